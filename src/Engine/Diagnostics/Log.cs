@@ -1,0 +1,71 @@
+using System.Diagnostics;
+
+namespace Engine;
+
+/// <summary>
+/// The one logging front of the client. Lines go to every registered sink and to the
+/// capture of the current async flow, so a test sees its own lines even while other
+/// test classes log in parallel.
+/// </summary>
+public static class Log
+{
+    private static readonly object SinkLock = new();
+    private static readonly AsyncLocal<LogCapture?> CurrentCapture = new();
+    private static Action<LogEntry>[] sinks = [];
+
+    /// <summary>Writes nothing unless the build defines DEBUG; release builds drop the call and its argument.</summary>
+    [Conditional("DEBUG")]
+    public static void Debug(string text) => Write(LogLevel.Debug, text);
+
+    public static void Info(string text) => Write(LogLevel.Info, text);
+
+    public static void Warning(string text) => Write(LogLevel.Warning, text);
+
+    public static void Error(string text) => Write(LogLevel.Error, text);
+
+    public static void Write(LogLevel level, string text)
+    {
+        var entry = new LogEntry(level, text);
+        CurrentCapture.Value?.Add(entry);
+        foreach (var sink in Volatile.Read(ref sinks))
+        {
+            sink(entry);
+        }
+    }
+
+    public static IDisposable AddSink(Action<LogEntry> sink)
+    {
+        lock (SinkLock)
+        {
+            sinks = [.. sinks, sink];
+        }
+        return new SinkRegistration(sink);
+    }
+
+    /// <summary>Collects the lines written on this async flow until disposed.</summary>
+    public static LogCapture Capture()
+    {
+        var capture = new LogCapture(CurrentCapture.Value, c => CurrentCapture.Value = c);
+        CurrentCapture.Value = capture;
+        return capture;
+    }
+
+    internal static void ResetSinks()
+    {
+        lock (SinkLock)
+        {
+            sinks = [];
+        }
+    }
+
+    private sealed class SinkRegistration(Action<LogEntry> sink) : IDisposable
+    {
+        public void Dispose()
+        {
+            lock (SinkLock)
+            {
+                sinks = [.. sinks.Where(s => s != sink)];
+            }
+        }
+    }
+}

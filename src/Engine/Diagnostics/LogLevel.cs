@@ -1,0 +1,9 @@
+namespace Engine;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,10 @@
+namespace Engine;
+
+/// <summary>Returns every process-wide object of the engine layer to its fresh state.</summary>
+public static class EngineState
+{
+    public static void Reset()
+    {
+        EngineRandom.Reset();
+    }
+}
