@@ -4,6 +4,22 @@ using ProtoBuf;
 
 namespace morvik;
 
+/// <summary>A reward list.</summary>
+[ProtoContract(Name = "RewardProto")]
+public partial class RewardProto : IExtensible
+{
+    private IExtension? extensionObject;
+
+    public RewardProto() { }
+
+    private readonly List<RewardItemProto> _items = new();
+    [ProtoMember(1, Name = "items")]
+    public List<RewardItemProto> items => _items;
+
+    IExtension IExtensible.GetExtensionObject(bool createIfMissing)
+        => Extensible.GetExtensionObject(ref extensionObject, createIfMissing);
+}
+
 /// <summary>One reward entry.</summary>
 [ProtoContract(Name = "RewardItemProto")]
 public partial class RewardItemProto : IExtensible
@@ -146,6 +162,108 @@ public partial class CardProto : IExtensible
     [ProtoMember(12, Name = "lockEndTime", IsRequired = false)]
     [DefaultValue(0L)]
     public long lockEndTime { get => _lockEndTime; set => _lockEndTime = value; }
+
+    IExtension IExtensible.GetExtensionObject(bool createIfMissing)
+        => Extensible.GetExtensionObject(ref extensionObject, createIfMissing);
+}
+
+/// <summary>Levels of the hero and the companions.</summary>
+[ProtoContract(Name = "LevelStatusProto")]
+public partial class LevelStatusProto : IExtensible
+{
+    private IExtension? extensionObject;
+
+    public LevelStatusProto() { }
+
+    private int _heroLevel;
+    [ProtoMember(1, Name = "heroLevel", IsRequired = false)]
+    [DefaultValue(0)]
+    public int heroLevel { get => _heroLevel; set => _heroLevel = value; }
+
+    private readonly List<IntIntProto> _cardLevels = new();
+    [ProtoMember(2, Name = "cardLevels")]
+    public List<IntIntProto> cardLevels => _cardLevels;
+
+    IExtension IExtensible.GetExtensionObject(bool createIfMissing)
+        => Extensible.GetExtensionObject(ref extensionObject, createIfMissing);
+}
+
+/// <summary>The hero's experience change.</summary>
+[ProtoContract(Name = "HeroLevelUpProto")]
+public partial class HeroLevelUpProto : IExtensible
+{
+    private IExtension? extensionObject;
+
+    public HeroLevelUpProto() { }
+
+    private int _oldLevel;
+    [ProtoMember(1, Name = "oldLevel", IsRequired = true)]
+    public int oldLevel { get => _oldLevel; set => _oldLevel = value; }
+
+    private int _newLevel;
+    [ProtoMember(2, Name = "newLevel", IsRequired = true)]
+    public int newLevel { get => _newLevel; set => _newLevel = value; }
+
+    private double _oldExp;
+    [ProtoMember(3, Name = "oldExp", IsRequired = true)]
+    public double oldExp { get => _oldExp; set => _oldExp = value; }
+
+    private double _newExp;
+    [ProtoMember(4, Name = "newExp", IsRequired = true)]
+    public double newExp { get => _newExp; set => _newExp = value; }
+
+    private double _increaseExp;
+    [ProtoMember(5, Name = "increaseExp", IsRequired = false)]
+    [DefaultValue(0.0)]
+    public double increaseExp { get => _increaseExp; set => _increaseExp = value; }
+
+    IExtension IExtensible.GetExtensionObject(bool createIfMissing)
+        => Extensible.GetExtensionObject(ref extensionObject, createIfMissing);
+}
+
+/// <summary>Companion experience changes.</summary>
+[ProtoContract(Name = "CardsLevelUpProto")]
+public partial class CardsLevelUpProto : IExtensible
+{
+    private IExtension? extensionObject;
+
+    public CardsLevelUpProto() { }
+
+    private readonly List<CardLevelUpProto> _cards = new();
+    [ProtoMember(1, Name = "cards")]
+    public List<CardLevelUpProto> cards => _cards;
+
+    IExtension IExtensible.GetExtensionObject(bool createIfMissing)
+        => Extensible.GetExtensionObject(ref extensionObject, createIfMissing);
+}
+
+/// <summary>One companion's experience change.</summary>
+[ProtoContract(Name = "CardLevelUpProto")]
+public partial class CardLevelUpProto : IExtensible
+{
+    private IExtension? extensionObject;
+
+    public CardLevelUpProto() { }
+
+    private int _cardInstId;
+    [ProtoMember(1, Name = "cardInstId", IsRequired = true)]
+    public int cardInstId { get => _cardInstId; set => _cardInstId = value; }
+
+    private int _oldLevel;
+    [ProtoMember(2, Name = "oldLevel", IsRequired = true)]
+    public int oldLevel { get => _oldLevel; set => _oldLevel = value; }
+
+    private int _newLevel;
+    [ProtoMember(3, Name = "newLevel", IsRequired = true)]
+    public int newLevel { get => _newLevel; set => _newLevel = value; }
+
+    private double _oldExp;
+    [ProtoMember(4, Name = "oldExp", IsRequired = true)]
+    public double oldExp { get => _oldExp; set => _oldExp = value; }
+
+    private double _newExp;
+    [ProtoMember(5, Name = "newExp", IsRequired = true)]
+    public double newExp { get => _newExp; set => _newExp = value; }
 
     IExtension IExtensible.GetExtensionObject(bool createIfMissing)
         => Extensible.GetExtensionObject(ref extensionObject, createIfMissing);
@@ -525,6 +643,381 @@ public partial class ActivityItemProto : IExtensible
     [ProtoMember(4, Name = "dNum", IsRequired = false)]
     [DefaultValue(0.0)]
     public double dNum { get => _dNum; set => _dNum = value; }
+
+    IExtension IExtensible.GetExtensionObject(bool createIfMissing)
+        => Extensible.GetExtensionObject(ref extensionObject, createIfMissing);
+}
+
+/// <summary>The battle report.</summary>
+[ProtoContract(Name = "BattleDetailInfoProto")]
+public partial class BattleDetailInfoProto : IExtensible
+{
+    private IExtension? extensionObject;
+
+    public BattleDetailInfoProto()
+    {
+        _macAddress = "";
+        _description = "";
+        _remainingHPBig = "";
+    }
+
+    private string _macAddress;
+    [ProtoMember(1, Name = "macAddress", IsRequired = false)]
+    [DefaultValue("")]
+    public string macAddress { get => _macAddress; set => _macAddress = value; }
+
+    private long _battleBeginTime;
+    [ProtoMember(2, Name = "battleBeginTime", IsRequired = false)]
+    [DefaultValue(0L)]
+    public long battleBeginTime { get => _battleBeginTime; set => _battleBeginTime = value; }
+
+    private long _battleEndTime;
+    [ProtoMember(3, Name = "battleEndTime", IsRequired = false)]
+    [DefaultValue(0L)]
+    public long battleEndTime { get => _battleEndTime; set => _battleEndTime = value; }
+
+    private int _clickTimes;
+    [ProtoMember(4, Name = "clickTimes", IsRequired = false)]
+    [DefaultValue(0)]
+    public int clickTimes { get => _clickTimes; set => _clickTimes = value; }
+
+    private int _enemyId;
+    [ProtoMember(5, Name = "enemyId", IsRequired = false)]
+    [DefaultValue(0)]
+    public int enemyId { get => _enemyId; set => _enemyId = value; }
+
+    private int _enemyLevel;
+    [ProtoMember(6, Name = "enemyLevel", IsRequired = false)]
+    [DefaultValue(0)]
+    public int enemyLevel { get => _enemyLevel; set => _enemyLevel = value; }
+
+    private int _battleResult;
+    [ProtoMember(7, Name = "battleResult", IsRequired = false)]
+    [DefaultValue(0)]
+    public int battleResult { get => _battleResult; set => _battleResult = value; }
+
+    private string _description;
+    [ProtoMember(8, Name = "description", IsRequired = false)]
+    [DefaultValue("")]
+    public string description { get => _description; set => _description = value; }
+
+    private BattlePersonInfoProto? _info;
+    [ProtoMember(9, Name = "info", IsRequired = false)]
+    public BattlePersonInfoProto? info { get => _info; set => _info = value; }
+
+    private double _remainingHP;
+    [ProtoMember(10, Name = "remainingHP", IsRequired = false)]
+    [DefaultValue(0.0)]
+    public double remainingHP { get => _remainingHP; set => _remainingHP = value; }
+
+    private float _clickIntervalVariance;
+    [ProtoMember(11, Name = "clickIntervalVariance", IsRequired = false)]
+    [DefaultValue(0f)]
+    public float clickIntervalVariance { get => _clickIntervalVariance; set => _clickIntervalVariance = value; }
+
+    private float _clickPosDistanceVariance;
+    [ProtoMember(12, Name = "clickPosDistanceVariance", IsRequired = false)]
+    [DefaultValue(0f)]
+    public float clickPosDistanceVariance { get => _clickPosDistanceVariance; set => _clickPosDistanceVariance = value; }
+
+    private int _version;
+    [ProtoMember(13, Name = "version", IsRequired = false)]
+    [DefaultValue(0)]
+    public int version { get => _version; set => _version = value; }
+
+    private string _remainingHPBig;
+    [ProtoMember(14, Name = "remainingHPBig", IsRequired = false)]
+    [DefaultValue("")]
+    public string remainingHPBig { get => _remainingHPBig; set => _remainingHPBig = value; }
+
+    private int _autoClickTimes;
+    [ProtoMember(15, Name = "autoClickTimes", IsRequired = false)]
+    [DefaultValue(0)]
+    public int autoClickTimes { get => _autoClickTimes; set => _autoClickTimes = value; }
+
+    private int _bonusClickTimes;
+    [ProtoMember(16, Name = "bonusClickTimes", IsRequired = false)]
+    [DefaultValue(0)]
+    public int bonusClickTimes { get => _bonusClickTimes; set => _bonusClickTimes = value; }
+
+    IExtension IExtensible.GetExtensionObject(bool createIfMissing)
+        => Extensible.GetExtensionObject(ref extensionObject, createIfMissing);
+}
+
+/// <summary>The player's combat stats at report time, each as a double and as big-number text, plus level, rebirths and possessions.</summary>
+[ProtoContract(Name = "BattlePersonInfoProto")]
+public partial class BattlePersonInfoProto : IExtensible
+{
+    private IExtension? extensionObject;
+
+    public BattlePersonInfoProto()
+    {
+        _hpBig = "";
+        _clickDamageBig = "";
+        _reduceDamageBig = "";
+        _secondDamageBig = "";
+        _recoverHpBig = "";
+        _CriXBig = "";
+        _CriDamageBig = "";
+        _blockXBig = "";
+        _blockDamageBig = "";
+    }
+
+    private double _hp;
+    [ProtoMember(1, Name = "hp", IsRequired = false)]
+    [DefaultValue(0.0)]
+    public double hp { get => _hp; set => _hp = value; }
+
+    private double _clickDamage;
+    [ProtoMember(2, Name = "clickDamage", IsRequired = false)]
+    [DefaultValue(0.0)]
+    public double clickDamage { get => _clickDamage; set => _clickDamage = value; }
+
+    private double _reduceDamage;
+    [ProtoMember(3, Name = "reduceDamage", IsRequired = false)]
+    [DefaultValue(0.0)]
+    public double reduceDamage { get => _reduceDamage; set => _reduceDamage = value; }
+
+    private double _secondDamage;
+    [ProtoMember(4, Name = "secondDamage", IsRequired = false)]
+    [DefaultValue(0.0)]
+    public double secondDamage { get => _secondDamage; set => _secondDamage = value; }
+
+    private double _recoverHp;
+    [ProtoMember(5, Name = "recoverHp", IsRequired = false)]
+    [DefaultValue(0.0)]
+    public double recoverHp { get => _recoverHp; set => _recoverHp = value; }
+
+    private double _CriX;
+    [ProtoMember(6, Name = "CriX", IsRequired = false)]
+    [DefaultValue(0.0)]
+    public double CriX { get => _CriX; set => _CriX = value; }
+
+    private double _CriDamage;
+    [ProtoMember(7, Name = "CriDamage", IsRequired = false)]
+    [DefaultValue(0.0)]
+    public double CriDamage { get => _CriDamage; set => _CriDamage = value; }
+
+    private double _blockX;
+    [ProtoMember(8, Name = "blockX", IsRequired = false)]
+    [DefaultValue(0.0)]
+    public double blockX { get => _blockX; set => _blockX = value; }
+
+    private double _blockDamage;
+    [ProtoMember(9, Name = "blockDamage", IsRequired = false)]
+    [DefaultValue(0.0)]
+    public double blockDamage { get => _blockDamage; set => _blockDamage = value; }
+
+    private int _lv;
+    [ProtoMember(10, Name = "lv", IsRequired = false)]
+    [DefaultValue(0)]
+    public int lv { get => _lv; set => _lv = value; }
+
+    private int _reborns;
+    [ProtoMember(11, Name = "reborns", IsRequired = false)]
+    [DefaultValue(0)]
+    public int reborns { get => _reborns; set => _reborns = value; }
+
+    private readonly List<BattleWeaponProto> _weapon = new();
+    [ProtoMember(12, Name = "weapon")]
+    public List<BattleWeaponProto> weapon => _weapon;
+
+    private readonly List<BattleRetinueProto> _retinue = new();
+    [ProtoMember(13, Name = "retinue")]
+    public List<BattleRetinueProto> retinue => _retinue;
+
+    private string _hpBig;
+    [ProtoMember(14, Name = "hpBig", IsRequired = false)]
+    [DefaultValue("")]
+    public string hpBig { get => _hpBig; set => _hpBig = value; }
+
+    private string _clickDamageBig;
+    [ProtoMember(15, Name = "clickDamageBig", IsRequired = false)]
+    [DefaultValue("")]
+    public string clickDamageBig { get => _clickDamageBig; set => _clickDamageBig = value; }
+
+    private string _reduceDamageBig;
+    [ProtoMember(16, Name = "reduceDamageBig", IsRequired = false)]
+    [DefaultValue("")]
+    public string reduceDamageBig { get => _reduceDamageBig; set => _reduceDamageBig = value; }
+
+    private string _secondDamageBig;
+    [ProtoMember(17, Name = "secondDamageBig", IsRequired = false)]
+    [DefaultValue("")]
+    public string secondDamageBig { get => _secondDamageBig; set => _secondDamageBig = value; }
+
+    private string _recoverHpBig;
+    [ProtoMember(18, Name = "recoverHpBig", IsRequired = false)]
+    [DefaultValue("")]
+    public string recoverHpBig { get => _recoverHpBig; set => _recoverHpBig = value; }
+
+    private string _CriXBig;
+    [ProtoMember(19, Name = "CriXBig", IsRequired = false)]
+    [DefaultValue("")]
+    public string CriXBig { get => _CriXBig; set => _CriXBig = value; }
+
+    private string _CriDamageBig;
+    [ProtoMember(20, Name = "CriDamageBig", IsRequired = false)]
+    [DefaultValue("")]
+    public string CriDamageBig { get => _CriDamageBig; set => _CriDamageBig = value; }
+
+    private string _blockXBig;
+    [ProtoMember(21, Name = "blockXBig", IsRequired = false)]
+    [DefaultValue("")]
+    public string blockXBig { get => _blockXBig; set => _blockXBig = value; }
+
+    private string _blockDamageBig;
+    [ProtoMember(22, Name = "blockDamageBig", IsRequired = false)]
+    [DefaultValue("")]
+    public string blockDamageBig { get => _blockDamageBig; set => _blockDamageBig = value; }
+
+    IExtension IExtensible.GetExtensionObject(bool createIfMissing)
+        => Extensible.GetExtensionObject(ref extensionObject, createIfMissing);
+}
+
+/// <summary>One equipped weapon.</summary>
+[ProtoContract(Name = "BattleWeaponProto")]
+public partial class BattleWeaponProto : IExtensible
+{
+    private IExtension? extensionObject;
+
+    public BattleWeaponProto() { }
+
+    private int _id;
+    [ProtoMember(1, Name = "id", IsRequired = true)]
+    public int id { get => _id; set => _id = value; }
+
+    private int _lv;
+    [ProtoMember(2, Name = "lv", IsRequired = true)]
+    public int lv { get => _lv; set => _lv = value; }
+
+    private int _rank;
+    [ProtoMember(3, Name = "rank", IsRequired = false)]
+    [DefaultValue(0)]
+    public int rank { get => _rank; set => _rank = value; }
+
+    private int _raise;
+    [ProtoMember(4, Name = "raise", IsRequired = false)]
+    [DefaultValue(0)]
+    public int raise { get => _raise; set => _raise = value; }
+
+    IExtension IExtensible.GetExtensionObject(bool createIfMissing)
+        => Extensible.GetExtensionObject(ref extensionObject, createIfMissing);
+}
+
+/// <summary>One companion.</summary>
+[ProtoContract(Name = "BattleRetinueProto")]
+public partial class BattleRetinueProto : IExtensible
+{
+    private IExtension? extensionObject;
+
+    public BattleRetinueProto() { }
+
+    private int _id;
+    [ProtoMember(1, Name = "id", IsRequired = true)]
+    public int id { get => _id; set => _id = value; }
+
+    private int _lv;
+    [ProtoMember(2, Name = "lv", IsRequired = true)]
+    public int lv { get => _lv; set => _lv = value; }
+
+    private int _rank;
+    [ProtoMember(3, Name = "rank", IsRequired = true)]
+    public int rank { get => _rank; set => _rank = value; }
+
+    private int _raise;
+    [ProtoMember(4, Name = "raise", IsRequired = true)]
+    public int raise { get => _raise; set => _raise = value; }
+
+    IExtension IExtensible.GetExtensionObject(bool createIfMissing)
+        => Extensible.GetExtensionObject(ref extensionObject, createIfMissing);
+}
+
+/// <summary>The player's state in the card PVP mode.</summary>
+[ProtoContract(Name = "PvPBriefProto")]
+public partial class PvPBriefProto : IExtensible
+{
+    private IExtension? extensionObject;
+
+    public PvPBriefProto() { }
+
+    private int _instId;
+    [ProtoMember(1, Name = "instId", IsRequired = true)]
+    public int instId { get => _instId; set => _instId = value; }
+
+    private long _finishTime;
+    [ProtoMember(2, Name = "finishTime", IsRequired = false)]
+    [DefaultValue(0L)]
+    public long finishTime { get => _finishTime; set => _finishTime = value; }
+
+    private int _currentIndex;
+    [ProtoMember(3, Name = "currentIndex", IsRequired = false)]
+    [DefaultValue(0)]
+    public int currentIndex { get => _currentIndex; set => _currentIndex = value; }
+
+    private int _pvpContNum;
+    [ProtoMember(4, Name = "pvpContNum", IsRequired = false)]
+    [DefaultValue(0)]
+    public int pvpContNum { get => _pvpContNum; set => _pvpContNum = value; }
+
+    private readonly List<PvPOpponentBriefProto> _opponents = new();
+    [ProtoMember(5, Name = "opponents")]
+    public List<PvPOpponentBriefProto> opponents => _opponents;
+
+    private int _groupLevel;
+    [ProtoMember(6, Name = "groupLevel", IsRequired = false)]
+    [DefaultValue(0)]
+    public int groupLevel { get => _groupLevel; set => _groupLevel = value; }
+
+    IExtension IExtensible.GetExtensionObject(bool createIfMissing)
+        => Extensible.GetExtensionObject(ref extensionObject, createIfMissing);
+}
+
+/// <summary>One opponent of the card PVP mode.</summary>
+[ProtoContract(Name = "PvPOpponentBriefProto")]
+public partial class PvPOpponentBriefProto : IExtensible
+{
+    private IExtension? extensionObject;
+
+    public PvPOpponentBriefProto() { }
+
+    private int _id;
+    [ProtoMember(1, Name = "id", IsRequired = true)]
+    public int id { get => _id; set => _id = value; }
+
+    private string? _name;
+    [ProtoMember(2, Name = "name", IsRequired = true)]
+    public string? name { get => _name; set => _name = value; }
+
+    private bool _isMale;
+    [ProtoMember(3, Name = "isMale", IsRequired = true)]
+    public bool isMale { get => _isMale; set => _isMale = value; }
+
+    private int _level;
+    [ProtoMember(4, Name = "level", IsRequired = true)]
+    public int level { get => _level; set => _level = value; }
+
+    private int _icon;
+    [ProtoMember(5, Name = "icon", IsRequired = true)]
+    public int icon { get => _icon; set => _icon = value; }
+
+    private readonly List<IntBoolProto> _defenceCardIds = new();
+    [ProtoMember(6, Name = "defenceCardIds")]
+    public List<IntBoolProto> defenceCardIds => _defenceCardIds;
+
+    private readonly List<int> _equippedWeaponIds = new();
+    [ProtoMember(7, Name = "equippedWeaponIds")]
+    public List<int> equippedWeaponIds => _equippedWeaponIds;
+
+    private int _score;
+    [ProtoMember(8, Name = "score", IsRequired = false)]
+    [DefaultValue(0)]
+    public int score { get => _score; set => _score = value; }
+
+    private int _power;
+    [ProtoMember(9, Name = "power", IsRequired = false)]
+    [DefaultValue(0)]
+    public int power { get => _power; set => _power = value; }
 
     IExtension IExtensible.GetExtensionObject(bool createIfMissing)
         => Extensible.GetExtensionObject(ref extensionObject, createIfMissing);
