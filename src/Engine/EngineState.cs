@@ -6,5 +6,12 @@ public static class EngineState
     public static void Reset()
     {
         EngineRandom.Reset();
+        EngineHost.ResetStatics();
+        Time.Reset();
+        Input.Reset();
+        Routines.Reset();
+        Destruction.Reset();
+        Lifecycle.Reset();
+        SceneManager.ResetCore();
     }
 }

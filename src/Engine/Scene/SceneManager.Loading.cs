@@ -1,0 +1,8 @@
+namespace Engine;
+
+public static partial class SceneManager
+{
+    internal static void StepLoading()
+    {
+    }
+}
