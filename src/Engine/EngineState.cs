@@ -13,5 +13,6 @@ public static class EngineState
         Destruction.Reset();
         Lifecycle.Reset();
         SceneManager.ResetCore();
+        UI.UITouch.Reset();
     }
 }
