@@ -9,12 +9,21 @@ public sealed class UIToggle : Component, IClickHandler
 {
     private bool value;
     private UIToggleGroup? group;
+    private UIWidget? checkmark;
 
     /// <summary>Called after the value changed (and, when asked, after a set to the same value), with this toggle.</summary>
     public List<Action<UIToggle>> OnChange { get; } = [];
 
     /// <summary>A widget shown while on and hidden (alpha 0) while off, such as a check mark or a tab highlight.</summary>
-    public UIWidget? Checkmark { get; set; }
+    public UIWidget? Checkmark
+    {
+        get => checkmark;
+        set
+        {
+            checkmark = value;
+            ShowState();
+        }
+    }
 
     /// <summary>The group given in code, else the nearest group above this object, else none.</summary>
     public UIToggleGroup? Group
@@ -56,16 +65,21 @@ public sealed class UIToggle : Component, IClickHandler
         }
         var changed = value != newValue;
         value = newValue;
-        if (Checkmark is not null)
-        {
-            Checkmark.Alpha = newValue ? 1f : 0f;
-        }
+        ShowState();
         if (notify && (changed || notifyUnchanged))
         {
             foreach (var handler in OnChange.ToArray())
             {
                 handler(this);
             }
+        }
+    }
+
+    private void ShowState()
+    {
+        if (checkmark is not null)
+        {
+            checkmark.Alpha = value ? 1f : 0f;
         }
     }
 

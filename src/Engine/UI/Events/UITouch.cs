@@ -29,14 +29,14 @@ public static class UITouch
     }
 
     /// <summary>Press and release without movement: press, release and click notifications.</summary>
-    public static TapResult Tap(GameObject go)
+    public static TapResult Tap(GameObject? go)
     {
         var result = Check(go);
         if (result != TapResult.Tapped)
         {
             return result;
         }
-        Press(go);
+        Press(go!);
         Release();
         return TapResult.Tapped;
     }
@@ -91,7 +91,7 @@ public static class UITouch
     }
 
     /// <summary>A full drag gesture: press, <paramref name="steps"/> equal moves, release.</summary>
-    public static TapResult DragGesture(GameObject go, Vector2 delta, int steps = 4)
+    public static TapResult DragGesture(GameObject? go, Vector2 delta, int steps = 4)
     {
         var result = Check(go, requireReceiver: false);
         if (result != TapResult.Tapped)
@@ -99,7 +99,7 @@ public static class UITouch
             return result;
         }
         steps = Math.Max(1, steps);
-        Press(go);
+        Press(go!);
         for (var i = 0; i < steps; i++)
         {
             Drag(delta / steps);

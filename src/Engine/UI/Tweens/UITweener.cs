@@ -113,9 +113,10 @@ public abstract class UITweener : Component
                 }
                 break;
         }
-        if (Style == TweenStyle.Once && (next >= 1f || next <= 0f))
+        // Only the end it travels towards finishes it; a frame of zero length at the start does not.
+        if (Style == TweenStyle.Once && (forward ? next >= 1f : next <= 0f))
         {
-            Sample(next >= 1f ? 1f : 0f);
+            Sample(forward ? 1f : 0f);
             Enabled = false;
             foreach (var handler in OnFinished.ToArray())
             {
