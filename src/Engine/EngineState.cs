@@ -9,9 +9,14 @@ public static class EngineState
         EngineHost.ResetStatics();
         Time.Reset();
         Input.Reset();
+        Screen.Reset();
+        DeviceInfo.Reset();
         Routines.Reset();
         Destruction.Reset();
         Lifecycle.Reset();
         SceneManager.ResetCore();
+        SceneRegistry.Reset();
+        Templates.Reset();
+        Resources.Reset();
     }
 }
