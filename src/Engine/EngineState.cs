@@ -9,10 +9,15 @@ public static class EngineState
         EngineHost.ResetStatics();
         Time.Reset();
         Input.Reset();
+        Screen.Reset();
+        DeviceInfo.Reset();
         Routines.Reset();
         Destruction.Reset();
         Lifecycle.Reset();
         SceneManager.ResetCore();
+        SceneRegistry.Reset();
+        Templates.Reset();
+        Resources.Reset();
         UI.UITouch.Reset();
     }
 }

@@ -80,9 +80,9 @@ public sealed partial class EngineHost
             RunStarts();
             RunEach(static c => c.Update());
             RunEach(static c => c.LateUpdate());
-            Guard(Routines.Step);
+            Routines.Step(RecordError);
             RunPollers();
-            Guard(Routines.StepEndOfFrame);
+            Routines.StepEndOfFrame(RecordError);
             Guard(Destruction.Flush);
             Guard(SceneManager.StepLoading);
             Lifecycle.CompactLive();
@@ -150,9 +150,14 @@ public sealed partial class EngineHost
         }
         catch (Exception ex)
         {
-            Log.Error("Frame " + Time.FrameCount + ": " + ex);
-            frameErrors.Add(ex);
+            RecordError(ex);
         }
+    }
+
+    private void RecordError(Exception ex)
+    {
+        Log.Error("Frame " + Time.FrameCount + ": " + ex);
+        frameErrors.Add(ex);
     }
 
     private void ThrowIfErrors()

@@ -87,4 +87,7 @@ public abstract partial class Component
     }
 
     internal void Bind(GameObject gameObject) => owner = gameObject;
+
+    /// <summary>Sets the flag without hooks, for a copy that is not yet attached.</summary>
+    internal void SetEnabledSilently(bool value) => enabled = value;
 }

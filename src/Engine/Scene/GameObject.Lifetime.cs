@@ -67,6 +67,10 @@ public sealed partial class GameObject
         {
             root = root.parent;
         }
+        if (root.IsTemplate)
+        {
+            throw new InvalidOperationException($"'{root.Name}' is an object template; keep a copy of it instead.");
+        }
         var surviving = SceneManager.SurvivingScene;
         if (ReferenceEquals(root.scene, surviving))
         {

@@ -25,7 +25,7 @@ public sealed partial class GameObject
         Attach(Transform);
         if (parent is null)
         {
-            scene = SceneManager.ActiveScene;
+            scene = Templates.IsBuilding ? Templates.Store : SceneManager.ActiveScene;
             scene.AddRoot(this);
         }
         else
@@ -45,10 +45,14 @@ public sealed partial class GameObject
     public Transform Transform { get; }
 
     /// <summary>The object's own active flag.</summary>
-    public bool ActiveSelf { get; private set; } = true;
+    public bool ActiveSelf { get; internal set; } = true;
 
     /// <summary>True when this object and every ancestor are active (and it is not destroyed).</summary>
-    public bool ActiveInHierarchy => ActiveSelf && !IsDestroyed && (parent is null || parent.ActiveInHierarchy);
+    public bool ActiveInHierarchy =>
+        ActiveSelf && !IsDestroyed && (parent is null ? scene?.IsTemplateStore != true : parent.ActiveInHierarchy);
+
+    /// <summary>True for the objects of an object template (see <see cref="Templates"/>).</summary>
+    public bool IsTemplate => scene?.IsTemplateStore == true;
 
     public bool IsDestroyed { get; private set; }
 

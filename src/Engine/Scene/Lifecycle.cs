@@ -24,6 +24,10 @@ internal static class Lifecycle
 
     internal static void OnAdded(Component component)
     {
+        if (component.GameObject.IsTemplate)
+        {
+            return; // template objects never run hooks; their copies do
+        }
         Live.Add(component);
         if (component.GameObject.ActiveInHierarchy)
         {

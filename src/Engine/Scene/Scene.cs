@@ -3,13 +3,20 @@ namespace Engine;
 /// <summary>A loaded scene: a name and its root objects in order.</summary>
 public sealed class Scene
 {
-    internal Scene(string name) => Name = name;
+    internal Scene(string name, bool isTemplateStore = false)
+    {
+        Name = name;
+        IsTemplateStore = isTemplateStore;
+    }
 
     public string Name { get; }
 
     public IReadOnlyList<GameObject> RootObjects => Roots;
 
     internal List<GameObject> Roots { get; } = [];
+
+    /// <summary>Holds object templates: its objects are never active and never get hooks.</summary>
+    internal bool IsTemplateStore { get; }
 
     /// <summary>
     /// The first active object with this name at any depth, parents first; a name with

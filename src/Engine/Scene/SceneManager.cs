@@ -23,5 +23,6 @@ public static partial class SceneManager
     {
         active = null;
         surviving = null;
+        ResetLoading();
     }
 }
