@@ -19,5 +19,6 @@ public static class EngineState
         Templates.Reset();
         Resources.Reset();
         UI.UITouch.Reset();
+        UI.UITools.Reset();
     }
 }

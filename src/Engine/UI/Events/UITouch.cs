@@ -32,11 +32,11 @@ public static class UITouch
     public static TapResult Tap(GameObject? go)
     {
         var result = Check(go);
-        if (result != TapResult.Tapped)
+        if (go is null || result != TapResult.Tapped)
         {
             return result;
         }
-        Press(go!);
+        Press(go);
         Release();
         return TapResult.Tapped;
     }
@@ -94,12 +94,12 @@ public static class UITouch
     public static TapResult DragGesture(GameObject? go, Vector2 delta, int steps = 4)
     {
         var result = Check(go, requireReceiver: false);
-        if (result != TapResult.Tapped)
+        if (go is null || result != TapResult.Tapped)
         {
             return result;
         }
         steps = Math.Max(1, steps);
-        Press(go!);
+        Press(go);
         for (var i = 0; i < steps; i++)
         {
             Drag(delta / steps);

@@ -4,7 +4,7 @@ namespace Engine.UI;
 /// A text widget. The text may carry colour tags ("[RRGGBB]…[-]", see <see cref="ColorTags"/>);
 /// <see cref="PlainText"/> is what a reader sees.
 /// </summary>
-public sealed class UILabel : UIWidget
+public sealed partial class UILabel : UIWidget
 {
     private string text = string.Empty;
 

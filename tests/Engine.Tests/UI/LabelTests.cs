@@ -1,0 +1,42 @@
+using Engine.UI;
+using Testing;
+
+namespace Engine.Tests.UI;
+
+[Collection(StaticsCollection.Name)]
+public sealed class LabelTests : StaticStateTest
+{
+    [Fact]
+    public void PrintedHeight_GrowsWithWrappedLines_AndIgnoresColourTags()
+    {
+        var label = new GameObject("Desc").AddComponent<UILabel>();
+        (label.FontSize, label.Width, label.Height, label.SpacingY) = (20, 100, 50, 4);
+        label.Overflow = LabelOverflow.ResizeHeight;
+
+        label.Text = "[FF0000]0123456789[-]";
+        Assert.Equal(new System.Numerics.Vector2(100f, 20f), label.PrintedSize);
+
+        label.Text = "0123456789ab\nc";
+        Assert.Equal(3 * 20 + 2 * 4, label.PrintedSize.Y);
+
+        label.Overflow = LabelOverflow.ClampContent;
+        Assert.Equal(50f, label.PrintedSize.Y);
+
+        label.Text = null!;
+        Assert.Equal(string.Empty, label.Text);
+        Assert.Equal(System.Numerics.Vector2.Zero, label.PrintedSize);
+    }
+
+    [Fact]
+    public void UiSounds_PlayThroughOneSurvivingSource()
+    {
+        var clip = new AudioClip("click", 0.2f);
+
+        UITools.PlaySound(clip, 0.1f);
+        UITools.PlaySound(null);
+
+        Assert.Equal(1, UITools.SoundSource.PlayCount);
+        Assert.Equal((clip, 0.1f), UITools.SoundSource.LastPlayed);
+        Assert.Same(SceneManager.SurvivingScene, UITools.SoundSource.GameObject.Scene);
+    }
+}
