@@ -85,4 +85,21 @@ public sealed class TweenTests : StaticStateTest
         Assert.True(tween.Enabled);
         Assert.Equal(0, finished);
     }
+
+    [Fact]
+    public void Spring_ArrivesAtItsTarget_AndCallsFinishOnce()
+    {
+        var go = new GameObject("Card");
+        var finished = 0;
+        var spring = SpringPosition.Begin(go, new Vector3(-700f, 0f, 0f), 20f);
+        spring.OnFinished.Add(() => finished++);
+
+        host.RunFrames(2);
+        Assert.InRange(go.Transform.LocalPosition.X, -700f, -500f);
+
+        host.RunFrames(30);
+        Assert.Equal(new Vector3(-700f, 0f, 0f), go.Transform.LocalPosition);
+        Assert.Equal(1, finished);
+        Assert.False(spring.Enabled);
+    }
 }
