@@ -78,6 +78,24 @@ public sealed class TemplateTests : StaticStateTest
     }
 
     [Fact]
+    public void CopiedAnimation_KeepsItsClips_AndPlaysOnItsOwn()
+    {
+        Templates.Register("UIPrefab/UI/Box", () =>
+        {
+            var box = new GameObject("Box");
+            box.AddComponent<Engine.Animation>().AddClip(new AnimationClip("CloseWindowAnimation", 0.1f));
+            return box;
+        });
+        var first = Templates.Instantiate("UIPrefab/UI/Box")!.GetComponent<Engine.Animation>()!;
+        var second = Templates.Instantiate("UIPrefab/UI/Box")!.GetComponent<Engine.Animation>()!;
+
+        Assert.True(first.Play("CloseWindowAnimation"));
+
+        Assert.False(second.IsPlaying);
+        Assert.True(second.HasClip("CloseWindowAnimation"));
+    }
+
+    [Fact]
     public void MissingPaths_GiveNull()
     {
         Assert.Null(Templates.Instantiate("UIPrefab/UI/Nothing"));
