@@ -5,6 +5,10 @@ public sealed partial class Animation
     // A looping clip run with a huge step passes its events at most this many rounds per frame.
     private const int MaxLoopsPerFrame = 16;
 
+    // Clip time is a sum of float frame steps; this keeps five steps of 0.1 s from
+    // falling a rounding error short of a 0.5 s clip end.
+    private const float Slack = 1e-5f;
+
     private void Advance(float seconds)
     {
         if (seconds <= 0f)
@@ -16,13 +20,13 @@ public sealed partial class Animation
         var target = ClipTime + seconds;
         for (var round = 0; IsPlaying && id == playId; round++)
         {
-            var end = Math.Min(target, clip.Length);
+            var end = target >= clip.Length - Slack ? clip.Length : target;
             ClipTime = end;
             if (!FireEventsUpTo(clip, end, id))
             {
                 return; // a handler changed or stopped the playing clip
             }
-            if (target < clip.Length)
+            if (end < clip.Length)
             {
                 return;
             }
@@ -37,7 +41,7 @@ public sealed partial class Animation
                 nextEvent = 0;
                 return;
             }
-            target -= clip.Length;
+            target = Math.Max(0f, target - clip.Length);
             ClipTime = 0f;
             nextEvent = 0;
         }
@@ -46,7 +50,7 @@ public sealed partial class Animation
     /// <summary>Fires the events up to <paramref name="time"/>; false when a handler replaced or stopped the clip.</summary>
     private bool FireEventsUpTo(AnimationClip clip, float time, int id)
     {
-        while (nextEvent < clip.Events.Count && clip.Events[nextEvent].Time <= time)
+        while (nextEvent < clip.Events.Count && clip.Events[nextEvent].Time <= time + Slack)
         {
             var e = clip.Events[nextEvent++];
             GameObject.SendMessage(e.FunctionName, e.Parameter);

@@ -50,7 +50,7 @@ public sealed class ParticleSystem : Component
             return;
         }
         RunTime += Time.DeltaTime * SimulationSpeed;
-        if (!Loop && Duration > 0f && RunTime >= Duration)
+        if (!Loop && Duration > 0f && RunTime >= Duration - 1e-5f)
         {
             IsPlaying = false;
         }

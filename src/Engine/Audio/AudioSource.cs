@@ -79,7 +79,7 @@ public sealed class AudioSource : Component
             return;
         }
         PlayTime += Time.UnscaledDeltaTime;
-        if (PlayTime < Clip.Length)
+        if (PlayTime < Clip.Length - 1e-5f)
         {
             return;
         }

@@ -14,6 +14,10 @@ public sealed partial class GameObject
         {
             return;
         }
+        if (newParent is not null && newParent.IsTemplate != IsTemplate)
+        {
+            throw new InvalidOperationException($"Cannot move '{Name}' between an object template and a scene; instantiate the template instead.");
+        }
         if (newParent is not null)
         {
             newParent.ThrowIfDestroyed();

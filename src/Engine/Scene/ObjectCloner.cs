@@ -5,11 +5,11 @@ using System.Reflection;
 namespace Engine;
 
 /// <summary>
-/// Copies an object tree. Each component copy is made with its own constructor (so fields
-/// it does not carry over, such as dictionaries and caches, start fresh) and then gets the
-/// original's field values: plain values and shared references as they are, arrays and
-/// lists as new collections, and references to objects, components and delegate targets
-/// inside the copied tree remapped to their copies.
+/// Copies an object tree. Each component copy is made with its own constructor and then
+/// gets the original's field values: plain values and other references as they are (assets,
+/// config rows and records are shared); arrays, lists, dictionaries, sets, queues and
+/// stacks as new collections, so the copy never edits the original's; and references to
+/// objects, components and delegate targets inside the copied tree remapped to their copies.
 /// </summary>
 internal static class ObjectCloner
 {
@@ -65,12 +65,7 @@ internal static class ObjectCloner
     {
         foreach (var field in FieldsOf(from.GetType()))
         {
-            var value = field.GetValue(from);
-            if (value is IDictionary || IsUncopiedCollection(field.FieldType) || (value is not null && IsUncopiedCollection(value.GetType())))
-            {
-                continue; // keeps the copy's own fresh collection
-            }
-            field.SetValue(to, Remap(value, map));
+            field.SetValue(to, Remap(field.GetValue(from), map));
         }
     }
 
@@ -94,16 +89,49 @@ internal static class ObjectCloner
                     }
                 }
                 return newArray;
-            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
-                var newList = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
-                foreach (var item in list)
-                {
-                    newList.Add(Remap(item, map));
-                }
-                return newList;
-            default:
-                return value;
         }
+        var type = value.GetType();
+        if (!type.IsGenericType)
+        {
+            return value;
+        }
+        var definition = type.GetGenericTypeDefinition();
+        if (definition == typeof(List<>))
+        {
+            var list = (IList)Activator.CreateInstance(type, ((ICollection)value).Count)!;
+            foreach (var item in (IEnumerable)value)
+            {
+                list.Add(Remap(item, map));
+            }
+            return list;
+        }
+        if (definition == typeof(Dictionary<,>))
+        {
+            var dictionary = (IDictionary)Activator.CreateInstance(type, type.GetProperty("Comparer")!.GetValue(value))!;
+            foreach (DictionaryEntry entry in (IDictionary)value)
+            {
+                dictionary.Add(Remap(entry.Key, map)!, Remap(entry.Value, map));
+            }
+            return dictionary;
+        }
+        if (definition == typeof(HashSet<>) || definition == typeof(Queue<>) || definition == typeof(Stack<>))
+        {
+            var items = ((IEnumerable)value).Cast<object?>().Select(item => Remap(item, map)).ToList();
+            if (definition == typeof(Stack<>))
+            {
+                items.Reverse(); // a stack enumerates from its top
+            }
+            var collection = definition == typeof(HashSet<>)
+                ? Activator.CreateInstance(type, type.GetProperty("Comparer")!.GetValue(value))!
+                : Activator.CreateInstance(type)!;
+            var add = type.GetMethod(definition == typeof(HashSet<>) ? "Add" : definition == typeof(Queue<>) ? "Enqueue" : "Push")!;
+            foreach (var item in items)
+            {
+                add.Invoke(collection, [item]);
+            }
+            return collection;
+        }
+        return value;
     }
 
     private static Delegate? RemapDelegate(Delegate d, Dictionary<object, object> map)
@@ -119,10 +147,6 @@ internal static class ObjectCloner
         }
         return result;
     }
-
-    private static bool IsUncopiedCollection(Type type) =>
-        type.IsGenericType && type.GetGenericTypeDefinition() is var g
-        && (g == typeof(Dictionary<,>) || g == typeof(HashSet<>) || g == typeof(Queue<>) || g == typeof(Stack<>) || g == typeof(LinkedList<>));
 
     private static FieldInfo[] FieldsOf(Type type)
     {
