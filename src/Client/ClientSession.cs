@@ -101,6 +101,7 @@ public sealed class ClientSession(CommandSource commands, TextWriter output, lon
             TapResult.NotFound => "nothing at",
             TapResult.Hidden => "not visible:",
             TapResult.Disabled => "disabled:",
+            TapResult.Covered => "covered by another layer:",
             _ => command.Kind == ClientCommandKind.Tap ? "takes no taps:" : "not an input field:",
         };
         Fail($"{command.Kind.ToString().ToLowerInvariant()}: {what} {command.Target}");

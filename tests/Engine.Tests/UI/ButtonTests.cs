@@ -81,4 +81,28 @@ public sealed class ButtonTests : StaticStateTest
 
         Assert.Equal(["down", "up", "click Row", "down", "drag 10", "drag 10", "drag 10", "drag 10", "up"], seen);
     }
+
+    [Fact]
+    public void ScreenCover_SwallowsTapsBelowIt_ButNotOnItsOwnButtons()
+    {
+        var clicks = new List<string>();
+        var main = UiObjects.Panel(null, "Main");
+        UiObjects.Button(main.GameObject, "Shop", "Shop", () => clicks.Add("shop"));
+        var popUp = UiObjects.Panel(null, "PopUp");
+        popUp.Depth = 91;
+        var mask = new GameObject("Mask", popUp.GameObject);
+        mask.AddComponent<UIHitArea>().CoversScreen = true;
+        mask.AddComponent<UISprite>().Depth = 0;
+        var ok = UiObjects.Button(popUp.GameObject, "Ok", "OK", () => clicks.Add("ok"));
+        ok.GameObject.GetComponent<UISprite>()!.Depth = 5;
+
+        Assert.Equal(TapResult.Covered, UIDriver.Tap("Main/Shop"));
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("PopUp/Ok"));
+        Assert.Equal(["PopUp/Ok"], UIDriver.Screen().ButtonPaths);
+        Assert.Contains("Shop", UIDriver.Screen().Labels);
+
+        popUp.GameObject.SetActive(false);
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("Main/Shop"));
+        Assert.Equal(["ok", "shop"], clicks);
+    }
 }

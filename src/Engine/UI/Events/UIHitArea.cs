@@ -6,4 +6,9 @@ namespace Engine.UI;
 /// </summary>
 public sealed class UIHitArea : Component
 {
+    /// <summary>
+    /// The area spans the whole screen and swallows touches, as a modal mask or a wait
+    /// overlay does: while its object is active, nothing drawn below it takes touches.
+    /// </summary>
+    public bool CoversScreen { get; set; }
 }

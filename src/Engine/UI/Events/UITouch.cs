@@ -111,7 +111,10 @@ public static class UITouch
     public static void Scroll(GameObject go, float delta) => Send<IScrollHandler>(go, h => h.OnScroll(delta));
 
     /// <summary>Whether a tap on <paramref name="go"/> would land, and if not, why.</summary>
-    public static TapResult Check(GameObject? go, bool requireReceiver = true)
+    public static TapResult Check(GameObject? go, bool requireReceiver = true) =>
+        Check(go, requireReceiver, ScreenCovers.Find());
+
+    internal static TapResult Check(GameObject? go, bool requireReceiver, ScreenCovers covers)
     {
         if (go is null)
         {
@@ -120,6 +123,10 @@ public static class UITouch
         if (!UIVisibility.IsVisible(go))
         {
             return TapResult.Hidden;
+        }
+        if (covers.Covers(go))
+        {
+            return TapResult.Covered;
         }
         var receives = false;
         foreach (var component in go.GetComponents<Component>())

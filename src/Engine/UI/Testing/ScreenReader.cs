@@ -4,35 +4,37 @@ namespace Engine.UI;
 /// Reads the screen as a user sees it: walks the active scene and then the surviving objects,
 /// parents before children in child order, skipping inactive objects and anything under a
 /// panel whose alpha along the chain is 0. It lists each visible label's plain text, each
-/// tappable object (captioned with the visible labels below it) and each input field.
+/// tappable object (captioned with the visible labels below it) and each input field; what a
+/// screen-covering hit area lies over is not tappable, so only its labels are read.
 /// </summary>
 public static class ScreenReader
 {
     public static ScreenText Read()
     {
         var items = new List<ScreenItem>();
+        var covers = ScreenCovers.Find();
         var roots = SceneManager.ActiveScene.RootObjects.Concat(SceneManager.SurvivingScene.RootObjects);
         foreach (var root in roots.ToArray())
         {
-            Walk(root, items, caption: null);
+            Walk(root, items, caption: null, covers);
         }
         var title = SceneManager.ActiveScene.Name;
         return new ScreenText(title.Length > 0 ? title : "(no scene)", items);
     }
 
-    private static void Walk(GameObject go, List<ScreenItem> items, List<string>? caption)
+    private static void Walk(GameObject go, List<ScreenItem> items, List<string>? caption, ScreenCovers covers)
     {
         if (!go.ActiveInHierarchy || go.GetComponent<UIPanel>() is { FinalAlpha: <= 0f })
         {
             return;
         }
-        if (go.GetComponent<UIInputField>() is { Enabled: true } field && UIVisibility.IsVisible(go))
+        if (go.GetComponent<UIInputField>() is { Enabled: true } field && UITouch.Check(go, false, covers) == TapResult.Tapped)
         {
             // The field's own labels show its text; they are not read separately.
             items.Add(new ScreenItem(ScreenItemKind.Input, UIPath.Of(go), field.ShownText));
             return;
         }
-        if (UITouch.Check(go) == TapResult.Tapped)
+        if (UITouch.Check(go, true, covers) == TapResult.Tapped)
         {
             var at = items.Count;
             var own = new List<string>();
@@ -40,7 +42,7 @@ public static class ScreenReader
             items.Add(null!);
             foreach (var child in go.Children.ToArray())
             {
-                Walk(child, items, own);
+                Walk(child, items, own, covers);
             }
             var toggle = go.GetComponent<UIToggle>();
             items[at] = new ScreenItem(ScreenItemKind.Button, UIPath.Of(go), string.Join(' ', own)) { Checked = toggle?.Value };
@@ -59,7 +61,7 @@ public static class ScreenReader
         }
         foreach (var child in go.Children.ToArray())
         {
-            Walk(child, items, caption);
+            Walk(child, items, caption, covers);
         }
     }
 
