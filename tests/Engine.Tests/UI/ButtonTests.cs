@@ -30,6 +30,15 @@ public sealed class ButtonTests : StaticStateTest
         Assert.Equal(1, clicks);
         Assert.Equal("btn_normal", sprite.SpriteName);
         Assert.Equal(Color.White, sprite.Color);
+
+        // A sprite set by code comes back after a disabled spell; without a disabled sprite only the colour greys.
+        sprite.SpriteName = "btn_gold";
+        button.IsEnabled = false;
+        button.IsEnabled = true;
+        Assert.Equal("btn_gold", sprite.SpriteName);
+        button.DisabledSprite = "";
+        button.IsEnabled = false;
+        Assert.Equal(("btn_gold", button.DisabledColor), (sprite.SpriteName, sprite.Color));
     }
 
     [Fact]

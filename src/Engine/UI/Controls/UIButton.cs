@@ -9,7 +9,8 @@ public sealed class UIButton : Component, IClickHandler, IPressHandler
 {
     private bool isEnabled = true;
     private UIButtonState state = UIButtonState.Normal;
-    private bool normalLookCaptured;
+    private string? savedSprite;
+    private Color savedColor;
 
     /// <summary>Handlers run on each tap, in order; a handler may add or remove handlers.</summary>
     public List<Action> OnClick { get; } = [];
@@ -17,7 +18,7 @@ public sealed class UIButton : Component, IClickHandler, IPressHandler
     /// <summary>The sprite that shows the look; the sprite on this object when not set.</summary>
     public UISprite? Target { get; set; }
 
-    /// <summary>Sprite shown while normal; taken from the target the first time a look is applied when empty.</summary>
+    /// <summary>Sprite shown while normal; empty keeps whatever the target showed before.</summary>
     public string NormalSprite { get; set; } = string.Empty;
 
     /// <summary>Sprite shown while disabled; empty keeps the normal sprite.</summary>
@@ -26,7 +27,7 @@ public sealed class UIButton : Component, IClickHandler, IPressHandler
     /// <summary>Sprite shown while pressed; empty keeps the normal sprite.</summary>
     public string PressedSprite { get; set; } = string.Empty;
 
-    /// <summary>Colour of the normal look; taken from the target the first time a look is applied when not set.</summary>
+    /// <summary>Colour of the normal look; null keeps the colour the target showed before.</summary>
     public Color? DefaultColor { get; set; }
 
     public Color DisabledColor { get; set; } = new(0.5f, 0.5f, 0.5f);
@@ -53,32 +54,39 @@ public sealed class UIButton : Component, IClickHandler, IPressHandler
         }
     }
 
-    /// <summary>Shows the look of <paramref name="newState"/> on the target sprite.</summary>
+    /// <summary>
+    /// Shows the look of <paramref name="newState"/> on the target sprite. Leaving the normal
+    /// look remembers the sprite and colour shown, so code may change a button's sprite freely
+    /// and get it back when the button returns to normal.
+    /// </summary>
     public void SetState(UIButtonState newState)
     {
-        var sprite = Target ?? GameObject.GetComponent<UISprite>();
-        if (sprite is not null && !normalLookCaptured)
-        {
-            // The look the button was built with is its normal look.
-            if (NormalSprite.Length == 0)
-            {
-                NormalSprite = sprite.SpriteName;
-            }
-            DefaultColor ??= sprite.Color;
-            normalLookCaptured = true;
-        }
         state = newState;
+        var sprite = Target ?? GameObject.GetComponent<UISprite>();
         if (sprite is null)
         {
             return;
         }
-        var normalColor = DefaultColor ?? Color.White;
-        (sprite.SpriteName, sprite.Color) = newState switch
+        if (newState == UIButtonState.Normal || newState == UIButtonState.Hover)
         {
-            UIButtonState.Disabled => (Pick(DisabledSprite), DisabledColor),
-            UIButtonState.Pressed => (Pick(PressedSprite), PressedColor ?? normalColor),
-            _ => (NormalSprite, normalColor),
-        };
+            if (savedSprite is not null)
+            {
+                sprite.SpriteName = NormalSprite.Length > 0 ? NormalSprite : savedSprite;
+                sprite.Color = DefaultColor ?? savedColor;
+                savedSprite = null;
+            }
+            return;
+        }
+        if (savedSprite is null)
+        {
+            savedSprite = sprite.SpriteName;
+            savedColor = sprite.Color;
+        }
+        var (look, color) = newState == UIButtonState.Disabled
+            ? (DisabledSprite, DisabledColor)
+            : (PressedSprite, PressedColor ?? DefaultColor ?? savedColor);
+        sprite.SpriteName = look.Length > 0 ? look : NormalSprite.Length > 0 ? NormalSprite : savedSprite;
+        sprite.Color = color;
     }
 
     void IPressHandler.OnPress(bool pressed)
@@ -100,6 +108,4 @@ public sealed class UIButton : Component, IClickHandler, IPressHandler
             handler();
         }
     }
-
-    private string Pick(string sprite) => sprite.Length > 0 ? sprite : NormalSprite;
 }
