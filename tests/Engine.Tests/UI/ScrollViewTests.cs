@@ -66,11 +66,19 @@ public sealed class ScrollViewTests : StaticStateTest
     [Fact]
     public void ResetPosition_ShowsTheTop_AndFittingContentDoesNotMoveWhenAsked()
     {
-        var view = List(out _);
+        var view = List(out var bar);
+        var barMoves = new List<float>();
+        bar.OnChange.Add(b => barMoves.Add(b.Value));
         view.MoveRelative(new Vector3(0f, 180f, 0f));
 
         view.ResetPosition();
         Assert.Equal(0f, view.Panel.ClipOffset.Y, 3);
+        Assert.Equal(2, barMoves.Count);
+
+        // Moving the bar by hand scrolls the content to the end it names.
+        bar.Value = 1f;
+        Assert.Equal(-300f, view.Panel.ClipOffset.Y, 3);
+        view.ResetPosition();
 
         view.Panel.BaseClipRegion = new ClipRegion(0f, -250f, 300f, 600f);
         view.DisableDragIfFits = true;

@@ -26,6 +26,10 @@ public enum ScrollDragEffect
 /// </summary>
 public sealed partial class UIScrollView : Component, IPressHandler, IDragHandler, IScrollHandler
 {
+    private UIScrollBar? horizontalBar;
+    private UIScrollBar? verticalBar;
+    private bool updatingBars;
+
     /// <summary>Called when a drag is over: at release, or when the glide or spring after it ends.</summary>
     public List<Action> OnDragFinished { get; } = [];
 
@@ -45,9 +49,19 @@ public sealed partial class UIScrollView : Component, IPressHandler, IDragHandle
     /// <summary>Wheel sensitivity; 0 ignores the wheel.</summary>
     public float ScrollWheelFactor { get; set; } = 0.25f;
 
-    public UIScrollBar? HorizontalScrollBar { get; set; }
+    /// <summary>The bar shows the position along x; moving the bar (not by this view) scrolls the content.</summary>
+    public UIScrollBar? HorizontalScrollBar
+    {
+        get => horizontalBar;
+        set => horizontalBar = Rewire(horizontalBar, value);
+    }
 
-    public UIScrollBar? VerticalScrollBar { get; set; }
+    /// <summary>The bar shows the position along y (0 at the top); moving the bar scrolls the content.</summary>
+    public UIScrollBar? VerticalScrollBar
+    {
+        get => verticalBar;
+        set => verticalBar = Rewire(verticalBar, value);
+    }
 
     /// <summary>Content bounds set by a list that does not keep all its rows; null measures the widgets.</summary>
     public (Vector2 Min, Vector2 Max)? CustomBounds { get; set; }
@@ -167,13 +181,40 @@ public sealed partial class UIScrollView : Component, IPressHandler, IDragHandle
             return;
         }
         var region = Panel.FinalClipRegion;
-        if (HorizontalScrollBar is { } h)
+        // The bars tell their listeners they moved; this view ignores its own moves.
+        updatingBars = true;
+        try
         {
-            UpdateBar(h, b.Min.X, b.Max.X, region.Min.X, region.Max.X, invert: false);
+            if (horizontalBar is { } h)
+            {
+                UpdateBar(h, b.Min.X, b.Max.X, region.Min.X, region.Max.X, invert: false);
+            }
+            if (verticalBar is { } v)
+            {
+                UpdateBar(v, b.Min.Y, b.Max.Y, region.Min.Y, region.Max.Y, invert: true);
+            }
         }
-        if (VerticalScrollBar is { } v)
+        finally
         {
-            UpdateBar(v, b.Min.Y, b.Max.Y, region.Min.Y, region.Max.Y, invert: true);
+            updatingBars = false;
+        }
+    }
+
+    private UIScrollBar? Rewire(UIScrollBar? old, UIScrollBar? bar)
+    {
+        old?.OnChange.Remove(OnBarMoved);
+        if (bar is not null && !bar.OnChange.Contains(OnBarMoved))
+        {
+            bar.OnChange.Add(OnBarMoved);
+        }
+        return bar;
+    }
+
+    private void OnBarMoved(UIProgressBar bar)
+    {
+        if (!updatingBars)
+        {
+            SetDragAmount(horizontalBar?.Value ?? 0f, verticalBar?.Value ?? 0f);
         }
     }
 
@@ -190,7 +231,7 @@ public sealed partial class UIScrollView : Component, IPressHandler, IDragHandle
         var hidden = before + after;
         bar.BarSize = 1f - hidden;
         var value = hidden > 0.001f ? before / hidden : 0f;
-        bar.Set(invert ? (hidden > 0.001f ? 1f - value : 0f) : value, notify: false);
+        bar.Set(invert ? (hidden > 0.001f ? 1f - value : 0f) : value);
     }
 
     private (Vector2 Min, Vector2 Max)? MeasureContent()
