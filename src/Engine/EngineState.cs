@@ -18,7 +18,6 @@ public static class EngineState
         SceneRegistry.Reset();
         Templates.Reset();
         Resources.Reset();
-        UI.UITouch.Reset();
-        UI.UITools.Reset();
+        UI.UIStatics.Reset();
     }
 }

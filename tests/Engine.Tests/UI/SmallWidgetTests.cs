@@ -4,8 +4,10 @@ using Testing;
 namespace Engine.Tests.UI;
 
 [Collection(StaticsCollection.Name)]
-public sealed class LabelTests : StaticStateTest
+public sealed class SmallWidgetTests : StaticStateTest
 {
+    private readonly HeadlessHost host = new();
+
     [Fact]
     public void PrintedHeight_GrowsWithWrappedLines_AndIgnoresColourTags()
     {
@@ -38,5 +40,25 @@ public sealed class LabelTests : StaticStateTest
         Assert.Equal(1, UITools.SoundSource.PlayCount);
         Assert.Equal((clip, 0.1f), UITools.SoundSource.LastPlayed);
         Assert.Same(SceneManager.SurvivingScene, UITools.SoundSource.GameObject.Scene);
+    }
+
+    [Fact]
+    public void ScreenResize_IsAnnouncedOnce_AndTheRootKeepsItsHeight()
+    {
+        var first = new GameObject("UIRoot").AddComponent<UIRoot>();
+        new GameObject("BattleUIRoot").AddComponent<UIRoot>();
+        var resizes = 0;
+        UIRoot.ScreenResized += () => resizes++;
+        host.RunFrames(2);
+        Assert.Equal(0, resizes);
+
+        (Screen.Width, Screen.Height) = (1080, 1920);
+        host.RunFrames(2);
+
+        Assert.Equal(1, resizes);
+        Assert.Equal(1280, first.ActiveHeight);
+        Assert.Equal(720, first.ActiveWidth);
+        first.Scaling = UIScaling.PixelPerfect;
+        Assert.Equal(1920, first.ActiveHeight);
     }
 }
