@@ -85,4 +85,22 @@ public sealed class ScrollViewTests : StaticStateTest
         UIDriver.Drag("List/Row0", new Vector2(0f, 100f));
         Assert.Equal(0f, view.Panel.ClipOffset.Y, 3);
     }
+
+    [Fact]
+    public void CenterOnChild_SpringsTheRowToTheMiddle_AndFinishesOnce()
+    {
+        var view = List(out _);
+        var centre = view.GameObject.AddComponent<UICenterOnChild>();
+        var finished = 0;
+        centre.OnFinished.Add(() => finished++);
+        host.RunFrame();
+
+        centre.CenterOn(view.GameObject.FindChild("Row5")!);
+        host.RunFrames(120);
+
+        // Row5 stands at y = -275; the window's centre follows it there.
+        Assert.Equal(-275f, view.Panel.FinalClipRegion.CenterY, 2);
+        Assert.Equal(-view.Transform.LocalPosition.Y, view.Panel.ClipOffset.Y, 2);
+        Assert.Equal(1, finished);
+    }
 }

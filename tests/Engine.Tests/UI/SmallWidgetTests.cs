@@ -40,6 +40,32 @@ public sealed class SmallWidgetTests : StaticStateTest
         Assert.Equal(1, UITools.SoundSource.PlayCount);
         Assert.Equal((clip, 0.1f), UITools.SoundSource.LastPlayed);
         Assert.Same(SceneManager.SurvivingScene, UITools.SoundSource.GameObject.Scene);
+
+        UITools.SoundVolume = 0f;
+        UITools.PlaySound(clip);
+        Assert.Equal(1, UITools.SoundSource.PlayCount);
+    }
+
+    [Fact]
+    public void DragOver_TellsTheObjectPassedOverWhichObjectIsDragged()
+    {
+        var start = new GameObject("Point1");
+        var over = new GameObject("Point2").AddComponent<DragOverProbe>();
+
+        UITouch.DragOver(over.GameObject);
+        UITouch.Press(start);
+        UITouch.Drag(new System.Numerics.Vector2(30f, 0f));
+        UITouch.DragOver(over.GameObject);
+        UITouch.Release();
+
+        Assert.Equal(["Point1"], over.Seen);
+    }
+
+    private sealed class DragOverProbe : Component, IDragOverHandler
+    {
+        public List<string> Seen { get; } = [];
+
+        public void OnDragOver(GameObject dragged) => Seen.Add(dragged.Name);
     }
 
     [Fact]

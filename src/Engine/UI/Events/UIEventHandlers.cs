@@ -30,3 +30,9 @@ public interface IScrollHandler
     /// <summary>A wheel turn over the object; positive is away from the user.</summary>
     void OnScroll(float delta);
 }
+
+public interface IDragOverHandler
+{
+    /// <summary>A drag that started on <paramref name="dragged"/> passed over this object.</summary>
+    void OnDragOver(GameObject dragged);
+}

@@ -110,6 +110,15 @@ public static class UITouch
 
     public static void Scroll(GameObject go, float delta) => Send<IScrollHandler>(go, h => h.OnScroll(delta));
 
+    /// <summary>The pressed touch passes over <paramref name="target"/>, which hears which object is dragged.</summary>
+    public static void DragOver(GameObject target)
+    {
+        if (PressedObject is { } dragged && target.ActiveInHierarchy)
+        {
+            Send<IDragOverHandler>(target, h => h.OnDragOver(dragged));
+        }
+    }
+
     /// <summary>Whether a tap on <paramref name="go"/> would land, and if not, why.</summary>
     public static TapResult Check(GameObject? go, bool requireReceiver = true) =>
         Check(go, requireReceiver, ScreenCovers.Find());

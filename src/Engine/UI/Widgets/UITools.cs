@@ -6,6 +6,14 @@ namespace Engine.UI;
 public static class UITools
 {
     private static AudioSource? soundSource;
+    private static float soundVolume = 1f;
+
+    /// <summary>Volume of every UI sound, 0 to 1 (the options screen's sound setting).</summary>
+    public static float SoundVolume
+    {
+        get => soundVolume;
+        set => soundVolume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+    }
 
     /// <summary>
     /// Copies <paramref name="template"/> under <paramref name="parent"/> and puts the copy at
@@ -40,14 +48,18 @@ public static class UITools
         }
     }
 
-    /// <summary>Plays a UI sound once at <paramref name="volume"/> (0 to 1); nothing for no clip.</summary>
+    /// <summary>Plays a UI sound once at <paramref name="volume"/> (0 to 1) times <see cref="SoundVolume"/>; nothing for no clip or no volume.</summary>
     public static void PlaySound(AudioClip? clip, float volume = 1f)
     {
-        if (clip is not null)
+        if (clip is not null && soundVolume > 0f)
         {
-            SoundSource.PlayOneShot(clip, volume);
+            SoundSource.PlayOneShot(clip, volume * soundVolume);
         }
     }
 
-    internal static void Reset() => soundSource = null;
+    internal static void Reset()
+    {
+        soundSource = null;
+        soundVolume = 1f;
+    }
 }
