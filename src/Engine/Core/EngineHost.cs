@@ -78,8 +78,8 @@ public sealed partial class EngineHost
             Input.BeginFrame();
             RunPosted();
             RunStarts();
-            RunEach(static c => c.Update());
-            RunEach(static c => c.LateUpdate());
+            RunEach(late: false);
+            RunEach(late: true);
             Routines.Step(RecordError);
             RunPollers();
             Routines.StepEndOfFrame(RecordError);
@@ -123,13 +123,29 @@ public sealed partial class EngineHost
         }
     }
 
-    private void RunEach(Action<Component> hook)
+    private void RunEach(bool late)
     {
-        foreach (var c in Lifecycle.SnapshotLive())
+        var live = Lifecycle.SnapshotLive();
+        foreach (var c in live.Span)
         {
-            if (c.Started && c.IsActiveAndEnabled)
+            if (!c.Started || !c.IsActiveAndEnabled)
             {
-                Guard(() => hook(c));
+                continue;
+            }
+            try
+            {
+                if (late)
+                {
+                    c.LateUpdate();
+                }
+                else
+                {
+                    c.Update();
+                }
+            }
+            catch (Exception ex)
+            {
+                RecordError(ex);
             }
         }
     }
