@@ -61,17 +61,36 @@ internal static class Lifecycle
         }
     }
 
-    /// <summary>Runs OnDisable (when due) and OnDestroy, and takes the component off every list.</summary>
+    /// <summary>
+    /// Runs OnDisable (when due) and OnDestroy, and takes the component off every list. The
+    /// component ends up destroyed even when a hook throws; the exception is rethrown after.
+    /// </summary>
     internal static void Retire(Component component)
     {
-        NotifyDisable(component);
+        List<Exception>? failures = null;
+        try
+        {
+            NotifyDisable(component);
+        }
+        catch (Exception ex)
+        {
+            Failures.Add(ref failures, ex);
+        }
         component.IsDestroyed = true;
         liveNeedsCompaction = true;
         Routines.StopAllOwnedBy(component);
         if (component.Awoken)
         {
-            component.OnDestroy();
+            try
+            {
+                component.OnDestroy();
+            }
+            catch (Exception ex)
+            {
+                Failures.Add(ref failures, ex);
+            }
         }
+        Failures.ThrowIfAny(failures);
     }
 
     private static Component[] snapshot = [];
