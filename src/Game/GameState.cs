@@ -17,5 +17,6 @@ public static class GameState
     {
         GameDefine.ResetSettings();
         IOManager.ResetInstance();
+        FunctionVersionManager.ResetInstance();
     }
 }
