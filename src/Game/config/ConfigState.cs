@@ -15,6 +15,7 @@ public static class ConfigState
         PlayerEXPConfigManager.Reset();
         SkillParticleConfigManager.Reset();
         BossConfigManager.Reset();
+        DifficultyConfigManager.Reset();
         ErrorCodeConfigManager.Reset();
         NewbieConfigManager.Reset();
         GuideConfigManager.Reset();
