@@ -113,7 +113,7 @@ public sealed class LoaderTests : StaticStateTest
         ConfigInit.LoadAllTables();
 
         Assert.Empty(BossConfigManager.bossConfigDic);
-        Assert.NotEmpty(MosASkillConfigManager.monsterActiveConfigDic);
+        Assert.NotEmpty(MonsterConfigManager.monsterConfigDic);
         Assert.Single(cap.Lines(LogLevel.Error), line => line.StartsWith("BossConfig does not decode", StringComparison.Ordinal));
     }
 }
