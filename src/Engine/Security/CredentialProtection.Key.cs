@@ -14,6 +14,11 @@ public static partial class CredentialProtection
             {
                 return key;
             }
+            if (!AesGcm.IsSupported)
+            {
+                Log.Error("CredentialProtection: AES-GCM is not available on this platform");
+                return null;
+            }
             if (keyFilePath == null)
             {
                 Log.Error("CredentialProtection: no key file location set");

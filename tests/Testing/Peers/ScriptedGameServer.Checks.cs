@@ -13,11 +13,15 @@ public sealed partial class ScriptedGameServer
         }
     }
 
-    /// <summary>Throws when a frame arrived that no test scripted or marked ignorable.</summary>
+    /// <summary>Throws when a frame arrived that no test scripted or marked ignorable, or a script threw.</summary>
     public void AssertNoUnexpected()
     {
         lock (gate)
         {
+            if (failures.Count > 0)
+            {
+                throw new InvalidOperationException("ScriptedGameServer: " + string.Join("; ", failures));
+            }
             if (unexpected.Count > 0)
             {
                 throw new InvalidOperationException("ScriptedGameServer received unscripted frames: " + string.Join(", ", unexpected));

@@ -46,7 +46,7 @@ public sealed partial class ScriptedGameServer
                     received.Add(frame);
                     if (script.TryGetValue(id, out var answer))
                     {
-                        reply = answer(frame);
+                        reply = Answer(answer, frame);
                     }
                     else if (!ignorable.Contains(id))
                     {
@@ -68,6 +68,20 @@ public sealed partial class ScriptedGameServer
         {
             connection.Close();
             Changed();
+        }
+    }
+
+    private Reply? Answer(Func<PeerFrame, Reply> answer, PeerFrame frame)
+    {
+        try
+        {
+            return answer(frame);
+        }
+        catch (Exception e)
+        {
+            // A broken script must fail the test, not vanish on a background thread.
+            failures.Add("the script for " + frame + " threw " + e);
+            return null;
         }
     }
 

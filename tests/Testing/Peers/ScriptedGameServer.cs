@@ -22,6 +22,7 @@ public sealed partial class ScriptedGameServer : IDisposable
     private readonly HashSet<int> ignorable = [];
     private readonly List<PeerFrame> received = [];
     private readonly List<PeerFrame> unexpected = [];
+    private readonly List<string> failures = [];
     private readonly List<Connection> connections = [];
     private bool disposed;
 
