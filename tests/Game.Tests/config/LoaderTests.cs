@@ -91,7 +91,7 @@ public sealed class LoaderTests : StaticStateTest
         {
             TableFileWriter.WriteFile(folder, "ScriptConfig", new[] { new m.ScriptConfig { ID = 3, Description = "提示" } });
             GameDefine.assetbundleMode = true;
-            IOManager.Instance.persistentDataPath = folder;
+            PersistentData.Root = folder;
 
             LSCManager.Init();
 

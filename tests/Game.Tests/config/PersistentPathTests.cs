@@ -31,7 +31,7 @@ public sealed class PersistentPathTests : StaticStateTest
         {
             Directory.CreateDirectory(Path.Combine(folder, "Config"));
             File.WriteAllBytes(Path.Combine(folder, "Config", "a..b.bytes"), [1, 2, 3]);
-            IOManager.Instance.persistentDataPath = folder;
+            PersistentData.Root = folder;
             using var cap = Log.Capture();
 
             Assert.Equal([1, 2, 3], IOManager.Instance.ReadFileFromPersistentDataPath("Config/a..b.bytes"));
