@@ -91,7 +91,7 @@ public sealed class LoaderTests : StaticStateTest
         {
             TableFileWriter.WriteFile(folder, "ScriptConfig", new[] { new m.ScriptConfig { ID = 3, Description = "提示" } });
             GameDefine.assetbundleMode = true;
-            IOManager.Instance.persistentDataPath = folder;
+            PersistentData.Root = folder;
 
             LSCManager.Init();
 
@@ -113,7 +113,7 @@ public sealed class LoaderTests : StaticStateTest
         ConfigInit.LoadAllTables();
 
         Assert.Empty(BossConfigManager.bossConfigDic);
-        Assert.NotEmpty(MosASkillConfigManager.monsterActiveConfigDic);
+        Assert.NotEmpty(MonsterConfigManager.monsterConfigDic);
         Assert.Single(cap.Lines(LogLevel.Error), line => line.StartsWith("BossConfig does not decode", StringComparison.Ordinal));
     }
 }
