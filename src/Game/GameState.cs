@@ -9,5 +9,13 @@ public static class GameState
     public static void ResetAll()
     {
         EngineState.Reset();
+        ResetApp();
+        ConfigState.Reset();
+    }
+
+    private static void ResetApp()
+    {
+        GameDefine.ResetSettings();
+        IOManager.ResetInstance();
     }
 }

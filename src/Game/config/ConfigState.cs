@@ -1,0 +1,11 @@
+/// <summary>Returns every table manager to its empty state (as before start-up loaded the tables).</summary>
+public static class ConfigState
+{
+    public static void Reset()
+    {
+        ConfigResources.Reset();
+        LSCManager.Reset();
+        GStringUnitConfigManager.Reset();
+        ErrorCodeConfigManager.Reset();
+    }
+}
