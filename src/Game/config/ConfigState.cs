@@ -7,5 +7,17 @@ public static class ConfigState
         LSCManager.Reset();
         GStringUnitConfigManager.Reset();
         ErrorCodeConfigManager.Reset();
+        AwakePowerConfigManager.Reset();
+        EquipmentConfigManger.Reset();
+        ItemConfigManager.Reset();
+        RetinueConfigManger.Reset();
+        RetinueSkillConfigManager.Reset();
+        TalentConfigManger.Reset();
+        FixSoulConfigManager.Reset();
+        RechargeConfigManager.Reset();
+        StarMarkAndResonanceConfigManager.Reset();
+        EquipmentSourceConfigManager.Reset();
+        RuleAndRealmConfigManager.Reset();
+        RelicConfigManager.Reset();
     }
 }
