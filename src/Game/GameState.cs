@@ -23,5 +23,6 @@ public static class GameState
     {
         GameDefine.ResetSettings();
         IOManager.ResetInstance();
+        FunctionVersionManager.ResetInstance();
     }
 }

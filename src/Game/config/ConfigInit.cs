@@ -11,8 +11,23 @@ public static class ConfigInit
     public static void LoadAllTables()
     {
         Run("LSCManager", LSCManager.Init);
+        Run("UnlockConfigManager", UnlockConfigManager.Init);
         Run("GStringUnitConfigManager", GStringUnitConfigManager.Init);
+        Run("ProfixConfigManager", ProfixConfigManager.Init);
+        Run("StageConfigManager", StageConfigManager.Init);
+        Run("StageRankConfigManager", StageRankConfigManager.Init);
+        Run("MosASkillConfigManager", MosASkillConfigManager.Init);
+        Run("TriggerConfigManager", TriggerConfigManager.Init);
+        Run("PlayerEXPConfigManager", PlayerEXPConfigManager.Init);
+        Run("SkillParticleConfigManager", SkillParticleConfigManager.Init);
+        Run("BossConfigManager", BossConfigManager.Init);
         Run("ErrorCodeConfigManager", ErrorCodeConfigManager.Init);
+        Run("NewbieConfigManager", NewbieConfigManager.Init);
+        Run("GuideConfigManager", GuideConfigManager.Init);
+        Run("TipsConfigManager", TipsConfigManager.Init);
+        Run("NameConfigManager", NameConfigManager.Init);
+        Run("KeywordsFilterManager", KeywordsFilterManager.Instance.InitData);
+        Run("AptitudeStringConfigManager", AptitudeStringConfigManager.Init);
     }
 
     private static void Run(string managerName, Action init)

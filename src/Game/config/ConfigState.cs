@@ -5,8 +5,23 @@ public static class ConfigState
     {
         ConfigResources.Reset();
         LSCManager.Reset();
+        UnlockConfigManager.Reset();
         GStringUnitConfigManager.Reset();
+        ProfixConfigManager.Reset();
+        StageConfigManager.Reset();
+        StageRankConfigManager.Reset();
+        MosASkillConfigManager.Reset();
+        TriggerConfigManager.Reset();
+        PlayerEXPConfigManager.Reset();
+        SkillParticleConfigManager.Reset();
+        BossConfigManager.Reset();
         ErrorCodeConfigManager.Reset();
+        NewbieConfigManager.Reset();
+        GuideConfigManager.Reset();
+        TipsConfigManager.Reset();
+        NameConfigManager.Reset();
+        KeywordsFilterManager.ResetInstance();
+        AptitudeStringConfigManager.Reset();
         AwakePowerConfigManager.Reset();
         EquipmentConfigManger.Reset();
         ItemConfigManager.Reset();
