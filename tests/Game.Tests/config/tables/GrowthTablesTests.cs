@@ -166,7 +166,9 @@ public sealed class GrowthTablesTests : StaticStateTest
         player.peakFormationList.Add(new C_RetinueFormation { formationID = 0, retinueID = 7 });
         player.relicPackageList.AddRange([new C_Relic { instID = 11, rank = 5 }, new C_Relic { instID = 12, rank = 5 }, new C_Relic { instID = 13, rank = 5 }, new C_Relic { instID = 99, rank = 5 }]);
 
-        Assert.Equal(1, RelicConfigManager.GetRelicQRConfig(player).RelicQRLevel);
+        RelicConfigManager.RelicQRConfig reached = RelicConfigManager.GetRelicQRConfig(player);
+        Assert.Equal(1, reached.RelicQRLevel);
+        Assert.Equal((BigDecimal)1.1, reached.attributeMultiplier);
         Assert.Equal(3, RelicConfigManager.GetNextRelicQRConfig(3).RelicQRLevel);
         Assert.Equal(2, RelicConfigManager.GetNextRelicQRConfig(1).RelicQRLevel);
 
