@@ -62,6 +62,16 @@ public sealed class GrowthTablesTests : StaticStateTest
         Assert.Equal("new", TalentConfigManger.GetTalentConfig(2).talentName);
     }
 
+    [Fact]
+    public void TalentCreationCost_Keeps64BitValues()
+    {
+        new TableSet().Add("TalentCreateConfig", new m.TalentCreateConfig { TalentCount = 3, CreateNeTalentNeedCount = 5_000_000_000L }).Install();
+        TalentConfigManger.Init();
+
+        Assert.Equal(5_000_000_000L, TalentConfigManger.GetTalentCreateConfig(3).createNeTalentNeedCount);
+        Assert.Equal("talentCount = 3 createNeTalentNeedCount = 5000000000", TalentConfigManger.GetTalentCreateConfig(3).ToString());
+    }
+
     private static m.FixSoulConfig Step(int id, int type = 1, int value = 10, int percent = 0)
         => new() { ID = id, Lv = (id + 5) / 6, AttributeType = type, AttributeValue = value, AttributePercent = percent, ConsumeCrack = id };
 
