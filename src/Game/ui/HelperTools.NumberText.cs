@@ -1,6 +1,6 @@
 using System.Globalization;
 
-/// <summary>Shared helpers of the screens. So far only the abbreviated number text of a float.</summary>
+/// <summary>Shared helpers of the screens: the abbreviated number texts.</summary>
 public static partial class HelperTools
 {
     /// <summary>
@@ -26,6 +26,25 @@ public static partial class HelperTools
         string prefix = digits % 3 == 0
             ? quotient.ToString("f1", invariant)
             : ((int)quotient).ToString("#,###", invariant);
+        return AssembleString(prefix, groups - 1);
+    }
+
+    /// <summary>The same rule for a double, in double precision; a scaled quotient is rounded by the pattern.</summary>
+    public static string TranslateDoubleToGString(double inputDouble)
+    {
+        CultureInfo invariant = CultureInfo.InvariantCulture;
+        if (inputDouble <= 0)
+        {
+            return inputDouble.ToString("G15", invariant);
+        }
+        int digits = (int)Math.Floor(Math.Log10(inputDouble)) + 1;
+        if (digits <= 5)
+        {
+            return inputDouble.ToString("#,###", invariant);
+        }
+        int groups = digits / 3;
+        double quotient = inputDouble / Math.Pow(10, 3 * groups - 3);
+        string prefix = quotient.ToString(digits % 3 == 0 ? "f1" : "#,###", invariant);
         return AssembleString(prefix, groups - 1);
     }
 

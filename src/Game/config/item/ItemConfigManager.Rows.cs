@@ -44,13 +44,14 @@ public partial class ItemConfigManager
             itemHowToGetItString = row.ItemHowToGetItString ?? "";
             itemHowToGetItFromBossString = row.ItemHowToGetItFromBossString ?? "";
             // Secret stones raise percentages; every other item adds flat values.
+            string source = "ItemConfig ID = " + ID;
             if (itemType == (int)REWARD_ITEM_TYPE.SecretStone)
             {
-                itemBonusBattleInfo.AssembleFromStringToPercentageUp(gemAttributeBonus);
+                itemBonusBattleInfo.TryAssembleFromStringToPercentageUp(gemAttributeBonus, source);
             }
             else
             {
-                itemBonusBattleInfo.AssembleFromString(gemAttributeBonus);
+                itemBonusBattleInfo.TryAssembleFromString(gemAttributeBonus, source);
             }
         }
 
