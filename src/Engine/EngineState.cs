@@ -6,5 +6,10 @@ public static class EngineState
     public static void Reset()
     {
         EngineRandom.Reset();
+        WebRequestPump.Shared.Reset();
+        WebRequest.MaxResponseBytesDefault = WebRequest.DefaultMaxResponseBytes;
+        PlayerPrefs.Reset();
+        PersistentData.Reset();
+        CredentialProtection.Reset();
     }
 }

@@ -1,7 +1,8 @@
 using Engine;
 
 /// <summary>
-/// File access of the app shell below the persistent data folder. Made on first use.
+/// File access of the app shell below the persistent data folder (the engine's
+/// <see cref="PersistentData.Root"/>). Made on first use.
 /// </summary>
 public sealed class IOManager
 {
@@ -9,12 +10,10 @@ public sealed class IOManager
 
     public static IOManager Instance => instance ??= new IOManager();
 
-    /// <summary>The writable folder of the app; the app shell sets it at start-up.</summary>
-    public string persistentDataPath = Path.Combine(AppContext.BaseDirectory, "PersistentData");
-
     /// <summary>
     /// All bytes of persistent folder + "/" + <paramref name="param"/>; null when the file cannot
-    /// be read (the failure's text goes to the info log) or when the path would leave the folder.
+    /// be read (the failure's text goes to the info log). A path that would leave the folder
+    /// (rooted, a drive letter, "..") is refused and logged as an error.
     /// </summary>
     public byte[]? ReadFileFromPersistentDataPath(string param)
     {
@@ -23,9 +22,13 @@ public sealed class IOManager
             Log.Error("ReadFileFromPersistentDataPath refused a path outside the persistent folder: " + param);
             return null;
         }
+        if (!PersistentData.TryResolve(param, out string fullPath))
+        {
+            return null;
+        }
         try
         {
-            return File.ReadAllBytes(persistentDataPath + "/" + param);
+            return File.ReadAllBytes(fullPath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {

@@ -21,6 +21,8 @@ public static class ConfigInit
         Run("PlayerEXPConfigManager", PlayerEXPConfigManager.Init);
         Run("SkillParticleConfigManager", SkillParticleConfigManager.Init);
         Run("BossConfigManager", BossConfigManager.Init);
+        Run("MonsterConfigManager", MonsterConfigManager.Init);
+        Run("DifficultyConfigManager", DifficultyConfigManager.Init);
         Run("ErrorCodeConfigManager", ErrorCodeConfigManager.Init);
         Run("NewbieConfigManager", NewbieConfigManager.Init);
         Run("GuideConfigManager", GuideConfigManager.Init);

@@ -15,6 +15,8 @@ public static class ConfigState
         PlayerEXPConfigManager.Reset();
         SkillParticleConfigManager.Reset();
         BossConfigManager.Reset();
+        MonsterConfigManager.Reset();
+        DifficultyConfigManager.Reset();
         ErrorCodeConfigManager.Reset();
         NewbieConfigManager.Reset();
         GuideConfigManager.Reset();
