@@ -63,14 +63,13 @@ public partial class EquipmentConfigManger
             specialEffectValue = 0;
             enchantEffectPercentageCeiling = row.EnchantEffectPercentageCeiling;
             enchantEffectPerfentageFloor = row.EnchantEffectPercentageFloor;
-            string context = "EquipmentConfig ID = " + row.ID;
-            foreach (int[] set in ConfigTextParser.ParseIntGroups(row.SetInfo, 3, context + " SetInfo"))
+            foreach (int[] set in ConfigTextParser.ParseIntGroups(row.SetInfo, 3, "EquipmentConfig", row.ID, "SetInfo"))
             {
                 equipmentSetInfoList.Add(new EquipmentSetInfo(set[0], set[1], set[2]));
             }
             gemSlots = [row.GemSlot1, row.GemSlot2, row.GemSlot3, row.GemSlot4];
             crackID = row.CrackID;
-            awakePowerIDList = ConfigTextParser.ParseIntList(row.AwakePowerString, context + " AwakePowerString");
+            awakePowerIDList = ConfigText.ParseIntList(row.AwakePowerString, "EquipmentConfig", row.ID, "AwakePowerString");
             awakeConsumeItemID = row.AwakeConsumeItemID;
         }
 

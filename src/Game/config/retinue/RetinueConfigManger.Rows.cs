@@ -66,12 +66,11 @@ public partial class RetinueConfigManger
             // Single precision, summed in this order.
             totalAptitude = hpMultiplier + (dpsMultiplier + hpsMultiplier);
 
-            string context = "EntourageConfig ID = " + row.ID;
-            foreach (int[] set in ConfigTextParser.ParseIntGroups(row.SetInfo, 3, context + " SetInfo"))
+            foreach (int[] set in ConfigTextParser.ParseIntGroups(row.SetInfo, 3, "EntourageConfig", row.ID, "SetInfo"))
             {
                 retinueSetInfoList.Add(new RetinueSetInfo(set[0], set[1], set[2]));
             }
-            foreach (int[] set in ConfigTextParser.ParseIntGroups(row.PeakSetInfo, 3, context + " PeakSetInfo"))
+            foreach (int[] set in ConfigTextParser.ParseIntGroups(row.PeakSetInfo, 3, "EntourageConfig", row.ID, "PeakSetInfo"))
             {
                 peakSetInfoList.Add(new PeakSetInfo { retinueID = set[0], attributeType = set[1], attributeValue = set[2] });
             }
@@ -89,7 +88,7 @@ public partial class RetinueConfigManger
             relatedCrackNumID = row.RelatedCrackNumID;
             exclusiveEquipment = row.ExclusiveEquipment;
             soulContractPartner = row.SoulContractPartner;
-            awakePowerIDList = ConfigTextParser.ParseIntList(row.AwakePowerString, context + " AwakePowerString");
+            awakePowerIDList = ConfigText.ParseIntList(row.AwakePowerString, "EntourageConfig", row.ID, "AwakePowerString");
             awakeConsumeItemID = row.AwakeConsumeItemID;
         }
 

@@ -54,7 +54,7 @@ public partial class RetinueConfigManger
             bool inFormation = GameData.Instance.playerInfo.GetPeakInFormationAllRetinues().Contains(retinueID);
             string format = LSCManager.GetLS(inFormation ? (LSInfo)893 : (LSInfo)894);
             RetinueConfig partner = GetRetinueConfig(retinueID);
-            return ConfigTextParser.FormatTableText(format, partner.prefix + partner.name, GetTypeStringValue() + "+" + GetValueStringValue());
+            return TextFormat.Format(format, partner.prefix + partner.name, GetTypeStringValue() + "+" + GetValueStringValue());
         }
     }
 }

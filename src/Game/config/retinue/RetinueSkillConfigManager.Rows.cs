@@ -61,18 +61,18 @@ public partial class RetinueSkillConfigManager
             shieldTimeInMilliSecond = row.ShieldTimeInMilliSecond;
             selfBuff = row.SelfBuff ?? "";
             enemyDebuff = row.EnemyDebuff ?? "";
-            string context = "EntASkillConfig ID = " + row.ID + " Rank = " + row.Rank;
-            selfBuffStructList = ParseBuffs(selfBuff, context + " SelfBuff");
-            enemyDebuffStructList = ParseBuffs(enemyDebuff, context + " EnemyDebuff");
+            int key = row.ID * 100 + row.Rank;
+            selfBuffStructList = ParseBuffs(selfBuff, key, "SelfBuff");
+            enemyDebuffStructList = ParseBuffs(enemyDebuff, key, "EnemyDebuff");
             fastCoolDownTimeInMilliSecond = row.FastCoolDownTimeInMilliSecond;
             fastCoolDownTarget = row.FastCoolDownTarget;
             dispel = row.Dispel;
         }
 
-        private static List<BuffStruct> ParseBuffs(string text, string context)
+        private static List<BuffStruct> ParseBuffs(string text, int rowKey, string column)
         {
             var buffs = new List<BuffStruct>();
-            foreach (int[] entry in ConfigTextParser.ParseIntGroups(text, 3, context))
+            foreach (int[] entry in ConfigTextParser.ParseIntGroups(text, 3, "EntASkillConfig", rowKey, column))
             {
                 buffs.Add(new BuffStruct { buffID = entry[0], buffValue = entry[1], buffDurationInSecond = entry[2] });
             }

@@ -39,7 +39,7 @@ public sealed class EquipmentTablesTests : StaticStateTest
         EquipmentConfigManger.Init();
 
         Assert.Equal([9], EquipmentConfigManger.GetEquipmentConfig(5).equipmentSetInfoList.Select(s => s.targetEquipmentID));
-        Assert.Equal(2, cap.Lines(LogLevel.Error).Count(t => t.StartsWith("EquipmentConfig ID = 5 SetInfo has a malformed entry", StringComparison.Ordinal)));
+        Assert.Equal(2, cap.Lines(LogLevel.Error).Count(t => t.StartsWith("EquipmentConfig row 5: SetInfo holds", StringComparison.Ordinal)));
     }
 
     [Theory]
