@@ -54,6 +54,26 @@ public sealed class RetinueTablesTests : StaticStateTest
     }
 
     [Fact]
+    public void PeakSetText_IsGreenWhenThePartnerStandsInThePeakFormation()
+    {
+        new TableSet()
+            .Add("ScriptConfig",
+                new m.ScriptConfig { ID = 893, Description = "G{0}|{1}" }, new m.ScriptConfig { ID = 894, Description = "g{0}|{1}" },
+                new m.ScriptConfig { ID = 890, Description = "atk" })
+            .Add("EntourageConfig", Retinue(1, peakSet: "12:8:5"), Retinue(12))
+            .Install();
+        LSCManager.Init();
+        RetinueConfigManger.Init();
+        RetinueConfigManger.PeakSetInfo peak = RetinueConfigManger.GetRetinueConfig(1).peakSetInfoList[0];
+
+        Assert.Equal("gPR12|atk+5%", peak.ToStringWithPercentage());
+        C_PlayerInfo player = GameData.Instance.playerInfo;
+        player.retinueList.Add(new C_Retinue { ItemID = 3, specialRetinueID = 12 });
+        player.peakFormationList.Add(new C_RetinueFormation { formationID = 0, retinueID = 3 });
+        Assert.Equal("GPR12|atk+5%", peak.ToStringWithPercentage());
+    }
+
+    [Fact]
     public void LevelUpBooks_UseBandsOfHundredLevels()
     {
         new TableSet().Add("EntourageExpConfig",
