@@ -42,5 +42,17 @@ public static class ConfigState
         PeakArenaConfigManager.Reset();
         PeakMonsterConfigManager.Reset();
         TempleConfigManager.Reset();
+        AwakePowerConfigManager.Reset();
+        EquipmentConfigManger.Reset();
+        ItemConfigManager.Reset();
+        RetinueConfigManger.Reset();
+        RetinueSkillConfigManager.Reset();
+        TalentConfigManger.Reset();
+        FixSoulConfigManager.Reset();
+        RechargeConfigManager.Reset();
+        StarMarkAndResonanceConfigManager.Reset();
+        EquipmentSourceConfigManager.Reset();
+        RuleAndRealmConfigManager.Reset();
+        RelicConfigManager.Reset();
     }
 }
