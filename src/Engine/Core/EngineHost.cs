@@ -13,7 +13,8 @@ namespace Engine;
 public sealed partial class EngineHost
 {
     private static readonly ConcurrentQueue<Action> Posted = new();
-    private static readonly List<IFramePoller> Pollers = [];
+    // The HTTP pump is always polled; other pollers register themselves.
+    private static readonly List<IFramePoller> Pollers = [WebRequestPump.Shared];
     private readonly List<Exception> frameErrors = [];
 
     /// <param name="fixedStep">Seconds each frame of <see cref="RunFrame()"/> and the run helpers lasts.</param>
@@ -98,6 +99,7 @@ public sealed partial class EngineHost
     {
         Posted.Clear();
         Pollers.Clear();
+        Pollers.Add(WebRequestPump.Shared);
         InFrame = false;
     }
 
