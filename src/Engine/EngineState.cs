@@ -18,6 +18,11 @@ public static class EngineState
         SceneRegistry.Reset();
         Templates.Reset();
         Resources.Reset();
+        WebRequestPump.Shared.Reset();
+        WebRequest.MaxResponseBytesDefault = WebRequest.DefaultMaxResponseBytes;
+        PlayerPrefs.Reset();
+        PersistentData.Reset();
+        CredentialProtection.Reset();
         UI.UIStatics.Reset();
     }
 }

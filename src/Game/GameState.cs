@@ -9,5 +9,20 @@ public static class GameState
     public static void ResetAll()
     {
         EngineState.Reset();
+        ResetApp();
+        ConfigState.Reset();
+        ResetModel();
+    }
+
+    private static void ResetModel()
+    {
+        GameData.ResetGameData();
+    }
+
+    private static void ResetApp()
+    {
+        GameDefine.ResetSettings();
+        IOManager.ResetInstance();
+        FunctionVersionManager.ResetInstance();
     }
 }

@@ -13,7 +13,8 @@ namespace Engine;
 public sealed partial class EngineHost
 {
     private static readonly ConcurrentQueue<Action> Posted = new();
-    private static readonly List<IFramePoller> Pollers = [];
+    // The HTTP pump is always polled; other pollers register themselves.
+    private static readonly List<IFramePoller> Pollers = [WebRequestPump.Shared];
     private readonly List<Exception> frameErrors = [];
 
     /// <param name="fixedStep">Seconds each frame of <see cref="RunFrame()"/> and the run helpers lasts.</param>
@@ -78,8 +79,8 @@ public sealed partial class EngineHost
             Input.BeginFrame();
             RunPosted();
             RunStarts();
-            RunEach(static c => c.Update());
-            RunEach(static c => c.LateUpdate());
+            RunEach(late: false);
+            RunEach(late: true);
             Routines.Step(RecordError);
             RunPollers();
             Routines.StepEndOfFrame(RecordError);
@@ -98,6 +99,7 @@ public sealed partial class EngineHost
     {
         Posted.Clear();
         Pollers.Clear();
+        Pollers.Add(WebRequestPump.Shared);
         InFrame = false;
     }
 
@@ -123,13 +125,29 @@ public sealed partial class EngineHost
         }
     }
 
-    private void RunEach(Action<Component> hook)
+    private void RunEach(bool late)
     {
-        foreach (var c in Lifecycle.SnapshotLive())
+        var live = Lifecycle.SnapshotLive();
+        foreach (var c in live.Span)
         {
-            if (c.Started && c.IsActiveAndEnabled)
+            if (!c.Started || !c.IsActiveAndEnabled)
             {
-                Guard(() => hook(c));
+                continue;
+            }
+            try
+            {
+                if (late)
+                {
+                    c.LateUpdate();
+                }
+                else
+                {
+                    c.Update();
+                }
+            }
+            catch (Exception ex)
+            {
+                RecordError(ex);
             }
         }
     }

@@ -10,6 +10,7 @@ internal static class Routines
     private const double Slack = 1e-5;
 
     private static readonly List<Routine> Running = [];
+    private static readonly List<Routine> Walk = [];
 
     internal static Routine Start(Component owner, IEnumerator body)
     {
@@ -33,11 +34,12 @@ internal static class Routines
 
     internal static void StopAllOwnedBy(Component owner)
     {
-        foreach (var r in Running.ToArray())
+        for (var i = Running.Count - 1; i >= 0; i--)
         {
-            if (ReferenceEquals(r.Owner, owner))
+            if (ReferenceEquals(Running[i].Owner, owner))
             {
-                Stop(r);
+                Running[i].End();
+                Running.RemoveAt(i);
             }
         }
     }
@@ -52,11 +54,18 @@ internal static class Routines
     /// <summary>The end-of-frame step: resumes the routines waiting for the end of this frame.</summary>
     internal static void StepEndOfFrame(Action<Exception> onError) => Resume(endOfFrame: true, onError);
 
-    internal static void Reset() => Running.Clear();
+    internal static void Reset()
+    {
+        Running.Clear();
+        Walk.Clear();
+    }
 
     private static void Resume(bool endOfFrame, Action<Exception> onError)
     {
-        foreach (var routine in Running.ToArray())
+        // Routines started while walking wait for the next step; they already ran to their first yield.
+        Walk.Clear();
+        Walk.AddRange(Running);
+        foreach (var routine in Walk)
         {
             if (!routine.IsRunning || !IsDue(routine, endOfFrame))
             {

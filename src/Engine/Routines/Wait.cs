@@ -35,7 +35,7 @@ public static class Wait
 
 internal sealed class WaitSeconds(float seconds, bool realTime) : WaitInstruction
 {
-    public float Seconds { get; } = seconds;
+    public float Seconds { get; } = float.IsNaN(seconds) ? throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "A wait needs a number of seconds.") : seconds;
 
     public bool RealTime { get; } = realTime;
 }

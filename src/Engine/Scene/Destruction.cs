@@ -16,23 +16,31 @@ internal static class Destruction
     /// <summary>Carries out every request, including those made by OnDestroy hooks along the way.</summary>
     internal static void Flush()
     {
+        List<Exception>? failures = null;
         while (Pending.Count > 0)
         {
             var batch = Pending.ToArray();
             Pending.Clear();
             foreach (var target in batch)
             {
-                switch (target)
+                try
                 {
-                    case GameObject go:
+                    if (target is GameObject go)
+                    {
                         GameObject.DestroyImmediate(go);
-                        break;
-                    case Component c:
-                        GameObject.DestroyImmediate(c);
-                        break;
+                    }
+                    else
+                    {
+                        GameObject.DestroyImmediate((Component)target);
+                    }
+                }
+                catch (Exception ex)
+                {
+                    Failures.Add(ref failures, ex);
                 }
             }
         }
+        Failures.ThrowIfAny(failures);
     }
 
     internal static void Reset() => Pending.Clear();

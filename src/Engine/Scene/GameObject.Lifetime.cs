@@ -30,17 +30,9 @@ public sealed partial class GameObject
         {
             return;
         }
-        foreach (var child in target.children.ToArray())
-        {
-            DestroyImmediate(child);
-        }
-        foreach (var c in target.components.ToArray())
-        {
-            Lifecycle.Retire(c);
-        }
-        target.IsDestroyed = true;
-        target.Detach();
-        target.scene = null;
+        List<Exception>? failures = null;
+        DestroyTree(target, ref failures);
+        Failures.ThrowIfAny(failures);
     }
 
     public static void DestroyImmediate(Component? target)
@@ -53,8 +45,33 @@ public sealed partial class GameObject
         {
             throw new InvalidOperationException("A Transform goes only with its object.");
         }
-        Lifecycle.Retire(target);
         target.GameObject.RemoveComponent(target);
+        Lifecycle.Retire(target);
+    }
+
+    private static void DestroyTree(GameObject target, ref List<Exception>? failures)
+    {
+        foreach (var child in target.children.ToArray())
+        {
+            if (!child.IsDestroyed)
+            {
+                DestroyTree(child, ref failures);
+            }
+        }
+        foreach (var c in target.components.ToArray())
+        {
+            try
+            {
+                Lifecycle.Retire(c);
+            }
+            catch (Exception ex)
+            {
+                Failures.Add(ref failures, ex);
+            }
+        }
+        target.IsDestroyed = true;
+        target.Detach();
+        target.scene = null;
     }
 
     /// <summary>Keeps the object's whole hierarchy (from its root) alive across scene changes.</summary>

@@ -42,6 +42,9 @@ public sealed partial class GameObject
     /// <summary>Free label for the game's own grouping; the engine does not read it.</summary>
     public string Tag { get; set; } = "";
 
+    /// <summary>Drawing layer number (0 to 31); the engine does not read it.</summary>
+    public int Layer { get; set; }
+
     public Transform Transform { get; }
 
     /// <summary>The object's own active flag.</summary>

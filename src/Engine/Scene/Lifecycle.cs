@@ -61,21 +61,53 @@ internal static class Lifecycle
         }
     }
 
-    /// <summary>Runs OnDisable (when due) and OnDestroy, and takes the component off every list.</summary>
+    /// <summary>
+    /// Runs OnDisable (when due) and OnDestroy, and takes the component off every list. The
+    /// component ends up destroyed even when a hook throws; the exception is rethrown after.
+    /// </summary>
     internal static void Retire(Component component)
     {
-        NotifyDisable(component);
+        List<Exception>? failures = null;
+        try
+        {
+            NotifyDisable(component);
+        }
+        catch (Exception ex)
+        {
+            Failures.Add(ref failures, ex);
+        }
         component.IsDestroyed = true;
         liveNeedsCompaction = true;
         Routines.StopAllOwnedBy(component);
         if (component.Awoken)
         {
-            component.OnDestroy();
+            try
+            {
+                component.OnDestroy();
+            }
+            catch (Exception ex)
+            {
+                Failures.Add(ref failures, ex);
+            }
         }
+        Failures.ThrowIfAny(failures);
     }
 
-    /// <summary>Components that exist at the start of the walk; later additions wait for the next frame.</summary>
-    internal static Component[] SnapshotLive() => [.. Live];
+    private static Component[] snapshot = [];
+
+    /// <summary>
+    /// Components that exist at the start of the walk; later additions wait for the next
+    /// frame. The buffer is reused, so the result is valid until the next call.
+    /// </summary>
+    internal static ReadOnlyMemory<Component> SnapshotLive()
+    {
+        if (snapshot.Length < Live.Count)
+        {
+            snapshot = new Component[Math.Max(Live.Count, snapshot.Length * 2)];
+        }
+        Live.CopyTo(snapshot);
+        return snapshot.AsMemory(0, Live.Count);
+    }
 
     /// <summary>Takes the components whose Start is due now: awake, enabled and active.</summary>
     internal static List<Component> TakeDueStarts()
@@ -109,6 +141,7 @@ internal static class Lifecycle
     internal static void Reset()
     {
         Live.Clear();
+        snapshot = [];
         WaitingForStart.Clear();
         WaitingForBuild.Clear();
         buildDepth = 0;

@@ -34,7 +34,7 @@ internal static class ObjectCloner
 
     private static GameObject CopyTree(GameObject source, GameObject? parent, Dictionary<object, object> map, List<(Component, Component)> pairs)
     {
-        var copy = new GameObject(source.Name, parent) { Tag = source.Tag };
+        var copy = new GameObject(source.Name, parent) { Tag = source.Tag, Layer = source.Layer };
         // Set before any component exists, so no activation hook runs here.
         copy.ActiveSelf = source.ActiveSelf;
         copy.Transform.LocalPosition = source.Transform.LocalPosition;

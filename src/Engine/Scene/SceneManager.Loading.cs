@@ -43,8 +43,7 @@ public static partial class SceneManager
             return;
         }
         Loads.Dequeue();
-        var scene = Switch(load.SceneName);
-        load.Finish(scene);
+        Switch(load);
     }
 
     private static SceneLoad Request(string name, int frames)
@@ -55,24 +54,44 @@ public static partial class SceneManager
         return load;
     }
 
-    private static Scene Switch(string name)
+    /// <summary>
+    /// Destroys the old scene and builds the new one. A hook that throws on the way is
+    /// rethrown at the end; the old scene is gone either way, and a failing builder leaves
+    /// the load not done.
+    /// </summary>
+    private static void Switch(SceneLoad load)
     {
-        var build = SceneRegistry.Get(name);
-        Destruction.Flush();
-        var old = ActiveScene;
-        var next = new Scene(name);
-        foreach (var root in old.Roots.ToArray())
+        var build = SceneRegistry.Get(load.SceneName);
+        List<Exception>? failures = null;
+        try
         {
-            GameObject.DestroyImmediate(root);
+            Destruction.Flush();
+        }
+        catch (Exception ex)
+        {
+            Failures.Add(ref failures, ex);
+        }
+        var next = new Scene(load.SceneName);
+        foreach (var root in ActiveScene.Roots.ToArray())
+        {
+            try
+            {
+                GameObject.DestroyImmediate(root);
+            }
+            catch (Exception ex)
+            {
+                Failures.Add(ref failures, ex);
+            }
         }
         active = next;
         using (Lifecycle.BeginBuild())
         {
             build(next);
         }
-        Log.Info("Scene loaded: " + name);
+        Log.Info("Scene loaded: " + load.SceneName);
+        load.Finish(next);
         SceneLoaded?.Invoke(next);
-        return next;
+        Failures.ThrowIfAny(failures);
     }
 
     private static void ResetLoading()

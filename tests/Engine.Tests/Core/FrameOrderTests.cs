@@ -107,6 +107,15 @@ public sealed class FrameOrderTests : StaticStateTest
     }
 
     [Fact]
+    public void RunRealtime_RunsFramesUntilStopped()
+    {
+        var frames = host.Host.RunRealtime(1000, () => Time.FrameCount == 3);
+
+        Assert.Equal(3, frames);
+        Assert.InRange(Time.UnscaledDeltaTime, 0f, EngineHost.MaxRealtimeStep);
+    }
+
+    [Fact]
     public void Time_AdvancesByStepTimesScale_RealtimeIgnoresScale()
     {
         Time.TimeScale = 0.5f;

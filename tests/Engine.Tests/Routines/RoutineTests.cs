@@ -8,7 +8,10 @@ public sealed class RoutineTests : StaticStateTest
 {
     private readonly HeadlessHost host = new(0.1f);
     private readonly List<string> log = [];
-    private readonly Component owner = new GameObject("owner").AddComponent<Empty>();
+    private readonly Component owner;
+
+    // Built here, not in a field initialiser: those run before the base class resets the statics.
+    public RoutineTests() => owner = new GameObject("owner").AddComponent<Empty>();
 
     [Theory]
     [InlineData(1f, false, 10, true)] // ten steps of 0.1 s make the second despite float rounding

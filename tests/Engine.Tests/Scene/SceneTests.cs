@@ -86,6 +86,25 @@ public sealed class SceneTests : StaticStateTest
     }
 
     [Fact]
+    public void FaultyOnDestroy_DoesNotStopTheSceneChange_AndSurfacesAfterIt()
+    {
+        SceneManager.LoadScene("First");
+        host.RunFrame();
+        var goes = GameObject.Find("goes")!;
+        goes.AddComponent<FaultyOnDestroy>();
+
+        SceneManager.LoadScene("Second");
+        using var log = Log.Capture();
+        var ex = Assert.Throws<FrameException>(() => host.RunFrame());
+
+        Assert.IsType<InvalidOperationException>(ex.InnerException);
+        Assert.Equal("Second", SceneManager.ActiveScene.Name);
+        Assert.True(goes.IsDestroyed);
+        Assert.Null(GameObject.Find("stays"));
+        Assert.NotNull(GameObject.Find("fresh"));
+    }
+
+    [Fact]
     public void LoadScene_WithUnknownName_FailsAtTheCaller()
     {
         var ex = Assert.Throws<ArgumentException>(() => SceneManager.LoadScene("Nowhere"));
@@ -190,6 +209,11 @@ public sealed class SceneTests : StaticStateTest
     }
 
     private sealed class Empty : Component;
+
+    private sealed class FaultyOnDestroy : Component
+    {
+        protected internal override void OnDestroy() => throw new InvalidOperationException("faulty");
+    }
 
     private sealed class Killer : Component
     {

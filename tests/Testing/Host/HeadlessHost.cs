@@ -7,7 +7,7 @@ namespace Testing;
 /// process-wide state first, so a test starts from frame 0 with an empty scene; derive the
 /// test from <see cref="StaticStateTest"/> so the state is reset afterwards too.
 /// </summary>
-public sealed class HeadlessHost
+public sealed class HeadlessHost : IDisposable
 {
     public const float DefaultStep = 1f / 30f;
 
@@ -31,6 +31,9 @@ public sealed class HeadlessHost
     public int RunUntil(Func<bool> condition, int maxFrames = 600) => Host.RunUntil(condition, maxFrames);
 
     public void Post(Action action) => EngineHost.Post(action);
+
+    /// <summary>Resets every process-wide state, for a host used outside <see cref="StaticStateTest"/>.</summary>
+    public void Dispose() => GameState.ResetAll();
 
     /// <summary>Runs <paramref name="action"/> on the main thread during the next frame and returns after that frame.</summary>
     public void RunOnNextFrame(Action action)
