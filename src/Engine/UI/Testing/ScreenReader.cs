@@ -11,57 +11,67 @@ public static class ScreenReader
 {
     public static ScreenText Read()
     {
-        var items = new List<ScreenItem>();
-        var covers = ScreenCovers.Find();
-        var roots = SceneManager.ActiveScene.RootObjects.Concat(SceneManager.SurvivingScene.RootObjects);
-        foreach (var root in roots.ToArray())
-        {
-            Walk(root, items, caption: null, covers);
-        }
+        var reader = new Walker(ScreenCovers.Find());
+        // Each scene numbers its own same-named roots, as paths do.
+        reader.WalkSiblings(SceneManager.ActiveScene.RootObjects.ToArray(), parentPath: null, caption: null);
+        reader.WalkSiblings(SceneManager.SurvivingScene.RootObjects.ToArray(), parentPath: null, caption: null);
         var title = SceneManager.ActiveScene.Name;
-        return new ScreenText(title.Length > 0 ? title : "(no scene)", items);
+        return new ScreenText(title.Length > 0 ? title : "(no scene)", reader.Items);
     }
 
-    private static void Walk(GameObject go, List<ScreenItem> items, List<string>? caption, ScreenCovers covers)
+    /// <summary>One read: the items so far, and the covers of the moment. Paths are built on the way down.</summary>
+    private sealed class Walker(ScreenCovers covers)
     {
-        if (!go.ActiveInHierarchy || go.GetComponent<UIPanel>() is { FinalAlpha: <= 0f })
+        public List<ScreenItem> Items { get; } = [];
+
+        public void WalkSiblings(IReadOnlyList<GameObject> siblings, string? parentPath, List<string>? caption)
         {
-            return;
-        }
-        if (go.GetComponent<UIInputField>() is { Enabled: true } field && UITouch.Check(go, false, covers) == TapResult.Tapped)
-        {
-            // The field's own labels show its text; they are not read separately.
-            items.Add(new ScreenItem(ScreenItemKind.Input, UIPath.Of(go), field.ShownText));
-            return;
-        }
-        if (UITouch.Check(go, true, covers) == TapResult.Tapped)
-        {
-            var at = items.Count;
-            var own = new List<string>();
-            AddLabels(go, own);
-            items.Add(null!);
-            foreach (var child in go.Children.ToArray())
+            var seen = new Dictionary<string, int>(StringComparer.Ordinal);
+            foreach (var go in siblings)
             {
-                Walk(child, items, own, covers);
-            }
-            var toggle = go.GetComponent<UIToggle>();
-            items[at] = new ScreenItem(ScreenItemKind.Button, UIPath.Of(go), string.Join(' ', own)) { Checked = toggle?.Value };
-            return;
-        }
-        if (caption is not null)
-        {
-            AddLabels(go, caption);
-        }
-        else
-        {
-            foreach (var text in LabelTexts(go))
-            {
-                items.Add(new ScreenItem(ScreenItemKind.Label, UIPath.Of(go), text));
+                seen.TryGetValue(go.Name, out var number);
+                seen[go.Name] = number + 1;
+                var segment = UIPath.Segment(go.Name, number);
+                Walk(go, parentPath is null ? segment : parentPath + "/" + segment, caption);
             }
         }
-        foreach (var child in go.Children.ToArray())
+
+        private void Walk(GameObject go, string path, List<string>? caption)
         {
-            Walk(child, items, caption, covers);
+            // Parents were active, so the object's own flag decides.
+            if (!go.ActiveSelf || go.IsDestroyed || go.GetComponent<UIPanel>() is { FinalAlpha: <= 0f })
+            {
+                return;
+            }
+            if (go.GetComponent<UIInputField>() is { Enabled: true } field && UITouch.Check(go, false, covers) == TapResult.Tapped)
+            {
+                // The field's own labels show its text; they are not read separately.
+                Items.Add(new ScreenItem(ScreenItemKind.Input, path, field.ShownText));
+                return;
+            }
+            if (UITouch.Check(go, true, covers) == TapResult.Tapped)
+            {
+                var at = Items.Count;
+                var own = new List<string>();
+                AddLabels(go, own);
+                Items.Add(null!);
+                WalkSiblings(go.Children.ToArray(), path, own);
+                var toggle = go.GetComponent<UIToggle>();
+                Items[at] = new ScreenItem(ScreenItemKind.Button, path, string.Join(' ', own)) { Checked = toggle?.Value };
+                return;
+            }
+            if (caption is not null)
+            {
+                AddLabels(go, caption);
+            }
+            else
+            {
+                foreach (var text in LabelTexts(go))
+                {
+                    Items.Add(new ScreenItem(ScreenItemKind.Label, path, text));
+                }
+            }
+            WalkSiblings(go.Children.ToArray(), path, caption);
         }
     }
 

@@ -76,6 +76,10 @@ public static class UIPath
                 number++;
             }
         }
-        return number == 0 ? go.Name : string.Create(CultureInfo.InvariantCulture, $"{go.Name}[{number}]");
+        return Segment(go.Name, number);
     }
+
+    /// <summary>The path step of the object named <paramref name="name"/> with <paramref name="number"/> earlier siblings of that name.</summary>
+    internal static string Segment(string name, int number) =>
+        number == 0 ? name : string.Create(CultureInfo.InvariantCulture, $"{name}[{number}]");
 }
