@@ -52,7 +52,7 @@ public sealed class ToggleTests : StaticStateTest
     }
 
     [Fact]
-    public void CodeMaySetOffThenOn_AndAskForNotificationOfAnUnchangedValue()
+    public void CodeMaySetOffThenOn_AskForNotificationOfAnUnchangedValue_AndClickForTheUser()
     {
         var changes = new List<string>();
         var group = new GameObject("Tabs").AddComponent<UIToggleGroup>();
@@ -62,9 +62,10 @@ public sealed class ToggleTests : StaticStateTest
         tabs[0].Set(false);
         tabs[0].Set(true);
         tabs[0].Set(true, notifyUnchanged: true);
+        UITouch.SendClick(tabs[1].GameObject);
 
-        Assert.Equal(["item1=False", "item1=True", "item1=True"], changes);
-        Assert.Same(tabs[0], group.Current);
+        Assert.Equal(["item1=False", "item1=True", "item1=True", "item1=False", "item2=True"], changes);
+        Assert.Same(tabs[1], group.Current);
     }
 
     [Fact]

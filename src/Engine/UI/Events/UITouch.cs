@@ -110,6 +110,12 @@ public static class UITouch
 
     public static void Scroll(GameObject go, float delta) => Send<IScrollHandler>(go, h => h.OnScroll(delta));
 
+    /// <summary>
+    /// Delivers the click notification to <paramref name="go"/>'s components as a tap would,
+    /// but without a touch or any check: code that clicks a control on the user's behalf.
+    /// </summary>
+    public static void SendClick(GameObject go) => Send<IClickHandler>(go, h => h.OnClick());
+
     /// <summary>The pressed touch passes over <paramref name="target"/>, which hears which object is dragged.</summary>
     public static void DragOver(GameObject target)
     {

@@ -29,7 +29,7 @@ public enum GridSorting
 /// the right and y downwards, one cell size apart. It lays out at its first frame, on
 /// <see cref="Reposition"/>, and in the frame after <see cref="RepositionNow"/> is set.
 /// </summary>
-public sealed class UIGrid : Component
+public sealed class UIGrid : UIWidgetContainer
 {
     /// <summary>Called after each layout.</summary>
     public List<Action> OnReposition { get; } = [];

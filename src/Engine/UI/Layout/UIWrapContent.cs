@@ -9,7 +9,7 @@ namespace Engine.UI;
 /// handed to <see cref="OnInitializeItem"/> with its new real index. Vertical lists run
 /// downwards, so their real indices are 0, -1, -2, … and entry -realIndex belongs in the row.
 /// </summary>
-public sealed class UIWrapContent : Component
+public sealed class UIWrapContent : UIWidgetContainer
 {
     private UIScrollView? scrollView;
     private bool firstWrap = true;
