@@ -83,7 +83,7 @@ public sealed partial class UIScrollView
         }
         momentum = Vector3.Lerp(momentum, momentum + (offset * (MomentumAmount * 0.01f)), 0.67f);
         // Pulled beyond the edge, the content follows the finger at half speed, so the edge is felt.
-        if (RestrictWithinPanel && Bounds is { } b && Panel.CalculateConstrainOffset(b.Min, b.Max).Length() > 1f)
+        if (RestrictWithinPanel && Panel.Constrains && Bounds is { } b && Panel.CalculateConstrainOffset(b.Min, b.Max).Length() > 1f)
         {
             offset *= 0.5f;
             momentum *= 0.5f;

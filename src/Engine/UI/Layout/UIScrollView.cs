@@ -108,7 +108,8 @@ public sealed partial class UIScrollView : Component, IPressHandler, IDragHandle
     }
 
     /// <summary>
-    /// Brings the content back inside the clip region along the given axes: at once when
+    /// Brings the content back inside the clip region along the given axes (of those it moves
+    /// on): at once when
     /// <paramref name="instant"/> or without spring, else by springing. Returns true when it had to move.
     /// </summary>
     public bool RestrictWithinBounds(bool instant, bool horizontal = true, bool vertical = true)
@@ -118,11 +119,12 @@ public sealed partial class UIScrollView : Component, IPressHandler, IDragHandle
             return false;
         }
         var offset = Panel.CalculateConstrainOffset(b.Min, b.Max);
-        if (!horizontal)
+        // Never along an axis the view does not move on.
+        if (!horizontal || !CanMoveHorizontally)
         {
             offset.X = 0f;
         }
-        if (!vertical)
+        if (!vertical || !CanMoveVertically)
         {
             offset.Y = 0f;
         }
