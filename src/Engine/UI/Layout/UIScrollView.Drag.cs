@@ -141,9 +141,7 @@ public sealed partial class UIScrollView
             momentum = Vector3.Zero;
             return;
         }
-        var keep = MathF.Exp(-GlideDamping * dt);
-        MoveRelative(momentum * (1f - keep));
-        momentum *= keep;
+        MoveRelative(UIMath.SpringDampen(ref momentum, GlideDamping, dt));
         var restricted = RestrictWithinPanel && Panel.Constrains && RestrictWithinBounds(false, CanMoveHorizontally, CanMoveVertically);
         if (restricted && springing)
         {
@@ -169,7 +167,7 @@ public sealed partial class UIScrollView
     private void StepSpring(float dt)
     {
         var current = Transform.LocalPosition;
-        var next = Vector3.Lerp(current, springTarget, 1f - MathF.Exp(-SpringStrength * dt));
+        var next = UIMath.SpringLerp(current, springTarget, SpringStrength, dt);
         if (Vector3.Distance(next, springTarget) <= RestDistance)
         {
             next = springTarget;

@@ -31,7 +31,7 @@ public sealed class SpringPanel : Component
     protected internal override void Update()
     {
         var current = Transform.LocalPosition;
-        var next = Vector3.Lerp(current, Target, 1f - MathF.Exp(-Strength * Time.UnscaledDeltaTime));
+        var next = UIMath.SpringLerp(current, Target, Strength, Time.UnscaledDeltaTime);
         var arrived = Vector3.Distance(next, Target) <= ArriveDistance;
         if (arrived)
         {

@@ -34,7 +34,7 @@ public sealed class SpringPosition : Component
     {
         var dt = IgnoreTimeScale ? Time.UnscaledDeltaTime : Time.DeltaTime;
         var current = Transform.LocalPosition;
-        var next = Vector3.Lerp(current, Target, 1f - MathF.Exp(-Strength * dt));
+        var next = UIMath.SpringLerp(current, Target, Strength, dt);
         if (Vector3.Distance(next, Target) > ArriveDistance)
         {
             Transform.LocalPosition = next;
