@@ -87,4 +87,23 @@ public sealed class SmallWidgetTests : StaticStateTest
         first.Scaling = UIScaling.PixelPerfect;
         Assert.Equal(1920, first.ActiveHeight);
     }
+
+    [Fact]
+    public void MakePixelPerfect_TakesTheSpriteSizeFromItsAtlas_WhenKnown()
+    {
+        var atlas = new UIAtlas("GeneralAtlas").AddSprite("DeityBack_3", 120, 90);
+        var sprite = new GameObject("Back").AddComponent<UISprite>();
+        sprite.Atlas = atlas;
+        sprite.SpriteName = "DeityBack_3";
+
+        sprite.MakePixelPerfect();
+        Assert.Equal((120, 90), (sprite.Width, sprite.Height));
+
+        sprite.SpriteName = "Missing";
+        sprite.MakePixelPerfect();
+        Assert.Equal((120, 90), (sprite.Width, sprite.Height));
+
+        sprite.AtlasName = "OtherAtlas";
+        Assert.Null(sprite.Atlas);
+    }
 }
