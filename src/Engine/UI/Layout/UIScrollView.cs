@@ -202,6 +202,12 @@ public sealed partial class UIScrollView : Component, IPressHandler, IDragHandle
         }
     }
 
+    protected internal override void OnDestroy()
+    {
+        horizontalBar?.OnChange.Remove(OnBarMoved);
+        verticalBar?.OnChange.Remove(OnBarMoved);
+    }
+
     private UIScrollBar? Rewire(UIScrollBar? old, UIScrollBar? bar)
     {
         old?.OnChange.Remove(OnBarMoved);
