@@ -1,4 +1,5 @@
 using Engine;
+using Kestrel.Network;
 
 /// <summary>
 /// The one reset entry point: returns every process-wide singleton of the game and of
@@ -8,6 +9,9 @@ public static class GameState
 {
     public static void ResetAll()
     {
+        // Idle with empty queues; its threads are joined before their console is reset.
+        Client.Instance.Close();
+        SocketConsole.Reset();
         EngineState.Reset();
     }
 }
