@@ -12,6 +12,8 @@ public partial class Client
 
     private const int IncomingHeaderLength = 6;
 
+    private const int ReadBufferLength = 16 * 1024;
+
     /// <summary>
     /// The receive thread's body: queues every frame read, then a pseudo-message when the stream
     /// ends (<see cref="SERVER_DISCONNECTED"/>) or reading fails (<see cref="CLIENT_ERROR"/>).
@@ -20,7 +22,10 @@ public partial class Client
     {
         try
         {
-            var source = stream ?? throw new InvalidOperationException("no connection is open");
+            // Read through a buffer of this thread's own: a burst of small frames then costs a few
+            // socket reads instead of two per frame. Only this thread reads; the send thread
+            // writes to the socket's stream directly.
+            var source = new BufferedStream(stream ?? throw new InvalidOperationException("no connection is open"), ReadBufferLength);
             var header = new byte[IncomingHeaderLength];
             while (true)
             {
