@@ -106,4 +106,26 @@ public sealed class ClientSendTests : SocketClientTest
         Assert.Equal([11, 12], Server.Received.Select(f => f.Id));
         Assert.Contains("SendThread error!!! --- dequeue empty message.", Console.Lines);
     }
+
+    [Fact]
+    public void FailedWrite_EndsTheSendThread_AndOnlyTheReceiveSideReports()
+    {
+        Server.Ignore(103);
+        Connect();
+        Server.Drop();
+        WaitForLine("RecvThread finished.");
+
+        // The first writes after the peer left may still succeed; one soon fails.
+        Poll(() =>
+        {
+            Client.Send(new ProtoMessage(103, new MemoryStream()));
+            return Console.Lines.Any(l => l.StartsWith("SendThread error!!! --- ", StringComparison.Ordinal));
+        }, "a failed write");
+        WaitForLine("SendThread finished.");
+
+        Assert.Equal(Client.SERVER_DISCONNECTED, Assert.Single(ReceiveUntilThreadEnds()).Type);
+        Assert.False(Client.Connect(Server.Host, Server.Port), "a broken link holds its socket until Close");
+        Client.Close();
+        Assert.True(Client.Connect(Server.Host, Server.Port));
+    }
 }
