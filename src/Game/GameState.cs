@@ -13,5 +13,20 @@ public static class GameState
         Client.Instance.Close();
         SocketConsole.Reset();
         EngineState.Reset();
+        ResetApp();
+        ConfigState.Reset();
+        ResetModel();
+    }
+
+    private static void ResetModel()
+    {
+        GameData.ResetGameData();
+    }
+
+    private static void ResetApp()
+    {
+        GameDefine.ResetSettings();
+        IOManager.ResetInstance();
+        FunctionVersionManager.ResetInstance();
     }
 }
