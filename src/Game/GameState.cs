@@ -9,13 +9,19 @@ public static class GameState
 {
     public static void ResetAll()
     {
-        // Idle with empty queues; its threads are joined before their console is reset.
-        Client.Instance.Close();
-        SocketConsole.Reset();
+        ResetNetwork();
         EngineState.Reset();
         ResetApp();
         ConfigState.Reset();
         ResetModel();
+    }
+
+    private static void ResetNetwork()
+    {
+        // First, so no socket thread is still running while the rest resets. Close leaves the
+        // client idle with empty queues; its threads are joined before their console is reset.
+        Client.Instance.Close();
+        SocketConsole.Reset();
     }
 
     private static void ResetModel()
