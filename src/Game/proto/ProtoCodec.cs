@@ -25,31 +25,22 @@ public sealed class ProtoCodec
     /// <summary>The message classes this codec knows.</summary>
     public IEnumerable<Type> MessageTypes => layouts.Keys;
 
+    internal MessageLayout LayoutOf(Type type) => layouts[type];
+
     /// <summary>The message's encoding as a new array of exactly its length (empty when nothing is written).</summary>
     public byte[] Encode<T>(T message)
         where T : class
-    {
-        ArgumentNullException.ThrowIfNull(message);
-        using var measured = model.Measure(message);
-        if (measured.Length == 0)
-        {
-            return [];
-        }
-        var buffer = new byte[checked((int)measured.Length)];
-        measured.Serialize(new MemoryStream(buffer, writable: true));
-        return buffer;
-    }
+        => EncodeToStream(message).ToArray();
 
-    /// <summary>
-    /// The message's encoding in a new growable stream sized to fit it exactly, left at its end.
-    /// </summary>
+    /// <summary>The message's encoding in a new growable stream, left at its end.</summary>
     public MemoryStream EncodeToStream<T>(T message)
         where T : class
     {
         ArgumentNullException.ThrowIfNull(message);
-        using var measured = model.Measure(message);
-        var stream = new MemoryStream(checked((int)measured.Length));
-        measured.Serialize(stream);
+        // The stream writer back-fills nested lengths in one pass; measuring first would walk
+        // the message twice.
+        var stream = new MemoryStream();
+        model.Serialize(stream, message);
         return stream;
     }
 

@@ -41,6 +41,7 @@ public static partial class ProtoModel
         model.AutoAddMissingTypes = false;
 
         var layouts = contracts.ToDictionary(t => t, t => new MessageLayout(t));
+        MessageLayout.Register([.. layouts.Values]);
         foreach (var type in contracts)
         {
             var meta = model[type];
@@ -52,10 +53,10 @@ public static partial class ProtoModel
             layouts[type].SetFields(fields);
         }
 
-        var compiled = model.Compile();
-        model.Freeze();
         // A second guard behind the scanner's exact check; also stops encoding a cyclic graph.
-        compiled.MaxDepth = MaxDepth + 2;
-        return new ProtoCodec(compiled, layouts, MaxDepth);
+        model.MaxDepth = MaxDepth + 2;
+        model.CompileInPlace();
+        model.Freeze();
+        return new ProtoCodec(model, layouts, MaxDepth);
     }
 }

@@ -8,103 +8,193 @@ using System.Runtime.CompilerServices;
 /// packed runs whole, and message nesting no deeper than the limit. The serializer itself is
 /// lenient in places (it takes a fixed32 for an int field, a group for a message field, a
 /// fixed32 for a double) and would allocate for a length before finding it runs past the end;
-/// this pass makes all of those a clean failure. It allocates nothing and recurses at most
-/// to the depth limit.
+/// this pass makes all of those a clean failure. It allocates nothing and keeps the enclosing
+/// messages on a fixed stack of its own, so no input can make it recurse; only the rare
+/// multi-byte keys and lengths take the slower helpers.
 /// </summary>
 internal static class WireScanner
 {
     public static void Check(ReadOnlySpan<byte> body, MessageLayout layout, int maxDepth)
-        => ScanMessage(body, layout, 0, maxDepth);
-
-    private static void ScanMessage(ReadOnlySpan<byte> body, MessageLayout layout, int depth, int maxDepth)
     {
-        var pos = 0;
-        while (pos < body.Length)
+        if ((uint)maxDepth > MaxSupportedDepth)
         {
-            var key = ReadVarint(body, ref pos, layout);
-            if (key > uint.MaxValue || key >> 3 == 0)
+            throw new ArgumentOutOfRangeException(nameof(maxDepth));
+        }
+        // The enclosing messages of the one being read, as (end, layout id) pairs: an explicit
+        // stack rather than recursion, so a nested message costs no call and no slice. The
+        // position never has its address taken, so it stays in a register.
+        Span<int> frames = stackalloc int[2 * (maxDepth + 1)];
+        var all = layout.All;
+        var depth = 0;
+        var end = body.Length;
+        var pos = 0;
+        while (true)
+        {
+            if (pos >= end)
             {
-                ThrowBadKey(layout, key);
+                if (depth == 0)
+                {
+                    return;
+                }
+                depth--;
+                end = frames[2 * depth];
+                layout = all[frames[(2 * depth) + 1]];
+                continue;
             }
-            var tag = (int)(key >> 3);
-            var wire = (int)(key & 7);
-            var slot = layout[tag];
-            switch (wire)
+            uint key = body[pos++];
+            if (key >= 0x80)
             {
-                case 0:
-                    Expect(slot.Wire is FieldWire.Undeclared or FieldWire.Varint, layout, tag, wire);
-                    ReadVarint(body, ref pos, layout);
-                    break;
-                case 1:
-                    Expect(slot.Wire is FieldWire.Undeclared or FieldWire.Fixed64, layout, tag, wire);
-                    Skip(body, ref pos, 8, layout);
-                    break;
-                case 5:
-                    Expect(slot.Wire is FieldWire.Undeclared or FieldWire.Fixed32, layout, tag, wire);
-                    Skip(body, ref pos, 4, layout);
-                    break;
-                case 2:
-                    var length = ReadLength(body, ref pos, layout);
-                    var inner = body.Slice(pos, length);
-                    pos += length;
-                    ScanDelimited(inner, slot, layout, tag, depth, maxDepth);
+                var read = ReadKeyRest(body, pos, end, key, layout);
+                key = (uint)read;
+                pos = (int)(read >> 32);
+            }
+            var actions = layout.Actions;
+            var action = key < (uint)actions.Length ? actions[key] : layout.SparseAction(key);
+            switch (action)
+            {
+                case KeyAction.SkipVarint:
+                    pos = SkipVarint(body, pos, end, layout);
+                    continue;
+                case KeyAction.SkipFixed64:
+                    if (end - pos < 8)
+                    {
+                        ThrowTruncated(layout);
+                    }
+                    pos += 8;
+                    continue;
+                case KeyAction.SkipFixed32:
+                    if (end - pos < 4)
+                    {
+                        ThrowTruncated(layout);
+                    }
+                    pos += 4;
+                    continue;
+                case KeyAction.SkipDelimited:
+                case KeyAction.EnterMessage:
+                case KeyAction.Packed:
                     break;
                 default:
-                    // Groups (3, 4) are not part of this schema; 6 and 7 are not wire types at all.
-                    ThrowWireType(layout, tag, wire);
+                    // Tag 0, groups (not part of this schema), wire types 6 and 7, or a misfit.
+                    ThrowWireType(layout, (int)(key >> 3), (int)(key & 7));
                     break;
             }
-        }
-    }
 
-    private static void ScanDelimited(ReadOnlySpan<byte> inner, FieldSlot slot, MessageLayout layout, int tag, int depth, int maxDepth)
-    {
-        switch (slot.Wire)
-        {
-            case FieldWire.Undeclared:
-            case FieldWire.Bytes:
-                return;
-            case FieldWire.Message:
+            int length;
+            if (pos < end && body[pos] < 0x80)
+            {
+                length = body[pos++];
+            }
+            else
+            {
+                var read = ReadLengthRest(body, pos, end, layout);
+                length = (int)read;
+                pos = (int)(read >> 32);
+            }
+            if (length > end - pos)
+            {
+                ThrowLength(layout, (ulong)length, end - pos);
+            }
+
+            if (action == KeyAction.EnterMessage)
+            {
                 if (depth >= maxDepth)
                 {
-                    throw new ProtoDecodeException($"{layout.Type.Name}: messages nested deeper than {maxDepth} levels (field {tag})");
+                    ThrowTooDeep(layout, (int)(key >> 3), maxDepth);
                 }
-                ScanMessage(inner, slot.Nested!, depth + 1, maxDepth);
-                return;
-            case FieldWire.Varint when slot.Repeated:
-                for (var pos = 0; pos < inner.Length;)
-                {
-                    ReadVarint(inner, ref pos, layout);
-                }
-                return;
-            case FieldWire.Fixed64 when slot.Repeated:
-                Expect(inner.Length % 8 == 0, layout, tag, 2);
-                return;
-            case FieldWire.Fixed32 when slot.Repeated:
-                Expect(inner.Length % 4 == 0, layout, tag, 2);
-                return;
-            default:
-                ThrowWireType(layout, tag, 2);
-                return;
+                // Step into the nested message; its fields follow at once.
+                frames[2 * depth] = end;
+                frames[(2 * depth) + 1] = layout.Id;
+                depth++;
+                end = pos + length;
+                layout = layout[(int)(key >> 3)].Nested!;
+                continue;
+            }
+            if (action == KeyAction.Packed)
+            {
+                ScanPacked(body.Slice(pos, length), layout[(int)(key >> 3)], layout, (int)(key >> 3));
+            }
+            pos += length;
         }
     }
 
+    /// <summary>Deepest nesting the scanner's stack holds.</summary>
+    internal const int MaxSupportedDepth = 64;
+
+    /// <summary>A packed run of numbers: only lists of numbers take one, and it must hold whole values.</summary>
+    private static void ScanPacked(ReadOnlySpan<byte> run, FieldSlot slot, MessageLayout layout, int tag)
+    {
+        if (!slot.Repeated)
+        {
+            ThrowWireType(layout, tag, 2);
+        }
+        if (slot.Wire == FieldWire.Varint)
+        {
+            for (var pos = 0; pos < run.Length;)
+            {
+                pos = SkipVarint(run, pos, run.Length, layout);
+            }
+            return;
+        }
+        var size = slot.Wire == FieldWire.Fixed64 ? 8 : 4;
+        if (run.Length % size != 0)
+        {
+            throw new ProtoDecodeException($"{layout.Type.Name}: packed field {tag} of {run.Length} bytes is not whole {size}-byte values");
+        }
+    }
+
+    /// <summary>The position after the varint at <paramref name="pos"/>, which must end before <paramref name="end"/>; at most ten bytes.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static ulong ReadVarint(ReadOnlySpan<byte> span, ref int pos, MessageLayout layout)
+    private static int SkipVarint(ReadOnlySpan<byte> span, int pos, int end, MessageLayout layout)
     {
-        if ((uint)pos < (uint)span.Length && span[pos] < 0x80)
+        var limit = Math.Min(end, pos + 10);
+        while (pos < limit)
         {
-            return span[pos++];
+            if (span[pos++] < 0x80)
+            {
+                return pos;
+            }
         }
-        return ReadVarintSlow(span, ref pos, layout);
+        return ThrowBadVarint(pos >= end, layout);
     }
 
-    private static ulong ReadVarintSlow(ReadOnlySpan<byte> span, ref int pos, MessageLayout layout)
+    /// <summary>A multi-byte key whose first byte is <paramref name="first"/>: the key in the low half, the position after it in the high half.</summary>
+    private static ulong ReadKeyRest(ReadOnlySpan<byte> span, int pos, int end, uint first, MessageLayout layout)
     {
-        ulong value = 0;
-        for (var shift = 0; shift < 70; shift += 7)
+        var value = ReadVarintRest(span, ref pos, end, first, layout);
+        if (value > uint.MaxValue)
         {
-            if (pos >= span.Length)
+            ThrowBadKey(layout, value);
+        }
+        return value | ((ulong)(uint)pos << 32);
+    }
+
+    /// <summary>A length prefix of more than one byte: the length in the low half, the position after it in the high half.</summary>
+    private static ulong ReadLengthRest(ReadOnlySpan<byte> span, int pos, int end, MessageLayout layout)
+    {
+        if (pos >= end)
+        {
+            ThrowTruncated(layout);
+        }
+        var first = span[pos++];
+        var length = ReadVarintRest(span, ref pos, end, first, layout);
+        if (length > (ulong)(end - pos))
+        {
+            ThrowLength(layout, length, end - pos);
+        }
+        return length | ((ulong)(uint)pos << 32);
+    }
+
+    /// <summary>The rest of a varint whose first byte (already read) is <paramref name="first"/>.</summary>
+    private static ulong ReadVarintRest(ReadOnlySpan<byte> span, ref int pos, int end, uint first, MessageLayout layout)
+    {
+        ulong value = first & 0x7F;
+        if (first < 0x80)
+        {
+            return value;
+        }
+        for (var shift = 7; shift < 70; shift += 7)
+        {
+            if (pos >= end)
             {
                 ThrowTruncated(layout);
             }
@@ -118,37 +208,23 @@ internal static class WireScanner
         throw new ProtoDecodeException($"{layout.Type.Name}: varint longer than ten bytes");
     }
 
-    private static int ReadLength(ReadOnlySpan<byte> span, ref int pos, MessageLayout layout)
-    {
-        var length = ReadVarint(span, ref pos, layout);
-        if (length > (ulong)(span.Length - pos))
-        {
-            throw new ProtoDecodeException($"{layout.Type.Name}: length {length} runs past the {span.Length - pos} bytes left");
-        }
-        return (int)length;
-    }
-
-    private static void Skip(ReadOnlySpan<byte> span, ref int pos, int count, MessageLayout layout)
-    {
-        if (span.Length - pos < count)
-        {
-            ThrowTruncated(layout);
-        }
-        pos += count;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Expect(bool fits, MessageLayout layout, int tag, int wire)
-    {
-        if (!fits)
-        {
-            ThrowWireType(layout, tag, wire);
-        }
-    }
+    [DoesNotReturn]
+    private static int ThrowBadVarint(bool cutShort, MessageLayout layout)
+        => cutShort
+            ? throw new ProtoDecodeException($"{layout.Type.Name}: body cut short")
+            : throw new ProtoDecodeException($"{layout.Type.Name}: varint longer than ten bytes");
 
     [DoesNotReturn]
     private static void ThrowTruncated(MessageLayout layout)
         => throw new ProtoDecodeException($"{layout.Type.Name}: body cut short");
+
+    [DoesNotReturn]
+    private static void ThrowLength(MessageLayout layout, ulong length, int left)
+        => throw new ProtoDecodeException($"{layout.Type.Name}: length {length} runs past the {left} bytes left");
+
+    [DoesNotReturn]
+    private static void ThrowTooDeep(MessageLayout layout, int tag, int maxDepth)
+        => throw new ProtoDecodeException($"{layout.Type.Name}: messages nested deeper than {maxDepth} levels (field {tag})");
 
     [DoesNotReturn]
     private static void ThrowBadKey(MessageLayout layout, ulong key)

@@ -37,6 +37,18 @@ namespace Game.Tests.Proto
             Assert.Equal("", Hex.Of(codec.Encode(new TestContracts.LooseAttributes())));
             Assert.Equal("10-FF-FF-FF-FF-FF-FF-FF-FF-FF-01-18-01", Hex.Of(codec.Encode(new TestContracts.LooseAttributes { zigzag = -1, fixedInt = 1 })));
         }
+
+        [Fact]
+        public void HighTags_AreCheckedAndKept_LikeLowOnes()
+        {
+            var codec = ProtoModel.Build([typeof(TestContracts.HighTag)]);
+
+            var decoded = codec.Decode<TestContracts.HighTag>(Hex.Bytes("E0-12-05-E8-12-07"));
+
+            Assert.Equal(5, decoded.value);
+            Assert.Equal("E0-12-05-E8-12-07", Hex.Of(codec.Encode(decoded)));
+            Assert.Throws<ProtoDecodeException>(() => codec.Decode<TestContracts.HighTag>(Hex.Bytes("E5-12-01-00-00-00")));
+        }
     }
 }
 
@@ -80,5 +92,17 @@ namespace Game.Tests.Proto.TestContracts
         [ProtoMember(3, IsRequired = false, DataFormat = DataFormat.FixedSize)]
         [DefaultValue(0)]
         public int fixedInt { get; set; }
+    }
+
+    [ProtoContract]
+    public class HighTag : IExtensible
+    {
+        private IExtension? extensionObject;
+
+        [ProtoMember(300, IsRequired = true)]
+        public int value { get; set; }
+
+        IExtension IExtensible.GetExtensionObject(bool createIfMissing)
+            => Extensible.GetExtensionObject(ref extensionObject, createIfMissing);
     }
 }
