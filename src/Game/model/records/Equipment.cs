@@ -7,3 +7,11 @@ public partial class C_Weapon
     /// <summary>The set-info objects of the weapon's equipment row (shared with the row, not copied).</summary>
     public List<EquipmentConfigManger.EquipmentSetInfo> setInfoList = new();
 }
+
+public partial class C_Weapons
+{
+}
+
+public partial class C_WeaponEnchantChange
+{
+}

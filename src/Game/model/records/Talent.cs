@@ -1,0 +1,13 @@
+// Records of this feature group; declared here for the player profile, filled in by the group's owner.
+
+public partial class C_TalentSystem
+{
+}
+
+public partial class C_TalentSkill
+{
+}
+
+public partial class C_RulesInfo
+{
+}
