@@ -129,10 +129,3 @@ public partial class C_Retinue
         "itemID = " + ItemID + " Lv = " + LV + " EXP = " + Exp + " relatedFormationID = " + relatedFormationID
         + " rank = " + rank + " raise = " + raise + " retinueType = " + retinueType + " canRaise = " + canRaise;
 }
-
-/// <summary>One formation slot: the slot number and the companion in it (an id below 1 is an empty slot).</summary>
-public partial class C_RetinueFormation
-{
-    public int formationID;
-    public int retinueID;
-}

@@ -1,21 +1,6 @@
-/// <summary>
-/// The player profile. Holds so far only what the config tables read: the worn weapons, the
-/// owned retinues, the peak-arena formation and the relic package.
-/// </summary>
+/// <summary>Lookups and groups derived from the profile's raw collections.</summary>
 public partial class C_PlayerInfo
 {
-    /// <summary>Weapons worn in the general equipment set.</summary>
-    public List<C_Weapon> equippedWeaponList = new();
-
-    /// <summary>Every companion the player owns.</summary>
-    public List<C_Retinue> retinueList = new();
-
-    /// <summary>The peak-arena formation slots.</summary>
-    public List<C_RetinueFormation> peakFormationList = new();
-
-    /// <summary>Every relic the player owns.</summary>
-    public List<C_Relic> relicPackageList = new();
-
     /// <summary>The first owned companion with that id; none: a new default companion (ItemID -1), not stored.</summary>
     public C_Retinue GetRetinue(int retinueId)
     {

@@ -1,0 +1,13 @@
+// Records of this feature group; declared here for the player profile, filled in by the group's owner.
+
+public partial class C_UnionInfo
+{
+}
+
+public partial class C_UnionDetail
+{
+}
+
+public partial class C_UnionSingleBossInfo
+{
+}
