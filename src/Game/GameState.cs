@@ -24,6 +24,7 @@ public static class GameState
         GameDefine.ResetSettings();
         IOManager.ResetInstance();
         FunctionVersionManager.ResetInstance();
+        UIMain.ResetInstance();
         GameTimeManager.ResetInstance();
     }
 }
