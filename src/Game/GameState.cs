@@ -17,6 +17,9 @@ public static class GameState
     private static void ResetModel()
     {
         GameData.ResetGameData();
+        UIMain.ResetInstance();
+        BattleManager.ResetInstance();
+        AttributeChangeManager.ResetState();
     }
 
     private static void ResetApp()
@@ -25,5 +28,6 @@ public static class GameState
         IOManager.ResetInstance();
         FunctionVersionManager.ResetInstance();
         GameTimeManager.ResetInstance();
+        LoadingManager.ResetInstance();
     }
 }
