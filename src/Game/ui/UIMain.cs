@@ -1,13 +1,21 @@
 /// <summary>
-/// The main UI shell. Only what the player model calls exists so far: the instance, absent outside
-/// the main scene, and the account-values refresh.
+/// The main UI shell. Only the members the player model calls exist so far; the shell itself
+/// (state machine, panel table) belongs to the UI layer.
 /// </summary>
 public partial class UIMain
 {
-    /// <summary>The shell of the main scene; null while no main scene is shown.</summary>
+    /// <summary>The live shell; absent outside the main scene.</summary>
     public static UIMain? Instance { get; internal set; }
 
-    /// <summary>Refreshes the account values the shell shows; the shell's account area fills this in.</summary>
+    /// <summary>The chat screen; absent until first opened.</summary>
+    public ChatPanel? theChatPanel;
+
+    /// <summary>Refreshes the main screen's alert marks.</summary>
+    public void UpdateAlerts()
+    {
+    }
+
+    /// <summary>Refreshes the account values the shell shows.</summary>
     public void SetAccountInfo()
     {
     }

@@ -2,6 +2,11 @@
 
 public partial class C_BeliefInfo
 {
+    public int currentBlockIndex;
+    public int diceNum;
+    public int buyDiceTimes;
+    public int buyControlledDiceTimes;
+    public int beliefPoint;
 }
 
 public partial class C_BeliefGoResult

@@ -2,6 +2,13 @@
 
 public partial class C_UnionInfo
 {
+    public int unionGold;
+    public int unionID;
+    public long lastQuitTime;
+    public List<int> unionApplyIDList = new();
+    public int bossChallengeTimes;
+    public bool bossBoxClaimed;
+    public bool bossUnionGoldClaimed;
 }
 
 public partial class C_UnionDetail
