@@ -15,5 +15,10 @@ public partial class UIMain
     {
     }
 
+    /// <summary>Refreshes the account values the shell shows.</summary>
+    public void SetAccountInfo()
+    {
+    }
+
     internal static void ResetInstance() => Instance = null;
 }
