@@ -14,8 +14,9 @@ public sealed class EquipmentRecordTests : StaticStateTest
         Assert.Equal((30, -1, -1, -1, 0), (change.level, change.rank, change.raise, change.weaponAwakeLevel, change.deltaRaise));
         Assert.Null(change.newWeaponAbility);
         var weapon = new C_Weapon { ItemID = 1001, LV = 3, rank = 4, raise = 5, awakeLevel = 2 };
+        GameData.Instance.playerInfo.Weapons = new C_Weapons { Weapons = [weapon] };
 
-        int formerRank = weapon.ApplyWeaponChange(change);
+        int formerRank = GameData.Instance.Handle_Weapon_Change(change);
 
         Assert.Equal((30, 4, 5, 2), (weapon.LV, weapon.rank, weapon.raise, weapon.awakeLevel));
         Assert.Equal(4, formerRank);
@@ -48,10 +49,12 @@ public sealed class EquipmentRecordTests : StaticStateTest
         var proto = new WeaponRankChangeProto { rank = 2, enchant = new WeaponEnchantProto { id = 4 } };
         proto.enchantList.Add(new WeaponEnchantProto { id = 1, type = 2, value = 0.5f });
         proto.enchantList.Add(new WeaponEnchantProto { id = 2 });
+        proto.weaponId = 8;
         C_WeaponChange change = ClientClass.S2C_Build_WeaponChange(proto);
-        var weapon = new C_Weapon();
+        var weapon = new C_Weapon { ItemID = 8 };
+        GameData.Instance.playerInfo.Weapons = new C_Weapons { Weapons = [weapon] };
 
-        weapon.ApplyWeaponChange(change);
+        GameData.Instance.Handle_Weapon_Change(change);
 
         Assert.NotNull(change.newEnchantInfo);
         Assert.Equal([1, 2], weapon.enchantInfoList.Select(e => e.ID));
@@ -78,17 +81,24 @@ public sealed class EquipmentRecordTests : StaticStateTest
         Assert.Equal([0, 0, 0, 0], piece.gemSlotList);
     }
 
-    [Theory]
-    [InlineData(1, 77, new[] { 77, 0, 0, 0 }, 0, 0)]
-    [InlineData(4, 77, new[] { 0, 0, 0, 77 }, 0, 0)]
-    [InlineData(5, 77, new[] { 0, 0, 0, 0 }, 77, 0)]
-    [InlineData(6, 77, new[] { 0, 0, 0, 0 }, 0, 77)]
-    public void SetInlay_FillsGemOrStoneSlot(int inlayNum, int item, int[] gems, int stone1, int stone2)
+    private static C_Weapon OwnedWeapon()
     {
-        var weapon = new C_Weapon();
-        weapon.SetGemSlots(0, 0, 0, 0);
+        var weapon = new C_Weapon { ItemID = 8, gemSlotList = [0, 0, 0, 0] };
+        GameData.Instance.playerInfo.Weapons = new C_Weapons { Weapons = [weapon] };
+        GameData.Instance.playerInfo.equippedWeaponList.Add(weapon);
+        return weapon;
+    }
 
-        Assert.True(weapon.SetInlay(inlayNum, item));
+    [Theory]
+    [InlineData(1, new[] { 77, 0, 0, 0 }, 0, 0)]
+    [InlineData(4, new[] { 0, 0, 0, 77 }, 0, 0)]
+    [InlineData(5, new[] { 0, 0, 0, 0 }, 77, 0)]
+    [InlineData(6, new[] { 0, 0, 0, 0 }, 0, 77)]
+    public void InlayReply_FillsGemOrStoneSlot(int inlayNum, int[] gems, int stone1, int stone2)
+    {
+        C_Weapon weapon = OwnedWeapon();
+
+        GameData.Instance.Handle_WEAPON_INLAY_CHANGE(ClientClass.S2C_Build_WeaponInlayChange(new WeaponInlayChangeProto { weaponId = 8, inlayNum = inlayNum, itemId = 77 }));
 
         Assert.Equal(gems, weapon.gemSlotList);
         Assert.Equal((stone1, stone2), (weapon.mysteryStoneID1, weapon.mysteryStoneID2));
@@ -99,16 +109,16 @@ public sealed class EquipmentRecordTests : StaticStateTest
     [InlineData(7)]
     [InlineData(-1)]
     [InlineData(int.MaxValue)]
-    public void SetInlay_OutOfRange_IsIgnoredWithOneWarning(int inlayNum)
+    public void InlayReply_OutOfRangeSlot_IsIgnoredWithOneWarning(int inlayNum)
     {
-        var weapon = new C_Weapon(0) { mysteryStoneID1 = 3 };
+        C_Weapon weapon = OwnedWeapon();
         using var cap = Log.Capture();
 
-        Assert.False(weapon.SetInlay(inlayNum, 77));
+        GameData.Instance.Handle_WEAPON_INLAY_CHANGE(new C_WeaponInlayChange { weaponID = 8, inlayNum = inlayNum, itemId = 77 });
 
-        Assert.Equal([-1, -1, -1, -1], weapon.gemSlotList);
-        Assert.Equal(3, weapon.mysteryStoneID1);
-        Assert.Single(cap.Lines(LogLevel.Warning));
+        Assert.Equal([0, 0, 0, 0], weapon.gemSlotList);
+        Assert.Equal((0, 0), (weapon.mysteryStoneID1, weapon.mysteryStoneID2));
+        Assert.Single(cap.Lines(LogLevel.Warning), line => line.Contains("inlayNum", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -144,7 +154,7 @@ public sealed class EquipmentRecordTests : StaticStateTest
     public void EmptyGemSlots_AddNothingToTheBonus()
     {
         var weapon = new C_Weapon { ItemID = 1, LV = 1 };
-        weapon.SetGemSlots(0, -1, 0, -5);
+        weapon.gemSlotList = [0, -1, 0, -5];
         using var cap = Log.Capture();
 
         BonusBattleInfo bonus = BattleLogic.Instance.CalculateSingleEquipmentBonus(weapon, false);
