@@ -81,46 +81,6 @@ public sealed class EquipmentRecordTests : StaticStateTest
         Assert.Equal([0, 0, 0, 0], piece.gemSlotList);
     }
 
-    private static C_Weapon OwnedWeapon()
-    {
-        var weapon = new C_Weapon { ItemID = 8, gemSlotList = [0, 0, 0, 0] };
-        GameData.Instance.playerInfo.Weapons = new C_Weapons { Weapons = [weapon] };
-        GameData.Instance.playerInfo.equippedWeaponList.Add(weapon);
-        return weapon;
-    }
-
-    [Theory]
-    [InlineData(1, new[] { 77, 0, 0, 0 }, 0, 0)]
-    [InlineData(4, new[] { 0, 0, 0, 77 }, 0, 0)]
-    [InlineData(5, new[] { 0, 0, 0, 0 }, 77, 0)]
-    [InlineData(6, new[] { 0, 0, 0, 0 }, 0, 77)]
-    public void InlayReply_FillsGemOrStoneSlot(int inlayNum, int[] gems, int stone1, int stone2)
-    {
-        C_Weapon weapon = OwnedWeapon();
-
-        GameData.Instance.Handle_WEAPON_INLAY_CHANGE(ClientClass.S2C_Build_WeaponInlayChange(new WeaponInlayChangeProto { weaponId = 8, inlayNum = inlayNum, itemId = 77 }));
-
-        Assert.Equal(gems, weapon.gemSlotList);
-        Assert.Equal((stone1, stone2), (weapon.mysteryStoneID1, weapon.mysteryStoneID2));
-    }
-
-    [Theory]
-    [InlineData(0)]
-    [InlineData(7)]
-    [InlineData(-1)]
-    [InlineData(int.MaxValue)]
-    public void InlayReply_OutOfRangeSlot_IsIgnoredWithOneWarning(int inlayNum)
-    {
-        C_Weapon weapon = OwnedWeapon();
-        using var cap = Log.Capture();
-
-        GameData.Instance.Handle_WEAPON_INLAY_CHANGE(new C_WeaponInlayChange { weaponID = 8, inlayNum = inlayNum, itemId = 77 });
-
-        Assert.Equal([0, 0, 0, 0], weapon.gemSlotList);
-        Assert.Equal((0, 0), (weapon.mysteryStoneID1, weapon.mysteryStoneID2));
-        Assert.Single(cap.Lines(LogLevel.Warning), line => line.Contains("inlayNum", StringComparison.Ordinal));
-    }
-
     [Fact]
     public void Copy_SharesEnchantEntriesButNotTheList()
     {

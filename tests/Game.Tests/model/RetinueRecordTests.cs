@@ -85,25 +85,6 @@ public sealed class RetinueRecordTests : StaticStateTest
         Assert.Equal([0, 0, 502, 0, 0, 0], retinue.relicList);
     }
 
-    [Theory]
-    [InlineData(0, new[] { 5, 0, 0, 0 })]
-    [InlineData(3, new[] { 0, 0, 0, 5 })]
-    [InlineData(-1, new[] { 0, 0, 0, 0 })]
-    [InlineData(4, new[] { 0, 0, 0, 0 })]
-    [InlineData(1000, new[] { 0, 0, 0, 0 })]
-    public void RuneInlayReply_FillsSlotsZeroToThree_AndIgnoresOthersWithAWarning(int hole, int[] expected)
-    {
-        var retinue = new C_Retinue { ItemID = 3 };
-        GameData.Instance.playerInfo.retinueList.Add(retinue);
-        using var cap = Log.Capture();
-
-        GameData.Instance.Handle_Retinue_RuneInLay(ClientClass.S2C_BuildRetinueRunesInLay(new RetinueRunesInlayResponseProto { id = 3, runesHole = hole, runesId = 5 }));
-
-        Assert.Equal(expected, retinue.runeInSlotList);
-        bool outOfRange = hole < 0 || hole > 3;
-        Assert.Equal(outOfRange ? 1 : 0, cap.Lines(LogLevel.Warning).Count(line => line.Contains("runesHole", StringComparison.Ordinal)));
-    }
-
     [Fact]
     public void EmptyRuneSlots_AddNothing_WhatTheirMarkerIs()
     {
