@@ -1,0 +1,273 @@
+using System.Numerics;
+
+public partial struct BigDecimal
+{
+    // Above this exponent gap an addition no longer forms the full-width sum even where the
+    // double logarithm could decide the cut; the work stays bounded for absurd exponents.
+    private const long FullWidthGapLimit = 4096;
+
+    public static BigDecimal operator +(BigDecimal value) => value;
+
+    /// <summary>Negates the mantissa and keeps the exponent; no normalisation.</summary>
+    public static BigDecimal operator -(BigDecimal value)
+    {
+        value.small = -value.small;
+        value.big = BigInteger.Negate(value.big);
+        return value;
+    }
+
+    public static BigDecimal operator ++(BigDecimal value) => Add(value, 1);
+
+    public static BigDecimal operator --(BigDecimal value) => Add(value, -1);
+
+    public static BigDecimal operator +(BigDecimal left, BigDecimal right) => Add(left, right);
+
+    public static BigDecimal operator -(BigDecimal left, BigDecimal right) => Add(left, -right);
+
+    /// <summary>
+    /// The sum at full width, then the constructor's cut: the mantissa of the larger exponent is
+    /// scaled to the smaller one. A zero operand returns the other one unchanged.
+    /// </summary>
+    public static BigDecimal Add(BigDecimal left, BigDecimal right)
+    {
+        if (left.IsZero)
+        {
+            return right;
+        }
+        if (right.IsZero)
+        {
+            return left;
+        }
+        BigDecimal high = left.exponent > right.exponent ? left : right;
+        BigDecimal low = left.exponent > right.exponent ? right : left;
+        long gap = (long)high.exponent - low.exponent;
+        if (!high.IsBig && !low.IsBig && gap <= 18)
+        {
+            // |high| < 2^63 and 10^18 < 2^60: the aligned sum fits in 128 bits.
+            Int128 sum = ((Int128)high.small * Digits.Pow10Long[gap]) + low.small;
+            return Digits.FromInt128(sum, low.exponent);
+        }
+        if (gap > LowDigitBound(low) + Precision + 1 && TryAddBelowCut(high, low, gap, out BigDecimal shortcut))
+        {
+            return shortcut;
+        }
+        return Create(AlignExponent(high, low) + low.Mantissa, low.exponent);
+    }
+
+    /// <summary>The value's mantissa expressed at the reference's exponent; the value must have the larger exponent.</summary>
+    public static BigInteger AlignExponent(BigDecimal value, BigDecimal reference)
+    {
+        long gap = (long)value.exponent - reference.exponent;
+        if (gap < 0)
+        {
+            throw new ArgumentException("AlignExponent needs the value with the larger exponent first", nameof(value));
+        }
+        return value.Mantissa * Digits.Pow10Big((int)gap);
+    }
+
+    public static BigDecimal operator *(BigDecimal left, BigDecimal right)
+    {
+        if (left.IsZero || right.IsZero)
+        {
+            return default;
+        }
+        int exponent = unchecked(left.exponent + right.exponent);
+        if (!left.IsBig && !right.IsBig)
+        {
+            return Digits.FromInt128((Int128)left.small * right.small, exponent);
+        }
+        return Create(left.Mantissa * right.Mantissa, exponent);
+    }
+
+    /// <summary>
+    /// The dividend is scaled by 10^(50 − (digits of a − digits of b)) before an integer division
+    /// toward zero, so the quotient keeps about 50 digits. Division by zero gives zero.
+    /// </summary>
+    public static BigDecimal operator /(BigDecimal dividend, BigDecimal divisor)
+    {
+        if (divisor.IsZero)
+        {
+            return default;
+        }
+        int shift = Math.Max(0, Precision - (dividend.DigitCount() - divisor.DigitCount()));
+        int exponent = unchecked(dividend.exponent - shift - divisor.exponent);
+        if (!dividend.IsBig && !divisor.IsBig && TryDivideSmall(dividend.small, divisor.small, shift, exponent, out BigDecimal quotient))
+        {
+            return quotient;
+        }
+        BigInteger scaled = dividend.Mantissa * Digits.Pow10Big(shift);
+        return Create(BigInteger.Divide(scaled, divisor.Mantissa), exponent);
+    }
+
+    /// <summary>e to a large power, as a product of factors e^±100 (each carries the digits of its double).</summary>
+    public static BigDecimal Exp(double exponent) => PowerBySteps(Math.E, exponent, useExp: true);
+
+    /// <summary>basis to a large power, as a product of factors basis^±100.</summary>
+    public static BigDecimal Pow(double basis, double exponent) => PowerBySteps(basis, exponent, useExp: false);
+
+    private static BigDecimal PowerBySteps(double basis, double x, bool useExp)
+    {
+        if (double.IsInfinity(x))
+        {
+            // The stepping would never end; the double's own power converts to a finite value.
+            return useExp ? Math.Exp(x) : Math.Pow(basis, x);
+        }
+        BigDecimal result = 1;
+        while (Math.Abs(x) > 100)
+        {
+            double step = x > 0 ? 100 : -100;
+            result *= useExp ? Math.Exp(step) : Math.Pow(basis, step);
+            x -= step;
+        }
+        return result * (useExp ? Math.Exp(x) : Math.Pow(basis, x));
+    }
+
+    /// <summary>An upper bound of the decimal digits of the mantissa.</summary>
+    private static long LowDigitBound(BigDecimal value)
+    {
+        if (!value.IsBig)
+        {
+            return 19;
+        }
+        return (long)(BigInteger.Abs(value.big).GetBitLength() * 0.30103) + 1;
+    }
+
+    /// <summary>
+    /// Addition where the smaller operand lies wholly below the digits the cut keeps. The sum then
+    /// cuts to the larger operand itself, or for opposite signs to it less one unit in the 50th
+    /// digit. Near a power of ten the double logarithm of the full sum decides how many digits
+    /// are kept, so there the full-width sum is formed (up to <see cref="FullWidthGapLimit"/>).
+    /// </summary>
+    private static bool TryAddBelowCut(BigDecimal high, BigDecimal low, long gap, out BigDecimal result)
+    {
+        result = default;
+        BigInteger a = high.Mantissa;
+        BigInteger magnitude = BigInteger.Abs(a);
+        long digits = Digits.ExactDigitCount(magnitude);
+        bool sameSign = high.Sign == low.Sign;
+        bool fullWidthAffordable = gap <= FullWidthGapLimit;
+        if (digits > Precision || HasTrailingZero(high))
+        {
+            if (fullWidthAffordable)
+            {
+                return false;
+            }
+            high = Create(a, high.exponent);
+            a = high.Mantissa;
+            magnitude = BigInteger.Abs(a);
+            digits = Digits.ExactDigitCount(magnitude);
+        }
+        if (fullWidthAffordable && IsRiskyNearPowerOfTen(magnitude, digits, sameSign))
+        {
+            return false;
+        }
+        if (sameSign)
+        {
+            result = high;
+            return true;
+        }
+        long keep = Math.Max(0, Precision - digits);
+        BigInteger cut = (a * Digits.Pow10Big((int)keep)) - high.Sign;
+        result = Create(cut, unchecked(high.exponent - (int)keep));
+        return true;
+    }
+
+    private static bool HasTrailingZero(BigDecimal value)
+    {
+        return value.IsBig
+            ? value.big.IsEven && BigInteger.Remainder(value.big, 10).IsZero
+            : value.small % 10 == 0;
+    }
+
+    /// <summary>
+    /// Whether |a| lies so close to a power of ten that the double logarithm of the sum may land
+    /// on the other side of an integer. Above a power (10^k + small) only a borrow can be hurt;
+    /// below one (99…9) any sum can.
+    /// </summary>
+    private static bool IsRiskyNearPowerOfTen(BigInteger magnitude, long digits, bool sameSign)
+    {
+        if (magnitude.IsOne)
+        {
+            return !sameSign;
+        }
+        double log = BigInteger.Log10(magnitude);
+        double nearest = Math.Round(log);
+        if (Math.Abs(log - nearest) > 1e-9)
+        {
+            return false;
+        }
+        bool abovePower = digits == (long)nearest + 1;
+        return !sameSign || !abovePower;
+    }
+
+    /// <summary>
+    /// Division of two long mantissas whose quotient ends after at most <paramref name="shift"/>
+    /// decimals (the reduced divisor has no prime factor but 2 and 5) and fits 128 bits: then
+    /// the scaled quotient is exact and is that short mantissa followed by zeros. Any other
+    /// quotient takes the BigInteger path.
+    /// </summary>
+    private static bool TryDivideSmall(long dividend, long divisor, int shift, int exponent, out BigDecimal quotient)
+    {
+        quotient = default;
+        ulong a = (ulong)Math.Abs(dividend);
+        ulong b = (ulong)Math.Abs(divisor);
+        if (a == 0)
+        {
+            return true;
+        }
+        ulong common = GreatestCommonDivisor(a, b);
+        a /= common;
+        b /= common;
+        int twos = BitOperations.TrailingZeroCount(b);
+        b >>= twos;
+        int fives = 0;
+        while (b % 5 == 0)
+        {
+            b /= 5;
+            fives++;
+        }
+        int decimals = Math.Max(twos, fives);
+        if (b != 1 || decimals > shift || decimals > 38)
+        {
+            return false;
+        }
+        // a / (2^twos · 5^fives) = a · 2^(decimals − twos) · 5^(decimals − fives) / 10^decimals.
+        UInt128 scale = UInt128.One << (decimals - twos);
+        for (int i = fives; i < decimals; i++)
+        {
+            scale *= 5;
+        }
+        if (scale > UInt128.MaxValue / a)
+        {
+            return false;
+        }
+        UInt128 digits = scale * a;
+        if (digits > (UInt128)Int128.MaxValue)
+        {
+            return false;
+        }
+        Int128 signed = (dividend < 0) != (divisor < 0) ? -(Int128)digits : (Int128)digits;
+        quotient = Digits.FromInt128(signed, unchecked(exponent + (shift - decimals)));
+        return true;
+    }
+
+    private static ulong GreatestCommonDivisor(ulong a, ulong b)
+    {
+        if (a == 0)
+        {
+            return b;
+        }
+        int shared = BitOperations.TrailingZeroCount(a | b);
+        a >>= BitOperations.TrailingZeroCount(a);
+        while (b != 0)
+        {
+            b >>= BitOperations.TrailingZeroCount(b);
+            if (a > b)
+            {
+                (a, b) = (b, a);
+            }
+            b -= a;
+        }
+        return a << shared;
+    }
+}

@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Numerics;
+
+public partial struct BigDecimal
+{
+    /// <summary>Representation compared: equal exponents and equal mantissas (numeric equality in normal form).</summary>
+    public static bool operator ==(BigDecimal left, BigDecimal right) => left.Equals(right);
+
+    public static bool operator !=(BigDecimal left, BigDecimal right) => !left.Equals(right);
+
+    public static bool operator <(BigDecimal left, BigDecimal right) => CompareNumerically(left, right) < 0;
+
+    public static bool operator >(BigDecimal left, BigDecimal right) => CompareNumerically(left, right) > 0;
+
+    public static bool operator <=(BigDecimal left, BigDecimal right) => CompareNumerically(left, right) <= 0;
+
+    public static bool operator >=(BigDecimal left, BigDecimal right) => CompareNumerically(left, right) >= 0;
+
+    public readonly bool Equals(BigDecimal other)
+    {
+        return exponent == other.exponent && small == other.small && big == other.big;
+    }
+
+    public override readonly bool Equals(object? obj) => obj is BigDecimal other && Equals(other);
+
+    /// <summary>(hash of the mantissa × 397) XOR exponent.</summary>
+    public override readonly int GetHashCode()
+    {
+        int mantissaHash = IsBig ? big.GetHashCode()
+            : small >= int.MinValue && small <= int.MaxValue ? (int)small
+            : new BigInteger(small).GetHashCode();
+        return unchecked(mantissaHash * 397) ^ exponent;
+    }
+
+    /// <summary>−1, 0 or 1 by numeric order.</summary>
+    public readonly int CompareTo(BigDecimal other) => Math.Sign(CompareNumerically(this, other));
+
+    /// <summary>Raises an argument error for null or an object that is not a big number.</summary>
+    public readonly int CompareTo(object? obj)
+    {
+        if (obj is not BigDecimal other)
+        {
+            throw new ArgumentException();
+        }
+        return CompareTo(other);
+    }
+
+    /// <summary>Mantissa digits, "E", exponent, whatever the culture: 0E0, 1E3, 15E-1, -25E-1.</summary>
+    public override readonly string ToString()
+    {
+        return IsBig
+            ? big.ToString(CultureInfo.InvariantCulture) + "E" + exponent.ToString(CultureInfo.InvariantCulture)
+            : string.Create(CultureInfo.InvariantCulture, $"{small}E{exponent}");
+    }
+
+    /// <summary>
+    /// Exact numeric order, whatever the representation. Values whose leading digits sit at
+    /// different powers of ten are ordered without scaling; only equal orders align mantissas.
+    /// </summary>
+    private static int CompareNumerically(BigDecimal left, BigDecimal right)
+    {
+        int leftSign = left.Sign;
+        int rightSign = right.Sign;
+        if (leftSign != rightSign)
+        {
+            return leftSign < rightSign ? -1 : 1;
+        }
+        if (leftSign == 0)
+        {
+            return 0;
+        }
+        int magnitudeOrder = CompareMagnitudes(left, right);
+        return leftSign > 0 ? magnitudeOrder : -magnitudeOrder;
+    }
+
+    private static int CompareMagnitudes(BigDecimal left, BigDecimal right)
+    {
+        long gap = (long)left.exponent - right.exponent;
+        if (!left.IsBig && !right.IsBig && Math.Abs(gap) <= 18)
+        {
+            UInt128 l = (ulong)Math.Abs(left.small);
+            UInt128 r = (ulong)Math.Abs(right.small);
+            return gap >= 0 ? (l * (ulong)Digits.Pow10Long[gap]).CompareTo(r) : l.CompareTo(r * (ulong)Digits.Pow10Long[-gap]);
+        }
+        BigInteger leftMagnitude = BigInteger.Abs(left.Mantissa);
+        BigInteger rightMagnitude = BigInteger.Abs(right.Mantissa);
+        long leftOrder = Digits.ExactDigitCount(leftMagnitude) + left.exponent;
+        long rightOrder = Digits.ExactDigitCount(rightMagnitude) + right.exponent;
+        if (leftOrder != rightOrder)
+        {
+            return leftOrder < rightOrder ? -1 : 1;
+        }
+        // Same order of magnitude: the exponent gap equals the digit-count gap, so it is small.
+        return gap >= 0
+            ? (leftMagnitude * Digits.Pow10Big((int)gap)).CompareTo(rightMagnitude)
+            : leftMagnitude.CompareTo(rightMagnitude * Digits.Pow10Big((int)-gap));
+    }
+}

@@ -1,0 +1,170 @@
+using System.Numerics;
+
+public partial struct BigDecimal
+{
+    private const int MaxScalings = 1000;
+
+    public static implicit operator BigDecimal(int value) => CreateSmall(value, 0);
+
+    /// <summary>
+    /// Decimal scaling: the double is multiplied by 1, 10, 100, ... until the product lies within
+    /// 1e-15 of its integer part, at most 1000 times; the result is that integer over the power
+    /// of ten. So |v| ≤ 1e-15 gives zero, and NaN gives zero.
+    /// </summary>
+    public static implicit operator BigDecimal(double value) => FromDouble(value);
+
+    /// <summary>Clamped from above at the largest finite double; a value far below 1E-308 gives 0.</summary>
+    public static explicit operator double(BigDecimal value)
+    {
+        if (value >= MaxDouble)
+        {
+            return double.MaxValue;
+        }
+        return value.MantissaToDouble() * PowerOfTen(value.exponent);
+    }
+
+    public static explicit operator float(BigDecimal value) => (float)(double)value;
+
+    /// <summary>The double plus 0.5, cut toward zero, saturating at the 32-bit limits.</summary>
+    public static explicit operator int(BigDecimal value)
+    {
+        double shifted = (double)value + 0.5;
+        if (double.IsNaN(shifted))
+        {
+            return 0;
+        }
+        if (shifted >= int.MaxValue)
+        {
+            return int.MaxValue;
+        }
+        return shifted <= int.MinValue ? int.MinValue : (int)shifted;
+    }
+
+    private static BigDecimal FromDouble(double value)
+    {
+        if (double.IsNaN(value))
+        {
+            return default;
+        }
+        if (double.IsInfinity(value))
+        {
+            // The loop has no meaningful answer for an infinity; the nearest finite value is the
+            // largest double, which also converts back to itself.
+            return value > 0 ? MaxDouble : -MaxDouble;
+        }
+        double product = value;
+        int k = 0;
+        if (Math.Abs(value) < 1 && Math.Abs(value) > 1e-15)
+        {
+            // While the product stays below 1 its integer part is 0 and the loop cannot stop, so
+            // start at the first scaling that reaches 1 (the scales only grow).
+            k = FirstScalingReachingOne(Math.Abs(value));
+            product = DoubleTables.LoopScales[k] * value;
+        }
+        while (true)
+        {
+            if (double.IsInfinity(product))
+            {
+                // The integer part saturates at the largest double, the gap stays infinite and
+                // the loop runs out its 1000 scalings.
+                var saturated = new BigInteger(value > 0 ? double.MaxValue : -double.MaxValue);
+                return Create(saturated, -MaxScalings);
+            }
+            double whole = Math.Truncate(product);
+            if (k > MaxScalings - 1 || Math.Abs(product - whole) <= 1e-15)
+            {
+                return FromWholeDouble(whole, -k);
+            }
+            k++;
+            product = DoubleTables.LoopScales[k] * value;
+        }
+    }
+
+    private static int FirstScalingReachingOne(double magnitude)
+    {
+        int k = Math.Clamp((int)-Math.Log10(magnitude) - 1, 0, MaxScalings);
+        while (k > 0 && DoubleTables.LoopScales[k] * magnitude >= 1)
+        {
+            k--;
+        }
+        while (k < MaxScalings && DoubleTables.LoopScales[k] * magnitude < 1)
+        {
+            k++;
+        }
+        return k;
+    }
+
+    /// <summary>The constructor with an integral double as mantissa.</summary>
+    private static BigDecimal FromWholeDouble(double whole, int exponent)
+    {
+        double magnitude = Math.Abs(whole);
+        if (magnitude <= long.MaxValue / 2)
+        {
+            return CreateSmall((long)whole, exponent);
+        }
+        if (magnitude < 1.7e38)
+        {
+            return Digits.FromInt128((Int128)whole, exponent);
+        }
+        return Create(new BigInteger(whole), exponent);
+    }
+
+    /// <summary>The mantissa as BigInteger converts it: the top 53 bits, cut toward zero.</summary>
+    private readonly double MantissaToDouble()
+    {
+        if (IsBig)
+        {
+            return (double)big;
+        }
+        if (small >= int.MinValue && small <= int.MaxValue)
+        {
+            return small;
+        }
+        ulong u = (ulong)Math.Abs(small);
+        int dropped = 64 - BitOperations.LeadingZeroCount(u) - 53;
+        if (dropped > 0)
+        {
+            u &= ~((1UL << dropped) - 1);
+        }
+        return small < 0 ? -(double)u : u;
+    }
+
+    private static double PowerOfTen(int exponent)
+    {
+        int index = exponent + DoubleTables.CachedPowers;
+        return (uint)index < (uint)DoubleTables.Powers.Length ? DoubleTables.Powers[index] : Math.Pow(10.0, exponent);
+    }
+
+    /// <summary>Double tables, in their own class so they exist before any value is built.</summary>
+    private static class DoubleTables
+    {
+        /// <summary>10^k as the scaling loop builds it: by repeated multiplication, rounding at every step.</summary>
+        internal static readonly double[] LoopScales = BuildLoopScales();
+
+        /// <summary>Math.Pow(10, e) for the exponents of everyday values; others call Math.Pow.</summary>
+        internal const int CachedPowers = 400;
+        internal static readonly double[] Powers = BuildDoublePowers();
+
+        private static double[] BuildLoopScales()
+        {
+            var scales = new double[MaxScalings + 1];
+            double scale = 1.0;
+            for (int k = 0; k < scales.Length; k++)
+            {
+                scales[k] = scale;
+                scale *= 10;
+            }
+            return scales;
+        }
+
+        private static double[] BuildDoublePowers()
+        {
+            var powers = new double[(2 * CachedPowers) + 1];
+            for (int i = 0; i < powers.Length; i++)
+            {
+                powers[i] = Math.Pow(10.0, i - CachedPowers);
+            }
+            return powers;
+        }
+    }
+}

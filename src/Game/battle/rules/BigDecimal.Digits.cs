@@ -1,0 +1,188 @@
+using System.Numerics;
+
+public partial struct BigDecimal
+{
+    /// <summary>⌊log10 mantissa⌋ as the truncated double logarithm of the BigInteger mantissa; the mantissa must be positive.</summary>
+    internal readonly int MantissaFloorLog10()
+    {
+        return IsBig ? (int)BigInteger.Log10(big) : Digits.FloorLog10((ulong)small);
+    }
+
+    /// <summary>Powers of ten and digit counting for the mantissa, with allocation-free long paths.</summary>
+    internal static class Digits
+    {
+        /// <summary>10^0 to 10^18.</summary>
+        internal static readonly long[] Pow10Long = BuildPow10Long();
+
+        /// <summary>10^0 to 10^19.</summary>
+        private static readonly ulong[] Pow10U64 = BuildPow10U64();
+
+        // Covers the exponent gaps and shifts of everyday values; larger powers are computed on demand.
+        private const int CachedBigPowers = 400;
+        private static readonly BigInteger[] Pow10BigCache = BuildPow10Big();
+        private static readonly BigInteger OneBillion = 1_000_000_000;
+
+        internal static BigInteger Pow10Big(int n)
+        {
+            return (uint)n < (uint)Pow10BigCache.Length ? Pow10BigCache[n] : BigInteger.Pow(10, n);
+        }
+
+        /// <summary>
+        /// Same as <see cref="BigDecimal.NumberOfDigits"/> for a long. Away from powers of ten the
+        /// ceiling of the logarithm is the plain digit count; within 2^-40 of one, where the last
+        /// bit of the logarithm decides, the BigInteger logarithm itself is asked.
+        /// </summary>
+        internal static int NumberOfDigits(long v)
+        {
+            if (v == 0)
+            {
+                return 0;
+            }
+            ulong u = v < 0 ? (ulong)(-(v + 1)) + 1 : (ulong)v;
+            return IsNearPowerOfTen(u, out int digits)
+                ? (int)Math.Ceiling(BigInteger.Log10(new BigInteger(u)))
+                : digits;
+        }
+
+        /// <summary>⌊log10 u⌋ as the truncated double logarithm of the BigInteger; u ≥ 1.</summary>
+        internal static int FloorLog10(ulong u)
+        {
+            return IsNearPowerOfTen(u, out int digits)
+                ? (int)BigInteger.Log10(new BigInteger(u))
+                : digits - 1;
+        }
+
+        internal static int ExactDigitCount(ulong u)
+        {
+            if (u == 0)
+            {
+                return 0;
+            }
+            int t = ((64 - BitOperations.LeadingZeroCount(u)) * 1233) >> 12;
+            return u >= Pow10U64[t] ? t + 1 : t;
+        }
+
+        /// <summary>Decimal digits of a non-negative BigInteger.</summary>
+        internal static long ExactDigitCount(BigInteger abs)
+        {
+            if (abs.IsZero)
+            {
+                return 0;
+            }
+            long bits = (long)abs.GetBitLength();
+            long t = (long)(bits * 0.30102999566398120);
+            return abs >= Pow10Big((int)t) ? t + 1 : t;
+        }
+
+        private static bool IsNearPowerOfTen(ulong u, out int digits)
+        {
+            digits = ExactDigitCount(u);
+            ulong lower = Pow10U64[digits - 1];
+            if (u - lower <= lower >> 40)
+            {
+                return true;
+            }
+            return digits < 20 && Pow10U64[digits] - u <= Pow10U64[digits] >> 40;
+        }
+
+        internal static long StripTrailingZeros(long m, ref int exponent)
+        {
+            if (m == 0 || (m & 1) != 0)
+            {
+                return m;
+            }
+            int count = 0;
+            while (m % 10 == 0)
+            {
+                m /= 10;
+                count++;
+            }
+            exponent = unchecked(exponent + count);
+            return m;
+        }
+
+        /// <summary>Strips trailing zeros nine digits at a time, with one division for the rest.</summary>
+        internal static BigInteger StripTrailingZeros(BigInteger m, ref int exponent)
+        {
+            while (!m.IsZero && m.IsEven)
+            {
+                int low = Math.Abs((int)BigInteger.Remainder(m, OneBillion));
+                if (low == 0)
+                {
+                    m = BigInteger.Divide(m, OneBillion);
+                    exponent = unchecked(exponent + 9);
+                    continue;
+                }
+                int count = 0;
+                while (low % 10 == 0)
+                {
+                    low /= 10;
+                    count++;
+                }
+                if (count > 0)
+                {
+                    m = BigInteger.Divide(m, Pow10Long[count]);
+                    exponent = unchecked(exponent + count);
+                }
+                break;
+            }
+            return m;
+        }
+
+        /// <summary>Strips trailing zeros of a 128-bit mantissa and stores it.</summary>
+        internal static BigDecimal FromInt128(Int128 m, int exponent)
+        {
+            if (m == 0)
+            {
+                return default;
+            }
+            if ((m & 1) == 0)
+            {
+                while (m % 10 == 0)
+                {
+                    m /= 10;
+                    exponent = unchecked(exponent + 1);
+                }
+            }
+            if (m >= -long.MaxValue && m <= long.MaxValue)
+            {
+                return CreateSmall((long)m, exponent);
+            }
+            // At most 39 digits: below the precision, so nothing is cut.
+            return CutToPrecision((BigInteger)m, exponent);
+        }
+
+        private static long[] BuildPow10Long()
+        {
+            var table = new long[19];
+            table[0] = 1;
+            for (int i = 1; i < table.Length; i++)
+            {
+                table[i] = table[i - 1] * 10;
+            }
+            return table;
+        }
+
+        private static ulong[] BuildPow10U64()
+        {
+            var table = new ulong[20];
+            table[0] = 1;
+            for (int i = 1; i < table.Length; i++)
+            {
+                table[i] = table[i - 1] * 10;
+            }
+            return table;
+        }
+
+        private static BigInteger[] BuildPow10Big()
+        {
+            var table = new BigInteger[CachedBigPowers + 1];
+            table[0] = BigInteger.One;
+            for (int i = 1; i < table.Length; i++)
+            {
+                table[i] = table[i - 1] * 10;
+            }
+            return table;
+        }
+    }
+}

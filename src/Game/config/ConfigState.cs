@@ -1,0 +1,58 @@
+/// <summary>Returns every table manager to its empty state (as before start-up loaded the tables).</summary>
+public static class ConfigState
+{
+    public static void Reset()
+    {
+        ConfigResources.Reset();
+        LSCManager.Reset();
+        UnlockConfigManager.Reset();
+        GStringUnitConfigManager.Reset();
+        ProfixConfigManager.Reset();
+        StageConfigManager.Reset();
+        StageRankConfigManager.Reset();
+        MosASkillConfigManager.Reset();
+        TriggerConfigManager.Reset();
+        PlayerEXPConfigManager.Reset();
+        SkillParticleConfigManager.Reset();
+        BossConfigManager.Reset();
+        MonsterConfigManager.Reset();
+        DifficultyConfigManager.Reset();
+        ErrorCodeConfigManager.Reset();
+        NewbieConfigManager.Reset();
+        GuideConfigManager.Reset();
+        TipsConfigManager.Reset();
+        NameConfigManager.Reset();
+        KeywordsFilterManager.ResetInstance();
+        AptitudeStringConfigManager.Reset();
+        SecretPlaceInfoConfigManager.Reset();
+        MiningConfigManager.Reset();
+        MysteryCaveConfigManager.Reset();
+        BlackMarketConfigManager.Reset();
+        LadderRewardConfigManager.Reset();
+        SkillRewardConfigManager.Reset();
+        ArenaRewardConfigManager.Reset();
+        GuildConfigManager.Reset();
+        SurvivorConfigManager.Reset();
+        SurvivorRewardConfigManager.Reset();
+        MineConfigManager.Reset();
+        PreachingConfigManager.Reset();
+        DeityConfigManager.Reset();
+        PeakConfigManager.Reset();
+        PlaneConfigManager.Reset();
+        PeakArenaConfigManager.Reset();
+        PeakMonsterConfigManager.Reset();
+        TempleConfigManager.Reset();
+        AwakePowerConfigManager.Reset();
+        EquipmentConfigManger.Reset();
+        ItemConfigManager.Reset();
+        RetinueConfigManger.Reset();
+        RetinueSkillConfigManager.Reset();
+        TalentConfigManger.Reset();
+        FixSoulConfigManager.Reset();
+        RechargeConfigManager.Reset();
+        StarMarkAndResonanceConfigManager.Reset();
+        EquipmentSourceConfigManager.Reset();
+        RuleAndRealmConfigManager.Reset();
+        RelicConfigManager.Reset();
+    }
+}

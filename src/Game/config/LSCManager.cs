@@ -1,0 +1,54 @@
+using Engine;
+
+/// <summary>The localised-string table: every shown text by its <see cref="LSInfo"/> key.</summary>
+public class LSCManager : ProtoBase
+{
+    public const string NotFoundText = "未找到语言替换文本";
+
+    public static List<ScriptConfig> ScriptConfigList = new();
+    public static OrderedTable<int, ScriptConfig> ScriptConfigDic = new();
+
+    public static void Init() => ReadData();
+
+    public static void ReadData()
+    {
+        List<m.ScriptConfig> rows = LoadPoto<m.ScriptConfig>("ScriptConfig");
+        TableFill.AddRows("ScriptConfig", rows, row => row.ID, row => new ScriptConfig(row), ScriptConfigDic, ScriptConfigList);
+    }
+
+    /// <summary>The text of the key; a missing key logs and yields the fixed "not found" text.</summary>
+    public static string GetLS(LSInfo info)
+    {
+        int key = (int)info;
+        if (ScriptConfigDic.TryGetValue(key, out ScriptConfig? row))
+        {
+            return row.Description;
+        }
+        Log.Error("GetLS failed ID = " + key);
+        return NotFoundText;
+    }
+
+    internal static void Reset()
+    {
+        ScriptConfigList = new();
+        ScriptConfigDic = new();
+    }
+
+    public class ScriptConfig
+    {
+        public int ID;
+        public string Description;
+
+        public ScriptConfig()
+        {
+            ID = -1;
+            Description = "";
+        }
+
+        public ScriptConfig(m.ScriptConfig row)
+        {
+            ID = row.ID;
+            Description = row.Description ?? "";
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using Engine;
+
+/// <summary>
+/// The enemy side of a PVE battle: stage monsters, altars, chests, the skill-battle enemies and
+/// every buff and debuff definition. Monsters, altars and chests can be overridden at login.
+/// </summary>
+public partial class MonsterConfigManager : ProtoBase
+{
+    public static OrderedTable<int, SkillsChallengeMConfig> skillConfigDic = new();
+    public static OrderedTable<int, MonsterConfig> monsterConfigDic = new();
+    public static OrderedTable<int, AltarConfig> altarConfigDic = new();
+    public static OrderedTable<int, ChestConfig> chestConfigDic = new();
+    public static OrderedTable<int, BuffConfig> buffConfigDic = new();
+
+    public static void Init() => ReadData();
+
+    public static void ReadData()
+    {
+        TableFill.AddRows("SkillsChallengeMConfig", LoadPoto<m.SkillsChallengeMConfig>("SkillsChallengeMConfig"), row => row.ID, row => new SkillsChallengeMConfig(row), skillConfigDic);
+        TableFill.AddRows("MonsterConfig", LoadPoto<m.MonsterConfig>("MonsterConfig"), row => row.ID, row => new MonsterConfig(row), monsterConfigDic);
+        TableFill.AddRows("AltarConfig", LoadPoto<m.AltarConfig>("AltarConfig"), row => row.ID, row => new AltarConfig(row), altarConfigDic);
+        TableFill.AddRows("ChestConfig", LoadPoto<m.ChestConfig>("ChestConfig"), row => row.ID, row => new ChestConfig(row), chestConfigDic);
+        TableFill.AddRows("BuffConfig", LoadPoto<m.BuffConfig>("BuffConfig"), row => row.BuffID, row => new BuffConfig(row), buffConfigDic);
+    }
+
+    public static SkillsChallengeMConfig GetSkillConfig(int ID) => Find(skillConfigDic, ID, "GetSkillConfig failed ID = ");
+
+    public static MonsterConfig GetMonsterConfig(int ID) => Find(monsterConfigDic, ID, "GetMonsterConfig failed ID = ");
+
+    public static AltarConfig GetAltarConfig(int ID) => Find(altarConfigDic, ID, "GetAltarConfig Failed ID = ");
+
+    public static ChestConfig GetChestConfig(int ID) => Find(chestConfigDic, ID, "GetChestConfig Failed ID = ");
+
+    /// <summary>The buff row; a miss yields a new default row with <c>buffID</c> -1, without a log.</summary>
+    public static BuffConfig GetBuffConfig(int ID) => buffConfigDic.TryGetValue(ID, out BuffConfig? row) ? row : new BuffConfig();
+
+    public static void ReceiveNewData(IReadOnlyList<m.MonsterConfig?>? monsterConfig, IReadOnlyList<m.AltarConfig?>? altarConfig, IReadOnlyList<m.ChestConfig?>? chestConfig)
+    {
+        ConfigOverride.Merge("MonsterConfig", monsterConfig, row => row.ID, row => new MonsterConfig(row), monsterConfigDic);
+        ConfigOverride.Merge("AltarConfig", altarConfig, row => row.ID, row => new AltarConfig(row), altarConfigDic);
+        ConfigOverride.Merge("ChestConfig", chestConfig, row => row.ID, row => new ChestConfig(row), chestConfigDic);
+    }
+
+    internal static void Reset()
+    {
+        skillConfigDic = new();
+        monsterConfigDic = new();
+        altarConfigDic = new();
+        chestConfigDic = new();
+        buffConfigDic = new();
+    }
+
+    private static T Find<T>(OrderedTable<int, T> table, int id, string missText)
+        where T : new()
+    {
+        if (table.TryGetValue(id, out T? row))
+        {
+            return row;
+        }
+        Log.Error(missText + id);
+        return new T();
+    }
+}

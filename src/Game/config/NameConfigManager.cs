@@ -1,0 +1,70 @@
+using Engine;
+
+/// <summary>Random character names made of a title, a male or female name part and a closing part.</summary>
+public class NameConfigManager : ProtoBase
+{
+    // The closing-part draw repeats until a part differs from the name part; bounded so that
+    // data whose closing parts all equal it cannot hang the screen.
+    private const int MaxClosingDraws = 64;
+
+    public static List<string> Title = new();
+    public static List<string> MaleName = new();
+    public static List<string> FemaleName = new();
+    public static List<string> FirstName = new();
+
+    public static void Init()
+    {
+        foreach (m.NameConfig row in LoadPoto<m.NameConfig>("NameConfig"))
+        {
+            AddPart(Title, row.Title);
+            AddPart(MaleName, row.MaleName);
+            AddPart(FemaleName, row.FemaleName);
+            AddPart(FirstName, row.FirstName);
+        }
+    }
+
+    public static string GetMasterName(bool isMale)
+    {
+        string namePart = GetNamePart(isMale ? MaleName : FemaleName);
+        string title = GetNamePart(Title);
+        if (title.Length + namePart.Length < 8 && FirstName.Any(part => part != namePart))
+        {
+            string closing = GetNamePart(FirstName);
+            for (int draw = 1; closing == namePart && draw < MaxClosingDraws; draw++)
+            {
+                closing = GetNamePart(FirstName);
+            }
+            if (closing == namePart)
+            {
+                closing = FirstName.First(part => part != namePart);
+            }
+            if (title.Length + namePart.Length + closing.Length < 9)
+            {
+                return title + namePart + closing;
+            }
+        }
+        return title + namePart;
+    }
+
+    /// <summary>A uniformly drawn entry; an empty list gives the empty text.</summary>
+    public static string GetNamePart(List<string> list)
+    {
+        return list.Count == 0 ? "" : list[EngineRandom.Range(0, list.Count)];
+    }
+
+    internal static void Reset()
+    {
+        Title = new();
+        MaleName = new();
+        FemaleName = new();
+        FirstName = new();
+    }
+
+    private static void AddPart(List<string> list, string? part)
+    {
+        if (!string.IsNullOrEmpty(part))
+        {
+            list.Add(part);
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using Engine;
+
+/// <summary>Elite prefixes of monsters. Ids 0 and -1 mean no prefix and need no row: the default row is neutral.</summary>
+public class ProfixConfigManager : ProtoBase
+{
+    public static OrderedTable<int, ProfixConfig> profixConfigDic = new();
+
+    public static void Init() => ReadData();
+
+    public static void ReadData()
+    {
+        TableFill.AddRows("ProfixConfig", LoadPoto<m.ProfixConfig>("ProfixConfig"), row => row.ID, row => new ProfixConfig(row), profixConfigDic);
+    }
+
+    public static ProfixConfig GetProfixConfig(int ID)
+    {
+        if (profixConfigDic.TryGetValue(ID, out ProfixConfig? row))
+        {
+            return row;
+        }
+        if (ID != 0 && ID != -1)
+        {
+            Log.Error("GetProfixConfig failed ID = " + ID);
+        }
+        return new ProfixConfig();
+    }
+
+    public static void ReceiveNewData(IReadOnlyList<m.ProfixConfig?>? prefixConfig)
+    {
+        ConfigOverride.Merge("ProfixConfig", prefixConfig, row => row.ID, row => new ProfixConfig(row), profixConfigDic);
+    }
+
+    internal static void Reset() => profixConfigDic = new();
+
+    public class ProfixConfig
+    {
+        public int ID;
+        public int prefixRarity;
+        public string name = "";
+        public string alternativePrefabName = "";
+        public float prefixHPMultiplier = 1f;
+        public float prefixDamageMultiplier = 1f;
+        public float prefixSpeedMultiplier = 1f;
+        public float prefixCriticalRateMultiplier = 1f;
+        public int prefixExtraCriticalDamage;
+        public float prefixParryRateMultiplier = 1f;
+        public float prefixExtraParryDamage;
+        public List<int> extraSkillIDList = new();
+
+        public ProfixConfig()
+        {
+        }
+
+        public ProfixConfig(m.ProfixConfig row)
+        {
+            ID = row.ID;
+            prefixRarity = row.PrefixRarity;
+            name = row.Name ?? "";
+            alternativePrefabName = row.AlternativePrefab ?? "";
+            prefixHPMultiplier = row.PrefixHPMultiplier;
+            prefixDamageMultiplier = row.PrefixDamageAttackMultiplier;
+            prefixSpeedMultiplier = row.PrefixSpeedMultiplier;
+            prefixCriticalRateMultiplier = row.PrefixCriticalRateMultiplier;
+            prefixExtraCriticalDamage = row.PrefixExtraCriticalDamage;
+            prefixParryRateMultiplier = row.PrefixParryRate;
+            prefixExtraParryDamage = row.PrefixParryDamage;
+            extraSkillIDList = ConfigText.ParseIntList(row.ExtraSkillID, "ProfixConfig", row.ID, "ExtraSkillID");
+        }
+    }
+}

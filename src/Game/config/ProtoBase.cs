@@ -1,0 +1,54 @@
+using Engine;
+using ProtoBuf;
+
+/// <summary>
+/// Common base of the table managers and home of the one table loader. A table file is the
+/// encoding of a list of rows written as repeated field 1; rows come back in file order.
+/// </summary>
+public class ProtoBase
+{
+    public const string TableFolder = "Config/ClientProto/";
+
+    /// <summary>
+    /// Reads the table <paramref name="filename"/> (bare name, no folder or extension).
+    /// A missing or unreadable file logs "&lt;name&gt; is not exit!!! " and yields an empty list;
+    /// a file that does not decode is logged and yields an empty list too, so start-up goes on.
+    /// </summary>
+    public static List<T> LoadPoto<T>(string filename)
+    {
+        byte[]? bytes = ReadTableBytes(filename);
+        if (bytes == null)
+        {
+            Log.Error(filename + " is not exit!!! ");
+            return new List<T>();
+        }
+        return DecodeRows<T>(filename, bytes);
+    }
+
+    /// <summary>Decodes table bytes as a list of rows; a malformed file yields an empty list and one error log.</summary>
+    public static List<T> DecodeRows<T>(string filename, ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.IsEmpty)
+        {
+            return new List<T>();
+        }
+        try
+        {
+            return ConfigModel.Instance.Deserialize<List<T>>(bytes) ?? new List<T>();
+        }
+        catch (Exception e) when (e is ProtoException or EndOfStreamException or OverflowException or InvalidOperationException or ArgumentException)
+        {
+            Log.Error(filename + " does not decode, the table stays empty: " + e.Message);
+            return new List<T>();
+        }
+    }
+
+    private static byte[]? ReadTableBytes(string filename)
+    {
+        if (GameDefine.assetbundleMode)
+        {
+            return IOManager.Instance.ReadFileFromPersistentDataPath(TableFolder + filename + ".bytes");
+        }
+        return ConfigResources.Source.LoadBytes(TableFolder + filename);
+    }
+}

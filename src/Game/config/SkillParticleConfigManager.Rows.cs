@@ -1,0 +1,119 @@
+using System.Numerics;
+using Engine;
+
+public partial class SkillParticleConfigManager
+{
+    public class PARTICLE_DATA
+    {
+        public int id;
+        public int hitPoint;
+        public string? particle;
+        public float time;
+        public float duration;
+        public string socketName = "";
+        public Vector3 offset;
+        public Vector3 rotation;
+        public bool attach;
+
+        public PARTICLE_DATA()
+        {
+        }
+
+        public PARTICLE_DATA(m.SingleParticleConfig row)
+        {
+            id = row.ID;
+            hitPoint = row.HitPoint;
+            particle = row.ParticleName;
+            time = row.DelayedTime;
+            duration = row.Duration;
+            socketName = GetSocketName(row.SocketName);
+            offset = ParseVector(row.Offset, row.ID, "Offset");
+            rotation = ParseVector(row.Rotation, row.ID, "Rotation");
+            attach = row.Attach;
+        }
+
+        internal static PARTICLE_DATA FromMessage(SkillParticleProto.PARTICLE_DATA source) => new()
+        {
+            particle = source.partile,
+            time = source.time,
+            duration = source.duration,
+            socketName = source.socketName,
+            offset = new Vector3(source.offset_x, source.offset_y, source.offset_z),
+            rotation = new Vector3(source.rotation_x, source.rotation_y, source.rotation_z),
+            attach = source.attach,
+        };
+
+        /// <summary>"x;y;z" as decimal integers; a missing component is 0, and fewer than three parts also logs.</summary>
+        private static Vector3 ParseVector(string? text, int particleID, string column)
+        {
+            string[] parts = (text ?? "").Split(';');
+            float x = ParsePart(parts, 0, particleID, column);
+            float y = ParsePart(parts, 1, particleID, column);
+            if (parts.Length < 3)
+            {
+                Log.Error("数组长度不足");
+                return new Vector3(x, y, 0f);
+            }
+            return new Vector3(x, y, ParsePart(parts, 2, particleID, column));
+        }
+
+        private static float ParsePart(string[] parts, int index, int particleID, string column)
+        {
+            if (index >= parts.Length)
+            {
+                return 0f;
+            }
+            if (ConfigText.TryParseInt(parts[index], out int value))
+            {
+                return value;
+            }
+            ConfigText.ReportBadPiece("SingleParticleConfig", particleID, column, parts[index]);
+            return 0f;
+        }
+    }
+
+    public class SKILL_PARTICLE
+    {
+        public int skillID = -1;
+        public List<PARTICLE_DATA> ActionParticleList = new();
+        public List<PARTICLE_DATA> HitParticleList = new();
+        public List<List<int>> HitPointList = new();
+        public PARTICLE_DATA? Orbs;
+        public string OrbsHitSocket = "";
+        public float InitVelocity = 20f;
+        public float Acceleration = 20f;
+        public float MaxVelocity = 40f;
+        public bool cameraShake;
+        public float cameraShakeTime;
+        public int cameraShakePixelDelta;
+
+        internal static SKILL_PARTICLE FromMessage(SkillParticleProto.SKILL_PARTICLE source)
+        {
+            var entry = new SKILL_PARTICLE { skillID = source.ID };
+            foreach (SkillParticleProto.PARTICLE_DATA particle in source.ActionParticleList)
+            {
+                entry.ActionParticleList.Add(PARTICLE_DATA.FromMessage(particle));
+            }
+            foreach (SkillParticleProto.PARTICLE_DATA particle in source.HitParticleList)
+            {
+                entry.HitParticleList.Add(PARTICLE_DATA.FromMessage(particle));
+            }
+            foreach (SkillParticleProto.HIT_POINT group in source.HitPointList)
+            {
+                if (group != null && group.HitPint.Count > 0)
+                {
+                    entry.HitPointList.Add(new List<int>(group.HitPint));
+                }
+            }
+            entry.Orbs = source.Orbs == null ? null : PARTICLE_DATA.FromMessage(source.Orbs);
+            entry.OrbsHitSocket = source.OrbsHitSocket;
+            entry.InitVelocity = source.InitVelocity;
+            entry.Acceleration = source.Acceleration;
+            entry.MaxVelocity = source.MaxVelocity;
+            entry.cameraShake = source.cameraShake;
+            entry.cameraShakeTime = source.cameraShakeTime;
+            entry.cameraShakePixelDelta = source.cameraShakePixelDelta;
+            return entry;
+        }
+    }
+}

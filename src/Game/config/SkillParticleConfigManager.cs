@@ -1,0 +1,135 @@
+using Engine;
+using ProtoBuf;
+
+/// <summary>
+/// Skill effects by skill-particle id, merged from the packaged effect resource (which wins for
+/// an id it holds) and the two effect tables, whose effects name their particles by id.
+/// </summary>
+public partial class SkillParticleConfigManager : ProtoBase
+{
+    public const string ResourcePath = "Config/SkillParticleConfig/SkillParticleConfig";
+
+    public static OrderedTable<int, PARTICLE_DATA> particleDataDict = new();
+    public static OrderedTable<int, SKILL_PARTICLE> SkillParticleDict = new();
+
+    private static readonly string[] SocketNames =
+    [
+        "None", "Fx_Feet", "Fx_Mid", "Fx_Top", "MainCameraEffectTargetLow", "MainCameraEffectTargetMid", "MainCameraEffectTargetHigh", "Fx_Weapon",
+    ];
+
+    public static void Init()
+    {
+        ReadData();
+        ReadSingleParticleData();
+        ReadDataNew();
+    }
+
+    /// <summary>The effect resource; a missing resource means no resource effects, without a log.</summary>
+    public static void ReadData()
+    {
+        byte[]? bytes = ConfigResources.Source.LoadBytes(ResourcePath);
+        if (bytes == null)
+        {
+            return;
+        }
+        SkillParticleProto.SKILL_PARTICLES message;
+        try
+        {
+            message = ConfigModel.Instance.Deserialize<SkillParticleProto.SKILL_PARTICLES>(bytes.AsSpan());
+        }
+        catch (Exception e) when (e is ProtoException or EndOfStreamException or OverflowException or InvalidOperationException or ArgumentException)
+        {
+            Log.Error(ResourcePath + " does not decode, no resource effects: " + e.Message);
+            return;
+        }
+        foreach (SkillParticleProto.SKILL_PARTICLE source in message.ParticleList)
+        {
+            TableFill.AddRow("SkillParticleConfig", SkillParticleDict, source.ID, SKILL_PARTICLE.FromMessage(source));
+        }
+    }
+
+    public static void ReadSingleParticleData()
+    {
+        foreach (m.SingleParticleConfig row in LoadPoto<m.SingleParticleConfig>("SingleParticleConfig"))
+        {
+            if (particleDataDict.ContainsKey(row.ID))
+            {
+                Log.Error("SingleParticleConfig duplicated! id " + row.ID);
+                continue;
+            }
+            particleDataDict.TryAdd(row.ID, new PARTICLE_DATA(row));
+        }
+    }
+
+    public static void ReadDataNew()
+    {
+        foreach (m.SkillParticlesConfig row in LoadPoto<m.SkillParticlesConfig>("SkillParticlesConfig"))
+        {
+            SKILL_PARTICLE entry = BuildSkill_Particle(row);
+            if (SkillParticleDict.ContainsKey(row.ID))
+            {
+                Log.Error("读取技能特效时，出现重复的技能 id =" + row.ID);
+                continue;
+            }
+            SkillParticleDict.TryAdd(row.ID, entry);
+        }
+    }
+
+    /// <summary>The effect; a miss yields a fresh entry with <c>skillID</c> -1, without a log.</summary>
+    public static SKILL_PARTICLE LoadSkillParticle(int skillParticleID)
+    {
+        return SkillParticleDict.TryGetValue(skillParticleID, out SKILL_PARTICLE? entry) ? entry : new SKILL_PARTICLE();
+    }
+
+    /// <summary>The particle; a miss yields a fresh empty particle, without a log.</summary>
+    public static PARTICLE_DATA LoadParticleData(int particleDataID)
+    {
+        return particleDataDict.TryGetValue(particleDataID, out PARTICLE_DATA? particle) ? particle : new PARTICLE_DATA();
+    }
+
+    public static string GetSocketName(int id) => id >= 0 && id < SocketNames.Length ? SocketNames[id] : "";
+
+    public static SKILL_PARTICLE BuildSkill_Particle(m.SkillParticlesConfig sc)
+    {
+        var entry = new SKILL_PARTICLE { skillID = sc.ID };
+        AddParticles(sc.ActionParticles, entry.ActionParticleList, sc.ID, "ActionParticles");
+        AddParticles(sc.HitParticles, entry.HitParticleList, sc.ID, "HitParticles");
+        entry.Orbs = sc.Orbs == -1 ? null : LoadParticleData(sc.Orbs);
+        entry.OrbsHitSocket = GetSocketName(sc.OrbsHitSocket);
+        entry.InitVelocity = sc.InitVelocity;
+        entry.Acceleration = sc.acceleration;
+        entry.MaxVelocity = sc.MaxVelocity;
+        entry.cameraShake = sc.CameraShake;
+        entry.cameraShakeTime = sc.ShakeTime;
+        entry.cameraShakePixelDelta = sc.ShakePixelDelta;
+        return entry;
+    }
+
+    /// <summary>
+    /// Effects first, resolving their particles against the particles held now; then particles.
+    /// Effects built earlier keep the particle objects they resolved.
+    /// </summary>
+    public static void ReceiveNewData(IReadOnlyList<m.SkillParticlesConfig?>? skillParticlesConfig, IReadOnlyList<m.SingleParticleConfig?>? singleParticleConfig)
+    {
+        ConfigOverride.Merge("SkillParticlesConfig", skillParticlesConfig, row => row.ID, BuildSkill_Particle, SkillParticleDict);
+        ConfigOverride.Merge("SingleParticleConfig", singleParticleConfig, row => row.ID, row => new PARTICLE_DATA(row), particleDataDict);
+    }
+
+    internal static void Reset()
+    {
+        particleDataDict = new();
+        SkillParticleDict = new();
+    }
+
+    private static void AddParticles(string? idText, List<PARTICLE_DATA> target, int effectID, string column)
+    {
+        if (idText == "-1")
+        {
+            return;
+        }
+        foreach (int particleID in ConfigText.ParseIntList(idText, "SkillParticlesConfig", effectID, column))
+        {
+            target.Add(LoadParticleData(particleID));
+        }
+    }
+}

@@ -1,0 +1,76 @@
+public partial class StageConfigManager
+{
+    public class BigStageConfig
+    {
+        public int ID;
+        public string name = "";
+        public int difficulty;
+        public int RebornNeededBonus;
+        public List<int> containingSmallStageList = new();
+        public int starNumThreshold1;
+        public int starNumThreshold2;
+        public int starNumThreshold3;
+        public int bossID_DMode;
+
+        /// <summary>The default row of a miss: id -1 and the single small stage 1.</summary>
+        public BigStageConfig()
+        {
+            ID = -1;
+            containingSmallStageList.Add(1);
+        }
+
+        public BigStageConfig(m.BigStageConfig row)
+        {
+            ID = row.ID;
+            name = row.Name ?? "";
+            difficulty = row.Difficulty;
+            RebornNeededBonus = row.RebornNeededBonus;
+            containingSmallStageList = ConfigText.ParseIntList(row.ContainingSmallStageID, "BigStageConfig", row.ID, "ContainingSmallStageID");
+            starNumThreshold1 = row.StarNumThreshold1;
+            starNumThreshold2 = row.StarNumThreshold2;
+            starNumThreshold3 = row.StarNumThreshold3;
+            bossID_DMode = row.BossIDDmode;
+        }
+    }
+
+    public class SmallStageConfig
+    {
+        public int ID;
+        public string name = "";
+        public string terrain = "";
+        public List<int> availableEnemyIDList = new();
+        public int progress;
+        public int monsterLevel;
+        public int bossID;
+        public int challengeTimes;
+
+        /// <summary>No column: the death-mode screens read a fixed 99.</summary>
+        public int challengeTimes_DMode = 99;
+        public int relatedDropGroupID;
+        public bool canDropEnergy;
+
+        public SmallStageConfig()
+        {
+            ID = -1;
+            progress = 10;
+            monsterLevel = 1;
+            bossID = 1;
+            challengeTimes = 5;
+            relatedDropGroupID = 1;
+        }
+
+        public SmallStageConfig(m.SmallStageConfig row)
+        {
+            ID = row.ID;
+            name = row.Name ?? "";
+            terrain = row.Terrain ?? "";
+            availableEnemyIDList = ConfigText.ParseIntList(row.availableEnemyIDList, "SmallStageConfig", row.ID, "availableEnemyIDList");
+            progress = row.Progress;
+            monsterLevel = row.MonsterLevel;
+            bossID = row.BossID;
+            challengeTimes = row.ChallengeTimes;
+            relatedDropGroupID = row.RelatedDropGroupID;
+            canDropEnergy = row.CanDropEnergy == 1;
+        }
+    }
+}

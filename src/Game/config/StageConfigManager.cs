@@ -1,0 +1,90 @@
+using Engine;
+
+/// <summary>
+/// Big stages (chapters) and small stages of the idle campaign, and the stage sequence
+/// big stage × 100 + small stage.
+/// </summary>
+public partial class StageConfigManager : ProtoBase
+{
+    public static List<BigStageConfig> bigStageConfigList = new();
+    public static OrderedTable<int, BigStageConfig> bigStageConfigDic = new();
+    public static OrderedTable<int, SmallStageConfig> smallStageConfigDic = new();
+    public static List<int> longIDSequenceList = new();
+
+    /// <summary>The id <see cref="IDEqual"/> compares with during an override.</summary>
+    public static int targetID;
+
+    public static void Init() => ReadData();
+
+    public static void ReadData()
+    {
+        TableFill.AddRows("BigStageConfig", LoadPoto<m.BigStageConfig>("BigStageConfig"), row => row.ID, row => new BigStageConfig(row), bigStageConfigDic, bigStageConfigList);
+        TableFill.AddRows("SmallStageConfig", LoadPoto<m.SmallStageConfig>("SmallStageConfig"), row => row.ID, row => new SmallStageConfig(row), smallStageConfigDic);
+        BuildLongIDSequence();
+    }
+
+    public static BigStageConfig GetBigStageConfig(int ID)
+    {
+        if (bigStageConfigDic.TryGetValue(ID, out BigStageConfig? row))
+        {
+            return row;
+        }
+        Log.Error("GetBigStageConfig failed ID = " + ID);
+        return new BigStageConfig();
+    }
+
+    public static SmallStageConfig GetSmallStageConfig(int ID)
+    {
+        if (smallStageConfigDic.TryGetValue(ID, out SmallStageConfig? row))
+        {
+            return row;
+        }
+        Log.Error("GetSmallStageConfig ID = " + ID);
+        return new SmallStageConfig();
+    }
+
+    /// <summary>The first big stage, in list order, whose small-stage list holds the id.</summary>
+    public static BigStageConfig GetBigStageConfigWithSmallStageID(int inputSmallStageID)
+    {
+        foreach (BigStageConfig big in bigStageConfigList)
+        {
+            if (big.containingSmallStageList.Contains(inputSmallStageID))
+            {
+                return big;
+            }
+        }
+        Log.Error("GetBigStageConfigWithSmallStageID failed inputSmallStageID = " + inputSmallStageID);
+        return new BigStageConfig();
+    }
+
+    public static void BuildLongIDSequence()
+    {
+        longIDSequenceList.Clear();
+        foreach (BigStageConfig big in bigStageConfigDic.Values)
+        {
+            foreach (int small in big.containingSmallStageList)
+            {
+                longIDSequenceList.Add(big.ID * 100 + small);
+            }
+        }
+    }
+
+    /// <summary>The override's removal predicate for the big-stage list.</summary>
+    public static bool IDEqual(BigStageConfig bigStageConfig) => bigStageConfig.ID == targetID;
+
+    public static void ReceiveNewData(IReadOnlyList<m.BigStageConfig?>? bigStageConfig, IReadOnlyList<m.SmallStageConfig?>? smallStageConfig)
+    {
+        ConfigOverride.Merge("BigStageConfig", bigStageConfig, row => row.ID, row => new BigStageConfig(row), bigStageConfigDic, bigStageConfigList, item => item.ID);
+        ConfigOverride.Merge("SmallStageConfig", smallStageConfig, row => row.ID, row => new SmallStageConfig(row), smallStageConfigDic);
+        BuildLongIDSequence();
+    }
+
+    internal static void Reset()
+    {
+        bigStageConfigList = new();
+        bigStageConfigDic = new();
+        smallStageConfigDic = new();
+        longIDSequenceList = new();
+        targetID = 0;
+    }
+}

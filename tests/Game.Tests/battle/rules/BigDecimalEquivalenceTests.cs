@@ -1,0 +1,142 @@
+using System.Numerics;
+
+/// <summary>The optimised big number against the plain rules, over typical and awkward values.</summary>
+public class BigDecimalEquivalenceTests
+{
+    private static readonly (BigInteger M, int E)[] Values = BuildValues();
+
+    [Fact]
+    public void Arithmetic_MatchesPlainRules_ForEveryPair()
+    {
+        var failures = new List<string>();
+        foreach (var l in Values)
+        {
+            foreach (var r in Values)
+            {
+                var a = new BigDecimal(l.M, l.E);
+                var b = new BigDecimal(r.M, r.E);
+                Check(failures, "+", a, b, a + b, BigDecimalReference.Add(l, r));
+                Check(failures, "-", a, b, a - b, BigDecimalReference.Add(l, (-r.M, r.E)));
+                Check(failures, "*", a, b, a * b, BigDecimalReference.Multiply(l, r));
+                Check(failures, "/", a, b, a / b, BigDecimalReference.Divide(l, r));
+                int expected = Math.Sign(BigDecimalReference.Compare(l, r));
+                if (a.CompareTo(b) != expected || (a < b) != (expected < 0) || (a >= b) != (expected >= 0))
+                {
+                    failures.Add($"compare {a} {b}");
+                }
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)) + $"\n({failures.Count} failures)");
+    }
+
+    [Fact]
+    public void AdditionAcrossLargeGaps_MatchesPlainRules()
+    {
+        var random = new Random(5);
+        var failures = new List<string>();
+        for (int i = 0; i < 200; i++)
+        {
+            var high = BigDecimalReference.Create(RandomMantissa(random, random.Next(1, 51)), random.Next(1000, 6000));
+            var low = BigDecimalReference.Create(RandomMantissa(random, random.Next(1, 51)), random.Next(-50, 900));
+            var a = new BigDecimal(high.M, high.E);
+            var b = new BigDecimal(low.M, low.E);
+            Check(failures, "+", a, b, a + b, BigDecimalReference.Add(high, low));
+            Check(failures, "-", a, b, a - b, BigDecimalReference.Add(high, (-low.M, low.E)));
+            Check(failures, "+", b, a, b + a, BigDecimalReference.Add(low, high));
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)));
+    }
+
+    [Fact]
+    public void Conversions_MatchPlainRules()
+    {
+        var failures = new List<string>();
+        foreach (var v in Values)
+        {
+            var value = new BigDecimal(v.M, v.E);
+            double expected = BigDecimalReference.ToDouble(v);
+            if (!((double)value).Equals(expected))
+            {
+                failures.Add($"to double {value}: {(double)value:R} vs {expected:R}");
+            }
+        }
+        var random = new Random(7);
+        for (int i = 0; i < 20000; i++)
+        {
+            double d = RandomDouble(random);
+            var expected = BigDecimalReference.FromDouble(d);
+            BigDecimal actual = d;
+            if (actual.Mantissa != expected.M || actual.Exponent != expected.E)
+            {
+                failures.Add($"from double {d:R}: {actual} vs {expected.M}E{expected.E}");
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)));
+    }
+
+    [Fact]
+    public void NumberOfDigitsOfLongs_MatchesBigIntegerLogarithm()
+    {
+        var samples = new List<long> { 1, 9, 10, 11, 99, 100, 101, int.MaxValue, (long)int.MaxValue + 1, long.MaxValue, -long.MaxValue };
+        for (int k = 0; k <= 18; k++)
+        {
+            long p = (long)Math.Pow(10, k);
+            samples.AddRange([p - 1, p, p + 1, p + 7, -p]);
+        }
+        var random = new Random(3);
+        for (int i = 0; i < 10000; i++)
+        {
+            samples.Add(random.NextInt64(1, long.MaxValue) >> random.Next(0, 62));
+        }
+        foreach (long v in samples.Where(v => v != 0))
+        {
+            Assert.Equal(BigDecimalReference.Digits(v), BigDecimal.Digits.NumberOfDigits(v));
+            Assert.Equal((int)BigInteger.Log10(BigInteger.Abs(v)), BigDecimal.Digits.FloorLog10((ulong)Math.Abs(v)));
+        }
+    }
+
+    private static void Check(List<string> failures, string op, BigDecimal a, BigDecimal b, BigDecimal actual, (BigInteger M, int E) expected)
+    {
+        if (actual.Mantissa != expected.M || actual.Exponent != expected.E)
+        {
+            failures.Add($"{a} {op} {b}: {actual} vs {expected.M}E{expected.E}");
+        }
+    }
+
+    private static BigInteger RandomMantissa(Random random, int digits)
+    {
+        var text = string.Concat(Enumerable.Range(0, digits).Select(i => (char)('0' + (i == 0 ? random.Next(1, 10) : random.Next(10)))));
+        var m = BigInteger.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
+        return random.Next(2) == 0 ? m : -m;
+    }
+
+    private static double RandomDouble(Random random)
+    {
+        return random.Next(4) switch
+        {
+            0 => Math.Round(random.NextDouble() * Math.Pow(10, random.Next(-5, 12)), random.Next(0, 6)),
+            1 => (random.NextDouble() - 0.5) * Math.Pow(10, random.Next(-16, 40)),
+            2 => random.Next(-100000, 100000) / Math.Pow(10, random.Next(0, 8)),
+            _ => BitConverter.Int64BitsToDouble(random.NextInt64()) is var d && double.IsFinite(d) ? d : 1.5,
+        };
+    }
+
+    private static (BigInteger M, int E)[] BuildValues()
+    {
+        var random = new Random(11);
+        var list = new List<(BigInteger, int)>
+        {
+            (0, 0), (1, 0), (-1, 0), (1, 2), (99, 0), (5, -1), (25, -1), (3, 0), (7, 0), (300, 0), (4, 0),
+            (BigInteger.Pow(10, 50) + 7, 0), (BigInteger.Pow(10, 50) - 1, 0), (BigInteger.Pow(10, 49) + 1, 3),
+            (BigInteger.Pow(10, 18) + 1, 0), (long.MaxValue, 0), (-long.MaxValue, 5), (long.MinValue, 0),
+            (BigInteger.Pow(10, 60) / 9, 0), (1, 100), (1, -100), (1, 300), (-1, 250), (123456789, 200),
+        };
+        for (int i = 0; i < 40; i++)
+        {
+            int digits = random.Next(1, 51);
+            BigInteger m = BigInteger.Parse(string.Concat(Enumerable.Range(0, digits).Select(_ => (char)('0' + random.Next(10)))).TrimStart('0').PadLeft(1, '7'));
+            list.Add((random.Next(2) == 0 ? m : -m, random.Next(-20, 301)));
+        }
+        return list.Select(v => BigDecimalReference.Create(v.Item1, v.Item2)).ToArray();
+    }
+}

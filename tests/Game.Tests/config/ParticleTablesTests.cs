@@ -1,0 +1,100 @@
+using System.Numerics;
+using Engine;
+using Testing;
+using Testing.Config;
+
+namespace Game.Tests.Config;
+
+[Collection(StaticsCollection.Name)]
+public sealed class ParticleTablesTests : StaticStateTest
+{
+    private static m.SingleParticleConfig Particle(int id, string name) => new()
+    {
+        ID = id, ParticleName = name, Offset = "1;2;3", Rotation = "0;0;90", SocketName = 2,
+    };
+
+    private static m.SkillParticlesConfig Effect(int id, string action, int orbs = -1) => new()
+    {
+        ID = id, ActionParticles = action, HitParticles = "-1", Orbs = orbs, OrbsHitSocket = 7,
+    };
+
+    [Fact]
+    public void ShortVector_IsPaddedWithZero_AndLogged()
+    {
+        using var cap = Log.Capture();
+
+        var particle = new SkillParticleConfigManager.PARTICLE_DATA(new m.SingleParticleConfig { Offset = "1;2", Rotation = "4;5;6" });
+
+        Assert.Equal(new Vector3(1, 2, 0), particle.offset);
+        Assert.Equal(new Vector3(4, 5, 6), particle.rotation);
+        Assert.Equal(["数组长度不足"], cap.Lines(LogLevel.Error).ToArray());
+    }
+
+    [Theory]
+    [InlineData(0, "None")]
+    [InlineData(7, "Fx_Weapon")]
+    [InlineData(8, "")]
+    [InlineData(-1, "")]
+    public void SocketCodes_MapToNames(int code, string name) => Assert.Equal(name, SkillParticleConfigManager.GetSocketName(code));
+
+    [Fact]
+    public void EffectRow_ResolvesParticles_MissingOnesAreFreshEmptyParticles()
+    {
+        ConfigResources.Source = new MemoryResourceSource()
+            .Put("SingleParticleConfig", Particle(5, "fx_5"))
+            .Put("SkillParticlesConfig", Effect(10, "5;999", orbs: 5), Effect(11, "-1"));
+
+        SkillParticleConfigManager.Init();
+
+        var effect = SkillParticleConfigManager.LoadSkillParticle(10);
+        Assert.Equal(["fx_5", null], effect.ActionParticleList.Select(p => p.particle));
+        Assert.Same(SkillParticleConfigManager.LoadParticleData(5), effect.Orbs);
+        Assert.Equal("Fx_Weapon", effect.OrbsHitSocket);
+        Assert.Empty(SkillParticleConfigManager.LoadSkillParticle(11).ActionParticleList);
+    }
+
+    [Fact]
+    public void ResourceEffect_WinsOverTableRow_AndDuplicatesAreLogged()
+    {
+        var message = new SkillParticleProto.SKILL_PARTICLES();
+        var fromResource = new SkillParticleProto.SKILL_PARTICLE { ID = 10, Orbs = new SkillParticleProto.PARTICLE_DATA { partile = "orb" }, MaxVelocity = 99, cameraShakePixelDelta = -3 };
+        fromResource.ActionParticleList.Add(new SkillParticleProto.PARTICLE_DATA { partile = "cast", offset_x = 1, rotation_z = 45 });
+        var hits = new SkillParticleProto.HIT_POINT();
+        hits.HitPint.AddRange([1, 2]);
+        fromResource.HitPointList.Add(hits);
+        fromResource.HitPointList.Add(new SkillParticleProto.HIT_POINT());
+        message.ParticleList.Add(fromResource);
+        using var stream = new MemoryStream();
+        ConfigModel.Instance.Serialize(stream, message);
+        var source = new MemoryResourceSource()
+            .Put("SingleParticleConfig", Particle(5, "fx_5"), Particle(5, "fx_dup"))
+            .Put("SkillParticlesConfig", Effect(10, "5"));
+        source.Files[SkillParticleConfigManager.ResourcePath] = stream.ToArray();
+        ConfigResources.Source = source;
+        using var cap = Log.Capture();
+
+        SkillParticleConfigManager.Init();
+
+        var effect = SkillParticleConfigManager.LoadSkillParticle(10);
+        Assert.Equal("cast", effect.ActionParticleList.Single().particle);
+        Assert.Equal(new Vector3(0, 0, 45), effect.ActionParticleList[0].rotation);
+        Assert.Equal([[1, 2]], effect.HitPointList);
+        Assert.Equal((99f, -3), (effect.MaxVelocity, effect.cameraShakePixelDelta));
+        Assert.Equal("fx_5", SkillParticleConfigManager.LoadParticleData(5).particle);
+        Assert.Equal(["SingleParticleConfig duplicated! id 5", "读取技能特效时，出现重复的技能 id =10"], cap.Lines(LogLevel.Error).ToArray());
+    }
+
+    [Fact]
+    public void Override_RebuildsEffectsFirst_WithTheParticlesHeldThen()
+    {
+        ConfigResources.Source = new MemoryResourceSource()
+            .Put("SingleParticleConfig", Particle(5, "old"))
+            .Put("SkillParticlesConfig", Effect(10, "5"));
+        SkillParticleConfigManager.Init();
+
+        SkillParticleConfigManager.ReceiveNewData([Effect(10, "5")], [Particle(5, "new")]);
+
+        Assert.Equal("old", SkillParticleConfigManager.LoadSkillParticle(10).ActionParticleList[0].particle);
+        Assert.Equal("new", SkillParticleConfigManager.LoadParticleData(5).particle);
+    }
+}

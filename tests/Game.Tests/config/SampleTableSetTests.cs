@@ -1,0 +1,44 @@
+using Engine;
+using Testing;
+using Testing.Config;
+
+namespace Game.Tests.Config;
+
+[Collection(StaticsCollection.Name)]
+public sealed class SampleTableSetTests : StaticStateTest
+{
+    [Fact]
+    public void SampleSet_EveryRowCarriesEveryColumn_AndLoadsWithoutErrors()
+    {
+        Dictionary<string, byte[]> tables = SampleTables.Create();
+
+        List<TableLint.Problem> problems = TableLint.Check(tables);
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+
+        ConfigResources.Source = new MemoryResourceSource(tables);
+        using var cap = Log.Capture();
+        ConfigInit.LoadAllTables();
+        Assert.Empty(cap.Lines(LogLevel.Error));
+        Assert.Empty(cap.Lines(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void Lint_NamesTableRowAndField_OfBrokenRows()
+    {
+        var tables = new Dictionary<string, byte[]>
+        {
+            ["ExpDecayConfig"] = RowBytes.Table(
+                new RowBytes().Varint(1, 0).Fixed64(2, 1),
+                new RowBytes().Varint(1, 1),
+                new RowBytes().Varint(1, 2).Varint(2, 1)),
+        };
+
+        string[] problems = TableLint.Check(tables).Select(p => p.ToString()).ToArray();
+
+        Assert.Equal(
+        [
+            "ExpDecayConfig row 1 field DecayFactor: missing",
+            "ExpDecayConfig row 2 field DecayFactor: wire type 0, expected 1",
+        ], problems);
+    }
+}
