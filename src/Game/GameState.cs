@@ -17,6 +17,9 @@ public static class GameState
     private static void ResetModel()
     {
         GameData.ResetGameData();
+        UIMain.ResetInstance();
+        BattleManager.ResetInstance();
+        AttributeChangeManager.ResetState();
     }
 
     private static void ResetApp()
@@ -24,5 +27,7 @@ public static class GameState
         GameDefine.ResetSettings();
         IOManager.ResetInstance();
         FunctionVersionManager.ResetInstance();
+        GameTimeManager.ResetInstance();
+        LoadingManager.ResetInstance();
     }
 }
