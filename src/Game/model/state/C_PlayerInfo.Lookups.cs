@@ -1,20 +1,7 @@
-using Engine;
-
 /// <summary>Single-record lookups. A miss gives a new default record (id -1) that is not stored, or none.</summary>
 public partial class C_PlayerInfo
 {
     private const string DefaultClickEffect = "Attack_Hit";
-
-    public C_Weapon GetWeapon(int weaponId)
-    {
-        C_Weapon? weapon = Weapons?.Weapons.Find(piece => piece.ItemID == weaponId);
-        if (weapon != null)
-        {
-            return weapon;
-        }
-        Log.Error("GetWeapon failed NotAnyFounded weaponId = " + weaponId);
-        return new C_Weapon();
-    }
 
     public C_Relic? GetRelic(int inputTargetInstID) => relicPackageList.Find(relic => relic.instID == inputTargetInstID);
 
@@ -27,12 +14,6 @@ public partial class C_PlayerInfo
     public C_Retinue GetRetinueContainingTargetRelicInstID(int relicInstID)
     {
         return retinueList.Find(retinue => retinue.relicList.Contains(relicInstID)) ?? new C_Retinue();
-    }
-
-    public C_MysteryStoneInfo GetMysteryStoneInfo(int targetMysteryStoneID)
-    {
-        C_MysteryStoneInfo? stone = mysteryStoneInfoList?.Find(entry => entry.id == targetMysteryStoneID);
-        return stone ?? new C_MysteryStoneInfo { stoneID = -1, level = 0, isInLay = false, id = -1, num = 0 };
     }
 
     /// <summary>The last worn piece of the type, or none.</summary>

@@ -1,14 +1,6 @@
-using Engine;
-
-/// <summary>Groups of the pieces and companions that count for a purpose; new lists of the profile's records.</summary>
+/// <summary>Groups of the peak formation and of attached companions; new lists of the profile's records.</summary>
 public partial class C_PlayerInfo
 {
-    /// <summary>Special pieces carried by the fielded companions, then by the companions attached to them.</summary>
-    public List<C_Weapon> GetAllWeaponOnRetinue()
-    {
-        return SpecialWeaponsOf(retinueList.FindAll(retinue => retinue.relatedFormationID >= 0));
-    }
-
     /// <summary>The same for the companions of the peak formation (any slot).</summary>
     public List<C_Weapon> GetAllWeaponOnPeakFormationRetinue()
     {
@@ -23,51 +15,11 @@ public partial class C_PlayerInfo
         return SpecialWeaponsOf(fielded);
     }
 
-    public List<C_Weapon> GetAllWeapon(bool useWeaponSetHang)
-    {
-        var all = new List<C_Weapon>(useWeaponSetHang ? equippedWeaponListHangUp : equippedWeaponList);
-        all.AddRange(GetAllWeaponOnRetinue());
-        return all;
-    }
-
     public List<C_Weapon> GetAllWeaponForPeak()
     {
         var all = new List<C_Weapon>(equippedWeaponListPeak);
         all.AddRange(GetAllWeaponOnPeakFormationRetinue());
         return all;
-    }
-
-    /// <summary>The three worn sets and the companions' pieces; a piece worn in several sets is listed once per set.</summary>
-    public List<C_Weapon> GetAllWeaponInThreeSetAndRetinueWeapon()
-    {
-        var all = new List<C_Weapon>(equippedWeaponList);
-        all.AddRange(equippedWeaponListHangUp);
-        all.AddRange(equippedWeaponListPeak);
-        all.AddRange(GetAllWeaponOnRetinue());
-        return all;
-    }
-
-    /// <summary>The fielded companions, then their attached ones (each once; a missing one is logged and left out).</summary>
-    public List<C_Retinue> GetAllRetinue()
-    {
-        List<C_Retinue> result = retinueList.FindAll(retinue => retinue.relatedFormationID >= 0);
-        foreach (C_Retinue retinue in result.ToArray())
-        {
-            if (retinue.specialRetinueID <= 0)
-            {
-                continue;
-            }
-            C_Retinue attached = GetRetinue(retinue.specialRetinueID);
-            if (attached.ItemID < 1)
-            {
-                Log.Error("EpicFail");
-            }
-            else if (!result.Exists(listed => listed.ItemID == attached.ItemID))
-            {
-                result.Add(attached);
-            }
-        }
-        return result;
     }
 
     /// <summary>The companions attached to fielded ones (a default record when one is missing).</summary>

@@ -1,37 +1,6 @@
-using Engine;
-
 /// <summary>Position markers of companions and pieces.</summary>
 public partial class C_PlayerInfo
 {
-    /// <summary>-1 none, 0 main slot, 1 auxiliary slot, 2 attached to a fielded companion.</summary>
-    public void PrepareAllRetinuePositionInfo()
-    {
-        foreach (C_Retinue retinue in retinueList)
-        {
-            retinue.retinuePositionInfo = -1;
-        }
-        foreach (C_Retinue retinue in retinueList)
-        {
-            if (retinue.relatedFormationID < 0)
-            {
-                continue;
-            }
-            retinue.retinuePositionInfo = retinue.relatedFormationID <= 4 ? 0 : 1;
-            if (retinue.specialRetinueID > 0)
-            {
-                C_Retinue attached = GetRetinue(retinue.specialRetinueID);
-                if (attached.ItemID < 1)
-                {
-                    Log.Error("EpicFail");
-                }
-                else
-                {
-                    attached.retinuePositionInfo = 2;
-                }
-            }
-        }
-    }
-
     /// <summary>Marks the companions of this profile that are attached to a fielded companion of the store's profile.</summary>
     public void PreProccessRetinueList()
     {
