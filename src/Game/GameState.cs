@@ -34,5 +34,6 @@ public static class GameState
         GameDefine.ResetSettings();
         IOManager.ResetInstance();
         FunctionVersionManager.ResetInstance();
+        GameTimeManager.ResetInstance();
     }
 }
