@@ -23,5 +23,6 @@ public static class EngineState
         PlayerPrefs.Reset();
         PersistentData.Reset();
         CredentialProtection.Reset();
+        UI.UIStatics.Reset();
     }
 }
