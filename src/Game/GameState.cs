@@ -27,6 +27,9 @@ public static class GameState
     private static void ResetModel()
     {
         GameData.ResetGameData();
+        UIMain.ResetInstance();
+        BattleManager.ResetInstance();
+        AttributeChangeManager.ResetState();
     }
 
     private static void ResetApp()
@@ -35,5 +38,6 @@ public static class GameState
         IOManager.ResetInstance();
         FunctionVersionManager.ResetInstance();
         GameTimeManager.ResetInstance();
+        LoadingManager.ResetInstance();
     }
 }
