@@ -12,11 +12,17 @@ public static class GameState
         ResetApp();
         ConfigState.Reset();
         ResetModel();
+        ResetScreens();
     }
 
     private static void ResetModel()
     {
         GameData.ResetGameData();
+    }
+
+    // The shell, battle and stat-change members the player model calls.
+    private static void ResetScreens()
+    {
         UIMain.ResetInstance();
         BattleManager.ResetInstance();
         AttributeChangeManager.ResetState();
