@@ -44,6 +44,7 @@ public static class GameState
         IOManager.ResetInstance();
         FunctionVersionManager.ResetInstance();
         GameTimeManager.ResetInstance();
+        GameSysInfo.Reset();
         LoadingManager.ResetInstance();
     }
 }
