@@ -23,6 +23,7 @@ public static class GameState
         // client idle with empty queues; its threads are joined before their console is reset.
         Client.Instance.Close();
         SocketConsole.Reset();
+        NetSender.ResetInstance();
     }
 
     private static void ResetModel()
