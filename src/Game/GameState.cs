@@ -24,6 +24,7 @@ public static class GameState
         Client.Instance.Close();
         SocketConsole.Reset();
         NetSender.ResetInstance();
+        NetworkSys.ResetStatics();
     }
 
     private static void ResetModel()
@@ -47,5 +48,9 @@ public static class GameState
         GameTimeManager.ResetInstance();
         GameSysInfo.Reset();
         LoadingManager.ResetInstance();
+        AppSettings.ResetVisitorSuffix();
+        GameMain.ResetInstance();
+        UIStart.ResetInstance();
+        UIStart_AssetBundle.ResetInstance();
     }
 }
