@@ -195,6 +195,7 @@ public class NetSenderRequestTests : SocketClientTest
         yield return Row("SendGSPFormationChange",
             s => s.SendGSPFormationChange([new C_RetinueFormation { formationID = 1, retinueID = 30 }, new C_RetinueFormation { formationID = 2, retinueID = 31 }]),
             "C2S_GSP_FORMATION_CHANGE", 1110, gsp, (LogLevel.Info, "C2S_GSP_FORMATION_CHANGE"));
+        yield return Row("SendGSPFormationChange", s => s.SendGSPFormationChange([]), "C2S_GSP_FORMATION_CHANGE", 1110, new GSPFormationChangeRequestProto(), (LogLevel.Info, "C2S_GSP_FORMATION_CHANGE"));
         yield return Empty("SendGSPAutoUp", s => s.SendGSPAutoUp(), "C2S_GSP_AUTOUP", 1111, (LogLevel.Info, "C2S_GSP_AUTOUP"));
         yield return Row("SendRefreshWantedList", s => s.SendRefreshWantedList(22), "C2S_REFRESH_WANTEDLIST", 1120, new WantedRefreshRequestProto { costType = 22 });
         yield return Row("SendBeginWantedBoss", s => s.SendBeginWantedBoss(5, 7, 2), "C2S_BEGIN_WANTEDBOSS", 1121, new WantedBattleBeginRequestProto { instId = 5, battleType = 7, costType = 2 });
