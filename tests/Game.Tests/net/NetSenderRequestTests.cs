@@ -56,6 +56,24 @@ public class NetSenderRequestTests : SocketClientTest
     }
 
     [Fact]
+    public void LeaveThenEnter_GoOutInCallOrder_AnEmptyRequestAsItsFourByteFrame()
+    {
+        Server.Ignore(112);
+        Server.Ignore(110);
+        Server.Ignore(114);
+        Connect();
+
+        NetSender.instance.SEND_STAGE_LEAVE(4);
+        NetSender.instance.SEND_STAGE_ENTER(5, 1);
+        NetSender.instance.SEND_STAGE_COMPLETE();
+
+        var frames = Server.WaitForFrames(3);
+        Assert.Equal(new[] { 112, 110, 114 }, frames.Select(f => f.Id));
+        Assert.Equal("00-72-00-00", Hex.Of(frames[2].ToClientBytes()));
+        Assert.Equal("00-70-00-04-08-04-10-00", Hex.Of(frames[0].ToClientBytes()));
+    }
+
+    [Fact]
     public void BossBattleEnd_RecordsTheOutcomeFromTheTypeAlone()
     {
         Server.Ignore(124);
