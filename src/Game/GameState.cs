@@ -11,6 +11,12 @@ public static class GameState
         EngineState.Reset();
         ResetApp();
         ConfigState.Reset();
+        ResetModel();
+    }
+
+    private static void ResetModel()
+    {
+        GameData.ResetGameData();
     }
 
     private static void ResetApp()

@@ -24,5 +24,17 @@ public static class ConfigState
         NameConfigManager.Reset();
         KeywordsFilterManager.ResetInstance();
         AptitudeStringConfigManager.Reset();
+        AwakePowerConfigManager.Reset();
+        EquipmentConfigManger.Reset();
+        ItemConfigManager.Reset();
+        RetinueConfigManger.Reset();
+        RetinueSkillConfigManager.Reset();
+        TalentConfigManger.Reset();
+        FixSoulConfigManager.Reset();
+        RechargeConfigManager.Reset();
+        StarMarkAndResonanceConfigManager.Reset();
+        EquipmentSourceConfigManager.Reset();
+        RuleAndRealmConfigManager.Reset();
+        RelicConfigManager.Reset();
     }
 }
