@@ -21,9 +21,18 @@ public static class GeneratedTableSet
         ["SingleParticleConfig"] = 800, ["SkillParticlesConfig"] = 600,
         ["NPlayerConfig"] = 100, ["NMonsterConfig"] = 300, ["NBossConfig"] = 100, ["ExpConfig"] = 100, ["RebornConfig"] = 100,
         ["LvRaiseAttributeBonusConfig"] = 1000, ["ExpDecayConfig"] = 600, ["GuideConfig"] = 400, ["GuideStoryConfig"] = 600,
+        ["EquipmentConfig"] = 1000, ["EquipmentLevelConfig"] = 1000, ["ItemConfig"] = 1500, ["EntourageConfig"] = 300, ["EntourageExpConfig"] = 1000,
+        ["EntASkillConfig"] = 1000, ["EntPSkillConfig"] = 500, ["AwakePowerConfig"] = 500, ["RelicLevelConfig"] = 500, ["TalentConfig"] = 300,
     };
 
-    public const int DefaultRowCount = 1000;
+    // Items, gifts and relic boxes share one key space.
+    private static readonly Dictionary<string, int> KeyBase = new(StringComparer.Ordinal)
+    {
+        ["GiftConfig"] = 100_000,
+        ["RelicBoxConfig"] = 200_000,
+    };
+
+    public const int DefaultRowCount = 200;
 
     public static Dictionary<string, byte[]> Create()
     {
@@ -52,7 +61,7 @@ public static class GeneratedTableSet
             T row = ProtoBase.DecodeRows<T>(name, templateBytes)[0];
             if (key?.PropertyType == typeof(int))
             {
-                key.SetValue(row, i + 1);
+                key.SetValue(row, KeyBase.GetValueOrDefault(name) + i + 1);
             }
             else if (key?.PropertyType == typeof(string))
             {

@@ -18,7 +18,7 @@ public sealed class SampleTableSetTests : StaticStateTest
         ConfigResources.Source = new MemoryResourceSource(tables);
         using var cap = Log.Capture();
         ConfigInit.LoadAllTables();
-        Assert.Empty(cap.Lines(LogLevel.Error));
+        Assert.True(!cap.Lines(LogLevel.Error).Any(), string.Join("\n", cap.Lines(LogLevel.Error)));
         Assert.Empty(cap.Lines(LogLevel.Warning));
     }
 
