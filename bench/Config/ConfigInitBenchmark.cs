@@ -21,11 +21,11 @@ public class ConfigInitBenchmark
         source = new MemoryResourceSource(tables);
         decodes = tables.Select(pair => (Decoders.For(pair.Key), pair.Value)).ToArray();
         Console.WriteLine("tables: " + tables.Count + ", rows: " + GeneratedTableSet.RowTotal(tables) + ", bytes: " + tables.Values.Sum(b => b.Length));
-        using (var cap = Engine.Log.Capture())
+        using (var cap = global::Engine.Log.Capture())
         {
             LoadAll();
             // A generated set that made the managers log would measure the log, not the load.
-            string[] errors = cap.Lines(Engine.LogLevel.Error).Take(5).ToArray();
+            string[] errors = cap.Lines(global::Engine.LogLevel.Error).Take(5).ToArray();
             if (errors.Length > 0)
             {
                 throw new InvalidOperationException("the generated tables do not load cleanly: " + string.Join(" | ", errors));
