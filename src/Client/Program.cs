@@ -2,11 +2,6 @@ namespace HeadlessClient;
 
 public static class Program
 {
-    public static int Main(string[] args)
-    {
-        Engine.Log.AddSink(e => Console.Error.WriteLine($"[{e.Level}] {e.Text}"));
-        Console.WriteLine("== StartScene");
-        Console.WriteLine("(empty)");
-        return 0;
-    }
+    public static int Main(string[] args) =>
+        ClientProgram.Run(args, Console.In, Console.Out, Console.Error, inputIsTerminal: !Console.IsInputRedirected);
 }

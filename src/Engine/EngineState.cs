@@ -6,10 +6,23 @@ public static class EngineState
     public static void Reset()
     {
         EngineRandom.Reset();
+        EngineHost.ResetStatics();
+        Time.Reset();
+        Input.Reset();
+        Screen.Reset();
+        DeviceInfo.Reset();
+        Routines.Reset();
+        Destruction.Reset();
+        Lifecycle.Reset();
+        SceneManager.ResetCore();
+        SceneRegistry.Reset();
+        Templates.Reset();
+        Resources.Reset();
         WebRequestPump.Shared.Reset();
         WebRequest.MaxResponseBytesDefault = WebRequest.DefaultMaxResponseBytes;
         PlayerPrefs.Reset();
         PersistentData.Reset();
         CredentialProtection.Reset();
+        UI.UIStatics.Reset();
     }
 }

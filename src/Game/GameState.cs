@@ -1,4 +1,5 @@
 using Engine;
+using Kestrel.Network;
 
 /// <summary>
 /// The one reset entry point: returns every process-wide singleton of the game and of
@@ -8,9 +9,24 @@ public static class GameState
 {
     public static void ResetAll()
     {
+        ResetNetwork();
         EngineState.Reset();
         ResetApp();
         ConfigState.Reset();
+        ResetModel();
+    }
+
+    private static void ResetNetwork()
+    {
+        // First, so no socket thread is still running while the rest resets. Close leaves the
+        // client idle with empty queues; its threads are joined before their console is reset.
+        Client.Instance.Close();
+        SocketConsole.Reset();
+    }
+
+    private static void ResetModel()
+    {
+        GameData.ResetGameData();
     }
 
     private static void ResetApp()

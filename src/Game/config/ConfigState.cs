@@ -24,5 +24,35 @@ public static class ConfigState
         NameConfigManager.Reset();
         KeywordsFilterManager.ResetInstance();
         AptitudeStringConfigManager.Reset();
+        SecretPlaceInfoConfigManager.Reset();
+        MiningConfigManager.Reset();
+        MysteryCaveConfigManager.Reset();
+        BlackMarketConfigManager.Reset();
+        LadderRewardConfigManager.Reset();
+        SkillRewardConfigManager.Reset();
+        ArenaRewardConfigManager.Reset();
+        GuildConfigManager.Reset();
+        SurvivorConfigManager.Reset();
+        SurvivorRewardConfigManager.Reset();
+        MineConfigManager.Reset();
+        PreachingConfigManager.Reset();
+        DeityConfigManager.Reset();
+        PeakConfigManager.Reset();
+        PlaneConfigManager.Reset();
+        PeakArenaConfigManager.Reset();
+        PeakMonsterConfigManager.Reset();
+        TempleConfigManager.Reset();
+        AwakePowerConfigManager.Reset();
+        EquipmentConfigManger.Reset();
+        ItemConfigManager.Reset();
+        RetinueConfigManger.Reset();
+        RetinueSkillConfigManager.Reset();
+        TalentConfigManger.Reset();
+        FixSoulConfigManager.Reset();
+        RechargeConfigManager.Reset();
+        StarMarkAndResonanceConfigManager.Reset();
+        EquipmentSourceConfigManager.Reset();
+        RuleAndRealmConfigManager.Reset();
+        RelicConfigManager.Reset();
     }
 }

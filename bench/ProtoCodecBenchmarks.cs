@@ -1,0 +1,163 @@
+using Bench.Baseline;
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
+using morvik;
+
+namespace Bench;
+
+/// <summary>
+/// The client's codec against Google.Protobuf's coded streams doing the same field work into
+/// the same objects (the generated baseline), on a full login snapshot and on a burst of
+/// 1,000 small server messages. The scan-only rows show what the structural check costs.
+/// </summary>
+[MemoryDiagnoser]
+[GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
+[CategoriesColumn]
+public class ProtoCodecBenchmarks
+{
+    private readonly ProtoCodec codec = ProtoModel.Codec;
+    private readonly GoogleBaseline.EnterGameCharProtoReader snapshotReader = new();
+    private EnterGameCharProto snapshot = null!;
+    private byte[] snapshotBody = null!;
+    private object[] burst = null!;
+    private byte[][] burstBodies = null!;
+    private MessageLayout snapshotLayout = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        snapshot = ProtoData.Snapshot();
+        snapshotBody = codec.Encode(snapshot);
+        burst = ProtoData.Burst();
+        burstBodies = burst.Select(EncodeOurs).ToArray();
+        snapshotLayout = codec.LayoutOf(typeof(EnterGameCharProto));
+
+        // Both sides must produce and read the very same bytes, or the comparison means nothing.
+        Check(GoogleBaseline.Encode(snapshot, snapshotReader).AsSpan().SequenceEqual(snapshotBody), "snapshot encodings differ");
+        Check(codec.Encode(GoogleBaseline.Decode<EnterGameCharProto, GoogleBaseline.EnterGameCharProtoReader>(snapshotBody, snapshotReader)).AsSpan().SequenceEqual(snapshotBody), "baseline decode lost fields");
+        for (var i = 0; i < burst.Length; i++)
+        {
+            Check(EncodeBaseline(burst[i]).AsSpan().SequenceEqual(burstBodies[i]), $"burst message {i} encodings differ");
+        }
+        Console.WriteLine($"// snapshot body {snapshotBody.Length} bytes; burst {burstBodies.Sum(b => b.Length)} bytes in {burst.Length} messages");
+    }
+
+    [Benchmark(Baseline = true), BenchmarkCategory("DecodeSnapshot")]
+    public EnterGameCharProto DecodeSnapshot_Google() => GoogleBaseline.Decode<EnterGameCharProto, GoogleBaseline.EnterGameCharProtoReader>(snapshotBody, snapshotReader);
+
+    [Benchmark, BenchmarkCategory("DecodeSnapshot")]
+    public EnterGameCharProto DecodeSnapshot_Codec() => codec.Decode<EnterGameCharProto>(snapshotBody);
+
+    [Benchmark, BenchmarkCategory("DecodeSnapshot")]
+    public int DecodeSnapshot_ScanOnly()
+    {
+        WireScanner.Check(snapshotBody, snapshotLayout, ProtoModel.MaxDepth);
+        return snapshotBody.Length;
+    }
+
+    [Benchmark(Baseline = true), BenchmarkCategory("EncodeSnapshot")]
+    public byte[] EncodeSnapshot_Google() => GoogleBaseline.Encode(snapshot, snapshotReader);
+
+    [Benchmark, BenchmarkCategory("EncodeSnapshot")]
+    public byte[] EncodeSnapshot_Codec() => codec.Encode(snapshot);
+
+    [Benchmark(Baseline = true), BenchmarkCategory("DecodeBurst")]
+    public int DecodeBurst_Google()
+    {
+        var n = 0;
+        for (var i = 0; i < burstBodies.Length; i++)
+        {
+            n += DecodeBaseline(i % 5, burstBodies[i]) != null ? 1 : 0;
+        }
+        return n;
+    }
+
+    [Benchmark, BenchmarkCategory("DecodeBurst")]
+    public int DecodeBurst_Codec()
+    {
+        var n = 0;
+        for (var i = 0; i < burstBodies.Length; i++)
+        {
+            n += DecodeOurs(i % 5, burstBodies[i]) != null ? 1 : 0;
+        }
+        return n;
+    }
+
+    [Benchmark(Baseline = true), BenchmarkCategory("EncodeBurst")]
+    public int EncodeBurst_Google()
+    {
+        var n = 0;
+        foreach (var message in burst)
+        {
+            n += EncodeBaseline(message).Length;
+        }
+        return n;
+    }
+
+    [Benchmark, BenchmarkCategory("EncodeBurst")]
+    public int EncodeBurst_Codec()
+    {
+        var n = 0;
+        foreach (var message in burst)
+        {
+            n += EncodeOurs(message).Length;
+        }
+        return n;
+    }
+
+    // The burst's kinds, as a dispatch by message id would pick them.
+    private object DecodeOurs(int kind, byte[] body) => kind switch
+    {
+        0 => codec.Decode<StageStepProto>(body),
+        1 => codec.Decode<RewardProto>(body),
+        2 => codec.Decode<IntValueProto>(body),
+        3 => codec.Decode<ChatProto>(body),
+        _ => codec.Decode<VariableValuesProto>(body),
+    };
+
+    private static object DecodeBaseline(int kind, byte[] body) => kind switch
+    {
+        0 => GoogleBaseline.Decode<StageStepProto, GoogleBaseline.StageStepProtoReader>(body, Readers.StageStep),
+        1 => GoogleBaseline.Decode<RewardProto, GoogleBaseline.RewardProtoReader>(body, Readers.Reward),
+        2 => GoogleBaseline.Decode<IntValueProto, GoogleBaseline.IntValueProtoReader>(body, Readers.IntValue),
+        3 => GoogleBaseline.Decode<ChatProto, GoogleBaseline.ChatProtoReader>(body, Readers.Chat),
+        _ => GoogleBaseline.Decode<VariableValuesProto, GoogleBaseline.VariableValuesProtoReader>(body, Readers.VariableValues),
+    };
+
+    private byte[] EncodeOurs(object message) => message switch
+    {
+        StageStepProto m => codec.Encode(m),
+        RewardProto m => codec.Encode(m),
+        IntValueProto m => codec.Encode(m),
+        ChatProto m => codec.Encode(m),
+        VariableValuesProto m => codec.Encode(m),
+        _ => throw new ArgumentException(message.GetType().Name),
+    };
+
+    private static byte[] EncodeBaseline(object message) => message switch
+    {
+        StageStepProto m => GoogleBaseline.Encode(m, Readers.StageStep),
+        RewardProto m => GoogleBaseline.Encode(m, Readers.Reward),
+        IntValueProto m => GoogleBaseline.Encode(m, Readers.IntValue),
+        ChatProto m => GoogleBaseline.Encode(m, Readers.Chat),
+        VariableValuesProto m => GoogleBaseline.Encode(m, Readers.VariableValues),
+        _ => throw new ArgumentException(message.GetType().Name),
+    };
+
+    private static void Check(bool condition, string what)
+    {
+        if (!condition)
+        {
+            throw new InvalidOperationException(what);
+        }
+    }
+
+    private static class Readers
+    {
+        public static readonly GoogleBaseline.StageStepProtoReader StageStep = new();
+        public static readonly GoogleBaseline.RewardProtoReader Reward = new();
+        public static readonly GoogleBaseline.IntValueProtoReader IntValue = new();
+        public static readonly GoogleBaseline.ChatProtoReader Chat = new();
+        public static readonly GoogleBaseline.VariableValuesProtoReader VariableValues = new();
+    }
+}

@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace HeadlessClient;
+
+public enum ClientCommandKind
+{
+    /// <summary>Tap a button by its number on the last printed screen or by its path.</summary>
+    Tap,
+    /// <summary>Put text into an input field.</summary>
+    Type,
+    /// <summary>Submit an input field, as the keyboard's enter key does.</summary>
+    Submit,
+    /// <summary>Let the frame loop run for a number of seconds before the next command.</summary>
+    Wait,
+    /// <summary>Print the screen now, changed or not.</summary>
+    Show,
+    Quit,
+}
+
+/// <summary>One line of user or script input.</summary>
+public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", string Text = "", double Seconds = 0)
+{
+    /// <summary>
+    /// Reads one input line. Blank lines and lines starting with '#' give null with no error;
+    /// a line that is not a command gives null and the reason.
+    /// </summary>
+    public static ClientCommand? Parse(string line, out string? error)
+    {
+        error = null;
+        var trimmed = line.Trim();
+        if (trimmed.Length == 0 || trimmed.StartsWith('#'))
+        {
+            return null;
+        }
+        var space = trimmed.IndexOf(' ', StringComparison.Ordinal);
+        var verb = (space < 0 ? trimmed : trimmed[..space]).ToLowerInvariant();
+        var rest = space < 0 ? string.Empty : trimmed[(space + 1)..].Trim();
+        switch (verb)
+        {
+            case "tap":
+                return rest.Length > 0 ? new ClientCommand(ClientCommandKind.Tap, rest) : Fail("tap needs a button number or path", out error);
+            case "submit":
+                return rest.Length > 0 ? new ClientCommand(ClientCommandKind.Submit, rest) : Fail("submit needs an input number or path", out error);
+            case "type":
+                {
+                    // The text is everything after the target and may be empty or hold spaces.
+                    var split = rest.IndexOf(' ', StringComparison.Ordinal);
+                    if (rest.Length == 0)
+                    {
+                        return Fail("type needs an input number or path and a text", out error);
+                    }
+                    return split < 0
+                        ? new ClientCommand(ClientCommandKind.Type, rest, string.Empty)
+                        : new ClientCommand(ClientCommandKind.Type, rest[..split], rest[(split + 1)..]);
+                }
+            case "wait":
+                if (double.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0 && double.IsFinite(seconds))
+                {
+                    return new ClientCommand(ClientCommandKind.Wait, Seconds: seconds);
+                }
+                return Fail("wait needs a number of seconds, 0 or more", out error);
+            case "show":
+                return new ClientCommand(ClientCommandKind.Show);
+            case "quit":
+            case "exit":
+                return new ClientCommand(ClientCommandKind.Quit);
+            default:
+                // A bare number or path taps, which is what a user at the terminal types most.
+                return new ClientCommand(ClientCommandKind.Tap, trimmed);
+        }
+    }
+
+    private static ClientCommand? Fail(string reason, out string? error)
+    {
+        error = reason;
+        return null;
+    }
+}

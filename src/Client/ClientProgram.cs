@@ -1,0 +1,59 @@
+using Engine;
+
+namespace HeadlessClient;
+
+/// <summary>The program: parses the command line, opens the start scene and runs the frame loop in real time.</summary>
+public static class ClientProgram
+{
+    public const int FramesPerSecond = 30;
+
+    /// <summary>
+    /// Runs the client and returns its exit code: 0 when done, 1 when a command failed, 2 for a
+    /// bad command line or an unreadable script. Commands come from the script, else from
+    /// <paramref name="input"/> until it ends. <paramref name="startScene"/> lets tests open a
+    /// scene of their own instead of the start scene.
+    /// </summary>
+    public static int Run(IReadOnlyList<string> args, TextReader input, TextWriter output, TextWriter errors, bool inputIsTerminal, string startScene = ClientScenes.StartSceneName)
+    {
+        var options = ClientOptions.Parse(args, out var error);
+        if (options is null || options.ShowHelp)
+        {
+            (options is null ? errors : output).WriteLine(error ?? ClientOptions.Usage);
+            if (options is null)
+            {
+                errors.WriteLine(ClientOptions.Usage);
+            }
+            return options is null ? 2 : 0;
+        }
+        CommandSource commands;
+        if (options.ScriptPath is { } path)
+        {
+            try
+            {
+                commands = CommandSource.FromLines(File.ReadAllLines(path));
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                errors.WriteLine($"cannot read the script '{path}': {ex.Message}");
+                return 2;
+            }
+        }
+        else
+        {
+            if (inputIsTerminal)
+            {
+                output.WriteLine("Type a button number or path to tap it; \"type <n> <text>\", \"wait <s>\", \"quit\".");
+            }
+            commands = CommandSource.FromReader(input);
+        }
+
+        using var logSink = Log.AddSink(e => errors.WriteLine($"[{e.Level}] {e.Text}"));
+        ClientScenes.Register();
+        SceneManager.LoadScene(startScene);
+        var session = new ClientSession(commands, output, options.FrameLimit);
+        // Errors inside a frame are logged and the client keeps running, as on a device.
+        var host = new EngineHost { RethrowErrors = false };
+        host.RunRealtime(FramesPerSecond, session.AfterFrame);
+        return session.Failures > 0 ? 1 : 0;
+    }
+}

@@ -1,0 +1,247 @@
+namespace Engine;
+
+/// <summary>
+/// Runs the component hooks as objects are added, activated, deactivated and destroyed,
+/// and keeps the lists the frame driver walks: every live component in creation order and
+/// those still waiting for Start.
+/// </summary>
+internal static class Lifecycle
+{
+    private static readonly List<Component> Live = [];
+    private static readonly List<Component> WaitingForStart = [];
+    private static readonly List<Component> WaitingForBuild = [];
+    private static int buildDepth;
+    private static bool liveNeedsCompaction;
+
+    internal static bool IsBuilding => buildDepth > 0;
+
+    /// <summary>Holds Awake and OnEnable of new components back until the outermost build ends.</summary>
+    internal static BuildScope BeginBuild()
+    {
+        buildDepth++;
+        return new BuildScope();
+    }
+
+    internal static void OnAdded(Component component)
+    {
+        if (component.GameObject.IsTemplate)
+        {
+            return; // template objects never run hooks; their copies do
+        }
+        Live.Add(component);
+        if (component.GameObject.ActiveInHierarchy)
+        {
+            Wake(component);
+        }
+    }
+
+    internal static void OnActiveChanged(GameObject root, bool wasActive)
+    {
+        var nowActive = root.ActiveInHierarchy;
+        if (nowActive == wasActive)
+        {
+            return;
+        }
+        PropagateActivity(root, nowActive);
+    }
+
+    internal static void OnEnabledChanged(Component component)
+    {
+        if (!component.Awoken || component.IsDestroyed || !component.GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+        if (component.Enabled)
+        {
+            NotifyEnable(component);
+        }
+        else
+        {
+            NotifyDisable(component);
+        }
+    }
+
+    /// <summary>
+    /// Runs OnDisable (when due) and OnDestroy, and takes the component off every list. The
+    /// component ends up destroyed even when a hook throws; the exception is rethrown after.
+    /// </summary>
+    internal static void Retire(Component component)
+    {
+        List<Exception>? failures = null;
+        try
+        {
+            NotifyDisable(component);
+        }
+        catch (Exception ex)
+        {
+            Failures.Add(ref failures, ex);
+        }
+        component.IsDestroyed = true;
+        liveNeedsCompaction = true;
+        Routines.StopAllOwnedBy(component);
+        if (component.Awoken)
+        {
+            try
+            {
+                component.OnDestroy();
+            }
+            catch (Exception ex)
+            {
+                Failures.Add(ref failures, ex);
+            }
+        }
+        Failures.ThrowIfAny(failures);
+    }
+
+    private static Component[] snapshot = [];
+
+    /// <summary>
+    /// Components that exist at the start of the walk; later additions wait for the next
+    /// frame. The buffer is reused, so the result is valid until the next call.
+    /// </summary>
+    internal static ReadOnlyMemory<Component> SnapshotLive()
+    {
+        if (snapshot.Length < Live.Count)
+        {
+            snapshot = new Component[Math.Max(Live.Count, snapshot.Length * 2)];
+        }
+        Live.CopyTo(snapshot);
+        return snapshot.AsMemory(0, Live.Count);
+    }
+
+    /// <summary>Takes the components whose Start is due now: awake, enabled and active.</summary>
+    internal static List<Component> TakeDueStarts()
+    {
+        var due = new List<Component>();
+        WaitingForStart.RemoveAll(c =>
+        {
+            if (c.IsDestroyed)
+            {
+                return true;
+            }
+            if (!c.IsActiveAndEnabled)
+            {
+                return false;
+            }
+            due.Add(c);
+            return true;
+        });
+        return due;
+    }
+
+    internal static void CompactLive()
+    {
+        if (liveNeedsCompaction)
+        {
+            Live.RemoveAll(c => c.IsDestroyed);
+            liveNeedsCompaction = false;
+        }
+    }
+
+    internal static void Reset()
+    {
+        Live.Clear();
+        snapshot = [];
+        WaitingForStart.Clear();
+        WaitingForBuild.Clear();
+        buildDepth = 0;
+        liveNeedsCompaction = false;
+    }
+
+    private static void PropagateActivity(GameObject obj, bool active)
+    {
+        if (active)
+        {
+            foreach (var c in obj.Components.ToArray())
+            {
+                if (!c.Awoken)
+                {
+                    Wake(c);
+                }
+                else if (c.Enabled)
+                {
+                    NotifyEnable(c);
+                }
+            }
+        }
+        else
+        {
+            foreach (var c in obj.Components.ToArray())
+            {
+                NotifyDisable(c);
+                Routines.StopAllOwnedBy(c);
+            }
+        }
+        foreach (var child in obj.Children.ToArray())
+        {
+            if (child.ActiveSelf && !child.IsDestroyed)
+            {
+                PropagateActivity(child, active);
+            }
+        }
+    }
+
+    private static void Wake(Component component)
+    {
+        if (IsBuilding)
+        {
+            if (!WaitingForBuild.Contains(component))
+            {
+                WaitingForBuild.Add(component);
+            }
+            return;
+        }
+        component.Awoken = true;
+        component.Awake();
+        if (!component.IsDestroyed)
+        {
+            WaitingForStart.Add(component);
+            if (component.Enabled && component.GameObject.ActiveInHierarchy)
+            {
+                NotifyEnable(component);
+            }
+        }
+    }
+
+    private static void NotifyEnable(Component component)
+    {
+        if (component.EnableNotified || component.IsDestroyed)
+        {
+            return;
+        }
+        component.EnableNotified = true;
+        component.OnEnable();
+    }
+
+    private static void NotifyDisable(Component component)
+    {
+        if (!component.EnableNotified)
+        {
+            return;
+        }
+        component.EnableNotified = false;
+        component.OnDisable();
+    }
+
+    private static void EndBuild()
+    {
+        if (--buildDepth > 0)
+        {
+            return;
+        }
+        var pending = WaitingForBuild.ToArray();
+        WaitingForBuild.Clear();
+        foreach (var c in pending)
+        {
+            if (!c.IsDestroyed && !c.Awoken && c.GameObject.ActiveInHierarchy)
+            {
+                Wake(c);
+            }
+        }
+    }
+
+    internal readonly struct BuildScope : IDisposable
+    {
+        public void Dispose() => EndBuild();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Engine.UI;
+
+public enum ScreenItemKind
+{
+    /// <summary>A visible label's plain text.</summary>
+    Label,
+    /// <summary>Something that takes a tap: a button, a toggle or any object with a click receiver.</summary>
+    Button,
+    /// <summary>An input field; it takes typed text and a submit.</summary>
+    Input,
+}
+
+/// <summary>
+/// One thing the screen shows. <see cref="Path"/> names the object from its scene root
+/// (see <see cref="UIPath"/>); <see cref="Text"/> is the plain text the user reads: a label's
+/// text, a button's caption, an input field's shown (masked) text.
+/// </summary>
+public sealed record ScreenItem(ScreenItemKind Kind, string Path, string Text)
+{
+    /// <summary>For toggles, whether the toggle is on; null for everything else.</summary>
+    public bool? Checked { get; init; }
+
+    public bool IsTappable => Kind != ScreenItemKind.Label;
+}

@@ -1,0 +1,79 @@
+using System.Text;
+
+namespace Engine.UI;
+
+/// <summary>
+/// What the screen shows at one moment, in the screen reader's order, with the tappable
+/// items numbered from 1. Two snapshots are equal when they render the same text.
+/// </summary>
+public sealed class ScreenText : IEquatable<ScreenText>
+{
+    private readonly string rendered;
+
+    public ScreenText(string title, IReadOnlyList<ScreenItem> items)
+    {
+        Title = title;
+        Items = items;
+        Tappables = items.Where(i => i.IsTappable).ToArray();
+        rendered = Render(title, items);
+    }
+
+    /// <summary>The scene's name, or what the caller titled the snapshot.</summary>
+    public string Title { get; }
+
+    public IReadOnlyList<ScreenItem> Items { get; }
+
+    /// <summary>The tappable items; number n on the printed screen is entry n - 1.</summary>
+    public IReadOnlyList<ScreenItem> Tappables { get; }
+
+    public IEnumerable<string> Labels => Items.Where(i => i.Kind == ScreenItemKind.Label).Select(i => i.Text);
+
+    public IEnumerable<string> ButtonPaths => Items.Where(i => i.Kind == ScreenItemKind.Button).Select(i => i.Path);
+
+    /// <summary>The item numbered <paramref name="number"/> (1-based) on the printed screen, or null.</summary>
+    public ScreenItem? ByNumber(int number) => number >= 1 && number <= Tappables.Count ? Tappables[number - 1] : null;
+
+    public bool Contains(string text) => Items.Any(i => i.Text.Contains(text, StringComparison.Ordinal));
+
+    public override string ToString() => rendered;
+
+    public bool Equals(ScreenText? other) => other is not null && other.rendered == rendered;
+
+    public override bool Equals(object? obj) => Equals(obj as ScreenText);
+
+    public override int GetHashCode() => rendered.GetHashCode(StringComparison.Ordinal);
+
+    private static string Render(string title, IReadOnlyList<ScreenItem> items)
+    {
+        var text = new StringBuilder();
+        text.Append("== ").Append(title).Append('\n');
+        var number = 0;
+        foreach (var item in items)
+        {
+            var shown = OneLine(item.Text);
+            switch (item.Kind)
+            {
+                case ScreenItemKind.Label:
+                    text.Append("   ").Append(shown);
+                    break;
+                case ScreenItemKind.Button:
+                    text.Append('[').Append(++number).Append("] ");
+                    if (item.Checked is bool on)
+                    {
+                        text.Append(on ? "(x) " : "( ) ");
+                    }
+                    text.Append(shown.Length > 0 ? shown : "(no caption)").Append("  <").Append(item.Path).Append('>');
+                    break;
+                case ScreenItemKind.Input:
+                    text.Append('[').Append(++number).Append("] input: \"").Append(shown).Append("\"  <").Append(item.Path).Append('>');
+                    break;
+            }
+            text.Append('\n');
+        }
+        return text.ToString();
+    }
+
+    // A label with line breaks stays on one printed line so numbering and diffs stay simple.
+    private static string OneLine(string text) =>
+        text.Replace("\r\n", "\n", StringComparison.Ordinal).Replace('\r', '\n').Replace("\n", " / ", StringComparison.Ordinal);
+}

@@ -1,0 +1,12 @@
+namespace Engine.UI;
+
+/// <summary>The process-wide state of the widget layer, reset with the engine's.</summary>
+internal static class UIStatics
+{
+    internal static void Reset()
+    {
+        UITouch.Reset();
+        UITools.Reset();
+        UIRoot.Reset();
+    }
+}

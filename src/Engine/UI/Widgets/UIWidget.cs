@@ -1,0 +1,39 @@
+namespace Engine.UI;
+
+/// <summary>
+/// Base of everything drawn on the UI: a colour with alpha, a drawing depth within its panel
+/// and a size in UI units, centred on the object's position.
+/// </summary>
+public abstract class UIWidget : Component
+{
+    private Color color = Color.White;
+
+    public Color Color
+    {
+        get => color;
+        set => color = value;
+    }
+
+    /// <summary>The colour's alpha; 0 hides the widget.</summary>
+    public float Alpha
+    {
+        get => color.A;
+        set => color = color.WithAlpha(value);
+    }
+
+    /// <summary>Drawing order within the panel; higher draws on top.</summary>
+    public int Depth { get; set; }
+
+    public int Width { get; set; } = 100;
+
+    public int Height { get; set; } = 100;
+
+    /// <summary>The nearest panel on this object or above it, or null.</summary>
+    public UIPanel? Panel => GameObject.GetComponentInParent<UIPanel>();
+
+    /// <summary>The alpha it is drawn with: its own times every panel's above it.</summary>
+    public float FinalAlpha => Alpha * (Panel?.FinalAlpha ?? 1f);
+
+    /// <summary>Drawn at all: enabled, active in the hierarchy and not fully transparent along the panel chain.</summary>
+    public bool IsVisible => Enabled && GameObject.ActiveInHierarchy && FinalAlpha > 0f;
+}

@@ -1,0 +1,87 @@
+using Engine;
+
+/// <summary>
+/// The guild's tables: what each guild level gives, what each kind of donation gives, the guild
+/// boss damage marks and the guild boss ranking rewards. The server may replace rows at login;
+/// the two list tables are merged in place by their damage or rank.
+/// </summary>
+public partial class GuildConfigManager : ProtoBase
+{
+    /// <summary>Level rows in file order; rows replaced by an override move to the end.</summary>
+    public static List<GuildRankConfig> guildRankConfigList = new();
+    public static OrderedTable<int, GuildRankConfig> guildRankConfigDic = new();
+    public static OrderedTable<int, GuildContributionConfig> guildContributionConfigDic = new();
+    /// <summary>Marks in file order (ascending damage), then marks appended by overrides.</summary>
+    public static List<GuildBossMarkConfig> guildBossMarkConfigList = new();
+    /// <summary>Ranking bands with a first rank above 0 in file order, then bands appended by overrides.</summary>
+    public static List<GuildBossRankConfig> guildbossRankConfigList = new();
+
+    public static void Init() => ReadData();
+
+    public static void ReadData()
+    {
+        TableFill.AddRows("GuildRankConfig", LoadPoto<m.GuildRankConfig>("GuildRankConfig"), row => row.GuildLevel, row => new GuildRankConfig(row), guildRankConfigDic, guildRankConfigList);
+        TableFill.AddRows("GuildContributionConfig", LoadPoto<m.GuildContributionConfig>("GuildContributionConfig"), row => row.Type, row => new GuildContributionConfig(row), guildContributionConfigDic);
+        foreach (m.GuildBossMarkConfig row in LoadPoto<m.GuildBossMarkConfig>("GuildBossMarkConfig"))
+        {
+            if (row != null)
+            {
+                guildBossMarkConfigList.Add(new GuildBossMarkConfig(row));
+            }
+        }
+        foreach (m.GuildBossRankConfig row in LoadPoto<m.GuildBossRankConfig>("GuildBossRankConfig"))
+        {
+            if (row != null && row.No > 0)
+            {
+                guildbossRankConfigList.Add(new GuildBossRankConfig(row));
+            }
+        }
+    }
+
+    /// <summary>
+    /// A missing level logs and yields the row whose level equals the row count (the top level when
+    /// levels run from 1); when no row has that level either, a zero row.
+    /// </summary>
+    public static GuildRankConfig GetGuildRankConfig(int inputLevel)
+    {
+        if (guildRankConfigDic.TryGetValue(inputLevel, out GuildRankConfig? row))
+        {
+            return row;
+        }
+        Log.Error("GetGuildRankConfig failed inputLevel = " + inputLevel);
+        return guildRankConfigDic.TryGetValue(guildRankConfigDic.Count, out GuildRankConfig? top) ? top : new GuildRankConfig();
+    }
+
+    public static GuildContributionConfig GetGuildContributionConfig(int inputType)
+    {
+        if (guildContributionConfigDic.TryGetValue(inputType, out GuildContributionConfig? row))
+        {
+            return row;
+        }
+        Log.Error("GetGuildContributionConfig failed inputType = " + inputType);
+        return new GuildContributionConfig();
+    }
+
+    /// <summary>The difficulty of the first level (in list order) that opens the boss; 1 when none does.</summary>
+    public static int GetGuildBossDifficultyFromGuildBossID(int inputBossID)
+    {
+        foreach (GuildRankConfig level in guildRankConfigList)
+        {
+            if (level.openBossID == inputBossID)
+            {
+                return level.bossDifficulty;
+            }
+        }
+        Log.Error("TragetGuildBoss Not Found");
+        return 1;
+    }
+
+    internal static void Reset()
+    {
+        guildRankConfigList = new();
+        guildRankConfigDic = new();
+        guildContributionConfigDic = new();
+        guildBossMarkConfigList = new();
+        guildbossRankConfigList = new();
+    }
+}

@@ -1,0 +1,85 @@
+using Engine;
+
+/// <summary>The back-yard and cliff-mountain mines: per mine type its name, icons and product; per level its output and upgrade cost.</summary>
+public class MineConfigManager : ProtoBase
+{
+    public static OrderedTable<int, MineTypeConfig> mineTypeConifgDic = new();
+    public static OrderedTable<int, MineLevelConfig> mineLevelConfigDic = new();
+
+    public static void Init() => ReadData();
+
+    public static void ReadData()
+    {
+        TableFill.AddRows("MineConfig", LoadPoto<m.MineConfig>("MineConfig"), row => row.MineID, row => new MineTypeConfig(row), mineTypeConifgDic);
+        TableFill.AddRows("HomemineConfig", LoadPoto<m.HomemineConfig>("HomemineConfig"), row => row.MineLevel, row => new MineLevelConfig(row), mineLevelConfigDic);
+    }
+
+    public static MineTypeConfig GetMineTypeConfig(int ID)
+    {
+        if (mineTypeConifgDic.TryGetValue(ID, out MineTypeConfig? row))
+        {
+            return row;
+        }
+        Log.Error("GetMineTypeConfig failed ID = " + ID);
+        return new MineTypeConfig();
+    }
+
+    /// <summary>The screens ask for the mine's level (current output) and the level plus 1 (next output and upgrade cost).</summary>
+    public static MineLevelConfig GetMineLevelConifg(int inputLevel)
+    {
+        if (mineLevelConfigDic.TryGetValue(inputLevel, out MineLevelConfig? row))
+        {
+            return row;
+        }
+        Log.Error("GetMineLevelConifg failed ID = " + inputLevel);
+        return new MineLevelConfig();
+    }
+
+    internal static void Reset()
+    {
+        mineTypeConifgDic = new();
+        mineLevelConfigDic = new();
+    }
+
+    public class MineTypeConfig
+    {
+        public int mineID;
+        public string? mineName;
+        public string? mineIcon;
+        public string? mineNameIcon;
+        /// <summary>Absent in a default row and when the product text is not an item text.</summary>
+        public C_Item? mineProduction;
+
+        public MineTypeConfig()
+        {
+        }
+
+        public MineTypeConfig(m.MineConfig row)
+        {
+            mineID = row.MineID;
+            mineName = row.MineName;
+            mineIcon = row.MineIcon;
+            mineNameIcon = row.MineNameIcon;
+            mineProduction = ConfigText.ParseItem(row.ProductionType, "MineConfig", row.MineID, "ProductionType");
+        }
+    }
+
+    public class MineLevelConfig
+    {
+        public int mineLevel;
+        public int productionAmount;
+        /// <summary>Items an upgrade to this level needs, in text order.</summary>
+        public List<C_Item> buildNeededItemList = new();
+
+        public MineLevelConfig()
+        {
+        }
+
+        public MineLevelConfig(m.HomemineConfig row)
+        {
+            mineLevel = row.MineLevel;
+            productionAmount = row.ProductionAmount;
+            buildNeededItemList = RowListText.ParseItems(row.BuildNeeded, "HomemineConfig", row.MineLevel, "BuildNeeded");
+        }
+    }
+}

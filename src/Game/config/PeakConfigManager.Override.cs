@@ -1,0 +1,56 @@
+using Engine;
+
+public partial class PeakConfigManager
+{
+    /// <summary>
+    /// Server override of the three tables; an absent array leaves its table as loaded. Replaced
+    /// passive levels move to the end of the list, which changes the order the level queries use
+    /// for ties.
+    /// </summary>
+    public static void ReceiveNewData(
+        IReadOnlyList<m.PeakASkillConfig?>? peakASkillConfigs,
+        IReadOnlyList<m.PeakPSkillConfig?>? peakPSkillConfigs,
+        IReadOnlyList<m.PeakBuffConfig?>? peakBuffConfigs)
+    {
+        ConfigOverride.Merge("PeakASkillConfig", peakASkillConfigs, row => row.ID, row => new PeakActiveSkillConfig(row), peakASkillConfigDic);
+        MergePassiveSkills(peakPSkillConfigs);
+        ConfigOverride.Merge("PeakBuffConfig", peakBuffConfigs, row => row.BuffID, row => new PeakBuffConfig(row), PeakBuffConfigDic);
+    }
+
+    private static void MergePassiveSkills(IReadOnlyList<m.PeakPSkillConfig?>? rows)
+    {
+        if (rows == null)
+        {
+            return;
+        }
+        foreach (m.PeakPSkillConfig? row in rows)
+        {
+            if (row == null)
+            {
+                continue;
+            }
+            targetID = row.ID;
+            targetLevel = row.Level;
+            PeakPSkillConfigList.RemoveAll(IDEqual);
+        }
+        int firstAppended = PeakPSkillConfigList.Count;
+        foreach (m.PeakPSkillConfig? row in rows)
+        {
+            if (row == null)
+            {
+                Log.Error("PeakPSkillConfig override holds an empty row, skipped");
+                continue;
+            }
+            // A pair repeated within the array is a data error: the last row wins.
+            targetID = row.ID;
+            targetLevel = row.Level;
+            int earlier = PeakPSkillConfigList.FindIndex(firstAppended, IDEqual);
+            if (earlier >= 0)
+            {
+                Log.Error("PeakPSkillConfig override repeats id " + row.ID + " level " + row.Level + ", the last row wins");
+                PeakPSkillConfigList.RemoveAt(earlier);
+            }
+            PeakPSkillConfigList.Add(new PeakPassiveSkillConfig(row));
+        }
+    }
+}

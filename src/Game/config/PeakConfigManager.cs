@@ -1,0 +1,86 @@
+using Engine;
+
+/// <summary>
+/// The peak arena's skills and buffs: active skills by id, passive skills as one ordered list of
+/// (id, level) rows each unlocked at a retinue rank, and buffs by id. The server may replace
+/// rows of all three at login.
+/// </summary>
+public partial class PeakConfigManager : ProtoBase
+{
+    public static OrderedTable<int, PeakActiveSkillConfig> peakASkillConfigDic = new();
+    /// <summary>File order, then rows added by overrides; the level queries rely on this order for ties.</summary>
+    public static List<PeakPassiveSkillConfig> PeakPSkillConfigList = new();
+    public static OrderedTable<int, PeakBuffConfig> PeakBuffConfigDic = new();
+
+    /// <summary>The (id, level) pair being replaced during an override; used only inside one call.</summary>
+    public static int targetID;
+    public static int targetLevel;
+
+    public static void Init()
+    {
+        ReadASkillData();
+        ReadPSkillData();
+        ReadBuffData();
+    }
+
+    /// <summary>The active skill file tolerates a repeated id: the first row wins.</summary>
+    public static void ReadASkillData()
+    {
+        foreach (m.PeakASkillConfig row in LoadPoto<m.PeakASkillConfig>("PeakASkillConfig"))
+        {
+            if (row != null)
+            {
+                peakASkillConfigDic.TryAdd(row.ID, new PeakActiveSkillConfig(row));
+            }
+        }
+    }
+
+    /// <summary>Every row is kept, repeated (id, level) pairs included: the queries resolve ties by list order.</summary>
+    public static void ReadPSkillData()
+    {
+        foreach (m.PeakPSkillConfig row in LoadPoto<m.PeakPSkillConfig>("PeakPSkillConfig"))
+        {
+            if (row != null)
+            {
+                PeakPSkillConfigList.Add(new PeakPassiveSkillConfig(row));
+            }
+        }
+    }
+
+    public static void ReadBuffData()
+    {
+        TableFill.AddRows("PeakBuffConfig", LoadPoto<m.PeakBuffConfig>("PeakBuffConfig"), row => row.BuffID, row => new PeakBuffConfig(row), PeakBuffConfigDic);
+    }
+
+    public static PeakActiveSkillConfig GetPeakASkillConfig(int id)
+    {
+        if (peakASkillConfigDic.TryGetValue(id, out PeakActiveSkillConfig? row))
+        {
+            return row;
+        }
+        Log.Error("PeakActiveSkillConfig not found : id = " + id);
+        return new PeakActiveSkillConfig();
+    }
+
+    public static PeakBuffConfig GetPeakBuffConfig(int id)
+    {
+        if (PeakBuffConfigDic.TryGetValue(id, out PeakBuffConfig? row))
+        {
+            return row;
+        }
+        Log.Error("PeakBuffConfig not found : id = " + id);
+        return new PeakBuffConfig();
+    }
+
+    /// <summary>The removal test of the override: the row is the (id, level) pair being replaced.</summary>
+    public static bool IDEqual(PeakPassiveSkillConfig config) => config.id == targetID && config.level == targetLevel;
+
+    internal static void Reset()
+    {
+        peakASkillConfigDic = new();
+        PeakPSkillConfigList = new();
+        PeakBuffConfigDic = new();
+        targetID = 0;
+        targetLevel = 0;
+    }
+}

@@ -1,0 +1,77 @@
+public partial class PreachingConfigManager
+{
+    public class BeliefConstructionConfig
+    {
+        public int ID = -1;
+        public string? structureName;
+        public string? structureDescription;
+        public string? icon;
+        public int structureRank;
+        public int structureLevel;
+        public int beliefPtProvided;
+        public List<C_Item> buildingCostItemList = new();
+
+        public BeliefConstructionConfig()
+        {
+        }
+
+        public BeliefConstructionConfig(m.BeliefConstructionConfig row)
+        {
+            ID = row.ID;
+            structureName = row.StructureName;
+            structureDescription = row.StructureDescription;
+            icon = row.Icon;
+            structureRank = row.StructureRank;
+            structureLevel = row.StructureLevel;
+            beliefPtProvided = row.BeliefProvided;
+            buildingCostItemList = RowListText.ParseItems(row.BuildingCost, "BeliefConstructionConfig", row.ID, "BuildingCost");
+        }
+    }
+
+    public class BeliefSpecialConstructionConfig
+    {
+        public int ID = -1;
+        public string? constructionName;
+        public string? constructionDescription;
+        public string? icon = "";
+        public int constructionType;
+        public int constructionLevel;
+        public List<C_Item> buildingCostItemList = new();
+
+        public BeliefSpecialConstructionConfig()
+        {
+        }
+
+        public BeliefSpecialConstructionConfig(m.BeliefSpecialConstructionConfig row)
+        {
+            ID = row.ID;
+            constructionName = row.StructureName;
+            constructionDescription = row.StructureDescription;
+            icon = row.Icon;
+            constructionType = row.StructureType;
+            constructionLevel = row.StructureLevel;
+            buildingCostItemList = RowListText.ParseItems(row.BuildingCost, "BeliefSpecialConstructionConfig", row.ID, "BuildingCost");
+        }
+    }
+
+    public class BeliefEventConfig
+    {
+        public int ID;
+        public string? description;
+        /// <summary>3 controlled dice, 5 and 10 place the counter anew, 12 raises or lowers a structure, 13 gives an item; others only show the text.</summary>
+        public int eventType;
+        public int eventValue;
+
+        public BeliefEventConfig()
+        {
+        }
+
+        public BeliefEventConfig(m.BeliefEventConfig row)
+        {
+            ID = row.ID;
+            description = row.Description;
+            eventType = row.EventType;
+            eventValue = row.EventValue;
+        }
+    }
+}

@@ -1,0 +1,41 @@
+/// <summary>
+/// The strict ";"-separated lists of the mode tables (survivor boss lists, upgrade and build
+/// costs): unlike <see cref="ConfigText.ParseIntList"/>, every piece counts, so an absent or
+/// empty text or an empty piece is a data error. Bad pieces are logged with table, row and
+/// column and skipped, so one bad cell never stops start-up.
+/// </summary>
+public static class RowListText
+{
+    /// <summary>Decimal integers separated by ";", in text order.</summary>
+    public static List<int> ParseIntsStrict(string? text, string tableName, int rowKey, string column)
+    {
+        var result = new List<int>();
+        foreach (string piece in (text ?? "").Split(';'))
+        {
+            if (ConfigText.TryParseInt(piece, out int value))
+            {
+                result.Add(value);
+            }
+            else
+            {
+                ConfigText.ReportBadPiece(tableName, rowKey, column, piece);
+            }
+        }
+        return result;
+    }
+
+    /// <summary>Item texts "type:id[:count]" separated by ";", one item stack per piece in text order.</summary>
+    public static List<C_Item> ParseItems(string? text, string tableName, int rowKey, string column)
+    {
+        var result = new List<C_Item>();
+        foreach (string piece in (text ?? "").Split(';'))
+        {
+            C_Item? item = ConfigText.ParseItem(piece, tableName, rowKey, column);
+            if (item != null)
+            {
+                result.Add(item);
+            }
+        }
+        return result;
+    }
+}

@@ -1,0 +1,124 @@
+using Engine;
+
+/// <summary>The survivor trial: its levels (bosses, affixes, added skills, talent multiple) and its altars.</summary>
+public class SurvivorConfigManager : ProtoBase
+{
+    public static OrderedTable<int, SurvivorTrialConfig> survivorConfigDic = new();
+    public static OrderedTable<int, SurvivorAltarConfig> survivorAltarConfigDic = new();
+
+    public static void Init()
+    {
+        ReadData();
+        ReadDataForAltar();
+    }
+
+    public static void ReadData()
+    {
+        TableFill.AddRows("SurvivorTrialConfig", LoadPoto<m.SurvivorTrialConfig>("SurvivorTrialConfig"), row => row.ID, row => new SurvivorTrialConfig(row), survivorConfigDic);
+    }
+
+    public static void ReadDataForAltar()
+    {
+        TableFill.AddRows("SurvivorTrialAltarConfig", LoadPoto<m.SurvivorTrialAltarConfig>("SurvivorTrialAltarConfig"), row => row.ID, row => new SurvivorAltarConfig(row), survivorAltarConfigDic);
+    }
+
+    public static SurvivorTrialConfig GetSurvivorTrialConfig(int ID)
+    {
+        if (survivorConfigDic.TryGetValue(ID, out SurvivorTrialConfig? row))
+        {
+            return row;
+        }
+        Log.Error("GetSurvivorTrialConfig failed ID = " + ID);
+        return new SurvivorTrialConfig();
+    }
+
+    public static SurvivorAltarConfig GetSurvivorTrialAltarConfig(int ID)
+    {
+        if (survivorAltarConfigDic.TryGetValue(ID, out SurvivorAltarConfig? row))
+        {
+            return row;
+        }
+        Log.Error("GetSurvivorTrialAltarConfig failed ID = " + ID);
+        return new SurvivorAltarConfig();
+    }
+
+    /// <summary>Every boss id of every level, each once, in level order and then list order (the fight preloads them).</summary>
+    public static List<int> GetAllBossID()
+    {
+        var result = new List<int>();
+        var seen = new HashSet<int>();
+        foreach (SurvivorTrialConfig level in survivorConfigDic.Values)
+        {
+            foreach (int bossID in level.BossIDList)
+            {
+                if (seen.Add(bossID))
+                {
+                    result.Add(bossID);
+                }
+            }
+        }
+        return result;
+    }
+
+    internal static void Reset()
+    {
+        survivorConfigDic = new();
+        survivorAltarConfigDic = new();
+    }
+
+    public class SurvivorTrialConfig
+    {
+        public int ID;
+        public List<int> BossIDList = new();
+        public List<int> PrefixIDList = new();
+        public List<int> AddtiveSkillIDList = new();
+        public int difficulty;
+        public float talentMultiple;
+
+        public SurvivorTrialConfig()
+        {
+        }
+
+        public SurvivorTrialConfig(m.SurvivorTrialConfig row)
+        {
+            ID = row.ID;
+            BossIDList = RowListText.ParseIntsStrict(row.BossIDList, "SurvivorTrialConfig", row.ID, "BossIDList");
+            PrefixIDList = RowListText.ParseIntsStrict(row.PrefixIDList, "SurvivorTrialConfig", row.ID, "PrefixIDList");
+            AddtiveSkillIDList = RowListText.ParseIntsStrict(row.AddtiveSkillIDList, "SurvivorTrialConfig", row.ID, "AddtiveSkillIDList");
+            difficulty = row.difficulty;
+            talentMultiple = row.talentMultiple;
+        }
+    }
+
+    public class SurvivorAltarConfig
+    {
+        public int id;
+        public string? name;
+        public string? relatedPrefabName;
+        public string? effectIcon;
+        public string? effectDesc;
+        /// <summary>Buff row of the monster table granted when the altar is tapped.</summary>
+        public int statusID;
+        /// <summary>Factor applied to the buff's bonus record.</summary>
+        public int buffLevel;
+        public int buffDuration;
+        public int escapeTime;
+
+        public SurvivorAltarConfig()
+        {
+        }
+
+        public SurvivorAltarConfig(m.SurvivorTrialAltarConfig row)
+        {
+            id = row.ID;
+            name = row.Name;
+            relatedPrefabName = row.RelatedPrefabName;
+            effectIcon = row.EffectIcon;
+            effectDesc = row.EffectDescription;
+            statusID = row.StatusID;
+            buffLevel = row.BuffLevel;
+            buffDuration = row.BuffDuration;
+            escapeTime = row.EscapeTimeInSecond;
+        }
+    }
+}

@@ -1,0 +1,244 @@
+public partial class EquipmentConfigManger
+{
+    /// <summary>One equipment definition as the client uses it.</summary>
+    public sealed class EquipmentConfig
+    {
+        public int ID;
+        public int realID;
+        public string name = "";
+        public string clickEffectPrefabName = "";
+        public int itemType;
+        public string description = "";
+        public string aptitude = "";
+        public int needCrackNum;
+        public int startRaise;
+        public int HP;
+        public int damage;
+        public int damageReduction;
+        public int criticalRate;
+        public int criticalDamage;
+        public int parryRate;
+        public int parryDamage;
+        public int totalAptitudeNum;
+        public int specialEffectNo;
+        public int specialEffectValue;
+        public float enchantEffectPercentageCeiling;
+        public float enchantEffectPerfentageFloor;
+        public List<EquipmentSetInfo> equipmentSetInfoList = new();
+        public int[] gemSlots;
+        public int crackID;
+        public List<int> awakePowerIDList = new();
+        public int awakeConsumeItemID;
+        public int ENnum;
+        public bool showInList = true;
+
+        /// <summary>The miss row. Its gem slots are four empty kinds so a slot query cannot fail.</summary>
+        public EquipmentConfig()
+        {
+            ID = -1;
+            itemType = 1;
+            gemSlots = new int[4];
+        }
+
+        public EquipmentConfig(m.EquipmentConfig row)
+        {
+            ID = row.ID;
+            realID = row.RealID;
+            name = row.Name ?? "";
+            clickEffectPrefabName = row.ClickEffectPrefabName ?? "";
+            itemType = row.ItemType;
+            description = row.Description ?? "";
+            aptitude = row.Aptitude ?? "";
+            needCrackNum = row.NeedCrackNum;
+            startRaise = row.StartRaise;
+            HP = row.HP;
+            damage = row.Damage;
+            damageReduction = row.DamageReduction;
+            criticalRate = row.CriticalRate;
+            criticalDamage = row.CriticalDamage;
+            parryRate = row.ParryRate;
+            parryDamage = row.ParryDamage;
+            totalAptitudeNum = HP + damage + damageReduction + criticalRate + criticalDamage + parryRate + parryDamage;
+            specialEffectNo = 1;
+            specialEffectValue = 0;
+            enchantEffectPercentageCeiling = row.EnchantEffectPercentageCeiling;
+            enchantEffectPerfentageFloor = row.EnchantEffectPercentageFloor;
+            foreach (int[] set in ConfigTextParser.ParseIntGroups(row.SetInfo, 3, "EquipmentConfig", row.ID, "SetInfo"))
+            {
+                equipmentSetInfoList.Add(new EquipmentSetInfo(set[0], set[1], set[2]));
+            }
+            gemSlots = [row.GemSlot1, row.GemSlot2, row.GemSlot3, row.GemSlot4];
+            crackID = row.CrackID;
+            awakePowerIDList = ConfigText.ParseIntList(row.AwakePowerString, "EquipmentConfig", row.ID, "AwakePowerString");
+            awakeConsumeItemID = row.AwakeConsumeItemID;
+        }
+
+        /// <summary>Refreshes the partner names of every set info and clears their trigger state.</summary>
+        public void PosetProcess()
+        {
+            foreach (EquipmentSetInfo setInfo in equipmentSetInfoList)
+            {
+                setInfo.PostProcess();
+            }
+        }
+
+        public override string ToString()
+            => string.Format(
+                "ID = {0} name = {1} itemType {2} description {3} aptitude {4} needCrackNum {5} startRaise {6} HP {7} damage {8} damageReduction {9} criticalRate {10} criticalDamage {11} parryRate {12} parryDamage {13}",
+                ID, name, itemType, description, aptitude, needCrackNum, startRaise, HP, damage, damageReduction, criticalRate, criticalDamage, parryRate, parryDamage);
+    }
+
+    /// <summary>
+    /// One set partner of an equipment. Weapon records share these objects with the row, so a
+    /// trigger state set through one weapon is seen through all of them.
+    /// </summary>
+    public sealed class EquipmentSetInfo
+    {
+        public int targetEquipmentID;
+        public string targetEquipmentName = "";
+        public bool isTriggered;
+        public BonusBattleInfo bonusBattleInfo = new();
+
+        public EquipmentSetInfo()
+        {
+        }
+
+        public EquipmentSetInfo(int partnerID, int attributeCode, int value)
+        {
+            targetEquipmentID = partnerID;
+            bonusBattleInfo.AddAttributePercentageUP(attributeCode, value);
+        }
+
+        public void PostProcess()
+        {
+            EquipmentConfig partner = GetEquipmentConfig(targetEquipmentID);
+            targetEquipmentName = partner.name;
+            isTriggered = false;
+        }
+
+        public override string ToString() => (isTriggered ? "[00FF00]" : "[808080]") + targetEquipmentName + "\n";
+
+        public string ToStringWithPercentage()
+        {
+            string equipmentText = LSCManager.GetLS(LSInfo.装备);
+            string bonusText = bonusBattleInfo.GetPercentageUpChineseStringForEquipmentInfo();
+            return isTriggered
+                ? "[00FF00]·  " + equipmentText + "[-] [ffd995]" + targetEquipmentName + "[-] [00FF00]：+" + bonusText + "[-]"
+                : "[808080]·  " + equipmentText + " " + targetEquipmentName + " ：+" + bonusText + "[-]";
+        }
+    }
+
+    public sealed class EquipmentLevelConfig
+    {
+        public int levelID;
+        public double hundredNeedGoldNum;
+        public double needGoldNumMultiplier;
+        public long needGoldNum;
+
+        public EquipmentLevelConfig()
+        {
+        }
+
+        public EquipmentLevelConfig(m.EquipmentLevelConfig row)
+        {
+            levelID = row.Level;
+            hundredNeedGoldNum = row.HundredNeedGoldNum;
+            needGoldNumMultiplier = row.NeedGoldNumMultiplier;
+            needGoldNum = row.NeedGoldNum;
+        }
+    }
+
+    public sealed class EquipmentRankConfig
+    {
+        public int rankID;
+        public int rarityColorID;
+        public string suffix = "";
+        public double attributeMultiplier;
+        public float extraAttribute;
+        public int maxBreakThroughApptitudeMultiplier;
+        public int needPlayerRebornTimes;
+
+        /// <summary>The miss row: a plain rank that changes nothing.</summary>
+        public EquipmentRankConfig()
+        {
+            attributeMultiplier = 1;
+            rarityColorID = 1;
+            suffix = "+0";
+        }
+
+        public EquipmentRankConfig(m.EquipmentRankConfig row)
+        {
+            rankID = row.RankID;
+            rarityColorID = row.RarityColorID;
+            suffix = row.suffix ?? "";
+            attributeMultiplier = row.AttributeMultiplier;
+            extraAttribute = row.ExtraAttribute;
+            maxBreakThroughApptitudeMultiplier = row.ApptitudeMultiplier;
+            needPlayerRebornTimes = row.NeedPlayerRebornTimes;
+        }
+    }
+
+    public sealed class EquipmentRaiseConfig
+    {
+        public int raiseID;
+        public int crackNumNeeded;
+        public int raiseStoneNum;
+        public double attributeMultiplier;
+        public int needPlayerRebornTimes;
+
+        /// <summary>The miss row: a raise that changes nothing.</summary>
+        public EquipmentRaiseConfig()
+        {
+            attributeMultiplier = 1;
+        }
+
+        public EquipmentRaiseConfig(m.EquipmentRaiseConfig row)
+        {
+            raiseID = row.RaiseID;
+            crackNumNeeded = row.CrackNumNeeded;
+            raiseStoneNum = row.RaiseStoneNum;
+            attributeMultiplier = row.AttributeMultiplier;
+            needPlayerRebornTimes = row.NeedPlayerRebornTimes;
+        }
+    }
+
+    public sealed class EquipmentEnchantConfig
+    {
+        public int equipmentEnchantType;
+        public string icon = "";
+        public string description = "";
+        public BonusBattleInfo bonusBattleInfo = new();
+
+        /// <summary>The miss row: type 1 with an empty bonus record.</summary>
+        public EquipmentEnchantConfig()
+        {
+            equipmentEnchantType = 1;
+        }
+
+        public EquipmentEnchantConfig(m.EquipmentEnchantConfig row)
+        {
+            equipmentEnchantType = row.EquipmentEnchantType;
+            icon = row.Icon ?? "";
+            description = row.Description ?? "";
+            bonusBattleInfo.AddAttributePercentageUP(equipmentEnchantType, 1);
+        }
+    }
+
+    public sealed class EquipmentShinningConfig
+    {
+        public int equipmentShinningLevel;
+        public int totalApptitude;
+        public double attributeValueUp;
+
+        public EquipmentShinningConfig()
+        {
+        }
+
+        public EquipmentShinningConfig(m.EquipmentShineConfig row)
+        {
+            equipmentShinningLevel = row.ShinningLevel;
+            totalApptitude = row.TotalApptitude;
+            attributeValueUp = row.AttributeValueUp;
+        }
+    }
+}

@@ -1,0 +1,52 @@
+public partial class RetinueConfigManger
+{
+    /// <summary>
+    /// The last shine row in insertion order whose threshold the total meets (the built-in level 0
+    /// for any total of 0 or more); a negative total gets the level-1 row, as the walk starts from it.
+    /// </summary>
+    public static RetinueShinningConfig GetRetinueShinConfigByTotalApptitude(float inputTotalApptitude)
+    {
+        // Without a level-1 row the walk starts from the built-in level 0.
+        RetinueShinningConfig candidate = retinueShinningConfigDic.TryGetValue(1, out RetinueShinningConfig? first)
+            ? first
+            : GetRetinueShinConfig(0);
+        foreach (RetinueShinningConfig row in retinueShinningConfigDic.Values)
+        {
+            // Compared in single precision, as the total arrives.
+            if ((float)row.totalApptitude <= inputTotalApptitude)
+            {
+                candidate = row;
+            }
+        }
+        return candidate;
+    }
+
+    /// <summary>Recounts, for every retinue, how many of its set partners stand in a formation.</summary>
+    public static void UpdateRetinueENnum()
+    {
+        var placedIDs = new HashSet<int>();
+        foreach (C_Retinue retinue in GameData.Instance.playerInfo.retinueList)
+        {
+            if (retinue.relatedFormationID >= 0)
+            {
+                placedIDs.Add(retinue.ItemID);
+                if (retinue.specialRetinueID > 0)
+                {
+                    placedIDs.Add(retinue.specialRetinueID);
+                }
+            }
+        }
+        foreach (RetinueConfig row in retinueConfigList)
+        {
+            int count = 0;
+            foreach (RetinueSetInfo setInfo in row.retinueSetInfoList)
+            {
+                if (placedIDs.Contains(setInfo.targetRetinueID))
+                {
+                    count++;
+                }
+            }
+            row.ENnum = count;
+        }
+    }
+}

@@ -1,0 +1,211 @@
+public partial class RetinueConfigManger
+{
+    /// <summary>One retinue definition as the client uses it.</summary>
+    public sealed class RetinueConfig
+    {
+        public int ID;
+        public int realID;
+        public string prefix = "";
+        public string name = "";
+        public string relatedPrefabName = "";
+        public float scale;
+        public float YOffest;
+        public string portrait = "";
+        public int heroType;
+        public string apptitudeTypeName = "";
+        public int startLevel;
+        public int startRaise;
+        public int needCrackNum;
+        public string aptitude = "";
+        public float dpsMultiplier;
+        public float hpsMultiplier;
+        public float hpMultiplier;
+        public float totalAptitude;
+        public RetinueSkill retinueActiveSkill = new();
+        public RetinueSkill[] retinuePassiveSkill = [new(), new(), new()];
+        public int peakActiveSkill;
+        public int[] peakPassiveSkills = new int[3];
+        public List<RetinueSetInfo> retinueSetInfoList = new();
+        public List<PeakSetInfo> peakSetInfoList = new();
+        public int[] runeSlots = new int[4];
+        public int relatedCrackNumID;
+        public int exclusiveEquipment;
+        public int soulContractPartner;
+        public List<int> awakePowerIDList = new();
+        public int awakeConsumeItemID;
+        public int ENnum;
+
+        /// <summary>The miss row: level 1, raise 1, scale 1, no skills, sets or powers.</summary>
+        public RetinueConfig()
+        {
+            ID = -1;
+            startLevel = 1;
+            startRaise = 1;
+            scale = 1f;
+        }
+
+        public RetinueConfig(m.EntourageConfig row)
+        {
+            ID = row.ID;
+            realID = row.RealID;
+            prefix = row.Prefix ?? "";
+            name = row.Name ?? "";
+            relatedPrefabName = row.relatedPrefabName ?? "";
+            scale = row.Scale;
+            YOffest = row.YAxisOffset;
+            portrait = row.Portrait ?? "";
+            heroType = row.HeroType;
+            apptitudeTypeName = row.ApptitudeTypeName ?? "";
+            startLevel = row.StartLevel;
+            startRaise = row.StartRaise;
+            needCrackNum = row.NeedCrackNum;
+            aptitude = row.Aptitude ?? "";
+            dpsMultiplier = row.dpsMultiplier;
+            hpsMultiplier = row.hpsMultiplier;
+            hpMultiplier = row.hpMultiplier;
+            // Single precision, summed in this order.
+            totalAptitude = hpMultiplier + (dpsMultiplier + hpsMultiplier);
+
+            foreach (int[] set in ConfigTextParser.ParseIntGroups(row.SetInfo, 3, "EntourageConfig", row.ID, "SetInfo"))
+            {
+                retinueSetInfoList.Add(new RetinueSetInfo(set[0], set[1], set[2]));
+            }
+            foreach (int[] set in ConfigTextParser.ParseIntGroups(row.PeakSetInfo, 3, "EntourageConfig", row.ID, "PeakSetInfo"))
+            {
+                peakSetInfoList.Add(new PeakSetInfo { retinueID = set[0], attributeType = set[1], attributeValue = set[2] });
+            }
+
+            retinueActiveSkill = new RetinueSkill(row.ActiveSkillID, row.ActiveSkillUnlockRank, row.ActiveSkillAdvanceRank);
+            retinuePassiveSkill =
+            [
+                new RetinueSkill(row.PassiveSkill1IS, row.PassiveSkill1UnlockRank, row.PassiveSkill1AdvanceRank),
+                new RetinueSkill(row.PassiveSkill2ID, row.PassiveSkill2UnlockRank, row.PassiveSkill2AdvanceRank),
+                new RetinueSkill(row.PassiveSkill3ID, row.PassiveSkill3UnlockRank, row.PassiveSkill3AdvanceRank),
+            ];
+            peakActiveSkill = row.PeakActiveSkill;
+            peakPassiveSkills = [row.PeakPassiveSkill1, row.PeakPassiveSkill2, row.PeakPassiveSkill3];
+            runeSlots = [row.RuneSlot1, row.RuneSlot2, row.RuneSlot3, row.RuneSlot4];
+            relatedCrackNumID = row.RelatedCrackNumID;
+            exclusiveEquipment = row.ExclusiveEquipment;
+            soulContractPartner = row.SoulContractPartner;
+            awakePowerIDList = ConfigText.ParseIntList(row.AwakePowerString, "EntourageConfig", row.ID, "AwakePowerString");
+            awakeConsumeItemID = row.AwakeConsumeItemID;
+        }
+
+        /// <summary>Refreshes the partner names of every set info and clears their trigger state.</summary>
+        public void PostProcess()
+        {
+            foreach (RetinueSetInfo setInfo in retinueSetInfoList)
+            {
+                RetinueConfig partner = GetRetinueConfig(setInfo.targetRetinueID);
+                setInfo.targetRetinueName = partner.prefix + partner.name;
+                setInfo.isTriggered = false;
+            }
+        }
+
+        public override string ToString()
+            => string.Format(
+                "ID = {0} name = {1} startLevel {2} startRaise {3} needCrackNum {4} dpsMultiplier {5} hpsMultiplier {6} hpMultiplier {7} relatedCrackNumID {8} aptitude{9} exclusiveEquipment{10} soulContractPartner{11}",
+                ID, name, startLevel, startRaise, needCrackNum, dpsMultiplier, hpsMultiplier, hpMultiplier, relatedCrackNumID, aptitude, exclusiveEquipment, soulContractPartner);
+    }
+
+    public sealed class RetinueSkill
+    {
+        public int SkillID;
+        public int SkillUnlockRank;
+        public int skillAdvanceRank;
+
+        public RetinueSkill()
+        {
+        }
+
+        public RetinueSkill(int skillID, int unlockRank, int advanceRank)
+        {
+            SkillID = skillID;
+            SkillUnlockRank = unlockRank;
+            skillAdvanceRank = advanceRank;
+        }
+    }
+
+    public sealed class RetinueExpConfig
+    {
+        public int expID;
+        public double expBase;
+        public int expBookCost;
+
+        public RetinueExpConfig()
+        {
+        }
+
+        public RetinueExpConfig(m.EntourageExpConfig row)
+        {
+            expID = row.ExpID;
+            expBase = row.ExpBase;
+            expBookCost = row.ExpBookCost;
+        }
+    }
+
+    public sealed class RetinueRankConfig
+    {
+        public int rankID;
+        public int rarityColorID;
+        public string suffix = "";
+        public double attributeMultiplier;
+        public int[] runeSlots = new int[4];
+        public int needPlayerRebornTimes;
+
+        public RetinueRankConfig()
+        {
+        }
+
+        public RetinueRankConfig(m.EntourageRankConfig row)
+        {
+            rankID = row.RankID;
+            rarityColorID = row.RarityColorID;
+            suffix = row.suffix ?? "";
+            attributeMultiplier = row.AttributeMultiplier;
+            runeSlots = [row.RuneSlot1, row.RuneSlot2, row.RuneSlot3, row.RuneSlot4];
+            needPlayerRebornTimes = row.NeedPlayerRebornTimes;
+        }
+    }
+
+    public sealed class RetinueRaiseConfig
+    {
+        public int raiseID;
+        public int crackNumNeeded;
+        public int raiseStoneNum;
+        public double attributeMultiplier;
+        public int needPlayerRebornTimes;
+
+        public RetinueRaiseConfig()
+        {
+        }
+
+        public RetinueRaiseConfig(m.EntourageRaiseConfig row)
+        {
+            raiseID = row.RaiseID;
+            crackNumNeeded = row.CrackNumNeeded;
+            raiseStoneNum = row.RaiseStoneNum;
+            attributeMultiplier = row.AttributeMultiplier;
+            needPlayerRebornTimes = row.NeedPlayerRebornTimes;
+        }
+    }
+
+    public sealed class RetinueShinningConfig
+    {
+        public int shinningLevel;
+        public int totalApptitude;
+        public double attributeValueUp;
+
+        public RetinueShinningConfig()
+        {
+        }
+
+        public RetinueShinningConfig(m.EntourageShineConfig row)
+        {
+            shinningLevel = row.ShinningLevel;
+            totalApptitude = row.TotalApptitude;
+            attributeValueUp = row.AttributeValueUp;
+        }
+    }
+}

@@ -1,0 +1,60 @@
+public partial class RetinueConfigManger
+{
+    /// <summary>
+    /// One set (bond) bonus of a retinue. Owned retinue records share these objects with the
+    /// row, so a trigger flag set through one is seen through all.
+    /// </summary>
+    public sealed class RetinueSetInfo
+    {
+        public int targetRetinueID;
+        public string targetRetinueName = "";
+        public bool isTriggered;
+        public BonusBattleInfo bonusBattleInfo = new();
+
+        public RetinueSetInfo()
+        {
+        }
+
+        public RetinueSetInfo(int partnerID, int attributeType, int attributeValue)
+        {
+            targetRetinueID = partnerID;
+            bonusBattleInfo.AddAttributePercentageUP(attributeType, attributeValue);
+        }
+
+        public override string ToString() => (isTriggered ? "[00FF00]" : "[808080]") + targetRetinueName + "\n";
+
+        public string ToStringWithPercentage()
+        {
+            string with = LSCManager.GetLS(LSInfo.与);
+            string together = LSCManager.GetLS(LSInfo.同时上阵);
+            return isTriggered
+                ? "[00FF00]·  " + with + "[-] [ffd995]" + targetRetinueName + "[-] [00FF00]" + together + "[-]" + bonusBattleInfo.GetPercentageUpChineseString()
+                : "[808080]·  " + with + " " + targetRetinueName + " " + together + bonusBattleInfo.GetPercentageUpGrayChineseString() + "[-]";
+        }
+    }
+
+    /// <summary>One peak-arena set bonus: a partner retinue and a flat or percentage raise.</summary>
+    public sealed class PeakSetInfo
+    {
+        public int retinueID;
+        public int attributeType;
+        public int attributeValue;
+
+        public string GetTypeStringValue()
+        {
+            // Types 1 to 10 are named by the texts 883 to 892, in order.
+            return attributeType is >= 1 and <= 10 ? LSCManager.GetLS((LSInfo)(882 + attributeType)) : "";
+        }
+
+        public string GetValueStringValue()
+            => attributeValue + (attributeType is 1 or 8 ? "%" : "");
+
+        public string ToStringWithPercentage()
+        {
+            bool inFormation = GameData.Instance.playerInfo.GetPeakInFormationAllRetinues().Contains(retinueID);
+            string format = LSCManager.GetLS(inFormation ? (LSInfo)893 : (LSInfo)894);
+            RetinueConfig partner = GetRetinueConfig(retinueID);
+            return TextFormat.Format(format, partner.prefix + partner.name, GetTypeStringValue() + "+" + GetValueStringValue());
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Kestrel.Utils;
+
+/// <summary>
+/// First-in first-out queue of messages under the queue object's own monitor; taking from it
+/// waits while it is empty. The send thread is its one waiter. Entries may be none (a caller
+/// that sent none); the send thread skips them.
+/// </summary>
+public sealed class BlockingDequeueProtoMessageQueue
+{
+    private readonly Queue<ProtoMessage?> q = new();
+
+    public void Enqueue(ProtoMessage? msg)
+    {
+        lock (this)
+        {
+            q.Enqueue(msg);
+            Monitor.Pulse(this);
+        }
+    }
+
+    /// <summary>The oldest entry, waiting as long as the queue is empty.</summary>
+    public ProtoMessage? Dequeue()
+    {
+        lock (this)
+        {
+            while (q.Count == 0)
+            {
+                Monitor.Wait(this);
+            }
+            return q.Dequeue();
+        }
+    }
+
+    public void Clear()
+    {
+        lock (this)
+        {
+            q.Clear();
+        }
+    }
+}

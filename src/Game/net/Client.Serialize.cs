@@ -1,0 +1,43 @@
+namespace Kestrel.Network;
+
+public partial class Client
+{
+    /// <summary>
+    /// Encodes the message into a new growable in-memory stream and pairs it with the id.
+    /// Nothing is written before or after the message's own fields; the stream is left at its
+    /// end (the frame writer rewinds it). An encoding error reaches the caller.
+    /// </summary>
+    public ProtoMessage SerializeMsg<T>(int type, T proto)
+        where T : class
+    {
+        ArgumentNullException.ThrowIfNull(proto);
+        return new ProtoMessage(type, ProtoModel.Codec.EncodeToStream(proto));
+    }
+
+    /// <summary>
+    /// Decodes the message's body, from the stream's position to its end, as a new
+    /// <typeparamref name="T"/>; the stream is left at its end.
+    /// </summary>
+    /// <exception cref="ProtoDecodeException">The body does not decode as <typeparamref name="T"/>.</exception>
+    /// <exception cref="ArgumentException">The message is a pseudo-message without a body.</exception>
+    public T DeserializeMsg<T>(ProtoMessage msg)
+        where T : class
+    {
+        ArgumentNullException.ThrowIfNull(msg);
+        var stream = msg.Data ?? throw new ArgumentException($"message {msg.Type} carries no body", nameof(msg));
+        var start = (int)stream.Position;
+        var length = (int)stream.Length - start;
+        ReadOnlyMemory<byte> body = stream.TryGetBuffer(out var buffer)
+            ? buffer.AsMemory(start, length)
+            : ReadRemaining(stream, length);
+        stream.Position = stream.Length;
+        return ProtoModel.Codec.Decode<T>(body);
+    }
+
+    private static byte[] ReadRemaining(MemoryStream stream, int length)
+    {
+        var bytes = new byte[length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+}

@@ -1,0 +1,13 @@
+namespace morvik;
+
+public partial class EnterGameRetProto
+{
+    /// <summary>
+    /// The login snapshot that <see cref="data"/> carries: its bytes are one whole encoded
+    /// <see cref="EnterGameCharProto"/>, without frame or length prefix.
+    /// </summary>
+    /// <exception cref="ProtoDecodeException">The bytes are absent or do not decode.</exception>
+    public EnterGameCharProto DecodeEnterGameChar()
+        => ProtoModel.Codec.Decode<EnterGameCharProto>(
+            data ?? throw new ProtoDecodeException("EnterGameRetProto: the login snapshot is absent"));
+}

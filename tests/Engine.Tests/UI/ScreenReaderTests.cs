@@ -1,0 +1,75 @@
+using Engine.UI;
+using Testing;
+
+namespace Engine.Tests.UI;
+
+[Collection(StaticsCollection.Name)]
+public sealed class ScreenReaderTests : StaticStateTest
+{
+    private readonly HeadlessHost host = new();
+
+    [Fact]
+    public void Screen_ListsVisibleLabelsAndButtons_InHierarchyOrder_AndSkipsHiddenOnes()
+    {
+        var root = new GameObject("UIRoot");
+        UiObjects.Label(root, "Title", "[FFFF00]Morvik[-]");
+        var main = UiObjects.Panel(root, "Main");
+        UiObjects.Button(main.GameObject, "Start", "Start");
+        UiObjects.Button(main.GameObject, "Options", "Options").IsEnabled = false;
+        UiObjects.Label(main.GameObject, "Invisible", "ghost").Alpha = 0f;
+        UiObjects.Label(main.GameObject, "Empty", "  ");
+        var faded = UiObjects.Panel(root, "Faded", alpha: 0f);
+        UiObjects.Button(faded.GameObject, "Hidden", "Hidden");
+        var inactive = new GameObject("Closed", root);
+        UiObjects.Label(inactive, "Text", "closed text");
+        inactive.SetActive(false);
+        UiObjects.Label(root, "Footer", "v1");
+
+        var screen = UIDriver.Screen();
+
+        Assert.Equal(["Morvik", "Options", "v1"], screen.Labels);
+        Assert.Equal(["UIRoot/Main/Start"], screen.ButtonPaths);
+        Assert.Equal("Start", screen.ByNumber(1)?.Text);
+        Assert.Null(screen.ByNumber(2));
+        Assert.Equal(
+            "== (no scene)\n   Morvik\n[1] Start  <UIRoot/Main/Start>\n   Options\n   v1\n",
+            screen.ToString());
+    }
+
+    [Fact]
+    public void Screen_NumbersNestedTappables_AndNamesSameNamedSiblingsApart()
+    {
+        var list = new GameObject("List");
+        for (var i = 0; i < 2; i++)
+        {
+            var row = new GameObject("Row", list);
+            UIEventListener.Get(row).OnClick = _ => { };
+            UiObjects.Label(row, "Name", "Item " + i);
+            UiObjects.Button(row, "Use", "Use");
+        }
+        var toggle = new GameObject("Sound", list).AddComponent<UIToggle>();
+        UiObjects.Label(toggle.GameObject, "Label", "Sound");
+        toggle.Value = true;
+
+        var screen = UIDriver.Screen();
+
+        Assert.Equal(
+            ["List/Row", "List/Row/Use", "List/Row[1]", "List/Row[1]/Use", "List/Sound"],
+            screen.Tappables.Select(t => t.Path));
+        Assert.Equal(["Item 0", "Use", "Item 1", "Use", "Sound"], screen.Tappables.Select(t => t.Text));
+        Assert.Empty(screen.Labels);
+        Assert.Contains("[5] (x) Sound  <List/Sound>", screen.ToString(), StringComparison.Ordinal);
+        Assert.Same(list.GetChild(1), UIDriver.Find("List/Row[1]"));
+    }
+
+    [Fact]
+    public void EqualScreens_CompareEqual_AndAChangeShows()
+    {
+        var label = UiObjects.Label(null, "Status", "waiting");
+        var before = UIDriver.Screen();
+
+        Assert.Equal(before, UIDriver.Screen());
+        label.Text = "ready";
+        Assert.NotEqual(before, UIDriver.Screen());
+    }
+}
