@@ -14,6 +14,7 @@ public static class GameState
         ResetApp();
         ConfigState.Reset();
         ResetModel();
+        ResetScreens();
     }
 
     private static void ResetNetwork()
@@ -29,11 +30,21 @@ public static class GameState
         GameData.ResetGameData();
     }
 
+    // The shell, battle and stat-change members the player model calls.
+    private static void ResetScreens()
+    {
+        UIMain.ResetInstance();
+        BattleManager.ResetInstance();
+        AttributeChangeManager.ResetState();
+    }
+
     private static void ResetApp()
     {
         GameDefine.ResetSettings();
         IOManager.ResetInstance();
         FunctionVersionManager.ResetInstance();
         GameTimeManager.ResetInstance();
+        GameSysInfo.Reset();
+        LoadingManager.ResetInstance();
     }
 }

@@ -1,18 +1,18 @@
 public partial class BaseBattleInfo
 {
     /// <summary>
-    /// The flat soul-fixing bonus of soul level <paramref name="soulID"/> (the cumulative record at
-    /// soulID − 1), with its enemy-kind, cooldown, shield and drop raises. Meant for the player;
-    /// another record takes only the flat part.
+    /// The flat soul-fixing bonus of the steps done (record soulID − 1) with its enemy-type,
+    /// cooldown, shield and drop values. A soul id below 1 means no soul fixing: nothing is added.
+    /// Player records only.
     /// </summary>
     public void ApplyFixSoulAttributeBonus(int soulID)
     {
-        BonusBattleInfo soul = FixSoulConfigManager.GetBonusBattleInfo(soulID - 1);
-        AddBonusBattleInfoOnlyWithBonus(soul);
-        if (this is not PlayerBattleInfo player)
+        if (soulID < 1 || this is not PlayerBattleInfo player)
         {
             return;
         }
+        BonusBattleInfo soul = FixSoulConfigManager.GetBonusBattleInfo(soulID - 1);
+        AddBonusBattleInfoOnlyWithBonus(soul);
         player.damagePercentageUpAgainstZako += soul.damagePercentageUpAgainstZako;
         player.damagePercentageUpAgainstElite += soul.damagePercentageUpAgainstElit;
         player.damagePercentageUpAgainstBoss += soul.damagePercentageUpAgainstBoss;
@@ -27,21 +27,26 @@ public partial class BaseBattleInfo
         player.talentUp += soul.talentUp;
     }
 
-    /// <summary>The percentage part of the soul-fixing record of soul level <paramref name="soulID"/>.</summary>
+    /// <summary>The percentage part of the same soul-fixing record; a soul id below 1 adds nothing.</summary>
     public void ApplyFixSoulAttributePercentageBonus(int soulID)
     {
+        if (soulID < 1)
+        {
+            return;
+        }
         AddBonusBattleInfoOnlyWithPercentageUp(FixSoulConfigManager.GetBonusBattleInfo(soulID - 1));
     }
 
-    /// <summary>The drop raises of the VIP level (whole percent). Meant for the player; other records are unchanged.</summary>
+    /// <summary>The VIP level's gold, experience and item drop raises. Player records only.</summary>
     public void ApplyVIPAttributeBonus(int vipLevel)
     {
-        RechargeConfigManager.VipConfig vip = RechargeConfigManager.GetVipConfig(vipLevel);
-        if (this is PlayerBattleInfo player)
+        if (this is not PlayerBattleInfo player)
         {
-            player.goldDropRateUp += vip.goldDropRateUp;
-            player.expDropRateUp += vip.expDropRateUp;
-            player.MFRateUp += vip.MFUp;
+            return;
         }
+        RechargeConfigManager.VipConfig vip = RechargeConfigManager.GetVipConfig(vipLevel);
+        player.goldDropRateUp += vip.goldDropRateUp;
+        player.expDropRateUp += vip.expDropRateUp;
+        player.MFRateUp += vip.MFUp;
     }
 }
