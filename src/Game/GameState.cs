@@ -27,6 +27,9 @@ public static class GameState
     private static void ResetModel()
     {
         GameData.ResetGameData();
+        UIMain.ResetInstance();
+        BattleManager.ResetInstance();
+        AttributeChangeManager.ResetState();
     }
 
     private static void ResetApp()
@@ -34,5 +37,7 @@ public static class GameState
         GameDefine.ResetSettings();
         IOManager.ResetInstance();
         FunctionVersionManager.ResetInstance();
+        GameTimeManager.ResetInstance();
+        LoadingManager.ResetInstance();
     }
 }

@@ -7,5 +7,8 @@ public sealed class FunctionVersionManager
 
     public int FunctionVersion = -1;
 
+    /// <summary>The shine raises are served once the server has sent a function version above 0.</summary>
+    public bool HuiYinAvailable() => FunctionVersion > 0;
+
     internal static void ResetInstance() => instance = null;
 }

@@ -15,4 +15,7 @@ public partial class EnemyBattleInfo : BaseBattleInfo
     public float attackDamageDelayInSecond;
     public float trickDamageDelayInSecond;
     public float skillDamageDelayInSecond;
+
+    /// <summary>Drops tied to this enemy, filled by the battle scene.</summary>
+    public List<C_Item> relatedDropIdList = new();
 }

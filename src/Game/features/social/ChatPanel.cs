@@ -1,0 +1,35 @@
+/// <summary>The chat channels of the chat screen.</summary>
+public enum ChatType
+{
+    World = 0,
+    Guild = 1,
+}
+
+/// <summary>
+/// The chat screen. Only what the chat store calls exists so far; drawing belongs to the
+/// social screens.
+/// </summary>
+public partial class ChatPanel
+{
+    /// <summary>The channel on screen (the chat tab number minus one).</summary>
+    public ChatType currentChatType = ChatType.World;
+
+    /// <summary>Whether the screen is shown.</summary>
+    public bool IsActive { get; set; }
+
+    /// <summary>Redraws the shown channel and marks it read.</summary>
+    public void ApplyInfo()
+    {
+        List<int> unread = GameData.Instance.chatUnReadNumList;
+        int index = (int)currentChatType;
+        if (index >= 0 && index < unread.Count)
+        {
+            unread[index] = 0;
+        }
+    }
+
+    /// <summary>Shows each tab's unread count on its mark.</summary>
+    public void UpdateSingleAlertMark()
+    {
+    }
+}

@@ -1,0 +1,9 @@
+// Records of this feature group; declared here for the player profile, filled in by the group's owner.
+
+public partial class SkillBossInfo
+{
+}
+
+public partial class C_SurvivorWaveInfo
+{
+}

@@ -1,0 +1,352 @@
+using Engine;
+using morvik;
+
+/// <summary>The login snapshot: <c>EnterGameCharProto</c> to a new player profile.</summary>
+public static partial class ClientClass
+{
+    // Rare chests have chest level 3; every other level (and an unknown item) counts as normal.
+    private const int RareChestLevel = 3;
+
+    /// <summary>
+    /// Builds the profile in the fixed order of its steps. An absent sub-message is logged and
+    /// leaves its part of the profile as the constructor made it; the conversion goes on.
+    /// Unlocks the snapshot's functions in the live store's unlock table on the way.
+    /// </summary>
+    public static C_PlayerInfo S2C_Build_EnterGameChar(EnterGameCharProto proto)
+    {
+        var info = new C_PlayerInfo();
+        CopyIdentityAndCurrencies(proto, info);
+        BuildMonthCards(proto, info);
+        info.talent = proto.talent;
+        info.arenaToken = proto.arenaToken;
+        info.damageToken = proto.damageToken;
+        info.warroridGold = proto.warriorGold;
+        info.peakGold = proto.peakGold;
+        info.Weapons = proto.weapons != null ? S2C_Build_Weapons(proto.weapons) : MissingPart("proto.weapons", new C_Weapons());
+        BuildRetinuesAndFormation(proto, info);
+        info.RefreshRetinueAttendBattleState();
+        BuildTalents(proto, info);
+        foreach (ChallengeInfoProto challenge in proto.challenges)
+        {
+            info.StoreChallengeInfo(S2C_Build_ChallengeInfo(challenge));
+        }
+        info.specialStoreInfoList = new List<C_SpecialStoreInfo>();
+        foreach (StoreInfoProto store in proto.stores)
+        {
+            info.specialStoreInfoList.Add(S2C_BuildSpecialStoreInfo(store));
+        }
+        BuildModesAndCollections(proto, info);
+        info.maxBattlePower = HelperTools.ConstructBigDecimal(proto.maxbattlePowerBig, proto.maxbattlePower);
+        info.mineInfo = S2C_BuildMineInfo(proto.miner);
+        info.normalStageInfo = S2C_Build_NormalStage(proto.normalstage);
+        BuildHangUpBag(proto, info);
+        BuildStageAndDungeonStates(proto, info);
+        BuildStones(proto, info);
+        BuildGrandSecretAndWanted(proto, info);
+        UnlockFunctions(proto);
+        BuildSkillStates(proto, info);
+        BuildWishUnionAndEnchant(proto, info);
+        info.PrepareEquipmentInfo();
+        info.PrepareExtraEquipmentInfo();
+        BuildChatRulesBeliefAndHardStage(proto, info);
+        BuildPeakFormation(proto, info);
+        info.peakArenaGrading = proto.peakArenaPlayerGrade;
+        BuildRelics(proto, info);
+        info.relicSpirit = proto.relicSpirit;
+        info.relicPalaceInfo = S2C_BuildRelicPalaceInfo(proto.relicPalaceInfo);
+        info.hangUpTalentPage = proto.hangupTalentPage;
+        return info;
+    }
+
+    private static void CopyIdentityAndCurrencies(EnterGameCharProto proto, C_PlayerInfo info)
+    {
+        info.ID = proto.cid;
+        info.Name = proto.name ?? "";
+        info.IsMale = proto.isMale;
+        info.Lv = proto.lv;
+        info.rebornTimes = proto.reborns;
+        info.Exp = proto.exp;
+        info.Icon = proto.icon;
+        info.Honours = proto.honours.ToArray();
+        info.Gold = proto.gold;
+        info.Crystal = proto.crystal;
+        info.Diamond = proto.diamond;
+        info.Stamina = proto.stamina;
+        info.Energy = proto.energy;
+        info.runeMana = proto.rulemana;
+        info.vipLevel = proto.viplevel;
+        info.vipExp = proto.vipexp;
+        info.VIPFirstCanClaim = proto.getVipFirst;
+        info.VIPFirstHasClaimed = proto.getVipFirstReward;
+    }
+
+    private static void BuildMonthCards(EnterGameCharProto proto, C_PlayerInfo info)
+    {
+        info.vipMonthInfoList = new List<C_VIPMonthInfo>();
+        if (proto.vipMonth == null)
+        {
+            MissingPart("proto.vipMonth");
+            return;
+        }
+        foreach (VipMonthDetailProto card in proto.vipMonth.detail)
+        {
+            info.vipMonthInfoList.Add(new C_VIPMonthInfo(card.id, card.vipLastDate, card.lastRewardDate, card.getFirst));
+        }
+    }
+
+    private static void BuildRetinuesAndFormation(EnterGameCharProto proto, C_PlayerInfo info)
+    {
+        info.retinueList = new List<C_Retinue>();
+        foreach (RetinueProto retinue in proto.retinues)
+        {
+            if (retinue.id < 1)
+            {
+                Log.Error("ClientClass S2C_Build_EnterGameChar server retinue ID <= 0");
+                continue;
+            }
+            info.retinueList.Add(S2C_Build_Retinue(retinue));
+        }
+        info.retinueFormationList = new List<C_RetinueFormation>();
+        if (proto.retinueFormation.Count == 0)
+        {
+            Log.Error("S2C_Build_EnterGameChar proto.retinueFormationList is empty");
+            for (int slot = 0; slot < 10; slot++)
+            {
+                info.retinueFormationList.Add(new C_RetinueFormation { formationID = slot, retinueID = 0 });
+            }
+            return;
+        }
+        foreach (RetinueFormationProto slot in proto.retinueFormation)
+        {
+            info.retinueFormationList.Add(S2C_Build_RetinueFormation(slot));
+        }
+    }
+
+    private static void BuildTalents(EnterGameCharProto proto, C_PlayerInfo info)
+    {
+        info.talentSystemList = new List<C_TalentSystem>();
+        foreach (TalentSystemProto page in proto.talentSkillSystem)
+        {
+            info.talentSystemList.Add(S2C_Build_TalentSystem(page));
+        }
+        info.talentSkillList = new List<C_TalentSkill>();
+        foreach (TalentSkillProto skill in proto.talentSkill)
+        {
+            info.talentSkillList.Add(S2C_Build_TalentSkill(skill));
+        }
+    }
+
+    private static void BuildModesAndCollections(EnterGameCharProto proto, C_PlayerInfo info)
+    {
+        info.arenaInfo = S2C_BuildArenaInfo(proto.arena);
+        info.secretPlaceInfo = S2C_BuildSecretPlaceInfo(proto.secretPlace);
+        info.Cards = S2C_Build_Cards(proto.cards);
+        info.Items = proto.items != null ? S2C_Build_Items(proto.items) : MissingPart("proto.items", new C_Items());
+        info.Stages = S2C_Build_Stages(proto.stages);
+        info.StageState = S2C_Build_StageStateBrief(proto.stageState);
+        info.Formations = proto.formations != null ? S2C_Build_Formations(proto.formations) : MissingPart("proto.formations", new C_Formations());
+        info.ContSign = S2C_Build_ContSign(proto.contSign);
+        info.CurrentTime = proto.currentTime;
+        info.LastStaminaUseTime = proto.lastStaminaUseTime;
+        info.GuideList = new List<int>();
+        if (proto.guide != null)
+        {
+            info.GuideList.AddRange(proto.guide.values);
+        }
+        info.Handbook = proto.handbook != null ? S2C_Build_Handbook(proto.handbook) : MissingPart("proto.handbook", new C_Handbook());
+        info.totalRecharge = proto.totalRecharge;
+        info.rechargeRecordsList = new List<int>();
+        if (proto.recharge != null)
+        {
+            info.rechargeRecordsList.AddRange(proto.recharge.values);
+        }
+    }
+
+    private static void BuildHangUpBag(EnterGameCharProto proto, C_PlayerInfo info)
+    {
+        info.hangUpPackageItemList.Clear();
+        info.hangUpItemRareChestLevelNum = 0;
+        info.hangUpItemNormalChestLevelNum = 0;
+        if (proto.stagehangup == null)
+        {
+            MissingPart("proto.stagehangup");
+            return;
+        }
+        C_NormalStageHangUpInfo hangUp = S2C_Build_HangUpInfo(proto.stagehangup);
+        info.hangUpInfo = hangUp;
+        info.hangUpGold = hangUp.gold;
+        info.hangUpExp = hangUp.exp;
+        info.hangUpKilledMonsterNum = hangUp.killMonsterNum;
+        info.hangUpPackageItemList.AddRange(hangUp.itemList);
+        foreach (C_Item item in info.hangUpPackageItemList)
+        {
+            if (ItemConfigManager.GetItemConfig(item.ItemID).chestBoxLevel == RareChestLevel)
+            {
+                info.hangUpItemRareChestLevelNum += item.Num;
+            }
+            else
+            {
+                info.hangUpItemNormalChestLevelNum += item.Num;
+            }
+        }
+    }
+
+    private static void BuildStageAndDungeonStates(EnterGameCharProto proto, C_PlayerInfo info)
+    {
+        if (proto.kills != null)
+        {
+            info.monsterKillInfo = S2C_BuildMonsterKillInfo(proto.kills);
+        }
+        info.bossIroIroInfo = S2C_BuildBossIroIroInfo(proto.bossInfo);
+        info.fixSoulInfo = S2C_BuildFixSoulInfo(proto.fixsoul);
+        info.soulPt = proto.soul;
+        info.mysteryCaveInfo = S2C_Build_MysteryCaveInfo(proto.mysteryCave);
+        info.blackMarketInfo = S2C_Build_BlackMarketInfo(proto.blackMarket);
+    }
+
+    private static void BuildStones(EnterGameCharProto proto, C_PlayerInfo info)
+    {
+        info.mysteryStoneInfoList = new List<C_MysteryStoneInfo>();
+        if (proto.MysteryStone != null)
+        {
+            foreach (MysteryStoneInfoProto stone in proto.MysteryStone.msInfo)
+            {
+                info.mysteryStoneInfoList.Add(S2C_Build_MysteryStoneInfo(stone));
+            }
+        }
+        else
+        {
+            Log.Error("proto.MysteryStone == null");
+        }
+        info.gambleStoneMasterInfoList = new List<C_GambleStoneMasterInfo>();
+        if (proto.gambleStone != null)
+        {
+            foreach (GambleStoneMasterProto master in proto.gambleStone.gsMaster)
+            {
+                info.gambleStoneMasterInfoList.Add(S2C_BuildGambleMasterInfo(master));
+            }
+        }
+        else
+        {
+            Log.Error("proto.gambleStone == null");
+        }
+        info.mysteryStoneOre = proto.mysteryStoneOriginal;
+    }
+
+    private static void BuildGrandSecretAndWanted(EnterGameCharProto proto, C_PlayerInfo info)
+    {
+        if (proto.greateSecretPlaceProto != null)
+        {
+            info.grandSecretInfo = S2C_BuildGrandSecretInfo(proto.greateSecretPlaceProto);
+        }
+        else
+        {
+            Log.Error("proto.greateSecretPlaceProto == null");
+        }
+        if (proto.wantedInfo != null)
+        {
+            info.wantedInfo = S2C_Build_Wanted(proto.wantedInfo);
+        }
+        else
+        {
+            Log.Error("proto.wantedInfo == null");
+        }
+    }
+
+    /// <summary>The one step that writes outside the new profile: the live store's unlock table.</summary>
+    private static void UnlockFunctions(EnterGameCharProto proto)
+    {
+        if (proto.lockinfo == null)
+        {
+            MissingPart("proto.lockinfo");
+            return;
+        }
+        foreach (IntBoolProto function in proto.lockinfo.functions)
+        {
+            if (function.boolValue)
+            {
+                GameData.Instance.functionUnlock.AddNewFunctionUnlocked(function.intValue);
+            }
+        }
+    }
+
+    private static void BuildSkillStates(EnterGameCharProto proto, C_PlayerInfo info)
+    {
+        if (proto.skillInfo == null)
+        {
+            Log.Error("proto.skillInfo == null");
+            return;
+        }
+        long reduction = proto.skillInfo.extraCoolDownReduction;
+        info.lastTimeStoreIntoPlayerSkillInfoListForLongServerTime = proto.skillInfo.calculationTime;
+        info.playerSkillInfoList = new List<PlayerSkillInfo>();
+        foreach (SkillDetailInfoProto detail in proto.skillInfo.detail)
+        {
+            info.playerSkillInfoList.Add(new PlayerSkillInfo(info, detail, reduction));
+        }
+    }
+
+    private static void BuildWishUnionAndEnchant(EnterGameCharProto proto, C_PlayerInfo info)
+    {
+        if (proto.wish != null)
+        {
+            info.buyWishTimes = proto.wish.chargeTimes;
+        }
+        else
+        {
+            MissingPart("proto.wish");
+        }
+        info.unionInfo = S2C_Build_UnionInfo(proto.unionInfo);
+        info.doubleAmountEverBoughtList = new List<int>(proto.diamondBought);
+        info.tempWeaponEnchant = S2C_BuildWeaponEnchantChange(proto.enchantChange);
+    }
+
+    private static void BuildChatRulesBeliefAndHardStage(EnterGameCharProto proto, C_PlayerInfo info)
+    {
+        info.chatContentList = S2C_BuildChatList(proto.chatInfo);
+        info.TDServerID = proto.TDServerID;
+        info.TDPlayerID = proto.TDPlayerID;
+        info.rulesInfo = S2C_Build_RulesInfo(proto.rules);
+        info.beliefInfo = S2C_BuildBeliefInfo(proto.belief);
+        if (proto.hardstage == null)
+        {
+            MissingPart("proto.hardstage");
+            return;
+        }
+        info.hardStageBossIroIroInfo = S2C_BuildBossIroIroInfo(proto.hardstage.hardBossInfo);
+        info.hardStageLastChallengeFailTime = proto.hardstage.lastChallengeFailTime;
+        info.hardStageFailTimesToday = proto.hardstage.failTimesToday;
+    }
+
+    private static void BuildPeakFormation(EnterGameCharProto proto, C_PlayerInfo info)
+    {
+        if (proto.extraProto?.peak == null)
+        {
+            return;
+        }
+        foreach (IntIntProto slot in proto.extraProto.peak.formation)
+        {
+            info.peakFormationList.Add(S2C_Build_PeakFormation(slot));
+        }
+    }
+
+    private static void BuildRelics(EnterGameCharProto proto, C_PlayerInfo info)
+    {
+        info.relicPackageList.Clear();
+        foreach (RelicProto relicProto in proto.relics)
+        {
+            C_Relic relic = S2C_BuildRelic(relicProto);
+            relic.isNew = false;
+            info.relicPackageList.Add(relic);
+        }
+        info.PrepareRelicInfo();
+    }
+
+    private static void MissingPart(string name) => Log.Error(name + " == null");
+
+    private static T MissingPart<T>(string name, T empty)
+    {
+        MissingPart(name);
+        return empty;
+    }
+}

@@ -1,0 +1,123 @@
+using System.Globalization;
+using System.Numerics;
+
+public static partial class HelperTools
+{
+    // A text exponent beyond this is corrupt rather than a game value; it reads as out of range.
+    private const int MaxTextExponent = 100_000;
+
+    private static readonly BigDecimal MostNegativeDouble = -(BigDecimal)double.MaxValue;
+
+    /// <summary>The double's value when the text is null or empty, otherwise the text's (the double is then ignored).</summary>
+    public static BigDecimal ConstructBigDecimal(string? inputString, double inputDouble)
+    {
+        return string.IsNullOrEmpty(inputString) ? inputDouble : ConstructBigDecimal(inputString);
+    }
+
+    /// <summary>
+    /// Reads the text form "mantissa E exponent" (upper-case E only): the mantissa as a double
+    /// (only a double's precision survives), the exponent as an int, 0 when absent; pieces after
+    /// a second E are ignored. Any parse failure gives zero, silently.
+    /// </summary>
+    public static BigDecimal ConstructBigDecimal(string? inputString)
+    {
+        if (inputString == null)
+        {
+            return default;
+        }
+        string[] pieces = inputString.Split('E');
+        if (!double.TryParse(pieces[0], NumberStyles.Float, CultureInfo.InvariantCulture, out double mantissa) || !double.IsFinite(mantissa))
+        {
+            return default;
+        }
+        int exponent = 0;
+        if (pieces.Length >= 2
+            && (!int.TryParse(pieces[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out exponent) || Math.Abs((long)exponent) > MaxTextExponent))
+        {
+            return default;
+        }
+        return (BigDecimal)mantissa * new BigDecimal(BigInteger.One, exponent);
+    }
+
+    /// <summary>
+    /// Display text: up to 5 integer digits in full ("#,###", halves up), beyond that the leading
+    /// 3 to 5 digits with the unit word of their power of a thousand; below 1 the double's text.
+    /// </summary>
+    public static string TranslateBigDecimalToGString(BigDecimal inputBigDecimal)
+    {
+        if (inputBigDecimal <= MostNegativeDouble)
+        {
+            return inputBigDecimal.ToString();
+        }
+        if (inputBigDecimal < 1)
+        {
+            return ((double)inputBigDecimal).ToString("G15", CultureInfo.InvariantCulture);
+        }
+        long digits = inputBigDecimal.MantissaFloorLog10() + (long)inputBigDecimal.Exponent + 1;
+        if (digits > 5)
+        {
+            int scale = unchecked((int)((3 * (digits / 3)) - 3));
+            double leading = (double)(inputBigDecimal / new BigDecimal(BigInteger.One, scale));
+            string format = digits % 3 == 0 ? "f1" : "#,###";
+            return AssembleString(leading.ToString(format, CultureInfo.InvariantCulture), unchecked((int)((digits / 3) - 1)));
+        }
+        return ((int)inputBigDecimal.Truncate(6)).ToString("#,###", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The abbreviated text of a double; 0 and below in general form.</summary>
+    public static string TranslateDoubleToGString(double inputDouble)
+    {
+        if (inputDouble <= 0)
+        {
+            return inputDouble.ToString("G15", CultureInfo.InvariantCulture);
+        }
+        int digits = unchecked((int)Math.Log10(inputDouble) + 1);
+        if (digits > 5)
+        {
+            int scale = (3 * (digits / 3)) - 3;
+            double leading = inputDouble / Math.Pow(10, scale);
+            string format = digits % 3 == 0 ? "f1" : "#,###";
+            return AssembleString(leading.ToString(format, CultureInfo.InvariantCulture), (digits / 3) - 1);
+        }
+        return inputDouble.ToString("#,###", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The abbreviated text of a float, in single precision; scaled quotients are cut, not rounded.</summary>
+    public static string TranslateFloatToGString(float inputFloat)
+    {
+        if (inputFloat <= 0)
+        {
+            return inputFloat.ToString("G7", CultureInfo.InvariantCulture);
+        }
+        int digits = unchecked((int)MathF.Log10(inputFloat) + 1);
+        return digits > 5 ? AbbreviateSingle(inputFloat, digits) : inputFloat.ToString("#,###", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The abbreviated text of a long; the digit count and scaling go through single precision.</summary>
+    public static string TranslateLongToGString(long inputLong)
+    {
+        if (inputLong <= 0)
+        {
+            return inputLong.ToString(CultureInfo.InvariantCulture);
+        }
+        float value = inputLong;
+        int digits = unchecked((int)MathF.Log10(value) + 1);
+        return digits > 5 ? AbbreviateSingle(value, digits) : inputLong.ToString("#,###", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary><paramref name="numPrefix"/> followed by the unit word of row <paramref name="inputThousandNum"/>.</summary>
+    public static string AssembleString(string numPrefix, int inputThousandNum)
+    {
+        return numPrefix + GStringUnitConfigManager.GetStringUnitNameConfig(inputThousandNum).GStringUnitString;
+    }
+
+    private static string AbbreviateSingle(float value, int digits)
+    {
+        int scale = (3 * (digits / 3)) - 3;
+        float leading = value / MathF.Pow(10, scale);
+        string text = digits % 3 == 0
+            ? leading.ToString("f1", CultureInfo.InvariantCulture)
+            : ((int)leading).ToString("#,###", CultureInfo.InvariantCulture);
+        return AssembleString(text, (digits / 3) - 1);
+    }
+}
