@@ -22,6 +22,16 @@ public partial struct BigDecimal
         private static readonly BigInteger[] Pow10BigCache = BuildPow10Big();
         private static readonly BigInteger OneBillion = 1_000_000_000;
 
+        // Kept as BigIntegers: comparing with a long operand would build (and allocate) one each time.
+        private static readonly BigInteger SmallMax = long.MaxValue;
+        private static readonly BigInteger SmallMin = -long.MaxValue;
+
+        /// <summary>Whether the mantissa belongs in the long field.</summary>
+        internal static bool FitsSmall(BigInteger value)
+        {
+            return value.GetBitLength() < 63 || value >= SmallMin && value <= SmallMax;
+        }
+
         internal static BigInteger Pow10Big(int n)
         {
             return (uint)n < (uint)Pow10BigCache.Length ? Pow10BigCache[n] : BigInteger.Pow(10, n);
@@ -72,6 +82,20 @@ public partial struct BigDecimal
             long bits = (long)abs.GetBitLength();
             long t = (long)(bits * 0.30102999566398120);
             return abs >= Pow10Big((int)t) ? t + 1 : t;
+        }
+
+        /// <summary>Whether u (≥ 1) lies within 2^-shift of a power of ten, and on which side.</summary>
+        internal static bool IsNearPowerOfTen(ulong u, int shift, out bool abovePower)
+        {
+            int digits = ExactDigitCount(u);
+            ulong lower = Pow10U64[digits - 1];
+            abovePower = true;
+            if (u - lower <= lower >> shift)
+            {
+                return true;
+            }
+            abovePower = false;
+            return digits < 20 && Pow10U64[digits] - u <= Pow10U64[digits] >> shift;
         }
 
         private static bool IsNearPowerOfTen(ulong u, out int digits)
@@ -136,13 +160,31 @@ public partial struct BigDecimal
             {
                 return default;
             }
-            if ((m & 1) == 0)
+            while ((m & 1) == 0)
             {
-                while (m % 10 == 0)
+                // No more decimal zeros than binary ones: test them 10^k at a time, k ≤ 18.
+                int k = (int)Int128.Min(Int128.TrailingZeroCount(m), 18);
+                Int128 power = Pow10Long[k];
+                Int128 rest = m % power;
+                if (rest == 0)
                 {
-                    m /= 10;
-                    exponent = unchecked(exponent + 1);
+                    m /= power;
+                    exponent = unchecked(exponent + k);
+                    continue;
                 }
+                long low = (long)rest;
+                int zeros = 0;
+                while (low % 10 == 0)
+                {
+                    low /= 10;
+                    zeros++;
+                }
+                if (zeros > 0)
+                {
+                    m /= Pow10Long[zeros];
+                    exponent = unchecked(exponent + zeros);
+                }
+                break;
             }
             if (m >= -long.MaxValue && m <= long.MaxValue)
             {
