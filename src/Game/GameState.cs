@@ -14,6 +14,7 @@ public static class GameState
         ResetApp();
         ConfigState.Reset();
         ResetModel();
+        ResetBattleRules();
     }
 
     private static void ResetNetwork()
@@ -30,6 +31,14 @@ public static class GameState
         UIMain.ResetInstance();
         BattleManager.ResetInstance();
         AttributeChangeManager.ResetState();
+    }
+
+    private static void ResetBattleRules()
+    {
+        BattleController.Reset();
+        BuffManager.ResetInstance();
+        DOTManager.ResetInstance();
+        BattleManagerTriggerSkillManager.ResetInstance();
     }
 
     private static void ResetApp()
