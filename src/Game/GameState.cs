@@ -14,6 +14,7 @@ public static class GameState
         ResetApp();
         ConfigState.Reset();
         ResetModel();
+        ResetScreens();
         ResetBattleRules();
     }
 
@@ -28,6 +29,11 @@ public static class GameState
     private static void ResetModel()
     {
         GameData.ResetGameData();
+    }
+
+    // The shell, battle and stat-change members the player model calls.
+    private static void ResetScreens()
+    {
         UIMain.ResetInstance();
         BattleManager.ResetInstance();
         AttributeChangeManager.ResetState();

@@ -75,6 +75,38 @@ public sealed class BattleInfoTests : StaticStateTest
         Assert.DoesNotContain(cap.Lines(LogLevel.Error), line => line.Contains("GetBonusBattleInfo failed", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(1.2, 1.2)]
+    [InlineData(1.0, 1.0)]
+    public void RelicResonance_MultipliesTheStatsByTheReachedRow(double multiplier, double factor)
+    {
+        C_PlayerInfo profile = StatFixture.BuildProfile();
+        profile.CalculateBattleInfo(false);
+        BigDecimal withoutResonance = profile.playerBattleInfo.HP;
+        new Config.Tables.TableSet()
+            .Add("RelicQRConfig", new m.RelicQRConfig { RelicQRLevel = 0, NumNeeded = 0, AttributeMultiplier = multiplier })
+            .Install();
+        RelicConfigManager.Init();
+
+        profile.CalculateBattleInfo(false);
+
+        AssertNear((double)withoutResonance * factor, profile.playerBattleInfo.HP);
+    }
+
+    [Fact]
+    public void RelicResonance_WithoutARowForLevelZero_LeavesTheStats()
+    {
+        C_PlayerInfo profile = StatFixture.BuildProfile();
+        new Config.Tables.TableSet()
+            .Add("RelicQRConfig", new m.RelicQRConfig { RelicQRLevel = 1, NumNeeded = 3, QualityNeeded = 5, AttributeMultiplier = 1.5 })
+            .Install();
+        RelicConfigManager.Init();
+
+        profile.CalculateBattleInfo(false);
+
+        AssertNear((3000 + 12000 + 2700) * 1.1 * 1.1, profile.playerBattleInfo.HP);
+    }
+
     [Fact]
     public void SingleRetinueWithAllBonus_UsesTheCachedPercentages()
     {

@@ -14,8 +14,9 @@ public sealed class EquipmentRecordTests : StaticStateTest
         Assert.Equal((30, -1, -1, -1, 0), (change.level, change.rank, change.raise, change.weaponAwakeLevel, change.deltaRaise));
         Assert.Null(change.newWeaponAbility);
         var weapon = new C_Weapon { ItemID = 1001, LV = 3, rank = 4, raise = 5, awakeLevel = 2 };
+        GameData.Instance.playerInfo.Weapons = new C_Weapons { Weapons = [weapon] };
 
-        int formerRank = weapon.ApplyWeaponChange(change);
+        int formerRank = GameData.Instance.Handle_Weapon_Change(change);
 
         Assert.Equal((30, 4, 5, 2), (weapon.LV, weapon.rank, weapon.raise, weapon.awakeLevel));
         Assert.Equal(4, formerRank);
@@ -48,10 +49,12 @@ public sealed class EquipmentRecordTests : StaticStateTest
         var proto = new WeaponRankChangeProto { rank = 2, enchant = new WeaponEnchantProto { id = 4 } };
         proto.enchantList.Add(new WeaponEnchantProto { id = 1, type = 2, value = 0.5f });
         proto.enchantList.Add(new WeaponEnchantProto { id = 2 });
+        proto.weaponId = 8;
         C_WeaponChange change = ClientClass.S2C_Build_WeaponChange(proto);
-        var weapon = new C_Weapon();
+        var weapon = new C_Weapon { ItemID = 8 };
+        GameData.Instance.playerInfo.Weapons = new C_Weapons { Weapons = [weapon] };
 
-        weapon.ApplyWeaponChange(change);
+        GameData.Instance.Handle_Weapon_Change(change);
 
         Assert.NotNull(change.newEnchantInfo);
         Assert.Equal([1, 2], weapon.enchantInfoList.Select(e => e.ID));
@@ -76,39 +79,6 @@ public sealed class EquipmentRecordTests : StaticStateTest
         Assert.Empty(piece.enchantInfoList);
         Assert.Equal(0, piece.alchemyAttribute.GetSum());
         Assert.Equal([0, 0, 0, 0], piece.gemSlotList);
-    }
-
-    [Theory]
-    [InlineData(1, 77, new[] { 77, 0, 0, 0 }, 0, 0)]
-    [InlineData(4, 77, new[] { 0, 0, 0, 77 }, 0, 0)]
-    [InlineData(5, 77, new[] { 0, 0, 0, 0 }, 77, 0)]
-    [InlineData(6, 77, new[] { 0, 0, 0, 0 }, 0, 77)]
-    public void SetInlay_FillsGemOrStoneSlot(int inlayNum, int item, int[] gems, int stone1, int stone2)
-    {
-        var weapon = new C_Weapon();
-        weapon.SetGemSlots(0, 0, 0, 0);
-
-        Assert.True(weapon.SetInlay(inlayNum, item));
-
-        Assert.Equal(gems, weapon.gemSlotList);
-        Assert.Equal((stone1, stone2), (weapon.mysteryStoneID1, weapon.mysteryStoneID2));
-    }
-
-    [Theory]
-    [InlineData(0)]
-    [InlineData(7)]
-    [InlineData(-1)]
-    [InlineData(int.MaxValue)]
-    public void SetInlay_OutOfRange_IsIgnoredWithOneWarning(int inlayNum)
-    {
-        var weapon = new C_Weapon(0) { mysteryStoneID1 = 3 };
-        using var cap = Log.Capture();
-
-        Assert.False(weapon.SetInlay(inlayNum, 77));
-
-        Assert.Equal([-1, -1, -1, -1], weapon.gemSlotList);
-        Assert.Equal(3, weapon.mysteryStoneID1);
-        Assert.Single(cap.Lines(LogLevel.Warning));
     }
 
     [Fact]
@@ -144,7 +114,7 @@ public sealed class EquipmentRecordTests : StaticStateTest
     public void EmptyGemSlots_AddNothingToTheBonus()
     {
         var weapon = new C_Weapon { ItemID = 1, LV = 1 };
-        weapon.SetGemSlots(0, -1, 0, -5);
+        weapon.gemSlotList = [0, -1, 0, -5];
         using var cap = Log.Capture();
 
         BonusBattleInfo bonus = BattleLogic.Instance.CalculateSingleEquipmentBonus(weapon, false);

@@ -85,33 +85,6 @@ public sealed class RetinueRecordTests : StaticStateTest
         Assert.Equal([0, 0, 502, 0, 0, 0], retinue.relicList);
     }
 
-    [Theory]
-    [InlineData(0, new[] { 5, 0, 0, 0 })]
-    [InlineData(3, new[] { 0, 0, 0, 5 })]
-    public void SetRuneInSlot_FillsSlotsZeroToThree(int hole, int[] expected)
-    {
-        var retinue = new C_Retinue();
-
-        Assert.True(retinue.SetRuneInSlot(hole, 5));
-
-        Assert.Equal(expected, retinue.runeInSlotList);
-    }
-
-    [Theory]
-    [InlineData(-1)]
-    [InlineData(4)]
-    [InlineData(1000)]
-    public void SetRuneInSlot_OutOfRange_IsIgnoredWithOneWarning(int hole)
-    {
-        var retinue = new C_Retinue();
-        using var cap = Log.Capture();
-
-        Assert.False(retinue.SetRuneInSlot(hole, 5));
-
-        Assert.Equal([0, 0, 0, 0], retinue.runeInSlotList);
-        Assert.Single(cap.Lines(LogLevel.Warning));
-    }
-
     [Fact]
     public void EmptyRuneSlots_AddNothing_WhatTheirMarkerIs()
     {

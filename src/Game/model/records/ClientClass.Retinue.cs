@@ -2,6 +2,7 @@ using morvik;
 
 public static partial class ClientClass
 {
+    private const int RuneSlotCount = 4;
     private const int RelicSlotCount = 6;
 
     public static C_Retinue S2C_Build_Retinue(RetinueProto proto)
@@ -23,7 +24,7 @@ public static partial class ClientClass
 
         // Slots take the entries by position; the entry's own slot number is not read, and
         // entries past the fourth are ignored.
-        for (int slot = 0; slot < C_Retinue.RuneSlotCount && slot < proto.runes.Count; slot++)
+        for (int slot = 0; slot < RuneSlotCount && slot < proto.runes.Count; slot++)
         {
             retinue.runeInSlotList[slot] = proto.runes[slot]?.intValue2 ?? 0;
         }

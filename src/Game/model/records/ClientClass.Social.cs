@@ -142,3 +142,52 @@ public static partial class ClientClass
         return new MailSendProto { targetId = targetId, title = title, content = content };
     }
 }
+
+public static partial class ClientClass
+{
+    public static C_PlayerDetailResponse S2C_Build_PlayerDetailResponse(FriendDetailResponseProto proto)
+    {
+        return new C_PlayerDetailResponse
+        {
+            result = proto.result,
+            player = proto.detail == null ? null : S2C_Build_PlayerDetail(proto.detail),
+        };
+    }
+
+    /// <summary>Without a guild block both contributions are 0; an absent stat block leaves <c>battleInfo</c> absent.</summary>
+    public static C_PlayerDetail S2C_Build_PlayerDetail(FriendDetailProto proto)
+    {
+        var detail = new C_PlayerDetail
+        {
+            id = proto.id,
+            name = proto.name,
+            isMale = proto.isMale,
+            level = proto.level,
+            reborns = proto.reborns,
+            icon = proto.icon,
+            peakArenaGrade = proto.peakArenaGrade,
+            vipLevel = proto.viplevel,
+            battlePower = HelperTools.ConstructBigDecimal(proto.battlePowerBig, proto.battlePower),
+            battleInfo = proto.battleInfo == null ? null : S2C_Build_BaseBattleInfo(proto.battleInfo),
+            realmLevel = proto.realmLevel,
+        };
+        foreach (WeaponProto weapon in proto.weapons)
+        {
+            detail.weapons.Add(S2C_Build_Weapon(weapon));
+        }
+        foreach (RetinueFormationProto slot in proto.retinueFormation)
+        {
+            detail.retinueFormation.Add(S2C_Build_RetinueFormation(slot));
+        }
+        foreach (RetinueProto retinue in proto.retinues)
+        {
+            detail.retinues.Add(S2C_Build_Retinue(retinue));
+        }
+        if (proto.unionInfo != null)
+        {
+            detail.todayContribution = proto.unionInfo.process;
+            detail.totalContribution = proto.unionInfo.totalProcess;
+        }
+        return detail;
+    }
+}
