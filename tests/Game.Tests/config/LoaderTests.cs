@@ -116,4 +116,14 @@ public sealed class LoaderTests : StaticStateTest
         Assert.NotEmpty(MonsterConfigManager.monsterConfigDic);
         Assert.Single(cap.Lines(LogLevel.Error), line => line.StartsWith("BossConfig does not decode", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void ByDefault_TablesComeFromTheEngineResources()
+    {
+        Resources.RegisterBytes("Config/ClientProto/ErrorCodeConfig", TableFileWriter.Encode(new[] { new m.ErrorCodeConfig { ErrorCode = 800, Description = "silent" } }));
+
+        ErrorCodeConfigManager.Init();
+
+        Assert.Equal("silent", ErrorCodeConfigManager.GetErrorCode(800));
+    }
 }

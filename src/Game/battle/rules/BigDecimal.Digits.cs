@@ -130,7 +130,7 @@ public partial struct BigDecimal
         {
             while (!m.IsZero && m.IsEven)
             {
-                int low = Math.Abs((int)BigInteger.Remainder(m, OneBillion));
+                int low = LowNineDigits(m);
                 if (low == 0)
                 {
                     m = BigInteger.Divide(m, OneBillion);
@@ -151,6 +151,27 @@ public partial struct BigDecimal
                 break;
             }
             return m;
+        }
+
+        /// <summary>|m| mod 10^9, read from the words without BigInteger's general division.</summary>
+        private static int LowNineDigits(BigInteger m)
+        {
+            BigInteger magnitude = BigInteger.Abs(m);
+            int byteCount = magnitude.GetByteCount(isUnsigned: true);
+            if (byteCount > 512)
+            {
+                return Math.Abs((int)BigInteger.Remainder(m, OneBillion));
+            }
+            Span<byte> bytes = stackalloc byte[(byteCount + 3) & ~3];
+            bytes.Clear();
+            magnitude.TryWriteBytes(bytes, out _, isUnsigned: true, isBigEndian: false);
+            ulong rest = 0;
+            for (int i = bytes.Length - 4; i >= 0; i -= 4)
+            {
+                ulong word = System.Buffers.Binary.BinaryPrimitives.ReadUInt32LittleEndian(bytes.Slice(i, 4));
+                rest = ((rest << 32) | word) % 1_000_000_000;
+            }
+            return (int)rest;
         }
 
         /// <summary>Strips trailing zeros of a 128-bit mantissa and stores it.</summary>
