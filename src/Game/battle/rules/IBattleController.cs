@@ -3,7 +3,8 @@ using Engine;
 /// <summary>
 /// What the battle rules ask of the stage battle controller: the two fighters, its damage and
 /// skill steps, and the scene parts that show a skill's outcome. The controller of the shown
-/// battle scene registers itself in <see cref="BattleController.Current"/>.
+/// battle scene registers itself in <see cref="BattleController.Current"/>. A controller that
+/// keeps these as public fields of the same names implements the members explicitly.
 /// </summary>
 public interface IBattleController
 {

@@ -119,6 +119,19 @@ public sealed class TriggerSkillTests : StaticStateTest
     }
 
     [Fact]
+    public void AddTrigger_WithShortRetinueList_SkipsTheUnpairedTriggers()
+    {
+        AddTrigger(1, 1, 3001);
+        AddTrigger(2, 1, 3002);
+        using LogCapture cap = Log.Capture();
+
+        Triggers.AddTrigger(new List<int> { 11 }, new List<int> { 1, 2 });
+
+        Assert.Equal(new[] { (11, 1) }, Triggers.activatedTriggerSkillInfoList.Select(t => (t.relatedRetinueID, t.TriggerID)));
+        Assert.True(cap.Contains(LogLevel.Error, "triggerID = 2"));
+    }
+
+    [Fact]
     public void MissingTriggerRow_NeverFires()
     {
         Triggers.AddTrigger(new List<int> { 11 }, new List<int> { 404 });
