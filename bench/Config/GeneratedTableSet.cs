@@ -6,7 +6,7 @@ namespace Bench.Config;
 
 /// <summary>
 /// A table set of realistic size made from the sample set: each table's first row is repeated
-/// with a fresh key (the tag-1 column) up to the row count of that table in a shipped game.
+/// with a fresh key (the tag-1 column, and a column named ID) up to the row count of that table in a shipped game.
 /// </summary>
 public static class GeneratedTableSet
 {
@@ -54,6 +54,7 @@ public static class GeneratedTableSet
     {
         List<T> templates = ProtoBase.DecodeRows<T>(name, sample);
         PropertyInfo? key = typeof(T).GetProperties().FirstOrDefault(p => p.GetCustomAttribute<ProtoMemberAttribute>()?.Tag == 1);
+        PropertyInfo? idColumn = typeof(T).GetProperty("ID");
         byte[] templateBytes = TableFileWriter.Encode(templates.Take(1));
         var rows = new List<T>(count);
         for (int i = 0; i < count; i++)
@@ -62,6 +63,10 @@ public static class GeneratedTableSet
             if (key?.PropertyType == typeof(int))
             {
                 key.SetValue(row, KeyBase.GetValueOrDefault(name) + i + 1);
+            }
+            if (idColumn?.PropertyType == typeof(int) && idColumn != key)
+            {
+                idColumn.SetValue(row, KeyBase.GetValueOrDefault(name) + i + 1);
             }
             else if (key?.PropertyType == typeof(string))
             {

@@ -53,6 +53,7 @@ public static class GameState
         IOManager.ResetInstance();
         FunctionVersionManager.ResetInstance();
         GameTimeManager.ResetInstance();
+        GameSysInfo.Reset();
         LoadingManager.ResetInstance();
     }
 }

@@ -26,42 +26,41 @@ public static class ConfigInit
         Run("RetinueSkillConfigManager", RetinueSkillConfigManager.Init);
         Run("TalentConfigManger", TalentConfigManger.Init);
         Run("SkillParticleConfigManager", SkillParticleConfigManager.Init);
-        // SecretPlaceInfoConfigManager: its tables are not built yet; it loads here.
+        Run("SecretPlaceInfoConfigManager", SecretPlaceInfoConfigManager.Init);
         Run("BossConfigManager", BossConfigManager.Init);
         Run("MonsterConfigManager", MonsterConfigManager.Init);
         Run("DifficultyConfigManager", DifficultyConfigManager.Init);
         Run("ErrorCodeConfigManager", ErrorCodeConfigManager.Init);
-        // MiningConfigManager: its tables are not built yet; it loads here.
+        Run("MiningConfigManager", MiningConfigManager.Init);
         Run("NewbieConfigManager", NewbieConfigManager.Init);
         Run("GuideConfigManager", GuideConfigManager.Init);
         Run("FixSoulConfigManager", FixSoulConfigManager.Init);
-        // MysteryCaveConfigManager: its tables are not built yet; it loads here.
-        // BlackMarketConfigManager: its tables are not built yet; it loads here.
+        Run("MysteryCaveConfigManager", MysteryCaveConfigManager.Init);
+        Run("BlackMarketConfigManager", BlackMarketConfigManager.Init);
         Run("RechargeConfigManager", RechargeConfigManager.Init);
         Run("StarMarkAndResonanceConfigManager", StarMarkAndResonanceConfigManager.Init);
         Run("TipsConfigManager", TipsConfigManager.Init);
-        // LadderRewardConfigManager: its tables are not built yet; it loads here.
-        // SkillRewardConfigManager: its tables are not built yet; it loads here.
-        // ArenaRewardConfigManager: its tables are not built yet; it loads here.
+        Run("LadderRewardConfigManager", LadderRewardConfigManager.Init);
+        Run("SkillRewardConfigManager", SkillRewardConfigManager.Init);
+        Run("ArenaRewardConfigManager", ArenaRewardConfigManager.Init);
         Run("NameConfigManager", NameConfigManager.Init);
         Run("KeywordsFilterManager", KeywordsFilterManager.Instance.InitData);
-        // GuildConfigManager: its tables are not built yet; it loads here.
+        Run("GuildConfigManager", GuildConfigManager.Init);
         Run("EquipmentSourceConfigManager", EquipmentSourceConfigManager.Init);
         Run("AptitudeStringConfigManager", AptitudeStringConfigManager.Init);
         Run("RuleAndRealmConfigManager", RuleAndRealmConfigManager.Init);
-        // SurvivorConfigManager: its tables are not built yet; it loads here.
-        // SurvivorRewardConfigManager: its tables are not built yet; it loads here.
-        // MineConfigManager: its tables are not built yet; it loads here.
-        // PreachingConfigManager: its tables are not built yet; it loads here.
-        // DeityConfigManager: its tables are not built yet; it loads here.
-        // PeakConfigManager: its tables are not built yet; it loads here.
-        // PlaneConfigManager: its tables are not built yet; it loads here.
-        // PeakArenaConfigManager: its tables are not built yet; it loads here.
-        // PeakMonsterConfigManager: its tables are not built yet; it loads here.
+        Run("SurvivorConfigManager", SurvivorConfigManager.Init);
+        Run("SurvivorRewardConfigManager", SurvivorRewardConfigManager.Init);
+        Run("MineConfigManager", MineConfigManager.Init);
+        Run("PreachingConfigManager", PreachingConfigManager.Init);
+        Run("DeityConfigManager", DeityConfigManager.Init);
+        Run("PeakConfigManager", PeakConfigManager.Init);
+        Run("PlaneConfigManager", PlaneConfigManager.Init);
+        Run("PeakArenaConfigManager", PeakArenaConfigManager.Init);
+        Run("PeakMonsterConfigManager", PeakMonsterConfigManager.Init);
         Run("RelicConfigManager", RelicConfigManager.Init);
-        // TempleConfigManager: its tables are not built yet; it loads here.
+        Run("TempleConfigManager", TempleConfigManager.Init);
     }
-
 
     private static void Run(string managerName, Action init)
     {
