@@ -15,6 +15,7 @@ public static class GameState
         ConfigState.Reset();
         ResetModel();
         ResetScreens();
+        ResetBattleRules();
     }
 
     private static void ResetNetwork()
@@ -38,6 +39,14 @@ public static class GameState
         UIMain.ResetInstance();
         BattleManager.ResetInstance();
         AttributeChangeManager.ResetState();
+    }
+
+    private static void ResetBattleRules()
+    {
+        BattleController.Reset();
+        BuffManager.ResetInstance();
+        DOTManager.ResetInstance();
+        BattleManagerTriggerSkillManager.ResetInstance();
     }
 
     private static void ResetApp()
