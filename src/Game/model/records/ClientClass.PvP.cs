@@ -20,6 +20,10 @@ public static partial class ClientClass
         opponent.DefenceCards.AddRange(proto.defenceCards.Select(S2C_Build_PvPCardInfo));
         opponent.EquippedWeapons.AddRange(proto.equippedWeapons.Select(S2C_Build_PvPWeaponInfo));
         List<int> values = proto.propertyValues;
+        if (values.Count < 6)
+        {
+            Engine.Log.Warning("PvPOpponentProto.propertyValues: " + values.Count + " of 6 values, the rest are 0");
+        }
         int At(int index) => index < values.Count ? values[index] : 0;
         opponent.AdditionProperty = new PROPERTY_VALUE
         {

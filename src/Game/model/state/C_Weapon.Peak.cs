@@ -18,6 +18,10 @@ internal static class PeakAwake
     public static long Sum(List<int> powers, int awakeLevel, Func<AwakePowerConfigManager.AwakePowerConfig, double> field)
     {
         long total = 0;
+        if (awakeLevel < 0)
+        {
+            Engine.Log.Warning("Peak awake value: negative awakeLevel = " + awakeLevel + " counts as 0");
+        }
         int count = Math.Min(Math.Max(awakeLevel, 0), powers.Count);
         for (int i = 0; i < count; i++)
         {
