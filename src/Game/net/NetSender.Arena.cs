@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Kestrel;
 using morvik;
@@ -113,6 +114,48 @@ public partial class NetSender
         Queue(Build_PvpAttack(battleType, attackType, playerID, formationID, useItemID));
     }
 
+    /// <summary>The formation list stays empty: the server uses the stored arena formation.</summary>
+    public void SendStartArena(int targetOpponentID)
+    {
+        Log.Info("C2S_START_ARENA");
+        Queue(Build_StartArena(targetOpponentID));
+    }
+
+    public void SendArenaFormationChange(List<C_RetinueFormation> retinueFormationList)
+    {
+        Log.Info("C2S_ARENA_FORMATION_CHANGE");
+        Queue(Serialize(ProtoMsgDefine.C2S_ARENA_FORMATION_CHANGE, ArenaFormation(retinueFormationList)));
+    }
+
+    public void SendPeakFormationChange(List<C_RetinueFormation> retinueFormationList)
+    {
+        Log.Info("C2S_PEAK_SET_FORMATION");
+        Queue(Serialize(ProtoMsgDefine.C2S_PEAK_SET_FORMATION, ArenaFormation(retinueFormationList)));
+    }
+
+    public void SendPeakArenaExchange(int id, int count)
+    {
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "C2S_PA_SHOP_BUY {0} {1}", id, count));
+        var proto = new IntValuesProto();
+        proto.values.Add(id);
+        proto.values.Add(count);
+        Queue(Serialize(ProtoMsgDefine.C2S_PA_SHOP_BUY, proto));
+    }
+
+    public void SendPeakLadderSetFormation(C_PLFormationChangeRequest request)
+    {
+        Log.Info("C2S_PEAKLADDER_SET_FORMATION");
+        var proto = new PLFormationChangeRequestProto();
+        proto.retinueFormation.AddRange(request.retinueFormationList.Select(FormationSlot));
+        Queue(Serialize(ProtoMsgDefine.C2S_PEAKLADDER_SET_FORMATION, proto));
+    }
+
+    public void SEND_PVP_COMPLETE(C_PvPAttackCompleteRequest request)
+    {
+        Log.Info("C2S_PVP_ATTACK_COMPLETE");
+        Queue(Build_PvPAttackCompleteRequest(request));
+    }
+
     private ProtoMessage Build_EndArena(int targetOpponentID, int inputFightResult) =>
         Serialize(ProtoMsgDefine.C2S_END_ARENA, new EndArenaRequestProto { opponentId = targetOpponentID, fightResult = inputFightResult });
 
@@ -121,4 +164,20 @@ public partial class NetSender
 
     private ProtoMessage Build_PvpAttack(int battleType, int attackType, int playerID, int formationID, int useItemID) =>
         Serialize(ProtoMsgDefine.C2S_PVP_ATTACK, new PvPAttackRequestProto { battleType = battleType, attackType = attackType, opponentIndex = playerID, formationId = formationID, useItemId = useItemID });
+
+    private ProtoMessage Build_StartArena(int targetOpponentID) =>
+        Serialize(ProtoMsgDefine.C2S_START_ARENA, new StartArenaRequestProto { opponentId = targetOpponentID });
+
+    private ProtoMessage Build_PvPAttackCompleteRequest(C_PvPAttackCompleteRequest request) =>
+        Serialize(ProtoMsgDefine.C2S_PVP_ATTACK_COMPLETE, ClientClass.C2S_Build_PvPAttackCompleteRequestProto(request));
+
+    private static ArenaFormationChangeRequestProto ArenaFormation(List<C_RetinueFormation> retinueFormationList)
+    {
+        var proto = new ArenaFormationChangeRequestProto();
+        proto.retinueFormation.AddRange(retinueFormationList.Select(FormationSlot));
+        return proto;
+    }
+
+    private static RetinueFormationProto FormationSlot(C_RetinueFormation slot) =>
+        new() { formationId = slot.formationID, retinueId = slot.retinueID };
 }

@@ -41,9 +41,19 @@ public partial class NetSender
         Queue(Build_BossAchievementGetRewardRequest(inputRankID, inputBigStageID, inputLevel));
     }
 
+    /// <summary>The player id is left unset: the server knows the sender.</summary>
+    public void SendChatContent(int tabId, string playerName, string content, long sendTime)
+    {
+        Log.Info("C2S_SENDCHATCONTENT tabId = " + tabId + "playerName = " + playerName + "content = " + content + "sendTime = " + sendTime);
+        Queue(Build_ChatContent(tabId, playerName, content, sendTime));
+    }
+
     public ProtoMessage Build_RankList(int rankType) =>
         Serialize(ProtoMsgDefine.C2S_RANKLIST, new RankListRequestProto { rankType = rankType });
 
     public ProtoMessage Build_BossAchievementGetRewardRequest(int inputRankID, int inputBigStageId, int inputLevel) =>
         Serialize(ProtoMsgDefine.C2S_ACHIEVEMENT_BOSS_GET_REWARD, new BossAchievementGetRewardRequestProto { rankId = inputRankID, bigStageId = inputBigStageId, level = inputLevel });
+
+    public ProtoMessage Build_ChatContent(int tabId, string playerName, string content, long sendTime) =>
+        Serialize(ProtoMsgDefine.C2S_SEND_CHAT, new ChatProto { tabId = tabId, playerName = playerName, content = content, sendTime = sendTime });
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Kestrel;
 using morvik;
@@ -68,6 +69,13 @@ public partial class NetSender
         QueueEmpty(ProtoMsgDefine.C2S_ONEKEY_OPEN_MAIL);
     }
 
+    public void SEND_FRIEND_SEND_MSG(int friendId, string title, string content) => Queue(Build_FriendSendMsg(friendId, title, content));
+
+    /// <summary>The id travels as its decimal text.</summary>
+    public void SEND_SOCIAL_COMRADE_SEND_REQ(int decideId) => Queue(Build_SocialComradeSendReq(decideId));
+
+    public void SEND_COMRADE_SEND_MSG(int comradeId, string title, string content) => Queue(Build_ComradeSendMsg(comradeId, title, content));
+
     private ProtoMessage Build_SocialComradeSendReq(string inputIdOrName) =>
         Serialize(ProtoMsgDefine.C2S_SOCIAL_COMRADE_SEND_REQ, new StringValueProto { value = inputIdOrName });
 
@@ -94,4 +102,13 @@ public partial class NetSender
 
     private ProtoMessage Build_MailRemoveAllReaded(int groupType) =>
         Serialize(ProtoMsgDefine.C2S_MAIL_REMOVE_ALL_READED, new IntValueProto { value = groupType });
+
+    private ProtoMessage Build_FriendSendMsg(int targetId, string title, string content) =>
+        Serialize(ProtoMsgDefine.C2S_SOCIAL_FRIEND_SEND_MSG, ClientClass.C2S_Build_MailSendRequest(targetId, title, content));
+
+    private ProtoMessage Build_SocialComradeSendReq(int decideId) =>
+        Serialize(ProtoMsgDefine.C2S_SOCIAL_COMRADE_SEND_REQ, new StringValueProto { value = decideId.ToString(CultureInfo.InvariantCulture) });
+
+    private ProtoMessage Build_ComradeSendMsg(int targetId, string title, string content) =>
+        Serialize(ProtoMsgDefine.C2S_SOCIAL_COMRADE_SEND_MSG, ClientClass.C2S_Build_MailSendRequest(targetId, title, content));
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Engine;
 using Kestrel;
 using morvik;
@@ -122,6 +124,41 @@ public partial class NetSender
         Queue(Serialize(ProtoMsgDefine.C2S_RELIC_PALACE_CHANGE_STATUE, new IntValueProto { value = targetStatueID }));
     }
 
+    public void SendTalentCreate()
+    {
+        Log.Info("C2S_TALENT_CREATE");
+        Queue(Build_TalentCreate(0));
+    }
+
+    public void SendBlackSmithMelt(List<C_Item> inputMeltItemList)
+    {
+        Log.Info("C2S_BlackSmith_Melt");
+        Queue(Build_BlackSmithMelt(inputMeltItemList));
+    }
+
+    public void SendBlackSmithRebirth(List<C_RebirthItem> inputRebirthList)
+    {
+        Log.Info("C2S_BlackSmith_Rebirth");
+        Queue(Build_BlackSmithRebirth(inputRebirthList));
+    }
+
+    public void SendGambleStoneRefine(C_MysteryStoneInfo?[] inputStoneInfos)
+    {
+        Log.Info("C2S_COMPOSE_STONE");
+        Queue(Build_GambleStoneRefineRequest(inputStoneInfos));
+    }
+
+    public void SendRelicDecomposition(List<int> decompositionIDList)
+    {
+        var text = new StringBuilder("C2S_Relic_DECOMPSITION finalString = ");
+        foreach (int id in decompositionIDList)
+        {
+            text.Append(id.ToString(CultureInfo.InvariantCulture)).Append(' ');
+        }
+        Log.Info(text.ToString());
+        Queue(Build_IntValuesProto(ProtoMsgDefine.C2S_Relic_DECOMPSITION, decompositionIDList));
+    }
+
     private ProtoMessage Build_TalentLevelUp(int id, int levelUp) =>
         Serialize(ProtoMsgDefine.C2S_TALENT_LEVELUP, new TalentLevelupRequestProto { id = id, levelup = levelUp });
 
@@ -133,4 +170,42 @@ public partial class NetSender
 
     public ProtoMessage Build_GambleStoneRequest(bool inputIsTen, bool inputIsOneKeyGamble) =>
         Serialize(ProtoMsgDefine.C2S_GAMBLESTONE, new GambleStoneRequestProto { isTenGamble = inputIsTen, isOnekeyGamble = inputIsOneKeyGamble });
+
+    private ProtoMessage Build_TalentCreate(int id) =>
+        Serialize(ProtoMsgDefine.C2S_TALENT_CREATE, new TalentCreateRequestProto { id = id });
+
+    /// <summary>The count is a double on the record and an int on the wire: cut toward zero.</summary>
+    public ProtoMessage Build_BlackSmithMelt(List<C_Item> inputItemList)
+    {
+        var proto = new MeltRequestProto();
+        foreach (C_Item item in inputItemList)
+        {
+            proto.items.Add(new ItemProto { id = item.ItemID, type = item.type, num = (int)item.Num });
+        }
+        return Serialize(ProtoMsgDefine.C2S_BlackSmith_Melt, proto);
+    }
+
+    public ProtoMessage Build_BlackSmithRebirth(List<C_RebirthItem> inputRebirthList)
+    {
+        var proto = new RebirthRequestProto();
+        foreach (C_RebirthItem item in inputRebirthList)
+        {
+            proto.items.Add(new RebirthItemProto { id = item.id, type = item.rebirthType });
+        }
+        return Serialize(ProtoMsgDefine.C2S_BlackSmith_Rebirth, proto);
+    }
+
+    /// <summary>Empty slots of the array are skipped.</summary>
+    public ProtoMessage Build_GambleStoneRefineRequest(C_MysteryStoneInfo?[] inputStoneInfos)
+    {
+        var proto = new IntValuesProto();
+        foreach (C_MysteryStoneInfo? stone in inputStoneInfos)
+        {
+            if (stone != null)
+            {
+                proto.values.Add(stone.id);
+            }
+        }
+        return Serialize(ProtoMsgDefine.C2S_COMPOSE_STONE, proto);
+    }
 }

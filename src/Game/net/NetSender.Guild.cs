@@ -142,4 +142,23 @@ public partial class NetSender
         Log.Info("C2S_GUILDBOSS_REWARDINFO");
         Queue(Build_IntValueProto(ProtoMsgDefine.C2S_GUILDBOSS_REWARDINFO, inputBossInstID));
     }
+
+    public void SEND_UNION_DONATE_REQUEST(int type)
+    {
+        Log.Info("C2S_UNION_DONATE");
+        Queue(Serialize(ProtoMsgDefine.C2S_UNION_DONATE, new UnionDonateRequestProto { manner = type, num = 0 }));
+    }
+
+    public void SEND_GUILDBOSS_END(int inputBossInstID, BigDecimal inputDamage, C_BattleDetailInfo inputBattleDetailInfo)
+    {
+        Log.Info("C2S_GUILDBOSS_END");
+        var proto = new GuildBossEndBattleRequestProto
+        {
+            instId = inputBossInstID,
+            damage = (double)inputDamage,
+            battleInfo = ClientClass.C2S_Build_BattleDetailInfoProto(inputBattleDetailInfo),
+            damageBig = inputDamage.ToString(),
+        };
+        Queue(Serialize(ProtoMsgDefine.C2S_GUILDBOSS_END, proto));
+    }
 }

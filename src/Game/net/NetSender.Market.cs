@@ -125,6 +125,20 @@ public partial class NetSender
         Queue(Build_EventRankTopRequest(requestId));
     }
 
+    public void SEND_MARKET_ADD_STALL(int stallId, int cardInstId, STALL_ITEM_TYPE requireType, int requireId, int requireNum) =>
+        Queue(Build_MarketAddStall(stallId, cardInstId, requireType, requireId, requireNum));
+
+    public void SEND_MARKET_CARD_SEARCH(int type, int cardId, int pageNum, int numEachPage) =>
+        Queue(Build_MarketCardSearch(type, cardId, pageNum, numEachPage));
+
+    public void SEND_MARKET_ACCEPT_ORDER(long orderId, int cardInstId) => Queue(Build_MarketAcceptOrder(orderId, cardInstId));
+
+    /// <summary>The player id goes out in the field named opponentIndex.</summary>
+    public void SEND_EVENT_HEGEMONY_ATTACK(int battleType, int attackType, int playerID, int formationID, int useItemID) =>
+        Queue(Build_EventHegemonyAttack(battleType, attackType, playerID, formationID, useItemID));
+
+    public void SEND_EVENT_HEGEMONY_ATTACK_COMPLETE(C_PvPAttackCompleteRequest request) => Queue(Build_EventHegemonyAttackComplete(request));
+
     private ProtoMessage Build_StoreBuyRequest(int productType, int productId, bool isMultiBuy) =>
         Serialize(ProtoMsgDefine.C2S_STORE_BUY, new StoreBuyRequestProto { productType = productType, productId = productId, isMultiBuy = isMultiBuy });
 
@@ -139,4 +153,19 @@ public partial class NetSender
 
     private ProtoMessage Build_EventRankTopRequest(int requestId) =>
         Serialize(ProtoMsgDefine.C2S_SEASON_GET_EVENT_RANK_TOP, new IntValueProto { value = requestId });
+
+    private ProtoMessage Build_MarketAddStall(int stallId, int cardInstId, STALL_ITEM_TYPE requireType, int requireId, int requireNum) =>
+        Serialize(ProtoMsgDefine.C2S_MARKET_STALL_ADD, ClientClass.C2S_Build_AddStallProto(stallId, cardInstId, (int)requireType, requireId, requireNum));
+
+    private ProtoMessage Build_MarketCardSearch(int type, int cardId, int pageNum, int numEachPage) =>
+        Serialize(ProtoMsgDefine.C2S_MARKET_SEARCH_BY_CARD, ClientClass.C2S_Build_SearchCardRequestProto(type, cardId, pageNum, numEachPage));
+
+    private ProtoMessage Build_MarketAcceptOrder(long orderId, int cardInstId) =>
+        Serialize(ProtoMsgDefine.C2S_MARKET_ACCEPT_ORDER, ClientClass.C2S_Build_AcceptOrderRequestProto(orderId, cardInstId));
+
+    private ProtoMessage Build_EventHegemonyAttack(int battleType, int attackType, int playerID, int formationID, int useItemID) =>
+        Serialize(ProtoMsgDefine.C2S_EVENT_HEGEMONY_ATTACK, ClientClass.C2S_Build_PvPAttackRequestProto(battleType, attackType, playerID, formationID, useItemID));
+
+    private ProtoMessage Build_EventHegemonyAttackComplete(C_PvPAttackCompleteRequest request) =>
+        Serialize(ProtoMsgDefine.C2S_EVENT_HEGEMONY_ATTACK_COMPLETE, ClientClass.C2S_Build_PvPAttackCompleteRequestProto(request));
 }

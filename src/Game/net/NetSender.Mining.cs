@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Kestrel;
 using morvik;
@@ -165,6 +166,25 @@ public partial class NetSender
     {
         Log.Info("C2S_BELIEF_TRAVEL travelType = " + travelType);
         Queue(Serialize(ProtoMsgDefine.C2S_BELIEF_TRAVEL, new IntValueProto { value = travelType }));
+    }
+
+    /// <summary>A bribe sends a freshly made, empty report.</summary>
+    public void SendBeliefFightEnd(int inputIndex, C_BattleDetailInfo inputBattleDetailInfo, bool inputIsBribe)
+    {
+        Log.Info("C2S_BELIEF_FIGHT_END");
+        var proto = new BeliefFightEndRequestProto
+        {
+            index = inputIndex,
+            battleInfo = ClientClass.C2S_Build_BattleDetailInfoProto(inputBattleDetailInfo),
+            isBribe = inputIsBribe,
+        };
+        Queue(Serialize(ProtoMsgDefine.C2S_BELIEF_FIGHT_END, proto));
+    }
+
+    public void SendBeliefBuyDice(int diceType, int count)
+    {
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "C2S_BELIEF_BUY_DICE dicetype: {0} count: {1} ", diceType, count));
+        Queue(Build_IntIntProto(ProtoMsgDefine.C2S_BELIEF_BUY_DICE, diceType, count));
     }
 
     public ProtoMessage Build_MineRequest(int mineTimes) =>

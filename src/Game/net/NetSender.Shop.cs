@@ -92,6 +92,16 @@ public partial class NetSender
     public void SEND_YYB_PAY_M(string OpenID, string AccessToken, string PayToken, string Pf, string PfKey, string Amount, string ZoneID, string Platform, string OrderNo) =>
         Queue(Build_YYBPayM(OpenID, AccessToken, PayToken, Pf, PfKey, Amount, ZoneID, Platform, OrderNo));
 
+    public void SendSecretStoreRefresh(int storeID, bool isFirst, int inputRefreshType)
+    {
+        Log.Info("C2S_SECRETSTORE_REFRESH storeID = " + storeID + " isFirst = " + isFirst + " inputRefreshType = " + inputRefreshType);
+        Queue(Build_StoreRefreshRequest(storeID, isFirst, inputRefreshType));
+    }
+
+    /// <summary>Carries the store channel's access and pay tokens, so it writes no log line.</summary>
+    public void SEND_YYB_LOGIN_INFO(string OpenID, string AccessToken, string PayToken, string Pf, string PfKey, string ZoneID, List<string> friendOpenIDs, string Platform) =>
+        Queue(Build_YYBLoginInfo(OpenID, AccessToken, PayToken, Pf, PfKey, ZoneID, friendOpenIDs, Platform));
+
     private ProtoMessage Build_DrawCard(int cardType, int isTenDraw) =>
         Serialize(ProtoMsgDefine.C2S_DRAWCARD, new DrawCardRequestProto { cardType = cardType, isTenCost = isTenDraw });
 
@@ -124,4 +134,24 @@ public partial class NetSender
 
     private ProtoMessage Build_YYBPayM(string OpenID, string AccessToken, string PayToken, string Pf, string PfKey, string Amount, string ZoneID, string Platform, string OrderNo) =>
         Serialize(ProtoMsgDefine.C2S_YYB_PAY_M, new YYBPayRequestProto { openid = OpenID, openkey = AccessToken, paytoken = PayToken, pf = Pf, pfkey = PfKey, amt = Amount, zoneid = ZoneID, platform = Platform, orderNo = OrderNo });
+
+    /// <summary>The first-open flag travels as 1 or 0.</summary>
+    public ProtoMessage Build_StoreRefreshRequest(int storeID, bool inputIsFirst, int inputRefreshType) =>
+        Serialize(ProtoMsgDefine.C2S_SECRETSTORE_REFRESH, new StoreRefreshRequestProto { storeId = storeID, isFirst = inputIsFirst ? 1 : 0, refreshType = inputRefreshType });
+
+    private ProtoMessage Build_YYBLoginInfo(string OpenID, string AccessToken, string PayToken, string Pf, string PfKey, string ZoneID, List<string> friendOpenIDs, string Platform)
+    {
+        var proto = new YYBLoginInfoProto
+        {
+            platform = Platform,
+            openid = OpenID,
+            openkey = AccessToken,
+            paytoken = PayToken,
+            pf = Pf,
+            pfkey = PfKey,
+            zoneid = ZoneID,
+        };
+        proto.friendOpenIds.AddRange(friendOpenIDs);
+        return Serialize(ProtoMsgDefine.C2S_YYB_LOGIN_INFO, proto);
+    }
 }

@@ -23,15 +23,6 @@ public partial class NetSender
     public void SEND_GET_NOTICE() =>
         QueueEmpty(ProtoMsgDefine.C2S_GET_NOTICE);
 
-    public void SendJLCreateOrder(string playerID, string apiKey, string dealPrice, string outOrderNo, string subject) =>
-        Queue(BuildJLCreateOrder(playerID, apiKey, dealPrice, outOrderNo, subject));
-
-    public void SendMZCreateOrder(string finalString) =>
-        Queue(Build_StringValueProto(ProtoMsgDefine.C2S_MZ_CREATE_ORDER, finalString));
-
     private ProtoMessage Build_CreateCharProto(string charName, bool charIsMale) =>
         Serialize(ProtoMsgDefine.C2S_CREATECHAR, new CreateCharProto { name = charName, isMale = charIsMale });
-
-    private ProtoMessage BuildJLCreateOrder(string playerID, string apiKey, string dealPrice, string outOrderNo, string subject) =>
-        Serialize(ProtoMsgDefine.C2S_JL_CREATE_ORDER, new JLCreateOrderRequestProto { player_id = playerID, api_key = apiKey, deal_price = dealPrice, out_order_no = outOrderNo, subject = subject });
 }

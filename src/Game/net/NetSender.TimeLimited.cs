@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Kestrel;
 using morvik;
@@ -191,6 +192,12 @@ public partial class NetSender
         Queue(Build_IntBoolProto(ProtoMsgDefine.C2S_ACTIVITY_DIAL_GET_REWARD, activityID, spinSeveralTimes));
     }
 
+    public void SEND_ACTIVITY_EXCHANGE_EXCHANGE(int inputActivityID, int count, int inputMainID)
+    {
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "C2S_ACTIVITY_EXCHANGE_EXCHANGE {0} {1} {2}", inputActivityID, count, inputMainID));
+        Queue(Build_TLA_Exchange_Exchange(inputActivityID, count, inputMainID));
+    }
+
     private ProtoMessage Build_TLA_SecKill_BuyRequest(int inputActivityID, List<int> inputProvideCardInstIDList, int inputMainID) =>
         Serialize(ProtoMsgDefine.C2S_ACTIVITY_SECKILL_BUY, new ActivitySeckillBuyRequestProto { activityId = inputActivityID, buyNum = 1, mainId = inputMainID });
 
@@ -205,4 +212,7 @@ public partial class NetSender
 
     private ProtoMessage Build_Altar_Pray(int activityID) =>
         Serialize(ProtoMsgDefine.C2S_ACTIVITY_ALTAR, new IntValueProto { value = activityID });
+
+    private ProtoMessage Build_TLA_Exchange_Exchange(int inputActivityID, int count, int inputMainID) =>
+        Serialize(ProtoMsgDefine.C2S_ACTIVITY_EXCHANGE_EXCHANGE, new ActivityExchangeExchangeRequestProto { activityId = inputActivityID, times = count, mainId = inputMainID });
 }

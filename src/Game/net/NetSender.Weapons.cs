@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Kestrel;
 using morvik;
@@ -56,6 +57,23 @@ public partial class NetSender
     public void SEND_CARD_ONE_BUTTON_AWAKE() =>
         QueueEmpty(ProtoMsgDefine.C2S_CARD_ONE_BUTTON_AWAKE);
 
+    public void SEND_WEAPON_STRENGTHEN(int equipID, int levelupTime) => Queue(Build_WeaponStrengthenRequest(equipID, levelupTime));
+
+    public void SEND_WEAPON_RANKUP(int equipID, int rankupTime) => Queue(Build_WeaponRankupRequest(equipID, rankupTime));
+
+    public void SEND_WEAPON_RAISEUP(int equipID, int raiseupTime) => Queue(Build_WeaponRaiseupRequest(equipID, raiseupTime));
+
+    public void SEND_SOUL_CONVERT(int inputSourceSoulID, int inputTargetSoulID, int inputConvertNum)
+    {
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "C2S_SOUL_CONVERT from {0} to {1} num {2}", inputSourceSoulID, inputTargetSoulID, inputConvertNum));
+        var proto = new SoulConvertRequestProto { sourceSoulId = inputSourceSoulID, targetSoulId = inputTargetSoulID, convertNum = inputConvertNum };
+        Queue(Serialize(ProtoMsgDefine.C2S_SOUL_CONVERT, proto));
+    }
+
+    public void SEND_CARD_SOLD(List<int> soldList) => Queue(Build_CardSoldRequest(soldList));
+
+    public void SEND_CARD_CHANGE_FORMATION_REQUEST(C_Formation formation) => Queue(Build_CardChangeFormationRequestProto(formation));
+
     private ProtoMessage Build_WeaponDimandInlayRequest(int weaponId, int inLayNum, int itemID) =>
         Serialize(ProtoMsgDefine.C2S_WEAPON_DIAMOND_INLAY, new WeaponDimandInlayRequestProto { weaponId = weaponId, inlayNum = inLayNum, itemId = itemID });
 
@@ -79,4 +97,19 @@ public partial class NetSender
 
     private ProtoMessage Build_CardAwakeRequest(int cardID, int foodID) =>
         Serialize(ProtoMsgDefine.C2S_CARD_AWAKE, new CardAwakeRequestProto { cardInstId = cardID, materialInstId = foodID });
+
+    private ProtoMessage Build_WeaponStrengthenRequest(int equipID, int levelupTime) =>
+        Serialize(ProtoMsgDefine.C2S_WEAPON_STRENGTHEN, ClientClass.C2S_Build_WeaponStrengthenRequest(equipID, levelupTime));
+
+    private ProtoMessage Build_WeaponRankupRequest(int equipID, int rankupTime) =>
+        Serialize(ProtoMsgDefine.C2S_WEAPON_RANKUP, ClientClass.C2S_Build_WeaponRankupRequests(equipID, rankupTime));
+
+    private ProtoMessage Build_WeaponRaiseupRequest(int equipID, int raiseupTime) =>
+        Serialize(ProtoMsgDefine.C2S_WEAPON_RAISEUP, ClientClass.C2S_Build_WeaponRaiseupRequest(equipID, raiseupTime));
+
+    private ProtoMessage Build_CardSoldRequest(List<int> soldList) =>
+        Serialize(ProtoMsgDefine.C2S_CARD_SOLD, ClientClass.C2S_Build_CardSoldRequest(soldList));
+
+    private ProtoMessage Build_CardChangeFormationRequestProto(C_Formation formation) =>
+        Serialize(ProtoMsgDefine.C2S_CARD_CHANGE_FORMATION, ClientClass.C2S_Build_CardChangeFormationRequestProto(formation));
 }
