@@ -41,5 +41,7 @@ public partial class NetSenderRequestTests
             (LogLevel.Info, "C2S_COMPOSE_STONE"));
         yield return Row("SendRelicDecomposition", s => s.SendRelicDecomposition([21, 22]), "C2S_Relic_DECOMPSITION", 2035, Values(21, 22),
             (LogLevel.Info, "C2S_Relic_DECOMPSITION finalString = 21 22 "));
+        yield return Row("SendGambleStoneRefine", s => s.SendGambleStoneRefine(new C_MysteryStoneInfo?[3]), "C2S_COMPOSE_STONE", 1207, new IntValuesProto(), (LogLevel.Info, "C2S_COMPOSE_STONE"));
+        yield return Row("SendRelicDecomposition", s => s.SendRelicDecomposition([]), "C2S_Relic_DECOMPSITION", 2035, new IntValuesProto(), (LogLevel.Info, "C2S_Relic_DECOMPSITION finalString = "));
     }
 }

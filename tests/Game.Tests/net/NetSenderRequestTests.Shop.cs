@@ -30,5 +30,7 @@ public partial class NetSenderRequestTests
         yield return Row("SendSecretStoreRefresh", s => s.SendSecretStoreRefresh(5, false, 1), "C2S_SECRETSTORE_REFRESH", 1061, new StoreRefreshRequestProto { storeId = 5, isFirst = 0, refreshType = 1 },
             (LogLevel.Info, "C2S_SECRETSTORE_REFRESH storeID = 5 isFirst = False inputRefreshType = 1"));
         yield return Row("SEND_YYB_LOGIN_INFO", s => s.SEND_YYB_LOGIN_INFO("o", "access", "pay", "pf", "pfkey", "1", ["f1", "f2"], "qq"), "C2S_YYB_LOGIN_INFO", 701, yyb);
+        yield return Row("SEND_YYB_LOGIN_INFO", s => s.SEND_YYB_LOGIN_INFO("o", "a", "p", "pf", "k", "1", [], "qq"), "C2S_YYB_LOGIN_INFO", 701,
+            new YYBLoginInfoProto { platform = "qq", openid = "o", openkey = "a", paytoken = "p", pf = "pf", pfkey = "k", zoneid = "1" });
     }
 }

@@ -33,5 +33,8 @@ public partial class NetSenderRequestTests
         yield return Row("SEND_CARD_SOLD", s => s.SEND_CARD_SOLD([8, 9]), "C2S_CARD_SOLD", 132, sold);
         yield return Row("SEND_CARD_CHANGE_FORMATION_REQUEST", s => s.SEND_CARD_CHANGE_FORMATION_REQUEST(formation), "C2S_CARD_CHANGE_FORMATION", 134,
             new CardChangeFormationRequestProto { newformation = new FormationProto { formationId = 2, slotCards = Pairs((1, 501), (2, 502)) } });
+        yield return Row("SEND_CARD_SOLD", s => s.SEND_CARD_SOLD([]), "C2S_CARD_SOLD", 132, new CardSoldRequestProto());
+        yield return Row("SEND_CARD_CHANGE_FORMATION_REQUEST", s => s.SEND_CARD_CHANGE_FORMATION_REQUEST(new C_Formation { FormationID = 3 }), "C2S_CARD_CHANGE_FORMATION", 134,
+            new CardChangeFormationRequestProto { newformation = new FormationProto { formationId = 3, slotCards = new VariableValuesProto() } });
     }
 }
