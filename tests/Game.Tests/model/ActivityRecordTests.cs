@@ -202,4 +202,19 @@ public sealed class ActivityRecordTests : StaticStateTest
         Assert.Equal((3, 77L, 88L, 1_015_000L, 9, 4), (status.Level, status.ProtectEndTime, status.NextGetTaxTime, status.RefreshTime, status.OpponentList[0].PlayerId, status.OpponentList[0].StageID));
         Assert.Equal(0, ClientClass.S2C_Build_HegemonyScoreStatistic(new HegemonyScoreStatisticProto { type = 2, totalScore = 5 }).Type);
     }
+
+    [Fact]
+    public void TreasureOption_WithRaceListsOfDifferentLengths_IsLoggedAndCutToTheShortest()
+    {
+        var proto = new TreasureStageOptionProto { hunterLevel = 2 };
+        proto.treasureLevel.AddRange(new[] { 1, 2, 3 });
+        proto.pieceNum.AddRange(new[] { 4, 5 });
+        proto.pieceMaxNum.AddRange(new[] { 6, 7, 8 });
+        using var cap = Log.Capture();
+
+        C_TreasureStageOption option = ClientClass.S2C_Build_TreasureStageOption(proto);
+
+        Assert.Equal(("1,2", "4,5", "6,7"), (string.Join(",", option.TreasureLevel), string.Join(",", option.PieceNum), string.Join(",", option.PieceMaxNum)));
+        Assert.Single(cap.Lines(LogLevel.Warning));
+    }
 }
