@@ -46,5 +46,6 @@ public static class GameState
         GameTimeManager.ResetInstance();
         GameSysInfo.Reset();
         LoadingManager.ResetInstance();
+        GameMain.ResetInstance();
     }
 }
