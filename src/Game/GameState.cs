@@ -23,6 +23,7 @@ public static class GameState
         // client idle with empty queues; its threads are joined before their console is reset.
         Client.Instance.Close();
         SocketConsole.Reset();
+        NetworkSys.ResetInstance();
     }
 
     private static void ResetModel()
@@ -47,5 +48,8 @@ public static class GameState
         GameSysInfo.Reset();
         LoadingManager.ResetInstance();
         GameMain.ResetInstance();
+        UIStart_AssetBundle.ResetInstance();
+        WWWLoader.ResetInstance();
+        Brask.FileUpdateMgr.ResetSettings();
     }
 }
