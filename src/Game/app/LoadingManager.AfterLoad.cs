@@ -12,7 +12,7 @@ public partial class LoadingManager
             mainSceneGO = GameDefine.assetbundleMode ? HelperTools.NewUI("UIMain") : GameObject.Find("UIMain");
         }
         mainSceneGO?.SetActive(true);
-        battleSceneGO?.SetActive(false);
+        SetShown(battleSceneGO, false);
         CreateModelCameras();
         UIMain.Instance?.Init(targetPanelAfterLoadToMainScene);
     }
@@ -49,7 +49,8 @@ public partial class LoadingManager
                 GameObject.DontDestroyOnLoad(battleSceneGO);
             }
         }
-        mainSceneGO?.SetActive(false);
+        // The main UI root went away with the main scene unless the scene keeps it.
+        SetShown(mainSceneGO, false);
         battleSceneGO?.SetActive(true);
         string? levelConfigObject = targetBattleStageType switch
         {
@@ -74,6 +75,14 @@ public partial class LoadingManager
         else
         {
             Log.Error("The battle scene has no " + levelConfigObject);
+        }
+    }
+
+    private static void SetShown(GameObject? root, bool shown)
+    {
+        if (root is { IsDestroyed: false })
+        {
+            root.SetActive(shown);
         }
     }
 

@@ -78,6 +78,10 @@ public partial class LoadingManager : Component
         {
             GameObject.DontDestroyOnLoad(loadingBlackScreen);
         }
+        if (cameraOnLoadingBlackScreen != null)
+        {
+            GameObject.DontDestroyOnLoad(cameraOnLoadingBlackScreen);
+        }
     }
 
     protected override void OnDestroy()
