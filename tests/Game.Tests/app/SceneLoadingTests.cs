@@ -218,4 +218,16 @@ public sealed class SceneLoadingTests : StaticStateTest
         Assert.False(loader.inBlackScreen);
         Assert.False(blackScreen.ActiveSelf);
     }
+
+    [Fact]
+    public void QuickSecretPlaceRestart_NamesTheLevelConfig_WithoutALoad()
+    {
+        var config = new GameObject("LevelConfigForBoss").AddComponent<LevelConfigForBoss>();
+        loader.targetSceneNameCache = "Stage009";
+
+        loader.QuickLoadBAttleSceneForSecretPlace();
+
+        Assert.Equal("Stage009", config.sceneName);
+        Assert.Empty(built);
+    }
 }
