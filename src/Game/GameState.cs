@@ -15,6 +15,7 @@ public static class GameState
         ConfigState.Reset();
         ResetModel();
         ResetScreens();
+        ResetBattleRules();
     }
 
     private static void ResetNetwork()
@@ -23,7 +24,8 @@ public static class GameState
         // client idle with empty queues; its threads are joined before their console is reset.
         Client.Instance.Close();
         SocketConsole.Reset();
-        NetworkSys.ResetInstance();
+        NetSender.ResetInstance();
+        NetworkSys.ResetStatics();
     }
 
     private static void ResetModel()
@@ -39,6 +41,14 @@ public static class GameState
         AttributeChangeManager.ResetState();
     }
 
+    private static void ResetBattleRules()
+    {
+        BattleController.Reset();
+        BuffManager.ResetInstance();
+        DOTManager.ResetInstance();
+        BattleManagerTriggerSkillManager.ResetInstance();
+    }
+
     private static void ResetApp()
     {
         GameDefine.ResetSettings();
@@ -47,7 +57,9 @@ public static class GameState
         GameTimeManager.ResetInstance();
         GameSysInfo.Reset();
         LoadingManager.ResetInstance();
+        AppSettings.ResetVisitorSuffix();
         GameMain.ResetInstance();
+        UIStart.ResetInstance();
         UIStart_AssetBundle.ResetInstance();
         WWWLoader.ResetInstance();
         Brask.FileUpdateMgr.ResetSettings();

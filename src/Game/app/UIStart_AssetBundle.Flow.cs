@@ -23,15 +23,23 @@ public partial class UIStart_AssetBundle
         CheckResVersion();
     }
 
-    public void CheckResVersion() => NetworkSys.instance.GetResList(recentVersionNum);
+    public void CheckResVersion()
+    {
+        if (NetworkSys.instance is not { } network)
+        {
+            Log.Error("CheckResVersion: the scene has no " + NetworkSys.GlobalObjectName + " object with the network component");
+            return;
+        }
+        network.GetResList(recentVersionNum);
+    }
 
-    public void OnCheckVersionOKNoNeedToUpdate()
+    public virtual void OnCheckVersionOKNoNeedToUpdate()
     {
         RecentState = ABState.ResVersionOKNoNeedToUpdate;
         LoadStartScene();
     }
 
-    public void OnResVersionFinished(string message, int inputTargetVersion, string inputFilePath, string inputConfigFileMD5)
+    public virtual void OnResVersionFinished(string message, int inputTargetVersion, string inputFilePath, string inputConfigFileMD5)
     {
         targetVersion = inputTargetVersion;
         filePath = inputFilePath ?? "";
@@ -88,20 +96,20 @@ public partial class UIStart_AssetBundle
         LoadVersionFileAndGetStartToResVersion();
     }
 
-    public void ErrorHandler(string errorMsg, int errorType)
+    public virtual void ErrorHandler(string errorMsg, int errorType)
     {
         RecentState = ABState.Error;
         Log.Info("errorMsg = " + errorMsg);
         string text = errorType switch
         {
-            1 => "網路異常",
-            2 => "請檢查設備存儲空間",
+            NetworkErrorCode => "網路異常",
+            LocalStorageErrorCode => "請檢查設備存儲空間",
             _ => "",
         };
         PopUpErrorMessage(text, CheckResVersion);
     }
 
-    public void PopUpErrorMessage(string msg, Action inputAction)
+    public virtual void PopUpErrorMessage(string msg, Action inputAction)
     {
         if (popUpPanel == null)
         {

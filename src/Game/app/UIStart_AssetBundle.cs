@@ -23,7 +23,14 @@ public partial class UIStart_AssetBundle : Component
         Error = 8,
     }
 
-    public static UIStart_AssetBundle? sInstance;
+    /// <summary>Error code of a failed transfer.</summary>
+    public const int NetworkErrorCode = 1;
+
+    /// <summary>Error code of a failure of the local files.</summary>
+    public const int LocalStorageErrorCode = 2;
+
+    /// <summary>The running update screen; absent outside the first scene.</summary>
+    public static UIStart_AssetBundle? sInstance { get; internal set; }
 
     public GeneralPopUpPanel? popUpPanel;
     public UILabel? stateLabel;

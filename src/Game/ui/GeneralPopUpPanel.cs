@@ -5,7 +5,7 @@ using Engine.UI;
 /// The general message box. Only the one-button form the update screen uses exists so far:
 /// title and content, and a close action run once when the button is pressed.
 /// </summary>
-public class GeneralPopUpPanel : Component
+public partial class GeneralPopUpPanel : Component
 {
     public UILabel? titleLabel;
     public UILabel? contentLabel;

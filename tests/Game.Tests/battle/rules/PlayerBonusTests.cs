@@ -34,6 +34,22 @@ public class PlayerBonusTests : StaticStateTest
         Assert.Contains(cap.Entries, e => e.Text == "GetBonusBattleInfo failed inputSoulID = 8");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void FixSoul_BelowSoulOne_AddsNothingAndLogsNothing(int soulID)
+    {
+        var first = new BonusBattleInfo { goldDropRateUp = 3, HPPercentageUp = 50 };
+        first.Add(1, 1);
+        FixSoulConfigManager.finalBonusBattleInfoList = [first];
+        using var cap = Log.Capture();
+        var player = new PlayerBattleInfo { HP = 10 };
+        player.ApplyFixSoulAttributeBonus(soulID);
+        player.ApplyFixSoulAttributePercentageBonus(soulID);
+        Assert.Equal(((BigDecimal)10, 0.0), (player.HP, player.goldDropRateUp));
+        Assert.Empty(cap.Entries);
+    }
+
     [Fact]
     public void Vip_AddsDropRaisesOfTheLevel()
     {
