@@ -15,6 +15,7 @@ public static class GameState
         ConfigState.Reset();
         ResetModel();
         ResetScreens();
+        ResetBattleRules();
     }
 
     private static void ResetNetwork()
@@ -23,6 +24,8 @@ public static class GameState
         // client idle with empty queues; its threads are joined before their console is reset.
         Client.Instance.Close();
         SocketConsole.Reset();
+        NetSender.ResetInstance();
+        NetworkSys.ResetStatics();
     }
 
     private static void ResetModel()
@@ -38,6 +41,14 @@ public static class GameState
         AttributeChangeManager.ResetState();
     }
 
+    private static void ResetBattleRules()
+    {
+        BattleController.Reset();
+        BuffManager.ResetInstance();
+        DOTManager.ResetInstance();
+        BattleManagerTriggerSkillManager.ResetInstance();
+    }
+
     private static void ResetApp()
     {
         GameDefine.ResetSettings();
@@ -46,5 +57,11 @@ public static class GameState
         GameTimeManager.ResetInstance();
         GameSysInfo.Reset();
         LoadingManager.ResetInstance();
+        AppSettings.ResetVisitorSuffix();
+        GameMain.ResetInstance();
+        UIStart.ResetInstance();
+        UIStart_AssetBundle.ResetInstance();
+        WWWLoader.ResetInstance();
+        Brask.FileUpdateMgr.ResetSettings();
     }
 }
