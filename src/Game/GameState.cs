@@ -61,5 +61,7 @@ public static class GameState
         GameMain.ResetInstance();
         UIStart.ResetInstance();
         UIStart_AssetBundle.ResetInstance();
+        WWWLoader.ResetInstance();
+        Brask.FileUpdateMgr.ResetSettings();
     }
 }
