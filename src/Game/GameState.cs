@@ -25,6 +25,14 @@ public static class GameState
         SocketConsole.Reset();
     }
 
+    private static void ResetNetwork()
+    {
+        // First, so no socket thread is still running while the rest resets. Close leaves the
+        // client idle with empty queues; its threads are joined before their console is reset.
+        Client.Instance.Close();
+        SocketConsole.Reset();
+    }
+
     private static void ResetModel()
     {
         GameData.ResetGameData();
@@ -44,6 +52,7 @@ public static class GameState
         IOManager.ResetInstance();
         FunctionVersionManager.ResetInstance();
         GameTimeManager.ResetInstance();
+        GameSysInfo.Reset();
         LoadingManager.ResetInstance();
     }
 }

@@ -1,5 +1,11 @@
-/// <summary>Holds the feature version the server sends at login; -1 before that.</summary>
-public sealed class FunctionVersionManager
+using Engine;
+
+/// <summary>
+/// The function version the server sends after login (-1 before that): whole later features
+/// exist only once it is above their threshold, so with -1 every predicate is false. It keeps
+/// the last number received for the rest of the process.
+/// </summary>
+public sealed partial class FunctionVersionManager
 {
     private static FunctionVersionManager? instance;
 
@@ -7,8 +13,12 @@ public sealed class FunctionVersionManager
 
     public int FunctionVersion = -1;
 
-    /// <summary>The shine raises are served once the server has sent a function version above 0.</summary>
-    public bool HuiYinAvailable() => FunctionVersion > 0;
+    /// <summary>Stores the server's function version.</summary>
+    public void InitFunctionVersionManager(int inputFunctionVersionCode)
+    {
+        Log.Error("InitFunctionVersionManager called inputfunctionVersioncode = " + inputFunctionVersionCode);
+        FunctionVersion = inputFunctionVersionCode;
+    }
 
     internal static void ResetInstance() => instance = null;
 }

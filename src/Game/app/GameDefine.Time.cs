@@ -1,5 +1,7 @@
 public static partial class GameDefine
 {
+    // 64-bit so that a count of days or weeks times one of these cannot wrap around.
+
     /// <summary>Milliseconds in one second of the game clock.</summary>
     public const long MILSECOND_1SECOND = 1000;
 
@@ -11,4 +13,7 @@ public static partial class GameDefine
 
     /// <summary>Milliseconds in one day.</summary>
     public const long MILSECOND_ONE_DAY = 24 * MILSECOND_1HOUR;
+
+    /// <summary>Milliseconds in one week.</summary>
+    public const long MILSECOND_ONE_WEEK = 7 * MILSECOND_ONE_DAY;
 }

@@ -36,13 +36,13 @@ internal static class LoginSnapshotFixture
             weapons = Weapons(), cards = new CardsProto(), items = Items(), stages = new StagesProto(),
             stageState = new StageStateBriefProto(), formations = Formations(), contSign = new ContSignProto(),
             guide = Values(1, 2, 3), recharge = Values(6, 30), handbook = Handbook(),
-            normalstage = new NormalStageProto(), arena = new ArenaProto(), secretPlace = new SecretPlaceInfoProto(),
+            normalstage = new NormalStageProto { currentStageId = 3, openedStageDetail = new NormalStageOpenedProto { rankId = 1, bigStageId = 2, smallStageId = 3, process = 40 } }, arena = new ArenaProto(), secretPlace = new SecretPlaceInfoProto(),
             miner = new MinerProto(), stagehangup = HangUp(), kills = new MonsterKillInfoProto(), bossInfo = new BossInfoProto(),
             fixsoul = new FixSoulProto(), mysteryCave = new MysteryCaveProto(), vipMonth = MonthCards(), lockinfo = Locks(),
             blackMarket = new BlackMarketProto(), MysteryStone = Stones(), gambleStone = GambleStones(),
-            greateSecretPlaceProto = new GreateSecretPlaceProto(), skillInfo = Skills(), wantedInfo = new WantedProto(),
-            wish = new WishProto { chargeTimes = 3 }, unionInfo = new UnionInfoProto(), enchantChange = new WeaponEnchantChangeProto(),
-            survival = new SurvivalProto(), skillChallenge = new SkillProto(), rules = new RulesProto(), belief = new BeliefProto(),
+            greateSecretPlaceProto = new GreateSecretPlaceProto(), skillInfo = Skills(), wantedInfo = Wanted(),
+            wish = new WishProto { chargeTimes = 3 }, unionInfo = new UnionInfoProto { unionGold = 240, unionId = 12 }, enchantChange = new WeaponEnchantChangeProto(),
+            survival = new SurvivalProto(), skillChallenge = new SkillProto(), rules = new RulesProto(), belief = new BeliefProto { beliefPoint = 66, buyDiceNumToday = 1 },
             hardstage = new HardStageProto { hardBossInfo = new BossInfoProto(), lastChallengeFailTime = 1_700_000_000_500, failTimesToday = 2 },
             extraProto = new ExtraProto { peak = Peak() }, relicPalaceInfo = new RelicPalaceInfoProto(),
         };
@@ -142,6 +142,15 @@ internal static class LoginSnapshotFixture
         var skills = new SkillInfoProto { extraCoolDownReduction = 2000, calculationTime = 1_700_000_998_000 };
         skills.detail.Add(new SkillDetailInfoProto { skillId = 801, retinueId = 301, chargeTimes = 1, accumulatedTime = 1500 });
         return skills;
+    }
+
+    private static WantedProto Wanted()
+    {
+        var wanted = new WantedProto { killNum = 4, challengeTimes = 2 };
+        wanted.wanted.Add(new WantedBossDetailProto());
+        wanted.bossList.Add(new WantedBossDetailProto());
+        wanted.alreadyGot.Add(3);
+        return wanted;
     }
 
     private static PeakProto Peak()

@@ -82,7 +82,11 @@ public class LoginSnapshotTests : StaticStateTest
         Assert.Equal(2, info.gambleStoneMasterInfoList!.Count);
         Assert.Equal(21, info.mysteryStoneOre);
         Assert.NotNull(info.grandSecretInfo);
-        Assert.NotNull(info.wantedInfo);
+        Assert.Equal((1, 1, 4, 2), (info.wantedInfo!.wantedList.Count, info.wantedInfo.shareList.Count, info.wantedInfo.killNum, info.wantedInfo.diamondTimes));
+        Assert.Equal(new[] { 3 }, info.wantedInfo.alreadyGotList);
+        Assert.Equal((3, 10203), (info.normalStageInfo.currentStageID, info.normalStageInfo.opendStageDetail!.longID));
+        Assert.Equal(240, info.unionInfo!.unionGold);
+        Assert.Equal((66, 1), (info.beliefInfo!.beliefPoint, info.beliefInfo.buyDiceTimes));
 
         // Function locks land in the live store's table, the profile is not stored yet.
         Assert.True(GameData.Instance.functionUnlock.targetFunctionIDIsUnlocked(C_FunctionUnlock.Talent));

@@ -141,23 +141,19 @@ public partial struct BigDecimal
     private static bool TryAddBelowCut(BigDecimal high, BigDecimal low, long gap, out BigDecimal result)
     {
         result = default;
-        BigInteger a = high.Mantissa;
-        BigInteger magnitude = BigInteger.Abs(a);
-        long digits = Digits.ExactDigitCount(magnitude);
         bool sameSign = high.Sign == low.Sign;
         bool fullWidthAffordable = gap <= FullWidthGapLimit;
+        long digits = high.MagnitudeDigits();
         if (digits > Precision || HasTrailingZero(high))
         {
             if (fullWidthAffordable)
             {
                 return false;
             }
-            high = Create(a, high.exponent);
-            a = high.Mantissa;
-            magnitude = BigInteger.Abs(a);
-            digits = Digits.ExactDigitCount(magnitude);
+            high = Create(high.Mantissa, high.exponent);
+            digits = high.MagnitudeDigits();
         }
-        if (fullWidthAffordable && IsRiskyNearPowerOfTen(magnitude, digits, sameSign))
+        if (fullWidthAffordable && IsRiskyNearPowerOfTen(high, digits, sameSign))
         {
             return false;
         }
@@ -167,7 +163,7 @@ public partial struct BigDecimal
             return true;
         }
         long keep = Math.Max(0, Precision - digits);
-        BigInteger cut = (a * Digits.Pow10Big((int)keep)) - high.Sign;
+        BigInteger cut = (high.Mantissa * Digits.Pow10Big((int)keep)) - high.Sign;
         result = Create(cut, unchecked(high.exponent - (int)keep));
         return true;
     }
@@ -180,23 +176,36 @@ public partial struct BigDecimal
     }
 
     /// <summary>
-    /// Whether |a| lies so close to a power of ten that the double logarithm of the sum may land
-    /// on the other side of an integer. Above a power (10^k + small) only a borrow can be hurt;
-    /// below one (99…9) any sum can.
+    /// Whether |mantissa| lies within about 1e-9 of a power of ten, where the double logarithm of
+    /// the sum may land on the other side of an integer. Above a power (10^k + small) only a
+    /// borrow can be hurt; below one (99…9) any sum can.
     /// </summary>
-    private static bool IsRiskyNearPowerOfTen(BigInteger magnitude, long digits, bool sameSign)
+    private static bool IsRiskyNearPowerOfTen(BigDecimal value, long digits, bool sameSign)
     {
-        if (magnitude.IsOne)
+        bool abovePower;
+        if (!value.IsBig)
         {
+            if (!Digits.IsNearPowerOfTen((ulong)Math.Abs(value.small), 30, out abovePower))
+            {
+                return false;
+            }
+        }
+        else
+        {
+            BigInteger magnitude = BigInteger.Abs(value.big);
+            double log = BigInteger.Log10(magnitude);
+            double nearest = Math.Round(log);
+            if (Math.Abs(log - nearest) > 1e-9)
+            {
+                return false;
+            }
+            abovePower = digits == (long)nearest + 1;
+        }
+        if (abovePower && digits == 1)
+        {
+            // Exactly ±1: a same-sign sum cuts back to it whichever way the logarithm rounds.
             return !sameSign;
         }
-        double log = BigInteger.Log10(magnitude);
-        double nearest = Math.Round(log);
-        if (Math.Abs(log - nearest) > 1e-9)
-        {
-            return false;
-        }
-        bool abovePower = digits == (long)nearest + 1;
         return !sameSign || !abovePower;
     }
 

@@ -53,6 +53,12 @@ public partial struct BigDecimal
             : string.Create(CultureInfo.InvariantCulture, $"{small}E{exponent}");
     }
 
+    /// <summary>Decimal digits of |mantissa|, exactly.</summary>
+    private readonly long MagnitudeDigits()
+    {
+        return IsBig ? Digits.ExactDigitCount(BigInteger.Abs(big)) : Digits.ExactDigitCount((ulong)Math.Abs(small));
+    }
+
     /// <summary>
     /// Exact numeric order, whatever the representation. Values whose leading digits sit at
     /// different powers of ten are ordered without scaling; only equal orders align mantissas.
@@ -82,14 +88,14 @@ public partial struct BigDecimal
             UInt128 r = (ulong)Math.Abs(right.small);
             return gap >= 0 ? (l * (ulong)Digits.Pow10Long[gap]).CompareTo(r) : l.CompareTo(r * (ulong)Digits.Pow10Long[-gap]);
         }
-        BigInteger leftMagnitude = BigInteger.Abs(left.Mantissa);
-        BigInteger rightMagnitude = BigInteger.Abs(right.Mantissa);
-        long leftOrder = Digits.ExactDigitCount(leftMagnitude) + left.exponent;
-        long rightOrder = Digits.ExactDigitCount(rightMagnitude) + right.exponent;
+        long leftOrder = left.MagnitudeDigits() + left.exponent;
+        long rightOrder = right.MagnitudeDigits() + right.exponent;
         if (leftOrder != rightOrder)
         {
             return leftOrder < rightOrder ? -1 : 1;
         }
+        BigInteger leftMagnitude = BigInteger.Abs(left.Mantissa);
+        BigInteger rightMagnitude = BigInteger.Abs(right.Mantissa);
         // Same order of magnitude: the exponent gap equals the digit-count gap, so it is small.
         return gap >= 0
             ? (leftMagnitude * Digits.Pow10Big((int)gap)).CompareTo(rightMagnitude)

@@ -106,7 +106,7 @@ public partial struct BigDecimal
         {
             return Digits.FromInt128((Int128)whole, exponent);
         }
-        return Create(new BigInteger(whole), exponent);
+        return exponent == 0 ? HugeDouble.Create(whole) : Create(new BigInteger(whole), exponent);
     }
 
     /// <summary>The mantissa as BigInteger converts it: the top 53 bits, cut toward zero.</summary>

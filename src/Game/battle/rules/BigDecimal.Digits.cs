@@ -22,6 +22,16 @@ public partial struct BigDecimal
         private static readonly BigInteger[] Pow10BigCache = BuildPow10Big();
         private static readonly BigInteger OneBillion = 1_000_000_000;
 
+        // Kept as BigIntegers: comparing with a long operand would build (and allocate) one each time.
+        private static readonly BigInteger SmallMax = long.MaxValue;
+        private static readonly BigInteger SmallMin = -long.MaxValue;
+
+        /// <summary>Whether the mantissa belongs in the long field.</summary>
+        internal static bool FitsSmall(BigInteger value)
+        {
+            return value.GetBitLength() < 63 || value >= SmallMin && value <= SmallMax;
+        }
+
         internal static BigInteger Pow10Big(int n)
         {
             return (uint)n < (uint)Pow10BigCache.Length ? Pow10BigCache[n] : BigInteger.Pow(10, n);
@@ -74,6 +84,20 @@ public partial struct BigDecimal
             return abs >= Pow10Big((int)t) ? t + 1 : t;
         }
 
+        /// <summary>Whether u (≥ 1) lies within 2^-shift of a power of ten, and on which side.</summary>
+        internal static bool IsNearPowerOfTen(ulong u, int shift, out bool abovePower)
+        {
+            int digits = ExactDigitCount(u);
+            ulong lower = Pow10U64[digits - 1];
+            abovePower = true;
+            if (u - lower <= lower >> shift)
+            {
+                return true;
+            }
+            abovePower = false;
+            return digits < 20 && Pow10U64[digits] - u <= Pow10U64[digits] >> shift;
+        }
+
         private static bool IsNearPowerOfTen(ulong u, out int digits)
         {
             digits = ExactDigitCount(u);
@@ -106,7 +130,7 @@ public partial struct BigDecimal
         {
             while (!m.IsZero && m.IsEven)
             {
-                int low = Math.Abs((int)BigInteger.Remainder(m, OneBillion));
+                int low = LowNineDigits(m);
                 if (low == 0)
                 {
                     m = BigInteger.Divide(m, OneBillion);
@@ -129,6 +153,27 @@ public partial struct BigDecimal
             return m;
         }
 
+        /// <summary>|m| mod 10^9, read from the words without BigInteger's general division.</summary>
+        private static int LowNineDigits(BigInteger m)
+        {
+            BigInteger magnitude = BigInteger.Abs(m);
+            int byteCount = magnitude.GetByteCount(isUnsigned: true);
+            if (byteCount > 512)
+            {
+                return Math.Abs((int)BigInteger.Remainder(m, OneBillion));
+            }
+            Span<byte> bytes = stackalloc byte[(byteCount + 3) & ~3];
+            bytes.Clear();
+            magnitude.TryWriteBytes(bytes, out _, isUnsigned: true, isBigEndian: false);
+            ulong rest = 0;
+            for (int i = bytes.Length - 4; i >= 0; i -= 4)
+            {
+                ulong word = System.Buffers.Binary.BinaryPrimitives.ReadUInt32LittleEndian(bytes.Slice(i, 4));
+                rest = ((rest << 32) | word) % 1_000_000_000;
+            }
+            return (int)rest;
+        }
+
         /// <summary>Strips trailing zeros of a 128-bit mantissa and stores it.</summary>
         internal static BigDecimal FromInt128(Int128 m, int exponent)
         {
@@ -136,13 +181,31 @@ public partial struct BigDecimal
             {
                 return default;
             }
-            if ((m & 1) == 0)
+            while ((m & 1) == 0)
             {
-                while (m % 10 == 0)
+                // No more decimal zeros than binary ones: test them 10^k at a time, k ≤ 18.
+                int k = (int)Int128.Min(Int128.TrailingZeroCount(m), 18);
+                Int128 power = Pow10Long[k];
+                Int128 rest = m % power;
+                if (rest == 0)
                 {
-                    m /= 10;
-                    exponent = unchecked(exponent + 1);
+                    m /= power;
+                    exponent = unchecked(exponent + k);
+                    continue;
                 }
+                long low = (long)rest;
+                int zeros = 0;
+                while (low % 10 == 0)
+                {
+                    low /= 10;
+                    zeros++;
+                }
+                if (zeros > 0)
+                {
+                    m /= Pow10Long[zeros];
+                    exponent = unchecked(exponent + zeros);
+                }
+                break;
             }
             if (m >= -long.MaxValue && m <= long.MaxValue)
             {

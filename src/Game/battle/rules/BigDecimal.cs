@@ -115,7 +115,7 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
 
     private void SetMantissa(BigInteger value)
     {
-        if (value >= -long.MaxValue && value <= long.MaxValue)
+        if (Digits.FitsSmall(value))
         {
             small = (long)value;
             big = BigInteger.Zero;
@@ -138,7 +138,7 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
     /// <summary>The constructor's work: normal form, then the cut to <see cref="Precision"/> digits.</summary>
     private static BigDecimal Create(BigInteger mantissa, int exponent)
     {
-        if (mantissa >= -long.MaxValue && mantissa <= long.MaxValue)
+        if (Digits.FitsSmall(mantissa))
         {
             return CreateSmall((long)mantissa, exponent);
         }

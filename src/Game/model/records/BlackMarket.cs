@@ -1,5 +1,61 @@
-// Records of this feature group; declared here for the player profile, filled in by the group's owner.
+using morvik;
 
+/// <summary>The black market's pots and prize preview; replaced whole by every market reply.</summary>
 public partial class C_BlackMarketInfo
 {
+    public int refreshNum;
+
+    /// <summary>The pots in table order; <c>isSold</c> marks a pot already taken.</summary>
+    public List<C_SecretStoreItem> hitItemList = new();
+    public List<C_SecretStoreItem> showItemList = new();
+    public int captureNum;
+    public int hitNum;
+
+    /// <summary>1-based position in <see cref="showItemList"/> of the prize the last hit took; -1 none.</summary>
+    public int showPlayerHitID;
+
+    /// <summary>1-based position in <see cref="hitItemList"/> of the pot the NPC hits; -1 none.</summary>
+    public int npcPotID;
+}
+
+public static partial class ClientClass
+{
+    /// <summary>An absent message gives the empty market (positions 0, not -1).</summary>
+    public static C_BlackMarketInfo S2C_Build_BlackMarketInfo(BlackMarketProto? proto)
+    {
+        var market = new C_BlackMarketInfo();
+        if (proto == null)
+        {
+            return market;
+        }
+        market.refreshNum = proto.refreshNum;
+        market.captureNum = proto.captureNum;
+        market.hitNum = proto.hitNum;
+        market.showPlayerHitID = -1;
+        market.npcPotID = -1;
+        foreach (BlackMarketItemProto pot in proto.hitItems)
+        {
+            market.hitItemList.Add(BuildBlackMarketSlot(pot));
+        }
+        foreach (BlackMarketItemProto prize in proto.showItems)
+        {
+            market.showItemList.Add(BuildBlackMarketSlot(prize));
+        }
+        return market;
+    }
+
+    // The black market fills the two ids the other way round from the refreshing stores.
+    private static C_SecretStoreItem BuildBlackMarketSlot(BlackMarketItemProto proto)
+    {
+        return new C_SecretStoreItem
+        {
+            storeItemID = proto.itemId,
+            relatedItemID = proto.id,
+            num = proto.num,
+            type = proto.type,
+            costType = proto.costType,
+            cost = proto.cost,
+            isSold = proto.isSold,
+        };
+    }
 }

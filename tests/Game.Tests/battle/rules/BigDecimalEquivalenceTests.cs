@@ -61,9 +61,18 @@ public class BigDecimalEquivalenceTests
             }
         }
         var random = new Random(7);
+        var samples = new List<double> { double.MaxValue, -double.MaxValue, 1e300, -1e200, 1.7e38, Math.Pow(2, 127), 1e50, 1.2345678e50, 9.999999999999999e49, 1e51 };
+        for (int i = 0; i < 5000; i++)
+        {
+            samples.Add(Math.ScaleB(random.NextDouble() + 0.5, random.Next(127, 1024)) * (random.Next(2) == 0 ? 1 : -1));
+            samples.Add(Math.ScaleB(Math.Pow(5, random.Next(0, 23)), random.Next(100, 900)));
+        }
         for (int i = 0; i < 20000; i++)
         {
-            double d = RandomDouble(random);
+            samples.Add(RandomDouble(random));
+        }
+        foreach (double d in samples.Where(double.IsFinite))
+        {
             var expected = BigDecimalReference.FromDouble(d);
             BigDecimal actual = d;
             if (actual.Mantissa != expected.M || actual.Exponent != expected.E)

@@ -1,0 +1,40 @@
+using System.Numerics;
+
+/// <summary>Values whose mantissas fit 64 bits are computed without touching the heap.</summary>
+public class BigDecimalAllocationTests
+{
+    [Fact]
+    public void LongSizedValues_AllocateNothing()
+    {
+        var hp = new BigDecimal(new BigInteger(123456789012345), 20);
+        var hit = new BigDecimal(new BigInteger(-98765), 17);
+        var far = new BigDecimal(new BigInteger(4_000_000_007), 250);
+        Run(hp, hit, far);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        BigDecimal sink = Run(hp, hit, far);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.NotEqual(default, sink);
+    }
+
+    private static BigDecimal Run(BigDecimal hp, BigDecimal hit, BigDecimal far)
+    {
+        BigDecimal sink = default;
+        for (int i = 0; i < 100; i++)
+        {
+            sink = hp + hit;
+            sink = hp - hit;
+            sink = far - hit;
+            sink = hit * 12345;
+            sink = (BigDecimal)1500 / 4;
+            sink = hp / 5;
+            sink = (BigDecimal)0.1 + 123456.789;
+            sink = 1e20;
+            if (hp < hit || far <= hp || hp.CompareTo(far) == 0 || (double)hp < 0 || (int)hit > 0)
+            {
+                sink = 0;
+            }
+        }
+        return sink;
+    }
+}
