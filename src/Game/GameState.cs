@@ -25,14 +25,6 @@ public static class GameState
         SocketConsole.Reset();
     }
 
-    private static void ResetNetwork()
-    {
-        // First, so no socket thread is still running while the rest resets. Close leaves the
-        // client idle with empty queues; its threads are joined before their console is reset.
-        Client.Instance.Close();
-        SocketConsole.Reset();
-    }
-
     private static void ResetModel()
     {
         GameData.ResetGameData();
