@@ -23,6 +23,8 @@ public static class GameState
         // client idle with empty queues; its threads are joined before their console is reset.
         Client.Instance.Close();
         SocketConsole.Reset();
+        NetSender.ResetInstance();
+        NetReceiverHandler.ResetInstance();
     }
 
     private static void ResetModel()
@@ -34,6 +36,8 @@ public static class GameState
     private static void ResetScreens()
     {
         UIMain.ResetInstance();
+        UIStart.ResetInstance();
+        TutorialManager.ResetInstance();
         BattleManager.ResetInstance();
         AttributeChangeManager.ResetState();
     }
@@ -46,5 +50,7 @@ public static class GameState
         GameTimeManager.ResetInstance();
         GameSysInfo.Reset();
         LoadingManager.ResetInstance();
+        GameMain.ResetInstance();
+        NoticeManager.ResetInstance();
     }
 }
