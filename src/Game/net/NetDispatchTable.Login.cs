@@ -1,6 +1,4 @@
 using Engine;
-using Kestrel;
-using Kestrel.Network;
 using morvik;
 
 internal static partial class NetDispatchTable
@@ -42,20 +40,10 @@ internal static partial class NetDispatchTable
         table.On<EnterGameCharExtraProto>(ProtoMsgDefine.S2C_LOGIN_EXTRA, m => Handler.Handle_LOGIN_EXTRA(ClientClass.S2C_Build_EnterGameCharExtra(m)));
     }
 
-    /// <summary>
-    /// The login snapshot: an envelope whose bytes are the profile message, decoded in place
-    /// from the envelope's buffer. An envelope without bytes is a malformed snapshot.
-    /// </summary>
-    private static void AddEnterGame(Builder table)
-    {
-        table.On<EnterGameRetProto>(ProtoMsgDefine.S2C_ENTERGAMERET, envelope =>
-        {
-            byte[] data = envelope.data ?? throw new InvalidDataException("the login snapshot carries no profile bytes");
-            var inner = new ProtoMessage(ProtoMsgDefine.S2C_ENTERGAMERET, new MemoryStream(data, 0, data.Length, writable: false, publiclyVisible: true));
-            EnterGameCharProto snapshot = Client.Instance.DeserializeMsg<EnterGameCharProto>(inner);
-            Handler.Handle_ENTER_GAMERET(ClientClass.S2C_Build_EnterGameChar(snapshot));
-        });
-    }
+    /// <summary>The login snapshot: an envelope whose bytes field is the profile message, decoded again.</summary>
+    private static void AddEnterGame(Builder table) =>
+        table.On<EnterGameRetProto>(ProtoMsgDefine.S2C_ENTERGAMERET,
+            envelope => Handler.Handle_ENTER_GAMERET(ClientClass.S2C_Build_EnterGameChar(envelope.DecodeEnterGameChar())));
 
     /// <summary>Direct cases that set a value of the store or the clock, and system messages.</summary>
     private static void AddSystem(Builder table)
