@@ -8,7 +8,8 @@ namespace Bench;
 /// <summary>
 /// The client's codec against Google.Protobuf's coded streams doing the same field work into
 /// the same objects (the generated baseline), on a full login snapshot and on a burst of
-/// 1,000 small server messages. The scan-only rows show what the structural check costs.
+/// 1,000 small server messages. The scan-only and without-scan rows split the codec's decode
+/// into the structural check and protobuf-net's own work.
 /// </summary>
 [MemoryDiagnoser]
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
@@ -47,6 +48,9 @@ public class ProtoCodecBenchmarks
 
     [Benchmark, BenchmarkCategory("DecodeSnapshot")]
     public EnterGameCharProto DecodeSnapshot_Codec() => codec.Decode<EnterGameCharProto>(snapshotBody);
+
+    [Benchmark, BenchmarkCategory("DecodeSnapshot")]
+    public EnterGameCharProto DecodeSnapshot_ProtobufNetWithoutScan() => codec.Model.Deserialize<EnterGameCharProto>(new ReadOnlyMemory<byte>(snapshotBody));
 
     [Benchmark, BenchmarkCategory("DecodeSnapshot")]
     public int DecodeSnapshot_ScanOnly()

@@ -15,6 +15,7 @@ public static class GameState
         ConfigState.Reset();
         ResetModel();
         ResetScreens();
+        ResetBattleRules();
     }
 
     private static void ResetNetwork()
@@ -25,6 +26,7 @@ public static class GameState
         SocketConsole.Reset();
         NetSender.ResetInstance();
         NetReceiverHandler.ResetInstance();
+        NetworkSys.ResetStatics();
     }
 
     private static void ResetModel()
@@ -36,10 +38,17 @@ public static class GameState
     private static void ResetScreens()
     {
         UIMain.ResetInstance();
-        UIStart.ResetInstance();
         TutorialManager.ResetInstance();
         BattleManager.ResetInstance();
         AttributeChangeManager.ResetState();
+    }
+
+    private static void ResetBattleRules()
+    {
+        BattleController.Reset();
+        BuffManager.ResetInstance();
+        DOTManager.ResetInstance();
+        BattleManagerTriggerSkillManager.ResetInstance();
     }
 
     private static void ResetApp()
@@ -50,7 +59,10 @@ public static class GameState
         GameTimeManager.ResetInstance();
         GameSysInfo.Reset();
         LoadingManager.ResetInstance();
+        AppSettings.ResetVisitorSuffix();
         GameMain.ResetInstance();
         NoticeManager.ResetInstance();
+        UIStart.ResetInstance();
+        UIStart_AssetBundle.ResetInstance();
     }
 }

@@ -18,18 +18,48 @@ public static class ConfigInit
         Run("StageRankConfigManager", StageRankConfigManager.Init);
         Run("MosASkillConfigManager", MosASkillConfigManager.Init);
         Run("TriggerConfigManager", TriggerConfigManager.Init);
+        Run("AwakePowerConfigManager", AwakePowerConfigManager.Init);
+        Run("EquipmentConfigManger", EquipmentConfigManger.Init);
+        Run("ItemConfigManager", ItemConfigManager.Init);
         Run("PlayerEXPConfigManager", PlayerEXPConfigManager.Init);
+        Run("RetinueConfigManger", RetinueConfigManger.Init);
+        Run("RetinueSkillConfigManager", RetinueSkillConfigManager.Init);
+        Run("TalentConfigManger", TalentConfigManger.Init);
         Run("SkillParticleConfigManager", SkillParticleConfigManager.Init);
+        Run("SecretPlaceInfoConfigManager", SecretPlaceInfoConfigManager.Init);
         Run("BossConfigManager", BossConfigManager.Init);
         Run("MonsterConfigManager", MonsterConfigManager.Init);
         Run("DifficultyConfigManager", DifficultyConfigManager.Init);
         Run("ErrorCodeConfigManager", ErrorCodeConfigManager.Init);
+        Run("MiningConfigManager", MiningConfigManager.Init);
         Run("NewbieConfigManager", NewbieConfigManager.Init);
         Run("GuideConfigManager", GuideConfigManager.Init);
+        Run("FixSoulConfigManager", FixSoulConfigManager.Init);
+        Run("MysteryCaveConfigManager", MysteryCaveConfigManager.Init);
+        Run("BlackMarketConfigManager", BlackMarketConfigManager.Init);
+        Run("RechargeConfigManager", RechargeConfigManager.Init);
+        Run("StarMarkAndResonanceConfigManager", StarMarkAndResonanceConfigManager.Init);
         Run("TipsConfigManager", TipsConfigManager.Init);
+        Run("LadderRewardConfigManager", LadderRewardConfigManager.Init);
+        Run("SkillRewardConfigManager", SkillRewardConfigManager.Init);
+        Run("ArenaRewardConfigManager", ArenaRewardConfigManager.Init);
         Run("NameConfigManager", NameConfigManager.Init);
         Run("KeywordsFilterManager", KeywordsFilterManager.Instance.InitData);
+        Run("GuildConfigManager", GuildConfigManager.Init);
+        Run("EquipmentSourceConfigManager", EquipmentSourceConfigManager.Init);
         Run("AptitudeStringConfigManager", AptitudeStringConfigManager.Init);
+        Run("RuleAndRealmConfigManager", RuleAndRealmConfigManager.Init);
+        Run("SurvivorConfigManager", SurvivorConfigManager.Init);
+        Run("SurvivorRewardConfigManager", SurvivorRewardConfigManager.Init);
+        Run("MineConfigManager", MineConfigManager.Init);
+        Run("PreachingConfigManager", PreachingConfigManager.Init);
+        Run("DeityConfigManager", DeityConfigManager.Init);
+        Run("PeakConfigManager", PeakConfigManager.Init);
+        Run("PlaneConfigManager", PlaneConfigManager.Init);
+        Run("PeakArenaConfigManager", PeakArenaConfigManager.Init);
+        Run("PeakMonsterConfigManager", PeakMonsterConfigManager.Init);
+        Run("RelicConfigManager", RelicConfigManager.Init);
+        Run("TempleConfigManager", TempleConfigManager.Init);
     }
 
     private static void Run(string managerName, Action init)

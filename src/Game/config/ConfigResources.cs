@@ -1,6 +1,6 @@
 /// <summary>
-/// Where the loader finds packaged resources. The default reads the "Resources" folder beside
-/// the program; tests and tools point it at their own folder or source.
+/// Where the loader finds packaged resources: the engine's resources unless a test or tool
+/// points it at its own source.
 /// </summary>
 public static class ConfigResources
 {
@@ -8,7 +8,7 @@ public static class ConfigResources
 
     public static IConfigResourceSource Source
     {
-        get => source ??= new FolderResourceSource(Path.Combine(AppContext.BaseDirectory, "Resources"));
+        get => source ??= new EngineResourceSource();
         set => source = value;
     }
 

@@ -4,37 +4,70 @@ using Engine;
 /// <summary>
 /// Parsing of the list and item texts inside table rows. The shipped tables are well formed;
 /// a piece that is not what the column promises is logged with table, row and column and
-/// skipped, so one bad cell never stops start-up.
+/// skipped, so one bad cell never stops start-up. Parsing works on spans: start-up reads tens of
+/// thousands of such texts.
 /// </summary>
 public static class ConfigText
 {
-    public static bool TryParseInt(string? text, out int value) =>
-        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
+    public static bool TryParseInt(string? text, out int value) => TryParseInt(text.AsSpan(), out value);
+
+    /// <summary>A decimal integer with an optional sign; anything else (blanks, overflow) is not one.</summary>
+    public static bool TryParseInt(ReadOnlySpan<char> text, out int value)
+    {
+        // Plain digits are read by hand: this runs for every piece of every list text at start-up.
+        int start = text.Length > 0 && (text[0] == '-' || text[0] == '+') ? 1 : 0;
+        if (text.Length - start is > 0 and <= 9)
+        {
+            int magnitude = 0;
+            int i = start;
+            for (; i < text.Length; i++)
+            {
+                int digit = text[i] - '0';
+                if ((uint)digit > 9)
+                {
+                    break;
+                }
+                magnitude = magnitude * 10 + digit;
+            }
+            if (i == text.Length)
+            {
+                value = text[0] == '-' ? -magnitude : magnitude;
+                return true;
+            }
+        }
+        return int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
+    }
 
     /// <summary>Integers separated by ";"; empty pieces (an empty text, a trailing ";") are skipped silently.</summary>
     public static List<int> ParseIntList(string? text, string tableName, int rowKey, string column)
     {
         var result = new List<int>();
-        if (string.IsNullOrEmpty(text))
+        ForEachInt(text, tableName, rowKey, column, result, static (list, value) => list.Add(value));
+        return result;
+    }
+
+    /// <summary>Hands each integer of a ";"-separated text to <paramref name="use"/>, in text order; bad pieces are logged and skipped.</summary>
+    public static void ForEachInt<TState>(string? text, string tableName, int rowKey, string column, TState state, Action<TState, int> use)
+    {
+        ReadOnlySpan<char> rest = text.AsSpan();
+        while (!rest.IsEmpty)
         {
-            return result;
-        }
-        foreach (string piece in text.Split(';'))
-        {
-            if (piece.Length == 0)
+            int separator = rest.IndexOf(';');
+            ReadOnlySpan<char> piece = separator < 0 ? rest : rest[..separator];
+            rest = separator < 0 ? default : rest[(separator + 1)..];
+            if (piece.IsEmpty)
             {
                 continue;
             }
             if (TryParseInt(piece, out int value))
             {
-                result.Add(value);
+                use(state, value);
             }
             else
             {
-                ReportBadPiece(tableName, rowKey, column, piece);
+                ReportBadPiece(tableName, rowKey, column, piece.ToString());
             }
         }
-        return result;
     }
 
     /// <summary>An item text "type:id[:count]"; null (logged) when it is not one.</summary>
@@ -48,24 +81,54 @@ public static class ConfigText
         return null;
     }
 
-    public static bool TryParseItem(string? text, out C_Item? item)
+    public static bool TryParseItem(string? text, out C_Item? item) => TryParseItem(text.AsSpan(), out item);
+
+    /// <summary>"type:id" or "type:id:count" (count 1 when absent).</summary>
+    public static bool TryParseItem(ReadOnlySpan<char> text, out C_Item? item)
     {
         item = null;
-        if (string.IsNullOrEmpty(text))
+        if (!TryParseParts(text, 3, out int type, out int id, out int count, out int parts) || parts < 2)
         {
             return false;
         }
-        string[] pieces = text.Split(':');
-        if (pieces.Length < 2 || !TryParseInt(pieces[0], out int type) || !TryParseInt(pieces[1], out int id))
+        item = new C_Item { type = type, ItemID = id, Num = parts > 2 ? count : 1 };
+        return true;
+    }
+
+    /// <summary>
+    /// Reads the first <paramref name="maxParts"/> (at most three) ":"-separated integers of a text;
+    /// later parts are not read. False when a read part is not an integer. <paramref name="parts"/>
+    /// is the number of parts read.
+    /// </summary>
+    public static bool TryParseParts(ReadOnlySpan<char> text, int maxParts, out int first, out int second, out int third, out int parts)
+    {
+        first = second = third = 0;
+        parts = 0;
+        if (text.IsEmpty)
         {
             return false;
         }
-        int count = 1;
-        if (pieces.Length > 2 && !TryParseInt(pieces[2], out count))
+        while (parts < maxParts)
         {
-            return false;
+            int colon = text.IndexOf(':');
+            ReadOnlySpan<char> piece = colon < 0 ? text : text[..colon];
+            if (!TryParseInt(piece, out int value))
+            {
+                return false;
+            }
+            switch (parts)
+            {
+                case 0: first = value; break;
+                case 1: second = value; break;
+                default: third = value; break;
+            }
+            parts++;
+            if (colon < 0)
+            {
+                break;
+            }
+            text = text[(colon + 1)..];
         }
-        item = new C_Item { type = type, ItemID = id, Num = count };
         return true;
     }
 
@@ -82,11 +145,11 @@ public static class TextFormat
     {
         try
         {
-            return string.Format(System.Globalization.CultureInfo.InvariantCulture, format, args);
+            return string.Format(CultureInfo.InvariantCulture, format, args);
         }
         catch (FormatException)
         {
-            Engine.Log.Error("The localised text is not a valid format: " + format);
+            Log.Error("The localised text is not a valid format: " + format);
             return format;
         }
     }

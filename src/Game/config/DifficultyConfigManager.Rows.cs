@@ -4,12 +4,30 @@ public partial class DifficultyConfigManager
     {
         public int ID;
         public int monsterLevelBonous;
-        public BigDecimal monsterHPMultiplier;
-        public BigDecimal monsterAbilityMultiplier;
-        public BigDecimal monsterCriticalParryRateMultiplier;
-        public BigDecimal monsterHPMultiplier_DMode;
-        public BigDecimal monsterAbilityMultiplier_DMode;
-        public BigDecimal monsterCriticalParryRateMultiplier_DMode;
+
+        // Rows above id 10 derive their multipliers from the expected-player columns. The big-number
+        // work is done on the first read of a multiplier (start-up loads every row, a session reads
+        // a few); the values are the same as if computed in the constructor.
+        private m.DifficultyConfig? pendingDerivation;
+        private BigDecimal hpMultiplier;
+        private BigDecimal abilityMultiplier;
+        private BigDecimal criticalParryRateMultiplier;
+        private BigDecimal hpMultiplierDMode;
+        private BigDecimal abilityMultiplierDMode;
+        private BigDecimal criticalParryRateMultiplierDMode;
+
+        public BigDecimal monsterHPMultiplier { get => Derived().hpMultiplier; set => Derived().hpMultiplier = value; }
+
+        public BigDecimal monsterAbilityMultiplier { get => Derived().abilityMultiplier; set => Derived().abilityMultiplier = value; }
+
+        public BigDecimal monsterCriticalParryRateMultiplier { get => Derived().criticalParryRateMultiplier; set => Derived().criticalParryRateMultiplier = value; }
+
+        public BigDecimal monsterHPMultiplier_DMode { get => Derived().hpMultiplierDMode; set => Derived().hpMultiplierDMode = value; }
+
+        public BigDecimal monsterAbilityMultiplier_DMode { get => Derived().abilityMultiplierDMode; set => Derived().abilityMultiplierDMode = value; }
+
+        public BigDecimal monsterCriticalParryRateMultiplier_DMode { get => Derived().criticalParryRateMultiplierDMode; set => Derived().criticalParryRateMultiplierDMode = value; }
+
         public double goldMultiplier;
         public List<List<C_Item>> dropGroupIDListList = new();
         public List<C_Item> dropItemList_DMode = new();
@@ -30,15 +48,13 @@ public partial class DifficultyConfigManager
         {
             ID = row.ID;
             monsterLevelBonous = row.MonsterLevelBonous;
-            monsterHPMultiplier = row.MonsterHpMultiplier;
-            monsterAbilityMultiplier = row.MonsterAbilityMultiplier;
-            monsterCriticalParryRateMultiplier = row.MonsterCriticalParryRateMultiplier;
-            monsterHPMultiplier_DMode = row.MonsterHpMultiplierDMode;
-            monsterAbilityMultiplier_DMode = row.MonsterAbilityMultiplierDMode;
-            monsterCriticalParryRateMultiplier_DMode = row.MonsterCriticalParryRateMultiplierDMode;
             if (ID > 10)
             {
-                DeriveMultipliers(row);
+                pendingDerivation = row;
+            }
+            else
+            {
+                SetTableMultipliers(row);
             }
             goldMultiplier = row.GoldMultiplier;
             foreach (string? group in new[] { row.DropGroupID1, row.DropGroupID2, row.DropGroupID3, row.DropGroupID4, row.DropGroupID5, row.DropGroupID6, row.DropGroupID7, row.DropGroupID8 })
@@ -47,7 +63,14 @@ public partial class DifficultyConfigManager
             }
             dropItemList_DMode.AddRange(TranslateConfigToDropGroupIDList(row.DropGroupIDd));
             relicDropRate = row.RelicDropRate;
-            relicDropInfoList = (row.RelicDropInfo ?? "").Split(';').Where(piece => piece.Length > 0).ToList();
+            relicDropInfoList = new List<string>();
+            foreach (string piece in (row.RelicDropInfo ?? "").Split(';'))
+            {
+                if (piece.Length > 0)
+                {
+                    relicDropInfoList.Add(piece);
+                }
+            }
             runeEnergyDrop = new C_Item { type = 5, ItemID = 13, Num = row.RuneEnergyDrop };
             starNumReward1 = StarReward(row.StarNumReward1, "StarNumReward1");
             starNumReward2 = StarReward(row.StarNumReward2, "StarNumReward2");
@@ -63,16 +86,17 @@ public partial class DifficultyConfigManager
             {
                 return items;
             }
-            foreach (string piece in inputDropGroupIDString.Split(';'))
+            ReadOnlySpan<char> all = inputDropGroupIDString;
+            foreach (Range range in all.Split(';'))
             {
-                if (piece.Length == 0)
+                ReadOnlySpan<char> piece = all[range];
+                if (piece.IsEmpty)
                 {
                     continue;
                 }
-                string[] parts = piece.Split(':');
-                if (parts.Length < 2 || !ConfigText.TryParseInt(parts[0], out int type) || !ConfigText.TryParseInt(parts[1], out int id))
+                if (!ConfigText.TryParseParts(piece, 2, out int type, out int id, out _, out int parts) || parts < 2)
                 {
-                    ConfigText.ReportBadPiece("DifficultyConfig", ID, "DropGroupID", piece);
+                    ConfigText.ReportBadPiece("DifficultyConfig", ID, "DropGroupID", piece.ToString());
                     continue;
                 }
                 if (id != 0)
@@ -90,42 +114,72 @@ public partial class DifficultyConfigManager
         /// Each multiplier whose table value is exactly 1 is replaced by its formula. Every factor is
         /// a big number made from its double, and products run left to right as big-number steps.
         /// </summary>
+        private DifficultyConfig Derived()
+        {
+            if (pendingDerivation != null)
+            {
+                m.DifficultyConfig row = pendingDerivation;
+                pendingDerivation = null;
+                SetTableMultipliers(row);
+                DeriveMultipliers(row);
+            }
+            return this;
+        }
+
+        private void SetTableMultipliers(m.DifficultyConfig row)
+        {
+            hpMultiplier = row.MonsterHpMultiplier;
+            abilityMultiplier = row.MonsterAbilityMultiplier;
+            criticalParryRateMultiplier = row.MonsterCriticalParryRateMultiplier;
+            hpMultiplierDMode = row.MonsterHpMultiplierDMode;
+            abilityMultiplierDMode = row.MonsterAbilityMultiplierDMode;
+            criticalParryRateMultiplierDMode = row.MonsterCriticalParryRateMultiplierDMode;
+        }
+
         private void DeriveMultipliers(m.DifficultyConfig row)
         {
             BigDecimal one = 1;
-            BigDecimal j = row.ExpectedRankFactorJ, k = row.ExpectedStarFactorK, l = row.ExpectedEqRetFactorL;
-            BigDecimal n = row.ExpectedTalentFactorN, mFactor = row.ExpectedFixSoulFactorM, extra = row.ExtraMultiplier;
-            if (monsterHPMultiplier == one)
+            if (hpMultiplier == one)
             {
-                monsterHPMultiplier = (BigDecimal)0.03 * row.ExpectedPlayerAttackF * j * k * l * n * mFactor * extra;
+                hpMultiplier = Times(Times(Times(Times(Times(Times(Times((BigDecimal)0.03, row.ExpectedPlayerAttackF),
+                    row.ExpectedRankFactorJ), row.ExpectedStarFactorK), row.ExpectedEqRetFactorL), row.ExpectedTalentFactorN), row.ExpectedFixSoulFactorM), row.ExtraMultiplier);
             }
-            if (monsterAbilityMultiplier == one)
+            if (abilityMultiplier == one)
             {
-                BigDecimal p = (BigDecimal)row.ExpectedPlayerDefendG * j * k * l * n * mFactor;
-                BigDecimal q = (BigDecimal)row.ExpectedPlayerHPH * j * k * l * n * mFactor;
-                monsterAbilityMultiplier = (p * 0.5 + q * 300 / 400) * extra;
+                BigDecimal p = NormalFactors(row.ExpectedPlayerDefendG, row);
+                BigDecimal q = NormalFactors(row.ExpectedPlayerHPH, row);
+                abilityMultiplier = Times(p * 0.5 + q * 300 / 400, row.ExtraMultiplier);
             }
-            if (monsterCriticalParryRateMultiplier == one)
+            if (criticalParryRateMultiplier == one)
             {
-                monsterCriticalParryRateMultiplier = (BigDecimal)row.ExpectedPlayerAgilityI * j * k * l * n * mFactor * extra;
+                criticalParryRateMultiplier = Times(NormalFactors(row.ExpectedPlayerAgilityI, row), row.ExtraMultiplier);
             }
-
-            BigDecimal w = row.ExpectedRankFactorW, x = row.ExpectedStarFactorX, y = row.ExpectedEqRetFactorY;
-            BigDecimal aa = row.ExpectedTalentFactorAA, z = row.ExpectedFixSoulFactorZ, ab = row.ExpectedRuleFactorAB, ac = row.ExpectedShinningFactorAC;
-            if (monsterHPMultiplier_DMode == one)
+            if (hpMultiplierDMode == one)
             {
-                monsterHPMultiplier_DMode = (BigDecimal)0.3 * row.ExpectedPlayerAttackS * w * x * y * aa * z * ab * ac;
+                hpMultiplierDMode = DeathModeFactors(Times((BigDecimal)0.3, row.ExpectedPlayerAttackS), row);
             }
-            if (monsterAbilityMultiplier_DMode == one)
+            if (abilityMultiplierDMode == one)
             {
-                BigDecimal p = (BigDecimal)row.ExpectedPlayerDefendT * w * x * y * aa * z * ab * ac;
-                BigDecimal q = (BigDecimal)row.ExpectedPlayerHPU * w * x * y * aa * z * ab * ac;
-                monsterAbilityMultiplier_DMode = p * 0.5 + q * 300 / 400;
+                BigDecimal p = DeathModeFactors(row.ExpectedPlayerDefendT, row);
+                BigDecimal q = DeathModeFactors(row.ExpectedPlayerHPU, row);
+                abilityMultiplierDMode = p * 0.5 + q * 300 / 400;
             }
-            if (monsterCriticalParryRateMultiplier_DMode == one)
+            if (criticalParryRateMultiplierDMode == one)
             {
-                monsterCriticalParryRateMultiplier_DMode = (BigDecimal)row.ExpectedPlayerAgilityV * w * x * y * aa * z * ab * ac;
+                criticalParryRateMultiplierDMode = DeathModeFactors(row.ExpectedPlayerAgilityV, row);
             }
         }
+
+        /// <summary>value × J × K × L × N × M.</summary>
+        private static BigDecimal NormalFactors(BigDecimal value, m.DifficultyConfig row) =>
+            Times(Times(Times(Times(Times(value, row.ExpectedRankFactorJ), row.ExpectedStarFactorK), row.ExpectedEqRetFactorL), row.ExpectedTalentFactorN), row.ExpectedFixSoulFactorM);
+
+        /// <summary>value × W × X × Y × AA × Z × AB × AC.</summary>
+        private static BigDecimal DeathModeFactors(BigDecimal value, m.DifficultyConfig row) =>
+            Times(Times(Times(Times(Times(Times(Times(value, row.ExpectedRankFactorW), row.ExpectedStarFactorX), row.ExpectedEqRetFactorY),
+                row.ExpectedTalentFactorAA), row.ExpectedFixSoulFactorZ), row.ExpectedRuleFactorAB), row.ExpectedShinningFactorAC);
+
+        // A step by exactly 1 leaves a big number unchanged (it is already cut to 50 digits), so it is skipped.
+        private static BigDecimal Times(BigDecimal value, double factor) => factor == 1.0 ? value : value * factor;
     }
 }

@@ -103,7 +103,7 @@ public class KeywordsFilterManager : ProtoBase
     {
         foreach (string symbol in m_symbols)
         {
-            if (symbol.Length > 0 && string.CompareOrdinal(text, index, symbol, 0, symbol.Length) == 0 && index + symbol.Length <= text.Length)
+            if (symbol.Length > 0 && index + symbol.Length <= text.Length && string.CompareOrdinal(text, index, symbol, 0, symbol.Length) == 0)
             {
                 return symbol;
             }

@@ -70,23 +70,21 @@ public partial class MosASkillConfigManager
             {
                 return list;
             }
-            foreach (string entry in text.Split(';'))
+            ReadOnlySpan<char> all = text;
+            foreach (Range range in all.Split(';'))
             {
-                if (entry.Length == 0)
+                ReadOnlySpan<char> entry = all[range];
+                if (entry.IsEmpty)
                 {
                     continue;
                 }
-                string[] parts = entry.Split(':');
-                if (parts.Length >= 3
-                    && ConfigText.TryParseInt(parts[0], out int id)
-                    && ConfigText.TryParseInt(parts[1], out int mult)
-                    && ConfigText.TryParseInt(parts[2], out int duration))
+                if (ConfigText.TryParseParts(entry, 3, out int id, out int mult, out int duration, out int parts) && parts == 3)
                 {
                     list.Add(new DebuffStruct { debuffID = id, debuffMult = mult, debuffDuration = duration });
                 }
                 else
                 {
-                    ConfigText.ReportBadPiece("MosASkillConfig", skillID, "DebuffString", entry);
+                    ConfigText.ReportBadPiece("MosASkillConfig", skillID, "DebuffString", entry.ToString());
                 }
             }
             return list;

@@ -29,6 +29,13 @@ public sealed class OrderedTable<TKey, TValue> : IEnumerable<KeyValuePair<TKey, 
     /// <summary>The stored value; throws <see cref="KeyNotFoundException"/> for a missing key (managers use TryGetValue).</summary>
     public TValue this[TKey key] => entries[slotOfKey[key]].Value;
 
+    /// <summary>Makes room for <paramref name="capacity"/> entries in all, so a table load does not regrow.</summary>
+    public void EnsureCapacity(int capacity)
+    {
+        slotOfKey.EnsureCapacity(capacity);
+        entries.EnsureCapacity(capacity);
+    }
+
     public bool ContainsKey(TKey key) => slotOfKey.ContainsKey(key);
 
     public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)

@@ -46,29 +46,31 @@ public partial class SkillParticleConfigManager
         /// <summary>"x;y;z" as decimal integers; a missing component is 0, and fewer than three parts also logs.</summary>
         private static Vector3 ParseVector(string? text, int particleID, string column)
         {
-            string[] parts = (text ?? "").Split(';');
-            float x = ParsePart(parts, 0, particleID, column);
-            float y = ParsePart(parts, 1, particleID, column);
-            if (parts.Length < 3)
+            Span<float> xyz = stackalloc float[3];
+            ReadOnlySpan<char> all = text.AsSpan();
+            int parts = 0;
+            foreach (Range range in all.Split(';'))
+            {
+                if (parts == 3)
+                {
+                    break;
+                }
+                ReadOnlySpan<char> part = all[range];
+                if (ConfigText.TryParseInt(part, out int value))
+                {
+                    xyz[parts] = value;
+                }
+                else
+                {
+                    ConfigText.ReportBadPiece("SingleParticleConfig", particleID, column, part.ToString());
+                }
+                parts++;
+            }
+            if (parts < 3)
             {
                 Log.Error("数组长度不足");
-                return new Vector3(x, y, 0f);
             }
-            return new Vector3(x, y, ParsePart(parts, 2, particleID, column));
-        }
-
-        private static float ParsePart(string[] parts, int index, int particleID, string column)
-        {
-            if (index >= parts.Length)
-            {
-                return 0f;
-            }
-            if (ConfigText.TryParseInt(parts[index], out int value))
-            {
-                return value;
-            }
-            ConfigText.ReportBadPiece("SingleParticleConfig", particleID, column, parts[index]);
-            return 0f;
+            return new Vector3(xyz[0], xyz[1], xyz[2]);
         }
     }
 

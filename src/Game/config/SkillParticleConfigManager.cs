@@ -127,9 +127,6 @@ public partial class SkillParticleConfigManager : ProtoBase
         {
             return;
         }
-        foreach (int particleID in ConfigText.ParseIntList(idText, "SkillParticlesConfig", effectID, column))
-        {
-            target.Add(LoadParticleData(particleID));
-        }
+        ConfigText.ForEachInt(idText, "SkillParticlesConfig", effectID, column, target, static (list, particleID) => list.Add(LoadParticleData(particleID)));
     }
 }

@@ -74,7 +74,19 @@ public partial class StageConfigManager : ProtoBase
 
     public static void ReceiveNewData(IReadOnlyList<m.BigStageConfig?>? bigStageConfig, IReadOnlyList<m.SmallStageConfig?>? smallStageConfig)
     {
-        ConfigOverride.Merge("BigStageConfig", bigStageConfig, row => row.ID, row => new BigStageConfig(row), bigStageConfigDic, bigStageConfigList, item => item.ID);
+        if (bigStageConfig != null)
+        {
+            foreach (m.BigStageConfig? row in bigStageConfig)
+            {
+                if (row != null)
+                {
+                    targetID = row.ID;
+                    bigStageConfigList.RemoveAll(IDEqual);
+                }
+            }
+        }
+        // The list is cleared of the incoming ids above; the merge removes them from the map and appends.
+        ConfigOverride.Merge("BigStageConfig", bigStageConfig, row => row.ID, row => new BigStageConfig(row), bigStageConfigDic, bigStageConfigList);
         ConfigOverride.Merge("SmallStageConfig", smallStageConfig, row => row.ID, row => new SmallStageConfig(row), smallStageConfigDic);
         BuildLongIDSequence();
     }

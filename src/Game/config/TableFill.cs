@@ -11,13 +11,15 @@ public static class TableFill
         where TKey : notnull
         where TItem : class
     {
-        if (table.TryGetValue(key, out TItem? earlier))
+        if (!table.TryAdd(key, item))
         {
             Log.Error(tableName + " repeats key " + key + ", the last row wins");
-            table.Remove(key);
-            list?.Remove(earlier);
+            if (table.TryGetValue(key, out TItem? earlier))
+            {
+                list?.Remove(earlier);
+            }
+            table.AddOrMoveToEnd(key, item);
         }
-        table.TryAdd(key, item);
         list?.Add(item);
     }
 
@@ -26,6 +28,10 @@ public static class TableFill
         where TKey : notnull
         where TItem : class
     {
+        if (rows is ICollection<TRow> collection)
+        {
+            table.EnsureCapacity(table.Count + collection.Count);
+        }
         foreach (TRow row in rows)
         {
             if (row == null)

@@ -1,43 +1,59 @@
+using Kestrel;
 using Kestrel.Network;
 using morvik;
 
 /// <summary>
-/// The request builders. Only the requests the message dispatch and handlers send exist so far;
-/// the request layer adds the rest. Each request is serialised under its id and queued on the
-/// socket client's send queue.
+/// The request builder: one send method per client-to-server request. A send method logs
+/// where its request has a log line, fills a fresh message object, serialises it under the
+/// request's id and queues it on the socket client; it waits for nothing. Main thread only:
+/// the lazy instance and the call order rely on it.
 /// </summary>
 public partial class NetSender
 {
     private static NetSender? sInstance;
 
+    private NetSender()
+    {
+    }
+
     public static NetSender instance => sInstance ??= new NetSender();
 
-    /// <summary>The answer to every server time pulse: an empty <see cref="ProtoMsgDefine.C2S_HEARTBEAT"/>.</summary>
-    public void SEND_HEARTBEAT() => Client.Instance.Send(new Kestrel.ProtoMessage(ProtoMsgDefine.C2S_HEARTBEAT, new MemoryStream()));
+    public ProtoMessage Build_IntValueProto(int MsgID, int msg) =>
+        Client.Instance.SerializeMsg(MsgID, new IntValueProto { value = msg });
 
-    /// <summary>Tells the server a tutorial is done.</summary>
-    public void SEND_GUIDE_DONE(int guideID) =>
-        Client.Instance.Send(Client.Instance.SerializeMsg(ProtoMsgDefine.C2S_GUIDE_DONE, new IntValueProto { value = guideID }));
+    public ProtoMessage Build_BoolValueProto(int MsgID, bool msg) =>
+        Client.Instance.SerializeMsg(MsgID, new BoolValueProto { value = msg });
 
-    /// <summary>Enters a stage; the rank travels in the field named formationId.</summary>
-    public void SEND_STAGE_ENTER(int stageID, int rankID) =>
-        Client.Instance.Send(Client.Instance.SerializeMsg(ProtoMsgDefine.C2S_STAGE_ENTER, new EnterStageProto { stageId = stageID, formationId = rankID, isBigStage = true }));
+    public ProtoMessage Build_IntIntProto(int MsgID, int msg1, int msg2) =>
+        Client.Instance.SerializeMsg(MsgID, new IntIntProto { intValue1 = msg1, intValue2 = msg2 });
 
-    /// <summary>Leaves a stage.</summary>
-    public void SEND_STAGE_LEAVE(int stageID) =>
-        Client.Instance.Send(Client.Instance.SerializeMsg(ProtoMsgDefine.C2S_STAGE_LEAVE, new StageLeaveProto { stageId = stageID }));
+    public ProtoMessage Build_StringValueProto(int MsgID, string msg) =>
+        Client.Instance.SerializeMsg(MsgID, new StringValueProto { value = msg });
 
-    /// <summary>Asks to begin a boss fight.</summary>
-    public void SEND_STAGE_BATTLEBEGIN(int stageID, int rankID) =>
-        Client.Instance.Send(Client.Instance.SerializeMsg(ProtoMsgDefine.C2S_STAGE_BATTLEBEGIN, ClientClass.C2S_Build_StageBossBattleBeginRequest(stageID, rankID)));
-
-    /// <summary>Reports the end of a boss fight; type 1 is a win, which the result handler reads back.</summary>
-    public void SEND_STAGE_BATTLEEND(int rankID, int stageID, int type, long inputBattleTime, C_BattleDetailInfo battleDetailInfo)
+    public ProtoMessage Build_IntValuesProto(int MsgID, List<int> msgList)
     {
-        GameData.Instance.bossBattleResultIsWin = type == 1;
-        var body = ClientClass.C2S_Build_StageBossBattleEnedRequest(rankID, stageID, type, inputBattleTime, battleDetailInfo);
-        Client.Instance.Send(Client.Instance.SerializeMsg(ProtoMsgDefine.C2S_STAGE_BATTLEEND, body));
+        var proto = new IntValuesProto();
+        proto.values.AddRange(msgList);
+        return Client.Instance.SerializeMsg(MsgID, proto);
     }
+
+    public ProtoMessage Build_IntBoolProto(int MsgID, int msg1, bool msg2) =>
+        Client.Instance.SerializeMsg(MsgID, new IntBoolProto { intValue = msg1, boolValue = msg2 });
+
+    public ProtoMessage Build_LongValueProto(int MsgID, long msg) =>
+        Client.Instance.SerializeMsg(MsgID, new LongValueProto { value = msg });
+
+    /// <summary>
+    /// Queues the message. A body the frame cannot carry (over 65,535 bytes) is refused by the
+    /// socket client with an error line; the caller goes on.
+    /// </summary>
+    private static void Queue(ProtoMessage msg) => Client.Instance.Send(msg);
+
+    /// <summary>Queues a request without a body: the frame carries the id and length 0.</summary>
+    private static void QueueEmpty(int MsgID) => Queue(new ProtoMessage(MsgID, new MemoryStream()));
+
+    private static ProtoMessage Serialize<T>(int MsgID, T proto)
+        where T : class => Client.Instance.SerializeMsg(MsgID, proto);
 
     internal static void ResetInstance() => sInstance = null;
 }

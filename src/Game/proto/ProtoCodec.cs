@@ -27,6 +27,9 @@ public sealed class ProtoCodec
 
     internal MessageLayout LayoutOf(Type type) => layouts[type];
 
+    /// <summary>The frozen protobuf-net model itself, for measuring it without the scan.</summary>
+    internal TypeModel Model => model;
+
     /// <summary>The message's encoding as a new array of exactly its length (empty when nothing is written).</summary>
     public byte[] Encode<T>(T message)
         where T : class

@@ -16,7 +16,10 @@ public static partial class ProtoModel
 
     private const string MessageNamespace = "morvik";
 
-    /// <summary>The codec over every message class; built on first use (a few hundred milliseconds).</summary>
+    /// <summary>
+    /// The codec over every message class; built on first use, which takes one to two seconds
+    /// for the whole schema (the library reading the attributes, then compiling the serializers).
+    /// </summary>
     public static ProtoCodec Codec { get; } = Build(ContractsIn(typeof(ProtoModel).Assembly, MessageNamespace));
 
     /// <summary>The contract classes of one namespace, in a fixed order.</summary>

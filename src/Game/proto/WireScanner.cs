@@ -1,6 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Runtime.CompilerServices;
-
 /// <summary>
 /// Checks the wire structure of a body against the declared fields before the serializer
 /// sees it: every key and varint well formed, every fixed value and length-delimited field
@@ -12,7 +9,7 @@ using System.Runtime.CompilerServices;
 /// messages on a fixed stack of its own, so no input can make it recurse; only the rare
 /// multi-byte keys and lengths take the slower helpers.
 /// </summary>
-internal static class WireScanner
+internal static partial class WireScanner
 {
     public static void Check(ReadOnlySpan<byte> body, MessageLayout layout, int maxDepth)
     {
@@ -141,96 +138,4 @@ internal static class WireScanner
             throw new ProtoDecodeException($"{layout.Type.Name}: packed field {tag} of {run.Length} bytes is not whole {size}-byte values");
         }
     }
-
-    /// <summary>The position after the varint at <paramref name="pos"/>, which must end before <paramref name="end"/>; at most ten bytes.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static int SkipVarint(ReadOnlySpan<byte> span, int pos, int end, MessageLayout layout)
-    {
-        var limit = Math.Min(end, pos + 10);
-        while (pos < limit)
-        {
-            if (span[pos++] < 0x80)
-            {
-                return pos;
-            }
-        }
-        return ThrowBadVarint(pos >= end, layout);
-    }
-
-    /// <summary>A multi-byte key whose first byte is <paramref name="first"/>: the key in the low half, the position after it in the high half.</summary>
-    private static ulong ReadKeyRest(ReadOnlySpan<byte> span, int pos, int end, uint first, MessageLayout layout)
-    {
-        var value = ReadVarintRest(span, ref pos, end, first, layout);
-        if (value > uint.MaxValue)
-        {
-            ThrowBadKey(layout, value);
-        }
-        return value | ((ulong)(uint)pos << 32);
-    }
-
-    /// <summary>A length prefix of more than one byte: the length in the low half, the position after it in the high half.</summary>
-    private static ulong ReadLengthRest(ReadOnlySpan<byte> span, int pos, int end, MessageLayout layout)
-    {
-        if (pos >= end)
-        {
-            ThrowTruncated(layout);
-        }
-        var first = span[pos++];
-        var length = ReadVarintRest(span, ref pos, end, first, layout);
-        if (length > (ulong)(end - pos))
-        {
-            ThrowLength(layout, length, end - pos);
-        }
-        return length | ((ulong)(uint)pos << 32);
-    }
-
-    /// <summary>The rest of a varint whose first byte (already read) is <paramref name="first"/>.</summary>
-    private static ulong ReadVarintRest(ReadOnlySpan<byte> span, ref int pos, int end, uint first, MessageLayout layout)
-    {
-        ulong value = first & 0x7F;
-        if (first < 0x80)
-        {
-            return value;
-        }
-        for (var shift = 7; shift < 70; shift += 7)
-        {
-            if (pos >= end)
-            {
-                ThrowTruncated(layout);
-            }
-            var b = span[pos++];
-            value |= (ulong)(b & 0x7F) << shift;
-            if (b < 0x80)
-            {
-                return value;
-            }
-        }
-        throw new ProtoDecodeException($"{layout.Type.Name}: varint longer than ten bytes");
-    }
-
-    [DoesNotReturn]
-    private static int ThrowBadVarint(bool cutShort, MessageLayout layout)
-        => cutShort
-            ? throw new ProtoDecodeException($"{layout.Type.Name}: body cut short")
-            : throw new ProtoDecodeException($"{layout.Type.Name}: varint longer than ten bytes");
-
-    [DoesNotReturn]
-    private static void ThrowTruncated(MessageLayout layout)
-        => throw new ProtoDecodeException($"{layout.Type.Name}: body cut short");
-
-    [DoesNotReturn]
-    private static void ThrowLength(MessageLayout layout, ulong length, int left)
-        => throw new ProtoDecodeException($"{layout.Type.Name}: length {length} runs past the {left} bytes left");
-
-    [DoesNotReturn]
-    private static void ThrowTooDeep(MessageLayout layout, int tag, int maxDepth)
-        => throw new ProtoDecodeException($"{layout.Type.Name}: messages nested deeper than {maxDepth} levels (field {tag})");
-
-    [DoesNotReturn]
-    private static void ThrowBadKey(MessageLayout layout, ulong key)
-        => throw new ProtoDecodeException($"{layout.Type.Name}: invalid field key {key}");
-
-    [DoesNotReturn]
-    private static void ThrowWireType(MessageLayout layout, int tag, int wire)
-        => throw new ProtoDecodeException($"{layout.Type.Name}: wire type {wire} does not fit field {tag}");
 }

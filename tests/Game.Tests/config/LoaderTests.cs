@@ -116,4 +116,42 @@ public sealed class LoaderTests : StaticStateTest
         Assert.NotEmpty(MonsterConfigManager.monsterConfigDic);
         Assert.Single(cap.Lines(LogLevel.Error), line => line.StartsWith("BossConfig does not decode", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void ByDefault_TablesComeFromTheEngineResources()
+    {
+        Resources.RegisterBytes("Config/ClientProto/ErrorCodeConfig", TableFileWriter.Encode(new[] { new m.ErrorCodeConfig { ErrorCode = 800, Description = "silent" } }));
+
+        ErrorCodeConfigManager.Init();
+
+        Assert.Equal("silent", ErrorCodeConfigManager.GetErrorCode(800));
+    }
+
+    [Fact]
+    public void DamagedTableBytes_NeverThrow()
+    {
+        byte[] valid = TableFileWriter.Encode(new[]
+        {
+            new m.MosASkillConfig { ID = 1, Name = "skill", DebuffString = "1:2:3", DamageMultiplier = 1.5f, BreakShield = true },
+            new m.MosASkillConfig { ID = 2, Name = "技能", Description = "[$da]" },
+        });
+        var random = new SeededRandom(12345);
+        for (int round = 0; round < 2000; round++)
+        {
+            byte[] damaged = (byte[])valid.Clone();
+            int flips = random.Range(1, 5);
+            for (int f = 0; f < flips; f++)
+            {
+                damaged[random.Range(0, damaged.Length)] = (byte)random.Range(0, 256);
+            }
+            if (round % 3 == 0)
+            {
+                damaged = damaged[..random.Range(0, damaged.Length)];
+            }
+
+            List<m.MosASkillConfig> rows = ProtoBase.DecodeRows<m.MosASkillConfig>("MosASkillConfig", damaged);
+
+            Assert.NotNull(rows);
+        }
+    }
 }

@@ -18,7 +18,7 @@ public sealed class SampleTableSetTests : StaticStateTest
         ConfigResources.Source = new MemoryResourceSource(tables);
         using var cap = Log.Capture();
         ConfigInit.LoadAllTables();
-        Assert.Empty(cap.Lines(LogLevel.Error));
+        Assert.True(!cap.Lines(LogLevel.Error).Any(), string.Join("\n", cap.Lines(LogLevel.Error)));
         Assert.Empty(cap.Lines(LogLevel.Warning));
     }
 
@@ -40,5 +40,33 @@ public sealed class SampleTableSetTests : StaticStateTest
             "ExpDecayConfig row 1 field DecayFactor: missing",
             "ExpDecayConfig row 2 field DecayFactor: wire type 0, expected 1",
         ], problems);
+    }
+
+    [Fact]
+    public void SampleSet_HoldsEverythingTheFirstStageLooksUp()
+    {
+        SampleTables.Install();
+        ConfigInit.LoadAllTables();
+        using var cap = Log.Capture();
+
+        StageRankConfigManager.StageRankConfig rank = StageRankConfigManager.GetStageRankConfig(1);
+        StageConfigManager.BigStageConfig big = StageConfigManager.GetBigStageConfig(rank.containingBigStageIDList[0]);
+        StageConfigManager.SmallStageConfig small = StageConfigManager.GetSmallStageConfig(big.containingSmallStageList[0]);
+        DifficultyConfigManager.DifficultyConfig difficulty = DifficultyConfigManager.GetDifficultyConfig(rank.difficultyBase + big.difficulty);
+        foreach (int enemy in small.availableEnemyIDList)
+        {
+            MonsterConfigManager.MonsterConfig monster = MonsterConfigManager.GetMonsterConfig(enemy);
+            foreach (int skill in new[] { monster.skillID1, monster.skillID2 }.Where(id => id > 0))
+            {
+                MosASkillConfigManager.GetMonsterActiveSkill(skill).debuffList.ForEach(debuff => Assert.True(MonsterConfigManager.GetBuffConfig(debuff.debuffID).buffID > 0));
+            }
+        }
+        BossConfigManager.BossConfig boss = BossConfigManager.GetBossConfig(small.bossID);
+
+        Assert.Equal(small.bossID, boss.ID);
+        Assert.NotEmpty(difficulty.dropGroupIDListList[small.relatedDropGroupID - 1]);
+        Assert.True(PlayerEXPConfigManager.GetExpNeedForLevel(1) > 0);
+        Assert.Equal(101, StageConfigManager.longIDSequenceList[0]);
+        Assert.Empty(cap.Lines(LogLevel.Error));
     }
 }

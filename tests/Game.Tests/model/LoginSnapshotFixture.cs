@@ -7,7 +7,7 @@ namespace Game.Tests.Model;
 /// three worn sets, companions with formation and relics, talents, challenges, bag, collections,
 /// hang-up bag, stones, skill slots, chat, hard stage, peak formation and every mode block.
 /// </summary>
-internal static class LoginSnapshotFixture
+internal static partial class LoginSnapshotFixture
 {
     public const int RareChestItem = 30001;
     public const int NormalChestItem = 30002;
@@ -65,6 +65,7 @@ internal static class LoginSnapshotFixture
         proto.chatInfo.Add(Chat(2, ("c", 15)));
         proto.relics.Add(new RelicProto { instId = 9001, type = 4, lv = 3 });
         proto.relics.Add(new RelicProto { instId = 9002, type = 5 });
+        AddStageAndModeBlocks(proto);
         return proto;
     }
 

@@ -16,6 +16,7 @@ public static partial class SampleTables
         AddEnemies(tables);
         AddLevels(tables);
         AddGuideAndNames(tables);
+        AddFilled(tables);
         return tables;
     }
 

@@ -14,8 +14,8 @@ public partial class BattleLogic
     public BonusBattleInfo CalculateEquipmentBonus(C_PlayerInfo playerInfo, bool useEquipmentSetHang)
     {
         ArgumentNullException.ThrowIfNull(playerInfo);
-        // Group raises indexed by equipment type 1 to 10.
-        var groupRaise = new double[EquipmentTypeCount + 1];
+        // Group raises indexed by equipment type 1 to 10, held in single precision.
+        var groupRaise = new float[EquipmentTypeCount + 1];
         foreach (int powerID in playerInfo.GetAllActivatedAwakePowerIDList(useEquipmentSetHang))
         {
             AwakePowerConfigManager.AwakePowerConfig power = AwakePowerConfigManager.GetAwakePowerConfig(powerID);
@@ -238,7 +238,7 @@ public partial class BattleLogic
         return awakening;
     }
 
-    private static void AddToGroup(double[] groupRaise, int firstType, int secondType, float raise)
+    private static void AddToGroup(float[] groupRaise, int firstType, int secondType, float raise)
     {
         groupRaise[firstType] += raise;
         groupRaise[secondType] += raise;

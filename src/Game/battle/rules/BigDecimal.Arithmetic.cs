@@ -89,6 +89,15 @@ public partial struct BigDecimal
         {
             return default;
         }
+        if (!divisor.IsBig && (divisor.small == 1 || divisor.small == -1))
+        {
+            // Dividing by ±10^k: the scaled quotient is the dividend followed by zeros, which the
+            // constructor strips again, so only the exponent moves.
+            int quotientExponent = unchecked(dividend.exponent - divisor.exponent);
+            return dividend.IsBig
+                ? Create(divisor.small == 1 ? dividend.big : -dividend.big, quotientExponent)
+                : CreateSmall(divisor.small * dividend.small, quotientExponent);
+        }
         int shift = Math.Max(0, Precision - (dividend.DigitCount() - divisor.DigitCount()));
         int exponent = unchecked(dividend.exponent - shift - divisor.exponent);
         if (!dividend.IsBig && !divisor.IsBig && TryDivideSmall(dividend.small, divisor.small, shift, exponent, out BigDecimal quotient))

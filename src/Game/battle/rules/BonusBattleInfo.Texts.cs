@@ -79,6 +79,31 @@ public partial class BonusBattleInfo
         return string.Concat(entries.Select(entry => entry.showingAttribute));
     }
 
+    /// <summary>
+    /// The flat values the equipment's own row defines (HP, damage, reduction, critical level and
+    /// damage, parry level and damage, where the row's value is positive), with this record's values.
+    /// </summary>
+    public string GetEquipmentShortChineseString(EquipmentConfigManger.EquipmentConfig inputConfig)
+    {
+        ArgumentNullException.ThrowIfNull(inputConfig);
+        (int Defined, LSInfo Key, BigDecimal Value)[] stats =
+        [
+            (inputConfig.HP, LSInfo.生命, HPBonus), (inputConfig.damage, LSInfo.攻击, damageBonus),
+            (inputConfig.damageReduction, LSInfo.防御, damageReductionBonus), (inputConfig.criticalRate, LSInfo.暴击等级, criticalRateBonus),
+            (inputConfig.criticalDamage, LSInfo.暴击伤害, CriticalDamageBonus), (inputConfig.parryRate, LSInfo.格挡等级, parryRateBonus),
+            (inputConfig.parryDamage, LSInfo.格挡减伤, parryDamageBonus),
+        ];
+        string text = "";
+        foreach ((int defined, LSInfo key, BigDecimal value) in stats)
+        {
+            if (defined > 0)
+            {
+                text += "[FFD995]" + LSCManager.GetLS(key) + " [FFFFFF]" + HelperTools.TranslateBigDecimalToGString(value) + "\n";
+            }
+        }
+        return text;
+    }
+
     /// <summary>Largest value first: −1 when a's value is greater, 1 when less; an absent entry sorts last.</summary>
     public static int CompareAttrubuteValue(AttributeValueShowing? a, AttributeValueShowing? b)
     {

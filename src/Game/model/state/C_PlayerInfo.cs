@@ -181,8 +181,8 @@ public partial class C_PlayerInfo
         talentSkillList = new List<C_TalentSkill>();
         specialStoreInfoList = new List<C_SpecialStoreInfo>();
         maxBattlePower = default;
-        playerBattleInfo = new PlayerBattleInfo();
-        playerBattleInfoHang = new PlayerBattleInfo();
+        playerBattleInfo = new PlayerBattleInfo(1.0, 1);
+        playerBattleInfoHang = new PlayerBattleInfo(1.0, 1);
         equipmentBonusBattleInfo = new BonusBattleInfo();
         retinueBonusBattleInfo = new BonusBattleInfo();
         talentSkillBattleInfo = new BonusBattleInfo();

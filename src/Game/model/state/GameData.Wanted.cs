@@ -18,6 +18,7 @@ public partial class GameData
         C_WantedBoss? boss = change.BossInfo;
         if (wanted == null || boss == null)
         {
+            Log.Warning("Handle_BossInfoChange without " + (wanted == null ? "wanted info" : "BossInfo"));
             return;
         }
         switch (change.changeType)

@@ -1,0 +1,58 @@
+using BenchmarkDotNet.Attributes;
+using Testing.Config;
+
+namespace Bench.Config;
+
+/// <summary>
+/// Start-up table load (every manager, in order, with derived data) against protobuf-net alone
+/// decoding the same bytes. Goal: within 1.5× of the decode alone.
+/// </summary>
+[MemoryDiagnoser]
+public class ConfigInitBenchmark
+{
+    private Dictionary<string, byte[]> tables = new();
+    private MemoryResourceSource source = new();
+    private (Func<byte[], object> Decode, byte[] Bytes)[] decodes = [];
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        tables = GeneratedTableSet.Create();
+        source = new MemoryResourceSource(tables);
+        decodes = tables.Select(pair => (Decoders.For(pair.Key), pair.Value)).ToArray();
+        Console.WriteLine("tables: " + tables.Count + ", rows: " + GeneratedTableSet.RowTotal(tables) + ", bytes: " + tables.Values.Sum(b => b.Length));
+        using (var cap = global::Engine.Log.Capture())
+        {
+            LoadAll();
+            // A generated set that made the managers log would measure the log, not the load.
+            string[] errors = cap.Lines(global::Engine.LogLevel.Error).Take(5).ToArray();
+            if (errors.Length > 0)
+            {
+                throw new InvalidOperationException("the generated tables do not load cleanly: " + string.Join(" | ", errors));
+            }
+        }
+    }
+
+    [Benchmark(Baseline = true)]
+    public int ProtobufNetDecodeOnly()
+    {
+        int rows = 0;
+        foreach ((Func<byte[], object> decode, byte[] bytes) in decodes)
+        {
+            rows += ((System.Collections.ICollection)decode(bytes)).Count;
+        }
+        return rows;
+    }
+
+    /// <summary>Empties the managers and loads every table again, as start-up does once.</summary>
+    [Benchmark]
+    public int ConfigInitLoadAllTables() => LoadAll();
+
+    private int LoadAll()
+    {
+        ConfigState.Reset();
+        ConfigResources.Source = source;
+        ConfigInit.LoadAllTables();
+        return MonsterConfigManager.monsterConfigDic.Count;
+    }
+}

@@ -1,0 +1,61 @@
+// What the login-service client and the connect step report to the main object.
+public partial class GameMain
+{
+    /// <summary>Address of the new client version, opened by <see cref="OpenVersionUpdate"/>.</summary>
+    public string? mUpdateUrl;
+
+    public void ReceiveServerList(string notice, List<SERVER_DATA> servers) => UIStart.instance?.ReceiveServersOK(notice, servers);
+
+    /// <summary>Shows the server-list failure; codes 3 and 4 come from the service and have no text.</summary>
+    public void ReceiveLoginErrorMsg(int code)
+    {
+        string text = code switch
+        {
+            1 => LSCManager.GetLS(LSInfo.网络异常),
+            2 => LSCManager.GetLS(LSInfo.服务器维护中),
+            _ => "",
+        };
+        UIStart.instance?.ReceiveLoginError(text);
+    }
+
+    /// <summary>The service wants a newer client: a one-button box whose button opens the address.</summary>
+    public void ReceiveNewVersionMsg(string url)
+    {
+        mUpdateUrl = url;
+        GeneralPopUpPanel? box = UIStart.instance?.popUpPanel;
+        if (box == null)
+        {
+            return;
+        }
+        box.PopUpSingleBtnMessageBox(LSCManager.GetLS(LSInfo.版本升级), LSCManager.GetLS(LSInfo.请更新至最新游戏版本));
+        box.RegisterClickEvent(OpenVersionUpdate);
+    }
+
+    /// <summary>Opens <see cref="mUpdateUrl"/> with the platform's page opener, which the headless layer does not have yet.</summary>
+    public void OpenVersionUpdate()
+    {
+    }
+
+    /// <summary>A failed connection or refused login, by code.</summary>
+    public void ReceiveEnterErrorMsg(int code)
+    {
+        string text = code switch
+        {
+            1 => LSCManager.GetLS(LSInfo.帐号或密码错误),
+            2 => LSCManager.GetLS(LSInfo.登录失败),
+            4 => LSCManager.GetLS(LSInfo.该用户被封停_请联系客服),
+            5 => LSCManager.GetLS(LSInfo.服务器正在维护中),
+            _ => "",
+        };
+        ReceiveEnterErrorMsg(text);
+    }
+
+    /// <summary>A failed connection or refused login; shown only in the start scene.</summary>
+    public void ReceiveEnterErrorMsg(string text)
+    {
+        if (LoadingManager.Instance.RecentSceneType == (int)SCENE_TYPE.StartScene)
+        {
+            UIStart.instance?.ReceiveEnterError(text);
+        }
+    }
+}

@@ -1,0 +1,179 @@
+using Engine;
+
+/// <summary>
+/// The hit formulas: a player tap with its critical and parry roll, an enemy skill against the
+/// player, applying damage and healing, net damage per second and the goblin's tap gold.
+/// Critical and parry chances come from the ratio of the attacker's to the defender's rating.
+/// </summary>
+public partial class BattleLogic
+{
+    private const double RatingGrowth = 1.05;
+    private const double MaxCriticalChance = 0.95;
+    private const double MaxParryChance = 0.75;
+    private const float GoblinCriticalChance = 0.2f;
+
+    /// <summary>One tap of the attacker on the defender, applied at once; returns the damage (or goblin gold).</summary>
+    public BigDecimal CalculateClickDamage(BaseBattleInfo attackerInfo, BaseBattleInfo defenderInfo, out bool isCritical, out bool isParry, float extraDMGMultiplier, float awakePowerMultiStrikeMultiplier)
+    {
+        ArgumentNullException.ThrowIfNull(attackerInfo);
+        ArgumentNullException.ThrowIfNull(defenderInfo);
+        isCritical = false;
+        isParry = false;
+        if (defenderInfo.isGoblin)
+        {
+            BigDecimal gold = GameData.Instance.goblinClickGoldNum;
+            if (EngineRandom.Value < GoblinCriticalChance)
+            {
+                gold *= goblinBattleCriticalHitBonus;
+                isCritical = true;
+            }
+            defenderInfo.accumulatedDamage += gold;
+            return gold;
+        }
+        (double criticalChance, double parryChance) = RatingChances(attackerInfo, defenderInfo, defenderInfo.parryRate, attackerInfo.criticalRate);
+        BigDecimal extra = 0;
+        float roll = EngineRandom.Value;
+        if (roll < criticalChance)
+        {
+            extra = attackerInfo.criticalDamage;
+            isCritical = true;
+        }
+        else if (roll > 1 - parryChance)
+        {
+            extra = -defenderInfo.parryDamage;
+            isParry = extra < 0;
+        }
+        BigDecimal damage = (attackerInfo.damageAttack - defenderInfo.damageReduction + extra)
+            * (double)extraDMGMultiplier * (double)awakePowerMultiStrikeMultiplier;
+        if (damage < 0)
+        {
+            damage = 0;
+        }
+        if (defenderInfo.isImmortal)
+        {
+            defenderInfo.accumulatedDamage += damage;
+        }
+        else
+        {
+            defenderInfo.recentHP -= damage;
+            if (defenderInfo.recentHP < 0)
+            {
+                defenderInfo.recentHP = 0;
+            }
+        }
+        return damage;
+    }
+
+    /// <summary>The enemy skill's damage on the player without applying it.</summary>
+    public BigDecimal CalculateSkillDamage(BaseBattleInfo attackerInfo, BaseBattleInfo defenderInfo, MosASkillConfigManager.MonsterActiveSkillConfig monsterConfig, out bool isCritical, out bool isParry) =>
+        CalculateSkillDamage(attackerInfo, defenderInfo, monsterConfig, out isCritical, out isParry, false);
+
+    /// <summary>
+    /// The enemy skill's damage on the player without applying it. The player's raise against
+    /// bosses or elites strengthens both the flat reduction and the parry damage. Skipping the
+    /// critical and parry check still draws once.
+    /// </summary>
+    public BigDecimal CalculateSkillDamage(BaseBattleInfo attackerInfo, BaseBattleInfo defenderInfo, MosASkillConfigManager.MonsterActiveSkillConfig monsterConfig, out bool isCritical, out bool isParry, bool skipCriticalAndParryCheck)
+    {
+        ArgumentNullException.ThrowIfNull(attackerInfo);
+        ArgumentNullException.ThrowIfNull(defenderInfo);
+        ArgumentNullException.ThrowIfNull(monsterConfig);
+        float bossRaise = EnemyTypeReductionBonus();
+        (double criticalChance, double parryChance) = RatingChances(
+            attackerInfo, defenderInfo, HelperTools.Max(defenderInfo.parryRate, 1), HelperTools.Max(attackerInfo.criticalRate, 1));
+        isCritical = false;
+        isParry = false;
+        BigDecimal extra = 0;
+        float roll = EngineRandom.Value;
+        if (roll < criticalChance)
+        {
+            isCritical = true;
+            extra = attackerInfo.criticalDamage;
+        }
+        else if (roll > 1 - parryChance)
+        {
+            extra = -defenderInfo.parryDamage * (double)((bossRaise / 100) + 1);
+            isParry = extra < 0;
+        }
+        if (skipCriticalAndParryCheck)
+        {
+            isCritical = false;
+            isParry = false;
+            extra = 0;
+        }
+        bossRaise = EnemyTypeReductionBonus();
+        BigDecimal damage = ((attackerInfo.damageAttack - (defenderInfo.damageReduction * (double)((bossRaise / 100) + 1)))
+            * (double)monsterConfig.damageMultiplier) + extra;
+        return damage > 0 ? damage : 0;
+    }
+
+    /// <summary>Applies damage: none to the goblin, summed on an immortal, otherwise off the hit points (no overkill).</summary>
+    public BigDecimal DealDamageToTarget(BaseBattleInfo targetInfo, BigDecimal damage)
+    {
+        ArgumentNullException.ThrowIfNull(targetInfo);
+        if (targetInfo.isGoblin)
+        {
+            return 0;
+        }
+        if (targetInfo.isImmortal)
+        {
+            targetInfo.accumulatedDamage += damage;
+            return damage;
+        }
+        if (targetInfo.recentHP > damage)
+        {
+            targetInfo.recentHP -= damage;
+            return damage;
+        }
+        BigDecimal dealt = targetInfo.recentHP;
+        targetInfo.recentHP = 0;
+        return dealt;
+    }
+
+    /// <summary>Heals up to the maximum hit points.</summary>
+    public void HealTarget(BaseBattleInfo targetInfo, double value)
+    {
+        ArgumentNullException.ThrowIfNull(targetInfo);
+        targetInfo.recentHP += value;
+        if (targetInfo.recentHP >= targetInfo.HP)
+        {
+            targetInfo.recentHP = targetInfo.HP;
+        }
+    }
+
+    /// <summary>Attacker's damage per second less the defender's healing; negative when the defender heals faster.</summary>
+    public BigDecimal CalculateDPS(BaseBattleInfo attackerInfo, BaseBattleInfo defenderInfo)
+    {
+        ArgumentNullException.ThrowIfNull(attackerInfo);
+        ArgumentNullException.ThrowIfNull(defenderInfo);
+        return attackerInfo.dps - defenderInfo.hpps;
+    }
+
+    /// <summary>Gold of one goblin tap: r^6 × 2^r × r × 66000 × 10000 × 0.25 for r rebirths.</summary>
+    public double CalculateGoblinBattleClickGoldAmount(C_PlayerInfo targetPlayer)
+    {
+        ArgumentNullException.ThrowIfNull(targetPlayer);
+        double r = targetPlayer.rebornTimes;
+        return Math.Pow(r, 6) * Math.Pow(2, r) * r * 66000 * 10000 * 0.25;
+    }
+
+    private static float EnemyTypeReductionBonus() => BattleController.Current?.GetEnemyTypeBasedDMGReductionBonus() ?? 0;
+
+    /// <summary>
+    /// Each doubling of (ratio + 1) multiplies (1 + chance) by 1.05; the player's extra rates add
+    /// percentage points. A divisor that is not positive (a record that skipped the final tuning)
+    /// counts as 1 so the ratio stays defined.
+    /// </summary>
+    private static (double critical, double parry) RatingChances(BaseBattleInfo attacker, BaseBattleInfo defender, BigDecimal criticalDivisor, BigDecimal parryDivisor)
+    {
+        double criticalFactor = Math.Pow(RatingGrowth, Math.Log2(RatingRatio(attacker.criticalRate, criticalDivisor) + 1));
+        double parryFactor = Math.Pow(RatingGrowth, Math.Log2(RatingRatio(defender.parryRate, parryDivisor) + 1));
+        float extraCritical = attacker is PlayerBattleInfo a ? a.extraCriticalRate / 100 : 0;
+        float extraParry = defender is PlayerBattleInfo d ? d.extraParryRate / 100 : 0;
+        double critical = Math.Min(Math.Max(criticalFactor - 1 + (extraCritical - extraParry), 0), MaxCriticalChance);
+        double parry = Math.Min(Math.Max(parryFactor - 1 + (extraParry - extraCritical), 0), MaxParryChance);
+        return (critical, parry);
+    }
+
+    private static double RatingRatio(BigDecimal rating, BigDecimal divisor) => (double)(rating / (divisor > 0 ? divisor : 1));
+}

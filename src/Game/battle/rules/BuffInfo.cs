@@ -1,0 +1,130 @@
+using System.Globalization;
+
+/// <summary>
+/// One active buff or debuff on the player. A timed buff ends at an absolute game-clock time in
+/// milliseconds; a lasting one (<see cref="lastTillBattle"/>) is removed only by a clear.
+/// </summary>
+public class BuffInfo
+{
+    public int buffID;
+    public string buffName = "";
+
+    /// <summary>End time, game-clock ms; meaningless while <see cref="lastTillBattle"/> is set.</summary>
+    public long buffTillTime;
+
+    /// <summary>The stat bonus the buff adds; never null.</summary>
+    public BonusBattleInfo bonusBattleInfo;
+
+    /// <summary>Strength for the value-based rules (stack value, shield points, level); zero for record buffs.</summary>
+    public BigDecimal buffValue;
+    public bool lastTillBattle;
+    public bool isTrigger;
+    public int triggerID;
+    public int retinueID;
+
+    public BuffInfo()
+    {
+        bonusBattleInfo = new BonusBattleInfo();
+    }
+
+    /// <summary>A timed buff named by its id; it never lasts till the battle ends, whatever the duration.</summary>
+    public BuffInfo(int inputBuffID, float inputDuration)
+        : this()
+    {
+        buffID = inputBuffID;
+        buffName = inputBuffID.ToString(CultureInfo.InvariantCulture);
+        buffTillTime = Now + DurationInMilliseconds(inputDuration);
+    }
+
+    /// <summary>A value buff; a duration of zero or less lasts till the battle ends (its end time then lies in the past).</summary>
+    public BuffInfo(int inputBuffID, string inputBuffName, float inputDuration, BigDecimal inputBuffValue)
+        : this()
+    {
+        buffID = inputBuffID;
+        buffName = inputBuffName;
+        lastTillBattle = !(inputDuration > 0);
+        buffTillTime = Now + DurationInMilliseconds(inputDuration);
+        buffValue = inputBuffValue;
+    }
+
+    /// <summary>A record buff: the given record becomes the buff's own (not a copy).</summary>
+    public BuffInfo(int inputBuffID, string inputBuffName, float inputDuration, BonusBattleInfo inputBonusBattleInfo)
+        : this()
+    {
+        ArgumentNullException.ThrowIfNull(inputBonusBattleInfo);
+        buffID = inputBuffID;
+        buffName = inputBuffName;
+        if (inputDuration > 0)
+        {
+            lastTillBattle = false;
+            buffTillTime = Now + DurationInMilliseconds(inputDuration);
+        }
+        else
+        {
+            lastTillBattle = true;
+        }
+        bonusBattleInfo = inputBonusBattleInfo;
+    }
+
+    private static long Now => GameTimeManager.instance.Local_MS;
+
+    /// <summary>Copies every field; the bonus record becomes a new copy of the other's.</summary>
+    public void CopyFrom(BuffInfo targetBuffInfo)
+    {
+        ArgumentNullException.ThrowIfNull(targetBuffInfo);
+        buffID = targetBuffInfo.buffID;
+        buffName = targetBuffInfo.buffName;
+        buffTillTime = targetBuffInfo.buffTillTime;
+        bonusBattleInfo = new BonusBattleInfo();
+        bonusBattleInfo.CopyFrom(targetBuffInfo.bonusBattleInfo);
+        buffValue = targetBuffInfo.buffValue;
+        lastTillBattle = targetBuffInfo.lastTillBattle;
+        isTrigger = targetBuffInfo.isTrigger;
+        triggerID = targetBuffInfo.triggerID;
+        retinueID = targetBuffInfo.retinueID;
+    }
+
+    /// <summary>
+    /// The number the buff display shows: the value when positive, else the first set percentage or
+    /// rate of the record, else the first level, else an extra rate.
+    /// </summary>
+    public double GetBuffValue()
+    {
+        if (buffValue > 0)
+        {
+            return (double)buffValue;
+        }
+        BonusBattleInfo b = bonusBattleInfo;
+        foreach (double value in new[]
+        {
+            b.HPPercentageUp, b.damagePercentageUp, b.damageReducePercentageUp, b.criticalRatePercentageUp,
+            b.criticalDamagePercentageUp, b.parryRatePercentageUp, b.parryDamagePercentageUp, b.dpsPercentageUp,
+            b.hppsPercentageUp, b.goldDropRateUp, b.expDropRateUp, b.MFUp, b.exploreUp, b.talentUp,
+        })
+        {
+            if (value != 0 && !double.IsNaN(value))
+            {
+                return Math.Abs(value);
+            }
+        }
+        foreach (int level in new[] { b.multiStrikeLevel, b.assistantAttackLevel, b.blessingLevel, b.resistanceLevel })
+        {
+            if (Math.Abs(level) >= 1)
+            {
+                return Math.Abs(level);
+            }
+        }
+        if (b.extraCriticalRate != 0 && !float.IsNaN(b.extraCriticalRate))
+        {
+            return Math.Abs(b.extraCriticalRate);
+        }
+        if (b.extraParryRate != 0 && !float.IsNaN(b.extraParryRate))
+        {
+            return Math.Abs(b.extraParryRate);
+        }
+        return 0;
+    }
+
+    /// <summary>Seconds to milliseconds in single precision, cut toward zero.</summary>
+    internal static long DurationInMilliseconds(float seconds) => (long)(seconds * 1000f);
+}

@@ -1,0 +1,222 @@
+using Engine;
+
+/// <summary>What the battle scene asks of the buffs: shields, damage multipliers, extra clicks and strikes, rolls.</summary>
+public partial class BuffManager
+{
+    // 0.01 held in single precision and widened, as the damage-dealt stacks use it.
+    private static readonly BigDecimal DealDamageStep = (double)0.01f;
+    private static readonly BigDecimal ReceiveDamageStep = 0.01;
+    private static readonly BigDecimal BurningShare = 0.1;
+    private static readonly BigDecimal BurningPercent = 0.01;
+
+    /// <summary>The sum of the values of all shields; 0 without any.</summary>
+    public BigDecimal GetPlayerShieldValue()
+    {
+        BigDecimal sum = 0;
+        foreach (BuffInfo buff in activatedBuffList)
+        {
+            if (buff.buffID == ShieldBuffID)
+            {
+                sum += buff.buffValue;
+            }
+        }
+        return sum;
+    }
+
+    /// <summary>Every shield gets value 0 and ends now; it leaves at the first expiry check after the clock moves on.</summary>
+    public void ClearPlayerShield()
+    {
+        long now = GameTimeManager.instance.Local_MS;
+        foreach (BuffInfo buff in activatedBuffList)
+        {
+            if (buff.buffID == ShieldBuffID)
+            {
+                buff.buffValue = 0;
+                buff.buffTillTime = now;
+            }
+        }
+    }
+
+    /// <summary>Shields absorb the damage in list order; returns what passes through.</summary>
+    public BigDecimal DealDMGToPlayerShield(BigDecimal inputDMG)
+    {
+        BigDecimal rest = inputDMG;
+        long now = GameTimeManager.instance.Local_MS;
+        foreach (BuffInfo buff in activatedBuffList)
+        {
+            if (buff.buffID != ShieldBuffID)
+            {
+                continue;
+            }
+            if (buff.buffValue > rest)
+            {
+                buff.buffValue -= rest;
+                return 0;
+            }
+            rest -= buff.buffValue;
+            buff.buffValue = 0;
+            buff.buffTillTime = now;
+        }
+        return rest;
+    }
+
+    /// <summary>1 plus one percent per point of the damage-dealt buffs, capped at the row's stack cap + 1 and floored at 0.</summary>
+    public BigDecimal CheckBuffDealDMGMultiple()
+    {
+        BigDecimal multiple = 1;
+        foreach (BuffInfo buff in activatedBuffList)
+        {
+            if (buff.buffID == DealDamageBuffID)
+            {
+                multiple += DealDamageStep * buff.buffValue;
+            }
+        }
+        BigDecimal cap = MonsterConfigManager.GetBuffConfig(DealDamageBuffID).maxStackTimes + 1;
+        return HelperTools.Max(0, HelperTools.Min(multiple, cap));
+    }
+
+    /// <summary>1 less one percent per point of the damage-taken buffs, floored at 0.</summary>
+    public BigDecimal CheckBuffReceiveDMGMultiple()
+    {
+        BigDecimal multiple = 1;
+        foreach (BuffInfo buff in activatedBuffList)
+        {
+            if (buff.buffID == ReceiveDamageBuffID)
+            {
+                multiple -= ReceiveDamageStep * buff.buffValue;
+            }
+        }
+        return HelperTools.Max(multiple, 0);
+    }
+
+    /// <summary>Burning damage per second: a thousandth of the battle player's maximum HP per point of each burning debuff.</summary>
+    public BigDecimal CheckBuffReceiveExtraDMG()
+    {
+        BigDecimal sum = 0;
+        PlayerBattleInfo? player = BattleController.Current?.playerBattleInfo;
+        if (player == null)
+        {
+            return sum;
+        }
+        foreach (BuffInfo buff in activatedBuffList)
+        {
+            if (buff.buffID == BurningBuffID)
+            {
+                sum += player.HP * BurningShare * BurningPercent * buff.buffValue;
+            }
+        }
+        return sum;
+    }
+
+    public int GetExtraAvoidDifficulty()
+    {
+        int sum = 0;
+        foreach (BuffInfo buff in activatedBuffList)
+        {
+            if (buff.buffID == ExtraAvoidDifficultyBuffID)
+            {
+                sum += (int)buff.buffValue;
+            }
+        }
+        return sum;
+    }
+
+    public int GetExtraAutoClickTimesPerSecond() => SumLevels(row => row.assistantAttackLevel);
+
+    /// <summary>The extra automatic clicks due in this frame; an exact multiple leaves one full interval in the accumulator.</summary>
+    public int GetExtraAutoclickTimesInPastDeltaTime(float deltaTime)
+    {
+        int rate = GetExtraAutoClickTimesPerSecond();
+        if (rate < 1)
+        {
+            return 0;
+        }
+        float accumulated = accumulatedTimeForExtraAutoClick + deltaTime;
+        accumulatedTimeForExtraAutoClick = accumulated;
+        float interval = 1f / rate;
+        if (accumulated <= interval)
+        {
+            return 0;
+        }
+        int count = 0;
+        do
+        {
+            accumulated -= interval;
+            count++;
+        }
+        while (accumulated > interval);
+        accumulatedTimeForExtraAutoClick = accumulated;
+        return count;
+    }
+
+    /// <summary>Extra strikes of one click: a whole strike per 100 points and the rest as a percent chance.</summary>
+    public int GetExtraMultiStrikeTimes()
+    {
+        int sum = SumLevels(row => row.multiStrikeLevel);
+        int draw = EngineRandom.Range(0, 100);
+        return (sum / 100) + (draw < sum % 100 ? 1 : 0);
+    }
+
+    /// <summary>A blessing roll; a success halves every blessing buff and removes those left below 1.</summary>
+    public bool GetGodBlessingTriggered() => LevelRoll(row => row.blessingLevel);
+
+    /// <summary>A resistance roll; a success halves every resistance buff and removes those left below 1.</summary>
+    public bool GetResistanceTriggered() => LevelRoll(row => row.resistanceLevel);
+
+    /// <summary>Percent added to active-skill damage.</summary>
+    public int GetActiveSkillPercentageUp() => SumLevels(row => row.activeSkillPercentageUp);
+
+    /// <summary>The number of buffs whose record is a debuff.</summary>
+    public int GetTotalDebuffNum()
+    {
+        int count = 0;
+        foreach (BuffInfo buff in activatedBuffList)
+        {
+            if (buff.bonusBattleInfo.isDebuff())
+            {
+                count++;
+            }
+        }
+        return count;
+    }
+
+    /// <summary>Over every buff: its row's level field times its value as an integer.</summary>
+    private int SumLevels(Func<MonsterConfigManager.BuffConfig, int> level)
+    {
+        int sum = 0;
+        foreach (BuffInfo buff in activatedBuffList)
+        {
+            sum += level(MonsterConfigManager.GetBuffConfig(buff.buffID)) * (int)buff.buffValue;
+        }
+        return sum;
+    }
+
+    private bool LevelRoll(Func<MonsterConfigManager.BuffConfig, int> level)
+    {
+        int sum = SumLevels(level);
+        int draw = EngineRandom.Range(0, 100);
+        if (draw >= sum)
+        {
+            return false;
+        }
+        removalScratch.Clear();
+        foreach (BuffInfo buff in activatedBuffList)
+        {
+            if (level(MonsterConfigManager.GetBuffConfig(buff.buffID)) >= 1)
+            {
+                buff.buffValue /= 2;
+                if (buff.buffValue < 1)
+                {
+                    removalScratch.Add(buff);
+                }
+            }
+        }
+        // No refresh: the roll only consumes the spent buffs.
+        foreach (BuffInfo buff in removalScratch)
+        {
+            activatedBuffList.Remove(buff);
+        }
+        removalScratch.Clear();
+        return true;
+    }
+}

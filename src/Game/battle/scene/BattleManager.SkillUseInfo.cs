@@ -1,0 +1,13 @@
+public partial class BattleManager
+{
+    /// <summary>One use of a player skill in a battle, reported by the skill-use report.</summary>
+    public class SkillUseInfo
+    {
+        public int skillID;
+
+        /// <summary>Game-clock milliseconds of the use.</summary>
+        public long useTime;
+
+        public int skillRank;
+    }
+}

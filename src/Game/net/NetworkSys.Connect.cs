@@ -1,0 +1,115 @@
+using Engine;
+using Kestrel.Network;
+
+// The connection to the chosen game server and its login, the first frame of every
+// connection. The login values stay between logins, so a relogin reconnects with them.
+public partial class NetworkSys
+{
+    /// <summary>0 or 1 visitor, 2 account and password, 3 store-channel login.</summary>
+    public int mAccountType;
+    public string mAccount = "";
+    public string mPassword = "";
+
+    /// <summary>The session text of the last login; for a store-channel login, the channel's token.</summary>
+    public string mSessionID = "";
+
+    /// <summary>The store channel's user id, sent as the login's user id.</summary>
+    public string mUserName = "";
+    public string mUserType = "";
+    public string mExtraStr = "";
+
+    /// <summary>Stores the login values; an empty user type becomes the build's id.</summary>
+    public void SetAccountPassword(int accountType, string account, string password, string userName, string userType, string sessionID, string extraStr)
+    {
+        mAccountType = accountType;
+        mAccount = account ?? "";
+        mPassword = password ?? "";
+        mUserName = userName ?? "";
+        mUserType = string.IsNullOrEmpty(userType) ? GameDefine.ZBID.ToString(System.Globalization.CultureInfo.InvariantCulture) : userType;
+        mSessionID = sessionID ?? "";
+        mExtraStr = extraStr ?? "";
+    }
+
+    /// <summary>
+    /// Shuts any earlier connection, connects (blocking the main thread for the TCP connect) and
+    /// sends the login. A failure reports the server's own message for a server in notice or
+    /// maintenance status, else the login-failed text.
+    /// </summary>
+    public void ConnectGameServer(int serverID)
+    {
+        SERVER_DATA? server = mServerList.Find(s => s.ServerID == serverID);
+        if (server == null)
+        {
+            Log.Error("ConnectGameServer: server " + serverID + " is not in the server list");
+            FailConnection(null);
+            return;
+        }
+        if (!TryMakeSession(out string session))
+        {
+            FailConnection(server);
+            return;
+        }
+        Client.Instance.Close();
+        if (!Client.Instance.Connect(server.ServerIP, server.Port))
+        {
+            FailConnection(server);
+            return;
+        }
+        mSessionID = session;
+        GameDefine.SERVER_ID = server.ServerID;
+        GameDefine.SERVER_NAME = server.ServerName;
+        NetSender.instance.SEND_LOGIN(mSessionID, mUserName, mUserType, GameDefine.SERVER_ID, GameDefine.THIRD_PARTY_ID, mExtraStr, mSystemInfo, GameDefine.VERSION);
+    }
+
+    public void SendEnterErrorMsg(int code) => GameMain.instance.ReceiveEnterErrorMsg(code);
+
+    /// <summary>
+    /// The session text by account type, joined without escaping. A visitor's needs the
+    /// deployment's visitor suffix; without it no login can succeed, so none is attempted.
+    /// </summary>
+    private bool TryMakeSession(out string session)
+    {
+        switch (mAccountType)
+        {
+            case 0:
+            case 1:
+                try
+                {
+                    session = GetMachineID() + "|" + AppSettings.VisitorSuffix;
+                    return true;
+                }
+                catch (Exception e) when (e is InvalidOperationException or ArgumentException)
+                {
+                    Log.Error("A visitor login is not possible: " + e.Message);
+                    session = "";
+                    return false;
+                }
+            case 2:
+                session = mAccount + "|" + mPassword;
+                return true;
+            default:
+                session = mSessionID;
+                return true;
+        }
+    }
+
+    private void FailConnection(SERVER_DATA? server)
+    {
+        if (server != null && server.HasNoticeStatus)
+        {
+            GameMain.instance.ReceiveEnterErrorMsg(server.ServerMsg);
+        }
+        else
+        {
+            SendEnterErrorMsg(2);
+        }
+        if (server != null)
+        {
+            Log.Info(server.ServerIP + ":" + server.Port + " is disconnect!");
+        }
+        if (LoadingManager.Instance.RecentSceneType == (int)SCENE_TYPE.StartScene)
+        {
+            UIStart.instance?.EndWaitForServer();
+        }
+    }
+}
