@@ -64,5 +64,7 @@ public static class GameState
         NoticeManager.ResetInstance();
         UIStart.ResetInstance();
         UIStart_AssetBundle.ResetInstance();
+        WWWLoader.ResetInstance();
+        Brask.FileUpdateMgr.ResetSettings();
     }
 }

@@ -1,6 +1,6 @@
 /// <summary>
-/// The enter state and the login-data mask the message handlers drive, and the wait overlay
-/// they hide. The states' entry actions belong to the app shell.
+/// The enter state and the login-data mask the message handlers drive. The states' entry
+/// actions belong to the app shell.
 /// </summary>
 public partial class GameMain
 {
@@ -25,13 +25,6 @@ public partial class GameMain
 
     /// <summary>Stores the new state; the states' entry actions belong to the app shell.</summary>
     public void ChangeEnterState(ENTER_STATE target) => EnterState = target;
-
-    /// <summary>Hides the wait-for-server overlay of the main screen and of the battle screen, where they exist.</summary>
-    public void LeaveWaitServerPanel()
-    {
-        UIMain.Instance?.LeaveWaitServerPanel();
-        BattleManager.Instance?.LeaveWaitServerPanel();
-    }
 }
 
 /// <summary>The steps of the enter-state machine.</summary>

@@ -28,6 +28,11 @@ internal sealed class RecordingUpdateScreen : UIStart_AssetBundle
 {
     public List<string> Calls { get; } = [];
 
+    // Records only: the real screen's own version question at start stays off.
+    protected override void Start()
+    {
+    }
+
     public Action? LastAction { get; private set; }
 
     public override void PopUpErrorMessage(string text, Action action)

@@ -11,10 +11,6 @@ public partial class BattleManager
     public QuickBuyStaminaPopUpPanel? theQuickBuyStaminaPopUpPanel;
     public GameOverPanel? theGameOverPanel;
 
-    public void LeaveWaitServerPanel()
-    {
-    }
-
     public void RefreshAccountPanel()
     {
     }
@@ -32,11 +28,6 @@ public partial class BattleManager
     }
 
     public void ResumeFromTutorial()
-    {
-    }
-
-    /// <summary>Clears one bit of the battle's pause flags.</summary>
-    public void Resume(int pauseReason)
     {
     }
 
