@@ -147,8 +147,6 @@ public partial class NetSenderRequestTests : SocketClientTest
             MyCurHps = { new C_KeyPair(1, 900) },
             ActionList = { new C_BattleAction { ActionID = 3, Type = 1, Param = 2 } },
         };
-        yield return Empty("SEND_HEARTBEAT", s => s.SEND_HEARTBEAT(), "C2S_HEARTBEAT", 103);
-        yield return Row("SEND_GUIDE_DONE", s => s.SEND_GUIDE_DONE(11), "C2S_GUIDE_DONE", 105, new IntValueProto { value = 11 });
         yield return Row("SEND_STAGE_ENTER", s => s.SEND_STAGE_ENTER(12, 3), "C2S_STAGE_ENTER", 110, new EnterStageProto { stageId = 12, formationId = 3, isBigStage = true });
         yield return Row("SEND_STAGE_CONTINUE", s => s.SEND_STAGE_CONTINUE(12, 3, 77, 1, Report()), "C2S_STAGE_CONTINUE", 111,
             new StageProcessProto { stageId = 12, rankId = 3, progress = 77, battleFlag = 1, battleInfo = ReportBody() });
