@@ -15,7 +15,10 @@ public partial class BattleManager : Component
     public BattleAreaManager? theBattleAreaManager;
     public ClickDamageEffectManager? theClickDamageEffectManager;
     public CameraTrackRoute? theCameraTrackRoute;
+    public AccountInfoHUD? theAccountInfoHUD;
     public AudioClip? clickEffectClip;
+    public Animation? bossAppearMarkAnimation;
+    public Animation? specialEncounterMarkAnimation;
 
     public BattleManagerBossRageManager theBattleManagerBossRageManager = new();
 
