@@ -23,6 +23,7 @@ public static class GameState
         // client idle with empty queues; its threads are joined before their console is reset.
         Client.Instance.Close();
         SocketConsole.Reset();
+        NetSender.ResetInstance();
         NetworkSys.ResetInstance();
     }
 
@@ -35,6 +36,7 @@ public static class GameState
     private static void ResetScreens()
     {
         UIMain.ResetInstance();
+        TutorialManager.ResetInstance();
         BattleManager.ResetInstance();
         AttributeChangeManager.ResetState();
     }

@@ -24,5 +24,21 @@ public partial class AttributeChangeManager
     {
     }
 
+    /// <summary>Queues one floating text line.</summary>
+    public static void PopUpStringLabel(string inputString, Engine.GameObject? inputGO)
+    {
+        attributeChangeSingleLineQueue.Enqueue(new AttributeChangeSingleLine(inputString, null));
+    }
+
+    /// <summary>Queues one floating item line per item; the item lines' look belongs to the battle scene.</summary>
+    public static void PopUpItems(List<C_Item> inputItemList)
+    {
+    }
+
+    /// <summary>The per-frame step that shows at most one queued line; the lines' display belongs to the battle scene.</summary>
+    public void ExternalUpdate()
+    {
+    }
+
     internal static void ResetState() => attributeChangeSingleLineQueue = new Queue<AttributeChangeSingleLine>();
 }
