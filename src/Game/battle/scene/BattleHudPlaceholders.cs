@@ -39,3 +39,19 @@ public class ClickDamageEffectManager : Component
     {
     }
 }
+
+/// <summary>The battle's account HUD; only the calls of the battle controller exist so far.</summary>
+public class AccountInfoHUD : Component
+{
+    public void ApplyPlayerInfo(C_PlayerInfo inputPlayerInfo, bool checkLevelUp)
+    {
+    }
+
+    public void UpdateProgressBar(bool inputFlag)
+    {
+    }
+
+    public void PlayStageCompleteEffect()
+    {
+    }
+}

@@ -144,6 +144,27 @@ public partial class BattleManager
             Log.Error("Pause(WaitForStageCompleteEffect");
             Pause(WaitForStageCompleteEffect);
         }
+        theAccountInfoHUD?.ApplyPlayerInfo(GameData.Instance.playerInfo, true);
+        theAccountInfoHUD?.UpdateProgressBar(false);
+        if (isFirstTimeToCompleteStage)
+        {
+            theAccountInfoHUD?.PlayStageCompleteEffect();
+            ShowAndPlay(bossAppearMarkAnimation);
+        }
+        else if (EntryBeingFought() is { type: > 1 })
+        {
+            ShowAndPlay(specialEncounterMarkAnimation);
+        }
+    }
+
+    private static void ShowAndPlay(Animation? banner)
+    {
+        if (banner == null)
+        {
+            return;
+        }
+        banner.GameObject.SetActive(true);
+        banner.Play();
     }
 
     /// <summary>The battle request was confirmed; the seed is not used.</summary>

@@ -15,7 +15,10 @@ public partial class BattleManager : Component
     public BattleAreaManager? theBattleAreaManager;
     public ClickDamageEffectManager? theClickDamageEffectManager;
     public CameraTrackRoute? theCameraTrackRoute;
+    public AccountInfoHUD? theAccountInfoHUD;
     public AudioClip? clickEffectClip;
+    public Animation? bossAppearMarkAnimation;
+    public Animation? specialEncounterMarkAnimation;
 
     public BattleManagerBossRageManager theBattleManagerBossRageManager = new();
 
@@ -43,6 +46,9 @@ public partial class BattleManager : Component
     public int totalExtraClickTimes;
     public long battleStartTimeForSkillUse;
     public List<SkillUseInfo> skillUseInfoList = new();
+
+    public Action? OnInterruptionSuccess;
+    public Action? OnInterruptionFailed;
 
     public bool monsterKilled;
     public bool monsterSpawned;

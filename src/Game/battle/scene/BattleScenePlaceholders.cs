@@ -10,6 +10,11 @@ public class BattleAreaManager : Component
     public void SetBattleAreaType(BattleAreaType type, float duration, int avoidDifficulty) => recentBattleAreaType = type;
 
     public bool GetFloatingShieldIsActivated() => floatingShieldActivated;
+
+    public void SetBattleAreaTypeToInterruption(float duration, int breakPointNum, int breakPointDifficulty) =>
+        recentBattleAreaType = BattleAreaType.Interruption;
+
+    public void SetBattleAreaTypeToCriticalHit(float duration) => recentBattleAreaType = BattleAreaType.CriticalHit;
 }
 
 /// <summary>The enemy model's animation state; only what the battle controller uses exists so far.</summary>

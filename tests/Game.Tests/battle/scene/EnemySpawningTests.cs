@@ -50,4 +50,30 @@ public class EnemySpawningTests : StaticStateTest
         battle.Manager.PrepareEnemyBattleInfoForSkill();
         Assert.False(battle.Manager.enemyBattleInfo.isImmortal || battle.Manager.enemyBattleInfo.isGoblin);
     }
+
+    [Fact]
+    public void Survivor_AlternatesBossAndAltar()
+    {
+        using var battle = new BattleFixture();
+        GameData.Instance.survivorWave = new C_SurvivorWaveInfo { waveID = 3, bossID = 1, addSkillID = 42, altarID = 8 };
+
+        battle.Manager.PrepareEnemyBattleInfoForSurvivor();
+        Assert.True(battle.Manager.enemyBattleInfo.isImmortal);
+        Assert.Contains(42, battle.Manager.enemyBattleInfo.skillIDList);
+
+        battle.Manager.PrepareEnemyBattleInfoForSurvivor();
+        Assert.Equal((4, 8), (battle.Manager.enemyBattleInfo.type, battle.Manager.enemyBattleInfo.enemyID));
+        Assert.False(battle.Manager.monsterSpawned);
+    }
+
+    [Fact]
+    public void WantedBoss_StartsAtTheServersRemainingHp()
+    {
+        using var battle = new BattleFixture();
+        GameData.Instance.wantedBattleBegin = new C_WantedBattleBegin { bossInfo = new C_WantedBossInfo { bossID = 1, curHp = 1234, multiValue = 1 } };
+
+        battle.Manager.PrepareEnemyBattleInfoForWantedBoss();
+
+        Assert.Equal(1234.0, (double)battle.Manager.enemyBattleInfo.recentHP);
+    }
 }

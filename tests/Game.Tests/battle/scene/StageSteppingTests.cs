@@ -49,4 +49,40 @@ public class StageSteppingTests : SocketClientTest
         Assert.False(m.IsPause(BattleManager.EnemyDeadPause));
         Assert.False(m.needToCheckInUpdate);
     }
+
+    [Fact]
+    public void FirstCompletion_HoldsTheStage_AtTheCameraArrival()
+    {
+        using var battle = new BattleFixture();
+        Server.Ignore(111);
+        Server.Ignore(706);
+        Connect();
+        BattleManager m = battle.Manager;
+        battle.Fight(BattleFixture.Monster(30), dps: 1e9);
+        battle.Host.RunUntil(() => m.needToCheckInUpdate, 200);
+        GameData.Instance.recentNormalStageBrief.recentProgress = 90;
+
+        bool first = GameData.Instance.Handle_StageStep(new C_StageStep { progress = 100 });
+        m.OnServerStageStepResponse(first);
+        m.theCameraTrackRoute!.onArrivedAtNextNode!();
+        battle.Host.RunFrames(2);
+
+        Assert.True(first);
+        Assert.True(m.IsPause(BattleManager.WaitForStageCompleteEffect));
+        Assert.True(m.IsPause(BattleManager.EnemyDeadPause));
+    }
+
+    [Fact]
+    public void StageStepAnswer_ReplacesTheSlotBeingFought_OnlyWhenANextEntryIsSent()
+    {
+        C_NormalStageBrief brief = GameData.Instance.recentNormalStageBrief;
+        brief.recentFightingEnemyID = 2;
+        var next = new C_NormalStageDetail { enemyID = 77 };
+
+        Assert.False(GameData.Instance.Handle_StageStep(new C_StageStep { progress = 40, nextProcessID = 0, nextDetail = next }));
+        Assert.NotSame(next, brief.normalStageDetailList[2]);
+        GameData.Instance.Handle_StageStep(new C_StageStep { progress = 50, nextProcessID = 3, nextDetail = next });
+        Assert.Same(next, brief.normalStageDetailList[2]);
+        Assert.Equal(50, brief.recentProgress);
+    }
 }
