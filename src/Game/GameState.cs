@@ -24,6 +24,7 @@ public static class GameState
         // client idle with empty queues; its threads are joined before their console is reset.
         Client.Instance.Close();
         SocketConsole.Reset();
+        NetworkSys.ResetInstance();
     }
 
     private static void ResetModel()
@@ -55,5 +56,9 @@ public static class GameState
         GameTimeManager.ResetInstance();
         GameSysInfo.Reset();
         LoadingManager.ResetInstance();
+        GameMain.ResetInstance();
+        UIStart_AssetBundle.ResetInstance();
+        WWWLoader.ResetInstance();
+        Brask.FileUpdateMgr.ResetSettings();
     }
 }
