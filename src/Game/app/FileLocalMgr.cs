@@ -86,6 +86,11 @@ public sealed class FileLocalMgr
         if (relativePath.EndsWith("aes", StringComparison.Ordinal))
         {
             fileOutPutPath = relativePath[..^3];
+            if (!AppSettings.HasAesKey)
+            {
+                Log.Error("FileLocalMgr cannot decrypt " + relativePath + ": the key of the shipped encrypted files is not configured (" + AppSettings.AesKeyVariable + ")");
+                return false;
+            }
             bytes = AESTool.AesDecrypt(bytes, GameDefine.AESpassword);
             if (bytes == null)
             {

@@ -5,6 +5,12 @@ public partial class LoadingManager
     private const string ModelCameraPath = "UIPrefab/ModelCameraPrefab";
     private const string FirstChargeModelCameraPath = "UIPrefab/ModelCameraPrefabForFirstCharge";
 
+    /// <summary>Pause reason of a battle scene while its load's black screen is up.</summary>
+    public const int BattleLoadPauseReason = 64;
+
+    /// <summary>Pause reason of a running battle while the main scene loads.</summary>
+    public const int MainSceneLoadPauseReason = 1;
+
     private void AfterLoadMainScene()
     {
         if (mainSceneGO == null || mainSceneGO.IsDestroyed)
@@ -59,23 +65,36 @@ public partial class LoadingManager
             BattleStageType.SkillBattle => "LevelConfigForSkill",
             _ => "LevelConfigForBoss",
         };
-        if (levelConfigObject == null)
+        BattleManager? battle = BattleManager.Instance;
+        battle?.SetBattleStageType(targetBattleStageType);
+        if (levelConfigObject != null)
         {
-            return;
+            SetUpLevel(battle, levelConfigObject);
         }
+        // The battle stays still behind the black screen; the end of the fade-out resumes it.
+        battle?.Pause(BattleLoadPauseReason);
+    }
+
+    private void SetUpLevel(BattleManager? battle, string levelConfigObject)
+    {
         GameObject? config = GameObject.Find(levelConfigObject);
         if (config?.GetComponent<LevelConfig>() is { } level)
         {
             level.sceneName = targetSceneNameCache;
+            battle?.InitSceneSettingWithCameraTrack(config);
         }
         else if (config?.GetComponent<LevelConfigForBoss>() is { } boss)
         {
             boss.sceneName = targetSceneNameCache;
+            battle?.InitSceneSettingWithSingleCameraNode(config);
         }
         else
         {
             Log.Error("The battle scene has no " + levelConfigObject);
+            return;
         }
+        battle?.InitAccountInfo();
+        battle?.InitBattleInfo();
     }
 
     private static void SetShown(GameObject? root, bool shown)

@@ -58,6 +58,10 @@ public partial class LoadingManager
         }
         inBlackScreen = false;
         ShowBlackScreenCamera(false);
+        if (mTargetSceneType == SCENE_TYPE.StageScene)
+        {
+            BattleManager.Instance?.Resume(BattleLoadPauseReason);
+        }
     }
 
     /// <summary>Black at once, no fade.</summary>

@@ -21,6 +21,23 @@ public partial class LoadingManager
         }
     }
 
+    /// <summary>Restarts a secret-place battle in the battle scene already shown, without a load.</summary>
+    public void QuickLoadBAttleSceneForSecretPlace()
+    {
+        BattleManager? battle = BattleManager.Instance;
+        battle?.Clear();
+        GameObject? config = GameObject.Find("LevelConfigForBoss");
+        if (config?.GetComponent<LevelConfigForBoss>() is not { } level)
+        {
+            Log.Error("The battle scene has no LevelConfigForBoss");
+            return;
+        }
+        level.sceneName = targetSceneNameCache;
+        battle?.InitSceneSettingWithSingleCameraNode(config);
+        battle?.InitAccountInfo();
+        battle?.InitBattleInfo();
+    }
+
     /// <summary>Sends the player back to the start through the restart scene.</summary>
     public void BackToStartScene()
     {

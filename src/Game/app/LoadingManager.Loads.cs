@@ -18,6 +18,7 @@ public partial class LoadingManager
         {
             return;
         }
+        BattleManager.Instance?.Pause(MainSceneLoadPauseReason);
         targetPanelAfterLoadToMainScene = targetPanel;
         Begin(SCENE_TYPE.MainScene, GameDefine.assetbundleMode ? MainSceneNameInBundleMode : MainSceneName);
     }

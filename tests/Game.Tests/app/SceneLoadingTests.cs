@@ -164,4 +164,70 @@ public sealed class SceneLoadingTests : StaticStateTest
         Assert.False(loader.inBlackScreen);
         Assert.Equal(2, cap.Lines(LogLevel.Error).Count(l => l == "cameraOnLoadingBlackScreen missing"));
     }
+
+    [Fact]
+    public void BattleStaysPausedBehindTheBlackScreen_UntilTheFadeOutEnds()
+    {
+        var battle = new BattleManager();
+        BattleManager.Instance = battle;
+
+        loader.StartLoadBattleSceneForWantedBoss("Stage001");
+        RunUntilIdle();
+
+        Assert.Equal(BattleStageType.WantedStage, battle.battleStageType);
+        Assert.Equal(LoadingManager.BattleLoadPauseReason, battle.pauseReasonFlag);
+        host.RunUntil(() => !loader.inBlackScreen, 60);
+        Assert.False(battle.IsPaused);
+        loader.StartLoadMainScene();
+        Assert.Equal(LoadingManager.MainSceneLoadPauseReason, battle.pauseReasonFlag);
+    }
+
+    [Fact]
+    public void Relogin_PutsUpTheBlackScreen_AndMarksTheReloginScene()
+    {
+        loader.EnterLoadingScreenAndStartReLogIn();
+
+        Assert.True(loader.inBlackScreen);
+        Assert.Equal((int)SCENE_TYPE.ReLogInScene, loader.RecentSceneType);
+    }
+
+    [Fact]
+    public void BackToStartWhileALoadRuns_DropsTheRestartLoad_ButStillFadesIn()
+    {
+        SceneRegistry.Register("RestartScene", () => built.Add("RestartScene"));
+        loader.StartLoadMainScene();
+
+        loader.BackToStartScene();
+        RunUntilIdle();
+
+        Assert.Equal(["MainScene"], built);
+        loader.BackToStartScene();
+        RunUntilIdle();
+        Assert.Equal(["MainScene", "RestartScene"], built);
+        Assert.Equal((int)SCENE_TYPE.LoadingScene, loader.RecentSceneType);
+    }
+
+    [Fact]
+    public void ManualShowAndHide_AreImmediate()
+    {
+        loader.ManualShowBlackScreen();
+        Assert.True(loader.inBlackScreen);
+        Assert.Equal(1f, blackScreen.GetComponent<UIPanel>()!.Alpha);
+
+        loader.ManualHideBlackScreen();
+        Assert.False(loader.inBlackScreen);
+        Assert.False(blackScreen.ActiveSelf);
+    }
+
+    [Fact]
+    public void QuickSecretPlaceRestart_NamesTheLevelConfig_WithoutALoad()
+    {
+        var config = new GameObject("LevelConfigForBoss").AddComponent<LevelConfigForBoss>();
+        loader.targetSceneNameCache = "Stage009";
+
+        loader.QuickLoadBAttleSceneForSecretPlace();
+
+        Assert.Equal("Stage009", config.sceneName);
+        Assert.Empty(built);
+    }
 }

@@ -105,4 +105,21 @@ public sealed class ShippedFileTests : StaticStateTest
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", AssetBundleUtility.GetMd5(file));
         Assert.Equal("Exception", AssetBundleUtility.GetMd5(Path.Combine(persistent.Path, "none.txt")));
     }
+
+    [Fact]
+    public void ShippedAesFile_WithoutAConfiguredKey_IsNotStored_AndNothingThrows()
+    {
+        AppSettings.Reset();
+        if (AppSettings.HasAesKey)
+        {
+            return; // the environment configures the key: there is no unconfigured case to show
+        }
+        Ship("b.binaes", [1, 2, 3]);
+        using var cap = Log.Capture();
+
+        Assert.False(Copier().CopyOne("b.binaes"));
+
+        Assert.False(File.Exists(Path.Combine(persistent.Path, "b.bin")));
+        Assert.Contains(cap.Lines(LogLevel.Error), l => l.Contains(AppSettings.AesKeyVariable, StringComparison.Ordinal));
+    }
 }

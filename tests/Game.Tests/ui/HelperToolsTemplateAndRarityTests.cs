@@ -101,4 +101,115 @@ public sealed class HelperToolsTemplateAndRarityTests : StaticStateTest
         Assert.Contains("Nope is not existed!", cap.Lines(LogLevel.Info));
         Assert.Contains("Ghost is not existed!", cap.Lines(LogLevel.Error));
     }
+
+    private static void Ranks(int rankID, int rarity, string suffix)
+    {
+        EquipmentConfigManger.equipmentRankConfigDic.AddOrMoveToEnd(rankID, new EquipmentConfigManger.EquipmentRankConfig { rankID = rankID, rarityColorID = rarity, suffix = suffix });
+        RetinueConfigManger.retinueRankConfigDic.AddOrMoveToEnd(rankID, new RetinueConfigManger.RetinueRankConfig { rankID = rankID, rarityColorID = rarity, suffix = suffix });
+    }
+
+    [Theory]
+    [InlineData(5, "+3", 2, "[B400FF]N+3(" + nameof(LSInfo.觉) + "2)")]
+    [InlineData(5, "+3", 0, "[B400FF]N+3")]
+    [InlineData(13, "", 1, "[C94E97]N(" + nameof(LSInfo.觉) + "1)")]
+    [InlineData(20, "+9", 0, "[FFFFFF]N+0")]
+    public void AssembledNames_OpenTheRankColour_AddSuffixAndAwakening(int rarity, string suffix, int awake, string expected)
+    {
+        Ranks(900, rarity, suffix);
+
+        Assert.Equal(expected, HelperTools.AssembleEquimentName(900, "N", awake));
+        Assert.Equal(expected, HelperTools.AssembleRetinueName(900, "N", awake));
+    }
+
+    [Fact]
+    public void AwesomeName_AndRaritySprite_FollowTheRank_UnknownColourLogs()
+    {
+        Ranks(900, 6, "+2");
+        Ranks(901, 0, "+7");
+        using var cap = Log.Capture();
+
+        Assert.Equal("[FF8200]" + nameof(LSInfo.传奇) + "+2", HelperTools.TranslateRankIDToAwesomeName(900));
+        Assert.Equal("EquipmentRarityOrange", HelperTools.GetEquipmentRaritySpriteName(900));
+        Assert.Equal(nameof(LSInfo.橙色), HelperTools.GetRarityColorChineseName(900));
+        Assert.Equal("[FFFFFF]+0", HelperTools.TranslateRankIDToAwesomeName(901));
+        Assert.Equal("EquipmentRarityWhite", HelperTools.GetEquipmentRaritySpriteName(901));
+        Assert.Contains("equipmentConfig.rarityColorID = 0", cap.Lines(LogLevel.Error));
+    }
+
+    [Theory]
+    [InlineData(0L, 1f, 0f)]
+    [InlineData(1999L, 1f, 0f)]
+    [InlineData(2500L, 0.5f, 0.5f)]
+    [InlineData(4000L, 0f, 1f)]
+    [InlineData(5000L, 0f, 1f)]
+    [InlineData(5500L, 0.5f, 0.5f)]
+    [InlineData(14500L, 0.5f, 0.5f)]
+    public void AwakeCrossFade_OnTheSixSecondCycle(long ms, float mark, float plus)
+    {
+        (float markAlpha, float plusAlpha) = HelperTools.AwakeCrossFadeAlphas(ms);
+
+        Assert.Equal(mark, markAlpha, 3);
+        Assert.Equal(plus, plusAlpha, 3);
+    }
+
+    [Fact]
+    public void AwakeCrossFade_EmptyPlusLabel_LeavesTheMarkFullyShown()
+    {
+        var mark = new GameObject("Mark").AddComponent<UISprite>();
+        var plus = new GameObject("Plus").AddComponent<UILabel>();
+        mark.Alpha = 0.2f;
+
+        HelperTools.UpdateAwakeLevelMarkAndPlusValue(mark, plus);
+
+        Assert.Equal(1f, mark.Alpha);
+    }
+
+    [Fact]
+    public void AwakeLabel_IsMadeFromTheTemplate_AndShownAboveLevelZeroOnly()
+    {
+        var parent = new GameObject("Item");
+        var template = new GameObject("Plus", parent).AddComponent<UILabel>();
+        template.Transform.LocalPosition = new System.Numerics.Vector3(4, 5, 0);
+
+        UILabel label = HelperTools.SetAwakeLevelLabel(null, template, 3)!;
+        UISprite sprite = HelperTools.SetAwakeSprite(null, new GameObject("Mark", parent).AddComponent<UISprite>(), 10)!;
+
+        Assert.Equal("awakeLevelLabel", label.GameObject.Name);
+        Assert.Same(parent, label.GameObject.Parent);
+        Assert.Equal(template.Transform.LocalPosition, label.Transform.LocalPosition);
+        Assert.Equal(nameof(LSInfo.觉) + "3", label.Text);
+        Assert.Equal("AwakeLevel_Max", sprite.SpriteName);
+        Assert.False(HelperTools.SetAwakeLevelLabel(label, null, 0)!.GameObject.ActiveSelf);
+        Assert.Null(HelperTools.SetAwakeLevelLabel(null, null, 3));
+    }
+
+    [Theory]
+    [InlineData(50f, "ApptitudeMark_1")]
+    [InlineData(150.9f, "ApptitudeMark_2")]
+    [InlineData(200f, "ApptitudeMark_3")]
+    public void AptitudeMark_ShowsTheBandOfTheTruncatedValue(float aptitude, string expected)
+    {
+        var mark = new GameObject("Mark").AddComponent<UISprite>();
+        mark.GameObject.SetActive(false);
+
+        HelperTools.SetApptitudeMarkSprite(mark, aptitude);
+
+        Assert.True(mark.GameObject.ActiveSelf);
+        Assert.Equal(expected, mark.SpriteName);
+    }
+
+    [Fact]
+    public void ScaleParticleSystem_ScalesInactiveChildrenToo()
+    {
+        var root = new GameObject("Fx");
+        var inner = new GameObject("Inner", root);
+        var particles = inner.AddComponent<ParticleSystem>();
+        particles.StartSize = 2f;
+        inner.SetActive(false);
+
+        HelperTools.ScaleParticleSystem(root, 1.5f);
+
+        Assert.Equal(3f, particles.StartSize);
+        Assert.Equal(new System.Numerics.Vector3(1.5f), root.Transform.LocalScale);
+    }
 }
