@@ -38,6 +38,7 @@ public static class GameState
         UIMain.ResetInstance();
         BattleManager.ResetInstance();
         AttributeChangeManager.ResetState();
+        UpdateRarityShinningEffect.ResetInstance();
     }
 
     private static void ResetBattleRules()
