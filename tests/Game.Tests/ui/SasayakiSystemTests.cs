@@ -21,7 +21,7 @@ public sealed class SasayakiSystemTests : StaticStateTest
     private static void Open(int functionID)
     {
         FunctionVersionManager.Instance.InitFunctionVersionManager(0);
-        GameData.Instance.functionUnlock.functionUnlockItemList.Add(new C_FunctionUnlockItem { functionID = functionID, isUnlocked = true });
+        GameData.Instance.functionUnlock.AddNewFunctionUnlocked(functionID);
     }
 
     private void Own(int itemID, double num) => profile.Items!.Items.Add(new C_Item { ItemID = itemID, Num = num });
