@@ -24,6 +24,7 @@ public static class GameState
         // client idle with empty queues; its threads are joined before their console is reset.
         Client.Instance.Close();
         SocketConsole.Reset();
+        NetSender.ResetInstance();
         NetworkSys.ResetInstance();
     }
 
@@ -36,6 +37,7 @@ public static class GameState
     private static void ResetScreens()
     {
         UIMain.ResetInstance();
+        TutorialManager.ResetInstance();
         BattleManager.ResetInstance();
         AttributeChangeManager.ResetState();
         UpdateRarityShinningEffect.ResetInstance();

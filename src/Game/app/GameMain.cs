@@ -14,9 +14,19 @@ public partial class GameMain
     {
     }
 
-    /// <summary>Takes down the wait overlay of the main UI and of the battle UI.</summary>
+    /// <summary>Set when the player leaves a lost battle for the main menu; the main UI's start-up clears it.</summary>
+    public bool isGameOver;
+
+    /// <summary>Puts up the wait overlay of the main UI, where it exists, before a request whose reply is awaited.</summary>
+    public void EnterWaitServerPanel()
+    {
+        UIMain.Instance?.EnterWaitServerPanel();
+    }
+
+    /// <summary>Takes down the wait overlay of the main UI, where it exists.</summary>
     public void LeaveWaitServerPanel()
     {
+        UIMain.Instance?.LeaveWaitServerPanel();
     }
 
     internal static void ResetInstance() => sInstance = new GameMain();

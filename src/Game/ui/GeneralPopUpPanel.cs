@@ -2,8 +2,8 @@ using Engine;
 using Engine.UI;
 
 /// <summary>
-/// The general message box. Only the one-button form the update screen uses exists so far:
-/// title and content, and a close action run once when the button is pressed.
+/// The general message box: the one-button form with its close action, and the two-button
+/// form with a confirm and a cancel action, each run once when its button is pressed.
 /// </summary>
 public class GeneralPopUpPanel : Component
 {
@@ -13,8 +13,36 @@ public class GeneralPopUpPanel : Component
     /// <summary>What the close button does; may be empty.</summary>
     public Action? OnClose;
 
+    /// <summary>What the confirm and cancel buttons of the two-button form do; may be empty.</summary>
+    public Action? OnConfirm;
+    public Action? OnCancel;
+
+    public UILabel? confirmLabel;
+    public UILabel? cancelLabel;
+
     /// <summary>Sets the close action.</summary>
     public void RegisterClickEvent(Action? inputCloseAction) => OnClose = inputCloseAction;
+
+    /// <summary>Sets the confirm and cancel actions of the two-button form.</summary>
+    public void RegisterClickEvent(Action? inputConfirmAction, Action? inputCancelAction)
+    {
+        OnConfirm = inputConfirmAction;
+        OnCancel = inputCancelAction;
+    }
+
+    /// <summary>Shows the box with its confirm and cancel buttons.</summary>
+    public void PopUpTwoBtnMessageBox(string inputTitle, string inputContent, string confirmInfo, string cancelInfo)
+    {
+        PopUpSingleBtnMessageBox(inputTitle, inputContent);
+        if (confirmLabel != null)
+        {
+            confirmLabel.Text = confirmInfo;
+        }
+        if (cancelLabel != null)
+        {
+            cancelLabel.Text = cancelInfo;
+        }
+    }
 
     /// <summary>Shows the box with its one button, title and content.</summary>
     public void PopUpSingleBtnMessageBox(string inputTitle, string inputContent)
