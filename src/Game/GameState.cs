@@ -41,6 +41,7 @@ public static class GameState
         BattleManager.ResetInstance();
         AttributeChangeManager.ResetState();
         UpdateRarityShinningEffect.ResetInstance();
+        EscapeTimeScaleAnimationManager.ResetInstance();
     }
 
     private static void ResetBattleRules()
