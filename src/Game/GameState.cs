@@ -41,6 +41,8 @@ public static class GameState
         TutorialManager.ResetInstance();
         BattleManager.ResetInstance();
         AttributeChangeManager.ResetState();
+        UpdateRarityShinningEffect.ResetInstance();
+        EscapeTimeScaleAnimationManager.ResetInstance();
     }
 
     private static void ResetBattleRules()

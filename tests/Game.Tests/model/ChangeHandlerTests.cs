@@ -180,6 +180,6 @@ public class ChangeHandlerTests : StaticStateTest
         Store.Handle_HUMAN_REBORN(3, 40);
 
         Assert.Equal(3, Profile.rebornTimes);
-        Assert.EndsWith("40", Assert.Single(AttributeChangeManager.attributeChangeSingleLineQueue).text);
+        Assert.EndsWith("40", Assert.Single(AttributeChangeManager.attributeChangeSingleLineQueue).showingString);
     }
 }

@@ -29,7 +29,7 @@ public partial class BattleManager
             needToCheckInUpdate = false;
         }
         CheckSpecialBonusTriggered();
-        AttributeChangeManager.ExternalUpdate();
+        theAttributeChangeManager?.ExternalUpdate();
     }
 
     /// <summary>The unpaused part of the frame; false when the frame ends early.</summary>
@@ -40,7 +40,7 @@ public partial class BattleManager
         if (recentBattleStageTypeCache == BattleStageType.SkillBattle)
         {
             CheckSpecialBonusTriggered();
-            AttributeChangeManager.ExternalUpdate();
+            theAttributeChangeManager?.ExternalUpdate();
             theBossHUD?.ApplyInfo(enemyBattleInfo);
             return false;
         }

@@ -29,10 +29,7 @@ public partial class UIMain
                 OpenOnHookPanel();
             }
         }
-        if (theAttributeChangeManager != null)
-        {
-            AttributeChangeManager.ExternalUpdate();
-        }
+        theAttributeChangeManager?.ExternalUpdate();
     }
 
     public void ClearAccumulatedTimeInMainState() => accumulatedTimeInMainState = 0f;

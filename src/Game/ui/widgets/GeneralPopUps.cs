@@ -15,19 +15,6 @@ public partial class GeneralExchangePopUpPanel : UIBasePopUpPanel
 {
 }
 
-public partial class GeneralGetItemPanel : UIBasePopUpPanel
-{
-    /// <summary>Shows one received item.</summary>
-    public void PopUp(C_Item item)
-    {
-    }
-
-    /// <summary>Shows a list of received items.</summary>
-    public void PopUp(List<C_Item> items)
-    {
-    }
-}
-
 public partial class GetEntireEquipOrRetinuePanel : Component
 {
     /// <summary>Fills the card of a whole equipment (code 6) or retinue (code 7).</summary>

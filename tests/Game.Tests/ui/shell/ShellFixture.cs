@@ -22,6 +22,8 @@ internal sealed class ShellFixture : IDisposable
         SampleTables.Install();
         ConfigInit.LoadAllTables();
         FunctionVersionManager.Instance.FunctionVersion = 99;
+        // The account has played the sample tutorials, so the shell's own start-up paths run.
+        GameData.Instance.playerInfo.GuideList.AddRange([UIMain.FirstTutorialID, 2, UIMain.HangUpTutorialID]);
 
         Root = new GameObject("UIMain");
         PanelHolder = new GameObject("Panels", Root);

@@ -61,7 +61,7 @@ public sealed class UIMainStartupTests : StaticStateTest
     public void DuringATutorial_TheCountResetsWithoutOpeningTheScreen()
     {
         Shell.FadeToUIState(UIState.MainState);
-        TutorialManager.Instance.recentGuideItemList.Add(new GuideConfigManager.GUIDE_ITEM());
+        TutorialManager.Instance.operatingGuideItemList.Add(new GuideConfigManager.GUIDE_ITEM());
 
         RunSeconds(30.1f);
 

@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+/// <summary>
+/// One floating line on screen. Its clip raises <see cref="OnNextLine"/> partway, so the next
+/// queued line starts on the following frame, and <see cref="OnAnimationFinished"/> at its end.
+/// </summary>
+public class AttributeChangeSingleProp : Component
+{
+    public bool inAnimation;
+    public GeneralItem? theGeneralItem;
+    public UILabel? theLabel;
+    public AttributeChangeManager? theManager;
+    public UISprite? theTriggerSkillInfoSprite;
+
+    /// <summary>Gap between an icon and the start of the centred text.</summary>
+    private const float IconGap = 30f;
+
+    public void ApplyInfo(AttributeChangeSingleLine inputInfo)
+    {
+        ArgumentNullException.ThrowIfNull(inputInfo);
+        if (inputInfo.itemCache is { } item)
+        {
+            theGeneralItem?.ApplyInfo(item);
+            SetText(string.IsNullOrEmpty(inputInfo.overRideString)
+                ? ItemConfigManager.GetItemConfig(item.ItemID).name + " x " + item.Num.ToString(CultureInfo.InvariantCulture)
+                : inputInfo.overRideString);
+            PlaceBeforeText(theGeneralItem);
+        }
+        else if (inputInfo.triggerSkillInfoCache is { } trigger)
+        {
+            TriggerConfigManager.TriggerConfig row = TriggerConfigManager.GetTriggerConfig(trigger.TriggerID);
+            if (theTriggerSkillInfoSprite != null)
+            {
+                theTriggerSkillInfoSprite.SpriteName = row.triggerIcon ?? "";
+            }
+            SetText(LSCManager.GetLS(LSInfo.触发了) + " " + row.triggerName);
+            PlaceBeforeText(theTriggerSkillInfoSprite);
+        }
+        else
+        {
+            SetText(inputInfo.showingString);
+        }
+        StartClip();
+    }
+
+    public void ApplyInfo(string inputText)
+    {
+        SetText(inputText);
+        StartClip();
+    }
+
+    /// <summary>Raised by the clip: the next queued line may start.</summary>
+    public void OnNextLine() => theManager?.OnNextLine();
+
+    /// <summary>Raised by the clip at its end: hides the line, asks for a clear and removes the line object.</summary>
+    public void OnAnimationFinished()
+    {
+        inAnimation = false;
+        theLabel?.GameObject.SetActive(false);
+        theGeneralItem?.GameObject.SetActive(false);
+        theManager?.OnAnimationFinished();
+        GameObject.Destroy(GameObject);
+    }
+
+    private void SetText(string text)
+    {
+        if (theLabel != null)
+        {
+            theLabel.Text = text;
+        }
+    }
+
+    private void PlaceBeforeText(Component? icon)
+    {
+        if (icon == null)
+        {
+            return;
+        }
+        float printedWidth = theLabel?.PrintedSize.X ?? 0f;
+        icon.Transform.LocalPosition = new Vector3((-0.5f * printedWidth) - IconGap, 0f, icon.Transform.LocalPosition.Z);
+    }
+
+    private void StartClip()
+    {
+        inAnimation = true;
+        GameObject.GetComponent<Animation>()?.Play();
+    }
+}

@@ -1,0 +1,97 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+
+/// <summary>Creating and placing a guide step's object over the control it points at.</summary>
+public partial class TutorialManager
+{
+    private const string FallbackGuide = "Guide_Dump";
+
+    private GameObject? GetGameGuidePart(GuideConfigManager.GUIDE_ITEM step)
+    {
+        GameObject? guide = HelperTools.NewGuide(step.GuidePrefab ?? "") ?? HelperTools.NewGuide(FallbackGuide);
+        recentOperatingGuidePrefab = guide;
+        if (guide == null)
+        {
+            return null;
+        }
+        int layer = theGuidePrefabRoot?.Layer ?? guide.Layer;
+        if (string.IsNullOrEmpty(step.guidePrefabParent))
+        {
+            guide.SetParent(theGuidePrefabRoot);
+            ResetLocal(guide, layer);
+            return guide;
+        }
+
+        // The guide lives under the guide root; a reference object at the named control's
+        // origin and a follower keep it on that control's world position.
+        guide.SetParent(GetGuidePrefabParentFormString(step.guidePrefabParent)?.GameObject);
+        var reference = new GameObject(guide.Parent != null ? "TutorialReferingGO_" + guide.Parent.Name : "TutorialReferingGO");
+        reference.SetParent(guide.Parent);
+        ResetLocal(reference, layer);
+        guide.AddComponent<TutorialGuidePrefabPositionHelper>().RegisterTargetTransform(reference);
+        ResetLocal(guide, layer);
+        guide.SetParent(theGuidePrefabRoot);
+        return guide;
+    }
+
+    private static void ResetLocal(GameObject target, int layer)
+    {
+        target.Transform.LocalPosition = Vector3.Zero;
+        target.Transform.LocalRotation = Quaternion.Identity;
+        target.Transform.LocalScale = Vector3.One;
+        target.Layer = layer;
+    }
+
+    /// <summary>
+    /// The transform a parent path names: "UIMain:A:B" walks the main UI's children,
+    /// "UIBattle:..." the battle UI's, "Special:Kind:id" asks a list screen; anything else is the guide root.
+    /// </summary>
+    public Transform? GetGuidePrefabParentFormString(string inputString)
+    {
+        Log.Warning("GetGuidePrefabParentFormString inputString = " + inputString);
+        string[] parts = inputString.Split(':');
+        switch (parts[0])
+        {
+            case "UIMain":
+                return Walk(UIMain.Instance?.Transform, parts);
+            case "UIBattle":
+                // The battle controller is not a scene object yet; its UI has no transform to walk.
+                return null;
+            case "Special":
+                return SpecialTarget(parts);
+            default:
+                return theGuidePrefabRoot?.Transform;
+        }
+    }
+
+    private static Transform? Walk(Transform? start, string[] parts)
+    {
+        Transform? at = start;
+        for (int i = 1; i < parts.Length && at != null; i++)
+        {
+            Transform? next = null;
+            for (int c = 0; c < at.ChildCount; c++)
+            {
+                if (at.GetChild(c).Name == parts[i])
+                {
+                    next = at.GetChild(c);
+                    break;
+                }
+            }
+            at = next;
+        }
+        return at;
+    }
+
+    // The list screens that can name a row for a guide do not expose their rows yet; until
+    // they do, a special path places the guide on the guide root.
+    private Transform? SpecialTarget(string[] parts)
+    {
+        if (parts.Length < 3 || !int.TryParse(parts[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+        {
+            Log.Warning("GetGuidePrefabParentFormString bad special path");
+        }
+        return theGuidePrefabRoot?.Transform;
+    }
+}

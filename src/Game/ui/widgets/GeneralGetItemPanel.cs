@@ -1,0 +1,131 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+/// <summary>
+/// The box that shows what the player has just received: one item, or a list laid out in rows
+/// of five fixed slots (or a scrolling list). Closing runs the registered action once and
+/// offers the tutorial an empty-step advance.
+/// </summary>
+public partial class GeneralGetItemPanel : UIBasePopUpPanel
+{
+    public GeneralItem? theSingleGeneralItem;
+    public GeneralItem[] theGeneralItems = [];
+    public bool useDraggableItem;
+    public UIScrollView? theScrollView;
+    public GeneralItemPropRoot? theGeneralItemPropRoot;
+    public Action? onCloseActionCache;
+
+    /// <summary>Lists longer than this are shown rarest first.</summary>
+    private const int SortAbove = 10;
+    private const int SlotsPerRow = 5;
+    private const float ColumnSpacing = 136f;
+    private const float RowSpacing = -180f;
+
+    public void PopUp()
+    {
+        GameObject.SetActive(true);
+        PlayPopUpAnimation();
+    }
+
+    public void PopUp(C_Item inputItem)
+    {
+        PopUp();
+        theSingleGeneralItem?.ApplyInfo(inputItem);
+    }
+
+    public void PopUp(C_RewardItem inputRewardItem)
+    {
+        PopUp();
+        theSingleGeneralItem?.ApplyInfo(inputRewardItem);
+    }
+
+    public void PopUp(List<C_Item> inputItemList)
+    {
+        ArgumentNullException.ThrowIfNull(inputItemList);
+        PopUp();
+        if (useDraggableItem)
+        {
+            theGeneralItemPropRoot?.ApplyInfo(inputItemList);
+            theScrollView?.ResetPosition();
+            return;
+        }
+        if (inputItemList.Count > SortAbove)
+        {
+            inputItemList.Sort((a, b) => RarityOf(b.ItemID).CompareTo(RarityOf(a.ItemID)));
+        }
+        FillSlots(inputItemList.Count, (slot, i) => slot.ApplyInfo(inputItemList[i]));
+    }
+
+    public void PopUp(List<C_RewardItem> inputRewardItemList)
+    {
+        ArgumentNullException.ThrowIfNull(inputRewardItemList);
+        PopUp();
+        if (useDraggableItem)
+        {
+            theScrollView?.ResetPosition();
+            theGeneralItemPropRoot?.ApplyInfo(inputRewardItemList.Select(r => r.GetCItemVersion()).ToList());
+            return;
+        }
+        if (inputRewardItemList.Count > SortAbove)
+        {
+            inputRewardItemList.Sort((a, b) => RarityOf(b.ID).CompareTo(RarityOf(a.ID)));
+        }
+        FillSlots(inputRewardItemList.Count, (slot, i) => slot.ApplyInfo(inputRewardItemList[i]));
+    }
+
+    /// <summary>Replaces the action run when the panel has closed.</summary>
+    public void RegisterOnCloseAction(Action? inputAction) => onCloseActionCache = inputAction;
+
+    public void OnConfirmBtnClicked() => PlayCloseAnimation();
+
+    public override void OnCloseAnimationFinished()
+    {
+        base.OnCloseAnimationFinished();
+        GameObject.SetActive(false);
+        UIMain.Instance?.thePopUpManager?.DeregisterPopUpPanel(PopUpManager.PopUpType.GetItemPanel);
+        Action? action = onCloseActionCache;
+        onCloseActionCache = null;
+        action?.Invoke();
+        TutorialManager.sInstance?.OnTutorialStepForEmptyStep();
+    }
+
+    private static int RarityOf(int itemID) => ItemConfigManager.GetItemConfig(itemID).rarity;
+
+    // Rows of five, 136 apart; the first row centred when it holds fewer than five.
+    private void FillSlots(int count, Action<GeneralItem, int> fill)
+    {
+        int filled = Math.Min(count, theGeneralItems.Length);
+        for (int i = 0; i < theGeneralItems.Length; i++)
+        {
+            if (i < filled)
+            {
+                fill(theGeneralItems[i], i);
+            }
+            else
+            {
+                theGeneralItems[i].Hide();
+            }
+        }
+        int across = filled > 4 ? SlotsPerRow : filled;
+        for (int i = 0; i < filled; i++)
+        {
+            float x = ((i % SlotsPerRow) + ((across - 1) * -0.5f)) * ColumnSpacing;
+            theGeneralItems[i].Transform.LocalPosition = new Vector3(x, i / SlotsPerRow * RowSpacing, 0);
+        }
+    }
+}
+
+/// <summary>A simple list of item slots: one row per item, each filled from its item.</summary>
+public class GeneralItemPropRoot : UICustomPropRoot
+{
+    public void ApplyInfo(List<C_Item> inputItemList)
+    {
+        ArgumentNullException.ThrowIfNull(inputItemList);
+        CreateProp(inputItemList.Count);
+        for (int i = 0; i < customPropList.Count && i < inputItemList.Count; i++)
+        {
+            customPropList[i].GetComponentInChildren<GeneralItem>(includeInactive: true)?.ApplyInfo(inputItemList[i]);
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using Engine;
+using Engine.UI;
+
+/// <summary>
+/// Holds the glow template and slides the one shared atlas entry every glow draws, so all
+/// glows animate in step at the cost of one rectangle update per frame.
+/// </summary>
+public class UpdateRarityShinningEffect : Component
+{
+    public UIAtlas? targetAtlas;
+    public UIAtlas? targetAtlas2;
+    public string targetSpriteName = "";
+    public float speedFactor = 1f;
+    public float accumulatedTime;
+    public float timeCycle;
+    public GameObject? shinningEffectGO;
+    public GameObject? shinningEffectGO2;
+
+    /// <summary>The shared glow entry's name and window size.</summary>
+    public const string SharedSpriteName = "TEMP";
+    private const int WindowSize = 64;
+
+    /// <summary>The live component; absent until the main object carries one.</summary>
+    public static UpdateRarityShinningEffect? Instance { get; private set; }
+
+    /// <summary>Where the 64 × 64 window sits on the glow texture this frame.</summary>
+    public (int X, int Y) WindowOrigin { get; private set; }
+
+    internal static void ResetInstance() => Instance = null;
+
+    protected override void Awake() => Instance = this;
+
+    protected override void Update()
+    {
+        accumulatedTime += Time.DeltaTime;
+        if (accumulatedTime > timeCycle)
+        {
+            accumulatedTime -= timeCycle;
+        }
+        int shift = (int)(speedFactor * accumulatedTime);
+        WindowOrigin = (WindowSize - shift, shift);
+        targetAtlas?.AddSprite(SharedSpriteName, WindowSize, WindowSize);
+    }
+}
