@@ -19,27 +19,7 @@ public partial class BattleManager
     {
     }
 
-    public void SimplyRefreshThePlayerBattleInfo(bool restoreHP)
-    {
-    }
-
-    public void PauseForTutorial()
-    {
-    }
-
-    public void ResumeFromTutorial()
-    {
-    }
-
-    public void OnServerStageStepResponse(bool isFirstTimeToCompleteStage)
-    {
-    }
-
     public void Handle_Stage_Complete(C_StageComplete complete)
-    {
-    }
-
-    public void OnPVEBattleRequestServerConfirmed(long seed)
     {
     }
 
