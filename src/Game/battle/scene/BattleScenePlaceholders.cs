@@ -22,12 +22,3 @@ public class EnemyController : Component
     /// <summary>Length of the model's "Die" clip in seconds; 0 without a model.</summary>
     public float GetEnemyDieAnimationLength() => 0;
 }
-
-/// <summary>The level's camera route; only the step the battle controller starts exists so far.</summary>
-public class CameraTrackRoute : Component
-{
-    /// <summary>The arrival callback of the step under way.</summary>
-    public Action? onArrivedAtNextNode;
-
-    public void NextStep(Action inputOnArrived) => onArrivedAtNextNode = inputOnArrived;
-}
