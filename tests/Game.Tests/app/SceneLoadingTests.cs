@@ -174,10 +174,11 @@ public sealed class SceneLoadingTests : StaticStateTest
         loader.StartLoadBattleSceneForWantedBoss("Stage001");
         RunUntilIdle();
 
-        Assert.Equal(BattleStageType.WantedStage, battle.recentBattleStageTypeCache);
+        Assert.Equal(BattleStageType.WantedStage, battle.RecentBattleStageTypeCache);
         Assert.True(battle.IsPause(LoadingManager.BattleLoadPauseReason));
         host.RunUntil(() => !loader.inBlackScreen, 60);
         Assert.False(battle.IsPause(LoadingManager.BattleLoadPauseReason));
+        battle.Resume(LoadingManager.MainSceneLoadPauseReason);
         loader.StartLoadMainScene();
         Assert.True(battle.IsPause(LoadingManager.MainSceneLoadPauseReason));
     }

@@ -1,35 +1,5 @@
 using Engine;
 
-/// <summary>The enemy's name, HP, rage and skill HUD; only the calls of the battle controller exist so far.</summary>
-public class BossHUD : Component
-{
-    public void Init(EnemyBattleInfo? inputEnemyBattleInfo)
-    {
-    }
-
-    public void ApplyInfo(BaseBattleInfo inputBattleInfo)
-    {
-    }
-
-    public void SetBossRageInfo(BattleManagerBossRageManager inputRageManager)
-    {
-    }
-
-    /// <summary>Pauses the enemy's skill buttons.</summary>
-    public void HideHUD()
-    {
-    }
-
-    /// <summary>Resumes the enemy's skill buttons.</summary>
-    public void ShowHUD()
-    {
-    }
-
-    public void HideSkillDetail()
-    {
-    }
-}
-
 /// <summary>The player's HP, skill and buff HUD; only the calls of the battle controller exist so far.</summary>
 public class PlayerHUD : Component
 {

@@ -9,7 +9,6 @@ public partial class BattleManager
 
     public FastImprovementHUD theFastImprovementHUD = new();
     public QuickBuyStaminaPopUpPanel? theQuickBuyStaminaPopUpPanel;
-    public GameOverPanel? theGameOverPanel;
 
     public void RefreshAccountPanel()
     {
@@ -66,13 +65,4 @@ public enum FastImprovementState
     Retinue = 1,
     RecentGot = 2,
     None = 3,
-}
-
-/// <summary>The defeat panel of the battle screen.</summary>
-public partial class GameOverPanel
-{
-    /// <summary>Closes the panel and runs its revive action.</summary>
-    public void OnReviveBtnClickedImple()
-    {
-    }
 }
