@@ -44,7 +44,7 @@ public partial class BattleManager
             {
                 PopUpStrikeEffect(damage, e, isCritical, isParry, realClick);
             }
-            theEnemyController?.SetState(EnemyState.Hit);
+            theEnemyController?.SetEnemyState(EnemyState.Hit);
         }
     }
 

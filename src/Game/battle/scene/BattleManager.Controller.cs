@@ -36,7 +36,7 @@ public partial class BattleManager : IBattleController
     {
     }
 
-    public void SetEnemyState(EnemyState state) => theEnemyController?.SetState(state);
+    public void SetEnemyState(EnemyState state) => theEnemyController?.SetEnemyState(state);
 
     public void PopUpASkillImmune()
     {

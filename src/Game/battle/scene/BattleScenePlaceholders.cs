@@ -11,14 +11,3 @@ public class BattleAreaManager : Component
 
     public bool GetFloatingShieldIsActivated() => floatingShieldActivated;
 }
-
-/// <summary>The enemy model's animation state; only what the battle controller uses exists so far.</summary>
-public class EnemyController : Component
-{
-    public EnemyState state = EnemyState.None;
-
-    public void SetState(EnemyState inputState) => state = inputState;
-
-    /// <summary>Length of the model's "Die" clip in seconds; 0 without a model.</summary>
-    public float GetEnemyDieAnimationLength() => 0;
-}

@@ -71,7 +71,7 @@ public class BattleManagerLoopTests : StaticStateTest
         Assert.Equal((double)(1000 - dealt), (double)battle.Manager.enemyBattleInfo.recentHP, 6);
         Assert.Single(battle.Manager.clickTimeList);
         Assert.Single(battle.Manager.clickPosList);
-        Assert.Equal(EnemyState.Hit, battle.Manager.theEnemyController!.state);
+        Assert.Equal(EnemyState.Hit, battle.Manager.theEnemyController!.RecentEnemyState);
     }
 
     [Fact]
