@@ -28,10 +28,6 @@ public partial class BattleManager : IBattleController
     {
     }
 
-    public void InterruptionSuccess()
-    {
-    }
-
     public void StunEnemySkills(float inputTime)
     {
     }

@@ -49,11 +49,11 @@ public class BattleManagerLoopTests : StaticStateTest
     {
         using var battle = new BattleFixture();
         battle.Fight(BattleFixture.Monster(1000));
-        battle.Manager.theBattleAreaManager!.floatingShieldActivated = true;
+        battle.Manager.theBattleAreaManager!.CreateShieldOnNormalBattleArea(1, 5);
         Assert.Equal(0.0, (double)battle.Manager.DealDMGToEnemy(100));
         Assert.Equal(1000.0, (double)battle.Manager.enemyBattleInfo.recentHP);
 
-        battle.Manager.theBattleAreaManager.floatingShieldActivated = false;
+        battle.Manager.theBattleAreaManager.Clear();
         battle.Manager.enemyBattleInfo.skillIDList.Add(10002);
         Assert.Equal(70.0, (double)battle.Manager.DealDMGToEnemy(100), 6);
     }
