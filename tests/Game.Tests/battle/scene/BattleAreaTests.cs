@@ -195,3 +195,40 @@ public class BattleAreaTests : StaticStateTest
         Assert.Equal(1, dodged);
     }
 }
+
+[Collection(StaticsCollection.Name)]
+public class BattleAreaAltarTests : StaticStateTest
+{
+    private const int AltarID = 987101;
+    private const int BuffID = 987102;
+
+    [Fact]
+    public void AltarTap_GrantsItsBuffScaledByLevel_AndKillsTheAltarInTheSameTap()
+    {
+        using var f = new BattleAreaFixture();
+        var buff = new MonsterConfigManager.BuffConfig { buffName = "Fury" };
+        buff.buffBonusBattleInfo.damageBonus = 10;
+        MonsterConfigManager.buffConfigDic.TryAdd(BuffID, buff);
+        MonsterConfigManager.altarConfigDic.TryAdd(AltarID, new() { ID = AltarID, statusID = BuffID, buffLevel = 3, buffDuration = 20 });
+        try
+        {
+            EnemyBattleInfo altar = BattleFixture.Monster(1);
+            altar.type = BattleManager.AltarEnemyType;
+            altar.enemyID = AltarID;
+            f.Battle.Fight(altar);
+
+            BattleAreaFixture.Press(f.Tap);
+
+            BuffInfo granted = Assert.Single(BuffManager.Instance.activatedBuffList, b => b.buffID == BuffID);
+            Assert.Equal("Fury", granted.buffName);
+            Assert.Equal(30.0, (double)granted.bonusBattleInfo.damageBonus, 6);
+            Assert.True(f.Manager.IsPause(BattleManager.EnemyDeadPause));
+            Assert.Empty(f.Manager.clickDamageList);
+        }
+        finally
+        {
+            MonsterConfigManager.buffConfigDic.Remove(BuffID);
+            MonsterConfigManager.altarConfigDic.Remove(AltarID);
+        }
+    }
+}
