@@ -12,8 +12,6 @@ public partial class BattleManager
 
     public Action? OnAvoidAttackSuccess;
     public Action? OnAvoidAttackFailed;
-    public Action? OnInterruptionSuccess;
-    public Action? OnInterruptionFailed;
 
     public void AvoidAttackSuccess()
     {

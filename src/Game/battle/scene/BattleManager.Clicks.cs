@@ -123,6 +123,30 @@ public partial class BattleManager
         theBattleAreaManager?.SetBattleAreaType(type, duration, avoidDifficulty);
     }
 
+    /// <summary>Enters the interruption version and keeps its two outcome handlers.</summary>
+    public void ChangeBattleAreaTypeToInterruption(float duration, int breakPointNum, int breakPointDifficulty, Action? inputOnInterruptionSuccess, Action? inputOnInterruptionFailed)
+    {
+        theBossHUD?.GameObject.SetActive(false);
+        OnInterruptionSuccess = inputOnInterruptionSuccess;
+        OnInterruptionFailed = inputOnInterruptionFailed;
+        theBattleAreaManager?.SetBattleAreaTypeToInterruption(duration, breakPointNum, breakPointDifficulty);
+    }
+
+    public void ChangeBattleAreaTypeToCritical(float duration)
+    {
+        theBossHUD?.GameObject.SetActive(true);
+        theBattleAreaManager?.SetBattleAreaTypeToCriticalHit(duration);
+    }
+
+    /// <summary>The last break point of an interruption switches to the critical-hit version.</summary>
+    public void OnInterruptionVersionClick(int restTimes)
+    {
+        if (restTimes == 0)
+        {
+            ChangeBattleAreaType(BattleAreaType.CriticalHit);
+        }
+    }
+
     /// <summary>Has no effect.</summary>
     public void OnConfusingVersionClick()
     {

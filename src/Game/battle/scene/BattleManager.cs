@@ -47,6 +47,9 @@ public partial class BattleManager : Component
     public long battleStartTimeForSkillUse;
     public List<SkillUseInfo> skillUseInfoList = new();
 
+    public Action? OnInterruptionSuccess;
+    public Action? OnInterruptionFailed;
+
     public bool monsterKilled;
     public bool monsterSpawned;
     public bool survivorBattleFailed;

@@ -114,4 +114,32 @@ public class BattleManagerLoopTests : StaticStateTest
 
         Assert.Equal(1f, battle.Manager.avgSqrSumV2ToShow);
     }
+
+    [Fact]
+    public void ImmortalEnemy_AccumulatesDamage_AndNeverDies()
+    {
+        using var battle = new BattleFixture();
+        EnemyBattleInfo enemy = BattleFixture.Monster(10);
+        enemy.isImmortal = true;
+        battle.Fight(enemy, dps: 300);
+
+        battle.Host.RunFrames(30);
+
+        Assert.InRange((double)enemy.accumulatedDamage, 299.0, 301.0);
+        Assert.False(battle.Manager.IsPause(BattleManager.EnemyDeadPause));
+    }
+
+    [Fact]
+    public void DodgeArea_FreezesTheMonsterFight()
+    {
+        using var battle = new BattleFixture();
+        battle.Fight(BattleFixture.Monster(1000), dps: 300);
+        battle.Manager.ChangeBattleAreaTypeToInterruption(5, 3, 1, null, null);
+
+        battle.Host.RunFrames(10);
+
+        Assert.Equal(1000.0, (double)battle.Manager.enemyBattleInfo.recentHP);
+        battle.Manager.OnInterruptionVersionClick(0);
+        Assert.Equal(BattleAreaType.CriticalHit, battle.Manager.RecentBattleAreaType);
+    }
 }
