@@ -43,7 +43,7 @@ public class CameraTrackNode : Component
 
     protected override void Update()
     {
-        if (MainCamera is not { } camera)
+        if (!(applyFromMainCamera || applyToMainCamera || realTimeUpdateToMainCamera) || MainCamera is not { } camera)
         {
             return;
         }

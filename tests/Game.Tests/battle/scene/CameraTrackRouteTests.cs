@@ -193,3 +193,27 @@ public class CameraTrackRouteTests : StaticStateTest
         Assert.Equal(expected, camera.LocalRotation);
     }
 }
+
+[Collection(StaticsCollection.Name)]
+public class CameraTrackNodeAuthoringTests : StaticStateTest
+{
+    [Fact]
+    public void ApplySwitches_CopyThePoseOnce_AndAreCleared()
+    {
+        var host = new HeadlessHost();
+        Transform camera = new GameObject(CameraTrackNode.MainCameraName).Transform;
+        var node = new GameObject("Node").AddComponent<CameraTrackNode>();
+        camera.LocalPosition = new Vector3(1, 2, 3);
+
+        node.applyFromMainCamera = true;
+        host.RunFrame();
+        Assert.Equal(new Vector3(1, 2, 3), node.Transform.LocalPosition);
+        Assert.False(node.applyFromMainCamera);
+
+        node.Transform.LocalPosition = new Vector3(7, 0, 0);
+        node.applyToMainCamera = true;
+        host.RunFrame();
+        Assert.Equal(new Vector3(7, 0, 0), camera.LocalPosition);
+        Assert.False(node.applyToMainCamera);
+    }
+}
