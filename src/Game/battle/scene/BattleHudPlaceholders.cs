@@ -5,6 +5,8 @@ public class PlayerHUD : Component
 {
     public GameObject? playerHPLabel;
 
+    public BuffDebuffDisplayPanel? theBuffDebuffDisplayPanel;
+
     public void Init(PlayerBattleInfo inputPlayerBattleInfo, bool inputFlag)
     {
     }

@@ -1,0 +1,109 @@
+using Engine;
+
+/// <summary>
+/// The buffs and debuffs active on the player, as three row lists (buffs, debuffs, others): one
+/// row per buff id with its stacks merged and capped at the buff's maximum stack. Rebuilt from
+/// the buff manager every frame; the manager's records are never changed.
+/// </summary>
+public class BuffDebuffDisplayPanel : Component
+{
+    private const int BuffDisplayType = 1;
+    private const int DebuffDisplayType = 2;
+
+    public BuffDebuffDisplayPropRoot? theBuffDisplayPropRoot;
+    public BuffDebuffDisplayPropRoot? theDebuffDisplayPropRoot;
+    public BuffDebuffDisplayPropRoot? theOtherDisplayPropRoot;
+    public Transform? otherDisplayTransformHigh;
+    public Transform? otherDisplayTransformLow;
+
+    // Parents under which other battle code pops up its dispel texts.
+    public GameObject? buffDispelStringDisplayParentRoot;
+    public GameObject? debuffDispelStringDisplayParentRoot;
+
+    public void ApplyInfo()
+    {
+        var buffs = new List<BuffInfo>();
+        var debuffs = new List<BuffInfo>();
+        var others = new List<BuffInfo>();
+        foreach (BuffInfo buff in BuffManager.Instance.activatedBuffList)
+        {
+            MonsterConfigManager.BuffConfig row = MonsterConfigManager.GetBuffConfig(buff.buffID);
+            if (row.buffID < 0)
+            {
+                continue;
+            }
+            List<BuffInfo> target = row.buffDisplayType switch
+            {
+                BuffDisplayType => buffs,
+                DebuffDisplayType => debuffs,
+                _ => others,
+            };
+            target.Add(buff);
+        }
+        theBuffDisplayPropRoot?.ApplyInfo(MergeAndCap(buffs));
+        theDebuffDisplayPropRoot?.ApplyInfo(MergeAndCap(debuffs));
+        theOtherDisplayPropRoot?.ApplyInfo(MergeAndCap(others));
+    }
+
+    public void Clear()
+    {
+        theBuffDisplayPropRoot?.ExternalClear();
+        theDebuffDisplayPropRoot?.ExternalClear();
+        theOtherDisplayPropRoot?.ExternalClear();
+    }
+
+    public void ChangeOtherBuffDisplayThransformToHigh() => MoveOtherListTo(otherDisplayTransformHigh);
+
+    public void ChangeOtherBuffDisplayThransformToLow() => MoveOtherListTo(otherDisplayTransformLow);
+
+    /// <summary>
+    /// One fresh record per buff id, in the order of each id's first record, keeping that record's
+    /// name, end time and flags; values and bonuses of later stacks are added, then capped.
+    /// </summary>
+    private static List<BuffInfo> MergeAndCap(List<BuffInfo> records)
+    {
+        var merged = new List<BuffInfo>();
+        foreach (BuffInfo record in records)
+        {
+            BuffInfo? existing = merged.Find(m => m.buffID == record.buffID);
+            if (existing is null)
+            {
+                var copy = new BuffInfo();
+                copy.CopyFrom(record);
+                merged.Add(copy);
+            }
+            else
+            {
+                existing.buffValue += record.buffValue;
+                existing.bonusBattleInfo.Add(record.bonusBattleInfo);
+            }
+        }
+        foreach (BuffInfo row in merged)
+        {
+            Cap(row, MonsterConfigManager.GetBuffConfig(row.buffID));
+        }
+        return merged;
+    }
+
+    // Lowering buffs carry negative values, so they are capped from below.
+    private static void Cap(BuffInfo merged, MonsterConfigManager.BuffConfig row)
+    {
+        BonusBattleInfo cap = BonusBattleInfo.Multiply(row.buffBonusBattleInfo, row.maxStackTimes);
+        BigDecimal maxStacks = row.maxStackTimes;
+        if (merged.buffValue > maxStacks)
+        {
+            merged.buffValue = maxStacks;
+        }
+        merged.bonusBattleInfo = row.singleEffectValue > 0
+            ? BonusBattleInfo.Min(merged.bonusBattleInfo, cap)
+            : BonusBattleInfo.Max(merged.bonusBattleInfo, cap);
+    }
+
+    private void MoveOtherListTo(Transform? anchor)
+    {
+        if (theOtherDisplayPropRoot is not null && anchor is not null)
+        {
+            theOtherDisplayPropRoot.Transform.LocalPosition = anchor.LocalPosition;
+        }
+    }
+}
