@@ -6,9 +6,6 @@ public partial class BattleManager
 {
     private const float ClickEffectVolume = 0.3f;
 
-    /// <summary>A real tap of the normal input area.</summary>
-    public void OnNormalVersionClick() => OnNormalVersionClick(1, true, 1, true);
-
     /// <summary>
     /// Resolves <paramref name="clickTimes"/> strikes. Strikes go straight through the click
     /// damage rule, not through <see cref="DealDMGToEnemy"/>.
@@ -44,7 +41,7 @@ public partial class BattleManager
             {
                 PopUpStrikeEffect(damage, e, isCritical, isParry, realClick);
             }
-            theEnemyController?.SetState(EnemyState.Hit);
+            theEnemyController?.SetEnemyState(EnemyState.Hit);
         }
     }
 

@@ -28,15 +28,11 @@ public partial class BattleManager : IBattleController
     {
     }
 
-    public void InterruptionSuccess()
-    {
-    }
-
     public void StunEnemySkills(float inputTime)
     {
     }
 
-    public void SetEnemyState(EnemyState state) => theEnemyController?.SetState(state);
+    public void SetEnemyState(EnemyState state) => theEnemyController?.SetEnemyState(state);
 
     public void PopUpASkillImmune()
     {

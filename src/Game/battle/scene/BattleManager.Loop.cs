@@ -99,7 +99,7 @@ public partial class BattleManager
         }
         enemyBattleInfo.recentHP = 0;
         theBossHUD?.ApplyInfo(enemyBattleInfo);
-        if (theEnemyController?.state != EnemyState.Dead)
+        if (theEnemyController?.RecentEnemyState != EnemyState.Dead)
         {
             OnEnemyDead();
         }

@@ -21,7 +21,7 @@ public partial class BattleManager
 
     public void SpawnEnemyAtRecentCameraTrackNodeForNormal()
     {
-        theEnemyController?.SetState(EnemyState.Idle);
+        theEnemyController?.SetEnemyState(EnemyState.Idle);
         PrepareEnemyBattleInfoForNormal();
     }
 

@@ -27,7 +27,7 @@ public partial class BattleManager
         if (enemyBattleInfo.type is >= 0 and <= 3)
         {
             BattleManagerTriggerSkillManager.Instance.ExternalTriggerSkillOfType(1);
-            theEnemyController?.SetState(EnemyState.Dead);
+            theEnemyController?.SetEnemyState(EnemyState.Dead);
             wait = theEnemyController?.GetEnemyDieAnimationLength() ?? 0;
             switch (recentBattleStageTypeCache)
             {

@@ -49,11 +49,11 @@ public class BattleManagerLoopTests : StaticStateTest
     {
         using var battle = new BattleFixture();
         battle.Fight(BattleFixture.Monster(1000));
-        battle.Manager.theBattleAreaManager!.floatingShieldActivated = true;
+        battle.Manager.theBattleAreaManager!.CreateShieldOnNormalBattleArea(1, 5);
         Assert.Equal(0.0, (double)battle.Manager.DealDMGToEnemy(100));
         Assert.Equal(1000.0, (double)battle.Manager.enemyBattleInfo.recentHP);
 
-        battle.Manager.theBattleAreaManager.floatingShieldActivated = false;
+        battle.Manager.theBattleAreaManager.Clear();
         battle.Manager.enemyBattleInfo.skillIDList.Add(10002);
         Assert.Equal(70.0, (double)battle.Manager.DealDMGToEnemy(100), 6);
     }
@@ -71,7 +71,7 @@ public class BattleManagerLoopTests : StaticStateTest
         Assert.Equal((double)(1000 - dealt), (double)battle.Manager.enemyBattleInfo.recentHP, 6);
         Assert.Single(battle.Manager.clickTimeList);
         Assert.Single(battle.Manager.clickPosList);
-        Assert.Equal(EnemyState.Hit, battle.Manager.theEnemyController!.state);
+        Assert.Equal(EnemyState.Hit, battle.Manager.theEnemyController!.RecentEnemyState);
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public class StageSteppingTests : SocketClientTest
         battle.Fight(BattleFixture.Monster(30), dps: 1e9);
         battle.Host.RunUntil(() => m.needToCheckInUpdate, 200);
 
-        m.theCameraTrackRoute!.onArrivedAtNextNode!();
+        m.theCameraTrackRoute!.actionWhenNextStepFinished!();
         battle.Host.RunFrames(2);
         Assert.True(m.IsPause(BattleManager.EnemyDeadPause));
 
@@ -64,7 +64,7 @@ public class StageSteppingTests : SocketClientTest
 
         bool first = GameData.Instance.Handle_StageStep(new C_StageStep { progress = 100 });
         m.OnServerStageStepResponse(first);
-        m.theCameraTrackRoute!.onArrivedAtNextNode!();
+        m.theCameraTrackRoute!.actionWhenNextStepFinished!();
         battle.Host.RunFrames(2);
 
         Assert.True(first);
