@@ -26,6 +26,7 @@ public static class GameState
         SocketConsole.Reset();
         NetSender.ResetInstance();
         NetworkSys.ResetStatics();
+        NetReceiverHandler.ResetInstance();
     }
 
     private static void ResetModel()
@@ -37,6 +38,8 @@ public static class GameState
     private static void ResetScreens()
     {
         UIMain.ResetInstance();
+        UIStart.ResetInstance();
+        TutorialManager.ResetInstance();
         BattleManager.ResetInstance();
         AttributeChangeManager.ResetState();
     }
@@ -61,5 +64,6 @@ public static class GameState
         GameMain.ResetInstance();
         UIStart.ResetInstance();
         UIStart_AssetBundle.ResetInstance();
+        NoticeManager.ResetInstance();
     }
 }

@@ -20,7 +20,7 @@ public class NetSenderRequestTests : SocketClientTest
     public static TheoryData<string, RequestCase> Requests()
     {
         var data = new TheoryData<string, RequestCase>();
-        foreach (RequestCase c in StageCases().Concat(ModeCases()))
+        foreach (RequestCase c in StageCases().Concat(ModeCases()).Concat(SystemCases()))
         {
             data.Add(c.Method, c);
         }
@@ -233,6 +233,14 @@ public class NetSenderRequestTests : SocketClientTest
         yield return Row("SendWantedDamageReward", s => s.SendWantedDamageReward(3), "C2S_WANTED_DAMAGEREWARD", 1125, new WantedDamageRewardRequestProto { id = 3 });
         yield return Row("SendPlayerDead", s => s.SendPlayerDead(123_456_789_012), "C2S_PLAYER_DEAD", 1025, new LongValueProto { value = 123_456_789_012 }, (LogLevel.Info, "C2S_PLAYER_DEAD"));
         yield return Row("SendPlayerAlive", s => s.SendPlayerAlive(42), "C2S_PLAYER_ALIVE", 1026, new LongValueProto { value = 42 }, (LogLevel.Info, "C2S_PLAYER_ALIVE"));
+    }
+
+    private static IEnumerable<RequestCase> SystemCases()
+    {
+        yield return Row("SEND_CREATECHAR", s => s.SEND_CREATECHAR("Aldo", false), "C2S_CREATECHAR", 2, new CreateCharProto { name = "Aldo", isMale = false });
+        yield return Row("SEND_SERVER_TEST", s => s.SEND_SERVER_TEST(0), "C2S_SERVER_TEST", 15, new IntValueProto { value = 0 });
+        yield return Empty("SEND_HEARTBEAT", s => s.SEND_HEARTBEAT(), "C2S_HEARTBEAT", 103);
+        yield return Row("SEND_GUIDE_DONE", s => s.SEND_GUIDE_DONE(16), "C2S_GUIDE_DONE", 105, new IntValueProto { value = 16 });
     }
 
     private static IntValuesProto Values(params int[] values)
