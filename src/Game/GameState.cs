@@ -65,5 +65,7 @@ public static class GameState
         UIStart.ResetInstance();
         UIStart_AssetBundle.ResetInstance();
         NoticeManager.ResetInstance();
+        WWWLoader.ResetInstance();
+        Brask.FileUpdateMgr.ResetSettings();
     }
 }

@@ -39,11 +39,6 @@ public partial class GameMain
     {
     }
 
-    /// <summary>The server's table overrides (a JSON text).</summary>
-    public void DisposeNewConfig(string json)
-    {
-    }
-
     public void Handle_AAAlertRewardHalf()
     {
     }

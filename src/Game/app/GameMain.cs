@@ -38,6 +38,11 @@ public partial class GameMain
         BattleManager.Instance?.LeaveWaitServerPanel();
     }
 
+    /// <summary>Starts the login (or a relogin) on the chosen server; driven by the enter-state machine.</summary>
+    public void StartToEnter()
+    {
+    }
+
     internal static void ResetInstance() => sInstance = new GameMain();
 }
 

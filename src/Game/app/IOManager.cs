@@ -4,7 +4,7 @@ using Engine;
 /// File access of the app shell below the persistent data folder (the engine's
 /// <see cref="PersistentData.Root"/>). Made on first use.
 /// </summary>
-public sealed class IOManager
+public sealed partial class IOManager
 {
     private static IOManager? instance;
 

@@ -1,3 +1,6 @@
+using Engine;
+using Engine.UI;
+
 /// <summary>The kinds of scene the client loads.</summary>
 public enum SCENE_TYPE
 {
@@ -11,17 +14,81 @@ public enum SCENE_TYPE
 }
 
 /// <summary>
-/// Scene loading. Only the scene the client is in exists so far; the loading itself belongs
-/// to the app shell.
+/// The one scene loader: every change between the main scene, the battle scenes, the PVP
+/// replay and the restart scene runs behind the black loading screen (fade-in, 1 s wait,
+/// asynchronous load, the target's after-load setup, 0.1 s wait, fade-out). Four flags are the
+/// only coordination; a load asked for while one runs is dropped. A component of the start
+/// scene; it keeps its object and the black screen across scene loads.
 /// </summary>
-public partial class LoadingManager
+public partial class LoadingManager : Component
 {
     private static LoadingManager? instance;
 
-    public static LoadingManager Instance => instance ??= new LoadingManager();
+    public BattleStageType targetBattleStageType;
+    public PeakBattleType recentPeakBattleType;
+    public string targetSceneNameCache = "";
+    public FadeToAfterLoadMainScene targetPanelAfterLoadToMainScene;
+    public bool startToLoad;
+    public bool loadingFinished;
+    public bool startToUnload;
+    public bool unloadFinished;
+    public SCENE_TYPE mLastSceneType;
+    public SCENE_TYPE mTargetSceneType;
+    public GameObject? mainSceneGO;
+    public GameObject? battleSceneGO;
+    public GameObject? loadingBlackScreen;
+    public UILabel? tipsLabelOnLoadingBlackScreen;
+    public GameObject? cameraOnLoadingBlackScreen;
+    public GameObject[] loadingArtRoots = [];
+    public bool inBlackScreen;
+    public GameObject? modelCameraPrefab;
+    public GameObject? modelPositionTransform;
+    public GameObject? targetSkyBoxOnModelCamera;
+    public GameObject? modelCameraPrefabForFirstCharge;
+    public GameObject? modelPositionTransformForFirstCharge;
 
-    /// <summary>The <see cref="SCENE_TYPE"/> of the scene now shown.</summary>
-    public int RecentSceneType;
+    /// <summary>The loader; made on its own object when the scene brought none.</summary>
+    public static LoadingManager Instance
+    {
+        get
+        {
+            if (instance == null || instance.IsDestroyed)
+            {
+                instance = new GameObject("LoadingManager").AddComponent<LoadingManager>();
+            }
+            return instance;
+        }
+    }
+
+    /// <summary>The <see cref="SCENE_TYPE"/> the last completed load reached.</summary>
+    public int RecentSceneType
+    {
+        get => (int)mLastSceneType;
+        set => mLastSceneType = (SCENE_TYPE)value;
+    }
 
     internal static void ResetInstance() => instance = null;
+
+    protected override void Awake() => instance = this;
+
+    protected override void Start()
+    {
+        GameObject.DontDestroyOnLoad(GameObject);
+        if (loadingBlackScreen != null)
+        {
+            GameObject.DontDestroyOnLoad(loadingBlackScreen);
+        }
+        if (cameraOnLoadingBlackScreen != null)
+        {
+            GameObject.DontDestroyOnLoad(cameraOnLoadingBlackScreen);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(instance, this))
+        {
+            instance = null;
+        }
+    }
 }

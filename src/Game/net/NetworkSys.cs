@@ -21,13 +21,15 @@ public partial class NetworkSys : Component
     /// <summary>Game servers of the last server-list answer, in answer order; the first is the default.</summary>
     public List<SERVER_DATA> mServerList = new();
 
-    public static NetworkSys? instance
+    /// <summary>The component on the scene object "Global"; made there when the scene has none.</summary>
+    public static NetworkSys instance
     {
         get
         {
             if (sInstance == null || sInstance.IsDestroyed)
             {
-                sInstance = GameObject.Find(GlobalObjectName)?.GetComponent<NetworkSys>();
+                sInstance = GameObject.Find(GlobalObjectName)?.GetComponent<NetworkSys>()
+                    ?? new GameObject(GlobalObjectName).AddComponent<NetworkSys>();
             }
             return sInstance;
         }

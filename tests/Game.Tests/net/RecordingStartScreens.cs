@@ -30,6 +30,9 @@ internal sealed class RecordingUpdateScreen : UIStart_AssetBundle
 
     public Action? LastAction { get; private set; }
 
+    // Registers itself only: the real screen would ask the resource version on its own.
+    protected override void Start() => sInstance = this;
+
     public override void PopUpErrorMessage(string text, Action action)
     {
         LastAction = action;

@@ -55,6 +55,10 @@ public sealed partial class LoginServiceStub : IDisposable
     public void On(string path, int status, string body, TimeSpan? delay = null, string contentType = "application/json; charset=utf-8") =>
         SetRoute(path, new Route(status, System.Text.Encoding.UTF8.GetBytes(body), contentType, delay ?? TimeSpan.Zero, Drop: false));
 
+    /// <summary>Answers every request to <paramref name="path"/> with this status and these body bytes.</summary>
+    public void On(string path, int status, byte[] body, TimeSpan? delay = null, string contentType = "application/octet-stream") =>
+        SetRoute(path, new Route(status, body, contentType, delay ?? TimeSpan.Zero, Drop: false));
+
     /// <summary>Closes the connection without an answer, after the delay.</summary>
     public void OnDrop(string path, TimeSpan? delay = null) =>
         SetRoute(path, new Route(0, [], "", delay ?? TimeSpan.Zero, Drop: true));

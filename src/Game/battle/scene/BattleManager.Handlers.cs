@@ -35,11 +35,6 @@ public partial class BattleManager
     {
     }
 
-    /// <summary>Clears one bit of the battle's pause flags.</summary>
-    public void Resume(int pauseReason)
-    {
-    }
-
     public void OnServerStageStepResponse(bool isFirstTimeToCompleteStage)
     {
     }

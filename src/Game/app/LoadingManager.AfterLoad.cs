@@ -1,0 +1,136 @@
+using Engine;
+
+public partial class LoadingManager
+{
+    private const string ModelCameraPath = "UIPrefab/ModelCameraPrefab";
+    private const string FirstChargeModelCameraPath = "UIPrefab/ModelCameraPrefabForFirstCharge";
+
+    /// <summary>Pause reason of a battle scene while its load's black screen is up.</summary>
+    public const int BattleLoadPauseReason = 64;
+
+    /// <summary>Pause reason of a running battle while the main scene loads.</summary>
+    public const int MainSceneLoadPauseReason = 1;
+
+    private void AfterLoadMainScene()
+    {
+        if (mainSceneGO == null || mainSceneGO.IsDestroyed)
+        {
+            mainSceneGO = GameDefine.assetbundleMode ? HelperTools.NewUI("UIMain") : GameObject.Find("UIMain");
+        }
+        mainSceneGO?.SetActive(true);
+        SetShown(battleSceneGO, false);
+        CreateModelCameras();
+        UIMain.Instance?.Init(targetPanelAfterLoadToMainScene);
+    }
+
+    // The two model cameras are made once and kept from then on.
+    private void CreateModelCameras()
+    {
+        if (modelCameraPrefab != null && !modelCameraPrefab.IsDestroyed)
+        {
+            return;
+        }
+        modelCameraPrefab = Templates.Instantiate(ModelCameraPath);
+        if (modelCameraPrefab != null)
+        {
+            GameObject.DontDestroyOnLoad(modelCameraPrefab);
+            targetSkyBoxOnModelCamera = modelCameraPrefab.ChildCount > 0 ? modelCameraPrefab.GetChild(0) : null;
+            modelPositionTransform = modelCameraPrefab.ChildCount > 1 ? modelCameraPrefab.GetChild(1) : null;
+        }
+        modelCameraPrefabForFirstCharge = Templates.Instantiate(FirstChargeModelCameraPath);
+        if (modelCameraPrefabForFirstCharge != null)
+        {
+            GameObject.DontDestroyOnLoad(modelCameraPrefabForFirstCharge);
+            modelPositionTransformForFirstCharge = modelCameraPrefabForFirstCharge.ChildCount > 1 ? modelCameraPrefabForFirstCharge.GetChild(1) : null;
+        }
+    }
+
+    private void AfterLoadBattleScene()
+    {
+        if (battleSceneGO == null || battleSceneGO.IsDestroyed)
+        {
+            battleSceneGO = HelperTools.NewUI("UIBattle");
+            if (battleSceneGO != null)
+            {
+                GameObject.DontDestroyOnLoad(battleSceneGO);
+            }
+        }
+        // The main UI root went away with the main scene unless the scene keeps it.
+        SetShown(mainSceneGO, false);
+        battleSceneGO?.SetActive(true);
+        string? levelConfigObject = targetBattleStageType switch
+        {
+            BattleStageType.NormalStage or BattleStageType.SurvivorTrial => "LevelConfig",
+            BattleStageType.TestStage => null,
+            BattleStageType.SkillBattle => "LevelConfigForSkill",
+            _ => "LevelConfigForBoss",
+        };
+        BattleManager? battle = BattleManager.Instance;
+        battle?.SetBattleStageType(targetBattleStageType);
+        if (levelConfigObject != null)
+        {
+            SetUpLevel(battle, levelConfigObject);
+        }
+        // The battle stays still behind the black screen; the end of the fade-out resumes it.
+        battle?.Pause(BattleLoadPauseReason);
+    }
+
+    private void SetUpLevel(BattleManager? battle, string levelConfigObject)
+    {
+        GameObject? config = GameObject.Find(levelConfigObject);
+        if (config?.GetComponent<LevelConfig>() is { } level)
+        {
+            level.sceneName = targetSceneNameCache;
+            battle?.InitSceneSettingWithCameraTrack(config);
+        }
+        else if (config?.GetComponent<LevelConfigForBoss>() is { } boss)
+        {
+            boss.sceneName = targetSceneNameCache;
+            battle?.InitSceneSettingWithSingleCameraNode(config);
+        }
+        else
+        {
+            Log.Error("The battle scene has no " + levelConfigObject);
+            return;
+        }
+        battle?.InitAccountInfo();
+        battle?.InitBattleInfo();
+    }
+
+    private static void SetShown(GameObject? root, bool shown)
+    {
+        if (root is { IsDestroyed: false })
+        {
+            root.SetActive(shown);
+        }
+    }
+
+    private void AfterLoadStartScene()
+    {
+        Log.Warning("AfterLoadStartScene");
+        if (mainSceneGO != null)
+        {
+            GameObject.Destroy(mainSceneGO);
+        }
+        if (battleSceneGO != null)
+        {
+            GameObject.Destroy(battleSceneGO);
+        }
+        mainSceneGO = null;
+        battleSceneGO = null;
+    }
+}
+
+/// <summary>Camera setup of a normal-stage or survivor-trial scene, handed to the battle controller.</summary>
+public class LevelConfig : Component
+{
+    public string sceneName = "";
+    public GameObject? theCameraTrackRoute;
+}
+
+/// <summary>Camera setup of a single-camera battle scene.</summary>
+public class LevelConfigForBoss : Component
+{
+    public string sceneName = "";
+    public GameObject? theCameraTrackNode;
+}

@@ -1,0 +1,127 @@
+using Engine;
+using Engine.UI;
+
+public partial class LoadingManager
+{
+    private const float FadeSeconds = 0.4f;
+
+    /// <summary>Hide reason of the main UI's button effects while the black screen is up.</summary>
+    public const int BlackScreenHideReason = 16;
+
+    public void ManualBlackScreenFadeIn() => BlackScreenFadeIn();
+
+    public void ManualBlackScreenFadeOut() => BlackScreenFadeOut();
+
+    /// <summary>Fades the black screen in with a random tip and art, unless it is up already.</summary>
+    public void BlackScreenFadeIn()
+    {
+        if (!inBlackScreen)
+        {
+            inBlackScreen = true;
+            if (loadingBlackScreen != null)
+            {
+                SetAlpha(0f);
+                loadingBlackScreen.SetActive(true);
+                TweenAlpha tween = TweenAlpha.Begin(loadingBlackScreen, FadeSeconds, 1f);
+                // An interrupted fade-out must never run its finish step.
+                tween.OnFinished.Clear();
+            }
+            ShowBlackScreenCamera(true);
+            SetRandomTip();
+            ShuffleArtRoots();
+        }
+        UIMain.Instance?.theFxHideFlagManager.Hide(BlackScreenHideReason);
+    }
+
+    /// <summary>Fades the black screen out; its end lifts the battle's load pause.</summary>
+    public void BlackScreenFadeOut()
+    {
+        if (loadingBlackScreen != null)
+        {
+            SetAlpha(1f);
+            TweenAlpha tween = TweenAlpha.Begin(loadingBlackScreen, FadeSeconds, 0f);
+            tween.OnFinished.Clear();
+            tween.OnFinished.Add(OnFadeOutFinished);
+        }
+        else
+        {
+            OnFadeOutFinished();
+        }
+        UIMain.Instance?.theFxHideFlagManager.Show(BlackScreenHideReason);
+    }
+
+    public void OnFadeOutFinished()
+    {
+        if (!inBlackScreen)
+        {
+            return;
+        }
+        inBlackScreen = false;
+        ShowBlackScreenCamera(false);
+        if (mTargetSceneType == SCENE_TYPE.StageScene)
+        {
+            BattleManager.Instance?.Resume(BattleLoadPauseReason);
+        }
+    }
+
+    /// <summary>Black at once, no fade.</summary>
+    public void ManualShowBlackScreen()
+    {
+        inBlackScreen = true;
+        if (loadingBlackScreen != null)
+        {
+            loadingBlackScreen.SetActive(true);
+            SetAlpha(1f);
+        }
+        cameraOnLoadingBlackScreen?.SetActive(true);
+        SetRandomTip();
+        ShuffleArtRoots();
+    }
+
+    /// <summary>Hidden at once.</summary>
+    public void ManualHideBlackScreen()
+    {
+        inBlackScreen = false;
+        loadingBlackScreen?.SetActive(false);
+        cameraOnLoadingBlackScreen?.SetActive(false);
+    }
+
+    private void SetAlpha(float alpha)
+    {
+        if (loadingBlackScreen?.GetComponent<UIPanel>() is { } panel)
+        {
+            panel.Alpha = alpha;
+        }
+    }
+
+    private void ShowBlackScreenCamera(bool show)
+    {
+        if (cameraOnLoadingBlackScreen == null)
+        {
+            Log.Error("cameraOnLoadingBlackScreen missing");
+            return;
+        }
+        cameraOnLoadingBlackScreen.SetActive(show);
+    }
+
+    private void SetRandomTip()
+    {
+        if (tipsLabelOnLoadingBlackScreen != null)
+        {
+            tipsLabelOnLoadingBlackScreen.Text = TipsConfigManager.GetRandomTips().tipsString;
+        }
+    }
+
+    private void ShuffleArtRoots()
+    {
+        if (loadingArtRoots.Length == 0)
+        {
+            return;
+        }
+        int shown = EngineRandom.Range(0, loadingArtRoots.Length);
+        for (int i = 0; i < loadingArtRoots.Length; i++)
+        {
+            loadingArtRoots[i].SetActive(i == shown);
+        }
+    }
+}

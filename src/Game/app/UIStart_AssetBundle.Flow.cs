@@ -1,0 +1,149 @@
+using System.Globalization;
+using Brask;
+using Engine;
+using Engine.UI;
+
+public partial class UIStart_AssetBundle
+{
+    /// <summary>Reads the local version (0 when missing or not a number) and asks the service.</summary>
+    public void LoadVersionFileAndGetStartToResVersion()
+    {
+        recentVersionNum = 0;
+        if (PersistentData.TryResolve(AssetBundleUtility.versionFileName, out string fullPath))
+        {
+            Log.Info("filePath = " + fullPath);
+            if (File.Exists(fullPath))
+            {
+                string? text = PersistentData.ReadText(AssetBundleUtility.versionFileName);
+                Log.Info("versionString = " + text);
+                recentVersionNum = int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int version) ? version : 0;
+            }
+        }
+        RecentState = ABState.GetResVersion;
+        CheckResVersion();
+    }
+
+    public void CheckResVersion() => NetworkSys.instance.GetResList(recentVersionNum);
+
+    public virtual void OnCheckVersionOKNoNeedToUpdate()
+    {
+        RecentState = ABState.ResVersionOKNoNeedToUpdate;
+        LoadStartScene();
+    }
+
+    public virtual void OnResVersionFinished(string message, int inputTargetVersion, string inputFilePath, string inputConfigFileMD5)
+    {
+        targetVersion = inputTargetVersion;
+        filePath = inputFilePath ?? "";
+        configFileMD5 = inputConfigFileMD5 ?? "";
+        string shown = string.IsNullOrEmpty(message) ? "需要下載資源" : message;
+        if (everConfirmedForWifi)
+        {
+            StartFetchConfigFile();
+        }
+        else
+        {
+            PopUpErrorMessage(shown, StartFetchConfigFile);
+        }
+    }
+
+    public void StartFetchConfigFile()
+    {
+        everConfirmedForWifi = true;
+        RecentState = ABState.FetchConfigFile;
+        mgr = new FileUpdateMgr();
+        mgr.Init(filePath, configFileMD5, GetConfigFileFinished, ErrorHandler);
+    }
+
+    public void GetConfigFileFinished(float totalLength)
+    {
+        RecentState = ABState.DownLoadResFile;
+        RealTimeToStartDownLoadFile = Time.RealtimeSinceStartup;
+        mgr?.StartUpdate(UpdateFinish);
+    }
+
+    /// <summary>Unpacks the downloaded archives, as a routine of this screen.</summary>
+    public void DecompressFile()
+    {
+        Log.Info("DecompressFile");
+        progressBar?.Set(0f);
+        SetText(progressLabel, "");
+        SetText(recentProgressingFileLabel, "");
+        SetText(downloadSpeedLabel, "");
+        RecentState = ABState.Decompressing;
+        if (mgr != null)
+        {
+            StartRoutine(mgr.DoDecompressFile());
+        }
+    }
+
+    /// <summary>Stores the new version and asks again: the flow ends when the service reports it current.</summary>
+    public void UpdateFinish()
+    {
+        if (!PersistentData.WriteText(AssetBundleUtility.versionFileName, targetVersion.ToString(CultureInfo.InvariantCulture)))
+        {
+            ErrorHandler("Write " + AssetBundleUtility.versionFileName + " failed", 2);
+            return;
+        }
+        LoadVersionFileAndGetStartToResVersion();
+    }
+
+    public virtual void ErrorHandler(string errorMsg, int errorType)
+    {
+        RecentState = ABState.Error;
+        Log.Info("errorMsg = " + errorMsg);
+        string text = errorType switch
+        {
+            1 => "網路異常",
+            2 => "請檢查設備存儲空間",
+            _ => "",
+        };
+        PopUpErrorMessage(text, CheckResVersion);
+    }
+
+    public virtual void PopUpErrorMessage(string msg, Action inputAction)
+    {
+        if (popUpPanel == null)
+        {
+            Log.Error("The update screen has no message box for: " + msg);
+            return;
+        }
+        popUpPanel.RegisterClickEvent(inputAction);
+        popUpPanel.PopUpSingleBtnMessageBox("", msg);
+    }
+
+    public void LoadStartScene() => SceneManager.LoadScene(GameDefine.START_SCENE);
+
+    public void OnStartGameBtnClicked()
+    {
+        RecentState = ABState.GetResVersion;
+        CheckResVersion();
+    }
+
+    /// <summary>Deletes the whole persistent folder.</summary>
+    public void OnClearCacheBtnClicked()
+    {
+        string folder = AssetBundleUtility.GetFileFolder();
+        if (folder.Length == 0 || !Directory.Exists(folder))
+        {
+            return;
+        }
+        Log.Info("RF fullName = " + Path.GetFullPath(folder));
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("Clearing the cache failed: " + e.Message);
+        }
+    }
+
+    private static void SetText(UILabel? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
+    }
+}

@@ -1,0 +1,107 @@
+using System.Collections;
+using Engine;
+
+/// <summary>
+/// Fetches one address at a time with a stall time-out: a download whose received bytes stand
+/// still for more than <see cref="StallSeconds"/> of frame time ends with "TimeOut" (type 1),
+/// however long a download that keeps moving takes. Lives on its own scene object, made on
+/// first use; a scene change ends it with its load.
+/// </summary>
+public sealed class WWWLoader : Component
+{
+    public const float StallSeconds = 5f;
+
+    private static WWWLoader? instance;
+    private readonly object startGate = new();
+
+    /// <summary>The request now running; one at a time.</summary>
+    public WebRequest? www;
+
+    /// <summary>The expected size handed to the last <see cref="Startload"/>.</summary>
+    public float fileLengthCache;
+
+    public static WWWLoader Instance
+    {
+        get
+        {
+            if (instance == null || instance.IsDestroyed)
+            {
+                instance = new GameObject("WWWLoader").AddComponent<WWWLoader>();
+            }
+            return instance;
+        }
+    }
+
+    /// <summary>Share of the running download received, 0 to 1; 0 when nothing downloads.</summary>
+    public float Progress => www is { IsDone: false } running ? running.Progress : 0f;
+
+    /// <summary>
+    /// Starts loading <paramref name="downloadUrl"/>. The completion gets the finished request
+    /// (a failed one carries its <see cref="WebRequest.Error"/>); a stall goes to
+    /// <paramref name="errorHandler"/>, or nowhere when none is given.
+    /// </summary>
+    public void Startload(string downloadUrl, Action<WebRequest> callBackHandler, Action<string, int>? errorHandler, float targetSize)
+    {
+        ArgumentNullException.ThrowIfNull(callBackHandler);
+        lock (startGate)
+        {
+            fileLengthCache = targetSize;
+            StartRoutine(Load(downloadUrl, callBackHandler, errorHandler));
+        }
+    }
+
+    /// <summary>Forgets the finished request.</summary>
+    public void ClearFinished()
+    {
+        if (www is { IsDone: true })
+        {
+            www = null;
+        }
+    }
+
+    internal static void ResetInstance() => instance = null;
+
+    protected override void OnDestroy()
+    {
+        www?.Abort();
+        if (ReferenceEquals(instance, this))
+        {
+            instance = null;
+        }
+    }
+
+    private IEnumerator Load(string url, Action<WebRequest> done, Action<string, int>? errorHandler)
+    {
+        WebRequest request = WebRequest.Get(url);
+        www = request;
+        request.Send();
+        float stalled = 0f;
+        long lastBytes = 0;
+        while (true)
+        {
+            if (request.IsDone)
+            {
+                done(request);
+                yield break;
+            }
+            // Received bytes rather than the share: a reply without a length still shows progress.
+            long bytes = request.BytesReceived;
+            if (bytes != lastBytes)
+            {
+                stalled = 0f;
+            }
+            else
+            {
+                stalled += Time.UnscaledDeltaTime;
+                if (stalled > StallSeconds)
+                {
+                    request.Abort();
+                    errorHandler?.Invoke("TimeOut", 1);
+                    yield break;
+                }
+            }
+            lastBytes = bytes;
+            yield return null;
+        }
+    }
+}

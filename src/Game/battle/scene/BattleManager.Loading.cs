@@ -1,0 +1,43 @@
+using Engine;
+
+public partial class BattleManager
+{
+    /// <summary>Pause reasons set, as bits; the battle advances only while none is set.</summary>
+    public int pauseReasonFlag;
+
+    /// <summary>The mode the scene loader set up the battle for.</summary>
+    public BattleStageType battleStageType;
+
+    public bool IsPaused => pauseReasonFlag != 0;
+
+    public void Pause(int reason) => pauseReasonFlag |= reason;
+
+    public void Resume(int reason) => pauseReasonFlag &= ~reason;
+
+    public void SetBattleStageType(BattleStageType type) => battleStageType = type;
+
+    /// <summary>Ends the running battle before the scene is left; the battle's own clean-up belongs to the battle scene.</summary>
+    public void Clear()
+    {
+    }
+
+    /// <summary>Takes the scene's camera route; the camera work belongs to the battle scene.</summary>
+    public void InitSceneSettingWithCameraTrack(GameObject levelConfig)
+    {
+    }
+
+    /// <summary>Takes the scene's fixed camera node; the camera work belongs to the battle scene.</summary>
+    public void InitSceneSettingWithSingleCameraNode(GameObject levelConfig)
+    {
+    }
+
+    /// <summary>Shows the player's account values on the battle UI.</summary>
+    public void InitAccountInfo()
+    {
+    }
+
+    /// <summary>Builds the battle of the set mode.</summary>
+    public void InitBattleInfo()
+    {
+    }
+}

@@ -1,0 +1,233 @@
+using Engine;
+using Engine.UI;
+using Testing;
+
+namespace Game.Tests.App;
+
+[Collection(StaticsCollection.Name)]
+public sealed class SceneLoadingTests : StaticStateTest
+{
+    private readonly HeadlessHost host = new();
+    private readonly List<string> built = [];
+    private readonly LoadingManager loader;
+    private readonly GameObject blackScreen;
+
+    public SceneLoadingTests()
+    {
+        SceneRegistry.Register("MainScene", () =>
+        {
+            built.Add("MainScene");
+            _ = new GameObject("UIMain");
+        });
+        SceneRegistry.Register("Stage001", () =>
+        {
+            built.Add("Stage001");
+            _ = new GameObject("LevelConfig").AddComponent<LevelConfig>();
+        });
+        SceneRegistry.Register("PeakScene", () => built.Add("PeakScene"));
+        Templates.Register("UIPrefab/UI/UIBattle", () => new GameObject("UIBattle"));
+        var root = new GameObject("Loading");
+        blackScreen = new GameObject("BlackScreen");
+        blackScreen.AddComponent<UIPanel>();
+        blackScreen.SetActive(false);
+        loader = root.AddComponent<LoadingManager>();
+        loader.loadingBlackScreen = blackScreen;
+        loader.cameraOnLoadingBlackScreen = new GameObject("BlackCamera");
+        host.RunFrame();
+    }
+
+    private void RunUntilIdle() => host.RunUntil(() => !loader.startToLoad, 200);
+
+    [Fact]
+    public void MainSceneLoad_RunsBehindTheBlackScreen_ThenReachesMainScene_AndFadesOut()
+    {
+        loader.StartLoadMainScene(FadeToAfterLoadMainScene.Arena);
+        host.RunFrame();
+
+        Assert.True(loader.inBlackScreen);
+        Assert.True(blackScreen.ActiveSelf);
+        RunUntilIdle();
+
+        Assert.Equal(["MainScene"], built);
+        Assert.Equal((int)SCENE_TYPE.MainScene, loader.RecentSceneType);
+        Assert.Equal(FadeToAfterLoadMainScene.Arena, loader.targetPanelAfterLoadToMainScene);
+        Assert.True(loader.mainSceneGO is { ActiveSelf: true, Name: "UIMain" });
+        host.RunUntil(() => !loader.inBlackScreen, 60);
+        Assert.Equal(0f, blackScreen.GetComponent<UIPanel>()!.Alpha, 3);
+        Assert.False(loader.cameraOnLoadingBlackScreen!.ActiveSelf);
+    }
+
+    [Fact]
+    public void SecondLoadWhileOneRuns_IsDropped_ButAcceptedOnceTheAfterLoadStepRan()
+    {
+        loader.StartLoadMainScene();
+        loader.StartLoadBattleSceneForLadder("Stage001");
+        RunUntilIdle();
+
+        Assert.Equal(["MainScene"], built);
+        Assert.True(loader.inBlackScreen);
+        loader.StartLoadBattleSceneForLadder("Stage001");
+        RunUntilIdle();
+
+        Assert.Equal(["MainScene", "Stage001"], built);
+        Assert.Equal((int)SCENE_TYPE.StageScene, loader.RecentSceneType);
+    }
+
+    [Fact]
+    public void BattleLoad_MakesAndKeepsTheBattleUi_HidesTheMainUi_AndNamesTheLevelConfig()
+    {
+        loader.StartLoadMainScene();
+        RunUntilIdle();
+        GameObject mainUi = loader.mainSceneGO!;
+
+        loader.StartLoadBattleSceneForSurvivorTrial("Stage001");
+        RunUntilIdle();
+
+        Assert.Equal(BattleStageType.SurvivorTrial, loader.targetBattleStageType);
+        Assert.True(loader.battleSceneGO is { ActiveSelf: true, Name: "UIBattle" });
+        Assert.Equal("Stage001", GameObject.Find("LevelConfig")!.GetComponent<LevelConfig>()!.sceneName);
+        Assert.True(mainUi.IsDestroyed || !mainUi.ActiveSelf);
+    }
+
+    [Fact]
+    public void SceneAlreadyShown_IsNotLoadedAgain_ButThePeakSceneAlwaysIs()
+    {
+        loader.StartLoadBattleSceneForGuildBoss("Stage001");
+        RunUntilIdle();
+        loader.StartLoadBattleSceneForGuildBoss("Stage001");
+        RunUntilIdle();
+        loader.StartLoadPeakSceneForTest();
+        RunUntilIdle();
+        loader.StartLoadPeakSceneForArena(PeakBattleType.PeakArena);
+        RunUntilIdle();
+
+        Assert.Equal(["Stage001", "PeakScene", "PeakScene"], built);
+        Assert.Equal(PeakBattleType.PeakArena, loader.recentPeakBattleType);
+    }
+
+    [Fact]
+    public void GatedBattleLoad_WithoutMainUi_StartsWhenTheUnloadIsDone()
+    {
+        loader.StartLoadBattleSceneForBoss("Stage001");
+
+        Assert.True(loader.startToUnload);
+        Assert.True(loader.unloadFinished);
+        host.RunFrame();
+        Assert.False(loader.startToUnload);
+        RunUntilIdle();
+        Assert.Equal(["Stage001"], built);
+        Assert.Equal(BattleStageType.BossStage, loader.targetBattleStageType);
+    }
+
+    [Fact]
+    public void GatedBattleLoad_WaitsForTheMainUiUnload()
+    {
+        UIMain.Instance = new UIMain();
+        loader.UIMainStartUnload();
+        loader.startToUnload = false;
+
+        loader.StartLoadBattleScene("Stage001");
+        RunUntilIdle();
+
+        Assert.Equal(["Stage001"], built);
+        host.RunUntil(() => !loader.inBlackScreen, 60);
+        Assert.Equal(0, UIMain.Instance.theFxHideFlagManager.fxHideFlag & LoadingManager.BlackScreenHideReason);
+    }
+
+    [Fact]
+    public void FadeInWhileBlack_KeepsTipAndArt_ButSetsTheHideReason()
+    {
+        UIMain.Instance = new UIMain();
+        GameObject[] art = [new("Art0"), new("Art1"), new("Art2")];
+        loader.loadingArtRoots = art;
+        loader.BlackScreenFadeIn();
+        bool[] shown = [.. art.Select(a => a.ActiveSelf)];
+        UIMain.Instance.theFxHideFlagManager.Show(LoadingManager.BlackScreenHideReason);
+
+        loader.BlackScreenFadeIn();
+
+        Assert.Equal(1, shown.Count(s => s));
+        Assert.Equal(shown, art.Select(a => a.ActiveSelf));
+        Assert.False(UIMain.Instance.theFxHideFlagManager.EffectsShown);
+    }
+
+    [Fact]
+    public void MissingBlackScreenCamera_IsLogged_AndTheFadeGoesOn()
+    {
+        loader.cameraOnLoadingBlackScreen = null;
+        using var cap = Log.Capture();
+
+        loader.BlackScreenFadeIn();
+        loader.BlackScreenFadeOut();
+        host.RunFrames(20);
+
+        Assert.False(loader.inBlackScreen);
+        Assert.Equal(2, cap.Lines(LogLevel.Error).Count(l => l == "cameraOnLoadingBlackScreen missing"));
+    }
+
+    [Fact]
+    public void BattleStaysPausedBehindTheBlackScreen_UntilTheFadeOutEnds()
+    {
+        var battle = new BattleManager();
+        BattleManager.Instance = battle;
+
+        loader.StartLoadBattleSceneForWantedBoss("Stage001");
+        RunUntilIdle();
+
+        Assert.Equal(BattleStageType.WantedStage, battle.battleStageType);
+        Assert.Equal(LoadingManager.BattleLoadPauseReason, battle.pauseReasonFlag);
+        host.RunUntil(() => !loader.inBlackScreen, 60);
+        Assert.False(battle.IsPaused);
+        loader.StartLoadMainScene();
+        Assert.Equal(LoadingManager.MainSceneLoadPauseReason, battle.pauseReasonFlag);
+    }
+
+    [Fact]
+    public void Relogin_PutsUpTheBlackScreen_AndMarksTheReloginScene()
+    {
+        loader.EnterLoadingScreenAndStartReLogIn();
+
+        Assert.True(loader.inBlackScreen);
+        Assert.Equal((int)SCENE_TYPE.ReLogInScene, loader.RecentSceneType);
+    }
+
+    [Fact]
+    public void BackToStartWhileALoadRuns_DropsTheRestartLoad_ButStillFadesIn()
+    {
+        SceneRegistry.Register("RestartScene", () => built.Add("RestartScene"));
+        loader.StartLoadMainScene();
+
+        loader.BackToStartScene();
+        RunUntilIdle();
+
+        Assert.Equal(["MainScene"], built);
+        loader.BackToStartScene();
+        RunUntilIdle();
+        Assert.Equal(["MainScene", "RestartScene"], built);
+        Assert.Equal((int)SCENE_TYPE.LoadingScene, loader.RecentSceneType);
+    }
+
+    [Fact]
+    public void ManualShowAndHide_AreImmediate()
+    {
+        loader.ManualShowBlackScreen();
+        Assert.True(loader.inBlackScreen);
+        Assert.Equal(1f, blackScreen.GetComponent<UIPanel>()!.Alpha);
+
+        loader.ManualHideBlackScreen();
+        Assert.False(loader.inBlackScreen);
+        Assert.False(blackScreen.ActiveSelf);
+    }
+
+    [Fact]
+    public void QuickSecretPlaceRestart_NamesTheLevelConfig_WithoutALoad()
+    {
+        var config = new GameObject("LevelConfigForBoss").AddComponent<LevelConfigForBoss>();
+        loader.targetSceneNameCache = "Stage009";
+
+        loader.QuickLoadBAttleSceneForSecretPlace();
+
+        Assert.Equal("Stage009", config.sceneName);
+        Assert.Empty(built);
+    }
+}
