@@ -38,8 +38,9 @@ public static class GameState
     private static void ResetScreens()
     {
         UIMain.ResetInstance();
-        UIStart.ResetInstance();
         TutorialManager.ResetInstance();
+        BroadCastManager.ResetInstance();
+        HelperTools.ResetUnlockCache();
         BattleManager.ResetInstance();
         AttributeChangeManager.ResetState();
     }

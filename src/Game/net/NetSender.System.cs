@@ -18,4 +18,11 @@ public partial class NetSender
 
     /// <summary>Tells the server a tutorial is done.</summary>
     public void SEND_GUIDE_DONE(int guideID) => Queue(Build_IntValueProto(ProtoMsgDefine.C2S_GUIDE_DONE, guideID));
+
+    /// <summary>The debug unlock of a locked function; state 1 unlocks.</summary>
+    public void SendFunctionLockChange(int functionID, int state)
+    {
+        Engine.Log.Info("C2S_FunctionLockChange functionID = " + functionID + " state = " + state);
+        Queue(Build_IntIntProto(ProtoMsgDefine.C2S_FUNCTION_LOCK_CHANGE, functionID, state));
+    }
 }

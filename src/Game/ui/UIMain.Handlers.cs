@@ -19,14 +19,10 @@ public partial class UIMain
     public OverServerPanel? theOverServerPanel;
 
     /// <summary>Hides the main screen's wait-for-server overlay.</summary>
-    public void LeaveWaitServerPanel()
-    {
-    }
+    public void LeaveWaitServerPanel() => waitingServerPanel?.Hide();
 
     /// <summary>A one-button message box on the main screen.</summary>
-    public void PopUpSingelBtnMessageBox(string title, string content)
-    {
-    }
+    public void PopUpSingelBtnMessageBox(string title, string content) => thePopUpPanel?.PopUpSingleBtnMessageBox(title, content);
 
     /// <summary>A self-closing floating text line.</summary>
     public void PopUpSelfDisappearPopUpPanel(string text)

@@ -241,6 +241,8 @@ public class NetSenderRequestTests : SocketClientTest
         yield return Row("SEND_SERVER_TEST", s => s.SEND_SERVER_TEST(0), "C2S_SERVER_TEST", 15, new IntValueProto { value = 0 });
         yield return Empty("SEND_HEARTBEAT", s => s.SEND_HEARTBEAT(), "C2S_HEARTBEAT", 103);
         yield return Row("SEND_GUIDE_DONE", s => s.SEND_GUIDE_DONE(16), "C2S_GUIDE_DONE", 105, new IntValueProto { value = 16 });
+        yield return Row("SendFunctionLockChange", s => s.SendFunctionLockChange(24, 1), "C2S_FUNCTION_LOCK_CHANGE", 1080, new IntIntProto { intValue1 = 24, intValue2 = 1 },
+            (LogLevel.Info, "C2S_FunctionLockChange functionID = 24 state = 1"));
     }
 
     private static IntValuesProto Values(params int[] values)

@@ -11,17 +11,21 @@ public partial class BattleManager
     public QuickBuyStaminaPopUpPanel? theQuickBuyStaminaPopUpPanel;
     public GameOverPanel? theGameOverPanel;
 
-    public void LeaveWaitServerPanel()
-    {
-    }
+    public void LeaveWaitServerPanel() => waitingServerPanel?.Hide();
 
     public void RefreshAccountPanel()
     {
     }
 
+    /// <summary>The one-button box: pauses the battle (reason 8) until the box is cancelled.</summary>
     public void PopUpSingelBtnMessageBox(string title, string content)
     {
+        Pause(PopUpPauseReason);
+        thePopUpPanel?.RegisterClickEvent(() => { }, OnPopUpCancel);
+        thePopUpPanel?.PopUpSingleBtnMessageBox(title, content);
     }
+
+    public void OnPopUpCancel() => Resume(PopUpPauseReason);
 
     public void SimplyRefreshThePlayerBattleInfo(bool restoreHP)
     {
