@@ -2,7 +2,7 @@ using Engine;
 using Engine.UI;
 
 /// <summary>One row of the server picker: the server's name and status mark.</summary>
-public class ServerItem : Component
+public class ServerItem : Component, IClickHandler
 {
     public UILabel? ServerName;
     public UISprite? ServerState;
@@ -24,6 +24,9 @@ public class ServerItem : Component
             ServerState.SpriteName = sprite;
         }
     }
+
+    /// <summary>The row's own tap, so every copy of the template answers for itself.</summary>
+    public void OnClick() => OnServerItemClick();
 
     public void OnServerItemClick()
     {
