@@ -55,10 +55,10 @@ public static class StartSceneLayout
         go.SetActive(false);
         LoginPartPanel panel = go.AddComponent<LoginPartPanel>();
         GameObject serverBtn = Button(go, "ServerBtn", "", () => panel.OnServerBtnClick());
-        panel.ServerName = serverBtn.GetComponentInChildren<UILabel>();
+        panel.ServerName = serverBtn.GetComponentInChildren<UILabel>(true);
         panel.ServerState = new GameObject("ServerState", serverBtn).AddComponent<UISprite>();
         panel.LoginBtn = Button(go, "LoginBtn", "", () => panel.OnLoginBtnClick());
-        panel.LoginBtnTips = panel.LoginBtn.GetComponentInChildren<UILabel>();
+        panel.LoginBtnTips = panel.LoginBtn.GetComponentInChildren<UILabel>(true);
         panel.LoginBtnPic = new GameObject("LoginBtnPic", panel.LoginBtn);
         panel.LogoutBtn = new GameObject("LogoutBtn", go);
         panel.LogoutBtn.SetActive(false);
@@ -67,7 +67,7 @@ public static class StartSceneLayout
         panel.WXLoginBtn = Button(go, "WXLoginBtn", "WX", () => panel.OnXCLoginBtnClick());
         panel.WXLoginBtn.SetActive(false);
         GameObject enter = Button(go, "EnterBtn", LSInfo.进入游戏.ToString(), () => panel.OnEnterBtnClick());
-        panel.EnterBtnTips = enter.GetComponentInChildren<UILabel>();
+        panel.EnterBtnTips = enter.GetComponentInChildren<UILabel>(true);
         var toggleObject = new GameObject("AgreeToggle", go);
         panel.agreeToggle = toggleObject.AddComponent<UIToggle>();
         Label(toggleObject, "Label", "用户协议 隐私政策");
@@ -94,7 +94,7 @@ public static class StartSceneLayout
         panel.AllServerList = new GameObject("AllServerList", go);
         GameObject template = Button(go, "ServerItem", "", null);
         ServerItem item = template.AddComponent<ServerItem>();
-        item.ServerName = template.GetComponentInChildren<UILabel>();
+        item.ServerName = template.GetComponentInChildren<UILabel>(true);
         item.ServerState = new GameObject("ServerState", template).AddComponent<UISprite>();
         template.SetActive(false);
         panel.ServerItemPrefab = template;
@@ -129,8 +129,8 @@ public static class StartSceneLayout
         box.oneButtonRoot = new GameObject("OneButton", go);
         Button(box.oneButtonRoot, "CloseBtn", LSInfo.确定.ToString(), () => box.OnCloseBtnClicked());
         box.twoButtonRoot = new GameObject("TwoButton", go);
-        box.confirmLabel = Button(box.twoButtonRoot, "ConfirmBtn", "", () => box.OnConfirmBtnClicked()).GetComponentInChildren<UILabel>();
-        box.cancelLabel = Button(box.twoButtonRoot, "CancelBtn", "", () => box.OnCancelBtnClicked()).GetComponentInChildren<UILabel>();
+        box.confirmLabel = Button(box.twoButtonRoot, "ConfirmBtn", "", () => box.OnConfirmBtnClicked()).GetComponentInChildren<UILabel>(true);
+        box.cancelLabel = Button(box.twoButtonRoot, "CancelBtn", "", () => box.OnCancelBtnClicked()).GetComponentInChildren<UILabel>(true);
         go.SetActive(false);
         return box;
     }
