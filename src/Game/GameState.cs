@@ -25,8 +25,8 @@ public static class GameState
         Client.Instance.Close();
         SocketConsole.Reset();
         NetSender.ResetInstance();
-        NetworkSys.ResetStatics();
         NetReceiverHandler.ResetInstance();
+        NetworkSys.ResetStatics();
     }
 
     private static void ResetModel()
@@ -63,9 +63,9 @@ public static class GameState
         LoadingManager.ResetInstance();
         AppSettings.ResetVisitorSuffix();
         GameMain.ResetInstance();
+        NoticeManager.ResetInstance();
         UIStart.ResetInstance();
         UIStart_AssetBundle.ResetInstance();
-        NoticeManager.ResetInstance();
         WWWLoader.ResetInstance();
         Brask.FileUpdateMgr.ResetSettings();
     }

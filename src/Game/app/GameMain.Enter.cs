@@ -52,7 +52,7 @@ public partial class GameMain
             return false;
         }
         mServerID = serverID;
-        NetworkSys.instance.SetAccountPassword(mAccountType, mAccount, mPassword, mUserName, mUserType, mSessionID, mExtraStr);
+        NetworkSys.instance?.SetAccountPassword(mAccountType, mAccount, mPassword, mUserName, mUserType, mSessionID, mExtraStr);
         LoginType = LOGIN_TYPE.Login;
         ChangeEnterState(ENTER_STATE.StartState);
         return true;
@@ -85,7 +85,15 @@ public partial class GameMain
                 mLoginDataFlag = 0;
                 break;
             case ENTER_STATE.ConnectState:
-                NetworkSys.instance.ConnectGameServer(mServerID);
+                if (NetworkSys.instance is { } network)
+                {
+                    network.ConnectGameServer(mServerID);
+                }
+                else
+                {
+                    // No network service in this scene: the connect fails as an unreachable server does.
+                    ReceiveEnterErrorMsg(2);
+                }
                 break;
             case ENTER_STATE.NoCharState:
                 LoginType = LOGIN_TYPE.CreateChar;

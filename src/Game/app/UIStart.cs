@@ -83,7 +83,7 @@ public partial class UIStart : Component
         }
     }
 
-    public void StartLoginManager() => NetworkSys.instance.StartLoginManager();
+    public void StartLoginManager() => NetworkSys.instance?.StartLoginManager();
 
     /// <summary>Shows the wait overlay while the start scene is the scene shown.</summary>
     public void StartWaitForServer()

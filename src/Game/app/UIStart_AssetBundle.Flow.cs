@@ -23,7 +23,15 @@ public partial class UIStart_AssetBundle
         CheckResVersion();
     }
 
-    public void CheckResVersion() => NetworkSys.instance.GetResList(recentVersionNum);
+    public void CheckResVersion()
+    {
+        if (NetworkSys.instance is not { } network)
+        {
+            Log.Error("CheckResVersion: the scene has no " + NetworkSys.GlobalObjectName + " object with the network component");
+            return;
+        }
+        network.GetResList(recentVersionNum);
+    }
 
     public virtual void OnCheckVersionOKNoNeedToUpdate()
     {
@@ -94,8 +102,8 @@ public partial class UIStart_AssetBundle
         Log.Info("errorMsg = " + errorMsg);
         string text = errorType switch
         {
-            1 => "網路異常",
-            2 => "請檢查設備存儲空間",
+            NetworkErrorCode => "網路異常",
+            LocalStorageErrorCode => "請檢查設備存儲空間",
             _ => "",
         };
         PopUpErrorMessage(text, CheckResVersion);

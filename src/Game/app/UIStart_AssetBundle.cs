@@ -29,7 +29,8 @@ public partial class UIStart_AssetBundle : Component
     /// <summary>Error code of a failure of the local files.</summary>
     public const int LocalStorageErrorCode = 2;
 
-    public static UIStart_AssetBundle? sInstance;
+    /// <summary>The running update screen; absent outside the first scene.</summary>
+    public static UIStart_AssetBundle? sInstance { get; internal set; }
 
     public GeneralPopUpPanel? popUpPanel;
     public UILabel? stateLabel;

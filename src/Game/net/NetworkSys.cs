@@ -21,15 +21,13 @@ public partial class NetworkSys : Component
     /// <summary>Game servers of the last server-list answer, in answer order; the first is the default.</summary>
     public List<SERVER_DATA> mServerList = new();
 
-    /// <summary>The component on the scene object "Global"; made there when the scene has none.</summary>
-    public static NetworkSys instance
+    public static NetworkSys? instance
     {
         get
         {
             if (sInstance == null || sInstance.IsDestroyed)
             {
-                sInstance = GameObject.Find(GlobalObjectName)?.GetComponent<NetworkSys>()
-                    ?? new GameObject(GlobalObjectName).AddComponent<NetworkSys>();
+                sInstance = GameObject.Find(GlobalObjectName)?.GetComponent<NetworkSys>();
             }
             return sInstance;
         }

@@ -18,9 +18,6 @@ public partial class UIMain
     public TipsPanel? theTipsPanel;
     public OverServerPanel? theOverServerPanel;
 
-    /// <summary>Hides the main screen's wait-for-server overlay.</summary>
-    public void LeaveWaitServerPanel() => waitingServerPanel?.Hide();
-
     /// <summary>A one-button message box on the main screen.</summary>
     public void PopUpSingelBtnMessageBox(string title, string content) => thePopUpPanel?.PopUpSingleBtnMessageBox(title, content);
 

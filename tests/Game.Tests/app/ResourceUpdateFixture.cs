@@ -25,7 +25,7 @@ public abstract class ResourceUpdateFixture : StaticStateTest
         GameDefine.HOST = "127.0.0.1";
         GameDefine.PORT = Stub.Port;
         SceneRegistry.Register(GameDefine.START_SCENE, () => { });
-        // The first good answer of the service also posts the device facts; their answer is unused.
+        // The first good answer of the login service also sends the device facts.
         Stub.On("/vandrel_info", 200, "{}");
     }
 
@@ -96,6 +96,7 @@ public abstract class ResourceUpdateFixture : StaticStateTest
     /// <summary>Puts the update screen with its message box into the scene; it starts next frame.</summary>
     protected void StartScreen()
     {
+        _ = new GameObject(NetworkSys.GlobalObjectName).AddComponent<NetworkSys>();
         var root = new GameObject("UIStart");
         var boxObject = new GameObject("PopUpPanel", root);
         Box = boxObject.AddComponent<GeneralPopUpPanel>();

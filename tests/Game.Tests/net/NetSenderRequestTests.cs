@@ -10,7 +10,7 @@ namespace Game.Tests.Net;
 /// Every send method against the real socket: the frame's id, which must be the named
 /// ProtoMsgDefine constant, the decoded body, and the log lines written.
 /// </summary>
-public class NetSenderRequestTests : SocketClientTest
+public partial class NetSenderRequestTests : SocketClientTest
 {
     private static readonly BigDecimal Damage = new(new BigInteger(123456789), 20);
 
@@ -20,7 +20,7 @@ public class NetSenderRequestTests : SocketClientTest
     public static TheoryData<string, RequestCase> Requests()
     {
         var data = new TheoryData<string, RequestCase>();
-        foreach (RequestCase c in StageCases().Concat(ModeCases()).Concat(SystemCases()))
+        foreach (RequestCase c in StageCases().Concat(ModeCases()).Concat(ActivityCases()).Concat(ArenaCases()).Concat(ChatCases()).Concat(FriendsCases()).Concat(GrowthCases()).Concat(GuildCases()).Concat(MarketCases()).Concat(MiningCases()).Concat(RetinueCases()).Concat(ShopCases()).Concat(SystemCases()).Concat(TargetsCases()).Concat(TimeLimitedCases()).Concat(WeaponsCases()))
         {
             data.Add(c.Method, c);
         }
@@ -235,14 +235,22 @@ public class NetSenderRequestTests : SocketClientTest
         yield return Row("SendPlayerAlive", s => s.SendPlayerAlive(42), "C2S_PLAYER_ALIVE", 1026, new LongValueProto { value = 42 }, (LogLevel.Info, "C2S_PLAYER_ALIVE"));
     }
 
-    private static IEnumerable<RequestCase> SystemCases()
+    /// <summary>The expected wire form of the PVP completion record used by the table.</summary>
+    private static PvPAttackCompleteRequestProto PvpComplete()
     {
-        yield return Row("SEND_CREATECHAR", s => s.SEND_CREATECHAR("Aldo", false), "C2S_CREATECHAR", 2, new CreateCharProto { name = "Aldo", isMale = false });
-        yield return Row("SEND_SERVER_TEST", s => s.SEND_SERVER_TEST(0), "C2S_SERVER_TEST", 15, new IntValueProto { value = 0 });
-        yield return Empty("SEND_HEARTBEAT", s => s.SEND_HEARTBEAT(), "C2S_HEARTBEAT", 103);
-        yield return Row("SEND_GUIDE_DONE", s => s.SEND_GUIDE_DONE(16), "C2S_GUIDE_DONE", 105, new IntValueProto { value = 16 });
-        yield return Row("SendFunctionLockChange", s => s.SendFunctionLockChange(24, 1), "C2S_FUNCTION_LOCK_CHANGE", 1080, new IntIntProto { intValue1 = 24, intValue2 = 1 },
-            (LogLevel.Info, "C2S_FunctionLockChange functionID = 24 state = 1"));
+        var battle = new BattleRequestProto { winner = 1 };
+        battle.action.Add(new BattleActionProto { type = 1, actionId = 6, target = 2 });
+        return new PvPAttackCompleteRequestProto { battleType = 3, attackType = 2, opponentIndex = 4, formationId = 1, battleRequest = battle };
+    }
+
+    private static VariableValuesProto Pairs(params (int Id, long Value)[] pairs)
+    {
+        var proto = new VariableValuesProto();
+        foreach ((int id, long value) in pairs)
+        {
+            proto.values.Add(new VariableValueProto { id = id, value = value });
+        }
+        return proto;
     }
 
     private static IntValuesProto Values(params int[] values)

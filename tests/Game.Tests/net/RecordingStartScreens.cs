@@ -28,10 +28,12 @@ internal sealed class RecordingUpdateScreen : UIStart_AssetBundle
 {
     public List<string> Calls { get; } = [];
 
-    public Action? LastAction { get; private set; }
+    // Records only: the real screen's own version question at start stays off.
+    protected override void Start()
+    {
+    }
 
-    // Registers itself only: the real screen would ask the resource version on its own.
-    protected override void Start() => sInstance = this;
+    public Action? LastAction { get; private set; }
 
     public override void PopUpErrorMessage(string text, Action action)
     {

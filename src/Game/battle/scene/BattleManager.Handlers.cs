@@ -11,8 +11,6 @@ public partial class BattleManager
     public QuickBuyStaminaPopUpPanel? theQuickBuyStaminaPopUpPanel;
     public GameOverPanel? theGameOverPanel;
 
-    public void LeaveWaitServerPanel() => waitingServerPanel?.Hide();
-
     public void RefreshAccountPanel()
     {
     }

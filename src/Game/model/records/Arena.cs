@@ -77,17 +77,23 @@ public static partial class ClientClass
         return arena;
     }
 
-    /// <summary>Empty formation slots (companion id 0 or below) are left out.</summary>
-    public static C_OpponentInfo S2C_BuildOpponentInfo(OpponentProto proto)
+    /// <summary>
+    /// Empty formation slots (companion id 0 or below) are left out. An absent message (an error
+    /// reply without its opponent) is logged and gives the empty record.
+    /// </summary>
+    public static C_OpponentInfo S2C_BuildOpponentInfo(OpponentProto? proto)
     {
-        var opponent = new C_OpponentInfo
+        var opponent = new C_OpponentInfo();
+        if (proto == null)
         {
-            ID = proto.id,
-            name = proto.name,
-            level = proto.lv,
-            isMale = proto.isMale,
-            peakArenaGrade = proto.peakArenaGrade,
-        };
+            MissingPart("OpponentProto");
+            return opponent;
+        }
+        opponent.ID = proto.id;
+        opponent.name = proto.name;
+        opponent.level = proto.lv;
+        opponent.isMale = proto.isMale;
+        opponent.peakArenaGrade = proto.peakArenaGrade;
         foreach (RetinueInfoProto retinue in proto.retinueInfo)
         {
             if (retinue.retinueId >= 1)

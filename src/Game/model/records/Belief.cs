@@ -45,9 +45,6 @@ public class C_BeliefBlockInfo
     public int specialStructureId;
 }
 
-public partial class C_BeliefGoResult
-{
-}
 
 public static partial class ClientClass
 {

@@ -69,3 +69,88 @@ public static partial class ClientClass
         return opponent;
     }
 }
+
+/// <summary>The full opponent of a PvP attack.</summary>
+public class C_PvPOpponent
+{
+    public int ID;
+    public string? Name;
+    public bool IsMale;
+    public int Level;
+    public List<C_PvPWeaponInfo> EquippedWeapons = new();
+    public List<C_PvPCardInfo> DefenceCards = new();
+
+    /// <summary>Null for an absent opponent message.</summary>
+    public PROPERTY_VALUE? AdditionProperty;
+}
+
+public class C_PvPCardInfo
+{
+    public int ID;
+    public int Level;
+    public int AwakeTime;
+    public int HPTrain;
+    public int ATKTrain;
+    public int DEFTrain;
+    public int MIGTrain;
+    public int AGITrain;
+}
+
+public class C_PvPWeaponInfo
+{
+    public int ID;
+    public int Level;
+}
+
+public class C_PvPAttackResult
+{
+    public int RequestResult;
+    public int AttackType;
+    public int OpponentIndex;
+    public int FormationID;
+    public long Seed;
+    public C_PvPOpponent? Opponent;
+    public int CampAPct;
+    public int CampBPct;
+    public List<int> EliteAPct = new();
+    public List<int> EliteBPct = new();
+    public C_LevelStatus? LevelStatus;
+}
+
+public class C_PvPAttackCompleteResult
+{
+    public int BattleType;
+    public int Result;
+    public int Winner;
+    public List<double> ExpGain = new();
+    public C_CardsLevelUp? LevelUpCards;
+    public C_MasterLevelUp? LevelUpMaster;
+    public C_PvPReward? reward;
+    public int OpponentPlayerId;
+    public string? OpponentPlayerName;
+    public int OpponentPlayerLevel;
+    public int OpponentPlayerIcon;
+    public int ContNum;
+    public int DailyContNum;
+    public C_PvPBrief? NextPvp;
+}
+
+public class C_PvPReward
+{
+    public C_Reward ContReward = new();
+    public C_Reward DailyReward = new();
+}
+
+/// <summary>The input of the completion request.</summary>
+public class C_PvPAttackCompleteRequest
+{
+    public int BattleType;
+    public int Winner;
+    public int AttackType;
+    public int OpponentIndex;
+    public int FormationID;
+    public List<C_BattleAction> ActionList = new();
+
+    /// <summary>Passed through to the request unchanged.</summary>
+    public BattleCheckProto? CheckInfo;
+}
