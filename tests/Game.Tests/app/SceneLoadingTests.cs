@@ -174,12 +174,12 @@ public sealed class SceneLoadingTests : StaticStateTest
         loader.StartLoadBattleSceneForWantedBoss("Stage001");
         RunUntilIdle();
 
-        Assert.Equal(BattleStageType.WantedStage, battle.battleStageType);
-        Assert.Equal(LoadingManager.BattleLoadPauseReason, battle.pauseReasonFlag);
+        Assert.Equal(BattleStageType.WantedStage, battle.recentBattleStageTypeCache);
+        Assert.True(battle.IsPause(LoadingManager.BattleLoadPauseReason));
         host.RunUntil(() => !loader.inBlackScreen, 60);
-        Assert.False(battle.IsPaused);
+        Assert.False(battle.IsPause(LoadingManager.BattleLoadPauseReason));
         loader.StartLoadMainScene();
-        Assert.Equal(LoadingManager.MainSceneLoadPauseReason, battle.pauseReasonFlag);
+        Assert.True(battle.IsPause(LoadingManager.MainSceneLoadPauseReason));
     }
 
     [Fact]

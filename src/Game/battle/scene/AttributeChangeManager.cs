@@ -31,3 +31,11 @@ public partial class AttributeChangeManager
 
     internal static void ResetState() => attributeChangeSingleLineQueue = new Queue<AttributeChangeSingleLine>();
 }
+
+public partial class AttributeChangeManager
+{
+    /// <summary>Shows the queued stat-change lines; the floating-line display fills this in.</summary>
+    public static void ExternalUpdate()
+    {
+    }
+}

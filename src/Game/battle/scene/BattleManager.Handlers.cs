@@ -18,34 +18,14 @@ public partial class BattleManager
     /// <summary>The one-button box: pauses the battle (reason 8) until the box is cancelled.</summary>
     public void PopUpSingelBtnMessageBox(string title, string content)
     {
-        Pause(PopUpPauseReason);
+        Pause(PopUpPause);
         thePopUpPanel?.RegisterClickEvent(() => { }, OnPopUpCancel);
         thePopUpPanel?.PopUpSingleBtnMessageBox(title, content);
     }
 
-    public void OnPopUpCancel() => Resume(PopUpPauseReason);
-
-    public void SimplyRefreshThePlayerBattleInfo(bool restoreHP)
-    {
-    }
-
-    public void PauseForTutorial()
-    {
-    }
-
-    public void ResumeFromTutorial()
-    {
-    }
-
-    public void OnServerStageStepResponse(bool isFirstTimeToCompleteStage)
-    {
-    }
+    public void OnPopUpCancel() => Resume(PopUpPause);
 
     public void Handle_Stage_Complete(C_StageComplete complete)
-    {
-    }
-
-    public void OnPVEBattleRequestServerConfirmed(long seed)
     {
     }
 

@@ -2,20 +2,6 @@ using Engine;
 
 public partial class BattleManager
 {
-    /// <summary>Pause reasons set, as bits; the battle advances only while none is set.</summary>
-    public int pauseReasonFlag;
-
-    /// <summary>The mode the scene loader set up the battle for.</summary>
-    public BattleStageType battleStageType;
-
-    public bool IsPaused => pauseReasonFlag != 0;
-
-    public void Pause(int reason) => pauseReasonFlag |= reason;
-
-    public void Resume(int reason) => pauseReasonFlag &= ~reason;
-
-    public void SetBattleStageType(BattleStageType type) => battleStageType = type;
-
     /// <summary>Ends the running battle before the scene is left; the battle's own clean-up belongs to the battle scene.</summary>
     public void Clear()
     {

@@ -6,13 +6,49 @@ using morvik;
 
 /// <summary>
 /// Integrity digests the server checks on battle reports: a 64-bit check value over the
-/// report's fields, written as signed decimal text and hashed with MD5. Only the skill-use
-/// report's digest exists so far; the battle report's belongs to the battle scene.
+/// report's fields, written as signed decimal text and hashed with MD5: one for the battle report,
+/// one for the skill-use report.
 /// </summary>
 public partial class MD5ByVelk : Component
 {
     /// <summary>The multiplier of every digest step; it must equal the server's.</summary>
     private const long M = 31;
+
+    /// <summary>The battle report's digest.</summary>
+    public static string hashToString(C_BattleDetailInfo inputInfo) =>
+        calculateMD5(hash(inputInfo).ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// The battle report's check value, with 64-bit wrap-around. Only the sums of the stat texts'
+    /// character codes enter; the lists, remaining HP and the digest itself do not.
+    /// </summary>
+    public static long hash(C_BattleDetailInfo inputInfo)
+    {
+        ArgumentNullException.ThrowIfNull(inputInfo);
+        C_BattlePersonInfo p = inputInfo.personInfo;
+        unchecked
+        {
+            long baseValue = RSHash(inputInfo.battleEndTime)
+                + (((inputInfo.battleResult * M) + inputInfo.enemyID + inputInfo.clickTimes + inputInfo.enemyLevel) * M)
+                + RSHash(inputInfo.macAddress) + RSHash(inputInfo.battleBeginTime) + p.lv + p.reborns;
+            if (inputInfo.version < 1)
+            {
+                return baseValue;
+            }
+            long v = baseValue + Floor(inputInfo.clickPosDistanceVariance) + Floor(inputInfo.clickIntervalVariance) + inputInfo.version;
+            if (inputInfo.version < 2)
+            {
+                return v;
+            }
+            return RSHash(p.HP.ToString()) + (v * M) + RSHash(p.clickDamage.ToString()) + RSHash(p.reduceDamage.ToString())
+                + RSHash(p.secondDamage.ToString()) + RSHash(p.recoverHP.ToString()) + RSHash(p.criX.ToString())
+                + RSHash(p.criDamage.ToString()) + RSHash(p.blockX.ToString()) + RSHash(p.blockDamage.ToString())
+                + (inputInfo.autoClickTimes + inputInfo.totalExtraClickTimes);
+        }
+    }
+
+    // The largest integer not above the variance; 2.9 gives 2 and -0.5 gives -1.
+    private static long Floor(float value) => (long)Math.Floor(value);
 
     /// <summary>The skill-use report's digest; taken after every other field has its final value.</summary>
     public static string hashToString(EndBattleSkillRequestProto inputProto) =>

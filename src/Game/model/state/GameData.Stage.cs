@@ -8,6 +8,25 @@ public partial class GameData
         recentNormalStageBrief.normalStageDetailList = new List<C_NormalStageDetail>(complete.detailList);
     }
 
+    /// <summary>
+    /// Applies a successful stage-step answer to the normal-stage brief: the new progress and,
+    /// when the server sends one, the entry that takes the place of the slot now being fought.
+    /// Returns whether this answer completed the stage for the first time. The level-up part is
+    /// the network handler's.
+    /// </summary>
+    public bool Handle_StageStep(C_StageStep step)
+    {
+        ArgumentNullException.ThrowIfNull(step);
+        C_NormalStageBrief brief = recentNormalStageBrief;
+        bool isFirstTimeToCompleteStage = brief.recentProgress < 100 && step.progress >= 100;
+        brief.recentProgress = step.progress;
+        if (step.nextProcessID > 0)
+        {
+            brief.ReplaceSlotBeingFought(step.nextDetail);
+        }
+        return isFirstTimeToCompleteStage;
+    }
+
     /// <summary>Opens the next stage after a won boss, unless an equal or later stage is already open.</summary>
     public void Handle_BossStageResult(C_StageBossBattleResult result)
     {

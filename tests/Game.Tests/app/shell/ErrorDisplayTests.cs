@@ -58,13 +58,14 @@ public sealed class ErrorDisplayTests : ShellTest
     {
         LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.StageScene;
         GeneralPopUpPanel battleBox = NewBox("BattlePopUp");
-        var battle = new BattleManager { thePopUpPanel = battleBox };
+        var battle = new GameObject("UIBattle").AddComponent<BattleManager>();
+        battle.thePopUpPanel = battleBox;
         BattleManager.Instance = battle;
 
         HelperTools.HandleErrorMessge(3);
-        Assert.True(battle.IsPaused);
+        Assert.True(battle.IsPause(BattleManager.PopUpPause));
         battleBox.OnCancelBtnClicked();
-        Assert.False(battle.IsPaused);
+        Assert.False(battle.IsPause(BattleManager.PopUpPause));
 
         HelperTools.HandleErrorMessge(901);
         battleBox.OnCancelBtnClicked();

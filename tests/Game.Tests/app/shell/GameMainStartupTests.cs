@@ -69,7 +69,8 @@ public sealed class GameMainStartupTests : ShellTest
     {
         GameMain main = NewMain();
         var shell = new UIMain { waitingServerPanel = new GameObject("MainWait").AddComponent<WaitingServerPanel>() };
-        var battle = new BattleManager { waitingServerPanel = new GameObject("BattleWait").AddComponent<WaitingServerPanel>() };
+        var battle = new GameObject("UIBattle").AddComponent<BattleManager>();
+        battle.waitingServerPanel = new GameObject("BattleWait").AddComponent<WaitingServerPanel>();
         UIMain.Instance = shell;
         BattleManager.Instance = battle;
         LoadingManager.Instance.mainSceneGO = new GameObject("UIMain");

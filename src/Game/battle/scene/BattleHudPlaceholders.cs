@@ -1,0 +1,85 @@
+using Engine;
+
+/// <summary>The enemy's name, HP, rage and skill HUD; only the calls of the battle controller exist so far.</summary>
+public class BossHUD : Component
+{
+    public void Init(EnemyBattleInfo? inputEnemyBattleInfo)
+    {
+    }
+
+    public void ApplyInfo(BaseBattleInfo inputBattleInfo)
+    {
+    }
+
+    public void SetBossRageInfo(BattleManagerBossRageManager inputRageManager)
+    {
+    }
+
+    /// <summary>Pauses the enemy's skill buttons.</summary>
+    public void HideHUD()
+    {
+    }
+
+    /// <summary>Resumes the enemy's skill buttons.</summary>
+    public void ShowHUD()
+    {
+    }
+
+    public void HideSkillDetail()
+    {
+    }
+}
+
+/// <summary>The player's HP, skill and buff HUD; only the calls of the battle controller exist so far.</summary>
+public class PlayerHUD : Component
+{
+    public GameObject? playerHPLabel;
+
+    public void Init(PlayerBattleInfo inputPlayerBattleInfo, bool inputFlag)
+    {
+    }
+
+    public void ApplyInfo(BigDecimal inputRecentHP)
+    {
+    }
+
+    public void ApplyPlayerSkillInfo(PlayerBattleInfo inputPlayerBattleInfo)
+    {
+    }
+}
+
+/// <summary>Damage numbers and hit slashes; only the calls of the battle controller exist so far.</summary>
+public class ClickDamageEffectManager : Component
+{
+    public void PopUpAClickDamage(BigDecimal damageValue, int extraMultiStrikeTimes, bool isRealClick)
+    {
+    }
+
+    public void PopUpAParryClickeDamage(BigDecimal damageValue, int extraMultiStrikeTimes, bool isRealClick)
+    {
+    }
+
+    public void PopUpACriticalClickDamage(BigDecimal damageValue, int extraMultiStrikeTimes, bool isRealClick)
+    {
+    }
+
+    public void PopUpAGoldClickDamage(BigDecimal damageValue, bool isCritical, bool isRealClick)
+    {
+    }
+}
+
+/// <summary>The battle's account HUD; only the calls of the battle controller exist so far.</summary>
+public class AccountInfoHUD : Component
+{
+    public void ApplyPlayerInfo(C_PlayerInfo inputPlayerInfo, bool checkLevelUp)
+    {
+    }
+
+    public void UpdateProgressBar(bool inputFlag)
+    {
+    }
+
+    public void PlayStageCompleteEffect()
+    {
+    }
+}

@@ -1,0 +1,196 @@
+using Engine;
+
+// The frame step: cooldowns and buffs always, damage and regeneration only while unpaused.
+public partial class BattleManager
+{
+    private const int WeakenedDamageSkillID = 10002;
+    private const int BlessingTextKey = 706;
+
+    protected override void Update() => StepBattle(Time.DeltaTime);
+
+    /// <summary>One frame of the battle with <paramref name="dt"/> seconds of frame time.</summary>
+    internal void StepBattle(float dt)
+    {
+        playerBattleInfo.UpdatePlayerSkillInfo(dt);
+        thePlayerHUD?.ApplyPlayerSkillInfo(playerBattleInfo);
+        BuffManager.Instance.Update();
+        BattleManagerTriggerSkillManager.Instance.ExternalUpdate(dt);
+        if (pauseFlag != 0)
+        {
+            theBossHUD?.ApplyInfo(enemyBattleInfo);
+        }
+        else if (!AdvanceUnpaused(dt))
+        {
+            return;
+        }
+        if (needToCheckInUpdate && !waitingServerConfirm && !waitingCameraAnimation)
+        {
+            OnTrackRouteToNextNodeAndServerAlreadyConfirmed();
+            needToCheckInUpdate = false;
+        }
+        CheckSpecialBonusTriggered();
+        AttributeChangeManager.ExternalUpdate();
+    }
+
+    /// <summary>The unpaused part of the frame; false when the frame ends early.</summary>
+    private bool AdvanceUnpaused(float dt)
+    {
+        accumulatedBattleTime += dt;
+        DOTManager.Instance.ExternalUpdate(dt);
+        if (recentBattleStageTypeCache == BattleStageType.SkillBattle)
+        {
+            CheckSpecialBonusTriggered();
+            AttributeChangeManager.ExternalUpdate();
+            theBossHUD?.ApplyInfo(enemyBattleInfo);
+            return false;
+        }
+        if (enemyBattleInfo.isImmortal)
+        {
+            DealDMGToEnemy(playerDPSCache * (double)dt);
+            RunAutomaticClicks(dt);
+        }
+        else if (!enemyBattleInfo.isGoblin && enemyBattleInfo.type <= 3 && !WearDownMortalEnemy(dt))
+        {
+            return false;
+        }
+        theBossHUD?.ApplyInfo(enemyBattleInfo);
+        if (!IsDodgeOrInterruptionArea())
+        {
+            DealDMGToPlayer(BuffManager.Instance.CheckBuffReceiveExtraDMG() * (double)dt, true);
+            RegeneratePlayer(dt);
+        }
+        thePlayerHUD?.ApplyInfo(playerBattleInfo.recentHP);
+        return true;
+    }
+
+    /// <summary>Damage per second against a monster; false when the frame ends here.</summary>
+    private bool WearDownMortalEnemy(float dt)
+    {
+        if (IsDodgeOrInterruptionArea())
+        {
+            return false;
+        }
+        if (recentBattleStageTypeCache is BattleStageType.BossStage or BattleStageType.DModeBossStage)
+        {
+            theBattleManagerBossRageManager.Update(dt);
+            theBossHUD?.SetBossRageInfo(theBattleManagerBossRageManager);
+        }
+        if (EnemyFoundDead())
+        {
+            return false;
+        }
+        // At most a third of the enemy's maximum HP per frame, so even a huge DPS takes three frames.
+        DealDMGToEnemy(HelperTools.Min(playerDPSCache * (double)dt, enemyBattleInfo.HP / 3));
+        if (enemyBattleInfo.recentHP > enemyBattleInfo.HP)
+        {
+            enemyBattleInfo.recentHP = enemyBattleInfo.HP;
+        }
+        RunAutomaticClicks(dt);
+        EnemyFoundDead();
+        return true;
+    }
+
+    /// <summary>Floors the enemy's HP at 0 and reports its death once; true when it is dead.</summary>
+    private bool EnemyFoundDead()
+    {
+        if (enemyBattleInfo.recentHP > 0)
+        {
+            return false;
+        }
+        enemyBattleInfo.recentHP = 0;
+        theBossHUD?.ApplyInfo(enemyBattleInfo);
+        if (theEnemyController?.state != EnemyState.Dead)
+        {
+            OnEnemyDead();
+        }
+        return true;
+    }
+
+    private void RunAutomaticClicks(float dt)
+    {
+        int n = BuffManager.Instance.GetExtraAutoclickTimesInPastDeltaTime(dt);
+        if (n > 0)
+        {
+            OnNormalVersionClick(n, true, 1.0f, false);
+        }
+    }
+
+    // Regeneration neither checks for death nor floors HP: only the damage paths do.
+    private void RegeneratePlayer(float dt)
+    {
+        if (playerBattleInfo.recentHP <= 0)
+        {
+            return;
+        }
+        playerBattleInfo.recentHP += -enemyDPSCache * (double)dt;
+        playerBattleInfo.recentHP += playerBattleInfo.hpps * (double)dt;
+        if (playerBattleInfo.recentHP > playerBattleInfo.HP)
+        {
+            playerBattleInfo.recentHP = playerBattleInfo.HP;
+        }
+    }
+
+    private bool IsDodgeOrInterruptionArea() =>
+        RecentBattleAreaType is BattleAreaType.AvoidAttack or BattleAreaType.Interruption;
+
+    public BattleAreaType RecentBattleAreaType => theBattleAreaManager?.recentBattleAreaType ?? BattleAreaType.None;
+
+    public bool GetFloatingShieldIsActivated() => theBattleAreaManager?.GetFloatingShieldIsActivated() ?? false;
+
+    /// <summary>Damage to the current enemy after the controller's factors; returns what the rules report as dealt.</summary>
+    public BigDecimal DealDMGToEnemy(BigDecimal plainDamage)
+    {
+        if (GetFloatingShieldIsActivated())
+        {
+            return 0;
+        }
+        BigDecimal damage = plainDamage;
+        if (enemyBattleInfo.skillIDList.Contains(WeakenedDamageSkillID))
+        {
+            damage *= 0.7;
+        }
+        damage *= BuffManager.Instance.CheckBuffDealDMGMultiple();
+        float factor = 1 + (GetEnemyTypeBasedDMGBonus() / 100f);
+        damage *= (double)factor;
+        return BattleLogic.Instance.DealDamageToTarget(enemyBattleInfo, damage);
+    }
+
+    /// <summary>
+    /// Damage to the player. <paramref name="skipHitTrigger"/> marks damage that is not a hit:
+    /// no blessing roll, no damage text, no hit trigger.
+    /// </summary>
+    public void DealDMGToPlayer(BigDecimal plainDamage, bool skipHitTrigger)
+    {
+        if (plainDamage <= 0)
+        {
+            return;
+        }
+        BigDecimal damage = plainDamage * BuffManager.Instance.CheckBuffReceiveDMGMultiple();
+        if (!skipHitTrigger && BuffManager.Instance.GetGodBlessingTriggered())
+        {
+            damage = 0;
+            AttributeChangeManager.PopUpStringLabel(LSCManager.GetLS((LSInfo)BlessingTextKey), null);
+        }
+        damage = BuffManager.Instance.DealDMGToPlayerShield(damage);
+        BattleLogic.Instance.DealDamageToTarget(playerBattleInfo, damage);
+        if (!skipHitTrigger && damage > 1)
+        {
+            AttributeChangeManager.PopUpStringLabel("[FF0000]-" + HelperTools.TranslateBigDecimalToGString(damage), thePlayerHUD?.playerHPLabel);
+        }
+        if (playerBattleInfo.recentHP < playerBattleInfo.HP * 0.25)
+        {
+            BattleManagerTriggerSkillManager.Instance.ExternalTriggerSkillOfType(4);
+        }
+        if (!skipHitTrigger)
+        {
+            BattleManagerTriggerSkillManager.Instance.ExternalTriggerSkillOfType(5);
+        }
+        CheckPlayerDead();
+        thePlayerHUD?.ApplyInfo(playerBattleInfo.recentHP);
+    }
+
+    /// <summary>Defeat handling; the death and revive flow fills this in.</summary>
+    public void CheckPlayerDead()
+    {
+    }
+}

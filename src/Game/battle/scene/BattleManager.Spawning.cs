@@ -1,0 +1,149 @@
+using Engine;
+
+// The enemy of each stage type: its stat record, drops and the triggers that fire on arrival.
+// Placing the enemy's model belongs to the character and camera-route parts of the scene.
+public partial class BattleManager
+{
+    private const int MarkedEnemySkillID = 9999;
+
+    /// <summary>The normal stage's entry being fought, or none when the index lies outside the entry list.</summary>
+    private C_NormalStageDetail? EntryBeingFought()
+    {
+        C_NormalStageBrief brief = GameData.Instance.recentNormalStageBrief;
+        int index = brief.recentFightingEnemyID;
+        if (index < 0 || index >= brief.normalStageDetailList.Count)
+        {
+            Log.Error("recentFightingEnemyID = " + index + " outside " + brief.normalStageDetailList.Count + " entries skipped");
+            return null;
+        }
+        return brief.normalStageDetailList[index];
+    }
+
+    public void SpawnEnemyAtRecentCameraTrackNodeForNormal()
+    {
+        theEnemyController?.SetState(EnemyState.Idle);
+        PrepareEnemyBattleInfoForNormal();
+    }
+
+    public void PrepareEnemyBattleInfoForNormal()
+    {
+        C_NormalStageDetail? entry = EntryBeingFought();
+        BattleManagerTriggerSkillManager.Instance.ResetTriggerTimes();
+        if (entry == null)
+        {
+            return;
+        }
+        C_NormalStageBrief brief = GameData.Instance.recentNormalStageBrief;
+        if (entry.type is >= 0 and <= 3)
+        {
+            int difficulty = StageRankConfigManager.GetStageRankConfig(brief.rankID).difficultyBase
+                + StageConfigManager.GetBigStageConfigWithSmallStageID(brief.stageID).difficulty;
+            if (difficulty != brief.difficulty)
+            {
+                Log.Error("GameData.Instance.recentNormalStageBrief.difficulty != bigStageConfig.difficultyGameData.Instance.recentNormalStageBrief.difficulty = "
+                    + brief.difficulty + "bigStageConfig.difficulty = " + difficulty);
+            }
+            var enemy = new EnemyBattleInfo(brief.level, MonsterConfigManager.GetMonsterConfig(entry.enemyID), entry.enemyPrefixID, DifficultyConfigManager.GetDifficultyConfig(difficulty));
+            enemy.relatedDropIdList.AddRange(entry.itemlist);
+            enemy.type = entry.type;
+            if (entry.type == 3)
+            {
+                enemy.skillIDList.Add(MarkedEnemySkillID);
+            }
+            enemyBattleInfo = enemy;
+            BuffManager.Instance.AddBuffFromPlayerBattleInfo(playerBattleInfo);
+            BattleManagerTriggerSkillManager.Instance.ExternalTriggerSkillOfType(6);
+            if (entry.type is 1 or 2)
+            {
+                BattleManagerTriggerSkillManager.Instance.ExternalTriggerSkillOfType(9);
+            }
+            if (entry.enemyPrefixID >= 301)
+            {
+                BattleManagerTriggerSkillManager.Instance.ExternalTriggerSkillOfType(8);
+            }
+        }
+        else if (entry.type is 4 or 5)
+        {
+            string name = entry.type == 4 ? MonsterConfigManager.GetAltarConfig(entry.enemyID).name : MonsterConfigManager.GetChestConfig(entry.enemyID).name;
+            enemyBattleInfo = OneHitObject(entry.type, entry.enemyID, name);
+            BattleManagerTriggerSkillManager.Instance.ExternalTriggerSkillOfType(8);
+        }
+        AfterEnemyBattleInfoPrepared();
+    }
+
+    public void PrepareEnemyBattleInfoForBoss()
+    {
+        C_BossStageBrief brief = GameData.Instance.recentBossStageBrief;
+        int difficulty = StageRankConfigManager.GetStageRankConfig(brief.rankID).difficultyBase
+            + StageConfigManager.GetBigStageConfigWithSmallStageID(brief.stageID).difficulty;
+        var enemy = new EnemyBattleInfo(brief.enemyLevel % 100, BossConfigManager.GetBossConfig(brief.enemyID), DifficultyConfigManager.GetDifficultyConfig(difficulty), false);
+        enemy.relatedDropIdList.AddRange(brief.itemList);
+        enemyBattleInfo = enemy;
+        StartBossFight();
+    }
+
+    public void PrepareEnemyBattleInfoForDModeBoss()
+    {
+        C_BossStageBrief brief = GameData.Instance.recentBossStageBrief;
+        int difficulty = StageRankConfigManager.GetStageRankConfig(brief.rankID).difficultyBase_DMode
+            + StageConfigManager.GetBigStageConfig(brief.stageID).difficulty;
+        if (difficulty != brief.difficulty)
+        {
+            Log.Error("GameData.Instance.recentBossStageBrief.difficulty != bigStageConfig.difficulty GameData.Instance.recentBossStageBrief.difficulty = "
+                + brief.difficulty + "bigStageConfig.difficulty = " + difficulty);
+        }
+        var enemy = new EnemyBattleInfo(100, BossConfigManager.GetBossConfig(brief.enemyID), DifficultyConfigManager.GetDifficultyConfig(difficulty), true);
+        enemy.relatedDropIdList.AddRange(brief.itemList);
+        enemyBattleInfo = enemy;
+        StartBossFight();
+    }
+
+    public void PrepareEnemyBattleInfoForGoblin()
+    {
+        enemyBattleInfo = new EnemyBattleInfo { isGoblin = true, isImmortal = false };
+        AfterEnemyBattleInfoPrepared();
+    }
+
+    public void PrepareEnemyBattleInfoForLadder()
+    {
+        var enemy = new EnemyBattleInfo(100, BossConfigManager.GetBossConfig(GameData.Instance.damageLadderEnemyID), DifficultyConfigManager.GetDifficultyConfig(1), false)
+        {
+            isImmortal = true,
+            accumulatedDamage = 0,
+        };
+        enemyBattleInfo = enemy;
+        BuffManager.Instance.AddBuffFromPlayerBattleInfo(playerBattleInfo);
+        AfterEnemyBattleInfoPrepared();
+    }
+
+    public void PrepareEnemyBattleInfoForSkill()
+    {
+        enemyBattleInfo = new EnemyBattleInfo { isGoblin = false, isImmortal = false, accumulatedDamage = 0 };
+        AfterEnemyBattleInfoPrepared();
+    }
+
+    /// <summary>The closing step of every preparation: the enemy HUD and both DPS caches.</summary>
+    public void AfterEnemyBattleInfoPrepared()
+    {
+        theBossHUD?.Init(enemyBattleInfo);
+        ReCalculatePlayerDPS();
+    }
+
+    // The tutorial steps of the first boss belong to the tutorial engine's wiring.
+    private void StartBossFight()
+    {
+        BuffManager.Instance.AddBuffFromPlayerBattleInfo(playerBattleInfo);
+        theBattleManagerBossRageManager.Init();
+        BattleManagerTriggerSkillManager.Instance.ExternalTriggerSkillOfType(6);
+        BattleManagerTriggerSkillManager.Instance.ExternalTriggerSkillOfType(10);
+        AfterEnemyBattleInfoPrepared();
+    }
+
+    /// <summary>An altar or chest: one HP, marked with the 9999 skill, no stats of its own.</summary>
+    private static EnemyBattleInfo OneHitObject(int type, int enemyID, string name)
+    {
+        var enemy = new EnemyBattleInfo { type = type, enemyID = enemyID, name = name, HP = 1, recentHP = 1 };
+        enemy.skillIDList.Add(MarkedEnemySkillID);
+        return enemy;
+    }
+}

@@ -1,0 +1,172 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+
+// Normal-stage stepping: each kill is reported to the server, and the next entry comes only
+// when both the server's answer and the camera's move are done.
+public partial class BattleManager
+{
+    private const float AltarDeathWait = 1.2f;
+    private const float ChestDeathWait = 0.8f;
+    private const int MaxQueuedChests = 5;
+
+    private static readonly Vector3[] ChestPositions =
+    [
+        new(-2, 0, 0), new(-1, 0, 1), new(0, 0, -1), new(1, 0, 1), new(2, 0, 0),
+    ];
+
+    /// <summary>The enemy's HP reached 0: dispatches by enemy kind and stage type.</summary>
+    public void OnEnemyDead()
+    {
+        Pause(EnemyDeadPause);
+        theBossHUD?.HideHUD();
+        theBossHUD?.HideSkillDetail();
+        theBattleAreaManager?.SetBattleAreaType(BattleAreaType.None, 10, 5);
+        BuffManager.Instance.ClearAllLastTillBattleBuff();
+        float wait;
+        if (enemyBattleInfo.type is >= 0 and <= 3)
+        {
+            BattleManagerTriggerSkillManager.Instance.ExternalTriggerSkillOfType(1);
+            theEnemyController?.SetState(EnemyState.Dead);
+            wait = theEnemyController?.GetEnemyDieAnimationLength() ?? 0;
+            switch (recentBattleStageTypeCache)
+            {
+                case BattleStageType.NormalStage:
+                    StartRoutine(OnEnemyDeadImpl(wait));
+                    return;
+                case BattleStageType.GoblinBattleStage:
+                    Log.Error("EpicFail GoblinBattle OnEnemyDead NotSupposed situation");
+                    return;
+                case BattleStageType.LadderStage:
+                    Log.Error("EpicFail LadderStage OnEnemyDead NotSupposed situation");
+                    return;
+                case BattleStageType.BossStage or BattleStageType.DModeBossStage or BattleStageType.SecretPlace
+                    or BattleStageType.WantedStage or BattleStageType.GuildBoss or BattleStageType.PreachingBattle
+                    or BattleStageType.SurvivorTrial:
+                    // The per-mode death routines take over here.
+                    Log.Warning("OnEnemyDead: no death routine for stage type " + recentBattleStageTypeCache);
+                    return;
+                default:
+                    Log.Error("EpicFail");
+                    return;
+            }
+        }
+        wait = enemyBattleInfo.type switch
+        {
+            4 => AltarDeathWait,
+            5 => ChestDeathWait,
+            _ => 0,
+        };
+        StartRoutine(OnEnemyDeadImpl(wait));
+    }
+
+    /// <summary>The normal death routine: wait, report the kill, then move the camera on.</summary>
+    private IEnumerator OnEnemyDeadImpl(float wait)
+    {
+        yield return Wait.Seconds(wait);
+        C_NormalStageBrief brief = GameData.Instance.recentNormalStageBrief;
+        C_NormalStageDetail? entry = EntryBeingFought();
+        int n = entry?.itemlist.Count ?? 0;
+        doContainItem = n > 0;
+        if (n > MaxQueuedChests)
+        {
+            Log.Error("掉落过多 dropBoxNum = " + n);
+        }
+        if (entry != null && entry.type <= 3)
+        {
+            chestLocalPositionQueue.Clear();
+            foreach (Vector3 position in ChestPositions)
+            {
+                chestLocalPositionQueue.Enqueue(position);
+            }
+        }
+        brief.recentFightingEnemyID++;
+        waitingServerConfirm = true;
+        NetSender.instance.SEND_STAGE_CONTINUE(brief.stageID, brief.rankID, brief.recentFightingEnemyID, 0, BuildBattleDetailInfo(1, 1));
+        SendEndBattleSkillInfo(1);
+        if (brief.recentFightingEnemyID >= brief.normalStageDetailList.Count)
+        {
+            brief.recentFightingEnemyID = 0;
+        }
+        StartRoutine(DelayedWaitForCameraTrackRouteNextStep());
+    }
+
+    /// <summary>Waits for the drops to show (2.1 s with drops, 0.6 s without), then moves the camera.</summary>
+    public IEnumerator DelayedWaitForCameraTrackRouteNextStep()
+    {
+        float x = doContainItem ? -0.3f : -1.8f;
+        yield return Wait.Seconds(waitOpenChest + openChestWaitGetItem + getItemWaitFlying + magicNumInSelfUpdating2dEffect + x);
+        CameraTrackRouteNextStep();
+    }
+
+    public void CameraTrackRouteNextStep()
+    {
+        waitingCameraAnimation = true;
+        needToCheckInUpdate = true;
+        theCameraTrackRoute?.NextStep(OnTrackRouteToNextNode);
+    }
+
+    /// <summary>The camera arrived; without the server's answer the frame step continues once it comes.</summary>
+    public void OnTrackRouteToNextNode()
+    {
+        if (waitingServerConfirm)
+        {
+            waitingCameraAnimation = false;
+            Log.Error("OnTrackRouteToNextNode but still waiting ServerConfirm");
+            return;
+        }
+        needToCheckInUpdate = false;
+        if (IsPause(WaitForStageCompleteEffect))
+        {
+            return;
+        }
+        OnTrackRouteToNextNodeAndServerAlreadyConfirmed();
+    }
+
+    /// <summary>Brings the next enemy of the normal stage.</summary>
+    public void OnTrackRouteToNextNodeAndServerAlreadyConfirmed()
+    {
+        Resume(EnemyDeadPause);
+        theBossHUD?.ShowHUD();
+        theBattleAreaManager?.SetBattleAreaType(BattleAreaType.Normal, 10, 5);
+        if (recentBattleStageTypeCache == BattleStageType.NormalStage)
+        {
+            SpawnEnemyAtRecentCameraTrackNodeForNormal();
+        }
+    }
+
+    /// <summary>The server confirmed the stage step; the network handler has applied its answer already.</summary>
+    public void OnServerStageStepResponse(bool isFirstTimeToCompleteStage)
+    {
+        waitingServerConfirm = false;
+        if (isFirstTimeToCompleteStage)
+        {
+            Log.Error("Pause(WaitForStageCompleteEffect");
+            Pause(WaitForStageCompleteEffect);
+        }
+        theAccountInfoHUD?.ApplyPlayerInfo(GameData.Instance.playerInfo, true);
+        theAccountInfoHUD?.UpdateProgressBar(false);
+        if (isFirstTimeToCompleteStage)
+        {
+            theAccountInfoHUD?.PlayStageCompleteEffect();
+            ShowAndPlay(bossAppearMarkAnimation);
+        }
+        else if (EntryBeingFought() is { type: > 1 })
+        {
+            ShowAndPlay(specialEncounterMarkAnimation);
+        }
+    }
+
+    private static void ShowAndPlay(Animation? banner)
+    {
+        if (banner == null)
+        {
+            return;
+        }
+        banner.GameObject.SetActive(true);
+        banner.Play();
+    }
+
+    /// <summary>The battle request was confirmed; the seed is not used.</summary>
+    public void OnPVEBattleRequestServerConfirmed(long seed) => Resume(WaitForSeedPause);
+}
