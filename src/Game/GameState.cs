@@ -39,6 +39,8 @@ public static class GameState
     {
         UIMain.ResetInstance();
         TutorialManager.ResetInstance();
+        BroadCastManager.ResetInstance();
+        HelperTools.ResetUnlockCache();
         BattleManager.ResetInstance();
         AttributeChangeManager.ResetState();
     }

@@ -35,6 +35,8 @@ internal sealed class ShellFixture : IDisposable
         Shell.theRetinueListPanel = Hidden(Labelled("RetinueList", Root, nameof(RetinueListPanel))).AddComponent<RetinueListPanel>();
         Shell.thePopUpManager = Root.AddComponent<PopUpManager>();
         Shell.waitingServerPanel = BuildWaitOverlay();
+        // The main object raises the main UI's overlay only while the main scene is loaded.
+        LoadingManager.Instance.mainSceneGO = Root;
         foreach (string row in new[] { "SmallPanel/LeadingPanel", "SmallPanel/EquipmentListPanel", "SmallPanel/ArenaPanel",
             "SmallPanel/LevelSelectPanel", "SmallPanel/EquipmentDetailPanel", "SmallPanel/DailyTaskListPanel",
             "SmallPanel/OverServerPanel", "SmallPanel/FriendInfoPanelForRetinue" })

@@ -23,6 +23,8 @@ public sealed class WaitOverlayAndTimeLabelTests : StaticStateTest
         overlay.WaitIcon = Labelled("Spinner", go, "spinner");
         go.SetActive(false);
         shell.waitingServerPanel = overlay;
+        // The main object raises the main UI's overlay only while the main scene is loaded.
+        LoadingManager.Instance.mainSceneGO = shell.GameObject;
     }
 
     public override void Dispose()
