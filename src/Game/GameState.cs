@@ -58,9 +58,13 @@ public static class GameState
         GameSysInfo.Reset();
         LoadingManager.ResetInstance();
         AppSettings.ResetVisitorSuffix();
+        AppSettings.ResetFormSignKey();
         GameMain.ResetInstance();
+        GameMain.ResetAccountType();
         UIStart.ResetInstance();
         UIStart_AssetBundle.ResetInstance();
+        NoticeManager.ResetInstance();
+        AndroidAPI.Reset();
         WWWLoader.ResetInstance();
         Brask.FileUpdateMgr.ResetSettings();
     }
