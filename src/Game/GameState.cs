@@ -25,6 +25,7 @@ public static class GameState
         Client.Instance.Close();
         SocketConsole.Reset();
         NetSender.ResetInstance();
+        NetReceiverHandler.ResetInstance();
         NetworkSys.ResetStatics();
     }
 
@@ -37,6 +38,9 @@ public static class GameState
     private static void ResetScreens()
     {
         UIMain.ResetInstance();
+        TutorialManager.ResetInstance();
+        BroadCastManager.ResetInstance();
+        HelperTools.ResetUnlockCache();
         BattleManager.ResetInstance();
         AttributeChangeManager.ResetState();
     }
@@ -60,7 +64,6 @@ public static class GameState
         AppSettings.ResetVisitorSuffix();
         AppSettings.ResetFormSignKey();
         GameMain.ResetInstance();
-        GameMain.ResetAccountType();
         UIStart.ResetInstance();
         UIStart_AssetBundle.ResetInstance();
         NoticeManager.ResetInstance();

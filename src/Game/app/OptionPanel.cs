@@ -3,6 +3,9 @@ using Engine;
 /// <summary>The options panel: music and sound switches, kept in preferences, and the way back to the title.</summary>
 public class OptionPanel : Component
 {
+    public const string MusicVolumePref = "MusicVolume";
+    public const string SoundPref = "Sound";
+
     public GameObject? musicBtnMuteGO;
     public GameObject? SEBtnMuteGO;
 
@@ -17,7 +20,7 @@ public class OptionPanel : Component
     {
         GameMain main = GameMain.instance;
         main.MusicVolume = main.MusicVolume != 0f ? 0f : 1f;
-        PlayerPrefs.SetFloat(GameMain.MusicVolumePref, main.MusicVolume);
+        PlayerPrefs.SetFloat(MusicVolumePref, main.MusicVolume);
         PlayerPrefs.Save();
         main.ApplyMusicVolume();
         ApplyInfo();
@@ -27,7 +30,7 @@ public class OptionPanel : Component
     {
         GameMain main = GameMain.instance;
         main.SEVolume = main.SEVolume != 0f ? 0f : 1f;
-        PlayerPrefs.SetFloat(GameMain.SoundPref, main.SEVolume);
+        PlayerPrefs.SetFloat(SoundPref, main.SEVolume);
         PlayerPrefs.Save();
         main.ApplySEVolume();
         ApplyInfo();

@@ -1,9 +1,6 @@
-// The main UI's message box and the panels of the account, options and notice screens.
+// The panels of the account, options and notice screens.
 public partial class UIMain
 {
-    /// <summary>The main UI's general message box.</summary>
-    public GeneralPopUpPanel? thePopUpPanel;
-
     /// <summary>The in-game binding form for visitor accounts.</summary>
     public BindingPanel? theBindingPanel;
 

@@ -20,7 +20,7 @@ public class OptionPanelTests : StaticStateTest
         panel.musicBtnMuteGO = new GameObject("musicMute");
         panel.SEBtnMuteGO = new GameObject("seMute");
         music = new GameObject("Music").AddComponent<AudioSource>();
-        GameMain.instance.mBgMusicSource = music;
+        GameMain.instance.bgmAudioSource = music;
     }
 
     [Fact]

@@ -10,7 +10,7 @@ namespace Game.Tests.Net;
 /// Every send method against the real socket: the frame's id, which must be the named
 /// ProtoMsgDefine constant, the decoded body, and the log lines written.
 /// </summary>
-public class NetSenderRequestTests : SocketClientTest
+public partial class NetSenderRequestTests : SocketClientTest
 {
     private static readonly BigDecimal Damage = new(new BigInteger(123456789), 20);
 
@@ -20,7 +20,7 @@ public class NetSenderRequestTests : SocketClientTest
     public static TheoryData<string, RequestCase> Requests()
     {
         var data = new TheoryData<string, RequestCase>();
-        foreach (RequestCase c in StageCases().Concat(ModeCases()))
+        foreach (RequestCase c in StageCases().Concat(ModeCases()).Concat(ActivityCases()).Concat(ArenaCases()).Concat(ChatCases()).Concat(FriendsCases()).Concat(GrowthCases()).Concat(GuildCases()).Concat(MarketCases()).Concat(MiningCases()).Concat(RetinueCases()).Concat(ShopCases()).Concat(SystemCases()).Concat(TargetsCases()).Concat(TimeLimitedCases()).Concat(WeaponsCases()))
         {
             data.Add(c.Method, c);
         }
@@ -233,6 +233,24 @@ public class NetSenderRequestTests : SocketClientTest
         yield return Row("SendWantedDamageReward", s => s.SendWantedDamageReward(3), "C2S_WANTED_DAMAGEREWARD", 1125, new WantedDamageRewardRequestProto { id = 3 });
         yield return Row("SendPlayerDead", s => s.SendPlayerDead(123_456_789_012), "C2S_PLAYER_DEAD", 1025, new LongValueProto { value = 123_456_789_012 }, (LogLevel.Info, "C2S_PLAYER_DEAD"));
         yield return Row("SendPlayerAlive", s => s.SendPlayerAlive(42), "C2S_PLAYER_ALIVE", 1026, new LongValueProto { value = 42 }, (LogLevel.Info, "C2S_PLAYER_ALIVE"));
+    }
+
+    /// <summary>The expected wire form of the PVP completion record used by the table.</summary>
+    private static PvPAttackCompleteRequestProto PvpComplete()
+    {
+        var battle = new BattleRequestProto { winner = 1 };
+        battle.action.Add(new BattleActionProto { type = 1, actionId = 6, target = 2 });
+        return new PvPAttackCompleteRequestProto { battleType = 3, attackType = 2, opponentIndex = 4, formationId = 1, battleRequest = battle };
+    }
+
+    private static VariableValuesProto Pairs(params (int Id, long Value)[] pairs)
+    {
+        var proto = new VariableValuesProto();
+        foreach ((int id, long value) in pairs)
+        {
+            proto.values.Add(new VariableValueProto { id = id, value = value });
+        }
+        return proto;
     }
 
     private static IntValuesProto Values(params int[] values)

@@ -4,7 +4,6 @@ using Engine;
 public static partial class AccountForm
 {
     public const string AccountPref = "Account";
-    public const string PasswordPref = "Password";
     public const string AccountTypePref = "AccountType";
 
     /// <summary>The start scene's message box, titled with the notice title.</summary>
@@ -13,22 +12,11 @@ public static partial class AccountForm
     /// <summary>The main UI's message box, titled with the notice title.</summary>
     public static void MainSceneBox(string content, Action? onClose) => Show(UIMain.Instance?.thePopUpPanel, content, onClose);
 
-    /// <summary>
-    /// Writes "Account" and the password in protected form. When the platform cannot protect it
-    /// the password is not stored at all (never in the clear) and the failure is logged.
-    /// </summary>
+    /// <summary>Writes "Account" and the password in protected form (never in the clear).</summary>
     public static void StoreAccount(string account, string password)
     {
         PlayerPrefs.SetString(AccountPref, account);
-        if (CredentialProtection.TryProtect(password, out string token))
-        {
-            PlayerPrefs.SetString(PasswordPref, token);
-        }
-        else
-        {
-            PlayerPrefs.DeleteKey(PasswordPref);
-            Log.Error("The account password could not be protected and was not stored");
-        }
+        StoredPassword.Write(password);
     }
 
     private static void Show(GeneralPopUpPanel? box, string content, Action? onClose)

@@ -5,27 +5,6 @@ using Testing;
 
 namespace Game.Tests.App.Account;
 
-/// <summary>Start screen that records the account changes the forms report.</summary>
-internal sealed class RecordingAccountStart : UIStart
-{
-    public List<string> Calls { get; } = [];
-
-    public override void ReceiveLogoutVistor() => Calls.Add("LogoutVisitor");
-
-    public override void ReceiveSetAccountOK(string account, string password) => Calls.Add("SetAccount:" + account);
-
-    public override void ReceiveBindingSuccess(string account, string password) => Calls.Add("Binding:" + account);
-
-    public override void ReceiveChangePWSuccess(string account, string password) => Calls.Add("ChangePW:" + account);
-}
-
-internal sealed class RecordingLoginPanel : LoginPartPanel
-{
-    public int Enters { get; private set; }
-
-    public override void OnEnterBtnClick() => Enters++;
-}
-
 /// <summary>
 /// The account forms against the login-service stub: a start screen and a main UI, each with
 /// its message box, localised texts "k" + key, a configured signing key and a real prefs folder.
@@ -37,8 +16,8 @@ public abstract class AccountFormFixture : StaticStateTest
     protected readonly HeadlessHost Host = new();
     protected readonly LoginServiceStub Stub = new();
     private readonly TempFolder folder = new();
-    internal readonly RecordingAccountStart Start = new();
-    internal readonly RecordingLoginPanel Login;
+    protected readonly UIStart Start;
+    protected readonly LoginPartPanel Login;
     protected readonly GeneralPopUpPanel StartBox;
     protected readonly GeneralPopUpPanel MainBox;
 
@@ -57,13 +36,23 @@ public abstract class AccountFormFixture : StaticStateTest
         NetworkSys.mPhoneUniqueID = "dev-1";
         StartBox = NewBox("StartBox");
         MainBox = NewBox("MainBox");
+        // Inactive, so the screen's own start-up (the server list request) stays off.
+        var startScreen = new GameObject("Start");
+        startScreen.SetActive(false);
+        Start = startScreen.AddComponent<UIStart>();
         Start.popUpPanel = StartBox;
-        Login = new GameObject("Login").AddComponent<RecordingLoginPanel>();
+        Login = new GameObject("Login").AddComponent<LoginPartPanel>();
+        // Without consent an Enter opens the agreement panel, which shows that it was pressed.
+        Login.agreementPanelGo = new GameObject("Agreement");
+        Login.agreementPanelGo.SetActive(false);
         Start.loginPartPanel = Login;
         UIStart.instance = Start;
         UIMain.Instance = new UIMain { thePopUpPanel = MainBox };
         Host.RunFrame();
     }
+
+    /// <summary>True once the login panel's Enter was pressed.</summary>
+    protected bool Entered => Login.agreementPanelGo!.ActiveSelf;
 
     protected static string? Shown(GeneralPopUpPanel box) => box.GameObject.ActiveSelf ? box.contentLabel!.Text : null;
 

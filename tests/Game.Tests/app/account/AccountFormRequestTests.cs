@@ -81,7 +81,7 @@ public class AccountFormRequestTests : AccountFormFixture
         RunUntil(() => Shown(StartBox) != null);
 
         Assert.Equal("name taken", Shown(StartBox));
-        Assert.Empty(Start.Calls);
+        Assert.Equal(("", false), (Start.mAccount, Entered));
     }
 
     [Theory]
@@ -134,7 +134,7 @@ public class AccountFormRequestTests : AccountFormFixture
         }
 
         Assert.Null(Shown(StartBox));
-        Assert.Empty(Start.Calls);
+        Assert.Equal(("", false), (Start.mAccount, Entered));
     }
 
     [Fact]

@@ -109,7 +109,6 @@ public class NoticeManagerTests : StaticStateTest
         Assert.Equal("line one\nline two", panel.NoticeLabel.Text);
         Assert.False(UIMain.Instance.theFxHideFlagManager.EffectsShown);
         panel.OnCloseBtnClick();
-        panel.OnCloseAnimationFinishedForAnimationEvent();
         Assert.False(go.ActiveSelf);
         Assert.True(UIMain.Instance.theFxHideFlagManager.EffectsShown);
     }
