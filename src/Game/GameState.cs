@@ -62,10 +62,12 @@ public static class GameState
         GameSysInfo.Reset();
         LoadingManager.ResetInstance();
         AppSettings.ResetVisitorSuffix();
+        AppSettings.ResetFormSignKey();
         GameMain.ResetInstance();
-        NoticeManager.ResetInstance();
         UIStart.ResetInstance();
         UIStart_AssetBundle.ResetInstance();
+        NoticeManager.ResetInstance();
+        AndroidAPI.Reset();
         WWWLoader.ResetInstance();
         Brask.FileUpdateMgr.ResetSettings();
     }

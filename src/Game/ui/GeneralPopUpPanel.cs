@@ -65,7 +65,7 @@ public class GeneralPopUpPanel : UIBasePopUpPanel
     {
         TakeAndRun(ref OnClose);
         onCloseAnimationFinishedAction = Close;
-        PlayClose();
+        PlayCloseAnimation();
     }
 
     /// <summary>Hides the box at once; a tutorial waiting in an empty step moves on.</summary>
@@ -90,17 +90,9 @@ public class GeneralPopUpPanel : UIBasePopUpPanel
             Close();
             action();
         };
-        PlayClose();
+        PlayCloseAnimation();
     }
 
-    private void PlayClose()
-    {
-        PlayCloseAnimation();
-        if (GetComponent<Animation>() is not { } animation || !animation.HasClip(CloseClipName))
-        {
-            OnCloseAnimationFinished();
-        }
-    }
 
     private static void TakeAndRun(ref Action? slot)
     {
