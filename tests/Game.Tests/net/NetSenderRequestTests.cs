@@ -10,7 +10,7 @@ namespace Game.Tests.Net;
 /// Every send method against the real socket: the frame's id, which must be the named
 /// ProtoMsgDefine constant, the decoded body, and the log lines written.
 /// </summary>
-public class NetSenderRequestTests : SocketClientTest
+public partial class NetSenderRequestTests : SocketClientTest
 {
     private static readonly BigDecimal Damage = new(new BigInteger(123456789), 20);
 
@@ -20,7 +20,7 @@ public class NetSenderRequestTests : SocketClientTest
     public static TheoryData<string, RequestCase> Requests()
     {
         var data = new TheoryData<string, RequestCase>();
-        foreach (RequestCase c in StageCases().Concat(ModeCases()))
+        foreach (RequestCase c in StageCases().Concat(ModeCases()).Concat(ActivityCases()).Concat(ArenaCases()).Concat(ChatCases()).Concat(FriendsCases()).Concat(GrowthCases()).Concat(GuildCases()).Concat(MarketCases()).Concat(MiningCases()).Concat(RetinueCases()).Concat(ShopCases()).Concat(SystemCases()).Concat(TargetsCases()).Concat(TimeLimitedCases()).Concat(WeaponsCases()))
         {
             data.Add(c.Method, c);
         }

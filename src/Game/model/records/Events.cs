@@ -1,6 +1,7 @@
 using morvik;
 
-// Timed events: so far the brief status that the login data and the status pushes carry.
+// Timed events: the brief status of an event (login data, rank brief and status pushes) and its
+// score rewards. Records of this family are built and dropped: no store keeps them.
 
 /// <summary>State of a timed event, as sent (values outside the names are kept as they come).</summary>
 public enum ACTIVITY_STATE
@@ -43,8 +44,28 @@ public class C_EventElite
     public float attributeX;
 }
 
+/// <summary>A score reward reached.</summary>
+public class C_EventScoreReward
+{
+    public int RewardScore;
+    public C_Reward ScoreReward = new();
+    public int NextRewardScoreLeft;
+    public C_Reward NextReward = new();
+}
+
 public static partial class ClientClass
 {
+    public static C_EventScoreReward S2C_Build_EventScoreReward(EventScoreRewardProto proto)
+    {
+        return new C_EventScoreReward
+        {
+            RewardScore = proto.rewardScore,
+            ScoreReward = S2C_Build_Reward(proto.scoreReward),
+            NextRewardScoreLeft = proto.nextRewardScoreLeft,
+            NextReward = S2C_Build_Reward(proto.nextReward),
+        };
+    }
+
     public static C_EventBriefInfo S2C_Build_EventBriefInfo(EventBriefInfoProto proto)
     {
         var brief = new C_EventBriefInfo

@@ -1,6 +1,6 @@
 using morvik;
 
-// The monthly sign-in calendar of the login snapshot.
+// The monthly sign-in calendar (login snapshot and its refresh) and the sign reply.
 
 public partial class C_ContSign
 {
@@ -27,8 +27,33 @@ public class C_ContSignDetail
     public int isGottenState;
 }
 
+public class C_ContSignResponse
+{
+    public int result;
+    public int lastSignDay;
+    public int signNum;
+
+    /// <summary>The claimed day's new state.</summary>
+    public int isGotten;
+
+    /// <summary>Items received.</summary>
+    public List<C_RewardItem> rewardItemList = new();
+}
+
 public static partial class ClientClass
 {
+    public static C_ContSignResponse S2C_Build_ContSignResponse(ContSignResponseProto proto)
+    {
+        return new C_ContSignResponse
+        {
+            result = proto.result,
+            lastSignDay = proto.lastSignDay,
+            signNum = proto.signNum,
+            isGotten = proto.isGotten,
+            rewardItemList = proto.reward.Select(S2C_Build_RewardItem).ToList(),
+        };
+    }
+
     /// <summary>An absent message (a snapshot without it) is logged and gives an empty calendar.</summary>
     public static C_ContSign S2C_Build_ContSign(ContSignProto? proto)
     {

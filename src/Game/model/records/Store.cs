@@ -1,8 +1,8 @@
 using System.Globalization;
 using morvik;
 
-// Refreshing-store records the login snapshot carries. The slot record also serves the relic
-// shop and the black market.
+// Refreshing-store records (also the relic shop, store id 5) and the diamond purchase of one
+// commodity. The slot record also serves the black market.
 
 /// <summary>State of one refreshing store; no screen reads the list of these.</summary>
 public partial class C_SpecialStoreInfo
@@ -42,8 +42,56 @@ public class C_SecretStoreItem
     }
 }
 
+public class C_SecretStoreRefreshResponse
+{
+    public int result;
+    public int storeID;
+    public List<C_SecretStoreItem> secretStoreItemList = new();
+}
+
+public class C_SecretStoreBuyItemResponse
+{
+    public int result;
+    public int storeID;
+
+    /// <summary>The slot bought.</summary>
+    public int storeItemID;
+
+    /// <summary>Instance id of the relic obtained in the relic shop.</summary>
+    public int getRelicID;
+}
+
+public class C_DiamondBuyCommodityResponse
+{
+    public int result;
+    public int itemID;
+    public int itemNum;
+    public int diamondCost;
+}
+
 public static partial class ClientClass
 {
+    /// <summary>The message's free-refresh count is not kept.</summary>
+    public static C_SecretStoreRefreshResponse S2C_BuildSecretStoreRefreshResponse(StoreRefreshResponseProto proto)
+    {
+        return new C_SecretStoreRefreshResponse
+        {
+            result = proto.result,
+            storeID = proto.storeId,
+            secretStoreItemList = proto.item.Select(S2C_BuildSecretStoreItem).ToList(),
+        };
+    }
+
+    public static C_SecretStoreBuyItemResponse S2C_BuildSecretStoreBuyItemResponse(StoreBuyItemResponseProto proto)
+    {
+        return new C_SecretStoreBuyItemResponse { result = proto.result, storeID = proto.storeId, storeItemID = proto.id, getRelicID = proto.getRelicId };
+    }
+
+    public static C_DiamondBuyCommodityResponse S2C_BuildDiamondBuyCommodityResponse(DiamondBuyCommodityResponseProto proto)
+    {
+        return new C_DiamondBuyCommodityResponse { result = proto.result, itemID = proto.itemId, itemNum = proto.itemNum, diamondCost = proto.diamondCost };
+    }
+
     public static C_SpecialStoreInfo S2C_BuildSpecialStoreInfo(StoreInfoProto proto)
     {
         var store = new C_SpecialStoreInfo { ID = proto.id, refreshTimes = proto.refreshTimes, buyTimes = proto.buyTimes };

@@ -1,0 +1,31 @@
+using Engine;
+using morvik;
+
+namespace Game.Tests.Net;
+
+public partial class NetSenderRequestTests
+{
+    private static IEnumerable<RequestCase> GrowthCases()
+    {
+        yield return Row("SendWishItem", s => s.SendWishItem(101, -8), "C2S_WISH_ITEM", 721, new IntIntProto { intValue1 = 101, intValue2 = -8 }, (LogLevel.Info, "C2S_WISH_ITEM"));
+        yield return Empty("SendWishRank", s => s.SendWishRank(), "C2S_WISH_RANK", 722, (LogLevel.Info, "C2S_WISH_RANK"));
+        yield return Row("SendRuleLevelUp", s => s.SendRuleLevelUp(101, -8), "C2S_RULE_UP", 723, new RuleUpLevelRequestProto { rule = 101, manner = -8 });
+        yield return Empty("SendRealmLevelUp", s => s.SendRealmLevelUp(), "C2S_REALM_UP", 724, (LogLevel.Info, "C2S_REALM_UP"));
+        yield return Row("SendTalentLevelUp", s => s.SendTalentLevelUp(101, -8), "C2S_TALENT_LEVELUP", 903, new TalentLevelupRequestProto { id = 101, levelup = -8 }, (LogLevel.Info, "C2S_TALENT_LEVELUP"));
+        yield return Row("SendTalentRemove", s => s.SendTalentRemove(), "C2S_TALENT_REMOVE", 904, new TalentRemoveRequestProto { id = 0 }, (LogLevel.Info, "C2S_TALENT_REMOVE"));
+        yield return Row("SendTalentLock", s => s.SendTalentLock(101, -8), "C2S_TALENT_LOCK", 905, new IntIntProto { intValue1 = 101, intValue2 = -8 }, (LogLevel.Info, "C2S_TALENT_LOCK talentID = 101 lockState = -8"));
+        yield return Row("Send_ChangeTalentTab", s => s.Send_ChangeTalentTab(101), "C2S_CHANGE_TALENT_TAB", 1275, new IntValueProto { value = 101 }, (LogLevel.Info, "C2S_CHANGE_TALENT_TAB inputTAbID = 101"));
+        yield return Row("SendHangUpTalentPage", s => s.SendHangUpTalentPage(101), "C2S_SetHangUpTalentPage", 2004, new IntValueProto { value = 101 }, (LogLevel.Info, "C2S_SetHangUpTalentPage"));
+        yield return Empty("SendFixSoul", s => s.SendFixSoul(), "C2S_FIX_SOUL", 1082, (LogLevel.Info, "C2S_FIX_SOUL"));
+        yield return Row("SendOperateMysteryStone", s => s.SendOperateMysteryStone(101, -8, 121, -10), "C2S_OPERATION_MYSTERYSTONE", 1100, new OperationMysteryStoneRequestProto { id = 101, operationType = -8, weaponId = 121, inlayNum = -10 }, (LogLevel.Info, "C2S_OPERATION_MYSTERYSTONE inputID = 101 inputOperatingType = -8 inputWeaponID = 121 inputslotID = -10"));
+        yield return Empty("SendMysteryStoneOneBtnApart", s => s.SendMysteryStoneOneBtnApart(), "C2S_ONEKEY_APART", 1105, (LogLevel.Info, "C2S_ONEKEY_APART"));
+        yield return Empty("SendSummonCain", s => s.SendSummonCain(), "C2S_SUMMON_CAIN", 1101, (LogLevel.Info, "C2S_SUMMON_CAIN"));
+        yield return Row("SendGambleStone", s => s.SendGambleStone(true, false), "C2S_GAMBLESTONE", 1102, new GambleStoneRequestProto { isTenGamble = true, isOnekeyGamble = false }, (LogLevel.Info, "C2S_GAMBLESTONE"));
+        yield return Empty("SendGambleStoneOnekey", s => s.SendGambleStoneOnekey(), "C2S_COMPOSE_STONE_ONEKEY", 1208, (LogLevel.Info, "C2S_COMPOSE_STONE_ONEKEY"));
+        yield return Row("SendRelicEnhance", s => s.SendRelicEnhance(101, -8), "C2S_RELIC_ENHANCE", 2031, new IntIntProto { intValue1 = 101, intValue2 = -8 }, (LogLevel.Info, "C2S_RELIC_ENHANCE instID = 101 Lv = -8"));
+        yield return Row("SendRelicInlay", s => s.SendRelicInlay(101, -8, 121), "C2S_RELIC_INLAY_RESULT", 2033, new RelicInlayProto { instId = 101, retinueId = -8, slotId = 121 }, (LogLevel.Info, "C2S_RELIC_INLAY_RESULT instID = 101 inputretinueID = -8 inputSlotID = 121"));
+        yield return Empty("SendRelicPalaceReset", s => s.SendRelicPalaceReset(), "C2S_RELIC_PALACE_RESET", 2036, (LogLevel.Info, "C2S_RELIC_PALACE_RESET"));
+        yield return Row("SendRelicPalaceExchange", s => s.SendRelicPalaceExchange(101), "C2S_RELIC_PALACE_EXCHANGE", 2037, new IntValueProto { value = 101 }, (LogLevel.Info, "C2S_RELIC_PALACE_EXCHANGE"));
+        yield return Row("SendRelicStatueChange", s => s.SendRelicStatueChange(101), "C2S_RELIC_PALACE_CHANGE_STATUE", 2038, new IntValueProto { value = 101 }, (LogLevel.Info, "C2S_RELIC_PALACE_CHANGE_STATUE"));
+    }
+}
