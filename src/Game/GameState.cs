@@ -63,5 +63,6 @@ public static class GameState
         UIStart_AssetBundle.ResetInstance();
         WWWLoader.ResetInstance();
         Brask.FileUpdateMgr.ResetSettings();
+        StoreChannels.Reset();
     }
 }
