@@ -1,44 +1,24 @@
 /// <summary>The dormant adapters' statics, reset with the store channels.</summary>
-internal static partial class DormantChannelState
+internal static class DormantChannelState
 {
     internal static void Reset()
     {
-        ChannelJL.playerID = "";
-        ChannelJZ.uID = "";
+        Channel360.isAdult = false;
+        ChannelHM.isInit = false;
+        ChannelVIVO.isInit = false;
+        ChannelVIVO.ProductName = ChannelVIVO.ProductDes = ChannelVIVO.Extra = "";
+        ChannelVIVO.ProductPrice = 0;
+        ChannelJL.playerID = ChannelJL.orderID = "";
+        ChannelJZ.uID = ChannelJZ.orderID = ChannelJZ.serverID = ChannelJZ.userName = ChannelJZ.gameUID = ChannelJZ.goodsID = "";
+        ChannelJZ.goodsPrice = 0;
         ChannelMZ.mUID = "";
         ChannelMZ.waitingExit = false;
+        ChannelNubia.amountInYuanF2 = ChannelNubia.cpOrderID = ChannelNubia.timeStamp = ChannelNubia.number = "";
+        ChannelNubia.productDes = ChannelNubia.productName = ChannelNubia.productID = "";
         ChannelNubia.uID = "9000";
+        ChannelGooglePlay.isCheckObb = false;
+        ChannelTWMyCard.isCheckObb = false;
+        ChannelTWAndroid.SDKVersion = 0;
+        ChannelTWAndroid.isStart = false;
     }
-}
-
-/// <summary>The JL channel; its key is a deployment setting.</summary>
-public static class ChannelJL
-{
-    public static string playerID = "";
-
-    /// <summary>The channel's key; nothing in the client reads it and nothing logs it.</summary>
-    public static string apiKey => AppSettings.Setting("MORVIK_JL_API_KEY");
-}
-
-public static class ChannelJZ
-{
-    public static string uID = "";
-}
-
-/// <summary>The MZ channel; its app id and key are deployment settings.</summary>
-public static class ChannelMZ
-{
-    public static string mUID = "";
-    public static bool waitingExit;
-
-    public static string GAME_ID => AppSettings.Setting("MORVIK_MZ_GAME_ID");
-
-    public static string GAME_KEY => AppSettings.Setting("MORVIK_MZ_GAME_KEY");
-
-    public static void ExitGame() => waitingExit = true;
-}
-
-public static class ChannelNubia
-{
-    public static string uID = "9000";
 }
