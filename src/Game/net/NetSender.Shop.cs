@@ -83,9 +83,13 @@ public partial class NetSender
         QueueEmpty(ProtoMsgDefine.C2S_FIRSTRECHARGE_REWARD);
     }
 
+    /// <summary>
+    /// The store's key is masked in the log line (only whether one was passed shows); the
+    /// receipt and its signature never reach the log.
+    /// </summary>
     public void SEND_RECEIPT_VALIDATING(int type, string receipt, string signature, string key)
     {
-        Log.Info("SEND_RECEIPT_VALIDATING called key = " + key);
+        Log.Info("SEND_RECEIPT_VALIDATING called key = " + (string.IsNullOrEmpty(key) ? "" : "***"));
         Queue(Build_ReceiptValidating(type, receipt, signature, key));
     }
 

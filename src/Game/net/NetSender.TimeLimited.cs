@@ -132,7 +132,7 @@ public partial class NetSender
         Queue(Serialize(ProtoMsgDefine.C2S_ACTIVITY_RECHARGE_GET_REWARD, new ActivityIntValueProto { mainId = inputMainID, singleId = inputSingleID }));
     }
 
-    public void SEND_ACTIVITY_SECKILL(int inputActivityID, List<int> inputProvideCardInstIDList, int inputMainID)
+    public void SEND_ACTIVITY_SECKILL(int inputActivityID, List<int>? inputProvideCardInstIDList, int inputMainID)
     {
         Log.Info("C2S_ACTIVITY_SECKILL_BUY");
         Queue(Build_TLA_SecKill_BuyRequest(inputActivityID, inputProvideCardInstIDList, inputMainID));
@@ -198,7 +198,7 @@ public partial class NetSender
         Queue(Build_TLA_Exchange_Exchange(inputActivityID, count, inputMainID));
     }
 
-    private ProtoMessage Build_TLA_SecKill_BuyRequest(int inputActivityID, List<int> inputProvideCardInstIDList, int inputMainID) =>
+    private ProtoMessage Build_TLA_SecKill_BuyRequest(int inputActivityID, List<int>? inputProvideCardInstIDList, int inputMainID) =>
         Serialize(ProtoMsgDefine.C2S_ACTIVITY_SECKILL_BUY, new ActivitySeckillBuyRequestProto { activityId = inputActivityID, buyNum = 1, mainId = inputMainID });
 
     public ProtoMessage Build_TLA_Spend_ClaimReward(int inputMainID, int inputSingleID) =>

@@ -245,6 +245,14 @@ public sealed class CommerceRoundTripTests : StaticStateTest
                 (equip.tabID, equip.score, equip.freeDrawTimes, equip.roundDrawTimes, equip.rank, equip.startTime, equip.endTime, (equip.blockItemList[0].block, equip.blockItemList[0].item!.ItemID),
                  equip.itemList[0].ItemID, (equip.rewardList[0].rank, equip.rewardList[0].reward!.Items[0].Num)));
         },
+        ["draw leaderboard"] = () =>
+        {
+            var proto = new ActivityRankResponseProto { result = 0, tabId = 12 };
+            proto.detail.Add(new RankListResponseDetailProto { rank = 1, playerId = 9, playerName = "p", serverId = 3, battlePower = 5 });
+            C_ActivityRankInfo board = ClientClass.S2C_Build_ActivityRankInfo(Wire(proto));
+            C_RankListResponseDetail row = board.rankDetailList[0];
+            return ((12, 1, 9, "p", "S3"), (board.mainID, row.rank, row.playerID, row.playerName, row.serverName));
+        },
         ["guild replies"] = () =>
         {
             var donate = new UnionDonateResponseProto { result = 0, process = 40, gottenProcess = 5, gottenExp = 12.5, isCrit = true, gottenGold = 30 };

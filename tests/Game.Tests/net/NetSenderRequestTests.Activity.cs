@@ -24,5 +24,12 @@ public partial class NetSenderRequestTests
         yield return Row("Send_ActivityGetRankInfo", s => s.Send_ActivityGetRankInfo(101), "C2S_ACTIVITY_GET_RANK_INFO", 3150, new IntValueProto { value = 101 }, (LogLevel.Info, "C2S_ACTIVITY_GET_RANK_INFO inputActivityID = 101"));
         yield return Row("Send_EventAnotherRankTopRequest", s => s.Send_EventAnotherRankTopRequest(101), "C2S_SEASON_GET_EVENT_ANOTHER_RANK_TOP", 603, new IntValueProto { value = 101 }, (LogLevel.Info, "C2S_SEASON_GET_EVENT_ANOTHER_RANK_TOP:"));
         yield return Empty("SendFundGrowInfoRequest", s => s.SendFundGrowInfoRequest(), "C2S_FUNDGROW_GET_INFO", 386, (LogLevel.Info, "C2S_FUNDGROW_GET_INFO"));
+        yield return Row("SendFundGrowGetReward", s => s.SendFundGrowGetReward(0, 2), "C2S_FUNDGROW_GET_REWARD", 387, new FundGrowGetRewardRequestProto { id = 0, type = 2 },
+            (LogLevel.Info, "SendFundGrowGetReward: id: 0  type: 2"));
+        yield return Row("SendFundGrowBuy", s => s.SendFundGrowBuy(61), "C2S_FUNDGROW_BUY", 388, new IntValueProto { value = 61 }, (LogLevel.Info, "SendFundGrowBuy: id: 61"));
+        yield return Empty("SendOnlineRewardInfo", s => s.SendOnlineRewardInfo(), "C2S_NEW_USER_REWARD_INFO", 7001, (LogLevel.Info, "SendOnlineRewardInfo C2S_NEW_USER_REWARD_INFO"));
+        yield return Empty("SendOnlineRewardGet", s => s.SendOnlineRewardGet(), "C2S_NEW_USER_REWARD_GET", 7002, (LogLevel.Info, "SendOnlineRewardGet C2S_NEW_USER_REWARD_GET"));
+        yield return Empty("SendGiftInfo", s => s.SendGiftInfo(), "C2S_GIFT2_INFO", 7003, (LogLevel.Info, "SendGiftInfo C2S_GIFT2_INFO"));
+        yield return Row("SendGiftBuy", s => s.SendGiftBuy(14), "C2S_GIFT2_BUY", 7004, new IntValueProto { value = 14 }, (LogLevel.Info, "SendGiftBuy C2S_GIFT2_BUY 14"));
     }
 }

@@ -25,5 +25,19 @@ public partial class NetSenderRequestTests
         yield return Empty("SendPeakLAdderGetOpponent", s => s.SendPeakLAdderGetOpponent(), "C2S_PEAKLADDER_GET_OPPONENT", 2406, (LogLevel.Info, "C2S_PEAKLADDER_GET_OPPONENT"));
         yield return Row("SEND_BOSS_ATTACK", s => s.SEND_BOSS_ATTACK(101, -8, 121, -10, 141), "C2S_BOSS_ATTACK", 292, new BossAttackRequestProto { battleType = 101, attackType = -8, bossInstId = 121, formationId = -10, useItemId = 141 }, (LogLevel.Info, "C2S_BOSS_ATTACK"));
         yield return Row("SEND_PVP_ATTACK", s => s.SEND_PVP_ATTACK(101, -8, 121, -10, 141), "C2S_PVP_ATTACK", 311, new PvPAttackRequestProto { battleType = 101, attackType = -8, opponentIndex = 121, formationId = -10, useItemId = 141 }, (LogLevel.Info, "C2S_PVP_ATTACK"));
+        var formation = new ArenaFormationChangeRequestProto();
+        formation.retinueFormation.Add(new RetinueFormationProto { formationId = 1, retinueId = 30 });
+        var ladder = new PLFormationChangeRequestProto();
+        ladder.retinueFormation.Add(new RetinueFormationProto { formationId = 2, retinueId = 31 });
+        var complete = new C_PvPAttackCompleteRequest { BattleType = 3, Winner = 1, AttackType = 2, OpponentIndex = 4, FormationID = 1, ActionList = { new C_BattleAction { ActionID = 6, Type = 1, Param = 2 } } };
+        yield return Row("SendStartArena", s => s.SendStartArena(77), "C2S_START_ARENA", 950, new StartArenaRequestProto { opponentId = 77 }, (LogLevel.Info, "C2S_START_ARENA"));
+        yield return Row("SendArenaFormationChange", s => s.SendArenaFormationChange([new C_RetinueFormation { formationID = 1, retinueID = 30 }]), "C2S_ARENA_FORMATION_CHANGE", 955, formation,
+            (LogLevel.Info, "C2S_ARENA_FORMATION_CHANGE"));
+        yield return Row("SendPeakFormationChange", s => s.SendPeakFormationChange([new C_RetinueFormation { formationID = 1, retinueID = 30 }]), "C2S_PEAK_SET_FORMATION", 3101, formation,
+            (LogLevel.Info, "C2S_PEAK_SET_FORMATION"));
+        yield return Row("SendPeakArenaExchange", s => s.SendPeakArenaExchange(5, 2), "C2S_PA_SHOP_BUY", 3204, Values(5, 2), (LogLevel.Info, "C2S_PA_SHOP_BUY 5 2"));
+        yield return Row("SendPeakLadderSetFormation", s => s.SendPeakLadderSetFormation(new C_PLFormationChangeRequest { retinueFormationList = { new C_RetinueFormation { formationID = 2, retinueID = 31 } } }),
+            "C2S_PEAKLADDER_SET_FORMATION", 2402, ladder, (LogLevel.Info, "C2S_PEAKLADDER_SET_FORMATION"));
+        yield return Row("SEND_PVP_COMPLETE", s => s.SEND_PVP_COMPLETE(complete), "C2S_PVP_ATTACK_COMPLETE", 312, PvpComplete(), (LogLevel.Info, "C2S_PVP_ATTACK_COMPLETE"));
     }
 }

@@ -27,5 +27,8 @@ public partial class NetSenderRequestTests
         yield return Row("SEND_MAIL_REMOVE", s => s.SEND_MAIL_REMOVE(101, 5000000002L), "C2S_MAIL_REMOVE", 253, new VariableValueProto { id = 101, value = 5000000002L });
         yield return Row("SEND_MAIL_REMOVE_ALL_READED", s => s.SEND_MAIL_REMOVE_ALL_READED(101), "C2S_MAIL_REMOVE_ALL_READED", 254, new IntValueProto { value = 101 });
         yield return Empty("SEND_ONKEY_OPEN_MAIL", s => s.SEND_ONKEY_OPEN_MAIL(), "C2S_ONEKEY_OPEN_MAIL", 3031, (LogLevel.Info, "C2S_ONEKEY_OPEN_MAIL"));
+        yield return Row("SEND_FRIEND_SEND_MSG", s => s.SEND_FRIEND_SEND_MSG(15, "hi", "text"), "C2S_SOCIAL_FRIEND_SEND_MSG", 215, new MailSendProto { targetId = 15, title = "hi", content = "text" });
+        yield return Row("SEND_SOCIAL_COMRADE_SEND_REQ", s => s.SEND_SOCIAL_COMRADE_SEND_REQ(-42), "C2S_SOCIAL_COMRADE_SEND_REQ", 231, new StringValueProto { value = "-42" });
+        yield return Row("SEND_COMRADE_SEND_MSG", s => s.SEND_COMRADE_SEND_MSG(16, "t", "c"), "C2S_SOCIAL_COMRADE_SEND_MSG", 235, new MailSendProto { targetId = 16, title = "t", content = "c" });
     }
 }

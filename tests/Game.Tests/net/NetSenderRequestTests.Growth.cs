@@ -27,5 +27,21 @@ public partial class NetSenderRequestTests
         yield return Empty("SendRelicPalaceReset", s => s.SendRelicPalaceReset(), "C2S_RELIC_PALACE_RESET", 2036, (LogLevel.Info, "C2S_RELIC_PALACE_RESET"));
         yield return Row("SendRelicPalaceExchange", s => s.SendRelicPalaceExchange(101), "C2S_RELIC_PALACE_EXCHANGE", 2037, new IntValueProto { value = 101 }, (LogLevel.Info, "C2S_RELIC_PALACE_EXCHANGE"));
         yield return Row("SendRelicStatueChange", s => s.SendRelicStatueChange(101), "C2S_RELIC_PALACE_CHANGE_STATUE", 2038, new IntValueProto { value = 101 }, (LogLevel.Info, "C2S_RELIC_PALACE_CHANGE_STATUE"));
+        var melt = new MeltRequestProto();
+        melt.items.Add(new ItemProto { id = 5, type = 2, num = 3 });
+        melt.items.Add(new ItemProto { id = 6, type = 1, num = 0 });
+        var rebirth = new RebirthRequestProto();
+        rebirth.items.Add(new RebirthItemProto { id = 9, type = 2 });
+        yield return Row("SendTalentCreate", s => s.SendTalentCreate(), "C2S_TALENT_CREATE", 902, new TalentCreateRequestProto { id = 0 }, (LogLevel.Info, "C2S_TALENT_CREATE"));
+        yield return Row("SendBlackSmithMelt", s => s.SendBlackSmithMelt([new C_Item { ItemID = 5, Num = 3.9, type = 2 }, new C_Item { ItemID = 6, Num = 0.5, type = 1 }]), "C2S_BlackSmith_Melt", 1064, melt,
+            (LogLevel.Info, "C2S_BlackSmith_Melt"));
+        yield return Row("SendBlackSmithRebirth", s => s.SendBlackSmithRebirth([new C_RebirthItem { id = 9, rebirthType = 2 }]), "C2S_BlackSmith_Rebirth", 1065, rebirth,
+            (LogLevel.Info, "C2S_BlackSmith_Rebirth"));
+        yield return Row("SendGambleStoneRefine", s => s.SendGambleStoneRefine([new C_MysteryStoneInfo { id = 3 }, null, new C_MysteryStoneInfo { id = 7 }]), "C2S_COMPOSE_STONE", 1207, Values(3, 7),
+            (LogLevel.Info, "C2S_COMPOSE_STONE"));
+        yield return Row("SendRelicDecomposition", s => s.SendRelicDecomposition([21, 22]), "C2S_Relic_DECOMPSITION", 2035, Values(21, 22),
+            (LogLevel.Info, "C2S_Relic_DECOMPSITION finalString = 21 22 "));
+        yield return Row("SendGambleStoneRefine", s => s.SendGambleStoneRefine(new C_MysteryStoneInfo?[3]), "C2S_COMPOSE_STONE", 1207, new IntValuesProto(), (LogLevel.Info, "C2S_COMPOSE_STONE"));
+        yield return Row("SendRelicDecomposition", s => s.SendRelicDecomposition([]), "C2S_Relic_DECOMPSITION", 2035, new IntValuesProto(), (LogLevel.Info, "C2S_Relic_DECOMPSITION finalString = "));
     }
 }

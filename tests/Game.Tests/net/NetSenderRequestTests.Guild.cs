@@ -30,5 +30,8 @@ public partial class NetSenderRequestTests
         yield return Row("SEND_GUILDBOSS_GETREWARD", s => s.SEND_GUILDBOSS_GETREWARD(101, -8), "C2S_UNION_BOSS_GETREWARD", 623, new GuildBossGetRewardRequestProto { pos = -8, type = 101 }, (LogLevel.Info, "C2S_UNION_BOSS_GETREWARD inputType = 101 inputPosition = -8"));
         yield return Row("SEND_GUILDBOSS_BEGIN", s => s.SEND_GUILDBOSS_BEGIN(101), "C2S_GUILDBOSS_BEGIN", 1140, new IntValueProto { value = 101 }, (LogLevel.Info, "C2S_GUILDBOSS_BEGIN"));
         yield return Row("SEND_GUILDBOSS_REWARDINFO", s => s.SEND_GUILDBOSS_REWARDINFO(101), "C2S_GUILDBOSS_REWARDINFO", 1142, new IntValueProto { value = 101 }, (LogLevel.Info, "C2S_GUILDBOSS_REWARDINFO"));
+        yield return Row("SEND_UNION_DONATE_REQUEST", s => s.SEND_UNION_DONATE_REQUEST(3), "C2S_UNION_DONATE", 617, new UnionDonateRequestProto { manner = 3, num = 0 }, (LogLevel.Info, "C2S_UNION_DONATE"));
+        yield return Row("SEND_GUILDBOSS_END", s => s.SEND_GUILDBOSS_END(8, Huge, Report()), "C2S_GUILDBOSS_END", 1141,
+            new GuildBossEndBattleRequestProto { instId = 8, damage = 1.7976931348623157E+308, battleInfo = ReportBody(), damageBig = Huge.ToString() }, (LogLevel.Info, "C2S_GUILDBOSS_END"));
     }
 }

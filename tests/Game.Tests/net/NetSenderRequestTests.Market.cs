@@ -44,5 +44,14 @@ public partial class NetSenderRequestTests
         yield return Empty("SEND_EVENT_RAIDPVP_MAXCONTWIN_RANK_LIST_TOP", s => s.SEND_EVENT_RAIDPVP_MAXCONTWIN_RANK_LIST_TOP(), "C2S_EVENT_RAIDPVP_GET_MAXCONTWIN_RANK_TOP", 521);
         yield return Empty("Send_SeasonRankTopRequest", s => s.Send_SeasonRankTopRequest(), "C2S_SEASON_GET_SEASON_RANK_TOP", 601, (LogLevel.Info, "C2S_SEASON_GET_SEASON_RANK_TOP:"));
         yield return Row("Send_EventRankTopRequest", s => s.Send_EventRankTopRequest(101), "C2S_SEASON_GET_EVENT_RANK_TOP", 602, new IntValueProto { value = 101 }, (LogLevel.Info, "C2S_SEASON_GET_EVENT_RANK_TOP:"));
+        var complete = new C_PvPAttackCompleteRequest { BattleType = 3, Winner = 1, AttackType = 2, OpponentIndex = 4, FormationID = 1, ActionList = { new C_BattleAction { ActionID = 6, Type = 1, Param = 2 } } };
+        yield return Row("SEND_MARKET_ADD_STALL", s => s.SEND_MARKET_ADD_STALL(1, 2, STALL_ITEM_TYPE.Diamond, 4, 5), "C2S_MARKET_STALL_ADD", 271,
+            new StallAddProto { stallId = 1, cardInstId = 2, requireType = 2, requireId = 4, requireNum = 5 });
+        yield return Row("SEND_MARKET_CARD_SEARCH", s => s.SEND_MARKET_CARD_SEARCH(1, 77, 3, 20), "C2S_MARKET_SEARCH_BY_CARD", 275,
+            new SearchCardRequestProto { requestType = 1, cardId = 77, pageNum = 3, numEachPage = 20 });
+        yield return Row("SEND_MARKET_ACCEPT_ORDER", s => s.SEND_MARKET_ACCEPT_ORDER(9_000_000_000, 5), "C2S_MARKET_ACCEPT_ORDER", 276, new AcceptOrderRequestProto { orderId = 9_000_000_000, cardInstId = 5 });
+        yield return Row("SEND_EVENT_HEGEMONY_ATTACK", s => s.SEND_EVENT_HEGEMONY_ATTACK(1, 2, 3003, 4, 5), "C2S_EVENT_HEGEMONY_ATTACK", 460,
+            new PvPAttackRequestProto { battleType = 1, attackType = 2, opponentIndex = 3003, formationId = 4, useItemId = 5 });
+        yield return Row("SEND_EVENT_HEGEMONY_ATTACK_COMPLETE", s => s.SEND_EVENT_HEGEMONY_ATTACK_COMPLETE(complete), "C2S_EVENT_HEGEMONY_ATTACK_COMPLETE", 461, PvpComplete());
     }
 }

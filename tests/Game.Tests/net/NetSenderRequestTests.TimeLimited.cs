@@ -38,5 +38,9 @@ public partial class NetSenderRequestTests
         yield return Row("SEND_ACTIVITY_DAILY_GIFT_CLAIM", s => s.SEND_ACTIVITY_DAILY_GIFT_CLAIM(101), "C2S_DAILYGIFT", 1132, new IntValueProto { value = 101 }, (LogLevel.Info, "C2S_DAILYGIFT"));
         yield return Row("SEND_ACTIVITY_ONCE_GIFT_CLAIM", s => s.SEND_ACTIVITY_ONCE_GIFT_CLAIM(101), "C2S_ONCEGIFT", 1134, new IntValueProto { value = 101 }, (LogLevel.Info, "C2S_ONCEGIFT"));
         yield return Row("SEND_ACTIVITY_DIAL_GET_REWARD", s => s.SEND_ACTIVITY_DIAL_GET_REWARD(101, false), "C2S_ACTIVITY_DIAL_GET_REWARD", 1221, new IntBoolProto { intValue = 101, boolValue = false }, (LogLevel.Info, "C2S_ACTIVITY_DIAL_GET_REWARD"));
+        yield return Row("SEND_ACTIVITY_EXCHANGE_EXCHANGE", s => s.SEND_ACTIVITY_EXCHANGE_EXCHANGE(12, 3, -4), "C2S_ACTIVITY_EXCHANGE_EXCHANGE", 363,
+            new ActivityExchangeExchangeRequestProto { activityId = 12, times = 3, mainId = -4 }, (LogLevel.Info, "C2S_ACTIVITY_EXCHANGE_EXCHANGE 12 3 -4"));
+        yield return Row("SEND_ACTIVITY_SECKILL", s => s.SEND_ACTIVITY_SECKILL(7, null, 2), "C2S_ACTIVITY_SECKILL_BUY", 365, new ActivitySeckillBuyRequestProto { activityId = 7, buyNum = 1, mainId = 2 },
+            (LogLevel.Info, "C2S_ACTIVITY_SECKILL_BUY"));
     }
 }

@@ -235,6 +235,24 @@ public partial class NetSenderRequestTests : SocketClientTest
         yield return Row("SendPlayerAlive", s => s.SendPlayerAlive(42), "C2S_PLAYER_ALIVE", 1026, new LongValueProto { value = 42 }, (LogLevel.Info, "C2S_PLAYER_ALIVE"));
     }
 
+    /// <summary>The expected wire form of the PVP completion record used by the table.</summary>
+    private static PvPAttackCompleteRequestProto PvpComplete()
+    {
+        var battle = new BattleRequestProto { winner = 1 };
+        battle.action.Add(new BattleActionProto { type = 1, actionId = 6, target = 2 });
+        return new PvPAttackCompleteRequestProto { battleType = 3, attackType = 2, opponentIndex = 4, formationId = 1, battleRequest = battle };
+    }
+
+    private static VariableValuesProto Pairs(params (int Id, long Value)[] pairs)
+    {
+        var proto = new VariableValuesProto();
+        foreach ((int id, long value) in pairs)
+        {
+            proto.values.Add(new VariableValueProto { id = id, value = value });
+        }
+        return proto;
+    }
+
     private static IntValuesProto Values(params int[] values)
     {
         var proto = new IntValuesProto();

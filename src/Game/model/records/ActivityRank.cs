@@ -37,6 +37,14 @@ public class C_ActivityRankReward
     public List<C_Item> rewardItemList = new();
 }
 
+/// <summary>The leaderboard of a draw activity, in ranking rows.</summary>
+public class C_ActivityRankInfo
+{
+    public int result;
+    public int mainID;
+    public List<C_RankListResponseDetail> rankDetailList = new();
+}
+
 /// <summary>The reward of the players ranked <see cref="rank"/> in a draw activity.</summary>
 public class C_ActivityRankRewardDetail
 {

@@ -69,6 +69,11 @@ public static partial class ClientClass
         return new C_ActivityRankRewardDetail { rank = proto.rank, reward = S2C_Build_Reward(proto.item) };
     }
 
+    public static C_ActivityRankInfo S2C_Build_ActivityRankInfo(ActivityRankResponseProto proto)
+    {
+        return new C_ActivityRankInfo { result = proto.result, mainID = proto.tabId, rankDetailList = proto.detail.Select(S2C_BuildRankListResponseDetail).ToList() };
+    }
+
     /// <summary>Without rank rewards the list stays empty, silently.</summary>
     public static C_ActivityEquipmentResponse S2C_Build_ActivityEquipmentResponse(ActivityEquipResponseProto proto)
     {
