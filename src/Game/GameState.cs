@@ -25,6 +25,7 @@ public static class GameState
         Client.Instance.Close();
         SocketConsole.Reset();
         NetSender.ResetInstance();
+        NetReceiverHandler.ResetInstance();
         NetworkSys.ResetStatics();
     }
 
@@ -37,6 +38,9 @@ public static class GameState
     private static void ResetScreens()
     {
         UIMain.ResetInstance();
+        TutorialManager.ResetInstance();
+        BroadCastManager.ResetInstance();
+        HelperTools.ResetUnlockCache();
         BattleManager.ResetInstance();
         AttributeChangeManager.ResetState();
     }
@@ -59,6 +63,7 @@ public static class GameState
         LoadingManager.ResetInstance();
         AppSettings.ResetVisitorSuffix();
         GameMain.ResetInstance();
+        NoticeManager.ResetInstance();
         UIStart.ResetInstance();
         UIStart_AssetBundle.ResetInstance();
         WWWLoader.ResetInstance();

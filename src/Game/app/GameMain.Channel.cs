@@ -29,19 +29,6 @@ public partial class GameMain
 
     public void HalmQuick_PurchaseFailed() => LeaveWaitServerPanel();
 
-    public bool GetIsLogIn() => mIsSDKLogin;
-
-    /// <summary>The store channel's login, only once the player agreed to the privacy terms.</summary>
-    public void SetChannelLogin()
-    {
-        if (PlayerPrefs.GetInt("IsAgreePrivacy", 0) == 1)
-        {
-            ChannelHalmQuick.Login();
-        }
-    }
-
-    public void BackToStartScene() => LoadingManager.Instance.BackToStartScene();
-
     // The hooks below are what other channels need; the active channel needs none of them.
     public void ChannelConsumeGoods(int goodID)
     {

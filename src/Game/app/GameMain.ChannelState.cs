@@ -1,27 +1,6 @@
-/// <summary>The login and payment values the store channels hand to the client.</summary>
+/// <summary>The tokens and payment values the store channels hand to the client.</summary>
 public partial class GameMain
 {
-    /// <summary>Account type of the login under way (0 none, 1 visitor, 2 account, 3 store channel).</summary>
-    public static int mAccountType;
-
-    public static string mAccount = "";
-
-    public static string mPassword = "";
-
-    /// <summary>The store channel's login token until the game server's session replaces it.</summary>
-    public static string mSessionID = "";
-
-    /// <summary>The store channel's user id.</summary>
-    public static string mUserName = "";
-
-    /// <summary>Login flag of the channels whose login outlives a return to the start scene.</summary>
-    public static bool mLIEBSDKIsLogin;
-
-    /// <summary>True while the SDK reports a logged-in user.</summary>
-    public bool mIsSDKLogin;
-
-    public string mUserType = "";
-    public string mExtraStr = "";
     public string mAccessToken = "";
     public string mPayToken = "";
     public string mPf = "";
@@ -40,14 +19,4 @@ public partial class GameMain
 
     /// <summary>True while the start scene is the current one.</summary>
     public static bool IsOnStartScene() => LoadingManager.Instance.RecentSceneType == (int)SCENE_TYPE.StartScene;
-
-    internal static void ResetChannelStatics()
-    {
-        mAccountType = 0;
-        mAccount = "";
-        mPassword = "";
-        mSessionID = "";
-        mUserName = "";
-        mLIEBSDKIsLogin = false;
-    }
 }

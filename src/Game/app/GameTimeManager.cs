@@ -15,8 +15,14 @@ public partial class GameTimeManager : Component
     /// <summary>Milliseconds in a day.</summary>
     public const long One_Day = One_Hour * 24;
 
-    /// <summary>Shift from UTC to the game's time zone (UTC+8): (Local_MS + Jetlag) / One_Day is the game's calendar day.</summary>
-    public const long Jetlag = One_Hour * 8;
+    /// <summary>The default shift from UTC to the game's time zone (UTC+8).</summary>
+    public const long DefaultJetlag = One_Hour * 8;
+
+    /// <summary>
+    /// Shift from UTC to the game's time zone: (Local_MS + Jetlag) / One_Day is the game's
+    /// calendar day. The server may replace it at login with a whole number of hours.
+    /// </summary>
+    public static long Jetlag = DefaultJetlag;
 
     private static GameTimeManager sInstance = new();
 
@@ -68,7 +74,11 @@ public partial class GameTimeManager : Component
         mServerMS = serverMS;
     }
 
-    internal static void ResetInstance() => sInstance = new GameTimeManager();
+    internal static void ResetInstance()
+    {
+        sInstance = new GameTimeManager();
+        Jetlag = DefaultJetlag;
+    }
 
     protected override void Awake() => sInstance = this;
 

@@ -2,40 +2,112 @@ using Engine;
 using Engine.UI;
 
 /// <summary>
-/// The general message box. Only the one-button form the update screen uses exists so far:
-/// title and content, and a close action run once when the button is pressed.
+/// The general message box, in a one-button and a two-button form. Confirm and cancel run their
+/// action after the closing clip, close runs its action before it; only the slot used is cleared.
 /// </summary>
-public partial class GeneralPopUpPanel : Component
+public class GeneralPopUpPanel : UIBasePopUpPanel
 {
     public UILabel? titleLabel;
     public UILabel? contentLabel;
-
-    /// <summary>What the close button does; may be empty.</summary>
+    public GameObject? oneButtonRoot;
+    public GameObject? twoButtonRoot;
+    public UILabel? confirmLabel;
+    public UILabel? cancelLabel;
+    public Action? OnConfirm;
+    public Action? OnCancel;
     public Action? OnClose;
+    public Action? onCloseAnimationFinishedAction;
 
-    /// <summary>Sets the close action.</summary>
-    public void RegisterClickEvent(Action? inputCloseAction) => OnClose = inputCloseAction;
-
-    /// <summary>Shows the box with its one button, title and content.</summary>
-    public void PopUpSingleBtnMessageBox(string inputTitle, string inputContent)
+    public void PopUp()
     {
         GameObject.SetActive(true);
-        if (titleLabel != null)
+        PlayPopUpAnimation();
+    }
+
+    public void PopUpSingleBtnMessageBox(string inputTitle, string inputContent)
+    {
+        PopUp();
+        oneButtonRoot?.SetActive(true);
+        twoButtonRoot?.SetActive(false);
+        SetTexts(inputTitle, inputContent);
+    }
+
+    public void PopUpTwoBtnMessageBox(string inputTitle, string inputContent, string inputConfirmInfo, string inputCancelInfo)
+    {
+        PopUp();
+        twoButtonRoot?.SetActive(true);
+        oneButtonRoot?.SetActive(false);
+        SetTexts(inputTitle, inputContent);
+        if (confirmLabel != null)
         {
-            titleLabel.Text = inputTitle;
+            confirmLabel.Text = string.IsNullOrEmpty(inputConfirmInfo) ? LSCManager.GetLS(LSInfo.确定) : inputConfirmInfo;
         }
-        if (contentLabel != null)
+        if (cancelLabel != null)
         {
-            contentLabel.Text = inputContent;
+            cancelLabel.Text = string.IsNullOrEmpty(inputCancelInfo) ? LSCManager.GetLS(LSInfo.取消) : inputCancelInfo;
         }
     }
 
-    /// <summary>The close button: runs the close action once and hides the box.</summary>
+    public void RegisterClickEvent(Action? inputConfirmAction, Action? inputCancelAction)
+    {
+        OnConfirm = inputConfirmAction;
+        OnCancel = inputCancelAction;
+    }
+
+    public void RegisterClickEvent(Action? inputCloseAction) => OnClose = inputCloseAction;
+
+    public void OnConfirmBtnClicked() => CloseThen(() => TakeAndRun(ref OnConfirm));
+
+    public void OnCancelBtnClicked() => CloseThen(() => TakeAndRun(ref OnCancel));
+
     public void OnCloseBtnClicked()
     {
-        Action? close = OnClose;
-        OnClose = null;
+        TakeAndRun(ref OnClose);
+        onCloseAnimationFinishedAction = Close;
+        PlayCloseAnimation();
+    }
+
+    /// <summary>Hides the box at once; a tutorial waiting in an empty step moves on.</summary>
+    public void Close()
+    {
         GameObject.SetActive(false);
-        close?.Invoke();
+        TutorialManager.Instance.OnTutorialStepForEmptyStep();
+    }
+
+    public override void OnCloseAnimationFinished()
+    {
+        base.OnCloseAnimationFinished();
+        Action? step = onCloseAnimationFinishedAction;
+        onCloseAnimationFinishedAction = null;
+        step?.Invoke();
+    }
+
+    private void CloseThen(Action action)
+    {
+        onCloseAnimationFinishedAction = () =>
+        {
+            Close();
+            action();
+        };
+        PlayCloseAnimation();
+    }
+
+    private static void TakeAndRun(ref Action? slot)
+    {
+        Action? action = slot;
+        slot = null;
+        action?.Invoke();
+    }
+
+    private void SetTexts(string title, string content)
+    {
+        if (titleLabel != null)
+        {
+            titleLabel.Text = title;
+        }
+        if (contentLabel != null)
+        {
+            contentLabel.Text = content;
+        }
     }
 }

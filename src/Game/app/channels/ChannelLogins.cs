@@ -138,7 +138,7 @@ public static class ChannelLogins
         main.mIsSDKLogin = true;
         if (GameMain.IsOnStartScene())
         {
-            LoginPartPanel.instance?.OnEnterBtnClick();
+            UIStart.instance?.loginPartPanel?.OnEnterBtnClick();
         }
     }
 

@@ -5,9 +5,7 @@ internal static class StoreChannels
     {
         QuickSDK.Reset();
         ChannelHalmQuick.Reset();
-        GameMain.ResetChannelStatics();
         BillManager.Reset();
         DormantChannelState.Reset();
-        LoginPartPanel.ResetInstance();
     }
 }

@@ -24,5 +24,10 @@ public partial class AttributeChangeManager
     {
     }
 
+    /// <summary>Queues one floating item line per item; the lines' look belongs to the battle scene.</summary>
+    public static void PopUpItems(List<C_Item> items)
+    {
+    }
+
     internal static void ResetState() => attributeChangeSingleLineQueue = new Queue<AttributeChangeSingleLine>();
 }

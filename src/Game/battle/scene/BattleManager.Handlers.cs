@@ -1,0 +1,104 @@
+/// <summary>
+/// The battle controller's members the message handlers call. The battle itself belongs to the
+/// battle scene; these bodies are the calls' names only, except where noted.
+/// </summary>
+public partial class BattleManager
+{
+    /// <summary>The pause reason of the boss button.</summary>
+    public const int BossBtnPause = 4;
+
+    public FastImprovementHUD theFastImprovementHUD = new();
+    public QuickBuyStaminaPopUpPanel? theQuickBuyStaminaPopUpPanel;
+    public GameOverPanel? theGameOverPanel;
+
+    public void RefreshAccountPanel()
+    {
+    }
+
+    /// <summary>The one-button box: pauses the battle (reason 8) until the box is cancelled.</summary>
+    public void PopUpSingelBtnMessageBox(string title, string content)
+    {
+        Pause(PopUpPauseReason);
+        thePopUpPanel?.RegisterClickEvent(() => { }, OnPopUpCancel);
+        thePopUpPanel?.PopUpSingleBtnMessageBox(title, content);
+    }
+
+    public void OnPopUpCancel() => Resume(PopUpPauseReason);
+
+    public void SimplyRefreshThePlayerBattleInfo(bool restoreHP)
+    {
+    }
+
+    public void PauseForTutorial()
+    {
+    }
+
+    public void ResumeFromTutorial()
+    {
+    }
+
+    public void OnServerStageStepResponse(bool isFirstTimeToCompleteStage)
+    {
+    }
+
+    public void Handle_Stage_Complete(C_StageComplete complete)
+    {
+    }
+
+    public void OnPVEBattleRequestServerConfirmed(long seed)
+    {
+    }
+
+    public void OnBuyBossTimesServerConfirm()
+    {
+    }
+
+    public void HandleStageBossResultWhenRebornTimesIsNotEnough(int stageID, int rankID, int rebornTimesNeeded)
+    {
+    }
+
+    /// <summary>
+    /// The survivor trial's wave-end answer: an error code is shown and changes nothing;
+    /// otherwise the next wave (none when the answer carries none) becomes the current one.
+    /// </summary>
+    public void HandleEndSurvivorTrial(C_SurvivorTrialEndResponse response)
+    {
+        if (response.result != 0)
+        {
+            HelperTools.HandleErrorMessge(response.result);
+            return;
+        }
+        GameData.Instance.survivorWave = response.wave;
+    }
+}
+
+/// <summary>The quick-upgrade bar of the battle screen.</summary>
+public partial class FastImprovementHUD
+{
+    public FastImprovementState RecentImprovementState = FastImprovementState.None;
+
+    public void RefreshEquipmentRetinueBecauseOfGoldOrMoneyChange()
+    {
+    }
+
+    public void RefreshNewlyGetItem()
+    {
+    }
+}
+
+public enum FastImprovementState
+{
+    Equipment = 0,
+    Retinue = 1,
+    RecentGot = 2,
+    None = 3,
+}
+
+/// <summary>The defeat panel of the battle screen.</summary>
+public partial class GameOverPanel
+{
+    /// <summary>Closes the panel and runs its revive action.</summary>
+    public void OnReviveBtnClickedImple()
+    {
+    }
+}

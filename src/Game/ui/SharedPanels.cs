@@ -1,0 +1,44 @@
+// Shared pop-ups of the main screen that the message handlers refresh. Only the called members
+// exist so far; the panels belong to the UI layer.
+
+public partial class PlayerInfoPopUp
+{
+    public void ApplyInfo()
+    {
+    }
+}
+
+public partial class TipsPanel
+{
+    public DetailInfoPanel? theDetailInfoPanel;
+    public HowToGetItPanel? theHowToGetItPanel;
+}
+
+public partial class DetailInfoPanel
+{
+    public void Refresh()
+    {
+    }
+}
+
+public partial class HowToGetItPanel
+{
+    public void Refresh()
+    {
+    }
+}
+
+public partial class SelectItemGiftPanel
+{
+    /// <summary>Plays the panel's close animation.</summary>
+    public void PlayCloseAnimation()
+    {
+    }
+}
+
+public partial class QuickBuyStaminaPopUpPanel
+{
+    public void OnUsePotionBtnServerConfirmed()
+    {
+    }
+}
