@@ -139,10 +139,12 @@ public static class StartSceneLayout
     {
         var go = new GameObject("WaitingServerPanel", parent);
         WaitingServerPanel wait = go.AddComponent<WaitingServerPanel>();
-        wait.inputBlocker = new GameObject("Blocker", go);
-        wait.inputBlocker.AddComponent<UIHitArea>().CoversScreen = true;
-        wait.waitMark = new GameObject("WaitMark", go);
-        Label(wait.waitMark, "Text", "...");
+        wait.simpleInputBreaker = new GameObject("Blocker", go);
+        wait.simpleInputBreaker.AddComponent<UIHitArea>().CoversScreen = true;
+        wait.solidWaitingServerPanel = new GameObject("Solid", go);
+        wait.solidWaitingServerPanel.AddComponent<UIHitArea>().CoversScreen = true;
+        wait.WaitIcon = new GameObject("WaitMark", go);
+        Label(wait.WaitIcon, "Text", "...");
         go.SetActive(false);
         return wait;
     }

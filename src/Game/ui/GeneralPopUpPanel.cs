@@ -4,6 +4,7 @@ using Engine.UI;
 /// <summary>
 /// The general message box, in a one-button and a two-button form. Confirm and cancel run their
 /// action after the closing clip, close runs its action before it; only the slot used is cleared.
+/// A box without the closing clip finishes its close at once, so its buttons work without the art.
 /// </summary>
 public class GeneralPopUpPanel : UIBasePopUpPanel
 {
@@ -64,7 +65,7 @@ public class GeneralPopUpPanel : UIBasePopUpPanel
     {
         TakeAndRun(ref OnClose);
         onCloseAnimationFinishedAction = Close;
-        PlayCloseAnimation();
+        PlayClose();
     }
 
     /// <summary>Hides the box at once; a tutorial waiting in an empty step moves on.</summary>
@@ -89,7 +90,16 @@ public class GeneralPopUpPanel : UIBasePopUpPanel
             Close();
             action();
         };
+        PlayClose();
+    }
+
+    private void PlayClose()
+    {
         PlayCloseAnimation();
+        if (GetComponent<Animation>() is not { } animation || !animation.HasClip(CloseClipName))
+        {
+            OnCloseAnimationFinished();
+        }
     }
 
     private static void TakeAndRun(ref Action? slot)

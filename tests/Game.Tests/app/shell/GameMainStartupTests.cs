@@ -77,10 +77,10 @@ public sealed class GameMainStartupTests : ShellTest
 
         main.EnterWaitServerPanel();
         main.EnterWaitServerPanel();
-        Assert.True(shell.waitingServerPanel.IsShown && battle.waitingServerPanel.IsShown);
+        Assert.True(shell.waitingServerPanel.GameObject.ActiveSelf && battle.waitingServerPanel.GameObject.ActiveSelf);
         main.LeaveWaitServerPanel();
 
-        Assert.False(shell.waitingServerPanel.IsShown);
-        Assert.False(battle.waitingServerPanel.IsShown);
+        Assert.False(shell.waitingServerPanel.GameObject.ActiveSelf);
+        Assert.False(battle.waitingServerPanel.GameObject.ActiveSelf);
     }
 }

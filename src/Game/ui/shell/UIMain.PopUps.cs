@@ -1,9 +1,6 @@
-// The shell's message box and wait overlay.
+// The shell's message boxes.
 public partial class UIMain
 {
-    public GeneralPopUpPanel? thePopUpPanel;
-    public WaitingServerPanel? waitingServerPanel;
-
     /// <summary>The two-button box with the texts of keys 1 and 2.</summary>
     public void PopUpMessageBox(string inputTitle, string inputContent, Action? inputOnConfirm, Action? inputOnCancel) =>
         PopUpMessageBox(inputTitle, inputContent, LSCManager.GetLS(LSInfo.确定), LSCManager.GetLS(LSInfo.取消), inputOnConfirm, inputOnCancel);
