@@ -64,7 +64,7 @@ public sealed class HeadlessQuickSdk : IQuickSdk
     /// </summary>
     public bool Deliver(string message, string text = "")
     {
-        if (Listener == null)
+        if (Listener == null || Listener.IsDestroyed)
         {
             Log.Warning("QuickSDK: no listener for " + message);
             return false;
