@@ -70,5 +70,6 @@ public static class GameState
         AndroidAPI.Reset();
         WWWLoader.ResetInstance();
         Brask.FileUpdateMgr.ResetSettings();
+        StoreChannels.Reset();
     }
 }

@@ -25,6 +25,8 @@ public static class StartSceneLayout
     {
         var main = new GameObject("GameMain");
         AudioSource music = main.AddComponent<AudioSource>();
+        // The SDK listener lives on the kept main object, registered before the SDK can answer.
+        main.AddComponent<HalmQuickReceiver>();
         GameMain gameMain = main.AddComponent<GameMain>();
         gameMain.bgmAudioSource = music;
         gameMain.ApplyMusicVolume();
