@@ -1,7 +1,7 @@
 /// <summary>
-/// The alert-mark rules: decide the marks that tell the player there is something to do.
-/// The rules themselves belong to the UI layer; the profile mutators call these checks after
-/// every change.
+/// The hint-mark rules: decide the marks that tell the player there is something to do.
+/// The profile mutators call the recomputing checks after every change; the main screen's
+/// alert marks ask the rules below. Only the calls exist so far: no rule is on yet.
 /// </summary>
 public partial class SasayakiSystem
 {
@@ -14,4 +14,35 @@ public partial class SasayakiSystem
     public void CheckAllRetinueSasayakiMark()
     {
     }
+
+    /// <summary>The count the bag's mark shows.</summary>
+    public int PackageShowAlert() => 0;
+
+    public bool HaveEquipmentShowWarning() => false;
+
+    public bool HaveEquipmentToCompose() => false;
+
+    public bool HaveEquipmentToEquip() => false;
+
+    public bool CanFixSoul() => false;
+
+    public bool CanGenerateNewTalent() => false;
+
+    public bool HaveRealmCanUpgrade() => false;
+
+    public bool HaveRuleCanUpgrade() => false;
+
+    public bool HaveRetinueShowWarning() => false;
+
+    public bool HaveRetinueToEquip() => false;
+
+    public bool HaveRetinueToCompose() => false;
+
+    public bool MineShowAlert() => false;
+
+    public bool CaveExploreShowAlert() => false;
+
+    public bool BlackMarketShowAlert() => false;
+
+    public bool CanClaimSignInReward() => false;
 }

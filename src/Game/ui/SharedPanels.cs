@@ -8,26 +8,6 @@ public partial class PlayerInfoPopUp
     }
 }
 
-public partial class TipsPanel
-{
-    public DetailInfoPanel? theDetailInfoPanel;
-    public HowToGetItPanel? theHowToGetItPanel;
-}
-
-public partial class DetailInfoPanel
-{
-    public void Refresh()
-    {
-    }
-}
-
-public partial class HowToGetItPanel
-{
-    public void Refresh()
-    {
-    }
-}
-
 public partial class SelectItemGiftPanel
 {
     /// <summary>Plays the panel's close animation.</summary>
@@ -36,7 +16,7 @@ public partial class SelectItemGiftPanel
     }
 }
 
-public partial class QuickBuyStaminaPopUpPanel
+public partial class QuickBuyStaminaPopUp
 {
     public void OnUsePotionBtnServerConfirmed()
     {

@@ -1,23 +1,27 @@
+using Engine;
+
 /// <summary>
-/// The main UI shell. Only the members the player model calls exist so far; the shell itself
-/// (state machine, panel table) belongs to the UI layer.
+/// The main UI shell: the one way the client opens screens in the main scene. It runs the
+/// screen state machine with its back stack, creates table panels on first use, and carries
+/// the account bar, the alert marks, the shared pop-ups and the feature entry points.
 /// </summary>
-public partial class UIMain
+public partial class UIMain : Component
 {
     /// <summary>The live shell; absent outside the main scene.</summary>
     public static UIMain? Instance { get; internal set; }
 
-    /// <summary>The chat screen; absent until first opened.</summary>
-    public ChatPanel? theChatPanel;
+    public UIState RecentUISTate => recentUIState;
 
-    /// <summary>Refreshes the main screen's alert marks.</summary>
-    public void UpdateAlerts()
-    {
-    }
+    public UIState recentUIState = UIState.MainState;
 
-    /// <summary>Refreshes the account values the shell shows.</summary>
-    public void SetAccountInfo()
+    /// <summary>The back stack; the main state empties it.</summary>
+    public Stack<UIState> uiStateStack = new();
+
+    public UIMain()
     {
+        // The shell is reachable from the moment the engine creates it, before its first frame.
+        Instance = this;
+        uiMainPanelHelperList = BuildPanelTable();
     }
 
     internal static void ResetInstance() => Instance = null;

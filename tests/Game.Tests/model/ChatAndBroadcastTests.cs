@@ -49,7 +49,10 @@ public class ChatAndBroadcastTests : StaticStateTest
     [Fact]
     public void OpenChatScreen_ReadsItsOwnTab_AndCountsTheOther()
     {
-        UIMain.Instance = new UIMain { theChatPanel = new ChatPanel { IsActive = true, currentChatType = ChatType.World } };
+        var chat = new Engine.GameObject("ChatPanel").AddComponent<ChatPanel>();
+        chat.currentChatType = ChatType.World;
+        UIMain.Instance = new Engine.GameObject("UIMain").AddComponent<UIMain>();
+        UIMain.Instance.theChatPanel = chat;
 
         Store.Handle_ChatContent(Line(1, 1));
         Store.Handle_ChatContent(Line(2, 2));

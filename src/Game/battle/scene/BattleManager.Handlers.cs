@@ -8,7 +8,7 @@ public partial class BattleManager
     public const int BossBtnPause = 4;
 
     public FastImprovementHUD theFastImprovementHUD = new();
-    public QuickBuyStaminaPopUpPanel? theQuickBuyStaminaPopUpPanel;
+    public QuickBuyStaminaPopUp? theQuickBuyStaminaPopUpPanel;
     public GameOverPanel? theGameOverPanel;
 
     public void RefreshAccountPanel()

@@ -10,16 +10,10 @@ public partial class PackagePanel
     {
     }
 
-    public void ApplyInfo(List<C_Item> items, bool isSmelt)
-    {
-    }
 }
 
 public partial class EquipmentDetailPanel
 {
-    public void RefreshScreen()
-    {
-    }
 }
 
 public partial class RetinueDetailPanel
@@ -31,14 +25,8 @@ public partial class RetinueDetailPanel
 
 public partial class EquipmentRaisePanel
 {
-    public void Refresh()
-    {
-    }
 }
 
 public partial class RetinueRaisePanel
 {
-    public void RefreshScreen()
-    {
-    }
 }

@@ -3,9 +3,6 @@
 
 public partial class RechargePanel
 {
-    public void ApplyInfo()
-    {
-    }
 }
 
 public partial class ActivityPanel

@@ -28,9 +28,9 @@ public partial class BigLevelSelectDetailPanel
     }
 }
 
-public partial class SmallLevelSelectPanel
+public partial class LevelSelectPanel
 {
-    public SmallLevelDetailPanel? theSmallLevelDetailPanel;
+    public LevelSelectSmallLevelDetailPanel? theSmallLevelDetailPanel;
     public StarRewardPanel? theStarRewardPanel;
 
     public void RefreshSmallStageVersion()
@@ -38,7 +38,7 @@ public partial class SmallLevelSelectPanel
     }
 }
 
-public partial class SmallLevelDetailPanel
+public partial class LevelSelectSmallLevelDetailPanel
 {
     public void Refresh(bool fromSmallLevelSelect)
     {
@@ -52,7 +52,7 @@ public partial class StarRewardPanel
     }
 }
 
-public partial class OnHookPanel
+public partial class OnHooKPanel
 {
     public OnHookSettingPopUp? theSettingPopUp;
 
@@ -78,10 +78,6 @@ public partial class OnHookSettingPopUp
 
 public partial class SecretPlacePanel
 {
-    public void ApplyInfo()
-    {
-    }
-
     public void PopUpReward(C_BeginAutoUpResponse response)
     {
     }

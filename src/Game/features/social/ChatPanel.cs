@@ -1,3 +1,5 @@
+using Engine;
+
 /// <summary>The chat channels of the chat screen.</summary>
 public enum ChatType
 {
@@ -9,13 +11,13 @@ public enum ChatType
 /// The chat screen. Only what the chat store calls exists so far; drawing belongs to the
 /// social screens.
 /// </summary>
-public partial class ChatPanel
+public partial class ChatPanel : Component
 {
     /// <summary>The channel on screen (the chat tab number minus one).</summary>
     public ChatType currentChatType = ChatType.World;
 
     /// <summary>Whether the screen is shown.</summary>
-    public bool IsActive { get; set; }
+    public bool IsActive => IsActiveAndEnabled;
 
     /// <summary>Redraws the shown channel and marks it read.</summary>
     public void ApplyInfo()

@@ -1,6 +1,13 @@
-/// <summary>The guild screen; only the call the guild-gold push makes exists so far.</summary>
-public partial class GuildPanel
+using Engine;
+
+/// <summary>The guild screen. Only what the main UI calls exists so far.</summary>
+public partial class GuildPanel : Component
 {
+    /// <summary>Called when the guild screen is entered; the guild replies fill it.</summary>
+    public void ApplyInfo()
+    {
+    }
+
     public void UpdateUnionGold()
     {
     }

@@ -1,0 +1,10 @@
+using Engine;
+
+/// <summary>The enchant screen. Only what the main UI calls exists so far.</summary>
+public partial class EnchantPanel : Component
+{
+    /// <summary>Fills the screen.</summary>
+    public void ApplyInfo()
+    {
+    }
+}

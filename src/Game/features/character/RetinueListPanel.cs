@@ -1,0 +1,20 @@
+using Engine;
+
+/// <summary>The retinue list. Only what the main UI calls exists so far.</summary>
+public partial class RetinueListPanel : Component
+{
+    /// <summary>Fills the list.</summary>
+    public void ApplyInfo(List<C_Retinue> retinues)
+    {
+    }
+
+    /// <summary>Fills the list for choosing the companion of a formation slot.</summary>
+    public void ApplyInfo(List<C_Retinue> retinues, int slot)
+    {
+    }
+
+    /// <summary>Fills the list for an arena (false) or PVP (true) formation slot.</summary>
+    public void ApplyInfoForChangingFormation(List<C_Retinue> retinues, int slot, bool isnew)
+    {
+    }
+}

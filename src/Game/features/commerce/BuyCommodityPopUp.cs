@@ -1,0 +1,10 @@
+using Engine;
+
+/// <summary>The item purchase pop-up. Only what the main UI calls exists so far.</summary>
+public partial class BuyCommodityPopUp : Component
+{
+    /// <summary>Opens the purchase of the item with a count picker.</summary>
+    public void PopUp(C_Item item)
+    {
+    }
+}

@@ -1,0 +1,10 @@
+using Engine;
+
+/// <summary>The growth-fund screen. Only what the main UI calls exists so far.</summary>
+public partial class ChengZhangJiJinPanel : Component
+{
+    /// <summary>Fills the growth-fund screen.</summary>
+    public void ApplyInfo(List<C_FundGrowItemInfo> items)
+    {
+    }
+}

@@ -1,0 +1,10 @@
+using Engine;
+
+/// <summary>The secret shop. Only what the main UI calls exists so far.</summary>
+public partial class SecretShopPanel : Component
+{
+    /// <summary>Fills the secret shop from the refresh reply.</summary>
+    public void ApplyInfo(C_SecretStoreRefreshResponse reply)
+    {
+    }
+}

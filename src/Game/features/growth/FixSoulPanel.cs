@@ -1,0 +1,10 @@
+using Engine;
+
+/// <summary>The soul-fixing screen. Only what the main UI calls exists so far.</summary>
+public partial class FixSoulPanel : Component
+{
+    /// <summary>Fills the screen.</summary>
+    public void ApplyInfo(bool isInit)
+    {
+    }
+}

@@ -1,0 +1,10 @@
+using Engine;
+
+/// <summary>The challenge screen. Only what the main UI calls exists so far.</summary>
+public partial class ChallengePanel : Component
+{
+    /// <summary>Fills the screen from the profile.</summary>
+    public void ApplyInfo(C_PlayerInfo info)
+    {
+    }
+}

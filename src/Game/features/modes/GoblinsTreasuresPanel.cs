@@ -1,0 +1,15 @@
+using Engine;
+
+/// <summary>The goblin treasure screen. Only what the main UI calls exists so far.</summary>
+public partial class GoblinsTreasuresPanel : Component
+{
+    /// <summary>Fills the screen.</summary>
+    public void ApplyInfo()
+    {
+    }
+
+    /// <summary>Applies the goblin info reply.</summary>
+    public void HandleInfo(bool canFast)
+    {
+    }
+}

@@ -1,0 +1,21 @@
+using Engine;
+
+/// <summary>The stage selection screen. Only what the main UI calls exists so far.</summary>
+public partial class LevelSelectPanel : Component
+{
+    /// <summary>Fills the difficulty selection from the normal-stage progress.</summary>
+    public void Init(C_NormalStage? progress)
+    {
+    }
+
+    /// <summary>Fills the small stage selection of a chapter.</summary>
+    public void ApplyInfoForSmallStageSelecting(int difficultyID, int bigStageID)
+    {
+    }
+
+    /// <summary>Switches the selection to death mode after a short wait.</summary>
+    public System.Collections.IEnumerator DelayedDModeBtnClicekd()
+    {
+        yield break;
+    }
+}

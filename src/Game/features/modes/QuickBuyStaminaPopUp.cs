@@ -1,0 +1,10 @@
+using Engine;
+
+/// <summary>The quick stamina purchase pop-up. Only what the main UI calls exists so far.</summary>
+public partial class QuickBuyStaminaPopUp : Component
+{
+    /// <summary>Opens the quick stamina purchase with its success action.</summary>
+    public void PopUp(Action? onSuccess)
+    {
+    }
+}

@@ -1,0 +1,6 @@
+using Engine;
+
+/// <summary>The skill battle screen. Only what the main UI calls exists so far.</summary>
+public partial class SkillBattlePanel : Component
+{
+}

@@ -1,0 +1,6 @@
+using Engine;
+
+/// <summary>The survivor trial screen. Only what the main UI calls exists so far.</summary>
+public partial class SurvivorTrialPanel : Component
+{
+}

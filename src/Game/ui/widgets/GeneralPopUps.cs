@@ -1,0 +1,55 @@
+using Engine;
+
+// The general buy, exchange and get-item boxes, the whole-card box and the player info card.
+// Only what the main UI calls exists so far.
+
+public partial class GeneralBuyPopUpPanel : UIBasePopUpPanel
+{
+    /// <summary>Opens the buy box for a purchase type (1 stamina, 2 reborn stones).</summary>
+    public void PopUpBox(int type)
+    {
+    }
+}
+
+public partial class GeneralExchangePopUpPanel : UIBasePopUpPanel
+{
+}
+
+public partial class GeneralGetItemPanel : UIBasePopUpPanel
+{
+    /// <summary>Shows one received item.</summary>
+    public void PopUp(C_Item item)
+    {
+    }
+
+    /// <summary>Shows a list of received items.</summary>
+    public void PopUp(List<C_Item> items)
+    {
+    }
+}
+
+public partial class GetEntireEquipOrRetinuePanel : Component
+{
+    /// <summary>Fills the card of a whole equipment (code 6) or retinue (code 7).</summary>
+    public void ApplyInfo(C_Item item)
+    {
+    }
+
+    /// <summary>The same, for a shard when <paramref name="isFragMent"/> is set.</summary>
+    public void ApplyInfo(C_Item item, bool isFragMent)
+    {
+    }
+
+    /// <summary>Fills the card as a preview with its detail title.</summary>
+    public void ApplyInfoForPreview(C_Item item)
+    {
+    }
+}
+
+public partial class PlayerInfoPanel : UIBasePopUpPanel
+{
+    /// <summary>Fills the player info card.</summary>
+    public void ApplyInfo()
+    {
+    }
+}
