@@ -26,6 +26,8 @@ internal sealed class ShellFixture : IDisposable
         Root = new GameObject("UIMain");
         PanelHolder = new GameObject("Panels", Root);
         Shell = Root.AddComponent<UIMain>();
+        // As the scene loader records the main scene after its load; the wait overlay goes by it.
+        LoadingManager.Instance.mainSceneGO = Root;
         Shell.theMiscInfoPanel = Labelled("MiscInfo", Root, "main screen");
         Shell.uiStateNameLabel = new GameObject("StateName", Root).AddComponent<UILabel>();
         Shell.theBafflePlatePanel = Hidden(new GameObject("Baffle", Root));
@@ -35,8 +37,6 @@ internal sealed class ShellFixture : IDisposable
         Shell.theRetinueListPanel = Hidden(Labelled("RetinueList", Root, nameof(RetinueListPanel))).AddComponent<RetinueListPanel>();
         Shell.thePopUpManager = Root.AddComponent<PopUpManager>();
         Shell.waitingServerPanel = BuildWaitOverlay();
-        // The main object raises the main UI's overlay only while the main scene is loaded.
-        LoadingManager.Instance.mainSceneGO = Root;
         foreach (string row in new[] { "SmallPanel/LeadingPanel", "SmallPanel/EquipmentListPanel", "SmallPanel/ArenaPanel",
             "SmallPanel/LevelSelectPanel", "SmallPanel/EquipmentDetailPanel", "SmallPanel/DailyTaskListPanel",
             "SmallPanel/OverServerPanel", "SmallPanel/FriendInfoPanelForRetinue" })

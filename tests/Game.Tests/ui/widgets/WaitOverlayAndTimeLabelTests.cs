@@ -23,7 +23,7 @@ public sealed class WaitOverlayAndTimeLabelTests : StaticStateTest
         overlay.WaitIcon = Labelled("Spinner", go, "spinner");
         go.SetActive(false);
         shell.waitingServerPanel = overlay;
-        // The main object raises the main UI's overlay only while the main scene is loaded.
+        // As the scene loader records the main scene after its load; the wait overlay goes by it.
         LoadingManager.Instance.mainSceneGO = shell.GameObject;
     }
 
