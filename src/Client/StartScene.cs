@@ -1,28 +1,21 @@
 using Engine;
-using Engine.UI;
 
 namespace HeadlessClient;
 
 /// <summary>
-/// The scenes the headless client knows and the one it opens first. This is the single
-/// place the program sets scenes up; the game's own start-up replaces the placeholder here.
+/// The scenes the headless client knows and the one it opens first: the game's real start scene
+/// (login screen) and restart scene, on the client's own sample config tables.
 /// </summary>
 public static class ClientScenes
 {
     public const string StartSceneName = "StartScene";
 
-    public const string Title = "Morvik";
+    public const string Title = StartSceneLayout.Title;
 
     /// <summary>Registers every scene the client can load.</summary>
-    public static void Register() => SceneRegistry.Register(StartSceneName, BuildStartScene);
-
-    // Placeholder start screen: the title alone.
-    private static void BuildStartScene()
+    public static void Register()
     {
-        var root = new GameObject("UIRoot");
-        root.AddComponent<UIPanel>();
-        var title = new GameObject("Title", root).AddComponent<UILabel>();
-        title.Text = Title;
-        title.FontSize = 48;
+        ClientSampleTables.Install();
+        StartSceneLayout.Register();
     }
 }

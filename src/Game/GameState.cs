@@ -39,6 +39,8 @@ public static class GameState
     {
         UIMain.ResetInstance();
         TutorialManager.ResetInstance();
+        BroadCastManager.ResetInstance();
+        HelperTools.ResetUnlockCache();
         BattleManager.ResetInstance();
         AttributeChangeManager.ResetState();
         UpdateRarityShinningEffect.ResetInstance();
@@ -62,11 +64,14 @@ public static class GameState
         GameSysInfo.Reset();
         LoadingManager.ResetInstance();
         AppSettings.ResetVisitorSuffix();
+        AppSettings.ResetFormSignKey();
         GameMain.ResetInstance();
-        NoticeManager.ResetInstance();
         UIStart.ResetInstance();
         UIStart_AssetBundle.ResetInstance();
+        NoticeManager.ResetInstance();
+        AndroidAPI.Reset();
         WWWLoader.ResetInstance();
         Brask.FileUpdateMgr.ResetSettings();
+        StoreChannels.Reset();
     }
 }

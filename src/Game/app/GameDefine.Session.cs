@@ -16,3 +16,9 @@ public static partial class GameDefine
         ZBState = -1;
     }
 }
+
+public static partial class GameDefine
+{
+    /// <summary>What the account panel's password input shows for a visitor account, in place of any password.</summary>
+    public const string VisitorPasswordPlaceholder = "000000";
+}

@@ -8,8 +8,11 @@ public static partial class GameDefine
     /// <summary>The build's channel label.</summary>
     public static readonly string EDITOR_CHANNEL_NAME = "HALM_QUICK(HALM_QUICK)";
 
+    /// <summary>The build's partner id; a channel login may switch <see cref="THIRD_PARTY_ID"/> away from it.</summary>
+    public const int DefaultThirdPartyID = 201;
+
     /// <summary>The store channel's partner id, sent with the server list, the login and orders.</summary>
-    public static readonly int THIRD_PARTY_ID = 201;
+    public static int THIRD_PARTY_ID = DefaultThirdPartyID;
 
     /// <summary>The game's display title.</summary>
     public static readonly string GAME_NAME = "玄月之塔";
@@ -51,6 +54,7 @@ public static partial class GameDefine
         assetbundleMode = false;
         haveLocalAssets = false;
         PORT = DefaultPort;
+        THIRD_PARTY_ID = DefaultThirdPartyID;
         ResetSession();
         AppSettings.Reset();
     }

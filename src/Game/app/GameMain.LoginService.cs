@@ -50,12 +50,21 @@ public partial class GameMain
         ReceiveEnterErrorMsg(text);
     }
 
-    /// <summary>A failed connection or refused login; shown only in the start scene.</summary>
+    /// <summary>
+    /// A failed connection or refused login: the machine goes idle; the text shows only in the
+    /// start scene. A failed relogin tries again (bounded, see <see cref="StartRelogin"/>).
+    /// </summary>
     public void ReceiveEnterErrorMsg(string text)
     {
-        if (LoadingManager.Instance.RecentSceneType == (int)SCENE_TYPE.StartScene)
+        ChangeEnterState(ENTER_STATE.FinishState);
+        int scene = LoadingManager.Instance.RecentSceneType;
+        if (scene == (int)SCENE_TYPE.StartScene)
         {
             UIStart.instance?.ReceiveEnterError(text);
+        }
+        else if (scene == (int)SCENE_TYPE.ReLogInScene && mNetExState == NETEX_STATE.ConfirmExState)
+        {
+            StartRelogin();
         }
     }
 }

@@ -2,68 +2,114 @@ using Engine;
 using Engine.UI;
 
 /// <summary>
-/// The general message box: the one-button form with its close action, and the two-button
-/// form with a confirm and a cancel action, each run once when its button is pressed.
+/// The general message box, in a one-button and a two-button form. Confirm and cancel run their
+/// action after the closing clip, close runs its action before it; only the slot used is cleared.
+/// A box without the closing clip finishes its close at once, so its buttons work without the art.
 /// </summary>
-public partial class GeneralPopUpPanel : Component
+public class GeneralPopUpPanel : UIBasePopUpPanel
 {
     public UILabel? titleLabel;
     public UILabel? contentLabel;
-
-    /// <summary>What the close button does; may be empty.</summary>
-    public Action? OnClose;
-
-    /// <summary>What the confirm and cancel buttons of the two-button form do; may be empty.</summary>
-    public Action? OnConfirm;
-    public Action? OnCancel;
-
+    public GameObject? oneButtonRoot;
+    public GameObject? twoButtonRoot;
     public UILabel? confirmLabel;
     public UILabel? cancelLabel;
+    public Action? OnConfirm;
+    public Action? OnCancel;
+    public Action? OnClose;
+    public Action? onCloseAnimationFinishedAction;
 
-    /// <summary>Sets the close action.</summary>
-    public void RegisterClickEvent(Action? inputCloseAction) => OnClose = inputCloseAction;
+    public void PopUp()
+    {
+        GameObject.SetActive(true);
+        PlayPopUpAnimation();
+    }
 
-    /// <summary>Sets the confirm and cancel actions of the two-button form.</summary>
+    public void PopUpSingleBtnMessageBox(string inputTitle, string inputContent)
+    {
+        PopUp();
+        oneButtonRoot?.SetActive(true);
+        twoButtonRoot?.SetActive(false);
+        SetTexts(inputTitle, inputContent);
+    }
+
+    public void PopUpTwoBtnMessageBox(string inputTitle, string inputContent, string inputConfirmInfo, string inputCancelInfo)
+    {
+        PopUp();
+        twoButtonRoot?.SetActive(true);
+        oneButtonRoot?.SetActive(false);
+        SetTexts(inputTitle, inputContent);
+        if (confirmLabel != null)
+        {
+            confirmLabel.Text = string.IsNullOrEmpty(inputConfirmInfo) ? LSCManager.GetLS(LSInfo.确定) : inputConfirmInfo;
+        }
+        if (cancelLabel != null)
+        {
+            cancelLabel.Text = string.IsNullOrEmpty(inputCancelInfo) ? LSCManager.GetLS(LSInfo.取消) : inputCancelInfo;
+        }
+    }
+
     public void RegisterClickEvent(Action? inputConfirmAction, Action? inputCancelAction)
     {
         OnConfirm = inputConfirmAction;
         OnCancel = inputCancelAction;
     }
 
-    /// <summary>Shows the box with its confirm and cancel buttons.</summary>
-    public void PopUpTwoBtnMessageBox(string inputTitle, string inputContent, string confirmInfo, string cancelInfo)
+    public void RegisterClickEvent(Action? inputCloseAction) => OnClose = inputCloseAction;
+
+    public void OnConfirmBtnClicked() => CloseThen(() => TakeAndRun(ref OnConfirm));
+
+    public void OnCancelBtnClicked() => CloseThen(() => TakeAndRun(ref OnCancel));
+
+    public void OnCloseBtnClicked()
     {
-        PopUpSingleBtnMessageBox(inputTitle, inputContent);
-        if (confirmLabel != null)
-        {
-            confirmLabel.Text = confirmInfo;
-        }
-        if (cancelLabel != null)
-        {
-            cancelLabel.Text = cancelInfo;
-        }
+        TakeAndRun(ref OnClose);
+        onCloseAnimationFinishedAction = Close;
+        PlayCloseAnimation();
     }
 
-    /// <summary>Shows the box with its one button, title and content.</summary>
-    public void PopUpSingleBtnMessageBox(string inputTitle, string inputContent)
+    /// <summary>Hides the box at once; a tutorial waiting in an empty step moves on.</summary>
+    public void Close()
     {
-        GameObject.SetActive(true);
+        GameObject.SetActive(false);
+        TutorialManager.Instance.OnTutorialStepForEmptyStep();
+    }
+
+    public override void OnCloseAnimationFinished()
+    {
+        base.OnCloseAnimationFinished();
+        Action? step = onCloseAnimationFinishedAction;
+        onCloseAnimationFinishedAction = null;
+        step?.Invoke();
+    }
+
+    private void CloseThen(Action action)
+    {
+        onCloseAnimationFinishedAction = () =>
+        {
+            Close();
+            action();
+        };
+        PlayCloseAnimation();
+    }
+
+
+    private static void TakeAndRun(ref Action? slot)
+    {
+        Action? action = slot;
+        slot = null;
+        action?.Invoke();
+    }
+
+    private void SetTexts(string title, string content)
+    {
         if (titleLabel != null)
         {
-            titleLabel.Text = inputTitle;
+            titleLabel.Text = title;
         }
         if (contentLabel != null)
         {
-            contentLabel.Text = inputContent;
+            contentLabel.Text = content;
         }
-    }
-
-    /// <summary>The close button: runs the close action once and hides the box.</summary>
-    public void OnCloseBtnClicked()
-    {
-        Action? close = OnClose;
-        OnClose = null;
-        GameObject.SetActive(false);
-        close?.Invoke();
     }
 }

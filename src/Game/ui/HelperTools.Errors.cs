@@ -1,10 +1,59 @@
+using Engine;
+
+// Server error display: every failing result code of a reply comes here.
 public static partial class HelperTools
 {
+    /// <summary>A code that is fetched but never shown.</summary>
+    public const int SilentErrorCode = 800;
+
+    /// <summary>From this code on an error ends the stay in the game: every button returns to the title.</summary>
+    public const int SeriousErrorCode = 900;
+
     /// <summary>
-    /// Shows the error text of a server result code (800 silent; below 900 informative; 900 and
-    /// above return to the title screen). The pop-ups belong to the UI layer.
+    /// Shows the text of a failed reply's result code in the current scene's message box: 800
+    /// shows nothing, codes below 900 a warning, 900 and above a box whose every button returns
+    /// to the title. Outside the main and battle scenes nothing is shown.
     /// </summary>
-    public static void HandleErrorMessge(int code)
+    public static void HandleErrorMessge(int errorCode)
     {
+        string text = ErrorCodeConfigManager.GetErrorCode(errorCode);
+        int scene = LoadingManager.Instance.RecentSceneType;
+        if (errorCode < SeriousErrorCode)
+        {
+            if (errorCode == SilentErrorCode)
+            {
+                return;
+            }
+            string title = LSCManager.GetLS(LSInfo.警告);
+            if (scene == (int)SCENE_TYPE.MainScene)
+            {
+                UIMain.Instance?.PopUpSingelBtnMessageBox(title, text);
+            }
+            else if (scene == (int)SCENE_TYPE.StageScene)
+            {
+                BattleManager.Instance?.PopUpSingelBtnMessageBox(title, text);
+            }
+            return;
+        }
+        string seriousTitle = LSCManager.GetLS(LSInfo.严重错误);
+        GeneralPopUpPanel? box = null;
+        if (scene == (int)SCENE_TYPE.MainScene && UIMain.Instance != null)
+        {
+            UIMain.Instance.PopUpSingelBtnMessageBox(seriousTitle, text);
+            box = UIMain.Instance.thePopUpPanel;
+        }
+        else if (scene == (int)SCENE_TYPE.StageScene && BattleManager.Instance != null)
+        {
+            BattleManager.Instance.PopUpSingelBtnMessageBox(seriousTitle, text);
+            box = BattleManager.Instance.thePopUpPanel;
+        }
+        if (box != null)
+        {
+            box.OnConfirm = KickBackToTitle;
+            box.OnCancel = KickBackToTitle;
+            box.OnClose = KickBackToTitle;
+        }
     }
+
+    public static void KickBackToTitle() => GameMain.instance.BackToStartScene();
 }

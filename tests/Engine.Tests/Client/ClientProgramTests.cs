@@ -40,7 +40,9 @@ public sealed class ClientProgramTests : StaticStateTest
 
         Assert.Equal(0, code);
         Assert.StartsWith("== StartScene\n   Morvik\n", output, StringComparison.Ordinal);
-        Assert.Equal(2, output.Split("== StartScene").Length - 1);
+        // The start screen changes on its own as the server-list request ends (no service here),
+        // so it prints at least at the start and at "show".
+        Assert.True(output.Split("== StartScene").Length - 1 >= 2);
     }
 
     [Fact]

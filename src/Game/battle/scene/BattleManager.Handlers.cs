@@ -14,9 +14,15 @@ public partial class BattleManager
     {
     }
 
+    /// <summary>The one-button box: pauses the battle (reason 8) until the box is cancelled.</summary>
     public void PopUpSingelBtnMessageBox(string title, string content)
     {
+        Pause(PopUpPause);
+        thePopUpPanel?.RegisterClickEvent(() => { }, OnPopUpCancel);
+        thePopUpPanel?.PopUpSingleBtnMessageBox(title, content);
     }
+
+    public void OnPopUpCancel() => Resume(PopUpPause);
 
     public void Handle_Stage_Complete(C_StageComplete complete)
     {

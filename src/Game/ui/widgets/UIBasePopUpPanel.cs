@@ -3,8 +3,9 @@ using Engine.UI;
 
 /// <summary>
 /// Base of the pop-up windows: plays the open and close clips and sounds and tells the
-/// subclass when the close clip has ended. A pop-up finishes closing only on that end event,
-/// so its follow-up action never runs while the window is still visibly on screen.
+/// subclass when the close clip has ended. A pop-up with a close clip finishes closing only on
+/// that clip's end event, so its follow-up action never runs while the window is still visibly
+/// on screen; one without the clip (no art in the scene) finishes at once, so its buttons still work.
 /// </summary>
 public class UIBasePopUpPanel : Component
 {
@@ -26,11 +27,19 @@ public class UIBasePopUpPanel : Component
         GetComponent<Animation>()?.Play(PopUpClipName);
     }
 
-    /// <summary>Close sound under its repeat guard, then the close clip when the object has an animation.</summary>
+    /// <summary>
+    /// Close sound under its repeat guard, then the close clip when the object has one; without
+    /// the clip no end event would ever come, so the closing finishes here.
+    /// </summary>
     public void PlayCloseAnimation()
     {
         PlayGuarded(closeSE, ref lastTimeCloseSEPlayedTimeSinceLevelLoad);
-        GetComponent<Animation>()?.Play(CloseClipName);
+        if (GetComponent<Animation>() is { } animation && animation.HasClip(CloseClipName))
+        {
+            animation.Play(CloseClipName);
+            return;
+        }
+        OnCloseAnimationFinished();
     }
 
     /// <summary>The target of the event at the end of the close clip.</summary>

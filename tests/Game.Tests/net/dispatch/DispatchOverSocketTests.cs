@@ -33,7 +33,7 @@ public sealed class DispatchOverSocketTests : SocketClientTest
             Server.Push(new PeerFrame(msg.Type, msg.Data!.ToArray()));
         }
 
-        DrainUntil(() => GameMain.instance.EnterState == ENTER_STATE.LoignSuccessState, "the login-success state");
+        DrainUntil(LoginSequenceTests.MainSceneLoadStarted, "the login-success state");
 
         Assert.Equal(GameMain.LoginDataComplete, GameMain.instance.mLoginDataFlag);
         Assert.Equal(4711, GameData.Instance.playerInfo.ID);

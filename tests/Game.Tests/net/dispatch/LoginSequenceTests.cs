@@ -38,12 +38,13 @@ public sealed class LoginSequenceTests : DispatchTest
         for (int i = 0; i < 9; i++)
         {
             Drain(data[i]);
-            Assert.NotEqual(ENTER_STATE.LoignSuccessState, GameMain.instance.EnterState);
+            Assert.False(MainSceneLoadStarted());
         }
         Drain(data[9]);
 
         Assert.Equal(GameMain.LoginDataComplete, GameMain.instance.mLoginDataFlag);
-        Assert.Equal(ENTER_STATE.LoignSuccessState, GameMain.instance.EnterState);
+        Assert.True(MainSceneLoadStarted());
+        Assert.Equal(ENTER_STATE.ReadyState, GameMain.instance.EnterState);
     }
 
     [Fact]
@@ -67,12 +68,17 @@ public sealed class LoginSequenceTests : DispatchTest
     public void LoginDataAfterCompletion_RequestsSuccessAgain()
     {
         Drain([.. LoginData()]);
-        GameMain.instance.ChangeEnterState(ENTER_STATE.FinishState);
+        Assert.True(MainSceneLoadStarted());
+        LoadingManager.Instance.startToLoad = false;
 
         Drain(Received(ProtoMsgDefine.S2C_LOGIN_BROADCAST, new WorldBroadcastProto()));
 
-        Assert.Equal(ENTER_STATE.LoignSuccessState, GameMain.instance.EnterState);
+        Assert.True(MainSceneLoadStarted());
     }
+
+    /// <summary>The login-success state's visible effect: the loader has begun the main-scene load.</summary>
+    internal static bool MainSceneLoadStarted() =>
+        LoadingManager.Instance.startToLoad && LoadingManager.Instance.mTargetSceneType == SCENE_TYPE.MainScene;
 
     [Fact]
     public void NoticeWithoutLineBreakPair_IsStoredUnchanged()

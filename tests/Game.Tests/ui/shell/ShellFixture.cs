@@ -28,6 +28,8 @@ internal sealed class ShellFixture : IDisposable
         Root = new GameObject("UIMain");
         PanelHolder = new GameObject("Panels", Root);
         Shell = Root.AddComponent<UIMain>();
+        // As the scene loader records the main scene after its load; the wait overlay goes by it.
+        LoadingManager.Instance.mainSceneGO = Root;
         Shell.theMiscInfoPanel = Labelled("MiscInfo", Root, "main screen");
         Shell.uiStateNameLabel = new GameObject("StateName", Root).AddComponent<UILabel>();
         Shell.theBafflePlatePanel = Hidden(new GameObject("Baffle", Root));

@@ -52,7 +52,7 @@ public sealed class PopUpLayerTests : StaticStateTest
     }
 
     [Fact]
-    public void PopUpWithoutAnAnimation_NeverFinishesClosing()
+    public void PopUpWithoutACloseClip_FinishesClosingAtOnceWhenItsTimeIsUp()
     {
         var go = new GameObject("Bare");
         var notice = go.AddComponent<SelfDisappearPopUpPanel>();
@@ -60,7 +60,7 @@ public sealed class PopUpLayerTests : StaticStateTest
 
         host.RunFrames(60);
 
-        Assert.True(go.ActiveSelf);
+        Assert.False(go.ActiveSelf);
         Assert.False(notice.inAnimation);
     }
 

@@ -23,6 +23,8 @@ public sealed class WaitOverlayAndTimeLabelTests : StaticStateTest
         overlay.WaitIcon = Labelled("Spinner", go, "spinner");
         go.SetActive(false);
         shell.waitingServerPanel = overlay;
+        // As the scene loader records the main scene after its load; the wait overlay goes by it.
+        LoadingManager.Instance.mainSceneGO = shell.GameObject;
     }
 
     public override void Dispose()

@@ -1,0 +1,172 @@
+using Engine;
+using Engine.UI;
+
+/// <summary>
+/// The content of "StartScene" and "RestartScene" as objects and components: the main object,
+/// the network service, and the start screen with its login panel, server picker,
+/// create-character panel, message box and wait overlay. Registered by the program that hosts
+/// the client; the real art replaces only the look, not these wirings. The scene's own button
+/// texts are baked in as the text keys' names (the tables are not loaded while it is built).
+/// </summary>
+public static class StartSceneLayout
+{
+    public const string RestartSceneName = "RestartScene";
+
+    /// <summary>The title shown at the top of the start screen.</summary>
+    public const string Title = "Morvik";
+
+    public static void Register()
+    {
+        SceneRegistry.Register(GameDefine.START_SCENE, BuildStartScene);
+        SceneRegistry.Register(RestartSceneName, () => new GameObject("RestartLogic").AddComponent<RestartLogic>());
+    }
+
+    public static void BuildStartScene()
+    {
+        var main = new GameObject("GameMain");
+        AudioSource music = main.AddComponent<AudioSource>();
+        // The SDK listener lives on the kept main object, registered before the SDK can answer.
+        main.AddComponent<HalmQuickReceiver>();
+        GameMain gameMain = main.AddComponent<GameMain>();
+        gameMain.bgmAudioSource = music;
+        gameMain.ApplyMusicVolume();
+        new GameObject(NetworkSys.GlobalObjectName).AddComponent<NetworkSys>();
+
+        var root = new GameObject("UIRoot");
+        root.AddComponent<UIPanel>();
+        UILabel title = Label(root, "Title", Title);
+        title.FontSize = 48;
+        // Components first take their fields, then wake with the scene.
+        var startObject = new GameObject("UIStart", root);
+        startObject.SetActive(false);
+        UIStart start = startObject.AddComponent<UIStart>();
+        GameObject loading = new("LoadingPanel", startObject);
+        Label(loading, "Text", "...");
+        start.loadingPartPanel = loading;
+        start.loginPartPanel = BuildLoginPanel(startObject);
+        start.serverPartPanel = BuildServerPanel(startObject);
+        start.createCharPanel = BuildCreateCharPanel(startObject);
+        start.popUpPanel = BuildPopUpPanel(startObject);
+        start.waitingServerPanel = BuildWaitingPanel(startObject);
+        startObject.SetActive(true);
+    }
+
+    private static LoginPartPanel BuildLoginPanel(GameObject parent)
+    {
+        var go = new GameObject("LoginPanel", parent);
+        go.SetActive(false);
+        LoginPartPanel panel = go.AddComponent<LoginPartPanel>();
+        GameObject serverBtn = Button(go, "ServerBtn", "", () => panel.OnServerBtnClick());
+        panel.ServerName = serverBtn.GetComponentInChildren<UILabel>(true);
+        panel.ServerState = new GameObject("ServerState", serverBtn).AddComponent<UISprite>();
+        panel.LoginBtn = Button(go, "LoginBtn", "", () => panel.OnLoginBtnClick());
+        panel.LoginBtnTips = panel.LoginBtn.GetComponentInChildren<UILabel>(true);
+        panel.LoginBtnPic = new GameObject("LoginBtnPic", panel.LoginBtn);
+        panel.LogoutBtn = new GameObject("LogoutBtn", go);
+        panel.LogoutBtn.SetActive(false);
+        panel.QQLoginBtn = Button(go, "QQLoginBtn", "QQ", () => panel.OnQQLoginBtnClick());
+        panel.QQLoginBtn.SetActive(false);
+        panel.WXLoginBtn = Button(go, "WXLoginBtn", "WX", () => panel.OnXCLoginBtnClick());
+        panel.WXLoginBtn.SetActive(false);
+        GameObject enter = Button(go, "EnterBtn", LSInfo.进入游戏.ToString(), () => panel.OnEnterBtnClick());
+        panel.EnterBtnTips = enter.GetComponentInChildren<UILabel>(true);
+        var toggleObject = new GameObject("AgreeToggle", go);
+        panel.agreeToggle = toggleObject.AddComponent<UIToggle>();
+        Label(toggleObject, "Label", "用户协议 隐私政策");
+        panel.agreementBtn = Button(go, "AgreementBtn", "用户协议", null);
+        panel.privacyBtn = Button(go, "PrivacyBtn", "隐私政策", null);
+        panel.filingBtn = Button(go, "FilingBtn", "备案", null);
+        panel.ageBtn = Button(go, "AgeBtn", "适龄提示", null);
+        panel.agePanelGo = new GameObject("AgePanel", go);
+        panel.ageCloseBtn = Button(panel.agePanelGo, "CloseBtn", LSInfo.确定.ToString(), null);
+        panel.agePanelGo.SetActive(false);
+        panel.agreementPanelGo = new GameObject("AgreementPanel", go);
+        Label(panel.agreementPanelGo, "Text", "用户协议 隐私政策");
+        panel.agreementConfirmGo = Button(panel.agreementPanelGo, "ConfirmBtn", LSInfo.确定.ToString(), null);
+        panel.agreementCancelGo = Button(panel.agreementPanelGo, "CancelBtn", LSInfo.取消.ToString(), null);
+        panel.agreementPanelGo.SetActive(false);
+        return panel;
+    }
+
+    private static ServerPartPanel BuildServerPanel(GameObject parent)
+    {
+        var go = new GameObject("ServerPanel", parent);
+        ServerPartPanel panel = go.AddComponent<ServerPartPanel>();
+        panel.UsedServerList = new GameObject("UsedServerList", go);
+        panel.AllServerList = new GameObject("AllServerList", go);
+        GameObject template = Button(go, "ServerItem", "", null);
+        ServerItem item = template.AddComponent<ServerItem>();
+        item.ServerName = template.GetComponentInChildren<UILabel>(true);
+        item.ServerState = new GameObject("ServerState", template).AddComponent<UISprite>();
+        template.SetActive(false);
+        panel.ServerItemPrefab = template;
+        Button(go, "CloseBtn", LSInfo.取消.ToString(), () => panel.OnCloseBtnClick());
+        go.SetActive(false);
+        return panel;
+    }
+
+    private static CreateCharPanel BuildCreateCharPanel(GameObject parent)
+    {
+        var go = new GameObject("CreateCharPanel", parent);
+        CreateCharPanel panel = go.AddComponent<CreateCharPanel>();
+        panel.CharIcon = new GameObject("CharIcon", go).AddComponent<UISprite>();
+        panel.MaleBtn = Button(go, "MaleBtn", "男", () => panel.OnMaleBtnClick()).GetComponent<UIButton>();
+        panel.FemaleBtn = Button(go, "FemaleBtn", "女", () => panel.OnFemaleBtnClick()).GetComponent<UIButton>();
+        var input = new GameObject("NameInput", go);
+        panel.NameInput = input.AddComponent<UIInputField>();
+        panel.NameInput.Label = new GameObject("Label", input).AddComponent<UILabel>();
+        Button(go, "RandomBtn", "随机", () => panel.OnRandomBtnClick());
+        Button(go, "StartBtn", LSInfo.进入游戏.ToString(), () => panel.OnStartBtnClick());
+        go.SetActive(false);
+        return panel;
+    }
+
+    private static GeneralPopUpPanel BuildPopUpPanel(GameObject parent)
+    {
+        var go = new GameObject("PopUpPanel", parent);
+        go.AddComponent<UIPanel>();
+        GeneralPopUpPanel box = go.AddComponent<GeneralPopUpPanel>();
+        box.titleLabel = Label(go, "Title", "");
+        box.contentLabel = Label(go, "Content", "");
+        box.oneButtonRoot = new GameObject("OneButton", go);
+        Button(box.oneButtonRoot, "CloseBtn", LSInfo.确定.ToString(), () => box.OnCloseBtnClicked());
+        box.twoButtonRoot = new GameObject("TwoButton", go);
+        box.confirmLabel = Button(box.twoButtonRoot, "ConfirmBtn", "", () => box.OnConfirmBtnClicked()).GetComponentInChildren<UILabel>(true);
+        box.cancelLabel = Button(box.twoButtonRoot, "CancelBtn", "", () => box.OnCancelBtnClicked()).GetComponentInChildren<UILabel>(true);
+        go.SetActive(false);
+        return box;
+    }
+
+    private static WaitingServerPanel BuildWaitingPanel(GameObject parent)
+    {
+        var go = new GameObject("WaitingServerPanel", parent);
+        WaitingServerPanel wait = go.AddComponent<WaitingServerPanel>();
+        wait.simpleInputBreaker = new GameObject("Blocker", go);
+        wait.simpleInputBreaker.AddComponent<UIHitArea>().CoversScreen = true;
+        wait.solidWaitingServerPanel = new GameObject("Solid", go);
+        wait.solidWaitingServerPanel.AddComponent<UIHitArea>().CoversScreen = true;
+        wait.WaitIcon = new GameObject("WaitMark", go);
+        Label(wait.WaitIcon, "Text", "...");
+        go.SetActive(false);
+        return wait;
+    }
+
+    private static UILabel Label(GameObject parent, string name, string text)
+    {
+        UILabel label = new GameObject(name, parent).AddComponent<UILabel>();
+        label.Text = text;
+        return label;
+    }
+
+    private static GameObject Button(GameObject parent, string name, string caption, Action? onClick)
+    {
+        var go = new GameObject(name, parent);
+        UIButton button = go.AddComponent<UIButton>();
+        if (onClick != null)
+        {
+            button.OnClick.Add(onClick);
+        }
+        Label(go, "Label", caption);
+        return go;
+    }
+}

@@ -1,0 +1,174 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Game.Tests.Model;
+using Game.Tests.Net.Dispatch;
+using morvik;
+using Testing;
+
+namespace Game.Tests.App.Shell;
+
+/// <summary>The real start scene against the login-service stub and, for the login, the scripted game server.</summary>
+public sealed class StartSceneTests : ShellTest
+{
+    private const string ServerListPath = "/vandrel_login/pc";
+
+    private readonly LoginServiceStub stub = new();
+    private readonly ScriptedGameServer game = new();
+    private readonly TempFolder folder = new();
+
+    public StartSceneTests()
+    {
+        GameDefine.HOST = "127.0.0.1";
+        GameDefine.PORT = stub.Port;
+        CredentialProtection.KeyFilePath = folder.Combine("device.key");
+        stub.On("/vandrel_info", 200, "{}");
+        stub.On(ServerListPath, 200, ServerList());
+        StartSceneLayout.Register();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        stub.Dispose();
+        game.Dispose();
+        folder.Dispose();
+    }
+
+    private string ServerList() =>
+        "{\"result\":0,\"notice\":\"\",\"servers\":[" +
+        Server(1, "Amber", 1) + "," + Server(12, "Birch", 2) + "," + Server(7, "Cedar", 1) + "," + Server(3, "Dune", 3) + "]}";
+
+    private string Server(int id, string name, int status) =>
+        "{\"serverid\":\"" + id + "\",\"servername\":\"" + name + "\",\"serverip\":\"127.0.0.1\",\"serverport\":" + game.Port +
+        ",\"serverstatus\":\"" + status + "\",\"servermessage\":\"\"}";
+
+    private UIStart OpenStartScene()
+    {
+        SceneManager.LoadScene(GameDefine.START_SCENE);
+        Pump(() => UIStart.instance?.loginPartPanel is { GameObject.ActiveSelf: true });
+        return UIStart.instance!;
+    }
+
+    /// <summary>Millisecond frames with a short sleep between, so local answers arrive well inside the real-time limits.</summary>
+    private void Pump(Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(15);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > deadline)
+            {
+                throw new TimeoutException("The start scene did not get there in time");
+            }
+            Host.RunFrame(0.001f);
+            Thread.Sleep(1);
+        }
+    }
+
+    [Fact]
+    public void StartScene_ShowsTheLoginScreen_WithTheMostRecentListedServer()
+    {
+        PlayerPrefs.SetString("Servers", "12:7:3:");
+
+        UIStart start = OpenStartScene();
+
+        string screen = ScreenReader.Read().ToString();
+        Assert.Contains("Birch", screen, StringComparison.Ordinal);
+        Assert.Contains("帐号输入_注册", screen, StringComparison.Ordinal);
+        Assert.Equal(UIStart.UIState.LoginState, start.mUIState);
+        Assert.Equal("Label2", start.loginPartPanel!.ServerState!.SpriteName);
+    }
+
+    [Theory]
+    [InlineData("", "Amber")]
+    [InlineData("abc:12:", "Amber")]
+    [InlineData("1:", "Amber")]
+    [InlineData("3:12:", "Dune")]
+    public void DefaultServer_FollowsTheRecentListFromTheSecondEntryOn(string used, string expected)
+    {
+        PlayerPrefs.SetString("Servers", used);
+
+        UIStart start = OpenStartScene();
+
+        Assert.Equal(expected, start.loginPartPanel!.mDefalutServer!.ServerName);
+    }
+
+    [Fact]
+    public void ServerPicker_PlacesRecentAndAllRowsTwoALine_AndAChoiceBecomesTheDefault()
+    {
+        PlayerPrefs.SetString("Servers", "12:7:3:");
+        UIStart start = OpenStartScene();
+
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("UIRoot/UIStart/LoginPanel/ServerBtn"));
+        ServerPartPanel picker = start.serverPartPanel!;
+        Assert.Equal(
+            [("Birch", new Vector3(-125, 10, 0)), ("Cedar", new Vector3(140, 10, 0)), ("Dune", new Vector3(-125, -80, 0))],
+            Rows(picker.UsedServerList!));
+        Assert.Equal(
+            [("Birch", new Vector3(-125, 111, 0)), ("Cedar", new Vector3(140, 111, 0)), ("Dune", new Vector3(-125, 21, 0))],
+            Rows(picker.AllServerList!));
+
+        picker.AllServerList!.GetChild(2).GetComponent<ServerItem>()!.OnServerItemClick();
+
+        Assert.False(picker.GameObject.ActiveSelf);
+        Assert.Equal(0, picker.UsedServerList!.ChildCount);
+        Assert.Equal("Dune", start.loginPartPanel!.ServerName!.Text);
+    }
+
+    [Fact]
+    public void EnterWithoutConsent_OpensTheConsentPanel_AndSendsNothing()
+    {
+        UIStart start = OpenStartScene();
+
+        start.loginPartPanel!.OnEnterBtnClick();
+
+        Assert.True(start.loginPartPanel.agreementPanelGo!.ActiveSelf);
+        Assert.Equal(0, game.ConnectionCount);
+    }
+
+    [Fact]
+    public void FullLogin_OverTheRealSocket_StoresAccountAndRecentServers_WithThePasswordProtected()
+    {
+        LoginSnapshotFixture.AddItemRows();
+        PlayerPrefs.SetInt("IsAgreePrivacy", 1);
+        PlayerPrefs.SetString("Servers", "12:7:3:");
+        PlayerPrefs.SetString("Account", "acc");
+        PlayerPrefs.SetString("Password", "s3cret-pw");
+        game.When(ProtoMsgDefine.C2S_LOGIN, LoginReplies().ToArray());
+        using var cap = Log.Capture();
+        UIStart start = OpenStartScene();
+        GameMain.instance.mIsSDKLogin = true;
+        start.loginPartPanel!.SelectServer(start.mServerList[2]);
+
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("UIRoot/UIStart/LoginPanel/EnterBtn"));
+        Pump(LoginSequenceTests.MainSceneLoadStarted);
+
+        Assert.Equal(GameMain.LoginDataComplete, GameMain.instance.mLoginDataFlag);
+        Assert.Equal("7:12:3:", PlayerPrefs.GetString("Servers"));
+        Assert.Equal(7, PlayerPrefs.GetInt("ServerID"));
+        string stored = PlayerPrefs.GetString("Password");
+        Assert.True(CredentialProtection.IsProtected(stored));
+        Assert.Equal("s3cret-pw", StoredPassword.Read());
+        Assert.Equal(NETEX_STATE.GoodState, GameMain.instance.mNetExState);
+        Assert.DoesNotContain(cap.Entries, e => e.Text.Contains("s3cret-pw", StringComparison.Ordinal) || e.Text.Contains("game-session", StringComparison.Ordinal));
+    }
+
+    private static IEnumerable<PeerFrame> LoginReplies()
+    {
+        yield return Frame(ProtoMsgDefine.S2C_SESSION, new LoginUserInfoProto { session = "game-session", userInfo = "{}" });
+        yield return Frame(ProtoMsgDefine.S2C_ENTERGAMERET, new EnterGameRetProto { data = ProtoModel.Codec.Encode(LoginSnapshotFixture.Build()) });
+        foreach (Kestrel.ProtoMessage msg in LoginSequenceTests.LoginData())
+        {
+            yield return new PeerFrame(msg.Type, msg.Data!.ToArray());
+        }
+    }
+
+    private static PeerFrame Frame<T>(int id, T body)
+        where T : class => new(id, ProtoModel.Codec.Encode(body));
+
+    private static List<(string, Vector3)> Rows(GameObject container) =>
+        Enumerable.Range(0, container.ChildCount)
+            .Select(i => container.GetChild(i))
+            .Select(row => (row.GetComponent<ServerItem>()!.mServerData!.ServerName, row.Transform.LocalPosition))
+            .ToList();
+}
