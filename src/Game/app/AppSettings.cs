@@ -44,6 +44,7 @@ public static partial class AppSettings
     {
         loginHost = null;
         aesKey = null;
+        ResetChannelIds();
     }
 
     private static string ReadLoginHost()

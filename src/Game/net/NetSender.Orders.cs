@@ -8,12 +8,6 @@ using morvik;
 // carries only ids, amounts and product texts.
 public partial class NetSender
 {
-    /// <summary>The channel's fixed game id (a store-channel setting).</summary>
-    private const string JZGameID = "100000001";
-
-    /// <summary>The channel's fixed application id (a store-channel setting).</summary>
-    private const string NubiaAppID = "100001";
-
     /// <summary>Always carries the build's partner id, whatever channel the caller is in.</summary>
     public void SEND_ORDER_CREATE(int itemID, int num) =>
         Queue(Build_OrderCreateProto(itemID, num, GameDefine.THIRD_PARTY_ID));
@@ -35,8 +29,8 @@ public partial class NetSender
     {
         string finalString = string.Format(
             CultureInfo.InvariantCulture,
-            "amount={0}&app_id={1}&cp_order_id={2}&data_timestamp={3}&number={4}&product_des={5}&product_name={6}&uid={7}:" + NubiaAppID,
-            amountInYuanF2, NubiaAppID, cpOrderID, timeStamp, number, productDes, productName, uID);
+            "amount={0}&app_id={1}&cp_order_id={2}&data_timestamp={3}&number={4}&product_des={5}&product_name={6}&uid={7}:" + AppSettings.NubiaAppId,
+            amountInYuanF2, AppSettings.NubiaAppId, cpOrderID, timeStamp, number, productDes, productName, uID);
         Log.Info("C2S_NUBIA_CREATE_ORDER FinalString = " + finalString);
         Queue(Build_StringValueProto(ProtoMsgDefine.C2S_NUBIA_CREATE_ORDER, finalString));
     }
@@ -77,7 +71,7 @@ public partial class NetSender
         var proto = new JZCreateOrderRequestProto { order_id = orderID, product_id = goodsID, price = price, game_uid = gameUID };
         Log.Error("sdkUID = " + sdkUID);
         proto.u_id = sdkUID;
-        proto.game_id = JZGameID;
+        proto.game_id = AppSettings.JZGameId;
         return Serialize(ProtoMsgDefine.C2S_JZ_CREATE_ORDER, proto);
     }
 }

@@ -35,6 +35,8 @@ public partial class NetSenderRequestTests : SocketClientTest
         Server.Ignore(request.Id);
         Connect();
         using var cap = Log.Capture();
+        AppSettings.JZGameId = "100000001";
+        AppSettings.NubiaAppId = "100001";
 
         request.Send(NetSender.instance);
 
