@@ -15,6 +15,11 @@ public class PlayerHUD : Component
     {
     }
 
+    /// <summary>Shows the HP at once, without easing the bar.</summary>
+    public void ApplyInfoInstant(BigDecimal inputRecentHP)
+    {
+    }
+
     public void ApplyPlayerSkillInfo(PlayerBattleInfo inputPlayerBattleInfo)
     {
     }

@@ -15,6 +15,9 @@ public class BattleAreaManager : Component
         recentBattleAreaType = BattleAreaType.Interruption;
 
     public void SetBattleAreaTypeToCriticalHit(float duration) => recentBattleAreaType = BattleAreaType.CriticalHit;
+
+    /// <summary>Removes the floating shields.</summary>
+    public void Clear() => floatingShieldActivated = false;
 }
 
 /// <summary>The enemy model's animation state; only what the battle controller uses exists so far.</summary>
