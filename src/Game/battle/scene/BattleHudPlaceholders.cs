@@ -28,6 +28,14 @@ public class PlayerHUD : Component
 /// <summary>Damage numbers and hit slashes; only the calls of the battle controller exist so far.</summary>
 public class ClickDamageEffectManager : Component
 {
+    public void ClearClickDamageEffectPool()
+    {
+    }
+
+    public void Clear()
+    {
+    }
+
     public void PopUpAClickDamage(BigDecimal damageValue, int extraMultiStrikeTimes, bool isRealClick)
     {
     }

@@ -57,6 +57,22 @@ public partial class FastImprovementHUD
     public void RefreshNewlyGetItem()
     {
     }
+
+    public void ClearProp()
+    {
+    }
+
+    public void ShowFastImprovementEquipment()
+    {
+    }
+
+    public void ShowFastImprovementRetinue()
+    {
+    }
+
+    public void ShowFastImprovementRecentGot()
+    {
+    }
 }
 
 public enum FastImprovementState
