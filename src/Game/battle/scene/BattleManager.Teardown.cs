@@ -8,6 +8,7 @@ public partial class BattleManager
     public GameObject? effectTargetHigh;
     public GameObject? winEffectRoot;
     public TipsPanel? theTipsPanel;
+    public BattleResultPanel? theBattleResultPanel;
     public Animation? bossChargeSkillAnimation;
     public Animation? bossWeakPointAnimation;
     public Animation? avoidSuccessMarkAnimation;
@@ -26,6 +27,11 @@ public partial class BattleManager
         theCameraTrackRoute = null;
         winEffectRoot?.SetActive(false);
         theGameOverPanel?.GameObject.SetActive(false);
+        theBattleResultPanel?.Hide();
+        if (theBattleResultPanel?.getRewardPanel != null)
+        {
+            theBattleResultPanel.getRewardPanel.Alpha = 0f;
+        }
         theTipsPanel?.Close();
         StopAllRoutines();
         theAccountInfoHUD?.StopAllRoutines();
