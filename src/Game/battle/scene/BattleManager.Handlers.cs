@@ -10,14 +10,6 @@ public partial class BattleManager
     public FastImprovementHUD theFastImprovementHUD = new();
     public QuickBuyStaminaPopUp? theQuickBuyStaminaPopUpPanel;
 
-    public void RefreshAccountPanel()
-    {
-    }
-
-    public void PopUpSingelBtnMessageBox(string title, string content)
-    {
-    }
-
     public void Handle_Stage_Complete(C_StageComplete complete)
     {
     }

@@ -1,0 +1,70 @@
+using Engine;
+
+// The battle's own message box and get-item pop-ups. Every message box holds the battle until its action runs.
+public partial class BattleManager
+{
+    public GeneralPopUpPanel? thePopUpPanel;
+    public GeneralGetItemPanel? theGetItemPanelSingleVersion;
+    public GeneralGetItemPanel? theGetItemPanelItemListVersion;
+
+    /// <summary>A one-button box that resumes the battle when closed; server errors during a battle come here.</summary>
+    public void PopUpSingelBtnMessageBox(string title, string content)
+    {
+        Pause(PopUpPause);
+        thePopUpPanel?.PopUpSingleBtnMessageBox(title, content);
+        thePopUpPanel?.RegisterClickEvent(OnPopUpCancel);
+    }
+
+    /// <summary>A one-button box whose only button runs <paramref name="action"/>, which decides when the battle resumes.</summary>
+    public void PopUpSingelBtnMessageBox(string title, string content, Action? action)
+    {
+        Pause(PopUpPause);
+        thePopUpPanel?.PopUpSingleBtnMessageBox(title, content);
+        thePopUpPanel?.RegisterClickEvent(action);
+    }
+
+    public void PopUpMessageBox(string title, string content, Action? confirmAction, Action? cancelAction) =>
+        PopUpMessageBox(title, content, LSCManager.GetLS(LSInfo.确定), LSCManager.GetLS(LSInfo.取消), confirmAction, cancelAction);
+
+    public void PopUpMessageBox(string title, string content, string confirmInfo, string cancelInfo, Action? confirmAction, Action? cancelAction)
+    {
+        Pause(PopUpPause);
+        thePopUpPanel?.RegisterClickEvent(confirmAction, cancelAction);
+        thePopUpPanel?.PopUpTwoBtnMessageBox(title, content, confirmInfo, cancelInfo);
+    }
+
+    public void OnPopUpCancel() => Resume(PopUpPause);
+
+    public void PopUpGetItemPanel(C_Reward reward) => PopUpGetItemPanel(reward, null);
+
+    /// <summary>The list form for two or more items, the single form for one; a reward without items is logged.</summary>
+    public void PopUpGetItemPanel(C_Reward reward, Action? onClose)
+    {
+        List<C_RewardItem>? items = reward.Items;
+        if (items == null || items.Count == 0)
+        {
+            Log.Error("PopUpGetItemPanel called but reward do not contain any Item");
+            return;
+        }
+        GeneralGetItemPanel? shown = items.Count >= 2 ? theGetItemPanelItemListVersion : theGetItemPanelSingleVersion;
+        if (items.Count >= 2)
+        {
+            shown?.PopUp(items);
+        }
+        else
+        {
+            shown?.PopUp(items[0]);
+        }
+        if (onClose != null)
+        {
+            shown?.RegisterOnCloseAction(onClose);
+        }
+    }
+
+    public void PopUpGetItemPanel(C_Item item) => theGetItemPanelSingleVersion?.PopUp(item);
+
+    public void PopUpGetItemPanel(List<C_Item> items) => theGetItemPanelItemListVersion?.PopUp(items);
+
+    /// <summary>Fills the battle's account HUD from the profile, checking for a level-up.</summary>
+    public void RefreshAccountPanel() => theAccountInfoHUD?.ApplyPlayerInfo(GameData.Instance.playerInfo, true);
+}
