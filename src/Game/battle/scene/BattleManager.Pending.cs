@@ -13,6 +13,16 @@ public partial class BattleManager
     {
     }
 
+    /// <summary>Stays at the current stage after the reborn-count pop-up.</summary>
+    public void StayAtRecentLevel()
+    {
+    }
+
+    /// <summary>Leaves for the reborn screen after the reborn-count pop-up.</summary>
+    public void GotoGetRebornStone()
+    {
+    }
+
     /// <summary>Leaves the battle for the main menu.</summary>
     public void OnHomeBtnClicked()
     {

@@ -6,6 +6,7 @@ public partial class BattleManager
     public GeneralPopUpPanel? thePopUpPanel;
     public GeneralGetItemPanel? theGetItemPanelSingleVersion;
     public GeneralGetItemPanel? theGetItemPanelItemListVersion;
+    public RebornTimesIsNotEnoughPopUp? theRebornTimesIsNotEnoughPopUp;
 
     /// <summary>A one-button box that resumes the battle when closed; server errors during a battle come here.</summary>
     public void PopUpSingelBtnMessageBox(string title, string content)

@@ -62,3 +62,34 @@ public class BattlePopUpTests : StaticStateTest
         }
     }
 }
+
+[Collection(StaticsCollection.Name)]
+public class RebornPopUpTests : StaticStateTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EitherButton_HidesThePopUp_AndReleasesThePopUpPause(bool stay)
+    {
+        using var battle = new BattleFixture();
+        battle.Fight(BattleFixture.Monster(1000));
+        var go = new GameObject("Reborn", battle.Manager.GameObject);
+        RebornTimesIsNotEnoughPopUp popUp = go.AddComponent<RebornTimesIsNotEnoughPopUp>();
+        battle.Manager.Pause(BattleManager.PopUpPause);
+        using LogCapture cap = Log.Capture();
+        popUp.PopUp(3);
+        Assert.True(go.ActiveSelf);
+
+        if (stay)
+        {
+            popUp.OnStayAtStageBtnClicked();
+        }
+        else
+        {
+            popUp.OnGoToRebornBtnClicked();
+        }
+
+        Assert.False(go.ActiveSelf);
+        Assert.False(battle.Manager.IsPause());
+    }
+}
