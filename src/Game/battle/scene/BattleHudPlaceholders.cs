@@ -20,6 +20,11 @@ public class PlayerHUD : Component
     {
     }
 
+    /// <summary>The level-up effect on one formation slot.</summary>
+    public void PlayRetinueLevelUpEffect(int slotID)
+    {
+    }
+
     public void ApplyPlayerSkillInfo(PlayerBattleInfo inputPlayerBattleInfo)
     {
     }

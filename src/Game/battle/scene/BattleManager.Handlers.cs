@@ -54,6 +54,18 @@ public partial class FastImprovementHUD
     {
     }
 
+    public void Refresh(C_WeaponChange change)
+    {
+    }
+
+    public void Refresh(C_RetinueChange change)
+    {
+    }
+
+    public void Refresh(C_RetinueExpChange change)
+    {
+    }
+
     public void ShowFastImprovementEquipment()
     {
     }

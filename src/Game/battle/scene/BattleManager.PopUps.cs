@@ -66,6 +66,37 @@ public partial class BattleManager
 
     public void PopUpGetItemPanel(List<C_Item> items) => theGetItemPanelItemListVersion?.PopUp(items);
 
+    public void ShowTips(C_Item item, TipsFromScreenType fromScreen) => theTipsPanel?.ShowTips(item, fromScreen);
+
+    /// <summary>An upgrade made from the quick-upgrade bar: stats re-derived, HP kept.</summary>
+    public void Handle_Weapon_Strengthen(C_WeaponChange change)
+    {
+        theFastImprovementHUD.Refresh(change);
+        SimplyRefreshThePlayerBattleInfo(false);
+    }
+
+    public void Handle_Retinue_Strengthen(C_RetinueChange change)
+    {
+        theFastImprovementHUD.Refresh(change);
+        SimplyRefreshThePlayerBattleInfo(false);
+    }
+
+    /// <summary>Retinue experience; each levelled-up formation slot plays its effect in order.</summary>
+    public void Handle_Retinue_LevelChange(C_RetinueExpChange change, List<int> levelUpSlotIDs)
+    {
+        theFastImprovementHUD.Refresh(change);
+        SimplyRefreshThePlayerBattleInfo(false);
+        PlayRetinueLevelUpEffect(levelUpSlotIDs);
+    }
+
+    public void PlayRetinueLevelUpEffect(List<int> slotIDs)
+    {
+        foreach (int slotID in slotIDs)
+        {
+            thePlayerHUD?.PlayRetinueLevelUpEffect(slotID);
+        }
+    }
+
     /// <summary>Fills the battle's account HUD from the profile, checking for a level-up.</summary>
     public void RefreshAccountPanel() => theAccountInfoHUD?.ApplyPlayerInfo(GameData.Instance.playerInfo, true);
 }
