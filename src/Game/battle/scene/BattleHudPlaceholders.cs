@@ -15,6 +15,16 @@ public class PlayerHUD : Component
     {
     }
 
+    /// <summary>Shows the HP at once, without easing the bar.</summary>
+    public void ApplyInfoInstant(BigDecimal inputRecentHP)
+    {
+    }
+
+    /// <summary>The level-up effect on one formation slot.</summary>
+    public void PlayRetinueLevelUpEffect(int slotID)
+    {
+    }
+
     public void ApplyPlayerSkillInfo(PlayerBattleInfo inputPlayerBattleInfo)
     {
     }
@@ -23,6 +33,14 @@ public class PlayerHUD : Component
 /// <summary>Damage numbers and hit slashes; only the calls of the battle controller exist so far.</summary>
 public class ClickDamageEffectManager : Component
 {
+    public void ClearClickDamageEffectPool()
+    {
+    }
+
+    public void Clear()
+    {
+    }
+
     public void PopUpAClickDamage(BigDecimal damageValue, int extraMultiStrikeTimes, bool isRealClick)
     {
     }

@@ -20,14 +20,6 @@ public partial class BattleManager : IBattleController
     {
     }
 
-    public void TriggerSkill(int retinueID, int skillId, bool isAdvance, bool triggerByTrigger)
-    {
-    }
-
-    public void DealSarcrificeDMGToPlayer(BigDecimal plainDamage)
-    {
-    }
-
     public void StunEnemySkills(float inputTime)
     {
     }

@@ -10,20 +10,6 @@ public partial class BattleManager
     public FastImprovementHUD theFastImprovementHUD = new();
     public QuickBuyStaminaPopUp? theQuickBuyStaminaPopUpPanel;
 
-    public void RefreshAccountPanel()
-    {
-    }
-
-    /// <summary>The one-button box: pauses the battle (reason 8) until the box is cancelled.</summary>
-    public void PopUpSingelBtnMessageBox(string title, string content)
-    {
-        Pause(PopUpPause);
-        thePopUpPanel?.RegisterClickEvent(() => { }, OnPopUpCancel);
-        thePopUpPanel?.PopUpSingleBtnMessageBox(title, content);
-    }
-
-    public void OnPopUpCancel() => Resume(PopUpPause);
-
     public void Handle_Stage_Complete(C_StageComplete complete)
     {
     }
@@ -61,6 +47,34 @@ public partial class FastImprovementHUD
     }
 
     public void RefreshNewlyGetItem()
+    {
+    }
+
+    public void ClearProp()
+    {
+    }
+
+    public void Refresh(C_WeaponChange change)
+    {
+    }
+
+    public void Refresh(C_RetinueChange change)
+    {
+    }
+
+    public void Refresh(C_RetinueExpChange change)
+    {
+    }
+
+    public void ShowFastImprovementEquipment()
+    {
+    }
+
+    public void ShowFastImprovementRetinue()
+    {
+    }
+
+    public void ShowFastImprovementRecentGot()
     {
     }
 }

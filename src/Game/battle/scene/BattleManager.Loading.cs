@@ -2,11 +2,6 @@ using Engine;
 
 public partial class BattleManager
 {
-    /// <summary>Ends the running battle before the scene is left; the battle's own clean-up belongs to the battle scene.</summary>
-    public void Clear()
-    {
-    }
-
     /// <summary>Takes the scene's camera route; the camera work belongs to the battle scene.</summary>
     public void InitSceneSettingWithCameraTrack(GameObject levelConfig)
     {
@@ -17,13 +12,6 @@ public partial class BattleManager
     {
     }
 
-    /// <summary>Shows the player's account values on the battle UI.</summary>
-    public void InitAccountInfo()
-    {
-    }
-
-    /// <summary>Builds the battle of the set mode.</summary>
-    public void InitBattleInfo()
-    {
-    }
+    /// <summary>Shows the player's account values on the battle UI; the per-mode stage panels belong to the account HUD.</summary>
+    public void InitAccountInfo() => theAccountInfoHUD?.ApplyPlayerInfo(GameData.Instance.playerInfo, false);
 }

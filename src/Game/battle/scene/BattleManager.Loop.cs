@@ -188,9 +188,4 @@ public partial class BattleManager
         CheckPlayerDead();
         thePlayerHUD?.ApplyInfo(playerBattleInfo.recentHP);
     }
-
-    /// <summary>Defeat handling; the death and revive flow fills this in.</summary>
-    public void CheckPlayerDead()
-    {
-    }
 }

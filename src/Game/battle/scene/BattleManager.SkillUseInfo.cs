@@ -9,5 +9,17 @@ public partial class BattleManager
         public long useTime;
 
         public int skillRank;
+
+        public SkillUseInfo()
+        {
+        }
+
+        /// <summary>Rank 2 marks the advanced form of the skill.</summary>
+        public SkillUseInfo(int inputSkillID, long inputUseTime, bool isAdvance)
+        {
+            skillID = inputSkillID;
+            useTime = inputUseTime;
+            skillRank = isAdvance ? 2 : 1;
+        }
     }
 }

@@ -65,6 +65,9 @@ public partial class BattleManager : Component
     public bool doContainItem;
     public Queue<Vector3> chestLocalPositionQueue = new();
 
+    /// <summary>Battle time when a boss fight ended (boss killed or player dead); reported as the fight's duration.</summary>
+    public float accumulatedBattleTimeWhenBossIsKilled;
+
     /// <summary>The live controller; absent outside a battle scene.</summary>
     public static BattleManager? Instance { get; internal set; }
 

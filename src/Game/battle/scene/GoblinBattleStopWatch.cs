@@ -9,4 +9,9 @@ public class GoblinBattleStopWatch : Component
     public int GetClickTimes() => clickTimes;
 
     public int GetCriticalClickTimes() => criticalClickTimes;
+
+    /// <summary>Starts a count-down of <paramref name="seconds"/> that calls <paramref name="onCountToZero"/> at its end.</summary>
+    public void InitStopWatch(float seconds, Action onCountToZero)
+    {
+    }
 }

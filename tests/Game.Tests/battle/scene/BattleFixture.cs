@@ -41,6 +41,20 @@ internal sealed class BattleFixture : IDisposable
         Manager.Resume(-1);
     }
 
+    /// <summary>Wires a hidden defeat panel with its four buttons.</summary>
+    public GameOverPanel AddGameOverPanel()
+    {
+        var go = new GameObject("GameOver", Manager.GameObject);
+        GameOverPanel panel = go.AddComponent<GameOverPanel>();
+        panel.reviveBtn = new GameObject("Revive", go);
+        panel.backToMainMenuBtn = new GameObject("MainMenu", go);
+        panel.backToNormalStageBtn = new GameObject("NormalStage", go);
+        panel.confirmBtn = new GameObject("Confirm", go);
+        go.SetActive(false);
+        Manager.theGameOverPanel = panel;
+        return panel;
+    }
+
     public static EnemyBattleInfo Monster(double hp) => new() { HP = hp, recentHP = hp, type = 0, enemyID = 5, finalLevel = 7 };
 
     public void Dispose() => Host.Dispose();

@@ -1,0 +1,72 @@
+using System.Collections;
+
+// Calls into the mode endings, leaving the battle, spawn points and skill effects; their flows fill these in.
+public partial class BattleManager
+{
+    /// <summary>The damage ladder's end when its clock runs out.</summary>
+    public void OnLadderBattleCountToZero()
+    {
+    }
+
+    /// <summary>The survivor trial is failed.</summary>
+    public void OnSurvivorTrialFail()
+    {
+    }
+
+    /// <summary>Stays at the current stage after the reborn-count pop-up.</summary>
+    public void StayAtRecentLevel()
+    {
+    }
+
+    /// <summary>Leaves for the reborn screen after the reborn-count pop-up.</summary>
+    public void GotoGetRebornStone()
+    {
+    }
+
+    /// <summary>Leaves the battle for the main menu.</summary>
+    public void OnHomeBtnClicked()
+    {
+    }
+
+    /// <summary>Leaves a boss fight for the normal stage.</summary>
+    public void OnBackToNormalStageBtnClicked()
+    {
+    }
+
+    public void OnGoblinBattleCountToZero()
+    {
+    }
+
+    public void OnWantedBossBattleCountToZero()
+    {
+    }
+
+    public void OnGuildBossBattleCountToZero()
+    {
+    }
+
+    public void OnSkillBattleCountToZero()
+    {
+    }
+
+    /// <summary>Places the enemy of a single-node scene.</summary>
+    public void SpawnTheOnlyEnemyAtTheOnlyCameraTrackNode()
+    {
+    }
+
+    /// <summary>The guild boss's stats for this battle.</summary>
+    public void PrepareEnemyBattleInfoForGuildBoss()
+    {
+    }
+
+    /// <summary>Places the survivor trial's next wave.</summary>
+    public void SpawnEnemyAtRecentCameraTrackNodeForSurvivor()
+    {
+    }
+
+    /// <summary>Plays the particles of a skill effect row after a wait.</summary>
+    public IEnumerator DelayedPlaySkillParticle(int skillPrefabID, float waitTime)
+    {
+        yield break;
+    }
+}
