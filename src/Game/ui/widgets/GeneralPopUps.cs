@@ -1,19 +1,7 @@
 using Engine;
 
-// The general buy, exchange and get-item boxes, the whole-card box and the player info card.
+// The whole-card box and the player info card.
 // Only what the main UI calls exists so far.
-
-public partial class GeneralBuyPopUpPanel : UIBasePopUpPanel
-{
-    /// <summary>Opens the buy box for a purchase type (1 stamina, 2 reborn stones).</summary>
-    public void PopUpBox(int type)
-    {
-    }
-}
-
-public partial class GeneralExchangePopUpPanel : UIBasePopUpPanel
-{
-}
 
 public partial class GetEntireEquipOrRetinuePanel : Component
 {
