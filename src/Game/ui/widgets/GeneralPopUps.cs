@@ -1,6 +1,6 @@
 using Engine;
 
-// The whole-card box and the player info card.
+// The whole-card box.
 // Only what the main UI calls exists so far.
 
 public partial class GetEntireEquipOrRetinuePanel : Component
@@ -17,14 +17,6 @@ public partial class GetEntireEquipOrRetinuePanel : Component
 
     /// <summary>Fills the card as a preview with its detail title.</summary>
     public void ApplyInfoForPreview(C_Item item)
-    {
-    }
-}
-
-public partial class PlayerInfoPanel : UIBasePopUpPanel
-{
-    /// <summary>Fills the player info card.</summary>
-    public void ApplyInfo()
     {
     }
 }
