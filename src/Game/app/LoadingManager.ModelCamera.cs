@@ -13,4 +13,9 @@ public partial class LoadingManager
     public void CreateModelAtModelCamera(string characterPrefabName, float YOffset)
     {
     }
+
+    /// <summary>Takes the newest entry off the model stacks and shows that entry's model again.</summary>
+    public void PopModelStack()
+    {
+    }
 }

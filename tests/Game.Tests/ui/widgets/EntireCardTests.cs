@@ -105,4 +105,38 @@ public sealed class EntireCardTests : StaticStateTest
         card.OnSkill3Release();
         Assert.All(card.skillSmallDetailPanels, t => Assert.False(t.GameObject.ActiveSelf));
     }
+
+    [Theory]
+    [InlineData(6, false, "equipment")]
+    [InlineData(7, false, "retinue")]
+    [InlineData(5, false, "")]
+    [InlineData(1, true, "equipment")]
+    [InlineData(2, true, "retinue")]
+    [InlineData(2, false, "")]
+    public void CardBox_ShowsTheOneCardTheItemCallsFor(int type, bool preview, string shown)
+    {
+        var root = new GameObject("Box");
+        GetEntireEquipOrRetinuePanel box = root.AddComponent<GetEntireEquipOrRetinuePanel>();
+        box.theEquipmentEntireCardInfo = new GameObject("equipment", root).AddComponent<EquipmentEntireCardInfo>();
+        box.theRetinueEntireCardInfo = new GameObject("retinue", root).AddComponent<RetinueEntireCardInfo>();
+        box.theEquipmentEntireCardInfo.equipmentDetailIcon = new GameObject("EquipmentDetail", root);
+        box.theRetinueEntireCardInfo.retinueDetailIcon = new GameObject("RetinueDetail", root);
+        var item = new C_Item { type = type, ItemID = 1, Num = 1 };
+
+        if (preview)
+        {
+            box.ApplyInfoForPreview(item);
+        }
+        else
+        {
+            box.ApplyInfo(item);
+        }
+
+        Component[] cards = [box.theEquipmentEntireCardInfo, box.theRetinueEntireCardInfo];
+        Assert.Equal(shown, string.Concat(cards.Where(c => c.GameObject.ActiveSelf).Select(c => c.GameObject.Name)));
+        if (shown != "")
+        {
+            Assert.Equal(preview, (shown == "equipment" ? box.theEquipmentEntireCardInfo.equipmentDetailIcon : box.theRetinueEntireCardInfo.retinueDetailIcon).ActiveSelf);
+        }
+    }
 }
