@@ -3,6 +3,11 @@ using Engine;
 /// <summary>The shop. Only what the main UI calls exists so far.</summary>
 public partial class ShopPanel : Component
 {
+    /// <summary>Lets the card-draw result view go on after a pause for a whole-card view or a tutorial step.</summary>
+    public void GoOnAnimation()
+    {
+    }
+
     /// <summary>Fills the shop from the store-enter reply.</summary>
     public void ApplyInfo(C_EnterStoreResponse reply)
     {

@@ -3,4 +3,12 @@ using Engine;
 /// <summary>The mystery-stone bag. Only what the main UI calls exists so far.</summary>
 public partial class MysteryStoneBagPanel : Component
 {
+    /// <summary>Opens the bag to choose a stone for a slot of the equipment.</summary>
+    public void ApplyInfo(C_Weapon weapon, int slot)
+    {
+    }
+
+    public void Refresh()
+    {
+    }
 }

@@ -3,6 +3,9 @@ using Engine;
 /// <summary>The quick stamina purchase pop-up. Only what the main UI calls exists so far.</summary>
 public partial class QuickBuyStaminaPopUp : Component
 {
+    /// <summary>Run after a stamina purchase or potion use succeeds; item uses elsewhere clear it.</summary>
+    public Action? OnBuyStaminaOrUsePotionSuccessAction;
+
     /// <summary>Opens the quick stamina purchase with its success action.</summary>
     public void PopUp(Action? onSuccess)
     {
