@@ -12,6 +12,7 @@ public sealed class GeneralBuyAndExchangeTests : StaticStateTest
     private static GeneralBuyPopUpPanel MakeBuyBox()
     {
         var root = new GameObject("BuyBox");
+        WithCloseClip(root);
         GeneralBuyPopUpPanel box = root.AddComponent<GeneralBuyPopUpPanel>();
         box.contentLabel = new GameObject("Content", root).AddComponent<UILabel>();
         box.inputValueLabel = new GameObject("Count", root).AddComponent<UILabel>();
@@ -127,9 +128,14 @@ public sealed class GeneralBuyAndExchangeTests : StaticStateTest
         Assert.DoesNotContain(cap.Entries, e => e.Text == "C2S_BUY_TIMES");
     }
 
+    // The boxes close on their close clip's end event; the tests raise that event by hand.
+    private static void WithCloseClip(GameObject root) =>
+        root.AddComponent<Animation>().AddClip(new AnimationClip(UIBasePopUpPanel.CloseClipName, 0.3f));
+
     private static GeneralExchangePopUpPanel MakeExchangeBox()
     {
         var root = new GameObject("ExchangeBox");
+        WithCloseClip(root);
         GeneralExchangePopUpPanel box = root.AddComponent<GeneralExchangePopUpPanel>();
         box.contentLbl = new GameObject("Content", root).AddComponent<UILabel>();
         box.inputValuebl = new GameObject("Count", root).AddComponent<UILabel>();

@@ -16,7 +16,10 @@ public sealed class TipsDetailActionTests : StaticStateTest
         // Built here, after the base constructor has reset the statics.
         ui = new ShellFixture();
         tips = new GameObject("Tips", ui.Root).AddComponent<TipsPanel>();
-        detail = new GameObject("Detail", tips.GameObject).AddComponent<TipsPanelDetialInfoPanel>();
+        var detailObject = new GameObject("Detail", tips.GameObject);
+        // The tips close on their close clip's end event; the tests raise that event by hand.
+        detailObject.AddComponent<Animation>().AddClip(new AnimationClip(UIBasePopUpPanel.CloseClipName, 0.3f));
+        detail = detailObject.AddComponent<TipsPanelDetialInfoPanel>();
         tips.theDetailInfoPanel = detail;
         detail.theTipsPanel = tips;
         ui.Shell.theTipsPanel = tips;
