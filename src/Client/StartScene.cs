@@ -4,7 +4,7 @@ namespace HeadlessClient;
 
 /// <summary>
 /// The scenes the headless client knows and the one it opens first: the game's real start scene
-/// (login screen) and restart scene, on the client's own sample config tables.
+/// (login screen), restart scene and the client's main screen, on the client's own sample config tables.
 /// </summary>
 public static class ClientScenes
 {
@@ -17,5 +17,6 @@ public static class ClientScenes
     {
         ClientSampleTables.Install();
         StartSceneLayout.Register();
+        ClientMainScene.Register();
     }
 }
