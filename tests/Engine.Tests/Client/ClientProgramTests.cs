@@ -72,6 +72,32 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Contains("Morvik", output2.ToString(), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void Script_LogsInToTheLocalServer_AndReachesTheMainScreen()
+    {
+        PersistentData.Root = folder;
+        CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
+        // Consent, then Enter: the first Enter asks the channel for its login, the second enters.
+        string script = Script(
+            "wait 0.5",
+            "tap UIRoot/UIStart/LoginPanel/AgreeToggle",
+            "tap UIRoot/UIStart/LoginPanel/EnterBtn",
+            "wait 0.5",
+            "tap UIRoot/UIStart/LoginPanel/EnterBtn",
+            "wait 3",
+            "show");
+
+        var (code, output, errors) = Run(["--script", script]);
+
+        Assert.Equal(0, code);
+        Assert.Contains("[1] " + LocalServer.ServerName + "  <UIRoot/UIStart/LoginPanel/ServerBtn>", output, StringComparison.Ordinal);
+        Assert.Contains("onLoginSuccess", errors, StringComparison.Ordinal);
+        Assert.Contains("== MainScene\n   " + ClientMainScene.Heading + "\n   Visitor  Lv 1\n", output, StringComparison.Ordinal);
+        Assert.Equal(GameMain.LoginDataComplete, GameMain.instance.mLoginDataFlag);
+        Assert.Equal(LocalServer.ServerId + ":", PlayerPrefs.GetString("Servers"));
+        Assert.DoesNotContain("local-visitor-token", errors, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("--frames", "0")]
     [InlineData("--script")]
