@@ -25,6 +25,8 @@ public sealed class LocalServer : IDisposable
         loginService.On("/vandrel_info", 200, "{}");
         loginService.On("/vandrel_login/pc", 200, ServerList());
         loginService.On("/SBZB", 200, "{}");
+        // Result 1: the client's resources are current, so there is nothing to download.
+        loginService.On("/ResVersion", 200, "{\"result\":1}");
         gameServer.When(ProtoMsgDefine.C2S_LOGIN, LocalServerReplies.Login().ToArray());
     }
 
