@@ -48,12 +48,21 @@ public static class ClientProgram
         }
 
         using var logSink = Log.AddSink(e => errors.WriteLine($"[{e.Level}] {e.Text}"));
+        // With no login service configured the client serves itself, so it runs on any machine.
+        using LocalServer? localServer = LocalServer.Wanted() ? new LocalServer() : null;
+        localServer?.Use();
+        var channel = new ClientChannel();
+        QuickSDK.Current = channel;
         ClientScenes.Register();
         SceneManager.LoadScene(startScene);
         var session = new ClientSession(commands, output, options.FrameLimit);
         // Errors inside a frame are logged and the client keeps running, as on a device.
         var host = new EngineHost { RethrowErrors = false };
-        host.RunRealtime(FramesPerSecond, session.AfterFrame);
+        host.RunRealtime(FramesPerSecond, () =>
+        {
+            channel.AfterFrame();
+            return session.AfterFrame();
+        });
         return session.Failures > 0 ? 1 : 0;
     }
 }

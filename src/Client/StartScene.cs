@@ -3,12 +3,12 @@ using Engine;
 namespace HeadlessClient;
 
 /// <summary>
-/// The scenes the headless client knows and the one it opens first: the game's real start scene
-/// (login screen) and restart scene, on the client's own sample config tables.
+/// The scenes the headless client knows and the one it opens first, the resource update; then the game's real start scene
+/// (login screen), restart scene and the client's main screen, on the client's own sample config tables.
 /// </summary>
 public static class ClientScenes
 {
-    public const string StartSceneName = "StartScene";
+    public const string StartSceneName = ClientUpdateScene.SceneName;
 
     public const string Title = StartSceneLayout.Title;
 
@@ -17,5 +17,7 @@ public static class ClientScenes
     {
         ClientSampleTables.Install();
         StartSceneLayout.Register();
+        ClientMainScene.Register();
+        ClientUpdateScene.Register();
     }
 }

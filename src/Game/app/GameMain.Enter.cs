@@ -177,6 +177,13 @@ public partial class GameMain
     public void Handle_LoginError(int errorID)
     {
         mDisconnectReason = LoginRefusedReason;
+        if (LoadingManager.Instance.RecentSceneType == (int)SCENE_TYPE.ReLogInScene)
+        {
+            // A refused relogin will be refused again: no retry, the box and the way back.
+            ChangeEnterState(ENTER_STATE.FinishState);
+            ShowReloginFailed(LSCManager.GetLS(errorID == -4 ? LSInfo.帐号或密码错误 : errorID == -3 ? LSInfo.该用户被封停_请联系客服 : LSInfo.登录失败));
+            return;
+        }
         switch (errorID)
         {
             case -4:

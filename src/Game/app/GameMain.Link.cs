@@ -179,14 +179,15 @@ public partial class GameMain
     /// (socket errors, refused or failed reconnects) ends at the title instead of behind the black
     /// screen for ever. A login success clears the count.
     /// </summary>
-    public void StartRelogin()
+    public void StartRelogin() => StartRelogin("");
+
+    /// <param name="failure">Why the previous attempt failed, shown if this one is not made.</param>
+    public void StartRelogin(string failure)
     {
         if (mReloginAttempts >= MaxReloginAttempts)
         {
             Log.Warning("Relogin given up after " + mReloginAttempts + " attempts, back to the title");
-            mReloginAttempts = 0;
-            ChangeNetworkState(NETEX_STATE.ReadyState);
-            BackToStartScene();
+            ShowReloginFailed(failure);
             return;
         }
         mReloginAttempts++;

@@ -52,7 +52,8 @@ public partial class GameMain
 
     /// <summary>
     /// A failed connection or refused login: the machine goes idle; the text shows only in the
-    /// start scene. A failed relogin tries again (bounded, see <see cref="StartRelogin"/>).
+    /// start scene. A relogin whose connection failed tries again (bounded, see
+    /// <see cref="StartRelogin"/>); one that cannot try again ends at the relogin-failed box.
     /// </summary>
     public void ReceiveEnterErrorMsg(string text)
     {
@@ -62,9 +63,36 @@ public partial class GameMain
         {
             UIStart.instance?.ReceiveEnterError(text);
         }
-        else if (scene == (int)SCENE_TYPE.ReLogInScene && mNetExState == NETEX_STATE.ConfirmExState)
+        else if (scene == (int)SCENE_TYPE.ReLogInScene)
         {
-            StartRelogin();
+            if (mNetExState == NETEX_STATE.ConfirmExState)
+            {
+                StartRelogin(text);
+            }
+            else
+            {
+                ShowReloginFailed(text);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A relogin that failed for good: the black screen comes down for a one-button box whose
+    /// button returns to the start scene; with no box in the scene it returns at once, so the
+    /// black screen never stays up with nothing to tap.
+    /// </summary>
+    public void ShowReloginFailed(string text)
+    {
+        mReloginAttempts = 0;
+        ChangeNetworkState(NETEX_STATE.ReadyState);
+        if (UIMain.Instance is { thePopUpPanel: not null } ui)
+        {
+            LoadingManager.Instance.ManualBlackScreenFadeOut();
+            ui.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.提示), string.IsNullOrEmpty(text) ? LSCManager.GetLS(LSInfo.登录失败) : text, BackToStartScene);
+        }
+        else
+        {
+            BackToStartScene();
         }
     }
 }

@@ -121,7 +121,8 @@ public static class StartSceneLayout
         return panel;
     }
 
-    private static GeneralPopUpPanel BuildPopUpPanel(GameObject parent)
+    /// <summary>The message box with its one- and two-button rows, hidden; the update scene uses the same box.</summary>
+    public static GeneralPopUpPanel BuildPopUpPanel(GameObject parent)
     {
         var go = new GameObject("PopUpPanel", parent);
         go.AddComponent<UIPanel>();

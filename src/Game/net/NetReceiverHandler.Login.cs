@@ -38,10 +38,17 @@ public partial class NetReceiverHandler
         Log.Warning("GameData.Instance.playerInfo = " + profile);
     }
 
+    /// <summary>The override never holds up the login: its bit is set whatever the text held.</summary>
     public void Handle_LOGIN_NEW_CONFIG(string json)
     {
-        GameMain.instance.DisposeNewConfig(json);
-        GameMain.instance.Handle_ReceiveLoginData(1);
+        try
+        {
+            GameMain.instance.DisposeNewConfig(json);
+        }
+        finally
+        {
+            GameMain.instance.Handle_ReceiveLoginData(1);
+        }
     }
 
     public void Handle_LOGIN_RELATION(C_Relation relation)

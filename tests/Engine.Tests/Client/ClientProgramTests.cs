@@ -39,10 +39,8 @@ public sealed class ClientProgramTests : StaticStateTest
         var (code, output, _) = Run(["--script", Script("# start screen", "", "wait 0.05", "show")]);
 
         Assert.Equal(0, code);
-        Assert.StartsWith("== StartScene\n   Morvik\n", output, StringComparison.Ordinal);
-        // The start screen changes on its own as the server-list request ends (no service here),
-        // so it prints at least at the start and at "show".
-        Assert.True(output.Split("== StartScene").Length - 1 >= 2);
+        Assert.StartsWith("== UpdateScene\n   Morvik\n", output, StringComparison.Ordinal);
+        Assert.Contains("== UpdateScene\n   Morvik\n   正在檢查版本\n", output, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -70,6 +68,33 @@ public sealed class ClientProgramTests : StaticStateTest
         var endless = new BlockingReader(endInput.Token);
         Assert.Equal(0, ClientProgram.Run(["--frames", "5"], endless, output2, TextWriter.Null, inputIsTerminal: false));
         Assert.Contains("Morvik", output2.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Script_LogsInToTheLocalServer_AndReachesTheMainScreen()
+    {
+        PersistentData.Root = folder;
+        CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
+        // Consent, then Enter: the first Enter asks the channel for its login, the second enters.
+        string script = Script(
+            "wait 1",
+            "tap UIRoot/UIStart/LoginPanel/AgreeToggle",
+            "tap UIRoot/UIStart/LoginPanel/EnterBtn",
+            "wait 0.5",
+            "tap UIRoot/UIStart/LoginPanel/EnterBtn",
+            "wait 3",
+            "show");
+
+        var (code, output, errors) = Run(["--script", script]);
+
+        Assert.Equal(0, code);
+        Assert.True(output.IndexOf("== UpdateScene", StringComparison.Ordinal) < output.IndexOf("== StartScene", StringComparison.Ordinal));
+        Assert.Contains("[1] " + LocalServer.ServerName + "  <UIRoot/UIStart/LoginPanel/ServerBtn>", output, StringComparison.Ordinal);
+        Assert.Contains("onLoginSuccess", errors, StringComparison.Ordinal);
+        Assert.Contains("== MainScene\n   " + ClientMainScene.Heading + "\n   Visitor  Lv 1\n", output, StringComparison.Ordinal);
+        Assert.Equal(GameMain.LoginDataComplete, GameMain.instance.mLoginDataFlag);
+        Assert.Equal(LocalServer.ServerId + ":", PlayerPrefs.GetString("Servers"));
+        Assert.DoesNotContain("local-visitor-token", errors, StringComparison.Ordinal);
     }
 
     [Theory]

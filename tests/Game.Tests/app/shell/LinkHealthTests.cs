@@ -144,6 +144,43 @@ public sealed class LinkHealthTests : ShellTest
         Assert.Equal(0, main.mReloginAttempts);
     }
 
+    [Theory]
+    [InlineData("given up")]
+    [InlineData("connect failed")]
+    [InlineData("refused")]
+    public void FailedRelogin_ShowsAOneButtonBox_WhoseButtonReturnsToTheTitle(string failure)
+    {
+        GeneralPopUpPanel box = NewBox();
+        UIMain.Instance = new GameObject("UIMain").AddComponent<UIMain>();
+        UIMain.Instance.thePopUpPanel = box;
+        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.ReLogInScene;
+        LoadingManager.Instance.startToLoad = false;
+        switch (failure)
+        {
+            case "given up":
+                main.mReloginAttempts = GameMain.MaxReloginAttempts;
+                main.ChangeNetworkState(NETEX_STATE.ConfirmExState);
+                main.ReceiveEnterErrorMsg(2);
+                break;
+            case "connect failed":
+                // The relogin's connect failed outside the link watch's confirm state: no retry is due.
+                main.ReceiveEnterErrorMsg(2);
+                break;
+            default:
+                main.Handle_LoginError(-4);
+                break;
+        }
+
+        Assert.True(box.GameObject.ActiveSelf);
+        Assert.True(box.oneButtonRoot!.ActiveSelf);
+        Assert.False(ReturningToTitle());
+        Assert.Equal(0, main.mReloginAttempts);
+
+        box.OnCloseBtnClicked();
+
+        Assert.True(ReturningToTitle());
+    }
+
     /// <summary>The loader is on its way to the restart scene.</summary>
     private static bool ReturningToTitle() =>
         LoadingManager.Instance.startToLoad && LoadingManager.Instance.mTargetSceneType == SCENE_TYPE.LoadingScene;

@@ -80,6 +80,17 @@ public sealed class LoginSequenceTests : DispatchTest
     internal static bool MainSceneLoadStarted() =>
         LoadingManager.Instance.startToLoad && LoadingManager.Instance.mTargetSceneType == SCENE_TYPE.MainScene;
 
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("{\"ErrorCodeConfig\":[")]
+    [InlineData("[1,2]")]
+    public void UnusableConfigOverride_StillSetsItsLoginDataBit(string json)
+    {
+        Drain(Received(ProtoMsgDefine.S2C_LOGIN_NEW_CONFIG, new StringValueProto { value = json }));
+
+        Assert.Equal(1, GameMain.instance.mLoginDataFlag);
+    }
+
     [Fact]
     public void NoticeWithoutLineBreakPair_IsStoredUnchanged()
     {

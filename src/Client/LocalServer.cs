@@ -1,0 +1,63 @@
+using Engine;
+using Testing;
+
+namespace HeadlessClient;
+
+/// <summary>
+/// The login service and game server of the test kit, run in the client's own process on
+/// 127.0.0.1 when no login-service address is configured, so the client starts, logs in and
+/// reaches the main screen on a machine with no server. The login service lists one server,
+/// the game server; the game server answers the login with a small player and the login data.
+/// </summary>
+public sealed class LocalServer : IDisposable
+{
+    /// <summary>Long enough for any session at the terminal; both peers stop on Dispose.</summary>
+    private static readonly TimeSpan Lifetime = TimeSpan.FromDays(1);
+
+    public const int ServerId = 1;
+    public const string ServerName = "Local";
+
+    private readonly LoginServiceStub loginService = new(Lifetime);
+    private readonly ScriptedGameServer gameServer = new(Lifetime);
+
+    public LocalServer()
+    {
+        loginService.On("/vandrel_info", 200, "{}");
+        loginService.On("/vandrel_login/pc", 200, ServerList());
+        loginService.On("/SBZB", 200, "{}");
+        // Result 1: the client's resources are current, so there is nothing to download.
+        loginService.On("/ResVersion", 200, "{\"result\":1}");
+        gameServer.When(ProtoMsgDefine.C2S_LOGIN, LocalServerReplies.Login().ToArray());
+    }
+
+    public int LoginServicePort => loginService.Port;
+
+    public int GameServerPort => gameServer.Port;
+
+    /// <summary>True when no login-service host is configured, so the client serves itself.</summary>
+    public static bool Wanted() => string.IsNullOrWhiteSpace(Environment.GetEnvironmentVariable(AppSettings.LoginHostVariable));
+
+    /// <summary>Points the client's login-service addresses at the local login service.</summary>
+    public void Use()
+    {
+        GameDefine.HOST = "127.0.0.1";
+        GameDefine.PORT = loginService.Port;
+        Log.Info($"Local server: login service on 127.0.0.1:{loginService.Port}, game server on 127.0.0.1:{gameServer.Port}");
+    }
+
+    private string ServerList() =>
+        "{\"result\":0,\"notice\":\"\",\"servers\":[{\"serverid\":\"" + ServerId + "\",\"servername\":\"" + ServerName +
+        "\",\"serverip\":\"127.0.0.1\",\"serverport\":" + gameServer.Port + ",\"serverstatus\":\"1\",\"servermessage\":\"\"}]}";
+
+    public void Dispose()
+    {
+        // What the scripted peers were not told to answer is normal for a free session, not an error.
+        foreach (var request in loginService.TakeUnexpected())
+        {
+            Log.Info("Local login service had no answer for " + request);
+        }
+        gameServer.TakeUnexpected();
+        loginService.Dispose();
+        gameServer.Dispose();
+    }
+}

@@ -1,0 +1,53 @@
+using morvik;
+using Testing;
+
+namespace HeadlessClient;
+
+/// <summary>What the local game server sends for a login: the session, a small player and the ten login-data messages.</summary>
+public static class LocalServerReplies
+{
+    public static IEnumerable<PeerFrame> Login()
+    {
+        yield return Frame(ProtoMsgDefine.S2C_SESSION, new LoginUserInfoProto { session = "local-session", userInfo = "{}" });
+        yield return Frame(ProtoMsgDefine.S2C_ENTERGAMERET, new EnterGameRetProto { data = ProtoModel.Codec.Encode(Player()) });
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_NEW_CONFIG, new StringValueProto { value = "" });
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_RELATION, new RelationProto());
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_MAILNUM, new MailNumProto());
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_INVITATIONNUM, new InvitationNumProto());
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_NOTICE, new StringValueProto { value = "" });
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_EVENT, new EventBriefInfoProto());
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_BROADCAST, new WorldBroadcastProto());
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_BOSS, new BossListDetailProto());
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_PVP, new PvPBriefProto());
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_EXTRA, new EnterGameCharExtraProto());
+    }
+
+    /// <summary>A new player: every block present and empty, as the server sends for a fresh character.</summary>
+    public static EnterGameCharProto Player()
+    {
+        var player = new EnterGameCharProto
+        {
+            cid = 1, name = "Visitor", isMale = true, lv = 1, stamina = 60, currentTime = 1_700_000_000_000,
+            maxbattlePowerBig = "0",
+            weapons = new WeaponsProto { equippedIds = new IntValuesProto(), equippedIdsHangup = new IntValuesProto(), equippedIdsPeak = new IntValuesProto() },
+            cards = new CardsProto(), items = new ItemsProto(), stages = new StagesProto(),
+            stageState = new StageStateBriefProto(), formations = new FormationsProto(), contSign = new ContSignProto(),
+            guide = new IntValuesProto(), recharge = new IntValuesProto(), handbook = new HandBookProto(),
+            normalstage = new NormalStageProto { openedStageDetail = new NormalStageOpenedProto() }, arena = new ArenaProto(), secretPlace = new SecretPlaceInfoProto(),
+            miner = new MinerProto(), stagehangup = new NormalStageHangupProto(), kills = new MonsterKillInfoProto(), bossInfo = new BossInfoProto(),
+            fixsoul = new FixSoulProto(), mysteryCave = new MysteryCaveProto(), vipMonth = new VipMonthProto(), lockinfo = new LockInfoProto(),
+            blackMarket = new BlackMarketProto(), MysteryStone = new MysteryStoneProto(), gambleStone = new GambleStoneInfoProto(),
+            greateSecretPlaceProto = new GreateSecretPlaceProto(), skillInfo = new SkillInfoProto(), wantedInfo = new WantedProto(),
+            wish = new WishProto(), unionInfo = new UnionInfoProto(), enchantChange = new WeaponEnchantChangeProto(),
+            survival = new SurvivalProto(), skillChallenge = new SkillProto(), rules = new RulesProto(), belief = new BeliefProto(),
+            hardstage = new HardStageProto { hardBossInfo = new BossInfoProto() },
+            extraProto = new ExtraProto { peak = new PeakProto() }, relicPalaceInfo = new RelicPalaceInfoProto(),
+        };
+        // The first formation slot is always there, empty for a new player.
+        player.retinueFormation.Add(new RetinueFormationProto { formationId = 0, retinueId = 0 });
+        return player;
+    }
+
+    private static PeerFrame Frame<T>(int id, T body)
+        where T : class => new(id, ProtoModel.Codec.Encode(body));
+}
