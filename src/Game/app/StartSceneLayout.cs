@@ -30,7 +30,8 @@ public static class StartSceneLayout
         GameMain gameMain = main.AddComponent<GameMain>();
         gameMain.bgmAudioSource = music;
         gameMain.ApplyMusicVolume();
-        new GameObject(NetworkSys.GlobalObjectName).AddComponent<NetworkSys>();
+        // Under the kept main object: the link and its server list live until a return to the title.
+        new GameObject(NetworkSys.GlobalObjectName, main).AddComponent<NetworkSys>();
 
         var root = new GameObject("UIRoot");
         root.AddComponent<UIPanel>();
