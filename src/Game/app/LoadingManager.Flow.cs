@@ -66,6 +66,11 @@ public partial class LoadingManager
             loadingFinished = false;
             mLastSceneType = mTargetSceneType;
             StartRoutine(DelayedHide(HideDelaySeconds));
+            if (restartAfterLoad)
+            {
+                restartAfterLoad = false;
+                BackToStartScene();
+            }
         }
         if (startToUnload && unloadFinished)
         {

@@ -61,6 +61,9 @@ public partial class LoadingManager
     {
         if (startToLoad)
         {
+            // A lost link during a load must not be dropped like a second load: go back to the
+            // title once the running load has ended.
+            restartAfterLoad = true;
             return;
         }
         Begin(SCENE_TYPE.LoadingScene, RestartSceneName);

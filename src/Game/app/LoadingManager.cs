@@ -29,6 +29,9 @@ public partial class LoadingManager : Component
     public string targetSceneNameCache = "";
     public FadeToAfterLoadMainScene targetPanelAfterLoadToMainScene;
     public bool startToLoad;
+
+    /// <summary>A return to the title asked for while a load ran; it follows when that load ends.</summary>
+    private bool restartAfterLoad;
     public bool loadingFinished;
     public bool startToUnload;
     public bool unloadFinished;

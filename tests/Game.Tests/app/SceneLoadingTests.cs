@@ -192,19 +192,20 @@ public sealed class SceneLoadingTests : StaticStateTest
     }
 
     [Fact]
-    public void BackToStartWhileALoadRuns_DropsTheRestartLoad_ButStillFadesIn()
+    public void BackToStartWhileALoadRuns_FollowsOnceThatLoadEnds()
     {
         SceneRegistry.Register("RestartScene", () => built.Add("RestartScene"));
         loader.StartLoadMainScene();
 
         loader.BackToStartScene();
+        Assert.True(loader.inBlackScreen);
         RunUntilIdle();
 
-        Assert.Equal(["MainScene"], built);
-        loader.BackToStartScene();
-        RunUntilIdle();
+        // The lost link is not dropped like a second load: the title follows the running load, once.
         Assert.Equal(["MainScene", "RestartScene"], built);
         Assert.Equal((int)SCENE_TYPE.LoadingScene, loader.RecentSceneType);
+        host.RunFrames(30);
+        Assert.Equal(["MainScene", "RestartScene"], built);
     }
 
     [Fact]
