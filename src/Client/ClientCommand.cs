@@ -12,14 +12,21 @@ public enum ClientCommandKind
     Submit,
     /// <summary>Let the frame loop run for a number of seconds before the next command.</summary>
     Wait,
+    /// <summary>Hold the next command until an item with this path or text shows, or the time limit passes (a failure).</summary>
+    WaitFor,
     /// <summary>Print the screen now, changed or not.</summary>
     Show,
+    /// <summary>Turn the printing of every changed screen on or off.</summary>
+    Screen,
     Quit,
 }
 
 /// <summary>One line of user or script input.</summary>
 public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", string Text = "", double Seconds = 0)
 {
+    /// <summary>How long, in game seconds, a waitfor without a limit of its own holds.</summary>
+    public const double DefaultWaitForSeconds = 60;
+
     /// <summary>
     /// Reads one input line. Blank lines and lines starting with '#' give null with no error;
     /// a line that is not a command gives null and the reason.
@@ -59,6 +66,15 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
                     return new ClientCommand(ClientCommandKind.Wait, Seconds: seconds);
                 }
                 return Fail("wait needs a number of seconds, 0 or more", out error);
+            case "waitfor":
+                return ParseWaitFor(rest, out error);
+            case "screen":
+                return rest.ToLowerInvariant() switch
+                {
+                    "on" => new ClientCommand(ClientCommandKind.Screen, Text: "on"),
+                    "off" => new ClientCommand(ClientCommandKind.Screen, Text: "off"),
+                    _ => Fail("screen needs on or off", out error),
+                };
             case "show":
                 return new ClientCommand(ClientCommandKind.Show);
             case "quit":
@@ -68,6 +84,24 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
                 // A bare number or path taps, which is what a user at the terminal types most.
                 return new ClientCommand(ClientCommandKind.Tap, trimmed);
         }
+    }
+
+    /// <summary>"waitfor TARGET [SECONDS]": a last word that is a number is the limit.</summary>
+    private static ClientCommand? ParseWaitFor(string rest, out string? error)
+    {
+        error = null;
+        if (rest.Length == 0)
+        {
+            return Fail("waitfor needs a path or a text", out error);
+        }
+        var split = rest.LastIndexOf(' ');
+        if (split > 0 && double.TryParse(rest[(split + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out var limit))
+        {
+            return limit > 0 && double.IsFinite(limit)
+                ? new ClientCommand(ClientCommandKind.WaitFor, rest[..split].TrimEnd(), Seconds: limit)
+                : Fail("waitfor needs a time limit above 0 seconds", out error);
+        }
+        return new ClientCommand(ClientCommandKind.WaitFor, rest, Seconds: DefaultWaitForSeconds);
     }
 
     private static ClientCommand? Fail(string reason, out string? error)

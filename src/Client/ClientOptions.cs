@@ -2,13 +2,17 @@ using System.Globalization;
 
 namespace HeadlessClient;
 
-/// <summary>The command line: <c>--script FILE</c>, <c>--frames N</c>, <c>--help</c>.</summary>
-public sealed record ClientOptions(string? ScriptPath, long? FrameLimit, bool ShowHelp)
+/// <summary>The command line: <c>--script FILE</c>, <c>--frames N</c>, <c>--speed N</c>, <c>--help</c>.</summary>
+public sealed record ClientOptions(string? ScriptPath, long? FrameLimit, bool ShowHelp, int? Speed = null)
 {
+    /// <summary>The fastest clock a run may ask for; beyond it the local server's answers lag too many frames.</summary>
+    public const int MaxSpeed = 100;
+
     public const string Usage =
-        "usage: morvik-client [--script FILE] [--frames N]\n" +
+        "usage: morvik-client [--script FILE] [--frames N] [--speed N]\n" +
         "  --script FILE  read commands from FILE and exit when it ends\n" +
         "  --frames N     stop after N frames\n" +
+        "  --speed N      run game time N times faster than real time (1 to 100), in frames of fixed length\n" +
         "commands: <number> | tap <number|path> | type <number|path> <text> | submit <number|path> | wait <seconds> | show | quit";
 
     public static ClientOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -16,6 +20,7 @@ public sealed record ClientOptions(string? ScriptPath, long? FrameLimit, bool Sh
         error = null;
         string? script = null;
         long? frames = null;
+        int? speed = null;
         var help = false;
         for (var i = 0; i < args.Count; i++)
         {
@@ -38,6 +43,15 @@ public sealed record ClientOptions(string? ScriptPath, long? FrameLimit, bool Sh
                     frames = n;
                     i++;
                     break;
+                case "--speed":
+                    if (i + 1 >= args.Count || !int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var factor) || factor < 1 || factor > MaxSpeed)
+                    {
+                        error = "--speed needs a whole number from 1 to " + MaxSpeed.ToString(CultureInfo.InvariantCulture);
+                        return null;
+                    }
+                    speed = factor;
+                    i++;
+                    break;
                 case "-h":
                 case "--help":
                     help = true;
@@ -47,6 +61,6 @@ public sealed record ClientOptions(string? ScriptPath, long? FrameLimit, bool Sh
                     return null;
             }
         }
-        return new ClientOptions(script, frames, help);
+        return new ClientOptions(script, frames, help, speed);
     }
 }

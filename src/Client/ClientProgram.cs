@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine;
 
 namespace HeadlessClient;
@@ -58,11 +59,47 @@ public static class ClientProgram
         var session = new ClientSession(commands, output, options.FrameLimit);
         // Errors inside a frame are logged and the client keeps running, as on a device.
         var host = new EngineHost { RethrowErrors = false };
-        host.RunRealtime(FramesPerSecond, () =>
+        Func<bool> afterFrame = () =>
         {
             channel.AfterFrame();
             return session.AfterFrame();
-        });
+        };
+        if (options.Speed is { } speed)
+        {
+            RunFixedFrames(host, speed, afterFrame);
+        }
+        else
+        {
+            host.RunRealtime(FramesPerSecond, afterFrame);
+        }
         return session.Failures > 0 ? 1 : 0;
+    }
+
+    /// <summary>
+    /// Frames of a fixed 1/30 s, <paramref name="speed"/> times as many per real second as the
+    /// real-time loop runs. Game time, script waits and the server clock all follow the frames,
+    /// so a run of minutes of play takes seconds; the local server still answers in real time,
+    /// a few frames later.
+    /// </summary>
+    private static void RunFixedFrames(EngineHost host, int speed, Func<bool> afterFrame)
+    {
+        var frame = TimeSpan.FromSeconds(1.0 / (FramesPerSecond * speed));
+        var clock = Stopwatch.StartNew();
+        var due = frame;
+        while (true)
+        {
+            host.RunFrame(1f / FramesPerSecond);
+            if (afterFrame())
+            {
+                return;
+            }
+            var wait = due - clock.Elapsed;
+            if (wait > TimeSpan.Zero)
+            {
+                Thread.Sleep(wait);
+            }
+            // A late frame does not make the following ones hurry to catch up.
+            due = TimeSpan.FromTicks(Math.Max(due.Ticks, clock.Elapsed.Ticks)) + frame;
+        }
     }
 }

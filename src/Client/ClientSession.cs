@@ -15,6 +15,8 @@ public sealed class ClientSession(CommandSource commands, TextWriter output, lon
     private double waitUntil;
     private long frames;
     private bool finishing;
+    private bool printChanges = true;
+    private ClientCommand? waitingFor;
 
     /// <summary>Commands that could not be carried out.</summary>
     public int Failures { get; private set; }
@@ -28,7 +30,7 @@ public sealed class ClientSession(CommandSource commands, TextWriter output, lon
         {
             return true;
         }
-        if (Time.RealtimeSinceStartup < waitUntil)
+        if (waitingFor is not null ? StillWaitingFor() : Time.RealtimeSinceStartup < waitUntil)
         {
             return false;
         }
@@ -62,6 +64,15 @@ public sealed class ClientSession(CommandSource commands, TextWriter output, lon
             case ClientCommandKind.Wait:
                 waitUntil = Time.RealtimeSinceStartup + command.Seconds;
                 break;
+            case ClientCommandKind.WaitFor:
+                waitingFor = command;
+                waitUntil = Time.RealtimeSinceStartup + command.Seconds;
+                // Already there: the next frame goes on at once.
+                StillWaitingFor();
+                break;
+            case ClientCommandKind.Screen:
+                printChanges = command.Text == "on";
+                break;
             case ClientCommandKind.Tap:
                 Report(command, UIDriver.Tap(Resolve(command.Target)));
                 break;
@@ -72,6 +83,32 @@ public sealed class ClientSession(CommandSource commands, TextWriter output, lon
                 Report(command, UIDriver.Submit(Resolve(command.Target)));
                 break;
         }
+        return false;
+    }
+
+    /// <summary>
+    /// True while a waitfor holds: its item has not shown and its time has not run out. Running
+    /// out is a failure, and the script goes on.
+    /// </summary>
+    private bool StillWaitingFor()
+    {
+        if (waitingFor is not { } command)
+        {
+            return false;
+        }
+        var screen = UIDriver.Screen();
+        if (screen.Items.Any(item => item.Path == command.Target) || screen.Contains(command.Target))
+        {
+            waitingFor = null;
+            waitUntil = 0;
+            return false;
+        }
+        if (Time.RealtimeSinceStartup < waitUntil)
+        {
+            return true;
+        }
+        waitingFor = null;
+        Fail($"waitfor: {command.Target} did not show within {command.Seconds.ToString(CultureInfo.InvariantCulture)} s");
         return false;
     }
 
@@ -115,6 +152,10 @@ public sealed class ClientSession(CommandSource commands, TextWriter output, lon
 
     private void PrintIfChanged()
     {
+        if (!printChanges)
+        {
+            return;
+        }
         var screen = UIDriver.Screen();
         if (!screen.Equals(shown))
         {

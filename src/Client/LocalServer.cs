@@ -28,6 +28,9 @@ public sealed class LocalServer : IDisposable
         // Result 1: the client's resources are current, so there is nothing to download.
         loginService.On("/ResVersion", 200, "{\"result\":1}");
         gameServer.When(ProtoMsgDefine.C2S_LOGIN, LocalServerReplies.Login().ToArray());
+        // The link-health test after a quiet spell is answered, so a long idle session keeps its login.
+        gameServer.When(ProtoMsgDefine.C2S_SERVER_TEST, LocalServerReplies.ServerTest());
+        gameServer.Ignore(ProtoMsgDefine.C2S_HEARTBEAT);
     }
 
     public int LoginServicePort => loginService.Port;

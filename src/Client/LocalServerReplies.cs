@@ -3,7 +3,7 @@ using Testing;
 
 namespace HeadlessClient;
 
-/// <summary>What the local game server sends for a login: the session, a small player and the ten login-data messages.</summary>
+/// <summary>What the local game server sends for a login: the session, a small player, the ten login-data messages and the open features.</summary>
 public static class LocalServerReplies
 {
     public static IEnumerable<PeerFrame> Login()
@@ -20,21 +20,37 @@ public static class LocalServerReplies
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_BOSS, new BossListDetailProto());
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_PVP, new PvPBriefProto());
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_EXTRA, new EnterGameCharExtraProto());
+        yield return Frame(ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE, UnlockedFunctions());
     }
+
+    /// <summary>The answer to the link-health test: the same message back.</summary>
+    public static PeerFrame ServerTest() => Frame(ProtoMsgDefine.S2C_SERVER_TEST, new IntValueProto());
+
+    /// <summary>The features a new player has open: the hang-up rewards.</summary>
+    private static FunctionLockChangeProto UnlockedFunctions()
+    {
+        var change = new FunctionLockChangeProto();
+        change.functions.Add(new IntBoolProto { intValue = C_FunctionUnlock.HangUpFunction, boolValue = true });
+        return change;
+    }
+
+    /// <summary>The server clock at the login, in milliseconds.</summary>
+    public const long LoginTime = 1_700_000_000_000;
 
     /// <summary>A new player: every block present and empty, as the server sends for a fresh character.</summary>
     public static EnterGameCharProto Player()
     {
         var player = new EnterGameCharProto
         {
-            cid = 1, name = "Visitor", isMale = true, lv = 1, stamina = 60, currentTime = 1_700_000_000_000,
+            cid = 1, name = "Visitor", isMale = true, lv = 1, stamina = 60, currentTime = LoginTime,
             maxbattlePowerBig = "0",
             weapons = new WeaponsProto { equippedIds = new IntValuesProto(), equippedIdsHangup = new IntValuesProto(), equippedIdsPeak = new IntValuesProto() },
             cards = new CardsProto(), items = new ItemsProto(), stages = new StagesProto(),
             stageState = new StageStateBriefProto(), formations = new FormationsProto(), contSign = new ContSignProto(),
             guide = new IntValuesProto(), recharge = new IntValuesProto(), handbook = new HandBookProto(),
             normalstage = new NormalStageProto { openedStageDetail = new NormalStageOpenedProto() }, arena = new ArenaProto(), secretPlace = new SecretPlaceInfoProto(),
-            miner = new MinerProto(), stagehangup = new NormalStageHangupProto(), kills = new MonsterKillInfoProto(), bossInfo = new BossInfoProto(),
+            miner = new MinerProto(),
+            stagehangup = new NormalStageHangupProto { hangupBeginTime = LoginTime, lastCalcucationTime = LoginTime }, kills = new MonsterKillInfoProto(), bossInfo = new BossInfoProto(),
             fixsoul = new FixSoulProto(), mysteryCave = new MysteryCaveProto(), vipMonth = new VipMonthProto(), lockinfo = new LockInfoProto(),
             blackMarket = new BlackMarketProto(), MysteryStone = new MysteryStoneProto(), gambleStone = new GambleStoneInfoProto(),
             greateSecretPlaceProto = new GreateSecretPlaceProto(), skillInfo = new SkillInfoProto(), wantedInfo = new WantedProto(),

@@ -4,7 +4,7 @@ namespace HeadlessClient;
 
 /// <summary>
 /// The scenes the headless client knows and the one it opens first, the resource update; then the game's real start scene
-/// (login screen), restart scene and the client's main screen, on the client's own sample config tables.
+/// (login screen), restart scene and main scene, on the client's own sample config tables.
 /// </summary>
 public static class ClientScenes
 {
@@ -17,7 +17,7 @@ public static class ClientScenes
     {
         ClientSampleTables.Install();
         StartSceneLayout.Register();
-        ClientMainScene.Register();
+        MainSceneLayout.Register();
         ClientUpdateScene.Register();
     }
 }

@@ -139,7 +139,8 @@ public static class StartSceneLayout
         return box;
     }
 
-    private static WaitingServerPanel BuildWaitingPanel(GameObject parent)
+    /// <summary>The wait overlay, hidden; the main scene uses the same overlay.</summary>
+    public static WaitingServerPanel BuildWaitingPanel(GameObject parent)
     {
         var go = new GameObject("WaitingServerPanel", parent);
         WaitingServerPanel wait = go.AddComponent<WaitingServerPanel>();

@@ -70,31 +70,64 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Contains("Morvik", output2.ToString(), StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void Script_LogsInToTheLocalServer_AndReachesTheMainScreen()
+    /// <summary>A sample script of the repository, found from the test's folder upwards.</summary>
+    private static string Sample(string name)
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var path = Path.Combine(dir.FullName, "samples", name);
+            if (File.Exists(path))
+            {
+                return path;
+            }
+        }
+        throw new FileNotFoundException("The sample script is not above the test folder.", name);
+    }
+
+    private void UseFreshDevice()
     {
         PersistentData.Root = folder;
         CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
-        // Consent, then Enter: the first Enter asks the channel for its login, the second enters.
-        string script = Script(
-            "wait 1",
-            "tap UIRoot/UIStart/LoginPanel/AgreeToggle",
-            "tap UIRoot/UIStart/LoginPanel/EnterBtn",
-            "wait 0.5",
-            "tap UIRoot/UIStart/LoginPanel/EnterBtn",
-            "wait 3",
-            "show");
+    }
 
-        var (code, output, errors) = Run(["--script", script]);
+    [Fact]
+    public void LoginSample_LogsInToTheLocalServer_AndReachesTheMainScreen()
+    {
+        UseFreshDevice();
+
+        var (code, output, errors) = Run(["--speed", "50", "--script", Sample("login.txt")]);
 
         Assert.Equal(0, code);
         Assert.True(output.IndexOf("== UpdateScene", StringComparison.Ordinal) < output.IndexOf("== StartScene", StringComparison.Ordinal));
         Assert.Contains("[1] " + LocalServer.ServerName + "  <UIRoot/UIStart/LoginPanel/ServerBtn>", output, StringComparison.Ordinal);
         Assert.Contains("onLoginSuccess", errors, StringComparison.Ordinal);
-        Assert.Contains("== MainScene\n   " + ClientMainScene.Heading + "\n   Visitor  Lv 1\n", output, StringComparison.Ordinal);
+        // The first arrival opens the hang-up rewards; their return leads to the main screen and its account bar.
+        var hangUp = output.IndexOf("[1] 返回  <UIMain/Screens/OnHookPanel/ReturnBtn>", StringComparison.Ordinal);
+        var main = output.LastIndexOf("== MainScene\n", StringComparison.Ordinal);
+        Assert.InRange(hangUp, 0, main);
+        Assert.Contains("<UIMain/Screens/MainScreen/Buttons/OnHookBtn>\n   Visitor\n   Lv\n   1\n", output[main..], StringComparison.Ordinal);
+        Assert.Contains("   体力\n   60 / 200\n", output[main..], StringComparison.Ordinal);
+        Assert.Same(UIMain.Instance, GameObject.Find(MainSceneLayout.RootName)?.GetComponent<UIMain>());
         Assert.Equal(GameMain.LoginDataComplete, GameMain.instance.mLoginDataFlag);
         Assert.Equal(LocalServer.ServerId + ":", PlayerPrefs.GetString("Servers"));
         Assert.DoesNotContain("local-visitor-token", errors, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(29, UIState.MainState)]
+    [InlineData(31, UIState.OnHookState)]
+    public void MainScreen_LeftIdle_OpensTheHangUpRewardsAfterThirtySeconds(int idleSeconds, UIState expected)
+    {
+        UseFreshDevice();
+        var script = Script([.. File.ReadAllLines(Sample("login.txt")), $"wait {idleSeconds}", "show"]);
+
+        var (code, output, _) = Run(["--speed", "50", "--script", script]);
+
+        Assert.Equal(0, code);
+        Assert.Equal(expected, UIMain.Instance?.RecentUISTate);
+        // The link stayed up over the quiet spell: the local server answers the health test.
+        Assert.True(GameMain.instance.mNetExState is NETEX_STATE.GoodState or NETEX_STATE.FindExState);
+        Assert.DoesNotContain("! ", output, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -1,0 +1,59 @@
+using Engine;
+using Engine.UI;
+
+public static partial class MainSceneLayout
+{
+    /// <summary>
+    /// The top account bar: portrait, name, level with experience, battle power, diamonds, gold,
+    /// stamina, reborn progress and reborn stones, and the name of the screen shown. The shell
+    /// writes every value; the captions are the bar's own.
+    /// </summary>
+    private static void BuildAccountBar(UIMain main, GameObject root)
+    {
+        var account = new GameObject("AccountPanel", root);
+        main.theAccountPanel = account;
+        var head = new GameObject("TopAccountHead", account);
+        main.topAccountHeadGO = head;
+        main.accountHead = new GameObject("Portrait", head).AddComponent<UISprite>();
+        main.accountBack_Big = new GameObject("PortraitBack", head).AddComponent<UISprite>();
+        main.accountBack_Small = new GameObject("PortraitBackShort", head).AddComponent<UISprite>();
+        main.accountNameLabel = Label(head, "Name", "");
+
+        var level = new GameObject("Level", head);
+        Label(level, "Caption", "Lv");
+        main.playerLevelLabel = Label(level, "Value", "");
+        main.xpBarRoot = new GameObject("XpBar", head);
+        main.xpBarSlider = Bar(main.xpBarRoot, "Slider");
+        main.xpBarLabel = Label(main.xpBarRoot, "Value", "");
+        main.levelUpParent = new GameObject("LevelUpAnchor", head).Transform;
+
+        var power = new GameObject("CombatPower", head);
+        Label(power, "Caption", Text(139));
+        main.combatPowerLabel = Label(power, "Value", "");
+
+        var diamond = new GameObject("Diamond", head);
+        Label(diamond, "Caption", Text(75));
+        main.crystalLabel = Label(diamond, "Value", "");
+        var gold = new GameObject("Gold", head);
+        Label(gold, "Caption", Text(74));
+        main.coinLabel = Label(gold, "Value", "");
+
+        var stamina = new GameObject("Stamina", head);
+        Label(stamina, "Caption", Text(192));
+        main.bossChallengeTimesSlider = Bar(stamina, "Slider");
+        main.bossChallengeTimesLabel = Label(stamina, "Value", "");
+
+        var reborn = new GameObject("Reborn", head);
+        Label(reborn, "Caption", Text(39));
+        main.rebornProgressSlider = Bar(reborn, "Progress");
+        main.rebornProgressLabel = Label(reborn, "ProgressValue", "");
+        main.gotoRebornMark = new GameObject("GoToRebornMark", reborn);
+        main.gotoRebornMark.SetActive(false);
+        main.rebornTimesLabel = Label(reborn, "Times", "");
+        main.rebornStoneProgressBarRoot = new GameObject("Stones", reborn);
+        main.rebornStoneProgressBarSlider = Bar(main.rebornStoneProgressBarRoot, "Slider");
+        main.rebornStoneProgressBarLabel = Label(main.rebornStoneProgressBarRoot, "Value", "");
+
+        main.uiStateNameLabel = Label(account, "StateName", "");
+    }
+}

@@ -1,0 +1,40 @@
+using Engine;
+using Engine.UI;
+
+public static partial class MainSceneLayout
+{
+    /// <summary>
+    /// The main state's own widgets: the hang-up time gathered and the main buttons. Hidden
+    /// until the shell's start-up enters a state.
+    /// </summary>
+    private static GameObject BuildMainScreen(UIMain main, GameObject parent)
+    {
+        var screen = new GameObject("MainScreen", parent);
+        screen.SetActive(false);
+        main.accumulatedHookTimeLabelBack = new GameObject("HookTimeBack", screen);
+        Label(main.accumulatedHookTimeLabelBack, "Caption", Text(52));
+        main.accumulatedHookTimeLabel = new GameObject("HookTime", main.accumulatedHookTimeLabelBack).AddComponent<SelfUpdateTimeLabel>();
+        main.accumulatedHookTimeLabel.labelCache = main.accumulatedHookTimeLabel.GameObject.AddComponent<UILabel>();
+
+        var buttons = new GameObject("Buttons", screen);
+        Button(buttons, "OnHookBtn", Text(52), () => main.OpenOnHookPanel());
+        // Feature buttons shown by the function version; their screens are not in this scene.
+        main.preachingBtn = new GameObject("PreachingBtn", buttons);
+        main.alchemyBtn = new GameObject("AlchemyBtn", buttons);
+        main.wishBtn = new GameObject("WishBtn", buttons);
+        main.relicBtn = new GameObject("RelicBtn", buttons);
+        main.overServerBtn = new GameObject("OverServerBtn", buttons);
+        return screen;
+    }
+
+    /// <summary>The hang-up reward screen (state 38), a screen of the scene; its return goes back to the main state.</summary>
+    private static OnHooKPanel BuildOnHookPanel(UIMain main, GameObject parent)
+    {
+        var go = new GameObject("OnHookPanel", parent);
+        go.SetActive(false);
+        OnHooKPanel panel = go.AddComponent<OnHooKPanel>();
+        Label(go, "Title", Text(52));
+        Button(go, "ReturnBtn", Text(290), () => panel.OnReturnBtnClicked());
+        return panel;
+    }
+}

@@ -1,0 +1,76 @@
+using Engine;
+using Engine.UI;
+
+/// <summary>
+/// The content of "MainScene" as objects and components: the main UI object "UIMain" with its
+/// account bar, the main screen's own widgets and buttons, the hang-up reward screen, the
+/// message box, the wait overlay and the baffle plate. Registered by the program that hosts the
+/// client; the loader finds "UIMain" after the load and runs its start-up. The table panels are
+/// not part of the scene: the shell makes them from their templates on first use.
+/// </summary>
+public static partial class MainSceneLayout
+{
+    public const string SceneName = "MainScene";
+
+    /// <summary>The main UI object's name, which the loader looks for after the load.</summary>
+    public const string RootName = "UIMain";
+
+    // Drawing depths: the screens, then the pop-ups over them, then the input-blocking layers.
+    private const int PopUpDepth = 100;
+    private const int OverlayDepth = 200;
+
+    public static void Register() => SceneRegistry.Register(SceneName, Build);
+
+    public static void Build()
+    {
+        var root = new GameObject(RootName);
+        // The shell takes its scene references before it wakes with the scene.
+        root.SetActive(false);
+        root.AddComponent<UIPanel>();
+        root.AddComponent<UIRoot>();
+        UIMain main = root.AddComponent<UIMain>();
+        // Loaded panels go under the first child, so it is the screens' container.
+        var screens = new GameObject("Screens", root);
+        main.topBottomAnchorStorageForUIMainLoadedPanel = new GameObject("Anchors", root);
+        BuildAccountBar(main, root);
+        main.theMiscInfoPanel = BuildMainScreen(main, screens);
+        main.theOnHookPanel = BuildOnHookPanel(main, screens);
+        main.thePopUpManager = root.AddComponent<PopUpManager>();
+        main.theAttributeChangeManager = root.AddComponent<AttributeChangeManager>();
+        main.theHookClockManager = root.AddComponent<HookClockManager>();
+        main.thePopUpPanel = StartSceneLayout.BuildPopUpPanel(root);
+        main.thePopUpPanel.GameObject.GetComponent<UIPanel>()!.Depth = PopUpDepth;
+        main.waitingServerPanel = StartSceneLayout.BuildWaitingPanel(root);
+        main.waitingServerPanel.GameObject.AddComponent<UIPanel>().Depth = OverlayDepth;
+        main.theBafflePlatePanel = BuildBafflePlate(root);
+        root.SetActive(true);
+    }
+
+    private static GameObject BuildBafflePlate(GameObject parent)
+    {
+        var go = new GameObject("BafflePlate", parent);
+        go.AddComponent<UIPanel>().Depth = OverlayDepth;
+        go.AddComponent<UIHitArea>().CoversScreen = true;
+        go.SetActive(false);
+        return go;
+    }
+
+    private static UILabel Label(GameObject parent, string name, string text)
+    {
+        UILabel label = new GameObject(name, parent).AddComponent<UILabel>();
+        label.Text = text;
+        return label;
+    }
+
+    private static GameObject Button(GameObject parent, string name, string caption, Action onClick)
+    {
+        var go = new GameObject(name, parent);
+        go.AddComponent<UIButton>().OnClick.Add(onClick);
+        Label(go, "Label", caption);
+        return go;
+    }
+
+    private static UIProgressBar Bar(GameObject parent, string name) => new GameObject(name, parent).AddComponent<UIProgressBar>();
+
+    private static string Text(int key) => LSCManager.GetLS((LSInfo)key);
+}
