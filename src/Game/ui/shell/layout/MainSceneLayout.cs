@@ -4,7 +4,7 @@ using Engine.UI;
 /// <summary>
 /// The content of "MainScene" as objects and components: the main UI object "UIMain" with its
 /// account bar, the main screen's own widgets and buttons, the hang-up reward screen, the
-/// message box, the wait overlay and the baffle plate. Registered by the program that hosts the
+/// small-stage detail pop-up, the message box, the wait overlay and the baffle plate. Registered by the program that hosts the
 /// client; the loader finds "UIMain" after the load and runs its start-up. The table panels are
 /// not part of the scene: the shell makes them from their templates on first use.
 /// </summary>
@@ -35,6 +35,7 @@ public static partial class MainSceneLayout
         BuildAccountBar(main, root);
         main.theMiscInfoPanel = BuildMainScreen(main, screens);
         main.theOnHookPanel = BuildOnHookPanel(main, screens);
+        main.theSmallLevelDetailPanel = BuildSmallLevelDetailPanel(root);
         main.thePopUpManager = root.AddComponent<PopUpManager>();
         main.theAttributeChangeManager = root.AddComponent<AttributeChangeManager>();
         main.theHookClockManager = root.AddComponent<HookClockManager>();
