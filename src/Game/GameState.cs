@@ -65,6 +65,7 @@ public static class GameState
         LoadingManager.ResetInstance();
         AppSettings.ResetVisitorSuffix();
         AppSettings.ResetFormSignKey();
+        AppSettings.ResetDigestMultiplier();
         GameMain.ResetInstance();
         UIStart.ResetInstance();
         UIStart_AssetBundle.ResetInstance();

@@ -11,8 +11,8 @@ using morvik;
 /// </summary>
 public partial class MD5ByVelk : Component
 {
-    /// <summary>The multiplier of every digest step; it must equal the server's.</summary>
-    private const long M = 31;
+    /// <summary>The multiplier of every digest step; a deployment setting, since it must equal the server's.</summary>
+    private static long M => AppSettings.DigestMultiplier;
 
     /// <summary>The battle report's digest.</summary>
     public static string hashToString(C_BattleDetailInfo inputInfo) =>
