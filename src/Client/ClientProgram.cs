@@ -57,11 +57,13 @@ public static class ClientProgram
         ClientScenes.Register();
         SceneManager.LoadScene(startScene);
         var session = new ClientSession(commands, output, options.FrameLimit);
+        var ticker = new PlayTicker(output, localServer is null ? null : () => localServer.Stage.ReportCount);
         // Errors inside a frame are logged and the client keeps running, as on a device.
         var host = new EngineHost { RethrowErrors = false };
         Func<bool> afterFrame = () =>
         {
             channel.AfterFrame();
+            ticker.AfterFrame();
             return session.AfterFrame();
         };
         if (options.Speed is { } speed)

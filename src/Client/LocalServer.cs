@@ -1,4 +1,5 @@
 using Engine;
+using morvik;
 using Testing;
 
 namespace HeadlessClient;
@@ -31,7 +32,12 @@ public sealed class LocalServer : IDisposable
         // The link-health test after a quiet spell is answered, so a long idle session keeps its login.
         gameServer.When(ProtoMsgDefine.C2S_SERVER_TEST, LocalServerReplies.ServerTest());
         gameServer.Ignore(ProtoMsgDefine.C2S_HEARTBEAT);
+        // The normal stage: entry, one step answer per kill, the skill report, the boss fight.
+        Stage = new StageServerScript(gameServer) { NextEntry = NextMonster };
     }
+
+    /// <summary>The stage half of the game server, with what the client reported.</summary>
+    public StageServerScript Stage { get; }
 
     public int LoginServicePort => loginService.Port;
 
@@ -47,6 +53,9 @@ public sealed class LocalServer : IDisposable
         GameDefine.PORT = loginService.Port;
         Log.Info($"Local server: login service on 127.0.0.1:{loginService.Port}, game server on 127.0.0.1:{gameServer.Port}");
     }
+
+    /// <summary>After each kill the slot fought is refilled, so the idle battle goes on for as long as it is left running.</summary>
+    private static NormalStageDetailProto NextMonster(int progress) => StageServerScript.Monster(progress + 1, 1001 + (progress % 3));
 
     private string ServerList() =>
         "{\"result\":0,\"notice\":\"\",\"servers\":[{\"serverid\":\"" + ServerId + "\",\"servername\":\"" + ServerName +

@@ -3,7 +3,7 @@ using Testing;
 
 namespace HeadlessClient;
 
-/// <summary>What the local game server sends for a login: the session, a small player, the ten login-data messages and the open features.</summary>
+/// <summary>What the local game server sends for a login: the session, a small player, the ten login-data messages, the feature version and the open features.</summary>
 public static class LocalServerReplies
 {
     public static IEnumerable<PeerFrame> Login()
@@ -20,6 +20,7 @@ public static class LocalServerReplies
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_BOSS, new BossListDetailProto());
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_PVP, new PvPBriefProto());
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_EXTRA, new EnterGameCharExtraProto());
+        yield return Frame(ProtoMsgDefine.S2C_FUNCTION_VERSION, new IntValueProto { value = FunctionVersion });
         yield return Frame(ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE, UnlockedFunctions());
     }
 
@@ -34,10 +35,16 @@ public static class LocalServerReplies
         return change;
     }
 
+    /// <summary>The server's feature version: the base game, none of the later feature sets (their screens are not built).</summary>
+    public const int FunctionVersion = 0;
+
+    /// <summary>Tutorials the local player has finished.</summary>
+    public static readonly int[] DoneTutorials = [1, 2];
+
     /// <summary>The server clock at the login, in milliseconds.</summary>
     public const long LoginTime = 1_700_000_000_000;
 
-    /// <summary>A new player: every block present and empty, as the server sends for a fresh character.</summary>
+    /// <summary>A new player past the opening tutorials: every block present and empty, as the server sends for a fresh character.</summary>
     public static EnterGameCharProto Player()
     {
         var player = new EnterGameCharProto
@@ -59,6 +66,8 @@ public static class LocalServerReplies
             hardstage = new HardStageProto { hardBossInfo = new BossInfoProto() },
             extraProto = new ExtraProto { peak = new PeakProto() }, relicPalaceInfo = new RelicPalaceInfoProto(),
         };
+        // The opening tutorials count as done: the headless screens carry no tutorial dialogs.
+        player.guide.values.AddRange(DoneTutorials);
         // The first formation slot is always there, empty for a new player.
         player.retinueFormation.Add(new RetinueFormationProto { formationId = 0, retinueId = 0 });
         return player;

@@ -97,7 +97,7 @@ public sealed class ClientProgramTests : StaticStateTest
 
         var (code, output, errors) = Run(["--speed", "50", "--script", Sample("login.txt")]);
 
-        Assert.Equal(0, code);
+        Assert.True(code == 0, output + errors);
         Assert.True(output.IndexOf("== UpdateScene", StringComparison.Ordinal) < output.IndexOf("== StartScene", StringComparison.Ordinal));
         Assert.Contains("[1] " + LocalServer.ServerName + "  <UIRoot/UIStart/LoginPanel/ServerBtn>", output, StringComparison.Ordinal);
         Assert.Contains("onLoginSuccess", errors, StringComparison.Ordinal);

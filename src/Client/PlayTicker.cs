@@ -1,0 +1,85 @@
+using System.Globalization;
+using Engine;
+
+namespace HeadlessClient;
+
+/// <summary>
+/// One line per frame in which the play moved on, read from the client state after the frame:
+/// the stage and its progress, kills reported to the server, gold, diamonds, level, experience,
+/// stamina and items gained or spent. Lines start with "* ", apart from the screens, so a long
+/// unattended run can keep its screens off and still tell what happened.
+/// </summary>
+public sealed class PlayTicker(TextWriter output, Func<int>? killsReported = null)
+{
+    private Snapshot? last;
+
+    public void AfterFrame()
+    {
+        // The play starts with the login data; before it the profile is a placeholder.
+        if (!LoggedIn() || GameData.Instance?.playerInfo is not { } player)
+        {
+            last = null;
+            return;
+        }
+        var now = Snapshot.Take(player, killsReported?.Invoke() ?? 0);
+        if (last is { } before && Describe(before, now) is { Length: > 0 } line)
+        {
+            output.WriteLine("* " + line);
+        }
+        last = now;
+    }
+
+    private static bool LoggedIn() => GameMain.instance is { IsDestroyed: false } main && main.mLoginDataFlag == GameMain.LoginDataComplete;
+
+    private static string Describe(Snapshot a, Snapshot b)
+    {
+        var parts = new List<string>();
+        if (a.Kills != b.Kills)
+        {
+            parts.Add("kills " + N(b.Kills));
+        }
+        if (a.StageID != b.StageID || a.Progress != b.Progress)
+        {
+            parts.Add($"stage {N(b.StageID)} progress {N(b.Progress)}");
+        }
+        Change(parts, "gold", a.Gold, b.Gold);
+        Change(parts, "diamond", a.Diamond, b.Diamond);
+        Change(parts, "level", a.Level, b.Level);
+        Change(parts, "exp", a.Exp, b.Exp);
+        Change(parts, "stamina", a.Stamina, b.Stamina);
+        foreach (var (id, count) in b.Items)
+        {
+            Change(parts, "item " + N(id), a.Items.GetValueOrDefault(id), count);
+        }
+        foreach (var (id, count) in a.Items.Where(item => !b.Items.ContainsKey(item.Key)))
+        {
+            Change(parts, "item " + N(id), count, 0);
+        }
+        return string.Join(" | ", parts);
+    }
+
+    private static void Change(List<string> parts, string name, double before, double after)
+    {
+        if (before != after)
+        {
+            var delta = after - before;
+            parts.Add($"{name} {N(after)} ({(delta > 0 ? "+" : "")}{N(delta)})");
+        }
+    }
+
+    private static string N(double value) => value.ToString("0.##", CultureInfo.InvariantCulture);
+
+    private sealed record Snapshot(int Kills, int StageID, double Progress, double Gold, double Diamond, double Level, double Exp, double Stamina, Dictionary<int, double> Items)
+    {
+        public static Snapshot Take(C_PlayerInfo player, int kills)
+        {
+            C_NormalStageBrief stage = GameData.Instance.recentNormalStageBrief;
+            var items = new Dictionary<int, double>();
+            foreach (C_Item item in player.Items?.Items ?? [])
+            {
+                items[item.ItemID] = items.GetValueOrDefault(item.ItemID) + item.Num;
+            }
+            return new Snapshot(kills, stage.stageID, stage.recentProgress, player.Gold, player.Diamond, player.Lv, player.Exp, player.Stamina, items);
+        }
+    }
+}
