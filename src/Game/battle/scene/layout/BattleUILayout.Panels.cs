@@ -80,6 +80,11 @@ public static partial class BattleUILayout
         var rewards = new GameObject("GetRewardPanel", go);
         panel.getRewardPanel = rewards.AddComponent<UIPanel>();
         panel.theRewardRoot = rewards.AddComponent<BattleResultPanelRewardItemRoot>();
+        panel.theRewardRoot.propRoot = new GameObject("Rewards", rewards);
+        panel.theRewardRoot.propRoot.AddComponent<UIGrid>();
+        GameObject slot = Hidden(rewards, "RewardSlot");
+        slot.AddComponent<BattleResultPanelRewardItemProp>();
+        panel.theRewardRoot.propTemplate = slot;
         Animation first = go.AddComponent<Animation>();
         var showing = new AnimationClip("BattleResultShow", 1f);
         showing.AddEvent(0.5f, nameof(BattleResultPanel.PlayParticle));
