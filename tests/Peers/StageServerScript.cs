@@ -140,6 +140,7 @@ public sealed partial class StageServerScript
                 {
                     currentStageId = report.stageId, rankId = report.rankId, progress = progress, result = 0,
                     levelupHero = new HeroLevelUpProto { oldLevel = PlayerLevel, newLevel = PlayerLevel, newExp = ExpPerStep * reports.Count, increaseExp = ExpPerStep },
+                    detail = Entries.Count > 0 ? Copy(Entries[report.progress % Entries.Count]) : null,
                 };
                 if (NextEntry is { } next)
                 {

@@ -120,17 +120,3 @@ public partial class LoadingManager
         battleSceneGO = null;
     }
 }
-
-/// <summary>Camera setup of a normal-stage or survivor-trial scene, handed to the battle controller.</summary>
-public class LevelConfig : Component
-{
-    public string sceneName = "";
-    public GameObject? theCameraTrackRoute;
-}
-
-/// <summary>Camera setup of a single-camera battle scene.</summary>
-public class LevelConfigForBoss : Component
-{
-    public string sceneName = "";
-    public GameObject? theCameraTrackNode;
-}

@@ -23,6 +23,8 @@ public partial class NetReceiverHandler
     {
         if (!BattleReplySucceeded(step.result))
         {
+            // Shown above; the battle must not wait for an answer that has come.
+            BattleManager.Instance?.OnServerStageStepRefused(step.result);
             return;
         }
         C_NormalStageBrief brief = Store.recentNormalStageBrief;

@@ -24,7 +24,7 @@ public static partial class SampleTables
         }));
         Put(tables, "SmallStageConfig", Enumerable.Range(1, 2 * SmallStagesPerChapter).Select(small => new m.SmallStageConfig
         {
-            ID = small, Name = "stage " + small, Terrain = "Terrain01", availableEnemyIDList = "1001;1002;1003",
+            ID = small, Name = "stage " + small, Terrain = "Stage001", availableEnemyIDList = "1001;1002;1003",
             Progress = 10, MonsterLevel = small, BossID = small, ChallengeTimes = 5, RelatedDropGroupID = 1 + (small % 8), CanDropEnergy = small % 2,
         }));
         Put(tables, "DifficultyConfig", Enumerable.Range(1, 12).Select(Difficulty));

@@ -14,14 +14,6 @@ public partial class BattleManager
     {
     }
 
-    public void OnBuyBossTimesServerConfirm()
-    {
-    }
-
-    public void HandleStageBossResultWhenRebornTimesIsNotEnough(int stageID, int rankID, int rebornTimesNeeded)
-    {
-    }
-
     /// <summary>
     /// The survivor trial's wave-end answer: an error code is shown and changes nothing;
     /// otherwise the next wave (none when the answer carries none) becomes the current one.

@@ -115,7 +115,8 @@ public partial class BattleManager
         }
     }
 
-    // Regeneration neither checks for death nor floors HP: only the damage paths do.
+    // The enemy's damage per second can bring the player down as well as a hit can: the HP
+    // stops at 0 and the death is handled there, or the fight would go on with negative HP.
     private void RegeneratePlayer(float dt)
     {
         if (playerBattleInfo.recentHP <= 0)
@@ -127,6 +128,11 @@ public partial class BattleManager
         if (playerBattleInfo.recentHP > playerBattleInfo.HP)
         {
             playerBattleInfo.recentHP = playerBattleInfo.HP;
+        }
+        if (playerBattleInfo.recentHP <= 0)
+        {
+            playerBattleInfo.recentHP = 0;
+            CheckPlayerDead();
         }
     }
 

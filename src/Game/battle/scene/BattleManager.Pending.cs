@@ -13,26 +13,6 @@ public partial class BattleManager
     {
     }
 
-    /// <summary>Stays at the current stage after the reborn-count pop-up.</summary>
-    public void StayAtRecentLevel()
-    {
-    }
-
-    /// <summary>Leaves for the reborn screen after the reborn-count pop-up.</summary>
-    public void GotoGetRebornStone()
-    {
-    }
-
-    /// <summary>Leaves the battle for the main menu.</summary>
-    public void OnHomeBtnClicked()
-    {
-    }
-
-    /// <summary>Leaves a boss fight for the normal stage.</summary>
-    public void OnBackToNormalStageBtnClicked()
-    {
-    }
-
     public void OnGoblinBattleCountToZero()
     {
     }
@@ -46,11 +26,6 @@ public partial class BattleManager
     }
 
     public void OnSkillBattleCountToZero()
-    {
-    }
-
-    /// <summary>Places the enemy of a single-node scene.</summary>
-    public void SpawnTheOnlyEnemyAtTheOnlyCameraTrackNode()
     {
     }
 

@@ -19,10 +19,25 @@ public partial class BattleManager
         return brief.normalStageDetailList[index];
     }
 
+    /// <summary>Places the entry being fought under the route's spawn spot and builds its stats.</summary>
     public void SpawnEnemyAtRecentCameraTrackNodeForNormal()
     {
-        theEnemyController?.SetEnemyState(EnemyState.Idle);
+        if (EntryBeingFought() is { } entry)
+        {
+            PlaceNormalStageModel(entry);
+        }
         PrepareEnemyBattleInfoForNormal();
+        if (CheckBattleTutorial(201) || CheckBattleTutorial(202))
+        {
+            Pause(Tutorial);
+        }
+        C_PlayerInfo player = GameData.Instance.playerInfo;
+        if (player.Lv >= 100 && player.rebornTimes == 0
+            && player.GetItemNum(RebornStoneItemID) >= PlayerEXPConfigManager.GetRebornConfig(0).needRebornStoneNum
+            && CheckBattleTutorial(30))
+        {
+            Pause(Tutorial);
+        }
     }
 
     public void PrepareEnemyBattleInfoForNormal()

@@ -33,6 +33,14 @@ public partial class BattleManager
             {
                 case BattleStageType.NormalStage:
                     StartRoutine(OnEnemyDeadImpl(wait));
+                    CheckFirstCompanionTutorial();
+                    return;
+                case BattleStageType.BossStage:
+                    MarkBossGuidesDone();
+                    StartRoutine(OnEnemyDeadImplForBossBattle(wait));
+                    return;
+                case BattleStageType.DModeBossStage:
+                    StartRoutine(OnEnemyDeadImplForDModeBossBattle(wait));
                     return;
                 case BattleStageType.GoblinBattleStage:
                     Log.Error("EpicFail GoblinBattle OnEnemyDead NotSupposed situation");
@@ -40,7 +48,7 @@ public partial class BattleManager
                 case BattleStageType.LadderStage:
                     Log.Error("EpicFail LadderStage OnEnemyDead NotSupposed situation");
                     return;
-                case BattleStageType.BossStage or BattleStageType.DModeBossStage or BattleStageType.SecretPlace
+                case BattleStageType.SecretPlace
                     or BattleStageType.WantedStage or BattleStageType.GuildBoss or BattleStageType.PreachingBattle
                     or BattleStageType.SurvivorTrial:
                     // The per-mode death routines take over here.
@@ -60,12 +68,49 @@ public partial class BattleManager
         StartRoutine(OnEnemyDeadImpl(wait));
     }
 
+    // Stage 6 introduces the first companion, unless the player has one or its pieces already.
+    private void CheckFirstCompanionTutorial()
+    {
+        C_PlayerInfo player = GameData.Instance.playerInfo;
+        if (GameData.Instance.recentNormalStageBrief.stageID != 6 || player.GuideList.Contains(19))
+        {
+            return;
+        }
+        if (player.retinueList.Count > 0 || player.GetItemNum(30002) >= 10)
+        {
+            NetSender.instance.SEND_GUIDE_DONE(19);
+            Log.Error("Tutorial19 已拥有艾莉娜或者已拥有足够的艾莉娜碎片 所以略过教程19");
+        }
+        else if (CheckBattleTutorial(19))
+        {
+            Pause(Tutorial);
+        }
+    }
+
+    // The guides of the first bosses count as done once such a boss is beaten at difficulty 1.
+    private static void MarkBossGuidesDone()
+    {
+        C_BossStageBrief? brief = GameData.Instance.recentBossStageBrief;
+        List<int> done = GameData.Instance.playerInfo.GuideList;
+        foreach ((int stage, int guide) in new[] { (10, 24), (1, 5) })
+        {
+            if (brief != null && brief.stageID == stage && brief.difficulty == 1 && !done.Contains(guide))
+            {
+                NetSender.instance.SEND_GUIDE_DONE(guide);
+            }
+        }
+    }
+
     /// <summary>The normal death routine: wait, report the kill, then move the camera on.</summary>
     private IEnumerator OnEnemyDeadImpl(float wait)
     {
         yield return Wait.Seconds(wait);
         C_NormalStageBrief brief = GameData.Instance.recentNormalStageBrief;
         C_NormalStageDetail? entry = EntryBeingFought();
+        if (entry != null)
+        {
+            RemoveDeadModel(entry);
+        }
         int n = entry?.itemlist.Count ?? 0;
         doContainItem = n > 0;
         if (n > MaxQueuedChests)
@@ -89,6 +134,22 @@ public partial class BattleManager
             brief.recentFightingEnemyID = 0;
         }
         StartRoutine(DelayedWaitForCameraTrackRouteNextStep());
+    }
+
+    // Pooled models go back to the pool; prefix, chest and altar models were made for this enemy alone.
+    private void RemoveDeadModel(C_NormalStageDetail entry)
+    {
+        bool pooled = entry.type <= 3 && ProfixConfigManager.GetProfixConfig(entry.enemyPrefixID).alternativePrefabName.Length == 0;
+        if (pooled)
+        {
+            theCharacterPrefabManager?.ReturnCharacterPrefab();
+            return;
+        }
+        if (theEnemyController?.chestOrAltarNoneAnimationGO is { } model)
+        {
+            GameObject.Destroy(model);
+            theEnemyController.chestOrAltarNoneAnimationGO = null;
+        }
     }
 
     /// <summary>Waits for the drops to show (2.1 s with drops, 0.6 s without), then moves the camera.</summary>
@@ -155,6 +216,21 @@ public partial class BattleManager
         {
             ShowAndPlay(specialEncounterMarkAnimation);
         }
+    }
+
+    /// <summary>
+    /// The server refused the stage step (its error is shown by the handler). The kill stays
+    /// unconfirmed, but the stage goes on with the next entry as soon as the camera is there,
+    /// instead of waiting for an answer that will not come.
+    /// </summary>
+    public void OnServerStageStepRefused(int result)
+    {
+        if (!waitingServerConfirm)
+        {
+            return;
+        }
+        Log.Warning("Stage step refused with result " + result + "; the stage goes on");
+        waitingServerConfirm = false;
     }
 
     private static void ShowAndPlay(Animation? banner)

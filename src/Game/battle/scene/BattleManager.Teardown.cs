@@ -3,9 +3,6 @@ using Engine;
 // Tear-down when the loader leaves the battle scene or re-enters a secret-place floor; the controller stays.
 public partial class BattleManager
 {
-    public GameObject? effectTargetLow;
-    public GameObject? effectTargetMid;
-    public GameObject? effectTargetHigh;
     public GameObject? winEffectRoot;
     public TipsPanel? theTipsPanel;
     public BattleResultPanel? theBattleResultPanel;
@@ -18,13 +15,22 @@ public partial class BattleManager
     public void Clear()
     {
         theClickDamageEffectManager?.ClearClickDamageEffectPool();
-        GameObject.Destroy(effectTargetLow);
-        GameObject.Destroy(effectTargetMid);
-        GameObject.Destroy(effectTargetHigh);
-        effectTargetLow = null;
-        effectTargetMid = null;
-        effectTargetHigh = null;
+        theCharacterPrefabManager?.ReturnCharacterPrefab();
+        theCharacterPrefabManager?.ClearCharacterPrefab();
+        GameObject.Destroy(mainCameraEffectTargetLow);
+        GameObject.Destroy(mainCameraEffectTargetMid);
+        GameObject.Destroy(mainCameraEffectTargetHigh);
+        mainCameraEffectTargetLow = null;
+        mainCameraEffectTargetMid = null;
+        mainCameraEffectTargetHigh = null;
+        theCameraTrackNodeForBoss = null;
+        theCameraTrackRoute?.Stop();
         theCameraTrackRoute = null;
+        if (theEnemyController?.chestOrAltarNoneAnimationGO is { } placeholder)
+        {
+            GameObject.Destroy(placeholder);
+            theEnemyController.chestOrAltarNoneAnimationGO = null;
+        }
         winEffectRoot?.SetActive(false);
         theGameOverPanel?.GameObject.SetActive(false);
         theBattleResultPanel?.Hide();

@@ -1,10 +1,15 @@
 using Engine;
 
-/// <summary>The VIP offer pop-up. Only what the main UI calls exists so far.</summary>
+/// <summary>The VIP offer pop-up. Only what the main UI and the battle call exists so far.</summary>
 public partial class VIPHoneyTrapPanel : Component
 {
     /// <summary>Opens the VIP up-sell for the level needed.</summary>
     public void PopUpVIPNotEnoughToUseFunction(int targetVIPLevel)
+    {
+    }
+
+    /// <summary>Opens the diamonds-short up-sell for the amount missing.</summary>
+    public void PopUpDiamondNotEnough(int missingDiamonds)
     {
     }
 }

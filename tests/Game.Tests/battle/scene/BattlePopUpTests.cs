@@ -90,6 +90,7 @@ public class RebornPopUpTests : StaticStateTest
         }
 
         Assert.False(go.ActiveSelf);
-        Assert.False(battle.Manager.IsPause());
+        // Leaving for the reborn screen holds the battle while the main scene loads; the pop-up's own pause is gone.
+        Assert.False(battle.Manager.IsPause(BattleManager.PopUpPause));
     }
 }

@@ -104,7 +104,7 @@ public class BattleSetupTests : StaticStateTest
         BattleManager m = battle.Manager;
         GameOverPanel panel = battle.AddGameOverPanel();
         battle.Fight(BattleFixture.Monster(1e9));
-        m.effectTargetLow = new GameObject("EffectTargetLow");
+        m.mainCameraEffectTargetLow = new GameObject("EffectTargetLow");
         m.winEffectRoot = new GameObject("Win");
         m.DealDMGToPlayer(100);
         m.DealDMGToPlayer(30, 0.2f);
@@ -121,7 +121,7 @@ public class BattleSetupTests : StaticStateTest
         Assert.Equal(100.0, (double)m.playerBattleInfo.recentHP);
         Assert.False(panel.GameObject.ActiveSelf);
         Assert.False(m.winEffectRoot.ActiveSelf);
-        Assert.Null(m.effectTargetLow);
+        Assert.Null(m.mainCameraEffectTargetLow);
         Assert.Null(m.theCameraTrackRoute);
         Assert.Equal(new[] { 4 }, BuffManager.Instance.activatedBuffList.Select(b => b.buffID));
         Assert.Empty(DOTManager.Instance.activatedBuffList);

@@ -1,6 +1,10 @@
+using Testing;
+
 namespace Game.Tests.Battle.Scene;
 
-public class MD5ByVelkReportTests
+// The digest reads its multiplier from the deployment settings, which other tests change.
+[Collection(StaticsCollection.Name)]
+public class MD5ByVelkReportTests : StaticStateTest
 {
     private static C_BattleDetailInfo Report(int version) => new()
     {

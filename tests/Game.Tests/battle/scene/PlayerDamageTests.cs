@@ -30,6 +30,28 @@ public class PlayerDamageTests : StaticStateTest
     }
 
     [Fact]
+    public void EnemyDamagePerSecond_StopsTheHpAtZero_AndEndsTheFightThere()
+    {
+        using var battle = new BattleFixture();
+        GameOverPanel panel = battle.AddGameOverPanel();
+        EnemyBattleInfo enemy = BattleFixture.Monster(1000);
+        enemy.dps = 300;
+        battle.Fight(enemy);
+        BattleManager m = battle.Manager;
+
+        m.StepBattle(0.5f);
+
+        Assert.Equal(0.0, (double)m.playerBattleInfo.recentHP);
+        Assert.True(m.IsPause(BattleManager.PopUpPause));
+        Assert.True(panel.GameObject.ActiveSelf);
+        // Held by the death: the next frames neither go below 0 nor wear the enemy down.
+        BigDecimal enemyHP = m.enemyBattleInfo.recentHP;
+        m.StepBattle(0.5f);
+        Assert.Equal(0.0, (double)m.playerBattleInfo.recentHP);
+        Assert.Equal(enemyHP, m.enemyBattleInfo.recentHP);
+    }
+
+    [Fact]
     public void Revive_RestartsTheFight_WithFullHpAndEmptyClickStatistics()
     {
         using var battle = new BattleFixture();

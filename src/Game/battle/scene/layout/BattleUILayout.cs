@@ -1,0 +1,192 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+/// <summary>
+/// The battle UI template "UIBattle" that the loader instantiates once and keeps: the battle
+/// controller with its enemy controller and model pool, the enemy HUD, the tap surface with its
+/// versions, the player and account HUDs, the fight-boss and home buttons, the message box, wait
+/// overlay, defeat and result panels and the banners. Every button and clip event reaches a
+/// component of the tree, so each copy of the template acts on its own components.
+/// </summary>
+public static partial class BattleUILayout
+{
+    public const string TemplateName = "UIBattle";
+    public const string FightBossButtonName = "FightBossBtn";
+    public const string HomeButtonName = "HomeBtn";
+    public const string TapAreaName = "TapArea";
+
+    public static void Register() => Templates.Register(GameDefine.UIPrefabPath + TemplateName, Build);
+
+    public static GameObject Build()
+    {
+        var root = new GameObject(TemplateName);
+        root.AddComponent<UIPanel>();
+        BattleManager battle = root.AddComponent<BattleManager>();
+        battle.theEnemyController = root.AddComponent<EnemyController>();
+        battle.theCharacterPrefabManager = root.AddComponent<CharacterPrefabManager>();
+        battle.theBossHUD = BuildBossHUD(root);
+        battle.theBattleAreaManager = BuildBattleArea(root);
+        battle.thePlayerHUD = new GameObject("PlayerHUD", root).AddComponent<PlayerHUD>();
+        battle.theAccountInfoHUD = new GameObject("AccountInfoHUD", root).AddComponent<AccountInfoHUD>();
+        battle.theClickDamageEffectManager = new GameObject("ClickDamageEffectManager", root).AddComponent<ClickDamageEffectManager>();
+        battle.theAttributeChangeManager = BuildAttributeChangeManager(root);
+        Button(root, FightBossButtonName, "Boss", battle.OnFightBossBtnClicked);
+        Button(root, HomeButtonName, "Home", battle.OnHomeBtnClicked);
+        BuildModePanels(root, battle);
+        BuildMarks(root, battle);
+        BuildPanels(root, battle);
+        return root;
+    }
+
+    private static BossHUD BuildBossHUD(GameObject parent)
+    {
+        var root = new GameObject("BossHUD", parent);
+        BossHUD hud = root.AddComponent<BossHUD>();
+        var normal = new GameObject("Normal", root);
+        hud.normalBOSSHUDRoot = normal;
+        hud.bossHPLabel = Label(normal, "HP", "");
+        hud.bossHPSlider = new GameObject("HPBar", normal).AddComponent<UIProgressBar>();
+        hud.enemyNameLabel = Label(normal, "Name", "");
+        hud.enemyLevelMark = new GameObject("LevelMark", normal);
+        hud.enemyLevelLabel = Label(hud.enemyLevelMark, "Level", "");
+        hud.rageInfoLabel = Label(root, "Rage", "");
+        hud.ladderBossHUDRoot = new GameObject("Ladder", root);
+        hud.accumulatedDamageLabel = Label(hud.ladderBossHUDRoot, "Damage", "");
+        hud.SkillBossHUDRoot = new GameObject("SkillBattle", root);
+        hud.skillDamageLabel = Label(hud.SkillBossHUDRoot, "SkillDamage", "");
+        hud.skillClickNumLabel = Label(hud.SkillBossHUDRoot, "Taps", "");
+        hud.guildBossHUDRoot = new GameObject("Guild", root);
+        hud.guildBossAccumulatedDamageLabel = Label(hud.guildBossHUDRoot, "GuildDamage", "");
+        hud.nextPtThresholdLabel = Label(hud.guildBossHUDRoot, "Next", "");
+        hud.recentPtLabel = Label(hud.guildBossHUDRoot, "Points", "");
+        hud.survivorBossHUDRoot = new GameObject("Survivor", root);
+        var grid = new GameObject("Skills", root);
+        hud.bossSkillHUDRootUIGrid = grid.AddComponent<UIGrid>();
+        hud.skillIconRootForNormal = new GameObject("AnchorNormal", root).Transform;
+        hud.skillIconRootForNormal.LocalPosition = new Vector3(0, -100, 0);
+        hud.skillIconRootForLadder = new GameObject("AnchorLadder", root).Transform;
+        hud.skillIconRootForLadder.LocalPosition = new Vector3(0, -200, 0);
+        const int SkillSlots = 4;
+        hud.bossSkillHUDs = new BossSkillHUD[SkillSlots];
+        for (int i = 0; i < SkillSlots; i++)
+        {
+            var go = new GameObject("Skill" + i, grid);
+            BossSkillHUD button = go.AddComponent<BossSkillHUD>();
+            button.theBossHUD = hud;
+            button.skillNameLabel = Label(go, "Name", "");
+            button.skillIcon = new GameObject("Icon", go).AddComponent<UISprite>();
+            button.skillIconCooldownSlider = new GameObject("Cooldown", go).AddComponent<UIProgressBar>();
+            button.passiveSkillEffect = new GameObject("Passive", go);
+            hud.bossSkillHUDs[i] = button;
+        }
+        var detail = new GameObject("SkillDetail", root);
+        hud.theEnemySkillDetailPanel = detail.AddComponent<EnemySkillDetailPanel>();
+        hud.theEnemySkillDetailPanel.skillDescriptionLabel = Label(detail, "Text", "");
+        hud.theEnemySkillDetailPanel.backSprite = new GameObject("Back", detail).AddComponent<UISprite>();
+        detail.SetActive(false);
+        return hud;
+    }
+
+    private static BattleAreaManager BuildBattleArea(GameObject parent)
+    {
+        var root = new GameObject("BattleArea", parent);
+        BattleAreaManager areas = root.AddComponent<BattleAreaManager>();
+        areas.theNormalVersion = new GameObject("Normal", root);
+        BattleAreaNormalVersion normal = areas.theNormalVersion.AddComponent<BattleAreaNormalVersion>();
+        new GameObject(TapAreaName, areas.theNormalVersion).AddComponent<BattleAreaNormalVersionClickingArea>();
+        normal.floatingShields = new BattleAreaNormalVersionFloatingShield[BattleAreaManager.MAX_SHIELD_NUM];
+        for (int i = 0; i < normal.floatingShields.Length; i++)
+        {
+            var shield = new GameObject("Shield" + i, areas.theNormalVersion).AddComponent<BattleAreaNormalVersionFloatingShield>();
+            shield.restClickTimesLabel = Label(shield.GameObject, "Rest", "");
+            shield.IsActivated = false;
+            normal.floatingShields[i] = shield;
+        }
+        areas.theAvoidAttackVersion = new GameObject("AvoidAttack", root);
+        areas.theAvoidAttackVersion.AddComponent<BattleAreaAvoidAttackVersion>();
+        areas.theInterruptionVersion = new GameObject("Interruption", root);
+        BattleAreaInterruptionVersion interruption = areas.theInterruptionVersion.AddComponent<BattleAreaInterruptionVersion>();
+        interruption.countDownSlider = new GameObject("CountDown", areas.theInterruptionVersion).AddComponent<UIProgressBar>();
+        const int BreakPoints = 3;
+        interruption.theClickingAreaArray = new BattleAreaInterruptionVersionClickingArea[BreakPoints];
+        for (int i = 0; i < BreakPoints; i++)
+        {
+            var point = new GameObject("Break" + i, areas.theInterruptionVersion).AddComponent<BattleAreaInterruptionVersionClickingArea>();
+            point.theBAIV = interruption;
+            point.guide_Finger = new GameObject("Finger", point.GameObject);
+            interruption.theClickingAreaArray[i] = point;
+        }
+        areas.theCriticalHitVersion = new GameObject("CriticalHit", root);
+        BattleAreaCriticalHitVersion critical = areas.theCriticalHitVersion.AddComponent<BattleAreaCriticalHitVersion>();
+        critical.countDownSlider = new GameObject("CountDown", areas.theCriticalHitVersion).AddComponent<UIProgressBar>();
+        new GameObject("CriticalTap", areas.theCriticalHitVersion).AddComponent<BattleAreaCriticalHitVersionClickingArea>().theBACHV = critical;
+        areas.theSkillBattleVersion = new GameObject("SkillBattle", root);
+        return areas;
+    }
+
+    // Each line plays one clip: the next line may start a third of the way, the line goes at the end.
+    private static AttributeChangeManager BuildAttributeChangeManager(GameObject parent)
+    {
+        var root = new GameObject("AttributeChange", parent);
+        AttributeChangeManager manager = root.AddComponent<AttributeChangeManager>();
+        manager.singlePropParent = new GameObject("Lines", root);
+        var template = new GameObject("LineTemplate", root);
+        AttributeChangeSingleProp prop = template.AddComponent<AttributeChangeSingleProp>();
+        prop.theLabel = Label(template, "Text", "");
+        Animation clip = template.AddComponent<Animation>();
+        var line = new AnimationClip("AttributeChangeLine", 1.2f);
+        line.AddEvent(0.4f, nameof(AttributeChangeSingleProp.OnNextLine));
+        line.AddEndEvent(nameof(AttributeChangeSingleProp.OnAnimationFinished));
+        clip.AddClip(line);
+        clip.DefaultClip = line;
+        template.SetActive(false);
+        manager.theTemplate = prop;
+        manager.theTemplateForIconVersion = prop;
+        manager.theTemplateForTriggerSkillInfo = prop;
+        return manager;
+    }
+
+    private static void BuildModePanels(GameObject root, BattleManager battle)
+    {
+        battle.goblinBattlePanelGO = new GameObject("GoblinPanel", root);
+        battle.goblinBattleStopWatch = battle.goblinBattlePanelGO.AddComponent<GoblinBattleStopWatch>();
+        battle.ladderBattlePanelGO = new GameObject("LadderPanel", root);
+        battle.ladderBattleStopWatch = battle.ladderBattlePanelGO.AddComponent<GoblinBattleStopWatch>();
+        battle.survivorBattlePanelGO = new GameObject("SurvivorPanel", root);
+        battle.wantedBattleStopWatch = new GameObject("WantedStopWatch", root).AddComponent<GoblinBattleStopWatch>();
+        battle.guildBossBattleStopWatch = new GameObject("GuildBossStopWatch", root).AddComponent<GoblinBattleStopWatch>();
+        battle.skillBattleStopWatch = new GameObject("SkillStopWatch", root).AddComponent<GoblinBattleStopWatch>();
+        foreach (GameObject panel in new[]
+                 {
+                     battle.goblinBattlePanelGO, battle.ladderBattlePanelGO, battle.survivorBattlePanelGO, battle.wantedBattleStopWatch.GameObject,
+                     battle.guildBossBattleStopWatch.GameObject, battle.skillBattleStopWatch.GameObject,
+                 })
+        {
+            panel.SetActive(false);
+        }
+    }
+
+    private static void BuildMarks(GameObject root, BattleManager battle)
+    {
+        battle.bossAppearMarkAnimation = Mark(root, "BossAppearMark");
+        battle.specialEncounterMarkAnimation = Mark(root, "SpecialEncounterMark");
+        battle.bossChargeSkillAnimation = Mark(root, "BossChargeMark");
+        battle.bossWeakPointAnimation = Mark(root, "BossWeakPointMark");
+        battle.avoidSuccessMarkAnimation = Mark(root, "AvoidSuccessMark");
+        battle.avoidFailedMarkAnimation = Mark(root, "AvoidFailedMark");
+        battle.winEffectRoot = new GameObject("WinEffect", root);
+        battle.winEffectRoot.SetActive(false);
+    }
+
+    private static Animation Mark(GameObject parent, string name)
+    {
+        var go = new GameObject(name, parent);
+        Animation animation = go.AddComponent<Animation>();
+        var clip = new AnimationClip(name, 1.5f);
+        animation.AddClip(clip);
+        animation.DefaultClip = clip;
+        go.SetActive(false);
+        return animation;
+    }
+}

@@ -1,0 +1,110 @@
+using Engine;
+using Engine.UI;
+using morvik;
+using Testing;
+
+namespace Game.Tests.Battle.Scene;
+
+/// <summary>A normal stage from its entry to the boss and on to the next stage, against the scripted game server.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class NormalStageRoadTests : StaticStateTest
+{
+    private readonly StageRoadFixture road;
+
+    public NormalStageRoadTests()
+    {
+        road = new StageRoadFixture();
+    }
+
+    public override void Dispose()
+    {
+        road.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void NormalStage_RunsKillByKill_ToTheBoss_AndOnToTheNextStage()
+    {
+        using LogCapture cap = Log.Capture();
+        StageServerScript stage = road.Stage;
+        stage.ProgressPerStep = 25;
+        stage.NextStageAfterBoss = 2;
+
+        road.EnterStage();
+
+        BattleManager battle = road.Battle;
+        Assert.Equal(BattleStageType.NormalStage, battle.RecentBattleStageTypeCache);
+        Assert.Equal("Stage001", SceneManager.ActiveScene.Name);
+        Assert.NotNull(battle.theCameraTrackRoute);
+        Assert.NotNull(battle.theEnemyController!.bossCharacterController);
+        Assert.Equal(1001, battle.enemyBattleInfo.enemyID);
+
+        // Damage per second wears the enemy down frame by frame.
+        BigDecimal before = battle.enemyBattleInfo.recentHP;
+        road.Host.RunFrame();
+        Assert.Equal((double)(before - (StageRoadFixture.PlayerDps * road.Host.Step)), (double)battle.enemyBattleInfo.recentHP, 3);
+
+        // Four kills with taps between them; the fourth step completes the stage.
+        int frame = 0;
+        road.RunUntil(() =>
+        {
+            if (frame++ % 5 == 0 && battle.pauseFlag == 0)
+            {
+                road.Tap();
+            }
+            return stage.ReportCount >= 4 && battle.IsPause(BattleManager.WaitForStageCompleteEffect);
+        }, "four reported kills and the stage's completion");
+
+        IReadOnlyList<StageProcessProto> reports = stage.Reports;
+        Assert.Equal([1, 2, 3, 1], reports.Select(r => r.progress));
+        Assert.All(reports, r => Assert.Equal((1, 1, 0, 1), (r.stageId, r.rankId, r.battleFlag, r.battleInfo!.battleResult)));
+        Assert.Equal([1001, 1002, 1003, 1001], reports.Select(r => r.battleInfo!.enemyId));
+        Assert.True(reports[^1].battleInfo!.clickTimes > reports[0].battleInfo!.clickTimes, "taps are counted in the reports");
+        Assert.Equal(4, stage.SkillReports.Count);
+        Assert.Empty(stage.BadDigests());
+        Assert.Equal(100, GameData.Instance.recentNormalStageBrief.recentProgress);
+
+        // The boss: its button asks the server, whose answer brings the boss fight in.
+        UITouch.Tap(HelperTools.FindChildTransform(battle.Transform, BattleUILayout.FightBossButtonName, false)!.GameObject);
+        road.RunUntil(() => battle.RecentBattleStageTypeCache == BattleStageType.BossStage && !road.Loader.startToLoad && battle.pauseFlag == 0,
+            "the boss fight");
+        Assert.Equal((1, 1), (stage.BossBegins.Single().stageId, stage.BossBegins.Single().rankid));
+        Assert.Equal(stage.BossID, battle.enemyBattleInfo.enemyID);
+        Assert.Null(battle.theCameraTrackRoute);
+        Assert.NotNull(battle.theCameraTrackNodeForBoss);
+
+        // Beaten, its result panel counts down and closes, which sends the win.
+        road.RunUntil(() => stage.BossReports.Count == 1, "the boss result");
+        StageBossBattleFinishProto win = stage.BossReports[0];
+        Assert.Equal((1, 1, 1), (win.type, win.stageId, win.battleInfo!.battleResult));
+        Assert.Equal((long)(battle.accumulatedBattleTimeWhenBossIsKilled * 1000), win.battleInfo.battleEndTime - win.battleInfo.battleBeginTime);
+        Assert.Empty(stage.BadDigests());
+
+        // The result moves the player on: the stage is left and the next one entered.
+        road.RunUntil(() => stage.Enters.Count == 2 && battle.RecentBattleStageTypeCache == BattleStageType.NormalStage
+            && !road.Loader.startToLoad && battle.pauseFlag == 0, "the next stage");
+        Assert.Contains(road.Server.Received, f => f.Id == ProtoMsgDefine.C2S_STAGE_LEAVE);
+        Assert.Equal(stage.StageID, GameData.Instance.recentNormalStageBrief.stageID);
+        Assert.Equal(1001, battle.enemyBattleInfo.enemyID);
+        Assert.True(battle.enemyBattleInfo.recentHP > 0);
+        Assert.False(cap.Contains(LogLevel.Error, "EPICCCCCCCFAIL"), "every enemy got its model");
+    }
+
+    [Fact]
+    public void RefusedStageStep_ShowsTheError_AndTheStageGoesOn()
+    {
+        road.Stage.RefuseNextStep(1);
+        road.EnterStage();
+        BattleManager battle = road.Battle;
+
+        road.RunUntil(() => battle.thePopUpPanel!.GameObject.ActiveSelf, "the error box");
+        Assert.False(battle.waitingServerConfirm);
+        Assert.Equal("参数错误", battle.thePopUpPanel!.contentLabel!.Text);
+        battle.thePopUpPanel.OnCloseBtnClicked();
+
+        road.RunUntil(() => road.Stage.ReportCount >= 2, "the next kill");
+        Assert.Equal([1, 2], road.Stage.Reports.Select(r => r.progress));
+        Assert.Equal(1002, road.Stage.Reports[1].battleInfo!.enemyId);
+        Assert.Empty(road.Stage.BadDigests());
+    }
+}
