@@ -48,7 +48,24 @@ public static class ClientProgram
             commands = CommandSource.FromReader(input);
         }
 
-        using var logSink = Log.AddSink(e => errors.WriteLine($"[{e.Level}] {e.Text}"));
+        // The socket threads' console lines go with the log, so the output holds the screens and the
+        // play; both write from several threads, hence the synchronized writer.
+        TextWriter log = TextWriter.Synchronized(errors);
+        using var logSink = Log.AddSink(e => log.WriteLine($"[{e.Level}] {e.Text}"));
+        TextWriter socketConsole = SocketConsole.Out;
+        SocketConsole.Out = log;
+        try
+        {
+            return RunClient(options, commands, output, startScene);
+        }
+        finally
+        {
+            SocketConsole.Out = socketConsole;
+        }
+    }
+
+    private static int RunClient(ClientOptions options, CommandSource commands, TextWriter output, string startScene)
+    {
         // With no login service configured the client serves itself, so it runs on any machine.
         using LocalServer? localServer = LocalServer.Wanted() ? new LocalServer() : null;
         localServer?.Use();
@@ -63,6 +80,7 @@ public static class ClientProgram
         Func<bool> afterFrame = () =>
         {
             channel.AfterFrame();
+            localServer?.AfterFrame();
             ticker.AfterFrame();
             return session.AfterFrame();
         };
@@ -81,13 +99,15 @@ public static class ClientProgram
     /// Frames of a fixed 1/30 s, <paramref name="speed"/> times as many per real second as the
     /// real-time loop runs. Game time, script waits and the server clock all follow the frames,
     /// so a run of minutes of play takes seconds; the local server still answers in real time,
-    /// a few frames later.
+    /// a few frames later. While an HTTP request is out the frames keep real time, because its
+    /// stall limit counts frame time and the answer takes real time.
     /// </summary>
     private static void RunFixedFrames(EngineHost host, int speed, Func<bool> afterFrame)
     {
-        var frame = TimeSpan.FromSeconds(1.0 / (FramesPerSecond * speed));
+        var realFrame = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
+        var fastFrame = realFrame / speed;
         var clock = Stopwatch.StartNew();
-        var due = frame;
+        var due = fastFrame;
         while (true)
         {
             host.RunFrame(1f / FramesPerSecond);
@@ -101,6 +121,7 @@ public static class ClientProgram
                 Thread.Sleep(wait);
             }
             // A late frame does not make the following ones hurry to catch up.
+            var frame = WebRequestPump.Shared.LiveCount > 0 ? realFrame : fastFrame;
             due = TimeSpan.FromTicks(Math.Max(due.Ticks, clock.Elapsed.Ticks)) + frame;
         }
     }

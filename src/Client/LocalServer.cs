@@ -33,8 +33,14 @@ public sealed class LocalServer : IDisposable
         gameServer.When(ProtoMsgDefine.C2S_SERVER_TEST, LocalServerReplies.ServerTest());
         gameServer.Ignore(ProtoMsgDefine.C2S_HEARTBEAT);
         // The normal stage: entry, one step answer per kill, the skill report, the boss fight.
-        Stage = new StageServerScript(gameServer) { NextEntry = NextMonster };
+        Stage = new StageServerScript(gameServer) { NextEntry = NextMonster, ProgressPerStep = ProgressPerKill };
     }
+
+    /// <summary>Stage progress per kill: fifty kills clear the first stage, so the idle battle runs for minutes before the boss waits.</summary>
+    public const double ProgressPerKill = 2;
+
+    private int killsPaid;
+    private double gold;
 
     /// <summary>The stage half of the game server, with what the client reported.</summary>
     public StageServerScript Stage { get; }
@@ -53,6 +59,25 @@ public sealed class LocalServer : IDisposable
         GameDefine.PORT = loginService.Port;
         Log.Info($"Local server: login service on 127.0.0.1:{loginService.Port}, game server on 127.0.0.1:{gameServer.Port}");
     }
+
+    /// <summary>
+    /// The server's side of each kill reported since the last frame: the entry's gold is added to
+    /// the player's and the new total is sent, as the game server does after a stage step.
+    /// </summary>
+    public void AfterFrame()
+    {
+        int kills = Stage.ReportCount;
+        if (kills == killsPaid)
+        {
+            return;
+        }
+        gold += (kills - killsPaid) * GoldPerKill;
+        killsPaid = kills;
+        gameServer.Push(new PeerFrame(ProtoMsgDefine.S2C_HUMAN_GOLD_CHANGE, ProtoModel.Codec.Encode(new DoubleValueProto { value = gold })));
+    }
+
+    /// <summary>Gold of every entry of the local stage.</summary>
+    private static readonly double GoldPerKill = StageServerScript.Monster(1, 1001).gold;
 
     /// <summary>After each kill the slot fought is refilled, so the idle battle goes on for as long as it is left running.</summary>
     private static NormalStageDetailProto NextMonster(int progress) => StageServerScript.Monster(progress + 1, 1001 + (progress % 3));

@@ -38,13 +38,17 @@ public static class LocalServerReplies
     /// <summary>The server's feature version: the base game, none of the later feature sets (their screens are not built).</summary>
     public const int FunctionVersion = 0;
 
+    /// <summary>The player's one companion (a row of the sample companion table) and its level.</summary>
+    public const int CompanionID = 1;
+    public const int CompanionLevel = 2;
+
     /// <summary>Tutorials the local player has finished.</summary>
     public static readonly int[] DoneTutorials = [1, 2];
 
     /// <summary>The server clock at the login, in milliseconds.</summary>
     public const long LoginTime = 1_700_000_000_000;
 
-    /// <summary>A new player past the opening tutorials: every block present and empty, as the server sends for a fresh character.</summary>
+    /// <summary>A new player past the opening tutorials, with one companion: every block present and empty, as the server sends for a fresh character.</summary>
     public static EnterGameCharProto Player()
     {
         var player = new EnterGameCharProto
@@ -68,8 +72,9 @@ public static class LocalServerReplies
         };
         // The opening tutorials count as done: the headless screens carry no tutorial dialogs.
         player.guide.values.AddRange(DoneTutorials);
-        // The first formation slot is always there, empty for a new player.
-        player.retinueFormation.Add(new RetinueFormationProto { formationId = 0, retinueId = 0 });
+        // One companion in the first formation slot: the damage per second of the idle battle.
+        player.retinues.Add(new RetinueProto { id = CompanionID, lv = CompanionLevel, rank = 1, star = 1 });
+        player.retinueFormation.Add(new RetinueFormationProto { formationId = 0, retinueId = CompanionID });
         return player;
     }
 

@@ -1,10 +1,11 @@
 using Engine;
+using Testing.Config;
 
 namespace HeadlessClient;
 
 /// <summary>
 /// The scenes the headless client knows and the one it opens first, the resource update; then the game's real start scene
-/// (login screen), restart scene and main scene, on the client's own sample config tables.
+/// (login screen), restart scene, main scene and battle scenes, on the client's own sample config tables.
 /// </summary>
 public static class ClientScenes
 {
@@ -18,6 +19,9 @@ public static class ClientScenes
         ClientSampleTables.Install();
         StartSceneLayout.Register();
         MainSceneLayout.Register();
+        // The battle maps, the battle UI and the stand-in models of the sample monsters.
+        BattleSceneLayout.Register();
+        SampleModels.Register();
         ClientUpdateScene.Register();
     }
 }

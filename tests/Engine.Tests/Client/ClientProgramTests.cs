@@ -130,6 +130,39 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.DoesNotContain("! ", output, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void BattleSample_PlaysTheStageUnattended_EachKillStepsTheStageAndPaysGold()
+    {
+        UseFreshDevice();
+
+        var (code, output, errors) = Run(["--speed", "100", "--script", Sample("battle.txt")]);
+
+        Assert.True(code == 0, output + errors);
+        Assert.Contains("== Stage001\n", output, StringComparison.Ordinal);
+        Assert.Contains("<UIBattle/BattleArea/Normal/TapArea>", output, StringComparison.Ordinal);
+        Assert.Equal(SCENE_TYPE.StageScene, LoadingManager.Instance.mLastSceneType);
+        // The play lines: every kill reported, the stage stepped by the server's answer, the entry's gold paid.
+        var kills = Ticks(output, "kills ");
+        Assert.True(kills.Count >= 10, "kills: " + string.Join(", ", kills));
+        Assert.Equal(Enumerable.Range(1, kills.Count), kills);
+        var progress = Ticks(output, "stage 1 progress ");
+        // The answers of the last kill may still be on their way when the script ends.
+        Assert.InRange(progress.Count, kills.Count - 1, kills.Count);
+        Assert.Equal(kills.Take(progress.Count).Select(k => k * (int)LocalServer.ProgressPerKill), progress);
+        var gold = Ticks(output, "gold ");
+        Assert.InRange(gold.Count, kills.Count - 1, kills.Count);
+        Assert.Equal(kills.Take(gold.Count).Select(k => k * 10), gold);
+        Assert.DoesNotContain("send msg", output, StringComparison.Ordinal);
+    }
+
+    /// <summary>The numbers that follow <paramref name="name"/> in the play lines, in order.</summary>
+    private static List<int> Ticks(string output, string name) =>
+        [.. output.Split('\n')
+            .Where(line => line.StartsWith("* ", StringComparison.Ordinal))
+            .SelectMany(line => line[2..].Split(" | "))
+            .Where(part => part.StartsWith(name, StringComparison.Ordinal))
+            .Select(part => int.Parse(part[name.Length..].Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture))];
+
     [Theory]
     [InlineData("--frames", "0")]
     [InlineData("--script")]

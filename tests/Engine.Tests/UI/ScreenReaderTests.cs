@@ -37,6 +37,23 @@ public sealed class ScreenReaderTests : StaticStateTest
     }
 
     [Fact]
+    public void PressOnlySurface_IsTappable_AndGetsTheFingerDownAndUp()
+    {
+        var area = new GameObject("TapArea").AddComponent<PressRecorder>();
+
+        Assert.Equal(["TapArea"], UIDriver.Screen().ButtonPaths);
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("TapArea"));
+        Assert.Equal([true, false], area.Presses);
+    }
+
+    private sealed class PressRecorder : Component, IPressHandler
+    {
+        public List<bool> Presses { get; } = [];
+
+        public void OnPress(bool pressed) => Presses.Add(pressed);
+    }
+
+    [Fact]
     public void Screen_NumbersNestedTappables_AndNamesSameNamedSiblingsApart()
     {
         var list = new GameObject("List");

@@ -156,6 +156,8 @@ public static class UITouch
                     receives |= listener.Enabled && listener.TakesTaps;
                     break;
                 case IClickHandler:
+                case IPressHandler:
+                    // A surface that acts on the finger going down (the battle's tap area) takes taps too.
                     receives |= component.Enabled;
                     break;
             }
