@@ -4,9 +4,10 @@ using Engine.UI;
 /// <summary>
 /// The content of "MainScene" as objects and components: the main UI object "UIMain" with its
 /// account bar, the main screen's own widgets and buttons, the hang-up reward screen, the
-/// small-stage detail pop-up, the message box, the wait overlay and the baffle plate. Registered by the program that hosts the
-/// client; the loader finds "UIMain" after the load and runs its start-up. The table panels are
-/// not part of the scene: the shell makes them from their templates on first use.
+/// small-stage detail pop-up, the message box, the wait overlay and the baffle plate.
+/// Registered by the program that hosts the client; the loader finds "UIMain" after the load
+/// and runs its start-up. The table panels are not part of the scene: the shell makes them
+/// from their templates on first use. The real art replaces the look, not these wirings.
 /// </summary>
 public static partial class MainSceneLayout
 {
