@@ -87,6 +87,7 @@ public sealed class NormalStageRoadTests : StaticStateTest
         Assert.Equal(stage.StageID, GameData.Instance.recentNormalStageBrief.stageID);
         Assert.Equal(1001, battle.enemyBattleInfo.enemyID);
         Assert.True(battle.enemyBattleInfo.recentHP > 0);
+        Assert.False(battle.waitingServerPanel!.GameObject.ActiveSelf);
         Assert.False(cap.Contains(LogLevel.Error, "EPICCCCCCCFAIL"), "every enemy got its model");
     }
 
