@@ -3,12 +3,31 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>
-/// A perspective camera. Nothing is drawn; it keeps the lens the game sets and projects world
-/// points to screen pixels, so screens can place 2D things over 3D ones. The camera looks
-/// along its local +Z with +Y up and +X to the right; screen pixels count from the bottom left.
+/// A view of the scene. Nothing is drawn here; the camera says which objects it would draw, by
+/// their drawing layer, keeps the lens the game sets and projects world points to screen
+/// pixels, so screens can place 2D things over 3D ones. It looks along its local +Z with +Y up
+/// and +X to the right; screen pixels count from the bottom left.
 /// </summary>
 public sealed class Camera : Component
 {
+    /// <summary>Bit n set: objects on layer n are drawn. All layers by default.</summary>
+    public int CullingMask { get; set; } = -1;
+
+    /// <summary>True when the object is active in its hierarchy and its layer is in <see cref="CullingMask"/>.</summary>
+    public bool Draws(GameObject target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        return target.ActiveInHierarchy && (uint)target.Layer < 32 && (CullingMask & (1 << target.Layer)) != 0;
+    }
+
+    /// <summary>The mask of a camera that draws only <paramref name="layer"/>.</summary>
+    public static int MaskOf(int layer)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(layer);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(layer, 31);
+        return 1 << layer;
+    }
+
     /// <summary>The tag that marks the scene's main camera.</summary>
     public const string MainCameraTag = "MainCamera";
 
