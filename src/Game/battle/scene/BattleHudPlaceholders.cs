@@ -33,6 +33,12 @@ public class PlayerHUD : Component
 /// <summary>Damage numbers and hit slashes; only the calls of the battle controller exist so far.</summary>
 public class ClickDamageEffectManager : Component
 {
+    // Templates of the flying rewards; the drop animations instantiate them under getItemEffectRoot.
+    public GameObject? getItemEffectPrefab;
+    public GameObject? getGoldEffectPrefab;
+    public GameObject? getEXPEffectPrefab;
+    public Transform? getItemEffectRoot;
+
     public void ClearClickDamageEffectPool()
     {
     }
