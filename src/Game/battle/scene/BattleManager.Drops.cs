@@ -16,9 +16,6 @@ public partial class BattleManager
     /// <summary>The point the item labels fly to (its local position is the flight target).</summary>
     public GameObject? recentGotDestinationForGetItemEffect;
 
-    /// <summary>The one camera node of a single-node battle scene.</summary>
-    public CameraTrackNode? theCameraTrackNodeForBoss;
-
     private BattleDropPool? dropPool;
 
     public BattleDropPool DropPool => dropPool is { IsDestroyed: false } ? dropPool : dropPool = GetComponent<BattleDropPool>() ?? AddComponent<BattleDropPool>();

@@ -2,6 +2,9 @@ using Engine;
 
 public partial class BattleManager
 {
+    /// <summary>The single camera node of a boss-type scene; set by the single-node set-up, cleared by <see cref="Clear"/>.</summary>
+    public CameraTrackNode? theCameraTrackNodeForBoss;
+
     /// <summary>Takes the scene's camera route; the camera work belongs to the battle scene.</summary>
     public void InitSceneSettingWithCameraTrack(GameObject levelConfig)
     {
