@@ -11,21 +11,27 @@ public class BattleDropPool : Component
 {
     public const string HolderName = "battleDropPoolHolder";
 
-    private readonly Dictionary<object, Stack<GameObject>> idle = new();
+    // Idle objects per character model name, per scene object name and per template object;
+    // the keys are the names as given, so a take allocates nothing once the object exists.
+    private readonly Dictionary<string, Stack<GameObject>> idleModels = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Stack<GameObject>> idleSceneObjects = new(StringComparer.Ordinal);
+    private readonly Dictionary<GameObject, Stack<GameObject>> idleCopies = new(ReferenceEqualityComparer.Instance);
     private GameObject? holder;
 
     /// <summary>Objects made so far, for checks that reuse happens.</summary>
     public int CreatedCount { get; private set; }
 
     /// <summary>A character model by name ("Chest_A", "Gold_B"); the model loader's fallback when it is missing.</summary>
-    public GameObject? TakeHero(string name) => Take(GameDefine.HeroModelPath + name, () => HelperTools.NewHero(name));
+    public GameObject? TakeHero(string name) =>
+        Reuse(idleModels, name) ?? Adopt(HelperTools.NewHero(name), idleModels, name);
 
     /// <summary>A scene object by name ("Openchest"); null when its template is missing.</summary>
-    public GameObject? TakeScenePrefab(string name) => Take(GameDefine.SceneObjPath + name, () => HelperTools.NewScenePrefab(name));
+    public GameObject? TakeScenePrefab(string name) =>
+        Reuse(idleSceneObjects, name) ?? Adopt(HelperTools.NewScenePrefab(name), idleSceneObjects, name);
 
     /// <summary>A copy of a template object held by the scene (the reward label templates).</summary>
     public GameObject? TakeCopy(GameObject? template) =>
-        template == null ? null : Take(template, () => GameObject.Instantiate(template));
+        template == null ? null : Reuse(idleCopies, template) ?? Adopt(GameObject.Instantiate(template), idleCopies, template);
 
     /// <summary>Gives a drop back at once; objects from elsewhere are destroyed.</summary>
     public static void Remove(GameObject? target)
@@ -75,32 +81,44 @@ public class BattleDropPool : Component
         }
     }
 
-    private GameObject? Take(object key, Func<GameObject?> create)
+    private static GameObject? Reuse<TKey>(Dictionary<TKey, Stack<GameObject>> idle, TKey key)
+        where TKey : notnull
     {
-        if (idle.TryGetValue(key, out Stack<GameObject>? stack))
+        if (!idle.TryGetValue(key, out Stack<GameObject>? stack))
         {
-            while (stack.Count > 0)
+            return null;
+        }
+        while (stack.Count > 0)
+        {
+            GameObject reused = stack.Pop();
+            if (!reused.IsDestroyed && reused.GetComponent<BattleDropPoolItem>() is { } item)
             {
-                GameObject reused = stack.Pop();
-                if (!reused.IsDestroyed && reused.GetComponent<BattleDropPoolItem>() is { } reusedItem)
-                {
-                    reusedItem.isIdle = false;
-                    reusedItem.removeIn = -1;
-                    reused.SetParent(null);
-                    reused.SetActive(true);
-                    return reused;
-                }
+                item.isIdle = false;
+                item.removeIn = -1;
+                reused.SetParent(null);
+                reused.SetActive(true);
+                return reused;
             }
         }
-        GameObject? made = create();
+        return null;
+    }
+
+    private GameObject? Adopt<TKey>(GameObject? made, Dictionary<TKey, Stack<GameObject>> idle, TKey key)
+        where TKey : notnull
+    {
         if (made == null)
         {
             return null;
         }
         CreatedCount++;
+        if (!idle.TryGetValue(key, out Stack<GameObject>? stack))
+        {
+            stack = new Stack<GameObject>();
+            idle[key] = stack;
+        }
         BattleDropPoolItem item = made.GetComponent<BattleDropPoolItem>() ?? made.AddComponent<BattleDropPoolItem>();
         item.owner = this;
-        item.key = key;
+        item.idleStack = stack;
         item.isIdle = false;
         item.removeIn = -1;
         made.SetActive(true);
@@ -116,7 +134,7 @@ public class BattleDropPool : Component
             ReleaseAllUnder(target.GetChild(i));
         }
         item.removeIn = -1;
-        if (item.isIdle || item.key is null)
+        if (item.isIdle || item.idleStack is null)
         {
             return;
         }
@@ -125,12 +143,7 @@ public class BattleDropPool : Component
         target.SetParent(Holder());
         target.Transform.LocalPosition = Vector3.Zero;
         target.Transform.LocalRotation = Quaternion.Identity;
-        if (!idle.TryGetValue(item.key, out Stack<GameObject>? stack))
-        {
-            stack = new Stack<GameObject>();
-            idle[item.key] = stack;
-        }
-        stack.Push(target);
+        item.idleStack.Push(target);
     }
 
     private GameObject Holder()
@@ -148,7 +161,9 @@ public class BattleDropPool : Component
 public class BattleDropPoolItem : Component
 {
     public BattleDropPool? owner;
-    public object? key;
+
+    /// <summary>Where the object waits while idle: its template's stack in the pool.</summary>
+    public Stack<GameObject>? idleStack;
     public bool isIdle;
 
     /// <summary>Seconds until the drop goes back; below 0 when none is due.</summary>
@@ -164,7 +179,7 @@ public class BattleDropPoolItem : Component
         if (removeIn <= 1e-5f)
         {
             removeIn = -1;
-            if (owner is { IsDestroyed: false } pool && key is not null)
+            if (owner is { IsDestroyed: false } pool && idleStack is not null)
             {
                 pool.Release(this);
             }
