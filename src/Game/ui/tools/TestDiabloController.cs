@@ -16,7 +16,7 @@ public class TestDiabloController : Component
 
     public void ResetTransform()
     {
-        Transform.LocalRotation = Euler(-90f, -180f, 0f);
+        Transform.LocalRotation = EulerAngles.ToQuaternion(new Vector3(-90f, -180f, 0f));
         if (GameObject.Parent is { } parent)
         {
             parent.Transform.LocalScale = Vector3.One;
@@ -48,13 +48,6 @@ public class TestDiabloController : Component
         accumulatedTime = 0f;
     }
 
-    /// <summary>Rotation of Euler angles in degrees, applied about z, then x, then y, as the scene editor gives them.</summary>
-    public static Quaternion Euler(float x, float y, float z)
-    {
-        const float toRadians = MathF.PI / 180f;
-        return Quaternion.CreateFromYawPitchRoll(y * toRadians, x * toRadians, z * toRadians);
-    }
-
     protected override void Update()
     {
         switch (currentDiabloState)
@@ -73,10 +66,10 @@ public class TestDiabloController : Component
                     currentDiabloState = EnemyState.Idle;
                     accumulatedTime = HitTurnSeconds;
                 }
-                Transform.LocalRotation = Euler((accumulatedTime * 20f * 0.5f) - 110f, -180f, 0f);
+                Transform.LocalRotation = EulerAngles.ToQuaternion(new Vector3((accumulatedTime * 20f * 0.5f) - 110f, -180f, 0f));
                 break;
             case EnemyState.Idle:
-                Transform.LocalRotation *= Euler(0f, 0f, IdleTurnPerFrame);
+                Transform.LocalRotation *= EulerAngles.ToQuaternion(new Vector3(0f, 0f, IdleTurnPerFrame));
                 break;
         }
     }

@@ -24,6 +24,8 @@ public sealed class TestDiabloControllerTests : StaticStateTest
         Assert.True(MathF.Abs(Quaternion.Dot(expected, actual)) > 0.99999f, $"expected {expected}, got {actual}");
     }
 
+    private static Quaternion Euler(float x, float y, float z) => EulerAngles.ToQuaternion(new Vector3(x, y, z));
+
     private void RunSeconds(float seconds) => host.RunFrames((int)MathF.Round(seconds / Step));
 
     [Theory]
@@ -46,12 +48,12 @@ public sealed class TestDiabloControllerTests : StaticStateTest
         model.SetToHit();
 
         RunSeconds(1f);
-        AssertRotation(TestDiabloController.Euler(-100f, -180f, 0f), model.Transform.LocalRotation);
+        AssertRotation(Euler(-100f, -180f, 0f), model.Transform.LocalRotation);
 
         host.RunUntil(() => model.currentDiabloState == EnemyState.Idle, 12);
         Assert.True(Time.ScaledTime >= 1.9f);
         Assert.Equal(2f, model.accumulatedTime);
-        AssertRotation(TestDiabloController.Euler(-90f, -180f, 0f), model.Transform.LocalRotation);
+        AssertRotation(Euler(-90f, -180f, 0f), model.Transform.LocalRotation);
     }
 
     [Fact]
@@ -71,7 +73,7 @@ public sealed class TestDiabloControllerTests : StaticStateTest
         host.RunFrame();
 
         Assert.Equal(Step, model.accumulatedTime, 0.0001f);
-        AssertRotation(TestDiabloController.Euler(-109f, -180f, 0f), model.Transform.LocalRotation);
+        AssertRotation(Euler(-109f, -180f, 0f), model.Transform.LocalRotation);
     }
 
     [Fact]
@@ -81,21 +83,6 @@ public sealed class TestDiabloControllerTests : StaticStateTest
 
         host.RunFrames(18);
 
-        AssertRotation(TestDiabloController.Euler(-90f, -180f, 0f) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f), model.Transform.LocalRotation);
-    }
-
-    [Fact]
-    public void Euler_AppliesZThenXThenY()
-    {
-        var q = TestDiabloController.Euler(90f, 90f, 0f);
-
-        // x turns forward (z) to down (-y), y is then about the vertical.
-        var forward = Vector3.Transform(Vector3.UnitZ, q);
-
-        Assert.Equal(0f, forward.X, 0.0001f);
-        Assert.Equal(-1f, forward.Y, 0.0001f);
-        Assert.Equal(0f, forward.Z, 0.0001f);
-        var right = Vector3.Transform(Vector3.UnitX, q);
-        Assert.Equal(-1f, right.Z, 0.0001f);
+        AssertRotation(Euler(-90f, -180f, 0f) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f), model.Transform.LocalRotation);
     }
 }
