@@ -22,7 +22,7 @@ internal sealed class HowToGetPanelParts
             (556, "{0}/{1}"), (649, "dmode boss"), (663, "dmode locked"),
         })
         {
-            LSCManager.ScriptConfigDic.TryAdd(key, new LSCManager.ScriptConfig { ID = key, Description = text });
+            LSCManager.ScriptConfigDic.AddOrMoveToEnd(key, new LSCManager.ScriptConfig { ID = key, Description = text });
         }
         var root = new GameObject("HowToGet", parent);
         Panel = root.AddComponent<TipsPanelHowToGetItPanel>();
