@@ -5,17 +5,17 @@ using Testing;
 namespace Game.Tests.UI.Faults;
 
 [Collection(StaticsCollection.Name)]
-public sealed class StaminaUpsellTests : StaticStateTest
+public sealed class PurchaseLimitTests : StaticStateTest
 {
     private readonly GeneralPopUpPanel messageBox;
 
-    public StaminaUpsellTests()
+    public PurchaseLimitTests()
     {
         // Daily stamina purchases by VIP level 0 to 4.
         int[] allowances = [2, 4, 5, 6, 8];
         for (int level = 0; level < allowances.Length; level++)
         {
-            RechargeConfigManager.vipConfigDic.TryAdd(level, new RechargeConfigManager.VipConfig { vipLevel = level, buyStaminaTimes = allowances[level] });
+            RechargeConfigManager.vipConfigDic.TryAdd(level, new RechargeConfigManager.VipConfig { vipLevel = level, buyStaminaTimes = allowances[level], buyRebornStoneTimes = allowances[level] });
         }
         RechargeConfigManager.topVIPLevel = allowances.Length - 1;
         UIMain shell = new GameObject("UIMain").AddComponent<UIMain>();
@@ -44,5 +44,20 @@ public sealed class StaminaUpsellTests : StaticStateTest
 
         Assert.Equal(usedUpMessage, messageBox.GameObject.ActiveSelf);
         Assert.DoesNotContain(cap.Entries, e => e.Text == "C2S_BUY_TIMES");
+    }
+
+    [Theory]
+    [InlineData(GeneralBuyPopUpPanel.StaminaType)]
+    [InlineData(GeneralBuyPopUpPanel.RebornStoneType)]
+    public void MissingPurchaseRecords_CountAsNothingBoughtToday(int type)
+    {
+        GameData.Instance.playerInfo.vipLevel = 3;
+        GameData.Instance.playerInfo.bossBattleChallengeInfo = null;
+        GameData.Instance.playerInfo.buyRebornStoneInfo = null;
+        GeneralBuyPopUpPanel buy = new GameObject("Buy").AddComponent<GeneralBuyPopUpPanel>();
+
+        buy.PopUpBox(type);
+
+        Assert.Equal(6, buy._maxValue);
     }
 }
