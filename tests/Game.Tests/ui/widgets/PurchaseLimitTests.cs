@@ -2,7 +2,7 @@ using Engine;
 using Engine.UI;
 using Testing;
 
-namespace Game.Tests.UI.Faults;
+namespace Game.Tests.UI.Widgets;
 
 [Collection(StaticsCollection.Name)]
 public sealed class PurchaseLimitTests : StaticStateTest
