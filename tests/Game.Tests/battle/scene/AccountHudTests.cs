@@ -191,6 +191,29 @@ public class AccountHudTests : StaticStateTest
     }
 
     [Fact]
+    public void BattleStart_ShowsTheProfile_ThenTheStagePanelOfTheStageType()
+    {
+        using var f = new AccountHudFixture();
+        AccountHudFixture.SetProfile(30, 0, 0);
+        AccountHudFixture.Profile.Name = "Mira";
+        DamageNumbersFixture.SetText(LSInfo.第_波, "Wave {0}");
+        ProfixConfigManager.profixConfigDic.TryAdd(5, new ProfixConfigManager.ProfixConfig { ID = 5, name = "Great" });
+        AccountHudFixture.AddBoss(80, "Ogre");
+        GameData.Instance.survivorWave = new C_SurvivorWaveInfo { waveID = 4, prefixID = 5, bossID = 80 };
+        f.Manager.SetBattleStageType(BattleStageType.SurvivorTrial);
+
+        f.Manager.InitAccountInfo();
+
+        Assert.Equal(("Mira", "Wave 4-GreatOgre"), (f.Hud.nameLabel!.Text, f.Hud.areaNameLabel!.Text));
+
+        f.Manager.SetBattleStageType((BattleStageType)42);
+        using var cap = Log.Capture();
+        f.Manager.InitAccountInfo();
+        Assert.Equal("Wave 4-GreatOgre", f.Hud.areaNameLabel.Text);
+        Assert.Contains("InitAccountInfo EpicFail", cap.Lines(LogLevel.Error));
+    }
+
+    [Fact]
     public void SurvivorWaveText_WithStrayBraces_StillShowsTheWave()
     {
         using var f = new AccountHudFixture();
