@@ -38,13 +38,9 @@ public partial class BattleManager : IBattleController
 
     public void SetEnemyState(EnemyState state) => theEnemyController?.SetEnemyState(state);
 
-    public void PopUpASkillImmune()
-    {
-    }
+    public void PopUpASkillImmune() => theClickDamageEffectManager?.PopUpASkillImmune();
 
-    public void PopUpASkillResist(BigDecimal damageValue)
-    {
-    }
+    public void PopUpASkillResist(BigDecimal damageValue) => theClickDamageEffectManager?.PopUpASkillResist(damageValue);
 
     public void PopUpAClickDamage(BigDecimal damageValue, int extraMultiStrikeTimes, bool isRealClick) =>
         theClickDamageEffectManager?.PopUpAClickDamage(damageValue, extraMultiStrikeTimes, isRealClick);
