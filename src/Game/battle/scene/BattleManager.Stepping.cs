@@ -169,6 +169,21 @@ public partial class BattleManager
             {
                 chestLocalPositionQueue.Enqueue(position);
             }
+            foreach (C_Item item in entry.itemlist)
+            {
+                PlayChestAnimation(item);
+            }
+        }
+        else if (entry != null)
+        {
+            for (int i = 0; i < n; i++)
+            {
+                PlayNoChestDropItemAnimation(entry.itemlist[i], new Vector2((i - ((n - 1) / 2f)) * 100, 0));
+            }
+        }
+        if (entry != null)
+        {
+            PlayGoldAndEXPAnimation(entry.gold, entry.exp);
         }
         brief.recentFightingEnemyID++;
         waitingServerConfirm = true;

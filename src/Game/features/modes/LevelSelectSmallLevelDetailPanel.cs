@@ -7,4 +7,7 @@ public partial class LevelSelectSmallLevelDetailPanel : Component
     public void ApplyInfo(int rankID, int smallStageID, bool showExploreBtn, bool skipPopUp)
     {
     }
+
+    /// <summary>Shows the pop-up.</summary>
+    public void PopUp() => GameObject.SetActive(true);
 }
