@@ -10,6 +10,7 @@ public static class EngineState
         Time.Reset();
         Input.Reset();
         Screen.Reset();
+        Camera.Reset();
         DeviceInfo.Reset();
         Routines.Reset();
         Destruction.Reset();

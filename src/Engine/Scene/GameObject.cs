@@ -42,7 +42,7 @@ public sealed partial class GameObject
     /// <summary>Free label for the game's own grouping; the engine does not read it.</summary>
     public string Tag { get; set; } = "";
 
-    /// <summary>Drawing layer number (0 to 31); the engine does not read it.</summary>
+    /// <summary>Drawing layer number (0 to 31); a <see cref="Camera"/> draws the layers of its mask.</summary>
     public int Layer { get; set; }
 
     public Transform Transform { get; }

@@ -72,7 +72,11 @@ public class GeneralPopUpPanel : UIBasePopUpPanel
     public void Close()
     {
         GameObject.SetActive(false);
-        TutorialManager.Instance.OnTutorialStepForEmptyStep();
+        // Asked only of a manager that exists: a closing box must not make one.
+        if (TutorialManager.sInstance is { IsDestroyed: false } tutorial)
+        {
+            tutorial.OnTutorialStepForEmptyStep();
+        }
     }
 
     public override void OnCloseAnimationFinished()
@@ -92,7 +96,6 @@ public class GeneralPopUpPanel : UIBasePopUpPanel
         };
         PlayCloseAnimation();
     }
-
 
     private static void TakeAndRun(ref Action? slot)
     {

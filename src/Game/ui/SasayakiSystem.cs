@@ -46,11 +46,11 @@ public partial class SasayakiSystem
         return profile.soulPt >= FixSoulConfigManager.GetFixSoulConfig(soulID).consumeCrack && IsOpen(C_FunctionUnlock.FixSoulByQuiven);
     }
 
-    /// <summary>Both counters 0: no mining battle fought and none bought today.</summary>
+    /// <summary>Both counters 0: no mining battle fought and none bought today; a missing record has used none.</summary>
     public bool MineShowAlert()
     {
         C_ChallengeInfo? mine = Profile.mineChallengeInfo;
-        return IsOpen(C_FunctionUnlock.Mining) && mine != null && mine.buyTimes == -mine.battleTimes;
+        return IsOpen(C_FunctionUnlock.Mining) && (mine?.buyTimes ?? 0) == -(mine?.battleTimes ?? 0);
     }
 
     public bool CaveExploreShowAlert() =>

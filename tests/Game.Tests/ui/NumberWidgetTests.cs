@@ -71,6 +71,8 @@ public sealed class NumberWidgetTests : StaticStateTest
     [Theory]
     [InlineData(95, 10, 20, 9, "180", "90", 180)]
     [InlineData(5, 10, 20, 0, "20", "10", 20)]
+    [InlineData(100, 0, 20, 0, "20", "0", 20)]
+    [InlineData(100, -5, 20, 0, "20", "-5", 20)]
     public void BundleChooser_MaximumFromDiamonds_LabelsShowItemsAndCost(int diamonds, int cost, int bundle, double max,
         string countAfterMax, string costAfterMax, int finalNum)
     {

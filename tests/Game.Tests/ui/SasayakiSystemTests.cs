@@ -39,6 +39,18 @@ public sealed class SasayakiSystemTests : StaticStateTest
     }
 
     [Theory]
+    [InlineData(null, null, true)]
+    [InlineData(0, 0, true)]
+    [InlineData(1, 0, false)]
+    [InlineData(0, 1, false)]
+    public void MineAlert_WhenNoMiningIsUsedToday_AMissingRecordCountingAsNone(int? fought, int? bought, bool expected)
+    {
+        Open(C_FunctionUnlock.Mining);
+        profile.mineChallengeInfo = fought is int f ? new C_ChallengeInfo { battleTimes = f, buyTimes = bought ?? 0 } : null;
+        Assert.Equal(expected, rules.MineShowAlert());
+    }
+
+    [Theory]
     [InlineData(49, true, false)]
     [InlineData(50, true, true)]
     [InlineData(80, false, false)]

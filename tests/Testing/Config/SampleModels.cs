@@ -3,16 +3,16 @@ using Engine;
 namespace Testing.Config;
 
 /// <summary>
-/// Stand-in character, chest, altar and weapon models for the names the sample tables use: a
-/// bare object with the clips the battle plays (the die clip lasts <see cref="DieSeconds"/>)
-/// and the hand bones the weapons go on. The project ships no art.
+/// Stand-in character, chest, altar, drop and weapon models for the names the sample tables and
+/// the drops use: a bare object with the clips the battle plays (the die clip lasts
+/// <see cref="DieSeconds"/>) and the hand bones the weapons go on. The project ships no art.
 /// </summary>
 public static class SampleModels
 {
     public const float DieSeconds = 1f;
 
     private static readonly string[] Characters = ["Monster01", "Boss01", "Zombie_male_A", "FallenShaman_F", "Goblin_B"];
-    private static readonly string[] Props = ["Chest01", "Altar01"];
+    private static readonly string[] Props = ["Chest01", "Altar01", "Chest_A", "Chest_B", "Chest_C", "Gold_A", "Gold_B", "Gold_C"];
     private static readonly string[] Weapons = ["Sword01", "Axe01"];
 
     public static void Register()
@@ -53,7 +53,9 @@ public static class SampleModels
     private static GameObject Prop(string name)
     {
         var model = new GameObject(name);
-        model.AddComponent<Animation>().AddClip(new AnimationClip("Die", 0.5f));
+        Animation animation = model.AddComponent<Animation>();
+        animation.AddClip(new AnimationClip("Move", 0.5f));
+        animation.AddClip(new AnimationClip("Die", 0.5f));
         new GameObject("Fx-Feet", model);
         return model;
     }

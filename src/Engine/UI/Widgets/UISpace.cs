@@ -29,9 +29,9 @@ public static class UISpace
             {
                 continue;
             }
-            var half = new Vector3(widget.Width / 2f, widget.Height / 2f, 0f);
-            var a = Convert(widget.GameObject, space, -half);
-            var b = Convert(widget.GameObject, space, half);
+            var (rectMin, rectMax) = widget.LocalRect;
+            var a = Convert(widget.GameObject, space, new Vector3(rectMin, 0f));
+            var b = Convert(widget.GameObject, space, new Vector3(rectMax, 0f));
             var lo = Vector2.Min(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y));
             var hi = Vector2.Max(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y));
             min = min is { } m ? Vector2.Min(m, lo) : lo;

@@ -1,8 +1,10 @@
+using System.Numerics;
+
 namespace Engine.UI;
 
 /// <summary>
 /// Base of everything drawn on the UI: a colour with alpha, a drawing depth within its panel
-/// and a size in UI units, centred on the object's position.
+/// and a size in UI units, placed on the object's position by its <see cref="Pivot"/>.
 /// </summary>
 public abstract class UIWidget : Component
 {
@@ -27,6 +29,20 @@ public abstract class UIWidget : Component
     public int Width { get; set; } = 100;
 
     public int Height { get; set; } = 100;
+
+    /// <summary>The point of the widget at its object's position; the centre by default.</summary>
+    public UIWidgetPivot Pivot { get; set; } = UIWidgetPivot.Center;
+
+    /// <summary>The widget's rectangle in its object's own space: lowest and highest corner.</summary>
+    public (Vector2 Min, Vector2 Max) LocalRect
+    {
+        get
+        {
+            var size = new Vector2(Width, Height);
+            var min = -Pivot.Relative() * size;
+            return (min, min + size);
+        }
+    }
 
     /// <summary>The nearest panel on this object or above it, or null.</summary>
     public UIPanel? Panel => GameObject.GetComponentInParent<UIPanel>();

@@ -11,9 +11,6 @@ public partial class BattleManager
     public int tempStageIDCache;
     public int tempRankIDCache;
 
-    /// <summary>The drop show time: a chest lives that long, and the boss result waits for it.</summary>
-    private float DropShowTime => waitOpenChest + openChestWaitGetItem + getItemWaitFlying + magicNumInSelfUpdating2dEffect;
-
     /// <summary>The boss died: its model goes back, the drops show, then the win routine runs.</summary>
     private IEnumerator OnEnemyDeadImplForBossBattle(float waitTime)
     {
@@ -39,7 +36,15 @@ public partial class BattleManager
         {
             chestLocalPositionQueue.Enqueue(position);
         }
-        if (brief.gold <= 0)
+        foreach (C_Item item in brief.itemList)
+        {
+            PlayChestAnimation(item);
+        }
+        if (brief.gold > 0)
+        {
+            PlayGoldAndEXPAnimation(brief.gold, brief.exp);
+        }
+        else
         {
             Log.Error("bossStageBrief.gold <= 0");
         }

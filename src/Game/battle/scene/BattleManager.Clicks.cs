@@ -6,6 +6,9 @@ public partial class BattleManager
 {
     private const float ClickEffectVolume = 0.3f;
 
+    /// <summary>The skill-battle mini-game; its object is active only in skill battles.</summary>
+    public SkillBattleManager? skillBattleManager;
+
     /// <summary>
     /// Resolves <paramref name="clickTimes"/> strikes. Strikes go straight through the click
     /// damage rule, not through <see cref="DealDMGToEnemy"/>.
@@ -150,5 +153,36 @@ public partial class BattleManager
     /// <summary>Has no effect.</summary>
     public void OnConfusingVersionClick()
     {
+    }
+
+    /// <summary>
+    /// One tap on a skill-battle place: the click damage against its boss is summed on the
+    /// battle's enemy record, and the boss loses a tap of HP. Ignored while paused or where no
+    /// boss stands.
+    /// </summary>
+    public void OnSkillVersionClick(int skillAreaNum)
+    {
+        if (pauseFlag > 0 || skillBattleManager == null)
+        {
+            return;
+        }
+        BaseBattleInfo?[] bosses = skillBattleManager.skillEnemyInfos;
+        if (skillAreaNum < 0 || skillAreaNum >= bosses.Length || bosses[skillAreaNum] is not { } boss)
+        {
+            return;
+        }
+        float multiplier = 1 + (GetEnemyTypeBasedDMGBonus() / 100f);
+        BigDecimal damage = BattleLogic.Instance.CalculateClickDamage(playerBattleInfo, boss, out bool isCritical, out bool isParry, multiplier, 1);
+        RegisterClickExtraInfo();
+        clickDamageList.Add(damage);
+        enemyBattleInfo.accumulatedDamage += damage;
+        skillBattleStopWatch?.RegisterAClick();
+        if (isCritical)
+        {
+            skillBattleStopWatch?.RegisterACriticalClick();
+            BattleManagerTriggerSkillManager.Instance.ExternalTriggerSkillOfType(2);
+        }
+        skillBattleManager.PlayerClick(skillAreaNum, isCritical);
+        PopUpStrikeEffect(damage, 0, isCritical, isParry, true);
     }
 }

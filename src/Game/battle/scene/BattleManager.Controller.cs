@@ -12,8 +12,20 @@ public partial class BattleManager : IBattleController
 
     public GameObject? DebuffDispelStringDisplayParentRoot => null;
 
+    /// <summary>
+    /// Narrows the main camera as dodge difficulty from buffs grows: 60 degrees without any, down
+    /// to 45.15 at 9 or more. The square is taken in integers, the rest in floating point; a
+    /// negative sum widens the view.
+    /// </summary>
     public void ApplyCameraFOVChange()
     {
+        if (CameraTrackNode.FindMainCameraLens() is not { } camera)
+        {
+            return;
+        }
+        int d = Math.Min(BuffManager.Instance.GetExtraAvoidDifficulty(), 9);
+        int square = (10 - d) * (10 - d);
+        camera.FieldOfView = 45 + (15 * square / 100f);
     }
 
     public void DOTTriggerEnemySkill(int skillID)
@@ -26,13 +38,9 @@ public partial class BattleManager : IBattleController
 
     public void SetEnemyState(EnemyState state) => theEnemyController?.SetEnemyState(state);
 
-    public void PopUpASkillImmune()
-    {
-    }
+    public void PopUpASkillImmune() => theClickDamageEffectManager?.PopUpASkillImmune();
 
-    public void PopUpASkillResist(BigDecimal damageValue)
-    {
-    }
+    public void PopUpASkillResist(BigDecimal damageValue) => theClickDamageEffectManager?.PopUpASkillResist(damageValue);
 
     public void PopUpAClickDamage(BigDecimal damageValue, int extraMultiStrikeTimes, bool isRealClick) =>
         theClickDamageEffectManager?.PopUpAClickDamage(damageValue, extraMultiStrikeTimes, isRealClick);

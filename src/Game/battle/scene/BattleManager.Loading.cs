@@ -43,8 +43,12 @@ public partial class BattleManager
         PrepareCharacterPrefab();
     }
 
-    /// <summary>Shows the player's account values on the battle UI; the per-mode stage panels belong to the account HUD.</summary>
-    public void InitAccountInfo() => theAccountInfoHUD?.ApplyPlayerInfo(GameData.Instance.playerInfo, false);
+    /// <summary>Shows the player's account values on the battle UI, then the account HUD's stage panel of the stage type.</summary>
+    public void InitAccountInfo()
+    {
+        theAccountInfoHUD?.ApplyPlayerInfo(GameData.Instance.playerInfo, false);
+        ApplyAccountStagePanel();
+    }
 
     // Anchors that exist stay, so a second set-up without a tear-down keeps them.
     private void CreateCameraEffectTargets()

@@ -181,7 +181,7 @@ public partial class BattleManager
         BattleLogic.Instance.DealDamageToTarget(playerBattleInfo, damage);
         if (!skipHitTrigger && damage > 1)
         {
-            AttributeChangeManager.PopUpStringLabel("[FF0000]-" + HelperTools.TranslateBigDecimalToGString(damage), thePlayerHUD?.playerHPLabel);
+            AttributeChangeManager.PopUpStringLabel("[FF0000]-" + HelperTools.TranslateBigDecimalToGString(damage), thePlayerHUD?.playerHPLabel?.GameObject);
         }
         if (playerBattleInfo.recentHP < playerBattleInfo.HP * 0.25)
         {

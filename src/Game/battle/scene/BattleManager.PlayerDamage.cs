@@ -30,7 +30,7 @@ public partial class BattleManager
         BattleLogic.Instance.DealDamageToTarget(playerBattleInfo, damage);
         if (damage > 1)
         {
-            AttributeChangeManager.PopUpStringLabel("[FF0000]-" + HelperTools.TranslateBigDecimalToGString(damage), thePlayerHUD?.playerHPLabel);
+            AttributeChangeManager.PopUpStringLabel("[FF0000]-" + HelperTools.TranslateBigDecimalToGString(damage), thePlayerHUD?.playerHPLabel?.GameObject);
         }
         if (playerBattleInfo.recentHP < playerBattleInfo.HP * 0.25)
         {
@@ -73,7 +73,7 @@ public partial class BattleManager
         {
             return;
         }
-        AttributeChangeManager.PopUpStringLabel("[00FF00]+" + HelperTools.TranslateDoubleToGString(plainValue), thePlayerHUD?.playerHPLabel);
+        AttributeChangeManager.PopUpStringLabel("[00FF00]+" + HelperTools.TranslateDoubleToGString(plainValue), thePlayerHUD?.playerHPLabel?.GameObject);
         BattleLogic.Instance.HealTarget(playerBattleInfo, plainValue);
         thePlayerHUD?.ApplyInfo(playerBattleInfo.recentHP);
     }

@@ -139,6 +139,7 @@ public partial class BattleManager
                 guildBossBattleStopWatch?.InitStopWatch(GuildBossSeconds, OnGuildBossBattleCountToZero);
                 break;
             case BattleStageType.SkillBattle:
+                skillBattleManager?.Init(GameData.Instance.skillBattleBossInfo ?? new List<SkillBossInfo>(), playerBattleInfo.criticalRate);
                 PrepareEnemyBattleInfoForSkill();
                 skillBattleStopWatch?.InitStopWatch(SkillBattleSeconds, OnSkillBattleCountToZero);
                 break;

@@ -19,7 +19,8 @@ public partial class BattleManager
         BattleManagerPlayerSkillProcessor.ProcessPVESkill(retinueID, skillId, isAdvance);
         foreach (PlayerSkillInfo slot in playerBattleInfo.playerSkillInfoList)
         {
-            if (slot.skillID == skillId)
+            // A use without a charge left (a trigger, or a press racing the refill) spends nothing: charges never go below 0.
+            if (slot.skillID == skillId && slot.chargeTimes > 0)
             {
                 slot.chargeTimes--;
             }

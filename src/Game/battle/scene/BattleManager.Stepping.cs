@@ -9,6 +9,8 @@ public partial class BattleManager
     private const float AltarDeathWait = 1.2f;
     private const float ChestDeathWait = 0.8f;
     private const int MaxQueuedChests = 5;
+    private const string AltarDeathEffect = "EnergyTower";
+    private const string ChestDeathEffect = "Orange_light_golden_chest";
 
     private static readonly Vector3[] ChestPositions =
     [
@@ -65,7 +67,50 @@ public partial class BattleManager
             5 => ChestDeathWait,
             _ => 0,
         };
+        PlayObjectDeathEffect(enemyBattleInfo.type);
         StartRoutine(OnEnemyDeadImpl(wait));
+    }
+
+    // An altar releases its energy at its feet, a chest opens and glows; anything else just goes.
+    private void PlayObjectDeathEffect(int type)
+    {
+        GameObject? model = theEnemyController?.chestOrAltarNoneAnimationGO;
+        switch (type)
+        {
+            case 4:
+                PlayEffectFor(HelperTools.NewScenePrefab(AltarDeathEffect), model == null ? null : HelperTools.FindChildTransform(model.Transform, "Fx-Feet", false), AltarDeathWait);
+                break;
+            case 5:
+                model?.GetComponent<Animation>()?.Play("Die");
+                PlayEffectFor(HelperTools.NewSkillParticle(ChestDeathEffect), model is { ChildCount: > 0 } ? model.GetChild(0).Transform : null, ChestDeathWait);
+                break;
+            default:
+                if (model != null)
+                {
+                    GameObject.Destroy(model);
+                    theEnemyController!.chestOrAltarNoneAnimationGO = null;
+                }
+                break;
+        }
+    }
+
+    private void PlayEffectFor(GameObject? effect, Transform? under, float seconds)
+    {
+        if (effect == null)
+        {
+            return;
+        }
+        effect.SetParent(under?.GameObject);
+        effect.Transform.LocalPosition = Vector3.Zero;
+        effect.Transform.Rotation = Quaternion.Identity;
+        effect.Transform.LocalScale = Vector3.One;
+        StartRoutine(DestroyAfter(effect, seconds));
+    }
+
+    private static IEnumerator DestroyAfter(GameObject effect, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        GameObject.Destroy(effect);
     }
 
     // Stage 6 introduces the first companion, unless the player has one or its pieces already.
@@ -124,6 +169,21 @@ public partial class BattleManager
             {
                 chestLocalPositionQueue.Enqueue(position);
             }
+            foreach (C_Item item in entry.itemlist)
+            {
+                PlayChestAnimation(item);
+            }
+        }
+        else if (entry != null)
+        {
+            for (int i = 0; i < n; i++)
+            {
+                PlayNoChestDropItemAnimation(entry.itemlist[i], new Vector2((i - ((n - 1) / 2f)) * 100, 0));
+            }
+        }
+        if (entry != null)
+        {
+            PlayGoldAndEXPAnimation(entry.gold, entry.exp);
         }
         brief.recentFightingEnemyID++;
         waitingServerConfirm = true;

@@ -21,12 +21,16 @@ public class CameraTrackNode : Component
     public bool applyToMainCamera;
     public bool realTimeUpdateToMainCamera;
 
-    /// <summary>The camera this node drives; the scene's "Main Camera" when not wired.</summary>
+    /// <summary>The camera this node drives; the scene's main camera when not wired.</summary>
     public Transform? mainCamera;
 
-    public Transform? MainCamera => mainCamera ??= FindMainCamera();
+    public Transform? MainCamera => mainCamera is { IsDestroyed: false } ? mainCamera : mainCamera = FindMainCamera();
 
-    public static Transform? FindMainCamera() => GameObject.Find(MainCameraName)?.Transform;
+    /// <summary>The main camera's object: the one tagged as main, else the object named "Main Camera".</summary>
+    public static Transform? FindMainCamera() => Camera.Main?.Transform ?? GameObject.Find(MainCameraName)?.Transform;
+
+    /// <summary>The main camera's lens; null when the scene has none.</summary>
+    public static Camera? FindMainCameraLens() => Camera.Main ?? GameObject.Find(MainCameraName)?.GetComponent<Camera>();
 
     public void SetToCamera()
     {

@@ -23,10 +23,10 @@ public partial class CameraTrackRoute : Component
     public Action? actionWhenNextStepFinished;
     public Action? actionWhenFindBossPtCache;
 
-    /// <summary>The camera the route drives; the scene's "Main Camera" when not wired.</summary>
+    /// <summary>The camera the route drives; the scene's main camera when not wired.</summary>
     public Transform? mainCamera;
 
-    public Transform? MainCamera => mainCamera ??= CameraTrackNode.FindMainCamera();
+    public Transform? MainCamera => mainCamera is { IsDestroyed: false } ? mainCamera : mainCamera = CameraTrackNode.FindMainCamera();
 
     protected override void Awake()
     {

@@ -1,10 +1,24 @@
 using Engine;
 
-/// <summary>The timer of the skill battle; only the tap counters the boss HUD reads exist so far.</summary>
+/// <summary>The timer of the skill battle; only the tap counters and the time taken off by attacks exist so far.</summary>
 public class GoblinBattleStopWatch : Component
 {
     public int clickTimes;
     public int criticalClickTimes;
+
+    /// <summary>Seconds counted so far.</summary>
+    public float accumulatedTime;
+
+    public void RegisterAClick() => clickTimes++;
+
+    public void RegisterACriticalClick() => criticalClickTimes++;
+
+    /// <summary>Moves the count-down <paramref name="gameTime"/> milliseconds closer to its end and plays the hint animation.</summary>
+    public void ReduceTime(double gameTime)
+    {
+        accumulatedTime += (float)(gameTime / 1000);
+        GetComponent<Animation>()?.Play();
+    }
 
     public int GetClickTimes() => clickTimes;
 

@@ -70,4 +70,7 @@ public partial class LevelSelectSmallLevelDetailPanel : UIBasePopUpPanel
         };
         PlayCloseAnimation();
     }
+
+    /// <summary>Shows the pop-up.</summary>
+    public void PopUp() => GameObject.SetActive(true);
 }

@@ -159,7 +159,8 @@ public class GeneralBuyPopUpPanel : UIBasePopUpPanel
         }
     }
 
-    // Exhausted: the VIP offer for a level that allows more, else the used-up message.
+    // Exhausted: the VIP offer for the first level allowing more purchases than the player's
+    // own VIP row does (as the reborn-stone button asks), else the used-up message.
     private void ConfirmStamina()
     {
         if (_maxValue >= 1)
@@ -172,7 +173,8 @@ public class GeneralBuyPopUpPanel : UIBasePopUpPanel
             NetSender.instance.SendBuyTimes(BuyTimesStamina, _curValue);
             return;
         }
-        int higher = RechargeConfigManager.GetHigherBuyStaminaTimesVIPConfigLevel(_maxValue);
+        int allowance = RechargeConfigManager.GetVipConfig(GameData.Instance.playerInfo.vipLevel).buyStaminaTimes;
+        int higher = RechargeConfigManager.GetHigherBuyStaminaTimesVIPConfigLevel(allowance);
         if (higher > 0)
         {
             UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpVIPNotEnoughToUseFunction(higher);

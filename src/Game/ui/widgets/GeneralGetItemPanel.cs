@@ -115,17 +115,3 @@ public partial class GeneralGetItemPanel : UIBasePopUpPanel
         }
     }
 }
-
-/// <summary>A simple list of item slots: one row per item, each filled from its item.</summary>
-public class GeneralItemPropRoot : UICustomPropRoot
-{
-    public void ApplyInfo(List<C_Item> inputItemList)
-    {
-        ArgumentNullException.ThrowIfNull(inputItemList);
-        CreateProp(inputItemList.Count);
-        for (int i = 0; i < customPropList.Count && i < inputItemList.Count; i++)
-        {
-            customPropList[i].GetComponentInChildren<GeneralItem>(includeInactive: true)?.ApplyInfo(inputItemList[i]);
-        }
-    }
-}

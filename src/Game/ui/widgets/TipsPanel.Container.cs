@@ -48,14 +48,14 @@ public partial class TipsPanel : Component
     public void ShowHowToGetIt(C_Item inputItem)
     {
         SwitchToHowToGet();
-        theHowToGetItPanel?.Show();
+        theHowToGetItPanel?.ApplyInfo(inputItem, false);
     }
 
     /// <summary>Opens the how-to-get list of an equipment slot type directly.</summary>
     public void ShowHowToGetIt(int inputEquipmentType)
     {
         SwitchToHowToGet();
-        theHowToGetItPanel?.Show();
+        theHowToGetItPanel?.ApplyInfo(inputEquipmentType);
     }
 
     public void OnTipsDetailInfoPanelJumpToHowToGetItBtnClicked(C_Item inputTargetItem)
@@ -63,7 +63,7 @@ public partial class TipsPanel : Component
         theDetailInfoPanel?.Close();
         Deregister(PopUpManager.PopUpType.TipsDetailInfo);
         Register(PopUpManager.PopUpType.TipsHowToGet);
-        theHowToGetItPanel?.Show();
+        theHowToGetItPanel?.ApplyInfo(inputTargetItem, true);
     }
 
     public void OnTipsDetailInfoPanelCloseBtnClicked()
@@ -120,17 +120,5 @@ public partial class TipsPanel : Component
             theHowToGetItPanel.GameObject.SetActive(false);
             Deregister(PopUpManager.PopUpType.TipsHowToGet);
         }
-    }
-}
-
-/// <summary>The how-to-get part of the item tips. Only what the tips container and the main UI call exists so far.</summary>
-public partial class TipsPanelHowToGetItPanel : UIBasePopUpPanel
-{
-    /// <summary>Shows the part.</summary>
-    public void Show() => GameObject.SetActive(true);
-
-    /// <summary>Redraws the part from its cache.</summary>
-    public void Refresh()
-    {
     }
 }

@@ -47,7 +47,7 @@ public partial class TipsPanelHowToGetItPropRoot
                 entries.Add(new HowToGetItStruct(HowToGetItStruct.DeathModeBossType, v[0], v[1], 0, v[2]));
             }
         }
-        entries.Sort(HowToGetItStruct.SortHowToGetItStruct);
+        entries.Sort(SortComparison);
         var kept = new List<HowToGetItStruct>();
         int[] counts = new int[CapByPriority.Length];
         foreach (HowToGetItStruct entry in entries)

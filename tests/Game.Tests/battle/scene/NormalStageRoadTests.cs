@@ -65,7 +65,7 @@ public sealed class NormalStageRoadTests : StaticStateTest
         Assert.Equal(100, GameData.Instance.recentNormalStageBrief.recentProgress);
 
         // The boss: its button asks the server, whose answer brings the boss fight in.
-        UITouch.Tap(HelperTools.FindChildTransform(battle.Transform, BattleUILayout.FightBossButtonName, false)!.GameObject);
+        Assert.Equal(TapResult.Tapped, UITouch.Tap(HelperTools.FindChildTransform(battle.Transform, BattleUILayout.FightBossButtonName, false)!.GameObject));
         road.RunUntil(() => battle.RecentBattleStageTypeCache == BattleStageType.BossStage && !road.Loader.startToLoad && battle.pauseFlag == 0,
             "the boss fight");
         Assert.Equal((1, 1), (stage.BossBegins.Single().stageId, stage.BossBegins.Single().rankid));
@@ -87,6 +87,8 @@ public sealed class NormalStageRoadTests : StaticStateTest
         Assert.Equal(stage.StageID, GameData.Instance.recentNormalStageBrief.stageID);
         Assert.Equal(1001, battle.enemyBattleInfo.enemyID);
         Assert.True(battle.enemyBattleInfo.recentHP > 0);
+        Assert.False(battle.waitingServerPanel!.GameObject.ActiveSelf);
+
         Assert.False(cap.Contains(LogLevel.Error, "EPICCCCCCCFAIL"), "every enemy got its model");
     }
 

@@ -24,7 +24,7 @@ public class PlayerSkillUseTests : SocketClientTest
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
-    public void PlayerUse_IsRecordedWithItsTimeAndRank_AndSpendsACharge_OfEveryMatchingSlot(bool advance, int rank)
+    public void PlayerUse_IsRecordedWithItsTimeAndRank_AndSpendsACharge_OfEveryMatchingSlotThatHasOne(bool advance, int rank)
     {
         using BattleFixture battle = Battle();
         GameTimeManager.instance.Local_MS = 5_000;
@@ -33,7 +33,7 @@ public class PlayerSkillUseTests : SocketClientTest
 
         BattleManager.SkillUseInfo use = Assert.Single(battle.Manager.skillUseInfoList);
         Assert.Equal((SkillID, 5_000L, rank), (use.skillID, use.useTime, use.skillRank));
-        Assert.Equal(new[] { 0, 1, -1 }, battle.Manager.playerBattleInfo.playerSkillInfoList.Select(s => s.chargeTimes));
+        Assert.Equal(new[] { 0, 1, 0 }, battle.Manager.playerBattleInfo.playerSkillInfoList.Select(s => s.chargeTimes));
     }
 
     [Fact]
@@ -45,6 +45,19 @@ public class PlayerSkillUseTests : SocketClientTest
 
         Assert.Empty(battle.Manager.skillUseInfoList);
         Assert.Equal(0, battle.Manager.playerBattleInfo.playerSkillInfoList[0].chargeTimes);
+    }
+
+    [Fact]
+    public void UsesWithoutACharge_StillResolve_ButNeverTakeChargesBelowZero()
+    {
+        using BattleFixture battle = Battle();
+
+        battle.Manager.TriggerSkill(11, SkillID, false);
+        battle.Manager.TriggerSkill(11, SkillID, false, true);
+        battle.Manager.TriggerSkill(11, SkillID, false);
+
+        Assert.Equal(new[] { 0, 1, 0 }, battle.Manager.playerBattleInfo.playerSkillInfoList.Select(s => s.chargeTimes));
+        Assert.Equal(2, battle.Manager.skillUseInfoList.Count);
     }
 
     [Fact]

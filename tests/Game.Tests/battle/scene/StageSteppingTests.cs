@@ -51,6 +51,28 @@ public class StageSteppingTests : SocketClientTest
     }
 
     [Fact]
+    public void RefusedAnswer_AfterTheCameraArrived_StillBringsTheNextEnemy()
+    {
+        using var battle = new BattleFixture();
+        Server.Ignore(111);
+        Server.Ignore(706);
+        Connect();
+        BattleManager m = battle.Manager;
+        battle.Fight(BattleFixture.Monster(30), dps: 1e9);
+        battle.Host.RunUntil(() => m.needToCheckInUpdate, 200);
+        m.theCameraTrackRoute!.actionWhenNextStepFinished!();
+        battle.Host.RunFrames(2);
+        Assert.True(m.waitingServerConfirm);
+
+        NetReceiverHandler.instance.Handle_STAGE_STEP_STATE(new C_StageStep { result = 1 });
+        battle.Host.RunFrame();
+
+        Assert.False(m.waitingServerConfirm);
+        Assert.False(m.IsPause(BattleManager.EnemyDeadPause));
+        Assert.False(m.needToCheckInUpdate);
+    }
+
+    [Fact]
     public void FirstCompletion_HoldsTheStage_AtTheCameraArrival()
     {
         using var battle = new BattleFixture();

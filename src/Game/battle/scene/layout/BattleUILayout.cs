@@ -27,12 +27,10 @@ public static partial class BattleUILayout
         battle.theCharacterPrefabManager = root.AddComponent<CharacterPrefabManager>();
         battle.theBossHUD = BuildBossHUD(root);
         battle.theBattleAreaManager = BuildBattleArea(root);
-        battle.thePlayerHUD = new GameObject("PlayerHUD", root).AddComponent<PlayerHUD>();
-        battle.theAccountInfoHUD = new GameObject("AccountInfoHUD", root).AddComponent<AccountInfoHUD>();
-        battle.theClickDamageEffectManager = new GameObject("ClickDamageEffectManager", root).AddComponent<ClickDamageEffectManager>();
+        battle.thePlayerHUD = BuildPlayerHUD(root);
+        battle.theAccountInfoHUD = BuildAccountInfoHUD(root, battle);
+        battle.theClickDamageEffectManager = BuildDamageNumbers(root, battle);
         battle.theAttributeChangeManager = BuildAttributeChangeManager(root);
-        Button(root, FightBossButtonName, "Boss", battle.OnFightBossBtnClicked);
-        Button(root, HomeButtonName, "Home", battle.OnHomeBtnClicked);
         BuildModePanels(root, battle);
         BuildMarks(root, battle);
         BuildPanels(root, battle);

@@ -1,0 +1,99 @@
+using Engine;
+using Engine.UI;
+
+// The player's HP bar, the account bar with the stage area and its fight-boss and home
+// buttons, and the damage numbers with the reward labels.
+public static partial class BattleUILayout
+{
+    private const int DamageNumberPool = 12;
+    private const float DamageNumberSeconds = 0.8f;
+    private const float RewardLabelSeconds = 1f;
+
+    private static PlayerHUD BuildPlayerHUD(GameObject parent)
+    {
+        var go = new GameObject("PlayerHUD", parent);
+        PlayerHUD hud = go.AddComponent<PlayerHUD>();
+        hud.normalMiscInfoRoot = new GameObject("MiscInfo", go);
+        hud.playerHPLabel = Label(hud.normalMiscInfoRoot, "HP", "");
+        hud.playerHPSlider = new GameObject("HPBar", hud.normalMiscInfoRoot).AddComponent<UIProgressBar>();
+        hud.playerShieldSlider = new GameObject("ShieldBar", hud.normalMiscInfoRoot).AddComponent<UIProgressBar>();
+        hud.normalBottomBtnRoot = new GameObject("BottomButtons", go);
+        hud.playerSkillHUDRoot = new GameObject("Skills", go);
+        return hud;
+    }
+
+    private static AccountInfoHUD BuildAccountInfoHUD(GameObject parent, BattleManager battle)
+    {
+        var go = new GameObject("AccountInfoHUD", parent);
+        AccountInfoHUD hud = go.AddComponent<AccountInfoHUD>();
+        hud.nameLabel = Label(go, "Name", "");
+        hud.accountLevelLabel = Label(go, "Level", "");
+        hud.goldLabel = Label(go, "Gold", "");
+        hud.crystalLabel = Label(go, "Crystal", "");
+        hud.battlePowerLabel = Label(go, "BattlePower", "");
+        hud.xpBarRoot = new GameObject("XP", go);
+        hud.xpSlider = hud.xpBarRoot.AddComponent<UIProgressBar>();
+        hud.xpLabel = Label(hud.xpBarRoot, "Text", "");
+        var area = new GameObject("Area", go);
+        hud.areaNameLabel = Label(area, "Name", "");
+        hud.areaProgressLabel = Label(area, "Progress", "");
+        hud.areaProgressBar = area.AddComponent<UIProgressBar>();
+        hud.fightBossBtnRoot = new GameObject("FightBoss", area);
+        GameObject fight = Button(hud.fightBossBtnRoot, FightBossButtonName, "Boss", battle.OnFightBossBtnClicked);
+        hud.fightBossBtn = fight.GetComponent<UIButton>();
+        hud.fightBossLabel = fight.GetComponentInChildren<UILabel>(true);
+        hud.returnBtn = Button(go, HomeButtonName, "Home", battle.OnHomeBtnClicked);
+        return hud;
+    }
+
+    private static ClickDamageEffectManager BuildDamageNumbers(GameObject parent, BattleManager battle)
+    {
+        var go = new GameObject("ClickDamageEffectManager", parent);
+        ClickDamageEffectManager manager = go.AddComponent<ClickDamageEffectManager>();
+        manager.clickDamageEffectRoot = new GameObject("Numbers", go);
+        manager.clickDamageEffectPrefab = DamageNumberTemplate(go);
+        manager.initialPoolSize = DamageNumberPool;
+        manager.getItemEffectRoot = new GameObject("Rewards", go).Transform;
+        manager.getItemEffectPrefab = RewardLabelTemplate(go, "ItemLabel");
+        manager.getGoldEffectPrefab = RewardLabelTemplate(go, "GoldLabel");
+        manager.getEXPEffectPrefab = RewardLabelTemplate(go, "ExpLabel");
+        battle.recentGotDestinationForGetItemEffect = new GameObject("RecentGot", go);
+        return manager;
+    }
+
+    private static GameObject DamageNumberTemplate(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "ClickDamageEffect");
+        ClickDamageEffect number = go.AddComponent<ClickDamageEffect>();
+        number.theValueLabel = Label(go, "Value", "");
+        number.extraMultipleLabel = Label(go, "Extra", "");
+        number.goldIcon = new GameObject("Gold", go).AddComponent<UISprite>();
+        number.BGSkill = Hidden(go, "BGSkill");
+        number.BGBuff = Hidden(go, "BGBuff");
+        number.theAnimation = go.AddComponent<Animation>();
+        foreach (string clip in new[]
+                 {
+                     "ClickDamageEffect", "ClickDamageEffect2", "ClickDamageEffect3", "ClickDamageCriticalEffect", "ClickDamageCriticalEffect2",
+                     "ClickDamageCriticalEffect3", "StringBuffEffect", "StringSkillEffect",
+                 })
+        {
+            number.theAnimation.AddClip(new AnimationClip(clip, DamageNumberSeconds));
+        }
+        return go;
+    }
+
+    private static GameObject RewardLabelTemplate(GameObject parent, string name)
+    {
+        GameObject go = Hidden(parent, name);
+        EffectPanelGetItemEffect label = go.AddComponent<EffectPanelGetItemEffect>();
+        label.animationRoot = new GameObject("Motion", go).Transform;
+        label.theLabel = Label(label.animationRoot.GameObject, "Text", "");
+        label.goldIconGO = Hidden(label.animationRoot.GameObject, "GoldIcon");
+        label.expIconGO = Hidden(label.animationRoot.GameObject, "ExpIcon");
+        label.theAnimation = go.AddComponent<Animation>();
+        var rise = new AnimationClip(name + "Rise", RewardLabelSeconds);
+        label.theAnimation.AddClip(rise);
+        label.theAnimation.DefaultClip = rise;
+        return go;
+    }
+}
