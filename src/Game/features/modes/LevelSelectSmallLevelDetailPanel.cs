@@ -70,7 +70,4 @@ public partial class LevelSelectSmallLevelDetailPanel : UIBasePopUpPanel
         };
         PlayCloseAnimation();
     }
-
-    /// <summary>Shows the pop-up.</summary>
-    public void PopUp() => GameObject.SetActive(true);
 }
