@@ -140,7 +140,7 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.True(code == 0, output + errors);
         Assert.Contains("== Stage001\n", output, StringComparison.Ordinal);
         Assert.Contains("<UIBattle/BattleArea/Normal/TapArea>", output, StringComparison.Ordinal);
-        Assert.Equal(SCENE_TYPE.StageScene, LoadingManager.Instance.mLastSceneType);
+        Assert.DoesNotContain(") dropped: ", errors, StringComparison.Ordinal);
         // The play lines: every kill reported, the stage stepped by the server's answer, the entry's gold paid.
         var kills = Ticks(output, "kills ");
         Assert.True(kills.Count >= 10, "kills: " + string.Join(", ", kills));
@@ -152,6 +152,11 @@ public sealed class ClientProgramTests : StaticStateTest
         var gold = Ticks(output, "gold ");
         Assert.InRange(gold.Count, kills.Count - 1, kills.Count);
         Assert.Equal(kills.Take(gold.Count).Select(k => k * 10), gold);
+        // Home leads back to the kept main UI, whose account bar shows the gold the battle brought.
+        Assert.Equal(SCENE_TYPE.MainScene, LoadingManager.Instance.mLastSceneType);
+        Assert.Equal(UIState.MainState, UIMain.Instance?.RecentUISTate);
+        var main = output.LastIndexOf("== MainScene\n", StringComparison.Ordinal);
+        Assert.Contains("   金币\n   " + gold[^1].ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[main..], StringComparison.Ordinal);
         Assert.DoesNotContain("send msg", output, StringComparison.Ordinal);
     }
 

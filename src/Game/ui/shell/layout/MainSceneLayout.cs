@@ -7,7 +7,8 @@ using Engine.UI;
 /// small-stage detail pop-up, the message box, the wait overlay and the baffle plate.
 /// Registered by the program that hosts the client; the loader finds "UIMain" after the load
 /// and runs its start-up. The table panels are not part of the scene: the shell makes them
-/// from their templates on first use. The real art replaces the look, not these wirings.
+/// from their templates on first use. The object is kept across scene loads until the return
+/// to the title. The real art replaces the look, not these wirings.
 /// </summary>
 public static partial class MainSceneLayout
 {
@@ -24,7 +25,14 @@ public static partial class MainSceneLayout
 
     public static void Build()
     {
+        // The main UI object lives as long as the client is in the game: a battle only hides it,
+        // and the loader shows the kept one again, state and back stack as they were.
+        if (UIMain.Instance is { IsDestroyed: false })
+        {
+            return;
+        }
         var root = new GameObject(RootName);
+        GameObject.DontDestroyOnLoad(root);
         // The shell takes its scene references before it wakes with the scene.
         root.SetActive(false);
         root.AddComponent<UIPanel>();
