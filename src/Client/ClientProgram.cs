@@ -43,7 +43,7 @@ public static class ClientProgram
         {
             if (inputIsTerminal)
             {
-                output.WriteLine("Type a button number or path to tap it; \"type <n> <text>\", \"wait <s>\", \"quit\".");
+                output.WriteLine("Type a button number or path to tap it; \"type <n> <text>\", \"wait <s>\", \"waitfor <path>\", \"quit\".");
             }
             commands = CommandSource.FromReader(input);
         }
