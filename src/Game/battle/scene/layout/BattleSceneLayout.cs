@@ -43,7 +43,8 @@ public static class BattleSceneLayout
 
     public static void BuildStageScene()
     {
-        var camera = new GameObject(CameraTrackNode.MainCameraName) { Tag = "MainCamera" };
+        var camera = new GameObject(CameraTrackNode.MainCameraName) { Tag = Camera.MainCameraTag };
+        camera.AddComponent<Camera>();
         camera.Transform.LocalPosition = new Vector3(0, 3, -RingRadius);
         BuildRoute();
         BuildSingleNode(LevelConfigForBossName);
