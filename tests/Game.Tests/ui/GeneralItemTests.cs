@@ -157,4 +157,37 @@ public sealed class GeneralItemTests : StaticStateTest
         slot.OnClick();
         Assert.Contains(cap.Entries, e => e.Text == "NOOOOO");
     }
+
+    [Fact]
+    public void WholePieceAfterAShard_ShowsTheAptitudeMarkAgain()
+    {
+        slot.ApplyInfo(new C_Item { type = 6, ItemID = 1001, Num = 1 });
+        UISprite mark = slot.apptitudeMark!;
+
+        slot.ApplyInfo(new C_Item { type = 1, ItemID = 601, Num = 4 });
+        Assert.False(mark.GameObject.ActiveSelf);
+
+        slot.ApplyInfo(new C_Item { type = 6, ItemID = 1001, Num = 1 });
+        Assert.Same(mark, slot.apptitudeMark);
+        Assert.True(mark.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TapOnARelic_OpensTheRelicDetail_OverTheMainScreen()
+    {
+        var shell = new GameObject("UIMain").AddComponent<UIMain>();
+        shell.thePopUpManager = shell.GameObject.AddComponent<PopUpManager>();
+        var detailObject = new GameObject("RelicDetail", shell.GameObject);
+        detailObject.SetActive(false);
+        shell.theRelicDetailPopUp = detailObject.AddComponent<RelicDetailPopUp>();
+        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.MainScene;
+        slot.ApplyInfo(new C_Relic { type = 1, rank = 3, lv = 2 });
+        using var cap = Log.Capture();
+
+        slot.OnClick();
+
+        Assert.True(detailObject.ActiveSelf);
+        Assert.Contains(PopUpManager.PopUpType.RelicDetailPopUp, shell.thePopUpManager.existingPopUpPanelList);
+        Assert.DoesNotContain(cap.Entries, e => e.Text == "NOOOOO");
+    }
 }
