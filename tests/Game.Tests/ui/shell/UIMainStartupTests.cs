@@ -185,4 +185,19 @@ public sealed class UIMainStartupTests : StaticStateTest
         Assert.True(loader.unloadFinished);
         Assert.False(Shell.theBafflePlatePanel!.ActiveSelf);
     }
+
+    [Fact]
+    public void BrandNewCharacter_LandsInMain_DropsTheNotice_AndIsReportedToTheChannel()
+    {
+        ui.Data.playerInfo.GuideList.Remove(UIMain.FirstTutorialID);
+        ui.Data.gameNotice = "notice";
+        using var cap = Engine.Log.Capture();
+
+        Shell.Init(FadeToAfterLoadMainScene.Goblin);
+
+        Assert.Equal(UIState.MainState, Shell.RecentUISTate);
+        Assert.Equal(string.Empty, ui.Data.gameNotice);
+        Assert.False(ui.Data.NoticeEverShowed);
+        Assert.Contains(cap.Entries, e => e.Text == "UploadRoleInfo type: 1");
+    }
 }

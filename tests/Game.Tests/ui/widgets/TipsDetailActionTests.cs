@@ -122,4 +122,17 @@ public sealed class TipsDetailActionTests : StaticStateTest
         Assert.False(detail.GameObject.ActiveSelf);
         Assert.False(ui.Shell.waitingServerPanel!.GameObject.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(UIState.PackageState, true)]
+    [InlineData(UIState.SecretShopState, false)]
+    public void EquipmentShard_OpensTheTips_ExceptInTheSecretShop(UIState current, bool tipsShown)
+    {
+        tips.GameObject.SetActive(false);
+        ui.Shell.recentUIState = current;
+
+        ui.Shell.ShowTips(new C_Item { type = 1, ItemID = 601, Num = 2 }, TipsFromScreenType.PackageScreen);
+
+        Assert.Equal(tipsShown, tips.GameObject.ActiveSelf);
+    }
 }
