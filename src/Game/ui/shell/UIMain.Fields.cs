@@ -92,6 +92,12 @@ public partial class UIMain
     public BuyCommodityPopUp? theBuyCommodityPopUp;
     public RelicDetailPopUp? theRelicDetailPopUp;
 
+    // Reward and gift pop-ups, filled by the gift and online-reward replies.
+    public OnlineRewardPanel? theOnlineRewardPanel;
+    public UpgradeGiftPanel? theUpgradeGiftPanel;
+    public LifelongGiftPanel? theLifelongGiftPanel;
+    public AssistGiftPanel? theAssistGiftPanel;
+
     // Alert marks of the feature buttons.
     public SingleAlertMark? leadingPanelSingleAlertMark;
     public SingleAlertMark? retinueDetailSingleAlertMark;
