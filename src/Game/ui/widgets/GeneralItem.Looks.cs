@@ -75,6 +75,8 @@ public partial class GeneralItem
         {
             equipmentENMark?.SetActive(false);
             retinueENMark?.SetActive(false);
+            // The EN label carries the relic's level; an earlier form may have hidden it.
+            ENnumLabel.GameObject.SetActive(true);
             ENnumLabel.Text = "[00FF00]+" + inputRelic.lv.ToString(CultureInfo.InvariantCulture);
         }
         ShowRelicPositionAndStarMark(inputRelic.position, inputRelic.star);
