@@ -145,13 +145,11 @@ public sealed class ClientProgramTests : StaticStateTest
         var kills = Ticks(output, "kills ");
         Assert.True(kills.Count >= 10, "kills: " + string.Join(", ", kills));
         Assert.Equal(Enumerable.Range(1, kills.Count), kills);
-        var progress = Ticks(output, "stage 1 progress ");
-        // The answers of the last kill may still be on their way when the script ends.
-        Assert.InRange(progress.Count, kills.Count - 1, kills.Count);
-        Assert.Equal(kills.Take(progress.Count).Select(k => k * (int)LocalServer.ProgressPerKill), progress);
+        // Two answers can land in one frame, which prints one line for both, and the answers of
+        // the last kill may still be on their way when the script ends.
+        AssertSteps(Ticks(output, "stage 1 progress "), (int)LocalServer.ProgressPerKill, kills.Count);
         var gold = Ticks(output, "gold ");
-        Assert.InRange(gold.Count, kills.Count - 1, kills.Count);
-        Assert.Equal(kills.Take(gold.Count).Select(k => k * 10), gold);
+        AssertSteps(gold, 10, kills.Count);
         // Home leads back to the kept main UI, whose account bar shows the gold the battle brought.
         Assert.Equal(SCENE_TYPE.MainScene, LoadingManager.Instance.mLastSceneType);
         Assert.Equal(UIState.MainState, UIMain.Instance?.RecentUISTate);
@@ -163,6 +161,15 @@ public sealed class ClientProgramTests : StaticStateTest
         string[] unexpected = [.. errors.Split('\n').Where(line => line.StartsWith("[Error] ", StringComparison.Ordinal)
             && !NormalErrorLines.Any(normal => line.AsSpan(8).StartsWith(normal, StringComparison.Ordinal)))];
         Assert.True(unexpected.Length == 0, string.Join("\n", unexpected));
+    }
+
+    /// <summary>Rising values, each a whole number of steps, ending at the last kill's value or the one before.</summary>
+    private static void AssertSteps(List<int> values, int step, int kills)
+    {
+        Assert.NotEmpty(values);
+        Assert.All(values, v => Assert.Equal(0, v % step));
+        Assert.True(values.Zip(values.Skip(1)).All(pair => pair.First < pair.Second), string.Join(", ", values));
+        Assert.InRange(values[^1], (kills - 1) * step, kills * step);
     }
 
     /// <summary>Error-level lines of normal play: the resource check, the feature version, leaving a stage, a stage answer slower than the camera.</summary>
