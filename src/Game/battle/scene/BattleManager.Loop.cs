@@ -15,6 +15,11 @@ public partial class BattleManager
         thePlayerHUD?.ApplyPlayerSkillInfo(playerBattleInfo);
         BuffManager.Instance.Update();
         BattleManagerTriggerSkillManager.Instance.ExternalUpdate(dt);
+        if (buffStateLabel != null)
+        {
+            buffStateLabel.Text = "";
+        }
+        thePlayerHUD?.theBuffDebuffDisplayPanel?.ApplyInfo();
         if (pauseFlag != 0)
         {
             theBossHUD?.ApplyInfo(enemyBattleInfo);

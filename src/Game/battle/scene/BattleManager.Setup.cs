@@ -13,6 +13,7 @@ public partial class BattleManager
     public GoblinBattleStopWatch? ladderBattleStopWatch;
     public GoblinBattleStopWatch? wantedBattleStopWatch;
     public GoblinBattleStopWatch? guildBossBattleStopWatch;
+    public GoblinBattleStopWatch? survivorBattleStopWatch;
     public GameObject? goblinBattlePanelGO;
     public GameObject? ladderBattlePanelGO;
     public GameObject? survivorBattlePanelGO;
