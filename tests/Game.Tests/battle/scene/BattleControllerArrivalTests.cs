@@ -56,6 +56,23 @@ public class BattleControllerArrivalTests : StaticStateTest
     }
 
     [Fact]
+    public void SurvivorTrial_BringsItsNextTurn_WhenTheStepIsDone()
+    {
+        using var battle = new BattleFixture();
+        BattleManager m = battle.Manager;
+        m.SetBattleStageType(BattleStageType.SurvivorTrial);
+        GameData.Instance.survivorWave = new C_SurvivorWaveInfo { waveID = 2, bossID = 1, altarID = 8 };
+        m.monsterSpawned = true;
+        m.Pause(BattleManager.EnemyDeadPause);
+
+        m.OnTrackRouteToNextNodeAndServerAlreadyConfirmed();
+
+        Assert.False(m.IsPause(BattleManager.EnemyDeadPause));
+        Assert.Equal((4, 8), (m.enemyBattleInfo.type, m.enemyBattleInfo.enemyID));
+        Assert.False(m.monsterSpawned);
+    }
+
+    [Fact]
     public void ArenaOpponent_FightsWithTheOpponentsStatsAndName()
     {
         using var battle = new BattleFixture();
