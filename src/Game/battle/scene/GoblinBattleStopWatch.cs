@@ -24,6 +24,13 @@ public class GoblinBattleStopWatch : Component
 
     public int GetCriticalClickTimes() => criticalClickTimes;
 
+    /// <summary>Chests dropped by the goblin's taps.</summary>
+    public int dropNum;
+
+    public void AddDropNum() => dropNum++;
+
+    public int GetDropNum() => dropNum;
+
     /// <summary>Starts a count-down of <paramref name="seconds"/> that calls <paramref name="onCountToZero"/> at its end.</summary>
     public void InitStopWatch(float seconds, Action onCountToZero)
     {
