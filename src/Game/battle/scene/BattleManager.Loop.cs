@@ -65,6 +65,11 @@ public partial class BattleManager
             RegeneratePlayer(dt);
         }
         thePlayerHUD?.ApplyInfo(playerBattleInfo.recentHP);
+        if (recentBattleStageTypeCache == BattleStageType.GoblinBattleStage && goblinBattleStopWatch is { } watch)
+        {
+            thePlayerHUD?.ApplyInfo(enemyBattleInfo.accumulatedDamage, watch.AccumulatedTime, watch.GetClickTimesInPastOneSecond(),
+                watch.GetDropNum(), watch.GetCriticalClickTimes());
+        }
         return true;
     }
 

@@ -153,11 +153,25 @@ public partial class BattleManager
                 monsterSpawned = false;
                 survivorBattleFailed = false;
                 SpawnEnemyAtRecentCameraTrackNodeForSurvivor();
+                HoldSurvivorClockDuringDodgeAndInterruption();
                 break;
             default:
                 Log.Error("EpicFail");
                 break;
         }
+    }
+
+    // Taken off before it is put on, so battle after battle leaves one subscription.
+    private void HoldSurvivorClockDuringDodgeAndInterruption()
+    {
+        if (theBattleAreaManager == null || survivorBattleStopWatch == null)
+        {
+            return;
+        }
+        theBattleAreaManager.changedToAvoidOrInter -= survivorBattleStopWatch.Pause;
+        theBattleAreaManager.changedToAvoidOrInter += survivorBattleStopWatch.Pause;
+        theBattleAreaManager.changedToOther -= survivorBattleStopWatch.Resume;
+        theBattleAreaManager.changedToOther += survivorBattleStopWatch.Resume;
     }
 
     public void ShowFastImprovement()

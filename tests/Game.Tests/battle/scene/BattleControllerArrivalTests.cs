@@ -73,6 +73,51 @@ public class BattleControllerArrivalTests : StaticStateTest
     }
 
     [Fact]
+    public void SurvivorClock_StandsStillDuringDodges_WithOneSubscriptionAfterManyBattles()
+    {
+        using var battle = new BattleFixture();
+        BattleManager m = battle.Manager;
+        GoblinBattleStopWatch watch = new GameObject("SurvivorWatch", m.GameObject).AddComponent<GoblinBattleStopWatch>();
+        m.survivorBattleStopWatch = watch;
+        m.SetBattleStageType(BattleStageType.SurvivorTrial);
+        GameData.Instance.survivorWave = new C_SurvivorWaveInfo { waveID = 1, bossID = 1, altarID = 8 };
+
+        m.InitBattleInfo();
+        m.InitBattleInfo();
+        BattleAreaManager area = m.theBattleAreaManager!;
+        area.SetBattleAreaTypeToInterruption(5, 3, 1);
+
+        Assert.True(watch.isPause);
+        Assert.Single(area.changedToAvoidOrInter!.GetInvocationList());
+        area.SetBattleAreaType(BattleAreaType.Normal, 10, 5);
+        Assert.False(watch.isPause);
+        Assert.Single(area.changedToOther!.GetInvocationList());
+    }
+
+    [Fact]
+    public void GoblinFrame_ShowsTheGoblinCounters_OnThePlayerHud()
+    {
+        using var battle = new BattleFixture();
+        BattleManager m = battle.Manager;
+        var hudGO = new GameObject("PlayerHUD", m.GameObject);
+        PlayerHUD hud = hudGO.AddComponent<PlayerHUD>();
+        hud.getBoxNumLabel = new GameObject("Boxes", hudGO).AddComponent<UILabel>();
+        hud.criticalTimesLabel = new GameObject("Criticals", hudGO).AddComponent<UILabel>();
+        m.thePlayerHUD = hud;
+        GoblinBattleStopWatch watch = new GameObject("GoblinWatch", m.GameObject).AddComponent<GoblinBattleStopWatch>();
+        m.goblinBattleStopWatch = watch;
+        m.SetBattleStageType(BattleStageType.GoblinBattleStage);
+        battle.Fight(new EnemyBattleInfo { isGoblin = true });
+        watch.AddDropNum();
+        watch.AddDropNum();
+        watch.RegisterACriticalClick();
+
+        battle.Host.RunFrame();
+
+        Assert.Equal(("2", "1"), (hud.getBoxNumLabel.Text, hud.criticalTimesLabel.Text));
+    }
+
+    [Fact]
     public void ArenaOpponent_FightsWithTheOpponentsStatsAndName()
     {
         using var battle = new BattleFixture();
