@@ -70,13 +70,34 @@ public partial class LoadingManager
             _ => "LevelConfigForBoss",
         };
         BattleManager? battle = BattleManager.Instance;
+        HandOverTutorialParts(battle?.theTutorialManager);
+        bool emptyStepAdvanced = TutorialManager.Instance.OnTutorialStepForEmptyStep();
         battle?.SetBattleStageType(targetBattleStageType);
         if (levelConfigObject != null)
         {
             SetUpLevel(battle, levelConfigObject);
         }
+        // Set after the battle start, which clears every pause bit.
+        if (emptyStepAdvanced && targetBattleStageType == BattleStageType.NormalStage)
+        {
+            battle?.PauseForTutorial();
+        }
         // The battle stays still behind the black screen; the end of the fade-out resumes it.
         battle?.Pause(BattleLoadPauseReason);
+    }
+
+    // The tutorial engine masks, talks and points with the loaded scene's own parts.
+    private static void HandOverTutorialParts(TutorialManagerInSpecificScene? parts)
+    {
+        if (parts == null)
+        {
+            return;
+        }
+        TutorialManager engine = TutorialManager.Instance;
+        engine.theInvisibleMask = parts.theInvisibleMask;
+        engine.theTutorialDialog = parts.theTutorialDialog;
+        engine.theGuidePrefabRoot = parts.theGuidePrefabRoot;
+        engine.theFourMaskManager = parts.theFourMaskManager;
     }
 
     private void SetUpLevel(BattleManager? battle, string levelConfigObject)

@@ -182,6 +182,32 @@ public sealed class SceneLoadingTests : StaticStateTest
         Assert.True(battle.IsPause(LoadingManager.MainSceneLoadPauseReason));
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void NormalStageLoad_HandsTheBattleTutorialPartsOver_AndHoldsForAPendingEmptyStep(bool emptyStepPending, bool held)
+    {
+        var ui = new GameObject("UIBattleRoot");
+        GameObject.DontDestroyOnLoad(ui);
+        BattleManager battle = ui.AddComponent<BattleManager>();
+        TutorialManagerInSpecificScene parts = ui.AddComponent<TutorialManagerInSpecificScene>();
+        parts.theInvisibleMask = new GameObject("Mask", ui);
+        battle.theTutorialManager = parts;
+        TutorialManager engine = TutorialManager.Instance;
+        if (emptyStepPending)
+        {
+            engine.operatingGuideItemList.AddRange([new GuideConfigManager.GUIDE_ITEM { GuideType = 0 }, new GuideConfigManager.GUIDE_ITEM { GuideType = 0 }]);
+            engine.recentTutorialIndex = 0;
+        }
+
+        loader.StartLoadBattleScene("Stage001");
+        RunUntilIdle();
+
+        Assert.Same(parts.theInvisibleMask, engine.theInvisibleMask);
+        Assert.Equal(held, battle.IsPause(BattleManager.Tutorial));
+        Assert.True(battle.IsPause(LoadingManager.BattleLoadPauseReason));
+    }
+
     [Fact]
     public void Relogin_PutsUpTheBlackScreen_AndMarksTheReloginScene()
     {

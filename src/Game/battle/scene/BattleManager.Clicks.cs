@@ -51,9 +51,13 @@ public partial class BattleManager
     // The goblin mode's stop watch, coins and chest drops belong to the timed modes.
     private void PopUpStrikeEffect(BigDecimal damage, int extraStrikes, bool isCritical, bool isParry, bool realClick)
     {
+        if (recentBattleStageTypeCache == BattleStageType.LadderStage)
+        {
+            ladderBattleStopWatch?.RegisterAClick();
+        }
         if (recentBattleStageTypeCache == BattleStageType.GoblinBattleStage)
         {
-            theClickDamageEffectManager?.PopUpAGoldClickDamage(damage, isCritical, realClick);
+            RegisterGoblinStrike(damage, isCritical, realClick);
         }
         else if (isCritical)
         {

@@ -15,6 +15,11 @@ public partial class BattleManager
         thePlayerHUD?.ApplyPlayerSkillInfo(playerBattleInfo);
         BuffManager.Instance.Update();
         BattleManagerTriggerSkillManager.Instance.ExternalUpdate(dt);
+        if (buffStateLabel != null)
+        {
+            buffStateLabel.Text = "";
+        }
+        thePlayerHUD?.theBuffDebuffDisplayPanel?.ApplyInfo();
         if (pauseFlag != 0)
         {
             theBossHUD?.ApplyInfo(enemyBattleInfo);
@@ -60,6 +65,11 @@ public partial class BattleManager
             RegeneratePlayer(dt);
         }
         thePlayerHUD?.ApplyInfo(playerBattleInfo.recentHP);
+        if (recentBattleStageTypeCache == BattleStageType.GoblinBattleStage && goblinBattleStopWatch is { } watch)
+        {
+            thePlayerHUD?.ApplyInfo(enemyBattleInfo.accumulatedDamage, watch.AccumulatedTime, watch.GetClickTimesInPastOneSecond(),
+                watch.GetDropNum(), watch.GetCriticalClickTimes());
+        }
         return true;
     }
 

@@ -29,13 +29,8 @@ public partial class BattleManager
     {
     }
 
-    /// <summary>The guild boss's stats for this battle.</summary>
-    public void PrepareEnemyBattleInfoForGuildBoss()
-    {
-    }
-
-    /// <summary>Places the survivor trial's next wave.</summary>
-    public void SpawnEnemyAtRecentCameraTrackNodeForSurvivor()
+    /// <summary>The survivor wave's clock ran out.</summary>
+    public void OnSurvivorBattleCountToZero()
     {
     }
 

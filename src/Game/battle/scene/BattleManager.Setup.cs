@@ -13,6 +13,7 @@ public partial class BattleManager
     public GoblinBattleStopWatch? ladderBattleStopWatch;
     public GoblinBattleStopWatch? wantedBattleStopWatch;
     public GoblinBattleStopWatch? guildBossBattleStopWatch;
+    public GoblinBattleStopWatch? survivorBattleStopWatch;
     public GameObject? goblinBattlePanelGO;
     public GameObject? ladderBattlePanelGO;
     public GameObject? survivorBattlePanelGO;
@@ -152,11 +153,25 @@ public partial class BattleManager
                 monsterSpawned = false;
                 survivorBattleFailed = false;
                 SpawnEnemyAtRecentCameraTrackNodeForSurvivor();
+                HoldSurvivorClockDuringDodgeAndInterruption();
                 break;
             default:
                 Log.Error("EpicFail");
                 break;
         }
+    }
+
+    // Taken off before it is put on, so battle after battle leaves one subscription.
+    private void HoldSurvivorClockDuringDodgeAndInterruption()
+    {
+        if (theBattleAreaManager == null || survivorBattleStopWatch == null)
+        {
+            return;
+        }
+        theBattleAreaManager.changedToAvoidOrInter -= survivorBattleStopWatch.Pause;
+        theBattleAreaManager.changedToAvoidOrInter += survivorBattleStopWatch.Pause;
+        theBattleAreaManager.changedToOther -= survivorBattleStopWatch.Resume;
+        theBattleAreaManager.changedToOther += survivorBattleStopWatch.Resume;
     }
 
     public void ShowFastImprovement()

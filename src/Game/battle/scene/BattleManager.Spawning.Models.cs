@@ -6,6 +6,7 @@ using Engine;
 public partial class BattleManager
 {
     private const int RebornStoneItemID = 50002;
+    private const float SurvivorWaveSeconds = 15f;
 
     /// <summary>Places a random prepared model under the single camera node's spawn spot; the pool holds only this battle's models.</summary>
     public void SpawnTheOnlyEnemyAtTheOnlyCameraTrackNode()
@@ -17,6 +18,49 @@ public partial class BattleManager
             PlacePooledModel(model, theCameraTrackNodeForBoss?.GetEnemySpawnPoint());
             theEnemyController?.SetEnemyState(EnemyState.Idle);
         }
+    }
+
+    /// <summary>
+    /// The survivor trial alternates the wave's boss, under its 15 s clock, and the wave's altar;
+    /// the altar's line shows the wave just beaten.
+    /// </summary>
+    public void SpawnEnemyAtRecentCameraTrackNodeForSurvivor()
+    {
+        C_SurvivorWaveInfo? wave = GameData.Instance.survivorWave;
+        if (wave == null)
+        {
+            Log.Error("SpawnEnemyAtRecentCameraTrackNodeForSurvivor survivorWave == null skipped");
+            return;
+        }
+        Transform spot = theCameraTrackRoute != null ? theCameraTrackRoute.GetEnemySpawnPoint() : Transform;
+        if (!monsterSpawned)
+        {
+            monsterKilled = false;
+            survivorBattlePanelGO?.SetActive(true);
+            survivorBattleStopWatch?.InitStopWatch(SurvivorWaveSeconds, OnSurvivorBattleCountToZero);
+            BossConfigManager.BossConfig boss = BossConfigManager.GetBossConfig(wave.bossID);
+            theAccountInfoHUD?.ApplySurvivorTrialStageInfo(wave.waveID, (ProfixConfigManager.GetProfixConfig(wave.prefixID).name ?? "") + (boss.name ?? ""));
+            CharacterPrefabManager.CharacterPrefabInfoSet? pooled =
+                theCharacterPrefabManager?.GetCharacterPrefab(boss.relatedPrefab ?? "", boss.leftWeaponPrefabName ?? "", boss.rightWeaponPrefabName ?? "");
+            TakeModel(pooled?.targetCharacterPrefab);
+            if (pooled == null || theEnemyController?.bossCharacterController == null)
+            {
+                Log.Error("EPICCCCCCCFAIL SpawnEnemyAtRecentCameraTrackNodeForNormal theEnemyController.bossCharacterController == null");
+            }
+            else
+            {
+                PlacePooledModel(pooled, spot);
+                theEnemyController.SetEnemyState(EnemyState.Idle);
+            }
+        }
+        else
+        {
+            survivorBattlePanelGO?.SetActive(false);
+            SurvivorConfigManager.SurvivorAltarConfig altar = SurvivorConfigManager.GetSurvivorTrialAltarConfig(wave.altarID);
+            theAccountInfoHUD?.ApplySurvivorTrialStageInfo(wave.waveID - 1, altar.name ?? "");
+            PlaceTemplateModel(HelperTools.NewHero(altar.relatedPrefabName ?? ""), spot);
+        }
+        PrepareEnemyBattleInfoForSurvivor();
     }
 
     private void PlaceNormalStageModel(C_NormalStageDetail entry)

@@ -32,6 +32,31 @@ public partial class BattleManager
         AfterEnemyBattleInfoPrepared();
     }
 
+    /// <summary>The guild boss at the difficulty of the guild level that opens it; it only accumulates damage.</summary>
+    public void PrepareEnemyBattleInfoForGuildBoss()
+    {
+        int bossID = GameData.Instance.unionBossInfo?.bossID ?? 0;
+        var enemy = new EnemyBattleInfo(0, BossConfigManager.GetBossConfig(bossID),
+            DifficultyConfigManager.GetDifficultyConfig(GuildConfigManager.GetGuildBossDifficultyFromGuildBossID(bossID)), false)
+        {
+            isImmortal = true,
+        };
+        enemyBattleInfo = enemy;
+        BuffManager.Instance.AddBuffFromPlayerBattleInfo(playerBattleInfo);
+        AfterEnemyBattleInfoPrepared();
+    }
+
+    /// <summary>The arena opponent as the enemy: a copy of the opponent's battle stats under the opponent's name.</summary>
+    public void PrepareEnemyBattleInfoForArena()
+    {
+        PlayerBattleInfo opponent = GameData.Instance.enemyArenaOpponentBattleInfo;
+        var enemy = new EnemyBattleInfo();
+        enemy.CopyFrom(opponent);
+        enemy.name = opponent.playerName;
+        enemyBattleInfo = enemy;
+        ReCalculatePlayerDPS();
+    }
+
     public void PrepareEnemyBattleInfoForPreaching()
     {
         GameData data = GameData.Instance;

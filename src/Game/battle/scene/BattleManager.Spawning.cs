@@ -5,6 +5,9 @@ using Engine;
 public partial class BattleManager
 {
     private const int MarkedEnemySkillID = 9999;
+    private const int PrefixEnemyTutorialID = 15;
+    private const int FirstSkillTutorialID = 22;
+    private const int FirstSkillTutorialBossID = 6;
 
     /// <summary>The normal stage's entry being fought, or none when the index lies outside the entry list.</summary>
     private C_NormalStageDetail? EntryBeingFought()
@@ -61,6 +64,10 @@ public partial class BattleManager
             var enemy = new EnemyBattleInfo(brief.level, MonsterConfigManager.GetMonsterConfig(entry.enemyID), entry.enemyPrefixID, DifficultyConfigManager.GetDifficultyConfig(difficulty));
             enemy.relatedDropIdList.AddRange(entry.itemlist);
             enemy.type = entry.type;
+            if (entry.enemyPrefixID > 0)
+            {
+                TutorialManager.Instance.CheckTutorial(PrefixEnemyTutorialID, true);
+            }
             if (entry.type == 3)
             {
                 enemy.skillIDList.Add(MarkedEnemySkillID);
@@ -94,7 +101,29 @@ public partial class BattleManager
         var enemy = new EnemyBattleInfo(brief.enemyLevel % 100, BossConfigManager.GetBossConfig(brief.enemyID), DifficultyConfigManager.GetDifficultyConfig(difficulty), false);
         enemy.relatedDropIdList.AddRange(brief.itemList);
         enemyBattleInfo = enemy;
+        if (brief.enemyID == FirstSkillTutorialBossID)
+        {
+            CheckFirstSkillTutorial();
+        }
         StartBossFight();
+    }
+
+    // The first boss teaches the first skill slot; without a ready skill there the lesson is skipped for good.
+    private void CheckFirstSkillTutorial()
+    {
+        PlayerSkillHUD? first = thePlayerHUD is { playerSkillHUDs.Length: > 0 } hud ? hud.playerSkillHUDs[0] : null;
+        bool skillReady = first != null && (first.skillID > 0 || first.playerSkillInfoCache is { skillID: > 0 }) && first.isReady;
+        if (skillReady)
+        {
+            if (CheckBattleTutorial(FirstSkillTutorialID))
+            {
+                ShowPlayerHUD();
+                Pause(Tutorial);
+            }
+            return;
+        }
+        Log.Error("Tutorial ID22 Check Not available 第一槽位技能不能释放 略过Tutorial22");
+        NetSender.instance.SEND_GUIDE_DONE(FirstSkillTutorialID);
     }
 
     public void PrepareEnemyBattleInfoForDModeBoss()

@@ -85,6 +85,7 @@ public partial class BattleManager
             playerBattleInfo.recentHP = oldCurrent + playerBattleInfo.HP - oldMax;
         }
         ReCalculatePlayerDPS();
+        RefreshAccountPanel();
         thePlayerHUD?.Init(playerBattleInfo, false);
         UpdateSingleAlertMarks();
     }

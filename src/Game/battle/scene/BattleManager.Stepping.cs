@@ -171,6 +171,7 @@ public partial class BattleManager
             }
             foreach (C_Item item in entry.itemlist)
             {
+                CheckDropTutorial(item);
                 PlayChestAnimation(item);
             }
         }
@@ -253,6 +254,10 @@ public partial class BattleManager
         if (recentBattleStageTypeCache == BattleStageType.NormalStage)
         {
             SpawnEnemyAtRecentCameraTrackNodeForNormal();
+        }
+        else if (recentBattleStageTypeCache == BattleStageType.SurvivorTrial)
+        {
+            SpawnEnemyAtRecentCameraTrackNodeForSurvivor();
         }
     }
 

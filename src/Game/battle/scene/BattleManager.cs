@@ -75,11 +75,6 @@ public partial class BattleManager : Component
 
     public BattleStageType RecentBattleStageTypeCache => recentBattleStageTypeCache;
 
-    /// <summary>Refreshes the battle scene's menu marks.</summary>
-    public void UpdateSingleAlertMarks()
-    {
-    }
-
     /// <summary>Stores the mode of the battle being set up.</summary>
     public void SetBattleStageType(BattleStageType inputBattleStageType) => recentBattleStageTypeCache = inputBattleStageType;
 

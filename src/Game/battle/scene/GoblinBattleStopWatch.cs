@@ -9,7 +9,36 @@ public class GoblinBattleStopWatch : Component
     /// <summary>Seconds counted so far.</summary>
     public float accumulatedTime;
 
-    public void RegisterAClick() => clickTimes++;
+    /// <summary>Held, for instance while a dodge or interruption runs.</summary>
+    public bool isPause;
+
+    /// <summary>The <see cref="accumulatedTime"/> of every registered click.</summary>
+    public List<float> clickTimeList = new();
+
+    public float AccumulatedTime => accumulatedTime;
+
+    public void Pause() => isPause = true;
+
+    public void Resume() => isPause = false;
+
+    public void RegisterAClick()
+    {
+        clickTimes++;
+        clickTimeList.Add(accumulatedTime);
+    }
+
+    public int GetClickTimesInPastOneSecond()
+    {
+        int count = 0;
+        foreach (float t in clickTimeList)
+        {
+            if (accumulatedTime - t < 1)
+            {
+                count++;
+            }
+        }
+        return count;
+    }
 
     public void RegisterACriticalClick() => criticalClickTimes++;
 
@@ -23,6 +52,13 @@ public class GoblinBattleStopWatch : Component
     public int GetClickTimes() => clickTimes;
 
     public int GetCriticalClickTimes() => criticalClickTimes;
+
+    /// <summary>Chests dropped by the goblin's taps.</summary>
+    public int dropNum;
+
+    public void AddDropNum() => dropNum++;
+
+    public int GetDropNum() => dropNum;
 
     /// <summary>Starts a count-down of <paramref name="seconds"/> that calls <paramref name="onCountToZero"/> at its end.</summary>
     public void InitStopWatch(float seconds, Action onCountToZero)
