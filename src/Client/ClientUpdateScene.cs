@@ -25,7 +25,7 @@ public static class ClientUpdateScene
         UIStart_AssetBundle screen = screenObject.AddComponent<UIStart_AssetBundle>();
         screen.stateLabel = new GameObject("State", screenObject).AddComponent<UILabel>();
         screen.progressLabel = new GameObject("Progress", screenObject).AddComponent<UILabel>();
-        screen.popUpPanel = StartSceneLayout.BuildPopUpPanel(screenObject);
+        screen.popUpPanel = LayoutParts.MessageBox(screenObject);
         screenObject.SetActive(true);
     }
 }

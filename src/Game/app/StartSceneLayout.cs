@@ -1,5 +1,6 @@
 using Engine;
 using Engine.UI;
+using static LayoutParts;
 
 /// <summary>
 /// The content of "StartScene" and "RestartScene" as objects and components: the main object,
@@ -47,8 +48,8 @@ public static class StartSceneLayout
         start.loginPartPanel = BuildLoginPanel(startObject);
         start.serverPartPanel = BuildServerPanel(startObject);
         start.createCharPanel = BuildCreateCharPanel(startObject);
-        start.popUpPanel = BuildPopUpPanel(startObject);
-        start.waitingServerPanel = BuildWaitingPanel(startObject);
+        start.popUpPanel = MessageBox(startObject);
+        start.waitingServerPanel = WaitingPanel(startObject);
         startObject.SetActive(true);
     }
 
@@ -120,56 +121,5 @@ public static class StartSceneLayout
         Button(go, "StartBtn", LSInfo.进入游戏.ToString(), () => panel.OnStartBtnClick());
         go.SetActive(false);
         return panel;
-    }
-
-    /// <summary>The message box with its one- and two-button rows, hidden; the update scene uses the same box.</summary>
-    public static GeneralPopUpPanel BuildPopUpPanel(GameObject parent)
-    {
-        var go = new GameObject("PopUpPanel", parent);
-        go.AddComponent<UIPanel>();
-        GeneralPopUpPanel box = go.AddComponent<GeneralPopUpPanel>();
-        box.titleLabel = Label(go, "Title", "");
-        box.contentLabel = Label(go, "Content", "");
-        box.oneButtonRoot = new GameObject("OneButton", go);
-        Button(box.oneButtonRoot, "CloseBtn", LSInfo.确定.ToString(), () => box.OnCloseBtnClicked());
-        box.twoButtonRoot = new GameObject("TwoButton", go);
-        box.confirmLabel = Button(box.twoButtonRoot, "ConfirmBtn", "", () => box.OnConfirmBtnClicked()).GetComponentInChildren<UILabel>(true);
-        box.cancelLabel = Button(box.twoButtonRoot, "CancelBtn", "", () => box.OnCancelBtnClicked()).GetComponentInChildren<UILabel>(true);
-        go.SetActive(false);
-        return box;
-    }
-
-    /// <summary>The wait overlay, hidden; the main scene uses the same overlay.</summary>
-    public static WaitingServerPanel BuildWaitingPanel(GameObject parent)
-    {
-        var go = new GameObject("WaitingServerPanel", parent);
-        WaitingServerPanel wait = go.AddComponent<WaitingServerPanel>();
-        wait.simpleInputBreaker = new GameObject("Blocker", go);
-        wait.simpleInputBreaker.AddComponent<UIHitArea>().CoversScreen = true;
-        wait.solidWaitingServerPanel = new GameObject("Solid", go);
-        wait.solidWaitingServerPanel.AddComponent<UIHitArea>().CoversScreen = true;
-        wait.WaitIcon = new GameObject("WaitMark", go);
-        Label(wait.WaitIcon, "Text", "...");
-        go.SetActive(false);
-        return wait;
-    }
-
-    private static UILabel Label(GameObject parent, string name, string text)
-    {
-        UILabel label = new GameObject(name, parent).AddComponent<UILabel>();
-        label.Text = text;
-        return label;
-    }
-
-    private static GameObject Button(GameObject parent, string name, string caption, Action? onClick)
-    {
-        var go = new GameObject(name, parent);
-        UIButton button = go.AddComponent<UIButton>();
-        if (onClick != null)
-        {
-            button.OnClick.Add(onClick);
-        }
-        Label(go, "Label", caption);
-        return go;
     }
 }

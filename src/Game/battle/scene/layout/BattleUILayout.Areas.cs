@@ -1,5 +1,6 @@
 using Engine;
 using Engine.UI;
+using static LayoutParts;
 
 // The tap surface with its five versions, and the floating stat-change lines.
 public static partial class BattleUILayout

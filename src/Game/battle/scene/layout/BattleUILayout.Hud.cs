@@ -1,5 +1,6 @@
 using Engine;
 using Engine.UI;
+using static LayoutParts;
 
 // The player's HP bar, the account bar with the stage area and its fight-boss and home
 // buttons, and the damage numbers with the reward labels.

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.UI;
+using static LayoutParts;
 
 // The battle's pop-ups and panels, all hidden until the battle opens them.
 public static partial class BattleUILayout
@@ -8,42 +9,13 @@ public static partial class BattleUILayout
 
     private static void BuildPanels(GameObject root, BattleManager battle)
     {
-        battle.thePopUpPanel = BuildPopUpPanel(root);
-        battle.waitingServerPanel = BuildWaitingPanel(root);
+        battle.thePopUpPanel = MessageBox(root);
+        battle.waitingServerPanel = WaitingPanel(root);
         battle.theGameOverPanel = BuildGameOverPanel(root);
         battle.theBattleResultPanel = BuildResultPanel(root);
         battle.theRebornTimesIsNotEnoughPopUp = BuildRebornPopUp(root);
         battle.theQuickBuyStaminaPopUpPanel = Hidden(root, "QuickBuyStaminaPopUp").AddComponent<QuickBuyStaminaPopUp>();
         battle.theVIPHoneyTrapPanel = Hidden(root, "VIPHoneyTrapPanel").AddComponent<VIPHoneyTrapPanel>();
-    }
-
-    private static GeneralPopUpPanel BuildPopUpPanel(GameObject parent)
-    {
-        var go = new GameObject("PopUpPanel", parent);
-        go.AddComponent<UIPanel>();
-        GeneralPopUpPanel box = go.AddComponent<GeneralPopUpPanel>();
-        box.titleLabel = Label(go, "Title", "");
-        box.contentLabel = Label(go, "Content", "");
-        box.oneButtonRoot = new GameObject("OneButton", go);
-        Button(box.oneButtonRoot, "CloseBtn", LSInfo.确定.ToString(), box.OnCloseBtnClicked);
-        box.twoButtonRoot = new GameObject("TwoButton", go);
-        box.confirmLabel = Button(box.twoButtonRoot, "ConfirmBtn", "", box.OnConfirmBtnClicked).GetComponentInChildren<UILabel>(true);
-        box.cancelLabel = Button(box.twoButtonRoot, "CancelBtn", "", box.OnCancelBtnClicked).GetComponentInChildren<UILabel>(true);
-        go.SetActive(false);
-        return box;
-    }
-
-    private static WaitingServerPanel BuildWaitingPanel(GameObject parent)
-    {
-        var go = new GameObject("WaitingServerPanel", parent);
-        WaitingServerPanel wait = go.AddComponent<WaitingServerPanel>();
-        wait.simpleInputBreaker = new GameObject("Blocker", go);
-        wait.simpleInputBreaker.AddComponent<UIHitArea>().CoversScreen = true;
-        wait.solidWaitingServerPanel = new GameObject("Solid", go);
-        wait.solidWaitingServerPanel.AddComponent<UIHitArea>().CoversScreen = true;
-        wait.WaitIcon = new GameObject("WaitMark", go);
-        go.SetActive(false);
-        return wait;
     }
 
     private static GameOverPanel BuildGameOverPanel(GameObject parent)
@@ -111,27 +83,5 @@ public static partial class BattleUILayout
         Button(go, "StayBtn", "", popUp.OnStayAtStageBtnClicked);
         Button(go, "RebornBtn", "", popUp.OnGoToRebornBtnClicked);
         return popUp;
-    }
-
-    private static GameObject Hidden(GameObject parent, string name)
-    {
-        var go = new GameObject(name, parent);
-        go.SetActive(false);
-        return go;
-    }
-
-    private static UILabel Label(GameObject parent, string name, string text)
-    {
-        UILabel label = new GameObject(name, parent).AddComponent<UILabel>();
-        label.Text = text;
-        return label;
-    }
-
-    private static GameObject Button(GameObject parent, string name, string caption, Action onClick)
-    {
-        var go = new GameObject(name, parent);
-        go.AddComponent<UIButton>().OnClick.Add(onClick);
-        Label(go, "Label", caption);
-        return go;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using static LayoutParts;
 
 /// <summary>
 /// The battle UI template "UIBattle" that the loader instantiates once and keeps: the battle

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.UI;
+using static LayoutParts;
 
 public static partial class MainSceneLayout
 {

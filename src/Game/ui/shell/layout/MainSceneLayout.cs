@@ -1,5 +1,6 @@
 using Engine;
 using Engine.UI;
+using static LayoutParts;
 
 /// <summary>
 /// The content of "MainScene" as objects and components: the main UI object "UIMain" with its
@@ -48,9 +49,9 @@ public static partial class MainSceneLayout
         main.thePopUpManager = root.AddComponent<PopUpManager>();
         main.theAttributeChangeManager = root.AddComponent<AttributeChangeManager>();
         main.theHookClockManager = root.AddComponent<HookClockManager>();
-        main.thePopUpPanel = StartSceneLayout.BuildPopUpPanel(root);
+        main.thePopUpPanel = MessageBox(root);
         main.thePopUpPanel.GameObject.GetComponent<UIPanel>()!.Depth = PopUpDepth;
-        main.waitingServerPanel = StartSceneLayout.BuildWaitingPanel(root);
+        main.waitingServerPanel = WaitingPanel(root);
         main.waitingServerPanel.GameObject.AddComponent<UIPanel>().Depth = OverlayDepth;
         main.theBafflePlatePanel = BuildBafflePlate(root);
         root.SetActive(true);
@@ -64,23 +65,6 @@ public static partial class MainSceneLayout
         go.SetActive(false);
         return go;
     }
-
-    private static UILabel Label(GameObject parent, string name, string text)
-    {
-        UILabel label = new GameObject(name, parent).AddComponent<UILabel>();
-        label.Text = text;
-        return label;
-    }
-
-    private static GameObject Button(GameObject parent, string name, string caption, Action onClick)
-    {
-        var go = new GameObject(name, parent);
-        go.AddComponent<UIButton>().OnClick.Add(onClick);
-        Label(go, "Label", caption);
-        return go;
-    }
-
-    private static UIProgressBar Bar(GameObject parent, string name) => new GameObject(name, parent).AddComponent<UIProgressBar>();
 
     private static string Text(int key) => LSCManager.GetLS((LSInfo)key);
 }

@@ -1,0 +1,70 @@
+using Engine;
+using Engine.UI;
+
+/// <summary>
+/// The small building blocks every scene layout is made of, and the message box and wait
+/// overlay that the start, main and battle scenes all carry in the same shape.
+/// </summary>
+public static class LayoutParts
+{
+    public static UILabel Label(GameObject parent, string name, string text)
+    {
+        UILabel label = new GameObject(name, parent).AddComponent<UILabel>();
+        label.Text = text;
+        return label;
+    }
+
+    /// <summary>A button with its caption in a child "Label"; without an action it only takes the tap.</summary>
+    public static GameObject Button(GameObject parent, string name, string caption, Action? onClick)
+    {
+        var go = new GameObject(name, parent);
+        UIButton button = go.AddComponent<UIButton>();
+        if (onClick != null)
+        {
+            button.OnClick.Add(onClick);
+        }
+        Label(go, "Label", caption);
+        return go;
+    }
+
+    public static GameObject Hidden(GameObject parent, string name)
+    {
+        var go = new GameObject(name, parent);
+        go.SetActive(false);
+        return go;
+    }
+
+    public static UIProgressBar Bar(GameObject parent, string name) => new GameObject(name, parent).AddComponent<UIProgressBar>();
+
+    /// <summary>The general message box, hidden: one-button and two-button rows under their own roots.</summary>
+    public static GeneralPopUpPanel MessageBox(GameObject parent)
+    {
+        var go = new GameObject("PopUpPanel", parent);
+        go.AddComponent<UIPanel>();
+        GeneralPopUpPanel box = go.AddComponent<GeneralPopUpPanel>();
+        box.titleLabel = Label(go, "Title", "");
+        box.contentLabel = Label(go, "Content", "");
+        box.oneButtonRoot = new GameObject("OneButton", go);
+        Button(box.oneButtonRoot, "CloseBtn", LSInfo.确定.ToString(), box.OnCloseBtnClicked);
+        box.twoButtonRoot = new GameObject("TwoButton", go);
+        box.confirmLabel = Button(box.twoButtonRoot, "ConfirmBtn", "", box.OnConfirmBtnClicked).GetComponentInChildren<UILabel>(true);
+        box.cancelLabel = Button(box.twoButtonRoot, "CancelBtn", "", box.OnCancelBtnClicked).GetComponentInChildren<UILabel>(true);
+        go.SetActive(false);
+        return box;
+    }
+
+    /// <summary>The wait overlay, hidden: the light input breaker, the solid one and the wait mark.</summary>
+    public static WaitingServerPanel WaitingPanel(GameObject parent)
+    {
+        var go = new GameObject("WaitingServerPanel", parent);
+        WaitingServerPanel wait = go.AddComponent<WaitingServerPanel>();
+        wait.simpleInputBreaker = new GameObject("Blocker", go);
+        wait.simpleInputBreaker.AddComponent<UIHitArea>().CoversScreen = true;
+        wait.solidWaitingServerPanel = new GameObject("Solid", go);
+        wait.solidWaitingServerPanel.AddComponent<UIHitArea>().CoversScreen = true;
+        wait.WaitIcon = new GameObject("WaitMark", go);
+        Label(wait.WaitIcon, "Text", "...");
+        go.SetActive(false);
+        return wait;
+    }
+}
