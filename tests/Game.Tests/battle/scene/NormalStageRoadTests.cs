@@ -109,4 +109,38 @@ public sealed class NormalStageRoadTests : StaticStateTest
         Assert.Equal(1002, road.Stage.Reports[1].battleInfo!.enemyId);
         Assert.Empty(road.Stage.BadDigests());
     }
+
+    [Fact]
+    public void BattleUI_CarriesTheBuffDisplay_AndASealIsRubbedAwayByDragging()
+    {
+        const int RageBuff = 90101;
+        MonsterConfigManager.buffConfigDic.TryAdd(RageBuff, new MonsterConfigManager.BuffConfig
+        {
+            buffID = RageBuff, buffName = "Rage", buffIcon = "rage", buffDisplayType = 1, singleEffectValue = 1, maxStackTimes = 5,
+        });
+        road.EnterStage();
+        BattleManager battle = road.Battle;
+        BuffDebuffDisplayPanel panel = battle.thePlayerHUD!.theBuffDebuffDisplayPanel!;
+
+        BuffManager.Instance.activatedBuffList.Add(new BuffInfo { buffID = RageBuff, buffName = "Rage", buffValue = 3, buffTillTime = long.MaxValue });
+        panel.ApplyInfo();
+
+        BuffDebuffDisplayProp row = Assert.Single(panel.theBuffDisplayPropRoot!.customPropList).GetComponent<BuffDebuffDisplayProp>()!;
+        Assert.Equal(("Rage", "3"), (row.buffNameLabel!.Text, row.buffValueLabel!.Text));
+        Assert.Same(panel.debuffDispelStringDisplayParentRoot, ((IBattleController)battle).DebuffDispelStringDisplayParentRoot);
+
+        SealManager seal = battle.theSealManager!;
+        Assert.False(seal.sealSprite!.GameObject.ActiveSelf);
+        seal.ApplySealPower(7001, 500);
+        Assert.True(seal.IsInSeal());
+
+        UITouch.Press(seal.sealSprite.GameObject);
+        UITouch.Drag(new System.Numerics.Vector2(600, 0));
+        Assert.Equal(0.4f, seal.sealSprite.Alpha, 3);
+        UITouch.Drag(new System.Numerics.Vector2(0, 400));
+        UITouch.Release();
+
+        Assert.False(seal.IsInSeal());
+        Assert.False(seal.sealSprite.GameObject.ActiveSelf);
+    }
 }

@@ -2,8 +2,8 @@ using Engine;
 using Engine.UI;
 using static LayoutParts;
 
-// The player's HP bar, the account bar with the stage area and its fight-boss and home
-// buttons, and the damage numbers with the reward labels.
+// The player's HP bar with its buff display, the seal overlay, the account bar with the stage
+// area and its fight-boss and home buttons, and the damage numbers with the reward labels.
 public static partial class BattleUILayout
 {
     private const int DamageNumberPool = 12;
@@ -20,7 +20,56 @@ public static partial class BattleUILayout
         hud.playerShieldSlider = new GameObject("ShieldBar", hud.normalMiscInfoRoot).AddComponent<UIProgressBar>();
         hud.normalBottomBtnRoot = new GameObject("BottomButtons", go);
         hud.playerSkillHUDRoot = new GameObject("Skills", go);
+        hud.theBuffDebuffDisplayPanel = BuildBuffDisplay(go);
         return hud;
+    }
+
+    // Three row lists (buffs, debuffs, others); the other list moves between its two anchors as
+    // the quick-upgrade bar takes the player HUD's place and back.
+    private static BuffDebuffDisplayPanel BuildBuffDisplay(GameObject parent)
+    {
+        var go = new GameObject("BuffDisplay", parent);
+        BuffDebuffDisplayPanel panel = go.AddComponent<BuffDebuffDisplayPanel>();
+        panel.theBuffDisplayPropRoot = BuffRowList(go, "Buffs");
+        panel.theDebuffDisplayPropRoot = BuffRowList(go, "Debuffs");
+        panel.theOtherDisplayPropRoot = BuffRowList(go, "Others");
+        panel.otherDisplayTransformHigh = new GameObject("OtherHigh", go).Transform;
+        panel.otherDisplayTransformHigh.LocalPosition = new System.Numerics.Vector3(0, 120, 0);
+        panel.otherDisplayTransformLow = new GameObject("OtherLow", go).Transform;
+        panel.otherDisplayTransformLow.LocalPosition = new System.Numerics.Vector3(0, 40, 0);
+        panel.theOtherDisplayPropRoot.Transform.LocalPosition = panel.otherDisplayTransformLow.LocalPosition;
+        panel.buffDispelStringDisplayParentRoot = new GameObject("BuffDispel", go);
+        panel.debuffDispelStringDisplayParentRoot = new GameObject("DebuffDispel", go);
+        return panel;
+    }
+
+    private static BuffDebuffDisplayPropRoot BuffRowList(GameObject parent, string name)
+    {
+        var go = new GameObject(name, parent);
+        BuffDebuffDisplayPropRoot list = go.AddComponent<BuffDebuffDisplayPropRoot>();
+        list.propRoot = new GameObject("Rows", go);
+        list.propRoot.AddComponent<UIGrid>();
+        GameObject template = Hidden(go, "BuffRow");
+        BuffDebuffDisplayProp row = template.AddComponent<BuffDebuffDisplayProp>();
+        row.buffDebuffIcon = new GameObject("Icon", template).AddComponent<UISprite>();
+        row.buffNameLabel = Label(template, "Name", "");
+        row.restTimeLabel = Label(template, "RestTime", "");
+        row.buffValueLabel = Label(template, "Value", "");
+        list.propTemplate = template;
+        return list;
+    }
+
+    // The seal picture over the battle, hidden until a sealing skill lays it; dragging across
+    // the seal area rubs it away.
+    private static SealManager BuildSealOverlay(GameObject parent)
+    {
+        var go = new GameObject("Seal", parent);
+        SealManager seal = go.AddComponent<SealManager>();
+        seal.sealSprite = new GameObject("SealPicture", go).AddComponent<UISprite>();
+        seal.sealSprite.GameObject.AddComponent<UIHitArea>();
+        seal.sealSprite.GameObject.AddComponent<SealManagerSingleSeal>();
+        seal.Clear();
+        return seal;
     }
 
     private static AccountInfoHUD BuildAccountInfoHUD(GameObject parent, BattleManager battle)
