@@ -143,4 +143,30 @@ public sealed class NormalStageRoadTests : StaticStateTest
         Assert.False(seal.IsInSeal());
         Assert.False(seal.sealSprite.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void DeathInTheNormalStage_OffersARevive_WhichTheServerAllows_AndTheFightStartsAgain()
+    {
+        road.EnterStage();
+        BattleManager battle = road.Battle;
+        GameOverPanel panel = battle.theGameOverPanel!;
+        int kills = road.Stage.ReportCount;
+
+        battle.DealDMGToPlayer(battle.playerBattleInfo.HP * 2);
+
+        Assert.True(panel.GameObject.ActiveSelf);
+        Assert.True(battle.IsPause(BattleManager.PopUpPause));
+        Assert.True(panel.reviveBtn!.ActiveSelf);
+        Assert.False(panel.backToNormalStageBtn!.ActiveSelf);
+        road.RunUntil(() => !panel.inFadingAnimation, "the defeat panel's fade-in");
+
+        Assert.Equal(TapResult.Tapped, UITouch.Tap(panel.reviveBtn));
+        road.RunUntil(() => !panel.GameObject.ActiveSelf, "the revive answer");
+
+        Assert.Equal(1, road.Stage.ReviveCount);
+        Assert.Equal(battle.playerBattleInfo.HP, battle.playerBattleInfo.recentHP);
+        Assert.False(battle.IsPause(BattleManager.PopUpPause));
+        Assert.False(battle.waitingServerPanel?.GameObject.ActiveSelf ?? false);
+        road.RunUntil(() => road.Stage.ReportCount > kills, "a kill after the revive");
+    }
 }
