@@ -169,4 +169,26 @@ public sealed class NormalStageRoadTests : StaticStateTest
         Assert.False(battle.waitingServerPanel?.GameObject.ActiveSelf ?? false);
         road.RunUntil(() => road.Stage.ReportCount > kills, "a kill after the revive");
     }
+
+    [Fact]
+    public void SkillButtonOfTheBattleUI_UsesTheSkill_AndTheNextKillReportsTheUse()
+    {
+        road.EnterStage();
+        BattleManager battle = road.Battle;
+        PlayerHUD hud = battle.thePlayerHUD!;
+        Assert.Equal(5, hud.playerSkillHUDs.Length);
+        var record = new PlayerSkillInfo(1, 301, 0f, false) { chargeTimes = 1 };
+        battle.playerBattleInfo.playerSkillInfoList = [record, new PlayerSkillInfo(), new PlayerSkillInfo(), new PlayerSkillInfo(), new PlayerSkillInfo()];
+        hud.Init(battle.playerBattleInfo, true);
+        int reports = road.Stage.SkillReports.Count;
+
+        Assert.Equal(TapResult.Tapped, UITouch.Tap(hud.playerSkillHUDs[0].GameObject));
+
+        Assert.Equal(0, record.chargeTimes);
+        BattleManager.SkillUseInfo use = Assert.Single(battle.skillUseInfoList);
+        Assert.Equal((301, 1), (use.skillID, use.skillRank));
+        Assert.NotEqual(TapResult.Tapped, UITouch.Tap(hud.playerSkillHUDs[1].GameObject));
+        road.RunUntil(() => road.Stage.SkillReports.Count > reports, "the skill report of the next kill");
+        Assert.Contains(road.Stage.SkillReports[^1].skillDetail, s => s.skillId == 301 && s.skillRank == 1);
+    }
 }

@@ -9,6 +9,8 @@ public static partial class BattleUILayout
     private const int DamageNumberPool = 12;
     private const float DamageNumberSeconds = 0.8f;
     private const float RewardLabelSeconds = 1f;
+    private const float FigureGrowSeconds = 0.5f;
+    private const int PlayerSkillSlots = 5;
 
     private static PlayerHUD BuildPlayerHUD(GameObject parent)
     {
@@ -20,8 +22,49 @@ public static partial class BattleUILayout
         hud.playerShieldSlider = new GameObject("ShieldBar", hud.normalMiscInfoRoot).AddComponent<UIProgressBar>();
         hud.normalBottomBtnRoot = new GameObject("BottomButtons", go);
         hud.playerSkillHUDRoot = new GameObject("Skills", go);
+        hud.clickDamageNGAM = Figure(hud.normalMiscInfoRoot, "ClickDamage");
+        hud.damageReductionNGAM = Figure(hud.normalMiscInfoRoot, "DamageReduction");
+        hud.dpsNGAM = Figure(hud.normalMiscInfoRoot, "DPS");
+        hud.hppsNGAM = Figure(hud.normalMiscInfoRoot, "HPPS");
+        hud.playerSkillHUDs = new PlayerSkillHUD[PlayerSkillSlots];
+        for (int i = 0; i < PlayerSkillSlots; i++)
+        {
+            hud.playerSkillHUDs[i] = SkillButton(hud, i);
+        }
         hud.theBuffDebuffDisplayPanel = BuildBuffDisplay(go);
         return hud;
+    }
+
+    // A figure changes its text halfway through its grow clip.
+    private static NumGrowAnimationManager Figure(GameObject parent, string name)
+    {
+        var go = new GameObject(name, parent);
+        NumGrowAnimationManager figure = go.AddComponent<NumGrowAnimationManager>();
+        figure.targetUILabel = Label(go, "Value", "");
+        Animation animation = go.AddComponent<Animation>();
+        var grow = new AnimationClip(name + "Grow", FigureGrowSeconds);
+        grow.AddEvent(FigureGrowSeconds / 2, nameof(NumGrowAnimationManager.ChangeLabel));
+        grow.AddEndEvent(nameof(NumGrowAnimationManager.OnAnimationFinished));
+        animation.AddClip(grow);
+        animation.DefaultClip = grow;
+        return figure;
+    }
+
+    // One companion skill button per formation slot. Its scene skill id is 0: usable, and no
+    // first-skill tutorial is offered from the battle UI's own buttons.
+    private static PlayerSkillHUD SkillButton(PlayerHUD hud, int slot)
+    {
+        var go = new GameObject("Skill" + slot, hud.playerSkillHUDRoot!);
+        PlayerSkillHUD button = go.AddComponent<PlayerSkillHUD>();
+        button.thePlayerHUD = hud;
+        button.emptySlotBack = new GameObject("EmptyBack", go);
+        button.normalBack = new GameObject("Back", go);
+        button.retinueIcon = new GameObject("Portrait", go).AddComponent<UISprite>();
+        button.skillIcon = new GameObject("Icon", go).AddComponent<UISprite>();
+        button.skillIconCooldownSlider = Bar(go, "Cooldown");
+        button.chargeTimesLabel = Label(go, "Charges", "");
+        button.lockedMark = Hidden(go, "Lock");
+        return button;
     }
 
     // Three row lists (buffs, debuffs, others); the other list moves between its two anchors as
