@@ -191,4 +191,20 @@ public sealed class NormalStageRoadTests : StaticStateTest
         road.RunUntil(() => road.Stage.SkillReports.Count > reports, "the skill report of the next kill");
         Assert.Contains(road.Stage.SkillReports[^1].skillDetail, s => s.skillId == 301 && s.skillRank == 1);
     }
+
+    [Fact]
+    public void AccountBarOfTheBattleUI_ShowsStaminaAndReborns_AndLightsTheBossOnlyAtFullProgress()
+    {
+        road.Stage.ProgressPerStep = 50;
+        road.EnterStage();
+        AccountInfoHUD hud = road.Battle.theAccountInfoHUD!;
+
+        Assert.Equal(("60 / 200", "0"), (hud.bossChallengeTimesLabel!.Text, hud.rebornTimesLabel!.Text));
+        Assert.Equal(0.3f, hud.bossChallengeTimesSlider!.Value, 5);
+        Assert.False(hud.challengeBossAvailableRoot!.ActiveSelf);
+        Assert.True(hud.areaProgressBarThumb!.ActiveSelf);
+
+        road.RunUntil(() => GameData.Instance.recentNormalStageBrief.recentProgress >= 100 && hud.challengeBossAvailableRoot.ActiveSelf,
+            "the stage's full progress");
+    }
 }
