@@ -93,8 +93,28 @@ public sealed class LocalServer : IDisposable
         {
             Log.Info("Local login service had no answer for " + request);
         }
-        gameServer.TakeUnexpected();
+        LogUnanswered(gameServer.TakeUnexpected());
         loginService.Dispose();
-        gameServer.Dispose();
+        try
+        {
+            gameServer.Dispose();
+        }
+        catch (InvalidOperationException e) when (e.Message.StartsWith(UnscriptedFramesText, StringComparison.Ordinal))
+        {
+            // Frames the client sent as the session closed (the main screen's requests right after
+            // the last command) can land after the take above. A script that threw still throws.
+            LogUnanswered(gameServer.TakeUnexpected());
+        }
+    }
+
+    /// <summary>How the game server's closing check starts when its only complaint is unscripted frames.</summary>
+    private const string UnscriptedFramesText = "ScriptedGameServer received unscripted frames";
+
+    private static void LogUnanswered(IReadOnlyList<PeerFrame> frames)
+    {
+        foreach (PeerFrame frame in frames)
+        {
+            Log.Info("Local game server had no answer for #" + frame.Id);
+        }
     }
 }

@@ -38,12 +38,15 @@ public static class LocalServerReplies
     /// <summary>The server's feature version: the base game, none of the later feature sets (their screens are not built).</summary>
     public const int FunctionVersion = 0;
 
-    /// <summary>The player's one companion (a row of the sample companion table) and its level.</summary>
+    /// <summary>The player's one companion (a row of the sample companion table) and its level, which may not pass the player's own.</summary>
     public const int CompanionID = 1;
-    public const int CompanionLevel = 2;
+    public const int CompanionLevel = 1;
 
-    /// <summary>Tutorials the local player has finished.</summary>
-    public static readonly int[] DoneTutorials = [1, 2];
+    /// <summary>Tutorials the local player has finished: the opening ones and the normal-stage battle ones.</summary>
+    public static readonly int[] DoneTutorials = [1, 2, .. Testing.Config.SampleTables.BattleTutorials];
+
+    /// <summary>The player's one talent page, the one in force; a fresh player has spent no points on it.</summary>
+    public const int TalentPage = 1;
 
     /// <summary>The server clock at the login, in milliseconds.</summary>
     public const long LoginTime = 1_700_000_000_000;
@@ -75,6 +78,7 @@ public static class LocalServerReplies
         // One companion in the first formation slot: the damage per second of the idle battle.
         player.retinues.Add(new RetinueProto { id = CompanionID, lv = CompanionLevel, rank = 1, star = 1 });
         player.retinueFormation.Add(new RetinueFormationProto { formationId = 0, retinueId = CompanionID });
+        player.talentSkillSystem.Add(new TalentSystemProto { tabId = TalentPage, isEnabled = true });
         return player;
     }
 

@@ -49,6 +49,9 @@ public sealed class Camera : Component
 
     public float FarClipPlane { get; set; } = 1000f;
 
+    /// <summary>Where on the screen the camera draws; the whole screen by default.</summary>
+    public ViewportRect Rect { get; set; } = ViewportRect.Full;
+
     /// <summary>The first enabled camera on an active object tagged <see cref="MainCameraTag"/>; null when none.</summary>
     public static Camera? Main
     {

@@ -37,6 +37,9 @@ public abstract partial class Component
 
     public bool IsDestroyed { get; internal set; }
 
+    /// <summary>True once the component sits on an object; components made with new stand alone.</summary>
+    public bool IsAttached => owner is not null;
+
     internal bool Awoken { get; set; }
 
     internal bool Started { get; set; }

@@ -20,6 +20,10 @@ public partial class LoadingManager
         mainSceneGO?.SetActive(true);
         SetShown(battleSceneGO, false);
         CreateModelCameras();
+        if (UIMain.Instance?.theTutorialManager is { } tutorialParts)
+        {
+            TutorialManager.Instance.ApplySceneParts(tutorialParts);
+        }
         UIMain.Instance?.Init(targetPanelAfterLoadToMainScene);
     }
 

@@ -24,6 +24,7 @@ public static class StartSceneLayout
 
     public static void BuildStartScene()
     {
+        AddLoadingCamera();
         var main = new GameObject("GameMain");
         AudioSource music = main.AddComponent<AudioSource>();
         // The SDK listener lives on the kept main object, registered before the SDK can answer.
@@ -51,6 +52,22 @@ public static class StartSceneLayout
         start.popUpPanel = MessageBox(startObject);
         start.waitingServerPanel = WaitingPanel(startObject);
         startObject.SetActive(true);
+    }
+
+    /// <summary>
+    /// The scene loader, first of the content so every later object finds it, with the camera that
+    /// draws its black screen, hidden. The camera sits under the loader's object: kept across loads
+    /// with it, and gone with it at a return to the title.
+    /// </summary>
+    private static void AddLoadingCamera()
+    {
+        LoadingManager loader = LoadingManager.HasInstance ? LoadingManager.Instance : new GameObject("LoadingManager").AddComponent<LoadingManager>();
+        if (loader.cameraOnLoadingBlackScreen == null)
+        {
+            var camera = new GameObject("LoadingCamera", loader.GameObject);
+            camera.SetActive(false);
+            loader.cameraOnLoadingBlackScreen = camera;
+        }
     }
 
     private static LoginPartPanel BuildLoginPanel(GameObject parent)

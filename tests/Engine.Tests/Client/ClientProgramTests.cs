@@ -158,7 +158,18 @@ public sealed class ClientProgramTests : StaticStateTest
         var main = output.LastIndexOf("== MainScene\n", StringComparison.Ordinal);
         Assert.Contains("   金币\n   " + gold[^1].ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[main..], StringComparison.Ordinal);
         Assert.DoesNotContain("send msg", output, StringComparison.Ordinal);
+        // The sample tables and the local player hold every row the session looks up: the only
+        // error-level lines left are the ones the game writes at that level in normal play.
+        string[] unexpected = [.. errors.Split('\n').Where(line => line.StartsWith("[Error] ", StringComparison.Ordinal)
+            && !NormalErrorLines.Any(normal => line.AsSpan(8).StartsWith(normal, StringComparison.Ordinal)))];
+        Assert.True(unexpected.Length == 0, string.Join("\n", unexpected));
     }
+
+    /// <summary>Error-level lines of normal play: the resource check, the feature version, leaving a stage, a stage answer slower than the camera.</summary>
+    private static readonly string[] NormalErrorLines =
+    [
+        "clientType = ", "InitFunctionVersionManager called ", "C2S_STAGE_LEAVE", "OnTrackRouteToNextNode but still waiting ServerConfirm",
+    ];
 
     /// <summary>The numbers that follow <paramref name="name"/> in the play lines, in order.</summary>
     private static List<int> Ticks(string output, string name) =>

@@ -30,7 +30,7 @@ public sealed class GeneralItemTests : StaticStateTest
     {
         var root = new GameObject("Slot");
         GeneralItem item = root.AddComponent<GeneralItem>();
-        item.generalItemIconSprite = new GameObject("Icon", root).AddComponent<UISprite>();
+        item.generalItemIcon = new GameObject("Icon", root).AddComponent<UISprite>();
         item.theItemRarityBack = new GameObject("Back", root).AddComponent<UISprite>();
         item.generalItemNumLabel = new GameObject("Num", root).AddComponent<UILabel>();
         item.nameLabel = new GameObject("Name", root).AddComponent<UILabel>();
@@ -51,7 +51,7 @@ public sealed class GeneralItemTests : StaticStateTest
     {
         slot.ApplyInfo(new C_Item { type = type, ItemID = id, Num = num });
 
-        Assert.Equal(icon, slot.generalItemIconSprite!.SpriteName);
+        Assert.Equal(icon, slot.generalItemIcon!.SpriteName);
         // Rarity 9 is drawn with the white word; the item form shows a whole piece on its shard's frame.
         Assert.Equal(frame, slot.theItemRarityBack!.SpriteName);
         Assert.Equal(name, slot.nameLabel!.Text);
@@ -82,7 +82,7 @@ public sealed class GeneralItemTests : StaticStateTest
     {
         slot.ApplyInfo(new C_RewardItem { Type = type, ID = 0, Num = 7 });
 
-        Assert.Equal(icon, slot.generalItemIconSprite!.SpriteName);
+        Assert.Equal(icon, slot.generalItemIcon!.SpriteName);
         Assert.Equal(name, slot.nameLabel!.Text);
         Assert.Equal("7", slot.generalItemNumLabel!.Text);
     }
@@ -92,7 +92,7 @@ public sealed class GeneralItemTests : StaticStateTest
     {
         slot.ApplyInfo(new C_RewardItem { Type = (REWARD_ITEM_TYPE)13, ID = 13, Num = 2 });
 
-        Assert.Equal("GemEssence", slot.generalItemIconSprite!.SpriteName);
+        Assert.Equal("GemEssence", slot.generalItemIcon!.SpriteName);
         Assert.Equal(13, slot.OperatingItemCache!.ItemID);
     }
 
@@ -102,7 +102,7 @@ public sealed class GeneralItemTests : StaticStateTest
         slot.ApplyInfo(new C_Item { type = 5, ItemID = 500, Num = 1 });
         slot.ApplyInfo(new C_Item { type = 0, ItemID = 0, Num = 9 });
 
-        Assert.Equal("Potion", slot.generalItemIconSprite!.SpriteName);
+        Assert.Equal("Potion", slot.generalItemIcon!.SpriteName);
         Assert.Equal("药水", slot.nameLabel!.Text);
         Assert.Equal("9", slot.generalItemNumLabel!.Text);
     }
@@ -113,12 +113,12 @@ public sealed class GeneralItemTests : StaticStateTest
     public void PerfectIcon_RaisesSmallNativeSizesToTheSlotSize(int native, int shown)
     {
         slot.needToSetToPerfectForIcon = true;
-        slot.generalItemIconSprite!.Atlas = new UIAtlas("Items").AddSprite("Potion", native, native);
+        slot.generalItemIcon!.Atlas = new UIAtlas("Items").AddSprite("Potion", native, native);
 
         slot.ApplyInfo(new C_Item { type = 5, ItemID = 500, Num = 1 });
 
-        Assert.Equal(shown, slot.generalItemIconSprite.Width);
-        Assert.Equal(shown, slot.generalItemIconSprite.Height);
+        Assert.Equal(shown, slot.generalItemIcon.Width);
+        Assert.Equal(shown, slot.generalItemIcon.Height);
     }
 
     [Fact]
@@ -156,5 +156,38 @@ public sealed class GeneralItemTests : StaticStateTest
         slot.skipOnClick = false;
         slot.OnClick();
         Assert.Contains(cap.Entries, e => e.Text == "NOOOOO");
+    }
+
+    [Fact]
+    public void WholePieceAfterAShard_ShowsTheAptitudeMarkAgain()
+    {
+        slot.ApplyInfo(new C_Item { type = 6, ItemID = 1001, Num = 1 });
+        UISprite mark = slot.apptitudeMark!;
+
+        slot.ApplyInfo(new C_Item { type = 1, ItemID = 601, Num = 4 });
+        Assert.False(mark.GameObject.ActiveSelf);
+
+        slot.ApplyInfo(new C_Item { type = 6, ItemID = 1001, Num = 1 });
+        Assert.Same(mark, slot.apptitudeMark);
+        Assert.True(mark.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TapOnARelic_OpensTheRelicDetail_OverTheMainScreen()
+    {
+        var shell = new GameObject("UIMain").AddComponent<UIMain>();
+        shell.thePopUpManager = shell.GameObject.AddComponent<PopUpManager>();
+        var detailObject = new GameObject("RelicDetail", shell.GameObject);
+        detailObject.SetActive(false);
+        shell.theRelicDetailPopUp = detailObject.AddComponent<RelicDetailPopUp>();
+        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.MainScene;
+        slot.ApplyInfo(new C_Relic { type = 1, rank = 3, lv = 2 });
+        using var cap = Log.Capture();
+
+        slot.OnClick();
+
+        Assert.True(detailObject.ActiveSelf);
+        Assert.Contains(PopUpManager.PopUpType.RelicDetailPopUp, shell.thePopUpManager.existingPopUpPanelList);
+        Assert.DoesNotContain(cap.Entries, e => e.Text == "NOOOOO");
     }
 }

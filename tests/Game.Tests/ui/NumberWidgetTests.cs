@@ -114,13 +114,15 @@ public sealed class NumberWidgetTests : StaticStateTest
         Assert.Equal("3", grow.targetUILabel.Text);
     }
 
-    [Fact]
-    public void GrowOnAnInactiveObject_SetsTheTextAtOnce()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void GrowOnAnInactiveObjectOrWithoutAClip_SetsTheTextAtOnce(bool inactive)
     {
         var root = new GameObject("Grow");
         NumGrowAnimationManager grow = root.AddComponent<NumGrowAnimationManager>();
         grow.targetUILabel = new GameObject("Label", root).AddComponent<UILabel>();
-        root.SetActive(false);
+        root.SetActive(!inactive);
 
         grow.SetLabelWithGrowAnimation("7");
 

@@ -194,4 +194,25 @@ public sealed class TutorialManagerTests : StaticStateTest
         engine.OnTutorialStep();
         Assert.True(shell.theFxHideFlagManager.EffectsShown);
     }
+
+    [Fact]
+    public void ParentPaths_WalkTheMainOrTheBattleUi_AndOtherFormsFallBackToTheGuideRoot()
+    {
+        UIMain shell = new GameObject("UIMain").AddComponent<UIMain>();
+        UIMain.Instance = shell;
+        var bar = new GameObject("Bar", shell.GameObject);
+        var button = new GameObject("Btn", bar);
+        var battle = new GameObject("UIBattle").AddComponent<BattleManager>();
+        BattleManager.Instance = battle;
+        var skill = new GameObject("Skill", battle.GameObject);
+
+        Assert.Same(button.Transform, engine.GetGuidePrefabParentFormString("UIMain:Bar:Btn"));
+        Assert.Null(engine.GetGuidePrefabParentFormString("UIMain:Bar:Missing"));
+        Assert.Same(skill.Transform, engine.GetGuidePrefabParentFormString("UIBattle:Skill"));
+        Assert.Same(engine.theGuidePrefabRoot!.Transform, engine.GetGuidePrefabParentFormString("Special:Unknown:3"));
+        Assert.Same(engine.theGuidePrefabRoot.Transform, engine.GetGuidePrefabParentFormString("Elsewhere:A"));
+
+        BattleManager.Instance = new BattleManager();
+        Assert.Null(engine.GetGuidePrefabParentFormString("UIBattle:Skill"));
+    }
 }

@@ -21,8 +21,9 @@ public static partial class SampleTables
         Put(tables, "MosPSkillConfig", new[] { new m.MosPSkillConfig { ID = 401, Icon = "passive_401", Name = "thick skin", Description = "more HP" } });
         Put(tables, "TriggerConfig", new[]
         {
-            new m.TriggerConfig { TriggerID = 1, TriggerIcon = "trigger_1", TriggerName = "counter", TriggerTiming = 1, TriggerActiveSkillID = 301, TriggerCoolDownInMilliSecond = 5000, MaxTriggerTimesEveryBattle = 3 },
+            new m.TriggerConfig { TriggerID = 1, TriggerIcon = "trigger_1", TriggerName = "counter", TriggerTiming = 1, TriggerActiveSkillID = 2, TriggerCoolDownInMilliSecond = 5000, MaxTriggerTimesEveryBattle = 3 },
         });
+        AddCompanionSkills(tables);
         Put(tables, "BossConfig", Enumerable.Range(1, 2 * SmallStagesPerChapter).Concat([101, 102]).Select(id => new m.BossConfig
         {
             ID = id, Name = "boss " + id, relatedPrefabName = "Boss01", Portrait = "boss_01", LeftWeaponPrefabName = "", RightWeaponPrefabName = "Axe01",

@@ -7,7 +7,7 @@ public static partial class SampleTables
 {
     /// <summary>
     /// Rows of the equipment, item, companion, growth, commerce and mode tables made from their row types:
-    /// keys 1 to n in the tag-1 column (and in a column named ID), every other number 1, texts empty unless a column needs a
+    /// keys 1 to n (after a per-table base, then any listed extra keys) in the tag-1 column (and in a column named ID), every other number 1, texts empty unless a column needs a
     /// value of its form (given per table and column).
     /// </summary>
     private static void AddFilled(Dictionary<string, byte[]> tables)
@@ -29,7 +29,7 @@ public static partial class SampleTables
         ("RuleConfig", 3), ("RuleLevelConfig", 5), ("RealmConfig", 3), ("FixSoulConfig", 5), ("RelicTypeConfig", 3), ("RelicLevelConfig", 5),
         ("RelicPosConfig", 3), ("RelicRandomStatesConfig", 3), ("RelicQRConfig", 3), ("RelicSRConfig", 3), ("RelicERConfig", 3),
         ("AwakePowerConfig", 5), ("AwakeBaseConfig", 5), ("EntourageConfig", 10), ("EntourageExpConfig", 10), ("EntourageRankConfig", 5),
-        ("EntourageRaiseConfig", 5), ("EntourageShineConfig", 5), ("EntASkillConfig", 5), ("EntPSkillConfig", 5),
+        ("EntourageRaiseConfig", 5), ("EntourageShineConfig", 5), ("EntPSkillConfig", 5),
         ("FamConfig", 5), ("JewelConfig", 5), ("JewelCostConfig", 5), ("luckybuffconfig", 3), ("goodsconfig", 3), ("levelconfig", 3),
         ("BlackMarketConfig", 3), ("BlackMarketCostConfig", 3), ("LadderRewardConfig", 3), ("SkillsChallengeRankRewardConfig", 3), ("ArenaRewardConfig", 3),
         ("GuildRankConfig", 5), ("GuildContributionConfig", 3), ("GuildBossMarkConfig", 3), ("GuildBossRankConfig", 3),
@@ -39,11 +39,25 @@ public static partial class SampleTables
         ("PeakMonsterConfig", 3), ("PeakMonsterGroupConfig", 3), ("TempleConfig", 3), ("TempleStatueConfig", 3), ("StatueExpConfig", 3),
     ];
 
-    /// <summary>Tables that share one key space with another start their keys here.</summary>
+    /// <summary>
+    /// Keys start after this base: tables that share one key space with another start higher, tables
+    /// keyed by a level a fresh player holds (VIP level 0, realm 0) start at 0.
+    /// </summary>
     private static readonly Dictionary<string, int> FilledKeyBase = new(StringComparer.Ordinal)
     {
         ["GiftConfig"] = 1000,
         ["RelicBoxConfig"] = 2000,
+        ["VipConfig"] = -1,
+        ["RealmConfig"] = -1,
+    };
+
+    /// <summary>
+    /// Keys beyond the counted ones: the items other sample rows drop or reward (13, 50002) and the
+    /// rune the sample companion's first slot asks for (59000 + its slot offset 1 + the rank row's 1).
+    /// </summary>
+    private static readonly Dictionary<string, int[]> FilledExtraKeys = new(StringComparer.Ordinal)
+    {
+        ["ItemConfig"] = [13, 50002, 59002],
     };
 
     /// <summary>Text columns whose form the managers parse: table.column → text.</summary>
@@ -60,6 +74,16 @@ public static partial class SampleTables
         ["SurvivorTrialConfig.AddtiveSkillIDList"] = "301",
     };
 
+    /// <summary>
+    /// Number columns that need another value than 1: table.column → value. The companions' attack
+    /// aptitude carries the idle battle at a fresh player's companion level 1 (its damage grows with
+    /// the level squared).
+    /// </summary>
+    private static readonly Dictionary<string, float> FilledNumbers = new(StringComparer.Ordinal)
+    {
+        ["EntourageConfig.dpsMultiplier"] = 4f,
+    };
+
     private static byte[] FillRows<T>(string table, int count)
         where T : new()
     {
@@ -68,7 +92,9 @@ public static partial class SampleTables
             .OrderBy(p => p.GetCustomAttribute<ProtoMemberAttribute>()!.Tag)
             .ToArray();
         var rows = new List<T>();
-        for (int i = 1; i <= count; i++)
+        int keyBase = FilledKeyBase.GetValueOrDefault(table);
+        IEnumerable<int> keys = Enumerable.Range(keyBase + 1, count).Concat(FilledExtraKeys.GetValueOrDefault(table) ?? []);
+        foreach (int key in keys)
         {
             var row = new T();
             for (int c = 0; c < columns.Length; c++)
@@ -76,12 +102,12 @@ public static partial class SampleTables
                 PropertyInfo column = columns[c];
                 object value = column.PropertyType switch
                 {
-                    Type t when t == typeof(int) => c == 0 || column.Name == "ID" ? FilledKeyBase.GetValueOrDefault(table) + i : 1,
+                    Type t when t == typeof(int) => c == 0 || column.Name == "ID" ? key : 1,
                     Type t when t == typeof(long) => 1L,
-                    Type t when t == typeof(float) => 1f,
+                    Type t when t == typeof(float) => FilledNumbers.GetValueOrDefault(table + "." + column.Name, 1f),
                     Type t when t == typeof(double) => 1.0,
                     Type t when t == typeof(bool) => false,
-                    _ => FilledTexts.GetValueOrDefault(table + "." + column.Name, c == 0 ? "k" + i : ""),
+                    _ => FilledTexts.GetValueOrDefault(table + "." + column.Name, c == 0 ? "k" + key : ""),
                 };
                 column.SetValue(row, value);
             }

@@ -6,7 +6,7 @@ namespace Engine.UI;
 /// Base of everything drawn on the UI: a colour with alpha, a drawing depth within its panel
 /// and a size in UI units, placed on the object's position by its <see cref="Pivot"/>.
 /// </summary>
-public abstract class UIWidget : Component
+public abstract partial class UIWidget : Component
 {
     private Color color = Color.White;
 

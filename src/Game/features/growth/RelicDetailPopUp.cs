@@ -1,6 +1,16 @@
 using Engine;
 
-/// <summary>The relic detail pop-up. Only what the main UI calls exists so far.</summary>
+/// <summary>The relic detail pop-up. Only what the main UI and the item slot call exists so far.</summary>
 public partial class RelicDetailPopUp : Component
 {
+    /// <summary>
+    /// Opens the pop-up for an owned relic and registers it with the main screen's pop-up
+    /// layer; its content and buttons belong to the relic screens.
+    /// </summary>
+    public void PopUp(C_Relic inputRelic, C_Retinue? targetRetinue, int targetRetinueSlotNum, TipsFromScreenType inputType)
+    {
+        ArgumentNullException.ThrowIfNull(inputRelic);
+        GameObject.SetActive(true);
+        UIMain.Instance?.thePopUpManager?.RegisterPopUpPanel(PopUpManager.PopUpType.RelicDetailPopUp);
+    }
 }

@@ -138,7 +138,7 @@ public partial class TipsPanelHowToGetItPanel : UIBasePopUpPanel
         {
             return;
         }
-        if (theGeneralItem.generalItemIconSprite is { } icon)
+        if (theGeneralItem.generalItemIcon is { } icon)
         {
             if (UIMain.Instance?.theAtlasManager?.equipmentIconAtlas is { } atlas)
             {
@@ -157,7 +157,7 @@ public partial class TipsPanelHowToGetItPanel : UIBasePopUpPanel
         theGeneralItem.retinueENMark?.SetActive(false);
     }
 
-    internal static string Format(string format, params object[] values) => string.Format(CultureInfo.InvariantCulture, format, values);
+    internal static string Format(string format, params object[] values) => TextFormat.Format(format, values);
 
     internal static void SetText(UILabel? label, string text)
     {

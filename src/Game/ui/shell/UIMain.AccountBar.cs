@@ -43,12 +43,13 @@ public partial class UIMain
         gotoRebornMark?.SetActive(canReborn);
 
         double expNeeded = PlayerEXPConfigManager.GetExpNeedForLevel(p.Lv);
-        SetValue(xpBarSlider, (float)(p.Exp / expNeeded));
+        SetValue(xpBarSlider, expNeeded > 0 ? (float)(p.Exp / expNeeded) : 0f);
         SetText(playerLevelLabel, Decimal(p.Lv));
         SetText(xpBarLabel, HelperTools.TranslateDoubleToGString(p.Exp) + "/" + HelperTools.TranslateDoubleToGString(expNeeded));
 
         SetText(rebornStoneProgressBarLabel, stones.ToString(CultureInfo.InvariantCulture) + "/" + Decimal(need));
-        SetValue(rebornStoneProgressBarSlider, (float)(stones / need));
+        // A missing reborn row needs 0 stones; the bar then stays empty rather than taking NaN or infinity.
+        SetValue(rebornStoneProgressBarSlider, need > 0 ? (float)(stones / need) : 0f);
         SetText(rebornTimesLabel, Decimal(p.rebornTimes));
         SetValue(bossChallengeTimesSlider, p.Stamina / (float)StaminaShownMaximum);
         SetText(bossChallengeTimesLabel, Decimal(p.Stamina) + " / " + Decimal(StaminaShownMaximum));

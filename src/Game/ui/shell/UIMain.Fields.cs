@@ -71,6 +71,9 @@ public partial class UIMain
 
     public HookClockManager? theHookClockManager;
 
+    /// <summary>This scene's tutorial parts, handed to the tutorial engine after the main scene loads.</summary>
+    public TutorialManagerInSpecificScene? theTutorialManager;
+
     /// <summary>Swallows input while a panel is being created or the panels are released.</summary>
     public GameObject? theBafflePlatePanel;
 
@@ -88,6 +91,12 @@ public partial class UIMain
     public PlayerInfoPanel? thePlayerInfoPopUp;
     public BuyCommodityPopUp? theBuyCommodityPopUp;
     public RelicDetailPopUp? theRelicDetailPopUp;
+
+    // Reward and gift pop-ups, filled by the gift and online-reward replies.
+    public OnlineRewardPanel? theOnlineRewardPanel;
+    public UpgradeGiftPanel? theUpgradeGiftPanel;
+    public LifelongGiftPanel? theLifelongGiftPanel;
+    public AssistGiftPanel? theAssistGiftPanel;
 
     // Alert marks of the feature buttons.
     public SingleAlertMark? leadingPanelSingleAlertMark;
@@ -113,9 +122,12 @@ public partial class UIMain
     public GameObject? sevenDayTargetBtn;
     public GameObject? ageBtn;
     public UISprite? ageBtnSprite;
+    public GameObject? czjjBtn;
+    public UISprite? czjjBtnSprite;
     public AttributeChangeManager? theAttributeChangeManager;
     public GameObject? firstChargeBtn;
     public GameObject? firstChargeShinningBtn;
+    public GameObject? activityBtn;
     public GameObject? preachingBtn;
     public GameObject? alchemyBtn;
     public GameObject? wishBtn;

@@ -33,6 +33,9 @@ public partial class UIMain
     public SmeltPanel? theSmeltPanel;
     public MiningPanel? theMiningPanel;
     public SecretShopPanel? theSecretShopPanel;
+
+    /// <summary>The arena fight replay; opened by its own callers.</summary>
+    public BattleSimulationPanel? theBattleSimulationPanel;
     public AchievementPanel? theAchievementPanel;
     public DailyTaskListPanel? theDailyTaskListPanel;
     public OnHooKPanel? theOnHookPanel;

@@ -12,6 +12,7 @@ public class UIResolutionHelper : Component
     public UIRoot? theUIRoot;
     public int treshold = 100;
     public GameObject[] gameObjectsShowingOnThreshold = [];
+    public AlternativeAnchorStruct[] anchorStructs = [];
     public int lastResolution = -1;
 
     protected override void Update()
@@ -34,6 +35,17 @@ public class UIResolutionHelper : Component
         foreach (GameObject go in gameObjectsShowingOnThreshold)
         {
             go?.SetActive(tall);
+        }
+        foreach (AlternativeAnchorStruct anchor in anchorStructs)
+        {
+            if (tall)
+            {
+                anchor?.ApplyToAboveVersion();
+            }
+            else
+            {
+                anchor?.ApplyToBelowVersion();
+            }
         }
     }
 }

@@ -56,13 +56,18 @@ public partial class TutorialManager
             case "UIMain":
                 return Walk(UIMain.Instance?.Transform, parts);
             case "UIBattle":
-                // The battle controller is not a scene object yet; its UI has no transform to walk.
-                return null;
+                return Walk(BattleTransform(), parts);
             case "Special":
                 return SpecialTarget(parts);
             default:
                 return theGuidePrefabRoot?.Transform;
         }
+    }
+
+    private static Transform? BattleTransform()
+    {
+        BattleManager? battle = BattleManager.Instance;
+        return battle != null && battle.IsAttached && !battle.IsDestroyed ? battle.Transform : null;
     }
 
     private static Transform? Walk(Transform? start, string[] parts)
@@ -84,14 +89,25 @@ public partial class TutorialManager
         return at;
     }
 
-    // The list screens that can name a row for a guide do not expose their rows yet; until
-    // they do, a special path places the guide on the guide root.
+    // "Special:Kind:id": a list screen finds the row that shows the id.
     private Transform? SpecialTarget(string[] parts)
     {
-        if (parts.Length < 3 || !int.TryParse(parts[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+        if (parts.Length < 3 || !int.TryParse(parts[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out int id))
         {
             Log.Warning("GetGuidePrefabParentFormString bad special path");
+            return theGuidePrefabRoot?.Transform;
         }
-        return theGuidePrefabRoot?.Transform;
+        UIMain? shell = UIMain.Instance;
+        EquipmentListPanel? equipmentList = shell == null ? null
+            : shell.RecentUISTate == UIState.EquipmentListState ? shell.theEquipmentListPanel : shell.theEquipmentListPanelForChangingEquipment;
+        return parts[1] switch
+        {
+            "AchievementID" => shell?.theAchievementPanel?.GetTransformForTutorialID(id),
+            "RetinueID" => shell?.theRetinueListPanel?.GetTransformForRetinueID(id),
+            "RetinueCrackID" => shell?.theRetinueListPanel?.GetTransformForRetinueCrackID(id),
+            "EquipmentID" => equipmentList?.GetTransformForEquipmentID(id),
+            "EquipmentCrackID" => equipmentList?.GetTransformForEquipmentCrackID(id),
+            _ => theGuidePrefabRoot?.Transform,
+        };
     }
 }

@@ -163,7 +163,7 @@ public partial class TutorialManager
                 theTutorialDialog?.ApplyInfo(GuideConfigManager.GetStoryConfig(step.StoryID));
                 if (step.StoryID == BattlePausingStoryID)
                 {
-                    BattleManager.Instance?.Pause(TutorialPauseReason);
+                    BattleManager.Instance?.PauseForTutorial();
                 }
                 theInvisibleMask?.SetActive(true);
                 theFourMaskManager?.Hide();

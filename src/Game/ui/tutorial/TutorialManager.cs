@@ -32,9 +32,6 @@ public partial class TutorialManager : Component
     /// <summary>The story whose opening holds the battle.</summary>
     private const int BattlePausingStoryID = 26;
 
-    /// <summary>The battle's pause reason while a tutorial story holds it.</summary>
-    private const int TutorialPauseReason = 16;
-
     /// <summary>The main screen's effect-hide reason while a tutorial runs.</summary>
     public const int TutorialFxHideReason = 1024;
 

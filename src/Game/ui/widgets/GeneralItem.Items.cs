@@ -22,9 +22,9 @@ public partial class GeneralItem
             }
             return;
         }
-        itemCache = targetItem;
-        rewardCache = null;
-        relicCache = null;
+        operatingItemCache = targetItem;
+        operatingRewardItemCache = null;
+        operatingRelicCache = null;
         BeginItemForm();
         GeneralItemAtlasManager? atlases = Atlases;
         int id = targetItem.ItemID;
@@ -72,9 +72,9 @@ public partial class GeneralItem
             ApplyInfo(targetItem.GetCItemVersion());
             return;
         }
-        rewardCache = targetItem;
-        itemCache = null;
-        relicCache = null;
+        operatingRewardItemCache = targetItem;
+        operatingItemCache = null;
+        operatingRelicCache = null;
         BeginItemForm();
         GeneralItemAtlasManager? atlases = Atlases;
         int id = targetItem.ID;

@@ -50,9 +50,9 @@ public partial class GeneralItem
     public void ApplyInfo(C_Relic inputRelic)
     {
         ArgumentNullException.ThrowIfNull(inputRelic);
-        relicCache = inputRelic;
-        itemCache = null;
-        rewardCache = null;
+        operatingRelicCache = inputRelic;
+        operatingItemCache = null;
+        operatingRewardItemCache = null;
         RelicConfigManager.RelicConfig row = RelicConfigManager.GetRelicByType(inputRelic.type);
         UIAtlas? relicAtlas = Atlases?.relicAtlas;
         if (relicAtlas != null)
@@ -75,6 +75,8 @@ public partial class GeneralItem
         {
             equipmentENMark?.SetActive(false);
             retinueENMark?.SetActive(false);
+            // The EN label carries the relic's level; an earlier form may have hidden it.
+            ENnumLabel.GameObject.SetActive(true);
             ENnumLabel.Text = "[00FF00]+" + inputRelic.lv.ToString(CultureInfo.InvariantCulture);
         }
         ShowRelicPositionAndStarMark(inputRelic.position, inputRelic.star);
@@ -127,13 +129,15 @@ public partial class GeneralItem
         }
         if (apptitudeMark != null)
         {
+            // Shown again after a form that hid it, e.g. a shard before this whole piece.
+            apptitudeMark.GameObject.SetActive(true);
             HelperTools.SetApptitudeMarkSprite(apptitudeMark, inputApptitude);
         }
     }
 
     public void ShowRelicPositionAndStarMark(int position, int star)
     {
-        if (generalItemIconSprite == null)
+        if (generalItemIcon == null)
         {
             return;
         }
@@ -148,7 +152,7 @@ public partial class GeneralItem
         }
         int d = theItemRarityBack?.Depth ?? 0;
         relicPositionMark?.Depth = d + 1;
-        generalItemIconSprite.Depth = d + 2;
+        generalItemIcon.Depth = d + 2;
         relicStarMark?.Depth = d + 3;
         crackSprite?.Depth = d + 4;
     }
@@ -161,7 +165,7 @@ public partial class GeneralItem
 
     private UISprite? CopyOfIcon(string name)
     {
-        GameObject copy = UITools.AddChild(GameObject, generalItemIconSprite!.GameObject);
+        GameObject copy = UITools.AddChild(GameObject, generalItemIcon!.GameObject);
         copy.Name = name;
         return copy.GetComponent<UISprite>();
     }
@@ -194,15 +198,19 @@ public partial class GeneralItem
         {
             return;
         }
-        if (itemCache != null)
+        if (operatingItemCache != null)
         {
-            UIMain.Instance?.ShowTips(itemCache, TipsFromScreenType.Reward);
+            UIMain.Instance?.ShowTips(operatingItemCache, TipsFromScreenType.Reward);
         }
-        else if (rewardCache != null)
+        else if (operatingRewardItemCache != null)
         {
-            UIMain.Instance?.ShowTips(rewardCache.GetCItemVersion(), TipsFromScreenType.Reward);
+            UIMain.Instance?.ShowTips(operatingRewardItemCache.GetCItemVersion(), TipsFromScreenType.Reward);
         }
-        else if (relicCache == null)
+        else if (operatingRelicCache != null)
+        {
+            UIMain.Instance?.theRelicDetailPopUp?.PopUp(operatingRelicCache, null, 0, TipsFromScreenType.Reward);
+        }
+        else
         {
             Engine.Log.Error("NOOOOO");
         }

@@ -8,7 +8,7 @@ using Engine.UI;
 /// </summary>
 public partial class GeneralItem : Component
 {
-    public UISprite? generalItemIconSprite;
+    public UISprite? generalItemIcon;
     public UISprite? theItemRarityBack;
     public UILabel? generalItemNumLabel;
     public UILabel? nameLabel;
@@ -25,17 +25,17 @@ public partial class GeneralItem : Component
     public UISprite? relicPositionMark;
     public UISprite? relicStarMark;
 
-    private C_Item? itemCache;
-    private C_RewardItem? rewardCache;
-    private C_Relic? relicCache;
+    private C_Item? operatingItemCache;
+    private C_RewardItem? operatingRewardItemCache;
+    private C_Relic? operatingRelicCache;
 
     /// <summary>Icons this small are shown at the standard slot size.</summary>
     private const int SmallIconLimit = 50;
     private const int StandardIconSize = 100;
 
-    public C_Item? OperatingItemCache => itemCache;
+    public C_Item? OperatingItemCache => operatingItemCache;
 
-    public C_Relic? OperatingRelicCache => relicCache;
+    public C_Relic? OperatingRelicCache => operatingRelicCache;
 
     public void Hide() => GameObject.SetActive(false);
 
@@ -52,15 +52,15 @@ public partial class GeneralItem : Component
 
     private void SetIcon(UIAtlas? atlas, string spriteName)
     {
-        if (generalItemIconSprite == null)
+        if (generalItemIcon == null)
         {
             return;
         }
         if (atlas != null)
         {
-            generalItemIconSprite.Atlas = atlas;
+            generalItemIcon.Atlas = atlas;
         }
-        generalItemIconSprite.SpriteName = spriteName;
+        generalItemIcon.SpriteName = spriteName;
     }
 
     private void SetName(string text)
@@ -113,13 +113,13 @@ public partial class GeneralItem : Component
     /// <summary>Icon on its native size, small icons raised to the slot size; the count; the red and pink whole-item mark.</summary>
     private void ApplyTail(int code, double num)
     {
-        if (needToSetToPerfectForIcon && generalItemIconSprite != null)
+        if (needToSetToPerfectForIcon && generalItemIcon != null)
         {
-            generalItemIconSprite.MakePixelPerfect();
-            if (generalItemIconSprite.Width <= SmallIconLimit)
+            generalItemIcon.MakePixelPerfect();
+            if (generalItemIcon.Width <= SmallIconLimit)
             {
-                generalItemIconSprite.Width = StandardIconSize;
-                generalItemIconSprite.Height = StandardIconSize;
+                generalItemIcon.Width = StandardIconSize;
+                generalItemIcon.Height = StandardIconSize;
             }
         }
         if (generalItemNumLabel != null)

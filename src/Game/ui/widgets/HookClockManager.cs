@@ -14,9 +14,9 @@ public partial class HookClockManager : Component
     }
 
     /// <summary>Shows the hang-up time gathered, in milliseconds.</summary>
-    public void UpdateTime(long elapsedMs)
+    public void UpdateTime(long inputTime)
     {
-        float seconds = elapsedMs / 1000f;
+        float seconds = inputTime / 1000f;
         MinuteHand?.ResetAnimation(seconds);
         HourHand?.ResetAnimation(seconds);
     }

@@ -34,7 +34,11 @@ public class NumGrowAnimationManager : Component
         {
             targetStringCache = inputString;
             inAnimation = true;
-            GameObject.GetComponent<Animation>()?.Play();
+            // Without a clip to play no swap or end event would come, and the text would never change.
+            if (GameObject.GetComponent<Animation>()?.Play() != true)
+            {
+                OnAnimationFinished();
+            }
         }
     }
 

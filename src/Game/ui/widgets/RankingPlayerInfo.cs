@@ -81,7 +81,7 @@ public class RankingPlayerInfo : Component
         if (isSurvivalTrial)
         {
             string seconds = ((double)info.damage / 1000).ToString("f2", CultureInfo.InvariantCulture);
-            return CaptionColour + LS(TrialRecordKey) + "：[-]" + string.Format(CultureInfo.InvariantCulture, LS(WaveAndSecondsKey), info.hitNum, seconds);
+            return CaptionColour + LS(TrialRecordKey) + "：[-]" + TextFormat.Format(LS(WaveAndSecondsKey), info.hitNum, seconds);
         }
         return CaptionColour + LS(TopDamageKey) + "：[-]" + HelperTools.TranslateBigDecimalToGString(info.damage);
     }

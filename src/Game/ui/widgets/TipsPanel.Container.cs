@@ -97,12 +97,28 @@ public partial class TipsPanel : Component
         UpdateOtherPanelInUIMain();
     }
 
-    /// <summary>
-    /// Refreshes the screen under the tips so that counts changed by an action show. The detail
-    /// and raise screens do not offer their refresh yet; nothing else needs one.
-    /// </summary>
+    /// <summary>Refreshes the screen under the tips, so that counts changed by an action show; main scene only.</summary>
     public void UpdateOtherPanelInUIMain()
     {
+        if (!InMainScene || UIMain.Instance is not { } main)
+        {
+            return;
+        }
+        switch (main.RecentUISTate)
+        {
+            case UIState.RetinueDetailStateTop or UIState.RetinueDetailStateNotTop:
+                main.theRetinueDetailPanel?.RefreshScreen();
+                break;
+            case UIState.EquipmentDetailState:
+                main.theEquipmentDetailPanel?.RefreshScreen();
+                break;
+            case UIState.EquipmentListRaiseEquipmentState:
+                main.theEquipmentRaisePanel?.Refresh();
+                break;
+            case UIState.RetinueRaiseState:
+                main.theRetinueRaisePanel?.RefreshScreen();
+                break;
+        }
     }
 
     private void SwitchToHowToGet()

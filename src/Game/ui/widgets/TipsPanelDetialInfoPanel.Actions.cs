@@ -39,11 +39,12 @@ public partial class TipsPanelDetialInfoPanel
     public void OnJumpTo_RebornBtnClicked() => AfterClip(() =>
     {
         LogCalled(nameof(OnJumpTo_RebornBtnClicked));
+        // A locked reborn shows its message; the tips close either way, since the clip has played.
+        CloseTips();
         if (!HelperTools.CheckFunctionUnlocked(RebornFunctionID))
         {
             return;
         }
-        CloseTips();
         UIMain.Instance?.RegisterTipsDetailInTheStateStack();
         UIMain.Instance?.FadeToRebornPanel();
     });
@@ -63,6 +64,11 @@ public partial class TipsPanelDetialInfoPanel
             CloseTips();
             UIMain.Instance?.FadeToRetinueDetailPanelNoTop(GameData.Instance.playerInfo.GetRetinue(item.ItemID));
         }
+        else
+        {
+            // No retinue to open (a bag consumable): the clip has played, so the tips close.
+            CloseTips();
+        }
     });
 
     public void OnJumpTo_EquipmentDetailBtnClicked() => AfterClip(() =>
@@ -79,6 +85,11 @@ public partial class TipsPanelDetialInfoPanel
         {
             CloseTips();
             UIMain.Instance?.FadeToEquipmentDetailPanel(GameData.Instance.playerInfo.GetWeapon(item.ItemID), true);
+        }
+        else
+        {
+            // No equipment to open (a bag consumable): the clip has played, so the tips close.
+            CloseTips();
         }
     });
 
@@ -141,17 +152,19 @@ public partial class TipsPanelDetialInfoPanel
     public void OnTakeOffBtnClicked() => AfterClip(() =>
     {
         CloseTips();
-        WaitForServer();
         C_Retinue? retinue = UIMain.Instance?.theRetinueDetailPanel?.OperatingRetinueCache;
-        if (retinue == null)
+        int code = targetGeneralItemCache?.type ?? 0;
+        // Without a request no reply would take the wait overlay down again.
+        if (retinue == null || code is not (6 or 7))
         {
             return;
         }
-        if (targetGeneralItemCache?.type == 7)
+        WaitForServer();
+        if (code == 7)
         {
             NetSender.instance.Send_RetinueMyRetinueOff(retinue.ItemID);
         }
-        else if (targetGeneralItemCache?.type == 6)
+        else
         {
             NetSender.instance.Send_RetinueMyweaponOff(retinue.ItemID);
         }

@@ -70,6 +70,10 @@ public partial class TipsPanelDetialInfoPanel
         }
         targetMysteryStoneInfoCache = GameData.Instance.playerInfo.GetMysteryStoneInfo(targetMysteryStoneInfoCache.id);
         SetStoneName(ItemConfigManager.GetItemConfig(targetMysteryStoneInfoCache.stoneID), targetMysteryStoneInfoCache.level);
+        if (UIMain.Instance is { RecentUISTate: UIState.MysteryStoneBagState } main)
+        {
+            main.theMysteryStoneBagPanel?.Refresh();
+        }
     }
 
     private void SetStoneName(ItemConfigManager.ItemConfig row, int level)

@@ -134,6 +134,6 @@ public partial class TipsPanelDetialInfoPanel : UIBasePopUpPanel
                 count += "/" + made.needCrackNum.ToString(CultureInfo.InvariantCulture);
             }
         }
-        SetCountText(string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS((LSInfo)HaveCountTextKey), count));
+        SetCountText(TextFormat.Format(LSCManager.GetLS((LSInfo)HaveCountTextKey), count));
     }
 }

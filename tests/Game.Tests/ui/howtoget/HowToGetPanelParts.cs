@@ -30,7 +30,7 @@ internal sealed class HowToGetPanelParts
         Panel.descriptionLabel = new GameObject("Desc", root).AddComponent<UILabel>();
         var slot = new GameObject("Slot", root);
         Panel.theGeneralItem = slot.AddComponent<GeneralItem>();
-        Panel.theGeneralItem.generalItemIconSprite = new GameObject("Icon", slot).AddComponent<UISprite>();
+        Panel.theGeneralItem.generalItemIcon = new GameObject("Icon", slot).AddComponent<UISprite>();
         Panel.theGeneralItem.theItemRarityBack = new GameObject("Frame", slot).AddComponent<UISprite>();
         Panel.theGeneralItem.nameLabel = new GameObject("Name", slot).AddComponent<UILabel>();
         Panel.theGeneralItem.equipmentENMark = new GameObject("EN", slot);

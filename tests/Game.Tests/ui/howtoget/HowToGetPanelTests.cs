@@ -91,7 +91,7 @@ public sealed class HowToGetPanelTests : StaticStateTest
         parts.Panel.ApplyInfo(3);
 
         GeneralItem slot = parts.Panel.theGeneralItem;
-        Assert.Equal(("HelmetTips", "ItemBack_White", "Helmet"), (slot.generalItemIconSprite!.SpriteName, slot.theItemRarityBack!.SpriteName, slot.nameLabel!.Text));
+        Assert.Equal(("HelmetTips", "ItemBack_White", "Helmet"), (slot.generalItemIcon!.SpriteName, slot.theItemRarityBack!.SpriteName, slot.nameLabel!.Text));
         Assert.False(slot.equipmentENMark.ActiveSelf);
         Assert.Equal(("", "none of Helmet"), (parts.Panel.itemNumLabel.Text, parts.Panel.descriptionLabel!.Text));
         Assert.Equal("1+ shop | 24+ reborn", parts.Describe());

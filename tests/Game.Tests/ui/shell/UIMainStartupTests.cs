@@ -163,4 +163,41 @@ public sealed class UIMainStartupTests : StaticStateTest
         helper.ApplyResolution(1125);
         Assert.True(tallOnly.ActiveSelf);
     }
+
+    [Fact]
+    public void ReleaseBeforeABattle_TellsTheLoaderInTheFifthFrame_BehindTheBafflePlate()
+    {
+        Shell.FadeToUIState(UIState.LeadingState);
+        Shell.ReturnToLastUIState();
+        LoadingManager loader = LoadingManager.Instance;
+
+        Shell.UnloadUIAtlas();
+        for (int frame = 1; frame <= 4; frame++)
+        {
+            Assert.False(loader.unloadFinished);
+            Assert.True(Shell.theBafflePlatePanel!.ActiveSelf);
+            ui.Host.RunFrame();
+        }
+        Assert.False(loader.unloadFinished);
+        Assert.Null(Shell.theLeadingPanel);
+
+        ui.Host.RunFrame();
+        Assert.True(loader.unloadFinished);
+        Assert.False(Shell.theBafflePlatePanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void BrandNewCharacter_LandsInMain_DropsTheNotice_AndIsReportedToTheChannel()
+    {
+        ui.Data.playerInfo.GuideList.Remove(UIMain.FirstTutorialID);
+        ui.Data.gameNotice = "notice";
+        using var cap = Engine.Log.Capture();
+
+        Shell.Init(FadeToAfterLoadMainScene.Goblin);
+
+        Assert.Equal(UIState.MainState, Shell.RecentUISTate);
+        Assert.Equal(string.Empty, ui.Data.gameNotice);
+        Assert.False(ui.Data.NoticeEverShowed);
+        Assert.Contains(cap.Entries, e => e.Text == "UploadRoleInfo type: 1");
+    }
 }

@@ -85,4 +85,54 @@ public sealed class TipsDetailActionTests : StaticStateTest
         Assert.DoesNotContain(cap.Entries, e => e.Text.Contains("OnJumpTo_ComposeBtnClicked_EquipmentList", StringComparison.Ordinal));
         Assert.False(detail.GameObject.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(5, 50002, "reborn")]
+    [InlineData(5, 35000, "equipment")]
+    [InlineData(5, 45000, "retinue")]
+    public void ButtonWithNothingToOpen_StillClosesTheTips_OnceTheClipHasPlayed(int type, int itemID, string button)
+    {
+        // Reborn (25) stays locked; a bag consumable has no piece or retinue of its own to open.
+        detail.targetGeneralItemCache = new C_Item { type = type, ItemID = itemID, Num = 1 };
+        tips.GameObject.SetActive(true);
+        Action tap = button switch
+        {
+            "reborn" => detail.OnJumpTo_RebornBtnClicked,
+            "equipment" => detail.OnJumpTo_EquipmentDetailBtnClicked,
+            _ => detail.OnJumpTo_RetinueDetailBtnClicked,
+        };
+
+        tap();
+        detail.OnCloseAnimationFinished();
+
+        Assert.False(detail.GameObject.ActiveSelf);
+        Assert.False(tips.GameObject.ActiveSelf);
+        Assert.Equal(UIState.MainState, ui.Shell.RecentUISTate);
+        Assert.Empty(ui.Shell.uiStateStack);
+    }
+
+    [Fact]
+    public void TakeOff_WithoutARetinueOnTheDetailScreen_SendsNothing_AndLeavesNoWaitOverlay()
+    {
+        detail.targetGeneralItemCache = new C_Item { type = 7, ItemID = 7001, Num = 1 };
+
+        detail.OnTakeOffBtnClicked();
+        detail.OnCloseAnimationFinished();
+
+        Assert.False(detail.GameObject.ActiveSelf);
+        Assert.False(ui.Shell.waitingServerPanel!.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(UIState.PackageState, true)]
+    [InlineData(UIState.SecretShopState, false)]
+    public void EquipmentShard_OpensTheTips_ExceptInTheSecretShop(UIState current, bool tipsShown)
+    {
+        tips.GameObject.SetActive(false);
+        ui.Shell.recentUIState = current;
+
+        ui.Shell.ShowTips(new C_Item { type = 1, ItemID = 601, Num = 2 }, TipsFromScreenType.PackageScreen);
+
+        Assert.Equal(tipsShown, tips.GameObject.ActiveSelf);
+    }
 }

@@ -30,7 +30,7 @@ public class EquipmentEntireCardInfo : Component
         showCardToClipRoot?.SetActive(isFragMent);
         if (isFragMent && entireCardToClipLabel != null)
         {
-            entireCardToClipLabel.Text = string.Format(LSCManager.GetLS((LSInfo)TurnedIntoShardsKey), row.needCrackNum);
+            entireCardToClipLabel.Text = TextFormat.Format(LSCManager.GetLS((LSInfo)TurnedIntoShardsKey), row.needCrackNum);
         }
     }
 

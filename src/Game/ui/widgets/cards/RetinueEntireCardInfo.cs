@@ -49,7 +49,7 @@ public class RetinueEntireCardInfo : Component
         showIfItIsEntireCardRoot?.SetActive(true);
         theRetinueAptitudeRoot?.ApplyInfo(row);
         string format = LS(AttackAptitudeKey) + ":{0}" + AptitudeGap + LS(LifeAptitudeKey) + ":{1}" + AptitudeGap + LS(RecoveryAptitudeKey) + ":{2}";
-        SetText(detailAptitudeLabel, string.Format(CultureInfo.InvariantCulture, format, row.dpsMultiplier, row.hpMultiplier, row.hpsMultiplier));
+        SetText(detailAptitudeLabel, TextFormat.Format(format, row.dpsMultiplier, row.hpMultiplier, row.hpsMultiplier));
         heroTypeMarkRoot?.SetActive(row.heroType == 1);
         devilTypeMarkRoot?.SetActive(row.heroType == 2);
         angelTypeMarkRoot?.SetActive(row.heroType == 3);

@@ -1,0 +1,42 @@
+using Engine;
+using Testing;
+
+namespace Game.Tests.UI.Shell;
+
+[Collection(StaticsCollection.Name)]
+public sealed class MainSceneHandOverTests : StaticStateTest
+{
+    private readonly HeadlessHost host = new();
+    private GameObject? sceneMask;
+
+    public override void Dispose()
+    {
+        host.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void MainSceneLoad_HandsTheShellsTutorialParts_ToTheTutorialEngine_BeforeTheStartUp()
+    {
+        SceneRegistry.Register("MainScene", () =>
+        {
+            var root = new GameObject("UIMain");
+            UIMain shell = root.AddComponent<UIMain>();
+            var parts = new GameObject("TutorialParts", root).AddComponent<TutorialManagerInSpecificScene>();
+            sceneMask = new GameObject("InvisibleMask", root);
+            parts.theInvisibleMask = sceneMask;
+            shell.theTutorialManager = parts;
+        });
+        LoadingManager loader = new GameObject("Loading").AddComponent<LoadingManager>();
+        loader.loadingBlackScreen = new GameObject("BlackScreen");
+        loader.cameraOnLoadingBlackScreen = new GameObject("BlackCamera");
+        host.RunFrame();
+
+        loader.StartLoadMainScene(FadeToAfterLoadMainScene.KeepState);
+        host.RunUntil(() => !loader.startToLoad, 200);
+
+        Assert.NotNull(sceneMask);
+        Assert.Same(sceneMask, TutorialManager.Instance.theInvisibleMask);
+        Assert.True(UIMain.Instance!.Enabled);
+    }
+}
