@@ -58,6 +58,15 @@ public sealed partial class StageServerScript
         yield return Frame(ProtoMsgDefine.S2C_ENDBATTLE_SKILL, new EndBattleSkillResponseProto { result = 0, skillInfo = report.skillInfo });
     }
 
+    private IEnumerable<PeerFrame> OnRevive(PeerFrame frame)
+    {
+        lock (gate)
+        {
+            ReviveCount++;
+        }
+        yield return new PeerFrame(ProtoMsgDefine.S2C_PLAYER_ALIVE, []);
+    }
+
     private IEnumerable<PeerFrame> OnBossBegin(PeerFrame frame)
     {
         StageBossBattleBeginProto request = Decode<StageBossBattleBeginProto>(frame);

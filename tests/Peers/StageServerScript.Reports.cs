@@ -23,6 +23,22 @@ public sealed partial class StageServerScript
     /// <summary>Every boss end request with its battle report.</summary>
     public IReadOnlyList<StageBossBattleFinishProto> BossReports => Snapshot(bossReports);
 
+    private int reviveCount;
+
+    /// <summary>Revive requests the server allowed.</summary>
+    public int ReviveCount
+    {
+        get
+        {
+            lock (gate)
+            {
+                return reviveCount;
+            }
+        }
+
+        private set => reviveCount = value;
+    }
+
     public int ReportCount
     {
         get

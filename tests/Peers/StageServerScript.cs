@@ -26,6 +26,9 @@ public sealed partial class StageServerScript
         server.When(ProtoMsgDefine.C2S_ENDBATTLE_SKILL, OnSkillReport);
         server.When(ProtoMsgDefine.C2S_STAGE_BATTLEBEGIN, OnBossBegin);
         server.When(ProtoMsgDefine.C2S_STAGE_BATTLEEND, OnBossEnd);
+        // A revive is allowed; the answer carries no body the client reads.
+        server.When(ProtoMsgDefine.C2S_PLAYER_ALIVE, OnRevive);
+        server.Ignore(ProtoMsgDefine.C2S_PLAYER_DEAD);
         // Told, not answered: the client expects no reply it acts on.
         server.Ignore(ProtoMsgDefine.C2S_STAGE_LEAVE);
         server.Ignore(ProtoMsgDefine.C2S_GUIDE_DONE);

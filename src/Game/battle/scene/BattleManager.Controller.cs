@@ -1,7 +1,7 @@
 using Engine;
 
-// What the battle rules reach through BattleController.Current. Skill, damage-over-time and
-// camera members are completed by the enemy-skill, player-skill and pop-up parts of the scene.
+// What the battle rules reach through BattleController.Current. The enemy's damage-over-time
+// tick is completed by the enemy-skill part of the scene.
 public partial class BattleManager : IBattleController
 {
     PlayerBattleInfo IBattleController.playerBattleInfo => playerBattleInfo;
@@ -10,7 +10,8 @@ public partial class BattleManager : IBattleController
 
     int IBattleController.RecentBattleStageTypeCache => (int)recentBattleStageTypeCache;
 
-    public GameObject? DebuffDispelStringDisplayParentRoot => null;
+    /// <summary>Where a player skill's debuff dispel floats up: the anchor of the player HUD's buff display.</summary>
+    public GameObject? DebuffDispelStringDisplayParentRoot => thePlayerHUD?.theBuffDebuffDisplayPanel?.debuffDispelStringDisplayParentRoot;
 
     /// <summary>
     /// Narrows the main camera as dodge difficulty from buffs grows: 60 degrees without any, down
@@ -32,9 +33,8 @@ public partial class BattleManager : IBattleController
     {
     }
 
-    public void StunEnemySkills(float inputTime)
-    {
-    }
+    /// <summary>A player skill's stun: the boss HUD's skill clocks, which time the enemy's skills, fall back by the stun.</summary>
+    public void StunEnemySkills(float inputTime) => theBossHUD?.Stun(inputTime);
 
     public void SetEnemyState(EnemyState state) => theEnemyController?.SetEnemyState(state);
 

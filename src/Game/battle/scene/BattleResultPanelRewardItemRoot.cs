@@ -54,7 +54,7 @@ public class BattleResultPanelRewardItemRoot : UICustomPropRoot
             default:
                 ItemConfigManager.ItemConfig row = ItemConfigManager.GetItemConfig(item.ItemID);
                 double owned = GameData.Instance.playerInfo.GetItemNum(row.ID);
-                SetTexts(row.name, row.description, string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.现有_0_), owned));
+                SetTexts(row.name, row.description, TextFormat.Format(LSCManager.GetLS(LSInfo.现有_0_), owned));
                 break;
         }
     }

@@ -20,11 +20,19 @@ public class BuffDebuffDisplayPanel : Component
     public GameObject? buffDispelStringDisplayParentRoot;
     public GameObject? debuffDispelStringDisplayParentRoot;
 
+    // Reused every frame: the display runs each frame and an unchanged buff set should cost no new lists.
+    private readonly List<BuffInfo> buffs = [];
+    private readonly List<BuffInfo> debuffs = [];
+    private readonly List<BuffInfo> others = [];
+    private readonly List<BuffInfo> mergedBuffs = [];
+    private readonly List<BuffInfo> mergedDebuffs = [];
+    private readonly List<BuffInfo> mergedOthers = [];
+
     public void ApplyInfo()
     {
-        var buffs = new List<BuffInfo>();
-        var debuffs = new List<BuffInfo>();
-        var others = new List<BuffInfo>();
+        buffs.Clear();
+        debuffs.Clear();
+        others.Clear();
         foreach (BuffInfo buff in BuffManager.Instance.activatedBuffList)
         {
             MonsterConfigManager.BuffConfig row = MonsterConfigManager.GetBuffConfig(buff.buffID);
@@ -40,9 +48,9 @@ public class BuffDebuffDisplayPanel : Component
             };
             target.Add(buff);
         }
-        theBuffDisplayPropRoot?.ApplyInfo(MergeAndCap(buffs));
-        theDebuffDisplayPropRoot?.ApplyInfo(MergeAndCap(debuffs));
-        theOtherDisplayPropRoot?.ApplyInfo(MergeAndCap(others));
+        theBuffDisplayPropRoot?.ApplyInfo(MergeAndCap(buffs, mergedBuffs));
+        theDebuffDisplayPropRoot?.ApplyInfo(MergeAndCap(debuffs, mergedDebuffs));
+        theOtherDisplayPropRoot?.ApplyInfo(MergeAndCap(others, mergedOthers));
     }
 
     public void Clear()
@@ -60,12 +68,12 @@ public class BuffDebuffDisplayPanel : Component
     /// One fresh record per buff id, in the order of each id's first record, keeping that record's
     /// name, end time and flags; values and bonuses of later stacks are added, then capped.
     /// </summary>
-    private static List<BuffInfo> MergeAndCap(List<BuffInfo> records)
+    private static List<BuffInfo> MergeAndCap(List<BuffInfo> records, List<BuffInfo> merged)
     {
-        var merged = new List<BuffInfo>();
+        merged.Clear();
         foreach (BuffInfo record in records)
         {
-            BuffInfo? existing = merged.Find(m => m.buffID == record.buffID);
+            BuffInfo? existing = FindByID(merged, record.buffID);
             if (existing is null)
             {
                 var copy = new BuffInfo();
@@ -83,6 +91,18 @@ public class BuffDebuffDisplayPanel : Component
             Cap(row, MonsterConfigManager.GetBuffConfig(row.buffID));
         }
         return merged;
+    }
+
+    private static BuffInfo? FindByID(List<BuffInfo> rows, int buffID)
+    {
+        for (int i = 0; i < rows.Count; i++)
+        {
+            if (rows[i].buffID == buffID)
+            {
+                return rows[i];
+            }
+        }
+        return null;
     }
 
     // Lowering buffs carry negative values, so they are capped from below.

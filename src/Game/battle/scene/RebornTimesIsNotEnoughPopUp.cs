@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 using Engine.UI;
 
@@ -17,7 +16,8 @@ public class RebornTimesIsNotEnoughPopUp : Component
         int stonesNeeded = PlayerEXPConfigManager.GetRebornConfig(inputRebornTimesNeeded).needRebornStoneNum;
         if (contentLabel != null)
         {
-            contentLabel.Text = string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS((LSInfo)ContentTextKey),
+            // A localised text with stray braces shows as it stands instead of breaking the pop-up.
+            contentLabel.Text = TextFormat.Format(LSCManager.GetLS((LSInfo)ContentTextKey),
                 inputRebornTimesNeeded, stonesNeeded, player.rebornTimes, player.GetItemNum(RebornStoneItemID));
         }
     }

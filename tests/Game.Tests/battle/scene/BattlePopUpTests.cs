@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 using Testing;
 
 namespace Game.Tests.Battle.Scene;
@@ -92,5 +93,25 @@ public class RebornPopUpTests : StaticStateTest
         Assert.False(go.ActiveSelf);
         // Leaving for the reborn screen holds the battle while the main scene loads; the pop-up's own pause is gone.
         Assert.False(battle.Manager.IsPause(BattleManager.PopUpPause));
+    }
+
+    [Theory]
+    [InlineData("{0}|{1}|{2}|{3}", "3|0|1|2.5")]
+    [InlineData("needs {0} reborns {", "needs {0} reborns {")]
+    public void Content_FillsTheCounts_AndAMalformedTextShowsAsItStands(string text, string expected)
+    {
+        using var battle = new BattleFixture();
+        LSCManager.ScriptConfigDic.AddOrMoveToEnd(233, new LSCManager.ScriptConfig { ID = 233, Description = text });
+        GameData.Instance.playerInfo.rebornTimes = 1;
+        GameData.Instance.playerInfo.Items = new C_Items { Items = [new C_Item { ItemID = 50002, Num = 2.5, type = 5 }] };
+        var go = new GameObject("Reborn", battle.Manager.GameObject);
+        RebornTimesIsNotEnoughPopUp popUp = go.AddComponent<RebornTimesIsNotEnoughPopUp>();
+        popUp.contentLabel = new GameObject("Content", go).AddComponent<UILabel>();
+        using LogCapture cap = Log.Capture();
+
+        popUp.PopUp(3);
+
+        Assert.True(go.ActiveSelf);
+        Assert.Equal(expected, popUp.contentLabel.Text);
     }
 }

@@ -43,6 +43,18 @@ public class BattleRewardDetailTests : StaticStateTest
     }
 
     [Fact]
+    public void Consumable_WithAMalformedCountText_ShowsTheTextAsItStands()
+    {
+        LSCManager.ScriptConfigDic.AddOrMoveToEnd(83, new LSCManager.ScriptConfig { ID = 83, Description = "现有{0" });
+        ItemConfigManager.itemConfigDic.AddOrMoveToEnd(50002, new ItemConfigManager.ItemConfig(new m.ItemConfig { ID = 50002, Name = "Stone", Description = "Reborn", ItemType = 5 }));
+        using LogCapture cap = Log.Capture();
+
+        root.ShowItemDetailPanelImpl(new C_Item { ItemID = 50002, type = 5, Num = 1 });
+
+        Assert.Equal(("Stone", "现有{0"), (root.itemNameLabel!.Text, root.recentNumLabel!.Text));
+    }
+
+    [Fact]
     public void Equipment_ShowsItsAptitude_AndNoCount()
     {
         root.recentNumLabel!.Text = "old";

@@ -75,6 +75,18 @@ public class BossSkillClockTests : StaticStateTest
     }
 
     [Fact]
+    public void PlayerSkillStun_ThroughTheController_PostponesTheBossHudsSkills()
+    {
+        using var f = new BossHudFixture();
+        BossSkillHUD skill = Start(f, firstRoundMs: 1000, coolDownMs: 2000);
+
+        ((IBattleController)f.Manager).StunEnemySkills(0.5f);
+
+        Assert.Equal(0.5f, skill.recentAccumulatedCoolDown, 5);
+        Assert.Equal([6], f.FramesFired(skill, 6, Dt).Take(1));
+    }
+
+    [Fact]
     public void ResetCoolDown_RestartsTheFirstRound_WithTheBarOfInit()
     {
         using var f = new BossHudFixture();

@@ -109,4 +109,102 @@ public sealed class NormalStageRoadTests : StaticStateTest
         Assert.Equal(1002, road.Stage.Reports[1].battleInfo!.enemyId);
         Assert.Empty(road.Stage.BadDigests());
     }
+
+    [Fact]
+    public void BattleUI_CarriesTheBuffDisplay_AndASealIsRubbedAwayByDragging()
+    {
+        const int RageBuff = 90101;
+        MonsterConfigManager.buffConfigDic.TryAdd(RageBuff, new MonsterConfigManager.BuffConfig
+        {
+            buffID = RageBuff, buffName = "Rage", buffIcon = "rage", buffDisplayType = 1, singleEffectValue = 1, maxStackTimes = 5,
+        });
+        road.EnterStage();
+        BattleManager battle = road.Battle;
+        BuffDebuffDisplayPanel panel = battle.thePlayerHUD!.theBuffDebuffDisplayPanel!;
+
+        BuffManager.Instance.activatedBuffList.Add(new BuffInfo { buffID = RageBuff, buffName = "Rage", buffValue = 3, buffTillTime = long.MaxValue });
+        panel.ApplyInfo();
+
+        BuffDebuffDisplayProp row = Assert.Single(panel.theBuffDisplayPropRoot!.customPropList).GetComponent<BuffDebuffDisplayProp>()!;
+        Assert.Equal(("Rage", "3"), (row.buffNameLabel!.Text, row.buffValueLabel!.Text));
+        Assert.Same(panel.debuffDispelStringDisplayParentRoot, ((IBattleController)battle).DebuffDispelStringDisplayParentRoot);
+
+        SealManager seal = battle.theSealManager!;
+        Assert.False(seal.sealSprite!.GameObject.ActiveSelf);
+        seal.ApplySealPower(7001, 500);
+        Assert.True(seal.IsInSeal());
+
+        UITouch.Press(seal.sealSprite.GameObject);
+        UITouch.Drag(new System.Numerics.Vector2(600, 0));
+        Assert.Equal(0.4f, seal.sealSprite.Alpha, 3);
+        UITouch.Drag(new System.Numerics.Vector2(0, 400));
+        UITouch.Release();
+
+        Assert.False(seal.IsInSeal());
+        Assert.False(seal.sealSprite.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void DeathInTheNormalStage_OffersARevive_WhichTheServerAllows_AndTheFightStartsAgain()
+    {
+        road.EnterStage();
+        BattleManager battle = road.Battle;
+        GameOverPanel panel = battle.theGameOverPanel!;
+        int kills = road.Stage.ReportCount;
+
+        battle.DealDMGToPlayer(battle.playerBattleInfo.HP * 2);
+
+        Assert.True(panel.GameObject.ActiveSelf);
+        Assert.True(battle.IsPause(BattleManager.PopUpPause));
+        Assert.True(panel.reviveBtn!.ActiveSelf);
+        Assert.False(panel.backToNormalStageBtn!.ActiveSelf);
+        road.RunUntil(() => !panel.inFadingAnimation, "the defeat panel's fade-in");
+
+        Assert.Equal(TapResult.Tapped, UITouch.Tap(panel.reviveBtn));
+        road.RunUntil(() => !panel.GameObject.ActiveSelf, "the revive answer");
+
+        Assert.Equal(1, road.Stage.ReviveCount);
+        Assert.Equal(battle.playerBattleInfo.HP, battle.playerBattleInfo.recentHP);
+        Assert.False(battle.IsPause(BattleManager.PopUpPause));
+        Assert.False(battle.waitingServerPanel?.GameObject.ActiveSelf ?? false);
+        road.RunUntil(() => road.Stage.ReportCount > kills, "a kill after the revive");
+    }
+
+    [Fact]
+    public void SkillButtonOfTheBattleUI_UsesTheSkill_AndTheNextKillReportsTheUse()
+    {
+        road.EnterStage();
+        BattleManager battle = road.Battle;
+        PlayerHUD hud = battle.thePlayerHUD!;
+        Assert.Equal(5, hud.playerSkillHUDs.Length);
+        var record = new PlayerSkillInfo(1, 301, 0f, false) { chargeTimes = 1 };
+        battle.playerBattleInfo.playerSkillInfoList = [record, new PlayerSkillInfo(), new PlayerSkillInfo(), new PlayerSkillInfo(), new PlayerSkillInfo()];
+        hud.Init(battle.playerBattleInfo, true);
+        int reports = road.Stage.SkillReports.Count;
+
+        Assert.Equal(TapResult.Tapped, UITouch.Tap(hud.playerSkillHUDs[0].GameObject));
+
+        Assert.Equal(0, record.chargeTimes);
+        BattleManager.SkillUseInfo use = Assert.Single(battle.skillUseInfoList);
+        Assert.Equal((301, 1), (use.skillID, use.skillRank));
+        Assert.NotEqual(TapResult.Tapped, UITouch.Tap(hud.playerSkillHUDs[1].GameObject));
+        road.RunUntil(() => road.Stage.SkillReports.Count > reports, "the skill report of the next kill");
+        Assert.Contains(road.Stage.SkillReports[^1].skillDetail, s => s.skillId == 301 && s.skillRank == 1);
+    }
+
+    [Fact]
+    public void AccountBarOfTheBattleUI_ShowsStaminaAndReborns_AndLightsTheBossOnlyAtFullProgress()
+    {
+        road.Stage.ProgressPerStep = 50;
+        road.EnterStage();
+        AccountInfoHUD hud = road.Battle.theAccountInfoHUD!;
+
+        Assert.Equal(("60 / 200", "0"), (hud.bossChallengeTimesLabel!.Text, hud.rebornTimesLabel!.Text));
+        Assert.Equal(0.3f, hud.bossChallengeTimesSlider!.Value, 5);
+        Assert.False(hud.challengeBossAvailableRoot!.ActiveSelf);
+        Assert.True(hud.areaProgressBarThumb!.ActiveSelf);
+
+        road.RunUntil(() => GameData.Instance.recentNormalStageBrief.recentProgress >= 100 && hud.challengeBossAvailableRoot.ActiveSelf,
+            "the stage's full progress");
+    }
 }

@@ -13,6 +13,20 @@ public class PlayerHudTests : StaticStateTest
         BuffManager.Instance.activatedBuffList.Add(new BuffInfo { buffID = id, bonusBattleInfo = bonus, buffTillTime = long.MaxValue });
 
     [Fact]
+    public void DebuffDispelText_FloatsUnderTheBuffDisplaysAnchor()
+    {
+        using var f = new PlayerHudFixture();
+        IBattleController controller = f.Manager;
+        Assert.Null(controller.DebuffDispelStringDisplayParentRoot);
+
+        var panel = new GameObject("Buffs", f.Hud.GameObject).AddComponent<BuffDebuffDisplayPanel>();
+        panel.debuffDispelStringDisplayParentRoot = new GameObject("DebuffDispel", panel.GameObject);
+        f.Hud.theBuffDebuffDisplayPanel = panel;
+
+        Assert.Same(panel.debuffDispelStringDisplayParentRoot, controller.DebuffDispelStringDisplayParentRoot);
+    }
+
+    [Fact]
     public void ApplyInfo_MovesTheLabelAtOnce_WhileTheBarEasesAndSnapsOnTheTarget()
     {
         using var f = new PlayerHudFixture();

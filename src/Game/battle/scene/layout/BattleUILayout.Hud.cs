@@ -2,13 +2,15 @@ using Engine;
 using Engine.UI;
 using static LayoutParts;
 
-// The player's HP bar, the account bar with the stage area and its fight-boss and home
-// buttons, and the damage numbers with the reward labels.
+// The player's HP bar with its buff display, the seal overlay, the account bar with the stage
+// area and its fight-boss and home buttons, and the damage numbers with the reward labels.
 public static partial class BattleUILayout
 {
     private const int DamageNumberPool = 12;
     private const float DamageNumberSeconds = 0.8f;
     private const float RewardLabelSeconds = 1f;
+    private const float FigureGrowSeconds = 0.5f;
+    private const int PlayerSkillSlots = 5;
 
     private static PlayerHUD BuildPlayerHUD(GameObject parent)
     {
@@ -20,7 +22,97 @@ public static partial class BattleUILayout
         hud.playerShieldSlider = new GameObject("ShieldBar", hud.normalMiscInfoRoot).AddComponent<UIProgressBar>();
         hud.normalBottomBtnRoot = new GameObject("BottomButtons", go);
         hud.playerSkillHUDRoot = new GameObject("Skills", go);
+        hud.clickDamageNGAM = Figure(hud.normalMiscInfoRoot, "ClickDamage");
+        hud.damageReductionNGAM = Figure(hud.normalMiscInfoRoot, "DamageReduction");
+        hud.dpsNGAM = Figure(hud.normalMiscInfoRoot, "DPS");
+        hud.hppsNGAM = Figure(hud.normalMiscInfoRoot, "HPPS");
+        hud.playerSkillHUDs = new PlayerSkillHUD[PlayerSkillSlots];
+        for (int i = 0; i < PlayerSkillSlots; i++)
+        {
+            hud.playerSkillHUDs[i] = SkillButton(hud, i);
+        }
+        hud.theBuffDebuffDisplayPanel = BuildBuffDisplay(go);
         return hud;
+    }
+
+    // A figure changes its text halfway through its grow clip.
+    private static NumGrowAnimationManager Figure(GameObject parent, string name)
+    {
+        var go = new GameObject(name, parent);
+        NumGrowAnimationManager figure = go.AddComponent<NumGrowAnimationManager>();
+        figure.targetUILabel = Label(go, "Value", "");
+        Animation animation = go.AddComponent<Animation>();
+        var grow = new AnimationClip(name + "Grow", FigureGrowSeconds);
+        grow.AddEvent(FigureGrowSeconds / 2, nameof(NumGrowAnimationManager.ChangeLabel));
+        grow.AddEndEvent(nameof(NumGrowAnimationManager.OnAnimationFinished));
+        animation.AddClip(grow);
+        animation.DefaultClip = grow;
+        return figure;
+    }
+
+    // One companion skill button per formation slot. Its scene skill id is 0: usable, and no
+    // first-skill tutorial is offered from the battle UI's own buttons.
+    private static PlayerSkillHUD SkillButton(PlayerHUD hud, int slot)
+    {
+        var go = new GameObject("Skill" + slot, hud.playerSkillHUDRoot!);
+        PlayerSkillHUD button = go.AddComponent<PlayerSkillHUD>();
+        button.thePlayerHUD = hud;
+        button.emptySlotBack = new GameObject("EmptyBack", go);
+        button.normalBack = new GameObject("Back", go);
+        button.retinueIcon = new GameObject("Portrait", go).AddComponent<UISprite>();
+        button.skillIcon = new GameObject("Icon", go).AddComponent<UISprite>();
+        button.skillIconCooldownSlider = Bar(go, "Cooldown");
+        button.chargeTimesLabel = Label(go, "Charges", "");
+        button.lockedMark = Hidden(go, "Lock");
+        return button;
+    }
+
+    // Three row lists (buffs, debuffs, others); the other list moves between its two anchors as
+    // the quick-upgrade bar takes the player HUD's place and back.
+    private static BuffDebuffDisplayPanel BuildBuffDisplay(GameObject parent)
+    {
+        var go = new GameObject("BuffDisplay", parent);
+        BuffDebuffDisplayPanel panel = go.AddComponent<BuffDebuffDisplayPanel>();
+        panel.theBuffDisplayPropRoot = BuffRowList(go, "Buffs");
+        panel.theDebuffDisplayPropRoot = BuffRowList(go, "Debuffs");
+        panel.theOtherDisplayPropRoot = BuffRowList(go, "Others");
+        panel.otherDisplayTransformHigh = new GameObject("OtherHigh", go).Transform;
+        panel.otherDisplayTransformHigh.LocalPosition = new System.Numerics.Vector3(0, 120, 0);
+        panel.otherDisplayTransformLow = new GameObject("OtherLow", go).Transform;
+        panel.otherDisplayTransformLow.LocalPosition = new System.Numerics.Vector3(0, 40, 0);
+        panel.theOtherDisplayPropRoot.Transform.LocalPosition = panel.otherDisplayTransformLow.LocalPosition;
+        panel.buffDispelStringDisplayParentRoot = new GameObject("BuffDispel", go);
+        panel.debuffDispelStringDisplayParentRoot = new GameObject("DebuffDispel", go);
+        return panel;
+    }
+
+    private static BuffDebuffDisplayPropRoot BuffRowList(GameObject parent, string name)
+    {
+        var go = new GameObject(name, parent);
+        BuffDebuffDisplayPropRoot list = go.AddComponent<BuffDebuffDisplayPropRoot>();
+        list.propRoot = new GameObject("Rows", go);
+        list.propRoot.AddComponent<UIGrid>();
+        GameObject template = Hidden(go, "BuffRow");
+        BuffDebuffDisplayProp row = template.AddComponent<BuffDebuffDisplayProp>();
+        row.buffDebuffIcon = new GameObject("Icon", template).AddComponent<UISprite>();
+        row.buffNameLabel = Label(template, "Name", "");
+        row.restTimeLabel = Label(template, "RestTime", "");
+        row.buffValueLabel = Label(template, "Value", "");
+        list.propTemplate = template;
+        return list;
+    }
+
+    // The seal picture over the battle, hidden until a sealing skill lays it; dragging across
+    // the seal area rubs it away.
+    private static SealManager BuildSealOverlay(GameObject parent)
+    {
+        var go = new GameObject("Seal", parent);
+        SealManager seal = go.AddComponent<SealManager>();
+        seal.sealSprite = new GameObject("SealPicture", go).AddComponent<UISprite>();
+        seal.sealSprite.GameObject.AddComponent<UIHitArea>();
+        seal.sealSprite.GameObject.AddComponent<SealManagerSingleSeal>();
+        seal.Clear();
+        return seal;
     }
 
     private static AccountInfoHUD BuildAccountInfoHUD(GameObject parent, BattleManager battle)
@@ -35,11 +127,23 @@ public static partial class BattleUILayout
         hud.xpBarRoot = new GameObject("XP", go);
         hud.xpSlider = hud.xpBarRoot.AddComponent<UIProgressBar>();
         hud.xpLabel = Label(hud.xpBarRoot, "Text", "");
+        hud.rebornTimesLabel = Label(go, "RebornTimes", "");
+        hud.rebornStoneProgressBarRoot = new GameObject("RebornStones", go);
+        hud.rebornStoneProgressBarSlider = hud.rebornStoneProgressBarRoot.AddComponent<UIProgressBar>();
+        hud.rebornStoneProgressBarLabel = Label(hud.rebornStoneProgressBarRoot, "Text", "");
+        hud.gotoRebornMark = Hidden(go, "GotoReborn");
+        Button(hud.gotoRebornMark, "GotoRebornBtn", "", hud.OnGoToRebornBtnClicked);
+        var stamina = new GameObject("Stamina", go);
+        hud.bossChallengeTimesSlider = stamina.AddComponent<UIProgressBar>();
+        hud.bossChallengeTimesLabel = Label(stamina, "Text", "");
+        hud.levelUpParticle = Hidden(go, "LevelUp").AddComponent<ParticleSystem>();
         var area = new GameObject("Area", go);
         hud.areaNameLabel = Label(area, "Name", "");
         hud.areaProgressLabel = Label(area, "Progress", "");
         hud.areaProgressBar = area.AddComponent<UIProgressBar>();
+        hud.areaProgressBarThumb = new GameObject("Thumb", area);
         hud.fightBossBtnRoot = new GameObject("FightBoss", area);
+        hud.challengeBossAvailableRoot = Hidden(hud.fightBossBtnRoot, "BossAvailable");
         GameObject fight = Button(hud.fightBossBtnRoot, FightBossButtonName, "Boss", battle.OnFightBossBtnClicked);
         hud.fightBossBtn = fight.GetComponent<UIButton>();
         hud.fightBossLabel = fight.GetComponentInChildren<UILabel>(true);
