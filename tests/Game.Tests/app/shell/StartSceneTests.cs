@@ -127,6 +127,24 @@ public sealed class StartSceneTests : ShellTest
     }
 
     [Fact]
+    public void EmptyServerList_LeavesEnterAndThePickerHarmless()
+    {
+        stub.On(ServerListPath, 200, "{\"result\":0,\"notice\":\"\",\"servers\":[]}");
+        PlayerPrefs.SetInt("IsAgreePrivacy", 1);
+        PlayerPrefs.SetString("Servers", "12:7:");
+        UIStart start = OpenStartScene();
+
+        start.loginPartPanel!.OnEnterBtnClick();
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("UIRoot/UIStart/LoginPanel/ServerBtn"));
+        Host.RunFrame(0.001f);
+
+        Assert.Null(start.loginPartPanel.mDefalutServer);
+        Assert.Equal(0, start.serverPartPanel!.AllServerList!.ChildCount);
+        Assert.Equal(0, start.serverPartPanel.UsedServerList!.ChildCount);
+        Assert.Equal(0, game.ConnectionCount);
+    }
+
+    [Fact]
     public void FullLogin_OverTheRealSocket_StoresAccountAndRecentServers_WithThePasswordProtected()
     {
         LoginSnapshotFixture.AddItemRows();
