@@ -112,4 +112,19 @@ public class NoticeManagerTests : StaticStateTest
         Assert.False(go.ActiveSelf);
         Assert.True(UIMain.Instance.theFxHideFlagManager.EffectsShown);
     }
+
+    [Fact]
+    public void ServerNotice_TurnsWrittenLineBreaksIntoRealOnes_InTheMainNoticePanel()
+    {
+        UIMain.Instance = new UIMain();
+        var go = new Engine.GameObject("Notice");
+        UIMain.Instance.theNoticePanel = go.AddComponent<NoticePanel>();
+        UIMain.Instance.theNoticePanel.NoticeLabel = go.AddComponent<UILabel>();
+        go.SetActive(false);
+
+        NetReceiverHandler.instance.Handle_NOTICE("maintenance\\nat noon\\n");
+
+        Assert.True(go.ActiveSelf);
+        Assert.Equal("maintenance\nat noon\n", UIMain.Instance.theNoticePanel.NoticeLabel.Text);
+    }
 }
