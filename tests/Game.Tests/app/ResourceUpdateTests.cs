@@ -136,4 +136,16 @@ public sealed class ResourceUpdateTests : ResourceUpdateFixture
         Assert.Equal("content", ReadPersistent("a.bin"));
         Assert.False(BoxShown);
     }
+
+    [Fact]
+    public void ExpansionDataBuild_LoadsTheStartSceneDirectly_WithoutAskingForAnUpdate()
+    {
+        using var cap = Log.Capture();
+        _ = new GameObject("UIStart").AddComponent<UIStart_TWMC>();
+
+        Pump(() => SceneManager.ActiveScene.Name == GameDefine.START_SCENE);
+
+        Assert.Equal(0, RequestCount("/ResVersion"));
+        Assert.True(cap.Contains(LogLevel.Error, "LoadStartScene"));
+    }
 }

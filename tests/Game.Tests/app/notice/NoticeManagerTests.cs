@@ -127,4 +127,18 @@ public class NoticeManagerTests : StaticStateTest
         Assert.True(go.ActiveSelf);
         Assert.Equal("maintenance\nat noon\n", UIMain.Instance.theNoticePanel.NoticeLabel.Text);
     }
+
+    [Fact]
+    public void DeviceBridgesWithoutAService_FailOrStayQuiet_AsTheirPlatformWould()
+    {
+        Assert.Throws<PlatformNotSupportedException>(() => AndroidAPI.QueryMacIpAddress());
+        IOSNotification ios = IOSNotification.Instance;
+        ios.PushNotice(11, 60, "k18", isLoop: false);
+
+        Assert.Same(ios, IOSNotification.Instance);
+        Assert.Empty(ios.cnlist);
+        var early = new CNotice { dt = new DateTime(2026, 1, 1) };
+        var late = new CNotice { dt = new DateTime(2026, 1, 2) };
+        Assert.True(IOSNotification.cmp(early, late) < 0);
+    }
 }
