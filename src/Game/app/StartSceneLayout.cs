@@ -32,6 +32,7 @@ public static class StartSceneLayout
         gameMain.ApplyMusicVolume();
         // Under the kept main object: the link and its server list live until a return to the title.
         new GameObject(NetworkSys.GlobalObjectName, main).AddComponent<NetworkSys>();
+        BuildLoadingScreen();
 
         var root = new GameObject("UIRoot");
         root.AddComponent<UIPanel>();
@@ -50,6 +51,31 @@ public static class StartSceneLayout
         start.popUpPanel = BuildPopUpPanel(startObject);
         start.waitingServerPanel = BuildWaitingPanel(startObject);
         startObject.SetActive(true);
+    }
+
+    /// <summary>
+    /// The scene loader's black screen with its tip label and the camera that draws it, hidden.
+    /// The loader and its screen are kept across scene loads until a return to the title
+    /// destroys them, so a start scene reached again after that builds them anew.
+    /// </summary>
+    public static void BuildLoadingScreen()
+    {
+        LoadingManager loader = LoadingManager.HasInstance ? LoadingManager.Instance : new GameObject("LoadingManager").AddComponent<LoadingManager>();
+        if (loader.loadingBlackScreen != null && !loader.loadingBlackScreen.IsDestroyed)
+        {
+            return;
+        }
+        var screen = new GameObject("LoadingBlackScreen");
+        screen.AddComponent<UIPanel>();
+        loader.tipsLabelOnLoadingBlackScreen = Label(screen, "Tip", "");
+        // A child of the screen, so the return to the title that destroys the screen takes it too.
+        var camera = new GameObject("LoadingCamera", screen);
+        camera.SetActive(false);
+        screen.SetActive(false);
+        GameObject.DontDestroyOnLoad(loader.GameObject);
+        GameObject.DontDestroyOnLoad(screen);
+        loader.loadingBlackScreen = screen;
+        loader.cameraOnLoadingBlackScreen = camera;
     }
 
     private static LoginPartPanel BuildLoginPanel(GameObject parent)

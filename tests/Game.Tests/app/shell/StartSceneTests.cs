@@ -127,6 +127,29 @@ public sealed class StartSceneTests : ShellTest
     }
 
     [Fact]
+    public void StartScene_GivesTheLoaderAHiddenBlackScreen_ThatARestartReplaces()
+    {
+        OpenStartScene();
+        LoadingManager loader = LoadingManager.Instance;
+        GameObject first = loader.loadingBlackScreen!;
+        Assert.False(first.ActiveSelf);
+        using (var cap = Log.Capture())
+        {
+            loader.ManualShowBlackScreen();
+            loader.BlackScreenFadeOut();
+            Pump(() => !loader.inBlackScreen);
+            Assert.False(cap.Contains(LogLevel.Error, "cameraOnLoadingBlackScreen missing"));
+        }
+        Assert.False(loader.cameraOnLoadingBlackScreen!.ActiveSelf);
+
+        SceneManager.LoadScene(StartSceneLayout.RestartSceneName);
+        Pump(() => first.IsDestroyed);
+        Pump(() => SceneManager.ActiveScene.Name == GameDefine.START_SCENE && UIStart.instance?.loginPartPanel is { GameObject.ActiveSelf: true });
+
+        Assert.True(LoadingManager.Instance.loadingBlackScreen is { IsDestroyed: false, ActiveSelf: false });
+    }
+
+    [Fact]
     public void EmptyServerList_LeavesEnterAndThePickerHarmless()
     {
         stub.On(ServerListPath, 200, "{\"result\":0,\"notice\":\"\",\"servers\":[]}");
