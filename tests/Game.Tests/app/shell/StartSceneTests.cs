@@ -150,6 +150,23 @@ public sealed class StartSceneTests : ShellTest
     }
 
     [Fact]
+    public void FailedServerList_ShowsABox_WhoseCloseAsksForTheListAgain()
+    {
+        stub.On(ServerListPath, 500, "");
+        SceneManager.LoadScene(GameDefine.START_SCENE);
+        Pump(() => UIStart.instance?.popUpPanel is { GameObject.ActiveSelf: true });
+        UIStart start = UIStart.instance!;
+        int asked = stub.Requests.Count(r => r.Path == ServerListPath);
+        stub.On(ServerListPath, 200, ServerList());
+
+        start.popUpPanel!.OnCloseBtnClicked();
+        Pump(() => start.loginPartPanel is { GameObject.ActiveSelf: true });
+
+        Assert.Equal(asked + 1, stub.Requests.Count(r => r.Path == ServerListPath));
+        Assert.Equal(UIStart.UIState.LoginState, start.mUIState);
+    }
+
+    [Fact]
     public void EmptyServerList_LeavesEnterAndThePickerHarmless()
     {
         stub.On(ServerListPath, 200, "{\"result\":0,\"notice\":\"\",\"servers\":[]}");
