@@ -32,6 +32,10 @@ public sealed class LocalServer : IDisposable
         // The link-health test after a quiet spell is answered, so a long idle session keeps its login.
         gameServer.When(ProtoMsgDefine.C2S_SERVER_TEST, LocalServerReplies.ServerTest());
         gameServer.Ignore(ProtoMsgDefine.C2S_HEARTBEAT);
+        // The main screen asks for these each time it opens; the local server has none to give,
+        // and one may still be on its way when the session ends.
+        gameServer.Ignore(ProtoMsgDefine.C2S_NEW_USER_REWARD_INFO);
+        gameServer.Ignore(ProtoMsgDefine.C2S_GIFT2_INFO);
         // The normal stage: entry, one step answer per kill, the skill report, the boss fight.
         Stage = new StageServerScript(gameServer) { NextEntry = NextMonster, ProgressPerStep = ProgressPerKill };
     }

@@ -70,6 +70,7 @@ public static class GameState
         UIStart.ResetInstance();
         UIStart_AssetBundle.ResetInstance();
         NoticeManager.ResetInstance();
+        IOSNotification.ResetInstance();
         AndroidAPI.Reset();
         WWWLoader.ResetInstance();
         Brask.FileUpdateMgr.ResetSettings();

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 using Engine;
 
 /// <summary>Folder and file names of the resource update, and file digests.</summary>
-public static class AssetBundleUtility
+public static partial class AssetBundleUtility
 {
     /// <summary>The update folder shipped in the read-only streaming-assets location.</summary>
     public const string fileFolderName = "ABundles";

@@ -31,13 +31,14 @@ public sealed partial class FileUpdateMgr
             Fail("MD5 CheckFailed", 1);
             return;
         }
-        string? problem = ParseList(new UTF8Encoding(false).GetString(fileInfoBytes).TrimStart('\uFEFF'));
+        string? problem = ParseList(new UTF8Encoding(false).GetString(fileInfoBytes).TrimStart('\uFEFF'), out bool unsafePath);
         if (problem != null)
         {
             Log.Error("The update list is refused: " + problem);
             newDic.Clear();
             listOrder.Clear();
-            Fail("Bad update list", 1);
+            // A path that would leave the persistent folder is a storage refusal, not a transport fault.
+            Fail("Bad update list", unsafePath ? 2 : 1);
             return;
         }
         CompareFile();
@@ -45,8 +46,9 @@ public sealed partial class FileUpdateMgr
     }
 
     /// <summary>Fills the entries from the list text; the reason when the list is refused.</summary>
-    internal string? ParseList(string text)
+    internal string? ParseList(string text, out bool unsafePath)
     {
+        unsafePath = false;
         foreach (string rawLine in text.Split('\r', '\n'))
         {
             if (rawLine.Length == 0)
@@ -69,8 +71,9 @@ public sealed partial class FileUpdateMgr
                 return "not a size: " + fields[2].Trim();
             }
             // Every listed path is written below the persistent folder: one that could leave it refuses the list.
-            if (path == AssetBundleUtility.fileName || !PersistentData.TryResolve(path, out _))
+            if (path == AssetBundleUtility.fileName || !PersistentPath.IsSafeRelative(path) || !PersistentData.TryResolve(path, out _))
             {
+                unsafePath = true;
                 return "a path that may not be written: " + path;
             }
             if (newDic.ContainsKey(path))

@@ -24,7 +24,8 @@ public static class StartSceneLayout
 
     public static void BuildStartScene()
     {
-        AddLoadingCamera();
+        // The scene loader first, so every later object of the content finds it.
+        BuildLoadingScreen();
         var main = new GameObject("GameMain");
         AudioSource music = main.AddComponent<AudioSource>();
         // The SDK listener lives on the kept main object, registered before the SDK can answer.
@@ -55,19 +56,28 @@ public static class StartSceneLayout
     }
 
     /// <summary>
-    /// The scene loader, first of the content so every later object finds it, with the camera that
-    /// draws its black screen, hidden. The camera sits under the loader's object: kept across loads
-    /// with it, and gone with it at a return to the title.
+    /// The scene loader's black screen with its tip label and the camera that draws it, hidden.
+    /// The loader and its screen are kept across scene loads until a return to the title
+    /// destroys them, so a start scene reached again after that builds them anew.
     /// </summary>
-    private static void AddLoadingCamera()
+    public static void BuildLoadingScreen()
     {
         LoadingManager loader = LoadingManager.HasInstance ? LoadingManager.Instance : new GameObject("LoadingManager").AddComponent<LoadingManager>();
-        if (loader.cameraOnLoadingBlackScreen == null)
+        if (loader.loadingBlackScreen != null && !loader.loadingBlackScreen.IsDestroyed)
         {
-            var camera = new GameObject("LoadingCamera", loader.GameObject);
-            camera.SetActive(false);
-            loader.cameraOnLoadingBlackScreen = camera;
+            return;
         }
+        var screen = new GameObject("LoadingBlackScreen");
+        screen.AddComponent<UIPanel>();
+        loader.tipsLabelOnLoadingBlackScreen = Label(screen, "Tip", "");
+        // A child of the screen, so the return to the title that destroys the screen takes it too.
+        var camera = new GameObject("LoadingCamera", screen);
+        camera.SetActive(false);
+        screen.SetActive(false);
+        GameObject.DontDestroyOnLoad(loader.GameObject);
+        GameObject.DontDestroyOnLoad(screen);
+        loader.loadingBlackScreen = screen;
+        loader.cameraOnLoadingBlackScreen = camera;
     }
 
     private static LoginPartPanel BuildLoginPanel(GameObject parent)

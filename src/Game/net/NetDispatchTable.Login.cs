@@ -73,6 +73,7 @@ internal static partial class NetDispatchTable
             }
         });
 
+        table.On<StringValueProto>(ProtoMsgDefine.S2C_NOTICE, m => Handler.Handle_NOTICE(m.value ?? ""));
         table.OnLabelled<StringValueProto>(ProtoMsgDefine.S2C_Error_String, m => "S2C_Error_String msg = " + m.value, m => Handler.HandleErrorString(m.value ?? ""));
         table.On<TalkingDataOnRewardProto>(ProtoMsgDefine.S2C_TALKING_DATA_ON_REWARD, m => Handler.Handle_TalkingData_Reward(ClientClass.S2C_Build_TalkingDataOnReward(m)), DispatchLabel.Warning);
         table.On<TalkingDataOnPurchaseProto>(ProtoMsgDefine.S2C_TALKING_DATA_ON_PURCHASE, m => Handler.Handle_TalkingData_OnPurchase(ClientClass.S2C_BuildTalkingDataOnPurchase(m)), DispatchLabel.Warning);

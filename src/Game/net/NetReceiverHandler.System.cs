@@ -15,6 +15,13 @@ public partial class NetReceiverHandler
     {
     }
 
+    /// <summary>A server notice: the text's written "\\n" pairs become line breaks in the main UI's notice pop-up.</summary>
+    public void Handle_NOTICE(string msg)
+    {
+        GameMain.instance.LeaveWaitServerPanel();
+        UIMain.Instance?.theNoticePanel?.EnterPanel(msg.Replace("\\n", "\n", StringComparison.Ordinal));
+    }
+
     public void Handle_AA_ALERT_REWARD_HALF() => GameMain.instance.Handle_AAAlertRewardHalf();
 
     public void Handle_AA_ALERT_REWARD_NONE() => GameMain.instance.Handle_AAAlertRewardNone();

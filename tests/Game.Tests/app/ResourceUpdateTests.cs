@@ -70,7 +70,10 @@ public sealed class ResourceUpdateTests : ResourceUpdateFixture
     [InlineData("sub/../../outside.bin")]
     [InlineData("/etc/outside.bin")]
     [InlineData("C:/outside.bin")]
-    public void ListPathLeavingThePersistentFolder_RefusesTheList(string path)
+    [InlineData("..\\outside.bin")]
+    [InlineData("sub\\..\\..\\outside.bin")]
+    [InlineData("\\\\server\\share\\outside.bin")]
+    public void ListPathLeavingThePersistentFolder_RefusesTheListAsAStorageError(string path)
     {
         ServeUpdate(Line("fine.bin", Bytes("x")) + Line(path, Bytes("evil")), ("fine.bin", Bytes("x")));
         StartScreen();
@@ -78,6 +81,7 @@ public sealed class ResourceUpdateTests : ResourceUpdateFixture
         ConfirmAndRunToEnd();
 
         Assert.Equal(UIStart_AssetBundle.ABState.Error, Screen!.RecentState);
+        Assert.Equal("請檢查設備存儲空間", Box!.contentLabel!.Text);
         Assert.Equal(0, RequestCount(ResPath + "fine.bin"));
         Assert.Null(ReadPersistent("file.txt"));
     }
@@ -131,5 +135,17 @@ public sealed class ResourceUpdateTests : ResourceUpdateFixture
 
         Assert.Equal("content", ReadPersistent("a.bin"));
         Assert.False(BoxShown);
+    }
+
+    [Fact]
+    public void ExpansionDataBuild_LoadsTheStartSceneDirectly_WithoutAskingForAnUpdate()
+    {
+        using var cap = Log.Capture();
+        _ = new GameObject("UIStart").AddComponent<UIStart_TWMC>();
+
+        Pump(() => SceneManager.ActiveScene.Name == GameDefine.START_SCENE);
+
+        Assert.Equal(0, RequestCount("/ResVersion"));
+        Assert.True(cap.Contains(LogLevel.Error, "LoadStartScene"));
     }
 }

@@ -104,6 +104,19 @@ public class ConnectGameServerTests : SocketClientTest
     }
 
     [Fact]
+    public void ServerMissingFromTheList_IsAFailedConnection()
+    {
+        LSCManager.ScriptConfigDic.TryAdd(10, new LSCManager.ScriptConfig { ID = 10, Description = "login failed" });
+        sys.SetAccountPassword(3, "", "", "", "", Token, "");
+
+        sys.ConnectGameServer(99);
+
+        Assert.Equal(["EnterError:login failed", "EndWait"], start.Calls);
+        Assert.Equal(0, Server.ConnectionCount);
+        Assert.Equal(0, GameDefine.SERVER_ID);
+    }
+
+    [Fact]
     public void VisitorLogin_WithoutTheSuffixSetting_ConnectsNotAndSaysWhy()
     {
         AppSettings.ResetVisitorSuffix();

@@ -14,6 +14,13 @@ public static class AndroidAPI
 
     public static void CancelAllNotice() => Sink?.CancelAll();
 
+    /// <summary>
+    /// The device's MAC and IP text from the app's Android activity. The headless engine has no
+    /// activity to ask, so the call fails as a missing activity would on a device.
+    /// </summary>
+    public static string QueryMacIpAddress() =>
+        throw new PlatformNotSupportedException("QueryMacIpAddress needs the app's Android activity, which this platform does not have");
+
     internal static void Reset() => Sink = null;
 }
 

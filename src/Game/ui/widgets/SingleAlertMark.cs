@@ -8,9 +8,9 @@ public partial class SingleAlertMark : Component
     public UILabel? alertNumLabel;
 
     /// <summary>Shown when the flag is set, else hidden.</summary>
-    public void ApplyInfo(bool flag)
+    public void ApplyInfo(bool inputAvailability)
     {
-        if (flag)
+        if (inputAvailability)
         {
             Show();
         }

@@ -112,4 +112,33 @@ public class NoticeManagerTests : StaticStateTest
         Assert.False(go.ActiveSelf);
         Assert.True(UIMain.Instance.theFxHideFlagManager.EffectsShown);
     }
+
+    [Fact]
+    public void ServerNotice_TurnsWrittenLineBreaksIntoRealOnes_InTheMainNoticePanel()
+    {
+        UIMain.Instance = new UIMain();
+        var go = new Engine.GameObject("Notice");
+        UIMain.Instance.theNoticePanel = go.AddComponent<NoticePanel>();
+        UIMain.Instance.theNoticePanel.NoticeLabel = go.AddComponent<UILabel>();
+        go.SetActive(false);
+
+        NetReceiverHandler.instance.Handle_NOTICE("maintenance\\nat noon\\n");
+
+        Assert.True(go.ActiveSelf);
+        Assert.Equal("maintenance\nat noon\n", UIMain.Instance.theNoticePanel.NoticeLabel.Text);
+    }
+
+    [Fact]
+    public void DeviceBridgesWithoutAService_FailOrStayQuiet_AsTheirPlatformWould()
+    {
+        Assert.Throws<PlatformNotSupportedException>(() => AndroidAPI.QueryMacIpAddress());
+        IOSNotification ios = IOSNotification.Instance;
+        ios.PushNotice(11, 60, "k18", isLoop: false);
+
+        Assert.Same(ios, IOSNotification.Instance);
+        Assert.Empty(ios.cnlist);
+        var early = new CNotice { dt = new DateTime(2026, 1, 1) };
+        var late = new CNotice { dt = new DateTime(2026, 1, 2) };
+        Assert.True(IOSNotification.cmp(early, late) < 0);
+    }
 }

@@ -61,6 +61,20 @@ public sealed class EnterStateTests : ShellTest
     }
 
     [Theory]
+    [InlineData("{not json")]
+    [InlineData("[1,2]")]
+    public void UnreadableConfigOverride_IsLogged_AndStillCountsAsItsLoginData(string json)
+    {
+        main.ChangeEnterState(ENTER_STATE.StartState);
+        using var cap = Log.Capture();
+
+        NetReceiverHandler.instance.Handle_LOGIN_NEW_CONFIG(json);
+
+        Assert.Equal(1, main.mLoginDataFlag & 1);
+        Assert.True(cap.Contains(LogLevel.Error, "DisposeNewConfig"));
+    }
+
+    [Theory]
     [InlineData(-4, "帐号或密码错误")]
     [InlineData(-3, "该用户被封停_请联系客服")]
     [InlineData(-7, "登录失败")]

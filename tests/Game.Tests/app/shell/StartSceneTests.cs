@@ -127,6 +127,64 @@ public sealed class StartSceneTests : ShellTest
     }
 
     [Fact]
+    public void StartScene_GivesTheLoaderAHiddenBlackScreen_ThatARestartReplaces()
+    {
+        OpenStartScene();
+        LoadingManager loader = LoadingManager.Instance;
+        GameObject first = loader.loadingBlackScreen!;
+        Assert.False(first.ActiveSelf);
+        using (var cap = Log.Capture())
+        {
+            loader.ManualShowBlackScreen();
+            loader.BlackScreenFadeOut();
+            Pump(() => !loader.inBlackScreen);
+            Assert.False(cap.Contains(LogLevel.Error, "cameraOnLoadingBlackScreen missing"));
+        }
+        Assert.False(loader.cameraOnLoadingBlackScreen!.ActiveSelf);
+
+        SceneManager.LoadScene(StartSceneLayout.RestartSceneName);
+        Pump(() => first.IsDestroyed);
+        Pump(() => SceneManager.ActiveScene.Name == GameDefine.START_SCENE && UIStart.instance?.loginPartPanel is { GameObject.ActiveSelf: true });
+
+        Assert.True(LoadingManager.Instance.loadingBlackScreen is { IsDestroyed: false, ActiveSelf: false });
+    }
+
+    [Fact]
+    public void FailedServerList_ShowsABox_WhoseCloseAsksForTheListAgain()
+    {
+        stub.On(ServerListPath, 500, "");
+        SceneManager.LoadScene(GameDefine.START_SCENE);
+        Pump(() => UIStart.instance?.popUpPanel is { GameObject.ActiveSelf: true });
+        UIStart start = UIStart.instance!;
+        int asked = stub.Requests.Count(r => r.Path == ServerListPath);
+        stub.On(ServerListPath, 200, ServerList());
+
+        start.popUpPanel!.OnCloseBtnClicked();
+        Pump(() => start.loginPartPanel is { GameObject.ActiveSelf: true });
+
+        Assert.Equal(asked + 1, stub.Requests.Count(r => r.Path == ServerListPath));
+        Assert.Equal(UIStart.UIState.LoginState, start.mUIState);
+    }
+
+    [Fact]
+    public void EmptyServerList_LeavesEnterAndThePickerHarmless()
+    {
+        stub.On(ServerListPath, 200, "{\"result\":0,\"notice\":\"\",\"servers\":[]}");
+        PlayerPrefs.SetInt("IsAgreePrivacy", 1);
+        PlayerPrefs.SetString("Servers", "12:7:");
+        UIStart start = OpenStartScene();
+
+        start.loginPartPanel!.OnEnterBtnClick();
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("UIRoot/UIStart/LoginPanel/ServerBtn"));
+        Host.RunFrame(0.001f);
+
+        Assert.Null(start.loginPartPanel.mDefalutServer);
+        Assert.Equal(0, start.serverPartPanel!.AllServerList!.ChildCount);
+        Assert.Equal(0, start.serverPartPanel.UsedServerList!.ChildCount);
+        Assert.Equal(0, game.ConnectionCount);
+    }
+
+    [Fact]
     public void FullLogin_OverTheRealSocket_StoresAccountAndRecentServers_WithThePasswordProtected()
     {
         LoginSnapshotFixture.AddItemRows();
