@@ -106,4 +106,15 @@ public sealed class ArenaPeakTests : DispatchTest
         Assert.False(overlay.GameObject.ActiveSelf);
         Assert.True(errorBox.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void EnterPeakArena_OpensThePeakScreenWithTheReply()
+    {
+        shell.thePeakArenaPanel = new GameObject("Peak").AddComponent<PeakArenaPanel>();
+
+        Drain(Received(ProtoMsgDefine.S2C_PEAK_ARENA_ENTER, new EnterPeakArenaProto { paInfo = new PeakArenaInfoProto { totalChallengeTimes = 5 } }));
+
+        Assert.Equal(UIState.PeakArenaState, shell.RecentUISTate);
+        Assert.False(overlay.GameObject.ActiveSelf);
+    }
 }
