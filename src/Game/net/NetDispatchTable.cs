@@ -29,6 +29,7 @@ internal static partial class NetDispatchTable
         AddPlayer(table);
         AddStage(table);
         AddArena(table);
+        AddActivity(table);
         AddLabelsOnly(table);
         return table.Rows;
     }
