@@ -38,27 +38,23 @@ public partial class NetReceiverHandler
         {
             return;
         }
-        switch (main.RecentUISTate)
+        if (main.RecentUISTate == UIState.GuildState)
         {
-            case UIState.FriendState:
-                if (response.player != null)
-                {
-                    main.theFriendPanel?.ApplyFriendInfo(response.player);
-                }
-                break;
-            case UIState.GuildState:
-                main.theGuildPanel?.alreadyInGuildRoot?.guildAffairRoot?.unionMemberRoot?.PopUpMemberDetail(response);
-                break;
-            default:
-                if (response.player != null)
-                {
-                    main.PopUpFriendInfoForEquipment(response.player);
-                }
-                break;
+            main.theGuildPanel?.alreadyInGuildRoot?.guildAffairRoot?.unionMemberRoot?.PopUpMemberDetail(response);
+            return;
         }
-        if (response.player == null && main.RecentUISTate != UIState.GuildState)
+        if (response.player is not { } player)
         {
             LogAbsent(nameof(Handle_SocialPlayerDetail), "player");
+            return;
+        }
+        if (main.RecentUISTate == UIState.FriendState)
+        {
+            main.theFriendPanel?.ApplyFriendInfo(player);
+        }
+        else
+        {
+            main.PopUpFriendInfoForEquipment(player);
         }
     }
 

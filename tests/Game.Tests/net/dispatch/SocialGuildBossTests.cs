@@ -63,4 +63,14 @@ public sealed class SocialGuildBossTests : SocialDispatchTest
         Assert.Equal(3, Union.bossChallengeTimes);
         Assert.True(cap.Contains(LogLevel.Warning, "HandleGuildBossEnd: battle scene absent"));
     }
+
+    [Fact]
+    public void BossBegin_KeepsTheBossAndLoadsTheGuildBossBattle()
+    {
+        Drain(Received(ProtoMsgDefine.S2C_GUILDBOSS_BEGIN, new GuildBossBeginBattleResponseProto { bossInfo = new GuildBossInfoProto { instId = 4, bossId = 77 } }));
+
+        Assert.Equal(77, GameData.Instance.unionBossInfo!.bossID);
+        LoadingManager loader = LoadingManager.Instance;
+        Assert.Equal((BattleStageType.GuildBoss, "Stage001_2"), (loader.targetBattleStageType, loader.targetSceneNameCache));
+    }
 }
