@@ -30,6 +30,7 @@ internal static partial class NetDispatchTable
         AddStage(table);
         AddArena(table);
         AddActivity(table);
+        AddSocial(table);
         AddLabelsOnly(table);
         return table.Rows;
     }

@@ -30,6 +30,11 @@ public partial class ChatPanel : Component
         }
     }
 
+    /// <summary>Clears the input line and focuses it after a sent line was taken.</summary>
+    public void FocusTheInput()
+    {
+    }
+
     /// <summary>Shows each tab's unread count on its mark.</summary>
     public void UpdateSingleAlertMark()
     {

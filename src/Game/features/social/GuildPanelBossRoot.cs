@@ -1,0 +1,31 @@
+using Engine;
+
+/// <summary>The guild boss view. Only what the guild replies call exists so far.</summary>
+public partial class GuildPanelBossRoot : Component
+{
+    public GuildPanelBossRootRewardRoot? rewardRoot;
+
+    /// <summary>Boss rows and the remaining challenges.</summary>
+    public void OnUnionBossInfoServerResponse(C_UnionBossList bosses)
+    {
+    }
+
+    /// <summary>Moves the target marks.</summary>
+    public void OnSetTargetServerConfirmed(C_UnionBossSetTargetResponse response)
+    {
+    }
+
+    /// <summary>The reward preview pop-up, or the boss view's reward page.</summary>
+    public void OnUnionBossRewardServerResponse(C_GuildBossRewardInfo info)
+    {
+    }
+}
+
+/// <summary>The reward page of the guild boss view.</summary>
+public partial class GuildPanelBossRootRewardRoot : Component
+{
+    /// <summary>Marks the claimed box and, with guild gold, the claimed mark.</summary>
+    public void OnClaimUnionRewardServerConfirmed(C_GuildBossGetRewardResponse response)
+    {
+    }
+}
