@@ -164,6 +164,36 @@ public sealed class ModesHandlerTests : DispatchTest
         Assert.False(LoadingManager.Instance.startToLoad);
     }
 
+    public static TheoryData<int, object, UIState> EntryReplies => new()
+    {
+        { ProtoMsgDefine.S2C_ENTER_DAMAGE, new EventDamageEnterResponseProto(), UIState.DamageLadderState },
+        { ProtoMsgDefine.S2C_SURVIVAL_ENTER, new SurvivalProto(), UIState.SurvivorTrial },
+        { ProtoMsgDefine.S2C_SKILL_ENTER, new SkillProto(), UIState.SkillBattleState },
+    };
+
+    [Theory]
+    [MemberData(nameof(EntryReplies))]
+    public void EntryReply_OpensItsScreenAndHidesTheOverlay(int id, object body, UIState screen)
+    {
+        WaitingServerPanel overlay = ModesFixture.ShowOverlay();
+
+        Drain(ReceivedBody(id, body));
+
+        Assert.Equal(screen, UIMain.Instance!.RecentUISTate);
+        Assert.False(overlay.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void DamageLadderEntry_Refused_StaysOnTheScreenAndStillHidesTheOverlay()
+    {
+        WaitingServerPanel overlay = ModesFixture.ShowOverlay();
+
+        Drain(Received(ProtoMsgDefine.S2C_ENTER_DAMAGE, new EventDamageEnterResponseProto { result = UnknownError }));
+
+        Assert.Equal(UIState.MainState, UIMain.Instance!.RecentUISTate);
+        Assert.False(overlay.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void GoblinQuickRun_KeepsTheRewardAndCount_AndAnEmptyRewardShowsNoItemsOnConfirm()
     {
@@ -187,6 +217,9 @@ public sealed class ModesHandlerTests : DispatchTest
         SkillBattleBeginResponseProto m => Received(id, m),
         SkillBattleEndResponseProto m => Received(id, m),
         IntValueProto m => Received(id, m),
+        EventDamageEnterResponseProto m => Received(id, m),
+        SurvivalProto m => Received(id, m),
+        SkillProto m => Received(id, m),
         _ => throw new ArgumentException("no encoder for " + body.GetType().Name),
     };
 }
