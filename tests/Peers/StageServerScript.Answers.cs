@@ -55,7 +55,22 @@ public sealed partial class StageServerScript
     {
         EndBattleSkillRequestProto report = Decode<EndBattleSkillRequestProto>(frame);
         Record(skillReports, report);
-        yield return Frame(ProtoMsgDefine.S2C_ENDBATTLE_SKILL, new EndBattleSkillResponseProto { result = 0, skillInfo = report.skillInfo });
+        yield return Frame(ProtoMsgDefine.S2C_ENDBATTLE_SKILL, new EndBattleSkillResponseProto { result = 0, skillInfo = StoredSkills(report.skillInfo) });
+    }
+
+    // The server stores the reported slots that hold a skill; the client's empty slots (-1) are not kept.
+    private static SkillInfoProto StoredSkills(SkillInfoProto? reported)
+    {
+        var stored = new SkillInfoProto
+        {
+            extraCoolDownReduction = reported?.extraCoolDownReduction ?? 0,
+            calculationTime = reported?.detail.Count > 0 ? reported.detail[0].calculationTime : 0,
+        };
+        if (reported != null)
+        {
+            stored.detail.AddRange(reported.detail.Where(slot => slot.skillId > 0 && slot.retinueId > 0));
+        }
+        return stored;
     }
 
     private IEnumerable<PeerFrame> OnRevive(PeerFrame frame)

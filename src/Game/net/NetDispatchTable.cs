@@ -31,6 +31,7 @@ internal static partial class NetDispatchTable
         AddArena(table);
         AddActivity(table);
         AddSocial(table);
+        AddModes(table);
         AddLabelsOnly(table);
         return table.Rows;
     }

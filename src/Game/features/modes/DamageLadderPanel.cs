@@ -7,4 +7,8 @@ public partial class DamageLadderPanel : Component
     public void RefreshScreen()
     {
     }
+
+    public void ApplyInfo(C_DamageLadderEnterResponse response)
+    {
+    }
 }

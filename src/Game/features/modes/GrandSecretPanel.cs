@@ -7,4 +7,13 @@ public partial class GrandSecretPanel : Component
     public void ApplyInfo()
     {
     }
+
+    /// <summary>Plays the server-computed fight.</summary>
+    public void OnGrandSecretBattleResult(C_BattleGreatSPResponse response)
+    {
+    }
+
+    public void OnAutoChallengeServerResponse(C_GrandSecretPlaceAutoUpResponse response)
+    {
+    }
 }

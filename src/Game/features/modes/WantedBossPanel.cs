@@ -12,4 +12,30 @@ public partial class WantedBossPanel : Component
     public void Close()
     {
     }
+
+    public void ReceiveRefreshWantedList(C_RefreshWanted refresh)
+    {
+    }
+
+    /// <summary>The fight the server accepted is fought in the battle scene.</summary>
+    public void ReceiveWantedBattleBegin(C_WantedBattleBegin begin)
+    {
+        LoadingManager.Instance.StartLoadBattleSceneForWantedBoss("Stage001_2");
+    }
+
+    public void ReceiveWantedBattleEnd(C_WantedBattleEnd end)
+    {
+    }
+
+    public void ReceiveBossOparete(C_BossOperate operate)
+    {
+    }
+
+    public void ReceiveBossInfoChange(C_BossListChange change)
+    {
+    }
+
+    public void ReceiveWantedDamageReward(C_WantedDamageReward reward)
+    {
+    }
 }
