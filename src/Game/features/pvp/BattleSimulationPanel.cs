@@ -3,7 +3,4 @@ using Engine;
 /// <summary>The arena fight replay. Only what the main UI calls exists so far.</summary>
 public partial class BattleSimulationPanel : Component
 {
-    public void OnServerConfirmForChangeFormation()
-    {
-    }
 }

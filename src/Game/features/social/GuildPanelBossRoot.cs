@@ -5,6 +5,11 @@ public partial class GuildPanelBossRoot : Component
 {
     public GuildPanelBossRootRewardRoot? rewardRoot;
 
+    /// <summary>The guild boss damage ranking as last received.</summary>
+    public C_RankListResponse? lastRankList;
+
+    public void ApplyRankList(C_RankListResponse response) => lastRankList = response;
+
     /// <summary>Boss rows and the remaining challenges.</summary>
     public void OnUnionBossInfoServerResponse(C_UnionBossList bosses)
     {
