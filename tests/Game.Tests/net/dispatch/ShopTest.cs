@@ -50,6 +50,7 @@ public abstract class ShopTest : DispatchTest
         Main.LifelongGiftTimeLbl = new GameObject("LifelongTime", root).AddComponent<SelfUpdateTimeLabel>();
         Main.LimitGiftTimeLbl = new GameObject("LimitTime", root).AddComponent<SelfUpdateTimeLabel>();
         Main.AssistGiftTimeLbl = new GameObject("AssistTime", root).AddComponent<SelfUpdateTimeLabel>();
+        Main.thirdRowBtnGrid = new GameObject("ThirdRow", root).AddComponent<UIGrid>();
     }
 
     protected bool OverlayShown => Overlay.GameObject.ActiveSelf;
