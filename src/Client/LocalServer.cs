@@ -26,8 +26,8 @@ public sealed class LocalServer : IDisposable
         loginService.On("/vandrel_info", 200, "{}");
         loginService.On("/vandrel_login/pc", 200, ServerList());
         loginService.On("/SBZB", 200, "{}");
-        // Result 1: the client's resources are current, so there is nothing to download.
-        loginService.On("/ResVersion", 200, "{\"result\":1}");
+        // A device behind the pack's version downloads it first.
+        LocalResourcePack.Serve(loginService);
         gameServer.When(ProtoMsgDefine.C2S_LOGIN, LocalServerReplies.Login().ToArray());
         // The link-health test after a quiet spell is answered, so a long idle session keeps its login.
         gameServer.When(ProtoMsgDefine.C2S_SERVER_TEST, LocalServerReplies.ServerTest());

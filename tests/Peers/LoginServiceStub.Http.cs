@@ -64,7 +64,7 @@ public sealed partial class LoginServiceStub
                 }
                 if (!route.Drop)
                 {
-                    await WriteAsync(stream, route.Status, route.Body, route.ContentType, token).ConfigureAwait(false);
+                    await WriteAsync(stream, route.Status, route.Answer?.Invoke(request) ?? route.Body, route.ContentType, token).ConfigureAwait(false);
                 }
             }
             catch (Exception e) when (e is IOException or OperationCanceledException or ObjectDisposedException or SocketException)

@@ -59,6 +59,11 @@ public sealed partial class LoginServiceStub : IDisposable
     public void On(string path, int status, byte[] body, TimeSpan? delay = null, string contentType = "application/octet-stream") =>
         SetRoute(path, new Route(status, body, contentType, delay ?? TimeSpan.Zero, Drop: false));
 
+    /// <summary>Answers every request to <paramref name="path"/> with 200 and the JSON the function makes of the request.</summary>
+    public void OnAnswer(string path, Func<StubRequest, string> answer) =>
+        SetRoute(path, new Route(200, [], "application/json; charset=utf-8", TimeSpan.Zero, Drop: false,
+            request => System.Text.Encoding.UTF8.GetBytes(answer(request))));
+
     /// <summary>Closes the connection without an answer, after the delay.</summary>
     public void OnDrop(string path, TimeSpan? delay = null) =>
         SetRoute(path, new Route(0, [], "", delay ?? TimeSpan.Zero, Drop: true));
@@ -130,5 +135,5 @@ public sealed partial class LoginServiceStub : IDisposable
         }
     }
 
-    private sealed record Route(int Status, byte[] Body, string ContentType, TimeSpan Delay, bool Drop);
+    private sealed record Route(int Status, byte[] Body, string ContentType, TimeSpan Delay, bool Drop, Func<StubRequest, byte[]>? Answer = null);
 }

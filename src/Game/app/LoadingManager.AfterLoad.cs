@@ -25,6 +25,9 @@ public partial class LoadingManager
             TutorialManager.Instance.ApplySceneParts(tutorialParts);
         }
         UIMain.Instance?.Init(targetPanelAfterLoadToMainScene);
+        TutorialManager.sInstance?.OnTutorialStepForEmptyStep();
+        // The stats as they stand are the baseline of later change lines, shown without lines.
+        AttributeChangeManager.SetLandMarkWithOutTriggerAnimation(GameData.Instance.playerInfo);
     }
 
     // The two model cameras are made once and kept from then on.

@@ -10,6 +10,9 @@ public partial class LoadingManager
     public void StartLoadScene(string targetSceneName)
     {
         StartRoutine(DelayedShow(targetSceneName, ShowDelaySeconds));
+        // Lines on screen belong to the scene being left.
+        UIMain.Instance?.theAttributeChangeManager?.ForceClear();
+        BattleManager.Instance?.theAttributeChangeManager?.ForceClear();
     }
 
     /// <summary>Clears the battle controller when the last load reached a battle scene.</summary>

@@ -99,6 +99,11 @@ public sealed class ClientProgramTests : StaticStateTest
 
         Assert.True(code == 0, output + errors);
         Assert.True(output.IndexOf("== UpdateScene", StringComparison.Ordinal) < output.IndexOf("== StartScene", StringComparison.Ordinal));
+        // The update downloaded the local server's resources, unpacked its archive and stored the version.
+        Assert.Equal(LocalResourcePack.NoticeText, File.ReadAllText(Path.Combine(folder, LocalResourcePack.NoticePath)));
+        Assert.Equal(LocalResourcePack.ReadmeText, File.ReadAllText(Path.Combine(folder, LocalResourcePack.UnpackedPath)));
+        Assert.False(File.Exists(Path.Combine(folder, LocalResourcePack.ArchivePath)));
+        Assert.Equal(LocalResourcePack.Version.ToString(System.Globalization.CultureInfo.InvariantCulture), File.ReadAllText(Path.Combine(folder, "version.txt")));
         Assert.Contains("[1] " + LocalServer.ServerName + "  <UIRoot/UIStart/LoginPanel/ServerBtn>", output, StringComparison.Ordinal);
         Assert.Contains("onLoginSuccess", errors, StringComparison.Ordinal);
         // The first arrival opens the hang-up rewards; their return leads to the main screen and its account bar.

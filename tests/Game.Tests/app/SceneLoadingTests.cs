@@ -58,6 +58,27 @@ public sealed class SceneLoadingTests : StaticStateTest
     }
 
     [Fact]
+    public void SceneChange_ClearsTheChangeLinesOnScreen_AndTheMainSceneTakesTheStatsAsBaseline()
+    {
+        var lines = new GameObject("UIMain").AddComponent<UIMain>();
+        UIMain.Instance = lines;
+        lines.theAttributeChangeManager = new GameObject("AttributeChange").AddComponent<AttributeChangeManager>();
+        var onScreen = new GameObject("Line").AddComponent<AttributeChangeSingleProp>();
+        lines.theAttributeChangeManager.recentOnScreenGOList.Add(onScreen);
+        AttributeChangeManager.recentOnScreenGOListCount = 1;
+        AttributeChangeManager.attributeChangeSingleLineQueue.Enqueue(new AttributeChangeSingleLine("stale", null));
+        AttributeChangeManager.recentLandMark = null;
+
+        loader.StartLoadMainScene(FadeToAfterLoadMainScene.None);
+        Assert.Empty(lines.theAttributeChangeManager.recentOnScreenGOList);
+        Assert.Equal(0, AttributeChangeManager.recentOnScreenGOListCount);
+        RunUntilIdle();
+
+        Assert.NotNull(AttributeChangeManager.recentLandMark);
+        Assert.Empty(AttributeChangeManager.attributeChangeSingleLineQueue);
+    }
+
+    [Fact]
     public void SecondLoadWhileOneRuns_IsDropped_ButAcceptedOnceTheAfterLoadStepRan()
     {
         loader.StartLoadMainScene();
