@@ -25,7 +25,7 @@ public partial class GameMain
 
     public void ChannelPay(string orderID, int goodsID)
     {
-        Log.Info("ChannelPay OrderID = " + orderID + " goodsID = " + goodsID.ToString(CultureInfo.InvariantCulture));
+        Log.Info("ChannelPay goodsID = " + goodsID.ToString(CultureInfo.InvariantCulture));
         if (IsMonthCard(goodsID))
         {
             int rowID = goodsID % 10000;

@@ -32,6 +32,7 @@ internal static partial class NetDispatchTable
         AddActivity(table);
         AddSocial(table);
         AddModes(table);
+        AddShop(table);
         AddLabelsOnly(table);
         return table.Rows;
     }

@@ -32,7 +32,7 @@ public sealed class MMYReceiver() : ChannelMessageReceiver("MMY", t => t.LoginPa
 public sealed class MYYReceiver() : ChannelMessageReceiver("MYY", t => t.LoginPair().Logout("LogoutEvent").Pays());
 public sealed class MZReceiver() : ChannelMessageReceiver("MZ", t => t.Login("LoginEvent", (m, s) => { ChannelLogins.LoginPair(m, s); ChannelMZ.mUID = GameMain.mUserName; })
     .On("LoginError", text => UIStart.instance?.popUpPanel?.PopUpSingleBtnMessageBox(LSCManager.GetLS(LSInfo.登陆失败), text)).Pay("PurchaseCancel")
-    .On("PurchaseSuccess", text => { Log.Info("orderID = " + text); GameMain.instance.LeaveWaitServerPanel(); }).On("PurchaseFailed", text => GameMain.instance.MZ_PurchaseFailed(text))
+    .On("PurchaseSuccess", text => { Log.Info("MZ PurchaseSuccess"); GameMain.instance.LeaveWaitServerPanel(); }).On("PurchaseFailed", text => GameMain.instance.MZ_PurchaseFailed(text))
     .On("ExitCancel", text => { Log.Info("MZ___ExitCancel"); ChannelMZ.waitingExit = false; }));
 public sealed class NubiaReceiver() : ChannelMessageReceiver("NUBIA", t => t.Login("LoginEvent", (m, s) => { ChannelLogins.LoginPair(m, s); ChannelNubia.uID = GameMain.mUserName; })
     .Pay("PurchaseSuccess", "PurchaseFailed").On("HalmLog", text => Log.Error("Nubia_HalmLog = " + text)));

@@ -7,4 +7,19 @@ public partial class BlackMarketeerPanel : Component
     public void ApplyInfo()
     {
     }
+
+    /// <summary>Redraws after a market refresh.</summary>
+    public void ApplyInfo(C_BlackMarketResponse reply)
+    {
+    }
+
+    /// <summary>Redraws after a pot was hit.</summary>
+    public void ApplyInfo(C_HitPotResponse reply)
+    {
+    }
+
+    /// <summary>Redraws after a pot was captured.</summary>
+    public void ApplyInfo(C_CapturePotResponse reply)
+    {
+    }
 }

@@ -7,4 +7,9 @@ public partial class SecretShopPanel : Component
     public void ApplyInfo(C_SecretStoreRefreshResponse reply)
     {
     }
+
+    /// <summary>The server confirmed a purchase of the shop's goods.</summary>
+    public void OnServerConfirmed(C_SecretStoreBuyItemResponse reply)
+    {
+    }
 }

@@ -40,7 +40,7 @@ public class PayFlowTests : StoreChannelTest
         Assert.Equal(("3", "Rivers", "Ash", "100234", "4", "2", "50", "1700000000", "无"), (role.serverID, role.serverName, role.gameRoleName, role.gameRoleID, role.gameRoleLevel, role.vipLevel, role.gameRoleBalance, role.roleCreateTime, role.partyName));
         Assert.Null(role.profession);
         Assert.Contains("ChannelHalmQuick LoginTrue", cap.Lines(LogLevel.Info));
-        Assert.Contains("ChannelPay OrderID = A1 goodsID = 10003", cap.Lines(LogLevel.Info));
+        Assert.Contains("ChannelPay goodsID = 10003", cap.Lines(LogLevel.Info));
         Assert.Single(Server.Received); // the SDK's result sends nothing to the game server
         Server.AssertNoUnexpected();
         AssertNoLineHolds(cap, Token);
