@@ -33,6 +33,7 @@ internal static partial class NetDispatchTable
         AddSocial(table);
         AddModes(table);
         AddShop(table);
+        AddMining(table);
         AddLabelsOnly(table);
         return table.Rows;
     }

@@ -1,6 +1,19 @@
 using Engine;
 
-/// <summary>The plane map screen. Only what the main UI calls exists so far.</summary>
+/// <summary>The plane map screen. Only what the main UI and the plane replies call exists so far.</summary>
 public partial class PlaneBattlePanel : Component
 {
+    public PlaneBattlePanelVoteRoot? voteRoot;
+
+    public PlaneBattlePanelBattleRoot? battleRoot;
+
+    /// <summary>Shows the vote part.</summary>
+    public void ApplyInfo(C_PlanesVote vote)
+    {
+    }
+
+    /// <summary>Shows the battle part.</summary>
+    public void ApplyInfo(C_EnterPlanesPVE map)
+    {
+    }
 }

@@ -1,0 +1,75 @@
+/// <summary>The cliff mountain of the mining screen: opening, robbing, holding and its rewards.</summary>
+public partial class NetReceiverHandler
+{
+    private static CliffMountainMiningFieldPanel? OpenCliffMountainPanel => OpenMiningPanel?.theCliffMountainMiningFieldPanel;
+
+    public void HandleEnterCliffMountainInfo(C_CliffMountainInfo info)
+    {
+        GameMain.instance.LeaveWaitServerPanel();
+        OpenMiningPanel?.EnterCliffMountainMiningField_ServerResponse(info);
+        TutorialManager.Instance.OnTutorialStep();
+    }
+
+    public void HandleOpenCliffMountainResponse(int result, C_CliffMountainInfo info)
+    {
+        if (!ReplySucceeded(result))
+        {
+            return;
+        }
+        OpenCliffMountainPanel?.OnServerOpenMineResponse(info);
+    }
+
+    public void HandleRobCliffMountainResponse(C_RobMineResponse response)
+    {
+        if (!ReplySucceeded(response.result))
+        {
+            return;
+        }
+        // The fight replay shows the opponent's retinues from the battle record.
+        if (response.battleInfo is { } battle && response.opponentInfo is { } opponent)
+        {
+            battle.enemyArenaRetinueInfoList.AddRange(opponent.retinueInfoList);
+        }
+        CliffMountainMiningFieldPanel? panel = OpenCliffMountainPanel;
+        panel?.theCenterDetailField?.UpdateCliffMountainMineInfo(response.newMineInfo);
+        panel?.thePopUp?.OnCliffMountainRobServerResponse(response);
+    }
+
+    public void HandleTakeOrGiveUpCliffMountain(C_TakeOrGiveUpMineResponse response)
+    {
+        if (!ReplySucceeded(response.result))
+        {
+            return;
+        }
+        CliffMountainMiningFieldPanel? panel = OpenCliffMountainPanel;
+        panel?.theCenterDetailField?.UpdateCliffMountainMineInfo(response.newCliffMountainMineInfo);
+        panel?.thePopUp?.OnCliffMountainTakeOrGiveUpServerResponse(response);
+    }
+
+    public void HandleShowCliffMountainReward(C_CliffMountainShowReward reward)
+    {
+        GameMain.instance.LeaveWaitServerPanel();
+        OpenCliffMountainPanel?.OnServerViewRewardResponse(reward);
+    }
+
+    /// <summary>The server sends the reward list whatever its code, so the list is shown as it comes.</summary>
+    public void HandleGetCliffMountainReward(C_CliffMountainGetReward reward)
+    {
+        GameMain.instance.LeaveWaitServerPanel();
+        UIMain.Instance?.PopUpGetItemPanel(reward.itemList);
+        OpenCliffMountainPanel?.OnServerGetRewardResponse(reward);
+    }
+
+    public void HandleRefreshCliffMountainResponse(C_RefreshCliffMountainResponse response)
+    {
+        if (!ReplySucceeded(response.result))
+        {
+            return;
+        }
+        OpenCliffMountainPanel?.theCenterDetailField?.OnServerRefreshMineResponse(response);
+    }
+
+    /// <summary>Dropped until the mining screen was created once.</summary>
+    public void HandleCliffMountainInfoChange(C_CliffMountainInfo info) =>
+        OpenCliffMountainPanel?.OnServerCliffMountainInfoChange(info);
+}
