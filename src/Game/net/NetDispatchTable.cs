@@ -28,6 +28,7 @@ internal static partial class NetDispatchTable
         AddSystem(table);
         AddPlayer(table);
         AddStage(table);
+        AddGrowth(table);
         AddLabelsOnly(table);
         return table.Rows;
     }
