@@ -181,4 +181,13 @@ public sealed class GrowthSmeltAndStoneTests : GrowthHandlerTest
 
         Assert.Equal(5, spare.alchemyAttribute.curBreakRank);
     }
+
+    [Fact]
+    public void EnterAlchemy_OpensTheAlchemyScreen()
+    {
+        Drain(Received(ProtoMsgDefine.S2C_ENTER_ALCHEMY, new AlchemyProto { nextFreeTime = 5000 }));
+
+        Assert.Equal(UIState.AlchemyState, Shell.RecentUISTate);
+        Assert.False(OverlayShown);
+    }
 }
