@@ -34,6 +34,7 @@ internal static partial class NetDispatchTable
         AddModes(table);
         AddShop(table);
         AddMining(table);
+        AddGrowth(table);
         AddLabelsOnly(table);
         return table.Rows;
     }
