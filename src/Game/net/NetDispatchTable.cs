@@ -28,6 +28,7 @@ internal static partial class NetDispatchTable
         AddSystem(table);
         AddPlayer(table);
         AddStage(table);
+        AddRetinue(table);
         AddLabelsOnly(table);
         return table.Rows;
     }
