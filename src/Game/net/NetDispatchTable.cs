@@ -35,6 +35,7 @@ internal static partial class NetDispatchTable
         AddShop(table);
         AddMining(table);
         AddGrowth(table);
+        AddRetinue(table);
         AddLabelsOnly(table);
         return table.Rows;
     }

@@ -7,4 +7,9 @@ public partial class EnchantPanel : Component
     public void ApplyInfo()
     {
     }
+
+    /// <summary>Redraws the screen for the operating piece and slot.</summary>
+    public void Refresh()
+    {
+    }
 }

@@ -18,4 +18,9 @@ public partial class EquipmentListPanel : Component
     public void ApplyInfo(C_PlayerInfo info, int itemType, EquipmentHUD.EquipmentSetType setType)
     {
     }
+
+    /// <summary>Rebuilds the list for the last shown type and set.</summary>
+    public void Refresh()
+    {
+    }
 }

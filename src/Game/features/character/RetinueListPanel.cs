@@ -17,4 +17,9 @@ public partial class RetinueListPanel : Component
     public void ApplyInfoForChangingFormation(List<C_Retinue> retinues, int slot, bool isnew)
     {
     }
+
+    /// <summary>Reloads the list from the profile with the last filter after a compose.</summary>
+    public void RefreshScreen(C_RetinueComposeResponse response)
+    {
+    }
 }
