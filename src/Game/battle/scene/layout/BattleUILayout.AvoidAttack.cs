@@ -5,7 +5,7 @@ using static LayoutParts;
 // The dodge version of the tap surface: point and line templates, their roots, the bar and the finger.
 public static partial class BattleUILayout
 {
-    private static GameObject BuildAvoidAttackVersion(GameObject parent)
+    internal static GameObject BuildAvoidAttackVersion(GameObject parent)
     {
         var root = new GameObject("AvoidAttack", parent);
         BattleAreaAvoidAttackVersion avoid = root.AddComponent<BattleAreaAvoidAttackVersion>();
