@@ -50,11 +50,21 @@ public partial class BattleManager
                 case BattleStageType.LadderStage:
                     Log.Error("EpicFail LadderStage OnEnemyDead NotSupposed situation");
                     return;
-                case BattleStageType.SecretPlace
-                    or BattleStageType.WantedStage or BattleStageType.GuildBoss or BattleStageType.PreachingBattle
-                    or BattleStageType.SurvivorTrial:
-                    // The per-mode death routines take over here.
-                    Log.Warning("OnEnemyDead: no death routine for stage type " + recentBattleStageTypeCache);
+                case BattleStageType.SecretPlace:
+                    StartRoutine(OnEnemyDeadImplForSecretPlace(wait));
+                    return;
+                case BattleStageType.WantedStage:
+                    StartRoutine(OnEnemyDeadImplForWantedBoss(wait));
+                    return;
+                case BattleStageType.GuildBoss:
+                    StartRoutine(OnEnemyDeadImplForGuildBoss(wait));
+                    return;
+                case BattleStageType.PreachingBattle:
+                    StartRoutine(OnEnemyDeadImplForPreaching(wait));
+                    return;
+                case BattleStageType.SurvivorTrial:
+                    endServerTime = GameTimeManager.instance.Local_MS;
+                    StartRoutine(OnEnemyDeadImplForSurvivor(wait, true));
                     return;
                 default:
                     Log.Error("EpicFail");
@@ -68,6 +78,12 @@ public partial class BattleManager
             _ => 0,
         };
         PlayObjectDeathEffect(enemyBattleInfo.type);
+        // The survivor trial's altar between waves asks the server for nothing.
+        if (enemyBattleInfo.type == 4 && recentBattleStageTypeCache == BattleStageType.SurvivorTrial)
+        {
+            StartRoutine(OnEnemyDeadImplForSurvivor(wait, false));
+            return;
+        }
         StartRoutine(OnEnemyDeadImpl(wait));
     }
 

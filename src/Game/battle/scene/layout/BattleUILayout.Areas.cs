@@ -20,8 +20,7 @@ public static partial class BattleUILayout
             shield.IsActivated = false;
             normal.floatingShields[i] = shield;
         }
-        areas.theAvoidAttackVersion = new GameObject("AvoidAttack", root);
-        areas.theAvoidAttackVersion.AddComponent<BattleAreaAvoidAttackVersion>();
+        areas.theAvoidAttackVersion = BuildAvoidAttackVersion(root);
         areas.theInterruptionVersion = new GameObject("Interruption", root);
         BattleAreaInterruptionVersion interruption = areas.theInterruptionVersion.AddComponent<BattleAreaInterruptionVersion>();
         interruption.countDownSlider = new GameObject("CountDown", areas.theInterruptionVersion).AddComponent<UIProgressBar>();
