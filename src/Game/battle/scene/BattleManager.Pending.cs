@@ -1,3 +1,5 @@
+using System.Collections;
+
 // Calls into the mode endings, leaving the battle, spawn points and skill effects; their flows fill these in.
 public partial class BattleManager
 {
@@ -32,8 +34,9 @@ public partial class BattleManager
     {
     }
 
-    /// <summary>The current enemy runs away (the escape skill).</summary>
-    public void OnEnemyEscapedImpl()
+    /// <summary>Plays the particles of a skill effect row after a wait.</summary>
+    public IEnumerator DelayedPlaySkillParticle(int skillPrefabID, float waitTime)
     {
+        yield break;
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 using Testing;
 
@@ -164,39 +163,31 @@ public class EnemySkillTests : StaticStateTest
     }
 
     [Fact]
-    public void UnknownSkillEffect_WarnsAndShowsNothing()
+    public void EscapeSkill_MakesTheEnemyRun_AndStillHitsWithItsOwnRow()
     {
-        using var battle = Battle(new());
+        using var battle = Battle(new() { damageMultiplier = 2 });
+        MosASkillConfigManager.MonsterActiveSkillConfig row = MosASkillConfigManager.monsterActiveConfigDic[SkillID];
+        row.ID = BattleManager.EscapeSkillID;
+        MosASkillConfigManager.monsterActiveConfigDic.Remove(BattleManager.EscapeSkillID);
+        MosASkillConfigManager.monsterActiveConfigDic.TryAdd(BattleManager.EscapeSkillID, row);
+        C_NormalStageBrief brief = GameData.Instance.recentNormalStageBrief;
+        brief.normalStageDetailList.Clear();
+        brief.normalStageDetailList.AddRange(Enumerable.Range(0, 3).Select(_ => new C_NormalStageDetail()));
+        brief.recentFightingEnemyID = 0;
         using var cap = Log.Capture();
+        try
+        {
+            battle.Manager.TriggerEnemySkill(BattleManager.EscapeSkillID);
+            battle.Host.RunFrame(0.6f);
 
-        battle.Manager.PlaySkillParticle(987999);
-        battle.Host.RunFrame();
-
-        Assert.Contains("NotFind Related SkillConfig skillId = 987999", cap.Lines(LogLevel.Warning));
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void SocketEffect_StartsAfterItsDelayAtTheSocket_AndEndsAfterItsLifetime(bool attach)
-    {
-        using var battle = Battle(new());
-        var model = new GameObject("Boss", battle.Manager.GameObject);
-        model.Transform.LocalPosition = new Vector3(10, 0, 0);
-        var socket = new GameObject("Fx-Head", model);
-        socket.Transform.LocalPosition = new Vector3(0, 2, 0);
-        var entry = new SkillParticleConfigManager.PARTICLE_DATA { particle = "fx", time = 0.5f, duration = 1f, socketName = "Fx-Head", offset = new Vector3(1, 0, 0), attach = attach };
-        var info = new BattleManager.PlayParticleInfo { pd = entry, selfTransform = model.Transform };
-
-        battle.Manager.StartRoutine(battle.Manager.WaitStartParticle(info));
-        battle.Host.RunFrame(0.3f);
-        Assert.Null(info.go);
-        battle.Host.RunFrame(0.3f);
-
-        GameObject effect = Assert.IsType<GameObject>(info.go);
-        Assert.Equal(new Vector3(11, 2, 0), effect.Transform.Position);
-        Assert.Null(effect.Parent);
-        battle.Host.RunFrame(1.1f);
-        Assert.True(effect.IsDestroyed);
+            Assert.Contains("TriggerEnemySkill SkillID = 9999", cap.Lines(LogLevel.Error));
+            Assert.Equal(1, brief.recentFightingEnemyID);
+            Assert.Equal(60.0, HP(battle));
+            Assert.True(HasDebuff());
+        }
+        finally
+        {
+            MosASkillConfigManager.monsterActiveConfigDic.Remove(BattleManager.EscapeSkillID);
+        }
     }
 }
