@@ -190,4 +190,63 @@ public class EnemySkillTests : StaticStateTest
             MosASkillConfigManager.monsterActiveConfigDic.Remove(BattleManager.EscapeSkillID);
         }
     }
+
+    private static void UseRowAs(int skillID)
+    {
+        MosASkillConfigManager.MonsterActiveSkillConfig row = MosASkillConfigManager.monsterActiveConfigDic[SkillID];
+        row.ID = skillID;
+        MosASkillConfigManager.monsterActiveConfigDic.Remove(skillID);
+        MosASkillConfigManager.monsterActiveConfigDic.TryAdd(skillID, row);
+    }
+
+    [Theory]
+    [InlineData(1, 30.0, true, 10.0)]
+    [InlineData(1, 8.0, true, 8.0)]
+    [InlineData(3, 50.0, false, 10.0)]
+    public void FirstBossSkill_DuringItsTutorial_LeavesTheTenLastHP(int bossID, double hpBefore, bool tutorial, double hpAfter)
+    {
+        using var battle = Battle(new() { damageMultiplier = 2 });
+        UseRowAs(2001);
+        GuideConfigManager.GuideDict.TryAdd(5, [new GuideConfigManager.GUIDE_ITEM { GuideType = 0 }, new GuideConfigManager.GUIDE_ITEM { GuideType = 0 }]);
+        FunctionVersionManager.Instance.FunctionVersion = 0;
+        GameData.Instance.recentBossStageBrief.enemyID = bossID;
+        battle.Manager.playerBattleInfo.recentHP = hpBefore;
+        try
+        {
+            battle.Manager.TriggerEnemySkill(2001);
+            Assert.Equal(tutorial, GameData.Instance.playerInfo.GuideList.Contains(5));
+            Assert.Equal(tutorial, battle.Manager.IsPause(BattleManager.Tutorial));
+            battle.Manager.Resume(BattleManager.Tutorial);
+            battle.Host.RunFrame(0.6f);
+
+            Assert.Equal(hpAfter, HP(battle));
+        }
+        finally
+        {
+            MosASkillConfigManager.monsterActiveConfigDic.Remove(2001);
+            GuideConfigManager.GuideDict.Remove(5);
+        }
+    }
+
+    [Fact]
+    public void SecondBossSkill_WithoutTheTutorialsEquipment_SkipsItsTutorial_AndHitsInFull()
+    {
+        using var battle = Battle(new() { damageMultiplier = 2 });
+        UseRowAs(2011);
+        GameData.Instance.recentBossStageBrief.enemyID = 2;
+        using var cap = Log.Capture();
+        try
+        {
+            battle.Manager.TriggerEnemySkill(2011);
+            battle.Host.RunFrame(0.6f);
+
+            Assert.Contains("Tutorial9 已触发 或者身上装备已升级 所以略过教程9", cap.Lines(LogLevel.Error));
+            Assert.False(battle.Manager.IsPause(BattleManager.Tutorial));
+            Assert.Equal(60.0, HP(battle));
+        }
+        finally
+        {
+            MosASkillConfigManager.monsterActiveConfigDic.Remove(2011);
+        }
+    }
 }
