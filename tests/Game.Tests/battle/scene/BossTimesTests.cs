@@ -181,4 +181,35 @@ public sealed class BossTimesTests : StaticStateTest
         Assert.False(GameData.Instance.enterNextStageAfterBossBattle);
         Assert.True(battle.Manager.IsPause(BattleManager.FightBossBtnClickedPause));
     }
+    [Fact]
+    public void BeginAnswer_WithAStaleEntry_EndsTheOldFight_AndAsksAgain()
+    {
+        server.Ignore(ProtoMsgDefine.C2S_STAGE_BATTLEEND);
+        Player(0, 0, 0, 3);
+        battle.Manager.OnFightBossBtnClicked();
+        server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_BATTLEBEGIN);
+
+        NetReceiverHandler.instance.Handle_StageBossInfo(new C_BossStageBrief { result = 5, stageID = StageID, difficulty = RankID });
+
+        Assert.False(battle.Manager.IsPause(BattleManager.FightBossBtnClickedPause));
+        StageBossBattleFinishProto end = ProtoModel.Codec.Decode<StageBossBattleFinishProto>(server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_BATTLEEND).Body);
+        Assert.Equal((0, StageID, RankID), (end.type, end.stageId, end.rankid));
+        server.WaitForFrames(4);
+        Assert.Equal(2, server.Received.Count(f => f.Id == ProtoMsgDefine.C2S_STAGE_BATTLEBEGIN));
+    }
+
+    [Fact]
+    public void BeginAnswer_WithAnError_ReleasesTheButton_SoThePlayerCanTryAgain()
+    {
+        Player(0, 0, 0, 3);
+        battle.Manager.OnFightBossBtnClicked();
+        server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_BATTLEBEGIN);
+
+        NetReceiverHandler.instance.Handle_StageBossInfo(new C_BossStageBrief { result = 2, stageID = StageID, difficulty = RankID });
+        Assert.False(battle.Manager.IsPause(BattleManager.FightBossBtnClickedPause));
+        battle.Manager.OnFightBossBtnClicked();
+
+        server.WaitForFrames(4);
+        Assert.Equal(2, server.Received.Count(f => f.Id == ProtoMsgDefine.C2S_STAGE_BATTLEBEGIN));
+    }
 }
