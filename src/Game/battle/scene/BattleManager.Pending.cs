@@ -13,11 +13,6 @@ public partial class BattleManager
     {
     }
 
-    /// <summary>The survivor trial's failure pop-up; the home button opens it without the defeat panel.</summary>
-    public void OnSurvivorBattleFailPopUp()
-    {
-    }
-
     public void OnGoblinBattleCountToZero()
     {
     }
