@@ -40,24 +40,25 @@ public partial class BattleManager
     /// </summary>
     public void Handle_End_Goblin(C_Reward reward)
     {
-        List<int> itemIDs = GoblinRewardItemIDs(reward);
-        if (itemIDs.Count == 0)
+        List<int> boxItemIDs = GoblinBoxItemIDs(reward, goblinBattleDropGOList.Count);
+        if (boxItemIDs.Count == 0 && goblinBattleDropGOList.Count > 0)
         {
             // Every count was zero or less: nothing to put in the boxes, so they stay shut.
             Log.Warning("Handle_End_Goblin: the reward holds no item to open the boxes with");
         }
-        else
+        for (int k = 0; k < boxItemIDs.Count; k++)
         {
-            for (int k = 0; k < goblinBattleDropGOList.Count; k++)
-            {
-                DelayedOpenBox(GoblinBoxOpenInterval * k, goblinBattleDropGOList[k], itemIDs[Math.Min(k, itemIDs.Count - 1)]);
-            }
+            DelayedOpenBox(GoblinBoxOpenInterval * k, goblinBattleDropGOList[k], boxItemIDs[k]);
         }
         StartRoutine(DelayedPopUpGetItemForGoblin(reward));
     }
 
-    /// <summary>Each item's id as often as its count (a fractional count rounds up), shuffled.</summary>
-    private static List<int> GoblinRewardItemIDs(C_Reward reward)
+    /// <summary>
+    /// The item each of <paramref name="boxCount"/> boxes shows: every item's id as often as its
+    /// count (a fractional count rounds up), shuffled; surplus boxes repeat the last id. Empty
+    /// when the reward holds no positive count.
+    /// </summary>
+    internal static List<int> GoblinBoxItemIDs(C_Reward reward, int boxCount)
     {
         var ids = new List<int>();
         foreach (C_RewardItem item in reward.Items)
@@ -72,7 +73,12 @@ public partial class BattleManager
             int j = EngineRandom.Range(i, ids.Count);
             (ids[i], ids[j]) = (ids[j], ids[i]);
         }
-        return ids;
+        var perBox = new List<int>(ids.Count == 0 ? 0 : boxCount);
+        for (int k = 0; k < boxCount && ids.Count > 0; k++)
+        {
+            perBox.Add(ids[Math.Min(k, ids.Count - 1)]);
+        }
+        return perBox;
     }
 
     public IEnumerator DelayedPopUpGetItemForGoblin(C_Reward reward)
