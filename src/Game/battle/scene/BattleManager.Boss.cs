@@ -5,10 +5,6 @@ using Engine;
 public partial class BattleManager
 {
     private const int BossStaminaCost = 5;
-    private const int BossTimesUsedUpTitleKey = 128;
-    private const int BossTimesUsedUpContentKey = 129;
-    private const int NotEnoughTimesTitleKey = 130;
-    private const int BuyTimesContentKey = 131;
 
     public VIPHoneyTrapPanel? theVIPHoneyTrapPanel;
 
@@ -50,7 +46,7 @@ public partial class BattleManager
         Pause(FightBossBtnClickedPause);
         GameMain.instance.EnterWaitServerPanel();
         GameData.Instance.enterNextStageAfterBossBattle = enterNextStage;
-        SendEndBattleSkillInfo(1);
+        SendEndBattleSkillInfo(BattleTypeOfBossSkillReport);
         NetSender.instance.SEND_STAGE_BATTLEBEGIN(brief.stageID, brief.rankID);
     }
 
@@ -67,7 +63,7 @@ public partial class BattleManager
                 theVIPHoneyTrapPanel?.PopUpVIPNotEnoughToUseFunction(higher);
                 return;
             }
-            PopUpSingelBtnMessageBox(LSCManager.GetLS((LSInfo)BossTimesUsedUpTitleKey), LSCManager.GetLS((LSInfo)BossTimesUsedUpContentKey));
+            PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.今日购买boss挑战次数已满), LSCManager.GetLS(LSInfo.明天再来));
             return;
         }
         if (player.Diamond < price)
@@ -76,8 +72,8 @@ public partial class BattleManager
             theVIPHoneyTrapPanel?.PopUpDiamondNotEnough(price - player.Diamond);
             return;
         }
-        string content = LSCManager.GetLS((LSInfo)BuyTimesContentKey).Replace("{0}", price.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
-        PopUpMessageBox(LSCManager.GetLS((LSInfo)NotEnoughTimesTitleKey), content, BuySingleBossTimes, OnPopUpCancel);
+        string content = LSCManager.GetLS(LSInfo.今日挑战次数已用完_是否花费_钻石购买5次挑战次数).Replace("{0}", price.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        PopUpMessageBox(LSCManager.GetLS(LSInfo.挑战次数不足), content, BuySingleBossTimes, OnPopUpCancel);
     }
 
     /// <summary>The buy-times box's confirm: the purchase's answer starts the boss request again.</summary>

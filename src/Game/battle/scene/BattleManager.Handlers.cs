@@ -13,20 +13,6 @@ public partial class BattleManager
     public void Handle_Stage_Complete(C_StageComplete complete)
     {
     }
-
-    /// <summary>
-    /// The survivor trial's wave-end answer: an error code is shown and changes nothing;
-    /// otherwise the next wave (none when the answer carries none) becomes the current one.
-    /// </summary>
-    public void HandleEndSurvivorTrial(C_SurvivorTrialEndResponse response)
-    {
-        if (response.result != 0)
-        {
-            HelperTools.HandleErrorMessge(response.result);
-            return;
-        }
-        GameData.Instance.survivorWave = response.wave;
-    }
 }
 
 /// <summary>The quick-upgrade bar of the battle screen.</summary>

@@ -54,7 +54,7 @@ public partial class BattleManager
                 break;
             case BattleStageType.SurvivorTrial:
                 endServerTime = GameTimeManager.instance.Local_MS;
-                OnSurvivorTrialFail();
+                OnSurvivorBattleFailPopUp();
                 break;
             default:
                 Log.Error("EpicFail UnexpectedBattleType");

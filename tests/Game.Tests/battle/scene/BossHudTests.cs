@@ -140,8 +140,14 @@ public class BossHudTests : StaticStateTest
     {
         using var f = new BossHudFixture();
         f.Manager.skillBattleStopWatch = f.Hud.GameObject.AddComponent<GoblinBattleStopWatch>();
-        f.Manager.skillBattleStopWatch.clickTimes = 12;
-        f.Manager.skillBattleStopWatch.criticalClickTimes = 3;
+        for (int i = 0; i < 12; i++)
+        {
+            f.Manager.skillBattleStopWatch.RegisterAClick();
+        }
+        for (int i = 0; i < 3; i++)
+        {
+            f.Manager.skillBattleStopWatch.RegisterACriticalClick();
+        }
         EnemyBattleInfo enemy = Enemy();
         enemy.accumulatedDamage = 250;
 

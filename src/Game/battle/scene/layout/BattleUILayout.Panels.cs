@@ -16,6 +16,7 @@ public static partial class BattleUILayout
         battle.theRebornTimesIsNotEnoughPopUp = BuildRebornPopUp(root);
         battle.theQuickBuyStaminaPopUpPanel = Hidden(root, "QuickBuyStaminaPopUp").AddComponent<QuickBuyStaminaPopUp>();
         battle.theVIPHoneyTrapPanel = Hidden(root, "VIPHoneyTrapPanel").AddComponent<VIPHoneyTrapPanel>();
+        battle.theBuyCommodityPopUp = Hidden(root, "BuyCommodityPopUp").AddComponent<BuyCommodityPopUp>();
     }
 
     private static GameOverPanel BuildGameOverPanel(GameObject parent)

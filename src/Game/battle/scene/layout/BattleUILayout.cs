@@ -98,6 +98,16 @@ public static partial class BattleUILayout
         battle.wantedBattleStopWatch = new GameObject("WantedStopWatch", root).AddComponent<GoblinBattleStopWatch>();
         battle.guildBossBattleStopWatch = new GameObject("GuildBossStopWatch", root).AddComponent<GoblinBattleStopWatch>();
         battle.skillBattleStopWatch = new GameObject("SkillStopWatch", root).AddComponent<GoblinBattleStopWatch>();
+        battle.survivorBattleStopWatch = battle.survivorBattlePanelGO.AddComponent<GoblinBattleStopWatch>();
+        foreach (GoblinBattleStopWatch watch in new[]
+                 {
+                     battle.goblinBattleStopWatch, battle.ladderBattleStopWatch, battle.wantedBattleStopWatch,
+                     battle.guildBossBattleStopWatch, battle.skillBattleStopWatch, battle.survivorBattleStopWatch,
+                 })
+        {
+            watch.progressMask = new GameObject("ProgressMask", watch.GameObject).AddComponent<UISprite>();
+            watch.countDownLabel = Label(watch.GameObject, "CountDown", "00:00");
+        }
         foreach (GameObject panel in new[]
                  {
                      battle.goblinBattlePanelGO, battle.ladderBattlePanelGO, battle.survivorBattlePanelGO, battle.wantedBattleStopWatch.GameObject,
