@@ -1,6 +1,4 @@
-using System.Collections;
-
-// Calls into the mode endings, leaving the battle, spawn points and skill effects; their flows fill these in.
+// Calls into the mode endings, leaving the battle, and spawn points; their flows fill these in.
 public partial class BattleManager
 {
     /// <summary>The damage ladder's end when its clock runs out.</summary>
@@ -32,11 +30,5 @@ public partial class BattleManager
     /// <summary>The survivor wave's clock ran out.</summary>
     public void OnSurvivorBattleCountToZero()
     {
-    }
-
-    /// <summary>Plays the particles of a skill effect row after a wait.</summary>
-    public IEnumerator DelayedPlaySkillParticle(int skillPrefabID, float waitTime)
-    {
-        yield break;
     }
 }
