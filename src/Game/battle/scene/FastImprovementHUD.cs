@@ -5,7 +5,7 @@ using Engine.UI;
 /// The quick-upgrade bar at the bottom of the battle screen, in place of the player HUD: strengthen
 /// equipment with gold, level retinues with experience books, and see what was got in battle.
 /// </summary>
-public partial class FastImprovementHUD
+public partial class FastImprovementHUD : Component
 {
     private const string LevelUpEffect = "LevelUp_Big_Scale";
     private const float LevelUpEffectSeconds = 1f;
@@ -35,9 +35,6 @@ public partial class FastImprovementHUD
     public UILabel? goldAmountLabel;
     public UILabel? expBookAmountLabel;
 
-    /// <summary>The bar's own object, shown and hidden with it.</summary>
-    public GameObject? barRoot;
-
     /// <summary>The open tab; writing it switches the tab buttons, and leaving the loot tab marks its items seen.</summary>
     public FastImprovementState RecentImprovementState
     {
@@ -62,12 +59,13 @@ public partial class FastImprovementHUD
         }
     }
 
-    public void Show() => barRoot?.SetActive(true);
+    // The controller holds a detached bar until its layout gives it one in the tree.
+    public void Show() => SetBarActive(true);
 
     public void Hide()
     {
         ClearProp();
-        barRoot?.SetActive(false);
+        SetBarActive(false);
         RecentImprovementState = FastImprovementState.None;
     }
 
@@ -176,6 +174,14 @@ public partial class FastImprovementHUD
         FastImprovementEquipmentProp.SetText(lootNumLabel, HelperTools.TranslateDoubleToGString(data.GetNewlyItemNum()));
         FastImprovementEquipmentProp.SetText(goldNumLabel, HelperTools.TranslateDoubleToGString(data.newlyGetGoldNum));
         FastImprovementEquipmentProp.SetText(expNumLabel, HelperTools.TranslateDoubleToGString(data.newlyGetExpNum));
+    }
+
+    private void SetBarActive(bool active)
+    {
+        if (IsAttached && !IsDestroyed)
+        {
+            GameObject.SetActive(active);
+        }
     }
 
     private static void SetShown(bool shown, params GameObject?[] parts)

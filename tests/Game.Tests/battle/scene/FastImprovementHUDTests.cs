@@ -31,7 +31,7 @@ public sealed class FastImprovementUpgradeCountsTests
 }
 
 [Collection(StaticsCollection.Name)]
-public sealed class FastImprovementHUDTests : StaticStateTest, IDisposable
+public sealed class FastImprovementHUDTests : StaticStateTest
 {
     private readonly BattleFixture battle;
     private readonly FastImprovementHUD bar;
@@ -41,9 +41,9 @@ public sealed class FastImprovementHUDTests : StaticStateTest, IDisposable
     public FastImprovementHUDTests()
     {
         battle = new BattleFixture();
-        bar = battle.Manager.theFastImprovementHUD;
         var root = new GameObject("FastImprovement");
-        bar.barRoot = root;
+        bar = root.AddComponent<FastImprovementHUD>();
+        battle.Manager.theFastImprovementHUD = bar;
         for (int i = 0; i < 3; i++)
         {
             usual[i] = new GameObject("Usual" + i, root);
@@ -61,7 +61,7 @@ public sealed class FastImprovementHUDTests : StaticStateTest, IDisposable
         bar.fastImprovementItemPropGO = template;
     }
 
-    public new void Dispose()
+    public override void Dispose()
     {
         battle.Dispose();
         base.Dispose();
@@ -113,12 +113,12 @@ public sealed class FastImprovementHUDTests : StaticStateTest, IDisposable
         battle.Manager.ShowFastImprovement();
         bar.OnRecentGotBtnClicked();
         Assert.Equal(FastImprovementState.RecentGot, bar.RecentImprovementState);
-        Assert.True(bar.barRoot!.ActiveSelf);
+        Assert.True(bar.GameObject.ActiveSelf);
 
         bar.OnRecentGotBtnClicked();
 
         Assert.Equal(FastImprovementState.None, bar.RecentImprovementState);
-        Assert.False(bar.barRoot.ActiveSelf);
+        Assert.False(bar.GameObject.ActiveSelf);
         Assert.False(battle.Manager.shiftToFastImprovementAtNextInitBattleInfo);
         Assert.All(selected, s => Assert.False(s.ActiveSelf));
     }

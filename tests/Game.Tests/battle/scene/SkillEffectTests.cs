@@ -6,7 +6,7 @@ using PD = SkillParticleConfigManager.PARTICLE_DATA;
 namespace Game.Tests.Battle.Scene;
 
 [Collection(StaticsCollection.Name)]
-public sealed class SkillEffectTests : StaticStateTest, IDisposable
+public sealed class SkillEffectTests : StaticStateTest
 {
     private const int SkillId = 3001;
     private readonly BattleFixture battle;
@@ -32,7 +32,7 @@ public sealed class SkillEffectTests : StaticStateTest, IDisposable
 
     private BattleManager Manager => battle.Manager;
 
-    public new void Dispose()
+    public override void Dispose()
     {
         battle.Dispose();
         base.Dispose();
