@@ -42,6 +42,7 @@ public static class GameState
         BroadCastManager.ResetInstance();
         HelperTools.ResetUnlockCache();
         BattleManager.ResetInstance();
+        SoulSphereSingle.ResetStatics();
         AttributeChangeManager.ResetState();
         UpdateRarityShinningEffect.ResetInstance();
         EscapeTimeScaleAnimationManager.ResetInstance();
