@@ -43,6 +43,7 @@ public static class GameState
         HelperTools.ResetUnlockCache();
         BattleManager.ResetInstance();
         SoulSphereSingle.ResetStatics();
+        SoulCircleFly.ResetStatics();
         AttributeChangeManager.ResetState();
         UpdateRarityShinningEffect.ResetInstance();
         EscapeTimeScaleAnimationManager.ResetInstance();

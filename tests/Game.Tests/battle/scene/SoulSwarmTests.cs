@@ -86,4 +86,25 @@ public sealed class SoulSwarmTests : StaticStateTest
         host.RunFrame();
         Assert.True(soul.IsDestroyed);
     }
+
+    [Fact]
+    public void CircleSwarm_GrowsBySoulPerFrameAndTakesTheTargetWithTheLastSoul()
+    {
+        var target = new GameObject("Target").Transform;
+        target.LocalPosition = new Vector3(5, 0, 0);
+        SoulCircleFly first = new GameObject("Soul").AddComponent<SoulCircleFly>();
+        first.soulNum = 4;
+        first.rand = 0f;
+        first.target = target;
+
+        host.RunFrame();
+        Assert.Equal(2, SoulCircleFly.soulParent!.ChildCount);
+        host.RunFrames(2);
+        Assert.Equal(4, SoulCircleFly.totalLeftNum);
+        Assert.Equal(3, SoulCircleFly.totalEmitNum);
+
+        host.RunUntil(() => target.IsDestroyed, 3000);
+        Assert.True(target.IsDestroyed);
+        Assert.Equal(0, SoulCircleFly.totalLeftNum);
+    }
 }
