@@ -16,7 +16,7 @@ public sealed partial class MapWayPoint_line
             return;
         }
         meshFilter ??= GameObject.GetOrAddComponent<MeshFilter>();
-        var mesh = meshFilter.SharedMesh ?? (meshFilter.Mesh = new Mesh { Name = "MapWayPoint" });
+        var mesh = meshFilter.Mesh ??= new Mesh { Name = "MapWayPoint" };
         mesh.Clear();
 
         var controls = ControlPoints();
@@ -132,7 +132,7 @@ public sealed partial class MapWayPoint_line
             triangles[(3 * m) + 2] = last;
         }
         mesh.Vertices = vertices;
-        mesh.Uv = uv;
+        mesh.UV = uv;
         mesh.Colors = colors;
         mesh.Triangles = triangles;
     }

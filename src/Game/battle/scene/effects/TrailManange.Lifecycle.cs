@@ -66,7 +66,8 @@ public sealed partial class TrailManange
             }
             return false;
         }
-        mesh = GameObject.GetOrAddComponent<MeshFilter>().Mesh;
+        var filter = GameObject.GetOrAddComponent<MeshFilter>();
+        mesh = filter.Mesh ??= new Mesh();
         meshRenderer = GetComponent<MeshRenderer>();
         if (meshRenderer is null)
         {

@@ -44,7 +44,7 @@ public sealed partial class TrailManange
         }
         mesh.Vertices = vertices;
         mesh.Colors = colors;
-        mesh.Uv = uv;
+        mesh.UV = uv;
         mesh.Triangles = verticesAcross == 2 ? StripTriangles(count) : RowTriangles(count, verticesAcross);
         return true;
     }

@@ -86,7 +86,7 @@ public sealed class MapWayPointLineTests : StaticStateTest
 
         line.SetCurr("B$C");
 
-        var mesh = line.meshFilter!.Mesh;
+        var mesh = line.meshFilter!.Mesh!;
         Assert.Equal("MapWayPoint", mesh.Name);
         // 30 samples: 1..14 lie on segment 0 (solid), 15..30 on segment 1 (dashes on even samples).
         Assert.Equal(28, mesh.Vertices.Length);
@@ -95,7 +95,7 @@ public sealed class MapWayPointLineTests : StaticStateTest
         var first = MapWayPoint_line.CurvePoint(line.ControlPoints(), 1f / 30f, out _);
         AssertNear(first + new Vector3(0.5f, 0, 0), mesh.Vertices[0]);
         AssertNear(first - new Vector3(0.5f, 0, 0), mesh.Vertices[1]);
-        Assert.Equal([new Vector2(1, 0), new Vector2(1, 1), new Vector2(0, 0), new Vector2(0, 1)], mesh.Uv.Take(4));
+        Assert.Equal([new Vector2(1, 0), new Vector2(1, 1), new Vector2(0, 0), new Vector2(0, 1)], mesh.UV.Take(4));
         Assert.All(mesh.Colors, c => Assert.Equal(Color.White, c));
         Assert.Equal(8, line.cubeList.Count);
         Assert.Equal(2, line.dashedArg);
@@ -138,7 +138,7 @@ public sealed class MapWayPointLineTests : StaticStateTest
 
         line.SetCurr("X$0");
 
-        Assert.All(line.meshFilter!.Mesh.Vertices, v => Assert.Equal(Vector3.Zero, v));
+        Assert.All(line.meshFilter!.Mesh!.Vertices, v => Assert.Equal(Vector3.Zero, v));
     }
 
     [Fact]

@@ -129,9 +129,9 @@ public sealed class TrailManangeTests : StaticStateTest
         AssertNear(new Vector3(0f, 2f, 0f), mesh.Vertices[1]);
         AssertNear(new Vector3(-3f, 0f, 0f), mesh.Vertices[6]);
         AssertNear(new Vector3(-3f, 0.5f, 0f), mesh.Vertices[7]);
-        Assert.Equal(new Vector2(0f, 0f), mesh.Uv[0]);
-        Assert.Equal(new Vector2(0f, 1f), mesh.Uv[1]);
-        Assert.Equal(new Vector2(1f, 1f), mesh.Uv[7]);
+        Assert.Equal(new Vector2(0f, 0f), mesh.UV[0]);
+        Assert.Equal(new Vector2(0f, 1f), mesh.UV[1]);
+        Assert.Equal(new Vector2(1f, 1f), mesh.UV[7]);
         Assert.Equal(new Color(1f, 0f, 0f, 1f), mesh.Colors[0]);
         Assert.Equal(new Color(0f, 0f, 1f, 0f), mesh.Colors[7]);
         Assert.Equal([0, 1, 2, 2, 1, 3, 2, 3, 4, 4, 3, 5, 4, 5, 6, 6, 5, 7], mesh.Triangles);
@@ -152,7 +152,7 @@ public sealed class TrailManangeTests : StaticStateTest
 
         var mesh = trail.TrailMesh!;
         Assert.Equal(12, mesh.Vertices.Length);
-        Assert.Equal([0f, 0f, 0.5f, 1f], mesh.Uv.Take(4).Select(uv => uv.Y));
+        Assert.Equal([0f, 0f, 0.5f, 1f], mesh.UV.Take(4).Select(uv => uv.Y));
         AssertNear(new Vector3(0f, 2f / 3f, 0f), mesh.Vertices[1]);
         Assert.Equal(2 * 3 * 6, mesh.Triangles.Length);
         Assert.Equal([0, 1, 4, 4, 1, 5], mesh.Triangles.Take(6));
