@@ -57,17 +57,8 @@ public class SoulSphereSingle : Component
         {
             return;
         }
-        float step = Time.DeltaTime;
-        if (speed < maxSpeed)
-        {
-            speed += step * speedUpFactor;
-        }
-        Vector3 toTarget = target.Position - Transform.Position;
-        targetDirection = toTarget.LengthSquared() > 0f ? Vector3.Normalize(toTarget) * speed : Vector3.Zero;
-        flyForce = targetDirection - velocity + new Vector3(EngineRandom.Range(-rand, rand), EngineRandom.Range(-rand, rand), EngineRandom.Range(-rand, rand));
-        velocity += flyForce * step;
+        SoulSteering.Step(Transform, target, ref speed, maxSpeed, speedUpFactor, rand, ref velocity, out targetDirection, out flyForce);
         MoveDirection = velocity;
-        Transform.LocalPosition += velocity * step;
         if (Vector3.Distance(Transform.Position, target.Position) < ArrivalDistance)
         {
             Arrive();
