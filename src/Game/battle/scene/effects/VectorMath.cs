@@ -29,8 +29,8 @@ public static class VectorMath
         Vector3 axis = Vector3.Cross(a, b);
         if (axis.LengthSquared() < 1e-10f)
         {
-            // Opposite directions: any perpendicular axis turns one into the other.
-            axis = Vector3.Cross(a, MathF.Abs(a.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY);
+            // Opposite directions share no turning plane; a straight blend keeps to their line.
+            return Vector3.Lerp(from, to, t);
         }
         Quaternion turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), angle * t);
         return Vector3.Transform(a, turn) * length;
