@@ -11,6 +11,10 @@ public static class EngineState
         Input.Reset();
         Screen.Reset();
         Camera.Reset();
+        Shader.Reset();
+        RenderTexture.Reset();
+        Graphics.Reset();
+        SystemInfo.Reset();
         DeviceInfo.Reset();
         Routines.Reset();
         Destruction.Reset();
