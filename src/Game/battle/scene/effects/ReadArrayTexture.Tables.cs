@@ -1,0 +1,43 @@
+using System.Numerics;
+
+public partial class ReadArrayTexture
+{
+    /// <summary>Play position → picture number for a sheet of the given grid read in the given order.</summary>
+    public static int[] PlayTable(int rows, int columns, ReadOrder order)
+    {
+        int count = rows * columns;
+        var table = new int[count];
+        for (int i = 0; i < rows; i++)
+        {
+            for (int j = 0; j < columns; j++)
+            {
+                int k = (i * columns) + j;
+                int e = -1 - j;
+                int picture = order switch
+                {
+                    ReadOrder.R2L => (columns * (rows - i)) + e,
+                    ReadOrder.U2D => ((j % rows) * columns) + (k / rows),
+                    ReadOrder.D2U => ((e + columns) % rows * columns) + (((columns * (rows - i)) + e) / rows),
+                    _ => k,
+                };
+                // Non-square grids can map outside the sheet in the column orders; keep to it.
+                table[k] = Math.Clamp(picture, 0, count - 1);
+            }
+        }
+        return table;
+    }
+
+    /// <summary>Texture offset of each picture: row 0 is the top of the sheet, texture y grows upward.</summary>
+    public static Vector2[] WindowOffsets(int rows, int columns)
+    {
+        var offsets = new Vector2[rows * columns];
+        for (int i = 0; i < rows; i++)
+        {
+            for (int j = 0; j < columns; j++)
+            {
+                offsets[(i * columns) + j] = new Vector2((float)j / columns, (float)(rows - i - 1) / rows);
+            }
+        }
+        return offsets;
+    }
+}
