@@ -150,4 +150,24 @@ public sealed class MotionBehaviourTests : StaticStateTest
         Assert.False(bare.Enabled);
         Assert.True(control.Enabled);
     }
+
+    [Fact]
+    public void RainSplash_DrawsOnlyWhileVisible_AndWithoutRendererDeactivates()
+    {
+        using var host = new HeadlessHost();
+        var go = new GameObject("Splash");
+        go.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 1f);
+        Renderer renderer = go.AddComponent<Renderer>();
+        RainsplashBox box = go.AddComponent<RainsplashBox>();
+        var bare = new GameObject("Bare");
+        bare.AddComponent<RainsplashBox>();
+        host.RunFrame();
+
+        Assert.Equal(Quaternion.Identity, go.Transform.LocalRotation);
+        Assert.False(bare.ActiveSelf);
+        box.OnBecameInvisible();
+        Assert.False(renderer.Enabled);
+        box.OnBecameVisible();
+        Assert.True(renderer.Enabled);
+    }
 }

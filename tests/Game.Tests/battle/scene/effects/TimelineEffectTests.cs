@@ -52,6 +52,37 @@ public sealed class TimelineEffectTests : StaticStateTest
     }
 
     [Fact]
+    public void Master_ShowsTrailsInTheirWindow_AndFadesMeshesAfterTheLastPartEnds()
+    {
+        using var host = new HeadlessHost();
+        var root = new GameObject("Fx");
+        TrailRenderer trail = new GameObject("Trail", root).AddComponent<TrailRenderer>();
+        MeshRenderer mesh = new GameObject("Mesh", root).AddComponent<MeshRenderer>();
+        mesh.Material = new Material("m");
+        mesh.Material.SetColor("_Color", Color.White);
+        ParticleMaster master = root.AddComponent<ParticleMaster>();
+        master.Collect();
+        master.trailDelay = [0.5f];
+        master.trailLastTime = [1.5f];
+        master.destroyTime = 1f;
+
+        host.RunFrame(0.25f);
+        Assert.False(trail.Enabled);
+        host.RunFrame(0.5f);
+        Assert.True(trail.Enabled);
+        host.RunFrame(1.25f); // t = 2.0: the trail's window has closed, nothing faded yet
+        Assert.False(trail.Enabled);
+        Assert.Equal(1f, mesh.Material.GetColor("_Color").A);
+
+        host.RunFrame(0.5f); // t = 2.5: alpha × 0.5
+        host.RunFrame(0.25f); // t = 2.75: alpha × 0.25, compounding
+        Assert.Equal(0.125f, mesh.Material.GetColor("_Color").A, 4);
+        host.RunFrame(0.5f);
+        host.RunFrame();
+        Assert.True(root.IsDestroyed);
+    }
+
+    [Fact]
     public void Master_WithRepeat_RestartsEmittersButNotAnimations()
     {
         using var host = new HeadlessHost();
