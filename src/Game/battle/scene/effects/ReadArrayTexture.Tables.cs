@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 
 public partial class ReadArrayTexture
 {
@@ -39,5 +40,24 @@ public partial class ReadArrayTexture
             }
         }
         return offsets;
+    }
+
+    /// <summary>Each picture of the sheet copied into a texture of its own (whole-pixel blocks).</summary>
+    public static Texture2D[] CutPictures(Texture2D sheet, int rows, int columns)
+    {
+        int blockWidth = sheet.Width / columns;
+        int blockHeight = sheet.Height / rows;
+        var pictures = new Texture2D[rows * columns];
+        for (int i = 0; i < rows; i++)
+        {
+            for (int j = 0; j < columns; j++)
+            {
+                var picture = new Texture2D(blockWidth, blockHeight, mipChain: false);
+                picture.SetPixels(sheet.GetPixels(j * blockWidth, (rows - i - 1) * blockHeight, blockWidth, blockHeight));
+                picture.Apply();
+                pictures[(i * columns) + j] = picture;
+            }
+        }
+        return pictures;
     }
 }

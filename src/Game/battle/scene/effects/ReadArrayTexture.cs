@@ -35,9 +35,9 @@ public partial class ReadArrayTexture : Component
     public int m_row;
     public int m_column;
     public int m_spaceFrame;
-    public object? m_targetTex;
+    public Texture2D? m_targetTex;
     public int[] m_pixesIndex = [];
-    public object?[] m_tempTexture = [];
+    public Texture2D[] m_tempTexture = [];
     public Material? m_material;
     public int m_index;
     public int m_frame;
@@ -66,10 +66,9 @@ public partial class ReadArrayTexture : Component
             Enabled = false;
             return;
         }
-        if (m_mode == Mode.pixel)
+        if (m_mode == Mode.pixel && (m_targetTex.Width < m_column || m_targetTex.Height < m_row))
         {
-            // Copying pictures needs readable texture pixels, which the headless layer has not.
-            Log.Warning($"ReadArrayTexture on {GameObject.Name}: pixel mode needs texture pixels");
+            Log.Warning($"ReadArrayTexture on {GameObject.Name}: a {m_row}x{m_column} grid does not fit the sheet");
             Enabled = false;
             return;
         }
@@ -79,7 +78,14 @@ public partial class ReadArrayTexture : Component
         m_delaySecond = Math.Max(m_delaySecond, 0f);
         m_spaceFrame = Math.Max(m_spaceFrame, 1);
         m_pixesIndex = PlayTable(m_row, m_column, m_readOrder);
-        m_pixeBlocks = WindowOffsets(m_row, m_column);
+        if (m_mode == Mode.pixel)
+        {
+            m_tempTexture = CutPictures(m_targetTex, m_row, m_column);
+        }
+        else
+        {
+            m_pixeBlocks = WindowOffsets(m_row, m_column);
+        }
         m_scale = new Vector2(1f / m_column, 1f / m_row);
         SetAlpha(0f);
         Rewind(); // the first enable came before the floors above
@@ -101,7 +107,10 @@ public partial class ReadArrayTexture : Component
         SetAlpha(m_alpha);
         if (m_fristTime)
         {
-            m_material.SetTexture("_MainTex", m_targetTex);
+            if (m_mode == Mode.uvOffset)
+            {
+                m_material.SetTexture("_MainTex", m_targetTex);
+            }
             m_fristTime = false;
             ShowNext();
             return;
@@ -135,8 +144,15 @@ public partial class ReadArrayTexture : Component
             return;
         }
         int picture = m_pixesIndex[m_index];
-        m_material.MainTextureScale = m_scale;
-        m_material.MainTextureOffset = m_pixeBlocks[picture];
+        if (m_mode == Mode.uvOffset)
+        {
+            m_material.MainTextureScale = m_scale;
+            m_material.MainTextureOffset = m_pixeBlocks[picture];
+        }
+        else
+        {
+            m_material.SetTexture("_MainTex", m_tempTexture[picture]);
+        }
         m_index++;
         if (m_index >= m_pixesIndex.Length)
         {

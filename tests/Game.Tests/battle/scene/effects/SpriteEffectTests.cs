@@ -178,7 +178,7 @@ public sealed class SpriteEffectTests : StaticStateTest
         player.m_mode = ReadArrayTexture.Mode.uvOffset;
         player.m_row = rows;
         player.m_column = columns;
-        player.m_targetTex = new object();
+        player.m_targetTex = new Texture2D(4, 4);
         return (player, material);
     }
 }
