@@ -42,6 +42,8 @@ public static class GameState
         BroadCastManager.ResetInstance();
         HelperTools.ResetUnlockCache();
         BattleManager.ResetInstance();
+        SoulSphereSingle.ResetStatics();
+        SoulCircleFly.ResetStatics();
         AttributeChangeManager.ResetState();
         UpdateRarityShinningEffect.ResetInstance();
         EscapeTimeScaleAnimationManager.ResetInstance();

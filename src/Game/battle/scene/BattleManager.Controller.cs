@@ -1,7 +1,7 @@
 using Engine;
 
 // What the battle rules reach through BattleController.Current. The enemy's damage-over-time
-// tick is completed by the enemy-skill part of the scene.
+// tick lands in the enemy-skill part of the scene.
 public partial class BattleManager : IBattleController
 {
     PlayerBattleInfo IBattleController.playerBattleInfo => playerBattleInfo;
@@ -27,10 +27,6 @@ public partial class BattleManager : IBattleController
         int d = Math.Min(BuffManager.Instance.GetExtraAvoidDifficulty(), 9);
         int square = (10 - d) * (10 - d);
         camera.FieldOfView = 45 + (15 * square / 100f);
-    }
-
-    public void DOTTriggerEnemySkill(int skillID)
-    {
     }
 
     /// <summary>A player skill's stun: the boss HUD's skill clocks, which time the enemy's skills, fall back by the stun.</summary>

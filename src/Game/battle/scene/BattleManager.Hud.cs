@@ -7,9 +7,4 @@ public partial class BattleManager
     public GameOverPanel? theGameOverPanel;
     public SealManager? theSealManager;
     public GoblinBattleStopWatch? skillBattleStopWatch;
-
-    /// <summary>Uses one enemy active skill; the enemy-skill part of the controller fills this in.</summary>
-    public void TriggerEnemySkill(int skillId)
-    {
-    }
 }

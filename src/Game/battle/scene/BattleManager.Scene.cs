@@ -22,7 +22,7 @@ public partial class BattleManager
     /// <summary>Damage the player takes after a failed dodge.</summary>
     public BigDecimal avoidAttackFailedDamageCache;
 
-    /// <summary>Seconds of the weak-point phase after an interruption.</summary>
+    /// <summary>Milliseconds of the weak-point phase after an interruption.</summary>
     public float criticalVersionTime;
 
     /// <summary>Survivor trial: whether the wave's boss was killed when the fail pop-up opened.</summary>

@@ -177,6 +177,7 @@ public partial class BattleManager
     public void ShowFastImprovement()
     {
         shiftToFastImprovementAtNextInitBattleInfo = true;
+        theFastImprovementHUD.Show();
         thePlayerHUD?.GameObject.SetActive(false);
         thePlayerHUD?.theBuffDebuffDisplayPanel?.ChangeOtherBuffDisplayThransformToHigh();
     }
@@ -184,6 +185,7 @@ public partial class BattleManager
     public void ShowPlayerHUD()
     {
         shiftToFastImprovementAtNextInitBattleInfo = false;
+        theFastImprovementHUD.Hide();
         thePlayerHUD?.GameObject.SetActive(true);
         thePlayerHUD?.theBuffDebuffDisplayPanel?.ChangeOtherBuffDisplayThransformToLow();
     }

@@ -74,7 +74,15 @@ public sealed class NormalStageRoadTests : StaticStateTest
         Assert.NotNull(battle.theCameraTrackNodeForBoss);
 
         // Beaten, its result panel counts down and closes, which sends the win.
-        road.RunUntil(() => stage.BossReports.Count == 1, "the boss result");
+        // The boss's charged skill holds the tap surface in a dodge; the player lets each one fail.
+        road.RunUntil(() =>
+        {
+            if (battle.theBattleAreaManager?.recentBattleAreaType == BattleAreaType.AvoidAttack)
+            {
+                battle.AvoidAttackFailed();
+            }
+            return stage.BossReports.Count == 1;
+        }, "the boss result");
         StageBossBattleFinishProto win = stage.BossReports[0];
         Assert.Equal((1, 1, 1), (win.type, win.stageId, win.battleInfo!.battleResult));
         Assert.Equal((long)(battle.accumulatedBattleTimeWhenBossIsKilled * 1000), win.battleInfo.battleEndTime - win.battleInfo.battleBeginTime);

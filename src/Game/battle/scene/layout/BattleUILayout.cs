@@ -29,6 +29,7 @@ public static partial class BattleUILayout
         battle.theBossHUD = BuildBossHUD(root);
         battle.theBattleAreaManager = BuildBattleArea(root);
         battle.thePlayerHUD = BuildPlayerHUD(root);
+        battle.theFastImprovementHUD = BuildFastImprovementHUD(root);
         battle.theSealManager = BuildSealOverlay(root);
         battle.theAccountInfoHUD = BuildAccountInfoHUD(root, battle);
         battle.theClickDamageEffectManager = BuildDamageNumbers(root, battle);

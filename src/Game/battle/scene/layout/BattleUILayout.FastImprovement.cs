@@ -1,0 +1,105 @@
+using Engine;
+using Engine.UI;
+using static LayoutParts;
+
+public static partial class BattleUILayout
+{
+    // The quick-upgrade bar, hidden until the player opens it: three tabs, their headers and
+    // grids, and one inactive row template per tab that the bar copies.
+    private static FastImprovementHUD BuildFastImprovementHUD(GameObject parent)
+    {
+        var go = new GameObject("FastImprovementHUD", parent);
+        FastImprovementHUD bar = go.AddComponent<FastImprovementHUD>();
+        bar.equipmentLeftTopPanel = Hidden(go, "EquipmentHeader");
+        bar.goldAmountLabel = Label(bar.equipmentLeftTopPanel, "Gold", "");
+        bar.equipmentPropRoot = Grid(go, "EquipmentGrid");
+        bar.retinueLeftTopPanel = Hidden(go, "RetinueHeader");
+        bar.expBookAmountLabel = Label(bar.retinueLeftTopPanel, "ExpBooks", "");
+        bar.retinuePropRoot = Grid(go, "RetinueGrid");
+        bar.itemExtraInfoRoot = Hidden(go, "LootHeader");
+        bar.accumulatedOnlineTimeLabel = Label(bar.itemExtraInfoRoot, "OnlineTime", "").GameObject.AddComponent<SelfUpdateTimeLabel>();
+        bar.lootNumLabel = Label(bar.itemExtraInfoRoot, "LootNum", "");
+        bar.goldNumLabel = Label(bar.itemExtraInfoRoot, "GoldNum", "");
+        bar.expNumLabel = Label(bar.itemExtraInfoRoot, "ExpNum", "");
+        bar.itemPropRoot = Grid(go, "LootGrid");
+        bar.fastImprovementEquipmentPropGO = EquipmentRowTemplate(go);
+        bar.fastImprovementRetinuePropGO = RetinueRowTemplate(go);
+        bar.fastImprovementItemPropGO = ItemRowTemplate(go);
+        Action[] taps = [bar.OnEquipmentBtnClicked, bar.OnRetinueBtnClicked, bar.OnRecentGotBtnClicked];
+        string[] names = ["EquipmentTab", "RetinueTab", "RecentGotTab"];
+        for (int i = 0; i < 3; i++)
+        {
+            GameObject tab = Button(go, names[i], "", taps[i]);
+            bar.bottomBtnUsualVersion[i] = new GameObject("Usual", tab);
+            bar.bottomBtnSelectedVersion[i] = Hidden(tab, "Selected");
+        }
+        go.SetActive(false);
+        return bar;
+    }
+
+    private static GameObject Grid(GameObject parent, string name)
+    {
+        GameObject grid = Hidden(parent, name);
+        grid.AddComponent<UIGrid>();
+        return grid;
+    }
+
+    private static GameObject EquipmentRowTemplate(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "EquipmentProp");
+        FastImprovementEquipmentProp row = go.AddComponent<FastImprovementEquipmentProp>();
+        row.equipmentNameLabel = Label(go, "Name", "");
+        row.equipmentIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
+        row.equipmentRaritySprite = new GameObject("Rarity", go).AddComponent<UISprite>();
+        row.theEquipmentStarRoot = new GameObject("Stars", go).AddComponent<EquipmentStarRoot>();
+        row.levelLabel = Label(go, "Level", "");
+        row.attributeLabel = Label(go, "Attribute", "");
+        row.upgradeButton = Button(go, "UpgradeBtn", "", row.OnStrengthenBtnClicked);
+        row.upgradeCostLabel = Label(row.upgradeButton, "Cost", "");
+        row.fastUpgradeBtnRoot = Hidden(go, "FastUpgrade");
+        row.upgrade100TimesRoot = Hidden(row.fastUpgradeBtnRoot, "Upgrade100");
+        row.upgrade100Btn = Button(row.upgrade100TimesRoot, "Upgrade100Btn", "", row.OnLeftFastStrengthenBtnClicked);
+        row.upgradeCost100Label = Label(row.upgrade100Btn, "Cost", "");
+        row.realUpgradeTimesFor100BtnLabel = Label(row.upgrade100Btn, "Times", "");
+        row.upgrade10TimesRoot = Hidden(row.fastUpgradeBtnRoot, "Upgrade10");
+        row.upgrade10Btn = Button(row.upgrade10TimesRoot, "Upgrade10Btn", "", row.OnRightFastStrengthenBtnClicked);
+        row.upgradeCost10Label = Label(row.upgrade10Btn, "Cost", "");
+        row.realUpgradeTimesFor10BtnLabel = Label(row.upgrade10Btn, "Times", "");
+        row.levelUpParent = new GameObject("LevelUpEffect", go).Transform;
+        return go;
+    }
+
+    private static GameObject RetinueRowTemplate(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "RetinueProp");
+        FastImprovementRetinueProp row = go.AddComponent<FastImprovementRetinueProp>();
+        row.retinueNameLabel = Label(go, "Name", "");
+        row.retinueSprite = new GameObject("Portrait", go).AddComponent<UISprite>();
+        row.retinueLevelLabel = Label(go, "Level", "");
+        row.retinueAttributeLabel = Label(go, "Attribute", "");
+        row.upgradeBtn = Button(go, "UpgradeBtn", "", row.OnStrengthenBtnClicked);
+        row.upgradeCostLabel = Label(row.upgradeBtn, "Cost", "");
+        row.fastUpgradeBtnRoot = Hidden(go, "FastUpgrade");
+        row.upgrade100TimesRoot = Hidden(row.fastUpgradeBtnRoot, "Upgrade100");
+        row.upgrade100Btn = Button(row.upgrade100TimesRoot, "Upgrade100Btn", "", row.OnLeftFastStrengthenBtnClicked);
+        row.upgradeCost100Label = Label(row.upgrade100Btn, "Cost", "");
+        row.realUpgradeTimesFor100BtnLabel = Label(row.upgrade100Btn, "Times", "");
+        row.upgrade10TimesRoot = Hidden(row.fastUpgradeBtnRoot, "Upgrade10");
+        row.upgrade10Btn = Button(row.upgrade10TimesRoot, "Upgrade10Btn", "", row.OnRightFastStrengthenBtnClicked);
+        row.upgradeCost10Label = Label(row.upgrade10Btn, "Cost", "");
+        row.realUpgradeTimesFor10BtnLabel = Label(row.upgrade10Btn, "Times", "");
+        row.levelUpParent = new GameObject("LevelUpEffect", go).Transform;
+        return go;
+    }
+
+    private static GameObject ItemRowTemplate(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "ItemProp");
+        FastImprovementItemProp row = go.AddComponent<FastImprovementItemProp>();
+        go.AddComponent<UIButton>().OnClick.Add(row.OnClick);
+        row.theGeneralItem = new GameObject("Item", go).AddComponent<GeneralItem>();
+        row.newMark = Hidden(go, "New");
+        row.alreadyConsumedMask = Hidden(go, "Consumed");
+        return go;
+    }
+}

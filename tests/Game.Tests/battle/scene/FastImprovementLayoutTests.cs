@@ -1,0 +1,86 @@
+using Engine;
+using Engine.UI;
+using Testing;
+using Testing.Config;
+
+namespace Game.Tests.Battle.Scene;
+
+/// <summary>The quick-upgrade bar of a copied battle UI, on the sample tables.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class FastImprovementLayoutTests : StaticStateTest
+{
+    private readonly HeadlessHost host;
+    private readonly BattleManager battle;
+    private readonly C_Weapon weapon;
+
+    public FastImprovementLayoutTests()
+    {
+        host = new HeadlessHost();
+        SampleTables.Install();
+        ConfigInit.LoadAllTables();
+        BattleUILayout.Register();
+        battle = HelperTools.NewUI(BattleUILayout.TemplateName)!.GetComponent<BattleManager>()!;
+        host.RunFrame();
+        C_PlayerInfo profile = GameData.Instance.playerInfo;
+        weapon = new C_Weapon { ItemID = EquipmentConfigManger.equipmentConfigList[0].ID, LV = 1, rank = 1 };
+        profile.Weapons = new C_Weapons { Weapons = [weapon] };
+        profile.equippedWeaponList = [weapon];
+        profile.Lv = 300;
+        profile.Gold = 1e300;
+    }
+
+    public override void Dispose()
+    {
+        host.Dispose();
+        base.Dispose();
+    }
+
+    private FastImprovementHUD Bar => battle.theFastImprovementHUD;
+
+    private Transform Find(string name) => HelperTools.FindChildTransform(Bar.Transform, name, false)!;
+
+    [Fact]
+    public void EquipmentTab_OfTheCopy_BuildsOneRowPerWeaponWithBothMultiLevelGroups()
+    {
+        battle.ShowFastImprovement();
+        Assert.Equal(TapResult.Tapped, UITouch.Tap(Find("EquipmentTab").GameObject));
+
+        Assert.True(Bar.GameObject.ActiveInHierarchy);
+        FastImprovementEquipmentProp row = Assert.Single(Bar.equipmentPropList);
+        Assert.Same(Find("EquipmentGrid").GameObject, row.GameObject.Parent);
+        Assert.Equal("EquipmentProp0", row.Name);
+        Assert.Equal("1", row.levelLabel!.Text);
+        Assert.False(row.fastUpgradeBtnRoot!.ActiveSelf);
+        Assert.Equal(100, row.realUpgradeTimesFor100Btn);
+        Assert.Equal(10, row.realUpgradeTimesFor10Btn);
+        Assert.True(row.upgrade100TimesRoot!.ActiveSelf);
+        Assert.True(row.upgrade10TimesRoot!.ActiveSelf);
+    }
+
+    [Fact]
+    public void WeaponChange_SetsTheNewLevelAndRefillsTheRow()
+    {
+        battle.ShowFastImprovement();
+        Bar.ShowFastImprovementEquipment();
+
+        Bar.Refresh(new C_WeaponChange { weaponID = weapon.ItemID, level = 5 });
+
+        Assert.Equal(5, weapon.LV);
+        Assert.Equal("5", Bar.equipmentPropList[0].levelLabel!.Text);
+    }
+
+    [Fact]
+    public void PoorPlayer_GetsNoMultiLevelGroupsAndADisabledSingleButton()
+    {
+        weapon.LV = 101; // the sample levels below 100 cost nothing
+        GameData.Instance.playerInfo.Gold = 1;
+        battle.ShowFastImprovement();
+        Bar.ShowFastImprovementEquipment();
+
+        FastImprovementEquipmentProp row = Bar.equipmentPropList[0];
+        Assert.False(row.upgradeButton!.GetComponent<UIButton>()!.IsEnabled);
+        Assert.False(row.upgrade100TimesRoot!.ActiveSelf);
+        Assert.False(row.upgrade10TimesRoot!.ActiveSelf);
+        Assert.Equal(0, row.realUpgradeTimesFor10Btn);
+    }
+}
