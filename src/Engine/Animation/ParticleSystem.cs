@@ -20,6 +20,9 @@ public sealed class ParticleSystem : Component
 
     public float SimulationSpeed { get; set; } = 1f;
 
+    /// <summary>Turn of newly emitted particles, in radians.</summary>
+    public float StartRotation { get; set; }
+
     public bool IsPlaying { get; private set; }
 
     /// <summary>Seconds since the run began.</summary>

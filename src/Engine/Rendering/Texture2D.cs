@@ -1,0 +1,81 @@
+using Engine.UI;
+
+namespace Engine;
+
+/// <summary>
+/// A readable texture of RGBA pixels, row 0 at the bottom. Pixel writes take effect on the
+/// drawn texture at <see cref="Apply"/>, which headless only counts.
+/// </summary>
+public sealed class Texture2D
+{
+    private readonly Color[] pixels;
+
+    public Texture2D(int width, int height, bool mipChain = false)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        Width = width;
+        Height = height;
+        MipChain = mipChain;
+        pixels = new Color[width * height];
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public bool MipChain { get; }
+
+    public string Name { get; set; } = "";
+
+    /// <summary>How many times the written pixels were handed to the renderer.</summary>
+    public int ApplyCount { get; private set; }
+
+    public Color GetPixel(int x, int y) => pixels[Index(x, y)];
+
+    public void SetPixel(int x, int y, Color color) => pixels[Index(x, y)] = color;
+
+    /// <summary>The block's pixels, row by row from its bottom left.</summary>
+    public Color[] GetPixels(int x, int y, int blockWidth, int blockHeight)
+    {
+        CheckBlock(x, y, blockWidth, blockHeight);
+        var block = new Color[blockWidth * blockHeight];
+        for (int row = 0; row < blockHeight; row++)
+        {
+            Array.Copy(pixels, ((y + row) * Width) + x, block, row * blockWidth, blockWidth);
+        }
+        return block;
+    }
+
+    /// <summary>Writes the whole texture from pixels row by row from the bottom left.</summary>
+    public void SetPixels(Color[] values)
+    {
+        ArgumentNullException.ThrowIfNull(values);
+        if (values.Length != pixels.Length)
+        {
+            throw new ArgumentException($"Expected {pixels.Length} pixels, got {values.Length}.", nameof(values));
+        }
+        values.CopyTo(pixels, 0);
+    }
+
+    public void Apply() => ApplyCount++;
+
+    public override string ToString() => $"{Name} ({Width}x{Height})";
+
+    private int Index(int x, int y)
+    {
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height)
+        {
+            throw new ArgumentOutOfRangeException(nameof(x), $"Pixel ({x}, {y}) is outside {Width}x{Height}.");
+        }
+        return (y * Width) + x;
+    }
+
+    private void CheckBlock(int x, int y, int blockWidth, int blockHeight)
+    {
+        if (x < 0 || y < 0 || blockWidth < 0 || blockHeight < 0 || x + blockWidth > Width || y + blockHeight > Height)
+        {
+            throw new ArgumentOutOfRangeException(nameof(x), $"Block ({x}, {y}, {blockWidth}, {blockHeight}) is outside {Width}x{Height}.");
+        }
+    }
+}
