@@ -47,6 +47,8 @@ public partial class EquipmentDetailDraggableEquipment
         operatingDraggableEquipment = this;
         DetailPanel!.theDraggableEquipment = this;
         UpdateRecentChangeToTypeFormLocalPosition();
+        // The sides may still be up from the last swipe or the template: show them as the type says.
+        ApplyRecentChangeToType();
         float y = Transform.LocalPosition.Y;
         PlaceSibling(leftChangableEquipment, -siblingStartPositionX, y);
         PlaceSibling(rightChangableEquipment, siblingStartPositionX, y);
