@@ -149,6 +149,23 @@ public sealed class EquipmentDetailSwipeTests : StaticStateTest
     }
 
     [Fact]
+    public void TheArrivingNeighbour_RedrawsTheDetailForItsPiece_AndKeepsSwipingOn()
+    {
+        C_Weapon hat = Piece(3, 3), armour = Piece(4, 4), belt = Piece(6, 6);
+        GameData.Instance.playerInfo.equippedWeaponList = [hat, armour, belt];
+        panel.ApplyInfo(armour, true);
+
+        Swipe(middle, -50f);
+        ui.Host.RunUntil(() => Touchable(middle));
+
+        Assert.Same(belt, panel.targetEquipmentCache);
+        Assert.True(panel.showChangeEquipmentbtnCache);
+        // The new middle's sides now show the neighbours of the belt.
+        Assert.Same(armour, middle.operatingEquipment);
+        Assert.Same(hat, left.operatingEquipment);
+    }
+
+    [Fact]
     public void OpenedFromTheEquipmentList_DragsDoNotMoveThePiece()
     {
         panel.showChangeEquipmentbtnCache = false;
