@@ -38,6 +38,7 @@ public static class GameState
     private static void ResetScreens()
     {
         UIMain.ResetInstance();
+        EquipmentDetailDraggableEquipment.ResetStatics();
         TutorialManager.ResetInstance();
         BroadCastManager.ResetInstance();
         HelperTools.ResetUnlockCache();
