@@ -40,21 +40,6 @@ public partial class EquipmentDetailPanel
         theGemCompoundPanel?.PopUp(target, lesser, colour);
     }
 
-    /// <summary>The lowest tier below <paramref name="rank"/> of which a gem of the colour is held; 0 when none.</summary>
-    public int FindLesserGemForTargetGem(int colour, int rank)
-    {
-        C_PlayerInfo player = GameData.Instance.playerInfo;
-        for (int tier = 1; tier < rank; tier++)
-        {
-            int gem = HelperTools.GetTargetGemNeededForInsert(colour, tier);
-            if (player.GetItemNum(gem) > 0)
-            {
-                return gem;
-            }
-        }
-        return 0;
-    }
-
     /// <summary>
     /// After a successful compose: inserts the composed gem into the slot tapped, under the
     /// wait overlay the compose put up.
@@ -70,19 +55,6 @@ public partial class EquipmentDetailPanel
             return;
         }
         NetSender.instance.SEND_WEAPON_DIMAND_INLAY(weapon.ItemID, operatingGemSlotNum + 1, targetGemCompoundIDCache);
-    }
-
-    /// <summary>Closes the gem pop-ups that are open.</summary>
-    public void CloseGemPopUps()
-    {
-        if (theGemInsertPanel != null && theGemInsertPanel.GameObject.ActiveSelf)
-        {
-            theGemInsertPanel.Close();
-        }
-        if (theGemCompoundPanel != null && theGemCompoundPanel.GameObject.ActiveSelf)
-        {
-            theGemCompoundPanel.Close();
-        }
     }
 
     private C_Weapon? ShownWeapon => targetEquipmentCache ?? operatingEquipmentCache;
