@@ -109,16 +109,6 @@ public partial class EquipmentDetailPanel : Component
     /// <summary>Makes the piece the one a later redraw shows.</summary>
     public void UpdateRecentOperatingEquipmentCache(C_Weapon weapon) => targetEquipmentCache = weapon;
 
-    /// <summary>Follow-up after a gem compose reply.</summary>
-    public void OnGemComposeResult(C_DiamondComposeResult result)
-    {
-    }
-
-    /// <summary>Opens the gem pop-up of a slot.</summary>
-    public void OnGemSlotClicked(int gemSlotNo)
-    {
-    }
-
     // Up to rank 1 the effect reads nothing yet, so the rank-2 text is previewed in grey.
     private static string SpecialEffectText(C_Weapon weapon)
     {
