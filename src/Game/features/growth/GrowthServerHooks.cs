@@ -33,25 +33,6 @@ public partial class GambleStoneRefinePanel
     }
 }
 
-public partial class AlchemyPanel
-{
-    public void ApplyInfo(C_AlchemyInfo alchemy)
-    {
-    }
-
-    public void UpdateFormula(C_AlchemyFormulaInfo formula)
-    {
-    }
-
-    public void Refresh()
-    {
-    }
-
-    public void RefreshRecipe(C_AlchemyInfo alchemy)
-    {
-    }
-}
-
 public partial class TalentPanel
 {
     public void RefreshScreen(bool needToRepositeScrollView)
