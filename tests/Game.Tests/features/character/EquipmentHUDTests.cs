@@ -103,6 +103,27 @@ public sealed class EquipmentHUDTests : StaticStateTest
     }
 
     [Fact]
+    public void TappingAWornPiece_OpensItsDetail()
+    {
+        Profile.equippedWeaponList = [new C_Weapon { ItemID = SwordID, equipmentType = 1, rank = 108 }];
+        hero.ApplyPlayerInfo(Profile);
+
+        weaponSlot.OnClick();
+
+        Assert.Equal(UIState.EquipmentDetailState, ui.Shell.RecentUISTate);
+    }
+
+    [Fact]
+    public void GeneralSet_FillsBothCopiesOfTheRightNumbers()
+    {
+        hero.ApplyPlayerInfo(Profile);
+
+        Assert.EndsWith("%", hero.criticalRateLabel!.Text, StringComparison.Ordinal);
+        Assert.Equal(hero.criticalRateLabel.Text, hero.anotherCriticalRateLabel!.Text);
+        Assert.NotEqual("", hero.vitaNumLabel!.Text);
+    }
+
+    [Fact]
     public void TappingAnEmptySlotWithNothingToWear_StaysOnTheScreen()
     {
         hero.ApplyPlayerInfo(Profile);
