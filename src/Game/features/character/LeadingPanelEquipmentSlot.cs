@@ -1,0 +1,165 @@
+using System.Globalization;
+using Engine;
+using Engine.UI;
+
+/// <summary>One typed equipment slot of the hero screen: the worn piece, a green plus when an unworn piece could go here, or the type's source icon.</summary>
+public class LeadingPanelEquipmentSlot : Component
+{
+    // The shine covers the inner part of the rarity frame: 78 of 90 wide, 112 of 120 high.
+    private const int ShineWidthPart = 78;
+    private const int FrameWidthWhole = 90;
+    private const int ShineHeightPart = 112;
+    private const int FrameHeightWhole = 120;
+    private const int ShineFromRarityColor = 9;
+
+    public enum equipmentSlotType
+    {
+        Equipped = 1,
+        NotEquipped = 2,
+        NotAny = 3,
+    }
+
+    public EquipmentHUD? theLeadingPanel;
+    public int equipmentTypeID;
+    public UISprite? equipmentIcon;
+    public GameObject? greenPlusIcon;
+    public UISprite? raritySprite;
+    public UILabel? rankPlusValueLabel;
+    public UISprite? aptitudeMark;
+    public SingleAlertMark? theSingleAlertMark;
+    public equipmentSlotType recentType = equipmentSlotType.NotAny;
+    public GameObject? shinningEffect;
+    public UISprite? awakeSprite;
+    public UILabel? awakeLevelLabel;
+
+    /// <summary>Shows the worn weapon, or the empty slot when null.</summary>
+    public void ApplyInfo(C_Weapon? weapon)
+    {
+        if (weapon == null)
+        {
+            ApplyEmpty();
+            return;
+        }
+        if (equipmentIcon != null)
+        {
+            equipmentIcon.GameObject.SetActive(true);
+            equipmentIcon.SpriteName = weapon.ItemID.ToString(CultureInfo.InvariantCulture);
+            equipmentIcon.MakePixelPerfect();
+        }
+        greenPlusIcon?.SetActive(false);
+        if (raritySprite != null)
+        {
+            raritySprite.GameObject.SetActive(true);
+            raritySprite.SpriteName = HelperTools.GetEquipmentRaritySpriteName(weapon);
+        }
+        theSingleAlertMark?.ApplyInfo(weapon.needToShowWarningMark);
+        EquipmentConfigManger.EquipmentRankConfig rank = EquipmentConfigManger.GetEquipmentRankConfig(weapon.rank);
+        if (rankPlusValueLabel != null)
+        {
+            rankPlusValueLabel.Text = rank.suffix;
+        }
+        if (aptitudeMark != null)
+        {
+            EquipmentConfigManger.EquipmentConfig row = EquipmentConfigManger.GetEquipmentConfig(weapon.ItemID);
+            float aptitude = (float)row.criticalRate + row.parryRate + row.damage + row.HP
+                + row.damageReduction + row.criticalDamage + row.parryDamage;
+            HelperTools.SetApptitudeMarkSprite(aptitudeMark, aptitude);
+        }
+        recentType = equipmentSlotType.Equipped;
+        ApplyShine(rank.rarityColorID);
+        awakeLevelLabel = HelperTools.SetAwakeLevelLabel(awakeLevelLabel, null, weapon.awakeLevel);
+    }
+
+    private void ApplyEmpty()
+    {
+        if (raritySprite != null)
+        {
+            raritySprite.GameObject.SetActive(true);
+            raritySprite.SpriteName = "EquipmentRarityWhite";
+        }
+        bool canWear = CanPutPieceHere();
+        greenPlusIcon?.SetActive(canWear);
+        recentType = canWear ? equipmentSlotType.NotEquipped : equipmentSlotType.NotAny;
+        if (equipmentIcon != null)
+        {
+            equipmentIcon.GameObject.SetActive(true);
+            equipmentIcon.SpriteName = EquipmentSourceConfigManager.GetEquipmentSource(equipmentTypeID).equipmentIcon;
+        }
+        theSingleAlertMark?.ApplyInfo(false);
+        if (rankPlusValueLabel != null)
+        {
+            rankPlusValueLabel.Text = "";
+        }
+        aptitudeMark?.GameObject.SetActive(false);
+        awakeLevelLabel = HelperTools.SetAwakeLevelLabel(awakeLevelLabel, null, 0);
+        shinningEffect?.SetActive(false);
+    }
+
+    /// <summary>Whether the player owns a piece of this type that is not worn in the shown set.</summary>
+    private bool CanPutPieceHere()
+    {
+        C_PlayerInfo info = GameData.Instance.playerInfo;
+        EquipmentHUD.EquipmentSetType set = theLeadingPanel?.recentSelectingType ?? EquipmentHUD.EquipmentSetType.GeneralEquipment;
+        if (set == EquipmentHUD.EquipmentSetType.GeneralEquipment)
+        {
+            return (info.notEquipppedWeaponList ?? []).Any(w => w.equipmentType == equipmentTypeID);
+        }
+        List<int> worn = set switch
+        {
+            EquipmentHUD.EquipmentSetType.HangUpEquipment => info.Weapons?.EquippedIDsHangUp ?? [],
+            EquipmentHUD.EquipmentSetType.PeakEquipment => info.Weapons?.EquippedIDsPeak ?? [],
+            _ => [],
+        };
+        return (info.Weapons?.Weapons ?? []).Any(w => w.equipmentType == equipmentTypeID && !worn.Contains(w.ItemID));
+    }
+
+    /// <summary>The shine of rarities above 8, made once from the shared template; hidden below.</summary>
+    private void ApplyShine(int rarityColorID)
+    {
+        if (rarityColorID < ShineFromRarityColor)
+        {
+            shinningEffect?.SetActive(false);
+            return;
+        }
+        if (shinningEffect == null)
+        {
+            GameObject? template = UpdateRarityShinningEffect.Instance?.shinningEffectGO;
+            if (template == null || raritySprite == null)
+            {
+                return;
+            }
+            shinningEffect = UITools.AddChild(GameObject, template);
+            shinningEffect.Transform.LocalPosition = raritySprite.Transform.LocalPosition;
+            shinningEffect.Transform.LocalScale = System.Numerics.Vector3.One;
+            if (shinningEffect.GetComponent<UISprite>() is { } shine)
+            {
+                shine.Depth = raritySprite.Depth + 1;
+                shine.Width = raritySprite.Width * ShineWidthPart / FrameWidthWhole;
+                shine.Height = raritySprite.Height * ShineHeightPart / FrameHeightWhole;
+            }
+        }
+        shinningEffect.SetActive(true);
+        HelperTools.SetShinningEffectColor(shinningEffect, rarityColorID);
+    }
+
+    /// <summary>Opens the piece or the change list, or the how-to-get tips when nothing could go here.</summary>
+    public void OnClick()
+    {
+        if (recentType != equipmentSlotType.NotAny)
+        {
+            theLeadingPanel?.OnEquipmentSlotClicked(equipmentTypeID);
+        }
+        else
+        {
+            UIMain.Instance?.ShowHowToGetIt(equipmentTypeID);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (awakeLevelLabel != null && rankPlusValueLabel != null)
+        {
+            HelperTools.UpdateAwakeLevelLabelAndPlusValue(awakeLevelLabel, rankPlusValueLabel);
+        }
+    }
+}
