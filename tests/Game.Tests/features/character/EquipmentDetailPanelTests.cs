@@ -106,6 +106,23 @@ public sealed class EquipmentDetailPanelTests : StaticStateTest
     }
 
     [Fact]
+    public void FilledStoneSlot_ShowsTheStonesIconAndRarity()
+    {
+        ItemConfigManager.itemConfigDic.AddOrMoveToEnd(5001, new ItemConfigManager.ItemConfig { ID = 5001, icon = "Stone5001", rarity = 9 });
+        var stone = new C_MysteryStoneInfo { id = 71, stoneID = 5001 };
+        f.Profile.mysteryStoneInfoList!.Add(stone);
+        EquipmentDetailMysteryStoneSlot slot = f.Panel.mysteryStoneSlot1!;
+
+        slot.ApplyInfo(71, f.Weapon(11));
+
+        Assert.Equal(EquipmentDetailMysteryStoneSlot.MysteryStoneSlotStatus.Equipped, slot.state);
+        Assert.Same(stone, slot.relatedMysteryStoneInfoCache);
+        Assert.Equal("Stone5001", slot.mysteryStoneInsertedIcon!.SpriteName);
+        Assert.Equal("MysteryStoneSlotBack_" + HelperTools.GetRarityName(9), slot.rarityBack!.SpriteName);
+        Assert.False(slot.plusIcon!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void LockedStoneSlot_Click_ExplainsWhatOpensIt()
     {
         f.Panel.mysteryStoneSlot2!.ApplyInfo(0, f.Weapon(11));
