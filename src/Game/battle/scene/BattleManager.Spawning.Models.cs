@@ -49,6 +49,7 @@ public partial class BattleManager
             }
             else
             {
+                SetEnemyOutline(pooled.targetCharacterPrefab, OutlineForPrefixRarity(ProfixConfigManager.GetProfixConfig(wave.prefixID).prefixRarity));
                 PlacePooledModel(pooled, spot);
                 theEnemyController.SetEnemyState(EnemyState.Idle);
             }
@@ -72,6 +73,7 @@ public partial class BattleManager
             if (prefix.alternativePrefabName.Length > 0)
             {
                 GameObject? alternative = HelperTools.NewHero(prefix.alternativePrefabName);
+                SetEnemyOutline(alternative, EnemyOutline.Gold);
                 PlaceTemplateModel(alternative, spot);
                 TakeModel(alternative);
                 theEnemyController?.SetEnemyState(EnemyState.Idle);
@@ -86,6 +88,7 @@ public partial class BattleManager
                 Log.Error("EPICCCCCCCFAIL SpawnEnemyAtRecentCameraTrackNodeForNormal theEnemyController.bossCharacterController == null");
                 return;
             }
+            SetEnemyOutline(pooled.targetCharacterPrefab, OutlineForPrefixRarity(prefix.prefixRarity));
             PlacePooledModel(pooled, spot);
             theEnemyController.SetEnemyState(EnemyState.Idle);
             return;
