@@ -31,7 +31,8 @@ public partial class NetSender
             CultureInfo.InvariantCulture,
             "amount={0}&app_id={1}&cp_order_id={2}&data_timestamp={3}&number={4}&product_des={5}&product_name={6}&uid={7}:" + AppSettings.NubiaAppId,
             amountInYuanF2, AppSettings.NubiaAppId, cpOrderID, timeStamp, number, productDes, productName, uID);
-        Log.Info("C2S_NUBIA_CREATE_ORDER FinalString = " + finalString);
+        // The order text carries the channel's application id and the player's order: not logged.
+        Log.Info("C2S_NUBIA_CREATE_ORDER FinalString = (withheld)");
         Queue(Build_StringValueProto(ProtoMsgDefine.C2S_NUBIA_CREATE_ORDER, finalString));
     }
 

@@ -25,6 +25,6 @@ public partial class NetSenderRequestTests
             new JZCreateOrderRequestProto { order_id = "o1", product_id = "g2", price = "6", game_uid = "u3", u_id = "sdk4", game_id = "100000001" }, (LogLevel.Error, "sdkUID = sdk4"));
         const string nubia = "amount=6.00&app_id=100001&cp_order_id=c&1&data_timestamp=ts:2&number=1&product_des=d&product_name=n&uid=u:100001";
         yield return Row("SEND_NUBIA_CREATE_ORDER", s => s.SEND_NUBIA_CREATE_ORDER("6.00", "c&1", "ts:2", "1", "d", "n", "u"), "C2S_NUBIA_CREATE_ORDER", 699,
-            new StringValueProto { value = nubia }, (LogLevel.Info, "C2S_NUBIA_CREATE_ORDER FinalString = " + nubia));
+            new StringValueProto { value = nubia }, (LogLevel.Info, "C2S_NUBIA_CREATE_ORDER FinalString = (withheld)"));
     }
 }

@@ -19,14 +19,14 @@ public sealed class ChannelMZ : Component
     }
 
     public static void PurchaseGoods(string inputOrderID, string inputProductID, string inputTitle, string inputTotalPrice, long inputTimeStamp, string inputCpInfo) =>
-        Log.Error("PurchaseGoods inputOrderID " + inputOrderID + " inputProductID = " + inputProductID + " inputTitle = " + inputTitle + " inputTotalPrice = " + inputTotalPrice
-            + " inputTimeSteamp = " + inputTimeStamp.ToString(System.Globalization.CultureInfo.InvariantCulture) + " inputCPInfo = " + inputCpInfo);
+        // The order id and the channel's extra data stay out of the log.
+        Log.Error("PurchaseGoods inputProductID = " + inputProductID + " inputTitle = " + inputTitle + " inputTotalPrice = " + inputTotalPrice);
 
     public static void RegisterPurchasePara(string inputOrderID, string inputProductID, string inputTitle, string inputTotalPrice, long inputTimeStamp, string inputCpInfo)
     {
     }
 
-    public static void PurchaseGoods(string inputSign) => Log.Error("PurchaseGoods inputSign " + inputSign);
+    public static void PurchaseGoods(string inputSign) => Log.Error("PurchaseGoods inputSign (withheld)");
 
     /// <summary>Marks the exit prompt as open; ExitCancel clears it and nothing reads it.</summary>
     public static void ExitGame() => waitingExit = true;
