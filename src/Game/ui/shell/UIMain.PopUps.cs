@@ -108,7 +108,7 @@ public partial class UIMain
     /// <summary>Opens another player's retinue card over the current screen; the state does not change.</summary>
     public void PopUpFriendInfoForRetinue(C_PlayerDetail detail)
     {
-        theFriendInfoPanelForRetinue = TakePanel<FriendInfoPanel>(GetHelp(UIState.FriendInfoForRetinueHelperPlaceHolder, theFriendInfoPanelForRetinue));
+        EnsurePanel(UIState.FriendInfoForRetinueHelperPlaceHolder);
         theFriendInfoPanelForRetinue?.ApplyInfo(detail, true);
         ObjectOf(theFriendInfoPanelForRetinue)?.SetActive(true);
     }
@@ -116,7 +116,7 @@ public partial class UIMain
     /// <summary>Opens another player's equipment card over the current screen; the state does not change.</summary>
     public void PopUpFriendInfoForEquipment(C_PlayerDetail detail)
     {
-        theFriendInfoPanelForEquipment = TakePanel<FriendInfoPanel>(GetHelp(UIState.FriendInfoForEquipmentHelperPlaceHolder, theFriendInfoPanelForEquipment));
+        EnsurePanel(UIState.FriendInfoForEquipmentHelperPlaceHolder);
         theFriendInfoPanelForEquipment?.ApplyInfo(detail, false);
         ObjectOf(theFriendInfoPanelForEquipment)?.SetActive(true);
     }

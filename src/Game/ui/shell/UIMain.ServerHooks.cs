@@ -127,14 +127,13 @@ public partial class UIMain
 
     public void RefreshGobinUI()
     {
-        theGoblinsTreasuresPanel = TakePanel<GoblinsTreasuresPanel>(GetHelp(UIState.GoblinsTreasuresState, theGoblinsTreasuresPanel));
-        ObjectOf(theGoblinsTreasuresPanel)?.SetActive(true);
+        EnsurePanel(UIState.GoblinsTreasuresState)?.SetActive(true);
         theGoblinsTreasuresPanel?.ApplyInfo();
     }
 
     public void HandleGobinInfo(bool canFast)
     {
-        theGoblinsTreasuresPanel = TakePanel<GoblinsTreasuresPanel>(GetHelp(UIState.GoblinsTreasuresState, theGoblinsTreasuresPanel));
+        EnsurePanel(UIState.GoblinsTreasuresState);
         theGoblinsTreasuresPanel?.HandleInfo(canFast);
     }
 
