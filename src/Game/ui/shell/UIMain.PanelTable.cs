@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Engine;
 
 // Which panel each state shows, stated once: the field that holds it and, for a panel made on
@@ -106,7 +107,7 @@ public partial class UIMain
 
     // Declared after the rows it indexes: static initialisers of one file run in order. A state
     // stated twice fails here, at the first use of the shell.
-    private static readonly Dictionary<UIState, PanelSlot> PanelSlotsByState = PanelSlots.ToDictionary(slot => slot.State);
+    private static readonly FrozenDictionary<UIState, PanelSlot> PanelSlotsByState = PanelSlots.ToDictionary(slot => slot.State).ToFrozenDictionary();
 
     private static List<UIMainPanelHelper> BuildPanelTable() => [.. PanelSlots.Select(slot => slot.NewTableRow()).OfType<UIMainPanelHelper>()];
 
