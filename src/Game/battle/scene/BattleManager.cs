@@ -4,7 +4,8 @@ using Engine;
 /// <summary>
 /// The controller of one PVE battle, a component of the battle UI object that survives scene
 /// changes. It holds the battle copies of both fighters, the pause-reason bits, the click and
-/// skill records of the battle report and the stepping state the modes share.
+/// skill records of the battle report and the stepping state the modes share; every field is
+/// in BattleManager.Fields.cs.
 /// </summary>
 public partial class BattleManager : Component
 {
