@@ -4,17 +4,6 @@ using Engine.UI;
 // The battle screen's menu hint marks and the labels the frame step clears.
 public partial class BattleManager
 {
-    public SingleAlertMark? equipmentAlertMark;
-    public SingleAlertMark? retinueAlertMark;
-    public SingleAlertMark? mainMenuSingleAlertMark;
-    public SingleAlertMark? mainMenuSingleAlertMark_Reward;
-    public SingleAlertMark? mainMenuSingleAlertMark_Strengthen;
-    public SingleAlertMark? mainMenuSingleAlertMark_Alert;
-    public SingleAlertMark? newlyGetItemAlertMark;
-
-    /// <summary>Emptied every frame.</summary>
-    public UILabel? buffStateLabel;
-
     /// <summary>
     /// Refreshes the menu hint marks from the hint rules: the main-menu mark for anything the
     /// player can act on, the equipment and companion marks for level-ups within reach.

@@ -10,9 +10,6 @@ public partial class BattleManager
     /// <summary>The doubled damage of the window after a break.</summary>
     public const float CriticalHitDMGMultiplier = 2.0f;
 
-    public Action? OnAvoidAttackSuccess;
-    public Action? OnAvoidAttackFailed;
-
     public void AvoidAttackSuccess()
     {
         Log.Info("OnAvoidAttackSuccess != null");

@@ -6,8 +6,6 @@ public partial class BattleManager
 {
     private const int BossStaminaCost = 5;
 
-    public VIPHoneyTrapPanel? theVIPHoneyTrapPanel;
-
     /// <summary>The fight-boss button; the stage-complete effect's delayed click and the stamina pop-up come here too.</summary>
     public void OnFightBossBtnClicked() => FightBossDirect();
 

@@ -8,9 +8,6 @@ public partial class BattleManager
 {
     private const int BattleTypeOfBossSkillReport = 1;
 
-    public int tempStageIDCache;
-    public int tempRankIDCache;
-
     /// <summary>The boss died: its model goes back, the drops show, then the win routine runs.</summary>
     private IEnumerator OnEnemyDeadImplForBossBattle(float waitTime)
     {

@@ -6,9 +6,6 @@ public partial class BattleManager
 {
     private const float ClickEffectVolume = 0.3f;
 
-    /// <summary>The skill-battle mini-game; its object is active only in skill battles.</summary>
-    public SkillBattleManager? skillBattleManager;
-
     /// <summary>
     /// Resolves <paramref name="clickTimes"/> strikes. Strikes go straight through the click
     /// damage rule, not through <see cref="DealDMGToEnemy"/>.

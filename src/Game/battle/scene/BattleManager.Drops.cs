@@ -13,9 +13,6 @@ public partial class BattleManager
     private const float ExpLabelDelay = 0.5f;
     private const float LabelRise = 50f;
 
-    /// <summary>The point the item labels fly to (its local position is the flight target).</summary>
-    public GameObject? recentGotDestinationForGetItemEffect;
-
     private BattleDropPool? dropPool;
 
     public BattleDropPool DropPool => dropPool is { IsDestroyed: false } ? dropPool : dropPool = GetComponent<BattleDropPool>() ?? AddComponent<BattleDropPool>();

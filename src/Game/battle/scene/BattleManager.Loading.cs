@@ -8,15 +8,6 @@ public partial class BattleManager
     private const string TestStageModel = "FallenShaman_F";
     private const string GoblinModel = "Goblin_B";
 
-    public GameObject? mainCameraEffectTargetLow;
-    public GameObject? mainCameraEffectTargetMid;
-    public GameObject? mainCameraEffectTargetHigh;
-
-    /// <summary>The single camera node of a boss-type scene; set by the single-node set-up, cleared by <see cref="Clear"/>.</summary>
-    public CameraTrackNode? theCameraTrackNodeForBoss;
-
-    public CharacterPrefabManager? theCharacterPrefabManager;
-
     /// <summary>Normal stage and survivor trial: the level's camera route, with the camera put on its first node.</summary>
     public void InitSceneSettingWithCameraTrack(GameObject levelConfig)
     {

@@ -12,6 +12,9 @@ public partial class BattleManager
     public const int WaitForSeedPause = 256;
     public const int BuyExpBook = 512;
 
+    /// <summary>The pause reason of the boss button; the same bit as <see cref="FightBossBtnClickedPause"/>.</summary>
+    public const int BossBtnPause = 4;
+
     public void Pause(int pauseReason) => pauseFlag |= pauseReason;
 
     public void Resume(int pauseReason) => pauseFlag &= ~pauseReason;

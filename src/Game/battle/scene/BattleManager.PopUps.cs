@@ -3,12 +3,6 @@ using Engine;
 // The battle's own message box and get-item pop-ups. Every message box holds the battle until its action runs.
 public partial class BattleManager
 {
-    public GeneralPopUpPanel? thePopUpPanel;
-    public WaitingServerPanel? waitingServerPanel;
-    public GeneralGetItemPanel? theGetItemPanelSingleVersion;
-    public GeneralGetItemPanel? theGetItemPanelItemListVersion;
-    public RebornTimesIsNotEnoughPopUp? theRebornTimesIsNotEnoughPopUp;
-
     /// <summary>A one-button box that resumes the battle however it is closed; server errors during a battle come here.</summary>
     public void PopUpSingelBtnMessageBox(string title, string content)
     {

@@ -9,19 +9,6 @@ public partial class BattleManager
     private const float GuildBossSeconds = 60f;
     private const float SkillBattleSeconds = 60f;
 
-    public GoblinBattleStopWatch? goblinBattleStopWatch;
-    public GoblinBattleStopWatch? ladderBattleStopWatch;
-    public GoblinBattleStopWatch? wantedBattleStopWatch;
-    public GoblinBattleStopWatch? guildBossBattleStopWatch;
-    public GoblinBattleStopWatch? survivorBattleStopWatch;
-    public GameObject? goblinBattlePanelGO;
-    public GameObject? ladderBattlePanelGO;
-    public GameObject? survivorBattlePanelGO;
-    public List<GameObject> goblinBattleDropGOList = new();
-
-    /// <summary>True while the quick-improvement bar is the bottom HUD; outlives the battle so the next one restores it.</summary>
-    public bool shiftToFastImprovementAtNextInitBattleInfo;
-
     /// <summary>Starts the battle of the set mode: fresh records, full HP, all pauses lifted, the mode's enemy and timer.</summary>
     public void InitBattleInfo()
     {

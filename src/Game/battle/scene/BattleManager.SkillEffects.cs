@@ -7,6 +7,14 @@ public partial class BattleManager
 {
     private const string NoOrb = "null";
 
+    /// <summary>A particle of a skill effect that follows a transform.</summary>
+    public class PlayParticleInfo
+    {
+        public SkillParticleConfigManager.PARTICLE_DATA? pd;
+        public Transform? selfTransform;
+        public GameObject? go;
+    }
+
     /// <summary>Plays a skill effect row at once.</summary>
     public void PlaySkillParticle(int skillId) => StartRoutine(DelayedPlaySkillParticle(skillId, 0f));
 

@@ -277,6 +277,11 @@ public partial class BattleManager
         }
     }
 
+    /// <summary>The stage-complete answer; the stage's own data is updated by the game state, the battle needs nothing more.</summary>
+    public void Handle_Stage_Complete(C_StageComplete complete)
+    {
+    }
+
     /// <summary>The server confirmed the stage step; the network handler has applied its answer already.</summary>
     public void OnServerStageStepResponse(bool isFirstTimeToCompleteStage)
     {

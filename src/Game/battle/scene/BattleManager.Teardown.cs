@@ -3,14 +3,6 @@ using Engine;
 // Tear-down when the loader leaves the battle scene or re-enters a secret-place floor; the controller stays.
 public partial class BattleManager
 {
-    public GameObject? winEffectRoot;
-    public TipsPanel? theTipsPanel;
-    public BattleResultPanel? theBattleResultPanel;
-    public Animation? bossChargeSkillAnimation;
-    public Animation? bossWeakPointAnimation;
-    public Animation? avoidSuccessMarkAnimation;
-    public Animation? avoidFailedMarkAnimation;
-
     /// <summary>Leaves no state of the finished battle behind: effects, anchors, routines, battle buffs and triggers.</summary>
     public void Clear()
     {

@@ -46,8 +46,7 @@ public partial class UIMain
                 theAccountPanel?.SetActive(true);
                 return;
             case UIState.ArenaState:
-                theArenaPanel = TakePanel<ArenaPanel>(GetHelp(UIState.ArenaState, theArenaPanel));
-                ObjectOf(theArenaPanel)?.SetActive(false);
+                EnsurePanel(UIState.ArenaState)?.SetActive(false);
                 return;
             case UIState.FriendState:
                 ObjectOf(theFriendPanel)?.SetActive(false);

@@ -50,7 +50,7 @@ public partial class UIMain
 
     public void FadeToRetinueDetailPanelNoTop(C_Retinue targetRetinue)
     {
-        theRetinueDetailPanel = TakePanel<EntourageDetailPanel>(GetHelp(UIState.RetinueDetailStateTop, theRetinueDetailPanel));
+        EnsurePanel(UIState.RetinueDetailStateTop);
         if (theRetinueDetailPanel != null)
         {
             theRetinueDetailPanel.OperatingRetinueCache = targetRetinue;

@@ -1,7 +1,8 @@
 using Engine;
 
-// One field per screen of the state table. Table panels stay empty until their state is first
-// entered, and count as absent again after the release before a battle.
+// One field per screen of the state table; UIMain.PanelTable.cs says which state shows which.
+// Table panels stay empty until their state is first entered, and count as absent again after
+// the release before a battle.
 public partial class UIMain
 {
     public GameObject? theMiscInfoPanel;

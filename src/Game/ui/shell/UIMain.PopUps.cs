@@ -90,6 +90,35 @@ public partial class UIMain
         }
     }
 
+    /// <summary>
+    /// Routes a tapped item: whole equipment to its info pop-up, whole retinues to the card
+    /// preview, shards in the secret shop to the whole piece, everything else to the tips.
+    /// </summary>
+    public void ShowTips(C_Item targetItem, TipsFromScreenType inputTipsFromScreenType)
+    {
+        bool inSecretShop = recentUIState == UIState.SecretShopState;
+        switch (targetItem.type)
+        {
+            case (int)REWARD_ITEM_TYPE.EquipmentCrack when inSecretShop:
+                theEquipmentInfoPopUp?.ApplyInfo(new C_Weapon(EquipmentConfigManger.GetEquipmentConfigForTargetCrack(targetItem.ItemID).ID));
+                break;
+            case (int)REWARD_ITEM_TYPE.RetinueCrack when inSecretShop:
+                int retinueID = RetinueConfigManger.GetRetinueConfigForTargetCrack(targetItem.ItemID).ID;
+                PopUpgetEntireCardBoxForPreview(new C_Item { ItemID = retinueID, type = (int)REWARD_ITEM_TYPE.Retinue, Num = 1 });
+                break;
+            case (int)REWARD_ITEM_TYPE.Retinue:
+                PopUpgetEntireCardBoxForPreview(targetItem);
+                break;
+            case (int)REWARD_ITEM_TYPE.Equipment:
+                C_Weapon owned = GameData.Instance.playerInfo.GetWeapon(targetItem.ItemID);
+                theEquipmentInfoPopUp?.ApplyInfo(owned.ItemID == -1 ? new C_Weapon(targetItem.ItemID) : owned);
+                break;
+            default:
+                theTipsPanel?.ShowTips(targetItem, inputTipsFromScreenType);
+                break;
+        }
+    }
+
     public void ShowHowToGetIt(C_Item item) => theTipsPanel?.ShowHowToGetIt(item);
 
     public void ShowHowToGetIt(int equipmentType) => theTipsPanel?.ShowHowToGetIt(equipmentType);
@@ -108,7 +137,7 @@ public partial class UIMain
     /// <summary>Opens another player's retinue card over the current screen; the state does not change.</summary>
     public void PopUpFriendInfoForRetinue(C_PlayerDetail detail)
     {
-        theFriendInfoPanelForRetinue = TakePanel<FriendInfoPanel>(GetHelp(UIState.FriendInfoForRetinueHelperPlaceHolder, theFriendInfoPanelForRetinue));
+        EnsurePanel(UIState.FriendInfoForRetinueHelperPlaceHolder);
         theFriendInfoPanelForRetinue?.ApplyInfo(detail, true);
         ObjectOf(theFriendInfoPanelForRetinue)?.SetActive(true);
     }
@@ -116,7 +145,7 @@ public partial class UIMain
     /// <summary>Opens another player's equipment card over the current screen; the state does not change.</summary>
     public void PopUpFriendInfoForEquipment(C_PlayerDetail detail)
     {
-        theFriendInfoPanelForEquipment = TakePanel<FriendInfoPanel>(GetHelp(UIState.FriendInfoForEquipmentHelperPlaceHolder, theFriendInfoPanelForEquipment));
+        EnsurePanel(UIState.FriendInfoForEquipmentHelperPlaceHolder);
         theFriendInfoPanelForEquipment?.ApplyInfo(detail, false);
         ObjectOf(theFriendInfoPanelForEquipment)?.SetActive(true);
     }

@@ -1,33 +1,12 @@
 using Engine;
 
-// Hooks the reply handlers call after they have updated the client state, the one-shot
-// actions that wait for a reply, and the tips router.
+// Refreshing the open screens after a reply has updated the client state: equipment and
+// companion changes with the rise screen, the shop, the reborn, the growth fund and the goblin panel.
 public partial class UIMain
 {
     private const int RiseKindRaise = 1;
     private const int RiseKindRankUp = 2;
     private const int RiseKindAwake = 3;
-
-    /// <summary>Stores the action for the next buy-times reply, replacing an earlier one.</summary>
-    public void RegisterBuyTimesServerResponse(Action? inputAction) => OnBuyTimesServerResponseAction = inputAction;
-
-    /// <summary>Runs the stored buy-times action once.</summary>
-    public void Handle_BuyTimes()
-    {
-        Action? action = OnBuyTimesServerResponseAction;
-        OnBuyTimesServerResponseAction = null;
-        action?.Invoke();
-    }
-
-    public void RegisterGeneralActionForServerConfirm(Action? inputAction) => ActionForServerConfirmToTrigger = inputAction;
-
-    /// <summary>Runs the stored confirmation action once.</summary>
-    public void TriggerActionWaitingForServerConfirm()
-    {
-        Action? action = ActionForServerConfirmToTrigger;
-        ActionForServerConfirmToTrigger = null;
-        action?.Invoke();
-    }
 
     public void Handle_SHOP_ENTER(C_EnterStoreResponse reply)
     {
@@ -127,44 +106,14 @@ public partial class UIMain
 
     public void RefreshGobinUI()
     {
-        theGoblinsTreasuresPanel = TakePanel<GoblinsTreasuresPanel>(GetHelp(UIState.GoblinsTreasuresState, theGoblinsTreasuresPanel));
-        ObjectOf(theGoblinsTreasuresPanel)?.SetActive(true);
+        EnsurePanel(UIState.GoblinsTreasuresState)?.SetActive(true);
         theGoblinsTreasuresPanel?.ApplyInfo();
     }
 
     public void HandleGobinInfo(bool canFast)
     {
-        theGoblinsTreasuresPanel = TakePanel<GoblinsTreasuresPanel>(GetHelp(UIState.GoblinsTreasuresState, theGoblinsTreasuresPanel));
+        EnsurePanel(UIState.GoblinsTreasuresState);
         theGoblinsTreasuresPanel?.HandleInfo(canFast);
-    }
-
-    /// <summary>
-    /// Routes a tapped item: whole equipment to its info pop-up, whole retinues to the card
-    /// preview, shards in the secret shop to the whole piece, everything else to the tips.
-    /// </summary>
-    public void ShowTips(C_Item targetItem, TipsFromScreenType inputTipsFromScreenType)
-    {
-        bool inSecretShop = recentUIState == UIState.SecretShopState;
-        switch (targetItem.type)
-        {
-            case (int)REWARD_ITEM_TYPE.EquipmentCrack when inSecretShop:
-                theEquipmentInfoPopUp?.ApplyInfo(new C_Weapon(EquipmentConfigManger.GetEquipmentConfigForTargetCrack(targetItem.ItemID).ID));
-                break;
-            case (int)REWARD_ITEM_TYPE.RetinueCrack when inSecretShop:
-                int retinueID = RetinueConfigManger.GetRetinueConfigForTargetCrack(targetItem.ItemID).ID;
-                PopUpgetEntireCardBoxForPreview(new C_Item { ItemID = retinueID, type = (int)REWARD_ITEM_TYPE.Retinue, Num = 1 });
-                break;
-            case (int)REWARD_ITEM_TYPE.Retinue:
-                PopUpgetEntireCardBoxForPreview(targetItem);
-                break;
-            case (int)REWARD_ITEM_TYPE.Equipment:
-                C_Weapon owned = GameData.Instance.playerInfo.GetWeapon(targetItem.ItemID);
-                theEquipmentInfoPopUp?.ApplyInfo(owned.ItemID == -1 ? new C_Weapon(targetItem.ItemID) : owned);
-                break;
-            default:
-                theTipsPanel?.ShowTips(targetItem, inputTipsFromScreenType);
-                break;
-        }
     }
 
     private void ShowRise(C_WeaponChange change, int riseKind)

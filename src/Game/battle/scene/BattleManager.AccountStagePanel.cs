@@ -1,15 +1,8 @@
 using Engine;
 
-// What the battle HUDs reach on the controller: the sounds they play and the account HUD's
-// stage panel chosen per stage type at battle start (the fight-boss press is with the boss start).
+// The account HUD's stage panel, chosen per stage type at battle start.
 public partial class BattleManager
 {
-    /// <summary>Level-up sound of the account HUD, played at volume 0.1.</summary>
-    public AudioClip? levelUpClip;
-
-    /// <summary>Strengthen sound of the player HUD's companion level-up, played at volume 0.1.</summary>
-    public AudioClip? strengthenClip;
-
     /// <summary>The account HUD's area panel of this battle's stage type; an unknown type keeps the previous panel.</summary>
     private void ApplyAccountStagePanel()
     {

@@ -2,6 +2,8 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 
+// Making a table panel from its template, releasing it, and the baffle plate that swallows
+// input meanwhile.
 public partial class UIMain
 {
     /// <summary>
