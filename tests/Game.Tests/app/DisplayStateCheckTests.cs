@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine;
 using Testing;
 
@@ -113,17 +112,5 @@ public class DisplayStateCheckTests : StaticStateTest
         GC.SuppressFinalize(this);
     }
 
-    private void RunUntil(Func<bool> condition)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed > TimeSpan.FromSeconds(10))
-            {
-                throw new TimeoutException("the display state did not arrive");
-            }
-            host.RunFrame(0f);
-            Thread.Sleep(1);
-        }
-    }
+    private void RunUntil(Func<bool> condition) => host.PumpUntil(condition, "display state", dt: 0f);
 }

@@ -30,6 +30,13 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Runs frames until <paramref name="condition"/> holds; fails when it does not within <paramref name="maxFrames"/>.</summary>
     public int RunUntil(Func<bool> condition, int maxFrames = 600) => Host.RunUntil(condition, maxFrames);
 
+    /// <summary>
+    /// Runs frames (of <paramref name="dt"/>, or the fixed step) in real time until <paramref name="condition"/> holds,
+    /// for answers from a real peer; fails after the wall-clock bound (see <see cref="RealTime"/>).
+    /// </summary>
+    public int PumpUntil(Func<bool> condition, string what, float? dt = null, TimeSpan? bound = null) =>
+        RealTime.WaitUntil(condition, what, () => RunFrame(dt ?? Step), bound);
+
     public void Post(Action action) => EngineHost.Post(action);
 
     /// <summary>Resets every process-wide state, for a host used outside <see cref="StaticStateTest"/>.</summary>

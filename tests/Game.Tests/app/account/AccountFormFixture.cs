@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine;
 using Engine.UI;
 using Testing;
@@ -67,19 +66,7 @@ public abstract class AccountFormFixture : StaticStateTest
     }
 
     /// <summary>Frames of no time until the condition holds; bounded by the wall clock.</summary>
-    protected void RunUntil(Func<bool> condition)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed > TimeSpan.FromSeconds(10))
-            {
-                throw new TimeoutException("the form's outcome did not arrive");
-            }
-            Host.RunFrame(0f);
-            Thread.Sleep(1);
-        }
-    }
+    protected void RunUntil(Func<bool> condition) => Host.PumpUntil(condition, "outcome of the form", dt: 0f);
 
     public override void Dispose()
     {

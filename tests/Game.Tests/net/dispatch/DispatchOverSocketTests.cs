@@ -14,7 +14,7 @@ public sealed class DispatchOverSocketTests : SocketClientTest
     private static void DrainUntil(Func<bool> condition, string what)
     {
         var receiver = new NetReceiver();
-        Poll(() =>
+        RealTime.WaitUntil(() =>
         {
             receiver.Update();
             return condition();
