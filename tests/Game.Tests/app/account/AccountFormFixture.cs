@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.App.Account;
 
@@ -46,7 +47,7 @@ public abstract class AccountFormFixture : StaticStateTest
         Login.agreementPanelGo.SetActive(false);
         Start.loginPartPanel = Login;
         UIStart.instance = Start;
-        UIMain.Instance = new UIMain { thePopUpPanel = MainBox };
+        UIMainShell.Detached().thePopUpPanel = MainBox;
         Host.RunFrame();
     }
 

@@ -2,6 +2,7 @@ using Engine;
 using Game.Tests.Net;
 using morvik;
 using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.Battle.Scene;
 
@@ -42,7 +43,7 @@ public class SecretPlaceAndBossWinTests : SocketClientTest
         Server.Ignore(SkillReport);
         Server.Ignore(ProtoMsgDefine.C2S_BEGIN_SECRETPLACE_FIGHT);
         Connect();
-        UIMain.Instance = new GameObject("UIMain").AddComponent<UIMain>();
+        UIMain shell = UIMainShell.Build();
         GameData.Instance.recentFightingSecretPlaceFloorID = 7;
         GameData.Instance.playerInfo.secretPlaceInfo = new C_SecretPlaceInfo { currentFloor = 7 };
         BattleManager m = battle.Manager;
@@ -60,7 +61,7 @@ public class SecretPlaceAndBossWinTests : SocketClientTest
         Assert.Equal([ProtoMsgDefine.C2S_END_SECRETPLACE_FIHGT, SkillReport], frames.Select(f => f.Id));
         var end = SentRequests.Decode<EndSecretPlaceFightRequestProto>(frames[0]);
         Assert.Equal((7, 1), (end.currentFloor, end.battleInfo!.battleResult));
-        Assert.Equal(action, UIMain.Instance.ActionForServerConfirmToTrigger!.Method.Name);
+        Assert.Equal(action, shell.ActionForServerConfirmToTrigger!.Method.Name);
         if (nextFloor)
         {
             NetReceiverHandler.instance.HandleEndSecretPlaceFight(new C_EndSecretPlaceResponse { nextFloor = 8, highestFloor = 8 });
