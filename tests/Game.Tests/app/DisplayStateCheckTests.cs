@@ -94,11 +94,7 @@ public class DisplayStateCheckTests : StaticStateTest
         var check = NewCheck();
         host.RunFrame(0f);
         stub.WaitForRequest(Path);
-        for (int i = 0; i < 50; i++)
-        {
-            host.RunFrame(0f);
-            Thread.Sleep(2);
-        }
+        host.PumpFrames(50);
 
         Assert.Equal(-1, GameDefine.ZBState);
         Assert.True(check.GameObject.ActiveSelf);

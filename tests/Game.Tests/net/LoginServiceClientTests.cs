@@ -67,7 +67,7 @@ public class LoginServiceClientTests : StaticStateTest
         start.Calls.Clear();
         sys.StartLoginManager();
         RunUntil(() => start.Calls.Count > 0);
-        RunFrames(3);
+        host.PumpFrames(3, sleepMs: 5);
         Assert.Single(stub.Requests, r => r.Path == DeviceInfoPath);
     }
 
@@ -202,13 +202,4 @@ public class LoginServiceClientTests : StaticStateTest
 
     /// <summary>Frames that take no time, so only the stub's answer can end the wait; bounded by the wall clock.</summary>
     private void RunUntil(Func<bool> condition) => host.PumpUntil(condition, "login-service answer", dt: 0f);
-
-    private void RunFrames(int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            host.RunFrame(0f);
-            Thread.Sleep(5);
-        }
-    }
 }

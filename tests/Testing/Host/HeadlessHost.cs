@@ -37,6 +37,19 @@ public sealed class HeadlessHost : IDisposable
     public int PumpUntil(Func<bool> condition, string what, float? dt = null, TimeSpan? bound = null) =>
         RealTime.WaitUntil(condition, what, () => RunFrame(dt ?? Step), bound);
 
+    /// <summary>
+    /// Runs <paramref name="count"/> frames of <paramref name="dt"/> with a real sleep after each, so a
+    /// peer has time to answer; for checking that something stays as it is once a request is out.
+    /// </summary>
+    public void PumpFrames(int count, float dt = 0f, int sleepMs = 2)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            RunFrame(dt);
+            Thread.Sleep(sleepMs);
+        }
+    }
+
     public void Post(Action action) => EngineHost.Post(action);
 
     /// <summary>Resets every process-wide state, for a host used outside <see cref="StaticStateTest"/>.</summary>

@@ -73,7 +73,6 @@ public sealed class GameMainStartupTests : ShellTest
         shell.waitingServerPanel = new GameObject("MainWait").AddComponent<WaitingServerPanel>();
         var battle = new GameObject("UIBattle").AddComponent<BattleManager>();
         battle.waitingServerPanel = new GameObject("BattleWait").AddComponent<WaitingServerPanel>();
-        UIMain.Instance = shell;
         BattleManager.Instance = battle;
         LoadingManager.Instance.mainSceneGO = new GameObject("UIMain");
         LoadingManager.Instance.battleSceneGO = new GameObject("UIBattle");
