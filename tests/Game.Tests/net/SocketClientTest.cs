@@ -39,7 +39,7 @@ public abstract class SocketClientTest : StaticStateTest
                 taken.Add(msg);
             }
             return taken.Count == count;
-        }, count + " message(s), got " + taken.Count);
+        }, () => count + " message(s), got " + taken.Count);
         return taken;
     }
 
