@@ -31,6 +31,17 @@ public sealed class BlockingDequeueProtoMessageQueue
         }
     }
 
+    /// <summary>Takes every entry now queued without waiting; for reading requests while no send thread runs.</summary>
+    internal List<ProtoMessage?> TakeAll()
+    {
+        lock (this)
+        {
+            var taken = new List<ProtoMessage?>(q);
+            q.Clear();
+            return taken;
+        }
+    }
+
     public void Clear()
     {
         lock (this)

@@ -108,16 +108,8 @@ public sealed class WebRequestTests : StaticStateTest
     }
 
     // Real waits between polls: this is a loop bound, not a timing assertion.
-    private static void PumpUntilDone(WebRequest request)
-    {
-        var deadline = DateTime.UtcNow + Bound;
-        while (!request.IsDone)
-        {
-            Assert.True(DateTime.UtcNow < deadline, "request did not finish within the bound");
-            WebRequestPump.Shared.Poll();
-            Thread.Sleep(10);
-        }
-    }
+    private static void PumpUntilDone(WebRequest request) =>
+        RealTime.WaitUntil(() => request.IsDone, "finished request", WebRequestPump.Shared.Poll, Bound);
 
     public override void Dispose()
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine;
 using Testing;
 
@@ -95,11 +94,7 @@ public class DisplayStateCheckTests : StaticStateTest
         var check = NewCheck();
         host.RunFrame(0f);
         stub.WaitForRequest(Path);
-        for (int i = 0; i < 50; i++)
-        {
-            host.RunFrame(0f);
-            Thread.Sleep(2);
-        }
+        host.PumpFrames(50);
 
         Assert.Equal(-1, GameDefine.ZBState);
         Assert.True(check.GameObject.ActiveSelf);
@@ -113,17 +108,5 @@ public class DisplayStateCheckTests : StaticStateTest
         GC.SuppressFinalize(this);
     }
 
-    private void RunUntil(Func<bool> condition)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed > TimeSpan.FromSeconds(10))
-            {
-                throw new TimeoutException("the display state did not arrive");
-            }
-            host.RunFrame(0f);
-            Thread.Sleep(1);
-        }
-    }
+    private void RunUntil(Func<bool> condition) => host.PumpUntil(condition, "display state", dt: 0f);
 }

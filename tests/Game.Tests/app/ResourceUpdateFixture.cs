@@ -111,19 +111,8 @@ public abstract class ResourceUpdateFixture : StaticStateTest
     protected int RequestCount(string path) => Stub.Requests.Count(r => r.Path == path);
 
     /// <summary>Runs frames, sleeping a little between them, until the condition holds; fails after 15 s.</summary>
-    protected void Pump(Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(15);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > deadline)
-            {
-                throw new TimeoutException("The update did not get there in time; state " + Screen?.RecentState);
-            }
-            Host.RunFrame();
-            Thread.Sleep(1);
-        }
-    }
+    protected void Pump(Func<bool> condition) =>
+        RealTime.WaitUntil(condition, () => "update step in time; state " + Screen?.RecentState, () => Host.RunFrame(), TimeSpan.FromSeconds(15));
 
     /// <summary>Confirms the download box and pumps until the flow stops at an error or loads the start scene.</summary>
     protected void ConfirmAndRunToEnd()

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.App;
 
@@ -60,8 +61,7 @@ public sealed class SceneLoadingTests : StaticStateTest
     [Fact]
     public void SceneChange_ClearsTheChangeLinesOnScreen_AndTheMainSceneTakesTheStatsAsBaseline()
     {
-        var lines = new GameObject("UIMain").AddComponent<UIMain>();
-        UIMain.Instance = lines;
+        UIMain lines = UIMainShell.Build();
         lines.theAttributeChangeManager = new GameObject("AttributeChange").AddComponent<AttributeChangeManager>();
         var onScreen = new GameObject("Line").AddComponent<AttributeChangeSingleProp>();
         lines.theAttributeChangeManager.recentOnScreenGOList.Add(onScreen);
@@ -143,7 +143,7 @@ public sealed class SceneLoadingTests : StaticStateTest
     [Fact]
     public void GatedBattleLoad_WaitsForTheMainUiUnload()
     {
-        UIMain.Instance = new UIMain();
+        UIMain shell = UIMainShell.Detached();
         loader.UIMainStartUnload();
         loader.startToUnload = false;
 
@@ -152,24 +152,24 @@ public sealed class SceneLoadingTests : StaticStateTest
 
         Assert.Equal(["Stage001"], built);
         host.RunUntil(() => !loader.inBlackScreen, 60);
-        Assert.Equal(0, UIMain.Instance.theFxHideFlagManager.fxHideFlag & LoadingManager.BlackScreenHideReason);
+        Assert.Equal(0, shell.theFxHideFlagManager.fxHideFlag & LoadingManager.BlackScreenHideReason);
     }
 
     [Fact]
     public void FadeInWhileBlack_KeepsTipAndArt_ButSetsTheHideReason()
     {
-        UIMain.Instance = new UIMain();
+        UIMain shell = UIMainShell.Detached();
         GameObject[] art = [new("Art0"), new("Art1"), new("Art2")];
         loader.loadingArtRoots = art;
         loader.BlackScreenFadeIn();
         bool[] shown = [.. art.Select(a => a.ActiveSelf)];
-        UIMain.Instance.theFxHideFlagManager.Show(LoadingManager.BlackScreenHideReason);
+        shell.theFxHideFlagManager.Show(LoadingManager.BlackScreenHideReason);
 
         loader.BlackScreenFadeIn();
 
         Assert.Equal(1, shown.Count(s => s));
         Assert.Equal(shown, art.Select(a => a.ActiveSelf));
-        Assert.False(UIMain.Instance.theFxHideFlagManager.EffectsShown);
+        Assert.False(shell.theFxHideFlagManager.EffectsShown);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Engine;
 using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.Model;
 
@@ -51,8 +52,7 @@ public class ChatAndBroadcastTests : StaticStateTest
     {
         var chat = new Engine.GameObject("ChatPanel").AddComponent<ChatPanel>();
         chat.currentChatType = ChatType.World;
-        UIMain.Instance = new Engine.GameObject("UIMain").AddComponent<UIMain>();
-        UIMain.Instance.theChatPanel = chat;
+        UIMainShell.Build().theChatPanel = chat;
 
         Store.Handle_ChatContent(Line(1, 1));
         Store.Handle_ChatContent(Line(2, 2));

@@ -116,7 +116,7 @@ public sealed class ClientSendTests : SocketClientTest
         WaitForLine("RecvThread finished.");
 
         // The first writes after the peer left may still succeed; one soon fails.
-        Poll(() =>
+        RealTime.WaitUntil(() =>
         {
             Client.Send(new ProtoMessage(103, new MemoryStream()));
             return Console.Lines.Any(l => l.StartsWith("SendThread error!!! --- ", StringComparison.Ordinal));

@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using Engine;
 using morvik;
+using Testing;
 
 namespace Game.Tests.Net;
 
@@ -55,7 +56,7 @@ public class ConnectGameServerTests : SocketClientTest
             usertype = "1", stringValue1 = "extra", systemInfo = NetworkSys.mSystemInfo, clientVersion = "2.2.4",
         };
         Assert.Equal(ProtoModel.Codec.Encode(expected), bytes[4..]);
-        var login = ProtoModel.Codec.Decode<LoginProto>(frame.Body);
+        var login = SentRequests.Decode<LoginProto>(frame);
         Assert.Equal((201, "uid-9", session, 8, "1", "extra", NetworkSys.mSystemInfo, "2.2.4"),
             (login.thirdpartyid, login.userid, login.loginsession, login.serverid, login.usertype, login.stringValue1, login.systemInfo, login.clientVersion));
         Assert.Equal((8, "s8"), (GameDefine.SERVER_ID, GameDefine.SERVER_NAME));
@@ -81,7 +82,7 @@ public class ConnectGameServerTests : SocketClientTest
 
         Server.WaitForFrames(2);
         Assert.Equal(2, Server.ConnectionCount);
-        Assert.Equal("7", ProtoModel.Codec.Decode<LoginProto>(Server.Received[1].Body).usertype);
+        Assert.Equal("7", SentRequests.Decode<LoginProto>(Server.Received[1]).usertype);
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine;
 using Testing;
 
@@ -68,7 +67,7 @@ public class LoginServiceClientTests : StaticStateTest
         start.Calls.Clear();
         sys.StartLoginManager();
         RunUntil(() => start.Calls.Count > 0);
-        RunFrames(3);
+        host.PumpFrames(3, sleepMs: 5);
         Assert.Single(stub.Requests, r => r.Path == DeviceInfoPath);
     }
 
@@ -202,26 +201,5 @@ public class LoginServiceClientTests : StaticStateTest
     }
 
     /// <summary>Frames that take no time, so only the stub's answer can end the wait; bounded by the wall clock.</summary>
-    private void RunUntil(Func<bool> condition)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed > TimeSpan.FromSeconds(10))
-            {
-                throw new TimeoutException("the login-service answer did not arrive");
-            }
-            host.RunFrame(0f);
-            Thread.Sleep(1);
-        }
-    }
-
-    private void RunFrames(int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            host.RunFrame(0f);
-            Thread.Sleep(5);
-        }
-    }
+    private void RunUntil(Func<bool> condition) => host.PumpUntil(condition, "login-service answer", dt: 0f);
 }

@@ -113,7 +113,7 @@ public partial class NetSenderRequestTests : SocketClientTest
             Assert.Empty(frame.Body);
             return;
         }
-        MessageComparer.AssertEqual(request.Body, request.Decode!(frame.Body));
+        MessageComparer.AssertEqual(request.Body, request.Decode!(frame));
     }
 
     private static int C2SConstant(string name) =>
@@ -263,12 +263,12 @@ public partial class NetSenderRequestTests : SocketClientTest
     }
 
     private static RequestCase Row<T>(string method, Action<NetSender> send, string idName, int id, T body, params (LogLevel, string)[] logs)
-        where T : class => new(method, send, idName, id, body, bytes => ProtoModel.Codec.Decode<T>(bytes), logs);
+        where T : class => new(method, send, idName, id, body, frame => Testing.SentRequests.Decode<T>(frame), logs);
 
     private static RequestCase Empty(string method, Action<NetSender> send, string idName, int id, params (LogLevel, string)[] logs) =>
         new(method, send, idName, id, null, null, logs);
 
-    public sealed record RequestCase(string Method, Action<NetSender> Send, string IdName, int Id, object? Body, Func<byte[], object>? Decode, (LogLevel Level, string Text)[] Logs)
+    public sealed record RequestCase(string Method, Action<NetSender> Send, string IdName, int Id, object? Body, Func<Testing.PeerFrame, object>? Decode, (LogLevel Level, string Text)[] Logs)
     {
         public override string ToString() => Method;
     }

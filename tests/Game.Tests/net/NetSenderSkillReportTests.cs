@@ -1,6 +1,7 @@
 using Engine;
 using Game.Tests.Proto;
 using morvik;
+using Testing;
 
 namespace Game.Tests.Net;
 
@@ -73,7 +74,7 @@ public class NetSenderSkillReportTests : SocketClientTest
         var frame = Server.WaitForFrames(1)[0];
         Assert.Equal(706, frame.Id);
         var expected = NetSender.instance.BuildEndBattleSkillRequestProto(10, 20, [11], [1000], [2], 1, Slots(), 1);
-        MessageComparer.AssertEqual(expected, ProtoModel.Codec.Decode<EndBattleSkillRequestProto>(frame.Body));
+        MessageComparer.AssertEqual(expected, SentRequests.Decode<EndBattleSkillRequestProto>(frame));
         Assert.Equal(["Send_EndBattleSkillRequest"], cap.Lines(LogLevel.Info));
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Kestrel;
 using Kestrel.Network;
 using Testing;
@@ -12,8 +11,6 @@ namespace Game.Tests.Net;
 [Collection(StaticsCollection.Name)]
 public abstract class SocketClientTest : StaticStateTest
 {
-    private static readonly TimeSpan Bound = TimeSpan.FromSeconds(10);
-
     protected SocketClientTest()
     {
         SocketConsole.Out = Console;
@@ -35,14 +32,14 @@ public abstract class SocketClientTest : StaticStateTest
     protected static List<ProtoMessage> ReceiveMessages(int count)
     {
         var taken = new List<ProtoMessage>(count);
-        Poll(() =>
+        RealTime.WaitUntil(() =>
         {
             while (taken.Count < count && Client.Receive() is { } msg)
             {
                 taken.Add(msg);
             }
             return taken.Count == count;
-        }, count + " message(s), got " + taken.Count);
+        }, () => count + " message(s), got " + taken.Count);
         return taken;
     }
 
@@ -59,20 +56,8 @@ public abstract class SocketClientTest : StaticStateTest
     }
 
     protected void WaitForLine(string line) =>
-        Poll(() => Console.Lines.Contains(line), "the console line \"" + line + "\"");
+        RealTime.WaitUntil(() => Console.Lines.Contains(line), "the console line \"" + line + "\"");
 
-    protected static void Poll(Func<bool> condition, string what)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed > Bound)
-            {
-                throw new TimeoutException("no " + what + " within " + Bound.TotalSeconds + " s");
-            }
-            Thread.Sleep(1);
-        }
-    }
 
     protected static byte[] Body(ProtoMessage msg) => msg.Data!.ToArray();
 

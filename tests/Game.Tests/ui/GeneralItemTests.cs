@@ -1,7 +1,8 @@
 using Engine;
 using Engine.UI;
-using Testing;
 using static Game.Tests.UI.UiTextFixture;
+using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.UI;
 
@@ -175,8 +176,8 @@ public sealed class GeneralItemTests : StaticStateTest
     [Fact]
     public void TapOnARelic_OpensTheRelicDetail_OverTheMainScreen()
     {
-        var shell = new GameObject("UIMain").AddComponent<UIMain>();
-        shell.thePopUpManager = shell.GameObject.AddComponent<PopUpManager>();
+        UIMain shell = UIMainShell.Build();
+        PopUpManager manager = shell.AddPopUpManager();
         var detailObject = new GameObject("RelicDetail", shell.GameObject);
         detailObject.SetActive(false);
         shell.theRelicDetailPopUp = detailObject.AddComponent<RelicDetailPopUp>();
@@ -187,7 +188,7 @@ public sealed class GeneralItemTests : StaticStateTest
         slot.OnClick();
 
         Assert.True(detailObject.ActiveSelf);
-        Assert.Contains(PopUpManager.PopUpType.RelicDetailPopUp, shell.thePopUpManager.existingPopUpPanelList);
+        Assert.Contains(PopUpManager.PopUpType.RelicDetailPopUp, manager.existingPopUpPanelList);
         Assert.DoesNotContain(cap.Entries, e => e.Text == "NOOOOO");
     }
 }

@@ -1,5 +1,6 @@
 using Engine;
 using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.UI;
 
@@ -9,8 +10,7 @@ public sealed class SmallWidgetTests : StaticStateTest
     [Fact]
     public void ButtonEffects_ReturnOnlyWhenEveryReasonIsCleared()
     {
-        UIMain shell = new GameObject("UIMain").AddComponent<UIMain>();
-        UIMain.Instance = shell;
+        UIMain shell = UIMainShell.Build();
         shell.fxOnLvelBtn = new GameObject("LvFx");
         shell.fxOnRechargeBtn = new GameObject("RechargeFx");
         FxHideFlag flags = shell.theFxHideFlagManager;

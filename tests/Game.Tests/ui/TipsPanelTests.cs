@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.UI;
 
@@ -108,21 +109,19 @@ public sealed class TipsPanelTests : StaticStateTest
     [Fact]
     public void Container_InTheBattleScene_RegistersNothing()
     {
-        var shell = new GameObject("UIMain").AddComponent<UIMain>();
-        UIMain.Instance = shell;
-        shell.thePopUpManager = shell.GameObject.AddComponent<PopUpManager>();
+        PopUpManager manager = UIMainShell.Build().AddPopUpManager();
         TipsPanel tips = new GameObject("Tips").AddComponent<TipsPanel>();
         tips.theDetailInfoPanel = detail;
 
         LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.StageScene;
         tips.ShowTips(new C_Item { type = 9, ItemID = 9, Num = 1 }, TipsFromScreenType.Reward);
-        Assert.Empty(shell.thePopUpManager.existingPopUpPanelList);
+        Assert.Empty(manager.existingPopUpPanelList);
 
         LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.MainScene;
         tips.ShowTips(new C_Item { type = 9, ItemID = 9, Num = 1 }, TipsFromScreenType.Reward);
-        Assert.Equal(new[] { PopUpManager.PopUpType.TipsDetailInfo }, shell.thePopUpManager.existingPopUpPanelList);
+        Assert.Equal(new[] { PopUpManager.PopUpType.TipsDetailInfo }, manager.existingPopUpPanelList);
         tips.OnTipsDetailInfoPanelCloseBtnClicked();
-        Assert.Empty(shell.thePopUpManager.existingPopUpPanelList);
+        Assert.Empty(manager.existingPopUpPanelList);
         Assert.False(tips.GameObject.ActiveSelf);
     }
 }

@@ -1,7 +1,8 @@
 using Engine;
 using Engine.UI;
-using Testing;
 using static GuideConfigManager;
+using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.UI;
 
@@ -185,8 +186,7 @@ public sealed class TutorialManagerTests : StaticStateTest
     public void MainScene_HidesTheButtonEffects_WhileATutorialRuns()
     {
         AddTutorial(10, 0, Empty);
-        UIMain shell = new GameObject("UIMain").AddComponent<UIMain>();
-        UIMain.Instance = shell;
+        UIMain shell = UIMainShell.Build();
         LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.MainScene;
 
         engine.StartTutorial(10);
@@ -198,8 +198,7 @@ public sealed class TutorialManagerTests : StaticStateTest
     [Fact]
     public void ParentPaths_WalkTheMainOrTheBattleUi_AndOtherFormsFallBackToTheGuideRoot()
     {
-        UIMain shell = new GameObject("UIMain").AddComponent<UIMain>();
-        UIMain.Instance = shell;
+        UIMain shell = UIMainShell.Build();
         var bar = new GameObject("Bar", shell.GameObject);
         var button = new GameObject("Btn", bar);
         var battle = new GameObject("UIBattle").AddComponent<BattleManager>();

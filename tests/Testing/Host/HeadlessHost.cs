@@ -30,6 +30,26 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Runs frames until <paramref name="condition"/> holds; fails when it does not within <paramref name="maxFrames"/>.</summary>
     public int RunUntil(Func<bool> condition, int maxFrames = 600) => Host.RunUntil(condition, maxFrames);
 
+    /// <summary>
+    /// Runs frames (of <paramref name="dt"/>, or the fixed step) in real time until <paramref name="condition"/> holds,
+    /// for answers from a real peer; fails after the wall-clock bound (see <see cref="RealTime"/>).
+    /// </summary>
+    public int PumpUntil(Func<bool> condition, string what, float? dt = null, TimeSpan? bound = null) =>
+        RealTime.WaitUntil(condition, what, () => RunFrame(dt ?? Step), bound);
+
+    /// <summary>
+    /// Runs <paramref name="count"/> frames of <paramref name="dt"/> with a real sleep after each, so a
+    /// peer has time to answer; for checking that something stays as it is once a request is out.
+    /// </summary>
+    public void PumpFrames(int count, float dt = 0f, int sleepMs = 2)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            RunFrame(dt);
+            Thread.Sleep(sleepMs);
+        }
+    }
+
     public void Post(Action action) => EngineHost.Post(action);
 
     /// <summary>Resets every process-wide state, for a host used outside <see cref="StaticStateTest"/>.</summary>

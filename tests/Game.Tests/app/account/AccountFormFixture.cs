@@ -1,7 +1,7 @@
-using System.Diagnostics;
 using Engine;
 using Engine.UI;
 using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.App.Account;
 
@@ -47,7 +47,7 @@ public abstract class AccountFormFixture : StaticStateTest
         Login.agreementPanelGo.SetActive(false);
         Start.loginPartPanel = Login;
         UIStart.instance = Start;
-        UIMain.Instance = new UIMain { thePopUpPanel = MainBox };
+        UIMainShell.Detached().thePopUpPanel = MainBox;
         Host.RunFrame();
     }
 
@@ -67,19 +67,7 @@ public abstract class AccountFormFixture : StaticStateTest
     }
 
     /// <summary>Frames of no time until the condition holds; bounded by the wall clock.</summary>
-    protected void RunUntil(Func<bool> condition)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed > TimeSpan.FromSeconds(10))
-            {
-                throw new TimeoutException("the form's outcome did not arrive");
-            }
-            Host.RunFrame(0f);
-            Thread.Sleep(1);
-        }
-    }
+    protected void RunUntil(Func<bool> condition) => Host.PumpUntil(condition, "outcome of the form", dt: 0f);
 
     public override void Dispose()
     {

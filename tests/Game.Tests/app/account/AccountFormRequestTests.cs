@@ -127,11 +127,7 @@ public class AccountFormRequestTests : AccountFormFixture
 
         Press(Form.Register);
         Stub.WaitForRequest(PathOf(Form.Register));
-        for (int i = 0; i < 50; i++)
-        {
-            Host.RunFrame(0f);
-            Thread.Sleep(2);
-        }
+        Host.PumpFrames(50);
 
         Assert.Null(Shown(StartBox));
         Assert.Equal(("", false), (Start.mAccount, Entered));

@@ -27,7 +27,7 @@ public class PayFlowTests : StoreChannelTest
         RechargeConfigManager.rechargeConfigDic.TryAdd(10003, new RechargeConfigManager.RechargeConfig { id = 10003, getCryStal = 300 });
 
         Main.StartToPay(10003, 6.5f, 300, "Crystals");
-        var order = Decode<OrderCreateProto>(Server.WaitForFrame(ProtoMsgDefine.C2S_ORDER_CREATE));
+        var order = SentRequests.Decode<OrderCreateProto>(Server.WaitForFrame(ProtoMsgDefine.C2S_ORDER_CREATE));
         Main.ReceiveChannelPayOrder("A1");
         Assert.True(Sdk.Deliver("onPaySuccess", "{\"orderId\":\"q9\",\"cpOrderId\":\"A1\"}"));
 

@@ -42,7 +42,7 @@ public class PendingReceiptTests : StoreChannelTest
         typeof(PlayerPrefs).GetMethod("Reset", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.Invoke(null, null);
         BillManager.Reset();
         BillManager.Init(3, 100234);
-        var resent = Server.WaitForFrames(2).Select(Decode<ReceiptValidatingProto>).ToList();
+        var resent = Server.WaitForFrames(2).Select(SentRequests.Decode<ReceiptValidatingProto>).ToList();
 
         Assert.Equal(["b1", "b2"], BillManager.mBillIDList);
         Assert.Equal([(1, Receipt, "o1", ""), (1, Receipt + "2", "o2", "")], resent.Select(r => (r.type, r.receipt, r.signature, r.publicKey_base64)));
@@ -73,7 +73,7 @@ public class PendingReceiptTests : StoreChannelTest
 
         BillManager.Init(3, 100234);
 
-        var sent = Decode<ReceiptValidatingProto>(Server.WaitForFrame(ProtoMsgDefine.C2S_RECEIPT_VALIDATING));
+        var sent = SentRequests.Decode<ReceiptValidatingProto>(Server.WaitForFrame(ProtoMsgDefine.C2S_RECEIPT_VALIDATING));
         Assert.Equal(("r1|o", "9"), (sent.receipt, sent.signature));
         Assert.Equal(["b2"], BillManager.mBillIDList);
         Assert.Equal("b2", PlayerPrefs.GetString("3|100234"));
@@ -89,7 +89,7 @@ public class PendingReceiptTests : StoreChannelTest
 
         Main.APPLE_FinishedPurchase("7|x|bill-1|" + Receipt);
 
-        var sent = Decode<ReceiptValidatingProto>(Server.WaitForFrame(ProtoMsgDefine.C2S_RECEIPT_VALIDATING));
+        var sent = SentRequests.Decode<ReceiptValidatingProto>(Server.WaitForFrame(ProtoMsgDefine.C2S_RECEIPT_VALIDATING));
         Assert.Equal((1, Receipt, "A1", ""), (sent.type, sent.receipt, sent.signature, sent.publicKey_base64));
         Assert.Equal(Receipt + "|A1", BillManager.mBillDict["bill-1"]);
         AssertNoLineHolds(cap, Receipt);
@@ -103,8 +103,8 @@ public class PendingReceiptTests : StoreChannelTest
         Main.YYB_PurchaseSuccess("qq{}open{}" + Token + "{}pay{}pf{}pfk{}600");
 
         var frames = Server.WaitForFrames(2);
-        var gp = Decode<ReceiptValidatingProto>(frames.Single(f => f.Id == ProtoMsgDefine.C2S_RECEIPT_VALIDATING));
-        var yyb = Decode<YYBPayRequestProto>(frames.Single(f => f.Id == ProtoMsgDefine.C2S_YYB_PAY_M));
+        var gp = SentRequests.Decode<ReceiptValidatingProto>(frames.Single(f => f.Id == ProtoMsgDefine.C2S_RECEIPT_VALIDATING));
+        var yyb = SentRequests.Decode<YYBPayRequestProto>(frames.Single(f => f.Id == ProtoMsgDefine.C2S_YYB_PAY_M));
         Assert.Equal((2, Receipt, "sig", "key"), (gp.type, gp.receipt, gp.signature, gp.publicKey_base64));
         Assert.Equal(("open", Token, "pay", "pf", "pfk", "600", "1", "qq", "A2"), (yyb.openid, yyb.openkey, yyb.paytoken, yyb.pf, yyb.pfkey, yyb.amt, yyb.zoneid, yyb.platform, yyb.orderNo));
     }

@@ -1,6 +1,6 @@
-using Testing;
 using Engine;
 using Game.Tests.Net;
+using Testing;
 
 namespace Game.Tests.App.Channels;
 
@@ -24,9 +24,6 @@ public abstract class StoreChannelTest : SocketClientTest
     protected HalmQuickReceiver Receiver { get; }
 
     protected static GameMain Main => GameMain.instance;
-
-    protected static T Decode<T>(PeerFrame frame)
-        where T : class => ProtoModel.Codec.Decode<T>(frame.Body);
 
     protected static void GivePlayer()
     {

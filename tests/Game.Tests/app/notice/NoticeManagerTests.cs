@@ -1,5 +1,6 @@
 using Engine.UI;
 using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.App.Notice;
 
@@ -96,7 +97,7 @@ public class NoticeManagerTests : StaticStateTest
     [Fact]
     public void NoticePanel_ShowsTheText_AndHidesTheMainEffectsUntilClosed()
     {
-        UIMain.Instance = new UIMain();
+        UIMain shell = UIMainShell.Detached();
         var go = new Engine.GameObject("Notice");
         var panel = go.AddComponent<NoticePanel>();
         panel.NoticeLabel = go.AddComponent<UILabel>();
@@ -107,25 +108,25 @@ public class NoticeManagerTests : StaticStateTest
 
         Assert.True(go.ActiveSelf);
         Assert.Equal("line one\nline two", panel.NoticeLabel.Text);
-        Assert.False(UIMain.Instance.theFxHideFlagManager.EffectsShown);
+        Assert.False(shell.theFxHideFlagManager.EffectsShown);
         panel.OnCloseBtnClick();
         Assert.False(go.ActiveSelf);
-        Assert.True(UIMain.Instance.theFxHideFlagManager.EffectsShown);
+        Assert.True(shell.theFxHideFlagManager.EffectsShown);
     }
 
     [Fact]
     public void ServerNotice_TurnsWrittenLineBreaksIntoRealOnes_InTheMainNoticePanel()
     {
-        UIMain.Instance = new UIMain();
+        UIMain shell = UIMainShell.Detached();
         var go = new Engine.GameObject("Notice");
-        UIMain.Instance.theNoticePanel = go.AddComponent<NoticePanel>();
-        UIMain.Instance.theNoticePanel.NoticeLabel = go.AddComponent<UILabel>();
+        shell.theNoticePanel = go.AddComponent<NoticePanel>();
+        shell.theNoticePanel.NoticeLabel = go.AddComponent<UILabel>();
         go.SetActive(false);
 
         NetReceiverHandler.instance.Handle_NOTICE("maintenance\\nat noon\\n");
 
         Assert.True(go.ActiveSelf);
-        Assert.Equal("maintenance\nat noon\n", UIMain.Instance.theNoticePanel.NoticeLabel.Text);
+        Assert.Equal("maintenance\nat noon\n", shell.theNoticePanel.NoticeLabel.Text);
     }
 
     [Fact]

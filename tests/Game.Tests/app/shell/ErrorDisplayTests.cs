@@ -1,4 +1,5 @@
 using Engine;
+using Testing.Screens;
 
 namespace Game.Tests.App.Shell;
 
@@ -10,7 +11,7 @@ public sealed class ErrorDisplayTests : ShellTest
     public ErrorDisplayTests()
     {
         NewMain();
-        UIMain.Instance = new UIMain { thePopUpPanel = box };
+        UIMainShell.Detached().thePopUpPanel = box;
         LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.MainScene;
     }
 

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using Testing.Config;
+using Testing.Screens;
 
 namespace Game.Tests.App.Shell;
 
@@ -68,10 +69,10 @@ public sealed class GameMainStartupTests : ShellTest
     public void OneLeave_TakesDownTheOverlaysOfMainAndBattle()
     {
         GameMain main = NewMain();
-        var shell = new UIMain { waitingServerPanel = new GameObject("MainWait").AddComponent<WaitingServerPanel>() };
+        UIMain shell = UIMainShell.Detached();
+        shell.waitingServerPanel = new GameObject("MainWait").AddComponent<WaitingServerPanel>();
         var battle = new GameObject("UIBattle").AddComponent<BattleManager>();
         battle.waitingServerPanel = new GameObject("BattleWait").AddComponent<WaitingServerPanel>();
-        UIMain.Instance = shell;
         BattleManager.Instance = battle;
         LoadingManager.Instance.mainSceneGO = new GameObject("UIMain");
         LoadingManager.Instance.battleSceneGO = new GameObject("UIBattle");

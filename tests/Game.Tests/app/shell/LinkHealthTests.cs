@@ -1,6 +1,7 @@
 using Engine;
 using Kestrel.Network;
 using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.App.Shell;
 
@@ -151,8 +152,7 @@ public sealed class LinkHealthTests : ShellTest
     public void FailedRelogin_ShowsAOneButtonBox_WhoseButtonReturnsToTheTitle(string failure)
     {
         GeneralPopUpPanel box = NewBox();
-        UIMain.Instance = new GameObject("UIMain").AddComponent<UIMain>();
-        UIMain.Instance.thePopUpPanel = box;
+        UIMainShell.Build().thePopUpPanel = box;
         LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.ReLogInScene;
         LoadingManager.Instance.startToLoad = false;
         switch (failure)

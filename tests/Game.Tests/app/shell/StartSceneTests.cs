@@ -51,19 +51,7 @@ public sealed class StartSceneTests : ShellTest
     }
 
     /// <summary>Millisecond frames with a short sleep between, so local answers arrive well inside the real-time limits.</summary>
-    private void Pump(Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(15);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > deadline)
-            {
-                throw new TimeoutException("The start scene did not get there in time");
-            }
-            Host.RunFrame(0.001f);
-            Thread.Sleep(1);
-        }
-    }
+    private void Pump(Func<bool> condition) => Host.PumpUntil(condition, "start scene state", dt: 0.001f, bound: TimeSpan.FromSeconds(15));
 
     [Fact]
     public void StartScene_ShowsTheLoginScreen_WithTheMostRecentListedServer()

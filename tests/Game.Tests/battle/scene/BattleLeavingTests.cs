@@ -71,7 +71,7 @@ public sealed class BattleLeavingTests : StaticStateTest
 
         Manager.OnHomeBtnClicked();
 
-        Assert.Equal(0, ProtoModel.Codec.Decode<StageLeaveProto>(server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_LEAVE).Body).stageId);
+        Assert.Equal(0, SentRequests.Decode<StageLeaveProto>(server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_LEAVE)).stageId);
         Assert.True(LoadingManager.Instance.startToLoad);
         Assert.Equal(FadeToAfterLoadMainScene.None, LoadingManager.Instance.targetPanelAfterLoadToMainScene);
     }
@@ -109,7 +109,7 @@ public sealed class BattleLeavingTests : StaticStateTest
 
         Manager.OnHomeBtnClicked();
 
-        StageBossBattleFinishProto end = ProtoModel.Codec.Decode<StageBossBattleFinishProto>(server.WaitForFrame(ProtoMsgDefine.C2S_HARDSTAGE_BATTLEBOSSEND).Body);
+        StageBossBattleFinishProto end = SentRequests.Decode<StageBossBattleFinishProto>(server.WaitForFrame(ProtoMsgDefine.C2S_HARDSTAGE_BATTLEBOSSEND));
         Assert.Equal((0, 3, 2, 0), (end.type, end.stageId, end.rankid, end.battleInfo!.battleResult));
         server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_LEAVE);
         Assert.Equal(0, server.Received.Count(f => f.Id == ProtoMsgDefine.C2S_STAGE_BATTLEEND));
@@ -122,8 +122,8 @@ public sealed class BattleLeavingTests : StaticStateTest
 
         Manager.OnBackToNormalStageBtnClicked();
 
-        Assert.Equal(3, ProtoModel.Codec.Decode<StageLeaveProto>(server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_LEAVE).Body).stageId);
-        EnterStageProto enter = ProtoModel.Codec.Decode<EnterStageProto>(server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_ENTER).Body);
+        Assert.Equal(3, SentRequests.Decode<StageLeaveProto>(server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_LEAVE)).stageId);
+        EnterStageProto enter = SentRequests.Decode<EnterStageProto>(server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_ENTER));
         Assert.Equal((3, 1, true), (enter.stageId, enter.formationId, enter.isBigStage));
     }
 
@@ -151,8 +151,8 @@ public sealed class BattleLeavingTests : StaticStateTest
 
         Assert.False(popUp.GameObject.ActiveSelf);
         Assert.False(Manager.IsPause(BattleManager.PopUpPause));
-        Assert.Equal(5, ProtoModel.Codec.Decode<StageLeaveProto>(server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_LEAVE).Body).stageId);
-        EnterStageProto enter = ProtoModel.Codec.Decode<EnterStageProto>(server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_ENTER).Body);
+        Assert.Equal(5, SentRequests.Decode<StageLeaveProto>(server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_LEAVE)).stageId);
+        EnterStageProto enter = SentRequests.Decode<EnterStageProto>(server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_ENTER));
         Assert.Equal((5, 2), (enter.stageId, enter.formationId));
     }
 

@@ -51,7 +51,7 @@ public sealed class BossEntryTests : StaticStateTest
 
         PeerFrame begin = server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_BATTLEBEGIN);
         server.WaitForFrame(ProtoMsgDefine.C2S_ENDBATTLE_SKILL);
-        StageBossBattleBeginProto body = ProtoModel.Codec.Decode<StageBossBattleBeginProto>(begin.Body);
+        StageBossBattleBeginProto body = SentRequests.Decode<StageBossBattleBeginProto>(begin);
         Assert.Equal((2, 1), (body.stageId, body.rankid));
         Assert.True(m.IsPause(BattleManager.FightBossBtnClickedPause));
         Assert.True(GameData.Instance.enterNextStageAfterBossBattle);
@@ -97,10 +97,10 @@ public sealed class BossEntryTests : StaticStateTest
             return;
         }
         PeerFrame end = server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_BATTLEEND);
-        StageBossBattleFinishProto body = ProtoModel.Codec.Decode<StageBossBattleFinishProto>(end.Body);
+        StageBossBattleFinishProto body = SentRequests.Decode<StageBossBattleFinishProto>(end);
         Assert.Equal((0, 2, 1, 0), (body.type, body.stageId, body.rankid, body.battleInfo!.battleResult));
         Assert.True(StageReportDigest.Matches(body.battleInfo));
-        Assert.Equal(0, ProtoModel.Codec.Decode<StageLeaveProto>(server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_LEAVE).Body).stageId);
+        Assert.Equal(0, SentRequests.Decode<StageLeaveProto>(server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_LEAVE)).stageId);
         Assert.False(GameData.Instance.bossBattleResultIsWin);
     }
 }

@@ -139,7 +139,7 @@ public sealed class BossTimesTests : StaticStateTest
         battle.Host.RunFrame();
 
         Assert.False(battle.Manager.IsPause(BattleManager.PopUpPause));
-        BuyBossTimesRequestProto buy = ProtoModel.Codec.Decode<BuyBossTimesRequestProto>(server.WaitForFrame(ProtoMsgDefine.C2S_BUY_STAGEBOSS_TIMES).Body);
+        BuyBossTimesRequestProto buy = SentRequests.Decode<BuyBossTimesRequestProto>(server.WaitForFrame(ProtoMsgDefine.C2S_BUY_STAGEBOSS_TIMES));
         Assert.Equal((StageID, RankID), (buy.stageId, buy.rankId));
         Assert.Equal(0, server.Received.Count(f => f.Id == ProtoMsgDefine.C2S_STAGE_BATTLEBEGIN));
 
@@ -176,7 +176,7 @@ public sealed class BossTimesTests : StaticStateTest
 
         battle.Manager.FightBossBtnImpl();
 
-        StageBossBattleBeginProto begin = ProtoModel.Codec.Decode<StageBossBattleBeginProto>(server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_BATTLEBEGIN).Body);
+        StageBossBattleBeginProto begin = SentRequests.Decode<StageBossBattleBeginProto>(server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_BATTLEBEGIN));
         Assert.Equal((StageID, RankID), (begin.stageId, begin.rankid));
         Assert.False(GameData.Instance.enterNextStageAfterBossBattle);
         Assert.True(battle.Manager.IsPause(BattleManager.FightBossBtnClickedPause));
@@ -192,7 +192,7 @@ public sealed class BossTimesTests : StaticStateTest
         NetReceiverHandler.instance.Handle_StageBossInfo(new C_BossStageBrief { result = 5, stageID = StageID, difficulty = RankID });
 
         Assert.False(battle.Manager.IsPause(BattleManager.FightBossBtnClickedPause));
-        StageBossBattleFinishProto end = ProtoModel.Codec.Decode<StageBossBattleFinishProto>(server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_BATTLEEND).Body);
+        StageBossBattleFinishProto end = SentRequests.Decode<StageBossBattleFinishProto>(server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_BATTLEEND));
         Assert.Equal((0, StageID, RankID), (end.type, end.stageId, end.rankid));
         server.WaitForFrames(4);
         Assert.Equal(2, server.Received.Count(f => f.Id == ProtoMsgDefine.C2S_STAGE_BATTLEBEGIN));

@@ -1,6 +1,7 @@
 using Engine;
 using Game.Tests.Net;
 using morvik;
+using Testing;
 
 namespace Game.Tests.Battle.Scene;
 
@@ -21,7 +22,7 @@ public class BossTutorialTests : SocketClientTest
 
         var frame = Assert.Single(Server.WaitForFrames(1));
         Assert.Equal(ProtoMsgDefine.C2S_GUIDE_DONE, frame.Id);
-        Assert.Equal(22, ProtoModel.Codec.Decode<IntValueProto>(frame.Body).value);
+        Assert.Equal(22, SentRequests.Decode<IntValueProto>(frame).value);
         Assert.True(cap.Contains(LogLevel.Error, "Tutorial ID22 Check Not available"));
         Assert.Equal("Gatekeeper", battle.Manager.enemyBattleInfo.name);
         Assert.False(battle.Manager.IsPause(BattleManager.Tutorial));

@@ -1,6 +1,7 @@
 using Engine;
 using Game.Tests.Net;
 using morvik;
+using Testing;
 
 namespace Game.Tests.Battle.Scene;
 
@@ -41,7 +42,7 @@ public class DropTutorialTests : SocketClientTest
 
         var guides = Server.WaitForFrames(3).Where(f => f.Id == ProtoMsgDefine.C2S_GUIDE_DONE).ToList();
         Assert.True(guides.Count == 1, why);
-        Assert.Equal(guide, ProtoModel.Codec.Decode<IntValueProto>(guides[0].Body).value);
+        Assert.Equal(guide, SentRequests.Decode<IntValueProto>(guides[0]).value);
         Assert.True(cap.Contains(LogLevel.Error, "Tutorial" + guide + " "));
     }
 }

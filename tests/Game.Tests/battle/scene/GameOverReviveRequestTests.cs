@@ -2,6 +2,7 @@ using Engine;
 using Game.Tests.Net;
 using Kestrel.Network;
 using morvik;
+using Testing;
 
 namespace Game.Tests.Battle.Scene;
 
@@ -22,6 +23,6 @@ public class GameOverReviveRequestTests : SocketClientTest
 
         Testing.PeerFrame frame = Server.WaitForFrames(1)[0];
         Assert.Equal(1026, frame.Id);
-        Assert.Equal(sent, ProtoModel.Codec.Decode<LongValueProto>(frame.Body).value);
+        Assert.Equal(sent, SentRequests.Decode<LongValueProto>(frame).value);
     }
 }

@@ -1,6 +1,7 @@
 using Engine;
 using Game.Tests.Net;
 using morvik;
+using Testing;
 
 namespace Game.Tests.Battle.Scene;
 
@@ -65,7 +66,7 @@ public class ModeDeathTests : SocketClientTest
         if (reported)
         {
             Assert.Equal([ProtoMsgDefine.C2S_SURVIVAL_BATTLE_END, SkillReport, ProtoMsgDefine.C2S_HEARTBEAT], ids);
-            var end = ProtoModel.Codec.Decode<SurvivalBattleEndRequestProto>(frames[0].Body);
+            var end = SentRequests.Decode<SurvivalBattleEndRequestProto>(frames[0]);
             Assert.Equal((15000L, 1), (end.battleTime, end.battleInfo!.battleResult));
         }
         else
@@ -93,7 +94,7 @@ public class ModeDeathTests : SocketClientTest
 
         var frames = Server.WaitForFrames(2);
         Assert.Equal([ProtoMsgDefine.C2S_STAGE_CONTINUE, SkillReport], frames.Select(f => f.Id));
-        var step = ProtoModel.Codec.Decode<StageProcessProto>(frames[0].Body);
+        var step = SentRequests.Decode<StageProcessProto>(frames[0]);
         Assert.Equal((3, 2, 3, 1, 0), (step.stageId, step.rankId, step.progress, step.battleFlag, step.battleInfo!.battleResult));
         Assert.Equal(0, brief.recentFightingEnemyID);
         Assert.True(battle.Manager.waitingServerConfirm);

@@ -1,5 +1,6 @@
 using Game.Tests.Net;
 using morvik;
+using Testing;
 
 namespace Game.Tests.Battle.Scene;
 
@@ -75,7 +76,7 @@ public class PlayerSkillUseTests : SocketClientTest
 
         battle.Manager.SendEndBattleSkillInfo(1);
 
-        var report = ProtoModel.Codec.Decode<EndBattleSkillRequestProto>(Server.WaitForFrames(1)[0].Body);
+        var report = SentRequests.Decode<EndBattleSkillRequestProto>(Server.WaitForFrames(1)[0]);
         Assert.Equal((1_000L, 3_000L), (report.battleStartTime, report.battleEndTime));
         Assert.Equal(new[] { (SkillID, 2_000L, 1), (SkillID, 3_000L, 2) }, report.skillDetail.Select(s => (s.skillId, s.useTime, s.skillRank)));
         Assert.Empty(battle.Manager.skillUseInfoList);
@@ -98,7 +99,7 @@ public class PlayerSkillUseTests : SocketClientTest
 
         Testing.PeerFrame frame = Server.WaitForFrames(1)[0];
         Assert.Equal(1025, frame.Id);
-        Assert.Equal(8L, ProtoModel.Codec.Decode<LongValueProto>(frame.Body).value);
+        Assert.Equal(8L, SentRequests.Decode<LongValueProto>(frame).value);
         Assert.True(battle.Manager.theGameOverPanel!.reviveBtn!.ActiveSelf);
     }
 }

@@ -1,6 +1,8 @@
 using Engine;
 using Game.Tests.Net;
 using morvik;
+using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.Battle.Scene;
 
@@ -41,7 +43,7 @@ public class SecretPlaceAndBossWinTests : SocketClientTest
         Server.Ignore(SkillReport);
         Server.Ignore(ProtoMsgDefine.C2S_BEGIN_SECRETPLACE_FIGHT);
         Connect();
-        UIMain.Instance = new GameObject("UIMain").AddComponent<UIMain>();
+        UIMain shell = UIMainShell.Build();
         GameData.Instance.recentFightingSecretPlaceFloorID = 7;
         GameData.Instance.playerInfo.secretPlaceInfo = new C_SecretPlaceInfo { currentFloor = 7 };
         BattleManager m = battle.Manager;
@@ -57,14 +59,14 @@ public class SecretPlaceAndBossWinTests : SocketClientTest
 
         var frames = Server.WaitForFrames(2);
         Assert.Equal([ProtoMsgDefine.C2S_END_SECRETPLACE_FIHGT, SkillReport], frames.Select(f => f.Id));
-        var end = ProtoModel.Codec.Decode<EndSecretPlaceFightRequestProto>(frames[0].Body);
+        var end = SentRequests.Decode<EndSecretPlaceFightRequestProto>(frames[0]);
         Assert.Equal((7, 1), (end.currentFloor, end.battleInfo!.battleResult));
-        Assert.Equal(action, UIMain.Instance.ActionForServerConfirmToTrigger!.Method.Name);
+        Assert.Equal(action, shell.ActionForServerConfirmToTrigger!.Method.Name);
         if (nextFloor)
         {
             NetReceiverHandler.instance.HandleEndSecretPlaceFight(new C_EndSecretPlaceResponse { nextFloor = 8, highestFloor = 8 });
             var begin = Server.WaitForFrame(ProtoMsgDefine.C2S_BEGIN_SECRETPLACE_FIGHT);
-            Assert.Equal(8, ProtoModel.Codec.Decode<BeginSecretPlaceFightRequestProto>(begin.Body).currentFloor);
+            Assert.Equal(8, SentRequests.Decode<BeginSecretPlaceFightRequestProto>(begin).currentFloor);
         }
     }
 
@@ -99,7 +101,7 @@ public class SecretPlaceAndBossWinTests : SocketClientTest
         Assert.Equal(countDown, panel.inCountDown);
         Assert.Equal(countDown, GameData.Instance.enterNextStageAfterBossBattle);
         panel.OnPanelClosedEvent!();
-        var end = ProtoModel.Codec.Decode<StageBossBattleFinishProto>(Server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_BATTLEEND).Body);
+        var end = SentRequests.Decode<StageBossBattleFinishProto>(Server.WaitForFrame(ProtoMsgDefine.C2S_STAGE_BATTLEEND));
         Assert.Equal((2, 4, 1), (end.rankid, end.stageId, end.type));
         Assert.Equal((long)(killTime * 1000), end.battleInfo!.battleEndTime - end.battleInfo.battleBeginTime);
         Assert.True(GameData.Instance.bossBattleResultIsWin);

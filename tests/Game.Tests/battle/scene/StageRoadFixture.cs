@@ -76,24 +76,9 @@ internal sealed class StageRoadFixture : IDisposable
     }
 
     /// <summary>Runs frames until <paramref name="condition"/> holds; each frame lets the socket threads deliver.</summary>
-    public int RunUntil(Func<bool> condition, string what, int maxFrames = 20_000)
-    {
-        var deadline = DateTime.UtcNow + Bound;
-        for (int frames = 0; frames < maxFrames; frames++)
-        {
-            if (condition())
-            {
-                return frames;
-            }
-            if (DateTime.UtcNow > deadline)
-            {
-                break;
-            }
-            Host.RunFrame();
-            Thread.Sleep(frames % 4 == 0 ? 1 : 0);
-        }
-        throw new TimeoutException("No " + what + " in time; the server got: " + string.Join(", ", Server.Received.Select(f => f.Id)));
-    }
+    public int RunUntil(Func<bool> condition, string what, int maxFrames = 20_000) =>
+        RealTime.WaitUntil(condition, () => what + " in time; the server got: " + string.Join(", ", Server.Received.Select(f => f.Id)),
+            Host.RunFrame, Bound, maxFrames, sleepEvery: 4);
 
     /// <summary>A tap on the battle's tap surface, as a finger puts it down and lifts it.</summary>
     public void Tap()

@@ -1,5 +1,6 @@
 using Game.Tests.Net;
 using morvik;
+using Testing;
 
 namespace Game.Tests.Battle.Scene;
 
@@ -22,7 +23,7 @@ public class StageSteppingTests : SocketClientTest
 
         var frames = Server.WaitForFrames(2);
         Assert.Equal([111, 706], frames.Select(f => f.Id));
-        var step = ProtoModel.Codec.Decode<StageProcessProto>(frames[0].Body);
+        var step = SentRequests.Decode<StageProcessProto>(frames[0]);
         Assert.Equal((3, 2, 4, 0), (step.stageId, step.rankId, step.progress, step.battleFlag));
         Assert.Equal((5, 7, 1, 2), (step.battleInfo!.enemyId, step.battleInfo.enemyLevel, step.battleInfo.battleResult, step.battleInfo.version));
         Assert.Matches("^[0-9A-F]{32}$", step.battleInfo.description);

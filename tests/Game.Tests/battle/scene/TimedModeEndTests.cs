@@ -83,7 +83,7 @@ public class TimedModeEndTests : SocketClientTest
 
             IReadOnlyList<PeerFrame> frames = Server.WaitForFrames(2);
             Assert.Equal([ProtoMsgDefine.C2S_SKILL_BATTLE_END, ProtoMsgDefine.C2S_ENDBATTLE_SKILL], frames.Select(f => f.Id));
-            SkillBattleEndRequestProto end = ProtoModel.Codec.Decode<SkillBattleEndRequestProto>(frames[0].Body);
+            SkillBattleEndRequestProto end = SentRequests.Decode<SkillBattleEndRequestProto>(frames[0]);
             Assert.Equal(9, end.hitNum);
             Assert.Equal(1, end.battleInfo!.battleResult);
             AssertHeldForServer(battle.Manager);
@@ -108,7 +108,7 @@ public class TimedModeEndTests : SocketClientTest
 
             IReadOnlyList<PeerFrame> frames = Server.WaitForFrames(2);
             Assert.Equal([ProtoMsgDefine.C2S_END_DAMAGE, ProtoMsgDefine.C2S_HEARTBEAT], frames.Select(f => f.Id));
-            EventDamageEndRequestProto end = ProtoModel.Codec.Decode<EventDamageEndRequestProto>(frames[0].Body);
+            EventDamageEndRequestProto end = SentRequests.Decode<EventDamageEndRequestProto>(frames[0]);
             Assert.Equal(1234d, end.currentDamage);
             Assert.Empty(battle.Manager.skillUseInfoList);
             AssertHeldForServer(battle.Manager);
@@ -136,7 +136,7 @@ public class TimedModeEndTests : SocketClientTest
 
             IReadOnlyList<PeerFrame> frames = Server.WaitForFrames(2);
             Assert.Equal([ProtoMsgDefine.C2S_END_GBL, ProtoMsgDefine.C2S_ENDBATTLE_SKILL], frames.Select(f => f.Id));
-            EventGBLEndRequestProto end = ProtoModel.Codec.Decode<EventGBLEndRequestProto>(frames[0].Body);
+            EventGBLEndRequestProto end = SentRequests.Decode<EventGBLEndRequestProto>(frames[0]);
             Assert.Equal((800d, 2), (end.currentGolds, end.dropNum));
         }
     }
@@ -165,7 +165,7 @@ public class TimedModeEndTests : SocketClientTest
 
             IReadOnlyList<PeerFrame> frames = Server.WaitForFrames(2);
             Assert.Equal([ProtoMsgDefine.C2S_SURVIVAL_FAIL_BATTLE, ProtoMsgDefine.C2S_ENDBATTLE_SKILL], frames.Select(f => f.Id));
-            SurvivalBattleEndRequestProto end = ProtoModel.Codec.Decode<SurvivalBattleEndRequestProto>(frames[0].Body);
+            SurvivalBattleEndRequestProto end = SentRequests.Decode<SurvivalBattleEndRequestProto>(frames[0]);
             Assert.Equal(battleTime, end.battleTime);
             Assert.Equal(0, end.battleInfo!.battleResult);
             AssertHeldForServer(battle.Manager);
@@ -187,7 +187,7 @@ public class TimedModeEndTests : SocketClientTest
 
             PeerFrame frame = Assert.Single(Server.WaitForFrames(1));
             Assert.Equal(ProtoMsgDefine.C2S_GUILDBOSS_END, frame.Id);
-            GuildBossEndBattleRequestProto end = ProtoModel.Codec.Decode<GuildBossEndBattleRequestProto>(frame.Body);
+            GuildBossEndBattleRequestProto end = SentRequests.Decode<GuildBossEndBattleRequestProto>(frame);
             Assert.Equal(31, end.instId);
             Assert.False(box.GameObject.ActiveSelf);
             Assert.True(battle.Manager.IsPause(BattleManager.PopUpPause));

@@ -1,7 +1,6 @@
 using Engine;
 using Game.Tests.Net;
 using morvik;
-using ProtoBuf;
 using Testing;
 
 namespace Game.Tests.Features.Character;
@@ -180,10 +179,10 @@ public sealed class AlchemyPanelTests : SocketClientTest
 
         IReadOnlyList<PeerFrame> frames = Server.WaitForFrames(2);
         Assert.Equal(ProtoMsgDefine.C2S_ALCHEMY, frames[0].Id);
-        var use = Serializer.Deserialize<IntIntProto>(new MemoryStream(frames[0].Body));
+        var use = SentRequests.Decode<IntIntProto>(frames[0]);
         Assert.Equal((7, AlchemyPanelFixture.WeaponConfigID), (use.intValue1, use.intValue2));
         Assert.Equal(ProtoMsgDefine.C2S_ALCHEMY_BREAK, frames[1].Id);
-        Assert.Equal(AlchemyPanelFixture.WeaponConfigID, Serializer.Deserialize<IntValueProto>(new MemoryStream(frames[1].Body)).value);
+        Assert.Equal(AlchemyPanelFixture.WeaponConfigID, SentRequests.Decode<IntValueProto>(frames[1]).value);
     }
 
     [Fact]

@@ -1,17 +1,15 @@
-using System.Reflection;
 using Engine;
 using Engine.UI;
 using Kestrel;
-using Kestrel.Network;
-using Kestrel.Utils;
 using Game.Tests.UI.Shell;
+using Testing;
 
 namespace Game.Tests.Features.Character;
 
 /// <summary>
 /// The shell plus an enchant screen wired by hand: four rows, the card, two material cards and the
 /// button roots, with a piece whose rank and rank colour the test sets. Requests stay in the
-/// client's send queue (no connection), where <see cref="TakeSent"/> reads them.
+/// client's send queue (no connection), where <see cref="Testing.SentRequests"/> reads them.
 /// </summary>
 internal sealed class EnchantFixture : IDisposable
 {
@@ -71,7 +69,7 @@ internal sealed class EnchantFixture : IDisposable
         selected.greenPlusMark = new GameObject("Plus", selected.GameObject);
         Panel.theSelectedItem = selected;
         Panel.enchantProps = Enumerable.Range(1, 4).Select(slot => Row(slot, root)).ToArray();
-        TakeSent();
+        SentRequests.TakeQueued();
     }
 
     public static C_PlayerInfo Player => GameData.Instance.playerInfo;
@@ -83,34 +81,6 @@ internal sealed class EnchantFixture : IDisposable
         weaponID = WeaponID,
         enchantInfo = new C_WeaponEnchantInfo { ID = slot, type = type, value = value },
     };
-
-    /// <summary>Drains the requests queued since the last call.</summary>
-    public static List<ProtoMessage> TakeSent()
-    {
-        // The queue's own Dequeue waits when empty, so read its store directly.
-        var queue = (BlockingDequeueProtoMessageQueue)typeof(Client)
-            .GetField("sendMsgQueue", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Client.Instance)!;
-        var store = (Queue<ProtoMessage?>)typeof(BlockingDequeueProtoMessageQueue)
-            .GetField("q", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(queue)!;
-        var sent = new List<ProtoMessage>();
-        lock (queue)
-        {
-            while (store.TryDequeue(out ProtoMessage? msg))
-            {
-                if (msg != null)
-                {
-                    sent.Add(msg);
-                }
-            }
-        }
-        return sent;
-    }
-
-    public static T Body<T>(ProtoMessage msg)
-    {
-        msg.Data!.Position = 0;
-        return ProtoBuf.Serializer.Deserialize<T>(msg.Data);
-    }
 
     public void Dispose() => Shell.Dispose();
 

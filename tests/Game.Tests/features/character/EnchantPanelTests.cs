@@ -95,13 +95,13 @@ public sealed class EnchantPanelTests : StaticStateTest
         EnchantFixture.Player.Diamond = 29;
 
         f.Panel.OnChangeAllBtnClicked();
-        Assert.Empty(EnchantFixture.TakeSent());
+        Assert.Empty(SentRequests.TakeQueued());
 
         EnchantFixture.Player.Diamond = 30;
         f.Panel.OnChangeAllBtnClicked();
-        ProtoMessage sent = Assert.Single(EnchantFixture.TakeSent());
+        ProtoMessage sent = Assert.Single(SentRequests.TakeQueued());
         Assert.Equal(ProtoMsgDefine.C2S_WEAPONENCHANT_ALLREFRESH, sent.Type);
-        Assert.Equal(EnchantFixture.WeaponID, EnchantFixture.Body<IntValueProto>(sent).value);
+        Assert.Equal(EnchantFixture.WeaponID, SentRequests.Decode<IntValueProto>(sent).value);
     }
 
     [Theory]
@@ -117,9 +117,9 @@ public sealed class EnchantPanelTests : StaticStateTest
 
         typeof(EnchantPanel).GetMethod(button)!.Invoke(f.Panel, null);
 
-        ProtoMessage sent = Assert.Single(EnchantFixture.TakeSent());
+        ProtoMessage sent = Assert.Single(SentRequests.TakeQueued());
         Assert.Equal(ProtoMsgDefine.C2S_WEAPONENCHANT_REFRESH, sent.Type);
-        var body = EnchantFixture.Body<WeaponEnchantRefreshRequestProto>(sent);
+        var body = SentRequests.Decode<WeaponEnchantRefreshRequestProto>(sent);
         Assert.Equal((EnchantFixture.WeaponID, 2, type), (body.weaponId, body.id, body.type));
     }
 
@@ -132,7 +132,7 @@ public sealed class EnchantPanelTests : StaticStateTest
         f.Panel.OnChangeBtnClicked();
         f.Panel.OnChangeAllBtnClicked();
 
-        Assert.Empty(EnchantFixture.TakeSent());
+        Assert.Empty(SentRequests.TakeQueued());
     }
 
     [Fact]
@@ -178,11 +178,11 @@ public sealed class EnchantPanelTests : StaticStateTest
         f.Panel.ApplyInfo();
 
         f.Panel.theSelectedItem!.OnGreenPlusBtnClicked();
-        Assert.Empty(EnchantFixture.TakeSent());
+        Assert.Empty(SentRequests.TakeQueued());
         f.Shell.Shell.thePopUpPanel!.OnConfirm!.Invoke();
 
-        ProtoMessage sent = Assert.Single(EnchantFixture.TakeSent());
-        var body = EnchantFixture.Body<WeaponEnchantRefreshRequestProto>(sent);
+        ProtoMessage sent = Assert.Single(SentRequests.TakeQueued());
+        var body = SentRequests.Decode<WeaponEnchantRefreshRequestProto>(sent);
         Assert.Equal((EnchantFixture.WeaponID, 2, 3), (body.weaponId, body.id, body.type));
     }
 

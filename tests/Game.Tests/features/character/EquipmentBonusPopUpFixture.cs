@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.Features.Character;
 
@@ -14,15 +15,8 @@ public abstract class EquipmentBonusPopUpFixture : StaticStateTest
 
     protected EquipmentBonusPopUpFixture()
     {
-        Shell = new GameObject("UIMain").AddComponent<UIMain>();
-        var boxGO = new GameObject("PopUp", Shell.GameObject);
-        Box = boxGO.AddComponent<GeneralPopUpPanel>();
-        Box.titleLabel = new GameObject("Title", boxGO).AddComponent<UILabel>();
-        Box.contentLabel = new GameObject("Content", boxGO).AddComponent<UILabel>();
-        Box.oneButtonRoot = new GameObject("One", boxGO);
-        Box.twoButtonRoot = new GameObject("Two", boxGO);
-        boxGO.SetActive(false);
-        Shell.thePopUpPanel = Box;
+        Shell = UIMainShell.Build();
+        Box = Shell.AddMessageBox();
         Hero = new GameObject("Hero", Shell.GameObject).AddComponent<EquipmentHUD>();
         Shell.theLeadingPanel = Hero;
 

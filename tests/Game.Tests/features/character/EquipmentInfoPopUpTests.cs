@@ -2,6 +2,7 @@ using Engine;
 using Engine.UI;
 using Testing;
 using Testing.Config;
+using Testing.Screens;
 
 namespace Game.Tests.Features.Character;
 
@@ -16,10 +17,9 @@ public sealed class EquipmentInfoPopUpTests : StaticStateTest
     {
         SampleTables.Install();
         ConfigInit.LoadAllTables();
-        var root = new GameObject("UIMain");
-        UIMain.Instance = root.AddComponent<UIMain>();
-        manager = root.AddComponent<PopUpManager>();
-        UIMain.Instance.thePopUpManager = manager;
+        UIMain shell = UIMainShell.Build();
+        GameObject root = shell.GameObject;
+        manager = shell.AddPopUpManager();
         var go = new GameObject("EquipmentInfo", root);
         go.SetActive(false);
         popUp = go.AddComponent<EquipmentInfoPopUp>();

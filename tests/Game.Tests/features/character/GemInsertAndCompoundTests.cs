@@ -3,7 +3,6 @@ using Engine.UI;
 using Game.Tests.Net;
 using Game.Tests.UI.Shell;
 using morvik;
-using ProtoBuf;
 using Testing;
 
 namespace Game.Tests.Features.Character;
@@ -90,7 +89,7 @@ public sealed class GemInsertAndCompoundTests : SocketClientTest
         Assert.True(shell.Shell.waitingServerPanel!.GameObject.ActiveSelf);
         PeerFrame frame = Server.WaitForFrames(1)[0];
         Assert.Equal(ProtoMsgDefine.C2S_WEAPON_DIAMOND_INLAY, frame.Id);
-        var body = Serializer.Deserialize<WeaponDimandInlayRequestProto>(new MemoryStream(frame.Body));
+        var body = SentRequests.Decode<WeaponDimandInlayRequestProto>(frame);
         Assert.Equal((WeaponConfigID, 2, 58305), (body.weaponId, body.inlayNum, body.itemId));
     }
 
@@ -113,9 +112,9 @@ public sealed class GemInsertAndCompoundTests : SocketClientTest
         Assert.Equal(
             [ProtoMsgDefine.C2S_DIAMOND_COMPOSE, ProtoMsgDefine.C2S_WEAPON_DIAMOND_INLAY, ProtoMsgDefine.C2S_WEAPON_EQUIP],
             frames.Select(f => f.Id).ToArray());
-        var compose = Serializer.Deserialize<DiamandComposeProto>(new MemoryStream(frames[0].Body));
+        var compose = SentRequests.Decode<DiamandComposeProto>(frames[0]);
         Assert.Equal((58302, 30d, 58305), (compose.itemId, compose.energy, compose.newItemId));
-        var inlay = Serializer.Deserialize<WeaponDimandInlayRequestProto>(new MemoryStream(frames[1].Body));
+        var inlay = SentRequests.Decode<WeaponDimandInlayRequestProto>(frames[1]);
         Assert.Equal((WeaponConfigID, 2, 58305), (inlay.weaponId, inlay.inlayNum, inlay.itemId));
         Assert.True(shell.Shell.waitingServerPanel!.GameObject.ActiveSelf);
         Assert.Equal(7, GameData.Instance.playerInfo.Energy);

@@ -1,4 +1,5 @@
 using Engine;
+using Testing.Screens;
 
 namespace Game.Tests.Net.Dispatch;
 
@@ -10,20 +11,9 @@ public abstract class ActivityHandlerTest : DispatchTest
 {
     protected ActivityHandlerTest()
     {
-        Main = new GameObject("UIMain").AddComponent<UIMain>();
-        UIMain.Instance = Main;
-        Box = new GameObject("PopUpPanel", Main.GameObject).AddComponent<GeneralPopUpPanel>();
-        Box.titleLabel = new GameObject("Title", Box.GameObject).AddComponent<Engine.UI.UILabel>();
-        Box.contentLabel = new GameObject("Content", Box.GameObject).AddComponent<Engine.UI.UILabel>();
-        Box.oneButtonRoot = new GameObject("One", Box.GameObject);
-        Box.twoButtonRoot = new GameObject("Two", Box.GameObject);
-        Box.GameObject.SetActive(false);
-        Main.thePopUpPanel = Box;
-
-        Overlay = new GameObject("WaitOverlay", Main.GameObject).AddComponent<WaitingServerPanel>();
-        Main.waitingServerPanel = Overlay;
-        LoadingManager.Instance.mainSceneGO = Main.GameObject;
-        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.MainScene;
+        Main = UIMainShell.Build(asMainScene: true);
+        Box = Main.AddMessageBox("PopUpPanel");
+        Overlay = Main.AddWaitOverlay();
         GameMain.instance.EnterWaitServerPanel();
 
         Hub = new GameObject("ActivityPanel", Main.GameObject).AddComponent<ActivityPanel>();

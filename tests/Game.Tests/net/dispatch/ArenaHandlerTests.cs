@@ -1,5 +1,6 @@
 using Engine;
 using morvik;
+using Testing.Screens;
 
 namespace Game.Tests.Net.Dispatch;
 
@@ -15,18 +16,10 @@ public sealed class ArenaHandlerTests : DispatchTest
 
     public ArenaHandlerTests()
     {
-        GameObject root = new("UIMain");
-        shell = root.AddComponent<UIMain>();
-        UIMain.Instance = shell;
-        LoadingManager.Instance.mainSceneGO = root;
-        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.MainScene;
-        overlay = new GameObject("Wait", root).AddComponent<WaitingServerPanel>();
-        shell.waitingServerPanel = overlay;
+        shell = UIMainShell.Build(asMainScene: true);
+        overlay = shell.AddWaitOverlay("Wait");
         overlay.Show();
-        var box = new GameObject("MessageBox", root);
-        errorBox = box.AddComponent<GeneralPopUpPanel>();
-        box.SetActive(false);
-        shell.thePopUpPanel = errorBox;
+        errorBox = shell.AddMessageBox("MessageBox");
         Profile.arenaInfo = new C_ArenaInfo { rank = 50, isBattleFirst = true, opponentList = [Opponent(7)] };
         Profile.arenaChallengeInfo = new C_ChallengeInfo { ID = 2, battleTimes = 1 };
     }

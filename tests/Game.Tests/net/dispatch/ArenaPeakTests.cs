@@ -1,5 +1,6 @@
 using Engine;
 using morvik;
+using Testing.Screens;
 
 namespace Game.Tests.Net.Dispatch;
 
@@ -12,18 +13,10 @@ public sealed class ArenaPeakTests : DispatchTest
 
     public ArenaPeakTests()
     {
-        GameObject root = new("UIMain");
-        shell = root.AddComponent<UIMain>();
-        UIMain.Instance = shell;
-        LoadingManager.Instance.mainSceneGO = root;
-        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.MainScene;
-        overlay = new GameObject("Wait", root).AddComponent<WaitingServerPanel>();
-        shell.waitingServerPanel = overlay;
+        shell = UIMainShell.Build(asMainScene: true);
+        overlay = shell.AddWaitOverlay("Wait");
         overlay.Show();
-        var box = new GameObject("MessageBox", root);
-        errorBox = box.AddComponent<GeneralPopUpPanel>();
-        box.SetActive(false);
-        shell.thePopUpPanel = errorBox;
+        errorBox = shell.AddMessageBox("MessageBox");
     }
 
     private static PeakFightResultProto Fight(int result = 0) => new() { result = result, fightInfo = new PVPResultProto(), curWarriorGold = 70 };

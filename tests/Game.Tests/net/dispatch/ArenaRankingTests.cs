@@ -1,5 +1,6 @@
 using Engine;
 using morvik;
+using Testing.Screens;
 
 namespace Game.Tests.Net.Dispatch;
 
@@ -10,11 +11,7 @@ public sealed class ArenaRankingTests : DispatchTest
 
     public ArenaRankingTests()
     {
-        GameObject root = new("UIMain");
-        shell = root.AddComponent<UIMain>();
-        UIMain.Instance = shell;
-        LoadingManager.Instance.mainSceneGO = root;
-        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.MainScene;
+        shell = UIMainShell.Build(asMainScene: true);
     }
 
     private static C_ChallengeInfo?[] Counters() =>

@@ -1,5 +1,6 @@
 using Engine;
 using morvik;
+using Testing.Screens;
 
 namespace Game.Tests.Net.Dispatch;
 
@@ -85,7 +86,7 @@ public sealed class DispatchFaultTests : DispatchTest
     [Fact]
     public void PushesForUnopenedPanels_DoNotFail()
     {
-        UIMain.Instance = new UIMain();
+        UIMainShell.Detached();
         LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.MainScene;
         using var cap = Log.Capture();
 

@@ -14,7 +14,7 @@ public sealed class DispatchOverSocketTests : SocketClientTest
     private static void DrainUntil(Func<bool> condition, string what)
     {
         var receiver = new NetReceiver();
-        Poll(() =>
+        RealTime.WaitUntil(() =>
         {
             receiver.Update();
             return condition();
@@ -64,7 +64,7 @@ public sealed class DispatchOverSocketTests : SocketClientTest
         DrainUntil(() => Server.Received.Count >= 2, "two requests");
 
         Assert.Equal([ProtoMsgDefine.C2S_STAGE_BATTLEEND, ProtoMsgDefine.C2S_STAGE_BATTLEBEGIN], Server.Received.Select(f => f.Id));
-        StageBossBattleBeginProto again = ProtoModel.Codec.Decode<StageBossBattleBeginProto>(Server.Received[1].Body);
+        StageBossBattleBeginProto again = SentRequests.Decode<StageBossBattleBeginProto>(Server.Received[1]);
         Assert.Equal((12, 3), (again.stageId, again.rankid));
     }
 

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.Net.Dispatch;
 
@@ -14,25 +15,9 @@ public abstract class GrowthHandlerTest : DispatchTest
 
     protected GrowthHandlerTest()
     {
-        Shell = new GameObject("UIMain").AddComponent<UIMain>();
-        LoadingManager.Instance.mainSceneGO = Shell.GameObject;
-        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.MainScene;
-
-        var overlayGO = new GameObject("WaitOverlay", Shell.GameObject);
-        Overlay = overlayGO.AddComponent<WaitingServerPanel>();
-        Overlay.solidWaitingServerPanel = new GameObject("Solid", overlayGO);
-        Overlay.simpleInputBreaker = new GameObject("Breaker", overlayGO);
-        Overlay.WaitIcon = new GameObject("Spinner", overlayGO);
-        Shell.waitingServerPanel = Overlay;
-
-        var boxGO = new GameObject("PopUp", Shell.GameObject);
-        Box = boxGO.AddComponent<GeneralPopUpPanel>();
-        Box.titleLabel = new GameObject("Title", boxGO).AddComponent<UILabel>();
-        Box.contentLabel = new GameObject("Content", boxGO).AddComponent<UILabel>();
-        Box.oneButtonRoot = new GameObject("One", boxGO);
-        Box.twoButtonRoot = new GameObject("Two", boxGO);
-        boxGO.SetActive(false);
-        Shell.thePopUpPanel = Box;
+        Shell = UIMainShell.Build(asMainScene: true);
+        Overlay = Shell.AddWaitOverlay(parts: true);
+        Box = Shell.AddMessageBox();
 
         GameMain.instance.EnterWaitServerPanel();
         Assert.True(OverlayShown);

@@ -1,5 +1,6 @@
 using Engine;
 using Game.Tests.UI;
+using Testing.Screens;
 
 namespace Game.Tests.Net.Dispatch;
 
@@ -15,13 +16,8 @@ public abstract class MiningDispatchTest : DispatchTest
     protected MiningDispatchTest()
     {
         UiTextFixture.Load(253, 283, 316, 318, 320, 321, 322, 323, 324, 325, 394, 395, 396, 397, 597);
-        var root = new GameObject("UIMain");
-        Main = root.AddComponent<UIMain>();
-        Overlay = new GameObject("WaitOverlay", root).AddComponent<WaitingServerPanel>();
-        Main.waitingServerPanel = Overlay;
-        UIMain.Instance = Main;
-        LoadingManager.Instance.mainSceneGO = root;
-        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.MainScene;
+        Main = UIMainShell.Build(asMainScene: true);
+        Overlay = Main.AddWaitOverlay();
         Overlay.Show();
         AttributeChangeManager.attributeChangeSingleLineQueue.Clear();
     }

@@ -1,5 +1,6 @@
 using Engine;
 using morvik;
+using Testing.Screens;
 
 namespace Game.Tests.Net.Dispatch;
 
@@ -55,8 +56,7 @@ public sealed class ModesSecretAndWantedTests : DispatchTest
     [Fact]
     public void SecretPlaceEnd_KeepsTheFloorsAndRunsTheWaitingActionOnce()
     {
-        var shell = new GameObject("UIMain").AddComponent<UIMain>();
-        UIMain.Instance = shell;
+        UIMain shell = UIMainShell.Build();
         var runs = 0;
         shell.RegisterGeneralActionForServerConfirm(() => runs++);
         Profile.secretPlaceInfo = new C_SecretPlaceInfo { currentFloor = 7, highestFloor = 7 };
@@ -84,8 +84,7 @@ public sealed class ModesSecretAndWantedTests : DispatchTest
     [Fact]
     public void GrandSecretFormation_InAnotherScreen_ReplacesTheFormationList()
     {
-        var shell = new GameObject("UIMain").AddComponent<UIMain>();
-        UIMain.Instance = shell;
+        UIMain shell = UIMainShell.Build();
         shell.recentUIState = UIState.MainState;
         Profile.grandSecretInfo = new C_GrandSecretInfo();
         Profile.grandSecretInfo.retinueFormationList.Add(new C_RetinueFormation());

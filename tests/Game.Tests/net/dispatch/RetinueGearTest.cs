@@ -1,4 +1,5 @@
 using Engine;
+using Testing.Screens;
 
 namespace Game.Tests.Net.Dispatch;
 
@@ -49,8 +50,8 @@ public abstract class RetinueGearTest : DispatchTest
     /// <summary>The main screen shell with its wait overlay up, as a request leaves it.</summary>
     protected static WaitingServerPanel MainScreenWaiting()
     {
-        var shell = new UIMain { waitingServerPanel = new GameObject("MainWait").AddComponent<WaitingServerPanel>() };
-        UIMain.Instance = shell;
+        UIMain shell = UIMainShell.Detached();
+        shell.waitingServerPanel = new GameObject("MainWait").AddComponent<WaitingServerPanel>();
         LoadingManager.Instance.mainSceneGO = new GameObject("UIMain");
         LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.MainScene;
         GameMain.instance.EnterWaitServerPanel();

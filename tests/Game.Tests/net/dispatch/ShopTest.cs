@@ -1,5 +1,6 @@
 using Engine;
 using Engine.UI;
+using Testing.Screens;
 
 namespace Game.Tests.Net.Dispatch;
 
@@ -15,28 +16,10 @@ public abstract class ShopTest : DispatchTest
 
     protected ShopTest()
     {
-        var root = new GameObject("UIMain");
-        Main = root.AddComponent<UIMain>();
-        UIMain.Instance = Main;
-        LoadingManager.Instance.mainSceneGO = root;
-        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.MainScene;
-
-        var boxGo = new GameObject("PopUp", root);
-        Box = boxGo.AddComponent<GeneralPopUpPanel>();
-        Box.titleLabel = new GameObject("Title", boxGo).AddComponent<UILabel>();
-        Box.contentLabel = new GameObject("Content", boxGo).AddComponent<UILabel>();
-        Box.oneButtonRoot = new GameObject("One", boxGo);
-        Box.twoButtonRoot = new GameObject("Two", boxGo);
-        boxGo.SetActive(false);
-        Main.thePopUpPanel = Box;
-
-        var waitGo = new GameObject("Wait", root);
-        Overlay = waitGo.AddComponent<WaitingServerPanel>();
-        Overlay.solidWaitingServerPanel = new GameObject("Solid", waitGo);
-        Overlay.simpleInputBreaker = new GameObject("Breaker", waitGo);
-        Overlay.WaitIcon = new GameObject("Spinner", waitGo);
-        waitGo.SetActive(false);
-        Main.waitingServerPanel = Overlay;
+        Main = UIMainShell.Build(asMainScene: true);
+        Box = Main.AddMessageBox();
+        Overlay = Main.AddWaitOverlay("Wait", parts: true, hidden: true);
+        GameObject root = Main.GameObject;
 
         Main.firstChargeBtn = new GameObject("FirstCharge", root);
         Main.firstChargeShinningBtn = new GameObject("FirstChargeShining", root);

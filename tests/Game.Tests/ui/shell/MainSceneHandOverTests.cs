@@ -1,5 +1,6 @@
 using Engine;
 using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.UI.Shell;
 
@@ -20,8 +21,8 @@ public sealed class MainSceneHandOverTests : StaticStateTest
     {
         SceneRegistry.Register("MainScene", () =>
         {
-            var root = new GameObject("UIMain");
-            UIMain shell = root.AddComponent<UIMain>();
+            UIMain shell = UIMainShell.Build();
+            GameObject root = shell.GameObject;
             var parts = new GameObject("TutorialParts", root).AddComponent<TutorialManagerInSpecificScene>();
             sceneMask = new GameObject("InvisibleMask", root);
             parts.theInvisibleMask = sceneMask;

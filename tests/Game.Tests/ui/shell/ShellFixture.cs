@@ -2,6 +2,7 @@ using Engine;
 using Engine.UI;
 using Testing;
 using Testing.Config;
+using Testing.Screens;
 
 namespace Game.Tests.UI.Shell;
 
@@ -25,9 +26,9 @@ internal sealed class ShellFixture : IDisposable
         // The account has played the sample tutorials, so the shell's own start-up paths run.
         GameData.Instance.playerInfo.GuideList.AddRange([UIMain.FirstTutorialID, 2, UIMain.HangUpTutorialID]);
 
-        Root = new GameObject("UIMain");
+        Shell = UIMainShell.Build();
+        Root = Shell.GameObject;
         PanelHolder = new GameObject("Panels", Root);
-        Shell = Root.AddComponent<UIMain>();
         // As the scene loader records the main scene after its load; the wait overlay goes by it.
         LoadingManager.Instance.mainSceneGO = Root;
         Shell.theMiscInfoPanel = Labelled("MiscInfo", Root, "main screen");
@@ -37,7 +38,7 @@ internal sealed class ShellFixture : IDisposable
         Shell.accountBack_Big = new GameObject("FrameBig", Root).AddComponent<UISprite>();
         Shell.accountBack_Small = new GameObject("FrameSmall", Root).AddComponent<UISprite>();
         Shell.theRetinueListPanel = Hidden(Labelled("RetinueList", Root, nameof(RetinueListPanel))).AddComponent<RetinueListPanel>();
-        Shell.thePopUpManager = Root.AddComponent<PopUpManager>();
+        Shell.AddPopUpManager();
         Shell.waitingServerPanel = BuildWaitOverlay();
         foreach (string row in new[] { "SmallPanel/LeadingPanel", "SmallPanel/EquipmentListPanel", "SmallPanel/ArenaPanel",
             "SmallPanel/LevelSelectPanel", "SmallPanel/EquipmentDetailPanel", "SmallPanel/DailyTaskListPanel",

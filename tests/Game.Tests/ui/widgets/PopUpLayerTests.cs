@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.UI.Widgets;
 
@@ -86,7 +87,7 @@ public sealed class PopUpLayerTests : StaticStateTest
     [Fact]
     public void Depths_StackInOpeningOrderFrom91_AndADeregisteredTypeLeavesTheOthersAlone()
     {
-        var shell = new GameObject("UIMain").AddComponent<UIMain>();
+        UIMain shell = UIMainShell.Build();
         var tips = new GameObject("Tips").AddComponent<TipsPanel>();
         UIPanel tipsLayer = tips.GameObject.AddComponent<UIPanel>();
         shell.theTipsPanel = tips;

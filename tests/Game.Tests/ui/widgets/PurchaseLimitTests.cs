@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.UI.Widgets;
 
@@ -18,12 +19,8 @@ public sealed class PurchaseLimitTests : StaticStateTest
             RechargeConfigManager.vipConfigDic.TryAdd(level, new RechargeConfigManager.VipConfig { vipLevel = level, buyStaminaTimes = allowances[level], buyRebornStoneTimes = allowances[level] });
         }
         RechargeConfigManager.topVIPLevel = allowances.Length - 1;
-        UIMain shell = new GameObject("UIMain").AddComponent<UIMain>();
-        var box = new GameObject("MessageBox", shell.GameObject);
-        messageBox = box.AddComponent<GeneralPopUpPanel>();
-        messageBox.titleLabel = new GameObject("Title", box).AddComponent<UILabel>();
-        box.SetActive(false);
-        shell.thePopUpPanel = messageBox;
+        UIMain shell = UIMainShell.Build();
+        messageBox = shell.AddMessageBox("MessageBox");
         shell.theVIPHoneyTrapPanel = new GameObject("Vip", shell.GameObject).AddComponent<VIPHoneyTrapPanel>();
     }
 

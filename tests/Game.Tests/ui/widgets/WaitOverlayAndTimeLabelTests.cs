@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.UI.Widgets;
 
@@ -15,14 +16,11 @@ public sealed class WaitOverlayAndTimeLabelTests : StaticStateTest
     public WaitOverlayAndTimeLabelTests()
     {
         host = new HeadlessHost(0.1f);
-        var shell = new GameObject("UIMain").AddComponent<UIMain>();
-        var go = new GameObject("WaitOverlay", shell.GameObject);
-        overlay = go.AddComponent<WaitingServerPanel>();
-        overlay.solidWaitingServerPanel = Labelled("Solid", go, "waiting for the server");
-        overlay.simpleInputBreaker = new GameObject("Breaker", go);
-        overlay.WaitIcon = Labelled("Spinner", go, "spinner");
-        go.SetActive(false);
-        shell.waitingServerPanel = overlay;
+        UIMain shell = UIMainShell.Build();
+        overlay = shell.AddWaitOverlay(hidden: true);
+        overlay.solidWaitingServerPanel = Labelled("Solid", overlay.GameObject, "waiting for the server");
+        overlay.simpleInputBreaker = new GameObject("Breaker", overlay.GameObject);
+        overlay.WaitIcon = Labelled("Spinner", overlay.GameObject, "spinner");
         // As the scene loader records the main scene after its load; the wait overlay goes by it.
         LoadingManager.Instance.mainSceneGO = shell.GameObject;
     }

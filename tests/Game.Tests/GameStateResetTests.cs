@@ -1,0 +1,105 @@
+using System.Reflection;
+using Engine;
+using Game.Tests.Battle.Scene;
+using Game.Tests.UI.Shell;
+using Testing;
+
+namespace Game.Tests;
+
+/// <summary>
+/// The reset entry point leaves no mutable static dirty: every static field of the game and the
+/// engine layer reads the same after a broad run and a reset as after a reset alone.
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed class GameStateResetTests : StaticStateTest
+{
+    /// <summary>Statics that are process-wide on purpose, with the reason; the sweep leaves them out.</summary>
+    private static readonly Dictionary<string, string> ProcessWide = new(StringComparer.Ordinal)
+    {
+        // Per-type lists of fields for cloning templates; a type's fields never change in a process.
+        ["Engine.ObjectCloner.FieldCache"] = "reflection cache",
+        // The frozen wire model; protobuf-net fills its own serializer caches on a type's first use.
+        ["ProtoModel.<Codec>k__BackingField"] = "frozen codec model",
+    };
+
+    [Fact]
+    public void ResetAll_AfterTablesShellAndStageBattle_LeavesEveryStaticAsAFreshReset()
+    {
+        GameState.ResetAll();
+        SortedDictionary<string, string> fresh = Sweep();
+
+        RunBroadSlice();
+        GameState.ResetAll();
+
+        List<string> left = [.. StaticFieldSweep.Differences(fresh, Sweep())];
+        Assert.True(left.Count == 0, "Statics the reset leaves dirty:\n" + string.Join("\n", left));
+    }
+
+    [Fact]
+    public void Sweep_ReportsAChangedValue_AnEntryInAReadOnlyList_AndAFieldOfAReadOnlySingleton()
+    {
+        Assembly own = typeof(GameStateResetTests).Assembly;
+        SortedDictionary<string, string> fresh = StaticFieldSweep.Snapshot([typeof(Planted)], [own]);
+
+        Planted.Count = 3;
+        Planted.Names.Add("left over");
+        Planted.Shared.Flag = true;
+
+        Assert.Equal(
+            ["Game.Tests.GameStateResetTests+Planted.Count", "Game.Tests.GameStateResetTests+Planted.Names", "Game.Tests.GameStateResetTests+Planted.Shared"],
+            StaticFieldSweep.Differences(fresh, StaticFieldSweep.Snapshot([typeof(Planted)], [own])).Select(line => line[..line.IndexOf(':')]));
+    }
+
+    [Fact]
+    public void ProcessWideList_NamesOnlyFieldsThatExist()
+    {
+        SortedDictionary<string, string> swept = StaticFieldSweep.Snapshot(typeof(GameState).Assembly, typeof(EngineHost).Assembly);
+        Assert.All(ProcessWide.Keys, key => Assert.True(swept.ContainsKey(key), key + " is not a swept static"));
+    }
+
+    private static SortedDictionary<string, string> Sweep()
+    {
+        SortedDictionary<string, string> values = StaticFieldSweep.Snapshot(typeof(GameState).Assembly, typeof(EngineHost).Assembly);
+        foreach (string key in ProcessWide.Keys)
+        {
+            values.Remove(key);
+        }
+        return values;
+    }
+
+    /// <summary>Tables, the main UI shell and its panels, then a connected stage battle with kills reported to the local game server.</summary>
+    private static void RunBroadSlice()
+    {
+        using (var shell = new ShellFixture())
+        {
+            shell.Shell.FadeToUIState(UIState.MainState);
+            shell.Host.RunFrames(30);
+        }
+
+        using var road = new StageRoadFixture();
+        road.EnterStage();
+        BattleManager battle = road.Battle;
+        int frame = 0;
+        road.RunUntil(() =>
+        {
+            if (frame++ % 5 == 0 && battle.pauseFlag == 0)
+            {
+                road.Tap();
+            }
+            return road.Stage.ReportCount >= 2;
+        }, "two reported kills");
+        road.Host.RunFrames(30);
+    }
+
+    private static class Planted
+    {
+        public static readonly List<string> Names = [];
+        public static readonly Holder Shared = new();
+        public static int Count;
+    }
+
+    private sealed class Holder
+    {
+        public bool Flag;
+    }
+}
