@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The retinue awakening screen. Only what the main UI calls exists so far.</summary>
+[StandIn("companion and equipment screens")]
 public partial class AwakeDetailPanel : Component
 {
     /// <summary>Fills the screen for the companion.</summary>

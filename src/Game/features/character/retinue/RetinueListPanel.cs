@@ -1,6 +1,7 @@
 using Engine;
 
-/// <summary>The retinue list. Only what the main UI calls exists so far.</summary>
+/// <summary>The retinue list. Only what the main UI and the tutorial guides call exists so far.</summary>
+[StandIn("companion and equipment screens")]
 public partial class RetinueListPanel : Component
 {
     /// <summary>Fills the list.</summary>
@@ -22,4 +23,10 @@ public partial class RetinueListPanel : Component
     public void RefreshScreen(C_RetinueComposeResponse response)
     {
     }
+
+    /// <summary>The row showing the companion of that id; none while the list builds no rows.</summary>
+    public Transform? GetTransformForRetinueID(int inputRetinueID) => null;
+
+    /// <summary>The row showing the companion fragment of that id; none while the list builds no rows.</summary>
+    public Transform? GetTransformForRetinueCrackID(int inputRetinueCrackID) => null;
 }

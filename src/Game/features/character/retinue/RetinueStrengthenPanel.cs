@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The retinue training screen. Only what the main UI calls exists so far.</summary>
+[StandIn("companion and equipment screens")]
 public partial class RetinueStrengthenPanel : Component
 {
     /// <summary>Fills the screen for the companion.</summary>

@@ -1,6 +1,7 @@
 using Engine;
 
-/// <summary>The limited hero draw page. Only what the whole-card closer calls exists so far.</summary>
+/// <summary>The limited hero draw page. Only what the whole-card closer and the draw reply call exists so far.</summary>
+[StandIn("events, mail, guild and social")]
 public partial class TimeLimitAwesomeHeroActivity : Component
 {
     /// <summary>The view that reveals the drawn items after a draw.</summary>
@@ -10,13 +11,8 @@ public partial class TimeLimitAwesomeHeroActivity : Component
     public void CreateCharacterModelFromCache()
     {
     }
-}
 
-/// <summary>The limited hero draw's result presenter. Only what the whole-card closer calls exists so far.</summary>
-public partial class TimeLimitAwesomeHeroDrawCardRewardRoot : Component
-{
-    /// <summary>Lets the reveal go on after a whole-card or tutorial pause.</summary>
-    public void GoOnAnimation()
+    public void OnDrawServerConfirmed(C_DrawActivityRetinueResponse response)
     {
     }
 }

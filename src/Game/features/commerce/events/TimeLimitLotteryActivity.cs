@@ -1,29 +1,20 @@
-// Recharge, activity and cross-server screens the message handlers refresh; only the called
-// members exist so far.
-
-public partial class RechargePanel
-{
-}
-
-public partial class ActivityPanel
-{
-    public TimeLimitLotteryActivity? theTimeLimitLotteryActivity;
-}
-
+/// <summary>The limited equipment lottery page of the activity hub. Only what the server replies and pushes call exists so far.</summary>
+[StandIn("events, mail, guild and social")]
 public partial class TimeLimitLotteryActivity
 {
+    public void OnRefreshServerConfirmed(List<C_Item> itemList)
+    {
+    }
+
+    public void OnDrawServerConfirmed(C_DrawActivityEquipmentResponse response)
+    {
+    }
+
     public void OnSpecialItemChange_Total(C_ActivitySepcialItemChange change)
     {
     }
 
     public void OnSpecialItemChange(C_ActivitySepcialItemChange change)
-    {
-    }
-}
-
-public partial class OverServerPanel
-{
-    public void HandleOverServerResponse(C_OverServerResponse response)
     {
     }
 }

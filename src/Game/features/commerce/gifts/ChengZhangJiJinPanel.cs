@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The growth-fund screen. Only what the main UI calls exists so far.</summary>
+[StandIn("commerce and targets")]
 public partial class ChengZhangJiJinPanel : Component
 {
     /// <summary>Fills the growth-fund screen.</summary>

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The black market. Only what the main UI calls exists so far.</summary>
+[StandIn("commerce and targets")]
 public partial class BlackMarketeerPanel : Component
 {
     /// <summary>Fills the screen.</summary>

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The secret shop. Only what the main UI calls exists so far.</summary>
+[StandIn("commerce and targets")]
 public partial class SecretShopPanel : Component
 {
     /// <summary>Fills the secret shop from the refresh reply.</summary>

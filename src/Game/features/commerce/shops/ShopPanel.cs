@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The shop. Only what the main UI calls exists so far.</summary>
+[StandIn("commerce and targets")]
 public partial class ShopPanel : Component
 {
     /// <summary>Lets the card-draw result view go on after a pause for a whole-card view or a tutorial step.</summary>

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The relic palace's shop tab. Only what the reply handlers call exists so far.</summary>
+[StandIn("growth screens")]
 public partial class RPPanelRelicShopRoot : Component
 {
     /// <summary>The server confirmed a purchase of the relic shop's goods.</summary>

@@ -1,6 +1,7 @@
 using Engine;
 
-/// <summary>The relic detail pop-up. Only what the main UI and the item slot call exists so far.</summary>
+/// <summary>The relic detail pop-up. Only what the main UI, the item slot and the relic replies call exists so far.</summary>
+[StandIn("growth screens")]
 public partial class RelicDetailPopUp : Component
 {
     /// <summary>
@@ -13,4 +14,12 @@ public partial class RelicDetailPopUp : Component
         GameObject.SetActive(true);
         UIMain.Instance?.thePopUpManager?.RegisterPopUpPanel(PopUpManager.PopUpType.RelicDetailPopUp);
     }
+
+    /// <summary>Re-reads the shown relic by its instance id.</summary>
+    public void Refresh()
+    {
+    }
+
+    /// <summary>The shown relic's instance id, -1 when none is shown.</summary>
+    public int GetOperatingRelicInstID() => -1;
 }

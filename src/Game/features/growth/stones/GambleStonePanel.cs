@@ -1,6 +1,7 @@
 using Engine;
 
-/// <summary>The mystery-stone gamble screen. Only what the main UI and the summon reply call exist so far.</summary>
+/// <summary>The mystery-stone gamble screen. Only what the main UI and the gamble and summon replies call exists so far.</summary>
+[StandIn("growth screens")]
 public partial class GambleStonePanel : Component
 {
     /// <summary>Fills the screen.</summary>
@@ -10,6 +11,20 @@ public partial class GambleStonePanel : Component
 
     /// <summary>Redraws the gambling screen after a summon.</summary>
     public void OnSummonCainServerConfirmed()
+    {
+    }
+
+    /// <summary>One gamble came back: the screen redraws.</summary>
+    public void OnGambleStoneServerConfirmed()
+    {
+    }
+
+    /// <summary>A series came back: the screen plays it back step by step.</summary>
+    public void OnGambleStoneServerConfirmed(List<List<C_GambleStoneMasterInfo>> masterInfoListList, List<C_Item> rewards, int onekeyResultType)
+    {
+    }
+
+    public void UpdateMysteryStoneOreNum()
     {
     }
 }

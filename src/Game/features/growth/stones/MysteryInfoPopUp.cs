@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The mystery-stone info pop-up. Only what the main UI calls exists so far.</summary>
+[StandIn("growth screens")]
 public partial class MysteryInfoPopUp : Component
 {
     /// <summary>Opens the pop-up for a stone of the bag.</summary>

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The mystery-stone bag. Only what the main UI calls exists so far.</summary>
+[StandIn("growth screens")]
 public partial class MysteryStoneBagPanel : Component
 {
     /// <summary>Opens the bag to choose a stone for a slot of the equipment.</summary>
@@ -9,6 +10,10 @@ public partial class MysteryStoneBagPanel : Component
     }
 
     public void Refresh()
+    {
+    }
+
+    public void UpdateMysteryStoneOreNum()
     {
     }
 }

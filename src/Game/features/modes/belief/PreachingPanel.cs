@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The belief board screen. Only what the main UI and the belief replies call exists so far.</summary>
+[StandIn("belief board, plane, wanted and skill battle")]
 public partial class PreachingPanel : Component
 {
     /// <summary>Belief gain still to float up.</summary>

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The challenge screen. Only what the main UI calls exists so far.</summary>
+[StandIn("stage road and PVE modes")]
 public partial class ChallengePanel : Component
 {
     /// <summary>Fills the screen from the profile.</summary>

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The mystery cave screen. Only what the main UI and the cave replies call exists so far.</summary>
+[StandIn("stage road and PVE modes")]
 public partial class EnchantingRockCaveExplorationPanel : Component
 {
     /// <summary>How often the screen was redrawn; the reward effect plays without redrawing.</summary>

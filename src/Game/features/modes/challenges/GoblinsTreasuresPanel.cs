@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The goblin treasure screen. Only what the main UI calls exists so far.</summary>
+[StandIn("stage road and PVE modes")]
 public partial class GoblinsTreasuresPanel : Component
 {
     /// <summary>Fills the screen.</summary>

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The grand secret place screen. Only what the main UI calls exists so far.</summary>
+[StandIn("stage road and PVE modes")]
 public partial class GrandSecretPanel : Component
 {
     /// <summary>Fills the screen.</summary>

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The cliff-mountain field of the mining screen. Only what the mine replies call exists so far.</summary>
+[StandIn("stage road and PVE modes")]
 public partial class CliffMountainMiningFieldPanel : Component
 {
     public CliffMountainMiningDetailField? theCenterDetailField;

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The pop-up of one cliff-mountain mine. Only what the mine replies call exists so far.</summary>
+[StandIn("stage road and PVE modes")]
 public partial class CliffMountainMiningFiledSingleMinePopUp : Component
 {
     /// <summary>The last rob result, replayed as a fight.</summary>

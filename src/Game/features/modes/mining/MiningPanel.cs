@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The mining screen. Only what the main UI and the mine replies call exists so far.</summary>
+[StandIn("stage road and PVE modes")]
 public partial class MiningPanel : Component
 {
     public BackYardMiningFieldPanel? theBackYardMiningFieldPanel;

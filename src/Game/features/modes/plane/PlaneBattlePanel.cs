@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The plane map screen. Only what the main UI and the plane replies call exists so far.</summary>
+[StandIn("belief board, plane, wanted and skill battle")]
 public partial class PlaneBattlePanel : Component
 {
     public PlaneBattlePanelVoteRoot? voteRoot;

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The battle part of the plane map screen. Only what the plane replies call exists so far.</summary>
+[StandIn("belief board, plane, wanted and skill battle")]
 public partial class PlaneBattlePanelBattleRoot : Component
 {
     /// <summary>The last SP value the server pushed.</summary>

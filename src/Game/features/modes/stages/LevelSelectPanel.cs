@@ -1,8 +1,13 @@
 using Engine;
 
-/// <summary>The stage selection screen. Only what the main UI calls exists so far.</summary>
+/// <summary>The stage selection screen. Only what the main UI and the stage replies call exists so far.</summary>
+[StandIn("stage road and PVE modes")]
 public partial class LevelSelectPanel : Component
 {
+    public BigLevelDetailPanel? theBigLevelDetailPanel;
+    public LevelSelectSmallLevelDetailPanel? theSmallLevelDetailPanel;
+    public StarRewardPanel? theStarRewardPanel;
+
     /// <summary>Fills the difficulty selection from the normal-stage progress.</summary>
     public void Init(C_NormalStage? progress)
     {
@@ -17,5 +22,17 @@ public partial class LevelSelectPanel : Component
     public System.Collections.IEnumerator DelayedDModeBtnClicekd()
     {
         yield break;
+    }
+
+    public void RefreshBigStageVersion()
+    {
+    }
+
+    public void RefreshBigStageVersionForDMode()
+    {
+    }
+
+    public void RefreshSmallStageVersion()
+    {
     }
 }

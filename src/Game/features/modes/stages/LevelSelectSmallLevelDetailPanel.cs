@@ -4,6 +4,7 @@ using Engine;
 /// The small stage detail pop-up. Only the explore road (move the idle battle to this small
 /// stage) and its close exist so far; the boss fill, challenge, sweep and purchases do not.
 /// </summary>
+[StandIn("stage road and PVE modes")]
 public partial class LevelSelectSmallLevelDetailPanel : UIBasePopUpPanel
 {
     /// <summary>Hide reason of the main UI's button effects while the pop-up is up.</summary>
@@ -33,6 +34,10 @@ public partial class LevelSelectSmallLevelDetailPanel : UIBasePopUpPanel
             PopUp();
         }
         exploreBtn?.SetActive(showExploreBtn);
+    }
+
+    public void Refresh(bool fromSmallLevelSelect)
+    {
     }
 
     public void OnExploreBtnClicked() => CloseThen(OnExploreBtnClickedImpl);

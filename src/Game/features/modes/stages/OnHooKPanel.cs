@@ -1,6 +1,9 @@
-/// <summary>The hang-up reward screen. Only what the main UI and its return button call exist so far.</summary>
+/// <summary>The hang-up reward screen. Only what the main UI, the hang-up replies and its return button call exist so far.</summary>
+[StandIn("stage road and PVE modes")]
 public partial class OnHooKPanel : UIBasePopUpPanel
 {
+    public OnHookSettingPopUp? theSettingPopUp;
+
     /// <summary>Fills the hang-up reward screen.</summary>
     public void ApplyInfo()
     {
@@ -10,4 +13,16 @@ public partial class OnHooKPanel : UIBasePopUpPanel
     public void OnReturnBtnClicked() => PlayCloseAnimation();
 
     public override void OnCloseAnimationFinished() => UIMain.Instance?.FadeToUIState(UIState.MainState);
+
+    public void OnTakeAllBtnServerConfirmed(List<C_Item> items)
+    {
+    }
+
+    public void UpdateInfo()
+    {
+    }
+
+    public void UpdateItemNum()
+    {
+    }
 }

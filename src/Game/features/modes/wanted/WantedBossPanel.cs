@@ -1,8 +1,12 @@
 using Engine;
 
-/// <summary>The wanted-boss screen. Only what the main UI calls exists so far.</summary>
+/// <summary>The wanted-boss screen. Only what the main UI and the rank-list replies call exists so far.</summary>
+[StandIn("belief board, plane, wanted and skill battle")]
 public partial class WantedBossPanel : Component
 {
+    /// <summary>The last rank list given, which the screen will draw from.</summary>
+    public C_RankListResponse? lastRankList;
+
     /// <summary>Opens the wanted-boss screen.</summary>
     public void Init()
     {
@@ -38,4 +42,6 @@ public partial class WantedBossPanel : Component
     public void ReceiveWantedDamageReward(C_WantedDamageReward reward)
     {
     }
+
+    public void ReceiveRankList(C_RankListResponse response) => lastRankList = response;
 }

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The guild screen. Only what the main UI and the guild replies call exists so far.</summary>
+[StandIn("events, mail, guild and social")]
 public partial class GuildPanel : Component
 {
     public GuildPanelNotInGuildRoot? notInGuildRoot;

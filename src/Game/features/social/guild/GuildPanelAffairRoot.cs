@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The guild affairs view: members, applicants and the guild's texts. Only what the guild replies call exists so far.</summary>
+[StandIn("events, mail, guild and social")]
 public partial class GuildPanelAffairRoot : Component
 {
     public GuildPanelAR_MemberFunctionRoot? unionMemberRoot;
@@ -32,24 +33,6 @@ public partial class GuildPanelAffairRoot : Component
 
     /// <summary>Closes the edit pop-up and redraws the guild's texts.</summary>
     public void OnUnionInfoChangeServerConfirmed(C_UnionInfoChange change)
-    {
-    }
-}
-
-/// <summary>The applicants tab of the guild affairs view.</summary>
-public partial class GuildPanelAR_ApplicantRoot : Component
-{
-    /// <summary>Updates the applicant rows; a failed decision redraws the list.</summary>
-    public void OnServerConfirmed(C_UnionApplyProcessResponse response)
-    {
-    }
-}
-
-/// <summary>The member list of the guild affairs view with its per-member actions.</summary>
-public partial class GuildPanelAR_MemberFunctionRoot : Component
-{
-    /// <summary>The member detail pop-up.</summary>
-    public void PopUpMemberDetail(C_PlayerDetailResponse response)
     {
     }
 }

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The in-guild view with its four parts. Only what the guild replies call exists so far.</summary>
+[StandIn("events, mail, guild and social")]
 public partial class GuildPanelAlreadyInGuildRoot : Component
 {
     public GuildPanelAffairRoot? guildAffairRoot;

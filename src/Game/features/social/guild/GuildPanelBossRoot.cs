@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The guild boss view. Only what the guild replies call exists so far.</summary>
+[StandIn("events, mail, guild and social")]
 public partial class GuildPanelBossRoot : Component
 {
     public GuildPanelBossRootRewardRoot? rewardRoot;
@@ -22,15 +23,6 @@ public partial class GuildPanelBossRoot : Component
 
     /// <summary>The reward preview pop-up, or the boss view's reward page.</summary>
     public void OnUnionBossRewardServerResponse(C_GuildBossRewardInfo info)
-    {
-    }
-}
-
-/// <summary>The reward page of the guild boss view.</summary>
-public partial class GuildPanelBossRootRewardRoot : Component
-{
-    /// <summary>Marks the claimed box and, with guild gold, the claimed mark.</summary>
-    public void OnClaimUnionRewardServerConfirmed(C_GuildBossGetRewardResponse response)
     {
     }
 }

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The guild shop. Only what the guild replies call exists so far.</summary>
+[StandIn("events, mail, guild and social")]
 public partial class GuildPanelShopRoot : Component
 {
     /// <summary>Tab marks and goods rows.</summary>
