@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The awakening preview pop-up. Only what the main UI calls exists so far.</summary>
+[StandIn("companion and equipment screens")]
 public partial class AwakeViewPopUp : Component
 {
     /// <summary>Shows the awakening preview of the companion.</summary>

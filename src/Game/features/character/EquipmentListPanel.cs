@@ -1,6 +1,7 @@
 using Engine;
 
-/// <summary>The equipment list. Only what the main UI calls exists so far.</summary>
+/// <summary>The equipment list. Only what the main UI and the tutorial guides call exists so far.</summary>
+[StandIn("companion and equipment screens")]
 public partial class EquipmentListPanel : Component
 {
     /// <summary>Set when the list picks a piece for enchanting.</summary>
@@ -23,4 +24,10 @@ public partial class EquipmentListPanel : Component
     public void Refresh()
     {
     }
+
+    /// <summary>The row showing the owned piece of that id; none while the list builds no rows.</summary>
+    public Transform? GetTransformForEquipmentID(int inputEquipmentID) => null;
+
+    /// <summary>The row showing the fragment of that id; none while the list builds no rows.</summary>
+    public Transform? GetTransformForEquipmentCrackID(int inputEquipmentCrackID) => null;
 }

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The equipment star-raise screen. Only what the main UI calls exists so far.</summary>
+[StandIn("companion and equipment screens")]
 public partial class EquipmentRaisePanel : Component
 {
     /// <summary>Fills the screen for the piece.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine;
 
 /// <summary>An ingredient cell of the raise screens. Only the shared count text exists so far.</summary>
+[StandIn("companion and equipment screens")]
 public partial class EquipmentRaisePanelIngrediantProp : Component
 {
     /// <summary>"held/needed", red when the player holds fewer than needed.</summary>

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The equipment strengthen screen. Only what the main UI calls exists so far.</summary>
+[StandIn("companion and equipment screens")]
 public partial class EquipmentStrengthen : Component
 {
     /// <summary>Fills the screen for the piece.</summary>

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The rise result screen. Only what the main UI calls exists so far.</summary>
+[StandIn("companion and equipment screens")]
 public partial class RankRaisePanel : Component
 {
     /// <summary>Shows a rise of a piece: 1 raise, 2 rank-up, 3 awakening.</summary>

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The VIP offer pop-up. Only what the main UI and the battle call exists so far.</summary>
+[StandIn("commerce and targets")]
 public partial class VIPHoneyTrapPanel : Component
 {
     /// <summary>Opens the VIP up-sell for the level needed.</summary>

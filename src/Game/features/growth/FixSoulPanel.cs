@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The soul-fixing screen. Only what the main UI calls exists so far.</summary>
+[StandIn("growth screens")]
 public partial class FixSoulPanel : Component
 {
     /// <summary>Fills the screen.</summary>

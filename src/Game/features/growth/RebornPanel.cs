@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The reborn screen. Only what the main UI calls exists so far.</summary>
+[StandIn("growth screens")]
 public partial class RebornPanel : Component
 {
     /// <summary>What the reborn result screen shows; kept by the reborn screen.</summary>

@@ -1,10 +1,15 @@
 using Engine;
 
-/// <summary>The talent screen. Only what the main UI calls exists so far.</summary>
+/// <summary>The talent screen. Only what the main UI and the talent replies call exists so far.</summary>
+[StandIn("growth screens")]
 public partial class TalentPanel : Component
 {
     /// <summary>Fills the screen with the talent page.</summary>
     public void ApplyInfo(C_TalentSystem page, bool needToRepositeScrollView)
+    {
+    }
+
+    public void RefreshScreen(bool needToRepositeScrollView)
     {
     }
 }

@@ -1,16 +1,10 @@
 using Engine;
 
-/// <summary>The chat channels of the chat screen.</summary>
-public enum ChatType
-{
-    World = 0,
-    Guild = 1,
-}
-
 /// <summary>
 /// The chat screen. Only what the chat store calls exists so far; drawing belongs to the
 /// social screens.
 /// </summary>
+[StandIn("events, mail, guild and social")]
 public partial class ChatPanel : Component
 {
     /// <summary>The channel on screen (the chat tab number minus one).</summary>

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>Another player's detail card. Only what the main UI calls exists so far.</summary>
+[StandIn("events, mail, guild and social")]
 public partial class FriendInfoPanel : Component
 {
     /// <summary>Fills another player's card: the retinue (true) or equipment (false) version.</summary>

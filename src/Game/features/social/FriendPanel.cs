@@ -4,6 +4,7 @@ using Engine;
 /// The friend screen. Only what the main UI and the friend replies call exists so far; the
 /// lists and rows belong to the social screens.
 /// </summary>
+[StandIn("events, mail, guild and social")]
 public partial class FriendPanel : Component
 {
     /// <summary>The recommended players last sent by the server.</summary>

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The mail box. Only what the main UI and the mail replies call exists so far.</summary>
+[StandIn("events, mail, guild and social")]
 public partial class MailBoxPanel : Component
 {
     /// <summary>The mail list on screen.</summary>

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The mail detail screen. Only what the main UI and the mail replies call exists so far.</summary>
+[StandIn("events, mail, guild and social")]
 public partial class MailDetailPanel : Component
 {
     /// <summary>The mail on screen.</summary>

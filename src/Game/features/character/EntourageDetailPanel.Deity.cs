@@ -1,7 +1,0 @@
-/// <summary>The deity pop-ups of the retinue detail screen.</summary>
-public partial class EntourageDetailPanel
-{
-    public RetinueDetailDeityPopUp? theDeityPopUp;
-
-    public RetinueDetailRefreshDeityPopUp? theRefreshDeityPopUp;
-}

@@ -1,0 +1,20 @@
+/// <summary>The limited equipment lottery page of the activity hub. Only what the server replies and pushes call exists so far.</summary>
+[StandIn("events, mail, guild and social")]
+public partial class TimeLimitLotteryActivity
+{
+    public void OnRefreshServerConfirmed(List<C_Item> itemList)
+    {
+    }
+
+    public void OnDrawServerConfirmed(C_DrawActivityEquipmentResponse response)
+    {
+    }
+
+    public void OnSpecialItemChange_Total(C_ActivitySepcialItemChange change)
+    {
+    }
+
+    public void OnSpecialItemChange(C_ActivitySepcialItemChange change)
+    {
+    }
+}

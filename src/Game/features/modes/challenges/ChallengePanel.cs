@@ -1,0 +1,11 @@
+using Engine;
+
+/// <summary>The challenge screen. Only what the main UI calls exists so far.</summary>
+[StandIn("stage road and PVE modes")]
+public partial class ChallengePanel : Component
+{
+    /// <summary>Fills the screen from the profile.</summary>
+    public void ApplyInfo(C_PlayerInfo info)
+    {
+    }
+}

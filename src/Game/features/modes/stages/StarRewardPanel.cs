@@ -1,0 +1,8 @@
+/// <summary>The star-count reward boxes of the stage selection. Only what the box claim reply calls exists so far.</summary>
+[StandIn("stage road and PVE modes")]
+public partial class StarRewardPanel
+{
+    public void OnServerConfirmed(C_BossAchievementGetRewardResponse response)
+    {
+    }
+}
