@@ -18,15 +18,19 @@ public static class GameSources
             .ToDictionary(f => f.relative, f => File.ReadAllText(f.path), StringComparer.Ordinal);
     }
 
+    /// <summary>The framework's assemblies of the test run.</summary>
+    public static IReadOnlyList<MetadataReference> FrameworkReferences()
+        => ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
+            .Select(p => (MetadataReference)MetadataReference.CreateFromFile(p))
+            .ToList();
+
     /// <summary>The framework plus the assemblies the game references (engine, protocol, protobuf-net), from the test run's folder.</summary>
     public static IReadOnlyList<MetadataReference> References()
     {
-        var framework = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator);
         var own = new[] { "Engine.dll", "Protocol.dll" }.Select(n => Path.Combine(AppContext.BaseDirectory, n));
         var protobuf = Directory.EnumerateFiles(AppContext.BaseDirectory, "protobuf-net*.dll");
-        return framework.Concat(own).Concat(protobuf)
-            .Distinct(StringComparer.Ordinal)
-            .Select(p => (MetadataReference)MetadataReference.CreateFromFile(p))
+        return FrameworkReferences()
+            .Concat(own.Concat(protobuf).Select(p => (MetadataReference)MetadataReference.CreateFromFile(p)))
             .ToList();
     }
 

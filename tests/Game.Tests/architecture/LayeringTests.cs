@@ -1,4 +1,4 @@
-using Microsoft.CodeAnalysis;
+using System.Xml.Linq;
 
 namespace Game.Tests.Architecture;
 
@@ -51,7 +51,7 @@ public class LayeringTests
     };
 
     private static IReadOnlyList<TypeReference> PlantedReferences()
-        => LayerReferenceScanner.Scan(Planted, GameSources.References().Where(r => r.Display?.Contains("System.") == true || r.Display?.EndsWith("netstandard.dll") == true || r.Display?.EndsWith("mscorlib.dll") == true));
+        => LayerReferenceScanner.Scan(Planted, GameSources.FrameworkReferences());
 
     [Fact]
     public void A_planted_wrong_way_reference_fails_naming_its_file_and_type()
@@ -86,7 +86,17 @@ public class LayeringTests
     {
         var broken = new Dictionary<string, string> { ["core/Broken.cs"] = "public static class Broken { static void M() { new Missing(); } }" };
 
-        var error = Assert.Throws<InvalidOperationException>(() => LayerReferenceScanner.Scan(broken, GameSources.References()));
+        var error = Assert.Throws<InvalidOperationException>(() => LayerReferenceScanner.Scan(broken, GameSources.FrameworkReferences()));
         Assert.Contains("Missing", error.Message);
+    }
+
+    [Fact]
+    public void The_protocol_project_references_nothing_of_the_game()
+    {
+        var project = XDocument.Load(Path.Combine(GameSources.RepositoryRoot, "src", "Protocol", "Protocol.csproj"));
+
+        var references = project.Descendants().Where(e => e.Name.LocalName == "ProjectReference").Select(e => (string?)e.Attribute("Include")).ToList();
+
+        Assert.Empty(references);
     }
 }
