@@ -43,7 +43,7 @@ public static class LayerAllowList
         new("battle/rules", "AttributeChangeManager", "skills and triggers show their stat change"),
 
         // net: handlers apply a reply to the shell, the battle and the open screen.
-        new("ui/shell/UIMain*", "features/", "the shell declares, creates and enters every screen"),
+        new("ui/UIMain*", "features/", "the shell declares, creates and enters every screen"),
         new("net/NetReceiverHandler*", "features/", "handlers hand each reply to the screen that asked for it"),
         new("net", "UIMain", "handlers reach the open screens through the shell"),
         new("net", "UIState", "handlers ask which state the shell shows"),
@@ -53,8 +53,8 @@ public static class LayerAllowList
         new("net", "TipsPanel", "handlers fill the item tips pop-up"),
         new("net", "TipsPanelDetialInfoPanel", "handlers fill the item tips detail"),
         new("net", "TipsPanelHowToGetItPanel", "handlers fill the item tips sources"),
-        new("net", "PlayerInfoPanel", "the player snapshot reply fills the player pop-up"),
-        new("net", "QuickBuyStaminaPopUp", "the stamina purchase reply refreshes its pop-up"),
+        new("net", "PlayerInfoPanel", "the profile reply refreshes the player pop-up"),
+        new("net", "QuickBuyStaminaPopUp", "the stamina purchase reply confirms in its pop-up"),
         new("net", "SelectItemGiftPanel", "the gift choice reply closes its pop-up"),
         new("net", "SelfUpdateTimeLabel", "handlers start the shared countdown labels"),
         new("net", "SelfUpdateTimeLabel.TimeFormatType", "handlers choose the countdown's format"),
@@ -67,7 +67,7 @@ public static class LayerAllowList
         new("net", "UIStart", "login replies drive the login screen"),
         new("net", "UIStart_AssetBundle", "the update replies drive the resource update screen"),
         new("net", "NoticeManager", "the notice reply fills the notices"),
-        new("net", "NoticePanel", "the notice reply opens the notice screen"),
+        new("net", "NoticePanel", "the server's notice message opens the notice screen"),
         new("net", "ChannelHalmQuick", "the store channel's login reply goes back to its channel"),
         new("net", "GameTimeManager", "the login snapshot starts the stamina step"),
         new("net", "MD5ByVelk", "the battle report digest is signed before it is sent"),
@@ -76,7 +76,7 @@ public static class LayerAllowList
         new("net", "AttributeChangeManager", "replies that change stats show the change"),
         new("net", "FastImprovementHUD", "upgrade replies refresh the battle's quick upgrade bar"),
         new("net", "FastImprovementState", "upgrade replies set the quick upgrade bar's state"),
-        new("net", "GameOverPanel", "the revive reply closes the battle's defeat screen"),
+        new("net", "GameOverPanel", "the revive reply revives through the battle's defeat screen"),
 
         // app: the main object and the scene loader drive the shell and the battle.
         new("app", "UIMain", "the loader and the main object open, hide and restore the shell"),
@@ -84,7 +84,7 @@ public static class LayerAllowList
         new("app", "UIBasePopUpPanel", "the main object closes pop-ups on a restart"),
         new("app", "WaitingServerPanel", "the main object shows the wait overlay while the link waits"),
         new("app", "HelperTools", "the main object shows the shared error messages"),
-        new("app", "FxHideFlag", "the loader hides effects while it loads"),
+        new("app", "FxHideFlag", "the loader and the notice screen hide effects while they cover the screen"),
         new("app", "ModelView", "the loader sets up the model camera"),
         new("app", "TutorialManager", "the loader hands scenes to the tutorial"),
         new("app", "TutorialManagerInSpecificScene", "the loader starts the tutorial of a scene"),

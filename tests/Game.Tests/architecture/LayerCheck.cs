@@ -2,7 +2,7 @@ namespace Game.Tests.Architecture;
 
 /// <summary>A known reference against the folder order that the game's design makes on purpose.</summary>
 /// <param name="From">Where the reference starts: a folder ("net"), a file ("model/state/GameData.Chat.cs"),
-/// or a file-name prefix ending in '*' ("ui/shell/UIMain*": every part of the shell).</param>
+/// or a file-name prefix ending in '*' ("ui/UIMain*": every part of the shell anywhere under ui/).</param>
 /// <param name="To">The named type, as <see cref="TypeReference.Type"/> spells it, or a folder ending in '/'
 /// ("features/"): every type declared there.</param>
 /// <param name="Why">One line: the design cross-call this is.</param>
@@ -12,9 +12,17 @@ public readonly record struct AllowedReference(string From, string To, string Wh
         => CoversFile(reference.File) && CoversTarget(reference);
 
     private bool CoversFile(string file)
-        => From.EndsWith('*')
-            ? file.StartsWith(From[..^1], StringComparison.Ordinal)
-            : file == From || file.StartsWith(From + "/", StringComparison.Ordinal);
+    {
+        if (!From.EndsWith('*'))
+            return file == From || file.StartsWith(From + "/", StringComparison.Ordinal);
+        // "folder/Prefix*": a file anywhere under the folder whose name starts with the prefix,
+        // so a part of the shell keeps its entry when it moves to a sub-folder or is renamed.
+        var slash = From.LastIndexOf('/');
+        var folder = From[..(slash + 1)];
+        var prefix = From[(slash + 1)..^1];
+        return file.StartsWith(folder, StringComparison.Ordinal)
+               && Path.GetFileName(file).StartsWith(prefix, StringComparison.Ordinal);
+    }
 
     private bool CoversTarget(TypeReference reference)
         => To.EndsWith('/')

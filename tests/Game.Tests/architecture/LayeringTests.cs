@@ -81,6 +81,17 @@ public class LayeringTests
         Assert.Equal([allowed[2]], LayerCheck.Unused(references, allowed));
     }
 
+    [Theory]
+    [InlineData("net", "UIMain", "net/NetSender.cs", "UIMain", "ui/UIMain.cs", true)]
+    [InlineData("net", "UIMain", "network/Thing.cs", "UIMain", "ui/UIMain.cs", false)]
+    [InlineData("net/NetSender.cs", "UIMain", "net/NetSender.Orders.cs", "UIMain", "ui/UIMain.cs", false)]
+    [InlineData("ui/UIMain*", "features/", "ui/shell/UIMain.Panels.cs", "ShopPanel", "features/commerce/ShopPanel.cs", true)]
+    [InlineData("ui/UIMain*", "features/", "ui/widgets/TipsPanel.cs", "ShopPanel", "features/commerce/ShopPanel.cs", false)]
+    [InlineData("ui/UIMain*", "features/", "ui/shell/UIMain.Panels.cs", "BattleManager", "battle/scene/BattleManager.cs", false)]
+    [InlineData("net", "BattleManager", "net/NetSender.cs", "BattleManager.SkillUseInfo", "battle/scene/BattleManager.cs", false)]
+    public void An_entry_matches_its_folder_file_or_prefix_and_its_type_or_folder(string from, string to, string file, string type, string targetFile, bool covered)
+        => Assert.Equal(covered, new AllowedReference(from, to, "").Covers(new TypeReference(file, type, targetFile)));
+
     [Fact]
     public void Sources_that_do_not_compile_fail_the_scan_rather_than_pass_unread()
     {
