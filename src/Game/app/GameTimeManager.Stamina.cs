@@ -1,5 +1,19 @@
 public partial class GameTimeManager
 {
+    /// <summary>The player profile of the login snapshot.</summary>
+    public C_PlayerInfo? mPlayerInfo;
+
+    /// <summary>The stamina step runs each frame; false until the login snapshot.</summary>
+    public bool IsTickCheck;
+
+    /// <summary>Takes the login snapshot: its profile, its server time, and starts the stamina step.</summary>
+    public void ReceiveTimeData(C_PlayerInfo playerInfo)
+    {
+        mPlayerInfo = playerInfo;
+        SetServerTime(playerInfo.CurrentTime);
+        IsTickCheck = true;
+    }
+
     /// <summary>
     /// Keeps the player's stamina time stamp within one recovery period of now while stamina is
     /// below the ceiling, so the next recovery time can be shown. The stamina count itself comes

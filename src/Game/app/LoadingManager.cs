@@ -1,18 +1,6 @@
 using Engine;
 using Engine.UI;
 
-/// <summary>The kinds of scene the client loads.</summary>
-public enum SCENE_TYPE
-{
-    StartScene = 0,
-    LoadingScene = 1,
-    MainScene = 2,
-    StageScene = 3,
-    TutorialScene = 4,
-    ReLogInScene = 5,
-    PeakScene = 6,
-}
-
 /// <summary>
 /// The one scene loader: every change between the main scene, the battle scenes, the PVP
 /// replay and the restart scene runs behind the black loading screen (fade-in, 1 s wait,

@@ -5,7 +5,8 @@ using Engine;
 /// since 1970-01-01 UTC. The device's wall clock is never read: the clock keeps the server time
 /// at which the engine's real-time counter read 0, set from the login snapshot and corrected by
 /// each time message, and adds the counter to it. Placed in a scene, the component makes itself
-/// the instance when it wakes; until then a detached instance serves readers.
+/// the instance when it wakes; until then a detached instance serves readers. The login
+/// snapshot's profile and the stamina step are the player-bound part (GameTimeManager.Stamina.cs).
 /// </summary>
 public partial class GameTimeManager : Component
 {
@@ -31,12 +32,6 @@ public partial class GameTimeManager : Component
     /// <summary>Server time in ms minus the real-time counter in ms at the last synchronisation; 0 until the login snapshot.</summary>
     public long mServerMS;
 
-    /// <summary>The player profile of the login snapshot.</summary>
-    public C_PlayerInfo? mPlayerInfo;
-
-    /// <summary>The stamina step runs each frame; false until the login snapshot.</summary>
-    public bool IsTickCheck;
-
     /// <summary>
     /// The server's current time in ms. Before the login snapshot it counts from 0 at start-up.
     /// Storing a value re-bases the offset so that the clock reads that value now.
@@ -49,14 +44,6 @@ public partial class GameTimeManager : Component
 
     /// <summary>The offset itself: the server time at which the real-time counter read 0.</summary>
     public long Server_MSWhenLogIn => mServerMS;
-
-    /// <summary>Takes the login snapshot: its profile, its server time, and starts the stamina step.</summary>
-    public void ReceiveTimeData(C_PlayerInfo playerInfo)
-    {
-        mPlayerInfo = playerInfo;
-        SetServerTime(playerInfo.CurrentTime);
-        IsTickCheck = true;
-    }
 
     public void SetServerTime(long time)
     {

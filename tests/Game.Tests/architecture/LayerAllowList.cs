@@ -1,0 +1,132 @@
+namespace Game.Tests.Architecture;
+
+/// <summary>
+/// The references against the folder order that the game's design makes on purpose: the
+/// process-wide singletons through which lower folders reach the shell, the battle and the
+/// open screen. One entry per cross-call; a new wrong-way reference needs its own entry here
+/// with its reason, and an entry nothing needs any more fails the check.
+/// </summary>
+public static class LayerAllowList
+{
+    public static readonly IReadOnlyList<AllowedReference> Entries =
+    [
+        // core: the stat record weighs its values with the rules' tuning.
+        new("core", "BattleLogic", "a bonus record's codes and rating use the stat weights of BattleLogic.Instance"),
+
+        // config: table managers that answer for the current player or build records from rows.
+        new("config", "C_Item", "reward rows and their texts build the item records the screens show"),
+        new("config", "REWARD_ITEM_TYPE", "item rows tell their reward kind"),
+        new("config", "C_PlayerInfo", "equipment, relic and companion queries read the current player"),
+        new("config", "GameData", "equipment and companion queries read the logged-in player's state"),
+        new("config", "C_Retinue", "companion set and slot queries take the player's companions"),
+        new("config", "C_Relic", "relic resonance is computed over the player's relics"),
+        new("config", "C_Weapon", "equipment queries take the player's equipment"),
+        new("config", "BonusBattleInfo", "equipment and companion set rows describe their bonus as text"),
+        new("config", "GameDefine", "the table loader reads from the resource pack in asset-bundle mode"),
+
+        // model: the player's state computes its battle stats with the rules.
+        new("model", "BaseBattleInfo", "the player and the arena records hold their battle stats"),
+        new("model", "PlayerBattleInfo", "the player's profile computes its battle stats"),
+        new("model", "PlayerSkillInfo", "the login snapshot builds the player's skills"),
+        new("model", "BonusBattleInfo", "equipment parts and the profile sum their bonuses"),
+        new("model", "BattleLogic", "the profile and rankings rate battle power with the rules"),
+        // model: state changes shown on the open screen.
+        new("model", "UIMain", "GameData refreshes the shell's bars and alerts when the state changes"),
+        new("model", "ChatPanel", "GameData updates the open chat screen with a new message"),
+        new("model", "SasayakiSystem", "GameData recomputes the hint marks after a change"),
+        new("model", "AttributeChangeManager", "GameData shows the stat change after gear or items change"),
+        new("model", "AttributeChangeSingleLine", "GameData builds the stat change lines"),
+        new("model", "BattleManager", "an item use in battle reaches the running battle"),
+        new("model", "LoadingManager", "chat and item updates ask which scene is shown"),
+
+        // battle/rules: stat changes shown while a battle runs.
+        new("battle/rules", "AttributeChangeManager", "skills and triggers show their stat change"),
+
+        // net: handlers apply a reply to the shell, the battle and the open screen.
+        new("ui/UIMain*", "features/", "the shell declares, creates and enters every screen"),
+        new("net/NetReceiverHandler*", "features/", "handlers hand each reply to the screen that asked for it"),
+        new("net", "UIMain", "handlers reach the open screens through the shell"),
+        new("net", "UIState", "handlers ask which state the shell shows"),
+        new("net", "TutorialManager", "handlers advance the tutorial on the replies it waits for"),
+        new("net", "SasayakiSystem", "handlers recompute the hint marks after a reply"),
+        new("net", "HelperTools", "handlers show the shared error and reward pop-ups"),
+        new("net", "TipsPanel", "handlers fill the item tips pop-up"),
+        new("net", "TipsPanelDetialInfoPanel", "handlers fill the item tips detail"),
+        new("net", "TipsPanelHowToGetItPanel", "handlers fill the item tips sources"),
+        new("net", "PlayerInfoPanel", "the profile reply refreshes the player pop-up"),
+        new("net", "QuickBuyStaminaPopUp", "the stamina purchase reply confirms in its pop-up"),
+        new("net", "SelectItemGiftPanel", "the gift choice reply closes its pop-up"),
+        new("net", "SelfUpdateTimeLabel", "handlers start the shared countdown labels"),
+        new("net", "SelfUpdateTimeLabel.TimeFormatType", "handlers choose the countdown's format"),
+        new("net", "DebugLog", "handlers write the debug trace of a reply"),
+        new("net", "GameMain", "the link and its health live on the main object"),
+        new("net", "LoadingManager", "replies that change scene go through the one scene loader"),
+        new("net", "FadeToAfterLoadMainScene", "returns to the main scene run their after-load steps"),
+        new("net", "GameDefine", "the login service and session settings are build constants"),
+        new("net", "AppSettings", "the login service reads the settings"),
+        new("net", "UIStart", "login replies drive the login screen"),
+        new("net", "UIStart_AssetBundle", "the update replies drive the resource update screen"),
+        new("net", "NoticeManager", "the notice reply fills the notices"),
+        new("net", "NoticePanel", "the server's notice message opens the notice screen"),
+        new("net", "ChannelHalmQuick", "the store channel's login reply goes back to its channel"),
+        new("net", "GameTimeManager", "the login snapshot starts the stamina step"),
+        new("net", "MD5ByVelk", "the battle report digest is signed before it is sent"),
+        new("net", "BattleManager", "battle replies reach the running battle"),
+        new("net", "BattleManager.SkillUseInfo", "skill replies queue their skill use in the battle"),
+        new("net", "AttributeChangeManager", "replies that change stats show the change"),
+        new("net", "FastImprovementHUD", "upgrade replies refresh the battle's quick upgrade bar"),
+        new("net", "FastImprovementState", "upgrade replies set the quick upgrade bar's state"),
+        new("net", "GameOverPanel", "the revive reply revives through the battle's defeat screen"),
+
+        // app: the main object and the scene loader drive the shell and the battle.
+        new("app", "UIMain", "the loader and the main object open, hide and restore the shell"),
+        new("app", "GeneralPopUpPanel", "the main object shows the link and update messages"),
+        new("app", "UIBasePopUpPanel", "the main object closes pop-ups on a restart"),
+        new("app", "WaitingServerPanel", "the main object shows the wait overlay while the link waits"),
+        new("app", "HelperTools", "the main object shows the shared error messages"),
+        new("app", "FxHideFlag", "the loader and the notice screen hide effects while they cover the screen"),
+        new("app", "ModelView", "the loader sets up the model camera"),
+        new("app", "TutorialManager", "the loader hands scenes to the tutorial"),
+        new("app", "TutorialManagerInSpecificScene", "the loader starts the tutorial of a scene"),
+        new("app", "BroadCastManager", "the main object stops the broadcasts on a restart"),
+        new("app", "BattleManager", "the loader sets up and ends the battles"),
+        new("app", "AttributeChangeManager", "the loader clears the shown stat changes"),
+        new("app", "LevelConfig", "the loader hands the map's camera route to the battle"),
+        new("app", "LevelConfigForBoss", "the loader hands the boss camera node to the battle"),
+
+        // ui: the shell and its widgets open battle and feature screens.
+        new("ui", "BattleManager", "the shell and the tutorial ask the running battle"),
+        new("ui", "AttributeChangeManager", "shared widgets show stat changes"),
+        new("ui", "ActivityPanel", "tips and the tutorial open the events screen"),
+        new("ui", "AchievementPanel", "the tutorial points at the achievement screen"),
+        new("ui", "BigLevelSelectDetailPanel", "how-to-get opens a chapter"),
+        new("ui", "EntourageDetailPanel", "tips open a companion's detail"),
+        new("ui", "EquipmentDetailPanel", "tips open an equipment's detail"),
+        new("ui", "EquipmentInfoPopUp", "tips open an equipment's info"),
+        new("ui", "EquipmentListPanel", "tips open the equipment list"),
+        new("ui", "EquipmentRaisePanel", "tips open equipment upgrading"),
+        new("ui", "EquipmentStarRoot", "shared widgets show an equipment's stars"),
+        new("ui", "LevelSelectSmallLevelDetailPanel", "how-to-get opens a stage's detail"),
+        new("ui", "MysteryStoneBagPanel", "tips open the stone bag"),
+        new("ui", "OnHooKPanel", "the tutorial opens the hang-up reward screen"),
+        new("ui", "PackagePanel", "tips open the bag"),
+        new("ui", "QuickBuyStaminaPopUp", "shared widgets open the stamina purchase"),
+        new("ui", "RelicDetailPopUp", "tips open a relic's detail"),
+        new("ui", "RetinueAptitudeRoot", "shared widgets show a companion's aptitude"),
+        new("ui", "RetinueInfoPopUp", "tips open a companion's info"),
+        new("ui", "RetinueListPanel", "tips open the companion list"),
+        new("ui", "RetinueRaisePanel", "tips open companion upgrading"),
+        new("ui", "ShopPanel", "how-to-get opens the shop"),
+        new("ui", "TimeLimitAwesomeHeroActivity", "tips show the limited hero event"),
+        new("ui", "TimeLimitAwesomeHeroDrawCardRewardRoot", "tips show the limited hero draw rewards"),
+        new("ui", "TimeLimitExchangeActivityExchangeItemCount", "tips show the exchange event's counts"),
+        new("ui", "VIPHoneyTrapPanel", "shared widgets open the VIP offer"),
+
+        // battle/scene: battle pop-ups that are feature screens.
+        new("battle/scene", "BuyCommodityPopUp", "the battle offers a purchase"),
+        new("battle/scene", "EquipmentStarRoot", "the quick upgrade bar shows equipment stars"),
+        new("battle/scene", "VIPHoneyTrapPanel", "the battle opens the VIP offer"),
+        new("battle/scene", "QuickBuyStaminaPopUp", "the battle opens the stamina purchase"),
+        new("battle/scene", "WantedBossBattlePanel", "the wanted boss battle shows its own panel"),
+    ];
+}

@@ -1,0 +1,57 @@
+namespace Game.Tests.Architecture;
+
+/// <summary>A known reference against the folder order that the game's design makes on purpose.</summary>
+/// <param name="From">Where the reference starts: a folder ("net"), a file ("model/state/GameData.Chat.cs"),
+/// or a file-name prefix ending in '*' ("ui/UIMain*": every part of the shell anywhere under ui/).</param>
+/// <param name="To">The named type, as <see cref="TypeReference.Type"/> spells it, or a folder ending in '/'
+/// ("features/"): every type declared there.</param>
+/// <param name="Why">One line: the design cross-call this is.</param>
+public readonly record struct AllowedReference(string From, string To, string Why)
+{
+    public bool Covers(TypeReference reference)
+        => CoversFile(reference.File) && CoversTarget(reference);
+
+    private bool CoversFile(string file)
+    {
+        if (!From.EndsWith('*'))
+            return file == From || file.StartsWith(From + "/", StringComparison.Ordinal);
+        // "folder/Prefix*": a file anywhere under the folder whose name starts with the prefix,
+        // so a part of the shell keeps its entry when it moves to a sub-folder or is renamed.
+        var slash = From.LastIndexOf('/');
+        var folder = From[..(slash + 1)];
+        var prefix = From[(slash + 1)..^1];
+        return file.StartsWith(folder, StringComparison.Ordinal)
+               && Path.GetFileName(file).StartsWith(prefix, StringComparison.Ordinal);
+    }
+
+    private bool CoversTarget(TypeReference reference)
+        => To.EndsWith('/')
+            ? LayerOrder.FolderOf(reference.TargetFile) + "/" == To
+            : reference.Type == To;
+}
+
+/// <summary>Checks type references against <see cref="LayerOrder"/> and an allow-list.</summary>
+public static class LayerCheck
+{
+    /// <summary>References from a file to a type declared only in a later folder.</summary>
+    public static IEnumerable<TypeReference> WrongWay(IEnumerable<TypeReference> references)
+        => references.Where(r => LayerOrder.IndexOf(r.TargetFile) > LayerOrder.IndexOf(r.File));
+
+    /// <summary>The wrong-way references no allow-list entry covers, one line each: file, type, where the type lives.</summary>
+    public static IReadOnlyList<string> Unlisted(IEnumerable<TypeReference> references, IEnumerable<AllowedReference> allowed)
+    {
+        var list = allowed.ToList();
+        return WrongWay(references)
+            .Where(r => !list.Any(a => a.Covers(r)))
+            .Select(r => $"{r.File}: {r.Type} ({LayerOrder.FolderOf(r.TargetFile)}/, {r.TargetFile})")
+            .Distinct()
+            .ToList();
+    }
+
+    /// <summary>Allow-list entries that no wrong-way reference needs any more.</summary>
+    public static IReadOnlyList<AllowedReference> Unused(IEnumerable<TypeReference> references, IEnumerable<AllowedReference> allowed)
+    {
+        var wrong = WrongWay(references).ToList();
+        return allowed.Where(a => !wrong.Any(a.Covers)).ToList();
+    }
+}
