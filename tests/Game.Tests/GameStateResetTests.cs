@@ -13,6 +13,10 @@ namespace Game.Tests;
 [Collection(StaticsCollection.Name)]
 public sealed class GameStateResetTests : StaticStateTest
 {
+    /// <summary>The game, its wire protocol and the engine layer: every assembly whose statics the reset owns.</summary>
+    private static readonly Assembly[] SweptAssemblies =
+        [typeof(GameState).Assembly, typeof(ProtoModel).Assembly, typeof(EngineHost).Assembly];
+
     /// <summary>Statics that are process-wide on purpose, with the reason; the sweep leaves them out.</summary>
     private static readonly Dictionary<string, string> ProcessWide = new(StringComparer.Ordinal)
     {
@@ -53,13 +57,13 @@ public sealed class GameStateResetTests : StaticStateTest
     [Fact]
     public void ProcessWideList_NamesOnlyFieldsThatExist()
     {
-        SortedDictionary<string, string> swept = StaticFieldSweep.Snapshot(typeof(GameState).Assembly, typeof(EngineHost).Assembly);
+        SortedDictionary<string, string> swept = StaticFieldSweep.Snapshot(SweptAssemblies);
         Assert.All(ProcessWide.Keys, key => Assert.True(swept.ContainsKey(key), key + " is not a swept static"));
     }
 
     private static SortedDictionary<string, string> Sweep()
     {
-        SortedDictionary<string, string> values = StaticFieldSweep.Snapshot(typeof(GameState).Assembly, typeof(EngineHost).Assembly);
+        SortedDictionary<string, string> values = StaticFieldSweep.Snapshot(SweptAssemblies);
         foreach (string key in ProcessWide.Keys)
         {
             values.Remove(key);
