@@ -3,6 +3,7 @@ using System.Reflection;
 using Engine;
 using Game.Tests.Proto;
 using morvik;
+using Peers;
 
 namespace Game.Tests.Net;
 
@@ -105,7 +106,7 @@ public partial class NetSenderRequestTests : SocketClientTest
         Assert.Single(Server.Received);
     }
 
-    private static void PeerFrameAssert(string method, RequestCase request, Testing.PeerFrame frame)
+    private static void PeerFrameAssert(string method, RequestCase request, PeerFrame frame)
     {
         Assert.True(request.Id == frame.Id, method + " sent id " + frame.Id);
         if (request.Body == null)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Kestrel;
 using Kestrel.Network;
+using Peers;
 using Testing;
 
 namespace Game.Tests.Net;

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Engine;
 using Engine.UI;
+using Peers;
 using Testing;
 
 namespace Game.Tests.App.Account;

@@ -1,3 +1,4 @@
+using Peers;
 using Testing;
 using Engine;
 using Game.Tests.Net;

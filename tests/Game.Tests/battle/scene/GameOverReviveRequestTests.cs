@@ -2,6 +2,7 @@ using Engine;
 using Game.Tests.Net;
 using Kestrel.Network;
 using morvik;
+using Peers;
 
 namespace Game.Tests.Battle.Scene;
 
@@ -20,7 +21,7 @@ public class GameOverReviveRequestTests : SocketClientTest
 
         panel.OnReviveBtnClicked();
 
-        Testing.PeerFrame frame = Server.WaitForFrames(1)[0];
+        PeerFrame frame = Server.WaitForFrames(1)[0];
         Assert.Equal(1026, frame.Id);
         Assert.Equal(sent, ProtoModel.Codec.Decode<LongValueProto>(frame.Body).value);
     }

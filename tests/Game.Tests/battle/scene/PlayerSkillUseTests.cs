@@ -1,5 +1,6 @@
 using Game.Tests.Net;
 using morvik;
+using Peers;
 
 namespace Game.Tests.Battle.Scene;
 
@@ -96,7 +97,7 @@ public class PlayerSkillUseTests : SocketClientTest
 
         battle.Manager.DealDMGToPlayer(1000);
 
-        Testing.PeerFrame frame = Server.WaitForFrames(1)[0];
+        PeerFrame frame = Server.WaitForFrames(1)[0];
         Assert.Equal(1025, frame.Id);
         Assert.Equal(8L, ProtoModel.Codec.Decode<LongValueProto>(frame.Body).value);
         Assert.True(battle.Manager.theGameOverPanel!.reviveBtn!.ActiveSelf);
