@@ -1,4 +1,3 @@
-
 namespace HeadlessClient.Tests;
 
 public sealed class ClientCommandTests
