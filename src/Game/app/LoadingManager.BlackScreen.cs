@@ -33,9 +33,13 @@ public partial class LoadingManager
         UIMain.Instance?.theFxHideFlagManager.Hide(BlackScreenHideReason);
     }
 
-    /// <summary>Fades the black screen out; its end lifts the battle's load pause.</summary>
+    /// <summary>
+    /// Fades the black screen out; its end lifts the battle's load pause. The tip goes at once:
+    /// it belongs to the load, not to the scene showing through the fade.
+    /// </summary>
     public void BlackScreenFadeOut()
     {
+        tipsLabelOnLoadingBlackScreen?.GameObject.SetActive(false);
         if (loadingBlackScreen != null)
         {
             SetAlpha(1f);
@@ -109,6 +113,7 @@ public partial class LoadingManager
         if (tipsLabelOnLoadingBlackScreen != null)
         {
             tipsLabelOnLoadingBlackScreen.Text = TipsConfigManager.GetRandomTips().tipsString;
+            tipsLabelOnLoadingBlackScreen.GameObject.SetActive(true);
         }
     }
 

@@ -64,6 +64,8 @@ public static class LocalServerReplies
         var player = new EnterGameCharProto
         {
             cid = 1, name = "Visitor", isMale = true, lv = 1, stamina = 60, currentTime = LoginTime,
+            // Stamina below full recovers from its last use; a missing time would date it to 1970.
+            lastStaminaUseTime = LoginTime,
             maxbattlePowerBig = "0",
             weapons = new WeaponsProto { equippedIds = new IntValuesProto(), equippedIdsHangup = new IntValuesProto(), equippedIdsPeak = new IntValuesProto() },
             cards = new CardsProto(), items = new ItemsProto(), stages = new StagesProto(),

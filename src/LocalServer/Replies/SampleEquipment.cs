@@ -29,12 +29,12 @@ public static class SampleEquipment
             player.weapons.equippedIds!.values.Add(id);
         }
         WeaponProto sword = PlayerWallet.Weapon(player, Sword)!;
-        (sword.lv, sword.rank, sword.raise) = (5, SwordRank, 7);
+        (sword.rank, sword.raise) = (SwordRank, 7);
         (sword.inlay1, sword.inlay2) = (SampleTables.Gem(1, SwordRank), SampleTables.Gem(2, SwordRank));
         sword.enchant.Add(new WeaponEnchantProto { id = 1, type = 1, value = 0.05f });
         sword.enchant.Add(new WeaponEnchantProto { id = 2, type = 3, value = 0.08f });
         WeaponProto ring = PlayerWallet.Weapon(player, Ring)!;
-        (ring.lv, ring.rank, ring.raise) = (10, RingRank, 42);
+        (ring.rank, ring.raise) = (RingRank, 42);
         for (int slot = 1; slot <= 4; slot++)
         {
             ring.enchant.Add(new WeaponEnchantProto { id = slot, type = slot, value = 0.04f });

@@ -34,6 +34,7 @@ public sealed class SceneLoadingTests : StaticStateTest
         loader = root.AddComponent<LoadingManager>();
         loader.loadingBlackScreen = blackScreen;
         loader.cameraOnLoadingBlackScreen = new GameObject("BlackCamera");
+        loader.tipsLabelOnLoadingBlackScreen = new GameObject("Tip", blackScreen).AddComponent<UILabel>();
         host.RunFrame();
     }
 
@@ -47,7 +48,11 @@ public sealed class SceneLoadingTests : StaticStateTest
 
         Assert.True(loader.inBlackScreen);
         Assert.True(blackScreen.ActiveSelf);
+        Assert.True(loader.tipsLabelOnLoadingBlackScreen!.IsVisible);
         RunUntilIdle();
+        // The tip leaves with the load, not at the end of the fade over the new scene.
+        host.RunUntil(() => !loader.tipsLabelOnLoadingBlackScreen.IsVisible, 10);
+        Assert.True(loader.inBlackScreen);
 
         Assert.Equal(["MainScene"], built);
         Assert.Equal((int)SCENE_TYPE.MainScene, loader.RecentSceneType);
