@@ -79,6 +79,7 @@ public sealed partial class EngineHost
             Input.BeginFrame();
             RunPosted();
             RunStarts();
+            RunPhysics();
             RunEach(late: false);
             RunEach(late: true);
             Routines.Step(RecordError);
