@@ -84,6 +84,7 @@ public sealed partial class EngineHost
             RunEach(late: true);
             Routines.Step(RecordError);
             RunPollers();
+            RenderStep.Run(RecordError);
             Routines.StepEndOfFrame(RecordError);
             Guard(Destruction.Flush);
             Guard(SceneManager.StepLoading);
