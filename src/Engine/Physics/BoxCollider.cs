@@ -17,9 +17,10 @@ public sealed class BoxCollider : Collider
         WorldCenter = Vector3.Transform(Center, world);
         WorldRotation = RotationOf(world, scale);
         HalfExtents = Vector3.Abs(Size * scale) * 0.5f;
-        var ax = Vector3.Transform(Vector3.UnitX, WorldRotation) * HalfExtents.X;
-        var ay = Vector3.Transform(Vector3.UnitY, WorldRotation) * HalfExtents.Y;
-        var az = Vector3.Transform(Vector3.UnitZ, WorldRotation) * HalfExtents.Z;
+        SetAxes();
+        var ax = AxisX * HalfExtents.X;
+        var ay = AxisY * HalfExtents.Y;
+        var az = AxisZ * HalfExtents.Z;
         var reach = Vector3.Abs(ax) + Vector3.Abs(ay) + Vector3.Abs(az);
         BoundsMin = WorldCenter - reach;
         BoundsMax = WorldCenter + reach;
@@ -27,60 +28,35 @@ public sealed class BoxCollider : Collider
 
     internal override bool RayTest(Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal)
     {
-        var inverse = Quaternion.Conjugate(WorldRotation);
-        var o = Vector3.Transform(origin - WorldCenter, inverse);
-        var d = Vector3.Transform(direction, inverse);
         distance = 0f;
         normal = default;
-        float enter = float.NegativeInfinity;
-        float exit = float.PositiveInfinity;
-        int enterAxis = -1;
-        float enterSign = 0f;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            float oa = Component(o, axis);
-            float da = Component(d, axis);
-            float h = Component(HalfExtents, axis);
-            if (MathF.Abs(da) < 1e-12f)
-            {
-                if (oa < -h || oa > h)
-                {
-                    return false;
-                }
-                continue;
-            }
-            float t1 = (-h - oa) / da;
-            float t2 = (h - oa) / da;
-            float sign = -1f;
-            if (t1 > t2)
-            {
-                (t1, t2) = (t2, t1);
-                sign = 1f;
-            }
-            if (t1 > enter)
-            {
-                enter = t1;
-                enterAxis = axis;
-                enterSign = sign;
-            }
-            exit = Math.Min(exit, t2);
-            if (enter > exit)
-            {
-                return false;
-            }
-        }
-        if (enterAxis < 0 || enter < 0f || enter > maxDistance)
+        var o = ToLocal(origin);
+        var d = DirectionToLocal(direction);
+        var h = HalfExtents;
+        var inverse = new Vector3(1f / d.X, 1f / d.Y, 1f / d.Z);
+        var t1 = (-h - o) * inverse;
+        var t2 = (h - o) * inverse;
+        var lo = Vector3.Min(t1, t2);
+        var hi = Vector3.Max(t1, t2);
+        // A direction parallel to an axis gives NaN or infinities there: the slab then holds
+        // everything (origin inside it) or nothing.
+        if ((d.X == 0f && MathF.Abs(o.X) > h.X) || (d.Y == 0f && MathF.Abs(o.Y) > h.Y) || (d.Z == 0f && MathF.Abs(o.Z) > h.Z))
         {
             return false;
         }
-        var local = enterAxis switch
+        float enterX = d.X == 0f ? float.NegativeInfinity : lo.X;
+        float enterY = d.Y == 0f ? float.NegativeInfinity : lo.Y;
+        float enterZ = d.Z == 0f ? float.NegativeInfinity : lo.Z;
+        float exit = MathF.Min(d.X == 0f ? float.PositiveInfinity : hi.X, MathF.Min(d.Y == 0f ? float.PositiveInfinity : hi.Y, d.Z == 0f ? float.PositiveInfinity : hi.Z));
+        float enter = MathF.Max(enterX, MathF.Max(enterY, enterZ));
+        if (enter > exit || enter < 0f || enter > maxDistance)
         {
-            0 => new Vector3(enterSign, 0f, 0f),
-            1 => new Vector3(0f, enterSign, 0f),
-            _ => new Vector3(0f, 0f, enterSign),
-        };
+            return false;
+        }
         distance = enter;
-        normal = Vector3.Transform(local, WorldRotation);
+        normal = enter == enterX ? AxisX * -MathF.Sign(d.X)
+            : enter == enterY ? AxisY * -MathF.Sign(d.Y)
+            : AxisZ * -MathF.Sign(d.Z);
         return true;
     }
 

@@ -29,6 +29,7 @@ public sealed class CapsuleCollider : Collider
         var scale = AxisScale(world);
         WorldCenter = Vector3.Transform(Center, world);
         WorldRotation = RotationOf(world, scale);
+        SetAxes();
         float along = BoxCollider.Component(scale, direction);
         float across = direction switch
         {

@@ -54,6 +54,10 @@ public class Collider : Component
     internal Vector3 WorldCenter;
     internal Quaternion WorldRotation = Quaternion.Identity;
     internal Vector3 HalfExtents;
+    // The world directions of the collider's own axes, from WorldRotation.
+    internal Vector3 AxisX = Vector3.UnitX;
+    internal Vector3 AxisY = Vector3.UnitY;
+    internal Vector3 AxisZ = Vector3.UnitZ;
     internal float WorldRadius;
     internal Vector3 SegmentA;
     internal Vector3 SegmentB;
@@ -80,6 +84,25 @@ public class Collider : Component
     protected internal override void OnDisable() => PhysicsWorld.Unregister(this);
 
     protected internal override void OnDestroy() => PhysicsWorld.Unregister(this);
+
+    /// <summary>Local to world for a point of the collider's own frame (centred, unscaled).</summary>
+    internal Vector3 ToWorld(Vector3 local) => WorldCenter + (AxisX * local.X) + (AxisY * local.Y) + (AxisZ * local.Z);
+
+    /// <summary>World to the collider's own frame.</summary>
+    internal Vector3 ToLocal(Vector3 world)
+    {
+        var d = world - WorldCenter;
+        return new Vector3(Vector3.Dot(d, AxisX), Vector3.Dot(d, AxisY), Vector3.Dot(d, AxisZ));
+    }
+
+    internal Vector3 DirectionToLocal(Vector3 d) => new(Vector3.Dot(d, AxisX), Vector3.Dot(d, AxisY), Vector3.Dot(d, AxisZ));
+
+    internal void SetAxes()
+    {
+        AxisX = Vector3.Transform(Vector3.UnitX, WorldRotation);
+        AxisY = Vector3.Transform(Vector3.UnitY, WorldRotation);
+        AxisZ = Vector3.Transform(Vector3.UnitZ, WorldRotation);
+    }
 
     /// <summary>Length of each axis of the matrix: the world scale along the object's own axes.</summary>
     internal static Vector3 AxisScale(in Matrix4x4 m) => new(

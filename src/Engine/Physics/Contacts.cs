@@ -88,8 +88,7 @@ internal static class Contacts
 
     private static int SphereBox(Vector3 c, float r, Collider box, ContactSink sink)
     {
-        var inverse = Quaternion.Conjugate(box.WorldRotation);
-        var p = Vector3.Transform(c - box.WorldCenter, inverse);
+        var p = box.ToLocal(c);
         var h = box.HalfExtents;
         var q = Vector3.Clamp(p, -h, h);
         if (q == p)
@@ -99,7 +98,7 @@ internal static class Contacts
             int axis = room.X <= room.Y && room.X <= room.Z ? 0 : room.Y <= room.Z ? 1 : 2;
             float sign = BoxCollider.Component(p, axis) >= 0f ? 1f : -1f;
             var local = axis == 0 ? new Vector3(sign, 0, 0) : axis == 1 ? new Vector3(0, sign, 0) : new Vector3(0, 0, sign);
-            sink.Add(c, Vector3.Transform(local, box.WorldRotation), r + BoxCollider.Component(room, axis));
+            sink.Add(c, (box.AxisX * local.X) + (box.AxisY * local.Y) + (box.AxisZ * local.Z), r + BoxCollider.Component(room, axis));
             return 1;
         }
         var d = p - q;
@@ -109,8 +108,9 @@ internal static class Contacts
             return 0;
         }
         float dist = MathF.Sqrt(dist2);
-        var n = Vector3.Transform(d / dist, box.WorldRotation);
-        sink.Add(box.WorldCenter + Vector3.Transform(q, box.WorldRotation), n, r - dist);
+        var dl = d / dist;
+        var n = (box.AxisX * dl.X) + (box.AxisY * dl.Y) + (box.AxisZ * dl.Z);
+        sink.Add(box.ToWorld(q), n, r - dist);
         return 1;
     }
 
@@ -162,7 +162,7 @@ internal static class Contacts
         for (int i = 0; i < 6; i++)
         {
             var owner = i < 3 ? a : b;
-            var axis = Vector3.Transform(i % 3 == 0 ? Vector3.UnitX : i % 3 == 1 ? Vector3.UnitY : Vector3.UnitZ, owner.WorldRotation);
+            var axis = i % 3 == 0 ? owner.AxisX : i % 3 == 1 ? owner.AxisY : owner.AxisZ;
             float overlap = Reach(a, axis) + Reach(b, axis) - MathF.Abs(Vector3.Dot(delta, axis));
             if (overlap <= 0f)
             {
@@ -206,22 +206,23 @@ internal static class Contacts
     // Half the box's extent along a unit direction.
     private static float Reach(Collider box, Vector3 axis)
     {
-        var local = Vector3.Abs(Vector3.Transform(axis, Quaternion.Conjugate(box.WorldRotation)));
-        return Vector3.Dot(local, box.HalfExtents);
+        return (MathF.Abs(Vector3.Dot(axis, box.AxisX)) * box.HalfExtents.X)
+            + (MathF.Abs(Vector3.Dot(axis, box.AxisY)) * box.HalfExtents.Y)
+            + (MathF.Abs(Vector3.Dot(axis, box.AxisZ)) * box.HalfExtents.Z);
     }
 
     private static bool Inside(Vector3 point, Collider box)
     {
-        var p = Vector3.Abs(Vector3.Transform(point - box.WorldCenter, Quaternion.Conjugate(box.WorldRotation)));
+        var p = Vector3.Abs(box.ToLocal(point));
         var h = box.HalfExtents;
         return p.X <= h.X && p.Y <= h.Y && p.Z <= h.Z;
     }
 
     private static void FillCorners(Collider box, Vector3[] corners)
     {
-        var ax = Vector3.Transform(Vector3.UnitX, box.WorldRotation) * box.HalfExtents.X;
-        var ay = Vector3.Transform(Vector3.UnitY, box.WorldRotation) * box.HalfExtents.Y;
-        var az = Vector3.Transform(Vector3.UnitZ, box.WorldRotation) * box.HalfExtents.Z;
+        var ax = box.AxisX * box.HalfExtents.X;
+        var ay = box.AxisY * box.HalfExtents.Y;
+        var az = box.AxisZ * box.HalfExtents.Z;
         for (int i = 0; i < 8; i++)
         {
             corners[i] = box.WorldCenter + ((i & 1) == 0 ? -ax : ax) + ((i & 2) == 0 ? -ay : ay) + ((i & 4) == 0 ? -az : az);
@@ -267,6 +268,15 @@ internal struct Contact
     public Vector3 RB;
     public Vector3 Tangent1;
     public Vector3 Tangent2;
+    public float InverseMassA;
+    public float InverseMassB;
+    // Change of spin per unit impulse along the normal and the two tangents, for each body.
+    public Vector3 SpinANormal;
+    public Vector3 SpinBNormal;
+    public Vector3 SpinATangent1;
+    public Vector3 SpinBTangent1;
+    public Vector3 SpinATangent2;
+    public Vector3 SpinBTangent2;
     public float MassNormal;
     public float MassTangent1;
     public float MassTangent2;

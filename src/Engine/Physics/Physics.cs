@@ -18,6 +18,8 @@ public static class Physics
     public static readonly Vector3 DefaultGravity = new(0f, -9.81f, 0f);
 
     private static readonly uint[] IgnoredPairs = new uint[32];
+    private static readonly List<Exception> StepErrors = [];
+    private static readonly Action<Exception> RecordStepError = StepErrors.Add;
 
     /// <summary>Acceleration of every body that uses gravity.</summary>
     public static Vector3 Gravity { get; set; } = DefaultGravity;
@@ -90,11 +92,13 @@ public static class Physics
         {
             throw new ArgumentOutOfRangeException(nameof(step), step, "A step must be a finite number of seconds above zero.");
         }
-        List<Exception>? errors = null;
-        PhysicsWorld.Simulate(step, ex => (errors ??= []).Add(ex));
-        if (errors is not null)
+        StepErrors.Clear();
+        PhysicsWorld.Simulate(step, RecordStepError);
+        if (StepErrors.Count > 0)
         {
-            throw errors.Count == 1 ? errors[0] : new AggregateException(errors);
+            var errors = StepErrors.ToArray();
+            StepErrors.Clear();
+            throw errors.Length == 1 ? errors[0] : new AggregateException(errors);
         }
     }
 

@@ -21,6 +21,7 @@ internal static partial class PhysicsWorld
         public int Right;
         public int Start;  // first entry in leafOrder (leaves)
         public int Count;
+        public int Axis;   // split axis (inner nodes)
     }
 
     private static void BuildTree()
@@ -77,35 +78,16 @@ internal static partial class PhysicsWorld
         for (int i = start; i < start + count; i++)
         {
             var c = Colliders[leafOrder[i]];
-            // Ties broken by enable order, so the tree is the same on every run.
             sortKeys[i] = BoxCollider.Component((c.BoundsMin + c.BoundsMax) * 0.5f, axis);
         }
-        SortRange(start, count);
+        Array.Sort(sortKeys, leafOrder, start, count);
         int half = count / 2;
         int left = BuildNode(start, half);
         int right = BuildNode(start + half, count - half);
         nodes[index].Left = left;
         nodes[index].Right = right;
+        nodes[index].Axis = axis;
         return index;
-    }
-
-    // Insertion sort of leafOrder[start..] by sortKeys, then by collider index: small ranges, total order.
-    private static void SortRange(int start, int count)
-    {
-        for (int i = start + 1; i < start + count; i++)
-        {
-            float key = sortKeys[i];
-            int item = leafOrder[i];
-            int j = i - 1;
-            while (j >= start && (sortKeys[j] > key || (sortKeys[j] == key && leafOrder[j] > item)))
-            {
-                sortKeys[j + 1] = sortKeys[j];
-                leafOrder[j + 1] = leafOrder[j];
-                j--;
-            }
-            sortKeys[j + 1] = key;
-            leafOrder[j + 1] = item;
-        }
     }
 
     /// <summary>The nearest collider the ray enters within <paramref name="maxDistance"/> whose layer is in the mask.</summary>
@@ -143,15 +125,18 @@ internal static partial class PhysicsWorld
                     // Deeper than any tree of this world can be; the tree is balanced.
                     break;
                 }
-                Stack[top++] = node.Right;
-                Stack[top++] = node.Left;
+                // The near child first, so a close hit prunes the far side.
+                bool leftFirst = BoxCollider.Component(direction, node.Axis) >= 0f;
+                Stack[top++] = leftFirst ? node.Right : node.Left;
+                Stack[top++] = leftFirst ? node.Left : node.Right;
                 continue;
             }
             for (int i = node.Start; i < node.Start + node.Count; i++)
             {
                 int index = leafOrder[i];
                 var c = Colliders[index];
-                if ((layerMask & (1 << c.CachedLayer)) == 0 || (c.IsTrigger && !hitTriggers))
+                if ((layerMask & (1 << c.CachedLayer)) == 0 || (c.IsTrigger && !hitTriggers)
+                    || !RayHitsBox(origin, inverse, c.BoundsMin, c.BoundsMax, best))
                 {
                     continue;
                 }

@@ -4,7 +4,7 @@ namespace Engine;
 
 internal static partial class PhysicsWorld
 {
-    private const int SolverIterations = 10;
+    private const int SolverIterations = 8;
     private const float PenetrationSlop = 0.005f;
     private const float PositionCorrection = 0.2f;
     private const float BounceThreshold = 1f;
@@ -12,6 +12,7 @@ internal static partial class PhysicsWorld
 
     private static readonly ContactSink ContactStore = new();
     private static int[] sweepOrder = new int[64];
+    private static long sweepMembership = -1;
     private static double accumulator;
 
     /// <summary>Scaled seconds waiting to be simulated (less than one step after each frame).</summary>
@@ -87,21 +88,26 @@ internal static partial class PhysicsWorld
         ContactStore.Clear();
         NextTriggerPairs.Clear();
         int n = Colliders.Count;
-        if (sweepOrder.Length < n)
+        if (sweepMembership != syncedMembershipVersion || sweepOrder.Length < n)
         {
-            sweepOrder = new int[Math.Max(n, sweepOrder.Length * 2)];
+            if (sweepOrder.Length < n)
+            {
+                sweepOrder = new int[Math.Max(n, sweepOrder.Length * 2)];
+            }
+            for (int i = 0; i < n; i++)
+            {
+                sweepOrder[i] = i;
+            }
+            sweepMembership = syncedMembershipVersion;
         }
-        for (int i = 0; i < n; i++)
-        {
-            sweepOrder[i] = i;
-        }
-        // Insertion sort by the box's low x, ties by enable order: stable, so the pair order is fixed.
+        // Insertion sort by the box's low x, kept from the last step (bodies move little, so it is
+        // nearly sorted); the result depends only on the positions and the enable order.
         for (int i = 1; i < n; i++)
         {
             int item = sweepOrder[i];
             float key = Colliders[item].BoundsMin.X;
             int j = i - 1;
-            while (j >= 0 && Colliders[sweepOrder[j]].BoundsMin.X > key)
+            while (j >= 0 && (Colliders[sweepOrder[j]].BoundsMin.X > key || (Colliders[sweepOrder[j]].BoundsMin.X == key && sweepOrder[j] > item)))
             {
                 sweepOrder[j + 1] = sweepOrder[j];
                 j--;
@@ -199,9 +205,11 @@ internal static partial class PhysicsWorld
             t1 = Vector3.Normalize(t1);
             c.Tangent1 = t1;
             c.Tangent2 = Vector3.Cross(n, t1);
-            c.MassNormal = EffectiveMass(ref c, n);
-            c.MassTangent1 = EffectiveMass(ref c, c.Tangent1);
-            c.MassTangent2 = EffectiveMass(ref c, c.Tangent2);
+            c.InverseMassA = c.A is null ? 0f : 1f / c.A.Mass;
+            c.InverseMassB = c.B is null ? 0f : 1f / c.B.Mass;
+            c.MassNormal = EffectiveMass(ref c, n, out c.SpinANormal, out c.SpinBNormal);
+            c.MassTangent1 = EffectiveMass(ref c, c.Tangent1, out c.SpinATangent1, out c.SpinBTangent1);
+            c.MassTangent2 = EffectiveMass(ref c, c.Tangent2, out c.SpinATangent2, out c.SpinBTangent2);
             float approach = Vector3.Dot(RelativeVelocity(ref c), n);
             float bounce = c.Bias;
             float restitution = approach < -BounceThreshold ? -bounce * approach : 0f;
@@ -213,18 +221,22 @@ internal static partial class PhysicsWorld
         }
     }
 
-    private static float EffectiveMass(ref Contact c, Vector3 direction)
+    private static float EffectiveMass(ref Contact c, Vector3 direction, out Vector3 spinA, out Vector3 spinB)
     {
         float k = 0f;
+        spinA = Vector3.Zero;
+        spinB = Vector3.Zero;
         if (c.A is { } a)
         {
             var ra = Vector3.Cross(c.RA, direction);
-            k += (1f / a.Mass) + Vector3.Dot(ra, a.ApplyInverseInertia(ra));
+            spinA = a.ApplyInverseInertia(ra);
+            k += c.InverseMassA + Vector3.Dot(ra, spinA);
         }
         if (c.B is { } b)
         {
             var rb = Vector3.Cross(c.RB, direction);
-            k += (1f / b.Mass) + Vector3.Dot(rb, b.ApplyInverseInertia(rb));
+            spinB = b.ApplyInverseInertia(rb);
+            k += c.InverseMassB + Vector3.Dot(rb, spinB);
         }
         return k > 0f ? 1f / k : 0f;
     }
@@ -243,17 +255,17 @@ internal static partial class PhysicsWorld
         return v;
     }
 
-    private static void ApplyImpulse(ref Contact c, Vector3 impulse)
+    private static void ApplyImpulse(ref Contact c, Vector3 direction, float amount, Vector3 spinA, Vector3 spinB)
     {
         if (c.A is { } a)
         {
-            a.LinearVelocity += impulse / a.Mass;
-            a.Spin += a.ApplyInverseInertia(Vector3.Cross(c.RA, impulse));
+            a.LinearVelocity += direction * (amount * c.InverseMassA);
+            a.Spin += spinA * amount;
         }
         if (c.B is { } b)
         {
-            b.LinearVelocity -= impulse / b.Mass;
-            b.Spin -= b.ApplyInverseInertia(Vector3.Cross(c.RB, impulse));
+            b.LinearVelocity -= direction * (amount * c.InverseMassB);
+            b.Spin -= spinB * amount;
         }
     }
 
@@ -268,12 +280,13 @@ internal static partial class PhysicsWorld
             c.TangentImpulse1 = Math.Clamp(old1 - (Vector3.Dot(v, c.Tangent1) * c.MassTangent1), -limit, limit);
             float old2 = c.TangentImpulse2;
             c.TangentImpulse2 = Math.Clamp(old2 - (Vector3.Dot(v, c.Tangent2) * c.MassTangent2), -limit, limit);
-            ApplyImpulse(ref c, (c.Tangent1 * (c.TangentImpulse1 - old1)) + (c.Tangent2 * (c.TangentImpulse2 - old2)));
+            ApplyImpulse(ref c, c.Tangent1, c.TangentImpulse1 - old1, c.SpinATangent1, c.SpinBTangent1);
+            ApplyImpulse(ref c, c.Tangent2, c.TangentImpulse2 - old2, c.SpinATangent2, c.SpinBTangent2);
 
             v = RelativeVelocity(ref c);
             float oldN = c.NormalImpulse;
             c.NormalImpulse = MathF.Max(0f, oldN + ((c.Bias - Vector3.Dot(v, c.Normal)) * c.MassNormal));
-            ApplyImpulse(ref c, c.Normal * (c.NormalImpulse - oldN));
+            ApplyImpulse(ref c, c.Normal, c.NormalImpulse - oldN, c.SpinANormal, c.SpinBNormal);
         }
     }
 
@@ -293,6 +306,7 @@ internal static partial class PhysicsWorld
                 var spin = new Quaternion(w.X, w.Y, w.Z, 0f) * q;
                 q = new Quaternion(q.X + (spin.X * 0.5f * dt), q.Y + (spin.Y * 0.5f * dt), q.Z + (spin.Z * 0.5f * dt), q.W + (spin.W * 0.5f * dt));
                 body.SolverRotation = Quaternion.Normalize(q);
+                body.UpdateInverseInertiaWorld();
             }
             var transform = body.Transform;
             transform.Position = body.SolverPosition;

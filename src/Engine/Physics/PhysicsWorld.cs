@@ -140,6 +140,7 @@ internal static partial class PhysicsWorld
             var inertia = new Vector3(sq.Y + sq.Z, sq.X + sq.Z, sq.X + sq.Y) * (body.Mass / 12f);
             body.InertiaLocal = inertia;
             body.InverseInertiaLocal = new Vector3(1f / inertia.X, 1f / inertia.Y, 1f / inertia.Z);
+            body.UpdateInverseInertiaWorld();
         }
     }
 

@@ -20,6 +20,7 @@ public sealed class PlaneCollider : Collider
         var scale = AxisScale(world);
         WorldCenter = world.Translation;
         WorldRotation = RotationOf(world, scale);
+        SetAxes();
         Normal = Vector3.Transform(Vector3.UnitY, WorldRotation);
         BoundsMin = new Vector3(-Extent);
         BoundsMax = new Vector3(Extent);

@@ -188,10 +188,15 @@ public sealed class Rigidbody : Component
         RestingSteps = 0;
     }
 
-    internal Vector3 ApplyInverseInertia(Vector3 worldVector)
+    /// <summary>The inverse inertia in world axes for the current <see cref="SolverRotation"/> (row-vector form).</summary>
+    internal Matrix4x4 InverseInertiaWorld = Matrix4x4.Identity;
+
+    internal Vector3 ApplyInverseInertia(Vector3 worldVector) => Vector3.TransformNormal(worldVector, InverseInertiaWorld);
+
+    internal void UpdateInverseInertiaWorld()
     {
-        var local = Vector3.Transform(worldVector, Quaternion.Conjugate(SolverRotation));
-        return Vector3.Transform(local * InverseInertiaLocal, SolverRotation);
+        var r = Matrix4x4.CreateFromQuaternion(SolverRotation);
+        InverseInertiaWorld = Matrix4x4.Transpose(r) * Matrix4x4.CreateScale(InverseInertiaLocal) * r;
     }
 
     protected internal override void OnEnable() => PhysicsWorld.Register(this);

@@ -16,6 +16,7 @@ public sealed class SphereCollider : Collider
         var scale = AxisScale(world);
         WorldCenter = Vector3.Transform(Center, world);
         WorldRotation = RotationOf(world, scale);
+        SetAxes();
         WorldRadius = MathF.Abs(Radius) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
         var reach = new Vector3(WorldRadius);
         BoundsMin = WorldCenter - reach;
