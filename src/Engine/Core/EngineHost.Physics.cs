@@ -5,7 +5,8 @@ public sealed partial class EngineHost
     /// <summary>
     /// The physics part of the frame: the frame's scaled time joins the accumulator, and each
     /// whole <see cref="Time.FixedDeltaTime"/> in it runs one step: the fixed-step calls of the
-    /// components, the simulation, then the trigger calls. At time scale 0 no step runs.
+    /// components, the simulation, the trigger calls, then the routines waiting on
+    /// <see cref="Wait.FixedUpdate"/>. At time scale 0 no step runs.
     /// </summary>
     private void RunPhysics()
     {
@@ -23,6 +24,7 @@ public sealed partial class EngineHost
                 RunFixedUpdates();
                 PhysicsWorld.Simulate(step, RecordError);
                 Time.AdvanceFixed(step);
+                Routines.StepFixed(RecordError);
             }
         }
         finally

@@ -21,6 +21,32 @@ public sealed class PhysicsFrameOrderTests : StaticStateTest
         Assert.Equal(["start", "fixed", "update", "late", "render", "end of frame"], log);
     }
 
+    [Fact]
+    public void WaitFixedUpdate_ResumesOncePerPhysicsStep_AndNotWhilePaused()
+    {
+        var host = new EngineHost(0.05f);
+        var owner = new GameObject("Owner").AddComponent<OrderProbe>();
+        int resumed = 0;
+        owner.StartRoutine(CountSteps());
+        host.RunFrames(2);
+        int afterTwoFrames = resumed;
+        Time.TimeScale = 0f;
+        host.RunFrames(3);
+
+        // Two frames of 0.05 s are five steps of 0.02 s.
+        Assert.Equal(5, afterTwoFrames);
+        Assert.Equal(5, resumed);
+
+        System.Collections.IEnumerator CountSteps()
+        {
+            while (true)
+            {
+                yield return Wait.FixedUpdate;
+                resumed++;
+            }
+        }
+    }
+
     private sealed class OrderProbe : Component
     {
         public List<string> Log { get; set; } = [];
