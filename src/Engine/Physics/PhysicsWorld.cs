@@ -66,8 +66,15 @@ internal static partial class PhysicsWorld
     {
         foreach (var body in Bodies)
         {
-            body.SolverPosition = body.Transform.Position;
-            body.SolverRotation = Quaternion.Normalize(body.Transform.Rotation);
+            var position = body.Transform.Position;
+            var rotation = Quaternion.Normalize(body.Transform.Rotation);
+            // A sleeping body that code has moved wakes, so it falls from where it was put.
+            if (body.Sleeping && (position != body.SolverPosition || rotation != body.SolverRotation))
+            {
+                body.WakeUp();
+            }
+            body.SolverPosition = position;
+            body.SolverRotation = rotation;
         }
         foreach (var collider in Colliders)
         {

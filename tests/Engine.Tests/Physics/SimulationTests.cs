@@ -113,6 +113,21 @@ public sealed class SimulationTests : StaticStateTest
     }
 
     [Fact]
+    public void SleepingBody_MovedByCode_WakesAndFallsAgain()
+    {
+        PhysicsScenes.Floor();
+        var die = PhysicsScenes.Die(new Vector3(0f, 0.5f, 0f), Quaternion.Identity);
+        PhysicsScenes.Steps(60);
+        Assert.True(die.IsSleeping);
+
+        die.Transform.Position = new Vector3(0f, 3f, 0f);
+        PhysicsScenes.Steps(10);
+
+        Assert.False(die.IsSleeping);
+        Assert.True(die.Transform.Position.Y < 3f);
+    }
+
+    [Fact]
     public void Ball_RollsOffNothing_AndRestsOnAPlane()
     {
         PhysicsScenes.Static<PlaneCollider>("Ground", Vector3.Zero);
