@@ -143,6 +143,22 @@ public sealed class SimulationTests : StaticStateTest
     }
 
     [Fact]
+    public void LyingCapsule_RestsOnItsSide_OnABox()
+    {
+        PhysicsScenes.Floor();
+        var rod = new GameObject("Rod");
+        rod.Transform.Position = new Vector3(0f, 2f, 0f);
+        var capsule = rod.AddComponent<CapsuleCollider>();
+        capsule.Direction = 0;
+        var body = rod.AddComponent<Rigidbody>();
+
+        PhysicsScenes.Steps(400);
+
+        Assert.InRange(rod.Transform.Position.Y, 0.45f, 0.51f);
+        Assert.True(body.IsSleeping);
+    }
+
+    [Fact]
     public void FixedUpdate_RunsOncePerStep_WithTheStepAsFrameTime()
     {
         var host = new EngineHost(0.05f);
