@@ -24,6 +24,11 @@ public sealed class GameStateResetTests : StaticStateTest
         ["Engine.ObjectCloner.FieldCache"] = "reflection cache",
         // The frozen wire model; protobuf-net fills its own serializer caches on a type's first use.
         ["ProtoModel.<Codec>k__BackingField"] = "frozen codec model",
+        // Change counters and the cache keys taken from them only ever grow, so a cache built
+        // before a reset can never match a count taken after it.
+        ["Engine.Transform.<Version>k__BackingField"] = "monotonic change counter",
+        ["Engine.PhysicsWorld.membershipVersion"] = "monotonic change counter",
+        ["Engine.PhysicsWorld.sweepMembership"] = "cache key of a monotonic counter",
     };
 
     [Fact]
