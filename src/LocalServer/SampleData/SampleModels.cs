@@ -44,8 +44,8 @@ public static class SampleModels
             animation.AddClip(new AnimationClip(clip, length, loop));
         }
         var spine = new GameObject("Spine", model);
-        new GameObject(CharacterPrefabManager.LeftHandBone, spine);
-        new GameObject(CharacterPrefabManager.RightHandBone, spine);
+        _ = new GameObject(CharacterPrefabManager.LeftHandBone, spine);
+        _ = new GameObject(CharacterPrefabManager.RightHandBone, spine);
         // The sockets skill effects bind to (feet, middle, top, at a man's height); the lookup reads "Fx_Mid" as "Fx-Mid".
         foreach ((string socket, float height) in new[] { ("Fx-Feet", 0f), ("Fx-Mid", 1f), ("Fx-Top", 2f) })
         {
@@ -60,7 +60,7 @@ public static class SampleModels
         Animation animation = model.AddComponent<Animation>();
         animation.AddClip(new AnimationClip("Move", 0.5f));
         animation.AddClip(new AnimationClip("Die", 0.5f));
-        new GameObject("Fx-Feet", model);
+        _ = new GameObject("Fx-Feet", model);
         return model;
     }
 }
