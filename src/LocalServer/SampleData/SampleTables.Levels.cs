@@ -50,6 +50,9 @@ public static partial class SampleTables
             // The battle tutorials every normal-stage spawn checks for.
             new m.GuideConfig { ID = BattleTutorials[0], GuideType = 0, StoryID = 0, GuidePrefabParent = "", GuidePrefab = "", FunctionVersionNeeded = 0 },
             new m.GuideConfig { ID = BattleTutorials[1], GuideType = 0, StoryID = 0, GuidePrefabParent = "", GuidePrefab = "", FunctionVersionNeeded = 0 },
+            // The battle's level tutorials (levels 2 and 7), empty: the kills' experience reaches them.
+            new m.GuideConfig { ID = 3, GuideType = 0, StoryID = 0, GuidePrefabParent = "", GuidePrefab = "", FunctionVersionNeeded = 0 },
+            new m.GuideConfig { ID = 11, GuideType = 0, StoryID = 0, GuidePrefabParent = "", GuidePrefab = "", FunctionVersionNeeded = 0 },
         });
         Put(tables, "NameConfig", new[]
         {

@@ -63,6 +63,29 @@ public sealed class SceneLoadingTests : StaticStateTest
         Assert.False(loader.cameraOnLoadingBlackScreen!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0)] // before the main scene's fade-out begins (0.1 s after its load)
+    [InlineData(6)] // half-way through it (0.4 s)
+    public void LoadStartedWhileTheLastFadesOut_KeepsTheScreenUpUntilItsOwnFadeOutEnds(int framesAfterLoad)
+    {
+        loader.StartLoadMainScene();
+        RunUntilIdle();
+        host.RunFrames(framesAfterLoad);
+        Assert.True(loader.inBlackScreen);
+
+        // A tap on the main scene within the fade-out starts the battle's load.
+        loader.StartLoadBattleScene("Stage001");
+        host.RunUntil(() => loader.startToLoad && loader.loadingFinished, 200);
+
+        // Up over the whole load, so the end of its own fade-out is what lifts the battle's pause.
+        Assert.True(loader.inBlackScreen);
+        Assert.Equal(1f, blackScreen.GetComponent<UIPanel>()!.Alpha, 3);
+        RunUntilIdle();
+        host.RunUntil(() => !loader.inBlackScreen, 60);
+        Assert.Equal(0f, blackScreen.GetComponent<UIPanel>()!.Alpha, 3);
+        Assert.Equal((int)SCENE_TYPE.StageScene, loader.RecentSceneType);
+    }
+
     [Fact]
     public void SceneChange_ClearsTheChangeLinesOnScreen_AndTheMainSceneTakesTheStatsAsBaseline()
     {
