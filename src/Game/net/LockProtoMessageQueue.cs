@@ -2,17 +2,103 @@ namespace Kestrel.Utils;
 
 /// <summary>
 /// First-in first-out queue of messages under the queue object's own monitor; taking from it
-/// never waits. The receive thread fills it and the main thread drains it once per frame.
+/// never waits. The receive thread fills it and the main thread drains it frame by frame.
+/// It holds at most <see cref="MaxMessages"/> messages and <see cref="MaxBytes"/> body bytes:
+/// an append to a full queue waits for room, so a server that sends faster than the client
+/// handles is held back by the socket instead of filling memory. A message without a body (the
+/// pseudo-messages) never waits, and a body larger than the byte bound is taken once the queue
+/// is empty.
 /// </summary>
 public sealed class LockProtoMessageQueue
 {
-    private readonly Queue<ProtoMessage> q = new();
+    public const int DefaultMaxMessages = 20_000;
 
-    public void Enqueue(ProtoMessage msg)
+    public const long DefaultMaxBytes = 32L * 1024 * 1024;
+
+    private readonly Queue<ProtoMessage> q = new();
+    private long bytes;
+
+    // Bumped by Clear: an append waiting for room, or one made by a thread of an earlier
+    // connection, is dropped instead of reaching the next connection's dispatch.
+    private int generation;
+    private bool reachedBound;
+
+    public LockProtoMessageQueue()
+        : this(DefaultMaxMessages, DefaultMaxBytes)
     {
+    }
+
+    public LockProtoMessageQueue(int maxMessages, long maxBytes)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(maxMessages, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(maxBytes, 1);
+        MaxMessages = maxMessages;
+        MaxBytes = maxBytes;
+    }
+
+    public int MaxMessages { get; }
+
+    public long MaxBytes { get; }
+
+    /// <summary>The generation an appending thread captures when it starts.</summary>
+    public int Generation
+    {
+        get
+        {
+            lock (this)
+            {
+                return generation;
+            }
+        }
+    }
+
+    public int Count
+    {
+        get
+        {
+            lock (this)
+            {
+                return q.Count;
+            }
+        }
+    }
+
+    /// <summary>Body bytes now queued.</summary>
+    public long Bytes
+    {
+        get
+        {
+            lock (this)
+            {
+                return bytes;
+            }
+        }
+    }
+
+    public void Enqueue(ProtoMessage msg) => Enqueue(msg, Generation);
+
+    /// <summary>
+    /// Appends, waiting while the queue is full. False, and the message dropped, when the queue
+    /// was cleared since <paramref name="expectedGeneration"/> (before or during the wait).
+    /// </summary>
+    public bool Enqueue(ProtoMessage msg, int expectedGeneration)
+    {
+        ArgumentNullException.ThrowIfNull(msg);
+        long size = msg.Data?.Length ?? 0;
         lock (this)
         {
+            while (generation == expectedGeneration && size > 0 && !HasRoomFor(size))
+            {
+                reachedBound = true;
+                Monitor.Wait(this);
+            }
+            if (generation != expectedGeneration)
+            {
+                return false;
+            }
             q.Enqueue(msg);
+            bytes += size;
+            return true;
         }
     }
 
@@ -21,15 +107,41 @@ public sealed class LockProtoMessageQueue
     {
         lock (this)
         {
-            return q.Count < 1 ? null : q.Dequeue();
+            if (q.Count < 1)
+            {
+                return null;
+            }
+            var msg = q.Dequeue();
+            bytes -= msg.Data?.Length ?? 0;
+            Monitor.PulseAll(this);
+            return msg;
         }
     }
 
+    /// <summary>True when an append had to wait for room since the last call.</summary>
+    public bool TakeReachedBound()
+    {
+        lock (this)
+        {
+            bool was = reachedBound;
+            reachedBound = false;
+            return was;
+        }
+    }
+
+    /// <summary>Removes everything and releases (dropping their messages) appends waiting for room.</summary>
     public void Clear()
     {
         lock (this)
         {
             q.Clear();
+            bytes = 0;
+            reachedBound = false;
+            generation++;
+            Monitor.PulseAll(this);
         }
     }
+
+    private bool HasRoomFor(long size) =>
+        q.Count == 0 || (q.Count < MaxMessages && bytes + size <= MaxBytes);
 }
