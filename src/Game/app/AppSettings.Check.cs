@@ -33,7 +33,7 @@ public static partial class AppSettings
         catch (Exception e) when (e is ArgumentException or InvalidOperationException)
         {
             // An out-of-range message carries the parameter's name and value on extra lines.
-            problems.Add(e is ArgumentOutOfRangeException range ? range.Message.Split('\n')[0].Trim() : e.Message.Replace(" (Parameter 'value')", "", StringComparison.Ordinal));
+            problems.Add(e.Message.Split('\n')[0].Replace(" (Parameter 'value')", "", StringComparison.Ordinal).Trim());
         }
     }
 

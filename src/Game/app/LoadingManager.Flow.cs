@@ -85,6 +85,8 @@ public partial class LoadingManager
 
     private IEnumerator DelayedShow(string sceneName, float delay)
     {
+        BlackScreenFadeIn();
+        yield return Wait.Seconds(delay);
         // The name may come from a server message: one that names no scene leaves the player
         // where he is instead of ending this routine with the black screen up.
         if (string.IsNullOrEmpty(sceneName) || !SceneRegistry.Contains(sceneName))
@@ -95,8 +97,6 @@ public partial class LoadingManager
             BlackScreenFadeOut();
             yield break;
         }
-        BlackScreenFadeIn();
-        yield return Wait.Seconds(delay);
         ClearCurrentScene();
         // A scene already shown is not loaded again; the replay scene always is.
         if (SceneManager.ActiveScene.Name != sceneName || sceneName == PeakSceneName)

@@ -47,7 +47,7 @@ public partial class Client
     }
 
     /// <summary>Longest wait of <see cref="Close"/> for the send thread to write what is queued.</summary>
-    public static readonly TimeSpan CloseFlushBound = TimeSpan.FromMilliseconds(250);
+    public static readonly TimeSpan CloseFlushBound = TimeSpan.FromMilliseconds(500);
 
     /// <summary>Longest wait of <see cref="Close"/> for the threads to end once the socket is torn down.</summary>
     public static readonly TimeSpan CloseJoinBound = TimeSpan.FromMilliseconds(250);
@@ -87,13 +87,13 @@ public partial class Client
         recvMsgQueue.Clear();
     }
 
-    // Shutdown first: it wakes a read or write blocked in another thread at once.
+    // Shutdown first: it wakes a read or write blocked in another thread at once, and still
+    // delivers what was written before it.
     private static void TearDown(TcpClient socket)
     {
         try
         {
             socket.Client.Shutdown(SocketShutdown.Both);
-            socket.Client.LingerState = new LingerOption(true, 0);
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException)
         {
