@@ -123,6 +123,9 @@ public partial class Client
     /// <summary>Messages waiting in the receive queue.</summary>
     public int ReceiveBacklog => recvMsgQueue.Count;
 
+    /// <summary>Body bytes waiting in the receive queue.</summary>
+    public long ReceiveBacklogBytes => recvMsgQueue.Bytes;
+
     /// <summary>True when the receive thread had to wait for room since the last call: the server outpaces the dispatch.</summary>
     public bool TakeReceiveQueueWasFull() => recvMsgQueue.TakeReachedBound();
 

@@ -53,8 +53,9 @@ public sealed class HostilePeer : IDisposable
         frame[5] = (byte)bodyLength;
         frame[4] = (byte)(bodyLength >> 8);
         frame[3] = (byte)(bodyLength >> 16);
-        byte[] burst = new byte[frame.Length * 4096];
-        for (int i = 0; i < 4096; i++)
+        int frames = Math.Max(1, 65536 / frame.Length);
+        byte[] burst = new byte[frame.Length * frames];
+        for (int i = 0; i < frames; i++)
         {
             frame.CopyTo(burst, i * frame.Length);
         }

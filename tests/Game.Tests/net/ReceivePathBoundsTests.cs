@@ -10,28 +10,31 @@ public sealed class ReceivePathBoundsTests : SocketClientTest
 {
     private const int UnknownId = 60000;
 
-    [Fact]
-    public void Flood_KeepsTheQueueAndEveryFrameWithinTheirBounds_AndCountsRepeatedLogLines()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(1 << 20)]
+    public void Flood_KeepsTheQueueAndEveryFrameWithinTheirBounds_AndCountsRepeatedLogLines(int bodyLength)
     {
-        using var peer = HostilePeer.Flood(UnknownId);
+        using var peer = HostilePeer.Flood(UnknownId, bodyLength);
         using var log = Log.Capture();
         Assert.True(Client.Connect(peer.Host, peer.Port));
         var receiver = new NetReceiver { MaxMessagesPerFrame = 2000 };
         Poll(Client.TakeReceiveQueueWasFull, "a full receive queue");
-        long memoryBefore = GC.GetTotalMemory(forceFullCollection: true);
 
         int total = 0;
-        for (int frame = 0; frame < 60; frame++)
+        // One dispatch call per frame, frames running until 200 messages were handled.
+        Poll(() =>
         {
             int handled = receiver.DisposeProtoMsg(Client.Receive);
-            Assert.InRange(handled, 1, receiver.MaxMessagesPerFrame);
+            Assert.InRange(handled, 0, receiver.MaxMessagesPerFrame);
+            // Back-pressure: what the server sent beyond the bound waits in the socket, not in memory.
             Assert.InRange(Client.ReceiveBacklog, 0, LockProtoMessageQueue.DefaultMaxMessages);
+            Assert.InRange(Client.ReceiveBacklogBytes, 0, LockProtoMessageQueue.DefaultMaxBytes);
             total += handled;
-        }
+            return total >= 200;
+        }, "200 handled messages");
 
-        Assert.True(total >= 60);
-        // Back-pressure: what the server sent beyond the bound waits in the socket, not in memory.
-        Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - memoryBefore, long.MinValue, 64L * 1024 * 1024);
+        Assert.True(total >= 200, total + " handled");
         // The first line and one per power of ten of the same id, not one per message.
         int lines = log.Lines(LogLevel.Info).Count(l => l.StartsWith("No dispatch case for", StringComparison.Ordinal));
         Assert.InRange(lines, 1, 1 + (int)Math.Log10(total));
