@@ -11,7 +11,7 @@ namespace Kestrel.Utils;
 /// </summary>
 public sealed class LockProtoMessageQueue
 {
-    public const int DefaultMaxMessages = 20_000;
+    public const int DefaultMaxMessages = 4096;
 
     public const long DefaultMaxBytes = 32L * 1024 * 1024;
 
@@ -22,6 +22,7 @@ public sealed class LockProtoMessageQueue
     // connection, is dropped instead of reaching the next connection's dispatch.
     private int generation;
     private bool reachedBound;
+    private int waiting;
 
     public LockProtoMessageQueue()
         : this(DefaultMaxMessages, DefaultMaxBytes)
@@ -90,7 +91,9 @@ public sealed class LockProtoMessageQueue
             while (generation == expectedGeneration && size > 0 && !HasRoomFor(size))
             {
                 reachedBound = true;
+                waiting++;
                 Monitor.Wait(this);
+                waiting--;
             }
             if (generation != expectedGeneration)
             {
@@ -113,7 +116,12 @@ public sealed class LockProtoMessageQueue
             }
             var msg = q.Dequeue();
             bytes -= msg.Data?.Length ?? 0;
-            Monitor.PulseAll(this);
+            // A waiting appender is woken once a quarter of the room is free, not per message:
+            // it then appends a run of messages instead of one per wake-up.
+            if (waiting > 0 && (q.Count <= MaxMessages - (MaxMessages / 4) - 1 && bytes <= MaxBytes - (MaxBytes / 4)))
+            {
+                Monitor.PulseAll(this);
+            }
             return msg;
         }
     }

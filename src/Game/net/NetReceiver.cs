@@ -12,7 +12,7 @@ using Kestrel.Network;
 /// </summary>
 public class NetReceiver
 {
-    public const int DefaultMaxMessagesPerFrame = 5000;
+    public const int DefaultMaxMessagesPerFrame = 20_000;
 
     public const double DefaultMaxSecondsPerFrame = 0.008;
 
