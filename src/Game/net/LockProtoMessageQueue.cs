@@ -126,12 +126,12 @@ public sealed class LockProtoMessageQueue
         }
     }
 
-    /// <summary>True when an append had to wait for room since the last call.</summary>
+    /// <summary>True when an append had to wait for room since the last call, or waits now.</summary>
     public bool TakeReachedBound()
     {
         lock (this)
         {
-            bool was = reachedBound;
+            bool was = reachedBound || waiting > 0;
             reachedBound = false;
             return was;
         }

@@ -25,9 +25,11 @@ public sealed class LinkReliabilityTests : ShellTest
     public void Flood_ThatOutlastsItsLimit_DropsTheLink_AndStartsARelogin()
     {
         using var peer = HostilePeer.Flood(60000);
+        using var log = Log.Capture();
         Assert.True(Client.Instance.Connect(peer.Host, peer.Port));
         main.StartNetwork();
-        var receiver = new NetReceiver { FloodLimitSeconds = 3f };
+        // A small budget, so the server outpaces the dispatch however fast the frames run.
+        var receiver = new NetReceiver { FloodLimitSeconds = 3f, MaxMessagesPerFrame = 50 };
 
         int frames = 0;
         while (main.mReloginAttempts == 0 && frames < 200)
@@ -38,6 +40,7 @@ public sealed class LinkReliabilityTests : ShellTest
         }
 
         Assert.Equal(1, main.mReloginAttempts);
+        Assert.True(log.Contains(LogLevel.Warning, "floods the link"), string.Join("\n", log.Entries.Where(e => e.Level >= LogLevel.Warning).Select(e => e.Level + " " + e.Text).Take(20)));
         Assert.Equal((int)SCENE_TYPE.ReLogInScene, LoadingManager.Instance.RecentSceneType);
         // Past the limit, not before it.
         Assert.True(frames * Step > receiver.FloodLimitSeconds);
