@@ -3,13 +3,17 @@ using BenchmarkDotNet.Attributes;
 namespace Bench;
 
 /// <summary>
-/// One frame's dispatch while a loopback server floods the link: the receive queue stays full,
-/// so each frame handles messages until its budget (messages or time) is spent. The mean is
-/// the frame's dispatch time; messages per frame over it is the throughput.
+/// Messages handled while a loopback server floods the link: frames run back to back, each
+/// handling what its budget allows, until <see cref="Messages"/> were handled. The mean is per
+/// message, from the socket to the handler, receive thread included (its allocations too);
+/// one second over it is the throughput. The frame bounds under a paced flood are the
+/// "--receive-flood" check's.
 /// </summary>
 [MemoryDiagnoser]
 public class ReceiveFloodBenchmark
 {
+    private const int Messages = 100_000;
+
     private ReceiveFlood flood = null!;
 
     [GlobalSetup]
@@ -22,6 +26,14 @@ public class ReceiveFloodBenchmark
     [GlobalCleanup]
     public void Cleanup() => flood.Dispose();
 
-    [Benchmark]
-    public int FloodedFrame() => flood.Frame();
+    [Benchmark(OperationsPerInvoke = Messages)]
+    public int FloodedMessages()
+    {
+        int handled = 0;
+        while (handled < Messages)
+        {
+            handled += flood.Frame();
+        }
+        return handled;
+    }
 }
