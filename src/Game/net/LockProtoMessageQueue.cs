@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Kestrel.Utils;
 
 /// <summary>
@@ -15,14 +17,17 @@ public sealed class LockProtoMessageQueue
 
     public const long DefaultMaxBytes = 32L * 1024 * 1024;
 
-    private readonly Queue<ProtoMessage> q = new();
+    // Appends and Clear go under the monitor; taking is lock-free, so the main thread never
+    // waits for a receive thread that was descheduled while it held the lock.
+    private readonly ConcurrentQueue<ProtoMessage> q = new();
+    private int count;
     private long bytes;
 
     // Bumped by Clear: an append waiting for room, or one made by a thread of an earlier
     // connection, is dropped instead of reaching the next connection's dispatch.
     private int generation;
-    private bool reachedBound;
-    private int waiting;
+    private volatile bool reachedBound;
+    private volatile int waiting;
 
     public LockProtoMessageQueue()
         : this(DefaultMaxMessages, DefaultMaxBytes)
@@ -42,39 +47,12 @@ public sealed class LockProtoMessageQueue
     public long MaxBytes { get; }
 
     /// <summary>The generation an appending thread captures when it starts.</summary>
-    public int Generation
-    {
-        get
-        {
-            lock (this)
-            {
-                return generation;
-            }
-        }
-    }
+    public int Generation => Volatile.Read(ref generation);
 
-    public int Count
-    {
-        get
-        {
-            lock (this)
-            {
-                return q.Count;
-            }
-        }
-    }
+    public int Count => Volatile.Read(ref count);
 
     /// <summary>Body bytes now queued.</summary>
-    public long Bytes
-    {
-        get
-        {
-            lock (this)
-            {
-                return bytes;
-            }
-        }
-    }
+    public long Bytes => Interlocked.Read(ref bytes);
 
     public void Enqueue(ProtoMessage msg) => Enqueue(msg, Generation);
 
@@ -92,7 +70,8 @@ public sealed class LockProtoMessageQueue
             {
                 reachedBound = true;
                 waiting++;
-                Monitor.Wait(this);
+                // Timed, as a taker reads the waiter count without the lock and may miss it once.
+                Monitor.Wait(this, WaitRecheckMilliseconds);
                 waiting--;
             }
             if (generation != expectedGeneration)
@@ -100,41 +79,39 @@ public sealed class LockProtoMessageQueue
                 return false;
             }
             q.Enqueue(msg);
-            bytes += size;
+            Interlocked.Add(ref bytes, size);
+            Interlocked.Increment(ref count);
             return true;
         }
     }
 
-    /// <summary>The oldest message, or none when the queue is empty.</summary>
+    /// <summary>The oldest message, or none when the queue is empty. One taking thread at a time.</summary>
     public ProtoMessage? Dequeue()
     {
-        lock (this)
+        if (!q.TryDequeue(out var msg))
         {
-            if (q.Count < 1)
-            {
-                return null;
-            }
-            var msg = q.Dequeue();
-            bytes -= msg.Data?.Length ?? 0;
-            // A waiting appender is woken once a quarter of the room is free, not per message:
-            // it then appends a run of messages instead of one per wake-up.
-            if (waiting > 0 && (q.Count <= MaxMessages - (MaxMessages / 4) - 1 && bytes <= MaxBytes - (MaxBytes / 4)))
+            return null;
+        }
+        long left = Interlocked.Add(ref bytes, -(msg.Data?.Length ?? 0));
+        int remaining = Interlocked.Decrement(ref count);
+        // A waiting appender is woken once a quarter of the room is free, not per message:
+        // it then appends a run of messages instead of one per wake-up.
+        if (waiting > 0 && remaining <= MaxMessages - (MaxMessages / 4) - 1 && left <= MaxBytes - (MaxBytes / 4))
+        {
+            lock (this)
             {
                 Monitor.PulseAll(this);
             }
-            return msg;
         }
+        return msg;
     }
 
     /// <summary>True when an append had to wait for room since the last call, or waits now.</summary>
     public bool TakeReachedBound()
     {
-        lock (this)
-        {
-            bool was = reachedBound || waiting > 0;
-            reachedBound = false;
-            return was;
-        }
+        bool was = reachedBound || waiting > 0;
+        reachedBound = false;
+        return was;
     }
 
     /// <summary>Removes everything and releases (dropping their messages) appends waiting for room.</summary>
@@ -143,13 +120,19 @@ public sealed class LockProtoMessageQueue
         lock (this)
         {
             q.Clear();
-            bytes = 0;
+            Interlocked.Exchange(ref bytes, 0);
+            Interlocked.Exchange(ref count, 0);
             reachedBound = false;
-            generation++;
+            Interlocked.Increment(ref generation);
             Monitor.PulseAll(this);
         }
     }
 
-    private bool HasRoomFor(long size) =>
-        q.Count == 0 || (q.Count < MaxMessages && bytes + size <= MaxBytes);
+    private const int WaitRecheckMilliseconds = 50;
+
+    private bool HasRoomFor(long size)
+    {
+        int n = Volatile.Read(ref count);
+        return n == 0 || (n < MaxMessages && Interlocked.Read(ref bytes) + size <= MaxBytes);
+    }
 }
