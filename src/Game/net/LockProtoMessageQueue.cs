@@ -3,8 +3,9 @@ using System.Collections.Concurrent;
 namespace Kestrel.Utils;
 
 /// <summary>
-/// First-in first-out queue of messages under the queue object's own monitor; taking from it
-/// never waits. The receive thread fills it and the main thread drains it frame by frame.
+/// First-in first-out queue of messages; appends go under the queue object's own monitor,
+/// taking is lock-free and never waits. The receive thread fills it and the main thread (its
+/// one taker) drains it frame by frame.
 /// It holds at most <see cref="MaxMessages"/> messages and <see cref="MaxBytes"/> body bytes:
 /// an append to a full queue waits for room, so a server that sends faster than the client
 /// handles is held back by the socket instead of filling memory. A message without a body (the
