@@ -107,6 +107,10 @@ internal sealed class ClassWriter
         Line($"                    Merge_{name}(row, ref r, sub, 1);");
         Line("                    rows.Add(row);");
         Line("                }");
+        Line("                else if (key >> 3 == 1)");
+        Line("                {");
+        Line("                    r.ThrowWireType(1, key & 7);");
+        Line("                }");
         Line("                else");
         Line("                {");
         Line("                    r.ReadUndeclared(key, end, null);");

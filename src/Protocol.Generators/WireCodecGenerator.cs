@@ -157,7 +157,6 @@ public sealed class WireCodecGenerator : IIncrementalGenerator
         sb.AppendLine();
         sb.AppendLine("    /// <summary>The codec of <typeparamref name=\"T\"/>, found once per class.</summary>");
         sb.AppendLine("    internal static class Of<T>");
-        sb.AppendLine("        where T : class");
         sb.AppendLine("    {");
         sb.AppendLine("        public static readonly global::WireCodec<T>? Codec = For(typeof(T)) as global::WireCodec<T>;");
         sb.AppendLine("    }");

@@ -3,7 +3,6 @@
 /// its contract attributes. <see cref="For"/> finds it without reflection over the model.
 /// </summary>
 public abstract class WireCodec<T> : WireCodec
-    where T : class
 {
     public sealed override byte[]? EncodeObject(object message) => Encode((T)message);
 
