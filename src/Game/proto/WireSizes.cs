@@ -1,13 +1,16 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 /// <summary>
 /// The lengths the measuring pass found (nested messages and texts), in the order the
-/// writing pass needs them again, so each is computed once. The array is pooled and only
-/// rented when a message has a nested record or a text.
+/// writing pass needs them again, so each is computed once. Each thread keeps one array for
+/// this (a nested encode on the same thread takes a fresh one), taken only when a message
+/// has a nested record or a text.
 /// </summary>
 public struct WireSizes
 {
+    [ThreadStatic]
+    private static int[]? spare;
+
     private int[]? values;
     private int count;
     private int next;
@@ -43,20 +46,23 @@ public struct WireSizes
 
     private void Grow()
     {
-        var bigger = ArrayPool<int>.Shared.Rent(values == null ? 64 : values.Length * 2);
-        if (values != null)
+        if (values == null)
         {
-            values.AsSpan(0, count).CopyTo(bigger);
-            ArrayPool<int>.Shared.Return(values);
+            values = spare ?? new int[64];
+            spare = null;
+            return;
         }
+        var bigger = new int[values.Length * 2];
+        values.AsSpan(0, count).CopyTo(bigger);
         values = bigger;
     }
 
+    /// <summary>Hands the array back to the thread for its next encode.</summary>
     public void Return()
     {
         if (values != null)
         {
-            ArrayPool<int>.Shared.Return(values);
+            spare = values;
             values = null;
         }
     }
