@@ -6,7 +6,8 @@ namespace Peers;
 /// <summary>
 /// What the local player wears and holds for the equipment screens: all ten pieces worn, the
 /// sword part-way (rank 6, two gems in, two enchant lines), the ring high enough for alchemy
-/// (rank 22), and the fragments, stones, gems, essence and diamonds their operations spend.
+/// (rank 22), a roll of the sword's first enchant line waiting to be accepted or dropped, and the
+/// fragments, stones, gems, essence and diamonds their operations spend.
 /// </summary>
 public static class SampleEquipment
 {
@@ -17,6 +18,7 @@ public static class SampleEquipment
     public const double Essence = 2000;
     public const int Diamonds = 500;
     public const int StonesPerSlot = 100;
+    public const int PendingSlot = 1;
 
     public static void Dress(EnterGameCharProto player)
     {
@@ -33,6 +35,8 @@ public static class SampleEquipment
         (sword.inlay1, sword.inlay2) = (SampleTables.Gem(1, SwordRank), SampleTables.Gem(2, SwordRank));
         sword.enchant.Add(new WeaponEnchantProto { id = 1, type = 1, value = 0.05f });
         sword.enchant.Add(new WeaponEnchantProto { id = 2, type = 3, value = 0.08f });
+        // A roll of the sword's first line is pending: the enchant screen opens on it.
+        player.enchantChange = new WeaponEnchantChangeProto { weaponId = Sword, enchantInfo = new WeaponEnchantProto { id = PendingSlot, type = 2, value = 0.09f } };
         WeaponProto ring = PlayerWallet.Weapon(player, Ring)!;
         (ring.rank, ring.raise) = (RingRank, 42);
         for (int slot = 1; slot <= 4; slot++)

@@ -7,6 +7,14 @@ public sealed class EnchantRepliesTests : IDisposable
 {
     private const int Sword = SampleEquipment.Sword;
     private readonly ReplyProbe probe = new();
+    private readonly WeaponEnchantChangeProto pendingAtLogin;
+
+    public EnchantRepliesTests()
+    {
+        // The sample player logs in with a roll pending; most cases start from none.
+        pendingAtLogin = probe.Player.enchantChange!;
+        probe.Player.enchantChange = new WeaponEnchantChangeProto();
+    }
 
     private List<PeerFrame> Refresh(int weaponID, int slot, int type) => probe.Ask(
         ProtoMsgDefine.C2S_WEAPONENCHANT_REFRESH, new WeaponEnchantRefreshRequestProto { weaponId = weaponID, id = slot, type = type }, ProtoMsgDefine.S2C_WEAPONENCHANT_REFRESH);
@@ -34,6 +42,17 @@ public sealed class EnchantRepliesTests : IDisposable
         Assert.Equal((pending.enchantInfo.type, pending.enchantInfo.value), (SwordLine(2).type, SwordLine(2).value));
         Assert.Equal(0, ReplyProbe.Body<WeaponEnchantChangeProto>(accepted[0]).weaponId);
         Assert.Equal(0, probe.Player.enchantChange!.weaponId);
+    }
+
+    [Fact]
+    public void TheLoginsPendingRoll_IsAcceptedOntoItsSlot()
+    {
+        probe.Player.enchantChange = pendingAtLogin;
+
+        WeaponEnchantRefreshProto applied = ReplyProbe.Body<WeaponEnchantRefreshProto>(Refresh(Sword, SampleEquipment.PendingSlot, 2)[^1]);
+
+        Assert.Equal((0, pendingAtLogin.enchantInfo!.type, pendingAtLogin.enchantInfo.value), (applied.result, applied.curEnchant!.type, applied.curEnchant.value));
+        Assert.Equal((pendingAtLogin.enchantInfo.type, pendingAtLogin.enchantInfo.value), (SwordLine(SampleEquipment.PendingSlot).type, SwordLine(SampleEquipment.PendingSlot).value));
     }
 
     [Fact]
