@@ -19,6 +19,7 @@ public static class ClientScenes
         ClientSampleTables.Install();
         StartSceneLayout.Register();
         MainSceneLayout.Register();
+        GuideTemplates.Register();
         // The battle maps, the battle UI and the stand-in models of the sample monsters.
         BattleSceneLayout.Register();
         SampleModels.Register();
