@@ -6,7 +6,7 @@ public class Guide_107 : Component, IClickHandler
 {
     public void OnClick()
     {
-        if (!GuideStep.Guard() || !GuideStep.Unlocked(43))
+        if (!GuideStep.Guard() || !GuideStep.Unlocked(C_FunctionUnlock.Wish))
         {
             return;
         }

@@ -10,7 +10,7 @@ public class Guide_109 : Component, IClickHandler
         {
             return;
         }
-        if (!GuideStep.Unlocked(44))
+        if (!GuideStep.Unlocked(C_FunctionUnlock.Enchant))
         {
             GuideStep.Now();
             return;

@@ -10,7 +10,7 @@ public class Guide_110 : Component, IClickHandler
         {
             return;
         }
-        if (!GuideStep.Unlocked(47))
+        if (!GuideStep.Unlocked(C_FunctionUnlock.Guild))
         {
             GuideStep.Now();
             return;

@@ -10,7 +10,7 @@ public class Guide_112 : Component, IClickHandler
         {
             return;
         }
-        if (!GuideStep.Unlocked(41))
+        if (!GuideStep.Unlocked(C_FunctionUnlock.GambleStone))
         {
             GuideStep.Now();
             return;

@@ -10,7 +10,7 @@ public class Guide_113 : Component, IClickHandler
         {
             return;
         }
-        if (!GuideStep.Unlocked(48))
+        if (!GuideStep.Unlocked(C_FunctionUnlock.GambleStoneRefine))
         {
             GuideStep.Now();
             return;

@@ -10,7 +10,7 @@ public class Guide_114 : Component, IClickHandler
         {
             return;
         }
-        if (!GuideStep.Unlocked(49))
+        if (!GuideStep.Unlocked(C_FunctionUnlock.Rule))
         {
             GuideStep.Now();
             return;

@@ -6,7 +6,7 @@ public class Guide_115 : Component, IClickHandler
 {
     public void OnClick()
     {
-        if (!GuideStep.Guard() || !GuideStep.Unlocked(53))
+        if (!GuideStep.Guard() || !GuideStep.Unlocked(C_FunctionUnlock.Preaching))
         {
             return;
         }

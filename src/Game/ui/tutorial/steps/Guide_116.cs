@@ -10,7 +10,7 @@ public class Guide_116 : Component, IClickHandler
         {
             return;
         }
-        if (!GuideStep.Unlocked(54))
+        if (!GuideStep.Unlocked(C_FunctionUnlock.Deity))
         {
             GuideStep.Now();
             return;

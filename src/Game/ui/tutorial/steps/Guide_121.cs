@@ -6,7 +6,7 @@ public class Guide_121 : Component, IClickHandler
 {
     public void OnClick()
     {
-        if (!GuideStep.Guard() || !GuideStep.Unlocked(58))
+        if (!GuideStep.Guard() || !GuideStep.Unlocked(C_FunctionUnlock.DeathMode))
         {
             return;
         }

@@ -10,7 +10,7 @@ public class Guide_94 : Component, IClickHandler
         {
             return;
         }
-        if (!GuideStep.Unlocked(23))
+        if (!GuideStep.Unlocked(C_FunctionUnlock.BlackSmith))
         {
             GuideStep.Now();
             return;
