@@ -1,5 +1,5 @@
 using Engine;
-using Testing.Config;
+using SampleData;
 
 namespace HeadlessClient;
 
@@ -19,6 +19,9 @@ public static class ClientScenes
         ClientSampleTables.Install();
         StartSceneLayout.Register();
         MainSceneLayout.Register();
+        // Every screen's template, from the layout next to its screen.
+        ScreenLayouts.RegisterAll();
+        // The tutorial's guide templates, one per step script.
         GuideTemplates.Register();
         // The battle maps, the battle UI and the stand-in models of the sample monsters.
         BattleSceneLayout.Register();

@@ -8,9 +8,13 @@ public static class EngineState
         EngineRandom.Reset();
         EngineHost.ResetStatics();
         Time.Reset();
+        EngineClock.Reset();
         Input.Reset();
         Screen.Reset();
         Camera.Reset();
+        Physics.Reset();
+        TimeScaleOwner.Reset();
+        DeviceClock.Reset();
         Shader.Reset();
         RenderTexture.Reset();
         Graphics.Reset();

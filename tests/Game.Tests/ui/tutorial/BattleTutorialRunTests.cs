@@ -2,7 +2,7 @@ using Engine;
 using Engine.UI;
 using Game.Tests.Battle.Scene;
 using Testing;
-using Testing.Config;
+using SampleData;
 using static GuideConfigManager;
 
 namespace Game.Tests.UI.Tutorial;
