@@ -8,8 +8,8 @@ namespace Game.Tests.UI.Tutorial;
 
 /// <summary>
 /// Step scripts as the player meets them: a tutorial whose first step is the guide under test
-/// and whose second step is empty, on a main UI with the scene's tutorial parts and every guide
-/// template registered. A tap on the guide must press the covered control and move the tutorial
+/// and whose second step is empty, on the screens of <see cref="ScreenFixture"/> with the main
+/// scene's tutorial parts and every guide template registered. A tap on the guide must press the covered control and move the tutorial
 /// on when the script says, and never leave it stuck.
 /// </summary>
 [Collection(StaticsCollection.Name)]
@@ -18,23 +18,24 @@ public sealed class GuideStepScriptTests : StaticStateTest
     private const int TutorialID = 900;
     private const int GuideType = 2;
 
-    private readonly HeadlessHost host = new();
+    private readonly ScreenFixture screens;
+    private readonly HeadlessHost host;
     private readonly TutorialManager engine;
     private readonly UIMain shell;
 
     public GuideStepScriptTests()
     {
+        screens = new ScreenFixture();
+        host = screens.Host;
+        shell = screens.Shell;
         GuideTemplates.Register();
-        shell = UIMainShell.Build(asMainScene: true);
-        shell.AddWaitOverlay(hidden: true);
-        shell.AddMessageBox();
         engine = TutorialManager.Instance;
         engine.ApplySceneParts(TutorialLayout.Build(shell.GameObject, 150));
     }
 
     public override void Dispose()
     {
-        host.Dispose();
+        screens.Dispose();
         base.Dispose();
     }
 
