@@ -44,6 +44,7 @@ public static class LayerAllowList
 
         // net: handlers apply a reply to the shell, the battle and the open screen.
         new("ui/UIMain*", "features/", "the shell declares, creates and enters every screen"),
+        new("ui/shell/layout/MainSceneLayout*", "features/", "the main scene builds its own screens from their layouts and hands them to the shell"),
         new("net/NetReceiverHandler*", "features/", "handlers hand each reply to the screen that asked for it"),
         new("net", "UIMain", "handlers reach the open screens through the shell"),
         new("net", "UIState", "handlers ask which state the shell shows"),

@@ -40,6 +40,7 @@ public sealed class ScreenFixture : IDisposable
         Shell.theBafflePlatePanel = new GameObject("BafflePlate", Shell.GameObject);
         Shell.theBafflePlatePanel.SetActive(false);
         ScreenLayouts.RegisterAll();
+        MainSceneLayout.AddScenePanels(Shell, Screens);
         Host.RunFrame();
     }
 

@@ -21,6 +21,8 @@ public static partial class MainSceneLayout
     // Drawing depths: the screens, then the pop-ups over them, then the input-blocking layers.
     private const int PopUpDepth = 100;
     private const int OverlayDepth = 200;
+    private const int NavigationDepth = 50;
+    private const string NoticeCaption = "公告";
 
     public static void Register() => SceneRegistry.Register(SceneName, Build);
 
@@ -45,6 +47,8 @@ public static partial class MainSceneLayout
         BuildAccountBar(main, root);
         main.theMiscInfoPanel = BuildMainScreen(main, screens);
         main.theOnHookPanel = BuildOnHookPanel(main, screens);
+        AddScenePanels(main, screens);
+        BuildNavigation(main, root);
         main.theSmallLevelDetailPanel = BuildSmallLevelDetailPanel(root);
         main.thePopUpManager = root.AddComponent<PopUpManager>();
         main.theAttributeChangeManager = root.AddComponent<AttributeChangeManager>();
