@@ -94,6 +94,10 @@ public static class LayerAllowList
         new("app", "AttributeChangeManager", "the loader clears the shown stat changes"),
         new("app", "LevelConfig", "the loader hands the map's camera route to the battle"),
         new("app", "LevelConfigForBoss", "the loader hands the boss camera node to the battle"),
+        // app: the options screen is a state of the shell, laid out like every screen.
+        new("app/OptionPanelLayout.cs", "ScreenLayoutAttribute", "the options screen's layout is found like every screen's"),
+        new("app/OptionPanelLayout.cs", "ScreenParts", "the options screen starts from the shell's screen frame"),
+        new("app/OptionPanelLayout.cs", "UIState", "the options screen's title is its state's name"),
 
         // ui: the shell and its widgets open battle and feature screens.
         new("ui", "BattleManager", "the shell and the tutorial ask the running battle"),

@@ -50,6 +50,7 @@ public static partial class MainSceneLayout
         AddScenePanels(main, screens);
         BuildNavigation(main, root);
         main.theSmallLevelDetailPanel = BuildSmallLevelDetailPanel(root);
+        main.theEquipmentInfoPopUp = Place<EquipmentInfoPopUp>(root, EquipmentInfoPopUpLayout.Path);
         main.thePopUpManager = root.AddComponent<PopUpManager>();
         main.theAttributeChangeManager = root.AddComponent<AttributeChangeManager>();
         main.theHookClockManager = root.AddComponent<HookClockManager>();
