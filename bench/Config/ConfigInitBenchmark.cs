@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Testing.Config;
+using SampleData;
 
 namespace Bench.Config;
 

@@ -1,6 +1,6 @@
 using System.Reflection;
 using ProtoBuf;
-using Testing.Config;
+using SampleData;
 
 namespace Bench.Config;
 

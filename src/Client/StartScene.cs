@@ -1,5 +1,5 @@
 using Engine;
-using Testing.Config;
+using SampleData;
 
 namespace HeadlessClient;
 

@@ -1,4 +1,5 @@
 using Engine;
+using Peers;
 using Testing;
 
 namespace Game.Tests.App;

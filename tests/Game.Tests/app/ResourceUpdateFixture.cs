@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Engine;
 using Engine.UI;
+using Peers;
 using Testing;
 
 namespace Game.Tests.App;

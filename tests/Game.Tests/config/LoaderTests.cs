@@ -1,4 +1,5 @@
 using Engine;
+using SampleData;
 using Testing;
 using Testing.Config;
 

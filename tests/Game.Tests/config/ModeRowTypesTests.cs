@@ -1,4 +1,5 @@
 using System.Reflection;
+using SampleData;
 using Testing;
 using Testing.Config;
 

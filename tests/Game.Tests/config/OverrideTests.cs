@@ -1,6 +1,6 @@
 using Engine;
 using Testing;
-using Testing.Config;
+using SampleData;
 
 namespace Game.Tests.Config;
 

@@ -1,4 +1,5 @@
 using Engine;
+using SampleData;
 using Testing;
 
 namespace Game.Tests.Model;
@@ -83,8 +84,8 @@ public sealed class BattleInfoTests : StaticStateTest
         C_PlayerInfo profile = StatFixture.BuildProfile();
         profile.CalculateBattleInfo(false);
         BigDecimal withoutResonance = profile.playerBattleInfo.HP;
-        new Config.Tables.TableSet()
-            .Add("RelicQRConfig", new m.RelicQRConfig { RelicQRLevel = 0, NumNeeded = 0, AttributeMultiplier = multiplier })
+        new MemoryResourceSource()
+            .Put("RelicQRConfig", new m.RelicQRConfig { RelicQRLevel = 0, NumNeeded = 0, AttributeMultiplier = multiplier })
             .Install();
         RelicConfigManager.Init();
 
@@ -97,8 +98,8 @@ public sealed class BattleInfoTests : StaticStateTest
     public void RelicResonance_WithoutARowForLevelZero_LeavesTheStats()
     {
         C_PlayerInfo profile = StatFixture.BuildProfile();
-        new Config.Tables.TableSet()
-            .Add("RelicQRConfig", new m.RelicQRConfig { RelicQRLevel = 1, NumNeeded = 3, QualityNeeded = 5, AttributeMultiplier = 1.5 })
+        new MemoryResourceSource()
+            .Put("RelicQRConfig", new m.RelicQRConfig { RelicQRLevel = 1, NumNeeded = 3, QualityNeeded = 5, AttributeMultiplier = 1.5 })
             .Install();
         RelicConfigManager.Init();
 
@@ -129,8 +130,8 @@ public sealed class BattleInfoTests : StaticStateTest
     [InlineData(0, new int[0])]
     public void AwakePowers_TakeTheFirstAwakeLevelIdsOfTheConfigList(int awakeLevel, int[] expected)
     {
-        new Config.Tables.TableSet()
-            .Add("EquipmentConfig", new m.EquipmentConfig { ID = 7, ItemType = 1, SetInfo = "", AwakePowerString = "1;2;3;4;5" })
+        new MemoryResourceSource()
+            .Put("EquipmentConfig", new m.EquipmentConfig { ID = 7, ItemType = 1, SetInfo = "", AwakePowerString = "1;2;3;4;5" })
             .Install();
         EquipmentConfigManger.Init();
         var profile = new C_PlayerInfo();

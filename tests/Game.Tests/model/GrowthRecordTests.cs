@@ -1,5 +1,6 @@
 using Game.Tests.Config.Tables;
 using morvik;
+using SampleData;
 using Testing;
 
 namespace Game.Tests.Model;
@@ -38,7 +39,7 @@ public sealed class GrowthRecordTests : StaticStateTest
     [InlineData(-1, "[FFFFFF]D[-]")]
     public void GodHoodName_IsColouredByQuality(int quality, string expected)
     {
-        new TableSet().Add("GodhoodConfig", new m.GodhoodConfig { GoodHoodID = 3, GodHoodName = "D" }).Install();
+        new MemoryResourceSource().Put("GodhoodConfig", new m.GodhoodConfig { GoodHoodID = 3, GodHoodName = "D" }).Install();
         DeityConfigManager.Init();
 
         Assert.Equal(expected, new C_GodHoodInfo { ID = 3, quality = quality }.GetFinalChineseName());
@@ -49,7 +50,7 @@ public sealed class GrowthRecordTests : StaticStateTest
     [InlineData(35, 2, "+7%")]
     public void RelicAttribute_ShowsTheAmountInTenths(int value, int multiplies, string expected)
     {
-        new TableSet().Add("RelicRandomStatesConfig", new m.RelicRandomStatesConfig { AttributeID = 4, AttributeDescription = "+|%" }).Install();
+        new MemoryResourceSource().Put("RelicRandomStatesConfig", new m.RelicRandomStatesConfig { AttributeID = 4, AttributeDescription = "+|%" }).Install();
         RelicConfigManager.Init();
 
         Assert.Equal(expected, new C_RelicAttribute(4, value, multiplies).GetDescription());

@@ -1,4 +1,5 @@
 using Game.Tests.Config.Tables;
+using SampleData;
 using Testing;
 
 namespace Game.Tests.Model;
@@ -19,9 +20,9 @@ public sealed class PeakStatTests : StaticStateTest
 
     public PeakStatTests()
     {
-        new TableSet()
-            .Add("EquipmentConfig", new m.EquipmentConfig { ID = Piece, ItemType = 1, Damage = 100, HP = 40, SetInfo = "", AwakePowerString = "1;2" })
-            .Add("EntourageConfig",
+        new MemoryResourceSource()
+            .Put("EquipmentConfig", new m.EquipmentConfig { ID = Piece, ItemType = 1, Damage = 100, HP = 40, SetInfo = "", AwakePowerString = "1;2" })
+            .Put("EntourageConfig",
                 // Front: aptitude (x 2000, y 1000, z 400); skill 7 gives AR by rank, 8 damage %, 9 flat damage;
                 // its peak sets name Back (a member) and 999 (not one).
                 new m.EntourageConfig

@@ -1,4 +1,5 @@
 using Game.Tests.Config.Tables;
+using SampleData;
 
 namespace Game.Tests.Model;
 
@@ -17,18 +18,18 @@ internal static class StatFixture
 
     public static void InstallTables()
     {
-        new TableSet()
-            .Add("EquipmentConfig",
+        new MemoryResourceSource()
+            .Put("EquipmentConfig",
                 new m.EquipmentConfig { ID = Weapon1, Name = "Sword", ItemType = 1, HP = 10, Damage = 5, SetInfo = "102:2:20", AwakePowerString = "" },
                 new m.EquipmentConfig { ID = Weapon2, Name = "Armour", ItemType = 6, DamageReduction = 3, CriticalRate = 2, CriticalDamage = 4, ParryRate = 1, ParryDamage = 2, SetInfo = "", AwakePowerString = "" })
-            .Add("EntourageConfig",
+            .Put("EntourageConfig",
                 new m.EntourageConfig { ID = Retinue1, Name = "Hero", HeroType = 1, StartLevel = 1, StartRaise = 1, hpMultiplier = 2, dpsMultiplier = 3, hpsMultiplier = 1, SetInfo = "", PeakSetInfo = "", AwakePowerString = "" },
                 new m.EntourageConfig { ID = Retinue2, Name = "Devil", HeroType = 2, StartLevel = 1, StartRaise = 1, hpMultiplier = 1, dpsMultiplier = 1, hpsMultiplier = 0, SetInfo = "", PeakSetInfo = "", AwakePowerString = "" })
-            .Add("EntourageRankConfig", new m.EntourageRankConfig { RankID = 1, AttributeMultiplier = 1 })
-            .Add("EntourageRaiseConfig", new m.EntourageRaiseConfig { RaiseID = 1, AttributeMultiplier = 1 })
-            .Add("NPlayerConfig", new m.NPlayerConfig { NewbiePlayerLevel = 10, NewbiePlayerHP = 3000, NewbiePlayerDamageAttack = 50 })
-            .Add("RebornConfig", new m.RebornConfig { RebornTimes = 0, AttributeMultiplier = 1 })
-            .Add("TalentConfig", new m.TalentConfig { ID = HPTalent, PrimaryAttibutes = 10, AttributeGrowth = 2 })
+            .Put("EntourageRankConfig", new m.EntourageRankConfig { RankID = 1, AttributeMultiplier = 1 })
+            .Put("EntourageRaiseConfig", new m.EntourageRaiseConfig { RaiseID = 1, AttributeMultiplier = 1 })
+            .Put("NPlayerConfig", new m.NPlayerConfig { NewbiePlayerLevel = 10, NewbiePlayerHP = 3000, NewbiePlayerDamageAttack = 50 })
+            .Put("RebornConfig", new m.RebornConfig { RebornTimes = 0, AttributeMultiplier = 1 })
+            .Put("TalentConfig", new m.TalentConfig { ID = HPTalent, PrimaryAttibutes = 10, AttributeGrowth = 2 })
             .Install();
         EquipmentConfigManger.Init();
         RetinueConfigManger.Init();

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Kestrel;
+using Peers;
 using Testing;
 
 namespace Game.Tests.Net;

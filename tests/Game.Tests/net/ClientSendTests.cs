@@ -1,5 +1,6 @@
 using Engine;
 using Kestrel;
+using Peers;
 using Testing;
 
 namespace Game.Tests.Net;

@@ -3,6 +3,7 @@ using System.Reflection;
 using Engine;
 using Game.Tests.Proto;
 using morvik;
+using Peers;
 
 namespace Game.Tests.Net;
 
@@ -105,7 +106,7 @@ public partial class NetSenderRequestTests : SocketClientTest
         Assert.Single(Server.Received);
     }
 
-    private static void PeerFrameAssert(string method, RequestCase request, Testing.PeerFrame frame)
+    private static void PeerFrameAssert(string method, RequestCase request, PeerFrame frame)
     {
         Assert.True(request.Id == frame.Id, method + " sent id " + frame.Id);
         if (request.Body == null)
@@ -268,7 +269,7 @@ public partial class NetSenderRequestTests : SocketClientTest
     private static RequestCase Empty(string method, Action<NetSender> send, string idName, int id, params (LogLevel, string)[] logs) =>
         new(method, send, idName, id, null, null, logs);
 
-    public sealed record RequestCase(string Method, Action<NetSender> Send, string IdName, int Id, object? Body, Func<Testing.PeerFrame, object>? Decode, (LogLevel Level, string Text)[] Logs)
+    public sealed record RequestCase(string Method, Action<NetSender> Send, string IdName, int Id, object? Body, Func<Peers.PeerFrame, object>? Decode, (LogLevel Level, string Text)[] Logs)
     {
         public override string ToString() => Method;
     }

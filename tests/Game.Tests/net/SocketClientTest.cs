@@ -1,5 +1,6 @@
 using Kestrel;
 using Kestrel.Network;
+using Peers;
 using Testing;
 
 namespace Game.Tests.Net;

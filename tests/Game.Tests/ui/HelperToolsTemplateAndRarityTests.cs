@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 using Testing;
-using Testing.Config;
+using SampleData;
 
 namespace Game.Tests.UI;
 

@@ -1,4 +1,5 @@
 using Game.Tests.Config.Tables;
+using SampleData;
 using Testing;
 
 namespace Game.Tests.UI;
@@ -15,7 +16,7 @@ public sealed class NumberTextTests : StaticStateTest
     [InlineData(123456789f, "123.5M")]
     public void FloatText_AbbreviatesLargeNumbersWithTheUnitOfTheirPower(float value, string expected)
     {
-        new TableSet().Add("GStringUnitConfig",
+        new MemoryResourceSource().Put("GStringUnitConfig",
             new m.GStringUnitConfig { HalmID = 1, UnitNameString = "K" },
             new m.GStringUnitConfig { HalmID = 2, UnitNameString = "M" }).Install();
         GStringUnitConfigManager.Init();
@@ -28,7 +29,7 @@ public sealed class NumberTextTests : StaticStateTest
     [InlineData(1234567.0, "1,235K")] // the double form rounds it
     public void DoubleText_RoundsTheScaledQuotient(double value, string expected)
     {
-        new TableSet().Add("GStringUnitConfig", new m.GStringUnitConfig { HalmID = 1, UnitNameString = "K" }).Install();
+        new MemoryResourceSource().Put("GStringUnitConfig", new m.GStringUnitConfig { HalmID = 1, UnitNameString = "K" }).Install();
         GStringUnitConfigManager.Init();
 
         Assert.Equal(expected, HelperTools.TranslateDoubleToGString(value));

@@ -1,3 +1,4 @@
+using Peers;
 using Kestrel;
 using Kestrel.Network;
 

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.UI;
+using Peers;
 using Testing;
 using Testing.Screens;
 

@@ -1,6 +1,7 @@
+using Peers;
+using Testing;
 using Engine;
 using Game.Tests.Net;
-using Testing;
 
 namespace Game.Tests.App.Channels;
 

@@ -2,6 +2,7 @@ using Engine;
 using Engine.UI;
 using Testing.Config;
 using Testing.Screens;
+using SampleData;
 
 namespace Game.Tests.App.Shell;
 

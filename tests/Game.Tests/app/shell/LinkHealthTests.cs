@@ -1,5 +1,6 @@
 using Engine;
 using Kestrel.Network;
+using Peers;
 using Testing;
 using Testing.Screens;
 

@@ -4,6 +4,7 @@ using Engine.UI;
 using Game.Tests.Model;
 using Game.Tests.Net.Dispatch;
 using morvik;
+using Peers;
 using Testing;
 
 namespace Game.Tests.App.Shell;

@@ -1,4 +1,5 @@
 using Game.Tests.Config.Tables;
+using SampleData;
 using Testing;
 
 namespace Game.Tests.Battle.Rules;
@@ -24,7 +25,7 @@ public sealed class StatBonusTests : StaticStateTest
 
     private static void InstallTalents(params int[] ids)
     {
-        new TableSet().Add("TalentConfig", ids.Select(id => new m.TalentConfig { ID = id, PrimaryAttibutes = 4, AttributeGrowth = 1 }).ToArray()).Install();
+        new MemoryResourceSource().Put("TalentConfig", ids.Select(id => new m.TalentConfig { ID = id, PrimaryAttibutes = 4, AttributeGrowth = 1 }).ToArray()).Install();
         TalentConfigManger.Init();
     }
 
@@ -83,7 +84,7 @@ public sealed class StatBonusTests : StaticStateTest
     [Fact]
     public void Realm_CompoundsHPAndRaisesTheOtherStats()
     {
-        new TableSet().Add("RealmConfig", new m.RealmConfig { RealmLevel = 3, AttributeValue = 0.1f, HPValue = 0.5f }).Install();
+        new MemoryResourceSource().Put("RealmConfig", new m.RealmConfig { RealmLevel = 3, AttributeValue = 0.1f, HPValue = 0.5f }).Install();
         RuleAndRealmConfigManager.Init();
         var profile = new C_PlayerInfo { rulesInfo = new C_RulesInfo { realmLevel = 3 } };
 
@@ -97,11 +98,11 @@ public sealed class StatBonusTests : StaticStateTest
     [Fact]
     public void RetinueAggregate_AppliesAllTypeAndPositionRaises()
     {
-        new TableSet()
-            .Add("EntourageConfig", new m.EntourageConfig { ID = 5, StartLevel = 1, StartRaise = 1, HeroType = 1, hpMultiplier = 2, SetInfo = "", PeakSetInfo = "", AwakePowerString = "9" })
-            .Add("EntourageRankConfig", new m.EntourageRankConfig { RankID = 1, AttributeMultiplier = 1 })
-            .Add("EntourageRaiseConfig", new m.EntourageRaiseConfig { RaiseID = 1, AttributeMultiplier = 1 })
-            .Add("AwakePowerConfig", new m.AwakePowerConfig { AwakeID = 9, AllLeaderLevel = 10, HeroLeaderLevel = 20, multiplierForMainSlotRetinue = 30 })
+        new MemoryResourceSource()
+            .Put("EntourageConfig", new m.EntourageConfig { ID = 5, StartLevel = 1, StartRaise = 1, HeroType = 1, hpMultiplier = 2, SetInfo = "", PeakSetInfo = "", AwakePowerString = "9" })
+            .Put("EntourageRankConfig", new m.EntourageRankConfig { RankID = 1, AttributeMultiplier = 1 })
+            .Put("EntourageRaiseConfig", new m.EntourageRaiseConfig { RaiseID = 1, AttributeMultiplier = 1 })
+            .Put("AwakePowerConfig", new m.AwakePowerConfig { AwakeID = 9, AllLeaderLevel = 10, HeroLeaderLevel = 20, multiplierForMainSlotRetinue = 30 })
             .Install();
         RetinueConfigManger.Init();
         AwakePowerConfigManager.Init();
@@ -122,9 +123,9 @@ public sealed class StatBonusTests : StaticStateTest
     [InlineData(1, 5, 20.0)]
     public void PassiveSkill_UsesTheAdvancedValueFromItsAdvanceRank(int unlockRank, int rank, double expectedHPFullRaise)
     {
-        new TableSet()
-            .Add("EntourageConfig", new m.EntourageConfig { ID = 5, StartLevel = 1, StartRaise = 1, SetInfo = "", PeakSetInfo = "", AwakePowerString = "", PassiveSkill1IS = 70, PassiveSkill1UnlockRank = unlockRank, PassiveSkill1AdvanceRank = 5 })
-            .Add("EntPSkillConfig", new m.EntPSkillConfig { ID = 70, ExtraActivatedConditionType = 1, ValueType = 2, Value = 10, AdvancedValue = 20 })
+        new MemoryResourceSource()
+            .Put("EntourageConfig", new m.EntourageConfig { ID = 5, StartLevel = 1, StartRaise = 1, SetInfo = "", PeakSetInfo = "", AwakePowerString = "", PassiveSkill1IS = 70, PassiveSkill1UnlockRank = unlockRank, PassiveSkill1AdvanceRank = 5 })
+            .Put("EntPSkillConfig", new m.EntPSkillConfig { ID = 70, ExtraActivatedConditionType = 1, ValueType = 2, Value = 10, AdvancedValue = 20 })
             .Install();
         RetinueConfigManger.Init();
         RetinueSkillConfigManager.Init();
@@ -138,11 +139,11 @@ public sealed class StatBonusTests : StaticStateTest
     [Fact]
     public void PassiveSkillOfType17_RaisesTheOwnFlatValuesWhateverTheCondition()
     {
-        new TableSet()
-            .Add("EntourageConfig", new m.EntourageConfig { ID = 5, StartLevel = 1, StartRaise = 1, hpMultiplier = 1, SetInfo = "", PeakSetInfo = "", AwakePowerString = "", PassiveSkill1IS = 70, PassiveSkill1UnlockRank = 1, PassiveSkill1AdvanceRank = 9 })
-            .Add("EntourageRankConfig", new m.EntourageRankConfig { RankID = 1, AttributeMultiplier = 1 })
-            .Add("EntourageRaiseConfig", new m.EntourageRaiseConfig { RaiseID = 1, AttributeMultiplier = 1 })
-            .Add("EntPSkillConfig", new m.EntPSkillConfig { ID = 70, ExtraActivatedConditionType = 1, ValueType = 17, Value = 50 })
+        new MemoryResourceSource()
+            .Put("EntourageConfig", new m.EntourageConfig { ID = 5, StartLevel = 1, StartRaise = 1, hpMultiplier = 1, SetInfo = "", PeakSetInfo = "", AwakePowerString = "", PassiveSkill1IS = 70, PassiveSkill1UnlockRank = 1, PassiveSkill1AdvanceRank = 9 })
+            .Put("EntourageRankConfig", new m.EntourageRankConfig { RankID = 1, AttributeMultiplier = 1 })
+            .Put("EntourageRaiseConfig", new m.EntourageRaiseConfig { RaiseID = 1, AttributeMultiplier = 1 })
+            .Put("EntPSkillConfig", new m.EntPSkillConfig { ID = 70, ExtraActivatedConditionType = 1, ValueType = 17, Value = 50 })
             .Install();
         RetinueConfigManger.Init();
         RetinueSkillConfigManager.Init();
@@ -156,9 +157,9 @@ public sealed class StatBonusTests : StaticStateTest
     [Fact]
     public void EquipmentAggregate_AppliesAllEquipmentTalentAndGroupRaise()
     {
-        new TableSet()
-            .Add("EquipmentConfig", new m.EquipmentConfig { ID = 3, ItemType = 9, HP = 1, SetInfo = "", AwakePowerString = "" })
-            .Add("TalentConfig", new m.TalentConfig { ID = 20063, PrimaryAttibutes = 10 }, new m.TalentConfig { ID = 21015, PrimaryAttibutes = 20 })
+        new MemoryResourceSource()
+            .Put("EquipmentConfig", new m.EquipmentConfig { ID = 3, ItemType = 9, HP = 1, SetInfo = "", AwakePowerString = "" })
+            .Put("TalentConfig", new m.TalentConfig { ID = 20063, PrimaryAttibutes = 10 }, new m.TalentConfig { ID = 21015, PrimaryAttibutes = 20 })
             .Install();
         EquipmentConfigManger.Init();
         TalentConfigManger.Init();

@@ -1,8 +1,9 @@
 using Engine;
 using Kestrel.Network;
 using morvik;
+using Peers;
 using Testing;
-using Testing.Config;
+using SampleData;
 
 namespace Game.Tests.Battle.Scene;
 

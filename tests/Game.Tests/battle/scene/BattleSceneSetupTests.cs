@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 using Testing;
-using Testing.Config;
+using SampleData;
 
 namespace Game.Tests.Battle.Scene;
 

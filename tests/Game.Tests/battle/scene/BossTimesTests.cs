@@ -2,8 +2,9 @@ using Engine;
 using Engine.UI;
 using Kestrel.Network;
 using morvik;
+using Peers;
 using Testing;
-using Testing.Config;
+using SampleData;
 
 namespace Game.Tests.Battle.Scene;
 

@@ -3,6 +3,7 @@ using Game.Tests.Net;
 using Kestrel.Network;
 using morvik;
 using Testing;
+using Peers;
 
 namespace Game.Tests.Battle.Scene;
 
@@ -21,7 +22,7 @@ public class GameOverReviveRequestTests : SocketClientTest
 
         panel.OnReviveBtnClicked();
 
-        Testing.PeerFrame frame = Server.WaitForFrames(1)[0];
+        PeerFrame frame = Server.WaitForFrames(1)[0];
         Assert.Equal(1026, frame.Id);
         Assert.Equal(sent, SentRequests.Decode<LongValueProto>(frame).value);
     }

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using morvik;
+using Peers;
 using Testing;
 
 namespace Game.Tests.Battle.Scene;

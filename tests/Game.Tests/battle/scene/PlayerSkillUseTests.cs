@@ -1,6 +1,7 @@
 using Game.Tests.Net;
 using morvik;
 using Testing;
+using Peers;
 
 namespace Game.Tests.Battle.Scene;
 
@@ -97,7 +98,7 @@ public class PlayerSkillUseTests : SocketClientTest
 
         battle.Manager.DealDMGToPlayer(1000);
 
-        Testing.PeerFrame frame = Server.WaitForFrames(1)[0];
+        PeerFrame frame = Server.WaitForFrames(1)[0];
         Assert.Equal(1025, frame.Id);
         Assert.Equal(8L, SentRequests.Decode<LongValueProto>(frame).value);
         Assert.True(battle.Manager.theGameOverPanel!.reviveBtn!.ActiveSelf);

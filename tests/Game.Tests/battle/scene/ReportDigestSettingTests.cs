@@ -1,4 +1,5 @@
 using morvik;
+using Peers;
 using Testing;
 
 namespace Game.Tests.Battle.Scene;

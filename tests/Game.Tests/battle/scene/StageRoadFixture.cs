@@ -1,8 +1,9 @@
 using Engine;
 using Engine.UI;
 using Kestrel.Network;
+using Peers;
 using Testing;
-using Testing.Config;
+using SampleData;
 
 namespace Game.Tests.Battle.Scene;
 

@@ -1,6 +1,7 @@
 using Engine;
 using Game.Tests.Net;
 using morvik;
+using Peers;
 using Testing;
 
 namespace Game.Tests.Battle.Scene;

@@ -1,4 +1,5 @@
 using Engine;
+using SampleData;
 using Testing;
 
 namespace Game.Tests.Config.Tables;
@@ -14,8 +15,8 @@ public sealed class EquipmentTablesTests : StaticStateTest
     [Fact]
     public void Load_SkipsNonPositiveIds_BuildsSetRecordsWithPartnerNamesDefinedLater()
     {
-        new TableSet()
-            .Add("EquipmentConfig", Equipment(0), Equipment(5, "9:1:10;8:2:20"), Equipment(9, name: "Partner"))
+        new MemoryResourceSource()
+            .Put("EquipmentConfig", Equipment(0), Equipment(5, "9:1:10;8:2:20"), Equipment(9, name: "Partner"))
             .Install();
         EquipmentConfigManger.Init();
 
@@ -34,7 +35,7 @@ public sealed class EquipmentTablesTests : StaticStateTest
     [Fact]
     public void SetInfo_WithMalformedEntry_SkipsThatEntryOnly()
     {
-        new TableSet().Add("EquipmentConfig", Equipment(5, "9:1:10;x:2:3;7:1"), Equipment(9)).Install();
+        new MemoryResourceSource().Put("EquipmentConfig", Equipment(5, "9:1:10;x:2:3;7:1"), Equipment(9)).Install();
         using var cap = Log.Capture();
         EquipmentConfigManger.Init();
 
@@ -49,7 +50,7 @@ public sealed class EquipmentTablesTests : StaticStateTest
     [InlineData(250, 2000 + 3 * 50)]
     public void LevelGoldCost_CombinesHundredsAndUnitsRows(int level, double expected)
     {
-        new TableSet().Add("EquipmentLevelConfig", Enumerable.Range(0, 100).Select(Level).ToArray()).Install();
+        new MemoryResourceSource().Put("EquipmentLevelConfig", Enumerable.Range(0, 100).Select(Level).ToArray()).Install();
         EquipmentConfigManger.Init();
 
         Assert.Equal(expected, EquipmentConfigManger.GetEquipmentLevelGoldCost(level));
@@ -58,7 +59,7 @@ public sealed class EquipmentTablesTests : StaticStateTest
     [Fact]
     public void LevelGoldCost_AboveCoveredRange_CostsTheHighestCoveredLevel()
     {
-        new TableSet().Add("EquipmentLevelConfig", Enumerable.Range(0, 100).Select(Level).ToArray()).Install();
+        new MemoryResourceSource().Put("EquipmentLevelConfig", Enumerable.Range(0, 100).Select(Level).ToArray()).Install();
         EquipmentConfigManger.Init();
 
         // 100 rows cover levels up to 100 x 100 - 101 = 9899: hundreds row 98, units row 99.
@@ -75,7 +76,7 @@ public sealed class EquipmentTablesTests : StaticStateTest
     [InlineData(300f, 3)] // two rows share the threshold: the later one wins
     public void ShineByTotal_TakesLastRowWhoseThresholdIsMet(float total, int expectedLevel)
     {
-        new TableSet().Add("EquipmentShineConfig",
+        new MemoryResourceSource().Put("EquipmentShineConfig",
             new m.EquipmentShineConfig { ShinningLevel = 1, TotalApptitude = 100 },
             new m.EquipmentShineConfig { ShinningLevel = 2, TotalApptitude = 300 },
             new m.EquipmentShineConfig { ShinningLevel = 3, TotalApptitude = 300 }).Install();
@@ -87,7 +88,7 @@ public sealed class EquipmentTablesTests : StaticStateTest
     [Fact]
     public void BreakThroughCaps_WalkRanksInFileOrder()
     {
-        new TableSet().Add("EquipmentRankConfig",
+        new MemoryResourceSource().Put("EquipmentRankConfig",
             new m.EquipmentRankConfig { RankID = 1, RarityColorID = 7, ApptitudeMultiplier = 2 },
             new m.EquipmentRankConfig { RankID = 2, RarityColorID = 8, ApptitudeMultiplier = 3 },
             new m.EquipmentRankConfig { RankID = 3, RarityColorID = 9, ApptitudeMultiplier = 3 }).Install();
@@ -103,7 +104,7 @@ public sealed class EquipmentTablesTests : StaticStateTest
     [Fact]
     public void UpdateENnum_CountsEachWornPartnerOnce()
     {
-        new TableSet().Add("EquipmentConfig", Equipment(5, "9:1:10;8:2:20"), Equipment(6), Equipment(8), Equipment(9)).Install();
+        new MemoryResourceSource().Put("EquipmentConfig", Equipment(5, "9:1:10;8:2:20"), Equipment(6), Equipment(8), Equipment(9)).Install();
         EquipmentConfigManger.Init();
         C_PlayerInfo player = GameData.Instance.playerInfo;
         player.equippedWeaponList.Add(new C_Weapon { ItemID = 9 });

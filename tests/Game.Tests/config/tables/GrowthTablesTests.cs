@@ -1,4 +1,5 @@
 using Engine;
+using SampleData;
 using Testing;
 
 namespace Game.Tests.Config.Tables;
@@ -17,7 +18,7 @@ public sealed class GrowthTablesTests : StaticStateTest
     [InlineData(-1, 0)]
     public void TalentPoints_AreCumulativeByTargetLevel(int target, double expected)
     {
-        new TableSet().Add("TalentLevelConfig", TalentLevel(1, 10), TalentLevel(2, 20), TalentLevel(3, 30)).Install();
+        new MemoryResourceSource().Put("TalentLevelConfig", TalentLevel(1, 10), TalentLevel(2, 20), TalentLevel(3, 30)).Install();
         TalentConfigManger.Init();
 
         Assert.Equal([0, 0, 10, 30, 60], TalentConfigManger.talentLevelUpToNeedHowMuchTalentPtList);
@@ -28,7 +29,7 @@ public sealed class GrowthTablesTests : StaticStateTest
     public void TalentOverride_WithLevelArrayAbsent_RebuildsInKeyOrder()
     {
         // File order 3, 1, 2: the load list follows the file, the rebuilt list the keys.
-        new TableSet().Add("TalentLevelConfig", TalentLevel(3, 30), TalentLevel(1, 10), TalentLevel(2, 20)).Install();
+        new MemoryResourceSource().Put("TalentLevelConfig", TalentLevel(3, 30), TalentLevel(1, 10), TalentLevel(2, 20)).Install();
         TalentConfigManger.Init();
         Assert.Equal([0, 0, 30, 40, 60], TalentConfigManger.talentLevelUpToNeedHowMuchTalentPtList);
 
@@ -40,7 +41,7 @@ public sealed class GrowthTablesTests : StaticStateTest
     [Fact]
     public void TalentOverride_KeyWalkStopsAtRowCount()
     {
-        new TableSet().Add("TalentLevelConfig", TalentLevel(2, 20), TalentLevel(3, 30)).Install();
+        new MemoryResourceSource().Put("TalentLevelConfig", TalentLevel(2, 20), TalentLevel(3, 30)).Install();
         TalentConfigManger.Init();
 
         TalentConfigManger.ReceiveNewData(null, null, [TalentLevel(4, 40)]);
@@ -52,7 +53,7 @@ public sealed class GrowthTablesTests : StaticStateTest
     [Fact]
     public void TalentOverride_CountsDistinctDefinitions()
     {
-        new TableSet().Add("TalentConfig", new m.TalentConfig { ID = 1 }, new m.TalentConfig { ID = 2 }).Install();
+        new MemoryResourceSource().Put("TalentConfig", new m.TalentConfig { ID = 1 }, new m.TalentConfig { ID = 2 }).Install();
         TalentConfigManger.Init();
         Assert.Equal(2, TalentConfigManger.totalTalentConfigNum);
 
@@ -65,7 +66,7 @@ public sealed class GrowthTablesTests : StaticStateTest
     [Fact]
     public void TalentCreationCost_Keeps64BitValues()
     {
-        new TableSet().Add("TalentCreateConfig", new m.TalentCreateConfig { TalentCount = 3, CreateNeTalentNeedCount = 5_000_000_000L }).Install();
+        new MemoryResourceSource().Put("TalentCreateConfig", new m.TalentCreateConfig { TalentCount = 3, CreateNeTalentNeedCount = 5_000_000_000L }).Install();
         TalentConfigManger.Init();
 
         Assert.Equal(5_000_000_000L, TalentConfigManger.GetTalentCreateConfig(3).createNeTalentNeedCount);
@@ -78,7 +79,7 @@ public sealed class GrowthTablesTests : StaticStateTest
     [Fact]
     public void FixSoul_CumulativeBonusesAreIndependentSnapshots()
     {
-        new TableSet().Add("FixSoulConfig", [Step(0), .. Enumerable.Range(1, 12).Select(i => Step(i, type: 1, value: 0, percent: 2))]).Install();
+        new MemoryResourceSource().Put("FixSoulConfig", [Step(0), .. Enumerable.Range(1, 12).Select(i => Step(i, type: 1, value: 0, percent: 2))]).Install();
         FixSoulConfigManager.Init();
         using var cap = Log.Capture();
 
@@ -97,7 +98,7 @@ public sealed class GrowthTablesTests : StaticStateTest
     [InlineData(1, "", "grey:6")]
     public void FixSoulSpecialReward_ListsPassedInGoldAndComingInGrey(int nextStep, string gold, string grey)
     {
-        new TableSet().Add("FixSoulConfig", Enumerable.Range(1, 12).Select(i => Step(i, value: i)).ToArray()).Install();
+        new MemoryResourceSource().Put("FixSoulConfig", Enumerable.Range(1, 12).Select(i => Step(i, value: i)).ToArray()).Install();
         FixSoulConfigManager.Init();
 
         string text = FixSoulConfigManager.GetFixSoulSpecialReward(nextStep);
@@ -111,9 +112,9 @@ public sealed class GrowthTablesTests : StaticStateTest
     [Fact]
     public void FixSoulTexts_ServeTheLastStepAndRefuseThePastOne()
     {
-        new TableSet()
-            .Add("FixSoulConfig", Enumerable.Range(1, 12).Select(i => Step(i, type: 6, value: 5, percent: i == 12 ? 3 : 0)).ToArray())
-            .Add("ScriptConfig", new m.ScriptConfig { ID = 657, Description = "点亮后" }, new m.ScriptConfig { ID = 112, Description = "格挡等级" })
+        new MemoryResourceSource()
+            .Put("FixSoulConfig", Enumerable.Range(1, 12).Select(i => Step(i, type: 6, value: 5, percent: i == 12 ? 3 : 0)).ToArray())
+            .Put("ScriptConfig", new m.ScriptConfig { ID = 657, Description = "点亮后" }, new m.ScriptConfig { ID = 112, Description = "格挡等级" })
             .Install();
         LSCManager.Init();
         FixSoulConfigManager.Init();
@@ -133,7 +134,7 @@ public sealed class GrowthTablesTests : StaticStateTest
     [Fact]
     public void RuleLevel_PastTheHighest_ReturnsTheHighestRow()
     {
-        new TableSet().Add("RuleLevelConfig",
+        new MemoryResourceSource().Put("RuleLevelConfig",
             new m.RuleLevelConfig { ruleLevel = 2, Value = 0.1f },
             new m.RuleLevelConfig { ruleLevel = 5, Value = 0.5f },
             new m.RuleLevelConfig { ruleLevel = 3, Value = 0.3f }).Install();
@@ -152,7 +153,7 @@ public sealed class GrowthTablesTests : StaticStateTest
     [InlineData(10, 3)]
     public void StarMarkByTotal_TakesLastRowMet(int total, int expectedLevel)
     {
-        new TableSet().Add("EquipmentStarConfig",
+        new MemoryResourceSource().Put("EquipmentStarConfig",
             new m.EquipmentStarConfig { StarMarkLevel = 1, TotalStarNeeded = 5 },
             new m.EquipmentStarConfig { StarMarkLevel = 2, TotalStarNeeded = 10 },
             new m.EquipmentStarConfig { StarMarkLevel = 3, TotalStarNeeded = 10 }).Install();
@@ -164,7 +165,7 @@ public sealed class GrowthTablesTests : StaticStateTest
     [Fact]
     public void RelicResonance_StopsAtFirstUnmetRow()
     {
-        new TableSet().Add("RelicQRConfig",
+        new MemoryResourceSource().Put("RelicQRConfig",
             new m.RelicQRConfig { RelicQRLevel = 0, NumNeeded = 0, QualityNeeded = 0, AttributeMultiplier = 1 },
             new m.RelicQRConfig { RelicQRLevel = 1, NumNeeded = 2, QualityNeeded = 3, AttributeMultiplier = 1.1 },
             new m.RelicQRConfig { RelicQRLevel = 2, NumNeeded = 4, QualityNeeded = 3, AttributeMultiplier = 1.2 },

@@ -1,4 +1,5 @@
 using Engine;
+using SampleData;
 using Testing;
 
 namespace Game.Tests.Config.Tables;
@@ -9,7 +10,7 @@ public sealed class ItemTablesTests : StaticStateTest
     [Fact]
     public void ItemBonus_IsPercentForSecretStones_FlatForOtherTypes()
     {
-        new TableSet().Add("ItemConfig",
+        new MemoryResourceSource().Put("ItemConfig",
             new m.ItemConfig { ID = 1, ItemType = 15, GemAttributeBonus = "1:5;2:10" },
             new m.ItemConfig { ID = 2, ItemType = 3, GemAttributeBonus = "1:5;2:10" }).Install();
         ItemConfigManager.Init();
@@ -26,10 +27,10 @@ public sealed class ItemTablesTests : StaticStateTest
     [Fact]
     public void ItemFile_SkipsNonPositiveIds_GiftsAndBoxesTakenWhateverTheirId()
     {
-        new TableSet()
-            .Add("ItemConfig", new m.ItemConfig { ID = 0 }, new m.ItemConfig { ID = -3 }, new m.ItemConfig { ID = 1 })
-            .Add("GiftConfig", new m.GiftConfig { ID = 0, ContentNum = -1, GiftContents = "5:1:2;6:3" })
-            .Add("RelicBoxConfig", new m.RelicBoxConfig { ID = -2, ContentNum = 4 })
+        new MemoryResourceSource()
+            .Put("ItemConfig", new m.ItemConfig { ID = 0 }, new m.ItemConfig { ID = -3 }, new m.ItemConfig { ID = 1 })
+            .Put("GiftConfig", new m.GiftConfig { ID = 0, ContentNum = -1, GiftContents = "5:1:2;6:3" })
+            .Put("RelicBoxConfig", new m.RelicBoxConfig { ID = -2, ContentNum = 4 })
             .Install();
         ItemConfigManager.Init();
 
@@ -42,7 +43,7 @@ public sealed class ItemTablesTests : StaticStateTest
     [Fact]
     public void MalformedBonusText_IsLoggedAndTheRowStillLoads()
     {
-        new TableSet().Add("ItemConfig", new m.ItemConfig { ID = 1, ItemType = 3, GemAttributeBonus = "1:x" }, new m.ItemConfig { ID = 2 }).Install();
+        new MemoryResourceSource().Put("ItemConfig", new m.ItemConfig { ID = 1, ItemType = 3, GemAttributeBonus = "1:x" }, new m.ItemConfig { ID = 2 }).Install();
         using var cap = Log.Capture();
         ItemConfigManager.Init();
 
@@ -53,12 +54,12 @@ public sealed class ItemTablesTests : StaticStateTest
     [Fact]
     public void SetAndBondRows_ShowTheirPercentageTexts()
     {
-        new TableSet()
-            .Add("ScriptConfig",
+        new MemoryResourceSource()
+            .Put("ScriptConfig",
                 new m.ScriptConfig { ID = 134, Description = "装备" }, new m.ScriptConfig { ID = 107, Description = "生命" },
                 new m.ScriptConfig { ID = 659, Description = "与" }, new m.ScriptConfig { ID = 660, Description = "同时上阵" })
-            .Add("EquipmentConfig", new m.EquipmentConfig { ID = 1, SetInfo = "2:1:10" }, new m.EquipmentConfig { ID = 2, Name = "Sword" })
-            .Add("EntourageConfig", RetinueTablesTests.Retinue(1, "2:1:10"), RetinueTablesTests.Retinue(2))
+            .Put("EquipmentConfig", new m.EquipmentConfig { ID = 1, SetInfo = "2:1:10" }, new m.EquipmentConfig { ID = 2, Name = "Sword" })
+            .Put("EntourageConfig", RetinueTablesTests.Retinue(1, "2:1:10"), RetinueTablesTests.Retinue(2))
             .Install();
         LSCManager.Init();
         EquipmentConfigManger.Init();

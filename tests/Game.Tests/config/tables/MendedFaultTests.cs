@@ -1,4 +1,5 @@
 using Engine;
+using SampleData;
 using Testing;
 
 namespace Game.Tests.Config.Tables;
@@ -10,7 +11,7 @@ public sealed class MendedFaultTests : StaticStateTest
     [Fact]
     public void PurchaseBeyondCostTable_IsPricedFromTheLastRow()
     {
-        new TableSet().Add("ConsumeConfig",
+        new MemoryResourceSource().Put("ConsumeConfig",
             new m.ConsumeConfig { ConsumeTimes = 1, ArenaConsume = 10 },
             new m.ConsumeConfig { ConsumeTimes = 2, ArenaConsume = 20 },
             new m.ConsumeConfig { ConsumeTimes = 3, ArenaConsume = 50 }).Install();
@@ -26,7 +27,7 @@ public sealed class MendedFaultTests : StaticStateTest
     [Fact]
     public void PurchaseWithEmptyCostTable_YieldsAnEmptyRow()
     {
-        new TableSet().Add<m.ConsumeConfig>("ConsumeConfig").Install();
+        new MemoryResourceSource().Put<m.ConsumeConfig>("ConsumeConfig").Install();
         RechargeConfigManager.Init();
 
         Assert.Equal(0, RechargeConfigManager.GetConsumeConfig(1).arenaConsume);
@@ -48,7 +49,7 @@ public sealed class MendedFaultTests : StaticStateTest
     [Fact]
     public void RepeatedKeyInTableFile_LastRowWinsWithOneErrorLog()
     {
-        new TableSet().Add("ItemConfig",
+        new MemoryResourceSource().Put("ItemConfig",
             new m.ItemConfig { ID = 5, Name = "first" },
             new m.ItemConfig { ID = 6, Name = "other" },
             new m.ItemConfig { ID = 5, Name = "second" }).Install();
@@ -63,7 +64,7 @@ public sealed class MendedFaultTests : StaticStateTest
     [Fact]
     public void RepeatedKeyInOverrideArray_LastRowWinsWithOneErrorLog()
     {
-        new TableSet().Add("EntourageConfig", RetinueTablesTests.Retinue(1), RetinueTablesTests.Retinue(2)).Install();
+        new MemoryResourceSource().Put("EntourageConfig", RetinueTablesTests.Retinue(1), RetinueTablesTests.Retinue(2)).Install();
         RetinueConfigManger.Init();
         using var cap = Log.Capture();
 
@@ -77,7 +78,7 @@ public sealed class MendedFaultTests : StaticStateTest
     [Fact]
     public void ShineRowOfLevelZero_ReplacesTheBuiltInRow()
     {
-        new TableSet().Add("EquipmentShineConfig",
+        new MemoryResourceSource().Put("EquipmentShineConfig",
             new m.EquipmentShineConfig { ShinningLevel = 0, TotalApptitude = 0, AttributeValueUp = 0.01 },
             new m.EquipmentShineConfig { ShinningLevel = 1, TotalApptitude = 10 }).Install();
         EquipmentConfigManger.Init();

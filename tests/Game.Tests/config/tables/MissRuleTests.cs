@@ -1,4 +1,5 @@
 using Engine;
+using SampleData;
 using Testing;
 
 namespace Game.Tests.Config.Tables;
@@ -87,7 +88,7 @@ public sealed class MissRuleTests : StaticStateTest
     [MemberData(nameof(Misses))]
     public void Lookup_OfMissingKey_LogsItsTextAndReturnsItsDefaultRow(string lookup, string? expectedLog, string expectedShape)
     {
-        new TableSet().Install();
+        new MemoryResourceSource().Install();
         LoadAll();
         using var cap = Log.Capture();
 
@@ -102,7 +103,7 @@ public sealed class MissRuleTests : StaticStateTest
     [Fact]
     public void Lookup_MissedTwice_LogsTwiceAndReturnsDistinctRows()
     {
-        new TableSet().Install();
+        new MemoryResourceSource().Install();
         LoadAll();
         using var cap = Log.Capture();
 

@@ -1,4 +1,5 @@
 using Engine;
+using SampleData;
 using Testing;
 
 namespace Game.Tests.Config.Tables;
@@ -12,10 +13,10 @@ public sealed class OverrideTests : StaticStateTest
     [Fact]
     public void ItemOverride_ReplacesAcrossFiles_LaterArrayWins_NewKeysAdded()
     {
-        new TableSet()
-            .Add("ItemConfig", Item(1), Item(2), Item(3))
-            .Add("GiftConfig", new m.GiftConfig { ID = 4, ContentNum = -1, GiftContents = "5:1:2" })
-            .Add("AccessConfig", new m.AccessConfig { AccessID = 1, FunctionName = "old" })
+        new MemoryResourceSource()
+            .Put("ItemConfig", Item(1), Item(2), Item(3))
+            .Put("GiftConfig", new m.GiftConfig { ID = 4, ContentNum = -1, GiftContents = "5:1:2" })
+            .Put("AccessConfig", new m.AccessConfig { AccessID = 1, FunctionName = "old" })
             .Install();
         ItemConfigManager.Init();
         Assert.Equal(-1, ItemConfigManager.GetItemConfig(4).contentNum);
@@ -39,12 +40,12 @@ public sealed class OverrideTests : StaticStateTest
     [Fact]
     public void Overrides_WithAbsentOrEmptyArrays_LeaveTablesAsLoaded()
     {
-        new TableSet()
-            .Add("ItemConfig", Item(1), Item(2))
-            .Add("EquipmentConfig", new m.EquipmentConfig { ID = 1 }, new m.EquipmentConfig { ID = 2 })
-            .Add("EntourageConfig", RetinueTablesTests.Retinue(1))
-            .Add("EntASkillConfig", new m.EntASkillConfig { ID = 3, Rank = 1 })
-            .Add("AwakePowerConfig", new m.AwakePowerConfig { AwakeID = 4 })
+        new MemoryResourceSource()
+            .Put("ItemConfig", Item(1), Item(2))
+            .Put("EquipmentConfig", new m.EquipmentConfig { ID = 1 }, new m.EquipmentConfig { ID = 2 })
+            .Put("EntourageConfig", RetinueTablesTests.Retinue(1))
+            .Put("EntASkillConfig", new m.EntASkillConfig { ID = 3, Rank = 1 })
+            .Put("AwakePowerConfig", new m.AwakePowerConfig { AwakeID = 4 })
             .Install();
         MissRuleTests.LoadAll();
         using var cap = Log.Capture();
@@ -66,7 +67,7 @@ public sealed class OverrideTests : StaticStateTest
     [Fact]
     public void EquipmentOverride_MovesReplacedRowToEnd_TakesIdZero_RefreshesSetNames()
     {
-        new TableSet().Add("EquipmentConfig",
+        new MemoryResourceSource().Put("EquipmentConfig",
             new m.EquipmentConfig { ID = 1, CrackID = 70, Name = "one", SetInfo = "2:1:5" },
             new m.EquipmentConfig { ID = 2, CrackID = 70, Name = "two" },
             new m.EquipmentConfig { ID = 3, Name = "three" }).Install();
@@ -85,7 +86,7 @@ public sealed class OverrideTests : StaticStateTest
     [Fact]
     public void RetinueOverride_ReplacedRowIsFoundAfterUnchangedRows()
     {
-        new TableSet().Add("EntourageConfig",
+        new MemoryResourceSource().Put("EntourageConfig",
             RetinueTablesTests.Retinue(1, crack: 50), RetinueTablesTests.Retinue(2, crack: 60), RetinueTablesTests.Retinue(3, crack: 50)).Install();
         RetinueConfigManger.Init();
 
@@ -99,10 +100,10 @@ public sealed class OverrideTests : StaticStateTest
     [Fact]
     public void SkillAndAwakeOverrides_ReplaceByTheirKeys()
     {
-        new TableSet()
-            .Add("EntASkillConfig", new m.EntASkillConfig { ID = 3, Rank = 1, SkillName = "a" }, new m.EntASkillConfig { ID = 3, Rank = 2, SkillName = "b" })
-            .Add("EntPSkillConfig", new m.EntPSkillConfig { ID = 5, Name = "p" })
-            .Add("AwakeBaseConfig", new m.AwakeBaseConfig { AwakeLevel = 1, LevelNeeded = 10 })
+        new MemoryResourceSource()
+            .Put("EntASkillConfig", new m.EntASkillConfig { ID = 3, Rank = 1, SkillName = "a" }, new m.EntASkillConfig { ID = 3, Rank = 2, SkillName = "b" })
+            .Put("EntPSkillConfig", new m.EntPSkillConfig { ID = 5, Name = "p" })
+            .Put("AwakeBaseConfig", new m.AwakeBaseConfig { AwakeLevel = 1, LevelNeeded = 10 })
             .Install();
         RetinueSkillConfigManager.Init();
         AwakePowerConfigManager.Init();

@@ -1,4 +1,5 @@
 using Engine;
+using SampleData;
 using Testing;
 
 namespace Game.Tests.Config.Tables;
@@ -11,7 +12,7 @@ public sealed class RechargeTablesTests : StaticStateTest
 
     private static void LoadVip(params m.VipConfig[] rows)
     {
-        new TableSet().Add("VipConfig", rows).Install();
+        new MemoryResourceSource().Put("VipConfig", rows).Install();
         RechargeConfigManager.Init();
     }
 
@@ -60,7 +61,7 @@ public sealed class RechargeTablesTests : StaticStateTest
     [Fact]
     public void RechargeRowsHiddenFromClient_AreNotLoaded()
     {
-        new TableSet().Add("RechargeConfig",
+        new MemoryResourceSource().Put("RechargeConfig",
             new m.RechargeConfig { ID = 10001, ShowInClient = true, Name = "a" },
             new m.RechargeConfig { ID = 10002, ShowInClient = false, Name = "b" }).Install();
         RechargeConfigManager.Init();

@@ -1,4 +1,5 @@
 using Engine;
+using SampleData;
 using Testing;
 
 namespace Game.Tests.Config.Tables;
@@ -12,7 +13,7 @@ public sealed class RetinueTablesTests : StaticStateTest
     [Fact]
     public void Load_BuildsBondRecordsPeakSetsAndAwakeList()
     {
-        new TableSet().Add("EntourageConfig", Retinue(1, "12:1:10;15:8:5", peakSet: "12:8:5", awake: "3;1;2"), Retinue(12), Retinue(15)).Install();
+        new MemoryResourceSource().Put("EntourageConfig", Retinue(1, "12:1:10;15:8:5", peakSet: "12:8:5", awake: "3;1;2"), Retinue(12), Retinue(15)).Install();
         RetinueConfigManger.Init();
 
         RetinueConfigManger.RetinueConfig row = RetinueConfigManger.GetRetinueConfig(1);
@@ -45,7 +46,7 @@ public sealed class RetinueTablesTests : StaticStateTest
     [InlineData(5000f, 2)]
     public void ShineByTotal_TakesHighestLevelReached(float total, int expected)
     {
-        new TableSet().Add("EntourageShineConfig",
+        new MemoryResourceSource().Put("EntourageShineConfig",
             new m.EntourageShineConfig { ShinningLevel = 1, TotalApptitude = 100 },
             new m.EntourageShineConfig { ShinningLevel = 2, TotalApptitude = 300 }).Install();
         RetinueConfigManger.Init();
@@ -56,11 +57,11 @@ public sealed class RetinueTablesTests : StaticStateTest
     [Fact]
     public void PeakSetText_IsGreenWhenThePartnerStandsInThePeakFormation()
     {
-        new TableSet()
-            .Add("ScriptConfig",
+        new MemoryResourceSource()
+            .Put("ScriptConfig",
                 new m.ScriptConfig { ID = 893, Description = "G{0}|{1}" }, new m.ScriptConfig { ID = 894, Description = "g{0}|{1}" },
                 new m.ScriptConfig { ID = 890, Description = "atk" })
-            .Add("EntourageConfig", Retinue(1, peakSet: "12:8:5"), Retinue(12))
+            .Put("EntourageConfig", Retinue(1, peakSet: "12:8:5"), Retinue(12))
             .Install();
         LSCManager.Init();
         RetinueConfigManger.Init();
@@ -76,7 +77,7 @@ public sealed class RetinueTablesTests : StaticStateTest
     [Fact]
     public void LevelUpBooks_UseBandsOfHundredLevels()
     {
-        new TableSet().Add("EntourageExpConfig",
+        new MemoryResourceSource().Put("EntourageExpConfig",
             new m.EntourageExpConfig { ExpID = 0, ExpBookCost = 3 },
             new m.EntourageExpConfig { ExpID = 1, ExpBookCost = 7 }).Install();
         RetinueConfigManger.Init();
@@ -88,7 +89,7 @@ public sealed class RetinueTablesTests : StaticStateTest
     [Fact]
     public void UpdateENnum_CountsPlacedPartnersAndTheirAttachedRetinues()
     {
-        new TableSet().Add("EntourageConfig", Retinue(1, "12:1:10;15:8:5;12:2:1"), Retinue(12), Retinue(15)).Install();
+        new MemoryResourceSource().Put("EntourageConfig", Retinue(1, "12:1:10;15:8:5;12:2:1"), Retinue(12), Retinue(15)).Install();
         RetinueConfigManger.Init();
         C_PlayerInfo player = GameData.Instance.playerInfo;
         player.retinueList.Add(new C_Retinue { ItemID = 3, relatedFormationID = 0, specialRetinueID = 12 });
@@ -103,7 +104,7 @@ public sealed class RetinueTablesTests : StaticStateTest
     [Fact]
     public void ActiveSkill_WithOnlyTheOtherForm_ReturnsItAndLogsTheSlip()
     {
-        new TableSet().Add("EntASkillConfig",
+        new MemoryResourceSource().Put("EntASkillConfig",
             new m.EntASkillConfig { ID = 37, Rank = 2, SelfBuff = "1:20:3;2:5:1", EnemyDebuff = "", PVECoolDownTimeInSecound = 12 }).Install();
         RetinueSkillConfigManager.Init();
         using var cap = Log.Capture();
@@ -121,7 +122,7 @@ public sealed class RetinueTablesTests : StaticStateTest
     [Fact]
     public void AwakePower_DescriptionAndNormalBattleBonus()
     {
-        new TableSet().Add("AwakePowerConfig",
+        new MemoryResourceSource().Put("AwakePowerConfig",
             new m.AwakePowerConfig { AwakeID = 4, AwakePowerName = "A", AwakePowerDes = "B", SlefHPPercentageUp = 0.5, SelfClickDamagePercentageUp = 0.25, EquipmentType84PercentageUp = 7 }).Install();
         AwakePowerConfigManager.Init();
 

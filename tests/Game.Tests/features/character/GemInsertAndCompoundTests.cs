@@ -3,6 +3,7 @@ using Engine.UI;
 using Game.Tests.Net;
 using Game.Tests.UI.Shell;
 using morvik;
+using Peers;
 using Testing;
 
 namespace Game.Tests.Features.Character;

@@ -1,5 +1,6 @@
 using Game.Tests.Model;
 using morvik;
+using Peers;
 using Testing;
 
 namespace Game.Tests.Net.Dispatch;

@@ -3,6 +3,7 @@ using Engine.UI;
 using Testing;
 using Testing.Config;
 using Testing.Screens;
+using SampleData;
 
 namespace Game.Tests.UI.Shell;
 

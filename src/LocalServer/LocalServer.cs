@@ -1,0 +1,121 @@
+using Engine;
+using morvik;
+
+namespace Peers;
+
+/// <summary>
+/// The loopback login service and game server, run in the headless client's own process on
+/// 127.0.0.1 when no login-service address is configured, so the client starts, logs in and
+/// reaches the main screen on a machine with no server. The login service lists one server,
+/// the game server; the game server answers the login with a small player and the login data.
+/// </summary>
+public sealed class LocalServer : IDisposable
+{
+    /// <summary>Long enough for any session at the terminal; both peers stop on Dispose.</summary>
+    private static readonly TimeSpan Lifetime = TimeSpan.FromDays(1);
+
+    public const int ServerId = 1;
+    public const string ServerName = "Local";
+
+    private readonly LoginServiceStub loginService = new(Lifetime);
+    private readonly ScriptedGameServer gameServer = new(Lifetime);
+
+    public LocalServer()
+    {
+        loginService.On("/vandrel_info", 200, "{}");
+        loginService.On("/vandrel_login/pc", 200, ServerList());
+        loginService.On("/SBZB", 200, "{}");
+        // A device behind the pack's version downloads it first.
+        LocalResourcePack.Serve(loginService);
+        // The normal stage: entry, one step answer per kill, the skill report, the boss fight.
+        Stage = new StageServerScript(gameServer) { NextEntry = NextMonster, ProgressPerStep = ProgressPerKill };
+        // Everything else: the reply sets of the features, each in its own file under Replies/.
+        Replies = new ReplyRegistry(gameServer, LocalServerReplies.Player());
+        Replies.RegisterAll();
+    }
+
+    /// <summary>Stage progress per kill: fifty kills clear the first stage, so the idle battle runs for minutes before the boss waits.</summary>
+    public const double ProgressPerKill = 2;
+
+    private int killsPaid;
+    private double gold;
+
+    /// <summary>The stage half of the game server, with what the client reported.</summary>
+    public StageServerScript Stage { get; }
+
+    /// <summary>The game server's other answers, with the server's copy of the player.</summary>
+    public ReplyRegistry Replies { get; }
+
+    public int LoginServicePort => loginService.Port;
+
+    public int GameServerPort => gameServer.Port;
+
+    /// <summary>True when no login-service host is configured, so the client serves itself.</summary>
+    public static bool Wanted() => string.IsNullOrWhiteSpace(Environment.GetEnvironmentVariable(AppSettings.LoginHostVariable));
+
+    /// <summary>Points the client's login-service addresses at the local login service.</summary>
+    public void Use()
+    {
+        GameDefine.HOST = "127.0.0.1";
+        GameDefine.PORT = loginService.Port;
+        Log.Info($"Local server: login service on 127.0.0.1:{loginService.Port}, game server on 127.0.0.1:{gameServer.Port}");
+    }
+
+    /// <summary>
+    /// The server's side of each kill reported since the last frame: the entry's gold is added to
+    /// the player's and the new total is sent, as the game server does after a stage step.
+    /// </summary>
+    public void AfterFrame()
+    {
+        int kills = Stage.ReportCount;
+        if (kills == killsPaid)
+        {
+            return;
+        }
+        gold += (kills - killsPaid) * GoldPerKill;
+        killsPaid = kills;
+        Replies.Push(ReplyRegistry.Frame(ProtoMsgDefine.S2C_HUMAN_GOLD_CHANGE, new DoubleValueProto { value = gold }));
+    }
+
+    /// <summary>Gold of every entry of the local stage.</summary>
+    private static readonly double GoldPerKill = StageServerScript.Monster(1, 1001).gold;
+
+    /// <summary>After each kill the slot fought is refilled, so the idle battle goes on for as long as it is left running.</summary>
+    private static NormalStageDetailProto NextMonster(int progress) => StageServerScript.Monster(progress + 1, 1001 + (progress % 3));
+
+    private string ServerList() =>
+        "{\"result\":0,\"notice\":\"\",\"servers\":[{\"serverid\":\"" + ServerId + "\",\"servername\":\"" + ServerName +
+        "\",\"serverip\":\"127.0.0.1\",\"serverport\":" + gameServer.Port + ",\"serverstatus\":\"1\",\"servermessage\":\"\"}]}";
+
+    public void Dispose()
+    {
+        // What the scripted peers were not told to answer is normal for a free session, not an error.
+        foreach (var request in loginService.TakeUnexpected())
+        {
+            Log.Info("Local login service had no answer for " + request);
+        }
+        LogUnanswered(gameServer.TakeUnexpected());
+        loginService.Dispose();
+        try
+        {
+            gameServer.Dispose();
+        }
+        catch (InvalidOperationException e) when (e.Message.StartsWith(UnscriptedFramesText, StringComparison.Ordinal))
+        {
+            // Frames the client sent as the session closed (the main screen's requests right after
+            // the last command) can land after the take above. A script that threw still throws.
+            LogUnanswered(gameServer.TakeUnexpected());
+        }
+    }
+
+    /// <summary>How the game server's closing check starts when its only complaint is unscripted frames.</summary>
+    private const string UnscriptedFramesText = "ScriptedGameServer received unscripted frames";
+
+    private static void LogUnanswered(IReadOnlyList<PeerFrame> frames)
+    {
+        foreach (PeerFrame frame in frames)
+        {
+            Log.Info("Local game server had no answer for #" + frame.Id);
+        }
+    }
+}

@@ -1,0 +1,139 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Peers;
+
+/// <summary>
+/// An HTTP/1.1 server on 127.0.0.1 (ephemeral port) with scripted answers per path: a status
+/// and body, optionally after a delay, or a dropped connection. Every request is recorded with
+/// its form fields. A path no test scripted gets 404 and counts as unexpected:
+/// <see cref="AssertNoUnexpected"/> and <see cref="Dispose"/> throw unless the test took it
+/// with <see cref="TakeUnexpected"/>. Stops by itself after its lifetime and on Dispose.
+/// </summary>
+public sealed partial class LoginServiceStub : IDisposable
+{
+    public static readonly TimeSpan DefaultLifetime = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan DefaultWait = TimeSpan.FromSeconds(10);
+
+    private readonly object gate = new();
+    private readonly TcpListener listener;
+    private readonly CancellationTokenSource stop;
+    private readonly Dictionary<string, Route> routes = new(StringComparer.Ordinal);
+    private readonly List<StubRequest> requests = [];
+    private readonly List<StubRequest> unexpected = [];
+    private bool disposed;
+
+    public LoginServiceStub(TimeSpan? lifetime = null)
+    {
+        listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        Port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        stop = new CancellationTokenSource(lifetime ?? DefaultLifetime);
+        stop.Token.Register(() => listener.Stop());
+        _ = Task.Run(AcceptLoopAsync);
+    }
+
+    public int Port { get; }
+
+    /// <summary>"http://127.0.0.1:port", without a trailing "/".</summary>
+    public string BaseAddress => "http://127.0.0.1:" + Port;
+
+    public string Url(string path) => BaseAddress + path;
+
+    public IReadOnlyList<StubRequest> Requests
+    {
+        get
+        {
+            lock (gate)
+            {
+                return [.. requests];
+            }
+        }
+    }
+
+    /// <summary>Answers every request to <paramref name="path"/> with this status and body.</summary>
+    public void On(string path, int status, string body, TimeSpan? delay = null, string contentType = "application/json; charset=utf-8") =>
+        SetRoute(path, new Route(status, System.Text.Encoding.UTF8.GetBytes(body), contentType, delay ?? TimeSpan.Zero, Drop: false));
+
+    /// <summary>Answers every request to <paramref name="path"/> with this status and these body bytes.</summary>
+    public void On(string path, int status, byte[] body, TimeSpan? delay = null, string contentType = "application/octet-stream") =>
+        SetRoute(path, new Route(status, body, contentType, delay ?? TimeSpan.Zero, Drop: false));
+
+    /// <summary>Answers every request to <paramref name="path"/> with 200 and the JSON the function makes of the request.</summary>
+    public void OnAnswer(string path, Func<StubRequest, string> answer) =>
+        SetRoute(path, new Route(200, [], "application/json; charset=utf-8", TimeSpan.Zero, Drop: false,
+            request => System.Text.Encoding.UTF8.GetBytes(answer(request))));
+
+    /// <summary>Closes the connection without an answer, after the delay.</summary>
+    public void OnDrop(string path, TimeSpan? delay = null) =>
+        SetRoute(path, new Route(0, [], "", delay ?? TimeSpan.Zero, Drop: true));
+
+    public StubRequest WaitForRequest(string path, TimeSpan? timeout = null)
+    {
+        var limit = timeout ?? DefaultWait;
+        var deadline = DateTime.UtcNow + limit;
+        lock (gate)
+        {
+            while (true)
+            {
+                var found = requests.Find(r => r.Path == path);
+                if (found != null)
+                {
+                    return found;
+                }
+                var left = deadline - DateTime.UtcNow;
+                if (left <= TimeSpan.Zero)
+                {
+                    throw new TimeoutException($"LoginServiceStub: no request to {path} within {limit.TotalSeconds} s; got: {string.Join(", ", requests)}");
+                }
+                Monitor.Wait(gate, left);
+            }
+        }
+    }
+
+    public void AssertNoUnexpected()
+    {
+        lock (gate)
+        {
+            if (unexpected.Count > 0)
+            {
+                throw new InvalidOperationException("LoginServiceStub received unscripted requests: " + string.Join(", ", unexpected));
+            }
+        }
+    }
+
+    public IReadOnlyList<StubRequest> TakeUnexpected()
+    {
+        lock (gate)
+        {
+            var taken = unexpected.ToList();
+            unexpected.Clear();
+            return taken;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            if (disposed)
+            {
+                return;
+            }
+            disposed = true;
+        }
+        stop.Cancel();
+        stop.Dispose();
+        AssertNoUnexpected();
+    }
+
+    private void SetRoute(string path, Route route)
+    {
+        lock (gate)
+        {
+            routes[path] = route;
+        }
+    }
+
+    private sealed record Route(int Status, byte[] Body, string ContentType, TimeSpan Delay, bool Drop, Func<StubRequest, byte[]>? Answer = null);
+}

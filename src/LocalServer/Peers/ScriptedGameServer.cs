@@ -1,0 +1,129 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Peers;
+
+/// <summary>
+/// A game server on 127.0.0.1 (ephemeral port) that answers by script: "when id X arrives,
+/// send these frames". Every frame received is recorded. A frame whose id no test scripted
+/// or marked ignorable is an error: <see cref="AssertNoUnexpected"/> and <see cref="Dispose"/>
+/// throw with the list unless the test took it with <see cref="TakeUnexpected"/>. The server
+/// stops by itself after its lifetime and on Dispose; each wait is bounded.
+/// </summary>
+public sealed partial class ScriptedGameServer : IDisposable
+{
+    public static readonly TimeSpan DefaultLifetime = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan DefaultWait = TimeSpan.FromSeconds(10);
+
+    private readonly object gate = new();
+    private readonly TcpListener listener;
+    private readonly CancellationTokenSource stop;
+    private readonly Dictionary<int, Func<PeerFrame, Reply>> script = [];
+    private readonly HashSet<int> ignorable = [];
+    private readonly List<PeerFrame> received = [];
+    private readonly List<PeerFrame> unexpected = [];
+    private readonly List<string> failures = [];
+    private readonly List<Connection> connections = [];
+    private bool disposed;
+
+    public ScriptedGameServer(TimeSpan? lifetime = null)
+    {
+        listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        Port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        stop = new CancellationTokenSource(lifetime ?? DefaultLifetime);
+        stop.Token.Register(Shutdown);
+        _ = Task.Run(AcceptLoopAsync);
+    }
+
+    public string Host => "127.0.0.1";
+
+    public int Port { get; }
+
+    public IReadOnlyList<PeerFrame> Received
+    {
+        get
+        {
+            lock (gate)
+            {
+                return [.. received];
+            }
+        }
+    }
+
+    public int ConnectionCount
+    {
+        get
+        {
+            lock (gate)
+            {
+                return connections.Count;
+            }
+        }
+    }
+
+    /// <summary>Answers every frame of <paramref name="id"/> with these frames, in order.</summary>
+    public void When(int id, params PeerFrame[] replies)
+    {
+        var bytes = replies.SelectMany(f => f.ToServerBytes()).ToArray();
+        Script(id, _ => new Reply(bytes, false));
+    }
+
+    /// <summary>Answers with frames built from the frame that arrived.</summary>
+    public void When(int id, Func<PeerFrame, IEnumerable<PeerFrame>> respond) =>
+        Script(id, frame => new Reply([.. respond(frame).SelectMany(f => f.ToServerBytes())], false));
+
+    /// <summary>Answers with these bytes as they stand (for malformed or split frames).</summary>
+    public void WhenRaw(int id, byte[] bytes) => Script(id, _ => new Reply(bytes, false));
+
+    /// <summary>Closes the connection when <paramref name="id"/> arrives.</summary>
+    public void WhenDrop(int id) => Script(id, _ => new Reply([], true));
+
+    /// <summary>Records frames of <paramref name="id"/> without answering and without counting them unexpected.</summary>
+    public void Ignore(int id)
+    {
+        lock (gate)
+        {
+            ignorable.Add(id);
+        }
+    }
+
+    /// <summary>True when frames of <paramref name="id"/> are already answered or ignored.</summary>
+    public bool Handles(int id)
+    {
+        lock (gate)
+        {
+            return script.ContainsKey(id) || ignorable.Contains(id);
+        }
+    }
+
+    /// <summary>Sends an unsolicited frame on the newest connection.</summary>
+    public void Push(PeerFrame frame) => PushRaw(frame.ToServerBytes());
+
+    public void PushRaw(byte[] bytes) => Current().Write(bytes, close: false);
+
+    /// <summary>Closes the newest connection.</summary>
+    public void Drop() => Current().Write([], close: true);
+
+    /// <summary>Sends the first <paramref name="bytesToSend"/> bytes of a frame, then closes the connection.</summary>
+    public void CutMidFrame(PeerFrame frame, int bytesToSend) => Current().Write(frame.ToServerBytes()[..bytesToSend], close: true);
+
+    private void Script(int id, Func<PeerFrame, Reply> reply)
+    {
+        lock (gate)
+        {
+            script[id] = reply;
+        }
+    }
+
+    private Connection Current()
+    {
+        WaitUntil(() => connections.Count > 0, DefaultWait, "a client connection");
+        lock (gate)
+        {
+            return connections[^1];
+        }
+    }
+
+    private readonly record struct Reply(byte[] Bytes, bool Close);
+}

@@ -1,0 +1,88 @@
+using morvik;
+using SampleData;
+
+namespace Peers;
+
+/// <summary>What the local game server sends for a login: the session, its player, the ten login-data messages, the feature version and the open features.</summary>
+public static class LocalServerReplies
+{
+    /// <summary>The login answer for the server's copy of <paramref name="player"/>, as it stands when the login arrives.</summary>
+    public static IEnumerable<PeerFrame> Login(EnterGameCharProto player)
+    {
+        yield return Frame(ProtoMsgDefine.S2C_SESSION, new LoginUserInfoProto { session = "local-session", userInfo = "{}" });
+        yield return Frame(ProtoMsgDefine.S2C_ENTERGAMERET, new EnterGameRetProto { data = ProtoModel.Codec.Encode(player) });
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_NEW_CONFIG, new StringValueProto { value = "" });
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_RELATION, new RelationProto());
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_MAILNUM, new MailNumProto());
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_INVITATIONNUM, new InvitationNumProto());
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_NOTICE, new StringValueProto { value = "" });
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_EVENT, new EventBriefInfoProto());
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_BROADCAST, new WorldBroadcastProto());
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_BOSS, new BossListDetailProto());
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_PVP, new PvPBriefProto());
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_EXTRA, new EnterGameCharExtraProto());
+        yield return Frame(ProtoMsgDefine.S2C_FUNCTION_VERSION, new IntValueProto { value = FunctionVersion });
+        yield return Frame(ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE, UnlockedFunctions());
+    }
+
+    /// <summary>The answer to the link-health test: the same message back.</summary>
+    public static PeerFrame ServerTest() => Frame(ProtoMsgDefine.S2C_SERVER_TEST, new IntValueProto());
+
+    /// <summary>The features a new player has open: the hang-up rewards.</summary>
+    private static FunctionLockChangeProto UnlockedFunctions()
+    {
+        var change = new FunctionLockChangeProto();
+        change.functions.Add(new IntBoolProto { intValue = C_FunctionUnlock.HangUpFunction, boolValue = true });
+        return change;
+    }
+
+    /// <summary>The server's feature version: the base game, none of the later feature sets (their screens are not built).</summary>
+    public const int FunctionVersion = 0;
+
+    /// <summary>The player's one companion (a row of the sample companion table) and its level, which may not pass the player's own.</summary>
+    public const int CompanionID = 1;
+    public const int CompanionLevel = 1;
+
+    /// <summary>Tutorials the local player has finished: the opening ones and the normal-stage battle ones.</summary>
+    public static readonly int[] DoneTutorials = [1, 2, .. SampleTables.BattleTutorials];
+
+    /// <summary>The player's one talent page, the one in force; a fresh player has spent no points on it.</summary>
+    public const int TalentPage = 1;
+
+    /// <summary>The server clock at the login, in milliseconds.</summary>
+    public const long LoginTime = 1_700_000_000_000;
+
+    /// <summary>A new player past the opening tutorials, with one companion: every block present and empty, as the server sends for a fresh character.</summary>
+    public static EnterGameCharProto Player()
+    {
+        var player = new EnterGameCharProto
+        {
+            cid = 1, name = "Visitor", isMale = true, lv = 1, stamina = 60, currentTime = LoginTime,
+            maxbattlePowerBig = "0",
+            weapons = new WeaponsProto { equippedIds = new IntValuesProto(), equippedIdsHangup = new IntValuesProto(), equippedIdsPeak = new IntValuesProto() },
+            cards = new CardsProto(), items = new ItemsProto(), stages = new StagesProto(),
+            stageState = new StageStateBriefProto(), formations = new FormationsProto(), contSign = new ContSignProto(),
+            guide = new IntValuesProto(), recharge = new IntValuesProto(), handbook = new HandBookProto(),
+            normalstage = new NormalStageProto { openedStageDetail = new NormalStageOpenedProto() }, arena = new ArenaProto(), secretPlace = new SecretPlaceInfoProto(),
+            miner = new MinerProto(),
+            stagehangup = new NormalStageHangupProto { hangupBeginTime = LoginTime, lastCalcucationTime = LoginTime }, kills = new MonsterKillInfoProto(), bossInfo = new BossInfoProto(),
+            fixsoul = new FixSoulProto(), mysteryCave = new MysteryCaveProto(), vipMonth = new VipMonthProto(), lockinfo = new LockInfoProto(),
+            blackMarket = new BlackMarketProto(), MysteryStone = new MysteryStoneProto(), gambleStone = new GambleStoneInfoProto(),
+            greateSecretPlaceProto = new GreateSecretPlaceProto(), skillInfo = new SkillInfoProto(), wantedInfo = new WantedProto(),
+            wish = new WishProto(), unionInfo = new UnionInfoProto(), enchantChange = new WeaponEnchantChangeProto(),
+            survival = new SurvivalProto(), skillChallenge = new SkillProto(), rules = new RulesProto(), belief = new BeliefProto(),
+            hardstage = new HardStageProto { hardBossInfo = new BossInfoProto() },
+            extraProto = new ExtraProto { peak = new PeakProto() }, relicPalaceInfo = new RelicPalaceInfoProto(),
+        };
+        // The opening tutorials count as done: the headless screens carry no tutorial dialogs.
+        player.guide.values.AddRange(DoneTutorials);
+        // One companion in the first formation slot: the damage per second of the idle battle.
+        player.retinues.Add(new RetinueProto { id = CompanionID, lv = CompanionLevel, rank = 1, star = 1 });
+        player.retinueFormation.Add(new RetinueFormationProto { formationId = 0, retinueId = CompanionID });
+        player.talentSkillSystem.Add(new TalentSystemProto { tabId = TalentPage, isEnabled = true });
+        return player;
+    }
+
+    private static PeerFrame Frame<T>(int id, T body)
+        where T : class => ReplyRegistry.Frame(id, body);
+}

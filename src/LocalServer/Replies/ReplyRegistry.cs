@@ -1,0 +1,84 @@
+using morvik;
+
+namespace Peers;
+
+/// <summary>
+/// The local game server's answers by message id, filled by the reply sets (<see cref="IReplySet"/>).
+/// Each id has one owner: a second answer for an id already answered or ignored throws, naming
+/// the id and both sets, instead of silently replacing the first. Answers run one at a time on
+/// the server's thread, so they may read and change <see cref="Player"/> without a lock of their own.
+/// </summary>
+public sealed class ReplyRegistry
+{
+    private readonly ScriptedGameServer server;
+    private readonly Dictionary<int, string> owners = [];
+    private string registering = "";
+
+    public ReplyRegistry(ScriptedGameServer server, EnterGameCharProto player)
+    {
+        this.server = server;
+        Player = player;
+    }
+
+    /// <summary>The server's own copy of the player: what the login sends, and what every answer computes from.</summary>
+    public EnterGameCharProto Player { get; }
+
+    /// <summary>Answers every frame of <paramref name="id"/> with frames built from the frame that arrived.</summary>
+    public void On(int id, Func<PeerFrame, IEnumerable<PeerFrame>> answer)
+    {
+        Claim(id);
+        server.When(id, answer);
+    }
+
+    /// <summary>Records frames of <paramref name="id"/> without answering: the client expects no reply it acts on.</summary>
+    public void Ignore(int id)
+    {
+        Claim(id);
+        server.Ignore(id);
+    }
+
+    /// <summary>Sends an unsolicited frame to the client, as the server does after a change of its own.</summary>
+    public void Push(PeerFrame frame) => server.Push(frame);
+
+    /// <summary>A frame of <paramref name="id"/> carrying <paramref name="body"/> encoded by the game's codec.</summary>
+    public static PeerFrame Frame<T>(int id, T body)
+        where T : class => new(id, ProtoModel.Codec.Encode(body));
+
+    /// <summary>Creates and registers every reply set of this assembly, in order of type name.</summary>
+    public void RegisterAll()
+    {
+        IEnumerable<Type> sets = typeof(ReplyRegistry).Assembly.GetTypes()
+            .Where(type => type is { IsClass: true, IsAbstract: false } && typeof(IReplySet).IsAssignableFrom(type))
+            .OrderBy(type => type.FullName, StringComparer.Ordinal);
+        foreach (Type type in sets)
+        {
+            Register((IReplySet)Activator.CreateInstance(type)!);
+        }
+    }
+
+    public void Register(IReplySet set)
+    {
+        registering = set.GetType().Name;
+        try
+        {
+            set.Register(this);
+        }
+        finally
+        {
+            registering = "";
+        }
+    }
+
+    private void Claim(int id)
+    {
+        if (owners.TryGetValue(id, out string? owner))
+        {
+            throw new InvalidOperationException($"Message #{id} is answered by both {owner} and {registering}.");
+        }
+        if (server.Handles(id))
+        {
+            throw new InvalidOperationException($"Message #{id} of {registering} is already answered on the game server.");
+        }
+        owners[id] = registering;
+    }
+}

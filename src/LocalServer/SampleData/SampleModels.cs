@@ -1,0 +1,62 @@
+using Engine;
+
+namespace SampleData;
+
+/// <summary>
+/// Stand-in character, chest, altar, drop and weapon models for the names the sample tables and
+/// the drops use: a bare object with the clips the battle plays (the die clip lasts
+/// <see cref="DieSeconds"/>) and the hand bones the weapons go on. The project ships no art.
+/// </summary>
+public static class SampleModels
+{
+    public const float DieSeconds = 1f;
+
+    private static readonly string[] Characters = ["Monster01", "Boss01", "Zombie_male_A", "FallenShaman_F", "Goblin_B"];
+    private static readonly string[] Props = ["Chest01", "Altar01", "Chest_A", "Chest_B", "Chest_C", "Gold_A", "Gold_B", "Gold_C"];
+    private static readonly string[] Weapons = ["Sword01", "Axe01"];
+
+    public static void Register()
+    {
+        foreach (string name in Characters)
+        {
+            Templates.Register(GameDefine.HeroModelPath + name, () => Character(name));
+        }
+        foreach (string name in Props)
+        {
+            Templates.Register(GameDefine.HeroModelPath + name, () => Prop(name));
+        }
+        foreach (string name in Weapons)
+        {
+            Templates.Register(GameDefine.EquipObjPath + name, () => new GameObject(name));
+        }
+    }
+
+    private static GameObject Character(string name)
+    {
+        var model = new GameObject(name);
+        Animation animation = model.AddComponent<Animation>();
+        foreach ((string clip, float length, bool loop) in new[]
+                 {
+                     ("Idle", 1f, true), ("Hurt", 0.3f, false), ("Attack", 0.8f, false), ("Skill", 1f, false),
+                     ("Ready", 0.5f, false), ("Charge", 1f, true), ("Trick", 0.8f, false), ("Die", DieSeconds, false),
+                 })
+        {
+            animation.AddClip(new AnimationClip(clip, length, loop));
+        }
+        var spine = new GameObject("Spine", model);
+        _ = new GameObject(CharacterPrefabManager.LeftHandBone, spine);
+        _ = new GameObject(CharacterPrefabManager.RightHandBone, spine);
+        _ = new GameObject("Fx-Feet", model);
+        return model;
+    }
+
+    private static GameObject Prop(string name)
+    {
+        var model = new GameObject(name);
+        Animation animation = model.AddComponent<Animation>();
+        animation.AddClip(new AnimationClip("Move", 0.5f));
+        animation.AddClip(new AnimationClip("Die", 0.5f));
+        _ = new GameObject("Fx-Feet", model);
+        return model;
+    }
+}

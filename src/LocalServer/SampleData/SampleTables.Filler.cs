@@ -1,0 +1,118 @@
+using System.Reflection;
+using ProtoBuf;
+
+namespace SampleData;
+
+public static partial class SampleTables
+{
+    /// <summary>
+    /// Rows of the equipment, item, companion, growth, commerce and mode tables made from their row types:
+    /// keys 1 to n (after a per-table base, then any listed extra keys) in the tag-1 column (and in a column named ID), every other number 1, texts empty unless a column needs a
+    /// value of its form (given per table and column).
+    /// </summary>
+    private static void AddFilled(Dictionary<string, byte[]> tables)
+    {
+        foreach ((string table, int count) in FilledTables)
+        {
+            Type rowType = typeof(ProtoBase).Assembly.GetType("m." + table) ?? throw new InvalidOperationException("no row type m." + table);
+            tables[table] = (byte[])typeof(SampleTables).GetMethod(nameof(FillRows), BindingFlags.NonPublic | BindingFlags.Static)!
+                .MakeGenericMethod(rowType).Invoke(null, [table, count])!;
+        }
+    }
+
+    private static readonly (string Table, int Rows)[] FilledTables =
+    [
+        ("EquipmentConfig", 10), ("EquipmentLevelConfig", 10), ("EquipmentRankConfig", 5), ("EquipmentRaiseConfig", 5), ("EquipmentEnchantConfig", 5),
+        ("EquipmentShineConfig", 5), ("EquipmentSourceConfig", 5), ("ItemConfig", 10), ("GiftConfig", 3), ("RelicBoxConfig", 3), ("AccessConfig", 3),
+        ("VipConfig", 5), ("RechargeConfig", 5), ("MonthCardConfig", 2), ("ConsumeConfig", 5), ("TalentConfig", 5), ("TalentLevelConfig", 5),
+        ("TalentCreateConfig", 5), ("EquipmentStarConfig", 5), ("EquipmentResonanceConfig", 5), ("EntourageStarConfig", 5), ("EntourageResonanceConfig", 5),
+        ("RuleConfig", 3), ("RuleLevelConfig", 5), ("RealmConfig", 3), ("FixSoulConfig", 5), ("RelicTypeConfig", 3), ("RelicLevelConfig", 5),
+        ("RelicPosConfig", 3), ("RelicRandomStatesConfig", 3), ("RelicQRConfig", 3), ("RelicSRConfig", 3), ("RelicERConfig", 3),
+        ("AwakePowerConfig", 5), ("AwakeBaseConfig", 5), ("EntourageConfig", 10), ("EntourageExpConfig", 10), ("EntourageRankConfig", 5),
+        ("EntourageRaiseConfig", 5), ("EntourageShineConfig", 5), ("EntPSkillConfig", 5),
+        ("FamConfig", 5), ("JewelConfig", 5), ("JewelCostConfig", 5), ("luckybuffconfig", 3), ("goodsconfig", 3), ("levelconfig", 3),
+        ("BlackMarketConfig", 3), ("BlackMarketCostConfig", 3), ("LadderRewardConfig", 3), ("SkillsChallengeRankRewardConfig", 3), ("ArenaRewardConfig", 3),
+        ("GuildRankConfig", 5), ("GuildContributionConfig", 3), ("GuildBossMarkConfig", 3), ("GuildBossRankConfig", 3),
+        ("SurvivorTrialConfig", 3), ("SurvivorTrialAltarConfig", 3), ("SurvivorTrialRankRewardConfig", 3), ("MineConfig", 3), ("HomemineConfig", 3),
+        ("BeliefConstructionConfig", 3), ("BeliefSpecialConstructionConfig", 3), ("BeliefEventConfig", 3), ("GodhoodConfig", 3), ("GodhoodCostConfig", 3),
+        ("PeakASkillConfig", 3), ("PeakPSkillConfig", 3), ("PeakBuffConfig", 3), ("PuzzleConfig", 3), ("BuildingConfig", 3), ("PeakBossConfig", 3),
+        ("PeakMonsterConfig", 3), ("PeakMonsterGroupConfig", 3), ("TempleConfig", 3), ("TempleStatueConfig", 3), ("StatueExpConfig", 3),
+    ];
+
+    /// <summary>
+    /// Keys start after this base: tables that share one key space with another start higher, tables
+    /// keyed by a level a fresh player holds (VIP level 0, realm 0) start at 0.
+    /// </summary>
+    private static readonly Dictionary<string, int> FilledKeyBase = new(StringComparer.Ordinal)
+    {
+        ["GiftConfig"] = 1000,
+        ["RelicBoxConfig"] = 2000,
+        ["VipConfig"] = -1,
+        ["RealmConfig"] = -1,
+    };
+
+    /// <summary>
+    /// Keys beyond the counted ones: the items other sample rows drop or reward (13, 50002) and the
+    /// rune the sample companion's first slot asks for (59000 + its slot offset 1 + the rank row's 1).
+    /// </summary>
+    private static readonly Dictionary<string, int[]> FilledExtraKeys = new(StringComparer.Ordinal)
+    {
+        ["ItemConfig"] = [13, 50002, 59002],
+    };
+
+    /// <summary>Text columns whose form the managers parse: table.column → text.</summary>
+    private static readonly Dictionary<string, string> FilledTexts = new(StringComparer.Ordinal)
+    {
+        ["BlackMarketConfig.Item"] = "5:13:1",
+        ["GuildBossRankConfig.Contribution"] = "24:0:100",
+        ["HomemineConfig.BuildNeeded"] = "8:0:1000",
+        ["MineConfig.ProductionType"] = "8:0:10",
+        ["BeliefConstructionConfig.BuildingCost"] = "8:0:100",
+        ["BeliefSpecialConstructionConfig.BuildingCost"] = "8:0:100",
+        ["SurvivorTrialConfig.BossIDList"] = "1;2",
+        ["SurvivorTrialConfig.PrefixIDList"] = "1",
+        ["SurvivorTrialConfig.AddtiveSkillIDList"] = "301",
+    };
+
+    /// <summary>
+    /// Number columns that need another value than 1: table.column → value. The companions' attack
+    /// aptitude carries the idle battle at a fresh player's companion level 1 (its damage grows with
+    /// the level squared).
+    /// </summary>
+    private static readonly Dictionary<string, float> FilledNumbers = new(StringComparer.Ordinal)
+    {
+        ["EntourageConfig.dpsMultiplier"] = 4f,
+    };
+
+    private static byte[] FillRows<T>(string table, int count)
+        where T : new()
+    {
+        PropertyInfo[] columns = typeof(T).GetProperties()
+            .Where(p => p.GetCustomAttribute<ProtoMemberAttribute>() != null)
+            .OrderBy(p => p.GetCustomAttribute<ProtoMemberAttribute>()!.Tag)
+            .ToArray();
+        var rows = new List<T>();
+        int keyBase = FilledKeyBase.GetValueOrDefault(table);
+        IEnumerable<int> keys = Enumerable.Range(keyBase + 1, count).Concat(FilledExtraKeys.GetValueOrDefault(table) ?? []);
+        foreach (int key in keys)
+        {
+            var row = new T();
+            for (int c = 0; c < columns.Length; c++)
+            {
+                PropertyInfo column = columns[c];
+                object value = column.PropertyType switch
+                {
+                    Type t when t == typeof(int) => c == 0 || column.Name == "ID" ? key : 1,
+                    Type t when t == typeof(long) => 1L,
+                    Type t when t == typeof(float) => FilledNumbers.GetValueOrDefault(table + "." + column.Name, 1f),
+                    Type t when t == typeof(double) => 1.0,
+                    Type t when t == typeof(bool) => false,
+                    _ => FilledTexts.GetValueOrDefault(table + "." + column.Name, c == 0 ? "k" + key : ""),
+                };
+                column.SetValue(row, value);
+            }
+            rows.Add(row);
+        }
+        return TableFileWriter.Encode(rows);
+    }
+}

@@ -1,0 +1,58 @@
+namespace SampleData;
+
+public static partial class SampleTables
+{
+    private static void AddLevels(Dictionary<string, byte[]> tables)
+    {
+        Put(tables, "NPlayerConfig", Enumerable.Range(1, 100).Select(level => new m.NPlayerConfig
+        {
+            NewbiePlayerLevel = level, NewbiePlayerHP = 1000 + 100 * level, NewbiePlayerDamageAttack = 10 + 5 * level,
+            NewbiePlayerCriticalRate = 1, NewbiePlayerParryRate = 1, NeedExp = 50 * level,
+        }));
+        Put(tables, "NMonsterConfig", Enumerable.Range(1, 100).Select(level => new m.NMonsterConfig
+        {
+            NewbieMonsterLevel = level, NewbieDamageAttack = 5 * level, NewbieHP = 200 * level, NewbieCriticalLevel = 1, NewbieParryLevel = 1, NeedExp = 0,
+        }));
+        Put(tables, "NBossConfig", Enumerable.Range(1, 2 * SmallStagesPerChapter).Select(id => new m.NBossConfig
+        {
+            NewbieBossID = id, NewbieBossDamageAttack = 50 * id, NewbieBossHP = 5000 * id, NewbieBossCriticalRate = 1, NewbieBossParryRate = 1,
+        }));
+        Put(tables, "ExpConfig", Enumerable.Range(0, 100).Select(level => new m.ExpConfig { Level = level, NeedExpBase = 5000 + 100 * level }));
+        Put(tables, "RebornConfig", Enumerable.Range(0, 11).Select(reborn => new m.RebornConfig
+        {
+            RebornTimes = reborn, AttributeMultiplier = 1 + reborn, NeedRebornStoneNum = 10 * reborn, NeedExpExtra = 1000 * reborn,
+            NeedExpMultiplier = 1 + reborn * 0.5, TalentPt = 2,
+            FunctionID1 = reborn + 10, FunctionUnlockIcon1 = reborn == 1 ? "icon_talent" : "", FunctionUnlockName1 = "talent", FunctionUnlockDescription1 = "",
+            FunctionID2 = 0, FunctionUnlockIcon2 = "", FunctionUnlockName2 = "", FunctionUnlockDescription2 = "",
+            FunctionID3 = 0, FunctionUnlockIcon3 = "", FunctionUnlockName3 = "", FunctionUnlockDescription3 = "",
+        }));
+        Put(tables, "LvRaiseAttributeBonusConfig", Enumerable.Range(0, 301).Select(key => new m.LvRaiseAttributeBonusConfig
+        {
+            LvOrRebornID = key, LvAttributeMultiplier = 1f + key * 0.01f, RebornAttributeMultiplier = 1 + key,
+        }));
+        Put(tables, "ExpDecayConfig", Enumerable.Range(-5, 11).Select(delta => new m.ExpDecayConfig { LevelDelta = delta, DecayFactor = delta < 0 ? 1 + 0.1 * delta : 1 }));
+    }
+
+    /// <summary>Tutorials of the normal-stage battle, checked at each enemy's spawn.</summary>
+    public static readonly int[] BattleTutorials = [201, 202];
+
+    private static void AddGuideAndNames(Dictionary<string, byte[]> tables)
+    {
+        Put(tables, "GuideStoryConfig", Enumerable.Range(1, 3).Select(line => new m.GuideStoryConfig { ID = 1, Icon = "npc", Pos = line % 2, Name = "guide", Text = "line " + line }));
+        Put(tables, "GuideConfig", new[]
+        {
+            new m.GuideConfig { ID = 1, GuideType = 1, StoryID = 1, GuidePrefabParent = "", GuidePrefab = "", FunctionVersionNeeded = 0 },
+            new m.GuideConfig { ID = 1, GuideType = 2, StoryID = 0, GuidePrefabParent = "UIMain/BottomBar/StageButton", GuidePrefab = "Pointer", FunctionVersionNeeded = 0 },
+            new m.GuideConfig { ID = 2, GuideType = 0, StoryID = 0, GuidePrefabParent = "", GuidePrefab = "", FunctionVersionNeeded = 0 },
+            // The battle tutorials every normal-stage spawn checks for.
+            new m.GuideConfig { ID = BattleTutorials[0], GuideType = 0, StoryID = 0, GuidePrefabParent = "", GuidePrefab = "", FunctionVersionNeeded = 0 },
+            new m.GuideConfig { ID = BattleTutorials[1], GuideType = 0, StoryID = 0, GuidePrefabParent = "", GuidePrefab = "", FunctionVersionNeeded = 0 },
+        });
+        Put(tables, "NameConfig", new[]
+        {
+            new m.NameConfig { Title = "勇敢的", MaleName = "亚瑟", FemaleName = "艾琳", FirstName = "王" },
+            new m.NameConfig { Title = "暗影", MaleName = "凯恩", FemaleName = "莉莉", FirstName = "" },
+            new m.NameConfig { Title = "", MaleName = "", FemaleName = "", FirstName = "之子" },
+        });
+    }
+}

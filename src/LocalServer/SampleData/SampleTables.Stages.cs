@@ -1,0 +1,52 @@
+namespace SampleData;
+
+public static partial class SampleTables
+{
+    public const int FirstBigStage = 1;
+    public const int SmallStagesPerChapter = 5;
+
+    private static void AddStages(Dictionary<string, byte[]> tables)
+    {
+        Put(tables, "StageRankConfig", new[]
+        {
+            new m.StageRankConfig
+            {
+                RankID = 1, Name = "普通", ContainingBigStageID = "1;2", Icon = "rank_1",
+                DifficultyBase = 0, RebornNeededBase = 0, DifficultyBaseDMode = 10, RebornTimesNeededBaseDMode = 1,
+                BonusStarNumReward1 = "9:0:50", BonusStarNumReward2 = "9:0:100", BonusStarNumReward3 = "5:50002:1",
+            },
+        });
+        Put(tables, "BigStageConfig", Enumerable.Range(1, 2).Select(big => new m.BigStageConfig
+        {
+            ID = big, Name = "chapter " + big,
+            ContainingSmallStageID = string.Join(";", Enumerable.Range((big - 1) * SmallStagesPerChapter + 1, SmallStagesPerChapter)),
+            Difficulty = big, RebornNeededBonus = 0, StarNumThreshold1 = 5, StarNumThreshold2 = 10, StarNumThreshold3 = 15, BossIDDmode = 100 + big,
+        }));
+        Put(tables, "SmallStageConfig", Enumerable.Range(1, 2 * SmallStagesPerChapter).Select(small => new m.SmallStageConfig
+        {
+            ID = small, Name = "stage " + small, Terrain = "Stage001", availableEnemyIDList = "1001;1002;1003",
+            Progress = 10, MonsterLevel = small, BossID = small, ChallengeTimes = 5, RelatedDropGroupID = 1 + (small % 8), CanDropEnergy = small % 2,
+        }));
+        Put(tables, "DifficultyConfig", Enumerable.Range(1, 12).Select(Difficulty));
+        Put(tables, "UnlockConfig", Enumerable.Range(1, 20).Select(id => new m.UnlockConfig
+        {
+            UnlockFunctionID = id, RebornTimes = id > 10 ? 1 : 0, NeedLevel = id * 2, ClearLevel = id > 5 ? id : 0, TutorialID = 0, VIPLevel = 0, FunctionVersionNeeded = 0,
+        }));
+    }
+
+    private static m.DifficultyConfig Difficulty(int id) => new()
+    {
+        ID = id, MonsterLevelBonous = 0,
+        MonsterHpMultiplier = 1, MonsterAbilityMultiplier = 1, MonsterCriticalParryRateMultiplier = 1,
+        ExpectedPlayerAttackF = 100 * id, ExpectedPlayerDefendG = 50 * id, ExpectedPlayerHPH = 1000 * id, ExpectedPlayerAgilityI = 10,
+        ExpectedRankFactorJ = 1, ExpectedStarFactorK = 1, ExpectedEqRetFactorL = 1, ExpectedFixSoulFactorM = 1, ExpectedTalentFactorN = 1, ExtraMultiplier = 1,
+        MonsterHpMultiplierDMode = 1, MonsterAbilityMultiplierDMode = 1, MonsterCriticalParryRateMultiplierDMode = 1,
+        ExpectedPlayerAttackS = 200 * id, ExpectedPlayerDefendT = 100 * id, ExpectedPlayerHPU = 2000 * id, ExpectedPlayerAgilityV = 20,
+        ExpectedRankFactorW = 1, ExpectedStarFactorX = 1, ExpectedEqRetFactorY = 1, ExpectedFixSoulFactorZ = 1, ExpectedTalentFactorAA = 1,
+        ExpectedRuleFactorAB = 1, ExpectedShinningFactorAC = 1, GoldMultiplier = 1,
+        DropGroupID1 = "5:13", DropGroupID2 = "5:50002", DropGroupID3 = "6:1001", DropGroupID4 = "6:1002",
+        DropGroupID5 = "7:1", DropGroupID6 = "7:2", DropGroupID7 = "3:1", DropGroupID8 = "", DropGroupIDd = "5:50002;6:1003",
+        RelicDropRate = id > 5 ? 10 : 0, RelicDropInfo = "1:3:1;2:3:1", RuneEnergyDrop = 5 * id,
+        StarNumReward1 = "9:0:10", StarNumReward2 = "", StarNumReward3 = "5:50002:2",
+    };
+}

@@ -1,0 +1,50 @@
+namespace SampleData;
+
+/// <summary>
+/// A small, consistent table set made in code: enough for start-up and a first stage (one rank,
+/// one chapter of five small stages, their monsters, boss and difficulty rows, the first hundred
+/// levels). The project ships no real game data; texts are working texts.
+/// </summary>
+public static partial class SampleTables
+{
+    /// <summary>Table name to table file bytes.</summary>
+    public static Dictionary<string, byte[]> Create()
+    {
+        var tables = new Dictionary<string, byte[]>(StringComparer.Ordinal);
+        AddTexts(tables);
+        AddStages(tables);
+        AddEnemies(tables);
+        AddLevels(tables);
+        AddGuideAndNames(tables);
+        AddFilled(tables);
+        return tables;
+    }
+
+    /// <summary>Makes the sample set the packaged resources of the loader.</summary>
+    public static MemoryResourceSource Install() => new MemoryResourceSource(Create()).Install();
+
+    private static void Put<T>(Dictionary<string, byte[]> tables, string name, IEnumerable<T> rows) =>
+        tables[name] = TableFileWriter.Encode(rows);
+
+    private static void AddTexts(Dictionary<string, byte[]> tables)
+    {
+        Put(tables, "ScriptConfig", Enum.GetValues<LSInfo>().Select(key => new m.ScriptConfig { ID = (int)key, Description = key.ToString() }));
+        string[] units = ["K", "M", "B", "T", "aa", "bb", "cc"];
+        Put(tables, "GStringUnitConfig", units.Select((unit, i) => new m.GStringUnitConfig { HalmID = i, UnitNameString = unit }));
+        Put(tables, "ErrorCodeConfig", new[]
+        {
+            new m.ErrorCodeConfig { ErrorCode = 1, Description = "参数错误" },
+            new m.ErrorCodeConfig { ErrorCode = 2, Description = "钻石不足" },
+            new m.ErrorCodeConfig { ErrorCode = 900, Description = "服务器维护中" },
+        });
+        Put(tables, "TipsConfig", Enumerable.Range(1, 3).Select(i => new m.TipsConfig { tipsID = i, TipsString = "tip " + i, FunctionVersionNeeded = 0 }));
+        Put(tables, "AptitudeStringConfig", new[]
+        {
+            new m.AptitudeStringConfig { AptitudeStartFrom = 0, TargetRarityID = 1, ApptitudeString = "普通", AnimationStartColor = "", AnimationEndColor = "" },
+            new m.AptitudeStringConfig { AptitudeStartFrom = 100, TargetRarityID = 2, ApptitudeString = "优秀", AnimationStartColor = "", AnimationEndColor = "" },
+            new m.AptitudeStringConfig { AptitudeStartFrom = 200, TargetRarityID = 3, ApptitudeString = "精良", AnimationStartColor = "FF8000", AnimationEndColor = "FFFF00" },
+        });
+        Put(tables, "KeywordsFilterConfig", new[] { "badword", "坏词" }.Select(word => new m.KeywordsFilterConfig { keyword = word }));
+        Put(tables, "SymbolsConfig", new[] { ".", " ", "*" }.Select(symbol => new m.SymbolsConfig { symbol = symbol }));
+    }
+}

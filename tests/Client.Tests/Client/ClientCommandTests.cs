@@ -1,0 +1,44 @@
+namespace HeadlessClient.Tests;
+
+public sealed class ClientCommandTests
+{
+    [Theory]
+    [InlineData("waitfor UIMain/Screens/OnHookPanel/ReturnBtn", ClientCommandKind.WaitFor, "UIMain/Screens/OnHookPanel/ReturnBtn", 60)]
+    [InlineData("waitfor 挂机 12.5", ClientCommandKind.WaitFor, "挂机", 12.5)]
+    [InlineData("waitfor gold 0 12", ClientCommandKind.WaitFor, "gold 0", 12)]
+    [InlineData("screen off", ClientCommandKind.Screen, "", 0)]
+    public void Parse_ReadsWaitForAndScreen(string line, ClientCommandKind kind, string target, double seconds)
+    {
+        var command = ClientCommand.Parse(line, out var error);
+
+        Assert.Null(error);
+        Assert.Equal(new ClientCommand(kind, target, command!.Text, seconds), command);
+    }
+
+    [Theory]
+    [InlineData("waitfor")]
+    [InlineData("waitfor Btn 0")]
+    [InlineData("screen maybe")]
+    public void Parse_RefusesBadWaitForAndScreen(string line)
+    {
+        Assert.Null(ClientCommand.Parse(line, out var error));
+        Assert.NotNull(error);
+    }
+
+    [Theory]
+    [InlineData("--speed", "0")]
+    [InlineData("--speed", "101")]
+    [InlineData("--speed", "fast")]
+    [InlineData("--speed")]
+    public void Options_RefuseASpeedOutOfRange(params string[] args)
+    {
+        Assert.Null(ClientOptions.Parse(args, out var error));
+        Assert.Contains("--speed", error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Options_TakeASpeed()
+    {
+        Assert.Equal(20, ClientOptions.Parse(["--speed", "20", "--frames", "5"], out _)?.Speed);
+    }
+}

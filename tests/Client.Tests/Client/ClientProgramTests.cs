@@ -1,0 +1,246 @@
+using Engine;
+using Engine.UI;
+using Peers;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+[Collection(StaticsCollection.Name)]
+public sealed class ClientProgramTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-client-").FullName;
+    private readonly CancellationTokenSource endInput = new();
+
+    public override void Dispose()
+    {
+        endInput.Cancel();
+        endInput.Dispose();
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    private (int Code, string Output, string Errors) Run(string[] args, string input = "")
+    {
+        var output = new StringWriter();
+        var errors = new StringWriter();
+        var code = ClientProgram.Run(args, new StringReader(input), output, errors, inputIsTerminal: false);
+        return (code, output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal), errors.ToString());
+    }
+
+    private string Script(params string[] lines)
+    {
+        var path = Path.Combine(folder, "script.txt");
+        File.WriteAllLines(path, lines);
+        return path;
+    }
+
+    [Fact]
+    public void Script_ShowsTheStartScreen_AndEndsWithTheScript()
+    {
+        var (code, output, _) = Run(["--script", Script("# start screen", "", "wait 0.05", "show")]);
+
+        Assert.Equal(0, code);
+        Assert.StartsWith("== UpdateScene\n   Morvik\n", output, StringComparison.Ordinal);
+        Assert.Contains("== UpdateScene\n   Morvik\n   正在檢查版本\n", output, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void FailedTaps_AreReported_AndMakeTheExitCodeOne()
+    {
+        var (code, output, _) = Run(["--script", Script("tap 3", "tap UIRoot/Missing", "type UIRoot/Title hello", "jump", "quit", "tap never/run")]);
+
+        Assert.Equal(1, code);
+        Assert.Contains("! tap: no item numbered 3 on the screen", output, StringComparison.Ordinal);
+        Assert.Contains("! tap: nothing at UIRoot/Missing", output, StringComparison.Ordinal);
+        Assert.Contains("! type: not an input field: UIRoot/Title", output, StringComparison.Ordinal);
+        Assert.Contains("! tap: nothing at jump", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("never/run", output, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void InputThatEnds_EndsTheRun_AndFramesBoundIt()
+    {
+        var (code, output, _) = Run([], input: "show\n");
+        Assert.Equal(0, code);
+        Assert.Contains("Morvik", output, StringComparison.Ordinal);
+
+        // Input that never ends: the frame bound stops the run.
+        var output2 = new StringWriter();
+        var endless = new BlockingReader(endInput.Token);
+        Assert.Equal(0, ClientProgram.Run(["--frames", "5"], endless, output2, TextWriter.Null, inputIsTerminal: false));
+        Assert.Contains("Morvik", output2.ToString(), StringComparison.Ordinal);
+    }
+
+    /// <summary>A sample script of the repository, found from the test's folder upwards.</summary>
+    private static string Sample(string name)
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var path = Path.Combine(dir.FullName, "samples", name);
+            if (File.Exists(path))
+            {
+                return path;
+            }
+        }
+        throw new FileNotFoundException("The sample script is not above the test folder.", name);
+    }
+
+    private void UseFreshDevice()
+    {
+        PersistentData.Root = folder;
+        CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
+    }
+
+    [Fact]
+    public void LoginSample_LogsInToTheLocalServer_AndReachesTheMainScreen()
+    {
+        UseFreshDevice();
+
+        var (code, output, errors) = Run(["--speed", "50", "--script", Sample("login.txt")]);
+
+        Assert.True(code == 0, output + errors);
+        Assert.True(output.IndexOf("== UpdateScene", StringComparison.Ordinal) < output.IndexOf("== StartScene", StringComparison.Ordinal));
+        // The update downloaded the local server's resources, unpacked its archive and stored the version.
+        Assert.Equal(LocalResourcePack.NoticeText, File.ReadAllText(Path.Combine(folder, LocalResourcePack.NoticePath)));
+        Assert.Equal(LocalResourcePack.ReadmeText, File.ReadAllText(Path.Combine(folder, LocalResourcePack.UnpackedPath)));
+        Assert.False(File.Exists(Path.Combine(folder, LocalResourcePack.ArchivePath)));
+        Assert.Equal(LocalResourcePack.Version.ToString(System.Globalization.CultureInfo.InvariantCulture), File.ReadAllText(Path.Combine(folder, "version.txt")));
+        Assert.Contains("[1] " + LocalServer.ServerName + "  <UIRoot/UIStart/LoginPanel/ServerBtn>", output, StringComparison.Ordinal);
+        Assert.Contains("onLoginSuccess", errors, StringComparison.Ordinal);
+        // The first arrival opens the hang-up rewards; their return leads to the main screen and its account bar.
+        var hangUp = output.IndexOf("[1] 返回  <UIMain/Screens/OnHookPanel/ReturnBtn>", StringComparison.Ordinal);
+        var main = output.LastIndexOf("== MainScene\n", StringComparison.Ordinal);
+        Assert.InRange(hangUp, 0, main);
+        Assert.Contains("<UIMain/Screens/MainScreen/Buttons/OnHookBtn>\n   Visitor\n   Lv\n   1\n", output[main..], StringComparison.Ordinal);
+        Assert.Contains("   体力\n   60 / 200\n", output[main..], StringComparison.Ordinal);
+        Assert.Same(UIMain.Instance, GameObject.Find(MainSceneLayout.RootName)?.GetComponent<UIMain>());
+        Assert.Equal(GameMain.LoginDataComplete, GameMain.instance.mLoginDataFlag);
+        Assert.Equal(LocalServer.ServerId + ":", PlayerPrefs.GetString("Servers"));
+        Assert.DoesNotContain("local-visitor-token", errors, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(29, UIState.MainState)]
+    [InlineData(31, UIState.OnHookState)]
+    public void MainScreen_LeftIdle_OpensTheHangUpRewardsAfterThirtySeconds(int idleSeconds, UIState expected)
+    {
+        UseFreshDevice();
+        var script = Script([.. File.ReadAllLines(Sample("login.txt")), $"wait {idleSeconds}", "show"]);
+
+        var (code, output, _) = Run(["--speed", "50", "--script", script]);
+
+        Assert.Equal(0, code);
+        Assert.Equal(expected, UIMain.Instance?.RecentUISTate);
+        // The link stayed up over the quiet spell: the local server answers the health test.
+        Assert.True(GameMain.instance.mNetExState is NETEX_STATE.GoodState or NETEX_STATE.FindExState);
+        Assert.DoesNotContain("! ", output, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void BattleSample_PlaysTheStageUnattended_EachKillStepsTheStageAndPaysGold()
+    {
+        UseFreshDevice();
+
+        var (code, output, errors) = Run(["--speed", "100", "--script", Sample("battle.txt")]);
+
+        Assert.True(code == 0, output + errors);
+        Assert.Contains("== Stage001\n", output, StringComparison.Ordinal);
+        Assert.Contains("<UIBattle/BattleArea/Normal/TapArea>", output, StringComparison.Ordinal);
+        Assert.DoesNotContain(") dropped: ", errors, StringComparison.Ordinal);
+        // The play lines: every kill reported, the stage stepped by the server's answer, the entry's gold paid.
+        var kills = Ticks(output, "kills ");
+        Assert.True(kills.Count >= 10, "kills: " + string.Join(", ", kills));
+        Assert.Equal(Enumerable.Range(1, kills.Count), kills);
+        // Two answers can land in one frame, which prints one line for both, and the answers of
+        // the last kill may still be on their way when the script ends.
+        AssertSteps(Ticks(output, "stage 1 progress "), (int)LocalServer.ProgressPerKill, kills.Count);
+        var gold = Ticks(output, "gold ");
+        AssertSteps(gold, 10, kills.Count);
+        // Home leads back to the kept main UI, whose account bar shows the gold the battle brought.
+        Assert.Equal(SCENE_TYPE.MainScene, LoadingManager.Instance.mLastSceneType);
+        Assert.Equal(UIState.MainState, UIMain.Instance?.RecentUISTate);
+        var main = output.LastIndexOf("== MainScene\n", StringComparison.Ordinal);
+        Assert.Contains("   金币\n   " + gold[^1].ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[main..], StringComparison.Ordinal);
+        Assert.DoesNotContain("send msg", output, StringComparison.Ordinal);
+        // The sample tables and the local player hold every row the session looks up: the only
+        // error-level lines left are the ones the game writes at that level in normal play.
+        string[] unexpected = [.. errors.Split('\n').Where(line => line.StartsWith("[Error] ", StringComparison.Ordinal)
+            && !NormalErrorLines.Any(normal => line.AsSpan(8).StartsWith(normal, StringComparison.Ordinal)))];
+        Assert.True(unexpected.Length == 0, string.Join("\n", unexpected));
+    }
+
+    /// <summary>Rising values, each a whole number of steps, ending at the last kill's value or the one before.</summary>
+    private static void AssertSteps(List<int> values, int step, int kills)
+    {
+        Assert.NotEmpty(values);
+        Assert.All(values, v => Assert.Equal(0, v % step));
+        Assert.True(values.Zip(values.Skip(1)).All(pair => pair.First < pair.Second), string.Join(", ", values));
+        Assert.InRange(values[^1], (kills - 1) * step, kills * step);
+    }
+
+    /// <summary>Error-level lines of normal play: the resource check, the feature version, leaving a stage, a stage answer slower than the camera.</summary>
+    private static readonly string[] NormalErrorLines =
+    [
+        "clientType = ", "InitFunctionVersionManager called ", "C2S_STAGE_LEAVE", "OnTrackRouteToNextNode but still waiting ServerConfirm",
+    ];
+
+    /// <summary>The numbers that follow <paramref name="name"/> in the play lines, in order.</summary>
+    private static List<int> Ticks(string output, string name) =>
+        [.. output.Split('\n')
+            .Where(line => line.StartsWith("* ", StringComparison.Ordinal))
+            .SelectMany(line => line[2..].Split(" | "))
+            .Where(part => part.StartsWith(name, StringComparison.Ordinal))
+            .Select(part => int.Parse(part[name.Length..].Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture))];
+
+    [Theory]
+    [InlineData("--frames", "0")]
+    [InlineData("--script")]
+    [InlineData("--what")]
+    public void BadCommandLine_ExitsWithTwo(params string[] args)
+    {
+        Assert.Equal(2, Run(args).Code);
+    }
+
+    [Fact]
+    public void MissingScript_ExitsWithTwo_NamingIt()
+    {
+        var (code, _, errors) = Run(["--script", Path.Combine(folder, "absent.txt")]);
+        Assert.Equal(2, code);
+        Assert.Contains("absent.txt", errors, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ScriptTaps_ReachButtons_ByNumberAndPath()
+    {
+        // A start scene with a button and a field, in place of the placeholder.
+        var taps = 0;
+        var typed = "";
+        SceneRegistry.Register("Probe", () =>
+        {
+            var go = new GameObject("Go");
+            go.AddComponent<UIButton>().OnClick.Add(() => taps++);
+            new GameObject("Label", go).AddComponent<UILabel>().Text = "Go";
+            var field = new GameObject("Name").AddComponent<UIInputField>();
+            field.OnSubmit.Add(f => typed = f.Value);
+        });
+        var script = Script("wait 0.03", "1", "tap Go", "type 2 Aria", "submit Name");
+        var output = new StringWriter();
+
+        Assert.Equal(0, ClientProgram.Run(["--script", script], TextReader.Null, output, TextWriter.Null, inputIsTerminal: false, startScene: "Probe"));
+
+        Assert.Equal(2, taps);
+        Assert.Equal("Aria", typed);
+        Assert.Contains("[1] Go  <Go>", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("[2] input: \"Aria\"  <Name>", output.ToString(), StringComparison.Ordinal);
+    }
+
+    /// <summary>Input that blocks until the test ends, as an open pipe nobody writes to.</summary>
+    private sealed class BlockingReader(CancellationToken end) : TextReader
+    {
+        public override string? ReadLine()
+        {
+            end.WaitHandle.WaitOne();
+            return null;
+        }
+    }
+}
