@@ -79,6 +79,8 @@ public sealed class ScreenFixture : IDisposable
 
     public C_PlayerInfo Player => GameData.Instance.playerInfo;
 
+    public void Unlock(int functionID) => Data.functionUnlock.AddNewFunctionUnlocked(functionID);
+
     /// <summary>Enters a state as a tap would (pushing the current one) and returns its panel, made from its layout.</summary>
     public T Open<T>(UIState state)
         where T : Component
