@@ -11,6 +11,7 @@ public static partial class MainSceneLayout
     {
         ArgumentNullException.ThrowIfNull(main);
         ArgumentNullException.ThrowIfNull(screens);
+        main.theOnHookPanel = Place<OnHooKPanel>(screens, OnHooKPanelLayout.Path);
         main.theChallengePanel = Place<ChallengePanel>(screens, ChallengePanelLayout.Path);
         main.theMailBoxPanel = Place<MailBoxPanel>(screens, MailBoxPanelLayout.Path);
         main.theMailDetailPanel = Place<MailDetailPanel>(screens, MailDetailPanelLayout.Path);

@@ -49,15 +49,4 @@ public static partial class MainSceneLayout
         Button(go, "CloseBtn", Text(290), () => panel.OnCloseBtnClicked());
         return panel;
     }
-
-    /// <summary>The hang-up reward screen (state 38), a screen of the scene; its return goes back to the main state.</summary>
-    private static OnHooKPanel BuildOnHookPanel(UIMain main, GameObject parent)
-    {
-        var go = new GameObject("OnHookPanel", parent);
-        go.SetActive(false);
-        OnHooKPanel panel = go.AddComponent<OnHooKPanel>();
-        Label(go, "Title", Text(52));
-        Button(go, "ReturnBtn", Text(290), () => panel.OnReturnBtnClicked());
-        return panel;
-    }
 }

@@ -46,7 +46,6 @@ public static partial class MainSceneLayout
         main.topBottomAnchorStorageForUIMainLoadedPanel = new GameObject("Anchors", root);
         BuildAccountBar(main, root);
         main.theMiscInfoPanel = BuildMainScreen(main, screens);
-        main.theOnHookPanel = BuildOnHookPanel(main, screens);
         AddScenePanels(main, screens);
         BuildNavigation(main, root);
         main.theSmallLevelDetailPanel = BuildSmallLevelDetailPanel(root);
