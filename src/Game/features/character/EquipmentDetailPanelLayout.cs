@@ -180,7 +180,7 @@ public static class EquipmentDetailPanelLayout
     {
         GameObject go = Hidden(button, "AlertMark");
         SingleAlertMark mark = go.AddComponent<SingleAlertMark>();
-        mark.alertNumLabel = Label(go, "Num", "!");
+        mark.alertNumLabel = Label(go, "Num", "●");
         return mark;
     }
 

@@ -141,7 +141,7 @@ public static class EquipmentHUDLayout
     {
         GameObject go = Hidden(button, "AlertMark");
         SingleAlertMark mark = go.AddComponent<SingleAlertMark>();
-        mark.alertNumLabel = Label(go, "Num", "!");
+        mark.alertNumLabel = Label(go, "Num", "●");
         return mark;
     }
 

@@ -61,7 +61,7 @@ public static class ChallengePanelLayout
     {
         var go = new GameObject("AlertMark", row.GameObject);
         SingleAlertMark mark = go.AddComponent<SingleAlertMark>();
-        Label(go, "Text", "!");
+        Label(go, "Text", "●");
         go.SetActive(false);
         return mark;
     }

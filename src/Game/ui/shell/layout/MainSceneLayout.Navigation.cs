@@ -157,7 +157,7 @@ public static partial class MainSceneLayout
     {
         var go = new GameObject("AlertMark", button);
         SingleAlertMark mark = go.AddComponent<SingleAlertMark>();
-        mark.alertNumLabel = Label(go, "Num", "!");
+        mark.alertNumLabel = Label(go, "Num", "●");
         go.SetActive(false);
         return mark;
     }
