@@ -142,9 +142,17 @@ public static partial class MainSceneLayout
         main.overServerBtn = buttons[23];
     }
 
+    // States whose own name is empty or its member name.
+    private static readonly Dictionary<string, string> PlainCaptions = new(StringComparer.Ordinal)
+    {
+        ["HomeBtn"] = "主页",
+        ["FirstChargeBtn"] = "首充",
+        ["FundBtn"] = "成长基金",
+    };
+
     private static GameObject NavButton(GameObject parent, string name, string caption, int nav, int num)
     {
-        GameObject go = Button(parent, name, caption, null);
+        GameObject go = Button(parent, name, PlainCaptions.GetValueOrDefault(name, caption), null);
         NavBtnClick click = go.AddComponent<NavBtnClick>();
         click.navBtn = nav;
         click.playerSkillBtnNum = num;
