@@ -23,6 +23,7 @@ public static partial class MainSceneLayout
     private const int OverlayDepth = 200;
     private const int NavigationDepth = 50;
     private const string NoticeCaption = "公告";
+    private const int TutorialDepth = 150;
 
     public static void Register() => SceneRegistry.Register(SceneName, Build);
 
@@ -58,6 +59,7 @@ public static partial class MainSceneLayout
         main.waitingServerPanel = WaitingPanel(root);
         main.waitingServerPanel.GameObject.AddComponent<UIPanel>().Depth = OverlayDepth;
         main.theBafflePlatePanel = BuildBafflePlate(root);
+        main.theTutorialManager = TutorialLayout.Build(root, TutorialDepth);
         root.SetActive(true);
     }
 
