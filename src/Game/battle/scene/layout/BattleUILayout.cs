@@ -35,6 +35,7 @@ public static partial class BattleUILayout
         battle.theClickDamageEffectManager = BuildDamageNumbers(root, battle);
         battle.theAttributeChangeManager = BuildAttributeChangeManager(root);
         BuildModePanels(root, battle);
+        battle.skillBattleManager = BuildSkillBattle(root);
         BuildMarks(root, battle);
         BuildPanels(root, battle);
         return root;
