@@ -76,6 +76,8 @@ public static class GameState
         IOSNotification.ResetInstance();
         AndroidAPI.Reset();
         WWWLoader.ResetInstance();
+        AssetBundleMgr.Reset();
+        ResourceMgr.ResetInstance();
         Brask.FileUpdateMgr.ResetSettings();
         StoreChannels.Reset();
     }
