@@ -45,6 +45,7 @@ public static class GameState
         BattleManager.ResetInstance();
         SoulSphereSingle.ResetStatics();
         SoulCircleFly.ResetStatics();
+        UITextureLib.Reset();
         AttributeChangeManager.ResetState();
         UpdateRarityShinningEffect.ResetInstance();
         EscapeTimeScaleAnimationManager.ResetInstance();
