@@ -84,11 +84,14 @@ public sealed class AssetBundle
                     problem = "an entry is too large: " + entry.FullName;
                     return null;
                 }
-                using Stream stream = entry.Open();
-                var content = new MemoryStream((int)entry.Length);
-                stream.CopyTo(content);
+                byte[]? content = ReadBounded(entry);
+                if (content == null)
+                {
+                    problem = "an entry is larger than it declares: " + entry.FullName;
+                    return null;
+                }
                 string fileName = entry.FullName[(entry.FullName.LastIndexOf('/') + 1)..];
-                entries[Path.GetFileNameWithoutExtension(fileName)] = (Path.GetExtension(fileName).ToLowerInvariant(), content.ToArray());
+                entries[Path.GetFileNameWithoutExtension(fileName)] = (Path.GetExtension(fileName).ToLowerInvariant(), content);
             }
             problem = null;
             return new AssetBundle(name, entries);
@@ -98,6 +101,24 @@ public sealed class AssetBundle
             problem = "damaged archive: " + e.Message;
             return null;
         }
+    }
+
+    // The declared size is the archive's word: never read more than it (nor past the limit).
+    private static byte[]? ReadBounded(ZipArchiveEntry entry)
+    {
+        using Stream stream = entry.Open();
+        var content = new MemoryStream((int)entry.Length);
+        var chunk = new byte[16 * 1024];
+        int read;
+        while ((read = stream.Read(chunk, 0, chunk.Length)) > 0)
+        {
+            if (content.Length + read > entry.Length)
+            {
+                return null;
+            }
+            content.Write(chunk, 0, read);
+        }
+        return content.ToArray();
     }
 
     /// <summary>
