@@ -46,6 +46,7 @@ public static partial class MainSceneLayout
         main.theMiscInfoPanel = BuildMainScreen(main, screens);
         main.theOnHookPanel = BuildOnHookPanel(main, screens);
         main.theSmallLevelDetailPanel = BuildSmallLevelDetailPanel(root);
+        BuildCommercePopUps(main, root);
         main.thePopUpManager = root.AddComponent<PopUpManager>();
         main.theAttributeChangeManager = root.AddComponent<AttributeChangeManager>();
         main.theHookClockManager = root.AddComponent<HookClockManager>();

@@ -1,0 +1,20 @@
+using Engine;
+using static CommerceLayoutParts;
+using static LayoutParts;
+using static ScreenParts;
+
+/// <summary>The redeem-code screen: the code input, the redeem button and the close button.</summary>
+public static class CouponPanelLayout
+{
+    [ScreenLayout("SmallPanel/CouponPanel")]
+    public static GameObject Build()
+    {
+        CouponPanel panel = LoadedPanel<CouponPanel>("CouponPanel", out GameObject root);
+        GameObject go = panel.GameObject;
+        Label(go, "Title", Text(LSInfo.兑换码));
+        panel.couponCodeInput = Input(go, "CodeInput");
+        Button(go, "ClaimBtn", Text(LSInfo.兑换码), panel.OnClaimRewardBtnClicked);
+        Button(go, "CloseBtn", Text(LSInfo.返回), panel.OnCloseBtnClicked);
+        return root;
+    }
+}
