@@ -37,6 +37,8 @@ internal sealed class HubFixture : IDisposable
         response.activityDetailList.AddRange(entries);
         Hub.ApplyInfo(response);
         Screens.Host.RunFrame();
+        // Frames move the game clock; the tests act at the fixed moment.
+        GameTimeManager.instance.Local_MS = Now;
     }
 
     public List<ActivityProp> Tabs => [.. Hub.theActivityPropRoot!.Tabs];
