@@ -26,11 +26,22 @@ public sealed class GameStateResetTests : StaticStateTest
         ["Engine.FixedUpdateTypes.Known"] = "reflection cache",
         // The frozen wire model; protobuf-net fills its own serializer caches on a type's first use.
         ["ProtoModel.<Codec>k__BackingField"] = "frozen codec model",
+        // The encoder's per-thread scratch array of measured lengths: its contents mean nothing between calls.
+        ["WireSizes.spare"] = "scratch buffer",
         // Change counters and the cache keys taken from them only ever grow, so a cache built
         // before a reset can never match a count taken after it.
         ["Engine.Transform.<Version>k__BackingField"] = "monotonic change counter",
         ["Engine.PhysicsWorld.membershipVersion"] = "monotonic change counter",
         ["Engine.PhysicsWorld.sweepMembership"] = "cache key of a monotonic counter",
+    };
+
+    /// <summary>Fields inside swept objects that must keep counting across a reset, with the reason.</summary>
+    private static readonly HashSet<string> KeptCounting = new(StringComparer.Ordinal)
+    {
+        // A cleared queue starts a new generation so that a late thread of the old connection
+        // can neither add to nor take from it; going back would let such a thread match again.
+        "Kestrel.Utils.LockProtoMessageQueue.generation",
+        "Kestrel.Utils.BlockingDequeueProtoMessageQueue.generation",
     };
 
     [Fact]
@@ -70,7 +81,7 @@ public sealed class GameStateResetTests : StaticStateTest
 
     private static SortedDictionary<string, string> Sweep()
     {
-        SortedDictionary<string, string> values = StaticFieldSweep.Snapshot(SweptAssemblies);
+        SortedDictionary<string, string> values = StaticFieldSweep.Snapshot(SweptAssemblies, KeptCounting);
         foreach (string key in ProcessWide.Keys)
         {
             values.Remove(key);
