@@ -22,6 +22,13 @@ public static class CommerceLayoutParts
         return list;
     }
 
+    /// <summary>A scroll view on a list's object, with the panel it clips by.</summary>
+    public static UIScrollView ScrollView(Component list)
+    {
+        list.GameObject.AddComponent<UIPanel>();
+        return list.GameObject.AddComponent<UIScrollView>();
+    }
+
     /// <summary>A hidden red mark with a count label.</summary>
     public static SingleAlertMark AlertMark(GameObject parent, string name = "Alert")
     {

@@ -14,7 +14,7 @@ public static class TimeLimitExchangeActivityPanelLayout
         GameObject page = panel.GameObject;
         panel.titleLabel = Label(page, "Title", "");
         panel.thePropRoot = List<TimeLimitExchangePropRoot, TimeLimitExchangeItemProp>(page, "Offers", "Offer", out TimeLimitExchangeItemProp row, out GameObject go);
-        panel.thePropRoot.theScrollView = panel.thePropRoot.GameObject.AddComponent<UIScrollView>();
+        panel.thePropRoot.theScrollView = ScrollView(panel.thePropRoot);
         panel.thePropRoot.theDescriptionLabel = Label(page, "Description", "");
         row.progressLabel = Label(go, "Left", "");
         row.rewardGeneralItems = [GeneralItemLayout.Card(go, "Result"), GeneralItemLayout.Card(go, "Cost1"), GeneralItemLayout.Card(go, "Cost2")];

@@ -16,7 +16,7 @@ public static class TimeLimitSecKillActivityPanelLayout
         GameObject page = panel.GameObject;
         panel.titleLabel = Label(page, "Title", "");
         panel.thePropRoot = List<TimeLimitSecKillPropRoot, TimeLimitSecKillItemProp>(page, "Offers", "Offer", out TimeLimitSecKillItemProp row, out GameObject go);
-        panel.thePropRoot.theScrollView = panel.thePropRoot.GameObject.AddComponent<UIScrollView>();
+        panel.thePropRoot.theScrollView = ScrollView(panel.thePropRoot);
         panel.thePropRoot.theDescriptionLabel = Label(page, "Description", "");
         row.restTimeLabel = Label(go, "Ends", "");
         row.progressLabel = Label(go, "Stock", "");

@@ -14,7 +14,7 @@ public static class AchievementPanelLayout
         Frame(panel.GameObject, UIState.AchievementState, panel.OnReturnBtnClicked);
         panel.theAchievementItemPropRoot = List<AchievementItemPropRoot, AchievementItemProp>(panel.GameObject, "Achievements", "Achievement", out AchievementItemProp row, out GameObject go);
         panel.theAchievementItemPropRoot.theAchievementPanel = panel;
-        panel.theAchievementItemPropRoot.theScrollView = panel.theAchievementItemPropRoot.GameObject.AddComponent<UIScrollView>();
+        panel.theAchievementItemPropRoot.theScrollView = ScrollView(panel.theAchievementItemPropRoot);
         row.achievmentIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
         row.titleLabel = Label(go, "Title", "");
         row.descriptionLabel = Label(go, "Description", "");

@@ -53,11 +53,9 @@ public class AgePanel : Component
         TargetRowTools.SetText(descriptionLabel, data.recentAgeDescription ?? "");
         countDownLabel?.Init(EndMoment(GameTimeManager.instance.Local_MS, data.recentAgeLeftDay), SelfUpdateTimeLabel.TimeFormatType.ChineseBasicVersion);
         UpdateSingleAlertMark();
-        // The first fill waits for the initially active tab toggle, which draws its tab.
-        if (everInit)
-        {
-            ApplyRecentState();
-        }
+        // The tab kept from the last visit (the peak tab at first) is drawn at once, without
+        // waiting for a toggle to report itself when the screen starts.
+        ApplyRecentState();
         everInit = true;
     }
 

@@ -45,7 +45,7 @@ public static class AgePanelLayout
 
         panel.listTypeRoot = Hidden(go, "Targets");
         panel.theListTargetPropRoot = List<AgePanelTargetPropRoot, AgePanelTargetProp>(panel.listTypeRoot, "List", "Target", out AgePanelTargetProp row, out GameObject rowObject);
-        panel.theListTargetPropRoot.theScrollView = panel.theListTargetPropRoot.GameObject.AddComponent<UIScrollView>();
+        panel.theListTargetPropRoot.theScrollView = ScrollView(panel.theListTargetPropRoot);
         row.titleLabel = Label(rowObject, "Title", "");
         row.progressLabel = Label(rowObject, "Progress", "");
         row.rewardItems = Rewards(rowObject);

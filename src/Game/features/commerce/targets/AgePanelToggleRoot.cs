@@ -5,9 +5,6 @@ public class AgePanelToggleRoot : Component
 {
     public AgePanel? theAgePanel;
 
-    /// <summary>The peak tab is the active toggle when the screen starts, and reports itself so.</summary>
-    protected override void Start() => OnEpicTargetToggleClicked();
-
     public void OnEpicTargetToggleClicked() => Select(AgePanel.AgePanelState.EpicTarget);
 
     public void OnSelfTargetToggleClicked() => Select(AgePanel.AgePanelState.SelfTarget);

@@ -25,7 +25,7 @@ public static class SevenDayTargetPanelLayout
 
         panel.listTypeRoot = new GameObject("Targets", go);
         panel.theSevenDayTargetItemPropRoot = List<SevenDayTargetItemPropRoot, SevenDayTargetItemProp>(panel.listTypeRoot, "List", "Target", out SevenDayTargetItemProp row, out GameObject rowObject);
-        panel.theSevenDayTargetItemPropRoot.theScrollView = panel.theSevenDayTargetItemPropRoot.GameObject.AddComponent<UIScrollView>();
+        panel.theSevenDayTargetItemPropRoot.theScrollView = ScrollView(panel.theSevenDayTargetItemPropRoot);
         row.titleLabel = Label(rowObject, "Title", "");
         row.progressLabel = Label(rowObject, "Progress", "");
         row.rewardItem1 = GeneralItemLayout.Card(rowObject, "Reward1");
