@@ -44,6 +44,7 @@ public static class LayerAllowList
 
         // net: handlers apply a reply to the shell, the battle and the open screen.
         new("ui/UIMain*", "features/", "the shell declares, creates and enters every screen"),
+        new("ui/MainSceneLayout.CommercePopUps*", "features/", "the main scene builds the reward and purchase pop-ups that are fixed children of the main UI"),
         new("net/NetReceiverHandler*", "features/", "handlers hand each reply to the screen that asked for it"),
         new("net", "UIMain", "handlers reach the open screens through the shell"),
         new("net", "UIState", "handlers ask which state the shell shows"),
@@ -122,6 +123,9 @@ public static class LayerAllowList
         new("ui", "TimeLimitAwesomeHeroDrawCardRewardRoot", "tips show the limited hero draw rewards"),
         new("ui", "TimeLimitExchangeActivityExchangeItemCount", "tips show the exchange event's counts"),
         new("ui", "VIPHoneyTrapPanel", "shared widgets open the VIP offer"),
+        // ui: a tutorial step presses the real control it covers, on whichever screen it is.
+        new("ui/tutorial/steps", "features/", "step scripts press the buttons of the screen the tutorial is on, reached through the shell's panel fields"),
+        new("ui/tutorial/steps", "battle/scene/", "battle steps press the battle's own buttons, reached through BattleManager's HUD fields"),
 
         // battle/scene: battle pop-ups that are feature screens.
         new("battle/scene", "BuyCommodityPopUp", "the battle offers a purchase"),

@@ -8,4 +8,7 @@ public partial class ChallengePanel : Component
     public void ApplyInfo(C_PlayerInfo info)
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public GameObject? challengeItemRoot;
 }

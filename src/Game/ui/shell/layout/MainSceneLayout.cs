@@ -21,6 +21,7 @@ public static partial class MainSceneLayout
     // Drawing depths: the screens, then the pop-ups over them, then the input-blocking layers.
     private const int PopUpDepth = 100;
     private const int OverlayDepth = 200;
+    private const int TutorialDepth = 150;
 
     public static void Register() => SceneRegistry.Register(SceneName, Build);
 
@@ -55,6 +56,7 @@ public static partial class MainSceneLayout
         main.waitingServerPanel = WaitingPanel(root);
         main.waitingServerPanel.GameObject.AddComponent<UIPanel>().Depth = OverlayDepth;
         main.theBafflePlatePanel = BuildBafflePlate(root);
+        main.theTutorialManager = TutorialLayout.Build(root, TutorialDepth);
         root.SetActive(true);
     }
 
