@@ -31,7 +31,7 @@ public static partial class BattleUILayout
         battle.theCharacterPrefabManager = root.AddComponent<CharacterPrefabManager>();
         battle.theBossHUD = BuildBossHUD(root);
         battle.theBattleAreaManager = BuildBattleArea(root);
-        battle.thePlayerHUD = BuildPlayerHUD(root);
+        battle.thePlayerHUD = BuildPlayerHUD(root, battle);
         battle.theFastImprovementHUD = BuildFastImprovementHUD(root);
         battle.theSealManager = BuildSealOverlay(root);
         battle.theAccountInfoHUD = BuildAccountInfoHUD(root, battle);
