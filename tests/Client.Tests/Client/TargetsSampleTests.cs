@@ -1,3 +1,4 @@
+using Engine;
 using Peers;
 using Testing;
 
