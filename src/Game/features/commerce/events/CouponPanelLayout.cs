@@ -3,7 +3,7 @@ using static CommerceLayoutParts;
 using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The redeem-code screen: the code input, the redeem button and the close button.</summary>
+/// <summary>The redeem-code screen: the code input, the redeem button and the return button.</summary>
 public static class CouponPanelLayout
 {
     [ScreenLayout("SmallPanel/CouponPanel")]
@@ -11,10 +11,9 @@ public static class CouponPanelLayout
     {
         CouponPanel panel = LoadedPanel<CouponPanel>("CouponPanel", out GameObject root);
         GameObject go = panel.GameObject;
-        Label(go, "Title", Text(LSInfo.兑换码));
+        Frame(go, UIState.CouponState, panel.OnCloseBtnClicked);
         panel.couponCodeInput = Input(go, "CodeInput");
         Button(go, "ClaimBtn", Text(LSInfo.兑换码), panel.OnClaimRewardBtnClicked);
-        Button(go, "CloseBtn", Text(LSInfo.返回), panel.OnCloseBtnClicked);
         return root;
     }
 }
