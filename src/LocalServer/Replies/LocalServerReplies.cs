@@ -28,11 +28,11 @@ public static class LocalServerReplies
     /// <summary>The answer to the link-health test: the same message back.</summary>
     public static PeerFrame ServerTest() => Frame(ProtoMsgDefine.S2C_SERVER_TEST, new IntValueProto());
 
-    /// <summary>The features the local player has open: the hang-up rewards and the equipment screens (raise, rank-up, enchant, alchemy).</summary>
+    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy) and the daily tasks.</summary>
     public static readonly int[] OpenFunctions =
     [
         C_FunctionUnlock.HangUpFunction, C_FunctionUnlock.EquipmentRaiseUp, C_FunctionUnlock.EquipmentRankUp,
-        C_FunctionUnlock.Enchant, C_FunctionUnlock.Alchemy,
+        C_FunctionUnlock.Enchant, C_FunctionUnlock.Alchemy, C_FunctionUnlock.DailyTask,
     ];
 
     private static FunctionLockChangeProto UnlockedFunctions()
