@@ -44,6 +44,9 @@ public static class GameState
         HelperTools.ResetUnlockCache();
         BattleManager.ResetInstance();
         SoulSphereSingle.ResetStatics();
+        ShopRewardRoot.ResetStatics();
+        ShopPanel.ResetInstance();
+        RetinueRecruitHUD.ResetStatics();
         SoulCircleFly.ResetStatics();
         AttributeChangeManager.ResetState();
         UpdateRarityShinningEffect.ResetInstance();
