@@ -45,6 +45,7 @@ public static class GameState
         BattleManager.ResetInstance();
         SoulSphereSingle.ResetStatics();
         ShopRewardRoot.ResetStatics();
+        BlackMarketeerRewardItemProp.ResetStatics();
         ShopPanel.ResetInstance();
         RetinueRecruitHUD.ResetStatics();
         SoulCircleFly.ResetStatics();
