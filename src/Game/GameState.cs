@@ -48,6 +48,7 @@ public static class GameState
         BlackMarketeerRewardItemProp.ResetStatics();
         ShopPanel.ResetInstance();
         RetinueRecruitHUD.ResetStatics();
+        RechargeVIPItemProp.ResetStatics();
         SoulCircleFly.ResetStatics();
         AttributeChangeManager.ResetState();
         UpdateRarityShinningEffect.ResetInstance();
