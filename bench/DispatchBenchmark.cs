@@ -100,7 +100,7 @@ public class DispatchBenchmark
             weapons = new WeaponsProto(), cards = new CardsProto(), items = new ItemsProto(), stages = new StagesProto(),
             stageState = new StageStateBriefProto(), contSign = new ContSignProto(),
             normalstage = new NormalStageProto { currentStageId = 3, openedStageDetail = new NormalStageOpenedProto { rankId = 1, bigStageId = 2, smallStageId = 3 } },
-            arena = new ArenaProto(), secretPlace = new SecretPlaceInfoProto(), miner = new MinerProto(), stagehangup = new NormalStageHangupProto(), 
+            arena = new ArenaProto(), secretPlace = new SecretPlaceInfoProto(), miner = new MinerProto(), stagehangup = new NormalStageHangupProto(),
             kills = new MonsterKillInfoProto(), bossInfo = new BossInfoProto(), fixsoul = new FixSoulProto(), mysteryCave = new MysteryCaveProto(),
             blackMarket = new BlackMarketProto(), greateSecretPlaceProto = new GreateSecretPlaceProto(), wantedInfo = new WantedProto(),
             wish = new WishProto(), unionInfo = new UnionInfoProto(), enchantChange = new WeaponEnchantChangeProto(), survival = new SurvivalProto(),

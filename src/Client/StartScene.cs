@@ -19,6 +19,8 @@ public static class ClientScenes
         ClientSampleTables.Install();
         StartSceneLayout.Register();
         MainSceneLayout.Register();
+        // Every screen's template, from the layout next to its screen.
+        ScreenLayouts.RegisterAll();
         // The battle maps, the battle UI and the stand-in models of the sample monsters.
         BattleSceneLayout.Register();
         SampleModels.Register();

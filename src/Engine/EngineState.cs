@@ -11,6 +11,9 @@ public static class EngineState
         Input.Reset();
         Screen.Reset();
         Camera.Reset();
+        Physics.Reset();
+        TimeScaleOwner.Reset();
+        DeviceClock.Reset();
         Shader.Reset();
         RenderTexture.Reset();
         Graphics.Reset();

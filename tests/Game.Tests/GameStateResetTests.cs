@@ -22,8 +22,15 @@ public sealed class GameStateResetTests : StaticStateTest
     {
         // Per-type lists of fields for cloning templates; a type's fields never change in a process.
         ["Engine.ObjectCloner.FieldCache"] = "reflection cache",
+        // Per-type answer to "does this component step with physics"; a type's methods never change.
+        ["Engine.FixedUpdateTypes.Known"] = "reflection cache",
         // The frozen wire model; protobuf-net fills its own serializer caches on a type's first use.
         ["ProtoModel.<Codec>k__BackingField"] = "frozen codec model",
+        // Change counters and the cache keys taken from them only ever grow, so a cache built
+        // before a reset can never match a count taken after it.
+        ["Engine.Transform.<Version>k__BackingField"] = "monotonic change counter",
+        ["Engine.PhysicsWorld.membershipVersion"] = "monotonic change counter",
+        ["Engine.PhysicsWorld.sweepMembership"] = "cache key of a monotonic counter",
     };
 
     [Fact]

@@ -79,10 +79,12 @@ public sealed partial class EngineHost
             Input.BeginFrame();
             RunPosted();
             RunStarts();
+            RunPhysics();
             RunEach(late: false);
             RunEach(late: true);
             Routines.Step(RecordError);
             RunPollers();
+            RenderStep.Run(RecordError);
             Routines.StepEndOfFrame(RecordError);
             Guard(Destruction.Flush);
             Guard(SceneManager.StepLoading);

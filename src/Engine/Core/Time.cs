@@ -12,9 +12,43 @@ public static class Time
     private static double scaledTotal;
     private static double unscaledTotal;
     private static double realtimeTotal;
+    private static double levelLoadScaled;
+    private static double fixedTotal;
+    private static float fixedDeltaTime = DefaultFixedDeltaTime;
+    private static float frameDeltaTime;
 
-    /// <summary>Seconds of this frame, multiplied by <see cref="TimeScale"/>.</summary>
-    public static float DeltaTime { get; set; }
+    /// <summary>The physics step unless a scene sets another.</summary>
+    public const float DefaultFixedDeltaTime = 0.02f;
+
+    /// <summary>Seconds of this frame, multiplied by <see cref="TimeScale"/>; inside a physics step, <see cref="FixedDeltaTime"/>.</summary>
+    public static float DeltaTime
+    {
+        get => InFixedTimeStep ? fixedDeltaTime : frameDeltaTime;
+        set => frameDeltaTime = value;
+    }
+
+    /// <summary>Scaled seconds each physics step lasts (see <see cref="Physics"/>).</summary>
+    public static float FixedDeltaTime
+    {
+        get => fixedDeltaTime;
+        set
+        {
+            if (!(value >= 1e-4f) || float.IsInfinity(value))
+            {
+                throw new ArgumentOutOfRangeException(nameof(value), value, "The physics step must be a finite number of seconds, at least 0.0001.");
+            }
+            fixedDeltaTime = value;
+        }
+    }
+
+    /// <summary>Scaled seconds simulated by the physics steps so far, at the start of the current step.</summary>
+    public static float FixedTime => (float)fixedTotal;
+
+    /// <summary>True while the physics step (fixed-step calls, simulation, trigger calls) runs.</summary>
+    public static bool InFixedTimeStep { get; internal set; }
+
+    /// <summary>Scaled seconds since the current scene was switched in, at the beginning of this frame.</summary>
+    public static float TimeSinceLevelLoad => (float)(scaledTotal - levelLoadScaled);
 
     /// <summary>Seconds of this frame regardless of <see cref="TimeScale"/>.</summary>
     public static float UnscaledDeltaTime { get; set; }
@@ -65,20 +99,29 @@ public static class Time
     internal static void Advance(float realSeconds)
     {
         UnscaledDeltaTime = realSeconds;
-        DeltaTime = realSeconds * timeScale;
+        frameDeltaTime = realSeconds * timeScale;
         unscaledTotal += realSeconds;
-        scaledTotal += DeltaTime;
+        scaledTotal += frameDeltaTime;
         realtimeTotal += realSeconds;
         FrameCount++;
     }
 
+    /// <summary>A scene switch restarts <see cref="TimeSinceLevelLoad"/> from the next frame's time.</summary>
+    internal static void MarkLevelLoaded() => levelLoadScaled = scaledTotal;
+
+    internal static void AdvanceFixed(float step) => fixedTotal += step;
+
     internal static void Reset()
     {
+        levelLoadScaled = 0;
+        fixedTotal = 0;
+        fixedDeltaTime = DefaultFixedDeltaTime;
+        InFixedTimeStep = false;
         timeScale = 1f;
         scaledTotal = 0;
         unscaledTotal = 0;
         realtimeTotal = 0;
-        DeltaTime = 0f;
+        frameDeltaTime = 0f;
         UnscaledDeltaTime = 0f;
         FrameCount = 0;
     }

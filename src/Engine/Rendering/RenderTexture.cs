@@ -13,6 +13,12 @@ public enum RenderTextureFormat
 public sealed class RenderTexture(int width, int height, RenderTextureFormat format = RenderTextureFormat.Default)
 {
     private static int temporariesHeld;
+    private Engine.UI.Color[]? pixels;
+
+    /// <summary>The texture pixel reads come from (<see cref="Texture2D.ReadPixels"/>), or null for the screen.</summary>
+    public static RenderTexture? Active { get; set; }
+
+    public string Name { get; set; } = "";
 
     public int Width { get; } = Math.Max(1, width);
 
@@ -46,5 +52,19 @@ public sealed class RenderTexture(int width, int height, RenderTextureFormat for
     /// <summary>Frees a texture made with new; used by effects when they are switched off.</summary>
     public void Release() => IsReleased = true;
 
-    internal static void Reset() => temporariesHeld = 0;
+    /// <summary>
+    /// The pixels written into this texture (by a copying pass), row 0 at the bottom; made on first
+    /// use, transparent black until written. Only passes that copy pixels fill it: nothing is drawn.
+    /// </summary>
+    public Engine.UI.Color[] Pixels => pixels ??= new Engine.UI.Color[Width * Height];
+
+    public bool HasPixels => pixels is not null;
+
+    public override string ToString() => $"{Name} ({Width}x{Height})";
+
+    internal static void Reset()
+    {
+        temporariesHeld = 0;
+        Active = null;
+    }
 }

@@ -15,6 +15,19 @@ public class Renderer : Component
         set => materials = value ?? [];
     }
 
+    /// <summary>The same slots: each renderer owns its materials headless, so shared and own are one.</summary>
+    public Material?[] SharedMaterials
+    {
+        get => Materials;
+        set => Materials = value;
+    }
+
+    public Material? SharedMaterial
+    {
+        get => Material;
+        set => Material = value;
+    }
+
     /// <summary>The first slot's material.</summary>
     public Material? Material
     {

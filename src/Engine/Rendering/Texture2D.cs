@@ -60,6 +60,33 @@ public sealed class Texture2D
 
     public void Apply() => ApplyCount++;
 
+    /// <summary>
+    /// Copies the block (<paramref name="x"/>, <paramref name="y"/>, <paramref name="blockWidth"/>,
+    /// <paramref name="blockHeight"/>) of <see cref="RenderTexture.Active"/> into this texture at
+    /// (<paramref name="destX"/>, <paramref name="destY"/>). Without an active texture there is no
+    /// screen to read headless, and the pixels are left as they are.
+    /// </summary>
+    public void ReadPixels(int x, int y, int blockWidth, int blockHeight, int destX, int destY)
+    {
+        if (RenderTexture.Active is not { } active)
+        {
+            return;
+        }
+        if (x < 0 || y < 0 || x + blockWidth > active.Width || y + blockHeight > active.Height)
+        {
+            throw new ArgumentOutOfRangeException(nameof(x), $"Block ({x}, {y}, {blockWidth}, {blockHeight}) is outside {active.Width}x{active.Height}.");
+        }
+        CheckBlock(destX, destY, blockWidth, blockHeight);
+        var from = active.Pixels;
+        for (int row = 0; row < blockHeight; row++)
+        {
+            Array.Copy(from, ((y + row) * active.Width) + x, pixels, ((destY + row) * Width) + destX, blockWidth);
+        }
+    }
+
+    /// <summary>Whether the texture is kept out of saved scenes (a texture made at run time).</summary>
+    public bool DontSave { get; set; }
+
     public override string ToString() => $"{Name} ({Width}x{Height})";
 
     private int Index(int x, int y)

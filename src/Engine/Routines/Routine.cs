@@ -28,6 +28,9 @@ public sealed class Routine
 
     internal bool YieldedInEndOfFrameStep { get; private set; }
 
+    /// <summary>The number of physics steps done when the routine last yielded.</summary>
+    internal long YieldFixedStep { get; private set; }
+
     internal double ResumeAt { get; private set; }
 
     public void Stop() => Owner.StopRoutine(this);
@@ -86,6 +89,7 @@ public sealed class Routine
         Waiting = yielded;
         YieldFrame = Time.FrameCount;
         YieldedInEndOfFrameStep = inEndOfFrameStep;
+        YieldFixedStep = Routines.FixedSteps;
         if (yielded is WaitSeconds wait)
         {
             ResumeAt = (wait.RealTime ? Time.RealtimeTotal : Time.ScaledTotal) + wait.Seconds;

@@ -54,8 +54,41 @@ internal static class Routines
     /// <summary>The end-of-frame step: resumes the routines waiting for the end of this frame.</summary>
     internal static void StepEndOfFrame(Action<Exception> onError) => Resume(endOfFrame: true, onError);
 
+    /// <summary>Physics steps done since the reset; routines waiting for one resume when it grows.</summary>
+    internal static long FixedSteps { get; private set; }
+
+    /// <summary>After a physics step: resumes the routines that waited for it.</summary>
+    internal static void StepFixed(Action<Exception> onError)
+    {
+        FixedSteps++;
+        Walk.Clear();
+        foreach (var routine in Running)
+        {
+            if (routine.Waiting is WaitFixedUpdate && routine.YieldFixedStep < FixedSteps)
+            {
+                Walk.Add(routine);
+            }
+        }
+        foreach (var routine in Walk)
+        {
+            if (!routine.IsRunning)
+            {
+                continue;
+            }
+            try
+            {
+                routine.Advance(false);
+            }
+            catch (Exception ex)
+            {
+                onError(ex);
+            }
+        }
+    }
+
     internal static void Reset()
     {
+        FixedSteps = 0;
         Running.Clear();
         Walk.Clear();
     }
@@ -102,6 +135,7 @@ internal static class Routines
             WaitCondition c => c.Holds,
             Routine other => !other.IsRunning,
             SceneLoad load => load.IsDone,
+            WaitFixedUpdate => false,
             _ => true,
         };
     }

@@ -24,6 +24,9 @@ public static class Wait
     /// <summary>Resumes at the end of this frame, after the per-frame work, routines and pollers.</summary>
     public static WaitInstruction EndOfFrame { get; } = new WaitEndOfFrame();
 
+    /// <summary>Resumes right after the next physics step (never while the time scale is 0); one step per yield.</summary>
+    public static WaitInstruction FixedUpdate { get; } = new WaitFixedUpdate();
+
     /// <summary>Resumes at the first routine step, from the next frame on, at which <paramref name="condition"/> holds.</summary>
     public static WaitInstruction Until(Func<bool> condition) =>
         new WaitCondition(condition ?? throw new ArgumentNullException(nameof(condition)), expected: true);
@@ -41,6 +44,8 @@ internal sealed class WaitSeconds(float seconds, bool realTime) : WaitInstructio
 }
 
 internal sealed class WaitEndOfFrame : WaitInstruction;
+
+internal sealed class WaitFixedUpdate : WaitInstruction;
 
 internal sealed class WaitCondition(Func<bool> condition, bool expected) : WaitInstruction
 {

@@ -81,6 +81,14 @@ public abstract partial class Component
     {
     }
 
+    /// <summary>Called at each physics step, before the simulation, while started, enabled and active.</summary>
+    protected internal virtual void FixedUpdate()
+    {
+    }
+
+    /// <summary>Whether this component's class has its own <see cref="FixedUpdate"/>, so the physics step skips the others.</summary>
+    internal bool HasFixedUpdate { get; private set; }
+
     protected internal virtual void OnDisable()
     {
     }
@@ -89,7 +97,11 @@ public abstract partial class Component
     {
     }
 
-    internal void Bind(GameObject gameObject) => owner = gameObject;
+    internal void Bind(GameObject gameObject)
+    {
+        owner = gameObject;
+        HasFixedUpdate = FixedUpdateTypes.Overrides(GetType());
+    }
 
     /// <summary>Sets the flag without hooks, for a copy that is not yet attached.</summary>
     internal void SetEnabledSilently(bool value) => enabled = value;

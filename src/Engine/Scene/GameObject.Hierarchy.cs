@@ -42,6 +42,7 @@ public sealed partial class GameObject
             newParent.children.Add(this);
             SetSceneRecursive(newParent.scene!);
         }
+        Transform.MarkHierarchyChanged();
         Lifecycle.OnActiveChanged(this, wasActive);
     }
 

@@ -84,6 +84,8 @@ public static partial class SceneManager
             }
         }
         active = next;
+        Time.MarkLevelLoaded();
+        TimeScaleOwner.ReleaseAll();
         using (Lifecycle.BeginBuild())
         {
             build(next);

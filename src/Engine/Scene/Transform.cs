@@ -8,11 +8,45 @@ namespace Engine;
 /// </summary>
 public sealed class Transform : Component
 {
-    public Vector3 LocalPosition { get; set; }
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
 
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    /// <summary>
+    /// Grows on every change of any transform or of the hierarchy, so the physics world knows
+    /// when its cached collider poses are stale without walking every object.
+    /// </summary>
+    internal static long Version { get; private set; }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            Version++;
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = value;
+            Version++;
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            Version++;
+        }
+    }
 
     public Transform? Parent => GameObject.Parent?.Transform;
 
@@ -59,4 +93,41 @@ public sealed class Transform : Component
     public Transform? FindChild(string path) => GameObject.FindChild(path)?.Transform;
 
     public void SetParent(Transform? parent) => GameObject.SetParent(parent?.GameObject);
+
+    /// <summary>
+    /// Moves the object under <paramref name="parent"/>; with <paramref name="worldPositionStays"/>
+    /// its local position, rotation and scale change so that it stays where it was in the world.
+    /// </summary>
+    public void SetParent(Transform? parent, bool worldPositionStays)
+    {
+        if (!worldPositionStays)
+        {
+            SetParent(parent);
+            return;
+        }
+        var position = Position;
+        var rotation = Rotation;
+        var scale = LossyScale;
+        SetParent(parent);
+        Position = position;
+        Rotation = rotation;
+        var parentScale = Parent?.LossyScale ?? Vector3.One;
+        LocalScale = new Vector3(Divide(scale.X, parentScale.X), Divide(scale.Y, parentScale.Y), Divide(scale.Z, parentScale.Z));
+    }
+
+    /// <summary>The world scale as the product of the local scales up the chain (exact without skewing rotations).</summary>
+    public Vector3 LossyScale => Parent is { } p ? p.LossyScale * LocalScale : LocalScale;
+
+    /// <summary>The object's up direction (local +Y) in the world.</summary>
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    /// <summary>The object's forward direction (local +Z) in the world.</summary>
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    /// <summary>The object's right direction (local +X) in the world.</summary>
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    internal static void MarkHierarchyChanged() => Version++;
+
+    private static float Divide(float value, float by) => by == 0f ? value : value / by;
 }

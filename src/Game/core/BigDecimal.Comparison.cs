@@ -40,7 +40,7 @@ public partial struct BigDecimal
     {
         if (obj is not BigDecimal other)
         {
-            throw new ArgumentException();
+            throw new ArgumentException("Not a big number", nameof(obj));
         }
         return CompareTo(other);
     }

@@ -44,9 +44,9 @@ public static class SampleModels
             animation.AddClip(new AnimationClip(clip, length, loop));
         }
         var spine = new GameObject("Spine", model);
-        new GameObject(CharacterPrefabManager.LeftHandBone, spine);
-        new GameObject(CharacterPrefabManager.RightHandBone, spine);
-        new GameObject("Fx-Feet", model);
+        _ = new GameObject(CharacterPrefabManager.LeftHandBone, spine);
+        _ = new GameObject(CharacterPrefabManager.RightHandBone, spine);
+        _ = new GameObject("Fx-Feet", model);
         return model;
     }
 
@@ -56,7 +56,7 @@ public static class SampleModels
         Animation animation = model.AddComponent<Animation>();
         animation.AddClip(new AnimationClip("Move", 0.5f));
         animation.AddClip(new AnimationClip("Die", 0.5f));
-        new GameObject("Fx-Feet", model);
+        _ = new GameObject("Fx-Feet", model);
         return model;
     }
 }

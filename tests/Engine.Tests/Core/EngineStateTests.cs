@@ -9,7 +9,7 @@ public sealed class EngineStateTests : StaticStateTest
     public void Reset_ReturnsClocksScenesRegistriesAndInputToFresh()
     {
         var host = new HeadlessHost();
-        SceneRegistry.Register("S", () => new GameObject("x"));
+        SceneRegistry.Register("S", () => _ = new GameObject("x"));
         Templates.Register("T", () => new GameObject("t"));
         Engine.Resources.RegisterText("R", "r");
         GameObject.DontDestroyOnLoad(new GameObject("kept"));

@@ -163,7 +163,7 @@ public sealed class SceneTests : StaticStateTest
     {
         var root = new GameObject("UIRoot");
         var panel = new GameObject("Panel", root);
-        new GameObject("Button", panel);
+        _ = new GameObject("Button", panel);
 
         Assert.Same(panel, GameObject.Find("Panel"));
         Assert.NotNull(GameObject.Find("UIRoot/Panel/Button"));

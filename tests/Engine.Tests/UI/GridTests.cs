@@ -54,7 +54,7 @@ public sealed class GridTests : StaticStateTest
         Assert.Equal(1, layouts);
 
         var added = new GameObject("Late", grid.GameObject);
-        new GameObject("Later", grid.GameObject);
+        _ = new GameObject("Later", grid.GameObject);
         grid.RepositionNow = true;
         host.RunFrames(3);
 

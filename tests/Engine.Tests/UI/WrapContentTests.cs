@@ -21,7 +21,7 @@ public sealed class WrapContentTests : StaticStateTest
         (wrap.ItemSize, wrap.MinIndex, wrap.MaxIndex) = (50, -6, 0);
         for (var i = 0; i < 5; i++)
         {
-            new GameObject("r" + i, wrap.GameObject);
+            _ = new GameObject("r" + i, wrap.GameObject);
         }
         var reports = new List<(string Row, int Wrap, int Real)>();
         wrap.OnInitializeItem = (row, w, real) => reports.Add((row.Name, w, real));

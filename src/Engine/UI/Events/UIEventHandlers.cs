@@ -36,3 +36,21 @@ public interface IDragOverHandler
     /// <summary>A drag that started on <paramref name="dragged"/> passed over this object.</summary>
     void OnDragOver(GameObject dragged);
 }
+
+public interface IDragStartHandler
+{
+    /// <summary>The touch that went down on the object has moved far enough to count as a drag.</summary>
+    void OnDragStart();
+}
+
+public interface IDragOutHandler
+{
+    /// <summary>A drag that started on <paramref name="dragged"/> has left this object (or ended over it).</summary>
+    void OnDragOut(GameObject dragged);
+}
+
+public interface IDragEndHandler
+{
+    /// <summary>The touch that dragged the object was lifted.</summary>
+    void OnDragEnd();
+}

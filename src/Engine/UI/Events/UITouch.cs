@@ -22,6 +22,9 @@ public static class UITouch
     /// <summary>True once the current touch moved past <see cref="ClickThreshold"/>.</summary>
     public static bool IsDragging { get; private set; }
 
+    /// <summary>The object the current drag is over (the dragged object itself when it started), or null.</summary>
+    public static GameObject? HoveredObject { get; private set; }
+
     /// <summary>Whether the touch is down on <paramref name="go"/> or on an object below it.</summary>
     public static bool IsPressed(GameObject go)
     {
@@ -66,6 +69,9 @@ public static class UITouch
         if (!IsDragging && TotalDelta.Length() > ClickThreshold)
         {
             IsDragging = true;
+            // The drag starts over the object it started on.
+            Send<IDragStartHandler>(go, h => h.OnDragStart());
+            EnterHover(go, go);
         }
         Send<IDragHandler>(go, h => h.OnDrag(delta));
     }
@@ -79,6 +85,11 @@ public static class UITouch
             return;
         }
         var click = !IsDragging;
+        if (IsDragging)
+        {
+            LeaveHover(go);
+            Send<IDragEndHandler>(go, h => h.OnDragEnd());
+        }
         PressedObject = null;
         Send<IPressHandler>(go, h => h.OnPress(false));
         // The press handlers may have hidden or disabled the object; a click then no longer lands.
@@ -88,6 +99,7 @@ public static class UITouch
         }
         TotalDelta = default;
         IsDragging = false;
+        HoveredObject = null;
     }
 
     /// <summary>A full drag gesture: press, <paramref name="steps"/> equal moves, release.</summary>
@@ -116,12 +128,73 @@ public static class UITouch
     /// </summary>
     public static void SendClick(GameObject go) => Send<IClickHandler>(go, h => h.OnClick());
 
-    /// <summary>The pressed touch passes over <paramref name="target"/>, which hears which object is dragged.</summary>
+    /// <summary>
+    /// The pressed touch moves onto <paramref name="target"/>: the object it was over hears the
+    /// drag leave (drag out), then the target hears it arrive (drag over), both with the dragged
+    /// object. Moving onto the object it is already over does nothing; an inactive target is
+    /// left out, as is anything while no drag has started (except a press, for surfaces that
+    /// follow the finger without a drag).
+    /// </summary>
     public static void DragOver(GameObject target)
     {
-        if (PressedObject is { } dragged && target.ActiveInHierarchy)
+        ArgumentNullException.ThrowIfNull(target);
+        if (PressedObject is not { } dragged || !target.ActiveInHierarchy)
+        {
+            return;
+        }
+        if (!IsDragging)
         {
             Send<IDragOverHandler>(target, h => h.OnDragOver(dragged));
+            return;
+        }
+        if (ReferenceEquals(HoveredObject, target))
+        {
+            return;
+        }
+        LeaveHover(dragged);
+        EnterHover(target, dragged);
+    }
+
+    /// <summary>The dragging touch leaves the object it was over, onto nothing that takes drops.</summary>
+    public static void DragOut()
+    {
+        if (PressedObject is { } dragged && IsDragging)
+        {
+            LeaveHover(dragged);
+        }
+    }
+
+    /// <summary>
+    /// A whole drag from <paramref name="go"/> onto <paramref name="target"/>: press, a move past
+    /// the click threshold, over the target, release there.
+    /// </summary>
+    public static TapResult DragOnto(GameObject? go, GameObject target, Vector2 delta)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        var result = Check(go, requireReceiver: false);
+        if (go is null || result != TapResult.Tapped)
+        {
+            return result;
+        }
+        Press(go);
+        Drag(delta.Length() > ClickThreshold ? delta : Vector2.Normalize(delta == Vector2.Zero ? Vector2.UnitX : delta) * (ClickThreshold + 1f));
+        DragOver(target);
+        Release();
+        return TapResult.Tapped;
+    }
+
+    private static void EnterHover(GameObject target, GameObject dragged)
+    {
+        HoveredObject = target;
+        Send<IDragOverHandler>(target, h => h.OnDragOver(dragged));
+    }
+
+    private static void LeaveHover(GameObject dragged)
+    {
+        if (HoveredObject is { } previous)
+        {
+            HoveredObject = null;
+            Send<IDragOutHandler>(previous, h => h.OnDragOut(dragged));
         }
     }
 
@@ -155,6 +228,9 @@ public static class UITouch
                 case UIEventListener listener:
                     receives |= listener.Enabled && listener.TakesTaps;
                     break;
+                case UIEventTrigger trigger:
+                    receives |= trigger.Enabled && (trigger.OnClick.Count > 0 || trigger.OnPress.Count > 0);
+                    break;
                 case IClickHandler:
                 case IPressHandler:
                     // A surface that acts on the finger going down (the battle's tap area) takes taps too.
@@ -167,6 +243,7 @@ public static class UITouch
 
     internal static void Reset()
     {
+        HoveredObject = null;
         PressedObject = null;
         TotalDelta = default;
         IsDragging = false;

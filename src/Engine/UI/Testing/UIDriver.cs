@@ -47,6 +47,10 @@ public static class UIDriver
     /// <summary>Presses the object, drags it by <paramref name="delta"/> in a few moves and lets go.</summary>
     public static TapResult Drag(string path, Vector2 delta) => UITouch.DragGesture(UIPath.Find(path), delta);
 
+    /// <summary>Drags the object at <paramref name="path"/> onto the object at <paramref name="targetPath"/> and lets go there.</summary>
+    public static TapResult DragOnto(string path, string targetPath, Vector2 delta) =>
+        UITouch.DragOnto(UIPath.Find(path), Get(targetPath), delta);
+
     /// <summary>What the screen shows now.</summary>
     public static ScreenText Screen() => ScreenReader.Read();
 

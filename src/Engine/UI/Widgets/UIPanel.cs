@@ -83,6 +83,45 @@ public sealed class UIPanel : Component
     }
 
     /// <summary>
+    /// Whether <paramref name="widget"/> is drawn and, on a clipping panel, whether any of its
+    /// rectangle lies inside the shown region (the clip region moved by the clip offset).
+    /// </summary>
+    public bool IsVisible(UIWidget widget)
+    {
+        ArgumentNullException.ThrowIfNull(widget);
+        if (!widget.IsVisible)
+        {
+            return false;
+        }
+        if (!HasClipping)
+        {
+            return true;
+        }
+        var (min, max) = widget.LocalRect;
+        var lo = new Vector2(float.PositiveInfinity);
+        var hi = new Vector2(float.NegativeInfinity);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[min, max, new Vector2(min.X, max.Y), new Vector2(max.X, min.Y)])
+        {
+            var p = UISpace.Convert(widget.GameObject, GameObject, new Vector3(corner, 0f));
+            lo = Vector2.Min(lo, new Vector2(p.X, p.Y));
+            hi = Vector2.Max(hi, new Vector2(p.X, p.Y));
+        }
+        var region = FinalClipRegion;
+        return hi.X >= region.Min.X && lo.X <= region.Max.X && hi.Y >= region.Min.Y && lo.Y <= region.Max.Y;
+    }
+
+    /// <summary>Whether the world point lies inside the shown region (always, on a panel that does not clip).</summary>
+    public bool IsVisible(Vector3 worldPosition)
+    {
+        if (!HasClipping)
+        {
+            return true;
+        }
+        var p = Matrix4x4.Invert(Transform.LocalToWorld, out var inverse) ? Vector3.Transform(worldPosition, inverse) : worldPosition;
+        return FinalClipRegion.Contains(new Vector2(p.X, p.Y));
+    }
+
+    /// <summary>
     /// The move that brings the rectangle [<paramref name="min"/>, <paramref name="max"/>] of the
     /// panel's space inside the shown region (less the soft border). Content larger than the
     /// region is aligned to its top and left edges.

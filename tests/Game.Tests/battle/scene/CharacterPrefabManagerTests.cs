@@ -28,8 +28,8 @@ public class CharacterPrefabManagerTests : StaticStateTest
         var model = new GameObject(name);
         model.Transform.LocalScale = new Vector3(2, 2, 2);
         var spine = new GameObject("Spine", model);
-        new GameObject(CharacterPrefabManager.LeftHandBone, spine);
-        new GameObject(CharacterPrefabManager.RightHandBone, spine);
+        _ = new GameObject(CharacterPrefabManager.LeftHandBone, spine);
+        _ = new GameObject(CharacterPrefabManager.RightHandBone, spine);
         return model;
     }
 

@@ -177,7 +177,7 @@ public class DamageNumbersTests : StaticStateTest
     {
         using var f = new DamageNumbersFixture(poolSize: 2);
         f.Manager.PopUpAClickDamage(1, 0, false);
-        new GameObject("Coin", f.Manager.getItemEffectRoot!.GameObject);
+        _ = new GameObject("Coin", f.Manager.getItemEffectRoot!.GameObject);
         DamageNumbersFixture.RegisterClickEffect("Slash_Fire", size: 2f);
         EquipmentConfigManger.equipmentConfigDic.TryAdd(901, new EquipmentConfigManger.EquipmentConfig { ID = 901, clickEffectPrefabName = "Slash_Fire" });
         GameData.Instance.playerInfo.Weapons = new C_Weapons { Weapons = { new C_Weapon { ItemID = 901, equipmentType = 1, Equipped = true } } };

@@ -1,15 +1,14 @@
 using Engine;
-using Engine.UI;
 using Kestrel;
-using Game.Tests.UI.Shell;
 using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.Features.Character;
 
 /// <summary>
-/// The shell plus an enchant screen wired by hand: four rows, the card, two material cards and the
-/// button roots, with a piece whose rank and rank colour the test sets. Requests stay in the
-/// client's send queue (no connection), where <see cref="Testing.SentRequests"/> reads them.
+/// The enchant screen from its layout on the screen fixture, with a piece whose rank and rank colour
+/// the test sets. Requests stay in the client's send queue 
+/// (no connection), where <see cref="Testing.SentRequests"/> reads them.
 /// </summary>
 internal sealed class EnchantFixture : IDisposable
 {
@@ -17,7 +16,7 @@ internal sealed class EnchantFixture : IDisposable
     public const int RankID = 6;
     public const int FragmentID = 9001;
 
-    public readonly ShellFixture Shell = new();
+    public readonly ScreenFixture Screens = new();
     public readonly EnchantPanel Panel;
     public readonly C_Weapon Weapon;
 
@@ -44,31 +43,8 @@ internal sealed class EnchantFixture : IDisposable
         Player.Items.Items.Add(new C_Item { ItemID = 50009, Num = 12 });
         Player.tempWeaponEnchant = new C_WeaponEnchantChange();
 
-        var popUp = new GameObject("PopUp", Shell.Root).AddComponent<GeneralPopUpPanel>();
-        Shell.Shell.thePopUpPanel = popUp;
-        Shell.Shell.theVIPHoneyTrapPanel = new GameObject("VIP", Shell.Root).AddComponent<VIPHoneyTrapPanel>();
-
-        var root = new GameObject("Enchant", Shell.Root);
-        Panel = root.AddComponent<EnchantPanel>();
-        Shell.Shell.theEnchantPanel = Panel;
-        Panel.notYetChangeRoot = new GameObject("NotYet", root);
-        Panel.afterChangeRoot = new GameObject("After", root);
-        Panel.changeBtn = new GameObject("Change", root);
-        Panel.changeBtnGray = new GameObject("ChangeGray", root);
-        Panel.changeAllBtn = new GameObject("ChangeAll", root);
-        Panel.changeAllBtnGray = new GameObject("ChangeAllGray", root);
-        Panel.changeAllCostRoot = new GameObject("Cost", root);
-        Panel.changeAllCostLabel = new GameObject("CostLabel", Panel.changeAllCostRoot).AddComponent<UILabel>();
-        Panel.notYetSelectedAEquipmentRoot = new GameObject("NoPiece", root);
-        Panel.alreadySelectedEquipmentRoot = new GameObject("Piece", root);
-        Panel.materialItem1 = Card("Material1", root);
-        Panel.materialItem2 = Card("Material2", root);
-        var selected = new GameObject("Selected", root).AddComponent<EnchantPanelSelectedItem>();
-        selected.theRootPanel = Panel;
-        selected.theGeneralItem = Card("SelectedCard", selected.GameObject);
-        selected.greenPlusMark = new GameObject("Plus", selected.GameObject);
-        Panel.theSelectedItem = selected;
-        Panel.enchantProps = Enumerable.Range(1, 4).Select(slot => Row(slot, root)).ToArray();
+        Screens.Shell.theVIPHoneyTrapPanel = new GameObject("VIP", Screens.Shell.GameObject).AddComponent<VIPHoneyTrapPanel>();
+        Panel = Screens.Open<EnchantPanel>(UIState.EnchantState);
         SentRequests.TakeQueued();
     }
 
@@ -82,29 +58,5 @@ internal sealed class EnchantFixture : IDisposable
         enchantInfo = new C_WeaponEnchantInfo { ID = slot, type = type, value = value },
     };
 
-    public void Dispose() => Shell.Dispose();
-
-    private static GeneralItem Card(string name, GameObject parent)
-    {
-        var card = new GameObject(name, parent).AddComponent<GeneralItem>();
-        card.generalItemNumLabel = new GameObject(name + "Count", card.GameObject).AddComponent<UILabel>();
-        return card;
-    }
-
-    private static EnchantPanelEnchantProp Row(int slot, GameObject parent)
-    {
-        var go = new GameObject("Row" + slot, parent);
-        var row = go.AddComponent<EnchantPanelEnchantProp>();
-        row.slotNo = slot;
-        row.enchantTypeIcon = new GameObject("Icon", go).AddComponent<UISprite>();
-        row.enchantTypeIconBack = new GameObject("IconBack", go).AddComponent<UISprite>();
-        row.lockedMark = new GameObject("Lock", go);
-        row.descriptionLabel = new GameObject("Text", go).AddComponent<UILabel>();
-        row.ArrowRoot = new GameObject("Arrow", go);
-        row.newEnchantTypeIcon = new GameObject("NewIcon", row.ArrowRoot).AddComponent<UISprite>();
-        row.newDescriptionLabel = new GameObject("NewText", row.ArrowRoot).AddComponent<UILabel>();
-        row.highLightGO = new GameObject("Highlight", go);
-        row.touchCollider = go.AddComponent<BoxCollider>();
-        return row;
-    }
+    public void Dispose() => Screens.Dispose();
 }

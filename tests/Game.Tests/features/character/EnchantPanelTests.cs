@@ -179,7 +179,7 @@ public sealed class EnchantPanelTests : StaticStateTest
 
         f.Panel.theSelectedItem!.OnGreenPlusBtnClicked();
         Assert.Empty(SentRequests.TakeQueued());
-        f.Shell.Shell.thePopUpPanel!.OnConfirm!.Invoke();
+        f.Screens.Shell.thePopUpPanel!.OnConfirm!.Invoke();
 
         ProtoMessage sent = Assert.Single(SentRequests.TakeQueued());
         var body = SentRequests.Decode<WeaponEnchantRefreshRequestProto>(sent);
@@ -201,5 +201,32 @@ public sealed class EnchantPanelTests : StaticStateTest
 
         Assert.Equal("HP 3.0%[808080](2.0% - 12.5%)", f.Row(1).descriptionLabel!.Text);
         Assert.Equal(1, f.Panel.operatingSlotID);
+    }
+
+    [Fact]
+    public void Layout_TapsReachThePanelOfTheCopy_RowThenRollSendsThePieceAndSlot()
+    {
+        using var f = new EnchantFixture();
+        f.Panel.ApplyInfo(f.Weapon);
+        f.Screens.Host.RunFrame();
+
+        f.Screens.TapOnScreen("EnchantPanel/Piece/Row2");
+        f.Screens.TapOnScreen("EnchantPanel/Roll/ChangeBtn");
+
+        Assert.Equal(2, f.Panel.operatingSlotID);
+        var body = SentRequests.Decode<WeaponEnchantRefreshRequestProto>(Assert.Single(SentRequests.TakeQueued()));
+        Assert.Equal((EnchantFixture.WeaponID, 2, 1), (body.weaponId, body.id, body.type));
+        Assert.Contains(LSCManager.GetLS(LSInfo.附魔), f.Screens.Screen().Labels);
+    }
+
+    [Fact]
+    public void Layout_ReturnButton_GoesBackToTheEarlierState()
+    {
+        using var f = new EnchantFixture();
+
+        f.Screens.TapOnScreen("EnchantPanel/ReturnBtn");
+
+        Assert.Equal(UIState.MainState, f.Screens.Shell.recentUIState);
+        Assert.False(f.Panel.GameObject.ActiveSelf);
     }
 }

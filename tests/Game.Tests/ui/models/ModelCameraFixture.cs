@@ -41,7 +41,7 @@ public abstract class ModelCameraFixture : StaticStateTest
         var camera = new GameObject(name);
         camera.AddComponent<Engine.Camera>().CullingMask = Engine.Camera.MaskOf(ModelView.ModelLayer);
         new GameObject("SkyBox", camera).AddComponent<Skybox>();
-        new GameObject("ModelPosition", camera);
+        _ = new GameObject("ModelPosition", camera);
         return camera;
     }
 
@@ -51,7 +51,7 @@ public abstract class ModelCameraFixture : StaticStateTest
         Templates.Register(GameDefine.HeroModelPath + name, () =>
         {
             var model = new GameObject(name);
-            new GameObject("Body", model);
+            _ = new GameObject("Body", model);
             Animation animation = model.AddComponent<Animation>();
             foreach (string clip in clips)
             {

@@ -12,7 +12,7 @@ public class UiEffectBarTests : StaticStateTest
         var go = new GameObject("Bar");
         go.SetActive(false);
         go.AddComponent<Renderer>().Material = new Material("bar");
-        new GameObject("Head", go);
+        _ = new GameObject("Head", go);
         var bar = go.AddComponent<T>();
         bar.m_particleObjectName = "Head";
         before?.Invoke(bar);

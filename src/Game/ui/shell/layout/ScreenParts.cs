@@ -1,0 +1,38 @@
+using Engine;
+using Engine.UI;
+using static LayoutParts;
+
+/// <summary>
+/// The parts every screen layout starts from: the template root that names its panel for the
+/// shell, and the frame of title and return button.
+/// </summary>
+public static class ScreenParts
+{
+    /// <summary>
+    /// A table panel's template: the root "<paramref name="name"/>Root" whose loaded-panel marker
+    /// points at the panel object "<paramref name="name"/>", which carries the panel class.
+    /// </summary>
+    public static T LoadedPanel<T>(string name, out GameObject root)
+        where T : Component, new()
+    {
+        root = new GameObject(name + "Root");
+        var panelObject = new GameObject(name, root);
+        panelObject.AddComponent<UIPanel>();
+        root.AddComponent<UIMainLoadedPanel>().targetPanel = panelObject;
+        return panelObject.AddComponent<T>();
+    }
+
+    /// <summary>The screen's title label "Title" and its button "ReturnBtn".</summary>
+    public static void Frame(GameObject panel, string title, Action onReturn)
+    {
+        Label(panel, "Title", title);
+        Button(panel, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), onReturn);
+    }
+
+    /// <summary>The frame of a state: its own name as the title.</summary>
+    public static void Frame(GameObject panel, UIState state, Action onReturn) =>
+        Frame(panel, UIMain.Instance?.GetUIStateName(state) ?? state.ToString(), onReturn);
+
+    /// <summary>The return every plain frame uses: one screen back.</summary>
+    public static void ReturnToLast() => UIMain.Instance?.ReturnToLastUIState();
+}

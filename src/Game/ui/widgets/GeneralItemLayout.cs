@@ -1,0 +1,19 @@
+using Engine;
+using Engine.UI;
+using static LayoutParts;
+
+/// <summary>The item slot as screens lay it out: rarity frame, icon, name and count, tappable for its tips.</summary>
+public static class GeneralItemLayout
+{
+    public static GeneralItem Card(GameObject parent, string name)
+    {
+        var go = new GameObject(name, parent);
+        GeneralItem card = go.AddComponent<GeneralItem>();
+        go.AddComponent<UIButton>().OnClick.Add(card.OnClick);
+        card.theItemRarityBack = new GameObject("RarityBack", go).AddComponent<UISprite>();
+        card.generalItemIcon = new GameObject("Icon", go).AddComponent<UISprite>();
+        card.nameLabel = Label(go, "Name", "");
+        card.generalItemNumLabel = Label(go, "Count", "");
+        return card;
+    }
+}
