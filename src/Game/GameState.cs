@@ -47,8 +47,6 @@ public static class GameState
         ShopRewardRoot.ResetStatics();
         BlackMarketeerRewardItemProp.ResetStatics();
         ShopPanel.ResetInstance();
-        RetinueRecruitHUD.ResetStatics();
-        RechargeVIPItemProp.ResetStatics();
         SoulCircleFly.ResetStatics();
         AttributeChangeManager.ResetState();
         UpdateRarityShinningEffect.ResetInstance();

@@ -18,9 +18,6 @@ public partial class RechargeVIPItemProp : Component
     private const int StoreChannelPartnerID = 100;
     private const int VisitorAccountType = 1;
 
-    /// <summary>The device's wall clock, which the card validity reads.</summary>
-    public static TimeProvider DeviceClock = TimeProvider.System;
-
     public UISprite? diamondIcon;
     public UILabel? itemNameLabel;
     public GameObject? diamondOnItemName;
@@ -34,8 +31,6 @@ public partial class RechargeVIPItemProp : Component
     public double mVirtualCurrencyNum;
     public string mPayGoodsName = "";
     public RechargeConfigManager.RechargeConfig? rechargeItem;
-
-    internal static void ResetStatics() => DeviceClock = TimeProvider.System;
 
     public void ApplyInfo(RechargeConfigManager.RechargeConfig item, int index)
     {
@@ -93,7 +88,7 @@ public partial class RechargeVIPItemProp : Component
         : string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS((LSInfo)543), DateTime.UnixEpoch.AddMilliseconds(end).ToString("yyyy/MM/dd", CultureInfo.InvariantCulture));
 
     /// <summary>The device's local date and time as milliseconds since 1970-01-01 00:00.</summary>
-    public static long GetTimeStamp() => (long)(DeviceClock.GetLocalNow().DateTime - DateTime.UnixEpoch).TotalMilliseconds;
+    public static long GetTimeStamp() => (long)(DeviceClock.LocalNow.DateTime - DateTime.UnixEpoch).TotalMilliseconds;
 
     public void BuyDiamondClick()
     {

@@ -15,9 +15,6 @@ public partial class RetinueRecruitHUD : Component
     private const int DiamondFreePeriodSeconds = 172800;
     private const int FreeDrawFunctionID = 39;
 
-    /// <summary>The device's clock, which the free-draw count-down reads (the server's last draw time is on the same scale).</summary>
-    public static TimeProvider DeviceClock = TimeProvider.System;
-
     public UILabel? totalCountLabel;
     public UILabel? limitTimeLabel;
     public GameObject? singleConsumeCostRoot;
@@ -43,8 +40,6 @@ public partial class RetinueRecruitHUD : Component
     public bool waitingForNetResult;
 
     private static C_PlayerInfo Player => GameData.Instance.playerInfo;
-
-    internal static void ResetStatics() => DeviceClock = TimeProvider.System;
 
     public void ApplyInfo(C_CardBagDetail bag)
     {
@@ -113,7 +108,7 @@ public partial class RetinueRecruitHUD : Component
     }
 
     /// <summary>The device's current time in milliseconds since 1970-01-01 UTC.</summary>
-    public static long GetTimeStamp() => DeviceClock.GetUtcNow().ToUnixTimeMilliseconds();
+    public static long GetTimeStamp() => DeviceClock.UnixMilliseconds;
 
     public void DisplayRestTime() => DisplayRestTime(GetTimeStamp(), lastRecruitTime);
 
