@@ -54,6 +54,7 @@ public static partial class MainSceneLayout
         main.waitingServerPanel = WaitingPanel(root);
         main.waitingServerPanel.GameObject.AddComponent<UIPanel>().Depth = OverlayDepth;
         main.theBafflePlatePanel = BuildBafflePlate(root);
+        BuildCommercePanels(main, root, screens, main.theMiscInfoPanel);
         root.SetActive(true);
     }
 

@@ -1,0 +1,29 @@
+using Engine;
+using Engine.UI;
+using static LayoutParts;
+
+/// <summary>The first-charge pop-up of the main scene: its three blocks, the two preview cards, claim, recharge and close.</summary>
+public static class FirstChargeRewardPanelLayout
+{
+    public const string Path = "MainScene/FirstChargeRewardPanel";
+
+    [ScreenLayout(Path)]
+    public static GameObject Build()
+    {
+        var go = new GameObject("FirstChargeRewardPanel");
+        go.SetActive(false);
+        go.AddComponent<UIPanel>();
+        FirstChargeRewardPanel panel = go.AddComponent<FirstChargeRewardPanel>();
+        Label(go, "Title", LSCManager.GetLS((LSInfo)149));
+        panel.generalItem1 = GeneralItemLayout.Card(go, "Item1");
+        panel.generalItem2 = GeneralItemLayout.Card(go, "Item2");
+        panel.cannotClaimRewardRoot = Hidden(go, "NotCharged");
+        Button(panel.cannotClaimRewardRoot, "RechargeBtn", LSCManager.GetLS((LSInfo)58), panel.OnJumpToRechargeBtnClicked);
+        panel.canClaimRewardRoot = Hidden(go, "Claimable");
+        Button(panel.canClaimRewardRoot, "ClaimBtn", LSCManager.GetLS(LSInfo.确定), panel.OnClaimRewardBtnClicked);
+        panel.claimedRoot = Hidden(go, "Claimed");
+        Label(panel.claimedRoot, "Caption", "✓");
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnCloseBtnClicked);
+        return go;
+    }
+}

@@ -1,0 +1,30 @@
+using Engine;
+using static LayoutParts;
+
+public static partial class MainSceneLayout
+{
+    /// <summary>
+    /// The commerce panels that are part of the scene: the recharge and first-charge screens
+    /// among the screens, the VIP up-sell among the pop-ups, and the main screen's recharge and
+    /// first-charge buttons.
+    /// </summary>
+    private static void BuildCommercePanels(UIMain main, GameObject root, GameObject screens, GameObject mainScreen)
+    {
+        main.theRechargePanel = Place<RechargePanel>(screens, RechargePanelLayout.Path);
+        main.theFirstChargeRewardPanel = Place<FirstChargeRewardPanel>(screens, FirstChargeRewardPanelLayout.Path);
+        main.theVIPHoneyTrapPanel = Place<VIPHoneyTrapPanel>(root, VIPHoneyTrapPanelLayout.Path);
+        main.theVIPHoneyTrapPanel.GameObject.GetComponent<Engine.UI.UIPanel>()!.Depth = PopUpDepth;
+        GameObject buttons = mainScreen.FindChild("Buttons") ?? mainScreen;
+        Button(buttons, "RechargeBtn", Text(58), () => main.FadeToUIState(UIState.RechargeState));
+        main.firstChargeBtn = Button(buttons, "FirstChargeBtn", Text(149), () => main.FadeToUIState(UIState.FirstChargeRewardState));
+        main.firstChargeShinningBtn = Button(buttons, "FirstChargeShinningBtn", Text(149), () => main.FadeToUIState(UIState.FirstChargeRewardState));
+    }
+
+    private static T Place<T>(GameObject parent, string path)
+        where T : Component
+    {
+        GameObject go = ScreenLayouts.Build(path);
+        go.SetParent(parent);
+        return go.GetComponent<T>()!;
+    }
+}
