@@ -43,7 +43,7 @@ public sealed class BlackMarketReplies : IReplySet
     /// <summary>The diamond price of the day's smash number <paramref name="n"/>, from the same cost table the client reads.</summary>
     public static int SmashPrice(int n) => BlackMarketConfigManager.GetBlackMarketCostConfig(n);
 
-    private IEnumerable<PeerFrame> Refresh(EnterGameCharProto player)
+    private List<PeerFrame> Refresh(EnterGameCharProto player)
     {
         BlackMarketProto market = player.blackMarket!;
         var pushes = new List<PeerFrame>();
@@ -58,7 +58,7 @@ public sealed class BlackMarketReplies : IReplySet
         return pushes;
     }
 
-    private IEnumerable<PeerFrame> Hit(EnterGameCharProto player, int potID)
+    private List<PeerFrame> Hit(EnterGameCharProto player, int potID)
     {
         BlackMarketProto market = player.blackMarket!;
         BlackMarketItemProto? pot = market.hitItems.FirstOrDefault(p => p.id == potID);
@@ -91,7 +91,7 @@ public sealed class BlackMarketReplies : IReplySet
         return pushes;
     }
 
-    private IEnumerable<PeerFrame> Capture(EnterGameCharProto player, int potID)
+    private List<PeerFrame> Capture(EnterGameCharProto player, int potID)
     {
         BlackMarketProto market = player.blackMarket!;
         BlackMarketItemProto? pot = market.hitItems.FirstOrDefault(p => p.id == potID);

@@ -50,7 +50,7 @@ public sealed class CardDrawReplies : IReplySet
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_STOREENTER, reply);
     }
 
-    private IEnumerable<PeerFrame> Draw(EnterGameCharProto player, DrawCardRequestProto request)
+    private List<PeerFrame> Draw(EnterGameCharProto player, DrawCardRequestProto request)
     {
         if (!bags.TryGetValue(request.cardType, out Bag? bag))
         {

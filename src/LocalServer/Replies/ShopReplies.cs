@@ -31,14 +31,14 @@ public sealed class ShopReplies : IReplySet
         replies.On(ProtoMsgDefine.C2S_SECRETSTORE_BUY_ITEM, frame => Buy(replies.Player, ProtoModel.Codec.Decode<StoreBuyItemRequestProto>(frame.Body)));
     }
 
-    private IEnumerable<PeerFrame> Refresh(EnterGameCharProto player, StoreRefreshRequestProto request)
+    private List<PeerFrame> Refresh(EnterGameCharProto player, StoreRefreshRequestProto request)
     {
         if (request.storeId is < 1 or > 4)
         {
             return [RefreshReply(new StoreRefreshResponseProto { result = NoSuchStore, storeId = request.storeId })];
         }
         var pushes = new List<PeerFrame>();
-        if (request.isFirst != 1 || !stores.ContainsKey(request.storeId))
+        if (request.isFirst != 1 || !stores.TryGetValue(request.storeId, out List<RefreshItemProto>? goods))
         {
             if (request.isFirst != 1)
             {
@@ -48,10 +48,11 @@ public sealed class ShopReplies : IReplySet
                     return [RefreshReply(new StoreRefreshResponseProto { result = refused, storeId = request.storeId })];
                 }
             }
-            stores[request.storeId] = NewGoods(request.storeId);
+            goods = NewGoods();
+            stores[request.storeId] = goods;
         }
         var reply = new StoreRefreshResponseProto { storeId = request.storeId };
-        reply.item.AddRange(stores[request.storeId]);
+        reply.item.AddRange(goods);
         pushes.Add(RefreshReply(reply));
         return pushes;
     }
@@ -65,7 +66,7 @@ public sealed class ShopReplies : IReplySet
         _ => NotEnough,
     };
 
-    private IEnumerable<PeerFrame> Buy(EnterGameCharProto player, StoreBuyItemRequestProto request)
+    private List<PeerFrame> Buy(EnterGameCharProto player, StoreBuyItemRequestProto request)
     {
         RefreshItemProto? good = stores.GetValueOrDefault(request.storeId)?.FirstOrDefault(item => item.id == request.id);
         var reply = new StoreBuyItemResponseProto { storeId = request.storeId, id = request.id };
@@ -95,7 +96,7 @@ public sealed class ShopReplies : IReplySet
     }
 
     // Items 1 to 10 of the sample item table, priced in diamonds, one in three in soul stones.
-    private List<RefreshItemProto> NewGoods(int storeID)
+    private List<RefreshItemProto> NewGoods()
     {
         var goods = new List<RefreshItemProto>();
         for (int i = 0; i < GoodsPerStore; i++)
