@@ -11,6 +11,11 @@ public static class Program
             NormalStageAllocationCheck.Run(args.Length == 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 5);
             return;
         }
+        if (args.Length is 1 or 2 && args[0] == ReceiveFloodCheck.Switch)
+        {
+            ReceiveFloodCheck.Run(args.Length == 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 5);
+            return;
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

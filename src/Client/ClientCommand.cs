@@ -27,6 +27,9 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
     /// <summary>How long, in game seconds, a waitfor without a limit of its own holds.</summary>
     public const double DefaultWaitForSeconds = 60;
 
+    /// <summary>The longest wait or waitfor limit, in game seconds: a script never holds for ever.</summary>
+    public const double MaxWaitSeconds = 3600;
+
     /// <summary>
     /// Reads one input line. Blank lines and lines starting with '#' give null with no error;
     /// a line that is not a command gives null and the reason.
@@ -61,11 +64,11 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
                         : new ClientCommand(ClientCommandKind.Type, rest[..split], rest[(split + 1)..]);
                 }
             case "wait":
-                if (double.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0 && double.IsFinite(seconds))
+                if (double.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0 && seconds <= MaxWaitSeconds)
                 {
                     return new ClientCommand(ClientCommandKind.Wait, Seconds: seconds);
                 }
-                return Fail("wait needs a number of seconds, 0 or more", out error);
+                return Fail("wait needs a number of seconds from 0 to " + MaxWaitSeconds.ToString(CultureInfo.InvariantCulture), out error);
             case "waitfor":
                 return ParseWaitFor(rest, out error);
             case "screen":
@@ -97,9 +100,9 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
         var split = rest.LastIndexOf(' ');
         if (split > 0 && double.TryParse(rest[(split + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out var limit))
         {
-            return limit > 0 && double.IsFinite(limit)
+            return limit > 0 && limit <= MaxWaitSeconds
                 ? new ClientCommand(ClientCommandKind.WaitFor, rest[..split].TrimEnd(), Seconds: limit)
-                : Fail("waitfor needs a time limit above 0 seconds", out error);
+                : Fail("waitfor needs a time limit above 0 and at most " + MaxWaitSeconds.ToString(CultureInfo.InvariantCulture) + " seconds", out error);
         }
         return new ClientCommand(ClientCommandKind.WaitFor, rest, Seconds: DefaultWaitForSeconds);
     }

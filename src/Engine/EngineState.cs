@@ -8,6 +8,7 @@ public static class EngineState
         EngineRandom.Reset();
         EngineHost.ResetStatics();
         Time.Reset();
+        EngineClock.Reset();
         Input.Reset();
         Screen.Reset();
         Camera.Reset();

@@ -26,6 +26,7 @@ public static class GameState
         SocketConsole.Reset();
         NetSender.ResetInstance();
         NetReceiverHandler.ResetInstance();
+        NetReceiver.ResetStatics();
         NetworkSys.ResetStatics();
     }
 

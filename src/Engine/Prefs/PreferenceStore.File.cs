@@ -16,24 +16,37 @@ public sealed partial class PreferenceStore
 
     private string BackupPath => filePath + ".bak";
 
+    // A copy whose digest holds but which has a value of no known kind counts as damaged, so
+    // the other copy is tried; only when neither is whole are the readable pairs of the better
+    // one kept, the broken ones dropped with one warning.
     private void Load()
     {
         var path = filePath!;
         AtomicFile.DeleteLeftoverTemp(path);
-        if (TryRead(path, out var loaded))
+        var main = TryRead(path);
+        if (main is { Broken: 0 })
         {
             mainFileIsGood = true;
-            Adopt(loaded);
+            Adopt(main.Values);
             return;
         }
         if (File.Exists(path))
         {
             Log.Warning("Preferences: " + path + " is damaged, using the last good copy");
         }
-        if (TryRead(BackupPath, out loaded))
+        var backup = TryRead(BackupPath);
+        if (backup is { Broken: 0 })
         {
-            Adopt(loaded);
+            Adopt(backup.Values);
             // Not on disk as the main file yet: the next change writes it.
+            dirty = true;
+            return;
+        }
+        var partial = main ?? backup;
+        if (partial != null)
+        {
+            Log.Warning("Preferences: no whole copy of " + path + ", " + partial.Broken + " unreadable value(s) dropped");
+            Adopt(partial.Values);
             dirty = true;
             return;
         }
@@ -97,51 +110,88 @@ public sealed partial class PreferenceStore
         return [.. header, .. bodyBytes];
     }
 
-    private static bool TryRead(string path, out Dictionary<string, PrefValue> loaded)
+    private sealed record ReadCopy(Dictionary<string, PrefValue> Values, int Broken);
+
+    /// <summary>The copy's pairs and how many did not parse; none when the file is missing or fails its digest.</summary>
+    private static ReadCopy? TryRead(string path)
     {
-        loaded = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+        var loaded = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
         try
         {
             if (!File.Exists(path))
             {
-                return false;
+                return null;
             }
             var bytes = File.ReadAllBytes(path);
             var newline = Array.IndexOf(bytes, (byte)'\n');
             if (newline < 0)
             {
-                return false;
+                return null;
             }
             var header = Encoding.ASCII.GetString(bytes, 0, newline);
             var body = bytes.AsSpan(newline + 1);
             if (!header.StartsWith(Header, StringComparison.Ordinal)
                 || !string.Equals(header[Header.Length..], Convert.ToHexStringLower(SHA256.HashData(body)), StringComparison.Ordinal))
             {
-                return false;
+                return null;
             }
             using var document = JsonDocument.Parse(body.ToArray());
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                return null;
+            }
+            int broken = 0;
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                loaded[entry.Name] = ReadValue(entry.Value);
+                if (TryReadValue(entry.Value, out var value))
+                {
+                    loaded[entry.Name] = value;
+                }
+                else
+                {
+                    broken++;
+                }
             }
-            return true;
+            return new ReadCopy(loaded, broken);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException or InvalidOperationException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
-            return false;
+            return null;
         }
     }
 
-    private static PrefValue ReadValue(JsonElement element)
+    // Exactly one member naming a known kind, with a value of that kind; anything else is broken.
+    private static bool TryReadValue(JsonElement element, out PrefValue value)
     {
-        if (element.TryGetProperty("i", out var i))
+        value = default;
+        if (element.ValueKind != JsonValueKind.Object)
         {
-            return new PrefValue(PrefKind.Int, i.GetInt32(), 0f, null);
+            return false;
         }
-        if (element.TryGetProperty("f", out var f))
+        using var members = element.EnumerateObject();
+        if (!members.MoveNext())
         {
-            return new PrefValue(PrefKind.Float, 0, float.Parse(f.GetString()!, NumberStyles.Float, CultureInfo.InvariantCulture), null);
+            return false;
         }
-        return new PrefValue(PrefKind.String, 0, 0f, element.GetProperty("s").GetString()!);
+        var member = members.Current;
+        if (members.MoveNext())
+        {
+            return false;
+        }
+        switch (member.Name)
+        {
+            case "i" when member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetInt32(out var i):
+                value = new PrefValue(PrefKind.Int, i, 0f, null);
+                return true;
+            case "f" when member.Value.ValueKind == JsonValueKind.String
+                && float.TryParse(member.Value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var f):
+                value = new PrefValue(PrefKind.Float, 0, f, null);
+                return true;
+            case "s" when member.Value.ValueKind == JsonValueKind.String:
+                value = new PrefValue(PrefKind.String, 0, 0f, member.Value.GetString()!);
+                return true;
+            default:
+                return false;
+        }
     }
 }

@@ -14,15 +14,20 @@ public static partial class BillManager
         bool dropped = false;
         foreach (string id in PlayerPrefs.GetString(BILL_KEY).Split(';'))
         {
-            if (id.Length == 0 || mBillDict.ContainsKey(id) || !PlayerPrefs.HasKey(id))
+            if (id.Length > 0 && !mBillDict.ContainsKey(id))
+            {
+                MoveUnprefixedBill(id);
+            }
+            string key = BillPrefKey(id);
+            if (id.Length == 0 || mBillDict.ContainsKey(id) || !PlayerPrefs.HasKey(key))
             {
                 dropped |= id.Length > 0 && !mBillDict.ContainsKey(id);
                 continue;
             }
-            if (!CredentialProtection.TryUnprotect(PlayerPrefs.GetString(id), out string data))
+            if (!CredentialProtection.TryUnprotect(PlayerPrefs.GetString(key), out string data))
             {
                 Log.Warning("BillManager: an unreadable pending bill was dropped");
-                PlayerPrefs.DeleteKey(id);
+                PlayerPrefs.DeleteKey(key);
                 dropped = true;
                 continue;
             }
@@ -33,6 +38,18 @@ public static partial class BillManager
         {
             SetBillID();
         }
+    }
+
+    // Bills stored before the prefix sat under their bare id; only a protected token there is
+    // taken for one, so a setting that happens to share the name is left alone.
+    private static void MoveUnprefixedBill(string id)
+    {
+        if (PlayerPrefs.HasKey(BillPrefKey(id)) || !CredentialProtection.IsProtected(PlayerPrefs.GetString(id)))
+        {
+            return;
+        }
+        PlayerPrefs.SetString(BillPrefKey(id), PlayerPrefs.GetString(id));
+        PlayerPrefs.DeleteKey(id);
     }
 
     /// <summary>Sends every pending receipt again for validation, in the order they were added.</summary>

@@ -50,7 +50,7 @@ public static partial class BillManager
         mBillDict[billID] = billData;
         if (CredentialProtection.TryProtect(billData, out string token))
         {
-            PlayerPrefs.SetString(billID, token);
+            PlayerPrefs.SetString(BillPrefKey(billID), token);
         }
         else
         {
@@ -66,9 +66,17 @@ public static partial class BillManager
             return;
         }
         mBillIDList.Remove(billID);
-        PlayerPrefs.DeleteKey(billID);
+        PlayerPrefs.DeleteKey(BillPrefKey(billID));
         SetBillID();
     }
+
+    /// <summary>
+    /// Preference key of one bill's data. Bill ids come from the store and the server, so they
+    /// live under their own prefix and can never overwrite a setting of the same name.
+    /// </summary>
+    public const string BillKeyPrefix = "bill:";
+
+    public static string BillPrefKey(string billID) => BillKeyPrefix + billID;
 
     public static void SetBillID()
     {

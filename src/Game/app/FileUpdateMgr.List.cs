@@ -71,10 +71,15 @@ public sealed partial class FileUpdateMgr
                 return "not a size: " + fields[2].Trim();
             }
             // Every listed path is written below the persistent folder: one that could leave it refuses the list.
-            if (path == AssetBundleUtility.fileName || !PersistentPath.IsSafeRelative(path) || !PersistentData.TryResolve(path, out _))
+            if (path == AssetBundleUtility.fileName || !PersistentPath.IsSafeRelative(path) || !PersistentData.TryResolve(path, out string resolved))
             {
                 unsafePath = true;
                 return "a path that may not be written: " + path;
+            }
+            if (IsClientOwned(resolved) || path.Split('/', '\\')[0] == StagingFolderName)
+            {
+                unsafePath = true;
+                return "a path the client owns may not be written by an update: " + path;
             }
             if (newDic.ContainsKey(path))
             {

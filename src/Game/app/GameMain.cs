@@ -114,6 +114,7 @@ public partial class GameMain : Component
         }
         ReceiveKeyDown();
         EnterStateUpate();
+        LoginAnswerUpdate();
         NetworkStateUpdate();
         SocketStateUpdate();
     }

@@ -87,6 +87,16 @@ public partial class LoadingManager
     {
         BlackScreenFadeIn();
         yield return Wait.Seconds(delay);
+        // The name may come from a server message: one that names no scene leaves the player
+        // where he is instead of ending this routine with the black screen up.
+        if (string.IsNullOrEmpty(sceneName) || !SceneRegistry.Contains(sceneName))
+        {
+            Log.Error("No scene named \"" + ServerText.Cut(sceneName) + "\" to load; staying in " + SceneManager.ActiveScene.Name);
+            startToLoad = false;
+            loadingFinished = false;
+            BlackScreenFadeOut();
+            yield break;
+        }
         ClearCurrentScene();
         // A scene already shown is not loaded again; the replay scene always is.
         if (SceneManager.ActiveScene.Name != sceneName || sceneName == PeakSceneName)

@@ -4,12 +4,20 @@ using Engine;
 /// <summary>
 /// Fetches one address at a time with a stall time-out: a download whose received bytes stand
 /// still for more than <see cref="StallSeconds"/> of frame time ends with "TimeOut" (type 1),
-/// however long a download that keeps moving takes. Lives on its own scene object, made on
+/// and so does one that moves too slowly: fewer than <see cref="MinBytesPerSecond"/> on average
+/// over any <see cref="RateWindowSeconds"/> of frame time (a peer trickling a byte now and then
+/// never stalls, but never finishes either). Lives on its own scene object, made on
 /// first use; a scene change ends it with its load.
 /// </summary>
 public sealed class WWWLoader : Component
 {
     public const float StallSeconds = 5f;
+
+    /// <summary>Length of the window over which the transfer rate is measured.</summary>
+    public const float RateWindowSeconds = 20f;
+
+    /// <summary>The slowest average rate a download may keep over a whole window.</summary>
+    public const long MinBytesPerSecond = 512;
 
     private static WWWLoader? instance;
     private readonly object startGate = new();
@@ -77,6 +85,8 @@ public sealed class WWWLoader : Component
         request.Send();
         float stalled = 0f;
         long lastBytes = 0;
+        float windowTime = 0f;
+        long windowStartBytes = 0;
         while (true)
         {
             if (request.IsDone)
@@ -101,6 +111,19 @@ public sealed class WWWLoader : Component
                 }
             }
             lastBytes = bytes;
+            windowTime += Time.UnscaledDeltaTime;
+            if (windowTime >= RateWindowSeconds)
+            {
+                if (bytes - windowStartBytes < (long)(MinBytesPerSecond * windowTime))
+                {
+                    Log.Warning("Download too slow (" + (bytes - windowStartBytes) + " bytes in " + windowTime + " s), given up");
+                    request.Abort();
+                    errorHandler?.Invoke("TimeOut", 1);
+                    yield break;
+                }
+                windowTime = 0f;
+                windowStartBytes = bytes;
+            }
             yield return null;
         }
     }

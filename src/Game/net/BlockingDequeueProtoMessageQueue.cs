@@ -9,6 +9,22 @@ public sealed class BlockingDequeueProtoMessageQueue
 {
     private readonly Queue<ProtoMessage?> q = new();
 
+    // Bumped by Clear, so a send thread of an earlier connection stops waiting and never takes
+    // a message meant for the next one.
+    private int generation;
+
+    /// <summary>The generation a taking thread captures when it starts.</summary>
+    public int Generation
+    {
+        get
+        {
+            lock (this)
+            {
+                return generation;
+            }
+        }
+    }
+
     public void Enqueue(ProtoMessage? msg)
     {
         lock (this)
@@ -42,11 +58,35 @@ public sealed class BlockingDequeueProtoMessageQueue
         }
     }
 
+    /// <summary>
+    /// The oldest entry, waiting while the queue is empty; false when the queue was cleared
+    /// since <paramref name="expectedGeneration"/>.
+    /// </summary>
+    public bool TryDequeue(int expectedGeneration, out ProtoMessage? msg)
+    {
+        lock (this)
+        {
+            while (q.Count == 0 && generation == expectedGeneration)
+            {
+                Monitor.Wait(this);
+            }
+            if (generation != expectedGeneration)
+            {
+                msg = null;
+                return false;
+            }
+            msg = q.Dequeue();
+            return true;
+        }
+    }
+
     public void Clear()
     {
         lock (this)
         {
             q.Clear();
+            generation++;
+            Monitor.PulseAll(this);
         }
     }
 }

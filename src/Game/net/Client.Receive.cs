@@ -18,7 +18,9 @@ public partial class Client
     /// The receive thread's body: queues every frame read, then a pseudo-message when the stream
     /// ends (<see cref="SERVER_DISCONNECTED"/>) or reading fails (<see cref="CLIENT_ERROR"/>).
     /// </summary>
-    public void RecvMsgLoop()
+    public void RecvMsgLoop() => RecvMsgLoop(recvMsgQueue.Generation);
+
+    private void RecvMsgLoop(int generation)
     {
         try
         {
@@ -32,18 +34,23 @@ public partial class Client
                 var msg = ReadFrame(source, header);
                 if (msg == null)
                 {
-                    recvMsgQueue.Enqueue(new ProtoMessage(SERVER_DISCONNECTED, null));
+                    recvMsgQueue.Enqueue(new ProtoMessage(SERVER_DISCONNECTED, null), generation);
                     SocketConsole.WriteLine("RecvThread finished.");
                     return;
                 }
-                recvMsgQueue.Enqueue(msg);
+                // Waits while the queue is full; false once Close has cleared it.
+                if (!recvMsgQueue.Enqueue(msg, generation))
+                {
+                    SocketConsole.WriteLine("RecvThread finished.");
+                    return;
+                }
             }
         }
         catch (Exception e)
         {
             SocketConsole.WriteLine("RecvThread error!!!");
             SocketConsole.WriteError(e);
-            recvMsgQueue.Enqueue(new ProtoMessage(CLIENT_ERROR, null));
+            recvMsgQueue.Enqueue(new ProtoMessage(CLIENT_ERROR, null), generation);
             SocketConsole.WriteLine("RecvThread finished.");
         }
     }

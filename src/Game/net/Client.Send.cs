@@ -9,14 +9,20 @@ public partial class Client
     /// A failed write ends the thread without a pseudo-message: the broken link reaches the main
     /// thread through the receive side.
     /// </summary>
-    public void SendMsgLoop()
+    public void SendMsgLoop() => SendMsgLoop(sendMsgQueue.Generation, recvMsgQueue.Generation);
+
+    private void SendMsgLoop(int generation, int receiveGeneration)
     {
         try
         {
             var target = stream ?? throw new InvalidOperationException("no connection is open");
             while (true)
             {
-                var msg = sendMsgQueue.Dequeue();
+                if (!sendMsgQueue.TryDequeue(generation, out var msg))
+                {
+                    SocketConsole.WriteLine("SendThread finished.");
+                    return;
+                }
                 if (msg == null)
                 {
                     SocketConsole.WriteLine("SendThread error!!! --- dequeue empty message.");
@@ -36,6 +42,12 @@ public partial class Client
                 {
                     SocketConsole.WriteLine("SendThread error!!! --- " + e.GetType().Name + ": " + e.Message);
                     SocketConsole.WriteLine(e.StackTrace ?? string.Empty);
+                    if (IsWriteTimeout(e))
+                    {
+                        // The server stopped reading: the link is broken even though the
+                        // stream has not ended, so the receive side would never report it.
+                        recvMsgQueue.Enqueue(new ProtoMessage(CLIENT_ERROR, null), receiveGeneration);
+                    }
                     SocketConsole.WriteLine("SendThread finished.");
                     return;
                 }
@@ -44,10 +56,13 @@ public partial class Client
         catch (Exception e)
         {
             SocketConsole.WriteLine("SendMsgLoop error!!! --- " + e.StackTrace);
-            recvMsgQueue.Enqueue(new ProtoMessage(CLIENT_ERROR, null));
+            recvMsgQueue.Enqueue(new ProtoMessage(CLIENT_ERROR, null), receiveGeneration);
             SocketConsole.WriteLine("SendThread finished.");
         }
     }
+
+    private static bool IsWriteTimeout(Exception e) =>
+        e is IOException { InnerException: System.Net.Sockets.SocketException { SocketErrorCode: System.Net.Sockets.SocketError.TimedOut or System.Net.Sockets.SocketError.WouldBlock } };
 
     /// <summary>
     /// Writes one client frame, id (2 bytes), length (2 bytes), body, with a single write call.

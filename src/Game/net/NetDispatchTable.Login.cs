@@ -32,7 +32,7 @@ internal static partial class NetDispatchTable
             label: "S2C_LOGIN_RELATION ProtoMsg REMOVED");
         table.On<MailNumProto>(ProtoMsgDefine.S2C_LOGIN_MAILNUM, m => Handler.Handle_LOGIN_MAILNUM(ClientClass.S2C_Build_MailNum(m)));
         table.On<InvitationNumProto>(ProtoMsgDefine.S2C_LOGIN_INVITATIONNUM, m => Handler.Handle_LOGIN_INVITATIONNUM(m.rewardNum));
-        table.On<StringValueProto>(ProtoMsgDefine.S2C_LOGIN_NOTICE, m => Handler.Handle_LOGIN_NOTICE(m.value ?? ""));
+        table.On<StringValueProto>(ProtoMsgDefine.S2C_LOGIN_NOTICE, m => Handler.Handle_LOGIN_NOTICE(ServerText.Cut(m.value)));
         table.On<EventBriefInfoProto>(ProtoMsgDefine.S2C_LOGIN_EVENT, m => Handler.Handle_LOGIN_EVENT(ClientClass.S2C_Build_EventBriefInfo(m)));
         table.On<WorldBroadcastProto>(ProtoMsgDefine.S2C_LOGIN_BROADCAST, m => Handler.Handle_LOGIN_BROADCAST(ClientClass.S2C_Build_WorldBroadcast(m)));
         table.On<BossListDetailProto>(ProtoMsgDefine.S2C_LOGIN_BOSS, m => Handler.Handle_LOGIN_BOSS(ClientClass.S2C_Build_BossListDetail(m)));
@@ -73,8 +73,8 @@ internal static partial class NetDispatchTable
             }
         });
 
-        table.On<StringValueProto>(ProtoMsgDefine.S2C_NOTICE, m => Handler.Handle_NOTICE(m.value ?? ""));
-        table.OnLabelled<StringValueProto>(ProtoMsgDefine.S2C_Error_String, m => "S2C_Error_String msg = " + m.value, m => Handler.HandleErrorString(m.value ?? ""));
+        table.On<StringValueProto>(ProtoMsgDefine.S2C_NOTICE, m => Handler.Handle_NOTICE(ServerText.Cut(m.value)));
+        table.OnLabelled<StringValueProto>(ProtoMsgDefine.S2C_Error_String, m => "S2C_Error_String msg = " + ServerText.Cut(m.value), m => Handler.HandleErrorString(ServerText.Cut(m.value)));
         table.On<TalkingDataOnRewardProto>(ProtoMsgDefine.S2C_TALKING_DATA_ON_REWARD, m => Handler.Handle_TalkingData_Reward(ClientClass.S2C_Build_TalkingDataOnReward(m)), DispatchLabel.Warning);
         table.On<TalkingDataOnPurchaseProto>(ProtoMsgDefine.S2C_TALKING_DATA_ON_PURCHASE, m => Handler.Handle_TalkingData_OnPurchase(ClientClass.S2C_BuildTalkingDataOnPurchase(m)), DispatchLabel.Warning);
         table.On<TalkingDataChargeSuccessProto>(ProtoMsgDefine.S2C_TALKING_DATA_CHARGE_SUCCESS, m => Handler.Handle_TalkingData_OnChargeSuccess(ClientClass.S2C_BuildTalkingDataChargeSuccess(m)), DispatchLabel.Warning);

@@ -3,34 +3,87 @@ using Kestrel;
 using Kestrel.Network;
 
 /// <summary>
-/// The per-frame dispatch of server messages. Each frame it empties the socket client's receive
-/// queue, runs every message's case of <see cref="NetDispatchTable"/> and then the common step
-/// <see cref="NetReceiverHandler.Handle_SERVER_MSG"/>. Main thread only.
+/// The per-frame dispatch of server messages. Each frame it takes messages from the socket
+/// client's receive queue in order, runs every message's case of <see cref="NetDispatchTable"/>
+/// and then the common step <see cref="NetReceiverHandler.Handle_SERVER_MSG"/>, until the queue
+/// is empty or the frame's budget (<see cref="MaxMessagesPerFrame"/>, <see cref="MaxSecondsPerFrame"/>)
+/// is spent; the rest waits for the next frame. A server that keeps the queue full for
+/// <see cref="FloodLimitSeconds"/> breaks the link as a socket error does. Main thread only.
 /// </summary>
 public class NetReceiver
 {
-    /// <summary>The per-frame call of the connection service.</summary>
-    public void Update() => DisposeProtoMsg();
+    public const int DefaultMaxMessagesPerFrame = 20_000;
 
-    /// <summary>
-    /// Handles every message waiting in the receive queue, also those queued while it runs; there
-    /// is no cap per frame. Returns when the queue is empty.
-    /// </summary>
+    public const double DefaultMaxSecondsPerFrame = 0.008;
+
+    public const float DefaultFloodLimitSeconds = 10f;
+
+    private float floodedSeconds;
+
+    /// <summary>Messages handled in one frame at most.</summary>
+    public int MaxMessagesPerFrame { get; set; } = DefaultMaxMessagesPerFrame;
+
+    /// <summary>Seconds of one frame the dispatch may take; checked after every message.</summary>
+    public double MaxSecondsPerFrame { get; set; } = DefaultMaxSecondsPerFrame;
+
+    /// <summary>Unscaled seconds the receive queue may stay full, frame after frame, before the link counts as broken.</summary>
+    public float FloodLimitSeconds { get; set; } = DefaultFloodLimitSeconds;
+
+    /// <summary>The per-frame call of the connection service.</summary>
+    public void Update()
+    {
+        DisposeProtoMsg();
+        CheckFlood(Client.Instance.TakeReceiveQueueWasFull() && Client.Instance.ReceiveBacklog > 0);
+    }
+
+    /// <summary>Handles waiting messages, oldest first, within this frame's budget.</summary>
     public void DisposeProtoMsg() => DisposeProtoMsg(Client.Instance.Receive);
 
-    /// <summary>The drain over any message source; the source returns none when it is empty.</summary>
-    internal void DisposeProtoMsg(Func<ProtoMessage?> take)
+    /// <summary>The drain over any message source; the source returns none when it is empty. Returns the messages handled.</summary>
+    internal int DisposeProtoMsg(Func<ProtoMessage?> take)
     {
-        while (take() is { } msg)
+        double start = EngineClock.Seconds;
+        int handled = 0;
+        while (handled < MaxMessagesPerFrame && take() is { } msg)
         {
             Dispatch(msg);
+            handled++;
+            if (EngineClock.Seconds - start >= MaxSecondsPerFrame)
+            {
+                break;
+            }
         }
+        return handled;
+    }
+
+    /// <summary>
+    /// One frame's look at the flood: <paramref name="flooded"/> when the receive thread waited
+    /// for room and messages are still waiting after the dispatch. Past the limit the old link
+    /// is closed and handled as a socket error, so the relogin rules (and their limit) apply.
+    /// </summary>
+    internal void CheckFlood(bool flooded)
+    {
+        if (!flooded)
+        {
+            floodedSeconds = 0f;
+            return;
+        }
+        floodedSeconds += Time.UnscaledDeltaTime;
+        if (floodedSeconds <= FloodLimitSeconds)
+        {
+            return;
+        }
+        floodedSeconds = 0f;
+        Log.Warning("The server floods the link (receive queue full for over " + FloodLimitSeconds + " s): the link is dropped");
+        Client.Instance.Close();
+        Dispatch(new ProtoMessage(ProtoMsgDefine.CLIENT_ERROR, null));
     }
 
     /// <summary>
     /// One message: its case, then the common step. A body that does not decode or a case that
     /// fails is logged with the message's id and dropped; the common step still runs and the
-    /// drain goes on with the next message, so one bad message never stalls the queue.
+    /// drain goes on with the next message, so one bad message never stalls the queue. Lines
+    /// repeated for one id are counted rather than written each time.
     /// </summary>
     internal static void Dispatch(ProtoMessage msg)
     {
@@ -41,15 +94,18 @@ public class NetReceiver
             {
                 row.Run(msg);
             }
-            else
+            else if (RepeatedLines.Count(RepeatedLogLines.Kind.NoCase, id) is { } times)
             {
-                Log.Info("No dispatch case for " + NetDispatchTable.NameOf(id) + ", dropped");
+                Log.Info("No dispatch case for " + NetDispatchTable.NameOf(id) + ", dropped" + times);
             }
         }
         catch (Exception e)
         {
             // The type and text of the failure only: never the body, which may hold a session.
-            Log.Error("Message " + NetDispatchTable.NameOf(id) + " (" + id + ") dropped: " + e.GetType().Name + ": " + e.Message);
+            if (RepeatedLines.Count(RepeatedLogLines.Kind.Failed, id) is { } times)
+            {
+                Log.Error("Message " + NetDispatchTable.NameOf(id) + " (" + id + ") dropped: " + e.GetType().Name + ": " + e.Message + times);
+            }
         }
         try
         {
@@ -57,7 +113,14 @@ public class NetReceiver
         }
         catch (Exception e)
         {
-            Log.Error("Common step of message " + NetDispatchTable.NameOf(id) + " (" + id + ") failed: " + e.GetType().Name + ": " + e.Message);
+            if (RepeatedLines.Count(RepeatedLogLines.Kind.CommonStep, id) is { } times)
+            {
+                Log.Error("Common step of message " + NetDispatchTable.NameOf(id) + " (" + id + ") failed: " + e.GetType().Name + ": " + e.Message + times);
+            }
         }
     }
+
+    internal static RepeatedLogLines RepeatedLines { get; private set; } = new();
+
+    internal static void ResetStatics() => RepeatedLines = new RepeatedLogLines();
 }

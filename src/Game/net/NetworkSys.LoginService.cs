@@ -81,7 +81,7 @@ public partial class NetworkSys
         }
         if (answer.Result == 0)
         {
-            mNotice = answer.Notice;
+            mNotice = ServerText.Cut(answer.Notice);
             mServerList = answer.Servers;
             ReceiveServerList();
             PhoneInit();

@@ -112,7 +112,8 @@ public class GeneralPopUpPanel : UIBasePopUpPanel
         }
         if (contentLabel != null)
         {
-            contentLabel.Text = content;
+            // Box texts may come from the server: never more than a screen can show.
+            contentLabel.Text = ServerText.Cut(content);
         }
     }
 }

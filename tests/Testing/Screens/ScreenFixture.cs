@@ -1,6 +1,6 @@
 using Engine;
 using Engine.UI;
-using Testing.Config;
+using SampleData;
 
 namespace Testing.Screens;
 

@@ -17,7 +17,8 @@ public class SelfDisappearPopUpPanel : UIBasePopUpPanel
         accumulatedTime = 0f;
         if (contentLabel != null)
         {
-            contentLabel.Text = inputContent;
+            // Hint texts may come from the server: never more than a screen can show.
+            contentLabel.Text = ServerText.Cut(inputContent);
         }
     }
 

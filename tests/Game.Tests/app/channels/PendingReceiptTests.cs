@@ -36,7 +36,7 @@ public class PendingReceiptTests : StoreChannelTest
 
         Assert.Equal("b1;b2", PlayerPrefs.GetString("3|100234"));
         Assert.DoesNotContain(Receipt, File.ReadAllText(folder.Combine(PlayerPrefs.FileName)), StringComparison.Ordinal);
-        Assert.True(CredentialProtection.IsProtected(PlayerPrefs.GetString("b1")));
+        Assert.True(CredentialProtection.IsProtected(PlayerPrefs.GetString(BillManager.BillPrefKey("b1"))));
 
         // A restart: the preferences are read back from the file.
         typeof(PlayerPrefs).GetMethod("Reset", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.Invoke(null, null);
@@ -60,7 +60,7 @@ public class PendingReceiptTests : StoreChannelTest
         BillManager.FinishBill("unknown");
 
         Assert.Equal("", PlayerPrefs.GetString("3|100234"));
-        Assert.False(PlayerPrefs.HasKey("b1") || PlayerPrefs.HasKey("b2"));
+        Assert.False(PlayerPrefs.HasKey(BillManager.BillPrefKey("b1")) || PlayerPrefs.HasKey(BillManager.BillPrefKey("b2")));
     }
 
     [Fact]

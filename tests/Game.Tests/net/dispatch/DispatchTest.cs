@@ -20,11 +20,15 @@ public abstract class DispatchTest : StaticStateTest
 
     protected static ProtoMessage Bodiless(int id) => new(id, null);
 
-    /// <summary>Drains the messages in order through one call of the dispatch.</summary>
+    /// <summary>Drains the messages in order through the dispatch, as many frames' calls as its budget needs.</summary>
     protected static void Drain(params ProtoMessage[] messages)
     {
         var queue = new Queue<ProtoMessage>(messages);
-        new NetReceiver().DisposeProtoMsg(() => queue.Count > 0 ? queue.Dequeue() : null);
+        var receiver = new NetReceiver();
+        for (int call = 0; call <= messages.Length && queue.Count > 0; call++)
+        {
+            receiver.DisposeProtoMsg(() => queue.Count > 0 ? queue.Dequeue() : null);
+        }
         Assert.Empty(queue);
     }
 

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using System.Globalization;
+using Kestrel.Network;
+
+namespace Bench;
+
+/// <summary>
+/// The sustained-flood check, run with "--receive-flood" and optionally the seconds (5 by
+/// default): frames at the client's 30 per second while a loopback server sends small pushes
+/// as fast as it can. Prints the longest frame against the dispatch budget plus 2 ms, the
+/// messages handled per second, and the managed memory and receive queue at the start and the
+/// end of the run.
+/// </summary>
+public static class ReceiveFloodCheck
+{
+    public const string Switch = "--receive-flood";
+
+    private const int FramesPerSecond = 30;
+
+    public static void Run(int seconds = 5)
+    {
+        using var flood = new ReceiveFlood();
+        flood.WaitUntilFull();
+        // Warm-up: one second of frames, so the first measured frames are not the JIT's.
+        RunFrames(flood, FramesPerSecond, out _, out _);
+        long memoryStart = GC.GetTotalMemory(forceFullCollection: true);
+        int queueStart = Client.Instance.ReceiveBacklog;
+        var clock = Stopwatch.StartNew();
+        TimeSpan pausedBefore = GC.GetTotalPauseDuration();
+        int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
+        long handled = RunFrames(flood, seconds * FramesPerSecond, out double longest, out int frames);
+        gen0 = GC.CollectionCount(0) - gen0;
+        gen1 = GC.CollectionCount(1) - gen1;
+        gen2 = GC.CollectionCount(2) - gen2;
+        double pausedMs = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
+        double elapsed = clock.Elapsed.TotalSeconds;
+        long memoryEnd = GC.GetTotalMemory(forceFullCollection: true);
+        double budgetMs = flood.Receiver.MaxSecondsPerFrame * 1000;
+        var inv = CultureInfo.InvariantCulture;
+        Console.WriteLine(string.Format(inv, "frames {0}, messages handled {1:N0} in {2:F2} s: {3:N0} per second (goal 200,000)", frames, handled, elapsed, handled / elapsed));
+        Console.WriteLine(string.Format(inv, "longest frame dispatch {0:F2} ms (budget {1:F1} ms + 2 ms = {2:F1} ms): {3}", longest, budgetMs, budgetMs + 2, longest <= budgetMs + 2 ? "within" : "OVER"));
+        Console.WriteLine(string.Format(inv, "99th percentile frame {5:F2} ms; frames over the bound {0}; collections during the run: gen0 {1}, gen1 {2}, gen2 {3}, {4:F1} ms paused in all", over, gen0, gen1, gen2, pausedMs, Percentile(0.99)));
+        Console.WriteLine(string.Format(inv, "managed memory {0:N0} kB at the start, {1:N0} kB at the end; receive queue {2} then {3} messages (bound {4})",
+            memoryStart / 1024, memoryEnd / 1024, queueStart, Client.Instance.ReceiveBacklog, Kestrel.Utils.LockProtoMessageQueue.DefaultMaxMessages));
+    }
+
+    private static int over;
+    private static readonly List<double> times = [];
+
+    private static double Percentile(double share)
+    {
+        var sorted = times.Order().ToList();
+        return sorted.Count == 0 ? 0 : sorted[Math.Min(sorted.Count - 1, (int)(share * sorted.Count))];
+    }
+
+    private static long RunFrames(ReceiveFlood flood, int count, out double longestMs, out int frames)
+    {
+        over = 0;
+        times.Clear();
+        long handled = 0;
+        longestMs = 0;
+        var pace = Stopwatch.StartNew();
+        var frame = new Stopwatch();
+        for (frames = 0; frames < count; frames++)
+        {
+            frame.Restart();
+            handled += flood.Frame();
+            double ms = frame.Elapsed.TotalMilliseconds;
+            longestMs = Math.Max(longestMs, ms);
+            times.Add(ms);
+            over += ms > (flood.Receiver.MaxSecondsPerFrame * 1000) + 2 ? 1 : 0;
+            var next = TimeSpan.FromSeconds((frames + 1) / (double)FramesPerSecond);
+            while (pace.Elapsed < next)
+            {
+                Thread.Sleep(1);
+            }
+        }
+        return handled;
+    }
+}

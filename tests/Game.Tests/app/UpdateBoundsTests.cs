@@ -1,0 +1,137 @@
+using Engine;
+using Testing;
+
+namespace Game.Tests.App;
+
+/// <summary>
+/// A hostile update: lists and archives naming the client's own files, archives that unpack far
+/// beyond their size, in number or in total. Each fails as a storage error and leaves nothing.
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed class UpdateBoundsTests : ResourceUpdateFixture
+{
+    private const string StorageError = "請檢查設備存儲空間";
+
+    [Theory]
+    [InlineData("PlayerPrefs.dat")]
+    [InlineData("PlayerPrefs.dat.bak")]
+    [InlineData("playerprefs.DAT")]
+    [InlineData("PlayerPrefs.dat.tmp")]
+    [InlineData("version.txt")]
+    [InlineData("./version.txt")]
+    public void ListNamingAFileTheClientOwns_FailsAsAStorageError_AndTheFileStaysIntact(string path)
+    {
+        PlayerPrefs.SetInt("IsAgreePrivacy", 1);
+        WritePersistent("version.txt", Bytes("3"));
+        byte[] evil = Bytes("overwritten");
+        ServeUpdate(Line("fine.bin", Bytes("x")) + Line(path, evil), ("fine.bin", Bytes("x")), (path, evil));
+        StartScreen();
+
+        ConfirmAndRunToEnd();
+
+        Assert.Equal(StorageError, Box!.contentLabel!.Text);
+        Assert.Equal(0, RequestCount(ResPath + path));
+        Assert.Equal(1, new PreferenceStore(Folder.Combine(PlayerPrefs.FileName)).GetInt("IsAgreePrivacy"));
+        Assert.Equal("3", ReadPersistent("version.txt"));
+    }
+
+    [Theory]
+    [InlineData("PlayerPrefs.dat")]
+    [InlineData("PlayerPrefs.dat.bak")]
+    [InlineData("version.txt")]
+    public void ArchiveNamingAFileTheClientOwns_FailsAsAStorageError_AndTheFileStaysIntact(string entry)
+    {
+        PlayerPrefs.SetInt("IsAgreePrivacy", 1);
+        byte[] archive = Zip(("good.txt", "good"), (entry, "overwritten"));
+        ServeUpdate(Line("pack.zip", archive), ("pack.zip", archive));
+        StartScreen();
+
+        ConfirmAndRunToEnd();
+
+        Assert.Equal(StorageError, Box!.contentLabel!.Text);
+        Assert.Equal(1, new PreferenceStore(Folder.Combine(PlayerPrefs.FileName)).GetInt("IsAgreePrivacy"));
+        Assert.NotEqual("overwritten", ReadPersistent(entry));
+        Assert.Null(ReadPersistent("good.txt"));
+    }
+
+    [Fact]
+    public void EntryWithAHugeRatio_RefusesTheArchive_AndLeavesNoPartialFiles()
+    {
+        byte[] archive = Zip(("first.txt", "a real file"), ("bomb.txt", new string('a', 1_000_000)));
+        ServeUpdate(Line("bomb.zip", archive), ("bomb.zip", archive));
+        StartScreen();
+
+        ConfirmAndRunToEnd();
+
+        Assert.Equal(StorageError, Box!.contentLabel!.Text);
+        AssertNothingUnpacked("first.txt", "bomb.txt");
+    }
+
+    [Fact]
+    public void TooManyEntries_RefuseTheUpdate()
+    {
+        Brask.FileUpdateMgr.MaxUnpackedEntries = 3;
+        byte[] archive = Zip(("1.txt", "1"), ("2.txt", "2"), ("3.txt", "3"), ("4.txt", "4"));
+        ServeUpdate(Line("many.zip", archive), ("many.zip", archive));
+        StartScreen();
+
+        ConfirmAndRunToEnd();
+
+        Assert.Equal(StorageError, Box!.contentLabel!.Text);
+        AssertNothingUnpacked("1.txt", "4.txt");
+    }
+
+    [Fact]
+    public void SizeBudget_CountsEveryArchiveOfTheUpdate_AndARefusalLeavesNothingOfTheEarlierOnes()
+    {
+        Brask.FileUpdateMgr.MaxUnpackedBytes = 100;
+        byte[] one = Zip(("a.txt", new string('a', 60)));
+        byte[] two = Zip(("b.txt", new string('b', 60)));
+        ServeUpdate(Line("one.zip", one) + Line("two.zip", two), ("one.zip", one), ("two.zip", two));
+        StartScreen();
+
+        ConfirmAndRunToEnd();
+
+        Assert.Equal(StorageError, Box!.contentLabel!.Text);
+        AssertNothingUnpacked("a.txt", "b.txt");
+        Assert.Null(ReadPersistent("version.txt"));
+    }
+
+    [Fact]
+    public void Unpacking_IsSpreadOverFrames_OnTheEngineClock()
+    {
+        double now = 0;
+        // Every look at the clock is 10 ms on: each copied chunk ends its frame's slice.
+        EngineClock.UseSource(() => now += 0.010);
+        var random = new SeededRandom(7);
+        string noise = new(Enumerable.Range(0, 400_000).Select(_ => (char)('!' + random.Range(0, 90))).ToArray());
+        byte[] archive = Zip(("noise.txt", noise));
+        ServeUpdate(Line("noise.zip", archive), ("noise.zip", archive));
+        StartScreen();
+        Pump(() => BoxShown);
+        Box!.OnCloseBtnClicked();
+
+        int framesUnpacking = 0;
+        // The finished update asks for the version again.
+        Pump(() =>
+        {
+            framesUnpacking += Directory.Exists(Folder.Combine(Brask.FileUpdateMgr.StagingFolderName)) ? 1 : 0;
+            return BoxShown || RequestCount("/ResVersion") == 2;
+        });
+
+        Assert.False(BoxShown);
+        Assert.Equal(noise, ReadPersistent("noise.txt"));
+        Assert.Equal("5", ReadPersistent("version.txt"));
+        // 400 kB in chunks of 80 kB: at least five frames.
+        Assert.True(framesUnpacking >= 5, framesUnpacking + " frames");
+    }
+
+    private void AssertNothingUnpacked(params string[] names)
+    {
+        foreach (string name in names)
+        {
+            Assert.Null(ReadPersistent(name));
+        }
+        Assert.False(Directory.Exists(Folder.Combine(Brask.FileUpdateMgr.StagingFolderName)));
+    }
+}

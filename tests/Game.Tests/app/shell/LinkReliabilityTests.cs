@@ -1,0 +1,119 @@
+using Engine;
+using Game.Tests.Net;
+using Kestrel.Network;
+using Peers;
+using Testing;
+
+namespace Game.Tests.App.Shell;
+
+/// <summary>
+/// A server that floods for good, or takes the login and never answers it: both end in the
+/// relogin rules, so the relogin limit and the way back to the title apply. Half-second frames.
+/// </summary>
+public sealed class LinkReliabilityTests : ShellTest
+{
+    private const float Step = 0.5f;
+
+    private readonly GameMain main;
+
+    public LinkReliabilityTests()
+    {
+        main = NewMain();
+        LoadingManager.Instance.startToLoad = false;
+    }
+
+    [Fact]
+    public void Flood_ThatOutlastsItsLimit_DropsTheLink_AndStartsARelogin()
+    {
+        using var peer = HostilePeer.Flood(60000);
+        using var log = Log.Capture();
+        Assert.True(Client.Instance.Connect(peer.Host, peer.Port));
+        main.StartNetwork();
+        // A small budget, so the server outpaces the dispatch however fast the frames run.
+        var receiver = new NetReceiver { FloodLimitSeconds = 3f, MaxMessagesPerFrame = 50 };
+
+        int frames = 0;
+        while (main.mReloginAttempts == 0 && frames < 200)
+        {
+            Host.RunFrame(Step);
+            receiver.Update();
+            frames++;
+        }
+
+        Assert.Equal(1, main.mReloginAttempts);
+        Assert.True(log.Contains(LogLevel.Warning, "floods the link"), string.Join("\n", log.Entries.Where(e => e.Level >= LogLevel.Warning).Select(e => e.Level + " " + e.Text).Take(20)));
+        Assert.Equal((int)SCENE_TYPE.ReLogInScene, LoadingManager.Instance.RecentSceneType);
+        // Past the limit, not before it.
+        Assert.True(frames * Step > receiver.FloodLimitSeconds);
+        Assert.True(SpinUntil(() => peer.Ended), "the flooding connection stayed open");
+    }
+
+    [Fact]
+    public void LoginNeverAnswered_DuringARelogin_CountsAsAFailedRelogin()
+    {
+        using var server = new ScriptedGameServer();
+        server.Ignore(ProtoMsgDefine.C2S_LOGIN);
+        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.ReLogInScene;
+        // The link watch started this relogin and waits in its confirm state meanwhile.
+        main.mNetExState = NETEX_STATE.ConfirmExState;
+        main.mReloginAttempts = 1;
+        Assert.True(Client.Instance.Connect(server.Host, server.Port));
+        server.WaitForConnection();
+        main.EnterState = ENTER_STATE.ConnectState;
+
+        int frames = RunUntil(() => main.mReloginAttempts == 2);
+
+        Assert.True(frames * Step > GameMain.LoginAnswerTimeout);
+        server.WaitForDisconnect();
+    }
+
+    [Fact]
+    public void LoginNeverAnswered_OnTheLastAllowedRelogin_LeadsBackToTheTitle()
+    {
+        using var server = new ScriptedGameServer();
+        server.Ignore(ProtoMsgDefine.C2S_LOGIN);
+        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.ReLogInScene;
+        main.mNetExState = NETEX_STATE.ConfirmExState;
+        main.mReloginAttempts = GameMain.MaxReloginAttempts;
+        Assert.True(Client.Instance.Connect(server.Host, server.Port));
+        server.WaitForConnection();
+        main.EnterState = ENTER_STATE.ConnectState;
+
+        RunUntil(() => LoadingManager.Instance.startToLoad);
+
+        Assert.Equal(SCENE_TYPE.LoadingScene, LoadingManager.Instance.mTargetSceneType);
+        Assert.Equal(0, main.mReloginAttempts);
+    }
+
+    [Fact]
+    public void LoginNeverAnswered_FromTheStartScreen_EndsTheAttempt()
+    {
+        using var server = new ScriptedGameServer();
+        server.Ignore(ProtoMsgDefine.C2S_LOGIN);
+        using var log = Log.Capture();
+        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.StartScene;
+        Assert.True(Client.Instance.Connect(server.Host, server.Port));
+        server.WaitForConnection();
+        main.EnterState = ENTER_STATE.ConnectState;
+
+        RunUntil(() => main.EnterState == ENTER_STATE.ReadyState);
+
+        Assert.True(log.Contains(LogLevel.Warning, "did not answer the login"));
+        server.WaitForDisconnect();
+        Assert.Equal(0, main.mReloginAttempts);
+    }
+
+    private int RunUntil(Func<bool> condition)
+    {
+        int frames = 0;
+        while (!condition())
+        {
+            Assert.True(frames < 200, "the condition did not hold within 200 frames");
+            Host.RunFrame(Step);
+            frames++;
+        }
+        return frames;
+    }
+
+    private static bool SpinUntil(Func<bool> condition) => SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(10));
+}
