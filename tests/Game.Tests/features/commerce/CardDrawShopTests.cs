@@ -38,7 +38,7 @@ public sealed class CardDrawShopTests : StaticStateTest
     public void DiamondBag_SendsWhenTheDiamondsCoverThePrice_ElseTheUpsellNamesTheShortfall(int button, int price, int diamonds, bool sent, int shortBy)
     {
         (CommerceScreens f, ShopPanel shop) = OpenShop();
-        using var _ = f;
+        using CommerceScreens owned = f;
         CommerceScreens.Player.Diamond = diamonds;
 
         Button(shop, 1, button - 1).OnClick();
@@ -57,7 +57,7 @@ public sealed class CardDrawShopTests : StaticStateTest
     public void TokenBag_WithoutTokens_HidesItsAlertAndStillSends()
     {
         (CommerceScreens f, ShopPanel shop) = OpenShop();
-        using var _ = f;
+        using CommerceScreens owned = f;
 
         Assert.False(shop.cardBagProps[0]!.BackFace!.theSingleAlertMark!.GameObject.ActiveSelf);
         Button(shop, 0, 1).OnClick();
@@ -71,7 +71,7 @@ public sealed class CardDrawShopTests : StaticStateTest
     public void VipBelowTheBag_OpensTheVipUpsellFirst_EvenWithAFreeDraw()
     {
         (CommerceScreens f, ShopPanel shop) = OpenShop(vipLevel: 2);
-        using var _ = f;
+        using CommerceScreens owned = f;
         CommerceScreens.Player.Diamond = 10_000;
 
         Button(shop, 1, 0).OnClick();
@@ -98,7 +98,7 @@ public sealed class CardDrawShopTests : StaticStateTest
     public void DeviceClockAheadOfTheServer_ShowsZeroNotANegativeCountDown()
     {
         (CommerceScreens f, ShopPanel shop) = OpenShop();
-        using var _ = f;
+        using CommerceScreens owned = f;
         GameData.Instance.functionUnlock.AddNewFunctionUnlocked(39);
         RetinueRecruitHUD face = shop.cardBagProps[0]!.BackFace!;
         long now = DeviceClock.UnixMilliseconds;
@@ -113,7 +113,7 @@ public sealed class CardDrawShopTests : StaticStateTest
     public void DrawReply_UpdatesOnlyTheBagThatDrew_AndOpensTheResults()
     {
         (CommerceScreens f, ShopPanel shop) = OpenShop();
-        using var _ = f;
+        using CommerceScreens owned = f;
         CommerceScreens.Player.Diamond = 1000;
         Button(shop, 1, 0).OnClick();
 
@@ -133,7 +133,7 @@ public sealed class CardDrawShopTests : StaticStateTest
     public void TurningACard_Twice_ReturnsItToTheFront_WithInputBlockedMeanwhile()
     {
         (CommerceScreens f, ShopPanel shop) = OpenShop();
-        using var _ = f;
+        using CommerceScreens owned = f;
         FrontAndBackChange turn = shop.cardBagProps[0]!.GetComponent<FrontAndBackChange>()!;
 
         turn.OnClick();
