@@ -4,8 +4,9 @@ using SampleData;
 namespace Bench.Config;
 
 /// <summary>
-/// Start-up table load (every manager, in order, with derived data) against protobuf-net alone
-/// decoding the same bytes. Goal: within 1.5× of the decode alone.
+/// Start-up table load (every manager, in order, with derived data) against the generated row
+/// codecs alone decoding the same bytes, and protobuf-net alone for comparison. Goal: within
+/// 1.5× of the generated decode alone.
 /// </summary>
 [MemoryDiagnoser]
 public class ConfigInitBenchmark
@@ -13,6 +14,7 @@ public class ConfigInitBenchmark
     private Dictionary<string, byte[]> tables = new();
     private MemoryResourceSource source = new();
     private (Func<byte[], object> Decode, byte[] Bytes)[] decodes = [];
+    private (Func<byte[], object> Decode, byte[] Bytes)[] generatedDecodes = [];
 
     [GlobalSetup]
     public void Setup()
@@ -20,6 +22,7 @@ public class ConfigInitBenchmark
         tables = GeneratedTableSet.Create();
         source = new MemoryResourceSource(tables);
         decodes = tables.Select(pair => (Decoders.For(pair.Key), pair.Value)).ToArray();
+        generatedDecodes = tables.Select(pair => (Decoders.GeneratedFor(pair.Key), pair.Value)).ToArray();
         Console.WriteLine("tables: " + tables.Count + ", rows: " + GeneratedTableSet.RowTotal(tables) + ", bytes: " + tables.Values.Sum(b => b.Length));
         using (var cap = global::Engine.Log.Capture())
         {
@@ -34,10 +37,15 @@ public class ConfigInitBenchmark
     }
 
     [Benchmark(Baseline = true)]
-    public int ProtobufNetDecodeOnly()
+    public int GeneratedDecodeOnly() => DecodeAll(generatedDecodes);
+
+    [Benchmark]
+    public int ProtobufNetDecodeOnly() => DecodeAll(decodes);
+
+    private static int DecodeAll((Func<byte[], object> Decode, byte[] Bytes)[] all)
     {
         int rows = 0;
-        foreach ((Func<byte[], object> decode, byte[] bytes) in decodes)
+        foreach ((Func<byte[], object> decode, byte[] bytes) in all)
         {
             rows += ((System.Collections.ICollection)decode(bytes)).Count;
         }

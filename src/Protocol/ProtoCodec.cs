@@ -1,50 +1,82 @@
+using System.Collections.Concurrent;
 using System.Collections.Frozen;
-using ProtoBuf;
+using morvik;
 using ProtoBuf.Meta;
 
 /// <summary>
-/// Encodes and decodes message objects with the frozen model of <see cref="ProtoModel"/>.
-/// Decoding first checks the body's wire structure against the declared fields
-/// (<see cref="WireScanner"/>), so every malformed body fails with a
-/// <see cref="ProtoDecodeException"/> before anything is allocated for it. Immutable and
-/// thread-safe; the per-message path does no reflection.
+/// Encodes and decodes message objects. The client's own codec (<see cref="ProtoModel.Codec"/>)
+/// uses the codecs generated at build time from the contract attributes: one pass over the
+/// body, every structural rule checked inline, every fault a <see cref="ProtoDecodeException"/>,
+/// and encoding measured first into an exact-size array. The frozen protobuf-net model (with
+/// the structure check of <see cref="WireScanner"/> before it) is built only on first need:
+/// for a class without a generated codec, a codec built over other contracts, and as the
+/// reference the tests compare against. Immutable and thread-safe.
 /// </summary>
 public sealed class ProtoCodec
 {
-    private readonly TypeModel model;
-    private readonly FrozenDictionary<Type, MessageLayout> layouts;
+    private readonly Lazy<(TypeModel Model, FrozenDictionary<Type, MessageLayout> Layouts)> runtime;
     private readonly int maxDepth;
+    private readonly bool generated;
+    private readonly ConcurrentDictionary<Type, WireCodec?> byRuntimeType = new();
 
     internal ProtoCodec(TypeModel model, IReadOnlyDictionary<Type, MessageLayout> layouts, int maxDepth)
+        : this(() => (model, layouts), maxDepth, generated: false)
     {
-        this.model = model;
-        this.layouts = layouts.ToFrozenDictionary();
+    }
+
+    /// <summary>A codec whose model is built on first need; with <paramref name="generated"/>, the generated codecs come first.</summary>
+    internal ProtoCodec(Func<(TypeModel Model, IReadOnlyDictionary<Type, MessageLayout> Layouts)> build, int maxDepth, bool generated)
+    {
+        runtime = new(() =>
+        {
+            var (model, layouts) = build();
+            return (model, layouts.ToFrozenDictionary());
+        }, LazyThreadSafetyMode.ExecutionAndPublication);
         this.maxDepth = maxDepth;
+        this.generated = generated;
+    }
+
+    private ProtoCodec(ProtoCodec shared)
+    {
+        runtime = shared.runtime;
+        maxDepth = shared.maxDepth;
+        generated = false;
     }
 
     /// <summary>The message classes this codec knows.</summary>
-    public IEnumerable<Type> MessageTypes => layouts.Keys;
+    public IEnumerable<Type> MessageTypes => runtime.Value.Layouts.Keys;
 
-    internal MessageLayout LayoutOf(Type type) => layouts[type];
+    internal MessageLayout LayoutOf(Type type) => runtime.Value.Layouts[type];
 
     /// <summary>The frozen protobuf-net model itself, for measuring it without the scan.</summary>
-    internal TypeModel Model => model;
+    internal TypeModel Model => runtime.Value.Model;
+
+    /// <summary>Whether the generated codecs serve the classes that have one.</summary>
+    internal bool UsesGenerated => generated;
+
+    /// <summary>The same classes through the protobuf-net model and the structure check only: the reference the generated codecs must agree with.</summary>
+    internal ProtoCodec WithoutGenerated() => generated ? new ProtoCodec(this) : this;
 
     /// <summary>The message's encoding as a new array of exactly its length (empty when nothing is written).</summary>
     public byte[] Encode<T>(T message)
         where T : class
-        => EncodeToStream(message).ToArray();
+    {
+        ArgumentNullException.ThrowIfNull(message);
+        if (generated && GeneratedFor(message) is { } codec && codec.EncodeObject(message) is { } bytes)
+        {
+            return bytes;
+        }
+        var stream = new MemoryStream();
+        Model.Serialize(stream, message);
+        return stream.ToArray();
+    }
 
-    /// <summary>The message's encoding in a new growable stream, left at its end.</summary>
+    /// <summary>The message's encoding in a new stream over exactly its bytes, left at its end.</summary>
     public MemoryStream EncodeToStream<T>(T message)
         where T : class
     {
-        ArgumentNullException.ThrowIfNull(message);
-        // The stream writer back-fills nested lengths in one pass; measuring first would walk
-        // the message twice.
-        var stream = new MemoryStream();
-        model.Serialize(stream, message);
-        return stream;
+        var bytes = Encode(message);
+        return new MemoryStream(bytes, 0, bytes.Length, writable: true, publiclyVisible: true) { Position = bytes.Length };
     }
 
     /// <summary>
@@ -55,19 +87,39 @@ public sealed class ProtoCodec
     public T Decode<T>(ReadOnlyMemory<byte> body)
         where T : class
     {
-        if (!layouts.TryGetValue(typeof(T), out var layout))
+        if (generated && MessageWire.Of<T>.Codec is { } codec)
+        {
+            try
+            {
+                return codec.Decode(body.Span);
+            }
+            catch (Exception e) when (e is not (ProtoDecodeException or OutOfMemoryException))
+            {
+                throw new ProtoDecodeException($"{typeof(T).Name}: {e.Message}", e);
+            }
+        }
+        if (!runtime.Value.Layouts.TryGetValue(typeof(T), out var layout))
         {
             throw new ArgumentException($"{typeof(T).Name} is not a message class of this codec", nameof(T));
         }
         WireScanner.Check(body.Span, layout, maxDepth);
         try
         {
-            return model.Deserialize<T>(body);
+            return Model.Deserialize<T>(body);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             // The scan leaves only value faults, such as a varint too large for an int32 field.
             throw new ProtoDecodeException($"{typeof(T).Name}: {e.Message}", e);
         }
+    }
+
+    private WireCodec? GeneratedFor<T>(T message)
+        where T : class
+    {
+        var type = message.GetType();
+        return type == typeof(T)
+            ? MessageWire.Of<T>.Codec
+            : byRuntimeType.GetOrAdd(type, static t => MessageWire.For(t) as WireCodec);
     }
 }

@@ -17,10 +17,11 @@ public static partial class ProtoModel
     private const string MessageNamespace = "morvik";
 
     /// <summary>
-    /// The codec over every message class; built on first use, which takes one to two seconds
-    /// for the whole schema (the library reading the attributes, then compiling the serializers).
+    /// The codec over every message class, through the codecs generated at build time. The
+    /// protobuf-net model behind it (one to two seconds to build for the whole schema) is built
+    /// only if something needs it.
     /// </summary>
-    public static ProtoCodec Codec { get; } = Build(ContractsIn(typeof(ProtoModel).Assembly, MessageNamespace));
+    public static ProtoCodec Codec { get; } = new(() => BuildParts(ContractsIn(typeof(ProtoModel).Assembly, MessageNamespace)), MaxDepth, generated: true);
 
     /// <summary>The contract classes of one namespace, in a fixed order.</summary>
     internal static List<Type> ContractsIn(Assembly assembly, string ns)
@@ -34,6 +35,12 @@ public static partial class ProtoModel
     /// the set, or a field of a type the schema does not have, fails here rather than on the wire.
     /// </summary>
     internal static ProtoCodec Build(IReadOnlyCollection<Type> contracts)
+    {
+        var (model, layouts) = BuildParts(contracts);
+        return new ProtoCodec(model, layouts, MaxDepth);
+    }
+
+    private static (TypeModel Model, IReadOnlyDictionary<Type, MessageLayout> Layouts) BuildParts(IReadOnlyCollection<Type> contracts)
     {
         var model = RuntimeTypeModel.Create("MorvikProtoModel");
         foreach (var type in contracts)
@@ -60,6 +67,6 @@ public static partial class ProtoModel
         model.MaxDepth = MaxDepth + 2;
         model.CompileInPlace();
         model.Freeze();
-        return new ProtoCodec(model, layouts, MaxDepth);
+        return (model, layouts);
     }
 }

@@ -33,6 +33,15 @@ public sealed class GameStateResetTests : StaticStateTest
         ["Engine.PhysicsWorld.sweepMembership"] = "cache key of a monotonic counter",
     };
 
+    /// <summary>Fields inside swept objects that must keep counting across a reset, with the reason.</summary>
+    private static readonly HashSet<string> KeptCounting = new(StringComparer.Ordinal)
+    {
+        // A cleared queue starts a new generation so that a late thread of the old connection
+        // can neither add to nor take from it; going back would let such a thread match again.
+        "Kestrel.Utils.LockProtoMessageQueue.generation",
+        "Kestrel.Utils.BlockingDequeueProtoMessageQueue.generation",
+    };
+
     [Fact]
     public void ResetAll_AfterTablesShellAndStageBattle_LeavesEveryStaticAsAFreshReset()
     {
@@ -70,7 +79,7 @@ public sealed class GameStateResetTests : StaticStateTest
 
     private static SortedDictionary<string, string> Sweep()
     {
-        SortedDictionary<string, string> values = StaticFieldSweep.Snapshot(SweptAssemblies);
+        SortedDictionary<string, string> values = StaticFieldSweep.Snapshot(SweptAssemblies, KeptCounting);
         foreach (string key in ProcessWide.Keys)
         {
             values.Remove(key);

@@ -34,9 +34,12 @@ public class ProtoBase
         }
         try
         {
-            return ConfigModel.Instance.Deserialize<List<T>>(bytes) ?? new List<T>();
+            // The row codecs generated at build time; the serializer model only for a row type without one.
+            return m.TableRowWire.Of<T>.Codec is { } codec
+                ? codec.DecodeRows(bytes)
+                : ConfigModel.Instance.Deserialize<List<T>>(bytes) ?? new List<T>();
         }
-        catch (Exception e) when (e is ProtoException or EndOfStreamException or OverflowException or InvalidOperationException or ArgumentException)
+        catch (Exception e) when (e is ProtoDecodeException or ProtoException or EndOfStreamException or OverflowException or InvalidOperationException or ArgumentException)
         {
             Log.Error(filename + " does not decode, the table stays empty: " + e.Message);
             return new List<T>();

@@ -3,7 +3,7 @@ namespace Kestrel.Network;
 public partial class Client
 {
     /// <summary>
-    /// Encodes the message into a new growable in-memory stream and pairs it with the id.
+    /// Encodes the message into a new in-memory stream over exactly its bytes and pairs it with the id.
     /// Nothing is written before or after the message's own fields; the stream is left at its
     /// end (the frame writer rewinds it). An encoding error reaches the caller.
     /// </summary>

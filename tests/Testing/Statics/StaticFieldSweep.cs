@@ -23,9 +23,17 @@ public static class StaticFieldSweep
     public static SortedDictionary<string, string> Snapshot(params Assembly[] assemblies) =>
         Snapshot(assemblies.SelectMany(a => a.GetTypes()), assemblies);
 
+    /// <summary>
+    /// The same, leaving out the instance fields named in <paramref name="skipped"/> ("Type.field")
+    /// wherever they occur inside a swept value.
+    /// </summary>
+    public static SortedDictionary<string, string> Snapshot(IReadOnlyCollection<Assembly> assemblies, IReadOnlySet<string> skipped) =>
+        Snapshot(assemblies.SelectMany(a => a.GetTypes()), assemblies, skipped);
+
     /// <summary>The same for the given types only; read-only objects count when their class is in <paramref name="own"/>.</summary>
-    public static SortedDictionary<string, string> Snapshot(IEnumerable<Type> types, IReadOnlyCollection<Assembly> own)
+    public static SortedDictionary<string, string> Snapshot(IEnumerable<Type> types, IReadOnlyCollection<Assembly> own, IReadOnlySet<string>? skipped = null)
     {
+        skipped ??= new HashSet<string>();
         var values = new SortedDictionary<string, string>(StringComparer.Ordinal);
         foreach (FieldInfo field in SweptFields(types, own))
         {
@@ -38,7 +46,7 @@ public static class StaticFieldSweep
             {
                 value = "<type initializer failed: " + e.InnerException?.GetType().Name + ">";
             }
-            values[Key(field)] = Render(value, Depth, new HashSet<object>(ReferenceEqualityComparer.Instance));
+            values[Key(field)] = Render(value, Depth, new HashSet<object>(ReferenceEqualityComparer.Instance), skipped);
         }
         return values;
     }
@@ -96,7 +104,7 @@ public static class StaticFieldSweep
             || type.GetInterfaces().Any(i => i.IsGenericType && i.GetGenericTypeDefinition() == typeof(ICollection<>));
     }
 
-    private static string Render(object? value, int depth, HashSet<object> seen)
+    private static string Render(object? value, int depth, HashSet<object> seen, IReadOnlySet<string> skipped)
     {
         switch (value)
         {
@@ -124,7 +132,7 @@ public static class StaticFieldSweep
         }
         if (value is IEnumerable entries and (ICollection or Array) || IsMutableCollection(type) && value is IEnumerable)
         {
-            return RenderEntries(type, (IEnumerable)value, depth, seen);
+            return RenderEntries(type, (IEnumerable)value, depth, seen, skipped);
         }
         if (depth == 0)
         {
@@ -133,12 +141,16 @@ public static class StaticFieldSweep
         var text = new StringBuilder(type.Name).Append('{');
         foreach (FieldInfo field in InstanceFields(type))
         {
-            text.Append(field.Name).Append('=').Append(Render(field.GetValue(value), depth - 1, seen)).Append("; ");
+            if (skipped.Contains(Key(field)))
+            {
+                continue;
+            }
+            text.Append(field.Name).Append('=').Append(Render(field.GetValue(value), depth - 1, seen, skipped)).Append("; ");
         }
         return text.Append('}').ToString();
     }
 
-    private static string RenderEntries(Type type, IEnumerable entries, int depth, HashSet<object> seen)
+    private static string RenderEntries(Type type, IEnumerable entries, int depth, HashSet<object> seen, IReadOnlySet<string> skipped)
     {
         var rendered = new List<string>();
         int count = 0;
@@ -146,7 +158,7 @@ public static class StaticFieldSweep
         {
             if (count++ < MaxEntries)
             {
-                rendered.Add(depth == 0 ? entry?.GetType().Name ?? "null" : Render(entry, depth - 1, seen));
+                rendered.Add(depth == 0 ? entry?.GetType().Name ?? "null" : Render(entry, depth - 1, seen, skipped));
             }
         }
         return type.Name + "(" + count + ")[" + string.Join(", ", rendered) + (count > MaxEntries ? ", …" : "") + "]";

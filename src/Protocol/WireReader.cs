@@ -1,0 +1,378 @@
+using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
+using System.Text;
+using ProtoBuf;
+
+/// <summary>
+/// The cursor the generated decoders read a body with: one forward pass over a span, every
+/// read bounded by the end of the message it belongs to (passed in by the caller), and every
+/// fault a <see cref="ProtoDecodeException"/>. Values follow the serializer's own rules: a
+/// 32-bit field takes at most five bytes, or ten when they are the sign extension of a
+/// negative number; a 64-bit one at most ten, the last holding one bit.
+/// </summary>
+public ref struct WireReader
+{
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    private readonly ReadOnlySpan<byte> buffer;
+    private readonly string messageName;
+    private int pos;
+
+    public WireReader(ReadOnlySpan<byte> buffer, string messageName)
+    {
+        this.buffer = buffer;
+        this.messageName = messageName;
+        pos = 0;
+    }
+
+    public readonly int Position => pos;
+
+    /// <summary>Deepest message nesting below the top-level message.</summary>
+    public const int MaxDepth = 64;
+
+    /// <summary>The next field key; tag 0 is refused here, wire types by the caller's switch.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public uint ReadKey(int end)
+    {
+        uint b = buffer[pos];
+        if (b >= 0x80)
+        {
+            return ReadKeySlow(end);
+        }
+        pos++;
+        if (b < 8)
+        {
+            ThrowBadKey(b);
+        }
+        return b;
+    }
+
+    private uint ReadKeySlow(int end)
+    {
+        var key = ReadVarint32(end, allowNegative: false);
+        if (key < 8)
+        {
+            ThrowBadKey(key);
+        }
+        return key;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public int ReadInt32(int end)
+    {
+        if (pos < end)
+        {
+            uint b = buffer[pos];
+            if (b < 0x80)
+            {
+                pos++;
+                return (int)b;
+            }
+        }
+        return (int)ReadVarint32(end, allowNegative: true);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool ReadBool(int end) => ReadInt32(end) != 0;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public long ReadInt64(int end)
+    {
+        if (pos < end)
+        {
+            uint b = buffer[pos];
+            if (b < 0x80)
+            {
+                pos++;
+                return b;
+            }
+        }
+        return (long)ReadVarint64(end);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public double ReadDouble(int end)
+    {
+        if (end - pos < 8)
+        {
+            ThrowCutShort();
+        }
+        var value = BinaryPrimitives.ReadDoubleLittleEndian(buffer.Slice(pos, 8));
+        pos += 8;
+        return value;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public float ReadFloat(int end)
+    {
+        if (end - pos < 4)
+        {
+            ThrowCutShort();
+        }
+        var value = BinaryPrimitives.ReadSingleLittleEndian(buffer.Slice(pos, 4));
+        pos += 4;
+        return value;
+    }
+
+    /// <summary>A fixed32 read as a 32-bit integer (the lenient table rows take it for numbers).</summary>
+    public int ReadFixed32(int end)
+    {
+        if (end - pos < 4)
+        {
+            ThrowCutShort();
+        }
+        var value = BinaryPrimitives.ReadInt32LittleEndian(buffer.Slice(pos, 4));
+        pos += 4;
+        return value;
+    }
+
+    /// <summary>A fixed64 read as a 64-bit integer.</summary>
+    public long ReadFixed64(int end)
+    {
+        if (end - pos < 8)
+        {
+            ThrowCutShort();
+        }
+        var value = BinaryPrimitives.ReadInt64LittleEndian(buffer.Slice(pos, 8));
+        pos += 8;
+        return value;
+    }
+
+    public string ReadString(int end)
+    {
+        var length = ReadLength32(end, allowNegative: false);
+        if (length == 0)
+        {
+            return "";
+        }
+        var text = Utf8.GetString(buffer.Slice(pos, length));
+        pos += length;
+        return text;
+    }
+
+    /// <summary>A byte array field; a repeated occurrence is appended to what the earlier ones gave.</summary>
+    public byte[] AppendBytes(byte[]? existing, int end)
+    {
+        var length = ReadLength32(end, allowNegative: true);
+        if (length == 0)
+        {
+            return existing ?? [];
+        }
+        byte[] value;
+        int offset;
+        if (existing == null || existing.Length == 0)
+        {
+            value = new byte[length];
+            offset = 0;
+        }
+        else
+        {
+            value = new byte[existing.Length + length];
+            existing.CopyTo(value, 0);
+            offset = existing.Length;
+        }
+        buffer.Slice(pos, length).CopyTo(value.AsSpan(offset));
+        pos += length;
+        return value;
+    }
+
+    /// <summary>The length of a nested message or packed run: its end, inside <paramref name="end"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public int ReadSubEnd(int end)
+    {
+        ulong length;
+        if (pos < end && buffer[pos] < 0x80)
+        {
+            length = buffer[pos++];
+        }
+        else
+        {
+            length = ReadVarint64(end);
+        }
+        if (length > (ulong)(end - pos))
+        {
+            ThrowLength(length, end - pos);
+        }
+        return pos + (int)length;
+    }
+
+    /// <summary>Entering a nested message one level deeper than <paramref name="depth"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public readonly void CheckDepth(int depth, uint key)
+    {
+        if (depth >= MaxDepth)
+        {
+            ThrowTooDeep(key);
+        }
+    }
+
+    /// <summary>A field whose tag the message does not declare: kept in the extension bag, re-encoded as the serializer keeps it.</summary>
+    public void ReadUndeclared(uint key, int end, IExtensible? owner)
+    {
+        var wire = key & 7;
+        var tag = key >> 3;
+        Span<byte> head = stackalloc byte[20];
+        var headLength = WireWriter.PutVarint(head, key);
+        switch (wire)
+        {
+            case 0:
+                headLength += WireWriter.PutVarint(head[headLength..], ReadVarint64(end));
+                Keep(owner, head[..headLength], default);
+                return;
+            case 1:
+                if (end - pos < 8)
+                {
+                    ThrowCutShort();
+                }
+                Keep(owner, head[..headLength], buffer.Slice(pos, 8));
+                pos += 8;
+                return;
+            case 5:
+                if (end - pos < 4)
+                {
+                    ThrowCutShort();
+                }
+                Keep(owner, head[..headLength], buffer.Slice(pos, 4));
+                pos += 4;
+                return;
+            case 2:
+                var length = ReadLength32(end, allowNegative: true);
+                headLength += WireWriter.PutVarint(head[headLength..], (uint)length);
+                Keep(owner, head[..headLength], buffer.Slice(pos, length));
+                pos += length;
+                return;
+            default:
+                ThrowWireType(tag, wire);
+                return;
+        }
+    }
+
+    private static void Keep(IExtensible? owner, ReadOnlySpan<byte> head, ReadOnlySpan<byte> payload)
+    {
+        if (owner == null)
+        {
+            return;
+        }
+        var extension = owner.GetExtensionObject(true);
+        var stream = extension.BeginAppend();
+        var commit = false;
+        try
+        {
+            stream.Write(head);
+            stream.Write(payload);
+            commit = true;
+        }
+        finally
+        {
+            extension.EndAppend(stream, commit);
+        }
+    }
+
+    private int ReadLength32(int end, bool allowNegative)
+    {
+        uint length;
+        if (pos < end && buffer[pos] < 0x80)
+        {
+            length = buffer[pos++];
+        }
+        else
+        {
+            length = ReadVarint32(end, allowNegative);
+        }
+        if (length > (uint)(end - pos))
+        {
+            ThrowLength(length, end - pos);
+        }
+        return (int)length;
+    }
+
+    /// <summary>
+    /// A 32-bit varint: five bytes at most, the fifth using its low four bits; or, for a signed
+    /// field, ten when bytes six to ten are the sign extension of a negative number.
+    /// </summary>
+    private uint ReadVarint32(int end, bool allowNegative)
+    {
+        uint value = 0;
+        for (var i = 0; i < 4; i++)
+        {
+            if (pos >= end)
+            {
+                ThrowCutShort();
+            }
+            uint b = buffer[pos++];
+            value |= (b & 0x7F) << (7 * i);
+            if (b < 0x80)
+            {
+                return value;
+            }
+        }
+        if (pos >= end)
+        {
+            ThrowCutShort();
+        }
+        uint last = buffer[pos++];
+        value |= last << 28;
+        if ((last & 0xF0) == 0)
+        {
+            return value;
+        }
+        if (allowNegative && (last & 0xF0) == 0xF0 && end - pos >= 5
+            && buffer[pos] == 0xFF && buffer[pos + 1] == 0xFF && buffer[pos + 2] == 0xFF && buffer[pos + 3] == 0xFF && buffer[pos + 4] == 0x01)
+        {
+            pos += 5;
+            return value;
+        }
+        return (uint)ThrowOverflow();
+    }
+
+    /// <summary>A 64-bit varint: ten bytes at most, the tenth holding one bit.</summary>
+    private ulong ReadVarint64(int end)
+    {
+        ulong value = 0;
+        for (var i = 0; i < 9; i++)
+        {
+            if (pos >= end)
+            {
+                ThrowCutShort();
+            }
+            ulong b = buffer[pos++];
+            value |= (b & 0x7F) << (7 * i);
+            if (b < 0x80)
+            {
+                return value;
+            }
+        }
+        if (pos >= end)
+        {
+            ThrowCutShort();
+        }
+        ulong tenth = buffer[pos++];
+        if ((tenth & ~1UL) != 0)
+        {
+            ThrowOverflow();
+        }
+        return value | (tenth << 63);
+    }
+
+    public readonly void ThrowWireType(uint tag, uint wire)
+        => throw new ProtoDecodeException($"{messageName}: wire type {wire} does not fit field {tag}");
+
+    public readonly void ThrowPackedNotWhole(uint tag)
+        => throw new ProtoDecodeException($"{messageName}: packed field {tag} is not whole values");
+
+    /// <summary>A value that does not fit its field, such as a fixed64 over the range of an int.</summary>
+    public readonly int ThrowOverflow()
+        => throw new ProtoDecodeException($"{messageName}: value out of range at byte {pos}");
+
+    private readonly void ThrowBadKey(uint key)
+        => throw new ProtoDecodeException($"{messageName}: invalid field key {key}");
+
+    private readonly void ThrowCutShort()
+        => throw new ProtoDecodeException($"{messageName}: body cut short");
+
+    private readonly void ThrowLength(ulong length, int left)
+        => throw new ProtoDecodeException($"{messageName}: length {length} runs past the {left} bytes left");
+
+    private readonly void ThrowTooDeep(uint key)
+        => throw new ProtoDecodeException($"{messageName}: messages nested deeper than {MaxDepth} levels (field {key >> 3})");
+}

@@ -1,0 +1,119 @@
+using System.Reflection;
+using Engine;
+using Game.Tests.Proto;
+
+namespace Game.Tests.Config;
+
+/// <summary>
+/// The table row codecs generated at build time against the serializer model the tables were
+/// written with: every row type has one, and whole and mutated table files decode alike.
+/// </summary>
+public class GeneratedRowCodecTests
+{
+    private static readonly Type[] RowTypes = typeof(ProtoBase).Assembly.GetTypes()
+        .Where(t => t.Namespace == "m" && t.IsDefined(typeof(ProtoBuf.ProtoContractAttribute), false))
+        .OrderBy(t => t.Name, StringComparer.Ordinal)
+        .ToArray();
+
+    [Fact]
+    public void EveryRowType_HasAGeneratedCodec()
+    {
+        Assert.NotEmpty(RowTypes);
+        Assert.Empty(RowTypes.Where(t => m.TableRowWire.For(t) == null).Select(t => t.Name));
+    }
+
+    [Fact]
+    public void TableFiles_DecodeToTheSameRows_WholeAndMutated()
+    {
+        var random = new SeededRandom(148);
+        var failures = new List<string>();
+        foreach (var type in RowTypes)
+        {
+            var rows = Rows.Of(type);
+            var table = (System.Collections.IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(type))!;
+            table.Add(MessageFiller.Fill(type));
+            table.Add(Activator.CreateInstance(type));
+            table.Add(MessageFiller.Fill(type));
+            var file = rows.Encode(table);
+            for (var round = 0; round < 40 && failures.Count < 20; round++)
+            {
+                var body = round == 0 ? file : Mutate(file, random);
+                var expected = Outcome(() => rows.DecodeWithModel(body));
+                var actual = Outcome(() => rows.DecodeGenerated(body));
+                if (actual.Error is { } error && error is not ProtoDecodeException)
+                {
+                    failures.Add($"{type.Name} {Hex.Of(body)}: {error.GetType().Name} escaped");
+                }
+                else if ((expected.Value == null) != (actual.Value == null))
+                {
+                    failures.Add($"{type.Name} {Hex.Of(body)}: model {expected.Error?.Message ?? "accepts"}, generated {actual.Error?.Message ?? "accepts"}");
+                }
+                else if (expected.Value != null && !rows.Encode(expected.Value).AsSpan().SequenceEqual(rows.Encode(actual.Value!)))
+                {
+                    failures.Add($"{type.Name} {Hex.Of(body)}: rows differ");
+                }
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    private static byte[] Mutate(byte[] sample, SeededRandom random)
+    {
+        var body = sample.ToList();
+        var at = random.Range(0, body.Count);
+        switch (random.Range(0, 4))
+        {
+            case 0:
+                body[at] ^= (byte)(1 << random.Range(0, 8));
+                break;
+            case 1:
+                body.RemoveRange(at, body.Count - at);
+                break;
+            case 2:
+                body.Insert(at, (byte)random.Range(0, 256));
+                break;
+            default:
+                body.RemoveAt(at);
+                break;
+        }
+        return body.ToArray();
+    }
+
+    private static (object? Value, Exception? Error) Outcome(Func<System.Collections.IList> decode)
+    {
+        try
+        {
+            return (decode(), null);
+        }
+        catch (Exception e)
+        {
+            return (null, e);
+        }
+    }
+
+    private sealed class Rows
+    {
+        public required Func<byte[], System.Collections.IList> DecodeGenerated { get; init; }
+
+        public required Func<byte[], System.Collections.IList> DecodeWithModel { get; init; }
+
+        public required Func<object, byte[]> Encode { get; init; }
+
+        public static Rows Of(Type type)
+        {
+            MethodInfo Method(string name) => typeof(Rows).GetMethod(name, BindingFlags.NonPublic | BindingFlags.Static)!.MakeGenericMethod(type);
+            return new Rows
+            {
+                DecodeGenerated = Method(nameof(Generated)).CreateDelegate<Func<byte[], System.Collections.IList>>(),
+                DecodeWithModel = Method(nameof(WithModel)).CreateDelegate<Func<byte[], System.Collections.IList>>(),
+                Encode = Method(nameof(EncodeRows)).CreateDelegate<Func<object, byte[]>>(),
+            };
+        }
+
+        private static System.Collections.IList Generated<T>(byte[] bytes) => m.TableRowWire.Of<T>.Codec!.DecodeRows(bytes);
+
+        private static System.Collections.IList WithModel<T>(byte[] bytes) => ConfigModel.Instance.Deserialize<List<T>>(bytes.AsSpan())!;
+
+        private static byte[] EncodeRows<T>(object rows) => TableFileWriter.Encode(((System.Collections.IEnumerable)rows).Cast<T>());
+    }
+}
