@@ -28,13 +28,20 @@ public static class LocalServerReplies
     /// <summary>The answer to the link-health test: the same message back.</summary>
     public static PeerFrame ServerTest() => Frame(ProtoMsgDefine.S2C_SERVER_TEST, new IntValueProto());
 
-    /// <summary>The features a new player has open: the hang-up rewards.</summary>
+    /// <summary>The features a new player has open: the hang-up rewards, the shops (refreshing shop, black market) and the card draw's free draw.</summary>
     private static FunctionLockChangeProto UnlockedFunctions()
     {
         var change = new FunctionLockChangeProto();
         change.functions.Add(new IntBoolProto { intValue = C_FunctionUnlock.HangUpFunction, boolValue = true });
+        foreach (int shop in ShopFunctions)
+        {
+            change.functions.Add(new IntBoolProto { intValue = shop, boolValue = true });
+        }
         return change;
     }
+
+    /// <summary>The refreshing shop, the black market and the card draw's free draw.</summary>
+    public static readonly int[] ShopFunctions = [C_FunctionUnlock.SecretShop, C_FunctionUnlock.BlackMarket, 39];
 
     /// <summary>The server's feature version: the base game, none of the later feature sets (their screens are not built).</summary>
     public const int FunctionVersion = 0;

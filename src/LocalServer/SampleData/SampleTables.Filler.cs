@@ -57,7 +57,7 @@ public static partial class SampleTables
     /// </summary>
     private static readonly Dictionary<string, int[]> FilledExtraKeys = new(StringComparer.Ordinal)
     {
-        ["ItemConfig"] = [13, 50002, 59002],
+        ["ItemConfig"] = [13, 22, 23, 50002, 50005, 59002],
     };
 
     /// <summary>Text columns whose form the managers parse: table.column → text.</summary>

@@ -86,7 +86,7 @@ public static class ShopPanelLayout
         DrawCardRewardClick click = go.AddComponent<DrawCardRewardClick>();
         click.theRecruitProp = face;
         go.AddComponent<UIButton>().OnClick.Add(click.OnClick);
-        Label(go, "Label", string.Format(System.Globalization.CultureInfo.InvariantCulture, LSCManager.GetLS((LSInfo)352), draws));
+        Label(go, "Label", "×" + draws.ToString(System.Globalization.CultureInfo.InvariantCulture));
         return click;
     }
 

@@ -18,6 +18,27 @@ public static partial class MainSceneLayout
         Button(buttons, "RechargeBtn", Text(58), () => main.FadeToUIState(UIState.RechargeState));
         main.firstChargeBtn = Button(buttons, "FirstChargeBtn", Text(149), () => main.FadeToUIState(UIState.FirstChargeRewardState));
         main.firstChargeShinningBtn = Button(buttons, "FirstChargeShinningBtn", Text(149), () => main.FadeToUIState(UIState.FirstChargeRewardState));
+        // The shops' entries until the function bar places them.
+        Button(buttons, "ShopBtn", Text(37), main.FadeToShopPanel);
+        Button(buttons, "BlackMarketBtn", Text(55), () => OpenBlackMarket(main));
+        Button(buttons, "SecretShopBtn", Text(217), OpenSecretShop);
+    }
+
+    private static void OpenBlackMarket(UIMain main)
+    {
+        if (HelperTools.CheckFunctionUnlocked(C_FunctionUnlock.BlackMarket))
+        {
+            main.FadeToUIState(UIState.BlackMarketeerState);
+        }
+    }
+
+    private static void OpenSecretShop()
+    {
+        if (HelperTools.CheckFunctionUnlocked(C_FunctionUnlock.SecretShop))
+        {
+            GameMain.instance.EnterWaitServerPanel();
+            NetSender.instance.SendSecretStoreRefresh((int)SecretShopPanel.SecretShopType.SecretShop, true, 1);
+        }
     }
 
     private static T Place<T>(GameObject parent, string path)
