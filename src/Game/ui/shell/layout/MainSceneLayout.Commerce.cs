@@ -5,8 +5,8 @@ public static partial class MainSceneLayout
 {
     /// <summary>
     /// The commerce panels that are part of the scene: the recharge and first-charge screens
-    /// among the screens, the VIP up-sell among the pop-ups, and the main screen's recharge and
-    /// first-charge buttons.
+    /// among the screens, the VIP up-sell among the pop-ups, and the main screen's row of recharge,
+    /// first-charge and shop buttons.
     /// </summary>
     private static void BuildCommercePanels(UIMain main, GameObject root, GameObject screens, GameObject mainScreen)
     {
@@ -14,7 +14,9 @@ public static partial class MainSceneLayout
         main.theFirstChargeRewardPanel = Place<FirstChargeRewardPanel>(screens, FirstChargeRewardPanelLayout.Path);
         main.theVIPHoneyTrapPanel = Place<VIPHoneyTrapPanel>(root, VIPHoneyTrapPanelLayout.Path);
         main.theVIPHoneyTrapPanel.GameObject.GetComponent<Engine.UI.UIPanel>()!.Depth = PopUpDepth;
-        GameObject buttons = mainScreen.FindChild("Buttons") ?? mainScreen;
+        // Their own row, first on the main screen, so the main buttons stay next to the account bar.
+        var buttons = new GameObject("Shops", mainScreen);
+        buttons.SetSiblingIndex(0);
         Button(buttons, "RechargeBtn", Text(58), () => main.FadeToUIState(UIState.RechargeState));
         main.firstChargeBtn = Button(buttons, "FirstChargeBtn", Text(149), () => main.FadeToUIState(UIState.FirstChargeRewardState));
         main.firstChargeShinningBtn = Button(buttons, "FirstChargeShinningBtn", Text(149), () => main.FadeToUIState(UIState.FirstChargeRewardState));
