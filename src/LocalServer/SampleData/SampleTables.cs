@@ -17,6 +17,7 @@ public static partial class SampleTables
         AddLevels(tables);
         AddGuideAndNames(tables);
         AddFilled(tables);
+        AddCommerce(tables);
         return tables;
     }
 

@@ -39,6 +39,35 @@ public sealed class ShopSampleTests : StaticStateTest
         Assert.Equal(1, GameData.Instance.playerInfo.blackMarketInfo?.refreshNum);
     }
 
+    [Fact]
+    public void DiamondPurchase_GoesThroughTheStoreChannel_AndTheGoodsArriveOnlyFromTheServer()
+    {
+        PersistentData.Root = folder;
+        CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
+        string script = Path.Combine(folder, "pay.txt");
+        File.WriteAllLines(script,
+        [
+            .. File.ReadAllLines(Sample("login.txt")),
+            "waitfor UIMain/Screens/MainScreen/Shops/RechargeBtn",
+            "tap UIMain/Screens/MainScreen/Shops/RechargeBtn",
+            "waitfor UIMain/Screens/RechargePanel/Items/Grid/VIPItem0/BuyBtn",
+            "tap UIMain/Screens/RechargePanel/Items/Grid/VIPItem0/BuyBtn",
+            "waitfor 5060",
+        ]);
+        var output = new StringWriter();
+        var errors = new StringWriter();
+
+        int code = ClientProgram.Run(["--speed", "50", "--script", script], new StringReader(""), output, errors, inputIsTerminal: false);
+
+        string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
+        Assert.True(code == 0, text + errors);
+        Assert.Contains("* diamond 5060 (+60)", text, StringComparison.Ordinal);
+        Assert.Equal(5060, GameData.Instance.playerInfo.Diamond);
+        Assert.Contains(6, GameData.Instance.playerInfo.doubleAmountEverBoughtList);
+        Assert.True(GameData.Instance.playerInfo.VIPFirstCanClaim);
+        Assert.DoesNotContain("local-order-", text + errors, StringComparison.Ordinal);
+    }
+
     private static string Sample(string name)
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
