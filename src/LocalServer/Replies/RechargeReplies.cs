@@ -69,9 +69,14 @@ public sealed class RechargeReplies : IReplySet
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_ORDER_CREATE, new StringValueProto { value = orderID });
     }
 
-    private static List<PeerFrame> Grant(EnterGameCharProto player, int goodsID)
+    private List<PeerFrame> Grant(EnterGameCharProto player, int goodsID)
     {
         var pushes = new List<PeerFrame>();
+        if (goodsID is >= 20005 and <= 20007)
+        {
+            pushes.Add(registry!.SetOf<FundReplies>().Bought(goodsID - 20004));
+            return pushes;
+        }
         foreach (var product in SampleTables.DiamondProducts.Where(p => p.ID == goodsID))
         {
             PlayerLedger.Grant(player, (int)REWARD_ITEM_TYPE.Crystal, 0, product.Diamonds, pushes);

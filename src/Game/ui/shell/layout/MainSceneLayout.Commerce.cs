@@ -20,6 +20,7 @@ public static partial class MainSceneLayout
         Button(buttons, "RechargeBtn", Text(58), () => main.FadeToUIState(UIState.RechargeState));
         main.firstChargeBtn = Button(buttons, "FirstChargeBtn", Text(149), () => main.FadeToUIState(UIState.FirstChargeRewardState));
         main.firstChargeShinningBtn = Button(buttons, "FirstChargeShinningBtn", Text(149), () => main.FadeToUIState(UIState.FirstChargeRewardState));
+        Button(buttons, "FundBtn", "基金", () => main.FadeToUIState(UIState.ChengZhangJiJinState));
         // The shops' entries until the function bar places them.
         Button(buttons, "ShopBtn", Text(37), main.FadeToShopPanel);
         Button(buttons, "BlackMarketBtn", Text(55), () => OpenBlackMarket(main));
