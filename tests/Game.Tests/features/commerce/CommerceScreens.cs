@@ -17,6 +17,8 @@ internal sealed class CommerceScreens : IDisposable
 
     public CommerceScreens()
     {
+        // The product's message box, with its confirm and cancel captions.
+        Shell.thePopUpPanel = LayoutParts.MessageBox(Shell.GameObject);
         Shell.theVIPHoneyTrapPanel = Place<VIPHoneyTrapPanel>(VIPHoneyTrapPanelLayout.Path);
         Shell.theRechargePanel = Place<RechargePanel>(RechargePanelLayout.Path);
         Shell.theFirstChargeRewardPanel = Place<FirstChargeRewardPanel>(FirstChargeRewardPanelLayout.Path);

@@ -32,6 +32,7 @@ public static class ChengZhangJiJinPanelLayout
     {
         var go = new GameObject("Rungs", parent);
         CZJJPanelItemPropRoot list = go.AddComponent<CZJJPanelItemPropRoot>();
+        go.AddComponent<UIPanel>();
         list.theScrollView = go.AddComponent<UIScrollView>();
         list.propRoot = new GameObject("Grid", go);
         list.propRoot.AddComponent<UIGrid>();
