@@ -49,6 +49,7 @@ public static class GameState
         BlackMarketeerRewardItemProp.ResetStatics();
         ShopPanel.ResetInstance();
         SoulCircleFly.ResetStatics();
+        UITextureLib.Reset();
         AttributeChangeManager.ResetState();
         UpdateRarityShinningEffect.ResetInstance();
         EscapeTimeScaleAnimationManager.ResetInstance();
@@ -80,6 +81,8 @@ public static class GameState
         IOSNotification.ResetInstance();
         AndroidAPI.Reset();
         WWWLoader.ResetInstance();
+        AssetBundleMgr.Reset();
+        ResourceMgr.ResetInstance();
         Brask.FileUpdateMgr.ResetSettings();
         StoreChannels.Reset();
     }

@@ -26,6 +26,8 @@ public sealed class GameStateResetTests : StaticStateTest
         ["Engine.FixedUpdateTypes.Known"] = "reflection cache",
         // The frozen wire model; protobuf-net fills its own serializer caches on a type's first use.
         ["ProtoModel.<Codec>k__BackingField"] = "frozen codec model",
+        // The encoder's per-thread scratch array of measured lengths: its contents mean nothing between calls.
+        ["WireSizes.spare"] = "scratch buffer",
         // Change counters and the cache keys taken from them only ever grow, so a cache built
         // before a reset can never match a count taken after it.
         ["Engine.Transform.<Version>k__BackingField"] = "monotonic change counter",

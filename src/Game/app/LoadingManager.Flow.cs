@@ -111,7 +111,17 @@ public partial class LoadingManager
 
     private IEnumerator WaitLoading(string sceneName)
     {
+        string sceneBundle = (GameDefine.StageScenePath + sceneName + ".ab").ToLowerInvariant();
+        bool bundleTaken = GameDefine.assetbundleMode && (sceneName.Contains("Stage", StringComparison.Ordinal) || sceneName.Contains("Peak", StringComparison.Ordinal));
+        if (bundleTaken)
+        {
+            AssetBundleMgr.GetAssetBundle(sceneBundle);
+        }
         yield return SceneManager.LoadSceneAsync(sceneName);
+        if (bundleTaken)
+        {
+            AssetBundleMgr.UnLoadAssetBundle(sceneBundle);
+        }
         loadingFinished = true;
     }
 

@@ -48,8 +48,8 @@ public sealed class ShopSampleTests : StaticStateTest
         File.WriteAllLines(script,
         [
             .. File.ReadAllLines(Sample("login.txt")),
-            "waitfor UIMain/Screens/MainScreen/Shops/RechargeBtn",
-            "tap UIMain/Screens/MainScreen/Shops/RechargeBtn",
+            "waitfor UIMain/TopButtons/RechargeBtn",
+            "tap UIMain/TopButtons/RechargeBtn",
             "waitfor UIMain/Screens/RechargePanel/Items/Grid/VIPItem0/BuyBtn",
             "tap UIMain/Screens/RechargePanel/Items/Grid/VIPItem0/BuyBtn",
             "waitfor 5060",

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -43,9 +44,11 @@ public static class LayerReferenceScanner
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable, allowUnsafe: true));
 
         // Source generators do not run here, so the generated halves of partial methods
-        // (regular expressions) are missing; nothing else may fail.
+        // (regular expressions) are missing, and the generated table-row registry is seen only
+        // as the built assembly's internal type; nothing else may fail.
         var errors = compilation.GetDiagnostics()
-            .Where(d => d.Severity == DiagnosticSeverity.Error && d.Id != "CS8795")
+            .Where(d => d.Severity == DiagnosticSeverity.Error && d.Id != "CS8795"
+                && !(d.Id == "CS0122" && d.GetMessage(CultureInfo.InvariantCulture).Contains("'TableRowWire'", StringComparison.Ordinal)))
             .Take(5)
             .ToList();
         if (errors.Count > 0)

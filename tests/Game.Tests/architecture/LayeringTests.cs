@@ -106,7 +106,10 @@ public class LayeringTests
     {
         var project = XDocument.Load(Path.Combine(GameSources.RepositoryRoot, "src", "Protocol", "Protocol.csproj"));
 
-        var references = project.Descendants().Where(e => e.Name.LocalName == "ProjectReference").Select(e => (string?)e.Attribute("Include")).ToList();
+        // The codec generator runs inside the compiler and adds nothing to the built assembly.
+        var references = project.Descendants()
+            .Where(e => e.Name.LocalName == "ProjectReference" && (string?)e.Attribute("OutputItemType") != "Analyzer")
+            .Select(e => (string?)e.Attribute("Include")).ToList();
 
         Assert.Empty(references);
     }

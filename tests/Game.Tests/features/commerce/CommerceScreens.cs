@@ -6,8 +6,7 @@ using Testing.Screens;
 namespace Game.Tests.Features.Commerce;
 
 /// <summary>
-/// The screen fixture with the main scene's commerce panels made from their layouts (the VIP
-/// up-sell, the recharge and first-charge screens), texts with placeholders where a test reads
+/// The screen fixture with the main scene's VIP up-sell made from its layout, texts with placeholders where a test reads
 /// the numbers they carry, and helpers for the player's diamonds and items. Requests stay in the
 /// client's send queue, where <see cref="SentRequests"/> reads them.
 /// </summary>
@@ -20,8 +19,6 @@ internal sealed class CommerceScreens : IDisposable
         // The product's message box, with its confirm and cancel captions.
         Shell.thePopUpPanel = LayoutParts.MessageBox(Shell.GameObject);
         Shell.theVIPHoneyTrapPanel = Place<VIPHoneyTrapPanel>(VIPHoneyTrapPanelLayout.Path);
-        Shell.theRechargePanel = Place<RechargePanel>(RechargePanelLayout.Path);
-        Shell.theFirstChargeRewardPanel = Place<FirstChargeRewardPanel>(FirstChargeRewardPanelLayout.Path);
         Player.Items ??= new C_Items();
         SentRequests.TakeQueued();
     }

@@ -31,4 +31,36 @@ public partial class EntourageDetailPanel : Component
     public void OnRuneComposeResult(C_RuneComposeResult result)
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public EntourageDetailGemSlot[] gemSlots = [];
+    public RetinueDetailRuneInsertPanel? theRetinueRuneInsertPanel;
+
+    public void OnChangeEntourageBtnClicked()
+    {
+    }
+
+    public void SetRecentOperatingFormationSlot(int slot)
+    {
+    }
+
+    public void OpenRetinueInfoPropRoot()
+    {
+    }
+
+    public void OnDeityBtnClicked()
+    {
+    }
+
+    public void OnStrengthenBtnClicked()
+    {
+    }
+
+    public void OnShiftToRelicBtnClicked()
+    {
+    }
+
+    public void OnRaiseupBtnClicked()
+    {
+    }
 }

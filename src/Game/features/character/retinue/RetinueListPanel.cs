@@ -29,4 +29,27 @@ public partial class RetinueListPanel : Component
 
     /// <summary>The row showing the companion fragment of that id; none while the list builds no rows.</summary>
     public Transform? GetTransformForRetinueCrackID(int inputRetinueCrackID) => null;
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public RetinueListPanelShinPopUp? theRetinueShinePopUp;
+
+    public void OnRetinuePropClickedForRetinueCompose(int retinueID, int composeType)
+    {
+    }
+
+    public void Tutorial38_SimulateClickOnRetinueID2()
+    {
+    }
+
+    public void Tutorial66_SimulateClickOnRetinueID3()
+    {
+    }
+
+    public void OnRetinueShineBtnClicked()
+    {
+    }
+
+    public void Tutorial133_SimulateClickOnFirstRetinue()
+    {
+    }
 }

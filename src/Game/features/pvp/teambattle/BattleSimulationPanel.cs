@@ -8,4 +8,13 @@ public partial class BattleSimulationPanel : Component
     public void OnServerConfirmForChangeFormation()
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void ChallengeBtnClickImpl()
+    {
+    }
+
+    public void OnGetItemRootConfirmBtnClicked()
+    {
+    }
 }

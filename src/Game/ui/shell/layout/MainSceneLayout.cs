@@ -21,6 +21,9 @@ public static partial class MainSceneLayout
     // Drawing depths: the screens, then the pop-ups over them, then the input-blocking layers.
     private const int PopUpDepth = 100;
     private const int OverlayDepth = 200;
+    private const int NavigationDepth = 50;
+    private const string NoticeCaption = "公告";
+    private const int TutorialDepth = 150;
 
     public static void Register() => SceneRegistry.Register(SceneName, Build);
 
@@ -44,8 +47,10 @@ public static partial class MainSceneLayout
         main.topBottomAnchorStorageForUIMainLoadedPanel = new GameObject("Anchors", root);
         BuildAccountBar(main, root);
         main.theMiscInfoPanel = BuildMainScreen(main, screens);
-        main.theOnHookPanel = BuildOnHookPanel(main, screens);
+        AddScenePanels(main, screens);
+        BuildNavigation(main, root);
         main.theSmallLevelDetailPanel = BuildSmallLevelDetailPanel(root);
+        main.theEquipmentInfoPopUp = Place<EquipmentInfoPopUp>(root, EquipmentInfoPopUpLayout.Path);
         main.thePopUpManager = root.AddComponent<PopUpManager>();
         main.theAttributeChangeManager = root.AddComponent<AttributeChangeManager>();
         main.theHookClockManager = root.AddComponent<HookClockManager>();
@@ -54,7 +59,8 @@ public static partial class MainSceneLayout
         main.waitingServerPanel = WaitingPanel(root);
         main.waitingServerPanel.GameObject.AddComponent<UIPanel>().Depth = OverlayDepth;
         main.theBafflePlatePanel = BuildBafflePlate(root);
-        BuildCommercePanels(main, root, screens, main.theMiscInfoPanel);
+        main.theTutorialManager = TutorialLayout.Build(root, TutorialDepth);
+        BuildCommercePanels(main, root);
         root.SetActive(true);
     }
 
