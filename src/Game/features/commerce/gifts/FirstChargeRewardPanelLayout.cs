@@ -23,7 +23,7 @@ public static class FirstChargeRewardPanelLayout
         Button(panel.canClaimRewardRoot, "ClaimBtn", LSCManager.GetLS(LSInfo.确定), panel.OnClaimRewardBtnClicked);
         panel.claimedRoot = Hidden(go, "Claimed");
         Label(panel.claimedRoot, "Caption", "✓");
-        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnCloseBtnClicked);
+        Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), panel.OnCloseBtnClicked);
         return go;
     }
 }
