@@ -109,33 +109,49 @@ internal static class Lifecycle
         return snapshot.AsMemory(0, Live.Count);
     }
 
-    /// <summary>Takes the components whose Start is due now: awake, enabled and active.</summary>
+    private static readonly List<Component> DueStarts = [];
+
+    /// <summary>
+    /// Takes the components whose Start is due now: awake, enabled and active. The list is
+    /// reused: the caller clears it once it has walked it, before the next call.
+    /// </summary>
     internal static List<Component> TakeDueStarts()
     {
-        var due = new List<Component>();
-        WaitingForStart.RemoveAll(c =>
+        var kept = 0;
+        for (var i = 0; i < WaitingForStart.Count; i++)
         {
+            var c = WaitingForStart[i];
             if (c.IsDestroyed)
             {
-                return true;
+                continue;
             }
-            if (!c.IsActiveAndEnabled)
+            if (c.IsActiveAndEnabled)
             {
-                return false;
+                DueStarts.Add(c);
+                continue;
             }
-            due.Add(c);
-            return true;
-        });
-        return due;
+            WaitingForStart[kept++] = c;
+        }
+        WaitingForStart.RemoveRange(kept, WaitingForStart.Count - kept);
+        return DueStarts;
     }
 
     internal static void CompactLive()
     {
-        if (liveNeedsCompaction)
+        if (!liveNeedsCompaction)
         {
-            Live.RemoveAll(c => c.IsDestroyed);
-            liveNeedsCompaction = false;
+            return;
         }
+        var kept = 0;
+        for (var i = 0; i < Live.Count; i++)
+        {
+            if (!Live[i].IsDestroyed)
+            {
+                Live[kept++] = Live[i];
+            }
+        }
+        Live.RemoveRange(kept, Live.Count - kept);
+        liveNeedsCompaction = false;
     }
 
     internal static void Reset()
@@ -143,6 +159,7 @@ internal static class Lifecycle
         Live.Clear();
         snapshot = [];
         WaitingForStart.Clear();
+        DueStarts.Clear();
         WaitingForBuild.Clear();
         buildDepth = 0;
         liveNeedsCompaction = false;
