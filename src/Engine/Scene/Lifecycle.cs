@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine;
 
 /// <summary>
@@ -167,11 +169,20 @@ internal static class Lifecycle
 
     private static void PropagateActivity(GameObject obj, bool active)
     {
-        if (active)
+        // Hooks may add or remove components and children, so each walk goes over a copy; the
+        // copies are rented, since a hook may change activity again below.
+        var components = Rent(obj.Components, out var componentCount);
+        try
         {
-            foreach (var c in obj.Components.ToArray())
+            for (var i = 0; i < componentCount; i++)
             {
-                if (!c.Awoken)
+                var c = components[i];
+                if (!active)
+                {
+                    NotifyDisable(c);
+                    Routines.StopAllOwnedBy(c);
+                }
+                else if (!c.Awoken)
                 {
                     Wake(c);
                 }
@@ -181,21 +192,43 @@ internal static class Lifecycle
                 }
             }
         }
-        else
+        finally
         {
-            foreach (var c in obj.Components.ToArray())
+            GiveBack(components, componentCount);
+        }
+        var children = Rent(obj.Children, out var childCount);
+        try
+        {
+            for (var i = 0; i < childCount; i++)
             {
-                NotifyDisable(c);
-                Routines.StopAllOwnedBy(c);
+                var child = children[i];
+                if (child.ActiveSelf && !child.IsDestroyed)
+                {
+                    PropagateActivity(child, active);
+                }
             }
         }
-        foreach (var child in obj.Children.ToArray())
+        finally
         {
-            if (child.ActiveSelf && !child.IsDestroyed)
-            {
-                PropagateActivity(child, active);
-            }
+            GiveBack(children, childCount);
         }
+    }
+
+    private static T[] Rent<T>(IReadOnlyList<T> items, out int count)
+    {
+        count = items.Count;
+        var copy = ArrayPool<T>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+        {
+            copy[i] = items[i];
+        }
+        return copy;
+    }
+
+    private static void GiveBack<T>(T[] copy, int count)
+    {
+        Array.Clear(copy, 0, count);
+        ArrayPool<T>.Shared.Return(copy);
     }
 
     private static void Wake(Component component)
