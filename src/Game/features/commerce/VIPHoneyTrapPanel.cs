@@ -13,4 +13,9 @@ public partial class VIPHoneyTrapPanel : Component
     public void PopUpDiamondNotEnough(int missingDiamonds)
     {
     }
+
+    /// <summary>Offers a new companion when the player has none to place.</summary>
+    public void PopUpDoUWantANewRetinue()
+    {
+    }
 }

@@ -8,4 +8,12 @@ public partial class BattleSimulationPanel : Component
     public void OnServerConfirmForChangeFormation()
     {
     }
+
+    /// <summary>Takes the companion picked in the list for a formation slot.</summary>
+    public void ChangeRetinue(int formationSlot, int retinueID)
+    {
+    }
+
+    /// <summary>Whether the left side's formation shows the companion.</summary>
+    public bool LeftSideShows(int retinueID) => false;
 }

@@ -45,6 +45,7 @@ public static partial class MainSceneLayout
         BuildAccountBar(main, root);
         main.theMiscInfoPanel = BuildMainScreen(main, screens);
         main.theOnHookPanel = BuildOnHookPanel(main, screens);
+        main.theRetinueListPanel = SceneScreen<RetinueListPanel>("MainScene/RetinueListPanel", screens);
         main.theSmallLevelDetailPanel = BuildSmallLevelDetailPanel(root);
         main.thePopUpManager = root.AddComponent<PopUpManager>();
         main.theAttributeChangeManager = root.AddComponent<AttributeChangeManager>();
@@ -64,6 +65,15 @@ public static partial class MainSceneLayout
         go.AddComponent<UIHitArea>().CoversScreen = true;
         go.SetActive(false);
         return go;
+    }
+
+    /// <summary>A screen of the scene built from its layout, under the screens' container.</summary>
+    private static T SceneScreen<T>(string path, GameObject screens)
+        where T : Component
+    {
+        GameObject go = ScreenLayouts.Build(path);
+        go.SetParent(screens);
+        return go.GetComponent<T>() ?? throw new InvalidOperationException($"'{path}' has no {typeof(T).Name}.");
     }
 
     private static string Text(int key) => LSCManager.GetLS((LSInfo)key);
