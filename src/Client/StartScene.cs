@@ -21,6 +21,8 @@ public static class ClientScenes
         MainSceneLayout.Register();
         // Every screen's template, from the layout next to its screen.
         ScreenLayouts.RegisterAll();
+        // The tutorial's guide templates, one per step script.
+        GuideTemplates.Register();
         // The battle maps, the battle UI and the stand-in models of the sample monsters.
         BattleSceneLayout.Register();
         SampleModels.Register();

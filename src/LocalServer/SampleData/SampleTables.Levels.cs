@@ -36,18 +36,8 @@ public static partial class SampleTables
     /// <summary>Tutorials of the normal-stage battle, checked at each enemy's spawn.</summary>
     public static readonly int[] BattleTutorials = [201, 202];
 
-    private static void AddGuideAndNames(Dictionary<string, byte[]> tables)
+    private static void AddNames(Dictionary<string, byte[]> tables)
     {
-        Put(tables, "GuideStoryConfig", Enumerable.Range(1, 3).Select(line => new m.GuideStoryConfig { ID = 1, Icon = "npc", Pos = line % 2, Name = "guide", Text = "line " + line }));
-        Put(tables, "GuideConfig", new[]
-        {
-            new m.GuideConfig { ID = 1, GuideType = 1, StoryID = 1, GuidePrefabParent = "", GuidePrefab = "", FunctionVersionNeeded = 0 },
-            new m.GuideConfig { ID = 1, GuideType = 2, StoryID = 0, GuidePrefabParent = "UIMain/BottomBar/StageButton", GuidePrefab = "Pointer", FunctionVersionNeeded = 0 },
-            new m.GuideConfig { ID = 2, GuideType = 0, StoryID = 0, GuidePrefabParent = "", GuidePrefab = "", FunctionVersionNeeded = 0 },
-            // The battle tutorials every normal-stage spawn checks for.
-            new m.GuideConfig { ID = BattleTutorials[0], GuideType = 0, StoryID = 0, GuidePrefabParent = "", GuidePrefab = "", FunctionVersionNeeded = 0 },
-            new m.GuideConfig { ID = BattleTutorials[1], GuideType = 0, StoryID = 0, GuidePrefabParent = "", GuidePrefab = "", FunctionVersionNeeded = 0 },
-        });
         Put(tables, "NameConfig", new[]
         {
             new m.NameConfig { Title = "勇敢的", MaleName = "亚瑟", FemaleName = "艾琳", FirstName = "王" },

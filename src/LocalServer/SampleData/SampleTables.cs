@@ -15,7 +15,8 @@ public static partial class SampleTables
         AddStages(tables);
         AddEnemies(tables);
         AddLevels(tables);
-        AddGuideAndNames(tables);
+        AddNames(tables);
+        AddGuides(tables);
         AddFilled(tables);
         return tables;
     }

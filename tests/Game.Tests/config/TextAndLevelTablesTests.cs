@@ -70,7 +70,7 @@ public sealed class TextAndLevelTablesTests : StaticStateTest
     public void GuideSteps_GroupByIdInRowOrder_AndFetchClearsFiredFlags()
     {
         List<GuideConfigManager.GUIDE_ITEM> steps = GuideConfigManager.GetGuideConfig(1);
-        Assert.Equal([1, 2], steps.Select(s => s.GuideType));
+        Assert.Equal([1, 2, 2, 2], steps.Select(s => s.GuideType));
         steps[0].alreadyTriggered = true;
 
         Assert.False(GuideConfigManager.GetGuideConfig(1)[0].alreadyTriggered);

@@ -30,4 +30,13 @@ public partial class EquipmentListPanel : Component
 
     /// <summary>The row showing the fragment of that id; none while the list builds no rows.</summary>
     public Transform? GetTransformForEquipmentCrackID(int inputEquipmentCrackID) => null;
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void OnEquipmentShinBtnClicked()
+    {
+    }
+
+    public void Tutorial136_SimulateClickOnFirstRetinue()
+    {
+    }
 }

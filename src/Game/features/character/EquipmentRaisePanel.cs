@@ -18,4 +18,9 @@ public partial class EquipmentRaisePanel : Component
     public void OnRaiseBtnNetResponse()
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void OnRaiseBtnClicked()
+    {
+    }
 }

@@ -18,4 +18,21 @@ public partial class EquipmentStrengthen : Component
     public void OnStrengthenBtnNetResponse()
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void OnStrengthenBtnClicked()
+    {
+    }
+
+    public void OnAutoStrengthenBtnClicked()
+    {
+    }
+
+    public void OnCloseBtnClicked()
+    {
+    }
+
+    public void OnAwakeClicked()
+    {
+    }
 }

@@ -13,4 +13,9 @@ public partial class RankRaisePanel : Component
     public void ApplyInfo(C_RetinueChange change, int riseKind)
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void OnConfirmBtnClicked()
+    {
+    }
 }

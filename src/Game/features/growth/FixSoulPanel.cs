@@ -8,4 +8,9 @@ public partial class FixSoulPanel : Component
     public void ApplyInfo(bool isInit)
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void OnLightSoulClick()
+    {
+    }
 }

@@ -11,4 +11,9 @@ public partial class RebornPanel : Component
     public void ApplyInfo(C_PlayerInfo info)
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void OnRebornBtnClicked()
+    {
+    }
 }

@@ -16,4 +16,9 @@ public partial class SmeltPanel : Component
     public void ApplyRebornReward(C_RebirthResponse rebirth)
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void OpenRebornSmelt()
+    {
+    }
 }

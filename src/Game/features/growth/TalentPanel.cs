@@ -12,4 +12,17 @@ public partial class TalentPanel : Component
     public void RefreshScreen(bool needToRepositeScrollView)
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void OnCreateNewTalentBtnClicked()
+    {
+    }
+
+    public void Tutorial_SimulateStrengthenFirstTalentSkill()
+    {
+    }
+
+    public void OnTab2BtnClicked()
+    {
+    }
 }

@@ -22,4 +22,9 @@ public partial class WishPanel : Component
     public void UpdateCostInfo()
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void OnSoulTransferBtnClicked()
+    {
+    }
 }

@@ -7,17 +7,25 @@ public class TutorialGuidePrefabPositionHelper : Component
     public GameObject? targetGO;
     public Vector3 lossyScaleCache = Vector3.One;
 
+    // A reference left behind by a scene change is reported once, not every frame.
+    private bool lostReported;
+
     public void RegisterTargetTransform(GameObject inputGO)
     {
         targetGO = inputGO;
+        lostReported = false;
         lossyScaleCache = WorldScale(inputGO);
     }
 
     protected override void Update()
     {
-        if (targetGO == null)
+        if (targetGO == null || targetGO.IsDestroyed)
         {
-            Log.Error("EpicFail targetGO == null");
+            if (!lostReported)
+            {
+                lostReported = true;
+                Log.Error("EpicFail targetGO == null");
+            }
             return;
         }
         Vector3 before = Transform.Position;

@@ -149,6 +149,14 @@ public partial class TutorialManager
         return shell != null && LoadingManager.Instance.RecentSceneType == (int)SCENE_TYPE.MainScene;
     }
 
+    // At the end of the frame, not at once: whoever started the tutorial (a battle that pauses
+    // when the start succeeds) has finished its own step by then, so the end undoes it.
+    private void SkipStep(string why)
+    {
+        Log.Warning("Tutorial " + recentTutorialID + " step " + recentTutorialIndex + ": " + why + "; the step is skipped");
+        LateTutorialStep();
+    }
+
     private void ApplyTutorialStep()
     {
         if (recentTutorialIndex >= operatingGuideItemList.Count)
@@ -160,7 +168,13 @@ public partial class TutorialManager
         switch (step.GuideType)
         {
             case 1:
-                theTutorialDialog?.ApplyInfo(GuideConfigManager.GetStoryConfig(step.StoryID));
+                if (theTutorialDialog == null)
+                {
+                    // Nothing could close the story: move on rather than hold the screen.
+                    SkipStep("no story dialog in this scene");
+                    return;
+                }
+                theTutorialDialog.ApplyInfo(GuideConfigManager.GetStoryConfig(step.StoryID));
                 if (step.StoryID == BattlePausingStoryID)
                 {
                     BattleManager.Instance?.PauseForTutorial();
@@ -171,10 +185,14 @@ public partial class TutorialManager
             case 2:
                 GameObject? guide = GetGameGuidePart(step);
                 theInvisibleMask?.SetActive(false);
-                if (guide != null)
+                if (guide == null)
                 {
-                    theFourMaskManager?.Show(guide);
+                    // Not even the fall-back guide exists: there is nothing to tap.
+                    theFourMaskManager?.Hide();
+                    SkipStep("no guide template");
+                    return;
                 }
+                theFourMaskManager?.Show(guide);
                 break;
             default:
                 theInvisibleMask?.SetActive(false);

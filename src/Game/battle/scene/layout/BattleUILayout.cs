@@ -17,6 +17,9 @@ public static partial class BattleUILayout
     public const string HomeButtonName = "HomeBtn";
     public const string TapAreaName = "TapArea";
 
+    // The tutorial's masks lie over the whole battle UI.
+    private const int TutorialDepth = 150;
+
     public static void Register() => Templates.Register(GameDefine.UIPrefabPath + TemplateName, Build);
 
     public static GameObject Build()
@@ -28,7 +31,7 @@ public static partial class BattleUILayout
         battle.theCharacterPrefabManager = root.AddComponent<CharacterPrefabManager>();
         battle.theBossHUD = BuildBossHUD(root);
         battle.theBattleAreaManager = BuildBattleArea(root);
-        battle.thePlayerHUD = BuildPlayerHUD(root);
+        battle.thePlayerHUD = BuildPlayerHUD(root, battle);
         battle.theFastImprovementHUD = BuildFastImprovementHUD(root);
         battle.theSealManager = BuildSealOverlay(root);
         battle.theAccountInfoHUD = BuildAccountInfoHUD(root, battle);
@@ -37,6 +40,7 @@ public static partial class BattleUILayout
         BuildModePanels(root, battle);
         BuildMarks(root, battle);
         BuildPanels(root, battle);
+        battle.theTutorialManager = TutorialLayout.Build(root, TutorialDepth);
         return root;
     }
 

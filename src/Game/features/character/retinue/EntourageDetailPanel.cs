@@ -28,6 +28,8 @@ public partial class EntourageDetailPanel : Component
 
     public RetinueDetailRefreshDeityPopUp? theRefreshDeityPopUp;
 
+    public RetinueDetailRuneInsertPanel? theRetinueRuneInsertPanel;
+
     public EntourageDetailTopEntourageList? theTopList;
     public GameObject? retinueTopRoot;
     public GameObject? retinueNotTopRoot;

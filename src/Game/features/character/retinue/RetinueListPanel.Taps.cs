@@ -60,6 +60,10 @@ public partial class RetinueListPanel
     public Transform? GetTransformForRetinueCrackID(int inputRetinueCrackID) =>
         RowTransform(e => e.IsFragment && e.crackID == inputRetinueCrackID);
 
+    public void Tutorial38_SimulateClickOnRetinueID2() => OnRetinuePropClicked(GameData.Instance.playerInfo.GetRetinue(2));
+
+    public void Tutorial66_SimulateClickOnRetinueID3() => OnRetinuePropClicked(GameData.Instance.playerInfo.GetRetinue(3));
+
     public void Tutorial133_SimulateClickOnFirstRetinue()
     {
         C_Retinue? first = Entries.FirstOrDefault(e => e.retinue != null)?.retinue;

@@ -14,6 +14,7 @@ public partial class RetinueListPanel : Component
     public GameObject? theRetinuePropRoot;
 
     public GameObject? retinueShiningBtn;
+    public RetinueListPanelShinPopUp? theRetinueShinePopUp;
     public GameObject?[] selectMarks = new GameObject?[TabCount];
 
     /// <summary>Builds one row under the container; set by the layout.</summary>

@@ -9,7 +9,9 @@ using static ScreenParts;
 /// </summary>
 public static class RetinueListPanelLayout
 {
-    [ScreenLayout("MainScene/RetinueListPanel")]
+    public const string Path = "MainScene/RetinueListPanel";
+
+    [ScreenLayout(Path)]
     public static GameObject Build()
     {
         var go = new GameObject("RetinueListPanel");

@@ -13,4 +13,9 @@ public partial class RetinueRaisePanel : Component
     public void RefreshScreen()
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void OnRaiseBtnClicked()
+    {
+    }
 }

@@ -13,4 +13,9 @@ public partial class RetinueStrengthenPanel : Component
     public void RefreshScreen()
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void OnAwakeClicked()
+    {
+    }
 }

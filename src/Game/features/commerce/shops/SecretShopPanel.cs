@@ -13,4 +13,9 @@ public partial class SecretShopPanel : Component
     public void OnServerConfirmed(C_SecretStoreBuyItemResponse reply)
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void OnTabBtnDeathCoinClicked()
+    {
+    }
 }

@@ -23,4 +23,25 @@ public partial class ShopPanel : Component
     public void ReceiverReward(C_DrawCardResponse reply)
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void Tutorial25_FlipFirstItem()
+    {
+    }
+
+    public void Tutorial26_DrawOneTime()
+    {
+    }
+
+    public void CloseDarwCardRoot()
+    {
+    }
+
+    public void Tutorial62_FlipSecondItem()
+    {
+    }
+
+    public void Tutorial63_DrawOneTime()
+    {
+    }
 }

@@ -14,4 +14,7 @@ public partial class AchievementPanel : Component
 
     /// <summary>The claim button of the row showing that achievement; none while the list builds no rows.</summary>
     public Transform? GetTransformForTutorialID(int inputTutorialID) => null;
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public AchievementItemPropRoot? theAchievementItemPropRoot;
 }

@@ -27,4 +27,9 @@ public partial class GambleStonePanel : Component
     public void UpdateMysteryStoneOreNum()
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void OnGambleStoneBtnClicked()
+    {
+    }
 }

@@ -14,4 +14,7 @@ public partial class EnchantingRockCaveExplorationPanel : Component
     public void PlayGetRewardFx()
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public EnchantingRockCaveExplorationDetail? theEnchantingRockCaveExplorationDetail;
 }

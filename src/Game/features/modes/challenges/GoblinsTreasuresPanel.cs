@@ -13,4 +13,9 @@ public partial class GoblinsTreasuresPanel : Component
     public void HandleInfo(bool canFast)
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void BeganFightingClick()
+    {
+    }
 }

@@ -17,4 +17,13 @@ public partial class GrandSecretPanel : Component
     public void OnAutoChallengeServerResponse(C_GrandSecretPlaceAutoUpResponse response)
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void OnChallengeBtnClicked()
+    {
+    }
+
+    public void OnStoneBtnClicked()
+    {
+    }
 }

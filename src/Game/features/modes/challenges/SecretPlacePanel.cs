@@ -12,4 +12,9 @@ public partial class SecretPlacePanel : Component
     public void PopUpReward(C_BeginAutoUpResponse response)
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void OnChallengeBtnClicked()
+    {
+    }
 }

@@ -32,4 +32,17 @@ public partial class MiningPanel : Component
     public void OnBackYardMiningField_UpgradeResult(C_BackYardMineUpgradeResponse response)
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void OnMineOnceBtn()
+    {
+    }
+
+    public void OnBackYardTabBtnClicked()
+    {
+    }
+
+    public void OnCliffMountainTabBtnClicked()
+    {
+    }
 }

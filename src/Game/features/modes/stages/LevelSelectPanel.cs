@@ -35,4 +35,19 @@ public partial class LevelSelectPanel : Component
     public void RefreshSmallStageVersion()
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public LevelSelectPanelStarNumRewardPanelKai? theStarNumRewardPanelKai;
+
+    public void OnBigStageLevelItemClicked(int bigStageID)
+    {
+    }
+
+    public void Tutorial_SimulateSmallLevelPropClicked(int smallStageID)
+    {
+    }
+
+    public void OnDModeBtnClicked()
+    {
+    }
 }

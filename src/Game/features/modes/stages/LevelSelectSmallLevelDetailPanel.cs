@@ -75,4 +75,9 @@ public partial class LevelSelectSmallLevelDetailPanel : UIBasePopUpPanel
         };
         PlayCloseAnimation();
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void OnChallengeBtnClicked()
+    {
+    }
 }

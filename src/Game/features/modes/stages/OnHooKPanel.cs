@@ -25,4 +25,13 @@ public partial class OnHooKPanel : UIBasePopUpPanel
     public void UpdateItemNum()
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void OnTakeAllBtnClicked()
+    {
+    }
+
+    public void OnOffLineSettingBtnClicked()
+    {
+    }
 }

@@ -5,4 +5,7 @@ public partial class StarRewardPanel
     public void OnServerConfirmed(C_BossAchievementGetRewardResponse response)
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public SmallLevelSelectStarNumRewardPanelBox? theFirstBox;
 }

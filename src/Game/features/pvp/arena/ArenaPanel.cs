@@ -35,4 +35,9 @@ public partial class ArenaPanel : Component
     public void RefreshRank()
     {
     }
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void OnTutorial74_SimulateClickOnFirstOpponent()
+    {
+    }
 }

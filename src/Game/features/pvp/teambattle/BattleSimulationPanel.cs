@@ -16,4 +16,13 @@ public partial class BattleSimulationPanel : Component
 
     /// <summary>Whether the left side's formation shows the companion.</summary>
     public bool LeftSideShows(int retinueID) => false;
+
+    // What the tutorial's step scripts press; empty until the screen is built.
+    public void ChallengeBtnClickImpl()
+    {
+    }
+
+    public void OnGetItemRootConfirmBtnClicked()
+    {
+    }
 }

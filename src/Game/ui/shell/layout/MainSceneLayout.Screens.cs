@@ -20,12 +20,6 @@ public static partial class MainSceneLayout
         var buttons = new GameObject("Buttons", screen);
         Button(buttons, "StageBtn", Text(289), () => OpenStageDetail(main));
         Button(buttons, "OnHookBtn", Text(52), () => main.OpenOnHookPanel());
-        // Feature buttons shown by the function version; their screens are not in this scene.
-        main.preachingBtn = new GameObject("PreachingBtn", buttons);
-        main.alchemyBtn = new GameObject("AlchemyBtn", buttons);
-        main.wishBtn = new GameObject("WishBtn", buttons);
-        main.relicBtn = new GameObject("RelicBtn", buttons);
-        main.overServerBtn = new GameObject("OverServerBtn", buttons);
         return screen;
     }
 
@@ -53,17 +47,6 @@ public static partial class MainSceneLayout
         LevelSelectSmallLevelDetailPanel panel = go.AddComponent<LevelSelectSmallLevelDetailPanel>();
         panel.exploreBtn = Button(go, "ExploreBtn", Text(289), () => panel.OnExploreBtnClicked());
         Button(go, "CloseBtn", Text(290), () => panel.OnCloseBtnClicked());
-        return panel;
-    }
-
-    /// <summary>The hang-up reward screen (state 38), a screen of the scene; its return goes back to the main state.</summary>
-    private static OnHooKPanel BuildOnHookPanel(UIMain main, GameObject parent)
-    {
-        var go = new GameObject("OnHookPanel", parent);
-        go.SetActive(false);
-        OnHooKPanel panel = go.AddComponent<OnHooKPanel>();
-        Label(go, "Title", Text(52));
-        Button(go, "ReturnBtn", Text(290), () => panel.OnReturnBtnClicked());
         return panel;
     }
 }

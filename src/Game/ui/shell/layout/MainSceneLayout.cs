@@ -21,6 +21,9 @@ public static partial class MainSceneLayout
     // Drawing depths: the screens, then the pop-ups over them, then the input-blocking layers.
     private const int PopUpDepth = 100;
     private const int OverlayDepth = 200;
+    private const int NavigationDepth = 50;
+    private const string NoticeCaption = "公告";
+    private const int TutorialDepth = 150;
 
     public static void Register() => SceneRegistry.Register(SceneName, Build);
 
@@ -44,9 +47,10 @@ public static partial class MainSceneLayout
         main.topBottomAnchorStorageForUIMainLoadedPanel = new GameObject("Anchors", root);
         BuildAccountBar(main, root);
         main.theMiscInfoPanel = BuildMainScreen(main, screens);
-        main.theOnHookPanel = BuildOnHookPanel(main, screens);
-        main.theRetinueListPanel = SceneScreen<RetinueListPanel>("MainScene/RetinueListPanel", screens);
+        AddScenePanels(main, screens);
+        BuildNavigation(main, root);
         main.theSmallLevelDetailPanel = BuildSmallLevelDetailPanel(root);
+        main.theEquipmentInfoPopUp = Place<EquipmentInfoPopUp>(root, EquipmentInfoPopUpLayout.Path);
         main.thePopUpManager = root.AddComponent<PopUpManager>();
         main.theAttributeChangeManager = root.AddComponent<AttributeChangeManager>();
         main.theHookClockManager = root.AddComponent<HookClockManager>();
@@ -55,6 +59,7 @@ public static partial class MainSceneLayout
         main.waitingServerPanel = WaitingPanel(root);
         main.waitingServerPanel.GameObject.AddComponent<UIPanel>().Depth = OverlayDepth;
         main.theBafflePlatePanel = BuildBafflePlate(root);
+        main.theTutorialManager = TutorialLayout.Build(root, TutorialDepth);
         root.SetActive(true);
     }
 
@@ -65,15 +70,6 @@ public static partial class MainSceneLayout
         go.AddComponent<UIHitArea>().CoversScreen = true;
         go.SetActive(false);
         return go;
-    }
-
-    /// <summary>A screen of the scene built from its layout, under the screens' container.</summary>
-    private static T SceneScreen<T>(string path, GameObject screens)
-        where T : Component
-    {
-        GameObject go = ScreenLayouts.Build(path);
-        go.SetParent(screens);
-        return go.GetComponent<T>() ?? throw new InvalidOperationException($"'{path}' has no {typeof(T).Name}.");
     }
 
     private static string Text(int key) => LSCManager.GetLS((LSInfo)key);

@@ -5,8 +5,7 @@ using Testing.Screens;
 namespace Game.Tests.Features.Character.Retinue;
 
 /// <summary>
-/// The companion list (a screen of the main scene, built from its layout) and the detail on the
-/// screen fixture, with a player owning companions 1 to 3, companion 1 in slot 0 of ten
+/// The companion list (a screen of the main scene) and the detail on the screen fixture, with a player owning companions 1 to 3, companion 1 in slot 0 of ten
 /// formation slots. Requests stay in the send queue, where <see cref="SentRequests"/> reads them.
 /// </summary>
 internal sealed class RetinueFixture : IDisposable
@@ -16,10 +15,7 @@ internal sealed class RetinueFixture : IDisposable
 
     public RetinueFixture(int inFormation = 1)
     {
-        GameObject listObject = ScreenLayouts.Build("MainScene/RetinueListPanel");
-        listObject.SetParent(Screens.Screens);
-        List = listObject.GetComponent<RetinueListPanel>()!;
-        Screens.Shell.theRetinueListPanel = List;
+        List = Screens.Shell.theRetinueListPanel!;
         Screens.Shell.theVIPHoneyTrapPanel = new GameObject("VIP", Screens.Shell.GameObject).AddComponent<VIPHoneyTrapPanel>();
         Player.retinueList.Clear();
         Player.retinueFormationList.Clear();

@@ -1,0 +1,90 @@
+using System.Globalization;
+using Engine;
+using Engine.UI;
+
+/// <summary>One row of the challenge hub: the mode's name, its tries left and the button into the mode.</summary>
+public class ChallengeItemClick : Component
+{
+    public int challengeItemID;
+    public UILabel? challengeItemNameLabel;
+    public UILabel? limitTimesLabel;
+    public UILabel? vipLevelUPTimesLabel;
+    public UILabel? rewardsLabel;
+
+    public void ApplyInfo(C_ChallengeInfo challengeInfo)
+    {
+        ArgumentNullException.ThrowIfNull(challengeInfo);
+        Log.Info("challengeInfo.battleTimes:" + challengeInfo.battleTimes);
+        if (limitTimesLabel != null)
+        {
+            limitTimesLabel.Text = string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.还剩次数0_1),
+                challengeInfo.totalTimes - challengeInfo.battleTimes, challengeInfo.totalTimes);
+        }
+        vipLevelUPTimesLabel?.GameObject.SetActive(false);
+    }
+
+    public void ChallengeItemBtnClick()
+    {
+        UIMain? main = UIMain.Instance;
+        if (main == null)
+        {
+            return;
+        }
+        switch (challengeItemID)
+        {
+            case 1:
+                if (HelperTools.CheckFunctionUnlocked(10))
+                {
+                    Log.Error("Legacy");
+                }
+                break;
+            case 2:
+                EnterIfUnlocked(main, 7, UIState.SecretPlaceState);
+                break;
+            case 3:
+                // The arena row asks without an unlock check; the arena's own entry checks.
+                Request(NetSender.instance.GetCurrentOpponent);
+                break;
+            case 4:
+                RequestIfUnlocked(8, NetSender.instance.SendEnterDamageLadder);
+                break;
+            case 5:
+                EnterIfUnlocked(main, 9, UIState.GoblinsTreasuresState);
+                break;
+            case 8:
+                EnterIfUnlocked(main, 40, UIState.GrandSecret);
+                break;
+            case 9:
+                EnterIfUnlocked(main, 42, UIState.WantedBossState);
+                break;
+            case 10:
+                RequestIfUnlocked(45, NetSender.instance.SendEnterSurvivorTrial);
+                break;
+            case 11:
+                RequestIfUnlocked(46, NetSender.instance.SendEnterSkillBattle);
+                break;
+        }
+    }
+
+    private static void EnterIfUnlocked(UIMain main, int functionID, UIState state)
+    {
+        if (HelperTools.CheckFunctionUnlocked(functionID))
+        {
+            main.FadeToUIState(state);
+        }
+    }
+
+    private static void RequestIfUnlocked(int functionID, Action send)
+    {
+        if (HelperTools.CheckFunctionUnlocked(functionID))
+        {
+            Request(send);
+        }
+    }
+
+    private static void Request(Action send)
+    {
+        GameMain.instance.EnterWaitServerPanel();
+        send();
+    }
+}

@@ -1,0 +1,25 @@
+using System.Collections;
+using Engine;
+using Engine.UI;
+
+/// <summary>Opens the stage selection as the only state.</summary>
+public class Guide_1 : Component, IClickHandler
+{
+    /// <summary>Waits a moment, then advances at the end of that frame.</summary>
+    private IEnumerator DelayedLateTutorialStep() => GuideStep.LateStepAfterShortWait();
+
+    public void OnClick()
+    {
+        if (!GuideStep.Guard())
+        {
+            return;
+        }
+        if (!GuideStep.Shell(this, out UIMain? shell))
+        {
+            return;
+        }
+        shell.FadeToLevelSelectState();
+        shell.ClearUIStateStack();
+        StartRoutine(DelayedLateTutorialStep());
+    }
+}

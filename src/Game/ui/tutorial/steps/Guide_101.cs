@@ -1,0 +1,19 @@
+using Engine;
+using Engine.UI;
+
+/// <summary>Creates a talent page; a successful reply moves the tutorial on.</summary>
+public class Guide_101 : Component, IClickHandler
+{
+    public void OnClick()
+    {
+        if (!GuideStep.Guard())
+        {
+            return;
+        }
+        if (!GuideStep.Reach(this, UIMain.Instance?.theTalentPanel, "the talents", out TalentPanel? target, awaitsCompletion: true))
+        {
+            return;
+        }
+        target.OnCreateNewTalentBtnClicked();
+    }
+}

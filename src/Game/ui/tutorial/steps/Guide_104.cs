@@ -1,0 +1,20 @@
+using Engine;
+using Engine.UI;
+
+/// <summary>Presses the grand secret's challenge button.</summary>
+public class Guide_104 : Component, IClickHandler
+{
+    public void OnClick()
+    {
+        if (!GuideStep.Guard())
+        {
+            return;
+        }
+        if (!GuideStep.Reach(this, UIMain.Instance?.theGrandSecretPanel, "the grand secret", out GrandSecretPanel? target))
+        {
+            return;
+        }
+        target.OnChallengeBtnClicked();
+        GuideStep.Now();
+    }
+}

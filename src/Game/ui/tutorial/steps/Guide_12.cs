@@ -1,0 +1,15 @@
+using Engine;
+using Engine.UI;
+
+/// <summary>Composes equipment 1; a successful reply moves the tutorial on.</summary>
+public class Guide_12 : Component, IClickHandler
+{
+    public void OnClick()
+    {
+        if (!GuideStep.Guard())
+        {
+            return;
+        }
+        GuideStep.Request(() => NetSender.instance.Send_WeaponCompose(1));
+    }
+}

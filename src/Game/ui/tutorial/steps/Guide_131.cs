@@ -1,0 +1,15 @@
+using Engine;
+using Engine.UI;
+
+/// <summary>Enters the peak arena; a successful reply moves the tutorial on.</summary>
+public class Guide_131 : Component, IClickHandler
+{
+    public void OnClick()
+    {
+        if (!GuideStep.Guard())
+        {
+            return;
+        }
+        GuideStep.Request(() => NetSender.instance.SendEnterPeakArena());
+    }
+}

@@ -1,0 +1,24 @@
+using System.Collections;
+using Engine;
+using Engine.UI;
+
+/// <summary>Opens chapter 1 of the stage selection.</summary>
+public class Guide_2 : Component, IClickHandler
+{
+    /// <summary>Waits a moment, then advances at the end of that frame.</summary>
+    private IEnumerator DelayedLateTutorialStep() => GuideStep.LateStepAfterShortWait();
+
+    public void OnClick()
+    {
+        if (!GuideStep.Guard())
+        {
+            return;
+        }
+        if (!GuideStep.Reach(this, UIMain.Instance?.theLevelSelectPanel, "the stage selection", out LevelSelectPanel? target))
+        {
+            return;
+        }
+        target.OnBigStageLevelItemClicked(1);
+        StartRoutine(DelayedLateTutorialStep());
+    }
+}

@@ -1,0 +1,16 @@
+using Engine;
+using Engine.UI;
+
+/// <summary>Reloads the main scene and opens the reborn screen there.</summary>
+public class Guide_70 : Component, IClickHandler
+{
+    public void OnClick()
+    {
+        if (!GuideStep.Guard())
+        {
+            return;
+        }
+        LoadingManager.Instance.StartLoadMainScene(FadeToAfterLoadMainScene.RebornPanel);
+        GuideStep.Now();
+    }
+}

@@ -1,0 +1,20 @@
+using Engine;
+using Engine.UI;
+
+/// <summary>Moves the tutorial on, then goes to the main screen.</summary>
+public class Guide_72 : Component, IClickHandler
+{
+    public void OnClick()
+    {
+        if (!GuideStep.Guard())
+        {
+            return;
+        }
+        if (!GuideStep.Shell(this, out UIMain? shell))
+        {
+            return;
+        }
+        GuideStep.Now();
+        shell.FadeToUIState(UIState.MainState);
+    }
+}

@@ -1,0 +1,16 @@
+using Engine;
+using Engine.UI;
+
+/// <summary>A retired step: only moves the tutorial on.</summary>
+public class Guide_77 : Component, IClickHandler
+{
+    public void OnClick()
+    {
+        if (!GuideStep.Guard())
+        {
+            return;
+        }
+        Log.Error("Old Implemented");
+        GuideStep.Now();
+    }
+}

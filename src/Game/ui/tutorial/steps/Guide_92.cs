@@ -1,0 +1,15 @@
+using Engine;
+using Engine.UI;
+
+/// <summary>Opens secret store 2; a successful refresh reply moves the tutorial on.</summary>
+public class Guide_92 : Component, IClickHandler
+{
+    public void OnClick()
+    {
+        if (!GuideStep.Guard())
+        {
+            return;
+        }
+        GuideStep.Request(() => NetSender.instance.SendSecretStoreRefresh(2, true, 1));
+    }
+}

@@ -1,0 +1,63 @@
+namespace SampleData;
+
+/// <summary>
+/// The tutorials of the sample set: the opening one on the main screen, the first battle
+/// lessons at levels 2 and 7, and the empty ones other tutorials wait with. Guide steps name a
+/// guide template and the control it sits on.
+/// </summary>
+public static partial class SampleTables
+{
+    /// <summary>The opening tutorial: a story, then the road to the first stage.</summary>
+    public const int OpeningTutorial = 1;
+
+    /// <summary>At level 2 in the battle: a story, then three taps on the enemy.</summary>
+    public const int TapTutorial = 3;
+
+    /// <summary>At level 7 in the battle: the quick upgrade bar strengthens the first equipment, then a story.</summary>
+    public const int QuickUpgradeTutorial = 11;
+
+    public const int OpeningStory = 1;
+    public const int TapStory = 2;
+    public const int QuickUpgradeStory = 3;
+
+    /// <summary>Where the tap tutorial's guide sits: the battle's tap surface.</summary>
+    public const string BattleTapArea = "UIBattle:BattleArea:Normal:TapArea";
+
+    private const int Story = 1;
+    private const int Guide = 2;
+
+    private static void AddGuides(Dictionary<string, byte[]> tables)
+    {
+        Put(tables, "GuideStoryConfig", new[]
+        {
+            StoryLine(OpeningStory, "line 1"), StoryLine(OpeningStory, "line 2"), StoryLine(OpeningStory, "line 3"),
+            StoryLine(TapStory, "Tap the enemy to strike it."),
+            StoryLine(QuickUpgradeStory, "Stronger equipment, quicker kills."),
+        });
+        Put(tables, "GuideConfig", new[]
+        {
+            Step(OpeningTutorial, Story, OpeningStory),
+            GuideStep(OpeningTutorial, "UIMain:MainScreen:Buttons:StageBtn", "Guide_1"),
+            GuideStep(OpeningTutorial, "", "Guide_2"),
+            GuideStep(OpeningTutorial, "", "Guide_3"),
+            Step(2, 0, 0),
+            Step(TapTutorial, Story, TapStory),
+            GuideStep(TapTutorial, BattleTapArea, "Guide_4"),
+            GuideStep(QuickUpgradeTutorial, "UIBattle:FastImprovementHUD", "Guide_21"),
+            GuideStep(QuickUpgradeTutorial, "UIBattle:FastImprovementHUD", "Guide_22"),
+            Step(QuickUpgradeTutorial, Story, QuickUpgradeStory),
+            // The battle tutorials every normal-stage spawn checks for.
+            Step(BattleTutorials[0], 0, 0),
+            Step(BattleTutorials[1], 0, 0),
+        });
+    }
+
+    private static m.GuideStoryConfig StoryLine(int story, string text) =>
+        new() { ID = story, Icon = "npc", Pos = 0, Name = "guide", Text = text };
+
+    private static m.GuideConfig Step(int tutorial, int type, int story) =>
+        new() { ID = tutorial, GuideType = type, StoryID = story, GuidePrefabParent = "", GuidePrefab = "", FunctionVersionNeeded = 0 };
+
+    private static m.GuideConfig GuideStep(int tutorial, string parent, string template) =>
+        new() { ID = tutorial, GuideType = Guide, StoryID = 0, GuidePrefabParent = parent, GuidePrefab = template, FunctionVersionNeeded = 0 };
+}
