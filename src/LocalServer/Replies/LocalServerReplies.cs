@@ -28,16 +28,21 @@ public static class LocalServerReplies
     /// <summary>The answer to the link-health test: the same message back.</summary>
     public static PeerFrame ServerTest() => Frame(ProtoMsgDefine.S2C_SERVER_TEST, new IntValueProto());
 
-    /// <summary>The features a new player has open: the hang-up rewards.</summary>
+    /// <summary>The features the sample player has open: the hang-up rewards and the companions' raise and rank-up.</summary>
     private static FunctionLockChangeProto UnlockedFunctions()
     {
         var change = new FunctionLockChangeProto();
         change.functions.Add(new IntBoolProto { intValue = C_FunctionUnlock.HangUpFunction, boolValue = true });
+        change.functions.Add(new IntBoolProto { intValue = RetinueRaiseFunction, boolValue = true });
+        change.functions.Add(new IntBoolProto { intValue = RetinueRankUpFunction, boolValue = true });
         return change;
     }
 
     /// <summary>The server's feature version: the base game, none of the later feature sets (their screens are not built).</summary>
     public const int FunctionVersion = 0;
+
+    private const int RetinueRaiseFunction = 4;
+    private const int RetinueRankUpFunction = 5;
 
     /// <summary>The player's one companion (a row of the sample companion table) and its level, which may not pass the player's own.</summary>
     public const int CompanionID = 1;
