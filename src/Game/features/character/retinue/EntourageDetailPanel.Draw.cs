@@ -55,6 +55,7 @@ public partial class EntourageDetailPanel
         CheckRankUpBtnShowingState(retinue);
         awakeAlertMark?.SetActive(retinue.canAwake);
         raiseAlertMark?.SetActive(retinue.canRaise);
+        DrawRelicEffects(retinue);
     }
 
     private void DrawEmpty()
@@ -76,6 +77,10 @@ public partial class EntourageDetailPanel
         oneBtnInsertBtnGO?.SetActive(false);
         awakeAlertMark?.SetActive(false);
         raiseAlertMark?.SetActive(false);
+        if (relicEffectLabel != null)
+        {
+            relicEffectLabel.Text = "";
+        }
     }
 
     private static int RuneAt(C_Retinue retinue, int hole) => hole < retinue.runeInSlotList.Count ? retinue.runeInSlotList[hole] : 0;

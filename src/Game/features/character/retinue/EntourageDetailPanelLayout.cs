@@ -34,6 +34,7 @@ public static class EntourageDetailPanelLayout
         panel.attributeLabel = Label(shown, "Attributes", "");
         panel.pvpAttributeLabel = Label(shown, "PVPAttributes", "");
         panel.setInfoLabel = Label(shown, "Sets", "");
+        panel.relicEffectLabel = Label(shown, "RelicEffects", "");
         panel.resonanceLevelLabel = Label(go, "ResonanceLevel", "");
         panel.starMarkLevelLabel = Label(go, "StarMarkLevel", "");
         panel.awakeAlertMark = Hidden(shown, "AwakeAlert");
