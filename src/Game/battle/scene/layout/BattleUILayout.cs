@@ -38,6 +38,7 @@ public static partial class BattleUILayout
         battle.theClickDamageEffectManager = BuildDamageNumbers(root, battle);
         battle.theAttributeChangeManager = BuildAttributeChangeManager(root);
         BuildModePanels(root, battle);
+        battle.skillBattleManager = BuildSkillBattle(root);
         BuildMarks(root, battle);
         BuildPanels(root, battle);
         battle.theTutorialManager = TutorialLayout.Build(root, TutorialDepth);
