@@ -15,10 +15,3 @@ public partial class SelectItemGiftPanel
     {
     }
 }
-
-public partial class QuickBuyStaminaPopUp
-{
-    public void OnUsePotionBtnServerConfirmed()
-    {
-    }
-}

@@ -121,6 +121,10 @@ public static class LayerAllowList
         new("ui", "TimeLimitAwesomeHeroDrawCardRewardRoot", "tips show the limited hero draw rewards"),
         new("ui", "TimeLimitExchangeActivityExchangeItemCount", "tips show the exchange event's counts"),
         new("ui", "VIPHoneyTrapPanel", "shared widgets open the VIP offer"),
+        new("ui/shell/layout", "LevelSelectSmallLevelDetailPanelLayout", "the main scene carries the stage detail pop-up"),
+        new("ui/shell/layout", "OnHooKPanelLayout", "the main scene carries the hang-up reward screen"),
+        new("ui/shell/layout", "OnHooKPanel", "the main scene carries the hang-up reward screen"),
+        new("ui/shell/layout", "QuickBuyStaminaPopUpLayout", "the main scene carries the quick stamina pop-up"),
         // ui: a tutorial step presses the real control it covers, on whichever screen it is.
         new("ui/tutorial/steps", "features/", "step scripts press the buttons of the screen the tutorial is on, reached through the shell's panel fields"),
         new("ui/tutorial/steps", "battle/scene/", "battle steps press the battle's own buttons, reached through BattleManager's HUD fields"),

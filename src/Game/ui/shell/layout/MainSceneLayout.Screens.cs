@@ -18,6 +18,7 @@ public static partial class MainSceneLayout
         main.accumulatedHookTimeLabel.labelCache = main.accumulatedHookTimeLabel.GameObject.AddComponent<UILabel>();
 
         var buttons = new GameObject("Buttons", screen);
+        Button(buttons, "LevelSelectBtn", main.GetUIStateName(UIState.LevelSelectState), main.FadeToLevelSelectState);
         Button(buttons, "StageBtn", Text(289), () => OpenStageDetail(main));
         Button(buttons, "OnHookBtn", Text(52), () => main.OpenOnHookPanel());
         // Feature buttons shown by the function version; their screens are not in this scene.
@@ -41,29 +42,5 @@ public static partial class MainSceneLayout
         }
         C_NormalStageOpenInfo? opened = GameData.Instance.playerInfo.normalStageInfo.opendStageDetail;
         detail.ApplyInfo(opened?.rankID ?? 1, opened?.smallStageId ?? 1, showExploreBtn: true, skipPopUp: false);
-    }
-
-    /// <summary>The small-stage detail pop-up of the scene: the stage's name, explore and close.</summary>
-    private static LevelSelectSmallLevelDetailPanel BuildSmallLevelDetailPanel(GameObject parent)
-    {
-        var go = new GameObject("SmallLevelDetailPanel", parent);
-        go.SetActive(false);
-        go.AddComponent<UIPanel>().Depth = PopUpDepth;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
-        LevelSelectSmallLevelDetailPanel panel = go.AddComponent<LevelSelectSmallLevelDetailPanel>();
-        panel.exploreBtn = Button(go, "ExploreBtn", Text(289), () => panel.OnExploreBtnClicked());
-        Button(go, "CloseBtn", Text(290), () => panel.OnCloseBtnClicked());
-        return panel;
-    }
-
-    /// <summary>The hang-up reward screen (state 38), a screen of the scene; its return goes back to the main state.</summary>
-    private static OnHooKPanel BuildOnHookPanel(UIMain main, GameObject parent)
-    {
-        var go = new GameObject("OnHookPanel", parent);
-        go.SetActive(false);
-        OnHooKPanel panel = go.AddComponent<OnHooKPanel>();
-        Label(go, "Title", Text(52));
-        Button(go, "ReturnBtn", Text(290), () => panel.OnReturnBtnClicked());
-        return panel;
     }
 }

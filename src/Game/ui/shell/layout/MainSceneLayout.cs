@@ -45,8 +45,10 @@ public static partial class MainSceneLayout
         main.topBottomAnchorStorageForUIMainLoadedPanel = new GameObject("Anchors", root);
         BuildAccountBar(main, root);
         main.theMiscInfoPanel = BuildMainScreen(main, screens);
-        main.theOnHookPanel = BuildOnHookPanel(main, screens);
-        main.theSmallLevelDetailPanel = BuildSmallLevelDetailPanel(root);
+        main.theOnHookPanel = ScreenLayouts.Build(OnHooKPanelLayout.Path).GetComponent<OnHooKPanel>()!;
+        main.theOnHookPanel.GameObject.SetParent(screens);
+        main.theSmallLevelDetailPanel = LevelSelectSmallLevelDetailPanelLayout.Build(root, PopUpDepth);
+        main.theQuickBuyStaminaPopUpPanel = PopUpOf<QuickBuyStaminaPopUp>(root, QuickBuyStaminaPopUpLayout.Path);
         main.thePopUpManager = root.AddComponent<PopUpManager>();
         main.theAttributeChangeManager = root.AddComponent<AttributeChangeManager>();
         main.theHookClockManager = root.AddComponent<HookClockManager>();
@@ -57,6 +59,16 @@ public static partial class MainSceneLayout
         main.theBafflePlatePanel = BuildBafflePlate(root);
         main.theTutorialManager = TutorialLayout.Build(root, TutorialDepth);
         root.SetActive(true);
+    }
+
+    /// <summary>A pop-up of the scene built from its own layout, drawn over the screens.</summary>
+    private static T PopUpOf<T>(GameObject parent, string path)
+        where T : Component
+    {
+        GameObject go = ScreenLayouts.Build(path);
+        go.SetParent(parent);
+        go.GetComponent<UIPanel>()!.Depth = PopUpDepth;
+        return go.GetComponent<T>()!;
     }
 
     private static GameObject BuildBafflePlate(GameObject parent)
