@@ -46,6 +46,7 @@ public static class GameState
         BattleManager.ResetInstance();
         SoulSphereSingle.ResetStatics();
         SoulCircleFly.ResetStatics();
+        UITextureLib.Reset();
         AttributeChangeManager.ResetState();
         UpdateRarityShinningEffect.ResetInstance();
         EscapeTimeScaleAnimationManager.ResetInstance();
@@ -77,6 +78,8 @@ public static class GameState
         IOSNotification.ResetInstance();
         AndroidAPI.Reset();
         WWWLoader.ResetInstance();
+        AssetBundleMgr.Reset();
+        ResourceMgr.ResetInstance();
         Brask.FileUpdateMgr.ResetSettings();
         StoreChannels.Reset();
     }

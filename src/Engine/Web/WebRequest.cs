@@ -102,9 +102,14 @@ public sealed partial class WebRequest : IDisposable
         }
         IsStarted = true;
         startTimestamp = Stopwatch.GetTimestamp();
-        if (!Uri.TryCreate(Url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        if (!Uri.TryCreate(Url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps && !uri.IsFile))
         {
             Complete(0, [], "Invalid URL");
+            return this;
+        }
+        if (uri.IsFile)
+        {
+            StartLocalFileRead(uri);
             return this;
         }
         HttpRequestMessage message;

@@ -25,6 +25,10 @@ public partial class GameMain
         {
             isConfigInit = true;
             global::ConfigInit.LoadAllTables();
+            if (GameDefine.assetbundleMode)
+            {
+                AssetBundleMgr.Init();
+            }
         }
         MusicVolume = PlayerPrefs.GetFloat("MusicVolume", MusicVolume);
         SEVolume = PlayerPrefs.GetFloat("Sound", 1f);

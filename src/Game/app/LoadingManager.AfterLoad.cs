@@ -37,14 +37,14 @@ public partial class LoadingManager
         {
             return;
         }
-        modelCameraPrefab = Templates.Instantiate(ModelCameraPath);
+        modelCameraPrefab = NewSharedTemplate(ModelCameraPath, "modelcameraprefab");
         if (modelCameraPrefab != null)
         {
             GameObject.DontDestroyOnLoad(modelCameraPrefab);
             targetSkyBoxOnModelCamera = modelCameraPrefab.ChildCount > 0 ? modelCameraPrefab.GetChild(0) : null;
             modelPositionTransform = modelCameraPrefab.ChildCount > 1 ? modelCameraPrefab.GetChild(1) : null;
         }
-        modelCameraPrefabForFirstCharge = Templates.Instantiate(FirstChargeModelCameraPath);
+        modelCameraPrefabForFirstCharge = NewSharedTemplate(FirstChargeModelCameraPath, "modelcameraprefabforfirstcharge");
         if (modelCameraPrefabForFirstCharge != null)
         {
             GameObject.DontDestroyOnLoad(modelCameraPrefabForFirstCharge);

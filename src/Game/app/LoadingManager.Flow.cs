@@ -111,13 +111,28 @@ public partial class LoadingManager
 
     private IEnumerator WaitLoading(string sceneName)
     {
+        string sceneBundle = (GameDefine.StageScenePath + sceneName + ".ab").ToLowerInvariant();
+        bool bundleTaken = GameDefine.assetbundleMode && (sceneName.Contains("Stage", StringComparison.Ordinal) || sceneName.Contains("Peak", StringComparison.Ordinal));
+        if (bundleTaken)
+        {
+            AssetBundleMgr.GetAssetBundle(sceneBundle);
+        }
         yield return SceneManager.LoadSceneAsync(sceneName);
+        if (bundleTaken)
+        {
+            AssetBundleMgr.UnLoadAssetBundle(sceneBundle);
+        }
         loadingFinished = true;
     }
 
+    /// <summary>The screen comes down after a load, unless another load began in the meantime: that one's own hide takes it down.</summary>
     private IEnumerator DelayedHide(float delay)
     {
         yield return Wait.Seconds(delay);
+        if (startToLoad)
+        {
+            yield break;
+        }
         BlackScreenFadeOut();
     }
 

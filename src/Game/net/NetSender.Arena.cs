@@ -60,6 +60,9 @@ public partial class NetSender
         QueueEmpty(ProtoMsgDefine.C2S_PA_BOSS_BATTLE);
     }
 
+    /// <summary>The arena's opponent now; the challenge hub's arena row opens the arena with the answer.</summary>
+    public void GetCurrentOpponent() => QueueEmpty(ProtoMsgDefine.C2S_CURRENT_OPPONENT);
+
     public void SendOverServerRequest()
     {
         Log.Info("C2S_ENTER_CROSS_SERV");

@@ -34,13 +34,23 @@ public static partial class HelperTools
 
     public static GameObject? NewGuide(string name) => NewFromTemplate(GameDefine.UIGuidePath, name, LogLevel.Error);
 
-    // Bundle mode loads templates from downloaded asset bundles; this build ships no bundle
-    // cache, so a bundle template is always missing: logged, and an empty object stands in.
-    public static GameObject ABNewUI(string name) => MissingBundleTemplate(GameDefine.UIPrefabPath + name);
+    // Bundle mode loads a template from its bundle in the data folder ("uiprefab/ui/uimain.ab").
+    // A missing or damaged bundle, or one without the asset, is logged once by the bundle cache
+    // and the built-in template stands in; without that too, an empty object.
+    public static GameObject ABNewUI(string name) => FromBundle(GameDefine.UIPrefabPath + name);
 
-    public static GameObject ABNewEquipObj(string name) => MissingBundleTemplate(GameDefine.EquipObjPath + name);
+    public static GameObject ABNewEquipObj(string name) => FromBundle(GameDefine.EquipObjPath + name);
 
-    public static GameObject ABNewHero(string name) => MissingBundleTemplate(GameDefine.HeroModelPath + name);
+    public static GameObject ABNewHero(string name) => FromBundle(GameDefine.HeroModelPath + name);
+
+    private static GameObject FromBundle(string path)
+    {
+        if (AssetBundleMgr.TryLoadObjectFromFile((path + ".ab").ToLowerInvariant(), out GameObject? template))
+        {
+            return GameObject.Instantiate(template!);
+        }
+        return Templates.Instantiate(path) ?? new GameObject();
+    }
 
     private static GameObject? NewFromTemplate(string folder, string name, LogLevel missingLevel)
     {
@@ -58,11 +68,5 @@ public static partial class HelperTools
             }
         }
         return made;
-    }
-
-    private static GameObject MissingBundleTemplate(string path)
-    {
-        Log.Error("LoadObjectFromFile failed: " + (path + ".ab").ToLowerInvariant());
-        return new GameObject();
     }
 }

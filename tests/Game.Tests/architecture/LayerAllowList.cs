@@ -44,6 +44,7 @@ public static class LayerAllowList
 
         // net: handlers apply a reply to the shell, the battle and the open screen.
         new("ui/UIMain*", "features/", "the shell declares, creates and enters every screen"),
+        new("ui/shell/layout/MainSceneLayout*", "features/", "the main scene builds its own screens from their layouts and hands them to the shell"),
         new("net/NetReceiverHandler*", "features/", "handlers hand each reply to the screen that asked for it"),
         new("net", "UIMain", "handlers reach the open screens through the shell"),
         new("net", "UIState", "handlers ask which state the shell shows"),
@@ -93,6 +94,10 @@ public static class LayerAllowList
         new("app", "AttributeChangeManager", "the loader clears the shown stat changes"),
         new("app", "LevelConfig", "the loader hands the map's camera route to the battle"),
         new("app", "LevelConfigForBoss", "the loader hands the boss camera node to the battle"),
+        // app: the options screen is a state of the shell, laid out like every screen.
+        new("app/OptionPanelLayout.cs", "ScreenLayoutAttribute", "the options screen's layout is found like every screen's"),
+        new("app/OptionPanelLayout.cs", "ScreenParts", "the options screen starts from the shell's screen frame"),
+        new("app/OptionPanelLayout.cs", "UIState", "the options screen's title is its state's name"),
 
         // ui: the shell and its widgets open battle and feature screens.
         new("ui", "BattleManager", "the shell and the tutorial ask the running battle"),
@@ -121,10 +126,6 @@ public static class LayerAllowList
         new("ui", "TimeLimitAwesomeHeroDrawCardRewardRoot", "tips show the limited hero draw rewards"),
         new("ui", "TimeLimitExchangeActivityExchangeItemCount", "tips show the exchange event's counts"),
         new("ui", "VIPHoneyTrapPanel", "shared widgets open the VIP offer"),
-        new("ui/shell/layout", "LevelSelectSmallLevelDetailPanelLayout", "the main scene carries the stage detail pop-up"),
-        new("ui/shell/layout", "OnHooKPanelLayout", "the main scene carries the hang-up reward screen"),
-        new("ui/shell/layout", "OnHooKPanel", "the main scene carries the hang-up reward screen"),
-        new("ui/shell/layout", "QuickBuyStaminaPopUpLayout", "the main scene carries the quick stamina pop-up"),
         // ui: a tutorial step presses the real control it covers, on whichever screen it is.
         new("ui/tutorial/steps", "features/", "step scripts press the buttons of the screen the tutorial is on, reached through the shell's panel fields"),
         new("ui/tutorial/steps", "battle/scene/", "battle steps press the battle's own buttons, reached through BattleManager's HUD fields"),

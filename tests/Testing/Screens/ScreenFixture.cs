@@ -20,6 +20,11 @@ public sealed class ScreenFixture : IDisposable
     private const string ScreensName = "Screens";
 
     public ScreenFixture(bool tables = true)
+        : this(tables, mainScene: false)
+    {
+    }
+
+    private ScreenFixture(bool tables, bool mainScene)
     {
         Host = new HeadlessHost();
         if (tables)
@@ -31,6 +36,19 @@ public sealed class ScreenFixture : IDisposable
         FunctionVersionManager.Instance.FunctionVersion = 99;
         GameData.Instance.playerInfo.GuideList.AddRange([UIMain.FirstTutorialID, 2, UIMain.HangUpTutorialID]);
 
+        ScreenLayouts.RegisterAll();
+        if (mainScene)
+        {
+            MainSceneLayout.Build();
+            Shell = UIMain.Instance!;
+            Screens = Shell.GameObject.GetChild(0);
+            LoadingManager.Instance.mainSceneGO = Shell.GameObject;
+            LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.MainScene;
+            Host.RunFrame();
+            Shell.FadeToUIState(UIState.MainState);
+            Host.RunFrame();
+            return;
+        }
         Shell = UIMainShell.Build(asMainScene: true);
         // Loaded panels go under the shell's first child.
         Screens = new GameObject(ScreensName, Shell.GameObject);
@@ -39,9 +57,17 @@ public sealed class ScreenFixture : IDisposable
         Shell.AddPopUpManager();
         Shell.theBafflePlatePanel = new GameObject("BafflePlate", Shell.GameObject);
         Shell.theBafflePlatePanel.SetActive(false);
-        ScreenLayouts.RegisterAll();
+        MainSceneLayout.AddScenePanels(Shell, Screens);
+        Shell.theEquipmentInfoPopUp = Place<EquipmentInfoPopUp>(EquipmentInfoPopUpLayout.Path, Shell.GameObject);
         Host.RunFrame();
     }
+
+    /// <summary>
+    /// The whole main scene as the client builds it (account bar, main screen, navigation bar,
+    /// function menu, the scene's screens and pop-ups), in the main state; table panels come from
+    /// the same layouts. Tap the bar at "UIMain/NavBar/…", the menu at "UIMain/FunctionMenu/…".
+    /// </summary>
+    public static ScreenFixture MainScene(bool tables = true) => new(tables, mainScene: true);
 
     public HeadlessHost Host { get; }
 
@@ -52,6 +78,8 @@ public sealed class ScreenFixture : IDisposable
     public GameData Data => GameData.Instance;
 
     public C_PlayerInfo Player => GameData.Instance.playerInfo;
+
+    public void Unlock(int functionID) => Data.functionUnlock.AddNewFunctionUnlocked(functionID);
 
     /// <summary>Enters a state as a tap would (pushing the current one) and returns its panel, made from its layout.</summary>
     public T Open<T>(UIState state)
@@ -96,4 +124,12 @@ public sealed class ScreenFixture : IDisposable
     public ScreenText Screen() => ScreenReader.Read();
 
     public void Dispose() => Host.Dispose();
+
+    private static T Place<T>(string path, GameObject parent)
+        where T : Component
+    {
+        GameObject go = ScreenLayouts.Build(path);
+        go.SetParent(parent);
+        return go.GetComponent<T>()!;
+    }
 }

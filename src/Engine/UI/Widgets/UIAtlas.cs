@@ -9,6 +9,9 @@ public sealed class UIAtlas(string name)
 
     public IEnumerable<string> SpriteNames => sprites.Keys;
 
+    /// <summary>The material its sprites are drawn with; its "_MainTex" is the atlas texture.</summary>
+    public Material? SpriteMaterial { get; set; }
+
     /// <summary>Adds or replaces a sprite of <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
     public UIAtlas AddSprite(string spriteName, int width, int height)
     {

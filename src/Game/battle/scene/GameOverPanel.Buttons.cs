@@ -1,15 +1,18 @@
 using Engine;
 
-// The four buttons. Presses during the fade-in are dropped; each action runs at most once.
+// The four buttons. Presses during the fade-in or while a revive waits for its answer are
+// dropped; each action runs at most once.
 public partial class GameOverPanel
 {
     /// <summary>Asks the server for a revive with the whole seconds of battle time; the panel stays open.</summary>
     public void OnReviveBtnClicked()
     {
-        if (inFadingAnimation)
+        if (IgnoresPresses)
         {
             return;
         }
+        waitingReviveAnswer = true;
+        reviveOverlayShown = false;
         GameMain.instance.EnterWaitServerPanel();
         long battleSeconds = (long)(BattleManager.Instance?.AccumulatedBattleTime ?? 0f);
         NetSender.instance.SendPlayerAlive(battleSeconds);
@@ -18,13 +21,14 @@ public partial class GameOverPanel
     /// <summary>The server allowed the revive.</summary>
     public void OnReviveBtnClickedImple()
     {
+        waitingReviveAnswer = false;
         GameObject.SetActive(false);
         RunOnce(ref actionForReviveCache);
     }
 
     public void OnBackToMainMenuBtnClicked()
     {
-        if (inFadingAnimation)
+        if (IgnoresPresses)
         {
             return;
         }
@@ -45,7 +49,7 @@ public partial class GameOverPanel
 
     public void OnBackToNormalStageBtnClicked()
     {
-        if (inFadingAnimation)
+        if (IgnoresPresses)
         {
             return;
         }
@@ -55,13 +59,15 @@ public partial class GameOverPanel
 
     public void OnConfirmBtnClicked()
     {
-        if (inFadingAnimation)
+        if (IgnoresPresses)
         {
             return;
         }
         GameObject.SetActive(false);
         RunOnce(ref actionForConfirmCache);
     }
+
+    private bool IgnoresPresses => inFadingAnimation || waitingReviveAnswer;
 
     // Cleared before running, so an action that reopens the panel keeps its new actions.
     private static void RunOnce(ref Action? cache)

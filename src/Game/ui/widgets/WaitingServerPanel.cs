@@ -4,7 +4,8 @@ using Engine;
 /// <summary>
 /// The overlay shown while a request to the game server is outstanding: at first it only
 /// swallows taps, from 1.5 s it shows its opaque layer, from 4.5 s a spinner turning in
-/// steps of -45 degrees.
+/// steps of -45 degrees. A reply that never comes does not lock the screen: after
+/// <see cref="timeLimitToGiveUp"/> seconds of real time the overlay takes itself down.
 /// </summary>
 public class WaitingServerPanel : Component
 {
@@ -20,6 +21,8 @@ public class WaitingServerPanel : Component
     public GameObject? WaitIcon;
     public Vector3 mIconAngle;
     public float mTimer;
+    public float timeLimitToGiveUp = 30f;
+    public float shownTime;
 
     /// <summary>Shows the overlay in its light form and restarts both delays.</summary>
     public void Show()
@@ -27,6 +30,7 @@ public class WaitingServerPanel : Component
         GameObject.SetActive(true);
         inAnimation = true;
         accumulatedTime = 0f;
+        shownTime = 0f;
         solidWaitingServerPanel?.SetActive(false);
         simpleInputBreaker?.SetActive(true);
         WaitIcon?.SetActive(false);
@@ -45,6 +49,14 @@ public class WaitingServerPanel : Component
     protected override void Update()
     {
         float dt = Time.DeltaTime;
+        // Real time, so a paused battle does not keep the overlay up either.
+        shownTime += Time.UnscaledDeltaTime;
+        if (shownTime >= timeLimitToGiveUp)
+        {
+            Log.Warning("No reply from the server within " + timeLimitToGiveUp.ToString(System.Globalization.CultureInfo.InvariantCulture) + " s; the wait overlay is taken down");
+            Hide();
+            return;
+        }
         if (inAnimation)
         {
             accumulatedTime += dt;

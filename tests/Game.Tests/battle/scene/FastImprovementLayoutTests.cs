@@ -39,6 +39,29 @@ public sealed class FastImprovementLayoutTests : StaticStateTest
 
     private Transform Find(string name) => HelperTools.FindChildTransform(Bar.Transform, name, false)!;
 
+    [Theory]
+    [InlineData("EquipmentBtn", C_FunctionUnlock.FastImprovementEquipment, FastImprovementState.Equipment)]
+    [InlineData("RetinueBtn", C_FunctionUnlock.FastImprovementRetinue, FastImprovementState.Retinue)]
+    [InlineData("RecentGotBtn", C_FunctionUnlock.FastImprovementRecentGot, FastImprovementState.RecentGot)]
+    public void PlayerHUDBottomRow_OpensTheBarOnItsTab_OnceUnlocked_AndTheTabClosesItAgain(string button, int function, FastImprovementState tab)
+    {
+        GameObject open = HelperTools.FindChildTransform(battle.thePlayerHUD!.Transform, button, false)!.GameObject;
+
+        Assert.Equal(TapResult.Tapped, UITouch.Tap(open));
+        Assert.False(Bar.GameObject.ActiveSelf);
+
+        GameData.Instance.functionUnlock.AddNewFunctionUnlocked(function);
+        Assert.Equal(TapResult.Tapped, UITouch.Tap(open));
+        Assert.True(Bar.GameObject.ActiveSelf);
+        Assert.False(battle.thePlayerHUD.GameObject.ActiveSelf);
+        Assert.Equal(tab, Bar.RecentImprovementState);
+
+        string[] tabs = ["EquipmentTab", "RetinueTab", "RecentGotTab"];
+        Assert.Equal(TapResult.Tapped, UITouch.Tap(Find(tabs[(int)tab]).GameObject));
+        Assert.False(Bar.GameObject.ActiveSelf);
+        Assert.True(battle.thePlayerHUD.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void EquipmentTab_OfTheCopy_BuildsOneRowPerWeaponWithBothMultiLevelGroups()
     {

@@ -1,11 +1,12 @@
 using Engine;
 using Engine.UI;
-using Game.Tests.UI.Shell;
+using Testing.Screens;
 
 namespace Game.Tests.Features.Character;
 
 /// <summary>
-/// The alchemy screen under the shell with two recipe rows, two cost cells, a message box,
+/// The alchemy screen from its layout on the screen fixture (recipe rows, two cost cells), the
+/// shell's message box,
 /// one weapon config (base aptitude 100) and three rank rows:
 /// rank 22 (colour 8, cap x2), rank 23 (colour 8, cap x2), rank 30 (colour 9, cap x3).
 /// </summary>
@@ -13,7 +14,7 @@ internal sealed class AlchemyPanelFixture : IDisposable
 {
     public const int WeaponConfigID = 990101;
 
-    public readonly ShellFixture Shell = new();
+    public readonly ScreenFixture Shell = new();
     public readonly AlchemyPanel Panel;
     public readonly AlchemyPanelRecipeRoot Recipes;
     public readonly GeneralPopUpPanel Box;
@@ -38,45 +39,10 @@ internal sealed class AlchemyPanelFixture : IDisposable
             LSCManager.ScriptConfigDic.AddOrMoveToEnd((int)key, new LSCManager.ScriptConfig { ID = (int)key, Description = text });
         }
 
-        var root = new GameObject("Alchemy", Shell.Root);
-        Panel = root.AddComponent<AlchemyPanel>();
+        Panel = Shell.Instantiate<AlchemyPanel>("SmallPanel/AlchemyPanel");
         Shell.Shell.theAlchemyPanel = Panel;
-        Panel.nextFreeRoot = new GameObject("NextFree", root);
-        Panel.nextFreeTimeLabel = Label(Panel.nextFreeRoot, "Countdown").GameObject.AddComponent<SelfUpdateTimeLabel>();
-        Panel.greenPlusMark = new GameObject("Plus", root);
-        Panel.theEquipmentGeneralItem = new GameObject("Card", root).AddComponent<GeneralItem>();
-        Panel.attributeRoot = new GameObject("Attributes", root);
-        Panel.HPApptitudeLabel = Label(Panel.attributeRoot, "HP");
-        Panel.DamageAttackApptitudeLabel = Label(Panel.attributeRoot, "ATK");
-        Panel.DamageReductionLabel = Label(Panel.attributeRoot, "DEF");
-        Panel.ParryRateLabel = Label(Panel.attributeRoot, "PR");
-        Panel.ParryDamageLabel = Label(Panel.attributeRoot, "PD");
-        Panel.CriticalRateLabel = Label(Panel.attributeRoot, "CR");
-        Panel.CriticalDamageLabel = Label(Panel.attributeRoot, "CD");
-        Panel.shiningValueLabel = Label(root, "Shining");
-        Panel.apptitudeSlider = new GameObject("Bar", root).AddComponent<UIProgressBar>();
-        Panel.newApptitudeSlider = new GameObject("PreviewBar", root).AddComponent<UIProgressBar>();
-        Panel.apptitudeValueLabel = Label(root, "Aptitude");
-        Panel.breakThroughBtn = new GameObject("BreakBtn", root);
-        Panel.maxBreakThroughInfo = new GameObject("MaxInfo", root);
-        Panel.breakThroughLabel = Label(root, "BreakHint");
-        Panel.descriptionRoot = new GameObject("Description", root);
-
-        var recipeGO = new GameObject("Recipes", root);
-        Recipes = recipeGO.AddComponent<AlchemyPanelRecipeRoot>();
-        Panel.theRecipeRoot = Recipes;
-        Recipes.recipeProps = [Row(recipeGO, "Row0"), Row(recipeGO, "Row1")];
-        Recipes.receipeNeedGeneralItems = [Cost(recipeGO, "Cost0"), Cost(recipeGO, "Cost1")];
-        Recipes.exchangeItemCount = [.. Recipes.receipeNeedGeneralItems.Select(c => c.GameObject.AddComponent<TimeLimitExchangeActivityExchangeItemCount>())];
-
-        var boxGO = new GameObject("PopUp", Shell.Root);
-        Box = boxGO.AddComponent<GeneralPopUpPanel>();
-        Box.titleLabel = Label(boxGO, "Title");
-        Box.contentLabel = Label(boxGO, "Content");
-        Box.oneButtonRoot = new GameObject("One", boxGO);
-        Box.twoButtonRoot = new GameObject("Two", boxGO);
-        boxGO.SetActive(false);
-        Shell.Shell.thePopUpPanel = Box;
+        Recipes = Panel.theRecipeRoot!;
+        Box = Shell.Shell.thePopUpPanel!;
     }
 
     public static C_AlchemyFormulaInfo Formula(int id, int type, int amount, params int[] costItemIDs)
@@ -112,17 +78,6 @@ internal sealed class AlchemyPanelFixture : IDisposable
         {
             rankID = rankID, rarityColorID = colour, maxBreakThroughApptitudeMultiplier = multiplier,
         });
-
-    private static AlchemyPanelSingleRecipeProp Row(GameObject parent, string name)
-    {
-        var go = new GameObject(name, parent);
-        var row = go.AddComponent<AlchemyPanelSingleRecipeProp>();
-        row.attributeLabel = Label(go, "Text");
-        row.selectedMark = new GameObject("Selected", go);
-        return row;
-    }
-
-    private static GeneralItem Cost(GameObject parent, string name) => new GameObject(name, parent).AddComponent<GeneralItem>();
 
     internal static UILabel Label(GameObject parent, string name) => new GameObject(name, parent).AddComponent<UILabel>();
 }

@@ -6,24 +6,24 @@ using Testing.Screens;
 namespace Game.Tests.Features.Character;
 
 /// <summary>
-/// The main UI with a message box and a hero screen, both pop-ups with ten type rows, the
-/// texts and levels the pop-ups read, and an empty profile the tests dress.
+/// The hero screen from its layout on the screen fixture, with both pop-ups and their ten type
+/// rows, the shell's message box, the texts and levels the pop-ups read, and an empty profile
+/// the tests dress.
 /// </summary>
 public abstract class EquipmentBonusPopUpFixture : StaticStateTest
 {
-    private readonly HeadlessHost host = new();
+    private readonly ScreenFixture screens;
 
     protected EquipmentBonusPopUpFixture()
     {
-        Shell = UIMainShell.Build();
-        Box = Shell.AddMessageBox();
-        Hero = new GameObject("Hero", Shell.GameObject).AddComponent<EquipmentHUD>();
+        // No sample tables: the tests give the texts and levels the pop-ups read.
+        screens = new ScreenFixture(tables: false);
+        Shell = screens.Shell;
+        Box = Shell.thePopUpPanel!;
+        Hero = screens.Instantiate<EquipmentHUD>("SmallPanel/LeadingPanel");
         Shell.theLeadingPanel = Hero;
-
-        Resonance = BuildResonance(Hero.GameObject);
-        StarMark = BuildStarMark(Hero.GameObject);
-        Hero.theEquipmentResonancePopUp = Resonance;
-        Hero.theEquipmentStarMarkPopUp = StarMark;
+        Resonance = Hero.theEquipmentResonancePopUp!;
+        StarMark = Hero.theEquipmentStarMarkPopUp!;
 
         AddText(LSInfo.未装备, "none worn");
         AddText(LSInfo.未获得, "none got");
@@ -82,55 +82,11 @@ public abstract class EquipmentBonusPopUpFixture : StaticStateTest
 
     public override void Dispose()
     {
-        host.Dispose();
+        screens.Dispose();
         base.Dispose();
     }
 
     private static void AddText(LSInfo key, string text) =>
         LSCManager.ScriptConfigDic.TryAdd((int)key, new LSCManager.ScriptConfig { ID = (int)key, Description = text });
 
-    private static EquipmentResonancePopUp BuildResonance(GameObject parent)
-    {
-        var go = new GameObject("Resonance", parent);
-        var popUp = go.AddComponent<EquipmentResonancePopUp>();
-        popUp.recentResonanceLevelLabel = Label(go, "Level");
-        popUp.recentResonanceEffectRequirementLabel = Label(go, "RecentNeed");
-        popUp.recentResonanceEffectLabel = Label(go, "RecentEffect");
-        popUp.nextResonanceEffectRequirementLabel = Label(go, "NextNeed");
-        popUp.nextResonanceEffectLabel = Label(go, "NextEffect");
-        popUp.propArray = Rows(go);
-        go.SetActive(false);
-        return popUp;
-    }
-
-    private static EquipmentStarMarkPopUp BuildStarMark(GameObject parent)
-    {
-        var go = new GameObject("StarMark", parent);
-        var popUp = go.AddComponent<EquipmentStarMarkPopUp>();
-        popUp.totalStarNumLabel = Label(go, "Total");
-        popUp.recentStarMarkRequirementLabel = Label(go, "RecentNeed");
-        popUp.recentStarMarkEffectLabel = Label(go, "RecentEffect");
-        popUp.nextStarMarkRequirementLabel = Label(go, "NextNeed");
-        popUp.nextStarMarkEffectLabel = Label(go, "NextEffect");
-        popUp.propArray = Rows(go);
-        go.SetActive(false);
-        return popUp;
-    }
-
-    private static EquipmentOrReinueSOrRSlotProp?[] Rows(GameObject parent)
-    {
-        var rows = new EquipmentOrReinueSOrRSlotProp?[10];
-        for (int i = 0; i < rows.Length; i++)
-        {
-            var go = new GameObject("Row" + (i + 1), parent);
-            var row = go.AddComponent<EquipmentOrReinueSOrRSlotProp>();
-            row.infoLabel = Label(go, "Info");
-            row.valueLabel = Label(go, "Value");
-            row.starMark = new GameObject("Star", go);
-            rows[i] = row;
-        }
-        return rows;
-    }
-
-    private static UILabel Label(GameObject parent, string name) => new GameObject(name, parent).AddComponent<UILabel>();
 }

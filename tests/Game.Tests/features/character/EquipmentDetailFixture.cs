@@ -1,18 +1,17 @@
 using Engine;
-using Engine.UI;
-using Game.Tests.UI.Shell;
+using Testing.Screens;
 
 namespace Game.Tests.Features.Character;
 
 /// <summary>
-/// An equipment detail panel under the headless shell, with four gem slots, both stone slots,
-/// the rank-up and one-key buttons, the arrows, a message box and one equipment row whose
-/// slots are colours 1 to 4.
+/// The equipment detail screen from its layout on the screen fixture (four gem slots, both stone
+/// slots, the rank-up and one-key buttons, the arrows), the shell's message box, and one
+/// equipment row whose slots are colours 1 to 4.
 /// </summary>
 internal sealed class EquipmentDetailFixture : IDisposable
 {
     public const int EquipmentID = 9301;
-    public readonly ShellFixture Ui = new();
+    public readonly ScreenFixture Ui = new();
     public readonly EquipmentDetailPanel Panel;
     public readonly GeneralPopUpPanel Box;
 
@@ -24,24 +23,8 @@ internal sealed class EquipmentDetailFixture : IDisposable
         EquipmentConfigManger.equipmentConfigDic.AddOrMoveToEnd(EquipmentID,
             new EquipmentConfigManger.EquipmentConfig { ID = EquipmentID, gemSlots = [1, 2, 3, 4], specialEffectNo = 1, specialEffectValue = 5 });
 
-        var boxGO = new GameObject("Box", Ui.Root);
-        boxGO.SetActive(false);
-        Box = boxGO.AddComponent<GeneralPopUpPanel>();
-        Box.titleLabel = new GameObject("Title", boxGO).AddComponent<UILabel>();
-        Box.contentLabel = new GameObject("Content", boxGO).AddComponent<UILabel>();
-        Ui.Shell.thePopUpPanel = Box;
-
-        var go = new GameObject("EquipmentDetail", Ui.Root);
-        Panel = go.AddComponent<EquipmentDetailPanel>();
-        Panel.rankUpBtnGO = new GameObject("RankUp", go);
-        Panel.oneBtnInsertBtnGO = new GameObject("OneKey", go);
-        Panel.changeEquipmentBtn = new GameObject("Change", go);
-        Panel.leftArrow = new GameObject("Left", go);
-        Panel.rightArrow = new GameObject("Right", go);
-        Panel.anotherEquipmentAttributeLabel = new GameObject("Effect", go).AddComponent<UILabel>();
-        Panel.gemSlots = Enumerable.Range(0, 4).Select(i => GemSlot(go, i)).ToArray();
-        Panel.mysteryStoneSlot1 = StoneSlot(go, EquipmentDetailMysteryStoneSlot.FirstSlotID);
-        Panel.mysteryStoneSlot2 = StoneSlot(go, EquipmentDetailMysteryStoneSlot.SecondSlotID);
+        Box = Ui.Shell.thePopUpPanel!;
+        Panel = Ui.Instantiate<EquipmentDetailPanel>("SmallPanel/EquipmentDetailPanel");
     }
 
     public C_PlayerInfo Profile => GameData.Instance.playerInfo;
@@ -64,29 +47,4 @@ internal sealed class EquipmentDetailFixture : IDisposable
         ItemConfigManager.itemConfigDic.AddOrMoveToEnd(itemID, new ItemConfigManager.ItemConfig { ID = itemID, gemValue = gemValue });
 
     public void Dispose() => Ui.Dispose();
-
-    private static EquipmentDetailGemSlot GemSlot(GameObject parent, int no)
-    {
-        var go = new GameObject("Gem" + no, parent);
-        var slot = go.AddComponent<EquipmentDetailGemSlot>();
-        slot.gemSlotNo = no;
-        slot.gemSlotBack = new GameObject("Back", go).AddComponent<UISprite>();
-        slot.gemInsertedSprite = new GameObject("Gem", go).AddComponent<UISprite>();
-        slot.greenPlusSprite = new GameObject("Plus", go).AddComponent<UISprite>();
-        slot.noGemMark = new GameObject("NoGem", go);
-        return slot;
-    }
-
-    private static EquipmentDetailMysteryStoneSlot StoneSlot(GameObject parent, int id)
-    {
-        var go = new GameObject("Stone" + id, parent);
-        var slot = go.AddComponent<EquipmentDetailMysteryStoneSlot>();
-        slot.slotID = id;
-        slot.lockMark = new GameObject("Lock", go);
-        slot.noMStoneMark = new GameObject("NoStone", go);
-        slot.plusIcon = new GameObject("Plus", go).AddComponent<UISprite>();
-        slot.mysteryStoneInsertedIcon = new GameObject("Icon", go).AddComponent<UISprite>();
-        slot.rarityBack = new GameObject("Rarity", go).AddComponent<UISprite>();
-        return slot;
-    }
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Game.Tests.UI.Shell;
+using Testing.Screens;
 using Testing;
 
 namespace Game.Tests.Features.Character;
@@ -9,7 +9,7 @@ namespace Game.Tests.Features.Character;
 [Collection(StaticsCollection.Name)]
 public sealed class EquipmentDetailSwipeTests : StaticStateTest
 {
-    private readonly ShellFixture ui;
+    private readonly ScreenFixture ui;
     private readonly EquipmentDetailPanel panel;
     private readonly EquipmentDetailDraggableEquipment middle;
     private readonly EquipmentDetailDraggableEquipment left;
@@ -17,17 +17,13 @@ public sealed class EquipmentDetailSwipeTests : StaticStateTest
 
     public EquipmentDetailSwipeTests()
     {
-        ui = new ShellFixture();
-        panel = new GameObject("EquipmentDetail", ui.Root).AddComponent<EquipmentDetailPanel>();
+        ui = new ScreenFixture();
+        panel = ui.Instantiate<EquipmentDetailPanel>("SmallPanel/EquipmentDetailPanel");
         ui.Shell.theEquipmentDetailPanel = panel;
-        middle = Widget("Middle");
-        left = Widget("Left");
-        right = Widget("Right");
-        // The ring: each widget's neighbours are the other two.
-        Link(middle, left, right);
-        Link(left, right, middle);
-        Link(right, middle, left);
-        panel.theDraggableEquipment = middle;
+        // The layout's ring: each card's neighbours are the other two.
+        middle = panel.theDraggableEquipment!;
+        left = middle.leftChangableEquipment!;
+        right = middle.rightChangableEquipment!;
         panel.showChangeEquipmentbtnCache = true;
     }
 
@@ -35,21 +31,6 @@ public sealed class EquipmentDetailSwipeTests : StaticStateTest
     {
         ui.Dispose();
         base.Dispose();
-    }
-
-    private EquipmentDetailDraggableEquipment Widget(string name)
-    {
-        var go = new GameObject(name, panel.GameObject);
-        go.AddComponent<UIHitArea>();
-        EquipmentDetailDraggableEquipment widget = go.AddComponent<EquipmentDetailDraggableEquipment>();
-        widget.equipmentNameLabel = new GameObject(name + "Name", go).AddComponent<UILabel>();
-        return widget;
-    }
-
-    private static void Link(EquipmentDetailDraggableEquipment widget, EquipmentDetailDraggableEquipment l, EquipmentDetailDraggableEquipment r)
-    {
-        widget.leftChangableEquipment = l;
-        widget.rightChangableEquipment = r;
     }
 
     private static C_Weapon Piece(int id, int type) => new() { ItemID = id, rank = 1, equipmentType = type };

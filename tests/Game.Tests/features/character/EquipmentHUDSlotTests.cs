@@ -1,4 +1,4 @@
-using Game.Tests.UI.Shell;
+using Testing.Screens;
 using Testing;
 
 namespace Game.Tests.Features.Character;
@@ -7,9 +7,9 @@ namespace Game.Tests.Features.Character;
 [Collection(StaticsCollection.Name)]
 public sealed class EquipmentHUDSlotTests : StaticStateTest
 {
-    private readonly ShellFixture ui;
+    private readonly ScreenFixture ui;
 
-    public EquipmentHUDSlotTests() => ui = new ShellFixture();
+    public EquipmentHUDSlotTests() => ui = new ScreenFixture();
 
     public override void Dispose()
     {

@@ -1,6 +1,6 @@
 using Engine;
 using Engine.UI;
-using Game.Tests.UI.Shell;
+using Testing.Screens;
 using Testing;
 
 namespace Game.Tests.Features.Character;
@@ -10,7 +10,7 @@ public sealed class EquipmentHUDTests : StaticStateTest
 {
     private const int SwordID = 1001;
     private const int RingID = 1002;
-    private readonly ShellFixture ui;
+    private readonly ScreenFixture ui;
     private readonly EquipmentHUD hero;
     private readonly LeadingPanelEquipmentSlot weaponSlot;
     private readonly LeadingPanelEquipmentSlot ringSlot;
@@ -18,28 +18,17 @@ public sealed class EquipmentHUDTests : StaticStateTest
 
     public EquipmentHUDTests()
     {
-        ui = new ShellFixture();
+        ui = new ScreenFixture();
         Assert.True(EquipmentConfigManger.equipmentRankConfigDic.TryAdd(108, new EquipmentConfigManger.EquipmentRankConfig { rankID = 108, rarityColorID = 8, suffix = "+8" }));
         Assert.True(EquipmentConfigManger.equipmentRankConfigDic.TryAdd(109, new EquipmentConfigManger.EquipmentRankConfig { rankID = 109, rarityColorID = 9, suffix = "+9" }));
         var shineTemplate = new GameObject("ShineTemplate");
         shineTemplate.AddComponent<UISprite>();
         new GameObject("Main").AddComponent<UpdateRarityShinningEffect>().shinningEffectGO = shineTemplate;
 
-        var root = new GameObject("Hero");
-        hero = root.AddComponent<EquipmentHUD>();
-        hero.theEquipmentSetPopUpList = new GameObject("SetList", root).AddComponent<UIPopupList>();
-        hero.theEquipmentSetLabel = Label(root, "SetLabel");
-        hero.vitaNumLabel = Label(root, "Vita");
-        hero.levelNumLabel = Label(root, "Level");
-        hero.criticalRateLabel = Label(root, "Crit");
-        hero.anotherCriticalRateLabel = Label(root, "Crit2");
-        hero.dataRootNormal = new GameObject("Normal", root);
-        hero.dataRootPeak = new GameObject("Peak", root);
-        hero.dataRootHang = new GameObject("Hang", root);
-        weaponSlot = Slot(root, 1);
-        ringSlot = Slot(root, 2);
-        hatSlot = Slot(root, 9);
-        hero.equipmentSlots = [weaponSlot, ringSlot, hatSlot];
+        hero = ui.Instantiate<EquipmentHUD>("SmallPanel/LeadingPanel");
+        weaponSlot = SlotOfType(1);
+        ringSlot = SlotOfType(2);
+        hatSlot = SlotOfType(9);
     }
 
     private C_PlayerInfo Profile => GameData.Instance.playerInfo;
@@ -246,18 +235,5 @@ public sealed class EquipmentHUDTests : StaticStateTest
         Assert.StartsWith("3 (3+[FDD794]0[-]+[00FF00]0[-]+[5E45DE]0[-])", text, StringComparison.Ordinal);
     }
 
-    private LeadingPanelEquipmentSlot Slot(GameObject parent, int type)
-    {
-        var go = new GameObject("Slot" + type, parent);
-        var slot = go.AddComponent<LeadingPanelEquipmentSlot>();
-        slot.theLeadingPanel = hero;
-        slot.equipmentTypeID = type;
-        slot.equipmentIcon = new GameObject("Icon", go).AddComponent<UISprite>();
-        slot.greenPlusIcon = new GameObject("Plus", go);
-        slot.raritySprite = new GameObject("Rarity", go).AddComponent<UISprite>();
-        slot.rankPlusValueLabel = Label(go, "Rank");
-        return slot;
-    }
-
-    private static UILabel Label(GameObject parent, string name) => new GameObject(name, parent).AddComponent<UILabel>();
+    private LeadingPanelEquipmentSlot SlotOfType(int type) => hero.equipmentSlots.Single(slot => slot.equipmentTypeID == type);
 }

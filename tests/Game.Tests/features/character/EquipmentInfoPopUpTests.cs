@@ -10,33 +10,20 @@ namespace Game.Tests.Features.Character;
 [Collection(StaticsCollection.Name)]
 public sealed class EquipmentInfoPopUpTests : StaticStateTest
 {
-    private readonly HeadlessHost host = new();
+    private readonly ScreenFixture screens;
     private readonly EquipmentInfoPopUp popUp;
     private readonly PopUpManager manager;
 
     public EquipmentInfoPopUpTests()
     {
-        SampleTables.Install();
-        ConfigInit.LoadAllTables();
-        UIMain shell = UIMainShell.Build();
-        GameObject root = shell.GameObject;
-        manager = shell.AddPopUpManager();
-        var go = new GameObject("EquipmentInfo", root);
-        go.SetActive(false);
-        popUp = go.AddComponent<EquipmentInfoPopUp>();
-        popUp.equipmentNameLabel = Label("Name", go);
-        popUp.equipmentTypeLabel = Label("Type", go);
-        popUp.equipmentAttibuteLabel = Label("Attributes", go);
-        popUp.recentCrackNumLabel = Label("Cracks", go);
-        popUp.extraInfoLabel = Label("Awake", go);
-        var rows = new GameObject("Enchants", go);
-        popUp.theEnchantPropRoot = rows.AddComponent<EquipmentInfoPopUpEnchantAttributePropRoot>();
-        popUp.theEnchantPropRoot.enchantProps = Enumerable.Range(1, 4).Select(i => Row(rows, i)).ToArray();
+        screens = new ScreenFixture();
+        manager = screens.Shell.thePopUpManager!;
+        popUp = screens.Shell.theEquipmentInfoPopUp!;
     }
 
     public override void Dispose()
     {
-        host.Dispose();
+        screens.Dispose();
         base.Dispose();
     }
 
@@ -46,6 +33,7 @@ public sealed class EquipmentInfoPopUpTests : StaticStateTest
         EquipmentConfigManger.EquipmentConfig config = EquipmentConfigManger.GetEquipmentConfig(1);
         config.damage = 0;
         config.HP = 0;
+        (config.damageReduction, config.criticalRate, config.criticalDamage, config.parryRate, config.parryDamage) = (1, 1, 1, 1, 1);
         var weapon = new C_Weapon(1);
         weapon.alchemyAttribute.damageATK = 3;
 
@@ -65,6 +53,8 @@ public sealed class EquipmentInfoPopUpTests : StaticStateTest
     [InlineData(11, new[] { true, true, true, true })]
     public void EnchantSlots_OpenByRank(int rank, bool[] open)
     {
+        EquipmentConfigManger.EquipmentConfig config = EquipmentConfigManger.GetEquipmentConfig(1);
+        (config.enchantEffectPerfentageFloor, config.enchantEffectPercentageCeiling) = (1f, 1f);
         var weapon = new C_Weapon(1) { rank = rank };
         weapon.enchantInfoList.Add(new C_WeaponEnchantInfo { ID = 1, type = 1, value = 0.05f });
 
@@ -122,18 +112,5 @@ public sealed class EquipmentInfoPopUpTests : StaticStateTest
         popUp.Close();
         Assert.False(popUp.GameObject.ActiveSelf);
         Assert.DoesNotContain(PopUpManager.PopUpType.EquipmentInfoPopUp, manager.existingPopUpPanelList);
-    }
-
-    private static UILabel Label(string name, GameObject parent) => new GameObject(name, parent).AddComponent<UILabel>();
-
-    private static EquipmentInfoPopUpEnchantAttributeProp Row(GameObject parent, int slot)
-    {
-        var go = new GameObject("Enchant" + slot, parent);
-        var row = go.AddComponent<EquipmentInfoPopUpEnchantAttributeProp>();
-        row.enchantTypeIcon = new GameObject("Icon", go).AddComponent<UISprite>();
-        row.lockedMark = new GameObject("Lock", go);
-        row.enchantDescriptionLabel = Label("Description", go);
-        row.enchantDescriptionLockedVersion = Label("Locked", go);
-        return row;
     }
 }

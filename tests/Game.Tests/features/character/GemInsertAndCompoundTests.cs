@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 using Game.Tests.Net;
-using Game.Tests.UI.Shell;
+using Testing.Screens;
 using morvik;
 using Peers;
 using Testing;
@@ -19,7 +19,7 @@ public sealed class GemInsertAndCompoundTests : SocketClientTest
     private const int Colour = 3;
 
     // Built in the constructor body: field initialisers run before the base resets the statics.
-    private readonly ShellFixture shell;
+    private readonly ScreenFixture shell;
     private readonly EquipmentDetailPanel detail;
     private readonly EquipmentDetailGemInsertPanel insert;
     private readonly EquipmentDetailGemCompoundPanel compound;
@@ -27,9 +27,9 @@ public sealed class GemInsertAndCompoundTests : SocketClientTest
 
     public GemInsertAndCompoundTests()
     {
-        shell = new ShellFixture();
+        shell = new ScreenFixture();
         var row = new EquipmentConfigManger.EquipmentConfig { ID = WeaponConfigID, gemSlots = [1, Colour, 0, 0] };
-        EquipmentConfigManger.equipmentConfigDic.TryAdd(WeaponConfigID, row);
+        EquipmentConfigManger.equipmentConfigDic.AddOrMoveToEnd(WeaponConfigID, row);
         for (int tier = 1; tier <= 5; tier++)
         {
             AddGem(HelperTools.GetTargetGemNeededForInsert(Colour, tier), tier * 10);
@@ -38,17 +38,9 @@ public sealed class GemInsertAndCompoundTests : SocketClientTest
 
         weapon = new C_Weapon { ItemID = WeaponConfigID, rank = 5, gemSlotList = [0, 0, 0, 0] };
 
-        var root = new GameObject("Detail", shell.Root);
-        detail = root.AddComponent<EquipmentDetailPanel>();
-        insert = PopUpObject<EquipmentDetailGemInsertPanel>(root, "Insert");
-        insert.gemNameLabel = Label(insert.GameObject, "Name");
-        insert.recentGemNumLabel = Label(insert.GameObject, "Held");
-        insert.insertBtn = new GameObject("InsertBtn", insert.GameObject);
-        compound = PopUpObject<EquipmentDetailGemCompoundPanel>(root, "Compound");
-        compound.needEssenceNumLabel = Label(compound.GameObject, "Need");
-        compound.recentEssenceNumLabel = Label(compound.GameObject, "Have");
-        detail.theGemInsertPanel = insert;
-        detail.theGemCompoundPanel = compound;
+        detail = shell.Instantiate<EquipmentDetailPanel>("SmallPanel/EquipmentDetailPanel");
+        insert = detail.theGemInsertPanel!;
+        compound = detail.theGemCompoundPanel!;
         detail.targetEquipmentCache = weapon;
         detail.operatingEquipmentCache = weapon;
         shell.Shell.theEquipmentDetailPanel = detail;
@@ -139,7 +131,7 @@ public sealed class GemInsertAndCompoundTests : SocketClientTest
     {
         Hold(58305, 1);
         weapon.gemSlotList[1] = 58301;
-        var tips = new GameObject("Tips", shell.Root).AddComponent<TipsPanel>();
+        var tips = new GameObject("Tips", shell.Shell.GameObject).AddComponent<TipsPanel>();
         tips.theDetailInfoPanel = new GameObject("TipsDetail", tips.GameObject).AddComponent<TipsPanelDetialInfoPanel>();
         tips.GameObject.SetActive(false);
         shell.Shell.theTipsPanel = tips;
@@ -185,17 +177,7 @@ public sealed class GemInsertAndCompoundTests : SocketClientTest
     }
 
     private static void AddGem(int id, double value) =>
-        ItemConfigManager.itemConfigDic.TryAdd(id, new ItemConfigManager.ItemConfig { ID = id, name = "Gem " + id, gemValue = value, itemType = 3, rarity = 2 });
+        ItemConfigManager.itemConfigDic.AddOrMoveToEnd(id, new ItemConfigManager.ItemConfig { ID = id, name = "Gem " + id, gemValue = value, itemType = 3, rarity = 2 });
 
     private static void Hold(int id, double count) => GameData.Instance.playerInfo.Items!.Items.Add(new C_Item { ItemID = id, Num = count, type = 3 });
-
-    private static T PopUpObject<T>(GameObject parent, string name)
-        where T : Component, new()
-    {
-        var go = new GameObject(name, parent);
-        go.SetActive(false);
-        return go.AddComponent<T>();
-    }
-
-    private static UILabel Label(GameObject parent, string name) => new GameObject(name, parent).AddComponent<UILabel>();
 }

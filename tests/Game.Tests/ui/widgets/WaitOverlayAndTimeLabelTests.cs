@@ -81,6 +81,20 @@ public sealed class WaitOverlayAndTimeLabelTests : StaticStateTest
         Assert.False(overlay.WaitIcon!.ActiveSelf);
     }
 
+    [Fact]
+    public void UnansweredRequest_TakesTheOverlayDownAfterThirtySecondsOfRealTime_EvenWithTimeStopped()
+    {
+        overlay.Show();
+        Time.TimeScale = 0f;
+
+        host.RunFrames(299);
+        Assert.True(overlay.GameObject.ActiveSelf);
+        host.RunFrames(2);
+
+        Assert.False(overlay.GameObject.ActiveSelf);
+        Assert.False(overlay.solidWaitingServerPanel!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(59_900, "59")]
     [InlineData(-1_500, "1")]

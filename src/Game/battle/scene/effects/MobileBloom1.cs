@@ -6,7 +6,7 @@ using Engine.UI;
 /// Cheap camera bloom with a colour mix and a red flash on damage. Runs once per rendered frame
 /// through <see cref="OnRenderImage"/>; switches itself off where the device cannot run it.
 /// </summary>
-public sealed class MobileBloom1 : Component
+public sealed class MobileBloom1 : Component, IRenderImageHandler
 {
     public const string ShaderName = "Hidden/MobileBloom1";
 

@@ -6,7 +6,7 @@ using Engine;
 /// rendered frame through <see cref="OnRenderImage"/>; passes the image through untouched and
 /// switches itself off where the device cannot run it.
 /// </summary>
-public sealed class MobileBloom2 : Component
+public sealed class MobileBloom2 : Component, IRenderImageHandler
 {
     public float intensity = 0.7f;
     public float threshhold = 0.75f;

@@ -1,7 +1,7 @@
 using Engine;
 
 /// <summary>Boards the avatar onto the parent platform on its first contact, then stops reporting contacts.</summary>
-public sealed class PlatformTrigger : Component
+public sealed class PlatformTrigger : Component, ITriggerEnterHandler
 {
     private const string AvatarTag = "Avatar";
 

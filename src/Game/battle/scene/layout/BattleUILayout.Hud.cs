@@ -12,7 +12,7 @@ public static partial class BattleUILayout
     private const float FigureGrowSeconds = 0.5f;
     private const int PlayerSkillSlots = 5;
 
-    private static PlayerHUD BuildPlayerHUD(GameObject parent)
+    private static PlayerHUD BuildPlayerHUD(GameObject parent, BattleManager battle)
     {
         var go = new GameObject("PlayerHUD", parent);
         PlayerHUD hud = go.AddComponent<PlayerHUD>();
@@ -21,6 +21,9 @@ public static partial class BattleUILayout
         hud.playerHPSlider = new GameObject("HPBar", hud.normalMiscInfoRoot).AddComponent<UIProgressBar>();
         hud.playerShieldSlider = new GameObject("ShieldBar", hud.normalMiscInfoRoot).AddComponent<UIProgressBar>();
         hud.normalBottomBtnRoot = new GameObject("BottomButtons", go);
+        OpenBarButton(hud.normalBottomBtnRoot, "EquipmentBtn", battle, FastImprovementState.Equipment);
+        OpenBarButton(hud.normalBottomBtnRoot, "RetinueBtn", battle, FastImprovementState.Retinue);
+        OpenBarButton(hud.normalBottomBtnRoot, "RecentGotBtn", battle, FastImprovementState.RecentGot);
         hud.playerSkillHUDRoot = new GameObject("Skills", go);
         hud.clickDamageNGAM = Figure(hud.normalMiscInfoRoot, "ClickDamage");
         hud.damageReductionNGAM = Figure(hud.normalMiscInfoRoot, "DamageReduction");
@@ -33,6 +36,16 @@ public static partial class BattleUILayout
         }
         hud.theBuffDebuffDisplayPanel = BuildBuffDisplay(go);
         return hud;
+    }
+
+    // The bottom row opens the quick-upgrade bar on one of its tabs.
+    private static void OpenBarButton(GameObject parent, string name, BattleManager battle, FastImprovementState tab)
+    {
+        GameObject go = Button(parent, name, "", null);
+        FastImprovementOpenBtn open = go.AddComponent<FastImprovementOpenBtn>();
+        open.theBattleManager = battle;
+        open.targetState = tab;
+        go.GetComponent<UIButton>()!.OnClick.Add(open.OnClick);
     }
 
     // A figure changes its text halfway through its grow clip.

@@ -31,13 +31,14 @@ public static partial class BattleUILayout
         battle.theCharacterPrefabManager = root.AddComponent<CharacterPrefabManager>();
         battle.theBossHUD = BuildBossHUD(root);
         battle.theBattleAreaManager = BuildBattleArea(root);
-        battle.thePlayerHUD = BuildPlayerHUD(root);
+        battle.thePlayerHUD = BuildPlayerHUD(root, battle);
         battle.theFastImprovementHUD = BuildFastImprovementHUD(root);
         battle.theSealManager = BuildSealOverlay(root);
         battle.theAccountInfoHUD = BuildAccountInfoHUD(root, battle);
         battle.theClickDamageEffectManager = BuildDamageNumbers(root, battle);
         battle.theAttributeChangeManager = BuildAttributeChangeManager(root);
         BuildModePanels(root, battle);
+        battle.skillBattleManager = BuildSkillBattle(root);
         BuildMarks(root, battle);
         BuildPanels(root, battle);
         battle.theTutorialManager = TutorialLayout.Build(root, TutorialDepth);

@@ -13,9 +13,8 @@ public static class OnHooKPanelLayout
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
-        var go = new GameObject("OnHookPanel");
-        go.SetActive(false);
-        OnHooKPanel panel = go.AddComponent<OnHooKPanel>();
+        OnHooKPanel panel = ScreenParts.ScenePanel<OnHooKPanel>("OnHookPanel");
+        GameObject go = panel.GameObject;
         Label(go, "Title", Text(52));
         Button(go, "ReturnBtn", Text(290), panel.OnReturnBtnClicked);
         panel.theOnHookRewardDetail = Detail(go);

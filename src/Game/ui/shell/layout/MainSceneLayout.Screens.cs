@@ -18,15 +18,8 @@ public static partial class MainSceneLayout
         main.accumulatedHookTimeLabel.labelCache = main.accumulatedHookTimeLabel.GameObject.AddComponent<UILabel>();
 
         var buttons = new GameObject("Buttons", screen);
-        Button(buttons, "LevelSelectBtn", main.GetUIStateName(UIState.LevelSelectState), main.FadeToLevelSelectState);
         Button(buttons, "StageBtn", Text(289), () => OpenStageDetail(main));
         Button(buttons, "OnHookBtn", Text(52), () => main.OpenOnHookPanel());
-        // Feature buttons shown by the function version; their screens are not in this scene.
-        main.preachingBtn = new GameObject("PreachingBtn", buttons);
-        main.alchemyBtn = new GameObject("AlchemyBtn", buttons);
-        main.wishBtn = new GameObject("WishBtn", buttons);
-        main.relicBtn = new GameObject("RelicBtn", buttons);
-        main.overServerBtn = new GameObject("OverServerBtn", buttons);
         return screen;
     }
 

@@ -21,6 +21,8 @@ public static partial class MainSceneLayout
     // Drawing depths: the screens, then the pop-ups over them, then the input-blocking layers.
     private const int PopUpDepth = 100;
     private const int OverlayDepth = 200;
+    private const int NavigationDepth = 50;
+    private const string NoticeCaption = "公告";
     private const int TutorialDepth = 150;
 
     public static void Register() => SceneRegistry.Register(SceneName, Build);
@@ -45,10 +47,11 @@ public static partial class MainSceneLayout
         main.topBottomAnchorStorageForUIMainLoadedPanel = new GameObject("Anchors", root);
         BuildAccountBar(main, root);
         main.theMiscInfoPanel = BuildMainScreen(main, screens);
-        main.theOnHookPanel = ScreenLayouts.Build(OnHooKPanelLayout.Path).GetComponent<OnHooKPanel>()!;
-        main.theOnHookPanel.GameObject.SetParent(screens);
+        AddScenePanels(main, screens);
+        BuildNavigation(main, root);
         main.theSmallLevelDetailPanel = LevelSelectSmallLevelDetailPanelLayout.Build(root, PopUpDepth);
         main.theQuickBuyStaminaPopUpPanel = PopUpOf<QuickBuyStaminaPopUp>(root, QuickBuyStaminaPopUpLayout.Path);
+        main.theEquipmentInfoPopUp = Place<EquipmentInfoPopUp>(root, EquipmentInfoPopUpLayout.Path);
         main.thePopUpManager = root.AddComponent<PopUpManager>();
         main.theAttributeChangeManager = root.AddComponent<AttributeChangeManager>();
         main.theHookClockManager = root.AddComponent<HookClockManager>();

@@ -22,6 +22,19 @@ public static class ScreenParts
         return panelObject.AddComponent<T>();
     }
 
+    /// <summary>
+    /// A panel that is part of the main scene: the root "<paramref name="name"/>" carries the panel
+    /// class and stays hidden until its state is entered.
+    /// </summary>
+    public static T ScenePanel<T>(string name)
+        where T : Component, new()
+    {
+        var go = new GameObject(name);
+        go.SetActive(false);
+        go.AddComponent<UIPanel>();
+        return go.AddComponent<T>();
+    }
+
     /// <summary>The screen's title label "Title" and its button "ReturnBtn".</summary>
     public static void Frame(GameObject panel, string title, Action onReturn)
     {

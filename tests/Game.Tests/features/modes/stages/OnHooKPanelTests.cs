@@ -80,9 +80,7 @@ public sealed class OnHooKPanelTests : StaticStateTest
 
     private static OnHooKPanel Open(ScreenFixture f)
     {
-        var panel = ScreenLayouts.Build(OnHooKPanelLayout.Path).GetComponent<OnHooKPanel>()!;
-        panel.GameObject.SetParent(f.Screens);
-        f.Shell.theOnHookPanel = panel;
+        OnHooKPanel panel = f.Shell.theOnHookPanel!;
         Player.hangUpInfo ??= new C_NormalStageHangUpInfo();
         f.Shell.FadeToUIState(UIState.OnHookState);
         f.Host.RunFrame();

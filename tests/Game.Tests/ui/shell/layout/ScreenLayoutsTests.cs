@@ -8,12 +8,13 @@ namespace Game.Tests.UI.Shell.Layout;
 public sealed class ScreenLayoutsTests : StaticStateTest
 {
     [Fact]
-    public void EveryTableRowWithALayout_BuildsItsPanelClass_UnderTheLoadedPanelRoot()
+    public void EveryTableRow_HasALayout_ThatBuildsItsPanelClass_UnderTheLoadedPanelRoot()
     {
         using var f = new ScreenFixture();
         var checkedRows = 0;
 
-        foreach (UIMain.UIMainPanelHelper row in f.Shell.uiMainPanelHelperList.Where(r => ScreenLayouts.Has(r.prefabPath)))
+        Assert.Empty(f.Shell.uiMainPanelHelperList.Where(r => !ScreenLayouts.Has(r.prefabPath)).Select(r => r.prefabPath));
+        foreach (UIMain.UIMainPanelHelper row in f.Shell.uiMainPanelHelperList)
         {
             GameObject template = Templates.Get(GameDefine.UIPrefabPath + row.prefabPath)!;
             GameObject? panel = template.GetComponent<UIMainLoadedPanel>()?.targetPanel;
@@ -23,6 +24,30 @@ public sealed class ScreenLayoutsTests : StaticStateTest
         }
 
         Assert.NotEqual(0, checkedRows);
+    }
+
+    public static TheoryData<UIState> EveryState => [.. Enum.GetValues<UIState>().Where(s => (int)s > 2 && !s.ToString().Contains("PlaceHolder", StringComparison.Ordinal))];
+
+    [Theory]
+    [MemberData(nameof(EveryState))]
+    public void EnteringAnyState_ShowsItsFrame_AndItsReturnLeadsBack(UIState state)
+    {
+        using var f = new ScreenFixture();
+        f.Shell.FadeToUIState(UIState.MainState);
+        f.Host.RunFrame();
+
+        f.Shell.FadeToUIState(state);
+        f.Host.RunFrame();
+
+        Engine.UI.ScreenText shown = f.Screen();
+        if (state == UIState.MainState)
+        {
+            return;
+        }
+        string? back = shown.ButtonPaths.FirstOrDefault(p => p.StartsWith(ScreenFixture.ScreensPath, StringComparison.Ordinal) && p.EndsWith("/ReturnBtn", StringComparison.Ordinal));
+        Assert.True(back != null, state + " shows no return button:\n" + shown);
+        f.Tap(back);
+        Assert.NotEqual(state, f.Shell.RecentUISTate);
     }
 
     [Fact]

@@ -1,0 +1,190 @@
+using Engine;
+using Engine.UI;
+using static LayoutParts;
+using static ScreenParts;
+
+/// <summary>
+/// The equipment detail: the piece's name, level, power and attributes, the swipe ring of three
+/// cards for browsing the pieces of its type (with the arrows), four gem slots with their insert
+/// and compound pop-ups, two mystery-stone slots, the enchant lines, and the buttons to change,
+/// strengthen, raise, rank up (held for as far as possible), inlay every gem, take off and see its info.
+/// </summary>
+public static class EquipmentDetailPanelLayout
+{
+    public const int GemSlots = 4;
+    public const int EnchantLines = 4;
+    private const int PopUpDepth = 120;
+
+    [ScreenLayout("SmallPanel/EquipmentDetailPanel")]
+    public static GameObject Build()
+    {
+        EquipmentDetailPanel panel = LoadedPanel<EquipmentDetailPanel>("EquipmentDetailPanel", out GameObject root);
+        GameObject go = panel.GameObject;
+        Frame(go, UIState.EquipmentDetailState, panel.OnReturnBtnClicked);
+
+        panel.equipmentNameLabel = Label(go, "Name", "");
+        panel.equipmentLevelLabel = Label(go, "Level", "");
+        panel.battlePowerLabel = Label(go, "Power", "");
+        panel.theStarRoot = EquipmentStarRoot.Create(go);
+        panel.equipmentIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
+        panel.equipmentRaritySprite = new GameObject("Rarity", go).AddComponent<UISprite>();
+        panel.equipmentSetInfoLabel = Label(go, "SetInfo", "");
+        panel.equipmentAttributeLabel = Label(go, "Attribute", "");
+        panel.anotherEquipmentAttributeLabel = Label(go, "Effect", "");
+        panel.theDraggableEquipment = BuildRing(go);
+        panel.leftArrow = Button(go, "LeftArrow", "<", panel.OnChangeToLeftEquipmentBtnClicked);
+        panel.rightArrow = Button(go, "RightArrow", ">", panel.OnChangeToRightEquipmentBtnClicked);
+
+        var gems = new GameObject("Gems", go);
+        panel.gemSlots = [.. Enumerable.Range(0, GemSlots).Select(no => GemSlot(panel, gems, no))];
+        panel.mysteryStoneSlot1 = StoneSlot(panel, go, EquipmentDetailMysteryStoneSlot.FirstSlotID);
+        panel.mysteryStoneSlot2 = StoneSlot(panel, go, EquipmentDetailMysteryStoneSlot.SecondSlotID);
+        panel.theEnchantDetailRoot = EnchantLineRows(go);
+
+        var buttons = new GameObject("Buttons", go);
+        panel.changeEquipmentBtn = Button(buttons, "ChangeBtn", Name(UIState.EquipmentListChangeEquipmentState), panel.OnChangeEquipmentBtnClicked);
+        Button(buttons, "StrengthenBtn", Name(UIState.EquipmentListStrengethenEquipmentState), panel.OnStrengthenBtnClicked);
+        panel.equipmentRaiseAlertMark = Mark(Button(buttons, "RaiseBtn", Name(UIState.EquipmentListRaiseEquipmentState), panel.OnRaiseupBtnClicked));
+        panel.rankUpBtnGO = HeldButton(buttons, "RankUpBtn", panel, panel.OnRankupBtnClicked);
+        panel.oneBtnInsertBtnGO = HeldButton(buttons, "OneKeyInlayBtn", panel, panel.OnOneBtnInsertBtnClicked);
+        Button(buttons, "UnEquipBtn", "卸下", panel.UnEquip);
+        Button(buttons, "InfoBtn", "i", panel.OpenEquipmentInfoPopUp);
+        panel.equipmentAwakeAlertMark = Mark(Button(buttons, "AwakeBtn", Name(UIState.EquipmentAwakeDetailState), panel.OnChangeBtnClicked));
+
+        panel.theGemInsertPanel = GemInsertPanel(panel, go);
+        panel.theGemCompoundPanel = GemCompoundPanel(panel, go);
+        return root;
+    }
+
+    // Three cards in a ring: each one's neighbours are the other two.
+    private static EquipmentDetailDraggableEquipment BuildRing(GameObject parent)
+    {
+        var ring = new GameObject("Cards", parent);
+        EquipmentDetailDraggableEquipment middle = Card(ring, "Middle");
+        EquipmentDetailDraggableEquipment left = Card(ring, "Left");
+        EquipmentDetailDraggableEquipment right = Card(ring, "Right");
+        (middle.leftChangableEquipment, middle.rightChangableEquipment) = (left, right);
+        (left.leftChangableEquipment, left.rightChangableEquipment) = (right, middle);
+        (right.leftChangableEquipment, right.rightChangableEquipment) = (middle, left);
+        return middle;
+    }
+
+    private static EquipmentDetailDraggableEquipment Card(GameObject parent, string name)
+    {
+        var go = new GameObject(name, parent);
+        go.AddComponent<UIHitArea>();
+        EquipmentDetailDraggableEquipment card = go.AddComponent<EquipmentDetailDraggableEquipment>();
+        card.equipmentNameLabel = Label(go, "Name", "");
+        GeneralEquipment look = new GameObject("Look", go).AddComponent<GeneralEquipment>();
+        look.equipmentIconSprite = new GameObject("Icon", look.GameObject).AddComponent<UISprite>();
+        look.equipmentRaritySprite = new GameObject("Rarity", look.GameObject).AddComponent<UISprite>();
+        look.rankPlusValueLabel = Label(look.GameObject, "RankPlus", "");
+        look.theStarRoot = EquipmentStarRoot.Create(look.GameObject);
+        card.theGeneralEquipment = look;
+        return card;
+    }
+
+    private static EquipmentDetailGemSlot GemSlot(EquipmentDetailPanel panel, GameObject parent, int no)
+    {
+        var go = new GameObject("Gem" + no, parent);
+        EquipmentDetailGemSlot slot = go.AddComponent<EquipmentDetailGemSlot>();
+        go.AddComponent<UIButton>().OnClick.Add(slot.OnClick);
+        slot.theEquipmentDetailPanel = panel;
+        slot.gemSlotNo = no;
+        slot.gemSlotBack = new GameObject("Back", go).AddComponent<UISprite>();
+        slot.rarityBack = new GameObject("Rarity", go);
+        slot.shinningBack = Hidden(go, "Shine");
+        slot.gemInsertedSprite = new GameObject("Gem", go).AddComponent<UISprite>();
+        slot.greenPlusSprite = new GameObject("Plus", go).AddComponent<UISprite>();
+        slot.noGemMark = new GameObject("NoGem", go);
+        slot.effect = Hidden(go, "Effect");
+        return slot;
+    }
+
+    private static EquipmentDetailMysteryStoneSlot StoneSlot(EquipmentDetailPanel panel, GameObject parent, int id)
+    {
+        var go = new GameObject("Stone" + id, parent);
+        EquipmentDetailMysteryStoneSlot slot = go.AddComponent<EquipmentDetailMysteryStoneSlot>();
+        go.AddComponent<UIButton>().OnClick.Add(slot.OnClick);
+        slot.slotID = id;
+        slot.lockMark = new GameObject("Lock", go);
+        slot.noMStoneMark = new GameObject("NoStone", go);
+        slot.plusIcon = new GameObject("Plus", go).AddComponent<UISprite>();
+        slot.mysteryStoneInsertedIcon = new GameObject("Icon", go).AddComponent<UISprite>();
+        slot.rarityBack = new GameObject("Rarity", go).AddComponent<UISprite>();
+        slot.shinningBack = Hidden(go, "Shine");
+        return slot;
+    }
+
+    private static EquipmentDetailEnchantDetailRoot EnchantLineRows(GameObject parent)
+    {
+        var go = new GameObject("Enchant", parent);
+        EquipmentDetailEnchantDetailRoot lines = go.AddComponent<EquipmentDetailEnchantDetailRoot>();
+        lines.theProps = [.. Enumerable.Range(1, EnchantLines).Select(slot =>
+        {
+            var row = new GameObject("Line" + slot, go);
+            EquipmentDetailEnchantDetailProp prop = row.AddComponent<EquipmentDetailEnchantDetailProp>();
+            prop.enchantTypeIcon = new GameObject("Icon", row).AddComponent<UISprite>();
+            prop.lockedMark = Hidden(row, "Lock");
+            prop.enchantFullMark = Hidden(row, "Full");
+            return prop;
+        })];
+        return lines;
+    }
+
+    /// <summary>A button that also reports its press and release, for the long press.</summary>
+    private static GameObject HeldButton(GameObject parent, string name, EquipmentDetailPanel panel, Action onClick)
+    {
+        GameObject go = Button(parent, name, "", onClick);
+        go.AddComponent<EquipmentDetailHeldButton>().thePanel = panel;
+        return go;
+    }
+
+    private static EquipmentDetailGemInsertPanel GemInsertPanel(EquipmentDetailPanel panel, GameObject parent)
+    {
+        GameObject go = Window(parent, "GemInsertPanel");
+        EquipmentDetailGemInsertPanel popUp = go.AddComponent<EquipmentDetailGemInsertPanel>();
+        popUp.theEquipmentDetailPanel = panel;
+        popUp.gemSlotBackSprite = new GameObject("Back", go).AddComponent<UISprite>();
+        popUp.gemSprite = new GameObject("Gem", go).AddComponent<UISprite>();
+        popUp.gemNameLabel = Label(go, "Name", "");
+        popUp.recentGemNumLabel = Label(go, "Owned", "");
+        popUp.attributeLabel = Label(go, "Attribute", "");
+        popUp.insertBtn = Button(go, "InsertBtn", "", popUp.OnInsertBtnClicked);
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
+        return popUp;
+    }
+
+    private static EquipmentDetailGemCompoundPanel GemCompoundPanel(EquipmentDetailPanel panel, GameObject parent)
+    {
+        GameObject go = Window(parent, "GemCompoundPanel");
+        EquipmentDetailGemCompoundPanel popUp = go.AddComponent<EquipmentDetailGemCompoundPanel>();
+        popUp.theEquipmentDetailPanel = panel;
+        popUp.needEssenceNumLabel = Label(go, "NeedEssence", "");
+        popUp.recentEssenceNumLabel = Label(go, "OwnedEssence", "");
+        popUp.targetGemGeneralItem = GeneralItemLayout.Card(go, "TargetGem");
+        popUp.baseGemGeneralItem = GeneralItemLayout.Card(go, "BaseGem");
+        Button(go, "CompoundBtn", "", popUp.OnCompoundBtnClicked);
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
+        return popUp;
+    }
+
+    private static GameObject Window(GameObject parent, string name)
+    {
+        var go = new GameObject(name, parent);
+        go.AddComponent<UIPanel>().Depth = PopUpDepth;
+        go.AddComponent<UIHitArea>().CoversScreen = true;
+        go.SetActive(false);
+        return go;
+    }
+
+    private static SingleAlertMark Mark(GameObject button)
+    {
+        GameObject go = Hidden(button, "AlertMark");
+        SingleAlertMark mark = go.AddComponent<SingleAlertMark>();
+        mark.alertNumLabel = Label(go, "Num", "●");
+        return mark;
+    }
+
+    private static string Name(UIState state) => UIMain.Instance?.GetUIStateName(state) ?? state.ToString();
+}
