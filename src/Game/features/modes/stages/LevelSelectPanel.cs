@@ -18,7 +18,7 @@ public partial class LevelSelectPanel : Component
     public GameObject? extraLevelSelectBgForDMode;
     public UILabel? starNumLabel;
 
-    public BigLevelDetailPanel? theBigLevelDetailPanel;
+    public BigLevelSelectDetailPanel? theBigLevelDetailPanel;
     public LevelSelectSmallLevelDetailPanel? theSmallLevelDetailPanel;
     public SmallLevelSelectStarNumRewardPanel? theStarRewardPanel;
     public LevelSelectPanelStarNumRewardPanel? theStarNumRewardPanel;
@@ -93,7 +93,7 @@ public partial class LevelSelectPanel : Component
         int rank = theLevelDifficultySelectRoot?.RecentOperatingLevelDifficult ?? 1;
         if (IsInDMode)
         {
-            if (UIMain.Instance?.theBigLevelSelectDetailPanel is { } detail)
+            if (theBigLevelDetailPanel is { } detail)
             {
                 detail.PopUp();
                 detail.ApplyInfoForDMode(rank, bigStageID);

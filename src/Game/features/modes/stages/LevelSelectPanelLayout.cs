@@ -25,6 +25,7 @@ public static class LevelSelectPanelLayout
         panel.changeToNormalBtn.SetActive(false);
         panel.theLevelDifficultySelectRoot = Selector(panel, go);
         Rows(panel, go);
+        panel.theBigLevelDetailPanel = BigLevelSelectDetailPanelLayout.Build(go, PopUpDepth);
         return root;
     }
 

@@ -50,6 +50,7 @@ public static partial class MainSceneLayout
         AddScenePanels(main, screens);
         BuildNavigation(main, root);
         main.theSmallLevelDetailPanel = LevelSelectSmallLevelDetailPanelLayout.Build(root, PopUpDepth);
+        main.theBigLevelSelectDetailPanel = BigLevelSelectDetailPanelLayout.Build(root, PopUpDepth);
         main.theQuickBuyStaminaPopUpPanel = PopUpOf<QuickBuyStaminaPopUp>(root, QuickBuyStaminaPopUpLayout.Path);
         main.theEquipmentInfoPopUp = Place<EquipmentInfoPopUp>(root, EquipmentInfoPopUpLayout.Path);
         main.thePopUpManager = root.AddComponent<PopUpManager>();
