@@ -7,11 +7,3 @@ public partial class PlayerInfoPopUp
     {
     }
 }
-
-public partial class SelectItemGiftPanel
-{
-    /// <summary>Plays the panel's close animation.</summary>
-    public void PlayCloseAnimation()
-    {
-    }
-}

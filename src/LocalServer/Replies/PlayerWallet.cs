@@ -27,10 +27,20 @@ public static class PlayerWallet
     }
 
     /// <summary>Takes diamonds and returns the new total as the client is told it.</summary>
-    public static PeerFrame SpendDiamonds(EnterGameCharProto player, int diamonds)
+    public static PeerFrame SpendDiamonds(EnterGameCharProto player, int diamonds) => Diamonds(player, -diamonds);
+
+    /// <summary>Adds (or with a negative change, takes) diamonds; the push of the new total.</summary>
+    public static PeerFrame Diamonds(EnterGameCharProto player, int change)
     {
-        player.diamond -= diamonds;
+        player.diamond += change;
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_HUMAN_DIAMOND_CHANGE, new IntValueProto { value = player.diamond });
+    }
+
+    /// <summary>Adds (or with a negative change, takes) gold; the push of the new total.</summary>
+    public static PeerFrame Gold(EnterGameCharProto player, double change)
+    {
+        player.gold += change;
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_HUMAN_GOLD_CHANGE, new DoubleValueProto { value = player.gold });
     }
 
     /// <summary>The owned piece of equipment with this config id, or null.</summary>

@@ -53,6 +53,7 @@ public static partial class MainSceneLayout
         main.theBigLevelSelectDetailPanel = BigLevelSelectDetailPanelLayout.Build(root, PopUpDepth);
         main.theQuickBuyStaminaPopUpPanel = PopUpOf<QuickBuyStaminaPopUp>(root, QuickBuyStaminaPopUpLayout.Path);
         main.theEquipmentInfoPopUp = Place<EquipmentInfoPopUp>(root, EquipmentInfoPopUpLayout.Path);
+        BuildCommercePopUps(main, root);
         main.thePopUpManager = root.AddComponent<PopUpManager>();
         main.theAttributeChangeManager = root.AddComponent<AttributeChangeManager>();
         main.theHookClockManager = root.AddComponent<HookClockManager>();
@@ -62,6 +63,7 @@ public static partial class MainSceneLayout
         main.waitingServerPanel.GameObject.AddComponent<UIPanel>().Depth = OverlayDepth;
         main.theBafflePlatePanel = BuildBafflePlate(root);
         main.theTutorialManager = TutorialLayout.Build(root, TutorialDepth);
+        BuildCommercePanels(main, root);
         root.SetActive(true);
     }
 
