@@ -67,16 +67,6 @@ public static partial class MainSceneLayout
         root.SetActive(true);
     }
 
-    /// <summary>A pop-up of the scene built from its own layout, drawn over the screens.</summary>
-    private static T PopUpOf<T>(GameObject parent, string path)
-        where T : Component
-    {
-        GameObject go = ScreenLayouts.Build(path);
-        go.SetParent(parent);
-        go.GetComponent<UIPanel>()!.Depth = PopUpDepth;
-        return go.GetComponent<T>()!;
-    }
-
     private static GameObject BuildBafflePlate(GameObject parent)
     {
         var go = new GameObject("BafflePlate", parent);
