@@ -9,14 +9,13 @@ namespace Peers;
 /// </summary>
 internal static class PlayerLedger
 {
-    /// <summary>What a fresh local player holds to try the shops with: diamonds and recruit tokens.</summary>
-    public const int StartingDiamonds = 5000;
+    /// <summary>What a fresh local player holds to try the shops with: recruit tokens (its diamonds are <see cref="SampleEquipment.Diamonds"/>).</summary>
     public const int RecruitTokenID = 50005;
     public const int StartingRecruitTokens = 20;
 
     public static void Stock(EnterGameCharProto player)
     {
-        player.diamond = Math.Max(player.diamond, StartingDiamonds);
+        player.diamond = Math.Max(player.diamond, SampleEquipment.Diamonds);
         player.items ??= new ItemsProto();
         if (Count(player, RecruitTokenID) < StartingRecruitTokens)
         {
