@@ -66,6 +66,7 @@ public static class RulePanelLayout
         popUp.needRealmNameLabel = Label(go, "NeedRealm", "");
         popUp.needRealmStars = StarRow(go);
         var talents = new GameObject("Talents", go);
+        talents.AddComponent<UIPanel>();
         popUp.theRecentTalentStateScrollView = talents.AddComponent<UIScrollView>();
         popUp.recentTalentStateLabel_Left = Label(talents, "Left", "");
         popUp.recentTalentStateLabel_Right = Label(talents, "Right", "");
