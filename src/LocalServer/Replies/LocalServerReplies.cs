@@ -28,11 +28,12 @@ public static class LocalServerReplies
     /// <summary>The answer to the link-health test: the same message back.</summary>
     public static PeerFrame ServerTest() => Frame(ProtoMsgDefine.S2C_SERVER_TEST, new IntValueProto());
 
-    /// <summary>The features a new player has open: the hang-up rewards.</summary>
+    /// <summary>The features a new player has open: the hang-up rewards and the reborn screen (whose button refuses below the level cap).</summary>
     private static FunctionLockChangeProto UnlockedFunctions()
     {
         var change = new FunctionLockChangeProto();
         change.functions.Add(new IntBoolProto { intValue = C_FunctionUnlock.HangUpFunction, boolValue = true });
+        change.functions.Add(new IntBoolProto { intValue = C_FunctionUnlock.Reborn, boolValue = true });
         return change;
     }
 
