@@ -50,6 +50,7 @@ public static class GameState
         AttributeChangeManager.ResetState();
         UpdateRarityShinningEffect.ResetInstance();
         EscapeTimeScaleAnimationManager.ResetInstance();
+        CheckedItemRecord.ResetStatics();
     }
 
     private static void ResetBattleRules()
