@@ -79,9 +79,11 @@ public sealed class LockProtoMessageQueue
             {
                 return false;
             }
-            q.Enqueue(msg);
+            // Counted before it is queued: the taker, which does not lock, may take it at once,
+            // and its decrement must never come before this increment.
             Interlocked.Add(ref bytes, size);
             Interlocked.Increment(ref count);
+            q.Enqueue(msg);
             return true;
         }
     }
