@@ -169,6 +169,22 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.True(unexpected.Length == 0, string.Join("\n", unexpected));
     }
 
+    [Fact]
+    public void SocialSample_TakesTheMailRewardIntoTheDiamonds()
+    {
+        UseFreshDevice();
+
+        var (code, output, errors) = Run(["--speed", "20", "--script", Sample("social.txt")]);
+
+        Assert.True(code == 0, output + errors);
+        Assert.DoesNotContain(") dropped: ", errors, StringComparison.Ordinal);
+        // The welcome mail's diamonds reach the account bar, and with nothing unread left to claim the mailbox offers delete read.
+        var box = output.LastIndexOf("<UIMain/Screens/MailBoxPanel/DeleteReadBtn>", StringComparison.Ordinal);
+        Assert.True(box >= 0, output);
+        Assert.Contains("   钻石\n   " + SampleData.SampleTables.WelcomeMailDiamonds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[box..], StringComparison.Ordinal);
+        Assert.Contains("Welcome System", output[box..], StringComparison.Ordinal);
+    }
+
     /// <summary>Rising values, each a whole number of steps, ending at the last kill's value or the one before.</summary>
     private static void AssertSteps(List<int> values, int step, int kills)
     {
