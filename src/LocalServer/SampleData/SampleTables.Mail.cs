@@ -6,7 +6,7 @@ namespace SampleData;
 public static partial class SampleTables
 {
     public const long WelcomeMailID = 101;
-    public const int WelcomeMailDiamonds = 50;
+    public const int WelcomeMailDiamonds = 150;
 
     /// <summary>Diamonds, as a reward line's type (and item id).</summary>
     public const int CrystalRewardType = 9;

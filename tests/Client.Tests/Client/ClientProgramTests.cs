@@ -170,7 +170,7 @@ public sealed class ClientProgramTests : StaticStateTest
     }
 
     [Fact]
-    public void SocialSample_TakesTheMailRewardIntoTheDiamonds()
+    public void SocialSample_TakesTheMailReward_ThenPaysAWorldLineThatIsAnswered()
     {
         UseFreshDevice();
 
@@ -183,6 +183,13 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.True(box >= 0, output);
         Assert.Contains("   钻石\n   " + SampleData.SampleTables.WelcomeMailDiamonds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[box..], StringComparison.Ordinal);
         Assert.Contains("Welcome System", output[box..], StringComparison.Ordinal);
+        // The world line costs 100 of them; the server takes it, the own copy shows, and another player answers.
+        var chat = output.LastIndexOf("<UIMain/Screens/ChatPanel/InputRoot/SendBtn>", StringComparison.Ordinal);
+        Assert.True(chat > box, output);
+        Assert.Contains("Visitor：Hello everyone", output[chat..], StringComparison.Ordinal);
+        Assert.Contains(SampleData.SampleTables.ChatFriendName + "：" + SampleData.SampleTables.ChatFriendLine, output[chat..], StringComparison.Ordinal);
+        Assert.Contains("   钻石\n   50\n", output[chat..], StringComparison.Ordinal);
+        Assert.DoesNotContain("Hello everyone", errors, StringComparison.Ordinal);
     }
 
     /// <summary>Rising values, each a whole number of steps, ending at the last kill's value or the one before.</summary>

@@ -61,6 +61,8 @@ public static partial class MainSceneLayout
         main.theBafflePlatePanel = BuildBafflePlate(root);
         main.theTutorialManager = TutorialLayout.Build(root, TutorialDepth);
         root.SetActive(true);
+        // The marquee is made with the first main scene and kept over scene loads.
+        BroadCastManagerLayout.Ensure();
     }
 
     private static GameObject BuildBafflePlate(GameObject parent)
