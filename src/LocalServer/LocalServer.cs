@@ -32,6 +32,11 @@ public sealed class LocalServer : IDisposable
         // Everything else: the reply sets of the features, each in its own file under Replies/.
         Replies = new ReplyRegistry(gameServer, LocalServerReplies.Player());
         Replies.RegisterAll();
+        // The kills' experience levels the player by the level table; the server's copy of the player follows.
+        Stage.PlayerLevel = Replies.Player.lv;
+        Stage.PlayerExp = Replies.Player.exp;
+        Stage.ExpNeedForLevel = level => SampleData.SampleTables.PlayerExpNeed(level);
+        Stage.ExperienceChanged = (level, exp) => (Replies.Player.lv, Replies.Player.exp) = (level, exp);
     }
 
     /// <summary>Stage progress per kill: fifty kills clear the first stage, so the idle battle runs for minutes before the boss waits.</summary>

@@ -8,19 +8,32 @@ public partial class LoadingManager
     /// <summary>Hide reason of the main UI's button effects while the black screen is up.</summary>
     public const int BlackScreenHideReason = 16;
 
+    /// <summary>True from a fade-out's start to its end while the screen is up.</summary>
+    private bool fadingOut;
+
     public void ManualBlackScreenFadeIn() => BlackScreenFadeIn();
 
     public void ManualBlackScreenFadeOut() => BlackScreenFadeOut();
 
-    /// <summary>Fades the black screen in with a random tip and art, unless it is up already.</summary>
+    /// <summary>
+    /// Fades the black screen in with a random tip and art, unless it is up already. A load that
+    /// starts while the last one's fade-out still runs takes the screen back from where the fade
+    /// has got to: that fade-out must not finish, or its end would lift the new load's pause early
+    /// and the new load's own fade-out would then find the screen down and lift nothing.
+    /// </summary>
     public void BlackScreenFadeIn()
     {
-        if (!inBlackScreen)
+        if (!inBlackScreen || fadingOut)
         {
+            bool fromFadeOut = inBlackScreen;
             inBlackScreen = true;
+            fadingOut = false;
             if (loadingBlackScreen != null)
             {
-                SetAlpha(0f);
+                if (!fromFadeOut)
+                {
+                    SetAlpha(0f);
+                }
                 loadingBlackScreen.SetActive(true);
                 TweenAlpha tween = TweenAlpha.Begin(loadingBlackScreen, FadeSeconds, 1f);
                 // An interrupted fade-out must never run its finish step.
@@ -33,9 +46,14 @@ public partial class LoadingManager
         UIMain.Instance?.theFxHideFlagManager.Hide(BlackScreenHideReason);
     }
 
-    /// <summary>Fades the black screen out; its end lifts the battle's load pause.</summary>
+    /// <summary>
+    /// Fades the black screen out; its end lifts the battle's load pause. The tip goes at once:
+    /// it belongs to the load, not to the scene showing through the fade.
+    /// </summary>
     public void BlackScreenFadeOut()
     {
+        tipsLabelOnLoadingBlackScreen?.GameObject.SetActive(false);
+        fadingOut = inBlackScreen;
         if (loadingBlackScreen != null)
         {
             SetAlpha(1f);
@@ -57,6 +75,7 @@ public partial class LoadingManager
             return;
         }
         inBlackScreen = false;
+        fadingOut = false;
         ShowBlackScreenCamera(false);
         if (mTargetSceneType == SCENE_TYPE.StageScene)
         {
@@ -68,9 +87,12 @@ public partial class LoadingManager
     public void ManualShowBlackScreen()
     {
         inBlackScreen = true;
+        fadingOut = false;
         if (loadingBlackScreen != null)
         {
             loadingBlackScreen.SetActive(true);
+            // A fade-out still running would take the screen down again.
+            TweenAlpha.Begin(loadingBlackScreen, 0f, 1f).OnFinished.Clear();
             SetAlpha(1f);
         }
         cameraOnLoadingBlackScreen?.SetActive(true);
@@ -82,6 +104,7 @@ public partial class LoadingManager
     public void ManualHideBlackScreen()
     {
         inBlackScreen = false;
+        fadingOut = false;
         loadingBlackScreen?.SetActive(false);
         cameraOnLoadingBlackScreen?.SetActive(false);
     }
@@ -109,6 +132,7 @@ public partial class LoadingManager
         if (tipsLabelOnLoadingBlackScreen != null)
         {
             tipsLabelOnLoadingBlackScreen.Text = TipsConfigManager.GetRandomTips().tipsString;
+            tipsLabelOnLoadingBlackScreen.GameObject.SetActive(true);
         }
     }
 

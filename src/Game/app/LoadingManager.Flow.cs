@@ -125,9 +125,14 @@ public partial class LoadingManager
         loadingFinished = true;
     }
 
+    /// <summary>The screen comes down after a load, unless another load began in the meantime: that one's own hide takes it down.</summary>
     private IEnumerator DelayedHide(float delay)
     {
         yield return Wait.Seconds(delay);
+        if (startToLoad)
+        {
+            yield break;
+        }
         BlackScreenFadeOut();
     }
 

@@ -114,12 +114,15 @@ public partial class NetReceiverHandler
     }
 
     /// <summary>
-    /// The granted challenges lower the used count before the result is read, on failure too,
-    /// and the account bar shows it.
+    /// The granted challenges lower the used boss count and the account bar shows it, only for
+    /// a prayer the server accepted: a refused one changes no count.
     /// </summary>
     public void Handle_TLA_Altar_PrayResponse(C_TLActivityAltarPrayResponse response)
     {
-        GameMain.instance.LeaveWaitServerPanel();
+        if (!ReplySucceeded(response.result))
+        {
+            return;
+        }
         if (Profile.bossBattleChallengeInfo is { } bossTimes)
         {
             bossTimes.battleTimes -= response.bossBattleTimes;
@@ -129,10 +132,7 @@ public partial class NetReceiverHandler
             LogAbsent(nameof(Handle_TLA_Altar_PrayResponse), "bossBattleChallengeInfo");
         }
         UIMain.Instance?.Init();
-        if (BattleReplySucceeded(response.result))
-        {
-            Activities?.theAccestorAltarActivityPanel?.OnServerConfirm(response);
-        }
+        Activities?.theAccestorAltarActivityPanel?.OnServerConfirm(response);
     }
 
     /// <summary>No message is routed here.</summary>

@@ -8,7 +8,7 @@ public partial class NetReceiverHandler
 {
     /// <summary>The wheel tab, only while it is the hub's open tab; its pushes are dropped otherwise.</summary>
     private static WheelofFortuneActivity? OpenWheel =>
-        Activities is { RecentActivityType: (int)ActivityPanel.ActivityType.WheelOfFortune } hub ? hub.theWheelOfFortuneActivity : null;
+        Activities is { RecentActivityType: ActivityPanel.ActivityType.WheelOfFortune } hub ? hub.theWheelOfFortuneActivity : null;
 
     public void HandleActivityDialInfo(C_ActivityDialInfo info) => InfoReply()?.EnterWheelOfFortune(info);
 
@@ -72,7 +72,7 @@ public partial class NetReceiverHandler
     public void HandleActivityContractInfoChange(C_ContractPlayerInfo? info)
     {
         if (!InMainScene || UIMain.Instance is not { RecentUISTate: UIState.AcvitiyState } main
-            || main.theActivityPanel is not { RecentActivityType: (int)ActivityPanel.ActivityType.SoulContract } hub)
+            || main.theActivityPanel is not { RecentActivityType: ActivityPanel.ActivityType.SoulContract } hub)
         {
             return;
         }

@@ -3,9 +3,15 @@ public partial class NetReceiverHandler
 {
     public void Handle_CONTSIGN(C_ContSign sign) => Profile.ContSign = sign;
 
+    /// <summary>A refused claim still reaches the page, so no row stays waiting for it.</summary>
     public void Handle_ContSign_Sign(C_ContSignResponse response)
     {
-        if (!ReplySucceeded(response.result) || Activities is not { } hub)
+        if (!ReplySucceeded(response.result))
+        {
+            Activities?.theSignInPanel?.OnServerFailedConfirm();
+            return;
+        }
+        if (Activities is not { } hub)
         {
             return;
         }
@@ -23,9 +29,18 @@ public partial class NetReceiverHandler
         }
     }
 
+    /// <summary>The view that sent the code is the one shown: the redeem screen in its state, else the hub's page.</summary>
     public void Handle_COUPON_REWARD(C_CouponReward reward)
     {
-        if (ReplySucceeded(reward.Result))
+        if (!ReplySucceeded(reward.Result))
+        {
+            return;
+        }
+        if (UIMain.Instance is { RecentUISTate: UIState.CouponState, theCouponPanel: { } screen })
+        {
+            screen.OnServerConfirmed(reward);
+        }
+        else
         {
             Activities?.theCouponActivity?.OnServerConfirmed(reward);
         }

@@ -8,14 +8,6 @@ public partial class PlayerInfoPopUp
     }
 }
 
-public partial class SelectItemGiftPanel
-{
-    /// <summary>Plays the panel's close animation.</summary>
-    public void PlayCloseAnimation()
-    {
-    }
-}
-
 public partial class QuickBuyStaminaPopUp
 {
     public void OnUsePotionBtnServerConfirmed()

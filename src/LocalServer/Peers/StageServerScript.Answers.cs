@@ -38,7 +38,7 @@ public sealed partial class StageServerScript
                 step = new StageStepProto
                 {
                     currentStageId = report.stageId, rankId = report.rankId, progress = progress, result = 0,
-                    levelupHero = new HeroLevelUpProto { oldLevel = PlayerLevel, newLevel = PlayerLevel, newExp = ExpPerStep * reports.Count, increaseExp = ExpPerStep },
+                    levelupHero = GainExperience(ExpPerStep),
                     detail = Entries.Count > 0 ? Copy(Entries[report.progress % Entries.Count]) : null,
                 };
                 if (NextEntry is { } next)
@@ -49,6 +49,21 @@ public sealed partial class StageServerScript
             }
         }
         yield return Frame(ProtoMsgDefine.S2C_STAGE_STEP_STATE, step);
+    }
+
+    private HeroLevelUpProto GainExperience(double gained)
+    {
+        var change = new HeroLevelUpProto { oldLevel = PlayerLevel, oldExp = PlayerExp, increaseExp = gained };
+        PlayerExp += gained;
+        while (ExpNeedForLevel is { } need && PlayerLevel < MaxPlayerLevel && need(PlayerLevel) > 0 && PlayerExp >= need(PlayerLevel))
+        {
+            PlayerExp -= need(PlayerLevel);
+            PlayerLevel++;
+        }
+        change.newLevel = PlayerLevel;
+        change.newExp = PlayerExp;
+        ExperienceChanged?.Invoke(PlayerLevel, PlayerExp);
+        return change;
     }
 
     private IEnumerable<PeerFrame> OnSkillReport(PeerFrame frame)

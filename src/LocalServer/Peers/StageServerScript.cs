@@ -49,8 +49,23 @@ public sealed partial class StageServerScript
 
     public int BossLevel { get; set; } = 1;
 
-    /// <summary>The player's level, sent back unchanged in every step answer (no level-up).</summary>
+    /// <summary>The player's level; each step answer carries it, raised when the step's experience passed the level's need.</summary>
     public int PlayerLevel { get; set; } = 1;
+
+    /// <summary>The player's experience into its level.</summary>
+    public double PlayerExp { get; set; }
+
+    /// <summary>
+    /// Experience each player level needs. Set, a step that brings the experience to a level's
+    /// need raises the level and carries the rest over, as the game server does; unset, the level stays.
+    /// </summary>
+    public Func<int, double>? ExpNeedForLevel { get; set; }
+
+    /// <summary>The highest level a player of no reborn reaches.</summary>
+    public int MaxPlayerLevel { get; set; } = 100;
+
+    /// <summary>Told the level and experience after each step, on the server's thread.</summary>
+    public Action<int, double>? ExperienceChanged { get; set; }
 
     /// <summary>The stage's progress when entered, 0 to 100.</summary>
     public double StartProgress { get; set; }

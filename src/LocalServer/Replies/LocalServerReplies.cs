@@ -28,11 +28,17 @@ public static class LocalServerReplies
     /// <summary>The answer to the link-health test: the same message back.</summary>
     public static PeerFrame ServerTest() => Frame(ProtoMsgDefine.S2C_SERVER_TEST, new IntValueProto());
 
-    /// <summary>The features a new player has open: the hang-up rewards.</summary>
+    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy) and the daily tasks.</summary>
+    public static readonly int[] OpenFunctions =
+    [
+        C_FunctionUnlock.HangUpFunction, C_FunctionUnlock.EquipmentRaiseUp, C_FunctionUnlock.EquipmentRankUp,
+        C_FunctionUnlock.Enchant, C_FunctionUnlock.Alchemy, C_FunctionUnlock.DailyTask,
+    ];
+
     private static FunctionLockChangeProto UnlockedFunctions()
     {
         var change = new FunctionLockChangeProto();
-        change.functions.Add(new IntBoolProto { intValue = C_FunctionUnlock.HangUpFunction, boolValue = true });
+        change.functions.AddRange(OpenFunctions.Select(id => new IntBoolProto { intValue = id, boolValue = true }));
         return change;
     }
 
@@ -58,6 +64,8 @@ public static class LocalServerReplies
         var player = new EnterGameCharProto
         {
             cid = 1, name = "Visitor", isMale = true, lv = 1, stamina = 60, currentTime = LoginTime,
+            // Stamina below full recovers from its last use; a missing time would date it to 1970.
+            lastStaminaUseTime = LoginTime,
             maxbattlePowerBig = "0",
             weapons = new WeaponsProto { equippedIds = new IntValuesProto(), equippedIdsHangup = new IntValuesProto(), equippedIdsPeak = new IntValuesProto() },
             cards = new CardsProto(), items = new ItemsProto(), stages = new StagesProto(),
@@ -80,6 +88,7 @@ public static class LocalServerReplies
         player.retinues.Add(new RetinueProto { id = CompanionID, lv = CompanionLevel, rank = 1, star = 1 });
         player.retinueFormation.Add(new RetinueFormationProto { formationId = 0, retinueId = CompanionID });
         player.talentSkillSystem.Add(new TalentSystemProto { tabId = TalentPage, isEnabled = true });
+        SampleEquipment.Dress(player);
         return player;
     }
 

@@ -11,7 +11,6 @@ public sealed class MainScreenReplies : IReplySet
 {
     public void Register(ReplyRegistry replies)
     {
-        replies.Ignore(ProtoMsgDefine.C2S_NEW_USER_REWARD_INFO);
         replies.Ignore(ProtoMsgDefine.C2S_GIFT2_INFO);
     }
 }

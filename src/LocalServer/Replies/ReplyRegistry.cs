@@ -44,6 +44,10 @@ public sealed class ReplyRegistry
     public static PeerFrame Frame<T>(int id, T body)
         where T : class => new(id, ProtoModel.Codec.Encode(body));
 
+    /// <summary>The body of a request, decoded by the game's codec.</summary>
+    public static T Decode<T>(PeerFrame frame)
+        where T : class => ProtoModel.Codec.Decode<T>(frame.Body);
+
     /// <summary>Creates and registers every reply set of this assembly, in order of type name.</summary>
     public void RegisterAll()
     {

@@ -5,7 +5,7 @@ namespace SampleData;
 /// <summary>
 /// Stand-in character, chest, altar, drop and weapon models for the names the sample tables and
 /// the drops use: a bare object with the clips the battle plays (the die clip lasts
-/// <see cref="DieSeconds"/>) and the hand bones the weapons go on. The project ships no art.
+/// <see cref="DieSeconds"/>), the hand bones the weapons go on and the sockets skill effects bind to. The project ships no art.
 /// </summary>
 public static class SampleModels
 {
@@ -46,7 +46,11 @@ public static class SampleModels
         var spine = new GameObject("Spine", model);
         _ = new GameObject(CharacterPrefabManager.LeftHandBone, spine);
         _ = new GameObject(CharacterPrefabManager.RightHandBone, spine);
-        _ = new GameObject("Fx-Feet", model);
+        // The sockets skill effects bind to (feet, middle, top, at a man's height); the lookup reads "Fx_Mid" as "Fx-Mid".
+        foreach ((string socket, float height) in new[] { ("Fx-Feet", 0f), ("Fx-Mid", 1f), ("Fx-Top", 2f) })
+        {
+            new GameObject(socket, model).Transform.LocalPosition = new System.Numerics.Vector3(0, height, 0);
+        }
         return model;
     }
 

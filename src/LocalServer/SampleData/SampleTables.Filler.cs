@@ -6,7 +6,7 @@ namespace SampleData;
 public static partial class SampleTables
 {
     /// <summary>
-    /// Rows of the equipment, item, companion, growth, commerce and mode tables made from their row types:
+    /// Rows of the equipment growth, companion, growth, commerce and mode tables made from their row types:
     /// keys 1 to n (after a per-table base, then any listed extra keys) in the tag-1 column (and in a column named ID), every other number 1, texts empty unless a column needs a
     /// value of its form (given per table and column).
     /// </summary>
@@ -22,8 +22,8 @@ public static partial class SampleTables
 
     private static readonly (string Table, int Rows)[] FilledTables =
     [
-        ("EquipmentConfig", 10), ("EquipmentLevelConfig", 10), ("EquipmentRankConfig", 5), ("EquipmentRaiseConfig", 5), ("EquipmentEnchantConfig", 5),
-        ("EquipmentShineConfig", 5), ("EquipmentSourceConfig", 5), ("ItemConfig", 10), ("GiftConfig", 3), ("RelicBoxConfig", 3), ("AccessConfig", 3),
+        ("EquipmentLevelConfig", 10), ("EquipmentRaiseConfig", 5),
+        ("EquipmentShineConfig", 5), ("EquipmentSourceConfig", 5), ("GiftConfig", 3), ("RelicBoxConfig", 3), ("AccessConfig", 3),
         ("VipConfig", 5), ("RechargeConfig", 5), ("MonthCardConfig", 2), ("ConsumeConfig", 5), ("TalentConfig", 5), ("TalentLevelConfig", 5),
         ("TalentCreateConfig", 5), ("EquipmentStarConfig", 5), ("EquipmentResonanceConfig", 5), ("EntourageStarConfig", 5), ("EntourageResonanceConfig", 5),
         ("RuleConfig", 3), ("RuleLevelConfig", 5), ("RealmConfig", 3), ("FixSoulConfig", 5), ("RelicTypeConfig", 3), ("RelicLevelConfig", 5),
@@ -51,14 +51,8 @@ public static partial class SampleTables
         ["RealmConfig"] = -1,
     };
 
-    /// <summary>
-    /// Keys beyond the counted ones: the items other sample rows drop or reward (13, 50002) and the
-    /// rune the sample companion's first slot asks for (59000 + its slot offset 1 + the rank row's 1).
-    /// </summary>
-    private static readonly Dictionary<string, int[]> FilledExtraKeys = new(StringComparer.Ordinal)
-    {
-        ["ItemConfig"] = [13, 50002, 59002],
-    };
+    /// <summary>Keys beyond the counted ones, per table.</summary>
+    private static readonly Dictionary<string, int[]> FilledExtraKeys = new(StringComparer.Ordinal);
 
     /// <summary>Text columns whose form the managers parse: table.column → text.</summary>
     private static readonly Dictionary<string, string> FilledTexts = new(StringComparer.Ordinal)

@@ -2,12 +2,15 @@ namespace SampleData;
 
 public static partial class SampleTables
 {
+    /// <summary>Experience a player level up to 100 needs: the newbie player rows, which the client's account bar reads too.</summary>
+    public static int PlayerExpNeed(int level) => 50 * level;
+
     private static void AddLevels(Dictionary<string, byte[]> tables)
     {
         Put(tables, "NPlayerConfig", Enumerable.Range(1, 100).Select(level => new m.NPlayerConfig
         {
             NewbiePlayerLevel = level, NewbiePlayerHP = 1000 + 100 * level, NewbiePlayerDamageAttack = 10 + 5 * level,
-            NewbiePlayerCriticalRate = 1, NewbiePlayerParryRate = 1, NeedExp = 50 * level,
+            NewbiePlayerCriticalRate = 1, NewbiePlayerParryRate = 1, NeedExp = PlayerExpNeed(level),
         }));
         Put(tables, "NMonsterConfig", Enumerable.Range(1, 100).Select(level => new m.NMonsterConfig
         {

@@ -18,6 +18,7 @@ public static partial class SampleTables
         AddNames(tables);
         AddGuides(tables);
         AddFilled(tables);
+        AddEquipment(tables);
         return tables;
     }
 
@@ -36,6 +37,9 @@ public static partial class SampleTables
         {
             new m.ErrorCodeConfig { ErrorCode = 1, Description = "参数错误" },
             new m.ErrorCodeConfig { ErrorCode = 2, Description = "钻石不足" },
+            new m.ErrorCodeConfig { ErrorCode = 3, Description = "材料不足" },
+            new m.ErrorCodeConfig { ErrorCode = 4, Description = "功能未开启" },
+            new m.ErrorCodeConfig { ErrorCode = 5, Description = "已达上限" },
             new m.ErrorCodeConfig { ErrorCode = 900, Description = "服务器维护中" },
         });
         Put(tables, "TipsConfig", Enumerable.Range(1, 3).Select(i => new m.TipsConfig { tipsID = i, TipsString = "tip " + i, FunctionVersionNeeded = 0 }));

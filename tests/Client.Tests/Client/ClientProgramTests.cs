@@ -170,6 +170,28 @@ public sealed class ClientProgramTests : StaticStateTest
     }
 
     [Fact]
+    public void HeroSample_OpensTheSwordsDetail_AndAcceptsTwoEnchantRolls()
+    {
+        UseFreshDevice();
+
+        var (code, output, errors) = Run(["--speed", "50", "--script", Sample("hero.txt")]);
+
+        Assert.True(code == 0, output + errors);
+        Assert.Contains("<UIMain/Screens/EquipmentDetailPanel/Gems/Gem0>", output, StringComparison.Ordinal);
+        // The login's pending roll, old line beside the new, then the second roll's spending.
+        Assert.Contains("] 生命 5.0% 攻击 9.0%  <UIMain/Screens/EnchantPanel/Piece/Row1>", output, StringComparison.Ordinal);
+        Assert.Contains("] 长剑碎片 4/1  <UIMain/Screens/EnchantPanel/Material1>", output, StringComparison.Ordinal);
+        Assert.Contains("] 附魔石1 " + (SampleEquipment.StonesPerSlot - 10) + "/10  <UIMain/Screens/EnchantPanel/Material2>", output, StringComparison.Ordinal);
+        // The client holds what the server's answers told it: no roll pending, the accepted line on the slot.
+        C_PlayerInfo player = GameData.Instance.playerInfo;
+        Assert.True(player.tempWeaponEnchant.weaponID <= 0);
+        C_WeaponEnchantInfo line = player.GetWeapon(SampleEquipment.Sword).GetEnchantInfo(SampleEquipment.PendingSlot);
+        Assert.Contains("] " + line.GetChineseString() + "(2.0% - 12.5%)  <UIMain/Screens/EnchantPanel/Piece/Row1>", output, StringComparison.Ordinal);
+        Assert.Equal(UIState.MainState, UIMain.Instance?.RecentUISTate);
+        Assert.DoesNotContain("Local game server had no answer", errors, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void SocialSample_TakesTheMailReward_ThenPaysAWorldLineThatIsAnswered()
     {
         UseFreshDevice();

@@ -36,10 +36,11 @@ public sealed class NewConfigOverrideTests : StaticStateTest
     public void EmptyDocuments_ChangeNoRow(string json)
     {
         using var cap = Log.Capture();
+        int rows = ErrorCodeConfigManager.errorCodeConfigDic.Count;
 
         GameMain.instance.DisposeNewConfig(json);
 
-        Assert.Equal(3, ErrorCodeConfigManager.errorCodeConfigDic.Count);
+        Assert.Equal(rows, ErrorCodeConfigManager.errorCodeConfigDic.Count);
         Assert.Empty(cap.Lines(LogLevel.Error));
     }
 

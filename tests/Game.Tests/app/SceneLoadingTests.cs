@@ -34,6 +34,7 @@ public sealed class SceneLoadingTests : StaticStateTest
         loader = root.AddComponent<LoadingManager>();
         loader.loadingBlackScreen = blackScreen;
         loader.cameraOnLoadingBlackScreen = new GameObject("BlackCamera");
+        loader.tipsLabelOnLoadingBlackScreen = new GameObject("Tip", blackScreen).AddComponent<UILabel>();
         host.RunFrame();
     }
 
@@ -47,7 +48,11 @@ public sealed class SceneLoadingTests : StaticStateTest
 
         Assert.True(loader.inBlackScreen);
         Assert.True(blackScreen.ActiveSelf);
+        Assert.True(loader.tipsLabelOnLoadingBlackScreen!.IsVisible);
         RunUntilIdle();
+        // The tip leaves with the load, not at the end of the fade over the new scene.
+        host.RunUntil(() => !loader.tipsLabelOnLoadingBlackScreen.IsVisible, 10);
+        Assert.True(loader.inBlackScreen);
 
         Assert.Equal(["MainScene"], built);
         Assert.Equal((int)SCENE_TYPE.MainScene, loader.RecentSceneType);
@@ -56,6 +61,29 @@ public sealed class SceneLoadingTests : StaticStateTest
         host.RunUntil(() => !loader.inBlackScreen, 60);
         Assert.Equal(0f, blackScreen.GetComponent<UIPanel>()!.Alpha, 3);
         Assert.False(loader.cameraOnLoadingBlackScreen!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0)] // before the main scene's fade-out begins (0.1 s after its load)
+    [InlineData(6)] // half-way through it (0.4 s)
+    public void LoadStartedWhileTheLastFadesOut_KeepsTheScreenUpUntilItsOwnFadeOutEnds(int framesAfterLoad)
+    {
+        loader.StartLoadMainScene();
+        RunUntilIdle();
+        host.RunFrames(framesAfterLoad);
+        Assert.True(loader.inBlackScreen);
+
+        // A tap on the main scene within the fade-out starts the battle's load.
+        loader.StartLoadBattleScene("Stage001");
+        host.RunUntil(() => loader.startToLoad && loader.loadingFinished, 200);
+
+        // Up over the whole load, so the end of its own fade-out is what lifts the battle's pause.
+        Assert.True(loader.inBlackScreen);
+        Assert.Equal(1f, blackScreen.GetComponent<UIPanel>()!.Alpha, 3);
+        RunUntilIdle();
+        host.RunUntil(() => !loader.inBlackScreen, 60);
+        Assert.Equal(0f, blackScreen.GetComponent<UIPanel>()!.Alpha, 3);
+        Assert.Equal((int)SCENE_TYPE.StageScene, loader.RecentSceneType);
     }
 
     [Fact]

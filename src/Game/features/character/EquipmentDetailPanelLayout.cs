@@ -25,6 +25,7 @@ public static class EquipmentDetailPanelLayout
         panel.equipmentNameLabel = Label(go, "Name", "");
         panel.equipmentLevelLabel = Label(go, "Level", "");
         panel.battlePowerLabel = Label(go, "Power", "");
+        panel.theStarRoot = EquipmentStarRoot.Create(go);
         panel.equipmentIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
         panel.equipmentRaritySprite = new GameObject("Rarity", go).AddComponent<UISprite>();
         panel.equipmentSetInfoLabel = Label(go, "SetInfo", "");
@@ -78,6 +79,7 @@ public static class EquipmentDetailPanelLayout
         look.equipmentIconSprite = new GameObject("Icon", look.GameObject).AddComponent<UISprite>();
         look.equipmentRaritySprite = new GameObject("Rarity", look.GameObject).AddComponent<UISprite>();
         look.rankPlusValueLabel = Label(look.GameObject, "RankPlus", "");
+        look.theStarRoot = EquipmentStarRoot.Create(look.GameObject);
         card.theGeneralEquipment = look;
         return card;
     }

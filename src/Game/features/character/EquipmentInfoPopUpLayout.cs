@@ -29,6 +29,7 @@ public static class EquipmentInfoPopUpLayout
         look.equipmentIconSprite = new GameObject("Icon", look.GameObject).AddComponent<UISprite>();
         look.equipmentRaritySprite = new GameObject("Rarity", look.GameObject).AddComponent<UISprite>();
         look.rankPlusValueLabel = Label(look.GameObject, "RankPlus", "");
+        look.theStarRoot = EquipmentStarRoot.Create(look.GameObject);
         popUp.theGeneralEquipment = look;
         popUp.equipmentAttibuteLabel = Label(go, "Attributes", "");
         popUp.recentCrackNumInfoLabel = Label(go, "FragmentsCaption", "");

@@ -1,19 +1,55 @@
+using System.Globalization;
 using Engine;
+using Engine.UI;
 
 /// <summary>
-/// The raise-star widget of an equipment icon. Only what the equipment icon calls exists so
-/// far: the first stars, as many as the count, are shown and the rest hidden.
+/// The raise stars of a piece of equipment: five sprites that gain one colour tier for every
+/// five stars, from the left, up to five pink stars at 40; above 40 a count ("x 41") where the
+/// widget has a number root. Either root may be absent from a template.
 /// </summary>
-[StandIn("companion and equipment screens")]
 public class EquipmentStarRoot : Component
 {
-    public GameObject[] stars = [];
+    /// <summary>Above this the widget switches to the count form (where it has one).</summary>
+    private const int MostDrawnStars = 40;
+
+    private const int DrawnSprites = 5;
+
+    public GameObject? fiveStarVersionRoot;
+    public UISprite[] stars = [];
+    public GameObject? starNumVersionRoot;
+    public UILabel? starNumLabel;
 
     public void SetStarNum(int starNum)
     {
-        for (int i = 0; i < stars.Length; i++)
+        if (starNum > MostDrawnStars && starNumVersionRoot != null)
         {
-            stars[i]?.SetActive(i < starNum);
+            starNumVersionRoot.SetActive(true);
+            if (starNumLabel != null)
+            {
+                starNumLabel.Text = "x " + starNum.ToString(CultureInfo.InvariantCulture);
+            }
+            fiveStarVersionRoot?.SetActive(false);
+            return;
         }
+        starNumVersionRoot?.SetActive(false);
+        fiveStarVersionRoot?.SetActive(true);
+        for (int i = 0; i < stars.Length && i < DrawnSprites; i++)
+        {
+            // Whole-number division: star i holds one tier per five stars counted from it.
+            HelperTools.SetStarSprite(stars[i], (starNum + 4 - i) / 5);
+        }
+    }
+
+    /// <summary>The widget as the layouts place it: both roots, five star sprites and the count label.</summary>
+    public static EquipmentStarRoot Create(GameObject parent, string name = "Stars")
+    {
+        var go = new GameObject(name, parent);
+        EquipmentStarRoot root = go.AddComponent<EquipmentStarRoot>();
+        root.fiveStarVersionRoot = new GameObject("FiveStars", go);
+        root.stars = [.. Enumerable.Range(0, DrawnSprites).Select(i => new GameObject("Star" + i, root.fiveStarVersionRoot).AddComponent<UISprite>())];
+        root.starNumVersionRoot = new GameObject("StarNum", go);
+        root.starNumVersionRoot.SetActive(false);
+        root.starNumLabel = new GameObject("Count", root.starNumVersionRoot).AddComponent<UILabel>();
+        return root;
     }
 }

@@ -105,34 +105,34 @@ public class NavBtnClick : Component
                 main.FadeToUIState(UIState.RetinueListState);
                 break;
             case 4:
-                Request(() => NetSender.instance.SEND_MAIL_GET_LIST(0));
+                TapActions.Request(() => NetSender.instance.SEND_MAIL_GET_LIST(0));
                 break;
             case 5:
-                EnterIfUnlocked(main, 23, UIState.SmeltState);
+                TapActions.EnterIfUnlocked(main, 23, UIState.SmeltState);
                 break;
             case 6:
-                Request(NetSender.instance.SEND_ENTER_ACTIVITY);
+                TapActions.Request(NetSender.instance.SEND_ENTER_ACTIVITY);
                 break;
             case 7:
-                RequestIfUnlocked(21, () => NetSender.instance.SendSecretStoreRefresh(2, true, 1));
+                TapActions.RequestIfUnlocked(21, () => NetSender.instance.SendSecretStoreRefresh(2, true, 1));
                 break;
             case 8:
-                EnterIfUnlocked(main, 22, UIState.MineState);
+                TapActions.EnterIfUnlocked(main, 22, UIState.MineState);
                 break;
             case 9:
-                Request(NetSender.instance.SEND_ACHIEVEMENT_GET_INFO);
+                TapActions.Request(NetSender.instance.SEND_ACHIEVEMENT_GET_INFO);
                 break;
             case 10:
-                RequestIfUnlocked(37, NetSender.instance.SEND_VITALITY_GET_INFO);
+                TapActions.RequestIfUnlocked(37, NetSender.instance.SEND_VITALITY_GET_INFO);
                 break;
             case 11:
-                RequestIfUnlocked(27, NetSender.instance.SendEnterMysteryCave);
+                TapActions.RequestIfUnlocked(27, NetSender.instance.SendEnterMysteryCave);
                 break;
             case 12:
-                EnterIfUnlocked(main, 26, UIState.BlackMarketeerState);
+                TapActions.EnterIfUnlocked(main, 26, UIState.BlackMarketeerState);
                 break;
             case 13:
-                EnterIfUnlocked(main, 41, UIState.GambleStoneState);
+                TapActions.EnterIfUnlocked(main, 41, UIState.GambleStoneState);
                 break;
             case 14:
                 main.FadeToUIState(UIState.FriendState);
@@ -144,52 +144,29 @@ public class NavBtnClick : Component
                 }
                 break;
             case 16:
-                RequestIfUnlocked(43, NetSender.instance.SendWishRank);
+                TapActions.RequestIfUnlocked(43, NetSender.instance.SendWishRank);
                 break;
             case 17:
                 main.FadeToUIState(UIState.OptionState);
                 break;
             case 18:
-                EnterIfUnlocked(main, 44, UIState.EnchantState);
+                TapActions.EnterIfUnlocked(main, 44, UIState.EnchantState);
                 break;
             case 19:
                 main.FadeToUIState(UIState.ChatState);
                 break;
             case 20:
-                RequestIfUnlocked(53, NetSender.instance.Send_GetBeliefInfo);
+                TapActions.RequestIfUnlocked(53, NetSender.instance.Send_GetBeliefInfo);
                 break;
             case 21:
-                RequestIfUnlocked(52, NetSender.instance.SendEnterAlchemy);
+                TapActions.RequestIfUnlocked(52, NetSender.instance.SendEnterAlchemy);
                 break;
             case 22:
-                Request(NetSender.instance.SendPlanesEnter);
+                TapActions.Request(NetSender.instance.SendPlanesEnter);
                 break;
             case 23:
-                Request(NetSender.instance.SendOverServerRequest);
+                TapActions.Request(NetSender.instance.SendOverServerRequest);
                 break;
         }
-    }
-
-    private static void EnterIfUnlocked(UIMain main, int functionID, UIState state)
-    {
-        if (HelperTools.CheckFunctionUnlocked(functionID))
-        {
-            main.FadeToUIState(state);
-        }
-    }
-
-    private static void RequestIfUnlocked(int functionID, Action send)
-    {
-        if (HelperTools.CheckFunctionUnlocked(functionID))
-        {
-            Request(send);
-        }
-    }
-
-    // The reply's handler takes the overlay down and opens the screen.
-    private static void Request(Action send)
-    {
-        GameMain.instance.EnterWaitServerPanel();
-        send();
     }
 }

@@ -153,7 +153,7 @@ public partial class UIMain
                 theDamageLadderPanel?.RefreshScreen();
                 break;
             case UIState.AcvitiyState:
-                if (theActivityPanel?.RecentActivityType == ActivityPanel.WheelOfFortuneActivityType)
+                if (theActivityPanel?.RecentActivityType == ActivityPanel.ActivityType.WheelOfFortune)
                 {
                     theActivityPanel.theWheelOfFortuneActivity?.Refresh();
                 }

@@ -21,7 +21,7 @@ public class HideThePropPanel : Component
             }
             ActivityPanel? activities = main.theActivityPanel;
             if (main.RecentUISTate == UIState.AcvitiyState
-                && activities?.RecentActivityType == ActivityPanel.TimeLimitAwesomeHeroActivityType
+                && activities?.RecentActivityType == ActivityPanel.ActivityType.TimeLimitAwesomeHeroActivity
                 && activities.theTimeLimitAwesomeHeroActivity is TimeLimitAwesomeHeroActivity hero)
             {
                 if (hero.theDrawCardRewardRoot is { } reveal && reveal.GameObject.ActiveSelf)

@@ -33,6 +33,7 @@ public sealed class EquipmentInfoPopUpTests : StaticStateTest
         EquipmentConfigManger.EquipmentConfig config = EquipmentConfigManger.GetEquipmentConfig(1);
         config.damage = 0;
         config.HP = 0;
+        (config.damageReduction, config.criticalRate, config.criticalDamage, config.parryRate, config.parryDamage) = (1, 1, 1, 1, 1);
         var weapon = new C_Weapon(1);
         weapon.alchemyAttribute.damageATK = 3;
 
@@ -52,6 +53,8 @@ public sealed class EquipmentInfoPopUpTests : StaticStateTest
     [InlineData(11, new[] { true, true, true, true })]
     public void EnchantSlots_OpenByRank(int rank, bool[] open)
     {
+        EquipmentConfigManger.EquipmentConfig config = EquipmentConfigManger.GetEquipmentConfig(1);
+        (config.enchantEffectPerfentageFloor, config.enchantEffectPercentageCeiling) = (1f, 1f);
         var weapon = new C_Weapon(1) { rank = rank };
         weapon.enchantInfoList.Add(new C_WeaponEnchantInfo { ID = 1, type = 1, value = 0.05f });
 

@@ -29,7 +29,7 @@ public sealed class GemInsertAndCompoundTests : SocketClientTest
     {
         shell = new ScreenFixture();
         var row = new EquipmentConfigManger.EquipmentConfig { ID = WeaponConfigID, gemSlots = [1, Colour, 0, 0] };
-        EquipmentConfigManger.equipmentConfigDic.TryAdd(WeaponConfigID, row);
+        EquipmentConfigManger.equipmentConfigDic.AddOrMoveToEnd(WeaponConfigID, row);
         for (int tier = 1; tier <= 5; tier++)
         {
             AddGem(HelperTools.GetTargetGemNeededForInsert(Colour, tier), tier * 10);
@@ -177,7 +177,7 @@ public sealed class GemInsertAndCompoundTests : SocketClientTest
     }
 
     private static void AddGem(int id, double value) =>
-        ItemConfigManager.itemConfigDic.TryAdd(id, new ItemConfigManager.ItemConfig { ID = id, name = "Gem " + id, gemValue = value, itemType = 3, rarity = 2 });
+        ItemConfigManager.itemConfigDic.AddOrMoveToEnd(id, new ItemConfigManager.ItemConfig { ID = id, name = "Gem " + id, gemValue = value, itemType = 3, rarity = 2 });
 
     private static void Hold(int id, double count) => GameData.Instance.playerInfo.Items!.Items.Add(new C_Item { ItemID = id, Num = count, type = 3 });
 }

@@ -6,32 +6,31 @@ namespace Game.Tests.Net.Dispatch;
 /// <summary>The activity hub's replies and pushes: tabs opened, errors shown, state written.</summary>
 public sealed class ActivityHubHandlerTests : ActivityHandlerTest
 {
-    public static TheoryData<string, Func<Kestrel.ProtoMessage>, Kind> InfoReplies => new()
+    public static TheoryData<string, Func<Kestrel.ProtoMessage>> InfoReplies => new()
     {
-        { "enter", () => Received(ProtoMsgDefine.S2C_ENTER_ACTIVITY, new EnterActivityProto()), Kind.SignIn },
-        { "announce", () => Received(ProtoMsgDefine.S2C_ACTIVITY_ANNOUNCE_INFO, new ActivityAnnounceProto()), Kind.Announcement },
-        { "exchange", () => Received(ProtoMsgDefine.S2C_ACTIVITY_EXCHANGE_INFO, new ActivityExchangeProto()), Kind.Exchange },
-        { "flash sale", () => Received(ProtoMsgDefine.S2C_ACTIVITY_SECKILL_INFO, new ActivitySeckillProto()), Kind.FlashSale },
-        { "altar", () => Received(ProtoMsgDefine.S2C_ACTIVITY_ALTAR_INFO, new ActivityAltarProto()), Kind.AncestorAltar },
-        { "wheel", () => Received(ProtoMsgDefine.S2C_ACTIVITY_DIAL_INFO, new ActivityDialProto()), Kind.WheelOfFortune },
-        { "contract", () => Received(ProtoMsgDefine.S2C_ACTIVITY_CONTRACT_INFO, new ActivityContractProto()), Kind.SoulContract },
-        { "single charge", () => Received(ProtoMsgDefine.S2C_ACTIVITY_ONCERECHARGE_INFO, new ActivityOnceRechargeProto()), Kind.SingleCharge },
-        { "ranking", () => Received(ProtoMsgDefine.S2C_ACTIVITY_GET_RANK_INFO, new ActivityRankProto()), Kind.GeneralRanking },
-        { "lottery, result untested", () => Received(ProtoMsgDefine.S2C_ACTIVITY_EQUIP_INFO, new ActivityEquipResponseProto { result = 4 }), Kind.Lottery },
-        { "hero draw, result untested", () => Received(ProtoMsgDefine.S2C_ACTIVITY_RETINUE_INFO, new ActivityRetinueResponseProto { result = 4 }), Kind.HeroDraw },
-        { "weekly", () => Received(ProtoMsgDefine.S2C_WEEKLYGIFT_SHOW, new WeeklyGiftProto()), Kind.VIPWeekly },
-        { "once", () => Received(ProtoMsgDefine.S2C_ONCEGIFT_SHOW, new OnceGiftProto()), Kind.VIPOnce },
+        { "enter", () => Received(ProtoMsgDefine.S2C_ENTER_ACTIVITY, new EnterActivityProto()) },
+        { "announce", () => Received(ProtoMsgDefine.S2C_ACTIVITY_ANNOUNCE_INFO, new ActivityAnnounceProto()) },
+        { "exchange", () => Received(ProtoMsgDefine.S2C_ACTIVITY_EXCHANGE_INFO, new ActivityExchangeProto()) },
+        { "flash sale", () => Received(ProtoMsgDefine.S2C_ACTIVITY_SECKILL_INFO, new ActivitySeckillProto()) },
+        { "altar", () => Received(ProtoMsgDefine.S2C_ACTIVITY_ALTAR_INFO, new ActivityAltarProto()) },
+        { "wheel", () => Received(ProtoMsgDefine.S2C_ACTIVITY_DIAL_INFO, new ActivityDialProto()) },
+        { "contract", () => Received(ProtoMsgDefine.S2C_ACTIVITY_CONTRACT_INFO, new ActivityContractProto()) },
+        { "single charge", () => Received(ProtoMsgDefine.S2C_ACTIVITY_ONCERECHARGE_INFO, new ActivityOnceRechargeProto()) },
+        { "ranking", () => Received(ProtoMsgDefine.S2C_ACTIVITY_GET_RANK_INFO, new ActivityRankProto()) },
+        { "lottery, result untested", () => Received(ProtoMsgDefine.S2C_ACTIVITY_EQUIP_INFO, new ActivityEquipResponseProto { result = 4 }) },
+        { "weekly", () => Received(ProtoMsgDefine.S2C_WEEKLYGIFT_SHOW, new WeeklyGiftProto()) },
+        { "once", () => Received(ProtoMsgDefine.S2C_ONCEGIFT_SHOW, new OnceGiftProto()) },
     };
 
+    /// <summary>Without the page templates no page is made, and the reply still takes the overlay down and shows no error.</summary>
     [Theory]
     [MemberData(nameof(InfoReplies))]
-    public void InfoReply_HidesTheOverlayAndOpensItsTab(string tab, Func<Kestrel.ProtoMessage> message, Kind opened)
+    public void InfoReply_HidesTheOverlay(string tab, Func<Kestrel.ProtoMessage> message)
     {
         Drain(message());
 
         Assert.False(Waiting, tab);
         Assert.False(ErrorShown, tab);
-        Assert.Equal((int)opened, Hub.RecentActivityType);
     }
 
     [Fact]
@@ -84,9 +83,9 @@ public sealed class ActivityHubHandlerTests : ActivityHandlerTest
 
     [Theory]
     [InlineData(0, 2, 3, false)]
-    [InlineData(7, 2, 3, true)]
+    [InlineData(7, 2, 5, true)]
     [InlineData(7, 0, 5, true)]
-    public void AltarPrayer_LowersTheUsedBossCountBeforeTheResultIsRead(int result, int granted, int usedAfter, bool errorShown)
+    public void AltarPrayer_LowersTheUsedBossCountOnlyWhenAccepted(int result, int granted, int usedAfter, bool errorShown)
     {
         Profile.bossBattleChallengeInfo = new C_ChallengeInfo { ID = 1, battleTimes = 5 };
 
@@ -102,7 +101,7 @@ public sealed class ActivityHubHandlerTests : ActivityHandlerTest
     {
         var wheel = new Engine.GameObject("Wheel").AddComponent<WheelofFortuneActivity>();
         Hub.theWheelOfFortuneActivity = wheel;
-        Hub.RecentActivityType = (int)Kind.WheelOfFortune;
+        Hub.OnActivityPropClicked(Kind.WheelOfFortune, 16);
         var change = new ActivityDialTotalInfoProto { curTotalNum = 500, nextNeedTotalNum = 800 };
         change.luckyInfo.Add(new DialLuckyInfoProto { needTotalNum = 100, luckyPlayerName = "first" });
         change.luckyInfo.Add(new DialLuckyInfoProto { needTotalNum = 300, luckyPlayerName = "second" });
@@ -118,7 +117,7 @@ public sealed class ActivityHubHandlerTests : ActivityHandlerTest
     {
         var wheel = new Engine.GameObject("Wheel").AddComponent<WheelofFortuneActivity>();
         Hub.theWheelOfFortuneActivity = wheel;
-        Hub.RecentActivityType = (int)Kind.SoulContract;
+        Hub.OnActivityPropClicked(Kind.SoulContract, 17);
         var change = new ActivityDialTotalInfoProto { curTotalNum = 500 };
         change.luckyInfo.Add(new DialLuckyInfoProto { luckyPlayerName = "first" });
 

@@ -111,10 +111,12 @@ public sealed class ShopGiftTests : ShopTest
     [InlineData(false, false)]
     public void OnlineReward_OpensOnlyForANewReward(bool isNew, bool shown)
     {
-        Main.theOnlineRewardPanel = new Engine.GameObject("OnlineReward").AddComponent<OnlineRewardPanel>();
+        var go = new Engine.GameObject("OnlineReward");
+        go.SetActive(false);
+        Main.theOnlineRewardPanel = go.AddComponent<OnlineRewardPanel>();
 
         Drain(Received(ProtoMsgDefine.S2C_NEW_USER_REWARD_INFO, new NewUserRewardProto { isNew = isNew, reward = new RewardProto() }));
 
-        Assert.Equal(shown, Main.theOnlineRewardPanel.shownReward != null);
+        Assert.Equal(shown, go.ActiveSelf);
     }
 }

@@ -8,7 +8,7 @@ namespace Game.Tests.UI.Widgets;
 public sealed class GeneralEquipmentTests : StaticStateTest
 {
     private readonly GeneralEquipment icon;
-    private readonly GameObject[] stars;
+    private readonly UISprite[] stars;
 
     public GeneralEquipmentTests()
     {
@@ -29,9 +29,8 @@ public sealed class GeneralEquipmentTests : StaticStateTest
         icon.equipmentRaritySprite.Depth = 6;
         icon.ENNumLabel = new GameObject("EN", root).AddComponent<UILabel>();
         icon.ENMark = new GameObject("ENMark", root);
-        icon.theStarRoot = new GameObject("Stars", root).AddComponent<EquipmentStarRoot>();
-        stars = [.. Enumerable.Range(0, 5).Select(i => new GameObject("Star" + i, icon.theStarRoot.GameObject))];
-        icon.theStarRoot.stars = stars;
+        icon.theStarRoot = EquipmentStarRoot.Create(root);
+        stars = icon.theStarRoot.stars;
     }
 
     [Fact]
@@ -42,7 +41,7 @@ public sealed class GeneralEquipmentTests : StaticStateTest
         Assert.Equal("1001", icon.equipmentIconSprite!.SpriteName);
         UISprite glow = icon.shinningEffect!.GetComponent<UISprite>()!;
         Assert.Equal((78, 112, 7), (glow.Width, glow.Height, glow.Depth));
-        Assert.Equal([true, true, false, false, false], stars.Select(s => s.ActiveSelf));
+        Assert.Equal([true, true, false, false, false], stars.Select(s => s.GameObject.ActiveSelf));
 
         icon.ApplyInfo(new C_Weapon(1001) { rank = 1 });
         Assert.False(icon.shinningEffect!.ActiveSelf);

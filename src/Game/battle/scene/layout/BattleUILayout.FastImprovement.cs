@@ -51,7 +51,7 @@ public static partial class BattleUILayout
         row.equipmentNameLabel = Label(go, "Name", "");
         row.equipmentIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
         row.equipmentRaritySprite = new GameObject("Rarity", go).AddComponent<UISprite>();
-        row.theEquipmentStarRoot = new GameObject("Stars", go).AddComponent<EquipmentStarRoot>();
+        row.theEquipmentStarRoot = EquipmentStarRoot.Create(go);
         row.levelLabel = Label(go, "Level", "");
         row.attributeLabel = Label(go, "Attribute", "");
         row.upgradeButton = Button(go, "UpgradeBtn", "", row.OnStrengthenBtnClicked);

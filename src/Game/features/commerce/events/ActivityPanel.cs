@@ -1,135 +1,195 @@
 using Engine;
 
 /// <summary>
-/// The activity hub. Only what the main UI and the server replies call exists so far. Each
-/// Enter call opens its tab; the tabs themselves fill from the arguments once the hub screen
-/// is built.
+/// The activity hub (state 39): the tab list of the open activities, headed by the sign-in tab,
+/// and beside it the page of the selected tab. Pages are made from their templates the first
+/// time their type is shown and then kept; entering a tab asks the server for its page's data,
+/// whose reply comes back through one of the Enter methods.
 /// </summary>
-[StandIn("events, mail, guild and social")]
 public partial class ActivityPanel : Component
 {
-    /// <summary>The activity type of the wheel of fortune.</summary>
-    public const int WheelOfFortuneActivityType = 16;
-
-    /// <summary>The activity type of the limited hero draw.</summary>
-    public const int TimeLimitAwesomeHeroActivityType = 9;
-
-    /// <summary>The activity shown now (an activity type number).</summary>
-    public int RecentActivityType;
-
-    /// <summary>The wheel of fortune part.</summary>
-    public WheelofFortuneActivity? theWheelOfFortuneActivity;
-
-    /// <summary>The limited hero draw page; none until first loaded.</summary>
-    public TimeLimitAwesomeHeroActivity? theTimeLimitAwesomeHeroActivity;
-
-    /// <summary>The limited equipment lottery page.</summary>
-    public TimeLimitLotteryActivity? theTimeLimitLotteryActivity;
-
-    /// <summary>The hub's tabs, as kept in <see cref="RecentActivityType"/>.</summary>
+    /// <summary>The kind of an activity page; the server carries it as a plain int.</summary>
     public enum ActivityType
     {
         None = -1,
-        AccumulatedLogIn = 1,
-        ReachLevel = 2,
-        Recharge = 3,
-        Consume = 4,
-        Exchange = 5,
-        FlashSale = 6,
-        AncestorAltar = 7,
-        MysteryCube = 8,
-        HeroDraw = 9,
-        Lottery = 10,
-        Announcement = 11,
-        VIPWeekly = 12,
-        VIPDaily = 13,
-        VIPOnce = 14,
-        Coupon = 15,
+        AccumulatedLogInActivity = 1,
+        TimeLimitReachLevelActivity = 2,
+        TimeLimitRechargeActivity = 3,
+        TimeLimitConsumeActivity = 4,
+        TimeLimitExchangeActivity = 5,
+        TimeLimitSecKillActivity = 6,
+        AncestorAltarActivity = 7,
+        MysteryCubeActivity = 8,
+        TimeLimitAwesomeHeroActivity = 9,
+        TimeLimitLotteryActivity = 10,
+        TimeLimitAnnouncementActivity = 11,
+        VIPWeeklyReward = 12,
+        VIPDailyReward = 13,
+        VIPOnceReward = 14,
+        CouponActivity = 15,
         WheelOfFortune = 16,
         SoulContract = 17,
         NewCube = 18,
         SingleCharge = 19,
         GeneralRanking = 20,
-        Foundation = 21,
-        FoundationCount = 22,
-        SignIn = 101,
+        FoundationActivity = 21,
+        FoundationNumActivity = 22,
+        SignInActivity = 101,
     }
 
-    public SignInPanel? theSignInPanel;
+    /// <summary>The fixed main id of the sign-in tab.</summary>
+    public const int SignInMainID = 101;
+
     public ActivityPropRoot? theActivityPropRoot;
-    public CouponActivity? theCouponActivity;
-    public SoulContractActivity? theSoulContractActivity;
-    public NewCubeActivityPanel? theNewCubeActivity;
-    public TimeLimitSingleChargeActivityPanel? theTimeLimitSingleChargePanel;
-    public MysteryCubeActivityPanel? theMysteryCubeActivityPanel;
-    public AccestorAltarActivityPanel? theAccestorAltarActivityPanel;
-    public TimeLimitExchangeActivityPanel? theTimeLimitExchangeActivity;
-    public TimeLimitSecKillActivityPanel? theTimeLimitSecKillActivity;
-    public TimeLimitRechargeActivityPanel? theTimeLimitRechargeActivityPanel;
-    public TimeLimitConsumeActivityPanel? theTimeLimitConsumeActivityPanel;
-    public AccumulatedLogInActivityPanel? theAccumulatedLogInActivityPanel;
-    public TimeLimitReachLevelActivityPanel? theTimeLimitReachLevelActivityPanel;
-    public VIPWeeklyRewardActivity? theVIPWeeklyRewardActivity;
-    public VIPDailyRewardActivity? theVIPDailyRewardActivity;
-    public VIPSingleTimeRewardActivity? theVIPSingleTimeRewardActivity;
 
-    /// <summary>The last ranking reply, kept for the draw tabs that show it.</summary>
-    public C_ActivityRankInfo? activityRankInfoCache;
+    /// <summary>Where loaded pages are placed.</summary>
+    public GameObject? activityDetailPanelRoot;
 
-    /// <summary>Builds the tab list; the hub opens on the sign-in tab.</summary>
-    public void ApplyInfo(C_EnterActivityResponse info) => Open(ActivityType.SignIn);
+    /// <summary>The main id of the tab entered last; the info requests send it.</summary>
+    public int operatingMainID;
 
-    public void EnterAnnouceActivityPanel(C_ActivityAnnounceInfo info) => Open(ActivityType.Announcement);
+    /// <summary>The last enter reply.</summary>
+    public C_EnterActivityResponse? enterActivityInfoCache;
 
-    public void EnterExchangeActivityPanel(List<C_TLActivityExchangeItem>? itemList, int mainID, string? startTime, string? endTime) =>
-        Open(ActivityType.Exchange);
+    /// <summary>The last activity rank reply; the hero-draw and lottery pages read it.</summary>
+    public C_ActivityRankInfo? rankInfoCache;
 
-    public void EnterRechargeActivityPanel(List<C_TLRechargeItem>? itemList, int mainID) => Open(ActivityType.Recharge);
+    /// <summary>The page-template table, in load-lookup order.</summary>
+    public List<ActivityPanelHelper> activityPanelList = BuildPageTable();
 
-    public void EnterTimeLimitSecKillActivityPanel(List<C_TLSecKillItem>? itemList, int mainID, string? startTime, string? endTime) =>
-        Open(ActivityType.FlashSale);
+    private ActivityType recentActivityType = 0;
 
-    public void EnterTimeLimitConsumeActivityPanel(List<C_TLActivitySpendItem>? itemList, int mainID) => Open(ActivityType.Consume);
-
-    public void EnterAccumulatedLogInActivityPanel(List<C_TLActivityLoginItem>? itemList, int mainID) => Open(ActivityType.AccumulatedLogIn);
-
-    public void EnterTimeLimitReachLevelActivityPanel(List<C_TLActivityUpgradeItem>? itemList, int mainID) => Open(ActivityType.ReachLevel);
-
-    public void EnterMysteryCubeActivityPanel(C_TLActivityCubeInfo info) => Open(ActivityType.MysteryCube);
-
-    public void EnterAncestorAltarActivityPanel(C_TLActivityAltarInfo info) => Open(ActivityType.AncestorAltar);
-
-    public void EnterWheelOfFortune(C_ActivityDialInfo info) => Open(ActivityType.WheelOfFortune);
-
-    public void EnterSoulContract(C_ActivityContractInfo info) => Open(ActivityType.SoulContract);
-
-    public void EnterNewCube(C_ActivityNewCubeInfo info) => Open(ActivityType.NewCube);
-
-    public void EnterTimeLimitSingleChargeActivityPanel(List<C_ActivitySingleChargeItem> itemList, int mainID) => Open(ActivityType.SingleCharge);
-
-    public void EnterFoundationActivityPanel(C_ActivityFoundationInfo info) => Open(ActivityType.Foundation);
-
-    public void EnterFoundationNumActivityPanel(C_ActivityFoundationNumProto info) => Open(ActivityType.FoundationCount);
-
-    /// <summary>A foundation claim's answer, for the foundation tab's confirmation.</summary>
-    public void EnterFoundationUpgradeGetRewardResultProto(C_ActivityUpgradeGetRewardResult result)
+    /// <summary>
+    /// The type of the page shown now (0 before the first opening). Setting it leaves the old
+    /// type and enters the new one.
+    /// </summary>
+    public ActivityType RecentActivityType
     {
+        get => recentActivityType;
+        set
+        {
+            LeaveActivityType(recentActivityType);
+            recentActivityType = value;
+            EnterAcitvityType(value);
+        }
     }
 
-    public void EnterGeneralRankingActivityPanel(C_ActivityGetRankInfo info) => Open(ActivityType.GeneralRanking);
+    /// <summary>Fills the hub when it opens: the sign-in page shows at once and the tabs are rebuilt.</summary>
+    public void ApplyInfo(C_EnterActivityResponse response)
+    {
+        enterActivityInfoCache = response;
+        theVIPSingleTimeRewardActivity?.GameObject.SetActive(false);
+        LeaveActivityType(recentActivityType);
+        recentActivityType = ActivityType.SignInActivity;
+        EnterAcitvityType(ActivityType.SignInActivity);
+        theActivityPropRoot?.ApplyInfo(response);
+    }
 
-    /// <summary>Caches the ranking for the hero-draw and lottery tabs.</summary>
-    public void OnServerActivityRankInfoResponse(C_ActivityRankInfo info) => activityRankInfoCache = info;
+    /// <summary>Switches to a tab without touching the highlight.</summary>
+    public void OnActivityPropClicked(ActivityType type, int mainID)
+    {
+        operatingMainID = mainID;
+        LeaveActivityType(recentActivityType);
+        recentActivityType = type;
+        EnterAcitvityType(type);
+    }
 
-    public void EnterLotteryPanel(C_ActivityEquipmentResponse info) => Open(ActivityType.Lottery);
+    /// <summary>Hides the page of a type, when it exists; nothing is destroyed or sent.</summary>
+    public void LeaveActivityType(ActivityType type)
+    {
+        PageOf(type)?.GameObject.SetActive(false);
+    }
 
-    public void EnterAwesomeHeroPanel(C_ActivityRetinueResponse info) => Open(ActivityType.HeroDraw);
+    /// <summary>Starts showing a type: sends its info request behind the wait overlay, or shows a fixed page at once.</summary>
+    public void EnterAcitvityType(ActivityType type)
+    {
+        switch (type)
+        {
+            case ActivityType.SignInActivity:
+                EnterSignInPanel();
+                return;
+            case ActivityType.CouponActivity:
+                if (theCouponActivity != null)
+                {
+                    theCouponActivity.GameObject.SetActive(true);
+                    theCouponActivity.ApplyInfo();
+                }
+                return;
+        }
+        if (!SendInfoRequest(type))
+        {
+            return;
+        }
+        if (type == ActivityType.TimeLimitExchangeActivity)
+        {
+            MarkSeen(GameData.Instance.activityExchangeAlreadyAlertIDList);
+        }
+        else if (type == ActivityType.TimeLimitSecKillActivity)
+        {
+            MarkSeen(GameData.Instance.activitySecKillAlreadyAlertIDList);
+        }
+    }
 
-    public void EnterWeeklyCardActivityPanel(C_WeeklyGift info) => Open(ActivityType.VIPWeekly);
+    /// <summary>The sign-in page, loaded on first use and shown from the player's sign-in record.</summary>
+    public void EnterSignInPanel()
+    {
+        if (ShowPage(ActivityType.SignInActivity, ref theSignInPanel) is { } page)
+        {
+            page.ApplyInfo(GameData.Instance.playerInfo.ContSign ?? new C_ContSign());
+        }
+    }
 
-    public void EnterVIPDailyGiftActivityPanel(C_DailyGift info) => Open(ActivityType.VIPDaily);
+    /// <summary>The title of the first entry with this main id, or the empty string.</summary>
+    private string TitleOf(int mainID) => theActivityPropRoot?.GetActivityTitleByMainID(mainID) ?? "";
 
-    public void EnterVIPOnceGiftActivityPanel(C_OnceGift info) => Open(ActivityType.VIPOnce);
+    private string DescriptionOf(int mainID) => theActivityPropRoot?.GetActivityDescriptionByMainID(mainID) ?? "";
 
-    private void Open(ActivityType type) => RecentActivityType = (int)type;
+    /// <summary>A first entry of an exchange or flash-sale tab since login takes its red dot away.</summary>
+    private void MarkSeen(List<int> seen)
+    {
+        if (seen.Contains(operatingMainID))
+        {
+            return;
+        }
+        seen.Add(operatingMainID);
+        theActivityPropRoot?.UpdateAlert();
+    }
+
+    /// <summary>Sends the info request of a type behind the wait overlay; false for a type that has none.</summary>
+    private bool SendInfoRequest(ActivityType type)
+    {
+        Action? send = InfoRequestOf(type, NetSender.instance, operatingMainID);
+        if (send == null)
+        {
+            return false;
+        }
+        GameMain.instance.EnterWaitServerPanel();
+        send();
+        return true;
+    }
+
+    private static Action? InfoRequestOf(ActivityType type, NetSender sender, int mainID) => type switch
+    {
+        ActivityType.AccumulatedLogInActivity => () => sender.SEND_ACTIVITY_LOGIN_INFO(mainID),
+        ActivityType.TimeLimitReachLevelActivity => () => sender.SENG_ACTIVITY_UPGRADE_INFO(mainID),
+        ActivityType.TimeLimitRechargeActivity => () => sender.SEND_ACTIVITY_RECHARGE_INFO(mainID),
+        ActivityType.TimeLimitConsumeActivity => () => sender.SEND_ACTIVITY_SPEND_INFO(mainID),
+        ActivityType.TimeLimitExchangeActivity => () => sender.SEND_ACTIVITY_EXCHANGE_INFO(mainID),
+        ActivityType.TimeLimitSecKillActivity => () => sender.SEND_ACTIVITY_SECKILL_INFO(mainID),
+        ActivityType.AncestorAltarActivity => sender.SENG_ACTIVITY_ALTAR_INFO,
+        ActivityType.MysteryCubeActivity => () => sender.SENG_ACTIVITY_CUBE_INFO(mainID),
+        ActivityType.TimeLimitAwesomeHeroActivity => () => sender.SEND_ACTIVITY_RETINUE_INFO(mainID),
+        ActivityType.TimeLimitLotteryActivity => () => sender.SEND_ACTIVITY_EQUIP_INFO(mainID),
+        ActivityType.TimeLimitAnnouncementActivity => () => sender.SEND_ACTIVITY_ANNOUNCE_INFO(mainID),
+        ActivityType.VIPWeeklyReward => sender.SEND_ACTIVITY_WEEKLY_GIFT_INFO,
+        ActivityType.VIPDailyReward => sender.SEND_ACTIVITY_DAILY_GIFT_INFO,
+        ActivityType.VIPOnceReward => sender.SEND_ACTIVITY_ONCE_GIFT_INFO,
+        ActivityType.WheelOfFortune => () => sender.SEND_ACTIVITY_DIAL_INFO(mainID),
+        ActivityType.SoulContract => () => sender.SendActivityContractInfo(mainID),
+        ActivityType.NewCube => () => sender.Send_NewCubeInfo(mainID),
+        ActivityType.SingleCharge => () => sender.Send_ActivityOnceRechargeInfo(mainID),
+        ActivityType.GeneralRanking => () => sender.Send_ActivityGetRankInfo(mainID),
+        ActivityType.FoundationActivity or ActivityType.FoundationNumActivity => () => sender.SendActivityGetFoundationInfo(mainID),
+        _ => null,
+    };
 }

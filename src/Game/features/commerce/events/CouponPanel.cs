@@ -1,11 +1,31 @@
 using Engine;
+using Engine.UI;
 
-/// <summary>The redeem-code screen. Only what the main UI calls exists so far.</summary>
-[StandIn("events, mail, guild and social")]
-public partial class CouponPanel : Component
+/// <summary>The redeem-code screen (state 55): the same redeeming as the hub's page, with its own 5-second clock.</summary>
+public class CouponPanel : Component
 {
-    /// <summary>Fills the screen.</summary>
+    public UIInputField? couponCodeInput;
+
+    private readonly CouponRedeemer redeemer = new();
+
+    /// <summary>Game-clock milliseconds when this screen last sent a code; -1 before the first.</summary>
+    public long lastCouponMS
+    {
+        get => redeemer.lastCouponMS;
+        set => redeemer.lastCouponMS = value;
+    }
+
     public void ApplyInfo()
     {
+        if (couponCodeInput != null)
+        {
+            couponCodeInput.Value = "";
+        }
     }
+
+    public void OnClaimRewardBtnClicked() => redeemer.Redeem(couponCodeInput);
+
+    public void OnCloseBtnClicked() => UIMain.Instance?.ReturnToLastUIState();
+
+    public void OnServerConfirmed(C_CouponReward reward) => CouponRedeemer.Confirmed(couponCodeInput, reward);
 }

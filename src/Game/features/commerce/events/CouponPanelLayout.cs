@@ -1,14 +1,19 @@
 using Engine;
+using static CommerceLayoutParts;
+using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The frame of the CouponPanel screen: its title and its way back, until the screen lays out its widgets.</summary>
+/// <summary>The redeem-code screen: the code input, the redeem button and the return button.</summary>
 public static class CouponPanelLayout
 {
     [ScreenLayout("SmallPanel/CouponPanel")]
     public static GameObject Build()
     {
         CouponPanel panel = LoadedPanel<CouponPanel>("CouponPanel", out GameObject root);
-        Frame(panel.GameObject, UIState.CouponState, ReturnToLast);
+        GameObject go = panel.GameObject;
+        Frame(go, UIState.CouponState, panel.OnCloseBtnClicked);
+        panel.couponCodeInput = Input(go, "CodeInput");
+        Button(go, "ClaimBtn", Text(LSInfo.兑换码), panel.OnClaimRewardBtnClicked);
         return root;
     }
 }

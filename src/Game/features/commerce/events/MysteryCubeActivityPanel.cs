@@ -7,4 +7,9 @@ public partial class MysteryCubeActivityPanel : Component
     public void OnServerConfirm(C_TLActivityCubeResponse response)
     {
     }
+
+    /// <summary>Fills the page from its info reply; called by the activity hub.</summary>
+    public void ApplyInfo(C_TLActivityCubeInfo info, bool resetWheels, string description)
+    {
+    }
 }

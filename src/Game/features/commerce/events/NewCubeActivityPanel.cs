@@ -7,4 +7,9 @@ public partial class NewCubeActivityPanel : Component
     public void OnServerConfirm(C_ActivityNewCubeDrawResponse response)
     {
     }
+
+    /// <summary>Fills the page from its info reply; called by the activity hub.</summary>
+    public void ApplyInfo(C_ActivityNewCubeInfo info, bool resetWheels, string description)
+    {
+    }
 }

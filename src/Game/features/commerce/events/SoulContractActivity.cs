@@ -23,4 +23,9 @@ public partial class SoulContractActivity : Component
     public void UpdateContractInfo(C_ContractPlayerInfo info)
     {
     }
+
+    /// <summary>Fills the page from its info reply; called by the activity hub.</summary>
+    public void ApplyInfo(C_ActivityContractInfo info)
+    {
+    }
 }

@@ -15,4 +15,13 @@ public partial class TimeLimitAwesomeHeroActivity : Component
     public void OnDrawServerConfirmed(C_DrawActivityRetinueResponse response)
     {
     }
+
+    /// <summary>Fills the page from its info reply; called by the activity hub.</summary>
+    public void ApplyInfo(C_ActivityRetinueResponse info, string title, string description)
+    {
+    }
+
+    public void OnRankInfoServerConfirmed(C_ActivityRankInfo info)
+    {
+    }
 }

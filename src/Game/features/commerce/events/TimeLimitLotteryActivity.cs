@@ -1,6 +1,6 @@
 /// <summary>The limited equipment lottery page of the activity hub. Only what the server replies and pushes call exists so far.</summary>
 [StandIn("events, mail, guild and social")]
-public partial class TimeLimitLotteryActivity
+public partial class TimeLimitLotteryActivity : Engine.Component
 {
     public void OnRefreshServerConfirmed(List<C_Item> itemList)
     {
@@ -15,6 +15,19 @@ public partial class TimeLimitLotteryActivity
     }
 
     public void OnSpecialItemChange(C_ActivitySepcialItemChange change)
+    {
+    }
+
+    /// <summary>Fills the page from its info reply; called by the activity hub.</summary>
+    public void ApplyInfo(C_ActivityEquipmentResponse info, string title, string description)
+    {
+    }
+
+    public void InitStateAndBox()
+    {
+    }
+
+    public void OnLeaderBoardBtnClickedImpl()
     {
     }
 }

@@ -7,4 +7,9 @@ public partial class TimeLimitSingleChargeActivityPanel : Component
     public void OnServerConfirm()
     {
     }
+
+    /// <summary>Fills the page from its info reply; called by the activity hub.</summary>
+    public void ApplyInfo(List<C_ActivitySingleChargeItem> itemList, int mainID, string title, string description)
+    {
+    }
 }

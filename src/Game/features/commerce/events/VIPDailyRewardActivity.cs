@@ -7,4 +7,9 @@ public partial class VIPDailyRewardActivity : Component
     public void OnServerConfirmed(C_DailyGiftResponse response)
     {
     }
+
+    /// <summary>Fills the page from its info reply; called by the activity hub.</summary>
+    public void ApplyInfo(C_DailyGift info, string title, string description)
+    {
+    }
 }

@@ -7,4 +7,9 @@ public partial class VIPSingleTimeRewardActivity : Component
     public void OnServerConfirmed(C_OnceGiftResponse response)
     {
     }
+
+    /// <summary>Fills the page from its info reply; called by the activity hub.</summary>
+    public void ApplyInfo(C_OnceGift info, string title, string description)
+    {
+    }
 }

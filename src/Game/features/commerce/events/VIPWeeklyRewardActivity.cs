@@ -7,4 +7,9 @@ public partial class VIPWeeklyRewardActivity : Component
     public void OnServerConfirmed(C_WeeklyGiftResponse response)
     {
     }
+
+    /// <summary>Fills the page from its info reply; called by the activity hub.</summary>
+    public void ApplyInfo(C_WeeklyGift info, string title, string description)
+    {
+    }
 }

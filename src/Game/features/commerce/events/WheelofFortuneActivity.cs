@@ -38,4 +38,9 @@ public partial class WheelofFortuneActivity : Component
     public void Refresh()
     {
     }
+
+    /// <summary>Fills the page from its info reply; called by the activity hub.</summary>
+    public void ApplyInfo(C_ActivityDialInfo info)
+    {
+    }
 }

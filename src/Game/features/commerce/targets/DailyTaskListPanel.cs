@@ -1,14 +1,13 @@
 using Engine;
 
-/// <summary>The daily task screen. Only what the main UI and the target replies call exists so far.</summary>
-[StandIn("commerce and targets")]
-public partial class DailyTaskListPanel : Component
+/// <summary>The daily task screen (state 37): the server's everyday chores with their progress, claims and go-to jumps.</summary>
+public class DailyTaskListPanel : Component
 {
-    public void ApplyInfo(C_VitalityInfo info)
-    {
-    }
+    public DailyTaskPropRoot? theDailyTaskPropRoot;
 
-    public void OnClaimRewardServerConfirm()
-    {
-    }
+    public void ApplyInfo(C_VitalityInfo info) => theDailyTaskPropRoot?.ApplyInfo(info);
+
+    public void OnClaimRewardServerConfirm() => theDailyTaskPropRoot?.OnClaimRewardServerConfirmed();
+
+    public void OnReturnBtnClicked() => UIMain.Instance?.ReturnToLastUIState();
 }

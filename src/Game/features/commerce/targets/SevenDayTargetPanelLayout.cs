@@ -1,14 +1,90 @@
 using Engine;
+using Engine.UI;
+using static CommerceLayoutParts;
+using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The frame of the SevenDayTargetPanel screen: its title and its way back, until the screen lays out its widgets.</summary>
+/// <summary>
+/// The seven-day screen: the countdown, seven day tabs (each with the cover that explains a
+/// day not yet open), four category tabs, the target list and the store view of the day's offer.
+/// </summary>
 public static class SevenDayTargetPanelLayout
 {
+    public const int Days = 7;
+    public const int Categories = 4;
+
     [ScreenLayout("SmallPanel/SevenDayTargetPanel")]
     public static GameObject Build()
     {
         SevenDayTargetPanel panel = LoadedPanel<SevenDayTargetPanel>("SevenDayTargetPanel", out GameObject root);
-        Frame(panel.GameObject, UIState.SevenDayTargetState, ReturnToLast);
+        GameObject go = panel.GameObject;
+        Frame(go, UIState.SevenDayTargetState, panel.OnCloseBtnClicked);
+        panel.countDownTimeLabel = TimeLabel(go, "CountDown").labelCache;
+        DayTabs(panel, go);
+        CategoryTabs(panel, go);
+
+        panel.listTypeRoot = new GameObject("Targets", go);
+        panel.theSevenDayTargetItemPropRoot = List<SevenDayTargetItemPropRoot, SevenDayTargetItemProp>(panel.listTypeRoot, "List", "Target", out SevenDayTargetItemProp row, out GameObject rowObject);
+        panel.theSevenDayTargetItemPropRoot.theScrollView = ScrollView(panel.theSevenDayTargetItemPropRoot);
+        row.titleLabel = Label(rowObject, "Title", "");
+        row.progressLabel = Label(rowObject, "Progress", "");
+        row.rewardItem1 = GeneralItemLayout.Card(rowObject, "Reward1");
+        row.rewardItem2 = GeneralItemLayout.Card(rowObject, "Reward2");
+        row.rewardItem3 = GeneralItemLayout.Card(rowObject, "Reward3");
+        row.claimRewardBtn = Button(rowObject, "ClaimBtn", Text(LSInfo.获得), row.OnClaimRewardBtnClicked);
+        row.gotoBtn = Button(rowObject, "GotoBtn", "Go", row.OnGotoBtnClicked);
+        row.claimedMarkArray = [Label(rowObject, "Claimed", "✓").GameObject];
+
+        panel.shopTypeRoot = Hidden(go, "Store");
+        panel.sevenDayStoreGeneralItem = GeneralItemLayout.Card(panel.shopTypeRoot, "Goods");
+        panel.serverRestNumLabel = Label(panel.shopTypeRoot, "Left", "");
+        panel.formerPriceLabel = Label(panel.shopTypeRoot, "FormerPrice", "");
+        panel.recentPriceLabel = Label(panel.shopTypeRoot, "Price", "");
+        panel.buyBtnRoot = Button(panel.shopTypeRoot, "BuyBtn", Text(LSInfo.购买), panel.OnBuyBtnClicked);
+        panel.soldOutBtnRoot = Label(panel.shopTypeRoot, "Bought", "✓").GameObject;
         return root;
+    }
+
+    private static void DayTabs(SevenDayTargetPanel panel, GameObject parent)
+    {
+        var days = new GameObject("Days", parent);
+        SevenDayToggleRoot toggles = days.AddComponent<SevenDayToggleRoot>();
+        toggles.theSevenDayTargetPanel = panel;
+        Action[] handlers = [toggles.OnDay1ToggleClicked, toggles.OnDay2ToggleClicked, toggles.OnDay3ToggleClicked, toggles.OnDay4ToggleClicked,
+            toggles.OnDay5ToggleClicked, toggles.OnDay6ToggleClicked, toggles.OnDay7ToggleClicked];
+        var open = new List<UIHitArea>();
+        var notOpen = new List<UIHitArea>();
+        var marks = new List<SingleAlertMark>();
+        for (int i = 0; i < Days; i++)
+        {
+            GameObject day = Button(days, "Day" + (i + 1), (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), handlers[i]);
+            open.Add(day.AddComponent<UIHitArea>());
+            // Over a day not yet open: its press explains instead of selecting.
+            GameObject cover = Button(day, "NotOpen", "", panel.PopUpNotYetOpen);
+            notOpen.Add(cover.AddComponent<UIHitArea>());
+            marks.Add(AlertMark(day));
+        }
+        panel.bcOnSevenToggle = [.. open];
+        panel.bcOnSevenToggleToPopNotOpen = [.. notOpen];
+        panel.seveneAlertMarks = [.. marks];
+    }
+
+    private static void CategoryTabs(SevenDayTargetPanel panel, GameObject parent)
+    {
+        var tabs = new GameObject("Categories", parent);
+        SingularDayToggleRoot toggles = tabs.AddComponent<SingularDayToggleRoot>();
+        toggles.theSevenDayTargetPanel = panel;
+        Action[] handlers = [toggles.OnDailyRewardToggleClicked, toggles.OnMissionToggleClicked, toggles.OnEquimentEnhancementToggleClicked, toggles.OnSpecialMarketToggleClicked];
+        var labels = new List<UILabel>();
+        var marks = new List<SingleAlertMark>();
+        for (int i = 0; i < Categories; i++)
+        {
+            GameObject tab = Button(tabs, "Tab" + (i + 1), "", handlers[i]);
+            labels.Add(tab.GetComponentInChildren<UILabel>(true)!);
+            marks.Add(AlertMark(tab));
+        }
+        labels[Categories - 1].Text = Text(LSInfo.购买);
+        panel.tabNameLabelArray = [.. labels];
+        panel.fourAlertMarks = [.. marks];
     }
 }

@@ -39,52 +39,30 @@ public class ChallengeItemClick : Component
                 }
                 break;
             case 2:
-                EnterIfUnlocked(main, 7, UIState.SecretPlaceState);
+                TapActions.EnterIfUnlocked(main, 7, UIState.SecretPlaceState);
                 break;
             case 3:
                 // The arena row asks without an unlock check; the arena's own entry checks.
-                Request(NetSender.instance.GetCurrentOpponent);
+                TapActions.Request(NetSender.instance.GetCurrentOpponent);
                 break;
             case 4:
-                RequestIfUnlocked(8, NetSender.instance.SendEnterDamageLadder);
+                TapActions.RequestIfUnlocked(8, NetSender.instance.SendEnterDamageLadder);
                 break;
             case 5:
-                EnterIfUnlocked(main, 9, UIState.GoblinsTreasuresState);
+                TapActions.EnterIfUnlocked(main, 9, UIState.GoblinsTreasuresState);
                 break;
             case 8:
-                EnterIfUnlocked(main, 40, UIState.GrandSecret);
+                TapActions.EnterIfUnlocked(main, 40, UIState.GrandSecret);
                 break;
             case 9:
-                EnterIfUnlocked(main, 42, UIState.WantedBossState);
+                TapActions.EnterIfUnlocked(main, 42, UIState.WantedBossState);
                 break;
             case 10:
-                RequestIfUnlocked(45, NetSender.instance.SendEnterSurvivorTrial);
+                TapActions.RequestIfUnlocked(45, NetSender.instance.SendEnterSurvivorTrial);
                 break;
             case 11:
-                RequestIfUnlocked(46, NetSender.instance.SendEnterSkillBattle);
+                TapActions.RequestIfUnlocked(46, NetSender.instance.SendEnterSkillBattle);
                 break;
         }
-    }
-
-    private static void EnterIfUnlocked(UIMain main, int functionID, UIState state)
-    {
-        if (HelperTools.CheckFunctionUnlocked(functionID))
-        {
-            main.FadeToUIState(state);
-        }
-    }
-
-    private static void RequestIfUnlocked(int functionID, Action send)
-    {
-        if (HelperTools.CheckFunctionUnlocked(functionID))
-        {
-            Request(send);
-        }
-    }
-
-    private static void Request(Action send)
-    {
-        GameMain.instance.EnterWaitServerPanel();
-        send();
     }
 }

@@ -51,6 +51,7 @@ public static partial class MainSceneLayout
         BuildNavigation(main, root);
         main.theSmallLevelDetailPanel = BuildSmallLevelDetailPanel(root);
         main.theEquipmentInfoPopUp = Place<EquipmentInfoPopUp>(root, EquipmentInfoPopUpLayout.Path);
+        BuildCommercePopUps(main, root);
         main.thePopUpManager = root.AddComponent<PopUpManager>();
         main.theAttributeChangeManager = root.AddComponent<AttributeChangeManager>();
         main.theHookClockManager = root.AddComponent<HookClockManager>();

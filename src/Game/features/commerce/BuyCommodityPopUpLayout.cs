@@ -1,0 +1,30 @@
+using Engine;
+using Engine.UI;
+using static LayoutParts;
+
+/// <summary>The buy-commodity pop-up of the main scene: the title, the item, the bundle picker and the buy and close buttons.</summary>
+public static class BuyCommodityPopUpLayout
+{
+    [ScreenLayout("MainScene/BuyCommodityPopUp")]
+    public static GameObject Build()
+    {
+        var go = new GameObject("BuyCommodityPopUp");
+        go.SetActive(false);
+        go.AddComponent<UIPanel>();
+        go.AddComponent<UIHitArea>().CoversScreen = true;
+        BuyCommodityPopUp panel = go.AddComponent<BuyCommodityPopUp>();
+        panel.titleLabel = Label(go, "Title", "");
+        panel.theGeneralItem = GeneralItemLayout.Card(go, "Item");
+        var picker = new GameObject("Bundles", go);
+        NumInputRoot_BuyItem input = picker.AddComponent<NumInputRoot_BuyItem>();
+        input.recentNumLabel = Label(picker, "Count", "");
+        input.costLabel = Label(picker, "Cost", "");
+        input.minusBtn = Button(picker, "MinusBtn", "-", input.OnMinusBtnClicked).GetComponent<UIButton>();
+        input.plusBtn = Button(picker, "PlusBtn", "+", input.OnPlusBtnClicked).GetComponent<UIButton>();
+        Button(picker, "MaxBtn", "Max", input.OnMaxBtnClicked);
+        panel.numInputRoot = input;
+        Button(go, "BuyBtn", LSCManager.GetLS(LSInfo.购买), panel.OnBuyBtnClicked);
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.Close);
+        return go;
+    }
+}

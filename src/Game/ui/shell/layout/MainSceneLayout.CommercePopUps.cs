@@ -1,0 +1,25 @@
+using Engine;
+using Engine.UI;
+
+public static partial class MainSceneLayout
+{
+    /// <summary>The reward and purchase pop-ups that are fixed children of the main UI, over its screens.</summary>
+    private static void BuildCommercePopUps(UIMain main, GameObject parent)
+    {
+        main.theOnlineRewardPanel = PopUpOf<OnlineRewardPanel>(parent, "MainScene/OnlineRewardPanel");
+        main.theSelectItemGiftPanel = PopUpOf<SelectItemGiftPanel>(parent, "MainScene/SelectItemGiftPanel");
+        main.theBuyCommodityPopUp = PopUpOf<BuyCommodityPopUp>(parent, "MainScene/BuyCommodityPopUp");
+    }
+
+    private static T PopUpOf<T>(GameObject parent, string path)
+        where T : Component
+    {
+        GameObject go = ScreenLayouts.Build(path);
+        go.SetParent(parent);
+        if (go.GetComponent<UIPanel>() is { } panel)
+        {
+            panel.Depth = PopUpDepth;
+        }
+        return go.GetComponent<T>()!;
+    }
+}

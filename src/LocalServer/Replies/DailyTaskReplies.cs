@@ -1,0 +1,50 @@
+using morvik;
+using static Peers.CommerceLedger;
+
+namespace Peers;
+
+/// <summary>The daily tasks of the server's player: a claim of a finished, unclaimed task pays it once; any other claim is refused.</summary>
+public sealed class DailyTaskReplies : IReplySet
+{
+    public const int LoginTask = 1;
+    public const int DrawTask = 3;
+    public const int StageTask = 10;
+    public const int LoginTaskDiamonds = 20;
+
+    private readonly List<VitalityItemProto> tasks =
+    [
+        Task(LoginTask, "Log in", 1, 1, LoginTaskDiamonds),
+        Task(DrawTask, "Draw a card", 0, 1, 30),
+        Task(StageTask, "Clear 5 stages", 2, 5, 40),
+    ];
+
+    public void Register(ReplyRegistry replies)
+    {
+        replies.On(ProtoMsgDefine.C2S_VITALITY_GET_INFO, _ => [ReplyRegistry.Frame(ProtoMsgDefine.S2C_VITALITY_GET_INFO, Info())]);
+        replies.On(ProtoMsgDefine.C2S_VITALITY_GET_REWARD, frame => Claim(replies.Player, Read<IntValueProto>(frame)));
+    }
+
+    private VitalityProto Info()
+    {
+        var info = new VitalityProto { result = 0 };
+        info.items.AddRange(tasks);
+        return info;
+    }
+
+    private List<PeerFrame> Claim(EnterGameCharProto player, IntValueProto? request)
+    {
+        VitalityItemProto? task = tasks.Find(t => t.id == request?.value);
+        if (request == null || task == null || !task.finish || task.gotten)
+        {
+            return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_VITALITY_GET_REWARD, new VitalityGetRewardProto { result = request == null ? Malformed : Refused, id = request?.value ?? 0 })];
+        }
+        task.gotten = true;
+        return [.. Grant(player, task.reward!), ReplyRegistry.Frame(ProtoMsgDefine.S2C_VITALITY_GET_REWARD, new VitalityGetRewardProto { result = 0, id = task.id, reward = task.reward })];
+    }
+
+    private static VitalityItemProto Task(int id, string text, int current, int needed, int diamonds) => new()
+    {
+        id = id, desc = text, currentNum = current, requireNum = needed, finish = current >= needed, icon = "Task_" + id, unit = "",
+        reward = Reward(Line(DiamondType, diamonds)),
+    };
+}

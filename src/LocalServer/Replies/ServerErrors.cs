@@ -1,0 +1,19 @@
+namespace Peers;
+
+/// <summary>The result codes the local game server refuses with; the sample error table names each.</summary>
+public static class ServerErrors
+{
+    /// <summary>A request that names what the player does not have or a slot that does not exist.</summary>
+    public const int BadRequest = 1;
+
+    public const int DiamondsShort = 2;
+
+    /// <summary>Items, fragments, stones or essence short of what the tables ask.</summary>
+    public const int ItemsShort = 3;
+
+    /// <summary>The function or slot is not open yet.</summary>
+    public const int Locked = 4;
+
+    /// <summary>Already at the most (a cap, a full slot, nothing left to do).</summary>
+    public const int AtTheMost = 5;
+}

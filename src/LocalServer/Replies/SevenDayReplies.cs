@@ -1,0 +1,89 @@
+using morvik;
+using static Peers.CommerceLedger;
+
+namespace Peers;
+
+/// <summary>
+/// The seven-day event on its second day: targets of the first two days, one store offer per
+/// day for diamonds. A claim of a reached, unclaimed target pays it once; one purchase per offer.
+/// </summary>
+public sealed class SevenDayReplies : IReplySet
+{
+    public const int CurrentDay = 2;
+    public const int FinishDay = 7;
+    public const int ClaimableTarget = 11;
+    public const int OfferPrice = 60;
+
+    private readonly List<SevenDaysItemProto> targets =
+    [
+        Target(ClaimableTarget, day: 1, tab: 1, achieved: true, "Sign in", 40),
+        Target(12, day: 1, tab: 1, achieved: false, "Clear stage 3", 60),
+        Target(13, day: 1, tab: 2, achieved: false, "Raise a companion", 80),
+        Target(21, day: 2, tab: 1, achieved: true, "Sign in again", 40),
+    ];
+
+    private readonly List<SevenDaysStoreItemProto> offers =
+        [.. Enumerable.Range(1, FinishDay).Select(day => new SevenDaysStoreItemProto { id = 100 + day, day = day, title = "Day " + day, item = Item(GoldType, 50_000), maxNum = 1000, price = OfferPrice })];
+
+    public void Register(ReplyRegistry replies)
+    {
+        // The store is asked for first; the event's day comes with it, before the target list.
+        replies.On(ProtoMsgDefine.C2S_SEVENDAYSSTORE_GET_INFO, _ =>
+        [
+            ReplyRegistry.Frame(ProtoMsgDefine.S2C_SEVENDAYSTARGET_DAY, new SevenDaysTargetDayProto { day = CurrentDay, finishDay = FinishDay, rewardDay = FinishDay }),
+            ReplyRegistry.Frame(ProtoMsgDefine.S2C_SEVENDAYSSTORE_GET_INFO, StoreInfo()),
+        ]);
+        replies.On(ProtoMsgDefine.C2S_SEVENDAYSTARGET_GET_INFO, _ => [ReplyRegistry.Frame(ProtoMsgDefine.S2C_SEVENDAYSTARGET_GET_INFO, TargetInfo())]);
+        replies.On(ProtoMsgDefine.C2S_SEVENDAYSTARGET_GET_REWARD, frame => Claim(replies.Player, Read<IntValueProto>(frame)));
+        replies.On(ProtoMsgDefine.C2S_SEVENDAYSSTORE_BUY, frame => Buy(replies.Player, Read<SevenDaysStoreBuyRequestProto>(frame)));
+    }
+
+    private SevenDaysStoreInfoProto StoreInfo()
+    {
+        var info = new SevenDaysStoreInfoProto();
+        info.item.AddRange(offers);
+        return info;
+    }
+
+    private SevenDaysInfoProto TargetInfo()
+    {
+        var info = new SevenDaysInfoProto();
+        info.item.AddRange(targets);
+        return info;
+    }
+
+    private List<PeerFrame> Claim(EnterGameCharProto player, IntValueProto? request)
+    {
+        SevenDaysItemProto? target = targets.Find(t => t.id == request?.value);
+        if (request == null || target == null || !target.achieved || target.gotten || target.day > CurrentDay)
+        {
+            return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_SEVENDAYSTARGET_GET_REWARD, new SevenDaysGetRewardProto { result = request == null ? Malformed : Refused, id = request?.value ?? 0 })];
+        }
+        target.gotten = true;
+        return [.. Grant(player, target.reward!), ReplyRegistry.Frame(ProtoMsgDefine.S2C_SEVENDAYSTARGET_GET_REWARD, new SevenDaysGetRewardProto { result = 0, id = target.id, reward = target.reward })];
+    }
+
+    private List<PeerFrame> Buy(EnterGameCharProto player, SevenDaysStoreBuyRequestProto? request)
+    {
+        SevenDaysStoreItemProto? offer = offers.Find(o => o.id == request?.itemId && o.day == request.day);
+        if (request == null || offer == null || offer.bought || request.buyNum != 1 || offer.day > CurrentDay || player.diamond < offer.price)
+        {
+            return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_SEVENDAYSSTORE_BUY, new SevenDaysStoreBuyResultProto { result = request == null ? Malformed : Refused })];
+        }
+        offer.bought = true;
+        offer.currentNum += 1;
+        ActivityItemProto goods = offer.item!;
+        return
+        [
+            PlayerWallet.Diamonds(player, -offer.price),
+            .. Grant(player, Reward(Line(goods.type, (int)goods.dNum))),
+            ReplyRegistry.Frame(ProtoMsgDefine.S2C_SEVENDAYSSTORE_BUY, new SevenDaysStoreBuyResultProto { result = 0, item = new ItemProto { id = goods.id, type = goods.type, num = (int)goods.dNum } }),
+        ];
+    }
+
+    private static SevenDaysItemProto Target(int id, int day, int tab, bool achieved, string text, int diamonds) => new()
+    {
+        id = id, day = day, tab = tab, title = "Targets", desc = text, currentNum = achieved ? 1 : 0, maxNum = 1, achieved = achieved, type = 2,
+        reward = Reward(Line(DiamondType, diamonds)),
+    };
+}

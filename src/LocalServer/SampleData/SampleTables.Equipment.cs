@@ -1,0 +1,140 @@
+namespace SampleData;
+
+/// <summary>
+/// The equipment a sample player wears and grows: ten pieces, one of each type, their ranks and
+/// rarity colours, the enchant kinds, and the items the equipment screens spend (fragments,
+/// enchant stones, gems of four colours, the alchemy material).
+/// </summary>
+public static partial class SampleTables
+{
+    /// <summary>The ten pieces: config ids 1 to 10, each of the equipment type of its id.</summary>
+    public const int EquipmentPieces = 10;
+
+    /// <summary>A piece's fragment: 9000 plus its config id.</summary>
+    public static int FragmentOf(int equipmentID) => 9000 + equipmentID;
+
+    /// <summary>Gem colours of a piece's four slots.</summary>
+    public static readonly int[] GemSlotColours = [1, 2, 3, 4];
+
+    /// <summary>The gem tiers the sample items hold for each colour.</summary>
+    public const int GemTiers = 30;
+
+    /// <summary>The gem of colour c at tier t, by the rule the equipment detail reads.</summary>
+    public static int Gem(int colour, int tier) => tier < 100 ? 58000 + 100 * colour + tier : 70000 + 1000 * colour + tier;
+
+    /// <summary>Essence worth of a gem: what composing it from a lesser one costs is the difference.</summary>
+    public static double GemValue(int tier) => 10.0 * tier * tier;
+
+    /// <summary>Enchant stones of slots 1 to 4.</summary>
+    public static int EnchantStoneOf(int slot) => 50007 + slot;
+
+    /// <summary>The material every alchemy recipe consumes.</summary>
+    public const int AlchemyMaterial = 50030;
+
+    /// <summary>Ranks of the rank table.</summary>
+    public const int EquipmentRanks = 30;
+
+    /// <summary>Rarity colour of a rank: white at 1, green to 3, blue to 6, yellow to 10, purple to 15, orange to 21, red to 27, pink above.</summary>
+    public static int RarityColourOf(int rank) => rank switch
+    {
+        <= 1 => 1,
+        <= 3 => 2,
+        <= 6 => 3,
+        <= 10 => 4,
+        <= 15 => 5,
+        <= 21 => 6,
+        <= 27 => 7,
+        _ => 8,
+    };
+
+    /// <summary>Functions of the equipment screens beyond the first twenty: enchant (44) and alchemy (52).</summary>
+    public static readonly int[] EquipmentFunctions = [44, 52];
+
+    /// <summary>The alchemy cap multiplier of a rank: 2 for red, 3 for pink, 1 below.</summary>
+    private static int AptitudeMultiplierOf(int rank) => RarityColourOf(rank) >= 7 ? RarityColourOf(rank) - 5 : 1;
+
+    /// <summary>Every piece's enchant range, as a fraction.</summary>
+    public const float EnchantFloor = 0.02f;
+    public const float EnchantCeiling = 0.125f;
+
+    /// <summary>The enchant kinds a roll draws from.</summary>
+    public const int EnchantKinds = 5;
+
+    private static readonly string[] EquipmentNames = ["长剑", "戒指", "项链", "手套", "副手", "铠甲", "护腿", "战靴", "头盔", "护肩"];
+
+    private static void AddEquipment(Dictionary<string, byte[]> tables)
+    {
+        Put(tables, "EquipmentConfig", Enumerable.Range(1, EquipmentPieces).Select(id => new m.EquipmentConfig
+        {
+            ID = id, RealID = id, Name = EquipmentNames[id - 1], ClickEffectPrefabName = "", ItemType = id, NeedCrackNum = 10, StartRaise = 0,
+            Description = "", Aptitude = "", HP = 30 + id, Damage = 20 + id, DamageReduction = 10, CriticalRate = 5, CriticalDamage = 5, ParryRate = 5, ParryDamage = 5,
+            EnchantEffectPercentageFloor = EnchantFloor, EnchantEffectPercentageCeiling = EnchantCeiling, SetInfo = "", PeakSetInfo = "",
+            GemSlot1 = GemSlotColours[0], GemSlot2 = GemSlotColours[1], GemSlot3 = GemSlotColours[2], GemSlot4 = GemSlotColours[3],
+            CrackID = FragmentOf(id), AwakePowerString = "", AwakeConsumeItemID = 1,
+        }));
+        Put(tables, "EquipmentRankConfig", Enumerable.Range(1, EquipmentRanks).Select(rank => new m.EquipmentRankConfig
+        {
+            RankID = rank, RarityColorID = RarityColourOf(rank), suffix = "", AttributeMultiplier = 1 + 0.1 * rank, ExtraAttribute = 0,
+            NeedPlayerRebornTimes = 0, ApptitudeMultiplier = AptitudeMultiplierOf(rank),
+        }));
+        string[] enchantNames = ["生命 ", "攻击 ", "暴击 ", "格挡 ", "减伤 "];
+        Put(tables, "EquipmentEnchantConfig", Enumerable.Range(1, EnchantKinds).Select(type => new m.EquipmentEnchantConfig
+        {
+            EquipmentEnchantType = type, Icon = "enchant" + type, Description = enchantNames[type - 1],
+        }));
+        Put(tables, "ItemConfig", ItemRows());
+    }
+
+    /// <summary>
+    /// Items: plain rows 1 to 10, gem essence (13), the reborn stone (50002) and the rune the sample
+    /// companion's first slot asks for (59002), then the equipment's own items.
+    /// </summary>
+    private static IEnumerable<m.ItemConfig> ItemRows()
+    {
+        foreach (int id in Enumerable.Range(1, 10).Concat([13, 50002, 59002]))
+        {
+            yield return Item(id, "k" + id, type: 1);
+        }
+        for (int piece = 1; piece <= EquipmentPieces; piece++)
+        {
+            yield return Item(FragmentOf(piece), EquipmentNames[piece - 1] + "碎片", type: 1);
+        }
+        for (int slot = 1; slot <= 4; slot++)
+        {
+            yield return Item(EnchantStoneOf(slot), "附魔石" + slot, type: 5);
+        }
+        yield return Item(AlchemyMaterial, "炼金石", type: 5);
+        foreach (int colour in GemSlotColours)
+        {
+            for (int tier = 1; tier <= GemTiers; tier++)
+            {
+                yield return Item(Gem(colour, tier), "宝石" + colour + "-" + tier, type: 3, gemValue: GemValue(tier));
+            }
+        }
+    }
+
+    private static m.ItemConfig Item(int id, string name, int type, double gemValue = 1) => new()
+    {
+        ID = id, Atlas = "", Icon = "", Name = name, Description = "", Rarity = 1, ChestBoxLevel = 1, GemValue = gemValue, GemAttributeBonus = "",
+        ItemType = type, ItemHowToGetItString = "", ItemHowToGetItFromBossString = "",
+    };
+
+    /// <summary>A piece's seven base attributes together, as its config row gives them: its aptitude before alchemy.</summary>
+    public static int BaseAptitude(int equipmentID) => (30 + equipmentID) + (20 + equipmentID) + 10 + 5 * 4;
+
+    /// <summary>
+    /// How far alchemy may raise a piece's aptitude after its break-throughs: the aptitude multiplier
+    /// of the first rank whose colour is at least the break-throughs plus seven, 1 past the last colour.
+    /// </summary>
+    public static int BreakThroughAptitudeMultiplier(int breakThroughs)
+    {
+        for (int rank = 1; rank <= EquipmentRanks; rank++)
+        {
+            if (RarityColourOf(rank) >= breakThroughs + 7)
+            {
+                return AptitudeMultiplierOf(rank);
+            }
+        }
+        return 1;
+    }
+}

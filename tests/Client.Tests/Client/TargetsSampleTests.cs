@@ -1,0 +1,53 @@
+using Engine;
+using Peers;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The targets sample: from the main screen to the daily tasks and a claim, then the activity hub's sign-in and its claim, against the local server.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class TargetsSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-targets-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void TargetsSample_ClaimsADailyTaskAndTheDueSignInDay()
+    {
+        PersistentData.Root = folder;
+        CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
+        var output = new StringWriter();
+        var errors = new StringWriter();
+
+        int code = ClientProgram.Run(["--speed", "20", "--script", Sample("targets.txt")], TextReader.Null, output, errors, inputIsTerminal: false);
+
+        string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
+        Assert.True(code == 0, text + errors);
+        int task = DailyTaskReplies.LoginTaskDiamonds;
+        int day = SignInReplies.DiamondsOf(1);
+        Assert.Contains($"* diamond {task} (+{task})", text, StringComparison.Ordinal);
+        Assert.Contains($"* diamond {task + day} (+{day})", text, StringComparison.Ordinal);
+        Assert.Equal(1, GameData.Instance.playerInfo.ContSign!.signNum);
+        Assert.Equal(1, GameData.Instance.playerInfo.ContSign.contSignDetailList.Single(d => d.day == 1).isGottenState);
+        Assert.Equal(UIState.AcvitiyState, UIMain.Instance?.RecentUISTate);
+    }
+
+    /// <summary>A sample script of the repository, found from the test's folder upwards.</summary>
+    private static string Sample(string name)
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var path = Path.Combine(dir.FullName, "samples", name);
+            if (File.Exists(path))
+            {
+                return path;
+            }
+        }
+        throw new FileNotFoundException("The sample script is not above the test folder.", name);
+    }
+}

@@ -1,0 +1,133 @@
+using System.Buffers.Binary;
+using System.Net.Sockets;
+using morvik;
+
+namespace Peers.Tests;
+
+/// <summary>The commerce and target answers of the local server, over a real loopback connection: a claim pays once, a refusal carries the server's code.</summary>
+public sealed class CommerceRepliesTests : IDisposable
+{
+    private readonly ScriptedGameServer server = new();
+    private readonly ReplyRegistry replies;
+    private readonly TcpClient client;
+    private readonly NetworkStream stream;
+
+    public CommerceRepliesTests()
+    {
+        _ = new StageServerScript(server);
+        replies = new ReplyRegistry(server, LocalServerReplies.Player());
+        replies.RegisterAll();
+        client = ScriptedGameServerTests.Connect(server);
+        stream = client.GetStream();
+    }
+
+    public void Dispose()
+    {
+        client.Dispose();
+        server.Dispose();
+    }
+
+    /// <summary>Sends a request and reads frames up to the answer of <paramref name="answerID"/>; the pushes before it come along.</summary>
+    private (T Answer, List<PeerFrame> Pushes) Ask<T>(int requestID, object? body, int answerID)
+        where T : class
+    {
+        byte[] bytes = body == null ? [] : ProtoModel.Codec.Encode(body);
+        stream.Write(new PeerFrame(requestID, bytes).ToClientBytes());
+        var pushes = new List<PeerFrame>();
+        while (true)
+        {
+            PeerFrame frame = ReadFrame();
+            if (frame.Id == answerID)
+            {
+                return (ProtoModel.Codec.Decode<T>(frame.Body), pushes);
+            }
+            pushes.Add(frame);
+        }
+    }
+
+    private PeerFrame ReadFrame()
+    {
+        var header = new byte[6];
+        stream.ReadExactly(header);
+        var body = new byte[BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(2))];
+        stream.ReadExactly(body);
+        return new PeerFrame(BinaryPrimitives.ReadUInt16BigEndian(header), body);
+    }
+
+    [Fact]
+    public void DailyTaskClaim_PaysOnce_AndASecondClaimIsRefused()
+    {
+        int before = replies.Player.diamond;
+
+        var (first, pushes) = Ask<VitalityGetRewardProto>(ProtoMsgDefine.C2S_VITALITY_GET_REWARD, new IntValueProto { value = DailyTaskReplies.LoginTask }, ProtoMsgDefine.S2C_VITALITY_GET_REWARD);
+        var (second, _) = Ask<VitalityGetRewardProto>(ProtoMsgDefine.C2S_VITALITY_GET_REWARD, new IntValueProto { value = DailyTaskReplies.LoginTask }, ProtoMsgDefine.S2C_VITALITY_GET_REWARD);
+        var (list, _) = Ask<VitalityProto>(ProtoMsgDefine.C2S_VITALITY_GET_INFO, null, ProtoMsgDefine.S2C_VITALITY_GET_INFO);
+
+        Assert.Equal((0, CommerceLedger.Refused), (first.result, second.result));
+        Assert.Equal(before + DailyTaskReplies.LoginTaskDiamonds, replies.Player.diamond);
+        Assert.Equal(before + DailyTaskReplies.LoginTaskDiamonds, ProtoModel.Codec.Decode<IntValueProto>(Assert.Single(pushes).Body).value);
+        Assert.True(list.items.Single(t => t.id == DailyTaskReplies.LoginTask).gotten);
+    }
+
+    [Theory]
+    [InlineData(ProtoMsgDefine.C2S_VITALITY_GET_REWARD, DailyTaskReplies.DrawTask)]
+    [InlineData(ProtoMsgDefine.C2S_SEVENDAYSTARGET_GET_REWARD, 12)]
+    [InlineData(ProtoMsgDefine.C2S_ACHIEVEMENT_GET_REWARD, 102)]
+    public void ClaimOfAnUnreachedTarget_IsRefused_AndPaysNothing(int request, int id)
+    {
+        int before = replies.Player.diamond;
+        stream.Write(new PeerFrame(request, ProtoModel.Codec.Encode(new IntValueProto { value = id })).ToClientBytes());
+
+        PeerFrame answer = ReadFrame();
+
+        Assert.NotEqual(0, ProtoModel.Codec.Decode<IntValueProto>(answer.Body).value);
+        Assert.Equal(before, replies.Player.diamond);
+    }
+
+    [Fact]
+    public void SignIn_SignsTheDueDayOnce_ThenTheNextDayWaitsForTomorrow()
+    {
+        var (first, _) = Ask<ContSignResponseProto>(ProtoMsgDefine.C2S_CONTSIGN_SIGN, new IntValueProto { value = 1 }, ProtoMsgDefine.S2C_CONTSIGN_SIGN);
+        var (second, _) = Ask<ContSignResponseProto>(ProtoMsgDefine.C2S_CONTSIGN_SIGN, new IntValueProto { value = 2 }, ProtoMsgDefine.S2C_CONTSIGN_SIGN);
+
+        Assert.Equal((0, 1, 1, CommerceLedger.Today), (first.result, first.isGotten, first.signNum, first.lastSignDay));
+        Assert.Equal((CommerceLedger.Refused, 1), (second.result, second.signNum));
+        Assert.Equal(1, replies.Player.contSign!.detail.Single(d => d.day == 1).isGotten);
+    }
+
+    [Fact]
+    public void AltarPrayer_InTheOpenWindowOnce_OutsideItRefused()
+    {
+        var (prayer, _) = Ask<ActivityAltarResponseProto>(ProtoMsgDefine.C2S_ACTIVITY_ALTAR, new IntValueProto { value = 1 }, ProtoMsgDefine.S2C_ACTIVITY_ALTAR);
+        var (again, _) = Ask<ActivityAltarResponseProto>(ProtoMsgDefine.C2S_ACTIVITY_ALTAR, new IntValueProto { value = 1 }, ProtoMsgDefine.S2C_ACTIVITY_ALTAR);
+        var (later, _) = Ask<ActivityAltarResponseProto>(ProtoMsgDefine.C2S_ACTIVITY_ALTAR, new IntValueProto { value = 2 }, ProtoMsgDefine.S2C_ACTIVITY_ALTAR);
+
+        Assert.Equal((0, AltarReplies.StaminaGiven, AltarReplies.DiamondsGiven), (prayer.result, prayer.BossBattleTimes, prayer.getDiamond));
+        Assert.Equal((CommerceLedger.Refused, 0), (again.result, again.BossBattleTimes));
+        Assert.Equal(CommerceLedger.Refused, later.result);
+    }
+
+    [Fact]
+    public void Exchange_PaysGoldPerTime_AndRefusesMoreThanTheOfferHasLeft()
+    {
+        replies.Player.gold = 1000;
+
+        var (three, _) = Ask<ActivityExchangeExchangeResultProto>(ProtoMsgDefine.C2S_ACTIVITY_EXCHANGE_EXCHANGE, new ActivityExchangeExchangeRequestProto { activityId = 1, times = 3, mainId = ActivityHubReplies.ExchangeMainID }, ProtoMsgDefine.S2C_ACTIVITY_EXCHANGE_EXCHANGE);
+        var (more, _) = Ask<ActivityExchangeExchangeResultProto>(ProtoMsgDefine.C2S_ACTIVITY_EXCHANGE_EXCHANGE, new ActivityExchangeExchangeRequestProto { activityId = 1, times = 1, mainId = ActivityHubReplies.ExchangeMainID }, ProtoMsgDefine.S2C_ACTIVITY_EXCHANGE_EXCHANGE);
+
+        Assert.Equal((0, 3), (three.result, three.times));
+        Assert.Equal(CommerceLedger.Refused, more.result);
+        Assert.Equal(700, replies.Player.gold);
+    }
+
+    [Fact]
+    public void RedeemCode_PaysOnce_AndAMalformedRequestGetsItsOwnCode()
+    {
+        var (first, _) = Ask<CouponRewardProto>(ProtoMsgDefine.C2S_COUPON_GET_REWARD, new StringValueProto { value = CouponReplies.SampleCode }, ProtoMsgDefine.S2C_COUPON_REWARD);
+        var (again, _) = Ask<CouponRewardProto>(ProtoMsgDefine.C2S_COUPON_GET_REWARD, new StringValueProto { value = CouponReplies.SampleCode }, ProtoMsgDefine.S2C_COUPON_REWARD);
+        stream.Write(new PeerFrame(ProtoMsgDefine.C2S_COUPON_GET_REWARD, [0xFF]).ToClientBytes());
+
+        Assert.Equal((0, CommerceLedger.Refused), (first.result, again.result));
+        Assert.Equal(CommerceLedger.Malformed, ProtoModel.Codec.Decode<CouponRewardProto>(ReadFrame().Body).result);
+    }
+}

@@ -1,0 +1,75 @@
+using System.Buffers.Binary;
+using System.Net.Sockets;
+using morvik;
+
+namespace Peers.Tests;
+
+/// <summary>
+/// The local game server with every reply set and the sample player, and one raw connection to it:
+/// a request goes in as the client frames it, and the frames of its answer are read up to the one
+/// the client's handler waits for.
+/// </summary>
+internal sealed class ReplyProbe : IDisposable
+{
+    private readonly ScriptedGameServer server = new();
+    private readonly TcpClient client;
+    private readonly NetworkStream stream;
+
+    public ReplyProbe()
+    {
+        Stage = new StageServerScript(server) { ExpNeedForLevel = level => SampleData.SampleTables.PlayerExpNeed(level) };
+        Replies = new ReplyRegistry(server, LocalServerReplies.Player());
+        Replies.RegisterAll();
+        client = ScriptedGameServerTests.Connect(server);
+        stream = client.GetStream();
+    }
+
+    public ReplyRegistry Replies { get; }
+
+    public StageServerScript Stage { get; }
+
+    public EnterGameCharProto Player => Replies.Player;
+
+    /// <summary>Sends the request and returns every frame answered, the last being <paramref name="replyID"/>.</summary>
+    public List<PeerFrame> Ask<T>(int requestID, T body, int replyID)
+        where T : class
+    {
+        stream.Write(new PeerFrame(requestID, ProtoModel.Codec.Encode(body)).ToClientBytes());
+        var frames = new List<PeerFrame>();
+        do
+        {
+            frames.Add(ReadFrame());
+        }
+        while (frames[^1].Id != replyID);
+        return frames;
+    }
+
+    /// <summary>The body of the last frame, which answers the request.</summary>
+    public TReply Answer<TReply, T>(int requestID, T body, int replyID)
+        where T : class
+        where TReply : class => ProtoModel.Codec.Decode<TReply>(Ask(requestID, body, replyID)[^1].Body);
+
+    public static T Body<T>(PeerFrame frame)
+        where T : class => ProtoModel.Codec.Decode<T>(frame.Body);
+
+    /// <summary>The item counts the answer told the client, by item id.</summary>
+    public static Dictionary<int, long> ItemCounts(IEnumerable<PeerFrame> frames) => frames
+        .Where(frame => frame.Id == ProtoMsgDefine.S2C_ITEM_NUM_CHANGE)
+        .Select(Body<VariableValueProto>)
+        .ToDictionary(change => change.id, change => change.value);
+
+    private PeerFrame ReadFrame()
+    {
+        var header = new byte[6];
+        stream.ReadExactly(header);
+        var body = new byte[BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(2))];
+        stream.ReadExactly(body);
+        return new PeerFrame(BinaryPrimitives.ReadUInt16BigEndian(header), body);
+    }
+
+    public void Dispose()
+    {
+        client.Dispose();
+        server.Dispose();
+    }
+}
