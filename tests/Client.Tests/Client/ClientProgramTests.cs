@@ -203,14 +203,15 @@ public sealed class ClientProgramTests : StaticStateTest
         // The welcome mail's diamonds reach the account bar, and with nothing unread left to claim the mailbox offers delete read.
         var box = output.LastIndexOf("<UIMain/Screens/MailBoxPanel/DeleteReadBtn>", StringComparison.Ordinal);
         Assert.True(box >= 0, output);
-        Assert.Contains("   钻石\n   " + SampleData.SampleTables.WelcomeMailDiamonds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[box..], StringComparison.Ordinal);
+        int diamonds = SampleEquipment.Diamonds + SampleData.SampleTables.WelcomeMailDiamonds;
+        Assert.Contains("   钻石\n   " + diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[box..], StringComparison.Ordinal);
         Assert.Contains("Welcome System", output[box..], StringComparison.Ordinal);
-        // The world line costs 100 of them; the server takes it, the own copy shows, and another player answers.
-        var chat = output.LastIndexOf("<UIMain/Screens/ChatPanel/InputRoot/SendBtn>", StringComparison.Ordinal);
+        // The world line costs 100 diamonds; the server takes it, the own copy shows, and another player answers.
+        var chat = output.LastIndexOf("== MainScene\n", StringComparison.Ordinal);
         Assert.True(chat > box, output);
         Assert.Contains("Visitor：Hello everyone", output[chat..], StringComparison.Ordinal);
         Assert.Contains(SampleData.SampleTables.ChatFriendName + "：" + SampleData.SampleTables.ChatFriendLine, output[chat..], StringComparison.Ordinal);
-        Assert.Contains("   钻石\n   50\n", output[chat..], StringComparison.Ordinal);
+        Assert.Contains("   钻石\n   " + (diamonds - SampleData.SampleTables.WorldLineDiamonds).ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[chat..], StringComparison.Ordinal);
         Assert.DoesNotContain("Hello everyone", errors, StringComparison.Ordinal);
     }
 

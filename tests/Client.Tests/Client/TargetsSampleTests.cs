@@ -30,8 +30,10 @@ public sealed class TargetsSampleTests : StaticStateTest
         Assert.True(code == 0, text + errors);
         int task = DailyTaskReplies.LoginTaskDiamonds;
         int day = SignInReplies.DiamondsOf(1);
-        Assert.Contains($"* diamond {task} (+{task})", text, StringComparison.Ordinal);
-        Assert.Contains($"* diamond {task + day} (+{day})", text, StringComparison.Ordinal);
+        // The local player starts with the sample diamonds.
+        int start = SampleEquipment.Diamonds;
+        Assert.Contains($"* diamond {start + task} (+{task})", text, StringComparison.Ordinal);
+        Assert.Contains($"* diamond {start + task + day} (+{day})", text, StringComparison.Ordinal);
         Assert.Equal(1, GameData.Instance.playerInfo.ContSign!.signNum);
         Assert.Equal(1, GameData.Instance.playerInfo.ContSign.contSignDetailList.Single(d => d.day == 1).isGottenState);
         Assert.Equal(UIState.AcvitiyState, UIMain.Instance?.RecentUISTate);
