@@ -12,6 +12,14 @@ public sealed class ClientChannel : IQuickSdk
 
     private readonly HeadlessQuickSdk sdk = new();
     private readonly Queue<(string Message, string Text)> pending = new();
+    private readonly Func<string, bool>? settle;
+
+    /// <param name="settle">
+    /// The store's confirmation to the game server, by order id: the local server grants the goods
+    /// when it knows the order. Without it (a real game server) no payment can be made here, so a
+    /// payment is cancelled.
+    /// </param>
+    public ClientChannel(Func<string, bool>? settle = null) => this.settle = settle;
 
     /// <summary>Delivers the answers queued since the last frame.</summary>
     public void AfterFrame()
@@ -42,7 +50,23 @@ public sealed class ClientChannel : IQuickSdk
         pending.Enqueue((nameof(QuickSDKListener.onLogoutSuccess), ""));
     }
 
-    public void pay(QuickOrderInfo order, QuickGameRoleInfo role) => sdk.pay(order, role);
+    /// <summary>
+    /// The store's payment: the order is settled with the game server first, then the channel
+    /// reports the outcome one frame later, as a device's store answers.
+    /// </summary>
+    public void pay(QuickOrderInfo order, QuickGameRoleInfo role)
+    {
+        sdk.pay(order, role);
+        if (settle == null)
+        {
+            pending.Enqueue((nameof(QuickSDKListener.onPayCancel), ""));
+            return;
+        }
+        bool paid = settle(order.cpOrderID);
+        pending.Enqueue(paid
+            ? (nameof(QuickSDKListener.onPaySuccess), System.Text.Json.JsonSerializer.Serialize(new { orderId = order.cpOrderID, cpOrderId = order.cpOrderID, extraParam = "" }))
+            : (nameof(QuickSDKListener.onPayFailed), ""));
+    }
 
     public void createRole(QuickGameRoleInfo role) => sdk.createRole(role);
 

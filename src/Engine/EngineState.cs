@@ -21,6 +21,7 @@ public static class EngineState
         SystemInfo.Reset();
         DeviceInfo.Reset();
         Routines.Reset();
+        Wait.Reset();
         Destruction.Reset();
         Lifecycle.Reset();
         SceneManager.ResetCore();

@@ -45,6 +45,9 @@ public static class GameState
         HelperTools.ResetUnlockCache();
         BattleManager.ResetInstance();
         SoulSphereSingle.ResetStatics();
+        ShopRewardRoot.ResetStatics();
+        BlackMarketeerRewardItemProp.ResetStatics();
+        ShopPanel.ResetInstance();
         SoulCircleFly.ResetStatics();
         UITextureLib.Reset();
         AttributeChangeManager.ResetState();

@@ -22,9 +22,9 @@ public sealed partial class EngineHost
             for (int i = 0; i < due; i++)
             {
                 RunFixedUpdates();
-                PhysicsWorld.Simulate(step, RecordError);
+                PhysicsWorld.Simulate(step, recordError);
                 Time.AdvanceFixed(step);
-                Routines.StepFixed(RecordError);
+                Routines.StepFixed(recordError);
             }
         }
         finally

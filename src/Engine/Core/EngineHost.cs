@@ -16,6 +16,10 @@ public sealed partial class EngineHost
     // The HTTP pump is always polled; other pollers register themselves.
     private static readonly List<IFramePoller> Pollers = [WebRequestPump.Shared];
     private readonly List<Exception> frameErrors = [];
+    // Made once: a method group passed as a delegate would allocate a new one on every call.
+    private readonly Action<Exception> recordError;
+    // The pollers as they stood when the frame's poll began; reused so polling allocates nothing.
+    private IFramePoller[] pollSnapshot = [];
 
     /// <param name="fixedStep">Seconds each frame of <see cref="RunFrame()"/> and the run helpers lasts.</param>
     public EngineHost(float fixedStep = 1f / 30f)
@@ -25,6 +29,7 @@ public sealed partial class EngineHost
             throw new ArgumentOutOfRangeException(nameof(fixedStep), fixedStep, "The step must be a finite number of seconds, zero or more.");
         }
         FixedStep = fixedStep;
+        recordError = RecordError;
     }
 
     public float FixedStep { get; }
@@ -82,10 +87,10 @@ public sealed partial class EngineHost
             RunPhysics();
             RunEach(late: false);
             RunEach(late: true);
-            Routines.Step(RecordError);
+            Routines.Step(recordError);
             RunPollers();
-            RenderStep.Run(RecordError);
-            Routines.StepEndOfFrame(RecordError);
+            RenderStep.Run(recordError);
+            Routines.StepEndOfFrame(recordError);
             Guard(Destruction.Flush);
             Guard(SceneManager.StepLoading);
             Lifecycle.CompactLive();
@@ -117,13 +122,29 @@ public sealed partial class EngineHost
 
     private void RunStarts()
     {
-        foreach (var c in Lifecycle.TakeDueStarts())
+        var due = Lifecycle.TakeDueStarts();
+        try
         {
-            if (c.IsActiveAndEnabled)
+            foreach (var c in due)
             {
+                if (!c.IsActiveAndEnabled)
+                {
+                    continue;
+                }
                 c.Started = true;
-                Guard(c.Start);
+                try
+                {
+                    c.Start();
+                }
+                catch (Exception ex)
+                {
+                    RecordError(ex);
+                }
             }
+        }
+        finally
+        {
+            due.Clear();
         }
     }
 
@@ -156,9 +177,31 @@ public sealed partial class EngineHost
 
     private void RunPollers()
     {
-        foreach (var poller in Pollers.ToArray())
+        // A poller may register or unregister pollers while it runs; this frame polls those
+        // that stood when polling began.
+        var count = Pollers.Count;
+        if (pollSnapshot.Length < count)
         {
-            Guard(poller.Poll);
+            pollSnapshot = new IFramePoller[Math.Max(count, pollSnapshot.Length * 2)];
+        }
+        Pollers.CopyTo(pollSnapshot);
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                try
+                {
+                    pollSnapshot[i].Poll();
+                }
+                catch (Exception ex)
+                {
+                    RecordError(ex);
+                }
+            }
+        }
+        finally
+        {
+            Array.Clear(pollSnapshot, 0, count);
         }
     }
 

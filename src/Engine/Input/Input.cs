@@ -17,7 +17,10 @@ public static partial class Input
     private static readonly HashSet<KeyCode> DownThisFrame = [];
     private static readonly HashSet<KeyCode> UpThisFrame = [];
     private static readonly HashSet<KeyCode> ReleaseNextFrame = [];
-    private static List<PointerEvent> pointerThisFrame = [];
+    private static readonly List<(KeyCode Key, bool Down)> KeysThisFrame = [];
+    // Shared by every frame without pointer input; never added to.
+    private static readonly List<PointerEvent> NoPointerEvents = [];
+    private static List<PointerEvent> pointerThisFrame = NoPointerEvents;
 
     /// <summary>True during the frame in which the key went down.</summary>
     public static bool GetKeyDown(KeyCode key) => DownThisFrame.Contains(key);
@@ -45,12 +48,14 @@ public static partial class Input
 
     internal static void BeginFrame()
     {
-        (KeyCode Key, bool Down)[] keys;
+        KeysThisFrame.Clear();
         lock (Gate)
         {
-            keys = [.. QueuedKeys];
+            KeysThisFrame.AddRange(QueuedKeys);
             QueuedKeys.Clear();
-            pointerThisFrame = [.. QueuedPointer];
+            // A frame's pointer list stays as it was for whoever kept it, so a frame with
+            // events gets a new one; frames without share the empty one.
+            pointerThisFrame = QueuedPointer.Count == 0 ? NoPointerEvents : [.. QueuedPointer];
             QueuedPointer.Clear();
         }
         DownThisFrame.Clear();
@@ -63,7 +68,7 @@ public static partial class Input
             }
         }
         ReleaseNextFrame.Clear();
-        foreach (var (key, down) in keys)
+        foreach (var (key, down) in KeysThisFrame)
         {
             if (down)
             {
@@ -96,7 +101,8 @@ public static partial class Input
         DownThisFrame.Clear();
         UpThisFrame.Clear();
         ReleaseNextFrame.Clear();
-        pointerThisFrame = [];
+        KeysThisFrame.Clear();
+        pointerThisFrame = NoPointerEvents;
         PointerPosition = Vector2.Zero;
         IsPointerHeld = false;
     }

@@ -16,10 +16,29 @@ public abstract class WaitInstruction
 public static class Wait
 {
     /// <summary>Resumes once <paramref name="seconds"/> of scaled time have passed; stands still while the time scale is 0.</summary>
-    public static WaitInstruction Seconds(float seconds) => new WaitSeconds(seconds, realTime: false);
+    public static WaitInstruction Seconds(float seconds) => Timed(seconds, realTime: false);
 
     /// <summary>Resumes once <paramref name="seconds"/> of real time have passed, whatever the time scale.</summary>
-    public static WaitInstruction RealSeconds(float seconds) => new WaitSeconds(seconds, realTime: true);
+    public static WaitInstruction RealSeconds(float seconds) => Timed(seconds, realTime: true);
+
+    // Timed waits hold no state of their own (the routine keeps its resume time), so routines
+    // that yield the same wait again and again share one instead of allocating one per yield.
+    private static readonly WaitSeconds?[] TimedCache = new WaitSeconds?[64];
+
+    private static WaitSeconds Timed(float seconds, bool realTime)
+    {
+        var slot = (int)((uint)(seconds.GetHashCode() ^ (realTime ? 0x5bd1e995 : 0)) % (uint)TimedCache.Length);
+        var cached = TimedCache[slot];
+        if (cached is not null && cached.RealTime == realTime && cached.Seconds.Equals(seconds))
+        {
+            return cached;
+        }
+        var made = new WaitSeconds(seconds, realTime);
+        TimedCache[slot] = made;
+        return made;
+    }
+
+    internal static void Reset() => Array.Clear(TimedCache);
 
     /// <summary>Resumes at the end of this frame, after the per-frame work, routines and pollers.</summary>
     public static WaitInstruction EndOfFrame { get; } = new WaitEndOfFrame();

@@ -119,6 +119,10 @@ public sealed partial class GameObject
         }
     }
 
+    /// <summary>What <see cref="GetComponentsInChildren{T}"/> finds, added to the caller's list.</summary>
+    internal void CollectComponentsInChildren<T>(List<T> into, bool includeInactive)
+        where T : class => CollectInChildren(into, includeInactive);
+
     private void CollectInChildren<T>(List<T> into, bool includeInactive)
         where T : class
     {

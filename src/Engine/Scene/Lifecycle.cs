@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine;
 
 /// <summary>
@@ -109,33 +111,49 @@ internal static class Lifecycle
         return snapshot.AsMemory(0, Live.Count);
     }
 
-    /// <summary>Takes the components whose Start is due now: awake, enabled and active.</summary>
+    private static readonly List<Component> DueStarts = [];
+
+    /// <summary>
+    /// Takes the components whose Start is due now: awake, enabled and active. The list is
+    /// reused: the caller clears it once it has walked it, before the next call.
+    /// </summary>
     internal static List<Component> TakeDueStarts()
     {
-        var due = new List<Component>();
-        WaitingForStart.RemoveAll(c =>
+        var kept = 0;
+        for (var i = 0; i < WaitingForStart.Count; i++)
         {
+            var c = WaitingForStart[i];
             if (c.IsDestroyed)
             {
-                return true;
+                continue;
             }
-            if (!c.IsActiveAndEnabled)
+            if (c.IsActiveAndEnabled)
             {
-                return false;
+                DueStarts.Add(c);
+                continue;
             }
-            due.Add(c);
-            return true;
-        });
-        return due;
+            WaitingForStart[kept++] = c;
+        }
+        WaitingForStart.RemoveRange(kept, WaitingForStart.Count - kept);
+        return DueStarts;
     }
 
     internal static void CompactLive()
     {
-        if (liveNeedsCompaction)
+        if (!liveNeedsCompaction)
         {
-            Live.RemoveAll(c => c.IsDestroyed);
-            liveNeedsCompaction = false;
+            return;
         }
+        var kept = 0;
+        for (var i = 0; i < Live.Count; i++)
+        {
+            if (!Live[i].IsDestroyed)
+            {
+                Live[kept++] = Live[i];
+            }
+        }
+        Live.RemoveRange(kept, Live.Count - kept);
+        liveNeedsCompaction = false;
     }
 
     internal static void Reset()
@@ -143,6 +161,7 @@ internal static class Lifecycle
         Live.Clear();
         snapshot = [];
         WaitingForStart.Clear();
+        DueStarts.Clear();
         WaitingForBuild.Clear();
         buildDepth = 0;
         liveNeedsCompaction = false;
@@ -150,11 +169,20 @@ internal static class Lifecycle
 
     private static void PropagateActivity(GameObject obj, bool active)
     {
-        if (active)
+        // Hooks may add or remove components and children, so each walk goes over a copy; the
+        // copies are rented, since a hook may change activity again below.
+        var components = Rent(obj.Components, out var componentCount);
+        try
         {
-            foreach (var c in obj.Components.ToArray())
+            for (var i = 0; i < componentCount; i++)
             {
-                if (!c.Awoken)
+                var c = components[i];
+                if (!active)
+                {
+                    NotifyDisable(c);
+                    Routines.StopAllOwnedBy(c);
+                }
+                else if (!c.Awoken)
                 {
                     Wake(c);
                 }
@@ -164,21 +192,43 @@ internal static class Lifecycle
                 }
             }
         }
-        else
+        finally
         {
-            foreach (var c in obj.Components.ToArray())
+            GiveBack(components, componentCount);
+        }
+        var children = Rent(obj.Children, out var childCount);
+        try
+        {
+            for (var i = 0; i < childCount; i++)
             {
-                NotifyDisable(c);
-                Routines.StopAllOwnedBy(c);
+                var child = children[i];
+                if (child.ActiveSelf && !child.IsDestroyed)
+                {
+                    PropagateActivity(child, active);
+                }
             }
         }
-        foreach (var child in obj.Children.ToArray())
+        finally
         {
-            if (child.ActiveSelf && !child.IsDestroyed)
-            {
-                PropagateActivity(child, active);
-            }
+            GiveBack(children, childCount);
         }
+    }
+
+    private static T[] Rent<T>(IReadOnlyList<T> items, out int count)
+    {
+        count = items.Count;
+        var copy = ArrayPool<T>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+        {
+            copy[i] = items[i];
+        }
+        return copy;
+    }
+
+    private static void GiveBack<T>(T[] copy, int count)
+    {
+        Array.Clear(copy, 0, count);
+        ArrayPool<T>.Shared.Return(copy);
     }
 
     private static void Wake(Component component)

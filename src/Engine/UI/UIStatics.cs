@@ -6,6 +6,7 @@ internal static class UIStatics
     internal static void Reset()
     {
         UITouch.Reset();
+        ScreenCovers.Reset();
         UITools.Reset();
         UIRoot.Reset();
     }

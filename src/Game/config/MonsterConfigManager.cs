@@ -31,8 +31,12 @@ public partial class MonsterConfigManager : ProtoBase
 
     public static ChestConfig GetChestConfig(int ID) => Find(chestConfigDic, ID, "GetChestConfig Failed ID = ");
 
-    /// <summary>The buff row; a miss yields a new default row with <c>buffID</c> -1, without a log.</summary>
-    public static BuffConfig GetBuffConfig(int ID) => buffConfigDic.TryGetValue(ID, out BuffConfig? row) ? row : new BuffConfig();
+    // The row every buff miss returns: its callers only read it, and battles look unknown ids
+    // up every frame, so one shared row spares a row and its bonus record per lookup.
+    private static readonly BuffConfig UnknownBuff = new();
+
+    /// <summary>The buff row; a miss yields the shared default row with <c>buffID</c> -1, without a log. Callers must not change it.</summary>
+    public static BuffConfig GetBuffConfig(int ID) => buffConfigDic.TryGetValue(ID, out BuffConfig? row) ? row : UnknownBuff;
 
     public static void ReceiveNewData(IReadOnlyList<m.MonsterConfig?>? monsterConfig, IReadOnlyList<m.AltarConfig?>? altarConfig, IReadOnlyList<m.ChestConfig?>? chestConfig)
     {

@@ -5,6 +5,10 @@ public class ProfixConfigManager : ProtoBase
 {
     public static OrderedTable<int, ProfixConfig> profixConfigDic = new();
 
+    // The neutral row every miss returns (most enemies have no prefix and look up 0 on each
+    // spawn); callers only read it.
+    private static readonly ProfixConfig NoPrefix = new();
+
     public static void Init() => ReadData();
 
     public static void ReadData()
@@ -22,7 +26,7 @@ public class ProfixConfigManager : ProtoBase
         {
             Log.Error("GetProfixConfig failed ID = " + ID);
         }
-        return new ProfixConfig();
+        return NoPrefix;
     }
 
     public static void ReceiveNewData(IReadOnlyList<m.ProfixConfig?>? prefixConfig)

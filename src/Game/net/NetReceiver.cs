@@ -36,8 +36,21 @@ public class NetReceiver
         CheckFlood(Client.Instance.TakeReceiveQueueWasFull() && Client.Instance.ReceiveBacklog > 0);
     }
 
+    // The socket client's take, made once per client instead of once per frame.
+    private Client? drainedClient;
+    private Func<ProtoMessage?>? drainTake;
+
     /// <summary>Handles waiting messages, oldest first, within this frame's budget.</summary>
-    public void DisposeProtoMsg() => DisposeProtoMsg(Client.Instance.Receive);
+    public void DisposeProtoMsg()
+    {
+        Client client = Client.Instance;
+        if (!ReferenceEquals(client, drainedClient) || drainTake is null)
+        {
+            drainedClient = client;
+            drainTake = client.Receive;
+        }
+        DisposeProtoMsg(drainTake);
+    }
 
     /// <summary>The drain over any message source; the source returns none when it is empty. Returns the messages handled.</summary>
     internal int DisposeProtoMsg(Func<ProtoMessage?> take)

@@ -74,6 +74,9 @@ public partial class NetReceiverHandler
     {
         if (!ReplySucceeded(reply.result))
         {
+            // The continuation belonged to this refused purchase: left set, a later unrelated
+            // purchase would run it and send a raise the player never asked for.
+            UIMain.Instance?.RegisterBuyTimesServerResponse(null);
             return;
         }
         var bought = new List<C_Item>

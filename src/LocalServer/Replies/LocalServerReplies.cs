@@ -28,19 +28,23 @@ public static class LocalServerReplies
     /// <summary>The answer to the link-health test: the same message back.</summary>
     public static PeerFrame ServerTest() => Frame(ProtoMsgDefine.S2C_SERVER_TEST, new IntValueProto());
 
-    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy) and the daily tasks.</summary>
+    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy), the companions' raise and rank-up, the daily tasks, the shops (refreshing shop, black market) and the card draw's free draw.</summary>
     public static readonly int[] OpenFunctions =
     [
         C_FunctionUnlock.HangUpFunction, C_FunctionUnlock.EquipmentRaiseUp, C_FunctionUnlock.EquipmentRankUp,
-        C_FunctionUnlock.Enchant, C_FunctionUnlock.Alchemy, C_FunctionUnlock.DailyTask,
+        C_FunctionUnlock.Enchant, C_FunctionUnlock.Alchemy, C_FunctionUnlock.RetinueRaiseUp, C_FunctionUnlock.RetinueRankUp,
+        C_FunctionUnlock.DailyTask,
     ];
 
     private static FunctionLockChangeProto UnlockedFunctions()
     {
         var change = new FunctionLockChangeProto();
-        change.functions.AddRange(OpenFunctions.Select(id => new IntBoolProto { intValue = id, boolValue = true }));
+        change.functions.AddRange(OpenFunctions.Concat(ShopFunctions).Select(id => new IntBoolProto { intValue = id, boolValue = true }));
         return change;
     }
+
+    /// <summary>The refreshing shop, the black market and the card draw's free draw.</summary>
+    public static readonly int[] ShopFunctions = [C_FunctionUnlock.SecretShop, C_FunctionUnlock.BlackMarket, 39];
 
     /// <summary>The server's feature version: the base game, none of the later feature sets (their screens are not built).</summary>
     public const int FunctionVersion = 0;

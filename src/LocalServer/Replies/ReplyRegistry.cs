@@ -13,6 +13,7 @@ public sealed class ReplyRegistry
     private readonly ScriptedGameServer server;
     private readonly Dictionary<int, string> owners = [];
     private string registering = "";
+    private readonly List<IReplySet> sets = [];
 
     public ReplyRegistry(ScriptedGameServer server, EnterGameCharProto player)
     {
@@ -60,8 +61,13 @@ public sealed class ReplyRegistry
         }
     }
 
+    /// <summary>The registered reply set of a type, for the host's side of a feature (a store settling an order).</summary>
+    public T SetOf<T>()
+        where T : IReplySet => sets.OfType<T>().Single();
+
     public void Register(IReplySet set)
     {
+        sets.Add(set);
         registering = set.GetType().Name;
         try
         {

@@ -16,7 +16,7 @@ public static class SampleEquipment
     public const int SwordRank = 6;
     public const int RingRank = 22;
     public const double Essence = 2000;
-    public const int Diamonds = 500;
+    public const int Diamonds = 5000;
     public const int StonesPerSlot = 100;
     public const int PendingSlot = 1;
 

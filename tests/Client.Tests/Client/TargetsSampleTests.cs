@@ -30,7 +30,6 @@ public sealed class TargetsSampleTests : StaticStateTest
         Assert.True(code == 0, text + errors);
         int task = DailyTaskReplies.LoginTaskDiamonds;
         int day = SignInReplies.DiamondsOf(1);
-        // The local player starts with the sample diamonds.
         int start = SampleEquipment.Diamonds;
         Assert.Contains($"* diamond {start + task} (+{task})", text, StringComparison.Ordinal);
         Assert.Contains($"* diamond {start + task + day} (+{day})", text, StringComparison.Ordinal);

@@ -82,9 +82,16 @@ public sealed class MissRuleTests : StaticStateTest
         Assert.True(isDefaultRow(first), lookup + " returned an unexpected default row");
         string[] expected = logText == null ? [] : [logText, logText];
         Assert.Equal(expected, cap.Lines(LogLevel.Error).ToArray());
-        if (first is not string)
+        if (SharesItsDefaultRow(lookup))
+        {
+            Assert.Same(first, second);
+        }
+        else if (first is not string)
         {
             Assert.NotSame(first, second);
         }
     }
+
+    // Lookups the battle makes every spawn or frame hand out one shared, read-only default row.
+    private static bool SharesItsDefaultRow(string lookup) => lookup.StartsWith("GetProfixConfig ", StringComparison.Ordinal);
 }

@@ -43,6 +43,8 @@ public sealed class MonsterTablesTests : StaticStateTest
         MonsterConfigManager.BuffConfig buff = MonsterConfigManager.GetBuffConfig(-1);
 
         Assert.Equal((-1, 0, "UnknownBuff", "未知buff"), (buff.buffID, buff.buffDisplayType, buff.buffIcon, buff.buffName));
+        // Battles look unknown buffs up every frame: every miss shares the one default row.
+        Assert.Same(buff, MonsterConfigManager.GetBuffConfig(-2));
         Assert.Equal(
             ["GetSkillConfig failed ID = 1", "GetMonsterConfig failed ID = 2", "GetAltarConfig Failed ID = 3", "GetChestConfig Failed ID = 4"],
             cap.Lines(LogLevel.Error).ToArray());

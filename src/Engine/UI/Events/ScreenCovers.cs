@@ -8,24 +8,54 @@ namespace Engine.UI;
 /// </summary>
 internal sealed class ScreenCovers
 {
-    private readonly List<(GameObject Cover, int PanelDepth, int WidgetDepth)> covers;
+    private readonly List<(GameObject Cover, int PanelDepth, int WidgetDepth)> covers = [];
 
-    private ScreenCovers(List<(GameObject, int, int)> covers) => this.covers = covers;
+    // The touch checks' own instance, refilled for every check: a tap looks once and keeps nothing.
+    private static readonly ScreenCovers ForTouch = new();
+    private static readonly List<UIHitArea> AreaScratch = [];
 
-    public static ScreenCovers Find()
+    private ScreenCovers()
     {
-        var found = new List<(GameObject, int, int)>();
-        foreach (var root in SceneManager.ActiveScene.RootObjects.Concat(SceneManager.SurvivingScene.RootObjects))
+    }
+
+    /// <summary>The covers of this moment, in an instance of the caller's own.</summary>
+    public static ScreenCovers Find() => new ScreenCovers().Fill();
+
+    /// <summary>
+    /// The covers of this moment in one shared instance, valid until the next call: for checks
+    /// that look and are done before anything else asks (main thread only).
+    /// </summary>
+    internal static ScreenCovers FindForTouch() => ForTouch.Fill();
+
+    internal static void Reset()
+    {
+        ForTouch.covers.Clear();
+        AreaScratch.Clear();
+    }
+
+    private ScreenCovers Fill()
+    {
+        covers.Clear();
+        AddFrom(SceneManager.ActiveScene.RootObjects);
+        AddFrom(SceneManager.SurvivingScene.RootObjects);
+        return this;
+    }
+
+    private void AddFrom(IReadOnlyList<GameObject> roots)
+    {
+        for (var r = 0; r < roots.Count; r++)
         {
-            foreach (var area in root.GetComponentsInChildren<UIHitArea>())
+            AreaScratch.Clear();
+            roots[r].CollectComponentsInChildren(AreaScratch, includeInactive: false);
+            foreach (var area in AreaScratch)
             {
                 if (area is { Enabled: true, CoversScreen: true } && area.GameObject.GetComponentInParent<UIPanel>() is not { FinalAlpha: <= 0f })
                 {
-                    found.Add((area.GameObject, PanelDepth(area.GameObject), WidgetDepth(area.GameObject)));
+                    covers.Add((area.GameObject, PanelDepth(area.GameObject), WidgetDepth(area.GameObject)));
                 }
             }
         }
-        return new ScreenCovers(found);
+        AreaScratch.Clear();
     }
 
     public bool Covers(GameObject go)
@@ -54,7 +84,15 @@ internal sealed class ScreenCovers
 
     private static int WidgetDepth(GameObject go)
     {
-        var widgets = go.GetComponents<UIWidget>();
-        return widgets.Count == 0 ? int.MinValue : widgets.Max(w => w.Depth);
+        var depth = int.MinValue;
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is UIWidget widget && !widget.IsDestroyed && widget.Depth > depth)
+            {
+                depth = widget.Depth;
+            }
+        }
+        return depth;
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Engine.UI;
@@ -200,7 +201,7 @@ public static class UITouch
 
     /// <summary>Whether a tap on <paramref name="go"/> would land, and if not, why.</summary>
     public static TapResult Check(GameObject? go, bool requireReceiver = true) =>
-        Check(go, requireReceiver, ScreenCovers.Find());
+        Check(go, requireReceiver, ScreenCovers.FindForTouch());
 
     internal static TapResult Check(GameObject? go, bool requireReceiver, ScreenCovers covers)
     {
@@ -217,8 +218,14 @@ public static class UITouch
             return TapResult.Covered;
         }
         var receives = false;
-        foreach (var component in go.GetComponents<Component>())
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
+            if (component.IsDestroyed)
+            {
+                continue;
+            }
             switch (component)
             {
                 case UIHitArea { Enabled: false }:
@@ -252,13 +259,33 @@ public static class UITouch
     private static void Send<THandler>(GameObject go, Action<THandler> deliver)
         where THandler : class
     {
-        // Copy first: a handler may add or remove components of the object.
-        foreach (var component in go.GetComponents<Component>().ToArray())
+        // Copy first: a handler may add or remove components of the object. The copy is
+        // rented, since a handler may itself touch another object.
+        var components = go.Components;
+        var count = components.Count;
+        var copy = ArrayPool<Component>.Shared.Rent(count);
+        try
         {
-            if (component is THandler handler && component.Enabled)
+            var live = 0;
+            for (var i = 0; i < count; i++)
             {
-                deliver(handler);
+                if (!components[i].IsDestroyed)
+                {
+                    copy[live++] = components[i];
+                }
             }
+            for (var i = 0; i < live; i++)
+            {
+                if (copy[i] is THandler handler && copy[i].Enabled)
+                {
+                    deliver(handler);
+                }
+            }
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            ArrayPool<Component>.Shared.Return(copy);
         }
     }
 }

@@ -18,9 +18,10 @@ public static class UIVisibility
         {
             return false;
         }
-        foreach (var widget in go.GetComponents<UIWidget>())
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (!widget.Enabled || widget.Alpha <= 0f)
+            if (components[i] is UIWidget { IsDestroyed: false } widget && (!widget.Enabled || widget.Alpha <= 0f))
             {
                 return false;
             }

@@ -17,14 +17,41 @@ public partial class BossHUD
         }
         else
         {
-            SetText(bossHPLabel, HelperTools.TranslateBigDecimalToGString(inputBattleInfo.recentHP) + "/" + HelperTools.TranslateBigDecimalToGString(inputBattleInfo.HP));
+            ShowHP(inputBattleInfo.recentHP, inputBattleInfo.HP);
             BossHPSliderValue = inputBattleInfo.HP == 0 ? 0f : (float)(inputBattleInfo.recentHP / inputBattleInfo.HP);
         }
 
-        SetText(skillDamageLabel, HelperTools.TranslateBigDecimalToGString(inputBattleInfo.accumulatedDamage));
+        ShowSkillDamage(inputBattleInfo.accumulatedDamage);
         GoblinBattleStopWatch? stopWatch = BattleManager.Instance?.skillBattleStopWatch;
         int taps = stopWatch is null ? 0 : stopWatch.GetClickTimes() + stopWatch.GetCriticalClickTimes();
         SetText(skillClickNumLabel, taps.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    // The last texts this redraw set, with the numbers they show: a label whose numbers and text
+    // are unchanged is not formatted again.
+    private (BigDecimal Recent, BigDecimal Max, string Text)? shownHP;
+    private (BigDecimal Damage, string Text)? shownSkillDamage;
+
+    private void ShowHP(BigDecimal recent, BigDecimal max)
+    {
+        if (shownHP is { } shown && shown.Recent == recent && shown.Max == max && bossHPLabel is not null && ReferenceEquals(bossHPLabel.Text, shown.Text))
+        {
+            return;
+        }
+        string text = HelperTools.TranslateBigDecimalToGString(recent) + "/" + HelperTools.TranslateBigDecimalToGString(max);
+        SetText(bossHPLabel, text);
+        shownHP = (recent, max, text);
+    }
+
+    private void ShowSkillDamage(BigDecimal damage)
+    {
+        if (shownSkillDamage is { } shown && shown.Damage == damage && skillDamageLabel is not null && ReferenceEquals(skillDamageLabel.Text, shown.Text))
+        {
+            return;
+        }
+        string text = HelperTools.TranslateBigDecimalToGString(damage);
+        SetText(skillDamageLabel, text);
+        shownSkillDamage = (damage, text);
     }
 
     private void ApplyCountedDamage(BigDecimal damage)

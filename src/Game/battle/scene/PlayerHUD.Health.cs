@@ -27,12 +27,26 @@ public partial class PlayerHUD
     {
         hp = HelperTools.Max(hp, 0);
         BigDecimal shield = BuffManager.Instance.GetPlayerShieldValue();
+        // Formatted only when a shown number changes (the bar asks every frame it eases).
+        if (shownHPText is not null && hp == shownHP && shield == shownShield && maxHPCache == shownMaxHP
+            && ReferenceEquals(playerHPLabel?.Text, ShownOn(playerHPLabel)) && ReferenceEquals(anotherPlayerHPLabel?.Text, ShownOn(anotherPlayerHPLabel)))
+        {
+            return;
+        }
         string text = shield > 0
             ? HelperTools.TranslateBigDecimalToGString(hp) + "(+" + HelperTools.TranslateBigDecimalToGString(shield) + ")/" + HelperTools.TranslateBigDecimalToGString(maxHPCache)
             : HelperTools.TranslateBigDecimalToGString(hp) + "/" + HelperTools.TranslateBigDecimalToGString(maxHPCache);
         SetText(playerHPLabel, text);
         SetText(anotherPlayerHPLabel, text);
+        (shownHP, shownShield, shownMaxHP, shownHPText) = (hp, shield, maxHPCache, text);
     }
+
+    private BigDecimal shownHP;
+    private BigDecimal shownShield;
+    private BigDecimal shownMaxHP;
+    private string? shownHPText;
+
+    private string? ShownOn(UILabel? label) => label is null ? null : shownHPText;
 
     /// <summary>
     /// Both bar sets from the shown fraction. A shield stacks on the HP; when HP and shield pass

@@ -19,7 +19,15 @@ public partial class ItemConfigManager
         public string itemHowToGetItString = "";
         public string itemHowToGetItFromBossString = "";
         public string itemHowToGetItFromDModeBossString = "";
-        public BonusBattleInfo itemBonusBattleInfo = new();
+        // Most items carry no bonus text; their empty record is made on first use, not at load.
+        private BonusBattleInfo? bonusBattleInfo;
+
+        public BonusBattleInfo itemBonusBattleInfo
+        {
+            get => bonusBattleInfo ??= new BonusBattleInfo();
+            set => bonusBattleInfo = value;
+        }
+
         public int contentNum;
         public string giftContentString = "";
 
@@ -43,6 +51,10 @@ public partial class ItemConfigManager
             itemType = row.ItemType;
             itemHowToGetItString = row.ItemHowToGetItString ?? "";
             itemHowToGetItFromBossString = row.ItemHowToGetItFromBossString ?? "";
+            if (gemAttributeBonus.Length == 0)
+            {
+                return;
+            }
             // Secret stones raise percentages; every other item adds flat values.
             string source = "ItemConfig ID = " + ID;
             if (itemType == (int)REWARD_ITEM_TYPE.SecretStone)

@@ -50,6 +50,11 @@ public sealed class AlchemyRepliesTests : IDisposable
         Assert.Equal(SampleEquipment.Diamonds - AlchemyReplies.RefreshDiamonds, ReplyProbe.Body<IntValueProto>(paid[0]).value);
         Assert.Equal(AlchemyReplies.Recipes, ReplyProbe.Body<AlchemyRefreshProto>(paid[^1]).alchemy!.formula.Count);
 
+        // Spend the rest, one paid refresh at a time; the next one is short.
+        for (int left = SampleEquipment.Diamonds / AlchemyReplies.RefreshDiamonds - 1; left > 0; left--)
+        {
+            probe.Ask(ProtoMsgDefine.C2S_ALCHEMY_REFRESH, new IntValueProto(), ProtoMsgDefine.S2C_ALCHEMY_REFRESH);
+        }
         Assert.Equal(ServerErrors.DiamondsShort, probe.Answer<AlchemyRefreshProto, IntValueProto>(
             ProtoMsgDefine.C2S_ALCHEMY_REFRESH, new IntValueProto(), ProtoMsgDefine.S2C_ALCHEMY_REFRESH).result);
     }

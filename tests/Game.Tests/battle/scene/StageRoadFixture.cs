@@ -21,9 +21,9 @@ internal sealed class StageRoadFixture : IDisposable
 
     private static readonly TimeSpan Bound = TimeSpan.FromSeconds(30);
 
-    public StageRoadFixture()
+    public StageRoadFixture(float frameSeconds = HeadlessHost.DefaultStep)
     {
-        Host = new HeadlessHost();
+        Host = new HeadlessHost(frameSeconds);
         EngineRandom.Current = new SeededRandom(11);
         SampleTables.Install();
         ConfigInit.LoadAllTables();

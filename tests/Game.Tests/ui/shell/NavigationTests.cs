@@ -31,7 +31,7 @@ public sealed class NavigationTests : StaticStateTest
         { Top + "CouponBtn", UIState.CouponState, [] },
         { Top + "TimesBtn", UIState.MainState, [C2S_TIMESTARGET_GET_INFO] },
         { Top + "RelicBtn", UIState.RelicPalaceState, [] },
-        { Top + "FundBtn", UIState.ChengZhangJiJinState, [] },
+        { Top + "FundBtn", UIState.ChengZhangJiJinState, [C2S_FUNDGROW_GET_INFO] },
     };
 
     public static TheoryData<string, UIState, int[]> MenuCases => new()
@@ -185,10 +185,13 @@ public sealed class NavigationTests : StaticStateTest
         return f;
     }
 
+    // Requests a screen sends as it opens, without the wait overlay.
+    private static readonly int[] WithoutOverlay = [C2S_FUNDGROW_GET_INFO];
+
     private static void AssertOutcome(ScreenFixture f, UIState state, int[] sent)
     {
         Assert.Equal(state, f.Shell.RecentUISTate);
         Assert.Equal(sent, SentRequests.TakeQueued().Select(m => m.Type).ToArray());
-        Assert.Equal(sent.Length > 0, f.Shell.waitingServerPanel!.GameObject.ActiveSelf);
+        Assert.Equal(sent.Except(WithoutOverlay).Any(), f.Shell.waitingServerPanel!.GameObject.ActiveSelf);
     }
 }

@@ -1,66 +1,161 @@
 using Engine;
+using Engine.UI;
 
-/// <summary>The retinue detail screen. Only what the main UI calls exists so far.</summary>
-[StandIn("companion and equipment screens")]
+/// <summary>Which lower section of the companion detail is shown.</summary>
+public enum RuneRelicType
+{
+    None = 0,
+    RelicType = 1,
+    RuneType = 2,
+}
+
+/// <summary>
+/// The companion detail: one companion with its runes, rank-up, stars, battle power and texts, and
+/// the entries to strengthen, raise, change, info and the PVP formation. State 14 shows the
+/// formation strip and the companion of the operating slot; state 15 a given companion.
+/// </summary>
 public partial class EntourageDetailPanel : Component
 {
-    /// <summary>The companion the not-top version shows.</summary>
-    public C_Retinue? OperatingRetinueCache;
+    public const int RuneHoleCount = 4;
+
+    private C_Retinue? operatingRetinueCache;
+
+    public int operatingFormationSlot;
+    public bool PVPISOpen = true;
 
     /// <summary>The deity pop-ups of the screen.</summary>
     public RetinueDetailDeityPopUp? theDeityPopUp;
 
     public RetinueDetailRefreshDeityPopUp? theRefreshDeityPopUp;
 
-    /// <summary>Fills the screen as the top or the not-top version.</summary>
-    public void ApplyLastEnterType(bool isTop)
-    {
-    }
-
-    /// <summary>Fills the top version.</summary>
-    public void ApplyInfoWithTop()
-    {
-    }
-
-    /// <summary>Redraws the screen.</summary>
-    public void RefreshScreen()
-    {
-    }
-
-    /// <summary>Follow-up after a rune compose reply.</summary>
-    public void OnRuneComposeResult(C_RuneComposeResult result)
-    {
-    }
-
-    // What the tutorial's step scripts press; empty until the screen is built.
-    public EntourageDetailGemSlot[] gemSlots = [];
     public RetinueDetailRuneInsertPanel? theRetinueRuneInsertPanel;
 
-    public void OnChangeEntourageBtnClicked()
+    public EntourageDetailTopEntourageList? theTopList;
+    public GameObject? retinueTopRoot;
+    public GameObject? retinueNotTopRoot;
+    public GameObject? returnBtnShowingWhenRetinueTopIsNotShown;
+    public GameObject? InPVPButton;
+    public GameObject? retinueEmptySlotGO;
+    public GameObject? rankUpBtnGO;
+    public GameObject? oneBtnInsertBtnGO;
+    public GameObject? rankUpSeriesBtnRoot;
+    public GameObject? runeRoot;
+    public GameObject? awakeAlertMark;
+    public GameObject? raiseAlertMark;
+    public List<GameObject> GOHideWhenNullRetinue = [];
+    public UILabel? nameLabel;
+    public UILabel? levelLabel;
+    public UILabel? starLabel;
+    public UILabel? battlePowerLabel;
+    public UILabel? attributeLabel;
+    public UILabel? pvpAttributeLabel;
+    public UILabel? setInfoLabel;
+    public UILabel? resonanceLevelLabel;
+    public UILabel? starMarkLevelLabel;
+    public EntourageStarRoot? theStarRoot;
+    public EntourageDetailGemSlot?[] gemSlots = new EntourageDetailGemSlot?[RuneHoleCount];
+
+    private RuneRelicType recentType;
+
+    /// <summary>The companion shown; null, or an id of 0 or less, is the empty slot.</summary>
+    public C_Retinue? OperatingRetinueCache
+    {
+        get => operatingRetinueCache;
+        set => operatingRetinueCache = value;
+    }
+
+    public RuneRelicType RecentType
+    {
+        get => recentType;
+        set
+        {
+            recentType = value;
+            runeRoot?.SetActive(value == RuneRelicType.RuneType);
+            rankUpSeriesBtnRoot?.SetActive(value == RuneRelicType.RuneType);
+        }
+    }
+
+    public void SetRecentOperatingFormationSlot(int formationSlot) => operatingFormationSlot = formationSlot;
+
+    public void ApplyLastEnterType(bool withTop)
+    {
+        if (withTop)
+        {
+            ApplyInfoWithTop();
+        }
+        else
+        {
+            ApplyInfoNoTop(operatingRetinueCache ?? new C_Retinue());
+        }
+    }
+
+    /// <summary>The strip on top and the companion of the operating formation slot.</summary>
+    public void ApplyInfoWithTop()
+    {
+        PVPISOpen = GameDefine.DEBUG_MODE || GameData.Instance.functionUnlock.targetFunctionIDIsUnlocked(PeakFormationFunctionID);
+        InPVPButton?.SetActive(PVPISOpen);
+        UIMain.Instance?.theAccountPanel?.SetActive(false);
+        C_PlayerInfo player = GameData.Instance.playerInfo;
+        List<C_RetinueFormation> formation = player.retinueFormationList;
+        int id = operatingFormationSlot >= 0 && operatingFormationSlot < formation.Count ? formation[operatingFormationSlot].retinueID : 0;
+        C_Retinue shown;
+        if (id < 1)
+        {
+            Log.Info("player do not contain any retinue ==> show an empty retinue");
+            shown = new C_Retinue();
+        }
+        else
+        {
+            shown = player.GetRetinue(id);
+        }
+        retinueTopRoot?.SetActive(true);
+        retinueNotTopRoot?.SetActive(false);
+        theTopList?.ApplyInfoImple(0, GameDefine.rebornTimesNeededToUnlockSlot);
+        returnBtnShowingWhenRetinueTopIsNotShown?.SetActive(false);
+        ApplyInfo(shown);
+    }
+
+    /// <summary>A given companion without the strip, with its own return button.</summary>
+    public void ApplyInfoNoTop(C_Retinue targetRetinue)
+    {
+        UIMain.Instance?.theAccountPanel?.SetActive(true);
+        retinueNotTopRoot?.SetActive(true);
+        returnBtnShowingWhenRetinueTopIsNotShown?.SetActive(true);
+        retinueTopRoot?.SetActive(false);
+        ApplyInfo(targetRetinue);
+    }
+
+    /// <summary>Redraws the strip and the shown companion from the player's current copy.</summary>
+    public void RefreshScreen()
+    {
+        theTopList?.ApplyInfoImple(0, GameDefine.rebornTimesNeededToUnlockSlot);
+        if (operatingRetinueCache == null)
+        {
+            Log.Error("DoNothing");
+            return;
+        }
+        theTopList?.UpdateAlertOnSingleRetinue();
+        UIMain.Instance?.UpdateAlerts();
+        C_Retinue current = operatingRetinueCache.ItemID > 0 ? GameData.Instance.playerInfo.GetRetinue(operatingRetinueCache.ItemID) : operatingRetinueCache;
+        ApplyInfo(current);
+    }
+
+    public void UpdateOperatingRetinueCache(C_Retinue newRetinue)
     {
     }
 
-    public void SetRecentOperatingFormationSlot(int slot)
+    public void UnAttend()
     {
     }
 
-    public void OpenRetinueInfoPropRoot()
+    /// <summary>After a rune compose: the composed rune goes into the hole that was tapped.</summary>
+    public void OnRuneComposeResult(C_RuneComposeResult result)
     {
-    }
-
-    public void OnDeityBtnClicked()
-    {
-    }
-
-    public void OnStrengthenBtnClicked()
-    {
-    }
-
-    public void OnShiftToRelicBtnClicked()
-    {
-    }
-
-    public void OnRaiseupBtnClicked()
-    {
+        if (operatingRetinueCache == null)
+        {
+            return;
+        }
+        GameMain.instance.EnterWaitServerPanel();
+        NetSender.instance.Send_RetinueRunesInLayRequest(operatingRetinueCache.ItemID, gemSlotNoCache, result.runeID);
     }
 }

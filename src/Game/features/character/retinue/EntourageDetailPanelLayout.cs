@@ -1,14 +1,117 @@
 using Engine;
+using Engine.UI;
+using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The frame of the EntourageDetailPanel screen: its title and its way back, until the screen lays out its widgets.</summary>
+/// <summary>
+/// The companion detail (states 14 and 15): the formation strip on top ("Top/Strip/Cell0" …), or
+/// the not-top return; the companion's name, level, stars, power and texts; the four rune holes;
+/// the rank-up and one-key-insert buttons; and the entries to strengthen, raise, change, info,
+/// deity and the PVP formation.
+/// </summary>
 public static class EntourageDetailPanelLayout
 {
     [ScreenLayout("SmallPanel/RetinueDetailPanel")]
     public static GameObject Build()
     {
         EntourageDetailPanel panel = LoadedPanel<EntourageDetailPanel>("RetinueDetailPanel", out GameObject root);
-        Frame(panel.GameObject, UIState.RetinueDetailStateTop, ReturnToLast);
+        GameObject go = panel.GameObject;
+        Frame(go, UIState.RetinueDetailStateTop, panel.OnReturnBtnClicked);
+
+        panel.retinueTopRoot = new GameObject("Top", go);
+        panel.theTopList = Strip(panel, panel.retinueTopRoot);
+        panel.InPVPButton = Button(panel.retinueTopRoot, "PVPBtn", "PVP", panel.OnPVPFormationButtonClicked);
+        panel.retinueNotTopRoot = Hidden(go, "NotTop");
+        panel.returnBtnShowingWhenRetinueTopIsNotShown = Button(panel.retinueNotTopRoot, "BackBtn", LSCManager.GetLS(LSInfo.返回), panel.OnReturnBtnClicked);
+
+        panel.nameLabel = Label(go, "Name", "");
+        panel.retinueEmptySlotGO = Hidden(go, "EmptySlot");
+        var shown = new GameObject("Retinue", go);
+        panel.GOHideWhenNullRetinue.Add(shown);
+        panel.levelLabel = Label(shown, "Level", "");
+        panel.theStarRoot = Stars(shown);
+        panel.battlePowerLabel = Label(go, "BattlePower", "");
+        panel.attributeLabel = Label(shown, "Attributes", "");
+        panel.pvpAttributeLabel = Label(shown, "PVPAttributes", "");
+        panel.setInfoLabel = Label(shown, "Sets", "");
+        panel.relicEffectLabel = Label(shown, "RelicEffects", "");
+        panel.resonanceLevelLabel = Label(go, "ResonanceLevel", "");
+        panel.starMarkLevelLabel = Label(go, "StarMarkLevel", "");
+        panel.awakeAlertMark = Hidden(shown, "AwakeAlert");
+        panel.raiseAlertMark = Hidden(shown, "RaiseAlert");
+
+        panel.runeRoot = new GameObject("Runes", go);
+        for (int i = 0; i < EntourageDetailPanel.RuneHoleCount; i++)
+        {
+            panel.gemSlots[i] = GemSlot(panel, panel.runeRoot, i);
+        }
+        panel.rankUpSeriesBtnRoot = new GameObject("RankUp", go);
+        panel.rankUpBtnGO = Button(panel.rankUpSeriesBtnRoot, "RankUpBtn", "Rank up", panel.OnRankupBtnClicked);
+        panel.oneBtnInsertBtnGO = Button(panel.rankUpSeriesBtnRoot, "OneKeyInsertBtn", "Insert all", panel.OnOneBtnInsertBtnClicked);
+
+        var buttons = new GameObject("Buttons", go);
+        Button(buttons, "ChangeBtn", "Change", panel.OnChangeEntourageBtnClicked);
+        Button(buttons, "StrengthenBtn", "Train", panel.OnStrengthenBtnClicked);
+        Button(buttons, "RaiseBtn", "Raise", panel.OnRaiseupBtnClicked);
+        Button(buttons, "InfoBtn", "Info", panel.OpenRetinueInfoPropRoot);
+        Button(buttons, "DeityBtn", "Deity", panel.OnDeityBtnClicked);
+        Button(buttons, "ArenaBtn", "Arena", panel.OnApplyToTournamentBtnClicked);
         return root;
+    }
+
+    private static EntourageDetailTopEntourageList Strip(EntourageDetailPanel panel, GameObject parent)
+    {
+        var go = new GameObject("Strip", parent);
+        EntourageDetailTopEntourageList strip = go.AddComponent<EntourageDetailTopEntourageList>();
+        strip.theRetinueDetailPanel = panel;
+        strip.entourageListRoot = go;
+        strip.retinueDetailArray = new EntourageSingleDetail?[GameDefine.rebornTimesNeededToUnlockSlot.Length];
+        for (int i = 0; i < strip.retinueDetailArray.Length; i++)
+        {
+            var cellObject = new GameObject("Cell" + i, go);
+            EntourageSingleDetail cell = cellObject.AddComponent<EntourageSingleDetail>();
+            cellObject.AddComponent<UIButton>().OnClick.Add(cell.OnClick);
+            cell.slotNum = i;
+            cell.theTopRetinueList = strip;
+            cell.retinueIcon = new GameObject("Icon", cellObject).AddComponent<UISprite>();
+            cell.retinueRarityMark = new GameObject("Frame", cellObject).AddComponent<UISprite>();
+            cell.retinueNameLabel = Label(cellObject, "Name", "");
+            cell.rarityPlusNumLabel = Label(cellObject, "Suffix", "");
+            cell.lockMark = Hidden(cellObject, "Lock");
+            cell.plusSign = Hidden(cellObject, "Plus");
+            Label(cell.plusSign, "Label", "+");
+            cell.highLightMark = Hidden(cellObject, "Highlight");
+            cell.theSingleAlertMark = Hidden(cellObject, "Alert");
+            strip.retinueDetailArray[i] = cell;
+        }
+        return strip;
+    }
+
+    public static EntourageStarRoot Stars(GameObject parent)
+    {
+        var go = new GameObject("Stars", parent);
+        EntourageStarRoot stars = go.AddComponent<EntourageStarRoot>();
+        stars.fiveStarVersionRoot = new GameObject("Five", go);
+        for (int i = 0; i < EntourageStarRoot.StarCount; i++)
+        {
+            stars.stars[i] = new GameObject("Star" + i, stars.fiveStarVersionRoot).AddComponent<UISprite>();
+        }
+        stars.starNumVersionRoot = Hidden(go, "Number");
+        stars.starNumLabel = Label(stars.starNumVersionRoot, "Label", "");
+        return stars;
+    }
+
+    private static EntourageDetailGemSlot GemSlot(EntourageDetailPanel panel, GameObject parent, int hole)
+    {
+        var go = new GameObject("Rune" + hole, parent);
+        EntourageDetailGemSlot slot = go.AddComponent<EntourageDetailGemSlot>();
+        go.AddComponent<UIButton>().OnClick.Add(slot.OnGemSlotClicked);
+        slot.theRetinueDetailPanel = panel;
+        slot.gemSlotNo = hole;
+        slot.gemSlotBack = go.AddComponent<UISprite>();
+        slot.gemInsertedSprite = new GameObject("Rune", go).AddComponent<UISprite>();
+        slot.greenPlusSprite = new GameObject("Plus", go).AddComponent<UISprite>();
+        slot.noRuneMark = Hidden(go, "NoRune");
+        return slot;
     }
 }

@@ -12,4 +12,9 @@ public partial class RetinueDetailDeityPopUp : Component
     public void OnServerRefreshDeityConfirmResponse(C_GodHoodRefreshConfirmResponse response)
     {
     }
+
+    /// <summary>Opens the pop-up for the companion.</summary>
+    public void PopUp(C_Retinue retinue)
+    {
+    }
 }

@@ -1,55 +1,114 @@
 using Engine;
 
-/// <summary>The retinue list. Only what the main UI and the tutorial guides call exists so far.</summary>
-[StandIn("companion and equipment screens")]
+/// <summary>
+/// The companion list: every owned companion and the fragments a companion is composed from,
+/// under four filter tabs. It browses (state 16), fills a main-formation slot (17) or picks for an
+/// arena or peak formation slot (18); the last entry decides what a tap on a companion does.
+/// </summary>
 public partial class RetinueListPanel : Component
 {
-    /// <summary>Fills the list.</summary>
+    public const int TabCount = 4;
+    private const int ShineFunctionID = 57;
+
+    /// <summary>The rows' parent; the rows are rebuilt on every fill.</summary>
+    public GameObject? theRetinuePropRoot;
+
+    public GameObject? retinueShiningBtn;
+    public RetinueListPanelShinPopUp? theRetinueShinePopUp;
+    public GameObject?[] selectMarks = new GameObject?[TabCount];
+
+    /// <summary>Builds one row under the container; set by the layout.</summary>
+    public Func<RetinueListPanel, GameObject, RetinueListRetinueProp>? rowFactory;
+
+    public List<C_Retinue> retinueListCache = [];
+    public int recentFilterCache;
+    public int targetRetinueSlotNumCache = -1;
+    public int targetFormationRetinueSlotNumCache = -1;
+    public bool isNew;
+    public int targetRetinueIDCache;
+
+    private bool tabsInitialised;
+
+    /// <summary>The entries of the last build, in row order.</summary>
+    public List<RetinueListEntry> Entries { get; } = [];
+
+    /// <summary>The browse entry (state 16): the first time marks tab 0; later keeps the last filter.</summary>
     public void ApplyInfo(List<C_Retinue> retinues)
     {
+        if (!tabsInitialised)
+        {
+            ForceInitTabBtn();
+        }
+        retinueListCache = retinues;
+        targetRetinueSlotNumCache = -1;
+        targetFormationRetinueSlotNumCache = -1;
+        isNew = false;
+        ApplyInfoImple(retinueListCache, recentFilterCache, true);
     }
 
-    /// <summary>Fills the list for choosing the companion of a formation slot.</summary>
+    /// <summary>Choosing the companion of a main-formation slot (state 17).</summary>
     public void ApplyInfo(List<C_Retinue> retinues, int slot)
     {
+        ForceInitTabBtn();
+        retinueListCache = retinues;
+        targetRetinueSlotNumCache = slot;
+        targetFormationRetinueSlotNumCache = -1;
+        isNew = false;
+        ApplyInfoImple(retinueListCache, 0, false);
     }
 
-    /// <summary>Fills the list for an arena (false) or PVP (true) formation slot.</summary>
+    /// <summary>Picking for an arena (false) or peak (true) formation slot (state 18).</summary>
     public void ApplyInfoForChangingFormation(List<C_Retinue> retinues, int slot, bool isnew)
     {
+        ForceInitTabBtn();
+        retinueListCache = retinues;
+        targetRetinueSlotNumCache = -1;
+        targetFormationRetinueSlotNumCache = slot;
+        isNew = isnew;
+        ApplyInfoImple(retinueListCache, 0, false);
     }
 
-    /// <summary>Reloads the list from the profile with the last filter after a compose.</summary>
+    /// <summary>After a compose: the player's list again with the last filter, the scroll position kept.</summary>
     public void RefreshScreen(C_RetinueComposeResponse response)
     {
+        retinueListCache = GameData.Instance.playerInfo.retinueList;
+        ApplyInfoImple(retinueListCache, recentFilterCache, false);
     }
 
-    /// <summary>The row showing the companion of that id; none while the list builds no rows.</summary>
-    public Transform? GetTransformForRetinueID(int inputRetinueID) => null;
+    public void OnTabBtn1Clicked() => OnTabBtnClicked(0);
 
-    /// <summary>The row showing the companion fragment of that id; none while the list builds no rows.</summary>
-    public Transform? GetTransformForRetinueCrackID(int inputRetinueCrackID) => null;
+    public void OnTabBtn2Clicked() => OnTabBtnClicked(1);
 
-    // What the tutorial's step scripts press; empty until the screen is built.
-    public RetinueListPanelShinPopUp? theRetinueShinePopUp;
+    public void OnTabBtn3Clicked() => OnTabBtnClicked(2);
 
-    public void OnRetinuePropClickedForRetinueCompose(int retinueID, int composeType)
+    public void OnTabBtn4Clicked() => OnTabBtnClicked(3);
+
+    public void OnTabBtnClicked(int index)
     {
+        if (index == recentFilterCache)
+        {
+            return;
+        }
+        MarkTab(index);
+        ApplyInfoImple(retinueListCache, index, true);
     }
 
-    public void Tutorial38_SimulateClickOnRetinueID2()
+    public void OnReturnBtnClicked() => UIMain.Instance?.ReturnToLastUIState();
+
+    public void OnRetinueShineBtnClicked() => HelperTools.CheckFunctionUnlocked(ShineFunctionID);
+
+    private void ForceInitTabBtn()
     {
+        tabsInitialised = true;
+        recentFilterCache = 0;
+        MarkTab(0);
     }
 
-    public void Tutorial66_SimulateClickOnRetinueID3()
+    private void MarkTab(int index)
     {
-    }
-
-    public void OnRetinueShineBtnClicked()
-    {
-    }
-
-    public void Tutorial133_SimulateClickOnFirstRetinue()
-    {
+        for (int i = 0; i < selectMarks.Length; i++)
+        {
+            selectMarks[i]?.SetActive(i == index);
+        }
     }
 }

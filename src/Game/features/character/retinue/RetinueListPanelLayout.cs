@@ -1,7 +1,12 @@
 using Engine;
+using Engine.UI;
+using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The frame of the RetinueListPanel screen of the main scene: its title and its way back, until the screen lays out its widgets.</summary>
+/// <summary>
+/// The companion list, a screen of the main scene: four filter tabs with their marks, the shine
+/// button and the rows ("List/Row", one per entry), each with its owned and fragment parts.
+/// </summary>
 public static class RetinueListPanelLayout
 {
     public const string Path = "MainScene/RetinueListPanel";
@@ -9,8 +14,47 @@ public static class RetinueListPanelLayout
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
-        RetinueListPanel panel = ScenePanel<RetinueListPanel>("RetinueListPanel");
-        Frame(panel.GameObject, UIState.RetinueListState, ReturnToLast);
-        return panel.GameObject;
+        var go = new GameObject("RetinueListPanel");
+        go.SetActive(false);
+        go.AddComponent<UIPanel>();
+        RetinueListPanel panel = go.AddComponent<RetinueListPanel>();
+        Frame(go, UIState.RetinueListState, panel.OnReturnBtnClicked);
+        var tabs = new GameObject("Tabs", go);
+        Action[] taps = [panel.OnTabBtn1Clicked, panel.OnTabBtn2Clicked, panel.OnTabBtn3Clicked, panel.OnTabBtn4Clicked];
+        for (int i = 0; i < RetinueListPanel.TabCount; i++)
+        {
+            GameObject tab = Button(tabs, "Tab" + (i + 1), (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), taps[i]);
+            panel.selectMarks[i] = Hidden(tab, "Selected");
+        }
+        panel.retinueShiningBtn = Button(go, "ShineBtn", "*", panel.OnRetinueShineBtnClicked);
+        panel.theRetinuePropRoot = new GameObject("List", go);
+        panel.rowFactory = Row;
+        return go;
+    }
+
+    /// <summary>One row; made by the panel for each entry, under the list.</summary>
+    public static RetinueListRetinueProp Row(RetinueListPanel panel, GameObject parent)
+    {
+        var go = new GameObject("Row", parent);
+        RetinueListRetinueProp row = go.AddComponent<RetinueListRetinueProp>();
+        row.theRootPanel = panel;
+        go.AddComponent<UIButton>().OnClick.Add(row.OnClick);
+        row.iconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
+        row.rarityFrame = new GameObject("Frame", go).AddComponent<UISprite>();
+        row.nameLabel = Label(go, "Name", "");
+        row.ownedRoot = new GameObject("Owned", go);
+        row.levelLabel = Label(row.ownedRoot, "Level", "");
+        row.starLabel = Label(row.ownedRoot, "Stars", "");
+        row.inFormationMark = Hidden(row.ownedRoot, "InFormation");
+        Label(row.inFormationMark, "Label", "+");
+        row.partnerMark = Hidden(row.ownedRoot, "Partner");
+        row.crackRoot = Hidden(go, "Fragment");
+        row.aptitudeLabel = Label(row.crackRoot, "Aptitude", "");
+        row.crackNumLabel = Label(row.crackRoot, "Count", "");
+        row.crackProgress = Bar(row.crackRoot, "Progress");
+        row.enoughFront = Hidden(row.crackRoot, "Enough");
+        row.notEnoughFront = Hidden(row.crackRoot, "NotEnough");
+        row.alertMark = Hidden(go, "Alert");
+        return row;
     }
 }

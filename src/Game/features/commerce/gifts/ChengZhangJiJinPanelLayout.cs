@@ -1,14 +1,65 @@
 using Engine;
+using Engine.UI;
+using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The frame of the ChengZhangJiJinPanel screen: its title and its way back, until the screen lays out its widgets.</summary>
+/// <summary>
+/// The growth funds: three fund tabs with their red dots, the fund's description, the buy button
+/// with its price, and the rung list (a hidden row template "Rung": target, three reward cells
+/// with their dots, claimed marks and two locks).
+/// </summary>
 public static class ChengZhangJiJinPanelLayout
 {
     [ScreenLayout("SmallPanel/ChengZhangJiJinPanel")]
     public static GameObject Build()
     {
         ChengZhangJiJinPanel panel = LoadedPanel<ChengZhangJiJinPanel>("ChengZhangJiJinPanel", out GameObject root);
-        Frame(panel.GameObject, UIState.ChengZhangJiJinState, ReturnToLast);
+        GameObject go = panel.GameObject;
+        Frame(go, "基金", panel.OnReturnBtnClicked);
+        var tabs = new GameObject("Tabs", go);
+        panel.redGo1 = Hidden(Button(tabs, "Tab1", "关卡基金", panel.OnTab1Clicked), "RedDot");
+        panel.redGo2 = Hidden(Button(tabs, "Tab2", "转生基金", panel.OnTab2Clicked), "RedDot");
+        panel.redGo3 = Hidden(Button(tabs, "Tab3", "巅峰基金", panel.OnTab3Clicked), "RedDot");
+        panel.typeDesLbl = Label(go, "Description", "");
+        panel.buyBtn = Button(go, "BuyBtn", "", panel.OnBuyClick);
+        panel.buyBtnImg = panel.buyBtn.AddComponent<UISprite>();
+        panel.buyBtnLbl = panel.buyBtn.GetComponentInChildren<UILabel>(true);
+        panel.theItemPropRoot = Rungs(go);
         return root;
+    }
+
+    private static CZJJPanelItemPropRoot Rungs(GameObject parent)
+    {
+        var go = new GameObject("Rungs", parent);
+        CZJJPanelItemPropRoot list = go.AddComponent<CZJJPanelItemPropRoot>();
+        go.AddComponent<UIPanel>();
+        list.theScrollView = go.AddComponent<UIScrollView>();
+        list.propRoot = new GameObject("Grid", go);
+        list.propRoot.AddComponent<UIGrid>();
+        var row = new GameObject("Rung", go);
+        CZJJPanelItemProp prop = row.AddComponent<CZJJPanelItemProp>();
+        prop.targetBg = row.AddComponent<UISprite>();
+        prop.targetLbl = Label(row, "Target", "");
+        Action[] taps = [prop.OnReward0Click, prop.OnReward1Click, prop.OnReward2Click];
+        prop.rewardItems = [.. Enumerable.Range(0, 3).Select(i => Cell(row, i, taps[i]))];
+        prop.redGos = [.. prop.rewardItems.Select(cell => Hidden(cell!.GameObject, "RedDot"))];
+        prop.gotGo = [.. prop.rewardItems.Select(cell => Hidden(cell!.GameObject, "Claimed"))];
+        prop.lockGos = [Hidden(prop.rewardItems[1]!.GameObject, "Lock"), Hidden(prop.rewardItems[2]!.GameObject, "Lock")];
+        row.SetActive(false);
+        list.propTemplate = row;
+        return list;
+    }
+
+    // A reward cell's tap claims or shows the tip, so the cell's own tip tap is skipped.
+    private static GeneralItem Cell(GameObject row, int index, Action onTap)
+    {
+        var go = new GameObject("Reward" + index, row);
+        GeneralItem cell = go.AddComponent<GeneralItem>();
+        cell.skipOnClick = true;
+        go.AddComponent<UIButton>().OnClick.Add(onTap);
+        cell.theItemRarityBack = new GameObject("RarityBack", go).AddComponent<UISprite>();
+        cell.generalItemIcon = new GameObject("Icon", go).AddComponent<UISprite>();
+        cell.generalItemNumLabel = Label(go, "Count", "");
+        return cell;
     }
 }

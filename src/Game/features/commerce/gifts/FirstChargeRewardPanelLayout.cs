@@ -1,7 +1,8 @@
 using Engine;
-using static ScreenParts;
+using Engine.UI;
+using static LayoutParts;
 
-/// <summary>The frame of the FirstChargeRewardPanel screen of the main scene: its title and its way back, until the screen lays out its widgets.</summary>
+/// <summary>The first-charge pop-up of the main scene: its three blocks, the two preview cards, claim, recharge and close.</summary>
 public static class FirstChargeRewardPanelLayout
 {
     public const string Path = "MainScene/FirstChargeRewardPanel";
@@ -9,8 +10,20 @@ public static class FirstChargeRewardPanelLayout
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
-        FirstChargeRewardPanel panel = ScenePanel<FirstChargeRewardPanel>("FirstChargeRewardPanel");
-        Frame(panel.GameObject, UIState.FirstChargeRewardState, ReturnToLast);
-        return panel.GameObject;
+        var go = new GameObject("FirstChargeRewardPanel");
+        go.SetActive(false);
+        go.AddComponent<UIPanel>();
+        FirstChargeRewardPanel panel = go.AddComponent<FirstChargeRewardPanel>();
+        Label(go, "Title", LSCManager.GetLS((LSInfo)149));
+        panel.generalItem1 = GeneralItemLayout.Card(go, "Item1");
+        panel.generalItem2 = GeneralItemLayout.Card(go, "Item2");
+        panel.cannotClaimRewardRoot = Hidden(go, "NotCharged");
+        Button(panel.cannotClaimRewardRoot, "RechargeBtn", LSCManager.GetLS((LSInfo)58), panel.OnJumpToRechargeBtnClicked);
+        panel.canClaimRewardRoot = Hidden(go, "Claimable");
+        Button(panel.canClaimRewardRoot, "ClaimBtn", LSCManager.GetLS(LSInfo.确定), panel.OnClaimRewardBtnClicked);
+        panel.claimedRoot = Hidden(go, "Claimed");
+        Label(panel.claimedRoot, "Caption", "✓");
+        Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), panel.OnCloseBtnClicked);
+        return go;
     }
 }

@@ -1,14 +1,67 @@
 using Engine;
+using Engine.UI;
+using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The frame of the SecretShopPanel screen: its title and its way back, until the screen lays out its widgets.</summary>
+/// <summary>
+/// The refreshing shop: four store tabs with their highlight and alert mark, the goods list,
+/// the currency labels, the three refresh buttons (the death coin store's single-button root
+/// beside them), the information roots and the rules pop-in.
+/// </summary>
 public static class SecretShopPanelLayout
 {
     [ScreenLayout("SmallPanel/SecretShopPanel")]
     public static GameObject Build()
     {
         SecretShopPanel panel = LoadedPanel<SecretShopPanel>("SecretShopPanel", out GameObject root);
-        Frame(panel.GameObject, UIState.SecretShopState, ReturnToLast);
+        GameObject go = panel.GameObject;
+        Frame(go, UIState.SecretShopState, panel.OnReturnBtnClicked);
+
+        var tabs = new GameObject("Tabs", go);
+        (panel.activatedTabBtn_SecretShop, panel.singleAlertMakr_SecretShop) = Tab(tabs, "SecretShopTab", 2, panel.OnTabBtnSecretShopClicked);
+        (panel.activatedTabBtn_Arena, panel.singleAlertMakr_Arena) = Tab(tabs, "ArenaTab", 1, panel.OnTabBtnArenaClicked);
+        (panel.activatedTabBtn_DamageLadder, panel.singleAlertMakr_DamageLadder) = Tab(tabs, "DamageLadderTab", 3, panel.OnTabBtnDamageLadderClicked);
+        (panel.activatedTabBtn_DeathCoin, panel.singleAlertMakr_DeathCoin) = Tab(tabs, "DeathCoinTab", 4, panel.OnTabBtnDeathCoinClicked);
+        panel.deathCoinBtn = tabs.FindChild("DeathCoinTab");
+
+        panel.theSecretShopItemRoot = SecretShopItemRootLayout.Build(go, "Goods");
+
+        var currencies = new GameObject("Currencies", go);
+        panel.soulStone23NumLabel = Label(currencies, "SoulStones", "");
+        panel.theArenaTokenNumLabel = Label(currencies, "ArenaTokens", "");
+        panel.damageToeknNumLabel = Label(currencies, "LadderTokens", "");
+        panel.deathCoin26NumLabel = Label(currencies, "DeathCoins", "");
+
+        panel.threeBtnTypeRoot = new GameObject("Refresh", go);
+        GameObject stone = Button(panel.threeBtnTypeRoot, "StoneRefreshBtn", LSCManager.GetLS((LSInfo)217), panel.OnRefreshBtnClicked);
+        panel.refreshStone200003NumLabel = Label(stone, "Stones", "");
+        Button(panel.threeBtnTypeRoot, "GoldRefreshBtn", LSCManager.GetLS((LSInfo)217) + " " + SecretShopPanel.GoldRefreshPrice, panel.OnGoldRefreshBtnClicked);
+        Button(panel.threeBtnTypeRoot, "AwesomeRefreshBtn", LSCManager.GetLS((LSInfo)217) + " " + SecretShopPanel.AwesomeRefreshPrice, panel.OnAwesomeRefreshBtnClicked);
+        panel.oneBtnTypeRoot = Hidden(go, "OneRefresh");
+        GameObject oneStone = Button(panel.oneBtnTypeRoot, "StoneRefreshBtn", LSCManager.GetLS((LSInfo)217), panel.OnRefreshBtnClicked);
+        panel.anotherRefreshStoneLabel = Label(oneStone, "Stones", "");
+
+        var info = new GameObject("Info", go);
+        panel.secretShopInfoRoot = Hidden(info, "SecretShop");
+        panel.arenaShopInfoRoot = Hidden(info, "Arena");
+        panel.ladderShopInfoRoot = Hidden(info, "DamageLadder");
+        panel.deathCoinInfoRoot = Hidden(info, "DeathCoin");
+        panel.anotherSecretShopInfoRoot = Hidden(info, "SecretShopNote");
+        panel.anotherArenaShopInfoRoot = Hidden(info, "ArenaNote");
+        panel.anotherLadderShopInfoRoot = Hidden(info, "DamageLadderNote");
+        panel.anotherDeathCoinInfoRoot = Hidden(info, "DeathCoinNote");
+
+        Button(go, "DescriptionBtn", "?", panel.OnDescriptionBtnClicked);
+        panel.descriptionRoot = Hidden(go, "Description");
+        Button(panel.descriptionRoot, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnDescriptionCloseBtnClicked);
         return root;
+    }
+
+    private static (GameObject Highlight, SingleAlertMark Alert) Tab(GameObject parent, string name, int store, Action onClick)
+    {
+        GameObject tab = Button(parent, name, "Store" + store, onClick);
+        GameObject highlight = Hidden(tab, "Selected");
+        SingleAlertMark alert = Hidden(tab, "AlertMark").AddComponent<SingleAlertMark>();
+        return (highlight, alert);
     }
 }

@@ -1,14 +1,133 @@
 using Engine;
+using Engine.UI;
+using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The frame of the ShopPanel screen: its title and its way back, until the screen lays out its widgets.</summary>
+/// <summary>
+/// The card-draw shop: the held tokens and diamonds, the rules pop-in, two bag cards (a front
+/// face with the free-draw state and the showcase, a back face with the three draw buttons,
+/// each face with a turn button) and the result view with its eleven slots.
+/// </summary>
 public static class ShopPanelLayout
 {
+    public const int Cards = 2;
+    public const int ShowcaseSlots = 4;
+
+    /// <summary>How long a result slot takes to fly in; its end lets the next one go.</summary>
+    public const float FlyInSeconds = 0.3f;
+
     [ScreenLayout("SmallPanel/ShopPanel")]
     public static GameObject Build()
     {
         ShopPanel panel = LoadedPanel<ShopPanel>("ShopPanel", out GameObject root);
-        Frame(panel.GameObject, UIState.ShopState, ReturnToLast);
+        GameObject go = panel.GameObject;
+        Frame(go, UIState.ShopState, panel.ReturnClick);
+        var counts = new GameObject("Counts", go);
+        panel.boxNumLabel = Label(counts, "Tokens", "");
+        panel.diamondNumLabel = Label(counts, "Diamonds", "");
+        panel.DescriptionBtn = Button(go, "DescriptionBtn", "?", null);
+        panel.DescriptionPopUpGo = Hidden(go, "DescriptionPopUp");
+        panel.DescriptionCloseBtn = Button(panel.DescriptionPopUpGo, "DescriptionCloseBtn", LSCManager.GetLS(LSInfo.返回), null);
+
+        panel.shopRetinueRecruitRoot = new GameObject("Bags", go);
+        panel.cardBagProps = [.. Enumerable.Range(0, Cards).Select(i => Card(panel.shopRetinueRecruitRoot, "Card" + i))];
+        panel.shopRewardRoot = Results(panel, go);
         return root;
+    }
+
+    private static RetinueRecruitProp Card(GameObject parent, string name)
+    {
+        var go = new GameObject(name, parent);
+        RetinueRecruitProp card = go.AddComponent<RetinueRecruitProp>();
+        FrontAndBackChange turn = go.AddComponent<FrontAndBackChange>();
+        turn.frontRoot = new GameObject("Front", go);
+        turn.backRoot = Hidden(go, "Back");
+        card.retinueRecruitHUD = [Face(turn.frontRoot, turn, drawButtons: false), Face(turn.backRoot, turn, drawButtons: true)];
+        return card;
+    }
+
+    private static RetinueRecruitHUD Face(GameObject parent, FrontAndBackChange turn, bool drawButtons)
+    {
+        RetinueRecruitHUD face = parent.AddComponent<RetinueRecruitHUD>();
+        face.totalCountIcon = new GameObject("HeldIcon", parent).AddComponent<UISprite>();
+        face.totalCountLabel = Label(parent, "Held", "");
+        face.limitTimeLabel = Label(parent, "FreeState", "");
+        face.nextFreeTimeLabel = Label(parent, "NextFree", "");
+        face.surelyGetItemsLabel = Label(parent, "Sure", "");
+        face.theSingleAlertMark = new GameObject("AlertMark", parent).AddComponent<SingleAlertMark>();
+        if (drawButtons)
+        {
+            face.singleConsumeCostRoot = new GameObject("OneCost", parent);
+            face.consumeOneTimeIcon = new GameObject("Icon", face.singleConsumeCostRoot).AddComponent<UISprite>();
+            face.consumeOneTimeLabel = Label(face.singleConsumeCostRoot, "Price", "");
+            face.drawCardClick =
+            [
+                DrawButton(parent, "DrawOneBtn", 1, face),
+                DrawButton(parent, "DrawTenBtn", 10, face),
+                DrawButton(parent, "DrawFiftyBtn", 50, face),
+            ];
+            face.consumeTenTimesIcon = new GameObject("Icon", face.drawCardClick[1]!.GameObject).AddComponent<UISprite>();
+            face.consumeTenTimesLabel = Label(face.drawCardClick[1]!.GameObject, "Price", "");
+            face.consumeFiftyTimesIcon = new GameObject("Icon", face.drawCardClick[2]!.GameObject).AddComponent<UISprite>();
+            face.consumeFiftyTimesLabel = Label(face.drawCardClick[2]!.GameObject, "Price", "");
+        }
+        else
+        {
+            var showcase = new GameObject("Showcase", parent);
+            face.rewardGeneralItems = [.. Enumerable.Range(0, ShowcaseSlots).Select(i => GeneralItemLayout.Card(showcase, "Prize" + i))];
+        }
+        Button(parent, "TurnBtn", "↻", turn.OnClick);
+        return face;
+    }
+
+    private static DrawCardRewardClick DrawButton(GameObject parent, string name, int draws, RetinueRecruitHUD face)
+    {
+        var go = new GameObject(name, parent);
+        DrawCardRewardClick click = go.AddComponent<DrawCardRewardClick>();
+        click.theRecruitProp = face;
+        go.AddComponent<UIButton>().OnClick.Add(click.OnClick);
+        Label(go, "Label", "×" + draws.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        return click;
+    }
+
+    private static ShopRewardRoot Results(ShopPanel panel, GameObject parent)
+    {
+        GameObject go = Hidden(parent, "Results");
+        ShopRewardRoot view = go.AddComponent<ShopRewardRoot>();
+        view.rewardBoxForSingleDraw = Hidden(go, "RewardBox");
+        view.singleDrawEffectRoot = Hidden(go, "SingleEffect");
+        view.singleDrawEffectParticleSystems = [view.singleDrawEffectRoot.AddComponent<ParticleSystem>()];
+        view.tenDrawEffectRoot = Hidden(go, "TenEffect");
+        view.tenDrawEffectParticleSystems = [view.tenDrawEffectRoot.AddComponent<ParticleSystem>()];
+        var slots = new GameObject("Slots", go);
+        view.shopRewardItems = [.. Enumerable.Range(0, ShopRewardRoot.BatchSlots + 1).Select(i => Slot(slots, i))];
+        view.leftArrowBtn = Button(go, "LeftBtn", "<", null);
+        view.rightArrowBtn = Button(go, "RightBtn", ">", null);
+        view.pageLbl = Label(go, "Page", "");
+        view.consumeTypeIcon = new GameObject("CostIcon", go).AddComponent<UISprite>();
+        view.consumeLabel = Label(go, "Cost", "");
+        view.drawAgainBtnLabel = Button(go, "DrawAgainBtn", "", view.DrawCardAgain).GetComponentInChildren<UILabel>(true);
+        view.skipBtnPanel = Button(go, "SkipBtn", LSCManager.GetLS(LSInfo.确定), view.OnSkipBtnClicked);
+        view.skipBtnPanel.SetActive(false);
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.CloseDarwCardRoot);
+        return view;
+    }
+
+    // Batch slots fly in with a clip whose end lets the next slot go; the single slot needs no end.
+    private static ShopRewardItem Slot(GameObject parent, int index)
+    {
+        GameObject go = Hidden(parent, "Slot" + index);
+        ShopRewardItem slot = go.AddComponent<ShopRewardItem>();
+        slot.theGeneralItem = GeneralItemLayout.Card(go, "Card");
+        slot.theEffect = Hidden(go, "WholeCardEffect");
+        go.AddComponent<UIButton>().OnClick.Add(slot.OnClick);
+        var clip = new AnimationClip("FlyIn" + index, FlyInSeconds);
+        if (index > 0)
+        {
+            go.AddComponent<ShopRewardItemAnimationFinished>();
+            clip.AddEndEvent(nameof(ShopRewardItemAnimationFinished.OnAnimationFinished));
+        }
+        go.AddComponent<Animation>().AddClip(clip);
+        return slot;
     }
 }

@@ -15,6 +15,13 @@ public partial class RelicDetailPopUp : Component
         UIMain.Instance?.thePopUpManager?.RegisterPopUpPanel(PopUpManager.PopUpType.RelicDetailPopUp);
     }
 
+    /// <summary>Opens the pop-up for a relic the player does not own, as a shop shows it.</summary>
+    public void PopUp(int relicType, int relicStar, int relicRank, int relicPosition)
+    {
+        GameObject.SetActive(true);
+        UIMain.Instance?.thePopUpManager?.RegisterPopUpPanel(PopUpManager.PopUpType.RelicDetailPopUp);
+    }
+
     /// <summary>Re-reads the shown relic by its instance id.</summary>
     public void Refresh()
     {

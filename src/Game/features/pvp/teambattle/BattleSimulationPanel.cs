@@ -9,6 +9,14 @@ public partial class BattleSimulationPanel : Component
     {
     }
 
+    /// <summary>Takes the companion picked in the list for a formation slot.</summary>
+    public void ChangeRetinue(int formationSlot, int retinueID)
+    {
+    }
+
+    /// <summary>Whether the left side's formation shows the companion.</summary>
+    public bool LeftSideShows(int retinueID) => false;
+
     // What the tutorial's step scripts press; empty until the screen is built.
     public void ChallengeBtnClickImpl()
     {

@@ -61,6 +61,7 @@ public static partial class MainSceneLayout
         main.waitingServerPanel.GameObject.AddComponent<UIPanel>().Depth = OverlayDepth;
         main.theBafflePlatePanel = BuildBafflePlate(root);
         main.theTutorialManager = TutorialLayout.Build(root, TutorialDepth);
+        BuildCommercePanels(main, root);
         root.SetActive(true);
         // The marquee is made with the first main scene and kept over scene loads.
         BroadCastManagerLayout.Ensure();

@@ -1,0 +1,33 @@
+using Engine;
+using Engine.UI;
+using static LayoutParts;
+
+/// <summary>
+/// The VIP up-sell pop-up of the main scene: title and content, the first-charge advert with its
+/// two preview cards or the privilege block, the recharge button and the close button.
+/// </summary>
+public static class VIPHoneyTrapPanelLayout
+{
+    public const string Path = "MainScene/VIPHoneyTrapPanel";
+
+    [ScreenLayout(Path)]
+    public static GameObject Build()
+    {
+        var go = new GameObject("VIPHoneyTrapPanel");
+        go.SetActive(false);
+        go.AddComponent<UIPanel>();
+        go.AddComponent<UIHitArea>().CoversScreen = true;
+        VIPHoneyTrapPanel panel = go.AddComponent<VIPHoneyTrapPanel>();
+        panel.titleLabel = Label(go, "Title", "");
+        panel.contentLabel = Label(go, "Content", "");
+        panel.firstChargeInfoRoot = Hidden(go, "FirstCharge");
+        Label(panel.firstChargeInfoRoot, "Caption", LSCManager.GetLS((LSInfo)149));
+        panel.generalItem1 = GeneralItemLayout.Card(panel.firstChargeInfoRoot, "Item1");
+        panel.generalItem2 = GeneralItemLayout.Card(panel.firstChargeInfoRoot, "Item2");
+        panel.notFirstChargeInfoRoot = Hidden(go, "Privileges");
+        panel.NextVIPDescriptionLabel = Label(panel.notFirstChargeInfoRoot, "NextVIP", "");
+        Button(go, "RechargeBtn", LSCManager.GetLS((LSInfo)58), panel.GoToRechargePanel);
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnCloseBtnClicked);
+        return go;
+    }
+}

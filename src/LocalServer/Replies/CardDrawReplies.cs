@@ -1,0 +1,127 @@
+using Engine;
+using morvik;
+
+namespace Peers;
+
+/// <summary>
+/// The card-draw shop: two bags (recruit tokens with a free draw every ten minutes, and diamonds),
+/// drawn with the server's seeded random. The price is taken and the prizes granted on the
+/// server's player before the draw's reply, whose pushes tell the client the new amounts.
+/// </summary>
+public sealed class CardDrawReplies : IReplySet
+{
+    public const int TokenBag = 1;
+    public const int DiamondBag = 2;
+    public const int Seed = 25;
+    public const long TokenFreePeriodMs = 600_000;
+    public const int NotEnough = 2;
+    public const int UnknownBag = 3;
+
+    /// <summary>The prizes a draw picks from: (type, id, amount).</summary>
+    public static readonly (int Type, int ID, int Amount)[] Pool =
+    [
+        ((int)REWARD_ITEM_TYPE.Crystal, 0, 5),
+        ((int)REWARD_ITEM_TYPE.ConsumeItem, PlayerLedger.RecruitTokenID, 1),
+        ((int)REWARD_ITEM_TYPE.RefreshStone, 22, 1),
+        ((int)REWARD_ITEM_TYPE.SoulStone, 23, 2),
+    ];
+
+    private readonly SeededRandom random = new(Seed);
+    private readonly Dictionary<int, Bag> bags = new()
+    {
+        [TokenBag] = new Bag(TokenBag, 1, 1, 10, 50),
+        [DiamondBag] = new Bag(DiamondBag, 2, 100, 900, 4000),
+    };
+
+    public void Register(ReplyRegistry replies)
+    {
+        PlayerLedger.Stock(replies.Player);
+        replies.On(ProtoMsgDefine.C2S_STORE_ENTER, _ => [Enter()]);
+        replies.On(ProtoMsgDefine.C2S_DRAWCARD, frame => Draw(replies.Player, ProtoModel.Codec.Decode<DrawCardRequestProto>(frame.Body)));
+    }
+
+    private PeerFrame Enter()
+    {
+        var reply = new EnterStoreResponseProto();
+        foreach (Bag bag in bags.Values)
+        {
+            reply.cardBag.Add(bag.Detail(Now));
+        }
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_STOREENTER, reply);
+    }
+
+    private List<PeerFrame> Draw(EnterGameCharProto player, DrawCardRequestProto request)
+    {
+        if (!bags.TryGetValue(request.cardType, out Bag? bag))
+        {
+            return [Refused(UnknownBag)];
+        }
+        int count = request.isTenCost switch { 3 => 50, 2 => 10, _ => 1 };
+        int price = request.isTenCost switch { 3 => bag.Fifty, 2 => bag.Ten, _ => bag.One };
+        var pushes = new List<PeerFrame>();
+        bool free = count == 1 && bag.FreeDraws(Now) >= 1;
+        if (free)
+        {
+            bag.LastRecruitTime = Now;
+        }
+        else
+        {
+            bool paid = bag.ConsumeType == 1
+                ? PlayerLedger.TrySpendItem(player, PlayerLedger.RecruitTokenID, price, pushes)
+                : PlayerLedger.TrySpendDiamonds(player, price, pushes);
+            if (!paid)
+            {
+                return [Refused(NotEnough)];
+            }
+        }
+        var reply = new DrawCardResponseProto();
+        for (int i = 0; i < count; i++)
+        {
+            (int type, int id, int amount) = Pool[random.Range(0, Pool.Length)];
+            reply.reward.Add(new DrawCardRewardProto { id = id, type = type, num = amount });
+            PlayerLedger.Grant(player, type, id, amount, pushes);
+        }
+        bag.SureTimes = (bag.SureTimes + count) % 10;
+        reply.lastRecruitTime = bag.LastRecruitTime;
+        reply.freeRecruitTimes = bag.FreeDraws(Now);
+        reply.sureTimes = bag.SureTimes;
+        pushes.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_DRAWCARD, reply));
+        return pushes;
+    }
+
+    private static long Now => TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds();
+
+    private static PeerFrame Refused(int result) => ReplyRegistry.Frame(ProtoMsgDefine.S2C_DRAWCARD, new DrawCardResponseProto { result = result });
+
+    private sealed class Bag(int id, int consumeType, int one, int ten, int fifty)
+    {
+        public int ConsumeType => consumeType;
+
+        public int One => one;
+
+        public int Ten => ten;
+
+        public int Fifty => fifty;
+
+        public long LastRecruitTime { get; set; }
+
+        public int SureTimes { get; set; }
+
+        /// <summary>Only the token bag has a free draw, once its period has passed.</summary>
+        public int FreeDraws(long now) => consumeType == 1 && now - LastRecruitTime >= TokenFreePeriodMs ? 1 : 0;
+
+        public CardBagDetailProto Detail(long now)
+        {
+            var detail = new CardBagDetailProto
+            {
+                cardType = id, cardName = "Bag" + id, cardDescription = "", lastRecruitTime = LastRecruitTime, freeRecruitTimes = FreeDraws(now),
+                vipLevel = 0, consumeType = consumeType, consumeOneTime = one, consumeTenTimes = ten, consumeTen5Times = fifty, sureTimes = SureTimes,
+            };
+            foreach ((int type, int prizeID, int amount) in Pool)
+            {
+                detail.reward.Add(new DrawCardRewardProto { id = prizeID, type = type, num = amount });
+            }
+            return detail;
+        }
+    }
+}

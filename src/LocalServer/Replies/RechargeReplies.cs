@@ -1,0 +1,103 @@
+using morvik;
+using SampleData;
+
+namespace Peers;
+
+/// <summary>
+/// The game server's half of a real-money purchase: an order request gets an order id and is
+/// kept pending; only when the store settles the order (<see cref="Settle"/>, what the store's
+/// own notice to the game server does) are the goods granted on the server's player and pushed:
+/// a diamond product's diamonds and VIP experience, or a card's end date and its diamonds at once.
+/// </summary>
+public sealed class RechargeReplies : IReplySet
+{
+    private const long DayMs = 86_400_000;
+
+    private readonly Dictionary<string, int> pending = new(StringComparer.Ordinal);
+    private readonly object gate = new();
+    private ReplyRegistry? registry;
+    private int nextOrder = 1;
+
+    public void Register(ReplyRegistry replies)
+    {
+        registry = replies;
+        replies.On(ProtoMsgDefine.C2S_ORDER_CREATE, frame => [Order(ProtoModel.Codec.Decode<OrderCreateProto>(frame.Body))]);
+    }
+
+    /// <summary>Orders created and not yet settled.</summary>
+    public int PendingCount
+    {
+        get
+        {
+            lock (gate)
+            {
+                return pending.Count;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The store confirms an order: its goods go to the player and the pushes to the client. An
+    /// unknown or already settled order grants nothing. Call it while no request is out, as the
+    /// server's answers change the same player.
+    /// </summary>
+    public bool Settle(string orderID)
+    {
+        int goodsID;
+        lock (gate)
+        {
+            if (!pending.Remove(orderID, out goodsID))
+            {
+                return false;
+            }
+        }
+        foreach (PeerFrame push in Grant(registry!.Player, goodsID))
+        {
+            registry.Push(push);
+        }
+        return true;
+    }
+
+    private PeerFrame Order(OrderCreateProto request)
+    {
+        string orderID;
+        lock (gate)
+        {
+            orderID = "local-order-" + nextOrder++;
+            pending[orderID] = request.itemId;
+        }
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_ORDER_CREATE, new StringValueProto { value = orderID });
+    }
+
+    private List<PeerFrame> Grant(EnterGameCharProto player, int goodsID)
+    {
+        var pushes = new List<PeerFrame>();
+        if (goodsID is >= 20005 and <= 20007)
+        {
+            pushes.Add(registry!.SetOf<FundReplies>().Bought(goodsID - 20004));
+            return pushes;
+        }
+        foreach (var product in SampleTables.DiamondProducts.Where(p => p.ID == goodsID))
+        {
+            PlayerLedger.Grant(player, (int)REWARD_ITEM_TYPE.Crystal, 0, product.Diamonds, pushes);
+            pushes.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_BUY_DIAMOND, new BuyDiamandResponseProto { amount = product.Price }));
+            pushes.Add(VipChange(player, product.VipExp));
+            return pushes;
+        }
+        int cardID = goodsID - 20000;
+        foreach (var card in SampleTables.MonthCards.Where(c => c.ID == cardID))
+        {
+            long due = LocalServerReplies.LoginTime + (card.Days * DayMs);
+            PlayerLedger.Grant(player, (int)REWARD_ITEM_TYPE.Crystal, 0, card.RightNow, pushes);
+            pushes.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_BUY_MONTHCARD, new BuyMonthCardResponseProto { id = cardID, DueDate = due }));
+            pushes.Add(VipChange(player, card.Price * 10));
+        }
+        return pushes;
+    }
+
+    private static PeerFrame VipChange(EnterGameCharProto player, int experience)
+    {
+        player.vipexp += experience;
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_VIP_CHANGE, new VipExpChangeProto { vipLevel = player.viplevel, vipExp = player.vipexp, increaseExp = experience });
+    }
+}

@@ -1,0 +1,83 @@
+using Engine;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The shops' sample script run by the headless client against its local server.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class ShopSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-shop-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ShopSample_DrawsTen_ThenSmashesCapturesAndRefreshesTheBlackMarket()
+    {
+        PersistentData.Root = folder;
+        CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
+        var output = new StringWriter();
+        var errors = new StringWriter();
+
+        int code = ClientProgram.Run(["--speed", "50", "--script", Sample("shop.txt")], new StringReader(""), output, errors, inputIsTerminal: false);
+
+        string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
+        Assert.True(code == 0, text + errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // Ten draws from the diamond bag: the server takes 900 of the 5000 diamonds, and a prize may bring 5 back.
+        string[] diamonds = [.. text.Split('\n').Where(line => line.StartsWith("* diamond ", StringComparison.Ordinal))];
+        int afterDraw = int.Parse(diamonds[0].Split(' ')[2], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(afterDraw, 4100, 4150);
+        Assert.Contains("<UIMain/Screens/ShopPanel/Results/Slots/Slot10>", text, StringComparison.Ordinal);
+        // The captured pot, then the refresh of a board with closed pots for 20 diamonds.
+        Assert.Contains("已夺取", text, StringComparison.Ordinal);
+        Assert.EndsWith("(-20)", diamonds[^1], StringComparison.Ordinal);
+        Assert.Equal(1, GameData.Instance.playerInfo.blackMarketInfo?.refreshNum);
+    }
+
+    [Fact]
+    public void DiamondPurchase_GoesThroughTheStoreChannel_AndTheGoodsArriveOnlyFromTheServer()
+    {
+        PersistentData.Root = folder;
+        CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
+        string script = Path.Combine(folder, "pay.txt");
+        File.WriteAllLines(script,
+        [
+            .. File.ReadAllLines(Sample("login.txt")),
+            "waitfor UIMain/TopButtons/RechargeBtn",
+            "tap UIMain/TopButtons/RechargeBtn",
+            "waitfor UIMain/Screens/RechargePanel/Items/Grid/VIPItem0/BuyBtn",
+            "tap UIMain/Screens/RechargePanel/Items/Grid/VIPItem0/BuyBtn",
+            "waitfor 5060",
+        ]);
+        var output = new StringWriter();
+        var errors = new StringWriter();
+
+        int code = ClientProgram.Run(["--speed", "50", "--script", script], new StringReader(""), output, errors, inputIsTerminal: false);
+
+        string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
+        Assert.True(code == 0, text + errors);
+        Assert.Contains("* diamond 5060 (+60)", text, StringComparison.Ordinal);
+        Assert.Equal(5060, GameData.Instance.playerInfo.Diamond);
+        Assert.Contains(6, GameData.Instance.playerInfo.doubleAmountEverBoughtList);
+        Assert.True(GameData.Instance.playerInfo.VIPFirstCanClaim);
+        Assert.DoesNotContain("local-order-", text + errors, StringComparison.Ordinal);
+    }
+
+    private static string Sample(string name)
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var path = Path.Combine(dir.FullName, "samples", name);
+            if (File.Exists(path))
+            {
+                return path;
+            }
+        }
+        throw new FileNotFoundException("The sample script is not above the test folder.", name);
+    }
+}

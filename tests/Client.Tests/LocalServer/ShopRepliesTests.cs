@@ -1,0 +1,116 @@
+using System.Buffers.Binary;
+using System.Net.Sockets;
+using morvik;
+
+namespace Peers.Tests;
+
+/// <summary>The local server's shop answers over a real loopback connection, computed from its own player.</summary>
+public sealed class ShopRepliesTests : IDisposable
+{
+    private readonly ScriptedGameServer server = new();
+    private readonly ReplyRegistry replies;
+    private readonly TcpClient client;
+    private readonly NetworkStream stream;
+
+    public ShopRepliesTests()
+    {
+        _ = new StageServerScript(server);
+        replies = new ReplyRegistry(server, LocalServerReplies.Player());
+        replies.RegisterAll();
+        client = ScriptedGameServerTests.Connect(server);
+        stream = client.GetStream();
+    }
+
+    public void Dispose()
+    {
+        client.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void DrawTen_TakesThePriceBeforeItAnswers_AndGrantsTheTenCards()
+    {
+        int before = replies.Player.diamond;
+
+        List<PeerFrame> frames = Ask(ProtoMsgDefine.C2S_DRAWCARD, new DrawCardRequestProto { cardType = CardDrawReplies.DiamondBag, isTenCost = 2 }, ProtoMsgDefine.S2C_DRAWCARD);
+
+        DrawCardResponseProto reply = ProtoModel.Codec.Decode<DrawCardResponseProto>(frames[^1].Body);
+        Assert.Equal(0, reply.result);
+        Assert.Equal(10, reply.reward.Count);
+        int won = reply.reward.Where(card => card.type == (int)REWARD_ITEM_TYPE.Crystal).Sum(card => card.num);
+        Assert.Equal(before - 900 + won, replies.Player.diamond);
+        Assert.Equal(ProtoMsgDefine.S2C_HUMAN_DIAMOND_CHANGE, frames[0].Id);
+    }
+
+    [Fact]
+    public void DrawFifty_WithoutTheDiamonds_IsRefused_AndChangesNothing()
+    {
+        replies.Player.diamond = 3999;
+
+        List<PeerFrame> frames = Ask(ProtoMsgDefine.C2S_DRAWCARD, new DrawCardRequestProto { cardType = CardDrawReplies.DiamondBag, isTenCost = 3 }, ProtoMsgDefine.S2C_DRAWCARD);
+
+        Assert.Equal(CardDrawReplies.NotEnough, ProtoModel.Codec.Decode<DrawCardResponseProto>(Assert.Single(frames).Body).result);
+        Assert.Equal(3999, replies.Player.diamond);
+    }
+
+    [Fact]
+    public void Smash_ReturnsTheFind_AndTheMerchantsPot()
+    {
+        BlackMarketItemProto first = replies.Player.blackMarket!.hitItems[0];
+
+        List<PeerFrame> frames = Ask(ProtoMsgDefine.C2S_HITPOT, new HitPotRequestProto { playerPotId = first.id }, ProtoMsgDefine.S2C_HIT_POT);
+
+        HitPotResponseProto reply = ProtoModel.Codec.Decode<HitPotResponseProto>(frames[^1].Body);
+        Assert.Equal(0, reply.result);
+        Assert.Equal(first.itemId, reply.blackMarket!.showItems[reply.showPlayerHitId - 1].itemId);
+        Assert.True(reply.blackMarket.showItems[reply.showPlayerHitId - 1].isSold);
+        BlackMarketItemProto merchants = reply.blackMarket.hitItems[reply.npcPotId - 1];
+        Assert.True(merchants.isSold);
+        Assert.NotEqual(0, merchants.costType);
+        Assert.Equal(1, reply.blackMarket.hitNum);
+    }
+
+    [Fact]
+    public void Order_GrantsNothingUntilTheStoreSettlesIt_AndOnlyOnce()
+    {
+        int before = replies.Player.diamond;
+        List<PeerFrame> frames = Ask(ProtoMsgDefine.C2S_ORDER_CREATE, new OrderCreateProto { itemId = 10001, itemNum = 1 }, ProtoMsgDefine.S2C_ORDER_CREATE);
+        string order = ProtoModel.Codec.Decode<StringValueProto>(Assert.Single(frames).Body).value!;
+        RechargeReplies store = replies.SetOf<RechargeReplies>();
+        Assert.Equal(1, store.PendingCount);
+        Assert.Equal(before, replies.Player.diamond);
+
+        Assert.True(store.Settle(order));
+        Assert.False(store.Settle(order));
+        Assert.False(store.Settle("unknown"));
+
+        Assert.Equal(before + 60, replies.Player.diamond);
+        Assert.Equal(60, replies.Player.vipexp);
+        Assert.Equal([ProtoMsgDefine.S2C_HUMAN_DIAMOND_CHANGE, ProtoMsgDefine.S2C_BUY_DIAMOND, ProtoMsgDefine.S2C_VIP_CHANGE], Read(3).Select(frame => frame.Id));
+    }
+
+    // Sends a request and reads frames up to and including the first of the awaited id.
+    private List<PeerFrame> Ask<T>(int id, T body, int awaited)
+        where T : class
+    {
+        stream.Write(ReplyRegistry.Frame(id, body).ToClientBytes());
+        var frames = new List<PeerFrame>();
+        do
+        {
+            frames.Add(ReadFrame());
+        }
+        while (frames[^1].Id != awaited);
+        return frames;
+    }
+
+    private List<PeerFrame> Read(int count) => [.. Enumerable.Range(0, count).Select(_ => ReadFrame())];
+
+    private PeerFrame ReadFrame()
+    {
+        var header = new byte[6];
+        stream.ReadExactly(header);
+        var frameBody = new byte[BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(2))];
+        stream.ReadExactly(frameBody);
+        return new PeerFrame(BinaryPrimitives.ReadUInt16BigEndian(header), frameBody);
+    }
+}
