@@ -53,6 +53,7 @@ public static class GameState
         AttributeChangeManager.ResetState();
         UpdateRarityShinningEffect.ResetInstance();
         EscapeTimeScaleAnimationManager.ResetInstance();
+        CheckedItemRecord.ResetStatics();
     }
 
     private static void ResetBattleRules()

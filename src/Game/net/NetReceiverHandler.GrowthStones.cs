@@ -33,17 +33,17 @@ public partial class NetReceiverHandler
         }
     }
 
-    /// <summary>The stone changes stand even when the reply reports an error.</summary>
+    /// <summary>A refused break-down changes no stone: the changes it carries are applied only on success.</summary>
     public void HandleMysteryStoneOneKeyApart(C_MysteryStoneOneBtnApartResultResponse apart)
     {
         GameMain.instance.LeaveWaitServerPanel();
-        foreach (C_MysteryStoneInfo stone in apart.changeInfoList)
-        {
-            HandleMysterStoneNumChange(stone);
-        }
         if (!BattleReplySucceeded(apart.result))
         {
             return;
+        }
+        foreach (C_MysteryStoneInfo stone in apart.changeInfoList)
+        {
+            HandleMysterStoneNumChange(stone);
         }
         if (UIMain.Instance is not { } main)
         {

@@ -7,10 +7,3 @@ public partial class PlayerInfoPopUp
     {
     }
 }
-
-public partial class QuickBuyStaminaPopUp
-{
-    public void OnUsePotionBtnServerConfirmed()
-    {
-    }
-}

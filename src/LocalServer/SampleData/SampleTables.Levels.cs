@@ -23,8 +23,8 @@ public static partial class SampleTables
         Put(tables, "ExpConfig", Enumerable.Range(0, 100).Select(level => new m.ExpConfig { Level = level, NeedExpBase = 5000 + 100 * level }));
         Put(tables, "RebornConfig", Enumerable.Range(0, 11).Select(reborn => new m.RebornConfig
         {
-            RebornTimes = reborn, AttributeMultiplier = 1 + reborn, NeedRebornStoneNum = 10 * reborn, NeedExpExtra = 1000 * reborn,
-            NeedExpMultiplier = 1 + reborn * 0.5, TalentPt = 2,
+            RebornTimes = reborn, AttributeMultiplier = 1 + reborn, NeedRebornStoneNum = RebornStonesNeeded(reborn), NeedExpExtra = 1000 * reborn,
+            NeedExpMultiplier = 1 + reborn * 0.5, TalentPt = RebornTalentPoints,
             FunctionID1 = reborn + 10, FunctionUnlockIcon1 = reborn == 1 ? "icon_talent" : "", FunctionUnlockName1 = "talent", FunctionUnlockDescription1 = "",
             FunctionID2 = 0, FunctionUnlockIcon2 = "", FunctionUnlockName2 = "", FunctionUnlockDescription2 = "",
             FunctionID3 = 0, FunctionUnlockIcon3 = "", FunctionUnlockName3 = "", FunctionUnlockDescription3 = "",

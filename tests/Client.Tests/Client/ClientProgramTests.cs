@@ -137,6 +137,22 @@ public sealed class ClientProgramTests : StaticStateTest
     }
 
     [Fact]
+    public void GrowthSample_OpensTheRebornScreenFromTheHeroScreen_AndItsButtonRefusesBelowTheCap()
+    {
+        UseFreshDevice();
+
+        var (code, output, errors) = Run(["--speed", "50", "--script", Sample("growth.txt")]);
+
+        Assert.True(code == 0, output + errors);
+        int reborn = output.IndexOf("<UIMain/Screens/RebornPanel/RebornBtn>", StringComparison.Ordinal);
+        Assert.True(reborn >= 0, output);
+        Assert.Contains(string.Format(System.Globalization.CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.等级达到_级), 100), output[reborn..], StringComparison.Ordinal);
+        Assert.Contains(LSCManager.GetLS(LSInfo.快去升级), output[reborn..], StringComparison.Ordinal);
+        Assert.Equal(UIState.LeadingState, UIMain.Instance?.RecentUISTate);
+        Assert.DoesNotContain("! ", output, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void BattleSample_PlaysTheStageUnattended_EachKillStepsTheStageAndPaysGold()
     {
         UseFreshDevice();

@@ -1,14 +1,44 @@
 using Engine;
+using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The frame of the RebornPanel screen: its title and its way back, until the screen lays out its widgets.</summary>
+/// <summary>
+/// The reborn screen: the level limit, the reborn-stone card with its count, the before and
+/// after columns, and the reborn button.
+/// </summary>
 public static class RebornPanelLayout
 {
     [ScreenLayout("SmallPanel/RebornPanel")]
     public static GameObject Build()
     {
         RebornPanel panel = LoadedPanel<RebornPanel>("RebornPanel", out GameObject root);
-        Frame(panel.GameObject, UIState.RebornState, ReturnToLast);
+        GameObject go = panel.GameObject;
+        Frame(go, UIState.RebornState, panel.OnReturnClick);
+
+        panel.rebornLevelLimitLabel = Label(go, "LevelLimit", "");
+        panel.renbornDetailInfo = [Column(go, "Before"), Column(go, "After")];
+
+        var stones = new GameObject("Stones", go);
+        panel.firstIngrediantGeneralItem = GeneralItemLayout.Card(stones, "Card");
+        panel.firstIngrediantNumLabel = Label(stones, "Num", "");
+        Button(stones, "HowToGetBtn", "?", panel.HowToGetFirstIngrediant);
+        // The second ingredient slot exists but no reborn fills it.
+        GameObject second = Hidden(go, "Second");
+        panel.secondIngrediantGeneralItem = GeneralItemLayout.Card(second, "Card");
+        panel.secondIngrediantNumLabel = Label(second, "Num", "");
+
+        Button(go, "RebornBtn", LSCManager.GetLS(LSInfo.转生), panel.OnRebornBtnClicked);
         return root;
+    }
+
+    private static RebornDetailInfo Column(GameObject parent, string name)
+    {
+        var go = new GameObject(name, parent);
+        RebornDetailInfo column = go.AddComponent<RebornDetailInfo>();
+        column.rebornLevelLabel = Label(go, "Bonus", "");
+        column.rebornHPLabel = Label(go, "HP", "");
+        column.rebornDamageLabel = Label(go, "Damage", "");
+        column.rebornTalentCountLabel = Label(go, "TalentPoints", "");
+        return column;
     }
 }

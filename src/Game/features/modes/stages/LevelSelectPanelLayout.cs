@@ -1,22 +1,197 @@
 using Engine;
+using Engine.UI;
+using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The frame of the LevelSelectPanel screen: its title and its way back, until the screen lays out its widgets.</summary>
+/// <summary>
+/// The stage selection's two screens: the stage list (difficulty selector, mode buttons and
+/// big-stage rows) and the small-stage list of one big stage (rows, the star total, the star
+/// box strip and its two pop-ups, the small-stage detail).
+/// </summary>
 public static class LevelSelectPanelLayout
 {
+    public const int DropSlots = 4;
+    private const int PopUpDepth = 100;
+
     [ScreenLayout("SmallPanel/LevelSelectPanel")]
-    public static GameObject Build()
+    public static GameObject BuildStageList()
     {
         LevelSelectPanel panel = LoadedPanel<LevelSelectPanel>("LevelSelectPanel", out GameObject root);
-        Frame(panel.GameObject, UIState.LevelSelectState, ReturnToLast);
+        GameObject go = panel.GameObject;
+        Frame(go, UIState.LevelSelectState, panel.OnCloseBtnClicked);
+        panel.extraLevelSelectBgForDMode = Hidden(go, "DModeBg");
+        panel.changeToDModeBtn = Button(go, "DModeBtn", "D", panel.OnDModeBtnClicked);
+        panel.changeToNormalBtn = Button(go, "NormalBtn", "N", panel.OnNormalModeBtnClicked);
+        panel.changeToNormalBtn.SetActive(false);
+        panel.theLevelDifficultySelectRoot = Selector(panel, go);
+        Rows(panel, go);
+        panel.theBigLevelDetailPanel = BigLevelSelectDetailPanelLayout.Build(go, PopUpDepth);
         return root;
     }
 
     [ScreenLayout("SmallPanel/SmallLevelSelectPanel")]
-    public static GameObject BuildSmall()
+    public static GameObject BuildSmallStageList()
     {
         LevelSelectPanel panel = LoadedPanel<LevelSelectPanel>("SmallLevelSelectPanel", out GameObject root);
-        Frame(panel.GameObject, UIState.SmallStageLevelSelectState, ReturnToLast);
+        GameObject go = panel.GameObject;
+        Frame(go, UIState.SmallStageLevelSelectState, panel.OnSmallStageSelectCloseBtnClicked);
+        panel.starNumLabel = Label(go, "StarNum", "");
+        Button(go, "StarRewardBtn", LSCManager.GetLS((LSInfo)267), panel.OnStarRewardBtnClicked);
+        panel.theStarRewardPanel = Strip(panel, go);
+        Rows(panel, go);
+        panel.theStarNumRewardPanelKai = BoxPopUp(go);
+        panel.theStarNumRewardPanel = RowsPopUp(go);
+        panel.theSmallLevelDetailPanel = LevelSelectSmallLevelDetailPanelLayout.Build(go, PopUpDepth);
         return root;
+    }
+
+    private static LevelSelectPanelLevelDifficultSelectRoot Selector(LevelSelectPanel panel, GameObject parent)
+    {
+        var go = new GameObject("Difficulty", parent);
+        LevelSelectPanelLevelDifficultSelectRoot selector = go.AddComponent<LevelSelectPanelLevelDifficultSelectRoot>();
+        selector.theLevelSelectPanel = panel;
+        selector.leftArrow_Normal = Button(go, "LeftBtn", "<", selector.OnLeftArrowClicked).AddComponent<UISprite>();
+        selector.leftArrow_Gray = new GameObject("LeftGray", go).AddComponent<UISprite>();
+        Action[] clicks = [selector.LevelDifficultBtn1Clicked, selector.LevelDifficultBtn2Clicked, selector.LevelDifficultBtn3Clicked,
+            selector.LevelDifficultBtn4Clicked, selector.LevelDifficultBtn5Clicked];
+        var slots = new GameObject[LevelSelectPanelLevelDifficultSelectRoot.SlotCount];
+        for (int i = 0; i < slots.Length; i++)
+        {
+            slots[i] = Button(go, "Rank" + (i + 1), "", clicks[i]);
+        }
+        selector.showingFiveLevelDifficultLabels = [.. slots.Select(slot => slot.GetComponentInChildren<UILabel>(true)!)];
+        selector.difficultySelectingBtns = [.. slots.Select(slot => slot.GetComponent<UIButton>()!)];
+        selector.showingFiveLevelDifficultIcons = [.. slots.Select(slot => new GameObject("Icon", slot).AddComponent<UISprite>())];
+        selector.tbIconSelected = [.. slots.Select(slot => Label(slot, "Selected", "▲").GameObject)];
+        selector.lockedMarks = [.. slots.Select(slot => Hidden(slot, "Lock"))];
+        selector.CLEARMarks = [.. slots.Select(slot => new GameObject("Clear", slot).AddComponent<UISprite>())];
+        selector.singleAlertMarks = [.. slots.Select(slot => Label(slot, "Alert", "!").GameObject)];
+        selector.rightArrow_Normal = Button(go, "RightBtn", ">", selector.OnRightArrowClicked).AddComponent<UISprite>();
+        selector.rightArrow_Gray = new GameObject("RightGray", go).AddComponent<UISprite>();
+        return selector;
+    }
+
+    /// <summary>The rows' grid with its hidden row template.</summary>
+    private static void Rows(LevelSelectPanel panel, GameObject parent)
+    {
+        panel.levelGridRoot = new GameObject("Levels", parent);
+        panel.levelSelectTemplate = RowTemplate(parent, "LevelItemTemplate");
+        panel.levelSelectTemplateForDMode = RowTemplate(parent, "LevelItemTemplateDMode");
+    }
+
+    private static GameObject RowTemplate(GameObject parent, string name)
+    {
+        GameObject go = Hidden(parent, name);
+        LevelItems row = go.AddComponent<LevelItems>();
+        go.AddComponent<UIButton>().OnClick.Add(row.OnClick);
+        row.LevelNameLabel = Label(go, "Name", "");
+        row.LevelIcon = new GameObject("Icon", go).AddComponent<UISprite>();
+        row.levelIconRarityBackForNormalBoss = Hidden(go, "NormalBossBack");
+        row.levelIconRarityBackForFinalBoss = Hidden(go, "FinalBossBack");
+        row.notOpenedBack = Hidden(go, "LockedBack");
+        row.opendBack = Hidden(go, "OpenBack");
+        row.notOpenedMark = Hidden(go, "Locked");
+        row.notOpened_LevelNotUnlocked = Label(row.notOpenedMark, "NotReached", "×").GameObject;
+        row.notOpened_RebornNotEnoughLabel = Label(row.notOpenedMark, "RebornShort", "");
+        row.recentFightingMark = Label(go, "Current", "▶").GameObject;
+        row.starRoot = new GameObject("Stars", go);
+        row.starNumLabel = Label(row.starRoot, "StarNum", "");
+        // Marks, stars and drops show only where the row's fill turns them on.
+        row.haveStarNumRewardToClaimSingleAlertMark = HiddenLabel(go, "Alert", "!");
+        row.stars = [.. Enumerable.Range(1, 3).Select(i => HiddenLabel(row.starRoot, "Star" + i, "★"))];
+        row.grayStars = [.. Enumerable.Range(1, 3).Select(i => HiddenLabel(row.starRoot, "GrayStar" + i, "☆"))];
+        var drops = new GameObject("Drops", go);
+        row.bossDropGeneralItems = [.. Enumerable.Range(1, DropSlots).Select(i => GeneralItemLayout.Card(drops, "Drop" + i))];
+        foreach (GeneralItem drop in row.bossDropGeneralItems)
+        {
+            drop.GameObject.SetActive(false);
+        }
+        return go;
+    }
+
+    private static SmallLevelSelectStarNumRewardPanel Strip(LevelSelectPanel panel, GameObject parent)
+    {
+        var go = new GameObject("StarBoxes", parent);
+        SmallLevelSelectStarNumRewardPanel strip = go.AddComponent<SmallLevelSelectStarNumRewardPanel>();
+        strip.theLevelSelectPanel = panel;
+        strip.levelNameLabel = Label(go, "Name", "");
+        strip.recentStarProgressLabel = Label(go, "Progress", "");
+        strip.theBestRewardItem = GeneralItemLayout.Card(go, "BestReward");
+        strip.theFirstBox = Box(strip, go, 1);
+        strip.multipleBoxRoot = new GameObject("More", go);
+        strip.leftYellow = new GameObject("LeftYellow", strip.multipleBoxRoot);
+        strip.leftGreen = new GameObject("LeftGreen", strip.multipleBoxRoot);
+        strip.theSecondBox = Box(strip, strip.multipleBoxRoot, 2);
+        strip.rightYellow = new GameObject("RightYellow", strip.multipleBoxRoot);
+        strip.rightGreen = new GameObject("RightGreen", strip.multipleBoxRoot);
+        strip.theThirdBox = Box(strip, strip.multipleBoxRoot, 3);
+        return strip;
+    }
+
+    private static SmallLevelSelectStarNumRewardPanelBox Box(SmallLevelSelectStarNumRewardPanel strip, GameObject parent, int rewardNo)
+    {
+        var go = new GameObject("Box" + rewardNo, parent);
+        SmallLevelSelectStarNumRewardPanelBox box = go.AddComponent<SmallLevelSelectStarNumRewardPanelBox>();
+        go.AddComponent<UIButton>().OnClick.Add(box.OnClick);
+        box.parentPanel = strip;
+        box.rewardNo = rewardNo;
+        box.starNumLabel = Label(go, "Stars", "");
+        box.closeBox = new GameObject("Closed", go);
+        box.readyToClaimBox = Label(go, "Ready", "!").GameObject;
+        box.openBox = Label(go, "Claimed", "✓").GameObject;
+        return box;
+    }
+
+    private static LevelSelectPanelStarNumRewardPanelKai BoxPopUp(GameObject parent)
+    {
+        GameObject go = PopUpRoot(parent, "StarBoxPopUp");
+        LevelSelectPanelStarNumRewardPanelKai popUp = go.AddComponent<LevelSelectPanelStarNumRewardPanelKai>();
+        popUp.titleLabel = Label(go, "Title", "");
+        popUp.rewardItem1 = GeneralItemLayout.Card(go, "Item1");
+        popUp.rewardItem2 = GeneralItemLayout.Card(go, "Item2");
+        popUp.claimRewardBtn = Button(go, "ClaimBtn", LSCManager.GetLS(LSInfo.确定), popUp.OnClaimRewardBtnClicked);
+        popUp.claimRewardBtn_Gray = Button(go, "ClaimBtnGray", LSCManager.GetLS(LSInfo.确定), null);
+        popUp.claimedMark = Label(go, "Claimed", "✓").GameObject;
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
+        return popUp;
+    }
+
+    private static LevelSelectPanelStarNumRewardPanel RowsPopUp(GameObject parent)
+    {
+        GameObject go = PopUpRoot(parent, "StarRewardPopUp");
+        LevelSelectPanelStarNumRewardPanel popUp = go.AddComponent<LevelSelectPanelStarNumRewardPanel>();
+        popUp.starNumLabel = Label(go, "StarNum", "");
+        popUp.theRewardProps = [.. Enumerable.Range(1, 3).Select(k => RewardRow(go, k))];
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
+        return popUp;
+    }
+
+    private static LevelSelectPanelStarNumRewardProp RewardRow(GameObject parent, int rewardNo)
+    {
+        var go = new GameObject("Row" + rewardNo, parent);
+        LevelSelectPanelStarNumRewardProp row = go.AddComponent<LevelSelectPanelStarNumRewardProp>();
+        row.rewardNo = rewardNo;
+        row.starNumThresholdLabel = Label(go, "Threshold", "");
+        row.rewardGeneralItem1 = GeneralItemLayout.Card(go, "Item1");
+        row.rewardGeneralItem2 = GeneralItemLayout.Card(go, "Item2");
+        row.claimRewardBtn = Button(go, "ClaimBtn", LSCManager.GetLS(LSInfo.确定), row.OnClaimRewardBtnClicked);
+        row.notAchievedBtn = Button(go, "NotAchievedBtn", LSCManager.GetLS(LSInfo.确定), null);
+        row.claimedMark = Label(go, "Claimed", "✓").GameObject;
+        return row;
+    }
+
+    private static GameObject HiddenLabel(GameObject parent, string name, string text)
+    {
+        GameObject go = Label(parent, name, text).GameObject;
+        go.SetActive(false);
+        return go;
+    }
+
+    private static GameObject PopUpRoot(GameObject parent, string name)
+    {
+        GameObject go = Hidden(parent, name);
+        go.AddComponent<UIPanel>().Depth = PopUpDepth;
+        go.AddComponent<UIHitArea>().CoversScreen = true;
+        return go;
     }
 }

@@ -1,21 +1,42 @@
 using Engine;
+using Engine.UI;
 
 /// <summary>
-/// The small stage detail pop-up. Only the explore road (move the idle battle to this small
-/// stage) and its close exist so far; the boss fill, challenge, sweep and purchases do not.
+/// The pop-up of one small stage: the boss, its tries left today, the best stars and the
+/// drops, with explore, challenge, sweep, sweep many and buying tries. The checks before a
+/// request keep to what the server accepts; the replies refresh it.
 /// </summary>
-[StandIn("stage road and PVE modes")]
 public partial class LevelSelectSmallLevelDetailPanel : UIBasePopUpPanel
 {
     /// <summary>Hide reason of the main UI's button effects while the pop-up is up.</summary>
     public const int PopUpHideReason = 64;
 
+    /// <summary>Stamina one boss fight or one clear costs.</summary>
+    public const int StaminaPerFight = 5;
+
+    public UISprite? bossPortraitSprite;
+    public UILabel? bossNameLabel;
+    public GameObject? levelIconRarityBackForNormalBoss;
+    public GameObject? levelIconRarityBackForFinalBoss;
+    public UILabel? restChallengeTimesLabel;
+    public GameObject[] stars = [];
+    public GameObject[] grayStars = [];
+    public GeneralItem[] dropItems = [];
+    public int restCanChallengeTimes;
+    public GameObject? pillageBtn;
+    public GameObject? challengeBtn;
+    public GameObject? fullPowerPillageBtn;
     public GameObject? exploreBtn;
+    public int fullPowerPillageTimes;
+    public UILabel? fullPowerPillageTimesLabel;
     public int rankIDCache;
     public int IDCache;
+    public bool bossIsFightCache;
 
     /// <summary>What to run once the close clip has ended.</summary>
     public Action? OnCloseAnimationFinishedAction;
+
+    private static C_PlayerInfo Profile => GameData.Instance.playerInfo;
 
     /// <summary>Shows the pop-up and hides the main UI's button effects.</summary>
     public void PopUp()
@@ -24,60 +45,105 @@ public partial class LevelSelectSmallLevelDetailPanel : UIBasePopUpPanel
         UIMain.Instance?.theFxHideFlagManager.Hide(PopUpHideReason);
     }
 
-    /// <summary>Takes the small stage and rank shown and shows or hides the explore button.</summary>
+    /// <summary>Fills from the values given by the stage list.</summary>
+    public void ApplyInfo(StageConfigManager.SmallStageConfig smallStageConfig, int rankID, int ID, bool bossIsAvailble, bool bossIsFight, C_BossIroIroInfoOfTargetSmallStage bossInfo, bool skipPopUp)
+    {
+        if (!skipPopUp)
+        {
+            PlayPopUpAnimation();
+        }
+        rankIDCache = rankID;
+        IDCache = ID;
+        bossIsFightCache = bossIsFight;
+
+        BossConfigManager.BossConfig boss = BossConfigManager.GetBossConfig(smallStageConfig.bossID);
+        if (bossNameLabel != null)
+        {
+            bossNameLabel.Text = boss.name ?? "";
+        }
+        if (bossPortraitSprite != null)
+        {
+            bossPortraitSprite.SpriteName = boss.portrait ?? "";
+        }
+        StageConfigManager.BigStageConfig big = StageConfigManager.GetBigStageConfigWithSmallStageID(ID);
+        bool final = big.containingSmallStageList.Count > 0 && big.containingSmallStageList[^1] == ID;
+        levelIconRarityBackForFinalBoss?.SetActive(final);
+        levelIconRarityBackForNormalBoss?.SetActive(!final);
+
+        restCanChallengeTimes = smallStageConfig.challengeTimes - bossInfo.times;
+        if (restChallengeTimesLabel != null)
+        {
+            restChallengeTimesLabel.Text = "(" + restCanChallengeTimes + "/" + smallStageConfig.challengeTimes + ")";
+        }
+        for (int i = 0; i < stars.Length; i++)
+        {
+            stars[i].SetActive(bossInfo.star >= i + 1);
+            if (i < grayStars.Length)
+            {
+                grayStars[i].SetActive(bossInfo.star < i + 1);
+            }
+        }
+        LevelItems.ShowItems(dropItems, LevelItems.StageDrops(smallStageConfig, rankID, big, withEnergy: false));
+        SetButton(challengeBtn, bossIsAvailble);
+        if (bossInfo.star <= 2)
+        {
+            SetButton(pillageBtn, false);
+            challengeBtn?.SetActive(true);
+            fullPowerPillageBtn?.SetActive(false);
+            return;
+        }
+        SetButton(pillageBtn, true);
+        challengeBtn?.SetActive(false);
+        fullPowerPillageBtn?.SetActive(true);
+        fullPowerPillageTimes = SweepManyTimes(restCanChallengeTimes, Profile.Stamina);
+        if (fullPowerPillageTimesLabel != null)
+        {
+            fullPowerPillageTimesLabel.Text = TextFormat.Format(LSCManager.GetLS((LSInfo)127), fullPowerPillageTimes);
+        }
+    }
+
+    /// <summary>Takes the small stage and rank shown from the player's progress and shows or hides the explore button.</summary>
     public void ApplyInfo(int rankID, int smallStageID, bool showExploreBtn, bool skipPopUp)
     {
-        rankIDCache = rankID;
-        IDCache = smallStageID;
+        StageConfigManager.BigStageConfig big = StageConfigManager.GetBigStageConfigWithSmallStageID(smallStageID);
+        int longID = HelperTools.CalculateNormalStageOpenInfoLongID(rankID, big.ID, smallStageID);
+        C_NormalStage normalStage = Profile.normalStageInfo;
+        C_BossIroIroInfoOfTargetSmallStage entry = LevelSelectPanel.BigStageRecord(Profile.bossIroIroInfo, rankID, big.ID).GetInfo(smallStageID);
         if (!skipPopUp)
         {
             PopUp();
         }
+        ApplyInfo(StageConfigManager.GetSmallStageConfig(smallStageID), rankID, smallStageID,
+            normalStage.IsTargetLongIDStageBossUnlocked(longID), normalStage.IsTargetLongIDStageBossFighted(longID), entry, skipPopUp);
         exploreBtn?.SetActive(showExploreBtn);
     }
 
-    public void Refresh(bool fromSmallLevelSelect)
+    /// <summary>Refills in place after a reply; a pop-up that is not up stays as it is.</summary>
+    public void Refresh(bool showExplorBtn)
     {
-    }
-
-    public void OnExploreBtnClicked() => CloseThen(OnExploreBtnClickedImpl);
-
-    public void OnCloseBtnClicked() => CloseThen(null);
-
-    /// <summary>Leaves the stage the idle battle is in and enters this one; the reply loads the battle.</summary>
-    public void OnExploreBtnClickedImpl()
-    {
-        GameMain.instance.EnterWaitServerPanel();
-        int level = GameData.Instance.playerInfo.normalStageInfo.level;
-        if (level > 0)
+        if (!GameObject.ActiveSelf || IDCache == 0)
         {
-            NetSender.instance.SEND_STAGE_LEAVE(level);
+            return;
         }
-        NetSender.instance.SEND_STAGE_ENTER(IDCache, rankIDCache);
+        ApplyInfo(rankIDCache, IDCache, showExplorBtn, skipPopUp: true);
     }
 
-    /// <summary>Runs the stored follow-up once.</summary>
-    public override void OnCloseAnimationFinished()
+    /// <summary>
+    /// Clears the sweep-many button asks for: the tries left, bounded by the stamina for them
+    /// (when the stamina buys none, the tries left); 5 when that comes to 0.
+    /// </summary>
+    public static int SweepManyTimes(int triesLeft, int stamina)
     {
-        Action? action = OnCloseAnimationFinishedAction;
-        OnCloseAnimationFinishedAction = null;
-        action?.Invoke();
+        int byStamina = stamina / StaminaPerFight;
+        int times = byStamina == 0 ? triesLeft : Math.Min(triesLeft, byStamina);
+        return times == 0 ? 5 : times;
     }
 
-    // Every follow-up first hides the pop-up and shows the effects again.
-    private void CloseThen(Action? then)
+    private static void SetButton(GameObject? button, bool enabled)
     {
-        OnCloseAnimationFinishedAction = () =>
+        if (button?.GetComponent<UIButton>() is { } widget)
         {
-            GameObject.SetActive(false);
-            UIMain.Instance?.theFxHideFlagManager.Show(PopUpHideReason);
-            then?.Invoke();
-        };
-        PlayCloseAnimation();
-    }
-
-    // What the tutorial's step scripts press; empty until the screen is built.
-    public void OnChallengeBtnClicked()
-    {
+            widget.IsEnabled = enabled;
+        }
     }
 }

@@ -1,37 +1,106 @@
-/// <summary>The hang-up reward screen. Only what the main UI, the hang-up replies and its return button call exist so far.</summary>
-[StandIn("stage road and PVE modes")]
-public partial class OnHooKPanel : UIBasePopUpPanel
-{
-    public OnHookSettingPopUp? theSettingPopUp;
+using Engine;
 
-    /// <summary>Fills the hang-up reward screen.</summary>
+/// <summary>
+/// The hang-up rewards: what the idle battle has gathered since the last claim (time, gold,
+/// experience, monsters, items) and the claims at the plain, double or triple rate; the double
+/// and triple claims cost diamonds that grow with each full 10 minutes since the last claim.
+/// </summary>
+public class OnHooKPanel : UIBasePopUpPanel
+{
+    public const int DoubleClaimVIPLevel = 8;
+    public const int TripleClaimVIPLevel = 10;
+
+    public OnHookRewardDetail? theOnHookRewardDetail;
+    public OnHookItemPropRoot? theOnHookItemPropRoot;
+    public OnHookPanelTalentPageSettingPopUp? theSettingPopUp;
+    public GameObject? talentSettingBtn;
+    public long doubleClaimCostCache;
+    public long tripleClaimCostCache;
+
+    private static C_PlayerInfo Profile => GameData.Instance.playerInfo;
+
+    /// <summary>The diamonds a claim at kind 2 (double) or 3 (triple) costs after that many ms since the last claim.</summary>
+    public static long ClaimCost(int claimKind, long sinceLastClaimMs)
+    {
+        long steps = sinceLastClaimMs / 600000;
+        return claimKind switch
+        {
+            2 => (steps * 2) + 2,
+            3 => (steps * 10) + 10,
+            _ => 0,
+        };
+    }
+
     public void ApplyInfo()
     {
+        theOnHookRewardDetail?.ApplyInfo();
+        theOnHookItemPropRoot?.ApplyInfo();
+        talentSettingBtn?.SetActive(GameData.Instance.functionUnlock.targetFunctionIDIsUnlocked(56));
     }
+
+    /// <summary>The numbers, through their grow animation.</summary>
+    public void UpdateInfo() => theOnHookRewardDetail?.UpdateInfo();
+
+    public void UpdateItemNum() => theOnHookItemPropRoot?.UpdateItemNum();
+
+    public void OnTakeAllBtnClicked()
+    {
+        GameMain.instance.EnterWaitServerPanel();
+        NetSender.instance.SendHangeUpReceiveReward(1);
+    }
+
+    public void OnTakeAllBtnDoubleRewardClicked()
+    {
+        if (Profile.vipLevel < DoubleClaimVIPLevel)
+        {
+            UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpVIPNotEnoughToUseFunction(DoubleClaimVIPLevel);
+            return;
+        }
+        doubleClaimCostCache = ClaimCost(2, SinceLastClaim());
+        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS((LSInfo)79), TextFormat.Format(LSCManager.GetLS((LSInfo)80), doubleClaimCostCache), TakeAllBtnDoubleRewardImpl, null);
+    }
+
+    public void TakeAllBtnDoubleRewardImpl() => ClaimFor(doubleClaimCostCache, 2);
+
+    public void OnTakeAllBtnTripleRewardClicked()
+    {
+        if (Profile.vipLevel < TripleClaimVIPLevel)
+        {
+            UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpVIPNotEnoughToUseFunction(TripleClaimVIPLevel);
+            return;
+        }
+        tripleClaimCostCache = ClaimCost(3, SinceLastClaim());
+        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS((LSInfo)81), TextFormat.Format(LSCManager.GetLS((LSInfo)82), tripleClaimCostCache), TakeAllBtnTripleRewardImpl, null);
+    }
+
+    public void TakeAllBtnTripleRewardImpl() => ClaimFor(tripleClaimCostCache, 3);
+
+    /// <summary>The claim went through: the detail shows the emptied totals, the screen closes and the rewards float up.</summary>
+    public void OnTakeAllBtnServerConfirmed(List<C_Item> items)
+    {
+        theOnHookRewardDetail?.ApplyInfo();
+        theOnHookItemPropRoot?.ApplyInfo();
+        PlayCloseAnimation();
+        UIMain.Instance?.PopUpSelfDisappearPopUpPanel(items);
+    }
+
+    public void OnOffLineSettingBtnClicked() => theSettingPopUp?.PopUp();
 
     /// <summary>Closes the screen; the end of the close clip returns to the main state.</summary>
     public void OnReturnBtnClicked() => PlayCloseAnimation();
 
     public override void OnCloseAnimationFinished() => UIMain.Instance?.FadeToUIState(UIState.MainState);
 
-    public void OnTakeAllBtnServerConfirmed(List<C_Item> items)
-    {
-    }
+    private static long SinceLastClaim() => GameTimeManager.instance.Local_MS - (Profile.hangUpInfo?.lastCalculationTime ?? GameTimeManager.instance.Local_MS);
 
-    public void UpdateInfo()
+    private static void ClaimFor(long cost, int claimKind)
     {
-    }
-
-    public void UpdateItemNum()
-    {
-    }
-
-    // What the tutorial's step scripts press; empty until the screen is built.
-    public void OnTakeAllBtnClicked()
-    {
-    }
-
-    public void OnOffLineSettingBtnClicked()
-    {
+        if (Profile.Diamond < cost)
+        {
+            UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpDiamondNotEnough((int)(cost - Profile.Diamond));
+            return;
+        }
+        GameMain.instance.EnterWaitServerPanel();
+        NetSender.instance.SendHangeUpReceiveReward(claimKind);
     }
 }

@@ -1,8 +1,11 @@
 using Engine;
+using Engine.UI;
 using static LayoutParts;
-using static ScreenParts;
 
-/// <summary>The hang-up reward screen of the main scene; its return goes back to the main state.</summary>
+/// <summary>
+/// The hang-up reward screen of the main scene: the time and the five totals, the gathered
+/// items, the three claims, the talent page setting with its pop-up, and return.
+/// </summary>
 public static class OnHooKPanelLayout
 {
     public const string Path = "MainScene/OnHooKPanel";
@@ -10,10 +13,67 @@ public static class OnHooKPanelLayout
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
-        OnHooKPanel panel = ScenePanel<OnHooKPanel>("OnHookPanel");
+        OnHooKPanel panel = ScreenParts.ScenePanel<OnHooKPanel>("OnHookPanel");
         GameObject go = panel.GameObject;
-        Label(go, "Title", LSCManager.GetLS((LSInfo)52));
-        Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), panel.OnReturnBtnClicked);
+        Label(go, "Title", Text(52));
+        Button(go, "ReturnBtn", Text(290), panel.OnReturnBtnClicked);
+        panel.theOnHookRewardDetail = Detail(go);
+        panel.theOnHookItemPropRoot = Items(go);
+        Button(go, "TakeAllBtn", LSCManager.GetLS(LSInfo.确定), panel.OnTakeAllBtnClicked);
+        Button(go, "DoubleBtn", Text(79), panel.OnTakeAllBtnDoubleRewardClicked);
+        Button(go, "TripleBtn", Text(81), panel.OnTakeAllBtnTripleRewardClicked);
+        panel.talentSettingBtn = Button(go, "TalentSettingBtn", LSCManager.GetLS(LSInfo.天赋), panel.OnOffLineSettingBtnClicked);
+        panel.theSettingPopUp = Setting(go);
         return go;
     }
+
+    private static OnHookRewardDetail Detail(GameObject parent)
+    {
+        var go = new GameObject("Detail", parent);
+        OnHookRewardDetail detail = go.AddComponent<OnHookRewardDetail>();
+        detail.hangUpTimeLabel = new GameObject("Time", go).AddComponent<SelfUpdateTimeLabel>();
+        detail.hangUpTimeLabel.labelCache = detail.hangUpTimeLabel.GameObject.AddComponent<UILabel>();
+        detail.hangUpGoldLabel = Number(go, "Gold");
+        detail.hangUpXPNumLabel = Number(go, "Exp");
+        detail.hangUpKillMonsterNumLabel = Number(go, "Kills");
+        detail.hangUpItemNumLabel = Number(go, "Items");
+        detail.hangUpRareItemNumLabel = Number(go, "RareItems");
+        return detail;
+    }
+
+    private static NumGrowAnimationManager Number(GameObject parent, string name)
+    {
+        UILabel label = Label(parent, name, "0");
+        NumGrowAnimationManager number = label.GameObject.AddComponent<NumGrowAnimationManager>();
+        number.targetUILabel = label;
+        return number;
+    }
+
+    private static OnHookItemPropRoot Items(GameObject parent)
+    {
+        var go = new GameObject("Items", parent);
+        OnHookItemPropRoot items = go.AddComponent<OnHookItemPropRoot>();
+        items.propRoot = new GameObject("Rows", go);
+        GeneralItem template = GeneralItemLayout.Card(go, "Item");
+        template.wholeRetinueEffect = Hidden(template.GameObject, "Glow");
+        template.GameObject.SetActive(false);
+        items.propTemplate = template.GameObject;
+        items.flyingDestinationMark = new GameObject("Bag", go);
+        return items;
+    }
+
+    private static OnHookPanelTalentPageSettingPopUp Setting(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "TalentSettingPopUp");
+        go.AddComponent<UIPanel>().Depth = 100;
+        go.AddComponent<UIHitArea>().CoversScreen = true;
+        OnHookPanelTalentPageSettingPopUp popUp = go.AddComponent<OnHookPanelTalentPageSettingPopUp>();
+        popUp.checkMarkOnTalentSystem1 = Label(Button(go, "Page1", "1", popUp.OnCheckMark1Clicked), "Check", "✓").GameObject;
+        popUp.checkMarkOnTalentSystem2 = Label(Button(go, "Page2", "2", popUp.OnCheckMark2Clicked), "Check", "✓").GameObject;
+        Button(go, "ConfirmBtn", LSCManager.GetLS(LSInfo.确定), popUp.OnConfirmBtnClicked);
+        Button(go, "CancelBtn", Text(290), popUp.OnCancelBtnClicked);
+        return popUp;
+    }
+
+    private static string Text(int key) => LSCManager.GetLS((LSInfo)key);
 }

@@ -36,17 +36,4 @@ public static partial class MainSceneLayout
         C_NormalStageOpenInfo? opened = GameData.Instance.playerInfo.normalStageInfo.opendStageDetail;
         detail.ApplyInfo(opened?.rankID ?? 1, opened?.smallStageId ?? 1, showExploreBtn: true, skipPopUp: false);
     }
-
-    /// <summary>The small-stage detail pop-up of the scene: the stage's name, explore and close.</summary>
-    private static LevelSelectSmallLevelDetailPanel BuildSmallLevelDetailPanel(GameObject parent)
-    {
-        var go = new GameObject("SmallLevelDetailPanel", parent);
-        go.SetActive(false);
-        go.AddComponent<UIPanel>().Depth = PopUpDepth;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
-        LevelSelectSmallLevelDetailPanel panel = go.AddComponent<LevelSelectSmallLevelDetailPanel>();
-        panel.exploreBtn = Button(go, "ExploreBtn", Text(289), () => panel.OnExploreBtnClicked());
-        Button(go, "CloseBtn", Text(290), () => panel.OnCloseBtnClicked());
-        return panel;
-    }
 }

@@ -49,7 +49,9 @@ public static partial class MainSceneLayout
         main.theMiscInfoPanel = BuildMainScreen(main, screens);
         AddScenePanels(main, screens);
         BuildNavigation(main, root);
-        main.theSmallLevelDetailPanel = BuildSmallLevelDetailPanel(root);
+        main.theSmallLevelDetailPanel = LevelSelectSmallLevelDetailPanelLayout.Build(root, PopUpDepth);
+        main.theBigLevelSelectDetailPanel = BigLevelSelectDetailPanelLayout.Build(root, PopUpDepth);
+        main.theQuickBuyStaminaPopUpPanel = PopUpOf<QuickBuyStaminaPopUp>(root, QuickBuyStaminaPopUpLayout.Path);
         main.theEquipmentInfoPopUp = Place<EquipmentInfoPopUp>(root, EquipmentInfoPopUpLayout.Path);
         BuildCommercePopUps(main, root);
         main.thePopUpManager = root.AddComponent<PopUpManager>();

@@ -1,0 +1,47 @@
+using Engine;
+using Engine.UI;
+using static LayoutParts;
+
+/// <summary>The hard-mode boss detail pop-up as the stage list and the main scene carry it.</summary>
+public static class BigLevelSelectDetailPanelLayout
+{
+    public const int DropSlots = 4;
+
+    public static BigLevelSelectDetailPanel Build(GameObject parent, int depth)
+    {
+        var go = new GameObject("BigLevelDetailPanel", parent);
+        go.SetActive(false);
+        go.AddComponent<UIPanel>().Depth = depth;
+        go.AddComponent<UIHitArea>().CoversScreen = true;
+        BigLevelSelectDetailPanel panel = go.AddComponent<BigLevelSelectDetailPanel>();
+        panel.bossPortraitSprite = new GameObject("Portrait", go).AddComponent<UISprite>();
+        panel.bossNameLabel = Label(go, "BossName", "");
+        panel.restChallengeTimesLabel = Label(go, "Tries", "");
+        var stars = new GameObject("Stars", go);
+        panel.stars = [.. Enumerable.Range(1, 3).Select(i => Label(stars, "Star" + i, "★").GameObject)];
+        panel.grayStars = [.. Enumerable.Range(1, 3).Select(i => Label(stars, "GrayStar" + i, "☆").GameObject)];
+        var drops = new GameObject("Drops", go);
+        panel.dropItems = [.. Enumerable.Range(1, DropSlots).Select(i => GeneralItemLayout.Card(drops, "Drop" + i))];
+        panel.relicDropProp = Relics(go);
+        panel.restNeedWaitTimeToChallengeLabel = new GameObject("Wait", go).AddComponent<SelfUpdateTimeLabel>();
+        panel.restNeedWaitTimeToChallengeLabel.labelCache = panel.restNeedWaitTimeToChallengeLabel.GameObject.AddComponent<UILabel>();
+        panel.challengeBtn = Button(go, "ChallengeBtn", LSCManager.GetLS(LSInfo.挑战), panel.OnChallengeBtnClicked);
+        panel.pillageBtn = Button(go, "PillageBtn", TextFormat.Format(LSCManager.GetLS((LSInfo)127), 1), panel.OnPillageBtnClicked);
+        panel.fullPowerPillageBtn = Button(go, "FullPowerPillageBtn", "", panel.OnFullPowerPillageBtnClicked);
+        panel.fullPowerPillageTimesLabel = panel.fullPowerPillageBtn.GetComponentInChildren<UILabel>(true);
+        Button(go, "BuyTimesBtn", LSCManager.GetLS(LSInfo.购买), panel.OnBuySingleBossTimesBtnClicked);
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnCloseBtnClicked);
+        return panel;
+    }
+
+    private static RelicDropProp Relics(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "Relics");
+        RelicDropProp relics = go.AddComponent<RelicDropProp>();
+        relics.relicRaritySprite = new GameObject("Rarity", go).AddComponent<UISprite>();
+        relics.relicPositionSprite = new GameObject("Position", go).AddComponent<UISprite>();
+        relics.relicTypeIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
+        relics.relicStarNumLabel = Label(go, "Stars", "");
+        return relics;
+    }
+}

@@ -1,0 +1,184 @@
+public partial class LevelSelectSmallLevelDetailPanel
+{
+    public void OnExploreBtnClicked() => CloseThen(OnExploreBtnClickedImpl);
+
+    public void OnCloseBtnClicked() => CloseThen(OnCloseBtnClickedImpl);
+
+    public void OnCloseBtnClickedForSpecialVersion() => OnCloseBtnClicked();
+
+    /// <summary>Leaves the stage the idle battle is in and enters this one; the reply loads the battle.</summary>
+    public void OnExploreBtnClickedImpl()
+    {
+        GameMain.instance.EnterWaitServerPanel();
+        int level = Profile.normalStageInfo.level;
+        if (level > 0)
+        {
+            NetSender.instance.SEND_STAGE_LEAVE(level);
+        }
+        NetSender.instance.SEND_STAGE_ENTER(IDCache, rankIDCache);
+    }
+
+    /// <summary>Fights the boss: stamina first, then tries left, else buying tries; the press goes through after either purchase.</summary>
+    public void OnChallengeBtnClicked()
+    {
+        if (Profile.Stamina < StaminaPerFight)
+        {
+            UIMain.Instance?.PopUpQuickBuyStaminaPopUp(OnChallengeBtnClicked);
+            return;
+        }
+        if (restCanChallengeTimes > 0)
+        {
+            CloseThen(OnChallengeBtnClickedImpl);
+            return;
+        }
+        BuyTriesThen(OnChallengeBtnClicked);
+    }
+
+    public void OnChallengeBtnClickedImpl()
+    {
+        GameData.Instance.enterNextStageAfterBossBattle = !bossIsFightCache;
+        GameMain.instance.EnterWaitServerPanel();
+        NetSender.instance.SEND_STAGE_BATTLEBEGIN(IDCache, rankIDCache);
+    }
+
+    public void OnPillageBtnClicked() => Sweep(OnPillageBtnClicked, OnPillageBtnClickedImpl);
+
+    public void OnPillageBtnClickedImpl()
+    {
+        GameMain.instance.EnterWaitServerPanel();
+        NetSender.instance.SEND_STAGE_BOSS_CLEAR(IDCache, rankIDCache, 1);
+    }
+
+    public void OnFullPowerPillageBtnClicked()
+    {
+        if (Profile.vipLevel < 1)
+        {
+            UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpVIPNotEnoughToUseFunction(1);
+            return;
+        }
+        Sweep(OnFullPowerPillageBtnClicked, OnFullPowerPillageBtnClickedImpl);
+    }
+
+    public void OnFullPowerPillageBtnClickedImpl()
+    {
+        GameMain.instance.EnterWaitServerPanel();
+        NetSender.instance.SEND_STAGE_BOSS_CLEAR(IDCache, rankIDCache, fullPowerPillageTimes);
+    }
+
+    public void OnBuySingleBossTimesBtnClicked() => BuyTriesThen(null);
+
+    /// <summary>Sends the purchase of boss tries.</summary>
+    public void BuySingleBossTimes()
+    {
+        GameMain.instance.EnterWaitServerPanel();
+        NetSender.instance.SendBuySingleBossTimes(IDCache, rankIDCache);
+    }
+
+    /// <summary>Buys stamina when today's purchases allow one more; otherwise names the VIP level that does, or says so.</summary>
+    public void BuyBossTimes()
+    {
+        int bought = Profile.bossBattleChallengeInfo?.buyTimes ?? 0;
+        int allowed = RechargeConfigManager.GetVipConfig(Profile.vipLevel).buyStaminaTimes;
+        if (bought < allowed)
+        {
+            GameMain.instance.EnterWaitServerPanel();
+            NetSender.instance.SendBuyTimes(1, 1);
+            return;
+        }
+        int next = RechargeConfigManager.GetHigherBuyStaminaTimesVIPConfigLevel(allowed);
+        if (next > 0)
+        {
+            UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpVIPNotEnoughToUseFunction(next);
+            return;
+        }
+        UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS((LSInfo)133), LSCManager.GetLS((LSInfo)129));
+    }
+
+    public void OnCloseBtnClickedImpl()
+    {
+        if (UIMain.Instance is not { } main)
+        {
+            return;
+        }
+        UIState state = main.RecentUISTate;
+        if (state == UIState.EquipmentDetailState)
+        {
+            main.theEquipmentDetailPanel?.RefreshScreen();
+        }
+        else if (state is UIState.RetinueDetailStateTop or UIState.RetinueDetailStateNotTop)
+        {
+            main.theRetinueDetailPanel?.RefreshScreen();
+        }
+        else
+        {
+            return;
+        }
+        main.theTipsPanel?.theHowToGetItPanel?.Refresh();
+    }
+
+    /// <summary>Runs the stored follow-up once.</summary>
+    public override void OnCloseAnimationFinished()
+    {
+        Action? action = OnCloseAnimationFinishedAction;
+        OnCloseAnimationFinishedAction = null;
+        action?.Invoke();
+    }
+
+    private void Sweep(Action retry, Action send)
+    {
+        if (Profile.Stamina < StaminaPerFight)
+        {
+            UIMain.Instance?.PopUpQuickBuyStaminaPopUp(retry);
+            return;
+        }
+        if (restCanChallengeTimes > 0)
+        {
+            send();
+            return;
+        }
+        BuyTriesThen(retry);
+    }
+
+    /// <summary>The purchase of boss tries, in gate order: purchases left, diamonds, then the price box.</summary>
+    private void BuyTriesThen(Action? retry)
+    {
+        StageConfigManager.BigStageConfig big = StageConfigManager.GetBigStageConfigWithSmallStageID(IDCache);
+        C_BossIroIroInfoOfTargetSmallStage entry = LevelSelectPanel.BigStageRecord(Profile.bossIroIroInfo, rankIDCache, big.ID).GetInfo(IDCache);
+        int price = RechargeConfigManager.GetConsumeConfig(entry.buyTimes + 1).buySingleBossConsume;
+        int allowed = RechargeConfigManager.GetVipConfig(Profile.vipLevel).buySingleBossTimes;
+        UIMain? main = UIMain.Instance;
+        if (entry.buyTimes >= allowed)
+        {
+            int next = RechargeConfigManager.GetHigherSingleBuyBossTimesVIPConfigLevel(allowed);
+            if (next > 0)
+            {
+                main?.theVIPHoneyTrapPanel?.PopUpVIPNotEnoughToUseFunction(next);
+                return;
+            }
+            main?.PopUpSingelBtnMessageBox(LSCManager.GetLS((LSInfo)128), LSCManager.GetLS((LSInfo)129));
+            return;
+        }
+        if (Profile.Diamond < price)
+        {
+            main?.theVIPHoneyTrapPanel?.PopUpDiamondNotEnough(price - Profile.Diamond);
+            return;
+        }
+        if (retry != null)
+        {
+            main?.RegisterBuyTimesServerResponse(retry);
+        }
+        main?.PopUpMessageBox(LSCManager.GetLS((LSInfo)130), TextFormat.Format(LSCManager.GetLS((LSInfo)131), price), BuySingleBossTimes, null);
+    }
+
+    // Every follow-up first hides the pop-up and shows the effects again.
+    private void CloseThen(Action? then)
+    {
+        OnCloseAnimationFinishedAction = () =>
+        {
+            GameObject.SetActive(false);
+            UIMain.Instance?.theFxHideFlagManager.Show(PopUpHideReason);
+            then?.Invoke();
+        };
+        PlayCloseAnimation();
+    }
+}

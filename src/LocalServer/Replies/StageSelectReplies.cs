@@ -1,0 +1,133 @@
+using morvik;
+
+namespace Peers;
+
+/// <summary>
+/// The stage selection's answers from the server's copy of the player: clearing a boss without
+/// a fight (only a three-star boss, within its tries), buying boss tries, buying stamina and
+/// the other daily purchases, and claiming a big stage's star boxes.
+/// </summary>
+public sealed class StageSelectReplies : IReplySet
+{
+    /// <summary>Boss tries a stage allows per day, as the sample small stages have them.</summary>
+    public const int TriesPerDay = 5;
+
+    /// <summary>Tries one purchase of boss tries gives back.</summary>
+    public const int TriesPerPurchase = 5;
+
+    /// <summary>Result code of a request the server refuses.</summary>
+    public const int Refused = 1;
+
+    /// <summary>Gold one clear of a boss pays, shown as an item.</summary>
+    public const int GoldPerClear = 100;
+
+    public void Register(ReplyRegistry replies)
+    {
+        // A new player stands at the first small stage of the first rank: that stage is open.
+        replies.Player.normalstage ??= new NormalStageProto();
+        NormalStageOpenedProto opened = replies.Player.normalstage.openedStageDetail ??= new NormalStageOpenedProto();
+        if (opened.rankId == 0)
+        {
+            opened.rankId = 1;
+            opened.bigStageId = 1;
+            opened.smallStageId = 1;
+        }
+        replies.On(ProtoMsgDefine.C2S_STAGE_BOSSCLEAR, frame => [BossClear(replies.Player, Decode<StageBossClearBeginProto>(frame))]);
+        replies.On(ProtoMsgDefine.C2S_BUY_STAGEBOSS_TIMES, frame => [BuyBossTimes(replies.Player, Decode<BuyBossTimesRequestProto>(frame))]);
+        replies.On(ProtoMsgDefine.C2S_BUY_TIMES, frame => [BuyTimes(replies.Player, Decode<BuyTimesRequestProto>(frame))]);
+        replies.On(ProtoMsgDefine.C2S_ACHIEVEMENT_BOSS_GET_REWARD, frame => [StarBox(replies.Player, Decode<BossAchievementGetRewardRequestProto>(frame))]);
+    }
+
+    /// <summary>The boss entry of a small stage in the server's copy, made when the player has none yet.</summary>
+    public static BossSmallStageDetailProto Boss(EnterGameCharProto player, int rankID, int smallStageID)
+    {
+        BossInfoDetailProto big = BigStage(player, rankID, BigStageOf(smallStageID));
+        BossSmallStageDetailProto? boss = big.detail.Find(entry => entry.stageId == smallStageID);
+        if (boss == null)
+        {
+            boss = new BossSmallStageDetailProto { stageId = smallStageID };
+            big.detail.Add(boss);
+        }
+        return boss;
+    }
+
+    private static PeerFrame BossClear(EnterGameCharProto player, StageBossClearBeginProto request)
+    {
+        var reply = new StageBossClearResultProto { stageId = request.stageId, rankid = request.rankid, result = Refused };
+        BossSmallStageDetailProto boss = Boss(player, request.rankid, request.stageId);
+        int times = Math.Max(request.times, 0);
+        if (times > 0 && boss.star >= 3 && boss.times + times <= TriesPerDay && player.stamina >= 5 * times)
+        {
+            boss.times += times;
+            player.stamina -= 5 * times;
+            reply.result = 0;
+            reply.item.Add(new ItemProto { type = 5, id = 50002, num = GoldPerClear * times });
+        }
+        reply.stageTimes = boss.times;
+        reply.battleTimes = boss.times;
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_STAGE_BOSS_CLEAR, reply);
+    }
+
+    private static PeerFrame BuyBossTimes(EnterGameCharProto player, BuyBossTimesRequestProto request)
+    {
+        BossSmallStageDetailProto boss = Boss(player, request.rankId, request.stageId);
+        boss.buyTimes++;
+        boss.times = Math.Max(0, boss.times - TriesPerPurchase);
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_BUY_STAGEBOSS_TIMES, new BuyBossTimesResponseProto
+        {
+            result = 0, stageId = request.stageId, rankId = request.rankId, buyTimes = boss.buyTimes, battleTimes = boss.times,
+        });
+    }
+
+    /// <summary>One more of a daily allowance: the counter of that kind counts the purchase.</summary>
+    private static PeerFrame BuyTimes(EnterGameCharProto player, BuyTimesRequestProto request)
+    {
+        ChallengeInfoProto? counter = player.challenges.Find(entry => entry.id == request.type);
+        if (counter == null)
+        {
+            counter = new ChallengeInfoProto { id = request.type };
+            player.challenges.Add(counter);
+        }
+        counter.buyTimes += Math.Max(request.cnt, 1);
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_BUY_TIMES, new BuyTimesResponseProto
+        {
+            result = 0, type = request.type, battleTimes = counter.battleTimes, buyTimes = counter.buyTimes,
+        });
+    }
+
+    /// <summary>A star box: refused when it does not exist, is not reached or was claimed already.</summary>
+    private static PeerFrame StarBox(EnterGameCharProto player, BossAchievementGetRewardRequestProto request)
+    {
+        var reply = new BossAchievementGetRewardResponseProto { rankId = request.rankId, bigStageId = request.bigStageId, level = request.level, result = Refused };
+        BossInfoDetailProto big = BigStage(player, request.rankId, request.bigStageId);
+        int stars = big.detail.Sum(entry => entry.star);
+        int threshold = Threshold(request.bigStageId, request.level);
+        if (threshold >= 1 && stars >= threshold && !big.sentLevels.Contains(request.level))
+        {
+            big.sentLevels.Add(request.level);
+            reply.result = 0;
+        }
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_ACHIEVEMENT_BOSS_GET_REWARD, reply);
+    }
+
+    private static BossInfoDetailProto BigStage(EnterGameCharProto player, int rankID, int bigStageID)
+    {
+        player.bossInfo ??= new BossInfoProto();
+        BossInfoDetailProto? big = player.bossInfo.detail.Find(entry => entry.rankId == rankID && entry.bigStageId == bigStageID);
+        if (big == null)
+        {
+            big = new BossInfoDetailProto { rankId = rankID, bigStageId = bigStageID };
+            player.bossInfo.detail.Add(big);
+        }
+        return big;
+    }
+
+    // The sample chapters hold consecutive runs of small stages.
+    private static int BigStageOf(int smallStageID) => ((smallStageID - 1) / SampleData.SampleTables.SmallStagesPerChapter) + 1;
+
+    // The sample chapters' star thresholds: 5, 10 and 15.
+    private static int Threshold(int bigStageID, int box) => bigStageID >= 1 && box is >= 1 and <= 3 ? 5 * box : 0;
+
+    private static T Decode<T>(PeerFrame frame)
+        where T : class => ProtoModel.Codec.Decode<T>(frame.Body);
+}

@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>
+/// The stage road's sample script against the local server, on a fresh data folder. It runs the
+/// client program in a process of its own: a second battle in one test process does not play
+/// (a state the per-test reset does not reach), and the battle sample of this project must
+/// stay the first battle of its process. It stays out of parallel runs, like the other samples.
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed class StagesSampleTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-stages-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public async Task StagesSample_PicksTheFirstChapterAndStage_AndExploresIt()
+    {
+        string client = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "morvik-client.exe" : "morvik-client");
+        var start = new ProcessStartInfo(client, ["--speed", "50", "--script", Sample("stages.txt")])
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true, UseShellExecute = false,
+        };
+        start.Environment["MORVIK_DATA_DIR"] = folder;
+        start.Environment.Remove("MORVIK_LOGIN_HOST");
+        using Process run = Process.Start(start)!;
+        run.StandardInput.Close();
+        Task<string> errors = run.StandardError.ReadToEndAsync();
+        string output = await run.StandardOutput.ReadToEndAsync();
+        // A bound only against a hung run.
+        Assert.True(run.WaitForExit(TimeSpan.FromMinutes(2)), output);
+        int code = run.ExitCode;
+
+        string text = output.Replace("\r\n", "\n", StringComparison.Ordinal);
+        Assert.True(code == 0, text + await errors);
+        // The stage list: the locked next chapter on top, the player's chapter below with its stars.
+        Assert.Contains("chapter 2 ×  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem1>", text, StringComparison.Ordinal);
+        Assert.Contains("chapter 1 ▶ 0/15  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
+        // The chapter's small stages with their tries, and the star boxes at 5, 10 and 15 stars.
+        Assert.Contains("stage 1(5/5) ▶ ☆ ☆ ☆  <UIMain/Screens/SmallLevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
+        Assert.Contains("15  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/More/Box3>", text, StringComparison.Ordinal);
+        // Explore moved the idle battle to the stage: the battle scene shows.
+        Assert.Contains("== Stage001\n", text, StringComparison.Ordinal);
+        Assert.Contains("<UIBattle/BattleArea/Normal/TapArea>", text, StringComparison.Ordinal);
+    }
+
+    private static string Sample(string name)
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var path = Path.Combine(dir.FullName, "samples", name);
+            if (File.Exists(path))
+            {
+                return path;
+            }
+        }
+        throw new FileNotFoundException("The sample script is not above the test folder.", name);
+    }
+}

@@ -1,0 +1,105 @@
+using System.Buffers.Binary;
+using System.Net.Sockets;
+using morvik;
+
+namespace Peers.Tests;
+
+/// <summary>The stage selection's answers, asked over a real socket of the local game server.</summary>
+public sealed class StageSelectRepliesTests : IDisposable
+{
+    private readonly ScriptedGameServer server = new();
+    private readonly ReplyRegistry replies;
+    private readonly TcpClient client;
+    private readonly NetworkStream stream;
+
+    public StageSelectRepliesTests()
+    {
+        replies = new ReplyRegistry(server, LocalServerReplies.Player());
+        replies.Register(new StageSelectReplies());
+        replies.Register(new HangUpReplies());
+        client = ScriptedGameServerTests.Connect(server);
+        stream = client.GetStream();
+    }
+
+    public void Dispose()
+    {
+        client.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void NewPlayer_StandsAtTheFirstStage()
+    {
+        NormalStageOpenedProto opened = replies.Player.normalstage!.openedStageDetail!;
+        Assert.Equal((1, 1, 1), (opened.rankId, opened.bigStageId, opened.smallStageId));
+    }
+
+    [Theory]
+    [InlineData(3, 0, 2, 0, 2)]
+    [InlineData(3, 4, 2, StageSelectReplies.Refused, 4)]
+    [InlineData(2, 0, 1, StageSelectReplies.Refused, 0)]
+    public void BossClear_NeedsThreeStarsAndTriesLeft_AndCountsTheTries(int star, int used, int times, int result, int usedAfter)
+    {
+        StageSelectReplies.Boss(replies.Player, 1, 3).star = star;
+        StageSelectReplies.Boss(replies.Player, 1, 3).times = used;
+        int stamina = replies.Player.stamina;
+
+        var reply = Ask<StageBossClearResultProto>(ReplyRegistry.Frame(ProtoMsgDefine.C2S_STAGE_BOSSCLEAR, new StageBossClearBeginProto { stageId = 3, rankid = 1, times = times }));
+
+        Assert.Equal(result, reply.result);
+        Assert.Equal(usedAfter, reply.stageTimes);
+        Assert.Equal(result == 0 ? stamina - (5 * times) : stamina, replies.Player.stamina);
+        Assert.Equal(result == 0 ? 1 : 0, reply.item.Count);
+    }
+
+    [Fact]
+    public void StarBox_IsGivenOnceWhenReached()
+    {
+        for (int small = 1; small <= 4; small++)
+        {
+            StageSelectReplies.Boss(replies.Player, 1, small).star = 3;
+        }
+        var request = new BossAchievementGetRewardRequestProto { rankId = 1, bigStageId = 1, level = 2 };
+
+        Assert.Equal(0, Ask<BossAchievementGetRewardResponseProto>(ReplyRegistry.Frame(ProtoMsgDefine.C2S_ACHIEVEMENT_BOSS_GET_REWARD, request)).result);
+        Assert.Equal(StageSelectReplies.Refused, Ask<BossAchievementGetRewardResponseProto>(ReplyRegistry.Frame(ProtoMsgDefine.C2S_ACHIEVEMENT_BOSS_GET_REWARD, request)).result);
+        request.level = 3;
+        Assert.Equal(StageSelectReplies.Refused, Ask<BossAchievementGetRewardResponseProto>(ReplyRegistry.Frame(ProtoMsgDefine.C2S_ACHIEVEMENT_BOSS_GET_REWARD, request)).result);
+    }
+
+    [Fact]
+    public void BuyingTries_GivesBackFiveAndCountsThePurchase()
+    {
+        StageSelectReplies.Boss(replies.Player, 1, 2).times = 5;
+
+        var reply = Ask<BuyBossTimesResponseProto>(ReplyRegistry.Frame(ProtoMsgDefine.C2S_BUY_STAGEBOSS_TIMES, new BuyBossTimesRequestProto { stageId = 2, rankId = 1 }));
+
+        Assert.Equal((0, 0, 1), (reply.result, reply.battleTimes, reply.buyTimes));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0, 0)]
+    [InlineData(2, 1, StageSelectReplies.Refused, 1)]
+    [InlineData(2, 5, 0, 3)]
+    [InlineData(3, 12, 0, 2)]
+    public void HangUpClaim_ChargesTheLowestPriceOfItsKind(int kind, int diamonds, int result, int diamondsAfter)
+    {
+        replies.Player.diamond = diamonds;
+
+        var reply = Ask<HangupBagReceiveProto>(ReplyRegistry.Frame(ProtoMsgDefine.C2S_HANGUP_RECEIVE, new IntValueProto { value = kind }));
+
+        Assert.Equal(result, reply.result);
+        Assert.Equal(diamondsAfter, replies.Player.diamond);
+    }
+
+    private T Ask<T>(PeerFrame frame)
+        where T : class
+    {
+        stream.Write(frame.ToClientBytes());
+        var header = new byte[6];
+        stream.ReadExactly(header);
+        var bytes = new byte[BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(2))];
+        stream.ReadExactly(bytes);
+        return ProtoModel.Codec.Decode<T>(bytes);
+    }
+}

@@ -1,0 +1,57 @@
+using Testing;
+
+namespace Game.Tests.Features.Modes.Stages;
+
+[Collection(StaticsCollection.Name)]
+public sealed class BigLevelSelectDetailTests : StaticStateTest
+{
+    [Theory]
+    [InlineData(3, 25, 3, 2)]
+    [InlineData(3, 5, 3, 3)]
+    [InlineData(0, 50, 4, 4)]
+    public void SweepMany_InHardMode_TakesTenStaminaAClear(int triesLeft, int stamina, int perDay, int times) =>
+        Assert.Equal(times, BigLevelSelectDetailPanel.SweepManyTimes(triesLeft, stamina, perDay));
+
+    [Fact]
+    public void HardModeRow_OpensTheBossDetailOfItsChapter_WithSweepsOffBelowThreeStars()
+    {
+        using var f = new StageSelectFixture();
+        StageSelectFixture.Player.hardStageBossIroIroInfo = new C_BossIroIroInfo();
+        // The sample rank asks one rebirth for its hard mode.
+        StageSelectFixture.Player.rebornTimes = 1;
+        var record = new C_BossIroIroInfoOfTargetBigStage(1, 1);
+        record.UpdateInfo(1, 1, 0, 0);
+        StageSelectFixture.Player.hardStageBossIroIroInfo.bossInfoOfBigStageList.Add(record);
+        LevelSelectPanel panel = f.OpenStageList();
+
+        // Past the hard-mode unlock check, as its button does.
+        panel.IsInDMode = true;
+        panel.InitForDMode();
+        Assert.Equal(["[FFD995]chapter 2", "[FFD995]chapter 1"], StageSelectFixture.RowNames(panel));
+        panel.recentShowingLevelSelectGOList[^1].OnClick();
+
+        BigLevelSelectDetailPanel detail = panel.theBigLevelDetailPanel!;
+        Assert.True(detail.GameObject.ActiveSelf);
+        Assert.Equal(1, detail.bigStageIDCache);
+        Assert.False(detail.pillageBtn!.GetComponent<Engine.UI.UIButton>()!.IsEnabled);
+        Assert.Equal(TextFormat.Format(LSCManager.GetLS((LSInfo)127), 3), detail.fullPowerPillageTimesLabel!.Text);
+    }
+
+    [Fact]
+    public void RelicPreview_ShowsTheNextEntryEachSecond_AndSkipsAnEntryThatDoesNotParse()
+    {
+        using var f = new StageSelectFixture();
+        LevelSelectPanel panel = f.OpenStageList();
+        RelicDropProp relics = panel.theBigLevelDetailPanel!.relicDropProp!;
+        panel.theBigLevelDetailPanel.GameObject.SetActive(true);
+
+        relics.ApplyInfo(["1:3:0", "bad", "2:4:-1"]);
+        Assert.Equal("1", relics.relicStarNumLabel!.Text);
+        f.Screens.Host.RunFrames(31);
+        Assert.Equal(1, relics.recentRelicInfoNo);
+        Assert.Equal("1", relics.relicStarNumLabel.Text);
+        f.Screens.Host.RunFrames(30);
+        Assert.Equal(2, relics.recentRelicInfoNo);
+        Assert.Equal("1-6", relics.relicStarNumLabel.Text);
+    }
+}

@@ -1,0 +1,106 @@
+using Engine.UI;
+using Testing;
+
+namespace Game.Tests.Features.Modes.Stages;
+
+[Collection(StaticsCollection.Name)]
+public sealed class SmallLevelDetailTests : StaticStateTest
+{
+    [Theory]
+    [InlineData(5, 12, 2)]
+    [InlineData(5, 3, 5)]
+    [InlineData(3, 60, 3)]
+    [InlineData(0, 12, 5)]
+    [InlineData(0, 0, 5)]
+    public void SweepMany_AsksForTheTriesLeftBoundedByStamina(int triesLeft, int stamina, int times) =>
+        Assert.Equal(times, LevelSelectSmallLevelDetailPanel.SweepManyTimes(triesLeft, stamina));
+
+    [Fact]
+    public void ThreeStarStage_OffersSweeps_InPlaceOfTheChallenge()
+    {
+        using var f = new StageSelectFixture();
+        StageSelectFixture.StandAt(1, 1, 3);
+        StageSelectFixture.Boss(1, 1, 3, times: 1);
+        StageSelectFixture.Player.Stamina = 12;
+        LevelSelectSmallLevelDetailPanel detail = OpenDetail(f, 1);
+
+        Assert.Equal("(4/5)", detail.restChallengeTimesLabel!.Text);
+        Assert.False(detail.challengeBtn!.ActiveSelf);
+        Assert.True(detail.fullPowerPillageBtn!.ActiveSelf);
+        Assert.True(detail.pillageBtn!.GetComponent<UIButton>()!.IsEnabled);
+        Assert.Equal(2, detail.fullPowerPillageTimes);
+        Assert.Equal(TextFormat.Format(LSCManager.GetLS((LSInfo)127), 2), detail.fullPowerPillageTimesLabel!.Text);
+        Assert.Equal([true, true, true], detail.stars.Select(star => star.ActiveSelf));
+    }
+
+    [Fact]
+    public void LowStamina_OpensTheQuickStaminaPopUp_AndTheChallengeGoesOnAfterThePurchase()
+    {
+        using var f = new StageSelectFixture();
+        StageSelectFixture.StandAt(1, 1, 2);
+        StageSelectFixture.Player.Stamina = 4;
+        LevelSelectSmallLevelDetailPanel detail = OpenDetail(f, 1);
+
+        detail.OnChallengeBtnClicked();
+        QuickBuyStaminaPopUp stamina = f.Shell.theQuickBuyStaminaPopUpPanel!;
+        Assert.True(stamina.GameObject.ActiveSelf);
+        Assert.Empty(StageSelectFixture.SentIds());
+
+        stamina.OnBuyStaminaBtnClicked();
+        Assert.False(stamina.GameObject.ActiveSelf);
+        Assert.Equal([ProtoMsgDefine.C2S_BUY_TIMES], StageSelectFixture.SentIds());
+
+        // The purchase reply brings the stamina, then runs the registered retry once.
+        StageSelectFixture.Player.Stamina = 60;
+        f.Shell.Handle_BuyTimes();
+        Assert.Equal([ProtoMsgDefine.C2S_STAGE_BATTLEBEGIN], StageSelectFixture.SentIds());
+        // Stage 1 lies behind the player's stage: its boss counts as fought, so a win stays here.
+        Assert.False(GameData.Instance.enterNextStageAfterBossBattle);
+        f.Shell.Handle_BuyTimes();
+        Assert.Empty(StageSelectFixture.SentIds());
+    }
+
+    [Fact]
+    public void NoTriesLeft_AndNoPurchasesAllowed_SaysComeBackTomorrow_AndSendsNothing()
+    {
+        using var f = new StageSelectFixture();
+        StageSelectFixture.StandAt(1, 1, 2);
+        StageSelectFixture.Boss(1, 1, 1, times: 5);
+        foreach (RechargeConfigManager.VipConfig vip in RechargeConfigManager.vipConfigDic.Values)
+        {
+            vip.buySingleBossTimes = 0;
+        }
+        LevelSelectSmallLevelDetailPanel detail = OpenDetail(f, 1);
+
+        detail.OnChallengeBtnClicked();
+
+        Assert.Empty(StageSelectFixture.SentIds());
+        Assert.True(f.Shell.thePopUpPanel!.GameObject.ActiveSelf);
+        Assert.Equal(LSCManager.GetLS((LSInfo)128), f.Shell.thePopUpPanel.titleLabel!.Text);
+        Assert.Equal(LSCManager.GetLS((LSInfo)129), f.Shell.thePopUpPanel.contentLabel!.Text);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { ProtoMsgDefine.C2S_STAGE_ENTER })]
+    [InlineData(3, new[] { ProtoMsgDefine.C2S_STAGE_LEAVE, ProtoMsgDefine.C2S_STAGE_ENTER })]
+    public void Explore_LeavesTheStageTheBattleIsIn_ThenEntersThisOne(int level, int[] sent)
+    {
+        using var f = new StageSelectFixture();
+        StageSelectFixture.Player.normalStageInfo.level = level;
+        LevelSelectSmallLevelDetailPanel detail = OpenDetail(f, 1);
+
+        f.Screens.TapOnScreen("SmallLevelSelectPanel/SmallLevelDetailPanel/ExploreBtn");
+
+        Assert.Equal(sent, StageSelectFixture.SentIds());
+        Assert.False(detail.GameObject.ActiveSelf);
+    }
+
+    private static LevelSelectSmallLevelDetailPanel OpenDetail(StageSelectFixture f, int smallStageID)
+    {
+        LevelSelectPanel small = f.OpenChapter(1);
+        small.recentShowingLevelSelectGOList.Single(row => row.IDCache == smallStageID).OnClick();
+        f.Screens.Host.RunFrame();
+        SentRequests.TakeQueued();
+        return small.theSmallLevelDetailPanel!;
+    }
+}
