@@ -207,6 +207,30 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.DoesNotContain("Local game server had no answer", errors, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void SocialSample_TakesTheMailReward_ThenPaysAWorldLineThatIsAnswered()
+    {
+        UseFreshDevice();
+
+        var (code, output, errors) = Run(["--speed", "20", "--script", Sample("social.txt")]);
+
+        Assert.True(code == 0, output + errors);
+        Assert.DoesNotContain(") dropped: ", errors, StringComparison.Ordinal);
+        // The welcome mail's diamonds reach the account bar, and with nothing unread left to claim the mailbox offers delete read.
+        var box = output.LastIndexOf("<UIMain/Screens/MailBoxPanel/DeleteReadBtn>", StringComparison.Ordinal);
+        Assert.True(box >= 0, output);
+        int diamonds = SampleEquipment.Diamonds + SampleData.SampleTables.WelcomeMailDiamonds;
+        Assert.Contains("   钻石\n   " + diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[box..], StringComparison.Ordinal);
+        Assert.Contains("Welcome System", output[box..], StringComparison.Ordinal);
+        // The world line costs 100 diamonds; the server takes it, the own copy shows, and another player answers.
+        var chat = output.LastIndexOf("== MainScene\n", StringComparison.Ordinal);
+        Assert.True(chat > box, output);
+        Assert.Contains("Visitor：Hello everyone", output[chat..], StringComparison.Ordinal);
+        Assert.Contains(SampleData.SampleTables.ChatFriendName + "：" + SampleData.SampleTables.ChatFriendLine, output[chat..], StringComparison.Ordinal);
+        Assert.Contains("   钻石\n   " + (diamonds - SampleData.SampleTables.WorldLineDiamonds).ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[chat..], StringComparison.Ordinal);
+        Assert.DoesNotContain("Hello everyone", errors, StringComparison.Ordinal);
+    }
+
     /// <summary>Rising values, each a whole number of steps, ending at the last kill's value or the one before.</summary>
     private static void AssertSteps(List<int> values, int step, int kills)
     {

@@ -1,22 +1,63 @@
 using Engine;
+using Engine.UI;
+using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The frame of the FriendInfoPanel screen: its title and its way back, until the screen lays out its widgets.</summary>
+/// <summary>The player detail card in its two versions: the numbers, portrait, VIP digits and ten equipment or formation slots.</summary>
 public static class FriendInfoPanelLayout
 {
+    private const int RealmStars = 5;
+
     [ScreenLayout("SmallPanel/FriendInfoPanelForEquipment")]
-    public static GameObject BuildForEquipment()
+    public static GameObject BuildForEquipment() => Build("FriendInfoPanelForEquipment", UIState.FriendInfoForEquipmentHelperPlaceHolder);
+
+    [ScreenLayout("SmallPanel/FriendInfoPanelForRetinue")]
+    public static GameObject BuildForRetinue() => Build("FriendInfoPanelForRetinue", UIState.FriendInfoForRetinueHelperPlaceHolder);
+
+    private static GameObject Build(string name, UIState state)
     {
-        FriendInfoPanel panel = LoadedPanel<FriendInfoPanel>("FriendInfoPanelForEquipment", out GameObject root);
-        Frame(panel.GameObject, UIState.FriendInfoForEquipmentHelperPlaceHolder, ReturnToLast);
+        FriendInfoPanel panel = LoadedPanel<FriendInfoPanel>(name, out GameObject root);
+        GameObject go = panel.GameObject;
+        Frame(go, state, ReturnToLast);
+        Button(go, "CloseBtn", "", panel.OnCloseBtnClick);
+        panel.realmNameSprite = new GameObject("Realm", go).AddComponent<UISprite>();
+        panel.realmStarGOs = [.. Enumerable.Range(0, RealmStars).Select(i => Hidden(panel.realmNameSprite.GameObject, "Star" + i))];
+        panel.nameLabel = Label(go, "Name", "");
+        panel.levelLabel = Label(go, "Level", "");
+        panel.rebornTimesLabel = Label(go, "Reborns", "");
+        panel.battlePowerLabel = Label(go, "Power", "");
+        var values = new GameObject("Values", go);
+        panel.hpLabel = Label(values, "HP", "");
+        panel.attackLabel = Label(values, "Attack", "");
+        panel.defenceLabel = Label(values, "Defence", "");
+        panel.parryLabel = Label(values, "Parry", "");
+        panel.criticalLabel = Label(values, "Critical", "");
+        panel.dpsLabel = Label(values, "DPS", "");
+        panel.recoverLabel = Label(values, "Recover", "");
+        panel.levelAddLabel = Label(values, "LevelBonus", "");
+        panel.parryRateLabel = Label(values, "ParryRate", "");
+        panel.criticalRateLabel = Label(values, "CriticalRate", "");
+        panel.xpGainLabel = Label(values, "ExpGain", "");
+        panel.goldGainLabel = Label(values, "GoldGain", "");
+        panel.rareDropLabel = Label(values, "RareDrop", "");
+        panel.exploreSpdLabel = Label(values, "ExploreSpeed", "");
+        panel.head = new GameObject("Head", go).AddComponent<UISprite>();
+        panel.border = new GameObject("Border", go).AddComponent<UISprite>();
+        panel.vipNum1 = new GameObject("Vip1", go).AddComponent<UISprite>();
+        panel.vipNum2 = new GameObject("Vip2", go).AddComponent<UISprite>();
+        var slots = new GameObject("Slots", go);
+        panel.equipmentInfoList = [.. Enumerable.Range(0, FriendInfoPanel.SlotCount).Select(i => Slot(slots, i))];
         return root;
     }
 
-    [ScreenLayout("SmallPanel/FriendInfoPanelForRetinue")]
-    public static GameObject BuildForRetinue()
+    private static FriendPanelEquipmentInfo Slot(GameObject parent, int index)
     {
-        FriendInfoPanel panel = LoadedPanel<FriendInfoPanel>("FriendInfoPanelForRetinue", out GameObject root);
-        Frame(panel.GameObject, UIState.FriendInfoForRetinueHelperPlaceHolder, ReturnToLast);
-        return root;
+        var go = new GameObject("Slot" + index, parent);
+        FriendPanelEquipmentInfo slot = go.AddComponent<FriendPanelEquipmentInfo>();
+        slot.listIndex = index;
+        slot.equipmentBg = new GameObject("Back", go).AddComponent<UISprite>();
+        slot.equipmentIcon = new GameObject("Icon", go).AddComponent<UISprite>();
+        slot.rankPlusValueLabel = Label(go, "Rank", "");
+        return slot;
     }
 }

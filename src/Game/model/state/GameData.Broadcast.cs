@@ -17,7 +17,12 @@ public partial class GameData
         }
     }
 
-    public void Handle_Broadcast_Remove(int broadcastID) => broadCastRemoveIDList.Add(broadcastID);
+    /// <summary>Takes the broadcast out of the queue, so the marquee never picks it again, and records its id.</summary>
+    public void Handle_Broadcast_Remove(int broadcastID)
+    {
+        broadCastList.RemoveAll(queued => queued.BroadcastID == broadcastID);
+        broadCastRemoveIDList.Add(broadcastID);
+    }
 
     public void ClearBroadCast()
     {

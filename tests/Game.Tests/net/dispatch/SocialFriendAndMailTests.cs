@@ -88,7 +88,7 @@ public sealed class SocialFriendAndMailTests : SocialDispatchTest
     }
 
     [Fact]
-    public void Broadcasts_ReplaceAddOnceAndRecordRemovals()
+    public void Broadcasts_ReplaceAddOnce_AndARemovedOneLeavesTheQueue()
     {
         var world = new WorldBroadcastProto();
         world.broadcasts.Add(new BroadcastProto { id = 1 });
@@ -100,7 +100,7 @@ public sealed class SocialFriendAndMailTests : SocialDispatchTest
             Received(ProtoMsgDefine.S2C_BROADCAST_ADD, new BroadcastProto { id = 2 }),
             Received(ProtoMsgDefine.S2C_BROADCAST_REMOVE, new IntValueProto { value = 1 }));
 
-        Assert.Equal([1, 2], GameData.Instance.broadCastList.Select(b => b.BroadcastID));
+        Assert.Equal([2], GameData.Instance.broadCastList.Select(b => b.BroadcastID));
         Assert.Equal([1], GameData.Instance.broadCastRemoveIDList);
     }
 

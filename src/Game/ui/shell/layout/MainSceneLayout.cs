@@ -65,6 +65,8 @@ public static partial class MainSceneLayout
         main.theTutorialManager = TutorialLayout.Build(root, TutorialDepth);
         BuildCommercePanels(main, root);
         root.SetActive(true);
+        // The marquee is made with the first main scene and kept over scene loads.
+        BroadCastManagerLayout.Ensure();
     }
 
     private static GameObject BuildBafflePlate(GameObject parent)

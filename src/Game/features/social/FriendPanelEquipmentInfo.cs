@@ -1,0 +1,82 @@
+using Engine;
+using Engine.UI;
+
+/// <summary>One slot of the player detail card: an equipment piece or a formation companion.</summary>
+public class FriendPanelEquipmentInfo : Component
+{
+    private static readonly string[] SlotNames = ["Weapon", "Ring", "Necklace", "Gloves", "DeputyWeapon", "Breastplate", "Pants", "Boots", "Helmet", "Scapula"];
+
+    public UISprite? equipmentBg;
+    public UISprite? equipmentIcon;
+    public UILabel? rankPlusValueLabel;
+    public int listIndex;
+    public GameObject? shinningEffect;
+
+    public void Init(bool retinue)
+    {
+        string slotName = listIndex >= 0 && listIndex < SlotNames.Length ? SlotNames[listIndex] : "";
+        equipmentBg?.SpriteName = retinue ? "ItemBack_Orange" : "EquipmentRarityWhite";
+        equipmentIcon?.SpriteName = retinue ? "EntoureageBg" : slotName;
+        FriendInfoPanel.SetLabelText(rankPlusValueLabel, "");
+        shinningEffect?.SetActive(false);
+    }
+
+    public void ApplyInfo(C_Retinue retinue)
+    {
+        ArgumentNullException.ThrowIfNull(retinue);
+        RetinueConfigManger.RetinueRankConfig rank = RetinueConfigManger.GetRetinueRankConfig(retinue.rank);
+        Show(equipmentIcon, RetinueConfigManger.GetRetinueConfig(retinue.ItemID).portrait);
+        Show(equipmentBg, "ItemBack_" + HelperTools.GetRarityName(rank.rarityColorID));
+        FriendInfoPanel.SetLabelText(rankPlusValueLabel, rank.suffix);
+        Shine(rank.rarityColorID, underBackParent: true);
+    }
+
+    public void ApplyInfo(C_Weapon weapon)
+    {
+        ArgumentNullException.ThrowIfNull(weapon);
+        Show(equipmentIcon, weapon.ItemID.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        equipmentIcon?.MakePixelPerfect();
+        Show(equipmentBg, HelperTools.GetEquipmentRaritySpriteName(weapon));
+        EquipmentConfigManger.EquipmentRankConfig rank = EquipmentConfigManger.GetEquipmentRankConfig(weapon.rank);
+        FriendInfoPanel.SetLabelText(rankPlusValueLabel, rank.suffix);
+        Shine(rank.rarityColorID, underBackParent: false);
+    }
+
+    private static void Show(UISprite? sprite, string name)
+    {
+        if (sprite != null)
+        {
+            sprite.SpriteName = name;
+            sprite.GameObject.SetActive(true);
+        }
+    }
+
+    private void Shine(int rarityColorID, bool underBackParent)
+    {
+        if (rarityColorID <= 8)
+        {
+            shinningEffect?.SetActive(false);
+            return;
+        }
+        if (shinningEffect == null)
+        {
+            GameObject? template = UpdateRarityShinningEffect.Instance?.shinningEffectGO;
+            if (template == null || equipmentBg == null)
+            {
+                return;
+            }
+            GameObject parent = underBackParent ? equipmentBg.GameObject.Parent ?? GameObject : GameObject;
+            shinningEffect = UITools.AddChild(parent, template);
+            shinningEffect.Transform.LocalPosition = equipmentBg.Transform.LocalPosition;
+            shinningEffect.Transform.LocalScale = System.Numerics.Vector3.One;
+            if (shinningEffect.GetComponent<UISprite>() is { } glow)
+            {
+                glow.Depth = equipmentBg.Depth + 1;
+                glow.Width = underBackParent ? equipmentBg.Width : equipmentBg.Width * 78 / 90;
+                glow.Height = underBackParent ? equipmentBg.Height : equipmentBg.Height * 112 / 120;
+            }
+        }
+        shinningEffect.SetActive(true);
+        HelperTools.SetShinningEffectColor(shinningEffect, rarityColorID);
+    }
+}
