@@ -43,7 +43,6 @@ public sealed class LocalServer : IDisposable
     public const double ProgressPerKill = 2;
 
     private int killsPaid;
-    private double gold;
 
     /// <summary>The stage half of the game server, with what the client reported.</summary>
     public StageServerScript Stage { get; }
@@ -68,7 +67,8 @@ public sealed class LocalServer : IDisposable
 
     /// <summary>
     /// The server's side of each kill reported since the last frame: the entry's gold is added to
-    /// the player's and the new total is sent, as the game server does after a stage step.
+    /// the server's copy of the player, the same gold the reply sets pay and take, and the new
+    /// total is sent, as the game server does after a stage step.
     /// </summary>
     public void AfterFrame()
     {
@@ -77,9 +77,9 @@ public sealed class LocalServer : IDisposable
         {
             return;
         }
-        gold += (kills - killsPaid) * GoldPerKill;
+        double earned = (kills - killsPaid) * GoldPerKill;
         killsPaid = kills;
-        Replies.Push(ReplyRegistry.Frame(ProtoMsgDefine.S2C_HUMAN_GOLD_CHANGE, new DoubleValueProto { value = gold }));
+        Replies.Change(player => PlayerWallet.Gold(player, earned));
     }
 
     /// <summary>Gold of every entry of the local stage.</summary>

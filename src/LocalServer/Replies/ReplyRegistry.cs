@@ -6,7 +6,8 @@ namespace Peers;
 /// The local game server's answers by message id, filled by the reply sets (<see cref="IReplySet"/>).
 /// Each id has one owner: a second answer for an id already answered or ignored throws, naming
 /// the id and both sets, instead of silently replacing the first. Answers run one at a time on
-/// the server's thread, so they may read and change <see cref="Player"/> without a lock of their own.
+/// the server's thread, each holding the lock of <see cref="Player"/>, so they may read and change
+/// it without a lock of their own; the host's own changes (<see cref="Change"/>) take the same lock.
 /// </summary>
 public sealed class ReplyRegistry
 {
@@ -28,7 +29,24 @@ public sealed class ReplyRegistry
     public void On(int id, Func<PeerFrame, IEnumerable<PeerFrame>> answer)
     {
         Claim(id);
-        server.When(id, answer);
+        server.When(id, frame =>
+        {
+            lock (Player)
+            {
+                return answer(frame).ToList();
+            }
+        });
+    }
+
+    /// <summary>A change the host makes to the server's copy of the player between answers; its frames are pushed.</summary>
+    public void Change(Func<EnterGameCharProto, PeerFrame> change)
+    {
+        PeerFrame frame;
+        lock (Player)
+        {
+            frame = change(Player);
+        }
+        Push(frame);
     }
 
     /// <summary>Records frames of <paramref name="id"/> without answering: the client expects no reply it acts on.</summary>

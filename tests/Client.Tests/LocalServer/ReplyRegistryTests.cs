@@ -69,4 +69,27 @@ public sealed class ReplyRegistryTests
         stream.ReadExactly(body);
         return new PeerFrame(BinaryPrimitives.ReadUInt16BigEndian(header), body);
     }
+
+    [Fact]
+    public void HostChange_KeepsItsGoldOnTheServersPlayer_SoTheNextAnswerCountsIt()
+    {
+        using var server = new ScriptedGameServer();
+        _ = new StageServerScript(server);
+        var replies = new ReplyRegistry(server, LocalServerReplies.Player());
+        replies.RegisterAll();
+        double before = replies.Player.gold;
+        using var client = ScriptedGameServerTests.Connect(server);
+        NetworkStream stream = client.GetStream();
+
+        // As the host pays the kills' gold between answers.
+        replies.Change(player => PlayerWallet.Gold(player, 250));
+
+        PeerFrame pushed = ReadFrame(stream);
+        Assert.Equal(ProtoMsgDefine.S2C_HUMAN_GOLD_CHANGE, pushed.Id);
+        Assert.Equal(before + 250, ProtoModel.Codec.Decode<DoubleValueProto>(pushed.Body).value);
+        stream.Write(new PeerFrame(ProtoMsgDefine.C2S_LOGIN).ToClientBytes());
+        Assert.Equal(ProtoMsgDefine.S2C_SESSION, ReadFrame(stream).Id);
+        PeerFrame enter = ReadFrame(stream);
+        Assert.Equal(before + 250, ProtoModel.Codec.Decode<EnterGameRetProto>(enter.Body).DecodeEnterGameChar().gold);
+    }
 }
