@@ -20,7 +20,7 @@ public sealed class RebornReplies : IReplySet
         ArgumentNullException.ThrowIfNull(player);
         int reborns = player.reborns;
         int need = SampleTables.RebornStonesNeeded(reborns);
-        int held = GrowthReplyParts.Held(player, RebornStoneID);
+        int held = PlayerWallet.Count(player, RebornStoneID);
         if (player.lv < (reborns * 100) + 100 || held < need)
         {
             return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_HUMAN_REBORN_CHANGE, new RebornsResponseProto { result = GrowthReplyParts.Refused, reborns = reborns })];
@@ -28,7 +28,7 @@ public sealed class RebornReplies : IReplySet
         var frames = new List<PeerFrame>();
         if (need > 0)
         {
-            frames.Add(GrowthReplyParts.SetHeld(player, RebornStoneID, held - need, ConsumableItemType));
+            frames.Add(PlayerWallet.Change(player, RebornStoneID, -need, ConsumableItemType));
         }
         player.reborns = reborns + 1;
         TalentSystemProto? page = player.talentSkillSystem.FirstOrDefault(p => p.isEnabled);

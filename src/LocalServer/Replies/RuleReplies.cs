@@ -12,7 +12,7 @@ public sealed class RuleReplies : IReplySet
 {
     public void Register(ReplyRegistry replies)
     {
-        replies.On(ProtoMsgDefine.C2S_RULE_UP, frame => [RuleUp(replies.Player, GrowthReplyParts.Decode<RuleUpLevelRequestProto>(frame))]);
+        replies.On(ProtoMsgDefine.C2S_RULE_UP, frame => [RuleUp(replies.Player, ReplyRegistry.Decode<RuleUpLevelRequestProto>(frame))]);
         replies.On(ProtoMsgDefine.C2S_REALM_UP, _ => [RealmUp(replies.Player)]);
     }
 
