@@ -71,20 +71,6 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Contains("Morvik", output2.ToString(), StringComparison.Ordinal);
     }
 
-    /// <summary>A sample script of the repository, found from the test's folder upwards.</summary>
-    private static string Sample(string name)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var path = Path.Combine(dir.FullName, "samples", name);
-            if (File.Exists(path))
-            {
-                return path;
-            }
-        }
-        throw new FileNotFoundException("The sample script is not above the test folder.", name);
-    }
-
     private void UseFreshDevice()
     {
         PersistentData.Root = folder;
@@ -96,7 +82,7 @@ public sealed class ClientProgramTests : StaticStateTest
     {
         UseFreshDevice();
 
-        var (code, output, errors) = Run(["--speed", "50", "--script", Sample("login.txt")]);
+        var (code, output, errors) = Run(["--speed", "50", "--script", SampleScripts.Find("login.txt")]);
 
         Assert.True(code == 0, output + errors);
         Assert.True(output.IndexOf("== UpdateScene", StringComparison.Ordinal) < output.IndexOf("== StartScene", StringComparison.Ordinal));
@@ -125,7 +111,7 @@ public sealed class ClientProgramTests : StaticStateTest
     public void MainScreen_LeftIdle_OpensTheHangUpRewardsAfterThirtySeconds(int idleSeconds, UIState expected)
     {
         UseFreshDevice();
-        var script = Script([.. File.ReadAllLines(Sample("login.txt")), $"wait {idleSeconds}", "show"]);
+        var script = Script([.. File.ReadAllLines(SampleScripts.Find("login.txt")), $"wait {idleSeconds}", "show"]);
 
         var (code, output, _) = Run(["--speed", "50", "--script", script]);
 
@@ -141,7 +127,7 @@ public sealed class ClientProgramTests : StaticStateTest
     {
         UseFreshDevice();
 
-        var (code, output, errors) = Run(["--speed", "50", "--script", Sample("growth.txt")]);
+        var (code, output, errors) = Run(["--speed", "50", "--script", SampleScripts.Find("growth.txt")]);
 
         Assert.True(code == 0, output + errors);
         int reborn = output.IndexOf("<UIMain/Screens/RebornPanel/RebornBtn>", StringComparison.Ordinal);
@@ -157,7 +143,7 @@ public sealed class ClientProgramTests : StaticStateTest
     {
         UseFreshDevice();
 
-        var (code, output, errors) = Run(["--speed", "100", "--script", Sample("battle.txt")]);
+        var (code, output, errors) = Run(["--speed", "100", "--script", SampleScripts.Find("battle.txt")]);
 
         Assert.True(code == 0, output + errors);
         Assert.Contains("== Stage001\n", output, StringComparison.Ordinal);
@@ -190,7 +176,7 @@ public sealed class ClientProgramTests : StaticStateTest
     {
         UseFreshDevice();
 
-        var (code, output, errors) = Run(["--speed", "50", "--script", Sample("hero.txt")]);
+        var (code, output, errors) = Run(["--speed", "50", "--script", SampleScripts.Find("hero.txt")]);
 
         Assert.True(code == 0, output + errors);
         Assert.Contains("<UIMain/Screens/EquipmentDetailPanel/Gems/Gem0>", output, StringComparison.Ordinal);
@@ -212,7 +198,7 @@ public sealed class ClientProgramTests : StaticStateTest
     {
         UseFreshDevice();
 
-        var (code, output, errors) = Run(["--speed", "20", "--script", Sample("social.txt")]);
+        var (code, output, errors) = Run(["--speed", "20", "--script", SampleScripts.Find("social.txt")]);
 
         Assert.True(code == 0, output + errors);
         Assert.DoesNotContain(") dropped: ", errors, StringComparison.Ordinal);

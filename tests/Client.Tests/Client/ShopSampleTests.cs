@@ -23,7 +23,7 @@ public sealed class ShopSampleTests : StaticStateTest
         var output = new StringWriter();
         var errors = new StringWriter();
 
-        int code = ClientProgram.Run(["--speed", "50", "--script", Sample("shop.txt")], new StringReader(""), output, errors, inputIsTerminal: false);
+        int code = ClientProgram.Run(["--speed", "50", "--script", SampleScripts.Find("shop.txt")], new StringReader(""), output, errors, inputIsTerminal: false);
 
         string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
         Assert.True(code == 0, text + errors);
@@ -47,7 +47,7 @@ public sealed class ShopSampleTests : StaticStateTest
         string script = Path.Combine(folder, "pay.txt");
         File.WriteAllLines(script,
         [
-            .. File.ReadAllLines(Sample("login.txt")),
+            .. File.ReadAllLines(SampleScripts.Find("login.txt")),
             "waitfor UIMain/TopButtons/RechargeBtn",
             "tap UIMain/TopButtons/RechargeBtn",
             "waitfor UIMain/Screens/RechargePanel/Items/Grid/VIPItem0/BuyBtn",
@@ -66,18 +66,5 @@ public sealed class ShopSampleTests : StaticStateTest
         Assert.Contains(6, GameData.Instance.playerInfo.doubleAmountEverBoughtList);
         Assert.True(GameData.Instance.playerInfo.VIPFirstCanClaim);
         Assert.DoesNotContain("local-order-", text + errors, StringComparison.Ordinal);
-    }
-
-    private static string Sample(string name)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var path = Path.Combine(dir.FullName, "samples", name);
-            if (File.Exists(path))
-            {
-                return path;
-            }
-        }
-        throw new FileNotFoundException("The sample script is not above the test folder.", name);
     }
 }

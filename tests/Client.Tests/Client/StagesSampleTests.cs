@@ -20,7 +20,7 @@ public sealed class StagesSampleTests : IDisposable
     public async Task StagesSample_PicksTheFirstChapterAndStage_AndExploresIt()
     {
         string client = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "morvik-client.exe" : "morvik-client");
-        var start = new ProcessStartInfo(client, ["--speed", "50", "--script", Sample("stages.txt")])
+        var start = new ProcessStartInfo(client, ["--speed", "50", "--script", SampleScripts.Find("stages.txt")])
         {
             RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true, UseShellExecute = false,
         };
@@ -45,18 +45,5 @@ public sealed class StagesSampleTests : IDisposable
         // Explore moved the idle battle to the stage: the battle scene shows.
         Assert.Contains("== Stage001\n", text, StringComparison.Ordinal);
         Assert.Contains("<UIBattle/BattleArea/Normal/TapArea>", text, StringComparison.Ordinal);
-    }
-
-    private static string Sample(string name)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var path = Path.Combine(dir.FullName, "samples", name);
-            if (File.Exists(path))
-            {
-                return path;
-            }
-        }
-        throw new FileNotFoundException("The sample script is not above the test folder.", name);
     }
 }

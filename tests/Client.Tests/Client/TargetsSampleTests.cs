@@ -24,7 +24,7 @@ public sealed class TargetsSampleTests : StaticStateTest
         var output = new StringWriter();
         var errors = new StringWriter();
 
-        int code = ClientProgram.Run(["--speed", "20", "--script", Sample("targets.txt")], TextReader.Null, output, errors, inputIsTerminal: false);
+        int code = ClientProgram.Run(["--speed", "20", "--script", SampleScripts.Find("targets.txt")], TextReader.Null, output, errors, inputIsTerminal: false);
 
         string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
         Assert.True(code == 0, text + errors);
@@ -36,19 +36,5 @@ public sealed class TargetsSampleTests : StaticStateTest
         Assert.Equal(1, GameData.Instance.playerInfo.ContSign!.signNum);
         Assert.Equal(1, GameData.Instance.playerInfo.ContSign.contSignDetailList.Single(d => d.day == 1).isGottenState);
         Assert.Equal(UIState.AcvitiyState, UIMain.Instance?.RecentUISTate);
-    }
-
-    /// <summary>A sample script of the repository, found from the test's folder upwards.</summary>
-    private static string Sample(string name)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var path = Path.Combine(dir.FullName, "samples", name);
-            if (File.Exists(path))
-            {
-                return path;
-            }
-        }
-        throw new FileNotFoundException("The sample script is not above the test folder.", name);
     }
 }
