@@ -55,7 +55,7 @@ public static partial class MainSceneLayout
         main.theEquipmentInfoPopUp = Place<EquipmentInfoPopUp>(root, EquipmentInfoPopUpLayout.Path);
         BuildCommercePopUps(main, root);
         main.thePopUpManager = root.AddComponent<PopUpManager>();
-        main.theAttributeChangeManager = root.AddComponent<AttributeChangeManager>();
+        main.theAttributeChangeManager = AttributeChangeLayout.Build(root);
         main.theHookClockManager = root.AddComponent<HookClockManager>();
         main.thePopUpPanel = MessageBox(root);
         main.thePopUpPanel.GameObject.GetComponent<UIPanel>()!.Depth = PopUpDepth;
