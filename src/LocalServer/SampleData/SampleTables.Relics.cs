@@ -20,6 +20,9 @@ public static partial class SampleTables
     public const int MiningSpiritYield = 50;
     public const int Statues = 3;
 
+    /// <summary>A sample piece's total aptitude: its seven stats of the equipment rows summed.</summary>
+    public static int EquipmentAptitude(int equipmentID) => (30 + equipmentID) + (20 + equipmentID) + 10 + (4 * 5);
+
     /// <summary>The relic spirit that takes a relic from <paramref name="level"/> - 1 to <paramref name="level"/>.</summary>
     public static int RelicLevelCost(int level) => level * 10;
 
