@@ -53,10 +53,9 @@ public partial class WishPanel
             Send(target.ItemID, TenWishes);
             return;
         }
-        int toBuy = WishesToBuy(held);
         if (TenWishesPassLimit(p.buyWishTimes, held, AllowedPurchases(p)))
         {
-            RefuseForLimit(p.buyWishTimes + toBuy - 1);
+            RefuseForLimit(p.buyWishTimes + (int)Math.Ceiling(WishesToBuy(held)) - 1);
             return;
         }
         int price = TenWishPrice(p.buyWishTimes, held);
@@ -70,7 +69,7 @@ public partial class WishPanel
     }
 
     /// <summary>Wishes of a ten-wish the held wish items do not cover.</summary>
-    public static int WishesToBuy(double held) => (int)Math.Max(0, Math.Ceiling(TenWishes - held));
+    public static double WishesToBuy(double held) => Math.Max(0, TenWishes - held);
 
     /// <summary>
     /// Whether the purchases a ten-wish needs go past the VIP allowance: only the wishes the held

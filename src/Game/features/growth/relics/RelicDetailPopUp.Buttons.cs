@@ -8,7 +8,7 @@ public partial class RelicDetailPopUp
 
     public void OnRelicEnhanceBtnClicked()
     {
-        if (!enhanceCostIsEnough || targetRelicCache == null)
+        if (!enhanceCostIsEnough || !nextLevelExists || targetRelicCache == null)
         {
             return;
         }
