@@ -100,6 +100,7 @@ public static class LocalServerReplies
         player.retinueFormation.Add(new RetinueFormationProto { formationId = 0, retinueId = CompanionID });
         player.talentSkillSystem.Add(new TalentSystemProto { tabId = TalentPage, isEnabled = true, remainTalent = SampleTables.StartingTalentPoints, totalTalent = SampleTables.StartingTalentPoints });
         SampleEquipment.Dress(player);
+        FixSoulReplies.Stock(player);
         return player;
     }
 

@@ -21,6 +21,7 @@ public static partial class SampleTables
         AddEquipment(tables);
         AddCommerce(tables);
         AddTalents(tables);
+        AddSoul(tables);
         return tables;
     }
 
