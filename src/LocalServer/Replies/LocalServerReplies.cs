@@ -40,9 +40,16 @@ public static class LocalServerReplies
     private static FunctionLockChangeProto UnlockedFunctions()
     {
         var change = new FunctionLockChangeProto();
-        change.functions.AddRange(OpenFunctions.Concat(ShopFunctions).Select(id => new IntBoolProto { intValue = id, boolValue = true }));
+        change.functions.AddRange(OpenFunctions.Concat(ShopFunctions).Concat(GrowthFunctions).Select(id => new IntBoolProto { intValue = id, boolValue = true }));
         return change;
     }
+
+    /// <summary>The talents with their rules, soul fixing, smelting, stone gambling and refining.</summary>
+    public static readonly int[] GrowthFunctions =
+    [
+        C_FunctionUnlock.Talent, C_FunctionUnlock.Rule, C_FunctionUnlock.FixSoulByQuiven, C_FunctionUnlock.BlackSmith,
+        C_FunctionUnlock.GambleStone, C_FunctionUnlock.GambleStoneRefine,
+    ];
 
     /// <summary>The refreshing shop, the black market and the card draw's free draw.</summary>
     public static readonly int[] ShopFunctions = [C_FunctionUnlock.SecretShop, C_FunctionUnlock.BlackMarket, 39];
@@ -92,8 +99,9 @@ public static class LocalServerReplies
         // One companion in the first formation slot: the damage per second of the idle battle.
         player.retinues.Add(new RetinueProto { id = CompanionID, lv = CompanionLevel, rank = 1, star = 1 });
         player.retinueFormation.Add(new RetinueFormationProto { formationId = 0, retinueId = CompanionID });
-        player.talentSkillSystem.Add(new TalentSystemProto { tabId = TalentPage, isEnabled = true });
+        player.talentSkillSystem.Add(new TalentSystemProto { tabId = TalentPage, isEnabled = true, remainTalent = SampleTables.StartingTalentPoints, totalTalent = SampleTables.StartingTalentPoints });
         SampleEquipment.Dress(player);
+        FixSoulReplies.Stock(player);
         return player;
     }
 

@@ -21,6 +21,8 @@ public static partial class SampleTables
         AddEquipment(tables);
         AddCommerce(tables);
         AddRelics(tables);
+        AddTalents(tables);
+        AddSoul(tables);
         return tables;
     }
 
