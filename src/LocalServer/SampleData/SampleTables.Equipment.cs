@@ -112,6 +112,10 @@ public static partial class SampleTables
                 yield return Item(Gem(colour, tier), "宝石" + colour + "-" + tier, type: 3, gemValue: GemValue(tier));
             }
         }
+        foreach (m.ItemConfig row in CompanionItems())
+        {
+            yield return row;
+        }
     }
 
     private static m.ItemConfig Item(int id, string name, int type, double gemValue = 1) => new()

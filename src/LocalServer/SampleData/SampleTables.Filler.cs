@@ -66,6 +66,7 @@ public static partial class SampleTables
         ["SurvivorTrialConfig.BossIDList"] = "1;2",
         ["SurvivorTrialConfig.PrefixIDList"] = "1",
         ["SurvivorTrialConfig.AddtiveSkillIDList"] = "301",
+        ["EntourageConfig.AwakePowerString"] = "1;2;3",
     };
 
     /// <summary>

@@ -23,6 +23,7 @@ public static partial class SampleTables
         AddRelics(tables);
         AddTalents(tables);
         AddSoul(tables);
+        AddCompanionGrowth(tables);
         return tables;
     }
 

@@ -54,6 +54,7 @@ public static partial class MainSceneLayout
         main.theQuickBuyStaminaPopUpPanel = PopUpOf<QuickBuyStaminaPopUp>(root, QuickBuyStaminaPopUpLayout.Path);
         main.theEquipmentInfoPopUp = Place<EquipmentInfoPopUp>(root, EquipmentInfoPopUpLayout.Path);
         main.theRelicDetailPopUp = Place<RelicDetailPopUp>(root, RelicDetailPopUpLayout.Path);
+        BuildCompanionPopUps(main, root);
         BuildCommercePopUps(main, root);
         main.thePopUpManager = root.AddComponent<PopUpManager>();
         main.theAttributeChangeManager = AttributeChangeLayout.Build(root);
