@@ -40,6 +40,7 @@ public static class GameState
     {
         UIMain.ResetInstance();
         EquipmentDetailDraggableEquipment.ResetStatics();
+        EquipmentStrengthenPanelDraggableEquipment.ResetStatics();
         TutorialManager.ResetInstance();
         BroadCastManager.ResetInstance();
         HelperTools.ResetUnlockCache();

@@ -70,7 +70,7 @@ public static partial class SampleTables
             Description = "", Aptitude = "", HP = 30 + id, Damage = 20 + id, DamageReduction = 10, CriticalRate = 5, CriticalDamage = 5, ParryRate = 5, ParryDamage = 5,
             EnchantEffectPercentageFloor = EnchantFloor, EnchantEffectPercentageCeiling = EnchantCeiling, SetInfo = "", PeakSetInfo = "",
             GemSlot1 = GemSlotColours[0], GemSlot2 = GemSlotColours[1], GemSlot3 = GemSlotColours[2], GemSlot4 = GemSlotColours[3],
-            CrackID = FragmentOf(id), AwakePowerString = "", AwakeConsumeItemID = 1,
+            CrackID = FragmentOf(id), AwakePowerString = EquipmentAwakePowers, AwakeConsumeItemID = AwakeMaterial,
         }));
         Put(tables, "EquipmentRankConfig", Enumerable.Range(1, EquipmentRanks).Select(rank => new m.EquipmentRankConfig
         {
@@ -82,7 +82,7 @@ public static partial class SampleTables
         {
             EquipmentEnchantType = type, Icon = "enchant" + type, Description = enchantNames[type - 1],
         }));
-        Put(tables, "ItemConfig", ItemRows());
+        Put(tables, "ItemConfig", ItemRows().Concat(EquipmentGrowthItems()));
     }
 
     /// <summary>

@@ -22,7 +22,6 @@ public static partial class SampleTables
 
     private static readonly (string Table, int Rows)[] FilledTables =
     [
-        ("EquipmentLevelConfig", 10), ("EquipmentRaiseConfig", 5),
         ("EquipmentShineConfig", 5), ("EquipmentSourceConfig", 5), ("GiftConfig", 3), ("RelicBoxConfig", 3), ("AccessConfig", 3),
         ("VipConfig", 5), ("RechargeConfig", 5), ("MonthCardConfig", 2), ("ConsumeConfig", 5), ("TalentConfig", 5), ("TalentLevelConfig", 5),
         ("TalentCreateConfig", 5), ("EquipmentStarConfig", 5), ("EquipmentResonanceConfig", 5), ("EntourageStarConfig", 5), ("EntourageResonanceConfig", 5),

@@ -19,6 +19,7 @@ public static partial class SampleTables
         AddGuides(tables);
         AddFilled(tables);
         AddEquipment(tables);
+        AddEquipmentGrowth(tables);
         AddCommerce(tables);
         AddRelics(tables);
         AddTalents(tables);
