@@ -86,8 +86,14 @@ public partial class NetReceiverHandler
 
     public void HandleActivityNewCubeInfo(C_ActivityNewCubeInfo info) => InfoReply()?.EnterNewCube(info);
 
-    /// <summary>The cube spins whatever the result says; the server sends a spin for every draw.</summary>
-    public void HandleActivityNewCubeDraw(C_ActivityNewCubeDrawResponse response) => InfoReply()?.theNewCubeActivity?.OnServerConfirm(response);
+    /// <summary>A refused draw shows its error and rolls nothing: the points and the draw count stay.</summary>
+    public void HandleActivityNewCubeDraw(C_ActivityNewCubeDrawResponse response)
+    {
+        if (ReplySucceeded(response.result))
+        {
+            Activities?.theNewCubeActivity?.OnServerConfirm(response);
+        }
+    }
 
     public void HandelActivityOnceRechargeInfo(C_ActivitySingleChargeInfo info) =>
         InfoReply()?.EnterTimeLimitSingleChargeActivityPanel(info.singleChargeItemList, info.mainID);
