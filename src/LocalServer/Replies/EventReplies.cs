@@ -27,6 +27,7 @@ public sealed class EventReplies : IReplySet
         Entry(VipGiftReplies.WeeklyMainID, 12, "VIP weekly packs", "A pack per VIP level each week"),
         Entry(VipGiftReplies.DailyMainID, 13, "VIP daily gifts", "A free gift a day for your VIP level"),
         Entry(VipGiftReplies.OnceMainID, 14, "VIP packs", "One pack per VIP level"),
+        Entry(WheelReplies.MainID, 16, "Wheel of fortune", "Spin for diamonds and gold"),
         Entry(CubeReplies.MysteryMainID, 8, "Mystery cube", "Roll the digits for diamonds"),
         Entry(CubeReplies.NewMainID, 18, "New cube", "Pay points, roll the digits for diamonds"),
     ];
