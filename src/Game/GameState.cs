@@ -54,6 +54,7 @@ public static class GameState
         UpdateRarityShinningEffect.ResetInstance();
         EscapeTimeScaleAnimationManager.ResetInstance();
         CheckedItemRecord.ResetStatics();
+        FoundationActivityProp.ResetStatics();
     }
 
     private static void ResetBattleRules()

@@ -30,6 +30,8 @@ public sealed class EventReplies : IReplySet
         Entry(WheelReplies.MainID, 16, "Wheel of fortune", "Spin for diamonds and gold"),
         Entry(CubeReplies.MysteryMainID, 8, "Mystery cube", "Roll the digits for diamonds"),
         Entry(CubeReplies.NewMainID, 18, "New cube", "Pay points, roll the digits for diamonds"),
+        Entry(RankingReplies.MainID, 20, "Power ranking", "The strongest win the most"),
+        Entry(FoundationReplies.MainID, 21, "Foundation", "Buy the fund once, collect as you grow"),
     ];
 
     /// <summary>Diamonds spent in the activity's period, as the server counts them; the sample starts part of the way.</summary>
