@@ -56,6 +56,7 @@ public static class GameState
         EscapeTimeScaleAnimationManager.ResetInstance();
         CheckedItemRecord.ResetStatics();
         RebornSmeltDetail.ResetStatics();
+        FoundationActivityProp.ResetStatics();
     }
 
     private static void ResetBattleRules()

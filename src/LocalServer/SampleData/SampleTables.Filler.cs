@@ -76,6 +76,7 @@ public static partial class SampleTables
     private static readonly Dictionary<string, float> FilledNumbers = new(StringComparer.Ordinal)
     {
         ["EntourageConfig.dpsMultiplier"] = 4f,
+        ["VipConfig.VipBagPrice"] = VipBagPrice,
     };
 
     private static byte[] FillRows<T>(string table, int count)
@@ -96,7 +97,7 @@ public static partial class SampleTables
                 PropertyInfo column = columns[c];
                 object value = column.PropertyType switch
                 {
-                    Type t when t == typeof(int) => c == 0 || column.Name == "ID" ? key : 1,
+                    Type t when t == typeof(int) => c == 0 || column.Name == "ID" ? key : (int)FilledNumbers.GetValueOrDefault(table + "." + column.Name, 1f),
                     Type t when t == typeof(long) => 1L,
                     Type t when t == typeof(float) => FilledNumbers.GetValueOrDefault(table + "." + column.Name, 1f),
                     Type t when t == typeof(double) => 1.0,
