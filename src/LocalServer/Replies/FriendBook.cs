@@ -18,8 +18,7 @@ public sealed class FriendBook
     public List<BriefPlayerProto> Requests { get; } = SampleTables.SampleFriendRequests();
 
     /// <summary>Everyone the server knows besides the player, by id.</summary>
-    public List<BriefPlayerProto> Others { get; } =
-        [.. SampleTables.SampleFriends(), .. SampleTables.SampleFriendRequests(), .. SampleTables.SampleRecommendations()];
+    public List<BriefPlayerProto> Others { get; } = SampleTables.OtherPlayers();
 
     public static FriendBook Of(EnterGameCharProto player) => Books.GetValue(player, _ => new FriendBook());
 

@@ -26,11 +26,13 @@ public sealed class FriendReplies : IReplySet
 
     private FriendBook Book => FriendBook.Of(registry!.Player);
 
-    /// <summary>The known players who are neither friends nor asking.</summary>
+    /// <summary>The sample recommendations who are neither friends nor asking.</summary>
     private PeerFrame Recommend()
     {
         var list = new BriefPlayersProto();
-        list.players.AddRange(Book.Others.Where(other => !Book.Friends.Exists(f => f.id == other.id) && !Book.Requests.Exists(r => r.id == other.id)));
+        HashSet<int> offered = [.. SampleTables.SampleRecommendations().Select(player => player.id)];
+        list.players.AddRange(Book.Others.Where(other => offered.Contains(other.id)
+            && !Book.Friends.Exists(f => f.id == other.id) && !Book.Requests.Exists(r => r.id == other.id)));
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_SOCIAL_FRIEND_RECOMMEND_LIST, list);
     }
 

@@ -12,6 +12,10 @@ public partial class GuildPanelAffairRoot : Component
     {
     }
 
+    public void OnUnionLogServerConfirmed(C_UnionMessageResponse response)
+    {
+    }
+
     /// <summary>Redraws the member list without the kicked member.</summary>
     public void OnKickMemberServerResponse(int memberID)
     {
