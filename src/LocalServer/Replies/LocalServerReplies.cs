@@ -12,7 +12,7 @@ public static class LocalServerReplies
         yield return Frame(ProtoMsgDefine.S2C_SESSION, new LoginUserInfoProto { session = "local-session", userInfo = "{}" });
         yield return Frame(ProtoMsgDefine.S2C_ENTERGAMERET, new EnterGameRetProto { data = ProtoModel.Codec.Encode(player) });
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_NEW_CONFIG, new StringValueProto { value = "" });
-        yield return Frame(ProtoMsgDefine.S2C_LOGIN_RELATION, new RelationProto());
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_RELATION, FriendBook.Of(player).Relation());
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_MAILNUM, new MailNumProto());
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_INVITATIONNUM, new InvitationNumProto());
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_NOTICE, new StringValueProto { value = "" });
@@ -28,13 +28,13 @@ public static class LocalServerReplies
     /// <summary>The answer to the link-health test: the same message back.</summary>
     public static PeerFrame ServerTest() => Frame(ProtoMsgDefine.S2C_SERVER_TEST, new IntValueProto());
 
-    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy), the companions' raise and rank-up, the daily tasks, the shops (refreshing shop, black market), the card draw's free draw, the reborn screen (whose button refuses below the level cap), the relic palace, the wish screen and its soul transfer.</summary>
+    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy), the companions' raise and rank-up, the daily tasks, the shops (refreshing shop, black market), the card draw's free draw, the reborn screen (whose button refuses below the level cap), the relic palace, the wish screen and its soul transfer, and the guild.</summary>
     public static readonly int[] OpenFunctions =
     [
         C_FunctionUnlock.HangUpFunction, C_FunctionUnlock.EquipmentRaiseUp, C_FunctionUnlock.EquipmentRankUp,
         C_FunctionUnlock.Enchant, C_FunctionUnlock.Alchemy, C_FunctionUnlock.RetinueRaiseUp, C_FunctionUnlock.RetinueRankUp,
         C_FunctionUnlock.DailyTask, C_FunctionUnlock.Reborn,
-        C_FunctionUnlock.Relic, C_FunctionUnlock.Wish, C_FunctionUnlock.SoulTransfer,
+        C_FunctionUnlock.Relic, C_FunctionUnlock.Wish, C_FunctionUnlock.SoulTransfer, C_FunctionUnlock.Guild,
     ];
 
     private static FunctionLockChangeProto UnlockedFunctions()

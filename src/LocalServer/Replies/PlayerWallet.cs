@@ -50,6 +50,14 @@ public static class PlayerWallet
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_RELIC_SPIRIT_CHANGE, new LongValueProto { value = player.relicSpirit });
     }
 
+    /// <summary>Adds (or with a negative change, takes) guild gold; the push of the new total.</summary>
+    public static PeerFrame UnionGold(EnterGameCharProto player, int change)
+    {
+        player.unionInfo ??= new UnionInfoProto();
+        player.unionInfo.unionGold = Math.Max(0, player.unionInfo.unionGold + change);
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_HUMAN_UNIONGOLD_CHANGE, new IntValueProto { value = player.unionInfo.unionGold });
+    }
+
     /// <summary>The owned piece of equipment with this config id, or null.</summary>
     public static WeaponProto? Weapon(EnterGameCharProto player, int weaponID) =>
         player.weapons?.weapons.Find(weapon => weapon.id == weaponID);

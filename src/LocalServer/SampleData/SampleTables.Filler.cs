@@ -31,7 +31,7 @@ public static partial class SampleTables
         ("EntourageRaiseConfig", 5), ("EntourageShineConfig", 5), ("EntPSkillConfig", 5),
         ("FamConfig", 5), ("JewelConfig", 5), ("JewelCostConfig", 5), ("luckybuffconfig", 3), ("goodsconfig", 3), ("levelconfig", 3),
         ("BlackMarketConfig", 3), ("BlackMarketCostConfig", 3), ("LadderRewardConfig", 3), ("SkillsChallengeRankRewardConfig", 3), ("ArenaRewardConfig", 3),
-        ("GuildRankConfig", 5), ("GuildContributionConfig", 3), ("GuildBossMarkConfig", 3), ("GuildBossRankConfig", 3),
+        ("GuildBossMarkConfig", 3), ("GuildBossRankConfig", 3),
         ("SurvivorTrialConfig", 3), ("SurvivorTrialAltarConfig", 3), ("SurvivorTrialRankRewardConfig", 3), ("MineConfig", 3), ("HomemineConfig", 3),
         ("BeliefConstructionConfig", 3), ("BeliefSpecialConstructionConfig", 3), ("BeliefEventConfig", 3), ("GodhoodConfig", 3), ("GodhoodCostConfig", 3),
         ("PeakASkillConfig", 3), ("PeakPSkillConfig", 3), ("PeakBuffConfig", 3), ("PuzzleConfig", 3), ("BuildingConfig", 3), ("PeakBossConfig", 3),

@@ -25,6 +25,7 @@ public static partial class SampleTables
         AddTalents(tables);
         AddSoul(tables);
         AddCompanionGrowth(tables);
+        AddGuild(tables);
         return tables;
     }
 
