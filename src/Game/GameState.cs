@@ -54,6 +54,8 @@ public static class GameState
         UpdateRarityShinningEffect.ResetInstance();
         EscapeTimeScaleAnimationManager.ResetInstance();
         CheckedItemRecord.ResetStatics();
+        MiningPanel.ResetStatics();
+        EnchantingRockCaveExplorationPanel.ResetStatics();
     }
 
     private static void ResetBattleRules()

@@ -20,6 +20,8 @@ public static partial class SampleTables
         AddFilled(tables);
         AddEquipment(tables);
         AddCommerce(tables);
+        AddMining(tables);
+        AddDungeons(tables);
         return tables;
     }
 
