@@ -50,7 +50,8 @@ public static partial class SampleTables
         {
             MineID = type, MineName = "矿山" + type, MineIcon = "mine_" + type, MineNameIcon = "mine_name_" + type, ProductionType = "5:" + type + ":1",
         }));
-        Put(tables, "HomemineConfig", Enumerable.Range(1, MineLevels).Select(level => new m.HomemineConfig
+        // Level 0 (not built) has its row too: it produces nothing and costs nothing.
+        Put(tables, "HomemineConfig", Enumerable.Range(0, MineLevels + 1).Select(level => new m.HomemineConfig
         {
             MineLevel = level, ProductionAmount = MineOutput(level), BuildNeeded = "5:" + DigItem + ":" + MineBuildItems(level),
         }));
