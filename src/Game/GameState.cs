@@ -57,6 +57,8 @@ public static class GameState
         CheckedItemRecord.ResetStatics();
         RebornSmeltDetail.ResetStatics();
         FoundationActivityProp.ResetStatics();
+        MiningPanel.ResetStatics();
+        EnchantingRockCaveExplorationPanel.ResetStatics();
     }
 
     private static void ResetBattleRules()

@@ -26,6 +26,8 @@ public static partial class SampleTables
         AddSoul(tables);
         AddCompanionGrowth(tables);
         AddGuild(tables);
+        AddMining(tables);
+        AddDungeons(tables);
         return tables;
     }
 
