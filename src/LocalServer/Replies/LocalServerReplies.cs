@@ -28,12 +28,13 @@ public static class LocalServerReplies
     /// <summary>The answer to the link-health test: the same message back.</summary>
     public static PeerFrame ServerTest() => Frame(ProtoMsgDefine.S2C_SERVER_TEST, new IntValueProto());
 
-    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy), the companions' raise and rank-up, the daily tasks, the shops (refreshing shop, black market), the card draw's free draw and the reborn screen (whose button refuses below the level cap).</summary>
+    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy), the companions' raise and rank-up, the daily tasks, the shops (refreshing shop, black market), the card draw's free draw, the reborn screen (whose button refuses below the level cap), the damage ladder and the survivor trial.</summary>
     public static readonly int[] OpenFunctions =
     [
         C_FunctionUnlock.HangUpFunction, C_FunctionUnlock.EquipmentRaiseUp, C_FunctionUnlock.EquipmentRankUp,
         C_FunctionUnlock.Enchant, C_FunctionUnlock.Alchemy, C_FunctionUnlock.RetinueRaiseUp, C_FunctionUnlock.RetinueRankUp,
         C_FunctionUnlock.DailyTask, C_FunctionUnlock.Reborn,
+        C_FunctionUnlock.DamageLadder, C_FunctionUnlock.Survivor,
     ];
 
     private static FunctionLockChangeProto UnlockedFunctions()
@@ -46,8 +47,8 @@ public static class LocalServerReplies
     /// <summary>The refreshing shop, the black market and the card draw's free draw.</summary>
     public static readonly int[] ShopFunctions = [C_FunctionUnlock.SecretShop, C_FunctionUnlock.BlackMarket, 39];
 
-    /// <summary>The server's feature version: the base game, none of the later feature sets (their screens are not built).</summary>
-    public const int FunctionVersion = 0;
+    /// <summary>The server's feature version: the third feature set, which brings the survivor trial into the challenge hub (the relic set after it stays off).</summary>
+    public const int FunctionVersion = 3;
 
     /// <summary>The player's one companion (a row of the sample companion table) and its level, which may not pass the player's own.</summary>
     public const int CompanionID = 1;

@@ -20,6 +20,7 @@ public static partial class SampleTables
         AddFilled(tables);
         AddEquipment(tables);
         AddCommerce(tables);
+        AddRanked(tables);
         return tables;
     }
 
