@@ -36,7 +36,7 @@ public sealed class DamageLadderReplies : IReplySet
         Counter(replies.Player);
         replies.On(ProtoMsgDefine.C2S_ENTER_DAMAGE, _ => [Enter()]);
         replies.On(ProtoMsgDefine.C2S_START_DAMAGE, _ => [Start(replies.Player)]);
-        replies.On(ProtoMsgDefine.C2S_END_DAMAGE, frame => [End(CommerceLedger.Read<EventDamageEndRequestProto>(frame))]);
+        replies.On(ProtoMsgDefine.C2S_END_DAMAGE, frame => End(CommerceLedger.Read<EventDamageEndRequestProto>(frame)));
     }
 
     private static ChallengeInfoProto Counter(EnterGameCharProto player)
@@ -69,12 +69,13 @@ public sealed class DamageLadderReplies : IReplySet
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_START_DAMAGE, new EventDamageStartResponseProto { battleTimes = counter.battleTimes, timeAllowed = FightSeconds });
     }
 
-    // The reported damage counts only as a finite, non-negative number.
-    private PeerFrame End(EventDamageEndRequestProto? request)
+    // The reported damage counts only as a finite, non-negative number. A ranked player is told its
+    // ladder rank first, as the game server pushes the rank moves of the ladder.
+    private List<PeerFrame> End(EventDamageEndRequestProto? request)
     {
         if (request == null || !double.IsFinite(request.currentDamage) || request.currentDamage < 0)
         {
-            return ReplyRegistry.Frame(ProtoMsgDefine.S2C_END_DAMAGE, new EventDamageEndResponseProto { result = ServerErrors.BadRequest });
+            return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_END_DAMAGE, new EventDamageEndResponseProto { result = ServerErrors.BadRequest })];
         }
         double best;
         lock (gate)
@@ -82,6 +83,13 @@ public sealed class DamageLadderReplies : IReplySet
             bestDamage = Math.Max(bestDamage, request.currentDamage);
             best = bestDamage;
         }
-        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_END_DAMAGE, new EventDamageEndResponseProto { damage = best, damageBig = "", rank = Rank });
+        int rank = Rank;
+        var frames = new List<PeerFrame>();
+        if (rank > 0)
+        {
+            frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_RANK_CHANGE, new RankPersonProto { type = RankedReplies.LadderKind, rank = rank, value = best, valueBig = "" }));
+        }
+        frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_END_DAMAGE, new EventDamageEndResponseProto { damage = best, damageBig = "", rank = rank }));
+        return frames;
     }
 }

@@ -54,9 +54,11 @@ public sealed class RankedRepliesTests : IDisposable
     {
         probe.Answer<EventDamageStartResponseProto, IntValueProto>(ProtoMsgDefine.C2S_START_DAMAGE, new IntValueProto(), ProtoMsgDefine.S2C_START_DAMAGE);
 
-        EventDamageEndResponseProto end = probe.Answer<EventDamageEndResponseProto, EventDamageEndRequestProto>(ProtoMsgDefine.C2S_END_DAMAGE, new EventDamageEndRequestProto { currentDamage = damage, currentDamageBig = "" }, ProtoMsgDefine.S2C_END_DAMAGE);
+        List<PeerFrame> frames = probe.Ask(ProtoMsgDefine.C2S_END_DAMAGE, new EventDamageEndRequestProto { currentDamage = damage, currentDamageBig = "" }, ProtoMsgDefine.S2C_END_DAMAGE);
 
-        Assert.Equal(rank == 0 ? ServerErrors.BadRequest : 0, end.result);
+        Assert.Equal(rank == 0 ? ServerErrors.BadRequest : 0, ReplyProbe.Body<EventDamageEndResponseProto>(frames[^1]).result);
+        // A ranked player hears its new ladder rank before the answer.
+        Assert.Equal(rank == 0 ? [] : [rank], frames.Where(frame => frame.Id == ProtoMsgDefine.S2C_RANK_CHANGE).Select(frame => ReplyProbe.Body<RankPersonProto>(frame).rank));
         EventDamageEnterResponseProto enter = probe.Answer<EventDamageEnterResponseProto, IntValueProto>(ProtoMsgDefine.C2S_ENTER_DAMAGE, new IntValueProto(), ProtoMsgDefine.S2C_ENTER_DAMAGE);
         Assert.Equal(rank, enter.rank);
         Assert.Equal(rank == 0 ? 3 : 4, Ranks(RankedReplies.LadderKind).detail.Count);
