@@ -5,7 +5,8 @@ namespace Peers;
 /// <summary>
 /// The rank lists of the ranked modes: a few scripted players with fixed records, and the local
 /// player among them once it has a record of its own (a damage ladder fight, a survivor trial).
-/// Each line carries the rewards of its rank band. Rank kinds without a mode here get an empty list.
+/// Each line carries the rewards of its rank band. The guild boss's list comes from the guild's
+/// reply set; rank kinds without a mode here get an empty list.
 /// </summary>
 public sealed class RankedReplies : IReplySet
 {
@@ -63,6 +64,10 @@ public sealed class RankedReplies : IReplySet
 
     private PeerFrame List(int kind)
     {
+        if (kind == GuildBossReplies.GuildBossRank)
+        {
+            return registry!.SetOf<GuildBossReplies>().Ranking(kind);
+        }
         List<Line> lines = kind switch
         {
             LadderKind => LadderLines(),

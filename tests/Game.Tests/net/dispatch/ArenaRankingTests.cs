@@ -117,7 +117,7 @@ public sealed class ArenaRankingTests : DispatchTest
         Assert.Equal(103, shell.theWantedBossPanel.lastRankList!.totalPlayerNum);
         Assert.Equal(106, shell.theSkillBattlePanel.lastRankList!.totalPlayerNum);
         Assert.Equal(SurvivorTrialPanel.TrialState.TrialRankingState, shell.theSurvivorTrialPanel.recentTrialState);
-        Assert.Equal(108, guildBoss.lastRankList!.totalPlayerNum);
+        Assert.Equal(GuildBossPanelState.RankingState, guildBoss.RecentState);
         Assert.Equal(111, shell.thePeakArenaPanel.lastRankList!.totalPlayerNum);
     }
 
