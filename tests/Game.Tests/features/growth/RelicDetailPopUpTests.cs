@@ -154,4 +154,17 @@ public sealed class RelicDetailPopUpTests : StaticStateTest
         Assert.Equal([5], SentRequests.Decode<IntValuesProto>(sent).values);
         Assert.False(PopUp.GameObject.ActiveSelf);
     }
+    [Theory]
+    [InlineData("3:5:2", true, "1-3")]
+    [InlineData("3:5", false, "")]
+    public void StageDropRow_Tapped_PreviewsTheRelicItShows(string entry, bool opens, string range)
+    {
+        RelicDropProp drop = new GameObject("Drop", screens.Shell.GameObject).AddComponent<RelicDropProp>();
+        drop.ApplyInfo([entry]);
+
+        drop.OnClick();
+
+        Assert.Equal(opens, PopUp.GameObject.ActiveSelf);
+        Assert.Equal(range, PopUp.relicStarRangeLabel!.Text);
+    }
 }
