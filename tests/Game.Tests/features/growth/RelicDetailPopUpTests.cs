@@ -167,4 +167,14 @@ public sealed class RelicDetailPopUpTests : StaticStateTest
         Assert.Equal(opens, PopUp.GameObject.ActiveSelf);
         Assert.Equal(range, PopUp.relicStarRangeLabel!.Text);
     }
+    [Fact]
+    public void Owned_WithMoreAttributesThanLines_ShowsTheFirstSix()
+    {
+        C_Relic relic = Owned(1, 1, 5, 2, 8);
+
+        PopUp.PopUp(relic, null, 0, TipsFromScreenType.RelicFromRelicPalace);
+
+        Assert.All(Enumerable.Range(0, RelicDetailPopUp.AttributeLines), i => Assert.EndsWith("攻击+1%", Line(i), StringComparison.Ordinal));
+        Assert.Equal(LSCManager.GetLS(LSInfo.本次强化后随机强化副属性), PopUp.relicStrengthenTipsLabel!.Text);
+    }
 }
