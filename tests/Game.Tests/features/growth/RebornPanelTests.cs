@@ -2,6 +2,7 @@ using System.Globalization;
 using Kestrel;
 using morvik;
 using Peers;
+using SampleData;
 using Testing;
 
 namespace Game.Tests.Features.Growth;
@@ -147,6 +148,7 @@ public sealed class RebornPanelTests : StaticStateTest
         player.lv = level;
         player.reborns = reborns;
         player.items!.items.Add(new ItemProto { id = RebornReplies.RebornStoneID, num = stones, type = 5 });
+        long talentBefore = player.talentSkillSystem.Single().remainTalent;
 
         List<PeerFrame> frames = RebornReplies.Reborn(player);
 
@@ -156,7 +158,7 @@ public sealed class RebornPanelTests : StaticStateTest
         Assert.Equal(refused ? reborns : reborns + 1, answer.reborns);
         int spent = refused ? 0 : 10 * reborns;
         Assert.Equal(stones - spent, player.items.items.Single(i => i.id == RebornReplies.RebornStoneID).num);
-        Assert.Equal(refused ? 0 : 2, player.talentSkillSystem.Single().remainTalent);
+        Assert.Equal(talentBefore + (refused ? 0 : SampleTables.RebornTalentPoints), player.talentSkillSystem.Single().remainTalent);
     }
 
     private static void Row(int reborns, params (string Name, int Version)[] entries)
