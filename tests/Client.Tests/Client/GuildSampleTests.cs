@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Testing;
 
 namespace HeadlessClient.Tests;
@@ -17,22 +16,9 @@ public sealed class GuildSampleTests : IDisposable
     [Fact]
     public async Task GuildSample_MakesFriends_JoinsTheOpenGuild_DonatesBuys_AndFightsTheBoss()
     {
-        string client = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "morvik-client.exe" : "morvik-client");
-        var start = new ProcessStartInfo(client, ["--speed", "50", "--script", SampleScripts.Find("guild.txt")])
-        {
-            RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true, UseShellExecute = false,
-        };
-        start.Environment["MORVIK_DATA_DIR"] = folder;
-        start.Environment.Remove("MORVIK_LOGIN_HOST");
-        using Process run = Process.Start(start)!;
-        run.StandardInput.Close();
-        Task<string> errors = run.StandardError.ReadToEndAsync();
-        string output = await run.StandardOutput.ReadToEndAsync();
-        // A bound only against a hung run.
-        Assert.True(run.WaitForExit(TimeSpan.FromMinutes(3)), output);
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "guild.txt", 50);
 
-        string text = output.Replace("\r\n", "\n", StringComparison.Ordinal);
-        Assert.True(run.ExitCode == 0, text + await errors);
+        Assert.True(code == 0, text + errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The accepted request and the recommended player who accepted at once join the two friends.
         Assert.Contains("   4/" + SampleData.SampleTables.FriendNumLimit + "\n", text, StringComparison.Ordinal);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Testing;
 
 namespace HeadlessClient.Tests;
@@ -19,22 +18,9 @@ public sealed class MiningSampleTests : IDisposable
     [Fact]
     public async Task MiningSample_DigsBuildsAMine_ExploresTheCave_AndClimbsASecretPlaceFloor()
     {
-        string client = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "morvik-client.exe" : "morvik-client");
-        var start = new ProcessStartInfo(client, ["--speed", "20", "--script", SampleScripts.Find("mining.txt")])
-        {
-            RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true, UseShellExecute = false,
-        };
-        start.Environment["MORVIK_DATA_DIR"] = folder;
-        start.Environment.Remove("MORVIK_LOGIN_HOST");
-        using Process run = Process.Start(start)!;
-        run.StandardInput.Close();
-        Task<string> errors = run.StandardError.ReadToEndAsync();
-        string output = await run.StandardOutput.ReadToEndAsync();
-        // A bound only against a hung run.
-        Assert.True(run.WaitForExit(TimeSpan.FromMinutes(3)), output);
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "mining.txt", 20);
 
-        string text = output.Replace("\r\n", "\n", StringComparison.Ordinal);
-        Assert.True(run.ExitCode == 0, text + await errors);
+        Assert.True(code == 0, text + errors);
         // The back yard: four mines of the six places, none built; the first one's build cost
         // against the ten items the three free digs found; built, it shows its pickaxe.
         Assert.Contains("Lv.0 🔒  <UIMain/Screens/MiningPanel/BackYard/Mines/Mine4>", text, StringComparison.Ordinal);

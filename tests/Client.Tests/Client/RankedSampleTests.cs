@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Testing;
 
 namespace HeadlessClient.Tests;
@@ -18,22 +17,9 @@ public sealed class RankedSampleTests : IDisposable
     [Fact]
     public async Task RankedSample_RunsASurvivorTrialThroughTwoWaves_ThenShowsTheRankings()
     {
-        string client = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "morvik-client.exe" : "morvik-client");
-        var start = new ProcessStartInfo(client, ["--speed", "50", "--script", SampleScripts.Find("ranked.txt")])
-        {
-            RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true, UseShellExecute = false,
-        };
-        start.Environment["MORVIK_DATA_DIR"] = folder;
-        start.Environment.Remove("MORVIK_LOGIN_HOST");
-        using Process run = Process.Start(start)!;
-        run.StandardInput.Close();
-        Task<string> errors = run.StandardError.ReadToEndAsync();
-        string output = await run.StandardOutput.ReadToEndAsync();
-        // A bound only against a hung run.
-        Assert.True(run.WaitForExit(TimeSpan.FromMinutes(2)), output);
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "ranked.txt", 50);
 
-        string text = output.Replace("\r\n", "\n", StringComparison.Ordinal);
-        Assert.True(run.ExitCode == 0, text + await errors);
+        Assert.True(code == 0, text + errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The trial's battle scene with the second wave's boss, then the result box.
         Assert.Contains("== Stage007\n", text, StringComparison.Ordinal);
