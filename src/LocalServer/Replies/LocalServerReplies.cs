@@ -28,12 +28,12 @@ public static class LocalServerReplies
     /// <summary>The answer to the link-health test: the same message back.</summary>
     public static PeerFrame ServerTest() => Frame(ProtoMsgDefine.S2C_SERVER_TEST, new IntValueProto());
 
-    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy), the companions' raise and rank-up, the daily tasks, the shops (refreshing shop, black market), the card draw's free draw and the reborn screen (whose button refuses below the level cap).</summary>
+    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy, awakening), the companions' raise and rank-up, the daily tasks, the shops (refreshing shop, black market), the card draw's free draw and the reborn screen (whose button refuses below the level cap).</summary>
     public static readonly int[] OpenFunctions =
     [
         C_FunctionUnlock.HangUpFunction, C_FunctionUnlock.EquipmentRaiseUp, C_FunctionUnlock.EquipmentRankUp,
         C_FunctionUnlock.Enchant, C_FunctionUnlock.Alchemy, C_FunctionUnlock.RetinueRaiseUp, C_FunctionUnlock.RetinueRankUp,
-        C_FunctionUnlock.DailyTask, C_FunctionUnlock.Reborn,
+        C_FunctionUnlock.DailyTask, C_FunctionUnlock.Reborn, C_FunctionUnlock.EquipmentAwake,
     ];
 
     private static FunctionLockChangeProto UnlockedFunctions()
