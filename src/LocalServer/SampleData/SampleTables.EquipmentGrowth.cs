@@ -29,7 +29,7 @@ public static partial class SampleTables
     /// <summary>A gift box of raise stones (a box the bag opens, with its alert mark).</summary>
     public const int RaiseStoneBox = 60001;
     public const int RaiseStoneBoxType = 34;
-    public const int StonesPerBox = 10;
+    public const int StonesPerBox = 12;
 
     /// <summary>Awake levels of every piece: one per power.</summary>
     public const int EquipmentAwakeLevels = 3;

@@ -32,6 +32,7 @@ public static class RankRaisePanelLayout
         panel.skillIcon = new GameObject("Icon", panel.skillUnlockRoot).AddComponent<UISprite>();
         panel.skillNameLabel = Label(panel.skillUnlockRoot, "Name", "");
         var scroll = new GameObject("Description", panel.skillUnlockRoot);
+        scroll.AddComponent<UIPanel>();
         panel.skillDescriptionScrollView = scroll.AddComponent<UIScrollView>();
         panel.skillDescriptionLabel = Label(scroll, "Text", "");
 

@@ -103,6 +103,20 @@ public sealed class EquipmentGrowthRepliesTests : IDisposable
         Assert.Equal(ServerErrors.BadRequest, again.result);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(3, ServerErrors.BadRequest)]   // no such set
+    public void WearIntoAnExtraSet_KeepsThePieceInThatSetOnce(int set, int code)
+    {
+        WeaponEquipExtraResponseProto Wear() => probe.Answer<WeaponEquipExtraResponseProto, IntIntProto>(ProtoMsgDefine.C2S_WeaponEquipExtra,
+            new IntIntProto { intValue1 = set, intValue2 = Sword }, ProtoMsgDefine.S2C_WEAPON_EQUIP_EXTRA_RESULT);
+
+        Assert.Equal((code, set, Sword), (Wear().result, Wear().slotId, Wear().weaponId));
+        List<int>? ids = set == 1 ? probe.Player.weapons!.equippedIdsHangup?.values : set == 2 ? probe.Player.weapons!.equippedIdsPeak?.values : null;
+        Assert.Equal(code == 0 ? 1 : 0, ids?.Count(id => id == Sword) ?? 0);
+    }
+
     [Fact]
     public void OpenAllBoxes_NeedsVip_ThenGivesTheirStones()
     {

@@ -149,5 +149,24 @@ public sealed class EquipmentStrengthenTests : StaticStateTest
         Assert.Same(middle, panel.theDraggableEquipment);
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void AwakeButton_ShowsFromFeatureVersionThree_AndOpensTheAwakeScreenForThePiece(int version, bool shown)
+    {
+        FunctionVersionManager.Instance.FunctionVersion = version;
+        panel.ApplyInfo(f.Piece(1));
+        Assert.Equal(shown, panel.equipmentAwakeBtn!.ActiveSelf);
+        if (!shown)
+        {
+            return;
+        }
+
+        f.Ui.TapOnScreen("EquipmentStrengthen/Buttons/AwakeBtn");
+
+        Assert.Equal(UIState.EquipmentAwakeDetailState, f.Ui.Shell.RecentUISTate);
+        Assert.Equal(1, f.Ui.Panel<EquipmentAwakeDetailPanel>()!.GotEquipmentCache!.ItemID);
+    }
+
     private static string AttributeChangeManagerText() => string.Join("\n", AttributeChangeManager.attributeChangeSingleLineQueue.Select(line => line.showingString));
 }
