@@ -55,6 +55,7 @@ public static class GameState
         EscapeTimeScaleAnimationManager.ResetInstance();
         CheckedItemRecord.ResetStatics();
         FoundationActivityProp.ResetStatics();
+        TimeLimitAwesomeHeroDrawCardRewardRoot.ResetStatics();
     }
 
     private static void ResetBattleRules()

@@ -33,6 +33,7 @@ public sealed class EventReplies : IReplySet
         Entry(RankingReplies.MainID, 20, "Power ranking", "The strongest win the most"),
         Entry(FoundationReplies.MainID, 21, "Foundation", "Buy the fund once, collect as you grow"),
         Entry(ContractReplies.MainID, 17, "Soul contract", "Bind with a master, gather followers"),
+        Entry(HeroDrawReplies.MainID, 9, "Hero draw", "Draw heroes, climb the ranking"),
     ];
 
     /// <summary>Diamonds spent in the activity's period, as the server counts them; the sample starts part of the way.</summary>
