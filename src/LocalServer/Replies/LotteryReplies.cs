@@ -6,13 +6,13 @@ namespace Peers;
 /// <summary>
 /// The limited equipment lottery: a pool of six prizes dealt with the set's own seeded random,
 /// a refresh for 100 diamonds, a pick for 300 (the first one free), all six for 5999, and a
-/// rare experience book of limited stock. Draws earn points; prizes are paid at once.
+/// rare recruit token of limited stock. Draws earn points; prizes are paid at once.
 /// </summary>
 public sealed class LotteryReplies : IReplySet
 {
     public const int MainID = 613;
     public const int Seed = 1015;
-    public const int RarePrizeID = BuyCommodityReplies.ExpBookID;
+    public const int RarePrizeID = PlayerLedger.RecruitTokenID;
 
     private static readonly (int Type, int ID, int Num)[] Prizes =
         [(DiamondType, DiamondType, 30), (GoldType, GoldType, 3_000), (DiamondType, DiamondType, 80), (GoldType, GoldType, 20_000), (DiamondType, DiamondType, 150), ((int)REWARD_ITEM_TYPE.ConsumeItem, RarePrizeID, 1)];
