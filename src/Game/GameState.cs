@@ -59,6 +59,7 @@ public static class GameState
         FoundationActivityProp.ResetStatics();
         MiningPanel.ResetStatics();
         EnchantingRockCaveExplorationPanel.ResetStatics();
+        TimeLimitAwesomeHeroDrawCardRewardRoot.ResetStatics();
     }
 
     private static void ResetBattleRules()

@@ -32,6 +32,9 @@ public sealed class EventReplies : IReplySet
         Entry(CubeReplies.NewMainID, 18, "New cube", "Pay points, roll the digits for diamonds"),
         Entry(RankingReplies.MainID, 20, "Power ranking", "The strongest win the most"),
         Entry(FoundationReplies.MainID, 21, "Foundation", "Buy the fund once, collect as you grow"),
+        Entry(ContractReplies.MainID, 17, "Soul contract", "Bind with a master, gather followers"),
+        Entry(HeroDrawReplies.MainID, 9, "Hero draw", "Draw heroes, climb the ranking"),
+        Entry(LotteryReplies.MainID, 10, "Equipment lottery", "Pick a box, or take them all"),
     ];
 
     /// <summary>Diamonds spent in the activity's period, as the server counts them; the sample starts part of the way.</summary>

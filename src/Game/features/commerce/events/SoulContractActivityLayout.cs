@@ -1,0 +1,66 @@
+using Engine;
+using static CommerceLayoutParts;
+using static LayoutParts;
+using static ScreenParts;
+
+/// <summary>The soul contract page: the player's contract figures, the followers, the sign and cancel buttons, and the sign, approval and rules pop-ups.</summary>
+public static class SoulContractActivityLayout
+{
+    [ScreenLayout("SmallPanel/ActivityPanel/SoulContractActivity")]
+    public static GameObject Build()
+    {
+        SoulContractActivity panel = LoadedPanel<SoulContractActivity>("SoulContractActivity", out GameObject root);
+        GameObject page = panel.GameObject;
+        panel.masterNameLabel = Label(page, "Master", "");
+        panel.myContractLabel = Label(page, "Level", "");
+        panel.myReversionRateLabel = Label(page, "Rate", "");
+        panel.myContractIDLabel = Label(page, "Number", "");
+        panel.mySlaveNumLabel = Label(page, "Followers", "");
+        panel.myProgressSlider = Bar(page, "Progress");
+        panel.myProgressLabel = Label(page, "ProgressText", "");
+        panel.signContractBtn = Button(page, "SignBtn", Text(LSInfo.确定), panel.OnSignContractBtnClicked);
+        panel.cancelContractBtn = Button(page, "CancelBtn", Text(LSInfo.返回), panel.OnCancelContractBtnClicked);
+        panel.cancelContractGrayBtn = Button(page, "CancelGrayBtn", Text(LSInfo.返回), panel.OnCancelContractBtnGrayClicked);
+        GameObject approve = Button(page, "ApplicationsBtn", "...", panel.OnSolveApproveBtn);
+        panel.samOnApproveBtn = AlertMark(approve);
+        Button(page, "RulesBtn", "?", panel.OnDescriptionBtnClicked);
+        panel.descriptionPopUp = Hidden(page, "Rules");
+        Button(panel.descriptionPopUp, "CloseBtn", Text(LSInfo.返回), panel.OnDescriptionCloseBtnClicked);
+        panel.theSlavePropRoot = List<SoulContractSlavePropRoot, SoulContractSlaveProp>(page, "FollowerList", "Follower", out SoulContractSlaveProp row, out GameObject go);
+        row.slaveNameLabel = Label(go, "Name", "");
+        row.slaveRebornTimesLabel = Label(go, "Reborns", "");
+        row.onlineStateLabel = Label(go, "Online", "");
+        row.totalRechargeNumLabel = Label(go, "Recharge", "");
+        row.provideDiamondAmountLabel = Label(go, "Diamonds", "");
+        Button(go, "CancelBtn", Text(LSInfo.返回), row.OnCancelContractBtnClicked);
+        panel.thePopUp = Sign(page);
+        panel.theSolveApprovePopUp = Approvals(page);
+        return root;
+    }
+
+    private static SoulContractPopUp Sign(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "SignPopUp");
+        SoulContractPopUp popUp = go.AddComponent<SoulContractPopUp>();
+        popUp.theSignInput = Input(go, "NumberInput");
+        Button(go, "QueryBtn", Text(LSInfo.确定), popUp.OnQueryBtnClicked);
+        Button(go, "CloseBtn", Text(LSInfo.返回), popUp.OnCloseBtnClicked);
+        return popUp;
+    }
+
+    private static SoulContractSolveApprovePopUp Approvals(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "ApprovalPopUp");
+        SoulContractSolveApprovePopUp popUp = go.AddComponent<SoulContractSolveApprovePopUp>();
+        popUp.theApprovePropRoot = List<SoulContractSolveApprovePropRoot, SoulContractSolveApproveProp>(go, "Applicants", "Applicant", out SoulContractSolveApproveProp row, out GameObject rowObject);
+        row.applicantNameLabel = Label(rowObject, "Name", "");
+        row.applicantRebornTimesLabel = Label(rowObject, "Reborns", "");
+        row.VIPLabel = Label(rowObject, "VIP", "");
+        Button(rowObject, "AgreeBtn", "+", row.OnAgreeBtnClicked);
+        Button(rowObject, "DenyBtn", "-", row.OnDenyBtnClicked);
+        Button(go, "AgreeAllBtn", "++", popUp.OnAgreeAllBtnClicked);
+        Button(go, "DenyAllBtn", "--", popUp.OnDenyAllBtnClicked);
+        Button(go, "CloseBtn", Text(LSInfo.返回), popUp.OnCloseBtnClicked);
+        return popUp;
+    }
+}
