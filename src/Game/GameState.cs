@@ -40,6 +40,7 @@ public static class GameState
     {
         UIMain.ResetInstance();
         EquipmentDetailDraggableEquipment.ResetStatics();
+        EquipmentStrengthenPanelDraggableEquipment.ResetStatics();
         TutorialManager.ResetInstance();
         BroadCastManager.ResetInstance();
         HelperTools.ResetUnlockCache();
@@ -54,6 +55,8 @@ public static class GameState
         UpdateRarityShinningEffect.ResetInstance();
         EscapeTimeScaleAnimationManager.ResetInstance();
         CheckedItemRecord.ResetStatics();
+        RebornSmeltDetail.ResetStatics();
+        FoundationActivityProp.ResetStatics();
         MiningPanel.ResetStatics();
         EnchantingRockCaveExplorationPanel.ResetStatics();
     }

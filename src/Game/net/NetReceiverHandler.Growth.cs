@@ -63,7 +63,7 @@ public partial class NetReceiverHandler
         RefreshGrowthStats();
         if (InMainScene && UIMain.Instance is { } main)
         {
-            main.theFixSoulPanel?.ApplyInfo(false);
+            main.theFixSoulPanel?.ApplyInfo(fix);
             main.UpdateAlerts();
         }
         TutorialManager.Instance.OnTutorialStep();

@@ -12,7 +12,7 @@ public static class LocalServerReplies
         yield return Frame(ProtoMsgDefine.S2C_SESSION, new LoginUserInfoProto { session = "local-session", userInfo = "{}" });
         yield return Frame(ProtoMsgDefine.S2C_ENTERGAMERET, new EnterGameRetProto { data = ProtoModel.Codec.Encode(player) });
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_NEW_CONFIG, new StringValueProto { value = "" });
-        yield return Frame(ProtoMsgDefine.S2C_LOGIN_RELATION, new RelationProto());
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_RELATION, FriendBook.Of(player).Relation());
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_MAILNUM, new MailNumProto());
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_INVITATIONNUM, new InvitationNumProto());
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_NOTICE, new StringValueProto { value = "" });
@@ -28,27 +28,35 @@ public static class LocalServerReplies
     /// <summary>The answer to the link-health test: the same message back.</summary>
     public static PeerFrame ServerTest() => Frame(ProtoMsgDefine.S2C_SERVER_TEST, new IntValueProto());
 
-    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy), the companions' raise and rank-up, the daily tasks, the shops (refreshing shop, black market), the card draw's free draw, the reborn screen (whose button refuses below the level cap), mining with the back-yard mines, the mystery cave, the secret place and the goblin run.</summary>
+    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy), the companions' raise and rank-up, the daily tasks, the shops (refreshing shop, black market), the card draw's free draw, the reborn screen (whose button refuses below the level cap), the relic palace, the wish screen and its soul transfer, the guild, mining with the back-yard mines, the mystery cave, the secret place and the goblin run.</summary>
     public static readonly int[] OpenFunctions =
     [
         C_FunctionUnlock.HangUpFunction, C_FunctionUnlock.EquipmentRaiseUp, C_FunctionUnlock.EquipmentRankUp,
         C_FunctionUnlock.Enchant, C_FunctionUnlock.Alchemy, C_FunctionUnlock.RetinueRaiseUp, C_FunctionUnlock.RetinueRankUp,
         C_FunctionUnlock.DailyTask, C_FunctionUnlock.Reborn,
+        C_FunctionUnlock.Relic, C_FunctionUnlock.Wish, C_FunctionUnlock.SoulTransfer, C_FunctionUnlock.Guild,
         C_FunctionUnlock.Mining, C_FunctionUnlock.BackYardMine, C_FunctionUnlock.CaveExploring, C_FunctionUnlock.SecretPlace, C_FunctionUnlock.Goblin,
     ];
 
     private static FunctionLockChangeProto UnlockedFunctions()
     {
         var change = new FunctionLockChangeProto();
-        change.functions.AddRange(OpenFunctions.Concat(ShopFunctions).Select(id => new IntBoolProto { intValue = id, boolValue = true }));
+        change.functions.AddRange(OpenFunctions.Concat(ShopFunctions).Concat(GrowthFunctions).Select(id => new IntBoolProto { intValue = id, boolValue = true }));
         return change;
     }
+
+    /// <summary>The talents with their rules, soul fixing, smelting, stone gambling and refining.</summary>
+    public static readonly int[] GrowthFunctions =
+    [
+        C_FunctionUnlock.Talent, C_FunctionUnlock.Rule, C_FunctionUnlock.FixSoulByQuiven, C_FunctionUnlock.BlackSmith,
+        C_FunctionUnlock.GambleStone, C_FunctionUnlock.GambleStoneRefine,
+    ];
 
     /// <summary>The refreshing shop, the black market and the card draw's free draw.</summary>
     public static readonly int[] ShopFunctions = [C_FunctionUnlock.SecretShop, C_FunctionUnlock.BlackMarket, 39];
 
-    /// <summary>The server's feature version: the first feature set, which brings the back-yard mines; none of the later ones.</summary>
-    public const int FunctionVersion = 1;
+    /// <summary>The server's feature version: up to the relic set (back-yard mines from 1, wishes from 2, relics from 4); the screens of later sets not yet built show their frames.</summary>
+    public const int FunctionVersion = 4;
 
     /// <summary>The player's one companion (a row of the sample companion table) and its level, which may not pass the player's own.</summary>
     public const int CompanionID = 1;
@@ -92,8 +100,9 @@ public static class LocalServerReplies
         // One companion in the first formation slot: the damage per second of the idle battle.
         player.retinues.Add(new RetinueProto { id = CompanionID, lv = CompanionLevel, rank = 1, star = 1 });
         player.retinueFormation.Add(new RetinueFormationProto { formationId = 0, retinueId = CompanionID });
-        player.talentSkillSystem.Add(new TalentSystemProto { tabId = TalentPage, isEnabled = true });
+        player.talentSkillSystem.Add(new TalentSystemProto { tabId = TalentPage, isEnabled = true, remainTalent = SampleTables.StartingTalentPoints, totalTalent = SampleTables.StartingTalentPoints });
         SampleEquipment.Dress(player);
+        FixSoulReplies.Stock(player);
         return player;
     }
 

@@ -19,7 +19,13 @@ public static partial class SampleTables
         AddGuides(tables);
         AddFilled(tables);
         AddEquipment(tables);
+        AddEquipmentGrowth(tables);
         AddCommerce(tables);
+        AddRelics(tables);
+        AddTalents(tables);
+        AddSoul(tables);
+        AddCompanionGrowth(tables);
+        AddGuild(tables);
         AddMining(tables);
         AddDungeons(tables);
         return tables;

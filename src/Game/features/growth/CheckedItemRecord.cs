@@ -89,7 +89,12 @@ public class CheckedItemRecord : Component
         CheckedItemCountChange();
     }
 
-    public void ConfirmClick() => UIMain.Instance?.ReturnToLastUIState();
+    /// <summary>Back to the smelt screen, which then shows the picks in its slots.</summary>
+    public void ConfirmClick()
+    {
+        UIMain.Instance?.ReturnToLastUIState();
+        UIMain.Instance?.theSmeltPanel?.smeltRoot?.SmeltItemShow();
+    }
 
     public void CancelClick() => UIMain.Instance?.FadeToSmeltPanel(true);
 }

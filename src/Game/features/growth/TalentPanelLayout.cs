@@ -1,14 +1,88 @@
 using Engine;
+using Engine.UI;
+using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The frame of the TalentPanel screen: its title and its way back, until the screen lays out its widgets.</summary>
+/// <summary>
+/// The talent screen: points, page tabs and the apply button, reset and new-talent prices with
+/// their buttons, the rule entry, the advanced-talent note and the list of talent rows
+/// ("List/Grid/TalentItem1" …), each with its level-up and lock buttons.
+/// </summary>
 public static class TalentPanelLayout
 {
+    public const int Pages = 2;
+
     [ScreenLayout("SmallPanel/TalentPanel")]
     public static GameObject Build()
     {
         TalentPanel panel = LoadedPanel<TalentPanel>("TalentPanel", out GameObject root);
-        Frame(panel.GameObject, UIState.TalentState, ReturnToLast);
+        GameObject go = panel.GameObject;
+        Frame(go, UIState.TalentState, panel.OnReturnClick);
+
+        GameObject points = Button(go, "TalentPtBtn", "", panel.OnTalentPtBtnClicked);
+        panel.talentPtCountLabel = Label(points, "Count", "");
+
+        var tabs = new GameObject("Tabs", go);
+        panel.talentSystemTabs = new GameObject?[Pages];
+        panel.selectedTabSprites = new GameObject?[Pages];
+        Action[] tabClicks = [panel.OnTab1BtnClicked, panel.OnTab2BtnClicked];
+        for (int i = 0; i < Pages; i++)
+        {
+            GameObject tab = Button(tabs, "Tab" + (i + 1), (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), tabClicks[i]);
+            panel.talentSystemTabs[i] = tab;
+            panel.selectedTabSprites[i] = Hidden(tab, "Selected");
+        }
+        panel.applyThisTabBtn = Button(go, "ApplyBtn", LSCManager.GetLS(LSInfo.确定), panel.OnApplyThisTabBtnClicked);
+        panel.alreadyAppliedInfo = Hidden(go, "Applied");
+
+        var reset = new GameObject("Reset", go);
+        panel.resetTalentBtnNormal = Button(reset, "ResetBtn", LSCManager.GetLS(LSInfo.洗点), panel.OnResetTalentPtBtnClicked);
+        panel.resetTalentBtnGray = Button(reset, "ResetBtnGray", LSCManager.GetLS(LSInfo.洗点), panel.OnResetTalentPtBtnClicked);
+        panel.resetTalentDiamondCostLabel = Label(reset, "Cost", "");
+        panel.resetTalentDiamondCostTypeMark = new GameObject("DiamondMark", panel.resetTalentDiamondCostLabel.GameObject);
+        panel.resetTalentReturnPtNumLabel = Label(reset, "Return", "");
+
+        var create = new GameObject("Create", go);
+        Button(create, "CreateBtn", "+", panel.OnCreateNewTalentBtnClicked);
+        panel.talentCostLabel = Label(create, "Cost", "");
+        panel.talentCostTypeMark = new GameObject("PointMark", panel.talentCostLabel.GameObject);
+        panel.recentTalentNumLael = Label(create, "Count", "");
+
+        panel.jumpToRuleBtn = Button(go, "RuleBtn", UIMain.Instance?.GetUIStateName(UIState.RuleState) ?? nameof(UIState.RuleState), panel.OnJumpToRuleBtnClicked);
+        GameObject mark = Hidden(panel.jumpToRuleBtn, "AlertMark");
+        panel.SAMonRuleBtn = mark.AddComponent<SingleAlertMark>();
+        panel.SAMonRuleBtn.alertNumLabel = Label(mark, "Num", "●");
+        panel.jumpToRuleBtn_Gray = Button(go, "RuleBtnGray", UIMain.Instance?.GetUIStateName(UIState.RuleState) ?? nameof(UIState.RuleState), panel.OnJumpToRuleBtnGrayClicked);
+
+        panel.advancedTalentUnlockedGO = Hidden(go, "Advanced");
+        panel.advancedTalentNotUnlockedLabel = Label(go, "AdvancedLocked", "");
+
+        var list = new GameObject("List", go);
+        list.AddComponent<UIPanel>();
+        panel.talentInfoScrollView = list.AddComponent<UIScrollView>();
+        var grid = new GameObject("Grid", list);
+        panel.talentInfoRoot = grid.AddComponent<UIGrid>();
+        panel.talentInfoTemplate = Row(list, panel);
+        panel.createNewTalentTemplate = Hidden(go, "NewTalentTemplate");
         return root;
+    }
+
+    private static TalentTemplateProp Row(GameObject parent, TalentPanel panel)
+    {
+        GameObject go = Hidden(parent, "Template");
+        TalentTemplateProp row = go.AddComponent<TalentTemplateProp>();
+        row.thePanel = panel;
+        row.normalBack = new GameObject("NormalBack", go);
+        row.lockedBack = Hidden(go, "LockedBack");
+        row.talentIcon = new GameObject("Icon", go).AddComponent<UISprite>();
+        row.talentNameLabel = Label(go, "Name", "");
+        row.talentLevelLabel = Label(go, "Level", "");
+        row.talentInfoLabel = Label(go, "Info", "");
+        row.talentCapacityLabel = Label(go, "Next", "");
+        row.canUpgradeRoot = new GameObject("CanUpgrade", go);
+        row.talentLevelUPConsumeLabel = Label(row.canUpgradeRoot, "Cost", "");
+        Button(row.canUpgradeRoot, "LevelUpBtn", LSCManager.GetLS(LSInfo.升级), row.OnStrengthenBtnClicked);
+        Button(go, "LockBtn", "Lock", row.OnLockUnlockBtnClicked);
+        return row;
     }
 }

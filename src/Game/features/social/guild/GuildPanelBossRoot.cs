@@ -11,6 +11,19 @@ public partial class GuildPanelBossRoot : Component
 
     public void ApplyRankList(C_RankListResponse response) => lastRankList = response;
 
+    /// <summary>Entering the boss page.</summary>
+    public void ApplyInfo()
+    {
+    }
+
+    public void UpdateUnionGold()
+    {
+    }
+
+    public void UpdateUnionExp()
+    {
+    }
+
     /// <summary>Boss rows and the remaining challenges.</summary>
     public void OnUnionBossInfoServerResponse(C_UnionBossList bosses)
     {

@@ -1,0 +1,70 @@
+using System.Globalization;
+using Engine;
+using Engine.UI;
+
+/// <summary>One talent row: icon, name, level, the effect now and at the next level, the level-up price and its lock.</summary>
+public class TalentTemplateProp : Component
+{
+    public UISprite? talentIcon;
+    public UILabel? talentNameLabel;
+    public UILabel? talentLevelLabel;
+    public UILabel? talentInfoLabel;
+    public UILabel? talentCapacityLabel;
+    public UILabel? talentLevelUPConsumeLabel;
+    public GameObject? normalBack;
+    public GameObject? lockedBack;
+    public GameObject? canUpgradeRoot;
+    public C_TalentSkill? talentSkillInfoCache;
+
+    /// <summary>Set by the layout: the screen whose guard and requests the row's buttons use.</summary>
+    public TalentPanel? thePanel;
+
+    public void ApplyInfo(C_TalentSkill talent)
+    {
+        ArgumentNullException.ThrowIfNull(talent);
+        talentSkillInfoCache = talent;
+        TalentConfigManger.TalentConfig row = TalentConfigManger.GetTalentConfig(talent.ID);
+        TalentConfigManger.TalentLevelConfig level = TalentConfigManger.GetTalentLevelConfig(talent.level);
+        if (talentIcon != null)
+        {
+            talentIcon.SpriteName = row.icon;
+        }
+        TalentPanel.SetText(talentNameLabel, row.talentName);
+        TalentPanel.SetText(talentLevelLabel, talent.level.ToString(CultureInfo.InvariantCulture));
+        float now = row.primaryAttibutes + (row.attributeGrowth * (float)(level.talentLevel - 1));
+        TalentPanel.SetText(talentInfoLabel, "·" + Describe(row, now));
+        if (talent.level < row.maxLevel)
+        {
+            float next = ((float)level.talentLevel * row.attributeGrowth) + row.primaryAttibutes;
+            TalentPanel.SetText(talentCapacityLabel, "[FFFFFF]·" + LSCManager.GetLS(LSInfo.下一级) + ":" + Describe(row, next) + "[-]");
+            canUpgradeRoot?.SetActive(true);
+        }
+        else
+        {
+            TalentPanel.SetText(talentCapacityLabel, "[00FF00]Max[-]");
+            canUpgradeRoot?.SetActive(false);
+        }
+        TalentPanel.SetText(talentLevelUPConsumeLabel, HelperTools.TranslateDoubleToGString(level.talentLevelUpNeedCount));
+        lockedBack?.SetActive(talent.isLocked);
+        normalBack?.SetActive(!talent.isLocked);
+    }
+
+    public void OnStrengthenBtnClicked()
+    {
+        if (talentSkillInfoCache != null)
+        {
+            thePanel?.OnStrengthenRow(talentSkillInfoCache);
+        }
+    }
+
+    public void OnLockUnlockBtnClicked()
+    {
+        if (talentSkillInfoCache != null)
+        {
+            thePanel?.OnLockRow(talentSkillInfoCache);
+        }
+    }
+
+    private static string Describe(TalentConfigManger.TalentConfig row, float value) =>
+        row.talentDescript.Replace("|", value.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+}
