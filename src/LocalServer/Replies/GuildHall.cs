@@ -47,6 +47,11 @@ public sealed class GuildHall
             LocalGuild.Member(Player(3003), 2), LocalGuild.Member(Player(3004), 2, now - (3 * day)),
         ]);
         open.Log.Add((now - day, "Ingrid became vice master"));
+        open.Bosses.AddRange([
+            new GuildBossInfoProto { instId = 11, bossId = 1, status = 4, needGuildLevel = 1, requiredPoints = SampleTables.GuildBossPoints },
+            new GuildBossInfoProto { instId = 12, bossId = 2, status = 1, needGuildLevel = 2, requiredPoints = SampleTables.GuildBossPoints },
+            new GuildBossInfoProto { instId = 13, bossId = 3, status = 0, needGuildLevel = 3, requiredPoints = SampleTables.GuildBossPoints },
+        ]);
         var full = new LocalGuild { ID = 502, Name = "Ironoak", Level = 1, Icon = 0, Exp = 200, Recruitment = "Full for now", ExtraMembers = 9 };
         full.Members.Add(LocalGuild.Member(Player(3201), 0));
         var picky = new LocalGuild { ID = 503, Name = "Emberfall", Level = 3, Icon = 2, Exp = 3500, Recruitment = "Level 30 and up" };

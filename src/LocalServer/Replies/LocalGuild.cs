@@ -30,6 +30,15 @@ public sealed class LocalGuild
     /// <summary>Time-limited offers the guild has left, by offer id.</summary>
     public Dictionary<int, int> Stock { get; } = [];
 
+    /// <summary>The guild's bosses: status 0 locked, 1 open, 2 today's target, 3 and 4 the same as the chosen target.</summary>
+    public List<GuildBossInfoProto> Bosses { get; } = [];
+
+    /// <summary>Damage of the day on the guild boss by member id.</summary>
+    public Dictionary<int, double> BossDamage { get; } = [];
+
+    /// <summary>The slain boss's reward boxes.</summary>
+    public List<GuildBossRewardBoxProto> BossBoxes { get; } = [];
+
     public int MemberCount => Members.Count + ExtraMembers;
 
     public int Capacity => SampleTables.GuildLevels[Math.Clamp(Level, 1, SampleTables.GuildLevels.Length) - 1].Capacity;

@@ -28,7 +28,7 @@ public static class LocalServerReplies
     /// <summary>The answer to the link-health test: the same message back.</summary>
     public static PeerFrame ServerTest() => Frame(ProtoMsgDefine.S2C_SERVER_TEST, new IntValueProto());
 
-    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy), the companions' raise and rank-up, the daily tasks, the shops (refreshing shop, black market), the card draw's free draw, the reborn screen (whose button refuses below the level cap), the relic palace, the wish screen and its soul transfer, the guild, mining with the back-yard mines, the mystery cave, the secret place and the goblin run.</summary>
+    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy), the companions' raise and rank-up, the daily tasks, the shops (refreshing shop, black market), the card draw's free draw, the reborn screen (whose button refuses below the level cap), the relic palace, the wish screen and its soul transfer, the guild, mining with the back-yard mines, the mystery cave, the secret place, the goblin run, the damage ladder and the survivor trial.</summary>
     public static readonly int[] OpenFunctions =
     [
         C_FunctionUnlock.HangUpFunction, C_FunctionUnlock.EquipmentRaiseUp, C_FunctionUnlock.EquipmentRankUp,
@@ -36,6 +36,7 @@ public static class LocalServerReplies
         C_FunctionUnlock.DailyTask, C_FunctionUnlock.Reborn,
         C_FunctionUnlock.Relic, C_FunctionUnlock.Wish, C_FunctionUnlock.SoulTransfer, C_FunctionUnlock.Guild,
         C_FunctionUnlock.Mining, C_FunctionUnlock.BackYardMine, C_FunctionUnlock.CaveExploring, C_FunctionUnlock.SecretPlace, C_FunctionUnlock.Goblin,
+        C_FunctionUnlock.DamageLadder, C_FunctionUnlock.Survivor,
     ];
 
     private static FunctionLockChangeProto UnlockedFunctions()
@@ -55,7 +56,7 @@ public static class LocalServerReplies
     /// <summary>The refreshing shop, the black market and the card draw's free draw.</summary>
     public static readonly int[] ShopFunctions = [C_FunctionUnlock.SecretShop, C_FunctionUnlock.BlackMarket, 39];
 
-    /// <summary>The server's feature version: up to the relic set (back-yard mines from 1, wishes from 2, relics from 4); the screens of later sets not yet built show their frames.</summary>
+    /// <summary>The server's feature version: up to the relic set (back-yard mines from 1, wishes from 2, the survivor trial from 3, relics from 4); the screens of later sets not yet built show their frames.</summary>
     public const int FunctionVersion = 4;
 
     /// <summary>The player's one companion (a row of the sample companion table) and its level, which may not pass the player's own.</summary>

@@ -31,9 +31,10 @@ public sealed class RetinueGrowthReplies : IReplySet
     {
         TopUp(player, ExpBookID, StartingExpBooks);
         TopUp(player, RaiseStoneID, StartingRaiseStones);
-        foreach (RetinueProto retinue in player.retinues)
+        // The server's own tables, not the client's: in the client's process they are not loaded yet.
+        if (player.retinues.Count > 0)
         {
-            TopUp(player, RetinueConfigManger.GetRetinueConfig(retinue.id).relatedCrackNumID, StartingFragments);
+            TopUp(player, SampleData.SampleTables.CompanionFragmentID, StartingFragments);
         }
     }
 

@@ -21,7 +21,7 @@ public sealed class WishReplies : IReplySet
     public const int WishPrice = 1;
 
     /// <summary>The sample companions' fragment: the filled companion rows' 1.</summary>
-    public const int CompanionFragment = 1;
+    public const int CompanionFragment = SampleData.SampleTables.CompanionFragmentID;
 
     public const int TransferAptitude = 160;
 

@@ -45,9 +45,10 @@ public static partial class SampleTables
         }));
     }
 
-    /// <summary>The items of the companion screens: raise stones, experience books and the rune essence's runes.</summary>
+    /// <summary>The items of the companion screens: raise stones, experience books and fragments.</summary>
     private static IEnumerable<m.ItemConfig> CompanionItems()
     {
+        yield return Item(CompanionFragmentID, "随从碎片", type: 1);
         yield return Item(50003, "升星石", type: 5);
         yield return Item(50004, "随从经验书", type: 5);
     }

@@ -20,6 +20,9 @@ public static partial class SampleTables
         }
     }
 
+    /// <summary>The fragment item every sample companion is raised and awoken with (its own item: mining finds items 1 to 3).</summary>
+    public const int CompanionFragmentID = 58001;
+
     private static readonly (string Table, int Rows)[] FilledTables =
     [
         ("EquipmentShineConfig", 5), ("EquipmentSourceConfig", 5), ("GiftConfig", 3), ("RelicBoxConfig", 3), ("AccessConfig", 3),
@@ -76,6 +79,8 @@ public static partial class SampleTables
     private static readonly Dictionary<string, float> FilledNumbers = new(StringComparer.Ordinal)
     {
         ["EntourageConfig.dpsMultiplier"] = 4f,
+        ["EntourageConfig.RelatedCrackNumID"] = CompanionFragmentID,
+        ["EntourageConfig.AwakeConsumeItemID"] = CompanionFragmentID,
         ["VipConfig.VipBagPrice"] = VipBagPrice,
     };
 

@@ -115,4 +115,16 @@ public static partial class SampleTables
 
     /// <summary>Guild gold as an item: its id and its type.</summary>
     public const int GuildGoldItem = 24;
+
+    /// <summary>Points a guild boss needs to fall: the guild's damage on it, in thousands.</summary>
+    public const int GuildBossPoints = 1000;
+
+    /// <summary>What one guild boss fight pays: guild gold, and what a slain boss pays the member who claims it.</summary>
+    public const int GuildBossFightGold = 20;
+    public const int GuildBossSlainGold = 100;
+    public const int GuildBossBoxDiamonds = 10;
+    public const int GuildBossBoxes = 5;
+
+    /// <summary>Diamonds of a paid guild boss challenge, by purchase count from 1: the consume table's filled column.</summary>
+    public static int ChallengePrice(int purchase) => purchase >= 1 ? 1 : 0;
 }

@@ -28,6 +28,7 @@ public static partial class SampleTables
         AddGuild(tables);
         AddMining(tables);
         AddDungeons(tables);
+        AddRanked(tables);
         return tables;
     }
 

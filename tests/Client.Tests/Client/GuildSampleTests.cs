@@ -1,44 +1,52 @@
-using Engine;
+using System.Diagnostics;
 using Testing;
 
 namespace HeadlessClient.Tests;
 
-/// <summary>The friends and guild sample script run by the headless client against its local server.</summary>
+/// <summary>
+/// The friends and guild sample script against the local server, on a fresh data folder. Its guild
+/// boss fight plays a battle, so the client runs in a process of its own, as the stage sample does.
+/// </summary>
 [Collection(StaticsCollection.Name)]
-public sealed class GuildSampleTests : StaticStateTest
+public sealed class GuildSampleTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("morvik-guild-").FullName;
 
-    public override void Dispose()
-    {
-        Directory.Delete(folder, recursive: true);
-        base.Dispose();
-    }
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void GuildSample_MakesFriends_JoinsTheOpenGuild_DonatesAndBuys()
+    public async Task GuildSample_MakesFriends_JoinsTheOpenGuild_DonatesBuys_AndFightsTheBoss()
     {
-        PersistentData.Root = folder;
-        CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
-        var output = new StringWriter();
-        var errors = new StringWriter();
+        string client = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "morvik-client.exe" : "morvik-client");
+        var start = new ProcessStartInfo(client, ["--speed", "50", "--script", SampleScripts.Find("guild.txt")])
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true, UseShellExecute = false,
+        };
+        start.Environment["MORVIK_DATA_DIR"] = folder;
+        start.Environment.Remove("MORVIK_LOGIN_HOST");
+        using Process run = Process.Start(start)!;
+        run.StandardInput.Close();
+        Task<string> errors = run.StandardError.ReadToEndAsync();
+        string output = await run.StandardOutput.ReadToEndAsync();
+        // A bound only against a hung run.
+        Assert.True(run.WaitForExit(TimeSpan.FromMinutes(3)), output);
 
-        int code = ClientProgram.Run(["--speed", "50", "--script", SampleScripts.Find("guild.txt")], new StringReader(""), output, errors, inputIsTerminal: false);
-
-        string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
-        Assert.True(code == 0, text + errors);
+        string text = output.Replace("\r\n", "\n", StringComparison.Ordinal);
+        Assert.True(run.ExitCode == 0, text + await errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The accepted request and the recommended player who accepted at once join the two friends.
-        Assert.Equal(4, GameData.Instance.Relation?.friends?.players.Count);
-        Assert.Contains(SampleData.SampleTables.RequestingPlayerName, text, StringComparison.Ordinal);
-        Assert.Contains(SampleData.SampleTables.FriendlyPlayerName, text, StringComparison.Ordinal);
-        // The open guild took the player; the second donation kind cost 50 diamonds and paid 60
-        // guild gold, of which the shop's first offer took 50 for a refresh stone.
-        C_PlayerInfo player = GameData.Instance.playerInfo;
-        Assert.Equal(SampleData.SampleTables.OpenGuildID, player.unionInfo?.unionID);
-        Assert.Equal(Peers.SampleEquipment.Diamonds - 50, player.Diamond);
-        Assert.Equal(10, player.unionInfo?.unionGold);
-        Assert.Equal(1, player.GetItemNum(22));
-        Assert.Contains("<UIMain/Screens/GuildPanel/InGuild/Shop/Offers/Rows/Offer0/BuyBtn>", text, StringComparison.Ordinal);
+        Assert.Contains("   4/" + SampleData.SampleTables.FriendNumLimit + "\n", text, StringComparison.Ordinal);
+        Assert.Contains(SampleData.SampleTables.FriendlyPlayerName + " 15 在线", text, StringComparison.Ordinal);
+        // The open guild took the player; the donation of the second kind cost 50 diamonds.
+        Assert.Contains(SampleData.SampleTables.OpenGuildName, text, StringComparison.Ordinal);
+        Assert.Contains("   1/15\n", text, StringComparison.Ordinal);
+        int diamonds = Peers.SampleEquipment.Diamonds - 50;
+        // Back from the boss battle on the guild's boss page: one of five free challenges used, and
+        // the guild gold is the donation's 60 less the shop's 50, plus the fight's 20.
+        int page = text.LastIndexOf("<UIMain/Screens/GuildPanel/InGuild/Boss/Main/ReturnBtn>", StringComparison.Ordinal);
+        Assert.True(page >= 0, text);
+        Assert.Contains("   30\n   4/5\n", text[page..], StringComparison.Ordinal);
+        Assert.Contains("   钻石\n   " + diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", text[page..], StringComparison.Ordinal);
+        Assert.Contains("== Stage001_2\n", text, StringComparison.Ordinal);
     }
 }

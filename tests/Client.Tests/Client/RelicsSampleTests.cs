@@ -15,7 +15,7 @@ public sealed class RelicsSampleTests : StaticStateTest
     }
 
     [Fact]
-    public void RelicsSample_MinesEnhancesAndWishes_ThroughThePalaceAndTheWishScreen()
+    public void RelicsSample_MinesEnhancesBuysAndWishes_ThroughThePalaceAndTheWishScreen()
     {
         var (code, text, errors) = SampleScripts.Run(folder, "relics.txt");
 
@@ -26,6 +26,8 @@ public sealed class RelicsSampleTests : StaticStateTest
         Assert.Equal(4, p.GetRelic(101)!.lv);
         Assert.Equal(1, p.buyWishTimes);
         Assert.Equal(2, p.relicPalaceInfo.diamondExchangeTimes);
+        // The shop's relic joined the five the player started with.
+        Assert.Equal(6, p.relicPackageList.Count);
         Assert.Contains("<UIMain/RelicDetailPopUp/Buttons/EnhanceBtn>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/WishPanel/Picker/Targets/Rows/Target0/WishBtn>", text, StringComparison.Ordinal);
     }

@@ -154,4 +154,27 @@ public sealed class RelicDetailPopUpTests : StaticStateTest
         Assert.Equal([5], SentRequests.Decode<IntValuesProto>(sent).values);
         Assert.False(PopUp.GameObject.ActiveSelf);
     }
+    [Theory]
+    [InlineData("3:5:2", true, "1-3")]
+    [InlineData("3:5", false, "")]
+    public void StageDropRow_Tapped_PreviewsTheRelicItShows(string entry, bool opens, string range)
+    {
+        RelicDropProp drop = new GameObject("Drop", screens.Shell.GameObject).AddComponent<RelicDropProp>();
+        drop.ApplyInfo([entry]);
+
+        drop.OnClick();
+
+        Assert.Equal(opens, PopUp.GameObject.ActiveSelf);
+        Assert.Equal(range, PopUp.relicStarRangeLabel!.Text);
+    }
+    [Fact]
+    public void Owned_WithMoreAttributesThanLines_ShowsTheFirstSix()
+    {
+        C_Relic relic = Owned(1, 1, 5, 2, 8);
+
+        PopUp.PopUp(relic, null, 0, TipsFromScreenType.RelicFromRelicPalace);
+
+        Assert.All(Enumerable.Range(0, RelicDetailPopUp.AttributeLines), i => Assert.EndsWith("攻击+1%", Line(i), StringComparison.Ordinal));
+        Assert.Equal(LSCManager.GetLS(LSInfo.本次强化后随机强化副属性), PopUp.relicStrengthenTipsLabel!.Text);
+    }
 }

@@ -149,4 +149,51 @@ public sealed class RelicPalaceTests : StaticStateTest
         Assert.True(palace.theSCMiningRoot.mainRoot!.ActiveSelf);
         Assert.Equal(1.ToString(CultureInfo.InvariantCulture), palace.theSCMiningRoot.curLevelLabel!.Text);
     }
+    [Theory]
+    [InlineData(37.4f, 25f)]
+    [InlineData(37.6f, 50f)]
+    [InlineData(37.5f, 25f)]
+    [InlineData(-13f, -25f)]
+    public void Carousel_OfFourStatues_SnapsToTheNearestStop(float released, float stop)
+    {
+        var carousel = new Engine.GameObject("Carousel").AddComponent<RPPanelRSMiningStatueRotationRoot>();
+        carousel.interval = 25f;
+
+        Assert.Equal(stop, carousel.GetNereastPositionValue(released));
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, -50f, 1.2f)]
+    [InlineData(25f, 200f, 0f, 0.6f)]
+    [InlineData(50f, 0f, 50f, 0f)]
+    public void Carousel_PlacesTheRingOnItsEllipse(float position, float x, float y, float alpha)
+    {
+        var carousel = new Engine.GameObject("Carousel").AddComponent<RPPanelRSMiningStatueRotationRoot>();
+
+        RotateStatuePositionInfo info = carousel.CalculateStatuePositionInfo(position);
+
+        Assert.Equal(x, info.statuePosition.X, 3);
+        Assert.Equal(y, info.statuePosition.Y, 3);
+        Assert.Equal(alpha, info.alpha, 3);
+    }
+
+    [Fact]
+    public void Carousel_TurnsTheActiveStatueToTheFront_FivePercentAFrame()
+    {
+        for (int id = 1; id <= 3; id++)
+        {
+            screens.Player.relicPalaceInfo.relicStatueList.Add(new C_RelicStatue { ID = id, level = 1, isActive = id == 3 });
+        }
+        RelicPalacePanel palace = screens.Open<RelicPalacePanel>(UIState.RelicPalaceState);
+        RPPanelRSMiningDraggableStatue third = palace.theSCMiningRoot!.statueCarousel!.customPropList[2].GetComponent<RPPanelRSMiningDraggableStatue>()!;
+        float before = third.recentPositionValue;
+
+        screens.Host.RunFrame();
+        float step = before - third.recentPositionValue;
+        Assert.InRange(step, 0.05f * before * 0.9f, 0.05f * before * 1.01f);
+
+        screens.Host.RunFrames(400);
+        Assert.Equal(0f, third.recentPositionValue, 4);
+        Assert.False(third.needToUpdatePositionValue);
+    }
 }

@@ -141,4 +141,23 @@ public sealed class RelicRepliesTests
         Assert.Equal(ServerErrors.BadRequest, Last<SoulConvertResponseProto>(WishReplies.Convert(player, request)).result);
         Assert.Equal(SampleEquipment.Diamonds, player.diamond);
     }
+    [Fact]
+    public void RelicShop_SellsRelicGoods_AndABoughtOneBecomesANewRelic()
+    {
+        EnterGameCharProto player = Player();
+        var random = new Engine.SeededRandom(5);
+        int id = 0;
+
+        List<RefreshItemProto> goods = RelicShopGoods.NewGoods(random, () => ++id);
+        var pushes = new List<PeerFrame>();
+        int inst = RelicShopGoods.Grant(player, goods[0], random, pushes);
+
+        Assert.Equal(6, goods.Count);
+        Assert.All(goods, good => Assert.InRange(good.relicPos, 1, 3));
+        RelicProto relic = player.relics.Single(r => r.instId == inst);
+        Assert.Equal((goods[0].relicType, goods[0].relicRank, goods[0].relicPos), (relic.type, relic.rank, relic.position));
+        Assert.Equal(106, inst);
+        Assert.Equal(relic.star + 1, relic.attributes.Count);
+        Assert.Equal(inst, SentRequests.Decode<RelicChangeProto>(Assert.Single(pushes)).relics.Single().instId);
+    }
 }

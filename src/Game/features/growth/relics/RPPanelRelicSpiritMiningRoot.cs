@@ -42,6 +42,9 @@ public partial class RPPanelRelicSpiritMiningRoot : Component
     public RPPanelRSMiningChangeStatuePropRoot? theChangeStatuePropRoot;
     public SCMiningState recentState;
 
+    /// <summary>The statue carousel the main view hosts, turned to the active statue on every fill.</summary>
+    public RPPanelRSMiningStatueRotationRoot? statueCarousel;
+
     public void ApplyInfo()
     {
         ShiftToMainRoot();
@@ -55,6 +58,7 @@ public partial class RPPanelRelicSpiritMiningRoot : Component
         }
         SetResetTimeInfo();
         C_RelicStatue statue = ShownStatue(palace.relicStatueList);
+        statueCarousel?.ApplyInfo(palace.relicStatueList);
 
         TempleConfigManager.StatueExpConfig exp = TempleConfigManager.GetStatueExpConfig(statue.level);
         SetText(curExpLabel, HelperTools.TranslateDoubleToGString(statue.curExp));

@@ -105,7 +105,7 @@ public partial class RelicDetailPopUp
         {
             return "";
         }
-        return relic.attributeList.Count == MostAttributes
+        return relic.attributeList.Count >= MostAttributes
             ? LSCManager.GetLS(LSInfo.本次强化后随机强化副属性)
             : LSCManager.GetLS(LSInfo.本次强化后获得新的副属性);
     }

@@ -41,6 +41,7 @@ public static class StatueMiningLayout
         mining.costTicketRoot = Hidden(reset, "Ticket");
         mining.costTicketNumLabel = Label(mining.costTicketRoot, "Num", "");
         Button(main, "ChangeStatueBtn", "更换圣像", mining.OnChangeStatueBtnClicked);
+        mining.statueCarousel = Carousel(main);
 
         mining.statueChangeRoot = Hidden(go, "ChangeStatue");
         var list = new GameObject("Statues", mining.statueChangeRoot);
@@ -50,6 +51,21 @@ public static class StatueMiningLayout
         rows.propTemplate = StatueRow(list);
         mining.theChangeStatuePropRoot = rows;
         return mining;
+    }
+
+    /// <summary>The carousel: its statues "Statue0", … under "Carousel/Ring"; a tap on one turns it to the front.</summary>
+    private static RPPanelRSMiningStatueRotationRoot Carousel(GameObject parent)
+    {
+        var go = new GameObject("Carousel", parent);
+        RPPanelRSMiningStatueRotationRoot carousel = go.AddComponent<RPPanelRSMiningStatueRotationRoot>();
+        carousel.propRoot = new GameObject("Ring", go);
+        GameObject template = Hidden(go, "Statue");
+        RPPanelRSMiningDraggableStatue statue = template.AddComponent<RPPanelRSMiningDraggableStatue>();
+        template.AddComponent<UIButton>().OnClick.Add(statue.CenterOn);
+        statue.statueIcon = new GameObject("Icon", template).AddComponent<UISprite>();
+        statue.statueNameLabel = Label(template, "Name", "");
+        carousel.propTemplate = template;
+        return carousel;
     }
 
     private static GameObject StatueRow(GameObject parent)
