@@ -29,7 +29,8 @@ public sealed class CaveReplies : IReplySet
         {
             cave.turnRemain = TurnsPerRound;
             cave.dayRemain = ExplorationsPerDay;
-            cave.countDown = LocalServerReplies.LoginTime;
+            // The tools' 72 hours run on the device's wall clock from the moment they were handed out.
+            cave.countDown = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
             cave.tool.AddRange(Enumerable.Range(1, 4).Select(type => new ToolProto { type = type }));
         }
         replies.On(ProtoMsgDefine.C2S_ENTER_MYSTERYCAVE, _ => [Enter()]);

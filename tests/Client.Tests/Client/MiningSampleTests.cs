@@ -28,8 +28,9 @@ public sealed class MiningSampleTests : IDisposable
         Assert.Contains("/2  <UIMain/Screens/MiningPanel/BackYard/DetailPopUp/Cost/Item1>", text, StringComparison.Ordinal);
         Assert.Contains("Lv.1 ⛏  <UIMain/Screens/MiningPanel/BackYard/Mines/Mine1>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/MiningPanel/BackYard/RewardPopUp/ClaimBtnGray>", text, StringComparison.Ordinal);
-        // The cave: one of the ten turns spent.
+        // The cave: one of the ten turns spent, and the tools' 72 hours just begun.
         Assert.Contains("   9/10\n", text, StringComparison.Ordinal);
+        Assert.Contains("工具剩余时间：71:5", text, StringComparison.Ordinal);
         // The secret place: its first floor fought in the battle scene, then back on the second.
         Assert.Contains("== Stage001_2\n", text, StringComparison.Ordinal);
         Assert.Contains("   monster 1003\n   LV 2\n", text, StringComparison.Ordinal);

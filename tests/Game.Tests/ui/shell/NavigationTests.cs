@@ -67,6 +67,7 @@ public sealed class NavigationTests : StaticStateTest
         { "SecretPlaceRow", UIState.SecretPlaceState, [] },
         { "ArenaRow", UIState.ChallengeState, [C2S_CURRENT_OPPONENT] },
         { "LadderRow", UIState.ChallengeState, [C2S_ENTER_DAMAGE] },
+        // The goblin screen asks for its quick-finish flag as it opens.
         { "GoblinRow", UIState.GoblinsTreasuresState, [C2S_GBL_INFO] },
         { "GrandSecretRow", UIState.GrandSecret, [] },
         { "WantedRow", UIState.WantedBossState, [] },
