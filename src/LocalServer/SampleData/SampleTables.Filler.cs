@@ -76,6 +76,7 @@ public static partial class SampleTables
     private static readonly Dictionary<string, float> FilledNumbers = new(StringComparer.Ordinal)
     {
         ["EntourageConfig.dpsMultiplier"] = 4f,
+        ["VipConfig.StoneRefineCriticalRate"] = StoneRefineCriticalRate,
     };
 
     private static byte[] FillRows<T>(string table, int count)

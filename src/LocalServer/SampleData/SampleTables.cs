@@ -22,6 +22,7 @@ public static partial class SampleTables
         AddCommerce(tables);
         AddTalents(tables);
         AddSoul(tables);
+        AddStones(tables);
         return tables;
     }
 
