@@ -53,8 +53,8 @@ public static class LocalServerReplies
     /// <summary>The refreshing shop, the black market and the card draw's free draw.</summary>
     public static readonly int[] ShopFunctions = [C_FunctionUnlock.SecretShop, C_FunctionUnlock.BlackMarket, 39];
 
-    /// <summary>The server's feature version: the base game, none of the later feature sets (their screens are not built).</summary>
-    public const int FunctionVersion = 0;
+    /// <summary>The server's feature version: the base game and the first feature set, which opens the rules and realm (reached from the talents) and alchemy; none of the later sets.</summary>
+    public const int FunctionVersion = 1;
 
     /// <summary>The player's one companion (a row of the sample companion table) and its level, which may not pass the player's own.</summary>
     public const int CompanionID = 1;

@@ -4,7 +4,7 @@ using Testing;
 
 namespace HeadlessClient.Tests;
 
-/// <summary>The stones sample: melting the gems, a gamble, the stone bag, a refine and a first talent, against the local server.</summary>
+/// <summary>The stones sample: melting the gems, a gamble, the stone bag, a refine, a first talent and the rules, against the local server.</summary>
 [Collection(StaticsCollection.Name)]
 public sealed class StonesSampleTests : StaticStateTest
 {
@@ -17,7 +17,7 @@ public sealed class StonesSampleTests : StaticStateTest
     }
 
     [Fact]
-    public void StonesSample_MeltsGambles_RefinesAndLearnsATalent()
+    public void StonesSample_MeltsGambles_RefinesLearnsATalentAndReachesTheRules()
     {
         (int code, string output, string errors) = SampleScripts.Run(folder, "stones.txt");
 
@@ -32,6 +32,6 @@ public sealed class StonesSampleTests : StaticStateTest
         Assert.True(stones.Count(s => s.stoneID == SampleTables.StoneOf(6)) >= 2, output);
         Assert.True(stones.Count(s => s.stoneID == SampleTables.StoneOf(5)) <= 2, output);
         Assert.Single(player.GetRecentActivatedTalentSystem(false).talentSkillList);
-        Assert.Equal(UIState.TalentState, UIMain.Instance?.RecentUISTate);
+        Assert.Equal(UIState.RuleState, UIMain.Instance?.RecentUISTate);
     }
 }
