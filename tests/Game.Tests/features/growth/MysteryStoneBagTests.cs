@@ -91,6 +91,45 @@ public sealed class MysteryStoneBagTests : StaticStateTest
         Assert.Equal(Enumerable.Range(0, 4).Select(k => k < lines), row.attributeLabels.Select(l => l!.GameObject.ActiveSelf));
     }
 
+    [Fact]
+    public void LongLayout_Refresh_ShowsTheStoneTheSlotHoldsNow()
+    {
+        using ScreenFixture f = StoneFixture.Create(0, 5, 7);
+        C_Weapon sword = f.Player.Weapons!.Weapons[0];
+        sword.mysteryStoneID2 = 1;
+        MysteryInfoPopUp popUp = f.Shell.theMysteryInfoPopUp!;
+        f.Shell.ShowTipsForMysteryStone(f.Player.mysteryStoneInfoList![0], sword, 6, TipsFromScreenType.MysteryStoneFromEquipmentDetail);
+        Assert.True(popUp.LongVersionBack_ChangeTakeOff!.ActiveSelf);
+
+        sword.mysteryStoneID2 = 2;
+        popUp.Refresh();
+
+        Assert.Equal(2, popUp.targetMysteryStoneInfoCache!.id);
+        Assert.StartsWith(ItemConfigManager.GetItemConfig(SampleData.SampleTables.StoneOf(7)).name, popUp.mysteryStoneNameLabel!.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Server_SetsFreesAndBreaksDownStones()
+    {
+        EnterGameCharProto player = Peers.LocalServerReplies.Player();
+        MysteryStoneInfoProto first = player.MysteryStone!.msInfo[0];
+        MysteryStoneInfoProto second = player.MysteryStone.msInfo[1];
+        var set = new OperationMysteryStoneRequestProto { id = first.id, operationType = MysteryInfoPopUp.SetIntoSlot, weaponId = 1, inlayNum = 5 };
+
+        Assert.Equal(0, SentRequests.Decode<OperationMysteryStoneResponseProto>(Peers.StoneReplies.Operate(player, set)[^1]).result);
+        Assert.Equal(first.id, Peers.PlayerWallet.Weapon(player, 1)!.inlay5);
+        Assert.NotEqual(0, SentRequests.Decode<OperationMysteryStoneResponseProto>(Peers.StoneReplies.Operate(player, set)[^1]).result);
+        var breakSet = new OperationMysteryStoneRequestProto { id = first.id, operationType = MysteryInfoPopUp.BreakDown, weaponId = -1, inlayNum = -1 };
+        Assert.NotEqual(0, SentRequests.Decode<OperationMysteryStoneResponseProto>(Peers.StoneReplies.Operate(player, breakSet)[^1]).result);
+
+        set.id = second.id;
+        Peers.StoneReplies.Operate(player, set);
+        Assert.Equal(second.id, Peers.PlayerWallet.Weapon(player, 1)!.inlay5);
+        Assert.False(first.isInlay);
+        Assert.Equal(0, SentRequests.Decode<OperationMysteryStoneResponseProto>(Peers.StoneReplies.Operate(player, breakSet)[^1]).result);
+        Assert.DoesNotContain(first, player.MysteryStone.msInfo);
+    }
+
     private static IEnumerable<C_MysteryStoneInfo> Shown(MysteryStoneBagPanel bag) =>
         bag.theMysteryStoneBagStonePropRoot!.customPropList.Select(row => row.GetComponent<MysteryStoneBagStoneProp>()!.infoCache!);
 }
