@@ -48,6 +48,10 @@ public static partial class SampleTables
         }
     }
 
-    private static void AddStones(Dictionary<string, byte[]> tables) =>
-        Put(tables, "ItemConfig", ItemRows().Concat(StoneItemRows()));
+    /// <summary>Appends the stone rows to the item table as the tables before made it, whatever rows those hold.</summary>
+    private static void AddStones(Dictionary<string, byte[]> tables)
+    {
+        byte[] items = tables.GetValueOrDefault("ItemConfig") ?? [];
+        Put(tables, "ItemConfig", ProtoBase.DecodeRows<m.ItemConfig>("ItemConfig", items).Concat(StoneItemRows()));
+    }
 }
