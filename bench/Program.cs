@@ -16,6 +16,11 @@ public static class Program
             ReceiveFloodCheck.Run(args.Length == 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 5);
             return;
         }
+        if (args.Length == 1 && args[0] == BossFightAllocationCheck.Switch)
+        {
+            BossFightAllocationCheck.Run();
+            return;
+        }
         if (args.Length is 2 or 3 && args[0] == FirstSnapshotDecode.Switch)
         {
             FirstSnapshotDecode.Run(args[1], args.Length == 3 && args[2] == "model");

@@ -40,6 +40,7 @@ public static class GameState
     {
         UIMain.ResetInstance();
         EquipmentDetailDraggableEquipment.ResetStatics();
+        EquipmentStrengthenPanelDraggableEquipment.ResetStatics();
         TutorialManager.ResetInstance();
         BroadCastManager.ResetInstance();
         HelperTools.ResetUnlockCache();
@@ -55,6 +56,9 @@ public static class GameState
         EscapeTimeScaleAnimationManager.ResetInstance();
         CheckedItemRecord.ResetStatics();
         RebornSmeltDetail.ResetStatics();
+        FoundationActivityProp.ResetStatics();
+        MiningPanel.ResetStatics();
+        EnchantingRockCaveExplorationPanel.ResetStatics();
     }
 
     private static void ResetBattleRules()

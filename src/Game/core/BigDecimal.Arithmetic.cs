@@ -11,6 +11,7 @@ public partial struct BigDecimal
     /// <summary>Negates the mantissa and keeps the exponent; no normalisation.</summary>
     public static BigDecimal operator -(BigDecimal value)
     {
+        // A mantissa in the limbs keeps its sign in small, so this negates every form.
         value.small = -value.small;
         value.big = BigInteger.Negate(value.big);
         return value;
@@ -51,7 +52,40 @@ public partial struct BigDecimal
         {
             return shortcut;
         }
+        if (!high.IsHuge && !low.IsHuge && gap <= Limbs.MaxAlignGap)
+        {
+            return AddInLimbs(high, low, (int)gap);
+        }
         return Create(AlignExponent(high, low) + low.Mantissa, low.exponent);
+    }
+
+    /// <summary>The full-width sum in limbs: high's magnitude scaled by 10^gap, then low's added or taken.</summary>
+    private static BigDecimal AddInLimbs(BigDecimal high, BigDecimal low, int gap)
+    {
+        // 2^192 · 10^64 < 2^405: the sum stays inside the work width.
+        Span<ulong> highMagnitude = stackalloc ulong[Limbs.Stored];
+        Span<ulong> lowMagnitude = stackalloc ulong[Limbs.Work];
+        Span<ulong> sum = stackalloc ulong[Limbs.Work];
+        high.CopyMagnitude(highMagnitude);
+        low.CopyMagnitude(lowMagnitude[..Limbs.Stored]);
+        lowMagnitude[Limbs.Stored..].Clear();
+        Limbs.Multiply(highMagnitude, Limbs.Power(gap), sum);
+        int sign = high.Sign;
+        if (sign == low.Sign)
+        {
+            Limbs.Add(sum, lowMagnitude);
+        }
+        else if (Limbs.Compare(sum, lowMagnitude) >= 0)
+        {
+            Limbs.Subtract(sum, lowMagnitude);
+        }
+        else
+        {
+            Limbs.Subtract(lowMagnitude, sum);
+            lowMagnitude.CopyTo(sum);
+            sign = low.Sign;
+        }
+        return CreateFromLimbs(sum, sign, low.exponent);
     }
 
     /// <summary>The value's mantissa expressed at the reference's exponent; the value must have the larger exponent.</summary>
@@ -76,6 +110,16 @@ public partial struct BigDecimal
         {
             return Digits.FromInt128((Int128)left.small * right.small, exponent);
         }
+        if (!left.IsHuge && !right.IsHuge)
+        {
+            Span<ulong> l = stackalloc ulong[Limbs.Stored];
+            Span<ulong> r = stackalloc ulong[Limbs.Stored];
+            Span<ulong> product = stackalloc ulong[Limbs.Work];
+            left.CopyMagnitude(l);
+            right.CopyMagnitude(r);
+            Limbs.Multiply(l, r, product);
+            return CreateFromLimbs(product, left.Sign * right.Sign, exponent);
+        }
         return Create(left.Mantissa * right.Mantissa, exponent);
     }
 
@@ -95,7 +139,7 @@ public partial struct BigDecimal
             // constructor strips again, so only the exponent moves.
             int quotientExponent = unchecked(dividend.exponent - divisor.exponent);
             return dividend.IsBig
-                ? Create(divisor.small == 1 ? dividend.big : -dividend.big, quotientExponent)
+                ? Create(divisor.small == 1 ? dividend.Mantissa : -dividend.Mantissa, quotientExponent)
                 : CreateSmall(divisor.small * dividend.small, quotientExponent);
         }
         int shift = Math.Max(0, Precision - (dividend.DigitCount() - divisor.DigitCount()));
@@ -138,7 +182,8 @@ public partial struct BigDecimal
         {
             return 19;
         }
-        return (long)(BigInteger.Abs(value.big).GetBitLength() * 0.30103) + 1;
+        long bits = value.IsWide ? Limbs.BitLength(value.limbs) : BigInteger.Abs(value.big).GetBitLength();
+        return (long)(bits * 0.30103) + 1;
     }
 
     /// <summary>
@@ -179,6 +224,10 @@ public partial struct BigDecimal
 
     private static bool HasTrailingZero(BigDecimal value)
     {
+        if (value.IsWide)
+        {
+            return Limbs.Remainder(value.limbs, 10) == 0;
+        }
         return value.IsBig
             ? value.big.IsEven && BigInteger.Remainder(value.big, 10).IsZero
             : value.small % 10 == 0;
@@ -201,7 +250,7 @@ public partial struct BigDecimal
         }
         else
         {
-            BigInteger magnitude = BigInteger.Abs(value.big);
+            BigInteger magnitude = BigInteger.Abs(value.Mantissa);
             double log = BigInteger.Log10(magnitude);
             double nearest = Math.Round(log);
             if (Math.Abs(log - nearest) > 1e-9)

@@ -18,7 +18,8 @@ public partial struct BigDecimal
 
     public readonly bool Equals(BigDecimal other)
     {
-        return exponent == other.exponent && small == other.small && big == other.big;
+        return exponent == other.exponent && small == other.small
+            && ((ReadOnlySpan<ulong>)limbs).SequenceEqual(other.limbs) && big == other.big;
     }
 
     public override readonly bool Equals(object? obj) => obj is BigDecimal other && Equals(other);
@@ -26,7 +27,7 @@ public partial struct BigDecimal
     /// <summary>(hash of the mantissa × 397) XOR exponent.</summary>
     public override readonly int GetHashCode()
     {
-        int mantissaHash = IsBig ? big.GetHashCode()
+        int mantissaHash = IsBig ? Mantissa.GetHashCode()
             : small >= int.MinValue && small <= int.MaxValue ? (int)small
             : new BigInteger(small).GetHashCode();
         return unchecked(mantissaHash * 397) ^ exponent;
@@ -49,14 +50,16 @@ public partial struct BigDecimal
     public override readonly string ToString()
     {
         return IsBig
-            ? big.ToString(CultureInfo.InvariantCulture) + "E" + exponent.ToString(CultureInfo.InvariantCulture)
+            ? Mantissa.ToString(CultureInfo.InvariantCulture) + "E" + exponent.ToString(CultureInfo.InvariantCulture)
             : string.Create(CultureInfo.InvariantCulture, $"{small}E{exponent}");
     }
 
     /// <summary>Decimal digits of |mantissa|, exactly.</summary>
     private readonly long MagnitudeDigits()
     {
-        return IsBig ? Digits.ExactDigitCount(BigInteger.Abs(big)) : Digits.ExactDigitCount((ulong)Math.Abs(small));
+        return IsWide ? Limbs.ExactDigitCount(limbs)
+            : IsBig ? Digits.ExactDigitCount(BigInteger.Abs(big))
+            : Digits.ExactDigitCount((ulong)Math.Abs(small));
     }
 
     /// <summary>
@@ -94,11 +97,31 @@ public partial struct BigDecimal
         {
             return leftOrder < rightOrder ? -1 : 1;
         }
+        if (!left.IsHuge && !right.IsHuge && Math.Abs(gap) <= Limbs.MaxAlignGap)
+        {
+            return CompareMagnitudesInLimbs(left, right, (int)gap);
+        }
         BigInteger leftMagnitude = BigInteger.Abs(left.Mantissa);
         BigInteger rightMagnitude = BigInteger.Abs(right.Mantissa);
         // Same order of magnitude: the exponent gap equals the digit-count gap, so it is small.
         return gap >= 0
             ? (leftMagnitude * Digits.Pow10Big((int)gap)).CompareTo(rightMagnitude)
             : leftMagnitude.CompareTo(rightMagnitude * Digits.Pow10Big((int)-gap));
+    }
+
+    private static int CompareMagnitudesInLimbs(BigDecimal left, BigDecimal right, int gap)
+    {
+        Span<ulong> l = stackalloc ulong[Limbs.Stored];
+        Span<ulong> r = stackalloc ulong[Limbs.Stored];
+        Span<ulong> scaled = stackalloc ulong[Limbs.Work];
+        left.CopyMagnitude(l);
+        right.CopyMagnitude(r);
+        if (gap >= 0)
+        {
+            Limbs.Multiply(l, Limbs.Power(gap), scaled);
+            return Limbs.Compare(scaled, r);
+        }
+        Limbs.Multiply(r, Limbs.Power(-gap), scaled);
+        return Limbs.Compare(l, scaled);
     }
 }

@@ -112,6 +112,11 @@ public partial struct BigDecimal
     /// <summary>The mantissa as BigInteger converts it: the top 53 bits, cut toward zero.</summary>
     private readonly double MantissaToDouble()
     {
+        if (IsWide)
+        {
+            double magnitude = Limbs.ToDouble(limbs);
+            return small < 0 ? -magnitude : magnitude;
+        }
         if (IsBig)
         {
             return (double)big;

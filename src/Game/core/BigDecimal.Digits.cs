@@ -5,7 +5,7 @@ public partial struct BigDecimal
     /// <summary>⌊log10 mantissa⌋ as the truncated double logarithm of the BigInteger mantissa; the mantissa must be positive.</summary>
     internal readonly int MantissaFloorLog10()
     {
-        return IsBig ? (int)BigInteger.Log10(big) : Digits.FloorLog10((ulong)small);
+        return IsWide ? Limbs.FloorLog10(limbs) : IsBig ? (int)BigInteger.Log10(big) : Digits.FloorLog10((ulong)small);
     }
 
     /// <summary>Powers of ten and digit counting for the mantissa, with allocation-free long paths.</summary>
@@ -212,7 +212,12 @@ public partial struct BigDecimal
                 return CreateSmall((long)m, exponent);
             }
             // At most 39 digits: below the precision, so nothing is cut.
-            return CutToPrecision((BigInteger)m, exponent);
+            UInt128 magnitude = m < 0 ? (UInt128)(-m) : (UInt128)m;
+            Span<ulong> limbs = [(ulong)magnitude, (ulong)(magnitude >> 64), 0];
+            var result = default(BigDecimal);
+            result.exponent = exponent;
+            result.StoreMagnitude(limbs, m < 0 ? -1 : 1);
+            return result;
         }
 
         private static long[] BuildPow10Long()

@@ -7,9 +7,10 @@ using System.Numerics;
 /// mantissa, zero as 0E0, and cut toward zero to <see cref="Precision"/> digits.
 /// </summary>
 /// <remarks>
-/// The mantissa is kept in a <see cref="long"/> while it fits and in a <see cref="BigInteger"/>
-/// only beyond that, so everyday values cost no heap allocation. The split is a storage detail:
-/// every operation gives the same result as the plain BigInteger algorithm.
+/// The mantissa is kept in a <see cref="long"/> while it fits, in three 64-bit limbs up to 192
+/// bits (every cut value), and in a <see cref="BigInteger"/> only beyond that, so the values of
+/// play cost no heap allocation. The split is a storage detail: every operation gives the same
+/// result as the plain BigInteger algorithm.
 /// </remarks>
 public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquatable<BigDecimal>
 {
@@ -23,9 +24,11 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
     /// <summary>The largest finite double as a big number: its first 50 digits with exponent 259.</summary>
     private static readonly BigDecimal MaxDouble = FromDouble(double.MaxValue);
 
-    // Invariant: big is zero whenever the mantissa lies in [-long.MaxValue, long.MaxValue]; the
-    // mantissa is then small. long.MinValue stays out so that negation never overflows.
+    // Invariant: a mantissa in [-long.MaxValue, long.MaxValue] is small, with no limbs and big
+    // zero (long.MinValue stays out so that negation never overflows); a larger one of at most
+    // 192 bits is its magnitude in the limbs with its sign (±1) in small; only a larger one is big.
     private long small;
+    private StoredLimbs limbs;
     private BigInteger big;
     private int exponent;
 
@@ -38,7 +41,7 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
     /// <summary>The significant digits with the sign. Writing stores the value as given, without normalising.</summary>
     public BigInteger Mantissa
     {
-        readonly get => big.IsZero ? new BigInteger(small) : big;
+        readonly get => IsWide ? Limbs.ToBigInteger(limbs, (int)small) : big.IsZero ? new BigInteger(small) : big;
         set => SetMantissa(value);
     }
 
@@ -49,11 +52,19 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
         set => exponent = value;
     }
 
-    private readonly bool IsBig => !big.IsZero;
+    /// <summary>Whether the mantissa is beyond a long (in the limbs or in big).</summary>
+    private readonly bool IsBig => IsWide || !big.IsZero;
+
+    private readonly bool IsWide => (limbs[0] | limbs[1] | limbs[2]) != 0;
+
+    /// <summary>Whether the mantissa is beyond the limbs.</summary>
+    private readonly bool IsHuge => !big.IsZero;
 
     private readonly bool IsZero => big.IsZero && small == 0;
 
     private readonly int Sign => big.IsZero ? Math.Sign(small) : big.Sign;
+
+
 
     /// <summary>Strips trailing zeros in place; zero gets exponent 0.</summary>
     public void Normalize()
@@ -63,7 +74,14 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
             exponent = 0;
             return;
         }
-        if (IsBig)
+        if (IsWide)
+        {
+            Span<ulong> magnitude = stackalloc ulong[Limbs.Stored];
+            CopyMagnitude(magnitude);
+            Limbs.StripTrailingZeros(magnitude, ref exponent);
+            StoreMagnitude(magnitude, (int)small);
+        }
+        else if (IsBig)
         {
             SetMantissa(Digits.StripTrailingZeros(big, ref exponent));
         }
@@ -84,9 +102,10 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
             // One division by a power of ten; the dropped digits are discarded, never rounded.
             if (copy.IsBig)
             {
-                copy.SetMantissa(excess > Digits.ExactDigitCount(BigInteger.Abs(copy.big))
+                BigInteger mantissa = copy.Mantissa;
+                copy.SetMantissa(excess > Digits.ExactDigitCount(BigInteger.Abs(mantissa))
                     ? BigInteger.Zero
-                    : BigInteger.Divide(copy.big, Digits.Pow10Big((int)excess)));
+                    : BigInteger.Divide(mantissa, Digits.Pow10Big((int)excess)));
             }
             else
             {
@@ -111,20 +130,60 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
         return v.IsZero ? 0 : (int)Math.Ceiling(BigInteger.Log10(BigInteger.Abs(v)));
     }
 
-    private readonly int DigitCount() => IsBig ? NumberOfDigits(big) : Digits.NumberOfDigits(small);
+    private readonly int DigitCount() => IsWide ? Limbs.NumberOfDigits(limbs) : IsBig ? NumberOfDigits(big) : Digits.NumberOfDigits(small);
 
     private void SetMantissa(BigInteger value)
     {
+        limbs = default;
+        big = BigInteger.Zero;
         if (Digits.FitsSmall(value))
         {
             small = (long)value;
-            big = BigInteger.Zero;
+            return;
+        }
+        Span<ulong> magnitude = stackalloc ulong[Limbs.Stored];
+        if (Limbs.TryFrom(BigInteger.Abs(value), magnitude))
+        {
+            StoreMagnitude(magnitude, value.Sign);
+            return;
+        }
+        small = 0;
+        big = value;
+    }
+
+    /// <summary>|mantissa| into the first limbs of <paramref name="magnitude"/> (cleared first); the mantissa is not huge.</summary>
+    private readonly void CopyMagnitude(Span<ulong> magnitude)
+    {
+        magnitude.Clear();
+        if (IsWide)
+        {
+            ((ReadOnlySpan<ulong>)limbs).CopyTo(magnitude);
         }
         else
         {
-            small = 0;
-            big = value;
+            magnitude[0] = (ulong)Math.Abs(small);
         }
+    }
+
+    /// <summary>Stores a magnitude with its sign in whichever form the invariant asks.</summary>
+    private void StoreMagnitude(ReadOnlySpan<ulong> magnitude, int sign)
+    {
+        int length = Limbs.Length(magnitude);
+        limbs = default;
+        big = BigInteger.Zero;
+        if (length <= 1 && (length == 0 || magnitude[0] <= long.MaxValue))
+        {
+            small = length == 0 ? 0 : sign * (long)magnitude[0];
+            return;
+        }
+        if (length <= Limbs.Stored)
+        {
+            small = sign;
+            magnitude[..Limbs.Stored].CopyTo(limbs);
+            return;
+        }
+        small = 0;
+        big = Limbs.ToBigInteger(magnitude, sign);
     }
 
     private static BigDecimal FromParts(long mantissa, int exponent)
@@ -159,6 +218,35 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
             return CutToPrecision(new BigInteger(m), exponent);
         }
         return FromParts(m, exponent);
+    }
+
+    /// <summary>The constructor's work on a magnitude in limbs with its sign; the limbs are used as scratch.</summary>
+    private static BigDecimal CreateFromLimbs(Span<ulong> magnitude, int sign, int exponent)
+    {
+        int length = Limbs.Length(magnitude);
+        if (length == 0)
+        {
+            return default;
+        }
+        if (length == 1 && magnitude[0] <= long.MaxValue)
+        {
+            return CreateSmall(sign * (long)magnitude[0], exponent);
+        }
+        Limbs.StripTrailingZeros(magnitude, ref exponent);
+        if (AlwaysTruncate)
+        {
+            int excess = Limbs.NumberOfDigits(magnitude) - Precision;
+            if (excess >= 1)
+            {
+                Limbs.DivideByPowerOfTen(magnitude, excess);
+                exponent = unchecked(exponent + excess);
+                Limbs.StripTrailingZeros(magnitude, ref exponent);
+            }
+        }
+        var result = default(BigDecimal);
+        result.exponent = exponent;
+        result.StoreMagnitude(magnitude, sign);
+        return result;
     }
 
     /// <summary>The cut of the constructor for a mantissa already free of trailing zeros.</summary>

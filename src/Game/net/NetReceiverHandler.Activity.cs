@@ -73,37 +73,17 @@ public partial class NetReceiverHandler
 
     public void Handle_TLA_SecKill_NumChange(C_SecKillNumChange change) => GameMain.instance.LeaveWaitServerPanel();
 
-    public void Handle_TLA_RechargeResult(C_ActivityRechargeGetRewardResult result)
-    {
-        if (RewardReply(result.result, result.reward))
-        {
-            Activities?.theTimeLimitRechargeActivityPanel?.OnServerConfirm();
-        }
-    }
+    public void Handle_TLA_RechargeResult(C_ActivityRechargeGetRewardResult result) =>
+        ThresholdClaimReply(result.result, result.reward, Activities?.theTimeLimitRechargeActivityPanel);
 
-    public void Handle_TLA_ConsumeResult(C_ActivitySpendGetRewardResult result)
-    {
-        if (RewardReply(result.result, result.reward))
-        {
-            Activities?.theTimeLimitConsumeActivityPanel?.OnServerConfirm();
-        }
-    }
+    public void Handle_TLA_ConsumeResult(C_ActivitySpendGetRewardResult result) =>
+        ThresholdClaimReply(result.result, result.reward, Activities?.theTimeLimitConsumeActivityPanel);
 
-    public void Handle_TLA_LoginResult(C_ActivityLogInGetRewardResult result)
-    {
-        if (RewardReply(result.result, result.reward))
-        {
-            Activities?.theAccumulatedLogInActivityPanel?.OnServerConfirm();
-        }
-    }
+    public void Handle_TLA_LoginResult(C_ActivityLogInGetRewardResult result) =>
+        ThresholdClaimReply(result.result, result.reward, Activities?.theAccumulatedLogInActivityPanel);
 
-    public void Handle_TLA_UpgradeResult(C_ActivityUpgradeGetRewardResult result)
-    {
-        if (RewardReply(result.result, result.reward))
-        {
-            Activities?.theTimeLimitReachLevelActivityPanel?.OnServerConfirm();
-        }
-    }
+    public void Handle_TLA_UpgradeResult(C_ActivityUpgradeGetRewardResult result) =>
+        ThresholdClaimReply(result.result, result.reward, Activities?.theTimeLimitReachLevelActivityPanel);
 
     public void Handle_TLA_CUBE_TransformResponse(C_TLActivityCubeResponse response)
     {
@@ -141,6 +121,19 @@ public partial class NetReceiverHandler
         if (ReplySucceeded(result.result))
         {
             UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.提示), LSCManager.GetLS(LSInfo.领取成功));
+        }
+    }
+
+    /// <summary>A threshold claim's reply: a refusal still reaches the page, so its claiming row stops waiting.</summary>
+    private static void ThresholdClaimReply(int result, C_Reward? reward, ThresholdActivityPanel? page)
+    {
+        if (RewardReply(result, reward))
+        {
+            page?.OnServerConfirm();
+        }
+        else
+        {
+            page?.OnServerFailedConfirm();
         }
     }
 

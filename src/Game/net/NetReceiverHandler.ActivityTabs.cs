@@ -86,19 +86,20 @@ public partial class NetReceiverHandler
 
     public void HandleActivityNewCubeInfo(C_ActivityNewCubeInfo info) => InfoReply()?.EnterNewCube(info);
 
-    /// <summary>The cube spins whatever the result says; the server sends a spin for every draw.</summary>
-    public void HandleActivityNewCubeDraw(C_ActivityNewCubeDrawResponse response) => InfoReply()?.theNewCubeActivity?.OnServerConfirm(response);
+    /// <summary>A refused draw shows its error and rolls nothing: the points and the draw count stay.</summary>
+    public void HandleActivityNewCubeDraw(C_ActivityNewCubeDrawResponse response)
+    {
+        if (ReplySucceeded(response.result))
+        {
+            Activities?.theNewCubeActivity?.OnServerConfirm(response);
+        }
+    }
 
     public void HandelActivityOnceRechargeInfo(C_ActivitySingleChargeInfo info) =>
         InfoReply()?.EnterTimeLimitSingleChargeActivityPanel(info.singleChargeItemList, info.mainID);
 
-    public void HandleActvitiyOnceRechargeGetReward(C_ActivitySingleChargeGetRewardResponse response)
-    {
-        if (RewardReply(response.result, response.reward))
-        {
-            Activities?.theTimeLimitSingleChargePanel?.OnServerConfirm();
-        }
-    }
+    public void HandleActvitiyOnceRechargeGetReward(C_ActivitySingleChargeGetRewardResponse response) =>
+        ThresholdClaimReply(response.result, response.reward, Activities?.theTimeLimitSingleChargePanel);
 
     public void HandleActivityFoundationInfo(C_ActivityFoundationInfo info)
     {
@@ -162,31 +163,46 @@ public partial class NetReceiverHandler
 
     public void HandleWeeklyGiftInfo(C_WeeklyGift info) => InfoReply()?.EnterWeeklyCardActivityPanel(info);
 
+    /// <summary>A refusal still reaches the page, so the claiming row stops waiting.</summary>
     public void HandleWeeklyGiftClaimRewardResponse(C_WeeklyGiftResponse response)
     {
         if (ReplySucceeded(response.result))
         {
             Activities?.theVIPWeeklyRewardActivity?.OnServerConfirmed(response);
         }
+        else
+        {
+            Activities?.theVIPWeeklyRewardActivity?.OnServerFailedConfirmed();
+        }
     }
 
     public void HandleDailyGiftInfo(C_DailyGift info) => InfoReply()?.EnterVIPDailyGiftActivityPanel(info);
 
+    /// <summary>A refusal still reaches the page, so the claiming row stops waiting.</summary>
     public void HanldeDailyGiftClaimRewardResponse(C_DailyGiftResponse response)
     {
         if (ReplySucceeded(response.result))
         {
             Activities?.theVIPDailyRewardActivity?.OnServerConfirmed(response);
         }
+        else
+        {
+            Activities?.theVIPDailyRewardActivity?.OnServerFailedConfirmed();
+        }
     }
 
     public void HandleOnceGiftInfo(C_OnceGift info) => InfoReply()?.EnterVIPOnceGiftActivityPanel(info);
 
+    /// <summary>A refusal still reaches the page, so the claiming row stops waiting.</summary>
     public void HandleOnceGiftClaimRewardResponse(C_OnceGiftResponse response)
     {
         if (ReplySucceeded(response.result))
         {
             Activities?.theVIPSingleTimeRewardActivity?.OnServerConfirmed(response);
+        }
+        else
+        {
+            Activities?.theVIPSingleTimeRewardActivity?.OnServerFailedConfirmed();
         }
     }
 }

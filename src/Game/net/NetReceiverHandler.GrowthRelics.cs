@@ -7,7 +7,6 @@ public partial class NetReceiverHandler
     private const int RelicSpiritItem = 31;
     private const int RelicChangeAddOrReplace = 0;
     private const int RelicChangeRemove = 1;
-    private const int PalaceStatueMiningState = 0;
 
     public void HandleRelicChange(C_RelicChange change)
     {
@@ -228,7 +227,7 @@ public partial class NetReceiverHandler
     public void HandleRelicPalaceResetTimes(int resetTimes)
     {
         Profile.relicPalaceInfo.resetTimes = resetTimes;
-        if (InMainScene && UIMain.Instance is { RecentUISTate: UIState.RelicPalaceState, theRelicPalacePanel: { RecentState: PalaceStatueMiningState } palace })
+        if (InMainScene && UIMain.Instance is { RecentUISTate: UIState.RelicPalaceState, theRelicPalacePanel: { RecentState: RelicPalacePanel.RelicPalaceState.SCMining } palace })
         {
             palace.theSCMiningRoot?.SetResetTimeInfo();
         }

@@ -95,7 +95,7 @@ public partial class NetReceiverHandler
     public void HandleGBLInfo(int canFast, int battleTimes)
     {
         SetBattleTimes(Profile.goblinChallengeInfo, battleTimes);
-        UIMain.Instance?.HandleGobinInfo(canFast == 1);
+        UIMain.Instance?.HandleGobinInfo(canFast);
     }
 
     /// <summary>The overlay stays up until the screen has been switched, on the error path too.</summary>

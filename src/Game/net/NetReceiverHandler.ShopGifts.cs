@@ -28,13 +28,13 @@ public partial class NetReceiverHandler
         switch (type)
         {
             case UpgradeGift when gifts.Count == 0:
-                main.theUpgradeGiftPanel?.OnCloseClick(null);
+                main.theUpgradeGiftPanel?.OnCloseClick();
                 break;
             case UpgradeGift:
                 main.theUpgradeGiftPanel?.ShowReward(gifts[0]);
                 break;
             case LifelongGift when gifts.Count == 0:
-                main.theLifelongGiftPanel?.OnCloseClick(null);
+                main.theLifelongGiftPanel?.OnCloseClick();
                 break;
             case LifelongGift:
                 main.theLifelongGiftPanel?.SetData(gifts);
@@ -46,7 +46,7 @@ public partial class NetReceiverHandler
                 }
                 break;
             case AssistGift when gifts.Count == 0:
-                main.theAssistGiftPanel?.OnCloseClick(null);
+                main.theAssistGiftPanel?.OnCloseClick();
                 break;
             case AssistGift:
                 main.theAssistGiftPanel?.SetData(gifts);

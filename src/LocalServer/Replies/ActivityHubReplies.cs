@@ -37,6 +37,7 @@ public sealed class ActivityHubReplies : IReplySet
         list.activityInfo.Add(Entry(AltarMainID, 7, "Ancestor altar", "Pray once in each window"));
         list.activityInfo.Add(Entry(AnnouncementMainID, 11, "Notice", ""));
         list.activityInfo.Add(Entry(CouponMainID, 15, "Redeem code", ""));
+        list.activityInfo.AddRange(EventReplies.HubEntries);
         return list;
     }
 

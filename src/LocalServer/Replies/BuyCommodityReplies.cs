@@ -3,10 +3,17 @@ using static Peers.CommerceLedger;
 
 namespace Peers;
 
-/// <summary>Experience books for diamonds, one diamond a book in bundles of 100; a purchase the diamonds do not cover is refused.</summary>
+/// <summary>
+/// Items bought with diamonds from a shortage pop-up: experience books at one diamond a book in
+/// bundles of 100, companion and equipment raise stones at two diamonds a stone; a purchase the
+/// diamonds do not cover is refused.
+/// </summary>
 public sealed class BuyCommodityReplies : IReplySet
 {
     public const int ExpBookID = 50004;
+    /// <summary>The companions' raise stone; the equipment's is <see cref="SampleData.SampleTables.RaiseStoneID"/>.</summary>
+    public const int RaiseStoneID = 50003;
+    public const int DiamondsPerRaiseStone = SampleData.SampleTables.RaiseStoneDiamonds;
 
     public void Register(ReplyRegistry replies) =>
         replies.On(ProtoMsgDefine.C2S_DIAMONDBUY_COMMODITY, frame => Buy(replies.Player, Read<IntIntProto>(frame)));
@@ -14,18 +21,30 @@ public sealed class BuyCommodityReplies : IReplySet
     private static List<PeerFrame> Buy(EnterGameCharProto player, IntIntProto? request)
     {
         int amount = request?.intValue2 ?? 0;
+        if (request?.intValue1 is RaiseStoneID or SampleData.SampleTables.RaiseStoneID)
+        {
+            return BuyRaiseStones(player, request.intValue1, amount);
+        }
         if (request?.intValue1 != ExpBookID || amount < 1 || amount % 100 != 0 || player.diamond < amount)
         {
             return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_DIAMONDBUY_COMMODITY, new DiamondBuyCommodityResponseProto { result = request == null ? Malformed : Refused })];
         }
         PeerFrame diamonds = PlayerWallet.Diamonds(player, -amount);
-        ItemProto? books = player.items?.items.Find(i => i.id == ExpBookID);
-        if (books == null)
+        // The count push keeps the client's books equal to the server's: the reply itself adds nothing to the bag.
+        PeerFrame books = PlayerWallet.Change(player, ExpBookID, amount, (int)REWARD_ITEM_TYPE.ConsumeItem);
+        return [diamonds, books, ReplyRegistry.Frame(ProtoMsgDefine.S2C_DIAMONDBUY_COMMODITY, new DiamondBuyCommodityResponseProto { result = 0, itemId = ExpBookID, itemNum = amount, diamondCost = amount })];
+    }
+
+    /// <summary>Raise stones of companions or of equipment: two diamonds a stone, at most what the diamonds cover.</summary>
+    private static List<PeerFrame> BuyRaiseStones(EnterGameCharProto player, int stone, int amount)
+    {
+        long price = (long)amount * DiamondsPerRaiseStone;
+        if (amount < 1 || player.diamond < price)
         {
-            books = new ItemProto { id = ExpBookID, type = (int)REWARD_ITEM_TYPE.ConsumeItem };
-            player.items?.items.Add(books);
+            return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_DIAMONDBUY_COMMODITY, new DiamondBuyCommodityResponseProto { result = amount < 1 ? Refused : ServerErrors.DiamondsShort })];
         }
-        books.num += amount;
-        return [diamonds, ReplyRegistry.Frame(ProtoMsgDefine.S2C_DIAMONDBUY_COMMODITY, new DiamondBuyCommodityResponseProto { result = 0, itemId = ExpBookID, itemNum = amount, diamondCost = amount })];
+        PeerFrame diamonds = PlayerWallet.Diamonds(player, -(int)price);
+        PeerFrame stones = PlayerWallet.Change(player, stone, amount, (int)REWARD_ITEM_TYPE.ConsumeItem);
+        return [diamonds, stones, ReplyRegistry.Frame(ProtoMsgDefine.S2C_DIAMONDBUY_COMMODITY, new DiamondBuyCommodityResponseProto { result = 0, itemId = stone, itemNum = amount, diamondCost = (int)price })];
     }
 }

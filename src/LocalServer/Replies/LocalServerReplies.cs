@@ -12,7 +12,7 @@ public static class LocalServerReplies
         yield return Frame(ProtoMsgDefine.S2C_SESSION, new LoginUserInfoProto { session = "local-session", userInfo = "{}" });
         yield return Frame(ProtoMsgDefine.S2C_ENTERGAMERET, new EnterGameRetProto { data = ProtoModel.Codec.Encode(player) });
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_NEW_CONFIG, new StringValueProto { value = "" });
-        yield return Frame(ProtoMsgDefine.S2C_LOGIN_RELATION, new RelationProto());
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_RELATION, FriendBook.Of(player).Relation());
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_MAILNUM, new MailNumProto());
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_INVITATIONNUM, new InvitationNumProto());
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_NOTICE, new StringValueProto { value = "" });
@@ -28,12 +28,17 @@ public static class LocalServerReplies
     /// <summary>The answer to the link-health test: the same message back.</summary>
     public static PeerFrame ServerTest() => Frame(ProtoMsgDefine.S2C_SERVER_TEST, new IntValueProto());
 
-    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy), the companions' raise and rank-up, the daily tasks, the shops (refreshing shop, black market), the card draw's free draw and the reborn screen (whose button refuses below the level cap).</summary>
+    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy), the companions' raise and rank-up, the daily tasks, the shops (refreshing shop, black market), the card draw's free draw, the reborn screen (whose button refuses below the level cap), the relic palace, the wish screen and its soul transfer, the guild, mining with the back-yard mines, the mystery cave, the secret place, the goblin run, the damage ladder and the survivor trial.</summary>
+    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy, awakening), the companions' raise and rank-up, the daily tasks, the shops (refreshing shop, black market), the card draw's free draw and the reborn screen (whose button refuses below the level cap).</summary>
     public static readonly int[] OpenFunctions =
     [
         C_FunctionUnlock.HangUpFunction, C_FunctionUnlock.EquipmentRaiseUp, C_FunctionUnlock.EquipmentRankUp,
         C_FunctionUnlock.Enchant, C_FunctionUnlock.Alchemy, C_FunctionUnlock.RetinueRaiseUp, C_FunctionUnlock.RetinueRankUp,
         C_FunctionUnlock.DailyTask, C_FunctionUnlock.Reborn,
+        C_FunctionUnlock.Relic, C_FunctionUnlock.Wish, C_FunctionUnlock.SoulTransfer, C_FunctionUnlock.Guild,
+        C_FunctionUnlock.Mining, C_FunctionUnlock.BackYardMine, C_FunctionUnlock.CaveExploring, C_FunctionUnlock.SecretPlace, C_FunctionUnlock.Goblin,
+        C_FunctionUnlock.DamageLadder, C_FunctionUnlock.Survivor,
+        C_FunctionUnlock.DailyTask, C_FunctionUnlock.Reborn, C_FunctionUnlock.EquipmentAwake,
     ];
 
     private static FunctionLockChangeProto UnlockedFunctions()
@@ -53,8 +58,8 @@ public static class LocalServerReplies
     /// <summary>The refreshing shop, the black market and the card draw's free draw.</summary>
     public static readonly int[] ShopFunctions = [C_FunctionUnlock.SecretShop, C_FunctionUnlock.BlackMarket, 39];
 
-    /// <summary>The server's feature version: the base game and the first feature set, which opens the rules and realm (reached from the talents) and alchemy; none of the later sets.</summary>
-    public const int FunctionVersion = 1;
+    /// <summary>The server's feature version: up to the relic set (back-yard mines from 1, wishes from 2, the survivor trial from 3, relics from 4); the screens of later sets not yet built show their frames.</summary>
+    public const int FunctionVersion = 4;
 
     /// <summary>The player's one companion (a row of the sample companion table) and its level, which may not pass the player's own.</summary>
     public const int CompanionID = 1;

@@ -11,6 +11,5 @@ public sealed class MainScreenReplies : IReplySet
 {
     public void Register(ReplyRegistry replies)
     {
-        replies.Ignore(ProtoMsgDefine.C2S_GIFT2_INFO);
     }
 }

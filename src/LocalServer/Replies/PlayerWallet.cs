@@ -43,6 +43,21 @@ public static class PlayerWallet
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_HUMAN_GOLD_CHANGE, new DoubleValueProto { value = player.gold });
     }
 
+    /// <summary>Adds (or with a negative change, takes) relic spirit; the push of the new total.</summary>
+    public static PeerFrame RelicSpirit(EnterGameCharProto player, long change)
+    {
+        player.relicSpirit = Math.Max(0, player.relicSpirit + change);
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_RELIC_SPIRIT_CHANGE, new LongValueProto { value = player.relicSpirit });
+    }
+
+    /// <summary>Adds (or with a negative change, takes) guild gold; the push of the new total.</summary>
+    public static PeerFrame UnionGold(EnterGameCharProto player, int change)
+    {
+        player.unionInfo ??= new UnionInfoProto();
+        player.unionInfo.unionGold = Math.Max(0, player.unionInfo.unionGold + change);
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_HUMAN_UNIONGOLD_CHANGE, new IntValueProto { value = player.unionInfo.unionGold });
+    }
+
     /// <summary>The owned piece of equipment with this config id, or null.</summary>
     public static WeaponProto? Weapon(EnterGameCharProto player, int weaponID) =>
         player.weapons?.weapons.Find(weapon => weapon.id == weaponID);

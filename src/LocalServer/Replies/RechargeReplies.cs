@@ -77,6 +77,10 @@ public sealed class RechargeReplies : IReplySet
             pushes.Add(registry!.SetOf<FundReplies>().Bought(goodsID - 20004));
             return pushes;
         }
+        if (GiftPackReplies.Sells(goodsID))
+        {
+            return registry!.SetOf<GiftPackReplies>().Bought(player, goodsID);
+        }
         foreach (var product in SampleTables.DiamondProducts.Where(p => p.ID == goodsID))
         {
             PlayerLedger.Grant(player, (int)REWARD_ITEM_TYPE.Crystal, 0, product.Diamonds, pushes);

@@ -4,7 +4,7 @@ using morvik;
 namespace Peers;
 
 /// <summary>
-/// The refreshing stores 1 to 4: six goods each, drawn with the server's seeded random, each sold
+/// The refreshing stores 1 to 4 (and the relic shop, store 5, whose goods are relics): six goods each, drawn with the server's seeded random, each sold
 /// once until the store refreshes. A refresh costs a refresh stone (kind 1), 100 diamonds (kind 2)
 /// or, from VIP 1, 200 diamonds (kind 3); a plain fetch (first) shows the store as it stands.
 /// </summary>
@@ -33,7 +33,7 @@ public sealed class ShopReplies : IReplySet
 
     private List<PeerFrame> Refresh(EnterGameCharProto player, StoreRefreshRequestProto request)
     {
-        if (request.storeId is < 1 or > 4)
+        if (request.storeId is < 1 or > RelicShopGoods.StoreID)
         {
             return [RefreshReply(new StoreRefreshResponseProto { result = NoSuchStore, storeId = request.storeId })];
         }
@@ -48,7 +48,7 @@ public sealed class ShopReplies : IReplySet
                     return [RefreshReply(new StoreRefreshResponseProto { result = refused, storeId = request.storeId })];
                 }
             }
-            goods = NewGoods();
+            goods = request.storeId == RelicShopGoods.StoreID ? RelicShopGoods.NewGoods(random, () => nextGoodID++) : NewGoods();
             stores[request.storeId] = goods;
         }
         var reply = new StoreRefreshResponseProto { storeId = request.storeId };
@@ -90,7 +90,14 @@ public sealed class ShopReplies : IReplySet
             return [BuyReply(reply)];
         }
         good.isSold = true;
-        PlayerLedger.Grant(player, good.type, good.itemId, good.num, pushes);
+        if (good.relicPos > 0)
+        {
+            reply.getRelicId = RelicShopGoods.Grant(player, good, random, pushes);
+        }
+        else
+        {
+            PlayerLedger.Grant(player, good.type, good.itemId, good.num, pushes);
+        }
         pushes.Add(BuyReply(reply));
         return pushes;
     }

@@ -34,7 +34,7 @@ public sealed class StageSelectReplies : IReplySet
         }
         replies.On(ProtoMsgDefine.C2S_STAGE_BOSSCLEAR, frame => [BossClear(replies.Player, Decode<StageBossClearBeginProto>(frame))]);
         replies.On(ProtoMsgDefine.C2S_BUY_STAGEBOSS_TIMES, frame => [BuyBossTimes(replies.Player, Decode<BuyBossTimesRequestProto>(frame))]);
-        replies.On(ProtoMsgDefine.C2S_BUY_TIMES, frame => [BuyTimes(replies.Player, Decode<BuyTimesRequestProto>(frame))]);
+        replies.On(ProtoMsgDefine.C2S_BUY_TIMES, frame => BuyTimes(replies.Player, Decode<BuyTimesRequestProto>(frame)));
         replies.On(ProtoMsgDefine.C2S_ACHIEVEMENT_BOSS_GET_REWARD, frame => [StarBox(replies.Player, Decode<BossAchievementGetRewardRequestProto>(frame))]);
     }
 
@@ -80,7 +80,7 @@ public sealed class StageSelectReplies : IReplySet
     }
 
     /// <summary>One more of a daily allowance: the counter of that kind counts the purchase.</summary>
-    private static PeerFrame BuyTimes(EnterGameCharProto player, BuyTimesRequestProto request)
+    private static List<PeerFrame> BuyTimes(EnterGameCharProto player, BuyTimesRequestProto request)
     {
         ChallengeInfoProto? counter = player.challenges.Find(entry => entry.id == request.type);
         if (counter == null)
@@ -88,11 +88,19 @@ public sealed class StageSelectReplies : IReplySet
             counter = new ChallengeInfoProto { id = request.type };
             player.challenges.Add(counter);
         }
-        counter.buyTimes += Math.Max(request.cnt, 1);
-        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_BUY_TIMES, new BuyTimesResponseProto
+        int count = Math.Max(request.cnt, 1);
+        // The modes' purchases are priced and capped by their own rules.
+        List<PeerFrame> frames = [];
+        int refused = ModePurchases.TryBuy(player, counter, count, frames);
+        if (refused == 0)
         {
-            result = 0, type = request.type, battleTimes = counter.battleTimes, buyTimes = counter.buyTimes,
-        });
+            counter.buyTimes += count;
+        }
+        frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_BUY_TIMES, new BuyTimesResponseProto
+        {
+            result = refused, type = request.type, battleTimes = counter.battleTimes, buyTimes = counter.buyTimes,
+        }));
+        return frames;
     }
 
     /// <summary>A star box: refused when it does not exist, is not reached or was claimed already.</summary>

@@ -21,4 +21,35 @@ public static partial class SampleTables
         ShieldMultiplier = 0f, ShieldBaseOn = 0, ShieldTimeInMilliSecond = 0, SelfBuff = "", EnemyDebuff = "",
         FastCoolDownTimeInMilliSecond = 0, FastCoolDownTarget = 0, Dispel = false,
     };
+
+    /// <summary>Raise rows keyed by the star a companion has: stones, fragments and rebirths for the next star.</summary>
+    public static readonly (int Stones, int Fragments, int Reborns)[] CompanionRaiseRows = [(1, 2, 0), (2, 4, 0), (3, 6, 0), (4, 8, 1), (5, 10, 2)];
+
+    /// <summary>Awake rows keyed by the awake level reached: level, stars, rank and material.</summary>
+    public static readonly (int Level, int Stars, int Rank, int Material)[] CompanionAwakeRows = [(1, 2, 1, 2), (5, 3, 2, 4), (10, 4, 3, 6)];
+
+    /// <summary>Experience books per level, by block of 100 levels.</summary>
+    public static readonly int[] CompanionBooksPerLevel = [1, 2, 3, 4, 5];
+
+    /// <summary>The companions' level, raise and awake costs, over the filled rows of those tables.</summary>
+    private static void AddCompanionGrowth(Dictionary<string, byte[]> tables)
+    {
+        Put(tables, "EntourageExpConfig", CompanionBooksPerLevel.Select((books, block) => new m.EntourageExpConfig { ExpID = block, ExpBase = 10 * (block + 1), ExpBookCost = books }));
+        Put(tables, "EntourageRaiseConfig", CompanionRaiseRows.Select((row, i) => new m.EntourageRaiseConfig
+        {
+            RaiseID = i + 1, RaiseStoneNum = row.Stones, CrackNumNeeded = row.Fragments, NeedPlayerRebornTimes = row.Reborns, AttributeMultiplier = 1 + (0.2 * (i + 1)),
+        }));
+        Put(tables, "AwakeBaseConfig", CompanionAwakeRows.Select((row, i) => new m.AwakeBaseConfig
+        {
+            AwakeLevel = i + 1, LevelNeeded = row.Level, RaiseNeeded = row.Stars, RankNeeded = row.Rank, MaterialAmountNeeded = row.Material,
+        }));
+    }
+
+    /// <summary>The items of the companion screens: raise stones, experience books and fragments.</summary>
+    private static IEnumerable<m.ItemConfig> CompanionItems()
+    {
+        yield return Item(CompanionFragmentID, "随从碎片", type: 1);
+        yield return Item(50003, "升星石", type: 5);
+        yield return Item(50004, "随从经验书", type: 5);
+    }
 }

@@ -70,7 +70,7 @@ public static partial class SampleTables
             Description = "", Aptitude = "", HP = 30 + id, Damage = 20 + id, DamageReduction = 10, CriticalRate = 5, CriticalDamage = 5, ParryRate = 5, ParryDamage = 5,
             EnchantEffectPercentageFloor = EnchantFloor, EnchantEffectPercentageCeiling = EnchantCeiling, SetInfo = "", PeakSetInfo = "",
             GemSlot1 = GemSlotColours[0], GemSlot2 = GemSlotColours[1], GemSlot3 = GemSlotColours[2], GemSlot4 = GemSlotColours[3],
-            CrackID = FragmentOf(id), AwakePowerString = "", AwakeConsumeItemID = 1,
+            CrackID = FragmentOf(id), AwakePowerString = EquipmentAwakePowers, AwakeConsumeItemID = AwakeMaterial,
         }));
         Put(tables, "EquipmentRankConfig", Enumerable.Range(1, EquipmentRanks).Select(rank => new m.EquipmentRankConfig
         {
@@ -82,17 +82,17 @@ public static partial class SampleTables
         {
             EquipmentEnchantType = type, Icon = "enchant" + type, Description = enchantNames[type - 1],
         }));
-        Put(tables, "ItemConfig", ItemRows());
+        Put(tables, "ItemConfig", ItemRows().Concat(EquipmentGrowthItems()));
     }
 
     /// <summary>
-    /// Items: plain rows 1 to 10, gem essence (13), the shop's reward items (22, 23, 50005), the reborn
+    /// Items: plain rows 1 to 10, gem essence (13), the shop's reward items (22, 23, 50005), guild gold (24), the reborn
     /// stone (50002) and the rune the sample companion's first slot asks for (59002), then the
     /// equipment's own items.
     /// </summary>
     private static IEnumerable<m.ItemConfig> ItemRows()
     {
-        foreach (int id in Enumerable.Range(1, 10).Concat([13, 22, 23, 50002, 50005, 59002]))
+        foreach (int id in Enumerable.Range(1, 10).Concat([13, 22, 23, 24, 50002, 50005, 59002]))
         {
             yield return Item(id, "k" + id, type: 1);
         }
@@ -111,6 +111,10 @@ public static partial class SampleTables
             {
                 yield return Item(Gem(colour, tier), "宝石" + colour + "-" + tier, type: 3, gemValue: GemValue(tier));
             }
+        }
+        foreach (m.ItemConfig row in CompanionItems())
+        {
+            yield return row;
         }
     }
 

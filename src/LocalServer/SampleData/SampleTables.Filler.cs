@@ -20,9 +20,11 @@ public static partial class SampleTables
         }
     }
 
+    /// <summary>The fragment item every sample companion is raised and awoken with (its own item: mining finds items 1 to 3).</summary>
+    public const int CompanionFragmentID = 58001;
+
     private static readonly (string Table, int Rows)[] FilledTables =
     [
-        ("EquipmentLevelConfig", 10), ("EquipmentRaiseConfig", 5),
         ("EquipmentShineConfig", 5), ("EquipmentSourceConfig", 5), ("GiftConfig", 3), ("RelicBoxConfig", 3), ("AccessConfig", 3),
         ("VipConfig", 5), ("RechargeConfig", 5), ("MonthCardConfig", 2), ("ConsumeConfig", 5), ("TalentConfig", 5), ("TalentLevelConfig", 5),
         ("TalentCreateConfig", 5), ("EquipmentStarConfig", 5), ("EquipmentResonanceConfig", 5), ("EntourageStarConfig", 5), ("EntourageResonanceConfig", 5),
@@ -32,7 +34,7 @@ public static partial class SampleTables
         ("EntourageRaiseConfig", 5), ("EntourageShineConfig", 5), ("EntPSkillConfig", 5),
         ("FamConfig", 5), ("JewelConfig", 5), ("JewelCostConfig", 5), ("luckybuffconfig", 3), ("goodsconfig", 3), ("levelconfig", 3),
         ("BlackMarketConfig", 3), ("BlackMarketCostConfig", 3), ("LadderRewardConfig", 3), ("SkillsChallengeRankRewardConfig", 3), ("ArenaRewardConfig", 3),
-        ("GuildRankConfig", 5), ("GuildContributionConfig", 3), ("GuildBossMarkConfig", 3), ("GuildBossRankConfig", 3),
+        ("GuildBossMarkConfig", 3), ("GuildBossRankConfig", 3),
         ("SurvivorTrialConfig", 3), ("SurvivorTrialAltarConfig", 3), ("SurvivorTrialRankRewardConfig", 3), ("MineConfig", 3), ("HomemineConfig", 3),
         ("BeliefConstructionConfig", 3), ("BeliefSpecialConstructionConfig", 3), ("BeliefEventConfig", 3), ("GodhoodConfig", 3), ("GodhoodCostConfig", 3),
         ("PeakASkillConfig", 3), ("PeakPSkillConfig", 3), ("PeakBuffConfig", 3), ("PuzzleConfig", 3), ("BuildingConfig", 3), ("PeakBossConfig", 3),
@@ -66,6 +68,7 @@ public static partial class SampleTables
         ["SurvivorTrialConfig.BossIDList"] = "1;2",
         ["SurvivorTrialConfig.PrefixIDList"] = "1",
         ["SurvivorTrialConfig.AddtiveSkillIDList"] = "301",
+        ["EntourageConfig.AwakePowerString"] = "1;2;3",
     };
 
     /// <summary>
@@ -76,6 +79,9 @@ public static partial class SampleTables
     private static readonly Dictionary<string, float> FilledNumbers = new(StringComparer.Ordinal)
     {
         ["EntourageConfig.dpsMultiplier"] = 4f,
+        ["EntourageConfig.RelatedCrackNumID"] = CompanionFragmentID,
+        ["EntourageConfig.AwakeConsumeItemID"] = CompanionFragmentID,
+        ["VipConfig.VipBagPrice"] = VipBagPrice,
         ["VipConfig.StoneRefineCriticalRate"] = StoneRefineCriticalRate,
     };
 
@@ -97,7 +103,7 @@ public static partial class SampleTables
                 PropertyInfo column = columns[c];
                 object value = column.PropertyType switch
                 {
-                    Type t when t == typeof(int) => c == 0 || column.Name == "ID" ? key : 1,
+                    Type t when t == typeof(int) => c == 0 || column.Name == "ID" ? key : (int)FilledNumbers.GetValueOrDefault(table + "." + column.Name, 1f),
                     Type t when t == typeof(long) => 1L,
                     Type t when t == typeof(float) => FilledNumbers.GetValueOrDefault(table + "." + column.Name, 1f),
                     Type t when t == typeof(double) => 1.0,

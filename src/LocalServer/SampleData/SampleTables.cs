@@ -19,9 +19,16 @@ public static partial class SampleTables
         AddGuides(tables);
         AddFilled(tables);
         AddEquipment(tables);
+        AddEquipmentGrowth(tables);
         AddCommerce(tables);
+        AddRelics(tables);
         AddTalents(tables);
         AddSoul(tables);
+        AddCompanionGrowth(tables);
+        AddGuild(tables);
+        AddMining(tables);
+        AddDungeons(tables);
+        AddRanked(tables);
         AddStones(tables);
         return tables;
     }

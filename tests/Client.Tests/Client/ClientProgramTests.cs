@@ -97,7 +97,9 @@ public sealed class ClientProgramTests : StaticStateTest
         var hangUp = output.IndexOf("[1] 返回  <UIMain/Screens/OnHookPanel/ReturnBtn>", StringComparison.Ordinal);
         var main = output.LastIndexOf("== MainScene\n", StringComparison.Ordinal);
         Assert.InRange(hangUp, 0, main);
-        Assert.Contains("<UIMain/Screens/MainScreen/Buttons/OnHookBtn>\n   Visitor\n   Lv\n   1\n", output[main..], StringComparison.Ordinal);
+        // The main screen's buttons, then (after the gift entries on offer) the account bar.
+        int onHook = output.IndexOf("<UIMain/Screens/MainScreen/Buttons/OnHookBtn>\n", main, StringComparison.Ordinal);
+        Assert.InRange(onHook, main, output.IndexOf("\n   Visitor\n   Lv\n   1\n", main, StringComparison.Ordinal));
         Assert.Contains("   体力\n   60 / 200\n", output[main..], StringComparison.Ordinal);
         Assert.Same(UIMain.Instance, GameObject.Find(MainSceneLayout.RootName)?.GetComponent<UIMain>());
         Assert.Equal(GameMain.LoginDataComplete, GameMain.instance.mLoginDataFlag);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine;
 using Testing;
 
@@ -33,5 +34,31 @@ public static class SampleScripts
         string path = File.Exists(script) ? script : Find(script);
         int code = ClientProgram.Run(["--speed", speed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--script", path], TextReader.Null, output, errors, inputIsTerminal: false);
         return (code, output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal), errors.ToString());
+    }
+
+    /// <summary>
+    /// Runs a sample in a client process of its own against its own local server, on a fresh data
+    /// folder: for samples that play a battle, which must be the first battle of its process. The
+    /// output's line ends are normalised; the bound is only against a hung run.
+    /// </summary>
+    public static async Task<(int Code, string Output, string Errors)> RunInOwnProcess(string dataFolder, string script, int speed = 50)
+    {
+        string client = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "morvik-client.exe" : "morvik-client");
+        var start = new ProcessStartInfo(client, ["--speed", speed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--script", Find(script)])
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true, UseShellExecute = false,
+        };
+        start.Environment["MORVIK_DATA_DIR"] = dataFolder;
+        start.Environment.Remove("MORVIK_LOGIN_HOST");
+        using Process run = Process.Start(start)!;
+        run.StandardInput.Close();
+        Task<string> errors = run.StandardError.ReadToEndAsync();
+        string output = await run.StandardOutput.ReadToEndAsync();
+        if (!run.WaitForExit(TimeSpan.FromMinutes(3)))
+        {
+            run.Kill(entireProcessTree: true);
+            return (-1, output, "the client did not end within three minutes");
+        }
+        return (run.ExitCode, output.Replace("\r\n", "\n", StringComparison.Ordinal), await errors);
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Testing;
 
 namespace HeadlessClient.Tests;
@@ -19,23 +18,9 @@ public sealed class StagesSampleTests : IDisposable
     [Fact]
     public async Task StagesSample_PicksTheFirstChapterAndStage_AndExploresIt()
     {
-        string client = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "morvik-client.exe" : "morvik-client");
-        var start = new ProcessStartInfo(client, ["--speed", "50", "--script", SampleScripts.Find("stages.txt")])
-        {
-            RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true, UseShellExecute = false,
-        };
-        start.Environment["MORVIK_DATA_DIR"] = folder;
-        start.Environment.Remove("MORVIK_LOGIN_HOST");
-        using Process run = Process.Start(start)!;
-        run.StandardInput.Close();
-        Task<string> errors = run.StandardError.ReadToEndAsync();
-        string output = await run.StandardOutput.ReadToEndAsync();
-        // A bound only against a hung run.
-        Assert.True(run.WaitForExit(TimeSpan.FromMinutes(2)), output);
-        int code = run.ExitCode;
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "stages.txt", 50);
 
-        string text = output.Replace("\r\n", "\n", StringComparison.Ordinal);
-        Assert.True(code == 0, text + await errors);
+        Assert.True(code == 0, text + errors);
         // The stage list: the locked next chapter on top, the player's chapter below with its stars.
         Assert.Contains("chapter 2 ×  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem1>", text, StringComparison.Ordinal);
         Assert.Contains("chapter 1 ▶ 0/15  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);

@@ -102,6 +102,7 @@ public static class LayerAllowList
         // ui: the shell and its widgets open battle and feature screens.
         new("ui", "BattleManager", "the shell and the tutorial ask the running battle"),
         new("ui", "AttributeChangeManager", "shared widgets show stat changes"),
+        new("ui/shell/layout/MainSceneLayout.cs", "AttributeChangeLayout", "the main scene shows stat changes with the battle's line template"),
         new("ui", "ActivityPanel", "tips and the tutorial open the events screen"),
         new("ui/widgets/HideThePropPanel.cs", "ActivityPanel.ActivityType", "the card close resumes the hero-draw page only while the hub shows it"),
         new("ui", "AchievementPanel", "the tutorial points at the achievement screen"),

@@ -162,6 +162,18 @@ public class ChangeHandlerTests : StaticStateTest
     }
 
     [Fact]
+    public void FormationMove_OutOfSlotZeroIntoAnEmptySlot_EmptiesSlotZero_ThoughTheWireDropsTheZeroPair()
+    {
+        GivePiecesAndCompanions();
+
+        // Companion 302 stands in slot 0 and moves to the empty slot 4: the second pair (0, 0) is not on the wire.
+        Store.Handle_RetinueInBattleResult(ClientClass.S2C_BuildRetinueInBattleResponse(new morvik.RetinueInBattleResponseProto { formation = 4, id = 302 }));
+
+        Assert.Equal((0, 302), (Profile.retinueFormationList[0].retinueID, Profile.retinueFormationList[4].retinueID));
+        Assert.Single(Profile.retinueFormationList, slot => slot.retinueID == 302);
+    }
+
+    [Fact]
     public void RuneInlay_OutsideTheSlots_IsIgnored()
     {
         GivePiecesAndCompanions();

@@ -59,6 +59,7 @@ public sealed class ScreenFixture : IDisposable
         Shell.theBafflePlatePanel.SetActive(false);
         MainSceneLayout.AddScenePanels(Shell, Screens);
         Shell.theEquipmentInfoPopUp = Place<EquipmentInfoPopUp>(EquipmentInfoPopUpLayout.Path, Shell.GameObject);
+        Shell.theRelicDetailPopUp = Place<RelicDetailPopUp>(RelicDetailPopUpLayout.Path, Shell.GameObject);
         Host.RunFrame();
     }
 

@@ -49,6 +49,16 @@ public partial class AttributeChangeManager
         if (template == null)
         {
             Log.Error("AttributeChangeManager has no template for the line " + line.showingString);
+            // A line that cannot be shown counts as shown, so a caller waiting for the lines' end
+            // (a result holding the screen behind the input plate) is not left waiting.
+            if (attributeChangeSingleLineQueue.Count > 0)
+            {
+                needToPopUpALine = true;
+            }
+            else
+            {
+                needToClear = true;
+            }
             return;
         }
         template.GameObject.SetActive(true);

@@ -30,6 +30,13 @@ public partial class BattleManager
     public IEnumerator DelayedShowSecretPlaceDropItemList()
     {
         yield return Wait.Seconds(DropShowTime);
+        if (theGetItemPanelItemListVersion == null)
+        {
+            // Without the list nothing would close it and ask on: the drops went by as chests, ask now.
+            Log.Warning("No drop list panel in this battle; asking about the next floor");
+            PopUpToAskPlayerWantToEnterNextSecretPlace();
+            yield break;
+        }
         // A copy, so the panel's ordering of long lists leaves the stored drops as the server sent them.
         PopUpGetItemPanel(new List<C_Item>(GameData.Instance.recentFightingSecretPlaceDropItemList));
         theGetItemPanelItemListVersion?.RegisterOnCloseAction(PopUpToAskPlayerWantToEnterNextSecretPlace);

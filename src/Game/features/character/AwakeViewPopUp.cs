@@ -1,16 +1,65 @@
 using Engine;
+using Engine.UI;
 
-/// <summary>The awakening preview pop-up. Only what the main UI calls exists so far.</summary>
-[StandIn("companion and equipment screens")]
-public partial class AwakeViewPopUp : Component
+/// <summary>
+/// The awake preview: every awake power of a companion or a piece of equipment, the reached ones
+/// in the available colours, with the record's card, name, awake level and battle power.
+/// </summary>
+public partial class AwakeViewPopUp : UIBasePopUpPanel
 {
-    /// <summary>Shows the awakening preview of the companion.</summary>
-    public void ApplyInfo(C_Retinue retinue)
+    public UILabel? titleLabel;
+    public UILabel? awakeNumLabel;
+    public UILabel? BattlePowerLabel;
+    public UILabel? mainAttributesLabel;
+    public GeneralItem? theGeneralItem;
+
+    public void ApplyInfo(C_Retinue? retinue)
     {
+        if (retinue == null)
+        {
+            return;
+        }
+        theGeneralItem?.ApplyInfo(retinue);
+        Open();
+        RetinueConfigManger.RetinueConfig config = RetinueConfigManger.GetRetinueConfig(retinue.ItemID);
+        SetText(titleLabel, HelperTools.AssembleRetinueName(retinue.rank, config.prefix + config.name, retinue.awakeLevel));
+        SetText(BattlePowerLabel, HelperTools.TranslateBigDecimalToGString(GameData.Instance.playerInfo.CalculateSingleRetinueBattleInfoWithAllBonus(retinue, false).battlePower));
+        ListPowers(config.awakePowerIDList, retinue.awakeLevel);
     }
 
-    /// <summary>Shows the awakening preview of the piece.</summary>
-    public void ApplyInfo(C_Weapon weapon)
+    public void ApplyInfo(C_Weapon? weapon)
     {
+        if (weapon == null)
+        {
+            return;
+        }
+        theGeneralItem?.ApplyInfo(weapon);
+        Open();
+        EquipmentConfigManger.EquipmentConfig config = EquipmentConfigManger.GetEquipmentConfig(weapon.ItemID);
+        SetText(titleLabel, HelperTools.AssembleEquimentName(weapon.rank, config.name, weapon.awakeLevel));
+        SetText(BattlePowerLabel, HelperTools.TranslateBigDecimalToGString(BattleLogic.Instance.CalculateSingleEquipmentBonus(weapon, false).battlePower));
+        ListPowers(config.awakePowerIDList, weapon.awakeLevel);
+    }
+
+    public void CloseThisPropUp() => GameObject.SetActive(false);
+
+    private void Open()
+    {
+        SetText(mainAttributesLabel, "");
+        GameObject.SetActive(true);
+    }
+
+    private void ListPowers(List<int> powers, int awakeLevel)
+    {
+        SetText(awakeNumLabel, HelperTools.GetUpperClassChineseNumString(awakeLevel));
+        SetText(mainAttributesLabel, string.Concat(powers.Select((id, k) => AwakePowerConfigManager.GetAwakePowerConfig(id).GetDesc(k < awakeLevel) + "\r\n")));
+    }
+
+    private static void SetText(UILabel? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
     }
 }

@@ -116,7 +116,7 @@ public static class EquipmentDetailPanelLayout
         return slot;
     }
 
-    private static EquipmentDetailEnchantDetailRoot EnchantLineRows(GameObject parent)
+    internal static EquipmentDetailEnchantDetailRoot EnchantLineRows(GameObject parent)
     {
         var go = new GameObject("Enchant", parent);
         EquipmentDetailEnchantDetailRoot lines = go.AddComponent<EquipmentDetailEnchantDetailRoot>();

@@ -1,25 +1,117 @@
+using System.Globalization;
 using Engine;
+using Engine.UI;
+using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The frame of the EquipmentListPanel screen: its title and its way back, until the screen lays out its widgets.</summary>
+/// <summary>
+/// The equipment list: the type bar ("Types/Type0" all … "Type10"), the shine button and its
+/// pop-up, and the rows ("List/Row", one per entry) with their owned and fragment parts. The
+/// change list is a second copy in the main scene, without a working type bar.
+/// </summary>
 public static class EquipmentListPanelLayout
 {
+    public const int TypeTabs = 11;
+    public const string ChangingEquipmentPath = "MainScene/EquipmentListPanelForChangingEquipment";
+
     [ScreenLayout("SmallPanel/EquipmentListPanel")]
     public static GameObject Build()
     {
         EquipmentListPanel panel = LoadedPanel<EquipmentListPanel>("EquipmentListPanel", out GameObject root);
-        Frame(panel.GameObject, UIState.EquipmentListState, ReturnToLast);
+        Frame(panel.GameObject, UIState.EquipmentListState, panel.OnReturnBtnClicked);
+        panel.theTypeSelectRootKai = TypeBar(panel);
+        Fill(panel);
         return root;
     }
-
-    public const string ChangingEquipmentPath = "MainScene/EquipmentListPanelForChangingEquipment";
 
     /// <summary>The copy of the list that is part of the main scene, for changing a worn piece.</summary>
     [ScreenLayout(ChangingEquipmentPath)]
     public static GameObject BuildForChangingEquipment()
     {
         EquipmentListPanel panel = ScenePanel<EquipmentListPanel>("EquipmentListPanelForChangingEquipment");
-        Frame(panel.GameObject, UIState.EquipmentListChangeEquipmentState, ReturnToLast);
+        panel.isForChangingEquipment = true;
+        Frame(panel.GameObject, UIState.EquipmentListChangeEquipmentState, panel.OnReturnBtnClicked);
+        Fill(panel);
         return panel.GameObject;
+    }
+
+    private static void Fill(EquipmentListPanel panel)
+    {
+        GameObject go = panel.GameObject;
+        panel.equipmentShinBtn = Button(go, "ShineBtn", "*", panel.OnEquipmentShinBtnClicked);
+        panel.theShinPopUp = ShinePopUp(go);
+        panel.theEquipmentPropRoot = new GameObject("List", go);
+        panel.theEquipmentPropRoot.AddComponent<UIPanel>();
+        panel.theEquipmentPropRoot.AddComponent<UIScrollView>();
+        panel.rowFactory = Row;
+    }
+
+    private static EquipmentListPanelEquipmentTypeSelectRootKai TypeBar(EquipmentListPanel panel)
+    {
+        var go = new GameObject("Types", panel.GameObject);
+        EquipmentListPanelEquipmentTypeSelectRootKai bar = go.AddComponent<EquipmentListPanelEquipmentTypeSelectRootKai>();
+        bar.theEquipmentListPanel = panel;
+        go.AddComponent<UIPanel>();
+        bar.theScrollView = go.AddComponent<UIScrollView>();
+        bar.selectProps = [.. Enumerable.Range(0, TypeTabs).Select(type =>
+        {
+            var tab = new GameObject("Type" + type.ToString(CultureInfo.InvariantCulture), go);
+            EquipmentListPanelEquipmentTypeSelectPropKai prop = tab.AddComponent<EquipmentListPanelEquipmentTypeSelectPropKai>();
+            prop.theSelectRootKai = bar;
+            prop.equipmentType = type;
+            tab.AddComponent<UIButton>().OnClick.Add(prop.OnClick);
+            prop.typeNameLabel = Label(tab, "Label", HelperTools.GetEquipmentTypeName(type));
+            prop.checkMark = Hidden(tab, "Selected");
+            return prop;
+        })];
+        return bar;
+    }
+
+    /// <summary>One row; made by the panel for each entry, under the list.</summary>
+    public static EquipmentListPanelSingleEquipmentProp Row(EquipmentListPanel panel, GameObject parent)
+    {
+        var go = new GameObject("Row", parent);
+        EquipmentListPanelSingleEquipmentProp row = go.AddComponent<EquipmentListPanelSingleEquipmentProp>();
+        go.AddComponent<UIButton>().OnClick.Add(row.OnClick);
+        row.iconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
+        row.rarityFrame = new GameObject("Frame", go).AddComponent<UISprite>();
+        row.aptitudeMark = new GameObject("AptitudeMark", go).AddComponent<UISprite>();
+        row.setCountLabel = Label(go, "SetCount", "");
+        row.setCountMark = Hidden(go, "SetMark");
+        row.equippedMark = Hidden(go, "Equipped");
+        Label(row.equippedMark, "Label", "E");
+        row.specialWeaponMark = Hidden(go, "Exclusive");
+        row.alertMark = Hidden(go, "Alert");
+
+        row.ownedRoot = new GameObject("Owned", go);
+        row.nameLabel = Label(row.ownedRoot, "Name", "");
+        row.theAptitudeRoot = new GameObject("Aptitude", row.ownedRoot).AddComponent<RetinueAptitudeRoot>();
+        row.levelLabel = Label(row.ownedRoot, "Level", "");
+        row.theStarRoot = EquipmentStarRoot.Create(row.ownedRoot);
+        row.theEnchantDetailRoot = EquipmentDetailPanelLayout.EnchantLineRows(row.ownedRoot);
+
+        row.crackRoot = Hidden(go, "Fragment");
+        row.crackNameLabel = Label(row.crackRoot, "Name", "");
+        row.crackAptitudeLabel = Label(row.crackRoot, "Aptitude", "");
+        row.crackProgress = Bar(row.crackRoot, "Progress");
+        row.crackNumLabel = Label(row.crackRoot, "Count", "");
+        row.enoughFront = Hidden(row.crackRoot, "Enough");
+        row.notEnoughFront = Hidden(row.crackRoot, "NotEnough");
+        return row;
+    }
+
+    private static EquipmentListPanelShinPopUp ShinePopUp(GameObject parent)
+    {
+        GameObject go = EquipmentBonusPopUpParts.Window(parent, "ShinePopUp");
+        EquipmentListPanelShinPopUp popUp = go.AddComponent<EquipmentListPanelShinPopUp>();
+        popUp.recentLevelLabel = Label(go, "Level", "");
+        popUp.totalAptitudeLabel = Label(go, "TotalAptitude", "");
+        popUp.recentRequirementLabel = Label(go, "Need", "");
+        popUp.recentEffectLabel = Label(go, "Effect", "");
+        popUp.nextLevelLabel = Label(go, "NextLevel", "");
+        popUp.nextRequirementLabel = Label(go, "NextNeed", "");
+        popUp.nextEffectLabel = Label(go, "NextEffect", "");
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
+        return popUp;
     }
 }

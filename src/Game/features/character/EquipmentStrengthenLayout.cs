@@ -1,14 +1,93 @@
 using Engine;
+using Engine.UI;
+using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The frame of the EquipmentStrengthen screen: its title and its way back, until the screen lays out its widgets.</summary>
+/// <summary>
+/// The strengthen screen: name, rank, level and stars of the piece, the swipe ring ("Cards") with
+/// its arrows, the gain lines ("Gains/Line0" …), the gold cost and the strengthen, auto and awake buttons.
+/// </summary>
 public static class EquipmentStrengthenLayout
 {
+    public const int GainLines = 4;
+
     [ScreenLayout("SmallPanel/EquipmentStrengthen")]
     public static GameObject Build()
     {
         EquipmentStrengthen panel = LoadedPanel<EquipmentStrengthen>("EquipmentStrengthen", out GameObject root);
-        Frame(panel.GameObject, UIState.EquipmentListStrengethenEquipmentState, ReturnToLast);
+        GameObject go = panel.GameObject;
+        Frame(go, UIState.EquipmentListStrengethenEquipmentState, panel.OnCloseBtnClicked);
+        panel.nameLabel = Label(go, "Name", "");
+        panel.rankLabel = Label(go, "Rank", "");
+        panel.levelLabel = Label(go, "Level", "");
+        panel.theStarRoot = EquipmentStarRoot.Create(go);
+        panel.theDraggableEquipment = Ring(go);
+        Button(go, "LeftArrow", "<", panel.OnLeftBtnClicked);
+        Button(go, "RightArrow", ">", panel.OnRightBtnClicked);
+        panel.attributeChangeRoot = Gains(go);
+        panel.goldCostLabel = Label(go, "GoldCost", "");
+        var buttons = new GameObject("Buttons", go);
+        panel.strengthenBtn = TapButton(buttons, "StrengthenBtn", "强化", panel.OnStrengthenBtnClicked);
+        panel.autoStrengthenBtn = TapButton(buttons, "AutoStrengthenBtn", "自动", panel.OnAutoStrengthenBtnClicked);
+        panel.equipmentAwakeBtn = Button(buttons, "AwakeBtn", UIMain.Instance?.GetUIStateName(UIState.EquipmentAwakeDetailState) ?? "awake", panel.OnAwakeClicked);
+        GameObject mark = Hidden(panel.equipmentAwakeBtn, "AlertMark");
+        panel.equipmentAwakeAlertMark = mark.AddComponent<SingleAlertMark>();
+        panel.equipmentAwakeAlertMark.alertNumLabel = Label(mark, "Num", "●");
         return root;
+    }
+
+    /// <summary>Three items in a ring, each one's neighbours the other two; shared with the awake screen.</summary>
+    public static EquipmentStrengthenPanelDraggableEquipment Ring(GameObject parent)
+    {
+        var ring = new GameObject("Cards", parent);
+        EquipmentStrengthenPanelDraggableEquipment middle = Card(ring, "Middle");
+        EquipmentStrengthenPanelDraggableEquipment left = Card(ring, "Left");
+        EquipmentStrengthenPanelDraggableEquipment right = Card(ring, "Right");
+        (middle.leftChangableEquipment, middle.rightChangableEquipment) = (left, right);
+        (left.leftChangableEquipment, left.rightChangableEquipment) = (right, middle);
+        (right.leftChangableEquipment, right.rightChangableEquipment) = (middle, left);
+        left.GameObject.SetActive(false);
+        right.GameObject.SetActive(false);
+        return middle;
+    }
+
+    private static EquipmentStrengthenPanelDraggableEquipment Card(GameObject parent, string name)
+    {
+        var go = new GameObject(name, parent);
+        go.AddComponent<UIHitArea>();
+        EquipmentStrengthenPanelDraggableEquipment card = go.AddComponent<EquipmentStrengthenPanelDraggableEquipment>();
+        card.equipmentNameLabel = Label(go, "Name", "");
+        GeneralEquipment look = new GameObject("Look", go).AddComponent<GeneralEquipment>();
+        look.equipmentIconSprite = new GameObject("Icon", look.GameObject).AddComponent<UISprite>();
+        look.equipmentRaritySprite = new GameObject("Rarity", look.GameObject).AddComponent<UISprite>();
+        look.theStarRoot = EquipmentStarRoot.Create(look.GameObject);
+        card.theGeneralEquipment = look;
+        return card;
+    }
+
+    private static EquipmentAttributeChangeRoot Gains(GameObject parent)
+    {
+        var go = new GameObject("Gains", parent);
+        EquipmentAttributeChangeRoot root = go.AddComponent<EquipmentAttributeChangeRoot>();
+        root.lines = [.. Enumerable.Range(0, GainLines).Select(i => GainLine(go, i))];
+        return root;
+    }
+
+    private static EquipmentAttributeChangeProp GainLine(GameObject parent, int index)
+    {
+        GameObject go = Hidden(parent, "Line" + index);
+        EquipmentAttributeChangeProp line = go.AddComponent<EquipmentAttributeChangeProp>();
+        line.nameLabel = Label(go, "Name", "");
+        line.beforeLabel = Label(go, "Before", "");
+        line.afterLabel = Label(go, "After", "");
+        line.deltaLabel = Label(go, "Delta", "");
+        return line;
+    }
+
+    private static UIButton TapButton(GameObject parent, string name, string caption, Action onClick)
+    {
+        GameObject go = Button(parent, name, caption, onClick);
+        go.AddComponent<UIHitArea>();
+        return go.GetComponent<UIButton>()!;
     }
 }

@@ -1,24 +1,27 @@
 using Engine;
 
 /// <summary>
-/// The bag: the player's items under six type tabs, sorted by kind; a tap shows the item's tip,
-/// from which items are used. Only the normal mode exists so far; the smelt picker's mode lists
-/// the same way but picks nothing yet.
+/// The bag: the player's items under type tabs, sorted by kind. In normal mode a tap shows the
+/// item's tip (where items are used) or the choice of a choose-one gift box, and one button opens
+/// every gift box; in pick mode it is the smelt screen's picker of up to six kinds and amounts.
 /// </summary>
-[StandIn("companion and equipment screens")]
 public partial class PackagePanel : Component
 {
     public const int TabCount = 6;
+    private const int OneKeyLeastVIP = 1;
     private static readonly int[] GiftGroup = [16, 17, 18, 29, 30, 34];
 
-    /// <summary>Set by a use from the bag: the next refresh touches only the used items.</summary>
-    public bool skipNextApplyInfoFromUseItem;
+    public PackagePanelTypeSelectRootKai? theTypeSelectRootKai;
+    public PackagePanelTypeSelectRoot? theTypeSelectRoot;
+    public PackageItemDetailPopUp? theItemDetailPopUp;
+    public GameObject? thePropRoot;
+    public CheckedItemRecord? theCheckedItemRecord;
 
     public List<C_Item> operatingItemListCache = [];
     public bool isSmeltItemSelect;
-    public int RecentSelectingTabIndex = -1;
-    public GameObject? thePropRoot;
-    public GameObject?[] selectMarks = new GameObject?[TabCount];
+
+    /// <summary>Set by a use from the bag: the next refresh touches only the used items.</summary>
+    public bool skipNextApplyInfoFromUseItem;
 
     /// <summary>Builds one row under the container; set by the layout.</summary>
     public Func<PackagePanel, GameObject, PackagePanelItemProp>? rowFactory;
@@ -26,29 +29,24 @@ public partial class PackagePanel : Component
     /// <summary>The items of the last build, in row order.</summary>
     public List<C_Item> Shown { get; } = [];
 
-    /// <summary>Fills the bag with the items: the tabs back to "all", the rows rebuilt.</summary>
+    /// <summary>The check marks of the scrolling tabs, by tab.</summary>
+    public GameObject?[] selectMarks => theTypeSelectRootKai?.selectProps.Select(tab => tab.selectMark).ToArray() ?? [];
+
+    /// <summary>Fills the bag: the picks' layout for the mode, the tabs back to "all", the rows rebuilt.</summary>
     public void ApplyInfo(List<C_Item> items, bool isSmelt)
     {
         ArgumentNullException.ThrowIfNull(items);
         isSmeltItemSelect = isSmelt;
+        theCheckedItemRecord?.ApplyInfo(isSmelt);
         operatingItemListCache = [.. items];
+        theTypeSelectRootKai?.Init();
+        theTypeSelectRoot?.Init();
         operatingItemListCache.Sort(CompareItemByType);
-        SelectTab(0);
-        ApplyInfoImpl(0);
+        ApplyInfoImpl(operatingItemListCache, 0, isSmelt);
     }
 
-    public void ApplyFilter(int filter) => ApplyInfoImpl(filter);
-
-    /// <summary>A tab tap: a new tab filters the rows; the tab already selected does nothing.</summary>
-    public void OnTabClicked(int index)
-    {
-        if (index == RecentSelectingTabIndex)
-        {
-            return;
-        }
-        SelectTab(index);
-        ApplyFilter(index);
-    }
+    /// <summary>Rebuilds the rows from the cached list with the filter (a type; 0 for all).</summary>
+    public void ApplyFilter(int filter) => ApplyInfoImpl(operatingItemListCache, filter, isSmeltItemSelect);
 
     /// <summary>Sets the count label of every row of that item to the held count.</summary>
     public void SimplyRefreshItemOfTargetID(int itemID)
@@ -66,38 +64,38 @@ public partial class PackagePanel : Component
         }
     }
 
+    /// <summary>Asks for the amount of a picked item.</summary>
+    public void OnItemPropClicked(C_Item item) => theItemDetailPopUp?.PopUP(item);
+
     public void OnReturnBtnClicked() => UIMain.Instance?.ReturnToLastUIState();
 
-    /// <summary>Types 42, 41 and 40 first, then the gift group, then the rest; item id within each.</summary>
-    public static int CompareItemByType(C_Item a, C_Item b)
+    /// <summary>Opens every gift box at once: a VIP privilege, offered to others.</summary>
+    public void OnOneBtnOpenGiftBoxBtnClicked()
     {
-        ArgumentNullException.ThrowIfNull(a);
-        ArgumentNullException.ThrowIfNull(b);
-        foreach (int first in new[] { 42, 41, 40 })
+        if (GameData.Instance.playerInfo.vipLevel < OneKeyLeastVIP)
         {
-            if (a.type == first || b.type == first)
-            {
-                return a.type == b.type ? a.ItemID.CompareTo(b.ItemID) : a.type == first ? -1 : 1;
-            }
+            UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpVIPNotEnoughToUseFunction(OneKeyLeastVIP);
+            return;
         }
-        bool giftA = GiftGroup.Contains(a.type);
-        bool giftB = GiftGroup.Contains(b.type);
-        return giftA != giftB ? (giftA ? -1 : 1) : a.ItemID.CompareTo(b.ItemID);
+        GameMain.instance.EnterWaitServerPanel();
+        NetSender.instance.SendOneBtnOpenGiftBox();
     }
 
-    private void SelectTab(int index)
-    {
-        RecentSelectingTabIndex = index;
-        for (int i = 0; i < selectMarks.Length; i++)
-        {
-            selectMarks[i]?.SetActive(i == index);
-        }
-    }
-
-    private void ApplyInfoImpl(int filter)
+    private void ApplyInfoImpl(List<C_Item> items, int filter, bool isSmelt)
     {
         Shown.Clear();
-        Shown.AddRange(operatingItemListCache.Where(item => filter == 0 || item.type == filter));
+        List<C_Item> kept = items.Where(item => filter == 0 || item.type == filter).ToList();
+        if (isSmelt)
+        {
+            C_PlayerInfo player = GameData.Instance.playerInfo;
+            List<ItemCompareStruct> keys = kept.Select(item => new ItemCompareStruct
+            {
+                relatedItem = item, rarity = ItemConfigManager.GetItemConfig(item.ItemID).rarity, num = player.GetItemNum(item.ItemID),
+            }).ToList();
+            keys.Sort(CompareItemForSmelt);
+            kept = keys.Select(key => key.relatedItem).ToList();
+        }
+        Shown.AddRange(kept);
         if (thePropRoot == null || rowFactory == null)
         {
             return;
@@ -108,7 +106,7 @@ public partial class PackagePanel : Component
         }
         foreach (C_Item item in Shown)
         {
-            rowFactory(this, thePropRoot).ApplyInfo(item, isSmeltItemSelect);
+            rowFactory(this, thePropRoot).ApplyInfo(item, isSmelt);
         }
     }
 }

@@ -2,27 +2,61 @@ using System.Globalization;
 using Engine;
 using Engine.UI;
 
-/// <summary>A row of the bag: the item's name and count; a tap shows its tip.</summary>
+/// <summary>A row of the bag: the item and its count, with the pick marks in pick mode; a tap shows its tip or picks it.</summary>
 public class PackagePanelItemProp : Component
 {
     private const int ChooseOneGiftType = 18;
+    private const int ChooseOneContent = -1;
 
+    public PackagePanel? thePackagePanel;
+    public GeneralItem? theGeneralItem;
+    public UISprite? itemIconSprite;
     public UILabel? itemNameLabel;
     public UILabel? itemNumLabel;
+    public GameObject? unCheckedIconObj;
+    public GameObject? checkedIconObj;
     public GameObject? theSingleAlertMark;
+    public CheckedItemRecord? theCheckedItemRecord;
+
     public C_Item? itemInfoCache;
     public bool isSmeltItemSelect;
+    public bool isCheckedItem;
 
     public void ApplyInfo(C_Item item, bool pickMode)
     {
+        ArgumentNullException.ThrowIfNull(item);
+        isSmeltItemSelect = false;
+        isCheckedItem = false;
         itemInfoCache = item;
-        isSmeltItemSelect = pickMode;
-        ItemConfigManager.ItemConfig row = ItemConfigManager.GetItemConfig(item.ItemID);
-        if (itemNameLabel != null)
+        unCheckedIconObj?.SetActive(false);
+        checkedIconObj?.SetActive(false);
+        if (pickMode)
         {
-            itemNameLabel.Text = row.ID + "\n" + row.name;
+            isSmeltItemSelect = true;
+            unCheckedIconObj?.SetActive(true);
+            if (CheckedItemRecord.IsPicked(item.ItemID))
+            {
+                checkedIconObj?.SetActive(true);
+                isCheckedItem = true;
+            }
         }
-        ShowHeld(item.Num);
+        ItemConfigManager.ItemConfig row = ItemConfigManager.GetItemConfig(item.ItemID);
+        if (theGeneralItem != null)
+        {
+            theGeneralItem.ApplyInfo(item);
+        }
+        else
+        {
+            if (itemIconSprite != null)
+            {
+                itemIconSprite.SpriteName = row.name;
+            }
+            if (itemNameLabel != null)
+            {
+                itemNameLabel.Text = row.ID + "\n" + row.name;
+            }
+            ShowHeld(item.Num);
+        }
         theSingleAlertMark?.SetActive(row.itemType is 34 or ChooseOneGiftType);
     }
 
@@ -36,10 +70,60 @@ public class PackagePanelItemProp : Component
 
     public void OnClick()
     {
-        if (itemInfoCache == null || isSmeltItemSelect)
+        if (itemInfoCache == null)
         {
             return;
         }
-        UIMain.Instance?.ShowTips(itemInfoCache, TipsFromScreenType.PackageScreen);
+        if (!isSmeltItemSelect)
+        {
+            UIMain? main = UIMain.Instance;
+            if (itemInfoCache.type == ChooseOneGiftType && ItemConfigManager.GetItemConfig(itemInfoCache.ItemID).contentNum == ChooseOneContent)
+            {
+                main?.theSelectItemGiftPanel?.ApplyInfo(itemInfoCache);
+            }
+            else
+            {
+                main?.ShowTips(itemInfoCache, TipsFromScreenType.PackageScreen);
+            }
+            return;
+        }
+        if (isCheckedItem)
+        {
+            Unpick();
+        }
+        else
+        {
+            Pick();
+        }
+    }
+
+    /// <summary>A seventh kind is refused with its message; an item held more than once asks for the amount.</summary>
+    private void Pick()
+    {
+        if (theCheckedItemRecord == null || itemInfoCache == null || !theCheckedItemRecord.Pick(itemInfoCache))
+        {
+            return;
+        }
+        checkedIconObj?.SetActive(true);
+        isCheckedItem = true;
+        if (itemInfoCache.Num > 1)
+        {
+            thePackagePanel?.OnItemPropClicked(itemInfoCache);
+        }
+        else
+        {
+            CheckedItemRecord.SetCheckItemNum(itemInfoCache.ItemID, 1);
+        }
+    }
+
+    private void Unpick()
+    {
+        if (CheckedItemRecord.checkedItemConut < 1 || itemInfoCache == null)
+        {
+            return;
+        }
+        theCheckedItemRecord?.Unpick(itemInfoCache.ItemID);
+        checkedIconObj?.SetActive(false);
+        isCheckedItem = false;
     }
 }

@@ -4,10 +4,14 @@ using Engine.UI;
 using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The bag: six type tabs ("Tabs/Tab0" all … "Tab5" consumables) and the rows ("List/Row").</summary>
+/// <summary>
+/// The bag: six type tabs ("Tabs/Tab0" all … "Tab5" consumables), the rows ("List/Row") with
+/// their pick marks, the pick record ("Picks": the open-all button in normal mode, the count and
+/// confirm and cancel in pick mode) and the hidden amount pop-up of pick mode ("AmountPopUp").
+/// </summary>
 public static class PackagePanelLayout
 {
-    private static readonly int[] TabNameKeys = [332, 333, 334, 335, 258, 336];
+    private const int PopUpDepth = 120;
 
     [ScreenLayout("SmallPanel/PackagePanel")]
     public static GameObject Build()
@@ -15,29 +19,81 @@ public static class PackagePanelLayout
         PackagePanel panel = LoadedPanel<PackagePanel>("PackagePanel", out GameObject root);
         GameObject go = panel.GameObject;
         Frame(go, UIState.PackageState, panel.OnReturnBtnClicked);
-        var tabs = new GameObject("Tabs", go);
-        for (int i = 0; i < PackagePanel.TabCount; i++)
-        {
-            var tab = new GameObject("Tab" + i.ToString(CultureInfo.InvariantCulture), tabs);
-            PackagePanelTab click = tab.AddComponent<PackagePanelTab>();
-            click.thePackagePanel = panel;
-            click.index = i;
-            tab.AddComponent<UIButton>().OnClick.Add(click.OnClick);
-            Label(tab, "Label", LSCManager.GetLS((LSInfo)TabNameKeys[i]));
-            panel.selectMarks[i] = Hidden(tab, "Selected");
-        }
+        panel.theTypeSelectRootKai = Tabs(panel);
         panel.thePropRoot = new GameObject("List", go);
+        panel.theCheckedItemRecord = Picks(panel);
+        panel.theItemDetailPopUp = AmountPopUp(go);
         panel.rowFactory = Row;
         return root;
+    }
+
+    private static PackagePanelTypeSelectRootKai Tabs(PackagePanel panel)
+    {
+        var go = new GameObject("Tabs", panel.GameObject);
+        go.AddComponent<UIPanel>();
+        PackagePanelTypeSelectRootKai tabs = go.AddComponent<PackagePanelTypeSelectRootKai>();
+        tabs.thePackagePanel = panel;
+        tabs.theScrollView = go.AddComponent<UIScrollView>();
+        tabs.selectProps = [.. Enumerable.Range(0, PackagePanel.TabCount).Select(i =>
+        {
+            var tab = new GameObject("Tab" + i.ToString(CultureInfo.InvariantCulture), go);
+            PackagePanelTypeSelectPropKai prop = tab.AddComponent<PackagePanelTypeSelectPropKai>();
+            prop.theSelectRootKai = tabs;
+            prop.index = i;
+            tab.AddComponent<UIButton>().OnClick.Add(prop.OnClick);
+            prop.typeNameLabel = Label(tab, "Label", PackagePanelTypeSelectRootKai.TranslateIndexToTabName(i));
+            prop.selectMark = Hidden(tab, "Selected");
+            return prop;
+        })];
+        return tabs;
+    }
+
+    private static CheckedItemRecord Picks(PackagePanel panel)
+    {
+        var go = new GameObject("Picks", panel.GameObject);
+        CheckedItemRecord record = go.AddComponent<CheckedItemRecord>();
+        record.oneBtnOpenGiftBoxBtn = Button(go, "OpenAllBtn", "一键开启", panel.OnOneBtnOpenGiftBoxBtnClicked);
+        record.choseItemCountRoot = Hidden(go, "Chosen");
+        record.choseItemCountLabel = Label(record.choseItemCountRoot, "Count", "");
+        Button(record.choseItemCountRoot, "ConfirmBtn", LSCManager.GetLS(LSInfo.确定), record.ConfirmClick);
+        Button(record.choseItemCountRoot, "CancelBtn", LSCManager.GetLS(LSInfo.取消), record.CancelClick);
+        return record;
+    }
+
+    private static PackageItemDetailPopUp AmountPopUp(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "AmountPopUp");
+        go.AddComponent<UIPanel>().Depth = PopUpDepth;
+        go.AddComponent<UIHitArea>().CoversScreen = true;
+        PackageItemDetailPopUp popUp = go.AddComponent<PackageItemDetailPopUp>();
+        popUp.itemNameLabel = Label(go, "Name", "");
+        popUp.theGeneralItem = GeneralItemLayout.Card(go, "Item");
+        var input = new GameObject("Amount", go);
+        NumInputRoot amount = input.AddComponent<NumInputRoot>();
+        amount.maxNumLabel = Label(input, "Max", "");
+        amount.recentNumLabel = Label(input, "Value", "");
+        amount.plusBtn = Button(input, "PlusBtn", "+", amount.OnPlusBtnClicked).GetComponent<UIButton>();
+        amount.minusBtn = Button(input, "MinusBtn", "-", amount.OnMinusBtnClicked).GetComponent<UIButton>();
+        Button(input, "MaxBtn", "max", amount.OnMaxBtnClicked);
+        popUp.theNumInputRoot = amount;
+        Button(go, "ConfirmBtn", LSCManager.GetLS(LSInfo.确定), popUp.OnConfirmBtnClicked);
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
+        return popUp;
     }
 
     private static PackagePanelItemProp Row(PackagePanel panel, GameObject parent)
     {
         var go = new GameObject("Row", parent);
         PackagePanelItemProp row = go.AddComponent<PackagePanelItemProp>();
+        row.thePackagePanel = panel;
+        row.theCheckedItemRecord = panel.theCheckedItemRecord;
         go.AddComponent<UIButton>().OnClick.Add(row.OnClick);
+        row.itemIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
         row.itemNameLabel = Label(go, "Name", "");
         row.itemNumLabel = Label(go, "Count", "");
+        row.unCheckedIconObj = Hidden(go, "Unchecked");
+        row.checkedIconObj = Hidden(go, "Checked");
+        Label(row.checkedIconObj, "Label", "✓");
         row.theSingleAlertMark = Hidden(go, "Alert");
         return row;
     }

@@ -1,61 +1,217 @@
 using Engine;
+using Engine.UI;
 
 /// <summary>
-/// The friend screen. Only what the main UI and the friend replies call exists so far; the
-/// lists and rows belong to the social screens.
+/// The friend screen: the player's id and friend count, and four tab pages (friends, server
+/// recommendations, a request by id or name, received requests). The server owns the relation;
+/// the screen sends requests and redraws from the replies and the relation record.
 /// </summary>
-[StandIn("events, mail, guild and social")]
 public partial class FriendPanel : Component
 {
-    /// <summary>The recommended players last sent by the server.</summary>
-    public C_BriefPlayers? recommendList;
+    public enum FRIEND_STATE
+    {
+        FriendList = 0,
+        RecommendList = 1,
+        ApplyFriend = 2,
+        ApplyList = 3,
+    }
 
-    /// <summary>Opens the friend screen on its friend list.</summary>
+    /// <summary>One shown row: the player it stands for and its object.</summary>
+    public sealed class ITEM
+    {
+        public int ID;
+        public GameObject? Go;
+    }
+
+    // Row heights and start heights of the row templates.
+    private const int PlayerRowStep = 146;
+    private const int PlayerRowTop = 150;
+    private const int RecommendRowStep = 116;
+    private const int RecommendRowTop = 164;
+    private const int EndObjectTop = 171;
+
+    public UILabel? MyID;
+    public UILabel? FriendNum;
+    public List<UIToggle> ToggleList = [];
+
+    /// <summary>Row templates by index: 0 friend, 1 request, 2 recommendation, 3 end of recommendations, 4 end of requests.</summary>
+    public List<GameObject> ItemPrefabList = [];
+    public GameObject? ItemList;
+    public GameObject? itemListChild;
+    public GameObject? ApplyParent;
+    public UIInputField? ApplyInput;
+    public UILabel? ApplyNumAlert;
+    public GameObject? FriendOperate;
+
+    public FRIEND_STATE mFriendState;
+    public C_Relation? mRelation;
+    public C_BriefPlayers? mRecommendPlayers;
+    public List<ITEM> ItemsList = [];
+    public GameObject? mParent;
+    public GameObject? mRecommendEndGo;
+    public GameObject? mApplyListEndGo;
+    public FriendItem5? mApplyListEndItem;
+    public int mOperatePlayerID;
+    public bool isRetinue;
+
+    /// <summary>1 a single accept or refuse, 2 accept all or refuse all.</summary>
+    public int mApplyListOperateType;
+    public int mApplyListOperateNum;
+    public List<int> mSuccessOperatePlayerList = [];
+
+    private List<C_BriefPlayer> Friends => mRelation?.friends?.players ?? [];
+
+    private List<C_BriefPlayer> Requests => mRelation?.beFriendRequests?.players ?? [];
+
+    /// <summary>Takes the relation, shows the id, count and mark, and selects the first tab so the friend list is built even when it was already selected.</summary>
     public void Init()
     {
+        mRelation = GameData.Instance.Relation;
+        MyID?.Text = GameData.Instance.playerInfo.ID.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        FriendNumRefresh();
+        RefreshFriendApplyAlert();
+        FriendOperate?.SetActive(false);
+        if (ToggleList.Count > 0)
+        {
+            ToggleList[0].Set(false, notify: true);
+            ToggleList[0].Set(true, notify: true, notifyUnchanged: true);
+        }
     }
 
-    /// <summary>Closes its current list.</summary>
-    public void Close()
+    public void Close() => DestroyRows();
+
+    public void OnToggleClick(UIToggle toggle)
     {
+        ArgumentNullException.ThrowIfNull(toggle);
+        if (!toggle.Value)
+        {
+            return;
+        }
+        switch (toggle.GameObject.Name)
+        {
+            case "item1":
+                ShowPage(FRIEND_STATE.FriendList);
+                break;
+            case "item2":
+                ShowPage(FRIEND_STATE.RecommendList);
+                break;
+            case "item3":
+                ShowPage(FRIEND_STATE.ApplyFriend);
+                break;
+            case "item4":
+                ShowPage(FRIEND_STATE.ApplyList);
+                break;
+        }
     }
 
-    /// <summary>Shows another player's card in the friend screen's current mode.</summary>
-    public void ApplyFriendInfo(C_PlayerDetail detail)
+    public void OnCloseBtnClick() => UIMain.Instance?.ReturnToLastUIState();
+
+    public void FriendNumRefresh() =>
+        FriendNum?.Text = Friends.Count.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/"
+            + (mRelation?.friendNumLimit ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The rows shown while on the received requests, else the requests held; hidden below 1.</summary>
+    public void RefreshFriendApplyAlert()
     {
+        if (ApplyNumAlert == null)
+        {
+            return;
+        }
+        int count = mFriendState == FRIEND_STATE.ApplyList ? ItemsList.Count : Requests.Count;
+        ApplyNumAlert.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ApplyNumAlert.GameObject.SetActive(count >= 1);
     }
 
-    /// <summary>The only message of a friend request reply, wherever the request was sent from.</summary>
-    public void ReceiveFriendApplyReq(int result)
+    private void ShowPage(FRIEND_STATE state)
     {
-        string text = result == 0 ? LSCManager.GetLS(LSInfo.邀请已发送) : ErrorCodeConfigManager.GetErrorCode(result);
-        UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.提示), text);
+        mFriendState = state;
+        bool list = state != FRIEND_STATE.ApplyFriend;
+        ItemList?.SetActive(list);
+        ApplyParent?.SetActive(!list);
+        switch (state)
+        {
+            case FRIEND_STATE.FriendList:
+                BuildRows(0, Friends, PlayerRowTop, PlayerRowStep);
+                break;
+            case FRIEND_STATE.RecommendList:
+                DestroyRows();
+                GameMain.instance.EnterWaitServerPanel();
+                NetSender.instance.SEND_SOCIAL_FRIEND_RECOMMEND_LIST();
+                break;
+            case FRIEND_STATE.ApplyFriend:
+                ApplyInput?.Value = "";
+                DestroyRows();
+                break;
+            case FRIEND_STATE.ApplyList:
+                BuildRows(1, Requests, PlayerRowTop, PlayerRowStep);
+                mApplyListEndGo = EndObject(4, EndObjectTop - (PlayerRowStep * ItemsList.Count));
+                mApplyListEndItem = mApplyListEndGo?.GetComponent<FriendItem5>();
+                mApplyListEndItem?.Init(ItemsList.Count);
+                break;
+        }
+        RefreshFriendApplyAlert();
+        ResetScroll();
     }
 
-    public void ReceiveFriendAccept(int playerID, int result) => GameMain.instance.LeaveWaitServerPanel();
-
-    public void ReceiveFriendReject(int playerID, int result) => GameMain.instance.LeaveWaitServerPanel();
-
-    public void ReceiveFriendRemove(int playerID, int result) => GameMain.instance.LeaveWaitServerPanel();
-
-    /// <summary>Refreshes the friend count.</summary>
-    public void ReceiveFriendAdd()
+    private void BuildRows(int template, List<C_BriefPlayer> players, int top, int step)
     {
+        DestroyRows();
+        if (itemListChild == null || template >= ItemPrefabList.Count)
+        {
+            return;
+        }
+        mParent = new GameObject("parent", itemListChild) { Layer = itemListChild.Layer };
+        mParent.Transform.LocalScale = System.Numerics.Vector3.One;
+        mParent.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+        GameObject prefab = ItemPrefabList[template];
+        prefab.SetActive(true);
+        for (int i = 0; i < players.Count; i++)
+        {
+            GameObject row = GameObject.Instantiate(prefab, mParent);
+            row.Name = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            row.Transform.LocalScale = System.Numerics.Vector3.One;
+            row.Transform.LocalPosition = new System.Numerics.Vector3(0, top - (step * i), 0);
+            FillRow(row, players[i]);
+            ItemsList.Add(new ITEM { ID = players[i].id, Go = row });
+        }
+        prefab.SetActive(false);
     }
 
-    /// <summary>Refreshes the friend count.</summary>
-    public void ReceiveFriendDelete()
+    private static void FillRow(GameObject row, C_BriefPlayer player)
     {
+        row.GetComponent<FriendItem1>()?.Init(player);
+        row.GetComponent<FriendItem2>()?.Init(player);
+        row.GetComponent<FriendItem3>()?.Init(player);
     }
 
-    /// <summary>Refreshes the request red dot.</summary>
-    public void ReceiveFriendGetReq()
+    private GameObject? EndObject(int template, int height)
     {
+        if (mParent == null || template >= ItemPrefabList.Count)
+        {
+            return null;
+        }
+        GameObject prefab = ItemPrefabList[template];
+        prefab.SetActive(true);
+        GameObject end = GameObject.Instantiate(prefab, mParent);
+        prefab.SetActive(false);
+        end.Transform.LocalScale = System.Numerics.Vector3.One;
+        end.Transform.LocalPosition = new System.Numerics.Vector3(0, height, 0);
+        return end;
     }
 
-    public void ReceiveFriendRecommendList(C_BriefPlayers players)
+    private void DestroyRows()
     {
-        GameMain.instance.LeaveWaitServerPanel();
-        recommendList = players;
+        if (mParent != null)
+        {
+            GameObject.Destroy(mParent);
+            mParent.SetActive(false);
+        }
+        mParent = null;
+        mRecommendEndGo = null;
+        mApplyListEndGo = null;
+        mApplyListEndItem = null;
+        ItemsList.Clear();
     }
+
+    private void ResetScroll() => ItemList?.GetComponent<UIScrollView>()?.ResetPosition();
 }

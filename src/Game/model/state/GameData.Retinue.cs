@@ -94,18 +94,21 @@ public partial class GameData
 
     /// <summary>
     /// Puts the companion into its slot and, when the reply carries a second pair (a move or a
-    /// swap), the second companion into the second slot. A reply without the second pair must
-    /// not touch another slot, so the pair is applied only when present.
+    /// swap), the second companion into the second slot. The wire leaves an absent pair at (0, 0),
+    /// which is also the pair of a companion moved out of slot 0 into an empty slot; so (0, 0)
+    /// counts as a move when slot 0 holds the placed companion, else it is absent and slot 0 is
+    /// left alone.
     /// </summary>
     public void Handle_RetinueInBattleResult(C_RetinueInBattleResponse response)
     {
+        bool applySecond = response.hasSecondPair || MovedOutOfTheSecondSlot(response);
         foreach (C_RetinueFormation slot in playerInfo.retinueFormationList)
         {
             if (slot.formationID == response.formatioin)
             {
                 slot.retinueID = response.id;
             }
-            else if (response.hasSecondPair && slot.formationID == response.secondFormation)
+            else if (applySecond && slot.formationID == response.secondFormation)
             {
                 slot.retinueID = response.secondID;
             }
@@ -113,6 +116,10 @@ public partial class GameData
         playerInfo.RefreshRetinueAttendBattleState();
         RefreshAfterRetinueSetChange();
     }
+
+    private bool MovedOutOfTheSecondSlot(C_RetinueInBattleResponse response) =>
+        response.id > 0 && response.formatioin != response.secondFormation
+        && playerInfo.retinueFormationList.Any(slot => slot.formationID == response.secondFormation && slot.retinueID == response.id);
 
     public void Handle_RetinueCompose(C_RetinueComposeResponse response)
     {

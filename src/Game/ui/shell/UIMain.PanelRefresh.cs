@@ -110,7 +110,7 @@ public partial class UIMain
         theGoblinsTreasuresPanel?.ApplyInfo();
     }
 
-    public void HandleGobinInfo(bool canFast)
+    public void HandleGobinInfo(int canFast)
     {
         EnsurePanel(UIState.GoblinsTreasuresState);
         theGoblinsTreasuresPanel?.HandleInfo(canFast);

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-/// <summary>Values whose mantissas fit 64 bits are computed without touching the heap.</summary>
+/// <summary>Values of play (mantissas up to the 50 digits the cut keeps) are computed without touching the heap.</summary>
 public class BigDecimalAllocationTests
 {
     [Fact]
@@ -15,6 +15,35 @@ public class BigDecimalAllocationTests
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(0, allocated);
         Assert.NotEqual(default, sink);
+    }
+
+    [Fact]
+    public void FiftyDigitValues_AllocateNothing_InSumsProductsComparisonsAndDoubles()
+    {
+        var hp = new BigDecimal(BigInteger.Parse("12345678901234567890123456789012345678901234567891", System.Globalization.CultureInfo.InvariantCulture), 40);
+        var dps = new BigDecimal(BigInteger.Parse("98765432109876543210987", System.Globalization.CultureInfo.InvariantCulture), 45);
+        RunWide(hp, dps);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        BigDecimal sink = RunWide(hp, dps);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.NotEqual(default, sink);
+    }
+
+    private static BigDecimal RunWide(BigDecimal hp, BigDecimal dps)
+    {
+        BigDecimal sink = hp;
+        for (int i = 0; i < 100; i++)
+        {
+            sink -= dps * 0.016;
+            sink += dps;
+            sink = sink * 1.0001;
+            if (sink <= 0 || sink < dps || (double)sink < 0 || sink == dps)
+            {
+                sink = hp;
+            }
+        }
+        return sink;
     }
 
     private static BigDecimal Run(BigDecimal hp, BigDecimal hit, BigDecimal far)

@@ -47,6 +47,69 @@ public class BigDecimalEquivalenceTests
         Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)));
     }
 
+    /// <summary>
+    /// Mantissas beyond a long, where sums, products and comparisons run in fixed-width limbs:
+    /// random ones, and ones at and beside powers of ten, where the double logarithm decides
+    /// the digits kept.
+    /// </summary>
+    [Fact]
+    public void WideMantissas_MatchPlainRules_AcrossGapsAndNearPowersOfTen()
+    {
+        var random = new Random(17);
+        var values = new List<(BigInteger M, int E)>();
+        for (int i = 0; i < 120; i++)
+        {
+            values.Add(BigDecimalReference.Create(RandomMantissa(random, random.Next(19, 51)), random.Next(-30, 40)));
+        }
+        foreach (int k in new[] { 19, 20, 30, 38, 39, 45, 49, 50 })
+        {
+            BigInteger p = BigInteger.Pow(10, k);
+            foreach (BigInteger m in new[] { p - 1, p + 1, p + 7, p - 3, -(p - 1), -(p + 1) })
+            {
+                values.Add(BigDecimalReference.Create(m, random.Next(-5, 5)));
+            }
+        }
+        // Carries and borrows across whole limbs.
+        foreach (int bits in new[] { 63, 64, 127, 128, 160 })
+        {
+            BigInteger p = BigInteger.One << bits;
+            values.AddRange([BigDecimalReference.Create(p, 0), BigDecimalReference.Create(p - 1, 0), BigDecimalReference.Create(-(p + 1), 0), BigDecimalReference.Create(1, 0)]);
+        }
+        var failures = new List<string>();
+        foreach (var l in values)
+        {
+            foreach (var r in values.Where((_, i) => i % 7 == Math.Abs(l.E) % 7 || i < 12 || i >= values.Count - 20))
+            {
+                var a = new BigDecimal(l.M, l.E);
+                var b = new BigDecimal(r.M, r.E);
+                Check(failures, "+", a, b, a + b, BigDecimalReference.Add(l, r));
+                Check(failures, "-", a, b, a - b, BigDecimalReference.Add(l, (-r.M, r.E)));
+                Check(failures, "*", a, b, a * b, BigDecimalReference.Multiply(l, r));
+                if (a.CompareTo(b) != Math.Sign(BigDecimalReference.Compare(l, r)))
+                {
+                    failures.Add($"compare {a} {b}");
+                }
+                if (!((double)a).Equals(BigDecimalReference.ToDouble(l)))
+                {
+                    failures.Add($"to double {a}");
+                }
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)) + $"\n({failures.Count} failures)");
+    }
+
+    [Fact]
+    public void AWideResult_EqualsTheSameValueBuiltFromItsMantissa()
+    {
+        BigDecimal product = new BigDecimal(BigInteger.Parse("123456789012345678901", System.Globalization.CultureInfo.InvariantCulture), 3) * 987654321;
+        var built = new BigDecimal(product.Mantissa, product.Exponent);
+
+        Assert.Equal(built, product);
+        Assert.Equal(built.GetHashCode(), product.GetHashCode());
+        Assert.Equal("121932631124828532112251181221E3", product.ToString());
+        Assert.Equal(-product, new BigDecimal(-product.Mantissa, product.Exponent));
+    }
+
     [Fact]
     public void Conversions_MatchPlainRules()
     {

@@ -147,6 +147,7 @@ public sealed class RebornPanelTests : StaticStateTest
         player.lv = level;
         player.reborns = reborns;
         player.items!.items.Add(new ItemProto { id = RebornReplies.RebornStoneID, num = stones, type = 5 });
+        long talentsBefore = player.talentSkillSystem.Sum(page => page.remainTalent);
 
         List<PeerFrame> frames = RebornReplies.Reborn(player);
 
@@ -156,7 +157,7 @@ public sealed class RebornPanelTests : StaticStateTest
         Assert.Equal(refused ? reborns : reborns + 1, answer.reborns);
         int spent = refused ? 0 : 10 * reborns;
         Assert.Equal(stones - spent, player.items.items.Single(i => i.id == RebornReplies.RebornStoneID).num);
-        Assert.Equal(refused ? 0 : 2, player.talentSkillSystem.Single().remainTalent);
+        Assert.Equal(talentsBefore + (refused ? 0 : 2), player.talentSkillSystem.Sum(page => page.remainTalent));
     }
 
     private static void Row(int reborns, params (string Name, int Version)[] entries)

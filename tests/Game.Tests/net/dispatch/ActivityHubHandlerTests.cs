@@ -72,13 +72,14 @@ public sealed class ActivityHubHandlerTests : ActivityHandlerTest
         Assert.True(ErrorShown, reply);
     }
 
+    // A refused draw is no roll of 0 diamonds: it shows its error like the mystery cube's.
     [Fact]
-    public void NewCubeDraw_WithAnErrorCode_ShowsNoError()
+    public void NewCubeDraw_WithAnErrorCode_ShowsTheError()
     {
         Drain(Received(ProtoMsgDefine.S2C_ACTIVITY_NEWCUBE_DRAW, new ActivityNewCubeResponseProto { result = 3 }));
 
         Assert.False(Waiting);
-        Assert.False(ErrorShown);
+        Assert.True(ErrorShown);
     }
 
     [Theory]
@@ -100,6 +101,7 @@ public sealed class ActivityHubHandlerTests : ActivityHandlerTest
     public void LuckyLadderChange_WhileTheWheelIsOpen_StoresTheLadderNewestFirst()
     {
         var wheel = new Engine.GameObject("Wheel").AddComponent<WheelofFortuneActivity>();
+        wheel.dialInfoCache = new C_ActivityDialInfo();
         Hub.theWheelOfFortuneActivity = wheel;
         Hub.OnActivityPropClicked(Kind.WheelOfFortune, 16);
         var change = new ActivityDialTotalInfoProto { curTotalNum = 500, nextNeedTotalNum = 800 };
@@ -108,14 +110,15 @@ public sealed class ActivityHubHandlerTests : ActivityHandlerTest
 
         Drain(Received(ProtoMsgDefine.S2C_DIAL_LUCKY_INFO_CHANGE, change));
 
-        Assert.Equal((500, 800), (wheel.curTotalNum, wheel.nextNeedTotalNum));
-        Assert.Equal(["second", "first"], wheel.luckyInfoList.Select(l => l.luckyPlayerName));
+        Assert.Equal((500, 800), (wheel.dialInfoCache.curTotalNum, wheel.dialInfoCache.nextNeedTotalNum));
+        Assert.Equal(["second", "first"], wheel.dialInfoCache.luckyInfolist.Select(l => l.luckyPlayerName));
     }
 
     [Fact]
     public void LuckyLadderChange_WhileAnotherTabIsOpen_IsDropped()
     {
         var wheel = new Engine.GameObject("Wheel").AddComponent<WheelofFortuneActivity>();
+        wheel.dialInfoCache = new C_ActivityDialInfo();
         Hub.theWheelOfFortuneActivity = wheel;
         Hub.OnActivityPropClicked(Kind.SoulContract, 17);
         var change = new ActivityDialTotalInfoProto { curTotalNum = 500 };
@@ -123,8 +126,8 @@ public sealed class ActivityHubHandlerTests : ActivityHandlerTest
 
         Drain(Received(ProtoMsgDefine.S2C_DIAL_LUCKY_INFO_CHANGE, change));
 
-        Assert.Equal(0, wheel.curTotalNum);
-        Assert.Empty(wheel.luckyInfoList);
+        Assert.Equal(0, wheel.dialInfoCache.curTotalNum);
+        Assert.Empty(wheel.dialInfoCache.luckyInfolist);
     }
 
     [Fact]

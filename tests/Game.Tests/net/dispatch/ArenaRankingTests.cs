@@ -112,12 +112,12 @@ public sealed class ArenaRankingTests : DispatchTest
             Drain(Received(ProtoMsgDefine.S2C_RANKLIST, new RankListResponseProto { rankType = kind, totalNum = 100 + kind }));
         }
 
-        Assert.Equal(101, shell.theDamageLadderPanel.lastRankList!.totalPlayerNum);
+        Assert.Equal(DamageLadderPanel.LadderState.LadderRankingState, shell.theDamageLadderPanel.recentLadderState);
         Assert.Equal(102, shell.theArenaPanel.lastRankList!.totalPlayerNum);
         Assert.Equal(103, shell.theWantedBossPanel.lastRankList!.totalPlayerNum);
         Assert.Equal(106, shell.theSkillBattlePanel.lastRankList!.totalPlayerNum);
-        Assert.Equal(107, shell.theSurvivorTrialPanel.lastRankList!.totalPlayerNum);
-        Assert.Equal(108, guildBoss.lastRankList!.totalPlayerNum);
+        Assert.Equal(SurvivorTrialPanel.TrialState.TrialRankingState, shell.theSurvivorTrialPanel.recentTrialState);
+        Assert.Equal(GuildBossPanelState.RankingState, guildBoss.RecentState);
         Assert.Equal(111, shell.thePeakArenaPanel.lastRankList!.totalPlayerNum);
     }
 

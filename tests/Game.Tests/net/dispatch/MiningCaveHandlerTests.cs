@@ -11,6 +11,8 @@ public sealed class MiningCaveHandlerTests : MiningDispatchTest
     public MiningCaveHandlerTests()
     {
         Main.theEnchantingRockCaveExplorationPanel = cave;
+        // A redraw takes the countdown start from the cave record.
+        cave.lastRecruitTime = -1;
         Profile.mysteryCaveInfo = CaveInfo(4);
     }
 
@@ -39,7 +41,7 @@ public sealed class MiningCaveHandlerTests : MiningDispatchTest
 
         Assert.Equal(newLevel, Profile.mysteryCaveInfo!.toolList[2].level);
         Assert.Equal([T(textKey)], Floated());
-        Assert.Equal(1, cave.applyInfoCount);
+        Assert.Equal(Profile.mysteryCaveInfo!.countDown, cave.lastRecruitTime);
     }
 
     [Fact]
@@ -62,7 +64,7 @@ public sealed class MiningCaveHandlerTests : MiningDispatchTest
 
         Assert.Equal([line], Floated());
         Assert.Equal(9, Profile.mysteryCaveInfo!.curLevel);
-        Assert.Equal(1, cave.applyInfoCount);
+        Assert.Equal(Profile.mysteryCaveInfo!.countDown, cave.lastRecruitTime);
     }
 
     [Theory]
@@ -123,7 +125,7 @@ public sealed class MiningCaveHandlerTests : MiningDispatchTest
         C_MysteryCaveInfo info = Profile.mysteryCaveInfo!;
         Assert.Equal((11, 12, 13.0, 14), (info.dayRemain, info.turnRemain, info.advanceExp, info.curLevel));
         Assert.Empty(info.itemList);
-        Assert.Equal(1, cave.applyInfoCount);
+        Assert.Equal(Profile.mysteryCaveInfo!.countDown, cave.lastRecruitTime);
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public sealed class MiningHandlerTests : MiningDispatchTest
         Drain(Received(ProtoMsgDefine.S2C_MINER_RESPONSE, new MineResponseProto { accumulateTimes = 7, level = 4, mineTimes = 11 }));
 
         Assert.Equal((7, 4, 11), (Profile.mineInfo!.todayMineTimes, Profile.mineInfo.level, Profile.mineInfo.mineTimes));
-        Assert.NotNull(mining.recentMineResponse);
+        // The screen redrew from the stored counters.
+        Assert.Equal(7, mining.todayMiningTimes);
         Assert.False(Overlay.GameObject.ActiveSelf);
     }
 
@@ -34,7 +35,7 @@ public sealed class MiningHandlerTests : MiningDispatchTest
 
         Assert.True(ErrorShown(cap, 12));
         Assert.Equal((3, 1), (Profile.mineInfo!.todayMineTimes, Profile.mineInfo.level));
-        Assert.Null(mining.recentMineResponse);
+        Assert.Equal(0, mining.todayMiningTimes);
         Assert.False(Overlay.GameObject.ActiveSelf);
     }
 

@@ -77,7 +77,7 @@ public sealed class ShopGiftTests : ShopTest
         Drain(Bodiless(ProtoMsgDefine.S2C_GIFT2_JIHUO), Received(ProtoMsgDefine.S2C_GIFT2_INFO, Gifts(Gift(1), Gift(3, 10), Gift(3, 20))));
 
         Assert.Equal(UIState.LimitGiftState, Main.RecentUISTate);
-        Assert.Equal([10L, 20L], Main.theLimitGiftPanel.gifts.Select(g => g.leftTime));
+        Assert.Equal([10L, 20L], Main.theLimitGiftPanel.giftDict[0].Select(g => g.leftTime));
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public sealed class NavigationTests : StaticStateTest
         { "SecretPlaceRow", UIState.SecretPlaceState, [] },
         { "ArenaRow", UIState.ChallengeState, [C2S_CURRENT_OPPONENT] },
         { "LadderRow", UIState.ChallengeState, [C2S_ENTER_DAMAGE] },
-        { "GoblinRow", UIState.GoblinsTreasuresState, [] },
+        { "GoblinRow", UIState.GoblinsTreasuresState, [C2S_GBL_INFO] },
         { "GrandSecretRow", UIState.GrandSecret, [] },
         { "WantedRow", UIState.WantedBossState, [] },
         { "SurvivorTrialRow", UIState.ChallengeState, [C2S_SURVIVAL_ENTER] },
@@ -186,7 +186,7 @@ public sealed class NavigationTests : StaticStateTest
     }
 
     // Requests a screen sends as it opens, without the wait overlay.
-    private static readonly int[] WithoutOverlay = [C2S_FUNDGROW_GET_INFO];
+    private static readonly int[] WithoutOverlay = [C2S_FUNDGROW_GET_INFO, C2S_GBL_INFO];
 
     private static void AssertOutcome(ScreenFixture f, UIState state, int[] sent)
     {

@@ -63,7 +63,6 @@ public sealed class GuideStepScriptTests : StaticStateTest
     [InlineData("Guide_52", UIState.ChallengeState)]
     [InlineData("Guide_67", UIState.MineState)]
     [InlineData("Guide_85", UIState.SecretPlaceState)]
-    [InlineData("Guide_97", UIState.GoblinsTreasuresState)]
     [InlineData("Guide_99", UIState.BlackMarketeerState)]
     [InlineData("Guide_138", UIState.RelicPalaceState)]
     public void StateSteps_EnterTheirState_AndAdvanceAtOnce(string template, UIState expected)
@@ -76,6 +75,18 @@ public sealed class GuideStepScriptTests : StaticStateTest
         Assert.True(Advanced);
         Assert.NotSame(guide, engine.recentOperatingGuidePrefab);
         Assert.Empty(Sent());
+    }
+
+    [Fact]
+    public void GoblinStep_EntersTheGoblinScreen_WhichAsksForItsQuickFinish()
+    {
+        GameObject guide = StartOn("Guide_97");
+
+        Tap(guide);
+
+        Assert.Equal(UIState.GoblinsTreasuresState, shell.RecentUISTate);
+        Assert.True(Advanced);
+        Assert.Equal([ProtoMsgDefine.C2S_GBL_INFO], Sent());
     }
 
     [Theory]
@@ -214,13 +225,26 @@ public sealed class GuideStepScriptTests : StaticStateTest
     public void StepThatWaitsForAScreenNotBuiltYet_FallsBack_InsteadOfWaitingForever()
     {
         using var cap = Log.Capture();
-        shell.theMiningPanel = new GameObject("Mining", shell.GameObject).AddComponent<MiningPanel>();
-        GameObject guide = StartOn("Guide_68");
+        shell.theBattleSimulationPanel = new GameObject("TeamFight", shell.GameObject).AddComponent<BattleSimulationPanel>();
+        GameObject guide = StartOn("Guide_75");
 
         Tap(guide);
 
         Assert.True(Advanced);
-        Assert.True(cap.Contains(LogLevel.Warning, "Guide_68: the mine is not built yet"));
+        Assert.True(cap.Contains(LogLevel.Warning, "Guide_75: the team fight is not built yet"));
+    }
+
+    [Fact]
+    public void MineStep_DigsOnce_AndWaitsForTheReply()
+    {
+        shell.theMiningPanel = new GameObject("Mining", shell.GameObject).AddComponent<MiningPanel>();
+        GameObject guide = StartOn("Guide_68");
+        SentRequests.TakeQueued();
+
+        Tap(guide);
+
+        Assert.Equal([ProtoMsgDefine.C2S_MINER_REQUEST], Sent());
+        Assert.False(Advanced);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Engine;
 using Engine.UI;
 using static LayoutParts;
 
-// The tap surface with its five versions, and the floating stat-change lines.
+// The tap surface with its five versions.
 public static partial class BattleUILayout
 {
     private static BattleAreaManager BuildBattleArea(GameObject parent)
@@ -39,27 +39,5 @@ public static partial class BattleUILayout
         new GameObject("CriticalTap", areas.theCriticalHitVersion).AddComponent<BattleAreaCriticalHitVersionClickingArea>().theBACHV = critical;
         areas.theSkillBattleVersion = new GameObject("SkillBattle", root);
         return areas;
-    }
-
-    // Each line plays one clip: the next line may start a third of the way, the line goes at the end.
-    private static AttributeChangeManager BuildAttributeChangeManager(GameObject parent)
-    {
-        var root = new GameObject("AttributeChange", parent);
-        AttributeChangeManager manager = root.AddComponent<AttributeChangeManager>();
-        manager.singlePropParent = new GameObject("Lines", root);
-        var template = new GameObject("LineTemplate", root);
-        AttributeChangeSingleProp prop = template.AddComponent<AttributeChangeSingleProp>();
-        prop.theLabel = Label(template, "Text", "");
-        Animation clip = template.AddComponent<Animation>();
-        var line = new AnimationClip("AttributeChangeLine", 1.2f);
-        line.AddEvent(0.4f, nameof(AttributeChangeSingleProp.OnNextLine));
-        line.AddEndEvent(nameof(AttributeChangeSingleProp.OnAnimationFinished));
-        clip.AddClip(line);
-        clip.DefaultClip = line;
-        template.SetActive(false);
-        manager.theTemplate = prop;
-        manager.theTemplateForIconVersion = prop;
-        manager.theTemplateForTriggerSkillInfo = prop;
-        return manager;
     }
 }

@@ -36,7 +36,7 @@ public static partial class BattleUILayout
         battle.theSealManager = BuildSealOverlay(root);
         battle.theAccountInfoHUD = BuildAccountInfoHUD(root, battle);
         battle.theClickDamageEffectManager = BuildDamageNumbers(root, battle);
-        battle.theAttributeChangeManager = BuildAttributeChangeManager(root);
+        battle.theAttributeChangeManager = AttributeChangeLayout.Build(root);
         BuildModePanels(root, battle);
         battle.skillBattleManager = BuildSkillBattle(root);
         BuildMarks(root, battle);

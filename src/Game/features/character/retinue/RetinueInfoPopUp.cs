@@ -1,23 +1,35 @@
 using Engine;
+using Engine.UI;
 
 /// <summary>
-/// The retinue info pop-up. So far what the companion detail and the peak formation call: the
-/// opening for a peak formation slot with its close action, the change button and the quiet close.
+/// The companion info pop-up: name, aptitude type, portrait, battle power, the long attribute
+/// text, the skill block, the extra text and the fragments held. The main UI's instance shows the
+/// normal form; the peak formation's own instance is switched to the peak form by the opening
+/// for a formation slot and stays in it.
 /// </summary>
-[StandIn("companion and equipment screens")]
-public partial class RetinueInfoPopUp : Component
+public partial class RetinueInfoPopUp : UIBasePopUpPanel
 {
+    private const int PeakFunctionID = 62;
+    private const int AwakeFunctionID = 60;
+    private const int WholeRetinueItemType = 7;
+
+    public UILabel? retinueNameLabel;
+    public UILabel? apptitudeTypeNameLabel;
+    public UILabel? retinueBattlePowerLabel;
+    public UILabel? mainAttributesLabel;
+    public UILabel? extraInfoLabel;
+    public UILabel? recentCrackNumInfoLabel;
+    public UILabel? recentCrackNumLabel;
+    public UISprite? retinueIcon;
+    public RetinueSkillDetail? theRetinueSkillDetail;
+    public GameObject? theRetinueSkillRootObj;
+    public GameObject? theExtraInfoRootObj;
+    public UIScrollView? theScrollView;
+
     public C_Retinue? targetRetinueCache;
     public int formationID;
     public Action? action;
     public bool peakType;
-
-    /// <summary>Opens the pop-up for the retinue.</summary>
-    public void ApplyInfo(C_Retinue retinue)
-    {
-        targetRetinueCache = retinue;
-        GameObject.SetActive(true);
-    }
 
     /// <summary>The peak form, for a peak formation slot; the close action runs when it closes quietly.</summary>
     public void ApplyInfo(C_Retinue retinue, int inputFormationID, Action? closeAction)
@@ -28,6 +40,56 @@ public partial class RetinueInfoPopUp : Component
         ApplyInfo(retinue);
     }
 
+    public void ApplyInfo(C_Retinue retinue)
+    {
+        ArgumentNullException.ThrowIfNull(retinue);
+        C_PlayerInfo player = GameData.Instance.playerInfo;
+        bool peakOpen = GameData.Instance.functionUnlock.targetFunctionIDIsUnlocked(PeakFunctionID);
+        RetinueConfigManger.RetinueConfig config = RetinueConfigManger.GetRetinueConfig(retinue.ItemID);
+        RetinueConfigManger.RetinueRankConfig rank = RetinueConfigManger.GetRetinueRankConfig(retinue.rank);
+        targetRetinueCache = retinue;
+        GameObject.SetActive(true);
+        PlayPopUpAnimation();
+        SetText(retinueNameLabel, HelperTools.AssembleRetinueName(rank.rankID, config.prefix + config.name, retinue.awakeLevel));
+        SetText(apptitudeTypeNameLabel, config.apptitudeTypeName);
+        if (retinueIcon != null)
+        {
+            retinueIcon.SpriteName = config.portrait;
+        }
+        SetText(retinueBattlePowerLabel, peakType
+            ? HelperTools.TranslateLongToGString(player.CalculatePeakRetinueBattlePower(retinue))
+            : HelperTools.TranslateBigDecimalToGString(player.CalculateSingleRetinueBattleInfoWithAllBonus(retinue, false).battlePower));
+        SetText(mainAttributesLabel, MainAttributeText(retinue, config, player, peakOpen, peakType));
+        theRetinueSkillDetail?.ApplyInfo(retinue, peakOpen, peakType);
+        SetText(extraInfoLabel, ExtraText(retinue, config));
+        SetText(recentCrackNumInfoLabel, T(662));
+        SetText(recentCrackNumLabel, Num(player.GetItemNum(config.relatedCrackNumID)));
+        theScrollView?.ResetPosition();
+        UIMain.Instance?.thePopUpManager?.RegisterPopUpPanel(PopUpManager.PopUpType.RetinueInfoPopUp);
+    }
+
+    /// <summary>The exclusive equipment and soul-contract partner, then the awake powers once awakening is open.</summary>
+    private static string ExtraText(C_Retinue retinue, RetinueConfigManger.RetinueConfig config)
+    {
+        string text = T(643) + "[FFD995]" + EquipmentConfigManger.GetEquipmentConfig(config.exclusiveEquipment).name + "[-]" + T(644) + "\n\n"
+            + T(645) + "[FFD995]" + RetinueConfigManger.GetRetinueConfig(config.soulContractPartner).name + "[-]" + T(646);
+        if (GameData.Instance.functionUnlock.targetFunctionIDIsUnlocked(AwakeFunctionID))
+        {
+            text += "\n\n\n" + T(750) + "\n\n"
+                + string.Concat(config.awakePowerIDList.Select((id, k) => AwakePowerConfigManager.GetAwakePowerConfig(id).GetDesc(k < retinue.awakeLevel) + "\r\n"));
+        }
+        return text;
+    }
+
+    public void Close() => PlayCloseAnimation();
+
+    public override void OnCloseAnimationFinished()
+    {
+        base.OnCloseAnimationFinished();
+        GameObject.SetActive(false);
+        UIMain.Instance?.thePopUpManager?.DeregisterPopUpPanel(PopUpManager.PopUpType.RetinueInfoPopUp);
+    }
+
     /// <summary>Runs the close action and hides at once, without the animation.</summary>
     public void CloseThisPropUp()
     {
@@ -35,10 +97,38 @@ public partial class RetinueInfoPopUp : Component
         GameObject.SetActive(false);
     }
 
+    public void OnShowRetinueBtnClicked()
+    {
+        if (targetRetinueCache == null)
+        {
+            return;
+        }
+        if (peakType)
+        {
+            UIMain.Instance?.FadeToRetinueDetailPanelNoTop(targetRetinueCache);
+        }
+        else
+        {
+            UIMain.Instance?.PopUpgetEntireCardBoxForPreview(new C_Item { ItemID = targetRetinueCache.ItemID, type = WholeRetinueItemType, Num = 1 });
+        }
+    }
+
     /// <summary>Picks another companion for the same peak slot.</summary>
     public void OnChangeBtnClicked()
     {
         UIMain.Instance?.FadeToRetinueListPanelForChangingPVPFormation(formationID);
         CloseThisPropUp();
+    }
+
+    internal static string T(int key) => LSCManager.GetLS((LSInfo)key);
+
+    internal static string Num(double value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static void SetText(UILabel? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
     }
 }

@@ -1,14 +1,46 @@
 using Engine;
+using Engine.UI;
+using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The frame of the RetinueStrengthenPanel screen: its title and its way back, until the screen lays out its widgets.</summary>
+/// <summary>
+/// The training screen (state 19): name, level against the player's, stars, the three stat rows
+/// ("Stats/HP", "Stats/DPS", "Stats/HPS", each before, after and gain), the books one level costs
+/// and the books held, and the buttons: one level, auto, buy books, awake, previous and next.
+/// </summary>
 public static class RetinueStrengthenPanelLayout
 {
     [ScreenLayout("SmallPanel/RetinueStrengthenPanel")]
     public static GameObject Build()
     {
         RetinueStrengthenPanel panel = LoadedPanel<RetinueStrengthenPanel>("RetinueStrengthenPanel", out GameObject root);
-        Frame(panel.GameObject, UIState.RetinueStrengthenState, ReturnToLast);
+        GameObject go = panel.GameObject;
+        Frame(go, UIState.RetinueStrengthenState, panel.OnReturnBtnClicked);
+        panel.nameLabel = Label(go, "Name", "");
+        panel.beforeLevelLabel = Label(go, "Level", "");
+        panel.theStarRoot = EntourageDetailPanelLayout.Stars(go);
+        var stats = new GameObject("Stats", go);
+        panel.hpRootObj = StatRow(stats, "HP", out panel.HPbeforeLabel, out panel.HPAfterLabel, out panel.HPDeltaLabel);
+        panel.dpsRootObj = StatRow(stats, "DPS", out panel.dpsBeforeLabel, out panel.dpsAfterLabel, out panel.dpsDeltaLabel);
+        panel.hpsRootObj = StatRow(stats, "HPS", out panel.hpsBeforeLabel, out panel.hpsAfterLabel, out panel.hpsDeltaLabel);
+        panel.costEXPBookLabel = Label(go, "BookCost", "");
+        panel.totalEXPBookLabel = Label(go, "BooksHeld", "");
+        panel.strengthenButton = Button(go, "StrengthenBtn", "Level up", panel.OnStrengthenBtnClicked);
+        panel.autoStrengthenButton = Button(go, "AutoBtn", "Auto", panel.OnAutoStrengthenBtnClicked);
+        Button(go, "BuyBooksBtn", "Buy books", panel.OnBuyExpBookBtnClicked);
+        panel.retinueAwakeBtn = Button(go, "AwakeBtn", "Awake", panel.OnAwakeClicked);
+        panel.awakeSingleAlertMark = Hidden(panel.retinueAwakeBtn, "Alert");
+        panel.previousRetinueBtn = Button(go, "PreviousBtn", "<", panel.OnPreviousBtnClicked);
+        panel.nextRetinueBtn = Button(go, "NextBtn", ">", panel.OnNextBtnClicked);
         return root;
+    }
+
+    private static GameObject StatRow(GameObject parent, string name, out UILabel? before, out UILabel? after, out UILabel? gain)
+    {
+        var row = new GameObject(name, parent);
+        before = Label(row, "Before", "");
+        after = Label(row, "After", "");
+        gain = Label(row, "Gain", "");
+        return row;
     }
 }

@@ -1,15 +1,13 @@
-using Engine;
-
-/// <summary>The accumulated log-in page of the activity hub. Only what the server replies call exists so far.</summary>
-[StandIn("events, mail, guild and social")]
-public partial class AccumulatedLogInActivityPanel : Component
+/// <summary>The accumulated log-in page of the hub (type 1): a reward row per number of days logged in.</summary>
+public class AccumulatedLogInActivityPanel : ThresholdActivityPanel
 {
-    public void OnServerConfirm()
-    {
-    }
+    public AccumulatedLogInPropRoot? thePropRoot;
 
-    /// <summary>Fills the page from its info reply; called by the activity hub.</summary>
+    protected override ThresholdPropRoot? Rows => thePropRoot;
+
     public void ApplyInfo(List<C_TLActivityLoginItem> itemList, int mainID, string title, string description)
     {
+        thePropRoot?.ApplyInfo(itemList, mainID, description);
+        SetTitle(title);
     }
 }

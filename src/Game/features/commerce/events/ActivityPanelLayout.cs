@@ -28,9 +28,9 @@ public static class ActivityPanelLayout
 
         var detail = new GameObject("Detail", go);
         panel.activityDetailPanelRoot = detail;
-        panel.theVIPWeeklyRewardActivity = Hidden(detail, "VIPWeeklyRewardPanel").AddComponent<VIPWeeklyRewardActivity>();
-        panel.theVIPDailyRewardActivity = Hidden(detail, "VIPDailyRewardPanel").AddComponent<VIPDailyRewardActivity>();
-        panel.theVIPSingleTimeRewardActivity = Hidden(detail, "VIPSignleRewardPanel").AddComponent<VIPSingleTimeRewardActivity>();
+        panel.theVIPWeeklyRewardActivity = VIPRewardPagesLayout.Weekly(detail);
+        panel.theVIPDailyRewardActivity = VIPRewardPagesLayout.Daily(detail);
+        panel.theVIPSingleTimeRewardActivity = VIPRewardPagesLayout.Once(detail);
         panel.theCouponActivity = Coupon(detail);
         return root;
     }

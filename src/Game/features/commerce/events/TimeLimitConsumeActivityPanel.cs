@@ -1,15 +1,13 @@
-using Engine;
-
-/// <summary>The spending threshold page of the activity hub. Only what the server replies call exists so far.</summary>
-[StandIn("events, mail, guild and social")]
-public partial class TimeLimitConsumeActivityPanel : Component
+/// <summary>The accumulated spending page of the hub (type 4): a reward row per amount of diamonds spent.</summary>
+public class TimeLimitConsumeActivityPanel : ThresholdActivityPanel
 {
-    public void OnServerConfirm()
-    {
-    }
+    public TimeLimitConsumePropRoot? thePropRoot;
 
-    /// <summary>Fills the page from its info reply; called by the activity hub.</summary>
+    protected override ThresholdPropRoot? Rows => thePropRoot;
+
     public void ApplyInfo(List<C_TLActivitySpendItem> itemList, int mainID, string title, string description)
     {
+        thePropRoot?.ApplyInfo(itemList, mainID, description);
+        SetTitle(title);
     }
 }

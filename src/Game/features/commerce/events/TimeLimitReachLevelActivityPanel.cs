@@ -1,15 +1,13 @@
-using Engine;
-
-/// <summary>The level threshold page of the activity hub. Only what the server replies call exists so far.</summary>
-[StandIn("events, mail, guild and social")]
-public partial class TimeLimitReachLevelActivityPanel : Component
+/// <summary>The reach-a-level page of the hub (type 2): a reward row per reborn count reached.</summary>
+public class TimeLimitReachLevelActivityPanel : ThresholdActivityPanel
 {
-    public void OnServerConfirm()
-    {
-    }
+    public TimeLimitReachLevelPropRoot? thePropRoot;
 
-    /// <summary>Fills the page from its info reply; called by the activity hub.</summary>
+    protected override ThresholdPropRoot? Rows => thePropRoot;
+
     public void ApplyInfo(List<C_TLActivityUpgradeItem> itemList, int mainID, string title, string description)
     {
+        thePropRoot?.ApplyInfo(itemList, mainID, description);
+        SetTitle(title);
     }
 }

@@ -1,15 +1,13 @@
-using Engine;
-
-/// <summary>The recharge threshold page of the activity hub. Only what the server replies call exists so far.</summary>
-[StandIn("events, mail, guild and social")]
-public partial class TimeLimitRechargeActivityPanel : Component
+/// <summary>The accumulated recharge page of the hub (type 3): a reward row per amount recharged, with a way to the recharge screen.</summary>
+public class TimeLimitRechargeActivityPanel : ThresholdActivityPanel
 {
-    public void OnServerConfirm()
-    {
-    }
+    public TimeLimitRechargePropRoot? thePropRoot;
 
-    /// <summary>Fills the page from its info reply; called by the activity hub.</summary>
+    protected override ThresholdPropRoot? Rows => thePropRoot;
+
     public void ApplyInfo(List<C_TLRechargeItem> itemList, int mainID, string title, string description)
     {
+        thePropRoot?.ApplyInfo(itemList, mainID, description);
+        SetTitle(title);
     }
 }

@@ -1,15 +1,13 @@
-using Engine;
-
-/// <summary>The single-charge page of the activity hub. Only what the server replies call exists so far.</summary>
-[StandIn("events, mail, guild and social")]
-public partial class TimeLimitSingleChargeActivityPanel : Component
+/// <summary>The single recharge page of the hub (type 19): a reward row per recharge size, claimable once per qualifying recharge up to its most.</summary>
+public class TimeLimitSingleChargeActivityPanel : ThresholdActivityPanel
 {
-    public void OnServerConfirm()
-    {
-    }
+    public TimeLimitSingleChargePropRoot? thePropRoot;
 
-    /// <summary>Fills the page from its info reply; called by the activity hub.</summary>
+    protected override ThresholdPropRoot? Rows => thePropRoot;
+
     public void ApplyInfo(List<C_ActivitySingleChargeItem> itemList, int mainID, string title, string description)
     {
+        thePropRoot?.ApplyInfo(itemList, mainID, description);
+        SetTitle(title);
     }
 }

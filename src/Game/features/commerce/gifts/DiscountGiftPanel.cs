@@ -1,11 +1,32 @@
-using Engine;
-
-/// <summary>The discount gift screen. Only what the main UI calls exists so far.</summary>
-[StandIn("commerce and targets")]
-public partial class DiscountGiftPanel : Component
+/// <summary>
+/// The discount gift screen: tabs by sub-type in ascending order, each with a red dot while one
+/// of its packs is free and not yet taken; rows by id.
+/// </summary>
+public class DiscountGiftPanel : GiftTabPanel
 {
-    /// <summary>The packs last shown.</summary>
-    public List<C_GiftInfo> gifts = new();
+    public DiscountGiftItemPropRoot? theItemPropRoot;
 
-    public void ApplyInfo(List<C_GiftInfo> inputGifts) => gifts = inputGifts;
+    protected override string CountdownText => "{0}后礼包重置";
+
+    protected override bool HasRedDots => true;
+
+    public void SetRedState()
+    {
+        foreach (Toggle2 tab in toggleList)
+        {
+            if (tab.gameObject?.ActiveSelf != true || !giftDict.TryGetValue(tab.subType, out List<C_GiftInfo>? packs))
+            {
+                continue;
+            }
+            tab.redGo?.SetActive(packs.Any(pack => pack.rmb == 0 && pack.userCnt < pack.limitCnt));
+        }
+    }
+
+    protected override void OrderSubTypes(List<int> subTypes) => subTypes.Sort();
+
+    protected override int Order(C_GiftInfo a, C_GiftInfo b) => a.id.CompareTo(b.id);
+
+    protected override void FillRows(List<C_GiftInfo> packs, bool resetPosition) => theItemPropRoot?.ApplyInfo(packs, resetPosition);
+
+    protected override void AfterFill() => SetRedState();
 }

@@ -38,6 +38,7 @@ public static class BigLevelSelectDetailPanelLayout
     {
         GameObject go = Hidden(parent, "Relics");
         RelicDropProp relics = go.AddComponent<RelicDropProp>();
+        go.AddComponent<UIButton>().OnClick.Add(relics.OnClick);
         relics.relicRaritySprite = new GameObject("Rarity", go).AddComponent<UISprite>();
         relics.relicPositionSprite = new GameObject("Position", go).AddComponent<UISprite>();
         relics.relicTypeIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();

@@ -38,6 +38,15 @@ public class RelicDropProp : Component
 
     public void Hide() => GameObject.SetActive(false);
 
+    /// <summary>A tap previews the relic shown now in the relic detail pop-up.</summary>
+    public void OnClick()
+    {
+        if (relicDropInfoListCache.Count > 0)
+        {
+            UIMain.Instance?.theRelicDetailPopUp?.PopUp(relicDropInfoListCache[recentRelicInfoNo % relicDropInfoListCache.Count]);
+        }
+    }
+
     protected override void Update()
     {
         if (relicDropInfoListCache.Count == 0)

@@ -9,6 +9,9 @@ public static partial class MainSceneLayout
         main.theOnlineRewardPanel = PopUpOf<OnlineRewardPanel>(parent, "MainScene/OnlineRewardPanel");
         main.theSelectItemGiftPanel = PopUpOf<SelectItemGiftPanel>(parent, "MainScene/SelectItemGiftPanel");
         main.theBuyCommodityPopUp = PopUpOf<BuyCommodityPopUp>(parent, "MainScene/BuyCommodityPopUp");
+        main.theUpgradeGiftPanel = PopUpOf<UpgradeGiftPanel>(parent, UpgradeGiftPanelLayout.Path);
+        main.theLifelongGiftPanel = PopUpOf<LifelongGiftPanel>(parent, LifelongGiftPanelLayout.Path);
+        main.theAssistGiftPanel = PopUpOf<AssistGiftPanel>(parent, AssistGiftPanelLayout.Path);
     }
 
     private static T PopUpOf<T>(GameObject parent, string path)

@@ -20,6 +20,7 @@ public static partial class MainSceneLayout
         var buttons = new GameObject("Buttons", screen);
         Button(buttons, "StageBtn", Text(289), () => OpenStageDetail(main));
         Button(buttons, "OnHookBtn", Text(52), () => main.OpenOnHookPanel());
+        BuildGiftButtons(main, screen);
         return screen;
     }
 

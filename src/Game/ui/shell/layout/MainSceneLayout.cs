@@ -53,9 +53,11 @@ public static partial class MainSceneLayout
         main.theBigLevelSelectDetailPanel = BigLevelSelectDetailPanelLayout.Build(root, PopUpDepth);
         main.theQuickBuyStaminaPopUpPanel = PopUpOf<QuickBuyStaminaPopUp>(root, QuickBuyStaminaPopUpLayout.Path);
         main.theEquipmentInfoPopUp = Place<EquipmentInfoPopUp>(root, EquipmentInfoPopUpLayout.Path);
+        main.theRelicDetailPopUp = Place<RelicDetailPopUp>(root, RelicDetailPopUpLayout.Path);
+        BuildCompanionPopUps(main, root);
         BuildCommercePopUps(main, root);
         main.thePopUpManager = root.AddComponent<PopUpManager>();
-        main.theAttributeChangeManager = root.AddComponent<AttributeChangeManager>();
+        main.theAttributeChangeManager = AttributeChangeLayout.Build(root);
         main.theHookClockManager = root.AddComponent<HookClockManager>();
         main.thePopUpPanel = MessageBox(root);
         main.thePopUpPanel.GameObject.GetComponent<UIPanel>()!.Depth = PopUpDepth;

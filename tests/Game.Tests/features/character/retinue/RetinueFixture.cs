@@ -36,6 +36,14 @@ internal sealed class RetinueFixture : IDisposable
 
     public static C_PlayerInfo Player => GameData.Instance.playerInfo;
 
+    /// <summary>Sets the held count of an item in the bag.</summary>
+    public static void Hold(int itemID, double count, int type = 5)
+    {
+        Player.Items ??= new C_Items();
+        Player.Items.Items.RemoveAll(item => item.ItemID == itemID);
+        Player.Items.Items.Add(new C_Item { ItemID = itemID, Num = count, type = type });
+    }
+
     public EntourageDetailPanel OpenDetailWithTop()
     {
         Screens.Shell.FadeToRetinueDetailPanelWithTop();

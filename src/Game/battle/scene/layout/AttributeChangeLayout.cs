@@ -1,0 +1,29 @@
+using Engine;
+using Engine.UI;
+using static LayoutParts;
+
+/// <summary>The stat-change lines of a scene (battle UI and main UI): the manager, its line parent and the line template.</summary>
+public static class AttributeChangeLayout
+{
+    // Each line plays one clip: the next line may start a third of the way, the line goes at the end.
+    public static AttributeChangeManager Build(GameObject parent)
+    {
+        var root = new GameObject("AttributeChange", parent);
+        AttributeChangeManager manager = root.AddComponent<AttributeChangeManager>();
+        manager.singlePropParent = new GameObject("Lines", root);
+        var template = new GameObject("LineTemplate", root);
+        AttributeChangeSingleProp prop = template.AddComponent<AttributeChangeSingleProp>();
+        prop.theLabel = Label(template, "Text", "");
+        Animation clip = template.AddComponent<Animation>();
+        var line = new AnimationClip("AttributeChangeLine", 1.2f);
+        line.AddEvent(0.4f, nameof(AttributeChangeSingleProp.OnNextLine));
+        line.AddEndEvent(nameof(AttributeChangeSingleProp.OnAnimationFinished));
+        clip.AddClip(line);
+        clip.DefaultClip = line;
+        template.SetActive(false);
+        manager.theTemplate = prop;
+        manager.theTemplateForIconVersion = prop;
+        manager.theTemplateForTriggerSkillInfo = prop;
+        return manager;
+    }
+}

@@ -1,0 +1,287 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+public partial struct BigDecimal
+{
+    /// <summary>
+    /// Fixed-width magnitudes for mantissas beyond a long, as little-endian 64-bit limbs on the
+    /// stack: a stored mantissa takes <see cref="Stored"/> limbs (192 bits hold the 50 digits the
+    /// cut keeps), products and aligned sums take up to <see cref="Work"/> limbs before the cut.
+    /// Every result equals the BigInteger computation it replaces.
+    /// </summary>
+    internal static class Limbs
+    {
+        internal const int Stored = 3;
+
+        internal const int Work = 8;
+
+        /// <summary>The largest exponent gap an aligned sum is formed for in limbs (10^64 takes four limbs).</summary>
+        internal const int MaxAlignGap = 64;
+
+        // 10^154 < 2^512: every digit count of a work-width value is decided by a power in the table.
+        private const int MaxPower = 154;
+        private const ulong Pow10To19 = 10_000_000_000_000_000_000;
+        private static readonly ulong[] Pow10 = BuildPow10();
+
+        internal static ReadOnlySpan<ulong> Power(int k) => Pow10.AsSpan(k * Work, Work);
+
+        /// <summary>The limbs in use: the index of the highest non-zero limb plus one.</summary>
+        internal static int Length(ReadOnlySpan<ulong> value)
+        {
+            int n = value.Length;
+            while (n > 0 && value[n - 1] == 0)
+            {
+                n--;
+            }
+            return n;
+        }
+
+        internal static long BitLength(ReadOnlySpan<ulong> value)
+        {
+            int n = Length(value);
+            return n == 0 ? 0 : ((long)(n - 1) * 64) + 64 - BitOperations.LeadingZeroCount(value[n - 1]);
+        }
+
+        internal static int Compare(ReadOnlySpan<ulong> left, ReadOnlySpan<ulong> right)
+        {
+            int l = Length(left);
+            int r = Length(right);
+            if (l != r)
+            {
+                return l < r ? -1 : 1;
+            }
+            for (int i = l - 1; i >= 0; i--)
+            {
+                if (left[i] != right[i])
+                {
+                    return left[i] < right[i] ? -1 : 1;
+                }
+            }
+            return 0;
+        }
+
+        /// <summary>result = left × right; result must hold the used limbs of both together.</summary>
+        internal static void Multiply(ReadOnlySpan<ulong> left, ReadOnlySpan<ulong> right, Span<ulong> result)
+        {
+            result.Clear();
+            int l = Length(left);
+            int r = Length(right);
+            for (int i = 0; i < l; i++)
+            {
+                ulong carry = 0;
+                for (int j = 0; j < r; j++)
+                {
+                    // (2^64 − 1)^2 + 2 (2^64 − 1) < 2^128: the high word never overflows.
+                    ulong high = Math.BigMul(left[i], right[j], out ulong low);
+                    ulong sum = low + result[i + j];
+                    high += sum < low ? 1UL : 0UL;
+                    sum += carry;
+                    high += sum < carry ? 1UL : 0UL;
+                    result[i + j] = sum;
+                    carry = high;
+                }
+                result[i + r] = carry;
+            }
+        }
+
+        /// <summary>value += addend; the caller leaves room for the carry.</summary>
+        internal static void Add(Span<ulong> value, ReadOnlySpan<ulong> addend)
+        {
+            ulong carry = 0;
+            for (int i = 0; i < value.Length && (i < addend.Length || carry != 0); i++)
+            {
+                ulong add = i < addend.Length ? addend[i] : 0;
+                ulong sum = value[i] + add;
+                ulong overflow = sum < add ? 1UL : 0UL;
+                sum += carry;
+                overflow |= sum < carry ? 1UL : 0UL;
+                value[i] = sum;
+                carry = overflow;
+            }
+        }
+
+        /// <summary>value −= subtrahend, for value ≥ subtrahend.</summary>
+        internal static void Subtract(Span<ulong> value, ReadOnlySpan<ulong> subtrahend)
+        {
+            ulong borrow = 0;
+            for (int i = 0; i < value.Length && (i < subtrahend.Length || borrow != 0); i++)
+            {
+                ulong sub = i < subtrahend.Length ? subtrahend[i] : 0;
+                ulong difference = value[i] - sub;
+                ulong under = value[i] < sub ? 1UL : 0UL;
+                under |= difference < borrow ? 1UL : 0UL;
+                value[i] = difference - borrow;
+                borrow = under;
+            }
+        }
+
+        /// <summary>value /= divisor in place; returns the remainder.</summary>
+        internal static ulong DivRem(Span<ulong> value, ulong divisor)
+        {
+            ulong rest = 0;
+            for (int i = Length(value) - 1; i >= 0; i--)
+            {
+                UInt128 current = ((UInt128)rest << 64) | value[i];
+                ulong quotient = (ulong)(current / divisor);
+                rest = (ulong)(current - ((UInt128)quotient * divisor));
+                value[i] = quotient;
+            }
+            return rest;
+        }
+
+        internal static ulong Remainder(ReadOnlySpan<ulong> value, ulong divisor)
+        {
+            ulong rest = 0;
+            for (int i = Length(value) - 1; i >= 0; i--)
+            {
+                rest = (ulong)((((UInt128)rest << 64) | value[i]) % divisor);
+            }
+            return rest;
+        }
+
+        /// <summary>value /= 10^k, cut toward zero.</summary>
+        internal static void DivideByPowerOfTen(Span<ulong> value, int k)
+        {
+            for (; k >= 19; k -= 19)
+            {
+                DivRem(value, Pow10To19);
+            }
+            if (k > 0)
+            {
+                DivRem(value, (ulong)Digits.Pow10Long[k]);
+            }
+        }
+
+        /// <summary>Strips trailing decimal zeros nineteen at a time, with one division for the rest.</summary>
+        internal static void StripTrailingZeros(Span<ulong> value, ref int exponent)
+        {
+            while (Length(value) != 0 && (value[0] & 1) == 0)
+            {
+                ulong low = Remainder(value, Pow10To19);
+                if (low == 0)
+                {
+                    DivRem(value, Pow10To19);
+                    exponent = unchecked(exponent + 19);
+                    continue;
+                }
+                int count = 0;
+                while (low % 10 == 0)
+                {
+                    low /= 10;
+                    count++;
+                }
+                if (count > 0)
+                {
+                    DivRem(value, (ulong)Digits.Pow10Long[count]);
+                    exponent = unchecked(exponent + count);
+                }
+                break;
+            }
+        }
+
+        /// <summary>Decimal digits of a work-width value, exactly.</summary>
+        internal static int ExactDigitCount(ReadOnlySpan<ulong> value)
+        {
+            long bits = BitLength(value);
+            if (bits == 0)
+            {
+                return 0;
+            }
+            int t = (int)((bits * 1233) >> 12);
+            return Compare(value, Power(t)) >= 0 ? t + 1 : t;
+        }
+
+        /// <summary>
+        /// <see cref="BigDecimal.NumberOfDigits"/> of a positive value: the exact digit count away
+        /// from powers of ten; within 2^-39 of one, where the last bits of the double logarithm
+        /// decide, the BigInteger logarithm itself.
+        /// </summary>
+        internal static int NumberOfDigits(ReadOnlySpan<ulong> value)
+        {
+            int digits = ExactDigitCount(value);
+            return IsNearPowerOfTen(value, digits)
+                ? (int)Math.Ceiling(BigInteger.Log10(ToBigInteger(value, 1)))
+                : digits;
+        }
+
+        /// <summary>⌊log10 value⌋ as the truncated double logarithm of the BigInteger; value ≥ 1.</summary>
+        internal static int FloorLog10(ReadOnlySpan<ulong> value)
+        {
+            int digits = ExactDigitCount(value);
+            return IsNearPowerOfTen(value, digits)
+                ? (int)BigInteger.Log10(ToBigInteger(value, 1))
+                : digits - 1;
+        }
+
+        /// <summary>The top 53 bits, cut toward zero, as BigInteger converts a magnitude to a double.</summary>
+        internal static double ToDouble(ReadOnlySpan<ulong> value)
+        {
+            long bits = BitLength(value);
+            if (bits <= 64)
+            {
+                ulong u = bits == 0 ? 0 : value[0];
+                int dropped = (int)bits - 53;
+                return dropped > 0 ? (double)(u & ~((1UL << dropped) - 1)) : u;
+            }
+            return Math.ScaleB(Top53(value, bits), (int)bits - 53);
+        }
+
+        internal static BigInteger ToBigInteger(ReadOnlySpan<ulong> magnitude, int sign)
+        {
+            var value = new BigInteger(MemoryMarshal.AsBytes(magnitude[..Length(magnitude)]), isUnsigned: true);
+            return sign < 0 ? -value : value;
+        }
+
+        /// <summary>Writes |value| (at most <paramref name="limbs"/>.Length limbs) and returns whether it fitted.</summary>
+        internal static bool TryFrom(BigInteger magnitude, Span<ulong> limbs)
+        {
+            limbs.Clear();
+            return magnitude.TryWriteBytes(MemoryMarshal.AsBytes(limbs), out _, isUnsigned: true);
+        }
+
+        // The double ratio to the nearest powers carries about 2^-51 of error, far inside the 2^-39 band.
+        private static bool IsNearPowerOfTen(ReadOnlySpan<ulong> value, int digits)
+        {
+            double ratio = ToDouble(value) / ToDouble(Power(digits - 1));
+            const double Band = 1.0 / (1L << 39);
+            return ratio - 1 <= Band || 10 - ratio <= 10 * Band;
+        }
+
+        private static double Top53(ReadOnlySpan<ulong> value, long bits)
+        {
+            int top = (int)((bits - 1) / 64);
+            int shift = (int)(bits - 1 - ((long)top * 64));
+            // The 64 bits below and including the highest set bit.
+            ulong window = shift == 63 ? value[top] : (value[top] << (63 - shift)) | (value[top - 1] >> (shift + 1));
+            return window >> 11;
+        }
+
+        private static ulong[] BuildPow10()
+        {
+            var table = new ulong[(MaxPower + 1) * Work];
+            table[0] = 1;
+            for (int k = 1; k <= MaxPower; k++)
+            {
+                Span<ulong> power = table.AsSpan(k * Work, Work);
+                table.AsSpan((k - 1) * Work, Work).CopyTo(power);
+                ulong carry = 0;
+                for (int i = 0; i < Work; i++)
+                {
+                    ulong high = Math.BigMul(power[i], 10, out ulong low);
+                    low += carry;
+                    high += low < carry ? 1UL : 0UL;
+                    power[i] = low;
+                    carry = high;
+                }
+            }
+            return table;
+        }
+    }
+
+    /// <summary>A stored mantissa's limbs as one value, readable as a span.</summary>
+    [System.Runtime.CompilerServices.InlineArray(Limbs.Stored)]
+    private struct StoredLimbs
+    {
+        private ulong first;
+    }
+}

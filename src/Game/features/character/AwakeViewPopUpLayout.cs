@@ -1,0 +1,27 @@
+using Engine;
+using Engine.UI;
+using static LayoutParts;
+
+/// <summary>The awake preview of the main scene, over every screen: card, title, awake level, power, the list of powers and the close button.</summary>
+public static class AwakeViewPopUpLayout
+{
+    public const string Path = "MainScene/AwakeViewPopUp";
+    private const int PopUpDepth = 110;
+
+    [ScreenLayout(Path)]
+    public static GameObject Build()
+    {
+        var go = new GameObject("AwakeViewPopUp");
+        go.SetActive(false);
+        go.AddComponent<UIPanel>().Depth = PopUpDepth;
+        go.AddComponent<UIHitArea>().CoversScreen = true;
+        AwakeViewPopUp popUp = go.AddComponent<AwakeViewPopUp>();
+        popUp.theGeneralItem = GeneralItemLayout.Card(go, "Card");
+        popUp.titleLabel = Label(go, "Title", "");
+        popUp.awakeNumLabel = Label(go, "AwakeLevel", "");
+        popUp.BattlePowerLabel = Label(go, "Power", "");
+        popUp.mainAttributesLabel = Label(go, "Powers", "");
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.CloseThisPropUp);
+        return go;
+    }
+}

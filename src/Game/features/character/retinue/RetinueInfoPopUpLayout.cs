@@ -1,0 +1,47 @@
+using Engine;
+using Engine.UI;
+using static LayoutParts;
+
+/// <summary>
+/// The companion info pop-up of the main scene, over every screen: name, aptitude type, portrait
+/// and power; in a scrolled view the attribute text, the four skill slots ("Skills/Skill0" …) and
+/// the extra text; the fragments held; the show and close buttons.
+/// </summary>
+public static class RetinueInfoPopUpLayout
+{
+    public const string Path = "MainScene/RetinueInfoPopUp";
+    private const int PopUpDepth = 110;
+
+    [ScreenLayout(Path)]
+    public static GameObject Build()
+    {
+        var go = new GameObject("RetinueInfoPopUp");
+        go.SetActive(false);
+        go.AddComponent<UIPanel>().Depth = PopUpDepth;
+        go.AddComponent<UIHitArea>().CoversScreen = true;
+        RetinueInfoPopUp popUp = go.AddComponent<RetinueInfoPopUp>();
+        popUp.theScrollView = go.AddComponent<UIScrollView>();
+        popUp.retinueNameLabel = Label(go, "Name", "");
+        popUp.apptitudeTypeNameLabel = Label(go, "AptitudeType", "");
+        popUp.retinueIcon = new GameObject("Portrait", go).AddComponent<UISprite>();
+        popUp.retinueBattlePowerLabel = Label(go, "Power", "");
+        popUp.mainAttributesLabel = Label(go, "Attributes", "");
+        popUp.theRetinueSkillRootObj = new GameObject("Skills", go);
+        RetinueSkillDetail skills = popUp.theRetinueSkillDetail = popUp.theRetinueSkillRootObj.AddComponent<RetinueSkillDetail>();
+        for (int i = 0; i < RetinueSkillDetail.Slots; i++)
+        {
+            var slot = new GameObject("Skill" + i, popUp.theRetinueSkillRootObj);
+            skills.retinueSkillIcon[i] = new GameObject("Icon", slot).AddComponent<UISprite>();
+            skills.retinueSkillNameLabel[i] = Label(slot, "Name", "");
+            skills.retinueSkillDescriptionLabel[i] = Label(slot, "Description", "");
+            skills.retinueSkillLockShade[i] = Hidden(slot, "Locked");
+        }
+        popUp.theExtraInfoRootObj = new GameObject("Extra", go);
+        popUp.extraInfoLabel = Label(popUp.theExtraInfoRootObj, "Label", "");
+        popUp.recentCrackNumInfoLabel = Label(go, "FragmentsTitle", "");
+        popUp.recentCrackNumLabel = Label(go, "Fragments", "");
+        Button(go, "ShowBtn", "Card", popUp.OnShowRetinueBtnClicked);
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.Close);
+        return go;
+    }
+}

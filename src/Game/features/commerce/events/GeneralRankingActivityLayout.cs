@@ -1,0 +1,40 @@
+using Engine;
+using static CommerceLayoutParts;
+using static LayoutParts;
+using static ScreenParts;
+
+/// <summary>The ranking activity page: title, description with the period, the reward tiers, and the ranking pop-up.</summary>
+public static class GeneralRankingActivityLayout
+{
+    public const int RewardSlots = 4;
+
+    [ScreenLayout("SmallPanel/ActivityPanel/GeneralRankingActivity")]
+    public static GameObject Build()
+    {
+        GeneralRankingActivity panel = LoadedPanel<GeneralRankingActivity>("GeneralRankingActivity", out GameObject root);
+        GameObject page = panel.GameObject;
+        panel.titleLabel = Label(page, "Title", "");
+        panel.descriptionLabel = Label(page, "Description", "");
+        panel.theRewardPropRoot = List<GeneralRankingActivityRewardPropRoot, GeneralRankingActivityRewardProp>(page, "Tiers", "Tier", out GeneralRankingActivityRewardProp tier, out GameObject tierObject);
+        tier.RankLabel = Label(tierObject, "Places", "");
+        tier.rewardGeneralItems = [.. Enumerable.Range(1, RewardSlots).Select(i => GeneralItemLayout.Card(tierObject, "Reward" + i))];
+        Button(page, "RankingBtn", Text(LSInfo.第_名), panel.OnOpenRankPopUpBtnClicked);
+        panel.theRankingPopUp = Ranking(page);
+        return root;
+    }
+
+    private static GeneralRankingActivityRankingPopUp Ranking(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "RankingPopUp");
+        GeneralRankingActivityRankingPopUp popUp = go.AddComponent<GeneralRankingActivityRankingPopUp>();
+        popUp.rankTypeLabel = Label(go, "RankType", "");
+        popUp.theRankingPropRoot = List<GeneralRankingActivityRankingPropRoot, GeneralRankingActivityRankingProp>(go, "Ranking", "Entry", out GeneralRankingActivityRankingProp row, out GameObject rowObject);
+        row.rankLabel = Label(rowObject, "Place", "");
+        row.playerNameLabel = Label(rowObject, "Name", "");
+        row.pointLabel = Label(rowObject, "Score", "");
+        popUp.myRankTypeLabel = Label(go, "MyRankType", "");
+        popUp.myPointLabel = Label(go, "MyScore", "");
+        Button(go, "CloseBtn", Text(LSInfo.返回), popUp.OnCloseBtnClicked);
+        return popUp;
+    }
+}

@@ -1,0 +1,25 @@
+using Engine.UI;
+
+/// <summary>One ranked player: place, name and score.</summary>
+public class GeneralRankingActivityRankingProp : UICustomProp
+{
+    public UILabel? rankLabel;
+    public UILabel? playerNameLabel;
+    public UILabel? pointLabel;
+
+    public void ApplyInfo(C_ActivityRankDetail entry)
+    {
+        if (rankLabel != null)
+        {
+            rankLabel.Text = CommerceTexts.Format(LSInfo.第_名, entry.rank);
+        }
+        if (playerNameLabel != null)
+        {
+            playerNameLabel.Text = entry.playerName ?? "";
+        }
+        if (pointLabel != null)
+        {
+            pointLabel.Text = HelperTools.TranslateBigDecimalToGString(entry.score);
+        }
+    }
+}

@@ -1,0 +1,12 @@
+/// <summary>The ranked players, one row each.</summary>
+public class GeneralRankingActivityRankingPropRoot : UICustomPropRoot
+{
+    public void ApplyInfo(List<C_ActivityRankDetail> ranking)
+    {
+        CreateProp(ranking.Count);
+        for (int i = 0; i < customPropList.Count && i < ranking.Count; i++)
+        {
+            customPropList[i].GetComponent<GeneralRankingActivityRankingProp>()?.ApplyInfo(ranking[i]);
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using Engine;
+using Engine.UI;
+using static LayoutParts;
+
+/// <summary>The pieces both cube pages are built of: the seven digit wheels, their labels and the result pop-up.</summary>
+public static class MysteryCubeLayoutParts
+{
+    /// <summary>The wheels "Wheels/Wheel0" (millions) to "Wheel6" (units); each strip's child "Digits" carries the wheel.</summary>
+    public static MysteryCubeSingleDigitKai[] Wheels(GameObject parent, out UILabel[] digitLabels)
+    {
+        var root = new GameObject("Wheels", parent);
+        var wheels = new MysteryCubeSingleDigitKai[MysteryCubeDigits.Wheels];
+        digitLabels = new UILabel[MysteryCubeDigits.Wheels];
+        for (int i = 0; i < wheels.Length; i++)
+        {
+            var strip = new GameObject("Wheel" + i, root);
+            strip.Transform.LocalPosition = new System.Numerics.Vector3(0, -MysteryCubeSingleDigitKai.DigitStep, 0);
+            var digits = new GameObject("Digits", strip);
+            wheels[i] = digits.AddComponent<MysteryCubeSingleDigitKai>();
+            wheels[i].digits = [.. Enumerable.Range(0, 10).Select(n => new GameObject("Digit" + n, digits))];
+            digitLabels[i] = Label(strip, "Digit", "");
+        }
+        return wheels;
+    }
+
+    public static MysteryCubeResultPopUp ResultPopUp(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "ResultPopUp");
+        MysteryCubeResultPopUp popUp = go.AddComponent<MysteryCubeResultPopUp>();
+        popUp.rewardFrom = GeneralItemLayout.Card(go, "Paid");
+        popUp.rewardTo = GeneralItemLayout.Card(go, "Won");
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.确定), popUp.OnCloseBtnClicked);
+        return popUp;
+    }
+}

@@ -1,0 +1,67 @@
+using Engine;
+
+/// <summary>One slot of the soul transfer: empty (with or without the green plus) or a companion or piece with its held fragments.</summary>
+public class WishPanelSoulTransferSelectedItem : Component
+{
+    public enum State
+    {
+        EmptyWithNoGreenPlus = 0,
+        EmptyWithGreenPlus = 1,
+        SelectARetinue = 2,
+        SelectAWeapon = 3,
+    }
+
+    public GameObject? greenPlusMark;
+    public GeneralItem? theGeneralItem;
+    public State RecentState;
+    public int recentContainingID;
+    public int realtedRetinueOrWeaponID;
+    public float recentTargetApptitudeSum;
+    public double numCache;
+
+    public bool IsFilled => RecentState is State.SelectARetinue or State.SelectAWeapon;
+
+    public void ApplyInfo(C_Retinue retinue)
+    {
+        ArgumentNullException.ThrowIfNull(retinue);
+        greenPlusMark?.SetActive(false);
+        theGeneralItem?.ApplyInfo(retinue);
+        RetinueConfigManger.RetinueConfig row = RetinueConfigManger.GetRetinueConfig(retinue.ItemID);
+        RecentState = State.SelectARetinue;
+        realtedRetinueOrWeaponID = retinue.ItemID;
+        recentTargetApptitudeSum = row.totalAptitude;
+        recentContainingID = row.relatedCrackNumID;
+        Refresh();
+    }
+
+    public void ApplyInfo(C_Weapon weapon)
+    {
+        ArgumentNullException.ThrowIfNull(weapon);
+        greenPlusMark?.SetActive(false);
+        theGeneralItem?.ApplyInfo(weapon);
+        EquipmentConfigManger.EquipmentConfig row = EquipmentConfigManger.GetEquipmentConfig(weapon.ItemID);
+        RecentState = State.SelectAWeapon;
+        realtedRetinueOrWeaponID = weapon.ItemID;
+        recentTargetApptitudeSum = row.totalAptitudeNum;
+        recentContainingID = row.crackID;
+        Refresh();
+    }
+
+    public void Clear(bool withGreenPlus)
+    {
+        greenPlusMark?.SetActive(withGreenPlus);
+        theGeneralItem?.Hide();
+        RecentState = withGreenPlus ? State.EmptyWithGreenPlus : State.EmptyWithNoGreenPlus;
+    }
+
+    /// <summary>The held fragments, read again, while the slot holds something.</summary>
+    public void Refresh()
+    {
+        if (!IsFilled)
+        {
+            return;
+        }
+        numCache = GameData.Instance.playerInfo.GetItemNum(recentContainingID);
+        WishPanel.SetText(theGeneralItem?.generalItemNumLabel, HelperTools.TranslateDoubleToGString(numCache));
+    }
+}

@@ -1,0 +1,56 @@
+using System.Globalization;
+using Engine;
+using Engine.UI;
+
+/// <summary>The damage ladder's shop view: the ladder-token goods of the refreshing shop, the tokens held and the refresh tokens.</summary>
+public class LadderShopDetail : Component
+{
+    public const int LadderStoreID = 3;
+    public const int RefreshStoneID = 22;
+    public const int RefreshDiamonds = 20;
+
+    public UILabel? currencyNumLabel;
+    public SecretShopItemRoot? theSecretShopItemRoot;
+    public UILabel? refreshStone200003NumLabel;
+    public double refreshStoneNumCache;
+
+    private static C_PlayerInfo Player => GameData.Instance.playerInfo;
+
+    public void ApplyInfo(C_SecretStoreRefreshResponse reply)
+    {
+        ArgumentNullException.ThrowIfNull(reply);
+        theSecretShopItemRoot?.ApplyInfo(reply);
+        SetText(currencyNumLabel, Player.damageToken.ToString(CultureInfo.InvariantCulture));
+        refreshStoneNumCache = Player.GetItemNum(RefreshStoneID);
+        SetText(refreshStone200003NumLabel, refreshStoneNumCache.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public void OnRefreshBtnClicked()
+    {
+        if (refreshStoneNumCache >= 1)
+        {
+            OnRefreshBtnImpl();
+            return;
+        }
+        if (Player.Diamond < RefreshDiamonds)
+        {
+            UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpDiamondNotEnough(RefreshDiamonds - Player.Diamond);
+            return;
+        }
+        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS((LSInfo)217), LSCManager.GetLS((LSInfo)218), OnRefreshBtnImpl, null);
+    }
+
+    public void OnRefreshBtnImpl()
+    {
+        GameMain.instance.EnterWaitServerPanel();
+        NetSender.instance.SendSecretStoreRefresh(LadderStoreID, false, 1);
+    }
+
+    private static void SetText(UILabel? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
+    }
+}

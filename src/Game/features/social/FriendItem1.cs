@@ -1,0 +1,33 @@
+using Engine;
+using Engine.UI;
+
+/// <summary>A friend row: portrait, name, level, online line and its action button.</summary>
+public class FriendItem1 : Component
+{
+    public UISprite? Icon;
+    public UISprite? Border;
+    public new UILabel? Name;
+    public UILabel? Level;
+    public UILabel? State;
+    public C_BriefPlayer? mPlayer;
+
+    private FriendPanel? Panel => GameObject.GetComponentInParent<FriendPanel>();
+
+    public void Init(C_BriefPlayer player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        mPlayer = player;
+        Name?.Text = player.name ?? "";
+        Level?.Text = FriendRowText.Number(player.level);
+        FriendRowText.ApplyState(State, player);
+        FriendRowText.ApplyPortrait(Icon, Border, player);
+    }
+
+    public void OnOperateBtnClick()
+    {
+        if (mPlayer != null)
+        {
+            Panel?.OpenOperate(mPlayer.id);
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+using Engine;
+using Engine.UI;
+using static LayoutParts;
+
+/// <summary>The altar page: guild name, level bar, progress with five milestone boxes, three donation kinds and the day's count.</summary>
+public static class GuildAltarLayout
+{
+    public static GuildPanelAltarRoot Build(GameObject parent, GuildPanelAlreadyInGuildRoot view)
+    {
+        var go = new GameObject("Altar", parent);
+        GuildPanelAltarRoot page = go.AddComponent<GuildPanelAltarRoot>();
+        page.theAlreadyInGuildRoot = view;
+        Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), page.OnReturnBtnClicked);
+        Button(go, "DescriptionBtn", "", view.OnGuildAltarDescriptionBtnClicked);
+        page.guildNameLabel = Label(go, "Name", "");
+        page.theGuildLvSlider = GuildInGuildLayout.LevelBar(go);
+        page.announcementLabel = Label(go, "Announcement", "");
+        page.contributionLabel = Label(go, "GuildGold", "");
+        page.todayProgressSlider = Bar(go, "Progress");
+        page.recentProgressLabel = Label(go, "ProgressNum", "");
+        var stones = new GameObject("MileStones", go);
+        page.mileStones = [.. Enumerable.Range(1, 5).Select(no => MileStone(stones, no))];
+        page.todayDonateLabel = Label(go, "TodayDonations", "");
+
+        Kind(go, 1, page.OnDonateBtn1Clicked, out page.contributionType1Label, out page.contributionType1CostIcon, out page.contributionType1CostNumLabel, out GameObject button1, out GameObject done1);
+        Kind(go, 2, page.OnDonateBtn2Clicked, out page.contributionType2Label, out page.contributionType2CostIcon, out page.contributionType2CostNumLabel, out GameObject button2, out GameObject done2);
+        Kind(go, 3, page.OnDonateBtn3Clicked, out page.contributionType3Label, out page.contributionType3CostIcon, out page.contributionType3CostNumLabel, out GameObject button3, out GameObject done3);
+        page.donateBtns = [button1, button2, button3];
+        page.alreadyDonatedBtns = [done1, done2, done3];
+        return page;
+    }
+
+    private static GuildPanelAltarRootContributionMileStone MileStone(GameObject parent, int boxNo)
+    {
+        var go = new GameObject("MileStone" + boxNo.ToString(CultureInfo.InvariantCulture), parent);
+        GuildPanelAltarRootContributionMileStone stone = go.AddComponent<GuildPanelAltarRootContributionMileStone>();
+        go.AddComponent<UIButton>().OnClick.Add(stone.OnClick);
+        stone.boxNo = boxNo;
+        stone.mileStoneLabel = Label(go, "Threshold", "");
+        stone.closedBox = Hidden(go, "Closed");
+        stone.shinningBox = Hidden(go, "Shining");
+        stone.openBox = Hidden(go, "Open");
+        return stone;
+    }
+
+    private static void Kind(GameObject parent, int kind, Action donate, out UILabel? text, out UISprite? costIcon, out UILabel? costNum,
+        out GameObject button, out GameObject done)
+    {
+        var go = new GameObject("Kind" + kind.ToString(CultureInfo.InvariantCulture), parent);
+        text = Label(go, "Gives", "");
+        costIcon = new GameObject("CostIcon", go).AddComponent<UISprite>();
+        costNum = Label(go, "Cost", "");
+        button = Button(go, "DonateBtn", "", donate);
+        done = Hidden(go, "DonatedMark");
+    }
+}

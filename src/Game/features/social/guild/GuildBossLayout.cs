@@ -1,0 +1,173 @@
+using Engine;
+using Engine.UI;
+using static LayoutParts;
+
+/// <summary>The guild boss page: the main page with its target rows, the reward, ranking and ranking-reward pages, and the two pop-ups.</summary>
+public static class GuildBossLayout
+{
+    public static GuildPanelBossRoot Build(GameObject parent, GuildPanelAlreadyInGuildRoot view)
+    {
+        var go = new GameObject("Boss", parent);
+        GuildPanelBossRoot page = go.AddComponent<GuildPanelBossRoot>();
+        page.theAlreadyInGuildRoot = view;
+        page.mainRoot = MainPage(go, page, view);
+        page.rewardRoot = RewardPage(go, page);
+        page.rankingRoot = RankingPage(go, page);
+        page.rankingRewardRoot = RankingRewardPage(go, page);
+        page.selectTargetPopUp = SelectTargetPopUp(go);
+        page.thePreviewPopUp = PreviewPopUp(go);
+        return page;
+    }
+
+    private static GameObject MainPage(GameObject parent, GuildPanelBossRoot page, GuildPanelAlreadyInGuildRoot view)
+    {
+        var go = new GameObject("Main", parent);
+        Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), page.OnReturnBtnClicked);
+        Button(go, "DescriptionBtn", "", view.OnGuildBossDescriptionBtnClicked);
+        page.guildNameLabel = Label(go, "Name", "");
+        page.theGuildLvSlider = GuildInGuildLayout.LevelBar(go);
+        page.contributionNumLabel = Label(go, "GuildGold", "");
+        page.todayChallengeTimesLabel = Label(go, "Challenges", "");
+        page.selectTargetBtn = Button(go, "SelectTargetBtn", "", page.OnSelectTargetBtnClicked);
+        Button(go, "RankRewardBtn", "", page.OnShowRankRewardBtnClicked);
+        var list = new GameObject("Bosses", go);
+        var rows = new GameObject("Rows", list);
+        rows.AddComponent<UIGrid>();
+        page.theBossTargetPropRoot = list.AddComponent<GuildPanelBossTargetPropRoot>();
+        page.theBossTargetPropRoot.propRoot = rows;
+        page.theBossTargetPropRoot.propTemplate = TargetRow(list);
+        return go;
+    }
+
+    private static GameObject TargetRow(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "Boss");
+        GuildPanelBossTargetProp row = go.AddComponent<GuildPanelBossTargetProp>();
+        row.bossPortrait = new GameObject("Portrait", go).AddComponent<UISprite>();
+        row.bossNameLabel = Label(go, "Name", "");
+        row.normalBackground = Hidden(go, "Background");
+        row.greyBackground = Hidden(go, "GreyBackground");
+        row.todayTargetMark = Hidden(go, "TodayMark");
+        row.highlight = Hidden(go, "Highlight");
+        row.todayTargetRoot = Hidden(go, "Today");
+        row.progressLabel = Label(row.todayTargetRoot, "Progress", "");
+        row.twoBtnRoot = Hidden(row.todayTargetRoot, "Fight");
+        Button(row.twoBtnRoot, "FightBtn", LSCManager.GetLS(LSInfo.挑战Boss), row.OnBossFightBtnClicked);
+        Button(row.twoBtnRoot, "PreviewBtn", "", row.OnRewardPreviewBtnClicked);
+        row.twoBtnRootForSlainBoss = Hidden(row.todayTargetRoot, "Slain");
+        Button(row.twoBtnRootForSlainBoss, "RewardBtn", "", row.OnShowRewardBtnClicked);
+        Button(row.twoBtnRootForSlainBoss, "LeaderboardBtn", "", row.OnShowLeaderboardBtnClicked);
+        row.bigChestRoot = Hidden(row.todayTargetRoot, "Chest");
+        Button(row.bigChestRoot, "ChestBtn", "", row.OnShowRewardBtnClicked);
+        row.notTodayRoot = Hidden(go, "NotToday");
+        row.notOpenedInfo = Hidden(row.notTodayRoot, "Locked");
+        row.reasonLabel = Label(row.notTodayRoot, "Reason", "");
+        row.requiredPointsLabel = Label(row.notTodayRoot, "Points", "");
+        Button(row.notTodayRoot, "SetTargetBtn", "", row.OnBossSetTargetBtnClicked);
+        Button(row.notTodayRoot, "LeaderboardBtn", "", row.OnShowLeaderboardBtnClicked);
+        return go;
+    }
+
+    private static GuildPanelBossRootRewardRoot RewardPage(GameObject parent, GuildPanelBossRoot page)
+    {
+        GameObject go = Hidden(parent, "Reward");
+        GuildPanelBossRootRewardRoot reward = go.AddComponent<GuildPanelBossRootRewardRoot>();
+        reward.theBossRoot = page;
+        Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), reward.OnReturnBtnClicked);
+        Button(go, "PreviewBtn", "", reward.OnPreviewBtnClicked);
+        reward.unionGoldLabel = Label(go, "GuildGold", "");
+        reward.claimUnionGoldBtn = Button(go, "ClaimGoldBtn", "", reward.OnClaimUnionGoldBtnClicked);
+        reward.claimedMark = Hidden(go, "ClaimedMark");
+        var list = new GameObject("Boxes", go);
+        var rows = new GameObject("Rows", list);
+        rows.AddComponent<UIGrid>();
+        reward.theBoxPropRoot = list.AddComponent<GuildPanelBossRootRewardBoxPropRoot>();
+        reward.theBoxPropRoot.propRoot = rows;
+        GameObject box = Hidden(list, "Box");
+        GuildPanelBossRootRewardBoxProp prop = box.AddComponent<GuildPanelBossRootRewardBoxProp>();
+        box.AddComponent<UIButton>().OnClick.Add(prop.OnClaimRewardBtnClicked);
+        prop.closedChest = Hidden(box, "Closed");
+        prop.openedChest = Hidden(box, "Opened");
+        prop.rewardItem = GeneralItemLayout.Card(box, "Item");
+        prop.takerNameLabel = Label(box, "Taker", "");
+        reward.theBoxPropRoot.propTemplate = box;
+        return reward;
+    }
+
+    private static GuildPanelBossRootRankingRoot RankingPage(GameObject parent, GuildPanelBossRoot page)
+    {
+        GameObject go = Hidden(parent, "Ranking");
+        GuildPanelBossRootRankingRoot ranking = go.AddComponent<GuildPanelBossRootRankingRoot>();
+        ranking.theBossRoot = page;
+        Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), ranking.OnReturnBtnClicked);
+        Button(go, "RankRewardBtn", "", page.OnShowRankRewardBtnClicked);
+        ranking.ownRankLabel = Label(go, "OwnRank", "");
+        ranking.ownContributionLabel = Label(go, "OwnContribution", "");
+        ranking.rowParent = new GameObject("Rows", go);
+        GameObject template = Hidden(go, "playerInfo");
+        RankingPlayerInfo row = template.AddComponent<RankingPlayerInfo>();
+        row.isGuildBoss = true;
+        row.playerRankingLabel = Label(template, "Rank", "");
+        row.playerHeadIcon = new GameObject("Head", template).AddComponent<UISprite>();
+        row.playerHeadBorder = new GameObject("Border", template).AddComponent<UISprite>();
+        row.playerNameLabel = Label(template, "Name", "");
+        row.PlayerLevelLabel = Label(template, "Points", "");
+        row.guildContributionLabel = Label(template, "GuildGold", "");
+        ranking.rankTemplate = row;
+        return ranking;
+    }
+
+    private static GuildPanelBossRootRankingRewardRoot RankingRewardPage(GameObject parent, GuildPanelBossRoot page)
+    {
+        GameObject go = Hidden(parent, "RankingReward");
+        GuildPanelBossRootRankingRewardRoot rewards = go.AddComponent<GuildPanelBossRootRankingRewardRoot>();
+        rewards.theBossRoot = page;
+        Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), rewards.OnReturnBtnClicked);
+        rewards.ownRankLabel = Label(go, "OwnRank", "");
+        rewards.rangeLabel = Label(go, "Range", "");
+        rewards.ownContributionLabel = Label(go, "OwnContribution", "");
+        rewards.rowGrid = new GameObject("Rows", go).AddComponent<UIGrid>();
+        GameObject template = Hidden(go, "RankRow");
+        GuildRewardProp row = template.AddComponent<GuildRewardProp>();
+        row.rankLabel = Label(template, "Rank", "");
+        row.contributeAmountLabel = Label(template, "Contribution", "");
+        rewards.rowTemplate = row;
+        return rewards;
+    }
+
+    private static GuildPanelBossRootSelectTargetPopUp SelectTargetPopUp(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "SelectTargetPopUp");
+        GuildPanelBossRootSelectTargetPopUp popUp = go.AddComponent<GuildPanelBossRootSelectTargetPopUp>();
+        Button(go, "CloseBtn", "", popUp.OnCloseBtnClicked);
+        var rows = new GameObject("Rows", go);
+        rows.AddComponent<UIGrid>();
+        popUp.thePropRoot = go.AddComponent<GuildPanelBossRootSelectTargetPropRoot>();
+        popUp.thePropRoot.propRoot = rows;
+        GameObject template = Hidden(go, "Boss");
+        GuildPanelBossRootSelectTargetProp row = template.AddComponent<GuildPanelBossRootSelectTargetProp>();
+        template.AddComponent<UIButton>().OnClick.Add(row.OnSetToTargetBtnClicked);
+        row.bossPortrait = new GameObject("Portrait", template).AddComponent<UISprite>();
+        row.bossNameLabel = Label(template, "Name", "");
+        row.recommendationLabel = Label(template, "Recommendation", "");
+        row.selectMark = Hidden(template, "SelectMark");
+        popUp.thePropRoot.propTemplate = template;
+        return popUp;
+    }
+
+    private static GuildPanelBossRewardPreviewPopUp PreviewPopUp(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "PreviewPopUp");
+        GuildPanelBossRewardPreviewPopUp popUp = go.AddComponent<GuildPanelBossRewardPreviewPopUp>();
+        Button(go, "CloseBtn", "", popUp.OnCloseBtnClicked);
+        var rows = new GameObject("Rows", go);
+        rows.AddComponent<UIGrid>();
+        popUp.thePropRoot = go.AddComponent<GuildPanelBossRewardPreviewPropRoot>();
+        popUp.thePropRoot.propRoot = rows;
+        GameObject template = Hidden(go, "Item");
+        GuildPanelBossRewardPreviewProp row = template.AddComponent<GuildPanelBossRewardPreviewProp>();
+        row.theItem = GeneralItemLayout.Card(template, "Card");
+        popUp.thePropRoot.propTemplate = template;
+        return popUp;
+    }
+}

@@ -1,0 +1,103 @@
+using System.Globalization;
+using Engine;
+using Engine.UI;
+using static LayoutParts;
+
+/// <summary>The guild list view: create and search buttons, the guild ring list and the two pop-ups.</summary>
+public static class GuildNotInGuildLayout
+{
+    /// <summary>Icons the create pop-up offers.</summary>
+    public const int IconCount = 4;
+
+    public static GuildPanelNotInGuildRoot Build(GameObject parent)
+    {
+        var go = new GameObject("NotInGuild", parent);
+        GuildPanelNotInGuildRoot view = go.AddComponent<GuildPanelNotInGuildRoot>();
+        Button(go, "CreateBtn", "", view.OnCreateGuildBtnClicked);
+        Button(go, "SearchBtn", "", view.OnSearchGuildBtnClicked);
+        view.theExistingGuildPropRoot = GuildList(go);
+        view.theCreateGuildPopUp = CreatePopUp(go);
+        view.theSearchGuildPopUp = SearchPopUp(go);
+        return view;
+    }
+
+    /// <summary>A guild row; its buttons stay hidden until it shows a guild.</summary>
+    public static GuildPanelExistingGuildProp Row(GameObject parent, string name)
+    {
+        var go = new GameObject(name, parent);
+        GuildPanelExistingGuildProp row = go.AddComponent<GuildPanelExistingGuildProp>();
+        row.guildIcon = new GameObject("Icon", go).AddComponent<UISprite>();
+        row.guildeNameLabel = Label(go, "Name", "");
+        row.guildLevelLabel = Label(go, "Level", "");
+        row.guildCapacityLabel = Label(go, "Members", "");
+        row.guildMasterNameLabel = Label(go, "Master", "");
+        row.guildAnnouncementLabel = Label(go, "Announcement", "");
+        row.alreadyFullMark = Hidden(go, "FullMark");
+        row.applyGuildBtn = Button(go, "ApplyBtn", "", row.OnApplyGuildBtnClicked);
+        row.applyGuildBtn.SetActive(false);
+        row.cancelApplicationBtn = Button(go, "WithdrawBtn", "", row.OnCancelApplicationBtnClicked);
+        row.cancelApplicationBtn.SetActive(false);
+        return row;
+    }
+
+    private static GuildPanelExistingGuildPropRoot GuildList(GameObject parent)
+    {
+        var area = new GameObject("Guilds", parent);
+        UIPanel clip = area.AddComponent<UIPanel>();
+        clip.BaseClipRegion = new ClipRegion(0, 0, 600, 400);
+        area.AddComponent<UIScrollView>().Movement = ScrollMovement.Vertical;
+        var rows = new GameObject("Rows", area);
+        GuildPanelExistingGuildPropRoot list = rows.AddComponent<GuildPanelExistingGuildPropRoot>();
+        list.theUIPanel = clip;
+        list.cellWidth = 600;
+        list.cellHeight = 130;
+        GuildPanelExistingGuildProp template = Row(area, "Guild");
+        template.GameObject.SetActive(false);
+        list.propPrefab = template;
+        return list;
+    }
+
+    private static GuildPanelCreateGuildPopUp CreatePopUp(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "CreatePopUp");
+        GuildPanelCreateGuildPopUp popUp = go.AddComponent<GuildPanelCreateGuildPopUp>();
+        popUp.guildNameInput = Input(go);
+        var icons = new GameObject("Icons", go);
+        popUp.singleGuildIcons = [.. Enumerable.Range(0, IconCount).Select(i => Icon(icons, popUp, i))];
+        Button(go, "CreateBtn", "2500", popUp.OnCreateGuildBtnClicked);
+        Button(go, "CloseBtn", "", popUp.OnCloseBtnClicked);
+        return popUp;
+    }
+
+    private static GuildPanelCreatePopUpSingleGuildIcon Icon(GameObject parent, GuildPanelCreateGuildPopUp popUp, int index)
+    {
+        var go = new GameObject("Icon" + index.ToString(CultureInfo.InvariantCulture), parent);
+        go.AddComponent<UISprite>().SpriteName = GuildIcons.SpriteName(index);
+        GuildPanelCreatePopUpSingleGuildIcon icon = go.AddComponent<GuildPanelCreatePopUpSingleGuildIcon>();
+        go.AddComponent<UIButton>().OnClick.Add(icon.OnClick);
+        icon.selectedMark = Hidden(go, "SelectedMark");
+        icon.theCreateGuildPopUp = popUp;
+        icon.iconIndex = index;
+        return icon;
+    }
+
+    private static GuildPanelSearchGuildPopUp SearchPopUp(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "SearchPopUp");
+        GuildPanelSearchGuildPopUp popUp = go.AddComponent<GuildPanelSearchGuildPopUp>();
+        popUp.guildNameInput = Input(go);
+        Button(go, "SearchBtn", "", popUp.OnSearchBtnClicked);
+        popUp.theExistingProp = Row(go, "Result");
+        popUp.theExistingProp.GameObject.SetActive(false);
+        Button(go, "CloseBtn", "", popUp.OnCloseBtnClicked);
+        return popUp;
+    }
+
+    private static UIInputField Input(GameObject parent)
+    {
+        var go = new GameObject("NameInput", parent);
+        UIInputField input = go.AddComponent<UIInputField>();
+        input.Label = Label(go, "Label", "");
+        return input;
+    }
+}

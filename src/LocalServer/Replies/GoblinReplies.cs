@@ -1,0 +1,107 @@
+using morvik;
+using SampleData;
+
+namespace Peers;
+
+/// <summary>
+/// The goblin run from the server's copy of the player: a start counts a challenge and lets the
+/// client fight; the fight's end pays the gold it reports (never more than a run can earn) and
+/// its drops; after a fought run the quick finish is allowed, paying a fixed gold and an item.
+/// </summary>
+public sealed class GoblinReplies : IReplySet
+{
+    /// <summary>The most gold one run may report.</summary>
+    public const double GoldPerRunCap = 100000;
+
+    /// <summary>The most drops one run may report.</summary>
+    public const int DropsPerRunCap = 3;
+
+    /// <summary>Seconds the client's fight lasts.</summary>
+    public const int FightSeconds = 15;
+
+    private readonly Random rolls = new(1111);
+    private bool fighting;
+    private bool foughtToday;
+
+    public void Register(ReplyRegistry replies)
+    {
+        ModePurchases.Counter(replies.Player, ModePurchases.Goblin, SampleTables.GoblinRunsPerDay);
+        replies.On(ProtoMsgDefine.C2S_GBL_INFO, _ => [Info(replies.Player)]);
+        replies.On(ProtoMsgDefine.C2S_START_GBL, _ => [Start(replies.Player)]);
+        replies.On(ProtoMsgDefine.C2S_END_GBL, frame => End(replies.Player, ReplyRegistry.Decode<EventGBLEndRequestProto>(frame)));
+        replies.On(ProtoMsgDefine.C2S_GBL_FAST, _ => Quick(replies.Player));
+    }
+
+    private static ChallengeInfoProto Counter(EnterGameCharProto player) => ModePurchases.Counter(player, ModePurchases.Goblin, SampleTables.GoblinRunsPerDay);
+
+    private PeerFrame Info(EnterGameCharProto player) => ReplyRegistry.Frame(ProtoMsgDefine.S2C_GBL_INFO,
+        new EventGBLInfoResponseProto { canFast = foughtToday ? 1 : 0, battleTimes = Counter(player).battleTimes });
+
+    private PeerFrame Start(EnterGameCharProto player)
+    {
+        ChallengeInfoProto counter = Counter(player);
+        var reply = new EventGBLStartResponseProto { battleTimes = counter.battleTimes };
+        if (counter.battleTimes >= counter.totalTimes)
+        {
+            reply.result = ServerErrors.AtTheMost;
+        }
+        else
+        {
+            counter.battleTimes++;
+            fighting = true;
+            reply.battleTimes = counter.battleTimes;
+            reply.GoldRatio = 1;
+            reply.timeAllowed = FightSeconds;
+            reply.seed = rolls.Next();
+        }
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_START_GBL, reply);
+    }
+
+    private List<PeerFrame> End(EnterGameCharProto player, EventGBLEndRequestProto request)
+    {
+        var reply = new EventGBLEndResponseProto { reward = new RewardProto() };
+        List<PeerFrame> frames = [];
+        if (!fighting)
+        {
+            reply.result = ServerErrors.BadRequest;
+        }
+        else
+        {
+            fighting = false;
+            foughtToday = true;
+            // The reported figures are the client's: bounded to what a run can give.
+            double gold = Math.Clamp(request.currentGolds, 0, GoldPerRunCap);
+            if (gold > 0)
+            {
+                frames.Add(PlayerWallet.Gold(player, gold));
+            }
+            int drops = Math.Clamp(request.dropNum, 0, DropsPerRunCap);
+            if (drops > 0)
+            {
+                frames.Add(PlayerWallet.Change(player, SampleTables.GoblinQuickItem, drops, 5));
+                reply.reward.items.Add(new RewardItemProto { type = 5, id = SampleTables.GoblinQuickItem, num = drops, dNum = drops });
+            }
+        }
+        frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_END_GBL, reply));
+        return frames;
+    }
+
+    /// <summary>The quick finish has no result code: a refused one pays nothing and leaves the count.</summary>
+    private List<PeerFrame> Quick(EnterGameCharProto player)
+    {
+        ChallengeInfoProto counter = Counter(player);
+        var reply = new EventGBLFastResponseProto { reward = new RewardProto(), battleTimes = counter.battleTimes };
+        List<PeerFrame> frames = [];
+        if (foughtToday && counter.battleTimes < counter.totalTimes)
+        {
+            counter.battleTimes++;
+            reply.battleTimes = counter.battleTimes;
+            reply.goldsReward = SampleTables.GoblinQuickGold;
+            frames.Add(PlayerWallet.Gold(player, SampleTables.GoblinQuickGold));
+            frames.Add(PlayerWallet.Change(player, SampleTables.GoblinQuickItem, 1, 5));
+            reply.reward.items.Add(new RewardItemProto { type = 5, id = SampleTables.GoblinQuickItem, num = 1, dNum = 1 });
+        }
+        frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_GBL_FAST, reply));
+        return frames;
+    }
+}

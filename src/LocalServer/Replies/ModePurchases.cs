@@ -1,0 +1,66 @@
+using morvik;
+
+namespace Peers;
+
+/// <summary>
+/// One more try of the secret place, the goblin run or the mining reset, bought for diamonds
+/// within the day's purchase limit. A bought try of a mode gives back one used try; a bought
+/// reset waits to be used by the reset itself. Other kinds are left to their own answers.
+/// </summary>
+public static class ModePurchases
+{
+    public const int SecretPlace = 3;
+    public const int Goblin = 5;
+    public const int MineReset = 6;
+
+    /// <summary>Purchases of each of these kinds a day allows, as the sample VIP rows have them.</summary>
+    public const int PurchasesPerDay = 1;
+
+    /// <summary>The diamond price of a purchase, as the sample consume rows have it.</summary>
+    public const int PurchaseDiamonds = 1;
+
+    /// <summary>
+    /// Pays for <paramref name="count"/> purchases of a mode kind and applies them to the counter;
+    /// 0 when bought (or when the kind is not a mode's), else the refusal, and nothing changes.
+    /// The caller counts the purchase in <c>buyTimes</c>.
+    /// </summary>
+    public static int TryBuy(EnterGameCharProto player, ChallengeInfoProto counter, int count, List<PeerFrame> pushes)
+    {
+        if (counter.id is not (SecretPlace or Goblin or MineReset))
+        {
+            return 0;
+        }
+        if (counter.buyTimes + count > PurchasesPerDay)
+        {
+            return ServerErrors.AtTheMost;
+        }
+        // The day's first mining reset is bought for nothing.
+        bool free = counter.id == MineReset && counter.battleTimes + counter.buyTimes == 0;
+        int price = free ? 0 : PurchaseDiamonds * count;
+        if (player.diamond < price)
+        {
+            return ServerErrors.DiamondsShort;
+        }
+        if (price > 0)
+        {
+            pushes.Add(PlayerWallet.SpendDiamonds(player, price));
+        }
+        if (counter.id != MineReset)
+        {
+            counter.battleTimes = Math.Max(0, counter.battleTimes - count);
+        }
+        return 0;
+    }
+
+    /// <summary>The server's counter of a kind, made with the day's allowance when the player has none yet.</summary>
+    public static ChallengeInfoProto Counter(EnterGameCharProto player, int kind, int totalTimes)
+    {
+        ChallengeInfoProto? counter = player.challenges.Find(entry => entry.id == kind);
+        if (counter == null)
+        {
+            counter = new ChallengeInfoProto { id = kind, totalTimes = totalTimes };
+            player.challenges.Add(counter);
+        }
+        return counter;
+    }
+}

@@ -1,0 +1,99 @@
+using morvik;
+
+namespace Peers;
+
+/// <summary>
+/// The rank lists of the ranked modes: a few scripted players with fixed records, and the local
+/// player among them once it has a record of its own (a damage ladder fight, a survivor trial).
+/// Each line carries the rewards of its rank band. The guild boss's list comes from the guild's
+/// reply set; rank kinds without a mode here get an empty list.
+/// </summary>
+public sealed class RankedReplies : IReplySet
+{
+    public const int LadderKind = 1;
+    public const int TrialKind = 7;
+
+    /// <summary>The other players: id, name, best ladder damage, survivor wave and milliseconds held in it.</summary>
+    public static readonly (int ID, string Name, bool Male, double Damage, int Wave, long Time)[] Rivals =
+    [
+        (9001, "Aldric", true, 5_000_000, 8, 9_000),
+        (9002, "Brana", false, 1_200_000, 5, 12_000),
+        (9003, "Corvin", true, 300_000, 2, 4_000),
+    ];
+
+    private ReplyRegistry? registry;
+
+    public void Register(ReplyRegistry replies)
+    {
+        registry = replies;
+        replies.On(ProtoMsgDefine.C2S_RANKLIST, frame => [List(CommerceLedger.Read<RankListRequestProto>(frame)?.rankType ?? 0)]);
+    }
+
+    /// <summary>The player's ladder rank; 0 before its first fight.</summary>
+    public int LadderRank => RankOf(LadderLines());
+
+    /// <summary>The player's survivor trial rank; 0 before its first try.</summary>
+    public int TrialRank => RankOf(TrialLines());
+
+    private int PlayerID => registry!.Player.cid;
+
+    private int RankOf(List<Line> lines) => lines.FindIndex(line => line.ID == PlayerID) + 1;
+
+    private List<Line> LadderLines()
+    {
+        var lines = Rivals.Select(r => new Line(r.ID, r.Name, r.Male, r.Damage, 0)).ToList();
+        double best = registry!.SetOf<DamageLadderReplies>().BestDamage;
+        if (best > 0)
+        {
+            lines.Add(new Line(PlayerID, registry.Player.name ?? "", registry.Player.isMale, best, 0));
+        }
+        return [.. lines.OrderByDescending(line => line.Score)];
+    }
+
+    // The trial's record orders by waves, then by the time held in the last one; the line carries the time as its damage.
+    private List<Line> TrialLines()
+    {
+        var lines = Rivals.Select(r => new Line(r.ID, r.Name, r.Male, r.Time, r.Wave)).ToList();
+        (int wave, long time) = registry!.SetOf<SurvivorTrialReplies>().Record;
+        if (wave > 0)
+        {
+            lines.Add(new Line(PlayerID, registry.Player.name ?? "", registry.Player.isMale, time, wave));
+        }
+        return [.. lines.OrderByDescending(line => line.Wave).ThenByDescending(line => line.Score)];
+    }
+
+    private PeerFrame List(int kind)
+    {
+        if (kind == GuildBossReplies.GuildBossRank)
+        {
+            return registry!.SetOf<GuildBossReplies>().Ranking(kind);
+        }
+        List<Line> lines = kind switch
+        {
+            LadderKind => LadderLines(),
+            TrialKind => TrialLines(),
+            _ => [],
+        };
+        var reply = new RankListResponseProto { rankType = kind, totalNum = lines.Count };
+        for (int i = 0; i < lines.Count; i++)
+        {
+            reply.detail.Add(Detail(kind, lines[i], i + 1));
+        }
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_RANKLIST, reply);
+    }
+
+    private static RankListResponseDetailProto Detail(int kind, Line line, int rank)
+    {
+        (int a, int b) = SampleData.SampleTables.RankBandRewards(rank);
+        var reward = kind == LadderKind
+            ? CommerceLedger.Reward(CommerceLedger.Line((int)REWARD_ITEM_TYPE.DamageLadderToken, a), CommerceLedger.Line((int)REWARD_ITEM_TYPE.Crystal, b))
+            : CommerceLedger.Reward(CommerceLedger.Line((int)REWARD_ITEM_TYPE.TalentPt, a), CommerceLedger.Line((int)REWARD_ITEM_TYPE.GiftBox, b));
+        return new RankListResponseDetailProto
+        {
+            rank = rank, playerId = line.ID, playerName = line.Name, isMale = line.Male, playerLevel = 1,
+            damage = line.Score, damageBig = "", hitNum = line.Wave, item = reward, serverId = 1,
+        };
+    }
+
+    private sealed record Line(int ID, string Name, bool Male, double Score, int Wave);
+}

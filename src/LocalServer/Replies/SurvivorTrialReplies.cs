@@ -1,0 +1,109 @@
+using morvik;
+
+namespace Peers;
+
+/// <summary>
+/// The survivor trial on the local server: a try starts at wave 1, every wave held out brings
+/// the next (bosses taking turns, each wave harder, an altar on the way to it), and the end of the try keeps the record
+/// when it beats the best (more waves, or as many and longer). There is no cool-down between
+/// tries.
+/// </summary>
+public sealed class SurvivorTrialReplies : IReplySet
+{
+    /// <summary>The bosses the waves take in turn (rows of the sample boss table).</summary>
+    private static readonly int[] WaveBosses = [1, 2];
+
+    /// <summary>The altars met between waves, in turn (rows of the sample altar table).</summary>
+    private const int Altars = 3;
+
+    public const int PrefixID = 1;
+    public const int AddedSkillID = 301;
+
+    private readonly object gate = new();
+    private int bestWave;
+    private long bestTime;
+    private int currentWave;
+    private ReplyRegistry? registry;
+
+    /// <summary>The record: the best wave and the milliseconds survived in it.</summary>
+    public (int Wave, long Time) Record
+    {
+        get
+        {
+            lock (gate)
+            {
+                return (bestWave, bestTime);
+            }
+        }
+    }
+
+    public void Register(ReplyRegistry replies)
+    {
+        registry = replies;
+        replies.On(ProtoMsgDefine.C2S_SURVIVAL_ENTER, _ => [Enter()]);
+        replies.On(ProtoMsgDefine.C2S_SURVIVAL_BATTLE_BEGIN, _ => [Begin()]);
+        replies.On(ProtoMsgDefine.C2S_SURVIVAL_BATTLE_END, frame => [WaveHeld(CommerceLedger.Read<SurvivalBattleEndRequestProto>(frame))]);
+        replies.On(ProtoMsgDefine.C2S_SURVIVAL_FAIL_BATTLE, frame => [Failed(CommerceLedger.Read<SurvivalBattleEndRequestProto>(frame))]);
+    }
+
+    public static SurvivalBossProto Wave(int wave) => new()
+    {
+        id = wave, bossId = WaveBosses[(wave - 1) % WaveBosses.Length], prefixId = PrefixID, addSkillId = AddedSkillID, bossDifficult = wave,
+        altarType = 1 + ((wave - 1) % Altars),
+    };
+
+    private PeerFrame Enter()
+    {
+        (int wave, long time) = Record;
+        int rank = registry!.SetOf<RankedReplies>().TrialRank;
+        var reply = new SurvivalProto { highestLevel = wave, highestSurvivalTime = time, rank = rank, countDown = 0 };
+        if (rank > 0)
+        {
+            (int talent, int gifts) = SampleData.SampleTables.RankBandRewards(rank);
+            reply.reward.Add(new ItemProto { type = (int)REWARD_ITEM_TYPE.TalentPt, id = (int)REWARD_ITEM_TYPE.TalentPt, num = talent });
+            reply.reward.Add(new ItemProto { type = (int)REWARD_ITEM_TYPE.GiftBox, id = (int)REWARD_ITEM_TYPE.GiftBox, num = gifts });
+        }
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_SURVIVAL_ENTER, reply);
+    }
+
+    private PeerFrame Begin()
+    {
+        lock (gate)
+        {
+            currentWave = 1;
+        }
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_SURVIVAL_BATTLE_BEGIN, new SurvivalBattleBeginResponseProto { curLevel = 1, bossInfo = Wave(1) });
+    }
+
+    private PeerFrame WaveHeld(SurvivalBattleEndRequestProto? request)
+    {
+        int next;
+        lock (gate)
+        {
+            if (request == null || currentWave == 0)
+            {
+                return ReplyRegistry.Frame(ProtoMsgDefine.S2C_SURVIVAL_BATTLE_END, new SurvivalBattleEndResponseProto { result = ServerErrors.BadRequest });
+            }
+            next = ++currentWave;
+        }
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_SURVIVAL_BATTLE_END, new SurvivalBattleEndResponseProto { nextBossInfo = Wave(next) });
+    }
+
+    private PeerFrame Failed(SurvivalBattleEndRequestProto? request)
+    {
+        lock (gate)
+        {
+            if (request == null || currentWave == 0)
+            {
+                return ReplyRegistry.Frame(ProtoMsgDefine.S2C_SURVIVAL_FAIL_BATTLE, new IntValueProto { value = ServerErrors.BadRequest });
+            }
+            long time = Math.Max(0, request.battleTime);
+            if (currentWave > bestWave || (currentWave == bestWave && time > bestTime))
+            {
+                (bestWave, bestTime) = (currentWave, time);
+            }
+            currentWave = 0;
+        }
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_SURVIVAL_FAIL_BATTLE, new IntValueProto { value = 0 });
+    }
+}

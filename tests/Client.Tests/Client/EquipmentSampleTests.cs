@@ -1,0 +1,33 @@
+using Engine;
+using SampleData;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+[Collection(StaticsCollection.Name)]
+public sealed class EquipmentSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-equipment-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void EquipmentSample_BuysStonesAndRaisesTheSword_ShowsStrengthen_AndOpensTheBoxInTheBag()
+    {
+        var (code, text, errors) = SampleScripts.Run(folder, "equipment.txt");
+
+        Assert.True(code == 0, text + errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        C_PlayerInfo player = GameData.Instance.playerInfo;
+        // The sword started at 7 stars; the three stones bought paid for the eighth.
+        Assert.Equal(8, player.GetWeapon(Peers.SampleEquipment.Sword).raise);
+        Assert.Equal(Peers.SampleEquipment.Diamonds - (3 * SampleTables.RaiseStoneDiamonds), player.Diamond);
+        Assert.Equal(SampleTables.StonesPerBox, player.GetItemNum(SampleTables.RaiseStoneID));
+        Assert.Equal(0, player.GetItemNum(SampleTables.RaiseStoneBox));
+        Assert.Contains("<UIMain/Screens/EquipmentStrengthen/ReturnBtn>", text, StringComparison.Ordinal);
+    }
+}

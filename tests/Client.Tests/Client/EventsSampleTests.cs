@@ -1,0 +1,44 @@
+using Engine;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The event pages' sample script run by the headless client against its local server.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class EventsSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-events-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void EventsSample_SpinsTheWheel_ClaimsALogInReward_AndRollsTheCube()
+    {
+        PersistentData.Root = folder;
+        CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
+        var output = new StringWriter();
+        var errors = new StringWriter();
+
+        int code = ClientProgram.Run(["--speed", "20", "--script", SampleScripts.Find("events.txt")], new StringReader(""), output, errors, inputIsTerminal: false);
+
+        string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
+        Assert.True(code == 0, text + errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        ActivityPanel hub = UIMain.Instance!.theActivityPanel!;
+        Assert.Equal(4, hub.theWheelOfFortuneActivity!.dialInfoCache!.currentNum);
+        Assert.True(hub.theAccumulatedLogInActivityPanel!.thePropRoot!.RowsOf<AccumulatedLogInItemProp>().First().claimedMarks[0].ActiveSelf);
+        MysteryCubeActivityPanel cube = hub.theMysteryCubeActivityPanel!;
+        Assert.Equal(1, cube.cubeInfoCache!.drawTimes);
+        Assert.InRange(cube.responseCache!.diamondNum, 40, 120);
+        Assert.Equal("100", cube.costLabel!.Text);
+        // The diamonds the server counted: 5000 to start, the wheel's prize when it was diamonds,
+        // the first log-in reward of 50, the cube's price of 50 and its win.
+        C_Item prize = hub.theWheelOfFortuneActivity.resultCache!.rewardList![0];
+        int wheelDiamonds = prize.type == (int)REWARD_ITEM_TYPE.Crystal ? (int)prize.Num : 0;
+        Assert.Equal(5000 + wheelDiamonds + 50 - 50 + cube.responseCache.diamondNum, GameData.Instance.playerInfo.Diamond);
+    }
+}

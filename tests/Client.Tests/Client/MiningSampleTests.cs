@@ -1,0 +1,37 @@
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>
+/// The mining sample against the local server, on a fresh data folder: digging, the back-yard
+/// mines, the mystery cave, the goblin screen and a secret-place floor fought in the battle scene.
+/// It runs the client program in a process of its own, since a second battle in one test process
+/// does not play; it stays out of parallel runs, like the other samples.
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed class MiningSampleTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-mining-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public async Task MiningSample_DigsBuildsAMine_ExploresTheCave_AndClimbsASecretPlaceFloor()
+    {
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "mining.txt", 20);
+
+        Assert.True(code == 0, text + errors);
+        // The back yard: four mines of the six places, none built; the first one's build cost
+        // against the ten items the three free digs found; built, it shows its pickaxe.
+        Assert.Contains("Lv.0 🔒  <UIMain/Screens/MiningPanel/BackYard/Mines/Mine4>", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("<UIMain/Screens/MiningPanel/BackYard/Mines/Mine5>", text, StringComparison.Ordinal);
+        Assert.Contains("/2  <UIMain/Screens/MiningPanel/BackYard/DetailPopUp/Cost/Item1>", text, StringComparison.Ordinal);
+        Assert.Contains("Lv.1 ⛏  <UIMain/Screens/MiningPanel/BackYard/Mines/Mine1>", text, StringComparison.Ordinal);
+        Assert.Contains("<UIMain/Screens/MiningPanel/BackYard/RewardPopUp/ClaimBtnGray>", text, StringComparison.Ordinal);
+        // The cave: one of the ten turns spent.
+        Assert.Contains("   9/10\n", text, StringComparison.Ordinal);
+        // The secret place: its first floor fought in the battle scene, then back on the second.
+        Assert.Contains("== Stage001_2\n", text, StringComparison.Ordinal);
+        Assert.Contains("   monster 1003\n   LV 2\n", text, StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,34 @@
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>
+/// The ranked challenges' sample script against the local server, on a fresh data folder. It
+/// runs a survivor trial's battle, so it runs the client program in a process of its own, like
+/// the stage road's sample.
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed class RankedSampleTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-ranked-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public async Task RankedSample_RunsASurvivorTrialThroughTwoWaves_ThenShowsTheRankings()
+    {
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "ranked.txt", 50);
+
+        Assert.True(code == 0, text + errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // The trial's battle scene with the second wave's boss, then the result box.
+        Assert.Contains("== Stage007\n", text, StringComparison.Ordinal);
+        Assert.Contains("boss 2", text, StringComparison.Ordinal);
+        // Back on the trial: the player, who reached wave 2, ranks fourth, behind the three scripted players.
+        Assert.Contains("4 Visitor", text, StringComparison.Ordinal);
+        Assert.Contains("<UIMain/Screens/SurvivorTrialPanel/Ranking/Rows/playerInfo4>", text, StringComparison.Ordinal);
+        // The ladder's ranking: the three scripted players; the player has not fought there.
+        Assert.Contains("1 Aldric", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("<UIMain/Screens/DamageLadderPanel/Ranking/Rows/playerInfo4>", text, StringComparison.Ordinal);
+    }
+}

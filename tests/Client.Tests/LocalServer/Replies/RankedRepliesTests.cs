@@ -1,0 +1,88 @@
+using morvik;
+
+namespace Peers.Tests;
+
+/// <summary>The ranked modes on the local server: a survivor trial's waves and record, a ladder fight's damage, and the rank lists they make.</summary>
+public sealed class RankedRepliesTests : IDisposable
+{
+    private readonly ReplyProbe probe = new();
+
+    public void Dispose() => probe.Dispose();
+
+    private RankListResponseProto Ranks(int kind) =>
+        probe.Answer<RankListResponseProto, RankListRequestProto>(ProtoMsgDefine.C2S_RANKLIST, new RankListRequestProto { rankType = kind }, ProtoMsgDefine.S2C_RANKLIST);
+
+    private static SurvivalBattleEndRequestProto Report(long milliseconds) => new() { battleTime = milliseconds, damageBig = "" };
+
+    [Fact]
+    public void SurvivorTrial_WavesFollowEachOther_AndTheEndKeepsTheRecordAndTheRank()
+    {
+        Assert.Equal(0, probe.Answer<SurvivalProto, IntValueProto>(ProtoMsgDefine.C2S_SURVIVAL_ENTER, new IntValueProto(), ProtoMsgDefine.S2C_SURVIVAL_ENTER).rank);
+        SurvivalBattleBeginResponseProto begin = probe.Answer<SurvivalBattleBeginResponseProto, IntValueProto>(ProtoMsgDefine.C2S_SURVIVAL_BATTLE_BEGIN, new IntValueProto(), ProtoMsgDefine.S2C_SURVIVAL_BATTLE_BEGIN);
+        Assert.Equal((1, 1), (begin.bossInfo!.id, begin.bossInfo.bossId));
+
+        SurvivalBattleEndResponseProto held = probe.Answer<SurvivalBattleEndResponseProto, SurvivalBattleEndRequestProto>(ProtoMsgDefine.C2S_SURVIVAL_BATTLE_END, Report(15_000), ProtoMsgDefine.S2C_SURVIVAL_BATTLE_END);
+        Assert.Equal((0, 2, 2), (held.result, held.nextBossInfo!.id, held.nextBossInfo.bossId));
+
+        IntValueProto failed = probe.Answer<IntValueProto, SurvivalBattleEndRequestProto>(ProtoMsgDefine.C2S_SURVIVAL_FAIL_BATTLE, Report(6_000), ProtoMsgDefine.S2C_SURVIVAL_FAIL_BATTLE);
+        Assert.Equal(0, failed.value);
+
+        SurvivalProto enter = probe.Answer<SurvivalProto, IntValueProto>(ProtoMsgDefine.C2S_SURVIVAL_ENTER, new IntValueProto(), ProtoMsgDefine.S2C_SURVIVAL_ENTER);
+        // Wave 2 for 6 s beats the scripted Corvin (wave 2, 4 s): third.
+        Assert.Equal((2, 6_000L, 3), (enter.highestLevel, enter.highestSurvivalTime, enter.rank));
+        Assert.Equal([400, 40], enter.reward.Select(item => item.num));
+        RankListResponseDetailProto own = Ranks(RankedReplies.TrialKind).detail.Single(line => line.playerId == probe.Player.cid);
+        Assert.Equal((3, 2), (own.rank, own.hitNum));
+    }
+
+    [Fact]
+    public void SurvivorTrial_WaveReportsOutsideATry_AreRefused_AndKeepNoRecord()
+    {
+        SurvivalBattleEndResponseProto held = probe.Answer<SurvivalBattleEndResponseProto, SurvivalBattleEndRequestProto>(ProtoMsgDefine.C2S_SURVIVAL_BATTLE_END, Report(15_000), ProtoMsgDefine.S2C_SURVIVAL_BATTLE_END);
+        IntValueProto failed = probe.Answer<IntValueProto, SurvivalBattleEndRequestProto>(ProtoMsgDefine.C2S_SURVIVAL_FAIL_BATTLE, Report(9_000), ProtoMsgDefine.S2C_SURVIVAL_FAIL_BATTLE);
+
+        Assert.Equal((ServerErrors.BadRequest, ServerErrors.BadRequest), (held.result, failed.value));
+        Assert.Equal((0, 0L), probe.Replies.SetOf<SurvivorTrialReplies>().Record);
+    }
+
+    [Theory]
+    [InlineData(2_000_000, 2)]
+    [InlineData(100, 4)]
+    [InlineData(double.NaN, 0)] // not a damage: refused, no rank
+    [InlineData(-5, 0)]
+    public void LadderFight_KeepsTheBestDamage_AndRanksItAmongTheOthers(double damage, int rank)
+    {
+        probe.Answer<EventDamageStartResponseProto, IntValueProto>(ProtoMsgDefine.C2S_START_DAMAGE, new IntValueProto(), ProtoMsgDefine.S2C_START_DAMAGE);
+
+        List<PeerFrame> frames = probe.Ask(ProtoMsgDefine.C2S_END_DAMAGE, new EventDamageEndRequestProto { currentDamage = damage, currentDamageBig = "" }, ProtoMsgDefine.S2C_END_DAMAGE);
+
+        Assert.Equal(rank == 0 ? ServerErrors.BadRequest : 0, ReplyProbe.Body<EventDamageEndResponseProto>(frames[^1]).result);
+        // A ranked player hears its new ladder rank before the answer.
+        Assert.Equal(rank == 0 ? [] : [rank], frames.Where(frame => frame.Id == ProtoMsgDefine.S2C_RANK_CHANGE).Select(frame => ReplyProbe.Body<RankPersonProto>(frame).rank));
+        EventDamageEnterResponseProto enter = probe.Answer<EventDamageEnterResponseProto, IntValueProto>(ProtoMsgDefine.C2S_ENTER_DAMAGE, new IntValueProto(), ProtoMsgDefine.S2C_ENTER_DAMAGE);
+        Assert.Equal(rank, enter.rank);
+        Assert.Equal(rank == 0 ? 3 : 4, Ranks(RankedReplies.LadderKind).detail.Count);
+    }
+
+    [Fact]
+    public void LadderFights_StopAtTheDaysTries_UntilMoreAreBought()
+    {
+        for (int i = 1; i <= DamageLadderReplies.FightsPerDay; i++)
+        {
+            Assert.Equal(i, probe.Answer<EventDamageStartResponseProto, IntValueProto>(ProtoMsgDefine.C2S_START_DAMAGE, new IntValueProto(), ProtoMsgDefine.S2C_START_DAMAGE).battleTimes);
+        }
+        Assert.Equal(ServerErrors.AtTheMost, probe.Answer<EventDamageStartResponseProto, IntValueProto>(ProtoMsgDefine.C2S_START_DAMAGE, new IntValueProto(), ProtoMsgDefine.S2C_START_DAMAGE).result);
+
+        probe.Answer<BuyTimesResponseProto, BuyTimesRequestProto>(ProtoMsgDefine.C2S_BUY_TIMES, new BuyTimesRequestProto { type = DamageLadderReplies.CounterID, cnt = 1 }, ProtoMsgDefine.S2C_BUY_TIMES);
+
+        Assert.Equal(0, probe.Answer<EventDamageStartResponseProto, IntValueProto>(ProtoMsgDefine.C2S_START_DAMAGE, new IntValueProto(), ProtoMsgDefine.S2C_START_DAMAGE).result);
+    }
+
+    [Fact]
+    public void RankList_OfAKindWithoutAModeHere_IsEmpty()
+    {
+        RankListResponseProto list = Ranks(2);
+
+        Assert.Equal((2, 0), (list.rankType, list.detail.Count));
+    }
+}
