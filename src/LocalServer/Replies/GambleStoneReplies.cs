@@ -15,7 +15,7 @@ public sealed class GambleStoneReplies : IReplySet
     public const int TenVipLevel = 4;
     public const int SummonVipLevel = 9;
     public const int SummonPrice = 200;
-    public const int BagCapacity = 100;
+    public const int BagCapacity = SampleTables.StoneBagCapacity;
     private const int OneKeyMostDraws = 200;
     private readonly Random draws = new(113);
 

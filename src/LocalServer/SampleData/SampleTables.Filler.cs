@@ -83,6 +83,7 @@ public static partial class SampleTables
         ["EntourageConfig.AwakeConsumeItemID"] = CompanionFragmentID,
         ["VipConfig.VipBagPrice"] = VipBagPrice,
         ["VipConfig.StoneRefineCriticalRate"] = StoneRefineCriticalRate,
+        ["VipConfig.MyateryStoneBagCapacity"] = StoneBagCapacity,
     };
 
     private static byte[] FillRows<T>(string table, int count)

@@ -21,6 +21,9 @@ public static partial class SampleTables
     /// <summary>Ore a fresh local player holds.</summary>
     public const int StartingStoneOre = 300;
 
+    /// <summary>Stones the bag holds at every VIP level.</summary>
+    public const int StoneBagCapacity = 100;
+
     /// <summary>The chance that a refine makes a second stone.</summary>
     public const float StoneRefineCriticalRate = 0.1f;
 

@@ -16,6 +16,7 @@ public sealed class MysteryStoneBagTests : StaticStateTest
 
         bag.ApplyInfo();
         Assert.Equal([3, 7, 7, 5], Shown(bag).Select(s => s.id == 3 ? 3 : s.stoneRarity));
+        Assert.Equal("4/" + SampleData.SampleTables.StoneBagCapacity, bag.capacityLabel!.Text);
         Assert.True(f.Player.mysteryStoneInfoList![2].isInLay);
 
         bag.ApplyInfo(f.Player.Weapons.Weapons[0], 6);
