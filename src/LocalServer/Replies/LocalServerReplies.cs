@@ -101,9 +101,10 @@ public static class LocalServerReplies
         // One companion in the first formation slot: the damage per second of the idle battle.
         player.retinues.Add(new RetinueProto { id = CompanionID, lv = CompanionLevel, rank = 1, star = 1 });
         player.retinueFormation.Add(new RetinueFormationProto { formationId = 0, retinueId = CompanionID });
-        player.talentSkillSystem.Add(new TalentSystemProto { tabId = TalentPage, isEnabled = true, remainTalent = SampleTables.StartingTalentPoints, totalTalent = SampleTables.StartingTalentPoints });
+        player.talentSkillSystem.Add(new TalentSystemProto { tabId = TalentPage, isEnabled = true });
         SampleEquipment.Dress(player);
         FixSoulReplies.Stock(player);
+        StoneParts.Stock(player);
         return player;
     }
 

@@ -82,6 +82,8 @@ public static partial class SampleTables
         ["EntourageConfig.RelatedCrackNumID"] = CompanionFragmentID,
         ["EntourageConfig.AwakeConsumeItemID"] = CompanionFragmentID,
         ["VipConfig.VipBagPrice"] = VipBagPrice,
+        ["VipConfig.StoneRefineCriticalRate"] = StoneRefineCriticalRate,
+        ["VipConfig.MyateryStoneBagCapacity"] = StoneBagCapacity,
     };
 
     private static byte[] FillRows<T>(string table, int count)

@@ -2,7 +2,7 @@ namespace SampleData;
 
 /// <summary>
 /// The sample talents: six talents of ten levels each, the points each level and each new talent
-/// costs, and the points a fresh local player starts with, read by the table rows and by the local
+/// costs, read by the table rows and by the local
 /// server's talent answers alike.
 /// </summary>
 public static partial class SampleTables
@@ -10,11 +10,8 @@ public static partial class SampleTables
     public const int Talents = 6;
     public const int TalentMaxLevel = 10;
 
-    /// <summary>Points a fresh local player holds on the page in force: enough for a first talent and some levels.</summary>
-    public const int StartingTalentPoints = 20;
-
-    /// <summary>Points the next new talent costs when <paramref name="owned"/> talents are on the page.</summary>
-    public static long TalentCreatePrice(int owned) => 2L * (owned + 1);
+    /// <summary>Points the next new talent costs when <paramref name="owned"/> talents are on the page: the first is free.</summary>
+    public static long TalentCreatePrice(int owned) => 2L * owned;
 
     /// <summary>Points raising a talent from <paramref name="level"/> to the next costs.</summary>
     public static double TalentLevelPrice(int level) => level;

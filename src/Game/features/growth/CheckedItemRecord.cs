@@ -89,6 +89,34 @@ public class CheckedItemRecord : Component
         CheckedItemCountChange();
     }
 
+    /// <summary>
+    /// A bag entry's tap in pick mode: unpicks a picked item, or picks it; a pick of an item held
+    /// more than once asks for the amount (the bag's amount pop-up, whose answers go through
+    /// <see cref="SetCheckItemNum"/>), one held is picked once at once. Returns whether the entry is picked now.
+    /// </summary>
+    public bool OnBagEntryClicked(C_Item entry, Action? askAmount)
+    {
+        ArgumentNullException.ThrowIfNull(entry);
+        if (IsPicked(entry.ItemID))
+        {
+            Unpick(entry.ItemID);
+            return IsPicked(entry.ItemID);
+        }
+        if (!Pick(entry))
+        {
+            return false;
+        }
+        if (GameData.Instance.playerInfo.GetItemNum(entry.ItemID) > 1 && askAmount != null)
+        {
+            askAmount();
+        }
+        else
+        {
+            SetCheckItemNum(entry.ItemID, 1);
+        }
+        return true;
+    }
+
     /// <summary>Back to the smelt screen, which then shows the picks in its slots.</summary>
     public void ConfirmClick()
     {

@@ -77,7 +77,7 @@ public partial class UIMain
 
     public void PopUpGetEntireCardBox(C_Item item, bool isFragMent) => ShowEntireCard(panel => panel.ApplyInfo(item, isFragMent));
 
-    public void ShowTipsForMysteryStone(C_MysteryStoneInfo targetMysteryStoneInfo, C_Weapon targetWeapon, int targetMysteryStoneSlotID, TipsFromScreenType inputType)
+    public void ShowTipsForMysteryStone(C_MysteryStoneInfo targetMysteryStoneInfo, C_Weapon? targetWeapon, int targetMysteryStoneSlotID, TipsFromScreenType inputType)
     {
         switch (inputType)
         {

@@ -51,6 +51,27 @@ public sealed class CheckedItemRecordTests : StaticStateTest
         Assert.Equal(0, CheckedItemRecord.checkedItemConut);
     }
 
+    [Theory]
+    [InlineData(1, false, 1)]
+    [InlineData(40, true, 0)]
+    public void BagEntryTap_PicksOnceHeldItemsAtOnce_AsksForTheAmountOtherwise_AndASecondTapUnpicks(int held, bool asks, double amount)
+    {
+        using var f = new ScreenFixture();
+        CheckedItemRecord record = Record(f);
+        record.ApplyInfo(true);
+        f.Player.Items ??= new C_Items();
+        f.Player.Items.Items.Add(new C_Item { ItemID = 1, Num = held });
+        bool asked = false;
+
+        Assert.True(record.OnBagEntryClicked(new C_Item { ItemID = 1, Num = held }, () => asked = true));
+        Assert.Equal(asks, asked);
+        Assert.Equal(amount, CheckedItemRecord.checkedItemList.Single().Num);
+
+        Assert.False(record.OnBagEntryClicked(new C_Item { ItemID = 1, Num = held }, null));
+        Assert.Empty(CheckedItemRecord.checkedItemList);
+        Assert.EndsWith(" 0/6", record.choseItemCountLabel!.Text, StringComparison.Ordinal);
+    }
+
     private static CheckedItemRecord Record(ScreenFixture f)
     {
         var go = new GameObject("Record", f.Shell.GameObject);

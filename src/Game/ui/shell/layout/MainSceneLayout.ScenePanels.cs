@@ -17,6 +17,7 @@ public static partial class MainSceneLayout
         main.theMailDetailPanel = Place<MailDetailPanel>(screens, MailDetailPanelLayout.Path);
         main.theRechargePanel = Place<RechargePanel>(screens, RechargePanelLayout.Path);
         main.theMysteryStoneBagPanel = Place<MysteryStoneBagPanel>(screens, MysteryStoneBagPanelLayout.Path);
+        main.theMysteryInfoPopUp = Place<MysteryInfoPopUp>(screens, MysteryInfoPopUpLayout.Path);
         main.theFirstChargeRewardPanel = Place<FirstChargeRewardPanel>(screens, FirstChargeRewardPanelLayout.Path);
         main.theWantedBossPanel = Place<WantedBossPanel>(screens, WantedBossPanelLayout.Path);
         main.theRetinueListPanel = Place<RetinueListPanel>(screens, RetinueListPanelLayout.Path);
