@@ -33,7 +33,7 @@ public static class LocalServerReplies
     [
         C_FunctionUnlock.HangUpFunction, C_FunctionUnlock.EquipmentRaiseUp, C_FunctionUnlock.EquipmentRankUp,
         C_FunctionUnlock.Enchant, C_FunctionUnlock.Alchemy, C_FunctionUnlock.RetinueRaiseUp, C_FunctionUnlock.RetinueRankUp,
-        C_FunctionUnlock.DailyTask, C_FunctionUnlock.Reborn,
+        C_FunctionUnlock.DailyTask, C_FunctionUnlock.Reborn, C_FunctionUnlock.RetinueAwake,
     ];
 
     private static FunctionLockChangeProto UnlockedFunctions()
@@ -46,8 +46,8 @@ public static class LocalServerReplies
     /// <summary>The refreshing shop, the black market and the card draw's free draw.</summary>
     public static readonly int[] ShopFunctions = [C_FunctionUnlock.SecretShop, C_FunctionUnlock.BlackMarket, 39];
 
-    /// <summary>The server's feature version: the base game, none of the later feature sets (their screens are not built).</summary>
-    public const int FunctionVersion = 0;
+    /// <summary>The server's feature version: the feature sets up to the companions' awakening and the peak formation; relics and the extra equipment sets stay off.</summary>
+    public const int FunctionVersion = 3;
 
     /// <summary>The player's one companion (a row of the sample companion table) and its level, which may not pass the player's own.</summary>
     public const int CompanionID = 1;

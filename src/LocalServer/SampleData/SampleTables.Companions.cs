@@ -4,6 +4,9 @@ public static partial class SampleTables
 {
     public const int CompanionSkills = 5;
 
+    /// <summary>The item the filled companion rows name as every companion's fragment and awake material.</summary>
+    public const int CompanionFragmentID = 1;
+
     /// <summary>
     /// The companions' active skills, each in its normal (rank 1) and advanced (rank 2) form, as the
     /// skill lookups ask for both. Plain damage skills: a filler row's ones would sacrifice the

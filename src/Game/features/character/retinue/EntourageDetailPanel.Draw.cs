@@ -41,6 +41,7 @@ public partial class EntourageDetailPanel
             go.SetActive(true);
         }
         SetText(levelLabel, retinue.LV.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        theRetinueAptitudeRoot?.ApplyInfo(retinue, row);
         SetText(nameLabel, HelperTools.AssembleRetinueName(rank.rankID, row.prefix + row.name, retinue.awakeLevel));
         theStarRoot?.SetStarNum(retinue.raise);
         ApplyRuneSlots(hole => (RuneAt(retinue, hole), row.runeSlots[hole] + rank.runeSlots[hole] + RuneIDBase), true);
@@ -65,6 +66,7 @@ public partial class EntourageDetailPanel
             go.SetActive(false);
         }
         SetText(levelLabel, "");
+        theRetinueAptitudeRoot?.Hide();
         SetText(nameLabel, LSCManager.GetLS((LSInfo)EmptySlotNameKey));
         theStarRoot?.SetStarNum(0);
         ApplyRuneSlots(_ => (-1, -1), false);

@@ -53,6 +53,7 @@ public partial class EntourageDetailPanel : Component
     public UILabel? resonanceLevelLabel;
     public UILabel? starMarkLevelLabel;
     public EntourageStarRoot? theStarRoot;
+    public RetinueAptitudeRoot? theRetinueAptitudeRoot;
     public EntourageDetailGemSlot?[] gemSlots = new EntourageDetailGemSlot?[RuneHoleCount];
 
     private RuneRelicType recentType;
@@ -136,8 +137,18 @@ public partial class EntourageDetailPanel : Component
         }
         theTopList?.UpdateAlertOnSingleRetinue();
         UIMain.Instance?.UpdateAlerts();
+        theRetinueRuneInsertPanel?.Close();
         C_Retinue current = operatingRetinueCache.ItemID > 0 ? GameData.Instance.playerInfo.GetRetinue(operatingRetinueCache.ItemID) : operatingRetinueCache;
         ApplyInfo(current);
+    }
+
+    /// <summary>Re-applies the aptitude of the shown companion: its deities change the total.</summary>
+    public void RefreshRetinueAptitudeRoot()
+    {
+        if (operatingRetinueCache is { ItemID: > 0 } shown)
+        {
+            theRetinueAptitudeRoot?.ApplyInfo(shown, RetinueConfigManger.GetRetinueConfig(shown.ItemID));
+        }
     }
 
     public void UpdateOperatingRetinueCache(C_Retinue newRetinue)

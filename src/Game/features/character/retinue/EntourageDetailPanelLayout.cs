@@ -11,6 +11,8 @@ using static ScreenParts;
 /// </summary>
 public static class EntourageDetailPanelLayout
 {
+    private const int RuneInsertDepth = 20;
+
     [ScreenLayout("SmallPanel/RetinueDetailPanel")]
     public static GameObject Build()
     {
@@ -30,6 +32,7 @@ public static class EntourageDetailPanelLayout
         panel.GOHideWhenNullRetinue.Add(shown);
         panel.levelLabel = Label(shown, "Level", "");
         panel.theStarRoot = Stars(shown);
+        panel.theRetinueAptitudeRoot = Aptitude(go);
         panel.battlePowerLabel = Label(go, "BattlePower", "");
         panel.attributeLabel = Label(shown, "Attributes", "");
         panel.pvpAttributeLabel = Label(shown, "PVPAttributes", "");
@@ -56,6 +59,7 @@ public static class EntourageDetailPanelLayout
         Button(buttons, "InfoBtn", "Info", panel.OpenRetinueInfoPropRoot);
         Button(buttons, "DeityBtn", "Deity", panel.OnDeityBtnClicked);
         Button(buttons, "ArenaBtn", "Arena", panel.OnApplyToTournamentBtnClicked);
+        panel.theRetinueRuneInsertPanel = RuneInsert(go);
         return root;
     }
 
@@ -85,6 +89,35 @@ public static class EntourageDetailPanelLayout
             strip.retinueDetailArray[i] = cell;
         }
         return strip;
+    }
+
+    /// <summary>The rune pop-up "RuneInsert" over the detail: name, count, icon, bonus, insert and close.</summary>
+    private static RetinueDetailRuneInsertPanel RuneInsert(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "RuneInsert");
+        go.AddComponent<UIPanel>().Depth = RuneInsertDepth;
+        RetinueDetailRuneInsertPanel popUp = go.AddComponent<RetinueDetailRuneInsertPanel>();
+        popUp.runeBack = new GameObject("Back", go).AddComponent<UISprite>();
+        popUp.runeIcon = new GameObject("Icon", go).AddComponent<UISprite>();
+        popUp.runeNameLabel = Label(go, "Name", "");
+        popUp.runeNumLabel = Label(go, "Held", "");
+        popUp.runeBonusLabel = Label(go, "Bonus", "");
+        popUp.insertBtn = Button(go, "InsertBtn", "Insert", popUp.OnInsertBtnClicked);
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
+        return popUp;
+    }
+
+    /// <summary>The aptitude grade "Aptitude" with its label and colour tween.</summary>
+    public static RetinueAptitudeRoot Aptitude(GameObject parent)
+    {
+        var go = new GameObject("Aptitude", parent);
+        RetinueAptitudeRoot aptitude = go.AddComponent<RetinueAptitudeRoot>();
+        aptitude.aptitudeLabel = Label(go, "Label", "");
+        aptitude.tweenColor = aptitude.aptitudeLabel.GameObject.AddComponent<TweenColor>();
+        aptitude.tweenColor.Style = TweenStyle.PingPong;
+        aptitude.tweenColor.Enabled = false;
+        aptitude.aptitudeInfo = Hidden(go, "Info");
+        return aptitude;
     }
 
     public static EntourageStarRoot Stars(GameObject parent)
