@@ -86,6 +86,7 @@ public static class EntourageDetailPanelLayout
             Label(cell.plusSign, "Label", "+");
             cell.highLightMark = Hidden(cellObject, "Highlight");
             cell.theSingleAlertMark = Hidden(cellObject, "Alert");
+            cell.apptitudeMark = new GameObject("Aptitude", cellObject).AddComponent<UISprite>();
             strip.retinueDetailArray[i] = cell;
         }
         return strip;
