@@ -60,6 +60,8 @@ public static class EntourageDetailPanelLayout
         Button(buttons, "DeityBtn", "Deity", panel.OnDeityBtnClicked);
         Button(buttons, "ArenaBtn", "Arena", panel.OnApplyToTournamentBtnClicked);
         panel.theRetinueRuneInsertPanel = RuneInsert(go);
+        panel.theDeityPopUp = RetinueDetailDeityPopUpsLayout.Deity(go);
+        panel.theRefreshDeityPopUp = RetinueDetailDeityPopUpsLayout.Refresh(go);
         return root;
     }
 
