@@ -30,6 +30,7 @@ public partial class EntourageDetailPanel
         {
             RecentType = RuneRelicType.RuneType;
         }
+        deityBtn?.SetActive(FunctionVersionManager.Instance.DeityAvailable());
     }
 
     private void DrawRetinue(C_Retinue retinue, C_PlayerInfo player)

@@ -30,6 +30,12 @@ public partial class EntourageDetailPanel : Component
 
     public RetinueDetailRuneInsertPanel? theRetinueRuneInsertPanel;
 
+    public RetinueDetailStarMarkPopUp? theStarMarkPopUp;
+
+    public RetinueDetailResonancePopUp? theResonancePopUp;
+
+    public GameObject? deityBtn;
+
     public EntourageDetailTopEntourageList? theTopList;
     public GameObject? retinueTopRoot;
     public GameObject? retinueNotTopRoot;
@@ -141,6 +147,10 @@ public partial class EntourageDetailPanel : Component
         C_Retinue current = operatingRetinueCache.ItemID > 0 ? GameData.Instance.playerInfo.GetRetinue(operatingRetinueCache.ItemID) : operatingRetinueCache;
         ApplyInfo(current);
     }
+
+    public void OnRetinueStarMarkBtnClicked() => theStarMarkPopUp?.ApplyInfo();
+
+    public void OnRetinueResonanceBtnClicked() => theResonancePopUp?.ApplyInfo();
 
     /// <summary>Re-applies the aptitude of the shown companion: its deities change the total.</summary>
     public void RefreshRetinueAptitudeRoot()

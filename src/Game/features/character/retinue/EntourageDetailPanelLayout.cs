@@ -57,11 +57,15 @@ public static class EntourageDetailPanelLayout
         Button(buttons, "StrengthenBtn", "Train", panel.OnStrengthenBtnClicked);
         Button(buttons, "RaiseBtn", "Raise", panel.OnRaiseupBtnClicked);
         Button(buttons, "InfoBtn", "Info", panel.OpenRetinueInfoPropRoot);
-        Button(buttons, "DeityBtn", "Deity", panel.OnDeityBtnClicked);
+        panel.deityBtn = Button(buttons, "DeityBtn", "Deity", panel.OnDeityBtnClicked);
         Button(buttons, "ArenaBtn", "Arena", panel.OnApplyToTournamentBtnClicked);
         panel.theRetinueRuneInsertPanel = RuneInsert(go);
         panel.theDeityPopUp = RetinueDetailDeityPopUpsLayout.Deity(go);
         panel.theRefreshDeityPopUp = RetinueDetailDeityPopUpsLayout.Refresh(go);
+        panel.theStarMarkPopUp = RetinueDetailBonusPopUpsLayout.StarMark(go);
+        panel.theResonancePopUp = RetinueDetailBonusPopUpsLayout.Resonance(go);
+        Button(buttons, "StarMarkBtn", "Star mark", panel.OnRetinueStarMarkBtnClicked);
+        Button(buttons, "ResonanceBtn", "Resonance", panel.OnRetinueResonanceBtnClicked);
         return root;
     }
 
