@@ -57,6 +57,8 @@ public partial class EntourageDetailPanel
         CheckRankUpBtnShowingState(retinue);
         awakeAlertMark?.SetActive(retinue.canAwake);
         raiseAlertMark?.SetActive(retinue.canRaise);
+        theExclusiveEquipmentSlot?.ApplyInfo(retinue, retinue.specialWeaponID);
+        theSoulContractSlot?.ApplyInfo(retinue, retinue.specialRetinueID);
         DrawRelicEffects(retinue);
     }
 
@@ -80,6 +82,8 @@ public partial class EntourageDetailPanel
         oneBtnInsertBtnGO?.SetActive(false);
         awakeAlertMark?.SetActive(false);
         raiseAlertMark?.SetActive(false);
+        theExclusiveEquipmentSlot?.ApplyInfo(null, 0);
+        theSoulContractSlot?.ApplyInfo(null, 0);
         if (relicEffectLabel != null)
         {
             relicEffectLabel.Text = "";

@@ -36,6 +36,10 @@ public partial class EntourageDetailPanel : Component
 
     public GameObject? deityBtn;
 
+    public RetinueDetailExclusiveEquipmentSlot? theExclusiveEquipmentSlot;
+
+    public RetinueDetailSoulContractRetinueSlot? theSoulContractSlot;
+
     public EntourageDetailTopEntourageList? theTopList;
     public GameObject? retinueTopRoot;
     public GameObject? retinueNotTopRoot;

@@ -62,6 +62,8 @@ public static class EntourageDetailPanelLayout
         panel.theRetinueRuneInsertPanel = RuneInsert(go);
         panel.theDeityPopUp = RetinueDetailDeityPopUpsLayout.Deity(go);
         panel.theRefreshDeityPopUp = RetinueDetailDeityPopUpsLayout.Refresh(go);
+        panel.theExclusiveEquipmentSlot = ExclusiveSlot(shown);
+        panel.theSoulContractSlot = SoulContractSlot(shown);
         panel.theStarMarkPopUp = RetinueDetailBonusPopUpsLayout.StarMark(go);
         panel.theResonancePopUp = RetinueDetailBonusPopUpsLayout.Resonance(go);
         Button(buttons, "StarMarkBtn", "Star mark", panel.OnRetinueStarMarkBtnClicked);
@@ -96,6 +98,36 @@ public static class EntourageDetailPanelLayout
             strip.retinueDetailArray[i] = cell;
         }
         return strip;
+    }
+
+    /// <summary>The exclusive-equipment slot "Exclusive": frame, icon, lock, expected picture, plus and glow.</summary>
+    private static RetinueDetailExclusiveEquipmentSlot ExclusiveSlot(GameObject parent)
+    {
+        var go = new GameObject("Exclusive", parent);
+        RetinueDetailExclusiveEquipmentSlot slot = go.AddComponent<RetinueDetailExclusiveEquipmentSlot>();
+        go.AddComponent<UIButton>().OnClick.Add(slot.OnClick);
+        slot.equipmentRaritySprite = new GameObject("Frame", go).AddComponent<UISprite>();
+        slot.equipmentIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
+        slot.lockedMark = new GameObject("Lock", go).AddComponent<UISprite>();
+        slot.equipmentExpectedSprite = new GameObject("Expected", go).AddComponent<UISprite>();
+        slot.plusMark = new GameObject("Plus", go).AddComponent<UISprite>();
+        slot.shinningBack = Hidden(go, "Glow");
+        return slot;
+    }
+
+    /// <summary>The soul-contract slot "SoulContract", laid out as the exclusive one.</summary>
+    private static RetinueDetailSoulContractRetinueSlot SoulContractSlot(GameObject parent)
+    {
+        var go = new GameObject("SoulContract", parent);
+        RetinueDetailSoulContractRetinueSlot slot = go.AddComponent<RetinueDetailSoulContractRetinueSlot>();
+        go.AddComponent<UIButton>().OnClick.Add(slot.OnClick);
+        slot.retinueRaritySprite = new GameObject("Frame", go).AddComponent<UISprite>();
+        slot.retinueIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
+        slot.lockedMark = new GameObject("Lock", go).AddComponent<UISprite>();
+        slot.retinueExpectedSprite = new GameObject("Expected", go).AddComponent<UISprite>();
+        slot.plusMark = new GameObject("Plus", go).AddComponent<UISprite>();
+        slot.shinningBack = Hidden(go, "Glow");
+        return slot;
     }
 
     /// <summary>The rune pop-up "RuneInsert" over the detail: name, count, icon, bonus, insert and close.</summary>
