@@ -26,6 +26,7 @@ public partial class EntourageDetailPanel
         {
             DrawEmpty();
         }
+        DrawRelics(targetRetinue);
         if (recentType == RuneRelicType.None)
         {
             RecentType = RuneRelicType.RuneType;

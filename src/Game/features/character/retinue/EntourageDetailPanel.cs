@@ -75,14 +75,31 @@ public partial class EntourageDetailPanel : Component
         set => operatingRetinueCache = value;
     }
 
+    /// <summary>Which lower section shows: the runes with their rank-up and change, or the relics with their resonance and take-down.</summary>
     public RuneRelicType RecentType
     {
         get => recentType;
         set
         {
             recentType = value;
-            runeRoot?.SetActive(value == RuneRelicType.RuneType);
-            rankUpSeriesBtnRoot?.SetActive(value == RuneRelicType.RuneType);
+            bool runes = value == RuneRelicType.RuneType;
+            bool relics = value == RuneRelicType.RelicType;
+            theRetinueDetailRelicRoot?.GameObject.SetActive(relics && operatingRetinueCache != null);
+            runeRoot?.SetActive(runes);
+            bool relicOpen = FunctionVersionManager.Instance.RelicAvailable();
+            shiftToRuneBtn?.SetActive(relicOpen && relics);
+            shiftToRelicBtn?.SetActive(relicOpen && runes);
+            changeBtn?.SetActive(runes);
+            rankUpSeriesBtnRoot?.SetActive(runes);
+            foreach (GameObject go in runeBottomInfo)
+            {
+                go.SetActive(runes);
+            }
+            foreach (GameObject go in relicResonanceBtns.Concat(relicBottomInfo))
+            {
+                go.SetActive(relics);
+            }
+            oneBtnTakeDownRelicRoot?.SetActive(relics);
         }
     }
 

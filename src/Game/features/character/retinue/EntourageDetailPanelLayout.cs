@@ -12,6 +12,7 @@ using static ScreenParts;
 public static class EntourageDetailPanelLayout
 {
     private const int RuneInsertDepth = 20;
+    private const int RelicSlots = 6;
 
     [ScreenLayout("SmallPanel/RetinueDetailPanel")]
     public static GameObject Build()
@@ -53,7 +54,7 @@ public static class EntourageDetailPanelLayout
         panel.oneBtnInsertBtnGO = Button(panel.rankUpSeriesBtnRoot, "OneKeyInsertBtn", "Insert all", panel.OnOneBtnInsertBtnClicked);
 
         var buttons = new GameObject("Buttons", go);
-        Button(buttons, "ChangeBtn", "Change", panel.OnChangeEntourageBtnClicked);
+        panel.changeBtn = Button(buttons, "ChangeBtn", "Change", panel.OnChangeEntourageBtnClicked);
         Button(buttons, "StrengthenBtn", "Train", panel.OnStrengthenBtnClicked);
         Button(buttons, "RaiseBtn", "Raise", panel.OnRaiseupBtnClicked);
         Button(buttons, "InfoBtn", "Info", panel.OpenRetinueInfoPropRoot);
@@ -64,6 +65,7 @@ public static class EntourageDetailPanelLayout
         panel.theRefreshDeityPopUp = RetinueDetailDeityPopUpsLayout.Refresh(go);
         panel.theExclusiveEquipmentSlot = ExclusiveSlot(shown);
         panel.theSoulContractSlot = SoulContractSlot(shown);
+        Relics(panel, go);
         panel.theStarMarkPopUp = RetinueDetailBonusPopUpsLayout.StarMark(go);
         panel.theResonancePopUp = RetinueDetailBonusPopUpsLayout.Resonance(go);
         Button(buttons, "StarMarkBtn", "Star mark", panel.OnRetinueStarMarkBtnClicked);
@@ -98,6 +100,54 @@ public static class EntourageDetailPanelLayout
             strip.retinueDetailArray[i] = cell;
         }
         return strip;
+    }
+
+    /// <summary>
+    /// The relic section "Relics": six slots ("Relics/Slot1" …), the set rows, the take-down-all and
+    /// resonance buttons; the shift buttons between runes and relics; the relic resonance pop-up.
+    /// </summary>
+    private static void Relics(EntourageDetailPanel panel, GameObject go)
+    {
+        GameObject section = Hidden(go, "Relics");
+        RetinueDetailRelicRoot root = panel.theRetinueDetailRelicRoot = section.AddComponent<RetinueDetailRelicRoot>();
+        for (int i = 1; i <= RelicSlots; i++)
+        {
+            var slotObject = new GameObject("Slot" + i, section);
+            RetinueDetailRelicSlot slot = slotObject.AddComponent<RetinueDetailRelicSlot>();
+            slotObject.AddComponent<UIButton>().OnClick.Add(slot.OnClick);
+            slot.theRetinueDetailPanel = panel;
+            slot.relicSlotBack = slotObject.AddComponent<UISprite>();
+            slot.relicSprite = new GameObject("Icon", slotObject).AddComponent<UISprite>();
+            slot.greenPlusMark = Hidden(slotObject, "Plus");
+            slot.starSprite = new GameObject("Star", slotObject).AddComponent<UISprite>();
+            slot.plusValueLabel = Label(slotObject, "Level", "");
+            root.relicSlotList.Add(slot);
+        }
+        var sets = new GameObject("Sets", section);
+        for (int i = 0; i < RelicSlots; i++)
+        {
+            GameObject rowObject = Hidden(sets, "Set" + i);
+            RetinueDetailRelicSetProp row = rowObject.AddComponent<RetinueDetailRelicSetProp>();
+            row.relicSetNameLabel = Label(rowObject, "Name", "");
+            row.set2Info = Label(rowObject, "TwoPieces", "2");
+            row.set4Info = Label(rowObject, "FourPieces", "4");
+            panel.relicSetProp.Add(row);
+        }
+        panel.oneBtnTakeDownRelicRoot = Hidden(go, "TakeDownAll");
+        Button(panel.oneBtnTakeDownRelicRoot, "TakeDownAllBtn", "Take all off", panel.OnOneBtnTakeDownRelicBtnClicked);
+        panel.relicResonanceBtns.Add(Button(go, "RelicResonanceBtn", "Relic resonance", panel.OnRelicResonanceBtnClicked));
+        panel.shiftToRelicBtn = Button(go, "ToRelicsBtn", "Relics", panel.OnShiftToRelicBtnClicked);
+        panel.shiftToRuneBtn = Button(go, "ToRunesBtn", "Runes", panel.OnShiftToRuneBtnClicked);
+        GameObject window = EquipmentBonusPopUpParts.Window(go, "RelicResonancePopUp");
+        RetinueDetailPanelRelicResonancePopUp popUp = panel.theRelicResonancePopUp = window.AddComponent<RetinueDetailPanelRelicResonancePopUp>();
+        popUp.totalEffectLabel = Label(window, "Total", "");
+        popUp.recentQRLabel = Label(window, "Quality", "");
+        popUp.nextQRLabel = Label(window, "NextQuality", "");
+        popUp.recentSRLabel = Label(window, "Star", "");
+        popUp.nextSRLabel = Label(window, "NextStar", "");
+        popUp.recentERLabel = Label(window, "Enhance", "");
+        popUp.nextERLabel = Label(window, "NextEnhance", "");
+        Button(window, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
     }
 
     /// <summary>The exclusive-equipment slot "Exclusive": frame, icon, lock, expected picture, plus and glow.</summary>
