@@ -211,6 +211,7 @@ public partial class EntourageDetailPanel
     /// <summary>The long-press watch: after two seconds held, ask once whether to rank up as far as possible.</summary>
     protected override void Update()
     {
+        SwapAttributeTexts(Time.DeltaTime);
         if (!needToUpdate || Time.TimeSinceLevelLoad - lastBtnPressTime <= LongPressSeconds)
         {
             return;

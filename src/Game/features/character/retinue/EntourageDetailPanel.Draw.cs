@@ -58,6 +58,7 @@ public partial class EntourageDetailPanel
         CheckRankUpBtnShowingState(retinue);
         awakeAlertMark?.SetActive(retinue.canAwake);
         raiseAlertMark?.SetActive(retinue.canRaise);
+        DrawSkillsAndModel(retinue, row);
         theExclusiveEquipmentSlot?.ApplyInfo(retinue, retinue.specialWeaponID);
         theSoulContractSlot?.ApplyInfo(retinue, retinue.specialRetinueID);
         DrawRelicEffects(retinue);
@@ -83,6 +84,7 @@ public partial class EntourageDetailPanel
         oneBtnInsertBtnGO?.SetActive(false);
         awakeAlertMark?.SetActive(false);
         raiseAlertMark?.SetActive(false);
+        HideSkillsAndModel();
         theExclusiveEquipmentSlot?.ApplyInfo(null, 0);
         theSoulContractSlot?.ApplyInfo(null, 0);
         if (relicEffectLabel != null)

@@ -42,6 +42,7 @@ public static class EntourageDetailPanelLayout
         panel.resonanceLevelLabel = Label(go, "ResonanceLevel", "");
         panel.starMarkLevelLabel = Label(go, "StarMarkLevel", "");
         panel.awakeAlertMark = Hidden(shown, "AwakeAlert");
+        Skills(panel, shown);
         panel.raiseAlertMark = Hidden(shown, "RaiseAlert");
 
         panel.runeRoot = new GameObject("Runes", go);
@@ -148,6 +149,26 @@ public static class EntourageDetailPanelLayout
         popUp.recentERLabel = Label(window, "Enhance", "");
         popUp.nextERLabel = Label(window, "NextEnhance", "");
         Button(window, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
+    }
+
+    /// <summary>The model picture, the four skill icons with their locks ("Skills/Skill0" …), the hero-type icons and the attribute cross-fade.</summary>
+    private static void Skills(EntourageDetailPanel panel, GameObject shown)
+    {
+        panel.retinueRederingTextureGO = Button(shown, "Model", "", panel.OnRetinueRenderingTextureClicked);
+        var skills = new GameObject("Skills", shown);
+        for (int i = 0; i < panel.retinueSkillSprites.Length; i++)
+        {
+            var skill = new GameObject("Skill" + i, skills);
+            panel.retinueSkillSprites[i] = skill.AddComponent<UISprite>();
+            panel.retinueSkillLockedMark[i] = Hidden(skill, "Locked");
+        }
+        panel.heroTypeIcon = Hidden(shown, "HeroType");
+        panel.devilTypeIcon = Hidden(shown, "DevilType");
+        panel.angelTypeIcon = Hidden(shown, "AngelType");
+        panel.attributeTween = panel.attributeLabel!.GameObject.AddComponent<TweenAlpha>();
+        panel.attributeTween.Enabled = false;
+        panel.pvpAttributeTween = panel.pvpAttributeLabel!.GameObject.AddComponent<TweenAlpha>();
+        panel.pvpAttributeTween.Enabled = false;
     }
 
     /// <summary>The exclusive-equipment slot "Exclusive": frame, icon, lock, expected picture, plus and glow.</summary>
