@@ -27,15 +27,12 @@ public sealed class RetinueGrowthReplies : IReplySet
         replies.On(ProtoMsgDefine.C2S_RETINUEAWAKE, frame => Awake(player, CommerceLedger.Read<IntIntProto>(frame)));
     }
 
+    // The tables are not loaded yet when the server starts, so the stock names the sample companions' fragment itself.
     private static void Stock(EnterGameCharProto player)
     {
         TopUp(player, ExpBookID, StartingExpBooks);
         TopUp(player, RaiseStoneID, StartingRaiseStones);
-        // The server's own tables, not the client's: in the client's process they are not loaded yet.
-        if (player.retinues.Count > 0)
-        {
-            TopUp(player, SampleData.SampleTables.CompanionFragmentID, StartingFragments);
-        }
+        TopUp(player, SampleData.SampleTables.CompanionFragmentID, StartingFragments);
     }
 
     private static void TopUp(EnterGameCharProto player, int itemID, int count)

@@ -15,7 +15,7 @@ public sealed class CompanionsSampleTests : StaticStateTest
     }
 
     [Fact]
-    public void CompanionsSample_PlacesACompanionInTheStrip_AndReachesTheListDetailAndBag()
+    public void CompanionsSample_PlacesACompanion_RaisesIt_AndReachesTrainingAwakeInfoListDetailAndBag()
     {
         var (code, text, errors) = SampleScripts.Run(folder, "companions.txt");
 
@@ -25,5 +25,13 @@ public sealed class CompanionsSampleTests : StaticStateTest
         Assert.Equal(2, GameData.Instance.playerInfo.retinueFormationList.Single(f => f.formationID == 1).retinueID);
         Assert.Contains("<UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/PackagePanel/ReturnBtn>", text, StringComparison.Ordinal);
+        // The raise spent the first star's stones and fragments of the server's stock.
+        C_PlayerInfo player = GameData.Instance.playerInfo;
+        Assert.Equal(2, player.GetRetinue(2).raise);
+        (int stones, int fragments, _) = SampleData.SampleTables.CompanionRaiseRows[0];
+        Assert.Equal(Peers.RetinueGrowthReplies.StartingRaiseStones - stones, player.GetItemNum(Peers.RetinueGrowthReplies.RaiseStoneID));
+        Assert.Equal(Peers.RetinueGrowthReplies.StartingFragments - fragments, player.GetItemNum(RetinueConfigManger.GetRetinueConfig(2).relatedCrackNumID));
+        Assert.Contains("<UIMain/AwakeViewPopUp/CloseBtn>", text, StringComparison.Ordinal);
+        Assert.Contains("<UIMain/RetinueInfoPopUp/CloseBtn>", text, StringComparison.Ordinal);
     }
 }

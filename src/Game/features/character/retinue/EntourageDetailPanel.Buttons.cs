@@ -166,16 +166,13 @@ public partial class EntourageDetailPanel
 
     public void OnShiftToRuneBtnClicked() => RecentType = RuneRelicType.RuneType;
 
+    /// <summary>The rune pop-up for the hole, with its insert button.</summary>
     public void OnGemSlotClickedForInLay(int runeSlotNo, int waitingRuneID)
     {
-        if (operatingRetinueCache == null)
+        if (operatingRetinueCache != null)
         {
-            return;
+            theRetinueRuneInsertPanel?.PopUp(operatingRetinueCache, runeSlotNo, waitingRuneID, true);
         }
-        gemSlotNoCache = runeSlotNo;
-        waitingRuneIDCache = waitingRuneID;
-        GameMain.instance.EnterWaitServerPanel();
-        NetSender.instance.Send_RetinueRunesInLayRequest(operatingRetinueCache.ItemID, runeSlotNo, waitingRuneID);
     }
 
     public void OnGemSlotClickedForComposeGem(int gemSlotNo, int waitingRuneID)
@@ -214,6 +211,7 @@ public partial class EntourageDetailPanel
     /// <summary>The long-press watch: after two seconds held, ask once whether to rank up as far as possible.</summary>
     protected override void Update()
     {
+        SwapAttributeTexts(Time.DeltaTime);
         if (!needToUpdate || Time.TimeSinceLevelLoad - lastBtnPressTime <= LongPressSeconds)
         {
             return;

@@ -26,10 +26,12 @@ public partial class EntourageDetailPanel
         {
             DrawEmpty();
         }
+        DrawRelics(targetRetinue);
         if (recentType == RuneRelicType.None)
         {
             RecentType = RuneRelicType.RuneType;
         }
+        deityBtn?.SetActive(FunctionVersionManager.Instance.DeityAvailable());
     }
 
     private void DrawRetinue(C_Retinue retinue, C_PlayerInfo player)
@@ -41,6 +43,7 @@ public partial class EntourageDetailPanel
             go.SetActive(true);
         }
         SetText(levelLabel, retinue.LV.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        theRetinueAptitudeRoot?.ApplyInfo(retinue, row);
         SetText(nameLabel, HelperTools.AssembleRetinueName(rank.rankID, row.prefix + row.name, retinue.awakeLevel));
         theStarRoot?.SetStarNum(retinue.raise);
         ApplyRuneSlots(hole => (RuneAt(retinue, hole), row.runeSlots[hole] + rank.runeSlots[hole] + RuneIDBase), true);
@@ -55,6 +58,9 @@ public partial class EntourageDetailPanel
         CheckRankUpBtnShowingState(retinue);
         awakeAlertMark?.SetActive(retinue.canAwake);
         raiseAlertMark?.SetActive(retinue.canRaise);
+        DrawSkillsAndModel(retinue, row);
+        theExclusiveEquipmentSlot?.ApplyInfo(retinue, retinue.specialWeaponID);
+        theSoulContractSlot?.ApplyInfo(retinue, retinue.specialRetinueID);
         DrawRelicEffects(retinue);
     }
 
@@ -65,6 +71,7 @@ public partial class EntourageDetailPanel
             go.SetActive(false);
         }
         SetText(levelLabel, "");
+        theRetinueAptitudeRoot?.Hide();
         SetText(nameLabel, LSCManager.GetLS((LSInfo)EmptySlotNameKey));
         theStarRoot?.SetStarNum(0);
         ApplyRuneSlots(_ => (-1, -1), false);
@@ -77,6 +84,9 @@ public partial class EntourageDetailPanel
         oneBtnInsertBtnGO?.SetActive(false);
         awakeAlertMark?.SetActive(false);
         raiseAlertMark?.SetActive(false);
+        HideSkillsAndModel();
+        theExclusiveEquipmentSlot?.ApplyInfo(null, 0);
+        theSoulContractSlot?.ApplyInfo(null, 0);
         if (relicEffectLabel != null)
         {
             relicEffectLabel.Text = "";

@@ -1,3 +1,4 @@
+using Engine;
 using Engine.UI;
 
 public partial class EntourageDetailPanel
@@ -5,6 +6,51 @@ public partial class EntourageDetailPanel
     private const int MostRelicsOfASet = 6;
 
     public UILabel? relicEffectLabel;
+    public RetinueDetailRelicRoot? theRetinueDetailRelicRoot;
+    public List<RetinueDetailRelicSetProp> relicSetProp = [];
+    public RetinueDetailPanelRelicResonancePopUp? theRelicResonancePopUp;
+    public GameObject? shiftToRelicBtn;
+    public GameObject? shiftToRuneBtn;
+    public GameObject? changeBtn;
+    public GameObject? oneBtnTakeDownRelicRoot;
+    public List<GameObject> relicResonanceBtns = [];
+    public List<GameObject> runeBottomInfo = [];
+    public List<GameObject> relicBottomInfo = [];
+
+    public void OnRelicResonanceBtnClicked() => theRelicResonancePopUp?.PopUp();
+
+    /// <summary>One take-down per occupied slot, in slot order, sent one after another.</summary>
+    public void OnOneBtnTakeDownRelicBtnClicked()
+    {
+        if (operatingRetinueCache == null || theRetinueDetailRelicRoot == null)
+        {
+            return;
+        }
+        foreach (RetinueDetailRelicSlot slot in theRetinueDetailRelicRoot.relicSlotList.Where(slot => slot.relicCache != null))
+        {
+            GameMain.instance.EnterWaitServerPanel();
+            NetSender.instance.SendRelicInlay(0, operatingRetinueCache.ItemID, slot.slotID);
+        }
+    }
+
+    /// <summary>The relic slots and the set rows: sets by count from six down, the rows past them hidden.</summary>
+    private void DrawRelics(C_Retinue? retinue)
+    {
+        theRetinueDetailRelicRoot?.ApplyInfo(retinue);
+        theRetinueDetailRelicRoot?.GameObject.SetActive(retinue != null && recentType == RuneRelicType.RelicType);
+        List<(int SetType, int Count)> sets = retinue is { ItemID: > 0 } ? RelicSetRows(retinue.GetRelicSetDic()) : [];
+        for (int i = 0; i < relicSetProp.Count; i++)
+        {
+            if (i < sets.Count)
+            {
+                relicSetProp[i].ApplyInfo(sets[i].SetType, sets[i].Count);
+            }
+            else
+            {
+                relicSetProp[i].Hide();
+            }
+        }
+    }
 
     /// <summary>The relic attribute list: heavier first, equal weights by type.</summary>
     public static int CompareRelicAttribute(C_RelicAttribute a, C_RelicAttribute b)

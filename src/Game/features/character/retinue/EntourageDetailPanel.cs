@@ -30,6 +30,16 @@ public partial class EntourageDetailPanel : Component
 
     public RetinueDetailRuneInsertPanel? theRetinueRuneInsertPanel;
 
+    public RetinueDetailStarMarkPopUp? theStarMarkPopUp;
+
+    public RetinueDetailResonancePopUp? theResonancePopUp;
+
+    public GameObject? deityBtn;
+
+    public RetinueDetailExclusiveEquipmentSlot? theExclusiveEquipmentSlot;
+
+    public RetinueDetailSoulContractRetinueSlot? theSoulContractSlot;
+
     public EntourageDetailTopEntourageList? theTopList;
     public GameObject? retinueTopRoot;
     public GameObject? retinueNotTopRoot;
@@ -53,6 +63,7 @@ public partial class EntourageDetailPanel : Component
     public UILabel? resonanceLevelLabel;
     public UILabel? starMarkLevelLabel;
     public EntourageStarRoot? theStarRoot;
+    public RetinueAptitudeRoot? theRetinueAptitudeRoot;
     public EntourageDetailGemSlot?[] gemSlots = new EntourageDetailGemSlot?[RuneHoleCount];
 
     private RuneRelicType recentType;
@@ -64,14 +75,31 @@ public partial class EntourageDetailPanel : Component
         set => operatingRetinueCache = value;
     }
 
+    /// <summary>Which lower section shows: the runes with their rank-up and change, or the relics with their resonance and take-down.</summary>
     public RuneRelicType RecentType
     {
         get => recentType;
         set
         {
             recentType = value;
-            runeRoot?.SetActive(value == RuneRelicType.RuneType);
-            rankUpSeriesBtnRoot?.SetActive(value == RuneRelicType.RuneType);
+            bool runes = value == RuneRelicType.RuneType;
+            bool relics = value == RuneRelicType.RelicType;
+            theRetinueDetailRelicRoot?.GameObject.SetActive(relics && operatingRetinueCache != null);
+            runeRoot?.SetActive(runes);
+            bool relicOpen = FunctionVersionManager.Instance.RelicAvailable();
+            shiftToRuneBtn?.SetActive(relicOpen && relics);
+            shiftToRelicBtn?.SetActive(relicOpen && runes);
+            changeBtn?.SetActive(runes);
+            rankUpSeriesBtnRoot?.SetActive(runes);
+            foreach (GameObject go in runeBottomInfo)
+            {
+                go.SetActive(runes);
+            }
+            foreach (GameObject go in relicResonanceBtns.Concat(relicBottomInfo))
+            {
+                go.SetActive(relics);
+            }
+            oneBtnTakeDownRelicRoot?.SetActive(relics);
         }
     }
 
@@ -136,8 +164,22 @@ public partial class EntourageDetailPanel : Component
         }
         theTopList?.UpdateAlertOnSingleRetinue();
         UIMain.Instance?.UpdateAlerts();
+        theRetinueRuneInsertPanel?.Close();
         C_Retinue current = operatingRetinueCache.ItemID > 0 ? GameData.Instance.playerInfo.GetRetinue(operatingRetinueCache.ItemID) : operatingRetinueCache;
         ApplyInfo(current);
+    }
+
+    public void OnRetinueStarMarkBtnClicked() => theStarMarkPopUp?.ApplyInfo();
+
+    public void OnRetinueResonanceBtnClicked() => theResonancePopUp?.ApplyInfo();
+
+    /// <summary>Re-applies the aptitude of the shown companion: its deities change the total.</summary>
+    public void RefreshRetinueAptitudeRoot()
+    {
+        if (operatingRetinueCache is { ItemID: > 0 } shown)
+        {
+            theRetinueAptitudeRoot?.ApplyInfo(shown, RetinueConfigManger.GetRetinueConfig(shown.ItemID));
+        }
     }
 
     public void UpdateOperatingRetinueCache(C_Retinue newRetinue)

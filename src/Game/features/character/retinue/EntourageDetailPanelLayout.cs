@@ -11,6 +11,9 @@ using static ScreenParts;
 /// </summary>
 public static class EntourageDetailPanelLayout
 {
+    private const int RuneInsertDepth = 20;
+    private const int RelicSlots = 6;
+
     [ScreenLayout("SmallPanel/RetinueDetailPanel")]
     public static GameObject Build()
     {
@@ -30,6 +33,7 @@ public static class EntourageDetailPanelLayout
         panel.GOHideWhenNullRetinue.Add(shown);
         panel.levelLabel = Label(shown, "Level", "");
         panel.theStarRoot = Stars(shown);
+        panel.theRetinueAptitudeRoot = Aptitude(go);
         panel.battlePowerLabel = Label(go, "BattlePower", "");
         panel.attributeLabel = Label(shown, "Attributes", "");
         panel.pvpAttributeLabel = Label(shown, "PVPAttributes", "");
@@ -38,6 +42,7 @@ public static class EntourageDetailPanelLayout
         panel.resonanceLevelLabel = Label(go, "ResonanceLevel", "");
         panel.starMarkLevelLabel = Label(go, "StarMarkLevel", "");
         panel.awakeAlertMark = Hidden(shown, "AwakeAlert");
+        Skills(panel, shown);
         panel.raiseAlertMark = Hidden(shown, "RaiseAlert");
 
         panel.runeRoot = new GameObject("Runes", go);
@@ -50,12 +55,22 @@ public static class EntourageDetailPanelLayout
         panel.oneBtnInsertBtnGO = Button(panel.rankUpSeriesBtnRoot, "OneKeyInsertBtn", "Insert all", panel.OnOneBtnInsertBtnClicked);
 
         var buttons = new GameObject("Buttons", go);
-        Button(buttons, "ChangeBtn", "Change", panel.OnChangeEntourageBtnClicked);
+        panel.changeBtn = Button(buttons, "ChangeBtn", "Change", panel.OnChangeEntourageBtnClicked);
         Button(buttons, "StrengthenBtn", "Train", panel.OnStrengthenBtnClicked);
         Button(buttons, "RaiseBtn", "Raise", panel.OnRaiseupBtnClicked);
         Button(buttons, "InfoBtn", "Info", panel.OpenRetinueInfoPropRoot);
-        Button(buttons, "DeityBtn", "Deity", panel.OnDeityBtnClicked);
+        panel.deityBtn = Button(buttons, "DeityBtn", "Deity", panel.OnDeityBtnClicked);
         Button(buttons, "ArenaBtn", "Arena", panel.OnApplyToTournamentBtnClicked);
+        panel.theRetinueRuneInsertPanel = RuneInsert(go);
+        panel.theDeityPopUp = RetinueDetailDeityPopUpsLayout.Deity(go);
+        panel.theRefreshDeityPopUp = RetinueDetailDeityPopUpsLayout.Refresh(go);
+        panel.theExclusiveEquipmentSlot = ExclusiveSlot(shown);
+        panel.theSoulContractSlot = SoulContractSlot(shown);
+        Relics(panel, go);
+        panel.theStarMarkPopUp = RetinueDetailBonusPopUpsLayout.StarMark(go);
+        panel.theResonancePopUp = RetinueDetailBonusPopUpsLayout.Resonance(go);
+        Button(buttons, "StarMarkBtn", "Star mark", panel.OnRetinueStarMarkBtnClicked);
+        Button(buttons, "ResonanceBtn", "Resonance", panel.OnRetinueResonanceBtnClicked);
         return root;
     }
 
@@ -82,9 +97,137 @@ public static class EntourageDetailPanelLayout
             Label(cell.plusSign, "Label", "+");
             cell.highLightMark = Hidden(cellObject, "Highlight");
             cell.theSingleAlertMark = Hidden(cellObject, "Alert");
+            cell.apptitudeMark = new GameObject("Aptitude", cellObject).AddComponent<UISprite>();
             strip.retinueDetailArray[i] = cell;
         }
         return strip;
+    }
+
+    /// <summary>
+    /// The relic section "Relics": six slots ("Relics/Slot1" …), the set rows, the take-down-all and
+    /// resonance buttons; the shift buttons between runes and relics; the relic resonance pop-up.
+    /// </summary>
+    private static void Relics(EntourageDetailPanel panel, GameObject go)
+    {
+        GameObject section = Hidden(go, "Relics");
+        RetinueDetailRelicRoot root = panel.theRetinueDetailRelicRoot = section.AddComponent<RetinueDetailRelicRoot>();
+        for (int i = 1; i <= RelicSlots; i++)
+        {
+            var slotObject = new GameObject("Slot" + i, section);
+            RetinueDetailRelicSlot slot = slotObject.AddComponent<RetinueDetailRelicSlot>();
+            slotObject.AddComponent<UIButton>().OnClick.Add(slot.OnClick);
+            slot.theRetinueDetailPanel = panel;
+            slot.relicSlotBack = slotObject.AddComponent<UISprite>();
+            slot.relicSprite = new GameObject("Icon", slotObject).AddComponent<UISprite>();
+            slot.greenPlusMark = Hidden(slotObject, "Plus");
+            slot.starSprite = new GameObject("Star", slotObject).AddComponent<UISprite>();
+            slot.plusValueLabel = Label(slotObject, "Level", "");
+            root.relicSlotList.Add(slot);
+        }
+        var sets = new GameObject("Sets", section);
+        for (int i = 0; i < RelicSlots; i++)
+        {
+            GameObject rowObject = Hidden(sets, "Set" + i);
+            RetinueDetailRelicSetProp row = rowObject.AddComponent<RetinueDetailRelicSetProp>();
+            row.relicSetNameLabel = Label(rowObject, "Name", "");
+            row.set2Info = Label(rowObject, "TwoPieces", "2");
+            row.set4Info = Label(rowObject, "FourPieces", "4");
+            panel.relicSetProp.Add(row);
+        }
+        panel.oneBtnTakeDownRelicRoot = Hidden(go, "TakeDownAll");
+        Button(panel.oneBtnTakeDownRelicRoot, "TakeDownAllBtn", "Take all off", panel.OnOneBtnTakeDownRelicBtnClicked);
+        panel.relicResonanceBtns.Add(Button(go, "RelicResonanceBtn", "Relic resonance", panel.OnRelicResonanceBtnClicked));
+        panel.shiftToRelicBtn = Button(go, "ToRelicsBtn", "Relics", panel.OnShiftToRelicBtnClicked);
+        panel.shiftToRuneBtn = Button(go, "ToRunesBtn", "Runes", panel.OnShiftToRuneBtnClicked);
+        GameObject window = EquipmentBonusPopUpParts.Window(go, "RelicResonancePopUp");
+        RetinueDetailPanelRelicResonancePopUp popUp = panel.theRelicResonancePopUp = window.AddComponent<RetinueDetailPanelRelicResonancePopUp>();
+        popUp.totalEffectLabel = Label(window, "Total", "");
+        popUp.recentQRLabel = Label(window, "Quality", "");
+        popUp.nextQRLabel = Label(window, "NextQuality", "");
+        popUp.recentSRLabel = Label(window, "Star", "");
+        popUp.nextSRLabel = Label(window, "NextStar", "");
+        popUp.recentERLabel = Label(window, "Enhance", "");
+        popUp.nextERLabel = Label(window, "NextEnhance", "");
+        Button(window, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
+    }
+
+    /// <summary>The model picture, the four skill icons with their locks ("Skills/Skill0" …), the hero-type icons and the attribute cross-fade.</summary>
+    private static void Skills(EntourageDetailPanel panel, GameObject shown)
+    {
+        panel.retinueRederingTextureGO = Button(shown, "Model", "", panel.OnRetinueRenderingTextureClicked);
+        var skills = new GameObject("Skills", shown);
+        for (int i = 0; i < panel.retinueSkillSprites.Length; i++)
+        {
+            var skill = new GameObject("Skill" + i, skills);
+            panel.retinueSkillSprites[i] = skill.AddComponent<UISprite>();
+            panel.retinueSkillLockedMark[i] = Hidden(skill, "Locked");
+        }
+        panel.heroTypeIcon = Hidden(shown, "HeroType");
+        panel.devilTypeIcon = Hidden(shown, "DevilType");
+        panel.angelTypeIcon = Hidden(shown, "AngelType");
+        panel.attributeTween = panel.attributeLabel!.GameObject.AddComponent<TweenAlpha>();
+        panel.attributeTween.Enabled = false;
+        panel.pvpAttributeTween = panel.pvpAttributeLabel!.GameObject.AddComponent<TweenAlpha>();
+        panel.pvpAttributeTween.Enabled = false;
+    }
+
+    /// <summary>The exclusive-equipment slot "Exclusive": frame, icon, lock, expected picture, plus and glow.</summary>
+    private static RetinueDetailExclusiveEquipmentSlot ExclusiveSlot(GameObject parent)
+    {
+        var go = new GameObject("Exclusive", parent);
+        RetinueDetailExclusiveEquipmentSlot slot = go.AddComponent<RetinueDetailExclusiveEquipmentSlot>();
+        go.AddComponent<UIButton>().OnClick.Add(slot.OnClick);
+        slot.equipmentRaritySprite = new GameObject("Frame", go).AddComponent<UISprite>();
+        slot.equipmentIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
+        slot.lockedMark = new GameObject("Lock", go).AddComponent<UISprite>();
+        slot.equipmentExpectedSprite = new GameObject("Expected", go).AddComponent<UISprite>();
+        slot.plusMark = new GameObject("Plus", go).AddComponent<UISprite>();
+        slot.shinningBack = Hidden(go, "Glow");
+        return slot;
+    }
+
+    /// <summary>The soul-contract slot "SoulContract", laid out as the exclusive one.</summary>
+    private static RetinueDetailSoulContractRetinueSlot SoulContractSlot(GameObject parent)
+    {
+        var go = new GameObject("SoulContract", parent);
+        RetinueDetailSoulContractRetinueSlot slot = go.AddComponent<RetinueDetailSoulContractRetinueSlot>();
+        go.AddComponent<UIButton>().OnClick.Add(slot.OnClick);
+        slot.retinueRaritySprite = new GameObject("Frame", go).AddComponent<UISprite>();
+        slot.retinueIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
+        slot.lockedMark = new GameObject("Lock", go).AddComponent<UISprite>();
+        slot.retinueExpectedSprite = new GameObject("Expected", go).AddComponent<UISprite>();
+        slot.plusMark = new GameObject("Plus", go).AddComponent<UISprite>();
+        slot.shinningBack = Hidden(go, "Glow");
+        return slot;
+    }
+
+    /// <summary>The rune pop-up "RuneInsert" over the detail: name, count, icon, bonus, insert and close.</summary>
+    private static RetinueDetailRuneInsertPanel RuneInsert(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "RuneInsert");
+        go.AddComponent<UIPanel>().Depth = RuneInsertDepth;
+        RetinueDetailRuneInsertPanel popUp = go.AddComponent<RetinueDetailRuneInsertPanel>();
+        popUp.runeBack = new GameObject("Back", go).AddComponent<UISprite>();
+        popUp.runeIcon = new GameObject("Icon", go).AddComponent<UISprite>();
+        popUp.runeNameLabel = Label(go, "Name", "");
+        popUp.runeNumLabel = Label(go, "Held", "");
+        popUp.runeBonusLabel = Label(go, "Bonus", "");
+        popUp.insertBtn = Button(go, "InsertBtn", "Insert", popUp.OnInsertBtnClicked);
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
+        return popUp;
+    }
+
+    /// <summary>The aptitude grade "Aptitude" with its label and colour tween.</summary>
+    public static RetinueAptitudeRoot Aptitude(GameObject parent)
+    {
+        var go = new GameObject("Aptitude", parent);
+        RetinueAptitudeRoot aptitude = go.AddComponent<RetinueAptitudeRoot>();
+        aptitude.aptitudeLabel = Label(go, "Label", "");
+        aptitude.tweenColor = aptitude.aptitudeLabel.GameObject.AddComponent<TweenColor>();
+        aptitude.tweenColor.Style = TweenStyle.PingPong;
+        aptitude.tweenColor.Enabled = false;
+        aptitude.aptitudeInfo = Hidden(go, "Info");
+        return aptitude;
     }
 
     public static EntourageStarRoot Stars(GameObject parent)

@@ -12,6 +12,9 @@ public class EntourageSingleDetail : Component
     public GameObject? plusSign;
     public GameObject? highLightMark;
     public GameObject? theSingleAlertMark;
+    public UILabel? awakeLevelLabel;
+    public UISprite? apptitudeMark;
+    public GameObject? shinningEffect;
     public EntourageDetailTopEntourageList? theTopRetinueList;
     public int slotNum;
     public C_Retinue? operatingRetinue;
@@ -29,8 +32,60 @@ public class EntourageSingleDetail : Component
         SetText(retinueNameLabel, "");
         lockMark?.SetActive(false);
         SetText(rarityPlusNumLabel, rank.suffix);
+        awakeLevelLabel = HelperTools.SetAwakeLevelLabel(awakeLevelLabel, rarityPlusNumLabel, targetRetinue.awakeLevel);
         isLocked = false;
         theSingleAlertMark?.SetActive(targetRetinue.needToShowWarningMark);
+        DrawShine(rank.rarityColorID);
+        if (apptitudeMark != null)
+        {
+            apptitudeMark.GameObject.SetActive(true);
+            HelperTools.SetApptitudeMarkSprite(apptitudeMark, row);
+        }
+    }
+
+    /// <summary>Above the plain rarities a glow made once from the shared template over the frame, tinted per rarity; hidden below.</summary>
+    private void DrawShine(int rarityColorID)
+    {
+        if (rarityColorID <= 8)
+        {
+            shinningEffect?.SetActive(false);
+            return;
+        }
+        if (shinningEffect == null)
+        {
+            GameObject? template = UpdateRarityShinningEffect.Instance?.shinningEffectGO;
+            if (template == null || retinueRarityMark == null)
+            {
+                return;
+            }
+            shinningEffect = UITools.AddChild(retinueRarityMark.GameObject.Parent ?? GameObject, template);
+            shinningEffect.Transform.LocalPosition = retinueRarityMark.Transform.LocalPosition;
+            shinningEffect.Transform.LocalScale = System.Numerics.Vector3.One;
+            if (shinningEffect.GetComponent<UISprite>() is { } glow)
+            {
+                glow.Depth = retinueRarityMark.Depth + 1;
+                glow.Width = retinueRarityMark.Width;
+                glow.Height = retinueRarityMark.Height;
+            }
+        }
+        shinningEffect.SetActive(true);
+        HelperTools.SetShinningEffectColor(shinningEffect, rarityColorID);
+    }
+
+    /// <summary>The awake level and the rank suffix share one place and take turns.</summary>
+    protected override void Update()
+    {
+        if (awakeLevelLabel != null && rarityPlusNumLabel != null)
+        {
+            HelperTools.UpdateAwakeLevelLabelAndPlusValue(awakeLevelLabel, rarityPlusNumLabel);
+        }
+    }
+
+    private void ClearExtras()
+    {
+        shinningEffect?.SetActive(false);
+        awakeLevelLabel = HelperTools.SetAwakeLevelLabel(awakeLevelLabel, rarityPlusNumLabel, 0);
+        apptitudeMark?.GameObject.SetActive(false);
     }
 
     /// <summary>An empty slot: the plus sign only.</summary>
@@ -45,6 +100,7 @@ public class EntourageSingleDetail : Component
         lockMark?.SetActive(false);
         isLocked = false;
         theSingleAlertMark?.SetActive(false);
+        ClearExtras();
     }
 
     public void SetToLocked(int inputNeedRebornTimes)
@@ -59,6 +115,7 @@ public class EntourageSingleDetail : Component
         isLocked = true;
         needRebornTimesCache = inputNeedRebornTimes;
         theSingleAlertMark?.SetActive(false);
+        ClearExtras();
     }
 
     public void UpdateAlertMark()

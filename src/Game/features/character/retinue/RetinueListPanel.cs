@@ -95,7 +95,13 @@ public partial class RetinueListPanel : Component
 
     public void OnReturnBtnClicked() => UIMain.Instance?.ReturnToLastUIState();
 
-    public void OnRetinueShineBtnClicked() => HelperTools.CheckFunctionUnlocked(ShineFunctionID);
+    public void OnRetinueShineBtnClicked()
+    {
+        if (HelperTools.CheckFunctionUnlocked(ShineFunctionID))
+        {
+            theRetinueShinePopUp?.PopUp();
+        }
+    }
 
     private void ForceInitTabBtn()
     {

@@ -29,7 +29,24 @@ public static class RetinueListPanelLayout
         panel.retinueShiningBtn = Button(go, "ShineBtn", "*", panel.OnRetinueShineBtnClicked);
         panel.theRetinuePropRoot = new GameObject("List", go);
         panel.rowFactory = Row;
+        panel.theRetinueShinePopUp = ShinePopUp(go);
         return go;
+    }
+
+    /// <summary>The shine pop-up "ShinePopUp": this level, the total aptitude, threshold and effect, and the next level's, with its close button.</summary>
+    private static RetinueListPanelShinPopUp ShinePopUp(GameObject parent)
+    {
+        GameObject go = EquipmentBonusPopUpParts.Window(parent, "ShinePopUp");
+        RetinueListPanelShinPopUp popUp = go.AddComponent<RetinueListPanelShinPopUp>();
+        popUp.recentLevelLabel = Label(go, "Level", "");
+        popUp.totalApptitudeLabel = Label(go, "Total", "");
+        popUp.recentThresholdLabel = Label(go, "Threshold", "");
+        popUp.recentEffectLabel = Label(go, "Effect", "");
+        popUp.nextLevelLabel = Label(go, "NextLevel", "");
+        popUp.nextThresholdLabel = Label(go, "NextThreshold", "");
+        popUp.nextEffectLabel = Label(go, "NextEffect", "");
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
+        return popUp;
     }
 
     /// <summary>One row; made by the panel for each entry, under the list.</summary>

@@ -1,0 +1,90 @@
+using Engine;
+using Engine.UI;
+using static LayoutParts;
+
+/// <summary>
+/// The two deity pop-ups over the companion detail: "Deity" (card, aptitude, the three aptitude
+/// labels, the sixteen-slot grid "Deity/Slots/Rows", the hint, the rules and the close button)
+/// and "DeityRefresh" (the old and new cards, belief points, re-roll, keep or take, close).
+/// </summary>
+public static class RetinueDetailDeityPopUpsLayout
+{
+    private const int Depth = 30;
+
+    public static RetinueDetailDeityPopUp Deity(GameObject parent)
+    {
+        GameObject go = PopUpRoot(parent, "Deity");
+        RetinueDetailDeityPopUp popUp = go.AddComponent<RetinueDetailDeityPopUp>();
+        popUp.operatingRetinueGeneralItem = GeneralItemLayout.Card(go, "Card");
+        popUp.retinueApptitudeRoot = EntourageDetailPanelLayout.Aptitude(go);
+        popUp.levelLabel = Label(go, "Level", "");
+        popUp.HPApptitudeLabel = Label(go, "HPAptitude", "");
+        popUp.DPSApptitudeLabel = Label(go, "DPSAptitude", "");
+        popUp.HPPSApptitudeLabel = Label(go, "HPSAptitude", "");
+        var slots = new GameObject("Slots", go);
+        RetinueDetailDeityPopUpDeityPropRoot grid = popUp.theDeityPropRoot = slots.AddComponent<RetinueDetailDeityPopUpDeityPropRoot>();
+        grid.thePopUp = popUp;
+        grid.propRoot = new GameObject("Rows", slots);
+        grid.propRoot.AddComponent<UIGrid>();
+        grid.propTemplate = Slot(slots);
+        popUp.descriptionRoot = Hidden(go, "Rules");
+        Label(popUp.descriptionRoot, "Label", LSCManager.GetLS((LSInfo)3));
+        Button(popUp.descriptionRoot, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnDescriptionCloseBtnClicked);
+        Button(go, "RulesBtn", "?", popUp.OnDescriptionBtnClicked);
+        GameObject hint = Hidden(go, "Hint");
+        RetinueDetailDeityPopUpDeityPropHint theHint = popUp.theDeityHint = hint.AddComponent<RetinueDetailDeityPopUpDeityPropHint>();
+        theHint.godhoodNameLabel = Label(hint, "Name", "");
+        theHint.effectLabel = Label(hint, "Effect", "");
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
+        return popUp;
+    }
+
+    private static GameObject Slot(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "Slot");
+        RetinueDetailDeityPopUpDeityProp slot = go.AddComponent<RetinueDetailDeityPopUpDeityProp>();
+        go.AddComponent<UIButton>().OnClick.Add(slot.OnDeityPropClicked);
+        UIEventListener.Get(go).OnPress = slot.OnSlotPressed;
+        slot.deityBack = new GameObject("Back", go).AddComponent<UISprite>();
+        slot.deitySprite = new GameObject("Icon", go).AddComponent<UISprite>();
+        slot.greenPlus = Hidden(go, "GreenPlus");
+        slot.yellowPlus = Hidden(go, "YellowPlus");
+        slot.lockMark = Hidden(go, "Lock");
+        return go;
+    }
+
+    public static RetinueDetailRefreshDeityPopUp Refresh(GameObject parent)
+    {
+        GameObject go = PopUpRoot(parent, "DeityRefresh");
+        RetinueDetailRefreshDeityPopUp popUp = go.AddComponent<RetinueDetailRefreshDeityPopUp>();
+        popUp.oldDeityProp = Card(go, "Old");
+        popUp.newDeityProp = Card(go, "New");
+        popUp.recentBeliefPtLabel = Label(go, "Belief", "");
+        popUp.costBeliefPtLabel = Label(go, "Cost", "");
+        Button(go, "RefreshBtn", "Re-roll", popUp.OnRefreshDeityBtnClicked);
+        popUp.operatingRoot = Hidden(go, "Choice");
+        Button(popUp.operatingRoot, "UseNewBtn", "Take new", popUp.OnUseNewDeityBtnClicked);
+        Button(popUp.operatingRoot, "KeepOldBtn", "Keep old", popUp.OnKeepOldDeityBtnClicked);
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
+        return popUp;
+    }
+
+    private static RetinueDetailSingleDeityProp Card(GameObject parent, string name)
+    {
+        var go = new GameObject(name, parent);
+        RetinueDetailSingleDeityProp card = go.AddComponent<RetinueDetailSingleDeityProp>();
+        card.deityBack = new GameObject("Back", go).AddComponent<UISprite>();
+        card.deityIcon = new GameObject("Icon", go).AddComponent<UISprite>();
+        card.deityNameLabel = Label(go, "Name", "");
+        card.deityEffectLabel = Label(go, "Effect", "");
+        return card;
+    }
+
+    private static GameObject PopUpRoot(GameObject parent, string name)
+    {
+        GameObject go = Hidden(parent, name);
+        go.AddComponent<UIPanel>().Depth = Depth;
+        go.AddComponent<UIHitArea>().CoversScreen = true;
+        return go;
+    }
+}
