@@ -38,4 +38,24 @@ public sealed class PackagePanelTests : StaticStateTest
         bag.SimplyRefreshItemOfTargetID(50002);
         Assert.Contains("x2", f.Screen().ToString(), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void ABagRow_OnTheMainScene_OpensTheItemsTips_AndTheirCloseLeadsBackToTheBag()
+    {
+        using var f = ScreenFixture.MainScene();
+        f.Player.Items ??= new C_Items();
+        f.Player.Items.Items.Add(new C_Item { ItemID = 13, Num = 4, type = 5 });
+        f.Shell.FadeToSmeltPanel(false);
+        f.Host.RunFrame();
+
+        f.TapOnScreen("PackagePanel/List/Row");
+
+        TipsPanel tips = f.Shell.theTipsPanel!;
+        Assert.True(tips.GameObject.ActiveSelf && tips.theDetailInfoPanel!.GameObject.ActiveSelf);
+        Assert.Equal(13, tips.theDetailInfoPanel.targetGeneralItemCache?.ItemID);
+        f.Tap("UIMain/TipsPanel/Detail/CloseBtn");
+        f.Host.RunFrames(30);
+        Assert.False(tips.GameObject.ActiveSelf);
+        Assert.Equal(UIState.PackageState, f.Shell.RecentUISTate);
+    }
 }
