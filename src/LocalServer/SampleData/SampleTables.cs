@@ -29,6 +29,7 @@ public static partial class SampleTables
         AddMining(tables);
         AddDungeons(tables);
         AddRanked(tables);
+        AddPlane(tables);
         return tables;
     }
 
