@@ -24,11 +24,14 @@ public sealed class PlaneReplies : IReplySet
 
     public void Register(ReplyRegistry replies)
     {
-        replies.On(ProtoMsgDefine.C2S_PLANES_ENTER, _ => [haveVoted ? Map() : ReplyRegistry.Frame(ProtoMsgDefine.S2C_PLANES_ENTER, Vote(replies.Player))]);
+        replies.On(ProtoMsgDefine.C2S_PLANES_ENTER, _ => [Enter(replies.Player)]);
         replies.On(ProtoMsgDefine.C2S_PLANES_VOTE, frame => VoteFor(replies.Player, ReplyRegistry.Decode<IntValueProto>(frame).value));
         replies.On(ProtoMsgDefine.C2S_PALNES_MOVE, frame => [Move(ReplyRegistry.Decode<IntValueProto>(frame).value)]);
         replies.On(ProtoMsgDefine.C2S_PLANES_STATION, frame => [Station(ReplyRegistry.Decode<PlayerStationInfoProto>(frame))]);
     }
+
+    /// <summary>The vote until the player voted, then the map.</summary>
+    public PeerFrame Enter(EnterGameCharProto player) => haveVoted ? Map() : ReplyRegistry.Frame(ProtoMsgDefine.S2C_PLANES_ENTER, Vote(player));
 
     /// <summary>A vote weighs one plus the player's VIP level.</summary>
     private static int VoteValue(EnterGameCharProto player) => 1 + player.viplevel;
@@ -41,7 +44,7 @@ public sealed class PlaneReplies : IReplySet
     }
 
     /// <summary>The vote message has no result: a refused vote answers with the vote as it stands.</summary>
-    private List<PeerFrame> VoteFor(EnterGameCharProto player, int planeID)
+    public List<PeerFrame> VoteFor(EnterGameCharProto player, int planeID)
     {
         PlanesVoteInfoProto? plane = planes.Find(p => p.planesId == planeID);
         if (plane == null || haveVoted)
@@ -67,7 +70,7 @@ public sealed class PlaneReplies : IReplySet
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_PLANES_ENTER_MAPS, reply);
     }
 
-    private PeerFrame Move(int target)
+    public PeerFrame Move(int target)
     {
         var reply = new PVEMoveResponseProto { sp = spentSP };
         if (!haveVoted || !lands.TryGetValue(target, out LandProto? land) || !SideNeighbours(playerLand, target))
