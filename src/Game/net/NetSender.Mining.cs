@@ -132,6 +132,16 @@ public partial class NetSender
         QueueEmpty(ProtoMsgDefine.C2S_PLANES_SYNCHRONIZE_MAP);
     }
 
+    /// <summary>Stations the given companions on a land of the plane.</summary>
+    public void SendPlaneState(int landID, List<int> stationedIDs)
+    {
+        ArgumentNullException.ThrowIfNull(stationedIDs);
+        Log.Info("C2S_PLANES_STATION landID = " + landID);
+        var station = new StationedProto();
+        station.id.AddRange(stationedIDs);
+        Queue(Serialize(ProtoMsgDefine.C2S_PLANES_STATION, new PlayerStationInfoProto { id = landID, station = station }));
+    }
+
     public void SendExploreTreasure(int targetTreasureID)
     {
         Log.Info("C2S_PLANES_EXPLORE_TREASURE targetTreasureID = " + targetTreasureID);

@@ -37,7 +37,7 @@ public static partial class SampleTables
         ("GuildBossMarkConfig", 3), ("GuildBossRankConfig", 3),
         ("SurvivorTrialConfig", 3), ("SurvivorTrialAltarConfig", 3), ("SurvivorTrialRankRewardConfig", 3), ("MineConfig", 3), ("HomemineConfig", 3),
         ("BeliefConstructionConfig", 3), ("BeliefSpecialConstructionConfig", 3), ("BeliefEventConfig", 3), ("GodhoodConfig", 3), ("GodhoodCostConfig", 3),
-        ("PeakASkillConfig", 3), ("PeakPSkillConfig", 3), ("PeakBuffConfig", 3), ("PuzzleConfig", 3), ("BuildingConfig", 3), ("PeakBossConfig", 3),
+        ("PeakASkillConfig", 3), ("PeakPSkillConfig", 3), ("PeakBuffConfig", 3), ("PeakBossConfig", 3),
         ("PeakMonsterConfig", 3), ("PeakMonsterGroupConfig", 3), ("TempleConfig", 3), ("TempleStatueConfig", 3), ("StatueExpConfig", 3),
     ];
 

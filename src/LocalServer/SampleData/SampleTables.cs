@@ -30,6 +30,7 @@ public static partial class SampleTables
         AddDungeons(tables);
         AddRanked(tables);
         AddStones(tables);
+        AddPlane(tables);
         return tables;
     }
 

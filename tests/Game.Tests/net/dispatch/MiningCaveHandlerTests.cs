@@ -149,11 +149,12 @@ public sealed class MiningCaveHandlerTests : MiningDispatchTest
     {
         var planes = Panel<PlaneBattlePanel>();
         planes.battleRoot = Panel<PlaneBattlePanelBattleRoot>();
+        planes.battleRoot.pveInfoCache = new C_PlanesPVEInfo();
         Main.thePlaneBattlePanel = planes;
         Main.recentUIState = shown;
 
         Drain(Received(ProtoMsgDefine.S2C_PLANES_SP_CHANGE, new IntValueProto { value = 42 }));
 
-        Assert.Equal(expected, planes.battleRoot.recentSP);
+        Assert.Equal(expected, planes.battleRoot.pveInfoCache.SP);
     }
 }

@@ -1,0 +1,6 @@
+using Engine;
+
+/// <summary>A cell's detail; it shows nothing yet.</summary>
+public class PlaneBattlePanelHexDetailPanel : Component
+{
+}

@@ -1,0 +1,35 @@
+using Engine;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+[Collection(StaticsCollection.Name)]
+public sealed class PlaneSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-plane-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void PlaneSample_VotesForAPlane_ThenMovesThePieceOnTheMap()
+    {
+        var (code, text, errors) = SampleScripts.Run(folder, "plane.txt");
+
+        Assert.True(code == 0, text + errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // The first plane's three votes, then those of the player's vote weight as well.
+        Assert.Contains("[1] 翡翠平原 个人位面 3  <UIMain/Screens/PlaneBattlePanel/VoteRoot/ListPopUp/Rows/Row0>", text, StringComparison.Ordinal);
+        Assert.Contains("翡翠平原 个人位面 " + (3 + 1 + GameData.Instance.playerInfo.vipLevel) + "  <UIMain/Screens/PlaneBattlePanel/VoteRoot/ListPopUp/Rows/Row0>", text, StringComparison.Ordinal);
+        PlaneBattlePanelBattleRoot map = UIMain.Instance!.thePlaneBattlePanel!.battleRoot!;
+        Assert.Equal(103, map.pveInfoCache!.playerPosID);
+        // Cell (3, 2) is rock, which costs two.
+        Assert.Equal(2, map.pveInfoCache.SP);
+        Assert.Equal("Hex103", map.theHexRoot!.playerKoma!.RecentHex!.GameObject.Name);
+        // The piece (its mark) stands on the new cell.
+        Assert.Contains(" 103 我  <UIMain/Screens/PlaneBattlePanel/BattleRoot/Map/Hexes/Hex103>", text, StringComparison.Ordinal);
+    }
+}
