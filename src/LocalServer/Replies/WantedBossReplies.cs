@@ -73,7 +73,7 @@ public sealed class WantedBossReplies : IReplySet
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_RANKLIST, reply);
     }
 
-    // A fresh player: three offered bosses, the reward rows, two challenge tokens and one refresh token.
+    // A fresh player: three offered bosses, the reward rows and two challenge tokens; refresh tokens come from the rewards and other features.
     private void Stock()
     {
         WantedProto wanted = Wanted;
@@ -91,7 +91,6 @@ public sealed class WantedBossReplies : IReplySet
             wanted.wanted.AddRange(Enumerable.Range(0, SampleTables.WantedOffered).Select(i => NewBoss(SampleTables.WantedBosses[i])));
         }
         PlayerWallet.Change(Player, SampleTables.WantedChallengeToken, SampleTables.WantedStartingTokens, ConsumeItem);
-        PlayerWallet.Change(Player, SampleTables.WantedRefreshToken, SampleTables.WantedStartingRefreshTokens, ConsumeItem);
     }
 
     private List<PeerFrame> Refresh(WantedRefreshRequestProto? request)

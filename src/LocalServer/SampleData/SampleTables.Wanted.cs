@@ -6,7 +6,6 @@ public static partial class SampleTables
     public const int WantedChallengeToken = 50006;
     public const int WantedRefreshToken = 22;
     public const int WantedStartingTokens = 2;
-    public const int WantedStartingRefreshTokens = 1;
     public const int WantedRefreshDiamonds = 100;
 
     /// <summary>Offered at a time; the client's tab has this many slots.</summary>

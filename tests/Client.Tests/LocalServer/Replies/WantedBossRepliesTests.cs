@@ -112,6 +112,7 @@ public sealed class WantedBossRepliesTests : IDisposable
     public void TheRefresh_PaysATokenOrAHundredDiamonds_AndOffersThreeNewBosses()
     {
         int[] before = [.. Wanted.wanted.Select(boss => boss.instId)];
+        PlayerWallet.Change(probe.Player, SampleTables.WantedRefreshToken, 1);
         var withToken = new WantedRefreshRequestProto { costType = 22 };
         WantedRefreshResponseProto refreshed = Ask<WantedRefreshResponseProto, WantedRefreshRequestProto>(ProtoMsgDefine.C2S_REFRESH_WANTEDLIST, withToken, ProtoMsgDefine.S2C_REFRESH_WANTEDLIST);
         Assert.Equal((0, SampleTables.WantedOffered), (refreshed.result, refreshed.wantedInfo.Count));

@@ -90,7 +90,12 @@ public partial class WantedBossBattlePanel : Component
         GoHome();
     }
 
-    private static void GoHome() => BattleManager.Instance?.OnHomeBtnClicked();
+    // The battle UI is kept between battles: the result hides before the way home.
+    private void GoHome()
+    {
+        GameObject.SetActive(false);
+        BattleManager.Instance?.OnHomeBtnClicked();
+    }
 
     private void Show(GameObject? outcome)
     {

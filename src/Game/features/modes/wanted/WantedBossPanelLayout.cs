@@ -130,7 +130,9 @@ public static class WantedBossPanelLayout
         {
             GeneralItem item = GeneralItemLayout.Card(go, "Item" + i.ToString(CultureInfo.InvariantCulture));
             row.RewardItems.Add(item);
-            row.GotMarks.Add(Hidden(item.GameObject, "Got"));
+            GameObject got = Label(item.GameObject, "Got", "已领取").GameObject;
+            got.SetActive(false);
+            row.GotMarks.Add(got);
         }
         row.GetRewardBtn = Button(go, "GetBtn", "领取", row.OnGetRewardBtnClick);
         return go;
