@@ -6,7 +6,7 @@ namespace Peers;
 /// The rank lists of the ranked modes: a few scripted players with fixed records, and the local
 /// player among them once it has a record of its own (a damage ladder fight, a survivor trial).
 /// Each line carries the rewards of its rank band. The guild boss's list comes from the guild's
-/// reply set; rank kinds without a mode here get an empty list.
+/// reply set, the wanted bosses' from theirs; rank kinds without a mode here get an empty list.
 /// </summary>
 public sealed class RankedReplies : IReplySet
 {
@@ -67,6 +67,10 @@ public sealed class RankedReplies : IReplySet
         if (kind == GuildBossReplies.GuildBossRank)
         {
             return registry!.SetOf<GuildBossReplies>().Ranking(kind);
+        }
+        if (kind == WantedBossReplies.WantedRank)
+        {
+            return registry!.SetOf<WantedBossReplies>().Ranking();
         }
         List<Line> lines = kind switch
         {

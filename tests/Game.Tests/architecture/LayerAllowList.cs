@@ -138,5 +138,6 @@ public static class LayerAllowList
         new("battle/scene", "VIPHoneyTrapPanel", "the battle opens the VIP offer"),
         new("battle/scene", "QuickBuyStaminaPopUp", "the battle opens the stamina purchase"),
         new("battle/scene", "WantedBossBattlePanel", "the wanted boss battle shows its own panel"),
+        new("battle/scene", "WantedBossBattlePanelLayout", "the battle UI lays out the wanted boss result with the other battle panels"),
     ];
 }

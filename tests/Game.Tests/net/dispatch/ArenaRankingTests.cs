@@ -99,6 +99,7 @@ public sealed class ArenaRankingTests : DispatchTest
         shell.theDamageLadderPanel = new GameObject("Ladder").AddComponent<DamageLadderPanel>();
         shell.theArenaPanel = new GameObject("Arena").AddComponent<ArenaPanel>();
         shell.theWantedBossPanel = new GameObject("Wanted").AddComponent<WantedBossPanel>();
+        shell.theWantedBossPanel.MyRankNum = new GameObject("MyRank").AddComponent<Engine.UI.UILabel>();
         shell.theSkillBattlePanel = new GameObject("Skill").AddComponent<SkillBattlePanel>();
         shell.theSurvivorTrialPanel = new GameObject("Survivor").AddComponent<SurvivorTrialPanel>();
         shell.thePeakArenaPanel = new GameObject("Peak").AddComponent<PeakArenaPanel>();
@@ -114,7 +115,8 @@ public sealed class ArenaRankingTests : DispatchTest
 
         Assert.Equal(DamageLadderPanel.LadderState.LadderRankingState, shell.theDamageLadderPanel.recentLadderState);
         Assert.Equal(102, shell.theArenaPanel.lastRankList!.totalPlayerNum);
-        Assert.Equal(103, shell.theWantedBossPanel.lastRankList!.totalPlayerNum);
+        // A list without the player's own line shows the player unranked.
+        Assert.Equal(LSCManager.GetLS(LSInfo.未上榜), shell.theWantedBossPanel.MyRankNum.Text);
         Assert.Equal(106, shell.theSkillBattlePanel.lastRankList!.totalPlayerNum);
         Assert.Equal(SurvivorTrialPanel.TrialState.TrialRankingState, shell.theSurvivorTrialPanel.recentTrialState);
         Assert.Equal(GuildBossPanelState.RankingState, guildBoss.RecentState);

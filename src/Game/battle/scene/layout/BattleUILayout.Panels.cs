@@ -17,6 +17,7 @@ public static partial class BattleUILayout
         battle.theQuickBuyStaminaPopUpPanel = Hidden(root, "QuickBuyStaminaPopUp").AddComponent<QuickBuyStaminaPopUp>();
         battle.theVIPHoneyTrapPanel = Hidden(root, "VIPHoneyTrapPanel").AddComponent<VIPHoneyTrapPanel>();
         battle.theBuyCommodityPopUp = Hidden(root, "BuyCommodityPopUp").AddComponent<BuyCommodityPopUp>();
+        battle.theWantedBossBattlePanel = WantedBossBattlePanelLayout.Build(root);
     }
 
     private static GameOverPanel BuildGameOverPanel(GameObject parent)

@@ -1,16 +1,159 @@
+using System.Globalization;
 using Engine;
+using Engine.UI;
+using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The frame of the WantedBossPanel screen of the main scene: its title and its way back, until the screen lays out its widgets.</summary>
+/// <summary>
+/// The wanted-boss screen of the main scene: the challenge tokens, four tabs (offered bosses, boss
+/// list, ranking, rewards) with the boss-list and reward marks, the offered bosses' three slots
+/// with the refresh, the scrolling list with its three row templates, the player's rank line, the
+/// description and the fight pop-up.
+/// </summary>
 public static class WantedBossPanelLayout
 {
     public const string Path = "MainScene/WantedBossPanel";
+    private const int Slots = 3;
 
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
         WantedBossPanel panel = ScenePanel<WantedBossPanel>("WantedBossPanel");
-        Frame(panel.GameObject, UIState.WantedBossState, ReturnToLast);
-        return panel.GameObject;
+        GameObject go = panel.GameObject;
+        Frame(go, UIState.WantedBossState, panel.OnCloseBtnClick);
+        panel.Item5Num = Label(go, "Tokens", "");
+        Button(go, "DescriptionBtn", "?", panel.OnDescriptionBtnClicked);
+
+        var tabs = new GameObject("Tabs", go);
+        tabs.AddComponent<UIToggleGroup>();
+        string[] captions = ["悬赏", "BOSS列表", "排行榜", "奖励"];
+        for (int i = 0; i < captions.Length; i++)
+        {
+            var tab = new GameObject("item" + (i + 1).ToString(CultureInfo.InvariantCulture), tabs);
+            Label(tab, "Label", captions[i]);
+            UIToggle toggle = tab.AddComponent<UIToggle>();
+            toggle.OnChange.Add(panel.OnToggleClick);
+            panel.ToggleList.Add(toggle);
+        }
+        panel.singleAlertMarkOnBossListToggle = Hidden(panel.ToggleList[1].GameObject, "Mark");
+        panel.singleAlertMarkOnRewardToggle = Hidden(panel.ToggleList[3].GameObject, "Mark");
+
+        panel.theWantedLabel1 = Offered(go, panel);
+
+        panel.ListPanel = Hidden(go, "List");
+        panel.ListPanel.AddComponent<UIPanel>();
+        panel.ListPanel.AddComponent<UIScrollView>();
+        panel.listPanelChild = new GameObject("Rows", panel.ListPanel);
+        var templates = new GameObject("Templates", panel.ListPanel);
+        panel.ItemPrefabList = [BossRow(templates), RankRow(templates), RewardRow(templates)];
+
+        panel.MyRankPanel = Hidden(go, "MyRank");
+        panel.MyRankNum = Label(panel.MyRankPanel, "Rank", "---");
+        panel.MyRewardNum = Label(panel.MyRankPanel, "Reward", "---");
+
+        panel.descriptionRoot = Hidden(go, "Description");
+        Label(panel.descriptionRoot, "Text", "击杀悬赏BOSS累计击杀数，领取击杀奖励。");
+        Button(panel.descriptionRoot, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnCloseDescriptionBtnClicked);
+
+        panel.WantedStartBattlePanel = StartBattle(go, panel);
+        return go;
+    }
+
+    private static WantedLabel1 Offered(GameObject parent, WantedBossPanel panel)
+    {
+        GameObject go = Hidden(parent, "Wanted");
+        panel.WantedPanel = go;
+        WantedLabel1 tab = go.AddComponent<WantedLabel1>();
+        tab.thePanel = panel;
+        tab.wantedPart = new GameObject("Bosses", go);
+        tab.emptyPart = Hidden(go, "Empty");
+        Label(tab.emptyPart, "Text", "暂无悬赏BOSS");
+        Action[] taps = [tab.OnWantedBoss1Click, tab.OnWantedBoss2Click, tab.OnWantedBoss3Click];
+        for (int i = 0; i < Slots; i++)
+        {
+            GameObject slot = Button(tab.wantedPart, "WantedBoss" + (i + 1).ToString(CultureInfo.InvariantCulture), "", taps[i]);
+            tab.BossSlotList.Add(slot);
+            tab.BossLVList.Add(Label(slot, "Level", ""));
+            tab.BossIconList.Add(new GameObject("Icon", slot).AddComponent<UISprite>());
+            tab.BossBorderList.Add(new GameObject("Border", slot).AddComponent<UISprite>());
+            tab.BossNameList.Add(Label(slot, "Name", ""));
+        }
+        tab.Item22Num = Label(go, "RefreshTokens", "");
+        Button(go, "RefreshBtn", LSCManager.GetLS((LSInfo)217), tab.OnRefreshBtnClick);
+        return tab;
+    }
+
+    private static GameObject BossRow(GameObject parent)
+    {
+        var go = new GameObject("Boss", parent);
+        WantedItem1 row = go.AddComponent<WantedItem1>();
+        go.AddComponent<UIButton>().OnClick.Add(row.OnBossItemClick);
+        row.Icon = new GameObject("Icon", go).AddComponent<UISprite>();
+        row.Border = new GameObject("Border", go).AddComponent<UISprite>();
+        row.Name = Label(go, "Name", "");
+        row.FinderName = Label(go, "Finder", "");
+        row.LeftTime = Label(go, "LeftTime", "");
+        row.startPart = new GameObject("Start", go);
+        row.BloodBar = Bar(row.startPart, "HPBar");
+        row.BloodLabel = Label(row.startPart, "HP", "");
+        row.endPart = Hidden(go, "End");
+        row.StateSprite = new GameObject("State", row.endPart).AddComponent<UISprite>();
+        row.killPart = new GameObject("Kill", row.endPart);
+        row.KillerName = Label(row.killPart, "Killer", "");
+        row.RewardBtn = Button(row.endPart, "RewardBtn", "领取", row.OnBossItemClick);
+        go.SetActive(false);
+        return go;
+    }
+
+    private static GameObject RankRow(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "Rank");
+        WantedItem2 row = go.AddComponent<WantedItem2>();
+        row.RankSprite = new GameObject("RankIcon", go).AddComponent<UISprite>();
+        row.RankLabel = Label(go, "Rank", "");
+        row.Icon = new GameObject("Icon", go).AddComponent<UISprite>();
+        row.Border = new GameObject("Border", go).AddComponent<UISprite>();
+        row.Name = Label(go, "Name", "");
+        row.Level = Label(go, "Level", "");
+        row.Hurt = Label(go, "Hurt", "");
+        row.Reward = Label(go, "Reward", "");
+        return go;
+    }
+
+    private static GameObject RewardRow(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "Reward");
+        WantedItem3 row = go.AddComponent<WantedItem3>();
+        row.TargetDamageNum = Label(go, "Target", "");
+        row.CurDamageNum = Label(go, "Progress", "");
+        for (int i = 1; i <= 2; i++)
+        {
+            GeneralItem item = GeneralItemLayout.Card(go, "Item" + i.ToString(CultureInfo.InvariantCulture));
+            row.RewardItems.Add(item);
+            GameObject got = Label(item.GameObject, "Got", "已领取").GameObject;
+            got.SetActive(false);
+            row.GotMarks.Add(got);
+        }
+        row.GetRewardBtn = Button(go, "GetBtn", "领取", row.OnGetRewardBtnClick);
+        return go;
+    }
+
+    private static WantedStartBattle StartBattle(GameObject parent, WantedBossPanel panel)
+    {
+        GameObject go = Hidden(parent, "StartBattle");
+        WantedStartBattle pop = go.AddComponent<WantedStartBattle>();
+        pop.thePanel = panel;
+        pop.Name = Label(go, "Name", "");
+        pop.Level = Label(go, "Level", "");
+        pop.Icon = new GameObject("Icon", go).AddComponent<UISprite>();
+        pop.Border = new GameObject("Border", go).AddComponent<UISprite>();
+        pop.FinderName = Label(go, "Finder", "");
+        pop.BloodBar = Bar(go, "HPBar");
+        pop.BloodLabel = Label(go, "HP", "");
+        pop.TokenNum = Label(go, "Tokens", "");
+        Button(go, "NormalBtn", "挑战", pop.OnNormalBtnClick);
+        Button(go, "ForceBtn", "强力挑战", pop.OnForceBtnClick);
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), pop.OnCloseBtnClick);
+        return pop;
     }
 }

@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>
+/// The wanted bosses' sample script against the local server, on a fresh data folder. It runs a
+/// fight in the battle scene, so it runs the client program in a process of its own, like the
+/// stage road's sample.
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed class WantedSampleTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-wanted-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public async Task WantedSample_FightsAnOfferedBoss_WinsItsRewards_AndClaimsTheKillReward()
+    {
+        string client = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "morvik-client.exe" : "morvik-client");
+        var start = new ProcessStartInfo(client, ["--speed", "50", "--script", SampleScripts.Find("wanted.txt")])
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true, UseShellExecute = false,
+        };
+        start.Environment["MORVIK_DATA_DIR"] = folder;
+        start.Environment.Remove("MORVIK_LOGIN_HOST");
+        using Process run = Process.Start(start)!;
+        run.StandardInput.Close();
+        Task<string> errors = run.StandardError.ReadToEndAsync();
+        string output = await run.StandardOutput.ReadToEndAsync();
+        // A bound only against a hung run.
+        Assert.True(run.WaitForExit(TimeSpan.FromMinutes(2)), output);
+
+        string text = output.Replace("\r\n", "\n", StringComparison.Ordinal);
+        Assert.True(run.ExitCode == 0, text + await errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // The three offered bosses, each with its level.
+        Assert.Contains("1 boss 101  <UIMain/Screens/WantedBossPanel/Wanted/Bosses/WantedBoss1>", text, StringComparison.Ordinal);
+        Assert.Contains("<UIMain/Screens/WantedBossPanel/Wanted/Bosses/WantedBoss3>", text, StringComparison.Ordinal);
+        // The fight's battle scene and its win with the find, hit and kill rewards stacked in order.
+        Assert.Contains("== Stage001_2\n", text, StringComparison.Ordinal);
+        Assert.Contains("k5 3  <UIBattle/WantedBossBattlePanel/Win/WinReward1/WinRewardItem1>", text, StringComparison.Ordinal);
+        Assert.Contains("k7 4  <UIBattle/WantedBossBattlePanel/Win/WinReward3/WinRewardItem3>", text, StringComparison.Ordinal);
+        // One kill reaches the first reward row; its claim grants the token and hides its button.
+        Assert.Contains("* item 50006 2 (+1)", text, StringComparison.Ordinal);
+        // The ranking: the scripted players, then the player fourth with the boss's 40 HP of damage.
+        Assert.Contains("Corvin", text, StringComparison.Ordinal);
+        Assert.Contains("4 Visitor 1 40", text, StringComparison.Ordinal);
+    }
+}
