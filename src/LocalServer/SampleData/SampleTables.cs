@@ -29,8 +29,9 @@ public static partial class SampleTables
         AddMining(tables);
         AddDungeons(tables);
         AddRanked(tables);
-        AddStones(tables);
         AddPlane(tables);
+        // Last: it appends its rows to the item table the others have built.
+        AddStones(tables);
         return tables;
     }
 
