@@ -37,7 +37,7 @@ public static class LocalServerReplies
         C_FunctionUnlock.Relic, C_FunctionUnlock.Wish, C_FunctionUnlock.SoulTransfer, C_FunctionUnlock.Guild,
         C_FunctionUnlock.Mining, C_FunctionUnlock.BackYardMine, C_FunctionUnlock.CaveExploring, C_FunctionUnlock.SecretPlace, C_FunctionUnlock.Goblin,
         C_FunctionUnlock.DamageLadder, C_FunctionUnlock.Survivor,
-        C_FunctionUnlock.CliffMountainMine,
+        C_FunctionUnlock.CliffMountainMine, C_FunctionUnlock.GrandSecret,
     ];
 
     private static FunctionLockChangeProto UnlockedFunctions()

@@ -17,7 +17,7 @@ public sealed class CliffSampleTests : StaticStateTest
     }
 
     [Fact]
-    public void CliffSample_ShowsTheHeldMines_OccupiesAnEmptyOne_AndOpensTheSecondMountainForFree()
+    public void CliffSample_OccupiesAMine_OpensTheSecondMountain_AndResetsTheGrandSecretTower()
     {
         (int code, string text, string errors) = SampleScripts.Run(folder, "cliff.txt");
 
@@ -35,5 +35,8 @@ public sealed class CliffSampleTests : StaticStateTest
         int opened = text.IndexOf("<UIMain/Screens/MiningPanel/CliffMountain/Centre/NotOpened/OpenBtn>", StringComparison.Ordinal);
         Assert.True(opened > 0 && text.IndexOf(Mines + "Mine9>", opened, StringComparison.Ordinal) > opened, text);
         Assert.Equal(5000, GameData.Instance.playerInfo.Diamond);
+        // The grand secret tower: floor 1's guard; nothing beaten, so no climb; the day's reset used.
+        Assert.Contains("   秘境守卫1\n   10\n", text, StringComparison.Ordinal);
+        Assert.Equal((1, 1), (GameData.Instance.playerInfo.grandSecretInfo!.level, GameData.Instance.playerInfo.grandSecretChallengeInfo!.battleTimes));
     }
 }
