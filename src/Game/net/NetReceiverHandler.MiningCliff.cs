@@ -52,10 +52,13 @@ public partial class NetReceiverHandler
         OpenCliffMountainPanel?.OnServerViewRewardResponse(reward);
     }
 
-    /// <summary>The server sends the reward list whatever its code, so the list is shown as it comes.</summary>
+    /// <summary>A refused claim shows the error and no items: nothing was granted.</summary>
     public void HandleGetCliffMountainReward(C_CliffMountainGetReward reward)
     {
-        GameMain.instance.LeaveWaitServerPanel();
+        if (!ReplySucceeded(reward.result))
+        {
+            return;
+        }
         UIMain.Instance?.PopUpGetItemPanel(reward.itemList);
         OpenCliffMountainPanel?.OnServerGetRewardResponse(reward);
     }

@@ -12,6 +12,7 @@ public static class ModePurchases
     public const int SecretPlace = 3;
     public const int Goblin = 5;
     public const int MineReset = 6;
+    public const int GrandSecretReset = 8;
 
     /// <summary>Purchases of each of these kinds a day allows, as the sample VIP rows have them.</summary>
     public const int PurchasesPerDay = 1;
@@ -26,7 +27,7 @@ public static class ModePurchases
     /// </summary>
     public static int TryBuy(EnterGameCharProto player, ChallengeInfoProto counter, int count, List<PeerFrame> pushes)
     {
-        if (counter.id is not (SecretPlace or Goblin or MineReset))
+        if (counter.id is not (SecretPlace or Goblin or MineReset or GrandSecretReset))
         {
             return 0;
         }

@@ -69,58 +69,78 @@ public sealed class MiningHandlerTests : MiningDispatchTest
         Assert.Equal(["Copper" + T(597)], Floated());
     }
 
-    [Fact]
-    public void CliffRob_AddsTheOpponentsRetinuesToTheReplayedFight()
+    private CliffMountainMiningFieldPanel CliffField()
     {
-        var cliff = Panel<CliffMountainMiningFieldPanel>();
-        cliff.thePopUp = Panel<CliffMountainMiningFiledSingleMinePopUp>();
+        CliffMountainMiningFieldPanel cliff = CliffMountainMiningFieldPanelLayout.Build(new GameObject("Host"));
         mining.theCliffMountainMiningFieldPanel = cliff;
-        var rob = new RobMineResponseProto { battleInfo = new ArenaBattleInfoProto(), opponent = new OpponentProto() };
-        rob.opponent.retinueInfo.Add(new RetinueInfoProto { retinueId = 7 });
-        rob.opponent.retinueInfo.Add(new RetinueInfoProto { retinueId = 7 });
+        return cliff;
+    }
+
+    private static CliffMountainDetailProto Area(int id, params int[] mineIDs)
+    {
+        var area = new CliffMountainDetailProto { id = id, mineDetail = new CliffMountainAreaProto { key = id } };
+        area.mineDetail.CliffMountain.AddRange(mineIDs.Select(mine => new CliffMountainMineProto { id = mine, mineType = 1 }));
+        return area;
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void CliffRob_WonOrLost_RefreshesTheRobbedMineInTheShownArea(int isWin)
+    {
+        CliffMountainMiningFieldPanel cliff = CliffField();
+        var enter = new CliffMountainProto();
+        enter.detailProto.Add(Area(5, 1, 2));
+        Drain(Received(ProtoMsgDefine.S2C_ENTER_CLIFFMOUNTAIN, enter));
+        var rob = new RobMineResponseProto { isWin = isWin, battleInfo = new ArenaBattleInfoProto(), opponent = new OpponentProto() };
+        rob.newMineInfo = new CliffMountainMineProto { id = 2, mineType = 1, remainNum = 44 };
 
         Drain(Received(ProtoMsgDefine.S2C_ROB_CLIFFMOUNTAIN, rob));
 
-        Assert.Equal(2, cliff.thePopUp.recentRobResponse!.battleInfo!.enemyArenaRetinueInfoList.Count);
+        Assert.Equal(44, cliff.tab1!.infoCache!.cliffMountainMineInfoList[1].remainNum);
+        Assert.False(cliff.thePopUp!.GameObject.ActiveSelf);
     }
 
     [Fact]
     public void CliffInfoChange_ReachesTheCliffFieldOnlyOnceTheMiningScreenExists()
     {
-        var cliff = Panel<CliffMountainMiningFieldPanel>();
-        mining.theCliffMountainMiningFieldPanel = cliff;
+        CliffMountainMiningFieldPanel cliff = CliffField();
         Main.theMiningPanel = null;
+        var change = new CliffMountainProto();
+        change.detailProto.Add(Area(1));
 
-        Drain(Received(ProtoMsgDefine.S2C_CLIFFMOUNTAIN_INFO_CHANGE, new CliffMountainProto()));
-        Assert.Null(cliff.recentInfo);
+        Drain(Received(ProtoMsgDefine.S2C_CLIFFMOUNTAIN_INFO_CHANGE, change));
+        Assert.Null(cliff.tab1!.infoCache);
 
         Main.theMiningPanel = mining;
-        Drain(Received(ProtoMsgDefine.S2C_CLIFFMOUNTAIN_INFO_CHANGE, new CliffMountainProto()));
-        Assert.NotNull(cliff.recentInfo);
+        Drain(Received(ProtoMsgDefine.S2C_CLIFFMOUNTAIN_INFO_CHANGE, change));
+        Assert.Equal(1, cliff.tab1.infoCache!.ID);
     }
 
     [Fact]
-    public void CliffOpen_HandsTheOpenedDetailsToTheCliffField()
+    public void CliffOpen_RebindsTheTabs_AndATabPastTheListShowsNone()
     {
-        var cliff = Panel<CliffMountainMiningFieldPanel>();
-        mining.theCliffMountainMiningFieldPanel = cliff;
+        CliffMountainMiningFieldPanel cliff = CliffField();
         var open = new OpenCliffMountainResponseProto();
-        open.mineDetail.Add(new CliffMountainDetailProto());
-        open.mineDetail.Add(new CliffMountainDetailProto());
+        open.mineDetail.Add(Area(1));
+        open.mineDetail.Add(Area(2));
 
         Drain(Received(ProtoMsgDefine.S2C_OPEN_CLIFFMOUNTAIN, open));
 
-        Assert.Equal(2, cliff.recentInfo!.mountainDetailInfoList.Count);
+        Assert.Equal((1, 2), (cliff.tab1!.infoCache!.ID, cliff.tab2!.infoCache!.ID));
+        Assert.Null(cliff.tab3!.infoCache);
     }
 
     [Fact]
-    public void CliffRewardClaim_IsShownWhateverItsCode()
+    public void CliffRewardClaim_Refused_ShowsTheErrorAndNoItems()
     {
         using var cap = Log.Capture();
+        var claim = new CliffMountainGetRewardProto { result = 12 };
+        claim.items.Add(new ItemProto { type = 5, id = 1, num = 3 });
 
-        Drain(Received(ProtoMsgDefine.S2C_GET_CLIFFMOUNTAIN_REWARD, new CliffMountainGetRewardProto { result = 12 }));
+        Drain(Received(ProtoMsgDefine.S2C_GET_CLIFFMOUNTAIN_REWARD, claim));
 
-        Assert.False(ErrorShown(cap, 12));
+        Assert.True(ErrorShown(cap, 12));
         Assert.False(Overlay.GameObject.ActiveSelf);
     }
 }

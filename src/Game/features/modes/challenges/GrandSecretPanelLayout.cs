@@ -1,14 +1,53 @@
 using Engine;
+using Engine.UI;
+using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The frame of the GrandSecretPanel screen: its title and its way back, until the screen lays out its widgets.</summary>
+/// <summary>
+/// The grand secret tower: resets left, best and current floor, the guard, the stones held and
+/// offered, four reward slots, the challenge with its tip, the reset, the automatic climb, the
+/// stone gamble and the help pop-up.
+/// </summary>
 public static class GrandSecretPanelLayout
 {
+    public const int RewardSlots = 4;
+
     [ScreenLayout("SmallPanel/GrandSecretPanel")]
     public static GameObject Build()
     {
         GrandSecretPanel panel = LoadedPanel<GrandSecretPanel>("GrandSecretPanel", out GameObject root);
-        Frame(panel.GameObject, UIState.GrandSecret, ReturnToLast);
+        GameObject go = panel.GameObject;
+        Frame(go, UIState.GrandSecret, panel.OnReturnBtnClicked);
+        panel.CurFloor = Label(go, "CurFloor", "");
+        panel.MaxFloor = Label(go, "MaxFloor", "");
+        panel.RemainResetNum = Label(go, "RemainResetNum", "");
+        var boss = new GameObject("Boss", go);
+        panel.BossName = Label(boss, "Name", "");
+        panel.BossLevel = Label(boss, "Level", "");
+        panel.MyStone = Label(go, "MyStone", "");
+        var rewards = new GameObject("Rewards", go);
+        panel.RewardStone = Label(rewards, "Stone", "");
+        panel.RewardItemList = Enumerable.Range(1, RewardSlots).Select(i => GeneralItemLayout.Card(rewards, "Item" + i)).ToArray();
+        var challenge = new GameObject("ChallengeBtn", go);
+        panel.ChallengeBtn = challenge.AddComponent<UIButton>();
+        panel.ChallengeBtn.OnClick.Add(panel.OnChallengeBtnClicked);
+        panel.ChallengeBtnTips = Label(challenge, "Tips", "");
+        Button(go, "ResetBtn", "重置", panel.OnResetBtnClicked);
+        Button(go, "AutoChallengeBtn", "扫荡", panel.OnAutoChallengeBtnClicked);
+        Button(go, "StoneBtn", "赌石", panel.OnStoneBtnClicked);
+        Button(go, "DescriptionBtn", "?", panel.OnDescriptionBtnClicked);
+        panel.theDescriptionPanel = Description(go, panel);
         return root;
+    }
+
+    private static UIBasePopUpPanel Description(GameObject parent, GrandSecretPanel panel)
+    {
+        GameObject go = Hidden(parent, "Description");
+        go.AddComponent<UIPanel>().Depth = 100;
+        go.AddComponent<UIHitArea>().CoversScreen = true;
+        UIBasePopUpPanel popUp = go.AddComponent<UIBasePopUpPanel>();
+        Label(go, "Text", "逐层挑战守卫；每次挑战后需等待片刻；重置回到第一层，扫荡直接通过已通关的楼层。");
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.确定), panel.OnDescriptionClosed);
+        return popUp;
     }
 }

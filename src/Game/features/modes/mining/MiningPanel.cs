@@ -296,11 +296,10 @@ public partial class MiningPanel : Component
         }
     }
 
-    /// <summary>The cliff field keeps the mountain it was given; its own screen comes with the mountain's rob fights.</summary>
     public void EnterCliffMountainMiningField_ServerResponse(C_CliffMountainInfo info)
     {
         RecentState = MinePanelState.CliffMountainState;
-        theCliffMountainMiningFieldPanel?.OnServerCliffMountainInfoChange(info);
+        theCliffMountainMiningFieldPanel?.ApplyInfo(info);
     }
 
     private void ApplyMinePanelState()

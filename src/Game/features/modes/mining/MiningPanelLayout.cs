@@ -30,7 +30,7 @@ public static class MiningPanelLayout
         panel.cliffMountainTabSelectedMark = Hidden(panel.cliffMountainTabBtn, "Selected");
         Legacy(panel, go);
         panel.theBackYardMiningFieldPanel = BackYard(go);
-        panel.theCliffMountainMiningFieldPanel = Hidden(go, "CliffMountain").AddComponent<CliffMountainMiningFieldPanel>();
+        panel.theCliffMountainMiningFieldPanel = CliffMountainMiningFieldPanelLayout.Build(go);
         return root;
     }
 

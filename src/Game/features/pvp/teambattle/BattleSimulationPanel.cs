@@ -4,6 +4,16 @@ using Engine;
 [StandIn("PVP")]
 public partial class BattleSimulationPanel : Component
 {
+    /// <summary>The formation face: the battle type, the line-up, the opponent and the mode's counter (none for a cliff-mine rob).</summary>
+    public void PopUp(int battleType, List<C_RetinueFormation> retinueList, C_OpponentInfo opponentInfo, C_ChallengeInfo? challengeInfo)
+    {
+    }
+
+    /// <summary>The replay of a server-decided fight with its reward items (empty when none).</summary>
+    public void PopUp(bool isWin, C_ArenaBattleInfo battleInfo, List<C_Item> rewardItems)
+    {
+    }
+
     /// <summary>Runs the action the formation screen stored for the server's confirmation.</summary>
     public void OnServerConfirmForChangeFormation()
     {
