@@ -19,11 +19,12 @@ public sealed class GrandSecretRepliesTests : IDisposable
     public void Battle_WonGrantsTheFloorAndMovesUp_ThenTheCoolDownRefuses_AndALostFightKeepsTheFloor()
     {
         probe.Player.battlePower = 3_000;
+        int stones = PlayerWallet.Count(probe.Player, SampleTables.GrandSecretStone);
 
         BattleSecretPlaceResponseProto won = Battle();
         Assert.Equal((0, 1), (won.result, won.isWin));
         Assert.Equal((2, 1), (Tower.level, Tower.highestLevel));
-        Assert.Equal(1, PlayerWallet.Count(probe.Player, SampleTables.GrandSecretStone));
+        Assert.Equal(stones + 1, PlayerWallet.Count(probe.Player, SampleTables.GrandSecretStone));
         Assert.Equal(ServerErrors.BadRequest, Battle().result);
 
         Tower.countDown = 0;

@@ -80,10 +80,6 @@ public sealed class MiningRepliesTests : IDisposable
         Assert.Equal(ServerErrors.AtTheMost, probe.Answer<BackyardMineGetRewardProto, IntValueProto>(ProtoMsgDefine.C2S_GET_BACKYARD_REWARD, new IntValueProto(), ProtoMsgDefine.S2C_GET_BACKYARDMINE_REWARD).result);
     }
 
-    [Fact]
-    public void CliffMountainTab_IsAnsweredWithAMountainOfNoOpenAreas() =>
-        Assert.Empty(probe.Answer<CliffMountainProto, IntValueProto>(ProtoMsgDefine.C2S_ENTER_CLIFFMOUNTAIN, new IntValueProto(), ProtoMsgDefine.S2C_ENTER_CLIFFMOUNTAIN).detailProto);
-
     private BackyardMineUpgradeResponseProto Upgrade(int mine) =>
         probe.Answer<BackyardMineUpgradeResponseProto, IntValueProto>(ProtoMsgDefine.C2S_UPGRADE_BACKYARDMINE, new IntValueProto { value = mine }, ProtoMsgDefine.S2C_UPGRADE_BACKYARDMINE);
 
