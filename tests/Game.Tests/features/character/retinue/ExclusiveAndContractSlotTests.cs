@@ -4,7 +4,7 @@ namespace Game.Tests.Features.Character.Retinue;
 
 /// <summary>The exclusive-equipment and soul-contract slots on companion 2, whose sample row names piece 1 and partner 1.</summary>
 [Collection(StaticsCollection.Name)]
-public sealed class SpecialSlotTests : StaticStateTest
+public sealed class ExclusiveAndContractSlotTests : StaticStateTest
 {
     private static C_Retinue Base => RetinueFixture.Player.retinueList[1];
 
