@@ -4,8 +4,9 @@ using SampleData;
 namespace Peers;
 
 /// <summary>
-/// The bag's open-all button: every held box of raise stones opens at once (a VIP privilege),
-/// answered with the new count of each item it changed.
+/// The bag's item uses: the open-all button opens every held box of raise stones at once (a VIP
+/// privilege), answered with the new count of each item it changed; a box used from its tips opens
+/// the number asked for. Of the sample items only the boxes are usable; any other use is refused.
 /// </summary>
 public sealed class BagReplies : IReplySet
 {
@@ -31,6 +32,29 @@ public sealed class BagReplies : IReplySet
         reply.idNum.Add(new IntIntProto { intValue1 = SampleTables.RaiseStoneID, intValue2 = PlayerWallet.Count(player, SampleTables.RaiseStoneID) });
         return Reply(reply);
     }
+
+    /// <summary>Opens boxes from the tips' use buttons: the items' new counts, then the use's answer naming what they gave.</summary>
+    public static List<PeerFrame> Use(EnterGameCharProto player, ItemUseProto use)
+    {
+        ArgumentNullException.ThrowIfNull(use);
+        if (use.itemId != SampleTables.RaiseStoneBox || use.num < 1)
+        {
+            return [UseResult(ServerErrors.BadRequest, use.itemId, 0)];
+        }
+        if (PlayerWallet.Count(player, SampleTables.RaiseStoneBox) < use.num)
+        {
+            return [UseResult(ServerErrors.ItemsShort, use.itemId, 0)];
+        }
+        int stones = use.num * SampleTables.StonesPerBox;
+        PeerFrame boxes = PlayerWallet.Change(player, SampleTables.RaiseStoneBox, -use.num);
+        PeerFrame gained = PlayerWallet.Change(player, SampleTables.RaiseStoneID, stones, (int)REWARD_ITEM_TYPE.ConsumeItem);
+        var answer = new ItemUseResultProto { result = 0, useInfo = new IntIntProto { intValue1 = use.itemId, intValue2 = use.num } };
+        answer.getItems.Add(new IntIntProto { intValue1 = SampleTables.RaiseStoneID, intValue2 = stones });
+        return [boxes, gained, ReplyRegistry.Frame(ProtoMsgDefine.S2C_ITEM_USE, answer)];
+    }
+
+    private static PeerFrame UseResult(int result, int itemID, int count) =>
+        ReplyRegistry.Frame(ProtoMsgDefine.S2C_ITEM_USE, new ItemUseResultProto { result = result, useInfo = new IntIntProto { intValue1 = itemID, intValue2 = count } });
 
     private static PeerFrame Reply(OneKeyItemsChangeProto body) => ReplyRegistry.Frame(ProtoMsgDefine.S2C_OnKey_Item_Num_Change, body);
 }

@@ -104,9 +104,14 @@ public sealed class GiftPackReplies : IReplySet
 
     private List<PeerFrame> PayWithVouchers(EnterGameCharProto player, ItemUseProto? use)
     {
-        if (use == null || use.itemId != VoucherItemID)
+        if (use != null && use.itemId != VoucherItemID)
         {
-            return [UseResult(ServerErrors.BadRequest, use?.itemId ?? 0, 0)];
+            // Every other item use is the bag's.
+            return BagReplies.Use(player, use);
+        }
+        if (use == null)
+        {
+            return [UseResult(ServerErrors.BadRequest, 0, 0)];
         }
         int goodsID = use.rechargeId;
         if (goodsID is >= 20005 and <= 20007)
