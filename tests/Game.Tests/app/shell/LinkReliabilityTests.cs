@@ -35,6 +35,8 @@ public sealed class LinkReliabilityTests : ShellTest
         int frames = 0;
         while (main.mReloginAttempts == 0 && frames < 200)
         {
+            // Each frame starts with the queue full, so the flood does not hang on how fast frames run.
+            SpinWait.SpinUntil(() => Client.Instance.ReceiveBacklog >= Kestrel.Utils.LockProtoMessageQueue.DefaultMaxMessages, TimeSpan.FromSeconds(2));
             Host.RunFrame(Step);
             receiver.Update();
             frames++;
