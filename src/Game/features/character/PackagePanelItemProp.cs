@@ -87,43 +87,21 @@ public class PackagePanelItemProp : Component
             }
             return;
         }
-        if (isCheckedItem)
-        {
-            Unpick();
-        }
-        else
-        {
-            Pick();
-        }
-    }
-
-    /// <summary>A seventh kind is refused with its message; an item held more than once asks for the amount.</summary>
-    private void Pick()
-    {
-        if (theCheckedItemRecord == null || itemInfoCache == null || !theCheckedItemRecord.Pick(itemInfoCache))
+        // The smelt record holds the pick rule: a picked entry unpicks, a seventh kind is refused
+        // with its message, an item held more than once asks for the amount.
+        if (theCheckedItemRecord == null)
         {
             return;
         }
-        checkedIconObj?.SetActive(true);
-        isCheckedItem = true;
-        if (itemInfoCache.Num > 1)
+        isCheckedItem = theCheckedItemRecord.OnBagEntryClicked(itemInfoCache, AskAmount);
+        checkedIconObj?.SetActive(isCheckedItem);
+    }
+
+    private void AskAmount()
+    {
+        if (itemInfoCache != null)
         {
             thePackagePanel?.OnItemPropClicked(itemInfoCache);
         }
-        else
-        {
-            CheckedItemRecord.SetCheckItemNum(itemInfoCache.ItemID, 1);
-        }
-    }
-
-    private void Unpick()
-    {
-        if (CheckedItemRecord.checkedItemConut < 1 || itemInfoCache == null)
-        {
-            return;
-        }
-        theCheckedItemRecord?.Unpick(itemInfoCache.ItemID);
-        checkedIconObj?.SetActive(false);
-        isCheckedItem = false;
     }
 }
