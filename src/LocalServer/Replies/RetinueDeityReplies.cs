@@ -5,8 +5,8 @@ namespace Peers;
 /// <summary>
 /// A companion's deities: a deity put into an open empty slot, and a held deity re-rolled and
 /// then kept or replaced, each paid with the slot level's belief points. Deities open from the
-/// rank above 21; slot 0 holds the initial deity and is never re-rolled. Rolls come from the
-/// reply set's own seeded random.
+/// rank above 21, more slots with each rarity after it; slot 0 holds the initial deity and is
+/// never re-rolled. Rolls come from the reply set's own seeded random.
 /// </summary>
 public sealed class RetinueDeityReplies : IReplySet
 {
@@ -26,7 +26,52 @@ public sealed class RetinueDeityReplies : IReplySet
         replies.On(ProtoMsgDefine.C2S_GodHood_Refresh_Confirm, frame => Confirm(player, CommerceLedger.Read<GodhoodRefreshConfirmRequestProto>(frame)));
     }
 
-    /// <summary>The companion's slot: its deities opened on first use at the rank that allows them, slot 0 with the initial deity.</summary>
+    /// <summary>The sample companion already at the first deity rank, outside the formation, with its deity list.</summary>
+    public const int DeityCompanionID = 4;
+
+    /// <summary>Gives the server's player <see cref="DeityCompanionID"/> at <see cref="DeityFromRank"/> with its initial deity and open slots.</summary>
+    public static void AddSampleCompanion(EnterGameCharProto player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        if (player.retinues.Any(r => r.id == DeityCompanionID))
+        {
+            return;
+        }
+        var retinue = new RetinueProto { id = DeityCompanionID, lv = 1, rank = DeityFromRank, star = 1 };
+        player.retinues.Add(retinue);
+        OpenSlots(retinue);
+    }
+
+    /// <summary>
+    /// Slots open with the rank's rarity as the client's lock message names them: two at red (7),
+    /// four at 8, eight at 9, twelve at 10, all sixteen from 11. The first deity rank opens two
+    /// even where its row is missing.
+    /// </summary>
+    public static int OpenSlotCount(int rarity) => rarity switch
+    {
+        <= 7 => 2,
+        8 => 4,
+        9 => 8,
+        10 => 12,
+        _ => Slots,
+    };
+
+    /// <summary>The companion's sixteen slots, made on first use with slot 0 holding the initial deity, opened as far as its rank allows.</summary>
+    private static void OpenSlots(RetinueProto retinue)
+    {
+        retinue.godhoods ??= new GodhoodsProto { retinueId = retinue.id };
+        for (int i = retinue.godhoods.godhoods.Count; i < Slots; i++)
+        {
+            retinue.godhoods.godhoods.Add(new GodhoodProto { index = i, set = i == 0, id = i == 0 ? 1 : 0, quality = 1, hp = 0, attack = 0, recover = 0 });
+        }
+        int open = OpenSlotCount(RetinueConfigManger.GetRetinueRankConfig(retinue.rank).rarityColorID);
+        foreach (GodhoodProto slot in retinue.godhoods.godhoods.Where(g => g.index < open))
+        {
+            slot.enabled = true;
+        }
+    }
+
+    /// <summary>The companion's slot, or null below the deity rank or outside the sixteen.</summary>
     private static GodhoodProto? SlotOf(EnterGameCharProto player, int retinueID, int index)
     {
         RetinueProto? retinue = player.retinues.Find(r => r.id == retinueID);
@@ -34,12 +79,8 @@ public sealed class RetinueDeityReplies : IReplySet
         {
             return null;
         }
-        retinue.godhoods ??= new GodhoodsProto { retinueId = retinueID };
-        for (int i = retinue.godhoods.godhoods.Count; i < Slots; i++)
-        {
-            retinue.godhoods.godhoods.Add(new GodhoodProto { index = i, enabled = i < 2, set = i == 0, id = i == 0 ? 1 : 0, quality = 1, hp = 0, attack = 0, recover = 0 });
-        }
-        return retinue.godhoods.godhoods.Find(g => g.index == index);
+        OpenSlots(retinue);
+        return retinue.godhoods!.godhoods.Find(g => g.index == index);
     }
 
     /// <summary>The companion's whole deity list, pushed before a change so the client's copy has every slot the reply names.</summary>

@@ -6,7 +6,8 @@ namespace Peers;
 /// The companions' formation and rank: a companion put into a main-formation slot (swapping
 /// places when it already stands in another), and a rank step, which needs every rune hole
 /// filled and the rank's rebirths and empties the holes. Also gives the server's player the ten
-/// formation slots and a few companions outside the formation, so the list has some to place.
+/// formation slots and a few companions outside the formation, so the list has some to place,
+/// one of them at the rank that carries deities.
 /// </summary>
 public sealed class RetinueReplies : IReplySet
 {
@@ -40,6 +41,7 @@ public sealed class RetinueReplies : IReplySet
         {
             player.retinues.Add(new RetinueProto { id = id, lv = 1, rank = 1, star = 1 });
         }
+        RetinueDeityReplies.AddSampleCompanion(player);
     }
 
     /// <summary>Puts an owned companion into a slot; a companion already placed elsewhere trades places with the slot's one.</summary>

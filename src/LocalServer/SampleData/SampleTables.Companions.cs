@@ -31,9 +31,24 @@ public static partial class SampleTables
     /// <summary>Experience books per level, by block of 100 levels.</summary>
     public static readonly int[] CompanionBooksPerLevel = [1, 2, 3, 4, 5];
 
-    /// <summary>The companions' level, raise and awake costs, over the filled rows of those tables.</summary>
+    /// <summary>Companion ranks: up to the first red one, from which deities open.</summary>
+    public const int CompanionRanks = 22;
+
+    /// <summary>
+    /// The companions' ranks, coloured as the equipment's (red from 22). Rank 1 keeps the plain
+    /// multiplier, which the idle battle's numbers stand on; every step asks for one rebirth and
+    /// every rank's holes for the same runes.
+    /// </summary>
+    private static IEnumerable<m.EntourageRankConfig> CompanionRankRows() => Enumerable.Range(1, CompanionRanks).Select(rank => new m.EntourageRankConfig
+    {
+        RankID = rank, RarityColorID = RarityColourOf(rank), suffix = "", AttributeMultiplier = 1 + (0.1 * (rank - 1)),
+        RuneSlot1 = 1, RuneSlot2 = 1, RuneSlot3 = 1, RuneSlot4 = 1, NeedPlayerRebornTimes = 1,
+    });
+
+    /// <summary>The companions' level, rank, raise and awake costs, over the filled rows of those tables.</summary>
     private static void AddCompanionGrowth(Dictionary<string, byte[]> tables)
     {
+        Put(tables, "EntourageRankConfig", CompanionRankRows());
         Put(tables, "EntourageExpConfig", CompanionBooksPerLevel.Select((books, block) => new m.EntourageExpConfig { ExpID = block, ExpBase = 10 * (block + 1), ExpBookCost = books }));
         Put(tables, "EntourageRaiseConfig", CompanionRaiseRows.Select((row, i) => new m.EntourageRaiseConfig
         {

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 using Testing;
 
 namespace HeadlessClient.Tests;
@@ -15,7 +16,7 @@ public sealed class CompanionsSampleTests : StaticStateTest
     }
 
     [Fact]
-    public void CompanionsSample_PlacesACompanion_RaisesIt_AndReachesTrainingAwakeInfoListDetailAndBag()
+    public void CompanionsSample_PlacesACompanion_RaisesIt_GivesTheRedOneADeity_AndReachesTrainingAwakeInfoListDetailAndBag()
     {
         var (code, text, errors) = SampleScripts.Run(folder, "companions.txt");
 
@@ -33,5 +34,11 @@ public sealed class CompanionsSampleTests : StaticStateTest
         Assert.Equal(Peers.RetinueGrowthReplies.StartingFragments - fragments, player.GetItemNum(RetinueConfigManger.GetRetinueConfig(2).relatedCrackNumID));
         Assert.Contains("<UIMain/AwakeViewPopUp/CloseBtn>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/RetinueInfoPopUp/CloseBtn>", text, StringComparison.Ordinal);
+        // The red companion's open slot took a deity, re-rolled once and the roll taken: two payments of its level.
+        C_GodHoodInfo slot = player.GetRetinue(Peers.RetinueDeityReplies.DeityCompanionID).godHoodsInfo.godHoodInfoList.Single(g => g.index == 1);
+        Assert.True(slot is { set: true, enabled: true } && slot.ID > 0, "slot 1 holds no deity");
+        Assert.Equal(Peers.RelicStock.StartingBeliefPoints - (2 * DeityConfigManager.GetDeityLevelConfig(1).deityCost), player.GetItemNum(25));
+        Assert.Contains("<UIMain/Screens/RetinueDetailPanel/DeityRefresh/Choice/UseNewBtn>", text, StringComparison.Ordinal);
+        Assert.False(UIPath.Find("UIMain/Screens/RetinueDetailPanel/Deity")!.ActiveSelf, "the deity pop-up stayed open");
     }
 }

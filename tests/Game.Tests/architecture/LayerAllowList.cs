@@ -125,7 +125,7 @@ public static class LayerAllowList
         new("ui", "RetinueRaisePanel", "tips open companion upgrading"),
         new("ui", "ShopPanel", "how-to-get opens the shop"),
         new("ui", "TimeLimitAwesomeHeroActivity", "tips show the limited hero event"),
-        new("ui", "TimeLimitAwesomeHeroDrawCardRewardRoot", "tips show the limited hero draw rewards"),
+        new("ui", "CardRevealRoot", "the whole-card panel's close lets a draw reveal go on"),
         new("ui", "TimeLimitExchangeActivityExchangeItemCount", "tips show the exchange event's counts"),
         new("ui", "VIPHoneyTrapPanel", "shared widgets open the VIP offer"),
         // ui: a tutorial step presses the real control it covers, on whichever screen it is.

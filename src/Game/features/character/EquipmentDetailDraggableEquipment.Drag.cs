@@ -11,28 +11,20 @@ public partial class EquipmentDetailDraggableEquipment
 
     void IPressHandler.OnPress(bool isPressed)
     {
-        if (isPressed)
+        if (gesture.Press(isPressed))
         {
-            pressed = true;
-            return;
-        }
-        pressed = false;
-        if (dragging)
-        {
-            dragging = false;
             OnDragEnd();
         }
     }
 
     void IDragHandler.OnDrag(Vector2 delta)
     {
-        if (!pressed || !SwipeAllowed)
+        if (!SwipeAllowed || !gesture.Move(out bool starts))
         {
             return;
         }
-        if (!dragging)
+        if (starts)
         {
-            dragging = true;
             OnDragStart();
         }
         OnDrag(delta.X);
@@ -50,8 +42,8 @@ public partial class EquipmentDetailDraggableEquipment
         // The sides may still be up from the last swipe or the template: show them as the type says.
         ApplyRecentChangeToType();
         float y = Transform.LocalPosition.Y;
-        PlaceSibling(leftChangableEquipment, -siblingStartPositionX, y);
-        PlaceSibling(rightChangableEquipment, siblingStartPositionX, y);
+        SwipeRing.Place(leftChangableEquipment, -siblingStartPositionX, y);
+        SwipeRing.Place(rightChangableEquipment, siblingStartPositionX, y);
     }
 
     public void OnDrag(float deltaX)
@@ -60,9 +52,9 @@ public partial class EquipmentDetailDraggableEquipment
         {
             return;
         }
-        Shift(this, deltaX);
-        Shift(leftChangableEquipment, deltaX);
-        Shift(rightChangableEquipment, deltaX);
+        SwipeRing.Shift(this, deltaX);
+        SwipeRing.Shift(leftChangableEquipment, deltaX);
+        SwipeRing.Shift(rightChangableEquipment, deltaX);
         UpdateRecentChangeToTypeFormLocalPosition();
     }
 
@@ -73,25 +65,7 @@ public partial class EquipmentDetailDraggableEquipment
             return;
         }
         DisableAllColliderBox();
-        float x = Transform.LocalPosition.X;
-        if (x < -changeToLeftOrRightThreshold && rightChangableEquipment != null)
-        {
-            SpringTo(this, -siblingStartPositionX);
-            JumpTo(leftChangableEquipment, -2 * siblingStartPositionX);
-            BecomeMiddleAfterSpring(rightChangableEquipment);
-        }
-        else if (x > changeToLeftOrRightThreshold && leftChangableEquipment != null)
-        {
-            SpringTo(this, siblingStartPositionX);
-            JumpTo(rightChangableEquipment, 2 * siblingStartPositionX);
-            BecomeMiddleAfterSpring(leftChangableEquipment);
-        }
-        else
-        {
-            SettleSibling(leftChangableEquipment, -siblingStartPositionX);
-            SettleSibling(rightChangableEquipment, siblingStartPositionX);
-            BecomeMiddleAfterSpring(this);
-        }
+        BecomeMiddleAfterSpring(SwipeRing.EndDrag(this, leftChangableEquipment, rightChangableEquipment, changeToLeftOrRightThreshold, siblingStartPositionX, springStrength));
     }
 
     /// <summary>The new middle has arrived: touches on again and the detail redraws for its piece.</summary>
@@ -116,72 +90,7 @@ public partial class EquipmentDetailDraggableEquipment
     private static void BecomeMiddleAfterSpring(EquipmentDetailDraggableEquipment widget)
     {
         newOperatingEDDE = widget;
-        SpringPosition spring = SpringTo(widget, 0f);
+        SpringPosition spring = SwipeRing.SpringTo(widget, 0f, springStrength);
         spring.OnFinished.Add(widget.OnSpringToTarget);
-    }
-
-    private static void SettleSibling(EquipmentDetailDraggableEquipment? widget, float x)
-    {
-        if (widget == null)
-        {
-            return;
-        }
-        if (widget.GameObject.ActiveSelf)
-        {
-            SpringTo(widget, x);
-        }
-        else
-        {
-            JumpTo(widget, x);
-        }
-    }
-
-    // Each spring carries only the handler of the current swipe, never one left from an earlier one.
-    private static SpringPosition SpringTo(EquipmentDetailDraggableEquipment widget, float x)
-    {
-        Vector3 at = widget.Transform.LocalPosition;
-        SpringPosition spring = SpringPosition.Begin(widget.GameObject, new Vector3(x, at.Y, at.Z), springStrength);
-        spring.OnFinished.Clear();
-        return spring;
-    }
-
-    private static void JumpTo(EquipmentDetailDraggableEquipment? widget, float x)
-    {
-        if (widget == null)
-        {
-            return;
-        }
-        StopSpring(widget);
-        Vector3 at = widget.Transform.LocalPosition;
-        widget.Transform.LocalPosition = new Vector3(x, at.Y, at.Z);
-    }
-
-    private static void PlaceSibling(EquipmentDetailDraggableEquipment? widget, float x, float y)
-    {
-        if (widget == null)
-        {
-            return;
-        }
-        StopSpring(widget);
-        widget.Transform.LocalPosition = new Vector3(x, y, widget.Transform.LocalPosition.Z);
-    }
-
-    private static void StopSpring(EquipmentDetailDraggableEquipment widget)
-    {
-        if (widget.GameObject.GetComponent<SpringPosition>() is { } spring)
-        {
-            spring.Enabled = false;
-            spring.OnFinished.Clear();
-        }
-    }
-
-    private static void Shift(EquipmentDetailDraggableEquipment? widget, float deltaX)
-    {
-        if (widget == null)
-        {
-            return;
-        }
-        Vector3 at = widget.Transform.LocalPosition;
-        widget.Transform.LocalPosition = new Vector3(at.X + deltaX, at.Y, at.Z);
     }
 }

@@ -37,9 +37,7 @@ public partial class EquipmentDetailDraggableEquipment : Component, IPressHandle
     /// <summary>The weapon this widget shows.</summary>
     public C_Weapon? operatingEquipment;
 
-    // A press only becomes a drag once the finger moves, so a plain tap does not spring anything.
-    private bool pressed;
-    private bool dragging;
+    private readonly SwipeGesture gesture = new();
 
     public ChangeToType RecentChangeToType
     {
@@ -110,16 +108,8 @@ public partial class EquipmentDetailDraggableEquipment : Component, IPressHandle
 
     private void SetRingTouchable(bool on)
     {
-        SetTouchable(this, on);
-        SetTouchable(leftChangableEquipment, on);
-        SetTouchable(rightChangableEquipment, on);
-    }
-
-    private static void SetTouchable(EquipmentDetailDraggableEquipment? widget, bool on)
-    {
-        if (widget?.GameObject.GetComponent<UIHitArea>() is { } area)
-        {
-            area.Enabled = on;
-        }
+        SwipeRing.SetTouchable(this, on);
+        SwipeRing.SetTouchable(leftChangableEquipment, on);
+        SwipeRing.SetTouchable(rightChangableEquipment, on);
     }
 }

@@ -6,28 +6,20 @@ public partial class EquipmentStrengthenPanelDraggableEquipment
 {
     void IPressHandler.OnPress(bool isPressed)
     {
-        if (isPressed)
+        if (gesture.Press(isPressed))
         {
-            pressed = true;
-            return;
-        }
-        pressed = false;
-        if (dragging)
-        {
-            dragging = false;
             OnDragEnd();
         }
     }
 
     void IDragHandler.OnDrag(Vector2 delta)
     {
-        if (!pressed)
+        if (!gesture.Move(out bool starts))
         {
             return;
         }
-        if (!dragging)
+        if (starts)
         {
-            dragging = true;
             OnDragStart();
         }
         OnDrag(delta.X);
@@ -40,15 +32,15 @@ public partial class EquipmentStrengthenPanelDraggableEquipment
         RecentChangeToType = ChangeToType.ApparentlyMiddle;
         FollowPosition();
         float y = Transform.LocalPosition.Y;
-        Place(leftChangableEquipment, -siblingStartPositionX, y);
-        Place(rightChangableEquipment, siblingStartPositionX, y);
+        SwipeRing.Place(leftChangableEquipment, -siblingStartPositionX, y, 0f);
+        SwipeRing.Place(rightChangableEquipment, siblingStartPositionX, y, 0f);
     }
 
     public void OnDrag(float deltaX)
     {
-        Shift(this, deltaX);
-        Shift(leftChangableEquipment, deltaX);
-        Shift(rightChangableEquipment, deltaX);
+        SwipeRing.Shift(this, deltaX);
+        SwipeRing.Shift(leftChangableEquipment, deltaX);
+        SwipeRing.Shift(rightChangableEquipment, deltaX);
         FollowPosition();
     }
 
@@ -56,25 +48,7 @@ public partial class EquipmentStrengthenPanelDraggableEquipment
     {
         Log.Warning("OnDragEnd called");
         SetRingTouchable(false);
-        float x = Transform.LocalPosition.X;
-        if (x < -changeToLeftOrRightThreshold && rightChangableEquipment != null)
-        {
-            SpringTo(this, -siblingStartPositionX);
-            JumpTo(leftChangableEquipment, -2 * siblingStartPositionX);
-            BecomeMiddleAfterSpring(rightChangableEquipment);
-        }
-        else if (x > changeToLeftOrRightThreshold && leftChangableEquipment != null)
-        {
-            SpringTo(this, siblingStartPositionX);
-            JumpTo(rightChangableEquipment, 2 * siblingStartPositionX);
-            BecomeMiddleAfterSpring(leftChangableEquipment);
-        }
-        else
-        {
-            Settle(leftChangableEquipment, -siblingStartPositionX);
-            Settle(rightChangableEquipment, siblingStartPositionX);
-            BecomeMiddleAfterSpring(this);
-        }
+        BecomeMiddleAfterSpring(SwipeRing.EndDrag(this, leftChangableEquipment, rightChangableEquipment, changeToLeftOrRightThreshold, siblingStartPositionX, springStrength));
     }
 
     /// <summary>The new middle has arrived: touches on again, and the screen of the current state shows its piece.</summary>
@@ -128,72 +102,7 @@ public partial class EquipmentStrengthenPanelDraggableEquipment
     private void BecomeMiddleAfterSpring(EquipmentStrengthenPanelDraggableEquipment item)
     {
         newOperatingEDDE = item;
-        SpringPosition spring = SpringTo(item, 0f);
+        SpringPosition spring = SwipeRing.SpringTo(item, 0f, springStrength);
         spring.OnFinished.Add(item.OnSpringToTarget);
-    }
-
-    private static void Settle(EquipmentStrengthenPanelDraggableEquipment? item, float x)
-    {
-        if (item == null)
-        {
-            return;
-        }
-        if (item.GameObject.ActiveSelf)
-        {
-            SpringTo(item, x);
-        }
-        else
-        {
-            JumpTo(item, x);
-        }
-    }
-
-    // Each spring carries only the handler of the current swipe, never one left from an earlier one.
-    private static SpringPosition SpringTo(EquipmentStrengthenPanelDraggableEquipment item, float x)
-    {
-        Vector3 at = item.Transform.LocalPosition;
-        SpringPosition spring = SpringPosition.Begin(item.GameObject, new Vector3(x, at.Y, at.Z), springStrength);
-        spring.OnFinished.Clear();
-        return spring;
-    }
-
-    private static void JumpTo(EquipmentStrengthenPanelDraggableEquipment? item, float x)
-    {
-        if (item == null)
-        {
-            return;
-        }
-        StopSpring(item);
-        Vector3 at = item.Transform.LocalPosition;
-        item.Transform.LocalPosition = new Vector3(x, at.Y, at.Z);
-    }
-
-    private static void Place(EquipmentStrengthenPanelDraggableEquipment? item, float x, float y)
-    {
-        if (item == null)
-        {
-            return;
-        }
-        StopSpring(item);
-        item.Transform.LocalPosition = new Vector3(x, y, 0f);
-    }
-
-    private static void StopSpring(EquipmentStrengthenPanelDraggableEquipment item)
-    {
-        if (item.GameObject.GetComponent<SpringPosition>() is { } spring)
-        {
-            spring.Enabled = false;
-            spring.OnFinished.Clear();
-        }
-    }
-
-    private static void Shift(EquipmentStrengthenPanelDraggableEquipment? item, float deltaX)
-    {
-        if (item == null)
-        {
-            return;
-        }
-        Vector3 at = item.Transform.LocalPosition;
-        item.Transform.LocalPosition = new Vector3(at.X + deltaX, at.Y, at.Z);
     }
 }

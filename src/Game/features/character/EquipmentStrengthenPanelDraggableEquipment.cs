@@ -37,9 +37,7 @@ public partial class EquipmentStrengthenPanelDraggableEquipment : Component, IPr
 
     private ChangeToType recentChangeToType = ChangeToType.ApparentlyMiddle;
 
-    // A press becomes a drag only once the finger moves, so a plain tap springs nothing.
-    private bool pressed;
-    private bool dragging;
+    private readonly SwipeGesture gesture = new();
 
     public ChangeToType RecentChangeToType
     {
@@ -95,16 +93,8 @@ public partial class EquipmentStrengthenPanelDraggableEquipment : Component, IPr
 
     private void SetRingTouchable(bool on)
     {
-        SetTouchable(this, on);
-        SetTouchable(leftChangableEquipment, on);
-        SetTouchable(rightChangableEquipment, on);
-    }
-
-    private static void SetTouchable(EquipmentStrengthenPanelDraggableEquipment? item, bool on)
-    {
-        if (item?.GameObject.GetComponent<UIHitArea>() is { } area)
-        {
-            area.Enabled = on;
-        }
+        SwipeRing.SetTouchable(this, on);
+        SwipeRing.SetTouchable(leftChangableEquipment, on);
+        SwipeRing.SetTouchable(rightChangableEquipment, on);
     }
 }

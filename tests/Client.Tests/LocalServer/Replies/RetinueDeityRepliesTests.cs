@@ -62,6 +62,27 @@ public sealed class RetinueDeityRepliesTests : StaticStateTest
         Assert.Equal(ServerErrors.Locked, Ask<GodhoodSetResponseProto>(ProtoMsgDefine.C2S_GodHood_Set, new IntIntProto { intValue1 = Companion, intValue2 = 1 }, ProtoMsgDefine.S2C_GodHood_Set).result);
     }
 
+    [Fact]
+    public void TheSampleRedCompanion_CarriesItsInitialDeity_AndTwoOpenSlots()
+    {
+        RetinueProto red = probe.Player.retinues.Single(r => r.id == RetinueDeityReplies.DeityCompanionID);
+
+        Assert.Equal(SampleTables.CompanionRanks, red.rank);
+        Assert.Equal(RetinueDeityReplies.Slots, red.godhoods!.godhoods.Count);
+        Assert.Equal([true, false], red.godhoods.godhoods.Take(2).Select(g => g.set));
+        Assert.Equal([0, 1], red.godhoods.godhoods.Where(g => g.enabled).Select(g => g.index));
+    }
+
+    [Fact]
+    public void EverySlot_OpensAtTheRarityTheClientsLockMessageNames()
+    {
+        for (int index = 0; index < RetinueDeityReplies.Slots; index++)
+        {
+            int opening = Enumerable.Range(7, 5).First(rarity => index < RetinueDeityReplies.OpenSlotCount(rarity));
+            Assert.Equal(HelperTools.GetRarityChineseName(opening), RetinueDetailDeityPopUpDeityProp.GetRarityChinenseNameFromIndex(index));
+        }
+    }
+
     public override void Dispose()
     {
         probe.Dispose();
