@@ -33,6 +33,10 @@ public sealed class GameStateResetTests : StaticStateTest
         ["Engine.Transform.<Version>k__BackingField"] = "monotonic change counter",
         ["Engine.PhysicsWorld.membershipVersion"] = "monotonic change counter",
         ["Engine.PhysicsWorld.sweepMembership"] = "cache key of a monotonic counter",
+        // Collider ids only order colliders against each other; a collider made after a reset is still later than any before it.
+        ["Engine.Collider.nextId"] = "monotonic id counter",
+        // The ray-query tree is rebuilt from its first node on every query; what lies beyond its count means nothing.
+        ["Engine.PhysicsWorld.nodes"] = "scratch buffer",
     };
 
     /// <summary>Fields inside swept objects that must keep counting across a reset, with the reason.</summary>

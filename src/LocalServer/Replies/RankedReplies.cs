@@ -4,7 +4,7 @@ namespace Peers;
 
 /// <summary>
 /// The rank lists of the ranked modes: a few scripted players with fixed records, and the local
-/// player among them once it has a record of its own (a damage ladder fight, a survivor trial).
+/// player among them once it has a record of its own (a damage ladder fight, a survivor trial, a skill battle).
 /// Each line carries the rewards of its rank band. The guild boss's list comes from the guild's
 /// reply set, the wanted bosses' from theirs; rank kinds without a mode here get an empty list.
 /// </summary>
@@ -12,6 +12,7 @@ public sealed class RankedReplies : IReplySet
 {
     public const int LadderKind = 1;
     public const int TrialKind = 7;
+    public const int SkillKind = 6;
 
     /// <summary>The other players: id, name, best ladder damage, survivor wave and milliseconds held in it.</summary>
     public static readonly (int ID, string Name, bool Male, double Damage, int Wave, long Time)[] Rivals =
@@ -34,6 +35,9 @@ public sealed class RankedReplies : IReplySet
 
     /// <summary>The player's survivor trial rank; 0 before its first try.</summary>
     public int TrialRank => RankOf(TrialLines());
+
+    /// <summary>The player's skill battle rank; 0 before its first trial.</summary>
+    public int SkillRank => RankOf(SkillLines());
 
     private int PlayerID => registry!.Player.cid;
 
@@ -62,6 +66,18 @@ public sealed class RankedReplies : IReplySet
         return [.. lines.OrderByDescending(line => line.Wave).ThenByDescending(line => line.Score)];
     }
 
+    // The skill battle's record orders by hits, then by damage; the line carries the hits as its wave.
+    private List<Line> SkillLines()
+    {
+        var lines = Rivals.Join(SkillBattleReplies.RivalHits, r => r.ID, h => h.ID, (r, h) => new Line(r.ID, r.Name, r.Male, h.Hits * 10.0, h.Hits)).ToList();
+        (int hits, double damage) = registry!.SetOf<SkillBattleReplies>().Record;
+        if (hits > 0)
+        {
+            lines.Add(new Line(PlayerID, registry.Player.name ?? "", registry.Player.isMale, damage, hits));
+        }
+        return [.. lines.OrderByDescending(line => line.Wave).ThenByDescending(line => line.Score)];
+    }
+
     private PeerFrame List(int kind)
     {
         if (kind == GuildBossReplies.GuildBossRank)
@@ -76,6 +92,7 @@ public sealed class RankedReplies : IReplySet
         {
             LadderKind => LadderLines(),
             TrialKind => TrialLines(),
+            SkillKind => SkillLines(),
             _ => [],
         };
         var reply = new RankListResponseProto { rankType = kind, totalNum = lines.Count };
@@ -89,9 +106,12 @@ public sealed class RankedReplies : IReplySet
     private static RankListResponseDetailProto Detail(int kind, Line line, int rank)
     {
         (int a, int b) = SampleData.SampleTables.RankBandRewards(rank);
-        var reward = kind == LadderKind
-            ? CommerceLedger.Reward(CommerceLedger.Line((int)REWARD_ITEM_TYPE.DamageLadderToken, a), CommerceLedger.Line((int)REWARD_ITEM_TYPE.Crystal, b))
-            : CommerceLedger.Reward(CommerceLedger.Line((int)REWARD_ITEM_TYPE.TalentPt, a), CommerceLedger.Line((int)REWARD_ITEM_TYPE.GiftBox, b));
+        var reward = kind switch
+        {
+            LadderKind => CommerceLedger.Reward(CommerceLedger.Line((int)REWARD_ITEM_TYPE.DamageLadderToken, a), CommerceLedger.Line((int)REWARD_ITEM_TYPE.Crystal, b)),
+            SkillKind => CommerceLedger.Reward(SkillBattleReplies.RankReward(rank).Select(item => new RewardItemProto { type = item.type, id = item.id, num = item.num, dNum = item.num }).ToArray()),
+            _ => CommerceLedger.Reward(CommerceLedger.Line((int)REWARD_ITEM_TYPE.TalentPt, a), CommerceLedger.Line((int)REWARD_ITEM_TYPE.GiftBox, b)),
+        };
         return new RankListResponseDetailProto
         {
             rank = rank, playerId = line.ID, playerName = line.Name, isMale = line.Male, playerLevel = 1,

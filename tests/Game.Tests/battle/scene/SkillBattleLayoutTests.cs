@@ -15,6 +15,7 @@ public sealed class SkillBattleLayoutTests : StaticStateTest
         SampleTables.Install();
         ConfigInit.LoadAllTables();
         BattleSceneLayout.Register();
+        BattleSceneLayout.BuildStageScene();
         BattleManager battle = HelperTools.NewUI(BattleUILayout.TemplateName)!.GetComponent<BattleManager>()!;
         host.RunFrame();
         GameData.Instance.skillBattleBossInfo = [new SkillBossInfo { appearTime = 9000, bossId = [2] }, new SkillBossInfo { appearTime = 1000, bossId = [1] }];
@@ -28,5 +29,18 @@ public sealed class SkillBattleLayoutTests : StaticStateTest
         Assert.Equal([1000L, 9000L], manager.skillBossList.Select(b => b.appearTime));
         Assert.Equal(15.0, (double)manager.enemyParryRate);
         Assert.Equal(SkillBattleManager.maxEnemyNum, manager.skillEnemyWatchs.Count(w => w is { GameObject.ActiveSelf: false, HPLabel: not null }));
+        // The six places are the skill version's tap areas, each covered by its collider, and the
+        // rays through them meet the plane the bosses stand on.
+        for (int place = 0; place < SkillBattleManager.maxEnemyNum; place++)
+        {
+            Transform spot = manager.spawnEnemyPoint[place]!;
+            Assert.Same(battle.theBattleAreaManager!.theSkillBattleVersion, spot.GameObject.Parent);
+            Assert.Equal(place, spot.GetComponent<BattleAreaSkillVersionClickingArea>()!.skillAreaNum);
+            Engine.UI.UIWidget widget = spot.GetComponent<Engine.UI.UIWidget>()!;
+            Assert.Equal(new System.Numerics.Vector3(widget.Width, widget.Height, 0), spot.GetComponent<BoxCollider>()!.Size);
+            Assert.Same(manager.skillEnemyWatchs[place]!.GameObject.Parent, spot.GameObject);
+            Assert.Equal(-2f, manager.PrepareEnemyPoint(spot).Z, 3);
+        }
+        Assert.True(battle.theBattleAreaManager!.theSkillBattleVersion!.ActiveSelf);
     }
 }

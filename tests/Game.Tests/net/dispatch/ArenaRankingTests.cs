@@ -117,7 +117,7 @@ public sealed class ArenaRankingTests : DispatchTest
         Assert.Equal(102, shell.theArenaPanel.lastRankList!.totalPlayerNum);
         // A list without the player's own line shows the player unranked.
         Assert.Equal(LSCManager.GetLS(LSInfo.未上榜), shell.theWantedBossPanel.MyRankNum.Text);
-        Assert.Equal(106, shell.theSkillBattlePanel.lastRankList!.totalPlayerNum);
+        Assert.Equal(SkillBattlePanel.SkillState.SkillRankingState, shell.theSkillBattlePanel.recentSkillState);
         Assert.Equal(SurvivorTrialPanel.TrialState.TrialRankingState, shell.theSurvivorTrialPanel.recentTrialState);
         Assert.Equal(GuildBossPanelState.RankingState, guildBoss.RecentState);
         Assert.Equal(111, shell.thePeakArenaPanel.lastRankList!.totalPlayerNum);

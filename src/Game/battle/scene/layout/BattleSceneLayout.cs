@@ -6,7 +6,7 @@ using Engine;
 /// components: the main camera, the "LevelConfig" object with the level's camera route (a
 /// closed ring of stop nodes, each with its enemy spawn spot, and a pass-through node between
 /// two stops), and the "LevelConfigForBoss" and "LevelConfigForSkill" objects with the single
-/// camera node of the other modes. The real maps replace the look, not these wirings.
+/// camera node of the other modes, the skill battle's with the plane its bosses stand on. The real maps replace the look, not these wirings.
 /// </summary>
 public static class BattleSceneLayout
 {
@@ -14,6 +14,7 @@ public static class BattleSceneLayout
     public const string LevelConfigForBossName = "LevelConfigForBoss";
     public const string LevelConfigForSkillName = "LevelConfigForSkill";
     public const string EnemySpawnPointName = "EnemySpawnPoint";
+    public const string SkillEnemyPlaneName = "SkillEnemyPlane";
 
     /// <summary>Stop nodes of the ring; the route passes one more node between two stops.</summary>
     public const int StopNodes = 6;
@@ -48,7 +49,17 @@ public static class BattleSceneLayout
         camera.Transform.LocalPosition = new Vector3(0, 3, -RingRadius);
         BuildRoute();
         BuildSingleNode(LevelConfigForBossName);
-        BuildSingleNode(LevelConfigForSkillName);
+        BuildSkillEnemyPlane(BuildSingleNode(LevelConfigForSkillName));
+    }
+
+    // The upright plane the skill battle's bosses stand on as seen from the skill node: the rays
+    // through its six places meet it at the node's spawn spot's distance, facing the node.
+    private static void BuildSkillEnemyPlane(GameObject skillLevel)
+    {
+        var go = new GameObject(SkillEnemyPlaneName, skillLevel);
+        go.Transform.LocalPosition = new Vector3(0, 3, -2);
+        go.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2f);
+        go.AddComponent<PlaneCollider>();
     }
 
     private static void BuildRoute()
@@ -74,11 +85,12 @@ public static class BattleSceneLayout
         route.startCameraTrackNode = nodes[0];
     }
 
-    private static void BuildSingleNode(string name)
+    private static GameObject BuildSingleNode(string name)
     {
         var levelObject = new GameObject(name);
         LevelConfigForBoss level = levelObject.AddComponent<LevelConfigForBoss>();
         level.theCameraTrackNode = Node(levelObject, "CameraTrackNode", new Vector3(0, 3, -8), 0, withSpawnPoint: true);
+        return levelObject;
     }
 
     // The node looks at the ring's centre; its spawn spot stands between it and the centre.
