@@ -169,7 +169,12 @@ public partial class PVPBattleManager
     {
         battlePowerLabels[slot]?.GameObject.SetActive(false);
         EnemyController? model = retinues[slot];
-        model?.SetEnemyState(EnemyState.Dead);
+        if (model != null)
+        {
+            // The fall back to idle of a hit just before must not lift the fighter out of its death.
+            model.enemyStateWaitingToShow = EnemyState.None;
+            model.SetEnemyState(EnemyState.Dead);
+        }
         float clip = model?.GetEnemyDieAnimationLength() ?? 0f;
         if (clip > 0f)
         {
