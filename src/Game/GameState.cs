@@ -93,5 +93,6 @@ public static class GameState
         ResourceMgr.ResetInstance();
         Brask.FileUpdateMgr.ResetSettings();
         StoreChannels.Reset();
+        PVPBattleManager.ResetInstance();
     }
 }

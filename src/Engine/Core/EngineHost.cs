@@ -129,6 +129,11 @@ public sealed partial class EngineHost
             {
                 if (!c.IsActiveAndEnabled)
                 {
+                    // Switched off by a Start before it in this frame: it starts once it is on again.
+                    if (!c.IsDestroyed)
+                    {
+                        Lifecycle.WaitAgainForStart(c);
+                    }
                     continue;
                 }
                 c.Started = true;

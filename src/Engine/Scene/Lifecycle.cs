@@ -138,6 +138,9 @@ internal static class Lifecycle
         return DueStarts;
     }
 
+    /// <summary>A due component that an earlier Start of the same frame switched off waits for its next activation.</summary>
+    internal static void WaitAgainForStart(Component component) => WaitingForStart.Add(component);
+
     internal static void CompactLive()
     {
         if (!liveNeedsCompaction)

@@ -83,6 +83,10 @@ public sealed class ReplyRegistry
     public T SetOf<T>()
         where T : IReplySet => sets.OfType<T>().Single();
 
+    /// <summary>The first registered reply set offering a service, or null: for a feature that uses another's state when it is there.</summary>
+    public T? FindSet<T>()
+        where T : class => sets.OfType<T>().FirstOrDefault();
+
     public void Register(IReplySet set)
     {
         sets.Add(set);

@@ -54,7 +54,11 @@ public static partial class SampleTables
     };
 
     /// <summary>Keys beyond the counted ones, per table.</summary>
-    private static readonly Dictionary<string, int[]> FilledExtraKeys = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, int[]> FilledExtraKeys = new(StringComparer.Ordinal)
+    {
+        // The peak fights' strike and line skills share their ids with the sample skill effects.
+        ["PeakASkillConfig"] = [301, 302],
+    };
 
     /// <summary>Text columns whose form the managers parse: table.column → text.</summary>
     private static readonly Dictionary<string, string> FilledTexts = new(StringComparer.Ordinal)
@@ -84,6 +88,7 @@ public static partial class SampleTables
         ["VipConfig.VipBagPrice"] = VipBagPrice,
         ["VipConfig.StoneRefineCriticalRate"] = StoneRefineCriticalRate,
         ["VipConfig.MyateryStoneBagCapacity"] = StoneBagCapacity,
+        ["PeakBuffConfig.StaySkillParticleID"] = 302, ["PeakBuffConfig.AddOnSkillParticleID"] = 303, ["PeakBuffConfig.EffectSkillParticleID"] = 302,
     };
 
     private static byte[] FillRows<T>(string table, int count)

@@ -40,6 +40,21 @@ public sealed class FrameOrderTests : StaticStateTest
     }
 
     [Fact]
+    public void Start_OfAComponentSwitchedOffByAnEarlierStart_RunsWhenItIsOnAgain()
+    {
+        var hider = new GameObject("hider").AddComponent<Hider>();
+        var later = Recorder.On("later", calls);
+        hider.Target = later.GameObject;
+        host.RunFrame();
+        Assert.DoesNotContain("later.Start", calls);
+
+        later.GameObject.SetActive(true);
+        host.RunFrame();
+
+        Assert.Equal(["later.Start", "later.Update"], calls.SkipWhile(c => c != "later.Start").Take(2));
+    }
+
+    [Fact]
     public void Awake_WaitsUntilObjectFirstActive_AndActivityChangesReachChildren()
     {
         var parent = new GameObject("p");
@@ -139,6 +154,13 @@ public sealed class FrameOrderTests : StaticStateTest
     private sealed class Poller(List<string> calls) : IFramePoller
     {
         public void Poll() => calls.Add("poll");
+    }
+
+    private sealed class Hider : Component
+    {
+        public GameObject? Target { get; set; }
+
+        protected internal override void Start() => Target?.SetActive(false);
     }
 
     private sealed class Spawner : Component

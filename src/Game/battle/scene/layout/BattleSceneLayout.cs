@@ -40,6 +40,7 @@ public static class BattleSceneLayout
             SceneRegistry.Register(name, BuildStageScene);
         }
         BattleUILayout.Register();
+        PeakSceneLayout.Register();
     }
 
     public static void BuildStageScene()

@@ -179,7 +179,7 @@ public static partial class BattleUILayout
         return manager;
     }
 
-    private static GameObject DamageNumberTemplate(GameObject parent)
+    internal static GameObject DamageNumberTemplate(GameObject parent)
     {
         GameObject go = Hidden(parent, "ClickDamageEffect");
         ClickDamageEffect number = go.AddComponent<ClickDamageEffect>();
