@@ -12,36 +12,14 @@ public partial class EquipmentRaisePanel
         {
             return;
         }
-        UIMain? main = UIMain.Instance;
-        EquipmentConfigManger.EquipmentRaiseConfig row = EquipmentConfigManger.GetEquipmentRaiseConfig(targetEquipmentCache.raise);
-        if (Profile.rebornTimes < row.needPlayerRebornTimes)
-        {
-            main?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.无法升星), LSCManager.GetLS(LSInfo.主角转生次数不足));
-        }
-        else if (!crackNumIsEnough)
-        {
-            main?.ShowHowToGetIt(secondIngrediantItemCache);
-        }
-        else if (raiseStoneIsEnough)
-        {
-            GameMain.instance.EnterWaitServerPanel();
-            NetSender.instance.SEND_WEAPON_RAISEUP(targetEquipmentCache.ItemID, RaiseOnce);
-        }
-        else
-        {
-            string title = LSCManager.GetLS(LSInfo.购买) + ItemConfigManager.GetItemConfig(RaiseStoneItemID).name;
-            string text = TextFormat.Format(LSCManager.GetLS(LSInfo.您当前拥有的升星石不足_是否要花费_钻石补足), raiseStoneLackNum * DiamondsPerStone);
-            main?.PopUpMessageBox(title, text, BuyMissingStones, null);
-        }
+        C_Weapon piece = targetEquipmentCache;
+        RaiseStep.Press(EquipmentConfigManger.GetEquipmentRaiseConfig(piece.raise).needPlayerRebornTimes, crackNumIsEnough, secondIngrediantItemCache, raiseStoneIsEnough,
+            () => NetSender.instance.SEND_WEAPON_RAISEUP(piece.ItemID, RaiseOnce),
+            () => RaiseStep.OfferStones(RaiseStoneItemID, raiseStoneLackNum, DiamondsPerStone, BuyMissingStones));
     }
 
     /// <summary>The purchase continues with the raise; a refused purchase clears the continuation (see the purchase reply).</summary>
-    private void BuyMissingStones()
-    {
-        GameMain.instance.EnterWaitServerPanel();
-        UIMain.Instance?.RegisterBuyTimesServerResponse(RefreshAndOnRaiseBtnClicked);
-        NetSender.instance.DiamondBuyCommodity(RaiseStoneItemID, raiseStoneLackNum);
-    }
+    private void BuyMissingStones() => RaiseStep.BuyStones(RaiseStoneItemID, raiseStoneLackNum, RefreshAndOnRaiseBtnClicked);
 
     public void RefreshAndOnRaiseBtnClicked()
     {

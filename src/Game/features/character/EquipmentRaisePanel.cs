@@ -85,37 +85,14 @@ public partial class EquipmentRaisePanel : Component
     {
         ArgumentNullException.ThrowIfNull(weapon);
         C_PlayerInfo profile = Profile;
-        double stones = profile.GetItemNum(RaiseStoneItemID);
-        double fragments = profile.GetItemNum(EquipmentConfigManger.GetEquipmentConfig(weapon.ItemID).crackID);
-        int stoneSum = 0;
-        int fragmentSum = 0;
-        int count = 0;
-        for (int raise = weapon.raise; raise < RaiseRows; raise++)
-        {
-            EquipmentConfigManger.EquipmentRaiseConfig row = EquipmentConfigManger.GetEquipmentRaiseConfig(raise);
-            if (row.needPlayerRebornTimes > 0 && profile.rebornTimes < row.needPlayerRebornTimes)
-            {
-                break;
-            }
-            if (row.raiseStoneNum > 0)
-            {
-                stoneSum += row.raiseStoneNum;
-                if (stones < stoneSum)
-                {
-                    break;
-                }
-            }
-            if (row.crackNumNeeded > 0)
-            {
-                fragmentSum += row.crackNumNeeded;
-                if (fragments < fragmentSum)
-                {
-                    break;
-                }
-            }
-            count++;
-        }
-        return count;
+        return RaiseStep.Forecast(weapon.raise, RaiseRows, RowNeeds, profile.GetItemNum(RaiseStoneItemID),
+            profile.GetItemNum(EquipmentConfigManger.GetEquipmentConfig(weapon.ItemID).crackID), profile.rebornTimes);
+    }
+
+    private static (int Reborns, int Stones, int Fragments) RowNeeds(int raise)
+    {
+        EquipmentConfigManger.EquipmentRaiseConfig row = EquipmentConfigManger.GetEquipmentRaiseConfig(raise);
+        return (row.needPlayerRebornTimes, row.raiseStoneNum, row.crackNumNeeded);
     }
 
     public void Refresh()

@@ -46,18 +46,9 @@ public static partial class ClientClass
         weapon.gemSlotList = [proto.inlay1, proto.inlay2, proto.inlay3, proto.inlay4];
         weapon.mysteryStoneID1 = proto.inlay5;
         weapon.mysteryStoneID2 = proto.inlay6;
-        weapon.gemAbility = new C_WeaponAbility
-        {
-            Hp = HelperTools.ConstructBigDecimal(proto.hpBig, proto.hp),
-            damage = HelperTools.ConstructBigDecimal(proto.clickDamageBig, proto.clickDamage),
-            reduceDamage = HelperTools.ConstructBigDecimal(proto.reduceDamageBig, proto.reduceDamage),
-            dps = HelperTools.ConstructBigDecimal(proto.secondDamageBig, proto.secondDamage),
-            hpps = HelperTools.ConstructBigDecimal(proto.recoverHpBig, proto.recoverHp),
-            criticalRate = HelperTools.ConstructBigDecimal(proto.CriXBig, proto.CriX),
-            criticalDamage = HelperTools.ConstructBigDecimal(proto.CriDamageBig, proto.CriDamage),
-            parryRate = HelperTools.ConstructBigDecimal(proto.blockXBig, proto.blockX),
-            parryDamage = HelperTools.ConstructBigDecimal(proto.blockDamageBig, proto.blockDamage),
-        };
+        weapon.gemAbility = S2C_BuildAbility(proto.hpBig, proto.hp, proto.clickDamageBig, proto.clickDamage, proto.reduceDamageBig, proto.reduceDamage,
+            proto.secondDamageBig, proto.secondDamage, proto.recoverHpBig, proto.recoverHp, proto.CriXBig, proto.CriX,
+            proto.CriDamageBig, proto.CriDamage, proto.blockXBig, proto.blockX, proto.blockDamageBig, proto.blockDamage);
         weapon.TakeConfigRow(proto.id);
         weapon.enchantInfoList = new List<C_WeaponEnchantInfo>();
         foreach (WeaponEnchantProto enchant in proto.enchant)

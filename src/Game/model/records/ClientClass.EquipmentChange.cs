@@ -28,18 +28,9 @@ public static partial class ClientClass
             result = proto.result,
             level = -1,
             raise = -1,
-            newWeaponAbility = new C_WeaponAbility
-            {
-                Hp = HelperTools.ConstructBigDecimal(proto.hpBig, proto.hp),
-                damage = HelperTools.ConstructBigDecimal(proto.clickDamageBig, proto.clickDamage),
-                reduceDamage = HelperTools.ConstructBigDecimal(proto.reduceDamageBig, proto.reduceDamage),
-                dps = HelperTools.ConstructBigDecimal(proto.secondDamageBig, proto.secondDamage),
-                hpps = HelperTools.ConstructBigDecimal(proto.recoverHpBig, proto.recoverHp),
-                criticalRate = HelperTools.ConstructBigDecimal(proto.CriXBig, proto.CriX),
-                criticalDamage = HelperTools.ConstructBigDecimal(proto.CriDamageBig, proto.CriDamage),
-                parryRate = HelperTools.ConstructBigDecimal(proto.blockXBig, proto.blockX),
-                parryDamage = HelperTools.ConstructBigDecimal(proto.blockDamageBig, proto.blockDamage),
-            },
+            newWeaponAbility = S2C_BuildAbility(proto.hpBig, proto.hp, proto.clickDamageBig, proto.clickDamage, proto.reduceDamageBig, proto.reduceDamage,
+                proto.secondDamageBig, proto.secondDamage, proto.recoverHpBig, proto.recoverHp, proto.CriXBig, proto.CriX,
+                proto.CriDamageBig, proto.CriDamage, proto.blockXBig, proto.blockX, proto.blockDamageBig, proto.blockDamage),
             newEnchantInfo = proto.enchant != null ? S2C_BuildEnchantInfo(proto.enchant) : null,
         };
         foreach (WeaponEnchantProto enchant in proto.enchantList)

@@ -33,18 +33,9 @@ public static partial class ClientClass
         retinue.retinueType = row.heroType;
         retinue.retinueSetInfoList = new List<RetinueConfigManger.RetinueSetInfo>(row.retinueSetInfoList);
 
-        retinue.runeAbility = new C_WeaponAbility
-        {
-            Hp = HelperTools.ConstructBigDecimal(proto.hpBig, proto.hp),
-            damage = HelperTools.ConstructBigDecimal(proto.clickDamageBig, proto.clickDamage),
-            reduceDamage = HelperTools.ConstructBigDecimal(proto.reduceDamageBig, proto.reduceDamage),
-            dps = HelperTools.ConstructBigDecimal(proto.secondDamageBig, proto.secondDamage),
-            hpps = HelperTools.ConstructBigDecimal(proto.recoverHpBig, proto.recoverHp),
-            criticalRate = HelperTools.ConstructBigDecimal(proto.CriXBig, proto.CriX),
-            criticalDamage = HelperTools.ConstructBigDecimal(proto.CriDamageBig, proto.CriDamage),
-            parryRate = HelperTools.ConstructBigDecimal(proto.blockXBig, proto.blockX),
-            parryDamage = HelperTools.ConstructBigDecimal(proto.blockDamageBig, proto.blockDamage),
-        };
+        retinue.runeAbility = S2C_BuildAbility(proto.hpBig, proto.hp, proto.clickDamageBig, proto.clickDamage, proto.reduceDamageBig, proto.reduceDamage,
+            proto.secondDamageBig, proto.secondDamage, proto.recoverHpBig, proto.recoverHp, proto.CriXBig, proto.CriX,
+            proto.CriDamageBig, proto.CriDamage, proto.blockXBig, proto.blockX, proto.blockDamageBig, proto.blockDamage);
         retinue.godHoodsInfo = S2C_BuildGodHoodsInfo(proto.godhoods);
 
         if (proto.relicsMapping.Count > 0)

@@ -13,10 +13,6 @@ public partial class RetinueRaisePanel : Component
     private const int FragmentItemType = 2;
     private const int RebornNeedKey = 482;
     private const int OneKeyTimesKey = 276;
-    private const int CannotRaiseTitleKey = 279;
-    private const int RebornShortKey = 280;
-    private const int BuyKey = 185;
-    private const int BuyStonesContentKey = 278;
 
     public GameObject? previousRetinueBtn;
     public GameObject? nextRetinueBtn;
@@ -142,39 +138,18 @@ public partial class RetinueRaisePanel : Component
             return;
         }
         C_PlayerInfo player = GameData.Instance.playerInfo;
-        double stones = player.GetItemNum(RaiseStoneItemID);
-        double fragments = player.GetItemNum(RetinueConfigManger.GetRetinueConfig(operatingRetinueCache.ItemID).relatedCrackNumID);
-        long stoneSum = 0;
-        long fragmentSum = 0;
-        for (int raise = operatingRetinueCache.raise; raise < MostRaise; raise++)
-        {
-            RetinueConfigManger.RetinueRaiseConfig row = RetinueConfigManger.GetRetinueRaiseConfig(raise);
-            if (row.needPlayerRebornTimes > 0 && player.rebornTimes < row.needPlayerRebornTimes)
-            {
-                break;
-            }
-            if (row.raiseStoneNum > 0)
-            {
-                stoneSum += row.raiseStoneNum;
-                if (stones < stoneSum)
-                {
-                    break;
-                }
-            }
-            if (row.crackNumNeeded > 0)
-            {
-                fragmentSum += row.crackNumNeeded;
-                if (fragments < fragmentSum)
-                {
-                    break;
-                }
-            }
-            oneBtnRaiseTimes++;
-        }
+        oneBtnRaiseTimes = RaiseStep.Forecast(operatingRetinueCache.raise, MostRaise, RowNeeds, player.GetItemNum(RaiseStoneItemID),
+            player.GetItemNum(RetinueConfigManger.GetRetinueConfig(operatingRetinueCache.ItemID).relatedCrackNumID), player.rebornTimes);
         if (oneBtnRaiseTimesLabel != null)
         {
             oneBtnRaiseTimesLabel.Text = oneBtnRaiseTimes >= 1 ? TextFormat.Format(LSCManager.GetLS((LSInfo)OneKeyTimesKey), oneBtnRaiseTimes) : "";
         }
+    }
+
+    private static (int Reborns, int Stones, int Fragments) RowNeeds(int raise)
+    {
+        RetinueConfigManger.RetinueRaiseConfig row = RetinueConfigManger.GetRetinueRaiseConfig(raise);
+        return (row.needPlayerRebornTimes, row.raiseStoneNum, row.crackNumNeeded);
     }
 
     public void RefreshScreen()
@@ -194,36 +169,14 @@ public partial class RetinueRaisePanel : Component
         {
             return;
         }
-        UIMain? main = UIMain.Instance;
-        RetinueConfigManger.RetinueRaiseConfig row = RetinueConfigManger.GetRetinueRaiseConfig(operatingRetinueCache.raise);
-        if (GameData.Instance.playerInfo.rebornTimes < row.needPlayerRebornTimes)
-        {
-            main?.PopUpSingelBtnMessageBox(LSCManager.GetLS((LSInfo)CannotRaiseTitleKey), LSCManager.GetLS((LSInfo)RebornShortKey));
-        }
-        else if (!crackIsEnough)
-        {
-            main?.ShowHowToGetIt(secondIngrediantItemCache);
-        }
-        else if (raiseStoneIsEnough)
-        {
-            GameMain.instance.EnterWaitServerPanel();
-            NetSender.instance.Send_RetinueRunesStarUp(operatingRetinueCache.ItemID, operatingRetinueCache.raise, 1);
-        }
-        else
-        {
-            string title = LSCManager.GetLS((LSInfo)BuyKey) + ItemConfigManager.GetItemConfig(RaiseStoneItemID).name;
-            string content = TextFormat.Format(LSCManager.GetLS((LSInfo)BuyStonesContentKey), raiseStoneLackNum * HelperTools.retinueRaiseStonePrice);
-            main?.PopUpMessageBox(title, content, BuyRetinueRaiseStoneImpl, null);
-        }
+        C_Retinue retinue = operatingRetinueCache;
+        RaiseStep.Press(RetinueConfigManger.GetRetinueRaiseConfig(retinue.raise).needPlayerRebornTimes, crackIsEnough, secondIngrediantItemCache, raiseStoneIsEnough,
+            () => NetSender.instance.Send_RetinueRunesStarUp(retinue.ItemID, retinue.raise, 1),
+            () => RaiseStep.OfferStones(RaiseStoneItemID, raiseStoneLackNum, HelperTools.retinueRaiseStonePrice, BuyRetinueRaiseStoneImpl));
     }
 
     /// <summary>Buys the missing stones; the purchase's reply runs the raise once (a refusal drops it).</summary>
-    public void BuyRetinueRaiseStoneImpl()
-    {
-        GameMain.instance.EnterWaitServerPanel();
-        UIMain.Instance?.RegisterBuyTimesServerResponse(RefreshAndOnRaiseBtnClicked);
-        NetSender.instance.DiamondBuyCommodity(RaiseStoneItemID, raiseStoneLackNum);
-    }
+    public void BuyRetinueRaiseStoneImpl() => RaiseStep.BuyStones(RaiseStoneItemID, raiseStoneLackNum, RefreshAndOnRaiseBtnClicked);
 
     public void RefreshAndOnRaiseBtnClicked()
     {

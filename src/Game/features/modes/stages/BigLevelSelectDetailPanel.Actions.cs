@@ -54,12 +54,10 @@ public partial class BigLevelSelectDetailPanel
 
     public void OnFullPowerPillageBtnClicked()
     {
-        if (Profile.vipLevel < 1)
+        if (BossStageActions.FullPowerSweepAllowed())
         {
-            UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpVIPNotEnoughToUseFunction(1);
-            return;
+            Sweep(OnFullPowerPillageBtnClicked, OnFullPowerPillageBtnClickedImpl);
         }
-        Sweep(OnFullPowerPillageBtnClicked, OnFullPowerPillageBtnClickedImpl);
     }
 
     public void OnFullPowerPillageBtnClickedImpl()
@@ -83,87 +81,18 @@ public partial class BigLevelSelectDetailPanel
 
     public void OnCloseBtnClickedForSpecialVersion() => OnCloseBtnClicked();
 
-    public void OnCloseBtnClickedImpl()
-    {
-        if (UIMain.Instance is not { } main)
-        {
-            return;
-        }
-        switch (main.RecentUISTate)
-        {
-            case UIState.EquipmentDetailState:
-                main.theEquipmentDetailPanel?.RefreshScreen();
-                break;
-            case UIState.RetinueDetailStateTop:
-            case UIState.RetinueDetailStateNotTop:
-                main.theRetinueDetailPanel?.RefreshScreen();
-                break;
-            default:
-                return;
-        }
-        main.theTipsPanel?.theHowToGetItPanel?.Refresh();
-    }
+    public void OnCloseBtnClickedImpl() => BossStageActions.RefreshScreenUnderneath();
 
-    public override void OnCloseAnimationFinished()
-    {
-        Action? action = OnCloseAnimationFinishedAction;
-        OnCloseAnimationFinishedAction = null;
-        action?.Invoke();
-    }
+    public override void OnCloseAnimationFinished() => BossStageActions.RunOnce(ref OnCloseAnimationFinishedAction);
 
-    private void Sweep(Action retry, Action send)
-    {
-        if (Profile.Stamina < StaminaPerFight)
-        {
-            UIMain.Instance?.PopUpQuickBuyStaminaPopUp(retry);
-            return;
-        }
-        if (restCanChallengeTimes > 0)
-        {
-            send();
-            return;
-        }
-        BuyTriesThen(retry);
-    }
+    private void Sweep(Action retry, Action send) => BossStageActions.Sweep(StaminaPerFight, restCanChallengeTimes, retry, send, BuyTriesThen);
 
-    private void BuyTriesThen(Action? retry)
-    {
-        C_BossIroIroInfoOfTargetSmallStage entry = Entry(rankIDCache, bigStageIDCache);
-        int price = RechargeConfigManager.GetConsumeConfig(entry.buyTimes + 1).buySingleBossConsume;
-        int allowed = RechargeConfigManager.GetVipConfig(Profile.vipLevel).buySingleBossTimes;
-        UIMain? main = UIMain.Instance;
-        if (entry.buyTimes >= allowed)
-        {
-            int next = RechargeConfigManager.GetHigherSingleBuyBossTimesVIPConfigLevel(allowed);
-            if (next > 0)
-            {
-                main?.theVIPHoneyTrapPanel?.PopUpVIPNotEnoughToUseFunction(next);
-                return;
-            }
-            main?.PopUpSingelBtnMessageBox(LSCManager.GetLS((LSInfo)128), LSCManager.GetLS((LSInfo)129));
-            return;
-        }
-        if (Profile.Diamond < price)
-        {
-            main?.theVIPHoneyTrapPanel?.PopUpDiamondNotEnough(price - Profile.Diamond);
-            return;
-        }
-        if (retry != null)
-        {
-            main?.RegisterBuyTimesServerResponse(retry);
-        }
-        main?.PopUpMessageBox(LSCManager.GetLS((LSInfo)130), TextFormat.Format(LSCManager.GetLS((LSInfo)132), price), BuySingleBossTimes, null);
-    }
+    private void BuyTriesThen(Action? retry) => BossStageActions.BuyTriesThen(Entry(rankIDCache, bigStageIDCache), 132, retry, BuySingleBossTimes);
 
     // Every follow-up first hides the pop-up and shows the effects again.
     private void CloseThen(Action then)
     {
-        OnCloseAnimationFinishedAction = () =>
-        {
-            GameObject.SetActive(false);
-            UIMain.Instance?.theFxHideFlagManager.Show(LevelSelectSmallLevelDetailPanel.PopUpHideReason);
-            then();
-        };
+        OnCloseAnimationFinishedAction = BossStageActions.HideThen(this, then);
         PlayCloseAnimation();
     }
 }

@@ -51,12 +51,10 @@ public partial class LevelSelectSmallLevelDetailPanel
 
     public void OnFullPowerPillageBtnClicked()
     {
-        if (Profile.vipLevel < 1)
+        if (BossStageActions.FullPowerSweepAllowed())
         {
-            UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpVIPNotEnoughToUseFunction(1);
-            return;
+            Sweep(OnFullPowerPillageBtnClicked, OnFullPowerPillageBtnClickedImpl);
         }
-        Sweep(OnFullPowerPillageBtnClicked, OnFullPowerPillageBtnClickedImpl);
     }
 
     public void OnFullPowerPillageBtnClickedImpl()
@@ -94,91 +92,25 @@ public partial class LevelSelectSmallLevelDetailPanel
         UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS((LSInfo)133), LSCManager.GetLS((LSInfo)129));
     }
 
-    public void OnCloseBtnClickedImpl()
-    {
-        if (UIMain.Instance is not { } main)
-        {
-            return;
-        }
-        UIState state = main.RecentUISTate;
-        if (state == UIState.EquipmentDetailState)
-        {
-            main.theEquipmentDetailPanel?.RefreshScreen();
-        }
-        else if (state is UIState.RetinueDetailStateTop or UIState.RetinueDetailStateNotTop)
-        {
-            main.theRetinueDetailPanel?.RefreshScreen();
-        }
-        else
-        {
-            return;
-        }
-        main.theTipsPanel?.theHowToGetItPanel?.Refresh();
-    }
+    public void OnCloseBtnClickedImpl() => BossStageActions.RefreshScreenUnderneath();
 
     /// <summary>Runs the stored follow-up once.</summary>
-    public override void OnCloseAnimationFinished()
-    {
-        Action? action = OnCloseAnimationFinishedAction;
-        OnCloseAnimationFinishedAction = null;
-        action?.Invoke();
-    }
+    public override void OnCloseAnimationFinished() => BossStageActions.RunOnce(ref OnCloseAnimationFinishedAction);
 
-    private void Sweep(Action retry, Action send)
-    {
-        if (Profile.Stamina < StaminaPerFight)
-        {
-            UIMain.Instance?.PopUpQuickBuyStaminaPopUp(retry);
-            return;
-        }
-        if (restCanChallengeTimes > 0)
-        {
-            send();
-            return;
-        }
-        BuyTriesThen(retry);
-    }
+    private void Sweep(Action retry, Action send) => BossStageActions.Sweep(StaminaPerFight, restCanChallengeTimes, retry, send, BuyTriesThen);
 
-    /// <summary>The purchase of boss tries, in gate order: purchases left, diamonds, then the price box.</summary>
+    /// <summary>The purchase of boss tries of this small stage's entry.</summary>
     private void BuyTriesThen(Action? retry)
     {
         StageConfigManager.BigStageConfig big = StageConfigManager.GetBigStageConfigWithSmallStageID(IDCache);
         C_BossIroIroInfoOfTargetSmallStage entry = LevelSelectPanel.BigStageRecord(Profile.bossIroIroInfo, rankIDCache, big.ID).GetInfo(IDCache);
-        int price = RechargeConfigManager.GetConsumeConfig(entry.buyTimes + 1).buySingleBossConsume;
-        int allowed = RechargeConfigManager.GetVipConfig(Profile.vipLevel).buySingleBossTimes;
-        UIMain? main = UIMain.Instance;
-        if (entry.buyTimes >= allowed)
-        {
-            int next = RechargeConfigManager.GetHigherSingleBuyBossTimesVIPConfigLevel(allowed);
-            if (next > 0)
-            {
-                main?.theVIPHoneyTrapPanel?.PopUpVIPNotEnoughToUseFunction(next);
-                return;
-            }
-            main?.PopUpSingelBtnMessageBox(LSCManager.GetLS((LSInfo)128), LSCManager.GetLS((LSInfo)129));
-            return;
-        }
-        if (Profile.Diamond < price)
-        {
-            main?.theVIPHoneyTrapPanel?.PopUpDiamondNotEnough(price - Profile.Diamond);
-            return;
-        }
-        if (retry != null)
-        {
-            main?.RegisterBuyTimesServerResponse(retry);
-        }
-        main?.PopUpMessageBox(LSCManager.GetLS((LSInfo)130), TextFormat.Format(LSCManager.GetLS((LSInfo)131), price), BuySingleBossTimes, null);
+        BossStageActions.BuyTriesThen(entry, 131, retry, BuySingleBossTimes);
     }
 
     // Every follow-up first hides the pop-up and shows the effects again.
     private void CloseThen(Action? then)
     {
-        OnCloseAnimationFinishedAction = () =>
-        {
-            GameObject.SetActive(false);
-            UIMain.Instance?.theFxHideFlagManager.Show(PopUpHideReason);
-            then?.Invoke();
-        };
+        OnCloseAnimationFinishedAction = BossStageActions.HideThen(this, then);
         PlayCloseAnimation();
     }
 }
