@@ -152,11 +152,18 @@ public class RollDiceManager : Component
         ShowFaces(true);
         Throw();
         yield return Wait.Seconds(waitAcimationTime);
-        canRoll = false;
-        alreadyRollForPrepare = false;
-        ResetDie();
-        SetSpeed(null);
-        rollEnded?.Invoke();
+        try
+        {
+            // The die still lies on its number while the board hears of the end.
+            rollEnded?.Invoke();
+        }
+        finally
+        {
+            canRoll = false;
+            alreadyRollForPrepare = false;
+            ResetDie();
+            SetSpeed(null);
+        }
     }
 
     /// <summary>The face object on top: the one a ray straight down onto the die meets first, or none.</summary>
