@@ -26,7 +26,13 @@ public class PreachingPanelBattleMonsterPopUp : UIBasePopUpPanel
         PlayPopUpAnimation();
     }
 
-    /// <summary>The fight goes to the battle scene, which ends it with the server when the monster falls.</summary>
+    /// <summary>Run once when the close animation has ended.</summary>
+    private Action? afterClose;
+
+    /// <summary>
+    /// The fight goes to the battle scene, which ends it with the server when the monster falls.
+    /// The pop-up closes first: the board stays loaded across the fight, and its monster is gone after it.
+    /// </summary>
     public void OnFightBtnClicked()
     {
         if (goResultCache == null)
@@ -37,8 +43,11 @@ public class PreachingPanelBattleMonsterPopUp : UIBasePopUpPanel
         data.preachingBossID = goResultCache.bossId;
         data.preachingBossDifficulty = goResultCache.difficulty;
         data.preachingBattleExtraBuffValue = data.playerInfo.beliefInfo?.battleAddPct ?? 0;
-        LoadingManager.Instance.StartLoadBattleSceneForPreaching(BattleSceneName);
+        afterClose = LoadFight;
+        PlayCloseAnimation();
     }
+
+    private static void LoadFight() => LoadingManager.Instance.StartLoadBattleSceneForPreaching(BattleSceneName);
 
     /// <summary>The bribe's price is the server's; a refusal leaves the monster and this pop-up.</summary>
     public void OnBribeBtnClicked()
@@ -47,11 +56,18 @@ public class PreachingPanelBattleMonsterPopUp : UIBasePopUpPanel
         NetSender.instance.SendBeliefFightEnd(indexCache, new C_BattleDetailInfo(), true);
     }
 
-    public void OnCloseBtnClickd() => PlayCloseAnimation();
+    public void OnCloseBtnClickd()
+    {
+        afterClose = null;
+        PlayCloseAnimation();
+    }
 
     public override void OnCloseAnimationFinished()
     {
         base.OnCloseAnimationFinished();
         GameObject.SetActive(false);
+        Action? then = afterClose;
+        afterClose = null;
+        then?.Invoke();
     }
 }

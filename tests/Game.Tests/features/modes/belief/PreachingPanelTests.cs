@@ -170,6 +170,22 @@ public sealed class PreachingPanelTests : StaticStateTest
         Assert.True(Waiting);
     }
 
+    [Fact]
+    public void Fight_ClosesTheMonsterPopUpFirst_ThenLoadsTheBeliefBattleWithTheBoardsBonus()
+    {
+        // The landing brings the board's battle bonus, which the fight takes.
+        var result = new C_BeliefGoResult { step = 6, currentIndex = 6, bossId = 101, difficulty = 2, diceNum = 2, battleAddPct = 15 };
+        panel.OnServerBeliefGoResponse(result, false);
+        WalkToTheEnd();
+
+        Tap("MonsterPopUp/FightBtn");
+
+        Assert.False(panel.theBattleMonsterPopUp!.GameObject.ActiveSelf);
+        Assert.Equal((101, 2, 15), (f.Data.preachingBossID, f.Data.preachingBossDifficulty, f.Data.preachingBattleExtraBuffValue));
+        Assert.Equal(BattleStageType.PreachingBattle, LoadingManager.Instance.targetBattleStageType);
+        Assert.Equal(PreachingPanelBattleMonsterPopUp.BattleSceneName, LoadingManager.Instance.targetSceneNameCache);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(7)]
