@@ -1,9 +1,6 @@
 /// <summary>The structure rows of the board as its screens read them.</summary>
 public static class PreachingStructures
 {
-    /// <summary>The first levels of the three big construction types.</summary>
-    public static readonly int[] BigStructureFirstLevels = [1, 11, 21];
-
     /// <summary>
     /// The next level of a small structure: only the row of exactly the next id. The table lookup
     /// of a missing id answers with some other row, which must not read as an upgrade.
