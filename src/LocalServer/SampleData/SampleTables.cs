@@ -31,6 +31,7 @@ public static partial class SampleTables
         AddRanked(tables);
         AddPlane(tables);
         AddSkillBattle(tables);
+        AddBelief(tables);
         // Last: it appends its rows to the item table the others have built.
         AddStones(tables);
         return tables;

@@ -60,7 +60,7 @@ public sealed class MiningBeliefHandlerTests : MiningDispatchTest
         Drain(Received(ProtoMsgDefine.S2C_BELIEF_BELIEFVALUE_CHANGE, new IntValueProto { value = newValue }));
 
         Assert.Equal(newValue, Board.beliefPoint);
-        Assert.Equal(registered, preaching.pendingBeliefPt);
+        Assert.Equal(registered, preaching.restWaitingToPopBeliefPt);
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class MiningBeliefHandlerTests : MiningDispatchTest
         Assert.Equal(0, Board.blockList[0].bossId);
         Assert.Equal(30, GameData.Instance.goResult!.beliefPoint);
         Assert.Equal(FadeToAfterLoadMainScene.PreachingState, LoadingManager.Instance.targetPanelAfterLoadToMainScene);
-        Assert.Null(preaching.recentFightEnd);
+        Assert.Null(preaching.responseCache);
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public sealed class MiningBeliefHandlerTests : MiningDispatchTest
             new BeliefFigheEndResponseProto { stepInBlock = new BeliefGoResultProto { currentIndex = 0 } }));
 
         Assert.Equal(0, Board.blockList[0].bossId);
-        Assert.NotNull(preaching.recentFightEnd);
+        Assert.NotNull(preaching.responseCache);
         Assert.Null(GameData.Instance.goResult);
     }
 

@@ -1,0 +1,34 @@
+using Engine;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+[Collection(StaticsCollection.Name)]
+public sealed class BeliefSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-belief-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void BeliefSample_ThrowsOntoAnEvent_WhoseMoveLeadsToABuilding_ThenGoesBack()
+    {
+        var (code, text, errors) = SampleScripts.Run(folder, "belief.txt");
+
+        Assert.True(code == 0, text + errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        Assert.Contains("信徒指引你前进一步", text, StringComparison.Ordinal);
+        C_BeliefInfo board = GameData.Instance.playerInfo.beliefInfo!;
+        // The die showed 2 and the event moved the counter one block on, where the chapel stands.
+        Assert.Equal(3, board.currentBlockIndex);
+        Assert.Equal(1, board.blockList[3].structureId);
+        Assert.Equal(4, board.diceNum);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(UIMain.Instance!.theBafflePlatePanel!.ActiveSelf);
+        Assert.Equal(UIState.MainState, UIMain.Instance.recentUIState);
+    }
+}
