@@ -38,6 +38,7 @@ public static class LocalServerReplies
         C_FunctionUnlock.Mining, C_FunctionUnlock.BackYardMine, C_FunctionUnlock.CaveExploring, C_FunctionUnlock.SecretPlace, C_FunctionUnlock.Goblin,
         C_FunctionUnlock.DamageLadder, C_FunctionUnlock.Survivor, C_FunctionUnlock.EquipmentAwake, C_FunctionUnlock.RetinueAwake,
         C_FunctionUnlock.WantedBoss, C_FunctionUnlock.CliffMountainMine, C_FunctionUnlock.GrandSecret,
+        C_FunctionUnlock.PeakFormation, C_FunctionUnlock.PeakArena,
     ];
 
     private static FunctionLockChangeProto UnlockedFunctions()
