@@ -60,6 +60,7 @@ public static class GameState
         MiningPanel.ResetStatics();
         EnchantingRockCaveExplorationPanel.ResetStatics();
         TimeLimitAwesomeHeroDrawCardRewardRoot.ResetStatics();
+        EntourageSingleDetailFetter.ResetStatics();
     }
 
     private static void ResetBattleRules()
