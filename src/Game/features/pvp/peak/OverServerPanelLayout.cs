@@ -16,7 +16,7 @@ public static class OverServerPanelLayout
         GameObject entry = new("PeakArena", panel.overServerItemRoot);
         OverServerItemClick peak = entry.AddComponent<OverServerItemClick>();
         peak.overServerItemID = OverServerPanel.PeakArenaID;
-        peak.nameLabel = Label(entry, "Name", LSCManager.GetLS((LSInfo)815));
+        peak.nameLabel = Label(entry, "Name", LSCManager.GetLS(LSInfo.巅峰));
         Button(entry, "EnterBtn", LSCManager.GetLS(LSInfo.挑战), peak.OverServerItemBtnClick);
         panel.peakArenaTimeLabel = Label(entry, "Time", "");
         panel.peakArenaSingleAlertMark = Hidden(entry, "AlertMark").AddComponent<SingleAlertMark>();

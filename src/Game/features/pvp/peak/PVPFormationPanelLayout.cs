@@ -20,7 +20,7 @@ public static class PVPFormationPanelLayout
     {
         PVPFormationPanel panel = LoadedPanel<PVPFormationPanel>("PVPFormationPanel", out GameObject root);
         GameObject go = panel.GameObject;
-        Frame(go, UIState.PVPFormationState, panel.ReturnBtnClick);
+        Frame(go, LSCManager.GetLS((LSInfo)691), panel.ReturnBtnClick);
         panel.titleGO = new GameObject("TitleBlock", go);
         panel.titleLabel = Label(panel.titleGO, "Page", "");
         panel.fightGO = Hidden(go, "TestFight");
