@@ -17,14 +17,15 @@ public static class OverServerPanelLayout
         OverServerItemClick peak = entry.AddComponent<OverServerItemClick>();
         peak.overServerItemID = OverServerPanel.PeakArenaID;
         peak.nameLabel = Label(entry, "Name", LSCManager.GetLS(LSInfo.巅峰));
-        Button(entry, "EnterBtn", LSCManager.GetLS(LSInfo.挑战), peak.OverServerItemBtnClick);
+        GameObject enter = Button(entry, "EnterBtn", LSCManager.GetLS(LSInfo.挑战), peak.OverServerItemBtnClick);
         panel.peakArenaTimeLabel = Label(entry, "Time", "");
         panel.peakArenaSingleAlertMark = Hidden(entry, "AlertMark").AddComponent<SingleAlertMark>();
         panel.theItemList = [peak];
         FunctionUnlockBtnController look = entry.AddComponent<FunctionUnlockBtnController>();
         look.checkTarget = C_FunctionUnlock.PeakArena;
-        look.goRootShownWhenFunctionIsUnlocked = entry.FindChild("EnterBtn");
-        look.goRootShownWhenFunctionIsNotUnlocked = Label(entry, "Locked", LSCManager.GetLS(LSInfo.功能未解锁)).GameObject;
+        // The locked entry keeps its button, which tells the unlock condition when tapped.
+        look.goRootShownWhenFunctionIsUnlocked = enter.FindChild("Label");
+        look.goRootShownWhenFunctionIsNotUnlocked = Label(enter, "Locked", LSCManager.GetLS(LSInfo.功能未解锁)).GameObject;
         go.AddComponent<FunctionUnlockBtnControllerManager>().allBtnControllers = [look];
         return root;
     }
