@@ -201,13 +201,10 @@ public partial class PeakArenaPanel : Component
         CreateRewardList();
     }
 
+    /// <summary>Forgets the chosen tab. The way back keeps it, so the next entry (the return from a fight too) draws that tab at once.</summary>
     public void Close() => mPAState = PeakArena_STATE.NoneState;
 
-    public void OnCloseBtnClick()
-    {
-        Close();
-        UIMain.Instance?.ReturnToLastUIState();
-    }
+    public void OnCloseBtnClick() => UIMain.Instance?.ReturnToLastUIState();
 
     public void OnDescriptionBtnClicked() => descriptionRoot?.SetActive(true);
 

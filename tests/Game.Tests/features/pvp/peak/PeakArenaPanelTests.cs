@@ -71,6 +71,23 @@ public sealed class PeakArenaPanelTests : StaticStateTest
         Assert.Equal(PeakArenaPanel.PeakArena_STATE.ShopState, panel.mPAState);
     }
 
+    [Fact]
+    public void TheChosenTab_SurvivesLeavingTheScreen_SoTheNextEntryDrawsIt()
+    {
+        C_PeakArenaInfoResponse info = Info();
+        info.paPlayerInfo!.paRewards = [Target(1, 0, 3, 1)];
+        PeakArenaPanel panel = Enter(info);
+        f.TapOnScreen(Root + "Tabs/item5");
+        f.TapOnScreen(Root + "ReturnBtn");
+        SentRequests.TakeQueued();
+
+        panel = Enter(info);
+
+        Assert.Equal(PeakArenaPanel.PeakArena_STATE.RewardState, panel.mPAState);
+        Assert.True(panel.rewardListItems![0].ActiveSelf);
+        Assert.Equal(0, Sent(ProtoMsgDefine.C2S_PEAK_ARENA_ENTER));
+    }
+
     [Theory]
     [InlineData(2, true, PeakArenaPanel.Verdict.Promoted)]
     [InlineData(2, false, PeakArenaPanel.Verdict.KeptWithoutBoss)]
