@@ -61,6 +61,7 @@ public static class GameState
         EnchantingRockCaveExplorationPanel.ResetStatics();
         TimeLimitAwesomeHeroDrawCardRewardRoot.ResetStatics();
         SkillBattleManager.ResetInstance();
+        EntourageSingleDetailFetter.ResetStatics();
     }
 
     private static void ResetBattleRules()

@@ -88,6 +88,10 @@ public sealed class RankedReplies : IReplySet
         {
             return registry!.SetOf<WantedBossReplies>().Ranking();
         }
+        if (kind == PeakArenaReplies.PeakRank)
+        {
+            return registry!.SetOf<PeakArenaReplies>().Ranking();
+        }
         List<Line> lines = kind switch
         {
             LadderKind => LadderLines(),

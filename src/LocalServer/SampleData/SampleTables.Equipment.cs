@@ -87,12 +87,12 @@ public static partial class SampleTables
 
     /// <summary>
     /// Items: plain rows 1 to 10, gem essence (13), the shop's reward items (22, 23, 50005), guild gold (24), the reborn
-    /// stone (50002), the wanted boss's challenge token (50006) and the rune the sample companion's first slot asks for (59002), then the
+    /// stone (50002), the wanted boss's challenge token (50006) and the rune the sample companion's first slot asks for (59002), warrior and peak gold (29, 30), then the
     /// equipment's own items.
     /// </summary>
     private static IEnumerable<m.ItemConfig> ItemRows()
     {
-        foreach (int id in Enumerable.Range(1, 10).Concat([13, 22, 23, 24, 50002, 50005, 50006, 59002]))
+        foreach (int id in Enumerable.Range(1, 10).Concat([13, 22, 23, 24, 50002, 50005, 50006, 59002, 29, 30]))
         {
             yield return Item(id, "k" + id, type: 1);
         }

@@ -73,6 +73,8 @@ public static partial class SampleTables
         ["SurvivorTrialConfig.PrefixIDList"] = "1",
         ["SurvivorTrialConfig.AddtiveSkillIDList"] = "301",
         ["EntourageConfig.AwakePowerString"] = "1;2;3",
+        // Peak bonds with companions 2 and 3 on a set code no peak attribute sums, so only the bond list shows them.
+        ["EntourageConfig.PeakSetInfo"] = "2:1:10;3:1:10",
     };
 
     /// <summary>

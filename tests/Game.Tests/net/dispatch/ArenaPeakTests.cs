@@ -62,8 +62,17 @@ public sealed class ArenaPeakTests : DispatchTest
     [Fact]
     public void PeakReplies_ReachThePeakScreen()
     {
-        shell.thePeakArenaPanel = new GameObject("Peak").AddComponent<PeakArenaPanel>();
+        PeakArenaPanel panel = new GameObject("Peak").AddComponent<PeakArenaPanel>();
+        panel.opponentPanel = new GameObject("Opponents").AddComponent<PeakArenaOpponent>();
+        panel.opponentPanel.OpponentNameList[0] = new GameObject("Name").AddComponent<Engine.UI.UILabel>();
+        panel.singleAlertMarkOnRewardToggle = new GameObject("Mark").AddComponent<SingleAlertMark>();
+        shell.thePeakArenaPanel = panel;
         var refresh = new PARefreshOpponentProto();
+        refresh.opponents.Add(new PAOpponentProto
+        {
+            instanId = 1, serverId = 2,
+            opponent = new PeakArenaOpponentProto { playerInfo = new PVPHeroPAProto { heroProto = new PVPHeroProto { name = "Edda" } } },
+        });
         var reward = new PeakArenaRewardResponseProto();
 
         Drain(
@@ -72,8 +81,9 @@ public sealed class ArenaPeakTests : DispatchTest
             Received(ProtoMsgDefine.S2C_PA_CHALLENGETIME_CHANGE, new IntValueProto { value = 3 }),
             Received(ProtoMsgDefine.S2C_PA_WARRIORGOLD_CHANGE, new IntValueProto { value = 3 }));
 
-        Assert.NotNull(shell.thePeakArenaPanel.lastOpponentRefresh);
-        Assert.NotNull(shell.thePeakArenaPanel.lastReward);
+        Assert.Equal("Edda", panel.opponentPanel.OpponentNameList[0].Text);
+        Assert.False(panel.singleAlertMarkOnRewardToggle.GameObject.ActiveSelf);
+        Assert.Equal(3, GameData.Instance.playerInfo.warroridGold);
     }
 
     [Fact]

@@ -103,6 +103,7 @@ public sealed class ArenaRankingTests : DispatchTest
         shell.theSkillBattlePanel = new GameObject("Skill").AddComponent<SkillBattlePanel>();
         shell.theSurvivorTrialPanel = new GameObject("Survivor").AddComponent<SurvivorTrialPanel>();
         shell.thePeakArenaPanel = new GameObject("Peak").AddComponent<PeakArenaPanel>();
+        shell.thePeakArenaPanel.MyRankNum = new GameObject("PeakRank").AddComponent<Engine.UI.UILabel>();
         shell.theGuildPanel = new GameObject("Guild").AddComponent<GuildPanel>();
         shell.theGuildPanel.alreadyInGuildRoot = new GameObject("InGuild").AddComponent<GuildPanelAlreadyInGuildRoot>();
         GuildPanelBossRoot guildBoss = new GameObject("GuildBoss").AddComponent<GuildPanelBossRoot>();
@@ -120,7 +121,7 @@ public sealed class ArenaRankingTests : DispatchTest
         Assert.Equal(SkillBattlePanel.SkillState.SkillRankingState, shell.theSkillBattlePanel.recentSkillState);
         Assert.Equal(SurvivorTrialPanel.TrialState.TrialRankingState, shell.theSurvivorTrialPanel.recentTrialState);
         Assert.Equal(GuildBossPanelState.RankingState, guildBoss.RecentState);
-        Assert.Equal(111, shell.thePeakArenaPanel.lastRankList!.totalPlayerNum);
+        Assert.Equal(LSCManager.GetLS(LSInfo.未上榜), shell.thePeakArenaPanel.MyRankNum.Text);
     }
 
     [Fact]

@@ -1,14 +1,113 @@
+using System.Globalization;
+using System.Numerics;
 using Engine;
+using Engine.UI;
+using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The frame of the PVPFormationPanel screen: its title and its way back, until the screen lays out its widgets.</summary>
+/// <summary>
+/// The peak formation: the formation page (the model field with its camera and ground, six
+/// plus buttons as drop targets with their power labels, the remove area, the eight peak
+/// attributes and their pop-up), the bond page (five bond places, the bond list and count, the
+/// auto-select button), the page switch and, in debug builds, the test fight's id and button.
+/// </summary>
 public static class PVPFormationPanelLayout
 {
+    private const float PlaceStep = 120f;
+
     [ScreenLayout("SmallPanel/PVPFormationPanel")]
     public static GameObject Build()
     {
         PVPFormationPanel panel = LoadedPanel<PVPFormationPanel>("PVPFormationPanel", out GameObject root);
-        Frame(panel.GameObject, UIState.PVPFormationState, ReturnToLast);
+        GameObject go = panel.GameObject;
+        Frame(go, LSCManager.GetLS((LSInfo)691), panel.ReturnBtnClick);
+        panel.titleGO = new GameObject("TitleBlock", go);
+        panel.titleLabel = Label(panel.titleGO, "Page", "");
+        panel.fightGO = Hidden(go, "TestFight");
+        panel.enemyplayerid = new GameObject("PlayerID", panel.fightGO).AddComponent<UIInputField>();
+        Button(panel.fightGO, "FightBtn", LSCManager.GetLS(LSInfo.挑战), panel.fight);
+
+        panel.changeFormation = PVPFormationFieldLayout.Field(go, panel);
+        panel.centerRootFormation = new GameObject("Formation", go);
+        Places(panel.centerRootFormation, panel);
+        Attributes(panel.centerRootFormation, panel);
+        panel.fetterBtn = Button(go, "FetterBtn", LSCManager.GetLS((LSInfo)692), panel.FadeInnerStateToFetter);
+
+        panel.downFormation = Hidden(go, "RemoveArea");
+        panel.dfFlashSprite = panel.downFormation.AddComponent<UISprite>();
+        panel.dfFlashSprite.SpriteName = "HighLight";
+        panel.dfFlashSprite.Width = 600;
+        panel.dfFlashSprite.Height = 100;
+        panel.downFormation.Transform.LocalPosition = new Vector3(0f, -400f, 0f);
+        EntourageSingleDetailFetter removeArea = panel.downFormation.AddComponent<EntourageSingleDetailFetter>();
+        removeArea.slotNum = PVPFormationPanel.RemoveArea;
+        removeArea.pvpFormationPanel = panel;
+        removeArea.highLightMark = Hidden(panel.downFormation, "HighLight");
+        Label(panel.downFormation, "Text", "下阵");
+
+        panel.topRetinueRoot = Hidden(go, "Fetters");
+        for (int i = 0; i < PVPFormationPanel.fetterCount; i++)
+        {
+            panel.retinueDetails[i] = PVPFormationFieldLayout.FetterPlace(panel.topRetinueRoot, panel, i);
+        }
+        panel.autoSelectBtn = Hidden(go, "AutoSelectBtn");
+        panel.autoSelectBtn.AddComponent<UIButton>().OnClick.Add(panel.OnAutoSelectFettersBtnClick);
+        Label(panel.autoSelectBtn, "Label", "一键选择");
+        panel.centerRootFetter = Hidden(go, "Bonds");
+        panel.fetterLabel = Label(panel.centerRootFetter, "Caption", LSCManager.GetLS((LSInfo)696));
+        panel.setInfoLabel = Label(panel.centerRootFetter, "List", "");
+        panel.fetterNumLabel = Label(go, "BondCount", "");
+
+        panel.peakAttributePopUpRoot = AttributePopUp(go);
         return root;
+    }
+
+    /// <summary>Six places in two rows of three; each plus button's parent is its drop target, its caption the plus sign.</summary>
+    private static void Places(GameObject parent, PVPFormationPanel panel)
+    {
+        Action[] taps = [panel.PlusBtn1Click, panel.PlusBtn2Click, panel.PlusBtn3Click, panel.PlusBtn4Click, panel.PlusBtn5Click, panel.PlusBtn6Click];
+        panel.battlepowerRoot = new GameObject("Powers", parent);
+        for (int i = 0; i < PVPFormationPanel.formationCount; i++)
+        {
+            string n = (i + 1).ToString(CultureInfo.InvariantCulture);
+            var place = new GameObject("Place" + n, parent);
+            UISprite target = place.AddComponent<UISprite>();
+            target.Width = 110;
+            target.Height = 110;
+            place.Transform.LocalPosition = new Vector3(((i % 3) - 1) * PlaceStep * 1.5f, i < 3 ? 60f : -100f, 0f);
+            panel.pluss[i] = Button(place, "PlusBtn", "+", taps[i]);
+            panel.battlepowerLabels[i] = Label(panel.battlepowerRoot, "Power" + n, "");
+        }
+    }
+
+    private static void Attributes(GameObject parent, PVPFormationPanel panel)
+    {
+        var block = new GameObject("Attributes", parent);
+        panel.ARLabel = Label(block, "AR", "");
+        panel.DRLabel = Label(block, "DR", "");
+        panel.HRLabel = Label(block, "HR", "");
+        panel.ERLabel = Label(block, "ER", "");
+        panel.CRLabel = Label(block, "CR", "");
+        panel.WRLabel = Label(block, "WR", "");
+        panel.GPLabel = Label(block, "GP", "");
+        panel.SRLabel = Label(block, "SR", "");
+        Button(block, "AttributeBtn", "?", panel.OnPeakAttributePopUpClick);
+    }
+
+    private static PeakAttributePopUpRoot AttributePopUp(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "AttributePopUp");
+        go.AddComponent<UIPanel>().Depth = 10;
+        PeakAttributePopUpRoot pop = go.AddComponent<PeakAttributePopUpRoot>();
+        (pop.ARValue, pop.ARDesc) = (Label(go, "ARValue", ""), Label(go, "ARDesc", ""));
+        (pop.DRValue, pop.DRDesc) = (Label(go, "DRValue", ""), Label(go, "DRDesc", ""));
+        (pop.HRValue, pop.HRDesc) = (Label(go, "HRValue", ""), Label(go, "HRDesc", ""));
+        (pop.ERValue, pop.ERDesc) = (Label(go, "ERValue", ""), Label(go, "ERDesc", ""));
+        (pop.CRValue, pop.CRDesc) = (Label(go, "CRValue", ""), Label(go, "CRDesc", ""));
+        (pop.WRValue, pop.WRDesc) = (Label(go, "WRValue", ""), Label(go, "WRDesc", ""));
+        (pop.GPValue, pop.GPDesc) = (Label(go, "GPValue", ""), Label(go, "GPDesc", ""));
+        (pop.SRValue, pop.SRDesc) = (Label(go, "SRValue", ""), Label(go, "SRDesc", ""));
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), pop.Close);
+        return pop;
     }
 }

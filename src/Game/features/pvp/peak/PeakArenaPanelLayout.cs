@@ -1,14 +1,86 @@
+using System.Globalization;
 using Engine;
+using Engine.UI;
+using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The frame of the PeakArenaPanel screen: its title and its way back, until the screen lays out its widgets.</summary>
+/// <summary>
+/// The peak arena: the five tabs, the grade header with the season countdown, the opponents and
+/// trial tabs, the shared list with its three row templates (ranking, exchange, target), the
+/// own-rank block, the rules text, the formation button and the exchange pop-up of the shop.
+/// </summary>
 public static class PeakArenaPanelLayout
 {
     [ScreenLayout("SmallPanel/PeakArenaPanel")]
     public static GameObject Build()
     {
         PeakArenaPanel panel = LoadedPanel<PeakArenaPanel>("PeakArenaPanel", out GameObject root);
-        Frame(panel.GameObject, UIState.PeakArenaState, ReturnToLast);
+        GameObject go = panel.GameObject;
+        Frame(go, UIState.PeakArenaState, panel.OnCloseBtnClick);
+        Button(go, "DescriptionBtn", "?", panel.OnDescriptionBtnClicked);
+        Button(go, "FormationBtn", LSCManager.GetLS((LSInfo)691), panel.OnToChangePeakFormationClicked);
+
+        var tabs = new GameObject("Tabs", go);
+        tabs.AddComponent<UIToggleGroup>();
+        string[] captions = ["对手", "试炼", "排行榜", "商店", "奖励"];
+        for (int i = 0; i < captions.Length; i++)
+        {
+            var tab = new GameObject("item" + (i + 1).ToString(CultureInfo.InvariantCulture), tabs);
+            Label(tab, "Label", captions[i]);
+            UIToggle toggle = tab.AddComponent<UIToggle>();
+            toggle.OnChange.Add(panel.OnToggleClick);
+            panel.ToggleList.Add(toggle);
+        }
+        panel.singleAlertMarkOnRewardToggle = Hidden(panel.ToggleList[4].GameObject, "Mark").AddComponent<SingleAlertMark>();
+
+        panel.gradingRoot = new GameObject("Grade", go);
+        panel.GradingIcon = new GameObject("Icon", panel.gradingRoot).AddComponent<UISprite>();
+        panel.GradingName = new GameObject("Name", panel.gradingRoot).AddComponent<UISprite>();
+        panel.endTimeLabel = Label(panel.gradingRoot, "EndTime", "");
+
+        panel.opponentPanel = PeakArenaTabsLayout.Opponents(go, panel);
+        panel.trialPanel = PeakArenaTabsLayout.Trial(go);
+
+        panel.ListPanel = new GameObject("List", go);
+        UIPanel clip = panel.ListPanel.AddComponent<UIPanel>();
+        clip.Clipping = UIClipping.SoftClip;
+        clip.BaseClipRegion = new ClipRegion(0f, 0f, 600f, 700f);
+        panel.ListPanel.AddComponent<UIScrollView>();
+        panel.listPanelChild = Hidden(panel.ListPanel, "Rows");
+        UIGrid table = panel.listPanelChild.AddComponent<UIGrid>();
+        table.Arrangement = GridArrangement.Vertical;
+        table.CellHeight = 110f;
+        panel.uiTable = table;
+        var templates = Hidden(panel.ListPanel, "Templates");
+        panel.ItemPrefabList = [PeakArenaRowsLayout.RankRow(templates), PeakArenaRowsLayout.ShopRow(templates), PeakArenaRowsLayout.RewardRow(templates)];
+
+        panel.MyRankPanel = Hidden(go, "MyRank");
+        panel.MyRankNum = Label(panel.MyRankPanel, "Rank", "");
+        panel.UpDownTipsLabel = Label(panel.MyRankPanel, "Tips", "");
+        panel.MyReward1Num = Label(panel.MyRankPanel, "WarriorGold", "");
+        panel.MyReward2Root = new GameObject("PeakGold", panel.MyRankPanel);
+        panel.MyReward2Num = Label(panel.MyReward2Root, "Count", "");
+
+        panel.descriptionRoot = Hidden(go, "Description");
+        Label(panel.descriptionRoot, "Text", "每赛季按排名晋级、保级或降级；晋级还需击杀本段位的试炼石像。");
+        Button(panel.descriptionRoot, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnCloseDescriptionBtnClicked);
+
+        panel.exchangePopUp = ExchangePopUp(go);
         return root;
+    }
+
+    private static GeneralExchangePopUpPanel ExchangePopUp(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "ExchangePopUp");
+        go.AddComponent<UIPanel>().Depth = 10;
+        GeneralExchangePopUpPanel box = go.AddComponent<GeneralExchangePopUpPanel>();
+        box.contentLbl = Label(go, "Content", "");
+        box.inputValuebl = Label(go, "Count", "1");
+        Button(go, "MinusBtn", "-", box.OnMinusBtnClick);
+        Button(go, "PlusBtn", "+", box.OnPlusBtnClick);
+        Button(go, "MaxBtn", "最大", box.OnMaxBtnClick);
+        Button(go, "ConfirmBtn", LSCManager.GetLS(LSInfo.确定), box.OnConfirmBtnClicked);
+        Button(go, "CancelBtn", LSCManager.GetLS(LSInfo.返回), box.OnCancelBtnClicked);
+        return box;
     }
 }

@@ -1,0 +1,61 @@
+using System.Globalization;
+using Engine;
+using Engine.UI;
+using static LayoutParts;
+
+/// <summary>The three row templates of the peak arena's list: a ranking line, an exchange and a season target.</summary>
+public static class PeakArenaRowsLayout
+{
+    public static GameObject RankRow(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "Rank");
+        PeakRankItem row = go.AddComponent<PeakRankItem>();
+        row.RankIcon = new GameObject("RankIcon", go).AddComponent<UISprite>();
+        row.RankNum = Label(go, "RankNum", "");
+        row.Icon = new GameObject("Icon", go).AddComponent<UISprite>();
+        row.Border = new GameObject("Border", go).AddComponent<UISprite>();
+        row.Name = Label(go, "Name", "");
+        row.Level = Label(go, "Level", "");
+        row.Points = Label(go, "Points", "");
+        row.reward1Root = new GameObject("WarriorGold", go);
+        row.Reward1 = Label(row.reward1Root, "Count", "");
+        row.reward2Root = new GameObject("PeakGold", go);
+        row.Reward2 = Label(row.reward2Root, "Count", "");
+        return go;
+    }
+
+    public static GameObject ShopRow(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "Shop");
+        PeakShopItem row = go.AddComponent<PeakShopItem>();
+        row.progressLabel = Label(go, "Left", "");
+        row.rewardGeneralItems = [GeneralItemLayout.Card(go, "Target"), GeneralItemLayout.Card(go, "Cost1"), GeneralItemLayout.Card(go, "Cost2")];
+        row.exchangeItemCountLabel = [Label(go, "Owned1", ""), Label(go, "Owned2", "")];
+        row.andIconObj = Label(go, "And", "+").GameObject;
+        row.claimRewardBtn = Button(go, "ExchangeBtn", "兑换", row.OnClaimRewardBtnClicked);
+        row.exchangeBtnIcon = new GameObject("Icon", row.claimRewardBtn).AddComponent<UISprite>();
+        row.notAchievedBtn = Hidden(go, "Disabled");
+        row.notAchievedLabel = Label(row.notAchievedBtn, "Reason", "");
+        row.claimedMark = Hidden(go, "SoldOut");
+        Label(row.claimedMark, "Text", "已售罄");
+        row.openTimeRoot = Hidden(go, "OpenTime");
+        row.openTimeLabel = Label(row.openTimeRoot, "Time", "").GameObject.AddComponent<SelfUpdateTimeLabel>();
+        return go;
+    }
+
+    public static GameObject RewardRow(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "Reward");
+        PeakRewardItem row = go.AddComponent<PeakRewardItem>();
+        row.titleLabel = Label(go, "Title", "");
+        row.CurPCTNum = Label(go, "Progress", "");
+        row.RewardItem1 = GeneralItemLayout.Card(go, "Item1");
+        row.GetIcon1 = Hidden(row.RewardItem1.GameObject, "Got");
+        Label(row.GetIcon1, "Text", "已领取");
+        row.RewardItem2 = GeneralItemLayout.Card(go, "Item2");
+        row.GetIcon2 = Hidden(row.RewardItem2.GameObject, "Got");
+        Label(row.GetIcon2, "Text", "已领取");
+        row.GetRewardBtn = Button(go, "GetBtn", "领取", row.OnGetRewardBtnClick).GetComponent<UIButton>();
+        return go;
+    }
+}

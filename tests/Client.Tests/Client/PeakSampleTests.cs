@@ -1,0 +1,42 @@
+using Engine;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The peak arena's sample script run by the headless client against its local server.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class PeakSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-peak-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void PeakSample_EditsTheLineUpAndBonds_ThenRanksClaimsAndExchanges()
+    {
+        var (code, text, errors) = SampleScripts.Run(folder, "peak.txt");
+
+        Assert.True(code == 0, text + errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // The arena's opponents from other servers.
+        Assert.Contains("Edda S2", text, StringComparison.Ordinal);
+        // The line-up the server holds: the first companion, the one picked (the list's second, the
+        // third companion) on the second place, the one left on the first bond place; every sample
+        // companion is bonded with companions 2 and 3.
+        Assert.Equal(
+            [(0, 1), (1, 3), (6, 2)],
+            GameData.Instance.playerInfo.peakFormationList.Where(p => p.retinueID > 0).Select(p => (p.formationID, p.retinueID)));
+        Assert.Contains("已激活羁绊（6/6）", text, StringComparison.Ordinal);
+        // Fourth of seven with 20% promoted and 30% demoted keeps the grade, the trial boss not beaten.
+        Assert.Contains("4（保级）", text, StringComparison.Ordinal);
+        Assert.Contains("S1. Visitor", text, StringComparison.Ordinal);
+        // The points target paid 30 warrior gold; one exchange of 40 bought a raise stone.
+        Assert.Contains("k29 30 已领取", text, StringComparison.Ordinal);
+        Assert.Contains("剩余: 4/5 110/40", text, StringComparison.Ordinal);
+        Assert.Equal(110, GameData.Instance.playerInfo.warroridGold);
+    }
+}
