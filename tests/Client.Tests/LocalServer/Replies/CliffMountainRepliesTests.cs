@@ -15,9 +15,9 @@ public sealed class CliffMountainRepliesTests : IDisposable
 
     public void Dispose() => probe.Dispose();
 
-    private (List<PeerFrame> Frames, OpenCliffMountainResponseProto Reply) Open(int tab)
+    private (List<PeerFrame> Frames, OpenCliffMountainResponseProto Reply) Open(int areaID)
     {
-        List<PeerFrame> frames = probe.Ask(ProtoMsgDefine.C2S_OPEN_CLIFFMOUNTAIN, new IntValueProto { value = tab }, ProtoMsgDefine.S2C_OPEN_CLIFFMOUNTAIN);
+        List<PeerFrame> frames = probe.Ask(ProtoMsgDefine.C2S_OPEN_CLIFFMOUNTAIN, new IntValueProto { value = areaID }, ProtoMsgDefine.S2C_OPEN_CLIFFMOUNTAIN);
         return (frames, ReplyProbe.Body<OpenCliffMountainResponseProto>(frames[^1]));
     }
 
@@ -30,21 +30,21 @@ public sealed class CliffMountainRepliesTests : IDisposable
             new IntIntProto { intValue1 = FirstArea, intValue2 = mine }, ProtoMsgDefine.S2C_ROB_CLIFFMOUNTAIN);
 
     [Fact]
-    public void Open_NamesTheTab_IsFreeOnceItsTimeHasPassed_AndCostsDiamondsBefore()
+    public void Open_NamesTheArea_IsFreeOnceItsTimeHasPassed_AndCostsDiamondsBefore()
     {
-        Assert.Equal(ServerErrors.BadRequest, Open(3).Reply.result);
-        Assert.Equal(ServerErrors.AtTheMost, Open(0).Reply.result);
+        Assert.Equal(ServerErrors.BadRequest, Open(2).Reply.result);
+        Assert.Equal(ServerErrors.AtTheMost, Open(FirstArea).Reply.result);
 
         probe.Player.diamond = 199;
-        Assert.Equal(ServerErrors.DiamondsShort, Open(2).Reply.result);
+        Assert.Equal(ServerErrors.DiamondsShort, Open(FirstArea + 2).Reply.result);
 
-        OpenCliffMountainResponseProto free = Open(1).Reply;
+        OpenCliffMountainResponseProto free = Open(FirstArea + 1).Reply;
         Assert.Equal(0, free.result);
         Assert.Equal(SampleTables.CliffMinesPerArea, free.mineDetail[1].mineDetail!.CliffMountain.Count);
         Assert.Equal(199, probe.Player.diamond);
 
         probe.Player.diamond = 250;
-        Assert.Equal(0, Open(2).Reply.result);
+        Assert.Equal(0, Open(FirstArea + 2).Reply.result);
         Assert.Equal(50, probe.Player.diamond);
     }
 
