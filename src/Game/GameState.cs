@@ -60,6 +60,7 @@ public static class GameState
         MiningPanel.ResetStatics();
         EnchantingRockCaveExplorationPanel.ResetStatics();
         TimeLimitAwesomeHeroDrawCardRewardRoot.ResetStatics();
+        ChangingFormationRetinueSlot.ResetStatics();
     }
 
     private static void ResetBattleRules()
