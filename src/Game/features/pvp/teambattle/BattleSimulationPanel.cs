@@ -122,9 +122,11 @@ public partial class BattleSimulationPanel : Component
         switch (recentSimulationState)
         {
             case SimulationState.Preparation:
-                // A record without rounds has nothing to play: its result comes at once.
+                // A record without rounds has nothing to play: its fighters are placed as the
+                // record lists them and the result comes at once.
                 if (rounds.Count == 0)
                 {
+                    ApplyInfoToUI(PlacesOfTheRecord(), mBattleDetailInfo.myArenaRetinueInfoList, mBattleDetailInfo.enemyArenaRetinueInfoList);
                     EndSimulation();
                     return;
                 }
@@ -187,6 +189,15 @@ public partial class BattleSimulationPanel : Component
         string text = LSCManager.GetLS(name);
         SetText(roundLabel, text);
         SetText(middleRoundLabel, text);
+    }
+
+    private C_ArenaBattleInfoDetail PlacesOfTheRecord()
+    {
+        C_ArenaBattleFinalStatus final = mBattleDetailInfo.finalStatus ?? new C_ArenaBattleFinalStatus();
+        var detail = new C_ArenaBattleInfoDetail { myHP = final.myHP, enemyHP = final.enemyHP };
+        detail.myRetinueFormationList.AddRange(mBattleDetailInfo.myArenaRetinueInfoList.Select(f => new C_RetinueFormation { formationID = f.formationID, retinueID = f.retinueID }));
+        detail.enemyRetinueFormationList.AddRange(mBattleDetailInfo.enemyArenaRetinueInfoList.Select(f => new C_RetinueFormation { formationID = f.formationID, retinueID = f.retinueID }));
+        return detail;
     }
 
     public void ApplyInfoToUI(C_ArenaBattleInfoDetail battleInfoDetail, List<C_ArenaRetinueInfo> myArenaRetiueInfoList, List<C_ArenaRetinueInfo> enemyArenaRetinueInfoList)
