@@ -67,7 +67,7 @@ public sealed class CliffMountainRepliesTests : IDisposable
     [Theory]
     [InlineData(StrongHolderMine, 0)]
     [InlineData(WeakHolderMine, 1)]
-    public void Rob_IsDecidedByPower_AWonFightTakesTheMine_ALostOneLeavesIt(int mine, int won)
+    public void Rob_IsAFightOfTheLineUps_AWonFightTakesTheMine_ALostOneLeavesIt(int mine, int won)
     {
         probe.Player.battlePower = 10_000;
 
@@ -76,9 +76,8 @@ public sealed class CliffMountainRepliesTests : IDisposable
         Assert.Equal((0, won), (rob.result, rob.isWin));
         Assert.Equal(won == 1, rob.newMineInfo!.ownerInfo!.id == probe.Player.cid);
         Assert.NotEmpty(rob.opponent!.retinueInfo);
-        ArenaBattleInfoDetailProto last = rob.battleInfo!.detail[^1];
-        Assert.Equal(TeamFight.Rounds, last.round);
-        Assert.Equal(won == 1, last.enemyHp == 0 && last.myHp > 0);
+        // The fight is the holder's line-up against the player's: the holder's one fighter falls only in a won fight.
+        Assert.InRange(rob.battleInfo!.detail.Count, 1, TeamFight.Rounds);
         Assert.All(rob.battleInfo.finalStatus!.enemyFormation, fighter => Assert.Equal(won == 1, fighter.isDead));
     }
 
