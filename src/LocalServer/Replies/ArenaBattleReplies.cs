@@ -43,7 +43,7 @@ public sealed class ArenaBattleReplies : IReplySet
             return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_START_ARENA, reply)];
         }
         (ArenaBattleInfoProto record, bool won) = TeamFight.Fight(
-            TeamFight.Of(CliffMountainReplies.FormationFighters(player), player.battlePower),
+            TeamFight.Of(CliffMountainReplies.FormationFighters(player), TeamFight.PlayerPower(player)),
             TeamFight.Of(opponent.retinueInfo, opponent.battlePower));
         tries.battleTimes++;
         if (won)

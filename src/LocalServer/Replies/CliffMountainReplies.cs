@@ -246,7 +246,7 @@ public sealed class CliffMountainReplies : IReplySet
 
     private static OpponentProto Self(EnterGameCharProto player)
     {
-        var self = new OpponentProto { id = player.cid, name = player.name ?? "", lv = player.lv, reborns = player.reborns, battlePower = player.battlePower, isReal = true };
+        var self = new OpponentProto { id = player.cid, name = player.name ?? "", lv = player.lv, reborns = player.reborns, battlePower = TeamFight.PlayerPower(player), isReal = true };
         self.retinueInfo.AddRange(FormationFighters(player));
         return self;
     }
@@ -262,7 +262,7 @@ public sealed class CliffMountainReplies : IReplySet
         {
             slots = player.retinueFormation.Where(slot => slot.retinueId > 0).ToList();
         }
-        double share = Math.Max(1, player.battlePower) / Math.Max(1, slots.Count);
+        double share = TeamFight.PlayerPower(player) / Math.Max(1, slots.Count);
         return slots.Select(slot => new RetinueInfoProto { formationId = slot.formationId, retinueId = slot.retinueId, hp = share }).ToList();
     }
 
@@ -276,7 +276,7 @@ public sealed class CliffMountainReplies : IReplySet
             return [Frame(ProtoMsgDefine.S2C_ROB_CLIFFMOUNTAIN, reply)];
         }
         OpponentProto owner = mine.ownerInfo;
-        (ArenaBattleInfoProto record, bool won) = TeamFight.Fight(TeamFight.Of(FormationFighters(player), player.battlePower), TeamFight.Of(owner.retinueInfo, owner.battlePower));
+        (ArenaBattleInfoProto record, bool won) = TeamFight.Fight(TeamFight.Of(FormationFighters(player), TeamFight.PlayerPower(player)), TeamFight.Of(owner.retinueInfo, owner.battlePower));
         reply.isWin = won ? 1 : 0;
         reply.opponent = owner;
         reply.battleInfo = record;

@@ -77,7 +77,7 @@ public sealed class GrandSecretReplies : IReplySet
             return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_BATTLE_GREATESP, reply)];
         }
         OpponentProto guard = tower.opponent;
-        (ArenaBattleInfoProto record, bool won) = TeamFight.Fight(TeamFight.Of(Fighters(player, tower.retinueFormation), player.battlePower), TeamFight.Of(guard.retinueInfo, guard.battlePower));
+        (ArenaBattleInfoProto record, bool won) = TeamFight.Fight(TeamFight.Of(Fighters(player, tower.retinueFormation), TeamFight.PlayerPower(player)), TeamFight.Of(guard.retinueInfo, guard.battlePower));
         List<PeerFrame> frames = [];
         reply.isWin = won ? 1 : 0;
         reply.opponent = guard;
@@ -98,7 +98,7 @@ public sealed class GrandSecretReplies : IReplySet
     private static List<RetinueInfoProto> Fighters(EnterGameCharProto player, List<RetinueFormationProto> formation)
     {
         List<RetinueFormationProto> slots = formation.Where(slot => slot.retinueId > 0).ToList();
-        double share = Math.Max(1, player.battlePower) / Math.Max(1, slots.Count);
+        double share = TeamFight.PlayerPower(player) / Math.Max(1, slots.Count);
         return slots.Select(slot => new RetinueInfoProto { formationId = slot.formationId, retinueId = slot.retinueId, hp = share }).ToList();
     }
 

@@ -25,6 +25,16 @@ public static class TeamFight
     /// <summary>One side: its fighters, its player's health and the player's own blow per round.</summary>
     public sealed record Side(List<RetinueInfoProto> Fighters, double PlayerHp, double PlayerDamage);
 
+    /// <summary>Power a level gives a player whose copy carries no battle power of its own.</summary>
+    public const double PowerPerLevel = 10_000;
+
+    /// <summary>The server's player's power: its recorded battle power, else what its level gives.</summary>
+    public static double PlayerPower(EnterGameCharProto player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        return player.battlePower > 0 ? player.battlePower : PowerPerLevel * Math.Max(1, player.lv);
+    }
+
     /// <summary>A player's own blow per round, from its battle power.</summary>
     public static double PlayerBlow(double battlePower) => Math.Max(0, battlePower) / 20;
 

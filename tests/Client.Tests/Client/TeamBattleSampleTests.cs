@@ -37,6 +37,8 @@ public sealed class TeamBattleSampleTests : StaticStateTest
         C_PlayerInfo player = GameData.Instance.playerInfo;
         Assert.Equal(player.retinueFormationList.Where(slot => slot.retinueID > 0).Select(slot => slot.retinueID),
             player.arenaInfo!.retinueFormationList.Where(slot => slot.retinueID > 0).Select(slot => slot.retinueID));
-        Assert.False(player.grandSecretInfo!.challengeTime == 0);
+        // Both fights were won: the tower moved up a floor, and the robbed mine is the player's.
+        Assert.Equal(2, player.grandSecretInfo!.level);
+        Assert.Contains(" Visitor  <UIMain/Screens/MiningPanel/CliffMountain/Centre/Opened/Mines/Mine2>", text, StringComparison.Ordinal);
     }
 }
