@@ -120,7 +120,9 @@ public partial class NetReceiverHandler
         C_ArenaInfo? arena = Profile.arenaInfo;
         if (arena != null)
         {
-            arena.retinueFormationList = response.retinueFormationList ?? [];
+            // Refilled in place: the team fight screen holds this very list.
+            arena.retinueFormationList.Clear();
+            arena.retinueFormationList.AddRange(response.retinueFormationList ?? []);
         }
         else
         {

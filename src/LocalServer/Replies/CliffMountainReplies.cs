@@ -9,7 +9,7 @@ namespace Peers;
 /// once their free time has passed or for diamonds before; a few other players hold mines of the
 /// first area. An empty mine with hours left can be occupied (one at a time) and produces every
 /// ten minutes for eight hours; giving it up keeps what was gathered for the claim; another
-/// player's mine is robbed in a team fight decided by battle power, and a won fight takes it over.
+/// player's mine is robbed in a team fight computed from both line-ups, and a won fight takes it over.
 /// </summary>
 public sealed class CliffMountainReplies : IReplySet
 {
@@ -120,31 +120,32 @@ public sealed class CliffMountainReplies : IReplySet
     private CliffMountainMineProto? Find(int areaID, int mineID) =>
         areas.Find(area => area.id == areaID)?.mineDetail!.CliffMountain.Find(mine => mine.id == mineID);
 
-    /// <summary>The request names the area by its tab, its place in the list.</summary>
-    private List<PeerFrame> Open(EnterGameCharProto player, int tab)
+    /// <summary>The request names the area by its id.</summary>
+    private List<PeerFrame> Open(EnterGameCharProto player, int areaID)
     {
         var reply = new OpenCliffMountainResponseProto();
         List<PeerFrame> frames = [];
-        if (tab < 0 || tab >= areas.Count)
+        CliffMountainDetailProto? area = areas.Find(entry => entry.id == areaID);
+        if (area == null)
         {
             reply.result = ServerErrors.BadRequest;
         }
-        else if (Opened(areas[tab]))
+        else if (Opened(area))
         {
             reply.result = ServerErrors.AtTheMost;
         }
-        else if (Now < areas[tab].freeTime && player.diamond < OpenDiamonds)
+        else if (Now < area.freeTime && player.diamond < OpenDiamonds)
         {
             reply.result = ServerErrors.DiamondsShort;
         }
         else
         {
-            if (Now < areas[tab].freeTime)
+            if (Now < area.freeTime)
             {
                 frames.Add(PlayerWallet.SpendDiamonds(player, OpenDiamonds));
             }
-            Fill(areas[tab]);
-            reply.mineDetail.AddRange(areas.Select(area => Copy(player, area)));
+            Fill(area);
+            reply.mineDetail.AddRange(areas.Select(entry => Copy(player, entry)));
         }
         frames.Add(Frame(ProtoMsgDefine.S2C_OPEN_CLIFFMOUNTAIN, reply));
         return frames;
@@ -245,7 +246,7 @@ public sealed class CliffMountainReplies : IReplySet
 
     private static OpponentProto Self(EnterGameCharProto player)
     {
-        var self = new OpponentProto { id = player.cid, name = player.name ?? "", lv = player.lv, reborns = player.reborns, battlePower = player.battlePower, isReal = true };
+        var self = new OpponentProto { id = player.cid, name = player.name ?? "", lv = player.lv, reborns = player.reborns, battlePower = TeamFight.PlayerPower(player), isReal = true };
         self.retinueInfo.AddRange(FormationFighters(player));
         return self;
     }
@@ -261,7 +262,7 @@ public sealed class CliffMountainReplies : IReplySet
         {
             slots = player.retinueFormation.Where(slot => slot.retinueId > 0).ToList();
         }
-        double share = Math.Max(1, player.battlePower) / Math.Max(1, slots.Count);
+        double share = TeamFight.PlayerPower(player) / Math.Max(1, slots.Count);
         return slots.Select(slot => new RetinueInfoProto { formationId = slot.formationId, retinueId = slot.retinueId, hp = share }).ToList();
     }
 
@@ -275,10 +276,10 @@ public sealed class CliffMountainReplies : IReplySet
             return [Frame(ProtoMsgDefine.S2C_ROB_CLIFFMOUNTAIN, reply)];
         }
         OpponentProto owner = mine.ownerInfo;
-        bool won = player.battlePower >= owner.battlePower;
+        (ArenaBattleInfoProto record, bool won) = TeamFight.Fight(TeamFight.Of(FormationFighters(player), TeamFight.PlayerPower(player)), TeamFight.Of(owner.retinueInfo, owner.battlePower));
         reply.isWin = won ? 1 : 0;
         reply.opponent = owner;
-        reply.battleInfo = TeamFight.Record(FormationFighters(player), owner.retinueInfo, won);
+        reply.battleInfo = record;
         if (won && !AllMines().Any(entry => HeldBy(player, entry.Mine)))
         {
             TakeOver(player, mine, Now);

@@ -6,8 +6,8 @@ namespace Peers;
 
 /// <summary>
 /// The grand secret tower from the server's copy of the player: each floor's guard and rewards
-/// come from the sample rules; a challenge is a team fight of the tower's own formation decided
-/// by battle power, followed by a cool-down; a won floor grants its rewards and moves up; a reset
+/// come from the sample rules; a challenge is a team fight of the tower's own formation against
+/// the guard's, computed from both line-ups, followed by a cool-down; a won floor grants its rewards and moves up; a reset
 /// (one a day, more bought) starts again from floor 1; the automatic climb clears at once the
 /// floors already beaten once.
 /// </summary>
@@ -77,11 +77,11 @@ public sealed class GrandSecretReplies : IReplySet
             return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_BATTLE_GREATESP, reply)];
         }
         OpponentProto guard = tower.opponent;
-        bool won = player.battlePower >= guard.battlePower;
+        (ArenaBattleInfoProto record, bool won) = TeamFight.Fight(TeamFight.Of(Fighters(player, tower.retinueFormation), TeamFight.PlayerPower(player)), TeamFight.Of(guard.retinueInfo, guard.battlePower));
         List<PeerFrame> frames = [];
         reply.isWin = won ? 1 : 0;
         reply.opponent = guard;
-        reply.battleInfo = TeamFight.Record(Fighters(player, tower.retinueFormation), guard.retinueInfo, won);
+        reply.battleInfo = record;
         if (won)
         {
             reply.curReward.AddRange(tower.reward);
@@ -98,7 +98,7 @@ public sealed class GrandSecretReplies : IReplySet
     private static List<RetinueInfoProto> Fighters(EnterGameCharProto player, List<RetinueFormationProto> formation)
     {
         List<RetinueFormationProto> slots = formation.Where(slot => slot.retinueId > 0).ToList();
-        double share = Math.Max(1, player.battlePower) / Math.Max(1, slots.Count);
+        double share = TeamFight.PlayerPower(player) / Math.Max(1, slots.Count);
         return slots.Select(slot => new RetinueInfoProto { formationId = slot.formationId, retinueId = slot.retinueId, hp = share }).ToList();
     }
 

@@ -15,9 +15,9 @@ public sealed class CliffMountainRepliesTests : IDisposable
 
     public void Dispose() => probe.Dispose();
 
-    private (List<PeerFrame> Frames, OpenCliffMountainResponseProto Reply) Open(int tab)
+    private (List<PeerFrame> Frames, OpenCliffMountainResponseProto Reply) Open(int areaID)
     {
-        List<PeerFrame> frames = probe.Ask(ProtoMsgDefine.C2S_OPEN_CLIFFMOUNTAIN, new IntValueProto { value = tab }, ProtoMsgDefine.S2C_OPEN_CLIFFMOUNTAIN);
+        List<PeerFrame> frames = probe.Ask(ProtoMsgDefine.C2S_OPEN_CLIFFMOUNTAIN, new IntValueProto { value = areaID }, ProtoMsgDefine.S2C_OPEN_CLIFFMOUNTAIN);
         return (frames, ReplyProbe.Body<OpenCliffMountainResponseProto>(frames[^1]));
     }
 
@@ -30,21 +30,21 @@ public sealed class CliffMountainRepliesTests : IDisposable
             new IntIntProto { intValue1 = FirstArea, intValue2 = mine }, ProtoMsgDefine.S2C_ROB_CLIFFMOUNTAIN);
 
     [Fact]
-    public void Open_NamesTheTab_IsFreeOnceItsTimeHasPassed_AndCostsDiamondsBefore()
+    public void Open_NamesTheArea_IsFreeOnceItsTimeHasPassed_AndCostsDiamondsBefore()
     {
-        Assert.Equal(ServerErrors.BadRequest, Open(3).Reply.result);
-        Assert.Equal(ServerErrors.AtTheMost, Open(0).Reply.result);
+        Assert.Equal(ServerErrors.BadRequest, Open(2).Reply.result);
+        Assert.Equal(ServerErrors.AtTheMost, Open(FirstArea).Reply.result);
 
         probe.Player.diamond = 199;
-        Assert.Equal(ServerErrors.DiamondsShort, Open(2).Reply.result);
+        Assert.Equal(ServerErrors.DiamondsShort, Open(FirstArea + 2).Reply.result);
 
-        OpenCliffMountainResponseProto free = Open(1).Reply;
+        OpenCliffMountainResponseProto free = Open(FirstArea + 1).Reply;
         Assert.Equal(0, free.result);
         Assert.Equal(SampleTables.CliffMinesPerArea, free.mineDetail[1].mineDetail!.CliffMountain.Count);
         Assert.Equal(199, probe.Player.diamond);
 
         probe.Player.diamond = 250;
-        Assert.Equal(0, Open(2).Reply.result);
+        Assert.Equal(0, Open(FirstArea + 2).Reply.result);
         Assert.Equal(50, probe.Player.diamond);
     }
 
@@ -67,7 +67,7 @@ public sealed class CliffMountainRepliesTests : IDisposable
     [Theory]
     [InlineData(StrongHolderMine, 0)]
     [InlineData(WeakHolderMine, 1)]
-    public void Rob_IsDecidedByPower_AWonFightTakesTheMine_ALostOneLeavesIt(int mine, int won)
+    public void Rob_IsAFightOfTheLineUps_AWonFightTakesTheMine_ALostOneLeavesIt(int mine, int won)
     {
         probe.Player.battlePower = 10_000;
 
@@ -76,9 +76,8 @@ public sealed class CliffMountainRepliesTests : IDisposable
         Assert.Equal((0, won), (rob.result, rob.isWin));
         Assert.Equal(won == 1, rob.newMineInfo!.ownerInfo!.id == probe.Player.cid);
         Assert.NotEmpty(rob.opponent!.retinueInfo);
-        ArenaBattleInfoDetailProto last = rob.battleInfo!.detail[^1];
-        Assert.Equal(TeamFight.Rounds, last.round);
-        Assert.Equal(won == 1, last.enemyHp == 0 && last.myHp > 0);
+        // The fight is the holder's line-up against the player's: the holder's one fighter falls only in a won fight.
+        Assert.InRange(rob.battleInfo!.detail.Count, 1, TeamFight.Rounds);
         Assert.All(rob.battleInfo.finalStatus!.enemyFormation, fighter => Assert.Equal(won == 1, fighter.isDead));
     }
 

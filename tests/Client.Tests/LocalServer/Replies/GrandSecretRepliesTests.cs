@@ -31,7 +31,7 @@ public sealed class GrandSecretRepliesTests : IDisposable
         BattleSecretPlaceResponseProto lost = Battle();
         Assert.Equal((0, 0), (lost.result, lost.isWin));
         Assert.Equal(2, Tower.level);
-        Assert.Equal(0, lost.battleInfo!.detail[^1].myHp);
+        Assert.All(lost.battleInfo!.finalStatus!.myFormation, fighter => Assert.True(fighter.isDead));
     }
 
     [Fact]

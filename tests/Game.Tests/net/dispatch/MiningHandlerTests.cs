@@ -137,10 +137,18 @@ public sealed class MiningHandlerTests : MiningDispatchTest
         using var cap = Log.Capture();
         var claim = new CliffMountainGetRewardProto { result = 12 };
         claim.items.Add(new ItemProto { type = 5, id = 1, num = 3 });
+        CliffMountainMiningFieldPanel cliff = CliffField();
+        CliffMountainGetRewardPopUp popUp = cliff.theGetRewardPopUp!;
+        popUp.ApplyInfo([new C_Item { type = 5, ItemID = 1, Num = 3 }]);
 
         Drain(Received(ProtoMsgDefine.S2C_GET_CLIFFMOUNTAIN_REWARD, claim));
 
         Assert.True(ErrorShown(cap, 12));
         Assert.False(Overlay.GameObject.ActiveSelf);
+        // The screen itself keeps the claim open on a refusal, however it is reached.
+        cliff.OnServerGetRewardResponse(new C_CliffMountainGetReward { result = 12 });
+        Assert.True(popUp.GameObject.ActiveSelf);
+        cliff.OnServerGetRewardResponse(new C_CliffMountainGetReward());
+        Assert.False(popUp.GameObject.ActiveSelf);
     }
 }

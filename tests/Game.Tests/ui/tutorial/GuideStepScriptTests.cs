@@ -221,17 +221,36 @@ public sealed class GuideStepScriptTests : StaticStateTest
         Assert.Single(cap.Lines(LogLevel.Warning), line => line.Contains(template + ": " + why, StringComparison.Ordinal));
     }
 
+    [StandIn("tests")]
+    private sealed class NotBuiltScreen : Component
+    {
+    }
+
     [Fact]
     public void StepThatWaitsForAScreenNotBuiltYet_FallsBack_InsteadOfWaitingForever()
     {
         using var cap = Log.Capture();
-        shell.theBattleSimulationPanel = new GameObject("TeamFight", shell.GameObject).AddComponent<BattleSimulationPanel>();
         GameObject guide = StartOn("Guide_75");
+        NotBuiltScreen screen = new GameObject("NotBuilt", shell.GameObject).AddComponent<NotBuiltScreen>();
+
+        Assert.False(GuideStep.Reach(guide.GetComponent<Guide_75>()!, screen, "the screen", out NotBuiltScreen? _, awaitsCompletion: true));
+
+        Assert.True(Advanced);
+        Assert.True(cap.Contains(LogLevel.Warning, "Guide_75: the screen is not built yet"));
+    }
+
+    [Fact]
+    public void TeamFightStep_SendsTheFightRequest_AndWaitsForItsResult()
+    {
+        BattleSimulationPanel fight = shell.theBattleSimulationPanel!;
+        fight.PopUp(BattleSimulationPanel.GrandSecretBattleType, [], new C_OpponentInfo(), null);
+        GameObject guide = StartOn("Guide_75");
+        SentRequests.TakeQueued();
 
         Tap(guide);
 
-        Assert.True(Advanced);
-        Assert.True(cap.Contains(LogLevel.Warning, "Guide_75: the team fight is not built yet"));
+        Assert.Equal([ProtoMsgDefine.C2S_BATTLE_GREATESP], Sent());
+        Assert.False(Advanced);
     }
 
     [Fact]

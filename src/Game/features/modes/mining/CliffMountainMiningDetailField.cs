@@ -93,16 +93,20 @@ public class CliffMountainMiningDetailField : Component
         }
     }
 
-    /// <summary>The open request names the tab (0 to 2), which is also the area's place in the server's list.</summary>
+    /// <summary>The open request names the area by its id, as the message carries it; a tab without an area opens nothing.</summary>
     public void OnOpenMineBtnClicked()
     {
-        bool free = infoCache == null || GameTimeManager.instance.Local_MS > infoCache.freeTime;
+        if (infoCache == null)
+        {
+            return;
+        }
+        bool free = GameTimeManager.instance.Local_MS > infoCache.freeTime;
         if (!free && GameData.Instance.playerInfo.Diamond < 1)
         {
             return;
         }
         GameMain.instance.EnterWaitServerPanel();
-        NetSender.instance.Send_OpenCliffMountain(tabIdCache);
+        NetSender.instance.Send_OpenCliffMountain(infoCache.ID);
     }
 
     public void OnRefreshBtnClicked()

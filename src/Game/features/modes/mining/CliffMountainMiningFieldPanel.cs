@@ -60,7 +60,16 @@ public class CliffMountainMiningFieldPanel : Component
         theGetRewardPopUp?.ApplyInfo(reward.itemList);
     }
 
-    public void OnServerGetRewardResponse(C_CliffMountainGetReward reward) => theGetRewardPopUp?.PlayCloseAnimation();
+    /// <summary>A refused claim keeps the pop-up with what is still to claim; the handler has shown the error.</summary>
+    public void OnServerGetRewardResponse(C_CliffMountainGetReward reward)
+    {
+        ArgumentNullException.ThrowIfNull(reward);
+        if (reward.result != 0)
+        {
+            return;
+        }
+        theGetRewardPopUp?.PlayCloseAnimation();
+    }
 
     /// <summary>Tab i shows area i; a tab past the server's list shows none.</summary>
     private void BindTabs(C_CliffMountainInfo info)

@@ -22,6 +22,7 @@ public static partial class MainSceneLayout
         main.theWantedBossPanel = Place<WantedBossPanel>(screens, WantedBossPanelLayout.Path);
         main.theRetinueListPanel = Place<RetinueListPanel>(screens, RetinueListPanelLayout.Path);
         main.theEquipmentListPanelForChangingEquipment = Place<EquipmentListPanel>(screens, EquipmentListPanelLayout.ChangingEquipmentPath);
+        main.theBattleSimulationPanel = Place<BattleSimulationPanel>(screens, BattleSimulationPanelLayout.Path);
     }
 
     private static T Place<T>(GameObject parent, string path)

@@ -72,7 +72,7 @@ public sealed class CliffMountainFieldTests : StaticStateTest
     }
 
     [Fact]
-    public void FreeTimeAhead_ShowsTheCountdownAndPrice_UntilItEnds_AndOpeningNamesTheTab()
+    public void FreeTimeAhead_ShowsTheCountdownAndPrice_UntilItEnds_AndOpeningNamesTheArea()
     {
         Show(Area(1, 9), Area(2, 0, freeTime: Now + 60_000));
         f.TapOnScreen(Field + "Tabs/Tab2");
@@ -89,7 +89,7 @@ public sealed class CliffMountainFieldTests : StaticStateTest
         f.Player.Diamond = 1;
         f.TapOnScreen(Field + "Centre/NotOpened/OpenBtn");
         var sent = Assert.Single(SentRequests.TakeQueued());
-        Assert.Equal((ProtoMsgDefine.C2S_OPEN_CLIFFMOUNTAIN, 1), ((int)sent.type, SentRequests.Decode<morvik.IntValueProto>(sent).value));
+        Assert.Equal((ProtoMsgDefine.C2S_OPEN_CLIFFMOUNTAIN, 2), ((int)sent.type, SentRequests.Decode<morvik.IntValueProto>(sent).value));
 
         centre.OnNextFreeTimeCountToZero();
         Assert.False(Shown("Centre/NextFree") || Shown("Centre/OpenCost"));

@@ -1,0 +1,166 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using static LayoutParts;
+
+/// <summary>
+/// The team battle screen, a screen of the main scene over the mode that opened it: the round
+/// labels and versus mark, the two sides ("Sides/Left", "Sides/Right", each a player card and the
+/// places "Slots/Slot0" to "Slot9"; the left places are also the formation places), the formation
+/// buttons ("Formation/…"), the skip ("Replay/SkipBtn"), the flying objects' root and the result
+/// ("Result/…", its reward phase "Result/GetItem/ConfirmBtn" and "ReplayBtn").
+/// </summary>
+public static class BattleSimulationPanelLayout
+{
+    public const string Path = "MainScene/BattleSimulationPanel";
+
+    /// <summary>Over the mode's screen and the navigation bar, under the message box and the overlays.</summary>
+    public const int Depth = 60;
+    public const float MiddleRoundSeconds = 1f;
+    public const float SlotClipSeconds = 0.5f;
+    public const float ChangePositionSeconds = 0.5f;
+    public const float FloatingTextSeconds = 1f;
+    private const float SlotStep = 120f;
+
+    [ScreenLayout(Path)]
+    public static GameObject Build()
+    {
+        var go = new GameObject("BattleSimulationPanel");
+        go.SetActive(false);
+        go.AddComponent<UIPanel>().Depth = Depth;
+        // Modal: nothing of the screen below takes taps while the team battle is up.
+        go.AddComponent<UIHitArea>().CoversScreen = true;
+        BattleSimulationPanel panel = go.AddComponent<BattleSimulationPanel>();
+        panel.roundLabel = Label(go, "RoundLabel", "");
+        panel.middleRoundLabel = Label(go, "MiddleRoundLabel", "");
+        panel.middleRoundLabel.GameObject.AddComponent<Animation>().AddClip(new AnimationClip(BattleSimulationPanel.MiddleRoundClip, MiddleRoundSeconds));
+        panel.middleRoundLabel.GameObject.SetActive(false);
+        panel.vsMark = Label(go, "VsMark", "VS").GameObject;
+        panel.simulationRoot = new GameObject("Sides", go);
+        panel.leftSide = Side(panel.simulationRoot, "Left", formationPlaces: true);
+        panel.rightSide = Side(panel.simulationRoot, "Right", formationPlaces: false);
+        panel.leftSide.oppositeSide = panel.rightSide;
+        panel.rightSide.oppositeSide = panel.leftSide;
+        panel.retinueSlots = panel.leftSide.retinues.Select(slot => slot.GameObject.GetComponent<ChangingFormationRetinueSlot>()!).ToArray();
+        panel.functionRoot_ChangeFormation = new GameObject("Formation", go);
+        Button(panel.functionRoot_ChangeFormation, "ChallengeBtn", LSCManager.GetLS(LSInfo.挑战), panel.ChallengeBtnClick);
+        Button(panel.functionRoot_ChangeFormation, "ApplyBtn", "应用PVE阵容", panel.OnApplyToTournamentBtnClicked);
+        Button(panel.functionRoot_ChangeFormation, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.Close);
+        panel.functionRoot_BattleSimulation = Hidden(go, "Replay");
+        Button(panel.functionRoot_BattleSimulation, "SkipBtn", "跳过", panel.OnSkipBtnClicked);
+        panel.arenaPanelFlyingObjectOperatingRoot = new GameObject("FlyingRoot", go);
+        GameObject flying = Hidden(go, "FlyingObject");
+        panel.arenaPanelFlyingObject = flying.AddComponent<ArenaPanelFlyingObject>();
+        flying.AddComponent<UISprite>().SpriteName = "FlyingObject";
+        panel.theBattleResultPanel = BattleSimulationResultLayout.Build(go, panel);
+        return go;
+    }
+
+    private static BattleSimulationSingleSide Side(GameObject parent, string name, bool formationPlaces)
+    {
+        var go = new GameObject(name, parent);
+        BattleSimulationSingleSide side = go.AddComponent<BattleSimulationSingleSide>();
+        side.thePlayerProp = Card(go);
+        var slots = new GameObject("Slots", go);
+        side.retinues = Enumerable.Range(0, BattleSimulationSingleSide.Places).Select(i => Slot(slots, i, formationPlaces)).ToArray();
+        return side;
+    }
+
+    private static BattleSimulationPlayerProp Card(GameObject parent)
+    {
+        var go = new GameObject("Card", parent);
+        BattleSimulationPlayerProp card = go.AddComponent<BattleSimulationPlayerProp>();
+        go.AddComponent<Animation>().AddClip(new AnimationClip(BattleSimulationPlayerProp.CardClip, SlotClipSeconds));
+        card.playerPortrait = new GameObject("Portrait", go).AddComponent<UISprite>();
+        card.border = new GameObject("Border", go).AddComponent<UISprite>();
+        card.playerNameLabel = Label(go, "Name", "");
+        card.hpLabel = Label(go, "HP", "");
+        card.hpSlider = Bar(go, "HPBar");
+        card.hpSlider.GameObject.SetActive(false);
+        card.theDamageLabel = FloatingLabel(go, "DamageLabel");
+        card.theDamageLabel.GameObject.SetActive(false);
+        return card;
+    }
+
+    private static BattleSimulationSingleRetinue Slot(GameObject parent, int index, bool formationPlace)
+    {
+        var go = new GameObject("Slot" + index.ToString(CultureInfo.InvariantCulture), parent);
+        go.Transform.LocalPosition = new Vector3((index % BattleSimulationSingleSide.MainForce) * SlotStep, index < BattleSimulationSingleSide.MainForce ? 0f : -SlotStep, 0f);
+        BattleSimulationSingleRetinue slot = go.AddComponent<BattleSimulationSingleRetinue>();
+        slot.thisRetinuePositionID = index;
+        var clips = go.AddComponent<Animation>();
+        clips.AddClip(new AnimationClip(BattleSimulationSingleRetinue.AttackClip, SlotClipSeconds));
+        clips.AddClip(new AnimationClip(BattleSimulationSingleRetinue.DamagedClip, SlotClipSeconds));
+        var moving = new GameObject("Animated", go);
+        slot.animatedRoot = moving;
+        slot.changePositionAnimation = moving.AddComponent<Animation>();
+        slot.changePositionAnimation.AddClip(new AnimationClip(BattleSimulationSingleRetinue.ChangePositionClip, ChangePositionSeconds)
+            .AddEndEvent(nameof(BSSRChangePositionAnimationEventHanlder.OnChangePositionAnimationFinished)));
+        moving.AddComponent<BSSRChangePositionAnimationEventHanlder>().theRelatedRetinue = slot;
+        slot.retinueIcon = new GameObject("Portrait", moving).AddComponent<UISprite>();
+        slot.rarityBack = new GameObject("Rarity", moving).AddComponent<UISprite>();
+        slot.shinningBack = Hidden(go, "Glow");
+        slot.lockedMark = Hidden(go, "Lock");
+        Label(slot.lockedMark, "Label", "锁");
+        slot.retinueSkillNameLabel = Label(go, "SkillLine", "");
+        slot.damageLabelRoot = new GameObject("DamageLabels", go);
+        slot.damageLabelTemplate = FloatingLabel(go, "DamageLabelTemplate");
+        slot.damageLabelTemplate.GameObject.SetActive(false);
+        slot.deadMark = Hidden(go, "Dead");
+        Label(slot.deadMark, "Label", "阵亡");
+        slot.silenceMark = Hidden(go, "Silence");
+        Label(slot.silenceMark, "Label", "沉默");
+        slot.reviveEffect = Hidden(go, "Revive").AddComponent<ParticleSystem>();
+        slot.hpLabel = Label(go, "HP", "");
+        slot.hpSlider = Bar(go, "HPBar");
+        slot.Hide();
+        if (formationPlace)
+        {
+            go.AddComponent<UIHitArea>();
+            ChangingFormationRetinueSlot place = go.AddComponent<ChangingFormationRetinueSlot>();
+            place.retinueSlotID = index;
+            place.highLightGO = Hidden(go, "Highlight");
+            place.retinueSprite = slot.retinueIcon;
+            place.rarityMark = slot.rarityBack;
+            place.shinningBack = slot.shinningBack;
+            place.lockedMark = slot.lockedMark;
+        }
+        return slot;
+    }
+
+    /// <summary>A floating text with its own clip.</summary>
+    public static BattleSimulationSingleRetinueDamageLabel FloatingLabel(GameObject parent, string name)
+    {
+        var go = new GameObject(name, parent);
+        BattleSimulationSingleRetinueDamageLabel label = go.AddComponent<BattleSimulationSingleRetinueDamageLabel>();
+        go.AddComponent<Animation>().AddClip(new AnimationClip(BattleSimulationSingleRetinueDamageLabel.ClipName, FloatingTextSeconds));
+        label.damageLabel = go.AddComponent<UILabel>();
+        return label;
+    }
+
+    /// <summary>The standalone arena formation editor "ChangingFormationPanel" with its ten places and close button, hidden; for the arena screen's template.</summary>
+    public static ChangingFormationPanel ChangingFormation(GameObject parent)
+    {
+        GameObject go = Hidden(parent, "ChangingFormationPanel");
+        go.AddComponent<UIPanel>().Depth = Depth;
+        go.AddComponent<UIHitArea>().CoversScreen = true;
+        ChangingFormationPanel editor = go.AddComponent<ChangingFormationPanel>();
+        var places = new GameObject("Slots", go);
+        editor.retinueSlots = Enumerable.Range(0, BattleSimulationSingleSide.Places).Select(i =>
+        {
+            var place = new GameObject("Slot" + i.ToString(CultureInfo.InvariantCulture), places);
+            place.AddComponent<UIHitArea>();
+            ChangingFormationRetinueSlot slot = place.AddComponent<ChangingFormationRetinueSlot>();
+            slot.retinueSlotID = i;
+            slot.highLightGO = Hidden(place, "Highlight");
+            slot.retinueSprite = new GameObject("Portrait", place).AddComponent<UISprite>();
+            slot.rarityMark = new GameObject("Rarity", place).AddComponent<UISprite>();
+            slot.shinningBack = Hidden(place, "Glow");
+            slot.lockedMark = Hidden(place, "Lock");
+            return slot;
+        }).ToArray();
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), editor.OnCloseBtnClicked);
+        return editor;
+    }
+}

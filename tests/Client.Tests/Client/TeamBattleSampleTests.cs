@@ -1,0 +1,44 @@
+using Engine;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The team battle sample run by the headless client against its local server.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class TeamBattleSampleTests : StaticStateTest
+{
+    private const string Panel = "<UIMain/Screens/BattleSimulationPanel/";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-teambattle-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void TeamBattleSample_FightsTheGrandSecretGuard_ReplaysAndSkips_ThenRobsACliffMine()
+    {
+        (int code, string text, string errors) = SampleScripts.Run(folder, "teambattle.txt");
+
+        Assert.True(code == 0, text + errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // The formation face: the player against the floor's guard, then the replay with its skip.
+        int formation = text.IndexOf(Panel + "Formation/ChallengeBtn>", StringComparison.Ordinal);
+        Assert.True(formation > 0 && text.LastIndexOf("   秘境守卫1\n", formation, StringComparison.Ordinal) > 0, text);
+        int replay = text.IndexOf(Panel + "Replay/SkipBtn>", formation, StringComparison.Ordinal);
+        Assert.True(replay > formation, text);
+        Assert.Contains("   " + LSInfo.第一轮 + "\n", text, StringComparison.Ordinal);
+        // The result with its buttons, twice for the grand secret realm (played, then replayed) and once for the rob.
+        Assert.True(text.Split(Panel + "Result/GetItem/ReplayBtn>").Length > 3, text);
+        Assert.Equal(1f, Time.TimeScale);
+        // The rob saved the stage formation as the arena's first.
+        C_PlayerInfo player = GameData.Instance.playerInfo;
+        Assert.Equal(player.retinueFormationList.Where(slot => slot.retinueID > 0).Select(slot => slot.retinueID),
+            player.arenaInfo!.retinueFormationList.Where(slot => slot.retinueID > 0).Select(slot => slot.retinueID));
+        // Both fights were won: the tower moved up a floor, and the robbed mine is the player's.
+        Assert.Equal(2, player.grandSecretInfo!.level);
+        Assert.Contains(" Visitor  <UIMain/Screens/MiningPanel/CliffMountain/Centre/Opened/Mines/Mine2>", text, StringComparison.Ordinal);
+    }
+}
