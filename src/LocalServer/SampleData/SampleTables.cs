@@ -30,6 +30,7 @@ public static partial class SampleTables
         AddDungeons(tables);
         AddRanked(tables);
         AddPlane(tables);
+        AddArena(tables);
         // Last: it appends its rows to the item table the others have built.
         AddStones(tables);
         return tables;

@@ -1,0 +1,199 @@
+using Engine;
+using morvik;
+using SampleData;
+
+namespace Peers;
+
+/// <summary>
+/// The arena from the server's copy of the player. The ladder is the sample rivals in their fixed
+/// order with the player standing at <c>arena.rank</c>: every rival keeps its place, shifted one
+/// down behind the player, so whatever moves the player's rank (a fight) keeps the whole ladder
+/// consistent. A fresh player enters behind every rival, not ranked until its first fight. The
+/// opponents on show (<c>arena.opponents</c>) are drawn from the ten places before the player's
+/// own (after it, for the first place); a refresh draws again, free up to the day's allowance.
+/// The rank list carries every line with the rewards of its band. Fights are answered elsewhere.
+/// </summary>
+public sealed class ArenaReplies : IReplySet
+{
+    public const int ArenaRank = 2;
+    public const int ChallengeKind = 2;
+    public const int FirstRivalID = 9101;
+    public const int OpponentsShown = 5;
+    public const int DrawWindow = 10;
+    public const int Seed = 26;
+
+    private readonly SeededRandom random = new(Seed);
+
+    public void Register(ReplyRegistry replies)
+    {
+        EnterGameCharProto player = replies.Player;
+        ArenaProto arena = player.arena ??= new ArenaProto();
+        if (arena.rank == 0)
+        {
+            arena.rank = SampleTables.ArenaRivals.Length + 1;
+            arena.isBattleFirst = true;
+        }
+        // The arena line-up starts as the stage line-up.
+        if (arena.retinueFormation.Count == 0)
+        {
+            arena.retinueFormation.AddRange(player.retinueFormation.Select(slot => new RetinueFormationProto { formationId = slot.formationId, retinueId = slot.retinueId }));
+        }
+        ModePurchases.Counter(player, ChallengeKind, SampleTables.ArenaChallengesPerDay);
+        player.arenaToken = Math.Max(player.arenaToken, SampleTables.ArenaStartingTokens);
+        replies.On(ProtoMsgDefine.C2S_CURRENT_OPPONENT, _ => [Current(player)]);
+        replies.On(ProtoMsgDefine.C2S_REFRESH_OPPONENT, _ => [Refresh(player)]);
+    }
+
+    /// <summary>The rank of a rival (0 the best) on the ladder where the player stands at <paramref name="playerRank"/>.</summary>
+    public static int RivalRank(int index, int playerRank) => index + 1 < playerRank ? index + 1 : index + 2;
+
+    /// <summary>The opponent record of the rival at a rank, with its line-up; null for the player's own rank or one past the ladder.</summary>
+    public static OpponentProto? RivalAt(int rank, int playerRank)
+    {
+        if (rank < 1 || rank == playerRank)
+        {
+            return null;
+        }
+        int index = rank < playerRank ? rank - 1 : rank - 2;
+        return index < SampleTables.ArenaRivals.Length ? Rival(index, playerRank) : null;
+    }
+
+    /// <summary>Replaces the opponents on show with a new draw around the player's rank.</summary>
+    public void Draw(EnterGameCharProto player)
+    {
+        ArenaProto arena = player.arena!;
+        int rank = arena.rank;
+        var ranks = rank > 1
+            ? Enumerable.Range(Math.Max(1, rank - DrawWindow), Math.Min(DrawWindow, rank - 1)).ToList()
+            : Enumerable.Range(2, DrawWindow).ToList();
+        var drawn = new List<OpponentProto>();
+        while (drawn.Count < OpponentsShown && ranks.Count > 0)
+        {
+            int pick = random.Range(0, ranks.Count);
+            if (RivalAt(ranks[pick], rank) is { } rival)
+            {
+                drawn.Add(rival);
+            }
+            ranks.RemoveAt(pick);
+        }
+        arena.opponents.Clear();
+        arena.opponents.AddRange(drawn.OrderBy(opponent => opponent.rank));
+    }
+
+    /// <summary>The arena's rank list: every rival, and the player once it has fought, each with its band's tokens and diamonds.</summary>
+    public PeerFrame Ranking(EnterGameCharProto player)
+    {
+        ArenaProto arena = player.arena!;
+        var lines = new List<RankListResponseDetailProto>();
+        for (int i = 0; i < SampleTables.ArenaRivals.Length; i++)
+        {
+            OpponentProto rival = Rival(i, arena.rank);
+            lines.Add(Line(rival.rank, rival.id, rival.name ?? "", rival.lv, rival.isMale, rival.battlePower));
+        }
+        if (!arena.isBattleFirst)
+        {
+            lines.Add(Line(arena.rank, player.cid, player.name ?? "", player.lv, player.isMale, player.battlePower));
+        }
+        var reply = new RankListResponseProto { rankType = ArenaRank, totalNum = lines.Count };
+        reply.detail.AddRange(lines.OrderBy(line => line.rank));
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_RANKLIST, reply);
+    }
+
+    /// <summary>Spends arena tokens; false (and nothing changes) when the player has too few. The client is told the new count.</summary>
+    public static bool TrySpendTokens(EnterGameCharProto player, long amount, List<PeerFrame> pushes)
+    {
+        if (amount < 0 || player.arenaToken < amount)
+        {
+            return false;
+        }
+        player.arenaToken -= (int)amount;
+        pushes.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_ARENAATOKEN, new ArenaTokenChangeProto { arenaToken = player.arenaToken }));
+        return true;
+    }
+
+    private PeerFrame Current(EnterGameCharProto player)
+    {
+        ArenaProto arena = player.arena!;
+        if (arena.opponents.Count == 0)
+        {
+            Draw(player);
+        }
+        else
+        {
+            // The ranks on show follow the ladder as it stands now.
+            foreach (OpponentProto shown in arena.opponents)
+            {
+                int index = shown.id - FirstRivalID;
+                if (index >= 0 && index < SampleTables.ArenaRivals.Length)
+                {
+                    shown.rank = RivalRank(index, arena.rank);
+                }
+            }
+        }
+        var reply = new CurrentOpponentResponseProto();
+        reply.opponentProto.AddRange(arena.opponents);
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_CURRENT_OPPONENT, reply);
+    }
+
+    private PeerFrame Refresh(EnterGameCharProto player)
+    {
+        ArenaProto arena = player.arena!;
+        var reply = new RefreshOpponentResponseProto { totalFreshTimes = SampleTables.ArenaRefreshesPerDay };
+        if (arena.refreshTimes >= SampleTables.ArenaRefreshesPerDay)
+        {
+            reply.result = ServerErrors.AtTheMost;
+        }
+        else
+        {
+            arena.refreshTimes++;
+            Draw(player);
+            reply.opponentProto.AddRange(arena.opponents);
+        }
+        reply.alreadyFreshTimes = arena.refreshTimes;
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_REFRESH_OPPONENT, reply);
+    }
+
+    // A rival with a line-up of one to three sample companions sharing its battle power.
+    private static OpponentProto Rival(int index, int playerRank)
+    {
+        (string name, bool male, int level, double power, bool real) = SampleTables.ArenaRivals[index];
+        var rival = new OpponentProto
+        {
+            id = FirstRivalID + index, rank = RivalRank(index, playerRank), name = name, isMale = male, lv = level,
+            battlePower = power, battlePowerBig = "", isReal = real, hp = power, secondDamage = power / 10, reborns = level / 20,
+        };
+        int fighters = 1 + (index % 3);
+        for (int place = 0; place < fighters; place++)
+        {
+            rival.retinueInfo.Add(new RetinueInfoProto
+            {
+                formationId = place, retinueId = 1 + ((index + place) % 10), hp = power / fighters, secondDamage = power / fighters / 10,
+                lv = level, rank = 1, hpBig = "", secondDamageBig = "", hpsBig = "",
+            });
+        }
+        return rival;
+    }
+
+    private static RankListResponseDetailProto Line(int rank, int id, string name, int level, bool male, double power)
+    {
+        (int tokens, int diamonds) = BandRewards(rank);
+        return new RankListResponseDetailProto
+        {
+            rank = rank, playerId = id, playerName = name, playerLevel = level, isMale = male, battlePower = power, battlePowerBig = "",
+            damageBig = "", serverId = 1,
+            item = CommerceLedger.Reward(CommerceLedger.Line((int)REWARD_ITEM_TYPE.ArenaToken, tokens), CommerceLedger.Line((int)REWARD_ITEM_TYPE.Crystal, diamonds)),
+        };
+    }
+
+    private static (int A, int B) BandRewards(int rank)
+    {
+        foreach ((int ranking, int a, int b) in SampleTables.ArenaRankBands)
+        {
+            if (ranking == -1 || rank <= ranking)
+            {
+                return (a, b);
+            }
+        }
+        return (0, 0);
+    }
+}

@@ -1,0 +1,39 @@
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The arena sample run by the headless client against its local server.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class ArenaSampleTests : StaticStateTest
+{
+    private const string Opponents = "<UIMain/Screens/ArenaPanel/Main/Opponents/";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-arena-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ArenaSample_ShowsTheOpponentsAndTheLadder_AndBuysInTheArenaStore()
+    {
+        (int code, string text, string errors) = SampleScripts.Run(folder, "arena.txt");
+
+        Assert.True(code == 0, text + errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // Not ranked yet, five challenges left today, the tokens to shop with, and five opponents.
+        Assert.Contains("   竞技场\n[1] 返回  <UIMain/Screens/ArenaPanel/ReturnBtn>\n   " + LSCManager.GetLS((LSInfo)178) + "\n   5/5\n   300\n", text, StringComparison.Ordinal);
+        Assert.Contains(Opponents + "PlayerInfo5>", text, StringComparison.Ordinal);
+        Assert.DoesNotContain(Opponents + "PlayerInfo6>", text, StringComparison.Ordinal);
+        // The ladder's twenty players, without the player, who has no reward of its own in it yet.
+        Assert.Contains("20 守擂者20 ", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("Ranking/Rows/playerInfo21>", text, StringComparison.Ordinal);
+        Assert.Contains("<UIMain/Screens/ArenaPanel/Ranking/RewardBtn>\n   " + LSCManager.GetLS((LSInfo)178) + "\n   ---\n   ---\n", text, StringComparison.Ordinal);
+        // The first good of the arena store cost 80 tokens; the arena shows what is left.
+        Assert.Equal(220, GameData.Instance.playerInfo.arenaToken);
+        Assert.Contains("   " + LSCManager.GetLS((LSInfo)178) + "\n   5/5\n   220\n", text, StringComparison.Ordinal);
+        Assert.True(GameData.Instance.playerInfo.arenaInfo!.isBattleFirst);
+    }
+}
