@@ -293,6 +293,18 @@ public sealed class ArenaPanelTests : StaticStateTest
     }
 
     [Fact]
+    public void RewardView_ARankInNoBand_ShowsNoRewardRatherThanThePreviousFills()
+    {
+        ArenaRewardDetail view = Arena().theArenaRewardDetail!;
+        view.ApplyInfo(1);
+        Assert.Equal("300", view.rewardArenaTokenLabel!.Text);
+
+        view.ApplyInfo(-5);
+
+        Assert.Equal(("-5", "", "0", "0"), (view.myRankingLabel!.Text, view.myRankingRangeLabel!.Text, view.rewardArenaTokenLabel.Text, view.rewardRaiseStoneLabel!.Text));
+    }
+
+    [Fact]
     public void ShopView_ShowsTheGoodsTokensAndStones_APurchaseRewritesThem_AndBackShowsTheMainView()
     {
         ArenaPanel panel = Arena();
