@@ -268,6 +268,12 @@ public sealed class ArenaPanelTests : StaticStateTest
         Assert.Equal((false, true), (panel.theArenaRewardDetail.GameObject.ActiveSelf, panel.theArenaRankingPanel.GameObject.ActiveSelf));
         f.TapOnScreen("ArenaPanel/Ranking/BackBtn");
         Assert.Equal((true, false), (panel.theArenaMainRoot!.ActiveSelf, panel.theArenaRankingPanel.GameObject.ActiveSelf));
+
+        // A refill (a fight's result, new opponents) while the bands are up shows the main view alone.
+        panel.ApplyRankList(new C_RankListResponse { rankType = 2 });
+        f.TapOnScreen("ArenaPanel/Ranking/RewardBtn");
+        panel.Refresh();
+        Assert.Equal((true, false, false), (panel.theArenaMainRoot.ActiveSelf, panel.theArenaRewardDetail.GameObject.ActiveSelf, panel.theArenaRankingPanel.GameObject.ActiveSelf));
     }
 
     [Theory]

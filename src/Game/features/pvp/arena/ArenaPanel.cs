@@ -60,6 +60,8 @@ public partial class ArenaPanel : Component
             Log.Error("ArenaPanel ApplyInfo playerInfo.arenaInfo == null");
         }
         theArenaRewardDetail?.ApplyInfo(arena?.rank ?? 0);
+        // The views are exclusive: a fill while the reward bands are up goes back to the main view.
+        theArenaRewardDetail?.GameObject.SetActive(false);
         theArenaRankingPanel?.Close();
         SetText(myRankingLabel, ArenaRankingPanel.RankText(arena));
         if (playerInfo.arenaChallengeInfo is { } tries)
