@@ -5,13 +5,14 @@ using SampleData;
 namespace Peers;
 
 /// <summary>
-/// The arena from the server's copy of the player. The ladder is the sample rivals in their fixed
-/// order with the player standing at <c>arena.rank</c>: every rival keeps its place, shifted one
-/// down behind the player, so whatever moves the player's rank (a fight) keeps the whole ladder
-/// consistent. A fresh player enters behind every rival, not ranked until its first fight. The
-/// opponents on show (<c>arena.opponents</c>) are drawn from the ten places before the player's
-/// own (after it, for the first place); a refresh draws again, free up to the day's allowance.
-/// The rank list carries every line with the rewards of its band. Fights are answered elsewhere.
+/// The arena from the server's copy of the player. The ladder is the sample rivals and the player,
+/// who stands at <c>arena.rank</c>; a fresh player enters behind every rival, not ranked until its
+/// first fight. The opponents on show (<c>arena.opponents</c>) are drawn from the ten places before
+/// the player's own (after it, for the first place); a refresh draws again, free up to the day's
+/// allowance. The fight is answered elsewhere and moves the player and the opponent it beat in
+/// those two records; each answer here first takes the ladder from them: the ranks on show hold,
+/// the player holds its rank, and every other rival keeps its order in the places left. The rank
+/// list carries every line with the rewards of its band.
 /// </summary>
 public sealed class ArenaReplies : IReplySet
 {
@@ -23,6 +24,9 @@ public sealed class ArenaReplies : IReplySet
     public const int Seed = 26;
 
     private readonly SeededRandom random = new(Seed);
+
+    /// <summary>Each rival's rank, by its place in the sample list.</summary>
+    private readonly int[] rivalRanks = [.. Enumerable.Range(1, SampleTables.ArenaRivals.Length)];
 
     public void Register(ReplyRegistry replies)
     {
@@ -44,23 +48,38 @@ public sealed class ArenaReplies : IReplySet
         replies.On(ProtoMsgDefine.C2S_REFRESH_OPPONENT, _ => [Refresh(player)]);
     }
 
-    /// <summary>The rank of a rival (0 the best) on the ladder where the player stands at <paramref name="playerRank"/>.</summary>
-    public static int RivalRank(int index, int playerRank) => index + 1 < playerRank ? index + 1 : index + 2;
-
-    /// <summary>The opponent record of the rival at a rank, with its line-up; null for the player's own rank or one past the ladder.</summary>
-    public static OpponentProto? RivalAt(int rank, int playerRank)
+    /// <summary>
+    /// The ladder as the player's records now have it: the ranks on show and the player's own
+    /// hold; the other rivals keep their order in the places left. Returns the rank of each rival.
+    /// </summary>
+    public IReadOnlyList<int> Ladder(EnterGameCharProto player)
     {
-        if (rank < 1 || rank == playerRank)
+        ArenaProto arena = player.arena!;
+        foreach (OpponentProto shown in arena.opponents)
         {
-            return null;
+            int index = shown.id - FirstRivalID;
+            if (index >= 0 && index < rivalRanks.Length && shown.rank >= 1)
+            {
+                rivalRanks[index] = shown.rank;
+            }
         }
-        int index = rank < playerRank ? rank - 1 : rank - 2;
-        return index < SampleTables.ArenaRivals.Length ? Rival(index, playerRank) : null;
+        int[] order = [.. Enumerable.Range(0, rivalRanks.Length).OrderBy(i => rivalRanks[i]).ThenBy(i => i)];
+        int rank = 1;
+        foreach (int index in order)
+        {
+            if (rank == arena.rank)
+            {
+                rank++;
+            }
+            rivalRanks[index] = rank++;
+        }
+        return rivalRanks;
     }
 
     /// <summary>Replaces the opponents on show with a new draw around the player's rank.</summary>
     public void Draw(EnterGameCharProto player)
     {
+        IReadOnlyList<int> ladder = Ladder(player);
         ArenaProto arena = player.arena!;
         int rank = arena.rank;
         var ranks = rank > 1
@@ -70,9 +89,10 @@ public sealed class ArenaReplies : IReplySet
         while (drawn.Count < OpponentsShown && ranks.Count > 0)
         {
             int pick = random.Range(0, ranks.Count);
-            if (RivalAt(ranks[pick], rank) is { } rival)
+            int index = IndexOf(ladder, ranks[pick]);
+            if (index >= 0)
             {
-                drawn.Add(rival);
+                drawn.Add(Rival(index, ranks[pick]));
             }
             ranks.RemoveAt(pick);
         }
@@ -83,11 +103,12 @@ public sealed class ArenaReplies : IReplySet
     /// <summary>The arena's rank list: every rival, and the player once it has fought, each with its band's tokens and diamonds.</summary>
     public PeerFrame Ranking(EnterGameCharProto player)
     {
+        IReadOnlyList<int> ladder = Ladder(player);
         ArenaProto arena = player.arena!;
         var lines = new List<RankListResponseDetailProto>();
-        for (int i = 0; i < SampleTables.ArenaRivals.Length; i++)
+        for (int i = 0; i < ladder.Count; i++)
         {
-            OpponentProto rival = Rival(i, arena.rank);
+            OpponentProto rival = Rival(i, ladder[i]);
             lines.Add(Line(rival.rank, rival.id, rival.name ?? "", rival.lv, rival.isMale, rival.battlePower));
         }
         if (!arena.isBattleFirst)
@@ -118,18 +139,6 @@ public sealed class ArenaReplies : IReplySet
         {
             Draw(player);
         }
-        else
-        {
-            // The ranks on show follow the ladder as it stands now.
-            foreach (OpponentProto shown in arena.opponents)
-            {
-                int index = shown.id - FirstRivalID;
-                if (index >= 0 && index < SampleTables.ArenaRivals.Length)
-                {
-                    shown.rank = RivalRank(index, arena.rank);
-                }
-            }
-        }
         var reply = new CurrentOpponentResponseProto();
         reply.opponentProto.AddRange(arena.opponents);
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_CURRENT_OPPONENT, reply);
@@ -153,13 +162,25 @@ public sealed class ArenaReplies : IReplySet
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_REFRESH_OPPONENT, reply);
     }
 
-    // A rival with a line-up of one to three sample companions sharing its battle power.
-    private static OpponentProto Rival(int index, int playerRank)
+    private static int IndexOf(IReadOnlyList<int> ladder, int rank)
+    {
+        for (int i = 0; i < ladder.Count; i++)
+        {
+            if (ladder[i] == rank)
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    // A rival at its rank, with a line-up of one to three sample companions sharing its battle power.
+    private static OpponentProto Rival(int index, int rank)
     {
         (string name, bool male, int level, double power, bool real) = SampleTables.ArenaRivals[index];
         var rival = new OpponentProto
         {
-            id = FirstRivalID + index, rank = RivalRank(index, playerRank), name = name, isMale = male, lv = level,
+            id = FirstRivalID + index, rank = rank, name = name, isMale = male, lv = level,
             battlePower = power, battlePowerBig = "", isReal = real, hp = power, secondDamage = power / 10, reborns = level / 20,
         };
         int fighters = 1 + (index % 3);

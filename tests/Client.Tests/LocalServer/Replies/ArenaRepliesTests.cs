@@ -88,7 +88,26 @@ public sealed class ArenaRepliesTests : IDisposable
         Assert.Equal(Enumerable.Range(1, 21), after.detail.Select(line => line.rank));
         Assert.Equal(Player.cid, after.detail[2].playerId);
         Assert.Equal(("Corvin", 4), (after.detail[3].playerName, after.detail[3].rank));
-        Assert.Equal(ArenaReplies.RivalAt(4, 3)!.id, after.detail[3].playerId);
+        Assert.Equal(ArenaReplies.FirstRivalID + 2, after.detail[3].playerId);
+    }
+
+    [Fact]
+    public void AFightsSwapOfThePlayerAndTheBeatenOpponent_IsTheLadderOfTheNextAnswers()
+    {
+        OpponentProto beaten = Current().OrderBy(o => o.rank).First();
+        int taken = beaten.rank;
+
+        // What the fight's answer does to the server's records: the two ranks change places.
+        (Player.arena!.rank, Player.arena.opponents.Single(o => o.id == beaten.id).rank) = (taken, Player.arena.rank);
+        Player.arena.isBattleFirst = false;
+
+        RankListResponseProto list = Ranking();
+        Assert.Equal(Enumerable.Range(1, 21), list.detail.Select(line => line.rank));
+        Assert.Equal(Player.cid, list.detail[taken - 1].playerId);
+        Assert.Equal(beaten.id, list.detail[20].playerId);
+        // Everyone else kept their place.
+        Assert.Equal(Enumerable.Range(0, taken - 1).Select(i => ArenaReplies.FirstRivalID + i), list.detail.Take(taken - 1).Select(line => line.playerId));
+        Assert.All(Current(), opponent => Assert.Equal(list.detail[opponent.rank - 1].playerId, opponent.id));
     }
 
     [Fact]

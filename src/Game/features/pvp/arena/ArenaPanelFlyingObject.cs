@@ -1,15 +1,10 @@
 using System.Numerics;
 using Engine;
 
-/// <summary>
-/// The small object a team battle launches from a skill's user to its target: it flies in a
-/// straight line over its duration of scaled game time, rests on the target a little longer, and
-/// then removes itself.
-/// </summary>
+/// <summary>The small object a team battle launches from a skill's user to its target: it flies, rests a moment on the target and goes.</summary>
 public class ArenaPanelFlyingObject : Component
 {
-    /// <summary>How long the object stays on its target after arriving.</summary>
-    public const float RestSeconds = 0.6f;
+    private const float RestSeconds = 0.6f;
 
     public Vector3 startPositionCache;
     public Vector3 targetPositionCache;
@@ -34,7 +29,6 @@ public class ArenaPanelFlyingObject : Component
             return;
         }
         accumulatedTime += Time.DeltaTime;
-        // A duration of 0 or less lands at once instead of dividing by it.
         float t = durationCache > 0f ? Math.Min(accumulatedTime, durationCache) / durationCache : 1f;
         Transform.LocalPosition = startPositionCache + ((targetPositionCache - startPositionCache) * t);
         if (accumulatedTime >= durationCache + RestSeconds)
