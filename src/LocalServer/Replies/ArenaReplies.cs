@@ -37,13 +37,7 @@ public sealed class ArenaReplies : IReplySet
             arena.rank = SampleTables.ArenaRivals.Length + 1;
             arena.isBattleFirst = true;
         }
-        // The arena line-up starts as the stage line-up.
-        if (arena.retinueFormation.Count == 0)
-        {
-            arena.retinueFormation.AddRange(player.retinueFormation.Select(slot => new RetinueFormationProto { formationId = slot.formationId, retinueId = slot.retinueId }));
-        }
         ModePurchases.Counter(player, ChallengeKind, SampleTables.ArenaChallengesPerDay);
-        player.arenaToken = Math.Max(player.arenaToken, SampleTables.ArenaStartingTokens);
         replies.On(ProtoMsgDefine.C2S_CURRENT_OPPONENT, _ => [Current(player)]);
         replies.On(ProtoMsgDefine.C2S_REFRESH_OPPONENT, _ => [Refresh(player)]);
     }

@@ -4,7 +4,7 @@ using morvik;
 namespace Peers;
 
 /// <summary>
-/// The refreshing stores 1 to 4 (and the relic shop, store 5, whose goods are relics): six goods each, drawn with the server's seeded random (the arena store, 1, priced in arena tokens), each sold
+/// The refreshing stores 1 to 4 (and the relic shop, store 5, whose goods are relics): six goods each, drawn with the server's seeded random (the arena store, 1, priced mostly in arena tokens), each sold
 /// once until the store refreshes. A refresh costs a refresh stone (kind 1), 100 diamonds (kind 2)
 /// or, from VIP 1, 200 diamonds (kind 3); a plain fetch (first) shows the store as it stands.
 /// </summary>
@@ -127,13 +127,14 @@ public sealed class ShopReplies : IReplySet
         return goods;
     }
 
-    // The arena store sells for arena tokens.
+    // The arena store sells for arena tokens, one good in three (the first, the fourth) for diamonds.
     private static void PriceInArenaTokens(List<RefreshItemProto> goods)
     {
-        foreach (RefreshItemProto good in goods)
+        for (int i = 0; i < goods.Count; i++)
         {
-            good.costType = ArenaTokenCost;
-            good.cost = 20 * good.num;
+            bool diamonds = i % 3 == 0;
+            goods[i].costType = diamonds ? 1 : ArenaTokenCost;
+            goods[i].cost = (diamonds ? 10 : 20) * goods[i].num;
         }
     }
 

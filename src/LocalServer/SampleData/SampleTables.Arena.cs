@@ -29,9 +29,6 @@ public static partial class SampleTables
     /// <summary>Free refreshes of the opponents a day.</summary>
     public const int ArenaRefreshesPerDay = 10;
 
-    /// <summary>Arena tokens a fresh local player holds, to try the arena store with.</summary>
-    public const int ArenaStartingTokens = 300;
-
     private static void AddArena(Dictionary<string, byte[]> tables) =>
         Put(tables, "ArenaRewardConfig", ArenaRankBands.Select(band => new m.ArenaRewardConfig { Ranking = band.Ranking, ArenaCoin = band.A, RaiseStone = band.B }));
 }

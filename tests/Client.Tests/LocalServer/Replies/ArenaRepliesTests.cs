@@ -111,25 +111,29 @@ public sealed class ArenaRepliesTests : IDisposable
     }
 
     [Fact]
-    public void ArenaStore_SellsForArenaTokens_AndRefusesWhenTheyFallShort()
+    public void ArenaStore_SellsForArenaTokens_OneGoodInThreeForDiamonds_AndRefusesWhenTheyFallShort()
     {
         StoreRefreshResponseProto store = probe.Answer<StoreRefreshResponseProto, StoreRefreshRequestProto>(
             ProtoMsgDefine.C2S_SECRETSTORE_REFRESH, new StoreRefreshRequestProto { storeId = 1, isFirst = 1, refreshType = 1 }, ProtoMsgDefine.S2C_SECRETSTORE_REFRESH_ITEM);
-        Assert.All(store.item, good => Assert.Equal(ShopReplies.ArenaTokenCost, good.costType));
-        RefreshItemProto first = store.item[0];
-        int tokens = Player.arenaToken;
+        Assert.Equal([1, 4, 4, 1, 4, 4], store.item.Select(good => good.costType));
+        RefreshItemProto forTokens = store.item[1];
+        Player.arenaToken = (int)forTokens.cost + 5;
 
-        List<PeerFrame> frames = probe.Ask(ProtoMsgDefine.C2S_SECRETSTORE_BUY_ITEM, new StoreBuyItemRequestProto { storeId = 1, id = first.id }, ProtoMsgDefine.S2C_SECRETSTORE_BUY);
+        List<PeerFrame> frames = probe.Ask(ProtoMsgDefine.C2S_SECRETSTORE_BUY_ITEM, new StoreBuyItemRequestProto { storeId = 1, id = forTokens.id }, ProtoMsgDefine.S2C_SECRETSTORE_BUY);
 
         Assert.Equal(0, ReplyProbe.Body<StoreBuyItemResponseProto>(frames[^1]).result);
-        Assert.Equal(tokens - first.cost, Player.arenaToken);
-        Assert.Equal(Player.arenaToken, ReplyProbe.Body<ArenaTokenChangeProto>(frames.Single(f => f.Id == ProtoMsgDefine.S2C_ARENAATOKEN)).arenaToken);
+        Assert.Equal(5, Player.arenaToken);
+        Assert.Equal(5, ReplyProbe.Body<ArenaTokenChangeProto>(frames.Single(f => f.Id == ProtoMsgDefine.S2C_ARENAATOKEN)).arenaToken);
 
-        Player.arenaToken = 0;
         StoreBuyItemResponseProto refused = probe.Answer<StoreBuyItemResponseProto, StoreBuyItemRequestProto>(
-            ProtoMsgDefine.C2S_SECRETSTORE_BUY_ITEM, new StoreBuyItemRequestProto { storeId = 1, id = store.item[1].id }, ProtoMsgDefine.S2C_SECRETSTORE_BUY);
+            ProtoMsgDefine.C2S_SECRETSTORE_BUY_ITEM, new StoreBuyItemRequestProto { storeId = 1, id = store.item[2].id }, ProtoMsgDefine.S2C_SECRETSTORE_BUY);
         Assert.Equal(ShopReplies.NotEnough, refused.result);
-        Assert.Equal(0, Player.arenaToken);
+        Assert.Equal(5, Player.arenaToken);
+
+        int diamonds = Player.diamond;
+        StoreBuyItemResponseProto forDiamonds = probe.Answer<StoreBuyItemResponseProto, StoreBuyItemRequestProto>(
+            ProtoMsgDefine.C2S_SECRETSTORE_BUY_ITEM, new StoreBuyItemRequestProto { storeId = 1, id = store.item[0].id }, ProtoMsgDefine.S2C_SECRETSTORE_BUY);
+        Assert.Equal((0, diamonds - store.item[0].cost, 5), (forDiamonds.result, (long)Player.diamond, Player.arenaToken));
     }
 
     [Fact]
