@@ -28,7 +28,7 @@ public static class LocalServerReplies
     /// <summary>The answer to the link-health test: the same message back.</summary>
     public static PeerFrame ServerTest() => Frame(ProtoMsgDefine.S2C_SERVER_TEST, new IntValueProto());
 
-    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy, awakening), the companions' raise, rank-up and awakening, the daily tasks, the shops (refreshing shop, black market), the card draw's free draw, the reborn screen (whose button refuses below the level cap), the relic palace, the wish screen and its soul transfer, the guild, mining with the back-yard mines, the mystery cave, the secret place, the goblin run, the damage ladder, the survivor trial, the wanted bosses, the cliff-mountain mines, the grand secret realm, the skill battle, the companion deities, the belief board, the peak formation and the peak arena.</summary>
+    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy, awakening), the companions' raise, rank-up and awakening, the daily tasks, the shops (refreshing shop, black market), the card draw's free draw, the reborn screen (whose button refuses below the level cap), the relic palace, the wish screen and its soul transfer, the guild, mining with the back-yard mines, the mystery cave, the secret place, the goblin run, the damage ladder, the survivor trial, the wanted bosses, the cliff-mountain mines, the grand secret realm, the skill battle, the companion deities, the belief board, the peak formation, the peak arena and the arena.</summary>
     public static readonly int[] OpenFunctions =
     [
         C_FunctionUnlock.HangUpFunction, C_FunctionUnlock.EquipmentRaiseUp, C_FunctionUnlock.EquipmentRankUp,
@@ -42,6 +42,7 @@ public static class LocalServerReplies
         C_FunctionUnlock.Skill,
         C_FunctionUnlock.Preaching,
         C_FunctionUnlock.PeakFormation, C_FunctionUnlock.PeakArena,
+        C_FunctionUnlock.Tournament,
     ];
 
     private static FunctionLockChangeProto UnlockedFunctions()

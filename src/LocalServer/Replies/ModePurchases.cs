@@ -3,12 +3,13 @@ using morvik;
 namespace Peers;
 
 /// <summary>
-/// One more try of the secret place, the goblin run or the mining reset, bought for diamonds
+/// One more try of the arena, the secret place, the goblin run or the mining reset, bought for diamonds
 /// within the day's purchase limit. A bought try of a mode gives back one used try; a bought
 /// reset waits to be used by the reset itself. Other kinds are left to their own answers.
 /// </summary>
 public static class ModePurchases
 {
+    public const int Arena = 2;
     public const int SecretPlace = 3;
     public const int Goblin = 5;
     public const int MineReset = 6;
@@ -27,7 +28,7 @@ public static class ModePurchases
     /// </summary>
     public static int TryBuy(EnterGameCharProto player, ChallengeInfoProto counter, int count, List<PeerFrame> pushes)
     {
-        if (counter.id is not (SecretPlace or Goblin or MineReset or GrandSecretReset))
+        if (counter.id is not (Arena or SecretPlace or Goblin or MineReset or GrandSecretReset))
         {
             return 0;
         }

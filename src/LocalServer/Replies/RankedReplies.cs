@@ -80,6 +80,10 @@ public sealed class RankedReplies : IReplySet
 
     private PeerFrame List(int kind)
     {
+        if (kind == ArenaReplies.ArenaRank)
+        {
+            return registry!.SetOf<ArenaReplies>().Ranking(registry.Player);
+        }
         if (kind == GuildBossReplies.GuildBossRank)
         {
             return registry!.SetOf<GuildBossReplies>().Ranking(kind);

@@ -4,7 +4,7 @@ using morvik;
 namespace Peers;
 
 /// <summary>
-/// The refreshing stores 1 to 4 (and the relic shop, store 5, whose goods are relics): six goods each, drawn with the server's seeded random, each sold
+/// The refreshing stores 1 to 4 (and the relic shop, store 5, whose goods are relics): six goods each, drawn with the server's seeded random (the arena store, 1, priced mostly in arena tokens), each sold
 /// once until the store refreshes. A refresh costs a refresh stone (kind 1), 100 diamonds (kind 2)
 /// or, from VIP 1, 200 diamonds (kind 3); a plain fetch (first) shows the store as it stands.
 /// </summary>
@@ -19,6 +19,8 @@ public sealed class ShopReplies : IReplySet
     public const int NoSuchGood = 5;
     public const int NoSuchStore = 6;
     public const int VipTooLow = 7;
+    public const int ArenaStoreID = 1;
+    public const int ArenaTokenCost = 4;
 
     private readonly SeededRandom random = new(Seed);
     private readonly Dictionary<int, List<RefreshItemProto>> stores = [];
@@ -49,6 +51,10 @@ public sealed class ShopReplies : IReplySet
                 }
             }
             goods = request.storeId == RelicShopGoods.StoreID ? RelicShopGoods.NewGoods(random, () => nextGoodID++) : NewGoods();
+            if (request.storeId == ArenaStoreID)
+            {
+                PriceInArenaTokens(goods);
+            }
             stores[request.storeId] = goods;
         }
         var reply = new StoreRefreshResponseProto { storeId = request.storeId };
@@ -81,9 +87,12 @@ public sealed class ShopReplies : IReplySet
             return [BuyReply(reply)];
         }
         var pushes = new List<PeerFrame>();
-        bool paid = good.costType == 6
-            ? PlayerLedger.TrySpendItem(player, SoulStoneID, (int)good.cost, pushes)
-            : PlayerLedger.TrySpendDiamonds(player, good.cost, pushes);
+        bool paid = good.costType switch
+        {
+            6 => PlayerLedger.TrySpendItem(player, SoulStoneID, (int)good.cost, pushes),
+            ArenaTokenCost => ArenaReplies.TrySpendTokens(player, good.cost, pushes),
+            _ => PlayerLedger.TrySpendDiamonds(player, good.cost, pushes),
+        };
         if (!paid)
         {
             reply.result = NotEnough;
@@ -116,6 +125,17 @@ public sealed class ShopReplies : IReplySet
             });
         }
         return goods;
+    }
+
+    // The arena store sells for arena tokens, one good in three (the first, the fourth) for diamonds.
+    private static void PriceInArenaTokens(List<RefreshItemProto> goods)
+    {
+        for (int i = 0; i < goods.Count; i++)
+        {
+            bool diamonds = i % 3 == 0;
+            goods[i].costType = diamonds ? 1 : ArenaTokenCost;
+            goods[i].cost = (diamonds ? 10 : 20) * goods[i].num;
+        }
     }
 
     private static PeerFrame RefreshReply(StoreRefreshResponseProto reply) => ReplyRegistry.Frame(ProtoMsgDefine.S2C_SECRETSTORE_REFRESH_ITEM, reply);

@@ -32,6 +32,7 @@ public static partial class SampleTables
         AddPlane(tables);
         AddSkillBattle(tables);
         AddBelief(tables);
+        AddArena(tables);
         // Last: it appends its rows to the item table the others have built.
         AddStones(tables);
         return tables;

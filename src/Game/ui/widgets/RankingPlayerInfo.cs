@@ -56,6 +56,11 @@ public class RankingPlayerInfo : Component
         {
             SetText(PlayerLevelLabel, LS(GuildPointsKey) + ":" + HelperTools.TranslateBigDecimalToGString(inputInfo.damage));
         }
+        // Each fill decides every reward count: shown for the kinds the line carries, hidden for the others.
+        foreach (UILabel? label in new[] { arenaTokenLabel, crystalNumLabel, guildContributionLabel })
+        {
+            label?.GameObject.SetActive(false);
+        }
         foreach (C_RewardItem line in inputInfo.rewardItems.Items)
         {
             UILabel? target = line.Type switch
@@ -66,6 +71,7 @@ public class RankingPlayerInfo : Component
                 _ => null,
             };
             SetText(target, line.Num.ToString(CultureInfo.InvariantCulture));
+            target?.GameObject.SetActive(true);
         }
     }
 

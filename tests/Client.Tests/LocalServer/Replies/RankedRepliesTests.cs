@@ -81,8 +81,8 @@ public sealed class RankedRepliesTests : IDisposable
     [Fact]
     public void RankList_OfAKindWithoutAModeHere_IsEmpty()
     {
-        RankListResponseProto list = Ranks(2);
+        RankListResponseProto list = Ranks(5);
 
-        Assert.Equal((2, 0), (list.rankType, list.detail.Count));
+        Assert.Equal((5, 0), (list.rankType, list.detail.Count));
     }
 }

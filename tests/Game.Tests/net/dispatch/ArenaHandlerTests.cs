@@ -44,12 +44,14 @@ public sealed class ArenaHandlerTests : DispatchTest
         var reply = new StartArenaResponseProto { battleTimes = 4, rank = 12 };
         reply.opponentList.AddRange(sent.Select(OpponentRow));
         shell.theArenaPanel = new GameObject("Arena").AddComponent<ArenaPanel>();
+        shell.theArenaPanel.myRankingLabel = new GameObject("Rank").AddComponent<Engine.UI.UILabel>();
 
         Drain(Received(ProtoMsgDefine.S2C_START_ARENA, reply));
 
         Assert.Equal((12, false, 4), (Profile.arenaInfo!.rank, Profile.arenaInfo.isBattleFirst, Profile.arenaChallengeInfo!.battleTimes));
         Assert.Equal(shown, ShownOpponents());
-        Assert.Equal(12, shell.theArenaPanel.lastStartArenaResult!.rank);
+        // The screen redrew from the stored reply: the first fight is over, so the rank shows.
+        Assert.Equal("12", shell.theArenaPanel.myRankingLabel.Text);
         Assert.False(overlay.GameObject.ActiveSelf);
     }
 

@@ -98,6 +98,9 @@ public sealed class ArenaRankingTests : DispatchTest
     {
         shell.theDamageLadderPanel = new GameObject("Ladder").AddComponent<DamageLadderPanel>();
         shell.theArenaPanel = new GameObject("Arena").AddComponent<ArenaPanel>();
+        GameObject arenaRanking = new("ArenaRanking");
+        arenaRanking.SetActive(false);
+        shell.theArenaPanel.theArenaRankingPanel = arenaRanking.AddComponent<ArenaRankingPanel>();
         shell.theWantedBossPanel = new GameObject("Wanted").AddComponent<WantedBossPanel>();
         shell.theWantedBossPanel.MyRankNum = new GameObject("MyRank").AddComponent<Engine.UI.UILabel>();
         shell.theSkillBattlePanel = new GameObject("Skill").AddComponent<SkillBattlePanel>();
@@ -115,7 +118,7 @@ public sealed class ArenaRankingTests : DispatchTest
         }
 
         Assert.Equal(DamageLadderPanel.LadderState.LadderRankingState, shell.theDamageLadderPanel.recentLadderState);
-        Assert.Equal(102, shell.theArenaPanel.lastRankList!.totalPlayerNum);
+        Assert.True(arenaRanking.ActiveSelf);
         // A list without the player's own line shows the player unranked.
         Assert.Equal(LSCManager.GetLS(LSInfo.未上榜), shell.theWantedBossPanel.MyRankNum.Text);
         Assert.Equal(SkillBattlePanel.SkillState.SkillRankingState, shell.theSkillBattlePanel.recentSkillState);

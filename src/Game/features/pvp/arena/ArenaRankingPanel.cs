@@ -1,10 +1,101 @@
+using System.Globalization;
+using System.Numerics;
 using Engine;
+using Engine.UI;
 
-/// <summary>The arena's ranking list view. Only what the rank handlers call exists so far.</summary>
-[StandIn("PVP")]
-public partial class ArenaRankingPanel : Component
+/// <summary>
+/// The arena's ranking list: the server's rank list as rows, the player's rank from the profile
+/// (not ranked before the first arena fight) and the arena tokens and diamonds of the player's own
+/// line. A list without the player's line leaves the player unranked in it: both rewards stay "---".
+/// </summary>
+public class ArenaRankingPanel : Component
 {
-    public void RefreshRank()
+    public const float FirstRowY = 160f;
+    public const float RowStep = 146f;
+    public const string NoReward = "---";
+
+    public UILabel? rankingLabel;
+    public GameObject? playerRankingTemplate;
+    public GameObject? playerRankingRoot;
+    public List<GameObject> rankListPropList = [];
+    public UILabel? myArenaTokenRewardNumLabel;
+    public UILabel? myCrystalRewardNumLabel;
+
+    private static C_PlayerInfo Player => GameData.Instance.playerInfo;
+
+    /// <summary>The rank text of the arena: "not ranked" until the first fight, then the rank.</summary>
+    public static string RankText(C_ArenaInfo? arena) =>
+        arena == null || arena.isBattleFirst ? LSCManager.GetLS((LSInfo)178) : arena.rank.ToString(CultureInfo.InvariantCulture);
+
+    public void PopUp(C_RankListResponse response)
     {
+        ArgumentNullException.ThrowIfNull(response);
+        PopUp();
+        Clear();
+        SetText(rankingLabel, RankText(Player.arenaInfo));
+        SetText(myArenaTokenRewardNumLabel, NoReward);
+        SetText(myCrystalRewardNumLabel, NoReward);
+        List<C_RankListResponseDetail> details = response.rankListDetailList ?? [];
+        for (int i = 0; i < details.Count; i++)
+        {
+            if (details[i] != null)
+            {
+                AddRow(details[i], i);
+            }
+        }
+        // Every line of the player counts; a later one overwrites what an earlier one wrote.
+        foreach (C_RankListResponseDetail detail in details.Where(detail => detail?.playerID == Player.ID))
+        {
+            foreach (C_RewardItem item in detail.rewardItems?.Items ?? [])
+            {
+                UILabel? label = item?.Type switch
+                {
+                    REWARD_ITEM_TYPE.ArenaToken => myArenaTokenRewardNumLabel,
+                    REWARD_ITEM_TYPE.Crystal => myCrystalRewardNumLabel,
+                    _ => null,
+                };
+                SetText(label, item!.Num.ToString(CultureInfo.InvariantCulture));
+            }
+        }
+    }
+
+    public void PopUp() => GameObject.SetActive(true);
+
+    public void Close() => GameObject.SetActive(false);
+
+    public void Clear()
+    {
+        foreach (GameObject row in rankListPropList)
+        {
+            row.SetParent(null);
+            GameObject.Destroy(row);
+        }
+        rankListPropList.Clear();
+    }
+
+    /// <summary>The rank after a pushed rank change.</summary>
+    public void RefreshRank() => SetText(rankingLabel, RankText(Player.arenaInfo));
+
+    private void AddRow(C_RankListResponseDetail detail, int index)
+    {
+        if (playerRankingTemplate == null || playerRankingRoot == null)
+        {
+            return;
+        }
+        playerRankingTemplate.SetActive(true);
+        GameObject row = UITools.AddChild(playerRankingRoot, playerRankingTemplate);
+        playerRankingTemplate.SetActive(false);
+        row.Name = "playerInfo" + (index + 1).ToString(CultureInfo.InvariantCulture);
+        row.GetComponent<RankingPlayerInfo>()?.ApplyInfo(detail);
+        row.Transform.LocalPosition = new Vector3(0, FirstRowY - (RowStep * index), 0);
+        rankListPropList.Add(row);
+    }
+
+    private static void SetText(UILabel? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
     }
 }

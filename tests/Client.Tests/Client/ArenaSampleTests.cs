@@ -1,0 +1,42 @@
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The arena sample run by the headless client against its local server.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class ArenaSampleTests : StaticStateTest
+{
+    private const string Opponents = "<UIMain/Screens/ArenaPanel/Main/Opponents/";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-arena-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ArenaSample_ShowsTheOpponentsAndTheLadder_BuysInTheArenaStore_AndFightsAnOpponent()
+    {
+        (int code, string text, string errors) = SampleScripts.Run(folder, "arena.txt");
+
+        Assert.True(code == 0, text + errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // Not ranked yet, five challenges left today, no arena tokens yet, and five opponents.
+        Assert.Contains("   竞技场\n[1] 返回  <UIMain/Screens/ArenaPanel/ReturnBtn>\n   " + LSCManager.GetLS((LSInfo)178) + "\n   5/5\n   0\n", text, StringComparison.Ordinal);
+        Assert.Contains(Opponents + "PlayerInfo5>", text, StringComparison.Ordinal);
+        Assert.DoesNotContain(Opponents + "PlayerInfo6>", text, StringComparison.Ordinal);
+        // The ladder's twenty players, without the player, who has no reward of its own in it yet.
+        Assert.Contains("20 守擂者20 ", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("Ranking/Rows/playerInfo21>", text, StringComparison.Ordinal);
+        Assert.Contains("<UIMain/Screens/ArenaPanel/Ranking/RewardBtn>\n   " + LSCManager.GetLS((LSInfo)178) + "\n   ---\n   ---\n", text, StringComparison.Ordinal);
+        // The first good of the arena store was bought for diamonds and shows sold out.
+        Assert.Contains(" 该商品已售完  <UIMain/Screens/SecretShopPanel/Goods/Grid/Good0>", text, StringComparison.Ordinal);
+        Assert.True(GameData.Instance.playerInfo.Diamond < 5000);
+        // The fight against the picked opponent was replayed and paid its tokens, won or lost.
+        Assert.Contains("<UIMain/Screens/BattleSimulationPanel/Result/GetItem/ConfirmBtn>", text, StringComparison.Ordinal);
+        Assert.Contains(GameData.Instance.playerInfo.arenaToken, new[] { Peers.ArenaBattleReplies.WinTokens, Peers.ArenaBattleReplies.LossTokens });
+        Assert.False(GameData.Instance.playerInfo.arenaInfo!.isBattleFirst);
+    }
+}
