@@ -8,7 +8,8 @@ namespace Protocol.Generators;
 
 /// <summary>
 /// Emits, for every contract class of the message namespace (<c>morvik</c>) and the table row
-/// namespace (<c>m</c>), a decoder, a measuring pass and an encoder from its field attributes,
+/// namespace (<c>m</c>, with the skill effect resource of <c>SkillParticleProto</c>), a decoder,
+/// a measuring pass and an encoder from its field attributes,
 /// plus one registry per namespace that hands out the codec of a class. Messages follow the
 /// client's strict wire rules; table rows take every wire form the serializer's default model
 /// reads, since table files come from that model.
@@ -37,13 +38,22 @@ public sealed class WireCodecGenerator : IIncrementalGenerator
         });
     }
 
-    private static string RegistryName(string ns) => ns == "m" ? "TableRowWire" : "MessageWire";
+    /// <summary>The registry class of a namespace: the messages, the table rows, the skill effect resource.</summary>
+    internal static string RegistryName(string ns) => ns switch
+    {
+        "m" => "TableRowWire",
+        "SkillParticleProto" => "SkillParticleWire",
+        _ => "MessageWire",
+    };
+
+    /// <summary>Config data (table rows and the skill effect resource) reads numbers as the serializer's default model does.</summary>
+    internal static bool IsConfig(string ns) => ns != "morvik";
 
     /// <summary>The generated source of one class, or null when the class is outside the two namespaces or has a field the codecs do not know.</summary>
     private static GeneratedClass? Describe(INamedTypeSymbol type)
     {
         var ns = type.ContainingNamespace?.ToDisplayString() ?? "";
-        if ((ns != "morvik" && ns != "m") || type.ContainingType != null || type.IsAbstract || type.IsGenericType)
+        if ((ns != "morvik" && ns != "m" && ns != "SkillParticleProto") || type.ContainingType != null || type.IsAbstract || type.IsGenericType)
         {
             return null;
         }

@@ -35,9 +35,12 @@ public partial class SkillParticleConfigManager : ProtoBase
         SkillParticleProto.SKILL_PARTICLES message;
         try
         {
-            message = ConfigModel.Instance.Deserialize<SkillParticleProto.SKILL_PARTICLES>(bytes.AsSpan());
+            // The codec generated at build time, so start-up builds no serializer model for it.
+            message = SkillParticleProto.SkillParticleWire.Of<SkillParticleProto.SKILL_PARTICLES>.Codec is { } codec
+                ? codec.Decode(bytes)
+                : ConfigModel.Instance.Deserialize<SkillParticleProto.SKILL_PARTICLES>(bytes.AsSpan());
         }
-        catch (Exception e) when (e is ProtoException or EndOfStreamException or OverflowException or InvalidOperationException or ArgumentException)
+        catch (Exception e) when (e is ProtoDecodeException or ProtoException or EndOfStreamException or OverflowException or InvalidOperationException or ArgumentException)
         {
             Log.Error(ResourcePath + " does not decode, no resource effects: " + e.Message);
             return;

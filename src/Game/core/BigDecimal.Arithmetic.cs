@@ -226,7 +226,7 @@ public partial struct BigDecimal
     {
         if (value.IsWide)
         {
-            return Limbs.Remainder(value.limbs, 10) == 0;
+            return Limbs.Remainder(value.limbs, Divisor.PowersOfTen[1]) == 0;
         }
         return value.IsBig
             ? value.big.IsEven && BigInteger.Remainder(value.big, 10).IsZero
@@ -250,8 +250,7 @@ public partial struct BigDecimal
         }
         else
         {
-            BigInteger magnitude = BigInteger.Abs(value.Mantissa);
-            double log = BigInteger.Log10(magnitude);
+            double log = value.IsWide ? Log10Shortcut.Of(value.limbs) : BigInteger.Log10(BigInteger.Abs(value.Mantissa));
             double nearest = Math.Round(log);
             if (Math.Abs(log - nearest) > 1e-9)
             {

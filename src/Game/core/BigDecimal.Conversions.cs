@@ -16,7 +16,8 @@ public partial struct BigDecimal
     /// <summary>Clamped from above at the largest finite double; a value far below 1E-308 gives 0.</summary>
     public static explicit operator double(BigDecimal value)
     {
-        if (value >= MaxDouble)
+        // Below 10^308 (order 308 or less) a value is short of the largest double without comparing the mantissas.
+        if (value.Sign > 0 && value.MagnitudeDigits() + value.exponent > 308 && value >= MaxDouble)
         {
             return double.MaxValue;
         }
@@ -61,6 +62,39 @@ public partial struct BigDecimal
             k = FirstScalingReachingOne(Math.Abs(value));
             product = DoubleTables.LoopScales[k] * value;
         }
+        // Four scalings at a time: their products are independent, so they overlap in the
+        // pipeline; the first of them that stops the loop is taken, as the loop one by one would.
+        while (k <= MaxScalings - 4 && !double.IsInfinity(product))
+        {
+            double[] scales = DoubleTables.LoopScales;
+            double p1 = scales[k + 1] * value;
+            double p2 = scales[k + 2] * value;
+            double p3 = scales[k + 3] * value;
+            if (StopsScaling(product))
+            {
+                return FromWholeDouble(Math.Truncate(product), -k);
+            }
+            if (double.IsInfinity(p1) || StopsScaling(p1))
+            {
+                k += 1;
+                product = p1;
+                break;
+            }
+            if (double.IsInfinity(p2) || StopsScaling(p2))
+            {
+                k += 2;
+                product = p2;
+                break;
+            }
+            if (double.IsInfinity(p3) || StopsScaling(p3))
+            {
+                k += 3;
+                product = p3;
+                break;
+            }
+            k += 4;
+            product = scales[k] * value;
+        }
         while (true)
         {
             if (double.IsInfinity(product))
@@ -79,6 +113,8 @@ public partial struct BigDecimal
             product = DoubleTables.LoopScales[k] * value;
         }
     }
+
+    private static bool StopsScaling(double product) => Math.Abs(product - Math.Truncate(product)) <= 1e-15;
 
     private static int FirstScalingReachingOne(double magnitude)
     {

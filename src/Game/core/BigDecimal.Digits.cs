@@ -50,7 +50,7 @@ public partial struct BigDecimal
             }
             ulong u = v < 0 ? (ulong)(-(v + 1)) + 1 : (ulong)v;
             return IsNearPowerOfTen(u, out int digits)
-                ? (int)Math.Ceiling(BigInteger.Log10(new BigInteger(u)))
+                ? (int)Math.Ceiling(Log10Shortcut.Of(u))
                 : digits;
         }
 
@@ -58,7 +58,7 @@ public partial struct BigDecimal
         internal static int FloorLog10(ulong u)
         {
             return IsNearPowerOfTen(u, out int digits)
-                ? (int)BigInteger.Log10(new BigInteger(u))
+                ? (int)Log10Shortcut.Of(u)
                 : digits - 1;
         }
 

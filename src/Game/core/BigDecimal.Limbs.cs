@@ -20,7 +20,6 @@ public partial struct BigDecimal
 
         // 10^154 < 2^512: every digit count of a work-width value is decided by a power in the table.
         private const int MaxPower = 154;
-        private const ulong Pow10To19 = 10_000_000_000_000_000_000;
         private static readonly ulong[] Pow10 = BuildPow10();
 
         internal static ReadOnlySpan<ulong> Power(int k) => Pow10.AsSpan(k * Work, Work);
@@ -116,25 +115,27 @@ public partial struct BigDecimal
         }
 
         /// <summary>value /= divisor in place; returns the remainder.</summary>
-        internal static ulong DivRem(Span<ulong> value, ulong divisor)
+        internal static ulong DivRem(Span<ulong> value, ulong divisor) => DivRem(value, new Divisor(divisor));
+
+        /// <summary>value /= divisor in place, one reciprocal step per limb; returns the remainder.</summary>
+        internal static ulong DivRem(Span<ulong> value, in Divisor divisor)
         {
             ulong rest = 0;
             for (int i = Length(value) - 1; i >= 0; i--)
             {
-                UInt128 current = ((UInt128)rest << 64) | value[i];
-                ulong quotient = (ulong)(current / divisor);
-                rest = (ulong)(current - ((UInt128)quotient * divisor));
-                value[i] = quotient;
+                value[i] = divisor.DivRem(rest, value[i], out rest);
             }
             return rest;
         }
 
-        internal static ulong Remainder(ReadOnlySpan<ulong> value, ulong divisor)
+        internal static ulong Remainder(ReadOnlySpan<ulong> value, ulong divisor) => Remainder(value, new Divisor(divisor));
+
+        internal static ulong Remainder(ReadOnlySpan<ulong> value, in Divisor divisor)
         {
             ulong rest = 0;
             for (int i = Length(value) - 1; i >= 0; i--)
             {
-                rest = (ulong)((((UInt128)rest << 64) | value[i]) % divisor);
+                divisor.DivRem(rest, value[i], out rest);
             }
             return rest;
         }
@@ -144,11 +145,11 @@ public partial struct BigDecimal
         {
             for (; k >= 19; k -= 19)
             {
-                DivRem(value, Pow10To19);
+                DivRem(value, Divisor.PowersOfTen[19]);
             }
             if (k > 0)
             {
-                DivRem(value, (ulong)Digits.Pow10Long[k]);
+                DivRem(value, Divisor.PowersOfTen[k]);
             }
         }
 
@@ -157,10 +158,10 @@ public partial struct BigDecimal
         {
             while (Length(value) != 0 && (value[0] & 1) == 0)
             {
-                ulong low = Remainder(value, Pow10To19);
+                ulong low = Remainder(value, Divisor.PowersOfTen[19]);
                 if (low == 0)
                 {
-                    DivRem(value, Pow10To19);
+                    DivRem(value, Divisor.PowersOfTen[19]);
                     exponent = unchecked(exponent + 19);
                     continue;
                 }
@@ -172,7 +173,7 @@ public partial struct BigDecimal
                 }
                 if (count > 0)
                 {
-                    DivRem(value, (ulong)Digits.Pow10Long[count]);
+                    DivRem(value, Divisor.PowersOfTen[count]);
                     exponent = unchecked(exponent + count);
                 }
                 break;
@@ -200,7 +201,7 @@ public partial struct BigDecimal
         {
             int digits = ExactDigitCount(value);
             return IsNearPowerOfTen(value, digits)
-                ? (int)Math.Ceiling(BigInteger.Log10(ToBigInteger(value, 1)))
+                ? (int)Math.Ceiling(Log10Shortcut.Of(value))
                 : digits;
         }
 
@@ -209,7 +210,7 @@ public partial struct BigDecimal
         {
             int digits = ExactDigitCount(value);
             return IsNearPowerOfTen(value, digits)
-                ? (int)BigInteger.Log10(ToBigInteger(value, 1))
+                ? (int)Log10Shortcut.Of(value)
                 : digits - 1;
         }
 

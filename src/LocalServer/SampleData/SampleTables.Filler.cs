@@ -100,28 +100,66 @@ public static partial class SampleTables
             .Where(p => p.GetCustomAttribute<ProtoMemberAttribute>() != null)
             .OrderBy(p => p.GetCustomAttribute<ProtoMemberAttribute>()!.Tag)
             .ToArray();
+        // Typed setters: reflection's setter calls would each compile an invoke stub at start-up.
+        var fills = new Action<T, int>[columns.Length];
+        for (int c = 0; c < columns.Length; c++)
+        {
+            fills[c] = ColumnFill<T>(table, columns[c], c == 0);
+        }
         var rows = new List<T>();
         int keyBase = FilledKeyBase.GetValueOrDefault(table);
         IEnumerable<int> keys = Enumerable.Range(keyBase + 1, count).Concat(FilledExtraKeys.GetValueOrDefault(table) ?? []);
         foreach (int key in keys)
         {
             var row = new T();
-            for (int c = 0; c < columns.Length; c++)
+            foreach (Action<T, int> fill in fills)
             {
-                PropertyInfo column = columns[c];
-                object value = column.PropertyType switch
-                {
-                    Type t when t == typeof(int) => c == 0 || column.Name == "ID" ? key : (int)FilledNumbers.GetValueOrDefault(table + "." + column.Name, 1f),
-                    Type t when t == typeof(long) => 1L,
-                    Type t when t == typeof(float) => FilledNumbers.GetValueOrDefault(table + "." + column.Name, 1f),
-                    Type t when t == typeof(double) => 1.0,
-                    Type t when t == typeof(bool) => false,
-                    _ => FilledTexts.GetValueOrDefault(table + "." + column.Name, c == 0 ? "k" + key : ""),
-                };
-                column.SetValue(row, value);
+                fill(row, key);
             }
             rows.Add(row);
         }
         return TableFileWriter.Encode(rows);
+    }
+
+    /// <summary>Sets one column of a row made for a key: the key, its number or its text.</summary>
+    private static Action<T, int> ColumnFill<T>(string table, PropertyInfo column, bool first)
+    {
+        MethodInfo set = column.SetMethod ?? throw new InvalidOperationException("no setter for " + table + "." + column.Name);
+        string name = table + "." + column.Name;
+        Type type = column.PropertyType;
+        if (type == typeof(int))
+        {
+            var setInt = set.CreateDelegate<Action<T, int>>();
+            if (first || column.Name == "ID")
+            {
+                return setInt;
+            }
+            int number = (int)FilledNumbers.GetValueOrDefault(name, 1f);
+            return (row, _) => setInt(row, number);
+        }
+        if (type == typeof(long))
+        {
+            var setLong = set.CreateDelegate<Action<T, long>>();
+            return (row, _) => setLong(row, 1L);
+        }
+        if (type == typeof(float))
+        {
+            var setFloat = set.CreateDelegate<Action<T, float>>();
+            float number = FilledNumbers.GetValueOrDefault(name, 1f);
+            return (row, _) => setFloat(row, number);
+        }
+        if (type == typeof(double))
+        {
+            var setDouble = set.CreateDelegate<Action<T, double>>();
+            return (row, _) => setDouble(row, 1.0);
+        }
+        if (type == typeof(bool))
+        {
+            var setBool = set.CreateDelegate<Action<T, bool>>();
+            return (row, _) => setBool(row, false);
+        }
+        var setText = set.CreateDelegate<Action<T, string>>();
+        string? text = FilledTexts.GetValueOrDefault(name);
+        return (row, key) => setText(row, text ?? (first ? "k" + key : ""));
     }
 }

@@ -44,11 +44,11 @@ public static class LayerReferenceScanner
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable, allowUnsafe: true));
 
         // Source generators do not run here, so the generated halves of partial methods
-        // (regular expressions) are missing, and the generated table-row registry is seen only
-        // as the built assembly's internal type; nothing else may fail.
+        // (regular expressions) are missing, and the generated registries of the table rows and the
+        // skill effect resource are seen only as the built assembly's internal types; nothing else may fail.
         var errors = compilation.GetDiagnostics()
             .Where(d => d.Severity == DiagnosticSeverity.Error && d.Id != "CS8795"
-                && !(d.Id == "CS0122" && d.GetMessage(CultureInfo.InvariantCulture).Contains("'TableRowWire'", StringComparison.Ordinal)))
+                && !(d.Id == "CS0122" && IsGeneratedRegistry(d.GetMessage(CultureInfo.InvariantCulture))))
             .Take(5)
             .ToList();
         if (errors.Count > 0)
@@ -116,4 +116,7 @@ public static class LayerReferenceScanner
 
     private static string Display(INamedTypeSymbol type)
         => type.ToDisplayString(SymbolDisplayFormat.CSharpErrorMessageFormat);
+
+    private static bool IsGeneratedRegistry(string message) =>
+        message.Contains("'TableRowWire'", StringComparison.Ordinal) || message.Contains("'SkillParticleWire'", StringComparison.Ordinal);
 }

@@ -57,6 +57,27 @@ public class GeneratedRowCodecTests
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 
+    [Fact]
+    public void TableFileWriter_WritesTheBytesOfTheSerializerModel()
+    {
+        var failures = new List<string>();
+        foreach (var type in RowTypes)
+        {
+            var table = (System.Collections.IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(type))!;
+            table.Add(MessageFiller.Fill(type));
+            table.Add(Activator.CreateInstance(type));
+            table.Add(MessageFiller.Fill(type));
+            var rows = Rows.Of(type);
+            var written = rows.Encode(table);
+            var expected = rows.EncodeWithModel(table);
+            if (!written.AsSpan().SequenceEqual(expected))
+            {
+                failures.Add($"{type.Name}: written {Hex.Of(written)}, model {Hex.Of(expected)}");
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
     private static byte[] Mutate(byte[] sample, SeededRandom random)
     {
         var body = sample.ToList();
@@ -99,6 +120,8 @@ public class GeneratedRowCodecTests
 
         public required Func<object, byte[]> Encode { get; init; }
 
+        public required Func<object, byte[]> EncodeWithModel { get; init; }
+
         public static Rows Of(Type type)
         {
             MethodInfo Method(string name) => typeof(Rows).GetMethod(name, BindingFlags.NonPublic | BindingFlags.Static)!.MakeGenericMethod(type);
@@ -107,6 +130,7 @@ public class GeneratedRowCodecTests
                 DecodeGenerated = Method(nameof(Generated)).CreateDelegate<Func<byte[], System.Collections.IList>>(),
                 DecodeWithModel = Method(nameof(WithModel)).CreateDelegate<Func<byte[], System.Collections.IList>>(),
                 Encode = Method(nameof(EncodeRows)).CreateDelegate<Func<object, byte[]>>(),
+                EncodeWithModel = Method(nameof(EncodeRowsWithModel)).CreateDelegate<Func<object, byte[]>>(),
             };
         }
 
@@ -115,5 +139,12 @@ public class GeneratedRowCodecTests
         private static System.Collections.IList WithModel<T>(byte[] bytes) => ConfigModel.Instance.Deserialize<List<T>>(bytes.AsSpan())!;
 
         private static byte[] EncodeRows<T>(object rows) => TableFileWriter.Encode(((System.Collections.IEnumerable)rows).Cast<T>());
+
+        private static byte[] EncodeRowsWithModel<T>(object rows)
+        {
+            using var stream = new MemoryStream();
+            ConfigModel.Instance.Serialize(stream, ((System.Collections.IEnumerable)rows).Cast<T>().ToList());
+            return stream.ToArray();
+        }
     }
 }

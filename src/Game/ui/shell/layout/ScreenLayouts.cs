@@ -43,6 +43,11 @@ public static class ScreenLayouts
         {
             foreach (MethodInfo method in type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly))
             {
+                // Asking whether the mark is there builds no attribute objects, so the many unmarked methods cost little at start-up.
+                if (!method.IsDefined(typeof(ScreenLayoutAttribute), inherit: false))
+                {
+                    continue;
+                }
                 foreach (ScreenLayoutAttribute mark in method.GetCustomAttributes<ScreenLayoutAttribute>())
                 {
                     if (method.ReturnType != typeof(GameObject) || method.GetParameters().Length != 0)

@@ -1,0 +1,126 @@
+using System.Numerics;
+
+public partial struct BigDecimal
+{
+    /// <summary>
+    /// A 64-bit divisor with its normalising shift and reciprocal, so a two-limb numerator
+    /// divides by two multiplications instead of UInt128's software division (Möller and
+    /// Granlund's division by an invariant integer). The powers of ten 10^1 to 10^19, which
+    /// every cut and zero strip divides by, are built once.
+    /// </summary>
+    internal readonly struct Divisor
+    {
+        internal static readonly Divisor[] PowersOfTen = BuildPowersOfTen();
+
+        internal readonly ulong Value;
+        private readonly ulong normalized;
+        private readonly ulong reciprocal;
+        private readonly int shift;
+
+        internal Divisor(ulong value)
+        {
+            Value = value;
+            shift = BitOperations.LeadingZeroCount(value);
+            normalized = value << shift;
+            // ⌊(2^128 − 1) / d⌋ − 2^64 for the normalised d: it fits 64 bits as 2^63 ≤ d < 2^64.
+            reciprocal = (ulong)(UInt128.MaxValue / normalized);
+        }
+
+        /// <summary>(high · 2^64 + low) / Value for high &lt; Value; the remainder in <paramref name="rest"/>.</summary>
+        internal ulong DivRem(ulong high, ulong low, out ulong rest)
+        {
+            if (shift != 0)
+            {
+                high = (high << shift) | (low >> (64 - shift));
+                low <<= shift;
+            }
+            ulong quotient = Math.BigMul(reciprocal, high, out ulong fraction);
+            fraction += low;
+            quotient += high + (fraction < low ? 1UL : 0UL) + 1;
+            ulong remainder = low - (quotient * normalized);
+            if (remainder > fraction)
+            {
+                quotient--;
+                remainder += normalized;
+            }
+            if (remainder >= normalized)
+            {
+                quotient++;
+                remainder -= normalized;
+            }
+            rest = remainder >> shift;
+            return quotient;
+        }
+
+        private static Divisor[] BuildPowersOfTen()
+        {
+            var table = new Divisor[20];
+            ulong power = 1;
+            for (int k = 1; k < table.Length; k++)
+            {
+                power *= 10;
+                table[k] = new Divisor(power);
+            }
+            return table;
+        }
+    }
+
+    /// <summary>
+    /// BigInteger.Log10 computed the way BigInteger computes it, without building one: the top
+    /// 64 bits as a double plus (bit length − 64) over log2(10). Used only where
+    /// <see cref="Holds"/> confirmed that on this runtime it gives BigInteger's own result.
+    /// </summary>
+    internal static class Log10Shortcut
+    {
+        internal static readonly bool Holds = Check();
+
+        /// <summary>The logarithm of a positive magnitude in limbs.</summary>
+        internal static double Of(ReadOnlySpan<ulong> value)
+        {
+            // Up to int.MaxValue BigInteger takes another formula, and holds the value without an array.
+            return Holds && Limbs.BitLength(value) > 31 ? FromTopBits(value) : BigInteger.Log10(Limbs.ToBigInteger(value, 1));
+        }
+
+        private static double FromTopBits(ReadOnlySpan<ulong> value)
+        {
+            long bits = Limbs.BitLength(value);
+            ulong top;
+            if (bits <= 64)
+            {
+                top = value[0] << (int)(64 - bits);
+            }
+            else
+            {
+                int limb = (int)((bits - 1) / 64);
+                int used = (int)(bits - ((long)limb * 64));
+                top = used == 64 ? value[limb] : (value[limb] << (64 - used)) | (value[limb - 1] >> used);
+            }
+            return Math.Log(top, 10) + ((bits - 64) / Math.Log(10, 2));
+        }
+
+        /// <summary>The logarithm of a positive 64-bit magnitude.</summary>
+        internal static double Of(ulong value) => Of([value]);
+
+        private static bool Check()
+        {
+            if (!BitConverter.IsLittleEndian)
+            {
+                return false;
+            }
+            ulong[] samples = [uint.MaxValue, (ulong)uint.MaxValue + 1, 999_999_999_999, 10_000_000_000_000_000_000, ulong.MaxValue, 1UL << 63, 12_345_678_901_234_567_891];
+            Span<ulong> limbs = stackalloc ulong[Limbs.Stored];
+            foreach (ulong sample in samples)
+            {
+                foreach (int shift in new[] { 0, 1, 31, 64, 65, 100, 127 })
+                {
+                    BigInteger value = new BigInteger(sample) << shift;
+                    if (!Limbs.TryFrom(value, limbs) || FromTopBits(limbs) != BigInteger.Log10(value))
+                    {
+                        return false;
+                    }
+                }
+            }
+            return true;
+        }
+    }
+}
