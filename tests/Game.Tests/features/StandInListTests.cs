@@ -73,11 +73,13 @@ public sealed class StandInListTests
         {
             var list = new StandInList();
             string? section = null;
+            var sawClasses = false;
             foreach (string line in File.ReadLines(FindList()))
             {
                 if (line.StartsWith("## ", StringComparison.Ordinal))
                 {
                     section = line[3..].Trim();
+                    sawClasses |= section == "Classes";
                     continue;
                 }
                 string[]? cells = TableRow(line);
@@ -94,7 +96,8 @@ public sealed class StandInListTests
                     list.Duplicates.Add(cells[1]);
                 }
             }
-            Assert.True(list.Classes.Count > 0, $"{ListPath} has no rows under \"## Classes\".");
+            // The table may be empty once every screen is built, but it must be there to be read.
+            Assert.True(sawClasses, $"{ListPath} has no \"## Classes\" section.");
             return list;
         }
 
