@@ -10,8 +10,8 @@ using Engine.UI;
 /// </summary>
 public class ArenaRankingPanel : Component
 {
-    public const float FirstRowY = 160f;
-    public const float RowStep = 146f;
+    public const float FirstRowY = RankingRows.FirstRowY;
+    public const float RowStep = RankingRows.RowStep;
     public const string NoReward = "---";
 
     public UILabel? rankingLabel;
@@ -63,33 +63,13 @@ public class ArenaRankingPanel : Component
 
     public void Close() => GameObject.SetActive(false);
 
-    public void Clear()
-    {
-        foreach (GameObject row in rankListPropList)
-        {
-            row.SetParent(null);
-            GameObject.Destroy(row);
-        }
-        rankListPropList.Clear();
-    }
+    public void Clear() => RankingRows.Clear(rankListPropList);
 
     /// <summary>The rank after a pushed rank change.</summary>
     public void RefreshRank() => SetText(rankingLabel, RankText(Player.arenaInfo));
 
-    private void AddRow(C_RankListResponseDetail detail, int index)
-    {
-        if (playerRankingTemplate == null || playerRankingRoot == null)
-        {
-            return;
-        }
-        playerRankingTemplate.SetActive(true);
-        GameObject row = UITools.AddChild(playerRankingRoot, playerRankingTemplate);
-        playerRankingTemplate.SetActive(false);
-        row.Name = "playerInfo" + (index + 1).ToString(CultureInfo.InvariantCulture);
-        row.GetComponent<RankingPlayerInfo>()?.ApplyInfo(detail);
-        row.Transform.LocalPosition = new Vector3(0, FirstRowY - (RowStep * index), 0);
-        rankListPropList.Add(row);
-    }
+    private void AddRow(C_RankListResponseDetail detail, int index) =>
+        RankingRows.Add(playerRankingTemplate, playerRankingRoot, rankListPropList, detail, index);
 
     private static void SetText(UILabel? label, string text)
     {

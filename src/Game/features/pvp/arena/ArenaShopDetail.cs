@@ -9,8 +9,8 @@ using Engine.UI;
 public class ArenaShopDetail : Component
 {
     public const int ArenaStoreID = 1;
-    public const int RefreshStoneID = 22;
-    public const int RefreshDiamonds = 20;
+    public const int RefreshStoneID = TokenStoreRefresh.RefreshStoneID;
+    public const int RefreshDiamonds = TokenStoreRefresh.RefreshDiamonds;
 
     public ArenaPanel? theArenaPanel;
     public SecretShopItemRoot? theShopItemRoot;
@@ -38,20 +38,7 @@ public class ArenaShopDetail : Component
         SetText(refreshStone200003NumLabel, refreshStoneNumCache.ToString(CultureInfo.InvariantCulture));
     }
 
-    public void OnRefreshBtnClicked()
-    {
-        if (refreshStoneNumCache >= 1)
-        {
-            OnRefreshBtnImpl();
-            return;
-        }
-        if (Player.Diamond < RefreshDiamonds)
-        {
-            UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpDiamondNotEnough(RefreshDiamonds - Player.Diamond);
-            return;
-        }
-        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS((LSInfo)217), LSCManager.GetLS((LSInfo)218), OnRefreshBtnImpl, null);
-    }
+    public void OnRefreshBtnClicked() => TokenStoreRefresh.OnRefreshClicked(refreshStoneNumCache, OnRefreshBtnImpl);
 
     public void OnRefreshBtnImpl()
     {

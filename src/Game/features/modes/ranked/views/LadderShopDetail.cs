@@ -6,8 +6,8 @@ using Engine.UI;
 public class LadderShopDetail : Component
 {
     public const int LadderStoreID = 3;
-    public const int RefreshStoneID = 22;
-    public const int RefreshDiamonds = 20;
+    public const int RefreshStoneID = TokenStoreRefresh.RefreshStoneID;
+    public const int RefreshDiamonds = TokenStoreRefresh.RefreshDiamonds;
 
     public UILabel? currencyNumLabel;
     public SecretShopItemRoot? theSecretShopItemRoot;
@@ -25,20 +25,7 @@ public class LadderShopDetail : Component
         SetText(refreshStone200003NumLabel, refreshStoneNumCache.ToString(CultureInfo.InvariantCulture));
     }
 
-    public void OnRefreshBtnClicked()
-    {
-        if (refreshStoneNumCache >= 1)
-        {
-            OnRefreshBtnImpl();
-            return;
-        }
-        if (Player.Diamond < RefreshDiamonds)
-        {
-            UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpDiamondNotEnough(RefreshDiamonds - Player.Diamond);
-            return;
-        }
-        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS((LSInfo)217), LSCManager.GetLS((LSInfo)218), OnRefreshBtnImpl, null);
-    }
+    public void OnRefreshBtnClicked() => TokenStoreRefresh.OnRefreshClicked(refreshStoneNumCache, OnRefreshBtnImpl);
 
     public void OnRefreshBtnImpl()
     {

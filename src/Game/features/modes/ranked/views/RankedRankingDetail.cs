@@ -11,8 +11,8 @@ using Engine.UI;
 /// </summary>
 public abstract class RankedRankingDetail : Component
 {
-    public const float FirstRowY = 160f;
-    public const float RowStep = 146f;
+    public const float FirstRowY = RankingRows.FirstRowY;
+    public const float RowStep = RankingRows.RowStep;
     public const string NoRewardYet = "---";
 
     public UILabel? rankingLabel;
@@ -62,30 +62,10 @@ public abstract class RankedRankingDetail : Component
         }
     }
 
-    public void Clear()
-    {
-        foreach (GameObject row in rankListPropList)
-        {
-            row.SetParent(null);
-            GameObject.Destroy(row);
-        }
-        rankListPropList.Clear();
-    }
+    public void Clear() => RankingRows.Clear(rankListPropList);
 
-    private void AddRow(C_RankListResponseDetail detail, int index)
-    {
-        if (playerRankingTemplate == null || playerRankingRoot == null)
-        {
-            return;
-        }
-        playerRankingTemplate.SetActive(true);
-        GameObject row = UITools.AddChild(playerRankingRoot, playerRankingTemplate);
-        playerRankingTemplate.SetActive(false);
-        row.Name = "playerInfo" + (index + 1).ToString(CultureInfo.InvariantCulture);
-        row.GetComponent<RankingPlayerInfo>()?.ApplyInfo(detail);
-        row.Transform.LocalPosition = new Vector3(0, FirstRowY - (RowStep * index), 0);
-        rankListPropList.Add(row);
-    }
+    private void AddRow(C_RankListResponseDetail detail, int index) =>
+        RankingRows.Add(playerRankingTemplate, playerRankingRoot, rankListPropList, detail, index);
 
     protected static void SetText(UILabel? label, string text)
     {
