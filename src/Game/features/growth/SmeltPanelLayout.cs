@@ -51,10 +51,10 @@ public static class SmeltPanelLayout
         }
         melt.theSmeltItemDetail = slots;
         Button(go, "AddBtn", "+", melt.AddSmeltItem);
-        Button(go, "EquipmentShardBtn", LSCManager.GetLS((LSInfo)332), melt.AddEquipmentClip);
-        Button(go, "RetinueShardBtn", LSCManager.GetLS((LSInfo)333), melt.AddRetinueClip);
-        Button(go, "GemBtn", LSCManager.GetLS((LSInfo)334), melt.AddGem);
-        Button(go, "RuneBtn", LSCManager.GetLS((LSInfo)335), melt.AddRune);
+        Button(go, "EquipmentShardBtn", LSCManager.GetLS((LSInfo)333), melt.AddEquipmentClip);
+        Button(go, "RetinueShardBtn", LSCManager.GetLS((LSInfo)334), melt.AddRetinueClip);
+        Button(go, "GemBtn", LSCManager.GetLS((LSInfo)335), melt.AddGem);
+        Button(go, "RuneBtn", LSCManager.GetLS((LSInfo)258), melt.AddRune);
         Button(go, "SmeltBtn", UIMain.Instance?.GetUIStateName(UIState.SmeltState) ?? nameof(UIState.SmeltState), melt.BeginSmelt);
         Button(go, "ToRebornBtn", LSCManager.GetLS(LSInfo.请选择重生的物品), panel.OpenRebornSmelt);
         Button(go, "DescriptionBtn", "?", panel.SmeltActivityDescript);
