@@ -127,6 +127,20 @@ public sealed class PeakBattleRepliesTests : IDisposable
     }
 
     [Fact]
+    public void WithoutTheLobby_TheFightsKeepAStandingOfTheirOwn_AgainstTheLobbysOpponents()
+    {
+        using var alone = new ReplyProbe(replies => replies.Register(new PeakBattleReplies()));
+        (int id, string name, _, _, _, _) = PeakArenaReplies.Rivals[2];
+
+        List<PeerFrame> first = alone.Ask(ProtoMsgDefine.C2S_PEAK_ARENA_BATTLE, new PABattleRequestProto { instanId = 3 }, ProtoMsgDefine.S2C_PEAK_ARENA_BATTLE);
+        PeakFightResultProto reply = ReplyProbe.Body<PeakFightResultProto>(first[^1]);
+
+        Assert.Equal((id, name), (reply.fightInfo!.enemy!.playerId, reply.fightInfo.enemy.name));
+        Assert.Equal(PeakArenaReplies.StartPoints + reply.increasePointsNum, reply.curPoints);
+        Assert.Equal(1, ReplyProbe.Body<IntValueProto>(first.Single(f => f.Id == ProtoMsgDefine.S2C_PA_CHALLENGETIME_CHANGE)).value);
+    }
+
+    [Fact]
     public void LineUpNeverSet_FightsWithTheStageLineUp()
     {
         probe.Player.extraProto!.peak!.formation.Clear();
