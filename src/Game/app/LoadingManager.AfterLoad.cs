@@ -98,7 +98,7 @@ public partial class LoadingManager
         }
         SetShown(mainSceneGO, false);
         SetShown(battleSceneGO, false);
-        HelperTools.NewUI(PVPLayout.TemplateName);
+        HelperTools.NewUI("UI_PVP");
     }
 
     // The tutorial engine masks, talks and points with the loaded scene's own parts.
