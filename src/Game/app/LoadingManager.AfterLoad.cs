@@ -89,6 +89,18 @@ public partial class LoadingManager
         battle?.Pause(BattleLoadPauseReason);
     }
 
+    // The kept main UI would stay tappable over the replay: the way back shows it again.
+    private void AfterLoadPeakScene()
+    {
+        if (mainSceneGO == null || mainSceneGO.IsDestroyed)
+        {
+            mainSceneGO = UIMain.Instance?.GameObject;
+        }
+        SetShown(mainSceneGO, false);
+        SetShown(battleSceneGO, false);
+        HelperTools.NewUI("UI_PVP");
+    }
+
     // The tutorial engine masks, talks and points with the loaded scene's own parts.
     private static void HandOverTutorialParts(TutorialManagerInSpecificScene? parts)
     {

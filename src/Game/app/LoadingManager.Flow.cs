@@ -150,7 +150,7 @@ public partial class LoadingManager
                 AfterLoadBattleScene();
                 break;
             case SCENE_TYPE.PeakScene:
-                HelperTools.NewUI("UI_PVP");
+                AfterLoadPeakScene();
                 break;
         }
     }

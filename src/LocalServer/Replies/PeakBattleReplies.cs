@@ -18,8 +18,10 @@ public sealed class PeakBattleReplies : IReplySet
     public const int WinWarriorGold = 30;
     public const int LossWarriorGold = 10;
     public const int BossPeakGold = 10;
-    public const int ChallengesPerDay = 5;
     public const int OfferedOpponents = 3;
+
+    /// <summary>The trial boss opens at these season points, as the lobby's trial tab shows.</summary>
+    public const int BossPoints = 1100;
 
     /// <summary>After a defeat the hint names the reborn count while the player has none, else the companions' aptitude.</summary>
     public const int LoseTypeReborns = 9;
@@ -55,9 +57,23 @@ public sealed class PeakBattleReplies : IReplySet
         {
             return [Refuse(ProtoMsgDefine.S2C_PEAK_ARENA_BATTLE, ServerErrors.BadRequest)];
         }
-        if (standing.ChallengesUsed >= ChallengesPerDay + standing.PurchasesUsed)
+        // Past the day's allowance a challenge uses up one of the day's purchases, at the price the
+        // client showed when it asked to buy; the new counts go out with the fight.
+        List<PeerFrame> frames = [];
+        if (standing.ChallengesUsed >= PeakArenaReplies.ChallengesPerDay + standing.PurchasesUsed)
         {
-            return [Refuse(ProtoMsgDefine.S2C_PEAK_ARENA_BATTLE, ServerErrors.AtTheMost)];
+            if (standing.PurchasesUsed >= PeakArenaReplies.PurchasesPerDay)
+            {
+                return [Refuse(ProtoMsgDefine.S2C_PEAK_ARENA_BATTLE, ServerErrors.AtTheMost)];
+            }
+            int price = PurchasePrice(standing.PurchasesUsed + 1);
+            if (Player.diamond < price)
+            {
+                return [Refuse(ProtoMsgDefine.S2C_PEAK_ARENA_BATTLE, ServerErrors.DiamondsShort)];
+            }
+            standing.PurchasesUsed++;
+            frames.Add(PlayerWallet.SpendDiamonds(Player, price));
+            frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_PA_BUYTIME_CHANGE, new IntValueProto { value = standing.PurchasesUsed }));
         }
         (int id, string name, _, int points, int grade, bool male) = standing.OpponentIn(slot);
         PVPResultProto record = PeakFight.Fight([.. PlayerSide(), .. RivalSide(id, points)], PlayerHero(), Hero(id, name, male, grade, points), LoseType());
@@ -72,17 +88,22 @@ public sealed class PeakBattleReplies : IReplySet
             fightInfo = record, increasePointsNum = pointsChange, curPoints = standing.Points, increaseWarriorGold = gold, curWarriorGold = Player.warriorGold,
         };
         reply.rewards.Add(new ActivityItemProto { type = WarriorGoldType, id = WarriorGoldType, num = gold, dNum = gold });
-        return
-        [
-            ReplyRegistry.Frame(ProtoMsgDefine.S2C_PA_CHALLENGETIME_CHANGE, new IntValueProto { value = standing.ChallengesUsed }),
-            ReplyRegistry.Frame(ProtoMsgDefine.S2C_PA_WARRIORGOLD_CHANGE, new IntValueProto { value = Player.warriorGold }),
-            ReplyRegistry.Frame(ProtoMsgDefine.S2C_PEAK_ARENA_BATTLE, reply),
-        ];
+        frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_PA_CHALLENGETIME_CHANGE, new IntValueProto { value = standing.ChallengesUsed }));
+        frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_PA_WARRIORGOLD_CHANGE, new IntValueProto { value = Player.warriorGold }));
+        frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_PEAK_ARENA_BATTLE, reply));
+        return frames;
     }
+
+    /// <summary>The diamonds of the day's n-th bought challenge, from the same table the client prices it by.</summary>
+    public static int PurchasePrice(int n) => RechargeConfigManager.GetConsumeConfig(n).peakArenaConsume;
 
     /// <summary>The trial boss: three peak monsters on the front line; beating them pays peak gold.</summary>
     private List<PeerFrame> BossFight()
     {
+        if (Standing.Points < BossPoints)
+        {
+            return [Refuse(ProtoMsgDefine.S2C_PA_BOSS_BATTLE, ServerErrors.Locked)];
+        }
         var monsters = Enumerable.Range(0, 3)
             .Select(i => new PeakFight.Fighter(PeakFight.SideSlots + i, MonsterType, 1 + (i % SampleMonsters), 1500, 90))
             .ToList();
@@ -166,21 +187,17 @@ public sealed class PeakBattleReplies : IReplySet
 
     private static PeerFrame Refuse(int id, int result) => ReplyRegistry.Frame(id, new PeakFightResultProto { result = result });
 
-    /// <summary>The standing this set keeps when no lobby offers one: the season's start, and the same three rivals.</summary>
+    /// <summary>The standing this set keeps when no lobby offers one: the season's start, and the lobby's first opponents.</summary>
     private sealed class OwnStanding : IPeakArenaStanding
     {
-        private static readonly (int ID, string Name, int Server, int Points, int Grade, bool Male)[] Rivals =
-        [
-            (8101, "Edda", 2, 1400, 2, false), (8102, "Falk", 3, 1200, 1, true), (8105, "Ivo", 5, 800, 1, true),
-        ];
-
-        public int Points { get; set; } = 1000;
+        public int Points { get; set; } = PeakArenaReplies.StartPoints;
 
         public int ChallengesUsed { get; set; }
 
         public int PurchasesUsed { get; set; }
 
-        public (int ID, string Name, int Server, int Points, int Grade, bool Male) OpponentIn(int slot) => Rivals[(slot - 1) % Rivals.Length];
+        public (int ID, string Name, int Server, int Points, int Grade, bool Male) OpponentIn(int slot) =>
+            PeakArenaReplies.Rivals[(slot - 1) % PeakArenaReplies.Rivals.Length];
     }
 }
 

@@ -13,7 +13,8 @@ namespace HeadlessClient.Tests;
 /// A peak arena fight from the request to the return: the main scene with its shell, connected
 /// to the local game server with every reply set; the fight request the arena's challenge
 /// sends; the server's record replayed in the peak scene under "UI_PVP"; the result panel; and
-/// its back button to the main scene, which asks for the peak arena again.
+/// its back button to the main scene, which asks for the peak arena again and shows the lobby's
+/// answer: the points and the challenges the fight moved.
 /// </summary>
 [Collection(StaticsCollection.Name)]
 public sealed class PeakBattleRoadTests : StaticStateTest
@@ -49,6 +50,8 @@ public sealed class PeakBattleRoadTests : StaticStateTest
         PVPBattleManager replay = PVPBattleManager.Instance!;
         C_PeakBattleResultResponse record = GameData.Instance.PVPResult!;
         Assert.Equal(SCENE_TYPE.PeakScene, LoadingManager.Instance.mLastSceneType);
+        // The kept main UI is hidden under the replay, so none of its buttons can be tapped there.
+        Assert.False(UIMain.Instance!.GameObject.ActiveSelf);
         Assert.Equal((PeakBattleType.PeakArena, 1), (replay.battleType, record.winner));
         Assert.NotEmpty(record.pvpRounds);
         // Every fighter the server killed died in the replay, and no other.
@@ -65,9 +68,14 @@ public sealed class PeakBattleRoadTests : StaticStateTest
         Assert.Equal(TapResult.Tapped, UIDriver.Tap(PVPLayout.TemplateName + "/PeakBattleResultPanel/BackBtn"));
         RunUntil(screens, () => LoadingManager.Instance is { mLastSceneType: SCENE_TYPE.MainScene, startToLoad: false }, "the main scene to come back");
         server.WaitForFrame(ProtoMsgDefine.C2S_PEAK_ARENA_ENTER, Bound);
-        Assert.NotNull(UIMain.Instance);
-        // The enter request is the lobby's; without its reply set it is only recorded.
-        Assert.All(server.TakeUnexpected(), frame => Assert.Equal(ProtoMsgDefine.C2S_PEAK_ARENA_ENTER, frame.Id));
+        RunUntil(screens, () => UIMain.Instance?.thePeakArenaPanel?.paInfo?.paPlayerInfo?.points == 1020, "the peak arena with the fight's points");
+        Assert.True(UIMain.Instance!.GameObject.ActiveSelf);
+        PeakArenaPanel lobby = UIMain.Instance.thePeakArenaPanel!;
+        Assert.True(lobby.GameObject.ActiveInHierarchy);
+        Assert.Equal(PeakArenaPanel.PeakArena_STATE.OpponentState, lobby.mPAState);
+        Assert.Equal((PeakArenaReplies.ChallengesPerDay - 1, 1020), (lobby.paInfo!.paPlayerInfo!.challengeTimes, lobby.paInfo.paPlayerInfo.points));
+        Assert.Equal("我的积分：[00ff00]1020[-]", lobby.opponentPanel!.myPTLabel!.Text);
+        Assert.Empty(server.TakeUnexpected());
     }
 
     private static void RunUntil(ScreenFixture screens, Func<bool> condition, string what) =>

@@ -1,4 +1,5 @@
 using Engine;
+using Peers;
 using Testing;
 
 namespace HeadlessClient.Tests;
@@ -25,10 +26,10 @@ public sealed class PeakSampleTests : StaticStateTest
         // The arena's opponents from other servers.
         Assert.Contains("Edda S2", text, StringComparison.Ordinal);
         // The line-up the server holds: the first companion, the one picked (the list's second, the
-        // third companion) on the second place, the ones left (the second and the red fourth) on the
-        // bond places; every sample companion is bonded with companions 2 and 3.
+        // third companion) on the second place, the two left (the second and the deity companion)
+        // on the bond places; every sample companion is bonded with companions 2 and 3.
         Assert.Equal(
-            [(0, 1), (1, 3), (6, 2), (7, 4)],
+            [(0, 1), (1, 3), (6, 2), (7, RetinueDeityReplies.DeityCompanionID)],
             GameData.Instance.playerInfo.peakFormationList.Where(p => p.retinueID > 0).Select(p => (p.formationID, p.retinueID)));
         Assert.Contains("已激活羁绊（8/8）", text, StringComparison.Ordinal);
         // Fourth of seven with 20% promoted and 30% demoted keeps the grade, the trial boss not beaten.

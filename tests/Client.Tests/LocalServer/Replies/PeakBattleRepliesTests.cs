@@ -68,22 +68,50 @@ public sealed class PeakBattleRepliesTests : IDisposable
     }
 
     [Fact]
-    public void ArenaFight_RefusesAnUnknownSlot_AndAChallengePastTheDaysAllowance()
+    public void ArenaFight_PastTheDaysAllowance_UsesTheDaysPurchases_ThenIsRefused()
     {
         Assert.Equal(ServerErrors.BadRequest, ReplyProbe.Body<PeakFightResultProto>(Arena(4)[^1]).result);
-        for (int i = 0; i < PeakBattleReplies.ChallengesPerDay; i++)
+        for (int i = 0; i < PeakArenaReplies.ChallengesPerDay; i++)
         {
-            Assert.Equal(0, ReplyProbe.Body<PeakFightResultProto>(Arena(1)[^1]).result);
+            Assert.DoesNotContain(Arena(1), f => f.Id == ProtoMsgDefine.S2C_PA_BUYTIME_CHANGE);
+        }
+        // The client confirmed the price of the next purchase and sent the fight: the server takes it.
+        for (int bought = 1; bought <= PeakArenaReplies.PurchasesPerDay; bought++)
+        {
+            int diamonds = probe.Player.diamond;
+            List<PeerFrame> frames = Arena(1);
+            Assert.Equal(0, ReplyProbe.Body<PeakFightResultProto>(frames[^1]).result);
+            Assert.Equal(bought, ReplyProbe.Body<IntValueProto>(frames.Single(f => f.Id == ProtoMsgDefine.S2C_PA_BUYTIME_CHANGE)).value);
+            Assert.Equal(diamonds - PeakBattleReplies.PurchasePrice(bought), probe.Player.diamond);
         }
         int gold = probe.Player.warriorGold;
+        PeakArenaReplies lobby = probe.Replies.FindSet<PeakArenaReplies>()!;
         Assert.Equal(ServerErrors.AtTheMost, ReplyProbe.Body<PeakFightResultProto>(Arena(1)[^1]).result);
-        Assert.Equal(gold, probe.Player.warriorGold);
+        Assert.Equal((gold, PeakArenaReplies.ChallengesPerDay + PeakArenaReplies.PurchasesPerDay), (probe.Player.warriorGold, lobby.ChallengesUsed));
+    }
+
+    [Fact]
+    public void ArenaFight_WithTooFewDiamondsForTheNextPurchase_IsRefusedAndKeepsTheCounts()
+    {
+        PeakArenaReplies lobby = probe.Replies.FindSet<PeakArenaReplies>()!;
+        lobby.ChallengesUsed = PeakArenaReplies.ChallengesPerDay;
+        probe.Player.diamond = PeakBattleReplies.PurchasePrice(1) - 1;
+
+        List<PeerFrame> frames = Arena(1);
+
+        Assert.Equal(ServerErrors.DiamondsShort, ReplyProbe.Body<PeakFightResultProto>(frames[^1]).result);
+        Assert.Equal((0, PeakArenaReplies.ChallengesPerDay), (lobby.PurchasesUsed, lobby.ChallengesUsed));
     }
 
     [Fact]
     public void BossFight_WonPaysPeakGold_AndTheTestFightChangesNothing()
     {
         SetLineUp((0, 1, 40), (1, 2, 40), (2, 3, 40));
+        IPeakArenaStanding standing = probe.Replies.FindSet<IPeakArenaStanding>()!;
+        standing.Points = PeakBattleReplies.BossPoints - 1;
+        Assert.Equal(ServerErrors.Locked, probe.Answer<PeakFightResultProto, PABattleRequestProto>(ProtoMsgDefine.C2S_PA_BOSS_BATTLE, new PABattleRequestProto(), ProtoMsgDefine.S2C_PA_BOSS_BATTLE).result);
+        Assert.Equal(0, probe.Player.peakGold);
+        standing.Points = PeakBattleReplies.BossPoints;
         List<PeerFrame> boss = probe.Ask(ProtoMsgDefine.C2S_PA_BOSS_BATTLE, new PABattleRequestProto(), ProtoMsgDefine.S2C_PA_BOSS_BATTLE);
         PeakFightResultProto won = ReplyProbe.Body<PeakFightResultProto>(boss[^1]);
         Assert.Equal(1, won.fightInfo!.winner);
@@ -96,6 +124,20 @@ public sealed class PeakBattleRepliesTests : IDisposable
         Assert.Equal("Player 8101", test.fightInfo!.enemy!.name);
         Assert.Equal((gold, 10), (probe.Player.warriorGold, probe.Player.peakGold));
         Assert.Equal(ServerErrors.BadRequest, probe.Answer<PeakFightResultProto, IntValueProto>(ProtoMsgDefine.C2S_PEAK_FIGHT, new IntValueProto { value = 0 }, ProtoMsgDefine.S2C_PEAK_FIGHT).result);
+    }
+
+    [Fact]
+    public void WithoutTheLobby_TheFightsKeepAStandingOfTheirOwn_AgainstTheLobbysOpponents()
+    {
+        using var alone = new ReplyProbe(replies => replies.Register(new PeakBattleReplies()));
+        (int id, string name, _, _, _, _) = PeakArenaReplies.Rivals[2];
+
+        List<PeerFrame> first = alone.Ask(ProtoMsgDefine.C2S_PEAK_ARENA_BATTLE, new PABattleRequestProto { instanId = 3 }, ProtoMsgDefine.S2C_PEAK_ARENA_BATTLE);
+        PeakFightResultProto reply = ReplyProbe.Body<PeakFightResultProto>(first[^1]);
+
+        Assert.Equal((id, name), (reply.fightInfo!.enemy!.playerId, reply.fightInfo.enemy.name));
+        Assert.Equal(PeakArenaReplies.StartPoints + reply.increasePointsNum, reply.curPoints);
+        Assert.Equal(1, ReplyProbe.Body<IntValueProto>(first.Single(f => f.Id == ProtoMsgDefine.S2C_PA_CHALLENGETIME_CHANGE)).value);
     }
 
     [Fact]

@@ -15,11 +15,19 @@ internal sealed class ReplyProbe : IDisposable
     private readonly TcpClient client;
     private readonly NetworkStream stream;
 
-    public ReplyProbe()
+    /// <summary>Every reply set, or only those <paramref name="register"/> registers.</summary>
+    public ReplyProbe(Action<ReplyRegistry>? register = null)
     {
         Stage = new StageServerScript(server) { ExpNeedForLevel = level => SampleData.SampleTables.PlayerExpNeed(level) };
         Replies = new ReplyRegistry(server, LocalServerReplies.Player());
-        Replies.RegisterAll();
+        if (register == null)
+        {
+            Replies.RegisterAll();
+        }
+        else
+        {
+            register(Replies);
+        }
         client = ScriptedGameServerTests.Connect(server);
         stream = client.GetStream();
     }

@@ -1,0 +1,37 @@
+using Engine;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The peak fight's sample script run by the headless client against its local server.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class PeakBattleSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-peakbattle-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void PeakBattleSample_ReplaysTheFight_AndTheArenaShowsTheNewStanding()
+    {
+        var (code, text, errors) = SampleScripts.Run(folder, "peakbattle.txt");
+
+        Assert.True(code == 0, text + errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        Assert.Contains("挑战次数：5/5", text, StringComparison.Ordinal);
+        // The replay at the speed one step above the starting 2X, ended by the server's verdict:
+        // the sample line-up loses to the strongest opponent: 15 points off, 10 warrior gold won.
+        Assert.Contains("\n== PeakScene\n   01/20\n[1] 速度：3X", text, StringComparison.Ordinal);
+        Assert.Contains("当前积分：985(-15)", text, StringComparison.Ordinal);
+        // Back on the main scene, the arena's answer after the fight.
+        string after = text[text.LastIndexOf("\n== MainScene\n", StringComparison.Ordinal)..];
+        Assert.Contains("我的积分：985", after, StringComparison.Ordinal);
+        Assert.Contains("挑战次数：4/5", after, StringComparison.Ordinal);
+        Assert.DoesNotContain("UI_PVP/", after, StringComparison.Ordinal);
+        Assert.Equal(130, GameData.Instance.playerInfo.warroridGold);
+    }
+}
