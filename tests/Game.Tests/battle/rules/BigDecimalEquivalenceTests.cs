@@ -134,7 +134,9 @@ public class BigDecimalEquivalenceTests
         {
             samples.Add(RandomDouble(random));
         }
-        foreach (double d in samples.Where(double.IsFinite))
+        // A few values again, interleaved, as battle frames repeat them: a repeat must convert as the first time did.
+        IEnumerable<double> repeats = Enumerable.Range(0, 2000).Select(i => samples[(i * 7) % 40]);
+        foreach (double d in samples.Concat(repeats).Where(double.IsFinite))
         {
             var expected = BigDecimalReference.FromDouble(d);
             BigDecimal actual = d;
