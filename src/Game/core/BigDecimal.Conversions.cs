@@ -43,29 +43,6 @@ public partial struct BigDecimal
 
     private static BigDecimal FromDouble(double value)
     {
-        // Battle frames convert the same few doubles (frame time, multipliers) over and over: a
-        // small per-thread memo of the pure conversion spares the scaling loop for them.
-        long bits = BitConverter.DoubleToInt64Bits(value);
-        DoubleMemo[] memo = doubleMemo ??= new DoubleMemo[DoubleMemoSize];
-        ref DoubleMemo slot = ref memo[(int)((ulong)(bits ^ (bits >>> 29)) % DoubleMemoSize)];
-        if (slot.Filled && slot.Bits == bits)
-        {
-            return slot.Value;
-        }
-        BigDecimal converted = ConvertDouble(value);
-        slot = new DoubleMemo(true, bits, converted);
-        return converted;
-    }
-
-    private const int DoubleMemoSize = 16;
-
-    [ThreadStatic]
-    private static DoubleMemo[]? doubleMemo;
-
-    private readonly record struct DoubleMemo(bool Filled, long Bits, BigDecimal Value);
-
-    private static BigDecimal ConvertDouble(double value)
-    {
         if (double.IsNaN(value))
         {
             return default;
