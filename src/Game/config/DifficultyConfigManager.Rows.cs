@@ -29,8 +29,8 @@ public partial class DifficultyConfigManager
         public BigDecimal monsterCriticalParryRateMultiplier_DMode { get => Derived().criticalParryRateMultiplierDMode; set => Derived().criticalParryRateMultiplierDMode = value; }
 
         public double goldMultiplier;
-        public List<List<C_Item>> dropGroupIDListList = new();
-        public List<C_Item> dropItemList_DMode = new();
+        public List<List<C_Item>> dropGroupIDListList;
+        public List<C_Item> dropItemList_DMode;
         public int relicDropRate;
         public List<string>? relicDropInfoList;
         public C_Item? runeEnergyDrop;
@@ -42,6 +42,8 @@ public partial class DifficultyConfigManager
         /// <summary>The default row of a miss: every number 0, no drop groups, no rewards.</summary>
         public DifficultyConfig()
         {
+            dropGroupIDListList = new();
+            dropItemList_DMode = new();
         }
 
         public DifficultyConfig(m.DifficultyConfig row)
@@ -57,20 +59,21 @@ public partial class DifficultyConfigManager
                 SetTableMultipliers(row);
             }
             goldMultiplier = row.GoldMultiplier;
-            foreach (string? group in new[] { row.DropGroupID1, row.DropGroupID2, row.DropGroupID3, row.DropGroupID4, row.DropGroupID5, row.DropGroupID6, row.DropGroupID7, row.DropGroupID8 })
+            // Start-up builds every row: the lists are made at their final size and filled without regrowing.
+            dropGroupIDListList = new List<List<C_Item>>(DropGroupCount)
             {
-                dropGroupIDListList.Add(TranslateConfigToDropGroupIDList(group));
-            }
-            dropItemList_DMode.AddRange(TranslateConfigToDropGroupIDList(row.DropGroupIDd));
+                TranslateConfigToDropGroupIDList(row.DropGroupID1),
+                TranslateConfigToDropGroupIDList(row.DropGroupID2),
+                TranslateConfigToDropGroupIDList(row.DropGroupID3),
+                TranslateConfigToDropGroupIDList(row.DropGroupID4),
+                TranslateConfigToDropGroupIDList(row.DropGroupID5),
+                TranslateConfigToDropGroupIDList(row.DropGroupID6),
+                TranslateConfigToDropGroupIDList(row.DropGroupID7),
+                TranslateConfigToDropGroupIDList(row.DropGroupID8),
+            };
+            dropItemList_DMode = TranslateConfigToDropGroupIDList(row.DropGroupIDd);
             relicDropRate = row.RelicDropRate;
-            relicDropInfoList = new List<string>();
-            foreach (string piece in (row.RelicDropInfo ?? "").Split(';'))
-            {
-                if (piece.Length > 0)
-                {
-                    relicDropInfoList.Add(piece);
-                }
-            }
+            relicDropInfoList = SplitRelicDropInfo(row.RelicDropInfo);
             runeEnergyDrop = new C_Item { type = 5, ItemID = 13, Num = row.RuneEnergyDrop };
             starNumReward1 = StarReward(row.StarNumReward1, "StarNumReward1");
             starNumReward2 = StarReward(row.StarNumReward2, "StarNumReward2");
@@ -81,12 +84,12 @@ public partial class DifficultyConfigManager
         /// <summary>Items "type:id" separated by ";" (count 1; further parts ignored); an item id of 0 is skipped.</summary>
         public List<C_Item> TranslateConfigToDropGroupIDList(string? inputDropGroupIDString)
         {
-            var items = new List<C_Item>();
             if (string.IsNullOrEmpty(inputDropGroupIDString))
             {
-                return items;
+                return new List<C_Item>();
             }
             ReadOnlySpan<char> all = inputDropGroupIDString;
+            var items = new List<C_Item>(all.Count(';') + 1);
             foreach (Range range in all.Split(';'))
             {
                 ReadOnlySpan<char> piece = all[range];
@@ -105,6 +108,28 @@ public partial class DifficultyConfigManager
                 }
             }
             return items;
+        }
+
+        private const int DropGroupCount = 8;
+
+        /// <summary>The relic drop entries: the non-empty ";"-separated pieces, in order.</summary>
+        private static List<string> SplitRelicDropInfo(string? text)
+        {
+            if (string.IsNullOrEmpty(text))
+            {
+                return new List<string>();
+            }
+            ReadOnlySpan<char> all = text;
+            var pieces = new List<string>(all.Count(';') + 1);
+            foreach (Range range in all.Split(';'))
+            {
+                ReadOnlySpan<char> piece = all[range];
+                if (!piece.IsEmpty)
+                {
+                    pieces.Add(piece.Length == text.Length ? text : piece.ToString());
+                }
+            }
+            return pieces;
         }
 
         private C_Item? StarReward(string? text, string column) =>

@@ -22,7 +22,12 @@ public partial struct BigDecimal
         private const int MaxPower = 154;
         private static readonly ulong[] Pow10 = BuildPow10();
 
-        internal static ReadOnlySpan<ulong> Power(int k) => Pow10.AsSpan(k * Work, Work);
+        // The used limbs of each power and its double, so that scans and ratios skip the zero limbs.
+        private static readonly int[] Pow10Length = BuildPow10Lengths();
+        private static readonly double[] Pow10Double = BuildPow10Doubles();
+
+        /// <summary>10^k in its used limbs (no high zero limbs).</summary>
+        internal static ReadOnlySpan<ulong> Power(int k) => Pow10.AsSpan(k * Work, Pow10Length[k]);
 
         /// <summary>The limbs in use: the index of the highest non-zero limb plus one.</summary>
         internal static int Length(ReadOnlySpan<ulong> value)
@@ -156,7 +161,7 @@ public partial struct BigDecimal
         /// <summary>Strips trailing decimal zeros nineteen at a time, with one division for the rest.</summary>
         internal static void StripTrailingZeros(Span<ulong> value, ref int exponent)
         {
-            while (Length(value) != 0 && (value[0] & 1) == 0)
+            while (Length(value) != 0 && (value[0] & 1) == 0 && IsMultipleOfFive(value))
             {
                 ulong low = Remainder(value, Divisor.PowersOfTen[19]);
                 if (low == 0)
@@ -240,10 +245,21 @@ public partial struct BigDecimal
             return magnitude.TryWriteBytes(MemoryMarshal.AsBytes(limbs), out _, isUnsigned: true);
         }
 
+        /// <summary>Whether 5 divides the value: 2^64 ≡ 1 (mod 5), so the value ≡ the sum of its limbs.</summary>
+        private static bool IsMultipleOfFive(ReadOnlySpan<ulong> value)
+        {
+            ulong residues = 0;
+            foreach (ulong limb in value)
+            {
+                residues += limb % 5;
+            }
+            return residues % 5 == 0;
+        }
+
         // The double ratio to the nearest powers carries about 2^-51 of error, far inside the 2^-39 band.
         private static bool IsNearPowerOfTen(ReadOnlySpan<ulong> value, int digits)
         {
-            double ratio = ToDouble(value) / ToDouble(Power(digits - 1));
+            double ratio = ToDouble(value) / Pow10Double[digits - 1];
             const double Band = 1.0 / (1L << 39);
             return ratio - 1 <= Band || 10 - ratio <= 10 * Band;
         }
@@ -255,6 +271,26 @@ public partial struct BigDecimal
             // The 64 bits below and including the highest set bit.
             ulong window = shift == 63 ? value[top] : (value[top] << (63 - shift)) | (value[top - 1] >> (shift + 1));
             return window >> 11;
+        }
+
+        private static int[] BuildPow10Lengths()
+        {
+            var lengths = new int[MaxPower + 1];
+            for (int k = 0; k <= MaxPower; k++)
+            {
+                lengths[k] = Length(Pow10.AsSpan(k * Work, Work));
+            }
+            return lengths;
+        }
+
+        private static double[] BuildPow10Doubles()
+        {
+            var doubles = new double[MaxPower + 1];
+            for (int k = 0; k <= MaxPower; k++)
+            {
+                doubles[k] = ToDouble(Power(k));
+            }
+            return doubles;
         }
 
         private static ulong[] BuildPow10()
