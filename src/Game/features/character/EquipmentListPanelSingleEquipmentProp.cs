@@ -160,33 +160,8 @@ public class EquipmentListPanelSingleEquipmentProp : Component
     }
 
     /// <summary>A rarity above 8 gets the shine, made once from the main object's template and reused.</summary>
-    private void UpdateShine(int rarityColorID)
-    {
-        if (rarityColorID <= 8)
-        {
-            shine?.SetActive(false);
-            return;
-        }
-        if (shine == null)
-        {
-            GameObject? template = UpdateRarityShinningEffect.Instance?.shinningEffectGO;
-            if (template == null || rarityFrame == null)
-            {
-                return;
-            }
-            shine = UITools.AddChild(rarityFrame.GameObject.Parent ?? GameObject, template);
-            shine.Transform.LocalPosition = rarityFrame.Transform.LocalPosition;
-            shine.Transform.LocalScale = Vector3.One;
-            if (shine.GetComponent<UISprite>() is { } glow)
-            {
-                glow.Depth = rarityFrame.Depth + 1;
-                glow.Width = rarityFrame.Width * 78 / 90;
-                glow.Height = rarityFrame.Height * 112 / 120;
-            }
-            HelperTools.SetShinningEffectColor(shine, rarityColorID);
-        }
-        shine.SetActive(true);
-    }
+    private void UpdateShine(int rarityColorID) =>
+        shine = RarityShine.Apply(shine, rarityFrame, rarityFrame?.GameObject.Parent ?? GameObject, rarityColorID, equipmentFrame: true);
 
     private static void SetText(UILabel? label, string text)
     {

@@ -6,11 +6,6 @@ using Engine.UI;
 public class LeadingPanelEquipmentSlot : Component
 {
     // The shine covers the inner part of the rarity frame: 78 of 90 wide, 112 of 120 high.
-    private const int ShineWidthPart = 78;
-    private const int FrameWidthWhole = 90;
-    private const int ShineHeightPart = 112;
-    private const int FrameHeightWhole = 120;
-    private const int ShineFromRarityColor = 9;
 
     public enum equipmentSlotType
     {
@@ -114,33 +109,8 @@ public class LeadingPanelEquipmentSlot : Component
     }
 
     /// <summary>The shine of rarities above 8, made once from the shared template; hidden below.</summary>
-    private void ApplyShine(int rarityColorID)
-    {
-        if (rarityColorID < ShineFromRarityColor)
-        {
-            shinningEffect?.SetActive(false);
-            return;
-        }
-        if (shinningEffect == null)
-        {
-            GameObject? template = UpdateRarityShinningEffect.Instance?.shinningEffectGO;
-            if (template == null || raritySprite == null)
-            {
-                return;
-            }
-            shinningEffect = UITools.AddChild(GameObject, template);
-            shinningEffect.Transform.LocalPosition = raritySprite.Transform.LocalPosition;
-            shinningEffect.Transform.LocalScale = System.Numerics.Vector3.One;
-            if (shinningEffect.GetComponent<UISprite>() is { } shine)
-            {
-                shine.Depth = raritySprite.Depth + 1;
-                shine.Width = raritySprite.Width * ShineWidthPart / FrameWidthWhole;
-                shine.Height = raritySprite.Height * ShineHeightPart / FrameHeightWhole;
-            }
-        }
-        shinningEffect.SetActive(true);
-        HelperTools.SetShinningEffectColor(shinningEffect, rarityColorID);
-    }
+    private void ApplyShine(int rarityColorID) =>
+        shinningEffect = RarityShine.Apply(shinningEffect, raritySprite, GameObject, rarityColorID, equipmentFrame: true);
 
     /// <summary>Opens the piece or the change list, or the how-to-get tips when nothing could go here.</summary>
     public void OnClick()

@@ -81,34 +81,8 @@ public class RankRaiseItemDetail : Component
     }
 
     /// <summary>The shine of a rarity above 8, made once from the main object's template and reused.</summary>
-    private static GameObject? Shine(GameObject? shine, UISprite? frame, GameObject parent, int rarityColorID, bool frameShare)
-    {
-        if (rarityColorID <= 8)
-        {
-            shine?.SetActive(false);
-            return shine;
-        }
-        if (shine == null)
-        {
-            GameObject? template = UpdateRarityShinningEffect.Instance?.shinningEffectGO;
-            if (template == null || frame == null)
-            {
-                return null;
-            }
-            shine = UITools.AddChild(parent, template);
-            shine.Transform.LocalPosition = frame.Transform.LocalPosition;
-            shine.Transform.LocalScale = Vector3.One;
-            if (shine.GetComponent<UISprite>() is { } glow)
-            {
-                glow.Depth = frame.Depth + 1;
-                glow.Width = frameShare ? frame.Width * 78 / 90 : frame.Width;
-                glow.Height = frameShare ? frame.Height * 112 / 120 : frame.Height;
-            }
-        }
-        shine.SetActive(true);
-        HelperTools.SetShinningEffectColor(shine, rarityColorID);
-        return shine;
-    }
+    private static GameObject? Shine(GameObject? shine, UISprite? frame, GameObject parent, int rarityColorID, bool frameShare) =>
+        RarityShine.Apply(shine, frame, parent, rarityColorID, equipmentFrame: frameShare);
 
     private static void SetText(UILabel? label, string text)
     {

@@ -51,32 +51,6 @@ public class FriendPanelEquipmentInfo : Component
         }
     }
 
-    private void Shine(int rarityColorID, bool underBackParent)
-    {
-        if (rarityColorID <= 8)
-        {
-            shinningEffect?.SetActive(false);
-            return;
-        }
-        if (shinningEffect == null)
-        {
-            GameObject? template = UpdateRarityShinningEffect.Instance?.shinningEffectGO;
-            if (template == null || equipmentBg == null)
-            {
-                return;
-            }
-            GameObject parent = underBackParent ? equipmentBg.GameObject.Parent ?? GameObject : GameObject;
-            shinningEffect = UITools.AddChild(parent, template);
-            shinningEffect.Transform.LocalPosition = equipmentBg.Transform.LocalPosition;
-            shinningEffect.Transform.LocalScale = System.Numerics.Vector3.One;
-            if (shinningEffect.GetComponent<UISprite>() is { } glow)
-            {
-                glow.Depth = equipmentBg.Depth + 1;
-                glow.Width = underBackParent ? equipmentBg.Width : equipmentBg.Width * 78 / 90;
-                glow.Height = underBackParent ? equipmentBg.Height : equipmentBg.Height * 112 / 120;
-            }
-        }
-        shinningEffect.SetActive(true);
-        HelperTools.SetShinningEffectColor(shinningEffect, rarityColorID);
-    }
+    private void Shine(int rarityColorID, bool underBackParent) =>
+        shinningEffect = RarityShine.Apply(shinningEffect, equipmentBg, underBackParent ? equipmentBg?.GameObject.Parent ?? GameObject : GameObject, rarityColorID, equipmentFrame: !underBackParent);
 }

@@ -10,10 +10,6 @@ using Engine.UI;
 public class GeneralEquipment : Component
 {
     // The glow covers the inner part of the rarity frame: 78 of 90 wide, 112 of 120 high.
-    private const int GlowWidthPart = 78;
-    private const int FrameWidthWhole = 90;
-    private const int GlowHeightPart = 112;
-    private const int FrameHeightWhole = 120;
 
     public UISprite? equipmentIconSprite;
     public UISprite? equipmentRaritySprite;
@@ -69,32 +65,6 @@ public class GeneralEquipment : Component
     }
 
     /// <summary>The glow of rarities above 8, made once from the shared template; hidden below.</summary>
-    private void ApplyGlow(int rarityColorID)
-    {
-        if (rarityColorID <= 8)
-        {
-            shinningEffect?.SetActive(false);
-            return;
-        }
-        if (shinningEffect == null)
-        {
-            GameObject? template = UpdateRarityShinningEffect.Instance?.shinningEffectGO;
-            if (template == null || equipmentRaritySprite == null)
-            {
-                return;
-            }
-            GameObject parent = equipmentRaritySprite.GameObject.Parent ?? GameObject;
-            shinningEffect = UITools.AddChild(parent, template);
-            shinningEffect.Transform.LocalPosition = equipmentRaritySprite.Transform.LocalPosition;
-            shinningEffect.Transform.LocalScale = System.Numerics.Vector3.One;
-            if (shinningEffect.GetComponent<UISprite>() is { } glow)
-            {
-                glow.Depth = equipmentRaritySprite.Depth + 1;
-                glow.Width = equipmentRaritySprite.Width * GlowWidthPart / FrameWidthWhole;
-                glow.Height = equipmentRaritySprite.Height * GlowHeightPart / FrameHeightWhole;
-            }
-        }
-        shinningEffect.SetActive(true);
-        HelperTools.SetShinningEffectColor(shinningEffect, rarityColorID);
-    }
+    private void ApplyGlow(int rarityColorID) =>
+        shinningEffect = RarityShine.Apply(shinningEffect, equipmentRaritySprite, equipmentRaritySprite?.GameObject.Parent ?? GameObject, rarityColorID, equipmentFrame: true);
 }

@@ -83,33 +83,8 @@ public partial class GeneralItem
     }
 
     /// <summary>The rarity glow: made once from the shared template for rarities 9 to 16, tinted per rarity, hidden below.</summary>
-    public void CreateShinningEffect(int inputRarityColorID)
-    {
-        if (inputRarityColorID <= 8)
-        {
-            shinningEffect?.SetActive(false);
-            return;
-        }
-        if (shinningEffect == null)
-        {
-            GameObject? template = UpdateRarityShinningEffect.Instance?.shinningEffectGO;
-            if (template == null || theItemRarityBack == null)
-            {
-                return;
-            }
-            shinningEffect = UITools.AddChild(GameObject, template);
-            shinningEffect.Transform.LocalPosition = theItemRarityBack.Transform.LocalPosition;
-            shinningEffect.Transform.LocalScale = System.Numerics.Vector3.One;
-            if (shinningEffect.GetComponent<UISprite>() is { } glow)
-            {
-                glow.Depth = theItemRarityBack.Depth + 1;
-                glow.Width = theItemRarityBack.Width;
-                glow.Height = theItemRarityBack.Height;
-            }
-        }
-        shinningEffect.SetActive(true);
-        HelperTools.SetShinningEffectColor(shinningEffect, inputRarityColorID);
-    }
+    public void CreateShinningEffect(int inputRarityColorID) =>
+        shinningEffect = RarityShine.Apply(shinningEffect, theItemRarityBack, GameObject, inputRarityColorID);
 
     /// <summary>The aptitude mark, made once as a copy of the shard mark; a slot without a shard mark has none.</summary>
     public void CreateApptitudeMark(float inputApptitude)

@@ -44,33 +44,8 @@ public class EntourageSingleDetail : Component
     }
 
     /// <summary>Above the plain rarities a glow made once from the shared template over the frame, tinted per rarity; hidden below.</summary>
-    private void DrawShine(int rarityColorID)
-    {
-        if (rarityColorID <= 8)
-        {
-            shinningEffect?.SetActive(false);
-            return;
-        }
-        if (shinningEffect == null)
-        {
-            GameObject? template = UpdateRarityShinningEffect.Instance?.shinningEffectGO;
-            if (template == null || retinueRarityMark == null)
-            {
-                return;
-            }
-            shinningEffect = UITools.AddChild(retinueRarityMark.GameObject.Parent ?? GameObject, template);
-            shinningEffect.Transform.LocalPosition = retinueRarityMark.Transform.LocalPosition;
-            shinningEffect.Transform.LocalScale = System.Numerics.Vector3.One;
-            if (shinningEffect.GetComponent<UISprite>() is { } glow)
-            {
-                glow.Depth = retinueRarityMark.Depth + 1;
-                glow.Width = retinueRarityMark.Width;
-                glow.Height = retinueRarityMark.Height;
-            }
-        }
-        shinningEffect.SetActive(true);
-        HelperTools.SetShinningEffectColor(shinningEffect, rarityColorID);
-    }
+    private void DrawShine(int rarityColorID) =>
+        shinningEffect = RarityShine.Apply(shinningEffect, retinueRarityMark, retinueRarityMark?.GameObject.Parent ?? GameObject, rarityColorID);
 
     /// <summary>The awake level and the rank suffix share one place and take turns.</summary>
     protected override void Update()

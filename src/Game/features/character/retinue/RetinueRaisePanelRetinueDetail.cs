@@ -4,7 +4,6 @@ using Engine.UI;
 /// <summary>One companion card of the raise screen: rarity back, portrait, name, stars, level and attributes.</summary>
 public class RetinueRaisePanelRetinueDetail : Component
 {
-    private const int PlainRarities = 8;
 
     public UISprite? retinueIcon;
     public UISprite? retinueBackRaritySprite;
@@ -44,31 +43,6 @@ public class RetinueRaisePanelRetinueDetail : Component
     }
 
     /// <summary>Above the plain rarities a glow copied once from the shared template, tinted per rarity; hidden below.</summary>
-    private void DrawShine(int rarityColorID)
-    {
-        if (rarityColorID <= PlainRarities)
-        {
-            shinningEffect?.SetActive(false);
-            return;
-        }
-        if (shinningEffect == null)
-        {
-            GameObject? template = UpdateRarityShinningEffect.Instance?.shinningEffectGO;
-            if (template == null || retinueBackRaritySprite == null)
-            {
-                return;
-            }
-            shinningEffect = UITools.AddChild(retinueBackRaritySprite.GameObject.Parent ?? GameObject, template);
-            shinningEffect.Transform.LocalPosition = retinueBackRaritySprite.Transform.LocalPosition;
-            shinningEffect.Transform.LocalScale = System.Numerics.Vector3.One;
-            if (shinningEffect.GetComponent<UISprite>() is { } glow)
-            {
-                glow.Depth = retinueBackRaritySprite.Depth + 1;
-                glow.Width = retinueBackRaritySprite.Width;
-                glow.Height = retinueBackRaritySprite.Height;
-            }
-        }
-        shinningEffect.SetActive(true);
-        HelperTools.SetShinningEffectColor(shinningEffect, rarityColorID);
-    }
+    private void DrawShine(int rarityColorID) =>
+        shinningEffect = RarityShine.Apply(shinningEffect, retinueBackRaritySprite, retinueBackRaritySprite?.GameObject.Parent ?? GameObject, rarityColorID);
 }

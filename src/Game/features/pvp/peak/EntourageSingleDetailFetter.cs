@@ -217,33 +217,8 @@ public class EntourageSingleDetailFetter : Component, IDragStartHandler, IDragHa
         }
     }
 
-    private void DrawShine(int rarityColorID)
-    {
-        if (rarityColorID <= 8)
-        {
-            shinningEffect?.SetActive(false);
-            return;
-        }
-        if (shinningEffect == null)
-        {
-            GameObject? template = UpdateRarityShinningEffect.Instance?.shinningEffectGO;
-            if (template == null || retinueRarityMark == null)
-            {
-                return;
-            }
-            shinningEffect = UITools.AddChild(retinueRarityMark.GameObject.Parent ?? GameObject, template);
-            shinningEffect.Transform.LocalPosition = retinueRarityMark.Transform.LocalPosition;
-            shinningEffect.Transform.LocalScale = Vector3.One;
-            if (shinningEffect.GetComponent<UISprite>() is { } glow)
-            {
-                glow.Depth = retinueRarityMark.Depth + 1;
-                glow.Width = retinueRarityMark.Width;
-                glow.Height = retinueRarityMark.Height;
-            }
-        }
-        shinningEffect.SetActive(true);
-        HelperTools.SetShinningEffectColor(shinningEffect, rarityColorID);
-    }
+    private void DrawShine(int rarityColorID) =>
+        shinningEffect = RarityShine.Apply(shinningEffect, retinueRarityMark, retinueRarityMark?.GameObject.Parent ?? GameObject, rarityColorID);
 
     private static void Show(UISprite? sprite, string? name)
     {
