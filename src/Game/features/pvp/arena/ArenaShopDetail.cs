@@ -10,7 +10,6 @@ public class ArenaShopDetail : Component
 {
     public const int ArenaStoreID = 1;
     public const int RefreshStoneID = TokenStoreRefresh.RefreshStoneID;
-    public const int RefreshDiamonds = TokenStoreRefresh.RefreshDiamonds;
 
     public ArenaPanel? theArenaPanel;
     public SecretShopItemRoot? theShopItemRoot;

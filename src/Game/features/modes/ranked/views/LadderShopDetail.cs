@@ -7,7 +7,6 @@ public class LadderShopDetail : Component
 {
     public const int LadderStoreID = 3;
     public const int RefreshStoneID = TokenStoreRefresh.RefreshStoneID;
-    public const int RefreshDiamonds = TokenStoreRefresh.RefreshDiamonds;
 
     public UILabel? currencyNumLabel;
     public SecretShopItemRoot? theSecretShopItemRoot;
