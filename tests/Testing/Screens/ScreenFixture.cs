@@ -55,6 +55,7 @@ public sealed class ScreenFixture : IDisposable
         Shell.AddWaitOverlay(parts: true, hidden: true);
         Shell.AddMessageBox();
         Shell.AddPopUpManager();
+        GeneralGetItemPanelLayout.PlaceInMainScene(Shell, Shell.GameObject);
         Shell.theBafflePlatePanel = new GameObject("BafflePlate", Shell.GameObject);
         Shell.theBafflePlatePanel.SetActive(false);
         MainSceneLayout.AddScenePanels(Shell, Screens);

@@ -22,8 +22,19 @@ public partial class GeneralGetItemPanel : UIBasePopUpPanel
     private const float ColumnSpacing = 136f;
     private const float RowSpacing = -180f;
 
+    // Set from the confirm tap until the close clip has ended.
+    private bool closing;
+
+    /// <summary>
+    /// Shows the box. A box still playing its close clip finishes closing first (its action runs),
+    /// so the clip cannot end later and hide the new contents.
+    /// </summary>
     public void PopUp()
     {
+        if (closing)
+        {
+            OnCloseAnimationFinished();
+        }
         GameObject.SetActive(true);
         PlayPopUpAnimation();
     }
@@ -52,7 +63,7 @@ public partial class GeneralGetItemPanel : UIBasePopUpPanel
         }
         if (inputItemList.Count > SortAbove)
         {
-            inputItemList.Sort((a, b) => RarityOf(b.ItemID).CompareTo(RarityOf(a.ItemID)));
+            inputItemList.Sort(CompareItemByRarity);
         }
         FillSlots(inputItemList.Count, (slot, i) => slot.ApplyInfo(inputItemList[i]));
     }
@@ -69,7 +80,7 @@ public partial class GeneralGetItemPanel : UIBasePopUpPanel
         }
         if (inputRewardItemList.Count > SortAbove)
         {
-            inputRewardItemList.Sort((a, b) => RarityOf(b.ID).CompareTo(RarityOf(a.ID)));
+            inputRewardItemList.Sort(CompareRewardItemByRarity);
         }
         FillSlots(inputRewardItemList.Count, (slot, i) => slot.ApplyInfo(inputRewardItemList[i]));
     }
@@ -77,11 +88,28 @@ public partial class GeneralGetItemPanel : UIBasePopUpPanel
     /// <summary>Replaces the action run when the panel has closed.</summary>
     public void RegisterOnCloseAction(Action? inputAction) => onCloseActionCache = inputAction;
 
-    public void OnConfirmBtnClicked() => PlayCloseAnimation();
+    /// <summary>Plays the close clip; taps while it plays, or on a hidden box, do nothing.</summary>
+    public void OnConfirmBtnClicked()
+    {
+        if (closing || !GameObject.ActiveSelf)
+        {
+            return;
+        }
+        closing = true;
+        PlayCloseAnimation();
+    }
+
+    /// <summary>Rarest first.</summary>
+    public static int CompareItemByRarity(C_Item a, C_Item b) => RarityOf(b.ItemID).CompareTo(RarityOf(a.ItemID));
+
+    /// <summary>Rarest first, by the row of each line's id.</summary>
+    public static int CompareRewardItemByRarity(C_RewardItem a, C_RewardItem b) => RarityOf(b.ID).CompareTo(RarityOf(a.ID));
 
     public override void OnCloseAnimationFinished()
     {
         base.OnCloseAnimationFinished();
+        closing = false;
+        GetComponent<Animation>()?.Stop();
         GameObject.SetActive(false);
         UIMain.Instance?.thePopUpManager?.DeregisterPopUpPanel(PopUpManager.PopUpType.GetItemPanel);
         Action? action = onCloseActionCache;

@@ -18,6 +18,8 @@ public static partial class BattleUILayout
         battle.theVIPHoneyTrapPanel = Hidden(root, "VIPHoneyTrapPanel").AddComponent<VIPHoneyTrapPanel>();
         battle.theBuyCommodityPopUp = Hidden(root, "BuyCommodityPopUp").AddComponent<BuyCommodityPopUp>();
         battle.theWantedBossBattlePanel = WantedBossBattlePanelLayout.Build(root);
+        battle.theGetItemPanelSingleVersion = GeneralGetItemPanelLayout.Place(root, GeneralGetItemPanelLayout.SinglePath);
+        battle.theGetItemPanelItemListVersion = GeneralGetItemPanelLayout.Place(root, GeneralGetItemPanelLayout.ListPath);
     }
 
     private static GameOverPanel BuildGameOverPanel(GameObject parent)

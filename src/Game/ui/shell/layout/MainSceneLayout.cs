@@ -58,6 +58,7 @@ public static partial class MainSceneLayout
         BuildCompanionPopUps(main, root);
         BuildCommercePopUps(main, root);
         main.thePopUpManager = root.AddComponent<PopUpManager>();
+        GeneralGetItemPanelLayout.PlaceInMainScene(main, root);
         main.theAttributeChangeManager = AttributeChangeLayout.Build(root);
         main.theHookClockManager = root.AddComponent<HookClockManager>();
         main.thePopUpPanel = MessageBox(root);
