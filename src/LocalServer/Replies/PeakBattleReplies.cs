@@ -8,8 +8,9 @@ namespace Peers;
 /// boss and the peak formation's test fight against a player id. Each is decided by
 /// <see cref="PeakFight"/> from the player's peak line-up and the opponent's, and the reply
 /// carries the record the peak scene replays. An arena fight moves the season points, counts a
-/// challenge and pays warrior gold; a won boss fight pays peak gold; a test fight changes nothing.
-/// The standing (points, challenges, the offered opponents) is the lobby's when a reply set
+/// challenge and pays warrior gold; a boss fight starts the boss's cooldown, and a won one pays
+/// peak gold and names the first killer; a test fight changes nothing.
+/// The standing (points, challenges, the trial boss, the offered opponents) is the lobby's when a reply set
 /// offers it (<see cref="IPeakArenaStanding"/>), else this set's own.
 /// </summary>
 public sealed class PeakBattleReplies : IReplySet
