@@ -24,6 +24,9 @@ public sealed class BeliefBoardReplies : IReplySet
     public const int AdvancedTravelThrows = 10;
     public const int ProductionBuffLaps = 3;
 
+    /// <summary>The battle report's result of a fight the player won.</summary>
+    public const int WonFight = 1;
+
     /// <summary>The numbers the die shows, in turn.</summary>
     public static readonly int[] DieRound = [2, 5, 3, 6, 1, 4];
 
@@ -222,7 +225,10 @@ public sealed class BeliefBoardReplies : IReplySet
         return new BeliefUpgradeSturctureResponseProto { index = block.index, structureId = structureID, beliefThisRound = board.beliefThisRound, beliefDecrease = board.beliefDecrease };
     }
 
-    /// <summary>A won fight or a bribe clears the monster of the block the counter stands on.</summary>
+    /// <summary>
+    /// A won fight or a bribe clears the monster of the block the counter stands on. A fight counts
+    /// only when its report tells a win over that block's monster.
+    /// </summary>
     public List<PeerFrame> FightEnd(EnterGameCharProto player, BeliefFightEndRequestProto request)
     {
         BeliefProto board = Board(player);
@@ -230,6 +236,7 @@ public sealed class BeliefBoardReplies : IReplySet
         {
             return [Refused(ProtoMsgDefine.S2C_BELIEF_FIGHT_END, ServerErrors.BadRequest)];
         }
+        BeliefBlockProto monster = board.blocks[request.index];
         var pushes = new List<PeerFrame>();
         if (request.isBribe)
         {
@@ -239,11 +246,11 @@ public sealed class BeliefBoardReplies : IReplySet
             }
             pushes.Add(PlayerWallet.SpendDiamonds(player, BribeDiamonds));
         }
-        else if (request.battleInfo == null)
+        else if (request.battleInfo is not { battleResult: WonFight } report || report.enemyId != monster.bossId)
         {
             return [Refused(ProtoMsgDefine.S2C_BELIEF_FIGHT_END, ServerErrors.BadRequest)];
         }
-        board.blocks[request.index].bossId = 0;
+        monster.bossId = 0;
         int reward = request.isBribe ? BribeReward : FightReward;
         pushes.Add(PlayerWallet.Change(player, FightRewardItemID, reward));
         var reply = new BeliefFigheEndResponseProto { stepInBlock = Land(player, board, 0, events: false, pushes) };

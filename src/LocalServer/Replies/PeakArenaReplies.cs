@@ -59,6 +59,9 @@ public sealed class PeakArenaReplies : IReplySet, IPeakArenaStanding
     /// <summary>Purchases used today; the fight's reply set counts them.</summary>
     public int PurchasesUsed { get; set; }
 
+    /// <summary>The trial boss; the fight's reply set moves it.</summary>
+    public PeakTrialBoss Boss { get; } = new();
+
     public int Points
     {
         get => points;
@@ -98,7 +101,7 @@ public sealed class PeakArenaReplies : IReplySet, IPeakArenaStanding
             totalChallengeTimes = ChallengesPerDay, totalBuyTimes = PurchasesPerDay, playerInfo = player, curSeasonEndTime = SeasonEnd,
             totalPlayerNum = TotalPlayers, upgradePercent = UpPercent, degradePercent = DownPercent,
         };
-        var reply = new EnterPeakArenaProto { result = 0, paInfo = info, bossProto = new PAChallengeBossProto { grade = 1 } };
+        var reply = new EnterPeakArenaProto { result = 0, paInfo = info, bossProto = Boss.Proto(player.grade) };
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_PEAK_ARENA_ENTER, reply);
     }
 
@@ -192,7 +195,7 @@ public sealed class PeakArenaReplies : IReplySet, IPeakArenaStanding
     public PeerFrame Ranking()
     {
         var lines = Rivals.Select(r => (r.ID, r.Name, r.Server, r.Points, r.Male)).ToList();
-        lines.Add((Player.cid, Player.name ?? "", 1, points, Player.isMale));
+        lines.Add((Player.cid, Player.name ?? "", PeakTrialBoss.OwnServer, points, Player.isMale));
         lines = [.. lines.OrderByDescending(line => line.Points).ThenBy(line => line.ID == Player.cid ? 0 : 1)];
         var reply = new RankListResponseProto { rankType = PeakRank, totalNum = lines.Count };
         int own = lines.FindIndex(line => line.ID == Player.cid);

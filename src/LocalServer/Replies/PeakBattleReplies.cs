@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using morvik;
 
 namespace Peers;
@@ -7,8 +8,9 @@ namespace Peers;
 /// boss and the peak formation's test fight against a player id. Each is decided by
 /// <see cref="PeakFight"/> from the player's peak line-up and the opponent's, and the reply
 /// carries the record the peak scene replays. An arena fight moves the season points, counts a
-/// challenge and pays warrior gold; a won boss fight pays peak gold; a test fight changes nothing.
-/// The standing (points, challenges, the offered opponents) is the lobby's when a reply set
+/// challenge and pays warrior gold; a boss fight starts the boss's cooldown, and a won one pays
+/// peak gold and names the first killer; a test fight changes nothing.
+/// The standing (points, challenges, the trial boss, the offered opponents) is the lobby's when a reply set
 /// offers it (<see cref="IPeakArenaStanding"/>), else this set's own.
 /// </summary>
 public sealed class PeakBattleReplies : IReplySet
@@ -36,6 +38,7 @@ public sealed class PeakBattleReplies : IReplySet
 
     private ReplyRegistry? registry;
     private readonly OwnStanding own = new();
+    private readonly Stopwatch sinceStart = Stopwatch.StartNew();
 
     public void Register(ReplyRegistry replies)
     {
@@ -46,6 +49,9 @@ public sealed class PeakBattleReplies : IReplySet
     }
 
     private EnterGameCharProto Player => registry!.Player;
+
+    /// <summary>The game clock the client keeps from the login on.</summary>
+    private long Now => LocalServerReplies.LoginTime + sinceStart.ElapsedMilliseconds;
 
     private IPeakArenaStanding Standing => registry!.FindSet<IPeakArenaStanding>() ?? own;
 
@@ -97,10 +103,14 @@ public sealed class PeakBattleReplies : IReplySet
     /// <summary>The diamonds of the day's n-th bought challenge, from the same table the client prices it by.</summary>
     public static int PurchasePrice(int n) => RechargeConfigManager.GetConsumeConfig(n).peakArenaConsume;
 
-    /// <summary>The trial boss: three peak monsters on the front line; beating them pays peak gold.</summary>
+    /// <summary>
+    /// The trial boss: three peak monsters on the front line; beating them pays peak gold. Each
+    /// fight starts the boss's cooldown, and the first win records the player as its killer.
+    /// </summary>
     private List<PeerFrame> BossFight()
     {
-        if (Standing.Points < BossPoints)
+        PeakTrialBoss boss = Standing.Boss;
+        if (Standing.Points < BossPoints || !boss.Ready(Now))
         {
             return [Refuse(ProtoMsgDefine.S2C_PA_BOSS_BATTLE, ServerErrors.Locked)];
         }
@@ -108,6 +118,7 @@ public sealed class PeakBattleReplies : IReplySet
             .Select(i => new PeakFight.Fighter(PeakFight.SideSlots + i, MonsterType, 1 + (i % SampleMonsters), 1500, 90))
             .ToList();
         PVPResultProto record = PeakFight.Fight([.. PlayerSide(), .. monsters], PlayerHero(), Hero(0, "Trial", male: true, grade: 1, points: 0), LoseType());
+        boss.Fought(Now, record.winner == 1, Player.cid, Player.name ?? "");
         var reply = new PeakFightResultProto { fightInfo = record, curPoints = Standing.Points, curWarriorGold = Player.warriorGold };
         List<PeerFrame> frames = [];
         if (record.winner == 1)
@@ -196,6 +207,8 @@ public sealed class PeakBattleReplies : IReplySet
 
         public int PurchasesUsed { get; set; }
 
+        public PeakTrialBoss Boss { get; } = new();
+
         public (int ID, string Name, int Server, int Points, int Grade, bool Male) OpponentIn(int slot) =>
             PeakArenaReplies.Rivals[(slot - 1) % PeakArenaReplies.Rivals.Length];
     }
@@ -203,7 +216,7 @@ public sealed class PeakBattleReplies : IReplySet
 
 /// <summary>
 /// The peak arena standing a lobby reply set keeps and the fights move: the season points, the
-/// day's challenges and purchases used, and the opponent offered in a slot 1 to 3.
+/// day's challenges and purchases used, the trial boss, and the opponent offered in a slot 1 to 3.
 /// </summary>
 public interface IPeakArenaStanding
 {
@@ -212,6 +225,9 @@ public interface IPeakArenaStanding
     int ChallengesUsed { get; set; }
 
     int PurchasesUsed { get; set; }
+
+    /// <summary>The trial boss of the player's grade.</summary>
+    PeakTrialBoss Boss { get; }
 
     (int ID, string Name, int Server, int Points, int Grade, bool Male) OpponentIn(int slot);
 }

@@ -124,18 +124,7 @@ public class GoblinBattleStopWatch : Component
 
     public int GetClickTimes() => clickTimeList.Count;
 
-    public int GetClickTimesInPastOneSecond()
-    {
-        int count = 0;
-        foreach (float t in clickTimeList)
-        {
-            if (accumulatedTime - t < 1)
-            {
-                count++;
-            }
-        }
-        return count;
-    }
+    public int GetClickTimesInPastOneSecond() => StopWatchClicks.CountInPastOneSecond(clickTimeList, accumulatedTime);
 
     public void RegisterACriticalClick() => criticalTimes++;
 

@@ -118,18 +118,7 @@ public class SkillBattleStopWatch : Component
     public int GetCriticalClickTimes() => criticalTimes;
 
     /// <summary>The registered clicks less than a second before now.</summary>
-    public int GetClickTimesInPastOneSecond()
-    {
-        int count = 0;
-        foreach (float t in clickTimeList)
-        {
-            if (accumulatedTime - t < 1)
-            {
-                count++;
-            }
-        }
-        return count;
-    }
+    public int GetClickTimesInPastOneSecond() => StopWatchClicks.CountInPastOneSecond(clickTimeList, accumulatedTime);
 
     public void OnCountToZeroTest(int index) => Log.Error("OnCountToZeroTest");
 }

@@ -126,6 +126,31 @@ public sealed class PeakBattleRepliesTests : IDisposable
         Assert.Equal(ServerErrors.BadRequest, probe.Answer<PeakFightResultProto, IntValueProto>(ProtoMsgDefine.C2S_PEAK_FIGHT, new IntValueProto { value = 0 }, ProtoMsgDefine.S2C_PEAK_FIGHT).result);
     }
 
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(1, false)]
+    public void BossFight_StartsTheCooldown_AndAWinNamesThePlayerAsTheKiller_InTheLobbysTrial(int level, bool won)
+    {
+        SetLineUp(won ? [(0, 1, level), (1, 2, level), (2, 3, level)] : [(0, 1, level)]);
+        PeakArenaReplies lobby = probe.Replies.FindSet<PeakArenaReplies>()!;
+        lobby.Points = PeakBattleReplies.BossPoints;
+        PAChallengeBossProto Trial() => ReplyProbe.Body<EnterPeakArenaProto>(lobby.Enter()).bossProto!;
+        Assert.Equal((false, 0L), (Trial().hasDefeated, Trial().cdTime));
+
+        PeakFightResultProto fight = probe.Answer<PeakFightResultProto, PABattleRequestProto>(ProtoMsgDefine.C2S_PA_BOSS_BATTLE, new PABattleRequestProto(), ProtoMsgDefine.S2C_PA_BOSS_BATTLE);
+
+        Assert.Equal(won ? 1 : 0, fight.fightInfo!.winner);
+        PAChallengeBossProto trial = Trial();
+        Assert.InRange(trial.cdTime, LocalServerReplies.LoginTime + PeakTrialBoss.CooldownMs, long.MaxValue);
+        Assert.Equal(won, trial.hasDefeated);
+        Assert.Equal(won ? (probe.Player.cid, probe.Player.name, PeakTrialBoss.OwnServer) : (0, "", 0), (trial.killerId, trial.killerName, trial.serverId));
+        // The client's button stays shut until the cooldown ends; a challenge before it is refused and pays nothing.
+        long peakGold = probe.Player.peakGold;
+        Assert.Equal(ServerErrors.Locked, probe.Answer<PeakFightResultProto, PABattleRequestProto>(ProtoMsgDefine.C2S_PA_BOSS_BATTLE, new PABattleRequestProto(), ProtoMsgDefine.S2C_PA_BOSS_BATTLE).result);
+        Assert.Equal(peakGold, probe.Player.peakGold);
+        Assert.Equal(trial.cdTime, Trial().cdTime);
+    }
+
     [Fact]
     public void WithoutTheLobby_TheFightsKeepAStandingOfTheirOwn_AgainstTheLobbysOpponents()
     {

@@ -54,6 +54,31 @@ public sealed class ArenaCompanionsTests : StaticStateTest
         Assert.False(card.thePlayerTeamDetailRoot!.ActiveSelf);
     }
 
+    [Fact]
+    public void FormationEditor_IsCarriedHidden_ShowsTheArenaLineUp_AndClosingSavesOnlyAChange()
+    {
+        int retinue = RetinueConfigManger.retinueConfigDic.Keys.First();
+        List<C_RetinueFormation> lineUp = [.. Enumerable.Range(0, 10).Select(i => new C_RetinueFormation { formationID = i, retinueID = i == 2 ? retinue : 0 })];
+        f.Player.arenaInfo = new C_ArenaInfo { retinueFormationList = lineUp };
+        ArenaPanel panel = f.Open<ArenaPanel>(UIState.ArenaState);
+        ChangingFormationPanel editor = Assert.IsType<ChangingFormationPanel>(panel.theChangingFormationPanel);
+        Assert.False(editor.GameObject.ActiveSelf);
+        Assert.Same(panel.GameObject, editor.GameObject.Parent);
+
+        editor.Init();
+        Assert.True(editor.GameObject.ActiveSelf);
+        Assert.Equal(retinue, editor.retinueSlots[2].RetinueIDCache);
+        editor.OnCloseBtnClicked();
+        Assert.False(editor.GameObject.ActiveSelf);
+        Assert.Empty(SentRequests.TakeQueued());
+
+        editor.Init();
+        editor.ChangeRetinue(0, retinue);
+        editor.OnCloseBtnClicked();
+        morvik.ArenaFormationChangeRequestProto sent = SentRequests.Decode<morvik.ArenaFormationChangeRequestProto>(Assert.Single(SentRequests.TakeQueued()));
+        Assert.Contains(sent.retinueFormation, p => p.formationId == 0 && p.retinueId == retinue);
+    }
+
     [Theory]
     [InlineData(1f, 1f)]
     [InlineData(2f, 1f)] // twice as fast: the flight follows scaled game time

@@ -66,24 +66,25 @@ public partial class PVPBattleManager
         var messages = new MessageCursor(action.pvpMessages);
         int actor = action.actorIndex;
         yield return Wait.Seconds(ActionStep);
-        foreach (C_BeEffectResponse effect in messages.TakeEffects(0))
+        List<C_BeEffectResponse> effectsBeforeSkill = messages.TakeEffects(0);
+        foreach (C_BeEffectResponse effect in effectsBeforeSkill)
         {
             yield return PlayOutOfSkillEffect(actor, effect);
         }
         bool buffTriggerSkill = false;
         do
         {
-            if (messages.TakeSkill() is { } skill)
+            if (messages.TakeSkill() is { } startSkill)
             {
-                List<int> hitPointList = GetHitPointByStartSkill(action.pvpMessages, messages.Index, skill.skillId);
+                List<int> hitPointList = GetHitPointByStartSkill(action.pvpMessages, messages.Index, startSkill.skillId);
                 if (!buffTriggerSkill)
                 {
-                    ShowEffect(skill, actor);
-                    yield return LetTheShowBegin(actor, skill.targetIndex, skill.skillId, skill.hitTimeIndex, hitPointList);
+                    ShowEffect(startSkill, actor);
+                    yield return LetTheShowBegin(actor, startSkill.targetIndex, startSkill.skillId, startSkill.hitTimeIndex, hitPointList);
                 }
                 else
                 {
-                    yield return PlayStayParticleSkills(actor, skill.targetIndex, skill.skillId, null, skill.hitTimeIndex, hitPointList);
+                    yield return PlayStayParticleSkills(actor, startSkill.targetIndex, startSkill.skillId, null, startSkill.hitTimeIndex, hitPointList);
                 }
             }
             PlayInSkillMessages(actor, messages);
@@ -91,20 +92,22 @@ public partial class PVPBattleManager
             buffTriggerSkill = true;
         }
         while (messages.NextIsSkill);
-        foreach (C_BeEffectResponse effect in messages.TakeEffects(2))
+        List<C_BeEffectResponse> effectsAfterSkill = messages.TakeEffects(2);
+        foreach (C_BeEffectResponse effect in effectsAfterSkill)
         {
             yield return PlayOutOfSkillEffect(actor, effect);
         }
         // Buff changes after the after-effects only change the icons.
-        foreach (C_BuffStateChangeResponse change in messages.TakeBuffChanges())
+        List<C_BuffStateChangeResponse> buffChanges = messages.TakeBuffChanges();
+        foreach (C_BuffStateChangeResponse change in buffChanges)
         {
             states[change.targetIndex]?.HandleBuff(change, null);
         }
         yield return Wait.Seconds(ActionStep);
-        while (messages.TakeSkill() is { } skill)
+        while (messages.TakeSkill() is { } startSkill)
         {
-            List<int> hitPointList = GetHitPointByStartSkill(action.pvpMessages, messages.Index, skill.skillId);
-            yield return PlayStayParticleSkills(actor, skill.targetIndex, skill.skillId, null, skill.hitTimeIndex, hitPointList);
+            List<int> hitPointList = GetHitPointByStartSkill(action.pvpMessages, messages.Index, startSkill.skillId);
+            yield return PlayStayParticleSkills(actor, startSkill.targetIndex, startSkill.skillId, null, startSkill.hitTimeIndex, hitPointList);
             PlayInSkillMessages(actor, messages);
             yield return Wait.Seconds(ActionStep);
         }
@@ -158,11 +161,13 @@ public partial class PVPBattleManager
     // with their arrival particles, icons and labels.
     private void PlayInSkillMessages(int actor, MessageCursor messages)
     {
-        foreach (C_BeEffectResponse effect in messages.TakeEffects(1))
+        List<C_BeEffectResponse> effectsInSkill = messages.TakeEffects(1);
+        foreach (C_BeEffectResponse effect in effectsInSkill)
         {
             ShowEffect(effect, withAnim: true);
         }
-        foreach (C_BuffStateChangeResponse change in messages.TakeBuffChanges())
+        List<C_BuffStateChangeResponse> buffChanges = messages.TakeBuffChanges();
+        foreach (C_BuffStateChangeResponse change in buffChanges)
         {
             var stayParticles = new List<GameObject>();
             if (change.type == 0)

@@ -108,9 +108,9 @@ public static class PVPLayout
         var go = new GameObject("PeakBattleResultPanel", parent);
         PeakBattleResultPanel panel = go.AddComponent<PeakBattleResultPanel>();
         panel.winRoot = new GameObject("Win", go);
-        Label(panel.winRoot, "Text", "Victory");
+        Label(panel.winRoot, "Text", ReplayCaptions.Victory);
         panel.loseRoot = new GameObject("Lose", go);
-        Label(panel.loseRoot, "Text", "Defeat");
+        Label(panel.loseRoot, "Text", ReplayCaptions.Defeat);
         panel.goldChangeLabel = Label(go, "GoldChange", "");
         panel.ptsChangeLabel = Label(go, "Points", "");
         var best = new GameObject("Best", go);
@@ -140,7 +140,7 @@ public static class PVPLayout
         panel.secondPartAnimation.AddClip(rewardsIn);
         panel.secondPartAnimation.DefaultClip = rewardsIn;
         Button(go, "BackBtn", LSCManager.GetLS(LSInfo.返回), manager.OnBackToMainSceneBtnClick);
-        Button(go, "ReplayBtn", "Replay", manager.ReplayTheBattle);
+        Button(go, "ReplayBtn", ReplayCaptions.Replay, manager.ReplayTheBattle);
         go.SetActive(false);
         return panel;
     }

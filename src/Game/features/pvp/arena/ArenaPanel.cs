@@ -29,6 +29,10 @@ public partial class ArenaPanel : Component
     public UILabel? arenaCoinLabel;
     public GameObject? theArenaMainRoot;
     public ArenaShopDetail? theArenaShopDetail;
+
+    /// <summary>The standalone formation editor the screen carries; the screen itself never opens it.</summary>
+    public ChangingFormationPanel? theChangingFormationPanel;
+
     public ArenaRankingPanel? theArenaRankingPanel;
     public ArenaRewardDetail? theArenaRewardDetail;
     public List<GameObject> propList = [];

@@ -6,7 +6,8 @@ using static ScreenParts;
 /// <summary>
 /// The arena: the main view (rank, challenges left, tokens, the refresh, ranking, shop and rules
 /// buttons, the opponent rows from the hidden template "Opponent" and the hidden line-up card),
-/// the rules text, the ranking list with its reward bands, and the in-screen shop view.
+/// the rules text, the ranking list with its reward bands, the in-screen shop view and the
+/// hidden standalone formation editor.
 /// </summary>
 public static class ArenaPanelLayout
 {
@@ -40,6 +41,7 @@ public static class ArenaPanelLayout
         (band.rankingArenaTokenNumLabel, band.rankingRaiseStoneNumLabel) = (bandTokens, bandStones);
         panel.theArenaRewardDetail = reward;
         panel.theArenaShopDetail = Shop(go, panel);
+        panel.theChangingFormationPanel = BattleSimulationPanelLayout.ChangingFormation(go);
         return root;
     }
 

@@ -40,15 +40,15 @@ public static class BattleSimulationResultLayout
         (result.greatWinRoot, result.greateWinAnimation) = Duang(result.greatWinOrEpicFailRoot, "GreatWin", BattleSimulationResultPanel.GreatWinClip, "大获全胜", result);
         (result.epicFailRoot, result.epicFailAnimation) = Duang(result.greatWinOrEpicFailRoot, "EpicFail", BattleSimulationResultPanel.EpicFailClip, "惨败", result);
         result.vsMark = Label(go, "VsMark", "VS").GameObject;
-        (result.winMarkRoot, result.winMarkAnimation) = Mark(go, "WinMark", BattleSimulationResultPanel.WinMarkClip, "胜利");
-        (result.loseMarkRoot, result.loseMarkAnimation) = Mark(go, "LoseMark", BattleSimulationResultPanel.LoseMarkClip, "失败");
+        (result.winMarkRoot, result.winMarkAnimation) = Mark(go, "WinMark", BattleSimulationResultPanel.WinMarkClip, ReplayCaptions.Victory);
+        (result.loseMarkRoot, result.loseMarkAnimation) = Mark(go, "LoseMark", BattleSimulationResultPanel.LoseMarkClip, ReplayCaptions.Defeat);
         GameObject getItem = Hidden(go, "GetItem");
         getItem.AddComponent<UIPanel>().Depth = BattleSimulationPanelLayout.Depth + 2;
         result.getItemRoot = getItem;
         result.winRootInGetItemRoot = Hidden(getItem, "Win");
-        Label(result.winRootInGetItemRoot, "Label", "胜利");
+        Label(result.winRootInGetItemRoot, "Label", ReplayCaptions.Victory);
         result.loseRootInGetItemRoot = Hidden(getItem, "Lose");
-        Label(result.loseRootInGetItemRoot, "Label", "失败");
+        Label(result.loseRootInGetItemRoot, "Label", ReplayCaptions.Defeat);
         var rewards = new GameObject("Rewards", getItem);
         result.leftRewardPosition = Position(rewards, "Left", -200f);
         result.middleLeftRewardPosition = Position(rewards, "MiddleLeft", -100f);
@@ -59,7 +59,7 @@ public static class BattleSimulationResultLayout
         result.theRewardItem2 = GeneralItemLayout.Card(rewards, "Item2");
         result.theRewardItem3 = GeneralItemLayout.Card(rewards, "Item3");
         result.confirmBtnOnGetItemRoot = Button(getItem, "ConfirmBtn", LSCManager.GetLS(LSInfo.确定), panel.OnGetItemRootConfirmBtnClicked);
-        result.replayBtnOnGetItemRoot = Button(getItem, "ReplayBtn", "回放", panel.OnGetItemRootReplayBtnClicked);
+        result.replayBtnOnGetItemRoot = Button(getItem, "ReplayBtn", ReplayCaptions.Replay, panel.OnGetItemRootReplayBtnClicked);
         return result;
     }
 

@@ -84,6 +84,25 @@ public sealed class BeliefBoardRepliesTests
         Assert.Equal(ServerErrors.BadRequest, Last<BeliefFigheEndResponseProto>(board.FightEnd(player, new BeliefFightEndRequestProto { index = BeliefBoard.MonsterBlock, isBribe = true })).result);
     }
 
+    [Theory]
+    [InlineData(BeliefBoardReplies.WonFight, BeliefBoard.MonsterBossID, 0)]
+    [InlineData(0, BeliefBoard.MonsterBossID, ServerErrors.BadRequest)] // a lost fight
+    [InlineData(BeliefBoardReplies.WonFight, BeliefBoard.MonsterBossID + 1, ServerErrors.BadRequest)] // another monster
+    [InlineData(BeliefBoardReplies.WonFight, 0, ServerErrors.BadRequest)]
+    public void FightReport_ClearsTheMonster_OnlyForAWinOverTheMonsterOfTheBlock(int battleResult, int enemyId, int code)
+    {
+        Board.currentBlockIndex = BeliefBoard.MonsterBlock;
+        long essence = PlayerWallet.Count(player, BeliefBoardReplies.FightRewardItemID);
+        var report = new BattleDetailInfoProto { battleResult = battleResult, enemyId = enemyId };
+
+        var reply = Last<BeliefFigheEndResponseProto>(board.FightEnd(player, new BeliefFightEndRequestProto { index = BeliefBoard.MonsterBlock, battleInfo = report }));
+
+        Assert.Equal(code, reply.result);
+        Assert.Equal(code == 0 ? 0 : BeliefBoard.MonsterBossID, Board.blocks[BeliefBoard.MonsterBlock].bossId);
+        Assert.Equal(essence + (code == 0 ? BeliefBoardReplies.FightReward : 0), PlayerWallet.Count(player, BeliefBoardReplies.FightRewardItemID));
+        Assert.Equal(ServerErrors.BadRequest, Last<BeliefFigheEndResponseProto>(board.FightEnd(player, new BeliefFightEndRequestProto { index = BeliefBoard.MonsterBlock })).result);
+    }
+
     [Fact]
     public void Purchases_OneOfEachKindADay()
     {
