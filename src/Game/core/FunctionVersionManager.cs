@@ -11,13 +11,20 @@ public sealed partial class FunctionVersionManager
 
     public static FunctionVersionManager Instance => instance ??= new FunctionVersionManager();
 
-    public int FunctionVersion = -1;
+    /// <summary>The server's function version; -1 until it arrives.</summary>
+    public int functionVersion = -1;
+
+    public int FunctionVersion
+    {
+        get => functionVersion;
+        set => functionVersion = value;
+    }
 
     /// <summary>Stores the server's function version.</summary>
     public void InitFunctionVersionManager(int inputFunctionVersionCode)
     {
         Log.Error("InitFunctionVersionManager called inputfunctionVersioncode = " + inputFunctionVersionCode);
-        FunctionVersion = inputFunctionVersionCode;
+        functionVersion = inputFunctionVersionCode;
     }
 
     internal static void ResetInstance() => instance = null;

@@ -1,6 +1,11 @@
+using System.Collections;
+using Engine;
+
 // The first-login plan: altar notices at noon and six in the evening for three days, and the long-absence reminder.
 public partial class NoticeManager
 {
+    public const float PlanDelaySeconds = 0.2f;
+
     /// <summary>Runs once per process, at the first store-channel login.</summary>
     public void firstStartInit()
     {
@@ -10,6 +15,24 @@ public partial class NoticeManager
         }
         mIsFirstStart = true;
         AndroidAPI.CancelAllNotice();
+        if (GameMain.instance is { IsKept: true, IsDestroyed: false } main)
+        {
+            main.StartRoutine(NoticeAllThings());
+            return;
+        }
+        // No kept main object to wait on (no scene is running): plan at once.
+        PlanAllThings();
+    }
+
+    /// <summary>The first-login plan, a moment after the login: the altar notices, then the long-absence one.</summary>
+    public IEnumerator NoticeAllThings()
+    {
+        yield return Wait.Seconds(PlanDelaySeconds);
+        PlanAllThings();
+    }
+
+    private void PlanAllThings()
+    {
         noticeAltar();
         noticeOffLine();
     }

@@ -12,13 +12,13 @@ public partial class BattleManager
         thePopUpPanel?.RegisterClickEvent(OnPopUpCancel);
     }
 
-    /// <summary>A one-button box that runs <paramref name="action"/> however it is closed; the action decides when the battle resumes.</summary>
-    public void PopUpSingelBtnMessageBox(string title, string content, Action? action)
+    /// <summary>A one-button box that runs <paramref name="inputOnPopUpConfirmed"/> however it is closed; the action decides when the battle resumes.</summary>
+    public void PopUpSingelBtnMessageBox(string inputTitle, string inputContent, Action? inputOnPopUpConfirmed)
     {
         Pause(PopUpPause);
-        thePopUpPanel?.PopUpSingleBtnMessageBox(title, content);
-        thePopUpPanel?.RegisterClickEvent(action, action);
-        thePopUpPanel?.RegisterClickEvent(action);
+        thePopUpPanel?.PopUpSingleBtnMessageBox(inputTitle, inputContent);
+        thePopUpPanel?.RegisterClickEvent(inputOnPopUpConfirmed, inputOnPopUpConfirmed);
+        thePopUpPanel?.RegisterClickEvent(inputOnPopUpConfirmed);
     }
 
     public void PopUpMessageBox(string title, string content, Action? confirmAction, Action? cancelAction) =>

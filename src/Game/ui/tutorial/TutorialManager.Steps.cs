@@ -174,13 +174,7 @@ public partial class TutorialManager
                     SkipStep("no story dialog in this scene");
                     return;
                 }
-                theTutorialDialog.ApplyInfo(GuideConfigManager.GetStoryConfig(step.StoryID));
-                if (step.StoryID == BattlePausingStoryID)
-                {
-                    BattleManager.Instance?.PauseForTutorial();
-                }
-                theInvisibleMask?.SetActive(true);
-                theFourMaskManager?.Hide();
+                StartStory(theTutorialDialog, step.StoryID);
                 break;
             case 2:
                 GameObject? guide = GetGameGuidePart(step);
@@ -199,5 +193,17 @@ public partial class TutorialManager
                 theFourMaskManager?.Hide();
                 break;
         }
+    }
+
+    /// <summary>A story step: the dialog tells it (one story holds the battle meanwhile) and taps go only to the dialog.</summary>
+    private void StartStory(TutorialDialog dialog, int storyID)
+    {
+        dialog.ApplyInfo(GuideConfigManager.GetStoryConfig(storyID));
+        if (storyID == BattlePausingStoryID)
+        {
+            BattleManager.Instance?.PauseForTutorial();
+        }
+        theInvisibleMask?.SetActive(true);
+        theFourMaskManager?.Hide();
     }
 }

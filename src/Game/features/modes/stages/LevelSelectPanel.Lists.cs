@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 
 public partial class LevelSelectPanel
 {
@@ -10,6 +11,9 @@ public partial class LevelSelectPanel
         List<(int Big, bool Opened)> kept = KeepOpenedAndFirstLocked(rank.containingBigStageIDList,
             big => normalStage.IsTargetLongIDOpend(HelperTools.CalculateNormalStageOpenInfoLongID(difficultyNo, big, 0)));
         FillBigStageRows(kept, levelSelectTemplate, difficultyNo, records, rank.rebornNeededBase);
+        // The rows are laid out in the next frame; the list goes back to its top once they are.
+        scrollResetOnReposition = true;
+        RequestGridReposition();
     }
 
     /// <summary>As the normal list, over the big stages that have a hard-mode boss; the others are not counted at all.</summary>
@@ -21,6 +25,8 @@ public partial class LevelSelectPanel
         List<(int Big, bool Opened)> kept = KeepOpenedAndFirstLocked(withBoss,
             big => records.IsTargetLongIDOpend(HelperTools.CalculateNormalStageOpenInfoLongID(difficultyNo, big, 0)));
         FillBigStageRows(kept, levelSelectTemplateForDMode ?? levelSelectTemplate, difficultyNo, records, rank.rebornTimesNeededBase_DMode);
+        RequestGridReposition();
+        theScrollView?.ResetPosition();
     }
 
     /// <summary>The small stages of one big stage, then the top-right star total and the star box strip.</summary>
@@ -29,6 +35,7 @@ public partial class LevelSelectPanel
         theSmallLevelDetailPanel?.GameObject.SetActive(false);
         recentOperatingDifficultyIDCache = recentOperatingDifficultyID;
         recentOperatingBigStageIDCache = recentOperatingBigStageID;
+        LevelGridRootUIPanel?.GetComponent<UIScrollView>()?.ResetPosition();
         Clear();
         C_NormalStage normalStage = Profile.normalStageInfo;
         StageConfigManager.BigStageConfig big = StageConfigManager.GetBigStageConfig(recentOperatingBigStageID);
@@ -45,6 +52,7 @@ public partial class LevelSelectPanel
             FillSmallStageRow(row, recentOperatingDifficultyID, recentOperatingBigStageID, small, opened, record);
         }
         HideTemplates();
+        levelGridRoot?.Reposition();
         UpdateTopRightStarNumRewardBtn(record);
         theStarRewardPanel?.ApplyInfo(record);
     }
@@ -177,12 +185,35 @@ public partial class LevelSelectPanel
             return null;
         }
         template.SetActive(true);
-        GameObject copy = GameObject.Instantiate(template, levelGridRoot);
+        GameObject copy = GameObject.Instantiate(template, levelGridRoot.GameObject);
         copy.Name = "LevelItem" + position;
         LevelItems row = copy.GetComponent<LevelItems>()!;
         row.theLevelSelectPanel = this;
         recentShowingLevelSelectGOList.Add(row);
         return row;
+    }
+
+    private void RequestGridReposition()
+    {
+        if (levelGridRoot == null)
+        {
+            return;
+        }
+        Action onRepositioned = OnLevelGridRepositioned;
+        if (!levelGridRoot.OnReposition.Contains(onRepositioned))
+        {
+            levelGridRoot.OnReposition.Add(onRepositioned);
+        }
+        levelGridRoot.RepositionNow = true;
+    }
+
+    private void OnLevelGridRepositioned()
+    {
+        if (scrollResetOnReposition)
+        {
+            scrollResetOnReposition = false;
+            theScrollView?.ResetPosition();
+        }
     }
 
     private void HideTemplates()

@@ -11,7 +11,9 @@ public partial class LevelSelectPanel : Component
 {
     public GameObject? levelSelectTemplate;
     public GameObject? levelSelectTemplateForDMode;
-    public GameObject? levelGridRoot;
+    public UIGrid? levelGridRoot;
+    public UIScrollView? theScrollView;
+    public UIPanel? LevelGridRootUIPanel;
     public LevelSelectPanelLevelDifficultSelectRoot? theLevelDifficultySelectRoot;
     public GameObject? changeToDModeBtn;
     public GameObject? changeToNormalBtn;
@@ -29,6 +31,7 @@ public partial class LevelSelectPanel : Component
     public int recentOperatingBigStageIDCache;
 
     private bool isInDMode;
+    private bool scrollResetOnReposition;
 
     private static C_PlayerInfo Profile => GameData.Instance.playerInfo;
 

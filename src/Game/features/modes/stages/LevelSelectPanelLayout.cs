@@ -12,6 +12,9 @@ public static class LevelSelectPanelLayout
 {
     public const int DropSlots = 4;
     private const int PopUpDepth = 100;
+    private const float ListWidth = 640f;
+    private const float ListHeight = 720f;
+    private const float RowHeight = 150f;
 
     [ScreenLayout("SmallPanel/LevelSelectPanel")]
     public static GameObject BuildStageList()
@@ -74,7 +77,17 @@ public static class LevelSelectPanelLayout
     /// <summary>The rows' grid with its hidden row template.</summary>
     private static void Rows(LevelSelectPanel panel, GameObject parent)
     {
-        panel.levelGridRoot = new GameObject("Levels", parent);
+        // One object clips, scrolls and lays the rows out, so the rows sit right under "Levels".
+        var list = new GameObject("Levels", parent);
+        UIPanel clip = list.AddComponent<UIPanel>();
+        clip.Clipping = UIClipping.SoftClip;
+        clip.BaseClipRegion = new ClipRegion(0f, 0f, ListWidth, ListHeight);
+        panel.LevelGridRootUIPanel = clip;
+        panel.theScrollView = list.AddComponent<UIScrollView>();
+        UIGrid grid = list.AddComponent<UIGrid>();
+        grid.Arrangement = GridArrangement.Vertical;
+        grid.CellHeight = RowHeight;
+        panel.levelGridRoot = grid;
         panel.levelSelectTemplate = RowTemplate(parent, "LevelItemTemplate");
         panel.levelSelectTemplateForDMode = RowTemplate(parent, "LevelItemTemplateDMode");
     }

@@ -11,6 +11,7 @@ public class OnHooKPanel : UIBasePopUpPanel
     public const int TripleClaimVIPLevel = 10;
 
     public OnHookRewardDetail? theOnHookRewardDetail;
+    public Animation? topPointAnimation;
     public OnHookItemPropRoot? theOnHookItemPropRoot;
     public OnHookPanelTalentPageSettingPopUp? theSettingPopUp;
     public GameObject? talentSettingBtn;
@@ -33,6 +34,7 @@ public class OnHooKPanel : UIBasePopUpPanel
 
     public void ApplyInfo()
     {
+        topPointAnimation?.Play();
         theOnHookRewardDetail?.ApplyInfo();
         theOnHookItemPropRoot?.ApplyInfo();
         talentSettingBtn?.SetActive(GameData.Instance.functionUnlock.targetFunctionIDIsUnlocked(56));

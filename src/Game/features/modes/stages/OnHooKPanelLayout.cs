@@ -9,6 +9,8 @@ using static LayoutParts;
 public static class OnHooKPanelLayout
 {
     public const string Path = "MainScene/OnHooKPanel";
+    public const string TopPointClip = "TopPoint";
+    private const float TopPointSeconds = 0.5f;
 
     [ScreenLayout(Path)]
     public static GameObject Build()
@@ -16,6 +18,8 @@ public static class OnHooKPanelLayout
         OnHooKPanel panel = ScreenParts.ScenePanel<OnHooKPanel>("OnHookPanel");
         GameObject go = panel.GameObject;
         Label(go, "Title", Text(52));
+        panel.topPointAnimation = new GameObject("TopPoint", go).AddComponent<Animation>();
+        panel.topPointAnimation.AddClip(new AnimationClip(TopPointClip, TopPointSeconds));
         Button(go, "ReturnBtn", Text(290), panel.OnReturnBtnClicked);
         panel.theOnHookRewardDetail = Detail(go);
         panel.theOnHookItemPropRoot = Items(go);

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Engine.UI;
 using Testing;
 
 namespace Game.Tests.Features.Modes.Stages;
@@ -19,7 +21,7 @@ public sealed class LevelSelectPanelTests : StaticStateTest
 
         Assert.Equal(names, StageSelectFixture.RowNames(panel));
         Assert.Equal(usable, panel.recentShowingLevelSelectGOList.Select(row => !row.notOpenedMark!.ActiveSelf));
-        Assert.Equal(["LevelItem1", "LevelItem2"], panel.levelGridRoot!.Children.Select(child => child.Name));
+        Assert.Equal(["LevelItem1", "LevelItem2"], panel.levelGridRoot!.GameObject.Children.Select(child => child.Name));
     }
 
     [Fact]
@@ -139,5 +141,28 @@ public sealed class LevelSelectPanelTests : StaticStateTest
 
         Assert.True(small.theSmallLevelDetailPanel!.GameObject.ActiveSelf);
         Assert.Equal(5, small.theSmallLevelDetailPanel.IDCache);
+    }
+
+    [Fact]
+    public void RebuiltList_IsLaidOutInTheGrid_AndScrolledBackToItsTop()
+    {
+        using var f = new StageSelectFixture();
+        StageSelectFixture.StandAt(1, 2, 7);
+        LevelSelectPanel panel = f.OpenStageList();
+        UIPanel clip = panel.LevelGridRootUIPanel!;
+        // A window lower than the two rows, so that the list really scrolls.
+        clip.BaseClipRegion = new ClipRegion(0f, 0f, 640f, 100f);
+        panel.theLevelDifficultySelectRoot!.LevelDifficultBtn1Clicked();
+        f.Screens.Host.RunFrame();
+        Vector2 top = clip.ClipOffset;
+        panel.theScrollView!.MoveRelative(new Vector3(0f, 150f, 0f));
+        Assert.NotEqual(top, clip.ClipOffset);
+
+        panel.theLevelDifficultySelectRoot.LevelDifficultBtn1Clicked();
+        f.Screens.Host.RunFrame();
+
+        Assert.Same(clip.GetComponent<UIScrollView>(), panel.theScrollView);
+        Assert.Equal(top, clip.ClipOffset);
+        Assert.Equal([0f, -panel.levelGridRoot!.CellHeight], panel.recentShowingLevelSelectGOList.Select(row => row.Transform.LocalPosition.Y));
     }
 }

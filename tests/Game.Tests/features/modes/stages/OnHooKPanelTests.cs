@@ -76,6 +76,39 @@ public sealed class OnHooKPanelTests : StaticStateTest
         Assert.False(f.Shell.thePopUpPanel!.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void Fill_PlaysTheTopPointClip()
+    {
+        using var f = new ScreenFixture();
+        OnHooKPanel panel = Open(f);
+        panel.topPointAnimation!.Stop();
+
+        panel.ApplyInfo();
+
+        Assert.True(panel.topPointAnimation.IsPlayingClip(OnHooKPanelLayout.TopPointClip));
+    }
+
+    [Fact]
+    public void TakeAllAnimation_FliesEveryRowToTheBag_AndTheRowsGoAwayThere()
+    {
+        using var f = new ScreenFixture();
+        OnHooKPanel panel = Open(f);
+        Player.hangUpPackageItemList.Add(new C_Item { ItemID = 13, Num = 4, type = 5 });
+        Player.hangUpPackageItemList.Add(new C_Item { ItemID = 50002, Num = 9, type = 5 });
+        OnHookItemPropRoot items = panel.theOnHookItemPropRoot!;
+        items.ApplyInfo();
+        List<GameObject> rows = [.. items.customPropList];
+        items.flyingDestinationMark!.Transform.LocalPosition = new System.Numerics.Vector3(300f, -200f, 0f);
+
+        items.PlayTakeAllAnimation();
+
+        Assert.Empty(items.customPropList);
+        Assert.All(rows, row => Assert.True(row.GetComponent<SelfUpdating2DEffect>()!.inAnimation));
+        System.Numerics.Vector3 bag = items.flyingDestinationMark.Transform.Position;
+        Assert.All(rows, row => Assert.Equal(bag, System.Numerics.Vector3.Transform(row.GetComponent<SelfUpdating2DEffect>()!.destination, row.Transform.Parent!.LocalToWorld)));
+        f.Host.RunUntil(() => rows.All(row => row.IsDestroyed), 200);
+    }
+
     private static C_PlayerInfo Player => GameData.Instance.playerInfo;
 
     private static OnHooKPanel Open(ScreenFixture f)
