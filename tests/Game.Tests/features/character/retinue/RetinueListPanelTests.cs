@@ -70,6 +70,7 @@ public sealed class RetinueListPanelTests : StaticStateTest
         Assert.Equal(1, detail.OperatingRetinueCache!.ItemID);
         Assert.False(detail.retinueTopRoot!.ActiveSelf);
         Assert.True(detail.returnBtnShowingWhenRetinueTopIsNotShown!.ActiveSelf);
+        Assert.True(detail.bigBlackForTopNotExist!.ActiveSelf && !detail.bigBlackForTopExist!.ActiveSelf);
     }
 
     [Fact]
