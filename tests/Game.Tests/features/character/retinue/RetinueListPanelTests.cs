@@ -229,4 +229,24 @@ public sealed class RetinueListPanelTests : StaticStateTest
         f.Screens.Host.RunFrame(0.2f);
         Assert.Equal(expectedMove, view.Transform.LocalPosition.Y - before, 0.01f);
     }
+
+    [Fact]
+    public void SwitchingTabs_ResetsTheScrollPosition_ButBrowsingAgainOrARefreshAfterComposeKeepsIt()
+    {
+        using var f = new RetinueFixture();
+        f.Screens.Shell.FadeToUIState(UIState.RetinueListState);
+        f.Screens.Host.RunFrame();
+        Engine.UI.UIScrollView view = f.List.theScrollView!;
+        view.ResetPosition();
+        float start = view.Transform.LocalPosition.Y;
+        var scrolled = new System.Numerics.Vector3(0f, 200f, 0f);
+
+        view.MoveRelative(scrolled);
+        f.List.ApplyInfo(RetinueFixture.Player.retinueList);
+        f.List.RefreshScreen(new C_RetinueComposeResponse());
+        Assert.Equal(start + 200f, view.Transform.LocalPosition.Y);
+
+        f.List.OnTabBtnClicked(2);
+        Assert.Equal(start, view.Transform.LocalPosition.Y);
+    }
 }
