@@ -26,6 +26,10 @@ public sealed class CompanionsSampleTests : StaticStateTest
         Assert.Equal(2, GameData.Instance.playerInfo.retinueFormationList.Single(f => f.formationID == 1).retinueID);
         Assert.Contains("<UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/PackagePanel/ReturnBtn>", text, StringComparison.Ordinal);
+        // The list's first row is the first slot's companion, marked as in the formation, with its rune holes.
+        RetinueListRetinueProp first = UIPath.Find("UIMain/Screens/RetinueListPanel/List/Rows/Prop0")!.GetComponent<RetinueListRetinueProp>()!;
+        Assert.True(first.inTheFormOfExistingRetinue && first.inFormationMark!.ActiveSelf);
+        Assert.Equal(4, first.runeSlotList.Length);
         // The raise spent the first star's stones and fragments of the server's stock.
         C_PlayerInfo player = GameData.Instance.playerInfo;
         Assert.Equal(2, player.GetRetinue(2).raise);

@@ -31,10 +31,11 @@ public partial class EquipmentListPanel
         (mainList ? main?.theEquipmentListPanel : main?.theEquipmentListPanelForChangingEquipment)?.OnSinglePropClicked(first.targetWeapon);
     }
 
-    // Rows past the built ones (the list builds one per entry) give the first row.
+    // The row object at that place of the pool; the first for none or a place past the pool.
     private Transform? RowAt(int position)
     {
-        if (theEquipmentPropRoot == null || theEquipmentPropRoot.Children.Count == 0)
+        ImprovedUICustomProp?[] rows = theEquipmentPropRoot?.propObejctArray ?? [];
+        if (rows.Length == 0)
         {
             return null;
         }
@@ -42,14 +43,14 @@ public partial class EquipmentListPanel
         {
             StartRoutine(ScrollTo(position));
         }
-        int index = position >= 0 && position < theEquipmentPropRoot.Children.Count ? position : 0;
-        return theEquipmentPropRoot.Children[index].Transform;
+        int index = position >= 0 && position < rows.Length ? position : 0;
+        return rows[index]?.Transform;
     }
 
     private IEnumerator ScrollTo(int position)
     {
         yield return Wait.Seconds(ScrollDelaySeconds);
-        if (theEquipmentPropRoot?.GetComponent<UIScrollView>() is { } scroll)
+        if (theEquipmentPropRoot?.theScrollView is { } scroll)
         {
             scroll.MoveRelative(new Vector3(0f, position * RowHeight, 0f));
             scroll.RestrictWithinBounds(true);

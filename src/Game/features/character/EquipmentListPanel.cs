@@ -15,7 +15,7 @@ public partial class EquipmentListPanel : Component
     private const int PeakSet = 2;
 
     public EquipmentListPanelEquipmentTypeSelectRootKai? theTypeSelectRootKai;
-    public GameObject? theEquipmentPropRoot;
+    public EquipmentListPanelSingleEquipmentPropRoot? theEquipmentPropRoot;
     public GameObject? equipmentShinBtn;
     public EquipmentListPanelShinPopUp? theShinPopUp;
     public bool isForChangingEquipment;
@@ -25,9 +25,6 @@ public partial class EquipmentListPanel : Component
     public bool forEnchantPanelCache;
     public bool forAlchemyPanelCache;
     public bool hasInit;
-
-    /// <summary>Builds one row under the container; set by the layout.</summary>
-    public Func<EquipmentListPanel, GameObject, EquipmentListPanelSingleEquipmentProp>? rowFactory;
 
     /// <summary>The entries of the last build, in row order.</summary>
     public List<EquipmentListPanelItemPropData> Entries { get; } = [];
@@ -137,20 +134,5 @@ public partial class EquipmentListPanel : Component
         }
     }
 
-    private void BuildRows()
-    {
-        if (theEquipmentPropRoot == null || rowFactory == null)
-        {
-            return;
-        }
-        foreach (GameObject old in theEquipmentPropRoot.Children.ToList())
-        {
-            GameObject.DestroyImmediate(old);
-        }
-        theEquipmentPropRoot.GetComponent<UIScrollView>()?.ResetPosition();
-        foreach (EquipmentListPanelItemPropData entry in Entries)
-        {
-            rowFactory(this, theEquipmentPropRoot).ApplyInfo(entry);
-        }
-    }
+    private void BuildRows() => theEquipmentPropRoot?.ApplyInfo(Entries);
 }

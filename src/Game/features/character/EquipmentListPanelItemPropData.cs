@@ -1,5 +1,5 @@
 /// <summary>One entry of the equipment list: an owned piece (fragment id −1) or a fragment with no piece.</summary>
-public class EquipmentListPanelItemPropData
+public class EquipmentListPanelItemPropData : ImprovedUICustomPropData
 {
     public EquipmentListPanelItemPropData(C_Weapon weapon)
     {

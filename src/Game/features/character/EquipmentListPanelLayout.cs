@@ -6,13 +6,16 @@ using static ScreenParts;
 
 /// <summary>
 /// The equipment list: the type bar ("Types/Type0" all … "Type10"), the shine button and its
-/// pop-up, and the rows ("List/Row", one per entry) with their owned and fragment parts. The
+/// pop-up, and the recycled rows ("List/Rows/Prop0" …) with their owned and fragment parts. The
 /// change list is a second copy in the main scene, without a working type bar.
 /// </summary>
 public static class EquipmentListPanelLayout
 {
     public const int TypeTabs = 11;
     public const string ChangingEquipmentPath = "MainScene/EquipmentListPanelForChangingEquipment";
+    private const int RowHeight = 170;
+    private const int RowWidth = 600;
+    private const int ListHeight = 680;
 
     [ScreenLayout("SmallPanel/EquipmentListPanel")]
     public static GameObject Build()
@@ -40,10 +43,16 @@ public static class EquipmentListPanelLayout
         GameObject go = panel.GameObject;
         panel.equipmentShinBtn = Button(go, "ShineBtn", "*", panel.OnEquipmentShinBtnClicked);
         panel.theShinPopUp = ShinePopUp(go);
-        panel.theEquipmentPropRoot = new GameObject("List", go);
-        panel.theEquipmentPropRoot.AddComponent<UIPanel>();
-        panel.theEquipmentPropRoot.AddComponent<UIScrollView>();
-        panel.rowFactory = Row;
+        var view = new GameObject("List", go);
+        UIPanel clip = view.AddComponent<UIPanel>();
+        clip.Clipping = UIClipping.SoftClip;
+        clip.BaseClipRegion = new ClipRegion(0f, -ListHeight / 2f, RowWidth, ListHeight);
+        EquipmentListPanelSingleEquipmentPropRoot rows = new GameObject("Rows", view).AddComponent<EquipmentListPanelSingleEquipmentPropRoot>();
+        rows.theScrollView = view.AddComponent<UIScrollView>();
+        rows.theUIPanel = clip;
+        rows.cellHeight = RowHeight;
+        rows.propPrefab = Row(go);
+        panel.theEquipmentPropRoot = rows;
     }
 
     private static EquipmentListPanelEquipmentTypeSelectRootKai TypeBar(EquipmentListPanel panel)
@@ -67,10 +76,10 @@ public static class EquipmentListPanelLayout
         return bar;
     }
 
-    /// <summary>One row; made by the panel for each entry, under the list.</summary>
-    public static EquipmentListPanelSingleEquipmentProp Row(EquipmentListPanel panel, GameObject parent)
+    /// <summary>The row template the list copies into its pool; kept hidden under the panel.</summary>
+    private static GameObject Row(GameObject parent)
     {
-        var go = new GameObject("Row", parent);
+        GameObject go = Hidden(parent, "RowTemplate");
         EquipmentListPanelSingleEquipmentProp row = go.AddComponent<EquipmentListPanelSingleEquipmentProp>();
         go.AddComponent<UIButton>().OnClick.Add(row.OnClick);
         row.iconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
@@ -97,7 +106,7 @@ public static class EquipmentListPanelLayout
         row.crackNumLabel = Label(row.crackRoot, "Count", "");
         row.enoughFront = Hidden(row.crackRoot, "Enough");
         row.notEnoughFront = Hidden(row.crackRoot, "NotEnough");
-        return row;
+        return go;
     }
 
     private static EquipmentListPanelShinPopUp ShinePopUp(GameObject parent)

@@ -4,7 +4,7 @@ using Engine;
 using Engine.UI;
 
 /// <summary>One row of the equipment list: an owned piece (name, aptitude, level, stars, enchant lines) or a fragment with its progress.</summary>
-public class EquipmentListPanelSingleEquipmentProp : Component
+public class EquipmentListPanelSingleEquipmentProp : ImprovedUICustomProp
 {
     private const int FragmentItemType = 1;
 
@@ -35,6 +35,15 @@ public class EquipmentListPanelSingleEquipmentProp : Component
     public int targetWeaponIDCache = -1;
     public bool crackIsEnough;
     private GameObject? shine;
+
+    /// <summary>Fills the row from its bound entry.</summary>
+    public override void ApplyInfo()
+    {
+        if (RelatedPropData is EquipmentListPanelItemPropData entry)
+        {
+            ApplyInfo(entry);
+        }
+    }
 
     public void ApplyInfo(EquipmentListPanelItemPropData entry)
     {

@@ -14,7 +14,7 @@ public partial class PackagePanel : Component
     public PackagePanelTypeSelectRootKai? theTypeSelectRootKai;
     public PackagePanelTypeSelectRoot? theTypeSelectRoot;
     public PackageItemDetailPopUp? theItemDetailPopUp;
-    public GameObject? thePropRoot;
+    public PackagePanelItemPropRoot? thePropRoot;
     public CheckedItemRecord? theCheckedItemRecord;
 
     public List<C_Item> operatingItemListCache = [];
@@ -22,9 +22,6 @@ public partial class PackagePanel : Component
 
     /// <summary>Set by a use from the bag: the next refresh touches only the used items.</summary>
     public bool skipNextApplyInfoFromUseItem;
-
-    /// <summary>Builds one row under the container; set by the layout.</summary>
-    public Func<PackagePanel, GameObject, PackagePanelItemProp>? rowFactory;
 
     /// <summary>The items of the last build, in row order.</summary>
     public List<C_Item> Shown { get; } = [];
@@ -51,13 +48,9 @@ public partial class PackagePanel : Component
     /// <summary>Sets the count label of every row of that item to the held count.</summary>
     public void SimplyRefreshItemOfTargetID(int itemID)
     {
-        if (thePropRoot == null)
+        foreach (ImprovedUICustomProp? prop in thePropRoot?.propObejctArray ?? [])
         {
-            return;
-        }
-        foreach (PackagePanelItemProp row in thePropRoot.GetComponentsInChildren<PackagePanelItemProp>(true))
-        {
-            if (row.itemInfoCache?.ItemID == itemID)
+            if (prop is PackagePanelItemProp { RelatedPropData: not null } row && row.itemInfoCache?.ItemID == itemID)
             {
                 row.ShowHeld(GameData.Instance.playerInfo.GetItemNum(itemID));
             }
@@ -96,17 +89,6 @@ public partial class PackagePanel : Component
             kept = keys.Select(key => key.relatedItem).ToList();
         }
         Shown.AddRange(kept);
-        if (thePropRoot == null || rowFactory == null)
-        {
-            return;
-        }
-        foreach (GameObject old in thePropRoot.Children.ToList())
-        {
-            GameObject.DestroyImmediate(old);
-        }
-        foreach (C_Item item in Shown)
-        {
-            rowFactory(this, thePropRoot).ApplyInfo(item, isSmelt);
-        }
+        thePropRoot?.ApplyInfo(Shown, isSmelt);
     }
 }

@@ -3,7 +3,7 @@ using Engine;
 using Engine.UI;
 
 /// <summary>A row of the bag: the item and its count, with the pick marks in pick mode; a tap shows its tip or picks it.</summary>
-public class PackagePanelItemProp : Component
+public class PackagePanelItemProp : ImprovedUICustomProp
 {
     private const int ChooseOneGiftType = 18;
     private const int ChooseOneContent = -1;
@@ -21,6 +21,15 @@ public class PackagePanelItemProp : Component
     public C_Item? itemInfoCache;
     public bool isSmeltItemSelect;
     public bool isCheckedItem;
+
+    /// <summary>Fills the row from its bound entry.</summary>
+    public override void ApplyInfo()
+    {
+        if (RelatedPropData is PackagePanelItemPropData entry)
+        {
+            ApplyInfo(entry.itemInfo, entry.isSmelt);
+        }
+    }
 
     public void ApplyInfo(C_Item item, bool pickMode)
     {

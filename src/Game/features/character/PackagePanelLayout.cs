@@ -5,13 +5,16 @@ using static LayoutParts;
 using static ScreenParts;
 
 /// <summary>
-/// The bag: six type tabs ("Tabs/Tab0" all … "Tab5" consumables), the rows ("List/Row") with
+/// The bag: six type tabs ("Tabs/Tab0" all … "Tab5" consumables), the recycled rows ("List/Rows/Prop0" …) with
 /// their pick marks, the pick record ("Picks": the open-all button in normal mode, the count and
 /// confirm and cancel in pick mode) and the hidden amount pop-up of pick mode ("AmountPopUp").
 /// </summary>
 public static class PackagePanelLayout
 {
     private const int PopUpDepth = 120;
+    private const int RowHeight = 110;
+    private const int RowWidth = 600;
+    private const int ListHeight = 660;
 
     [ScreenLayout("SmallPanel/PackagePanel")]
     public static GameObject Build()
@@ -20,10 +23,9 @@ public static class PackagePanelLayout
         GameObject go = panel.GameObject;
         Frame(go, UIState.PackageState, panel.OnReturnBtnClicked);
         panel.theTypeSelectRootKai = Tabs(panel);
-        panel.thePropRoot = new GameObject("List", go);
         panel.theCheckedItemRecord = Picks(panel);
+        panel.thePropRoot = Rows(panel, go);
         panel.theItemDetailPopUp = AmountPopUp(go);
-        panel.rowFactory = Row;
         return root;
     }
 
@@ -81,9 +83,26 @@ public static class PackagePanelLayout
         return popUp;
     }
 
-    private static PackagePanelItemProp Row(PackagePanel panel, GameObject parent)
+    /// <summary>The scrolling list "List" whose pool rows are "List/Rows/Prop0", "Prop1", ….</summary>
+    private static PackagePanelItemPropRoot Rows(PackagePanel panel, GameObject parent)
     {
-        var go = new GameObject("Row", parent);
+        var view = new GameObject("List", parent);
+        UIPanel clip = view.AddComponent<UIPanel>();
+        clip.Clipping = UIClipping.SoftClip;
+        clip.BaseClipRegion = new ClipRegion(0f, -ListHeight / 2f, RowWidth, ListHeight);
+        UIScrollView scroll = view.AddComponent<UIScrollView>();
+        PackagePanelItemPropRoot rows = new GameObject("Rows", view).AddComponent<PackagePanelItemPropRoot>();
+        rows.theScrollView = scroll;
+        rows.theUIPanel = clip;
+        rows.cellHeight = RowHeight;
+        rows.propPrefab = Row(panel, parent);
+        return rows;
+    }
+
+    /// <summary>The row template the list copies into its pool; kept hidden under the panel.</summary>
+    private static GameObject Row(PackagePanel panel, GameObject parent)
+    {
+        GameObject go = Hidden(parent, "RowTemplate");
         PackagePanelItemProp row = go.AddComponent<PackagePanelItemProp>();
         row.thePackagePanel = panel;
         row.theCheckedItemRecord = panel.theCheckedItemRecord;
@@ -95,6 +114,6 @@ public static class PackagePanelLayout
         row.checkedIconObj = Hidden(go, "Checked");
         Label(row.checkedIconObj, "Label", "✓");
         row.theSingleAlertMark = Hidden(go, "Alert");
-        return row;
+        return go;
     }
 }

@@ -20,6 +20,7 @@ public static class AwakeDetailPanelLayout
         panel.retinueNameLabel = Label(go, "Name", "");
         panel.awakeLevelLabel = Label(go, "AwakeLevel", "");
         GameObject normal = panel.normalAwakeRoot = new GameObject("Normal", go);
+        normal.AddComponent<AwakeAttributeInfoRoot>();
         panel.beforeAwakeLevelLabel = Label(normal, "AwakeBefore", "");
         panel.arrowMark = new GameObject("Arrow", normal);
         panel.afterAwakeLevelLabel = Label(normal, "AwakeAfter", "");

@@ -43,6 +43,11 @@ public partial class EntourageDetailPanel : Component
     public EntourageDetailTopEntourageList? theTopList;
     public GameObject? retinueTopRoot;
     public GameObject? retinueNotTopRoot;
+    public GameObject? bigBlackForTopExist;
+    public GameObject? bigBlackForTopNotExist;
+
+    /// <summary>The strip's scroll view; narrower when the PVP button takes its left end.</summary>
+    public UIScrollView? retinueListRoot;
     public GameObject? returnBtnShowingWhenRetinueTopIsNotShown;
     public GameObject? InPVPButton;
     public GameObject? retinueEmptySlotGO;
@@ -121,6 +126,12 @@ public partial class EntourageDetailPanel : Component
     public void ApplyInfoWithTop()
     {
         PVPISOpen = GameDefine.DEBUG_MODE || GameData.Instance.functionUnlock.targetFunctionIDIsUnlocked(PeakFormationFunctionID);
+        if (retinueListRoot != null)
+        {
+            retinueListRoot.Panel.BaseClipRegion = PVPISOpen ? new ClipRegion(480f, 0f, 576f, 140f) : new ClipRegion(384f, 0f, 768f, 140f);
+            retinueListRoot.UpdateScrollbars();
+            retinueListRoot.ResetPosition();
+        }
         InPVPButton?.SetActive(PVPISOpen);
         UIMain.Instance?.theAccountPanel?.SetActive(false);
         C_PlayerInfo player = GameData.Instance.playerInfo;
@@ -137,7 +148,9 @@ public partial class EntourageDetailPanel : Component
             shown = player.GetRetinue(id);
         }
         retinueTopRoot?.SetActive(true);
+        bigBlackForTopExist?.SetActive(true);
         retinueNotTopRoot?.SetActive(false);
+        bigBlackForTopNotExist?.SetActive(false);
         theTopList?.ApplyInfoImple(0, GameDefine.rebornTimesNeededToUnlockSlot);
         returnBtnShowingWhenRetinueTopIsNotShown?.SetActive(false);
         ApplyInfo(shown);
@@ -148,8 +161,10 @@ public partial class EntourageDetailPanel : Component
     {
         UIMain.Instance?.theAccountPanel?.SetActive(true);
         retinueNotTopRoot?.SetActive(true);
+        bigBlackForTopNotExist?.SetActive(true);
         returnBtnShowingWhenRetinueTopIsNotShown?.SetActive(true);
         retinueTopRoot?.SetActive(false);
+        bigBlackForTopExist?.SetActive(false);
         ApplyInfo(targetRetinue);
     }
 

@@ -19,6 +19,8 @@ public static class EntourageDetailPanelLayout
     {
         EntourageDetailPanel panel = LoadedPanel<EntourageDetailPanel>("RetinueDetailPanel", out GameObject root);
         GameObject go = panel.GameObject;
+        panel.bigBlackForTopExist = Backdrop(go, "TopBackdrop");
+        panel.bigBlackForTopNotExist = Backdrop(go, "NotTopBackdrop");
         Frame(go, UIState.RetinueDetailStateTop, panel.OnReturnBtnClicked);
 
         panel.retinueTopRoot = new GameObject("Top", go);
@@ -74,12 +76,27 @@ public static class EntourageDetailPanelLayout
         return root;
     }
 
+    /// <summary>A full-screen dark backdrop behind the detail; one per layout.</summary>
+    private static GameObject Backdrop(GameObject parent, string name)
+    {
+        GameObject go = Hidden(parent, name);
+        UISprite sprite = go.AddComponent<UISprite>();
+        sprite.SpriteName = "BigBlack";
+        sprite.Color = new Color(0f, 0f, 0f, 0.8f);
+        return go;
+    }
+
     private static EntourageDetailTopEntourageList Strip(EntourageDetailPanel panel, GameObject parent)
     {
         var go = new GameObject("Strip", parent);
         EntourageDetailTopEntourageList strip = go.AddComponent<EntourageDetailTopEntourageList>();
         strip.theRetinueDetailPanel = panel;
         strip.entourageListRoot = go;
+        // The strip's own clip keeps the detail's depth, so the detail's pop-ups still lie over it.
+        go.AddComponent<UIPanel>().Depth = panel.GameObject.GetComponent<UIPanel>()?.Depth ?? 0;
+        UIScrollView view = go.AddComponent<UIScrollView>();
+        view.Movement = ScrollMovement.Horizontal;
+        panel.retinueListRoot = view;
         strip.retinueDetailArray = new EntourageSingleDetail?[GameDefine.rebornTimesNeededToUnlockSlot.Length];
         for (int i = 0; i < strip.retinueDetailArray.Length; i++)
         {

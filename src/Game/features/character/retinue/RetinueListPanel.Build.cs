@@ -21,26 +21,25 @@ public partial class RetinueListPanel
         {
             copy.Sort(CompareRetinueByRarity);
         }
-        Entries.Clear();
-        var composable = new List<RetinueListEntry>();
-        var shortOf = new List<RetinueListEntry>();
+        var composable = new List<CrackStruct>();
+        var shortOf = new List<CrackStruct>();
         if (!isNew)
         {
             CollectFragments(copy, filter, composable, shortOf);
-            Entries.AddRange(composable.Where(e => PassesFilter(e.retinueID, filter)));
         }
-        Entries.AddRange(copy.Where(r => PassesFilter(r.ItemID, filter)).Select(r => new RetinueListEntry { retinue = r, retinueID = r.ItemID }));
-        if (!isNew)
-        {
-            Entries.AddRange(shortOf.Where(e => PassesFilter(e.retinueID, filter)));
-        }
-        BuildRows();
+        Entries.Clear();
+        Entries.AddRange(composable.Where(c => PassesFilter(ComposedBy(c.crackID), filter)).Select(c => new RetinueListItemPropData(c.crackID)));
+        Entries.AddRange(copy.Where(r => PassesFilter(r.ItemID, filter)).Select(r => new RetinueListItemPropData(r)));
+        Entries.AddRange(shortOf.Where(c => PassesFilter(ComposedBy(c.crackID), filter)).Select(c => new RetinueListItemPropData(c.crackID)));
+        theRetinuePropRoot?.ApplyInfo(Entries, resetScroll);
     }
+
+    private static int ComposedBy(int fragmentID) => RetinueConfigManger.GetRetinueConfigForTargetCrack(fragmentID).ID;
 
     private static bool PassesFilter(int retinueID, int filter) =>
         filter == 0 || RetinueConfigManger.GetRetinueConfig(retinueID).heroType == filter;
 
-    private static void CollectFragments(List<C_Retinue> owned, int filter, List<RetinueListEntry> composable, List<RetinueListEntry> shortOf)
+    private static void CollectFragments(List<C_Retinue> owned, int filter, List<CrackStruct> composable, List<CrackStruct> shortOf)
     {
         C_PlayerInfo player = GameData.Instance.playerInfo;
         var ownedFragments = new HashSet<int>(owned
@@ -56,14 +55,15 @@ public partial class RetinueListPanel
             }
             RetinueConfigManger.RetinueConfig made = RetinueConfigManger.GetRetinueConfigForTargetCrack(row.ID);
             double held = player.GetItemNum(row.ID);
-            var entry = new RetinueListEntry { crackID = row.ID, crackNum = held, retinueID = made.ID };
+            // The candidate keeps the held count cut to a whole number; the lists compare on that.
+            var candidate = new CrackStruct { crackID = row.ID, crackNum = (int)held };
             if (held >= made.needCrackNum)
             {
-                composable.Add(entry);
+                composable.Add(candidate);
             }
             else if (held != 0 || InHandbook(player, made.realID))
             {
-                shortOf.Add(entry);
+                shortOf.Add(candidate);
             }
         }
         composable.Sort(CompareCrackStructByNum);
@@ -100,22 +100,6 @@ public partial class RetinueListPanel
             retinue.peakBattlePower = player.CalculatePeakRetinueBattlePower(retinue);
             retinue.isInPeakFormation = inFormation.Contains(retinue.ItemID) ? 1 : 0;
             retinue.isSpecialRetinueAlreadyInPeakFormation = partners.Contains(retinue.ItemID) ? 1 : 0;
-        }
-    }
-
-    private void BuildRows()
-    {
-        if (theRetinuePropRoot == null || rowFactory == null)
-        {
-            return;
-        }
-        foreach (GameObject old in theRetinuePropRoot.Children.ToList())
-        {
-            GameObject.DestroyImmediate(old);
-        }
-        foreach (RetinueListEntry entry in Entries)
-        {
-            rowFactory(this, theRetinuePropRoot).ApplyInfo(entry);
         }
     }
 }

@@ -1,5 +1,12 @@
 public partial class RetinueListPanel
 {
+    /// <summary>A fragment candidate: its item id and the whole fragments held.</summary>
+    public struct CrackStruct
+    {
+        public int crackID;
+        public int crackNum;
+    }
+
     /// <summary>Formation members, then soul-contract partners, then the rest; then start raise down, config id up.</summary>
     public static int CompareRetinueByRarity(C_Retinue a, C_Retinue b)
     {
@@ -44,7 +51,7 @@ public partial class RetinueListPanel
     }
 
     /// <summary>More fragments held first, then the fragment id.</summary>
-    public static int CompareCrackStructByNum(RetinueListEntry a, RetinueListEntry b)
+    public static int CompareCrackStructByNum(CrackStruct a, CrackStruct b)
     {
         int byNum = b.crackNum.CompareTo(a.crackNum);
         return byNum != 0 ? byNum : a.crackID.CompareTo(b.crackID);

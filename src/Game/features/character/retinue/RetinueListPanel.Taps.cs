@@ -1,9 +1,13 @@
+using System.Collections;
+using System.Numerics;
 using Engine;
+using Engine.UI;
 
 public partial class RetinueListPanel
 {
     private const int ComposeTitleKey = 71;
     private const int ComposeContentKey = 72;
+    private const float SpringUpDelaySeconds = 0.1f;
 
     /// <summary>Browse opens the detail; a main slot sends the change; a formation slot hands the pick back.</summary>
     public void OnRetinuePropClicked(C_Retinue retinue)
@@ -52,13 +56,13 @@ public partial class RetinueListPanel
         NetSender.instance.Send_RetinueCompose(targetRetinueIDCache);
     }
 
-    /// <summary>The row showing the companion of that id, else the first row.</summary>
+    /// <summary>The row showing the companion of that id (scrolled to), else the first row.</summary>
     public Transform? GetTransformForRetinueID(int inputRetinueID) =>
-        RowTransform(e => e.retinue?.ItemID == inputRetinueID);
+        RowTransform(e => e.targetRetinue?.ItemID == inputRetinueID);
 
-    /// <summary>The row showing the fragment of that id, else the first row.</summary>
+    /// <summary>The row showing the fragment of that id (scrolled to), else the first row.</summary>
     public Transform? GetTransformForRetinueCrackID(int inputRetinueCrackID) =>
-        RowTransform(e => e.IsFragment && e.crackID == inputRetinueCrackID);
+        RowTransform(e => e.targetRetinue == null && e.crackID == inputRetinueCrackID);
 
     public void Tutorial38_SimulateClickOnRetinueID2() => OnRetinuePropClicked(GameData.Instance.playerInfo.GetRetinue(2));
 
@@ -66,7 +70,7 @@ public partial class RetinueListPanel
 
     public void Tutorial133_SimulateClickOnFirstRetinue()
     {
-        C_Retinue? first = Entries.FirstOrDefault(e => e.retinue != null)?.retinue;
+        C_Retinue? first = Entries.FirstOrDefault(e => e.targetRetinue != null)?.targetRetinue;
         if (first == null)
         {
             TutorialManager.Instance.EndTutorial();
@@ -75,14 +79,40 @@ public partial class RetinueListPanel
         OnRetinuePropClicked(first);
     }
 
-    private Transform? RowTransform(Func<RetinueListEntry, bool> match)
+    // Rows count in pool order, those without an entry skipped; the first is never scrolled to.
+    private Transform? RowTransform(Func<RetinueListItemPropData, bool> match)
     {
-        if (theRetinuePropRoot == null || theRetinuePropRoot.ChildCount == 0)
+        ImprovedUICustomProp?[] rows = theRetinuePropRoot?.propObejctArray ?? [];
+        int passed = 0;
+        foreach (ImprovedUICustomProp? row in rows)
         {
-            return null;
+            if (row?.RelatedPropData is not RetinueListItemPropData entry)
+            {
+                continue;
+            }
+            if (match(entry))
+            {
+                if (passed > 0)
+                {
+                    StartRoutine(DelayedSpringUp(passed));
+                }
+                return row.Transform;
+            }
+            passed++;
         }
-        List<RetinueListRetinueProp> rows = theRetinuePropRoot.GetComponentsInChildren<RetinueListRetinueProp>(true);
-        RetinueListRetinueProp? hit = rows.FirstOrDefault(r => r.entry != null && match(r.entry));
-        return (hit?.GameObject ?? theRetinuePropRoot.GetChild(0)).Transform;
+        return rows.Length > 0 ? rows[0]?.Transform : null;
+    }
+
+    /// <summary>After 0.1 s moves the list down by n rows less 100, then holds it within its bounds.</summary>
+    public IEnumerator DelayedSpringUp(int n)
+    {
+        yield return Wait.Seconds(SpringUpDelaySeconds);
+        UIScrollView? view = theRetinuePropRoot?.theScrollView;
+        float h = theRetinuePropRoot?.propObejctArray.FirstOrDefault()?.GetComponent<BoxCollider>()?.Size.Y ?? 0f;
+        if (view != null)
+        {
+            view.MoveRelative(new Vector3(0f, (n * h) - 100f, 0f));
+            view.RestrictWithinBounds(true);
+        }
     }
 }

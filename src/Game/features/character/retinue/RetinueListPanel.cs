@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 
 /// <summary>
 /// The companion list: every owned companion and the fragments a companion is composed from,
@@ -10,15 +11,14 @@ public partial class RetinueListPanel : Component
     public const int TabCount = 4;
     private const int ShineFunctionID = 57;
 
-    /// <summary>The rows' parent; the rows are rebuilt on every fill.</summary>
-    public GameObject? theRetinuePropRoot;
+    public RetinueListPanelRetinuePropRoot? theRetinuePropRoot;
 
+    /// <summary>Lies over the tabs and the shine button while a slot is being filled, which keeps filter 0.</summary>
+    public GameObject? inputBreaker;
+    public UIScrollView? theScrollView;
     public GameObject? retinueShiningBtn;
     public RetinueListPanelShinPopUp? theRetinueShinePopUp;
     public GameObject?[] selectMarks = new GameObject?[TabCount];
-
-    /// <summary>Builds one row under the container; set by the layout.</summary>
-    public Func<RetinueListPanel, GameObject, RetinueListRetinueProp>? rowFactory;
 
     public List<C_Retinue> retinueListCache = [];
     public int recentFilterCache;
@@ -26,40 +26,39 @@ public partial class RetinueListPanel : Component
     public int targetFormationRetinueSlotNumCache = -1;
     public bool isNew;
     public int targetRetinueIDCache;
-
-    private bool tabsInitialised;
+    public bool everInit;
 
     /// <summary>The entries of the last build, in row order.</summary>
-    public List<RetinueListEntry> Entries { get; } = [];
+    public List<RetinueListItemPropData> Entries { get; } = [];
 
-    /// <summary>The browse entry (state 16): the first time marks tab 0; later keeps the last filter.</summary>
+    /// <summary>The browse entry (state 16): the first time marks tab 0; later keeps the last filter and the scroll position.</summary>
     public void ApplyInfo(List<C_Retinue> retinues)
     {
-        if (!tabsInitialised)
-        {
-            ForceInitTabBtn();
-        }
+        isNew = false;
+        inputBreaker?.SetActive(false);
+        InitTabBtn();
         retinueListCache = retinues;
         targetRetinueSlotNumCache = -1;
         targetFormationRetinueSlotNumCache = -1;
-        isNew = false;
-        ApplyInfoImple(retinueListCache, recentFilterCache, true);
+        ApplyInfoImple(retinueListCache, recentFilterCache, false);
     }
 
     /// <summary>Choosing the companion of a main-formation slot (state 17).</summary>
     public void ApplyInfo(List<C_Retinue> retinues, int slot)
     {
+        isNew = false;
+        inputBreaker?.SetActive(true);
         ForceInitTabBtn();
         retinueListCache = retinues;
         targetRetinueSlotNumCache = slot;
         targetFormationRetinueSlotNumCache = -1;
-        isNew = false;
         ApplyInfoImple(retinueListCache, 0, false);
     }
 
     /// <summary>Picking for an arena (false) or peak (true) formation slot (state 18).</summary>
     public void ApplyInfoForChangingFormation(List<C_Retinue> retinues, int slot, bool isnew)
     {
+        inputBreaker?.SetActive(true);
         ForceInitTabBtn();
         retinueListCache = retinues;
         targetRetinueSlotNumCache = -1;
@@ -103,12 +102,27 @@ public partial class RetinueListPanel : Component
         }
     }
 
-    private void ForceInitTabBtn()
+    /// <summary>Marks tab 0 on the panel's first browse only.</summary>
+    public void InitTabBtn()
     {
-        tabsInitialised = true;
-        recentFilterCache = 0;
+        if (everInit)
+        {
+            return;
+        }
+        everInit = true;
         MarkTab(0);
     }
+
+    /// <summary>Tab 0 marked and the list back at its start, whatever was shown before.</summary>
+    public void ForceInitTabBtn()
+    {
+        MarkTab(0);
+        ResetScrollView();
+    }
+
+    public void RestrictWithinBounds() => theScrollView?.RestrictWithinBounds(false);
+
+    public void ResetScrollView() => theScrollView?.ResetPosition();
 
     private void MarkTab(int index)
     {

@@ -5,11 +5,20 @@ using static ScreenParts;
 
 /// <summary>
 /// The companion list, a screen of the main scene: four filter tabs with their marks, the shine
-/// button and the rows ("List/Row", one per entry), each with its owned and fragment parts.
+/// button, the blocker laid over both while a slot is being filled, and the recycling rows
+/// ("List/Rows/Prop0", "Prop1", …), each with its owned and fragment parts.
 /// </summary>
 public static class RetinueListPanelLayout
 {
     public const string Path = "MainScene/RetinueListPanel";
+
+    // Over the tabs, under the list and the return button, which stay usable while picking.
+    private const int BlockerDepth = 1;
+    private const int ListDepth = 2;
+    private const int RowHeight = 130;
+    private const int RowWidth = 600;
+    private const int ListHeight = 700;
+    private const int RuneSlots = 4;
 
     [ScreenLayout(Path)]
     public static GameObject Build()
@@ -19,6 +28,7 @@ public static class RetinueListPanelLayout
         go.AddComponent<UIPanel>();
         RetinueListPanel panel = go.AddComponent<RetinueListPanel>();
         Frame(go, UIState.RetinueListState, panel.OnReturnBtnClicked);
+        go.Children.First(c => c.Name == "ReturnBtn").AddComponent<UIPanel>().Depth = ListDepth;
         var tabs = new GameObject("Tabs", go);
         Action[] taps = [panel.OnTabBtn1Clicked, panel.OnTabBtn2Clicked, panel.OnTabBtn3Clicked, panel.OnTabBtn4Clicked];
         for (int i = 0; i < RetinueListPanel.TabCount; i++)
@@ -27,8 +37,21 @@ public static class RetinueListPanelLayout
             panel.selectMarks[i] = Hidden(tab, "Selected");
         }
         panel.retinueShiningBtn = Button(go, "ShineBtn", "*", panel.OnRetinueShineBtnClicked);
-        panel.theRetinuePropRoot = new GameObject("List", go);
-        panel.rowFactory = Row;
+        panel.inputBreaker = Hidden(go, "InputBreaker");
+        panel.inputBreaker.AddComponent<UIPanel>().Depth = BlockerDepth;
+        panel.inputBreaker.AddComponent<UIHitArea>().CoversScreen = true;
+        var view = new GameObject("List", go);
+        UIPanel clip = view.AddComponent<UIPanel>();
+        clip.Depth = ListDepth;
+        clip.Clipping = UIClipping.SoftClip;
+        clip.BaseClipRegion = new ClipRegion(0f, -ListHeight / 2f, RowWidth, ListHeight);
+        panel.theScrollView = view.AddComponent<UIScrollView>();
+        RetinueListPanelRetinuePropRoot rows = new GameObject("Rows", view).AddComponent<RetinueListPanelRetinuePropRoot>();
+        rows.theScrollView = panel.theScrollView;
+        rows.theUIPanel = clip;
+        rows.cellHeight = RowHeight;
+        rows.propPrefab = Row(panel, go);
+        panel.theRetinuePropRoot = rows;
         panel.theRetinueShinePopUp = ShinePopUp(go);
         return go;
     }
@@ -49,29 +72,46 @@ public static class RetinueListPanelLayout
         return popUp;
     }
 
-    /// <summary>One row; made by the panel for each entry, under the list.</summary>
-    public static RetinueListRetinueProp Row(RetinueListPanel panel, GameObject parent)
+    /// <summary>The row template the list copies into its pool; kept hidden under the panel.</summary>
+    private static GameObject Row(RetinueListPanel panel, GameObject parent)
     {
-        var go = new GameObject("Row", parent);
+        GameObject go = Hidden(parent, "RowTemplate");
         RetinueListRetinueProp row = go.AddComponent<RetinueListRetinueProp>();
-        row.theRootPanel = panel;
+        row.theRetinueListPanel = panel;
         go.AddComponent<UIButton>().OnClick.Add(row.OnClick);
-        row.iconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
-        row.rarityFrame = new GameObject("Frame", go).AddComponent<UISprite>();
-        row.nameLabel = Label(go, "Name", "");
-        row.ownedRoot = new GameObject("Owned", go);
-        row.levelLabel = Label(row.ownedRoot, "Level", "");
-        row.starLabel = Label(row.ownedRoot, "Stars", "");
-        row.inFormationMark = Hidden(row.ownedRoot, "InFormation");
+        go.AddComponent<BoxCollider>().Size = new System.Numerics.Vector3(RowWidth, RowHeight, 0f);
+        row.retinueIcon = new GameObject("Icon", go).AddComponent<UISprite>();
+        row.retinueRarityMark = new GameObject("Frame", go).AddComponent<UISprite>();
+        row.retinueNameLabel = Label(go, "Name", "");
+        row.enMark = Hidden(go, "SetMark");
+        row.ENNumLabel = Label(row.enMark, "Count", "");
+        row.apptitudeMark = new GameObject("AptitudeMark", go).AddComponent<UISprite>();
+        row.existingRetinueRoot = new GameObject("Owned", go);
+        row.retinueAptitudeRoot = EntourageDetailPanelLayout.Aptitude(row.existingRetinueRoot);
+        row.retinueLevelLabel = Label(row.existingRetinueRoot, "Level", "");
+        row.theStarRoot = EntourageDetailPanelLayout.Stars(row.existingRetinueRoot);
+        var runes = new GameObject("Runes", row.existingRetinueRoot);
+        row.runeSlotList = new EntourageDetailGemSlot?[RuneSlots];
+        for (int i = 0; i < RuneSlots; i++)
+        {
+            GameObject hole = new("Rune" + i, runes);
+            EntourageDetailGemSlot slot = hole.AddComponent<EntourageDetailGemSlot>();
+            slot.gemSlotNo = i;
+            slot.gemSlotBack = hole.AddComponent<UISprite>();
+            slot.gemInsertedSprite = new GameObject("Rune", hole).AddComponent<UISprite>();
+            slot.greenPlusSprite = new GameObject("Plus", hole).AddComponent<UISprite>();
+            row.runeSlotList[i] = slot;
+        }
+        row.inFormationMark = Hidden(row.existingRetinueRoot, "InFormation");
         Label(row.inFormationMark, "Label", "+");
-        row.partnerMark = Hidden(row.ownedRoot, "Partner");
-        row.crackRoot = Hidden(go, "Fragment");
-        row.aptitudeLabel = Label(row.crackRoot, "Aptitude", "");
-        row.crackNumLabel = Label(row.crackRoot, "Count", "");
-        row.crackProgress = Bar(row.crackRoot, "Progress");
-        row.enoughFront = Hidden(row.crackRoot, "Enough");
-        row.notEnoughFront = Hidden(row.crackRoot, "NotEnough");
-        row.alertMark = Hidden(go, "Alert");
-        return row;
+        row.isSpecialRetinueInOtherRetinueMark = Hidden(row.existingRetinueRoot, "Partner");
+        row.notExistingRetinueRoot = Hidden(go, "Fragment");
+        row.retinueAptitudeLabelOnNotExistingRoot = Label(row.notExistingRetinueRoot, "Aptitude", "");
+        row.progressSlider = Bar(row.notExistingRetinueRoot, "Progress");
+        row.crackNumLabel = Label(row.notExistingRetinueRoot, "Count", "");
+        row.progressFrontForCrackEnough = Hidden(row.notExistingRetinueRoot, "Enough");
+        row.progressFrontForCrackNotEnough = Hidden(row.notExistingRetinueRoot, "NotEnough");
+        row.theSingleAlertMark = Hidden(go, "Alert");
+        return go;
     }
 }

@@ -61,7 +61,7 @@ public sealed class PackagePanelPickTests : StaticStateTest
         PackagePanel bag = OpenPicker();
 
         Assert.Equal([70002, 70004, 70001], bag.Shown.Select(i => i.ItemID));
-        Assert.True(f.FindOnScreen("PackagePanel/List/Row/Unchecked")!.ActiveSelf);
+        Assert.True(f.FindOnScreen("PackagePanel/List/Rows/Prop0/Unchecked")!.ActiveSelf);
         Assert.False(f.FindOnScreen("PackagePanel/Picks/OpenAllBtn")!.ActiveSelf);
     }
 
@@ -71,12 +71,12 @@ public sealed class PackagePanelPickTests : StaticStateTest
         Hold(70001, 1, 1);
         OpenPicker();
 
-        f.TapOnScreen("PackagePanel/List/Row");
+        f.TapOnScreen("PackagePanel/List/Rows/Prop0");
         Assert.Equal((1, 1.0), (CheckedItemRecord.checkedItemConut, Assert.Single(CheckedItemRecord.checkedItemList).Num));
-        Assert.True(f.FindOnScreen("PackagePanel/List/Row/Checked")!.ActiveSelf);
+        Assert.True(f.FindOnScreen("PackagePanel/List/Rows/Prop0/Checked")!.ActiveSelf);
         Assert.False(f.FindOnScreen("PackagePanel/AmountPopUp")!.ActiveSelf);
 
-        f.TapOnScreen("PackagePanel/List/Row");
+        f.TapOnScreen("PackagePanel/List/Rows/Prop0");
         Assert.Equal(0, CheckedItemRecord.checkedItemConut);
         Assert.Empty(CheckedItemRecord.checkedItemList);
     }
@@ -88,12 +88,12 @@ public sealed class PackagePanelPickTests : StaticStateTest
         Hold(70002, 1, 4);
         OpenPicker();
 
-        f.TapOnScreen("PackagePanel/List/Row");
+        f.TapOnScreen("PackagePanel/List/Rows/Prop0");
         Assert.True(f.FindOnScreen("PackagePanel/AmountPopUp")!.ActiveSelf);
         f.TapOnScreen("PackagePanel/AmountPopUp/CloseBtn");
         Assert.Equal(1, CheckedItemRecord.checkedItemList[0].Num);
 
-        f.TapOnScreen("PackagePanel/List/Row[1]");
+        f.TapOnScreen("PackagePanel/List/Rows/Prop1");
         f.TapOnScreen("PackagePanel/AmountPopUp/Amount/PlusBtn");
         f.TapOnScreen("PackagePanel/AmountPopUp/Amount/PlusBtn");
         f.TapOnScreen("PackagePanel/AmountPopUp/ConfirmBtn");

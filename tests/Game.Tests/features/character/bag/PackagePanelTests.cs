@@ -48,7 +48,7 @@ public sealed class PackagePanelTests : StaticStateTest
         f.Shell.FadeToSmeltPanel(false);
         f.Host.RunFrame();
 
-        f.TapOnScreen("PackagePanel/List/Row");
+        f.TapOnScreen("PackagePanel/List/Rows/Prop0");
 
         TipsPanel tips = f.Shell.theTipsPanel!;
         Assert.True(tips.GameObject.ActiveSelf && tips.theDetailInfoPanel!.GameObject.ActiveSelf);

@@ -34,6 +34,9 @@ public sealed class EquipmentListPanelTests : StaticStateTest
     private static List<string> Shown(EquipmentListPanel list) =>
         [.. list.Entries.Select(e => e.targetWeapon != null ? "w" + e.targetWeapon.ItemID : "f" + e.crackID)];
 
+    // The pool's rows that are bound to an entry show; the rest stay hidden.
+    private int ShownRows() => f.Ui.FindOnScreen("EquipmentListPanel/List/Rows")!.Children.Count(row => row.ActiveSelf);
+
     [Fact]
     public void AllTypes_ComposableFragmentsFirst_ThenPiecesByGroup_ThenShortFragmentsHeldOrInTheHandbook()
     {
@@ -46,7 +49,7 @@ public sealed class EquipmentListPanelTests : StaticStateTest
         EquipmentListPanel list = Open(UIState.EquipmentListState);
 
         Assert.Equal(["f9006", "f9005", "w1", "w2", "w3", "f9004", "f9008"], Shown(list));
-        Assert.Equal(7, f.Ui.FindOnScreen("EquipmentListPanel/List")!.Children.Count);
+        Assert.Equal(7, ShownRows());
     }
 
     [Fact]
@@ -98,7 +101,7 @@ public sealed class EquipmentListPanelTests : StaticStateTest
         Open(UIState.EquipmentListStateForAlchemyPanel);
 
         Assert.Equal(["w3"], Shown(list));
-        Assert.Single(f.Ui.FindOnScreen("EquipmentListPanel/List")!.Children);
+        Assert.Equal(1, ShownRows());
     }
 
     [Fact]
@@ -117,7 +120,7 @@ public sealed class EquipmentListPanelTests : StaticStateTest
     {
         f.Own(SampleTables.FragmentOf(5), 10);
         EquipmentListPanel list = Open(UIState.EquipmentListState);
-        f.Ui.TapOnScreen("EquipmentListPanel/List/Row");
+        f.Ui.TapOnScreen("EquipmentListPanel/List/Rows/Prop0");
         Assert.Equal(5, f.Sent<WeaponComposeProto>(ProtoMsgDefine.C2S_WEAPON_COMPOSE).weaponId);
 
         f.Player.Weapons!.Weapons.Add(new C_Weapon(5));
@@ -147,7 +150,7 @@ public sealed class EquipmentListPanelTests : StaticStateTest
     {
         Open(UIState.EquipmentListState);
 
-        f.Ui.TapOnScreen("EquipmentListPanel/List/Row");
+        f.Ui.TapOnScreen("EquipmentListPanel/List/Rows/Prop0");
 
         Assert.Equal(UIState.EquipmentDetailState, f.Ui.Shell.RecentUISTate);
         Assert.False(f.Ui.Shell.theEquipmentDetailPanel!.showChangeEquipmentbtnCache);

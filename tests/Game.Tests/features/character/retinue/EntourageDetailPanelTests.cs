@@ -21,6 +21,10 @@ public sealed class EntourageDetailPanelTests : StaticStateTest
         // Every hole is empty, so the one-key insert shows in place of the rank-up.
         Assert.True(detail.oneBtnInsertBtnGO!.ActiveSelf);
         Assert.False(detail.rankUpBtnGO!.ActiveSelf);
+        Assert.True(detail.bigBlackForTopExist!.ActiveSelf);
+        Assert.False(detail.bigBlackForTopNotExist!.ActiveSelf);
+        // The PVP button is open, so the strip's window starts further right.
+        Assert.Equal(new Engine.UI.ClipRegion(480f, 0f, 576f, 140f), detail.retinueListRoot!.Panel.BaseClipRegion);
     }
 
     [Fact]

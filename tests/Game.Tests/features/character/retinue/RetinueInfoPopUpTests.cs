@@ -21,6 +21,6 @@ public sealed class RetinueInfoPopUpTests : StaticStateTest
         Assert.Equal(UIState.RetinueListStateForChangingArenaFormation, f.Screens.Shell.RecentUISTate);
         Assert.Equal((7, true), (f.List.targetFormationRetinueSlotNumCache, f.List.isNew));
         // The peak pick lists no fragments.
-        Assert.All(f.List.Entries, e => Assert.False(e.IsFragment));
+        Assert.All(f.List.Entries, e => Assert.NotNull(e.targetRetinue));
     }
 }

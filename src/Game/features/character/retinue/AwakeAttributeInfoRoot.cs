@@ -1,0 +1,6 @@
+using Engine;
+
+/// <summary>Marks the awake screen's need lines as one group; it holds nothing and does nothing.</summary>
+public class AwakeAttributeInfoRoot : Component
+{
+}
