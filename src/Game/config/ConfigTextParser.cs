@@ -2,37 +2,101 @@
 /// Reads the group lists inside table rows ("12:1:10;15:8:5"): entries separated by ";", each
 /// a few whole numbers separated by ":". An entry with too few numbers or a piece that is not a
 /// whole number is logged with table, row and column and skipped, so one bad entry never costs
-/// the rest of the row; empty entries (a trailing ";") are ignored.
+/// the rest of the row; empty entries (a trailing ";") are ignored. Parsing works on spans:
+/// start-up reads such a list in thousands of rows.
 /// </summary>
 public static class ConfigTextParser
 {
     public static List<int[]> ParseIntGroups(string? text, int minCount, string tableName, int rowKey, string column)
     {
-        var groups = new List<int[]>();
         if (string.IsNullOrEmpty(text))
         {
-            return groups;
+            return new List<int[]>();
         }
-        foreach (string entry in text.Split(';'))
+        ReadOnlySpan<char> all = text;
+        var groups = new List<int[]>(all.Count(';') + 1);
+        foreach (Range range in all.Split(';'))
         {
-            if (entry.Length == 0)
+            ReadOnlySpan<char> entry = all[range];
+            if (entry.IsEmpty)
             {
                 continue;
             }
-            string[] parts = entry.Split(':');
-            var numbers = new int[parts.Length];
-            bool valid = parts.Length >= minCount;
-            for (int i = 0; valid && i < parts.Length; i++)
+            var numbers = new int[entry.Count(':') + 1];
+            if (numbers.Length < minCount || !TryReadNumbers(entry, numbers))
             {
-                valid = ConfigText.TryParseInt(parts[i], out numbers[i]);
-            }
-            if (!valid)
-            {
-                ConfigText.ReportBadPiece(tableName, rowKey, column, entry);
+                ConfigText.ReportBadPiece(tableName, rowKey, column, entry.ToString());
                 continue;
             }
             groups.Add(numbers);
         }
         return groups;
+    }
+
+    /// <summary>
+    /// Hands the first three numbers of each valid group to <paramref name="use"/>, in text order,
+    /// without making the groups; the entries are checked and reported as <see cref="ParseIntGroups"/>
+    /// does, with at least three numbers required.
+    /// </summary>
+    public static void ForEachTriple<TState>(string? text, string tableName, int rowKey, string column, TState state, Action<TState, int, int, int> use)
+    {
+        ReadOnlySpan<char> all = text;
+        foreach (Range range in all.Split(';'))
+        {
+            ReadOnlySpan<char> entry = all[range];
+            if (entry.IsEmpty)
+            {
+                continue;
+            }
+            if (!TryReadTriple(entry, out int first, out int second, out int third))
+            {
+                ConfigText.ReportBadPiece(tableName, rowKey, column, entry.ToString());
+                continue;
+            }
+            use(state, first, second, third);
+        }
+    }
+
+    /// <summary>The number of ";"-separated entries at most (an upper bound for pre-sizing a list).</summary>
+    public static int EntryBound(string? text) => string.IsNullOrEmpty(text) ? 0 : text.AsSpan().Count(';') + 1;
+
+    private static bool TryReadNumbers(ReadOnlySpan<char> entry, int[] numbers)
+    {
+        for (int i = 0; i < numbers.Length; i++)
+        {
+            int colon = entry.IndexOf(':');
+            if (!ConfigText.TryParseInt(colon < 0 ? entry : entry[..colon], out numbers[i]))
+            {
+                return false;
+            }
+            entry = colon < 0 ? default : entry[(colon + 1)..];
+        }
+        return true;
+    }
+
+    private static bool TryReadTriple(ReadOnlySpan<char> entry, out int first, out int second, out int third)
+    {
+        first = second = third = 0;
+        int index = 0;
+        while (true)
+        {
+            int colon = entry.IndexOf(':');
+            if (!ConfigText.TryParseInt(colon < 0 ? entry : entry[..colon], out int value))
+            {
+                return false;
+            }
+            switch (index)
+            {
+                case 0: first = value; break;
+                case 1: second = value; break;
+                case 2: third = value; break;
+            }
+            index++;
+            if (colon < 0)
+            {
+                return index >= 3;
+            }
+            entry = entry[(colon + 1)..];
+        }
     }
 }

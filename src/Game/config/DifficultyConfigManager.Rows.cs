@@ -29,21 +29,42 @@ public partial class DifficultyConfigManager
         public BigDecimal monsterCriticalParryRateMultiplier_DMode { get => Derived().criticalParryRateMultiplierDMode; set => Derived().criticalParryRateMultiplierDMode = value; }
 
         public double goldMultiplier;
-        public List<List<C_Item>> dropGroupIDListList;
-        public List<C_Item> dropItemList_DMode;
+
+        // The drop lists and rewards are made on the first read of any of them, as the multipliers
+        // are: start-up loads every row, a session fights a few. Their texts are checked (and bad
+        // pieces logged) at load, so the log is the same as if they were made in the constructor.
+        private m.DifficultyConfig? pendingDrops;
+        private List<List<C_Item>>? dropGroups;
+        private List<C_Item>? dropsDMode;
+        private List<string>? relicDrops;
+        private C_Item? runeEnergy;
+        private C_Item? starReward1;
+        private C_Item? starReward2;
+        private C_Item? starReward3;
+
+        public List<List<C_Item>> dropGroupIDListList { get => Drops().dropGroups!; set => Drops().dropGroups = value; }
+
+        public List<C_Item> dropItemList_DMode { get => Drops().dropsDMode!; set => Drops().dropsDMode = value; }
+
         public int relicDropRate;
-        public List<string>? relicDropInfoList;
-        public C_Item? runeEnergyDrop;
-        public C_Item? starNumReward1;
-        public C_Item? starNumReward2;
-        public C_Item? starNumReward3;
+
+        public List<string>? relicDropInfoList { get => Drops().relicDrops; set => Drops().relicDrops = value; }
+
+        public C_Item? runeEnergyDrop { get => Drops().runeEnergy; set => Drops().runeEnergy = value; }
+
+        public C_Item? starNumReward1 { get => Drops().starReward1; set => Drops().starReward1 = value; }
+
+        public C_Item? starNumReward2 { get => Drops().starReward2; set => Drops().starReward2 = value; }
+
+        public C_Item? starNumReward3 { get => Drops().starReward3; set => Drops().starReward3 = value; }
+
         public double extraMultiplier;
 
         /// <summary>The default row of a miss: every number 0, no drop groups, no rewards.</summary>
         public DifficultyConfig()
         {
-            dropGroupIDListList = new();
-            dropItemList_DMode = new();
+            dropGroups = new();
+            dropsDMode = new();
         }
 
         public DifficultyConfig(m.DifficultyConfig row)
@@ -59,36 +80,22 @@ public partial class DifficultyConfigManager
                 SetTableMultipliers(row);
             }
             goldMultiplier = row.GoldMultiplier;
-            // Start-up builds every row: the lists are made at their final size and filled without regrowing.
-            dropGroupIDListList = new List<List<C_Item>>(DropGroupCount)
-            {
-                TranslateConfigToDropGroupIDList(row.DropGroupID1),
-                TranslateConfigToDropGroupIDList(row.DropGroupID2),
-                TranslateConfigToDropGroupIDList(row.DropGroupID3),
-                TranslateConfigToDropGroupIDList(row.DropGroupID4),
-                TranslateConfigToDropGroupIDList(row.DropGroupID5),
-                TranslateConfigToDropGroupIDList(row.DropGroupID6),
-                TranslateConfigToDropGroupIDList(row.DropGroupID7),
-                TranslateConfigToDropGroupIDList(row.DropGroupID8),
-            };
-            dropItemList_DMode = TranslateConfigToDropGroupIDList(row.DropGroupIDd);
             relicDropRate = row.RelicDropRate;
-            relicDropInfoList = SplitRelicDropInfo(row.RelicDropInfo);
-            runeEnergyDrop = new C_Item { type = 5, ItemID = 13, Num = row.RuneEnergyDrop };
-            starNumReward1 = StarReward(row.StarNumReward1, "StarNumReward1");
-            starNumReward2 = StarReward(row.StarNumReward2, "StarNumReward2");
-            starNumReward3 = StarReward(row.StarNumReward3, "StarNumReward3");
             extraMultiplier = row.ExtraMultiplier;
+            CheckDropTexts(row);
+            pendingDrops = row;
         }
 
         /// <summary>Items "type:id" separated by ";" (count 1; further parts ignored); an item id of 0 is skipped.</summary>
-        public List<C_Item> TranslateConfigToDropGroupIDList(string? inputDropGroupIDString)
+        public List<C_Item> TranslateConfigToDropGroupIDList(string? inputDropGroupIDString) => DropGroup(inputDropGroupIDString, report: true);
+
+        private List<C_Item> DropGroup(string? text, bool report)
         {
-            if (string.IsNullOrEmpty(inputDropGroupIDString))
+            if (string.IsNullOrEmpty(text))
             {
                 return new List<C_Item>();
             }
-            ReadOnlySpan<char> all = inputDropGroupIDString;
+            ReadOnlySpan<char> all = text;
             var items = new List<C_Item>(all.Count(';') + 1);
             foreach (Range range in all.Split(';'))
             {
@@ -99,7 +106,10 @@ public partial class DifficultyConfigManager
                 }
                 if (!ConfigText.TryParseParts(piece, 2, out int type, out int id, out _, out int parts) || parts < 2)
                 {
-                    ConfigText.ReportBadPiece("DifficultyConfig", ID, "DropGroupID", piece.ToString());
+                    if (report)
+                    {
+                        ConfigText.ReportBadPiece("DifficultyConfig", ID, "DropGroupID", piece.ToString());
+                    }
                     continue;
                 }
                 if (id != 0)
@@ -108,6 +118,72 @@ public partial class DifficultyConfigManager
                 }
             }
             return items;
+        }
+
+        /// <summary>Logs the bad pieces of the drop and reward texts, in the order making them would.</summary>
+        private void CheckDropTexts(m.DifficultyConfig row)
+        {
+            CheckDropGroup(row.DropGroupID1);
+            CheckDropGroup(row.DropGroupID2);
+            CheckDropGroup(row.DropGroupID3);
+            CheckDropGroup(row.DropGroupID4);
+            CheckDropGroup(row.DropGroupID5);
+            CheckDropGroup(row.DropGroupID6);
+            CheckDropGroup(row.DropGroupID7);
+            CheckDropGroup(row.DropGroupID8);
+            CheckDropGroup(row.DropGroupIDd);
+            CheckStarReward(row.StarNumReward1, "StarNumReward1");
+            CheckStarReward(row.StarNumReward2, "StarNumReward2");
+            CheckStarReward(row.StarNumReward3, "StarNumReward3");
+        }
+
+        private void CheckDropGroup(string? text)
+        {
+            ReadOnlySpan<char> all = text;
+            foreach (Range range in all.Split(';'))
+            {
+                ReadOnlySpan<char> piece = all[range];
+                if (!piece.IsEmpty && (!ConfigText.TryParseParts(piece, 2, out _, out _, out _, out int parts) || parts < 2))
+                {
+                    ConfigText.ReportBadPiece("DifficultyConfig", ID, "DropGroupID", piece.ToString());
+                }
+            }
+        }
+
+        private void CheckStarReward(string? text, string column)
+        {
+            if (!string.IsNullOrEmpty(text) && !ConfigText.TryParseItem(text, out _))
+            {
+                ConfigText.ReportBadPiece("DifficultyConfig", ID, column, text);
+            }
+        }
+
+        private DifficultyConfig Drops()
+        {
+            if (pendingDrops != null)
+            {
+                m.DifficultyConfig row = pendingDrops;
+                pendingDrops = null;
+                // The lists are made at their final size and filled without regrowing.
+                dropGroups = new List<List<C_Item>>(DropGroupCount)
+                {
+                    DropGroup(row.DropGroupID1, report: false),
+                    DropGroup(row.DropGroupID2, report: false),
+                    DropGroup(row.DropGroupID3, report: false),
+                    DropGroup(row.DropGroupID4, report: false),
+                    DropGroup(row.DropGroupID5, report: false),
+                    DropGroup(row.DropGroupID6, report: false),
+                    DropGroup(row.DropGroupID7, report: false),
+                    DropGroup(row.DropGroupID8, report: false),
+                };
+                dropsDMode = DropGroup(row.DropGroupIDd, report: false);
+                relicDrops = SplitRelicDropInfo(row.RelicDropInfo);
+                runeEnergy = new C_Item { type = 5, ItemID = 13, Num = row.RuneEnergyDrop };
+                starReward1 = StarReward(row.StarNumReward1);
+                starReward2 = StarReward(row.StarNumReward2);
+                starReward3 = StarReward(row.StarNumReward3);
+            }
+            return this;
         }
 
         private const int DropGroupCount = 8;
@@ -132,8 +208,9 @@ public partial class DifficultyConfigManager
             return pieces;
         }
 
-        private C_Item? StarReward(string? text, string column) =>
-            string.IsNullOrEmpty(text) ? null : ConfigText.ParseItem(text, "DifficultyConfig", ID, column);
+        // Bad texts were logged at load; here they are only left out.
+        private static C_Item? StarReward(string? text) =>
+            ConfigText.TryParseItem(text, out C_Item? item) ? item : null;
 
         /// <summary>
         /// Each multiplier whose table value is exactly 1 is replaced by its formula. Every factor is
