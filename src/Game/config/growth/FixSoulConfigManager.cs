@@ -38,7 +38,7 @@ public partial class FixSoulConfigManager : ProtoBase
 
     public static void Init()
     {
-        foreach (m.FixSoulConfig row in LoadPoto<m.FixSoulConfig>("FixSoulConfig"))
+        foreach (m.FixSoulConfig row in TableFill.Reserve(LoadPoto<m.FixSoulConfig>("FixSoulConfig"), fixSoulConfigDic, fixSoulConfigList))
         {
             if (row.ID > 0)
             {
