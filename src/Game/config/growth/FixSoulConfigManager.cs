@@ -81,6 +81,7 @@ public partial class FixSoulConfigManager : ProtoBase
         fixSoulConfigDic = new();
         fixSoulConfigList = new();
         finalBonusBattleInfoList = new();
+        loadedSteps = [];
     }
 
     private static void RememberSteps()
