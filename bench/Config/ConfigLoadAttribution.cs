@@ -100,6 +100,7 @@ public static class ConfigLoadAttribution
             long decodeOnly = tables.TryGetValue(table, out byte[]? file) ? AllocatedBy(() => Decoders.GeneratedFor(table)(file)) : 0;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{table,-36} {total / rounds / 1024.0,9:F1} {decodeOnly / 1024.0,9:F1}"));
         }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"kept after a load: {KeptBytes(recording) / 1024.0:F1} KB; kept by the decode alone: {KeptByDecode(tables) / 1024.0:F1} KB"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{"total",-36} {bytes.Sum() / rounds / 1024.0,9:F1} {decodeBytes.Sum() / rounds / 1024.0,9:F1} {(bytes.Sum() - decodeBytes.Sum()) / rounds / 1024.0,9:F1} {ms(ticks.Sum()),8:F3} {ms(decodeTicks.Sum()),9:F3}"));
     }
@@ -110,5 +111,38 @@ public static class ConfigLoadAttribution
         long before = GC.GetAllocatedBytesForCurrentThread();
         GC.KeepAlive(decode());
         return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    /// <summary>Heap the managers hold after a full load, over the heap with them empty.</summary>
+    private static long KeptBytes(RecordingSource source)
+    {
+        ConfigState.Reset();
+        long empty = GC.GetTotalMemory(forceFullCollection: true);
+        ConfigResources.Source = source;
+        var kept = new List<(string Name, long Bytes)>();
+        long last = empty;
+        foreach ((string name, Action init) in ConfigInit.Steps)
+        {
+            init();
+            long now = GC.GetTotalMemory(forceFullCollection: true);
+            kept.Add((name, now - last));
+            last = now;
+        }
+        Console.WriteLine("-- kept by step (KB): " + string.Join(", ", kept.OrderByDescending(k => k.Bytes).Take(15).Select(k => k.Name + " " + (k.Bytes / 1024.0).ToString("F0", CultureInfo.InvariantCulture))));
+        ConfigState.Reset();
+        return last - empty;
+    }
+
+    private static long KeptByDecode(Dictionary<string, byte[]> tables)
+    {
+        long empty = GC.GetTotalMemory(forceFullCollection: true);
+        var kept = new List<object>(tables.Count);
+        foreach ((string name, byte[] bytes) in tables)
+        {
+            kept.Add(Decoders.GeneratedFor(name)(bytes));
+        }
+        long loaded = GC.GetTotalMemory(forceFullCollection: true);
+        GC.KeepAlive(kept);
+        return loaded - empty;
     }
 }

@@ -5,16 +5,13 @@ public partial class DifficultyConfigManager
         public int ID;
         public int monsterLevelBonous;
 
-        // Rows above id 10 derive their multipliers from the expected-player columns. The big-number
-        // work is done on the first read of a multiplier (start-up loads every row, a session reads
-        // a few); the values are the same as if computed in the constructor.
+        // Rows above id 10 derive their multipliers from the expected-player columns. The six big
+        // numbers are made, in a record of their own, on the first read of a multiplier (start-up
+        // loads every row, a session reads a few); the values are the same as if computed in the
+        // constructor, and the rows never read do not carry them.
         private m.DifficultyConfig? pendingDerivation;
-        private BigDecimal hpMultiplier;
-        private BigDecimal abilityMultiplier;
-        private BigDecimal criticalParryRateMultiplier;
-        private BigDecimal hpMultiplierDMode;
-        private BigDecimal abilityMultiplierDMode;
-        private BigDecimal criticalParryRateMultiplierDMode;
+        private readonly bool derivesFromExpected;
+        private Multipliers? multipliers;
 
         public BigDecimal monsterHPMultiplier { get => Derived().hpMultiplier; set => Derived().hpMultiplier = value; }
 
@@ -71,14 +68,8 @@ public partial class DifficultyConfigManager
         {
             ID = row.ID;
             monsterLevelBonous = row.MonsterLevelBonous;
-            if (ID > 10)
-            {
-                pendingDerivation = row;
-            }
-            else
-            {
-                SetTableMultipliers(row);
-            }
+            pendingDerivation = row;
+            derivesFromExpected = ID > 10;
             goldMultiplier = row.GoldMultiplier;
             relicDropRate = row.RelicDropRate;
             extraMultiplier = row.ExtraMultiplier;
@@ -216,59 +207,77 @@ public partial class DifficultyConfigManager
         /// Each multiplier whose table value is exactly 1 is replaced by its formula. Every factor is
         /// a big number made from its double, and products run left to right as big-number steps.
         /// </summary>
-        private DifficultyConfig Derived()
+        private Multipliers Derived()
         {
-            if (pendingDerivation != null)
+            if (multipliers == null)
             {
-                m.DifficultyConfig row = pendingDerivation;
-                pendingDerivation = null;
-                SetTableMultipliers(row);
-                DeriveMultipliers(row);
+                var made = new Multipliers();
+                if (pendingDerivation != null)
+                {
+                    m.DifficultyConfig row = pendingDerivation;
+                    pendingDerivation = null;
+                    made.SetTable(row);
+                    if (derivesFromExpected)
+                    {
+                        made.Derive(row);
+                    }
+                }
+                multipliers = made;
             }
-            return this;
+            return multipliers;
         }
 
-        private void SetTableMultipliers(m.DifficultyConfig row)
+        private sealed class Multipliers
         {
-            hpMultiplier = row.MonsterHpMultiplier;
-            abilityMultiplier = row.MonsterAbilityMultiplier;
-            criticalParryRateMultiplier = row.MonsterCriticalParryRateMultiplier;
-            hpMultiplierDMode = row.MonsterHpMultiplierDMode;
-            abilityMultiplierDMode = row.MonsterAbilityMultiplierDMode;
-            criticalParryRateMultiplierDMode = row.MonsterCriticalParryRateMultiplierDMode;
-        }
+            public BigDecimal hpMultiplier;
+            public BigDecimal abilityMultiplier;
+            public BigDecimal criticalParryRateMultiplier;
+            public BigDecimal hpMultiplierDMode;
+            public BigDecimal abilityMultiplierDMode;
+            public BigDecimal criticalParryRateMultiplierDMode;
 
-        private void DeriveMultipliers(m.DifficultyConfig row)
-        {
-            BigDecimal one = 1;
-            if (hpMultiplier == one)
+            public void SetTable(m.DifficultyConfig row)
             {
-                hpMultiplier = Times(Times(Times(Times(Times(Times(Times((BigDecimal)0.03, row.ExpectedPlayerAttackF),
-                    row.ExpectedRankFactorJ), row.ExpectedStarFactorK), row.ExpectedEqRetFactorL), row.ExpectedTalentFactorN), row.ExpectedFixSoulFactorM), row.ExtraMultiplier);
+                hpMultiplier = row.MonsterHpMultiplier;
+                abilityMultiplier = row.MonsterAbilityMultiplier;
+                criticalParryRateMultiplier = row.MonsterCriticalParryRateMultiplier;
+                hpMultiplierDMode = row.MonsterHpMultiplierDMode;
+                abilityMultiplierDMode = row.MonsterAbilityMultiplierDMode;
+                criticalParryRateMultiplierDMode = row.MonsterCriticalParryRateMultiplierDMode;
             }
-            if (abilityMultiplier == one)
+
+            public void Derive(m.DifficultyConfig row)
             {
-                BigDecimal p = NormalFactors(row.ExpectedPlayerDefendG, row);
-                BigDecimal q = NormalFactors(row.ExpectedPlayerHPH, row);
-                abilityMultiplier = Times(p * 0.5 + q * 300 / 400, row.ExtraMultiplier);
-            }
-            if (criticalParryRateMultiplier == one)
-            {
-                criticalParryRateMultiplier = Times(NormalFactors(row.ExpectedPlayerAgilityI, row), row.ExtraMultiplier);
-            }
-            if (hpMultiplierDMode == one)
-            {
-                hpMultiplierDMode = DeathModeFactors(Times((BigDecimal)0.3, row.ExpectedPlayerAttackS), row);
-            }
-            if (abilityMultiplierDMode == one)
-            {
-                BigDecimal p = DeathModeFactors(row.ExpectedPlayerDefendT, row);
-                BigDecimal q = DeathModeFactors(row.ExpectedPlayerHPU, row);
-                abilityMultiplierDMode = p * 0.5 + q * 300 / 400;
-            }
-            if (criticalParryRateMultiplierDMode == one)
-            {
-                criticalParryRateMultiplierDMode = DeathModeFactors(row.ExpectedPlayerAgilityV, row);
+                BigDecimal one = 1;
+                if (hpMultiplier == one)
+                {
+                    hpMultiplier = Times(Times(Times(Times(Times(Times(Times((BigDecimal)0.03, row.ExpectedPlayerAttackF),
+                        row.ExpectedRankFactorJ), row.ExpectedStarFactorK), row.ExpectedEqRetFactorL), row.ExpectedTalentFactorN), row.ExpectedFixSoulFactorM), row.ExtraMultiplier);
+                }
+                if (abilityMultiplier == one)
+                {
+                    BigDecimal p = NormalFactors(row.ExpectedPlayerDefendG, row);
+                    BigDecimal q = NormalFactors(row.ExpectedPlayerHPH, row);
+                    abilityMultiplier = Times(p * 0.5 + q * 300 / 400, row.ExtraMultiplier);
+                }
+                if (criticalParryRateMultiplier == one)
+                {
+                    criticalParryRateMultiplier = Times(NormalFactors(row.ExpectedPlayerAgilityI, row), row.ExtraMultiplier);
+                }
+                if (hpMultiplierDMode == one)
+                {
+                    hpMultiplierDMode = DeathModeFactors(Times((BigDecimal)0.3, row.ExpectedPlayerAttackS), row);
+                }
+                if (abilityMultiplierDMode == one)
+                {
+                    BigDecimal p = DeathModeFactors(row.ExpectedPlayerDefendT, row);
+                    BigDecimal q = DeathModeFactors(row.ExpectedPlayerHPU, row);
+                    abilityMultiplierDMode = p * 0.5 + q * 300 / 400;
+                }
+                if (criticalParryRateMultiplierDMode == one)
+                {
+                    criticalParryRateMultiplierDMode = DeathModeFactors(row.ExpectedPlayerAgilityV, row);
+                }
             }
         }
 
