@@ -7,36 +7,9 @@
 /// </summary>
 public static class ConfigTextParser
 {
-    public static List<int[]> ParseIntGroups(string? text, int minCount, string tableName, int rowKey, string column)
-    {
-        if (string.IsNullOrEmpty(text))
-        {
-            return new List<int[]>();
-        }
-        ReadOnlySpan<char> all = text;
-        var groups = new List<int[]>(all.Count(';') + 1);
-        foreach (Range range in all.Split(';'))
-        {
-            ReadOnlySpan<char> entry = all[range];
-            if (entry.IsEmpty)
-            {
-                continue;
-            }
-            var numbers = new int[entry.Count(':') + 1];
-            if (numbers.Length < minCount || !TryReadNumbers(entry, numbers))
-            {
-                ConfigText.ReportBadPiece(tableName, rowKey, column, entry.ToString());
-                continue;
-            }
-            groups.Add(numbers);
-        }
-        return groups;
-    }
-
     /// <summary>
-    /// Hands the first three numbers of each valid group to <paramref name="use"/>, in text order,
-    /// without making the groups; the entries are checked and reported as <see cref="ParseIntGroups"/>
-    /// does, with at least three numbers required.
+    /// Hands the first three numbers of each valid group (three numbers at least, every piece a
+    /// whole number) to <paramref name="use"/>, in text order, without making the groups.
     /// </summary>
     public static void ForEachTriple<TState>(string? text, string tableName, int rowKey, string column, TState state, Action<TState, int, int, int> use)
     {
@@ -59,20 +32,6 @@ public static class ConfigTextParser
 
     /// <summary>The number of ";"-separated entries at most (an upper bound for pre-sizing a list).</summary>
     public static int EntryBound(string? text) => string.IsNullOrEmpty(text) ? 0 : text.AsSpan().Count(';') + 1;
-
-    private static bool TryReadNumbers(ReadOnlySpan<char> entry, int[] numbers)
-    {
-        for (int i = 0; i < numbers.Length; i++)
-        {
-            int colon = entry.IndexOf(':');
-            if (!ConfigText.TryParseInt(colon < 0 ? entry : entry[..colon], out numbers[i]))
-            {
-                return false;
-            }
-            entry = colon < 0 ? default : entry[(colon + 1)..];
-        }
-        return true;
-    }
 
     private static bool TryReadTriple(ReadOnlySpan<char> entry, out int first, out int second, out int third)
     {
