@@ -31,6 +31,11 @@ public static class Program
             ColdStartCheck.Run(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), args[2], args[3..]);
             return;
         }
+        if (args.Length is 1 or 2 && args[0] == Config.ConfigLoadAttribution.Switch)
+        {
+            Config.ConfigLoadAttribution.Run(args.Length == 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 20);
+            return;
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

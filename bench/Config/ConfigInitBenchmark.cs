@@ -6,7 +6,9 @@ namespace Bench.Config;
 /// <summary>
 /// Start-up table load (every manager, in order, with derived data) against the generated row
 /// codecs alone decoding the same bytes, and protobuf-net alone for comparison. Goal: within
-/// 1.5× of the generated decode alone.
+/// 1.5× of the generated decode alone. The decode alone drops its rows at once while the load
+/// keeps what it builds, so a second baseline decodes the same bytes and keeps the rows until the
+/// next run, paying the same promotion of kept objects.
 /// </summary>
 [MemoryDiagnoser]
 public class ConfigInitBenchmark
@@ -15,6 +17,7 @@ public class ConfigInitBenchmark
     private MemoryResourceSource source = new();
     private (Func<byte[], object> Decode, byte[] Bytes)[] decodes = [];
     private (Func<byte[], object> Decode, byte[] Bytes)[] generatedDecodes = [];
+    private object[] keptRows = [];
 
     [GlobalSetup]
     public void Setup()
@@ -41,6 +44,25 @@ public class ConfigInitBenchmark
 
     [Benchmark]
     public int ProtobufNetDecodeOnly() => DecodeAll(decodes);
+
+    /// <summary>The generated decode of every table, its rows kept alive until the next run replaces them.</summary>
+    [Benchmark]
+    public int GeneratedDecodeKept()
+    {
+        if (keptRows.Length != generatedDecodes.Length)
+        {
+            keptRows = new object[generatedDecodes.Length];
+        }
+        int rows = 0;
+        for (int i = 0; i < generatedDecodes.Length; i++)
+        {
+            (Func<byte[], object> decode, byte[] bytes) = generatedDecodes[i];
+            object decoded = decode(bytes);
+            keptRows[i] = decoded;
+            rows += ((System.Collections.ICollection)decoded).Count;
+        }
+        return rows;
+    }
 
     private static int DecodeAll((Func<byte[], object> Decode, byte[] Bytes)[] all)
     {

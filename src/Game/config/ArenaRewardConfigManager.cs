@@ -11,7 +11,7 @@ public class ArenaRewardConfigManager : ProtoBase
     public static void ReadData()
     {
         int position = 0;
-        foreach (m.ArenaRewardConfig row in LoadPoto<m.ArenaRewardConfig>("ArenaRewardConfig"))
+        foreach (m.ArenaRewardConfig row in TableFill.Reserve(LoadPoto<m.ArenaRewardConfig>("ArenaRewardConfig"), arenaRewardConfigDic))
         {
             if (row != null)
             {

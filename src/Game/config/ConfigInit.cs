@@ -8,58 +8,68 @@ using Engine;
 /// </summary>
 public static class ConfigInit
 {
+    /// <summary>The managers in load order; a bench walks the same list to measure each step.</summary>
+    internal static readonly (string Name, Action Init)[] Steps =
+    [
+        ("LSCManager", LSCManager.Init),
+        ("UnlockConfigManager", UnlockConfigManager.Init),
+        ("GStringUnitConfigManager", GStringUnitConfigManager.Init),
+        ("ProfixConfigManager", ProfixConfigManager.Init),
+        ("StageConfigManager", StageConfigManager.Init),
+        ("StageRankConfigManager", StageRankConfigManager.Init),
+        ("MosASkillConfigManager", MosASkillConfigManager.Init),
+        ("TriggerConfigManager", TriggerConfigManager.Init),
+        ("AwakePowerConfigManager", AwakePowerConfigManager.Init),
+        ("EquipmentConfigManger", EquipmentConfigManger.Init),
+        ("ItemConfigManager", ItemConfigManager.Init),
+        ("PlayerEXPConfigManager", PlayerEXPConfigManager.Init),
+        ("RetinueConfigManger", RetinueConfigManger.Init),
+        ("RetinueSkillConfigManager", RetinueSkillConfigManager.Init),
+        ("TalentConfigManger", TalentConfigManger.Init),
+        ("SkillParticleConfigManager", SkillParticleConfigManager.Init),
+        ("SecretPlaceInfoConfigManager", SecretPlaceInfoConfigManager.Init),
+        ("BossConfigManager", BossConfigManager.Init),
+        ("MonsterConfigManager", MonsterConfigManager.Init),
+        ("DifficultyConfigManager", DifficultyConfigManager.Init),
+        ("ErrorCodeConfigManager", ErrorCodeConfigManager.Init),
+        ("MiningConfigManager", MiningConfigManager.Init),
+        ("NewbieConfigManager", NewbieConfigManager.Init),
+        ("GuideConfigManager", GuideConfigManager.Init),
+        ("FixSoulConfigManager", FixSoulConfigManager.Init),
+        ("MysteryCaveConfigManager", MysteryCaveConfigManager.Init),
+        ("BlackMarketConfigManager", BlackMarketConfigManager.Init),
+        ("RechargeConfigManager", RechargeConfigManager.Init),
+        ("StarMarkAndResonanceConfigManager", StarMarkAndResonanceConfigManager.Init),
+        ("TipsConfigManager", TipsConfigManager.Init),
+        ("LadderRewardConfigManager", LadderRewardConfigManager.Init),
+        ("SkillRewardConfigManager", SkillRewardConfigManager.Init),
+        ("ArenaRewardConfigManager", ArenaRewardConfigManager.Init),
+        ("NameConfigManager", NameConfigManager.Init),
+        // The instance is looked up on each load: a reset replaces it.
+        ("KeywordsFilterManager", static () => KeywordsFilterManager.Instance.InitData()),
+        ("GuildConfigManager", GuildConfigManager.Init),
+        ("EquipmentSourceConfigManager", EquipmentSourceConfigManager.Init),
+        ("AptitudeStringConfigManager", AptitudeStringConfigManager.Init),
+        ("RuleAndRealmConfigManager", RuleAndRealmConfigManager.Init),
+        ("SurvivorConfigManager", SurvivorConfigManager.Init),
+        ("SurvivorRewardConfigManager", SurvivorRewardConfigManager.Init),
+        ("MineConfigManager", MineConfigManager.Init),
+        ("PreachingConfigManager", PreachingConfigManager.Init),
+        ("DeityConfigManager", DeityConfigManager.Init),
+        ("PeakConfigManager", PeakConfigManager.Init),
+        ("PlaneConfigManager", PlaneConfigManager.Init),
+        ("PeakArenaConfigManager", PeakArenaConfigManager.Init),
+        ("PeakMonsterConfigManager", PeakMonsterConfigManager.Init),
+        ("RelicConfigManager", RelicConfigManager.Init),
+        ("TempleConfigManager", TempleConfigManager.Init),
+    ];
+
     public static void LoadAllTables()
     {
-        Run("LSCManager", LSCManager.Init);
-        Run("UnlockConfigManager", UnlockConfigManager.Init);
-        Run("GStringUnitConfigManager", GStringUnitConfigManager.Init);
-        Run("ProfixConfigManager", ProfixConfigManager.Init);
-        Run("StageConfigManager", StageConfigManager.Init);
-        Run("StageRankConfigManager", StageRankConfigManager.Init);
-        Run("MosASkillConfigManager", MosASkillConfigManager.Init);
-        Run("TriggerConfigManager", TriggerConfigManager.Init);
-        Run("AwakePowerConfigManager", AwakePowerConfigManager.Init);
-        Run("EquipmentConfigManger", EquipmentConfigManger.Init);
-        Run("ItemConfigManager", ItemConfigManager.Init);
-        Run("PlayerEXPConfigManager", PlayerEXPConfigManager.Init);
-        Run("RetinueConfigManger", RetinueConfigManger.Init);
-        Run("RetinueSkillConfigManager", RetinueSkillConfigManager.Init);
-        Run("TalentConfigManger", TalentConfigManger.Init);
-        Run("SkillParticleConfigManager", SkillParticleConfigManager.Init);
-        Run("SecretPlaceInfoConfigManager", SecretPlaceInfoConfigManager.Init);
-        Run("BossConfigManager", BossConfigManager.Init);
-        Run("MonsterConfigManager", MonsterConfigManager.Init);
-        Run("DifficultyConfigManager", DifficultyConfigManager.Init);
-        Run("ErrorCodeConfigManager", ErrorCodeConfigManager.Init);
-        Run("MiningConfigManager", MiningConfigManager.Init);
-        Run("NewbieConfigManager", NewbieConfigManager.Init);
-        Run("GuideConfigManager", GuideConfigManager.Init);
-        Run("FixSoulConfigManager", FixSoulConfigManager.Init);
-        Run("MysteryCaveConfigManager", MysteryCaveConfigManager.Init);
-        Run("BlackMarketConfigManager", BlackMarketConfigManager.Init);
-        Run("RechargeConfigManager", RechargeConfigManager.Init);
-        Run("StarMarkAndResonanceConfigManager", StarMarkAndResonanceConfigManager.Init);
-        Run("TipsConfigManager", TipsConfigManager.Init);
-        Run("LadderRewardConfigManager", LadderRewardConfigManager.Init);
-        Run("SkillRewardConfigManager", SkillRewardConfigManager.Init);
-        Run("ArenaRewardConfigManager", ArenaRewardConfigManager.Init);
-        Run("NameConfigManager", NameConfigManager.Init);
-        Run("KeywordsFilterManager", KeywordsFilterManager.Instance.InitData);
-        Run("GuildConfigManager", GuildConfigManager.Init);
-        Run("EquipmentSourceConfigManager", EquipmentSourceConfigManager.Init);
-        Run("AptitudeStringConfigManager", AptitudeStringConfigManager.Init);
-        Run("RuleAndRealmConfigManager", RuleAndRealmConfigManager.Init);
-        Run("SurvivorConfigManager", SurvivorConfigManager.Init);
-        Run("SurvivorRewardConfigManager", SurvivorRewardConfigManager.Init);
-        Run("MineConfigManager", MineConfigManager.Init);
-        Run("PreachingConfigManager", PreachingConfigManager.Init);
-        Run("DeityConfigManager", DeityConfigManager.Init);
-        Run("PeakConfigManager", PeakConfigManager.Init);
-        Run("PlaneConfigManager", PlaneConfigManager.Init);
-        Run("PeakArenaConfigManager", PeakArenaConfigManager.Init);
-        Run("PeakMonsterConfigManager", PeakMonsterConfigManager.Init);
-        Run("RelicConfigManager", RelicConfigManager.Init);
-        Run("TempleConfigManager", TempleConfigManager.Init);
+        foreach ((string name, Action init) in Steps)
+        {
+            Run(name, init);
+        }
     }
 
     private static void Run(string managerName, Action init)

@@ -41,7 +41,7 @@ public static class ConfigText
     /// <summary>Integers separated by ";"; empty pieces (an empty text, a trailing ";") are skipped silently.</summary>
     public static List<int> ParseIntList(string? text, string tableName, int rowKey, string column)
     {
-        var result = new List<int>();
+        var result = new List<int>(ConfigTextParser.EntryBound(text));
         ForEachInt(text, tableName, rowKey, column, result, static (list, value) => list.Add(value));
         return result;
     }

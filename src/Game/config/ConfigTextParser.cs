@@ -2,37 +2,60 @@
 /// Reads the group lists inside table rows ("12:1:10;15:8:5"): entries separated by ";", each
 /// a few whole numbers separated by ":". An entry with too few numbers or a piece that is not a
 /// whole number is logged with table, row and column and skipped, so one bad entry never costs
-/// the rest of the row; empty entries (a trailing ";") are ignored.
+/// the rest of the row; empty entries (a trailing ";") are ignored. Parsing works on spans:
+/// start-up reads such a list in thousands of rows.
 /// </summary>
 public static class ConfigTextParser
 {
-    public static List<int[]> ParseIntGroups(string? text, int minCount, string tableName, int rowKey, string column)
+    /// <summary>
+    /// Hands the first three numbers of each valid group (three numbers at least, every piece a
+    /// whole number) to <paramref name="use"/>, in text order, without making the groups.
+    /// </summary>
+    public static void ForEachTriple<TState>(string? text, string tableName, int rowKey, string column, TState state, Action<TState, int, int, int> use)
     {
-        var groups = new List<int[]>();
-        if (string.IsNullOrEmpty(text))
+        ReadOnlySpan<char> all = text;
+        foreach (Range range in all.Split(';'))
         {
-            return groups;
-        }
-        foreach (string entry in text.Split(';'))
-        {
-            if (entry.Length == 0)
+            ReadOnlySpan<char> entry = all[range];
+            if (entry.IsEmpty)
             {
                 continue;
             }
-            string[] parts = entry.Split(':');
-            var numbers = new int[parts.Length];
-            bool valid = parts.Length >= minCount;
-            for (int i = 0; valid && i < parts.Length; i++)
+            if (!TryReadTriple(entry, out int first, out int second, out int third))
             {
-                valid = ConfigText.TryParseInt(parts[i], out numbers[i]);
-            }
-            if (!valid)
-            {
-                ConfigText.ReportBadPiece(tableName, rowKey, column, entry);
+                ConfigText.ReportBadPiece(tableName, rowKey, column, entry.ToString());
                 continue;
             }
-            groups.Add(numbers);
+            use(state, first, second, third);
         }
-        return groups;
+    }
+
+    /// <summary>The number of ";"-separated entries at most (an upper bound for pre-sizing a list).</summary>
+    public static int EntryBound(string? text) => string.IsNullOrEmpty(text) ? 0 : text.AsSpan().Count(';') + 1;
+
+    private static bool TryReadTriple(ReadOnlySpan<char> entry, out int first, out int second, out int third)
+    {
+        first = second = third = 0;
+        int index = 0;
+        while (true)
+        {
+            int colon = entry.IndexOf(':');
+            if (!ConfigText.TryParseInt(colon < 0 ? entry : entry[..colon], out int value))
+            {
+                return false;
+            }
+            switch (index)
+            {
+                case 0: first = value; break;
+                case 1: second = value; break;
+                case 2: third = value; break;
+            }
+            index++;
+            if (colon < 0)
+            {
+                return index >= 3;
+            }
+            entry = entry[(colon + 1)..];
+        }
     }
 }

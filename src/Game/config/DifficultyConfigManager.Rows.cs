@@ -5,16 +5,13 @@ public partial class DifficultyConfigManager
         public int ID;
         public int monsterLevelBonous;
 
-        // Rows above id 10 derive their multipliers from the expected-player columns. The big-number
-        // work is done on the first read of a multiplier (start-up loads every row, a session reads
-        // a few); the values are the same as if computed in the constructor.
+        // Rows above id 10 derive their multipliers from the expected-player columns. The six big
+        // numbers are made, in a record of their own, on the first read of a multiplier (start-up
+        // loads every row, a session reads a few); the values are the same as if computed in the
+        // constructor, and the rows never read do not carry them.
         private m.DifficultyConfig? pendingDerivation;
-        private BigDecimal hpMultiplier;
-        private BigDecimal abilityMultiplier;
-        private BigDecimal criticalParryRateMultiplier;
-        private BigDecimal hpMultiplierDMode;
-        private BigDecimal abilityMultiplierDMode;
-        private BigDecimal criticalParryRateMultiplierDMode;
+        private readonly bool derivesFromExpected;
+        private Multipliers? multipliers;
 
         public BigDecimal monsterHPMultiplier { get => Derived().hpMultiplier; set => Derived().hpMultiplier = value; }
 
@@ -29,66 +26,67 @@ public partial class DifficultyConfigManager
         public BigDecimal monsterCriticalParryRateMultiplier_DMode { get => Derived().criticalParryRateMultiplierDMode; set => Derived().criticalParryRateMultiplierDMode = value; }
 
         public double goldMultiplier;
-        public List<List<C_Item>> dropGroupIDListList;
-        public List<C_Item> dropItemList_DMode;
+
+        // The drop lists and rewards are made on the first read of any of them, as the multipliers
+        // are: start-up loads every row, a session fights a few. Their texts are checked (and bad
+        // pieces logged) at load, so the log is the same as if they were made in the constructor.
+        private m.DifficultyConfig? pendingDrops;
+        private List<List<C_Item>>? dropGroups;
+        private List<C_Item>? dropsDMode;
+        private List<string>? relicDrops;
+        private C_Item? runeEnergy;
+        private C_Item? starReward1;
+        private C_Item? starReward2;
+        private C_Item? starReward3;
+
+        public List<List<C_Item>> dropGroupIDListList { get => Drops().dropGroups!; set => Drops().dropGroups = value; }
+
+        public List<C_Item> dropItemList_DMode { get => Drops().dropsDMode!; set => Drops().dropsDMode = value; }
+
         public int relicDropRate;
-        public List<string>? relicDropInfoList;
-        public C_Item? runeEnergyDrop;
-        public C_Item? starNumReward1;
-        public C_Item? starNumReward2;
-        public C_Item? starNumReward3;
+
+        public List<string>? relicDropInfoList { get => Drops().relicDrops; set => Drops().relicDrops = value; }
+
+        public C_Item? runeEnergyDrop { get => Drops().runeEnergy; set => Drops().runeEnergy = value; }
+
+        public C_Item? starNumReward1 { get => Drops().starReward1; set => Drops().starReward1 = value; }
+
+        public C_Item? starNumReward2 { get => Drops().starReward2; set => Drops().starReward2 = value; }
+
+        public C_Item? starNumReward3 { get => Drops().starReward3; set => Drops().starReward3 = value; }
+
         public double extraMultiplier;
 
         /// <summary>The default row of a miss: every number 0, no drop groups, no rewards.</summary>
         public DifficultyConfig()
         {
-            dropGroupIDListList = new();
-            dropItemList_DMode = new();
+            dropGroups = new();
+            dropsDMode = new();
         }
 
         public DifficultyConfig(m.DifficultyConfig row)
         {
             ID = row.ID;
             monsterLevelBonous = row.MonsterLevelBonous;
-            if (ID > 10)
-            {
-                pendingDerivation = row;
-            }
-            else
-            {
-                SetTableMultipliers(row);
-            }
+            pendingDerivation = row;
+            derivesFromExpected = ID > 10;
             goldMultiplier = row.GoldMultiplier;
-            // Start-up builds every row: the lists are made at their final size and filled without regrowing.
-            dropGroupIDListList = new List<List<C_Item>>(DropGroupCount)
-            {
-                TranslateConfigToDropGroupIDList(row.DropGroupID1),
-                TranslateConfigToDropGroupIDList(row.DropGroupID2),
-                TranslateConfigToDropGroupIDList(row.DropGroupID3),
-                TranslateConfigToDropGroupIDList(row.DropGroupID4),
-                TranslateConfigToDropGroupIDList(row.DropGroupID5),
-                TranslateConfigToDropGroupIDList(row.DropGroupID6),
-                TranslateConfigToDropGroupIDList(row.DropGroupID7),
-                TranslateConfigToDropGroupIDList(row.DropGroupID8),
-            };
-            dropItemList_DMode = TranslateConfigToDropGroupIDList(row.DropGroupIDd);
             relicDropRate = row.RelicDropRate;
-            relicDropInfoList = SplitRelicDropInfo(row.RelicDropInfo);
-            runeEnergyDrop = new C_Item { type = 5, ItemID = 13, Num = row.RuneEnergyDrop };
-            starNumReward1 = StarReward(row.StarNumReward1, "StarNumReward1");
-            starNumReward2 = StarReward(row.StarNumReward2, "StarNumReward2");
-            starNumReward3 = StarReward(row.StarNumReward3, "StarNumReward3");
             extraMultiplier = row.ExtraMultiplier;
+            CheckDropTexts(row);
+            pendingDrops = row;
         }
 
         /// <summary>Items "type:id" separated by ";" (count 1; further parts ignored); an item id of 0 is skipped.</summary>
-        public List<C_Item> TranslateConfigToDropGroupIDList(string? inputDropGroupIDString)
+        public List<C_Item> TranslateConfigToDropGroupIDList(string? inputDropGroupIDString) => DropGroup(inputDropGroupIDString, report: true);
+
+        private List<C_Item> DropGroup(string? text, bool report)
         {
-            if (string.IsNullOrEmpty(inputDropGroupIDString))
+            if (string.IsNullOrEmpty(text))
             {
                 return new List<C_Item>();
             }
-            ReadOnlySpan<char> all = inputDropGroupIDString;
+            ReadOnlySpan<char> all = text;
             var items = new List<C_Item>(all.Count(';') + 1);
             foreach (Range range in all.Split(';'))
             {
@@ -99,7 +97,10 @@ public partial class DifficultyConfigManager
                 }
                 if (!ConfigText.TryParseParts(piece, 2, out int type, out int id, out _, out int parts) || parts < 2)
                 {
-                    ConfigText.ReportBadPiece("DifficultyConfig", ID, "DropGroupID", piece.ToString());
+                    if (report)
+                    {
+                        ConfigText.ReportBadPiece("DifficultyConfig", ID, "DropGroupID", piece.ToString());
+                    }
                     continue;
                 }
                 if (id != 0)
@@ -108,6 +109,72 @@ public partial class DifficultyConfigManager
                 }
             }
             return items;
+        }
+
+        /// <summary>Logs the bad pieces of the drop and reward texts, in the order making them would.</summary>
+        private void CheckDropTexts(m.DifficultyConfig row)
+        {
+            CheckDropGroup(row.DropGroupID1);
+            CheckDropGroup(row.DropGroupID2);
+            CheckDropGroup(row.DropGroupID3);
+            CheckDropGroup(row.DropGroupID4);
+            CheckDropGroup(row.DropGroupID5);
+            CheckDropGroup(row.DropGroupID6);
+            CheckDropGroup(row.DropGroupID7);
+            CheckDropGroup(row.DropGroupID8);
+            CheckDropGroup(row.DropGroupIDd);
+            CheckStarReward(row.StarNumReward1, "StarNumReward1");
+            CheckStarReward(row.StarNumReward2, "StarNumReward2");
+            CheckStarReward(row.StarNumReward3, "StarNumReward3");
+        }
+
+        private void CheckDropGroup(string? text)
+        {
+            ReadOnlySpan<char> all = text;
+            foreach (Range range in all.Split(';'))
+            {
+                ReadOnlySpan<char> piece = all[range];
+                if (!piece.IsEmpty && (!ConfigText.TryParseParts(piece, 2, out _, out _, out _, out int parts) || parts < 2))
+                {
+                    ConfigText.ReportBadPiece("DifficultyConfig", ID, "DropGroupID", piece.ToString());
+                }
+            }
+        }
+
+        private void CheckStarReward(string? text, string column)
+        {
+            if (!string.IsNullOrEmpty(text) && !ConfigText.TryParseItem(text, out _))
+            {
+                ConfigText.ReportBadPiece("DifficultyConfig", ID, column, text);
+            }
+        }
+
+        private DifficultyConfig Drops()
+        {
+            if (pendingDrops != null)
+            {
+                m.DifficultyConfig row = pendingDrops;
+                pendingDrops = null;
+                // The lists are made at their final size and filled without regrowing.
+                dropGroups = new List<List<C_Item>>(DropGroupCount)
+                {
+                    DropGroup(row.DropGroupID1, report: false),
+                    DropGroup(row.DropGroupID2, report: false),
+                    DropGroup(row.DropGroupID3, report: false),
+                    DropGroup(row.DropGroupID4, report: false),
+                    DropGroup(row.DropGroupID5, report: false),
+                    DropGroup(row.DropGroupID6, report: false),
+                    DropGroup(row.DropGroupID7, report: false),
+                    DropGroup(row.DropGroupID8, report: false),
+                };
+                dropsDMode = DropGroup(row.DropGroupIDd, report: false);
+                relicDrops = SplitRelicDropInfo(row.RelicDropInfo);
+                runeEnergy = new C_Item { type = 5, ItemID = 13, Num = row.RuneEnergyDrop };
+                starReward1 = StarReward(row.StarNumReward1);
+                starReward2 = StarReward(row.StarNumReward2);
+                starReward3 = StarReward(row.StarNumReward3);
+            }
+            return this;
         }
 
         private const int DropGroupCount = 8;
@@ -132,66 +199,85 @@ public partial class DifficultyConfigManager
             return pieces;
         }
 
-        private C_Item? StarReward(string? text, string column) =>
-            string.IsNullOrEmpty(text) ? null : ConfigText.ParseItem(text, "DifficultyConfig", ID, column);
+        // Bad texts were logged at load; here they are only left out.
+        private static C_Item? StarReward(string? text) =>
+            ConfigText.TryParseItem(text, out C_Item? item) ? item : null;
 
         /// <summary>
         /// Each multiplier whose table value is exactly 1 is replaced by its formula. Every factor is
         /// a big number made from its double, and products run left to right as big-number steps.
         /// </summary>
-        private DifficultyConfig Derived()
+        private Multipliers Derived()
         {
-            if (pendingDerivation != null)
+            if (multipliers == null)
             {
-                m.DifficultyConfig row = pendingDerivation;
-                pendingDerivation = null;
-                SetTableMultipliers(row);
-                DeriveMultipliers(row);
+                var made = new Multipliers();
+                if (pendingDerivation != null)
+                {
+                    m.DifficultyConfig row = pendingDerivation;
+                    pendingDerivation = null;
+                    made.SetTable(row);
+                    if (derivesFromExpected)
+                    {
+                        made.Derive(row);
+                    }
+                }
+                multipliers = made;
             }
-            return this;
+            return multipliers;
         }
 
-        private void SetTableMultipliers(m.DifficultyConfig row)
+        private sealed class Multipliers
         {
-            hpMultiplier = row.MonsterHpMultiplier;
-            abilityMultiplier = row.MonsterAbilityMultiplier;
-            criticalParryRateMultiplier = row.MonsterCriticalParryRateMultiplier;
-            hpMultiplierDMode = row.MonsterHpMultiplierDMode;
-            abilityMultiplierDMode = row.MonsterAbilityMultiplierDMode;
-            criticalParryRateMultiplierDMode = row.MonsterCriticalParryRateMultiplierDMode;
-        }
+            public BigDecimal hpMultiplier;
+            public BigDecimal abilityMultiplier;
+            public BigDecimal criticalParryRateMultiplier;
+            public BigDecimal hpMultiplierDMode;
+            public BigDecimal abilityMultiplierDMode;
+            public BigDecimal criticalParryRateMultiplierDMode;
 
-        private void DeriveMultipliers(m.DifficultyConfig row)
-        {
-            BigDecimal one = 1;
-            if (hpMultiplier == one)
+            public void SetTable(m.DifficultyConfig row)
             {
-                hpMultiplier = Times(Times(Times(Times(Times(Times(Times((BigDecimal)0.03, row.ExpectedPlayerAttackF),
-                    row.ExpectedRankFactorJ), row.ExpectedStarFactorK), row.ExpectedEqRetFactorL), row.ExpectedTalentFactorN), row.ExpectedFixSoulFactorM), row.ExtraMultiplier);
+                hpMultiplier = row.MonsterHpMultiplier;
+                abilityMultiplier = row.MonsterAbilityMultiplier;
+                criticalParryRateMultiplier = row.MonsterCriticalParryRateMultiplier;
+                hpMultiplierDMode = row.MonsterHpMultiplierDMode;
+                abilityMultiplierDMode = row.MonsterAbilityMultiplierDMode;
+                criticalParryRateMultiplierDMode = row.MonsterCriticalParryRateMultiplierDMode;
             }
-            if (abilityMultiplier == one)
+
+            public void Derive(m.DifficultyConfig row)
             {
-                BigDecimal p = NormalFactors(row.ExpectedPlayerDefendG, row);
-                BigDecimal q = NormalFactors(row.ExpectedPlayerHPH, row);
-                abilityMultiplier = Times(p * 0.5 + q * 300 / 400, row.ExtraMultiplier);
-            }
-            if (criticalParryRateMultiplier == one)
-            {
-                criticalParryRateMultiplier = Times(NormalFactors(row.ExpectedPlayerAgilityI, row), row.ExtraMultiplier);
-            }
-            if (hpMultiplierDMode == one)
-            {
-                hpMultiplierDMode = DeathModeFactors(Times((BigDecimal)0.3, row.ExpectedPlayerAttackS), row);
-            }
-            if (abilityMultiplierDMode == one)
-            {
-                BigDecimal p = DeathModeFactors(row.ExpectedPlayerDefendT, row);
-                BigDecimal q = DeathModeFactors(row.ExpectedPlayerHPU, row);
-                abilityMultiplierDMode = p * 0.5 + q * 300 / 400;
-            }
-            if (criticalParryRateMultiplierDMode == one)
-            {
-                criticalParryRateMultiplierDMode = DeathModeFactors(row.ExpectedPlayerAgilityV, row);
+                BigDecimal one = 1;
+                if (hpMultiplier == one)
+                {
+                    hpMultiplier = Times(Times(Times(Times(Times(Times(Times((BigDecimal)0.03, row.ExpectedPlayerAttackF),
+                        row.ExpectedRankFactorJ), row.ExpectedStarFactorK), row.ExpectedEqRetFactorL), row.ExpectedTalentFactorN), row.ExpectedFixSoulFactorM), row.ExtraMultiplier);
+                }
+                if (abilityMultiplier == one)
+                {
+                    BigDecimal p = NormalFactors(row.ExpectedPlayerDefendG, row);
+                    BigDecimal q = NormalFactors(row.ExpectedPlayerHPH, row);
+                    abilityMultiplier = Times(p * 0.5 + q * 300 / 400, row.ExtraMultiplier);
+                }
+                if (criticalParryRateMultiplier == one)
+                {
+                    criticalParryRateMultiplier = Times(NormalFactors(row.ExpectedPlayerAgilityI, row), row.ExtraMultiplier);
+                }
+                if (hpMultiplierDMode == one)
+                {
+                    hpMultiplierDMode = DeathModeFactors(Times((BigDecimal)0.3, row.ExpectedPlayerAttackS), row);
+                }
+                if (abilityMultiplierDMode == one)
+                {
+                    BigDecimal p = DeathModeFactors(row.ExpectedPlayerDefendT, row);
+                    BigDecimal q = DeathModeFactors(row.ExpectedPlayerHPU, row);
+                    abilityMultiplierDMode = p * 0.5 + q * 300 / 400;
+                }
+                if (criticalParryRateMultiplierDMode == one)
+                {
+                    criticalParryRateMultiplierDMode = DeathModeFactors(row.ExpectedPlayerAgilityV, row);
+                }
             }
         }
 

@@ -18,8 +18,20 @@ public class KeywordsFilterManager : ProtoBase
     /// <summary>Reads both tables and replaces both lists (rows in table order, empty ones too).</summary>
     public void InitData()
     {
-        m_keywords = LoadPoto<m.KeywordsFilterConfig>("KeywordsFilterConfig").Select(row => row.keyword ?? "").ToList();
-        m_symbols = LoadPoto<m.SymbolsConfig>("SymbolsConfig").Select(row => row.symbol ?? "").ToList();
+        List<m.KeywordsFilterConfig> keywordRows = LoadPoto<m.KeywordsFilterConfig>("KeywordsFilterConfig");
+        var keywords = new List<string>(keywordRows.Count);
+        foreach (m.KeywordsFilterConfig row in keywordRows)
+        {
+            keywords.Add(row.keyword ?? "");
+        }
+        m_keywords = keywords;
+        List<m.SymbolsConfig> symbolRows = LoadPoto<m.SymbolsConfig>("SymbolsConfig");
+        var symbols = new List<string>(symbolRows.Count);
+        foreach (m.SymbolsConfig row in symbolRows)
+        {
+            symbols.Add(row.symbol ?? "");
+        }
+        m_symbols = symbols;
     }
 
     public bool ContainIllegalityWords(string str)

@@ -11,7 +11,7 @@ public class LadderRewardConfigManager : ProtoBase
     public static void ReadData()
     {
         int position = 0;
-        foreach (m.LadderRewardConfig row in LoadPoto<m.LadderRewardConfig>("LadderRewardConfig"))
+        foreach (m.LadderRewardConfig row in TableFill.Reserve(LoadPoto<m.LadderRewardConfig>("LadderRewardConfig"), ladderRewardConfigDic))
         {
             if (row != null)
             {

@@ -11,7 +11,16 @@ public partial class MonsterConfigManager
         public int targetType;
         public int attributeType;
         public float singleEffectValue;
-        public BonusBattleInfo buffBonusBattleInfo = new();
+
+        // Made on the first read from the attribute and value: start-up loads every buff, a fight uses a few.
+        private BonusBattleInfo? bonus;
+
+        public BonusBattleInfo buffBonusBattleInfo
+        {
+            get => bonus ??= MakeBonus();
+            set => bonus = value;
+        }
+
         public int maxStackTimes;
         public bool immuneToDebuff;
         public int activatedTriggerID;
@@ -39,15 +48,9 @@ public partial class MonsterConfigManager
             targetType = row.TargetType;
             attributeType = row.AttributeType;
             singleEffectValue = row.SingleEffectValue;
-            if (attributeType >= 1 && attributeType <= 13)
-            {
-                // Percentage raises are whole numbers: the value is cut toward zero (2.7 gives 2, -2.7 gives -2).
-                buffBonusBattleInfo.AddAttributePercentageUP(attributeType, MathF.Truncate(singleEffectValue));
-            }
-            else if (attributeType == 14 || attributeType == 15)
-            {
-                buffBonusBattleInfo.Add(attributeType, singleEffectValue);
-            }
+            fromRow = true;
+            loadedAttributeType = attributeType;
+            loadedEffectValue = singleEffectValue;
             maxStackTimes = row.MaxStackTimes;
             immuneToDebuff = row.ImmuneToDebuff;
             activatedTriggerID = row.ActivateTriggerID;
@@ -56,6 +59,30 @@ public partial class MonsterConfigManager
             resistanceLevel = row.ResistanceLevel;
             blessingLevel = row.BlessingLevel;
             activeSkillPercentageUp = row.ActiveSkillPercentageUp;
+        }
+
+        private readonly bool fromRow;
+        private readonly int loadedAttributeType;
+        private readonly float loadedEffectValue;
+
+        // The row's attribute and value as they were loaded: the bonus reads them only on its first read.
+        private BonusBattleInfo MakeBonus()
+        {
+            var made = new BonusBattleInfo();
+            if (!fromRow)
+            {
+                return made;
+            }
+            if (loadedAttributeType >= 1 && loadedAttributeType <= 13)
+            {
+                // Percentage raises are whole numbers: the value is cut toward zero (2.7 gives 2, -2.7 gives -2).
+                made.AddAttributePercentageUP(loadedAttributeType, MathF.Truncate(loadedEffectValue));
+            }
+            else if (loadedAttributeType == 14 || loadedAttributeType == 15)
+            {
+                made.Add(loadedAttributeType, loadedEffectValue);
+            }
+            return made;
         }
     }
 }

@@ -20,7 +20,7 @@ public partial class MosASkillConfigManager
         public bool dispel;
         public float damageMultiplier;
         public float avoidDamageReduction;
-        public List<DebuffStruct> debuffList = new();
+        public List<DebuffStruct> debuffList;
         public float coolDownInMilliSecondForFirstRound;
         public float coolDownInMilliSecond;
         public int chargeTimeInMilliSeconds;
@@ -36,6 +36,7 @@ public partial class MosASkillConfigManager
         public MonsterActiveSkillConfig()
         {
             ID = -1;
+            debuffList = new();
         }
 
         public MonsterActiveSkillConfig(m.MosASkillConfig row)

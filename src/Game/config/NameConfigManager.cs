@@ -14,7 +14,12 @@ public class NameConfigManager : ProtoBase
 
     public static void Init()
     {
-        foreach (m.NameConfig row in LoadPoto<m.NameConfig>("NameConfig"))
+        List<m.NameConfig> rows = LoadPoto<m.NameConfig>("NameConfig");
+        Title.EnsureCapacity(Title.Count + rows.Count);
+        MaleName.EnsureCapacity(MaleName.Count + rows.Count);
+        FemaleName.EnsureCapacity(FemaleName.Count + rows.Count);
+        FirstName.EnsureCapacity(FirstName.Count + rows.Count);
+        foreach (m.NameConfig row in rows)
         {
             AddPart(Title, row.Title);
             AddPart(MaleName, row.MaleName);

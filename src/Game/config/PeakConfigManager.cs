@@ -26,7 +26,7 @@ public partial class PeakConfigManager : ProtoBase
     /// <summary>The active skill file tolerates a repeated id: the first row wins.</summary>
     public static void ReadASkillData()
     {
-        foreach (m.PeakASkillConfig row in LoadPoto<m.PeakASkillConfig>("PeakASkillConfig"))
+        foreach (m.PeakASkillConfig row in TableFill.Reserve(LoadPoto<m.PeakASkillConfig>("PeakASkillConfig"), peakASkillConfigDic))
         {
             if (row != null)
             {

@@ -53,7 +53,7 @@ public partial class SkillParticleConfigManager : ProtoBase
 
     public static void ReadSingleParticleData()
     {
-        foreach (m.SingleParticleConfig row in LoadPoto<m.SingleParticleConfig>("SingleParticleConfig"))
+        foreach (m.SingleParticleConfig row in TableFill.Reserve(LoadPoto<m.SingleParticleConfig>("SingleParticleConfig"), particleDataDict))
         {
             if (particleDataDict.ContainsKey(row.ID))
             {
@@ -66,7 +66,7 @@ public partial class SkillParticleConfigManager : ProtoBase
 
     public static void ReadDataNew()
     {
-        foreach (m.SkillParticlesConfig row in LoadPoto<m.SkillParticlesConfig>("SkillParticlesConfig"))
+        foreach (m.SkillParticlesConfig row in TableFill.Reserve(LoadPoto<m.SkillParticlesConfig>("SkillParticlesConfig"), SkillParticleDict))
         {
             SKILL_PARTICLE entry = BuildSkill_Particle(row);
             if (SkillParticleDict.ContainsKey(row.ID))

@@ -11,7 +11,7 @@ public class SkillRewardConfigManager : ProtoBase
     public static void ReadData()
     {
         int position = 0;
-        foreach (m.SkillsChallengeRankRewardConfig row in LoadPoto<m.SkillsChallengeRankRewardConfig>("SkillsChallengeRankRewardConfig"))
+        foreach (m.SkillsChallengeRankRewardConfig row in TableFill.Reserve(LoadPoto<m.SkillsChallengeRankRewardConfig>("SkillsChallengeRankRewardConfig"), skillRewardConfigDic))
         {
             if (row != null)
             {

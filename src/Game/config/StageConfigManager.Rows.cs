@@ -6,7 +6,7 @@ public partial class StageConfigManager
         public string name = "";
         public int difficulty;
         public int RebornNeededBonus;
-        public List<int> containingSmallStageList = new();
+        public List<int> containingSmallStageList;
         public int starNumThreshold1;
         public int starNumThreshold2;
         public int starNumThreshold3;
@@ -16,7 +16,7 @@ public partial class StageConfigManager
         public BigStageConfig()
         {
             ID = -1;
-            containingSmallStageList.Add(1);
+            containingSmallStageList = [1];
         }
 
         public BigStageConfig(m.BigStageConfig row)
@@ -38,7 +38,7 @@ public partial class StageConfigManager
         public int ID;
         public string name = "";
         public string terrain = "";
-        public List<int> availableEnemyIDList = new();
+        public List<int> availableEnemyIDList;
         public int progress;
         public int monsterLevel;
         public int bossID;
@@ -52,6 +52,7 @@ public partial class StageConfigManager
         public SmallStageConfig()
         {
             ID = -1;
+            availableEnemyIDList = new();
             progress = 10;
             monsterLevel = 1;
             bossID = 1;

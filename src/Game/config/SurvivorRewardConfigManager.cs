@@ -11,7 +11,7 @@ public class SurvivorRewardConfigManager : ProtoBase
     public static void ReadData()
     {
         int position = 0;
-        foreach (m.SurvivorTrialRankRewardConfig row in LoadPoto<m.SurvivorTrialRankRewardConfig>("SurvivorTrialRankRewardConfig"))
+        foreach (m.SurvivorTrialRankRewardConfig row in TableFill.Reserve(LoadPoto<m.SurvivorTrialRankRewardConfig>("SurvivorTrialRankRewardConfig"), survivorRewardConfigDic))
         {
             if (row != null)
             {

@@ -23,6 +23,15 @@ public static class TableFill
         list?.Add(item);
     }
 
+    /// <summary>Makes room in the table (and list) for every row of a loaded table, so filling them does not regrow; returns the rows.</summary>
+    public static List<TRow> Reserve<TRow, TKey, TItem>(List<TRow> rows, OrderedTable<TKey, TItem> table, List<TItem>? list = null)
+        where TKey : notnull
+    {
+        table.EnsureCapacity(table.Count + rows.Count);
+        list?.EnsureCapacity(list.Count + rows.Count);
+        return rows;
+    }
+
     /// <summary>Makes the row object of every table row and adds it under its key, in file order.</summary>
     public static void AddRows<TRow, TKey, TItem>(string tableName, IEnumerable<TRow> rows, Func<TRow, TKey> keyOf, Func<TRow, TItem> make, OrderedTable<TKey, TItem> table, List<TItem>? list = null)
         where TKey : notnull
@@ -31,6 +40,7 @@ public static class TableFill
         if (rows is ICollection<TRow> collection)
         {
             table.EnsureCapacity(table.Count + collection.Count);
+            list?.EnsureCapacity(list.Count + collection.Count);
         }
         foreach (TRow row in rows)
         {

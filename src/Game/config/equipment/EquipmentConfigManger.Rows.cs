@@ -24,10 +24,10 @@ public partial class EquipmentConfigManger
         public int specialEffectValue;
         public float enchantEffectPercentageCeiling;
         public float enchantEffectPerfentageFloor;
-        public List<EquipmentSetInfo> equipmentSetInfoList = new();
+        public List<EquipmentSetInfo> equipmentSetInfoList;
         public int[] gemSlots;
         public int crackID;
-        public List<int> awakePowerIDList = new();
+        public List<int> awakePowerIDList;
         public int awakeConsumeItemID;
         public int ENnum;
         public bool showInList = true;
@@ -38,6 +38,8 @@ public partial class EquipmentConfigManger
             ID = -1;
             itemType = 1;
             gemSlots = new int[4];
+            equipmentSetInfoList = new();
+            awakePowerIDList = new();
         }
 
         public EquipmentConfig(m.EquipmentConfig row)
@@ -63,10 +65,9 @@ public partial class EquipmentConfigManger
             specialEffectValue = 0;
             enchantEffectPercentageCeiling = row.EnchantEffectPercentageCeiling;
             enchantEffectPerfentageFloor = row.EnchantEffectPercentageFloor;
-            foreach (int[] set in ConfigTextParser.ParseIntGroups(row.SetInfo, 3, "EquipmentConfig", row.ID, "SetInfo"))
-            {
-                equipmentSetInfoList.Add(new EquipmentSetInfo(set[0], set[1], set[2]));
-            }
+            equipmentSetInfoList = new List<EquipmentSetInfo>(ConfigTextParser.EntryBound(row.SetInfo));
+            ConfigTextParser.ForEachTriple(row.SetInfo, "EquipmentConfig", row.ID, "SetInfo", equipmentSetInfoList,
+                static (list, partner, code, value) => list.Add(new EquipmentSetInfo(partner, code, value)));
             gemSlots = [row.GemSlot1, row.GemSlot2, row.GemSlot3, row.GemSlot4];
             crackID = row.CrackID;
             awakePowerIDList = ConfigText.ParseIntList(row.AwakePowerString, "EquipmentConfig", row.ID, "AwakePowerString");
@@ -97,7 +98,19 @@ public partial class EquipmentConfigManger
         public int targetEquipmentID;
         public string targetEquipmentName = "";
         public bool isTriggered;
-        public BonusBattleInfo bonusBattleInfo = new();
+
+        // Start-up makes a set info for every partner of every equipment and a session reads few of
+        // their bonuses, so the record (with its sub-records) is made on the first read.
+        private BonusBattleInfo? bonus;
+        private readonly bool hasRaise;
+        private readonly int raiseAttributeCode;
+        private readonly int raiseValue;
+
+        public BonusBattleInfo bonusBattleInfo
+        {
+            get => bonus ??= MakeBonus();
+            set => bonus = value;
+        }
 
         public EquipmentSetInfo()
         {
@@ -106,7 +119,20 @@ public partial class EquipmentConfigManger
         public EquipmentSetInfo(int partnerID, int attributeCode, int value)
         {
             targetEquipmentID = partnerID;
-            bonusBattleInfo.AddAttributePercentageUP(attributeCode, value);
+            hasRaise = true;
+            raiseAttributeCode = attributeCode;
+            raiseValue = value;
+            PercentageRaiseCodes.WarnIfUnknown(attributeCode, value);
+        }
+
+        private BonusBattleInfo MakeBonus()
+        {
+            var made = new BonusBattleInfo();
+            if (hasRaise && PercentageRaiseCodes.IsKnown(raiseAttributeCode))
+            {
+                made.AddAttributePercentageUP(raiseAttributeCode, raiseValue);
+            }
+            return made;
         }
 
         public void PostProcess()
@@ -207,7 +233,17 @@ public partial class EquipmentConfigManger
         public int equipmentEnchantType;
         public string icon = "";
         public string description = "";
-        public BonusBattleInfo bonusBattleInfo = new();
+
+        // Made on the first read, as the set infos' records are.
+        private BonusBattleInfo? bonus;
+        private readonly bool fromRow;
+        private readonly int loadedType;
+
+        public BonusBattleInfo bonusBattleInfo
+        {
+            get => bonus ??= MakeBonus();
+            set => bonus = value;
+        }
 
         /// <summary>The miss row: type 1 with an empty bonus record.</summary>
         public EquipmentEnchantConfig()
@@ -220,7 +256,19 @@ public partial class EquipmentConfigManger
             equipmentEnchantType = row.EquipmentEnchantType;
             icon = row.Icon ?? "";
             description = row.Description ?? "";
-            bonusBattleInfo.AddAttributePercentageUP(equipmentEnchantType, 1);
+            fromRow = true;
+            loadedType = equipmentEnchantType;
+            PercentageRaiseCodes.WarnIfUnknown(equipmentEnchantType, 1);
+        }
+
+        private BonusBattleInfo MakeBonus()
+        {
+            var made = new BonusBattleInfo();
+            if (fromRow && PercentageRaiseCodes.IsKnown(loadedType))
+            {
+                made.AddAttributePercentageUP(loadedType, 1);
+            }
+            return made;
         }
     }
 

@@ -21,7 +21,7 @@ public partial class EquipmentConfigManger : ProtoBase
 
     public static void ReadData()
     {
-        foreach (m.EquipmentConfig row in LoadPoto<m.EquipmentConfig>("EquipmentConfig"))
+        foreach (m.EquipmentConfig row in TableFill.Reserve(LoadPoto<m.EquipmentConfig>("EquipmentConfig"), equipmentConfigDic, equipmentConfigList))
         {
             if (row.ID > 0)
             {

@@ -9,19 +9,43 @@ public partial class FixSoulConfigManager : ProtoBase
     public static OrderedTable<int, FixSoulConfig> fixSoulConfigDic = new();
     public static List<FixSoulConfig> fixSoulConfigList = new();
 
+    // The sums are made on the first read after a load: each is a full bonus record, and start-up
+    // has no use for them before the player's stats are first computed.
+    private static List<BonusBattleInfo> cumulativeBonuses = new();
+    private static bool cumulativeBonusesPending;
+
+    // Type, value and percent of each loaded step, in order: the sums are made from the steps as loaded.
+    private static int[] loadedSteps = [];
+
     /// <summary>Entry n is the bonus of the first n steps; one entry more than there are steps.</summary>
-    public static List<BonusBattleInfo> finalBonusBattleInfoList = new();
+    public static List<BonusBattleInfo> finalBonusBattleInfoList
+    {
+        get
+        {
+            if (cumulativeBonusesPending)
+            {
+                cumulativeBonusesPending = false;
+                BuildCumulativeBonuses();
+            }
+            return cumulativeBonuses;
+        }
+        set
+        {
+            cumulativeBonusesPending = false;
+            cumulativeBonuses = value;
+        }
+    }
 
     public static void Init()
     {
-        foreach (m.FixSoulConfig row in LoadPoto<m.FixSoulConfig>("FixSoulConfig"))
+        foreach (m.FixSoulConfig row in TableFill.Reserve(LoadPoto<m.FixSoulConfig>("FixSoulConfig"), fixSoulConfigDic, fixSoulConfigList))
         {
             if (row.ID > 0)
             {
                 TableFill.AddRow("FixSoulConfig", fixSoulConfigDic, row.ID, new FixSoulConfig(row), fixSoulConfigList);
             }
         }
-        BuildCumulativeBonuses();
+        RememberSteps();
     }
 
     /// <summary>The step row; a miss logs and yields the row keyed by the number of rows (the last step).</summary>
@@ -57,18 +81,40 @@ public partial class FixSoulConfigManager : ProtoBase
         fixSoulConfigDic = new();
         fixSoulConfigList = new();
         finalBonusBattleInfoList = new();
+        loadedSteps = [];
+    }
+
+    private static void RememberSteps()
+    {
+        List<FixSoulConfig> steps = fixSoulConfigList;
+        var remembered = new int[steps.Count * 3];
+        for (int i = 0; i < steps.Count; i++)
+        {
+            remembered[i * 3] = steps[i].attributeType;
+            remembered[i * 3 + 1] = steps[i].attributeValue;
+            remembered[i * 3 + 2] = steps[i].attributePercent;
+            PercentageRaiseCodes.WarnIfUnknown(steps[i].attributeType, steps[i].attributePercent);
+        }
+        loadedSteps = remembered;
+        cumulativeBonusesPending = true;
     }
 
     private static void BuildCumulativeBonuses()
     {
-        finalBonusBattleInfoList.Clear();
+        int[] steps = loadedSteps;
+        List<BonusBattleInfo> sums = cumulativeBonuses;
+        sums.Clear();
+        sums.EnsureCapacity(steps.Length / 3 + 1);
         var running = new BonusBattleInfo();
-        finalBonusBattleInfoList.Add(CopyOf(running));
-        foreach (FixSoulConfig step in fixSoulConfigList)
+        sums.Add(CopyOf(running));
+        for (int i = 0; i < steps.Length; i += 3)
         {
-            running.Add(step.attributeType, step.attributeValue);
-            running.AddAttributePercentageUP(step.attributeType, step.attributePercent);
-            finalBonusBattleInfoList.Add(CopyOf(running));
+            running.Add(steps[i], steps[i + 1]);
+            if (PercentageRaiseCodes.IsKnown(steps[i]))
+            {
+                running.AddAttributePercentageUP(steps[i], steps[i + 2]);
+            }
+            sums.Add(CopyOf(running));
         }
     }
 

@@ -17,7 +17,14 @@ public partial class ItemConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        foreach (m.ItemConfig row in LoadPoto<m.ItemConfig>("ItemConfig"))
+        // The three tables share one id space: room for all of them is made once.
+        List<m.ItemConfig> items = LoadPoto<m.ItemConfig>("ItemConfig");
+        List<m.GiftConfig> gifts = LoadPoto<m.GiftConfig>("GiftConfig");
+        List<m.RelicBoxConfig> relicBoxes = LoadPoto<m.RelicBoxConfig>("RelicBoxConfig");
+        int all = items.Count + gifts.Count + relicBoxes.Count;
+        itemConfigDic.EnsureCapacity(itemConfigDic.Count + all);
+        itemConfigList.EnsureCapacity(itemConfigList.Count + all);
+        foreach (m.ItemConfig row in items)
         {
             if (row.ID > 0)
             {
@@ -25,10 +32,8 @@ public partial class ItemConfigManager : ProtoBase
             }
         }
         // Gift packs and relic boxes are taken whatever their id.
-        TableFill.AddRows("GiftConfig", LoadPoto<m.GiftConfig>("GiftConfig"),
-            row => row.ID, row => new ItemConfig(row), itemConfigDic, itemConfigList);
-        TableFill.AddRows("RelicBoxConfig", LoadPoto<m.RelicBoxConfig>("RelicBoxConfig"),
-            row => row.ID, row => new ItemConfig(row), itemConfigDic, itemConfigList);
+        TableFill.AddRows("GiftConfig", gifts, row => row.ID, row => new ItemConfig(row), itemConfigDic, itemConfigList);
+        TableFill.AddRows("RelicBoxConfig", relicBoxes, row => row.ID, row => new ItemConfig(row), itemConfigDic, itemConfigList);
         TableFill.AddRows("AccessConfig", LoadPoto<m.AccessConfig>("AccessConfig"),
             row => row.AccessID, row => new AccessConfig(row), accessConfigDic);
     }

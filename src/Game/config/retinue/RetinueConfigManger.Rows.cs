@@ -21,17 +21,18 @@ public partial class RetinueConfigManger
         public float hpsMultiplier;
         public float hpMultiplier;
         public float totalAptitude;
-        public RetinueSkill retinueActiveSkill = new();
-        public RetinueSkill[] retinuePassiveSkill = [new(), new(), new()];
+        // The row constructor sets the skills, slots and lists itself; only the miss row starts them empty.
+        public RetinueSkill retinueActiveSkill;
+        public RetinueSkill[] retinuePassiveSkill;
         public int peakActiveSkill;
-        public int[] peakPassiveSkills = new int[3];
-        public List<RetinueSetInfo> retinueSetInfoList = new();
-        public List<PeakSetInfo> peakSetInfoList = new();
-        public int[] runeSlots = new int[4];
+        public int[] peakPassiveSkills;
+        public List<RetinueSetInfo> retinueSetInfoList;
+        public List<PeakSetInfo> peakSetInfoList;
+        public int[] runeSlots;
         public int relatedCrackNumID;
         public int exclusiveEquipment;
         public int soulContractPartner;
-        public List<int> awakePowerIDList = new();
+        public List<int> awakePowerIDList;
         public int awakeConsumeItemID;
         public int ENnum;
 
@@ -42,6 +43,13 @@ public partial class RetinueConfigManger
             startLevel = 1;
             startRaise = 1;
             scale = 1f;
+            retinueActiveSkill = new();
+            retinuePassiveSkill = [new(), new(), new()];
+            peakPassiveSkills = new int[3];
+            retinueSetInfoList = new();
+            peakSetInfoList = new();
+            runeSlots = new int[4];
+            awakePowerIDList = new();
         }
 
         public RetinueConfig(m.EntourageConfig row)
@@ -66,14 +74,12 @@ public partial class RetinueConfigManger
             // Single precision, summed in this order.
             totalAptitude = hpMultiplier + (dpsMultiplier + hpsMultiplier);
 
-            foreach (int[] set in ConfigTextParser.ParseIntGroups(row.SetInfo, 3, "EntourageConfig", row.ID, "SetInfo"))
-            {
-                retinueSetInfoList.Add(new RetinueSetInfo(set[0], set[1], set[2]));
-            }
-            foreach (int[] set in ConfigTextParser.ParseIntGroups(row.PeakSetInfo, 3, "EntourageConfig", row.ID, "PeakSetInfo"))
-            {
-                peakSetInfoList.Add(new PeakSetInfo { retinueID = set[0], attributeType = set[1], attributeValue = set[2] });
-            }
+            retinueSetInfoList = new List<RetinueSetInfo>(ConfigTextParser.EntryBound(row.SetInfo));
+            ConfigTextParser.ForEachTriple(row.SetInfo, "EntourageConfig", row.ID, "SetInfo", retinueSetInfoList,
+                static (list, partner, type, value) => list.Add(new RetinueSetInfo(partner, type, value)));
+            peakSetInfoList = new List<PeakSetInfo>(ConfigTextParser.EntryBound(row.PeakSetInfo));
+            ConfigTextParser.ForEachTriple(row.PeakSetInfo, "EntourageConfig", row.ID, "PeakSetInfo", peakSetInfoList,
+                static (list, partner, type, value) => list.Add(new PeakSetInfo { retinueID = partner, attributeType = type, attributeValue = value }));
 
             retinueActiveSkill = new RetinueSkill(row.ActiveSkillID, row.ActiveSkillUnlockRank, row.ActiveSkillAdvanceRank);
             retinuePassiveSkill =
@@ -151,11 +157,12 @@ public partial class RetinueConfigManger
         public int rarityColorID;
         public string suffix = "";
         public double attributeMultiplier;
-        public int[] runeSlots = new int[4];
+        public int[] runeSlots;
         public int needPlayerRebornTimes;
 
         public RetinueRankConfig()
         {
+            runeSlots = new int[4];
         }
 
         public RetinueRankConfig(m.EntourageRankConfig row)

@@ -9,7 +9,19 @@ public partial class RetinueConfigManger
         public int targetRetinueID;
         public string targetRetinueName = "";
         public bool isTriggered;
-        public BonusBattleInfo bonusBattleInfo = new();
+
+        // Start-up makes a set info for every bond of every retinue and a session reads few of
+        // their bonuses, so the record (with its sub-records) is made on the first read.
+        private BonusBattleInfo? bonus;
+        private readonly bool hasRaise;
+        private readonly int raiseAttributeType;
+        private readonly int raiseValue;
+
+        public BonusBattleInfo bonusBattleInfo
+        {
+            get => bonus ??= MakeBonus();
+            set => bonus = value;
+        }
 
         public RetinueSetInfo()
         {
@@ -18,7 +30,20 @@ public partial class RetinueConfigManger
         public RetinueSetInfo(int partnerID, int attributeType, int attributeValue)
         {
             targetRetinueID = partnerID;
-            bonusBattleInfo.AddAttributePercentageUP(attributeType, attributeValue);
+            hasRaise = true;
+            raiseAttributeType = attributeType;
+            raiseValue = attributeValue;
+            PercentageRaiseCodes.WarnIfUnknown(attributeType, attributeValue);
+        }
+
+        private BonusBattleInfo MakeBonus()
+        {
+            var made = new BonusBattleInfo();
+            if (hasRaise && PercentageRaiseCodes.IsKnown(raiseAttributeType))
+            {
+                made.AddAttributePercentageUP(raiseAttributeType, raiseValue);
+            }
+            return made;
         }
 
         public override string ToString() => (isTriggered ? "[00FF00]" : "[808080]") + targetRetinueName + "\n";

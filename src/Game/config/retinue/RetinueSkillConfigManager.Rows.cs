@@ -23,9 +23,9 @@ public partial class RetinueSkillConfigManager
         public int shieldBaseOn;
         public int shieldTimeInMilliSecond;
         public string selfBuff = "";
-        public List<BuffStruct> selfBuffStructList = new();
+        public List<BuffStruct> selfBuffStructList;
         public string enemyDebuff = "";
-        public List<BuffStruct> enemyDebuffStructList = new();
+        public List<BuffStruct> enemyDebuffStructList;
         public int fastCoolDownTimeInMilliSecond;
         public int fastCoolDownTarget;
         public bool dispel;
@@ -36,6 +36,8 @@ public partial class RetinueSkillConfigManager
             ID = -1;
             coolDownTimeInSecond = 30;
             maxChargeTimes = 1;
+            selfBuffStructList = new();
+            enemyDebuffStructList = new();
         }
 
         public RetinueActiveSkillConfig(m.EntASkillConfig row)
@@ -71,11 +73,9 @@ public partial class RetinueSkillConfigManager
 
         private static List<BuffStruct> ParseBuffs(string text, int rowKey, string column)
         {
-            var buffs = new List<BuffStruct>();
-            foreach (int[] entry in ConfigTextParser.ParseIntGroups(text, 3, "EntASkillConfig", rowKey, column))
-            {
-                buffs.Add(new BuffStruct { buffID = entry[0], buffValue = entry[1], buffDurationInSecond = entry[2] });
-            }
+            var buffs = new List<BuffStruct>(ConfigTextParser.EntryBound(text));
+            ConfigTextParser.ForEachTriple(text, "EntASkillConfig", rowKey, column, buffs,
+                static (list, id, value, seconds) => list.Add(new BuffStruct { buffID = id, buffValue = value, buffDurationInSecond = seconds }));
             return buffs;
         }
     }

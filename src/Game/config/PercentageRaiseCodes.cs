@@ -1,0 +1,21 @@
+/// <summary>
+/// The percentage codes <see cref="BonusBattleInfo.AddAttributePercentageUP"/> knows; any other
+/// code changes nothing and logs a warning. Rows that make their bonus record on its first read
+/// give that warning at load through <see cref="WarnIfUnknown"/> and skip the code when the record
+/// is made, so the warning comes once and at load, as making the record at load would give it.
+/// </summary>
+internal static class PercentageRaiseCodes
+{
+    // An unknown code never changes a record, so one record without sub-records serves every warning.
+    private static readonly BonusBattleInfo WarningRecord = new(true);
+
+    public static bool IsKnown(int code) => code is (>= 1 and <= 16) or 18 or 19 or 21;
+
+    public static void WarnIfUnknown(int code, float value)
+    {
+        if (!IsKnown(code))
+        {
+            WarningRecord.AddAttributePercentageUP(code, value);
+        }
+    }
+}
