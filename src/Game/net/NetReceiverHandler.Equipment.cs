@@ -91,7 +91,7 @@ public partial class NetReceiverHandler
 
     public void Handle_WEAPON_INLAY_CHANGE(C_WeaponInlayChange change)
     {
-        Log.Warning("Handle_WEAPON_INLAY_CHANGE weaponID = " + change.weaponID + " inlayNum = " + change.inlayNum + " itemId = " + change.itemId);
+        Log.Warning("Handle_WEAPON_INLAY_CHANGE result weaponID = " + change.weaponID + " inlayNum = " + change.inlayNum + " itemID = " + change.itemId);
         if (!ReplySucceeded(change.result))
         {
             return;

@@ -20,5 +20,6 @@ internal static class DormantChannelState
         ChannelTWMyCard.isCheckObb = false;
         ChannelTWAndroid.SDKVersion = 0;
         ChannelTWAndroid.isStart = false;
+        GooglePlayReceiver.ResetInstance();
     }
 }

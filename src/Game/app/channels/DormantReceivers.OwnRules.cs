@@ -11,11 +11,19 @@ public sealed class BD91Receiver() : ChannelMessageReceiver("BD91", t => t.On("I
 public sealed class GooglePlayReceiver() : ChannelMessageReceiver("GP", t => t.Login("LoginEvent", (m, s) => ChannelLogins.UserSessionType(m, s, setFlag: true))
     .Login("BindEvent", (m, s) => ChannelLogins.UserSessionType(m, s, setFlag: false)).On("CannelPurchase", () => GameMain.instance.GP_CannelPurchase())
     .On("FinishedPurchase", text => GameMain.instance.GP_FinishedPurchase(text)).On("ReceiveGoodsPrice", text => GameMain.instance.GP_ReceiveGoodsPrice(text))
-    .BackConfirm().LogOnly("ShareEvent", "KeyBackEvent").On("HalmLog", text => Log.Error(text)));
+    .BackConfirm().LogOnly("ShareEvent", "KeyBackEvent").On("HalmLog", text => Log.Error(text)))
+{
+    private static GooglePlayReceiver? instance;
+
+    /// <summary>The receiver on the scene object "LowerAPI", looked up once and kept.</summary>
+    public static GooglePlayReceiver? Instance => instance ??= GameObject.Find("LowerAPI")?.GetComponent<GooglePlayReceiver>();
+
+    internal static void ResetInstance() => instance = null;
+}
 public sealed class YYBReceiver() : ChannelMessageReceiver("YYB", t => t.Login("LoginEvent", (m, s) => ChannelTokenLogins.YYB(m, s, isLogin: true))
     .Login("RecoverSDKInfo", (m, s) => ChannelTokenLogins.YYB(m, s, isLogin: false)).On("PurchaseCancel", () => GameMain.instance.YYB_PurchaseCancel())
     .On("PurchaseSuccess", text => GameMain.instance.YYB_PurchaseSuccess(text)).On("PurchaseFailed", () => GameMain.instance.YYB_PurchaseFailed()));
-public sealed class IOS_QuickReceiver() : ChannelMessageReceiver("IOSQuick", t => t.Login("LoginEvent", (m, s) => { ChannelLogins.LoginPair(m, s); NoticeManager.instance.firstStartInit(); })
+public sealed class IOS_QuickReceiver() : ChannelMessageReceiver("IOSQUICK", t => t.Login("LoginEvent", (m, s) => { ChannelLogins.LoginPair(m, s); NoticeManager.instance.firstStartInit(); })
     .Logout("LogoutEvent", "onLogoutSuccess").Pay("PurchaseCancel", "PurchaseSuccess", "PurchaseFailed", "onPaySuccess", "onPayCancel", "onPayFailed")
     .LogOnly("onInitSuccess", "onInitFailed", "onLoginFailed", "onRestoreSuccess"))
 {

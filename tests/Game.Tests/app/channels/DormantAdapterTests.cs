@@ -43,6 +43,8 @@ public class DormantAdapterTests : StaticStateTest
             Assert.Equal(key, ChannelMZ.GAME_KEY);
             ChannelMZ.PurchaseGoods("o1", "p1", "t", "6", 17, "cp");
             Assert.All(cap.Entries, e => Assert.DoesNotContain(key, e.Text, StringComparison.Ordinal));
+            // The order id and the extra data stay out of the purchase line.
+            Assert.Equal(["PurchaseGoods inputOrderID (withheld) inputProductID = p1 inputTitle = t inputTotalPrice = 6 inputTimeSteamp = 17 inputCPInfo = (withheld)"], cap.Lines(LogLevel.Error));
         }
         finally
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 /// <summary>A dormant store channel's adapter; its app id and key are deployment settings, never logged.</summary>
@@ -20,7 +21,8 @@ public sealed class ChannelMZ : Component
 
     public static void PurchaseGoods(string inputOrderID, string inputProductID, string inputTitle, string inputTotalPrice, long inputTimeStamp, string inputCpInfo) =>
         // The order id and the channel's extra data stay out of the log.
-        Log.Error("PurchaseGoods inputProductID = " + inputProductID + " inputTitle = " + inputTitle + " inputTotalPrice = " + inputTotalPrice);
+        Log.Error("PurchaseGoods inputOrderID (withheld) inputProductID = " + inputProductID + " inputTitle = " + inputTitle + " inputTotalPrice = " + inputTotalPrice
+            + " inputTimeSteamp = " + inputTimeStamp.ToString(CultureInfo.InvariantCulture) + " inputCPInfo = (withheld)");
 
     public static void RegisterPurchasePara(string inputOrderID, string inputProductID, string inputTitle, string inputTotalPrice, long inputTimeStamp, string inputCpInfo)
     {

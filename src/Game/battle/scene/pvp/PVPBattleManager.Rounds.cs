@@ -37,7 +37,7 @@ public partial class PVPBattleManager
             C_PVPRoundResponse round = rounds[position];
             if (counter > round.round)
             {
-                Log.Error("Peak replay: round " + round.round + " comes after round " + (counter - 1));
+                Log.Error("当前回合超出该演示的回合！what？");
                 counter = round.round;
             }
             while (counter <= round.round)
@@ -114,7 +114,7 @@ public partial class PVPBattleManager
         yield return Wait.Seconds(ActionStep);
         if (!messages.AtEnd)
         {
-            Log.Error("Peak replay: actor " + actor + " left " + (action.pvpMessages.Count - messages.Index) + " messages out of order unplayed");
+            Log.Error("单次行动还有没有解析的行动");
         }
     }
 

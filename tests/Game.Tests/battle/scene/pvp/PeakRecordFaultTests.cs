@@ -63,8 +63,20 @@ public sealed class PeakRecordFaultTests : StaticStateTest
         replay.Manager.StartSimulateRounds();
         replay.RunToEnd();
 
-        Assert.Contains(log.Lines(LogLevel.Error), line => line.Contains("out of order", StringComparison.Ordinal));
+        Assert.Contains("单次行动还有没有解析的行动", log.Lines(LogLevel.Error));
         Assert.Equal(["7"], replay.Labels(6));
+        Assert.Equal(["3"], replay.Labels(7));
+    }
+
+    [Fact]
+    public void RoundBelowTheCounter_WritesTheErrorLine_AndTheReplayGoesOnFromIt()
+    {
+        using LogCapture log = Log.Capture();
+        using var replay = new PeakReplayFixture(Of(1, Round(3), Round(1, Action(1, Skill(301, 7), Effect(7, 0, 3)))));
+        replay.Manager.StartSimulateRounds();
+        replay.RunToEnd();
+
+        Assert.Contains("当前回合超出该演示的回合！what？", log.Lines(LogLevel.Error));
         Assert.Equal(["3"], replay.Labels(7));
     }
 
