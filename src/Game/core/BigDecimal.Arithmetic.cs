@@ -48,7 +48,7 @@ public partial struct BigDecimal
             Int128 sum = ((Int128)high.small * Digits.Pow10Long[gap]) + low.small;
             return Digits.FromInt128(sum, low.exponent);
         }
-        if (gap > LowDigitBound(low) + Precision + 1 && TryAddBelowCut(high, low, gap, out BigDecimal shortcut))
+        if (gap > LowDigitBound(low) + Math.Max(0, Precision - high.MagnitudeDigits()) + 1 && TryAddBelowCut(high, low, gap, out BigDecimal shortcut))
         {
             return shortcut;
         }
@@ -63,13 +63,13 @@ public partial struct BigDecimal
     private static BigDecimal AddInLimbs(BigDecimal high, BigDecimal low, int gap)
     {
         // 2^192 · 10^64 < 2^405: the sum stays inside the work width.
-        Span<ulong> highMagnitude = stackalloc ulong[Limbs.Stored];
         Span<ulong> lowMagnitude = stackalloc ulong[Limbs.Work];
         Span<ulong> sum = stackalloc ulong[Limbs.Work];
-        high.CopyMagnitude(highMagnitude);
+        high.CopyMagnitude(sum[..Limbs.Stored]);
+        sum[Limbs.Stored..].Clear();
         low.CopyMagnitude(lowMagnitude[..Limbs.Stored]);
         lowMagnitude[Limbs.Stored..].Clear();
-        Limbs.Multiply(highMagnitude, Limbs.Power(gap), sum);
+        Limbs.MultiplyByPowerOfTen(sum, gap);
         int sign = high.Sign;
         if (sign == low.Sign)
         {
@@ -108,7 +108,10 @@ public partial struct BigDecimal
         int exponent = unchecked(left.exponent + right.exponent);
         if (!left.IsBig && !right.IsBig)
         {
-            return Digits.FromInt128((Int128)left.small * right.small, exponent);
+            long high = Math.BigMul(left.small, right.small, out long low);
+            return high == low >> 63 && low != long.MinValue
+                ? CreateSmall(low, exponent)
+                : Digits.FromInt128(new Int128((ulong)high, (ulong)low), exponent);
         }
         if (!left.IsHuge && !right.IsHuge)
         {
@@ -180,7 +183,7 @@ public partial struct BigDecimal
     {
         if (!value.IsBig)
         {
-            return 19;
+            return Digits.ExactDigitCount((ulong)Math.Abs(value.small));
         }
         long bits = value.IsWide ? Limbs.BitLength(value.limbs) : BigInteger.Abs(value.big).GetBitLength();
         return (long)(bits * 0.30103) + 1;
@@ -217,6 +220,17 @@ public partial struct BigDecimal
             return true;
         }
         long keep = Math.Max(0, Precision - digits);
+        if (!high.IsHuge)
+        {
+            // |high| · 10^keep has at most 50 digits, so it and the unit taken off fit the stored limbs.
+            Span<ulong> magnitude = stackalloc ulong[Limbs.Work];
+            high.CopyMagnitude(magnitude[..Limbs.Stored]);
+            magnitude[Limbs.Stored..].Clear();
+            Limbs.MultiplyByPowerOfTen(magnitude, (int)keep);
+            Limbs.Subtract(magnitude, [1UL]);
+            result = CreateFromLimbs(magnitude, high.Sign, unchecked(high.exponent - (int)keep));
+            return true;
+        }
         BigInteger cut = (high.Mantissa * Digits.Pow10Big((int)keep)) - high.Sign;
         result = Create(cut, unchecked(high.exponent - (int)keep));
         return true;

@@ -232,6 +232,13 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
         {
             return CreateSmall(sign * (long)magnitude[0], exponent);
         }
+        if (AlwaysTruncate && Limbs.TryCutBeforeStrip(magnitude, Precision, ref exponent))
+        {
+            var cut = default(BigDecimal);
+            cut.exponent = exponent;
+            cut.StoreMagnitude(magnitude, sign);
+            return cut;
+        }
         Limbs.StripTrailingZeros(magnitude, ref exponent);
         if (AlwaysTruncate)
         {
