@@ -62,13 +62,13 @@ public partial struct BigDecimal
     /// <summary>The full-width sum in limbs: high's magnitude scaled by 10^gap, then low's added or taken.</summary>
     private static BigDecimal AddInLimbs(BigDecimal high, BigDecimal low, int gap)
     {
-        // 2^192 · 10^64 < 2^405: the sum stays inside the work width.
-        Span<ulong> lowMagnitude = stackalloc ulong[Limbs.Work];
+        // Each factor 10^19 < 2^64 adds at most one limb to the stored three, the sum one more:
+        // 2^192 · 10^64 < 2^405 stays inside the work width.
         Span<ulong> sum = stackalloc ulong[Limbs.Work];
-        high.CopyMagnitude(sum[..Limbs.Stored]);
-        sum[Limbs.Stored..].Clear();
-        low.CopyMagnitude(lowMagnitude[..Limbs.Stored]);
-        lowMagnitude[Limbs.Stored..].Clear();
+        sum = sum[..(Limbs.Stored + 1 + ((gap + 18) / 19))];
+        Span<ulong> lowMagnitude = stackalloc ulong[Limbs.Stored];
+        high.CopyMagnitude(sum);
+        low.CopyMagnitude(lowMagnitude);
         Limbs.MultiplyByPowerOfTen(sum, gap);
         int sign = high.Sign;
         if (sign == low.Sign)
@@ -81,6 +81,7 @@ public partial struct BigDecimal
         }
         else
         {
+            // The scaled high is below low, so it fits low's three limbs.
             Limbs.Subtract(lowMagnitude, sum);
             lowMagnitude.CopyTo(sum);
             sign = low.Sign;
@@ -117,7 +118,7 @@ public partial struct BigDecimal
         {
             Span<ulong> l = stackalloc ulong[Limbs.Stored];
             Span<ulong> r = stackalloc ulong[Limbs.Stored];
-            Span<ulong> product = stackalloc ulong[Limbs.Work];
+            Span<ulong> product = stackalloc ulong[2 * Limbs.Stored];
             left.CopyMagnitude(l);
             right.CopyMagnitude(r);
             Limbs.Multiply(l, r, product);
@@ -223,9 +224,8 @@ public partial struct BigDecimal
         if (!high.IsHuge)
         {
             // |high| · 10^keep has at most 50 digits, so it and the unit taken off fit the stored limbs.
-            Span<ulong> magnitude = stackalloc ulong[Limbs.Work];
-            high.CopyMagnitude(magnitude[..Limbs.Stored]);
-            magnitude[Limbs.Stored..].Clear();
+            Span<ulong> magnitude = stackalloc ulong[Limbs.Stored + 1];
+            high.CopyMagnitude(magnitude);
             Limbs.MultiplyByPowerOfTen(magnitude, (int)keep);
             Limbs.Subtract(magnitude, [1UL]);
             result = CreateFromLimbs(magnitude, high.Sign, unchecked(high.exponent - (int)keep));

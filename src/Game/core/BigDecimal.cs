@@ -232,6 +232,8 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
         {
             return CreateSmall(sign * (long)magnitude[0], exponent);
         }
+        // Every step below walks the limbs; the zero limbs above the value are left out.
+        magnitude = magnitude[..Math.Max(length, Limbs.Stored)];
         if (AlwaysTruncate && Limbs.TryCutBeforeStrip(magnitude, Precision, ref exponent))
         {
             var cut = default(BigDecimal);
