@@ -13,7 +13,7 @@ public partial struct BigDecimal
     {
         // A mantissa in the limbs keeps its sign in small, so this negates every form.
         value.small = -value.small;
-        value.big = BigInteger.Negate(value.big);
+        value.huge = value.huge is null ? null : new HugeMantissa(BigInteger.Negate(value.huge.Value));
         return value;
     }
 
@@ -186,7 +186,7 @@ public partial struct BigDecimal
         {
             return Digits.ExactDigitCount((ulong)Math.Abs(value.small));
         }
-        long bits = value.IsWide ? Limbs.BitLength(value.limbs) : BigInteger.Abs(value.big).GetBitLength();
+        long bits = value.IsWide ? Limbs.BitLength(value.limbs) : BigInteger.Abs(value.HugeValue).GetBitLength();
         return (long)(bits * 0.30103) + 1;
     }
 
@@ -243,7 +243,7 @@ public partial struct BigDecimal
             return Limbs.Remainder(value.limbs, Divisor.PowersOfTen[1]) == 0;
         }
         return value.IsBig
-            ? value.big.IsEven && BigInteger.Remainder(value.big, 10).IsZero
+            ? value.HugeValue.IsEven && BigInteger.Remainder(value.HugeValue, 10).IsZero
             : value.small % 10 == 0;
     }
 

@@ -19,7 +19,7 @@ public partial struct BigDecimal
     public readonly bool Equals(BigDecimal other)
     {
         return exponent == other.exponent && small == other.small
-            && ((ReadOnlySpan<ulong>)limbs).SequenceEqual(other.limbs) && big == other.big;
+            && ((ReadOnlySpan<ulong>)limbs).SequenceEqual(other.limbs) && HugeValue == other.HugeValue;
     }
 
     public override readonly bool Equals(object? obj) => obj is BigDecimal other && Equals(other);
@@ -58,7 +58,7 @@ public partial struct BigDecimal
     private readonly long MagnitudeDigits()
     {
         return IsWide ? Limbs.ExactDigitCount(limbs)
-            : IsBig ? Digits.ExactDigitCount(BigInteger.Abs(big))
+            : IsBig ? Digits.ExactDigitCount(BigInteger.Abs(HugeValue))
             : Digits.ExactDigitCount((ulong)Math.Abs(small));
     }
 

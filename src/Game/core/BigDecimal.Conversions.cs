@@ -159,7 +159,7 @@ public partial struct BigDecimal
         }
         if (IsBig)
         {
-            return (double)big;
+            return (double)HugeValue;
         }
         if (small >= int.MinValue && small <= int.MaxValue)
         {

@@ -5,7 +5,7 @@ public partial struct BigDecimal
     /// <summary>⌊log10 mantissa⌋ as the truncated double logarithm of the BigInteger mantissa; the mantissa must be positive.</summary>
     internal readonly int MantissaFloorLog10()
     {
-        return IsWide ? Limbs.FloorLog10(limbs) : IsBig ? (int)BigInteger.Log10(big) : Digits.FloorLog10((ulong)small);
+        return IsWide ? Limbs.FloorLog10(limbs) : IsBig ? (int)BigInteger.Log10(HugeValue) : Digits.FloorLog10((ulong)small);
     }
 
     /// <summary>Powers of ten and digit counting for the mantissa, with allocation-free long paths.</summary>
