@@ -264,6 +264,12 @@ public partial struct BigDecimal
         }
         else
         {
+            // Within 1e-9 of an integer logarithm is within 2.4e-9 of a power in ratio: a wider
+            // ratio band rules most values out without the logarithm.
+            if (value.IsWide && !Limbs.IsNearPowerOfTen(value.limbs, (int)digits, 1e-8))
+            {
+                return false;
+            }
             double log = value.IsWide ? Log10Shortcut.Of(value.limbs) : BigInteger.Log10(BigInteger.Abs(value.Mantissa));
             double nearest = Math.Round(log);
             if (Math.Abs(log - nearest) > 1e-9)

@@ -314,7 +314,8 @@ public partial struct BigDecimal
         // Twice as wide: a value outside it stays outside the narrow band after its zeros are stripped.
         private const double WideBand = 2 * Band;
 
-        private static bool IsNearPowerOfTen(ReadOnlySpan<ulong> value, int digits, double band = Band)
+        /// <summary>Whether the value (of <paramref name="digits"/> digits) lies within the relative band of a power of ten.</summary>
+        internal static bool IsNearPowerOfTen(ReadOnlySpan<ulong> value, int digits, double band = Band)
         {
             double ratio = ToDouble(value) / Pow10Double[digits - 1];
             return ratio - 1 <= band || 10 - ratio <= 10 * band;
