@@ -281,7 +281,9 @@ public partial struct BigDecimal
                 int dropped = (int)bits - 53;
                 return dropped > 0 ? (double)(u & ~((1UL << dropped) - 1)) : u;
             }
-            return Math.ScaleB(Top53(value, bits), (int)bits - 53);
+            // The top bits are an integer below 2^53 and a work-width value has fewer than 1024
+            // bits, so multiplying by the power of two built from its exponent field is exact.
+            return Top53(value, bits) * BitConverter.Int64BitsToDouble((bits - 53 + 1023) << 52);
         }
 
         internal static BigInteger ToBigInteger(ReadOnlySpan<ulong> magnitude, int sign)
