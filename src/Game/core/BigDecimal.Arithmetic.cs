@@ -13,7 +13,7 @@ public partial struct BigDecimal
     {
         // A mantissa in the limbs keeps its sign in small, so this negates every form.
         value.small = -value.small;
-        value.big = BigInteger.Negate(value.big);
+        value.huge = value.huge is null ? null : new HugeMantissa(BigInteger.Negate(value.huge.Value));
         return value;
     }
 
@@ -48,7 +48,7 @@ public partial struct BigDecimal
             Int128 sum = ((Int128)high.small * Digits.Pow10Long[gap]) + low.small;
             return Digits.FromInt128(sum, low.exponent);
         }
-        if (gap > LowDigitBound(low) + Precision + 1 && TryAddBelowCut(high, low, gap, out BigDecimal shortcut))
+        if (gap > LowDigitBound(low) + Math.Max(0, Precision - high.MagnitudeDigits()) + 1 && TryAddBelowCut(high, low, gap, out BigDecimal shortcut))
         {
             return shortcut;
         }
@@ -62,14 +62,14 @@ public partial struct BigDecimal
     /// <summary>The full-width sum in limbs: high's magnitude scaled by 10^gap, then low's added or taken.</summary>
     private static BigDecimal AddInLimbs(BigDecimal high, BigDecimal low, int gap)
     {
-        // 2^192 · 10^64 < 2^405: the sum stays inside the work width.
-        Span<ulong> highMagnitude = stackalloc ulong[Limbs.Stored];
-        Span<ulong> lowMagnitude = stackalloc ulong[Limbs.Work];
+        // Each factor 10^19 < 2^64 adds at most one limb to the stored three, the sum one more:
+        // 2^192 · 10^64 < 2^405 stays inside the work width.
         Span<ulong> sum = stackalloc ulong[Limbs.Work];
-        high.CopyMagnitude(highMagnitude);
-        low.CopyMagnitude(lowMagnitude[..Limbs.Stored]);
-        lowMagnitude[Limbs.Stored..].Clear();
-        Limbs.Multiply(highMagnitude, Limbs.Power(gap), sum);
+        sum = sum[..(Limbs.Stored + 1 + ((gap + 18) / 19))];
+        Span<ulong> lowMagnitude = stackalloc ulong[Limbs.Stored];
+        high.CopyMagnitude(sum);
+        low.CopyMagnitude(lowMagnitude);
+        Limbs.MultiplyByPowerOfTen(sum, gap);
         int sign = high.Sign;
         if (sign == low.Sign)
         {
@@ -81,6 +81,7 @@ public partial struct BigDecimal
         }
         else
         {
+            // The scaled high is below low, so it fits low's three limbs.
             Limbs.Subtract(lowMagnitude, sum);
             lowMagnitude.CopyTo(sum);
             sign = low.Sign;
@@ -108,13 +109,16 @@ public partial struct BigDecimal
         int exponent = unchecked(left.exponent + right.exponent);
         if (!left.IsBig && !right.IsBig)
         {
-            return Digits.FromInt128((Int128)left.small * right.small, exponent);
+            long high = Math.BigMul(left.small, right.small, out long low);
+            return high == low >> 63 && low != long.MinValue
+                ? CreateSmall(low, exponent)
+                : Digits.FromInt128(new Int128((ulong)high, (ulong)low), exponent);
         }
         if (!left.IsHuge && !right.IsHuge)
         {
             Span<ulong> l = stackalloc ulong[Limbs.Stored];
             Span<ulong> r = stackalloc ulong[Limbs.Stored];
-            Span<ulong> product = stackalloc ulong[Limbs.Work];
+            Span<ulong> product = stackalloc ulong[2 * Limbs.Stored];
             left.CopyMagnitude(l);
             right.CopyMagnitude(r);
             Limbs.Multiply(l, r, product);
@@ -180,9 +184,9 @@ public partial struct BigDecimal
     {
         if (!value.IsBig)
         {
-            return 19;
+            return Digits.ExactDigitCount((ulong)Math.Abs(value.small));
         }
-        long bits = value.IsWide ? Limbs.BitLength(value.limbs) : BigInteger.Abs(value.big).GetBitLength();
+        long bits = value.IsWide ? Limbs.BitLength(value.limbs) : BigInteger.Abs(value.HugeValue).GetBitLength();
         return (long)(bits * 0.30103) + 1;
     }
 
@@ -217,6 +221,16 @@ public partial struct BigDecimal
             return true;
         }
         long keep = Math.Max(0, Precision - digits);
+        if (!high.IsHuge)
+        {
+            // |high| · 10^keep has at most 50 digits, so it and the unit taken off fit the stored limbs.
+            Span<ulong> magnitude = stackalloc ulong[Limbs.Stored + 1];
+            high.CopyMagnitude(magnitude);
+            Limbs.MultiplyByPowerOfTen(magnitude, (int)keep);
+            Limbs.Subtract(magnitude, [1UL]);
+            result = CreateFromLimbs(magnitude, high.Sign, unchecked(high.exponent - (int)keep));
+            return true;
+        }
         BigInteger cut = (high.Mantissa * Digits.Pow10Big((int)keep)) - high.Sign;
         result = Create(cut, unchecked(high.exponent - (int)keep));
         return true;
@@ -229,7 +243,7 @@ public partial struct BigDecimal
             return Limbs.Remainder(value.limbs, Divisor.PowersOfTen[1]) == 0;
         }
         return value.IsBig
-            ? value.big.IsEven && BigInteger.Remainder(value.big, 10).IsZero
+            ? value.HugeValue.IsEven && BigInteger.Remainder(value.HugeValue, 10).IsZero
             : value.small % 10 == 0;
     }
 
@@ -250,6 +264,12 @@ public partial struct BigDecimal
         }
         else
         {
+            // Within 1e-9 of an integer logarithm is within 2.4e-9 of a power in ratio: a wider
+            // ratio band rules most values out without the logarithm.
+            if (value.IsWide && !Limbs.IsNearPowerOfTen(value.limbs, (int)digits, 1e-8))
+            {
+                return false;
+            }
             double log = value.IsWide ? Log10Shortcut.Of(value.limbs) : BigInteger.Log10(BigInteger.Abs(value.Mantissa));
             double nearest = Math.Round(log);
             if (Math.Abs(log - nearest) > 1e-9)

@@ -19,7 +19,7 @@ public partial struct BigDecimal
     public readonly bool Equals(BigDecimal other)
     {
         return exponent == other.exponent && small == other.small
-            && ((ReadOnlySpan<ulong>)limbs).SequenceEqual(other.limbs) && big == other.big;
+            && ((ReadOnlySpan<ulong>)limbs).SequenceEqual(other.limbs) && HugeValue == other.HugeValue;
     }
 
     public override readonly bool Equals(object? obj) => obj is BigDecimal other && Equals(other);
@@ -58,7 +58,7 @@ public partial struct BigDecimal
     private readonly long MagnitudeDigits()
     {
         return IsWide ? Limbs.ExactDigitCount(limbs)
-            : IsBig ? Digits.ExactDigitCount(BigInteger.Abs(big))
+            : IsBig ? Digits.ExactDigitCount(BigInteger.Abs(HugeValue))
             : Digits.ExactDigitCount((ulong)Math.Abs(small));
     }
 
@@ -111,17 +111,21 @@ public partial struct BigDecimal
 
     private static int CompareMagnitudesInLimbs(BigDecimal left, BigDecimal right, int gap)
     {
-        Span<ulong> l = stackalloc ulong[Limbs.Stored];
-        Span<ulong> r = stackalloc ulong[Limbs.Stored];
-        Span<ulong> scaled = stackalloc ulong[Limbs.Work];
-        left.CopyMagnitude(l);
-        right.CopyMagnitude(r);
+        // The operand of the larger exponent is scaled in place; 2^192 · 10^64 fits the work width.
+        Span<ulong> l = stackalloc ulong[Limbs.Work];
+        Span<ulong> r = stackalloc ulong[Limbs.Work];
+        left.CopyMagnitude(l[..Limbs.Stored]);
+        right.CopyMagnitude(r[..Limbs.Stored]);
+        l[Limbs.Stored..].Clear();
+        r[Limbs.Stored..].Clear();
         if (gap >= 0)
         {
-            Limbs.Multiply(l, Limbs.Power(gap), scaled);
-            return Limbs.Compare(scaled, r);
+            Limbs.MultiplyByPowerOfTen(l, gap);
         }
-        Limbs.Multiply(r, Limbs.Power(-gap), scaled);
-        return Limbs.Compare(l, scaled);
+        else
+        {
+            Limbs.MultiplyByPowerOfTen(r, -gap);
+        }
+        return Limbs.Compare(l, r);
     }
 }

@@ -16,8 +16,10 @@ public partial struct BigDecimal
     /// <summary>Clamped from above at the largest finite double; a value far below 1E-308 gives 0.</summary>
     public static explicit operator double(BigDecimal value)
     {
-        // Below 10^308 (order 308 or less) a value is short of the largest double without comparing the mantissas.
-        if (value.Sign > 0 && value.MagnitudeDigits() + value.exponent > 308 && value >= MaxDouble)
+        // Below 10^308 (order 308 or less) a value is short of the largest double without comparing
+        // the mantissas; a mantissa in the limbs has at most 58 digits, so most exponents decide alone.
+        if (value.Sign > 0 && (value.exponent > 308 - 58 || value.IsHuge)
+            && value.MagnitudeDigits() + value.exponent > 308 && value >= MaxDouble)
         {
             return double.MaxValue;
         }
@@ -118,7 +120,9 @@ public partial struct BigDecimal
 
     private static int FirstScalingReachingOne(double magnitude)
     {
-        int k = Math.Clamp((int)-Math.Log10(magnitude) - 1, 0, MaxScalings);
+        // −log10 from the binary exponent (log10 2 ≈ 0.30103), one or two short of the answer;
+        // the steps below settle it against the scales themselves.
+        int k = Math.Clamp((int)(-(Math.ILogB(magnitude) + 1) * 0.30102999566398120) - 1, 0, MaxScalings);
         while (k > 0 && DoubleTables.LoopScales[k] * magnitude >= 1)
         {
             k--;
@@ -155,7 +159,7 @@ public partial struct BigDecimal
         }
         if (IsBig)
         {
-            return (double)big;
+            return (double)HugeValue;
         }
         if (small >= int.MinValue && small <= int.MaxValue)
         {

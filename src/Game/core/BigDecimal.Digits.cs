@@ -5,7 +5,7 @@ public partial struct BigDecimal
     /// <summary>⌊log10 mantissa⌋ as the truncated double logarithm of the BigInteger mantissa; the mantissa must be positive.</summary>
     internal readonly int MantissaFloorLog10()
     {
-        return IsWide ? Limbs.FloorLog10(limbs) : IsBig ? (int)BigInteger.Log10(big) : Digits.FloorLog10((ulong)small);
+        return IsWide ? Limbs.FloorLog10(limbs) : IsBig ? (int)BigInteger.Log10(HugeValue) : Digits.FloorLog10((ulong)small);
     }
 
     /// <summary>Powers of ten and digit counting for the mantissa, with allocation-free long paths.</summary>
@@ -177,43 +177,21 @@ public partial struct BigDecimal
         /// <summary>Strips trailing zeros of a 128-bit mantissa and stores it.</summary>
         internal static BigDecimal FromInt128(Int128 m, int exponent)
         {
-            if (m == 0)
-            {
-                return default;
-            }
-            while ((m & 1) == 0)
-            {
-                // No more decimal zeros than binary ones: test them 10^k at a time, k ≤ 18.
-                int k = (int)Int128.Min(Int128.TrailingZeroCount(m), 18);
-                Int128 power = Pow10Long[k];
-                Int128 rest = m % power;
-                if (rest == 0)
-                {
-                    m /= power;
-                    exponent = unchecked(exponent + k);
-                    continue;
-                }
-                long low = (long)rest;
-                int zeros = 0;
-                while (low % 10 == 0)
-                {
-                    low /= 10;
-                    zeros++;
-                }
-                if (zeros > 0)
-                {
-                    m /= Pow10Long[zeros];
-                    exponent = unchecked(exponent + zeros);
-                }
-                break;
-            }
             if (m >= -long.MaxValue && m <= long.MaxValue)
             {
+                // Most products and aligned sums of play fit a long: strip with 64-bit steps.
                 return CreateSmall((long)m, exponent);
             }
-            // At most 39 digits: below the precision, so nothing is cut.
+            return FromWideInt128(m, exponent);
+        }
+
+        /// <summary>A 128-bit mantissa beyond a long: its magnitude is stripped in two limbs with the reciprocal division.</summary>
+        private static BigDecimal FromWideInt128(Int128 m, int exponent)
+        {
             UInt128 magnitude = m < 0 ? (UInt128)(-m) : (UInt128)m;
             Span<ulong> limbs = [(ulong)magnitude, (ulong)(magnitude >> 64), 0];
+            Limbs.StripTrailingZeros(limbs[..2], ref exponent);
+            // At most 39 digits: below the precision, so nothing is cut.
             var result = default(BigDecimal);
             result.exponent = exponent;
             result.StoreMagnitude(limbs, m < 0 ? -1 : 1);

@@ -88,6 +88,37 @@ public partial struct BigDecimal
             }
         }
 
+        /// <summary>value ×= 10^k in place, nineteen digits a pass; the caller leaves room for the product.</summary>
+        internal static void MultiplyByPowerOfTen(Span<ulong> value, int k)
+        {
+            for (; k >= 19; k -= 19)
+            {
+                MultiplyBy(value, Divisor.PowersOfTen[19].Value);
+            }
+            if (k > 0)
+            {
+                MultiplyBy(value, Divisor.PowersOfTen[k].Value);
+            }
+        }
+
+        /// <summary>value ×= factor in place over the used limbs and one more for the carry.</summary>
+        private static void MultiplyBy(Span<ulong> value, ulong factor)
+        {
+            int used = Length(value);
+            ulong carry = 0;
+            for (int i = 0; i < used; i++)
+            {
+                ulong high = Math.BigMul(value[i], factor, out ulong low);
+                low += carry;
+                carry = high + (low < carry ? 1UL : 0UL);
+                value[i] = low;
+            }
+            if (carry != 0)
+            {
+                value[used] = carry;
+            }
+        }
+
         /// <summary>value += addend; the caller leaves room for the carry.</summary>
         internal static void Add(Span<ulong> value, ReadOnlySpan<ulong> addend)
         {
@@ -185,6 +216,27 @@ public partial struct BigDecimal
             }
         }
 
+        /// <summary>
+        /// The cut of a value beyond the precision, made before its trailing zeros are stripped:
+        /// stripping z zeros and then cutting (digits − z − precision) gives the same digits as
+        /// cutting (digits − precision) and then stripping, as long as the digit count is exact,
+        /// which holds away from powers of ten (where the double logarithm decides, and the strip
+        /// comes first as usual). Returns false, leaving the value untouched, when it does not apply.
+        /// </summary>
+        internal static bool TryCutBeforeStrip(Span<ulong> value, int precision, ref int exponent)
+        {
+            int digits = ExactDigitCount(value);
+            if (digits <= precision || IsNearPowerOfTen(value, digits, WideBand))
+            {
+                return false;
+            }
+            int excess = digits - precision;
+            DivideByPowerOfTen(value, excess);
+            exponent = unchecked(exponent + excess);
+            StripTrailingZeros(value, ref exponent);
+            return true;
+        }
+
         /// <summary>Decimal digits of a work-width value, exactly.</summary>
         internal static int ExactDigitCount(ReadOnlySpan<ulong> value)
         {
@@ -229,7 +281,9 @@ public partial struct BigDecimal
                 int dropped = (int)bits - 53;
                 return dropped > 0 ? (double)(u & ~((1UL << dropped) - 1)) : u;
             }
-            return Math.ScaleB(Top53(value, bits), (int)bits - 53);
+            // The top bits are an integer below 2^53 and a work-width value has fewer than 1024
+            // bits, so multiplying by the power of two built from its exponent field is exact.
+            return Top53(value, bits) * BitConverter.Int64BitsToDouble((bits - 53 + 1023) << 52);
         }
 
         internal static BigInteger ToBigInteger(ReadOnlySpan<ulong> magnitude, int sign)
@@ -257,11 +311,16 @@ public partial struct BigDecimal
         }
 
         // The double ratio to the nearest powers carries about 2^-51 of error, far inside the 2^-39 band.
-        private static bool IsNearPowerOfTen(ReadOnlySpan<ulong> value, int digits)
+        private const double Band = 1.0 / (1L << 39);
+
+        // Twice as wide: a value outside it stays outside the narrow band after its zeros are stripped.
+        private const double WideBand = 2 * Band;
+
+        /// <summary>Whether the value (of <paramref name="digits"/> digits) lies within the relative band of a power of ten.</summary>
+        internal static bool IsNearPowerOfTen(ReadOnlySpan<ulong> value, int digits, double band = Band)
         {
             double ratio = ToDouble(value) / Pow10Double[digits - 1];
-            const double Band = 1.0 / (1L << 39);
-            return ratio - 1 <= Band || 10 - ratio <= 10 * Band;
+            return ratio - 1 <= band || 10 - ratio <= 10 * band;
         }
 
         private static double Top53(ReadOnlySpan<ulong> value, long bits)

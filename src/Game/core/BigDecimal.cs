@@ -29,7 +29,9 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
     // 192 bits is its magnitude in the limbs with its sign (±1) in small; only a larger one is big.
     private long small;
     private StoredLimbs limbs;
-    private BigInteger big;
+    // A reference rather than a BigInteger field: values of play never use it, and every copy of
+    // the struct moves eight bytes less.
+    private HugeMantissa? huge;
     private int exponent;
 
     /// <summary>Stores the value, normalises it and cuts it to <see cref="Precision"/> digits.</summary>
@@ -41,7 +43,7 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
     /// <summary>The significant digits with the sign. Writing stores the value as given, without normalising.</summary>
     public BigInteger Mantissa
     {
-        readonly get => IsWide ? Limbs.ToBigInteger(limbs, (int)small) : big.IsZero ? new BigInteger(small) : big;
+        readonly get => IsWide ? Limbs.ToBigInteger(limbs, (int)small) : huge?.Value ?? new BigInteger(small);
         set => SetMantissa(value);
     }
 
@@ -53,16 +55,19 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
     }
 
     /// <summary>Whether the mantissa is beyond a long (in the limbs or in big).</summary>
-    private readonly bool IsBig => IsWide || !big.IsZero;
+    private readonly bool IsBig => IsWide || huge is not null;
 
     private readonly bool IsWide => (limbs[0] | limbs[1] | limbs[2]) != 0;
 
     /// <summary>Whether the mantissa is beyond the limbs.</summary>
-    private readonly bool IsHuge => !big.IsZero;
+    private readonly bool IsHuge => huge is not null;
 
-    private readonly bool IsZero => big.IsZero && small == 0;
+    /// <summary>The mantissa beyond the limbs, or zero when it is not huge.</summary>
+    private readonly BigInteger HugeValue => huge?.Value ?? BigInteger.Zero;
 
-    private readonly int Sign => big.IsZero ? Math.Sign(small) : big.Sign;
+    private readonly bool IsZero => huge is null && small == 0;
+
+    private readonly int Sign => huge is null ? Math.Sign(small) : huge.Value.Sign;
 
 
 
@@ -83,7 +88,7 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
         }
         else if (IsBig)
         {
-            SetMantissa(Digits.StripTrailingZeros(big, ref exponent));
+            SetMantissa(Digits.StripTrailingZeros(HugeValue, ref exponent));
         }
         else
         {
@@ -130,12 +135,12 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
         return v.IsZero ? 0 : (int)Math.Ceiling(BigInteger.Log10(BigInteger.Abs(v)));
     }
 
-    private readonly int DigitCount() => IsWide ? Limbs.NumberOfDigits(limbs) : IsBig ? NumberOfDigits(big) : Digits.NumberOfDigits(small);
+    private readonly int DigitCount() => IsWide ? Limbs.NumberOfDigits(limbs) : IsBig ? NumberOfDigits(HugeValue) : Digits.NumberOfDigits(small);
 
     private void SetMantissa(BigInteger value)
     {
         limbs = default;
-        big = BigInteger.Zero;
+        huge = null;
         if (Digits.FitsSmall(value))
         {
             small = (long)value;
@@ -148,7 +153,7 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
             return;
         }
         small = 0;
-        big = value;
+        huge = new HugeMantissa(value);
     }
 
     /// <summary>|mantissa| into the first limbs of <paramref name="magnitude"/> (cleared first); the mantissa is not huge.</summary>
@@ -170,7 +175,7 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
     {
         int length = Limbs.Length(magnitude);
         limbs = default;
-        big = BigInteger.Zero;
+        huge = null;
         if (length <= 1 && (length == 0 || magnitude[0] <= long.MaxValue))
         {
             small = length == 0 ? 0 : sign * (long)magnitude[0];
@@ -183,7 +188,7 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
             return;
         }
         small = 0;
-        big = Limbs.ToBigInteger(magnitude, sign);
+        huge = new HugeMantissa(Limbs.ToBigInteger(magnitude, sign));
     }
 
     private static BigDecimal FromParts(long mantissa, int exponent)
@@ -232,6 +237,15 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
         {
             return CreateSmall(sign * (long)magnitude[0], exponent);
         }
+        // Every step below walks the limbs; the zero limbs above the value are left out.
+        magnitude = magnitude[..Math.Max(length, Limbs.Stored)];
+        if (AlwaysTruncate && Limbs.TryCutBeforeStrip(magnitude, Precision, ref exponent))
+        {
+            var cut = default(BigDecimal);
+            cut.exponent = exponent;
+            cut.StoreMagnitude(magnitude, sign);
+            return cut;
+        }
         Limbs.StripTrailingZeros(magnitude, ref exponent);
         if (AlwaysTruncate)
         {
@@ -270,5 +284,11 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
             result.exponent = 0;
         }
         return result;
+    }
+
+    /// <summary>A mantissa beyond the stored limbs; immutable, so copies of a value may share it.</summary>
+    private sealed class HugeMantissa(BigInteger value)
+    {
+        internal BigInteger Value { get; } = value;
     }
 }

@@ -1,0 +1,106 @@
+using System.Numerics;
+
+/// <summary>
+/// Random operands from every storage range (long, 128 bits, the stored limbs, beyond) against
+/// the plain rules, with exponent gaps on both sides of the cut: the fast paths must agree bit
+/// for bit with the full-width algorithm.
+/// </summary>
+public class BigDecimalRandomRangesTests
+{
+    // Digit counts of each range: a long, two limbs, three limbs (every cut value), and beyond.
+    private static readonly (int Min, int Max)[] Ranges = [(1, 18), (19, 38), (39, 50), (51, 70)];
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 2)]
+    [InlineData(1, 2)]
+    [InlineData(2, 2)]
+    [InlineData(2, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 3)]
+    [InlineData(3, 0)]
+    public void RandomPairs_MatchPlainRules(int leftRange, int rightRange)
+    {
+        var random = new Random((leftRange * 10) + rightRange);
+        var failures = new List<string>();
+        for (int i = 0; i < 1500; i++)
+        {
+            int baseExponent = random.Next(-40, 300);
+            // Gaps cluster where a sum crosses from overlapping to lying below the cut.
+            int gap = random.Next(4) == 0 ? random.Next(-80, 81) : random.Next(-40, 41);
+            var l = (RandomMantissa(random, leftRange), baseExponent);
+            var r = (RandomMantissa(random, rightRange), baseExponent - gap);
+            var a = new BigDecimal(l.Item1, l.Item2);
+            var b = new BigDecimal(r.Item1, r.Item2);
+            var lv = (a.Mantissa, a.Exponent);
+            var rv = (b.Mantissa, b.Exponent);
+            Check(failures, "+", a, b, a + b, BigDecimalReference.Add(lv, rv));
+            Check(failures, "-", a, b, a - b, BigDecimalReference.Add(lv, (-rv.Mantissa, rv.Exponent)));
+            Check(failures, "*", a, b, a * b, BigDecimalReference.Multiply(lv, rv));
+            Check(failures, "/", a, b, a / b, BigDecimalReference.Divide(lv, rv));
+            int expected = Math.Sign(BigDecimalReference.Compare(lv, rv));
+            if (a.CompareTo(b) != expected || (a > b) != (expected > 0))
+            {
+                failures.Add($"compare {a} {b}");
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)) + $"\n({failures.Count} failures)");
+    }
+
+    /// <summary>Products of two longs that land in 128 bits with trailing zeros to strip.</summary>
+    [Fact]
+    public void LongProductsWithTrailingZeros_MatchPlainRules()
+    {
+        var random = new Random(23);
+        var failures = new List<string>();
+        for (int i = 0; i < 5000; i++)
+        {
+            long x = random.NextInt64(1, long.MaxValue) / (long)Math.Pow(10, random.Next(0, 12));
+            long y = random.NextInt64(1, long.MaxValue) / (long)Math.Pow(10, random.Next(0, 12));
+            // Factors of 2 and 5 give the product trailing zeros beyond those of either factor.
+            x = x / 1024 * 1024;
+            y = (y / 3125 * 3125) * (random.Next(2) == 0 ? 1 : -1);
+            var a = new BigDecimal(x, random.Next(-10, 10));
+            var b = new BigDecimal(y, random.Next(-10, 10));
+            Check(failures, "*", a, b, a * b, BigDecimalReference.Multiply((a.Mantissa, a.Exponent), (b.Mantissa, b.Exponent)));
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)));
+    }
+
+    private static void Check(List<string> failures, string op, BigDecimal a, BigDecimal b, BigDecimal actual, (BigInteger M, int E) expected)
+    {
+        if (actual.Mantissa != expected.M || actual.Exponent != expected.E)
+        {
+            failures.Add($"{a} {op} {b}: {actual} vs {expected.M}E{expected.E}");
+        }
+    }
+
+    private static BigInteger RandomMantissa(Random random, int range)
+    {
+        int digits = random.Next(Ranges[range].Min, Ranges[range].Max + 1);
+        var text = new char[digits];
+        for (int i = 0; i < digits; i++)
+        {
+            text[i] = (char)('0' + (i == 0 ? random.Next(1, 10) : random.Next(10)));
+        }
+        // Some mantissas end in zeros, and some sit just beside a power of ten.
+        int shape = random.Next(8);
+        if (shape == 0)
+        {
+            for (int i = Math.Max(1, digits - random.Next(1, 6)); i < digits; i++)
+            {
+                text[i] = '0';
+            }
+        }
+        var m = BigInteger.Parse(new string(text), System.Globalization.CultureInfo.InvariantCulture);
+        if (shape == 1)
+        {
+            m = BigInteger.Pow(10, digits) - random.Next(1, 4);
+        }
+        else if (shape == 2)
+        {
+            m = BigInteger.Pow(10, digits - 1) + random.Next(1, 4);
+        }
+        return random.Next(2) == 0 ? m : -m;
+    }
+}
