@@ -8,10 +8,7 @@ public class EquipmentListPanelSingleEquipmentPropRoot : ImprovedUICustomPropRoo
     public void ApplyInfo(List<EquipmentListPanelItemPropData> entries)
     {
         ArgumentNullException.ThrowIfNull(entries);
-        propDataArray = [.. entries];
-        theScrollView?.ResetPosition();
-        ResetPosition();
-        CreateProp(propDataArray.Length);
+        Rebind([.. entries], theScrollView);
     }
 
     public override void OnPropClicked(string clickedBtnName, ImprovedUICustomProp clickedProp)

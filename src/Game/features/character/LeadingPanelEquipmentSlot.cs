@@ -5,8 +5,6 @@ using Engine.UI;
 /// <summary>One typed equipment slot of the hero screen: the worn piece, a green plus when an unworn piece could go here, or the type's source icon.</summary>
 public class LeadingPanelEquipmentSlot : Component
 {
-    // The shine covers the inner part of the rarity frame: 78 of 90 wide, 112 of 120 high.
-
     public enum equipmentSlotType
     {
         Equipped = 1,

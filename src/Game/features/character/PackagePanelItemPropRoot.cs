@@ -8,10 +8,7 @@ public class PackagePanelItemPropRoot : ImprovedUICustomPropRoot
     public void ApplyInfo(IEnumerable<C_Item> items, bool smelt)
     {
         ArgumentNullException.ThrowIfNull(items);
-        propDataArray = [.. items.Select(item => new PackagePanelItemPropData(item, smelt))];
-        theScrollView?.ResetPosition();
-        ResetPosition();
-        CreateProp(propDataArray.Length);
+        Rebind([.. items.Select(item => new PackagePanelItemPropData(item, smelt))], theScrollView);
     }
 
     public override void OnPropClicked(string clickedBtnName, ImprovedUICustomProp clickedProp)

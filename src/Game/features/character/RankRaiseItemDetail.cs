@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 using Engine.UI;
 
@@ -31,7 +30,7 @@ public class RankRaiseItemDetail : Component
             equipmentRarityFrame.SpriteName = HelperTools.GetEquipmentRaritySpriteName(weapon.rank);
         }
         EquipmentConfigManger.EquipmentRankConfig rank = EquipmentConfigManger.GetEquipmentRankConfig(weapon.rank);
-        equipmentShine = Shine(equipmentShine, equipmentRarityFrame, GameObject, rank.rarityColorID, frameShare: true);
+        equipmentShine = RarityShine.Apply(equipmentShine, equipmentRarityFrame, GameObject, rank.rarityColorID, equipmentFrame: true);
         retinueShine?.SetActive(false);
         SetText(rarityLabel, rank.suffix);
         awakeLevelLabel = HelperTools.SetAwakeLevelLabel(awakeLevelLabel, rarityLabel, weapon.awakeLevel);
@@ -56,7 +55,7 @@ public class RankRaiseItemDetail : Component
             retinueIcon.SpriteName = config.portrait;
         }
         GameObject shineParent = retinueRarityFrame?.GameObject.Parent ?? GameObject;
-        retinueShine = Shine(retinueShine, retinueRarityFrame, shineParent, rank.rarityColorID, frameShare: false);
+        retinueShine = RarityShine.Apply(retinueShine, retinueRarityFrame, shineParent, rank.rarityColorID);
         equipmentShine?.SetActive(false);
         theStarRoot?.SetStarNum(retinue.raise);
         SetText(rarityLabel, rank.suffix);
@@ -79,10 +78,6 @@ public class RankRaiseItemDetail : Component
         retinueRarityFrame?.GameObject.SetActive(!equipment);
         retinueIcon?.GameObject.SetActive(!equipment);
     }
-
-    /// <summary>The shine of a rarity above 8, made once from the main object's template and reused.</summary>
-    private static GameObject? Shine(GameObject? shine, UISprite? frame, GameObject parent, int rarityColorID, bool frameShare) =>
-        RarityShine.Apply(shine, frame, parent, rarityColorID, equipmentFrame: frameShare);
 
     private static void SetText(UILabel? label, string text)
     {

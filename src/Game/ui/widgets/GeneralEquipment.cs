@@ -9,8 +9,6 @@ using Engine.UI;
 /// </summary>
 public class GeneralEquipment : Component
 {
-    // The glow covers the inner part of the rarity frame: 78 of 90 wide, 112 of 120 high.
-
     public UISprite? equipmentIconSprite;
     public UISprite? equipmentRaritySprite;
     public UILabel? ENNumLabel;

@@ -73,6 +73,18 @@ public abstract partial class ImprovedUICustomPropRoot : Component
 
     public void ResetPosition() => Transform.LocalPosition = startPosition;
 
+    /// <summary>Binds new entries and makes the pool anew, back at the top first unless the place is kept.</summary>
+    protected void Rebind(ImprovedUICustomPropData[] entries, UIScrollView? scrollView, bool fromTop = true)
+    {
+        propDataArray = entries;
+        if (fromTop)
+        {
+            scrollView?.ResetPosition();
+            ResetPosition();
+        }
+        CreateProp(propDataArray.Length);
+    }
+
     /// <summary>The top edge of the visible window in the panel's space.</summary>
     public float CalculateStartYOfWindow() =>
         theUIPanel == null ? 0f : (theUIPanel.BaseClipRegion.Height / 2f) + theUIPanel.ClipOffset.Y;

@@ -9,13 +9,7 @@ public class RetinueListPanelRetinuePropRoot : ImprovedUICustomPropRoot
     public void ApplyInfo(List<RetinueListItemPropData> entries, bool resetScrollView)
     {
         ArgumentNullException.ThrowIfNull(entries);
-        propDataArray = [.. entries];
-        if (resetScrollView)
-        {
-            theScrollView?.ResetPosition();
-            ResetPosition();
-        }
-        CreateProp(propDataArray.Length);
+        Rebind([.. entries], theScrollView, resetScrollView);
     }
 
     public override void OnPropClicked(string clickedBtnName, ImprovedUICustomProp clickedProp)

@@ -4,7 +4,6 @@ using Engine.UI;
 /// <summary>One companion card of the raise screen: rarity back, portrait, name, stars, level and attributes.</summary>
 public class RetinueRaisePanelRetinueDetail : Component
 {
-
     public UISprite? retinueIcon;
     public UISprite? retinueBackRaritySprite;
     public UILabel? nameLabel;

@@ -6,10 +6,7 @@ public class RelicPackagePropRoot : ImprovedUICustomPropRoot
     public void ApplyInfo(List<C_Relic> relics)
     {
         ArgumentNullException.ThrowIfNull(relics);
-        propDataArray = [.. relics.Select(relic => new RelicItemPropData { relic = relic })];
-        theScrollView?.ResetPosition();
-        ResetPosition();
-        CreateProp(propDataArray.Length);
+        Rebind([.. relics.Select(relic => new RelicItemPropData { relic = relic })], theScrollView);
     }
 
     /// <summary>Rebinds the rows of one relic to its current record; order and filter stay as they are.</summary>
