@@ -58,7 +58,7 @@ public sealed class ArenaBattleReplies : IReplySet
         List<PeerFrame> frames =
         [
             PlayerWallet.Gold(player, gold),
-            ReplyRegistry.Frame(ProtoMsgDefine.S2C_ARENAATOKEN, new ArenaTokenChangeProto { arenaToken = player.arenaToken }),
+            ArenaReplies.TokenFrame(player),
         ];
         reply.battleTimes = tries.battleTimes;
         reply.isWin = won;

@@ -122,9 +122,13 @@ public sealed class ArenaReplies : IReplySet
             return false;
         }
         player.arenaToken -= (int)amount;
-        pushes.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_ARENAATOKEN, new ArenaTokenChangeProto { arenaToken = player.arenaToken }));
+        pushes.Add(TokenFrame(player));
         return true;
     }
+
+    /// <summary>The push that tells the client the player's arena token count.</summary>
+    public static PeerFrame TokenFrame(EnterGameCharProto player) =>
+        ReplyRegistry.Frame(ProtoMsgDefine.S2C_ARENAATOKEN, new ArenaTokenChangeProto { arenaToken = player.arenaToken });
 
     private PeerFrame Current(EnterGameCharProto player)
     {

@@ -36,7 +36,6 @@ public sealed class PeakArenaReplies : IReplySet, IPeakArenaStanding
     ];
 
     private ReplyRegistry? registry;
-    private int points = StartPoints;
     private int refreshesLeft = FreeRefreshes;
 
     // Which three rivals stand as opponents: a refresh moves the window on.
@@ -62,11 +61,7 @@ public sealed class PeakArenaReplies : IReplySet, IPeakArenaStanding
     /// <summary>The trial boss; the fight's reply set moves it.</summary>
     public PeakTrialBoss Boss { get; } = new();
 
-    public int Points
-    {
-        get => points;
-        set => points = value;
-    }
+    public int Points { get; set; } = StartPoints;
 
     public void Register(ReplyRegistry replies)
     {
@@ -81,7 +76,7 @@ public sealed class PeakArenaReplies : IReplySet, IPeakArenaStanding
     private EnterGameCharProto Player => registry!.Player;
 
     /// <summary>The player's rank among the rivals by points (ties go to the player).</summary>
-    public int Rank => 1 + Rivals.Count(r => r.Points > points);
+    public int Rank => 1 + Rivals.Count(r => r.Points > Points);
 
     public int TotalPlayers => Rivals.Length + 1;
 
@@ -90,7 +85,7 @@ public sealed class PeakArenaReplies : IReplySet, IPeakArenaStanding
     {
         var player = new PAPlayerInfoProto
         {
-            points = points, rank = Rank, challengeTimes = ChallengesUsed, buyTimes = PurchasesUsed,
+            points = Points, rank = Rank, challengeTimes = ChallengesUsed, buyTimes = PurchasesUsed,
             remainRefreshTimes = refreshesLeft, warriorGold = Player.warriorGold, grade = 1, curSeasonEndTime = SeasonEnd,
         };
         player.opponents.AddRange(Opponents());
@@ -195,7 +190,7 @@ public sealed class PeakArenaReplies : IReplySet, IPeakArenaStanding
     public PeerFrame Ranking()
     {
         var lines = Rivals.Select(r => (r.ID, r.Name, r.Server, r.Points, r.Male)).ToList();
-        lines.Add((Player.cid, Player.name ?? "", PeakTrialBoss.OwnServer, points, Player.isMale));
+        lines.Add((Player.cid, Player.name ?? "", PeakTrialBoss.OwnServer, Points, Player.isMale));
         lines = [.. lines.OrderByDescending(line => line.Points).ThenBy(line => line.ID == Player.cid ? 0 : 1)];
         var reply = new RankListResponseProto { rankType = PeakRank, totalNum = lines.Count };
         int own = lines.FindIndex(line => line.ID == Player.cid);
@@ -219,13 +214,13 @@ public sealed class PeakArenaReplies : IReplySet, IPeakArenaStanding
     private RankListResponseDetailProto Line((int ID, string Name, int Server, int Points, bool Male) line, int rank) => new()
     {
         rank = rank, playerId = line.ID, playerName = line.Name, isMale = line.Male, playerLevel = 1, reborns = 0,
-        damage = line.Points, damageBig = "", hitNum = 1, serverId = line.Server, item = SeasonReward(rank, Rivals.Length + 1),
+        damage = line.Points, damageBig = "", hitNum = 1, serverId = line.Server, item = SeasonReward(rank, TotalPlayers),
     };
 
     private int Reached(Target target) => target.Type switch
     {
         2 => ChallengesUsed,
-        3 => points,
+        3 => Points,
         _ => 0,
     };
 

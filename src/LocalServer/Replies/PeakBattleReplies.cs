@@ -82,7 +82,8 @@ public sealed class PeakBattleReplies : IReplySet
             frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_PA_BUYTIME_CHANGE, new IntValueProto { value = standing.PurchasesUsed }));
         }
         (int id, string name, _, int points, int grade, bool male) = standing.OpponentIn(slot);
-        PVPResultProto record = PeakFight.Fight([.. PlayerSide(), .. RivalSide(id, points)], PlayerHero(), Hero(id, name, male, grade, points), LoseType());
+        List<PeakFight.Fighter> mine = PlayerSide();
+        PVPResultProto record = PeakFight.Fight([.. mine, .. RivalSide(id, points)], PlayerHero(mine), Hero(id, name, male, grade, points), LoseType());
         bool won = record.winner == 1;
         int pointsChange = won ? WinPoints : Math.Max(LossPoints, -standing.Points);
         int gold = won ? WinWarriorGold : LossWarriorGold;
@@ -117,7 +118,8 @@ public sealed class PeakBattleReplies : IReplySet
         var monsters = Enumerable.Range(0, 3)
             .Select(i => new PeakFight.Fighter(PeakFight.SideSlots + i, MonsterType, 1 + (i % SampleMonsters), 1500, 90))
             .ToList();
-        PVPResultProto record = PeakFight.Fight([.. PlayerSide(), .. monsters], PlayerHero(), Hero(0, "Trial", male: true, grade: 1, points: 0), LoseType());
+        List<PeakFight.Fighter> mine = PlayerSide();
+        PVPResultProto record = PeakFight.Fight([.. mine, .. monsters], PlayerHero(mine), Hero(0, "Trial", male: true, grade: 1, points: 0), LoseType());
         boss.Fought(Now, record.winner == 1, Player.cid, Player.name ?? "");
         var reply = new PeakFightResultProto { fightInfo = record, curPoints = Standing.Points, curWarriorGold = Player.warriorGold };
         List<PeerFrame> frames = [];
@@ -140,7 +142,8 @@ public sealed class PeakBattleReplies : IReplySet
             return Refuse(ProtoMsgDefine.S2C_PEAK_FIGHT, ServerErrors.BadRequest);
         }
         int points = 500 + (id % 10 * 100);
-        PVPResultProto record = PeakFight.Fight([.. PlayerSide(), .. RivalSide(id, points)], PlayerHero(), Hero(id, "Player " + id, male: id % 2 == 0, grade: 1, points), LoseType());
+        List<PeakFight.Fighter> mine = PlayerSide();
+        PVPResultProto record = PeakFight.Fight([.. mine, .. RivalSide(id, points)], PlayerHero(mine), Hero(id, "Player " + id, male: id % 2 == 0, grade: 1, points), LoseType());
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_PEAK_FIGHT, new PeakFightResultProto { fightInfo = record, curPoints = Standing.Points, curWarriorGold = Player.warriorGold });
     }
 
@@ -178,9 +181,8 @@ public sealed class PeakBattleReplies : IReplySet
         }
     }
 
-    private PVPHeroProto PlayerHero()
+    private PVPHeroProto PlayerHero(List<PeakFight.Fighter> side)
     {
-        List<PeakFight.Fighter> side = PlayerSide();
         return new PVPHeroProto
         {
             name = Player.name ?? "", playerId = Player.cid, sex = Player.isMale ? 1 : 0, level = Player.lv, reborns = Player.reborns,

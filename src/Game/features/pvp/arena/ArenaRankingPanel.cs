@@ -48,13 +48,13 @@ public class ArenaRankingPanel : Component
         {
             foreach (C_RewardItem item in detail.rewardItems?.Items ?? [])
             {
-                UILabel? label = item?.Type switch
+                UILabel? label = item.Type switch
                 {
                     REWARD_ITEM_TYPE.ArenaToken => myArenaTokenRewardNumLabel,
                     REWARD_ITEM_TYPE.Crystal => myCrystalRewardNumLabel,
                     _ => null,
                 };
-                SetText(label, item!.Num.ToString(CultureInfo.InvariantCulture));
+                SetText(label, item.Num.ToString(CultureInfo.InvariantCulture));
             }
         }
     }
