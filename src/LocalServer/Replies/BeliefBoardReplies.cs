@@ -132,21 +132,23 @@ public sealed class BeliefBoardReplies : IReplySet
             result.isWaitingForBuild = true;
             board.waitingForBuildIndex = board.currentBlockIndex;
         }
+        (int ID, int Type, int Value, string Text)? fired = null;
         if (events && block.type == BeliefBoard.EventBlock)
         {
             var e = SampleTables.BeliefEvents[eventsFired++ % SampleTables.BeliefEvents.Length];
+            fired = e;
             result.eventId = e.ID;
-            Fire(player, board, e.Type, e.Value, result, pushes);
+            Fire(player, board, e.ID, e.Type, e.Value, result, pushes);
         }
         Fill(result, board);
-        if (events && result.eventId > 0 && SampleTables.BeliefEvents.First(e => e.ID == result.eventId).Type == SampleTables.BeliefMoveEvent)
+        if (fired is { Type: SampleTables.BeliefMoveEvent } move)
         {
-            result.moveByEvent = Walk(player, board, SampleTables.BeliefEvents.First(e => e.ID == result.eventId).Value, events: false, pushes);
+            result.moveByEvent = Walk(player, board, move.Value, events: false, pushes);
         }
         return result;
     }
 
-    private static void Fire(EnterGameCharProto player, BeliefProto board, int type, int value, BeliefGoResultProto result, List<PeerFrame> pushes)
+    private static void Fire(EnterGameCharProto player, BeliefProto board, int id, int type, int value, BeliefGoResultProto result, List<PeerFrame> pushes)
     {
         switch (type)
         {
@@ -170,7 +172,7 @@ public sealed class BeliefBoardReplies : IReplySet
                 break;
             case SampleTables.BeliefProductionEvent:
                 board.beliefAddPct += value;
-                board.eventIds.Add(new IntIntProto { intValue1 = SampleTables.BeliefEvents.First(e => e.Type == type).ID, intValue2 = ProductionBuffLaps });
+                board.eventIds.Add(new IntIntProto { intValue1 = id, intValue2 = ProductionBuffLaps });
                 break;
         }
     }

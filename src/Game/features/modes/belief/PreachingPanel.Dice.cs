@@ -5,8 +5,8 @@ public partial class PreachingPanel
 {
     public const int NormalDiceType = 1;
     public const int ControlledDiceType = 2;
-    public const int DiceBuyBox = 3;
-    public const int ControlledDiceBuyBox = 4;
+    public const int DiceBuyBox = GeneralBuyPopUpPanel.DiceType;
+    public const int ControlledDiceBuyBox = GeneralBuyPopUpPanel.ControlledDiceType;
     public const int TravelVIPLevel = 1;
     public const int AdvancedTravelVIPLevel = 11;
     public const int Travel = 1;

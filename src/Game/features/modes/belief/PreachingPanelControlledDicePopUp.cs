@@ -5,7 +5,7 @@ using Engine.UI;
 /// <summary>Picks the number a controlled die will show; the throw's result closes it.</summary>
 public class PreachingPanelControlledDicePopUp : UIBasePopUpPanel
 {
-    public const int ControlledDiceType = 2;
+    public const int ControlledDiceType = PreachingPanel.ControlledDiceType;
 
     private int _recentValue = 1;
     public GameObject? costDiamondRoot;

@@ -145,11 +145,7 @@ public class PreachingPanelPlayerCounter : Component
         }
         accumulatedTime += Time.DeltaTime;
         float total = TotalTime;
-        float t = Math.Min(1f, (accumulatedTime / total) * (accumulatedTime / total));
-        Transform.LocalPosition = Vector3.Lerp(startLocalPosition, targetLocalPosition, t);
-        float swell = Math.Clamp(2f * Math.Min(accumulatedTime, total - accumulatedTime) / total, 0f, 1f);
-        float s = 1f + ((SwellScale - 1f) * swell);
-        Transform.LocalScale = new Vector3(s, s, 1f);
+        PieceSlide.Apply(Transform, startLocalPosition, targetLocalPosition, accumulatedTime, total, SwellScale);
         if (accumulatedTime < total)
         {
             return;

@@ -78,11 +78,7 @@ public class PlaneBattlePanelBattleHexKoma : Component
         {
             accumulatedTime = totalTime;
         }
-        float t = accumulatedTime / totalTime * (accumulatedTime / totalTime);
-        Transform.LocalPosition = Vector3.Lerp(startLocalPosition, targetLocalPosition, t);
-        float swell = 2f * Math.Min(accumulatedTime, totalTime - accumulatedTime) / totalTime;
-        float s = 1f + ((MidMoveScale - 1f) * swell);
-        Transform.LocalScale = new Vector3(s, s, 1f);
+        PieceSlide.Apply(Transform, startLocalPosition, targetLocalPosition, accumulatedTime, totalTime, MidMoveScale);
         if (accumulatedTime >= totalTime)
         {
             inAnimation = false;
