@@ -108,7 +108,7 @@ public partial class EquipmentConfigManger
 
         public BonusBattleInfo bonusBattleInfo
         {
-            get => bonus ??= MakeBonus();
+            get => bonus ?? LazyInitializer.EnsureInitialized(ref bonus, MakeBonus);
             set => bonus = value;
         }
 
@@ -241,7 +241,7 @@ public partial class EquipmentConfigManger
 
         public BonusBattleInfo bonusBattleInfo
         {
-            get => bonus ??= MakeBonus();
+            get => bonus ?? LazyInitializer.EnsureInitialized(ref bonus, MakeBonus);
             set => bonus = value;
         }
 

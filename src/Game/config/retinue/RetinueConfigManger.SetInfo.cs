@@ -19,7 +19,7 @@ public partial class RetinueConfigManger
 
         public BonusBattleInfo bonusBattleInfo
         {
-            get => bonus ??= MakeBonus();
+            get => bonus ?? LazyInitializer.EnsureInitialized(ref bonus, MakeBonus);
             set => bonus = value;
         }
 
