@@ -8,9 +8,9 @@ public partial class DifficultyConfigManager
         // Rows above id 10 derive their multipliers from the expected-player columns. The six big
         // numbers are made, in a record of their own, on the first read of a multiplier (start-up
         // loads every row, a session reads a few); the values are the same as if computed in the
-        // constructor, and the rows never read do not carry them.
-        private m.DifficultyConfig? pendingDerivation;
-        private readonly bool derivesFromExpected;
+        // constructor, and the rows never read do not carry them. Each part is published once, so
+        // readers on two threads get the same record.
+        private readonly m.DifficultyConfig? source;
         private Multipliers? multipliers;
 
         public BigDecimal monsterHPMultiplier { get => Derived().hpMultiplier; set => Derived().hpMultiplier = value; }
@@ -30,18 +30,11 @@ public partial class DifficultyConfigManager
         // The drop lists and rewards are made on the first read of any of them, as the multipliers
         // are: start-up loads every row, a session fights a few. Their texts are checked (and bad
         // pieces logged) at load, so the log is the same as if they were made in the constructor.
-        private m.DifficultyConfig? pendingDrops;
-        private List<List<C_Item>>? dropGroups;
-        private List<C_Item>? dropsDMode;
-        private List<string>? relicDrops;
-        private C_Item? runeEnergy;
-        private C_Item? starReward1;
-        private C_Item? starReward2;
-        private C_Item? starReward3;
+        private DropParts? drops;
 
-        public List<List<C_Item>> dropGroupIDListList { get => Drops().dropGroups!; set => Drops().dropGroups = value; }
+        public List<List<C_Item>> dropGroupIDListList { get => Drops().dropGroups; set => Drops().dropGroups = value; }
 
-        public List<C_Item> dropItemList_DMode { get => Drops().dropsDMode!; set => Drops().dropsDMode = value; }
+        public List<C_Item> dropItemList_DMode { get => Drops().dropsDMode; set => Drops().dropsDMode = value; }
 
         public int relicDropRate;
 
@@ -60,21 +53,18 @@ public partial class DifficultyConfigManager
         /// <summary>The default row of a miss: every number 0, no drop groups, no rewards.</summary>
         public DifficultyConfig()
         {
-            dropGroups = new();
-            dropsDMode = new();
+            drops = new DropParts { dropGroups = new(), dropsDMode = new() };
         }
 
         public DifficultyConfig(m.DifficultyConfig row)
         {
             ID = row.ID;
             monsterLevelBonous = row.MonsterLevelBonous;
-            pendingDerivation = row;
-            derivesFromExpected = ID > 10;
+            source = row;
             goldMultiplier = row.GoldMultiplier;
             relicDropRate = row.RelicDropRate;
             extraMultiplier = row.ExtraMultiplier;
             CheckDropTexts(row);
-            pendingDrops = row;
         }
 
         /// <summary>Items "type:id" separated by ";" (count 1; further parts ignored); an item id of 0 is skipped.</summary>
@@ -149,12 +139,14 @@ public partial class DifficultyConfigManager
             }
         }
 
-        private DifficultyConfig Drops()
+        private DropParts Drops() => drops ?? LazyInitializer.EnsureInitialized(ref drops, MakeDrops);
+
+        /// <summary>Only a row from the table gets here: the miss row is made with its parts.</summary>
+        private DropParts MakeDrops()
         {
-            if (pendingDrops != null)
+            m.DifficultyConfig row = source!;
+            return new DropParts
             {
-                m.DifficultyConfig row = pendingDrops;
-                pendingDrops = null;
                 // The lists are made at their final size and filled without regrowing.
                 dropGroups = new List<List<C_Item>>(DropGroupCount)
                 {
@@ -166,15 +158,25 @@ public partial class DifficultyConfigManager
                     DropGroup(row.DropGroupID6, report: false),
                     DropGroup(row.DropGroupID7, report: false),
                     DropGroup(row.DropGroupID8, report: false),
-                };
-                dropsDMode = DropGroup(row.DropGroupIDd, report: false);
-                relicDrops = SplitRelicDropInfo(row.RelicDropInfo);
-                runeEnergy = new C_Item { type = 5, ItemID = 13, Num = row.RuneEnergyDrop };
-                starReward1 = StarReward(row.StarNumReward1);
-                starReward2 = StarReward(row.StarNumReward2);
-                starReward3 = StarReward(row.StarNumReward3);
-            }
-            return this;
+                },
+                dropsDMode = DropGroup(row.DropGroupIDd, report: false),
+                relicDrops = SplitRelicDropInfo(row.RelicDropInfo),
+                runeEnergy = new C_Item { type = 5, ItemID = 13, Num = row.RuneEnergyDrop },
+                starReward1 = StarReward(row.StarNumReward1),
+                starReward2 = StarReward(row.StarNumReward2),
+                starReward3 = StarReward(row.StarNumReward3),
+            };
+        }
+
+        private sealed class DropParts
+        {
+            public required List<List<C_Item>> dropGroups;
+            public required List<C_Item> dropsDMode;
+            public List<string>? relicDrops;
+            public C_Item? runeEnergy;
+            public C_Item? starReward1;
+            public C_Item? starReward2;
+            public C_Item? starReward3;
         }
 
         private const int DropGroupCount = 8;
@@ -207,24 +209,20 @@ public partial class DifficultyConfigManager
         /// Each multiplier whose table value is exactly 1 is replaced by its formula. Every factor is
         /// a big number made from its double, and products run left to right as big-number steps.
         /// </summary>
-        private Multipliers Derived()
+        private Multipliers Derived() => multipliers ?? LazyInitializer.EnsureInitialized(ref multipliers, MakeMultipliers);
+
+        private Multipliers MakeMultipliers()
         {
-            if (multipliers == null)
+            var made = new Multipliers();
+            if (source != null)
             {
-                var made = new Multipliers();
-                if (pendingDerivation != null)
+                made.SetTable(source);
+                if (source.ID > 10)
                 {
-                    m.DifficultyConfig row = pendingDerivation;
-                    pendingDerivation = null;
-                    made.SetTable(row);
-                    if (derivesFromExpected)
-                    {
-                        made.Derive(row);
-                    }
+                    made.Derive(source);
                 }
-                multipliers = made;
             }
-            return multipliers;
+            return made;
         }
 
         private sealed class Multipliers

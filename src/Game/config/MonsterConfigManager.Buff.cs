@@ -17,7 +17,7 @@ public partial class MonsterConfigManager
 
         public BonusBattleInfo buffBonusBattleInfo
         {
-            get => bonus ??= MakeBonus();
+            get => bonus ?? LazyInitializer.EnsureInitialized(ref bonus, MakeBonus);
             set => bonus = value;
         }
 

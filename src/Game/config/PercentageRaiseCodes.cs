@@ -11,6 +11,17 @@ internal static class PercentageRaiseCodes
 
     public static bool IsKnown(int code) => code is (>= 1 and <= 16) or 18 or 19 or 21;
 
+    /// <summary>The record of one raise, made on its first read; an unknown code, warned at load, is left out.</summary>
+    public static BonusBattleInfo RecordOf(int code, float value)
+    {
+        var made = new BonusBattleInfo();
+        if (IsKnown(code))
+        {
+            made.AddAttributePercentageUP(code, value);
+        }
+        return made;
+    }
+
     public static void WarnIfUnknown(int code, float value)
     {
         if (!IsKnown(code))

@@ -11,9 +11,9 @@ public sealed partial class FunctionVersionManager
 
     public static FunctionVersionManager Instance => instance ??= new FunctionVersionManager();
 
-    /// <summary>The server's function version; -1 until it arrives.</summary>
-    public int functionVersion = -1;
+    private int functionVersion = -1;
 
+    /// <summary>The server's function version; -1 until it arrives.</summary>
     public int FunctionVersion
     {
         get => functionVersion;

@@ -108,7 +108,7 @@ public partial class EquipmentConfigManger
 
         public BonusBattleInfo bonusBattleInfo
         {
-            get => bonus ??= MakeBonus();
+            get => bonus ?? LazyInitializer.EnsureInitialized(ref bonus, MakeBonus);
             set => bonus = value;
         }
 
@@ -125,15 +125,7 @@ public partial class EquipmentConfigManger
             PercentageRaiseCodes.WarnIfUnknown(attributeCode, value);
         }
 
-        private BonusBattleInfo MakeBonus()
-        {
-            var made = new BonusBattleInfo();
-            if (hasRaise && PercentageRaiseCodes.IsKnown(raiseAttributeCode))
-            {
-                made.AddAttributePercentageUP(raiseAttributeCode, raiseValue);
-            }
-            return made;
-        }
+        private BonusBattleInfo MakeBonus() => hasRaise ? PercentageRaiseCodes.RecordOf(raiseAttributeCode, raiseValue) : new BonusBattleInfo();
 
         public void PostProcess()
         {
@@ -241,7 +233,7 @@ public partial class EquipmentConfigManger
 
         public BonusBattleInfo bonusBattleInfo
         {
-            get => bonus ??= MakeBonus();
+            get => bonus ?? LazyInitializer.EnsureInitialized(ref bonus, MakeBonus);
             set => bonus = value;
         }
 
@@ -261,15 +253,7 @@ public partial class EquipmentConfigManger
             PercentageRaiseCodes.WarnIfUnknown(equipmentEnchantType, 1);
         }
 
-        private BonusBattleInfo MakeBonus()
-        {
-            var made = new BonusBattleInfo();
-            if (fromRow && PercentageRaiseCodes.IsKnown(loadedType))
-            {
-                made.AddAttributePercentageUP(loadedType, 1);
-            }
-            return made;
-        }
+        private BonusBattleInfo MakeBonus() => fromRow ? PercentageRaiseCodes.RecordOf(loadedType, 1) : new BonusBattleInfo();
     }
 
     public sealed class EquipmentShinningConfig

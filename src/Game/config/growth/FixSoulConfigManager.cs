@@ -10,9 +10,9 @@ public partial class FixSoulConfigManager : ProtoBase
     public static List<FixSoulConfig> fixSoulConfigList = new();
 
     // The sums are made on the first read after a load: each is a full bonus record, and start-up
-    // has no use for them before the player's stats are first computed.
-    private static List<BonusBattleInfo> cumulativeBonuses = new();
-    private static bool cumulativeBonusesPending;
+    // has no use for them before the player's stats are first computed. Null until then; the list
+    // is filled before it is published, so a reader on another thread never sees it half made.
+    private static List<BonusBattleInfo>? cumulativeBonuses = new();
 
     // Type, value and percent of each loaded step, in order: the sums are made from the steps as loaded.
     private static int[] loadedSteps = [];
@@ -20,20 +20,8 @@ public partial class FixSoulConfigManager : ProtoBase
     /// <summary>Entry n is the bonus of the first n steps; one entry more than there are steps.</summary>
     public static List<BonusBattleInfo> finalBonusBattleInfoList
     {
-        get
-        {
-            if (cumulativeBonusesPending)
-            {
-                cumulativeBonusesPending = false;
-                BuildCumulativeBonuses();
-            }
-            return cumulativeBonuses;
-        }
-        set
-        {
-            cumulativeBonusesPending = false;
-            cumulativeBonuses = value;
-        }
+        get => cumulativeBonuses ?? LazyInitializer.EnsureInitialized(ref cumulativeBonuses, BuildCumulativeBonuses);
+        set => cumulativeBonuses = value;
     }
 
     public static void Init()
@@ -96,15 +84,13 @@ public partial class FixSoulConfigManager : ProtoBase
             PercentageRaiseCodes.WarnIfUnknown(steps[i].attributeType, steps[i].attributePercent);
         }
         loadedSteps = remembered;
-        cumulativeBonusesPending = true;
+        Volatile.Write(ref cumulativeBonuses, null);
     }
 
-    private static void BuildCumulativeBonuses()
+    private static List<BonusBattleInfo> BuildCumulativeBonuses()
     {
         int[] steps = loadedSteps;
-        List<BonusBattleInfo> sums = cumulativeBonuses;
-        sums.Clear();
-        sums.EnsureCapacity(steps.Length / 3 + 1);
+        var sums = new List<BonusBattleInfo>(steps.Length / 3 + 1);
         var running = new BonusBattleInfo();
         sums.Add(CopyOf(running));
         for (int i = 0; i < steps.Length; i += 3)
@@ -116,6 +102,7 @@ public partial class FixSoulConfigManager : ProtoBase
             }
             sums.Add(CopyOf(running));
         }
+        return sums;
     }
 
     private static BonusBattleInfo CopyOf(BonusBattleInfo source)

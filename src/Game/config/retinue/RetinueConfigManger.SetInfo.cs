@@ -19,7 +19,7 @@ public partial class RetinueConfigManger
 
         public BonusBattleInfo bonusBattleInfo
         {
-            get => bonus ??= MakeBonus();
+            get => bonus ?? LazyInitializer.EnsureInitialized(ref bonus, MakeBonus);
             set => bonus = value;
         }
 
@@ -36,15 +36,7 @@ public partial class RetinueConfigManger
             PercentageRaiseCodes.WarnIfUnknown(attributeType, attributeValue);
         }
 
-        private BonusBattleInfo MakeBonus()
-        {
-            var made = new BonusBattleInfo();
-            if (hasRaise && PercentageRaiseCodes.IsKnown(raiseAttributeType))
-            {
-                made.AddAttributePercentageUP(raiseAttributeType, raiseValue);
-            }
-            return made;
-        }
+        private BonusBattleInfo MakeBonus() => hasRaise ? PercentageRaiseCodes.RecordOf(raiseAttributeType, raiseValue) : new BonusBattleInfo();
 
         public override string ToString() => (isTriggered ? "[00FF00]" : "[808080]") + targetRetinueName + "\n";
 

@@ -96,4 +96,30 @@ public sealed class FirstReadPartsTests : StaticStateTest
         Assert.Equal(4, row.runeEnergyDrop!.Num);
         Assert.Equal(2, cap.Lines(LogLevel.Error).Count());
     }
+
+    [Fact]
+    public void DifficultyParts_ReadFirstOnTwoThreadsAtOnce_AreOneCompleteRecord()
+    {
+        var source = new m.DifficultyConfig { ID = 12, DropGroupID1 = "5:13;5:14", RelicDropInfo = "a;b", MonsterHpMultiplier = 1, ExpectedPlayerAttackF = 2 };
+        for (int round = 0; round < 200; round++)
+        {
+            var row = new DifficultyConfigManager.DifficultyConfig(source);
+            using var start = new Barrier(2);
+            (List<List<C_Item>> Drops, BigDecimal Hp) seen = default;
+            var other = new Thread(() =>
+            {
+                start.SignalAndWait();
+                seen = (row.dropGroupIDListList, row.monsterHPMultiplier);
+            });
+            other.Start();
+            start.SignalAndWait();
+            (List<List<C_Item>> drops, BigDecimal hp) = (row.dropGroupIDListList, row.monsterHPMultiplier);
+            other.Join();
+
+            Assert.Same(drops, seen.Drops);
+            Assert.Equal(8, drops.Count);
+            Assert.Equal(hp, seen.Hp);
+            Assert.Equal(row.monsterHPMultiplier, hp);
+        }
+    }
 }
