@@ -37,6 +37,9 @@ public sealed class GameStateResetTests : StaticStateTest
         ["Engine.Collider.nextId"] = "monotonic id counter",
         // The ray-query tree is rebuilt from its first node on every query; what lies beyond its count means nothing.
         ["Engine.PhysicsWorld.nodes"] = "scratch buffer",
+        // The tree build's leaf order and sort keys are refilled for every build, up to the collider count.
+        ["Engine.PhysicsWorld.leafOrder"] = "scratch buffer",
+        ["Engine.PhysicsWorld.sortKeys"] = "scratch buffer",
     };
 
     /// <summary>Fields inside swept objects that must keep counting across a reset, with the reason.</summary>
