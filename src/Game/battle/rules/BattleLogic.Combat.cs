@@ -30,29 +30,30 @@ public partial class BattleLogic
             return gold;
         }
         (double criticalChance, double parryChance) = RatingChances(attackerInfo, defenderInfo, defenderInfo.parryRate, attackerInfo.criticalRate);
-        // The sums and factors below come from values that stay the same through a fight, so the
-        // attacker's memos give them; the two products remain per tap.
+        // The sums and products below come from values that stay the same through a fight (the
+        // strike count takes one of a few values), so the attacker's memos give them.
         CombatMemos memos = attackerInfo.Memos;
         BigDecimal plain = memos.tapBase.Difference(attackerInfo.damageAttack, defenderInfo.damageReduction);
-        BigDecimal sum;
+        BigDecimal damage;
         float roll = EngineRandom.Value;
         if (roll < criticalChance)
         {
-            sum = memos.tapCritical.Sum(plain, attackerInfo.criticalDamage);
+            BigDecimal sum = memos.tapCritical.Sum(plain, attackerInfo.criticalDamage);
+            damage = memos.criticalDamage.Damage(sum, extraDMGMultiplier, awakePowerMultiStrikeMultiplier);
             isCritical = true;
         }
         else if (roll > 1 - parryChance)
         {
             BigDecimal extra = -defenderInfo.parryDamage;
-            sum = memos.tapParry.Sum(plain, extra);
+            BigDecimal sum = memos.tapParry.Sum(plain, extra);
+            damage = memos.parryDamage.Damage(sum, extraDMGMultiplier, awakePowerMultiStrikeMultiplier);
             isParry = extra < 0;
         }
         else
         {
             // Adding zero gives the operand back at once; a memo would cost more than the sum.
-            sum = plain + 0;
+            damage = memos.plainDamage.Damage(plain + 0, extraDMGMultiplier, awakePowerMultiStrikeMultiplier);
         }
-        BigDecimal damage = sum * memos.tapMultiplier.Of(extraDMGMultiplier) * memos.tapStrikes.Of(awakePowerMultiStrikeMultiplier);
         if (damage < 0)
         {
             damage = 0;

@@ -13,10 +13,12 @@ internal sealed class CombatMemos
 
     public BigPairMemo tapParry;
 
-    /// <summary>The tap's damage multiplier and strike count as big numbers.</summary>
-    public FactorMemo tapMultiplier;
+    /// <summary>The tap's damage from the sum of each outcome, its multiplier and its strike count.</summary>
+    public TapProductMemo plainDamage;
 
-    public FactorMemo tapStrikes;
+    public TapProductMemo criticalDamage;
+
+    public TapProductMemo parryDamage;
 
     public void Clear()
     {
@@ -25,7 +27,8 @@ internal sealed class CombatMemos
         tapBase.Clear();
         tapCritical.Clear();
         tapParry.Clear();
-        tapMultiplier.Clear();
-        tapStrikes.Clear();
+        plainDamage.Clear();
+        criticalDamage.Clear();
+        parryDamage.Clear();
     }
 }
