@@ -198,7 +198,13 @@ public partial class BuffManager
         int sum = 0;
         foreach (BuffInfo buff in activatedBuffList)
         {
-            sum += level(MonsterConfigManager.GetBuffConfig(buff.buffID)) * (int)buff.buffValue;
+            // A row without the level adds nothing whatever the value, so its value (a shield's
+            // is a wide big number) is not converted.
+            int rowLevel = level(MonsterConfigManager.GetBuffConfig(buff.buffID));
+            if (rowLevel != 0)
+            {
+                sum += rowLevel * (int)buff.buffValue;
+            }
         }
         return sum;
     }
