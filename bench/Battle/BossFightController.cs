@@ -61,6 +61,12 @@ internal sealed class BossFightController : IBattleController
     /// <summary>Damage to the player: taken multiplier, blessing, shields, then hit points.</summary>
     public void DealDMGToPlayer(BigDecimal plainDamage)
     {
+        // As the battle scene does: no damage (the healing outpaces it) is no hit, so the shields
+        // and hit points are not raised by a negative amount.
+        if (plainDamage <= 0)
+        {
+            return;
+        }
         BuffManager buffs = BuffManager.Instance;
         BigDecimal damage = plainDamage * buffs.CheckBuffReceiveDMGMultiple();
         if (buffs.GetGodBlessingTriggered())

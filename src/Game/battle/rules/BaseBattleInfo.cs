@@ -71,6 +71,7 @@ public partial class BaseBattleInfo
         parryDamage = input.parryDamage;
         race = input.race;
         recentHP = input.HP;
+        ClearMemos();
     }
 
     /// <summary>The flat part, then the percentage part of a bonus record.</summary>

@@ -7,7 +7,6 @@ using Engine;
 /// </summary>
 public partial class BattleLogic
 {
-    private const double RatingGrowth = 1.05;
     private const double MaxCriticalChance = 0.95;
     private const double MaxParryChance = 0.75;
     private const float GoblinCriticalChance = 0.2f;
@@ -31,20 +30,30 @@ public partial class BattleLogic
             return gold;
         }
         (double criticalChance, double parryChance) = RatingChances(attackerInfo, defenderInfo, defenderInfo.parryRate, attackerInfo.criticalRate);
-        BigDecimal extra = 0;
+        // The sums and products below come from values that stay the same through a fight (the
+        // strike count takes one of a few values), so the attacker's memos give them.
+        CombatMemos memos = attackerInfo.Memos;
+        BigDecimal plain = memos.tapBase.Difference(attackerInfo.damageAttack, defenderInfo.damageReduction);
+        BigDecimal damage;
         float roll = EngineRandom.Value;
         if (roll < criticalChance)
         {
-            extra = attackerInfo.criticalDamage;
+            BigDecimal sum = memos.tapCritical.Sum(plain, attackerInfo.criticalDamage);
+            damage = memos.criticalDamage.Damage(sum, extraDMGMultiplier, awakePowerMultiStrikeMultiplier);
             isCritical = true;
         }
         else if (roll > 1 - parryChance)
         {
-            extra = -defenderInfo.parryDamage;
+            BigDecimal extra = -defenderInfo.parryDamage;
+            BigDecimal sum = memos.tapParry.Sum(plain, extra);
+            damage = memos.parryDamage.Damage(sum, extraDMGMultiplier, awakePowerMultiStrikeMultiplier);
             isParry = extra < 0;
         }
-        BigDecimal damage = (attackerInfo.damageAttack - defenderInfo.damageReduction + extra)
-            * (double)extraDMGMultiplier * (double)awakePowerMultiStrikeMultiplier;
+        else
+        {
+            // Adding zero gives the operand back at once; a memo would cost more than the sum.
+            damage = memos.plainDamage.Damage(plain + 0, extraDMGMultiplier, awakePowerMultiStrikeMultiplier);
+        }
         if (damage < 0)
         {
             damage = 0;
@@ -120,9 +129,13 @@ public partial class BattleLogic
             targetInfo.accumulatedDamage += damage;
             return damage;
         }
-        if (targetInfo.recentHP > damage)
+        // The difference decides: cut toward zero it keeps the sign of the exact difference, so
+        // it is positive exactly when the hit points exceed the damage, and one comparison of the
+        // two values is saved on every hit.
+        BigDecimal left = targetInfo.recentHP - damage;
+        if (left > 0)
         {
-            targetInfo.recentHP -= damage;
+            targetInfo.recentHP = left;
             return damage;
         }
         BigDecimal dealt = targetInfo.recentHP;
@@ -161,19 +174,17 @@ public partial class BattleLogic
 
     /// <summary>
     /// Each doubling of (ratio + 1) multiplies (1 + chance) by 1.05; the player's extra rates add
-    /// percentage points. A divisor that is not positive (a record that skipped the final tuning)
-    /// counts as 1 so the ratio stays defined.
+    /// percentage points. The factors come from the attacker's memos: the ratings rarely change in a fight.
     /// </summary>
     private static (double critical, double parry) RatingChances(BaseBattleInfo attacker, BaseBattleInfo defender, BigDecimal criticalDivisor, BigDecimal parryDivisor)
     {
-        double criticalFactor = Math.Pow(RatingGrowth, Math.Log2(RatingRatio(attacker.criticalRate, criticalDivisor) + 1));
-        double parryFactor = Math.Pow(RatingGrowth, Math.Log2(RatingRatio(defender.parryRate, parryDivisor) + 1));
+        CombatMemos memos = attacker.Memos;
+        double criticalFactor = memos.criticalFactor.Factor(attacker.criticalRate, criticalDivisor);
+        double parryFactor = memos.parryFactor.Factor(defender.parryRate, parryDivisor);
         float extraCritical = attacker is PlayerBattleInfo a ? a.extraCriticalRate / 100 : 0;
         float extraParry = defender is PlayerBattleInfo d ? d.extraParryRate / 100 : 0;
         double critical = Math.Min(Math.Max(criticalFactor - 1 + (extraCritical - extraParry), 0), MaxCriticalChance);
         double parry = Math.Min(Math.Max(parryFactor - 1 + (extraParry - extraCritical), 0), MaxParryChance);
         return (critical, parry);
     }
-
-    private static double RatingRatio(BigDecimal rating, BigDecimal divisor) => (double)(rating / (divisor > 0 ? divisor : 1));
 }

@@ -48,9 +48,11 @@ public partial class BuffManager
             {
                 continue;
             }
-            if (buff.buffValue > rest)
+            // Positive exactly when the shield exceeds the damage (see DealDamageToTarget).
+            BigDecimal shieldLeft = buff.buffValue - rest;
+            if (shieldLeft > 0)
             {
-                buff.buffValue -= rest;
+                buff.buffValue = shieldLeft;
                 return 0;
             }
             rest -= buff.buffValue;
@@ -63,6 +65,12 @@ public partial class BuffManager
     /// <summary>1 plus one percent per point of the damage-dealt buffs, capped at the row's stack cap + 1 and floored at 0.</summary>
     public BigDecimal CheckBuffDealDMGMultiple()
     {
+        // Asked for every tap and every damage-per-second step; the stacks change seldom.
+        BigDecimal cap = MonsterConfigManager.GetBuffConfig(DealDamageBuffID).maxStackTimes + 1;
+        if (dealDamageMultipleMemo.TryGet(activatedBuffList, DealDamageBuffID, cap, out BigDecimal known))
+        {
+            return known;
+        }
         BigDecimal multiple = 1;
         foreach (BuffInfo buff in activatedBuffList)
         {
@@ -71,8 +79,7 @@ public partial class BuffManager
                 multiple += DealDamageStep * buff.buffValue;
             }
         }
-        BigDecimal cap = MonsterConfigManager.GetBuffConfig(DealDamageBuffID).maxStackTimes + 1;
-        return HelperTools.Max(0, HelperTools.Min(multiple, cap));
+        return dealDamageMultipleMemo.Store(activatedBuffList, DealDamageBuffID, cap, HelperTools.Max(0, HelperTools.Min(multiple, cap)));
     }
 
     /// <summary>1 less one percent per point of the damage-taken buffs, floored at 0.</summary>
@@ -98,6 +105,11 @@ public partial class BuffManager
         {
             return sum;
         }
+        // Asked every frame; the maximum HP and the burning values change seldom.
+        if (burningDamageMemo.TryGet(activatedBuffList, BurningBuffID, player.HP, out BigDecimal known))
+        {
+            return known;
+        }
         foreach (BuffInfo buff in activatedBuffList)
         {
             if (buff.buffID == BurningBuffID)
@@ -105,7 +117,7 @@ public partial class BuffManager
                 sum += player.HP * BurningShare * BurningPercent * buff.buffValue;
             }
         }
-        return sum;
+        return burningDamageMemo.Store(activatedBuffList, BurningBuffID, player.HP, sum);
     }
 
     public int GetExtraAvoidDifficulty()
@@ -186,7 +198,13 @@ public partial class BuffManager
         int sum = 0;
         foreach (BuffInfo buff in activatedBuffList)
         {
-            sum += level(MonsterConfigManager.GetBuffConfig(buff.buffID)) * (int)buff.buffValue;
+            // A row without the level adds nothing whatever the value, so its value (a shield's
+            // is a wide big number) is not converted.
+            int rowLevel = level(MonsterConfigManager.GetBuffConfig(buff.buffID));
+            if (rowLevel != 0)
+            {
+                sum += rowLevel * (int)buff.buffValue;
+            }
         }
         return sum;
     }

@@ -24,6 +24,10 @@ public partial class BuffManager
     // Reused for removals so the per-frame expiry check allocates nothing.
     private readonly List<BuffInfo> removalScratch = new();
 
+    // Totals asked every frame, kept with the buff values they were computed from.
+    private readonly BuffValuesMemo dealDamageMultipleMemo = new();
+    private readonly BuffValuesMemo burningDamageMemo = new();
+
     internal static void ResetInstance() => Instance = new BuffManager();
 
     /// <summary>Adds a value buff unless it is a debuff while an active buff grants immunity.</summary>

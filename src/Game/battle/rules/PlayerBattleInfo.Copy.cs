@@ -22,6 +22,7 @@ public partial class PlayerBattleInfo
         PrefixID = input.PrefixID;
         battlePower = input.battlePower;
         race = input.race;
+        ClearMemos();
         if (input is not PlayerBattleInfo player)
         {
             return;

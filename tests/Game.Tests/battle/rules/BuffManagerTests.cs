@@ -98,6 +98,8 @@ public sealed class BuffManagerTests : StaticStateTest
     [InlineData(120, 0, 0, 30)]
     [InlineData(200, 50, 0, 0)]
     [InlineData(60, 0, 40, 50)]
+    [InlineData(100, 0, 0, 50)]
+    [InlineData(150, 0, 0, 0)]
     public void Shields_AbsorbInListOrder(double hit, double through, double first, double second)
     {
         Buffs.AddBuff(BuffManager.ShieldBuffID, "s1", 10f, 100);

@@ -132,6 +132,8 @@ public sealed class CombatFormulaTests : StaticStateTest
     [Theory]
     [InlineData(500, 300, false, false, 300, 0, 0)]
     [InlineData(200, 300, false, false, 200, 100, 0)]
+    [InlineData(300, 300, false, false, 300, 0, 0)]
+    [InlineData(0, 300, false, false, 0, 300, 0)]
     [InlineData(500, 300, true, false, 500, 300, 500)]
     [InlineData(500, 300, false, true, 0, 300, 0)]
     public void DealDamageToTarget_AppliesByKind(double damage, double hp, bool immortal, bool goblin, double dealt, double left, double summed)
