@@ -60,7 +60,8 @@ public partial class DifficultyConfigManager
         {
             ID = row.ID;
             monsterLevelBonous = row.MonsterLevelBonous;
-            source = row;
+            // A copy: the load hands every row of the table in one reused row.
+            source = row.CopyValues();
             goldMultiplier = row.GoldMultiplier;
             relicDropRate = row.RelicDropRate;
             extraMultiplier = row.ExtraMultiplier;

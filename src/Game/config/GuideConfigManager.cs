@@ -10,20 +10,27 @@ public class GuideConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        foreach (m.GuideStoryConfig row in LoadPoto<m.GuideStoryConfig>("GuideStoryConfig"))
+        using (LoadedRows<int, STORY_ITEM> lines = TableRows.Read("GuideStoryConfig", (m.GuideStoryConfig row) => row.ID,
+            row => new STORY_ITEM { Icon = row.Icon, Name = row.Name, Pos = row.Pos, Text = row.Text }))
         {
-            ListOf(StoryDict, row.ID).Add(new STORY_ITEM { Icon = row.Icon, Name = row.Name, Pos = row.Pos, Text = row.Text });
-        }
-        foreach (m.GuideConfig row in LoadPoto<m.GuideConfig>("GuideConfig"))
-        {
-            ListOf(GuideDict, row.ID).Add(new GUIDE_ITEM
+            for (int i = 0; i < lines.Count; i++)
             {
-                GuideType = row.GuideType,
-                StoryID = row.StoryID,
-                guidePrefabParent = row.GuidePrefabParent,
-                GuidePrefab = row.GuidePrefab,
-                functionVersionNeeded = row.FunctionVersionNeeded,
-            });
+                ListOf(StoryDict, lines.KeyAt(i)).Add(lines.ItemAt(i)!);
+            }
+        }
+        using (LoadedRows<int, GUIDE_ITEM> steps = TableRows.Read("GuideConfig", (m.GuideConfig row) => row.ID, row => new GUIDE_ITEM
+        {
+            GuideType = row.GuideType,
+            StoryID = row.StoryID,
+            guidePrefabParent = row.GuidePrefabParent,
+            GuidePrefab = row.GuidePrefab,
+            functionVersionNeeded = row.FunctionVersionNeeded,
+        }))
+        {
+            for (int i = 0; i < steps.Count; i++)
+            {
+                ListOf(GuideDict, steps.KeyAt(i)).Add(steps.ItemAt(i)!);
+            }
         }
     }
 

@@ -51,4 +51,63 @@ public static class TableFill
             AddRow(tableName, table, keyOf(row), make(row), list);
         }
     }
+
+    /// <summary>
+    /// Reads the table <paramref name="tableName"/> and adds the client row of every table row under
+    /// its key, in file order; a malformed file adds nothing. The maker must keep no reference to the
+    /// table row (see <see cref="TableRows"/>); a null from it leaves the row out.
+    /// </summary>
+    public static void LoadRows<TRow, TKey, TItem>(string tableName, Func<TRow, TKey> keyOf, Func<TRow, TItem?> make, OrderedTable<TKey, TItem> table, List<TItem>? list = null)
+        where TRow : class
+        where TKey : notnull
+        where TItem : class
+    {
+        using LoadedRows<TKey, TItem> rows = TableRows.Read(tableName, keyOf, make);
+        AddLoaded(tableName, rows, table, list);
+    }
+
+    /// <summary>Adds rows read by <see cref="TableRows.Read"/> under their keys, in file order, skipping the ones the maker left out.</summary>
+    public static void AddLoaded<TKey, TItem>(string tableName, in LoadedRows<TKey, TItem> rows, OrderedTable<TKey, TItem> table, List<TItem>? list = null)
+        where TKey : notnull
+        where TItem : class
+    {
+        table.EnsureCapacity(table.Count + rows.Count);
+        list?.EnsureCapacity(list.Count + rows.Count);
+        for (int i = 0; i < rows.Count; i++)
+        {
+            if (rows.ItemAt(i) is { } item)
+            {
+                AddRow(tableName, table, rows.KeyAt(i), item, list);
+            }
+        }
+    }
+
+    /// <summary>Appends the rows the maker made, in file order.</summary>
+    public static void AddAll<TKey, TItem>(in LoadedRows<TKey, TItem> rows, List<TItem> list)
+        where TItem : class
+    {
+        list.EnsureCapacity(list.Count + rows.Count);
+        for (int i = 0; i < rows.Count; i++)
+        {
+            if (rows.ItemAt(i) is { } item)
+            {
+                list.Add(item);
+            }
+        }
+    }
+
+    /// <summary>Adds the rows under their position in the file (0, 1, …) where the table has none yet.</summary>
+    public static void AddInOrder<TItem>(in LoadedRows<int, TItem> rows, OrderedTable<int, TItem> table)
+        where TItem : class
+    {
+        table.EnsureCapacity(table.Count + rows.Count);
+        int position = 0;
+        for (int i = 0; i < rows.Count; i++)
+        {
+            if (rows.ItemAt(i) is { } item)
+            {
+                table.TryAdd(position++, item);
+            }
+        }
+    }
 }
