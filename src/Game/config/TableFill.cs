@@ -23,35 +23,6 @@ public static class TableFill
         list?.Add(item);
     }
 
-    /// <summary>Makes room in the table (and list) for every row of a loaded table, so filling them does not regrow; returns the rows.</summary>
-    public static List<TRow> Reserve<TRow, TKey, TItem>(List<TRow> rows, OrderedTable<TKey, TItem> table, List<TItem>? list = null)
-        where TKey : notnull
-    {
-        table.EnsureCapacity(table.Count + rows.Count);
-        list?.EnsureCapacity(list.Count + rows.Count);
-        return rows;
-    }
-
-    /// <summary>Makes the row object of every table row and adds it under its key, in file order.</summary>
-    public static void AddRows<TRow, TKey, TItem>(string tableName, IEnumerable<TRow> rows, Func<TRow, TKey> keyOf, Func<TRow, TItem> make, OrderedTable<TKey, TItem> table, List<TItem>? list = null)
-        where TKey : notnull
-        where TItem : class
-    {
-        if (rows is ICollection<TRow> collection)
-        {
-            table.EnsureCapacity(table.Count + collection.Count);
-            list?.EnsureCapacity(list.Count + collection.Count);
-        }
-        foreach (TRow row in rows)
-        {
-            if (row == null)
-            {
-                continue;
-            }
-            AddRow(tableName, table, keyOf(row), make(row), list);
-        }
-    }
-
     /// <summary>
     /// Reads the table <paramref name="tableName"/> and adds the client row of every table row under
     /// its key, in file order; a malformed file adds nothing. The maker must keep no reference to the
