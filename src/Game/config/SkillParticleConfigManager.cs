@@ -53,12 +53,15 @@ public partial class SkillParticleConfigManager : ProtoBase
 
     public static void ReadSingleParticleData()
     {
-        using LoadedRows<int, PARTICLE_DATA> rows = TableRows.Read("SingleParticleConfig", (m.SingleParticleConfig row) => row.ID, row => new PARTICLE_DATA(row));
+        // A repeated id is not made at all (its bad vectors are not logged), as the first row wins.
+        var seen = new HashSet<int>(particleDataDict.Keys);
+        using LoadedRows<int, PARTICLE_DATA> rows = TableRows.Read("SingleParticleConfig", (m.SingleParticleConfig row) => row.ID,
+            row => seen.Add(row.ID) ? new PARTICLE_DATA(row) : null);
         particleDataDict.EnsureCapacity(particleDataDict.Count + rows.Count);
         for (int i = 0; i < rows.Count; i++)
         {
             int id = rows.KeyAt(i);
-            if (!particleDataDict.TryAdd(id, rows.ItemAt(i)!))
+            if (rows.ItemAt(i) is not { } particle || !particleDataDict.TryAdd(id, particle))
             {
                 Log.Error("SingleParticleConfig duplicated! id " + id);
             }

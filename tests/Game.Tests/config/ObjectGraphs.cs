@@ -55,10 +55,13 @@ internal sealed class ObjectGraphs
         }
         if (left is Delegate leftDelegate)
         {
-            if (leftDelegate.Method != ((Delegate)right).Method)
+            // A closure may hold what a row kept: its target is walked as well.
+            var rightDelegate = (Delegate)right;
+            if (leftDelegate.Method != rightDelegate.Method)
             {
-                Differ(path, leftDelegate.Method.Name, ((Delegate)right).Method.Name);
+                Differ(path, leftDelegate.Method.Name, rightDelegate.Method.Name);
             }
+            Walk(leftDelegate.Target, rightDelegate.Target, path + ".Target");
             return;
         }
         if (!type.IsValueType && !Pair(left, right, path))
