@@ -78,6 +78,21 @@ public class ConfigInitBenchmark
     [Benchmark]
     public int ConfigInitLoadAllTables() => LoadAll();
 
+    /// <summary>The same load with a fresh decoded row per table row (the load before the reused row), for comparison in one run.</summary>
+    [Benchmark]
+    public int ConfigInitLoadAllTablesFreshRows()
+    {
+        TableRows.ReuseDecodedRows = false;
+        try
+        {
+            return LoadAll();
+        }
+        finally
+        {
+            TableRows.ReuseDecodedRows = true;
+        }
+    }
+
     private int LoadAll()
     {
         ConfigState.Reset();

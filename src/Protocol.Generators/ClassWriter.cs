@@ -22,6 +22,7 @@ internal sealed class ClassWriter
     private readonly bool extensible;
     private readonly bool lenient;
     private readonly string full;
+    private readonly bool rowCursor;
     private readonly StringBuilder sb = new();
 
     public ClassWriter(string ns, string name, List<Field> fields, bool extensible)
@@ -32,6 +33,9 @@ internal sealed class ClassWriter
         this.extensible = extensible;
         lenient = WireCodecGenerator.IsConfig(ns);
         full = $"global::{ns}.{name}";
+        // A table row of plain values only can be decoded into one reused row, reset between rows:
+        // nothing of the row outlives the next reset but its strings and arrays, which are fresh per row.
+        rowCursor = ns == "m" && fields.All(f => !f.Repeated && f.Kind != Kind.Message);
     }
 
     public string Write()
@@ -61,7 +65,7 @@ internal sealed class ClassWriter
 
     private void WriteCodecClass()
     {
-        Line($"    private sealed class {name}_Codec : global::WireCodec<{full}>");
+        Line($"    private sealed class {name}_Codec : global::{(rowCursor ? "TableRowCodec" : "WireCodec")}<{full}>");
         Line("    {");
         Line($"        public override {full} Decode(global::System.ReadOnlySpan<byte> body)");
         Line("        {");
@@ -118,13 +122,57 @@ internal sealed class ClassWriter
         Line("            }");
         Line("            return rows;");
         Line("        }");
+        if (rowCursor)
+        {
+            WriteRowCursor();
+        }
         Line("    }");
         Line("");
     }
 
+    /// <summary>
+    /// The row-at-a-time read of a table file into one reused row: every field back to the value a
+    /// new row has, then the next row's fields; undeclared fields are skipped, not kept, since the
+    /// caller only copies from the row.
+    /// </summary>
+    private void WriteRowCursor()
+    {
+        Line("");
+        Line($"        private readonly {full} pristine = new {full}();");
+        Line("");
+        Line($"        public override {full} NewRow() => new {full}();");
+        Line("");
+        Line($"        public override global::WireReader OpenRows(global::System.ReadOnlySpan<byte> body) => new global::WireReader(body, \"{name}\");");
+        Line("");
+        Line($"        public override bool ReadNextRow(ref global::WireReader r, int end, {full} row)");
+        Line("        {");
+        Line("            while (r.Position < end)");
+        Line("            {");
+        Line("                var key = r.ReadKey(end);");
+        Line("                if (key == 10)");
+        Line("                {");
+        Line("                    var sub = r.ReadSubEnd(end);");
+        Line("                    var p = pristine;");
+        foreach (var f in fields)
+        {
+            Line($"                    row.{f.Name} = p.{f.Name};");
+        }
+        Line($"                    Merge_{name}(row, ref r, sub, 1, false);");
+        Line("                    return true;");
+        Line("                }");
+        Line("                if (key >> 3 == 1)");
+        Line("                {");
+        Line("                    r.ThrowWireType(1, key & 7);");
+        Line("                }");
+        Line("                r.ReadUndeclared(key, end, null);");
+        Line("            }");
+        Line("            return false;");
+        Line("        }");
+    }
+
     private void WriteMerge()
     {
-        Line($"    internal static void Merge_{name}({full} m, ref global::WireReader r, int end, int depth)");
+        Line($"    internal static void Merge_{name}({full} m, ref global::WireReader r, int end, int depth{(rowCursor ? ", bool keepUndeclared = true" : "")})");
         Line("    {");
         Line("        while (r.Position < end)");
         Line("        {");
@@ -136,7 +184,7 @@ internal sealed class ClassWriter
             WriteReadCases(f);
         }
         Line("                default:");
-        Line($"                    Undeclared_{name}(m, ref r, key, end);");
+        Line($"                    Undeclared_{name}(m, ref r, key, end{(rowCursor ? ", keepUndeclared" : "")});");
         Line("                    break;");
         Line("            }");
         Line("        }");
@@ -219,7 +267,7 @@ internal sealed class ClassWriter
 
     private void WriteUndeclared()
     {
-        Line($"    private static void Undeclared_{name}({full} m, ref global::WireReader r, uint key, int end)");
+        Line($"    private static void Undeclared_{name}({full} m, ref global::WireReader r, uint key, int end{(rowCursor ? ", bool keep" : "")})");
         Line("    {");
         if (fields.Count > 0)
         {
@@ -233,7 +281,7 @@ internal sealed class ClassWriter
             Line("                break;");
             Line("        }");
         }
-        Line($"        r.ReadUndeclared(key, end, {(extensible ? "m" : "null")});");
+        Line($"        r.ReadUndeclared(key, end, {(extensible ? (rowCursor ? "keep ? m : null" : "m") : "null")});");
         Line("    }");
         Line("");
     }

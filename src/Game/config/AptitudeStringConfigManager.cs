@@ -7,10 +7,8 @@ public class AptitudeStringConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        foreach (m.AptitudeStringConfig row in LoadPoto<m.AptitudeStringConfig>("AptitudeStringConfig"))
-        {
-            aptitudeStringConfigList.Add(new AptitudeStringConfig(row));
-        }
+        using LoadedRows<int, AptitudeStringConfig> rows = TableRows.Read("AptitudeStringConfig", (m.AptitudeStringConfig row) => new AptitudeStringConfig(row));
+        TableFill.AddAll(rows, aptitudeStringConfigList);
     }
 
     /// <summary>The last row whose start is at most the value; a value below the first start gives the first row.</summary>

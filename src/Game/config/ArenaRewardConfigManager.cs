@@ -10,14 +10,8 @@ public class ArenaRewardConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        int position = 0;
-        foreach (m.ArenaRewardConfig row in TableFill.Reserve(LoadPoto<m.ArenaRewardConfig>("ArenaRewardConfig"), arenaRewardConfigDic))
-        {
-            if (row != null)
-            {
-                arenaRewardConfigDic.TryAdd(position++, new ArenaRewardConfig(row));
-            }
-        }
+        using LoadedRows<int, ArenaRewardConfig> rows = TableRows.Read("ArenaRewardConfig", (m.ArenaRewardConfig row) => new ArenaRewardConfig(row));
+        TableFill.AddInOrder(rows, arenaRewardConfigDic);
     }
 
     public static ArenaRewardConfig GetArenaRewardConfig(int ranking)

@@ -18,8 +18,8 @@ public partial class BlackMarketConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("BlackMarketConfig", LoadPoto<m.BlackMarketConfig>("BlackMarketConfig"), row => row.ID, row => new BlackMarketConfig(row), blackMarketConfigDic);
-        TableFill.AddRows("BlackMarketCostConfig", LoadPoto<m.BlackMarketCostConfig>("BlackMarketCostConfig"), row => row.ConsumeTimes, row => new BlackMarketCostConfig(row), blackMarketCostConfigDic);
+        TableFill.LoadRows("BlackMarketConfig", (m.BlackMarketConfig row) => row.ID, row => new BlackMarketConfig(row), blackMarketConfigDic);
+        TableFill.LoadRows("BlackMarketCostConfig", (m.BlackMarketCostConfig row) => row.ConsumeTimes, row => new BlackMarketCostConfig(row), blackMarketCostConfigDic);
     }
 
     public static BlackMarketConfig GetBlackMarketConfig(int ID)

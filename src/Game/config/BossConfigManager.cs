@@ -7,7 +7,7 @@ public class BossConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("BossConfig", LoadPoto<m.BossConfig>("BossConfig"), row => row.ID, row => new BossConfig(row), bossConfigDic);
+        TableFill.LoadRows("BossConfig", (m.BossConfig row) => row.ID, row => new BossConfig(row), bossConfigDic);
     }
 
     /// <summary>The boss row; a miss yields a new all-zero row without a log.</summary>

@@ -10,8 +10,8 @@ public class DeityConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("GodhoodConfig", LoadPoto<m.GodhoodConfig>("GodhoodConfig"), row => row.GoodHoodID, row => new DeityConfig(row), deityConfigDic);
-        TableFill.AddRows("GodhoodCostConfig", LoadPoto<m.GodhoodCostConfig>("GodhoodCostConfig"), row => row.GoodHoodLevel, row => new DeityLevelConfig(row), deityLevelDic);
+        TableFill.LoadRows("GodhoodConfig", (m.GodhoodConfig row) => row.GoodHoodID, row => new DeityConfig(row), deityConfigDic);
+        TableFill.LoadRows("GodhoodCostConfig", (m.GodhoodCostConfig row) => row.GoodHoodLevel, row => new DeityLevelConfig(row), deityLevelDic);
     }
 
     public static DeityConfig GetDeityConfig(int ID)

@@ -60,7 +60,8 @@ public partial class DifficultyConfigManager
         {
             ID = row.ID;
             monsterLevelBonous = row.MonsterLevelBonous;
-            source = row;
+            // A copy: the load hands every row of the table in one reused row.
+            source = row.CopyValues();
             goldMultiplier = row.GoldMultiplier;
             relicDropRate = row.RelicDropRate;
             extraMultiplier = row.ExtraMultiplier;
@@ -133,7 +134,7 @@ public partial class DifficultyConfigManager
 
         private void CheckStarReward(string? text, string column)
         {
-            if (!string.IsNullOrEmpty(text) && !ConfigText.TryParseItem(text, out _))
+            if (!string.IsNullOrEmpty(text) && (!ConfigText.TryParseParts(text, 3, out _, out _, out _, out int parts) || parts < 2))
             {
                 ConfigText.ReportBadPiece("DifficultyConfig", ID, column, text);
             }

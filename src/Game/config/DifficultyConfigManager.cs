@@ -13,7 +13,7 @@ public partial class DifficultyConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("DifficultyConfig", LoadPoto<m.DifficultyConfig>("DifficultyConfig"), row => row.ID, row => new DifficultyConfig(row), difficultyConfigDic);
+        TableFill.LoadRows("DifficultyConfig", (m.DifficultyConfig row) => row.ID, row => new DifficultyConfig(row), difficultyConfigDic);
     }
 
     public static DifficultyConfig GetDifficultyConfig(int ID)

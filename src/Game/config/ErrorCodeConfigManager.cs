@@ -9,8 +9,7 @@ public class ErrorCodeConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        List<m.ErrorCodeConfig> rows = LoadPoto<m.ErrorCodeConfig>("ErrorCodeConfig");
-        TableFill.AddRows("ErrorCodeConfig", rows, row => row.ErrorCode, row => new ErrorCodeConfig(row), errorCodeConfigDic);
+        TableFill.LoadRows("ErrorCodeConfig", (m.ErrorCodeConfig row) => row.ErrorCode, row => new ErrorCodeConfig(row), errorCodeConfigDic);
     }
 
     /// <summary>The text of the code; a missing code logs and yields "ErrorCode" followed by the code.</summary>

@@ -7,8 +7,7 @@ public class GStringUnitConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        List<m.GStringUnitConfig> rows = LoadPoto<m.GStringUnitConfig>("GStringUnitConfig");
-        TableFill.AddRows("GStringUnitConfig", rows, row => row.HalmID, row => new GStringUnitConfig(row), GStringUnitConfigDic);
+        TableFill.LoadRows("GStringUnitConfig", (m.GStringUnitConfig row) => row.HalmID, row => new GStringUnitConfig(row), GStringUnitConfigDic);
     }
 
     /// <summary>The unit row; a missing index yields a new default row ("Quiven") without a log.</summary>

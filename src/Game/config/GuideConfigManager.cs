@@ -10,20 +10,21 @@ public class GuideConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        foreach (m.GuideStoryConfig row in LoadPoto<m.GuideStoryConfig>("GuideStoryConfig"))
+        using (LoadedRows<int, STORY_ITEM> lines = TableRows.Read("GuideStoryConfig", (m.GuideStoryConfig row) => row.ID,
+            row => new STORY_ITEM { Icon = row.Icon, Name = row.Name, Pos = row.Pos, Text = row.Text }))
         {
-            ListOf(StoryDict, row.ID).Add(new STORY_ITEM { Icon = row.Icon, Name = row.Name, Pos = row.Pos, Text = row.Text });
+            AddGrouped(lines, StoryDict);
         }
-        foreach (m.GuideConfig row in LoadPoto<m.GuideConfig>("GuideConfig"))
+        using (LoadedRows<int, GUIDE_ITEM> steps = TableRows.Read("GuideConfig", (m.GuideConfig row) => row.ID, row => new GUIDE_ITEM
         {
-            ListOf(GuideDict, row.ID).Add(new GUIDE_ITEM
-            {
-                GuideType = row.GuideType,
-                StoryID = row.StoryID,
-                guidePrefabParent = row.GuidePrefabParent,
-                GuidePrefab = row.GuidePrefab,
-                functionVersionNeeded = row.FunctionVersionNeeded,
-            });
+            GuideType = row.GuideType,
+            StoryID = row.StoryID,
+            guidePrefabParent = row.GuidePrefabParent,
+            GuidePrefab = row.GuidePrefab,
+            functionVersionNeeded = row.FunctionVersionNeeded,
+        }))
+        {
+            AddGrouped(steps, GuideDict);
         }
     }
 
@@ -58,14 +59,32 @@ public class GuideConfigManager : ProtoBase
         StoryDict = new();
     }
 
-    private static List<T> ListOf<T>(OrderedTable<int, List<T>> table, int id)
+    /// <summary>Appends each row to the list of its id, in file order; a run of rows of one id makes room for all of them at once.</summary>
+    private static void AddGrouped<T>(in LoadedRows<int, T> rows, OrderedTable<int, List<T>> table)
+        where T : class
     {
-        if (!table.TryGetValue(id, out List<T>? list))
+        for (int i = 0; i < rows.Count;)
         {
-            list = new List<T>();
-            table.TryAdd(id, list);
+            int id = rows.KeyAt(i);
+            int end = i + 1;
+            while (end < rows.Count && rows.KeyAt(end) == id)
+            {
+                end++;
+            }
+            if (table.TryGetValue(id, out List<T>? list))
+            {
+                list.EnsureCapacity(list.Count + end - i);
+            }
+            else
+            {
+                list = new List<T>(end - i);
+                table.TryAdd(id, list);
+            }
+            for (; i < end; i++)
+            {
+                list.Add(rows.ItemAt(i)!);
+            }
         }
-        return list;
     }
 
     public class GUIDE_ITEM

@@ -20,21 +20,15 @@ public partial class GuildConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("GuildRankConfig", LoadPoto<m.GuildRankConfig>("GuildRankConfig"), row => row.GuildLevel, row => new GuildRankConfig(row), guildRankConfigDic, guildRankConfigList);
-        TableFill.AddRows("GuildContributionConfig", LoadPoto<m.GuildContributionConfig>("GuildContributionConfig"), row => row.Type, row => new GuildContributionConfig(row), guildContributionConfigDic);
-        foreach (m.GuildBossMarkConfig row in LoadPoto<m.GuildBossMarkConfig>("GuildBossMarkConfig"))
+        TableFill.LoadRows("GuildRankConfig", (m.GuildRankConfig row) => row.GuildLevel, row => new GuildRankConfig(row), guildRankConfigDic, guildRankConfigList);
+        TableFill.LoadRows("GuildContributionConfig", (m.GuildContributionConfig row) => row.Type, row => new GuildContributionConfig(row), guildContributionConfigDic);
+        using (LoadedRows<int, GuildBossMarkConfig> marks = TableRows.Read("GuildBossMarkConfig", (m.GuildBossMarkConfig row) => new GuildBossMarkConfig(row)))
         {
-            if (row != null)
-            {
-                guildBossMarkConfigList.Add(new GuildBossMarkConfig(row));
-            }
+            TableFill.AddAll(marks, guildBossMarkConfigList);
         }
-        foreach (m.GuildBossRankConfig row in LoadPoto<m.GuildBossRankConfig>("GuildBossRankConfig"))
+        using (LoadedRows<int, GuildBossRankConfig> ranks = TableRows.Read("GuildBossRankConfig", (m.GuildBossRankConfig row) => row.No > 0 ? new GuildBossRankConfig(row) : null))
         {
-            if (row != null && row.No > 0)
-            {
-                guildbossRankConfigList.Add(new GuildBossRankConfig(row));
-            }
+            TableFill.AddAll(ranks, guildbossRankConfigList);
         }
     }
 

@@ -18,20 +18,18 @@ public class KeywordsFilterManager : ProtoBase
     /// <summary>Reads both tables and replaces both lists (rows in table order, empty ones too).</summary>
     public void InitData()
     {
-        List<m.KeywordsFilterConfig> keywordRows = LoadPoto<m.KeywordsFilterConfig>("KeywordsFilterConfig");
-        var keywords = new List<string>(keywordRows.Count);
-        foreach (m.KeywordsFilterConfig row in keywordRows)
+        using (LoadedRows<int, string> keywordRows = TableRows.Read("KeywordsFilterConfig", (m.KeywordsFilterConfig row) => row.keyword ?? ""))
         {
-            keywords.Add(row.keyword ?? "");
+            var keywords = new List<string>(keywordRows.Count);
+            TableFill.AddAll(keywordRows, keywords);
+            m_keywords = keywords;
         }
-        m_keywords = keywords;
-        List<m.SymbolsConfig> symbolRows = LoadPoto<m.SymbolsConfig>("SymbolsConfig");
-        var symbols = new List<string>(symbolRows.Count);
-        foreach (m.SymbolsConfig row in symbolRows)
+        using (LoadedRows<int, string> symbolRows = TableRows.Read("SymbolsConfig", (m.SymbolsConfig row) => row.symbol ?? ""))
         {
-            symbols.Add(row.symbol ?? "");
+            var symbols = new List<string>(symbolRows.Count);
+            TableFill.AddAll(symbolRows, symbols);
+            m_symbols = symbols;
         }
-        m_symbols = symbols;
     }
 
     public bool ContainIllegalityWords(string str)

@@ -12,8 +12,7 @@ public class LSCManager : ProtoBase
 
     public static void ReadData()
     {
-        List<m.ScriptConfig> rows = LoadPoto<m.ScriptConfig>("ScriptConfig");
-        TableFill.AddRows("ScriptConfig", rows, row => row.ID, row => new ScriptConfig(row), ScriptConfigDic, ScriptConfigList);
+        TableFill.LoadRows("ScriptConfig", (m.ScriptConfig row) => row.ID, row => new ScriptConfig(row), ScriptConfigDic, ScriptConfigList);
     }
 
     /// <summary>The text of the key; a missing key logs and yields the fixed "not found" text.</summary>

@@ -10,14 +10,8 @@ public class LadderRewardConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        int position = 0;
-        foreach (m.LadderRewardConfig row in TableFill.Reserve(LoadPoto<m.LadderRewardConfig>("LadderRewardConfig"), ladderRewardConfigDic))
-        {
-            if (row != null)
-            {
-                ladderRewardConfigDic.TryAdd(position++, new LadderRewardConfig(row));
-            }
-        }
+        using LoadedRows<int, LadderRewardConfig> rows = TableRows.Read("LadderRewardConfig", (m.LadderRewardConfig row) => new LadderRewardConfig(row));
+        TableFill.AddInOrder(rows, ladderRewardConfigDic);
     }
 
     public static LadderRewardConfig GetLadderRewardConfig(int ranking)

@@ -10,8 +10,8 @@ public class MineConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("MineConfig", LoadPoto<m.MineConfig>("MineConfig"), row => row.MineID, row => new MineTypeConfig(row), mineTypeConifgDic);
-        TableFill.AddRows("HomemineConfig", LoadPoto<m.HomemineConfig>("HomemineConfig"), row => row.MineLevel, row => new MineLevelConfig(row), mineLevelConfigDic);
+        TableFill.LoadRows("MineConfig", (m.MineConfig row) => row.MineID, row => new MineTypeConfig(row), mineTypeConifgDic);
+        TableFill.LoadRows("HomemineConfig", (m.HomemineConfig row) => row.MineLevel, row => new MineLevelConfig(row), mineLevelConfigDic);
     }
 
     public static MineTypeConfig GetMineTypeConfig(int ID)

@@ -10,8 +10,8 @@ public class MiningConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("JewelConfig", LoadPoto<m.JewelConfig>("JewelConfig"), row => row.OreLevel, row => new OreLevelConfig(row), oreLevelConfigDic);
-        TableFill.AddRows("JewelCostConfig", LoadPoto<m.JewelCostConfig>("JewelCostConfig"), row => row.miningTimes, row => new MiningCostConfig(row), miningCostConfigDic);
+        TableFill.LoadRows("JewelConfig", (m.JewelConfig row) => row.OreLevel, row => new OreLevelConfig(row), oreLevelConfigDic);
+        TableFill.LoadRows("JewelCostConfig", (m.JewelCostConfig row) => row.miningTimes, row => new MiningCostConfig(row), miningCostConfigDic);
     }
 
     /// <summary>Ore level 0 needs no digs; an unknown level logs and needs 1.</summary>

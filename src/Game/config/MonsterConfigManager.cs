@@ -16,11 +16,11 @@ public partial class MonsterConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("SkillsChallengeMConfig", LoadPoto<m.SkillsChallengeMConfig>("SkillsChallengeMConfig"), row => row.ID, row => new SkillsChallengeMConfig(row), skillConfigDic);
-        TableFill.AddRows("MonsterConfig", LoadPoto<m.MonsterConfig>("MonsterConfig"), row => row.ID, row => new MonsterConfig(row), monsterConfigDic);
-        TableFill.AddRows("AltarConfig", LoadPoto<m.AltarConfig>("AltarConfig"), row => row.ID, row => new AltarConfig(row), altarConfigDic);
-        TableFill.AddRows("ChestConfig", LoadPoto<m.ChestConfig>("ChestConfig"), row => row.ID, row => new ChestConfig(row), chestConfigDic);
-        TableFill.AddRows("BuffConfig", LoadPoto<m.BuffConfig>("BuffConfig"), row => row.BuffID, row => new BuffConfig(row), buffConfigDic);
+        TableFill.LoadRows("SkillsChallengeMConfig", (m.SkillsChallengeMConfig row) => row.ID, row => new SkillsChallengeMConfig(row), skillConfigDic);
+        TableFill.LoadRows("MonsterConfig", (m.MonsterConfig row) => row.ID, row => new MonsterConfig(row), monsterConfigDic);
+        TableFill.LoadRows("AltarConfig", (m.AltarConfig row) => row.ID, row => new AltarConfig(row), altarConfigDic);
+        TableFill.LoadRows("ChestConfig", (m.ChestConfig row) => row.ID, row => new ChestConfig(row), chestConfigDic);
+        TableFill.LoadRows("BuffConfig", (m.BuffConfig row) => row.BuffID, row => new BuffConfig(row), buffConfigDic);
     }
 
     public static SkillsChallengeMConfig GetSkillConfig(int ID) => Find(skillConfigDic, ID, "GetSkillConfig failed ID = ");

@@ -13,8 +13,8 @@ public partial class MosASkillConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("MosASkillConfig", LoadPoto<m.MosASkillConfig>("MosASkillConfig"), row => row.ID, row => new MonsterActiveSkillConfig(row), monsterActiveConfigDic);
-        TableFill.AddRows("MosPSkillConfig", LoadPoto<m.MosPSkillConfig>("MosPSkillConfig"), row => row.ID, row => new MonsterPassiveSkillConfig(row), monsterPassiceConfigDic);
+        TableFill.LoadRows("MosASkillConfig", (m.MosASkillConfig row) => row.ID, row => new MonsterActiveSkillConfig(row), monsterActiveConfigDic);
+        TableFill.LoadRows("MosPSkillConfig", (m.MosPSkillConfig row) => row.ID, row => new MonsterPassiveSkillConfig(row), monsterPassiceConfigDic);
     }
 
     public static MonsterActiveSkillConfig GetMonsterActiveSkill(int skillID)

@@ -14,15 +14,12 @@ public partial class MysteryCaveConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("luckybuffconfig", LoadPoto<m.luckybuffconfig>("luckybuffconfig"), row => row.ID, row => new MysteryCaveLuckyBuffConfig(row), mysteryCaveLuckyBuffConfigDic);
-        foreach (m.goodsconfig row in LoadPoto<m.goodsconfig>("goodsconfig"))
+        TableFill.LoadRows("luckybuffconfig", (m.luckybuffconfig row) => row.ID, row => new MysteryCaveLuckyBuffConfig(row), mysteryCaveLuckyBuffConfigDic);
+        using (LoadedRows<int, MysteryCaveGoodsConfig> goods = TableRows.Read("goodsconfig", (m.goodsconfig row) => new MysteryCaveGoodsConfig(row)))
         {
-            if (row != null)
-            {
-                mysteryCaveGoodConfigList.Add(new MysteryCaveGoodsConfig(row));
-            }
+            TableFill.AddAll(goods, mysteryCaveGoodConfigList);
         }
-        TableFill.AddRows("levelconfig", LoadPoto<m.levelconfig>("levelconfig"), row => row.Rank, row => new MysteryCaveLevelConfig(row), mysteryCaveLevelConfigDic);
+        TableFill.LoadRows("levelconfig", (m.levelconfig row) => row.Rank, row => new MysteryCaveLevelConfig(row), mysteryCaveLevelConfigDic);
     }
 
     public static MysteryCaveLuckyBuffConfig GetMysteryCaveLuckyBuffConfig(int ID)

@@ -9,9 +9,9 @@ public partial class NewbieConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("NPlayerConfig", LoadPoto<m.NPlayerConfig>("NPlayerConfig"), row => row.NewbiePlayerLevel, row => new NewbiePlayerConfig(row), newbiePlayerConfigDictionary);
-        TableFill.AddRows("NMonsterConfig", LoadPoto<m.NMonsterConfig>("NMonsterConfig"), row => row.NewbieMonsterLevel, row => new NewbieMonsterConfig(row), newbieMonsterConfigDictionary);
-        TableFill.AddRows("NBossConfig", LoadPoto<m.NBossConfig>("NBossConfig"), row => row.NewbieBossID, row => new NewbieBossConfig(row), newbieBossConfigDictionary);
+        TableFill.LoadRows("NPlayerConfig", (m.NPlayerConfig row) => row.NewbiePlayerLevel, row => new NewbiePlayerConfig(row), newbiePlayerConfigDictionary);
+        TableFill.LoadRows("NMonsterConfig", (m.NMonsterConfig row) => row.NewbieMonsterLevel, row => new NewbieMonsterConfig(row), newbieMonsterConfigDictionary);
+        TableFill.LoadRows("NBossConfig", (m.NBossConfig row) => row.NewbieBossID, row => new NewbieBossConfig(row), newbieBossConfigDictionary);
     }
 
     public static NewbiePlayerConfig GetNewbiePlayerConfig(int inputPlayerLevel) =>

@@ -9,7 +9,7 @@ public class PeakArenaConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("PeakBossConfig", LoadPoto<m.PeakBossConfig>("PeakBossConfig"), row => row.RankID, row => new PeakBossConfig(row), peakBossConfigDic);
+        TableFill.LoadRows("PeakBossConfig", (m.PeakBossConfig row) => row.RankID, row => new PeakBossConfig(row), peakBossConfigDic);
     }
 
     /// <summary>The boss of a grade, or none (logged); callers test for none.</summary>

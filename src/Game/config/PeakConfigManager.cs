@@ -26,30 +26,24 @@ public partial class PeakConfigManager : ProtoBase
     /// <summary>The active skill file tolerates a repeated id: the first row wins.</summary>
     public static void ReadASkillData()
     {
-        foreach (m.PeakASkillConfig row in TableFill.Reserve(LoadPoto<m.PeakASkillConfig>("PeakASkillConfig"), peakASkillConfigDic))
+        using LoadedRows<int, PeakActiveSkillConfig> rows = TableRows.Read("PeakASkillConfig", (m.PeakASkillConfig row) => row.ID, row => new PeakActiveSkillConfig(row));
+        peakASkillConfigDic.EnsureCapacity(peakASkillConfigDic.Count + rows.Count);
+        for (int i = 0; i < rows.Count; i++)
         {
-            if (row != null)
-            {
-                peakASkillConfigDic.TryAdd(row.ID, new PeakActiveSkillConfig(row));
-            }
+            peakASkillConfigDic.TryAdd(rows.KeyAt(i), rows.ItemAt(i)!);
         }
     }
 
     /// <summary>Every row is kept, repeated (id, level) pairs included: the queries resolve ties by list order.</summary>
     public static void ReadPSkillData()
     {
-        foreach (m.PeakPSkillConfig row in LoadPoto<m.PeakPSkillConfig>("PeakPSkillConfig"))
-        {
-            if (row != null)
-            {
-                PeakPSkillConfigList.Add(new PeakPassiveSkillConfig(row));
-            }
-        }
+        using LoadedRows<int, PeakPassiveSkillConfig> rows = TableRows.Read("PeakPSkillConfig", (m.PeakPSkillConfig row) => new PeakPassiveSkillConfig(row));
+        TableFill.AddAll(rows, PeakPSkillConfigList);
     }
 
     public static void ReadBuffData()
     {
-        TableFill.AddRows("PeakBuffConfig", LoadPoto<m.PeakBuffConfig>("PeakBuffConfig"), row => row.BuffID, row => new PeakBuffConfig(row), PeakBuffConfigDic);
+        TableFill.LoadRows("PeakBuffConfig", (m.PeakBuffConfig row) => row.BuffID, row => new PeakBuffConfig(row), PeakBuffConfigDic);
     }
 
     public static PeakActiveSkillConfig GetPeakASkillConfig(int id)

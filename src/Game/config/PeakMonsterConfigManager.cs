@@ -14,12 +14,12 @@ public class PeakMonsterConfigManager : ProtoBase
 
     public static void ReadDataForMonster()
     {
-        TableFill.AddRows("PeakMonsterConfig", LoadPoto<m.PeakMonsterConfig>("PeakMonsterConfig"), row => row.ID, row => new PeakMonsterConfig(row), peakMonsterConfigDic);
+        TableFill.LoadRows("PeakMonsterConfig", (m.PeakMonsterConfig row) => row.ID, row => new PeakMonsterConfig(row), peakMonsterConfigDic);
     }
 
     public static void ReadDataForGroup()
     {
-        TableFill.AddRows("PeakMonsterGroupConfig", LoadPoto<m.PeakMonsterGroupConfig>("PeakMonsterGroupConfig"), row => row.ID, row => new PeakMonsterGroupConfig(row), peakMonsterGroupConfigDic);
+        TableFill.LoadRows("PeakMonsterGroupConfig", (m.PeakMonsterGroupConfig row) => row.ID, row => new PeakMonsterGroupConfig(row), peakMonsterGroupConfigDic);
     }
 
     /// <summary>The peak monster, or none (logged); callers test for none.</summary>

@@ -8,8 +8,8 @@ public class PlaneConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("PuzzleConfig", LoadPoto<m.PuzzleConfig>("PuzzleConfig"), row => row.PuzzleID, row => new PlanePuzzleConfig(row), planePuzzleConfigDictionary);
-        TableFill.AddRows("BuildingConfig", LoadPoto<m.BuildingConfig>("BuildingConfig"), row => row.BuildingID, row => new PlaneBuildingConfig(row), planeBuildingConfigDictionary);
+        TableFill.LoadRows("PuzzleConfig", (m.PuzzleConfig row) => row.PuzzleID, row => new PlanePuzzleConfig(row), planePuzzleConfigDictionary);
+        TableFill.LoadRows("BuildingConfig", (m.BuildingConfig row) => row.BuildingID, row => new PlaneBuildingConfig(row), planeBuildingConfigDictionary);
     }
 
     /// <summary>A cell kind the table lacks yields an empty row without a log.</summary>

@@ -14,10 +14,10 @@ public partial class PlayerEXPConfigManager : ProtoBase
 
     public static void Init()
     {
-        TableFill.AddRows("ExpConfig", LoadPoto<m.ExpConfig>("ExpConfig"), row => row.Level, row => new PlayerEXPConfig(row), expConfigDic);
-        TableFill.AddRows("RebornConfig", LoadPoto<m.RebornConfig>("RebornConfig"), row => row.RebornTimes, row => new RebornConfig(row), rebornConfigDic);
-        TableFill.AddRows("LvRaiseAttributeBonusConfig", LoadPoto<m.LvRaiseAttributeBonusConfig>("LvRaiseAttributeBonusConfig"), row => row.LvOrRebornID, row => new LevelRebornMultiplierConfig(row), levelRaiseConfigDic);
-        TableFill.AddRows("ExpDecayConfig", LoadPoto<m.ExpDecayConfig>("ExpDecayConfig"), row => row.LevelDelta, row => new ExpDecayConfig(row), expDecayConfigDic);
+        TableFill.LoadRows("ExpConfig", (m.ExpConfig row) => row.Level, row => new PlayerEXPConfig(row), expConfigDic);
+        TableFill.LoadRows("RebornConfig", (m.RebornConfig row) => row.RebornTimes, row => new RebornConfig(row), rebornConfigDic);
+        TableFill.LoadRows("LvRaiseAttributeBonusConfig", (m.LvRaiseAttributeBonusConfig row) => row.LvOrRebornID, row => new LevelRebornMultiplierConfig(row), levelRaiseConfigDic);
+        TableFill.LoadRows("ExpDecayConfig", (m.ExpDecayConfig row) => row.LevelDelta, row => new ExpDecayConfig(row), expDecayConfigDic);
     }
 
     public static PlayerEXPConfig GetExpConfig(int targetLevel)

@@ -14,9 +14,9 @@ public partial class PreachingConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("BeliefConstructionConfig", LoadPoto<m.BeliefConstructionConfig>("BeliefConstructionConfig"), row => row.ID, row => new BeliefConstructionConfig(row), beliefConstructionConfigDic);
-        TableFill.AddRows("BeliefSpecialConstructionConfig", LoadPoto<m.BeliefSpecialConstructionConfig>("BeliefSpecialConstructionConfig"), row => row.ID, row => new BeliefSpecialConstructionConfig(row), beliefSpecialConstructionConfigDic);
-        TableFill.AddRows("BeliefEventConfig", LoadPoto<m.BeliefEventConfig>("BeliefEventConfig"), row => row.ID, row => new BeliefEventConfig(row), beliefEventConfigDic);
+        TableFill.LoadRows("BeliefConstructionConfig", (m.BeliefConstructionConfig row) => row.ID, row => new BeliefConstructionConfig(row), beliefConstructionConfigDic);
+        TableFill.LoadRows("BeliefSpecialConstructionConfig", (m.BeliefSpecialConstructionConfig row) => row.ID, row => new BeliefSpecialConstructionConfig(row), beliefSpecialConstructionConfigDic);
+        TableFill.LoadRows("BeliefEventConfig", (m.BeliefEventConfig row) => row.ID, row => new BeliefEventConfig(row), beliefEventConfigDic);
     }
 
     /// <summary>

@@ -13,7 +13,7 @@ public class ProfixConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("ProfixConfig", LoadPoto<m.ProfixConfig>("ProfixConfig"), row => row.ID, row => new ProfixConfig(row), profixConfigDic);
+        TableFill.LoadRows("ProfixConfig", (m.ProfixConfig row) => row.ID, row => new ProfixConfig(row), profixConfigDic);
     }
 
     public static ProfixConfig GetProfixConfig(int ID)

@@ -19,7 +19,7 @@ public class ProtoBase
         byte[]? bytes = ReadTableBytes(filename);
         if (bytes == null)
         {
-            Log.Error(filename + " is not exit!!! ");
+            LogMissing(filename);
             return new List<T>();
         }
         return DecodeRows<T>(filename, bytes);
@@ -39,14 +39,23 @@ public class ProtoBase
                 ? codec.DecodeRows(bytes)
                 : ConfigModel.Instance.Deserialize<List<T>>(bytes) ?? new List<T>();
         }
-        catch (Exception e) when (e is ProtoDecodeException or ProtoException or EndOfStreamException or OverflowException or InvalidOperationException or ArgumentException)
+        catch (Exception e) when (IsDecodeFault(e))
         {
-            Log.Error(filename + " does not decode, the table stays empty: " + e.Message);
+            LogUndecodable(filename, e);
             return new List<T>();
         }
     }
 
-    private static byte[]? ReadTableBytes(string filename)
+    /// <summary>The faults of a table file that does not decode (as opposed to a fault of the code reading it).</summary>
+    internal static bool IsDecodeFault(Exception e)
+        => e is ProtoDecodeException or ProtoException or EndOfStreamException or OverflowException or InvalidOperationException or ArgumentException;
+
+    internal static void LogUndecodable(string filename, Exception e)
+        => Log.Error(filename + " does not decode, the table stays empty: " + e.Message);
+
+    internal static void LogMissing(string filename) => Log.Error(filename + " is not exit!!! ");
+
+    internal static byte[]? ReadTableBytes(string filename)
     {
         if (GameDefine.assetbundleMode)
         {

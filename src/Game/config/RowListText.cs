@@ -9,16 +9,19 @@ public static class RowListText
     /// <summary>Decimal integers separated by ";", in text order.</summary>
     public static List<int> ParseIntsStrict(string? text, string tableName, int rowKey, string column)
     {
-        var result = new List<int>();
-        foreach (string piece in (text ?? "").Split(';'))
+        // Read on spans at the final size: start-up parses every cost text of the mode tables.
+        ReadOnlySpan<char> all = text;
+        var result = new List<int>(all.Count(';') + 1);
+        foreach (Range range in all.Split(';'))
         {
+            ReadOnlySpan<char> piece = all[range];
             if (ConfigText.TryParseInt(piece, out int value))
             {
                 result.Add(value);
             }
             else
             {
-                ConfigText.ReportBadPiece(tableName, rowKey, column, piece);
+                ConfigText.ReportBadPiece(tableName, rowKey, column, piece.ToString());
             }
         }
         return result;
@@ -27,13 +30,18 @@ public static class RowListText
     /// <summary>Item texts "type:id[:count]" separated by ";", one item stack per piece in text order.</summary>
     public static List<C_Item> ParseItems(string? text, string tableName, int rowKey, string column)
     {
-        var result = new List<C_Item>();
-        foreach (string piece in (text ?? "").Split(';'))
+        ReadOnlySpan<char> all = text;
+        var result = new List<C_Item>(all.Count(';') + 1);
+        foreach (Range range in all.Split(';'))
         {
-            C_Item? item = ConfigText.ParseItem(piece, tableName, rowKey, column);
-            if (item != null)
+            ReadOnlySpan<char> piece = all[range];
+            if (ConfigText.TryParseItem(piece, out C_Item? item))
             {
-                result.Add(item);
+                result.Add(item!);
+            }
+            else
+            {
+                ConfigText.ReportBadPiece(tableName, rowKey, column, piece.ToString());
             }
         }
         return result;

@@ -9,7 +9,7 @@ public class SecretPlaceInfoConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("FamConfig", LoadPoto<m.FamConfig>("FamConfig"), row => row.FloorID, row => new SecretPlaceInfoConfig(row), secretPlaceDic);
+        TableFill.LoadRows("FamConfig", (m.FamConfig row) => row.FloorID, row => new SecretPlaceInfoConfig(row), secretPlaceDic);
     }
 
     public static SecretPlaceInfoConfig GetSecretPlaceInfo(int inputFloorID)

@@ -53,28 +53,32 @@ public partial class SkillParticleConfigManager : ProtoBase
 
     public static void ReadSingleParticleData()
     {
-        foreach (m.SingleParticleConfig row in TableFill.Reserve(LoadPoto<m.SingleParticleConfig>("SingleParticleConfig"), particleDataDict))
+        // A repeated id is not made at all (its bad vectors are not logged), as the first row wins.
+        var seen = new HashSet<int>(particleDataDict.Keys);
+        using LoadedRows<int, PARTICLE_DATA> rows = TableRows.Read("SingleParticleConfig", (m.SingleParticleConfig row) => row.ID,
+            row => seen.Add(row.ID) ? new PARTICLE_DATA(row) : null);
+        particleDataDict.EnsureCapacity(particleDataDict.Count + rows.Count);
+        for (int i = 0; i < rows.Count; i++)
         {
-            if (particleDataDict.ContainsKey(row.ID))
+            int id = rows.KeyAt(i);
+            if (rows.ItemAt(i) is not { } particle || !particleDataDict.TryAdd(id, particle))
             {
-                Log.Error("SingleParticleConfig duplicated! id " + row.ID);
-                continue;
+                Log.Error("SingleParticleConfig duplicated! id " + id);
             }
-            particleDataDict.TryAdd(row.ID, new PARTICLE_DATA(row));
         }
     }
 
     public static void ReadDataNew()
     {
-        foreach (m.SkillParticlesConfig row in TableFill.Reserve(LoadPoto<m.SkillParticlesConfig>("SkillParticlesConfig"), SkillParticleDict))
+        using LoadedRows<int, SKILL_PARTICLE> rows = TableRows.Read("SkillParticlesConfig", (m.SkillParticlesConfig row) => row.ID, BuildSkill_Particle);
+        SkillParticleDict.EnsureCapacity(SkillParticleDict.Count + rows.Count);
+        for (int i = 0; i < rows.Count; i++)
         {
-            SKILL_PARTICLE entry = BuildSkill_Particle(row);
-            if (SkillParticleDict.ContainsKey(row.ID))
+            int id = rows.KeyAt(i);
+            if (!SkillParticleDict.TryAdd(id, rows.ItemAt(i)!))
             {
-                Log.Error("读取技能特效时，出现重复的技能 id =" + row.ID);
-                continue;
+                Log.Error("读取技能特效时，出现重复的技能 id =" + id);
             }
-            SkillParticleDict.TryAdd(row.ID, entry);
         }
     }
 

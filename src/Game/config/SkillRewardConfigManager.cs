@@ -10,14 +10,8 @@ public class SkillRewardConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        int position = 0;
-        foreach (m.SkillsChallengeRankRewardConfig row in TableFill.Reserve(LoadPoto<m.SkillsChallengeRankRewardConfig>("SkillsChallengeRankRewardConfig"), skillRewardConfigDic))
-        {
-            if (row != null)
-            {
-                skillRewardConfigDic.TryAdd(position++, new SkillBattleRewardConfig(row));
-            }
-        }
+        using LoadedRows<int, SkillBattleRewardConfig> rows = TableRows.Read("SkillsChallengeRankRewardConfig", (m.SkillsChallengeRankRewardConfig row) => new SkillBattleRewardConfig(row));
+        TableFill.AddInOrder(rows, skillRewardConfigDic);
     }
 
     public static SkillBattleRewardConfig GetSkillBattleRewardConfig(int ranking)

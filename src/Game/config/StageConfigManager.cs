@@ -18,8 +18,8 @@ public partial class StageConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("BigStageConfig", LoadPoto<m.BigStageConfig>("BigStageConfig"), row => row.ID, row => new BigStageConfig(row), bigStageConfigDic, bigStageConfigList);
-        TableFill.AddRows("SmallStageConfig", LoadPoto<m.SmallStageConfig>("SmallStageConfig"), row => row.ID, row => new SmallStageConfig(row), smallStageConfigDic);
+        TableFill.LoadRows("BigStageConfig", (m.BigStageConfig row) => row.ID, row => new BigStageConfig(row), bigStageConfigDic, bigStageConfigList);
+        TableFill.LoadRows("SmallStageConfig", (m.SmallStageConfig row) => row.ID, row => new SmallStageConfig(row), smallStageConfigDic);
         BuildLongIDSequence();
     }
 

@@ -9,7 +9,7 @@ public class StageRankConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("StageRankConfig", LoadPoto<m.StageRankConfig>("StageRankConfig"), row => row.RankID, row => new StageRankConfig(row), stageRankConfigDic);
+        TableFill.LoadRows("StageRankConfig", (m.StageRankConfig row) => row.RankID, row => new StageRankConfig(row), stageRankConfigDic);
     }
 
     public static StageRankConfig GetStageRankConfig(int inputRankID)

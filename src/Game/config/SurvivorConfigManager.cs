@@ -14,12 +14,12 @@ public class SurvivorConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("SurvivorTrialConfig", LoadPoto<m.SurvivorTrialConfig>("SurvivorTrialConfig"), row => row.ID, row => new SurvivorTrialConfig(row), survivorConfigDic);
+        TableFill.LoadRows("SurvivorTrialConfig", (m.SurvivorTrialConfig row) => row.ID, row => new SurvivorTrialConfig(row), survivorConfigDic);
     }
 
     public static void ReadDataForAltar()
     {
-        TableFill.AddRows("SurvivorTrialAltarConfig", LoadPoto<m.SurvivorTrialAltarConfig>("SurvivorTrialAltarConfig"), row => row.ID, row => new SurvivorAltarConfig(row), survivorAltarConfigDic);
+        TableFill.LoadRows("SurvivorTrialAltarConfig", (m.SurvivorTrialAltarConfig row) => row.ID, row => new SurvivorAltarConfig(row), survivorAltarConfigDic);
     }
 
     public static SurvivorTrialConfig GetSurvivorTrialConfig(int ID)

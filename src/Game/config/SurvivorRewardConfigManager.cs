@@ -10,14 +10,8 @@ public class SurvivorRewardConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        int position = 0;
-        foreach (m.SurvivorTrialRankRewardConfig row in TableFill.Reserve(LoadPoto<m.SurvivorTrialRankRewardConfig>("SurvivorTrialRankRewardConfig"), survivorRewardConfigDic))
-        {
-            if (row != null)
-            {
-                survivorRewardConfigDic.TryAdd(position++, new SurvivorRewardConfig(row));
-            }
-        }
+        using LoadedRows<int, SurvivorRewardConfig> rows = TableRows.Read("SurvivorTrialRankRewardConfig", (m.SurvivorTrialRankRewardConfig row) => new SurvivorRewardConfig(row));
+        TableFill.AddInOrder(rows, survivorRewardConfigDic);
     }
 
     public static SurvivorRewardConfig GetSurvivorTrialRewardConfig(int ranking)

@@ -23,32 +23,62 @@ public static class TableFill
         list?.Add(item);
     }
 
-    /// <summary>Makes room in the table (and list) for every row of a loaded table, so filling them does not regrow; returns the rows.</summary>
-    public static List<TRow> Reserve<TRow, TKey, TItem>(List<TRow> rows, OrderedTable<TKey, TItem> table, List<TItem>? list = null)
-        where TKey : notnull
-    {
-        table.EnsureCapacity(table.Count + rows.Count);
-        list?.EnsureCapacity(list.Count + rows.Count);
-        return rows;
-    }
-
-    /// <summary>Makes the row object of every table row and adds it under its key, in file order.</summary>
-    public static void AddRows<TRow, TKey, TItem>(string tableName, IEnumerable<TRow> rows, Func<TRow, TKey> keyOf, Func<TRow, TItem> make, OrderedTable<TKey, TItem> table, List<TItem>? list = null)
+    /// <summary>
+    /// Reads the table <paramref name="tableName"/> and adds the client row of every table row under
+    /// its key, in file order; a malformed file adds nothing. The maker must keep no reference to the
+    /// table row (see <see cref="TableRows"/>); a null from it leaves the row out.
+    /// </summary>
+    public static void LoadRows<TRow, TKey, TItem>(string tableName, Func<TRow, TKey> keyOf, Func<TRow, TItem?> make, OrderedTable<TKey, TItem> table, List<TItem>? list = null)
+        where TRow : class
         where TKey : notnull
         where TItem : class
     {
-        if (rows is ICollection<TRow> collection)
+        using LoadedRows<TKey, TItem> rows = TableRows.Read(tableName, keyOf, make);
+        AddLoaded(tableName, rows, table, list);
+    }
+
+    /// <summary>Adds rows read by <see cref="TableRows.Read"/> under their keys, in file order, skipping the ones the maker left out.</summary>
+    public static void AddLoaded<TKey, TItem>(string tableName, in LoadedRows<TKey, TItem> rows, OrderedTable<TKey, TItem> table, List<TItem>? list = null)
+        where TKey : notnull
+        where TItem : class
+    {
+        table.EnsureCapacity(table.Count + rows.Count);
+        list?.EnsureCapacity(list.Count + rows.Count);
+        for (int i = 0; i < rows.Count; i++)
         {
-            table.EnsureCapacity(table.Count + collection.Count);
-            list?.EnsureCapacity(list.Count + collection.Count);
-        }
-        foreach (TRow row in rows)
-        {
-            if (row == null)
+            if (rows.ItemAt(i) is { } item)
             {
-                continue;
+                AddRow(tableName, table, rows.KeyAt(i), item, list);
             }
-            AddRow(tableName, table, keyOf(row), make(row), list);
+        }
+    }
+
+    /// <summary>Appends the rows the maker made, in file order.</summary>
+    public static void AddAll<TKey, TItem>(in LoadedRows<TKey, TItem> rows, List<TItem> list)
+        where TItem : class
+    {
+        list.EnsureCapacity(list.Count + rows.Count);
+        for (int i = 0; i < rows.Count; i++)
+        {
+            if (rows.ItemAt(i) is { } item)
+            {
+                list.Add(item);
+            }
+        }
+    }
+
+    /// <summary>Adds the rows under their position in the file (0, 1, …) where the table has none yet.</summary>
+    public static void AddInOrder<TItem>(in LoadedRows<int, TItem> rows, OrderedTable<int, TItem> table)
+        where TItem : class
+    {
+        table.EnsureCapacity(table.Count + rows.Count);
+        int position = 0;
+        for (int i = 0; i < rows.Count; i++)
+        {
+            if (rows.ItemAt(i) is { } item)
+            {
+                table.TryAdd(position++, item);
+            }
         }
     }
 }

@@ -13,9 +13,9 @@ public partial class TempleConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("TempleConfig", LoadPoto<m.TempleConfig>("TempleConfig"), row => row.UseTime, row => new TempleConfig(row), templeConfigDic);
-        TableFill.AddRows("TempleStatueConfig", LoadPoto<m.TempleStatueConfig>("TempleStatueConfig"), row => row.StatueID, row => new TempleStatueConfig(row), TempleStatueDic);
-        TableFill.AddRows("StatueExpConfig", LoadPoto<m.StatueExpConfig>("StatueExpConfig"), row => row.StatueLv, row => new StatueExpConfig(row), statueExpDic);
+        TableFill.LoadRows("TempleConfig", (m.TempleConfig row) => row.UseTime, row => new TempleConfig(row), templeConfigDic);
+        TableFill.LoadRows("TempleStatueConfig", (m.TempleStatueConfig row) => row.StatueID, row => new TempleStatueConfig(row), TempleStatueDic);
+        TableFill.LoadRows("StatueExpConfig", (m.StatueExpConfig row) => row.StatueLv, row => new StatueExpConfig(row), statueExpDic);
     }
 
     public static TempleConfig GetTempleConfig(int useTimes) =>

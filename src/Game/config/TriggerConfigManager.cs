@@ -9,7 +9,7 @@ public class TriggerConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("TriggerConfig", LoadPoto<m.TriggerConfig>("TriggerConfig"), row => row.TriggerID, row => new TriggerConfig(row), triggerConfigDic);
+        TableFill.LoadRows("TriggerConfig", (m.TriggerConfig row) => row.TriggerID, row => new TriggerConfig(row), triggerConfigDic);
     }
 
     public static TriggerConfig GetTriggerConfig(int ID)

@@ -7,7 +7,7 @@ public class UnlockConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("UnlockConfig", LoadPoto<m.UnlockConfig>("UnlockConfig"), row => row.UnlockFunctionID, row => new UnlockConfig(row), unlockConfigDic);
+        TableFill.LoadRows("UnlockConfig", (m.UnlockConfig row) => row.UnlockFunctionID, row => new UnlockConfig(row), unlockConfigDic);
     }
 
     /// <summary>The function's row; a miss yields a new default row (required version -1) without a log.</summary>

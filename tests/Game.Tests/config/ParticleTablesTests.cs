@@ -66,8 +66,11 @@ public sealed class ParticleTablesTests : StaticStateTest
         message.ParticleList.Add(fromResource);
         using var stream = new MemoryStream();
         ConfigModel.Instance.Serialize(stream, message);
+        // The repeated row is dropped before it is read: its short offset logs nothing.
+        m.SingleParticleConfig repeated = Particle(5, "fx_dup");
+        repeated.Offset = "1;2";
         var source = new MemoryResourceSource()
-            .Put("SingleParticleConfig", Particle(5, "fx_5"), Particle(5, "fx_dup"))
+            .Put("SingleParticleConfig", Particle(5, "fx_5"), repeated)
             .Put("SkillParticlesConfig", Effect(10, "5"));
         source.Files[SkillParticleConfigManager.ResourcePath] = stream.ToArray();
         ConfigResources.Source = source;

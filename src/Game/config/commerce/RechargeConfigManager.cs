@@ -16,23 +16,20 @@ public partial class RechargeConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        foreach (m.VipConfig row in LoadPoto<m.VipConfig>("VipConfig"))
+        using (LoadedRows<int, VipConfig> levels = TableRows.Read("VipConfig", (m.VipConfig row) => row.VipLevel, row => new VipConfig(row)))
         {
-            TableFill.AddRow("VipConfig", vipConfigDic, row.VipLevel, new VipConfig(row));
-            topVIPLevel = Math.Max(topVIPLevel, row.VipLevel);
-        }
-        foreach (m.RechargeConfig row in LoadPoto<m.RechargeConfig>("RechargeConfig"))
-        {
-            var goods = new RechargeConfig(row);
-            if (goods.showInClient)
+            for (int i = 0; i < levels.Count; i++)
             {
-                TableFill.AddRow("RechargeConfig", rechargeConfigDic, row.ID, goods);
+                TableFill.AddRow("VipConfig", vipConfigDic, levels.KeyAt(i), levels.ItemAt(i)!);
+                topVIPLevel = Math.Max(topVIPLevel, levels.KeyAt(i));
             }
         }
-        TableFill.AddRows("MonthCardConfig", LoadPoto<m.MonthCardConfig>("MonthCardConfig"),
-            row => row.ID, row => new MonthCardConfig(row), monthCardConfigDic);
-        TableFill.AddRows("ConsumeConfig", LoadPoto<m.ConsumeConfig>("ConsumeConfig"),
-            row => row.ConsumeTimes, row => new ConsumeConfig(row), consumeConfigDic);
+        using (LoadedRows<int, RechargeConfig> goods = TableRows.Read("RechargeConfig", (m.RechargeConfig row) => row.ID, row => new RechargeConfig(row) is { showInClient: true } shown ? shown : null))
+        {
+            TableFill.AddLoaded("RechargeConfig", goods, rechargeConfigDic);
+        }
+        TableFill.LoadRows("MonthCardConfig", (m.MonthCardConfig row) => row.ID, row => new MonthCardConfig(row), monthCardConfigDic);
+        TableFill.LoadRows("ConsumeConfig", (m.ConsumeConfig row) => row.ConsumeTimes, row => new ConsumeConfig(row), consumeConfigDic);
     }
 
     /// <summary>The row of the level; above the top level the top row (no log); a missing lower level logs and yields an empty row.</summary>

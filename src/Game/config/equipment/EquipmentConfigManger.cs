@@ -21,29 +21,18 @@ public partial class EquipmentConfigManger : ProtoBase
 
     public static void ReadData()
     {
-        foreach (m.EquipmentConfig row in TableFill.Reserve(LoadPoto<m.EquipmentConfig>("EquipmentConfig"), equipmentConfigDic, equipmentConfigList))
-        {
-            if (row.ID > 0)
-            {
-                TableFill.AddRow("EquipmentConfig", equipmentConfigDic, row.ID, new EquipmentConfig(row), equipmentConfigList);
-            }
-        }
+        TableFill.LoadRows("EquipmentConfig", (m.EquipmentConfig row) => row.ID, row => row.ID > 0 ? new EquipmentConfig(row) : null, equipmentConfigDic, equipmentConfigList);
         // Only now, so that a set partner defined later in the file is found.
         PostProcessAll();
 
-        TableFill.AddRows("EquipmentLevelConfig", LoadPoto<m.EquipmentLevelConfig>("EquipmentLevelConfig"),
-            row => row.Level, row => new EquipmentLevelConfig(row), equipmentLevelConfigDic);
-        TableFill.AddRows("EquipmentRankConfig", LoadPoto<m.EquipmentRankConfig>("EquipmentRankConfig"),
-            row => row.RankID, row => new EquipmentRankConfig(row), equipmentRankConfigDic);
-        TableFill.AddRows("EquipmentRaiseConfig", LoadPoto<m.EquipmentRaiseConfig>("EquipmentRaiseConfig"),
-            row => row.RaiseID, row => new EquipmentRaiseConfig(row), equipmentRaiseConfigDic);
-        TableFill.AddRows("EquipmentEnchantConfig", LoadPoto<m.EquipmentEnchantConfig>("EquipmentEnchantConfig"),
-            row => row.EquipmentEnchantType, row => new EquipmentEnchantConfig(row), equipmentEnchantConfigDic);
+        TableFill.LoadRows("EquipmentLevelConfig", (m.EquipmentLevelConfig row) => row.Level, row => new EquipmentLevelConfig(row), equipmentLevelConfigDic);
+        TableFill.LoadRows("EquipmentRankConfig", (m.EquipmentRankConfig row) => row.RankID, row => new EquipmentRankConfig(row), equipmentRankConfigDic);
+        TableFill.LoadRows("EquipmentRaiseConfig", (m.EquipmentRaiseConfig row) => row.RaiseID, row => new EquipmentRaiseConfig(row), equipmentRaiseConfigDic);
+        TableFill.LoadRows("EquipmentEnchantConfig", (m.EquipmentEnchantConfig row) => row.EquipmentEnchantType, row => new EquipmentEnchantConfig(row), equipmentEnchantConfigDic);
 
         // The built-in level 0 comes first; a file row of level 0 replaces it (logged as a repeat).
         equipmentShinningConfigDic.TryAdd(0, new EquipmentShinningConfig());
-        TableFill.AddRows("EquipmentShineConfig", LoadPoto<m.EquipmentShineConfig>("EquipmentShineConfig"),
-            row => row.ShinningLevel, row => new EquipmentShinningConfig(row), equipmentShinningConfigDic);
+        TableFill.LoadRows("EquipmentShineConfig", (m.EquipmentShineConfig row) => row.ShinningLevel, row => new EquipmentShinningConfig(row), equipmentShinningConfigDic);
     }
 
     public static EquipmentConfig GetEquipmentConfig(int ID)

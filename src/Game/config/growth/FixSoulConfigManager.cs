@@ -26,13 +26,7 @@ public partial class FixSoulConfigManager : ProtoBase
 
     public static void Init()
     {
-        foreach (m.FixSoulConfig row in TableFill.Reserve(LoadPoto<m.FixSoulConfig>("FixSoulConfig"), fixSoulConfigDic, fixSoulConfigList))
-        {
-            if (row.ID > 0)
-            {
-                TableFill.AddRow("FixSoulConfig", fixSoulConfigDic, row.ID, new FixSoulConfig(row), fixSoulConfigList);
-            }
-        }
+        TableFill.LoadRows("FixSoulConfig", (m.FixSoulConfig row) => row.ID, row => row.ID > 0 ? new FixSoulConfig(row) : null, fixSoulConfigDic, fixSoulConfigList);
         RememberSteps();
     }
 

@@ -16,20 +16,13 @@ public partial class RelicConfigManager : ProtoBase
 
     public static void Init()
     {
-        TableFill.AddRows("RelicTypeConfig", LoadPoto<m.RelicTypeConfig>("RelicTypeConfig"),
-            row => row.ID, row => new RelicConfig(row), relicConfigDic);
-        TableFill.AddRows("RelicLevelConfig", LoadPoto<m.RelicLevelConfig>("RelicLevelConfig"),
-            row => RelicLevelConfig.KeyOf(row.RelicRank, row.RelicLevel), row => new RelicLevelConfig(row), relicLevelConfigDic);
-        TableFill.AddRows("RelicPosConfig", LoadPoto<m.RelicPosConfig>("RelicPosConfig"),
-            row => row.ID, row => new RelicPosConfig(row), relicPosConfigDic);
-        TableFill.AddRows("RelicRandomStatesConfig", LoadPoto<m.RelicRandomStatesConfig>("RelicRandomStatesConfig"),
-            row => row.AttributeID, row => new RelicRandomStatesConfig(row), relicRandomStateDic);
-        TableFill.AddRows("RelicQRConfig", LoadPoto<m.RelicQRConfig>("RelicQRConfig"),
-            row => row.RelicQRLevel, row => new RelicQRConfig(row), relicQRConfigDic);
-        TableFill.AddRows("RelicSRConfig", LoadPoto<m.RelicSRConfig>("RelicSRConfig"),
-            row => row.RelicSRLevel, row => new RelicSRConfig(row), relicSRConfigDic);
-        TableFill.AddRows("RelicERConfig", LoadPoto<m.RelicERConfig>("RelicERConfig"),
-            row => row.RelicERLevel, row => new RelicERConfig(row), relicERConfigDic);
+        TableFill.LoadRows("RelicTypeConfig", (m.RelicTypeConfig row) => row.ID, row => new RelicConfig(row), relicConfigDic);
+        TableFill.LoadRows("RelicLevelConfig", (m.RelicLevelConfig row) => RelicLevelConfig.KeyOf(row.RelicRank, row.RelicLevel), row => new RelicLevelConfig(row), relicLevelConfigDic);
+        TableFill.LoadRows("RelicPosConfig", (m.RelicPosConfig row) => row.ID, row => new RelicPosConfig(row), relicPosConfigDic);
+        TableFill.LoadRows("RelicRandomStatesConfig", (m.RelicRandomStatesConfig row) => row.AttributeID, row => new RelicRandomStatesConfig(row), relicRandomStateDic);
+        TableFill.LoadRows("RelicQRConfig", (m.RelicQRConfig row) => row.RelicQRLevel, row => new RelicQRConfig(row), relicQRConfigDic);
+        TableFill.LoadRows("RelicSRConfig", (m.RelicSRConfig row) => row.RelicSRLevel, row => new RelicSRConfig(row), relicSRConfigDic);
+        TableFill.LoadRows("RelicERConfig", (m.RelicERConfig row) => row.RelicERLevel, row => new RelicERConfig(row), relicERConfigDic);
     }
 
     public static RelicConfig GetRelicByType(int inputType)

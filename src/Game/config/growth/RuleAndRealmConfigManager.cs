@@ -12,15 +12,16 @@ public partial class RuleAndRealmConfigManager : ProtoBase
 
     public static void Init()
     {
-        TableFill.AddRows("RuleConfig", LoadPoto<m.RuleConfig>("RuleConfig"),
-            row => row.RuleID, row => new RuleConfig(row), ruleConfigDic);
-        foreach (m.RuleLevelConfig row in LoadPoto<m.RuleLevelConfig>("RuleLevelConfig"))
+        TableFill.LoadRows("RuleConfig", (m.RuleConfig row) => row.RuleID, row => new RuleConfig(row), ruleConfigDic);
+        using (LoadedRows<int, RuleLevelConfig> levels = TableRows.Read("RuleLevelConfig", (m.RuleLevelConfig row) => row.ruleLevel, row => new RuleLevelConfig(row)))
         {
-            TableFill.AddRow("RuleLevelConfig", ruleLevelConfigDic, row.ruleLevel, new RuleLevelConfig(row));
-            ruleLevelMaxValue = Math.Max(ruleLevelMaxValue, row.ruleLevel);
+            for (int i = 0; i < levels.Count; i++)
+            {
+                TableFill.AddRow("RuleLevelConfig", ruleLevelConfigDic, levels.KeyAt(i), levels.ItemAt(i)!);
+                ruleLevelMaxValue = Math.Max(ruleLevelMaxValue, levels.KeyAt(i));
+            }
         }
-        TableFill.AddRows("RealmConfig", LoadPoto<m.RealmConfig>("RealmConfig"),
-            row => row.RealmLevel, row => new RealmConfig(row), realmConfigDic);
+        TableFill.LoadRows("RealmConfig", (m.RealmConfig row) => row.RealmLevel, row => new RealmConfig(row), realmConfigDic);
     }
 
     public static RuleConfig GetRuleConfig(int ruleID)

@@ -18,14 +18,10 @@ public partial class StarMarkAndResonanceConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("EquipmentStarConfig", LoadPoto<m.EquipmentStarConfig>("EquipmentStarConfig"),
-            row => row.StarMarkLevel, row => new EquipmentStarMarkConfig(row), equipmentStarMarkDic, equipmentStarMarkList);
-        TableFill.AddRows("EquipmentResonanceConfig", LoadPoto<m.EquipmentResonanceConfig>("EquipmentResonanceConfig"),
-            row => row.ResonanceLevel, row => new EquipmentResonanceConfig(row), equipmentResonanceDic, equipmentResonanceList);
-        TableFill.AddRows("EntourageStarConfig", LoadPoto<m.EntourageStarConfig>("EntourageStarConfig"),
-            row => row.StarMarkLevel, row => new RetinueStarMarkConfig(row), retinueStarMarkDic, retinueStarMarkList);
-        TableFill.AddRows("EntourageResonanceConfig", LoadPoto<m.EntourageResonanceConfig>("EntourageResonanceConfig"),
-            row => row.ResonanceLevel, row => new RetinueResonanceConfig(row), retinueResonanceDic, retinueResonanceList);
+        TableFill.LoadRows("EquipmentStarConfig", (m.EquipmentStarConfig row) => row.StarMarkLevel, row => new EquipmentStarMarkConfig(row), equipmentStarMarkDic, equipmentStarMarkList);
+        TableFill.LoadRows("EquipmentResonanceConfig", (m.EquipmentResonanceConfig row) => row.ResonanceLevel, row => new EquipmentResonanceConfig(row), equipmentResonanceDic, equipmentResonanceList);
+        TableFill.LoadRows("EntourageStarConfig", (m.EntourageStarConfig row) => row.StarMarkLevel, row => new RetinueStarMarkConfig(row), retinueStarMarkDic, retinueStarMarkList);
+        TableFill.LoadRows("EntourageResonanceConfig", (m.EntourageResonanceConfig row) => row.ResonanceLevel, row => new RetinueResonanceConfig(row), retinueResonanceDic, retinueResonanceList);
     }
 
     public static EquipmentStarMarkConfig GetEquipmentStarConfig(int inputEquipmentStarLevel)

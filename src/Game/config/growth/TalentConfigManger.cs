@@ -17,17 +17,14 @@ public partial class TalentConfigManger : ProtoBase
 
     public static void Init()
     {
-        TableFill.AddRows("TalentConfig", LoadPoto<m.TalentConfig>("TalentConfig"),
-            row => row.ID, row => new TalentConfig(row), talentConfigDic);
+        TableFill.LoadRows("TalentConfig", (m.TalentConfig row) => row.ID, row => new TalentConfig(row), talentConfigDic);
         // A repeated id replaces its row, so the count is the number of distinct definitions.
         totalTalentConfigNum = talentConfigDic.Count;
 
-        TableFill.AddRows("TalentLevelConfig", LoadPoto<m.TalentLevelConfig>("TalentLevelConfig"),
-            row => row.TalentLevel, row => new TalentLevelConfig(row), talentLevelConfigDic);
+        TableFill.LoadRows("TalentLevelConfig", (m.TalentLevelConfig row) => row.TalentLevel, row => new TalentLevelConfig(row), talentLevelConfigDic);
         BuildCumulativeInRowOrder();
 
-        TableFill.AddRows("TalentCreateConfig", LoadPoto<m.TalentCreateConfig>("TalentCreateConfig"),
-            row => row.TalentCount, row => new TalentCreateConfig(row), talentCreateConfigDic);
+        TableFill.LoadRows("TalentCreateConfig", (m.TalentCreateConfig row) => row.TalentCount, row => new TalentCreateConfig(row), talentCreateConfigDic);
     }
 
     public static TalentConfig GetTalentConfig(int ID)

@@ -9,8 +9,7 @@ public class EquipmentSourceConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("EquipmentSourceConfig", LoadPoto<m.EquipmentSourceConfig>("EquipmentSourceConfig"),
-            row => row.ID, row => new EquipmentSourceConfig(row), equipmentSourceConfigDic);
+        TableFill.LoadRows("EquipmentSourceConfig", (m.EquipmentSourceConfig row) => row.ID, row => new EquipmentSourceConfig(row), equipmentSourceConfigDic);
     }
 
     public static EquipmentSourceConfig GetEquipmentSource(int targetEquipmentType)

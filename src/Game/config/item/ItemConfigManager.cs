@@ -18,24 +18,17 @@ public partial class ItemConfigManager : ProtoBase
     public static void ReadData()
     {
         // The three tables share one id space: room for all of them is made once.
-        List<m.ItemConfig> items = LoadPoto<m.ItemConfig>("ItemConfig");
-        List<m.GiftConfig> gifts = LoadPoto<m.GiftConfig>("GiftConfig");
-        List<m.RelicBoxConfig> relicBoxes = LoadPoto<m.RelicBoxConfig>("RelicBoxConfig");
+        using LoadedRows<int, ItemConfig> items = TableRows.Read("ItemConfig", (m.ItemConfig row) => row.ID, row => row.ID > 0 ? new ItemConfig(row) : null);
+        // Gift packs and relic boxes are taken whatever their id.
+        using LoadedRows<int, ItemConfig> gifts = TableRows.Read("GiftConfig", (m.GiftConfig row) => row.ID, row => new ItemConfig(row));
+        using LoadedRows<int, ItemConfig> relicBoxes = TableRows.Read("RelicBoxConfig", (m.RelicBoxConfig row) => row.ID, row => new ItemConfig(row));
         int all = items.Count + gifts.Count + relicBoxes.Count;
         itemConfigDic.EnsureCapacity(itemConfigDic.Count + all);
         itemConfigList.EnsureCapacity(itemConfigList.Count + all);
-        foreach (m.ItemConfig row in items)
-        {
-            if (row.ID > 0)
-            {
-                TableFill.AddRow("ItemConfig", itemConfigDic, row.ID, new ItemConfig(row), itemConfigList);
-            }
-        }
-        // Gift packs and relic boxes are taken whatever their id.
-        TableFill.AddRows("GiftConfig", gifts, row => row.ID, row => new ItemConfig(row), itemConfigDic, itemConfigList);
-        TableFill.AddRows("RelicBoxConfig", relicBoxes, row => row.ID, row => new ItemConfig(row), itemConfigDic, itemConfigList);
-        TableFill.AddRows("AccessConfig", LoadPoto<m.AccessConfig>("AccessConfig"),
-            row => row.AccessID, row => new AccessConfig(row), accessConfigDic);
+        TableFill.AddLoaded("ItemConfig", items, itemConfigDic, itemConfigList);
+        TableFill.AddLoaded("GiftConfig", gifts, itemConfigDic, itemConfigList);
+        TableFill.AddLoaded("RelicBoxConfig", relicBoxes, itemConfigDic, itemConfigList);
+        TableFill.LoadRows("AccessConfig", (m.AccessConfig row) => row.AccessID, row => new AccessConfig(row), accessConfigDic);
     }
 
     public static ItemConfig GetItemConfig(int ID)

@@ -8,10 +8,8 @@ public partial class AwakePowerConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("AwakePowerConfig", LoadPoto<m.AwakePowerConfig>("AwakePowerConfig"),
-            row => row.AwakeID, row => new AwakePowerConfig(row), awakePowerDic);
-        TableFill.AddRows("AwakeBaseConfig", LoadPoto<m.AwakeBaseConfig>("AwakeBaseConfig"),
-            row => row.AwakeLevel, row => new AwakeBaseConfig(row), awakeBaseDic);
+        TableFill.LoadRows("AwakePowerConfig", (m.AwakePowerConfig row) => row.AwakeID, row => new AwakePowerConfig(row), awakePowerDic);
+        TableFill.LoadRows("AwakeBaseConfig", (m.AwakeBaseConfig row) => row.AwakeLevel, row => new AwakeBaseConfig(row), awakeBaseDic);
     }
 
     public static AwakePowerConfig GetAwakePowerConfig(int targetAwakePowerID)

@@ -17,22 +17,17 @@ public partial class RetinueConfigManger : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("EntourageConfig", LoadPoto<m.EntourageConfig>("EntourageConfig"),
-            row => row.ID, row => new RetinueConfig(row), retinueConfigDic, retinueConfigList);
+        TableFill.LoadRows("EntourageConfig", (m.EntourageConfig row) => row.ID, row => new RetinueConfig(row), retinueConfigDic, retinueConfigList);
         // Only now, so that a partner defined later in the file is found.
         PostProcessAll();
 
-        TableFill.AddRows("EntourageExpConfig", LoadPoto<m.EntourageExpConfig>("EntourageExpConfig"),
-            row => row.ExpID, row => new RetinueExpConfig(row), retinueExpConfigDic);
-        TableFill.AddRows("EntourageRankConfig", LoadPoto<m.EntourageRankConfig>("EntourageRankConfig"),
-            row => row.RankID, row => new RetinueRankConfig(row), retinueRankConfigDic);
-        TableFill.AddRows("EntourageRaiseConfig", LoadPoto<m.EntourageRaiseConfig>("EntourageRaiseConfig"),
-            row => row.RaiseID, row => new RetinueRaiseConfig(row), retinueRaiseConfigDic);
+        TableFill.LoadRows("EntourageExpConfig", (m.EntourageExpConfig row) => row.ExpID, row => new RetinueExpConfig(row), retinueExpConfigDic);
+        TableFill.LoadRows("EntourageRankConfig", (m.EntourageRankConfig row) => row.RankID, row => new RetinueRankConfig(row), retinueRankConfigDic);
+        TableFill.LoadRows("EntourageRaiseConfig", (m.EntourageRaiseConfig row) => row.RaiseID, row => new RetinueRaiseConfig(row), retinueRaiseConfigDic);
 
         // The built-in level 0 comes first; a file row of level 0 replaces it (logged as a repeat).
         retinueShinningConfigDic.TryAdd(0, new RetinueShinningConfig());
-        TableFill.AddRows("EntourageShineConfig", LoadPoto<m.EntourageShineConfig>("EntourageShineConfig"),
-            row => row.ShinningLevel, row => new RetinueShinningConfig(row), retinueShinningConfigDic);
+        TableFill.LoadRows("EntourageShineConfig", (m.EntourageShineConfig row) => row.ShinningLevel, row => new RetinueShinningConfig(row), retinueShinningConfigDic);
     }
 
     public static RetinueConfig GetRetinueConfig(int ID)

@@ -10,10 +10,8 @@ public partial class RetinueSkillConfigManager : ProtoBase
 
     public static void ReadData()
     {
-        TableFill.AddRows("EntASkillConfig", LoadPoto<m.EntASkillConfig>("EntASkillConfig"),
-            ActiveKey, row => new RetinueActiveSkillConfig(row), retinueActiveSkillConfigDic);
-        TableFill.AddRows("EntPSkillConfig", LoadPoto<m.EntPSkillConfig>("EntPSkillConfig"),
-            row => row.ID, row => new RetinuePassiveSkillConfig(row), retinuePassiveSkillConfigDic);
+        TableFill.LoadRows("EntASkillConfig", (m.EntASkillConfig row) => ActiveKey(row), row => new RetinueActiveSkillConfig(row), retinueActiveSkillConfigDic);
+        TableFill.LoadRows("EntPSkillConfig", (m.EntPSkillConfig row) => row.ID, row => new RetinuePassiveSkillConfig(row), retinuePassiveSkillConfigDic);
     }
 
     /// <summary>The normal form.</summary>

@@ -1,0 +1,70 @@
+/// <summary>
+/// Reads a table file straight into client rows. A row type with a row-at-a-time codec is
+/// decoded into one reused row per table, so the load makes no decoded row the client row is
+/// copied from; the makers must therefore keep no reference to the row they are given (its
+/// strings and arrays are fresh per row and may be kept). A missing or malformed file logs as
+/// <see cref="ProtoBase.LoadPoto{T}"/> does and yields no rows.
+/// </summary>
+public static class TableRows
+{
+    /// <summary>Off only in tests, which load every table both ways and compare the managers.</summary>
+    internal static bool ReuseDecodedRows { get; set; } = true;
+
+    /// <summary>The client rows of a table whose manager needs no key.</summary>
+    public static LoadedRows<int, TItem> Read<TRow, TItem>(string filename, Func<TRow, TItem?> make)
+        where TRow : class
+        where TItem : class
+        => Read(filename, NoKey, make);
+
+    private static int NoKey<TRow>(TRow row) => 0;
+
+    public static LoadedRows<TKey, TItem> Read<TRow, TKey, TItem>(string filename, Func<TRow, TKey> keyOf, Func<TRow, TItem?> make)
+        where TRow : class
+        where TItem : class
+    {
+        byte[]? bytes = ProtoBase.ReadTableBytes(filename);
+        if (bytes == null)
+        {
+            ProtoBase.LogMissing(filename);
+            return default;
+        }
+        var loaded = default(LoadedRows<TKey, TItem>);
+        if (ReuseDecodedRows && m.TableRowWire.Of<TRow>.Codec is TableRowCodec<TRow> codec)
+        {
+            if (bytes.Length == 0)
+            {
+                return loaded;
+            }
+            TRow row = codec.NewRow();
+            WireReader reader = codec.OpenRows(bytes);
+            while (true)
+            {
+                bool more;
+                try
+                {
+                    more = codec.ReadNextRow(ref reader, bytes.Length, row);
+                }
+                catch (Exception e) when (ProtoBase.IsDecodeFault(e))
+                {
+                    ProtoBase.LogUndecodable(filename, e);
+                    loaded.Dispose();
+                    return default;
+                }
+                if (!more)
+                {
+                    return loaded;
+                }
+                // The makers run outside the decode's catch: their own faults are not a malformed file.
+                loaded.Add(keyOf(row), make(row));
+            }
+        }
+        foreach (TRow row in ProtoBase.DecodeRows<TRow>(filename, bytes))
+        {
+            if (row != null)
+            {
+                loaded.Add(keyOf(row), make(row));
+            }
+        }
+        return loaded;
+    }
+}

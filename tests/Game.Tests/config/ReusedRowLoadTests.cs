@@ -1,0 +1,115 @@
+using System.Reflection;
+using Engine;
+using SampleData;
+using Testing;
+
+namespace Game.Tests.Config;
+
+/// <summary>
+/// The load decodes each table into one reused row; a client row that kept a reference into it
+/// would end up with another row's values. Every manager is loaded both ways, from fresh decoded
+/// rows and from the reused row, and compared in full.
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed class ReusedRowLoadTests : StaticStateTest
+{
+    public override void Dispose()
+    {
+        TableRows.ReuseDecodedRows = true;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void EveryManager_IsTheSame_FromFreshRowsAndFromTheReusedRow()
+    {
+        Dictionary<string, byte[]> tables = SampleTables.Create();
+
+        (Dictionary<string, object?> fresh, string[] freshLog) = LoadAll(tables, reuse: false);
+        (Dictionary<string, object?> reused, string[] reusedLog) = LoadAll(tables, reuse: true);
+
+        Assert.True(fresh.Count > 100, "only " + fresh.Count + " manager fields found");
+        var graphs = new ObjectGraphs();
+        foreach ((string field, object? value) in fresh)
+        {
+            graphs.Walk(value, reused[field], field);
+        }
+        Assert.True(graphs.Differences.Count == 0, string.Join("\n", graphs.Differences));
+        Assert.Equal(freshLog, reusedLog);
+    }
+
+    [Fact]
+    public void Comparison_CatchesAClientRowThatKeepsTheTableRow()
+    {
+        ConfigResources.Source = new MemoryResourceSource().Put("ExpDecayConfig",
+            new m.ExpDecayConfig { LevelDelta = 1, DecayFactor = 0.5 },
+            new m.ExpDecayConfig { LevelDelta = 2, DecayFactor = 0.25 });
+
+        TableRows.ReuseDecodedRows = false;
+        List<KeepsRow> fresh = Read();
+        TableRows.ReuseDecodedRows = true;
+        List<KeepsRow> reused = Read();
+
+        Assert.NotEmpty(ObjectGraphs.Compare(fresh, reused, "rows"));
+
+        static List<KeepsRow> Read()
+        {
+            using LoadedRows<int, KeepsRow> rows = TableRows.Read("ExpDecayConfig", (m.ExpDecayConfig row) => new KeepsRow(row));
+            var list = new List<KeepsRow>();
+            TableFill.AddAll(rows, list);
+            return list;
+        }
+    }
+
+    [Theory]
+    [InlineData("BossConfig")]
+    [InlineData("EquipmentConfig")]
+    [InlineData("GuideConfig")]
+    [InlineData("SkillParticlesConfig")]
+    public void TableThatBreaksAfterGoodRows_LeavesItsManagerEmpty_WithOneError(string table)
+    {
+        Dictionary<string, byte[]> tables = SampleTables.Create();
+        byte[] good = tables[table];
+        // Two copies of the file's rows, then a row whose length runs past the end.
+        tables[table] = [.. good, .. good, 0x0A, 0x7F, 0x08, 0x01];
+        ConfigResources.Source = new MemoryResourceSource(tables);
+        using var cap = Log.Capture();
+
+        ConfigInit.LoadAllTables();
+
+        Assert.Equal(0, CountOf(table));
+        Assert.Single(cap.Lines(LogLevel.Error), line => line.StartsWith(table + " does not decode", StringComparison.Ordinal));
+    }
+
+    private static int CountOf(string table) => table switch
+    {
+        "BossConfig" => BossConfigManager.bossConfigDic.Count,
+        "EquipmentConfig" => EquipmentConfigManger.equipmentConfigDic.Count + EquipmentConfigManger.equipmentConfigList.Count,
+        "GuideConfig" => GuideConfigManager.GuideDict.Count,
+        // The packaged effect resource is not in the sample set: every effect comes from the table.
+        "SkillParticlesConfig" => SkillParticleConfigManager.SkillParticleDict.Count,
+        _ => throw new ArgumentOutOfRangeException(nameof(table)),
+    };
+
+    private sealed class KeepsRow(m.ExpDecayConfig row)
+    {
+        public m.ExpDecayConfig Row { get; } = row;
+    }
+
+    private static (Dictionary<string, object?> Fields, string[] Log) LoadAll(Dictionary<string, byte[]> tables, bool reuse)
+    {
+        ConfigState.Reset();
+        ConfigResources.Source = new MemoryResourceSource(tables);
+        TableRows.ReuseDecodedRows = reuse;
+        using var cap = Log.Capture();
+        ConfigInit.LoadAllTables();
+        var fields = new Dictionary<string, object?>(StringComparer.Ordinal);
+        foreach (Type type in typeof(ProtoBase).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(ProtoBase))))
+        {
+            foreach (FieldInfo field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly).Where(f => !f.IsLiteral))
+            {
+                fields[type.Name + "." + field.Name] = field.GetValue(null);
+            }
+        }
+        return (fields, cap.Lines(LogLevel.Warning).Concat(cap.Lines(LogLevel.Error)).ToArray());
+    }
+}
