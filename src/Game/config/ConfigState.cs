@@ -4,6 +4,7 @@ public static class ConfigState
     public static void Reset()
     {
         ConfigResources.Reset();
+        TableRows.ReuseDecodedRows = true;
         LSCManager.Reset();
         UnlockConfigManager.Reset();
         GStringUnitConfigManager.Reset();
