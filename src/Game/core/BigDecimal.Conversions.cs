@@ -152,9 +152,14 @@ public partial struct BigDecimal
     /// <summary>The mantissa as BigInteger converts it: the top 53 bits, cut toward zero.</summary>
     private readonly double MantissaToDouble()
     {
-        if (IsWide)
+        ulong top = limbs[2];
+        ulong middle = limbs[1];
+        ulong bottom = limbs[0];
+        if ((top | middle | bottom) != 0)
         {
-            double magnitude = Limbs.ToDouble(limbs);
+            double magnitude = top != 0 ? FourLimbs.TopBitsToDouble(top, middle, 128)
+                : middle != 0 ? FourLimbs.TopBitsToDouble(middle, bottom, 64)
+                : FourLimbs.LowToDouble(bottom);
             return small < 0 ? -magnitude : magnitude;
         }
         if (IsBig)
