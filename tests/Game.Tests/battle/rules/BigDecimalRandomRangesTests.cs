@@ -67,6 +67,50 @@ public class BigDecimalRandomRangesTests
         Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)));
     }
 
+    /// <summary>
+    /// Operands at 64-bit limb boundaries (2^64k and beside it) against small ones, a few powers
+    /// of ten apart: the aligned sums carry or borrow across whole limbs of zeros or ones, which
+    /// random digits almost never do.
+    /// </summary>
+    [Fact]
+    public void LimbBoundaryOperands_MatchPlainRules()
+    {
+        var failures = new List<string>();
+        var boundaries = new List<BigInteger>();
+        foreach (int bits in new[] { 63, 64, 128, 165 })
+        {
+            foreach (int offset in new[] { -3, -1, 0, 1, 2 })
+            {
+                boundaries.Add((BigInteger.One << bits) + offset);
+            }
+        }
+        long[] smalls = [1, 2, 3, 7, 10, 999, 1_000_000_007, long.MaxValue];
+        foreach (BigInteger m in boundaries)
+        {
+            foreach (long small in smalls)
+            {
+                foreach (int gap in new[] { -20, -2, -1, 0, 1, 2, 19, 20 })
+                {
+                    foreach (int sign in new[] { 1, -1 })
+                    {
+                        var a = new BigDecimal(m, 5);
+                        var b = new BigDecimal(sign * (BigInteger)small, 5 - gap);
+                        var lv = (a.Mantissa, a.Exponent);
+                        var rv = (b.Mantissa, b.Exponent);
+                        Check(failures, "+", a, b, a + b, BigDecimalReference.Add(lv, rv));
+                        Check(failures, "+", b, a, b + a, BigDecimalReference.Add(rv, lv));
+                        Check(failures, "-", a, b, a - b, BigDecimalReference.Add(lv, (-rv.Mantissa, rv.Exponent)));
+                        Check(failures, "-", b, a, b - a, BigDecimalReference.Add(rv, (-lv.Mantissa, lv.Exponent)));
+                        Check(failures, "*", a, b, a * b, BigDecimalReference.Multiply(lv, rv));
+                        Check(failures, "/", a, b, a / b, BigDecimalReference.Divide(lv, rv));
+                        Check(failures, "/", b, a, b / a, BigDecimalReference.Divide(rv, lv));
+                    }
+                }
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)) + $"\n({failures.Count} failures)");
+    }
+
     private static void Check(List<string> failures, string op, BigDecimal a, BigDecimal b, BigDecimal actual, (BigInteger M, int E) expected)
     {
         if (actual.Mantissa != expected.M || actual.Exponent != expected.E)
