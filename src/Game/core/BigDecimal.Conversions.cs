@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 public partial struct BigDecimal
 {
@@ -64,6 +66,13 @@ public partial struct BigDecimal
             k = FirstScalingReachingOne(Math.Abs(value));
             product = DoubleTables.LoopScales[k] * value;
         }
+        if (Vector256.IsHardwareAccelerated)
+        {
+            // Four scalings in one vector: the same four products, and the first lane that stops
+            // the loop (or overflows) is taken, as the loop one by one would.
+            k = FirstStopInVectors(value, k);
+            product = DoubleTables.LoopScales[k] * value;
+        }
         // Four scalings at a time: their products are independent, so they overlap in the
         // pipeline; the first of them that stops the loop is taken, as the loop one by one would.
         while (k <= MaxScalings - 4 && !double.IsInfinity(product))
@@ -114,6 +123,30 @@ public partial struct BigDecimal
             k++;
             product = DoubleTables.LoopScales[k] * value;
         }
+    }
+
+    /// <summary>
+    /// The first scaling from <paramref name="k"/> on whose product stops the loop or is infinite,
+    /// looking four at a time while four remain; otherwise the scaling where that ran out.
+    /// </summary>
+    private static int FirstStopInVectors(double value, int k)
+    {
+        ref double scales = ref MemoryMarshal.GetArrayDataReference(DoubleTables.LoopScales);
+        Vector256<double> factor = Vector256.Create(value);
+        Vector256<double> tolerance = Vector256.Create(1e-15);
+        Vector256<double> infinity = Vector256.Create(double.PositiveInfinity);
+        for (; k <= MaxScalings - 4; k += 4)
+        {
+            Vector256<double> products = Vector256.LoadUnsafe(ref scales, (nuint)k) * factor;
+            Vector256<double> fractions = Vector256.Abs(products - Vector256.Truncate(products));
+            Vector256<double> stops = Vector256.LessThanOrEqual(fractions, tolerance) | Vector256.Equals(Vector256.Abs(products), infinity);
+            uint lanes = stops.ExtractMostSignificantBits();
+            if (lanes != 0)
+            {
+                return k + BitOperations.TrailingZeroCount(lanes);
+            }
+        }
+        return k;
     }
 
     private static bool StopsScaling(double product) => Math.Abs(product - Math.Truncate(product)) <= 1e-15;
