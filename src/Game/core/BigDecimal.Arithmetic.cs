@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 public partial struct BigDecimal
 {
@@ -62,8 +63,25 @@ public partial struct BigDecimal
         {
             return AddInLimbs(high, low, (int)gap);
         }
+        return AddAtFullWidth(high, low);
+    }
+
+    // Kept apart so that the BigInteger locals of these rare paths do not enlarge the frames
+    // of the common ones (every such local is cleared on entry).
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal AddAtFullWidth(in BigDecimal high, in BigDecimal low)
+    {
         return Create(AlignExponent(high, low) + low.Mantissa, low.exponent);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal MultiplyAtFullWidth(in BigDecimal left, in BigDecimal right, int exponent)
+    {
+        return Create(left.Mantissa * right.Mantissa, exponent);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static long HugeBitLength(in BigDecimal value) => (long)BigInteger.Abs(value.HugeValue).GetBitLength();
 
     /// <summary>The full-width sum in limbs: high's magnitude scaled by 10^gap, then low's added or taken.</summary>
     private static BigDecimal AddInLimbs(in BigDecimal high, in BigDecimal low, int gap)
@@ -156,7 +174,7 @@ public partial struct BigDecimal
                 ? CreateFromFour(magnitude, left.Sign * right.Sign, exponent)
                 : MultiplyInLimbs(left, right, exponent);
         }
-        return Create(left.Mantissa * right.Mantissa, exponent);
+        return MultiplyAtFullWidth(left, right, exponent);
     }
 
     /// <summary>The product of two stored mantissas in six limbs.</summary>
@@ -232,7 +250,7 @@ public partial struct BigDecimal
         {
             return Digits.ExactDigitCount((ulong)Math.Abs(value.small));
         }
-        long bits = value.IsWide ? FourLimbs.MagnitudeOf(value).BitLength : BigInteger.Abs(value.HugeValue).GetBitLength();
+        long bits = value.IsWide ? FourLimbs.MagnitudeOf(value).BitLength : HugeBitLength(value);
         return (long)(bits * 0.30103) + 1;
     }
 
