@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
@@ -20,8 +21,19 @@ public partial struct BigDecimal
     {
         // Below 10^308 (order 308 or less) a value is short of the largest double without comparing
         // the mantissas; a mantissa in the limbs has at most 58 digits, so most exponents decide alone.
-        if (value.Sign > 0 && (value.exponent > 308 - 58 || value.IsHuge)
-            && value.MagnitudeDigits() + value.exponent > 308 && value >= MaxDouble)
+        // (A stored mantissa keeps its sign in small, so small > 0 is a positive sign.)
+        if (value.huge is not null || (value.small > 0 && value.exponent > 308 - 58))
+        {
+            return ToDoubleNearTheTop(value);
+        }
+        return value.StoredMantissaToDouble() * PowerOfTen(value.exponent);
+    }
+
+    /// <summary>The conversion of a huge value or one of a high exponent, which may reach the largest double.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static double ToDoubleNearTheTop(in BigDecimal value)
+    {
+        if (value.Sign > 0 && value.MagnitudeDigits() + value.exponent > 308 && value >= MaxDouble)
         {
             return double.MaxValue;
         }
@@ -53,9 +65,7 @@ public partial struct BigDecimal
         }
         if (double.IsInfinity(value))
         {
-            // The loop has no meaningful answer for an infinity; the nearest finite value is the
-            // largest double, which also converts back to itself.
-            return value > 0 ? MaxDouble : -MaxDouble;
+            return FromInfinity(value);
         }
         double product = value;
         int k = 0;
@@ -112,8 +122,7 @@ public partial struct BigDecimal
             {
                 // The integer part saturates at the largest double, the gap stays infinite and
                 // the loop runs out its 1000 scalings.
-                var saturated = new BigInteger(value > 0 ? double.MaxValue : -double.MaxValue);
-                return Create(saturated, -MaxScalings);
+                return FromSaturatedScaling(value);
             }
             double whole = Math.Truncate(product);
             if (k > MaxScalings - 1 || Math.Abs(product - whole) <= 1e-15)
@@ -175,15 +184,40 @@ public partial struct BigDecimal
         {
             return CreateSmall((long)whole, exponent);
         }
-        if (magnitude < 1.7e38)
+        return FromLargeWholeDouble(whole, exponent);
+    }
+
+    // The rare conversions, kept apart so that their BigInteger and big-number temporaries do not
+    // enlarge the common path's frame (every such temporary is cleared on entry).
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal FromLargeWholeDouble(double whole, int exponent)
+    {
+        if (Math.Abs(whole) < 1.7e38)
         {
             return Digits.FromInt128((Int128)whole, exponent);
         }
         return exponent == 0 ? HugeDouble.Create(whole) : Create(new BigInteger(whole), exponent);
     }
 
+    /// <summary>
+    /// The loop has no meaningful answer for an infinity; the nearest finite value is the
+    /// largest double, which also converts back to itself.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal FromInfinity(double value) => value > 0 ? MaxDouble : -MaxDouble;
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal FromSaturatedScaling(double value)
+    {
+        var saturated = new BigInteger(value > 0 ? double.MaxValue : -double.MaxValue);
+        return Create(saturated, -MaxScalings);
+    }
+
     /// <summary>The mantissa as BigInteger converts it: the top 53 bits, cut toward zero.</summary>
-    private readonly double MantissaToDouble()
+    private readonly double MantissaToDouble() => IsHuge ? (double)HugeValue : StoredMantissaToDouble();
+
+    /// <summary><see cref="MantissaToDouble"/> of a mantissa that is not huge.</summary>
+    private readonly double StoredMantissaToDouble()
     {
         ulong top = limbs[2];
         ulong middle = limbs[1];
@@ -194,10 +228,6 @@ public partial struct BigDecimal
                 : middle != 0 ? FourLimbs.TopBitsToDouble(middle, bottom, 64)
                 : FourLimbs.LowToDouble(bottom);
             return small < 0 ? -magnitude : magnitude;
-        }
-        if (IsBig)
-        {
-            return (double)HugeValue;
         }
         if (small >= int.MinValue && small <= int.MaxValue)
         {
