@@ -49,9 +49,14 @@ public partial struct BigDecimal
         long gap = (long)high.exponent - low.exponent;
         if (!high.IsBig && !low.IsBig && gap <= 18)
         {
-            // |high| < 2^63 and 10^18 < 2^60: the aligned sum fits in 128 bits.
-            Int128 sum = ((Int128)high.small * Digits.Pow10Long[gap]) + low.small;
-            return Digits.FromInt128(sum, low.exponent);
+            // |high| < 2^63 and 10^18 < 2^60: the aligned sum fits in 128 bits, formed by one
+            // signed 64 × 64 product and the sign-extended addend.
+            long upper = Math.BigMul(high.small, Digits.Pow10Long[gap], out long lower);
+            ulong sum = unchecked((ulong)lower + (ulong)low.small);
+            upper = unchecked(upper + (low.small >> 63) + (sum < (ulong)lower ? 1 : 0));
+            return upper == (long)sum >> 63 && sum != unchecked((ulong)long.MinValue)
+                ? CreateSmall((long)sum, low.exponent)
+                : Digits.FromInt128(new Int128((ulong)upper, sum), low.exponent);
         }
         // The digits of high are counted only when the gap could put low below the cut at all.
         long lowDigits = LowDigitBound(low);
