@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 public partial struct BigDecimal
 {
@@ -39,16 +40,27 @@ public partial struct BigDecimal
         {
             return left;
         }
-        BigDecimal high = left.exponent > right.exponent ? left : right;
-        BigDecimal low = left.exponent > right.exponent ? right : left;
+        return left.exponent > right.exponent ? AddOrdered(left, right) : AddOrdered(right, left);
+    }
+
+    /// <summary>The sum of two non-zero values, <paramref name="high"/> having the larger exponent (or an equal one).</summary>
+    private static BigDecimal AddOrdered(in BigDecimal high, in BigDecimal low)
+    {
         long gap = (long)high.exponent - low.exponent;
         if (!high.IsBig && !low.IsBig && gap <= 18)
         {
-            // |high| < 2^63 and 10^18 < 2^60: the aligned sum fits in 128 bits.
-            Int128 sum = ((Int128)high.small * Digits.Pow10Long[gap]) + low.small;
-            return Digits.FromInt128(sum, low.exponent);
+            // |high| < 2^63 and 10^18 < 2^60: the aligned sum fits in 128 bits, formed by one
+            // signed 64 × 64 product and the sign-extended addend.
+            long upper = Math.BigMul(high.small, Digits.Pow10Long[gap], out long lower);
+            ulong sum = unchecked((ulong)lower + (ulong)low.small);
+            upper = unchecked(upper + (low.small >> 63) + (sum < (ulong)lower ? 1 : 0));
+            return upper == (long)sum >> 63 && sum != unchecked((ulong)long.MinValue)
+                ? CreateSmall((long)sum, low.exponent)
+                : Digits.FromInt128(new Int128((ulong)upper, sum), low.exponent);
         }
-        if (gap > LowDigitBound(low) + Math.Max(0, Precision - high.MagnitudeDigits()) + 1 && TryAddBelowCut(high, low, gap, out BigDecimal shortcut))
+        // The digits of high are counted only when the gap could put low below the cut at all.
+        long lowDigits = LowDigitBound(low);
+        if (gap > lowDigits + 1 && gap > lowDigits + Math.Max(0, Precision - high.MagnitudeDigits()) + 1 && TryAddBelowCut(high, low, gap, out BigDecimal shortcut))
         {
             return shortcut;
         }
@@ -56,11 +68,58 @@ public partial struct BigDecimal
         {
             return AddInLimbs(high, low, (int)gap);
         }
+        return AddAtFullWidth(high, low);
+    }
+
+    // Kept apart so that the BigInteger locals of these rare paths do not enlarge the frames
+    // of the common ones (every such local is cleared on entry).
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal AddAtFullWidth(in BigDecimal high, in BigDecimal low)
+    {
         return Create(AlignExponent(high, low) + low.Mantissa, low.exponent);
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal MultiplyAtFullWidth(in BigDecimal left, in BigDecimal right, int exponent)
+    {
+        return Create(left.Mantissa * right.Mantissa, exponent);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static long HugeBitLength(in BigDecimal value) => (long)BigInteger.Abs(value.HugeValue).GetBitLength();
+
     /// <summary>The full-width sum in limbs: high's magnitude scaled by 10^gap, then low's added or taken.</summary>
-    private static BigDecimal AddInLimbs(BigDecimal high, BigDecimal low, int gap)
+    private static BigDecimal AddInLimbs(in BigDecimal high, in BigDecimal low, int gap)
+    {
+        // The common shapes fit four limbs: a 50-digit value and one scaled by up to 10^38.
+        if (gap <= 38)
+        {
+            FourLimbs sum = FourLimbs.MagnitudeOf(high);
+            if (sum.TryMultiplyByPowerOfTen(gap))
+            {
+                FourLimbs lowMagnitude = FourLimbs.MagnitudeOf(low);
+                int highSign = high.Sign;
+                if (highSign != low.Sign)
+                {
+                    if (sum.CompareTo(lowMagnitude) >= 0)
+                    {
+                        sum.Subtract(lowMagnitude);
+                        return CreateFromFour(sum, highSign, low.exponent);
+                    }
+                    lowMagnitude.Subtract(sum);
+                    return CreateFromFour(lowMagnitude, low.Sign, low.exponent);
+                }
+                if (sum.TryAdd(lowMagnitude))
+                {
+                    return CreateFromFour(sum, highSign, low.exponent);
+                }
+            }
+        }
+        return AddInWorkLimbs(high, low, gap);
+    }
+
+    /// <summary>The full-width sum in up to <see cref="Limbs.Work"/> limbs.</summary>
+    private static BigDecimal AddInWorkLimbs(in BigDecimal high, in BigDecimal low, int gap)
     {
         // Each factor 10^19 < 2^64 adds at most one limb to the stored three, the sum one more:
         // 2^192 · 10^64 < 2^405 stays inside the work width.
@@ -116,6 +175,17 @@ public partial struct BigDecimal
         }
         if (!left.IsHuge && !right.IsHuge)
         {
+            return TryMultiplyInFour(left, right, out FourLimbs magnitude)
+                ? CreateFromFour(magnitude, left.Sign * right.Sign, exponent)
+                : MultiplyInLimbs(left, right, exponent);
+        }
+        return MultiplyAtFullWidth(left, right, exponent);
+    }
+
+    /// <summary>The product of two stored mantissas in six limbs.</summary>
+    private static BigDecimal MultiplyInLimbs(in BigDecimal left, in BigDecimal right, int exponent)
+    {
+        {
             Span<ulong> l = stackalloc ulong[Limbs.Stored];
             Span<ulong> r = stackalloc ulong[Limbs.Stored];
             Span<ulong> product = stackalloc ulong[2 * Limbs.Stored];
@@ -124,7 +194,6 @@ public partial struct BigDecimal
             Limbs.Multiply(l, r, product);
             return CreateFromLimbs(product, left.Sign * right.Sign, exponent);
         }
-        return Create(left.Mantissa * right.Mantissa, exponent);
     }
 
     /// <summary>
@@ -180,13 +249,13 @@ public partial struct BigDecimal
     }
 
     /// <summary>An upper bound of the decimal digits of the mantissa.</summary>
-    private static long LowDigitBound(BigDecimal value)
+    private static long LowDigitBound(in BigDecimal value)
     {
         if (!value.IsBig)
         {
             return Digits.ExactDigitCount((ulong)Math.Abs(value.small));
         }
-        long bits = value.IsWide ? Limbs.BitLength(value.limbs) : BigInteger.Abs(value.HugeValue).GetBitLength();
+        long bits = value.IsWide ? FourLimbs.MagnitudeOf(value).BitLength : HugeBitLength(value);
         return (long)(bits * 0.30103) + 1;
     }
 

@@ -57,7 +57,7 @@ public partial struct BigDecimal
     /// <summary>Decimal digits of |mantissa|, exactly.</summary>
     private readonly long MagnitudeDigits()
     {
-        return IsWide ? Limbs.ExactDigitCount(limbs)
+        return IsWide ? FourLimbs.MagnitudeOf(this).ExactDigitCount()
             : IsBig ? Digits.ExactDigitCount(BigInteger.Abs(HugeValue))
             : Digits.ExactDigitCount((ulong)Math.Abs(small));
     }

@@ -1,4 +1,7 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 public partial struct BigDecimal
 {
@@ -18,8 +21,19 @@ public partial struct BigDecimal
     {
         // Below 10^308 (order 308 or less) a value is short of the largest double without comparing
         // the mantissas; a mantissa in the limbs has at most 58 digits, so most exponents decide alone.
-        if (value.Sign > 0 && (value.exponent > 308 - 58 || value.IsHuge)
-            && value.MagnitudeDigits() + value.exponent > 308 && value >= MaxDouble)
+        // (A stored mantissa keeps its sign in small, so small > 0 is a positive sign.)
+        if (value.huge is not null || (value.small > 0 && value.exponent > 308 - 58))
+        {
+            return ToDoubleNearTheTop(value);
+        }
+        return value.StoredMantissaToDouble() * PowerOfTen(value.exponent);
+    }
+
+    /// <summary>The conversion of a huge value or one of a high exponent, which may reach the largest double.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static double ToDoubleNearTheTop(in BigDecimal value)
+    {
+        if (value.Sign > 0 && value.MagnitudeDigits() + value.exponent > 308 && value >= MaxDouble)
         {
             return double.MaxValue;
         }
@@ -51,9 +65,7 @@ public partial struct BigDecimal
         }
         if (double.IsInfinity(value))
         {
-            // The loop has no meaningful answer for an infinity; the nearest finite value is the
-            // largest double, which also converts back to itself.
-            return value > 0 ? MaxDouble : -MaxDouble;
+            return FromInfinity(value);
         }
         double product = value;
         int k = 0;
@@ -62,6 +74,13 @@ public partial struct BigDecimal
             // While the product stays below 1 its integer part is 0 and the loop cannot stop, so
             // start at the first scaling that reaches 1 (the scales only grow).
             k = FirstScalingReachingOne(Math.Abs(value));
+            product = DoubleTables.LoopScales[k] * value;
+        }
+        if (Vector256.IsHardwareAccelerated)
+        {
+            // Four scalings in one vector: the same four products, and the first lane that stops
+            // the loop (or overflows) is taken, as the loop one by one would.
+            k = FirstStopInVectors(value, k);
             product = DoubleTables.LoopScales[k] * value;
         }
         // Four scalings at a time: their products are independent, so they overlap in the
@@ -103,8 +122,7 @@ public partial struct BigDecimal
             {
                 // The integer part saturates at the largest double, the gap stays infinite and
                 // the loop runs out its 1000 scalings.
-                var saturated = new BigInteger(value > 0 ? double.MaxValue : -double.MaxValue);
-                return Create(saturated, -MaxScalings);
+                return FromSaturatedScaling(value);
             }
             double whole = Math.Truncate(product);
             if (k > MaxScalings - 1 || Math.Abs(product - whole) <= 1e-15)
@@ -114,6 +132,30 @@ public partial struct BigDecimal
             k++;
             product = DoubleTables.LoopScales[k] * value;
         }
+    }
+
+    /// <summary>
+    /// The first scaling from <paramref name="k"/> on whose product stops the loop or is infinite,
+    /// looking four at a time while four remain; otherwise the scaling where that ran out.
+    /// </summary>
+    private static int FirstStopInVectors(double value, int k)
+    {
+        ref double scales = ref MemoryMarshal.GetArrayDataReference(DoubleTables.LoopScales);
+        Vector256<double> factor = Vector256.Create(value);
+        Vector256<double> tolerance = Vector256.Create(1e-15);
+        Vector256<double> infinity = Vector256.Create(double.PositiveInfinity);
+        for (; k <= MaxScalings - 4; k += 4)
+        {
+            Vector256<double> products = Vector256.LoadUnsafe(ref scales, (nuint)k) * factor;
+            Vector256<double> fractions = Vector256.Abs(products - Vector256.Truncate(products));
+            Vector256<double> stops = Vector256.LessThanOrEqual(fractions, tolerance) | Vector256.Equals(Vector256.Abs(products), infinity);
+            uint lanes = stops.ExtractMostSignificantBits();
+            if (lanes != 0)
+            {
+                return k + BitOperations.TrailingZeroCount(lanes);
+            }
+        }
+        return k;
     }
 
     private static bool StopsScaling(double product) => Math.Abs(product - Math.Truncate(product)) <= 1e-15;
@@ -142,24 +184,50 @@ public partial struct BigDecimal
         {
             return CreateSmall((long)whole, exponent);
         }
-        if (magnitude < 1.7e38)
+        return FromLargeWholeDouble(whole, exponent);
+    }
+
+    // The rare conversions, kept apart so that their BigInteger and big-number temporaries do not
+    // enlarge the common path's frame (every such temporary is cleared on entry).
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal FromLargeWholeDouble(double whole, int exponent)
+    {
+        if (Math.Abs(whole) < 1.7e38)
         {
             return Digits.FromInt128((Int128)whole, exponent);
         }
         return exponent == 0 ? HugeDouble.Create(whole) : Create(new BigInteger(whole), exponent);
     }
 
-    /// <summary>The mantissa as BigInteger converts it: the top 53 bits, cut toward zero.</summary>
-    private readonly double MantissaToDouble()
+    /// <summary>
+    /// The loop has no meaningful answer for an infinity; the nearest finite value is the
+    /// largest double, which also converts back to itself.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal FromInfinity(double value) => value > 0 ? MaxDouble : -MaxDouble;
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal FromSaturatedScaling(double value)
     {
-        if (IsWide)
+        var saturated = new BigInteger(value > 0 ? double.MaxValue : -double.MaxValue);
+        return Create(saturated, -MaxScalings);
+    }
+
+    /// <summary>The mantissa as BigInteger converts it: the top 53 bits, cut toward zero.</summary>
+    private readonly double MantissaToDouble() => IsHuge ? (double)HugeValue : StoredMantissaToDouble();
+
+    /// <summary><see cref="MantissaToDouble"/> of a mantissa that is not huge.</summary>
+    private readonly double StoredMantissaToDouble()
+    {
+        ulong top = limbs[2];
+        ulong middle = limbs[1];
+        ulong bottom = limbs[0];
+        if ((top | middle | bottom) != 0)
         {
-            double magnitude = Limbs.ToDouble(limbs);
+            double magnitude = top != 0 ? FourLimbs.TopBitsToDouble(top, middle, 128)
+                : middle != 0 ? FourLimbs.TopBitsToDouble(middle, bottom, 64)
+                : FourLimbs.LowToDouble(bottom);
             return small < 0 ? -magnitude : magnitude;
-        }
-        if (IsBig)
-        {
-            return (double)HugeValue;
         }
         if (small >= int.MinValue && small <= int.MaxValue)
         {

@@ -185,17 +185,12 @@ public partial struct BigDecimal
             return FromWideInt128(m, exponent);
         }
 
-        /// <summary>A 128-bit mantissa beyond a long: its magnitude is stripped in two limbs with the reciprocal division.</summary>
+        /// <summary>A 128-bit mantissa beyond a long: at most 39 digits, so it is only stripped.</summary>
         private static BigDecimal FromWideInt128(Int128 m, int exponent)
         {
             UInt128 magnitude = m < 0 ? (UInt128)(-m) : (UInt128)m;
-            Span<ulong> limbs = [(ulong)magnitude, (ulong)(magnitude >> 64), 0];
-            Limbs.StripTrailingZeros(limbs[..2], ref exponent);
-            // At most 39 digits: below the precision, so nothing is cut.
-            var result = default(BigDecimal);
-            result.exponent = exponent;
-            result.StoreMagnitude(limbs, m < 0 ? -1 : 1);
-            return result;
+            var limbs = new FourLimbs { W0 = (ulong)magnitude, W1 = (ulong)(magnitude >> 64) };
+            return CreateFromFour(limbs, m < 0 ? -1 : 1, exponent);
         }
 
         private static long[] BuildPow10Long()

@@ -26,6 +26,13 @@ public partial struct BigDecimal
         private static readonly int[] Pow10Length = BuildPow10Lengths();
         private static readonly double[] Pow10Double = BuildPow10Doubles();
 
+        /// <summary>10^k for k ≤ 77 (below 2^256) in four limbs.</summary>
+        internal static FourLimbs PowerAsFour(int k)
+        {
+            int at = k * Work;
+            return new FourLimbs { W0 = Pow10[at], W1 = Pow10[at + 1], W2 = Pow10[at + 2], W3 = Pow10[at + 3] };
+        }
+
         /// <summary>10^k in its used limbs (no high zero limbs).</summary>
         internal static ReadOnlySpan<ulong> Power(int k) => Pow10.AsSpan(k * Work, Pow10Length[k]);
 
@@ -314,12 +321,18 @@ public partial struct BigDecimal
         private const double Band = 1.0 / (1L << 39);
 
         // Twice as wide: a value outside it stays outside the narrow band after its zeros are stripped.
-        private const double WideBand = 2 * Band;
+        internal const double WideBand = 2 * Band;
 
         /// <summary>Whether the value (of <paramref name="digits"/> digits) lies within the relative band of a power of ten.</summary>
         internal static bool IsNearPowerOfTen(ReadOnlySpan<ulong> value, int digits, double band = Band)
         {
-            double ratio = ToDouble(value) / Pow10Double[digits - 1];
+            return IsNearPowerOfTen(ToDouble(value), digits, band);
+        }
+
+        /// <summary>The same test on the magnitude already converted by <see cref="ToDouble"/>.</summary>
+        internal static bool IsNearPowerOfTen(double magnitude, int digits, double band)
+        {
+            double ratio = magnitude / Pow10Double[digits - 1];
             return ratio - 1 <= band || 10 - ratio <= 10 * band;
         }
 

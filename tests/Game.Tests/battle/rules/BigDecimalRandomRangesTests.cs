@@ -38,10 +38,68 @@ public class BigDecimalRandomRangesTests
             Check(failures, "-", a, b, a - b, BigDecimalReference.Add(lv, (-rv.Mantissa, rv.Exponent)));
             Check(failures, "*", a, b, a * b, BigDecimalReference.Multiply(lv, rv));
             Check(failures, "/", a, b, a / b, BigDecimalReference.Divide(lv, rv));
+            double expectedDouble = BigDecimalReference.ToDouble(lv);
+            if (!((double)a).Equals(expectedDouble))
+            {
+                failures.Add($"to double {a}: {(double)a:R} vs {expectedDouble:R}");
+            }
             int expected = Math.Sign(BigDecimalReference.Compare(lv, rv));
             if (a.CompareTo(b) != expected || (a > b) != (expected > 0))
             {
                 failures.Add($"compare {a} {b}");
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)) + $"\n({failures.Count} failures)");
+    }
+
+    /// <summary>
+    /// Doubles as the battle rules make them (floats widened, their products with whole numbers
+    /// and powers of ten, random bit patterns) into big numbers and back against the plain rules.
+    /// </summary>
+    [Fact]
+    public void DoubleConversions_MatchPlainRules()
+    {
+        var random = new Random(31);
+        var failures = new List<string>();
+        // A few units in the last place beside small integers: the loop stops on a fraction of at
+        // most 1e-15, which is 4 such units at 1 and none from 8 on.
+        var samples = new List<double>();
+        for (int m = 1; m <= 9; m++)
+        {
+            for (int units = -12; units <= 12; units++)
+            {
+                double x = m;
+                for (int u = 0; u < Math.Abs(units); u++)
+                {
+                    x = units < 0 ? Math.BitDecrement(x) : Math.BitIncrement(x);
+                }
+                samples.AddRange([x, x / 10, x / 1000, x * 1e-7]);
+            }
+        }
+        for (int i = 0; i < 20000; i++)
+        {
+            double scale = Math.Pow(10, random.Next(-12, 25));
+            double d = random.Next(4) switch
+            {
+                0 => (float)(random.NextDouble() * scale),
+                1 => (float)random.NextDouble() * (double)random.Next(1, 1000) * scale,
+                2 => random.NextDouble() * scale,
+                _ => BitConverter.Int64BitsToDouble(random.NextInt64()),
+            };
+            if (double.IsFinite(d))
+            {
+                samples.Add(random.Next(2) == 0 ? d : -d);
+            }
+        }
+        foreach (double d in samples)
+        {
+            var expected = BigDecimalReference.FromDouble(d);
+            BigDecimal actual = d;
+            Check(failures, "from double", actual, actual, actual, expected);
+            double back = BigDecimalReference.ToDouble(expected);
+            if (!((double)actual).Equals(back))
+            {
+                failures.Add($"to double {actual}: {(double)actual:R} vs {back:R}");
             }
         }
         Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)) + $"\n({failures.Count} failures)");
@@ -65,6 +123,50 @@ public class BigDecimalRandomRangesTests
             Check(failures, "*", a, b, a * b, BigDecimalReference.Multiply((a.Mantissa, a.Exponent), (b.Mantissa, b.Exponent)));
         }
         Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)));
+    }
+
+    /// <summary>
+    /// Operands at 64-bit limb boundaries (2^64k and beside it) against small ones, a few powers
+    /// of ten apart: the aligned sums carry or borrow across whole limbs of zeros or ones, which
+    /// random digits almost never do.
+    /// </summary>
+    [Fact]
+    public void LimbBoundaryOperands_MatchPlainRules()
+    {
+        var failures = new List<string>();
+        var boundaries = new List<BigInteger>();
+        foreach (int bits in new[] { 63, 64, 128, 165 })
+        {
+            foreach (int offset in new[] { -3, -1, 0, 1, 2 })
+            {
+                boundaries.Add((BigInteger.One << bits) + offset);
+            }
+        }
+        long[] smalls = [1, 2, 3, 7, 10, 999, 1_000_000_007, long.MaxValue];
+        foreach (BigInteger m in boundaries)
+        {
+            foreach (long small in smalls)
+            {
+                foreach (int gap in new[] { -20, -2, -1, 0, 1, 2, 19, 20 })
+                {
+                    foreach (int sign in new[] { 1, -1 })
+                    {
+                        var a = new BigDecimal(m, 5);
+                        var b = new BigDecimal(sign * (BigInteger)small, 5 - gap);
+                        var lv = (a.Mantissa, a.Exponent);
+                        var rv = (b.Mantissa, b.Exponent);
+                        Check(failures, "+", a, b, a + b, BigDecimalReference.Add(lv, rv));
+                        Check(failures, "+", b, a, b + a, BigDecimalReference.Add(rv, lv));
+                        Check(failures, "-", a, b, a - b, BigDecimalReference.Add(lv, (-rv.Mantissa, rv.Exponent)));
+                        Check(failures, "-", b, a, b - a, BigDecimalReference.Add(rv, (-lv.Mantissa, lv.Exponent)));
+                        Check(failures, "*", a, b, a * b, BigDecimalReference.Multiply(lv, rv));
+                        Check(failures, "/", a, b, a / b, BigDecimalReference.Divide(lv, rv));
+                        Check(failures, "/", b, a, b / a, BigDecimalReference.Divide(rv, lv));
+                    }
+                }
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)) + $"\n({failures.Count} failures)");
     }
 
     private static void Check(List<string> failures, string op, BigDecimal a, BigDecimal b, BigDecimal actual, (BigInteger M, int E) expected)
