@@ -80,24 +80,22 @@ public class ConfigInitBenchmark
 
     /// <summary>The same load with a fresh decoded row per table row (the load before the reused row), for comparison in one run.</summary>
     [Benchmark]
-    public int ConfigInitLoadAllTablesFreshRows()
+    public int ConfigInitLoadAllTablesFreshRows() => LoadAll(reuseDecodedRows: false);
+
+    private int LoadAll(bool reuseDecodedRows = true)
     {
-        TableRows.ReuseDecodedRows = false;
+        // After the reset, which puts the reused-row load back on.
+        ConfigState.Reset();
+        TableRows.ReuseDecodedRows = reuseDecodedRows;
+        ConfigResources.Source = source;
         try
         {
-            return LoadAll();
+            ConfigInit.LoadAllTables();
         }
         finally
         {
             TableRows.ReuseDecodedRows = true;
         }
-    }
-
-    private int LoadAll()
-    {
-        ConfigState.Reset();
-        ConfigResources.Source = source;
-        ConfigInit.LoadAllTables();
         return MonsterConfigManager.monsterConfigDic.Count;
     }
 }
