@@ -137,12 +137,7 @@ public partial struct BigDecimal
                     exponent = unchecked(exponent + 9);
                     continue;
                 }
-                int count = 0;
-                while (low % 10 == 0)
-                {
-                    low /= 10;
-                    count++;
-                }
+                int count = Digits.TrailingZeroDigits((ulong)low);
                 if (count > 0)
                 {
                     m = BigInteger.Divide(m, Pow10Long[count]);
@@ -151,6 +146,18 @@ public partial struct BigDecimal
                 break;
             }
             return m;
+        }
+
+        /// <summary>How many decimal zeros end <paramref name="low"/>, which is not zero.</summary>
+        internal static int TrailingZeroDigits(ulong low)
+        {
+            int count = 0;
+            while (low % 10 == 0)
+            {
+                low /= 10;
+                count++;
+            }
+            return count;
         }
 
         /// <summary>|m| mod 10^9, read from the words without BigInteger's general division.</summary>

@@ -238,12 +238,7 @@ public partial struct BigDecimal
                     exponent = unchecked(exponent + 19);
                     continue;
                 }
-                int count = 0;
-                while (low % 10 == 0)
-                {
-                    low /= 10;
-                    count++;
-                }
+                int count = Digits.TrailingZeroDigits(low);
                 if (count > 0)
                 {
                     DivRemPowerOfTen(count);
