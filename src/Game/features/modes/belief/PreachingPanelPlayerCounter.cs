@@ -145,7 +145,7 @@ public class PreachingPanelPlayerCounter : Component
         }
         accumulatedTime += Time.DeltaTime;
         float total = TotalTime;
-        PieceSlide.Apply(Transform, startLocalPosition, targetLocalPosition, accumulatedTime, total, SwellScale);
+        BoardTokenSlide.Apply(Transform, startLocalPosition, targetLocalPosition, accumulatedTime, total, SwellScale);
         if (accumulatedTime < total)
         {
             return;

@@ -78,7 +78,7 @@ public class PlaneBattlePanelBattleHexKoma : Component
         {
             accumulatedTime = totalTime;
         }
-        PieceSlide.Apply(Transform, startLocalPosition, targetLocalPosition, accumulatedTime, totalTime, MidMoveScale);
+        BoardTokenSlide.Apply(Transform, startLocalPosition, targetLocalPosition, accumulatedTime, totalTime, MidMoveScale);
         if (accumulatedTime >= totalTime)
         {
             inAnimation = false;

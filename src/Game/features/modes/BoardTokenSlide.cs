@@ -6,7 +6,7 @@ using Engine;
 /// plane battle's piece: eased in by the square of the elapsed fraction, swelling to its largest
 /// halfway and back to its own size at the end.
 /// </summary>
-public static class PieceSlide
+public static class BoardTokenSlide
 {
     /// <summary>Places <paramref name="piece"/> <paramref name="elapsed"/> seconds into a slide of <paramref name="total"/> seconds; from the end on it stands on <paramref name="to"/> at its own size.</summary>
     public static void Apply(Transform piece, Vector3 from, Vector3 to, float elapsed, float total, float swellScale)
