@@ -69,10 +69,11 @@ public class MineConfigManager : ProtoBase
         public int mineLevel;
         public int productionAmount;
         /// <summary>Items an upgrade to this level needs, in text order.</summary>
-        public List<C_Item> buildNeededItemList = new();
+        public List<C_Item> buildNeededItemList;
 
         public MineLevelConfig()
         {
+            buildNeededItemList = new();
         }
 
         public MineLevelConfig(m.HomemineConfig row)

@@ -9,10 +9,11 @@ public partial class PreachingConfigManager
         public int structureRank;
         public int structureLevel;
         public int beliefPtProvided;
-        public List<C_Item> buildingCostItemList = new();
+        public List<C_Item> buildingCostItemList;
 
         public BeliefConstructionConfig()
         {
+            buildingCostItemList = new();
         }
 
         public BeliefConstructionConfig(m.BeliefConstructionConfig row)
@@ -36,10 +37,11 @@ public partial class PreachingConfigManager
         public string? icon = "";
         public int constructionType;
         public int constructionLevel;
-        public List<C_Item> buildingCostItemList = new();
+        public List<C_Item> buildingCostItemList;
 
         public BeliefSpecialConstructionConfig()
         {
+            buildingCostItemList = new();
         }
 
         public BeliefSpecialConstructionConfig(m.BeliefSpecialConstructionConfig row)

@@ -69,14 +69,17 @@ public class SurvivorConfigManager : ProtoBase
     public class SurvivorTrialConfig
     {
         public int ID;
-        public List<int> BossIDList = new();
-        public List<int> PrefixIDList = new();
-        public List<int> AddtiveSkillIDList = new();
+        public List<int> BossIDList;
+        public List<int> PrefixIDList;
+        public List<int> AddtiveSkillIDList;
         public int difficulty;
         public float talentMultiple;
 
         public SurvivorTrialConfig()
         {
+            BossIDList = new();
+            PrefixIDList = new();
+            AddtiveSkillIDList = new();
         }
 
         public SurvivorTrialConfig(m.SurvivorTrialConfig row)
