@@ -123,7 +123,7 @@ public partial class DifficultyConfigManager
         {
             // Nearly every cell is plain "type:id" pieces: those are passed in one scan, and only
             // a cell that is not goes through the piece-by-piece parse, which logs what it finds.
-            if (DropTextScan.IsPlainPairList(text))
+            if (CellTextScan.IsPlainPairList(text))
             {
                 return;
             }
