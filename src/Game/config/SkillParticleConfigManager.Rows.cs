@@ -83,7 +83,17 @@ public partial class SkillParticleConfigManager
         public int skillID = -1;
         public List<PARTICLE_DATA> ActionParticleList;
         public List<PARTICLE_DATA> HitParticleList;
-        public List<List<int>> HitPointList = new();
+
+        // Only the packaged effect resource has hit points: the table's effects (nearly all of
+        // them) never make the empty list unless it is read.
+        private List<List<int>>? hitPoints;
+
+        public List<List<int>> HitPointList
+        {
+            get => hitPoints ?? LazyInitializer.EnsureInitialized(ref hitPoints);
+            set => hitPoints = value;
+        }
+
         public PARTICLE_DATA? Orbs;
         public string OrbsHitSocket = "";
         public float InitVelocity = 20f;
