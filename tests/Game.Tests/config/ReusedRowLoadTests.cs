@@ -121,6 +121,10 @@ public sealed class ReusedRowLoadTests : StaticStateTest
         {
             _ = row.buildNeededItemList;
         }
+        foreach (SkillParticleConfigManager.SKILL_PARTICLE row in SkillParticleConfigManager.SkillParticleDict.Values)
+        {
+            _ = row.HitPointList;
+        }
     }
 
     private static IEnumerable<T> Rows<T>(Dictionary<string, byte[]> tables, string table) => ProtoBase.DecodeRows<T>(table, tables[table]);
