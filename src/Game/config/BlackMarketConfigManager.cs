@@ -54,11 +54,8 @@ public partial class BlackMarketConfigManager : ProtoBase
         {
             ID = row.ID;
             item = new C_Item();
-            string[] parts = (row.Item ?? "").Split(':');
-            if (parts.Length >= 3
-                && ConfigText.TryParseInt(parts[0], out int type)
-                && ConfigText.TryParseInt(parts[1], out int itemID)
-                && ConfigText.TryParseInt(parts[2], out int count))
+            // Three ":"-separated integers; a fourth part and beyond are not read.
+            if (ConfigText.TryParseParts(row.Item, 3, out int type, out int itemID, out int count, out int parts) && parts == 3)
             {
                 item.type = type;
                 item.ItemID = itemID;

@@ -121,6 +121,12 @@ public partial class DifficultyConfigManager
 
         private void CheckDropGroup(string? text)
         {
+            // Nearly every cell is plain "type:id" pieces: those are passed in one scan, and only
+            // a cell that is not goes through the piece-by-piece parse, which logs what it finds.
+            if (CellTextScan.IsPlainPairList(text))
+            {
+                return;
+            }
             ReadOnlySpan<char> all = text;
             foreach (Range range in all.Split(';'))
             {

@@ -99,13 +99,28 @@ public partial class GuildConfigManager
         public GuildBossRankConfig(m.GuildBossRankConfig row)
         {
             rank = row.No;
-            string[] parts = (row.Contribution ?? "").Split(':');
-            if (parts.Length < 3 || !ConfigText.TryParseInt(parts[2], out guildAttribute))
+            if (!ConfigText.TryParseInt(ThirdPart(row.Contribution), out guildAttribute))
             {
                 // The band then awards nothing.
                 ConfigText.ReportBadPiece("GuildBossRankConfig", row.No, "Contribution", row.Contribution ?? "");
                 guildAttribute = 0;
             }
+        }
+
+        /// <summary>The third ":"-separated part of a text (the first two are not read); empty when it has fewer parts.</summary>
+        private static ReadOnlySpan<char> ThirdPart(ReadOnlySpan<char> text)
+        {
+            for (int part = 0; part < 2; part++)
+            {
+                int colon = text.IndexOf(':');
+                if (colon < 0)
+                {
+                    return default;
+                }
+                text = text[(colon + 1)..];
+            }
+            int end = text.IndexOf(':');
+            return end < 0 ? text : text[..end];
         }
     }
 }

@@ -68,18 +68,29 @@ public class MineConfigManager : ProtoBase
     {
         public int mineLevel;
         public int productionAmount;
+        // The cost list is made from the kept cell on its first read: start-up loads every level,
+        // only the mine screens read them. Its bad pieces are logged at load.
+        private readonly string? buildNeededText;
+        private List<C_Item>? buildNeededItems;
+
         /// <summary>Items an upgrade to this level needs, in text order.</summary>
-        public List<C_Item> buildNeededItemList = new();
+        public List<C_Item> buildNeededItemList
+        {
+            get => buildNeededItems ?? LazyInitializer.EnsureInitialized(ref buildNeededItems, () => DeferredListText.ParseItemList(buildNeededText));
+            set => buildNeededItems = value;
+        }
 
         public MineLevelConfig()
         {
+            buildNeededItems = new();
         }
 
         public MineLevelConfig(m.HomemineConfig row)
         {
             mineLevel = row.MineLevel;
             productionAmount = row.ProductionAmount;
-            buildNeededItemList = RowListText.ParseItems(row.BuildNeeded, "HomemineConfig", row.MineLevel, "BuildNeeded");
+            buildNeededText = row.BuildNeeded;
+            DeferredListText.CheckItemList(buildNeededText, "HomemineConfig", row.MineLevel, "BuildNeeded");
         }
     }
 }

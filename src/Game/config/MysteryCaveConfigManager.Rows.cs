@@ -30,10 +30,11 @@ public partial class MysteryCaveConfigManager
         public bool isActivated = true;
         public int previewID;
         public int level;
-        public C_Item rewardItem = new();
+        public C_Item rewardItem;
 
         public MysteryCaveGoodsConfig()
         {
+            rewardItem = new();
         }
 
         public MysteryCaveGoodsConfig(m.goodsconfig row)

@@ -55,12 +55,13 @@ public class PlaneConfigManager : ProtoBase
         public int width;
         public int height;
         public string? description;
-        public List<int> functionIDList = new();
+        public List<int> functionIDList;
         public int extraMovementCost;
         public bool showInFog;
 
         public PlaneBuildingConfig()
         {
+            functionIDList = new();
         }
 
         public PlaneBuildingConfig(m.BuildingConfig row)

@@ -9,10 +9,21 @@ public partial class PreachingConfigManager
         public int structureRank;
         public int structureLevel;
         public int beliefPtProvided;
-        public List<C_Item> buildingCostItemList = new();
+
+        // The cost list is made from the kept cell on its first read: start-up loads every
+        // building, only the preaching screens read them. Its bad pieces are logged at load.
+        private readonly string? costText;
+        private List<C_Item>? costItems;
+
+        public List<C_Item> buildingCostItemList
+        {
+            get => costItems ?? LazyInitializer.EnsureInitialized(ref costItems, () => DeferredListText.ParseItemList(costText));
+            set => costItems = value;
+        }
 
         public BeliefConstructionConfig()
         {
+            costItems = new();
         }
 
         public BeliefConstructionConfig(m.BeliefConstructionConfig row)
@@ -24,7 +35,8 @@ public partial class PreachingConfigManager
             structureRank = row.StructureRank;
             structureLevel = row.StructureLevel;
             beliefPtProvided = row.BeliefProvided;
-            buildingCostItemList = RowListText.ParseItems(row.BuildingCost, "BeliefConstructionConfig", row.ID, "BuildingCost");
+            costText = row.BuildingCost;
+            DeferredListText.CheckItemList(costText, "BeliefConstructionConfig", row.ID, "BuildingCost");
         }
     }
 
@@ -36,10 +48,21 @@ public partial class PreachingConfigManager
         public string? icon = "";
         public int constructionType;
         public int constructionLevel;
-        public List<C_Item> buildingCostItemList = new();
+
+        // The cost list is made from the kept cell on its first read: start-up loads every
+        // building, only the preaching screens read them. Its bad pieces are logged at load.
+        private readonly string? costText;
+        private List<C_Item>? costItems;
+
+        public List<C_Item> buildingCostItemList
+        {
+            get => costItems ?? LazyInitializer.EnsureInitialized(ref costItems, () => DeferredListText.ParseItemList(costText));
+            set => costItems = value;
+        }
 
         public BeliefSpecialConstructionConfig()
         {
+            costItems = new();
         }
 
         public BeliefSpecialConstructionConfig(m.BeliefSpecialConstructionConfig row)
@@ -50,7 +73,8 @@ public partial class PreachingConfigManager
             icon = row.Icon;
             constructionType = row.StructureType;
             constructionLevel = row.StructureLevel;
-            buildingCostItemList = RowListText.ParseItems(row.BuildingCost, "BeliefSpecialConstructionConfig", row.ID, "BuildingCost");
+            costText = row.BuildingCost;
+            DeferredListText.CheckItemList(costText, "BeliefSpecialConstructionConfig", row.ID, "BuildingCost");
         }
     }
 

@@ -49,10 +49,11 @@ public class ProfixConfigManager : ProtoBase
         public int prefixExtraCriticalDamage;
         public float prefixParryRateMultiplier = 1f;
         public float prefixExtraParryDamage;
-        public List<int> extraSkillIDList = new();
+        public List<int> extraSkillIDList;
 
         public ProfixConfig()
         {
+            extraSkillIDList = new();
         }
 
         public ProfixConfig(m.ProfixConfig row)

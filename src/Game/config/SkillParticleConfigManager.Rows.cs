@@ -46,6 +46,10 @@ public partial class SkillParticleConfigManager
         /// <summary>"x;y;z" as decimal integers; a missing component is 0, and fewer than three parts also logs.</summary>
         private static Vector3 ParseVector(string? text, int particleID, string column)
         {
+            if (VectorText.TryReadPlain(text, out Vector3 plain))
+            {
+                return plain;
+            }
             Span<float> xyz = stackalloc float[3];
             ReadOnlySpan<char> all = text.AsSpan();
             int parts = 0;
@@ -77,9 +81,19 @@ public partial class SkillParticleConfigManager
     public class SKILL_PARTICLE
     {
         public int skillID = -1;
-        public List<PARTICLE_DATA> ActionParticleList = new();
-        public List<PARTICLE_DATA> HitParticleList = new();
-        public List<List<int>> HitPointList = new();
+        public List<PARTICLE_DATA> ActionParticleList;
+        public List<PARTICLE_DATA> HitParticleList;
+
+        // Only the packaged effect resource has hit points: the table's effects (nearly all of
+        // them) never make the empty list unless it is read.
+        private List<List<int>>? hitPoints;
+
+        public List<List<int>> HitPointList
+        {
+            get => hitPoints ?? LazyInitializer.EnsureInitialized(ref hitPoints);
+            set => hitPoints = value;
+        }
+
         public PARTICLE_DATA? Orbs;
         public string OrbsHitSocket = "";
         public float InitVelocity = 20f;
@@ -89,9 +103,21 @@ public partial class SkillParticleConfigManager
         public float cameraShakeTime;
         public int cameraShakePixelDelta;
 
+        public SKILL_PARTICLE()
+            : this(0, 0)
+        {
+        }
+
+        /// <summary>An entry whose particle lists have room for the given counts, so filling them does not regrow them.</summary>
+        internal SKILL_PARTICLE(int actionCapacity, int hitCapacity)
+        {
+            ActionParticleList = new List<PARTICLE_DATA>(actionCapacity);
+            HitParticleList = new List<PARTICLE_DATA>(hitCapacity);
+        }
+
         internal static SKILL_PARTICLE FromMessage(SkillParticleProto.SKILL_PARTICLE source)
         {
-            var entry = new SKILL_PARTICLE { skillID = source.ID };
+            var entry = new SKILL_PARTICLE(source.ActionParticleList.Count, source.HitParticleList.Count) { skillID = source.ID };
             foreach (SkillParticleProto.PARTICLE_DATA particle in source.ActionParticleList)
             {
                 entry.ActionParticleList.Add(PARTICLE_DATA.FromMessage(particle));

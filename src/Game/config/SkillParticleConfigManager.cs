@@ -98,7 +98,7 @@ public partial class SkillParticleConfigManager : ProtoBase
 
     public static SKILL_PARTICLE BuildSkill_Particle(m.SkillParticlesConfig sc)
     {
-        var entry = new SKILL_PARTICLE { skillID = sc.ID };
+        var entry = new SKILL_PARTICLE(ParticleCount(sc.ActionParticles), ParticleCount(sc.HitParticles)) { skillID = sc.ID };
         AddParticles(sc.ActionParticles, entry.ActionParticleList, sc.ID, "ActionParticles");
         AddParticles(sc.HitParticles, entry.HitParticleList, sc.ID, "HitParticles");
         entry.Orbs = sc.Orbs == -1 ? null : LoadParticleData(sc.Orbs);
@@ -127,6 +127,9 @@ public partial class SkillParticleConfigManager : ProtoBase
         particleDataDict = new();
         SkillParticleDict = new();
     }
+
+    /// <summary>Room for the particles an id text names ("-1" names none).</summary>
+    private static int ParticleCount(string? idText) => idText == "-1" ? 0 : ConfigTextParser.EntryBound(idText);
 
     private static void AddParticles(string? idText, List<PARTICLE_DATA> target, int effectID, string column)
     {

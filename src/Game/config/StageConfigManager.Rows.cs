@@ -38,7 +38,18 @@ public partial class StageConfigManager
         public int ID;
         public string name = "";
         public string terrain = "";
-        public List<int> availableEnemyIDList;
+
+        // The enemy list is made from the kept cell on its first read: start-up loads every stage,
+        // a session fights in a few. Its bad pieces are logged at load, as making it there would.
+        private readonly string? enemyIDText;
+        private List<int>? enemyIDs;
+
+        public List<int> availableEnemyIDList
+        {
+            get => enemyIDs ?? LazyInitializer.EnsureInitialized(ref enemyIDs, () => DeferredListText.ParseIntList(enemyIDText));
+            set => enemyIDs = value;
+        }
+
         public int progress;
         public int monsterLevel;
         public int bossID;
@@ -52,7 +63,7 @@ public partial class StageConfigManager
         public SmallStageConfig()
         {
             ID = -1;
-            availableEnemyIDList = new();
+            enemyIDs = new();
             progress = 10;
             monsterLevel = 1;
             bossID = 1;
@@ -65,7 +76,8 @@ public partial class StageConfigManager
             ID = row.ID;
             name = row.Name ?? "";
             terrain = row.Terrain ?? "";
-            availableEnemyIDList = ConfigText.ParseIntList(row.availableEnemyIDList, "SmallStageConfig", row.ID, "availableEnemyIDList");
+            enemyIDText = row.availableEnemyIDList;
+            DeferredListText.CheckIntList(enemyIDText, "SmallStageConfig", row.ID, "availableEnemyIDList");
             progress = row.Progress;
             monsterLevel = row.MonsterLevel;
             bossID = row.BossID;

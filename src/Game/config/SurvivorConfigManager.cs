@@ -69,22 +69,53 @@ public class SurvivorConfigManager : ProtoBase
     public class SurvivorTrialConfig
     {
         public int ID;
-        public List<int> BossIDList = new();
-        public List<int> PrefixIDList = new();
-        public List<int> AddtiveSkillIDList = new();
+
+        // The three lists are made from the kept cells on their first read: start-up loads every
+        // level, only the trial reads them. Their bad pieces are logged at load, as making them there would.
+        private readonly string? bossIDText;
+        private readonly string? prefixIDText;
+        private readonly string? skillIDText;
+        private List<int>? bossIDs;
+        private List<int>? prefixIDs;
+        private List<int>? skillIDs;
+
+        public List<int> BossIDList
+        {
+            get => bossIDs ?? LazyInitializer.EnsureInitialized(ref bossIDs, () => DeferredListText.ParseStrictIntList(bossIDText));
+            set => bossIDs = value;
+        }
+
+        public List<int> PrefixIDList
+        {
+            get => prefixIDs ?? LazyInitializer.EnsureInitialized(ref prefixIDs, () => DeferredListText.ParseStrictIntList(prefixIDText));
+            set => prefixIDs = value;
+        }
+
+        public List<int> AddtiveSkillIDList
+        {
+            get => skillIDs ?? LazyInitializer.EnsureInitialized(ref skillIDs, () => DeferredListText.ParseStrictIntList(skillIDText));
+            set => skillIDs = value;
+        }
+
         public int difficulty;
         public float talentMultiple;
 
         public SurvivorTrialConfig()
         {
+            bossIDs = new();
+            prefixIDs = new();
+            skillIDs = new();
         }
 
         public SurvivorTrialConfig(m.SurvivorTrialConfig row)
         {
             ID = row.ID;
-            BossIDList = RowListText.ParseIntsStrict(row.BossIDList, "SurvivorTrialConfig", row.ID, "BossIDList");
-            PrefixIDList = RowListText.ParseIntsStrict(row.PrefixIDList, "SurvivorTrialConfig", row.ID, "PrefixIDList");
-            AddtiveSkillIDList = RowListText.ParseIntsStrict(row.AddtiveSkillIDList, "SurvivorTrialConfig", row.ID, "AddtiveSkillIDList");
+            bossIDText = row.BossIDList;
+            prefixIDText = row.PrefixIDList;
+            skillIDText = row.AddtiveSkillIDList;
+            DeferredListText.CheckStrictIntList(bossIDText, "SurvivorTrialConfig", row.ID, "BossIDList");
+            DeferredListText.CheckStrictIntList(prefixIDText, "SurvivorTrialConfig", row.ID, "PrefixIDList");
+            DeferredListText.CheckStrictIntList(skillIDText, "SurvivorTrialConfig", row.ID, "AddtiveSkillIDList");
             difficulty = row.difficulty;
             talentMultiple = row.talentMultiple;
         }

@@ -101,4 +101,22 @@ public sealed class BlackMarketConfigManagerTests : StaticStateTest
 
         Assert.Equal((5, 300, 2.0, 3, 40), (reward.item!.type, reward.item.ItemID, reward.item.Num, reward.itemLevel, reward.probabilityPercentage));
     }
+
+    [Theory]
+    [InlineData("5:300:2", 5, 300, 2.0, false)]
+    [InlineData("5:300:2:x", 5, 300, 2.0, false)]
+    [InlineData("5:300", 0, 0, 0.0, true)]
+    [InlineData("5:300:", 0, 0, 0.0, true)]
+    [InlineData("5:x:2", 0, 0, 0.0, true)]
+    [InlineData("", 0, 0, 0.0, true)]
+    [InlineData(null, 0, 0, 0.0, true)]
+    public void ItemCell_IsThreeIntegers_OrAnEmptyStackWithOneError(string? text, int type, int id, double count, bool logged)
+    {
+        using var cap = Log.Capture();
+
+        var row = new BlackMarketConfigManager.BlackMarketConfig(new m.BlackMarketConfig { ID = 6, Item = text });
+
+        Assert.Equal((type, id, count), (row.item!.type, row.item.ItemID, row.item.Num));
+        Assert.Equal(logged ? 1 : 0, cap.Lines(LogLevel.Error).Count(line => line.StartsWith("BlackMarketConfig row 6: Item", StringComparison.Ordinal)));
+    }
 }

@@ -96,4 +96,41 @@ public sealed class DifficultyTableTests : StaticStateTest
         Assert.Equal((BigDecimal)0, row.monsterHPMultiplier);
         Assert.Null(row.runeEnergyDrop);
     }
+    /// <summary>
+    /// The load passes clean drop cells in one scan and parses only the others; either way it must
+    /// log exactly what the full parse of the cell logs, and the lists read later are the full parse's.
+    /// </summary>
+    [Theory]
+    [InlineData("5:13")]
+    [InlineData("5:13;6:1001;;7:2;")]
+    [InlineData("5:13:9;6:1:x")]
+    [InlineData(";")]
+    [InlineData("")]
+    [InlineData("x:1;5:13")]
+    [InlineData("5:")]
+    [InlineData(":5")]
+    [InlineData("5")]
+    [InlineData("5:13x")]
+    [InlineData("+5:-13")]
+    [InlineData(" 5:13")]
+    [InlineData("5:1234567890")]
+    [InlineData("5:99999999999")]
+    [InlineData("5:13;6")]
+    public void DropCell_LogsAtLoadWhatTheFullParseLogs_AndReadsTheFullParse(string text)
+    {
+        var probe = new DifficultyConfigManager.DifficultyConfig(Row(7, _ => { }));
+        string[] parseLog;
+        List<(int, int)> parsed;
+        using (var cap = Log.Capture())
+        {
+            parsed = probe.TranslateConfigToDropGroupIDList(text).Select(i => (i.type, i.ItemID)).ToList();
+            parseLog = cap.Lines(LogLevel.Error).ToArray();
+        }
+        using var load = Log.Capture();
+
+        var row = new DifficultyConfigManager.DifficultyConfig(Row(7, r => r.DropGroupID4 = text));
+
+        Assert.Equal(parseLog, load.Lines(LogLevel.Error).ToArray());
+        Assert.Equal(parsed, row.dropGroupIDListList[3].Select(i => (i.type, i.ItemID)));
+    }
 }

@@ -136,4 +136,22 @@ public sealed class GuildConfigManagerTests : StaticStateTest
         Assert.Equal([1, 8, 3], GuildConfigManager.guildBossMarkConfigList.Select(m => m.point));
         Assert.Equal(2, cap.Lines(LogLevel.Error).Count());
     }
+
+    [Theory]
+    [InlineData("24:1:300", 300, false)]
+    [InlineData("x:y:300", 300, false)]
+    [InlineData("24:1:300:9", 300, false)]
+    [InlineData("24:1:", 0, true)]
+    [InlineData("24:1", 0, true)]
+    [InlineData("24:1:3x", 0, true)]
+    [InlineData(null, 0, true)]
+    public void BandReward_IsTheThirdPartOfItsCell_OrNothingWithOneError(string? text, int expected, bool logged)
+    {
+        using var cap = Log.Capture();
+
+        var band = new GuildConfigManager.GuildBossRankConfig(new m.GuildBossRankConfig { No = 3, Contribution = text });
+
+        Assert.Equal(expected, band.guildAttribute);
+        Assert.Equal(logged ? 1 : 0, cap.Lines(LogLevel.Error).Count(line => line.StartsWith("GuildBossRankConfig row 3: Contribution", StringComparison.Ordinal)));
+    }
 }

@@ -30,6 +30,28 @@ public sealed class ParticleTablesTests : StaticStateTest
         Assert.Equal(["数组长度不足"], cap.Lines(LogLevel.Error).ToArray());
     }
 
+    /// <summary>Clean "x;y;z" cells are read in one scan, the rest by the full parse; both give these vectors and logs.</summary>
+    [Theory]
+    [InlineData("0;1;0", 0f, 1f, 0f, 0)]
+    [InlineData("-3;+4;90", -3f, 4f, 90f, 0)]
+    [InlineData("1;2;3;x", 1f, 2f, 3f, 0)]
+    [InlineData("1;2;3x", 1f, 2f, 0f, 1)]
+    [InlineData("1;;3", 1f, 0f, 3f, 1)]
+    [InlineData("1;2", 1f, 2f, 0f, 1)]
+    [InlineData("", 0f, 0f, 0f, 2)]
+    [InlineData("1234567890;0;-1234567890", 1234567890f, 0f, -1234567890f, 0)]
+    [InlineData("99999999999;1;1", 0f, 1f, 1f, 1)]
+    [InlineData("1; 2;3", 1f, 0f, 3f, 1)]
+    public void VectorCell_ReadsItsParts_AndLogsWhatIsNotAnInteger(string text, float x, float y, float z, int errors)
+    {
+        using var cap = Log.Capture();
+
+        var particle = new SkillParticleConfigManager.PARTICLE_DATA(new m.SingleParticleConfig { Offset = text, Rotation = "0;0;0" });
+
+        Assert.Equal(new Vector3(x, y, z), particle.offset);
+        Assert.Equal(errors, cap.Lines(LogLevel.Error).Count());
+    }
+
     [Theory]
     [InlineData(0, "None")]
     [InlineData(7, "Fx_Weapon")]

@@ -37,6 +37,98 @@ public sealed class ReusedRowLoadTests : StaticStateTest
         Assert.Equal(freshLog, reusedLog);
     }
 
+    /// <summary>
+    /// Parts a row makes on its first read from the cell text it kept: once made, each equals the
+    /// parse at load of the same cell.
+    /// </summary>
+    [Fact]
+    public void EveryFirstReadPart_OnceMade_IsTheParseOfItsCell()
+    {
+        Dictionary<string, byte[]> tables = SampleTables.Create();
+        ConfigResources.Source = new MemoryResourceSource(tables);
+        ConfigInit.LoadAllTables();
+        using var cap = Log.Capture();
+        var graphs = new ObjectGraphs();
+        int compared = 0;
+
+        void Same<T>(T made, T parsed, string path)
+        {
+            graphs.Walk(parsed, made, path);
+            compared++;
+        }
+
+        foreach (m.SmallStageConfig row in Rows<m.SmallStageConfig>(tables, "SmallStageConfig"))
+        {
+            Same(StageConfigManager.GetSmallStageConfig(row.ID).availableEnemyIDList,
+                ConfigText.ParseIntList(row.availableEnemyIDList, "SmallStageConfig", row.ID, "availableEnemyIDList"), "stage " + row.ID);
+        }
+        foreach (m.SurvivorTrialConfig row in Rows<m.SurvivorTrialConfig>(tables, "SurvivorTrialConfig"))
+        {
+            SurvivorConfigManager.SurvivorTrialConfig made = SurvivorConfigManager.GetSurvivorTrialConfig(row.ID);
+            Same(made.BossIDList, RowListText.ParseIntsStrict(row.BossIDList, "", 0, ""), "survivor bosses " + row.ID);
+            Same(made.PrefixIDList, RowListText.ParseIntsStrict(row.PrefixIDList, "", 0, ""), "survivor prefixes " + row.ID);
+            Same(made.AddtiveSkillIDList, RowListText.ParseIntsStrict(row.AddtiveSkillIDList, "", 0, ""), "survivor skills " + row.ID);
+        }
+        foreach (m.BeliefConstructionConfig row in Rows<m.BeliefConstructionConfig>(tables, "BeliefConstructionConfig"))
+        {
+            Same(PreachingConfigManager.GetBeliefConstructionConfig(row.ID).buildingCostItemList, RowListText.ParseItems(row.BuildingCost, "", 0, ""), "building " + row.ID);
+        }
+        foreach (m.BeliefSpecialConstructionConfig row in Rows<m.BeliefSpecialConstructionConfig>(tables, "BeliefSpecialConstructionConfig"))
+        {
+            Same(PreachingConfigManager.GetBeliefSpecialConstructionConfig(row.ID).buildingCostItemList, RowListText.ParseItems(row.BuildingCost, "", 0, ""), "special building " + row.ID);
+        }
+        foreach (m.HomemineConfig row in Rows<m.HomemineConfig>(tables, "HomemineConfig"))
+        {
+            Same(MineConfigManager.GetMineLevelConifg(row.MineLevel).buildNeededItemList, RowListText.ParseItems(row.BuildNeeded, "", 0, ""), "mine level " + row.MineLevel);
+        }
+        foreach (m.DifficultyConfig row in Rows<m.DifficultyConfig>(tables, "DifficultyConfig"))
+        {
+            DifficultyConfigManager.DifficultyConfig made = DifficultyConfigManager.GetDifficultyConfig(row.ID);
+            string?[] groups = [row.DropGroupID1, row.DropGroupID2, row.DropGroupID3, row.DropGroupID4, row.DropGroupID5, row.DropGroupID6, row.DropGroupID7, row.DropGroupID8];
+            Same(made.dropGroupIDListList, groups.Select(made.TranslateConfigToDropGroupIDList).ToList(), "difficulty drops " + row.ID);
+            Same(made.dropItemList_DMode, made.TranslateConfigToDropGroupIDList(row.DropGroupIDd), "difficulty death-mode drops " + row.ID);
+            Same(made.starNumReward1, ConfigText.TryParseItem(row.StarNumReward1, out C_Item? first) ? first : null, "difficulty star reward " + row.ID);
+        }
+
+        Assert.True(compared > 20, "only " + compared + " parts compared");
+        Assert.True(graphs.Differences.Count == 0, string.Join("\n", graphs.Differences));
+    }
+
+    /// <summary>Reads every part rows make on first read, so the comparison covers them as made.</summary>
+    private static void MakeFirstReadParts()
+    {
+        foreach (DifficultyConfigManager.DifficultyConfig row in DifficultyConfigManager.difficultyConfigDic.Values)
+        {
+            _ = (row.dropGroupIDListList, row.monsterHPMultiplier);
+        }
+        foreach (StageConfigManager.SmallStageConfig row in StageConfigManager.smallStageConfigDic.Values)
+        {
+            _ = row.availableEnemyIDList;
+        }
+        foreach (SurvivorConfigManager.SurvivorTrialConfig row in SurvivorConfigManager.survivorConfigDic.Values)
+        {
+            _ = (row.BossIDList, row.PrefixIDList, row.AddtiveSkillIDList);
+        }
+        foreach (PreachingConfigManager.BeliefConstructionConfig row in PreachingConfigManager.beliefConstructionConfigDic.Values)
+        {
+            _ = row.buildingCostItemList;
+        }
+        foreach (PreachingConfigManager.BeliefSpecialConstructionConfig row in PreachingConfigManager.beliefSpecialConstructionConfigDic.Values)
+        {
+            _ = row.buildingCostItemList;
+        }
+        foreach (MineConfigManager.MineLevelConfig row in MineConfigManager.mineLevelConfigDic.Values)
+        {
+            _ = row.buildNeededItemList;
+        }
+        foreach (SkillParticleConfigManager.SKILL_PARTICLE row in SkillParticleConfigManager.SkillParticleDict.Values)
+        {
+            _ = row.HitPointList;
+        }
+    }
+
+    private static IEnumerable<T> Rows<T>(Dictionary<string, byte[]> tables, string table) => ProtoBase.DecodeRows<T>(table, tables[table]);
+
     [Fact]
     public void Comparison_CatchesAClientRowThatKeepsTheTableRow()
     {
@@ -102,6 +194,7 @@ public sealed class ReusedRowLoadTests : StaticStateTest
         TableRows.ReuseDecodedRows = reuse;
         using var cap = Log.Capture();
         ConfigInit.LoadAllTables();
+        MakeFirstReadParts();
         var fields = new Dictionary<string, object?>(StringComparer.Ordinal);
         foreach (Type type in typeof(ProtoBase).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(ProtoBase))))
         {
