@@ -19,6 +19,10 @@ public partial class BaseBattleInfo
 
     private CombatMemos? combatMemos;
 
+    // On the record itself rather than in the memos: every enemy asks it every frame, and an
+    // object per enemy would add to the normal stage's bytes per frame.
+    private DpsMemo dpsMemo;
+
     /// <summary>
     /// Moves on every write of the nine combat values, equal or not: a memo of them holds the
     /// stamp it was computed at, so its check is one integer comparison.
@@ -28,7 +32,14 @@ public partial class BaseBattleInfo
     internal CombatMemos Memos => combatMemos ??= new CombatMemos();
 
     /// <summary>Drops every memo; called where the record's values are copied in whole.</summary>
-    internal void ClearMemos() => combatMemos?.Clear();
+    internal void ClearMemos()
+    {
+        combatMemos?.Clear();
+        dpsMemo.Clear();
+    }
+
+    /// <summary>This record's damage per second less the defender's healing per second.</summary>
+    internal BigDecimal NetDamagePerSecondAgainst(BaseBattleInfo defender) => dpsMemo.Net(this, defender);
 
     private void SetCombatValue(out BigDecimal field, BigDecimal value)
     {

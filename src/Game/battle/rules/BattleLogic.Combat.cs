@@ -149,7 +149,7 @@ public partial class BattleLogic
     {
         ArgumentNullException.ThrowIfNull(attackerInfo);
         ArgumentNullException.ThrowIfNull(defenderInfo);
-        return attackerInfo.Memos.dps.Net(attackerInfo, defenderInfo);
+        return attackerInfo.NetDamagePerSecondAgainst(defenderInfo);
     }
 
     /// <summary>Gold of one goblin tap: r^6 × 2^r × r × 66000 × 10000 × 0.25 for r rebirths.</summary>

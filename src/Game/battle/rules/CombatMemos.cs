@@ -7,13 +7,9 @@ internal sealed class CombatMemos
     /// <summary>The chance factors of an enemy skill hit (divisors floored at 1).</summary>
     public RatingFactors skillFactors;
 
-    /// <summary>The attacker's damage per second less the last defender's healing.</summary>
-    public DpsMemo dps;
-
     public void Clear()
     {
         tap.Clear();
         skillFactors.Clear();
-        dps.Clear();
     }
 }
