@@ -76,34 +76,33 @@ public partial class BattleLogic
         ArgumentNullException.ThrowIfNull(attackerInfo);
         ArgumentNullException.ThrowIfNull(defenderInfo);
         ArgumentNullException.ThrowIfNull(monsterConfig);
-        float bossRaise = EnemyTypeReductionBonus();
-        ref RatingFactors factors = ref attackerInfo.Memos.skillFactors;
-        factors.Update(attackerInfo, defenderInfo, true);
-        (double criticalChance, double parryChance) = Chances(attackerInfo, defenderInfo, factors);
-        isCritical = false;
-        isParry = false;
-        BigDecimal extra = 0;
+        float parryRaise = EnemyTypeReductionBonus();
+        CombatMemos memos = attackerInfo.Memos;
+        memos.skillFactors.Update(attackerInfo, defenderInfo, true);
+        (double criticalChance, double parryChance) = Chances(attackerInfo, defenderInfo, memos.skillFactors);
         float roll = EngineRandom.Value;
-        if (roll < criticalChance)
+        bool critical = !skipCriticalAndParryCheck && roll < criticalChance;
+        bool parried = !skipCriticalAndParryCheck && !critical && roll > 1 - parryChance;
+        // The raise is read again for the reduction, as a controller may answer anew.
+        float reductionRaise = EnemyTypeReductionBonus();
+        // The sums and products come from values that stay the same through a fight, so the
+        // attacker's memo gives each outcome's damage.
+        ref SkillHitMemo hit = ref memos.skillHit;
+        hit.Update(attackerInfo, defenderInfo, parryRaise, reductionRaise, monsterConfig.damageMultiplier);
+        isCritical = critical;
+        if (critical)
         {
-            isCritical = true;
-            extra = attackerInfo.criticalDamage;
-        }
-        else if (roll > 1 - parryChance)
-        {
-            extra = -defenderInfo.parryDamage * (double)((bossRaise / 100) + 1);
-            isParry = extra < 0;
-        }
-        if (skipCriticalAndParryCheck)
-        {
-            isCritical = false;
             isParry = false;
-            extra = 0;
+            return hit.Critical(attackerInfo, defenderInfo);
         }
-        bossRaise = EnemyTypeReductionBonus();
-        BigDecimal damage = ((attackerInfo.damageAttack - (defenderInfo.damageReduction * (double)((bossRaise / 100) + 1)))
-            * (double)monsterConfig.damageMultiplier) + extra;
-        return damage > 0 ? damage : 0;
+        if (parried)
+        {
+            BigDecimal damage = hit.Parry(attackerInfo, defenderInfo);
+            isParry = hit.parryLowers;
+            return damage;
+        }
+        isParry = false;
+        return hit.Plain(attackerInfo, defenderInfo);
     }
 
     /// <summary>Applies damage: none to the goblin, summed on an immortal, otherwise off the hit points (no overkill).</summary>

@@ -7,9 +7,13 @@ internal sealed class CombatMemos
     /// <summary>The chance factors of an enemy skill hit (divisors floored at 1).</summary>
     public RatingFactors skillFactors;
 
+    /// <summary>The damage of each outcome of an enemy skill hit.</summary>
+    public SkillHitMemo skillHit;
+
     public void Clear()
     {
         tap.Clear();
         skillFactors.Clear();
+        skillHit.Clear();
     }
 }
