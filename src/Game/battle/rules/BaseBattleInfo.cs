@@ -6,31 +6,67 @@
 public partial class BaseBattleInfo
 {
     /// <summary>Maximum hit points.</summary>
-    public BigDecimal HP;
+    public BigDecimal HP
+    {
+        get => hpValue;
+        set => SetCombatValue(out hpValue, value);
+    }
 
     /// <summary>Hit points healed per second.</summary>
-    public BigDecimal hpps;
+    public BigDecimal hpps
+    {
+        get => hppsValue;
+        set => SetCombatValue(out hppsValue, value);
+    }
 
     /// <summary>Damage per second (the companions' steady damage).</summary>
-    public BigDecimal dps;
+    public BigDecimal dps
+    {
+        get => dpsValue;
+        set => SetCombatValue(out dpsValue, value);
+    }
 
     /// <summary>Damage of one tap.</summary>
-    public BigDecimal damageAttack;
+    public BigDecimal damageAttack
+    {
+        get => damageAttackValue;
+        set => SetCombatValue(out damageAttackValue, value);
+    }
 
     /// <summary>Flat amount taken off every incoming hit.</summary>
-    public BigDecimal damageReduction;
+    public BigDecimal damageReduction
+    {
+        get => damageReductionValue;
+        set => SetCombatValue(out damageReductionValue, value);
+    }
 
     /// <summary>Critical rating (not a probability).</summary>
-    public BigDecimal criticalRate;
+    public BigDecimal criticalRate
+    {
+        get => criticalRateValue;
+        set => SetCombatValue(out criticalRateValue, value);
+    }
 
     /// <summary>Parry rating (not a probability).</summary>
-    public BigDecimal parryRate;
+    public BigDecimal parryRate
+    {
+        get => parryRateValue;
+        set => SetCombatValue(out parryRateValue, value);
+    }
 
     /// <summary>Damage added to a critical hit.</summary>
-    public BigDecimal criticalDamage;
+    public BigDecimal criticalDamage
+    {
+        get => criticalDamageValue;
+        set => SetCombatValue(out criticalDamageValue, value);
+    }
 
     /// <summary>Damage taken off a parried hit.</summary>
-    public BigDecimal parryDamage;
+    public BigDecimal parryDamage
+    {
+        get => parryDamageValue;
+        set => SetCombatValue(out parryDamageValue, value);
+    }
 
     /// <summary>Current hit points.</summary>
     public BigDecimal recentHP;

@@ -29,34 +29,26 @@ public partial class BattleLogic
             defenderInfo.accumulatedDamage += gold;
             return gold;
         }
-        (double criticalChance, double parryChance) = RatingChances(attackerInfo, defenderInfo, defenderInfo.parryRate, attackerInfo.criticalRate);
-        // The sums and products below come from values that stay the same through a fight (the
-        // strike count takes one of a few values), so the attacker's memos give them.
-        CombatMemos memos = attackerInfo.Memos;
-        BigDecimal plain = memos.tapBase.Difference(attackerInfo.damageAttack, defenderInfo.damageReduction);
+        // Everything below but the draw comes from values that stay the same through a fight (the
+        // strike count takes one of a few values), so the attacker's tap memo gives it.
+        ref TapMemo tap = ref attackerInfo.Memos.tap;
+        tap.Update(attackerInfo, defenderInfo);
+        (double criticalChance, double parryChance) = Chances(attackerInfo, defenderInfo, tap.factors);
         BigDecimal damage;
         float roll = EngineRandom.Value;
         if (roll < criticalChance)
         {
-            BigDecimal sum = memos.tapCritical.Sum(plain, attackerInfo.criticalDamage);
-            damage = memos.criticalDamage.Damage(sum, extraDMGMultiplier, awakePowerMultiStrikeMultiplier);
+            damage = tap.Critical(extraDMGMultiplier, awakePowerMultiStrikeMultiplier);
             isCritical = true;
         }
         else if (roll > 1 - parryChance)
         {
-            BigDecimal extra = -defenderInfo.parryDamage;
-            BigDecimal sum = memos.tapParry.Sum(plain, extra);
-            damage = memos.parryDamage.Damage(sum, extraDMGMultiplier, awakePowerMultiStrikeMultiplier);
-            isParry = extra < 0;
+            damage = tap.Parry(extraDMGMultiplier, awakePowerMultiStrikeMultiplier);
+            isParry = tap.parryLowers;
         }
         else
         {
-            // Adding zero gives the operand back at once; a memo would cost more than the sum.
-            damage = memos.plainDamage.Damage(plain + 0, extraDMGMultiplier, awakePowerMultiStrikeMultiplier);
-        }
-        if (damage < 0)
-        {
-            damage = 0;
+            damage = tap.Plain(extraDMGMultiplier, awakePowerMultiStrikeMultiplier);
         }
         if (defenderInfo.isImmortal)
         {
@@ -64,11 +56,8 @@ public partial class BattleLogic
         }
         else
         {
-            defenderInfo.recentHP -= damage;
-            if (defenderInfo.recentHP < 0)
-            {
-                defenderInfo.recentHP = 0;
-            }
+            BigDecimal left = defenderInfo.recentHP - damage;
+            defenderInfo.recentHP = left < 0 ? 0 : left;
         }
         return damage;
     }
@@ -87,33 +76,33 @@ public partial class BattleLogic
         ArgumentNullException.ThrowIfNull(attackerInfo);
         ArgumentNullException.ThrowIfNull(defenderInfo);
         ArgumentNullException.ThrowIfNull(monsterConfig);
-        float bossRaise = EnemyTypeReductionBonus();
-        (double criticalChance, double parryChance) = RatingChances(
-            attackerInfo, defenderInfo, HelperTools.Max(defenderInfo.parryRate, 1), HelperTools.Max(attackerInfo.criticalRate, 1));
-        isCritical = false;
-        isParry = false;
-        BigDecimal extra = 0;
+        float parryRaise = EnemyTypeReductionBonus();
+        CombatMemos memos = attackerInfo.Memos;
+        memos.skillFactors.Update(attackerInfo, defenderInfo, true);
+        (double criticalChance, double parryChance) = Chances(attackerInfo, defenderInfo, memos.skillFactors);
         float roll = EngineRandom.Value;
-        if (roll < criticalChance)
+        bool critical = !skipCriticalAndParryCheck && roll < criticalChance;
+        bool parried = !skipCriticalAndParryCheck && !critical && roll > 1 - parryChance;
+        // The raise is read again for the reduction, as a controller may answer anew.
+        float reductionRaise = EnemyTypeReductionBonus();
+        // The sums and products come from values that stay the same through a fight, so the
+        // attacker's memo gives each outcome's damage.
+        ref SkillHitMemo hit = ref memos.skillHit;
+        hit.Update(attackerInfo, defenderInfo, parryRaise, reductionRaise, monsterConfig.damageMultiplier);
+        isCritical = critical;
+        if (critical)
         {
-            isCritical = true;
-            extra = attackerInfo.criticalDamage;
-        }
-        else if (roll > 1 - parryChance)
-        {
-            extra = -defenderInfo.parryDamage * (double)((bossRaise / 100) + 1);
-            isParry = extra < 0;
-        }
-        if (skipCriticalAndParryCheck)
-        {
-            isCritical = false;
             isParry = false;
-            extra = 0;
+            return hit.Critical(attackerInfo, defenderInfo);
         }
-        bossRaise = EnemyTypeReductionBonus();
-        BigDecimal damage = ((attackerInfo.damageAttack - (defenderInfo.damageReduction * (double)((bossRaise / 100) + 1)))
-            * (double)monsterConfig.damageMultiplier) + extra;
-        return damage > 0 ? damage : 0;
+        if (parried)
+        {
+            BigDecimal damage = hit.Parry(attackerInfo, defenderInfo);
+            isParry = hit.parryLowers;
+            return damage;
+        }
+        isParry = false;
+        return hit.Plain(attackerInfo, defenderInfo);
     }
 
     /// <summary>Applies damage: none to the goblin, summed on an immortal, otherwise off the hit points (no overkill).</summary>
@@ -159,7 +148,7 @@ public partial class BattleLogic
     {
         ArgumentNullException.ThrowIfNull(attackerInfo);
         ArgumentNullException.ThrowIfNull(defenderInfo);
-        return attackerInfo.dps - defenderInfo.hpps;
+        return attackerInfo.NetDamagePerSecondAgainst(defenderInfo);
     }
 
     /// <summary>Gold of one goblin tap: r^6 × 2^r × r × 66000 × 10000 × 0.25 for r rebirths.</summary>
@@ -173,18 +162,15 @@ public partial class BattleLogic
     private static float EnemyTypeReductionBonus() => BattleController.Current?.GetEnemyTypeBasedDMGReductionBonus() ?? 0;
 
     /// <summary>
-    /// Each doubling of (ratio + 1) multiplies (1 + chance) by 1.05; the player's extra rates add
-    /// percentage points. The factors come from the attacker's memos: the ratings rarely change in a fight.
+    /// Each doubling of (ratio + 1) multiplies (1 + chance) by 1.05 (the factors); the player's
+    /// extra rates add percentage points.
     /// </summary>
-    private static (double critical, double parry) RatingChances(BaseBattleInfo attacker, BaseBattleInfo defender, BigDecimal criticalDivisor, BigDecimal parryDivisor)
+    private static (double critical, double parry) Chances(BaseBattleInfo attacker, BaseBattleInfo defender, in RatingFactors factors)
     {
-        CombatMemos memos = attacker.Memos;
-        double criticalFactor = memos.criticalFactor.Factor(attacker.criticalRate, criticalDivisor);
-        double parryFactor = memos.parryFactor.Factor(defender.parryRate, parryDivisor);
         float extraCritical = attacker is PlayerBattleInfo a ? a.extraCriticalRate / 100 : 0;
         float extraParry = defender is PlayerBattleInfo d ? d.extraParryRate / 100 : 0;
-        double critical = Math.Min(Math.Max(criticalFactor - 1 + (extraCritical - extraParry), 0), MaxCriticalChance);
-        double parry = Math.Min(Math.Max(parryFactor - 1 + (extraParry - extraCritical), 0), MaxParryChance);
+        double critical = Math.Min(Math.Max(factors.critical - 1 + (extraCritical - extraParry), 0), MaxCriticalChance);
+        double parry = Math.Min(Math.Max(factors.parry - 1 + (extraParry - extraCritical), 0), MaxParryChance);
         return (critical, parry);
     }
 }

@@ -6,7 +6,22 @@ using System.Globalization;
 /// </summary>
 public class BuffInfo
 {
-    public int buffID;
+    // Behind properties so that every write moves the stamp the buff totals are checked by.
+    private int id;
+    private BigDecimal storedValue;
+    private int valueAsInt;
+    private long valueAsIntStamp = -1;
+
+    public int buffID
+    {
+        get => id;
+        set
+        {
+            id = value;
+            ValueStamp++;
+        }
+    }
+
     public string buffName = "";
 
     /// <summary>End time, game-clock ms; meaningless while <see cref="lastTillBattle"/> is set.</summary>
@@ -16,7 +31,16 @@ public class BuffInfo
     public BonusBattleInfo bonusBattleInfo;
 
     /// <summary>Strength for the value-based rules (stack value, shield points, level); zero for record buffs.</summary>
-    public BigDecimal buffValue;
+    public BigDecimal buffValue
+    {
+        get => storedValue;
+        set
+        {
+            storedValue = value;
+            ValueStamp++;
+        }
+    }
+
     public bool lastTillBattle;
     public bool isTrigger;
     public int triggerID;
@@ -64,6 +88,23 @@ public class BuffInfo
             lastTillBattle = true;
         }
         bonusBattleInfo = inputBonusBattleInfo;
+    }
+
+    /// <summary>Moves on every write of the id or the value, equal or not.</summary>
+    internal long ValueStamp { get; private set; }
+
+    /// <summary>The value as an integer (levels are summed so), converted once per value written.</summary>
+    internal int ValueAsInt
+    {
+        get
+        {
+            if (valueAsIntStamp != ValueStamp)
+            {
+                valueAsInt = (int)storedValue;
+                valueAsIntStamp = ValueStamp;
+            }
+            return valueAsInt;
+        }
     }
 
     private static long Now => GameTimeManager.instance.Local_MS;

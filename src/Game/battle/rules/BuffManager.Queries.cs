@@ -66,11 +66,12 @@ public partial class BuffManager
     public BigDecimal CheckBuffDealDMGMultiple()
     {
         // Asked for every tap and every damage-per-second step; the stacks change seldom.
-        BigDecimal cap = MonsterConfigManager.GetBuffConfig(DealDamageBuffID).maxStackTimes + 1;
-        if (dealDamageMultipleMemo.TryGet(activatedBuffList, DealDamageBuffID, cap, out BigDecimal known))
+        int stackCap = MonsterConfigManager.GetBuffConfig(DealDamageBuffID).maxStackTimes;
+        if (dealDamageMultipleMemo.TryGet(activatedBuffList, DealDamageBuffID, null, stackCap, out BigDecimal known))
         {
             return known;
         }
+        BigDecimal cap = stackCap + 1;
         BigDecimal multiple = 1;
         foreach (BuffInfo buff in activatedBuffList)
         {
@@ -79,7 +80,7 @@ public partial class BuffManager
                 multiple += DealDamageStep * buff.buffValue;
             }
         }
-        return dealDamageMultipleMemo.Store(activatedBuffList, DealDamageBuffID, cap, HelperTools.Max(0, HelperTools.Min(multiple, cap)));
+        return dealDamageMultipleMemo.Store(activatedBuffList, DealDamageBuffID, null, stackCap, HelperTools.Max(0, HelperTools.Min(multiple, cap)));
     }
 
     /// <summary>1 less one percent per point of the damage-taken buffs, floored at 0.</summary>
@@ -106,7 +107,7 @@ public partial class BuffManager
             return sum;
         }
         // Asked every frame; the maximum HP and the burning values change seldom.
-        if (burningDamageMemo.TryGet(activatedBuffList, BurningBuffID, player.HP, out BigDecimal known))
+        if (burningDamageMemo.TryGet(activatedBuffList, BurningBuffID, player, player.CombatValuesStamp, out BigDecimal known))
         {
             return known;
         }
@@ -117,7 +118,7 @@ public partial class BuffManager
                 sum += player.HP * BurningShare * BurningPercent * buff.buffValue;
             }
         }
-        return burningDamageMemo.Store(activatedBuffList, BurningBuffID, player.HP, sum);
+        return burningDamageMemo.Store(activatedBuffList, BurningBuffID, player, player.CombatValuesStamp, sum);
     }
 
     public int GetExtraAvoidDifficulty()
@@ -199,11 +200,11 @@ public partial class BuffManager
         foreach (BuffInfo buff in activatedBuffList)
         {
             // A row without the level adds nothing whatever the value, so its value (a shield's
-            // is a wide big number) is not converted.
+            // is a wide big number) is not converted; a level's is converted once per write.
             int rowLevel = level(MonsterConfigManager.GetBuffConfig(buff.buffID));
             if (rowLevel != 0)
             {
-                sum += rowLevel * (int)buff.buffValue;
+                sum += rowLevel * buff.ValueAsInt;
             }
         }
         return sum;

@@ -1,20 +1,22 @@
 /// <summary>
-/// A buff total of the last inputs it was computed from: the values of the active buffs of one
-/// id in list order and one other big-number input. Buff values change in place (a shield hit,
-/// a halving roll), so every read compares the values themselves; any difference, a buff more or
-/// less, or a changed other input means the caller computes afresh and stores the new total.
+/// A buff total of the last inputs it was computed from: the active buffs of one id in list order,
+/// each with the value stamp it had, and one other input given as an owner and a key (a record
+/// and its stamp, or a config number). The list is public and values change in place (a shield
+/// hit, a halving roll), so every read walks the list; a buff more or less, another buff in a
+/// place, a written value or a changed other input means the caller computes afresh.
 /// </summary>
 internal sealed class BuffValuesMemo
 {
-    private readonly List<BigDecimal> values = new();
+    private readonly List<(BuffInfo buff, long stamp)> seen = new();
     private bool known;
-    private BigDecimal otherInput;
+    private object? otherOwner;
+    private long otherKey;
     private BigDecimal total;
 
-    public bool TryGet(List<BuffInfo> buffs, int buffID, BigDecimal other, out BigDecimal result)
+    public bool TryGet(List<BuffInfo> buffs, int buffID, object? owner, long key, out BigDecimal result)
     {
         result = total;
-        if (!known || otherInput != other)
+        if (!known || !ReferenceEquals(otherOwner, owner) || otherKey != key)
         {
             return false;
         }
@@ -25,26 +27,32 @@ internal sealed class BuffValuesMemo
             {
                 continue;
             }
-            if (matched == values.Count || values[matched] != buff.buffValue)
+            if (matched == seen.Count)
+            {
+                return false;
+            }
+            (BuffInfo seenBuff, long stamp) = seen[matched];
+            if (!ReferenceEquals(seenBuff, buff) || stamp != buff.ValueStamp)
             {
                 return false;
             }
             matched++;
         }
-        return matched == values.Count;
+        return matched == seen.Count;
     }
 
-    public BigDecimal Store(List<BuffInfo> buffs, int buffID, BigDecimal other, BigDecimal result)
+    public BigDecimal Store(List<BuffInfo> buffs, int buffID, object? owner, long key, BigDecimal result)
     {
-        values.Clear();
+        seen.Clear();
         foreach (BuffInfo buff in buffs)
         {
             if (buff.buffID == buffID)
             {
-                values.Add(buff.buffValue);
+                seen.Add((buff, buff.ValueStamp));
             }
         }
-        otherInput = other;
+        otherOwner = owner;
+        otherKey = key;
         total = result;
         known = true;
         return result;

@@ -1,34 +1,19 @@
 /// <summary>The attacker's memos; fields, so that each memo updates in place.</summary>
 internal sealed class CombatMemos
 {
-    /// <summary>The attacker's critical factor and the defender's parry factor from their two ratings.</summary>
-    public RatingFactorMemo criticalFactor;
+    /// <summary>The tap's chance factors, outcome sums and damages against the last defender tapped.</summary>
+    public TapMemo tap;
 
-    public RatingFactorMemo parryFactor;
+    /// <summary>The chance factors of an enemy skill hit (divisors floored at 1).</summary>
+    public RatingFactors skillFactors;
 
-    /// <summary>The tap damage less the defender's reduction, and that with a critical or a parry added.</summary>
-    public BigPairMemo tapBase;
-
-    public BigPairMemo tapCritical;
-
-    public BigPairMemo tapParry;
-
-    /// <summary>The tap's damage from the sum of each outcome, its multiplier and its strike count.</summary>
-    public TapProductMemo plainDamage;
-
-    public TapProductMemo criticalDamage;
-
-    public TapProductMemo parryDamage;
+    /// <summary>The damage of each outcome of an enemy skill hit.</summary>
+    public SkillHitMemo skillHit;
 
     public void Clear()
     {
-        criticalFactor.Clear();
-        parryFactor.Clear();
-        tapBase.Clear();
-        tapCritical.Clear();
-        tapParry.Clear();
-        plainDamage.Clear();
-        criticalDamage.Clear();
-        parryDamage.Clear();
+        tap.Clear();
+        skillFactors.Clear();
+        skillHit.Clear();
     }
 }

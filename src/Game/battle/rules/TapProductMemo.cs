@@ -1,8 +1,9 @@
 /// <summary>
-/// A tap's damage before the floor at zero, sum × multiplier × strike count, for the last two
-/// distinct inputs asked for (the strike count alternates between two values in a fight). Keyed
-/// by the exact sum and the exact bits of both floats, so the damage is always what the two
-/// conversions and products give.
+/// A tap's damage, sum × multiplier × strike count floored at zero, for the last two distinct
+/// multiplier and strike pairs asked for (the strike count alternates between two values in a
+/// fight). The sum is the owner's to hold fixed: it clears this memo whenever the sum changes.
+/// Keyed by the exact bits of both floats, so the damage is always what the two conversions and
+/// products give.
 /// </summary>
 internal struct TapProductMemo
 {
@@ -10,20 +11,24 @@ internal struct TapProductMemo
     private Entry second;
     private bool replaceSecond;
 
-    public BigDecimal Damage(BigDecimal sum, float multiplier, float strikes)
+    public BigDecimal Damage(in BigDecimal sum, float multiplier, float strikes)
     {
         int multiplierBits = BitConverter.SingleToInt32Bits(multiplier);
         int strikeBits = BitConverter.SingleToInt32Bits(strikes);
-        if (first.Matches(sum, multiplierBits, strikeBits))
+        if (first.Matches(multiplierBits, strikeBits))
         {
             return first.damage;
         }
-        if (second.Matches(sum, multiplierBits, strikeBits))
+        if (second.Matches(multiplierBits, strikeBits))
         {
             return second.damage;
         }
         BigDecimal damage = sum * (double)multiplier * (double)strikes;
-        var entry = new Entry { known = true, sum = sum, multiplierBits = multiplierBits, strikeBits = strikeBits, damage = damage };
+        if (damage < 0)
+        {
+            damage = 0;
+        }
+        var entry = new Entry { known = true, multiplierBits = multiplierBits, strikeBits = strikeBits, damage = damage };
         // The older of the two entries gives way.
         if (replaceSecond)
         {
@@ -42,12 +47,11 @@ internal struct TapProductMemo
     private struct Entry
     {
         public bool known;
-        public BigDecimal sum;
         public int multiplierBits;
         public int strikeBits;
         public BigDecimal damage;
 
-        public readonly bool Matches(BigDecimal sum, int multiplierBits, int strikeBits) =>
-            known && this.multiplierBits == multiplierBits && this.strikeBits == strikeBits && this.sum == sum;
+        public readonly bool Matches(int multiplierBits, int strikeBits) =>
+            known && this.multiplierBits == multiplierBits && this.strikeBits == strikeBits;
     }
 }

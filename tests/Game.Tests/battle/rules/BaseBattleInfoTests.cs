@@ -20,7 +20,7 @@ public class BaseBattleInfoTests
     public void BattlePower_DividesEachStatByItsWeight(string stat, int value)
     {
         var record = new EnemyBattleInfo();
-        typeof(BaseBattleInfo).GetField(stat)!.SetValue(record, (BigDecimal)value);
+        typeof(BaseBattleInfo).GetProperty(stat)!.SetValue(record, (BigDecimal)value);
         record.CalculateBattlePower();
         Assert.Equal((BigDecimal)1, record.battlePower);
     }

@@ -84,6 +84,50 @@ public sealed class CombatMemoTests : StaticStateTest
         Assert.NotEqual(before, after);
     }
 
+    [Theory]
+    [InlineData("tap damage")]
+    [InlineData("reduction")]
+    [InlineData("critical damage")]
+    [InlineData("parry damage")]
+    [InlineData("multiplier")]
+    [InlineData("raise")]
+    [InlineData("raise of the parry damage only")]
+    [InlineData("raise of the reduction only")]
+    [InlineData("other defender")]
+    public void SkillHit_AfterAnInputChanges_GivesWhatFreshRecordsGive(string input)
+    {
+        var battle = new RecordingBattleController { EnemyTypeReductionBonus = 20 };
+        BattleController.Current = battle;
+        EnemyBattleInfo enemy = Enemy();
+        PlayerBattleInfo player = Player();
+        enemy.criticalRate = 30;
+        var skill = new MosASkillConfigManager.MonsterActiveSkillConfig { damageMultiplier = 2 };
+        List<string> before = SkillEveryOutcome(enemy, player, skill);
+        // Answers for the two reads of the raise in each hit (parry damage, then reduction).
+        (float parry, float reduction)? raises = null;
+
+        switch (input)
+        {
+            case "tap damage": enemy.damageAttack = 1500; break;
+            case "reduction": player.damageReduction = 60; break;
+            case "critical damage": enemy.criticalDamage = 800; break;
+            case "parry damage": player.parryDamage = 90; break;
+            case "multiplier": skill = new MosASkillConfigManager.MonsterActiveSkillConfig { damageMultiplier = 3.5f }; break;
+            case "raise": battle.EnemyTypeReductionBonus = 75; break;
+            case "raise of the parry damage only": raises = (75, 20); break;
+            case "raise of the reduction only": raises = (20, 75); break;
+            case "other defender": player = Player(); player.damageReduction = 60; player.parryDamage = 90; break;
+        }
+        AnswerRaises(battle, raises);
+        List<string> after = SkillEveryOutcome(enemy, player, skill);
+
+        var fresh = new RecordingBattleController { EnemyTypeReductionBonus = battle.EnemyTypeReductionBonus };
+        AnswerRaises(fresh, raises);
+        BattleController.Current = fresh;
+        Assert.Equal(SkillEveryOutcome(Fresh(enemy), Fresh(player), skill), after);
+        Assert.NotEqual(before, after);
+    }
+
     [Fact]
     public void DamageDealtMultiple_FollowsValuesInPlace_StacksAndTheRowCap()
     {
@@ -143,6 +187,20 @@ public sealed class CombatMemoTests : StaticStateTest
         Check();
     }
 
+    /// <summary>For every hit, the first read of the raise (for the parry damage) and the second (for the reduction).</summary>
+    private static void AnswerRaises(RecordingBattleController battle, (float parry, float reduction)? raises)
+    {
+        if (raises is not { } answers)
+        {
+            return;
+        }
+        foreach (float _ in Draws)
+        {
+            battle.ReductionBonusAnswers.Enqueue(answers.parry);
+            battle.ReductionBonusAnswers.Enqueue(answers.reduction);
+        }
+    }
+
     /// <summary>Damage and outcome flags of one tap for each scripted draw, on the given records.</summary>
     private static List<string> TapEveryOutcome(PlayerBattleInfo player, EnemyBattleInfo enemy, float multiplier, float strikes)
     {
@@ -156,9 +214,11 @@ public sealed class CombatMemoTests : StaticStateTest
         return results;
     }
 
-    private static List<string> SkillEveryOutcome(EnemyBattleInfo enemy, PlayerBattleInfo player)
+    private static List<string> SkillEveryOutcome(EnemyBattleInfo enemy, PlayerBattleInfo player) =>
+        SkillEveryOutcome(enemy, player, new MosASkillConfigManager.MonsterActiveSkillConfig { damageMultiplier = 2 });
+
+    private static List<string> SkillEveryOutcome(EnemyBattleInfo enemy, PlayerBattleInfo player, MosASkillConfigManager.MonsterActiveSkillConfig skill)
     {
-        var skill = new MosASkillConfigManager.MonsterActiveSkillConfig { damageMultiplier = 2 };
         var results = new List<string>();
         foreach (float draw in Draws)
         {

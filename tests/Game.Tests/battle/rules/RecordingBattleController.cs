@@ -17,6 +17,9 @@ internal sealed class RecordingBattleController : IBattleController
 
     public float EnemyTypeReductionBonus { get; set; }
 
+    /// <summary>Answers of the reduction bonus taken one per read while any are left, for rules that read it twice.</summary>
+    public Queue<float> ReductionBonusAnswers { get; } = new();
+
     public BattleAreaType RecentBattleAreaType { get; set; } = BattleAreaType.Normal;
 
     public bool FloatingShield { get; set; }
@@ -30,7 +33,7 @@ internal sealed class RecordingBattleController : IBattleController
 
     public float GetEnemyTypeBasedDMGBonus() => EnemyTypeBonus;
 
-    public float GetEnemyTypeBasedDMGReductionBonus() => EnemyTypeReductionBonus;
+    public float GetEnemyTypeBasedDMGReductionBonus() => ReductionBonusAnswers.Count > 0 ? ReductionBonusAnswers.Dequeue() : EnemyTypeReductionBonus;
 
     public void ApplyCameraFOVChange() => Calls.Add("camera");
 
