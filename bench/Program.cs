@@ -46,6 +46,11 @@ public static class Program
             Config.ConfigLoadAttribution.Run(args.Length == 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 20);
             return;
         }
+        if (args.Length is >= 1 and <= 3 && args[0] == Config.ConfigLoadProfileLoop.Switch)
+        {
+            Config.ConfigLoadProfileLoop.Run(args.Length >= 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 200, args.Length == 3 ? args[2] : "");
+            return;
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

@@ -23,10 +23,12 @@ internal sealed class ClassWriter
     private readonly bool lenient;
     private readonly string full;
     private readonly bool rowCursor;
+    private readonly bool newInstanceHoldsDefaults;
     private readonly StringBuilder sb = new();
 
-    public ClassWriter(string ns, string name, List<Field> fields, bool extensible)
+    public ClassWriter(string ns, string name, List<Field> fields, bool extensible, bool newInstanceHoldsDefaults)
     {
+        this.newInstanceHoldsDefaults = newInstanceHoldsDefaults;
         this.ns = ns;
         this.name = name;
         this.fields = fields;
@@ -132,14 +134,17 @@ internal sealed class ClassWriter
 
     /// <summary>
     /// The row-at-a-time read of a table file into one reused row: every field back to the value a
-    /// new row has, then the next row's fields; undeclared fields are skipped, not kept, since the
+    /// new row has (the default value when a new row holds nothing else), then the next row's fields; undeclared fields are skipped, not kept, since the
     /// caller only copies from the row.
     /// </summary>
     private void WriteRowCursor()
     {
         Line("");
-        Line($"        private readonly {full} pristine = new {full}();");
-        Line("");
+        if (!newInstanceHoldsDefaults)
+        {
+            Line($"        private readonly {full} pristine = new {full}();");
+            Line("");
+        }
         Line($"        public override {full} NewRow() => new {full}();");
         Line("");
         Line($"        public override global::WireReader OpenRows(global::System.ReadOnlySpan<byte> body) => new global::WireReader(body, \"{name}\");");
@@ -152,10 +157,21 @@ internal sealed class ClassWriter
         Line("                if (key == 10)");
         Line("                {");
         Line("                    var sub = r.ReadSubEnd(end);");
-        Line("                    var p = pristine;");
-        foreach (var f in fields)
+        if (newInstanceHoldsDefaults)
         {
-            Line($"                    row.{f.Name} = p.{f.Name};");
+            // Constants: a null store needs no write barrier, and nothing is read from a pristine row.
+            foreach (var f in fields)
+            {
+                Line($"                    row.{f.Name} = default;");
+            }
+        }
+        else
+        {
+            Line("                    var p = pristine;");
+            foreach (var f in fields)
+            {
+                Line($"                    row.{f.Name} = p.{f.Name};");
+            }
         }
         Line($"                    Merge_{name}(row, ref r, sub, 1, false);");
         Line("                    return true;");

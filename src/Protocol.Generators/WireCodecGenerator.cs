@@ -87,8 +87,36 @@ public sealed class WireCodecGenerator : IIncrementalGenerator
             return null;
         }
         var extensible = type.AllInterfaces.Any(i => i.ToDisplayString() == "ProtoBuf.IExtensible");
-        var source = new ClassWriter(ns, type.Name, fields, extensible).Write();
+        var source = new ClassWriter(ns, type.Name, fields, extensible, NewInstanceHoldsDefaults(type)).Write();
         return new GeneratedClass(ns, type.Name, $"{RegistryName(ns)}.{type.Name}.g.cs", source);
+    }
+
+    /// <summary>
+    /// True when a new instance holds every field's default value (zero, false, null): no base
+    /// class, no declared instance constructor and no field or property initializer in any part.
+    /// </summary>
+    private static bool NewInstanceHoldsDefaults(INamedTypeSymbol type)
+    {
+        if (type.BaseType?.SpecialType != SpecialType.System_Object || type.InstanceConstructors.Any(c => !c.IsImplicitlyDeclared))
+        {
+            return false;
+        }
+        foreach (var member in type.GetMembers())
+        {
+            if (member.IsStatic || member is not (IFieldSymbol or IPropertySymbol))
+            {
+                continue;
+            }
+            foreach (var reference in member.DeclaringSyntaxReferences)
+            {
+                var node = reference.GetSyntax();
+                if (node is VariableDeclaratorSyntax { Initializer: not null } or PropertyDeclarationSyntax { Initializer: not null })
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
     }
 
     private static Field? FieldOf(IPropertySymbol property, int tag, bool required)

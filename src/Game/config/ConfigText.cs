@@ -46,8 +46,24 @@ public static class ConfigText
         return result;
     }
 
-    /// <summary>Hands each integer of a ";"-separated text to <paramref name="use"/>, in text order; bad pieces are logged and skipped.</summary>
-    public static void ForEachInt<TState>(string? text, string tableName, int rowKey, string column, TState state, Action<TState, int> use)
+    /// <summary>
+    /// Logs what <see cref="ParseIntList(string?, string, int, string)"/> would log for the text, building
+    /// nothing: a row that keeps the text and parses it on first read (<see cref="ParseCheckedIntList"/>)
+    /// checks it at load, so a bad cell is still reported at start-up, once.
+    /// </summary>
+    public static void CheckIntList(string? text, string tableName, int rowKey, string column)
+        => ForEachInt(text, tableName, rowKey, column, 0, static (_, _) => { });
+
+    /// <summary>The list of a text already checked at load: bad pieces are skipped without a second log line.</summary>
+    public static List<int> ParseCheckedIntList(string? text)
+    {
+        var result = new List<int>(ConfigTextParser.EntryBound(text));
+        ForEachInt(text, null, 0, "", result, static (list, value) => list.Add(value));
+        return result;
+    }
+
+    /// <summary>Hands each integer of a ";"-separated text to <paramref name="use"/>, in text order; bad pieces are logged (unless the table is null) and skipped.</summary>
+    public static void ForEachInt<TState>(string? text, string? tableName, int rowKey, string column, TState state, Action<TState, int> use)
     {
         ReadOnlySpan<char> rest = text.AsSpan();
         while (!rest.IsEmpty)
@@ -63,7 +79,7 @@ public static class ConfigText
             {
                 use(state, value);
             }
-            else
+            else if (tableName != null)
             {
                 ReportBadPiece(tableName, rowKey, column, piece.ToString());
             }

@@ -11,7 +11,8 @@ public static class ConfigTextParser
     /// Hands the first three numbers of each valid group (three numbers at least, every piece a
     /// whole number) to <paramref name="use"/>, in text order, without making the groups.
     /// </summary>
-    public static void ForEachTriple<TState>(string? text, string tableName, int rowKey, string column, TState state, Action<TState, int, int, int> use)
+    /// <remarks>A null <paramref name="tableName"/> skips bad entries without logging: the text was checked at load.</remarks>
+    public static void ForEachTriple<TState>(string? text, string? tableName, int rowKey, string column, TState state, Action<TState, int, int, int> use)
     {
         ReadOnlySpan<char> all = text;
         foreach (Range range in all.Split(';'))
@@ -23,11 +24,32 @@ public static class ConfigTextParser
             }
             if (!TryReadTriple(entry, out int first, out int second, out int third))
             {
-                ConfigText.ReportBadPiece(tableName, rowKey, column, entry.ToString());
+                if (tableName != null)
+                {
+                    ConfigText.ReportBadPiece(tableName, rowKey, column, entry.ToString());
+                }
                 continue;
             }
             use(state, first, second, third);
         }
+    }
+
+    /// <summary>
+    /// Logs what <see cref="ForEachTriple"/> would log for the text, building nothing: for a row
+    /// that keeps the text and makes its groups on first read.
+    /// </summary>
+    public static void CheckTriples(string? text, string tableName, int rowKey, string column)
+        => ForEachTriple(text, tableName, rowKey, column, 0, static (_, _, _, _) => { });
+
+    /// <summary>
+    /// The groups of a text already checked at load (<see cref="CheckTriples"/>), one item each,
+    /// in text order; bad entries are skipped without a second log line.
+    /// </summary>
+    public static List<T> ParseCheckedTriples<T>(string? text, Func<int, int, int, T> make)
+    {
+        var list = new List<T>(EntryBound(text));
+        ForEachTriple(text, null, 0, "", (list, make), static (state, first, second, third) => state.list.Add(state.make(first, second, third)));
+        return list;
     }
 
     /// <summary>The number of ";"-separated entries at most (an upper bound for pre-sizing a list).</summary>

@@ -10,7 +10,8 @@ public struct LoadedRows<TKey, TItem> : IDisposable
     where TItem : class
 {
     private TKey[]? keys;
-    private object?[]? items;
+    // Wrapped in a struct so that storing a row is a plain write, not a covariant array store's type check.
+    private LoadedRowSlot[]? items;
     private int count;
 
     public readonly int Count => count;
@@ -18,7 +19,7 @@ public struct LoadedRows<TKey, TItem> : IDisposable
     public readonly TKey KeyAt(int index) => keys![index];
 
     /// <summary>The client row; null where the maker skipped the table row.</summary>
-    public readonly TItem? ItemAt(int index) => Unsafe.As<TItem?>(items![index]);
+    public readonly TItem? ItemAt(int index) => Unsafe.As<TItem?>(items![index].Item);
 
     internal void Add(TKey key, TItem? item)
     {
@@ -27,7 +28,7 @@ public struct LoadedRows<TKey, TItem> : IDisposable
             Grow();
         }
         keys![count] = key;
-        items![count] = item;
+        items![count].Item = item;
         count++;
     }
 
@@ -35,7 +36,7 @@ public struct LoadedRows<TKey, TItem> : IDisposable
     {
         int size = keys == null ? 256 : keys.Length * 2;
         TKey[] newKeys = ArrayPool<TKey>.Shared.Rent(size);
-        object?[] newItems = ArrayPool<object?>.Shared.Rent(size);
+        LoadedRowSlot[] newItems = ArrayPool<LoadedRowSlot>.Shared.Rent(size);
         if (keys != null)
         {
             Array.Copy(keys, newKeys, count);
@@ -57,7 +58,7 @@ public struct LoadedRows<TKey, TItem> : IDisposable
         count = 0;
     }
 
-    private static void Return(TKey[] keys, object?[] items, int used)
+    private static void Return(TKey[] keys, LoadedRowSlot[] items, int used)
     {
         // Cleared so the pool keeps no client row or key alive.
         Array.Clear(items, 0, used);
@@ -66,6 +67,12 @@ public struct LoadedRows<TKey, TItem> : IDisposable
             Array.Clear(keys, 0, used);
         }
         ArrayPool<TKey>.Shared.Return(keys);
-        ArrayPool<object?>.Shared.Return(items);
+        ArrayPool<LoadedRowSlot>.Shared.Return(items);
     }
+}
+
+/// <summary>One client row of <see cref="LoadedRows{TKey, TItem}"/>; one pool of them serves every table.</summary>
+internal struct LoadedRowSlot
+{
+    public object? Item;
 }

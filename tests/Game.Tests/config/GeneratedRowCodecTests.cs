@@ -58,6 +58,68 @@ public class GeneratedRowCodecTests
     }
 
     [Fact]
+    public void RowAtATimeRead_GivesEachRowAsTheWholeDecodeDoes()
+    {
+        var failures = new List<string>();
+        int cursors = 0;
+        foreach (var type in RowTypes)
+        {
+            var rows = Rows.Of(type);
+            var table = (System.Collections.IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(type))!;
+            // Full rows, empty rows and rows holding every other field, in turns: a field the
+            // previous row held must go back to a new row's value when the next one lacks it.
+            object full = MessageFiller.Fill(type);
+            table.Add(full);
+            table.Add(Activator.CreateInstance(type));
+            table.Add(HalfOf(full, odd: false));
+            table.Add(HalfOf(full, odd: true));
+            table.Add(full);
+            table.Add(HalfOf(full, odd: false));
+            table.Add(Activator.CreateInstance(type));
+            var file = rows.Encode(table);
+            var expected = rows.DecodeGenerated(file);
+            List<object>? readOneByOne = rows.ReadOneByOne(file);
+            if (readOneByOne == null)
+            {
+                continue;
+            }
+            cursors++;
+            if (readOneByOne.Count != expected.Count)
+            {
+                failures.Add($"{type.Name}: {readOneByOne.Count} rows read one by one, {expected.Count} whole");
+                continue;
+            }
+            for (var i = 0; i < expected.Count; i++)
+            {
+                var want = rows.Encode(new List<object> { expected[i]! });
+                var got = rows.Encode(new List<object> { readOneByOne[i] });
+                if (!want.AsSpan().SequenceEqual(got))
+                {
+                    failures.Add($"{type.Name} row {i}: {Hex.Of(got)}, whole decode {Hex.Of(want)}");
+                }
+            }
+        }
+        Assert.True(cursors > 100, "only " + cursors + " row types read a row at a time");
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    /// <summary>A copy of the row holding only its even (or odd) fields in tag order; the others as a new row has them.</summary>
+    private static object HalfOf(object row, bool odd)
+    {
+        Type type = row.GetType();
+        object half = Activator.CreateInstance(type)!;
+        PropertyInfo[] fields = type.GetProperties()
+            .Where(p => p.GetCustomAttribute<ProtoBuf.ProtoMemberAttribute>() != null)
+            .OrderBy(p => p.GetCustomAttribute<ProtoBuf.ProtoMemberAttribute>()!.Tag)
+            .ToArray();
+        for (int i = odd ? 1 : 0; i < fields.Length; i += 2)
+        {
+            fields[i].SetValue(half, fields[i].GetValue(row));
+        }
+        return half;
+    }
+
+    [Fact]
     public void TableFileWriter_WritesTheBytesOfTheSerializerModel()
     {
         var failures = new List<string>();
@@ -120,6 +182,9 @@ public class GeneratedRowCodecTests
 
         public required Func<object, byte[]> Encode { get; init; }
 
+        /// <summary>Copies of the reused row after each row-at-a-time read; null for a type without that read.</summary>
+        public required Func<byte[], List<object>?> ReadOneByOne { get; init; }
+
         public required Func<object, byte[]> EncodeWithModel { get; init; }
 
         public static Rows Of(Type type)
@@ -130,11 +195,30 @@ public class GeneratedRowCodecTests
                 DecodeGenerated = Method(nameof(Generated)).CreateDelegate<Func<byte[], System.Collections.IList>>(),
                 DecodeWithModel = Method(nameof(WithModel)).CreateDelegate<Func<byte[], System.Collections.IList>>(),
                 Encode = Method(nameof(EncodeRows)).CreateDelegate<Func<object, byte[]>>(),
+                ReadOneByOne = Method(nameof(OneByOne)).CreateDelegate<Func<byte[], List<object>?>>(),
                 EncodeWithModel = Method(nameof(EncodeRowsWithModel)).CreateDelegate<Func<object, byte[]>>(),
             };
         }
 
         private static System.Collections.IList Generated<T>(byte[] bytes) => m.TableRowWire.Of<T>.Codec!.DecodeRows(bytes);
+
+        private static List<object>? OneByOne<T>(byte[] bytes)
+            where T : class
+        {
+            if (m.TableRowWire.Of<T>.Codec is not TableRowCodec<T> codec)
+            {
+                return null;
+            }
+            var copies = new List<object>();
+            T row = codec.NewRow();
+            WireReader reader = codec.OpenRows(bytes);
+            while (codec.ReadNextRow(ref reader, bytes.Length, row))
+            {
+                // The row is reused: its state now is copied through an encode and decode.
+                copies.Add(codec.DecodeRows(TableFileWriter.Encode([row]))[0]!);
+            }
+            return copies;
+        }
 
         private static System.Collections.IList WithModel<T>(byte[] bytes) => ConfigModel.Instance.Deserialize<List<T>>(bytes.AsSpan())!;
 

@@ -115,6 +115,55 @@ internal sealed class ObjectGraphs
         }
     }
 
+    /// <summary>
+    /// Reads every public property of every game object reachable from <paramref name="root"/>, so
+    /// that the parts rows make on their first read exist before two graphs are compared.
+    /// </summary>
+    public static void BuildFirstReadParts(object? root)
+    {
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        var pending = new Stack<object>();
+        Push(root);
+        while (pending.Count > 0)
+        {
+            object next = pending.Pop();
+            Type type = next.GetType();
+            if (next is IEnumerable entries && next is not string)
+            {
+                foreach (object? entry in entries)
+                {
+                    Push(entry);
+                }
+            }
+            if (type.Assembly != typeof(ProtoBase).Assembly)
+            {
+                continue;
+            }
+            foreach (PropertyInfo property in type.GetProperties(BindingFlags.Instance | BindingFlags.Public))
+            {
+                if (property.GetMethod != null && property.GetIndexParameters().Length == 0)
+                {
+                    Push(property.GetValue(next));
+                }
+            }
+            for (Type? t = type; t != null && t != typeof(object); t = t.BaseType)
+            {
+                foreach (FieldInfo field in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                {
+                    Push(field.GetValue(next));
+                }
+            }
+        }
+
+        void Push(object? value)
+        {
+            if (value != null && !value.GetType().IsPrimitive && value is not string && !value.GetType().IsEnum && seen.Add(value))
+            {
+                pending.Push(value);
+            }
+        }
+    }
+
     private static bool IsSystemCollection(Type type) =>
         type.Namespace?.StartsWith("System.Collections", StringComparison.Ordinal) == true;
 

@@ -130,6 +130,24 @@ public sealed class ReusedRowLoadTests : StaticStateTest
     private static IEnumerable<T> Rows<T>(Dictionary<string, byte[]> tables, string table) => ProtoBase.DecodeRows<T>(table, tables[table]);
 
     [Fact]
+    public void EveryManager_IsTheSame_WithEveryFirstReadPartBuilt()
+    {
+        Dictionary<string, byte[]> tables = SampleTables.Create();
+
+        (Dictionary<string, object?> fresh, _) = LoadAll(tables, reuse: false);
+        ObjectGraphs.BuildFirstReadParts(fresh.Values.ToList());
+        (Dictionary<string, object?> reused, _) = LoadAll(tables, reuse: true);
+        ObjectGraphs.BuildFirstReadParts(reused.Values.ToList());
+
+        var graphs = new ObjectGraphs();
+        foreach ((string field, object? value) in fresh)
+        {
+            graphs.Walk(value, reused[field], field);
+        }
+        Assert.True(graphs.Differences.Count == 0, string.Join("\n", graphs.Differences));
+    }
+
+    [Fact]
     public void Comparison_CatchesAClientRowThatKeepsTheTableRow()
     {
         ConfigResources.Source = new MemoryResourceSource().Put("ExpDecayConfig",

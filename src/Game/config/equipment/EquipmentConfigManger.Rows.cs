@@ -27,7 +27,17 @@ public partial class EquipmentConfigManger
         public List<EquipmentSetInfo> equipmentSetInfoList;
         public int[] gemSlots;
         public int crackID;
-        public List<int> awakePowerIDList;
+        // Start-up makes a row for every equipment and a session reads the awake powers of few, so
+        // the list is parsed from the kept text on its first read (the text is checked at load).
+        private List<int>? awakePowers;
+        private readonly string? awakePowerText;
+
+        public List<int> awakePowerIDList
+        {
+            get => awakePowers ?? LazyInitializer.EnsureInitialized(ref awakePowers, ParseAwakePowers);
+            set => awakePowers = value;
+        }
+
         public int awakeConsumeItemID;
         public int ENnum;
         public bool showInList = true;
@@ -39,7 +49,6 @@ public partial class EquipmentConfigManger
             itemType = 1;
             gemSlots = new int[4];
             equipmentSetInfoList = new();
-            awakePowerIDList = new();
         }
 
         public EquipmentConfig(m.EquipmentConfig row)
@@ -70,9 +79,12 @@ public partial class EquipmentConfigManger
                 static (list, partner, code, value) => list.Add(new EquipmentSetInfo(partner, code, value)));
             gemSlots = [row.GemSlot1, row.GemSlot2, row.GemSlot3, row.GemSlot4];
             crackID = row.CrackID;
-            awakePowerIDList = ConfigText.ParseIntList(row.AwakePowerString, "EquipmentConfig", row.ID, "AwakePowerString");
+            awakePowerText = row.AwakePowerString;
+            ConfigText.CheckIntList(awakePowerText, "EquipmentConfig", row.ID, "AwakePowerString");
             awakeConsumeItemID = row.AwakeConsumeItemID;
         }
+
+        private List<int> ParseAwakePowers() => ConfigText.ParseCheckedIntList(awakePowerText);
 
         /// <summary>Refreshes the partner names of every set info and clears their trigger state.</summary>
         public void PosetProcess()

@@ -27,12 +27,31 @@ public partial class RetinueConfigManger
         public int peakActiveSkill;
         public int[] peakPassiveSkills;
         public List<RetinueSetInfo> retinueSetInfoList;
-        public List<PeakSetInfo> peakSetInfoList;
+
+        // Start-up makes a row for every retinue and a session reads the peak sets and awake powers
+        // of few, so both are parsed from the kept texts on their first read (checked at load).
+        private List<PeakSetInfo>? peakSets;
+        private readonly string? peakSetText;
+        private List<int>? awakePowers;
+        private readonly string? awakePowerText;
+
+        public List<PeakSetInfo> peakSetInfoList
+        {
+            get => peakSets ?? LazyInitializer.EnsureInitialized(ref peakSets, ParsePeakSets);
+            set => peakSets = value;
+        }
+
         public int[] runeSlots;
         public int relatedCrackNumID;
         public int exclusiveEquipment;
         public int soulContractPartner;
-        public List<int> awakePowerIDList;
+
+        public List<int> awakePowerIDList
+        {
+            get => awakePowers ?? LazyInitializer.EnsureInitialized(ref awakePowers, ParseAwakePowers);
+            set => awakePowers = value;
+        }
+
         public int awakeConsumeItemID;
         public int ENnum;
 
@@ -47,9 +66,7 @@ public partial class RetinueConfigManger
             retinuePassiveSkill = [new(), new(), new()];
             peakPassiveSkills = new int[3];
             retinueSetInfoList = new();
-            peakSetInfoList = new();
             runeSlots = new int[4];
-            awakePowerIDList = new();
         }
 
         public RetinueConfig(m.EntourageConfig row)
@@ -77,9 +94,8 @@ public partial class RetinueConfigManger
             retinueSetInfoList = new List<RetinueSetInfo>(ConfigTextParser.EntryBound(row.SetInfo));
             ConfigTextParser.ForEachTriple(row.SetInfo, "EntourageConfig", row.ID, "SetInfo", retinueSetInfoList,
                 static (list, partner, type, value) => list.Add(new RetinueSetInfo(partner, type, value)));
-            peakSetInfoList = new List<PeakSetInfo>(ConfigTextParser.EntryBound(row.PeakSetInfo));
-            ConfigTextParser.ForEachTriple(row.PeakSetInfo, "EntourageConfig", row.ID, "PeakSetInfo", peakSetInfoList,
-                static (list, partner, type, value) => list.Add(new PeakSetInfo { retinueID = partner, attributeType = type, attributeValue = value }));
+            peakSetText = row.PeakSetInfo;
+            ConfigTextParser.CheckTriples(peakSetText, "EntourageConfig", row.ID, "PeakSetInfo");
 
             retinueActiveSkill = new RetinueSkill(row.ActiveSkillID, row.ActiveSkillUnlockRank, row.ActiveSkillAdvanceRank);
             retinuePassiveSkill =
@@ -94,9 +110,15 @@ public partial class RetinueConfigManger
             relatedCrackNumID = row.RelatedCrackNumID;
             exclusiveEquipment = row.ExclusiveEquipment;
             soulContractPartner = row.SoulContractPartner;
-            awakePowerIDList = ConfigText.ParseIntList(row.AwakePowerString, "EntourageConfig", row.ID, "AwakePowerString");
+            awakePowerText = row.AwakePowerString;
+            ConfigText.CheckIntList(awakePowerText, "EntourageConfig", row.ID, "AwakePowerString");
             awakeConsumeItemID = row.AwakeConsumeItemID;
         }
+
+        private List<PeakSetInfo> ParsePeakSets() => ConfigTextParser.ParseCheckedTriples(peakSetText,
+            static (partner, type, value) => new PeakSetInfo { retinueID = partner, attributeType = type, attributeValue = value });
+
+        private List<int> ParseAwakePowers() => ConfigText.ParseCheckedIntList(awakePowerText);
 
         /// <summary>Refreshes the partner names of every set info and clears their trigger state.</summary>
         public void PostProcess()

@@ -23,9 +23,27 @@ public partial class RetinueSkillConfigManager
         public int shieldBaseOn;
         public int shieldTimeInMilliSecond;
         public string selfBuff = "";
-        public List<BuffStruct> selfBuffStructList;
         public string enemyDebuff = "";
-        public List<BuffStruct> enemyDebuffStructList;
+
+        // Start-up makes a row for every skill form and a battle reads the buffs of few, so the
+        // lists are parsed on their first read from the texts as loaded (checked at load).
+        private List<BuffStruct>? selfBuffs;
+        private List<BuffStruct>? enemyDebuffs;
+        private readonly string? loadedSelfBuff;
+        private readonly string? loadedEnemyDebuff;
+
+        public List<BuffStruct> selfBuffStructList
+        {
+            get => selfBuffs ?? LazyInitializer.EnsureInitialized(ref selfBuffs, () => ParseBuffs(loadedSelfBuff));
+            set => selfBuffs = value;
+        }
+
+        public List<BuffStruct> enemyDebuffStructList
+        {
+            get => enemyDebuffs ?? LazyInitializer.EnsureInitialized(ref enemyDebuffs, () => ParseBuffs(loadedEnemyDebuff));
+            set => enemyDebuffs = value;
+        }
+
         public int fastCoolDownTimeInMilliSecond;
         public int fastCoolDownTarget;
         public bool dispel;
@@ -36,8 +54,6 @@ public partial class RetinueSkillConfigManager
             ID = -1;
             coolDownTimeInSecond = 30;
             maxChargeTimes = 1;
-            selfBuffStructList = new();
-            enemyDebuffStructList = new();
         }
 
         public RetinueActiveSkillConfig(m.EntASkillConfig row)
@@ -64,20 +80,17 @@ public partial class RetinueSkillConfigManager
             selfBuff = row.SelfBuff ?? "";
             enemyDebuff = row.EnemyDebuff ?? "";
             int key = row.ID * 100 + row.Rank;
-            selfBuffStructList = ParseBuffs(selfBuff, key, "SelfBuff");
-            enemyDebuffStructList = ParseBuffs(enemyDebuff, key, "EnemyDebuff");
+            loadedSelfBuff = selfBuff;
+            loadedEnemyDebuff = enemyDebuff;
+            ConfigTextParser.CheckTriples(selfBuff, "EntASkillConfig", key, "SelfBuff");
+            ConfigTextParser.CheckTriples(enemyDebuff, "EntASkillConfig", key, "EnemyDebuff");
             fastCoolDownTimeInMilliSecond = row.FastCoolDownTimeInMilliSecond;
             fastCoolDownTarget = row.FastCoolDownTarget;
             dispel = row.Dispel;
         }
 
-        private static List<BuffStruct> ParseBuffs(string text, int rowKey, string column)
-        {
-            var buffs = new List<BuffStruct>(ConfigTextParser.EntryBound(text));
-            ConfigTextParser.ForEachTriple(text, "EntASkillConfig", rowKey, column, buffs,
-                static (list, id, value, seconds) => list.Add(new BuffStruct { buffID = id, buffValue = value, buffDurationInSecond = seconds }));
-            return buffs;
-        }
+        private static List<BuffStruct> ParseBuffs(string? text) => ConfigTextParser.ParseCheckedTriples(text,
+            static (id, value, seconds) => new BuffStruct { buffID = id, buffValue = value, buffDurationInSecond = seconds });
     }
 
     /// <summary>One buff of a skill's buff list.</summary>
