@@ -7,6 +7,9 @@ public partial struct BigDecimal
     // double logarithm could decide the cut; the work stays bounded for absurd exponents.
     private const long FullWidthGapLimit = 4096;
 
+    // The gaps a cut sum is aligned down for: the smaller operand is divided by at most 10^57.
+    private const long MaxAlignDownGap = 57;
+
     public static BigDecimal operator +(BigDecimal value) => value;
 
     /// <summary>Negates the mantissa and keeps the exponent; no normalisation.</summary>
@@ -57,6 +60,11 @@ public partial struct BigDecimal
             return upper == (long)sum >> 63 && sum != unchecked((ulong)long.MinValue)
                 ? CreateSmall((long)sum, low.exponent)
                 : Digits.FromInt128(new Int128((ulong)upper, sum), low.exponent);
+        }
+        // Every common sum that needs the cut: only the smaller operand is divided.
+        if (gap <= MaxAlignDownGap && !high.IsHuge && !low.IsHuge && TryAddAlignedDown(high, low, (int)gap, out BigDecimal aligned))
+        {
+            return aligned;
         }
         // The digits of high are counted only when the gap could put low below the cut at all.
         long lowDigits = LowDigitBound(low);

@@ -18,8 +18,10 @@ public partial struct BigDecimal
 
     public readonly bool Equals(BigDecimal other)
     {
+        // A huge mantissa is never zero, so a missing one on either side decides without comparing.
         return exponent == other.exponent && small == other.small
-            && ((ReadOnlySpan<ulong>)limbs).SequenceEqual(other.limbs) && HugeValue == other.HugeValue;
+            && limbs[0] == other.limbs[0] && limbs[1] == other.limbs[1] && limbs[2] == other.limbs[2]
+            && (huge is null ? other.huge is null : other.huge is not null && huge.Value == other.huge.Value);
     }
 
     public override readonly bool Equals(object? obj) => obj is BigDecimal other && Equals(other);

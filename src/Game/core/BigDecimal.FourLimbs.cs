@@ -9,9 +9,10 @@ public partial struct BigDecimal
         {
             return CreateSmall(sign * (long)magnitude.W0, exponent);
         }
-        int digits = magnitude.ExactDigitCount();
-        if (digits >= Precision)
+        // Most products and sums of play stay below 10^50 and are only stripped.
+        if (magnitude.CompareTo(CutBounds.NoCutBelow) >= 0)
         {
+            int digits = magnitude.ExactDigitCount();
             // At 50 digits and more the double logarithm decides the cut; away from powers of
             // ten it is the exact count, so the cut can come before the strip (as in the span path).
             if (!AlwaysTruncate || Limbs.IsNearPowerOfTen(magnitude.ToDouble(), digits, Limbs.WideBand))
@@ -33,20 +34,7 @@ public partial struct BigDecimal
         }
         magnitude.StripTrailingZeros(ref exponent);
         // At most 50 digits now, below 2^167: the top limb is empty.
-        var result = default(BigDecimal);
-        result.exponent = exponent;
-        if ((magnitude.W1 | magnitude.W2) == 0 && magnitude.W0 <= long.MaxValue)
-        {
-            result.small = sign * (long)magnitude.W0;
-        }
-        else
-        {
-            result.small = sign;
-            result.limbs[0] = magnitude.W0;
-            result.limbs[1] = magnitude.W1;
-            result.limbs[2] = magnitude.W2;
-        }
-        return result;
+        return FromCutMagnitude(magnitude, sign, exponent);
     }
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
@@ -222,6 +210,21 @@ public partial struct BigDecimal
             }
             W0 = divisor.DivRem(rest, W0, out rest);
             return rest;
+        }
+
+        /// <summary>this /= 10^k for any k ≥ 0, cut toward zero; returns whether a non-zero remainder was dropped.</summary>
+        internal bool DividePowerOfTen(int k)
+        {
+            ulong dropped = 0;
+            for (; k > 19; k -= 19)
+            {
+                dropped |= DivRemPowerOfTen(19);
+            }
+            if (k > 0)
+            {
+                dropped |= DivRemPowerOfTen(k);
+            }
+            return dropped != 0;
         }
 
         /// <summary>Strips trailing decimal zeros, as <see cref="Limbs.StripTrailingZeros"/> does.</summary>

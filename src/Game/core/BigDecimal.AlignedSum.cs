@@ -1,0 +1,107 @@
+public partial struct BigDecimal
+{
+    /// <summary>
+    /// A sum whose aligned width passes the precision, cut without forming it: the cut sum is
+    /// ⌊|sum| / 10^x⌋ with x = digits of |high| · 10^gap − 50, which is |high| scaled to 50 digits
+    /// plus ⌊|low| / 10^x⌋, or less ⌈|low| / 10^x⌉ for opposite signs. Only the smaller operand is
+    /// divided. It applies when that quotient has exactly 50 digits away from a power of ten
+    /// (where the exact digit count is the logarithm's); otherwise false and the full-width sum decides.
+    /// </summary>
+    private static bool TryAddAlignedDown(in BigDecimal high, in BigDecimal low, int gap, out BigDecimal result)
+    {
+        result = default;
+        FourLimbs kept = FourLimbs.MagnitudeOf(high);
+        // The bit length bounds the digits from above: most sums that need no cut stop here.
+        if (((kept.BitLength * 1233) >> 12) + 1 + gap <= Precision)
+        {
+            return false;
+        }
+        int highDigits = kept.ExactDigitCount();
+        int cut = highDigits + gap - Precision;
+        if (cut < 1 || highDigits > Precision || !AlwaysTruncate)
+        {
+            return false;
+        }
+        // At most 50 digits, below 2^167: the scaling always fits.
+        for (int scale = Precision - highDigits; scale > 0; scale -= 19)
+        {
+            kept.TryMultiplyBy(Divisor.PowersOfTen[Math.Min(scale, 19)].Value);
+        }
+        FourLimbs dropped = FourLimbs.MagnitudeOf(low);
+        bool inexact = dropped.DividePowerOfTen(cut);
+        int sign = high.Sign;
+        if (sign == low.Sign)
+        {
+            kept.TryAdd(dropped);
+            if (kept.CompareTo(CutBounds.Upper) >= 0)
+            {
+                // The carry added a digit: ⌊⌊s / 10^x⌋ / 10⌋ = ⌊s / 10^(x+1)⌋.
+                kept.DivRemPowerOfTen(1);
+                cut++;
+            }
+        }
+        else
+        {
+            if (inexact)
+            {
+                dropped.TryAdd(new FourLimbs { W0 = 1 });
+            }
+            if (kept.CompareTo(dropped) < 0)
+            {
+                return false;
+            }
+            kept.Subtract(dropped);
+        }
+        // The band test also refuses any quotient outside [10^49, 10^50) (a borrow that took a
+        // digit, or a smaller operand longer than the larger): its ratio to 10^49 is below 1 or above 10.
+        if (Limbs.IsNearPowerOfTen(kept.ToDouble(), Precision, Limbs.WideBand))
+        {
+            return false;
+        }
+        int exponent = unchecked(low.exponent + cut);
+        kept.StripTrailingZeros(ref exponent);
+        result = FromCutMagnitude(kept, sign, exponent);
+        return true;
+    }
+
+    /// <summary>Stores a magnitude of at most 50 digits (below 2^167) with its sign; no cut, no strip.</summary>
+    private static BigDecimal FromCutMagnitude(in FourLimbs magnitude, int sign, int exponent)
+    {
+        var result = default(BigDecimal);
+        result.exponent = exponent;
+        if ((magnitude.W1 | magnitude.W2) == 0 && magnitude.W0 <= long.MaxValue)
+        {
+            result.small = sign * (long)magnitude.W0;
+        }
+        else
+        {
+            result.small = sign;
+            result.limbs[0] = magnitude.W0;
+            result.limbs[1] = magnitude.W1;
+            result.limbs[2] = magnitude.W2;
+        }
+        return result;
+    }
+
+    /// <summary>Bounds of a cut magnitude, in their own class so they exist before any value is built.</summary>
+    private static class CutBounds
+    {
+        /// <summary>10^50: a cut magnitude of 50 digits lies below it.</summary>
+        internal static readonly FourLimbs Upper = Limbs.PowerAsFour(50);
+
+        /// <summary>
+        /// 10^50 less 2^-36 of it: below this a magnitude has at most 50 digits both exactly and by
+        /// the double logarithm (which can round up only within about 1e-14 of 10^50), so it needs no cut.
+        /// </summary>
+        internal static readonly FourLimbs NoCutBelow = BuildNoCutBelow();
+
+        private static FourLimbs BuildNoCutBelow()
+        {
+            System.Numerics.BigInteger value = System.Numerics.BigInteger.Pow(10, 50);
+            value -= value >> 36;
+            Span<ulong> limbs = stackalloc ulong[4];
+            Limbs.TryFrom(value, limbs);
+            return new FourLimbs { W0 = limbs[0], W1 = limbs[1], W2 = limbs[2], W3 = limbs[3] };
+        }
+    }
+}
