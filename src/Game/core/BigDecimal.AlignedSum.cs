@@ -1,3 +1,5 @@
+using System.Numerics;
+
 public partial struct BigDecimal
 {
     /// <summary>
@@ -11,21 +13,34 @@ public partial struct BigDecimal
     {
         result = default;
         FourLimbs kept = FourLimbs.MagnitudeOf(high);
-        // The bit length bounds the digits from above: most sums that need no cut stop here.
-        if (((kept.BitLength * 1233) >> 12) + 1 + gap <= Precision)
+        int highDigits;
+        if (kept.CompareTo(CutBounds.Lower) >= 0 && kept.CompareTo(CutBounds.Upper) < 0)
         {
-            return false;
+            // A value of play that was cut already: 50 digits, no scaling.
+            highDigits = Precision;
         }
-        int highDigits = kept.ExactDigitCount();
+        else
+        {
+            // The bit length bounds the digits from above: most sums that need no cut stop here.
+            if (((kept.BitLength * 1233) >> 12) + 1 + gap <= Precision)
+            {
+                return false;
+            }
+            highDigits = kept.ExactDigitCount();
+            if (highDigits > Precision || highDigits + gap - Precision < 1)
+            {
+                return false;
+            }
+            // At most 50 digits, below 2^167: the scaling always fits.
+            for (int scale = Precision - highDigits; scale > 0; scale -= 19)
+            {
+                kept.TryMultiplyBy(Divisor.PowersOfTen[Math.Min(scale, 19)].Value);
+            }
+        }
         int cut = highDigits + gap - Precision;
-        if (cut < 1 || highDigits > Precision || !AlwaysTruncate)
+        if (cut < 1 || !AlwaysTruncate)
         {
             return false;
-        }
-        // At most 50 digits, below 2^167: the scaling always fits.
-        for (int scale = Precision - highDigits; scale > 0; scale -= 19)
-        {
-            kept.TryMultiplyBy(Divisor.PowersOfTen[Math.Min(scale, 19)].Value);
         }
         FourLimbs dropped = FourLimbs.MagnitudeOf(low);
         bool inexact = dropped.DividePowerOfTen(cut);
@@ -52,9 +67,9 @@ public partial struct BigDecimal
             }
             kept.Subtract(dropped);
         }
-        // The band test also refuses any quotient outside [10^49, 10^50) (a borrow that took a
-        // digit, or a smaller operand longer than the larger): its ratio to 10^49 is below 1 or above 10.
-        if (Limbs.IsNearPowerOfTen(kept.ToDouble(), Precision, Limbs.WideBand))
+        // Strictly inside the 50-digit window and 2^-36 away from its ends (wider than the band
+        // of the span path); this also refuses a borrow that took a digit.
+        if (kept.CompareTo(CutBounds.AboveLower) <= 0 || kept.CompareTo(CutBounds.NoCutBelow) >= 0)
         {
             return false;
         }
@@ -86,19 +101,22 @@ public partial struct BigDecimal
     /// <summary>Bounds of a cut magnitude, in their own class so they exist before any value is built.</summary>
     private static class CutBounds
     {
-        /// <summary>10^50: a cut magnitude of 50 digits lies below it.</summary>
+        /// <summary>10^49 and 10^50: a magnitude of exactly 50 digits lies in [Lower, Upper).</summary>
+        internal static readonly FourLimbs Lower = Limbs.PowerAsFour(49);
+
         internal static readonly FourLimbs Upper = Limbs.PowerAsFour(50);
+
+        /// <summary>10^49 and 2^-36 of it: above this the double logarithm of a 50-digit magnitude cannot round down to 49.</summary>
+        internal static readonly FourLimbs AboveLower = ToFour(BigInteger.Pow(10, 49) + (BigInteger.Pow(10, 49) >> 36));
 
         /// <summary>
         /// 10^50 less 2^-36 of it: below this a magnitude has at most 50 digits both exactly and by
         /// the double logarithm (which can round up only within about 1e-14 of 10^50), so it needs no cut.
         /// </summary>
-        internal static readonly FourLimbs NoCutBelow = BuildNoCutBelow();
+        internal static readonly FourLimbs NoCutBelow = ToFour(BigInteger.Pow(10, 50) - (BigInteger.Pow(10, 50) >> 36));
 
-        private static FourLimbs BuildNoCutBelow()
+        private static FourLimbs ToFour(BigInteger value)
         {
-            System.Numerics.BigInteger value = System.Numerics.BigInteger.Pow(10, 50);
-            value -= value >> 36;
             Span<ulong> limbs = stackalloc ulong[4];
             Limbs.TryFrom(value, limbs);
             return new FourLimbs { W0 = limbs[0], W1 = limbs[1], W2 = limbs[2], W3 = limbs[3] };

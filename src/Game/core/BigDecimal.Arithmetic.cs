@@ -66,6 +66,17 @@ public partial struct BigDecimal
         {
             return aligned;
         }
+        return AddOrderedInFull(high, low, gap);
+    }
+
+    /// <summary>
+    /// The sums the aligned-down cut leaves: those within the precision, near a power of ten, or
+    /// beyond its gaps. Kept apart so that their temporaries (each cleared on entry, as a value
+    /// holds a reference) stay out of the common path's frame.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal AddOrderedInFull(in BigDecimal high, in BigDecimal low, long gap)
+    {
         // The digits of high are counted only when the gap could put low below the cut at all.
         long lowDigits = LowDigitBound(low);
         if (gap > lowDigits + 1 && gap > lowDigits + Math.Max(0, Precision - high.MagnitudeDigits()) + 1 && TryAddBelowCut(high, low, gap, out BigDecimal shortcut))

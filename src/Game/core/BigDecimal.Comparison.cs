@@ -68,7 +68,7 @@ public partial struct BigDecimal
     /// Exact numeric order, whatever the representation. Values whose leading digits sit at
     /// different powers of ten are ordered without scaling; only equal orders align mantissas.
     /// </summary>
-    private static int CompareNumerically(BigDecimal left, BigDecimal right)
+    private static int CompareNumerically(in BigDecimal left, in BigDecimal right)
     {
         int leftSign = left.Sign;
         int rightSign = right.Sign;
@@ -84,7 +84,7 @@ public partial struct BigDecimal
         return leftSign > 0 ? magnitudeOrder : -magnitudeOrder;
     }
 
-    private static int CompareMagnitudes(BigDecimal left, BigDecimal right)
+    private static int CompareMagnitudes(in BigDecimal left, in BigDecimal right)
     {
         long gap = (long)left.exponent - right.exponent;
         if (!left.IsBig && !right.IsBig && Math.Abs(gap) <= 18)

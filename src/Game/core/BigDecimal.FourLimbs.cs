@@ -88,6 +88,7 @@ public partial struct BigDecimal
         internal ulong W3;
 
         /// <summary>|mantissa| of a value that is not huge.</summary>
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
         internal static FourLimbs MagnitudeOf(in BigDecimal value)
         {
             var result = default(FourLimbs);
@@ -142,6 +143,7 @@ public partial struct BigDecimal
         }
 
         /// <summary>this += addend; false on a carry out of 256 bits.</summary>
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
         internal bool TryAdd(in FourLimbs addend)
         {
             W0 += addend.W0;
@@ -153,6 +155,7 @@ public partial struct BigDecimal
         }
 
         /// <summary>this −= subtrahend, for this ≥ subtrahend.</summary>
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
         internal void Subtract(in FourLimbs subtrahend)
         {
             ulong borrow = W0 < subtrahend.W0 ? 1UL : 0UL;
@@ -162,6 +165,7 @@ public partial struct BigDecimal
             W3 = SubtractWithBorrow(W3, subtrahend.W3, ref borrow);
         }
 
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
         internal readonly int CompareTo(in FourLimbs other)
         {
             if (W3 != other.W3)
@@ -265,6 +269,7 @@ public partial struct BigDecimal
             return W3 == 0 ? TopBitsToDouble(W2, W1, 128) : TopBitsToDouble(W3, W2, 192);
         }
 
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
         private static ulong AddWithCarry(ulong left, ulong right, ref ulong carry)
         {
             ulong sum = left + right;
@@ -274,6 +279,7 @@ public partial struct BigDecimal
             return sum;
         }
 
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
         private static ulong SubtractWithBorrow(ulong left, ulong right, ref ulong borrow)
         {
             ulong difference = left - right;
