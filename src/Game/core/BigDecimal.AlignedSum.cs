@@ -79,6 +79,51 @@ public partial struct BigDecimal
         return true;
     }
 
+    /// <summary>
+    /// The exact sum in four limbs when it stays below the cut (as the constructor would leave it
+    /// uncut, away from 10^50); false when the scaled operand leaves 256 bits or the sum needs the cut.
+    /// </summary>
+    private static bool TryAddWithinPrecision(in BigDecimal high, in BigDecimal low, int gap, out BigDecimal result)
+    {
+        result = default;
+        FourLimbs sum = FourLimbs.MagnitudeOf(high);
+        if (!sum.TryMultiplyByPowerOfTen(gap))
+        {
+            return false;
+        }
+        FourLimbs other = FourLimbs.MagnitudeOf(low);
+        int sign = high.Sign;
+        if (sign == low.Sign)
+        {
+            if (!sum.TryAdd(other))
+            {
+                return false;
+            }
+        }
+        else if (sum.CompareTo(other) >= 0)
+        {
+            sum.Subtract(other);
+        }
+        else
+        {
+            other.Subtract(sum);
+            sum = other;
+            sign = low.Sign;
+        }
+        if (sum.CompareTo(CutBounds.NoCutBelow) >= 0)
+        {
+            return false;
+        }
+        if (sum.IsZero)
+        {
+            return true;
+        }
+        int exponent = low.exponent;
+        sum.StripTrailingZeros(ref exponent);
+        result = FromCutMagnitude(sum, sign, exponent);
+        return true;
+    }
+
     /// <summary>Stores a magnitude of at most 50 digits (below 2^167) with its sign; no cut, no strip.</summary>
     private static BigDecimal FromCutMagnitude(in FourLimbs magnitude, int sign, int exponent)
     {

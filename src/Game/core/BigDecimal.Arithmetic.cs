@@ -62,9 +62,17 @@ public partial struct BigDecimal
                 : Digits.FromInt128(new Int128((ulong)upper, sum), low.exponent);
         }
         // Every common sum that needs the cut: only the smaller operand is divided.
-        if (gap <= MaxAlignDownGap && !high.IsHuge && !low.IsHuge && TryAddAlignedDown(high, low, (int)gap, out BigDecimal aligned))
+        if (gap <= MaxAlignDownGap && !high.IsHuge && !low.IsHuge)
         {
-            return aligned;
+            if (TryAddAlignedDown(high, low, (int)gap, out BigDecimal aligned))
+            {
+                return aligned;
+            }
+            // Sums that stay within the precision (such as a short value added to a long one).
+            if (gap <= 38 && TryAddWithinPrecision(high, low, (int)gap, out BigDecimal exact))
+            {
+                return exact;
+            }
         }
         return AddOrderedInFull(high, low, gap);
     }
