@@ -91,6 +91,11 @@ public partial struct BigDecimal
             // the loop (or overflows) is taken, as the loop one by one would.
             k = FirstStopInVectors(value, k);
             product = DoubleTables.LoopScales[k] * value;
+            if (StopsScaling(product))
+            {
+                // The lane that stopped (the same product as the vector's); an infinite lane goes on below.
+                return FromWholeDouble(Math.Truncate(product), -k);
+            }
         }
         // Four scalings at a time: their products are independent, so they overlap in the
         // pipeline; the first of them that stops the loop is taken, as the loop one by one would.
