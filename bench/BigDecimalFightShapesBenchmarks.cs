@@ -16,6 +16,7 @@ public class BigDecimalFightShapesBenchmarks
     private BigDecimal wideHigh;
     private BigDecimal wideLow;
     private BigDecimal wideOther;
+    private BigDecimal cutValue;
     private BigDecimal hit;
     private BigDecimal nearOne;
     private BigDecimal one;
@@ -34,6 +35,7 @@ public class BigDecimalFightShapesBenchmarks
         wideHigh = Parse("29999999935845002171248195587331440486897963540276E-34");
         wideLow = Parse("-2730000081807371912668559513102036459723137278516E-43");
         wideOther = Parse("3071249903722107367140170356179183281375082355066E-41");
+        cutValue = Parse("30712499037221073671401703561791832813750823550667E-42");
         hit = Parse("49139998197555546E-10");
         nearOne = Parse("29999999329447746E-17");
         one = 1;
@@ -46,6 +48,12 @@ public class BigDecimalFightShapesBenchmarks
 
     [Benchmark(Description = "wide + wide, 9 powers apart, opposite signs")]
     public BigDecimal AddWideWide() => wideHigh + wideLow;
+
+    [Benchmark(Description = "cut value + wide, 1 power apart")]
+    public BigDecimal AddCutToWide() => cutValue + (-wideLow);
+
+    [Benchmark(Description = "cut value − long, the long 24 powers higher (no cut)")]
+    public BigDecimal SubtractLongFromCut() => wideHigh - hit;
 
     [Benchmark(Description = "long + wide, 31 powers apart")]
     public BigDecimal AddLongToWide() => hit + wideOther;

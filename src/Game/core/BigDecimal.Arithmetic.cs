@@ -7,6 +7,9 @@ public partial struct BigDecimal
     // double logarithm could decide the cut; the work stays bounded for absurd exponents.
     private const long FullWidthGapLimit = 4096;
 
+    // The gaps a cut sum is aligned down for: the smaller operand is divided by at most 10^57.
+    private const long MaxAlignDownGap = 57;
+
     public static BigDecimal operator +(BigDecimal value) => value;
 
     /// <summary>Negates the mantissa and keeps the exponent; no normalisation.</summary>
@@ -58,6 +61,30 @@ public partial struct BigDecimal
                 ? CreateSmall((long)sum, low.exponent)
                 : Digits.FromInt128(new Int128((ulong)upper, sum), low.exponent);
         }
+        // Every common sum that needs the cut: only the smaller operand is divided.
+        if (gap <= MaxAlignDownGap && !high.IsHuge && !low.IsHuge)
+        {
+            if (TryAddAlignedDown(high, low, (int)gap, out BigDecimal aligned))
+            {
+                return aligned;
+            }
+            // Sums that stay within the precision (such as a short value added to a long one).
+            if (gap <= 38 && TryAddWithinPrecision(high, low, (int)gap, out BigDecimal exact))
+            {
+                return exact;
+            }
+        }
+        return AddOrderedInFull(high, low, gap);
+    }
+
+    /// <summary>
+    /// The sums the aligned-down cut leaves: those within the precision, near a power of ten, or
+    /// beyond its gaps. Kept apart so that their temporaries (each cleared on entry, as a value
+    /// holds a reference) stay out of the common path's frame.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal AddOrderedInFull(in BigDecimal high, in BigDecimal low, long gap)
+    {
         // The digits of high are counted only when the gap could put low below the cut at all.
         long lowDigits = LowDigitBound(low);
         if (gap > lowDigits + 1 && gap > lowDigits + Math.Max(0, Precision - high.MagnitudeDigits()) + 1 && TryAddBelowCut(high, low, gap, out BigDecimal shortcut))

@@ -18,8 +18,10 @@ public partial struct BigDecimal
 
     public readonly bool Equals(BigDecimal other)
     {
+        // A huge mantissa is never zero, so a missing one on either side decides without comparing.
         return exponent == other.exponent && small == other.small
-            && ((ReadOnlySpan<ulong>)limbs).SequenceEqual(other.limbs) && HugeValue == other.HugeValue;
+            && limbs[0] == other.limbs[0] && limbs[1] == other.limbs[1] && limbs[2] == other.limbs[2]
+            && (huge is null ? other.huge is null : other.huge is not null && huge.Value == other.huge.Value);
     }
 
     public override readonly bool Equals(object? obj) => obj is BigDecimal other && Equals(other);
@@ -66,7 +68,7 @@ public partial struct BigDecimal
     /// Exact numeric order, whatever the representation. Values whose leading digits sit at
     /// different powers of ten are ordered without scaling; only equal orders align mantissas.
     /// </summary>
-    private static int CompareNumerically(BigDecimal left, BigDecimal right)
+    private static int CompareNumerically(in BigDecimal left, in BigDecimal right)
     {
         int leftSign = left.Sign;
         int rightSign = right.Sign;
@@ -82,7 +84,7 @@ public partial struct BigDecimal
         return leftSign > 0 ? magnitudeOrder : -magnitudeOrder;
     }
 
-    private static int CompareMagnitudes(BigDecimal left, BigDecimal right)
+    private static int CompareMagnitudes(in BigDecimal left, in BigDecimal right)
     {
         long gap = (long)left.exponent - right.exponent;
         if (!left.IsBig && !right.IsBig && Math.Abs(gap) <= 18)

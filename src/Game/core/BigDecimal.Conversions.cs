@@ -67,13 +67,22 @@ public partial struct BigDecimal
         {
             return FromInfinity(value);
         }
+        if (value == Math.Truncate(value))
+        {
+            // A whole double stops the loop at its first step, unscaled.
+            return FromWholeDouble(value, 0);
+        }
         double product = value;
         int k = 0;
-        if (Math.Abs(value) < 1 && Math.Abs(value) > 1e-15)
+        if (Math.Abs(value) > 1e-15)
         {
-            // While the product stays below 1 its integer part is 0 and the loop cannot stop, so
-            // start at the first scaling that reaches 1 (the scales only grow).
-            k = FirstScalingReachingOne(Math.Abs(value));
+            k = FirstScalingThatMayStop(value);
+            if (k == 0 && Math.Abs(value) < 1)
+            {
+                // While the product stays below 1 its integer part is 0 and the loop cannot stop, so
+                // start at the first scaling that reaches 1 (the scales only grow).
+                k = FirstScalingReachingOne(Math.Abs(value));
+            }
             product = DoubleTables.LoopScales[k] * value;
         }
         if (Vector256.IsHardwareAccelerated)
@@ -82,6 +91,11 @@ public partial struct BigDecimal
             // the loop (or overflows) is taken, as the loop one by one would.
             k = FirstStopInVectors(value, k);
             product = DoubleTables.LoopScales[k] * value;
+            if (StopsScaling(product))
+            {
+                // The lane that stopped (the same product as the vector's); an infinite lane goes on below.
+                return FromWholeDouble(Math.Truncate(product), -k);
+            }
         }
         // Four scalings at a time: their products are independent, so they overlap in the
         // pipeline; the first of them that stops the loop is taken, as the loop one by one would.
@@ -159,6 +173,30 @@ public partial struct BigDecimal
     }
 
     private static bool StopsScaling(double product) => Math.Abs(product - Math.Truncate(product)) <= 1e-15;
+
+    /// <summary>
+    /// The first scaling that can stop the loop, read from the bits of a double above 1e-15 in
+    /// magnitude that is not whole: f · 2^e with f odd. While 10^k is exact (k ≤ 22) and
+    /// f · 5^k &lt; 2^50, the product f · 5^k · 2^(k+e) is formed exactly; with k + e &lt; 0 it is
+    /// not whole, and its fraction is either the product itself (below 1, but above 1e-15) or a
+    /// multiple of 2^(k+e) ≥ 2^-49 &gt; 1e-15 (from 1 on, as f · 5^k &lt; 2^50). So none of those stops.
+    /// Float-born doubles (24-bit f) skip their first twelve scalings this way.
+    /// </summary>
+    private static int FirstScalingThatMayStop(double value)
+    {
+        ulong bits = (ulong)BitConverter.DoubleToInt64Bits(value);
+        int biased = (int)((bits >> 52) & 0x7FF);
+        if (biased == 0)
+        {
+            return 0;
+        }
+        ulong significand = (bits & ((1UL << 52) - 1)) | (1UL << 52);
+        int zeros = BitOperations.TrailingZeroCount(significand);
+        int exponent = biased - 1075 + zeros;
+        int significandBits = 53 - zeros;
+        int last = Math.Min(DoubleTables.ExactNonStoppingScalings[significandBits], -exponent - 1);
+        return last + 1;
+    }
 
     private static int FirstScalingReachingOne(double magnitude)
     {
@@ -257,6 +295,31 @@ public partial struct BigDecimal
         /// <summary>Math.Pow(10, e) for the exponents of everyday values; others call Math.Pow.</summary>
         internal const int CachedPowers = 400;
         internal static readonly double[] Powers = BuildDoublePowers();
+
+        /// <summary>
+        /// By the bit length b of an odd significand: the last k ≤ 22 with b + bitlength(5^k) ≤ 50
+        /// (so f · 5^k &lt; 2^50), or −1 when there is none.
+        /// </summary>
+        internal static readonly int[] ExactNonStoppingScalings = BuildExactNonStoppingScalings();
+
+        private static int[] BuildExactNonStoppingScalings()
+        {
+            var table = new int[54];
+            for (int b = 0; b < table.Length; b++)
+            {
+                table[b] = -1;
+                ulong power = 1;
+                for (int k = 0; k <= 22; k++)
+                {
+                    if (b + (64 - BitOperations.LeadingZeroCount(power)) <= 50)
+                    {
+                        table[b] = k;
+                    }
+                    power *= 5;
+                }
+            }
+            return table;
+        }
 
         private static double[] BuildLoopScales()
         {

@@ -9,9 +9,10 @@ public partial struct BigDecimal
         {
             return CreateSmall(sign * (long)magnitude.W0, exponent);
         }
-        int digits = magnitude.ExactDigitCount();
-        if (digits >= Precision)
+        // Most products and sums of play stay below 10^50 and are only stripped.
+        if (magnitude.CompareTo(CutBounds.NoCutBelow) >= 0)
         {
+            int digits = magnitude.ExactDigitCount();
             // At 50 digits and more the double logarithm decides the cut; away from powers of
             // ten it is the exact count, so the cut can come before the strip (as in the span path).
             if (!AlwaysTruncate || Limbs.IsNearPowerOfTen(magnitude.ToDouble(), digits, Limbs.WideBand))
@@ -33,20 +34,7 @@ public partial struct BigDecimal
         }
         magnitude.StripTrailingZeros(ref exponent);
         // At most 50 digits now, below 2^167: the top limb is empty.
-        var result = default(BigDecimal);
-        result.exponent = exponent;
-        if ((magnitude.W1 | magnitude.W2) == 0 && magnitude.W0 <= long.MaxValue)
-        {
-            result.small = sign * (long)magnitude.W0;
-        }
-        else
-        {
-            result.small = sign;
-            result.limbs[0] = magnitude.W0;
-            result.limbs[1] = magnitude.W1;
-            result.limbs[2] = magnitude.W2;
-        }
-        return result;
+        return FromCutMagnitude(magnitude, sign, exponent);
     }
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
@@ -100,6 +88,7 @@ public partial struct BigDecimal
         internal ulong W3;
 
         /// <summary>|mantissa| of a value that is not huge.</summary>
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
         internal static FourLimbs MagnitudeOf(in BigDecimal value)
         {
             var result = default(FourLimbs);
@@ -154,6 +143,7 @@ public partial struct BigDecimal
         }
 
         /// <summary>this += addend; false on a carry out of 256 bits.</summary>
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
         internal bool TryAdd(in FourLimbs addend)
         {
             W0 += addend.W0;
@@ -165,6 +155,7 @@ public partial struct BigDecimal
         }
 
         /// <summary>this −= subtrahend, for this ≥ subtrahend.</summary>
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
         internal void Subtract(in FourLimbs subtrahend)
         {
             ulong borrow = W0 < subtrahend.W0 ? 1UL : 0UL;
@@ -174,6 +165,7 @@ public partial struct BigDecimal
             W3 = SubtractWithBorrow(W3, subtrahend.W3, ref borrow);
         }
 
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
         internal readonly int CompareTo(in FourLimbs other)
         {
             if (W3 != other.W3)
@@ -224,6 +216,21 @@ public partial struct BigDecimal
             return rest;
         }
 
+        /// <summary>this /= 10^k for any k ≥ 0, cut toward zero; returns whether a non-zero remainder was dropped.</summary>
+        internal bool DividePowerOfTen(int k)
+        {
+            ulong dropped = 0;
+            for (; k > 19; k -= 19)
+            {
+                dropped |= DivRemPowerOfTen(19);
+            }
+            if (k > 0)
+            {
+                dropped |= DivRemPowerOfTen(k);
+            }
+            return dropped != 0;
+        }
+
         /// <summary>Strips trailing decimal zeros, as <see cref="Limbs.StripTrailingZeros"/> does.</summary>
         internal void StripTrailingZeros(ref int exponent)
         {
@@ -262,6 +269,7 @@ public partial struct BigDecimal
             return W3 == 0 ? TopBitsToDouble(W2, W1, 128) : TopBitsToDouble(W3, W2, 192);
         }
 
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
         private static ulong AddWithCarry(ulong left, ulong right, ref ulong carry)
         {
             ulong sum = left + right;
@@ -271,6 +279,7 @@ public partial struct BigDecimal
             return sum;
         }
 
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
         private static ulong SubtractWithBorrow(ulong left, ulong right, ref ulong borrow)
         {
             ulong difference = left - right;

@@ -110,6 +110,36 @@ public class BigDecimalEquivalenceTests
         Assert.Equal(-product, new BigDecimal(-product.Mantissa, product.Exponent));
     }
 
+    /// <summary>Equality in every storage form against the mantissas: values apart in one limb only, and beyond the limbs.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    [InlineData(130)]
+    [InlineData(190)]
+    public void Equality_FollowsTheMantissa_InEveryForm(int baseBit)
+    {
+        BigInteger start = (BigInteger.One << baseBit) + 12345;
+        var mantissas = new List<BigInteger> { start };
+        foreach (int bit in new[] { 1, 65, 129, 170, 191, 250 })
+        {
+            mantissas.Add(start + (BigInteger.One << bit));
+        }
+        foreach (BigInteger left in mantissas)
+        {
+            foreach (BigInteger right in mantissas)
+            {
+                foreach (int sign in new[] { 1, -1 })
+                {
+                    // Written straight, the mantissas keep every digit (no cut), so each form is reached.
+                    var a = new BigDecimal { Mantissa = left, Exponent = 4 };
+                    var b = new BigDecimal { Mantissa = sign * right, Exponent = 4 };
+                    bool expected = left == sign * right;
+                    Assert.True(a.Equals(b) == expected && (a == b) == expected && (b == a) == expected, $"{a} == {b}");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void Conversions_MatchPlainRules()
     {

@@ -169,6 +169,40 @@ public class BigDecimalRandomRangesTests
         Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)) + $"\n({failures.Count} failures)");
     }
 
+    /// <summary>
+    /// Sums cut by dividing only the smaller operand, at the edges of the 50-digit window: a
+    /// larger operand just below 10^50 (a carry adds a digit), just above 10^49 (a borrow takes
+    /// one), or short, against smaller ones of every length, across the gaps that path takes.
+    /// </summary>
+    [Fact]
+    public void CutSumsAtDigitCountEdges_MatchPlainRules()
+    {
+        var random = new Random(41);
+        var failures = new List<string>();
+        BigInteger ten49 = BigInteger.Pow(10, 49);
+        BigInteger[] highs =
+        [
+            (ten49 * 10) - 1, (ten49 * 10) - 7, ten49 + 1, ten49 + 3, (ten49 * 10) - (ten49 / 1_000_000),
+            ten49 + (ten49 / 1_000_000), BigInteger.Pow(10, 30) + 9, 987_654_321,
+        ];
+        foreach (BigInteger high in highs)
+        {
+            for (int i = 0; i < 300; i++)
+            {
+                BigInteger low = RandomMantissa(random, random.Next(Ranges.Length - 1));
+                int gap = random.Next(1, 60);
+                var a = new BigDecimal(random.Next(2) == 0 ? high : -high, 3);
+                var b = new BigDecimal(low, 3 - gap);
+                var lv = (a.Mantissa, a.Exponent);
+                var rv = (b.Mantissa, b.Exponent);
+                Check(failures, "+", a, b, a + b, BigDecimalReference.Add(lv, rv));
+                Check(failures, "-", a, b, a - b, BigDecimalReference.Add(lv, (-rv.Mantissa, rv.Exponent)));
+                Check(failures, "+", b, a, b + a, BigDecimalReference.Add(rv, lv));
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)) + $"\n({failures.Count} failures)");
+    }
+
     private static void Check(List<string> failures, string op, BigDecimal a, BigDecimal b, BigDecimal actual, (BigInteger M, int E) expected)
     {
         if (actual.Mantissa != expected.M || actual.Exponent != expected.E)
