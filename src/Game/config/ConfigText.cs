@@ -52,7 +52,13 @@ public static class ConfigText
     /// checks it at load, so a bad cell is still reported at start-up, once.
     /// </summary>
     public static void CheckIntList(string? text, string tableName, int rowKey, string column)
-        => ForEachInt(text, tableName, rowKey, column, 0, static (_, _) => { });
+    {
+        // Most cells are clean; one scan proves it without the piece-by-piece parse.
+        if (!CellTextScan.IsPlainIntList(text))
+        {
+            ForEachInt(text, tableName, rowKey, column, 0, static (_, _) => { });
+        }
+    }
 
     /// <summary>The list of a text already checked at load: bad pieces are skipped without a second log line.</summary>
     public static List<int> ParseCheckedIntList(string? text)

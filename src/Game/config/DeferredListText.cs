@@ -2,33 +2,10 @@
 /// List cells a row keeps as text and parses on its first read (start-up loads every row, a
 /// session reads a few). <c>Check…</c> runs at load and logs exactly what the parse at load
 /// logged; <c>Parse…</c> runs on the first read and yields the same list without logging again.
+/// Plain integer lists use <see cref="ConfigText.CheckIntList"/> and <see cref="ConfigText.ParseCheckedIntList"/>.
 /// </summary>
 public static class DeferredListText
 {
-    /// <summary>Logs the bad pieces <see cref="ConfigText.ParseIntList"/> would log.</summary>
-    public static void CheckIntList(string? text, string tableName, int rowKey, string column)
-    {
-        if (!CellTextScan.IsPlainIntList(text))
-        {
-            _ = ConfigText.ParseIntList(text, tableName, rowKey, column);
-        }
-    }
-
-    /// <summary>The list of <see cref="ConfigText.ParseIntList"/>, bad pieces left out without a log.</summary>
-    public static List<int> ParseIntList(string? text)
-    {
-        var result = new List<int>(ConfigTextParser.EntryBound(text));
-        ReadOnlySpan<char> all = text;
-        foreach (Range range in all.Split(';'))
-        {
-            if (ConfigText.TryParseInt(all[range], out int value))
-            {
-                result.Add(value);
-            }
-        }
-        return result;
-    }
-
     /// <summary>Logs the bad pieces <see cref="RowListText.ParseIntsStrict"/> would log.</summary>
     public static void CheckStrictIntList(string? text, string tableName, int rowKey, string column)
     {

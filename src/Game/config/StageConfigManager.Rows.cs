@@ -46,7 +46,7 @@ public partial class StageConfigManager
 
         public List<int> availableEnemyIDList
         {
-            get => enemyIDs ?? LazyInitializer.EnsureInitialized(ref enemyIDs, () => DeferredListText.ParseIntList(enemyIDText));
+            get => enemyIDs ?? LazyInitializer.EnsureInitialized(ref enemyIDs, () => ConfigText.ParseCheckedIntList(enemyIDText));
             set => enemyIDs = value;
         }
 
@@ -77,7 +77,7 @@ public partial class StageConfigManager
             name = row.Name ?? "";
             terrain = row.Terrain ?? "";
             enemyIDText = row.availableEnemyIDList;
-            DeferredListText.CheckIntList(enemyIDText, "SmallStageConfig", row.ID, "availableEnemyIDList");
+            ConfigText.CheckIntList(enemyIDText, "SmallStageConfig", row.ID, "availableEnemyIDList");
             progress = row.Progress;
             monsterLevel = row.MonsterLevel;
             bossID = row.BossID;

@@ -21,8 +21,8 @@ public sealed class DeferredListTextTests : StaticStateTest
     public void IntList_CheckLogsAsTheParse_AndTheFirstReadIsTheParse(string? text)
     {
         (List<int> eager, string[] eagerLog) = Logged(() => ConfigText.ParseIntList(text, "T", 4, "C"));
-        (_, string[] checkLog) = Logged(() => { DeferredListText.CheckIntList(text, "T", 4, "C"); return 0; });
-        (List<int> deferred, string[] readLog) = Logged(() => DeferredListText.ParseIntList(text));
+        (_, string[] checkLog) = Logged(() => { ConfigText.CheckIntList(text, "T", 4, "C"); return 0; });
+        (List<int> deferred, string[] readLog) = Logged(() => ConfigText.ParseCheckedIntList(text));
 
         Assert.Equal(eagerLog, checkLog);
         Assert.Empty(readLog);
