@@ -19,7 +19,7 @@ public sealed class FirstReadListsTests : StaticStateTest
     public void FirstReadLists_EqualTheEagerParse_AndLogOnlyAtLoad(string awake, string peakSet, string buffs)
     {
         new MemoryResourceSource()
-            .Put("EquipmentConfig", new m.EquipmentConfig { ID = 5, Name = "E", ItemType = 1, AwakePowerString = awake })
+            .Put("EquipmentConfig", new m.EquipmentConfig { ID = 5, Name = "E", ItemType = 1, AwakePowerString = awake, SetInfo = peakSet })
             .Put("EntourageConfig", new m.EntourageConfig { ID = 1, Name = "R", PeakSetInfo = peakSet, AwakePowerString = awake })
             .Put("EntASkillConfig", new m.EntASkillConfig { ID = 7, Rank = 1, SelfBuff = buffs, EnemyDebuff = buffs })
             .Install();
@@ -32,10 +32,12 @@ public sealed class FirstReadListsTests : StaticStateTest
         EquipmentConfigManger.EquipmentConfig equipment = EquipmentConfigManger.GetEquipmentConfig(5);
         RetinueConfigManger.RetinueConfig retinue = RetinueConfigManger.GetRetinueConfig(1);
         RetinueSkillConfigManager.RetinueActiveSkillConfig skill = RetinueSkillConfigManager.GetRetinueActiveSkill(7);
-        var built = new object[] { equipment.awakePowerIDList, retinue.peakSetInfoList, retinue.awakePowerIDList, skill.selfBuffStructList, skill.enemyDebuffStructList };
+        var built = new object[] { equipment.awakePowerIDList, retinue.peakSetInfoList, retinue.awakePowerIDList, skill.selfBuffStructList, skill.enemyDebuffStructList, equipment.equipmentSetInfoList };
         Assert.Equal(atLoad, BadPieceLines(cap));
 
         using var eagerCap = Log.Capture();
+        // The set infos' cell comes before the awake powers' in the row, and so do its log lines.
+        var setInfos = EagerTriples(peakSet, "EquipmentConfig", 5, "SetInfo", (a, b, c) => new EquipmentConfigManger.EquipmentSetInfo(a, b, c));
         var eager = new object[]
         {
             ConfigText.ParseIntList(awake, "EquipmentConfig", 5, "AwakePowerString"),
@@ -43,6 +45,7 @@ public sealed class FirstReadListsTests : StaticStateTest
             ConfigText.ParseIntList(awake, "EntourageConfig", 1, "AwakePowerString"),
             EagerTriples(buffs, "EntASkillConfig", 701, "SelfBuff", (a, b, c) => new RetinueSkillConfigManager.BuffStruct { buffID = a, buffValue = b, buffDurationInSecond = c }),
             EagerTriples(buffs, "EntASkillConfig", 701, "EnemyDebuff", (a, b, c) => new RetinueSkillConfigManager.BuffStruct { buffID = a, buffValue = b, buffDurationInSecond = c }),
+            setInfos,
         };
 
         List<string> differences = ObjectGraphs.Compare(eager, built, "lists");
@@ -50,6 +53,7 @@ public sealed class FirstReadListsTests : StaticStateTest
         Assert.Equal(BadPieceLines(eagerCap), atLoad);
         Assert.Same(built[0], equipment.awakePowerIDList);
         Assert.Same(built[3], skill.selfBuffStructList);
+        Assert.Same(built[5], equipment.equipmentSetInfoList);
     }
 
     [Fact]
