@@ -80,7 +80,7 @@ public partial class EquipmentConfigManger
                 wornIDs.Add(retinue.specialWeaponID);
             }
         }
-        var counter = new PartnerCounter(wornIDs);
+        var counter = new SetPartnerCounter(wornIDs);
         foreach (EquipmentConfig row in equipmentConfigList)
         {
             row.ENnum = row.CountPartnersIn(counter);

@@ -131,7 +131,7 @@ public partial class EquipmentConfigManger
         }
 
         /// <summary>How many set partners are in <paramref name="wornIDs"/>, without making the records.</summary>
-        internal int CountPartnersIn(PartnerCounter wornIDs)
+        internal int CountPartnersIn(SetPartnerCounter wornIDs)
         {
             wornIDs.Count = 0;
             if (setInfos != null)
@@ -152,20 +152,6 @@ public partial class EquipmentConfigManger
             => string.Format(
                 "ID = {0} name = {1} itemType {2} description {3} aptitude {4} needCrackNum {5} startRaise {6} HP {7} damage {8} damageReduction {9} criticalRate {10} criticalDamage {11} parryRate {12} parryDamage {13}",
                 ID, name, itemType, description, aptitude, needCrackNum, startRaise, HP, damage, damageReduction, criticalRate, criticalDamage, parryRate, parryDamage);
-    }
-
-    /// <summary>Counts partner ids that are in a set, one row at a time.</summary>
-    internal sealed class PartnerCounter(HashSet<int> ids)
-    {
-        public int Count;
-
-        public void Add(int partnerID)
-        {
-            if (ids.Contains(partnerID))
-            {
-                Count++;
-            }
-        }
     }
 
     /// <summary>
