@@ -5,7 +5,7 @@ using Testing;
 namespace Game.Tests.Config;
 
 /// <summary>
-/// Lists a row parses from a cell on its first read (awake powers, peak sets, skill buffs) equal
+/// Lists a row parses from a cell on its first read (set infos, awake powers, peak sets, skill buffs) equal
 /// the eager parse of the same text, and a bad piece is logged at load exactly as the eager
 /// parse logs it, once.
 /// </summary>
@@ -19,8 +19,8 @@ public sealed class FirstReadListsTests : StaticStateTest
     public void FirstReadLists_EqualTheEagerParse_AndLogOnlyAtLoad(string awake, string peakSet, string buffs)
     {
         new MemoryResourceSource()
-            .Put("EquipmentConfig", new m.EquipmentConfig { ID = 5, Name = "E", ItemType = 1, AwakePowerString = awake })
-            .Put("EntourageConfig", new m.EntourageConfig { ID = 1, Name = "R", PeakSetInfo = peakSet, AwakePowerString = awake })
+            .Put("EquipmentConfig", new m.EquipmentConfig { ID = 5, Name = "E", ItemType = 1, AwakePowerString = awake, SetInfo = peakSet })
+            .Put("EntourageConfig", new m.EntourageConfig { ID = 1, Name = "R", PeakSetInfo = peakSet, AwakePowerString = awake, SetInfo = peakSet })
             .Put("EntASkillConfig", new m.EntASkillConfig { ID = 7, Rank = 1, SelfBuff = buffs, EnemyDebuff = buffs })
             .Install();
         using var cap = Log.Capture();
@@ -32,13 +32,20 @@ public sealed class FirstReadListsTests : StaticStateTest
         EquipmentConfigManger.EquipmentConfig equipment = EquipmentConfigManger.GetEquipmentConfig(5);
         RetinueConfigManger.RetinueConfig retinue = RetinueConfigManger.GetRetinueConfig(1);
         RetinueSkillConfigManager.RetinueActiveSkillConfig skill = RetinueSkillConfigManager.GetRetinueActiveSkill(7);
-        var built = new object[] { equipment.awakePowerIDList, retinue.peakSetInfoList, retinue.awakePowerIDList, skill.selfBuffStructList, skill.enemyDebuffStructList };
+        var built = new object[]
+        {
+            equipment.equipmentSetInfoList, equipment.awakePowerIDList, retinue.retinueSetInfoList, retinue.peakSetInfoList, retinue.awakePowerIDList,
+            skill.selfBuffStructList, skill.enemyDebuffStructList,
+        };
         Assert.Equal(atLoad, BadPieceLines(cap));
 
         using var eagerCap = Log.Capture();
+        // In the order of the cells in the rows, as the load logs them.
         var eager = new object[]
         {
+            EagerTriples(peakSet, "EquipmentConfig", 5, "SetInfo", (a, b, c) => new EquipmentConfigManger.EquipmentSetInfo(a, b, c)),
             ConfigText.ParseIntList(awake, "EquipmentConfig", 5, "AwakePowerString"),
+            EagerTriples(peakSet, "EntourageConfig", 1, "SetInfo", (a, b, c) => new RetinueConfigManger.RetinueSetInfo(a, b, c)),
             EagerTriples(peakSet, "EntourageConfig", 1, "PeakSetInfo", (a, b, c) => new RetinueConfigManger.PeakSetInfo { retinueID = a, attributeType = b, attributeValue = c }),
             ConfigText.ParseIntList(awake, "EntourageConfig", 1, "AwakePowerString"),
             EagerTriples(buffs, "EntASkillConfig", 701, "SelfBuff", (a, b, c) => new RetinueSkillConfigManager.BuffStruct { buffID = a, buffValue = b, buffDurationInSecond = c }),
@@ -48,8 +55,10 @@ public sealed class FirstReadListsTests : StaticStateTest
         List<string> differences = ObjectGraphs.Compare(eager, built, "lists");
         Assert.True(differences.Count == 0, string.Join("\n", differences));
         Assert.Equal(BadPieceLines(eagerCap), atLoad);
-        Assert.Same(built[0], equipment.awakePowerIDList);
-        Assert.Same(built[3], skill.selfBuffStructList);
+        Assert.Same(built[0], equipment.equipmentSetInfoList);
+        Assert.Same(built[1], equipment.awakePowerIDList);
+        Assert.Same(built[2], retinue.retinueSetInfoList);
+        Assert.Same(built[5], skill.selfBuffStructList);
     }
 
     [Fact]

@@ -80,17 +80,10 @@ public partial class EquipmentConfigManger
                 wornIDs.Add(retinue.specialWeaponID);
             }
         }
+        var counter = new SetPartnerCounter(wornIDs);
         foreach (EquipmentConfig row in equipmentConfigList)
         {
-            int count = 0;
-            foreach (EquipmentSetInfo setInfo in row.equipmentSetInfoList)
-            {
-                if (wornIDs.Contains(setInfo.targetEquipmentID))
-                {
-                    count++;
-                }
-            }
-            row.ENnum = count;
+            row.ENnum = row.CountPartnersIn(counter);
         }
     }
 

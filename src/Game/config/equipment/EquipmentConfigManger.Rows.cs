@@ -1,3 +1,5 @@
+using Engine;
+
 public partial class EquipmentConfigManger
 {
     /// <summary>One equipment definition as the client uses it.</summary>
@@ -24,7 +26,6 @@ public partial class EquipmentConfigManger
         public int specialEffectValue;
         public float enchantEffectPercentageCeiling;
         public float enchantEffectPerfentageFloor;
-        public List<EquipmentSetInfo> equipmentSetInfoList;
         public int[] gemSlots;
         public int crackID;
         // Start-up makes a row for every equipment and a session reads the awake powers of few, so
@@ -38,6 +39,17 @@ public partial class EquipmentConfigManger
             set => awakePowers = value;
         }
 
+        // Start-up reads only the partner ids of the set infos (to count worn partners), so the
+        // records are made from the kept text on their first read (the text is checked at load).
+        private List<EquipmentSetInfo>? setInfos;
+        private readonly string? setInfoText;
+
+        public List<EquipmentSetInfo> equipmentSetInfoList
+        {
+            get => setInfos ?? LazyInitializer.EnsureInitialized(ref setInfos, MakeSetInfos);
+            set => setInfos = value;
+        }
+
         public int awakeConsumeItemID;
         public int ENnum;
         public bool showInList = true;
@@ -48,7 +60,7 @@ public partial class EquipmentConfigManger
             ID = -1;
             itemType = 1;
             gemSlots = new int[4];
-            equipmentSetInfoList = new();
+            setInfos = new();
         }
 
         public EquipmentConfig(m.EquipmentConfig row)
@@ -74,9 +86,9 @@ public partial class EquipmentConfigManger
             specialEffectValue = 0;
             enchantEffectPercentageCeiling = row.EnchantEffectPercentageCeiling;
             enchantEffectPerfentageFloor = row.EnchantEffectPercentageFloor;
-            equipmentSetInfoList = new List<EquipmentSetInfo>(ConfigTextParser.EntryBound(row.SetInfo));
-            ConfigTextParser.ForEachTriple(row.SetInfo, "EquipmentConfig", row.ID, "SetInfo", equipmentSetInfoList,
-                static (list, partner, code, value) => list.Add(new EquipmentSetInfo(partner, code, value)));
+            setInfoText = row.SetInfo;
+            ConfigTextParser.ForEachTriple(setInfoText, "EquipmentConfig", row.ID, "SetInfo", 0,
+                static (_, _, code, value) => PercentageRaiseCodes.WarnIfUnknown(code, value));
             gemSlots = [row.GemSlot1, row.GemSlot2, row.GemSlot3, row.GemSlot4];
             crackID = row.CrackID;
             awakePowerText = row.AwakePowerString;
@@ -86,13 +98,54 @@ public partial class EquipmentConfigManger
 
         private List<int> ParseAwakePowers() => ConfigText.ParseCheckedIntList(awakePowerText);
 
+        // The records as a post-process would leave them: partner names of the current table, untriggered.
+        private List<EquipmentSetInfo> MakeSetInfos()
+        {
+            List<EquipmentSetInfo> list = ConfigTextParser.ParseCheckedTriples(setInfoText, EquipmentSetInfo.Checked);
+            foreach (EquipmentSetInfo setInfo in list)
+            {
+                setInfo.targetEquipmentName = equipmentConfigDic.TryGetValue(setInfo.targetEquipmentID, out EquipmentConfig? partner) ? partner.name : "";
+            }
+            return list;
+        }
+
         /// <summary>Refreshes the partner names of every set info and clears their trigger state.</summary>
         public void PosetProcess()
         {
-            foreach (EquipmentSetInfo setInfo in equipmentSetInfoList)
+            if (setInfos != null)
             {
-                setInfo.PostProcess();
+                foreach (EquipmentSetInfo setInfo in setInfos)
+                {
+                    setInfo.PostProcess();
+                }
+                return;
             }
+            // Records not made yet take the names on their first read; a missing partner is logged now, as the refresh would.
+            ConfigTextParser.ForEachTriple(setInfoText, null, 0, "", 0, static (_, partner, _, _) =>
+            {
+                if (!equipmentConfigDic.ContainsKey(partner))
+                {
+                    Log.Error("GetEquipmentConfig failed ID = " + partner);
+                }
+            });
+        }
+
+        /// <summary>How many set partners are in <paramref name="wornIDs"/>, without making the records.</summary>
+        internal int CountPartnersIn(SetPartnerCounter wornIDs)
+        {
+            wornIDs.Count = 0;
+            if (setInfos != null)
+            {
+                foreach (EquipmentSetInfo setInfo in setInfos)
+                {
+                    wornIDs.Add(setInfo.targetEquipmentID);
+                }
+            }
+            else
+            {
+                ConfigTextParser.ForEachTriple(setInfoText, null, 0, "", wornIDs, static (counter, partner, _, _) => counter.Add(partner));
+            }
+            return wornIDs.Count;
         }
 
         public override string ToString()
@@ -114,9 +167,9 @@ public partial class EquipmentConfigManger
         // Start-up makes a set info for every partner of every equipment and a session reads few of
         // their bonuses, so the record (with its sub-records) is made on the first read.
         private BonusBattleInfo? bonus;
-        private readonly bool hasRaise;
-        private readonly int raiseAttributeCode;
-        private readonly int raiseValue;
+        private bool hasRaise;
+        private int raiseAttributeCode;
+        private int raiseValue;
 
         public BonusBattleInfo bonusBattleInfo
         {
@@ -136,6 +189,10 @@ public partial class EquipmentConfigManger
             raiseValue = value;
             PercentageRaiseCodes.WarnIfUnknown(attributeCode, value);
         }
+
+        /// <summary>A record of a cell checked (and its codes warned about) at load.</summary>
+        internal static EquipmentSetInfo Checked(int partnerID, int attributeCode, int value)
+            => new() { targetEquipmentID = partnerID, hasRaise = true, raiseAttributeCode = attributeCode, raiseValue = value };
 
         private BonusBattleInfo MakeBonus() => hasRaise ? PercentageRaiseCodes.RecordOf(raiseAttributeCode, raiseValue) : new BonusBattleInfo();
 

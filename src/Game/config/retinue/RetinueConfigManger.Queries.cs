@@ -36,17 +36,10 @@ public partial class RetinueConfigManger
                 }
             }
         }
+        var counter = new SetPartnerCounter(placedIDs);
         foreach (RetinueConfig row in retinueConfigList)
         {
-            int count = 0;
-            foreach (RetinueSetInfo setInfo in row.retinueSetInfoList)
-            {
-                if (placedIDs.Contains(setInfo.targetRetinueID))
-                {
-                    count++;
-                }
-            }
-            row.ENnum = count;
+            row.ENnum = row.CountPartnersIn(counter);
         }
     }
 }

@@ -1,3 +1,5 @@
+using Engine;
+
 public partial class RetinueConfigManger
 {
     /// <summary>One retinue definition as the client uses it.</summary>
@@ -26,7 +28,17 @@ public partial class RetinueConfigManger
         public RetinueSkill[] retinuePassiveSkill;
         public int peakActiveSkill;
         public int[] peakPassiveSkills;
-        public List<RetinueSetInfo> retinueSetInfoList;
+
+        // Start-up reads only the partner ids of the set infos (to count placed partners), so the
+        // records are made from the kept text on their first read (the text is checked at load).
+        private List<RetinueSetInfo>? setInfos;
+        private readonly string? setInfoText;
+
+        public List<RetinueSetInfo> retinueSetInfoList
+        {
+            get => setInfos ?? LazyInitializer.EnsureInitialized(ref setInfos, MakeSetInfos);
+            set => setInfos = value;
+        }
 
         // Start-up makes a row for every retinue and a session reads the peak sets and awake powers
         // of few, so both are parsed from the kept texts on their first read (checked at load).
@@ -65,7 +77,7 @@ public partial class RetinueConfigManger
             retinueActiveSkill = new();
             retinuePassiveSkill = [new(), new(), new()];
             peakPassiveSkills = new int[3];
-            retinueSetInfoList = new();
+            setInfos = new();
             runeSlots = new int[4];
         }
 
@@ -91,9 +103,9 @@ public partial class RetinueConfigManger
             // Single precision, summed in this order.
             totalAptitude = hpMultiplier + (dpsMultiplier + hpsMultiplier);
 
-            retinueSetInfoList = new List<RetinueSetInfo>(ConfigTextParser.EntryBound(row.SetInfo));
-            ConfigTextParser.ForEachTriple(row.SetInfo, "EntourageConfig", row.ID, "SetInfo", retinueSetInfoList,
-                static (list, partner, type, value) => list.Add(new RetinueSetInfo(partner, type, value)));
+            setInfoText = row.SetInfo;
+            ConfigTextParser.ForEachTriple(setInfoText, "EntourageConfig", row.ID, "SetInfo", 0,
+                static (_, _, type, value) => PercentageRaiseCodes.WarnIfUnknown(type, value));
             peakSetText = row.PeakSetInfo;
             ConfigTextParser.CheckTriples(peakSetText, "EntourageConfig", row.ID, "PeakSetInfo");
 
@@ -120,10 +132,51 @@ public partial class RetinueConfigManger
 
         private List<int> ParseAwakePowers() => ConfigText.ParseCheckedIntList(awakePowerText);
 
+        // The records as a post-process would leave them: partner names of the current table, untriggered.
+        private List<RetinueSetInfo> MakeSetInfos()
+        {
+            List<RetinueSetInfo> list = ConfigTextParser.ParseCheckedTriples(setInfoText, RetinueSetInfo.Checked);
+            foreach (RetinueSetInfo setInfo in list)
+            {
+                setInfo.targetRetinueName = retinueConfigDic.TryGetValue(setInfo.targetRetinueID, out RetinueConfig? partner) ? partner.prefix + partner.name : "";
+            }
+            return list;
+        }
+
+        /// <summary>How many set partners are in the counter's ids, without making the records.</summary>
+        internal int CountPartnersIn(SetPartnerCounter placedIDs)
+        {
+            placedIDs.Count = 0;
+            if (setInfos != null)
+            {
+                foreach (RetinueSetInfo setInfo in setInfos)
+                {
+                    placedIDs.Add(setInfo.targetRetinueID);
+                }
+            }
+            else
+            {
+                ConfigTextParser.ForEachTriple(setInfoText, null, 0, "", placedIDs, static (counter, partner, _, _) => counter.Add(partner));
+            }
+            return placedIDs.Count;
+        }
+
         /// <summary>Refreshes the partner names of every set info and clears their trigger state.</summary>
         public void PostProcess()
         {
-            foreach (RetinueSetInfo setInfo in retinueSetInfoList)
+            if (setInfos == null)
+            {
+                // Records not made yet take the names on their first read; a missing partner is logged now, as the refresh would.
+                ConfigTextParser.ForEachTriple(setInfoText, null, 0, "", 0, static (_, partner, _, _) =>
+                {
+                    if (!retinueConfigDic.ContainsKey(partner))
+                    {
+                        Log.Error("GetRetinueConfig failed ID = " + partner);
+                    }
+                });
+                return;
+            }
+            foreach (RetinueSetInfo setInfo in setInfos)
             {
                 RetinueConfig partner = GetRetinueConfig(setInfo.targetRetinueID);
                 setInfo.targetRetinueName = partner.prefix + partner.name;

@@ -13,9 +13,9 @@ public partial class RetinueConfigManger
         // Start-up makes a set info for every bond of every retinue and a session reads few of
         // their bonuses, so the record (with its sub-records) is made on the first read.
         private BonusBattleInfo? bonus;
-        private readonly bool hasRaise;
-        private readonly int raiseAttributeType;
-        private readonly int raiseValue;
+        private bool hasRaise;
+        private int raiseAttributeType;
+        private int raiseValue;
 
         public BonusBattleInfo bonusBattleInfo
         {
@@ -35,6 +35,10 @@ public partial class RetinueConfigManger
             raiseValue = attributeValue;
             PercentageRaiseCodes.WarnIfUnknown(attributeType, attributeValue);
         }
+
+        /// <summary>A record of a cell checked (and its codes warned about) at load.</summary>
+        internal static RetinueSetInfo Checked(int partnerID, int attributeType, int attributeValue)
+            => new() { targetRetinueID = partnerID, hasRaise = true, raiseAttributeType = attributeType, raiseValue = attributeValue };
 
         private BonusBattleInfo MakeBonus() => hasRaise ? PercentageRaiseCodes.RecordOf(raiseAttributeType, raiseValue) : new BonusBattleInfo();
 

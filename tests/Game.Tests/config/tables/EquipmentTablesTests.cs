@@ -33,6 +33,22 @@ public sealed class EquipmentTablesTests : StaticStateTest
     }
 
     [Fact]
+    public void MissingSetPartner_IsLoggedAtLoad_AndAgainOnEachRefresh_NotOnFirstRead()
+    {
+        new MemoryResourceSource().Put("EquipmentConfig", Equipment(5, "9:1:10;8:2:20"), Equipment(9)).Install();
+        using var cap = Log.Capture();
+        EquipmentConfigManger.Init();
+        Assert.Equal(["GetEquipmentConfig failed ID = 8"], PartnerMisses(cap));
+
+        _ = EquipmentConfigManger.GetEquipmentConfig(5).equipmentSetInfoList;
+        Assert.Single(PartnerMisses(cap));
+
+        EquipmentConfigManger.ReceiveNewData([new m.EquipmentConfig { ID = 9, Name = "Renamed", ItemType = 1, AwakePowerString = "" }]);
+        Assert.Equal(["GetEquipmentConfig failed ID = 8", "GetEquipmentConfig failed ID = 8"], PartnerMisses(cap));
+        Assert.Equal("Renamed", EquipmentConfigManger.GetEquipmentConfig(5).equipmentSetInfoList[0].targetEquipmentName);
+    }
+
+    [Fact]
     public void SetInfo_WithMalformedEntry_SkipsThatEntryOnly()
     {
         new MemoryResourceSource().Put("EquipmentConfig", Equipment(5, "9:1:10;x:2:3;7:1"), Equipment(9)).Install();
@@ -101,11 +117,20 @@ public sealed class EquipmentTablesTests : StaticStateTest
         Assert.Equal(3, EquipmentConfigManger.GetNextHigherApptitudeCapRankConfig(3).rankID);
     }
 
-    [Fact]
-    public void UpdateENnum_CountsEachWornPartnerOnce()
+    private static string[] PartnerMisses(LogCapture cap)
+        => cap.Lines(LogLevel.Error).Where(t => t.StartsWith("GetEquipmentConfig failed", StringComparison.Ordinal)).ToArray();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void UpdateENnum_CountsEachWornPartnerOnce(bool setsReadFirst)
     {
         new MemoryResourceSource().Put("EquipmentConfig", Equipment(5, "9:1:10;8:2:20"), Equipment(6), Equipment(8), Equipment(9)).Install();
         EquipmentConfigManger.Init();
+        if (setsReadFirst)
+        {
+            Assert.Equal(2, EquipmentConfigManger.GetEquipmentConfig(5).equipmentSetInfoList.Count);
+        }
         C_PlayerInfo player = GameData.Instance.playerInfo;
         player.equippedWeaponList.Add(new C_Weapon { ItemID = 9 });
         player.retinueList.Add(new C_Retinue { ItemID = 1, relatedFormationID = 0, specialWeaponID = 9 });

@@ -27,6 +27,25 @@ public sealed class RetinueTablesTests : StaticStateTest
         Assert.Equal("5%", peak.GetValueStringValue());
     }
 
+    [Fact]
+    public void MissingBondPartner_IsLoggedAtLoad_AndAgainOnEachOverride_NotOnFirstRead()
+    {
+        new MemoryResourceSource().Put("EntourageConfig", Retinue(1, "12:1:10;15:8:5"), Retinue(12)).Install();
+        using var cap = Log.Capture();
+        RetinueConfigManger.Init();
+        Assert.Equal(["GetRetinueConfig failed ID = 15"], PartnerMisses(cap));
+
+        _ = RetinueConfigManger.GetRetinueConfig(1).retinueSetInfoList;
+        Assert.Single(PartnerMisses(cap));
+
+        RetinueConfigManger.ReceiveNewData([new m.EntourageConfig { ID = 12, Prefix = "Q", Name = "New" }]);
+        Assert.Equal(["GetRetinueConfig failed ID = 15", "GetRetinueConfig failed ID = 15"], PartnerMisses(cap));
+        Assert.Equal("QNew", RetinueConfigManger.GetRetinueConfig(1).retinueSetInfoList[0].targetRetinueName);
+    }
+
+    private static string[] PartnerMisses(LogCapture cap)
+        => cap.Lines(LogLevel.Error).Where(t => t.StartsWith("GetRetinueConfig failed", StringComparison.Ordinal)).ToArray();
+
     [Theory]
     [InlineData(8, "5%")]
     [InlineData(1, "5%")]
@@ -86,11 +105,17 @@ public sealed class RetinueTablesTests : StaticStateTest
         Assert.Equal(7, RetinueConfigManger.GetRetinueLevelUpNeedExpBookNum(100));
     }
 
-    [Fact]
-    public void UpdateENnum_CountsPlacedPartnersAndTheirAttachedRetinues()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void UpdateENnum_CountsPlacedPartnersAndTheirAttachedRetinues(bool setsReadFirst)
     {
         new MemoryResourceSource().Put("EntourageConfig", Retinue(1, "12:1:10;15:8:5;12:2:1"), Retinue(12), Retinue(15)).Install();
         RetinueConfigManger.Init();
+        if (setsReadFirst)
+        {
+            Assert.Equal(3, RetinueConfigManger.GetRetinueConfig(1).retinueSetInfoList.Count);
+        }
         C_PlayerInfo player = GameData.Instance.playerInfo;
         player.retinueList.Add(new C_Retinue { ItemID = 3, relatedFormationID = 0, specialRetinueID = 12 });
         player.retinueList.Add(new C_Retinue { ItemID = 15, relatedFormationID = -1 });
