@@ -16,19 +16,7 @@ public static class DeferredListText
     }
 
     /// <summary>The list of <see cref="RowListText.ParseIntsStrict"/>, bad pieces left out without a log.</summary>
-    public static List<int> ParseStrictIntList(string? text)
-    {
-        ReadOnlySpan<char> all = text;
-        var result = new List<int>(all.Count(';') + 1);
-        foreach (Range range in all.Split(';'))
-        {
-            if (ConfigText.TryParseInt(all[range], out int value))
-            {
-                result.Add(value);
-            }
-        }
-        return result;
-    }
+    public static List<int> ParseStrictIntList(string? text) => ParsePieces<int>(text, ConfigText.TryParseInt);
 
     /// <summary>Logs the bad pieces <see cref="RowListText.ParseItems"/> would log.</summary>
     public static void CheckItemList(string? text, string tableName, int rowKey, string column)
@@ -40,15 +28,25 @@ public static class DeferredListText
     }
 
     /// <summary>The list of <see cref="RowListText.ParseItems"/>, bad pieces left out without a log.</summary>
-    public static List<C_Item> ParseItemList(string? text)
+    public static List<C_Item> ParseItemList(string? text) => ParsePieces(text, static (ReadOnlySpan<char> piece, out C_Item item) =>
+    {
+        bool read = ConfigText.TryParseItem(piece, out C_Item? parsed);
+        item = parsed!;
+        return read;
+    });
+
+    private delegate bool PieceReader<T>(ReadOnlySpan<char> piece, out T value);
+
+    /// <summary>Every ";"-separated piece the reader accepts, in text order.</summary>
+    private static List<T> ParsePieces<T>(string? text, PieceReader<T> read)
     {
         ReadOnlySpan<char> all = text;
-        var result = new List<C_Item>(all.Count(';') + 1);
+        var result = new List<T>(all.Count(';') + 1);
         foreach (Range range in all.Split(';'))
         {
-            if (ConfigText.TryParseItem(all[range], out C_Item? item))
+            if (read(all[range], out T value))
             {
-                result.Add(item!);
+                result.Add(value);
             }
         }
         return result;
