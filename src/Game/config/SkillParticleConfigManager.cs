@@ -54,9 +54,10 @@ public partial class SkillParticleConfigManager : ProtoBase
     public static void ReadSingleParticleData()
     {
         // A repeated id is not made at all (its bad vectors are not logged), as the first row wins.
-        var seen = new HashSet<int>(particleDataDict.Keys);
+        OrderedTable<int, PARTICLE_DATA> held = particleDataDict;
+        using var seen = new FirstIdFilter();
         using LoadedRows<int, PARTICLE_DATA> rows = TableRows.Read("SingleParticleConfig", (m.SingleParticleConfig row) => row.ID,
-            row => seen.Add(row.ID) ? new PARTICLE_DATA(row) : null);
+            row => !held.ContainsKey(row.ID) && seen.Add(row.ID) ? new PARTICLE_DATA(row) : null);
         particleDataDict.EnsureCapacity(particleDataDict.Count + rows.Count);
         for (int i = 0; i < rows.Count; i++)
         {

@@ -109,6 +109,31 @@ public sealed class ParticleTablesTests : StaticStateTest
         Assert.Equal(["SingleParticleConfig duplicated! id 5", "读取技能特效时，出现重复的技能 id =10"], cap.Lines(LogLevel.Error).ToArray());
     }
 
+    [Theory]
+    [InlineData(new[] { 1, 2, 3, 2 }, new[] { 1, 2, 3 }, new[] { 2 })]
+    [InlineData(new[] { 5, 3, 7, 3, 5, 4, 4 }, new[] { 5, 3, 7, 4 }, new[] { 3, 5, 4 })]
+    [InlineData(new[] { 9, 8, 7 }, new[] { 9, 8, 7 }, new int[0])]
+    public void RepeatedParticleIds_AnywhereInTheFile_KeepTheFirstRow_AndLogInFileOrder(int[] ids, int[] kept, int[] repeats)
+    {
+        // A repeated row is never read: its short offset would log.
+        var rows = ids.Select((id, i) => Particle(id, "fx_" + i)).ToArray();
+        for (int i = 0; i < rows.Length; i++)
+        {
+            if (Array.IndexOf(ids, ids[i]) < i)
+            {
+                rows[i].Offset = "1;2";
+            }
+        }
+        ConfigResources.Source = new MemoryResourceSource().Put("SingleParticleConfig", rows);
+        using var cap = Log.Capture();
+
+        SkillParticleConfigManager.ReadSingleParticleData();
+
+        Assert.Equal(kept, SkillParticleConfigManager.particleDataDict.Keys.ToArray());
+        Assert.All(kept, id => Assert.Equal("fx_" + Array.IndexOf(ids, id), SkillParticleConfigManager.LoadParticleData(id).particle));
+        Assert.Equal(repeats.Select(id => "SingleParticleConfig duplicated! id " + id), cap.Lines(LogLevel.Error));
+    }
+
     [Fact]
     public void Override_RebuildsEffectsFirst_WithTheParticlesHeldThen()
     {
