@@ -134,6 +134,36 @@ public sealed class ParticleTablesTests : StaticStateTest
         Assert.Equal(repeats.Select(id => "SingleParticleConfig duplicated! id " + id), cap.Lines(LogLevel.Error));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EffectLists_FirstReadAfterTheParticlesChange_HoldTheParticlesOfTheirBuild_AndBadIdsLogOnceAtLoad(bool byOverride)
+    {
+        ConfigResources.Source = new MemoryResourceSource()
+            .Put("SingleParticleConfig", Particle(5, "old"))
+            .Put("SkillParticlesConfig", Effect(10, "5;x;6"), Effect(11, "6"));
+        using var cap = Log.Capture();
+        SkillParticleConfigManager.Init();
+        int loadErrors = cap.Lines(LogLevel.Error).Count();
+
+        // Neither effect has been read when the particles change, by an override or by a reload.
+        if (byOverride)
+        {
+            SkillParticleConfigManager.ReceiveNewData(null, [Particle(5, "new"), Particle(6, "added")]);
+        }
+        else
+        {
+            ConfigResources.Source = new MemoryResourceSource().Put("SingleParticleConfig", Particle(6, "added"));
+            SkillParticleConfigManager.ReadSingleParticleData();
+        }
+
+        Assert.Equal(["old", null], SkillParticleConfigManager.LoadSkillParticle(10).ActionParticleList.Select(p => p.particle));
+        Assert.Null(SkillParticleConfigManager.LoadSkillParticle(11).ActionParticleList.Single().particle);
+        Assert.Empty(SkillParticleConfigManager.LoadSkillParticle(10).HitParticleList);
+        Assert.Equal(1, loadErrors);
+        Assert.Equal(loadErrors, cap.Lines(LogLevel.Error).Count());
+    }
+
     [Fact]
     public void Override_RebuildsEffectsFirst_WithTheParticlesHeldThen()
     {
