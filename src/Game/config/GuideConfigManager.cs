@@ -63,6 +63,8 @@ public class GuideConfigManager : ProtoBase
     private static void AddGrouped<T>(in LoadedRows<int, T> rows, OrderedTable<int, List<T>> table)
         where T : class
     {
+        // Room for every run's id at once, so the table does not regrow while it fills.
+        table.EnsureCapacity(table.Count + CountRuns(rows));
         for (int i = 0; i < rows.Count;)
         {
             int id = rows.KeyAt(i);
@@ -85,6 +87,21 @@ public class GuideConfigManager : ProtoBase
                 list.Add(rows.ItemAt(i)!);
             }
         }
+    }
+
+    /// <summary>The runs of equal ids: at least the new ids the rows bring, at most one more per repeat of an id.</summary>
+    private static int CountRuns<T>(in LoadedRows<int, T> rows)
+        where T : class
+    {
+        int runs = 0;
+        for (int i = 0; i < rows.Count; i++)
+        {
+            if (i == 0 || rows.KeyAt(i) != rows.KeyAt(i - 1))
+            {
+                runs++;
+            }
+        }
+        return runs;
     }
 
     public class GUIDE_ITEM

@@ -81,8 +81,27 @@ public partial class SkillParticleConfigManager
     public class SKILL_PARTICLE
     {
         public int skillID = -1;
-        public List<PARTICLE_DATA> ActionParticleList;
-        public List<PARTICLE_DATA> HitParticleList;
+
+        // A table effect names its particles by id: the two lists are made on the first read of
+        // either (start-up loads every effect, a fight plays a few), resolved against the particle
+        // table the effect was built with. The manager resolves every effect before that table
+        // changes, so the particles are the ones held when the effect was built.
+        private ParticleLists? lists;
+        private readonly string? actionIds;
+        private readonly string? hitIds;
+        private readonly OrderedTable<int, PARTICLE_DATA>? particleTable;
+
+        public List<PARTICLE_DATA> ActionParticleList
+        {
+            get => Lists().action;
+            set => Lists().action = value;
+        }
+
+        public List<PARTICLE_DATA> HitParticleList
+        {
+            get => Lists().hit;
+            set => Lists().hit = value;
+        }
 
         // Only the packaged effect resource has hit points: the table's effects (nearly all of
         // them) never make the empty list unless it is read.
@@ -111,8 +130,41 @@ public partial class SkillParticleConfigManager
         /// <summary>An entry whose particle lists have room for the given counts, so filling them does not regrow them.</summary>
         internal SKILL_PARTICLE(int actionCapacity, int hitCapacity)
         {
-            ActionParticleList = new List<PARTICLE_DATA>(actionCapacity);
-            HitParticleList = new List<PARTICLE_DATA>(hitCapacity);
+            lists = new ParticleLists(new List<PARTICLE_DATA>(actionCapacity), new List<PARTICLE_DATA>(hitCapacity));
+        }
+
+        /// <summary>A table effect whose lists are made on first read from id texts already checked at load.</summary>
+        internal SKILL_PARTICLE(string? actionIds, string? hitIds, OrderedTable<int, PARTICLE_DATA> particles)
+        {
+            this.actionIds = actionIds;
+            this.hitIds = hitIds;
+            particleTable = particles;
+        }
+
+        /// <summary>Makes the lists now if they are still pending.</summary>
+        internal void ResolveParticles() => _ = Lists();
+
+        private ParticleLists Lists() => lists ?? LazyInitializer.EnsureInitialized(ref lists, MakeLists);
+
+        private ParticleLists MakeLists() => new(Resolve(actionIds, particleTable!), Resolve(hitIds, particleTable!));
+
+        private sealed class ParticleLists(List<PARTICLE_DATA> action, List<PARTICLE_DATA> hit)
+        {
+            public List<PARTICLE_DATA> action = action;
+            public List<PARTICLE_DATA> hit = hit;
+        }
+
+        /// <summary>The particles an id text names ("-1" names none), a miss as a fresh empty particle; bad pieces were logged at load.</summary>
+        private static List<PARTICLE_DATA> Resolve(string? idText, OrderedTable<int, PARTICLE_DATA> particles)
+        {
+            if (idText == "-1")
+            {
+                return new List<PARTICLE_DATA>();
+            }
+            var list = new List<PARTICLE_DATA>(ConfigTextParser.EntryBound(idText));
+            ConfigText.ForEachInt(idText, null, 0, "", (list, particles), static (state, particleID) =>
+                state.list.Add(state.particles.TryGetValue(particleID, out PARTICLE_DATA? particle) ? particle : new PARTICLE_DATA()));
+            return list;
         }
 
         internal static SKILL_PARTICLE FromMessage(SkillParticleProto.SKILL_PARTICLE source)

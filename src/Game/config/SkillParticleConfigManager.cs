@@ -54,9 +54,11 @@ public partial class SkillParticleConfigManager : ProtoBase
     public static void ReadSingleParticleData()
     {
         // A repeated id is not made at all (its bad vectors are not logged), as the first row wins.
-        var seen = new HashSet<int>(particleDataDict.Keys);
+        ResolvePendingEffects();
+        OrderedTable<int, PARTICLE_DATA> held = particleDataDict;
+        using var seen = new FirstIdFilter();
         using LoadedRows<int, PARTICLE_DATA> rows = TableRows.Read("SingleParticleConfig", (m.SingleParticleConfig row) => row.ID,
-            row => seen.Add(row.ID) ? new PARTICLE_DATA(row) : null);
+            row => !held.ContainsKey(row.ID) && seen.Add(row.ID) ? new PARTICLE_DATA(row) : null);
         particleDataDict.EnsureCapacity(particleDataDict.Count + rows.Count);
         for (int i = 0; i < rows.Count; i++)
         {
@@ -98,9 +100,10 @@ public partial class SkillParticleConfigManager : ProtoBase
 
     public static SKILL_PARTICLE BuildSkill_Particle(m.SkillParticlesConfig sc)
     {
-        var entry = new SKILL_PARTICLE(ParticleCount(sc.ActionParticles), ParticleCount(sc.HitParticles)) { skillID = sc.ID };
-        AddParticles(sc.ActionParticles, entry.ActionParticleList, sc.ID, "ActionParticles");
-        AddParticles(sc.HitParticles, entry.HitParticleList, sc.ID, "HitParticles");
+        // Bad pieces of the id texts are logged now; the lists are made on first read.
+        CheckParticleIds(sc.ActionParticles, sc.ID, "ActionParticles");
+        CheckParticleIds(sc.HitParticles, sc.ID, "HitParticles");
+        var entry = new SKILL_PARTICLE(sc.ActionParticles, sc.HitParticles, particleDataDict) { skillID = sc.ID };
         entry.Orbs = sc.Orbs == -1 ? null : LoadParticleData(sc.Orbs);
         entry.OrbsHitSocket = GetSocketName(sc.OrbsHitSocket);
         entry.InitVelocity = sc.InitVelocity;
@@ -119,6 +122,7 @@ public partial class SkillParticleConfigManager : ProtoBase
     public static void ReceiveNewData(IReadOnlyList<m.SkillParticlesConfig?>? skillParticlesConfig, IReadOnlyList<m.SingleParticleConfig?>? singleParticleConfig)
     {
         ConfigOverride.Merge("SkillParticlesConfig", skillParticlesConfig, row => row.ID, BuildSkill_Particle, SkillParticleDict);
+        ResolvePendingEffects();
         ConfigOverride.Merge("SingleParticleConfig", singleParticleConfig, row => row.ID, row => new PARTICLE_DATA(row), particleDataDict);
     }
 
@@ -128,15 +132,20 @@ public partial class SkillParticleConfigManager : ProtoBase
         SkillParticleDict = new();
     }
 
-    /// <summary>Room for the particles an id text names ("-1" names none).</summary>
-    private static int ParticleCount(string? idText) => idText == "-1" ? 0 : ConfigTextParser.EntryBound(idText);
-
-    private static void AddParticles(string? idText, List<PARTICLE_DATA> target, int effectID, string column)
+    private static void CheckParticleIds(string? idText, int effectID, string column)
     {
-        if (idText == "-1")
+        if (idText != "-1")
         {
-            return;
+            ConfigText.CheckIntList(idText, "SkillParticlesConfig", effectID, column);
         }
-        ConfigText.ForEachInt(idText, "SkillParticlesConfig", effectID, column, target, static (list, particleID) => list.Add(LoadParticleData(particleID)));
+    }
+
+    /// <summary>Makes the particle lists of every effect still pending, before the particle table they resolve against changes.</summary>
+    private static void ResolvePendingEffects()
+    {
+        foreach (KeyValuePair<int, SKILL_PARTICLE> pair in SkillParticleDict)
+        {
+            pair.Value.ResolveParticles();
+        }
     }
 }

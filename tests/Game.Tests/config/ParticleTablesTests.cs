@@ -109,6 +109,61 @@ public sealed class ParticleTablesTests : StaticStateTest
         Assert.Equal(["SingleParticleConfig duplicated! id 5", "读取技能特效时，出现重复的技能 id =10"], cap.Lines(LogLevel.Error).ToArray());
     }
 
+    [Theory]
+    [InlineData(new[] { 1, 2, 3, 2 }, new[] { 1, 2, 3 }, new[] { 2 })]
+    [InlineData(new[] { 5, 3, 7, 3, 5, 4, 4 }, new[] { 5, 3, 7, 4 }, new[] { 3, 5, 4 })]
+    [InlineData(new[] { 9, 8, 7 }, new[] { 9, 8, 7 }, new int[0])]
+    public void RepeatedParticleIds_AnywhereInTheFile_KeepTheFirstRow_AndLogInFileOrder(int[] ids, int[] kept, int[] repeats)
+    {
+        // A repeated row is never read: its short offset would log.
+        var rows = ids.Select((id, i) => Particle(id, "fx_" + i)).ToArray();
+        for (int i = 0; i < rows.Length; i++)
+        {
+            if (Array.IndexOf(ids, ids[i]) < i)
+            {
+                rows[i].Offset = "1;2";
+            }
+        }
+        ConfigResources.Source = new MemoryResourceSource().Put("SingleParticleConfig", rows);
+        using var cap = Log.Capture();
+
+        SkillParticleConfigManager.ReadSingleParticleData();
+
+        Assert.Equal(kept, SkillParticleConfigManager.particleDataDict.Keys.ToArray());
+        Assert.All(kept, id => Assert.Equal("fx_" + Array.IndexOf(ids, id), SkillParticleConfigManager.LoadParticleData(id).particle));
+        Assert.Equal(repeats.Select(id => "SingleParticleConfig duplicated! id " + id), cap.Lines(LogLevel.Error));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EffectLists_FirstReadAfterTheParticlesChange_HoldTheParticlesOfTheirBuild_AndBadIdsLogOnceAtLoad(bool byOverride)
+    {
+        ConfigResources.Source = new MemoryResourceSource()
+            .Put("SingleParticleConfig", Particle(5, "old"))
+            .Put("SkillParticlesConfig", Effect(10, "5;x;6"), Effect(11, "6"));
+        using var cap = Log.Capture();
+        SkillParticleConfigManager.Init();
+        int loadErrors = cap.Lines(LogLevel.Error).Count();
+
+        // Neither effect has been read when the particles change, by an override or by a reload.
+        if (byOverride)
+        {
+            SkillParticleConfigManager.ReceiveNewData(null, [Particle(5, "new"), Particle(6, "added")]);
+        }
+        else
+        {
+            ConfigResources.Source = new MemoryResourceSource().Put("SingleParticleConfig", Particle(6, "added"));
+            SkillParticleConfigManager.ReadSingleParticleData();
+        }
+
+        Assert.Equal(["old", null], SkillParticleConfigManager.LoadSkillParticle(10).ActionParticleList.Select(p => p.particle));
+        Assert.Null(SkillParticleConfigManager.LoadSkillParticle(11).ActionParticleList.Single().particle);
+        Assert.Empty(SkillParticleConfigManager.LoadSkillParticle(10).HitParticleList);
+        Assert.Equal(1, loadErrors);
+        Assert.Equal(loadErrors, cap.Lines(LogLevel.Error).Count());
+    }
+
     [Fact]
     public void Override_RebuildsEffectsFirst_WithTheParticlesHeldThen()
     {

@@ -123,7 +123,7 @@ public sealed class ReusedRowLoadTests : StaticStateTest
         }
         foreach (SkillParticleConfigManager.SKILL_PARTICLE row in SkillParticleConfigManager.SkillParticleDict.Values)
         {
-            _ = row.HitPointList;
+            _ = (row.HitPointList, row.ActionParticleList, row.HitParticleList);
         }
     }
 
