@@ -131,22 +131,7 @@ public partial class EquipmentConfigManger
         }
 
         /// <summary>How many set partners are in <paramref name="wornIDs"/>, without making the records.</summary>
-        internal int CountPartnersIn(SetPartnerCounter wornIDs)
-        {
-            wornIDs.Count = 0;
-            if (setInfos != null)
-            {
-                foreach (EquipmentSetInfo setInfo in setInfos)
-                {
-                    wornIDs.Add(setInfo.targetEquipmentID);
-                }
-            }
-            else
-            {
-                ConfigTextParser.ForEachTriple(setInfoText, null, 0, "", wornIDs, static (counter, partner, _, _) => counter.Add(partner));
-            }
-            return wornIDs.Count;
-        }
+        internal int CountPartnersIn(SetPartnerCounter wornIDs) => wornIDs.CountIn(setInfos, static setInfo => setInfo.targetEquipmentID, setInfoText);
 
         public override string ToString()
             => string.Format(

@@ -144,22 +144,7 @@ public partial class RetinueConfigManger
         }
 
         /// <summary>How many set partners are in the counter's ids, without making the records.</summary>
-        internal int CountPartnersIn(SetPartnerCounter placedIDs)
-        {
-            placedIDs.Count = 0;
-            if (setInfos != null)
-            {
-                foreach (RetinueSetInfo setInfo in setInfos)
-                {
-                    placedIDs.Add(setInfo.targetRetinueID);
-                }
-            }
-            else
-            {
-                ConfigTextParser.ForEachTriple(setInfoText, null, 0, "", placedIDs, static (counter, partner, _, _) => counter.Add(partner));
-            }
-            return placedIDs.Count;
-        }
+        internal int CountPartnersIn(SetPartnerCounter placedIDs) => placedIDs.CountIn(setInfos, static setInfo => setInfo.targetRetinueID, setInfoText);
 
         /// <summary>Refreshes the partner names of every set info and clears their trigger state.</summary>
         public void PostProcess()
