@@ -54,7 +54,7 @@ internal sealed class BossFightController : IBattleController
 
     public BigDecimal DealDMGToEnemy(BigDecimal plainDamage)
     {
-        BigDecimal damage = plainDamage * BuffManager.Instance.CheckBuffDealDMGMultiple() * (double)((GetEnemyTypeBasedDMGBonus() / 100) + 1);
+        BigDecimal damage = BuffManager.Instance.ApplyDealDMGMultiple(plainDamage, (double)((GetEnemyTypeBasedDMGBonus() / 100) + 1));
         return BattleLogic.Instance.DealDamageToTarget(enemyBattleInfo, damage);
     }
 
@@ -68,7 +68,7 @@ internal sealed class BossFightController : IBattleController
             return;
         }
         BuffManager buffs = BuffManager.Instance;
-        BigDecimal damage = plainDamage * buffs.CheckBuffReceiveDMGMultiple();
+        BigDecimal damage = buffs.ApplyReceiveDMGMultiple(plainDamage);
         if (buffs.GetGodBlessingTriggered())
         {
             return;
