@@ -123,6 +123,7 @@ public partial class BattleManager
     private ProductMemo playerDPSOverFrame;
     private ProductMemo enemyDPSOverFrame;
     private ProductMemo hppsOverFrame;
+    private ProductMemo dotDamageByRage;
 
     // The battle's progress.
 
