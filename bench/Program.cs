@@ -31,6 +31,11 @@ public static class Program
             BossFightProfileLoop.Run(args.Length == 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 10);
             return;
         }
+        if (args.Length is 1 or 2 && args[0] == BossFightHash.Switch)
+        {
+            BossFightHash.Run(args.Length == 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 300);
+            return;
+        }
         if (args.Length is 2 or 3 && args[0] == FirstSnapshotDecode.Switch)
         {
             FirstSnapshotDecode.Run(args[1], args.Length == 3 && args[2] == "model");

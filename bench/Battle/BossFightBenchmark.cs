@@ -20,6 +20,10 @@ public class BossFightBenchmark
     private BossFightController battle = null!;
     private long clock;
 
+    // As the battle scene keeps its damage per second by the frame time.
+    private ProductMemo playerDPSOverFrame;
+    private ProductMemo enemyDPSOverFrame;
+
     [GlobalSetup]
     public void Setup()
     {
@@ -70,20 +74,20 @@ public class BossFightBenchmark
             clock += 16;
             GameTimeManager.instance.Local_MS = clock;
             buffs.Update();
-            logic.DealDamageToTarget(player, buffs.CheckBuffReceiveExtraDMG() * (double)FrameSeconds);
+            logic.DealDamageToTarget(player, buffs.BurningDamageOver(FrameSeconds));
             int taps = 1 + buffs.GetExtraAutoclickTimesInPastDeltaTime(FrameSeconds);
             for (int tap = 0; tap < taps; tap++)
             {
                 float strikes = 1 + buffs.GetExtraMultiStrikeTimes();
-                float multiplier = (float)(double)buffs.CheckBuffDealDMGMultiple() * ((battle.GetEnemyTypeBasedDMGBonus() / 100) + 1);
+                float multiplier = buffs.CheckBuffDealDMGMultipleAsFloat() * ((battle.GetEnemyTypeBasedDMGBonus() / 100) + 1);
                 dealt += logic.CalculateClickDamage(player, enemy, out bool isCritical, out _, multiplier, strikes);
                 if (isCritical)
                 {
                     triggers.ExternalTriggerSkillOfType(2);
                 }
             }
-            dealt += battle.DealDMGToEnemy(logic.CalculateDPS(player, enemy) * (double)FrameSeconds);
-            battle.DealDMGToPlayer(logic.CalculateDPS(enemy, player) * (double)FrameSeconds);
+            dealt += battle.DealDMGToEnemy(playerDPSOverFrame.Times(logic.CalculateDPS(player, enemy), (double)FrameSeconds));
+            battle.DealDMGToPlayer(enemyDPSOverFrame.Times(logic.CalculateDPS(enemy, player), (double)FrameSeconds));
             DOTManager.Instance.ExternalUpdate(FrameSeconds);
             triggers.ExternalUpdate(FrameSeconds);
             battle.Rage.Update(FrameSeconds);

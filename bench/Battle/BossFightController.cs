@@ -9,6 +9,7 @@ namespace Bench;
 internal sealed class BossFightController : IBattleController
 {
     private readonly MosASkillConfigManager.MonsterActiveSkillConfig dotSkill;
+    private ProductMemo dotDamageByRage;
 
     public BossFightController(PlayerBattleInfo player, EnemyBattleInfo enemy, MosASkillConfigManager.MonsterActiveSkillConfig dotSkill)
     {
@@ -43,7 +44,9 @@ internal sealed class BossFightController : IBattleController
 
     public void DOTTriggerEnemySkill(int skillID)
     {
-        BigDecimal damage = BattleLogic.Instance.CalculateSkillDamage(enemyBattleInfo, playerBattleInfo, dotSkill, out _, out _, true) * (double)Rage.GetRageMultiplierForDamage();
+        // As the battle scene does: the product by the rage is kept with its operands.
+        BigDecimal damage = dotDamageByRage.Times(BattleLogic.Instance.CalculateSkillDamage(enemyBattleInfo, playerBattleInfo, dotSkill, out _, out _, true),
+            (double)Rage.GetRageMultiplierForDamage());
         DealDMGToPlayer(damage);
     }
 
@@ -54,7 +57,7 @@ internal sealed class BossFightController : IBattleController
 
     public BigDecimal DealDMGToEnemy(BigDecimal plainDamage)
     {
-        BigDecimal damage = plainDamage * BuffManager.Instance.CheckBuffDealDMGMultiple() * (double)((GetEnemyTypeBasedDMGBonus() / 100) + 1);
+        BigDecimal damage = BuffManager.Instance.ApplyDealDMGMultiple(plainDamage, (double)((GetEnemyTypeBasedDMGBonus() / 100) + 1));
         return BattleLogic.Instance.DealDamageToTarget(enemyBattleInfo, damage);
     }
 
@@ -68,7 +71,7 @@ internal sealed class BossFightController : IBattleController
             return;
         }
         BuffManager buffs = BuffManager.Instance;
-        BigDecimal damage = plainDamage * buffs.CheckBuffReceiveDMGMultiple();
+        BigDecimal damage = buffs.ApplyReceiveDMGMultiple(plainDamage);
         if (buffs.GetGodBlessingTriggered())
         {
             return;

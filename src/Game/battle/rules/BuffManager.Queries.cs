@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine;
 
 /// <summary>What the battle scene asks of the buffs: shields, damage multipliers, extra clicks and strikes, rolls.</summary>
@@ -134,7 +135,7 @@ public partial class BuffManager
         return sum;
     }
 
-    public int GetExtraAutoClickTimesPerSecond() => SumLevels(row => row.assistantAttackLevel);
+    public int GetExtraAutoClickTimesPerSecond() => SumLevels<AssistantAttackLevel>();
 
     /// <summary>The extra automatic clicks due in this frame; an exact multiple leaves one full interval in the accumulator.</summary>
     public int GetExtraAutoclickTimesInPastDeltaTime(float deltaTime)
@@ -165,19 +166,19 @@ public partial class BuffManager
     /// <summary>Extra strikes of one click: a whole strike per 100 points and the rest as a percent chance.</summary>
     public int GetExtraMultiStrikeTimes()
     {
-        int sum = SumLevels(row => row.multiStrikeLevel);
+        int sum = SumLevels<MultiStrikeLevel>();
         int draw = EngineRandom.Range(0, 100);
         return (sum / 100) + (draw < sum % 100 ? 1 : 0);
     }
 
     /// <summary>A blessing roll; a success halves every blessing buff and removes those left below 1.</summary>
-    public bool GetGodBlessingTriggered() => LevelRoll(row => row.blessingLevel);
+    public bool GetGodBlessingTriggered() => LevelRoll<BlessingLevel>();
 
     /// <summary>A resistance roll; a success halves every resistance buff and removes those left below 1.</summary>
-    public bool GetResistanceTriggered() => LevelRoll(row => row.resistanceLevel);
+    public bool GetResistanceTriggered() => LevelRoll<ResistanceLevel>();
 
     /// <summary>Percent added to active-skill damage.</summary>
-    public int GetActiveSkillPercentageUp() => SumLevels(row => row.activeSkillPercentageUp);
+    public int GetActiveSkillPercentageUp() => SumLevels<ActiveSkillPercentageUp>();
 
     /// <summary>The number of buffs whose record is a debuff.</summary>
     public int GetTotalDebuffNum()
@@ -194,14 +195,16 @@ public partial class BuffManager
     }
 
     /// <summary>Over every buff: its row's level field times its value as an integer.</summary>
-    private int SumLevels(Func<MonsterConfigManager.BuffConfig, int> level)
+    private int SumLevels<TLevel>()
+        where TLevel : struct, IRowLevel
     {
         int sum = 0;
-        foreach (BuffInfo buff in activatedBuffList)
+        // Nothing below can change the list, so it is walked without the enumerator's checks.
+        foreach (BuffInfo buff in CollectionsMarshal.AsSpan(activatedBuffList))
         {
             // A row without the level adds nothing whatever the value, so its value (a shield's
             // is a wide big number) is not converted; a level's is converted once per write.
-            int rowLevel = level(MonsterConfigManager.GetBuffConfig(buff.buffID));
+            int rowLevel = TLevel.Of(MonsterConfigManager.GetBuffConfig(buff.buffID));
             if (rowLevel != 0)
             {
                 sum += rowLevel * buff.ValueAsInt;
@@ -210,9 +213,10 @@ public partial class BuffManager
         return sum;
     }
 
-    private bool LevelRoll(Func<MonsterConfigManager.BuffConfig, int> level)
+    private bool LevelRoll<TLevel>()
+        where TLevel : struct, IRowLevel
     {
-        int sum = SumLevels(level);
+        int sum = SumLevels<TLevel>();
         int draw = EngineRandom.Range(0, 100);
         if (draw >= sum)
         {
@@ -221,7 +225,7 @@ public partial class BuffManager
         removalScratch.Clear();
         foreach (BuffInfo buff in activatedBuffList)
         {
-            if (level(MonsterConfigManager.GetBuffConfig(buff.buffID)) >= 1)
+            if (TLevel.Of(MonsterConfigManager.GetBuffConfig(buff.buffID)) >= 1)
             {
                 buff.buffValue /= 2;
                 if (buff.buffValue < 1)

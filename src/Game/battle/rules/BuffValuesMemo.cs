@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 /// <summary>
 /// A buff total of the last inputs it was computed from: the active buffs of one id in list order,
 /// each with the value stamp it had, and one other input given as an owner and a key (a record
@@ -20,25 +22,27 @@ internal sealed class BuffValuesMemo
         {
             return false;
         }
+        // Nothing in the walk can change either list, so both are read as spans.
+        ReadOnlySpan<(BuffInfo buff, long stamp)> expected = CollectionsMarshal.AsSpan(seen);
         int matched = 0;
-        foreach (BuffInfo buff in buffs)
+        foreach (BuffInfo buff in CollectionsMarshal.AsSpan(buffs))
         {
             if (buff.buffID != buffID)
             {
                 continue;
             }
-            if (matched == seen.Count)
+            if (matched == expected.Length)
             {
                 return false;
             }
-            (BuffInfo seenBuff, long stamp) = seen[matched];
+            (BuffInfo seenBuff, long stamp) = expected[matched];
             if (!ReferenceEquals(seenBuff, buff) || stamp != buff.ValueStamp)
             {
                 return false;
             }
             matched++;
         }
-        return matched == seen.Count;
+        return matched == expected.Length;
     }
 
     public BigDecimal Store(List<BuffInfo> buffs, int buffID, object? owner, long key, BigDecimal result)

@@ -12,7 +12,7 @@ public partial class BattleManager
     /// </summary>
     public void OnNormalVersionClick(int clickTimes, bool popUpEffect, float extraDMGMultiplier, bool realClick)
     {
-        float m = (float)BuffManager.Instance.CheckBuffDealDMGMultiple();
+        float m = BuffManager.Instance.CheckBuffDealDMGMultipleAsFloat();
         float b = GetEnemyTypeBasedDMGBonus();
         if (clickTimes < 1)
         {

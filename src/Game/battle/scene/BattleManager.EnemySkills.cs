@@ -91,7 +91,9 @@ public partial class BattleManager
     public void DOTTriggerEnemySkill(int skillID)
     {
         MosASkillConfigManager.MonsterActiveSkillConfig row = MosASkillConfigManager.GetMonsterActiveSkill(skillID);
-        BigDecimal damage = BattleLogic.Instance.CalculateSkillDamage(enemyBattleInfo, playerBattleInfo, row, out _, out _, true) * RageMultiplier();
+        // Every tick of one skill hits alike, so the product by the rage is kept with its operands.
+        BigDecimal damage = dotDamageByRage.Times(BattleLogic.Instance.CalculateSkillDamage(enemyBattleInfo, playerBattleInfo, row, out _, out _, true),
+            (double)theBattleManagerBossRageManager.GetRageMultiplierForDamage());
         StartRoutine(DelayedDealDMGToPlayer(damage, 0f));
         StartRoutine(DelayedAddLastTillBattleEndDebuffOnPlayer(skillID, 0f));
         StartRoutine(DelayedPlaySkillParticle(skillID, 0f));

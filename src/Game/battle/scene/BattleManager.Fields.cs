@@ -119,6 +119,12 @@ public partial class BattleManager
     public EnemyBattleInfo enemyBattleInfo = new();
     public BigDecimal enemyDPSCache;
 
+    // The per-second values above by the frame time, kept with their operands: asked every frame.
+    private ProductMemo playerDPSOverFrame;
+    private ProductMemo enemyDPSOverFrame;
+    private ProductMemo hppsOverFrame;
+    private ProductMemo dotDamageByRage;
+
     // The battle's progress.
 
     /// <summary>Pause-reason bits; the battle advances only while this is 0. Nothing runs before the battle is set up.</summary>

@@ -51,7 +51,7 @@ public partial class BattleManager
         }
         if (enemyBattleInfo.isImmortal)
         {
-            DealDMGToEnemy(playerDPSCache * (double)dt);
+            DealDMGToEnemy(playerDPSOverFrame.Times(playerDPSCache, (double)dt));
             RunAutomaticClicks(dt);
         }
         else if (!enemyBattleInfo.isGoblin && enemyBattleInfo.type <= 3 && !WearDownMortalEnemy(dt))
@@ -61,7 +61,7 @@ public partial class BattleManager
         theBossHUD?.ApplyInfo(enemyBattleInfo);
         if (!IsDodgeOrInterruptionArea())
         {
-            DealDMGToPlayer(BuffManager.Instance.CheckBuffReceiveExtraDMG() * (double)dt, true);
+            DealDMGToPlayer(BuffManager.Instance.BurningDamageOver(dt), true);
             RegeneratePlayer(dt);
         }
         thePlayerHUD?.ApplyInfo(playerBattleInfo.recentHP);
@@ -90,7 +90,7 @@ public partial class BattleManager
             return false;
         }
         // At most a third of the enemy's maximum HP per frame, so even a huge DPS takes three frames.
-        DealDMGToEnemy(HelperTools.Min(playerDPSCache * (double)dt, enemyBattleInfo.HP / 3));
+        DealDMGToEnemy(HelperTools.Min(playerDPSOverFrame.Times(playerDPSCache, (double)dt), enemyBattleInfo.HP / 3));
         if (enemyBattleInfo.recentHP > enemyBattleInfo.HP)
         {
             enemyBattleInfo.recentHP = enemyBattleInfo.HP;
@@ -133,8 +133,8 @@ public partial class BattleManager
         {
             return;
         }
-        playerBattleInfo.recentHP += -enemyDPSCache * (double)dt;
-        playerBattleInfo.recentHP += playerBattleInfo.hpps * (double)dt;
+        playerBattleInfo.recentHP += enemyDPSOverFrame.Times(-enemyDPSCache, (double)dt);
+        playerBattleInfo.recentHP += hppsOverFrame.Times(playerBattleInfo.hpps, (double)dt);
         if (playerBattleInfo.recentHP > playerBattleInfo.HP)
         {
             playerBattleInfo.recentHP = playerBattleInfo.HP;
@@ -165,9 +165,8 @@ public partial class BattleManager
         {
             damage *= 0.7;
         }
-        damage *= BuffManager.Instance.CheckBuffDealDMGMultiple();
         float factor = 1 + (GetEnemyTypeBasedDMGBonus() / 100f);
-        damage *= (double)factor;
+        damage = BuffManager.Instance.ApplyDealDMGMultiple(damage, (double)factor);
         return BattleLogic.Instance.DealDamageToTarget(enemyBattleInfo, damage);
     }
 
@@ -181,7 +180,7 @@ public partial class BattleManager
         {
             return;
         }
-        BigDecimal damage = plainDamage * BuffManager.Instance.CheckBuffReceiveDMGMultiple();
+        BigDecimal damage = BuffManager.Instance.ApplyReceiveDMGMultiple(plainDamage);
         if (!skipHitTrigger && BuffManager.Instance.GetGodBlessingTriggered())
         {
             damage = 0;

@@ -20,7 +20,7 @@ public partial class BattleManager
         {
             yield break;
         }
-        BigDecimal damage = plainDamage * BuffManager.Instance.CheckBuffReceiveDMGMultiple();
+        BigDecimal damage = BuffManager.Instance.ApplyReceiveDMGMultiple(plainDamage);
         if (damage > 1 && BuffManager.Instance.GetGodBlessingTriggered())
         {
             damage = 0;

@@ -45,5 +45,9 @@ public partial class BattleManager
         theBattleAreaManager?.Clear();
         thePlayerHUD?.theBuffDebuffDisplayPanel?.Clear();
         theClickDamageEffectManager?.Clear();
+        playerDPSOverFrame.Clear();
+        enemyDPSOverFrame.Clear();
+        hppsOverFrame.Clear();
+        dotDamageByRage.Clear();
     }
 }

@@ -268,4 +268,26 @@ public sealed class BuffManagerTests : StaticStateTest
         Assert.Equal(new[] { ("multi", 20.0, true), ("skill", 35.0, true) }, Buffs.activatedBuffList.Select(b => (b.buffName, (double)b.buffValue, b.lastTillBattle)));
         Assert.Equal(35, Buffs.GetActiveSkillPercentageUp());
     }
+
+    [Fact]
+    public void LevelQueries_EachSumsItsOwnRowField()
+    {
+        // One row with every level distinct, and one with none: each query must read its own field.
+        AddRow(new MonsterConfigManager.BuffConfig { buffID = 700, multiStrikeLevel = 3, assistantAttackLevel = 5, blessingLevel = 7, resistanceLevel = 11, activeSkillPercentageUp = 13 });
+        AddRow(new MonsterConfigManager.BuffConfig { buffID = 701 });
+        Buffs.AddBuff(700, "all", -1f, 2);
+        Buffs.AddBuff(701, "none", -1f, 50);
+        Buffs.AddBuff(700, "all", -1f, 3);
+
+        Assert.Equal(25, Buffs.GetExtraAutoClickTimesPerSecond());
+        Assert.Equal(65, Buffs.GetActiveSkillPercentageUp());
+        EngineRandom.Current = new ScriptedRandom().WithIntegers(14, 0, 34, 55, 21);
+        Assert.Equal(1, Buffs.GetExtraMultiStrikeTimes());
+        Assert.True(Buffs.GetGodBlessingTriggered());
+        // The blessing roll halved both level buffs (to 1 and 1.5) and left the other alone.
+        Assert.Equal(new[] { 1.0, 50.0, 1.5 }, Buffs.activatedBuffList.Select(b => (double)b.buffValue));
+        Assert.Equal(0, Buffs.GetExtraMultiStrikeTimes());
+        Assert.False(Buffs.GetResistanceTriggered());
+        Assert.True(Buffs.GetResistanceTriggered());
+    }
 }

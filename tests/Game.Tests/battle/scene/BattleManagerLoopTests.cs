@@ -19,6 +19,21 @@ public class BattleManagerLoopTests : StaticStateTest
     }
 
     [Fact]
+    public void Frames_FollowAChangedDps_AndAnotherFrameTime()
+    {
+        using var battle = new BattleFixture();
+        battle.Fight(BattleFixture.Monster(1e6), dps: 300);
+
+        battle.Host.RunFrames(30);
+        battle.Manager.playerDPSCache = 600;
+        battle.Host.RunFrames(30);
+        battle.Manager.StepBattle(0.5f);
+
+        // 300 + 600 per second over a second each, then 600 per second over half a second.
+        Assert.InRange((double)battle.Manager.enemyBattleInfo.recentHP, 1e6 - 1201, 1e6 - 1199);
+    }
+
+    [Fact]
     public void PausedBattle_DealsNoDamage_AndKeepsItsClock()
     {
         using var battle = new BattleFixture();
