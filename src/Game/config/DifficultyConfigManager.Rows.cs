@@ -66,8 +66,8 @@ public partial class DifficultyConfigManager
             goldMultiplier = row.GoldMultiplier;
             relicDropRate = row.RelicDropRate;
             extraMultiplier = row.ExtraMultiplier;
-            // Nearly every row is plain throughout and is passed in one scan of its cells.
-            if (!loaded.AllCellsPlain())
+            // Nearly every row is plain throughout: its cells were read as numbers in one scan.
+            if (loaded.packedCells is null)
             {
                 CheckDropTexts(row);
             }
@@ -157,26 +157,28 @@ public partial class DifficultyConfigManager
         private DropParts MakeDrops()
         {
             ref readonly LoadedValues row = ref loaded;
+            int at = 0;
+            int[]? packed = row.packedCells;
+            string?[] texts = row.cellTexts ?? [];
+            // The lists are made at their final size and filled without regrowing.
+            var groups = new List<List<C_Item>>(DropGroupCount);
+            for (int group = 0; group < DropGroupCount; group++)
+            {
+                groups.Add(packed is null ? DropGroup(texts[group], report: false) : PackedCells.Drops(packed, ref at));
+            }
+            List<C_Item> dropsDMode = packed is null ? DropGroup(texts[DropGroupCount], report: false) : PackedCells.Drops(packed, ref at);
+            C_Item? reward1 = packed is null ? StarReward(texts[DropGroupCount + 1]) : PackedCells.Reward(packed, ref at);
+            C_Item? reward2 = packed is null ? StarReward(texts[DropGroupCount + 2]) : PackedCells.Reward(packed, ref at);
+            C_Item? reward3 = packed is null ? StarReward(texts[DropGroupCount + 3]) : PackedCells.Reward(packed, ref at);
             return new DropParts
             {
-                // The lists are made at their final size and filled without regrowing.
-                dropGroups = new List<List<C_Item>>(DropGroupCount)
-                {
-                    DropGroup(row.drop1, report: false),
-                    DropGroup(row.drop2, report: false),
-                    DropGroup(row.drop3, report: false),
-                    DropGroup(row.drop4, report: false),
-                    DropGroup(row.drop5, report: false),
-                    DropGroup(row.drop6, report: false),
-                    DropGroup(row.drop7, report: false),
-                    DropGroup(row.drop8, report: false),
-                },
-                dropsDMode = DropGroup(row.dropDMode, report: false),
+                dropGroups = groups,
+                dropsDMode = dropsDMode,
                 relicDrops = SplitRelicDropInfo(row.relicDropInfo),
                 runeEnergy = new C_Item { type = 5, ItemID = 13, Num = row.runeEnergyDrop },
-                starReward1 = StarReward(row.starReward1),
-                starReward2 = StarReward(row.starReward2),
-                starReward3 = StarReward(row.starReward3),
+                starReward1 = reward1,
+                starReward2 = reward2,
+                starReward3 = reward3,
             };
         }
 

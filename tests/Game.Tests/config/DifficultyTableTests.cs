@@ -190,6 +190,24 @@ public sealed class DifficultyTableTests : StaticStateTest
         static string Shown(C_Item? item) => item is null ? "none" : item.type + ":" + item.ItemID + ":" + item.Num;
     }
 
+    /// <summary>Rows with more items than the load reads as numbers keep their texts: the lists read are the same.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void ManyDropPieces_ReadAsTheirParse(int pieces)
+    {
+        string text = string.Join(";", Enumerable.Range(1, pieces).Select(i => "5:" + i));
+        var row = new DifficultyConfigManager.DifficultyConfig(Row(7, r => (r.DropGroupID2, r.DropGroupIDd, r.StarNumReward2) = (text, text, "9:0:7")));
+
+        List<(int, int, double)> parsed = row.TranslateConfigToDropGroupIDList(text).Select(i => (i.type, i.ItemID, i.Num)).ToList();
+        Assert.Equal(pieces, parsed.Count);
+        Assert.Equal(parsed, row.dropGroupIDListList[1].Select(i => (i.type, i.ItemID, i.Num)));
+        Assert.Equal(parsed, row.dropItemList_DMode.Select(i => (i.type, i.ItemID, i.Num)));
+        Assert.Empty(row.dropGroupIDListList[2]);
+        Assert.Equal((9, 0, 7.0), (row.starNumReward2!.type, row.starNumReward2.ItemID, row.starNumReward2.Num));
+        Assert.Null(row.starNumReward1);
+    }
+
     [Fact]
     public void RowWithSeveralBadCells_LogsThemInCellOrder()
     {
