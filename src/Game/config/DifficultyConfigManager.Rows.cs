@@ -1,6 +1,6 @@
 public partial class DifficultyConfigManager
 {
-    public class DifficultyConfig
+    public partial class DifficultyConfig
     {
         public int ID;
         public int monsterLevelBonous;
@@ -10,7 +10,8 @@ public partial class DifficultyConfigManager
         // loads every row, a session reads a few); the values are the same as if computed in the
         // constructor, and the rows never read do not carry them. Each part is published once, so
         // readers on two threads get the same record.
-        private readonly m.DifficultyConfig? source;
+        private readonly LoadedValues loaded;
+        private readonly bool fromTable;
         private Multipliers? multipliers;
 
         public BigDecimal monsterHPMultiplier { get => Derived().hpMultiplier; set => Derived().hpMultiplier = value; }
@@ -60,12 +61,16 @@ public partial class DifficultyConfigManager
         {
             ID = row.ID;
             monsterLevelBonous = row.MonsterLevelBonous;
-            // A copy: the load hands every row of the table in one reused row.
-            source = row.CopyValues();
+            loaded = new LoadedValues(row);
+            fromTable = true;
             goldMultiplier = row.GoldMultiplier;
             relicDropRate = row.RelicDropRate;
             extraMultiplier = row.ExtraMultiplier;
-            CheckDropTexts(row);
+            // Nearly every row is plain throughout: its cells were read as numbers in one scan.
+            if (loaded.packedCells is null)
+            {
+                CheckDropTexts(row);
+            }
         }
 
         /// <summary>Items "type:id" separated by ";" (count 1; further parts ignored); an item id of 0 is skipped.</summary>
@@ -151,27 +156,29 @@ public partial class DifficultyConfigManager
         /// <summary>Only a row from the table gets here: the miss row is made with its parts.</summary>
         private DropParts MakeDrops()
         {
-            m.DifficultyConfig row = source!;
+            ref readonly LoadedValues row = ref loaded;
+            int at = 0;
+            int[]? packed = row.packedCells;
+            string?[] texts = row.cellTexts ?? [];
+            // The lists are made at their final size and filled without regrowing.
+            var groups = new List<List<C_Item>>(DropGroupCount);
+            for (int group = 0; group < DropGroupCount; group++)
+            {
+                groups.Add(packed is null ? DropGroup(texts[group], report: false) : PackedCells.Drops(packed, ref at));
+            }
+            List<C_Item> dropsDMode = packed is null ? DropGroup(texts[DropGroupCount], report: false) : PackedCells.Drops(packed, ref at);
+            C_Item? reward1 = packed is null ? StarReward(texts[DropGroupCount + 1]) : PackedCells.Reward(packed, ref at);
+            C_Item? reward2 = packed is null ? StarReward(texts[DropGroupCount + 2]) : PackedCells.Reward(packed, ref at);
+            C_Item? reward3 = packed is null ? StarReward(texts[DropGroupCount + 3]) : PackedCells.Reward(packed, ref at);
             return new DropParts
             {
-                // The lists are made at their final size and filled without regrowing.
-                dropGroups = new List<List<C_Item>>(DropGroupCount)
-                {
-                    DropGroup(row.DropGroupID1, report: false),
-                    DropGroup(row.DropGroupID2, report: false),
-                    DropGroup(row.DropGroupID3, report: false),
-                    DropGroup(row.DropGroupID4, report: false),
-                    DropGroup(row.DropGroupID5, report: false),
-                    DropGroup(row.DropGroupID6, report: false),
-                    DropGroup(row.DropGroupID7, report: false),
-                    DropGroup(row.DropGroupID8, report: false),
-                },
-                dropsDMode = DropGroup(row.DropGroupIDd, report: false),
-                relicDrops = SplitRelicDropInfo(row.RelicDropInfo),
-                runeEnergy = new C_Item { type = 5, ItemID = 13, Num = row.RuneEnergyDrop },
-                starReward1 = StarReward(row.StarNumReward1),
-                starReward2 = StarReward(row.StarNumReward2),
-                starReward3 = StarReward(row.StarNumReward3),
+                dropGroups = groups,
+                dropsDMode = dropsDMode,
+                relicDrops = SplitRelicDropInfo(row.relicDropInfo),
+                runeEnergy = new C_Item { type = 5, ItemID = 13, Num = row.runeEnergyDrop },
+                starReward1 = reward1,
+                starReward2 = reward2,
+                starReward3 = reward3,
             };
         }
 
@@ -221,12 +228,12 @@ public partial class DifficultyConfigManager
         private Multipliers MakeMultipliers()
         {
             var made = new Multipliers();
-            if (source != null)
+            if (fromTable)
             {
-                made.SetTable(source);
-                if (source.ID > 10)
+                made.SetTable(in loaded);
+                if (loaded.id > 10)
                 {
-                    made.Derive(source);
+                    made.Derive(in loaded);
                 }
             }
             return made;
@@ -241,59 +248,59 @@ public partial class DifficultyConfigManager
             public BigDecimal abilityMultiplierDMode;
             public BigDecimal criticalParryRateMultiplierDMode;
 
-            public void SetTable(m.DifficultyConfig row)
+            public void SetTable(in LoadedValues row)
             {
-                hpMultiplier = row.MonsterHpMultiplier;
-                abilityMultiplier = row.MonsterAbilityMultiplier;
-                criticalParryRateMultiplier = row.MonsterCriticalParryRateMultiplier;
-                hpMultiplierDMode = row.MonsterHpMultiplierDMode;
-                abilityMultiplierDMode = row.MonsterAbilityMultiplierDMode;
-                criticalParryRateMultiplierDMode = row.MonsterCriticalParryRateMultiplierDMode;
+                hpMultiplier = row.hpMultiplier;
+                abilityMultiplier = row.abilityMultiplier;
+                criticalParryRateMultiplier = row.criticalParryRateMultiplier;
+                hpMultiplierDMode = row.hpMultiplierDMode;
+                abilityMultiplierDMode = row.abilityMultiplierDMode;
+                criticalParryRateMultiplierDMode = row.criticalParryRateMultiplierDMode;
             }
 
-            public void Derive(m.DifficultyConfig row)
+            public void Derive(in LoadedValues row)
             {
                 BigDecimal one = 1;
                 if (hpMultiplier == one)
                 {
-                    hpMultiplier = Times(Times(Times(Times(Times(Times(Times((BigDecimal)0.03, row.ExpectedPlayerAttackF),
-                        row.ExpectedRankFactorJ), row.ExpectedStarFactorK), row.ExpectedEqRetFactorL), row.ExpectedTalentFactorN), row.ExpectedFixSoulFactorM), row.ExtraMultiplier);
+                    hpMultiplier = Times(Times(Times(Times(Times(Times(Times((BigDecimal)0.03, row.attackF),
+                        row.rankJ), row.starK), row.eqRetL), row.talentN), row.fixSoulM), row.extra);
                 }
                 if (abilityMultiplier == one)
                 {
-                    BigDecimal p = NormalFactors(row.ExpectedPlayerDefendG, row);
-                    BigDecimal q = NormalFactors(row.ExpectedPlayerHPH, row);
-                    abilityMultiplier = Times(p * 0.5 + q * 300 / 400, row.ExtraMultiplier);
+                    BigDecimal p = NormalFactors(row.defendG, in row);
+                    BigDecimal q = NormalFactors(row.hpH, in row);
+                    abilityMultiplier = Times(p * 0.5 + q * 300 / 400, row.extra);
                 }
                 if (criticalParryRateMultiplier == one)
                 {
-                    criticalParryRateMultiplier = Times(NormalFactors(row.ExpectedPlayerAgilityI, row), row.ExtraMultiplier);
+                    criticalParryRateMultiplier = Times(NormalFactors(row.agilityI, in row), row.extra);
                 }
                 if (hpMultiplierDMode == one)
                 {
-                    hpMultiplierDMode = DeathModeFactors(Times((BigDecimal)0.3, row.ExpectedPlayerAttackS), row);
+                    hpMultiplierDMode = DeathModeFactors(Times((BigDecimal)0.3, row.attackS), in row);
                 }
                 if (abilityMultiplierDMode == one)
                 {
-                    BigDecimal p = DeathModeFactors(row.ExpectedPlayerDefendT, row);
-                    BigDecimal q = DeathModeFactors(row.ExpectedPlayerHPU, row);
+                    BigDecimal p = DeathModeFactors(row.defendT, in row);
+                    BigDecimal q = DeathModeFactors(row.hpU, in row);
                     abilityMultiplierDMode = p * 0.5 + q * 300 / 400;
                 }
                 if (criticalParryRateMultiplierDMode == one)
                 {
-                    criticalParryRateMultiplierDMode = DeathModeFactors(row.ExpectedPlayerAgilityV, row);
+                    criticalParryRateMultiplierDMode = DeathModeFactors(row.agilityV, in row);
                 }
             }
         }
 
         /// <summary>value × J × K × L × N × M.</summary>
-        private static BigDecimal NormalFactors(BigDecimal value, m.DifficultyConfig row) =>
-            Times(Times(Times(Times(Times(value, row.ExpectedRankFactorJ), row.ExpectedStarFactorK), row.ExpectedEqRetFactorL), row.ExpectedTalentFactorN), row.ExpectedFixSoulFactorM);
+        private static BigDecimal NormalFactors(BigDecimal value, in LoadedValues row) =>
+            Times(Times(Times(Times(Times(value, row.rankJ), row.starK), row.eqRetL), row.talentN), row.fixSoulM);
 
         /// <summary>value × W × X × Y × AA × Z × AB × AC.</summary>
-        private static BigDecimal DeathModeFactors(BigDecimal value, m.DifficultyConfig row) =>
-            Times(Times(Times(Times(Times(Times(Times(value, row.ExpectedRankFactorW), row.ExpectedStarFactorX), row.ExpectedEqRetFactorY),
-                row.ExpectedTalentFactorAA), row.ExpectedFixSoulFactorZ), row.ExpectedRuleFactorAB), row.ExpectedShinningFactorAC);
+        private static BigDecimal DeathModeFactors(BigDecimal value, in LoadedValues row) =>
+            Times(Times(Times(Times(Times(Times(Times(value, row.rankW), row.starX), row.eqRetY),
+                row.talentAA), row.fixSoulZ), row.ruleAB), row.shinningAC);
 
         // A step by exactly 1 leaves a big number unchanged (it is already cut to 50 digits), so it is skipped.
         private static BigDecimal Times(BigDecimal value, double factor) => factor == 1.0 ? value : value * factor;

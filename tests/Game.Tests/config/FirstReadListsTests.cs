@@ -5,7 +5,7 @@ using Testing;
 namespace Game.Tests.Config;
 
 /// <summary>
-/// Lists a row parses from a cell on its first read (set infos, awake powers, peak sets, skill buffs) equal
+/// Lists a row parses from a cell on its first read (set infos, awake powers, peak sets, skill buffs, item bonuses) equal
 /// the eager parse of the same text, and a bad piece is logged at load exactly as the eager
 /// parse logs it, once.
 /// </summary>
@@ -72,6 +72,82 @@ public sealed class FirstReadListsTests : StaticStateTest
         Assert.Equal(1, Assert.Single(skill.selfBuffStructList).buffID);
         Assert.Empty(skill.enemyDebuffStructList);
     }
+
+    /// <summary>
+    /// An item's bonus record: a plain text is made on first read, any other at load; either way
+    /// the load logs what the eager parse logs (errors and unknown-code warnings), once, and the
+    /// record read equals the eager parse.
+    /// </summary>
+    [Theory]
+    [InlineData("1:5;2:10")]
+    [InlineData("2:1.5;9:3;14:2")]
+    [InlineData("")]
+    [InlineData("1:x")]
+    [InlineData("1:5;")]
+    [InlineData(";1:5")]
+    [InlineData("1:5;;2:1")]
+    [InlineData("17:5;1:2")]
+    [InlineData("21:5;20:1")]
+    [InlineData("1:5:9")]
+    [InlineData("-1:5")]
+    [InlineData("1: 5")]
+    [InlineData("1:1e3")]
+    [InlineData("1:.5")]
+    [InlineData("1:5.")]
+    [InlineData("1234567890:1")]
+    [InlineData("1:1234567890")]
+    public void ItemBonus_EqualsTheEagerParse_AndLogsOnlyAtLoad(string text)
+    {
+        new MemoryResourceSource().Put("ItemConfig",
+            new m.ItemConfig { ID = 1, ItemType = (int)REWARD_ITEM_TYPE.SecretStone, GemAttributeBonus = text },
+            new m.ItemConfig { ID = 2, ItemType = 3, GemAttributeBonus = text }).Install();
+        using var cap = Log.Capture();
+        ItemConfigManager.Init();
+        string[] atLoad = WarningsAndErrors(cap);
+
+        var built = new[] { ItemConfigManager.GetItemConfig(1).itemBonusBattleInfo, ItemConfigManager.GetItemConfig(2).itemBonusBattleInfo };
+        Assert.Equal(atLoad, WarningsAndErrors(cap));
+
+        using var eagerCap = Log.Capture();
+        var percentage = new BonusBattleInfo();
+        percentage.TryAssembleFromStringToPercentageUp(text, "ItemConfig ID = 1");
+        var flat = new BonusBattleInfo();
+        flat.TryAssembleFromString(text, "ItemConfig ID = 2");
+
+        List<string> differences = ObjectGraphs.Compare(new[] { percentage, flat }, built, "bonus");
+        Assert.True(differences.Count == 0, string.Join("\n", differences));
+        Assert.Equal(WarningsAndErrors(eagerCap), atLoad);
+        Assert.Same(built[0], ItemConfigManager.GetItemConfig(1).itemBonusBattleInfo);
+    }
+
+    [Fact]
+    public void ItemBonus_IsMadeFromTheTextAsLoaded()
+    {
+        new MemoryResourceSource().Put("ItemConfig", new m.ItemConfig { ID = 1, ItemType = 3, GemAttributeBonus = "1:5" }).Install();
+        ItemConfigManager.Init();
+        ItemConfigManager.ItemConfig item = ItemConfigManager.GetItemConfig(1);
+        item.gemAttributeBonus = "2:9";
+        item.itemType = (int)REWARD_ITEM_TYPE.SecretStone;
+
+        Assert.Equal((BigDecimal)5 * BattleLogic.Instance.HPMultiplier, item.itemBonusBattleInfo.HPBonus);
+        Assert.Equal(new BigDecimal(), item.itemBonusBattleInfo.damageBonus);
+    }
+
+    /// <summary>The load defers a percentage text only over codes the percentage table adds without a warning.</summary>
+    [Fact]
+    public void KnownPercentageCodes_AreTheOnesAddedWithoutAWarning()
+    {
+        for (int code = -1; code <= 40; code++)
+        {
+            using var cap = Log.Capture();
+            new BonusBattleInfo().AddAttributePercentageUP(code, 1);
+            Assert.True(cap.Lines(LogLevel.Warning).Any() != ItemConfigManager.ItemBonusText.IsKnownPercentageCode(code), "code " + code);
+        }
+    }
+
+    /// <summary>What parsing bonus texts logs (the absent gift, relic box and access files log too, and are left out).</summary>
+    private static string[] WarningsAndErrors(LogCapture cap) =>
+        cap.Lines(LogLevel.Warning).Concat(cap.Lines(LogLevel.Error)).Where(line => !line.EndsWith(" is not exit!!! ", StringComparison.Ordinal)).ToArray();
 
     private static string[] BadPieceLines(LogCapture cap) =>
         cap.Lines(LogLevel.Error).Where(line => line.Contains(" holds '", StringComparison.Ordinal)).ToArray();

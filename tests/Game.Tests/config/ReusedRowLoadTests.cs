@@ -90,6 +90,20 @@ public sealed class ReusedRowLoadTests : StaticStateTest
             Same(made.starNumReward1, ConfigText.TryParseItem(row.StarNumReward1, out C_Item? first) ? first : null, "difficulty star reward " + row.ID);
         }
 
+        foreach (m.ItemConfig row in Rows<m.ItemConfig>(tables, "ItemConfig").Where(row => !string.IsNullOrEmpty(row.GemAttributeBonus)))
+        {
+            var parsed = new BonusBattleInfo();
+            if (row.ItemType == (int)REWARD_ITEM_TYPE.SecretStone)
+            {
+                parsed.TryAssembleFromStringToPercentageUp(row.GemAttributeBonus, "");
+            }
+            else
+            {
+                parsed.TryAssembleFromString(row.GemAttributeBonus, "");
+            }
+            Same(ItemConfigManager.GetItemConfig(row.ID).itemBonusBattleInfo, parsed, "item bonus " + row.ID);
+        }
+
         Assert.True(compared > 20, "only " + compared + " parts compared");
         Assert.True(graphs.Differences.Count == 0, string.Join("\n", graphs.Differences));
     }
