@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+
+namespace Bench;
+
+/// <summary>
+/// The boss fight's products and conversions timed one by one, run with "--big-product-shapes
+/// [rounds]": every operation in turn per round, the median nanoseconds per operation printed.
+/// A plain loop rather than the harness, so that two builds can be run alternately and compared.
+/// </summary>
+public static class BigDecimalProductShapesCheck
+{
+    public const string Switch = "--big-product-shapes";
+
+    private const int Iterations = 200_000;
+
+    public static void Run(int rounds)
+    {
+        BigDecimal wide = Parse("29999999935845002171248195587331440486897963540276E-34");
+        BigDecimal wideShield = Parse("99999999999999999999999990000000000003071249903722E-20");
+        BigDecimal hit = Parse("49139998197555546E-10");
+        BigDecimal twoLimbs = Parse("818999981828033941742452296515694E-27");
+        BigDecimal frameScale = Parse("1399999976158142E-15");
+        BigDecimal rate = Parse("15000000782310963E-11");
+        BigDecimal threeDigits = Parse("225E3");
+        BigDecimal three = 3;
+        double frame = 1f / 60;
+        double multiplier = 1.399999976158142;
+        double buffMultiple = 1.5;
+        double strikes = 2;
+        (string Name, Func<int, double> Op)[] ops =
+        [
+            ("wide × frame time (float 1/60 as double)", n => Sum(n, () => wide * frame)),
+            ("wide × float multiplier 1.4 as double", n => Sum(n, () => wide * multiplier)),
+            ("wide near 10^50 × frame time", n => Sum(n, () => wideShield * frame)),
+            ("long × frame time", n => Sum(n, () => hit * frame)),
+            ("wide × buff multiple 1.5", n => Sum(n, () => wide * buffMultiple)),
+            ("long × strikes 2.0", n => Sum(n, () => hit * strikes)),
+            ("wide × wide-born long (two limbs × long)", n => Sum(n, () => twoLimbs * frameScale)),
+            ("long × long into two limbs", n => Sum(n, () => rate * hit)),
+            ("short × short", n => Sum(n, () => threeDigits * three)),
+            ("double → big, frame time", n => Sum(n, () => frame)),
+            ("double → big, multiplier 1.4", n => Sum(n, () => multiplier)),
+            ("big → double, three limbs", n => SumDouble(n, () => (double)wide)),
+            ("big → double, long", n => SumDouble(n, () => (double)hit)),
+            ("big → double, one digit", n => SumDouble(n, () => (double)three)),
+        ];
+        var times = new List<double>[ops.Length];
+        for (int i = 0; i < ops.Length; i++)
+        {
+            times[i] = [];
+            ops[i].Op(Iterations / 10);
+        }
+        for (int round = 0; round < rounds; round++)
+        {
+            for (int i = 0; i < ops.Length; i++)
+            {
+                times[i].Add(ops[i].Op(Iterations));
+            }
+        }
+        for (int i = 0; i < ops.Length; i++)
+        {
+            times[i].Sort();
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0,-45} {1,7:F2} ns", ops[i].Name, times[i][times[i].Count / 2]));
+        }
+    }
+
+    private static double Sum(int n, Func<BigDecimal> op)
+    {
+        int exponents = 0;
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < n; i++)
+        {
+            exponents += op().Exponent;
+        }
+        double elapsed = Stopwatch.GetElapsedTime(start).TotalNanoseconds;
+        GC.KeepAlive(exponents);
+        return elapsed / n;
+    }
+
+    private static double SumDouble(int n, Func<double> op)
+    {
+        double sum = 0;
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < n; i++)
+        {
+            sum += op();
+        }
+        double elapsed = Stopwatch.GetElapsedTime(start).TotalNanoseconds;
+        GC.KeepAlive(sum);
+        return elapsed / n;
+    }
+
+    private static BigDecimal Parse(string text)
+    {
+        int e = text.IndexOf('E', StringComparison.Ordinal);
+        return new BigDecimal(BigInteger.Parse(text[..e], CultureInfo.InvariantCulture), int.Parse(text[(e + 1)..], CultureInfo.InvariantCulture));
+    }
+}
