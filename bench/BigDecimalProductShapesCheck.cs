@@ -6,7 +6,7 @@ namespace Bench;
 
 /// <summary>
 /// The boss fight's products and conversions timed one by one, run with "--big-product-shapes
-/// [rounds]": every operation in turn per round, the median nanoseconds per operation printed.
+/// [rounds] [name prefix]": every operation in turn per round, the median nanoseconds per operation printed.
 /// A plain loop rather than the harness, so that two builds can be run alternately and compared.
 /// </summary>
 public static class BigDecimalProductShapesCheck
@@ -15,7 +15,7 @@ public static class BigDecimalProductShapesCheck
 
     private const int Iterations = 200_000;
 
-    public static void Run(int rounds)
+    public static void Run(int rounds, string only = "")
     {
         BigDecimal wide = Parse("29999999935845002171248195587331440486897963540276E-34");
         BigDecimal wideShield = Parse("99999999999999999999999990000000000003071249903722E-20");
@@ -46,6 +46,7 @@ public static class BigDecimalProductShapesCheck
             ("big → double, long", n => SumDouble(n, () => (double)hit)),
             ("big → double, one digit", n => SumDouble(n, () => (double)three)),
         ];
+        ops = Array.FindAll(ops, op => op.Name.StartsWith(only, StringComparison.Ordinal));
         var times = new List<double>[ops.Length];
         for (int i = 0; i < ops.Length; i++)
         {
