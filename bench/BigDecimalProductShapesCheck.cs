@@ -31,27 +31,33 @@ public static class BigDecimalProductShapesCheck
         double strikes = 2;
         (string Name, Func<int, double> Op)[] ops =
         [
-            ("wide × frame time (float 1/60 as double)", n => Sum(n, () => wide * frame)),
-            ("wide × float multiplier 1.4 as double", n => Sum(n, () => wide * multiplier)),
-            ("wide near 10^50 × frame time", n => Sum(n, () => wideShield * frame)),
-            ("long × frame time", n => Sum(n, () => hit * frame)),
-            ("wide × buff multiple 1.5", n => Sum(n, () => wide * buffMultiple)),
-            ("long × strikes 2.0", n => Sum(n, () => hit * strikes)),
-            ("wide × wide-born long (two limbs × long)", n => Sum(n, () => twoLimbs * frameScale)),
-            ("long × long into two limbs", n => Sum(n, () => rate * hit)),
-            ("short × short", n => Sum(n, () => threeDigits * three)),
-            ("double → big, frame time", n => Sum(n, () => frame)),
-            ("double → big, multiplier 1.4", n => Sum(n, () => multiplier)),
-            ("big → double, three limbs", n => SumDouble(n, () => (double)wide)),
-            ("big → double, long", n => SumDouble(n, () => (double)hit)),
-            ("big → double, one digit", n => SumDouble(n, () => (double)three)),
+            ("wide × frame time (float 1/60 as double)", n => Time(n, new ByDouble(wide, frame))),
+            ("wide × float multiplier 1.4 as double", n => Time(n, new ByDouble(wide, multiplier))),
+            ("wide near 10^50 × frame time", n => Time(n, new ByDouble(wideShield, frame))),
+            ("long × frame time", n => Time(n, new ByDouble(hit, frame))),
+            ("wide × buff multiple 1.5", n => Time(n, new ByDouble(wide, buffMultiple))),
+            ("long × strikes 2.0", n => Time(n, new ByDouble(hit, strikes))),
+            ("wide × wide-born long (two limbs × long)", n => Time(n, new ByBig(twoLimbs, frameScale))),
+            ("long × long into two limbs", n => Time(n, new ByBig(rate, hit))),
+            ("short × short", n => Time(n, new ByBig(threeDigits, three))),
+            ("double → big, frame time", n => Time(n, new FromDouble(frame))),
+            ("double → big, multiplier 1.4", n => Time(n, new FromDouble(multiplier))),
+            ("big → double, three limbs", n => Time(n, new ToDouble(wide))),
+            ("big → double, long", n => Time(n, new ToDouble(hit))),
+            ("big → double, one digit", n => Time(n, new ToDouble(three))),
         ];
         ops = Array.FindAll(ops, op => op.Name.StartsWith(only, StringComparison.Ordinal));
         var times = new List<double>[ops.Length];
-        for (int i = 0; i < ops.Length; i++)
+        // Warm-up rounds, then a pause: the tiered compiler promotes the methods in the background
+        // once no new method has been compiled for a while, and only promoted code is timed.
+        for (int warmUp = 0; warmUp < 3; warmUp++)
         {
-            times[i] = [];
-            ops[i].Op(Iterations / 10);
+            for (int i = 0; i < ops.Length; i++)
+            {
+                times[i] = [];
+                ops[i].Op(Iterations / 4);
+            }
+            Thread.Sleep(300);
         }
         for (int round = 0; round < rounds; round++)
         {
@@ -67,30 +73,44 @@ public static class BigDecimalProductShapesCheck
         }
     }
 
-    private static double Sum(int n, Func<BigDecimal> op)
-    {
-        int exponents = 0;
-        long start = Stopwatch.GetTimestamp();
-        for (int i = 0; i < n; i++)
-        {
-            exponents += op().Exponent;
-        }
-        double elapsed = Stopwatch.GetElapsedTime(start).TotalNanoseconds;
-        GC.KeepAlive(exponents);
-        return elapsed / n;
-    }
-
-    private static double SumDouble(int n, Func<double> op)
+    /// <summary>Nanoseconds per run of the operation; each operation type gets its own loop, so none is called through a delegate.</summary>
+    private static double Time<T>(int n, T op)
+        where T : struct, IOperation
     {
         double sum = 0;
         long start = Stopwatch.GetTimestamp();
         for (int i = 0; i < n; i++)
         {
-            sum += op();
+            sum += op.Run();
         }
         double elapsed = Stopwatch.GetElapsedTime(start).TotalNanoseconds;
         GC.KeepAlive(sum);
         return elapsed / n;
+    }
+
+    private interface IOperation
+    {
+        double Run();
+    }
+
+    private readonly struct ByDouble(BigDecimal value, double factor) : IOperation
+    {
+        public double Run() => (value * factor).Exponent;
+    }
+
+    private readonly struct ByBig(BigDecimal left, BigDecimal right) : IOperation
+    {
+        public double Run() => (left * right).Exponent;
+    }
+
+    private readonly struct FromDouble(double value) : IOperation
+    {
+        public double Run() => ((BigDecimal)value).Exponent;
+    }
+
+    private readonly struct ToDouble(BigDecimal value) : IOperation
+    {
+        public double Run() => (double)value;
     }
 
     private static BigDecimal Parse(string text)

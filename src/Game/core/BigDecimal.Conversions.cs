@@ -177,6 +177,7 @@ public partial struct BigDecimal
     /// The first scaling from <paramref name="k"/> on whose product stops the loop or is infinite,
     /// looking four at a time while four remain; otherwise the scaling where that ran out.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int FirstStopInVectors(double value, int k)
     {
         ref double scales = ref MemoryMarshal.GetArrayDataReference(DoubleTables.LoopScales);

@@ -31,12 +31,26 @@ public partial struct BigDecimal
             {
                 return MultiplyLongs(value.small, m, exponent);
             }
-            // Three limbs by one fit four; a wide value keeps its sign (±1) in small.
-            var product = new FourLimbs { W0 = value.limbs[0], W1 = value.limbs[1], W2 = value.limbs[2] };
-            product.TryMultiplyBy((ulong)Math.Abs(m));
-            return CreateFromFour(product, m < 0 ? -(int)value.small : (int)value.small, exponent);
+            // A wide value keeps its sign (±1) in small.
+            return CreateFromFour(ThreeLimbsTimes(value, (ulong)Math.Abs(m)), m < 0 ? -(int)value.small : (int)value.small, exponent);
         }
         return MultiplyByConvertedDouble(value, factor);
+    }
+
+    /// <summary>|wide mantissa| × factor: three limbs by one fit four, and the three partial products do not wait on each other.</summary>
+    private static FourLimbs ThreeLimbsTimes(in BigDecimal value, ulong factor)
+    {
+        ulong high0 = Math.BigMul(value.limbs[0], factor, out ulong low0);
+        ulong high1 = Math.BigMul(value.limbs[1], factor, out ulong low1);
+        ulong high2 = Math.BigMul(value.limbs[2], factor, out ulong low2);
+        ulong w1 = low1 + high0;
+        ulong carry1 = w1 < low1 ? 1UL : 0UL;
+        ulong partial = low2 + high1;
+        ulong carry2 = partial < low2 ? 1UL : 0UL;
+        ulong w2 = partial + carry1;
+        carry2 += w2 < partial ? 1UL : 0UL;
+        // high2 < 2^64 − 1 (a limb times a limb), so the top limb takes the carry without overflow.
+        return new FourLimbs { W0 = low0, W1 = w1, W2 = w2, W3 = high2 + carry2 };
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -117,7 +117,12 @@ public class BigDecimalRandomRangesTests
     {
         var random = new Random(53);
         var failures = new List<string>();
-        var values = new List<BigDecimal> { 0, 1, -7, new BigDecimal(BigInteger.One << 64, -3), new BigDecimal((BigInteger.One << 165) + 3, 2) };
+        // The last value times 2^53 − 1 carries twice into the third limb of the product.
+        var values = new List<BigDecimal>
+        {
+            0, 1, -7, new BigDecimal(BigInteger.One << 64, -3), new BigDecimal((BigInteger.One << 165) + 3, 2),
+            new BigDecimal(BigInteger.Parse("696898287454082050544262098100602187808767", System.Globalization.CultureInfo.InvariantCulture), 0),
+        };
         for (int i = 0; i < 300; i++)
         {
             values.Add(new BigDecimal(RandomMantissa(random, random.Next(Ranges.Length)), random.Next(-60, 60)));
@@ -136,7 +141,7 @@ public class BigDecimalRandomRangesTests
         var factors = new List<double>
         {
             1f / 60, 1.4f, 0.01f, 1.5, 2, 3, 0.5, 0.2, 0.125, 8, 25, 80, 1e6, 1e15, 1e-15, 1e-16, 5e-324, -0.25f, 0,
-            (double)(1L << 62), 9.3e18, 1e20, 1.7e38, 1e300, double.MaxValue, double.Epsilon,
+            (double)(1L << 62), 9007199254740991, 9.3e18, 1e20, 1.7e38, 1e300, double.MaxValue, double.Epsilon,
         };
         for (int i = 0; i < 60; i++)
         {
