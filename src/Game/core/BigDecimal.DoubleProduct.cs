@@ -40,9 +40,9 @@ public partial struct BigDecimal
     /// <summary>|wide mantissa| × factor: three limbs by one fit four, and the three partial products do not wait on each other.</summary>
     private static FourLimbs ThreeLimbsTimes(in BigDecimal value, ulong factor)
     {
-        ulong high0 = Math.BigMul(value.limbs[0], factor, out ulong low0);
-        ulong high1 = Math.BigMul(value.limbs[1], factor, out ulong low1);
-        ulong high2 = Math.BigMul(value.limbs[2], factor, out ulong low2);
+        ulong high0 = Divisor.MultiplyHigh(value.limbs[0], factor, out ulong low0);
+        ulong high1 = Divisor.MultiplyHigh(value.limbs[1], factor, out ulong low1);
+        ulong high2 = Divisor.MultiplyHigh(value.limbs[2], factor, out ulong low2);
         ulong w1 = low1 + high0;
         ulong carry1 = w1 < low1 ? 1UL : 0UL;
         ulong partial = low2 + high1;

@@ -129,14 +129,14 @@ public partial struct BigDecimal
         /// <summary>this ×= factor; false when the product leaves 256 bits.</summary>
         internal bool TryMultiplyBy(ulong factor)
         {
-            ulong carry = Math.BigMul(W0, factor, out W0);
-            ulong high = Math.BigMul(W1, factor, out ulong low);
+            ulong carry = Divisor.MultiplyHigh(W0, factor, out W0);
+            ulong high = Divisor.MultiplyHigh(W1, factor, out ulong low);
             W1 = low + carry;
             carry = high + (W1 < carry ? 1UL : 0UL);
-            high = Math.BigMul(W2, factor, out low);
+            high = Divisor.MultiplyHigh(W2, factor, out low);
             W2 = low + carry;
             carry = high + (W2 < carry ? 1UL : 0UL);
-            high = Math.BigMul(W3, factor, out low);
+            high = Divisor.MultiplyHigh(W3, factor, out low);
             W3 = low + carry;
             carry = high + (W3 < carry ? 1UL : 0UL);
             return carry == 0;
