@@ -64,8 +64,21 @@ public partial struct BigDecimal
     private static BigDecimal MultiplyLongs(long left, long right, int exponent)
     {
         long high = Math.BigMul(left, right, out long low);
-        return high == low >> 63 && low != long.MinValue
-            ? CreateSmall(low, exponent)
-            : Digits.FromInt128(new Int128((ulong)high, (ulong)low), exponent);
+        if (high == low >> 63 && low != long.MinValue)
+        {
+            return CreateSmall(low, exponent);
+        }
+        // Beyond a long, |product| < 2^126 has at most 38 digits: below the cut, so it is only
+        // stripped (as the constructor's four-limb path does for it) and stored in the limbs.
+        ulong w0 = (ulong)low;
+        ulong w1 = (ulong)high;
+        if (high < 0)
+        {
+            w0 = ~w0 + 1;
+            w1 = ~w1 + (w0 == 0 ? 1UL : 0UL);
+        }
+        var magnitude = new FourLimbs { W0 = w0, W1 = w1 };
+        magnitude.StripTrailingZeros(ref exponent);
+        return FromCutMagnitude(magnitude, high < 0 ? -1 : 1, exponent);
     }
 }
