@@ -186,7 +186,7 @@ public partial struct BigDecimal
         return value.Mantissa * Digits.Pow10Big((int)gap);
     }
 
-    public static BigDecimal operator *(BigDecimal left, BigDecimal right)
+    public static BigDecimal operator *(in BigDecimal left, in BigDecimal right)
     {
         if (left.IsZero || right.IsZero)
         {
@@ -195,10 +195,7 @@ public partial struct BigDecimal
         int exponent = unchecked(left.exponent + right.exponent);
         if (!left.IsBig && !right.IsBig)
         {
-            long high = Math.BigMul(left.small, right.small, out long low);
-            return high == low >> 63 && low != long.MinValue
-                ? CreateSmall(low, exponent)
-                : Digits.FromInt128(new Int128((ulong)high, (ulong)low), exponent);
+            return MultiplyLongs(left.small, right.small, exponent);
         }
         if (!left.IsHuge && !right.IsHuge)
         {

@@ -67,13 +67,27 @@ public partial struct BigDecimal
         {
             return FromInfinity(value);
         }
+        return TryScaleToWhole(value, out double whole, out int k)
+            ? FromWholeDouble(whole, -k)
+            : FromSaturatedScaling(value);
+    }
+
+    /// <summary>
+    /// The scaling loop of <see cref="FromDouble"/> on a finite value: the integer part it stops
+    /// at and the scaling k (the value is that integer over 10^k); false when a product overflows
+    /// before the loop stops.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool TryScaleToWhole(double value, out double whole, out int k)
+    {
+        k = 0;
         if (value == Math.Truncate(value))
         {
             // A whole double stops the loop at its first step, unscaled.
-            return FromWholeDouble(value, 0);
+            whole = value;
+            return true;
         }
         double product = value;
-        int k = 0;
         if (Math.Abs(value) > 1e-15)
         {
             k = FirstScalingThatMayStop(value);
@@ -94,9 +108,18 @@ public partial struct BigDecimal
             if (StopsScaling(product))
             {
                 // The lane that stopped (the same product as the vector's); an infinite lane goes on below.
-                return FromWholeDouble(Math.Truncate(product), -k);
+                whole = Math.Truncate(product);
+                return true;
             }
         }
+        return TryScaleOneByOne(value, product, ref k, out whole);
+    }
+
+    /// <summary>The scaling loop from scaling k on, whose product is given, four scalings at a time while four remain.</summary>
+    /// <remarks>Reached without vectors, or when no vector lane stopped: kept out of the common path.</remarks>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static bool TryScaleOneByOne(double value, double product, ref int k, out double whole)
+    {
         // Four scalings at a time: their products are independent, so they overlap in the
         // pipeline; the first of them that stops the loop is taken, as the loop one by one would.
         while (k <= MaxScalings - 4 && !double.IsInfinity(product))
@@ -107,7 +130,8 @@ public partial struct BigDecimal
             double p3 = scales[k + 3] * value;
             if (StopsScaling(product))
             {
-                return FromWholeDouble(Math.Truncate(product), -k);
+                whole = Math.Truncate(product);
+                return true;
             }
             if (double.IsInfinity(p1) || StopsScaling(p1))
             {
@@ -136,12 +160,13 @@ public partial struct BigDecimal
             {
                 // The integer part saturates at the largest double, the gap stays infinite and
                 // the loop runs out its 1000 scalings.
-                return FromSaturatedScaling(value);
+                whole = 0;
+                return false;
             }
-            double whole = Math.Truncate(product);
+            whole = Math.Truncate(product);
             if (k > MaxScalings - 1 || Math.Abs(product - whole) <= 1e-15)
             {
-                return FromWholeDouble(whole, -k);
+                return true;
             }
             k++;
             product = DoubleTables.LoopScales[k] * value;
@@ -152,6 +177,7 @@ public partial struct BigDecimal
     /// The first scaling from <paramref name="k"/> on whose product stops the loop or is infinite,
     /// looking four at a time while four remain; otherwise the scaling where that ran out.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int FirstStopInVectors(double value, int k)
     {
         ref double scales = ref MemoryMarshal.GetArrayDataReference(DoubleTables.LoopScales);

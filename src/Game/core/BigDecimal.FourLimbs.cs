@@ -15,7 +15,7 @@ public partial struct BigDecimal
             int digits = magnitude.ExactDigitCount();
             // At 50 digits and more the double logarithm decides the cut; away from powers of
             // ten it is the exact count, so the cut can come before the strip (as in the span path).
-            if (!AlwaysTruncate || Limbs.IsNearPowerOfTen(magnitude.ToDouble(), digits, Limbs.WideBand))
+            if (!AlwaysTruncate || PowerBands.IsNear(magnitude, digits))
             {
                 return CreateFromFourInSpan(magnitude, sign, exponent);
             }
@@ -129,14 +129,14 @@ public partial struct BigDecimal
         /// <summary>this ×= factor; false when the product leaves 256 bits.</summary>
         internal bool TryMultiplyBy(ulong factor)
         {
-            ulong carry = Math.BigMul(W0, factor, out W0);
-            ulong high = Math.BigMul(W1, factor, out ulong low);
+            ulong carry = Divisor.MultiplyHigh(W0, factor, out W0);
+            ulong high = Divisor.MultiplyHigh(W1, factor, out ulong low);
             W1 = low + carry;
             carry = high + (W1 < carry ? 1UL : 0UL);
-            high = Math.BigMul(W2, factor, out low);
+            high = Divisor.MultiplyHigh(W2, factor, out low);
             W2 = low + carry;
             carry = high + (W2 < carry ? 1UL : 0UL);
-            high = Math.BigMul(W3, factor, out low);
+            high = Divisor.MultiplyHigh(W3, factor, out low);
             W3 = low + carry;
             carry = high + (W3 < carry ? 1UL : 0UL);
             return carry == 0;
@@ -192,7 +192,7 @@ public partial struct BigDecimal
                 return 0;
             }
             int t = (int)((bits * 1233) >> 12);
-            return CompareTo(Limbs.PowerAsFour(t)) >= 0 ? t + 1 : t;
+            return CompareTo(PowerBands.Powers[t]) >= 0 ? t + 1 : t;
         }
 
         /// <summary>this /= 10^k for 1 ≤ k ≤ 19, cut toward zero; returns the remainder.</summary>
@@ -200,20 +200,32 @@ public partial struct BigDecimal
         {
             ref readonly Divisor divisor = ref Divisor.PowersOfTen[k];
             ulong rest = 0;
+            // A top limb below the divisor is the first remainder as it stands (its quotient limb
+            // is zero): a product's top limb often is, and each division step waits on the last.
             if (W3 != 0)
             {
-                W3 = divisor.DivRem(0, W3, out rest);
+                W3 = TopLimbQuotient(divisor, W3, out rest);
             }
             if ((W2 | rest) != 0)
             {
-                W2 = divisor.DivRem(rest, W2, out rest);
+                W2 = rest == 0 ? TopLimbQuotient(divisor, W2, out rest) : divisor.DivRem(rest, W2, out rest);
             }
             if ((W1 | rest) != 0)
             {
-                W1 = divisor.DivRem(rest, W1, out rest);
+                W1 = rest == 0 ? TopLimbQuotient(divisor, W1, out rest) : divisor.DivRem(rest, W1, out rest);
             }
             W0 = divisor.DivRem(rest, W0, out rest);
             return rest;
+        }
+
+        private static ulong TopLimbQuotient(in Divisor divisor, ulong limb, out ulong rest)
+        {
+            if (limb < divisor.Value)
+            {
+                rest = limb;
+                return 0;
+            }
+            return divisor.DivRem(0, limb, out rest);
         }
 
         /// <summary>this /= 10^k for any k ≥ 0, cut toward zero; returns whether a non-zero remainder was dropped.</summary>

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
 
 public partial struct BigDecimal
 {
@@ -34,7 +36,7 @@ public partial struct BigDecimal
                 high = (high << shift) | (low >> (64 - shift));
                 low <<= shift;
             }
-            ulong quotient = Math.BigMul(reciprocal, high, out ulong fraction);
+            ulong quotient = MultiplyHigh(reciprocal, high, out ulong fraction);
             fraction += low;
             quotient += high + (fraction < low ? 1UL : 0UL) + 1;
             ulong remainder = low - (quotient * normalized);
@@ -50,6 +52,22 @@ public partial struct BigDecimal
             }
             rest = remainder >> shift;
             return quotient;
+        }
+
+        /// <summary>
+        /// The 128-bit product's halves. With BMI2 the high half comes alone from MULX and the low
+        /// from a plain multiply alongside it: Math.BigMul hands its low half back through memory,
+        /// which lengthens each division step's dependency chain.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        internal static ulong MultiplyHigh(ulong left, ulong right, out ulong low)
+        {
+            if (Bmi2.X64.IsSupported)
+            {
+                low = left * right;
+                return Bmi2.X64.MultiplyNoFlags(left, right);
+            }
+            return Math.BigMul(left, right, out low);
         }
 
         private static Divisor[] BuildPowersOfTen()

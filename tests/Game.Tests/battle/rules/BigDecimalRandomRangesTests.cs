@@ -105,6 +105,82 @@ public class BigDecimalRandomRangesTests
         Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)) + $"\n({failures.Count} failures)");
     }
 
+    /// <summary>
+    /// Products with a double (either side) against converting the double by the plain rules and
+    /// multiplying: values of every range, near powers of ten times the factors that carry them
+    /// onto one (the cut's band), and doubles as the battle makes them, whole, tiny, huge and
+    /// random. Doubles the plain rules cannot convert (NaN, infinities) must match the conversion
+    /// then the product.
+    /// </summary>
+    [Fact]
+    public void DoubleProducts_MatchConversionThenProduct()
+    {
+        var random = new Random(53);
+        var failures = new List<string>();
+        // The last value times 2^53 − 1 carries twice into the third limb of the product.
+        var values = new List<BigDecimal>
+        {
+            0, 1, -7, new BigDecimal(BigInteger.One << 64, -3), new BigDecimal((BigInteger.One << 165) + 3, 2),
+            new BigDecimal(BigInteger.Parse("696898287454082050544262098100602187808767", System.Globalization.CultureInfo.InvariantCulture), 0),
+        };
+        for (int i = 0; i < 300; i++)
+        {
+            values.Add(new BigDecimal(RandomMantissa(random, random.Next(Ranges.Length)), random.Next(-60, 60)));
+        }
+        foreach (int digits in new[] { 17, 18, 19, 38, 48, 49, 50 })
+        {
+            foreach (int lead in new[] { 1, 2, 4, 5, 8, 125 })
+            {
+                BigInteger power = lead * BigInteger.Pow(10, digits - lead.ToString(System.Globalization.CultureInfo.InvariantCulture).Length);
+                foreach (int offset in new[] { -3, -1, 0, 1, 7 })
+                {
+                    values.Add(new BigDecimal(power + offset, random.Next(-5, 5)));
+                }
+            }
+        }
+        var factors = new List<double>
+        {
+            1f / 60, 1.4f, 0.01f, 1.5, 2, 3, 0.5, 0.2, 0.125, 8, 25, 80, 1e6, 1e15, 1e-15, 1e-16, 5e-324, -0.25f, 0,
+            (double)(1L << 62), 9007199254740991, 9.3e18, 1e20, 1.7e38, 1e300, double.MaxValue, double.Epsilon,
+        };
+        for (int i = 0; i < 60; i++)
+        {
+            double scale = Math.Pow(10, random.Next(-12, 25));
+            factors.Add((float)(random.NextDouble() * scale));
+            factors.Add(random.NextDouble() * scale);
+            factors.Add((float)random.NextDouble() * (double)random.Next(1, 1000));
+            double bits = BitConverter.Int64BitsToDouble(random.NextInt64());
+            if (double.IsFinite(bits))
+            {
+                factors.Add(bits);
+            }
+        }
+        foreach (BigDecimal value in values)
+        {
+            var lv = (value.Mantissa, value.Exponent);
+            foreach (double factor in factors)
+            {
+                foreach (double d in new[] { factor, -factor })
+                {
+                    var expected = BigDecimalReference.Multiply(lv, BigDecimalReference.FromDouble(d));
+                    Check(failures, "× double", value, d, value * d, expected);
+                    Check(failures, "double ×", d, value, d * value, expected);
+                }
+            }
+            foreach (double d in new[] { double.NaN, double.PositiveInfinity, double.NegativeInfinity })
+            {
+                BigDecimal converted = d;
+                var expected = (converted * value).Mantissa;
+                BigDecimal actual = value * d;
+                if (actual.Mantissa != (value * converted).Mantissa || actual.Exponent != (value * converted).Exponent || (d * value).Mantissa != expected)
+                {
+                    failures.Add($"{value} × {d}: {actual}");
+                }
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)) + $"\n({failures.Count} failures)");
+    }
+
     /// <summary>Products of two longs that land in 128 bits with trailing zeros to strip.</summary>
     [Fact]
     public void LongProductsWithTrailingZeros_MatchPlainRules()
