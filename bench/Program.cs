@@ -61,11 +61,6 @@ public static class Program
             BigDecimalProductShapesCheck.Run(args.Length >= 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 15, args.Length == 3 ? args[2] : "");
             return;
         }
-        if (args.Length is 1 or 2 && args[0] == BigDecimalFightHashCheck.Switch)
-        {
-            BigDecimalFightHashCheck.Run(args.Length == 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 300);
-            return;
-        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }
