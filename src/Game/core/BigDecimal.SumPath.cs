@@ -312,6 +312,22 @@ public partial struct BigDecimal
                 MultiplyBy(ref a0, ref a1, ref a2, Pow10U64[k]);
                 return;
             }
+            if ((a1 | a2) == 0)
+            {
+                // A one-limb value (a hit scaled to a wide one): three independent products with the power from the table.
+                ulong[] table = Pow10;
+                int at = k * 3;
+                ulong t2 = table[at + 2];
+                ulong t1 = table[at + 1];
+                ulong t0 = table[at];
+                ulong high0 = Math.BigMul(a0, t0, out ulong p0);
+                ulong high1 = Math.BigMul(a0, t1, out ulong p1);
+                p1 += high0;
+                a2 = (a0 * t2) + high1 + (p1 < high0 ? 1UL : 0UL);
+                a1 = p1;
+                a0 = p0;
+                return;
+            }
             MultiplyByPowerOfTenWide(ref a0, ref a1, ref a2, k);
         }
 
@@ -377,11 +393,10 @@ public partial struct BigDecimal
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         internal static bool DividePowerOfTen(ref ulong a0, ref ulong a1, ref ulong a2, int k)
         {
-            if ((a1 | a2) == 0 && k <= 19)
+            if (k <= 19)
             {
-                // A one-limb operand, the common hit: a single reciprocal step.
-                a0 = TenPower.DivRem(0, a0, k, out ulong rest);
-                return rest != 0;
+                // The cuts of play: one reciprocal step per limb.
+                return DivRem(ref a0, ref a1, ref a2, k) != 0;
             }
             return DividePowerOfTenWide(ref a0, ref a1, ref a2, k);
         }
@@ -415,34 +430,32 @@ public partial struct BigDecimal
             return rest;
         }
 
-        /// <summary>
-        /// Strips trailing decimal zeros. A value with no trailing binary zero has no trailing
-        /// decimal zero, and 2^64 ≡ 1 (mod 5) makes the value ≡ the sum of its limbs; most
-        /// values stop at one of these two tests, the rest take the division loop out of line.
-        /// </summary>
+        /// <summary>Strips trailing decimal zeros; most values stop at the cheap tests, the rest take the division loop out of line.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         internal static void StripTrailingZeros(ref ulong a0, ref ulong a1, ref ulong a2, ref int exponent)
         {
-            if ((a0 & 1) != 0)
+            if (IsMultipleOfTen(a0, a1, a2))
             {
-                return;
+                StripTrailingZerosSlow(ref a0, ref a1, ref a2, ref exponent);
             }
-            // The limbs summed with end-around carry: the sum mod 2^64 − 1, which 5 divides.
-            ulong s = a0 + a1;
-            s += s < a1 ? 1UL : 0UL;
-            ulong t = s + a2;
-            t += t < a2 ? 1UL : 0UL;
-            if (t % 5 != 0)
-            {
-                return;
-            }
-            StripTrailingZerosSlow(ref a0, ref a1, ref a2, ref exponent);
         }
 
-        /// <summary>The value is a non-zero multiple of 10: nineteen zeros a pass, then one division for the rest.</summary>
+        /// <summary>
+        /// The value is a non-zero multiple of 10. Sums of play end in few zeros: they are taken
+        /// one at a time while the cheap tests allow, then nineteen a pass with one division for the rest.
+        /// </summary>
         [MethodImpl(MethodImplOptions.NoInlining)]
         private static void StripTrailingZerosSlow(ref ulong a0, ref ulong a1, ref ulong a2, ref int exponent)
         {
+            for (int taken = 0; taken < 3; taken++)
+            {
+                DivRem(ref a0, ref a1, ref a2, 1);
+                exponent = unchecked(exponent + 1);
+                if (!IsMultipleOfTen(a0, a1, a2))
+                {
+                    return;
+                }
+            }
             while (true)
             {
                 ulong q0 = a0, q1 = a1, q2 = a2;
@@ -463,6 +476,25 @@ public partial struct BigDecimal
                 }
                 return;
             }
+        }
+
+        /// <summary>
+        /// Whether 10 divides the value: a value with no trailing binary zero has no trailing
+        /// decimal zero, and 2^64 ≡ 1 (mod 5) makes the value ≡ the sum of its limbs (mod 5).
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static bool IsMultipleOfTen(ulong a0, ulong a1, ulong a2)
+        {
+            if ((a0 & 1) != 0)
+            {
+                return false;
+            }
+            // The limbs summed with end-around carry: the sum mod 2^64 − 1, which 5 divides.
+            ulong s = a0 + a1;
+            s += s < a1 ? 1UL : 0UL;
+            ulong t = s + a2;
+            t += t < a2 ? 1UL : 0UL;
+            return t % 5 == 0;
         }
 
         private static ulong[] BuildPow10()
