@@ -44,10 +44,18 @@ public partial struct BigDecimal
             {
                 l0 = Magnitude(low.small);
             }
-            int exponent = low.exponent;
-            if (TrySumInThreeLimbs(ref h0, ref h1, ref h2, ref highNegative, l0, l1, l2, lowNegative, gap, ref exponent))
+            int highDigits = ThreeLimbs.ExactDigitCount(h0, h1, h2);
+            // An unnormalised mantissa (written through Mantissa) may pass the precision; the general path takes it.
+            if (highDigits <= Precision && AlwaysTruncate)
             {
-                return (h0 | h1 | h2) == 0 ? default : FromThreeLimbs(h0, h1, h2, highNegative, exponent);
+                long width = highDigits + gap;
+                BigDecimal sum = width <= Precision
+                    ? SumWithinPrecision(h0, h1, h2, highNegative, l0, l1, l2, lowNegative, (int)gap, low.exponent)
+                    : SumWithCut(h0, h1, h2, highNegative, highDigits, l0, l1, l2, lowNegative, width - Precision, low.exponent);
+                if (!sum.IsRefused)
+                {
+                    return sum;
+                }
             }
         }
         return SumElsewhere(left, right, subtract);
@@ -106,39 +114,27 @@ public partial struct BigDecimal
     private static BigDecimal Negated(in BigDecimal value) => -value;
 
     /// <summary>
-    /// The sum of two magnitudes below 2^192 with their signs, h of the larger exponent (gap ≥ 0),
-    /// left in h with its sign and exponent (zero when the sum is). With d the exact digits of h:
-    /// when d + gap ≤ 50 the exact sum is formed and kept if it stays below the cut; otherwise the
-    /// cut sum is h scaled to 50 digits plus ⌊l / 10^x⌋, or less ⌈l / 10^x⌉ for opposite signs
-    /// (x = d + gap − 50), kept when it lies well inside the 50-digit window (where the exact digit
-    /// count is the double logarithm's). False (h spoilt) leaves the sum to the general path.
+    /// The marker of a sum the three-limb path leaves to the general one: long.MinValue is never
+    /// a stored mantissa, so no value is mistaken for it, and no field beyond small is read.
     /// </summary>
-    private static bool TrySumInThreeLimbs(ref ulong h0, ref ulong h1, ref ulong h2, ref bool negative, ulong l0, ulong l1, ulong l2, bool lowNegative, long gap, ref int exponent)
-    {
-        int highDigits = ThreeLimbs.ExactDigitCount(h0, h1, h2);
-        // An unnormalised mantissa (written through Mantissa) may pass the precision; the general path takes it.
-        if (highDigits > Precision || !AlwaysTruncate)
-        {
-            return false;
-        }
-        long width = highDigits + gap;
-        if (width <= Precision)
-        {
-            return TrySumWithinPrecision(ref h0, ref h1, ref h2, ref negative, l0, l1, l2, lowNegative, (int)gap, ref exponent);
-        }
-        return TrySumWithCut(ref h0, ref h1, ref h2, negative, highDigits, l0, l1, l2, lowNegative, width - Precision, ref exponent);
-    }
+    private static BigDecimal Refused => new(long.MinValue, 0, 0, 0, 0);
 
-    /// <summary>The exact sum s · 10^gap ± l below 10^50 (s · 10^gap has at most 50 digits).</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool TrySumWithinPrecision(ref ulong s0, ref ulong s1, ref ulong s2, ref bool negative, ulong l0, ulong l1, ulong l2, bool lowNegative, int gap, ref int exponent)
+    private readonly bool IsRefused => small == long.MinValue;
+
+    /// <summary>
+    /// The exact sum s · 10^gap ± l of two magnitudes below 2^192, s of the larger exponent with
+    /// at most 50 digits after the scaling, kept when it stays below the cut (as the constructor
+    /// would leave it uncut, away from 10^50); otherwise <see cref="Refused"/>.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal SumWithinPrecision(ulong s0, ulong s1, ulong s2, bool negative, ulong l0, ulong l1, ulong l2, bool lowNegative, int gap, int exponent)
     {
         ThreeLimbs.MultiplyByPowerOfTen(ref s0, ref s1, ref s2, gap);
         if (negative == lowNegative)
         {
             if (!ThreeLimbs.TryAdd(ref s0, ref s1, ref s2, l0, l1, l2))
             {
-                return false;
+                return Refused;
             }
         }
         else if (ThreeLimbs.Compare(s0, s1, s2, l0, l1, l2) >= 0)
@@ -155,18 +151,25 @@ public partial struct BigDecimal
         }
         if (!ThreeLimbs.IsBelow(s0, s1, s2, ThreeLimbs.NoCutBelow))
         {
-            return false;
+            return Refused;
         }
-        if ((s0 | s1 | s2) != 0)
+        if ((s0 | s1 | s2) == 0)
         {
-            ThreeLimbs.StripTrailingZeros(ref s0, ref s1, ref s2, ref exponent);
+            return default;
         }
-        return true;
+        ThreeLimbs.StripTrailingZeros(ref s0, ref s1, ref s2, ref exponent);
+        return FromThreeLimbs(s0, s1, s2, negative, exponent);
     }
 
-    /// <summary>The cut sum, formed from k scaled to 50 digits and l divided by 10^cut (cut ≥ 1); exponent is low's on entry.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool TrySumWithCut(ref ulong k0, ref ulong k1, ref ulong k2, bool negative, int highDigits, ulong l0, ulong l1, ulong l2, bool lowNegative, long cut, ref int exponent)
+    /// <summary>
+    /// The cut sum of two magnitudes below 2^192, k of the larger exponent with d ≤ 50 digits,
+    /// the exact sum having d + gap = 50 + cut digits (cut ≥ 1): k scaled to 50 digits plus
+    /// ⌊l / 10^cut⌋, or less ⌈l / 10^cut⌉ for opposite signs, kept when it lies well inside the
+    /// 50-digit window (where the exact digit count is the double logarithm's); otherwise
+    /// <see cref="Refused"/>. The exponent is low's on entry.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal SumWithCut(ulong k0, ulong k1, ulong k2, bool negative, int highDigits, ulong l0, ulong l1, ulong l2, bool lowNegative, long cut, int exponent)
     {
         ThreeLimbs.MultiplyByPowerOfTen(ref k0, ref k1, ref k2, Precision - highDigits);
         // l < 2^192 < 10^58: beyond 57 digits the quotient is zero and the remainder is l itself.
@@ -199,7 +202,7 @@ public partial struct BigDecimal
             }
             if (ThreeLimbs.Compare(k0, k1, k2, l0, l1, l2) < 0)
             {
-                return false;
+                return Refused;
             }
             ThreeLimbs.Subtract(ref k0, ref k1, ref k2, l0, l1, l2);
         }
@@ -207,11 +210,11 @@ public partial struct BigDecimal
         // borrow that took a digit and an unnormalised low operand that carried more than one.
         if (!ThreeLimbs.IsBelow(ThreeLimbs.AboveLower, k0, k1, k2) || !ThreeLimbs.IsBelow(k0, k1, k2, ThreeLimbs.NoCutBelow))
         {
-            return false;
+            return Refused;
         }
         exponent = unchecked(exponent + (int)cut);
         ThreeLimbs.StripTrailingZeros(ref k0, ref k1, ref k2, ref exponent);
-        return true;
+        return FromThreeLimbs(k0, k1, k2, negative, exponent);
     }
 
     /// <summary>Stores a non-zero magnitude below 2^192 with its sign, each field written once; no cut, no strip.</summary>
