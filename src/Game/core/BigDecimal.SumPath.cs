@@ -331,17 +331,23 @@ public partial struct BigDecimal
                 a0 = p0;
                 return;
             }
-            MultiplyByPowerOfTenWide(ref a0, ref a1, ref a2, k);
+            Triple product = MultiplyByPowerOfTenWide(a0, a1, a2, k);
+            a0 = product.W0;
+            a1 = product.W1;
+            a2 = product.W2;
         }
 
+        // The out-of-line helpers take and give values, not references, so that the limbs of
+        // the inlined common path stay in registers.
         [MethodImpl(MethodImplOptions.NoInlining)]
-        private static void MultiplyByPowerOfTenWide(ref ulong a0, ref ulong a1, ref ulong a2, int k)
+        private static Triple MultiplyByPowerOfTenWide(ulong a0, ulong a1, ulong a2, int k)
         {
             for (; k > 19; k -= 19)
             {
                 MultiplyBy(ref a0, ref a1, ref a2, Pow10U64[19]);
             }
             MultiplyBy(ref a0, ref a1, ref a2, Pow10U64[k]);
+            return new Triple(a0, a1, a2, 0);
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -401,11 +407,16 @@ public partial struct BigDecimal
                 // The cuts of play: one reciprocal step per limb.
                 return DivRem(ref a0, ref a1, ref a2, k) != 0;
             }
-            return DividePowerOfTenWide(ref a0, ref a1, ref a2, k);
+            Triple quotient = DividePowerOfTenWide(a0, a1, a2, k);
+            a0 = quotient.W0;
+            a1 = quotient.W1;
+            a2 = quotient.W2;
+            return quotient.Count != 0;
         }
 
+        /// <summary>The quotient by 10^k (k ≤ 57), with a count of 1 when a non-zero remainder was dropped.</summary>
         [MethodImpl(MethodImplOptions.NoInlining)]
-        private static bool DividePowerOfTenWide(ref ulong a0, ref ulong a1, ref ulong a2, int k)
+        private static Triple DividePowerOfTenWide(ulong a0, ulong a1, ulong a2, int k)
         {
             ulong dropped = 0;
             for (; k > 19; k -= 19)
@@ -413,7 +424,7 @@ public partial struct BigDecimal
                 dropped |= DivRem(ref a0, ref a1, ref a2, 19);
             }
             dropped |= DivRem(ref a0, ref a1, ref a2, k);
-            return dropped != 0;
+            return new Triple(a0, a1, a2, dropped != 0 ? 1 : 0);
         }
 
         /// <summary>a /= 10^k (1 ≤ k ≤ 19), one reciprocal step per non-zero limb; returns the remainder.</summary>
@@ -439,7 +450,11 @@ public partial struct BigDecimal
         {
             if (IsMultipleOfTen(a0, a1, a2))
             {
-                StripTrailingZerosSlow(ref a0, ref a1, ref a2, ref exponent);
+                Triple stripped = StripTrailingZerosSlow(a0, a1, a2);
+                a0 = stripped.W0;
+                a1 = stripped.W1;
+                a2 = stripped.W2;
+                exponent = unchecked(exponent + stripped.Count);
             }
         }
 
@@ -448,15 +463,16 @@ public partial struct BigDecimal
         /// one at a time while the cheap tests allow, then nineteen a pass with one division for the rest.
         /// </summary>
         [MethodImpl(MethodImplOptions.NoInlining)]
-        private static void StripTrailingZerosSlow(ref ulong a0, ref ulong a1, ref ulong a2, ref int exponent)
+        private static Triple StripTrailingZerosSlow(ulong a0, ulong a1, ulong a2)
         {
+            int zeros = 0;
             for (int taken = 0; taken < 3; taken++)
             {
                 DivRem(ref a0, ref a1, ref a2, 1);
-                exponent = unchecked(exponent + 1);
+                zeros++;
                 if (!IsMultipleOfTen(a0, a1, a2))
                 {
-                    return;
+                    return new Triple(a0, a1, a2, zeros);
                 }
             }
             while (true)
@@ -468,16 +484,16 @@ public partial struct BigDecimal
                     a0 = q0;
                     a1 = q1;
                     a2 = q2;
-                    exponent = unchecked(exponent + 19);
+                    zeros += 19;
                     continue;
                 }
                 int count = Digits.TrailingZeroDigits(low);
                 if (count > 0)
                 {
                     DivRem(ref a0, ref a1, ref a2, count);
-                    exponent = unchecked(exponent + count);
+                    zeros += count;
                 }
-                return;
+                return new Triple(a0, a1, a2, zeros);
             }
         }
 
@@ -584,6 +600,15 @@ public partial struct BigDecimal
             }
             return table;
         }
+    }
+
+    /// <summary>Three limbs and a count, as the out-of-line helpers of the sum path give them back.</summary>
+    private readonly struct Triple(ulong w0, ulong w1, ulong w2, int count)
+    {
+        internal readonly ulong W0 = w0;
+        internal readonly ulong W1 = w1;
+        internal readonly ulong W2 = w2;
+        internal readonly int Count = count;
     }
 
     /// <summary>A three-limb constant a magnitude is compared with.</summary>
