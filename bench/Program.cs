@@ -56,6 +56,11 @@ public static class Program
             SumShapesLoop.Run(args.Length == 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 20);
             return;
         }
+        if (args.Length is 1 or 2 && args[0] == BossFightHashCheck.Switch)
+        {
+            BossFightHashCheck.Run(args.Length == 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 300);
+            return;
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }
