@@ -204,8 +204,8 @@ public class BigDecimalRandomRangesTests
     }
 
     /// <summary>
-    /// The fight's sums in three limbs: a value of up to 50 digits (a cut one most often) plus or
-    /// less one of one to three limbs, across every gap that path takes and beyond it, with exact
+    /// The fight's sums and comparisons in three limbs: a value of up to 50 digits (a cut one most
+    /// often) and one of one to three limbs, across every gap that path takes and beyond it, with exact
     /// sums made to end in up to sixty zeros (so the kept digits end in any count of them) and
     /// operands written unnormalised through the mantissa (trailing zeros, more than 50 digits).
     /// </summary>
@@ -244,6 +244,11 @@ public class BigDecimalRandomRangesTests
             Check(failures, "+", b, a, b + a, BigDecimalReference.Add(rv, lv));
             Check(failures, "-", a, b, a - b, BigDecimalReference.Add(lv, (-rv.Mantissa, rv.Exponent)));
             Check(failures, "-", b, a, b - a, BigDecimalReference.Add(rv, (-lv.Mantissa, lv.Exponent)));
+            int expected = Math.Sign(BigDecimalReference.Compare(lv, rv));
+            if (a.CompareTo(b) != expected || (a < b) != (expected < 0) || (b >= a) != (expected <= 0))
+            {
+                failures.Add($"compare {a} {b}");
+            }
         }
         Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)) + $"\n({failures.Count} failures)");
     }
