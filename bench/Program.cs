@@ -61,6 +61,11 @@ public static class Program
             BigDecimalProductShapesCheck.Run(args.Length >= 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 15, args.Length == 3 ? args[2] : "");
             return;
         }
+        if (args.Length is 1 or 2 && args[0] == SumShapesLoop.Switch)
+        {
+            SumShapesLoop.Run(args.Length == 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 20);
+            return;
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

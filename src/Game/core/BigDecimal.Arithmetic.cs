@@ -25,15 +25,18 @@ public partial struct BigDecimal
 
     public static BigDecimal operator --(BigDecimal value) => Add(value, -1);
 
-    public static BigDecimal operator +(BigDecimal left, BigDecimal right) => Add(left, right);
+    public static BigDecimal operator +(in BigDecimal left, in BigDecimal right) => Sum(left, right, subtract: false);
 
-    public static BigDecimal operator -(BigDecimal left, BigDecimal right) => Add(left, -right);
+    public static BigDecimal operator -(in BigDecimal left, in BigDecimal right) => Sum(left, right, subtract: true);
 
     /// <summary>
     /// The sum at full width, then the constructor's cut: the mantissa of the larger exponent is
     /// scaled to the smaller one. A zero operand returns the other one unchanged.
     /// </summary>
-    public static BigDecimal Add(BigDecimal left, BigDecimal right)
+    public static BigDecimal Add(in BigDecimal left, in BigDecimal right) => Sum(left, right, subtract: false);
+
+    /// <summary>The general path of <see cref="Add"/>, for every form of mantissa.</summary>
+    private static BigDecimal AddGeneral(in BigDecimal left, in BigDecimal right)
     {
         if (left.IsZero)
         {

@@ -8,13 +8,13 @@ public partial struct BigDecimal
 
     public static bool operator !=(BigDecimal left, BigDecimal right) => !left.Equals(right);
 
-    public static bool operator <(BigDecimal left, BigDecimal right) => CompareNumerically(left, right) < 0;
+    public static bool operator <(in BigDecimal left, in BigDecimal right) => CompareNumerically(left, right) < 0;
 
-    public static bool operator >(BigDecimal left, BigDecimal right) => CompareNumerically(left, right) > 0;
+    public static bool operator >(in BigDecimal left, in BigDecimal right) => CompareNumerically(left, right) > 0;
 
-    public static bool operator <=(BigDecimal left, BigDecimal right) => CompareNumerically(left, right) <= 0;
+    public static bool operator <=(in BigDecimal left, in BigDecimal right) => CompareNumerically(left, right) <= 0;
 
-    public static bool operator >=(BigDecimal left, BigDecimal right) => CompareNumerically(left, right) >= 0;
+    public static bool operator >=(in BigDecimal left, in BigDecimal right) => CompareNumerically(left, right) >= 0;
 
     public readonly bool Equals(BigDecimal other)
     {
@@ -59,7 +59,7 @@ public partial struct BigDecimal
     /// <summary>Decimal digits of |mantissa|, exactly.</summary>
     private readonly long MagnitudeDigits()
     {
-        return IsWide ? FourLimbs.MagnitudeOf(this).ExactDigitCount()
+        return IsWide ? ThreeLimbs.ExactDigitCount(Limb0, Limb1, Limb2)
             : IsBig ? Digits.ExactDigitCount(BigInteger.Abs(HugeValue))
             : Digits.ExactDigitCount((ulong)Math.Abs(small));
     }
@@ -93,15 +93,25 @@ public partial struct BigDecimal
             UInt128 r = (ulong)Math.Abs(right.small);
             return gap >= 0 ? (l * (ulong)Digits.Pow10Long[gap]).CompareTo(r) : l.CompareTo(r * (ulong)Digits.Pow10Long[-gap]);
         }
-        long leftOrder = left.MagnitudeDigits() + left.exponent;
-        long rightOrder = right.MagnitudeDigits() + right.exponent;
+        long leftDigits = left.MagnitudeDigits();
+        long rightDigits = right.MagnitudeDigits();
+        long leftOrder = leftDigits + left.exponent;
+        long rightOrder = rightDigits + right.exponent;
         if (leftOrder != rightOrder)
         {
             return leftOrder < rightOrder ? -1 : 1;
         }
-        if (!left.IsHuge && !right.IsHuge && Math.Abs(gap) <= Limbs.MaxAlignGap)
+        if (!left.IsHuge && !right.IsHuge)
         {
-            return CompareMagnitudesInLimbs(left, right, (int)gap);
+            // Same order: the scaled operand takes the other's digit count, below 10^57 < 2^192 for every stored value of play.
+            if (Math.Max(leftDigits, rightDigits) <= 57)
+            {
+                return CompareMagnitudesInThreeLimbs(left, right, (int)gap);
+            }
+            if (Math.Abs(gap) <= Limbs.MaxAlignGap)
+            {
+                return CompareMagnitudesInLimbs(left, right, (int)gap);
+            }
         }
         BigInteger leftMagnitude = BigInteger.Abs(left.Mantissa);
         BigInteger rightMagnitude = BigInteger.Abs(right.Mantissa);
@@ -109,6 +119,30 @@ public partial struct BigDecimal
         return gap >= 0
             ? (leftMagnitude * Digits.Pow10Big((int)gap)).CompareTo(rightMagnitude)
             : leftMagnitude.CompareTo(rightMagnitude * Digits.Pow10Big((int)-gap));
+    }
+
+    /// <summary>The magnitudes of two values of the same order, the one of the larger exponent scaled in three local limbs.</summary>
+    private static int CompareMagnitudesInThreeLimbs(in BigDecimal left, in BigDecimal right, int gap)
+    {
+        ulong l0 = left.Limb0, l1 = left.Limb1, l2 = left.Limb2;
+        if ((l0 | l1 | l2) == 0)
+        {
+            l0 = Magnitude(left.small);
+        }
+        ulong r0 = right.Limb0, r1 = right.Limb1, r2 = right.Limb2;
+        if ((r0 | r1 | r2) == 0)
+        {
+            r0 = Magnitude(right.small);
+        }
+        if (gap >= 0)
+        {
+            ThreeLimbs.MultiplyByPowerOfTen(ref l0, ref l1, ref l2, gap);
+        }
+        else
+        {
+            ThreeLimbs.MultiplyByPowerOfTen(ref r0, ref r1, ref r2, -gap);
+        }
+        return ThreeLimbs.Compare(l0, l1, l2, r0, r1, r2);
     }
 
     private static int CompareMagnitudesInLimbs(BigDecimal left, BigDecimal right, int gap)

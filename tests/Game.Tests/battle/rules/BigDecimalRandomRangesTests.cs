@@ -279,6 +279,79 @@ public class BigDecimalRandomRangesTests
         Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)) + $"\n({failures.Count} failures)");
     }
 
+    /// <summary>
+    /// The fight's sums and comparisons in three limbs: a value of up to 50 digits (a cut one most
+    /// often) and one of one to three limbs, across every gap that path takes and beyond it, with exact
+    /// sums made to end in up to sixty zeros (so the kept digits end in any count of them) and
+    /// operands written unnormalised through the mantissa (trailing zeros, more than 50 digits).
+    /// </summary>
+    [Fact]
+    public void ThreeLimbSums_MatchPlainRules()
+    {
+        var random = new Random(53);
+        var failures = new List<string>();
+        int[] highDigits = [1, 2, 17, 18, 19, 20, 21, 30, 38, 39, 40, 48, 49, 50, 50, 50];
+        BigInteger limit = BigInteger.One << 192;
+        for (int i = 0; i < 20000; i++)
+        {
+            BigInteger high = RandomDigits(random, highDigits[random.Next(highDigits.Length)]);
+            BigInteger low = RandomDigits(random, random.Next(1, 51));
+            int gap = random.Next(8) switch { 0 => random.Next(58, 200), 1 => 3000, _ => random.Next(0, 58) };
+            if (random.Next(3) == 0 && gap < 200)
+            {
+                // low less the exact sum's residue: the sum is a multiple of 10^z.
+                BigInteger power = BigInteger.Pow(10, random.Next(1, 61));
+                BigInteger residue = ((high * BigInteger.Pow(10, gap)) + low) % power;
+                low -= residue;
+            }
+            var a = new BigDecimal(high, 7);
+            var b = new BigDecimal(low, 7 - gap);
+            if (random.Next(8) == 0)
+            {
+                Unnormalise(random, ref a, limit);
+            }
+            if (random.Next(8) == 0)
+            {
+                Unnormalise(random, ref b, limit);
+            }
+            var lv = (a.Mantissa, a.Exponent);
+            var rv = (b.Mantissa, b.Exponent);
+            Check(failures, "+", a, b, a + b, BigDecimalReference.Add(lv, rv));
+            Check(failures, "+", b, a, b + a, BigDecimalReference.Add(rv, lv));
+            Check(failures, "-", a, b, a - b, BigDecimalReference.Add(lv, (-rv.Mantissa, rv.Exponent)));
+            Check(failures, "-", b, a, b - a, BigDecimalReference.Add(rv, (-lv.Mantissa, lv.Exponent)));
+            int expected = Math.Sign(BigDecimalReference.Compare(lv, rv));
+            if (a.CompareTo(b) != expected || (a < b) != (expected < 0) || (b >= a) != (expected <= 0))
+            {
+                failures.Add($"compare {a} {b}");
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)) + $"\n({failures.Count} failures)");
+    }
+
+    /// <summary>A mantissa written as given with trailing zeros appended, kept within the stored limbs.</summary>
+    private static void Unnormalise(Random random, ref BigDecimal value, BigInteger limit)
+    {
+        int zeros = random.Next(1, 9);
+        BigInteger m = value.Mantissa * BigInteger.Pow(10, zeros);
+        if (BigInteger.Abs(m) < limit)
+        {
+            value.Mantissa = m;
+            value.Exponent -= zeros;
+        }
+    }
+
+    private static BigInteger RandomDigits(Random random, int digits)
+    {
+        var text = new char[digits];
+        for (int i = 0; i < digits; i++)
+        {
+            text[i] = (char)('0' + (i == 0 ? random.Next(1, 10) : random.Next(10)));
+        }
+        var m = BigInteger.Parse(new string(text), System.Globalization.CultureInfo.InvariantCulture);
+        return random.Next(2) == 0 ? m : -m;
+    }
+
     private static void Check(List<string> failures, string op, BigDecimal a, BigDecimal b, BigDecimal actual, (BigInteger M, int E) expected)
     {
         if (actual.Mantissa != expected.M || actual.Exponent != expected.E)

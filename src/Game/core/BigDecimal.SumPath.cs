@@ -1,0 +1,628 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+
+public partial struct BigDecimal
+{
+    /// <summary>
+    /// The one entry of sums and differences. Values whose mantissas sit in a long or the stored
+    /// limbs are summed in three local limbs read straight from the operands: a sum that needs the
+    /// cut divides only the smaller operand, one that stays within the precision is formed
+    /// exactly. Whatever that path cannot decide (huge mantissas, sums near a power of ten, a
+    /// borrow that takes a digit, unnormalised operands) takes <see cref="AddOrdered"/>, which
+    /// gives the same result.
+    /// </summary>
+    private static BigDecimal Sum(in BigDecimal left, in BigDecimal right, bool subtract)
+    {
+        if (left.huge is null && right.huge is null)
+        {
+            if (right.small == 0)
+            {
+                return left;
+            }
+            if (left.small == 0)
+            {
+                return subtract ? Negated(right) : right;
+            }
+            // A wide mantissa keeps its sign (±1) in small, so the sign bits decide for every form.
+            bool leftHigh = left.exponent > right.exponent;
+            ref readonly BigDecimal high = ref leftHigh ? ref left : ref right;
+            ref readonly BigDecimal low = ref leftHigh ? ref right : ref left;
+            bool highNegative = (high.small < 0) ^ (subtract && !leftHigh);
+            bool lowNegative = (low.small < 0) ^ (subtract && leftHigh);
+            long gap = (long)high.exponent - low.exponent;
+            ulong h0 = high.Limb0, h1 = high.Limb1, h2 = high.Limb2;
+            ulong l0 = low.Limb0, l1 = low.Limb1, l2 = low.Limb2;
+            if ((h0 | h1 | h2 | l0 | l1 | l2) == 0 && gap <= 18)
+            {
+                return AddLongs(high.small, highNegative, low.small, lowNegative, (int)gap, low.exponent);
+            }
+            if ((h0 | h1 | h2) == 0)
+            {
+                h0 = Magnitude(high.small);
+            }
+            if ((l0 | l1 | l2) == 0)
+            {
+                l0 = Magnitude(low.small);
+            }
+            int highDigits = ThreeLimbs.ExactDigitCount(h0, h1, h2);
+            // An unnormalised mantissa (written through Mantissa) may pass the precision; the general path takes it.
+            if (highDigits <= Precision && AlwaysTruncate)
+            {
+                long width = highDigits + gap;
+                BigDecimal sum = width <= Precision
+                    ? SumWithinPrecision(h0, h1, h2, highNegative, l0, l1, l2, lowNegative, (int)gap, low.exponent)
+                    : SumWithCut(h0, h1, h2, highNegative, highDigits, l0, l1, l2, lowNegative, width - Precision, low.exponent);
+                if (!sum.IsRefused)
+                {
+                    return sum;
+                }
+            }
+        }
+        return SumElsewhere(left, right, subtract);
+    }
+
+    private readonly ulong Limb0
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => limbs[0];
+    }
+
+    private readonly ulong Limb1
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => limbs[1];
+    }
+
+    private readonly ulong Limb2
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => limbs[2];
+    }
+
+    /// <summary>|value| for a value other than long.MinValue, without the overflow check of Math.Abs.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong Magnitude(long value)
+    {
+        long mask = value >> 63;
+        return (ulong)((value ^ mask) - mask);
+    }
+
+    /// <summary>Two long mantissas, the high one scaled by 10^gap (gap ≤ 18): the aligned sum fits 128 bits.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal AddLongs(long high, bool highNegative, long low, bool lowNegative, int gap, int exponent)
+    {
+        // Neither is long.MinValue, so the magnitudes negate safely.
+        long h = highNegative ? -(long)Magnitude(high) : (long)Magnitude(high);
+        long l = lowNegative ? -(long)Magnitude(low) : (long)Magnitude(low);
+        // |h| < 2^63 and 10^18 < 2^60: one signed 64 × 64 product and the sign-extended addend.
+        long upper = Math.BigMul(h, Digits.Pow10Long[gap], out long lower);
+        ulong sum = unchecked((ulong)lower + (ulong)l);
+        upper = unchecked(upper + (l >> 63) + (sum < (ulong)lower ? 1 : 0));
+        return upper == (long)sum >> 63 && sum != unchecked((ulong)long.MinValue)
+            ? CreateSmall((long)sum, exponent)
+            : Digits.FromInt128(new Int128((ulong)upper, sum), exponent);
+    }
+
+    /// <summary>The sums <see cref="Sum"/> leaves, through the general path (out of line: it holds BigInteger temporaries).</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal SumElsewhere(in BigDecimal left, in BigDecimal right, bool subtract)
+    {
+        return subtract ? AddGeneral(left, -right) : AddGeneral(left, right);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal Negated(in BigDecimal value) => -value;
+
+    /// <summary>
+    /// The marker of a sum the three-limb path leaves to the general one: long.MinValue is never
+    /// a stored mantissa, so no value is mistaken for it, and no field beyond small is read.
+    /// </summary>
+    private static BigDecimal Refused => new(long.MinValue, 0, 0, 0, 0);
+
+    private readonly bool IsRefused => small == long.MinValue;
+
+    /// <summary>
+    /// The exact sum s · 10^gap ± l of two magnitudes below 2^192, s of the larger exponent with
+    /// at most 50 digits after the scaling, kept when it stays below the cut (as the constructor
+    /// would leave it uncut, away from 10^50); otherwise <see cref="Refused"/>.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal SumWithinPrecision(ulong s0, ulong s1, ulong s2, bool negative, ulong l0, ulong l1, ulong l2, bool lowNegative, int gap, int exponent)
+    {
+        ThreeLimbs.MultiplyByPowerOfTen(ref s0, ref s1, ref s2, gap);
+        if (negative == lowNegative)
+        {
+            if (!ThreeLimbs.TryAdd(ref s0, ref s1, ref s2, l0, l1, l2))
+            {
+                return Refused;
+            }
+        }
+        else if (ThreeLimbs.Compare(s0, s1, s2, l0, l1, l2) >= 0)
+        {
+            ThreeLimbs.Subtract(ref s0, ref s1, ref s2, l0, l1, l2);
+        }
+        else
+        {
+            ThreeLimbs.Subtract(ref l0, ref l1, ref l2, s0, s1, s2);
+            s0 = l0;
+            s1 = l1;
+            s2 = l2;
+            negative = lowNegative;
+        }
+        if (!ThreeLimbs.IsBelow(s0, s1, s2, ThreeLimbs.NoCutBelow))
+        {
+            return Refused;
+        }
+        if ((s0 | s1 | s2) == 0)
+        {
+            return default;
+        }
+        ThreeLimbs.StripTrailingZeros(ref s0, ref s1, ref s2, ref exponent);
+        return FromThreeLimbs(s0, s1, s2, negative, exponent);
+    }
+
+    /// <summary>
+    /// The cut sum of two magnitudes below 2^192, k of the larger exponent with d ≤ 50 digits,
+    /// the exact sum having d + gap = 50 + cut digits (cut ≥ 1): k scaled to 50 digits plus
+    /// ⌊l / 10^cut⌋, or less ⌈l / 10^cut⌉ for opposite signs, kept when it lies well inside the
+    /// 50-digit window (where the exact digit count is the double logarithm's); otherwise
+    /// <see cref="Refused"/>. The exponent is low's on entry.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal SumWithCut(ulong k0, ulong k1, ulong k2, bool negative, int highDigits, ulong l0, ulong l1, ulong l2, bool lowNegative, long cut, int exponent)
+    {
+        ThreeLimbs.MultiplyByPowerOfTen(ref k0, ref k1, ref k2, Precision - highDigits);
+        // l < 2^192 < 10^58: beyond 57 digits the quotient is zero and the remainder is l itself.
+        bool inexact;
+        if (cut > 57)
+        {
+            l0 = l1 = l2 = 0;
+            inexact = true;
+        }
+        else
+        {
+            inexact = ThreeLimbs.DividePowerOfTen(ref l0, ref l1, ref l2, (int)cut);
+        }
+        if (negative == lowNegative)
+        {
+            ThreeLimbs.TryAdd(ref k0, ref k1, ref k2, l0, l1, l2);
+            if (!ThreeLimbs.IsBelow(k0, k1, k2, ThreeLimbs.Upper))
+            {
+                // The carry added a digit: ⌊⌊s / 10^x⌋ / 10⌋ = ⌊s / 10^(x+1)⌋.
+                ThreeLimbs.DivRem(ref k0, ref k1, ref k2, 1);
+                cut++;
+            }
+        }
+        else
+        {
+            // Less ⌈l / 10^cut⌉: the quotient and one more when a remainder was dropped.
+            if (inexact && ++l0 == 0 && ++l1 == 0)
+            {
+                l2++;
+            }
+            if (ThreeLimbs.Compare(k0, k1, k2, l0, l1, l2) < 0)
+            {
+                return Refused;
+            }
+            ThreeLimbs.Subtract(ref k0, ref k1, ref k2, l0, l1, l2);
+        }
+        // Strictly inside the 50-digit window and 2^-36 away from its ends; this also refuses a
+        // borrow that took a digit and an unnormalised low operand that carried more than one.
+        if (!ThreeLimbs.IsBelow(ThreeLimbs.AboveLower, k0, k1, k2) || !ThreeLimbs.IsBelow(k0, k1, k2, ThreeLimbs.NoCutBelow))
+        {
+            return Refused;
+        }
+        exponent = unchecked(exponent + (int)cut);
+        ThreeLimbs.StripTrailingZeros(ref k0, ref k1, ref k2, ref exponent);
+        return FromThreeLimbs(k0, k1, k2, negative, exponent);
+    }
+
+    /// <summary>Stores a non-zero magnitude below 2^192 with its sign, each field written once; no cut, no strip.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static BigDecimal FromThreeLimbs(ulong w0, ulong w1, ulong w2, bool negative, int exponent)
+    {
+        return (w1 | w2) == 0 && w0 <= long.MaxValue
+            ? new BigDecimal(negative ? -(long)w0 : (long)w0, 0, 0, 0, exponent)
+            : new BigDecimal(negative ? -1 : 1, w0, w1, w2, exponent);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private BigDecimal(long small, ulong w0, ulong w1, ulong w2, int exponent)
+    {
+        this.small = small;
+        limbs = default;
+        limbs[0] = w0;
+        limbs[1] = w1;
+        limbs[2] = w2;
+        huge = null;
+        this.exponent = exponent;
+    }
+
+    /// <summary>
+    /// A magnitude below 2^192 as three limbs in locals (least significant first), so that the
+    /// common sums keep them in registers. Every operation equals its BigInteger counterpart.
+    /// </summary>
+    private static class ThreeLimbs
+    {
+        /// <summary>10^0 to 10^57 (every power below 2^192), three limbs each.</summary>
+        private static readonly ulong[] Pow10 = BuildPow10();
+
+        /// <summary>10^0 to 10^19 as longs, for scaling one limb at a time.</summary>
+        private static readonly ulong[] Pow10U64 = BuildPow10U64();
+
+        /// <summary>10^50: a cut magnitude lies below it.</summary>
+        internal static readonly Bound Upper = Bound.Of(BigInteger.Pow(10, 50));
+
+        /// <summary>10^49 and 2^-36 of it: above this the double logarithm of a 50-digit magnitude cannot round down to 49.</summary>
+        internal static readonly Bound AboveLower = Bound.Of(BigInteger.Pow(10, 49) + (BigInteger.Pow(10, 49) >> 36));
+
+        /// <summary>10^50 less 2^-36 of it: below this a magnitude has at most 50 digits both exactly and by the double logarithm.</summary>
+        internal static readonly Bound NoCutBelow = Bound.Of(BigInteger.Pow(10, 50) - (BigInteger.Pow(10, 50) >> 36));
+
+        /// <summary>Decimal digits, exactly: the bit length's estimate and one comparison with a power.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        internal static int ExactDigitCount(ulong w0, ulong w1, ulong w2)
+        {
+            int bits = w2 != 0 ? 192 - BitOperations.LeadingZeroCount(w2)
+                : w1 != 0 ? 128 - BitOperations.LeadingZeroCount(w1)
+                : 64 - BitOperations.LeadingZeroCount(w0);
+            // ⌊bits · log10 2⌋ from below: the value has t or t + 1 digits.
+            int t = (bits * 1233) >> 12;
+            ulong[] table = Pow10;
+            int at = t * 3;
+            ulong p2 = table[at + 2];
+            ulong p1 = table[at + 1];
+            ulong p0 = table[at];
+            return Compare(w0, w1, w2, p0, p1, p2) >= 0 ? t + 1 : t;
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        internal static int Compare(ulong a0, ulong a1, ulong a2, ulong b0, ulong b1, ulong b2)
+        {
+            if (a2 != b2)
+            {
+                return a2 < b2 ? -1 : 1;
+            }
+            if (a1 != b1)
+            {
+                return a1 < b1 ? -1 : 1;
+            }
+            return a0 == b0 ? 0 : a0 < b0 ? -1 : 1;
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        internal static bool IsBelow(ulong a0, ulong a1, ulong a2, in Bound bound)
+        {
+            return a2 != bound.W2 ? a2 < bound.W2 : a1 != bound.W1 ? a1 < bound.W1 : a0 < bound.W0;
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        internal static bool IsBelow(in Bound bound, ulong a0, ulong a1, ulong a2)
+        {
+            return a2 != bound.W2 ? bound.W2 < a2 : a1 != bound.W1 ? bound.W1 < a1 : bound.W0 < a0;
+        }
+
+        /// <summary>a ×= 10^k for a product known to stay below 2^192.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        internal static void MultiplyByPowerOfTen(ref ulong a0, ref ulong a1, ref ulong a2, int k)
+        {
+            if (k == 0)
+            {
+                return;
+            }
+            if (k <= 19)
+            {
+                MultiplyBy(ref a0, ref a1, ref a2, Pow10U64[k]);
+                return;
+            }
+            if ((a1 | a2) == 0)
+            {
+                // A one-limb value (a hit scaled to a wide one): three independent products with the power from the table.
+                ulong[] table = Pow10;
+                int at = k * 3;
+                ulong t2 = table[at + 2];
+                ulong t1 = table[at + 1];
+                ulong t0 = table[at];
+                ulong high0 = Math.BigMul(a0, t0, out ulong p0);
+                ulong high1 = Math.BigMul(a0, t1, out ulong p1);
+                p1 += high0;
+                a2 = (a0 * t2) + high1 + (p1 < high0 ? 1UL : 0UL);
+                a1 = p1;
+                a0 = p0;
+                return;
+            }
+            Triple product = MultiplyByPowerOfTenWide(a0, a1, a2, k);
+            a0 = product.W0;
+            a1 = product.W1;
+            a2 = product.W2;
+        }
+
+        // The out-of-line helpers take and give values, not references, so that the limbs of
+        // the inlined common path stay in registers.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        private static Triple MultiplyByPowerOfTenWide(ulong a0, ulong a1, ulong a2, int k)
+        {
+            for (; k > 19; k -= 19)
+            {
+                MultiplyBy(ref a0, ref a1, ref a2, Pow10U64[19]);
+            }
+            MultiplyBy(ref a0, ref a1, ref a2, Pow10U64[k]);
+            return new Triple(a0, a1, a2, 0);
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static void MultiplyBy(ref ulong a0, ref ulong a1, ref ulong a2, ulong factor)
+        {
+            ulong carry0 = Math.BigMul(a0, factor, out ulong p0);
+            ulong carry1 = Math.BigMul(a1, factor, out ulong p1);
+            p1 += carry0;
+            carry1 += p1 < carry0 ? 1UL : 0UL;
+            a2 = (a2 * factor) + carry1;
+            a1 = p1;
+            a0 = p0;
+        }
+
+        /// <summary>a += b; false on a carry out of 192 bits.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        internal static bool TryAdd(ref ulong a0, ref ulong a1, ref ulong a2, ulong b0, ulong b1, ulong b2)
+        {
+            ulong s0 = a0 + b0;
+            ulong carry = s0 < b0 ? 1UL : 0UL;
+            ulong s1 = a1 + b1;
+            ulong carry1 = s1 < b1 ? 1UL : 0UL;
+            s1 += carry;
+            carry1 |= s1 < carry ? 1UL : 0UL;
+            ulong s2 = a2 + b2;
+            ulong carry2 = s2 < b2 ? 1UL : 0UL;
+            s2 += carry1;
+            carry2 |= s2 < carry1 ? 1UL : 0UL;
+            a0 = s0;
+            a1 = s1;
+            a2 = s2;
+            return carry2 == 0;
+        }
+
+        /// <summary>a −= b, for a ≥ b.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        internal static void Subtract(ref ulong a0, ref ulong a1, ref ulong a2, ulong b0, ulong b1, ulong b2)
+        {
+            ulong borrow = a0 < b0 ? 1UL : 0UL;
+            ulong d0 = a0 - b0;
+            ulong d1 = a1 - b1;
+            ulong borrow1 = a1 < b1 ? 1UL : 0UL;
+            borrow1 |= d1 < borrow ? 1UL : 0UL;
+            d1 -= borrow;
+            ulong d2 = a2 - b2 - borrow1;
+            a0 = d0;
+            a1 = d1;
+            a2 = d2;
+        }
+
+        /// <summary>a /= 10^k for 1 ≤ k ≤ 57, cut toward zero; whether a non-zero remainder was dropped.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        internal static bool DividePowerOfTen(ref ulong a0, ref ulong a1, ref ulong a2, int k)
+        {
+            if (k <= 19)
+            {
+                // The cuts of play: one reciprocal step per limb.
+                return DivRem(ref a0, ref a1, ref a2, k) != 0;
+            }
+            Triple quotient = DividePowerOfTenWide(a0, a1, a2, k);
+            a0 = quotient.W0;
+            a1 = quotient.W1;
+            a2 = quotient.W2;
+            return quotient.Count != 0;
+        }
+
+        /// <summary>The quotient by 10^k (k ≤ 57), with a count of 1 when a non-zero remainder was dropped.</summary>
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        private static Triple DividePowerOfTenWide(ulong a0, ulong a1, ulong a2, int k)
+        {
+            ulong dropped = 0;
+            for (; k > 19; k -= 19)
+            {
+                dropped |= DivRem(ref a0, ref a1, ref a2, 19);
+            }
+            dropped |= DivRem(ref a0, ref a1, ref a2, k);
+            return new Triple(a0, a1, a2, dropped != 0 ? 1 : 0);
+        }
+
+        /// <summary>a /= 10^k (1 ≤ k ≤ 19), one reciprocal step per non-zero limb; returns the remainder.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        internal static ulong DivRem(ref ulong a0, ref ulong a1, ref ulong a2, int k)
+        {
+            ulong rest = 0;
+            if (a2 != 0)
+            {
+                a2 = TenPower.DivRem(0, a2, k, out rest);
+            }
+            if ((a1 | rest) != 0)
+            {
+                a1 = TenPower.DivRem(rest, a1, k, out rest);
+            }
+            a0 = TenPower.DivRem(rest, a0, k, out rest);
+            return rest;
+        }
+
+        /// <summary>Strips trailing decimal zeros; most values stop at the cheap tests, the rest take the division loop out of line.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        internal static void StripTrailingZeros(ref ulong a0, ref ulong a1, ref ulong a2, ref int exponent)
+        {
+            if (IsMultipleOfTen(a0, a1, a2))
+            {
+                Triple stripped = StripTrailingZerosSlow(a0, a1, a2);
+                a0 = stripped.W0;
+                a1 = stripped.W1;
+                a2 = stripped.W2;
+                exponent = unchecked(exponent + stripped.Count);
+            }
+        }
+
+        /// <summary>
+        /// The value is a non-zero multiple of 10. Sums of play end in few zeros: they are taken
+        /// one at a time while the cheap tests allow, then nineteen a pass with one division for the rest.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        private static Triple StripTrailingZerosSlow(ulong a0, ulong a1, ulong a2)
+        {
+            int zeros = 0;
+            for (int taken = 0; taken < 3; taken++)
+            {
+                DivRem(ref a0, ref a1, ref a2, 1);
+                zeros++;
+                if (!IsMultipleOfTen(a0, a1, a2))
+                {
+                    return new Triple(a0, a1, a2, zeros);
+                }
+            }
+            while (true)
+            {
+                ulong q0 = a0, q1 = a1, q2 = a2;
+                ulong low = DivRem(ref q0, ref q1, ref q2, 19);
+                if (low == 0)
+                {
+                    a0 = q0;
+                    a1 = q1;
+                    a2 = q2;
+                    zeros += 19;
+                    continue;
+                }
+                int count = Digits.TrailingZeroDigits(low);
+                if (count > 0)
+                {
+                    DivRem(ref a0, ref a1, ref a2, count);
+                    zeros += count;
+                }
+                return new Triple(a0, a1, a2, zeros);
+            }
+        }
+
+        /// <summary>
+        /// Whether 10 divides the value: a value with no trailing binary zero has no trailing
+        /// decimal zero, and 2^64 ≡ 1 (mod 5) makes the value ≡ the sum of its limbs (mod 5).
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static bool IsMultipleOfTen(ulong a0, ulong a1, ulong a2)
+        {
+            if ((a0 & 1) != 0)
+            {
+                return false;
+            }
+            // The limbs summed with end-around carry: the sum mod 2^64 − 1, which 5 divides.
+            ulong s = a0 + a1;
+            s += s < a1 ? 1UL : 0UL;
+            ulong t = s + a2;
+            t += t < a2 ? 1UL : 0UL;
+            return t % 5 == 0;
+        }
+
+        private static ulong[] BuildPow10()
+        {
+            var table = new ulong[58 * 3];
+            Span<ulong> limbs = stackalloc ulong[3];
+            for (int k = 0; k < 58; k++)
+            {
+                Limbs.TryFrom(BigInteger.Pow(10, k), limbs);
+                limbs.CopyTo(table.AsSpan(k * 3, 3));
+            }
+            return table;
+        }
+
+        private static ulong[] BuildPow10U64()
+        {
+            var table = new ulong[20];
+            table[0] = 1;
+            for (int i = 1; i < table.Length; i++)
+            {
+                table[i] = table[i - 1] * 10;
+            }
+            return table;
+        }
+    }
+
+    /// <summary>
+    /// The powers of ten 10^1 to 10^19 that cuts and zero strips divide by, each normalised with
+    /// its reciprocal (Möller and Granlund's division by an invariant integer), so that a two-limb
+    /// numerator divides by two multiplications; read from one table, inlined into the sum path.
+    /// </summary>
+    private readonly struct TenPower
+    {
+        private static readonly TenPower[] Table = Build();
+
+        private readonly ulong normalized;
+        private readonly ulong reciprocal;
+        private readonly int shift;
+
+        private TenPower(ulong value)
+        {
+            shift = BitOperations.LeadingZeroCount(value);
+            normalized = value << shift;
+            // ⌊(2^128 − 1) / d⌋ − 2^64 for the normalised d: it fits 64 bits as 2^63 ≤ d < 2^64.
+            reciprocal = (ulong)(UInt128.MaxValue / normalized);
+        }
+
+        /// <summary>(high · 2^64 + low) / 10^k for high &lt; 10^k; the remainder in <paramref name="rest"/>.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        internal static ulong DivRem(ulong high, ulong low, int k, out ulong rest)
+        {
+            ref readonly TenPower d = ref Table[k];
+            int shift = d.shift;
+            ulong normalized = d.normalized;
+            // Two steps so that a shift of 0 (10^19 is normalised already) moves no bits of low up.
+            high = (high << shift) | (low >> 1 >> (63 - shift));
+            low <<= shift;
+            ulong quotient = Math.BigMul(d.reciprocal, high, out ulong fraction);
+            fraction += low;
+            quotient += high + (fraction < low ? 1UL : 0UL) + 1;
+            ulong remainder = low - (quotient * normalized);
+            if (remainder > fraction)
+            {
+                quotient--;
+                remainder += normalized;
+            }
+            if (remainder >= normalized)
+            {
+                quotient++;
+                remainder -= normalized;
+            }
+            rest = remainder >> shift;
+            return quotient;
+        }
+
+        private static TenPower[] Build()
+        {
+            var table = new TenPower[20];
+            ulong power = 1;
+            for (int k = 1; k < table.Length; k++)
+            {
+                power *= 10;
+                table[k] = new TenPower(power);
+            }
+            return table;
+        }
+    }
+
+    /// <summary>Three limbs and a count, as the out-of-line helpers of the sum path give them back.</summary>
+    private readonly struct Triple(ulong w0, ulong w1, ulong w2, int count)
+    {
+        internal readonly ulong W0 = w0;
+        internal readonly ulong W1 = w1;
+        internal readonly ulong W2 = w2;
+        internal readonly int Count = count;
+    }
+
+    /// <summary>A three-limb constant a magnitude is compared with.</summary>
+    private readonly struct Bound(ulong w0, ulong w1, ulong w2)
+    {
+        internal readonly ulong W0 = w0;
+        internal readonly ulong W1 = w1;
+        internal readonly ulong W2 = w2;
+
+        internal static Bound Of(BigInteger value)
+        {
+            Span<ulong> limbs = stackalloc ulong[3];
+            Limbs.TryFrom(value, limbs);
+            return new Bound(limbs[0], limbs[1], limbs[2]);
+        }
+    }
+}
