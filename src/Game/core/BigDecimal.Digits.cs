@@ -15,7 +15,7 @@ public partial struct BigDecimal
         internal static readonly long[] Pow10Long = BuildPow10Long();
 
         /// <summary>10^0 to 10^19.</summary>
-        private static readonly ulong[] Pow10U64 = BuildPow10U64();
+        internal static readonly ulong[] Pow10U64 = BuildPow10U64();
 
         // Covers the exponent gaps and shifts of everyday values; larger powers are computed on demand.
         private const int CachedBigPowers = 400;

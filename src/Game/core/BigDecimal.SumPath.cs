@@ -247,9 +247,6 @@ public partial struct BigDecimal
         /// <summary>10^0 to 10^57 (every power below 2^192), three limbs each.</summary>
         private static readonly ulong[] Pow10 = BuildPow10();
 
-        /// <summary>10^0 to 10^19 as longs, for scaling one limb at a time.</summary>
-        private static readonly ulong[] Pow10U64 = BuildPow10U64();
-
         /// <summary>10^50: a cut magnitude lies below it.</summary>
         internal static readonly Bound Upper = Bound.Of(BigInteger.Pow(10, 50));
 
@@ -312,7 +309,7 @@ public partial struct BigDecimal
             }
             if (k <= 19)
             {
-                MultiplyBy(ref a0, ref a1, ref a2, Pow10U64[k]);
+                MultiplyBy(ref a0, ref a1, ref a2, Digits.Pow10U64[k]);
                 return;
             }
             if ((a1 | a2) == 0)
@@ -344,9 +341,9 @@ public partial struct BigDecimal
         {
             for (; k > 19; k -= 19)
             {
-                MultiplyBy(ref a0, ref a1, ref a2, Pow10U64[19]);
+                MultiplyBy(ref a0, ref a1, ref a2, Digits.Pow10U64[19]);
             }
-            MultiplyBy(ref a0, ref a1, ref a2, Pow10U64[k]);
+            MultiplyBy(ref a0, ref a1, ref a2, Digits.Pow10U64[k]);
             return new Triple(a0, a1, a2, 0);
         }
 
@@ -431,16 +428,17 @@ public partial struct BigDecimal
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         internal static ulong DivRem(ref ulong a0, ref ulong a1, ref ulong a2, int k)
         {
+            ref readonly Divisor power = ref Divisor.PowersOfTen[k];
             ulong rest = 0;
             if (a2 != 0)
             {
-                a2 = TenPower.DivRem(0, a2, k, out rest);
+                a2 = power.DivRem(0, a2, out rest);
             }
             if ((a1 | rest) != 0)
             {
-                a1 = TenPower.DivRem(rest, a1, k, out rest);
+                a1 = power.DivRem(rest, a1, out rest);
             }
-            a0 = TenPower.DivRem(rest, a0, k, out rest);
+            a0 = power.DivRem(rest, a0, out rest);
             return rest;
         }
 
@@ -524,79 +522,6 @@ public partial struct BigDecimal
             {
                 Limbs.TryFrom(BigInteger.Pow(10, k), limbs);
                 limbs.CopyTo(table.AsSpan(k * 3, 3));
-            }
-            return table;
-        }
-
-        private static ulong[] BuildPow10U64()
-        {
-            var table = new ulong[20];
-            table[0] = 1;
-            for (int i = 1; i < table.Length; i++)
-            {
-                table[i] = table[i - 1] * 10;
-            }
-            return table;
-        }
-    }
-
-    /// <summary>
-    /// The powers of ten 10^1 to 10^19 that cuts and zero strips divide by, each normalised with
-    /// its reciprocal (Möller and Granlund's division by an invariant integer), so that a two-limb
-    /// numerator divides by two multiplications; read from one table, inlined into the sum path.
-    /// </summary>
-    private readonly struct TenPower
-    {
-        private static readonly TenPower[] Table = Build();
-
-        private readonly ulong normalized;
-        private readonly ulong reciprocal;
-        private readonly int shift;
-
-        private TenPower(ulong value)
-        {
-            shift = BitOperations.LeadingZeroCount(value);
-            normalized = value << shift;
-            // ⌊(2^128 − 1) / d⌋ − 2^64 for the normalised d: it fits 64 bits as 2^63 ≤ d < 2^64.
-            reciprocal = (ulong)(UInt128.MaxValue / normalized);
-        }
-
-        /// <summary>(high · 2^64 + low) / 10^k for high &lt; 10^k; the remainder in <paramref name="rest"/>.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        internal static ulong DivRem(ulong high, ulong low, int k, out ulong rest)
-        {
-            ref readonly TenPower d = ref Table[k];
-            int shift = d.shift;
-            ulong normalized = d.normalized;
-            // Two steps so that a shift of 0 (10^19 is normalised already) moves no bits of low up.
-            high = (high << shift) | (low >> 1 >> (63 - shift));
-            low <<= shift;
-            ulong quotient = Math.BigMul(d.reciprocal, high, out ulong fraction);
-            fraction += low;
-            quotient += high + (fraction < low ? 1UL : 0UL) + 1;
-            ulong remainder = low - (quotient * normalized);
-            if (remainder > fraction)
-            {
-                quotient--;
-                remainder += normalized;
-            }
-            if (remainder >= normalized)
-            {
-                quotient++;
-                remainder -= normalized;
-            }
-            rest = remainder >> shift;
-            return quotient;
-        }
-
-        private static TenPower[] Build()
-        {
-            var table = new TenPower[20];
-            ulong power = 1;
-            for (int k = 1; k < table.Length; k++)
-            {
-                power *= 10;
-                table[k] = new TenPower(power);
             }
             return table;
         }
