@@ -56,14 +56,9 @@ public static class Program
             Config.ConfigLoadProfileLoop.Run(args.Length >= 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 200, args.Length == 3 ? args[2] : "");
             return;
         }
-        if (args.Length is >= 1 and <= 3 && args[0] == BigDecimalProductShapesCheck.Switch)
+        if (args.Length is >= 1 and <= 3 && args[0] == BigDecimalShapesCheck.Switch)
         {
-            BigDecimalProductShapesCheck.Run(args.Length >= 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 15, args.Length == 3 ? args[2] : "");
-            return;
-        }
-        if (args.Length is 1 or 2 && args[0] == SumShapesLoop.Switch)
-        {
-            SumShapesLoop.Run(args.Length == 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 20);
+            BigDecimalShapesCheck.Run(args.Length >= 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 15, args.Length == 3 ? args[2] : "");
             return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
