@@ -73,14 +73,12 @@ public class GuideConfigManager : ProtoBase
             {
                 end++;
             }
-            if (table.TryGetValue(id, out List<T>? list))
+            // A new id (nearly every run) costs one table insert; a repeated id's new list is dropped.
+            var list = new List<T>(end - i);
+            if (!table.TryAdd(id, list))
             {
-                list.EnsureCapacity(list.Count + end - i);
-            }
-            else
-            {
-                list = new List<T>(end - i);
-                table.TryAdd(id, list);
+                table.TryGetValue(id, out list);
+                list!.EnsureCapacity(list.Count + end - i);
             }
             for (; i < end; i++)
             {

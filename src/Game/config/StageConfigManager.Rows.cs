@@ -6,7 +6,18 @@ public partial class StageConfigManager
         public string name = "";
         public int difficulty;
         public int RebornNeededBonus;
-        public List<int> containingSmallStageList;
+
+        // Made from the kept cell on its first read: start-up reads no chapter's list, the stage
+        // screens read a few. Its bad pieces are logged at load, as making it there would.
+        private readonly string? smallStageText;
+        private List<int>? smallStages;
+
+        public List<int> containingSmallStageList
+        {
+            get => smallStages ?? LazyInitializer.EnsureInitialized(ref smallStages, () => ConfigText.ParseCheckedIntList(smallStageText));
+            set => smallStages = value;
+        }
+
         public int starNumThreshold1;
         public int starNumThreshold2;
         public int starNumThreshold3;
@@ -16,7 +27,7 @@ public partial class StageConfigManager
         public BigStageConfig()
         {
             ID = -1;
-            containingSmallStageList = [1];
+            smallStages = [1];
         }
 
         public BigStageConfig(m.BigStageConfig row)
@@ -25,7 +36,8 @@ public partial class StageConfigManager
             name = row.Name ?? "";
             difficulty = row.Difficulty;
             RebornNeededBonus = row.RebornNeededBonus;
-            containingSmallStageList = ConfigText.ParseIntList(row.ContainingSmallStageID, "BigStageConfig", row.ID, "ContainingSmallStageID");
+            smallStageText = row.ContainingSmallStageID;
+            ConfigText.CheckIntList(smallStageText, "BigStageConfig", row.ID, "ContainingSmallStageID");
             starNumThreshold1 = row.StarNumThreshold1;
             starNumThreshold2 = row.StarNumThreshold2;
             starNumThreshold3 = row.StarNumThreshold3;

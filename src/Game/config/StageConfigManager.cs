@@ -9,7 +9,16 @@ public partial class StageConfigManager : ProtoBase
     public static List<BigStageConfig> bigStageConfigList = new();
     public static OrderedTable<int, BigStageConfig> bigStageConfigDic = new();
     public static OrderedTable<int, SmallStageConfig> smallStageConfigDic = new();
-    public static List<int> longIDSequenceList = new();
+
+    // Start-up reads neither the sequence nor the chapters' small-stage lists it is made from, so
+    // it is made on its first read; once made, a rebuild refills the same list.
+    private static List<int>? longIDs;
+
+    public static List<int> longIDSequenceList
+    {
+        get => longIDs ?? LazyInitializer.EnsureInitialized(ref longIDs, MakeLongIDSequence);
+        set => longIDs = value;
+    }
 
     /// <summary>The id <see cref="IDEqual"/> compares with during an override.</summary>
     public static int targetID;
@@ -57,14 +66,30 @@ public partial class StageConfigManager : ProtoBase
         return new BigStageConfig();
     }
 
+    /// <summary>Refills the sequence from the chapters; a sequence not read yet is made from them on its first read.</summary>
     public static void BuildLongIDSequence()
     {
-        longIDSequenceList.Clear();
+        if (longIDs is { } sequence)
+        {
+            sequence.Clear();
+            AppendLongIDs(sequence);
+        }
+    }
+
+    private static List<int> MakeLongIDSequence()
+    {
+        var sequence = new List<int>();
+        AppendLongIDs(sequence);
+        return sequence;
+    }
+
+    private static void AppendLongIDs(List<int> sequence)
+    {
         foreach (BigStageConfig big in bigStageConfigDic.Values)
         {
             foreach (int small in big.containingSmallStageList)
             {
-                longIDSequenceList.Add(big.ID * 100 + small);
+                sequence.Add(big.ID * 100 + small);
             }
         }
     }
@@ -96,7 +121,7 @@ public partial class StageConfigManager : ProtoBase
         bigStageConfigList = new();
         bigStageConfigDic = new();
         smallStageConfigDic = new();
-        longIDSequenceList = new();
+        longIDs = null;
         targetID = 0;
     }
 }

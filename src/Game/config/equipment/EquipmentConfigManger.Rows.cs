@@ -26,7 +26,18 @@ public partial class EquipmentConfigManger
         public int specialEffectValue;
         public float enchantEffectPercentageCeiling;
         public float enchantEffectPerfentageFloor;
-        public int[] gemSlots;
+
+        // Start-up makes a row for every equipment and reads the gem slots of the player's few, so
+        // the array is made from the row's four numbers on its first read.
+        private int[]? gems;
+        private readonly int gem1, gem2, gem3, gem4;
+
+        public int[] gemSlots
+        {
+            get => gems ?? LazyInitializer.EnsureInitialized(ref gems, MakeGemSlots);
+            set => gems = value;
+        }
+
         public int crackID;
         // Start-up makes a row for every equipment and a session reads the awake powers of few, so
         // the list is parsed from the kept text on its first read (the text is checked at load).
@@ -59,7 +70,7 @@ public partial class EquipmentConfigManger
         {
             ID = -1;
             itemType = 1;
-            gemSlots = new int[4];
+            gems = new int[4];
             setInfos = new();
         }
 
@@ -89,7 +100,10 @@ public partial class EquipmentConfigManger
             setInfoText = row.SetInfo;
             ConfigTextParser.ForEachTriple(setInfoText, "EquipmentConfig", row.ID, "SetInfo", 0,
                 static (_, _, code, value) => PercentageRaiseCodes.WarnIfUnknown(code, value));
-            gemSlots = [row.GemSlot1, row.GemSlot2, row.GemSlot3, row.GemSlot4];
+            gem1 = row.GemSlot1;
+            gem2 = row.GemSlot2;
+            gem3 = row.GemSlot3;
+            gem4 = row.GemSlot4;
             crackID = row.CrackID;
             awakePowerText = row.AwakePowerString;
             ConfigText.CheckIntList(awakePowerText, "EquipmentConfig", row.ID, "AwakePowerString");
@@ -97,6 +111,8 @@ public partial class EquipmentConfigManger
         }
 
         private List<int> ParseAwakePowers() => ConfigText.ParseCheckedIntList(awakePowerText);
+
+        private int[] MakeGemSlots() => [gem1, gem2, gem3, gem4];
 
         // The records as a post-process would leave them: partner names of the current table, untriggered.
         private List<EquipmentSetInfo> MakeSetInfos()

@@ -23,11 +23,34 @@ public partial class RetinueConfigManger
         public float hpsMultiplier;
         public float hpMultiplier;
         public float totalAptitude;
-        // The row constructor sets the skills, slots and lists itself; only the miss row starts them empty.
-        public RetinueSkill retinueActiveSkill;
-        public RetinueSkill[] retinuePassiveSkill;
+        // Start-up makes a row for every retinue and reads the skills and slots of the player's few,
+        // so the skill records and the slot arrays are made from the row's numbers on their first
+        // read (seven objects a row otherwise). The miss row makes them at once.
+        private RetinueSkill? activeSkill;
+        private RetinueSkill[]? passiveSkills;
+        private int[]? peakPassives;
+        private int[]? runes;
+        private readonly SkillAndSlotNumbers numbers;
+
+        public RetinueSkill retinueActiveSkill
+        {
+            get => activeSkill ?? LazyInitializer.EnsureInitialized(ref activeSkill, numbers.ActiveSkill);
+            set => activeSkill = value;
+        }
+
+        public RetinueSkill[] retinuePassiveSkill
+        {
+            get => passiveSkills ?? LazyInitializer.EnsureInitialized(ref passiveSkills, numbers.PassiveSkills);
+            set => passiveSkills = value;
+        }
+
         public int peakActiveSkill;
-        public int[] peakPassiveSkills;
+
+        public int[] peakPassiveSkills
+        {
+            get => peakPassives ?? LazyInitializer.EnsureInitialized(ref peakPassives, numbers.PeakPassiveSkills);
+            set => peakPassives = value;
+        }
 
         // Start-up reads only the partner ids of the set infos (to count placed partners), so the
         // records are made from the kept text on their first read (the text is checked at load).
@@ -53,7 +76,12 @@ public partial class RetinueConfigManger
             set => peakSets = value;
         }
 
-        public int[] runeSlots;
+        public int[] runeSlots
+        {
+            get => runes ?? LazyInitializer.EnsureInitialized(ref runes, numbers.RuneSlots);
+            set => runes = value;
+        }
+
         public int relatedCrackNumID;
         public int exclusiveEquipment;
         public int soulContractPartner;
@@ -74,11 +102,11 @@ public partial class RetinueConfigManger
             startLevel = 1;
             startRaise = 1;
             scale = 1f;
-            retinueActiveSkill = new();
-            retinuePassiveSkill = [new(), new(), new()];
-            peakPassiveSkills = new int[3];
+            activeSkill = new();
+            passiveSkills = [new(), new(), new()];
+            peakPassives = new int[3];
             setInfos = new();
-            runeSlots = new int[4];
+            runes = new int[4];
         }
 
         public RetinueConfig(m.EntourageConfig row)
@@ -109,16 +137,8 @@ public partial class RetinueConfigManger
             peakSetText = row.PeakSetInfo;
             ConfigTextParser.CheckTriples(peakSetText, "EntourageConfig", row.ID, "PeakSetInfo");
 
-            retinueActiveSkill = new RetinueSkill(row.ActiveSkillID, row.ActiveSkillUnlockRank, row.ActiveSkillAdvanceRank);
-            retinuePassiveSkill =
-            [
-                new RetinueSkill(row.PassiveSkill1IS, row.PassiveSkill1UnlockRank, row.PassiveSkill1AdvanceRank),
-                new RetinueSkill(row.PassiveSkill2ID, row.PassiveSkill2UnlockRank, row.PassiveSkill2AdvanceRank),
-                new RetinueSkill(row.PassiveSkill3ID, row.PassiveSkill3UnlockRank, row.PassiveSkill3AdvanceRank),
-            ];
+            numbers = new SkillAndSlotNumbers(row);
             peakActiveSkill = row.PeakActiveSkill;
-            peakPassiveSkills = [row.PeakPassiveSkill1, row.PeakPassiveSkill2, row.PeakPassiveSkill3];
-            runeSlots = [row.RuneSlot1, row.RuneSlot2, row.RuneSlot3, row.RuneSlot4];
             relatedCrackNumID = row.RelatedCrackNumID;
             exclusiveEquipment = row.ExclusiveEquipment;
             soulContractPartner = row.SoulContractPartner;
@@ -217,12 +237,22 @@ public partial class RetinueConfigManger
         public int rarityColorID;
         public string suffix = "";
         public double attributeMultiplier;
-        public int[] runeSlots;
+
+        // Made from the row's numbers on the first read, as the retinue rows' slots are.
+        private int[]? runes;
+        private readonly int rune1, rune2, rune3, rune4;
+
+        public int[] runeSlots
+        {
+            get => runes ?? LazyInitializer.EnsureInitialized(ref runes, MakeRuneSlots);
+            set => runes = value;
+        }
+
         public int needPlayerRebornTimes;
 
         public RetinueRankConfig()
         {
-            runeSlots = new int[4];
+            runes = new int[4];
         }
 
         public RetinueRankConfig(m.EntourageRankConfig row)
@@ -231,9 +261,14 @@ public partial class RetinueConfigManger
             rarityColorID = row.RarityColorID;
             suffix = row.suffix ?? "";
             attributeMultiplier = row.AttributeMultiplier;
-            runeSlots = [row.RuneSlot1, row.RuneSlot2, row.RuneSlot3, row.RuneSlot4];
+            rune1 = row.RuneSlot1;
+            rune2 = row.RuneSlot2;
+            rune3 = row.RuneSlot3;
+            rune4 = row.RuneSlot4;
             needPlayerRebornTimes = row.NeedPlayerRebornTimes;
         }
+
+        private int[] MakeRuneSlots() => [rune1, rune2, rune3, rune4];
     }
 
     public sealed class RetinueRaiseConfig
