@@ -24,14 +24,14 @@ public partial class ItemConfigManager
         // Most items carry no bonus text: their empty record is made on first read. A text in
         // the plain form is made into its record on first read, from the text as loaded (its
         // parse logs nothing); any other text is parsed at load, where its faults are logged.
-        // One field holds the record once made, or until then the plain text it is made from.
-        private object? bonus;
+        private BonusBattleInfo? bonusBattleInfo;
+        private readonly string? deferredBonusText;
         private readonly bool deferredBonusIsPercentage;
 
         public BonusBattleInfo itemBonusBattleInfo
         {
-            get => bonus as BonusBattleInfo ?? MakeBonus();
-            set => bonus = value;
+            get => bonusBattleInfo ?? LazyInitializer.EnsureInitialized(ref bonusBattleInfo, MakeBonus);
+            set => bonusBattleInfo = value;
         }
 
         public int contentNum;
@@ -55,26 +55,26 @@ public partial class ItemConfigManager
             rarity = row.Rarity;
             chestBoxLevel = row.ChestBoxLevel;
             gemValue = row.GemValue;
-            string bonusText = row.GemAttributeBonus ?? "";
-            gemAttributeBonus = bonusText;
+            string bonus = row.GemAttributeBonus ?? "";
+            gemAttributeBonus = bonus;
             itemType = row.ItemType;
             itemHowToGetItString = row.ItemHowToGetItString ?? "";
             itemHowToGetItFromBossString = row.ItemHowToGetItFromBossString ?? "";
             itemHowToGetItFromDModeBossString = "";
             giftContentString = "";
-            if (bonusText.Length == 0)
+            if (bonus.Length == 0)
             {
                 return;
             }
             // Secret stones raise percentages; every other item adds flat values.
             bool percentage = itemType == (int)REWARD_ITEM_TYPE.SecretStone;
-            if (ItemBonusText.IsPlain(bonusText, percentage))
+            if (ItemBonusText.IsPlain(bonus, percentage))
             {
-                bonus = bonusText;
+                deferredBonusText = bonus;
                 deferredBonusIsPercentage = percentage;
                 return;
             }
-            bonus = ParseBonus(bonusText, percentage, ID);
+            bonusBattleInfo = ParseBonus(bonus, percentage, ID);
         }
 
         public ItemConfig(m.GiftConfig row)
@@ -109,18 +109,8 @@ public partial class ItemConfigManager
             giftContentString = "";
         }
 
-        /// <summary>Makes the record from what the field holds and publishes it once, so readers on two threads get the same record.</summary>
-        private BonusBattleInfo MakeBonus()
-        {
-            object? held = Volatile.Read(ref bonus);
-            if (held is BonusBattleInfo made)
-            {
-                return made;
-            }
-            BonusBattleInfo record = held is string text ? ParseBonus(text, deferredBonusIsPercentage, ID) : new BonusBattleInfo();
-            object? won = Interlocked.CompareExchange(ref bonus, record, held);
-            return ReferenceEquals(won, held) ? record : (BonusBattleInfo)won!;
-        }
+        private BonusBattleInfo MakeBonus() =>
+            deferredBonusText is null ? new BonusBattleInfo() : ParseBonus(deferredBonusText, deferredBonusIsPercentage, ID);
 
         /// <summary>A malformed text keeps the pairs before its fault and logs the row and the text.</summary>
         internal static BonusBattleInfo ParseBonus(string text, bool percentage, int id)
