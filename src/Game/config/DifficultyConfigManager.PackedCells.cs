@@ -14,7 +14,7 @@ public partial class DifficultyConfigManager
         /// </summary>
         private static class PackedCells
         {
-            private const int BufferLength = 320;
+            private const int BufferLength = 256;
             private const int MaxVarintLength = 5;
 
             /// <summary>The packed cells; null when a cell is not plain (or the row holds more than the buffer).</summary>
@@ -94,12 +94,17 @@ public partial class DifficultyConfigManager
             /// <summary>";"-separated "type:id" pieces, empty pieces allowed, anything after a third ":" up to the next ";" unread.</summary>
             private static bool PackDrops(string? text, Span<byte> buffer, ref int length)
             {
-                // Items are gathered first: the count is written before them.
-                Span<int> items = stackalloc int[2 * MaxItemsPerCell];
+                // The count comes first; it stays below 128, so its one byte is filled in at the end.
+                if (length == buffer.Length)
+                {
+                    return false;
+                }
+                int countAt = length++;
                 int count = 0;
+                buffer[countAt] = 0;
                 if (text is null)
                 {
-                    return WriteVarint(0, buffer, ref length);
+                    return true;
                 }
                 int i = 0;
                 while (i < text.Length)
@@ -131,30 +136,18 @@ public partial class DifficultyConfigManager
                     {
                         continue;
                     }
-                    if (count == MaxItemsPerCell)
+                    if (count == MaxItemsPerCell || !WriteVarint(type, buffer, ref length) || !WriteVarint(id, buffer, ref length))
                     {
                         return false;
                     }
-                    items[2 * count] = type;
-                    items[2 * count + 1] = id;
                     count++;
                 }
-                if (!WriteVarint(count, buffer, ref length))
-                {
-                    return false;
-                }
-                for (int k = 0; k < 2 * count; k++)
-                {
-                    if (!WriteVarint(items[k], buffer, ref length))
-                    {
-                        return false;
-                    }
-                }
+                buffer[countAt] = (byte)count;
                 return true;
             }
 
-            /// <summary>More items in one cell leave the row to its texts.</summary>
-            private const int MaxItemsPerCell = 16;
+            /// <summary>More items in one cell leave the row to its texts (a count must fit one varint byte).</summary>
+            private const int MaxItemsPerCell = 100;
 
             /// <summary>Empty, "type:id" or "type:id:count", anything after a third ":" unread.</summary>
             private static bool PackReward(string? text, Span<byte> buffer, ref int length)
