@@ -45,7 +45,7 @@ public partial class DifficultyConfigManager
             public readonly string? relicDropInfo;
 
             /// <summary>The nine drop cells and three reward cells as numbers, when every one is plain (nearly every row).</summary>
-            public readonly int[]? packedCells;
+            public readonly byte[]? packedCells;
 
             /// <summary>The same twelve cells as texts, kept only when one of them is not plain.</summary>
             public readonly string?[]? cellTexts;

@@ -7,18 +7,20 @@ public partial class DifficultyConfigManager
         /// "type:id[:count]" rewards, digits only), read in the one scan that checks them and kept
         /// as numbers instead of twelve texts: the parse of such cells logs nothing and skips only
         /// empty pieces and items of id 0, so the lists made from the numbers on first read are the
-        /// lists the texts parse to. Layout: per drop cell its item count, then type and id of
-        /// each item; per reward cell the parts read (0 for none), type, id and count.
+        /// lists the texts parse to. The numbers are non-negative and written as base-128 varints
+        /// (most take one to three bytes). Layout: per drop cell its item count, then type and id
+        /// of each item; per reward cell the parts read (0 for none, then nothing more), type, id
+        /// and, for three parts, the count.
         /// </summary>
         private static class PackedCells
         {
-            private const int BufferLength = 64;
-            private const int RewardLength = 4;
+            private const int BufferLength = 256;
+            private const int MaxVarintLength = 5;
 
             /// <summary>The packed cells; null when a cell is not plain (or the row holds more than the buffer).</summary>
-            public static int[]? TryPack(m.DifficultyConfig row)
+            public static byte[]? TryPack(m.DifficultyConfig row)
             {
-                Span<int> buffer = stackalloc int[BufferLength];
+                Span<byte> buffer = stackalloc byte[BufferLength];
                 int length = 0;
                 bool plain = PackDrops(row.DropGroupID1, buffer, ref length) && PackDrops(row.DropGroupID2, buffer, ref length)
                     && PackDrops(row.DropGroupID3, buffer, ref length) && PackDrops(row.DropGroupID4, buffer, ref length)
@@ -31,34 +33,74 @@ public partial class DifficultyConfigManager
             }
 
             /// <summary>The items of the drop cell at <paramref name="at"/> (count 1 each), moving past it.</summary>
-            public static List<C_Item> Drops(int[] packed, ref int at)
+            public static List<C_Item> Drops(byte[] packed, ref int at)
             {
-                int count = packed[at++];
+                int count = ReadVarint(packed, ref at);
                 var items = new List<C_Item>(count);
-                for (int k = 0; k < count; k++, at += 2)
+                for (int k = 0; k < count; k++)
                 {
-                    items.Add(new C_Item { type = packed[at], ItemID = packed[at + 1], Num = 1 });
+                    int type = ReadVarint(packed, ref at);
+                    int id = ReadVarint(packed, ref at);
+                    items.Add(new C_Item { type = type, ItemID = id, Num = 1 });
                 }
                 return items;
             }
 
             /// <summary>The reward of the reward cell at <paramref name="at"/> (null for an empty cell), moving past it.</summary>
-            public static C_Item? Reward(int[] packed, ref int at)
+            public static C_Item? Reward(byte[] packed, ref int at)
             {
-                int parts = packed[at];
-                C_Item? item = parts == 0 ? null : new C_Item { type = packed[at + 1], ItemID = packed[at + 2], Num = parts > 2 ? packed[at + 3] : 1 };
-                at += RewardLength;
-                return item;
+                int parts = ReadVarint(packed, ref at);
+                if (parts == 0)
+                {
+                    return null;
+                }
+                int type = ReadVarint(packed, ref at);
+                int id = ReadVarint(packed, ref at);
+                int count = parts > 2 ? ReadVarint(packed, ref at) : 1;
+                return new C_Item { type = type, ItemID = id, Num = count };
+            }
+
+            private static int ReadVarint(byte[] packed, ref int at)
+            {
+                int value = 0;
+                for (int shift = 0; ; shift += 7)
+                {
+                    byte next = packed[at++];
+                    value |= (next & 0x7F) << shift;
+                    if (next < 0x80)
+                    {
+                        return value;
+                    }
+                }
+            }
+
+            /// <summary>Writes a non-negative number; false when the buffer has no room for it.</summary>
+            private static bool WriteVarint(int value, Span<byte> buffer, ref int length)
+            {
+                if (length + MaxVarintLength > buffer.Length)
+                {
+                    return false;
+                }
+                uint rest = (uint)value;
+                while (rest >= 0x80)
+                {
+                    buffer[length++] = (byte)(rest | 0x80);
+                    rest >>= 7;
+                }
+                buffer[length++] = (byte)rest;
+                return true;
             }
 
             /// <summary>";"-separated "type:id" pieces, empty pieces allowed, anything after a third ":" up to the next ";" unread.</summary>
-            private static bool PackDrops(string? text, Span<int> buffer, ref int length)
+            private static bool PackDrops(string? text, Span<byte> buffer, ref int length)
             {
+                // The count comes first; it stays below 128, so its one byte is filled in at the end.
                 if (length == buffer.Length)
                 {
                     return false;
                 }
                 int countAt = length++;
+                int count = 0;
                 buffer[countAt] = 0;
                 if (text is null)
                 {
@@ -94,36 +136,29 @@ public partial class DifficultyConfigManager
                     {
                         continue;
                     }
-                    if (length + 2 > buffer.Length)
+                    if (count == MaxItemsPerCell || !WriteVarint(type, buffer, ref length) || !WriteVarint(id, buffer, ref length))
                     {
                         return false;
                     }
-                    buffer[length++] = type;
-                    buffer[length++] = id;
-                    buffer[countAt]++;
+                    count++;
                 }
+                buffer[countAt] = (byte)count;
                 return true;
             }
 
+            /// <summary>More items in one cell leave the row to its texts (a count must fit one varint byte).</summary>
+            private const int MaxItemsPerCell = 100;
+
             /// <summary>Empty, "type:id" or "type:id:count", anything after a third ":" unread.</summary>
-            private static bool PackReward(string? text, Span<int> buffer, ref int length)
+            private static bool PackReward(string? text, Span<byte> buffer, ref int length)
             {
-                if (length + RewardLength > buffer.Length)
+                if (string.IsNullOrEmpty(text))
                 {
-                    return false;
+                    return WriteVarint(0, buffer, ref length);
                 }
-                int at = length;
-                length += RewardLength;
-                int parts = 0;
-                int type = 0;
-                int id = 0;
-                int count = 0;
-                bool plain = string.IsNullOrEmpty(text) || ReadReward(text, out parts, out type, out id, out count);
-                buffer[at] = parts;
-                buffer[at + 1] = type;
-                buffer[at + 2] = id;
-                buffer[at + 3] = count;
-                return plain;
+                return ReadReward(text, out int parts, out int type, out int id, out int count)
+                    && WriteVarint(parts, buffer, ref length) && WriteVarint(type, buffer, ref length) && WriteVarint(id, buffer, ref length)
+                    && (parts < 3 || WriteVarint(count, buffer, ref length));
             }
 
             private static bool ReadReward(string text, out int parts, out int type, out int id, out int count)

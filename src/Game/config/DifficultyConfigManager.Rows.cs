@@ -158,7 +158,7 @@ public partial class DifficultyConfigManager
         {
             ref readonly LoadedValues row = ref loaded;
             int at = 0;
-            int[]? packed = row.packedCells;
+            byte[]? packed = row.packedCells;
             string?[] texts = row.cellTexts ?? [];
             // The lists are made at their final size and filled without regrowing.
             var groups = new List<List<C_Item>>(DropGroupCount);

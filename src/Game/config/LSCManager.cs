@@ -5,14 +5,23 @@ public class LSCManager : ProtoBase
 {
     public const string NotFoundText = "未找到语言替换文本";
 
-    public static List<ScriptConfig> ScriptConfigList = new();
+    // The rows in table order are made into a list on its first read (nothing at start-up reads
+    // it); once made, later loads append to it as they did to the list made at load.
+    private static List<ScriptConfig>? scriptConfigList;
+
+    public static List<ScriptConfig> ScriptConfigList
+    {
+        get => scriptConfigList ?? LazyInitializer.EnsureInitialized(ref scriptConfigList, static () => [.. ScriptConfigDic.Values]);
+        set => scriptConfigList = value;
+    }
+
     public static OrderedTable<int, ScriptConfig> ScriptConfigDic = new();
 
     public static void Init() => ReadData();
 
     public static void ReadData()
     {
-        TableFill.LoadRows("ScriptConfig", (m.ScriptConfig row) => row.ID, row => new ScriptConfig(row), ScriptConfigDic, ScriptConfigList);
+        TableFill.LoadRows("ScriptConfig", (m.ScriptConfig row) => row.ID, row => new ScriptConfig(row), ScriptConfigDic, scriptConfigList);
     }
 
     /// <summary>The text of the key; a missing key logs and yields the fixed "not found" text.</summary>
@@ -29,7 +38,7 @@ public class LSCManager : ProtoBase
 
     internal static void Reset()
     {
-        ScriptConfigList = new();
+        scriptConfigList = null;
         ScriptConfigDic = new();
     }
 

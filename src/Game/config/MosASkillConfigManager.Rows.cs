@@ -20,7 +20,19 @@ public partial class MosASkillConfigManager
         public bool dispel;
         public float damageMultiplier;
         public float avoidDamageReduction;
-        public List<DebuffStruct> debuffList;
+
+        // The debuffs are made from the kept cell on their first read: start-up loads every skill,
+        // a fight reads the few its enemies cast. The cell is checked at load, so a bad entry is
+        // still logged there, once.
+        private readonly string? debuffText;
+        private List<DebuffStruct>? debuffs;
+
+        public List<DebuffStruct> debuffList
+        {
+            get => debuffs ?? LazyInitializer.EnsureInitialized(ref debuffs, () => ReadDebuffs(debuffText, ID, report: false, new List<DebuffStruct>())!);
+            set => debuffs = value;
+        }
+
         public float coolDownInMilliSecondForFirstRound;
         public float coolDownInMilliSecond;
         public int chargeTimeInMilliSeconds;
@@ -36,7 +48,7 @@ public partial class MosASkillConfigManager
         public MonsterActiveSkillConfig()
         {
             ID = -1;
-            debuffList = new();
+            debuffs = new();
         }
 
         public MonsterActiveSkillConfig(m.MosASkillConfig row)
@@ -49,7 +61,8 @@ public partial class MosASkillConfigManager
             dispel = row.Dispel;
             damageMultiplier = row.DamageMultiplier;
             avoidDamageReduction = row.AvoidDamageReduction;
-            debuffList = ParseDebuffs(row.DebuffString, row.ID);
+            debuffText = row.DebuffString;
+            ReadDebuffs(debuffText, ID, report: true, null);
             coolDownInMilliSecondForFirstRound = row.CoolDownTimeFirstRound;
             coolDownInMilliSecond = row.CooldownTime;
             chargeTimeInMilliSeconds = row.ChargeTimeInMiliSeconds;
@@ -63,10 +76,12 @@ public partial class MosASkillConfigManager
             floatingShieldCapacity = row.FloatingShieldDifficulty;
         }
 
-        /// <summary>"id:mult:duration" entries separated by ";"; an entry outside that form is logged and skipped.</summary>
-        private static List<DebuffStruct> ParseDebuffs(string? text, int skillID)
+        /// <summary>
+        /// "id:mult:duration" entries separated by ";"; an entry outside that form is skipped (and
+        /// logged when <paramref name="report"/>). With no list it only checks the text.
+        /// </summary>
+        private static List<DebuffStruct>? ReadDebuffs(string? text, int skillID, bool report, List<DebuffStruct>? list)
         {
-            var list = new List<DebuffStruct>();
             if (string.IsNullOrEmpty(text))
             {
                 return list;
@@ -81,9 +96,9 @@ public partial class MosASkillConfigManager
                 }
                 if (ConfigText.TryParseParts(entry, 3, out int id, out int mult, out int duration, out int parts) && parts == 3)
                 {
-                    list.Add(new DebuffStruct { debuffID = id, debuffMult = mult, debuffDuration = duration });
+                    list?.Add(new DebuffStruct { debuffID = id, debuffMult = mult, debuffDuration = duration });
                 }
-                else
+                else if (report)
                 {
                     ConfigText.ReportBadPiece("MosASkillConfig", skillID, "DebuffString", entry.ToString());
                 }

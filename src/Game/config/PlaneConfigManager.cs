@@ -55,13 +55,24 @@ public class PlaneConfigManager : ProtoBase
         public int width;
         public int height;
         public string? description;
-        public List<int> functionIDList;
+
+        // The function list is made from the kept cell on its first read (nothing at start-up
+        // reads it); the cell is checked at load, so a bad piece is still logged there, once.
+        private readonly string? functionIDText;
+        private List<int>? functionIDs;
+
+        public List<int> functionIDList
+        {
+            get => functionIDs ?? LazyInitializer.EnsureInitialized(ref functionIDs, () => ConfigText.ParseCheckedIntList(functionIDText));
+            set => functionIDs = value;
+        }
+
         public int extraMovementCost;
         public bool showInFog;
 
         public PlaneBuildingConfig()
         {
-            functionIDList = new();
+            functionIDs = new();
         }
 
         public PlaneBuildingConfig(m.BuildingConfig row)
@@ -71,7 +82,8 @@ public class PlaneConfigManager : ProtoBase
             width = row.Width;
             height = row.Height;
             description = row.Description;
-            functionIDList = ConfigText.ParseIntList(row.FunctionID, "BuildingConfig", row.BuildingID, "FunctionID");
+            functionIDText = row.FunctionID;
+            ConfigText.CheckIntList(functionIDText, "BuildingConfig", row.BuildingID, "FunctionID");
             extraMovementCost = row.ExtraMovementCost;
             showInFog = row.ShowInFog;
         }

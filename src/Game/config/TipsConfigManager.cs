@@ -15,6 +15,8 @@ public class TipsConfigManager : ProtoBase
     {
         List<m.TipsConfig> rows = LoadPoto<m.TipsConfig>("TipsConfig");
         string prefix = LSCManager.GetLS(LSInfo.小技巧);
+        // The tips and the default tip after them, without regrowing the table.
+        tipsConfigDic.EnsureCapacity(tipsConfigDic.Count + rows.Count + 1);
         for (int i = 0; i < rows.Count; i++)
         {
             m.TipsConfig row = rows[i];

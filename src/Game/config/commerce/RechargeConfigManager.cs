@@ -18,6 +18,8 @@ public partial class RechargeConfigManager : ProtoBase
     {
         using (LoadedRows<int, VipConfig> levels = TableRows.Read("VipConfig", (m.VipConfig row) => row.VipLevel, row => new VipConfig(row)))
         {
+            // Room for every row at once: the table does not regrow (and keep spare room) while filling.
+            vipConfigDic.EnsureCapacity(vipConfigDic.Count + levels.Count);
             for (int i = 0; i < levels.Count; i++)
             {
                 TableFill.AddRow("VipConfig", vipConfigDic, levels.KeyAt(i), levels.ItemAt(i)!);

@@ -15,6 +15,8 @@ public partial class RuleAndRealmConfigManager : ProtoBase
         TableFill.LoadRows("RuleConfig", (m.RuleConfig row) => row.RuleID, row => new RuleConfig(row), ruleConfigDic);
         using (LoadedRows<int, RuleLevelConfig> levels = TableRows.Read("RuleLevelConfig", (m.RuleLevelConfig row) => row.ruleLevel, row => new RuleLevelConfig(row)))
         {
+            // Room for every row at once: the table does not regrow (and keep spare room) while filling.
+            ruleLevelConfigDic.EnsureCapacity(ruleLevelConfigDic.Count + levels.Count);
             for (int i = 0; i < levels.Count; i++)
             {
                 TableFill.AddRow("RuleLevelConfig", ruleLevelConfigDic, levels.KeyAt(i), levels.ItemAt(i)!);
