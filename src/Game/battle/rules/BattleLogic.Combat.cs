@@ -140,6 +140,16 @@ public partial class BattleLogic
         {
             return targetInfo.recentHP > 0 ? damage : TakeAllHitPoints(targetInfo);
         }
+        return TakeFromHitPoints(targetInfo, damage);
+    }
+
+    /// <summary>
+    /// A hit that is not zero, out of line: the sum's temporaries widen the frame, and the zero
+    /// hits above should not pay for clearing it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal TakeFromHitPoints(BaseBattleInfo targetInfo, in BigDecimal damage)
+    {
         // The difference decides: cut toward zero it keeps the sign of the exact difference, so
         // it is positive exactly when the hit points exceed the damage, and one comparison of the
         // two values is saved on every hit.
