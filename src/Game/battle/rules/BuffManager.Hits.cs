@@ -14,7 +14,7 @@ public partial class BuffManager
     /// <summary>The burning damage of <paramref name="seconds"/>: <see cref="CheckBuffReceiveExtraDMG"/> × the seconds widened to double.</summary>
     internal BigDecimal BurningDamageOver(float seconds)
     {
-        BigDecimal perSecond = BurningDamagePerSecond(out long key);
+        ref readonly BigDecimal perSecond = ref BurningDamagePerSecond(out long key);
         return burningOverTime.Times(key, perSecond, (double)seconds);
     }
 

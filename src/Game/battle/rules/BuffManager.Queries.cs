@@ -9,6 +9,7 @@ public partial class BuffManager
     private static readonly BigDecimal ReceiveDamageStep = 0.01;
     private static readonly BigDecimal BurningShare = 0.1;
     private static readonly BigDecimal BurningPercent = 0.01;
+    private static readonly BigDecimal NoBurning = 0;
 
     /// <summary>The sum of the values of all shields; 0 without any.</summary>
     public BigDecimal GetPlayerShieldValue()
@@ -112,13 +113,13 @@ public partial class BuffManager
     /// <see cref="CheckBuffReceiveExtraDMG"/> with a key that names the value: the memo's
     /// generation, or 0 for the zero of a battle without a player.
     /// </summary>
-    private BigDecimal BurningDamagePerSecond(out long key)
+    private ref readonly BigDecimal BurningDamagePerSecond(out long key)
     {
         PlayerBattleInfo? player = BattleController.Current?.playerBattleInfo;
         if (player == null)
         {
             key = 0;
-            return 0;
+            return ref NoBurning;
         }
         // Asked every frame; the maximum HP and the burning values change seldom.
         if (!burningDamageMemo.Matches(activatedBuffList, BurningBuffID, player, player.CombatValuesStamp))
@@ -134,7 +135,7 @@ public partial class BuffManager
             burningDamageMemo.Store(activatedBuffList, BurningBuffID, player, player.CombatValuesStamp, sum);
         }
         key = burningDamageMemo.Generation;
-        return burningDamageMemo.Total;
+        return ref burningDamageMemo.Total;
     }
 
     public int GetExtraAvoidDifficulty()
