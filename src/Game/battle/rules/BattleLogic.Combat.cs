@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 /// <summary>
@@ -11,6 +12,9 @@ public partial class BattleLogic
     private const double MaxParryChance = 0.75;
     private const float GoblinCriticalChance = 0.2f;
 
+    // Zero as every sum, product and conversion gives it (0E0).
+    private static readonly BigDecimal NoDamage = 0;
+
     /// <summary>One tap of the attacker on the defender, applied at once; returns the damage (or goblin gold).</summary>
     public BigDecimal CalculateClickDamage(BaseBattleInfo attackerInfo, BaseBattleInfo defenderInfo, out bool isCritical, out bool isParry, float extraDMGMultiplier, float awakePowerMultiStrikeMultiplier)
     {
@@ -20,20 +24,13 @@ public partial class BattleLogic
         isParry = false;
         if (defenderInfo.isGoblin)
         {
-            BigDecimal gold = GameData.Instance.goblinClickGoldNum;
-            if (EngineRandom.Value < GoblinCriticalChance)
-            {
-                gold *= goblinBattleCriticalHitBonus;
-                isCritical = true;
-            }
-            defenderInfo.accumulatedDamage += gold;
-            return gold;
+            return GoblinTap(defenderInfo, out isCritical);
         }
         // Everything below but the draw comes from values that stay the same through a fight (the
         // strike count takes one of a few values), so the attacker's tap memo gives it.
         ref TapMemo tap = ref attackerInfo.Memos.tap;
         tap.Update(attackerInfo, defenderInfo);
-        (double criticalChance, double parryChance) = Chances(attackerInfo, defenderInfo, tap.factors);
+        (double criticalChance, double parryChance) = tap.Chances();
         BigDecimal damage;
         float roll = EngineRandom.Value;
         if (roll < criticalChance)
@@ -52,7 +49,7 @@ public partial class BattleLogic
         }
         if (defenderInfo.isImmortal)
         {
-            defenderInfo.accumulatedDamage += damage;
+            AddToAccumulated(defenderInfo, damage);
         }
         else
         {
@@ -61,6 +58,25 @@ public partial class BattleLogic
         }
         return damage;
     }
+
+    // The goblin's and the immortal's paths stay out of line, so that their sums and product do
+    // not widen the frame of every tap and hit.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private BigDecimal GoblinTap(BaseBattleInfo goblin, out bool isCritical)
+    {
+        isCritical = false;
+        BigDecimal gold = GameData.Instance.goblinClickGoldNum;
+        if (EngineRandom.Value < GoblinCriticalChance)
+        {
+            gold *= goblinBattleCriticalHitBonus;
+            isCritical = true;
+        }
+        goblin.accumulatedDamage += gold;
+        return gold;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void AddToAccumulated(BaseBattleInfo target, in BigDecimal damage) => target.accumulatedDamage += damage;
 
     /// <summary>The enemy skill's damage on the player without applying it.</summary>
     public BigDecimal CalculateSkillDamage(BaseBattleInfo attackerInfo, BaseBattleInfo defenderInfo, MosASkillConfigManager.MonsterActiveSkillConfig monsterConfig, out bool isCritical, out bool isParry) =>
@@ -106,7 +122,7 @@ public partial class BattleLogic
     }
 
     /// <summary>Applies damage: none to the goblin, summed on an immortal, otherwise off the hit points (no overkill).</summary>
-    public BigDecimal DealDamageToTarget(BaseBattleInfo targetInfo, BigDecimal damage)
+    public BigDecimal DealDamageToTarget(BaseBattleInfo targetInfo, in BigDecimal damage)
     {
         ArgumentNullException.ThrowIfNull(targetInfo);
         if (targetInfo.isGoblin)
@@ -115,9 +131,25 @@ public partial class BattleLogic
         }
         if (targetInfo.isImmortal)
         {
-            targetInfo.accumulatedDamage += damage;
+            AddToAccumulated(targetInfo, damage);
             return damage;
         }
+        // A hit the shields or a spent burn took whole comes as zero twice a frame; less zero
+        // the hit points are themselves, so only their sign decides, with no sum and no store.
+        if (damage.Equals(NoDamage))
+        {
+            return targetInfo.recentHP > 0 ? damage : TakeAllHitPoints(targetInfo);
+        }
+        return TakeFromHitPoints(targetInfo, damage);
+    }
+
+    /// <summary>
+    /// A hit that is not zero, out of line: the sum's temporaries widen the frame, and the zero
+    /// hits above should not pay for clearing it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal TakeFromHitPoints(BaseBattleInfo targetInfo, in BigDecimal damage)
+    {
         // The difference decides: cut toward zero it keeps the sign of the exact difference, so
         // it is positive exactly when the hit points exceed the damage, and one comparison of the
         // two values is saved on every hit.
@@ -127,6 +159,11 @@ public partial class BattleLogic
             targetInfo.recentHP = left;
             return damage;
         }
+        return TakeAllHitPoints(targetInfo);
+    }
+
+    private static BigDecimal TakeAllHitPoints(BaseBattleInfo targetInfo)
+    {
         BigDecimal dealt = targetInfo.recentHP;
         targetInfo.recentHP = 0;
         return dealt;
@@ -165,10 +202,20 @@ public partial class BattleLogic
     /// Each doubling of (ratio + 1) multiplies (1 + chance) by 1.05 (the factors); the player's
     /// extra rates add percentage points.
     /// </summary>
-    private static (double critical, double parry) Chances(BaseBattleInfo attacker, BaseBattleInfo defender, in RatingFactors factors)
+    private static (double critical, double parry) Chances(BaseBattleInfo attacker, BaseBattleInfo defender, in RatingFactors factors) =>
+        ChancesOf(factors, ExtraCriticalRate(attacker), ExtraParryRate(defender));
+
+    /// <summary>The player's extra critical rate in percentage points; none for an enemy.</summary>
+    private static float ExtraCriticalRate(BaseBattleInfo attacker) => attacker is PlayerBattleInfo a ? a.extraCriticalRate : 0;
+
+    /// <summary>The player's extra parry rate in percentage points; none for an enemy.</summary>
+    private static float ExtraParryRate(BaseBattleInfo defender) => defender is PlayerBattleInfo d ? d.extraParryRate : 0;
+
+    /// <summary>The chances from the factors and both extra rates in percentage points (see <see cref="Chances"/>).</summary>
+    internal static (double critical, double parry) ChancesOf(in RatingFactors factors, float extraCriticalRate, float extraParryRate)
     {
-        float extraCritical = attacker is PlayerBattleInfo a ? a.extraCriticalRate / 100 : 0;
-        float extraParry = defender is PlayerBattleInfo d ? d.extraParryRate / 100 : 0;
+        float extraCritical = extraCriticalRate / 100;
+        float extraParry = extraParryRate / 100;
         double critical = Math.Min(Math.Max(factors.critical - 1 + (extraCritical - extraParry), 0), MaxCriticalChance);
         double parry = Math.Min(Math.Max(factors.parry - 1 + (extraParry - extraCritical), 0), MaxParryChance);
         return (critical, parry);

@@ -8,15 +8,22 @@ public partial class BuffManager
     private ProductMemo burningOverTime;
     private ProductMemo dealtDamage;
     private ProductMemo takenDamage;
-    private BigDecimal dealMultipleOfFloat;
     private float dealMultipleAsFloat;
-    private bool dealMultipleFloatKnown;
+    private long dealMultipleAsFloatGeneration;
 
     /// <summary>The burning damage of <paramref name="seconds"/>: <see cref="CheckBuffReceiveExtraDMG"/> × the seconds widened to double.</summary>
-    internal BigDecimal BurningDamageOver(float seconds) => burningOverTime.Times(CheckBuffReceiveExtraDMG(), (double)seconds);
+    internal BigDecimal BurningDamageOver(float seconds)
+    {
+        ref readonly BigDecimal perSecond = ref BurningDamagePerSecond(out long key);
+        return burningOverTime.Times(key, perSecond, (double)seconds);
+    }
 
     /// <summary>A hit on the enemy after the damage-dealt buffs: <paramref name="damage"/> × <see cref="CheckBuffDealDMGMultiple"/> × <paramref name="factor"/>.</summary>
-    internal BigDecimal ApplyDealDMGMultiple(in BigDecimal damage, double factor) => dealtDamage.Times(damage, CheckBuffDealDMGMultiple(), factor);
+    internal BigDecimal ApplyDealDMGMultiple(in BigDecimal damage, double factor)
+    {
+        ref readonly BigDecimal multiple = ref DealDamageMultiple();
+        return dealtDamage.Times(damage, multiple, dealDamageMultipleMemo.Generation, factor);
+    }
 
     /// <summary>A hit on the player after the damage-taken buffs: <paramref name="damage"/> × <see cref="CheckBuffReceiveDMGMultiple"/>.</summary>
     internal BigDecimal ApplyReceiveDMGMultiple(in BigDecimal damage) => takenDamage.Times(damage, CheckBuffReceiveDMGMultiple());
@@ -24,12 +31,13 @@ public partial class BuffManager
     /// <summary>The damage-dealt multiple in single precision, as a tap's multiplier takes it; converted once per multiple.</summary>
     internal float CheckBuffDealDMGMultipleAsFloat()
     {
-        BigDecimal multiple = CheckBuffDealDMGMultiple();
-        if (!dealMultipleFloatKnown || !dealMultipleOfFloat.Equals(multiple))
+        ref readonly BigDecimal multiple = ref DealDamageMultiple();
+        // The generation names the multiple exactly (it moves on every store, from 0 before any).
+        long generation = dealDamageMultipleMemo.Generation;
+        if (dealMultipleAsFloatGeneration != generation)
         {
             dealMultipleAsFloat = (float)multiple;
-            dealMultipleOfFloat = multiple;
-            dealMultipleFloatKnown = true;
+            dealMultipleAsFloatGeneration = generation;
         }
         return dealMultipleAsFloat;
     }

@@ -9,6 +9,7 @@ public partial class BuffManager
     private static readonly BigDecimal ReceiveDamageStep = 0.01;
     private static readonly BigDecimal BurningShare = 0.1;
     private static readonly BigDecimal BurningPercent = 0.01;
+    private static readonly BigDecimal NoBurning = 0;
 
     /// <summary>The sum of the values of all shields; 0 without any.</summary>
     public BigDecimal GetPlayerShieldValue()
@@ -39,11 +40,12 @@ public partial class BuffManager
     }
 
     /// <summary>Shields absorb the damage in list order; returns what passes through.</summary>
-    public BigDecimal DealDMGToPlayerShield(BigDecimal inputDMG)
+    public BigDecimal DealDMGToPlayerShield(in BigDecimal inputDMG)
     {
         BigDecimal rest = inputDMG;
         long now = GameTimeManager.instance.Local_MS;
-        foreach (BuffInfo buff in activatedBuffList)
+        // Nothing below can change the list, so it is walked without the enumerator's checks.
+        foreach (BuffInfo buff in CollectionsMarshal.AsSpan(activatedBuffList))
         {
             if (buff.buffID != ShieldBuffID)
             {
@@ -64,24 +66,30 @@ public partial class BuffManager
     }
 
     /// <summary>1 plus one percent per point of the damage-dealt buffs, capped at the row's stack cap + 1 and floored at 0.</summary>
-    public BigDecimal CheckBuffDealDMGMultiple()
+    public BigDecimal CheckBuffDealDMGMultiple() => DealDamageMultiple();
+
+    /// <summary>
+    /// The damage-dealt multiple read where its memo keeps it; afterwards the memo's generation
+    /// names it, so the tap's float and the dealt product are checked by that number alone.
+    /// </summary>
+    private ref readonly BigDecimal DealDamageMultiple()
     {
         // Asked for every tap and every damage-per-second step; the stacks change seldom.
         int stackCap = MonsterConfigManager.GetBuffConfig(DealDamageBuffID).maxStackTimes;
-        if (dealDamageMultipleMemo.TryGet(activatedBuffList, DealDamageBuffID, null, stackCap, out BigDecimal known))
+        if (!dealDamageMultipleMemo.Matches(activatedBuffList, DealDamageBuffID, null, stackCap))
         {
-            return known;
-        }
-        BigDecimal cap = stackCap + 1;
-        BigDecimal multiple = 1;
-        foreach (BuffInfo buff in activatedBuffList)
-        {
-            if (buff.buffID == DealDamageBuffID)
+            BigDecimal cap = stackCap + 1;
+            BigDecimal multiple = 1;
+            foreach (BuffInfo buff in activatedBuffList)
             {
-                multiple += DealDamageStep * buff.buffValue;
+                if (buff.buffID == DealDamageBuffID)
+                {
+                    multiple += DealDamageStep * buff.buffValue;
+                }
             }
+            dealDamageMultipleMemo.Store(activatedBuffList, DealDamageBuffID, null, stackCap, HelperTools.Max(0, HelperTools.Min(multiple, cap)));
         }
-        return dealDamageMultipleMemo.Store(activatedBuffList, DealDamageBuffID, null, stackCap, HelperTools.Max(0, HelperTools.Min(multiple, cap)));
+        return ref dealDamageMultipleMemo.Total;
     }
 
     /// <summary>1 less one percent per point of the damage-taken buffs, floored at 0.</summary>
@@ -99,27 +107,35 @@ public partial class BuffManager
     }
 
     /// <summary>Burning damage per second: a thousandth of the battle player's maximum HP per point of each burning debuff.</summary>
-    public BigDecimal CheckBuffReceiveExtraDMG()
+    public BigDecimal CheckBuffReceiveExtraDMG() => BurningDamagePerSecond(out _);
+
+    /// <summary>
+    /// <see cref="CheckBuffReceiveExtraDMG"/> with a key that names the value: the memo's
+    /// generation, or 0 for the zero of a battle without a player.
+    /// </summary>
+    private ref readonly BigDecimal BurningDamagePerSecond(out long key)
     {
-        BigDecimal sum = 0;
         PlayerBattleInfo? player = BattleController.Current?.playerBattleInfo;
         if (player == null)
         {
-            return sum;
+            key = 0;
+            return ref NoBurning;
         }
         // Asked every frame; the maximum HP and the burning values change seldom.
-        if (burningDamageMemo.TryGet(activatedBuffList, BurningBuffID, player, player.CombatValuesStamp, out BigDecimal known))
+        if (!burningDamageMemo.Matches(activatedBuffList, BurningBuffID, player, player.CombatValuesStamp))
         {
-            return known;
-        }
-        foreach (BuffInfo buff in activatedBuffList)
-        {
-            if (buff.buffID == BurningBuffID)
+            BigDecimal sum = 0;
+            foreach (BuffInfo buff in activatedBuffList)
             {
-                sum += player.HP * BurningShare * BurningPercent * buff.buffValue;
+                if (buff.buffID == BurningBuffID)
+                {
+                    sum += player.HP * BurningShare * BurningPercent * buff.buffValue;
+                }
             }
+            burningDamageMemo.Store(activatedBuffList, BurningBuffID, player, player.CombatValuesStamp, sum);
         }
-        return burningDamageMemo.Store(activatedBuffList, BurningBuffID, player, player.CombatValuesStamp, sum);
+        key = burningDamageMemo.Generation;
+        return ref burningDamageMemo.Total;
     }
 
     public int GetExtraAvoidDifficulty()

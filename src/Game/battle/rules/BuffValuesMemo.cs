@@ -15,9 +15,18 @@ internal sealed class BuffValuesMemo
     private long otherKey;
     private BigDecimal total;
 
-    public bool TryGet(List<BuffInfo> buffs, int buffID, object? owner, long key, out BigDecimal result)
+    /// <summary>
+    /// Moves on every store, equal total or not, and is 0 before the first: a product kept with
+    /// the generation its operand came from needs no comparison of the operand itself.
+    /// </summary>
+    public long Generation { get; private set; }
+
+    /// <summary>The last total stored; valid once <see cref="Generation"/> is above 0.</summary>
+    public ref readonly BigDecimal Total => ref total;
+
+    /// <summary>Whether <see cref="Total"/> is the total of these inputs.</summary>
+    public bool Matches(List<BuffInfo> buffs, int buffID, object? owner, long key)
     {
-        result = total;
         if (!known || !ReferenceEquals(otherOwner, owner) || otherKey != key)
         {
             return false;
@@ -45,7 +54,7 @@ internal sealed class BuffValuesMemo
         return matched == expected.Length;
     }
 
-    public BigDecimal Store(List<BuffInfo> buffs, int buffID, object? owner, long key, BigDecimal result)
+    public void Store(List<BuffInfo> buffs, int buffID, object? owner, long key, in BigDecimal result)
     {
         seen.Clear();
         foreach (BuffInfo buff in buffs)
@@ -59,6 +68,6 @@ internal sealed class BuffValuesMemo
         otherKey = key;
         total = result;
         known = true;
-        return result;
+        Generation++;
     }
 }

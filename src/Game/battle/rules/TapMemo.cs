@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 /// <summary>
 /// What of a tap the two records' values decide: both chance factors, the sum of each outcome
 /// (tap damage less the defender's reduction, with the critical damage added or the parry damage
@@ -22,12 +24,63 @@ internal struct TapMemo
 
     public TapProductMemo parryDamage;
 
+    // The tap's chances: the factors with the attacker's and defender's extra rates, kept with
+    // the exact bits of both rates (plain fields that no stamp covers). Which of the two records
+    // is a player is kept with the pair, so a tap reads the rates without a type check.
+    private PlayerBattleInfo? attackerAsPlayer;
+    private PlayerBattleInfo? defenderAsPlayer;
+    private int extraCriticalBits;
+    private int extraParryBits;
+    private bool chancesKnown;
+    private double criticalChance;
+    private double parryChance;
+
+    /// <summary>The memo for the pair: a match is one check in the caller; anything else is computed out of line.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Update(BaseBattleInfo attacker, BaseBattleInfo defender)
     {
-        if (stamp.Matches(attacker, defender))
+        if (!stamp.Matches(attacker, defender))
         {
-            return;
+            Recompute(attacker, defender);
         }
+    }
+
+    /// <summary>
+    /// Both chances of a tap of the pair of the last <see cref="Update"/> at the player's extra
+    /// rates as they are now (see <see cref="BattleLogic"/>'s chance rule).
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public (double critical, double parry) Chances()
+    {
+        float extraCriticalRate = attackerAsPlayer?.extraCriticalRate ?? 0;
+        float extraParryRate = defenderAsPlayer?.extraParryRate ?? 0;
+        if (!chancesKnown || extraCriticalBits != BitConverter.SingleToInt32Bits(extraCriticalRate) || extraParryBits != BitConverter.SingleToInt32Bits(extraParryRate))
+        {
+            KeepChances(extraCriticalRate, extraParryRate);
+        }
+        return (criticalChance, parryChance);
+    }
+
+    public BigDecimal Plain(float multiplier, float strikes) => plainDamage.Damage(plainSum, multiplier, strikes);
+
+    public BigDecimal Critical(float multiplier, float strikes) => criticalDamage.Damage(criticalSum, multiplier, strikes);
+
+    public BigDecimal Parry(float multiplier, float strikes) => parryDamage.Damage(parrySum, multiplier, strikes);
+
+    public void Clear() => this = default;
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void KeepChances(float extraCriticalRate, float extraParryRate)
+    {
+        (criticalChance, parryChance) = BattleLogic.ChancesOf(factors, extraCriticalRate, extraParryRate);
+        extraCriticalBits = BitConverter.SingleToInt32Bits(extraCriticalRate);
+        extraParryBits = BitConverter.SingleToInt32Bits(extraParryRate);
+        chancesKnown = true;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Recompute(BaseBattleInfo attacker, BaseBattleInfo defender)
+    {
         factors.Update(attacker, defender, false);
         BigDecimal plain = attacker.damageAttack - defender.damageReduction;
         BigDecimal extra = -defender.parryDamage;
@@ -39,14 +92,9 @@ internal struct TapMemo
         plainDamage.Clear();
         criticalDamage.Clear();
         parryDamage.Clear();
+        chancesKnown = false;
+        attackerAsPlayer = attacker as PlayerBattleInfo;
+        defenderAsPlayer = defender as PlayerBattleInfo;
         stamp.Set(attacker, defender);
     }
-
-    public BigDecimal Plain(float multiplier, float strikes) => plainDamage.Damage(plainSum, multiplier, strikes);
-
-    public BigDecimal Critical(float multiplier, float strikes) => criticalDamage.Damage(criticalSum, multiplier, strikes);
-
-    public BigDecimal Parry(float multiplier, float strikes) => parryDamage.Damage(parrySum, multiplier, strikes);
-
-    public void Clear() => this = default;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 /// <summary>
 /// A tap's damage, sum × multiplier × strike count floored at zero, for the last two distinct
 /// multiplier and strike pairs asked for (the strike count alternates between two values in a
@@ -11,6 +13,8 @@ internal struct TapProductMemo
     private Entry second;
     private bool replaceSecond;
 
+    /// <summary>The damage of the pair; a kept one is read in the caller, a new one formed out of line.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public BigDecimal Damage(in BigDecimal sum, float multiplier, float strikes)
     {
         int multiplierBits = BitConverter.SingleToInt32Bits(multiplier);
@@ -23,6 +27,14 @@ internal struct TapProductMemo
         {
             return second.damage;
         }
+        return Keep(sum, multiplier, strikes, multiplierBits, strikeBits);
+    }
+
+    public void Clear() => this = default;
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private BigDecimal Keep(in BigDecimal sum, float multiplier, float strikes, int multiplierBits, int strikeBits)
+    {
         BigDecimal damage = sum * (double)multiplier * (double)strikes;
         if (damage < 0)
         {
@@ -41,8 +53,6 @@ internal struct TapProductMemo
         replaceSecond = !replaceSecond;
         return damage;
     }
-
-    public void Clear() => this = default;
 
     private struct Entry
     {
