@@ -92,9 +92,10 @@ public partial struct BigDecimal
                     // logarithm's).
                     long cut = width - Precision;
                     ThreeLimbs.MultiplyByPowerOfTen(ref s0, ref s1, ref s2, Precision - highDigits);
-                    // l < 2^192 < 10^58: beyond 57 digits the quotient is zero and the remainder is l itself.
+                    // l < 2^192 < 10^58 (2^64 < 10^20, 2^128 < 10^39): beyond the digits its limbs can
+                    // hold the quotient is zero and the remainder is l itself (never zero).
                     bool inexact;
-                    if (cut > 57)
+                    if (cut > 57 || (cut >= 20 && (l1 | l2) == 0) || (cut >= 39 && l2 == 0))
                     {
                         l0 = l1 = l2 = 0;
                         inexact = true;
@@ -220,8 +221,8 @@ public partial struct BigDecimal
     /// </summary>
     private static class ThreeLimbs
     {
-        /// <summary>10^0 to 10^57 (every power below 2^192), three limbs each.</summary>
-        private static readonly ulong[] Pow10 = BuildPow10();
+        /// <summary>10^0 to 10^57 (every power below 2^192), three limbs each: one bounds check a power.</summary>
+        private static readonly Bound[] Pow10 = BuildPow10();
 
         /// <summary>10^50: a cut magnitude lies below it.</summary>
         internal static readonly Bound Upper = Bound.Of(BigInteger.Pow(10, 50));
@@ -241,12 +242,7 @@ public partial struct BigDecimal
                 : 64 - BitOperations.LeadingZeroCount(w0);
             // ⌊bits · log10 2⌋ from below: the value has t or t + 1 digits.
             int t = (bits * 1233) >> 12;
-            ulong[] table = Pow10;
-            int at = t * 3;
-            ulong p2 = table[at + 2];
-            ulong p1 = table[at + 1];
-            ulong p0 = table[at];
-            return Compare(w0, w1, w2, p0, p1, p2) >= 0 ? t + 1 : t;
+            return IsBelow(w0, w1, w2, Pow10[t]) ? t : t + 1;
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -291,11 +287,10 @@ public partial struct BigDecimal
             if ((a1 | a2) == 0)
             {
                 // A one-limb value (a hit scaled to a wide one): three independent products with the power from the table.
-                ulong[] table = Pow10;
-                int at = k * 3;
-                ulong t2 = table[at + 2];
-                ulong t1 = table[at + 1];
-                ulong t0 = table[at];
+                ref readonly Bound power = ref Pow10[k];
+                ulong t2 = power.W2;
+                ulong t1 = power.W1;
+                ulong t0 = power.W0;
                 ulong high0 = Math.BigMul(a0, t0, out ulong p0);
                 ulong high1 = Math.BigMul(a0, t1, out ulong p1);
                 p1 += high0;
@@ -521,14 +516,12 @@ public partial struct BigDecimal
             return t % 5 == 0;
         }
 
-        private static ulong[] BuildPow10()
+        private static Bound[] BuildPow10()
         {
-            var table = new ulong[58 * 3];
-            Span<ulong> limbs = stackalloc ulong[3];
-            for (int k = 0; k < 58; k++)
+            var table = new Bound[58];
+            for (int k = 0; k < table.Length; k++)
             {
-                Limbs.TryFrom(BigInteger.Pow(10, k), limbs);
-                limbs.CopyTo(table.AsSpan(k * 3, 3));
+                table[k] = Bound.Of(BigInteger.Pow(10, k));
             }
             return table;
         }
