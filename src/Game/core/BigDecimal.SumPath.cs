@@ -291,8 +291,8 @@ public partial struct BigDecimal
                 ulong t2 = power.W2;
                 ulong t1 = power.W1;
                 ulong t0 = power.W0;
-                ulong high0 = Math.BigMul(a0, t0, out ulong p0);
-                ulong high1 = Math.BigMul(a0, t1, out ulong p1);
+                ulong high0 = Divisor.MultiplyHigh(a0, t0, out ulong p0);
+                ulong high1 = Divisor.MultiplyHigh(a0, t1, out ulong p1);
                 p1 += high0;
                 a2 = (a0 * t2) + high1 + (p1 < high0 ? 1UL : 0UL);
                 a1 = p1;
@@ -321,8 +321,8 @@ public partial struct BigDecimal
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static void MultiplyBy(ref ulong a0, ref ulong a1, ref ulong a2, ulong factor)
         {
-            ulong carry0 = Math.BigMul(a0, factor, out ulong p0);
-            ulong carry1 = Math.BigMul(a1, factor, out ulong p1);
+            ulong carry0 = Divisor.MultiplyHigh(a0, factor, out ulong p0);
+            ulong carry1 = Divisor.MultiplyHigh(a1, factor, out ulong p1);
             p1 += carry0;
             carry1 += p1 < carry0 ? 1UL : 0UL;
             a2 = (a2 * factor) + carry1;
