@@ -461,8 +461,47 @@ public partial struct BigDecimal
             {
                 return StripManyTrailingZeros(a0, a1, a2);
             }
-            DivRem(ref a0, ref a1, ref a2, zeros);
+            DivideExactlyByPowerOfTen(ref a0, ref a1, ref a2, zeros);
             return new Triple(a0, a1, a2, zeros);
+        }
+
+        /// <summary>
+        /// a /= 10^k for a value 10^k divides (1 ≤ k ≤ 12): the twos by a shift, the fives by the
+        /// product with the inverse of 5^k mod 2^192, which an exact quotient equals; no
+        /// division step waits on the one before.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static void DivideExactlyByPowerOfTen(ref ulong a0, ref ulong a1, ref ulong a2, int k)
+        {
+            ulong b0 = (a0 >> k) | (a1 << (64 - k));
+            ulong b1 = (a1 >> k) | (a2 << (64 - k));
+            ulong b2 = a2 >> k;
+            ref readonly Bound inverse = ref InverseFivePowers[k];
+            ulong high00 = Divisor.MultiplyHigh(b0, inverse.W0, out ulong q0);
+            ulong high01 = Divisor.MultiplyHigh(b0, inverse.W1, out ulong low01);
+            ulong high10 = Divisor.MultiplyHigh(b1, inverse.W0, out ulong low10);
+            ulong q1 = high00 + low01;
+            ulong carry = q1 < low01 ? 1UL : 0UL;
+            q1 += low10;
+            carry += q1 < low10 ? 1UL : 0UL;
+            a2 = high01 + high10 + carry + (b0 * inverse.W2) + (b1 * inverse.W1) + (b2 * inverse.W0);
+            a1 = q1;
+            a0 = q0;
+        }
+
+        /// <summary>The inverses of 5^0 to 5^12 mod 2^192.</summary>
+        private static readonly Bound[] InverseFivePowers = BuildInverseFivePowers();
+
+        private static Bound[] BuildInverseFivePowers()
+        {
+            BigInteger modulus = BigInteger.One << 192;
+            var table = new Bound[13];
+            for (int k = 0; k < table.Length; k++)
+            {
+                // The odd numbers mod 2^192 form a group of order 2^191.
+                table[k] = Bound.Of(BigInteger.ModPow(BigInteger.Pow(5, k), (BigInteger.One << 191) - 1, modulus));
+            }
+            return table;
         }
 
         private const ulong FivePower13 = 1_220_703_125;
