@@ -10,8 +10,10 @@ public partial struct BigDecimal
     /// exactly. Both are formed here, so the limbs stay in registers and the result is written
     /// once into the caller's value. Whatever this path cannot decide (huge mantissas, sums near a
     /// power of ten, a borrow that takes a digit, unnormalised operands) takes
-    /// <see cref="AddOrdered"/>, which gives the same result.
+    /// <see cref="AddOrdered"/>, which gives the same result. Kept out of its callers: inlined,
+    /// it left its own division steps as calls and gave each caller a large frame to clear.
     /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private static BigDecimal Sum(in BigDecimal left, in BigDecimal right, bool subtract)
     {
         if (left.huge is null && right.huge is null)
