@@ -64,6 +64,13 @@ public static class BigDecimalShapesCheck
             ("1 + long, 17 powers apart", n => Time(n, new Sum(1, Parse("29999999329447746E-17")))),
             ("cut value < long hit", n => Time(n, new Less(cut, Parse("49139998197555546E-10")))),
             ("cut value < cut value, 1 power apart", n => Time(n, new Less(cutLower, wide))),
+            ("cut value − wide, 9 powers apart, result ends in 000 (cut)", n => Time(n, new Difference(cut, EndingInZeros(cut, 3)))),
+            ("hit points − hit, same exponent, result ends in 0000", n => Time(n, new Difference(Parse("2100000000000000012345E-14"), Parse("500000000000002345E-14")))),
+            ("cut value > 0", n => Time(n, new AboveZero(cut))),
+            ("long hit <= 0", n => Time(n, new AtMostZero(Parse("49139998197555546E-10")))),
+            ("cut value == same cut value (memo hit)", n => Time(n, new Same(cut, Parse("29999999935845002171248195587331440486897963540276E-34")))),
+            ("long == same long (memo hit)", n => Time(n, new Same(Parse("49139998197555546E-10"), Parse("49139998197555546E-10")))),
+            ("cut value == cut value of another exponent", n => Time(n, new Same(cut, Parse("29999999935845002171248195587331440486897963540276E-33")))),
         ];
     }
 
@@ -131,6 +138,32 @@ public static class BigDecimalShapesCheck
     private readonly struct Less(BigDecimal left, BigDecimal right) : IOperation
     {
         public double Run() => left < right ? 1 : 2;
+    }
+
+    private readonly struct AboveZero(BigDecimal value) : IOperation
+    {
+        public double Run() => value > 0 ? 1 : 2;
+    }
+
+    private readonly struct AtMostZero(BigDecimal value) : IOperation
+    {
+        public double Run() => value <= 0 ? 1 : 2;
+    }
+
+    private readonly struct Same(BigDecimal left, BigDecimal right) : IOperation
+    {
+        public double Run() => left.Equals(right) ? 1 : 2;
+    }
+
+    /// <summary>
+    /// A 49-digit value nine powers below <paramref name="high"/> whose cut difference with it ends
+    /// in <paramref name="zeros"/> zeros: high − (c · 10^9 + 1) cuts to high − c − 1.
+    /// </summary>
+    private static BigDecimal EndingInZeros(BigDecimal high, int zeros)
+    {
+        BigInteger power = BigInteger.Pow(10, zeros);
+        BigInteger c = (BigInteger.Abs(high.Mantissa) % power) - 1 + (7 * BigInteger.Pow(10, 39));
+        return new BigDecimal((c * BigInteger.Pow(10, 9)) + 1, high.Exponent - 9);
     }
 
     private readonly struct ByDouble(BigDecimal value, double factor) : IOperation

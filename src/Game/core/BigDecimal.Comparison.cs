@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 public partial struct BigDecimal
 {
@@ -16,12 +17,38 @@ public partial struct BigDecimal
 
     public static bool operator >=(in BigDecimal left, in BigDecimal right) => CompareNumerically(left, right) >= 0;
 
+    // The same order as against the int widened to a big number; the battle's floors compare with
+    // 0, which the sign alone decides, so no zero value is built and nothing is aligned.
+    public static bool operator <(in BigDecimal left, int right) => CompareWith(left, right) < 0;
+
+    public static bool operator >(in BigDecimal left, int right) => CompareWith(left, right) > 0;
+
+    public static bool operator <=(in BigDecimal left, int right) => CompareWith(left, right) <= 0;
+
+    public static bool operator >=(in BigDecimal left, int right) => CompareWith(left, right) >= 0;
+
+    public static bool operator <(int left, in BigDecimal right) => CompareWith(right, left) > 0;
+
+    public static bool operator >(int left, in BigDecimal right) => CompareWith(right, left) < 0;
+
+    public static bool operator <=(int left, in BigDecimal right) => CompareWith(right, left) >= 0;
+
+    public static bool operator >=(int left, in BigDecimal right) => CompareWith(right, left) <= 0;
+
     public readonly bool Equals(BigDecimal other)
     {
-        // A huge mantissa is never zero, so a missing one on either side decides without comparing.
-        return exponent == other.exponent && small == other.small
-            && limbs[0] == other.limbs[0] && limbs[1] == other.limbs[1] && limbs[2] == other.limbs[2]
-            && (huge is null ? other.huge is null : other.huge is not null && huge.Value == other.huge.Value);
+        // Every stored field at once, without a branch per field: the memos that ask mostly find
+        // equal operands, which read every field anyway. A huge mantissa leaves small and the
+        // limbs zero, so only two huge mantissas that are different objects compare values.
+        ulong differs = (ulong)(small ^ other.small) | (limbs[0] ^ other.limbs[0]) | (limbs[1] ^ other.limbs[1])
+            | (limbs[2] ^ other.limbs[2]) | (uint)(exponent ^ other.exponent);
+        return differs == 0 && (ReferenceEquals(huge, other.huge) || HugeEquals(huge, other.huge));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static bool HugeEquals(HugeMantissa? left, HugeMantissa? right)
+    {
+        return left is not null && right is not null && left.Value == right.Value;
     }
 
     public override readonly bool Equals(object? obj) => obj is BigDecimal other && Equals(other);
@@ -82,6 +109,25 @@ public partial struct BigDecimal
         }
         int magnitudeOrder = CompareMagnitudes(left, right);
         return leftSign > 0 ? magnitudeOrder : -magnitudeOrder;
+    }
+
+    /// <summary>The order against an int: zero by the sign alone, any other int as the widened value.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int CompareWith(in BigDecimal value, int other)
+    {
+        if (other == 0)
+        {
+            // A stored mantissa keeps its sign in small; only a huge one keeps it elsewhere.
+            return value.huge is null ? Math.Sign(value.small) : value.huge.Value.Sign;
+        }
+        return CompareWithNonZero(value, other);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int CompareWithNonZero(in BigDecimal value, int other)
+    {
+        BigDecimal widened = other;
+        return CompareNumerically(value, widened);
     }
 
     private static int CompareMagnitudes(in BigDecimal left, in BigDecimal right)

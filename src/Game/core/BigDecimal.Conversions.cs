@@ -7,7 +7,9 @@ public partial struct BigDecimal
 {
     private const int MaxScalings = 1000;
 
-    public static implicit operator BigDecimal(int value) => CreateSmall(value, 0);
+    // Zero (the battle's floors and cleared values) is the default value: a constant 0 builds it in place.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static implicit operator BigDecimal(int value) => value == 0 ? default : CreateSmall(value, 0);
 
     /// <summary>
     /// Decimal scaling: the double is multiplied by 1, 10, 100, ... until the product lies within

@@ -7,10 +7,13 @@ public partial struct BigDecimal
     /// The one entry of sums and differences. Values whose mantissas sit in a long or the stored
     /// limbs are summed in three local limbs read straight from the operands: a sum that needs the
     /// cut divides only the smaller operand, one that stays within the precision is formed
-    /// exactly. Whatever that path cannot decide (huge mantissas, sums near a power of ten, a
-    /// borrow that takes a digit, unnormalised operands) takes <see cref="AddOrdered"/>, which
-    /// gives the same result.
+    /// exactly. Both are formed here, so the limbs stay in registers and the result is written
+    /// once into the caller's value. Whatever this path cannot decide (huge mantissas, sums near a
+    /// power of ten, a borrow that takes a digit, unnormalised operands) takes
+    /// <see cref="AddOrdered"/>, which gives the same result. Kept out of its callers: inlined,
+    /// it left its own division steps as calls and gave each caller a large frame to clear.
     /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private static BigDecimal Sum(in BigDecimal left, in BigDecimal right, bool subtract)
     {
         if (left.huge is null && right.huge is null)
@@ -27,35 +30,115 @@ public partial struct BigDecimal
             bool leftHigh = left.exponent > right.exponent;
             ref readonly BigDecimal high = ref leftHigh ? ref left : ref right;
             ref readonly BigDecimal low = ref leftHigh ? ref right : ref left;
-            bool highNegative = (high.small < 0) ^ (subtract && !leftHigh);
+            bool negative = (high.small < 0) ^ (subtract && !leftHigh);
             bool lowNegative = (low.small < 0) ^ (subtract && leftHigh);
             long gap = (long)high.exponent - low.exponent;
-            ulong h0 = high.Limb0, h1 = high.Limb1, h2 = high.Limb2;
+            int exponent = low.exponent;
+            ulong s0 = high.Limb0, s1 = high.Limb1, s2 = high.Limb2;
             ulong l0 = low.Limb0, l1 = low.Limb1, l2 = low.Limb2;
-            if ((h0 | h1 | h2 | l0 | l1 | l2) == 0 && gap <= 18)
+            if ((s0 | s1 | s2 | l0 | l1 | l2) == 0 && gap <= 18)
             {
-                return AddLongs(high.small, highNegative, low.small, lowNegative, (int)gap, low.exponent);
+                return AddLongs(high.small, negative, low.small, lowNegative, (int)gap, exponent);
             }
-            if ((h0 | h1 | h2) == 0)
+            if ((s0 | s1 | s2) == 0)
             {
-                h0 = Magnitude(high.small);
+                s0 = Magnitude(high.small);
             }
             if ((l0 | l1 | l2) == 0)
             {
                 l0 = Magnitude(low.small);
             }
-            int highDigits = ThreeLimbs.ExactDigitCount(h0, h1, h2);
+            int highDigits = ThreeLimbs.ExactDigitCount(s0, s1, s2);
             // An unnormalised mantissa (written through Mantissa) may pass the precision; the general path takes it.
             if (highDigits <= Precision && AlwaysTruncate)
             {
                 long width = highDigits + gap;
-                BigDecimal sum = width <= Precision
-                    ? SumWithinPrecision(h0, h1, h2, highNegative, l0, l1, l2, lowNegative, (int)gap, low.exponent)
-                    : SumWithCut(h0, h1, h2, highNegative, highDigits, l0, l1, l2, lowNegative, width - Precision, low.exponent);
-                if (!sum.IsRefused)
+                if (width <= Precision)
                 {
-                    return sum;
+                    // Exact: s · 10^gap ± l stays within the precision, kept when it stays below
+                    // the cut (as the constructor would leave it uncut, away from 10^50).
+                    ThreeLimbs.MultiplyByPowerOfTen(ref s0, ref s1, ref s2, (int)gap);
+                    if (negative == lowNegative)
+                    {
+                        if (!ThreeLimbs.TryAdd(ref s0, ref s1, ref s2, l0, l1, l2))
+                        {
+                            return SumElsewhere(left, right, subtract);
+                        }
+                    }
+                    else if (ThreeLimbs.Compare(s0, s1, s2, l0, l1, l2) >= 0)
+                    {
+                        ThreeLimbs.Subtract(ref s0, ref s1, ref s2, l0, l1, l2);
+                    }
+                    else
+                    {
+                        ThreeLimbs.Subtract(ref l0, ref l1, ref l2, s0, s1, s2);
+                        s0 = l0;
+                        s1 = l1;
+                        s2 = l2;
+                        negative = lowNegative;
+                    }
+                    if (!ThreeLimbs.IsBelow(s0, s1, s2, ThreeLimbs.NoCutBelow))
+                    {
+                        return SumElsewhere(left, right, subtract);
+                    }
+                    if ((s0 | s1 | s2) == 0)
+                    {
+                        return default;
+                    }
                 }
+                else
+                {
+                    // The cut: the exact sum has 50 + cut digits (cut ≥ 1). s scaled to 50 digits
+                    // plus ⌊l / 10^cut⌋, or less ⌈l / 10^cut⌉ for opposite signs, kept when it lies
+                    // well inside the 50-digit window (where the exact digit count is the double
+                    // logarithm's).
+                    long cut = width - Precision;
+                    ThreeLimbs.MultiplyByPowerOfTen(ref s0, ref s1, ref s2, Precision - highDigits);
+                    // l < 2^192 < 10^58 (2^64 < 10^20, 2^128 < 10^39): beyond the digits its limbs can
+                    // hold the quotient is zero and the remainder is l itself (never zero).
+                    bool inexact;
+                    if (cut > 57 || (cut >= 20 && (l1 | l2) == 0) || (cut >= 39 && l2 == 0))
+                    {
+                        l0 = l1 = l2 = 0;
+                        inexact = true;
+                    }
+                    else
+                    {
+                        inexact = ThreeLimbs.DividePowerOfTen(ref l0, ref l1, ref l2, (int)cut);
+                    }
+                    if (negative == lowNegative)
+                    {
+                        ThreeLimbs.TryAdd(ref s0, ref s1, ref s2, l0, l1, l2);
+                        if (!ThreeLimbs.IsBelow(s0, s1, s2, ThreeLimbs.Upper))
+                        {
+                            // The carry added a digit: ⌊⌊s / 10^x⌋ / 10⌋ = ⌊s / 10^(x+1)⌋.
+                            ThreeLimbs.DivRem(ref s0, ref s1, ref s2, 1);
+                            cut++;
+                        }
+                    }
+                    else
+                    {
+                        // Less ⌈l / 10^cut⌉: the quotient and one more when a remainder was dropped.
+                        if (inexact && ++l0 == 0 && ++l1 == 0)
+                        {
+                            l2++;
+                        }
+                        if (ThreeLimbs.Compare(s0, s1, s2, l0, l1, l2) < 0)
+                        {
+                            return SumElsewhere(left, right, subtract);
+                        }
+                        ThreeLimbs.Subtract(ref s0, ref s1, ref s2, l0, l1, l2);
+                    }
+                    // Strictly inside the 50-digit window and 2^-36 away from its ends; this also refuses a
+                    // borrow that took a digit and an unnormalised low operand that carried more than one.
+                    if (!ThreeLimbs.IsBelow(ThreeLimbs.AboveLower, s0, s1, s2) || !ThreeLimbs.IsBelow(s0, s1, s2, ThreeLimbs.NoCutBelow))
+                    {
+                        return SumElsewhere(left, right, subtract);
+                    }
+                    exponent = unchecked(exponent + (int)cut);
+                }
+                ThreeLimbs.StripTrailingZeros(ref s0, ref s1, ref s2, ref exponent);
+                return FromThreeLimbs(s0, s1, s2, negative, exponent);
             }
         }
         return SumElsewhere(left, right, subtract);
@@ -113,110 +196,6 @@ public partial struct BigDecimal
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static BigDecimal Negated(in BigDecimal value) => -value;
 
-    /// <summary>
-    /// The marker of a sum the three-limb path leaves to the general one: long.MinValue is never
-    /// a stored mantissa, so no value is mistaken for it, and no field beyond small is read.
-    /// </summary>
-    private static BigDecimal Refused => new(long.MinValue, 0, 0, 0, 0);
-
-    private readonly bool IsRefused => small == long.MinValue;
-
-    /// <summary>
-    /// The exact sum s · 10^gap ± l of two magnitudes below 2^192, s of the larger exponent with
-    /// at most 50 digits after the scaling, kept when it stays below the cut (as the constructor
-    /// would leave it uncut, away from 10^50); otherwise <see cref="Refused"/>.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static BigDecimal SumWithinPrecision(ulong s0, ulong s1, ulong s2, bool negative, ulong l0, ulong l1, ulong l2, bool lowNegative, int gap, int exponent)
-    {
-        ThreeLimbs.MultiplyByPowerOfTen(ref s0, ref s1, ref s2, gap);
-        if (negative == lowNegative)
-        {
-            if (!ThreeLimbs.TryAdd(ref s0, ref s1, ref s2, l0, l1, l2))
-            {
-                return Refused;
-            }
-        }
-        else if (ThreeLimbs.Compare(s0, s1, s2, l0, l1, l2) >= 0)
-        {
-            ThreeLimbs.Subtract(ref s0, ref s1, ref s2, l0, l1, l2);
-        }
-        else
-        {
-            ThreeLimbs.Subtract(ref l0, ref l1, ref l2, s0, s1, s2);
-            s0 = l0;
-            s1 = l1;
-            s2 = l2;
-            negative = lowNegative;
-        }
-        if (!ThreeLimbs.IsBelow(s0, s1, s2, ThreeLimbs.NoCutBelow))
-        {
-            return Refused;
-        }
-        if ((s0 | s1 | s2) == 0)
-        {
-            return default;
-        }
-        ThreeLimbs.StripTrailingZeros(ref s0, ref s1, ref s2, ref exponent);
-        return FromThreeLimbs(s0, s1, s2, negative, exponent);
-    }
-
-    /// <summary>
-    /// The cut sum of two magnitudes below 2^192, k of the larger exponent with d ≤ 50 digits,
-    /// the exact sum having d + gap = 50 + cut digits (cut ≥ 1): k scaled to 50 digits plus
-    /// ⌊l / 10^cut⌋, or less ⌈l / 10^cut⌉ for opposite signs, kept when it lies well inside the
-    /// 50-digit window (where the exact digit count is the double logarithm's); otherwise
-    /// <see cref="Refused"/>. The exponent is low's on entry.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static BigDecimal SumWithCut(ulong k0, ulong k1, ulong k2, bool negative, int highDigits, ulong l0, ulong l1, ulong l2, bool lowNegative, long cut, int exponent)
-    {
-        ThreeLimbs.MultiplyByPowerOfTen(ref k0, ref k1, ref k2, Precision - highDigits);
-        // l < 2^192 < 10^58: beyond 57 digits the quotient is zero and the remainder is l itself.
-        bool inexact;
-        if (cut > 57)
-        {
-            l0 = l1 = l2 = 0;
-            inexact = true;
-        }
-        else
-        {
-            inexact = ThreeLimbs.DividePowerOfTen(ref l0, ref l1, ref l2, (int)cut);
-        }
-        if (negative == lowNegative)
-        {
-            ThreeLimbs.TryAdd(ref k0, ref k1, ref k2, l0, l1, l2);
-            if (!ThreeLimbs.IsBelow(k0, k1, k2, ThreeLimbs.Upper))
-            {
-                // The carry added a digit: ⌊⌊s / 10^x⌋ / 10⌋ = ⌊s / 10^(x+1)⌋.
-                ThreeLimbs.DivRem(ref k0, ref k1, ref k2, 1);
-                cut++;
-            }
-        }
-        else
-        {
-            // Less ⌈l / 10^cut⌉: the quotient and one more when a remainder was dropped.
-            if (inexact && ++l0 == 0 && ++l1 == 0)
-            {
-                l2++;
-            }
-            if (ThreeLimbs.Compare(k0, k1, k2, l0, l1, l2) < 0)
-            {
-                return Refused;
-            }
-            ThreeLimbs.Subtract(ref k0, ref k1, ref k2, l0, l1, l2);
-        }
-        // Strictly inside the 50-digit window and 2^-36 away from its ends; this also refuses a
-        // borrow that took a digit and an unnormalised low operand that carried more than one.
-        if (!ThreeLimbs.IsBelow(ThreeLimbs.AboveLower, k0, k1, k2) || !ThreeLimbs.IsBelow(k0, k1, k2, ThreeLimbs.NoCutBelow))
-        {
-            return Refused;
-        }
-        exponent = unchecked(exponent + (int)cut);
-        ThreeLimbs.StripTrailingZeros(ref k0, ref k1, ref k2, ref exponent);
-        return FromThreeLimbs(k0, k1, k2, negative, exponent);
-    }
-
     /// <summary>Stores a non-zero magnitude below 2^192 with its sign, each field written once; no cut, no strip.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static BigDecimal FromThreeLimbs(ulong w0, ulong w1, ulong w2, bool negative, int exponent)
@@ -244,8 +223,8 @@ public partial struct BigDecimal
     /// </summary>
     private static class ThreeLimbs
     {
-        /// <summary>10^0 to 10^57 (every power below 2^192), three limbs each.</summary>
-        private static readonly ulong[] Pow10 = BuildPow10();
+        /// <summary>10^0 to 10^57 (every power below 2^192), three limbs each: one bounds check a power.</summary>
+        private static readonly Bound[] Pow10 = BuildPow10();
 
         /// <summary>10^50: a cut magnitude lies below it.</summary>
         internal static readonly Bound Upper = Bound.Of(BigInteger.Pow(10, 50));
@@ -265,12 +244,7 @@ public partial struct BigDecimal
                 : 64 - BitOperations.LeadingZeroCount(w0);
             // ⌊bits · log10 2⌋ from below: the value has t or t + 1 digits.
             int t = (bits * 1233) >> 12;
-            ulong[] table = Pow10;
-            int at = t * 3;
-            ulong p2 = table[at + 2];
-            ulong p1 = table[at + 1];
-            ulong p0 = table[at];
-            return Compare(w0, w1, w2, p0, p1, p2) >= 0 ? t + 1 : t;
+            return IsBelow(w0, w1, w2, Pow10[t]) ? t : t + 1;
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -315,13 +289,12 @@ public partial struct BigDecimal
             if ((a1 | a2) == 0)
             {
                 // A one-limb value (a hit scaled to a wide one): three independent products with the power from the table.
-                ulong[] table = Pow10;
-                int at = k * 3;
-                ulong t2 = table[at + 2];
-                ulong t1 = table[at + 1];
-                ulong t0 = table[at];
-                ulong high0 = Math.BigMul(a0, t0, out ulong p0);
-                ulong high1 = Math.BigMul(a0, t1, out ulong p1);
+                ref readonly Bound power = ref Pow10[k];
+                ulong t2 = power.W2;
+                ulong t1 = power.W1;
+                ulong t0 = power.W0;
+                ulong high0 = Divisor.MultiplyHigh(a0, t0, out ulong p0);
+                ulong high1 = Divisor.MultiplyHigh(a0, t1, out ulong p1);
                 p1 += high0;
                 a2 = (a0 * t2) + high1 + (p1 < high0 ? 1UL : 0UL);
                 a1 = p1;
@@ -350,8 +323,8 @@ public partial struct BigDecimal
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static void MultiplyBy(ref ulong a0, ref ulong a1, ref ulong a2, ulong factor)
         {
-            ulong carry0 = Math.BigMul(a0, factor, out ulong p0);
-            ulong carry1 = Math.BigMul(a1, factor, out ulong p1);
+            ulong carry0 = Divisor.MultiplyHigh(a0, factor, out ulong p0);
+            ulong carry1 = Divisor.MultiplyHigh(a1, factor, out ulong p1);
             p1 += carry0;
             carry1 += p1 < carry0 ? 1UL : 0UL;
             a2 = (a2 * factor) + carry1;
@@ -457,22 +430,92 @@ public partial struct BigDecimal
         }
 
         /// <summary>
-        /// The value is a non-zero multiple of 10. Sums of play end in few zeros: they are taken
-        /// one at a time while the cheap tests allow, then nineteen a pass with one division for the rest.
+        /// The value is a non-zero multiple of 10. Its zeros are min(v2, v5), counted without
+        /// dividing: v2 from the trailing zero bits, v5 from the value mod 5^13 (read from the
+        /// limbs' residues), then one division by 10^zeros. Only a value that 10^13 may divide
+        /// takes the division loop.
         /// </summary>
         [MethodImpl(MethodImplOptions.NoInlining)]
         private static Triple StripTrailingZerosSlow(ulong a0, ulong a1, ulong a2)
         {
-            int zeros = 0;
-            for (int taken = 0; taken < 3; taken++)
+            int twos = a0 != 0 ? BitOperations.TrailingZeroCount(a0)
+                : a1 != 0 ? 64 + BitOperations.TrailingZeroCount(a1)
+                : 128 + BitOperations.TrailingZeroCount(a2);
+            // Each residue is below 5^13 < 2^31, so each product with a power's residue fits 62 bits.
+            ulong residue = ((a0 % FivePower13) + ((a1 % FivePower13) * TwoPower64Mod5Power13) + ((a2 % FivePower13) * TwoPower128Mod5Power13)) % FivePower13;
+            int zeros;
+            if (residue != 0)
             {
-                DivRem(ref a0, ref a1, ref a2, 1);
-                zeros++;
-                if (!IsMultipleOfTen(a0, a1, a2))
+                int fives = 0;
+                uint rest = (uint)residue;
+                while (rest % 5 == 0)
                 {
-                    return new Triple(a0, a1, a2, zeros);
+                    rest /= 5;
+                    fives++;
                 }
+                zeros = Math.Min(twos, fives);
             }
+            else if (twos < 13)
+            {
+                zeros = twos;
+            }
+            else
+            {
+                return StripManyTrailingZeros(a0, a1, a2);
+            }
+            DivideExactlyByPowerOfTen(ref a0, ref a1, ref a2, zeros);
+            return new Triple(a0, a1, a2, zeros);
+        }
+
+        /// <summary>
+        /// a /= 10^k for a value 10^k divides (1 ≤ k ≤ 12): the twos by a shift, the fives by the
+        /// product with the inverse of 5^k mod 2^192, which an exact quotient equals; no
+        /// division step waits on the one before.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static void DivideExactlyByPowerOfTen(ref ulong a0, ref ulong a1, ref ulong a2, int k)
+        {
+            ulong b0 = (a0 >> k) | (a1 << (64 - k));
+            ulong b1 = (a1 >> k) | (a2 << (64 - k));
+            ulong b2 = a2 >> k;
+            ref readonly Bound inverse = ref InverseFivePowers[k];
+            ulong high00 = Divisor.MultiplyHigh(b0, inverse.W0, out ulong q0);
+            ulong high01 = Divisor.MultiplyHigh(b0, inverse.W1, out ulong low01);
+            ulong high10 = Divisor.MultiplyHigh(b1, inverse.W0, out ulong low10);
+            ulong q1 = high00 + low01;
+            ulong carry = q1 < low01 ? 1UL : 0UL;
+            q1 += low10;
+            carry += q1 < low10 ? 1UL : 0UL;
+            a2 = high01 + high10 + carry + (b0 * inverse.W2) + (b1 * inverse.W1) + (b2 * inverse.W0);
+            a1 = q1;
+            a0 = q0;
+        }
+
+        /// <summary>The inverses of 5^0 to 5^12 mod 2^192.</summary>
+        private static readonly Bound[] InverseFivePowers = BuildInverseFivePowers();
+
+        private static Bound[] BuildInverseFivePowers()
+        {
+            BigInteger modulus = BigInteger.One << 192;
+            var table = new Bound[13];
+            for (int k = 0; k < table.Length; k++)
+            {
+                // The odd numbers mod 2^192 form a group of order 2^191.
+                table[k] = Bound.Of(BigInteger.ModPow(BigInteger.Pow(5, k), (BigInteger.One << 191) - 1, modulus));
+            }
+            return table;
+        }
+
+        private const ulong FivePower13 = 1_220_703_125;
+
+        private static readonly ulong TwoPower64Mod5Power13 = (ulong)(BigInteger.Pow(2, 64) % FivePower13);
+
+        private static readonly ulong TwoPower128Mod5Power13 = (ulong)(BigInteger.Pow(2, 128) % FivePower13);
+
+        /// <summary>A value that may end in 13 zeros or more: nineteen a pass, with one division for the rest.</summary>
+        private static Triple StripManyTrailingZeros(ulong a0, ulong a1, ulong a2)
+        {
+            int zeros = 0;
             while (true)
             {
                 ulong q0 = a0, q1 = a1, q2 = a2;
@@ -514,14 +557,12 @@ public partial struct BigDecimal
             return t % 5 == 0;
         }
 
-        private static ulong[] BuildPow10()
+        private static Bound[] BuildPow10()
         {
-            var table = new ulong[58 * 3];
-            Span<ulong> limbs = stackalloc ulong[3];
-            for (int k = 0; k < 58; k++)
+            var table = new Bound[58];
+            for (int k = 0; k < table.Length; k++)
             {
-                Limbs.TryFrom(BigInteger.Pow(10, k), limbs);
-                limbs.CopyTo(table.AsSpan(k * 3, 3));
+                table[k] = Bound.Of(BigInteger.Pow(10, k));
             }
             return table;
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 /// <summary>
 /// The number of every game quantity that outgrows a double: an arbitrary-precision
@@ -12,6 +13,7 @@ using System.Numerics;
 /// play cost no heap allocation. The split is a storage detail: every operation gives the same
 /// result as the plain BigInteger algorithm.
 /// </remarks>
+[StructLayout(LayoutKind.Explicit)]
 public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquatable<BigDecimal>
 {
     /// <summary>Significant digits kept by <see cref="Truncate()"/> and aimed at by division.</summary>
@@ -27,11 +29,19 @@ public partial struct BigDecimal : IComparable, IComparable<BigDecimal>, IEquata
     // Invariant: a mantissa in [-long.MaxValue, long.MaxValue] is small, with no limbs and big
     // zero (long.MinValue stays out so that negation never overflows); a larger one of at most
     // 192 bits is its magnitude in the limbs with its sign (±1) in small; only a larger one is big.
+    //
+    // The reference sits between the limbs and the rest: a copy into a heap object moves it with
+    // the write-barrier helper and the other slots one by one, where a run of four or more
+    // plain slots (the runtime's own order puts the reference first) takes a slow string move.
+    [FieldOffset(32)]
     private long small;
+    [FieldOffset(0)]
     private StoredLimbs limbs;
     // A reference rather than a BigInteger field: values of play never use it, and every copy of
     // the struct moves eight bytes less.
+    [FieldOffset(24)]
     private HugeMantissa? huge;
+    [FieldOffset(40)]
     private int exponent;
 
     /// <summary>Stores the value, normalises it and cuts it to <see cref="Precision"/> digits.</summary>

@@ -388,4 +388,89 @@ public class BigDecimalRandomRangesTests
         }
         return random.Next(2) == 0 ? m : -m;
     }
+
+    /// <summary>
+    /// Sums whose exact result is a multiple of 2^a · 5^b for a, b up to 70 (so the kept digits
+    /// end in min(a, b) zeros less the cut, with either factor alone running past thirteen),
+    /// within the precision and with the cut, against the plain rules.
+    /// </summary>
+    [Fact]
+    public void SumsEndingInPowersOfTwoAndFive_MatchPlainRules()
+    {
+        var random = new Random(67);
+        var failures = new List<string>();
+        int[] highDigits = [1, 17, 18, 19, 22, 30, 40, 48, 49, 50, 50];
+        for (int i = 0; i < 20000; i++)
+        {
+            BigInteger high = RandomDigits(random, highDigits[random.Next(highDigits.Length)]);
+            BigInteger low = RandomDigits(random, random.Next(1, 51));
+            int gap = random.Next(0, 58);
+            BigInteger factor = BigInteger.Pow(2, random.Next(0, 71)) * BigInteger.Pow(5, random.Next(0, 71));
+            low -= ((high * BigInteger.Pow(10, gap)) + low) % factor;
+            if (low.IsZero)
+            {
+                continue;
+            }
+            var a = new BigDecimal(high, 3);
+            var b = new BigDecimal(low, 3 - gap);
+            var lv = (a.Mantissa, a.Exponent);
+            var rv = (b.Mantissa, b.Exponent);
+            Check(failures, "+", a, b, a + b, BigDecimalReference.Add(lv, rv));
+            Check(failures, "-", b, a, b - a, BigDecimalReference.Add(rv, (-lv.Mantissa, lv.Exponent)));
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)) + $"\n({failures.Count} failures)");
+    }
+
+    /// <summary>
+    /// Comparisons with an int in both orders (zero decided by the sign alone) and equality, on
+    /// values of every form: zero with any exponent, unnormalised mantissas, huge ones, and values
+    /// one field away from each other.
+    /// </summary>
+    [Fact]
+    public void IntComparisonsAndEquality_MatchPlainRules()
+    {
+        var random = new Random(71);
+        var failures = new List<string>();
+        int[] ints = [0, 0, 0, 1, -1, 7, 10, 100, -1000, 123456789, int.MaxValue, int.MinValue];
+        for (int i = 0; i < 8000; i++)
+        {
+            BigInteger m = random.Next(8) == 0 ? BigInteger.Zero : RandomMantissa(random, random.Next(Ranges.Length));
+            int exponent = random.Next(-60, 12);
+            var a = new BigDecimal(m, exponent);
+            if (random.Next(4) == 0)
+            {
+                // Written as given: trailing zeros, more than 50 digits, or a zero with an exponent.
+                int zeros = random.Next(0, 30);
+                a = new BigDecimal { Mantissa = m * BigInteger.Pow(10, zeros), Exponent = exponent - zeros };
+            }
+            int n = random.Next(3) == 0 ? random.Next(int.MinValue, int.MaxValue) : ints[random.Next(ints.Length)];
+            var av = (a.Mantissa, a.Exponent);
+            int expected = Math.Sign(BigDecimalReference.Compare(av, (n, 0)));
+            bool[] actual = [a < n, a > n, a <= n, a >= n, n > a, n < a, n >= a, n <= a];
+            bool[] wanted = [expected < 0, expected > 0, expected <= 0, expected >= 0, expected < 0, expected > 0, expected <= 0, expected >= 0];
+            if (!actual.SequenceEqual(wanted))
+            {
+                failures.Add($"compare {a} with {n}: {string.Join(",", actual)}");
+            }
+            // A twin built apart (its own huge mantissa, if any), then one changed limb, sign or exponent.
+            var twin = new BigDecimal { Mantissa = a.Mantissa, Exponent = a.Exponent };
+            BigInteger changed = random.Next(3) switch
+            {
+                0 => a.Mantissa + (BigInteger.One << random.Next(0, 260)),
+                1 => -a.Mantissa,
+                _ => a.Mantissa,
+            };
+            var other = new BigDecimal { Mantissa = changed, Exponent = a.Exponent + (changed == a.Mantissa ? 1 : 0) };
+            if (!a.Equals(twin) || !(a == twin) || a != twin)
+            {
+                failures.Add($"equal {a} and its twin");
+            }
+            bool same = changed == a.Mantissa && other.Exponent == a.Exponent;
+            if (a.Equals(other) != same || (a == other) != same || (other == a) != same)
+            {
+                failures.Add($"equal {a} and {other}");
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)) + $"\n({failures.Count} failures)");
+    }
 }
