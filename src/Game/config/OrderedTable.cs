@@ -83,19 +83,24 @@ public sealed class OrderedTable<TKey, TValue> : IEnumerable<KeyValuePair<TKey, 
     /// <summary>Adds at the end; false (and nothing changes) when the key is already held.</summary>
     public bool TryAdd(TKey key, TValue value)
     {
-        if (FindSlot(key) >= 0)
-        {
-            return false;
-        }
+        // Grown first so that the key is hashed once, against the buckets it goes into.
         if (entries == null || used == entries.Length)
         {
             Grow();
         }
+        Entry[] table = entries!;
         int bucket = BucketOf(key);
-        ref Entry entry = ref entries![used];
+        for (int slot = buckets![bucket] - 1; slot >= 0; slot = table[slot].Next - 1)
+        {
+            if (EqualityComparer<TKey>.Default.Equals(table[slot].Key, key))
+            {
+                return false;
+            }
+        }
+        ref Entry entry = ref table[used];
         entry.Key = key;
         entry.Value = value;
-        entry.Next = buckets![bucket];
+        entry.Next = buckets[bucket];
         buckets[bucket] = ++used;
         return true;
     }
