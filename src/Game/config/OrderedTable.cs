@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 /// <summary>
 /// The keyed container of the table managers: O(1) lookup by key, enumeration in insertion
@@ -7,42 +8,72 @@ using System.Diagnostics.CodeAnalysis;
 /// outnumber the live entries), so removal keeps the order of the rest and a key added again
 /// goes to the end, as the server override expects.
 /// </summary>
+/// <remarks>
+/// One array of entries in insertion order, chained from a power-of-two bucket array: about
+/// 20 bytes and two arrays per table against a dictionary and a list beside it, since tables are
+/// kept for the whole session.
+/// </remarks>
 public sealed class OrderedTable<TKey, TValue> : IEnumerable<KeyValuePair<TKey, TValue>>
     where TKey : notnull
 {
-    private readonly Dictionary<TKey, int> slotOfKey;
-    private readonly List<Entry> entries;
+    private const int Hole = -1;
+    private const int MinimumBuckets = 4;
+
+    // One-based index of each chain's first entry; 0 for an empty chain.
+    private int[]? buckets;
+    private Entry[]? entries;
+    private int used;
     private int holes;
+    private int bucketShift;
 
     public OrderedTable(int capacity = 0)
     {
-        slotOfKey = new Dictionary<TKey, int>(capacity);
-        entries = new List<Entry>(capacity);
+        ArgumentOutOfRangeException.ThrowIfNegative(capacity);
+        if (capacity > 0)
+        {
+            Resize(capacity);
+        }
     }
 
-    public int Count => slotOfKey.Count;
+    public int Count => used - holes;
 
     public IEnumerable<TKey> Keys => this.Select(pair => pair.Key);
 
     public IEnumerable<TValue> Values => this.Select(pair => pair.Value);
 
     /// <summary>The stored value; throws <see cref="KeyNotFoundException"/> for a missing key (managers use TryGetValue).</summary>
-    public TValue this[TKey key] => entries[slotOfKey[key]].Value;
+    public TValue this[TKey key]
+    {
+        get
+        {
+            int slot = FindSlot(key);
+            if (slot < 0)
+            {
+                ThrowKeyNotFound(key);
+            }
+            return entries![slot].Value;
+        }
+    }
 
     /// <summary>Makes room for <paramref name="capacity"/> entries in all, so a table load does not regrow.</summary>
     public void EnsureCapacity(int capacity)
     {
-        slotOfKey.EnsureCapacity(capacity);
-        entries.EnsureCapacity(capacity);
+        ArgumentOutOfRangeException.ThrowIfNegative(capacity);
+        int length = entries?.Length ?? 0;
+        if (length - holes < capacity)
+        {
+            Resize(Math.Max(capacity, length));
+        }
     }
 
-    public bool ContainsKey(TKey key) => slotOfKey.ContainsKey(key);
+    public bool ContainsKey(TKey key) => FindSlot(key) >= 0;
 
     public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)
     {
-        if (slotOfKey.TryGetValue(key, out int slot))
+        int slot = FindSlot(key);
+        if (slot >= 0)
         {
-            value = entries[slot].Value;
+            value = entries![slot].Value;
             return true;
         }
         value = default;
@@ -52,11 +83,25 @@ public sealed class OrderedTable<TKey, TValue> : IEnumerable<KeyValuePair<TKey, 
     /// <summary>Adds at the end; false (and nothing changes) when the key is already held.</summary>
     public bool TryAdd(TKey key, TValue value)
     {
-        if (!slotOfKey.TryAdd(key, entries.Count))
+        // Grown first so that the key is hashed once, against the buckets it goes into.
+        if (entries == null || used == entries.Length)
         {
-            return false;
+            Grow();
         }
-        entries.Add(new Entry(key, value, true));
+        Entry[] table = entries!;
+        int bucket = BucketOf(key);
+        for (int slot = buckets![bucket] - 1; slot >= 0; slot = table[slot].Next - 1)
+        {
+            if (EqualityComparer<TKey>.Default.Equals(table[slot].Key, key))
+            {
+                return false;
+            }
+        }
+        ref Entry entry = ref table[used];
+        entry.Key = key;
+        entry.Value = value;
+        entry.Next = buckets[bucket];
+        buckets[bucket] = ++used;
         return true;
     }
 
@@ -70,32 +115,61 @@ public sealed class OrderedTable<TKey, TValue> : IEnumerable<KeyValuePair<TKey, 
 
     public bool Remove(TKey key)
     {
-        if (!slotOfKey.Remove(key, out int slot))
+        if (buckets == null)
         {
             return false;
         }
-        entries[slot] = default;
-        holes++;
-        if (holes > 16 && holes > slotOfKey.Count)
+        Entry[] table = entries!;
+        int bucket = BucketOf(key);
+        int previous = -1;
+        int slot = buckets[bucket] - 1;
+        while (slot >= 0)
         {
-            Compact();
+            ref Entry entry = ref table[slot];
+            if (EqualityComparer<TKey>.Default.Equals(entry.Key, key))
+            {
+                if (previous < 0)
+                {
+                    buckets[bucket] = entry.Next;
+                }
+                else
+                {
+                    table[previous].Next = entry.Next;
+                }
+                // Cleared so a removed row is not kept alive by its hole.
+                entry = default;
+                entry.Next = Hole;
+                holes++;
+                if (holes > 16 && holes > Count)
+                {
+                    Resize(table.Length);
+                }
+                return true;
+            }
+            previous = slot;
+            slot = entry.Next - 1;
         }
-        return true;
+        return false;
     }
 
     public void Clear()
     {
-        slotOfKey.Clear();
-        entries.Clear();
+        if (buckets != null)
+        {
+            Array.Clear(buckets);
+            Array.Clear(entries!, 0, used);
+        }
+        used = 0;
         holes = 0;
     }
 
     public IEnumerator<KeyValuePair<TKey, TValue>> GetEnumerator()
     {
-        for (int i = 0; i < entries.Count; i++)
+        // The fields are read again at every step, so an entry added while enumerating is reached.
+        for (int i = 0; i < used; i++)
         {
-            Entry entry = entries[i];
-            if (entry.Live)
+            Entry entry = entries![i];
+            if (entry.Next != Hole)
             {
                 yield return new KeyValuePair<TKey, TValue>(entry.Key, entry.Value);
             }
@@ -104,23 +178,80 @@ public sealed class OrderedTable<TKey, TValue> : IEnumerable<KeyValuePair<TKey, 
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private void Compact()
+    private int FindSlot(TKey key)
     {
-        int write = 0;
-        for (int read = 0; read < entries.Count; read++)
+        if (buckets == null)
         {
-            Entry entry = entries[read];
-            if (!entry.Live)
+            return -1;
+        }
+        Entry[] table = entries!;
+        int slot = buckets[BucketOf(key)] - 1;
+        while ((uint)slot < (uint)table.Length)
+        {
+            ref Entry entry = ref table[slot];
+            if (EqualityComparer<TKey>.Default.Equals(entry.Key, key))
+            {
+                return slot;
+            }
+            slot = entry.Next - 1;
+        }
+        return -1;
+    }
+
+    // Fibonacci hashing spreads both runs of ids and ids that share low bits over the buckets.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private int BucketOf(TKey key) => (int)(((uint)key.GetHashCode() * 2654435769u) >> bucketShift);
+
+    private void Grow() => Resize(entries == null ? MinimumBuckets : Math.Max(MinimumBuckets, (used - holes) * 2));
+
+    /// <summary>Moves the live entries, in order, into arrays for <paramref name="capacity"/> entries and chains them again.</summary>
+    private void Resize(int capacity)
+    {
+        capacity = Math.Max(capacity, Count);
+        int bucketCount = (int)Math.Max(MinimumBuckets, System.Numerics.BitOperations.RoundUpToPowerOf2((uint)capacity));
+        Entry[]? old = entries;
+        int oldUsed = used;
+        Entry[] target = old != null && old.Length == capacity ? old : new Entry[capacity];
+        if (buckets == null || buckets.Length != bucketCount)
+        {
+            buckets = new int[bucketCount];
+            bucketShift = 32 - System.Numerics.BitOperations.Log2((uint)bucketCount);
+        }
+        else
+        {
+            Array.Clear(buckets);
+        }
+        int write = 0;
+        for (int read = 0; read < oldUsed; read++)
+        {
+            Entry entry = old![read];
+            if (entry.Next == Hole)
             {
                 continue;
             }
-            entries[write] = entry;
-            slotOfKey[entry.Key] = write;
-            write++;
+            int bucket = BucketOf(entry.Key);
+            entry.Next = buckets[bucket];
+            target[write] = entry;
+            buckets[bucket] = ++write;
         }
-        entries.RemoveRange(write, entries.Count - write);
+        if (ReferenceEquals(old, target) && write < oldUsed)
+        {
+            Array.Clear(target, write, oldUsed - write);
+        }
+        entries = target;
+        used = write;
         holes = 0;
     }
 
-    private readonly record struct Entry(TKey Key, TValue Value, bool Live);
+    [DoesNotReturn]
+    private static void ThrowKeyNotFound(TKey key)
+        => throw new KeyNotFoundException("The given key '" + key + "' was not present in the table.");
+
+    private struct Entry
+    {
+        public TKey Key;
+        public TValue Value;
+        // One-based index of the next entry in the chain (0 at its end), or Hole for a removed entry.
+        public int Next;
+    }
 }
