@@ -55,14 +55,14 @@ internal sealed class BossFightController : IBattleController
 
     public void DealSarcrificeDMGToPlayer(BigDecimal plainDamage) => BattleLogic.Instance.DealDamageToTarget(playerBattleInfo, plainDamage);
 
-    public BigDecimal DealDMGToEnemy(BigDecimal plainDamage)
+    public BigDecimal DealDMGToEnemy(in BigDecimal plainDamage)
     {
         BigDecimal damage = BuffManager.Instance.ApplyDealDMGMultiple(plainDamage, (double)((GetEnemyTypeBasedDMGBonus() / 100) + 1));
         return BattleLogic.Instance.DealDamageToTarget(enemyBattleInfo, damage);
     }
 
     /// <summary>Damage to the player: taken multiplier, blessing, shields, then hit points.</summary>
-    public void DealDMGToPlayer(BigDecimal plainDamage)
+    public void DealDMGToPlayer(in BigDecimal plainDamage)
     {
         // As the battle scene does: no damage (the healing outpaces it) is no hit, so the shields
         // and hit points are not raised by a negative amount.

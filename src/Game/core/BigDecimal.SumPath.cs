@@ -144,6 +144,191 @@ public partial struct BigDecimal
         return SumElsewhere(left, right, subtract);
     }
 
+    /// <summary>
+    /// target −= amount when the difference is positive, written into target in place; otherwise
+    /// target stays as it is. Returns the sign of the difference (the same value and sign as
+    /// target − amount), so a hit-point floor needs neither a temporary nor a comparison.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    internal static int SubtractWhenPositive(ref BigDecimal target, in BigDecimal amount)
+    {
+        return SubtractInto(ref target, amount);
+    }
+
+    /// <summary>
+    /// Sum's fast path for left − right with the difference written into left (only when
+    /// positive) and its sign returned. Kept apart from Sum: sharing one body made Sum form its
+    /// result in a temporary and copy it, about 10 ns a sum slower.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int SubtractInto(ref BigDecimal left, in BigDecimal right)
+    {
+        const bool subtract = true;
+        if (left.huge is null && right.huge is null)
+        {
+            if (right.small == 0)
+            {
+                return Math.Sign(left.small);
+            }
+            if (left.small == 0)
+            {
+                return StoreWhenPositive(ref left, Negated(right));
+            }
+            // A wide mantissa keeps its sign (±1) in small, so the sign bits decide for every form.
+            bool leftHigh = left.exponent > right.exponent;
+            ref readonly BigDecimal high = ref leftHigh ? ref left : ref right;
+            ref readonly BigDecimal low = ref leftHigh ? ref right : ref left;
+            bool negative = (high.small < 0) ^ (subtract && !leftHigh);
+            bool lowNegative = (low.small < 0) ^ (subtract && leftHigh);
+            long gap = (long)high.exponent - low.exponent;
+            int exponent = low.exponent;
+            ulong s0 = high.Limb0, s1 = high.Limb1, s2 = high.Limb2;
+            ulong l0 = low.Limb0, l1 = low.Limb1, l2 = low.Limb2;
+            if ((s0 | s1 | s2 | l0 | l1 | l2) == 0 && gap <= 18)
+            {
+                return StoreWhenPositive(ref left, AddLongs(high.small, negative, low.small, lowNegative, (int)gap, exponent));
+            }
+            if ((s0 | s1 | s2) == 0)
+            {
+                s0 = Magnitude(high.small);
+            }
+            if ((l0 | l1 | l2) == 0)
+            {
+                l0 = Magnitude(low.small);
+            }
+            int highDigits = ThreeLimbs.ExactDigitCount(s0, s1, s2);
+            // An unnormalised mantissa (written through Mantissa) may pass the precision; the general path takes it.
+            if (highDigits <= Precision && AlwaysTruncate)
+            {
+                long width = highDigits + gap;
+                if (width <= Precision)
+                {
+                    // Exact: s · 10^gap ± l stays within the precision, kept when it stays below
+                    // the cut (as the constructor would leave it uncut, away from 10^50).
+                    ThreeLimbs.MultiplyByPowerOfTen(ref s0, ref s1, ref s2, (int)gap);
+                    if (negative == lowNegative)
+                    {
+                        if (!ThreeLimbs.TryAdd(ref s0, ref s1, ref s2, l0, l1, l2))
+                        {
+                            return StoreWhenPositive(ref left, SumElsewhere(left, right, subtract));
+                        }
+                    }
+                    else if (ThreeLimbs.Compare(s0, s1, s2, l0, l1, l2) >= 0)
+                    {
+                        ThreeLimbs.Subtract(ref s0, ref s1, ref s2, l0, l1, l2);
+                    }
+                    else
+                    {
+                        ThreeLimbs.Subtract(ref l0, ref l1, ref l2, s0, s1, s2);
+                        s0 = l0;
+                        s1 = l1;
+                        s2 = l2;
+                        negative = lowNegative;
+                    }
+                    if (!ThreeLimbs.IsBelow(s0, s1, s2, ThreeLimbs.NoCutBelow))
+                    {
+                        return StoreWhenPositive(ref left, SumElsewhere(left, right, subtract));
+                    }
+                    if ((s0 | s1 | s2) == 0)
+                    {
+                        return 0;
+                    }
+                }
+                else
+                {
+                    // The cut: the exact sum has 50 + cut digits (cut ≥ 1). s scaled to 50 digits
+                    // plus ⌊l / 10^cut⌋, or less ⌈l / 10^cut⌉ for opposite signs, kept when it lies
+                    // well inside the 50-digit window (where the exact digit count is the double
+                    // logarithm's).
+                    long cut = width - Precision;
+                    ThreeLimbs.MultiplyByPowerOfTen(ref s0, ref s1, ref s2, Precision - highDigits);
+                    // l < 2^192 < 10^58 (2^64 < 10^20, 2^128 < 10^39): beyond the digits its limbs can
+                    // hold the quotient is zero and the remainder is l itself (never zero).
+                    bool inexact;
+                    if (cut > 57 || (cut >= 20 && (l1 | l2) == 0) || (cut >= 39 && l2 == 0))
+                    {
+                        l0 = l1 = l2 = 0;
+                        inexact = true;
+                    }
+                    else
+                    {
+                        inexact = ThreeLimbs.DividePowerOfTen(ref l0, ref l1, ref l2, (int)cut);
+                    }
+                    if (negative == lowNegative)
+                    {
+                        ThreeLimbs.TryAdd(ref s0, ref s1, ref s2, l0, l1, l2);
+                        if (!ThreeLimbs.IsBelow(s0, s1, s2, ThreeLimbs.Upper))
+                        {
+                            // The carry added a digit: ⌊⌊s / 10^x⌋ / 10⌋ = ⌊s / 10^(x+1)⌋.
+                            ThreeLimbs.DivRem(ref s0, ref s1, ref s2, 1);
+                            cut++;
+                        }
+                    }
+                    else
+                    {
+                        // Less ⌈l / 10^cut⌉: the quotient and one more when a remainder was dropped.
+                        if (inexact && ++l0 == 0 && ++l1 == 0)
+                        {
+                            l2++;
+                        }
+                        if (ThreeLimbs.Compare(s0, s1, s2, l0, l1, l2) < 0)
+                        {
+                            return StoreWhenPositive(ref left, SumElsewhere(left, right, subtract));
+                        }
+                        ThreeLimbs.Subtract(ref s0, ref s1, ref s2, l0, l1, l2);
+                    }
+                    // Strictly inside the 50-digit window and 2^-36 away from its ends; this also refuses a
+                    // borrow that took a digit and an unnormalised low operand that carried more than one.
+                    if (!ThreeLimbs.IsBelow(ThreeLimbs.AboveLower, s0, s1, s2) || !ThreeLimbs.IsBelow(s0, s1, s2, ThreeLimbs.NoCutBelow))
+                    {
+                        return StoreWhenPositive(ref left, SumElsewhere(left, right, subtract));
+                    }
+                    exponent = unchecked(exponent + (int)cut);
+                }
+                if (negative)
+                {
+                    return -1;
+                }
+                ThreeLimbs.StripTrailingZeros(ref s0, ref s1, ref s2, ref exponent);
+                StorePositiveThreeLimbs(ref left, s0, s1, s2, exponent);
+                return 1;
+            }
+        }
+        return StoreWhenPositive(ref left, SumElsewhere(left, right, subtract));
+    }
+
+    /// <summary>Writes a difference formed elsewhere when it is positive and gives its sign.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int StoreWhenPositive(ref BigDecimal target, in BigDecimal difference)
+    {
+        int sign = difference.Sign;
+        if (sign > 0)
+        {
+            target = difference;
+        }
+        return sign;
+    }
+
+    /// <summary>Stores a positive magnitude below 2^192 field by field: no temporary, no cut, no strip.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void StorePositiveThreeLimbs(ref BigDecimal target, ulong w0, ulong w1, ulong w2, int exponent)
+    {
+        if ((w1 | w2) == 0 && w0 <= long.MaxValue)
+        {
+            target.small = (long)w0;
+            w0 = 0;
+        }
+        else
+        {
+            target.small = 1;
+        }
+        target.limbs[0] = w0;
+        target.limbs[1] = w1;
+        target.limbs[2] = w2;
+        target.huge = null;
+        target.exponent = exponent;
+    }
+
     private readonly ulong Limb0
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -51,10 +51,10 @@ public partial class BattleLogic
         {
             AddToAccumulated(defenderInfo, damage);
         }
-        else
+        else if (BigDecimal.SubtractWhenPositive(ref defenderInfo.recentHP, damage) <= 0)
         {
-            BigDecimal left = defenderInfo.recentHP - damage;
-            defenderInfo.recentHP = left < 0 ? 0 : left;
+            // The difference is written in place only when positive; the floor is zero.
+            defenderInfo.recentHP = NoDamage;
         }
         return damage;
     }
@@ -151,12 +151,10 @@ public partial class BattleLogic
     private static BigDecimal TakeFromHitPoints(BaseBattleInfo targetInfo, in BigDecimal damage)
     {
         // The difference decides: cut toward zero it keeps the sign of the exact difference, so
-        // it is positive exactly when the hit points exceed the damage, and one comparison of the
-        // two values is saved on every hit.
-        BigDecimal left = targetInfo.recentHP - damage;
-        if (left > 0)
+        // it is positive exactly when the hit points exceed the damage. It is written into the
+        // hit points in place, and only then: a killing hit leaves them for TakeAllHitPoints.
+        if (BigDecimal.SubtractWhenPositive(ref targetInfo.recentHP, damage) > 0)
         {
-            targetInfo.recentHP = left;
             return damage;
         }
         return TakeAllHitPoints(targetInfo);

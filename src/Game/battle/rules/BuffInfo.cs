@@ -41,6 +41,20 @@ public class BuffInfo
         }
     }
 
+    /// <summary>
+    /// Takes amount off the value in place when what is left stays positive (as the setter, it
+    /// moves the stamp); otherwise the value stays. Returns the sign of the difference.
+    /// </summary>
+    internal int TakeFromValueWhenPositive(in BigDecimal amount)
+    {
+        int sign = BigDecimal.SubtractWhenPositive(ref storedValue, amount);
+        if (sign > 0)
+        {
+            ValueStamp++;
+        }
+        return sign;
+    }
+
     public bool lastTillBattle;
     public bool isTrigger;
     public int triggerID;

@@ -51,11 +51,10 @@ public partial class BuffManager
             {
                 continue;
             }
-            // Positive exactly when the shield exceeds the damage (see DealDamageToTarget).
-            BigDecimal shieldLeft = buff.buffValue - rest;
-            if (shieldLeft > 0)
+            // Positive exactly when the shield exceeds the damage (see DealDamageToTarget); the
+            // shield keeps the difference, written in place.
+            if (buff.TakeFromValueWhenPositive(rest) > 0)
             {
-                buff.buffValue = shieldLeft;
                 return 0;
             }
             rest -= buff.buffValue;

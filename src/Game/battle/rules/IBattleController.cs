@@ -37,7 +37,7 @@ public interface IBattleController
     void DealSarcrificeDMGToPlayer(BigDecimal plainDamage);
 
     /// <summary>Damage to the enemy with the controller's own factors; returns the damage dealt.</summary>
-    BigDecimal DealDMGToEnemy(BigDecimal plainDamage);
+    BigDecimal DealDMGToEnemy(in BigDecimal plainDamage);
 
     void ChangeBattleAreaType(BattleAreaType type);
 

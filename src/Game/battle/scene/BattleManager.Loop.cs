@@ -154,7 +154,7 @@ public partial class BattleManager
     public bool GetFloatingShieldIsActivated() => theBattleAreaManager?.GetFloatingShieldIsActivated() ?? false;
 
     /// <summary>Damage to the current enemy after the controller's factors; returns what the rules report as dealt.</summary>
-    public BigDecimal DealDMGToEnemy(BigDecimal plainDamage)
+    public BigDecimal DealDMGToEnemy(in BigDecimal plainDamage)
     {
         if (GetFloatingShieldIsActivated())
         {
@@ -174,7 +174,7 @@ public partial class BattleManager
     /// Damage to the player. <paramref name="skipHitTrigger"/> marks damage that is not a hit:
     /// no blessing roll, no damage text, no hit trigger.
     /// </summary>
-    public void DealDMGToPlayer(BigDecimal plainDamage, bool skipHitTrigger)
+    public void DealDMGToPlayer(in BigDecimal plainDamage, bool skipHitTrigger)
     {
         if (plainDamage <= 0)
         {

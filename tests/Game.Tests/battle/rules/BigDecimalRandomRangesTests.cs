@@ -473,4 +473,54 @@ public class BigDecimalRandomRangesTests
         }
         Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)) + $"\n({failures.Count} failures)");
     }
+
+    /// <summary>
+    /// The in-place difference of the hit-point and shield steps against the plain rules: the
+    /// sign of a − b, the difference written when positive, and the value left bit for bit as it
+    /// was otherwise; operands from every range, the cut's edges, trailing zeros and unnormalised.
+    /// </summary>
+    [Fact]
+    public void SubtractWhenPositive_MatchesPlainDifference()
+    {
+        var random = new Random(79);
+        var failures = new List<string>();
+        int[] digits = [1, 2, 17, 18, 19, 20, 30, 38, 39, 40, 48, 49, 50, 50, 50, 55, 70];
+        BigInteger limit = BigInteger.One << 192;
+        for (int i = 0; i < 30000; i++)
+        {
+            BigInteger high = random.Next(3) == 0 ? RandomMantissa(random, random.Next(Ranges.Length)) : RandomDigits(random, digits[random.Next(digits.Length)]);
+            BigInteger low = random.Next(16) == 0 ? BigInteger.Zero : RandomDigits(random, random.Next(1, 51));
+            int gap = random.Next(8) switch { 0 => random.Next(-80, 200), 1 => random.Next(-20, 1), _ => random.Next(0, 58) };
+            if (random.Next(3) == 0 && gap is >= 0 and < 200)
+            {
+                // low less the exact difference's residue: the difference is a multiple of 10^z.
+                BigInteger power = BigInteger.Pow(10, random.Next(1, 61));
+                low += ((high * BigInteger.Pow(10, gap)) - low) % power;
+            }
+            var a = random.Next(16) == 0 ? new BigDecimal(low, 5 - gap) : new BigDecimal(high, 5);
+            var b = random.Next(32) == 0 ? a : new BigDecimal(low, 5 - gap);
+            if (random.Next(8) == 0)
+            {
+                Unnormalise(random, ref a, limit);
+            }
+            if (random.Next(8) == 0)
+            {
+                Unnormalise(random, ref b, limit);
+            }
+            var lv = (a.Mantissa, a.Exponent);
+            (BigInteger M, int E) expected = BigDecimalReference.Add(lv, (-b.Mantissa, b.Exponent));
+            BigDecimal target = a;
+            int sign = BigDecimal.SubtractWhenPositive(ref target, b);
+            if (sign != expected.M.Sign)
+            {
+                failures.Add($"sign of {a} - {b}: {sign} vs {expected.M.Sign}");
+            }
+            (BigInteger M, int E) kept = sign > 0 ? expected : lv;
+            if (target.Mantissa != kept.M || target.Exponent != kept.E || (sign > 0 && !target.Equals(a - b)))
+            {
+                failures.Add($"{a} - {b} in place: {target} vs {kept.M}E{kept.E}");
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)) + $"\n({failures.Count} failures)");
+    }
 }

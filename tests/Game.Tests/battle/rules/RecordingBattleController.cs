@@ -49,7 +49,7 @@ internal sealed class RecordingBattleController : IBattleController
 
     public void DealSarcrificeDMGToPlayer(BigDecimal plainDamage) => Calls.Add("sacrifice " + plainDamage);
 
-    public BigDecimal DealDMGToEnemy(BigDecimal plainDamage)
+    public BigDecimal DealDMGToEnemy(in BigDecimal plainDamage)
     {
         DamageToEnemy.Add(plainDamage);
         Calls.Add("enemy damage " + plainDamage);
