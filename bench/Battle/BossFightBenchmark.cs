@@ -24,6 +24,15 @@ public class BossFightBenchmark
     private ProductMemo playerDPSOverFrame;
     private ProductMemo enemyDPSOverFrame;
 
+    // The hits on the boss in the last simulated second, in order. The battle scene keeps each
+    // tap's damage in its click records and totals nothing, so the fight sums nothing either;
+    // the fingerprint totals them afterwards.
+    private BigDecimal[] hits = new BigDecimal[Frames * 4];
+    private int hitCount;
+
+    /// <summary>The hits on the boss of the last <see cref="OneSecond"/>: each tap's damage and each damage-per-second step's.</summary>
+    public ReadOnlySpan<BigDecimal> Hits => hits.AsSpan(0, hitCount);
+
     [GlobalSetup]
     public void Setup()
     {
@@ -59,7 +68,7 @@ public class BossFightBenchmark
     }
 
     [Benchmark(Description = "boss fight, 60 frames")]
-    public BigDecimal OneSecond()
+    public int OneSecond()
     {
         EnemyBattleInfo enemy = battle.enemyBattleInfo;
         PlayerBattleInfo player = battle.playerBattleInfo;
@@ -68,7 +77,7 @@ public class BossFightBenchmark
         BattleManagerTriggerSkillManager triggers = BattleManagerTriggerSkillManager.Instance;
         enemy.recentHP = enemy.HP;
         player.recentHP = player.HP;
-        BigDecimal dealt = 0;
+        hitCount = 0;
         for (int frame = 0; frame < Frames; frame++)
         {
             clock += 16;
@@ -80,20 +89,20 @@ public class BossFightBenchmark
             {
                 float strikes = 1 + buffs.GetExtraMultiStrikeTimes();
                 float multiplier = buffs.CheckBuffDealDMGMultipleAsFloat() * ((battle.GetEnemyTypeBasedDMGBonus() / 100) + 1);
-                dealt += logic.CalculateClickDamage(player, enemy, out bool isCritical, out _, multiplier, strikes);
+                Record(logic.CalculateClickDamage(player, enemy, out bool isCritical, out _, multiplier, strikes));
                 if (isCritical)
                 {
                     triggers.ExternalTriggerSkillOfType(2);
                 }
             }
-            dealt += battle.DealDMGToEnemy(playerDPSOverFrame.Times(logic.CalculateDPS(player, enemy), (double)FrameSeconds));
+            Record(battle.DealDMGToEnemy(playerDPSOverFrame.Times(logic.CalculateDPS(player, enemy), (double)FrameSeconds)));
             battle.DealDMGToPlayer(enemyDPSOverFrame.Times(logic.CalculateDPS(enemy, player), (double)FrameSeconds));
             DOTManager.Instance.ExternalUpdate(FrameSeconds);
             triggers.ExternalUpdate(FrameSeconds);
             battle.Rage.Update(FrameSeconds);
             player.UpdatePlayerSkillInfo(FrameSeconds);
         }
-        return dealt;
+        return hitCount;
     }
 
     /// <summary>The same frames without the damage arithmetic: what the battle rules' own state costs.</summary>
@@ -118,6 +127,15 @@ public class BossFightBenchmark
             player.UpdatePlayerSkillInfo(FrameSeconds);
         }
         return strikes;
+    }
+
+    private void Record(in BigDecimal hit)
+    {
+        if (hitCount == hits.Length)
+        {
+            Array.Resize(ref hits, hits.Length * 2);
+        }
+        hits[hitCount++] = hit;
     }
 
     private static PlayerBattleInfo Player()

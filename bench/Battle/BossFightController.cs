@@ -57,7 +57,7 @@ internal sealed class BossFightController : IBattleController
 
     public BigDecimal DealDMGToEnemy(in BigDecimal plainDamage)
     {
-        BigDecimal damage = BuffManager.Instance.ApplyDealDMGMultiple(plainDamage, (double)((GetEnemyTypeBasedDMGBonus() / 100) + 1));
+        ref readonly BigDecimal damage = ref BuffManager.Instance.ApplyDealDMGMultiple(plainDamage, (double)((GetEnemyTypeBasedDMGBonus() / 100) + 1));
         return BattleLogic.Instance.DealDamageToTarget(enemyBattleInfo, damage);
     }
 

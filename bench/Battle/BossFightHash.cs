@@ -24,7 +24,12 @@ public static class BossFightHash
         PlayerBattleInfo player = BattleController.Current.playerBattleInfo;
         for (int second = 0; second < seconds; second++)
         {
-            BigDecimal dealt = fight.OneSecond();
+            fight.OneSecond();
+            BigDecimal dealt = 0;
+            foreach (BigDecimal hit in fight.Hits)
+            {
+                dealt += hit;
+            }
             text.Append(dealt.ToString()).Append(' ').Append(enemy.recentHP.ToString()).Append(' ')
                 .Append(player.recentHP.ToString()).Append(' ').Append(BuffManager.Instance.GetPlayerShieldValue().ToString()).Append('\n');
         }

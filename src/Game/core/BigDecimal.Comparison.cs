@@ -35,7 +35,11 @@ public partial struct BigDecimal
 
     public static bool operator >=(int left, in BigDecimal right) => CompareWith(right, left) <= 0;
 
-    public readonly bool Equals(BigDecimal other)
+    public readonly bool Equals(BigDecimal other) => SameAs(other);
+
+    /// <summary><see cref="Equals(BigDecimal)"/> read in place, so the memos' operand checks copy nothing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal readonly bool SameAs(in BigDecimal other)
     {
         // Every stored field at once, without a branch per field: the memos that ask mostly find
         // equal operands, which read every field anyway. A huge mantissa leaves small and the

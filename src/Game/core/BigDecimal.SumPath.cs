@@ -172,7 +172,7 @@ public partial struct BigDecimal
             }
             if (left.small == 0)
             {
-                return StoreWhenPositive(ref left, Negated(right));
+                return StoreNegatedWhenPositive(ref left, right);
             }
             // A wide mantissa keeps its sign (±1) in small, so the sign bits decide for every form.
             bool leftHigh = left.exponent > right.exponent;
@@ -186,7 +186,7 @@ public partial struct BigDecimal
             ulong l0 = low.Limb0, l1 = low.Limb1, l2 = low.Limb2;
             if ((s0 | s1 | s2 | l0 | l1 | l2) == 0 && gap <= 18)
             {
-                return StoreWhenPositive(ref left, AddLongs(high.small, negative, low.small, lowNegative, (int)gap, exponent));
+                return StoreLongsWhenPositive(ref left, high.small, negative, low.small, lowNegative, (int)gap, exponent);
             }
             if ((s0 | s1 | s2) == 0)
             {
@@ -210,7 +210,7 @@ public partial struct BigDecimal
                     {
                         if (!ThreeLimbs.TryAdd(ref s0, ref s1, ref s2, l0, l1, l2))
                         {
-                            return StoreWhenPositive(ref left, SumElsewhere(left, right, subtract));
+                            return StoreDifferenceElsewhere(ref left, right);
                         }
                     }
                     else if (ThreeLimbs.Compare(s0, s1, s2, l0, l1, l2) >= 0)
@@ -227,7 +227,7 @@ public partial struct BigDecimal
                     }
                     if (!ThreeLimbs.IsBelow(s0, s1, s2, ThreeLimbs.NoCutBelow))
                     {
-                        return StoreWhenPositive(ref left, SumElsewhere(left, right, subtract));
+                        return StoreDifferenceElsewhere(ref left, right);
                     }
                     if ((s0 | s1 | s2) == 0)
                     {
@@ -273,7 +273,7 @@ public partial struct BigDecimal
                         }
                         if (ThreeLimbs.Compare(s0, s1, s2, l0, l1, l2) < 0)
                         {
-                            return StoreWhenPositive(ref left, SumElsewhere(left, right, subtract));
+                            return StoreDifferenceElsewhere(ref left, right);
                         }
                         ThreeLimbs.Subtract(ref s0, ref s1, ref s2, l0, l1, l2);
                     }
@@ -281,7 +281,7 @@ public partial struct BigDecimal
                     // borrow that took a digit and an unnormalised low operand that carried more than one.
                     if (!ThreeLimbs.IsBelow(ThreeLimbs.AboveLower, s0, s1, s2) || !ThreeLimbs.IsBelow(s0, s1, s2, ThreeLimbs.NoCutBelow))
                     {
-                        return StoreWhenPositive(ref left, SumElsewhere(left, right, subtract));
+                        return StoreDifferenceElsewhere(ref left, right);
                     }
                     exponent = unchecked(exponent + (int)cut);
                 }
@@ -294,8 +294,21 @@ public partial struct BigDecimal
                 return 1;
             }
         }
-        return StoreWhenPositive(ref left, SumElsewhere(left, right, subtract));
+        return StoreDifferenceElsewhere(ref left, right);
     }
+
+    // The fallbacks of SubtractInto, each out of line with its temporary, so that the common
+    // path's frame holds no big-number temporary to clear.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int StoreNegatedWhenPositive(ref BigDecimal target, in BigDecimal amount) => StoreWhenPositive(ref target, -amount);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int StoreLongsWhenPositive(ref BigDecimal target, long high, bool highNegative, long low, bool lowNegative, int gap, int exponent) =>
+        StoreWhenPositive(ref target, AddLongs(high, highNegative, low, lowNegative, gap, exponent));
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int StoreDifferenceElsewhere(ref BigDecimal target, in BigDecimal amount) =>
+        StoreWhenPositive(ref target, AddGeneral(target, -amount));
 
     /// <summary>Writes a difference formed elsewhere when it is positive and gives its sign.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -725,7 +738,8 @@ public partial struct BigDecimal
 
         /// <summary>
         /// Whether 10 divides the value: a value with no trailing binary zero has no trailing
-        /// decimal zero, and 2^64 ≡ 1 (mod 5) makes the value ≡ the sum of its limbs (mod 5).
+        /// decimal zero, and 2^32 ≡ 1 (mod 5) makes the value ≡ the sum of its six 32-bit halves
+        /// (mod 5), a sum below 2^35 whose terms add without carries or a chain of steps.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static bool IsMultipleOfTen(ulong a0, ulong a1, ulong a2)
@@ -734,12 +748,9 @@ public partial struct BigDecimal
             {
                 return false;
             }
-            // The limbs summed with end-around carry: the sum mod 2^64 − 1, which 5 divides.
-            ulong s = a0 + a1;
-            s += s < a1 ? 1UL : 0UL;
-            ulong t = s + a2;
-            t += t < a2 ? 1UL : 0UL;
-            return t % 5 == 0;
+            const ulong Low = 0xFFFF_FFFF;
+            ulong sum = ((a0 & Low) + (a0 >> 32)) + ((a1 & Low) + (a1 >> 32)) + ((a2 & Low) + (a2 >> 32));
+            return sum % 5 == 0;
         }
 
         private static Bound[] BuildPow10()

@@ -31,21 +31,22 @@ public partial class BattleLogic
         ref TapMemo tap = ref attackerInfo.Memos.tap;
         tap.Update(attackerInfo, defenderInfo);
         (double criticalChance, double parryChance) = tap.Chances();
-        BigDecimal damage;
+        // The outcome's damage is read where the memo keeps it and copied once, into the result.
+        ref readonly BigDecimal damage = ref NoDamage;
         float roll = EngineRandom.Value;
         if (roll < criticalChance)
         {
-            damage = tap.Critical(extraDMGMultiplier, awakePowerMultiStrikeMultiplier);
+            damage = ref tap.Critical(extraDMGMultiplier, awakePowerMultiStrikeMultiplier);
             isCritical = true;
         }
         else if (roll > 1 - parryChance)
         {
-            damage = tap.Parry(extraDMGMultiplier, awakePowerMultiStrikeMultiplier);
+            damage = ref tap.Parry(extraDMGMultiplier, awakePowerMultiStrikeMultiplier);
             isParry = tap.parryLowers;
         }
         else
         {
-            damage = tap.Plain(extraDMGMultiplier, awakePowerMultiStrikeMultiplier);
+            damage = ref tap.Plain(extraDMGMultiplier, awakePowerMultiStrikeMultiplier);
         }
         if (defenderInfo.isImmortal)
         {
@@ -127,7 +128,7 @@ public partial class BattleLogic
         ArgumentNullException.ThrowIfNull(targetInfo);
         if (targetInfo.isGoblin)
         {
-            return 0;
+            return NoDamage;
         }
         if (targetInfo.isImmortal)
         {
@@ -136,20 +137,10 @@ public partial class BattleLogic
         }
         // A hit the shields or a spent burn took whole comes as zero twice a frame; less zero
         // the hit points are themselves, so only their sign decides, with no sum and no store.
-        if (damage.Equals(NoDamage))
+        if (damage.SameAs(NoDamage))
         {
             return targetInfo.recentHP > 0 ? damage : TakeAllHitPoints(targetInfo);
         }
-        return TakeFromHitPoints(targetInfo, damage);
-    }
-
-    /// <summary>
-    /// A hit that is not zero, out of line: the sum's temporaries widen the frame, and the zero
-    /// hits above should not pay for clearing it.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static BigDecimal TakeFromHitPoints(BaseBattleInfo targetInfo, in BigDecimal damage)
-    {
         // The difference decides: cut toward zero it keeps the sign of the exact difference, so
         // it is positive exactly when the hit points exceed the damage. It is written into the
         // hit points in place, and only then: a killing hit leaves them for TakeAllHitPoints.
@@ -160,6 +151,8 @@ public partial class BattleLogic
         return TakeAllHitPoints(targetInfo);
     }
 
+    // Out of line: its temporary would widen the frame of every hit.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private static BigDecimal TakeAllHitPoints(BaseBattleInfo targetInfo)
     {
         BigDecimal dealt = targetInfo.recentHP;

@@ -11,18 +11,22 @@ public partial class BuffManager
     private float dealMultipleAsFloat;
     private long dealMultipleAsFloatGeneration;
 
-    /// <summary>The burning damage of <paramref name="seconds"/>: <see cref="CheckBuffReceiveExtraDMG"/> × the seconds widened to double.</summary>
-    internal BigDecimal BurningDamageOver(float seconds)
+    /// <summary>The burning damage of <paramref name="seconds"/>: <see cref="CheckBuffReceiveExtraDMG"/> × the seconds widened to double, where its memo keeps it.</summary>
+    internal ref readonly BigDecimal BurningDamageOver(float seconds)
     {
         ref readonly BigDecimal perSecond = ref BurningDamagePerSecond(out long key);
-        return burningOverTime.Times(key, perSecond, (double)seconds);
+        return ref burningOverTime.Times(key, perSecond, (double)seconds);
     }
 
-    /// <summary>A hit on the enemy after the damage-dealt buffs: <paramref name="damage"/> × <see cref="CheckBuffDealDMGMultiple"/> × <paramref name="factor"/>.</summary>
-    internal BigDecimal ApplyDealDMGMultiple(in BigDecimal damage, double factor)
+    /// <summary>
+    /// A hit on the enemy after the damage-dealt buffs: <paramref name="damage"/> ×
+    /// <see cref="CheckBuffDealDMGMultiple"/> × <paramref name="factor"/>, where its memo keeps it
+    /// (valid until the next hit asks).
+    /// </summary>
+    internal ref readonly BigDecimal ApplyDealDMGMultiple(in BigDecimal damage, double factor)
     {
         ref readonly BigDecimal multiple = ref DealDamageMultiple();
-        return dealtDamage.Times(damage, multiple, dealDamageMultipleMemo.Generation, factor);
+        return ref dealtDamage.Times(damage, multiple, dealDamageMultipleMemo.Generation, factor);
     }
 
     /// <summary>A hit on the player after the damage-taken buffs: <paramref name="damage"/> × <see cref="CheckBuffReceiveDMGMultiple"/>.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 /// <summary>
@@ -10,7 +11,9 @@ using System.Runtime.CompilerServices;
 /// </summary>
 /// <remarks>
 /// Each check is small enough to sit in its caller; the product is formed out of line, so a
-/// hit pays no frame for the multiplication's temporaries.
+/// hit pays no frame for the multiplication's temporaries. The product is given where the memo
+/// keeps it, valid until the memo is next asked or cleared, so a caller that passes it on by
+/// reference copies nothing.
 /// </remarks>
 internal struct ProductMemo
 {
@@ -32,36 +35,39 @@ internal struct ProductMemo
     }
 
     /// <summary><paramref name="value"/> × <paramref name="factor"/>, the double widened to a big number as the operator does.</summary>
+    [UnscopedRef]
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public BigDecimal Times(in BigDecimal value, double factor)
+    public ref readonly BigDecimal Times(in BigDecimal value, double factor)
     {
-        if (shape == Shape.ByDouble && factorBits == BitConverter.DoubleToInt64Bits(factor) && left.Equals(value))
+        if (shape == Shape.ByDouble && factorBits == BitConverter.DoubleToInt64Bits(factor) && left.SameAs(value))
         {
-            return product;
+            return ref product;
         }
-        return Multiply(value, factor);
+        return ref Multiply(value, factor);
     }
 
     /// <summary><paramref name="value"/> × <paramref name="multiple"/>.</summary>
+    [UnscopedRef]
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public BigDecimal Times(in BigDecimal value, in BigDecimal multiple)
+    public ref readonly BigDecimal Times(in BigDecimal value, in BigDecimal multiple)
     {
-        if (shape == Shape.ByValue && left.Equals(value) && right.Equals(multiple))
+        if (shape == Shape.ByValue && left.SameAs(value) && right.SameAs(multiple))
         {
-            return product;
+            return ref product;
         }
-        return Multiply(value, multiple);
+        return ref Multiply(value, multiple);
     }
 
     /// <summary>(<paramref name="value"/> × <paramref name="multiple"/>) × <paramref name="factor"/>.</summary>
+    [UnscopedRef]
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public BigDecimal Times(in BigDecimal value, in BigDecimal multiple, double factor)
+    public ref readonly BigDecimal Times(in BigDecimal value, in BigDecimal multiple, double factor)
     {
-        if (shape == Shape.ByValueThenDouble && factorBits == BitConverter.DoubleToInt64Bits(factor) && left.Equals(value) && right.Equals(multiple))
+        if (shape == Shape.ByValueThenDouble && factorBits == BitConverter.DoubleToInt64Bits(factor) && left.SameAs(value) && right.SameAs(multiple))
         {
-            return product;
+            return ref product;
         }
-        return Multiply(value, multiple, factor);
+        return ref Multiply(value, multiple, factor);
     }
 
     /// <summary>
@@ -69,78 +75,86 @@ internal struct ProductMemo
     /// multiple checked by <paramref name="multipleKey"/> alone: the caller's number that moves
     /// whenever the multiple may have changed (a memo's generation), so it never names two values.
     /// </summary>
+    [UnscopedRef]
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public BigDecimal Times(in BigDecimal value, in BigDecimal multiple, long multipleKey, double factor)
+    public ref readonly BigDecimal Times(in BigDecimal value, in BigDecimal multiple, long multipleKey, double factor)
     {
-        if (shape == Shape.ByKeyedValueThenDouble && operandKey == multipleKey && factorBits == BitConverter.DoubleToInt64Bits(factor) && left.Equals(value))
+        if (shape == Shape.ByKeyedValueThenDouble && operandKey == multipleKey && factorBits == BitConverter.DoubleToInt64Bits(factor) && left.SameAs(value))
         {
-            return product;
+            return ref product;
         }
-        return MultiplyKeyed(value, multiple, multipleKey, factor);
+        return ref MultiplyKeyed(value, multiple, multipleKey, factor);
     }
 
     /// <summary><paramref name="value"/> × <paramref name="factor"/>, the value checked by <paramref name="valueKey"/> alone (as above).</summary>
+    [UnscopedRef]
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public BigDecimal Times(long valueKey, in BigDecimal value, double factor)
+    public ref readonly BigDecimal Times(long valueKey, in BigDecimal value, double factor)
     {
         if (shape == Shape.ByKeyedValue && operandKey == valueKey && factorBits == BitConverter.DoubleToInt64Bits(factor))
         {
-            return product;
+            return ref product;
         }
-        return MultiplyKeyed(valueKey, value, factor);
+        return ref MultiplyKeyed(valueKey, value, factor);
     }
 
     public void Clear() => this = default;
 
+    [UnscopedRef]
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private BigDecimal Multiply(in BigDecimal value, double factor)
+    private ref readonly BigDecimal Multiply(in BigDecimal value, double factor)
     {
-        product = value * factor;
+        // The operands are kept first: a value given where this memo keeps its product stays the operand.
         left = value;
+        product = left * factor;
         factorBits = BitConverter.DoubleToInt64Bits(factor);
         shape = Shape.ByDouble;
-        return product;
+        return ref product;
     }
 
+    [UnscopedRef]
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private BigDecimal Multiply(in BigDecimal value, in BigDecimal multiple)
+    private ref readonly BigDecimal Multiply(in BigDecimal value, in BigDecimal multiple)
     {
-        product = value * multiple;
         left = value;
         right = multiple;
+        product = left * right;
         shape = Shape.ByValue;
-        return product;
+        return ref product;
     }
 
+    [UnscopedRef]
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private BigDecimal Multiply(in BigDecimal value, in BigDecimal multiple, double factor)
+    private ref readonly BigDecimal Multiply(in BigDecimal value, in BigDecimal multiple, double factor)
     {
-        product = value * multiple * factor;
         left = value;
         right = multiple;
+        product = left * right * factor;
         factorBits = BitConverter.DoubleToInt64Bits(factor);
         shape = Shape.ByValueThenDouble;
-        return product;
+        return ref product;
     }
 
+    [UnscopedRef]
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private BigDecimal MultiplyKeyed(in BigDecimal value, in BigDecimal multiple, long multipleKey, double factor)
+    private ref readonly BigDecimal MultiplyKeyed(in BigDecimal value, in BigDecimal multiple, long multipleKey, double factor)
     {
-        product = value * multiple * factor;
         left = value;
+        product = left * multiple * factor;
         operandKey = multipleKey;
         factorBits = BitConverter.DoubleToInt64Bits(factor);
         shape = Shape.ByKeyedValueThenDouble;
-        return product;
+        return ref product;
     }
 
+    [UnscopedRef]
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private BigDecimal MultiplyKeyed(long valueKey, in BigDecimal value, double factor)
+    private ref readonly BigDecimal MultiplyKeyed(long valueKey, in BigDecimal value, double factor)
     {
         product = value * factor;
         operandKey = valueKey;
         factorBits = BitConverter.DoubleToInt64Bits(factor);
         shape = Shape.ByKeyedValue;
-        return product;
+        return ref product;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 /// <summary>
@@ -61,11 +62,15 @@ internal struct TapMemo
         return (criticalChance, parryChance);
     }
 
-    public BigDecimal Plain(float multiplier, float strikes) => plainDamage.Damage(plainSum, multiplier, strikes);
+    // Each outcome's damage where its memo keeps it (see TapProductMemo.Damage).
+    [UnscopedRef]
+    public ref readonly BigDecimal Plain(float multiplier, float strikes) => ref plainDamage.Damage(plainSum, multiplier, strikes);
 
-    public BigDecimal Critical(float multiplier, float strikes) => criticalDamage.Damage(criticalSum, multiplier, strikes);
+    [UnscopedRef]
+    public ref readonly BigDecimal Critical(float multiplier, float strikes) => ref criticalDamage.Damage(criticalSum, multiplier, strikes);
 
-    public BigDecimal Parry(float multiplier, float strikes) => parryDamage.Damage(parrySum, multiplier, strikes);
+    [UnscopedRef]
+    public ref readonly BigDecimal Parry(float multiplier, float strikes) => ref parryDamage.Damage(parrySum, multiplier, strikes);
 
     public void Clear() => this = default;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 /// <summary>
@@ -13,27 +14,32 @@ internal struct TapProductMemo
     private Entry second;
     private bool replaceSecond;
 
-    /// <summary>The damage of the pair; a kept one is read in the caller, a new one formed out of line.</summary>
+    /// <summary>
+    /// The damage of the pair, where the memo keeps it (valid until the memo is next asked or
+    /// cleared); a kept one is found in the caller, a new one formed out of line.
+    /// </summary>
+    [UnscopedRef]
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public BigDecimal Damage(in BigDecimal sum, float multiplier, float strikes)
+    public ref readonly BigDecimal Damage(in BigDecimal sum, float multiplier, float strikes)
     {
         int multiplierBits = BitConverter.SingleToInt32Bits(multiplier);
         int strikeBits = BitConverter.SingleToInt32Bits(strikes);
         if (first.Matches(multiplierBits, strikeBits))
         {
-            return first.damage;
+            return ref first.damage;
         }
         if (second.Matches(multiplierBits, strikeBits))
         {
-            return second.damage;
+            return ref second.damage;
         }
-        return Keep(sum, multiplier, strikes, multiplierBits, strikeBits);
+        return ref Keep(sum, multiplier, strikes, multiplierBits, strikeBits);
     }
 
     public void Clear() => this = default;
 
+    [UnscopedRef]
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private BigDecimal Keep(in BigDecimal sum, float multiplier, float strikes, int multiplierBits, int strikeBits)
+    private ref readonly BigDecimal Keep(in BigDecimal sum, float multiplier, float strikes, int multiplierBits, int strikeBits)
     {
         BigDecimal damage = sum * (double)multiplier * (double)strikes;
         if (damage < 0)
@@ -42,16 +48,14 @@ internal struct TapProductMemo
         }
         var entry = new Entry { known = true, multiplierBits = multiplierBits, strikeBits = strikeBits, damage = damage };
         // The older of the two entries gives way.
-        if (replaceSecond)
+        replaceSecond = !replaceSecond;
+        if (!replaceSecond)
         {
             second = entry;
+            return ref second.damage;
         }
-        else
-        {
-            first = entry;
-        }
-        replaceSecond = !replaceSecond;
-        return damage;
+        first = entry;
+        return ref first.damage;
     }
 
     private struct Entry

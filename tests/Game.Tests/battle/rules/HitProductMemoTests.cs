@@ -67,6 +67,60 @@ public sealed class HitProductMemoTests : StaticStateTest
         Assert.NotEqual(before, after);
     }
 
+    /// <summary>
+    /// A product handed back to its own memo as an operand (the memo gives it where it keeps it)
+    /// is multiplied as the value it was, and the memo keeps that value as the operand: asked
+    /// again with the new product, it must multiply that, not answer with it.
+    /// </summary>
+    [Theory]
+    [InlineData("by double")]
+    [InlineData("by value, as the value")]
+    [InlineData("by value, as the multiple")]
+    [InlineData("by value then double")]
+    [InlineData("keyed multiple")]
+    public void OwnProductAsOperand_IsTheValueItWas(string shape)
+    {
+        var memo = new ProductMemo();
+        BigDecimal multiple = 1.37;
+        const double factor = 3;
+        BigDecimal first;
+        BigDecimal second;
+        BigDecimal third;
+        switch (shape)
+        {
+            case "by double":
+                first = memo.Times(Wide, factor);
+                second = memo.Times(memo.Times(Wide, factor), factor);
+                third = memo.Times(second, factor);
+                Assert.Equal((first * factor, second * factor), (second, third));
+                break;
+            case "by value, as the value":
+                first = memo.Times(Wide, multiple);
+                second = memo.Times(memo.Times(Wide, multiple), multiple);
+                third = memo.Times(second, multiple);
+                Assert.Equal((first * multiple, second * multiple), (second, third));
+                break;
+            case "by value, as the multiple":
+                first = memo.Times(multiple, Wide);
+                second = memo.Times(multiple, memo.Times(multiple, Wide));
+                third = memo.Times(multiple, second);
+                Assert.Equal((multiple * first, multiple * second), (second, third));
+                break;
+            case "by value then double":
+                first = memo.Times(Wide, multiple, factor);
+                second = memo.Times(memo.Times(Wide, multiple, factor), multiple, factor);
+                third = memo.Times(second, multiple, factor);
+                Assert.Equal((first * multiple * factor, second * multiple * factor), (second, third));
+                break;
+            default:
+                first = memo.Times(Wide, multiple, 1, factor);
+                second = memo.Times(memo.Times(Wide, multiple, 1, factor), multiple, 1, factor);
+                third = memo.Times(second, multiple, 1, factor);
+                Assert.Equal((first * multiple * factor, second * multiple * factor), (second, third));
+                break;
+        }
+    }
+
     [Theory]
     [InlineData("value")]
     [InlineData("other")]
