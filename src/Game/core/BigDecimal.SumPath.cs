@@ -636,6 +636,12 @@ public partial struct BigDecimal
         [MethodImpl(MethodImplOptions.NoInlining)]
         private static Triple StripTrailingZerosSlow(ulong a0, ulong a1, ulong a2)
         {
+            if ((a0 & 2) != 0)
+            {
+                // A single factor of two: the value ends in exactly one zero, whatever its fives.
+                DivideExactlyByPowerOfTen(ref a0, ref a1, ref a2, 1);
+                return new Triple(a0, a1, a2, 1);
+            }
             int twos = a0 != 0 ? BitOperations.TrailingZeroCount(a0)
                 : a1 != 0 ? 64 + BitOperations.TrailingZeroCount(a1)
                 : 128 + BitOperations.TrailingZeroCount(a2);
