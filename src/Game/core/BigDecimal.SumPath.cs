@@ -308,7 +308,7 @@ public partial struct BigDecimal
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static int StoreDifferenceElsewhere(ref BigDecimal target, in BigDecimal amount) =>
-        StoreWhenPositive(ref target, AddGeneral(target, -amount));
+        StoreWhenPositive(ref target, SumElsewhere(target, amount, subtract: true));
 
     /// <summary>Writes a difference formed elsewhere when it is positive and gives its sign.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
