@@ -172,7 +172,8 @@ public partial struct BigDecimal
             {
                 // The amount aligned to the value's exponent, exact while it stays within the precision.
                 long gap = (long)amount.exponent - target.exponent;
-                if (ThreeLimbs.ExactDigitCount(a0, a1, a2) + gap > Precision)
+                // An amount in one limb has at most 20 digits, so a near gap needs no digit count.
+                if (((a1 | a2) != 0 || gap > Precision - 20) && ThreeLimbs.ExactDigitCount(a0, a1, a2) + gap > Precision)
                 {
                     return SubtractInto(ref target, amount);
                 }
