@@ -221,6 +221,44 @@ public partial struct BigDecimal
     private static int SubtractWithCut(ref BigDecimal target, ulong t0, ulong t1, ulong t2, int digits, ulong a0, ulong a1, ulong a2, long cut, in BigDecimal amount)
     {
         ThreeLimbs.MultiplyByPowerOfTen(ref t0, ref t1, ref t2, Precision - digits);
+        // A steady damage per second brings the same amount and cut frame after frame.
+        ref CeilingQuotient kept = ref lastCeilingQuotient;
+        if (kept.Cut == cut && kept.A0 == a0 && kept.A1 == a1 && kept.A2 == a2)
+        {
+            a0 = kept.Q0;
+            a1 = kept.Q1;
+            a2 = kept.Q2;
+        }
+        else
+        {
+            kept.A0 = a0;
+            kept.A1 = a1;
+            kept.A2 = a2;
+            CeilingOfPowerOfTen(ref a0, ref a1, ref a2, cut);
+            kept.Q0 = a0;
+            kept.Q1 = a1;
+            kept.Q2 = a2;
+            kept.Cut = cut;
+        }
+        if (ThreeLimbs.Compare(t0, t1, t2, a0, a1, a2) < 0)
+        {
+            return SubtractInto(ref target, amount);
+        }
+        ThreeLimbs.Subtract(ref t0, ref t1, ref t2, a0, a1, a2);
+        if (!ThreeLimbs.IsBelow(ThreeLimbs.AboveLower, t0, t1, t2) || !ThreeLimbs.IsBelow(t0, t1, t2, ThreeLimbs.NoCutBelow))
+        {
+            return SubtractInto(ref target, amount);
+        }
+        int exponent = unchecked(amount.exponent + (int)cut);
+        ThreeLimbs.StripTrailingZeros(ref t0, ref t1, ref t2, ref exponent);
+        StorePositiveThreeLimbs(ref target, t0, t1, t2, exponent);
+        return 1;
+    }
+
+    /// <summary>a = ⌈a / 10^cut⌉ for a non-zero a and cut ≥ 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void CeilingOfPowerOfTen(ref ulong a0, ref ulong a1, ref ulong a2, long cut)
+    {
         // a < 2^192 < 10^58 (2^64 < 10^20, 2^128 < 10^39): beyond the digits its limbs can hold
         // the quotient is zero and the remainder is a itself (never zero).
         bool inexact;
@@ -237,19 +275,20 @@ public partial struct BigDecimal
         {
             a2++;
         }
-        if (ThreeLimbs.Compare(t0, t1, t2, a0, a1, a2) < 0)
-        {
-            return SubtractInto(ref target, amount);
-        }
-        ThreeLimbs.Subtract(ref t0, ref t1, ref t2, a0, a1, a2);
-        if (!ThreeLimbs.IsBelow(ThreeLimbs.AboveLower, t0, t1, t2) || !ThreeLimbs.IsBelow(t0, t1, t2, ThreeLimbs.NoCutBelow))
-        {
-            return SubtractInto(ref target, amount);
-        }
-        int exponent = unchecked(amount.exponent + (int)cut);
-        ThreeLimbs.StripTrailingZeros(ref t0, ref t1, ref t2, ref exponent);
-        StorePositiveThreeLimbs(ref target, t0, t1, t2, exponent);
-        return 1;
+    }
+
+    /// <summary>
+    /// The hit path's last ceiling quotient, with its amount and cut; a cut of 0 (never asked)
+    /// marks it empty. One per thread, so threads never share it, and it only remembers a pure
+    /// function's last answer, so there is nothing to reset.
+    /// </summary>
+    [ThreadStatic]
+    private static CeilingQuotient lastCeilingQuotient;
+
+    private struct CeilingQuotient
+    {
+        internal ulong A0, A1, A2, Q0, Q1, Q2;
+        internal long Cut;
     }
 
     /// <summary>
