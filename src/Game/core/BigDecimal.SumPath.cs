@@ -152,7 +152,143 @@ public partial struct BigDecimal
     [MethodImpl(MethodImplOptions.NoInlining)]
     internal static int SubtractWhenPositive(ref BigDecimal target, in BigDecimal amount)
     {
+        // A hit: a positive amount off a positive value, each in a long or the limbs. With both
+        // signs known the difference is formed with no sign to follow and no operands to order;
+        // whatever this path cannot decide takes the general body, which gives the same result.
+        if (target.huge is null && amount.huge is null && target.small > 0 && amount.small > 0)
+        {
+            ulong t0 = target.Limb0, t1 = target.Limb1, t2 = target.Limb2;
+            ulong a0 = amount.Limb0, a1 = amount.Limb1, a2 = amount.Limb2;
+            if ((t0 | t1 | t2) == 0)
+            {
+                t0 = (ulong)target.small;
+            }
+            if ((a0 | a1 | a2) == 0)
+            {
+                a0 = (ulong)amount.small;
+            }
+            int exponent;
+            if (amount.exponent >= target.exponent)
+            {
+                // The amount aligned to the value's exponent, exact while it stays within the precision.
+                long gap = (long)amount.exponent - target.exponent;
+                // An amount in one limb has at most 20 digits, so a near gap needs no digit count.
+                if (((a1 | a2) != 0 || gap > Precision - 20) && ThreeLimbs.ExactDigitCount(a0, a1, a2) + gap > Precision)
+                {
+                    return SubtractInto(ref target, amount);
+                }
+                ThreeLimbs.MultiplyByPowerOfTen(ref a0, ref a1, ref a2, (int)gap);
+                exponent = target.exponent;
+            }
+            else
+            {
+                long gap = (long)target.exponent - amount.exponent;
+                int digits = ThreeLimbs.ExactDigitCount(t0, t1, t2);
+                if (digits > Precision || !AlwaysTruncate)
+                {
+                    return SubtractInto(ref target, amount);
+                }
+                if (digits + gap > Precision)
+                {
+                    return SubtractWithCut(ref target, t0, t1, t2, digits, a0, a1, a2, digits + gap - Precision, amount);
+                }
+                ThreeLimbs.MultiplyByPowerOfTen(ref t0, ref t1, ref t2, (int)gap);
+                exponent = amount.exponent;
+            }
+            int order = ThreeLimbs.Compare(t0, t1, t2, a0, a1, a2);
+            if (order <= 0)
+            {
+                // The value is not above the amount: the sign alone, the value left as it is.
+                return order;
+            }
+            ThreeLimbs.Subtract(ref t0, ref t1, ref t2, a0, a1, a2);
+            if (!ThreeLimbs.IsBelow(t0, t1, t2, ThreeLimbs.NoCutBelow))
+            {
+                return SubtractInto(ref target, amount);
+            }
+            ThreeLimbs.StripTrailingZeros(ref t0, ref t1, ref t2, ref exponent);
+            StorePositiveThreeLimbs(ref target, t0, t1, t2, exponent);
+            return 1;
+        }
         return SubtractInto(ref target, amount);
+    }
+
+    /// <summary>
+    /// The hit path's cut: the exact difference has 50 + cut digits (cut ≥ 1). The value scaled to
+    /// 50 digits less ⌈amount / 10^cut⌉, kept when it lies well inside the 50-digit window.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int SubtractWithCut(ref BigDecimal target, ulong t0, ulong t1, ulong t2, int digits, ulong a0, ulong a1, ulong a2, long cut, in BigDecimal amount)
+    {
+        ThreeLimbs.MultiplyByPowerOfTen(ref t0, ref t1, ref t2, Precision - digits);
+        // A steady damage per second brings the same amount and cut frame after frame.
+        ref CeilingQuotient kept = ref lastCeilingQuotient;
+        if (kept.Cut == cut && kept.A0 == a0 && kept.A1 == a1 && kept.A2 == a2)
+        {
+            a0 = kept.Q0;
+            a1 = kept.Q1;
+            a2 = kept.Q2;
+        }
+        else
+        {
+            kept.A0 = a0;
+            kept.A1 = a1;
+            kept.A2 = a2;
+            CeilingOfPowerOfTen(ref a0, ref a1, ref a2, cut);
+            kept.Q0 = a0;
+            kept.Q1 = a1;
+            kept.Q2 = a2;
+            kept.Cut = cut;
+        }
+        if (ThreeLimbs.Compare(t0, t1, t2, a0, a1, a2) < 0)
+        {
+            return SubtractInto(ref target, amount);
+        }
+        ThreeLimbs.Subtract(ref t0, ref t1, ref t2, a0, a1, a2);
+        if (!ThreeLimbs.IsBelow(ThreeLimbs.AboveLower, t0, t1, t2) || !ThreeLimbs.IsBelow(t0, t1, t2, ThreeLimbs.NoCutBelow))
+        {
+            return SubtractInto(ref target, amount);
+        }
+        int exponent = unchecked(amount.exponent + (int)cut);
+        ThreeLimbs.StripTrailingZeros(ref t0, ref t1, ref t2, ref exponent);
+        StorePositiveThreeLimbs(ref target, t0, t1, t2, exponent);
+        return 1;
+    }
+
+    /// <summary>a = ⌈a / 10^cut⌉ for a non-zero a and cut ≥ 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void CeilingOfPowerOfTen(ref ulong a0, ref ulong a1, ref ulong a2, long cut)
+    {
+        // a < 2^192 < 10^58 (2^64 < 10^20, 2^128 < 10^39): beyond the digits its limbs can hold
+        // the quotient is zero and the remainder is a itself (never zero).
+        bool inexact;
+        if (cut > 57 || (cut >= 20 && (a1 | a2) == 0) || (cut >= 39 && a2 == 0))
+        {
+            a0 = a1 = a2 = 0;
+            inexact = true;
+        }
+        else
+        {
+            inexact = ThreeLimbs.DividePowerOfTen(ref a0, ref a1, ref a2, (int)cut);
+        }
+        if (inexact && ++a0 == 0 && ++a1 == 0)
+        {
+            a2++;
+        }
+    }
+
+    /// <summary>
+    /// The hit path's last ceiling quotient, with its amount and cut; a cut of 0 (never asked)
+    /// marks it empty. One per thread, so threads never share it, and it only remembers a pure
+    /// function's last answer, so there is nothing to reset.
+    /// </summary>
+    [ThreadStatic]
+    private static CeilingQuotient lastCeilingQuotient;
+
+    private struct CeilingQuotient
+    {
+        internal ulong A0, A1, A2, Q0, Q1, Q2;
+        internal long Cut;
     }
 
     /// <summary>
@@ -160,7 +296,7 @@ public partial struct BigDecimal
     /// positive) and its sign returned. Kept apart from Sum: sharing one body made Sum form its
     /// result in a temporary and copy it, about 10 ns a sum slower.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private static int SubtractInto(ref BigDecimal left, in BigDecimal right)
     {
         const bool subtract = true;
@@ -750,13 +886,11 @@ public partial struct BigDecimal
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static bool IsMultipleOfTen(ulong a0, ulong a1, ulong a2)
         {
-            if ((a0 & 1) != 0)
-            {
-                return false;
-            }
             const ulong Low = 0xFFFF_FFFF;
             ulong sum = ((a0 & Low) + (a0 >> 32)) + ((a1 & Low) + (a1 >> 32)) + ((a2 & Low) + (a2 >> 32));
-            return sum % 5 == 0;
+            // Both tests at once, without a branch on the last bit: that bit is a coin toss for a
+            // hit, so a branch on it alone would be missed half the time.
+            return ((a0 & 1) | (sum % 5)) == 0;
         }
 
         private static Bound[] BuildPow10()

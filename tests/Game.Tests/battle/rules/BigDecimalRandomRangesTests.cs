@@ -475,6 +475,43 @@ public class BigDecimalRandomRangesTests
     }
 
     /// <summary>
+    /// One amount off many values, as a steady damage per second comes frame after frame: each
+    /// difference matches the plain rules, whether its amount and cut are the last one's or not.
+    /// </summary>
+    [Fact]
+    public void SubtractWhenPositive_SameAmountOffManyValues_MatchesPlainDifference()
+    {
+        var random = new Random(83);
+        var failures = new List<string>();
+        BigDecimal last = 1;
+        for (int i = 0; i < 3000; i++)
+        {
+            var amount = new BigDecimal(BigInteger.Abs(RandomDigits(random, random.Next(1, 51))), random.Next(-60, 0));
+            if (i % 2 == 1 && last.Mantissa > BigInteger.One << 130 && last.Mantissa < BigInteger.Pow(10, 49))
+            {
+                // The last amount changed in a single limb: the same cut must not give the last quotient.
+                amount = new BigDecimal { Mantissa = last.Mantissa + (BigInteger.One << (64 * random.Next(3))), Exponent = last.Exponent };
+            }
+            last = amount;
+            for (int j = 0; j < 6; j++)
+            {
+                // Mostly nine powers above the amount with 45 to 50 digits: the cut repeats or moves by a few.
+                int gap = random.Next(4) == 0 ? random.Next(1, 70) : 9;
+                var value = new BigDecimal(BigInteger.Abs(RandomDigits(random, random.Next(45, 51))), amount.Exponent + gap);
+                (BigInteger M, int E) expected = BigDecimalReference.Add((value.Mantissa, value.Exponent), (-amount.Mantissa, amount.Exponent));
+                BigDecimal target = value;
+                int sign = BigDecimal.SubtractWhenPositive(ref target, amount);
+                (BigInteger M, int E) kept = sign > 0 ? expected : (value.Mantissa, value.Exponent);
+                if (sign != expected.M.Sign || target.Mantissa != kept.M || target.Exponent != kept.E)
+                {
+                    failures.Add($"{value} - {amount}: {sign}, {target} vs {expected.M}E{expected.E}");
+                }
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)) + $"\n({failures.Count} failures)");
+    }
+
+    /// <summary>
     /// The in-place difference of the hit-point and shield steps against the plain rules: the
     /// sign of a − b, the difference written when positive, and the value left bit for bit as it
     /// was otherwise; operands from every range, the cut's edges, trailing zeros and unnormalised.
