@@ -195,13 +195,14 @@ public partial struct BigDecimal
                 ThreeLimbs.MultiplyByPowerOfTen(ref t0, ref t1, ref t2, (int)gap);
                 exponent = amount.exponent;
             }
-            int order = ThreeLimbs.Compare(t0, t1, t2, a0, a1, a2);
-            if (order <= 0)
+            // The difference first and its borrow after: the limbs' comparison would branch on
+            // the operands' shape, which changes from one call site to the next.
+            ulong borrow = ThreeLimbs.SubtractWithBorrow(ref t0, ref t1, ref t2, a0, a1, a2);
+            if ((borrow | (t0 == 0 && t1 == 0 && t2 == 0 ? 1UL : 0UL)) != 0)
             {
                 // The value is not above the amount: the sign alone, the value left as it is.
-                return order;
+                return borrow != 0 ? -1 : 0;
             }
-            ThreeLimbs.Subtract(ref t0, ref t1, ref t2, a0, a1, a2);
             if (!ThreeLimbs.IsBelow(t0, t1, t2, ThreeLimbs.NoCutBelow))
             {
                 return SubtractInto(ref target, amount);
@@ -240,11 +241,10 @@ public partial struct BigDecimal
             kept.Q2 = a2;
             kept.Cut = cut;
         }
-        if (ThreeLimbs.Compare(t0, t1, t2, a0, a1, a2) < 0)
+        if (ThreeLimbs.SubtractWithBorrow(ref t0, ref t1, ref t2, a0, a1, a2) != 0)
         {
             return SubtractInto(ref target, amount);
         }
-        ThreeLimbs.Subtract(ref t0, ref t1, ref t2, a0, a1, a2);
         if (!ThreeLimbs.IsBelow(ThreeLimbs.AboveLower, t0, t1, t2) || !ThreeLimbs.IsBelow(t0, t1, t2, ThreeLimbs.NoCutBelow))
         {
             return SubtractInto(ref target, amount);
@@ -700,6 +700,24 @@ public partial struct BigDecimal
             a0 = d0;
             a1 = d1;
             a2 = d2;
+        }
+
+        /// <summary>a −= b modulo 2^192; 1 when b was above a (a borrow out of the top limb), else 0.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        internal static ulong SubtractWithBorrow(ref ulong a0, ref ulong a1, ref ulong a2, ulong b0, ulong b1, ulong b2)
+        {
+            ulong borrow0 = a0 < b0 ? 1UL : 0UL;
+            ulong d0 = a0 - b0;
+            ulong d1 = a1 - b1;
+            ulong borrow1 = (a1 < b1 ? 1UL : 0UL) | (d1 < borrow0 ? 1UL : 0UL);
+            d1 -= borrow0;
+            ulong d2 = a2 - b2;
+            ulong borrow2 = (a2 < b2 ? 1UL : 0UL) | (d2 < borrow1 ? 1UL : 0UL);
+            d2 -= borrow1;
+            a0 = d0;
+            a1 = d1;
+            a2 = d2;
+            return borrow2;
         }
 
         /// <summary>a /= 10^k for 1 ≤ k ≤ 57, cut toward zero; whether a non-zero remainder was dropped.</summary>
