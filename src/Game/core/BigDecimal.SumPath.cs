@@ -94,18 +94,7 @@ public partial struct BigDecimal
                     // logarithm's).
                     long cut = width - Precision;
                     ThreeLimbs.MultiplyByPowerOfTen(ref s0, ref s1, ref s2, Precision - highDigits);
-                    // l < 2^192 < 10^58 (2^64 < 10^20, 2^128 < 10^39): beyond the digits its limbs can
-                    // hold the quotient is zero and the remainder is l itself (never zero).
-                    bool inexact;
-                    if (cut > 57 || (cut >= 20 && (l1 | l2) == 0) || (cut >= 39 && l2 == 0))
-                    {
-                        l0 = l1 = l2 = 0;
-                        inexact = true;
-                    }
-                    else
-                    {
-                        inexact = ThreeLimbs.DividePowerOfTen(ref l0, ref l1, ref l2, (int)cut);
-                    }
+                    bool inexact = ThreeLimbs.DivideByAnyPowerOfTen(ref l0, ref l1, ref l2, cut);
                     if (negative == lowNegative)
                     {
                         ThreeLimbs.TryAdd(ref s0, ref s1, ref s2, l0, l1, l2);
@@ -259,19 +248,7 @@ public partial struct BigDecimal
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void CeilingOfPowerOfTen(ref ulong a0, ref ulong a1, ref ulong a2, long cut)
     {
-        // a < 2^192 < 10^58 (2^64 < 10^20, 2^128 < 10^39): beyond the digits its limbs can hold
-        // the quotient is zero and the remainder is a itself (never zero).
-        bool inexact;
-        if (cut > 57 || (cut >= 20 && (a1 | a2) == 0) || (cut >= 39 && a2 == 0))
-        {
-            a0 = a1 = a2 = 0;
-            inexact = true;
-        }
-        else
-        {
-            inexact = ThreeLimbs.DividePowerOfTen(ref a0, ref a1, ref a2, (int)cut);
-        }
-        if (inexact && ++a0 == 0 && ++a1 == 0)
+        if (ThreeLimbs.DivideByAnyPowerOfTen(ref a0, ref a1, ref a2, cut) && ++a0 == 0 && ++a1 == 0)
         {
             a2++;
         }
@@ -378,18 +355,7 @@ public partial struct BigDecimal
                     // logarithm's).
                     long cut = width - Precision;
                     ThreeLimbs.MultiplyByPowerOfTen(ref s0, ref s1, ref s2, Precision - highDigits);
-                    // l < 2^192 < 10^58 (2^64 < 10^20, 2^128 < 10^39): beyond the digits its limbs can
-                    // hold the quotient is zero and the remainder is l itself (never zero).
-                    bool inexact;
-                    if (cut > 57 || (cut >= 20 && (l1 | l2) == 0) || (cut >= 39 && l2 == 0))
-                    {
-                        l0 = l1 = l2 = 0;
-                        inexact = true;
-                    }
-                    else
-                    {
-                        inexact = ThreeLimbs.DividePowerOfTen(ref l0, ref l1, ref l2, (int)cut);
-                    }
+                    bool inexact = ThreeLimbs.DivideByAnyPowerOfTen(ref l0, ref l1, ref l2, cut);
                     if (negative == lowNegative)
                     {
                         ThreeLimbs.TryAdd(ref s0, ref s1, ref s2, l0, l1, l2);
@@ -718,6 +684,20 @@ public partial struct BigDecimal
             a1 = d1;
             a2 = d2;
             return borrow2;
+        }
+
+        /// <summary>a /= 10^cut for a non-zero a and any cut ≥ 1, cut toward zero; whether a non-zero remainder was dropped.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        internal static bool DivideByAnyPowerOfTen(ref ulong a0, ref ulong a1, ref ulong a2, long cut)
+        {
+            // a < 2^192 < 10^58 (2^64 < 10^20, 2^128 < 10^39): beyond the digits its limbs can
+            // hold the quotient is zero and the remainder is a itself (never zero).
+            if (cut > 57 || (cut >= 20 && (a1 | a2) == 0) || (cut >= 39 && a2 == 0))
+            {
+                a0 = a1 = a2 = 0;
+                return true;
+            }
+            return DividePowerOfTen(ref a0, ref a1, ref a2, (int)cut);
         }
 
         /// <summary>a /= 10^k for 1 ≤ k ≤ 57, cut toward zero; whether a non-zero remainder was dropped.</summary>
