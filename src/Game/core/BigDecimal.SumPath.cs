@@ -269,9 +269,11 @@ public partial struct BigDecimal
     }
 
     /// <summary>
-    /// Sum's fast path for left − right with the difference written into left (only when
-    /// positive) and its sign returned. Kept apart from Sum: sharing one body made Sum form its
-    /// result in a temporary and copy it, about 10 ns a sum slower.
+    /// The in-place difference for whatever the hit path leaves (any signs, huge mantissas, the
+    /// cut's edges): Sum's fast path for left − right with the difference written into left
+    /// (only when positive) and its sign returned. Kept apart from Sum: sharing one body made Sum
+    /// form its result in a temporary and copy it, about 10 ns a sum slower. Out of line, so the
+    /// hit path's frame stays its own.
     /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static int SubtractInto(ref BigDecimal left, in BigDecimal right)
