@@ -36,9 +36,6 @@ public static partial class GameDefine
     /// <summary>Debug-only logging and debug shortcuts. False in the shipped build.</summary>
     public static bool DEBUG_MODE = false;
 
-    /// <summary>When true, table files are read from the persistent folder instead of the packaged resources. False in the shipped build.</summary>
-    public static bool assetbundleMode = false;
-
     /// <summary>When true, the shipped resources are copied into the persistent folder on first run. False in this build.</summary>
     public static bool haveLocalAssets = false;
 

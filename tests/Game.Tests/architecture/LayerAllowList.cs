@@ -11,36 +11,13 @@ public static class LayerAllowList
     public static readonly IReadOnlyList<AllowedReference> Entries =
     [
         // core: the stat record weighs its values with the rules' tuning.
-        new("core", "BattleLogic", "a bonus record's codes and rating use the stat weights of BattleLogic.Instance"),
 
         // config: table managers that answer for the current player or build records from rows.
-        new("config", "C_Item", "reward rows and their texts build the item records the screens show"),
-        new("config", "REWARD_ITEM_TYPE", "item rows tell their reward kind"),
-        new("config", "C_PlayerInfo", "equipment, relic and companion queries read the current player"),
-        new("config", "GameData", "equipment and companion queries read the logged-in player's state"),
-        new("config", "C_Retinue", "companion set and slot queries take the player's companions"),
-        new("config", "C_Relic", "relic resonance is computed over the player's relics"),
-        new("config", "C_Weapon", "equipment queries take the player's equipment"),
-        new("config", "BonusBattleInfo", "equipment and companion set rows describe their bonus as text"),
-        new("config", "GameDefine", "the table loader reads from the resource pack in asset-bundle mode"),
 
         // model: the player's state computes its battle stats with the rules.
-        new("model", "BaseBattleInfo", "the player and the arena records hold their battle stats"),
-        new("model", "PlayerBattleInfo", "the player's profile computes its battle stats"),
-        new("model", "PlayerSkillInfo", "the login snapshot builds the player's skills"),
-        new("model", "BonusBattleInfo", "equipment parts and the profile sum their bonuses"),
-        new("model", "BattleLogic", "the profile and rankings rate battle power with the rules"),
         // model: state changes shown on the open screen.
-        new("model", "UIMain", "GameData refreshes the shell's bars and alerts when the state changes"),
-        new("model", "ChatPanel", "GameData updates the open chat screen with a new message"),
-        new("model", "SasayakiSystem", "GameData recomputes the hint marks after a change"),
-        new("model", "AttributeChangeManager", "GameData shows the stat change after gear or items change"),
-        new("model", "AttributeChangeSingleLine", "GameData builds the stat change lines"),
-        new("model", "BattleManager", "an item use in battle reaches the running battle"),
-        new("model", "LoadingManager", "chat and item updates ask which scene is shown"),
 
         // battle/rules: stat changes shown while a battle runs.
-        new("battle/rules", "AttributeChangeManager", "skills and triggers show their stat change"),
 
         // net: handlers apply a reply to the shell, the battle and the open screen.
         new("ui/UIMain*", "features/", "the shell declares, creates and enters every screen"),
@@ -49,7 +26,6 @@ public static class LayerAllowList
         new("net", "UIMain", "handlers reach the open screens through the shell"),
         new("net", "UIState", "handlers ask which state the shell shows"),
         new("net", "TutorialManager", "handlers advance the tutorial on the replies it waits for"),
-        new("net", "SasayakiSystem", "handlers recompute the hint marks after a reply"),
         new("net", "HelperTools", "handlers show the shared error and reward pop-ups"),
         new("net", "TipsPanel", "handlers fill the item tips pop-up"),
         new("net", "TipsPanelDetialInfoPanel", "handlers fill the item tips detail"),

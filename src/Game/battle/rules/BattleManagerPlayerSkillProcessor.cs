@@ -40,7 +40,7 @@ public static partial class BattleManagerPlayerSkillProcessor
         }
         if (skill.dispel)
         {
-            AttributeChangeManager.PopUpStringLabel(LSCManager.GetLS(LSInfo.绿驱散), battle.DebuffDispelStringDisplayParentRoot);
+            BattleDisplay.Current.PopUpStringLabel(LSCManager.GetLS(LSInfo.绿驱散), battle.DebuffDispelStringDisplayParentRoot);
             buffs.ClearAllDebuff();
         }
         if (skill.shieldMultiplier > 0)
@@ -188,12 +188,12 @@ public static partial class BattleManagerPlayerSkillProcessor
         Log.Warning("retinueASkillConfig.breakEnemySkill");
         if (battle.RecentBattleAreaType == BattleAreaType.AvoidAttack)
         {
-            AttributeChangeManager.PopUpStringLabel(LSCManager.GetLS(LSInfo.打断), null);
+            BattleDisplay.Current.PopUpStringLabel(LSCManager.GetLS(LSInfo.打断), null);
             battle.ChangeBattleAreaType(BattleAreaType.Normal);
         }
         else if (battle.RecentBattleAreaType == BattleAreaType.Interruption)
         {
-            AttributeChangeManager.PopUpStringLabel(LSCManager.GetLS(LSInfo.打断), null);
+            BattleDisplay.Current.PopUpStringLabel(LSCManager.GetLS(LSInfo.打断), null);
             battle.InterruptionSuccess();
         }
         battle.SetEnemyState(EnemyState.Idle);

@@ -47,7 +47,7 @@ public partial class BattleManagerTriggerSkillManager
             timeNeededToCoolDownInMilliSecond = triggerCoolDownInMilliSecond;
             alreadyTriggerTimesInThisBattle += 1;
             BattleController.Current?.TriggerSkill(relatedRetinueID, triggerActiveSkillID, false, true);
-            AttributeChangeManager.PopUpTriggerInfo(new List<TriggerSkillInfo> { this });
+            BattleDisplay.Current.PopUpTriggerInfo(new List<TriggerSkillInfo> { this });
         }
 
         public override string ToString() =>

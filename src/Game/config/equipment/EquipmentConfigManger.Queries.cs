@@ -64,29 +64,6 @@ public partial class EquipmentConfigManger
         return recent;
     }
 
-    /// <summary>Recounts, for every equipment, how many of its set partners are worn by the player or a placed retinue.</summary>
-    public static void UpdateEquipmentENnum()
-    {
-        C_PlayerInfo player = GameData.Instance.playerInfo;
-        var wornIDs = new HashSet<int>();
-        foreach (C_Weapon weapon in player.equippedWeaponList)
-        {
-            wornIDs.Add(weapon.ItemID);
-        }
-        foreach (C_Retinue retinue in player.retinueList)
-        {
-            if (retinue.relatedFormationID >= 0 && retinue.specialWeaponID > 0)
-            {
-                wornIDs.Add(retinue.specialWeaponID);
-            }
-        }
-        var counter = new SetPartnerCounter(wornIDs);
-        foreach (EquipmentConfig row in equipmentConfigList)
-        {
-            row.ENnum = row.CountPartnersIn(counter);
-        }
-    }
-
     /// <summary>
     /// Merges pushed equipment definitions: replaced rows move to the end of the list, new ids
     /// are added (pushed rows are taken whatever their id), then every row is post-processed.

@@ -55,7 +55,7 @@ public partial class RetinueConfigManger
     }
 
     /// <summary>One peak-arena set bonus: a partner retinue and a flat or percentage raise.</summary>
-    public sealed class PeakSetInfo
+    public sealed partial class PeakSetInfo
     {
         public int retinueID;
         public int attributeType;
@@ -69,13 +69,5 @@ public partial class RetinueConfigManger
 
         public string GetValueStringValue()
             => attributeValue + (attributeType is 1 or 8 ? "%" : "");
-
-        public string ToStringWithPercentage()
-        {
-            bool inFormation = GameData.Instance.playerInfo.GetPeakInFormationAllRetinues().Contains(retinueID);
-            string format = LSCManager.GetLS(inFormation ? (LSInfo)893 : (LSInfo)894);
-            RetinueConfig partner = GetRetinueConfig(retinueID);
-            return TextFormat.Format(format, partner.prefix + partner.name, GetTypeStringValue() + "+" + GetValueStringValue());
-        }
     }
 }

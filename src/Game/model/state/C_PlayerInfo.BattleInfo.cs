@@ -75,7 +75,7 @@ public partial class C_PlayerInfo
         {
             playerBattleInfo = p;
         }
-        UIMain.Instance?.SetAccountInfo();
+        StateDisplay.Current.ShowAccountInfo();
     }
 
     /// <summary>

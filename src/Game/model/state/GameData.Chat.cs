@@ -47,26 +47,12 @@ public partial class GameData
             tabLines.RemoveAt(0);
         }
 
-        UIMain? shell = UIMain.Instance;
-        if (shell == null)
-        {
-            CountUnread(tab);
-            return;
-        }
-        ChatPanel? chat = shell.theChatPanel;
-        if (chat != null && chat.IsActive && (int)chat.currentChatType + 1 == tab)
-        {
-            chat.ApplyInfo();
-        }
-        else
+        IStateDisplay display = StateDisplay.Current;
+        if (!display.ShowChatLineOnOpenChat(tab))
         {
             CountUnread(tab);
         }
-        if (LoadingManager.Instance.RecentSceneType == (int)SCENE_TYPE.MainScene)
-        {
-            chat?.UpdateSingleAlertMark();
-            shell.UpdateAlerts();
-        }
+        display.UpdateChatAlerts();
     }
 
     public int GetAllUnReadChatNum()

@@ -10,8 +10,7 @@ public partial class GameData
     {
         playerInfo.rebornTimes = rebornTimes;
         RecalculateStats();
-        AttributeChangeManager.attributeChangeSingleLineQueue.Enqueue(
-            new AttributeChangeSingleLine(LSCManager.GetLS(StaminaRecoveryText) + staminaRecovered, null));
+        StateDisplay.Current.QueueStatLine(LSCManager.GetLS(StaminaRecoveryText) + staminaRecovered);
         TakeStatLandmark();
         CheckEquipmentMarks();
         CheckRetinueMarks();
@@ -36,7 +35,7 @@ public partial class GameData
         }
         ItemConfigManager.ItemConfig row = ItemConfigManager.GetItemConfig(itemID);
         double gain = SetBagCount(playerInfo, itemID, count, row);
-        if (LoadingManager.Instance.RecentSceneType == (int)SCENE_TYPE.StageScene)
+        if (StateDisplay.Current.RecentSceneType == (int)SCENE_TYPE.StageScene)
         {
             if (gain > 0)
             {
@@ -50,7 +49,7 @@ public partial class GameData
                     newlyGetItemList.Add(new C_Item { ItemID = itemID, Num = gain, type = row.itemType });
                 }
             }
-            BattleManager.Instance?.UpdateSingleAlertMarks();
+            StateDisplay.Current.UpdateBattleAlertMarks();
         }
         if (itemID == RetinueRaiseStoneID || (itemID != EquipmentRaiseStoneID && row.itemType == (int)REWARD_ITEM_TYPE.Rune))
         {

@@ -7,13 +7,13 @@ public partial class GameData
 {
     private void RecalculateStats() => playerInfo.CalculateBattleInfo(false);
 
-    private void TakeStatLandmark() => AttributeChangeManager.SetLandMark(playerInfo);
+    private void TakeStatLandmark() => StateDisplay.Current.TakeStatLandmark(playerInfo);
 
     private void CheckEquipmentMarks() => theSasayakiSystem.CheckAllCWeaponSasayakiMark();
 
     private void CheckRetinueMarks() => theSasayakiSystem.CheckAllRetinueSasayakiMark();
 
-    private static void UpdateMainScreenAlerts() => UIMain.Instance?.UpdateAlerts();
+    private static void UpdateMainScreenAlerts() => StateDisplay.Current.UpdateMainAlerts();
 
     /// <summary>a, b, d for equipment.</summary>
     private void RefreshAfterEquipmentChange()
