@@ -1,24 +1,16 @@
 namespace Game.Tests.Architecture;
 
 /// <summary>
-/// The references against the folder order that the game's design makes on purpose: the
-/// process-wide singletons through which lower folders reach the shell, the battle and the
-/// open screen. One entry per cross-call; a new wrong-way reference needs its own entry here
-/// with its reason, and an entry nothing needs any more fails the check.
+/// The references against the folder order that the game's design makes on purpose, all from
+/// the network layer up: the handlers and the shell reaching the screens, the battle and the
+/// open screen through their singletons. Below the network layer the order is strict and an
+/// entry there is refused. One entry per cross-call; a new wrong-way reference needs its own
+/// entry here with its reason, and an entry nothing needs any more fails the check.
 /// </summary>
 public static class LayerAllowList
 {
     public static readonly IReadOnlyList<AllowedReference> Entries =
     [
-        // core: the stat record weighs its values with the rules' tuning.
-
-        // config: table managers that answer for the current player or build records from rows.
-
-        // model: the player's state computes its battle stats with the rules.
-        // model: state changes shown on the open screen.
-
-        // battle/rules: stat changes shown while a battle runs.
-
         // net: handlers apply a reply to the shell, the battle and the open screen.
         new("ui/UIMain*", "features/", "the shell declares, creates and enters every screen"),
         new("ui/shell/layout/MainSceneLayout*", "features/", "the main scene builds its own screens from their layouts and hands them to the shell"),

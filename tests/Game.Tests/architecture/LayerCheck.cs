@@ -11,6 +11,16 @@ public readonly record struct AllowedReference(string From, string To, string Wh
     public bool Covers(TypeReference reference)
         => CoversFile(reference.File) && CoversTarget(reference);
 
+    /// <summary>
+    /// Whether the entry could cover a file of a folder below the network layer: it starts in
+    /// one of them, or names a folder (or a root prefix) that holds one.
+    /// </summary>
+    public bool StartsBelowTheNetwork()
+    {
+        var folder = From.EndsWith('*') ? From[..(From.LastIndexOf('/') + 1)] : From + "/";
+        return LayerOrder.BelowTheNetwork.Any(f => (f + "/").StartsWith(folder, StringComparison.Ordinal) || folder.StartsWith(f + "/", StringComparison.Ordinal));
+    }
+
     private bool CoversFile(string file)
     {
         if (!From.EndsWith('*'))
@@ -38,9 +48,15 @@ public static class LayerCheck
         => references.Where(r => LayerOrder.IndexOf(r.TargetFile) > LayerOrder.IndexOf(r.File));
 
     /// <summary>The wrong-way references no allow-list entry covers, one line each: file, type, where the type lives.</summary>
+    /// <exception cref="ArgumentException">An entry starts below the network layer, where the order is strict; the entries are named.</exception>
     public static IReadOnlyList<string> Unlisted(IEnumerable<TypeReference> references, IEnumerable<AllowedReference> allowed)
     {
         var list = allowed.ToList();
+        var refused = list.Where(a => a.StartsBelowTheNetwork()).ToList();
+        if (refused.Count > 0)
+            throw new ArgumentException(
+                "below the network layer (" + string.Join(", ", LayerOrder.BelowTheNetwork) + ") the order is strict; move the code or go through an interface the upper layer registers, instead of listing:\n"
+                + string.Join("\n", refused), nameof(allowed));
         return WrongWay(references)
             .Where(r => !list.Any(a => a.Covers(r)))
             .Select(r => $"{r.File}: {r.Type} ({LayerOrder.FolderOf(r.TargetFile)}/, {r.TargetFile})")

@@ -20,6 +20,12 @@ public static class LayerOrder
         "features",
     ];
 
+    /// <summary>
+    /// The folders below the network layer, in a strict order: nothing in them names what a later
+    /// folder declares, and no allow-list entry may excuse it.
+    /// </summary>
+    public static readonly IReadOnlyList<string> BelowTheNetwork = Folders.TakeWhile(f => f != "net").ToList();
+
     /// <summary>The folder a file belongs to: the longest listed folder its path starts with, or "" at the root.</summary>
     public static string FolderOf(string file)
         => Folders.Where(f => file.StartsWith(f + "/", StringComparison.Ordinal)).OrderByDescending(f => f.Length).FirstOrDefault() ?? "";

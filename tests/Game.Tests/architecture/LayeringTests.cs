@@ -4,7 +4,8 @@ namespace Game.Tests.Architecture;
 
 /// <summary>
 /// The game assembly keeps the folder order of docs/architecture.md: a file names only what
-/// its own or an earlier folder declares, except for the design's listed cross-calls.
+/// its own or an earlier folder declares, except for the design's listed cross-calls from the
+/// network layer up; below it the order is strict.
 /// </summary>
 public class LayeringTests
 {
@@ -40,12 +41,22 @@ public class LayeringTests
     }
 
     // A tiny planted assembly: a rule in core naming a screen of features, another through a
-    // member only, and the legal direction, which must pass.
+    // member only, the strict order below the network layer broken three ways (a table naming
+    // the player's state, the state naming a formula, the state calling the part of its own
+    // partial class that sits in the rules), and the legal directions, which must pass: a
+    // formula reading the state, and the state calling a partial method the rules implement.
     private static readonly Dictionary<string, string> Planted = new()
     {
         ["core/Clock.cs"] = "public static class Clock { public static long Now => 0; }",
         ["core/Rule.cs"] = "public static class Rule { public static void Apply() { var screen = new ShopScreen(); } }",
         ["config/Table.cs"] = "public static class Table { public static int Size() => Shell.Instance.Count; }",
+        ["config/LevelRows.cs"] = "public static class LevelRows { public static int Next(Profile profile) => profile.Level + 1; }",
+        ["model/Profile.cs"] = "public partial class Profile { public int Level; public int Power => Formula.Of(Level); }",
+        ["model/Save.cs"] = "public static class Save { public static int Rated(Profile p) => p.Rating(); }",
+        ["model/Record.cs"] = "public partial class Record { public void Copy() => Forget(); partial void Forget(); }",
+        ["battle/rules/Formula.cs"] = "public static class Formula { public static int Of(int level) => level * 2 + (int)Clock.Now; }",
+        ["battle/rules/Profile.Rating.cs"] = "public partial class Profile { public int Rating() => Formula.Of(Level); }",
+        ["battle/rules/Record.Memos.cs"] = "public partial class Record { private int memo; partial void Forget() => memo = 0; }",
         ["ui/Shell.cs"] = "public class Shell { public static Shell Instance { get; } = new(); public ShopScreen? Open; public int Count; }",
         ["features/ShopScreen.cs"] = "public class ShopScreen { public long Opened = Clock.Now; }",
     };
@@ -65,21 +76,62 @@ public class LayeringTests
     }
 
     [Fact]
+    public void A_planted_up_reference_below_the_network_layer_fails_naming_its_file_and_type()
+    {
+        var unlisted = LayerCheck.Unlisted(PlantedReferences(), []);
+
+        Assert.Contains("config/LevelRows.cs: Profile (model/, model/Profile.cs)", unlisted);
+        Assert.Contains("model/Profile.cs: Formula (battle/rules/, battle/rules/Formula.cs)", unlisted);
+        // A part of a partial class in a later folder counts as that folder's for the members it declares.
+        Assert.Contains("model/Save.cs: Profile (battle/rules/, battle/rules/Profile.Rating.cs)", unlisted);
+        Assert.DoesNotContain(unlisted, line => line.StartsWith("battle/rules/", StringComparison.Ordinal));
+        Assert.DoesNotContain(unlisted, line => line.StartsWith("model/Record.cs", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void An_allow_list_entry_covers_only_its_own_cross_call()
     {
         var references = PlantedReferences();
         AllowedReference[] allowed =
         [
             new("ui/Shell.cs", "ShopScreen", "the shell holds the screen"),
-            new("config", "Shell", "the table asks the shell"),
             new("net", "Shell", "never needed"),
         ];
 
         var unlisted = LayerCheck.Unlisted(references, allowed);
 
-        Assert.Equal(["core/Rule.cs: ShopScreen (features/, features/ShopScreen.cs)"], unlisted);
-        Assert.Equal([allowed[2]], LayerCheck.Unused(references, allowed));
+        Assert.DoesNotContain(unlisted, line => line.StartsWith("ui/", StringComparison.Ordinal));
+        Assert.Contains("core/Rule.cs: ShopScreen (features/, features/ShopScreen.cs)", unlisted);
+        Assert.Equal([allowed[1]], LayerCheck.Unused(references, allowed));
     }
+
+    [Theory]
+    [InlineData("core", true)]
+    [InlineData("config", true)]
+    [InlineData("model/state/GameData.Chat.cs", true)]
+    [InlineData("battle/rules", true)]
+    [InlineData("battle", true)]
+    [InlineData("core/Bonus*", true)]
+    [InlineData("*", true)]
+    [InlineData("net", false)]
+    [InlineData("battle/scene", false)]
+    [InlineData("ui/UIMain*", false)]
+    [InlineData("net/NetReceiverHandler*", false)]
+    public void An_entry_that_could_excuse_a_reference_below_the_network_layer_is_refused(string from, bool refused)
+    {
+        var entry = new AllowedReference(from, "Shell", "the table asks the shell");
+
+        Assert.Equal(refused, entry.StartsBelowTheNetwork());
+        if (refused)
+        {
+            var error = Assert.Throws<ArgumentException>(() => LayerCheck.Unlisted(PlantedReferences(), [entry]));
+            Assert.Contains(from, error.Message);
+        }
+    }
+
+    [Fact]
+    public void The_allow_list_keeps_only_cross_calls_from_the_network_layer_up()
+        => Assert.DoesNotContain(LayerAllowList.Entries, a => a.StartsBelowTheNetwork());
 
     [Theory]
     [InlineData("net", "UIMain", "net/NetSender.cs", "UIMain", "ui/UIMain.cs", true)]
