@@ -15,7 +15,6 @@ public static class LayerAllowList
 
         // config: table managers that answer for the current player or build records from rows.
         new("config", "C_Item", "reward rows and their texts build the item records the screens show"),
-        new("config", "REWARD_ITEM_TYPE", "item rows tell their reward kind"),
         new("config", "C_PlayerInfo", "equipment, relic and companion queries read the current player"),
         new("config", "GameData", "equipment and companion queries read the logged-in player's state"),
         new("config", "C_Retinue", "companion set and slot queries take the player's companions"),
