@@ -16,14 +16,14 @@ public static class Decoders
     /// <summary>The generated row codec reading the file into one reused row and keeping nothing: the load's floor.</summary>
     public static Func<byte[], int> ReusedRowFor(string tableName)
     {
-        Type rowType = typeof(ProtoBase).Assembly.GetType("m." + tableName)!;
+        Type rowType = typeof(TableFile).Assembly.GetType("m." + tableName)!;
         var read = typeof(Decoders).GetMethod(nameof(ReadReused), System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.MakeGenericMethod(rowType);
         return (Func<byte[], int>)read.CreateDelegate(typeof(Func<byte[], int>));
     }
 
     private static Func<byte[], object> Make(string tableName, string method)
     {
-        Type rowType = typeof(ProtoBase).Assembly.GetType("m." + tableName)!;
+        Type rowType = typeof(TableFile).Assembly.GetType("m." + tableName)!;
         var decode = typeof(Decoders).GetMethod(method, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.MakeGenericMethod(rowType);
         return (Func<byte[], object>)decode.CreateDelegate(typeof(Func<byte[], object>));
     }

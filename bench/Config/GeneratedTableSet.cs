@@ -39,7 +39,7 @@ public static class GeneratedTableSet
         var tables = new Dictionary<string, byte[]>(StringComparer.Ordinal);
         foreach ((string name, byte[] sample) in SampleTables.Create())
         {
-            Type rowType = typeof(ProtoBase).Assembly.GetType("m." + name) ?? throw new InvalidOperationException("no row type for " + name);
+            Type rowType = typeof(TableFile).Assembly.GetType("m." + name) ?? throw new InvalidOperationException("no row type for " + name);
             int count = RowCounts.GetValueOrDefault(name, DefaultRowCount);
             tables[name] = (byte[])typeof(GeneratedTableSet).GetMethod(nameof(Scale), BindingFlags.NonPublic | BindingFlags.Static)!
                 .MakeGenericMethod(rowType).Invoke(null, [name, sample, count])!;

@@ -65,11 +65,25 @@ public static class ClientProgram
         }
     }
 
+    /// <summary>True when no login-service host is configured, so the client serves itself.</summary>
+    private static bool LocalServerWanted() => string.IsNullOrWhiteSpace(Environment.GetEnvironmentVariable(AppSettings.LoginHostVariable));
+
+    /// <summary>Points the client's login-service addresses at the local login service.</summary>
+    private static void Use(LocalServer localServer)
+    {
+        GameDefine.HOST = "127.0.0.1";
+        GameDefine.PORT = localServer.LoginServicePort;
+        Log.Info($"Local server: login service on 127.0.0.1:{localServer.LoginServicePort}, game server on 127.0.0.1:{localServer.GameServerPort}");
+    }
+
     private static int RunClient(ClientOptions options, CommandSource commands, TextWriter output, string startScene)
     {
         // With no login service configured the client serves itself, so it runs on any machine.
-        using LocalServer? localServer = LocalServer.Wanted() ? new LocalServer() : null;
-        localServer?.Use();
+        using LocalServer? localServer = LocalServerWanted() ? new LocalServer() : null;
+        if (localServer != null)
+        {
+            Use(localServer);
+        }
         var channel = new ClientChannel(localServer is null ? null : localServer.Replies.SetOf<RechargeReplies>().Settle);
         QuickSDK.Current = channel;
         ClientScenes.Register();

@@ -54,17 +54,6 @@ public sealed class LocalServer : IDisposable
 
     public int GameServerPort => gameServer.Port;
 
-    /// <summary>True when no login-service host is configured, so the client serves itself.</summary>
-    public static bool Wanted() => string.IsNullOrWhiteSpace(Environment.GetEnvironmentVariable(AppSettings.LoginHostVariable));
-
-    /// <summary>Points the client's login-service addresses at the local login service.</summary>
-    public void Use()
-    {
-        GameDefine.HOST = "127.0.0.1";
-        GameDefine.PORT = loginService.Port;
-        Log.Info($"Local server: login service on 127.0.0.1:{loginService.Port}, game server on 127.0.0.1:{gameServer.Port}");
-    }
-
     /// <summary>
     /// The server's side of each kill reported since the last frame: the entry's gold is added to
     /// the server's copy of the player, the same gold the reply sets pay and take, and the new

@@ -15,7 +15,7 @@ public sealed class GameStateResetTests : StaticStateTest
 {
     /// <summary>The game, its wire protocol and the engine layer: every assembly whose statics the reset owns.</summary>
     private static readonly Assembly[] SweptAssemblies =
-        [typeof(GameState).Assembly, typeof(ProtoModel).Assembly, typeof(EngineHost).Assembly];
+        [typeof(GameState).Assembly, typeof(TableFile).Assembly, typeof(ProtoModel).Assembly, typeof(EngineHost).Assembly];
 
     /// <summary>Statics that are process-wide on purpose, with the reason; the sweep leaves them out.</summary>
     private static readonly Dictionary<string, string> ProcessWide = new(StringComparer.Ordinal)

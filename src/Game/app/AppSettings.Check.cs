@@ -43,6 +43,6 @@ public static partial class AppSettings
         {
             throw new InvalidOperationException(DigestMultiplierVariable + " must be a whole number from 1 to " + int.MaxValue + ", not \"" + text.Trim() + "\".");
         }
-        CheckedDigestMultiplier(value, DigestMultiplierVariable);
+        ReportDigestSetting.Checked(value, DigestMultiplierVariable);
     }
 }

@@ -1,5 +1,4 @@
 using Engine;
-using ProtoBuf;
 
 /// <summary>
 /// Common base of the table managers and home of the one table loader. A table file is the
@@ -7,7 +6,7 @@ using ProtoBuf;
 /// </summary>
 public class ProtoBase
 {
-    public const string TableFolder = "Config/ClientProto/";
+    public const string TableFolder = TableFile.Folder;
 
     /// <summary>
     /// Reads the table <paramref name="filename"/> (bare name, no folder or extension).
@@ -26,32 +25,12 @@ public class ProtoBase
     }
 
     /// <summary>Decodes table bytes as a list of rows; a malformed file yields an empty list and one error log.</summary>
-    public static List<T> DecodeRows<T>(string filename, ReadOnlySpan<byte> bytes)
-    {
-        if (bytes.IsEmpty)
-        {
-            return new List<T>();
-        }
-        try
-        {
-            // The row codecs generated at build time; the serializer model only for a row type without one.
-            return m.TableRowWire.Of<T>.Codec is { } codec
-                ? codec.DecodeRows(bytes)
-                : ConfigModel.Instance.Deserialize<List<T>>(bytes) ?? new List<T>();
-        }
-        catch (Exception e) when (IsDecodeFault(e))
-        {
-            LogUndecodable(filename, e);
-            return new List<T>();
-        }
-    }
+    public static List<T> DecodeRows<T>(string filename, ReadOnlySpan<byte> bytes) => TableFile.DecodeRows<T>(filename, bytes);
 
     /// <summary>The faults of a table file that does not decode (as opposed to a fault of the code reading it).</summary>
-    internal static bool IsDecodeFault(Exception e)
-        => e is ProtoDecodeException or ProtoException or EndOfStreamException or OverflowException or InvalidOperationException or ArgumentException;
+    internal static bool IsDecodeFault(Exception e) => TableFile.IsDecodeFault(e);
 
-    internal static void LogUndecodable(string filename, Exception e)
-        => Log.Error(filename + " does not decode, the table stays empty: " + e.Message);
+    internal static void LogUndecodable(string filename, Exception e) => TableFile.LogUndecodable(filename, e);
 
     internal static void LogMissing(string filename) => Log.Error(filename + " is not exit!!! ");
 

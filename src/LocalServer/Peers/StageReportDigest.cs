@@ -17,7 +17,7 @@ public static class StageReportDigest
         string.Equals(report.description, Expected(report, multiplier), StringComparison.Ordinal);
 
     /// <summary>True when the report's digest holds under the configured multiplier.</summary>
-    public static bool Matches(BattleDetailInfoProto report) => Matches(report, AppSettings.DigestMultiplier);
+    public static bool Matches(BattleDetailInfoProto report) => Matches(report, ReportDigestSetting.Multiplier);
 
     /// <summary>The digest text the server expects: MD5 (upper-case hex) of the signed decimal check value.</summary>
     public static string Expected(BattleDetailInfoProto report, long multiplier)
@@ -31,7 +31,7 @@ public static class StageReportDigest
     public static bool Matches(EndBattleSkillRequestProto report, long multiplier) =>
         string.Equals(report.md5, Expected(report, multiplier), StringComparison.Ordinal);
 
-    public static bool Matches(EndBattleSkillRequestProto report) => Matches(report, AppSettings.DigestMultiplier);
+    public static bool Matches(EndBattleSkillRequestProto report) => Matches(report, ReportDigestSetting.Multiplier);
 
     public static string Expected(EndBattleSkillRequestProto report, long multiplier)
     {

@@ -62,21 +62,21 @@ public sealed partial class StageServerScript
             }
             else if (!StageReportDigest.Matches(info))
             {
-                bad.Add("stage step " + report.progress + ": digest " + info.description + ", expected " + StageReportDigest.Expected(info, AppSettings.DigestMultiplier));
+                bad.Add("stage step " + report.progress + ": digest " + info.description + ", expected " + StageReportDigest.Expected(info, ReportDigestSetting.Multiplier));
             }
         }
         foreach (StageBossBattleFinishProto report in BossReports)
         {
             if (report.battleInfo is { } info && !StageReportDigest.Matches(info))
             {
-                bad.Add("boss end: digest " + info.description + ", expected " + StageReportDigest.Expected(info, AppSettings.DigestMultiplier));
+                bad.Add("boss end: digest " + info.description + ", expected " + StageReportDigest.Expected(info, ReportDigestSetting.Multiplier));
             }
         }
         foreach (EndBattleSkillRequestProto report in SkillReports)
         {
             if (!StageReportDigest.Matches(report))
             {
-                bad.Add("skill report of type " + report.battleType + ": digest " + report.md5 + ", expected " + StageReportDigest.Expected(report, AppSettings.DigestMultiplier));
+                bad.Add("skill report of type " + report.battleType + ": digest " + report.md5 + ", expected " + StageReportDigest.Expected(report, ReportDigestSetting.Multiplier));
             }
         }
         return bad;

@@ -17,7 +17,7 @@ public sealed class ActivityHubReplies : IReplySet
     public const int CouponMainID = 15;
 
     private readonly List<ActivityExchangeItemProto> exchangeOffers = [ExchangeOffer(1, 3, goldCost: 100, diamondsGiven: 10), ExchangeOffer(2, 1, goldCost: 1_000_000, diamondsGiven: 500)];
-    private readonly List<ActivitySeckillItemProto> flashSale = [SaleOffer(1, stock: 5, diamondCost: 20, opens: 0), SaleOffer(2, stock: 1, diamondCost: 50, opens: LocalServerReplies.LoginTime + GameTimeManager.One_Day)];
+    private readonly List<ActivitySeckillItemProto> flashSale = [SaleOffer(1, stock: 5, diamondCost: 20, opens: 0), SaleOffer(2, stock: 1, diamondCost: 50, opens: LocalServerReplies.LoginTime + LocalServerReplies.OneDay)];
 
     public void Register(ReplyRegistry replies)
     {

@@ -14,8 +14,8 @@ public sealed class AltarReplies : IReplySet
 
     private readonly List<ActivityAltarItemProto> windows =
     [
-        new() { id = 1, beginTime = LocalServerReplies.LoginTime - GameTimeManager.One_Hour, endTime = LocalServerReplies.LoginTime + GameTimeManager.One_Day },
-        new() { id = 2, beginTime = LocalServerReplies.LoginTime + (2 * GameTimeManager.One_Day), endTime = LocalServerReplies.LoginTime + (3 * GameTimeManager.One_Day) },
+        new() { id = 1, beginTime = LocalServerReplies.LoginTime - LocalServerReplies.OneHour, endTime = LocalServerReplies.LoginTime + LocalServerReplies.OneDay },
+        new() { id = 2, beginTime = LocalServerReplies.LoginTime + (2 * LocalServerReplies.OneDay), endTime = LocalServerReplies.LoginTime + (3 * LocalServerReplies.OneDay) },
     ];
 
     public void Register(ReplyRegistry replies)

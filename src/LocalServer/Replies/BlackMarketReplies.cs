@@ -41,7 +41,7 @@ public sealed class BlackMarketReplies : IReplySet
     }
 
     /// <summary>The diamond price of the day's smash number <paramref name="n"/>, from the same cost table the client reads.</summary>
-    public static int SmashPrice(int n) => BlackMarketConfigManager.GetBlackMarketCostConfig(n);
+    public static int SmashPrice(int n) => ServerTables.SmashPrice(n);
 
     private List<PeerFrame> Refresh(EnterGameCharProto player)
     {

@@ -74,5 +74,5 @@ public static class CommerceLedger
         cost.type == DiamondType ? PlayerWallet.Diamonds(player, -(int)cost.dNum * times) : PlayerWallet.Gold(player, -cost.dNum * times);
 
     /// <summary>The game's calendar day (UTC+8) of the server clock at the login.</summary>
-    public static int Today => (int)((LocalServerReplies.LoginTime + GameTimeManager.DefaultJetlag) / GameTimeManager.One_Day);
+    public static int Today => (int)((LocalServerReplies.LoginTime + LocalServerReplies.ZoneShift) / LocalServerReplies.OneDay);
 }

@@ -31,18 +31,18 @@ public static class LocalServerReplies
     /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy, awakening), the companions' raise, rank-up and awakening, the daily tasks, the shops (refreshing shop, black market), the card draw's free draw, the reborn screen (whose button refuses below the level cap), the relic palace, the wish screen and its soul transfer, the guild, mining with the back-yard mines, the mystery cave, the secret place, the goblin run, the damage ladder, the survivor trial, the wanted bosses, the cliff-mountain mines, the grand secret realm, the skill battle, the companion deities, the belief board, the peak formation, the peak arena and the arena.</summary>
     public static readonly int[] OpenFunctions =
     [
-        C_FunctionUnlock.HangUpFunction, C_FunctionUnlock.EquipmentRaiseUp, C_FunctionUnlock.EquipmentRankUp,
-        C_FunctionUnlock.Enchant, C_FunctionUnlock.Alchemy, C_FunctionUnlock.RetinueRaiseUp, C_FunctionUnlock.RetinueRankUp,
-        C_FunctionUnlock.DailyTask, C_FunctionUnlock.Reborn,
-        C_FunctionUnlock.Relic, C_FunctionUnlock.Wish, C_FunctionUnlock.SoulTransfer, C_FunctionUnlock.Guild,
-        C_FunctionUnlock.Mining, C_FunctionUnlock.BackYardMine, C_FunctionUnlock.CaveExploring, C_FunctionUnlock.SecretPlace, C_FunctionUnlock.Goblin,
-        C_FunctionUnlock.DamageLadder, C_FunctionUnlock.Survivor, C_FunctionUnlock.EquipmentAwake, C_FunctionUnlock.RetinueAwake,
-        C_FunctionUnlock.WantedBoss, C_FunctionUnlock.CliffMountainMine, C_FunctionUnlock.GrandSecret,
-        C_FunctionUnlock.Deity,
-        C_FunctionUnlock.Skill,
-        C_FunctionUnlock.Preaching,
-        C_FunctionUnlock.PeakFormation, C_FunctionUnlock.PeakArena,
-        C_FunctionUnlock.Tournament,
+        FunctionIds.HangUpFunction, FunctionIds.EquipmentRaiseUp, FunctionIds.EquipmentRankUp,
+        FunctionIds.Enchant, FunctionIds.Alchemy, FunctionIds.RetinueRaiseUp, FunctionIds.RetinueRankUp,
+        FunctionIds.DailyTask, FunctionIds.Reborn,
+        FunctionIds.Relic, FunctionIds.Wish, FunctionIds.SoulTransfer, FunctionIds.Guild,
+        FunctionIds.Mining, FunctionIds.BackYardMine, FunctionIds.CaveExploring, FunctionIds.SecretPlace, FunctionIds.Goblin,
+        FunctionIds.DamageLadder, FunctionIds.Survivor, FunctionIds.EquipmentAwake, FunctionIds.RetinueAwake,
+        FunctionIds.WantedBoss, FunctionIds.CliffMountainMine, FunctionIds.GrandSecret,
+        FunctionIds.Deity,
+        FunctionIds.Skill,
+        FunctionIds.Preaching,
+        FunctionIds.PeakFormation, FunctionIds.PeakArena,
+        FunctionIds.Tournament,
     ];
 
     private static FunctionLockChangeProto UnlockedFunctions()
@@ -55,12 +55,12 @@ public static class LocalServerReplies
     /// <summary>The talents with their rules, soul fixing, smelting, stone gambling and refining.</summary>
     public static readonly int[] GrowthFunctions =
     [
-        C_FunctionUnlock.Talent, C_FunctionUnlock.Rule, C_FunctionUnlock.FixSoulByQuiven, C_FunctionUnlock.BlackSmith,
-        C_FunctionUnlock.GambleStone, C_FunctionUnlock.GambleStoneRefine,
+        FunctionIds.Talent, FunctionIds.Rule, FunctionIds.FixSoulByQuiven, FunctionIds.BlackSmith,
+        FunctionIds.GambleStone, FunctionIds.GambleStoneRefine,
     ];
 
     /// <summary>The refreshing shop, the black market and the card draw's free draw.</summary>
-    public static readonly int[] ShopFunctions = [C_FunctionUnlock.SecretShop, C_FunctionUnlock.BlackMarket, 39];
+    public static readonly int[] ShopFunctions = [FunctionIds.SecretShop, FunctionIds.BlackMarket, 39];
 
     /// <summary>The server's feature version: up to the relic set (back-yard mines from 1, wishes from 2, the survivor trial from 3, relics from 4); the screens of later sets not yet built show their frames.</summary>
     public const int FunctionVersion = 4;
@@ -77,6 +77,13 @@ public static class LocalServerReplies
 
     /// <summary>The server clock at the login, in milliseconds.</summary>
     public const long LoginTime = 1_700_000_000_000;
+
+    /// <summary>An hour and a day of the server clock, in milliseconds.</summary>
+    public const long OneHour = 3_600_000;
+    public const long OneDay = OneHour * 24;
+
+    /// <summary>The shift from UTC to the game's time zone (UTC+8), whose midnight starts the day.</summary>
+    public const long ZoneShift = OneHour * 8;
 
     /// <summary>A new player past the opening tutorials, with one companion: every block present and empty, as the server sends for a fresh character.</summary>
     public static EnterGameCharProto Player()

@@ -14,6 +14,12 @@ public sealed class LotteryReplies : IReplySet
     public const int Seed = 1015;
     public const int RarePrizeID = PlayerLedger.RecruitTokenID;
 
+    /// <summary>The diamond prices of a new draw, one box and the whole board, and the boxes a board holds, as the event screen states them.</summary>
+    public const int RefreshPrice = 100;
+    public const int PickPrice = 300;
+    public const int TakeAllPrice = 5999;
+    public const int Boxes = 6;
+
     private static readonly (int Type, int ID, int Num)[] Prizes =
         [(DiamondType, DiamondType, 30), (GoldType, GoldType, 3_000), (DiamondType, DiamondType, 80), (GoldType, GoldType, 20_000), (DiamondType, DiamondType, 150), ((int)REWARD_ITEM_TYPE.ConsumeItem, RarePrizeID, 1)];
 
@@ -50,13 +56,13 @@ public sealed class LotteryReplies : IReplySet
 
     private List<PeerFrame> Refresh(EnterGameCharProto player, IntValueProto? request)
     {
-        var reply = new RefreshActivityEquipProto { result = request == null ? Malformed : request.value != MainID ? ServerErrors.BadRequest : player.diamond < TimeLimitLotteryActivity.RefreshPrice ? ServerErrors.DiamondsShort : 0 };
+        var reply = new RefreshActivityEquipProto { result = request == null ? Malformed : request.value != MainID ? ServerErrors.BadRequest : player.diamond < RefreshPrice ? ServerErrors.DiamondsShort : 0 };
         if (reply.result != 0)
         {
             return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_REFRESH_ACTIVITY_EQUIP, reply)];
         }
         pool = Deal();
-        PeerFrame paid = PlayerWallet.SpendDiamonds(player, TimeLimitLotteryActivity.RefreshPrice);
+        PeerFrame paid = PlayerWallet.SpendDiamonds(player, RefreshPrice);
         reply.diamond = player.diamond;
         reply.item.AddRange(pool);
         return [paid, ReplyRegistry.Frame(ProtoMsgDefine.S2C_REFRESH_ACTIVITY_EQUIP, reply)];
@@ -68,7 +74,7 @@ public sealed class LotteryReplies : IReplySet
         int slot = request?.intValue2 ?? -1;
         bool takeAll = slot == 0;
         bool free = !takeAll && freePicks > 0;
-        int price = takeAll ? TimeLimitLotteryActivity.TakeAllPrice : free ? 0 : TimeLimitLotteryActivity.PickPrice;
+        int price = takeAll ? TakeAllPrice : free ? 0 : PickPrice;
         var reply = new DrawActivityEquipResponseProto
         {
             result = request == null ? Malformed : request.intValue1 != MainID || slot < 0 || slot > pool.Count ? ServerErrors.BadRequest : player.diamond < price ? ServerErrors.DiamondsShort : 0,
@@ -111,5 +117,5 @@ public sealed class LotteryReplies : IReplySet
 
     /// <summary>Six prizes; the rare one only while stock is left.</summary>
     private List<ItemProto> Deal() =>
-        [.. Enumerable.Range(0, TimeLimitLotteryActivity.Boxes).Select(_ => Prizes[random.Next(rareStock > 0 ? Prizes.Length : Prizes.Length - 1)]).Select(p => new ItemProto { id = p.ID, type = p.Type, num = p.Num })];
+        [.. Enumerable.Range(0, Boxes).Select(_ => Prizes[random.Next(rareStock > 0 ? Prizes.Length : Prizes.Length - 1)]).Select(p => new ItemProto { id = p.ID, type = p.Type, num = p.Num })];
 }

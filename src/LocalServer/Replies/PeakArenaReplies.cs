@@ -26,7 +26,7 @@ public sealed class PeakArenaReplies : IReplySet, IPeakArenaStanding
     public const int Refused = 1;
 
     /// <summary>The season ends three days after the login.</summary>
-    public static readonly long SeasonEnd = LocalServerReplies.LoginTime + (3 * GameTimeManager.One_Day);
+    public static readonly long SeasonEnd = LocalServerReplies.LoginTime + (3 * LocalServerReplies.OneDay);
 
     /// <summary>The scripted players of other servers: id, name, server, points, grade, male.</summary>
     public static readonly (int ID, string Name, int Server, int Points, int Grade, bool Male)[] Rivals =

@@ -102,7 +102,7 @@ public sealed class PeakBattleReplies : IReplySet
     }
 
     /// <summary>The diamonds of the day's n-th bought challenge, from the same table the client prices it by.</summary>
-    public static int PurchasePrice(int n) => RechargeConfigManager.GetConsumeConfig(n).peakArenaConsume;
+    public static int PurchasePrice(int n) => ServerTables.Purchase(n).PeakArenaConsume;
 
     /// <summary>
     /// The trial boss: three peak monsters on the front line; beating them pays peak gold. Each

@@ -68,7 +68,7 @@ public sealed class PeakFormationReplies : IReplySet
     private static PeerFrame CrossServer()
     {
         var reply = new EnterCrossServProto();
-        reply.battles.Add(new BattleInfoProto { battleId = PeakArenaWindow, beginTime = LocalServerReplies.LoginTime - GameTimeManager.One_Day, endTime = PeakArenaReplies.SeasonEnd });
+        reply.battles.Add(new BattleInfoProto { battleId = PeakArenaWindow, beginTime = LocalServerReplies.LoginTime - LocalServerReplies.OneDay, endTime = PeakArenaReplies.SeasonEnd });
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_ENTER_CROSS_SERV, reply);
     }
 }

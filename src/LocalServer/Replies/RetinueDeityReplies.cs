@@ -64,7 +64,7 @@ public sealed class RetinueDeityReplies : IReplySet
         {
             retinue.godhoods.godhoods.Add(new GodhoodProto { index = i, set = i == 0, id = i == 0 ? 1 : 0, quality = 1, hp = 0, attack = 0, recover = 0 });
         }
-        int open = OpenSlotCount(RetinueConfigManger.GetRetinueRankConfig(retinue.rank).rarityColorID);
+        int open = OpenSlotCount(ServerTables.RetinueRank(retinue.rank).RarityColorID);
         foreach (GodhoodProto slot in retinue.godhoods.godhoods.Where(g => g.index < open))
         {
             slot.enabled = true;
@@ -95,7 +95,7 @@ public sealed class RetinueDeityReplies : IReplySet
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_BELIEF_BELIEFVALUE_CHANGE, new IntValueProto { value = player.belief.beliefPoint });
     }
 
-    private static int Cost(int index) => DeityConfigManager.GetDeityLevelConfig(index).deityCost;
+    private static int Cost(int index) => ServerTables.DeityRefreshCost(index);
 
     private GodhoodProto Roll(int index) => new()
     {

@@ -50,7 +50,7 @@ public sealed class RetinueGrowthReplies : IReplySet
         long books = 0;
         for (int level = from; level < from + times; level++)
         {
-            books += RetinueConfigManger.GetRetinueLevelUpNeedExpBookNum(level);
+            books += ServerTables.RetinueLevelUpBooks(level);
         }
         return books;
     }
@@ -91,28 +91,28 @@ public sealed class RetinueGrowthReplies : IReplySet
         {
             return [StarUpReply(request?.id ?? 0, 0, retinue?.star ?? 0, ServerErrors.BadRequest)];
         }
-        int fragment = RetinueConfigManger.GetRetinueConfig(retinue.id).relatedCrackNumID;
-        int most = RetinueConfigManger.retinueRaiseConfigDic.Count;
+        int fragment = ServerTables.Retinue(retinue.id).RelatedCrackNumID;
+        int most = ServerTables.RetinueRaiseCount;
         int stones = 0;
         int fragments = 0;
         int stars = 0;
         int refusal = ServerErrors.AtTheMost;
         for (int raise = retinue.star; raise < most && (request.times == 0 || stars < 1); raise++)
         {
-            RetinueConfigManger.RetinueRaiseConfig row = RetinueConfigManger.GetRetinueRaiseConfig(raise);
-            if (row.needPlayerRebornTimes > 0 && player.reborns < row.needPlayerRebornTimes)
+            m.EntourageRaiseConfig row = ServerTables.RetinueRaise(raise);
+            if (row.NeedPlayerRebornTimes > 0 && player.reborns < row.NeedPlayerRebornTimes)
             {
                 refusal = ServerErrors.Locked;
                 break;
             }
-            if (PlayerWallet.Count(player, RaiseStoneID) < stones + Math.Max(0, row.raiseStoneNum)
-                || PlayerWallet.Count(player, fragment) < fragments + Math.Max(0, row.crackNumNeeded))
+            if (PlayerWallet.Count(player, RaiseStoneID) < stones + Math.Max(0, row.RaiseStoneNum)
+                || PlayerWallet.Count(player, fragment) < fragments + Math.Max(0, row.CrackNumNeeded))
             {
                 refusal = ServerErrors.ItemsShort;
                 break;
             }
-            stones += Math.Max(0, row.raiseStoneNum);
-            fragments += Math.Max(0, row.crackNumNeeded);
+            stones += Math.Max(0, row.RaiseStoneNum);
+            fragments += Math.Max(0, row.CrackNumNeeded);
             stars++;
         }
         if (stars < 1)
@@ -144,24 +144,24 @@ public sealed class RetinueGrowthReplies : IReplySet
         {
             return [AwakeReply(request?.intValue1 ?? 0, 0, ServerErrors.BadRequest)];
         }
-        RetinueConfigManger.RetinueConfig config = RetinueConfigManger.GetRetinueConfig(retinue.id);
-        if (retinue.awakeLevel >= config.awakePowerIDList.Count)
+        m.EntourageConfig config = ServerTables.Retinue(retinue.id);
+        if (retinue.awakeLevel >= ServerTables.AwakePowerCount(config))
         {
             return [AwakeReply(retinue.id, retinue.awakeLevel, ServerErrors.AtTheMost)];
         }
-        AwakePowerConfigManager.AwakeBaseConfig need = AwakePowerConfigManager.GetAwakeBaseConfig(retinue.awakeLevel + 1);
-        if (retinue.lv < need.levelNeeded || retinue.star < need.raiseNeeded || retinue.rank < need.rankNeeded)
+        m.AwakeBaseConfig need = ServerTables.AwakeLevel(retinue.awakeLevel + 1);
+        if (retinue.lv < need.LevelNeeded || retinue.star < need.RaiseNeeded || retinue.rank < need.RankNeeded)
         {
             return [AwakeReply(retinue.id, retinue.awakeLevel, ServerErrors.Locked)];
         }
-        if (PlayerWallet.Count(player, config.awakeConsumeItemID) < need.materialAmountNeeded)
+        if (PlayerWallet.Count(player, config.AwakeConsumeItemID) < need.MaterialAmountNeeded)
         {
             return [AwakeReply(retinue.id, retinue.awakeLevel, ServerErrors.ItemsShort)];
         }
         var frames = new List<PeerFrame>();
-        if (need.materialAmountNeeded > 0)
+        if (need.MaterialAmountNeeded > 0)
         {
-            frames.Add(PlayerWallet.Change(player, config.awakeConsumeItemID, -need.materialAmountNeeded));
+            frames.Add(PlayerWallet.Change(player, config.AwakeConsumeItemID, -need.MaterialAmountNeeded));
         }
         retinue.awakeLevel++;
         frames.Add(AwakeReply(retinue.id, retinue.awakeLevel, 0));

@@ -27,7 +27,7 @@ public sealed class RetinueLinkReplies : IReplySet
     public static PeerFrame WeaponOn(EnterGameCharProto player, IntValueProto? request)
     {
         RetinueProto? retinue = Owned(player, request);
-        int piece = retinue == null ? 0 : RetinueConfigManger.GetRetinueConfig(retinue.id).exclusiveEquipment;
+        int piece = retinue == null ? 0 : ServerTables.Retinue(retinue.id).ExclusiveEquipment;
         int result = retinue == null ? ServerErrors.BadRequest
             : retinue.rank < ExclusiveFromRank ? ServerErrors.Locked
             : PlayerWallet.Weapon(player, piece) == null ? ServerErrors.ItemsShort
@@ -53,7 +53,7 @@ public sealed class RetinueLinkReplies : IReplySet
     public static PeerFrame RetinueOn(EnterGameCharProto player, IntValueProto? request)
     {
         RetinueProto? retinue = Owned(player, request);
-        int partnerID = retinue == null ? 0 : RetinueConfigManger.GetRetinueConfig(retinue.id).soulContractPartner;
+        int partnerID = retinue == null ? 0 : ServerTables.Retinue(retinue.id).SoulContractPartner;
         RetinueProto? partner = player.retinues.Find(r => r.id == partnerID && r.id != retinue?.id);
         int result = retinue == null ? ServerErrors.BadRequest
             : retinue.rank < SoulContractFromRank ? ServerErrors.Locked

@@ -71,7 +71,7 @@ public sealed class RetinueReplies : IReplySet
         var reply = new RetinueRankUpResponseProto { id = request.id };
         RetinueProto? retinue = player.retinues.FirstOrDefault(r => r.id == request.id);
         bool runesFull = retinue != null && retinue.runes.Count >= RuneHoles && retinue.runes.Take(RuneHoles).All(r => r.intValue2 > 0);
-        int needReborns = retinue == null ? 0 : RetinueConfigManger.GetRetinueRankConfig(retinue.rank).needPlayerRebornTimes;
+        int needReborns = retinue == null ? 0 : ServerTables.RetinueRank(retinue.rank).NeedPlayerRebornTimes;
         if (retinue == null || retinue.rank != request.rank || !runesFull || player.reborns < needReborns)
         {
             reply.result = Refused;

@@ -25,7 +25,7 @@ public sealed class RetinueRuneReplies : IReplySet
 
     /// <summary>The rune a hole of the companion asks for at its rank.</summary>
     public static int ExpectedRune(RetinueProto retinue, int hole) =>
-        RetinueConfigManger.GetRetinueConfig(retinue.id).runeSlots[hole] + RetinueConfigManger.GetRetinueRankConfig(retinue.rank).runeSlots[hole] + RuneIDBase;
+        ServerTables.RetinueRuneSlot(retinue.id, retinue.rank, hole) + RuneIDBase;
 
     /// <summary>The rune in a hole, 0 when empty.</summary>
     public static int RuneIn(RetinueProto retinue, int hole) =>
@@ -96,7 +96,7 @@ public sealed class RetinueRuneReplies : IReplySet
         {
             return [ComposeReply(player, request, ServerErrors.BadRequest)];
         }
-        double cost = ItemConfigManager.GetItemConfig(request.ruleId).gemValue * request.num;
+        double cost = ServerTables.ItemGemValue(request.ruleId) * request.num;
         if (player.rulemana < cost)
         {
             return [ComposeReply(player, request, ServerErrors.ItemsShort)];

@@ -72,8 +72,8 @@ public sealed class SkillBattleReplies : IReplySet
         (int equipment, int retinue) = SampleData.SampleTables.RankBandRewards(rank);
         return
         [
-            new ItemProto { type = (int)REWARD_ITEM_TYPE.ConsumeItem, id = SkillBattlePanel.EquipmentRaiseStoneID, num = equipment },
-            new ItemProto { type = (int)REWARD_ITEM_TYPE.ConsumeItem, id = SkillBattlePanel.RetinueRaiseStoneID, num = retinue },
+            new ItemProto { type = (int)REWARD_ITEM_TYPE.ConsumeItem, id = SmeltReplies.EquipmentRaiseStone, num = equipment },
+            new ItemProto { type = (int)REWARD_ITEM_TYPE.ConsumeItem, id = SmeltReplies.RetinueRaiseStone, num = retinue },
         ];
     }
 

@@ -34,7 +34,7 @@ public sealed class MemoryResourceSource : IConfigResourceSource
 
     public MemoryResourceSource PutBytes(string tableName, byte[] bytes)
     {
-        Files[ProtoBase.TableFolder + tableName] = bytes;
+        Files[TableFile.Folder + tableName] = bytes;
         return this;
     }
 

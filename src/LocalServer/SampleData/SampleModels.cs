@@ -11,6 +11,10 @@ public static class SampleModels
 {
     public const float DieSeconds = 1f;
 
+    /// <summary>The pack's folders of character and prop models and of weapon models.</summary>
+    private const string CharacterFolder = "CharacterPrefab/";
+    private const string WeaponFolder = "WeaponPrefab/";
+
     private static readonly string[] Characters = ["Monster01", "Boss01", "Zombie_male_A", "FallenShaman_F", "Goblin_B"];
     private static readonly string[] Props = ["Chest01", "Altar01", "Chest_A", "Chest_B", "Chest_C", "Gold_A", "Gold_B", "Gold_C"];
     private static readonly string[] Weapons = ["Sword01", "Axe01"];
@@ -19,15 +23,15 @@ public static class SampleModels
     {
         foreach (string name in Characters)
         {
-            Templates.Register(GameDefine.HeroModelPath + name, () => Character(name));
+            Templates.Register(CharacterFolder + name, () => Character(name));
         }
         foreach (string name in Props)
         {
-            Templates.Register(GameDefine.HeroModelPath + name, () => Prop(name));
+            Templates.Register(CharacterFolder + name, () => Prop(name));
         }
         foreach (string name in Weapons)
         {
-            Templates.Register(GameDefine.EquipObjPath + name, () => new GameObject(name));
+            Templates.Register(WeaponFolder + name, () => new GameObject(name));
         }
     }
 
@@ -44,8 +48,8 @@ public static class SampleModels
             animation.AddClip(new AnimationClip(clip, length, loop));
         }
         var spine = new GameObject("Spine", model);
-        _ = new GameObject(CharacterPrefabManager.LeftHandBone, spine);
-        _ = new GameObject(CharacterPrefabManager.RightHandBone, spine);
+        _ = new GameObject("Fx-LHand", spine);
+        _ = new GameObject("Fx-RHand", spine);
         // The sockets skill effects bind to (feet, middle, top, at a man's height); the lookup reads "Fx_Mid" as "Fx-Mid".
         foreach ((string socket, float height) in new[] { ("Fx-Feet", 0f), ("Fx-Mid", 1f), ("Fx-Top", 2f) })
         {

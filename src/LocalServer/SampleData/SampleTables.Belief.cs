@@ -57,7 +57,7 @@ public static partial class SampleTables
             StructureDescription = s.Name + "等级" + s.Level, Icon = "BeliefSpecial" + s.ID, BuildingCost = "9:0:" + s.Cost,
         }));
         Put(tables, "BeliefEventConfig", BeliefEvents.Select(e => new m.BeliefEventConfig { ID = e.ID, EventType = e.Type, EventValue = e.Value, Description = e.Text }));
-        List<m.ItemConfig> items = ProtoBase.DecodeRows<m.ItemConfig>("ItemConfig", tables.GetValueOrDefault("ItemConfig") ?? []).ToList();
+        List<m.ItemConfig> items = TableFile.DecodeRows<m.ItemConfig>("ItemConfig", tables.GetValueOrDefault("ItemConfig") ?? []).ToList();
         foreach ((int id, string name) in new[] { (BeliefDiceItemID, "命运骰子"), (BeliefControlledDiceItemID, "遥控骰子") })
         {
             if (!items.Exists(row => row.ID == id))

@@ -14,7 +14,7 @@ public static partial class SampleTables
     {
         foreach ((string table, int count) in FilledTables)
         {
-            Type rowType = typeof(ProtoBase).Assembly.GetType("m." + table) ?? throw new InvalidOperationException("no row type m." + table);
+            Type rowType = typeof(TableFile).Assembly.GetType("m." + table) ?? throw new InvalidOperationException("no row type m." + table);
             tables[table] = (byte[])typeof(SampleTables).GetMethod(nameof(FillRows), BindingFlags.NonPublic | BindingFlags.Static)!
                 .MakeGenericMethod(rowType).Invoke(null, [table, count])!;
         }

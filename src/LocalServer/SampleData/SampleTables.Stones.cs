@@ -55,6 +55,6 @@ public static partial class SampleTables
     private static void AddStones(Dictionary<string, byte[]> tables)
     {
         byte[] items = tables.GetValueOrDefault("ItemConfig") ?? [];
-        Put(tables, "ItemConfig", ProtoBase.DecodeRows<m.ItemConfig>("ItemConfig", items).Concat(StoneItemRows()));
+        Put(tables, "ItemConfig", TableFile.DecodeRows<m.ItemConfig>("ItemConfig", items).Concat(StoneItemRows()));
     }
 }

@@ -24,10 +24,10 @@ public static class GameSources
             .Select(p => (MetadataReference)MetadataReference.CreateFromFile(p))
             .ToList();
 
-    /// <summary>The framework plus the assemblies the game references (engine, protocol, protobuf-net), from the test run's folder.</summary>
+    /// <summary>The framework plus the assemblies the game references (engine, protocol, shared tables, protobuf-net), from the test run's folder.</summary>
     public static IReadOnlyList<MetadataReference> References()
     {
-        var own = new[] { "Engine.dll", "Protocol.dll" }.Select(n => Path.Combine(AppContext.BaseDirectory, n));
+        var own = new[] { "Engine.dll", "Protocol.dll", "Shared.dll" }.Select(n => Path.Combine(AppContext.BaseDirectory, n));
         var protobuf = Directory.EnumerateFiles(AppContext.BaseDirectory, "protobuf-net*.dll");
         return FrameworkReferences()
             .Concat(own.Concat(protobuf).Select(p => (MetadataReference)MetadataReference.CreateFromFile(p)))

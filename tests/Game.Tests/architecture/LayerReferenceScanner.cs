@@ -37,8 +37,9 @@ public static class LayerReferenceScanner
         };
         trees.AddRange(sources.Select(s => CSharpSyntaxTree.ParseText(s.Value, options, s.Key)));
 
+        // Named as the game assembly, so what the projects below show only the game is visible here too.
         var compilation = CSharpCompilation.Create(
-            "LayerScan",
+            "Game",
             trees,
             references,
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable, allowUnsafe: true));

@@ -10,7 +10,7 @@ namespace Game.Tests.Config;
 /// </summary>
 public class GeneratedRowCodecTests
 {
-    private static readonly Type[] RowTypes = typeof(ProtoBase).Assembly.GetTypes()
+    private static readonly Type[] RowTypes = typeof(TableFile).Assembly.GetTypes()
         .Where(t => t.Namespace == "m" && t.IsDefined(typeof(ProtoBuf.ProtoContractAttribute), false))
         .OrderBy(t => t.Name, StringComparer.Ordinal)
         .ToArray();

@@ -22,7 +22,7 @@ public sealed class ModeRowTypesTests : StaticStateTest
     [MemberData(nameof(TableNames))]
     public void WrittenRow_PassesTheTableLint_AndReadsBackEqual(string tableName)
     {
-        Type rowType = typeof(ProtoBase).Assembly.GetType("m." + tableName)!;
+        Type rowType = typeof(TableFile).Assembly.GetType("m." + tableName)!;
         typeof(ModeRowTypesTests).GetMethod(nameof(RoundTrip), BindingFlags.NonPublic | BindingFlags.Static)!
             .MakeGenericMethod(rowType).Invoke(null, [tableName]);
     }

@@ -20,7 +20,7 @@ public static class TableLint
         var problems = new List<Problem>();
         foreach ((string table, byte[] bytes) in tables.OrderBy(pair => pair.Key, StringComparer.Ordinal))
         {
-            Type? rowType = typeof(ProtoBase).Assembly.GetType("m." + table);
+            Type? rowType = typeof(TableFile).Assembly.GetType("m." + table);
             if (rowType == null)
             {
                 problems.Add(new Problem(table, -1, "-", "no row type m." + table));

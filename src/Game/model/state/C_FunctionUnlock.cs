@@ -2,7 +2,7 @@
 /// The function unlock table: which features the server has opened for the player, which it
 /// has switched off for everyone, checked against the client's function version.
 /// </summary>
-public partial class C_FunctionUnlock
+public partial class C_FunctionUnlock : FunctionIds
 {
     private const int KnownFunctionCount = 99;
 

@@ -1,5 +1,8 @@
-/// <summary>The named function ids; 11 to 15 and 16 to 20 open the main and auxiliary formation slots.</summary>
-public partial class C_FunctionUnlock
+/// <summary>
+/// The named function ids the server opens and the client checks; 11 to 15 and 16 to 20 open
+/// the main and auxiliary formation slots. The client's unlock table takes them as its own members.
+/// </summary>
+public abstract class FunctionIds
 {
     public const int HangUpFunction = 1;
     public const int EquipmentRaiseUp = 2;

@@ -55,7 +55,7 @@ public static class TableFileWriter
     /// <summary>Writes the table as "Config/ClientProto/&lt;name&gt;.bytes" below <paramref name="rootFolder"/>.</summary>
     public static string WriteFile<T>(string rootFolder, string tableName, IEnumerable<T> rows)
     {
-        string path = Path.Combine(rootFolder, ProtoBase.TableFolder, tableName + ".bytes");
+        string path = Path.Combine(rootFolder, TableFile.Folder, tableName + ".bytes");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, Encode(rows));
         return path;
