@@ -5,6 +5,7 @@ public static class EngineState
 {
     public static void Reset()
     {
+        Log.ResetSinks();
         EngineRandom.Reset();
         EngineHost.ResetStatics();
         Time.Reset();

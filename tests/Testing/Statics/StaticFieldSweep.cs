@@ -35,7 +35,7 @@ public static class StaticFieldSweep
     {
         skipped ??= new HashSet<string>();
         var values = new SortedDictionary<string, string>(StringComparer.Ordinal);
-        foreach (FieldInfo field in SweptFields(types, own))
+        foreach (FieldInfo field in Fields(types, own))
         {
             object? value;
             try
@@ -67,16 +67,17 @@ public static class StaticFieldSweep
 
     public static string Key(FieldInfo field) => (field.DeclaringType!.FullName ?? field.DeclaringType.Name) + "." + field.Name;
 
-    private static IEnumerable<FieldInfo> SweptFields(IEnumerable<Type> types, IReadOnlyCollection<Assembly> own) =>
+    /// <summary>The swept fields of the given types: every mutable static, as the summary above counts them.</summary>
+    public static IEnumerable<FieldInfo> Fields(IEnumerable<Type> types, IReadOnlyCollection<Assembly> own) =>
         types
             .Where(t => !t.ContainsGenericParameters && !IsCompilerGenerated(t))
             .SelectMany(t => t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             .Where(f => !f.IsLiteral && (!f.IsInitOnly || IsMutableCollection(f.FieldType) || IsOwnObject(f.FieldType, own)));
 
-    private static bool IsOwnObject(Type type, IReadOnlyCollection<Assembly> own) =>
+    internal static bool IsOwnObject(Type type, IReadOnlyCollection<Assembly> own) =>
         !type.IsValueType && own.Contains(type.Assembly) && !type.IsSubclassOf(typeof(Delegate));
 
-    private static bool IsCompilerGenerated(Type type)
+    internal static bool IsCompilerGenerated(Type type)
     {
         for (Type? t = type; t != null; t = t.DeclaringType)
         {
@@ -88,7 +89,7 @@ public static class StaticFieldSweep
         return false;
     }
 
-    private static bool IsMutableCollection(Type type)
+    internal static bool IsMutableCollection(Type type)
     {
         if (type.IsArray)
         {
@@ -164,7 +165,7 @@ public static class StaticFieldSweep
         return type.Name + "(" + count + ")[" + string.Join(", ", rendered) + (count > MaxEntries ? ", …" : "") + "]";
     }
 
-    private static IEnumerable<FieldInfo> InstanceFields(Type type)
+    internal static IEnumerable<FieldInfo> InstanceFields(Type type)
     {
         for (Type? t = type; t != null && t != typeof(object); t = t.BaseType)
         {
@@ -175,5 +176,5 @@ public static class StaticFieldSweep
         }
     }
 
-    private static string Shorten(string text) => text.Length <= 300 ? text : text[..300] + "…";
+    private static string Shorten(string text) => text.Length <= 3000 ? text : text[..3000] + "…";
 }
