@@ -34,6 +34,19 @@ public static class LayoutParts
         return go;
     }
 
+    /// <summary>
+    /// A hidden pop-up root with its own panel at <paramref name="depth"/>, covering the screen so
+    /// that nothing below it takes taps while it is up.
+    /// </summary>
+    public static GameObject Modal(GameObject? parent, string name, int depth)
+    {
+        var go = new GameObject(name, parent);
+        go.SetActive(false);
+        go.AddComponent<UIPanel>().Depth = depth;
+        go.AddComponent<UIHitArea>().CoversScreen = true;
+        return go;
+    }
+
     public static UIProgressBar Bar(GameObject parent, string name) => new GameObject(name, parent).AddComponent<UIProgressBar>();
 
     /// <summary>The general message box, hidden: one-button and two-button rows under their own roots.</summary>

@@ -54,12 +54,4 @@ public partial class AwakeViewPopUp : UIBasePopUpPanel
         SetText(awakeNumLabel, HelperTools.GetUpperClassChineseNumString(awakeLevel));
         SetText(mainAttributesLabel, string.Concat(powers.Select((id, k) => AwakePowerConfigManager.GetAwakePowerConfig(id).GetDesc(k < awakeLevel) + "\r\n")));
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

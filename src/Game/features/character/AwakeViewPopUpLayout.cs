@@ -11,10 +11,7 @@ public static class AwakeViewPopUpLayout
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
-        var go = new GameObject("AwakeViewPopUp");
-        go.SetActive(false);
-        go.AddComponent<UIPanel>().Depth = PopUpDepth;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(null, "AwakeViewPopUp", PopUpDepth);
         AwakeViewPopUp popUp = go.AddComponent<AwakeViewPopUp>();
         popUp.theGeneralItem = GeneralItemLayout.Card(go, "Card");
         popUp.titleLabel = Label(go, "Title", "");

@@ -99,12 +99,4 @@ public class EnchantPanelEnchantProp : Component
             sprite.SpriteName = EquipmentConfigManger.GetEquipmentEnchantConfig(enchantType).icon;
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -19,12 +19,4 @@ public class EquipmentAttributeChangeProp : Component
     }
 
     public void Hide() => GameObject.SetActive(false);
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -132,12 +132,4 @@ public partial class EquipmentAwakeDetailPanel : Component
             sprite.SpriteName = name;
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -35,12 +35,4 @@ internal static class EquipmentBonusPopUps
         UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.这个位置没有装备), LSCManager.GetLS(LSInfo.快去装备吧));
 
     public static string Text(LSInfo key) => LSCManager.GetLS(key);
-
-    public static void SetText(Engine.UI.UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -140,12 +140,4 @@ public partial class EquipmentDetailPanel : Component
     private static int GemAt(C_Weapon weapon, int slot) => slot < weapon.gemSlotList.Count ? weapon.gemSlotList[slot] : 0;
 
     private static int ColourAt(EquipmentConfigManger.EquipmentConfig config, int slot) => slot < config.gemSlots.Length ? config.gemSlots[slot] : 0;
-
-    internal static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

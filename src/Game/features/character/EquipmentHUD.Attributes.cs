@@ -89,12 +89,4 @@ public partial class EquipmentHUD
             return pattern;
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -104,12 +104,4 @@ public partial class EquipmentInfoPopUp : UIBasePopUpPanel
     }
 
     internal static string Text(int key) => LSCManager.GetLS((LSInfo)key);
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -16,10 +16,7 @@ public static class EquipmentInfoPopUpLayout
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
-        var go = new GameObject("EquipmentInfoPopUp");
-        go.SetActive(false);
-        go.AddComponent<UIPanel>().Depth = PopUpDepth;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(null, "EquipmentInfoPopUp", PopUpDepth);
         EquipmentInfoPopUp popUp = go.AddComponent<EquipmentInfoPopUp>();
         popUp.theScrollView = go.AddComponent<UIScrollView>();
         popUp.equipmentNameLabel = Label(go, "Name", "");

@@ -37,12 +37,4 @@ public class EquipmentListPanelShinPopUp : UIBasePopUpPanel
         "+" + HelperTools.TranslateDoubleToGString(row.attributeValueUp * 100) + "%";
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

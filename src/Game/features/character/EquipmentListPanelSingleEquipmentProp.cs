@@ -170,12 +170,4 @@ public class EquipmentListPanelSingleEquipmentProp : ImprovedUICustomProp
     /// <summary>A rarity above 8 gets the shine, made once from the main object's template and reused.</summary>
     private void UpdateShine(int rarityColorID) =>
         shine = RarityShine.Apply(shine, rarityFrame, rarityFrame?.GameObject.Parent ?? GameObject, rarityColorID, equipmentFrame: true);
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

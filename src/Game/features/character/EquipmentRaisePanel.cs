@@ -147,12 +147,4 @@ public partial class EquipmentRaisePanel : Component
         SetText(secondIngrediantNumLabel, EquipmentRaisePanelIngrediantProp.GetString(fragmentID, need));
         crackNumIsEnough = Profile.GetItemNum(fragmentID) >= need;
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

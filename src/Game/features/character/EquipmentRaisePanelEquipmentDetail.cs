@@ -20,12 +20,4 @@ public class EquipmentRaisePanelEquipmentDetail : Component
         SetText(levelLabel, "[ffd995]" + LSCManager.GetLS(LSInfo.等级) + "：" + weapon.LV + "[-]");
         SetText(attributeLabel, BattleLogic.Instance.CalculateSingleEquipmentBonus(weapon, false).GetChineseString());
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -101,12 +101,4 @@ public partial class EquipmentStrengthen : Component
             button.IsEnabled = enabled;
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -64,9 +64,7 @@ public static class PackagePanelLayout
 
     private static PackageItemDetailPopUp AmountPopUp(GameObject parent)
     {
-        GameObject go = Hidden(parent, "AmountPopUp");
-        go.AddComponent<UIPanel>().Depth = PopUpDepth;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(parent, "AmountPopUp", PopUpDepth);
         PackageItemDetailPopUp popUp = go.AddComponent<PackageItemDetailPopUp>();
         popUp.itemNameLabel = Label(go, "Name", "");
         popUp.theGeneralItem = GeneralItemLayout.Card(go, "Item");

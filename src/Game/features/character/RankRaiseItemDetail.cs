@@ -78,12 +78,4 @@ public class RankRaiseItemDetail : Component
         retinueRarityFrame?.GameObject.SetActive(!equipment);
         retinueIcon?.GameObject.SetActive(!equipment);
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

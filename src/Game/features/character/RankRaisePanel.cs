@@ -151,12 +151,4 @@ public partial class RankRaisePanel : Component
         string text = index >= 0 && index < powers.Count ? AwakePowerConfigManager.GetAwakePowerConfig(powers[index]).GetDesc(true) : "";
         SetText(awakePowerLabel, text);
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

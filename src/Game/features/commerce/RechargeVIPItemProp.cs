@@ -182,12 +182,4 @@ public partial class RechargeVIPItemProp : Component
             markSprite.SpriteName = sprite;
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

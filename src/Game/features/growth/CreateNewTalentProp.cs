@@ -15,8 +15,8 @@ public class CreateNewTalentProp : Component
     {
         ArgumentNullException.ThrowIfNull(player);
         List<C_TalentSkill> talents = player.GetRecentActivatedTalentSystem(false).talentSkillList;
-        TalentPanel.SetText(recentTalentNumberLabel, talents.Count.ToString(CultureInfo.InvariantCulture) + "/" + MaxTalents.ToString(CultureInfo.InvariantCulture));
-        TalentPanel.SetText(talentCostLabel, TalentPanel.CalculateNextNewTalentCost(talents).ToString(CultureInfo.InvariantCulture));
+        SetText(recentTalentNumberLabel, talents.Count.ToString(CultureInfo.InvariantCulture) + "/" + MaxTalents.ToString(CultureInfo.InvariantCulture));
+        SetText(talentCostLabel, TalentPanel.CalculateNextNewTalentCost(talents).ToString(CultureInfo.InvariantCulture));
     }
 
     public void OnCreateNewTalentBtnClicked()

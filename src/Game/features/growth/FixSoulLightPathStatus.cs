@@ -28,7 +28,7 @@ public class FixSoulLightPathStatus : Component
         }
         foreach (UILabel? tip in tipsLabels)
         {
-            FixSoulPanel.SetText(tip, "");
+            SetText(tip, "");
         }
     }
 
@@ -60,9 +60,9 @@ public class FixSoulLightPathStatus : Component
         }
         for (int j = 0; j < tipsLabels.Length; j++)
         {
-            FixSoulPanel.SetText(tipsLabels[j], TipText((6 * soul.soulLevel) - 5 + j));
+            SetText(tipsLabels[j], TipText((6 * soul.soulLevel) - 5 + j));
         }
-        FixSoulPanel.SetText(lightBtnLabel, LSCManager.GetLS(lit == Points ? LSInfo.升级 : LSInfo.点亮));
+        SetText(lightBtnLabel, LSCManager.GetLS(lit == Points ? LSInfo.升级 : LSInfo.点亮));
     }
 
     /// <summary>A point's tip: its flat gain at battle scale, or its percentage, which wins when a row has both.</summary>

@@ -94,12 +94,4 @@ public partial class FixSoulPanel : Component
         RestoreFx();
         UIMain.Instance?.FadeToLevelSelectState();
     }
-
-    internal static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

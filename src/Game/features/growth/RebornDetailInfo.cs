@@ -23,12 +23,4 @@ public class RebornDetailInfo : Component
     /// <summary>The attribute multiplier a player with this many reborns has; 1 without any.</summary>
     internal static double RebornMultiplier(int rebornTimes) =>
         rebornTimes <= 0 ? 1 : PlayerEXPConfigManager.GetLevelRebornMutiplierConfig(rebornTimes).rebornAttributeMultiplier;
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -97,12 +97,4 @@ public partial class RebornPanel : Component
         column.GameObject.SetActive(true);
         column.ApplyInfo(level, stats.HP, stats.damageAttack, points, rebornTimes);
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

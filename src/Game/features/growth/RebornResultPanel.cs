@@ -62,12 +62,4 @@ public partial class RebornResultPanel : Component
             TutorialManager.Instance.CheckTutorial(row.Tutorial, row.TellServer);
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

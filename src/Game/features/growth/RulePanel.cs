@@ -77,12 +77,4 @@ public partial class RulePanel : Component
     public void OnLevelUpRuleServerResponse() => thePopUp?.PlayCloseAnimation();
 
     public void OnReturnBtnClicked() => UIMain.Instance?.ReturnToLastUIState();
-
-    internal static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -57,10 +57,10 @@ public class RulePanelSingleRuleProp : Component
         ArgumentNullException.ThrowIfNull(rule);
         ruleInfoCache = rule;
         RuleAndRealmConfigManager.RuleConfig config = RuleAndRealmConfigManager.GetRuleConfig(rule.rule);
-        RulePanel.SetText(ruleNameAndLevelLabel, config.ruleName + "Lv" + rule.level.ToString(CultureInfo.InvariantCulture));
+        SetText(ruleNameAndLevelLabel, config.ruleName + "Lv" + rule.level.ToString(CultureInfo.InvariantCulture));
         UpdateCenterPart();
         float effect = RuleAndRealmConfigManager.GetRuleLevelConfig(rule.level).effectValue + 1;
-        RulePanel.SetText(effectLabel, config.attributeName + "x" + HelperTools.TranslateFloatToGString(effect));
+        SetText(effectLabel, config.attributeName + "x" + HelperTools.TranslateFloatToGString(effect));
     }
 
     public void UpdateCenterPart()
@@ -78,7 +78,7 @@ public class RulePanelSingleRuleProp : Component
         {
             case RulePropStatus.RealmNotEnough:
                 realmNotEnoughGO?.SetActive(true);
-                RulePanel.SetText(realmNotEnoughGO?.GetComponentInChildren<UILabel>(), LSCManager.GetLS(LSInfo.境界不足));
+                SetText(realmNotEnoughGO?.GetComponentInChildren<UILabel>(), LSCManager.GetLS(LSInfo.境界不足));
                 break;
             case RulePropStatus.GreenPlus:
                 GreenPlus?.SetActive(true);
@@ -89,7 +89,7 @@ public class RulePanelSingleRuleProp : Component
             default:
                 notAvailableLabel?.GameObject.SetActive(true);
                 int learned = LearnedCount(ruleInfoCache, p.GetRecentActivatedTalentSystem(false));
-                RulePanel.SetText(notAvailableLabel, learned.ToString(CultureInfo.InvariantCulture) + "/" + ruleInfoCache.talentIdList.Count.ToString(CultureInfo.InvariantCulture));
+                SetText(notAvailableLabel, learned.ToString(CultureInfo.InvariantCulture) + "/" + ruleInfoCache.talentIdList.Count.ToString(CultureInfo.InvariantCulture));
                 break;
         }
     }

@@ -57,13 +57,13 @@ public class RulePanelUpgradeRulePopUp : UIBasePopUpPanel
         RuleAndRealmConfigManager.RuleConfig config = RuleAndRealmConfigManager.GetRuleConfig(rule.rule);
         RuleAndRealmConfigManager.RuleLevelConfig recent = RuleAndRealmConfigManager.GetRuleLevelConfig(rule.level);
         RuleAndRealmConfigManager.RuleLevelConfig next = RuleAndRealmConfigManager.GetRuleLevelConfig(rule.level + 1);
-        RulePanel.SetText(ruleNameLabel, config.ruleName);
-        RulePanel.SetText(ruleNameAndLevelLabel, config.ruleName + "Lv" + rule.level.ToString(CultureInfo.InvariantCulture));
-        RulePanel.SetText(recentAttributeLabel, config.attributeName + "x" + (recent.effectValue + 1).ToString(CultureInfo.InvariantCulture));
-        RulePanel.SetText(nextAttributeLabel, config.attributeName + "x" + (next.effectValue + 1).ToString(CultureInfo.InvariantCulture));
+        SetText(ruleNameLabel, config.ruleName);
+        SetText(ruleNameAndLevelLabel, config.ruleName + "Lv" + rule.level.ToString(CultureInfo.InvariantCulture));
+        SetText(recentAttributeLabel, config.attributeName + "x" + (recent.effectValue + 1).ToString(CultureInfo.InvariantCulture));
+        SetText(nextAttributeLabel, config.attributeName + "x" + (next.effectValue + 1).ToString(CultureInfo.InvariantCulture));
 
         RuleAndRealmConfigManager.RealmConfig realm = RuleAndRealmConfigManager.GetRealmConfig(next.upgradeNeedRealmLevel);
-        RulePanel.SetText(needRealmNameLabel, realm.realmName);
+        SetText(needRealmNameLabel, realm.realmName);
         for (int i = 0; i < needRealmStars.Length; i++)
         {
             needRealmStars[i]?.SetActive(i < realm.starNum);
@@ -78,8 +78,8 @@ public class RulePanelUpgradeRulePopUp : UIBasePopUpPanel
             bool learned = page.talentSkillList.Any(skill => skill.ID == id);
             (i % 2 == 0 ? left : right).Append(learned ? "[00FF00]" : "[808080]").Append(TalentConfigManger.GetTalentConfig(id).talentName).Append("\n\n");
         }
-        RulePanel.SetText(recentTalentStateLabel_Left, left.ToString());
-        RulePanel.SetText(recentTalentStateLabel_Right, right.ToString());
+        SetText(recentTalentStateLabel_Left, left.ToString());
+        SetText(recentTalentStateLabel_Right, right.ToString());
         theRecentTalentStateScrollView?.ResetPosition();
 
         int count = rule.talentIdList.Count;
@@ -93,24 +93,24 @@ public class RulePanelUpgradeRulePopUp : UIBasePopUpPanel
         if (enough)
         {
             notMeetTalentNum = 0;
-            RulePanel.SetText(talentNumLabel, "");
-            RulePanel.SetText(fruitNumLabel, "");
+            SetText(talentNumLabel, "");
+            SetText(fruitNumLabel, "");
             fruitEnoughRoot?.SetActive(false);
             fruitNotEnoughRoot?.SetActive(true);
             return;
         }
         notMeetTalentNum = count - have;
-        RulePanel.SetText(talentNumLabel, have.ToString(CultureInfo.InvariantCulture) + "/" + count.ToString(CultureInfo.InvariantCulture));
+        SetText(talentNumLabel, have.ToString(CultureInfo.InvariantCulture) + "/" + count.ToString(CultureInfo.InvariantCulture));
         if (fruitIcon != null)
         {
             fruitIcon.SpriteName = ItemConfigManager.GetItemConfig(config.levelUpNeedFruitID).icon;
         }
         double owned = p.GetItemNum(config.levelUpNeedFruitID);
         int fruitsNeeded = notMeetTalentNum * RulePanelSingleRuleProp.FruitsPerMissingTalent;
-        RulePanel.SetText(fruitNumLabel, HelperTools.TranslateDoubleToGString(owned) + "/" + fruitsNeeded.ToString(CultureInfo.InvariantCulture));
+        SetText(fruitNumLabel, HelperTools.TranslateDoubleToGString(owned) + "/" + fruitsNeeded.ToString(CultureInfo.InvariantCulture));
         fruitEnoughRoot?.SetActive(owned >= fruitsNeeded);
         fruitNotEnoughRoot?.SetActive(owned < fruitsNeeded);
-        RulePanel.SetText(diamondCostLabel, MakeUpPrice(p, notMeetTalentNum).ToString(CultureInfo.InvariantCulture));
+        SetText(diamondCostLabel, MakeUpPrice(p, notMeetTalentNum).ToString(CultureInfo.InvariantCulture));
     }
 
     public void OnRuleLevelUpBtnClicked() => Send(NormalManner);

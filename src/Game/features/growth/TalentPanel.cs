@@ -344,12 +344,4 @@ public partial class TalentPanel : Component
     }
 
     private static bool IsUnlocked(int functionID) => GameData.Instance.functionUnlock.targetFunctionIDIsUnlocked(functionID);
-
-    internal static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

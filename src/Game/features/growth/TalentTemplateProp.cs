@@ -29,22 +29,22 @@ public class TalentTemplateProp : Component
         {
             talentIcon.SpriteName = row.icon;
         }
-        TalentPanel.SetText(talentNameLabel, row.talentName);
-        TalentPanel.SetText(talentLevelLabel, talent.level.ToString(CultureInfo.InvariantCulture));
+        SetText(talentNameLabel, row.talentName);
+        SetText(talentLevelLabel, talent.level.ToString(CultureInfo.InvariantCulture));
         float now = row.primaryAttibutes + (row.attributeGrowth * (float)(level.talentLevel - 1));
-        TalentPanel.SetText(talentInfoLabel, "·" + Describe(row, now));
+        SetText(talentInfoLabel, "·" + Describe(row, now));
         if (talent.level < row.maxLevel)
         {
             float next = ((float)level.talentLevel * row.attributeGrowth) + row.primaryAttibutes;
-            TalentPanel.SetText(talentCapacityLabel, "[FFFFFF]·" + LSCManager.GetLS(LSInfo.下一级) + ":" + Describe(row, next) + "[-]");
+            SetText(talentCapacityLabel, "[FFFFFF]·" + LSCManager.GetLS(LSInfo.下一级) + ":" + Describe(row, next) + "[-]");
             canUpgradeRoot?.SetActive(true);
         }
         else
         {
-            TalentPanel.SetText(talentCapacityLabel, "[00FF00]Max[-]");
+            SetText(talentCapacityLabel, "[00FF00]Max[-]");
             canUpgradeRoot?.SetActive(false);
         }
-        TalentPanel.SetText(talentLevelUPConsumeLabel, HelperTools.TranslateDoubleToGString(level.talentLevelUpNeedCount));
+        SetText(talentLevelUPConsumeLabel, HelperTools.TranslateDoubleToGString(level.talentLevelUpNeedCount));
         lockedBack?.SetActive(talent.isLocked);
         normalBack?.SetActive(!talent.isLocked);
     }

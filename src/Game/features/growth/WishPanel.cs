@@ -124,12 +124,4 @@ public partial class WishPanel : Component
             each?.SetActive(ReferenceEquals(each, view));
         }
     }
-
-    internal static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -30,8 +30,8 @@ public class WishPanelRankProp : UICustomProp
             retinueVersionRoot?.SetActive(false);
             operatingRetinueGeneralItem?.ApplyInfo(weapon);
             theGeneralEquipment?.ApplyInfo(weapon);
-            WishPanel.SetText(nameLabel, HelperTools.AssembleEquimentName(weapon.rank, row.name, weapon.awakeLevel));
-            WishPanel.SetText(apptitudeLabel, row.aptitude);
+            SetText(nameLabel, HelperTools.AssembleEquimentName(weapon.rank, row.name, weapon.awakeLevel));
+            SetText(apptitudeLabel, row.aptitude);
         }
         else if (item.type == 2)
         {
@@ -39,7 +39,7 @@ public class WishPanelRankProp : UICustomProp
             equipmentVersionRoot?.SetActive(false);
             retinueVersionRoot?.SetActive(true);
             operatingRetinueGeneralItem?.ApplyInfo(new C_Retinue(row.ID));
-            WishPanel.SetText(apptitudeLabel, row.aptitude);
+            SetText(apptitudeLabel, row.aptitude);
         }
         else
         {
@@ -48,17 +48,17 @@ public class WishPanelRankProp : UICustomProp
         C_WishRankDetail? detail = ranks.Find(r => r.itemID == item.ItemID);
         if (detail != null)
         {
-            WishPanel.SetText(alreadyWishedTimesLabel, string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.我已许愿_次), detail.myNum));
-            WishPanel.SetText(totalWishedTimesLabel, string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.全服许愿_次), detail.totalServerWishedTimes));
+            SetText(alreadyWishedTimesLabel, string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.我已许愿_次), detail.myNum));
+            SetText(totalWishedTimesLabel, string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.全服许愿_次), detail.totalServerWishedTimes));
         }
         else
         {
-            WishPanel.SetText(alreadyWishedTimesLabel, LSCManager.GetLS(LSInfo.未许愿));
+            SetText(alreadyWishedTimesLabel, LSCManager.GetLS(LSInfo.未许愿));
         }
         firstMark?.SetActive(rank == 1);
         secondMark?.SetActive(rank == 2);
         thirdMark?.SetActive(rank == 3);
         rankingLabel?.GameObject.SetActive(rank > 3);
-        WishPanel.SetText(rankingLabel, rank.ToString(CultureInfo.InvariantCulture));
+        SetText(rankingLabel, rank.ToString(CultureInfo.InvariantCulture));
     }
 }

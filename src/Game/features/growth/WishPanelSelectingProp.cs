@@ -27,8 +27,8 @@ public class WishPanelSelectingProp : UICustomProp
         retinueVersionRoot?.SetActive(true);
         operatingRetinueGeneralItem?.ApplyInfo(retinue);
         RetinueConfigManger.RetinueConfig row = RetinueConfigManger.GetRetinueConfig(retinue.ItemID);
-        WishPanel.SetText(aptitudeLabel, row.aptitude);
-        WishPanel.SetText(nameLabel, HelperTools.AssembleRetinueName(retinue.rank, row.prefix + row.name, retinue.awakeLevel));
+        SetText(aptitudeLabel, row.aptitude);
+        SetText(nameLabel, HelperTools.AssembleRetinueName(retinue.rank, row.prefix + row.name, retinue.awakeLevel));
         operatingItemCache = FragmentItem(row.relatedCrackNumID);
         C_PlayerInfo p = GameData.Instance.playerInfo;
         retinueIsEquippedMark?.SetActive(retinue.relatedFormationID >= 0);
@@ -44,7 +44,7 @@ public class WishPanelSelectingProp : UICustomProp
         operatingRetinueGeneralItem?.ApplyInfo(weapon);
         theGeneralEquipment?.ApplyInfo(weapon);
         EquipmentConfigManger.EquipmentConfig row = EquipmentConfigManger.GetEquipmentConfig(weapon.ItemID);
-        WishPanel.SetText(nameLabel, HelperTools.AssembleEquimentName(weapon.rank, row.name, weapon.awakeLevel));
+        SetText(nameLabel, HelperTools.AssembleEquimentName(weapon.rank, row.name, weapon.awakeLevel));
         operatingItemCache = FragmentItem(row.crackID);
         equipmentIsEquippedMark?.SetActive(weapon.Equipped);
         equipmentIsEquippedInSpecialWeaponMark?.SetActive(GameData.Instance.playerInfo.retinueList.Exists(r => r.specialWeaponID == weapon.ItemID));
@@ -80,14 +80,14 @@ public class WishPanelSelectingProp : UICustomProp
         C_WishRankDetail? row = UIMain.Instance?.theWishPanel?.wishRankDetailListCache.Find(r => r.itemID == fragment);
         if (row == null)
         {
-            WishPanel.SetText(recentRankingLabel, LSCManager.GetLS(LSInfo.未上榜));
-            WishPanel.SetText(alreadyWishedTimesLabel, LSCManager.GetLS(LSInfo.未许愿));
-            WishPanel.SetText(serverWishedTimesLabel, "");
+            SetText(recentRankingLabel, LSCManager.GetLS(LSInfo.未上榜));
+            SetText(alreadyWishedTimesLabel, LSCManager.GetLS(LSInfo.未许愿));
+            SetText(serverWishedTimesLabel, "");
             return;
         }
-        WishPanel.SetText(recentRankingLabel, row.rank.ToString(CultureInfo.InvariantCulture));
-        WishPanel.SetText(alreadyWishedTimesLabel, WishedText(row.myNum));
-        WishPanel.SetText(serverWishedTimesLabel, string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.全服许愿_次), row.totalServerWishedTimes));
+        SetText(recentRankingLabel, row.rank.ToString(CultureInfo.InvariantCulture));
+        SetText(alreadyWishedTimesLabel, WishedText(row.myNum));
+        SetText(serverWishedTimesLabel, string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.全服许愿_次), row.totalServerWishedTimes));
     }
 
     internal static string WishedText(int myNum) => myNum == 0

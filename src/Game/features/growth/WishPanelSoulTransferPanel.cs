@@ -106,8 +106,8 @@ public partial class WishPanelSoulTransferPanel : Component
     private void ShowButton(GameObject? enabled, GameObject? disabled, UILabel? label, UILabel? label2, int cost, int batch)
     {
         string text = AssembleCostString(cost);
-        WishPanel.SetText(label, text);
-        WishPanel.SetText(label2, text);
+        SetText(label, text);
+        SetText(label2, text);
         bool enough = (transferFromItem?.numCache ?? 0) >= batch;
         enabled?.SetActive(enough);
         disabled?.SetActive(!enough);

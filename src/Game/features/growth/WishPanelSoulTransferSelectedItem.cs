@@ -62,6 +62,6 @@ public class WishPanelSoulTransferSelectedItem : Component
             return;
         }
         numCache = GameData.Instance.playerInfo.GetItemNum(recentContainingID);
-        WishPanel.SetText(theGeneralItem?.generalItemNumLabel, HelperTools.TranslateDoubleToGString(numCache));
+        SetText(theGeneralItem?.generalItemNumLabel, HelperTools.TranslateDoubleToGString(numCache));
     }
 }

@@ -63,12 +63,4 @@ public class ChatDetail : Component
             box.Size = new Vector3(label.Width, label.Height, 0);
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

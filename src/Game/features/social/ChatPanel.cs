@@ -211,12 +211,4 @@ public partial class ChatPanel : Component
             contentPanel.MoveRelative(new Vector3(0, offset, 0));
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -87,13 +87,7 @@ public partial class FriendInfoPanel : Component
 
     public void OnCloseBtnClick() => GameObject.SetActive(false);
 
-    public static void SetLabelText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
+    public static void SetLabelText(UILabel? label, string text) => SetText(label, text);
 
     /// <summary>The slot for a server-sent number; numbers without a slot on the card are skipped.</summary>
     private FriendPanelEquipmentInfo? SlotAt(int index) =>

@@ -59,12 +59,4 @@ public class MailBoxMailProp : UICustomProp
             notYetReadMark?.SetActive(false);
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -83,12 +83,4 @@ public partial class MailDetailPanel : Component
         }
         noRewardVersionRoot?.SetActive(!withReward);
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -158,12 +158,4 @@ public partial class TipsPanelHowToGetItPanel : UIBasePopUpPanel
     }
 
     internal static string Format(string format, params object[] values) => TextFormat.Format(format, values);
-
-    internal static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

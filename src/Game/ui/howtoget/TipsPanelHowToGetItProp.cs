@@ -108,7 +108,7 @@ public partial class TipsPanelHowToGetItProp : UICustomProp
         {
             functionIcon.SpriteName = icon;
         }
-        TipsPanelHowToGetItPanel.SetText(functionTitleLabel, title);
-        TipsPanelHowToGetItPanel.SetText(functionDescriptionLabel, description);
+        SetText(functionTitleLabel, title);
+        SetText(functionDescriptionLabel, description);
     }
 }

@@ -137,14 +137,6 @@ public partial class UIMain
         GameObject.Destroy(target);
     }
 
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
-
     private static void SetSprite(UISprite? sprite, string name)
     {
         if (sprite != null)

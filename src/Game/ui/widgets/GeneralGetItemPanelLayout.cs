@@ -66,11 +66,8 @@ public static class GeneralGetItemPanelLayout
 
     private static GameObject Box(string name, out GeneralGetItemPanel panel)
     {
-        var go = new GameObject(name);
-        go.SetActive(false);
         // The depth the pop-up layer gives the box when it has nothing else open.
-        go.AddComponent<UIPanel>().Depth = PopUpManager.FirstDepth;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(null, name, PopUpManager.FirstDepth);
         panel = go.AddComponent<GeneralGetItemPanel>();
         Label(go, "Title", LSCManager.GetLS(LSInfo.获得));
         Animation clips = go.AddComponent<Animation>();

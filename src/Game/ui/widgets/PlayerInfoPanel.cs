@@ -121,14 +121,6 @@ public class PlayerInfoPanel : UIBasePopUpPanel
     // A missing table row gives a need of 0; the bar then stays empty rather than taking NaN or infinity.
     private static float Ratio(double have, double need) => need > 0 ? (float)(have / need) : 0f;
 
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
-
     private static void SetSprite(UISprite? sprite, string name)
     {
         if (sprite != null)

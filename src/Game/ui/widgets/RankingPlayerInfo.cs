@@ -93,12 +93,4 @@ public class RankingPlayerInfo : Component
     }
 
     private static string LS(int key) => LSCManager.GetLS((LSInfo)key);
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

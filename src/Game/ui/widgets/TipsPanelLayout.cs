@@ -15,10 +15,7 @@ public static class TipsPanelLayout
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
-        var go = new GameObject("TipsPanel");
-        go.SetActive(false);
-        go.AddComponent<UIPanel>().Depth = TipsDepth;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(null, "TipsPanel", TipsDepth);
         TipsPanel tips = go.AddComponent<TipsPanel>();
         tips.theDetailInfoPanel = Detail(go, tips);
         tips.theHowToGetItPanel = HowToGetIt(go, tips);

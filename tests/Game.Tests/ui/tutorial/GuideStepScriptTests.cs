@@ -295,6 +295,18 @@ public sealed class GuideStepScriptTests : StaticStateTest
     }
 
     [Fact]
+    public void EveryStepScript_ButTheTapCountingAndTheFallBackOne_HasItsRowInTheStepTable()
+    {
+        Type[] scripts = typeof(Guide_Dump).Assembly.GetTypes()
+            .Where(t => t.Name.StartsWith("Guide_", StringComparison.Ordinal) && typeof(IClickHandler).IsAssignableFrom(t))
+            .Except([typeof(Guide_4), typeof(Guide_Dump)])
+            .OrderBy(t => t.Name, StringComparer.Ordinal)
+            .ToArray();
+
+        Assert.Equal(scripts, GuideStepTable.Steps.OrderBy(t => t.Name, StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void EveryStepScript_HasItsTemplate_CarryingThatScript()
     {
         Type[] scripts = typeof(Guide_Dump).Assembly.GetTypes()

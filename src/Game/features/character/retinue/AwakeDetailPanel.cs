@@ -125,14 +125,6 @@ public partial class AwakeDetailPanel : Component
         UIMain.Instance?.theRetinueDetailPanel?.UpdateOperatingRetinueCache(next);
     }
 
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
-
     private static void SetSprite(UISprite? sprite, string name)
     {
         if (sprite != null)

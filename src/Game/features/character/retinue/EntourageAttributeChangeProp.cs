@@ -16,12 +16,4 @@ public class EntourageAttributeChangeProp : Component
         SetText(afterLabel, HelperTools.TranslateBigDecimalToGString(after));
         SetText(deltaLabel, "+" + HelperTools.TranslateBigDecimalToGString(after - before));
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

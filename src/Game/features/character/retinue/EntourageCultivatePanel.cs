@@ -20,12 +20,4 @@ public class EntourageCultivatePanel : Component
         SetText(nextLevelLabel, (retinue.LV + 1).ToString(CultureInfo.InvariantCulture));
         SetText(expBookCostLabel, RetinueConfigManger.GetRetinueExpConfig(retinue.ItemID).expBookCost.ToString(CultureInfo.InvariantCulture));
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -130,12 +130,4 @@ public partial class EntourageDetailPanel
         rankUpBtnGO?.SetActive(full);
         oneBtnInsertBtnGO?.SetActive(!full);
     }
-
-    private static void SetText(Engine.UI.UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -113,14 +113,6 @@ public class EntourageSingleDetail : Component
         }
     }
 
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
-
     private static void Show(UISprite? sprite, string? name)
     {
         if (sprite == null)

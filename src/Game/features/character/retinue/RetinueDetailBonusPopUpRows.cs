@@ -41,12 +41,4 @@ public static class RetinueDetailBonusPopUpRows
         TextFormat.Format(T(469), level, need, HelperTools.TranslateDoubleToGString(percentageUp + 1));
 
     public static string T(int key) => LSCManager.GetLS((LSInfo)key);
-
-    public static void SetText(Engine.UI.UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

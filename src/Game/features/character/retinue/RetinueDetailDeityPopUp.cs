@@ -96,12 +96,4 @@ public partial class RetinueDetailDeityPopUp : UIBasePopUpPanel
             theDeityHint.GameObject.SetActive(false);
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -13,7 +13,7 @@ public static class RetinueDetailDeityPopUpsLayout
 
     public static RetinueDetailDeityPopUp Deity(GameObject parent)
     {
-        GameObject go = PopUpRoot(parent, "Deity");
+        GameObject go = Modal(parent, "Deity", Depth);
         RetinueDetailDeityPopUp popUp = go.AddComponent<RetinueDetailDeityPopUp>();
         popUp.operatingRetinueGeneralItem = GeneralItemLayout.Card(go, "Card");
         popUp.retinueApptitudeRoot = EntourageDetailPanelLayout.Aptitude(go);
@@ -55,7 +55,7 @@ public static class RetinueDetailDeityPopUpsLayout
 
     public static RetinueDetailRefreshDeityPopUp Refresh(GameObject parent)
     {
-        GameObject go = PopUpRoot(parent, "DeityRefresh");
+        GameObject go = Modal(parent, "DeityRefresh", Depth);
         RetinueDetailRefreshDeityPopUp popUp = go.AddComponent<RetinueDetailRefreshDeityPopUp>();
         popUp.oldDeityProp = Card(go, "Old");
         popUp.newDeityProp = Card(go, "New");
@@ -78,13 +78,5 @@ public static class RetinueDetailDeityPopUpsLayout
         card.deityNameLabel = Label(go, "Name", "");
         card.deityEffectLabel = Label(go, "Effect", "");
         return card;
-    }
-
-    private static GameObject PopUpRoot(GameObject parent, string name)
-    {
-        GameObject go = Hidden(parent, name);
-        go.AddComponent<UIPanel>().Depth = Depth;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
-        return go;
     }
 }

@@ -131,12 +131,4 @@ public partial class RetinueDetailRefreshDeityPopUp : UIBasePopUpPanel
         base.OnCloseAnimationFinished();
         GameObject.SetActive(false);
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

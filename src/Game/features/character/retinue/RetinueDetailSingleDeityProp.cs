@@ -76,12 +76,4 @@ public class RetinueDetailSingleDeityProp : Component
 
     public static string GetColorPrefix(int newValue, int oldValue) =>
         newValue > oldValue ? "[00FF00]" : newValue == oldValue ? "[FFFFFF]" : "[FF0000]";
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

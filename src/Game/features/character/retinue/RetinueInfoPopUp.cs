@@ -123,12 +123,4 @@ public partial class RetinueInfoPopUp : UIBasePopUpPanel
     internal static string T(int key) => LSCManager.GetLS((LSInfo)key);
 
     internal static string Num(double value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

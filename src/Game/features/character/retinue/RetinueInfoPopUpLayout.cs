@@ -15,10 +15,7 @@ public static class RetinueInfoPopUpLayout
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
-        var go = new GameObject("RetinueInfoPopUp");
-        go.SetActive(false);
-        go.AddComponent<UIPanel>().Depth = PopUpDepth;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(null, "RetinueInfoPopUp", PopUpDepth);
         RetinueInfoPopUp popUp = go.AddComponent<RetinueInfoPopUp>();
         popUp.theScrollView = go.AddComponent<UIScrollView>();
         popUp.retinueNameLabel = Label(go, "Name", "");

@@ -40,12 +40,4 @@ public partial class RetinueListPanelShinPopUp : UIBasePopUpPanel
         GameObject.SetActive(false);
         TutorialManager.Instance.OnTutorialStep();
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -156,14 +156,6 @@ public class RetinueListRetinueProp : ImprovedUICustomProp
         }
     }
 
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
-
     private static void SetSprite(UISprite? sprite, string name)
     {
         if (sprite != null)

@@ -169,12 +169,4 @@ public partial class RetinueSkillDetail : Component
     private static string T(int key) => LSCManager.GetLS((LSInfo)key);
 
     private static string Num(float value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -193,12 +193,4 @@ public partial class RetinueStrengthenPanel : Component
     /// <summary>The disabled look never blocks the tap: the handler or the server decides.</summary>
     private static void SetLook(GameObject? button, bool normal) =>
         button?.GetComponent<UIButton>()?.SetState(normal ? UIButtonState.Normal : UIButtonState.Disabled);
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

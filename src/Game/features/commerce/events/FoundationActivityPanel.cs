@@ -91,12 +91,4 @@ public class FoundationActivityPanel : Component
         GameMain.instance.EnterWaitServerPanel();
         request(mainIDCache);
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

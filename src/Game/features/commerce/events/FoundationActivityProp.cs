@@ -94,12 +94,4 @@ public class FoundationActivityProp : UICustomProp
             mark.SetActive(shown);
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -103,12 +103,4 @@ public class MysteryCubeActivityPanel : Component
             ApplyInfo(cubeInfoCache, false, descriptionCache);
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -118,12 +118,4 @@ public class NewCubeActivityPanel : Component
     public void OnDescriptionBtnClicked() => descriptionPopUp?.SetActive(true);
 
     public void OnDescriptionCloseBtnClicked() => descriptionPopUp?.SetActive(false);
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -130,12 +130,4 @@ public class SoulContractActivity : Component
         }
         ApplyInfo(contractInfoCache);
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -56,12 +56,4 @@ public class SoulContractSlaveProp : UICustomProp
         GameMain.instance.EnterWaitServerPanel();
         NetSender.instance.SendActivityContractCancel(mainIDCache, false, infoCache.playerID);
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -72,12 +72,4 @@ public abstract class ThresholdItemProp : ThresholdRow
             mark.SetActive(claimed);
         }
     }
-
-    protected static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -239,12 +239,4 @@ public class TimeLimitAwesomeHeroActivity : Component
         GameMain.instance.EnterWaitServerPanel();
         NetSender.instance.SEND_DRAW_ACTIVITY_RETINUE(mainIDCache, drawType);
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -283,12 +283,4 @@ public class TimeLimitLotteryActivity : Component
         UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpDiamondNotEnough(price - diamonds);
         return true;
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -142,12 +142,4 @@ public class TimeLimitSecKillItemProp : UICustomProp
             control?.SetActive(control == shown);
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

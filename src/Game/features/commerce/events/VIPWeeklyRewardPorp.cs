@@ -63,12 +63,4 @@ public class VIPWeeklyRewardPorp : UICustomProp
     }
 
     public void OnServerFailedConfirmed() => waitingForServerConfirmed = false;
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

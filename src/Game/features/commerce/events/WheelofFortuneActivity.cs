@@ -219,12 +219,4 @@ public class WheelofFortuneActivity : Component
 
     private static string LuckyLine(C_DialLuckyInfo entry) =>
         CommerceTexts.Format(LSInfo.恭喜_充值_元时使全服充值达到_元成为幸运玩家, entry.luckyPlayerName, entry.luckyRecharge, entry.needTotalNum);
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

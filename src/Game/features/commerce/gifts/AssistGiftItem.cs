@@ -28,11 +28,11 @@ public class AssistGiftItem : Component
         {
             itemList = GiftPackLook.MakeCells(itemGo, grid?.GameObject, SmallCellCount, SmallCellScale);
         }
-        GiftPackLook.SetText(nameLbl, pack.name ?? "");
-        GiftPackLook.SetText(limitCntLbl, string.Format(CultureInfo.InvariantCulture, "限购次数：[80FF60FF]{0}/{1}[-]", pack.userCnt, pack.limitCnt));
+        SetText(nameLbl, pack.name ?? "");
+        SetText(limitCntLbl, string.Format(CultureInfo.InvariantCulture, "限购次数：[80FF60FF]{0}/{1}[-]", pack.userCnt, pack.limitCnt));
         GiftPackLook.Show(buyBtn, GiftPackLook.CanBuy(pack));
         GiftPackLook.Show(saleOutGo, !GiftPackLook.CanBuy(pack));
-        GiftPackLook.SetText(priceLbl, GiftPackLook.PriceText(pack.rmb));
+        SetText(priceLbl, GiftPackLook.PriceText(pack.rmb));
         if (gItem != null)
         {
             GiftPackLook.ShowCells([gItem], pack);

@@ -116,12 +116,4 @@ public partial class ChengZhangJiJinPanel : Component
     }
 
     private bool HasClaimable(int fund) => list.Any(row => row.type == fund && (row.state1 == 1 || row.state2 == 1));
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -21,10 +21,10 @@ public class DiscountGiftItemProp : UICustomProp
         ArgumentNullException.ThrowIfNull(pack);
         giftInfo = pack;
         bool unlimited = pack.limitCnt < 1;
-        GiftPackLook.SetText(titleLbl, pack.name ?? "");
-        GiftPackLook.SetText(limitLbl, unlimited ? "" : string.Format(CultureInfo.InvariantCulture, "限购：{0}/{1}", pack.userCnt, pack.limitCnt));
+        SetText(titleLbl, pack.name ?? "");
+        SetText(limitLbl, unlimited ? "" : string.Format(CultureInfo.InvariantCulture, "限购：{0}/{1}", pack.userCnt, pack.limitCnt));
         GiftPackLook.Show(buyBtn, unlimited || pack.userCnt < pack.limitCnt);
-        GiftPackLook.SetText(priceLbl, GiftPackLook.PriceText(pack.rmb));
+        SetText(priceLbl, GiftPackLook.PriceText(pack.rmb));
         GiftPackLook.Show(saleOutGo, !unlimited && pack.userCnt >= pack.limitCnt);
         GiftPackLook.ShowCells(rewardItems, pack);
     }

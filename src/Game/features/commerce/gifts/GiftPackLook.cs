@@ -79,14 +79,6 @@ public static class GiftPackLook
 
     public static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
 
-    public static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
-
     /// <summary>The same packs in another order; the list the server sent stays as it came.</summary>
     public static List<C_GiftInfo> Sorted(IEnumerable<C_GiftInfo> packs, Comparison<C_GiftInfo> order)
     {

@@ -59,7 +59,7 @@ public abstract class GiftPopUp : UIBasePopUpPanel
     /// <summary>Price, buy button and sold-out mark of one pack by the common rule.</summary>
     protected static void ShowBuyState(C_GiftInfo pack, UILabel? priceLbl, GameObject? buyBtn, GameObject? saleOutGo, string priceFormat = "{0}")
     {
-        GiftPackLook.SetText(priceLbl, priceFormat.Replace("{0}", GiftPackLook.PriceText(pack.rmb), StringComparison.Ordinal));
+        SetText(priceLbl, priceFormat.Replace("{0}", GiftPackLook.PriceText(pack.rmb), StringComparison.Ordinal));
         GiftPackLook.Show(buyBtn, GiftPackLook.CanBuy(pack));
         GiftPackLook.Show(saleOutGo, !GiftPackLook.CanBuy(pack));
     }

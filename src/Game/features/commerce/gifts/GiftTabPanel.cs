@@ -133,7 +133,7 @@ public abstract class GiftTabPanel : Component
             Toggle2 tab = toggleList[i];
             tab.index = i;
             tab.subType = subTypeList[i];
-            GiftPackLook.SetText(tab.nameLbl, giftDict[tab.subType][0].tag ?? "");
+            SetText(tab.nameLbl, giftDict[tab.subType][0].tag ?? "");
             tab.gameObject?.SetActive(true);
         }
         for (int i = subTypeList.Count; i < toggleList.Count; i++)

@@ -47,7 +47,7 @@ public class LifelongGiftPanel : GiftPopUp
             }
             if (has && i < toggleLbls.Length)
             {
-                GiftPackLook.SetText(toggleLbls[i], giftList[i].tag ?? "");
+                SetText(toggleLbls[i], giftList[i].tag ?? "");
             }
         }
         if (curIndex >= giftList.Count)
@@ -97,7 +97,7 @@ public class LifelongGiftPanel : GiftPopUp
             GiftPackLook.Show(selectGos[i], i == index);
         }
         C_GiftInfo pack = giftList[index];
-        GiftPackLook.SetText(titleLbl, pack.name ?? "");
+        SetText(titleLbl, pack.name ?? "");
         GiftPackLook.ShowCells(itemList, pack);
         grid1?.Reposition();
         grid2?.Reposition();

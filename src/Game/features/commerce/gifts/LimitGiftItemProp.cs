@@ -16,9 +16,9 @@ public class LimitGiftItemProp : UICustomProp
     {
         ArgumentNullException.ThrowIfNull(pack);
         giftInfo = pack;
-        GiftPackLook.SetText(titleLbl, pack.name ?? "");
+        SetText(titleLbl, pack.name ?? "");
         GiftPackLook.Show(buyBtn, pack.state == 1 && GiftPackLook.CanBuy(pack));
-        GiftPackLook.SetText(priceLbl, GiftPackLook.PriceText(pack.rmb));
+        SetText(priceLbl, GiftPackLook.PriceText(pack.rmb));
         GiftPackLook.Show(saleOutGo, !GiftPackLook.CanBuy(pack));
         GiftPackLook.Show(lockLbl?.GameObject, pack.state > 1);
         GiftPackLook.ShowCells(rewardItems, pack);

@@ -30,7 +30,7 @@ public class UpgradeGiftPanel : GiftPopUp
         MakeCells();
         giftInfo = gift;
         // The price reads "N元直升": the pack's price and the lift it buys.
-        GiftPackLook.SetText(priceLbl, string.Format(CultureInfo.InvariantCulture, "{0}元直升", gift.rmb));
+        SetText(priceLbl, string.Format(CultureInfo.InvariantCulture, "{0}元直升", gift.rmb));
         leftTime = GiftPackLook.EndTime(gift);
         GiftPackLook.ShowCells(itemList, gift);
         GiftPackLook.Show(buyBtn, GiftPackLook.CanBuy(gift));

@@ -227,14 +227,6 @@ public abstract class CardRevealRoot : Component
         }
     }
 
-    protected static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
-
     private int NextSlot => itemCountrRecord - Unrevealed + 1;
 
     private string PageText() => string.Format(CultureInfo.InvariantCulture, "{0}/{1}", pageIndex + 1, PageCount);

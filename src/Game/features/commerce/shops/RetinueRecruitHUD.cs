@@ -231,12 +231,4 @@ public partial class RetinueRecruitHUD : Component
             sprite.SpriteName = name;
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

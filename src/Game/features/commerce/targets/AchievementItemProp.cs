@@ -22,8 +22,8 @@ public class AchievementItemProp : UICustomProp
         {
             achievmentIconSprite.SpriteName = achievement.icon ?? "";
         }
-        TargetRowTools.SetText(titleLabel, achievement.description ?? "");
-        TargetRowTools.SetText(progressLabel, achievement.achievementType is 80 or 104 ? "" : TargetRowTools.Progress(achievement.currentNum, achievement.maxNum));
+        SetText(titleLabel, achievement.description ?? "");
+        SetText(progressLabel, achievement.achievementType is 80 or 104 ? "" : TargetRowTools.Progress(achievement.currentNum, achievement.maxNum));
         TargetRowTools.ShowRewards(achievement.reward, theRewardItem1, theRewardItem2);
         bool claimable = achievement.achieved && !achievement.gotten;
         TargetRowTools.Show(claimRewardBtn, claimable);

@@ -50,7 +50,7 @@ public class AgePanel : Component
             ageTitleSprite.SpriteName = "Age" + CommerceTexts.Number(data.recentAgeID) + "Top";
         }
         TargetRowTools.Show(ageUnknownTitle, false);
-        TargetRowTools.SetText(descriptionLabel, data.recentAgeDescription ?? "");
+        SetText(descriptionLabel, data.recentAgeDescription ?? "");
         countDownLabel?.Init(EndMoment(GameTimeManager.instance.Local_MS, data.recentAgeLeftDay), SelfUpdateTimeLabel.TimeFormatType.ChineseBasicVersion);
         UpdateSingleAlertMark();
         // The tab kept from the last visit (the peak tab at first) is drawn at once, without

@@ -24,20 +24,20 @@ public class AgePanelEpicTargetProp : UICustomProp
     {
         typeCache = claimType;
         infoCache = target;
-        TargetRowTools.SetText(titleLabel, target.description ?? "");
-        TargetRowTools.SetText(progressLabel, TargetRowTools.Progress(target.currentNum, target.maxNum));
+        SetText(titleLabel, target.description ?? "");
+        SetText(progressLabel, TargetRowTools.Progress(target.currentNum, target.maxNum));
         TargetRowTools.ShowRewards(target.rewardItem, rewardItems);
         TargetRowTools.Show(notYetAchievedRoot, true);
         // The other player's name goes into a label that reads colour tags; it is shown as sent.
         if (!string.IsNullOrEmpty(target.peakName) && target.peakID != GameData.Instance.playerInfo.ID)
         {
             ShowState(false, false, none: true);
-            TargetRowTools.SetText(achieveInfoLabel, CommerceTexts.Format(LSInfo.已被_领取, target.peakName));
-            TargetRowTools.SetText(progressLabel, "");
+            SetText(achieveInfoLabel, CommerceTexts.Format(LSInfo.已被_领取, target.peakName));
+            SetText(progressLabel, "");
             return;
         }
         ShowState(target.achieved && !target.gotten, target.gotten, none: false);
-        TargetRowTools.SetText(achieveInfoLabel, "");
+        SetText(achieveInfoLabel, "");
     }
 
     public void OnClaimRewardBtnClicked()

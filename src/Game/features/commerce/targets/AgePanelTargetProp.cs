@@ -19,8 +19,8 @@ public class AgePanelTargetProp : UICustomProp
     {
         typeCache = claimType;
         infoCache = target;
-        TargetRowTools.SetText(titleLabel, target.description ?? "");
-        TargetRowTools.SetText(progressLabel, TargetRowTools.Progress(target.currentNum, target.maxNum));
+        SetText(titleLabel, target.description ?? "");
+        SetText(progressLabel, TargetRowTools.Progress(target.currentNum, target.maxNum));
         TargetRowTools.ShowRewards(target.rewardItem, rewardItems);
         ShowState(target.achieved && !target.gotten, target.gotten);
     }

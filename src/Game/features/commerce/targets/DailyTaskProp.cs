@@ -24,9 +24,9 @@ public class DailyTaskProp : UICustomProp
         {
             dailyTaskIconSprite.SpriteName = task.vitalityIcon ?? "";
         }
-        TargetRowTools.SetText(titleLabel, task.description ?? "");
-        TargetRowTools.SetText(descriptionLabel, "");
-        TargetRowTools.SetText(progressLabel, TargetRowTools.Progress(task.currentNum, task.maxNum));
+        SetText(titleLabel, task.description ?? "");
+        SetText(descriptionLabel, "");
+        SetText(progressLabel, TargetRowTools.Progress(task.currentNum, task.maxNum));
         TargetRowTools.ShowRewards(task.reward, theRewardItem1, theRewardItem2);
         TargetRowTools.Show(gotoBtn, !task.isFinished);
         TargetRowTools.Show(claimRewardBtn, task.isFinished && !task.isGotten);

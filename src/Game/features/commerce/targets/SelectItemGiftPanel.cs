@@ -20,10 +20,10 @@ public class SelectItemGiftPanel : UIBasePopUpPanel
         GameObject.SetActive(true);
         PlayPopUpAnimation();
         ItemConfigManager.ItemConfig config = ItemConfigManager.GetItemConfig(gift.ItemID);
-        TargetRowTools.SetText(giftNameLabel, config.name);
+        SetText(giftNameLabel, config.name);
         Log.Warning("config.giftContentString = " + config.giftContentString);
         List<C_Item> choices = GetContentCItemList(config.giftContentString);
-        TargetRowTools.SetText(giftContentLabel, CommerceTexts.Format(LSInfo.请选择以下_个道具中的一个, choices.Count));
+        SetText(giftContentLabel, CommerceTexts.Format(LSInfo.请选择以下_个道具中的一个, choices.Count));
         if (thePropRoot != null)
         {
             thePropRoot.theParentPanel = this;

@@ -20,8 +20,8 @@ public class SevenDayTargetItemProp : UICustomProp
     public void ApplyInfo(C_SevenDaysTargetItem target)
     {
         targetItemCache = target;
-        TargetRowTools.SetText(titleLabel, target.title + ":" + target.desc);
-        TargetRowTools.SetText(progressLabel, ProgressText(target));
+        SetText(titleLabel, target.title + ":" + target.desc);
+        SetText(progressLabel, ProgressText(target));
         TargetRowTools.ShowRewards(target.rewardItems, rewardItem1, rewardItem2, rewardItem3);
         TargetRowTools.Show(claimRewardBtn, target.achieved && !target.gotten);
         TargetRowTools.Show(gotoBtn, !target.achieved);

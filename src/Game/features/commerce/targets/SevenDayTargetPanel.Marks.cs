@@ -44,9 +44,9 @@ public partial class SevenDayTargetPanel
         {
             sevenDayStoreGeneralItem?.ApplyInfo(offer.item.GetCItemVersion());
         }
-        TargetRowTools.SetText(serverRestNumLabel, CommerceTexts.Format(LSInfo.全服剩余_个, offer.maxNum - offer.currentNum));
-        TargetRowTools.SetText(formerPriceLabel, CommerceTexts.Number(2L * offer.price));
-        TargetRowTools.SetText(recentPriceLabel, CommerceTexts.Number(offer.price));
+        SetText(serverRestNumLabel, CommerceTexts.Format(LSInfo.全服剩余_个, offer.maxNum - offer.currentNum));
+        SetText(formerPriceLabel, CommerceTexts.Number(2L * offer.price));
+        SetText(recentPriceLabel, CommerceTexts.Number(offer.price));
         TargetRowTools.Show(buyBtnRoot, !offer.bought);
         TargetRowTools.Show(soldOutBtnRoot, offer.bought);
     }

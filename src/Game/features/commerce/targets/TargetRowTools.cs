@@ -32,14 +32,6 @@ public static class TargetRowTools
         }
     }
 
-    public static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
-
     public static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
 
     public static void Show(IEnumerable<GameObject> objects, bool shown)

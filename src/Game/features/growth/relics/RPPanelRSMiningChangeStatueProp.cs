@@ -28,9 +28,9 @@ public class RPPanelRSMiningChangeStatueProp : UICustomProp
             statueRarityBack.SpriteName = "ItemBack_" + HelperTools.GetRarityName(row.statueRarity);
         }
         isActivatedMark?.SetActive(statue.isActive);
-        RPPanelRelicSpiritMiningRoot.SetText(statueNameLabel, row.statueName ?? "");
-        RPPanelRelicSpiritMiningRoot.SetText(statueLevelAndExpLabel, string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.级_经验), statue.level, ProgressText(statue)));
-        RPPanelRelicSpiritMiningRoot.SetText(descriptionLabel, RPPanelRelicSpiritMiningRoot.AbilityText(row, statue.level));
+        SetText(statueNameLabel, row.statueName ?? "");
+        SetText(statueLevelAndExpLabel, string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.级_经验), statue.level, ProgressText(statue)));
+        SetText(descriptionLabel, RPPanelRelicSpiritMiningRoot.AbilityText(row, statue.level));
         availableWhenNotActivatedGO?.SetActive(statue.alwaysEffective);
     }
 

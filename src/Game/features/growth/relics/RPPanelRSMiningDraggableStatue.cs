@@ -47,7 +47,7 @@ public class RPPanelRSMiningDraggableStatue : Component, IDragStartHandler, IDra
         {
             statueIcon.SpriteName = row.statueIcon ?? "";
         }
-        RPPanelRelicSpiritMiningRoot.SetText(statueNameLabel, row.statueName ?? "");
+        SetText(statueNameLabel, row.statueName ?? "");
     }
 
     public void ApplyStatuePositionInfo(RotateStatuePositionInfo info)

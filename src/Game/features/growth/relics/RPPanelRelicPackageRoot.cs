@@ -161,12 +161,4 @@ public class RPPanelRelicPackageRoot : Component
     }
 
     private static int ValueOf(UIPopupList? list) => list?.Data is int value ? value : -1;
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -167,12 +167,4 @@ public partial class RPPanelRelicSpiritMiningRoot : Component
     }
 
     public void OnChangeStatueResponse() => ApplyInfo();
-
-    internal static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -146,12 +146,4 @@ public partial class RelicDetailPopUp : UIBasePopUpPanel
         shortRoot?.SetActive(true);
         longRoot?.SetActive(false);
     }
-
-    internal static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -15,10 +15,7 @@ public static class RelicDetailPopUpLayout
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
-        var go = new GameObject("RelicDetailPopUp");
-        go.SetActive(false);
-        go.AddComponent<UIPanel>().Depth = PopUpDepth;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(null, "RelicDetailPopUp", PopUpDepth);
         RelicDetailPopUp popUp = go.AddComponent<RelicDetailPopUp>();
         popUp.theGeneralItem = GeneralItemLayout.Card(go, "Relic");
         popUp.theGeneralItem.skipOnClick = true;

@@ -51,7 +51,7 @@ public partial class GambleStonePanel : Component
         }
     }
 
-    public void UpdateMysteryStoneOreNum() => MysteryStoneBagPanel.SetText(mysteryStoneOreNumLabel,
+    public void UpdateMysteryStoneOreNum() => SetText(mysteryStoneOreNumLabel,
         GameData.Instance.playerInfo.GetItemNum(MysteryStoneBagPanel.OreItemID).ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     public void OnSummonCainServerConfirmed() => ApplyInfo(true);

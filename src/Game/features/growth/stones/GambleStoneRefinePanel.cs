@@ -35,7 +35,7 @@ public partial class GambleStoneRefinePanel : Component
         finalStone?.GameObject.SetActive(false);
         composeLightRoot?.SetActive(rarityNum == maxSlotNum);
         float rate = RechargeConfigManager.GetVipConfig(GameData.Instance.playerInfo.vipLevel).stoneRefineCriticalRate * 100f;
-        MysteryStoneBagPanel.SetText(criticalRateLabel, TextFormat.Format(LSCManager.GetLS(LSInfo.当前暴击率_), rate.ToString(CultureInfo.InvariantCulture)));
+        SetText(criticalRateLabel, TextFormat.Format(LSCManager.GetLS(LSInfo.当前暴击率_), rate.ToString(CultureInfo.InvariantCulture)));
     }
 
     public void OnRefineStoneSlot1Clicked() => OpenSecretStoneBag(0);

@@ -94,12 +94,12 @@ public partial class MysteryInfoPopUp : UIBasePopUpPanel
         ArgumentNullException.ThrowIfNull(stone);
         ItemConfigManager.ItemConfig row = ItemConfigManager.GetItemConfig(stone.stoneID);
         theGeneralItem?.ApplyInfo(new C_Item { ItemID = stone.stoneID, type = MysteryStoneBagStoneProp.StoneItemType, Num = 1 });
-        MysteryStoneBagPanel.SetText(mysteryStoneNameLabel, row.name + "Lv." + stone.level.ToString(CultureInfo.InvariantCulture));
-        MysteryStoneBagPanel.SetText(mysteryAttributeLabel, TwoPerLine(MysteryStoneBagStoneProp.BonusParts(stone)));
-        MysteryStoneBagPanel.SetText(mysteryStoneDescriptionLabel, row.description);
+        SetText(mysteryStoneNameLabel, row.name + "Lv." + stone.level.ToString(CultureInfo.InvariantCulture));
+        SetText(mysteryAttributeLabel, TwoPerLine(MysteryStoneBagStoneProp.BonusParts(stone)));
+        SetText(mysteryStoneDescriptionLabel, row.description);
         double have = GameData.Instance.playerInfo.GetItemNum(MysteryStoneBagPanel.OreItemID);
         double need = UpgradeCost(row.gemValue, stone.level);
-        MysteryStoneBagPanel.SetText(mysteryOreNumLabel, (have < need ? "[FF0000]" : "") + HelperTools.TranslateDoubleToGString(have) + "/" + HelperTools.TranslateDoubleToGString(need));
+        SetText(mysteryOreNumLabel, (have < need ? "[FF0000]" : "") + HelperTools.TranslateDoubleToGString(have) + "/" + HelperTools.TranslateDoubleToGString(need));
     }
 
     /// <summary>Ore the next level costs: the kind's value at level 1, doubled per level since.</summary>

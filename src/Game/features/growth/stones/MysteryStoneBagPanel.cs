@@ -154,12 +154,4 @@ public partial class MysteryStoneBagPanel : Component
         mysteryStoneBagIsEmptyInfo?.SetActive(emptyHint);
         theScrollView?.ResetPosition();
     }
-
-    internal static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

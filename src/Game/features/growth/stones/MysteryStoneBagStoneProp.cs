@@ -24,8 +24,8 @@ public class MysteryStoneBagStoneProp : UICustomProp
         infoCache = stone;
         ItemConfigManager.ItemConfig row = ItemConfigManager.GetItemConfig(stone.stoneID);
         theGeneralItem?.ApplyInfo(new C_Item { ItemID = stone.stoneID, Num = 1, type = StoneItemType });
-        MysteryStoneBagPanel.SetText(nameLabel, row.name);
-        MysteryStoneBagPanel.SetText(levelLabel, "Lv" + stone.level.ToString(CultureInfo.InvariantCulture));
+        SetText(nameLabel, row.name);
+        SetText(levelLabel, "Lv" + stone.level.ToString(CultureInfo.InvariantCulture));
         string[] parts = BonusParts(stone);
         for (int k = 0; k < attributeLabels.Length; k++)
         {
@@ -42,7 +42,7 @@ public class MysteryStoneBagStoneProp : UICustomProp
         }
         relatedWeapon = MysteryStoneBagPanel.WeaponHolding(stone.id);
         alreadyInLay = relatedWeapon != null;
-        MysteryStoneBagPanel.SetText(inlayStateLabel, relatedWeapon == null ? ""
+        SetText(inlayStateLabel, relatedWeapon == null ? ""
             : LSCManager.GetLS(LSInfo.镶嵌于) + " " + EquipmentConfigManger.GetEquipmentConfig(relatedWeapon.ItemID).name);
     }
 

@@ -152,17 +152,10 @@ public static class PreachingPanelLayout
         return go;
     }
 
-    private static GameObject PopUpObject(GameObject parent, string name)
-    {
-        GameObject go = Hidden(parent, name);
-        go.AddComponent<UIPanel>().Depth = 100;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
-        return go;
-    }
 
     private static PreachingPanelEventPopUp EventPopUp(GameObject parent)
     {
-        GameObject go = PopUpObject(parent, "EventPopUp");
+        GameObject go = Modal(parent, "EventPopUp", 100);
         PreachingPanelEventPopUp popUp = go.AddComponent<PreachingPanelEventPopUp>();
         popUp.contentLabel = Label(go, "Content", "");
         Button(go, "ConfirmBtn", LSInfo.确定.ToString(), popUp.OnConfirmBtnClicked);
@@ -172,7 +165,7 @@ public static class PreachingPanelLayout
 
     private static PreachingPanelBattleMonsterPopUp MonsterPopUp(GameObject parent)
     {
-        GameObject go = PopUpObject(parent, "MonsterPopUp");
+        GameObject go = Modal(parent, "MonsterPopUp", 100);
         PreachingPanelBattleMonsterPopUp popUp = go.AddComponent<PreachingPanelBattleMonsterPopUp>();
         popUp.contentLabel = Label(go, "Content", "");
         Button(go, "FightBtn", "挑战", popUp.OnFightBtnClicked);
@@ -183,7 +176,7 @@ public static class PreachingPanelLayout
 
     private static PreachingPanelControlledDicePopUp ControlledDicePopUp(GameObject parent)
     {
-        GameObject go = PopUpObject(parent, "ControlledDicePopUp");
+        GameObject go = Modal(parent, "ControlledDicePopUp", 100);
         PreachingPanelControlledDicePopUp popUp = go.AddComponent<PreachingPanelControlledDicePopUp>();
         Button(go, "MinusBtn", "-", popUp.OnMinusBtnClicekd);
         popUp.diceValueLabel = Label(go, "Value", "1");
@@ -198,7 +191,7 @@ public static class PreachingPanelLayout
 
     private static PreachingPanelBuildBigStructurePopUp BuildPopUp(GameObject parent)
     {
-        GameObject go = PopUpObject(parent, "BuildPopUp");
+        GameObject go = Modal(parent, "BuildPopUp", 100);
         PreachingPanelBuildBigStructurePopUp popUp = go.AddComponent<PreachingPanelBuildBigStructurePopUp>();
         popUp.buildingCostLabel = Label(go, "Cost", "");
 

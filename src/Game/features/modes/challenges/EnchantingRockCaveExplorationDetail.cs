@@ -122,12 +122,4 @@ public partial class EnchantingRockCaveExplorationDetail : Component
             ExploreTypeSelectMarks[type - 1].SetActive(true);
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

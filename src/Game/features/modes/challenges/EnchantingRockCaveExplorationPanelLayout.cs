@@ -101,9 +101,7 @@ public static class EnchantingRockCaveExplorationPanelLayout
 
     private static EnchantingRockCaveExplorationRewardPreviewPopUp Preview(GameObject parent, EnchantingRockCaveExplorationPanel panel)
     {
-        GameObject go = Hidden(parent, "RewardPreview");
-        go.AddComponent<UIPanel>().Depth = 100;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(parent, "RewardPreview", 100);
         EnchantingRockCaveExplorationRewardPreviewPopUp popUp = go.AddComponent<EnchantingRockCaveExplorationRewardPreviewPopUp>();
         popUp.previewLevelLabel = Label(go, "Layer", "");
         popUp.lastLevelBtnSprite = Button(go, "LastBtn", "<", popUp.EnterLastLevelPreview).AddComponent<UISprite>();

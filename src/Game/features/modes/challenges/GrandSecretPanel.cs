@@ -234,12 +234,4 @@ public class GrandSecretPanel : Component
     public void OnReturnBtnClicked() => UIMain.Instance?.ReturnToLastUIState();
 
     private static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

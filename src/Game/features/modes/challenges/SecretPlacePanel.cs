@@ -198,12 +198,4 @@ public partial class SecretPlacePanel : Component
     }
 
     public void OnReturnBtnClicked() => UIMain.Instance?.ReturnToLastUIState();
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

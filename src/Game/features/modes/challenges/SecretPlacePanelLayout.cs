@@ -41,9 +41,7 @@ public static class SecretPlacePanelLayout
 
     private static SecretPlaceGemTips GemTips(GameObject parent)
     {
-        GameObject go = Hidden(parent, "GemTips");
-        go.AddComponent<UIPanel>().Depth = 100;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(parent, "GemTips", 100);
         SecretPlaceGemTips tips = go.AddComponent<SecretPlaceGemTips>();
         tips.tipsLabel = Label(go, "Text", "每到第五层，击败首领可获得一颗宝石。");
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.确定), tips.Close);
@@ -52,9 +50,7 @@ public static class SecretPlacePanelLayout
 
     private static SecretPlaceAutoUpPanel AutoUp(GameObject parent)
     {
-        GameObject go = Hidden(parent, "AutoUp");
-        go.AddComponent<UIPanel>().Depth = 100;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(parent, "AutoUp", 100);
         SecretPlaceAutoUpPanel autoUp = go.AddComponent<SecretPlaceAutoUpPanel>();
         autoUp.restTimeLabel = Label(go, "RestTime", "");
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), autoUp.OnClose);

@@ -175,12 +175,4 @@ public class CliffMountainMiningDetailField : Component
         nextFreeRoot?.SetActive(false);
         costRoot?.SetActive(false);
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -78,9 +78,7 @@ public static class CliffMountainMiningFieldPanelLayout
 
     private static CliffMountainMiningFiledSingleMinePopUp MinePopUp(GameObject parent)
     {
-        GameObject go = Hidden(parent, "MinePopUp");
-        go.AddComponent<UIPanel>().Depth = 100;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(parent, "MinePopUp", 100);
         CliffMountainMiningFiledSingleMinePopUp popUp = go.AddComponent<CliffMountainMiningFiledSingleMinePopUp>();
         popUp.mineSprite = new GameObject("Icon", go).AddComponent<UISprite>();
         popUp.mineInfoLabel = Label(go, "Info", "");
@@ -105,9 +103,7 @@ public static class CliffMountainMiningFieldPanelLayout
 
     private static CliffMountainGetRewardPopUp Reward(GameObject parent)
     {
-        GameObject go = Hidden(parent, "RewardPopUp");
-        go.AddComponent<UIPanel>().Depth = 100;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(parent, "RewardPopUp", 100);
         CliffMountainGetRewardPopUp popUp = go.AddComponent<CliffMountainGetRewardPopUp>();
         popUp.theGeneralItemPropRoot = MiningPanelLayout.ItemList(go, "Items");
         popUp.noRewardItemInfoRoot = Label(go, "NoReward", LSCManager.GetLS(LSInfo.您的矿山还没有产出哦)).GameObject;

@@ -171,12 +171,4 @@ public class CliffMountainMiningFiledSingleMinePopUp : UIBasePopUpPanel
         mineSprite.SpriteName = name;
         mineSprite.MakePixelPerfect();
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

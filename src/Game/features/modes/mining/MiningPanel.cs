@@ -204,14 +204,6 @@ public partial class MiningPanel : Component
         return ("[FFFFFF]", sum, count);
     }
 
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
-
     public void OnMineOnceBtn() => SendMine(1);
 
     public void OnMineTenTimesBtn() => SendMine(canMiningTimes);

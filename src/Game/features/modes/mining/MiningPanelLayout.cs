@@ -60,9 +60,7 @@ public static class MiningPanelLayout
 
     private static MiningDescription Description(GameObject parent)
     {
-        GameObject go = Hidden(parent, "Description");
-        go.AddComponent<UIPanel>().Depth = 100;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(parent, "Description", 100);
         MiningDescription description = go.AddComponent<MiningDescription>();
         description.descriptionLabel = Label(go, "Text", "每次挖矿花费金币，当天挖得越多越贵；重置后价格从头计算。");
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.确定), description.OnCloseBtnClicked);
@@ -96,9 +94,7 @@ public static class MiningPanelLayout
 
     private static BackYardMiningFieldDetailPopUp Detail(GameObject parent)
     {
-        GameObject go = Hidden(parent, "DetailPopUp");
-        go.AddComponent<UIPanel>().Depth = 100;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(parent, "DetailPopUp", 100);
         BackYardMiningFieldDetailPopUp popUp = go.AddComponent<BackYardMiningFieldDetailPopUp>();
         popUp.productionGeneralItem = GeneralItemLayout.Card(go, "Production");
         popUp.productionDescriptionLabel = Label(go, "Description", "");
@@ -122,9 +118,7 @@ public static class MiningPanelLayout
 
     private static BackYardMiningFieldGetRewardPopUp Reward(GameObject parent)
     {
-        GameObject go = Hidden(parent, "RewardPopUp");
-        go.AddComponent<UIPanel>().Depth = 100;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(parent, "RewardPopUp", 100);
         BackYardMiningFieldGetRewardPopUp popUp = go.AddComponent<BackYardMiningFieldGetRewardPopUp>();
         popUp.nextRewardTimeLabel = new GameObject("NextTime", go).AddComponent<SelfUpdateTimeLabel>();
         popUp.nextRewardTimeLabel.labelCache = popUp.nextRewardTimeLabel.GameObject.AddComponent<UILabel>();

@@ -39,17 +39,10 @@ public static class PlaneBattlePanelLayout
         return vote;
     }
 
-    private static GameObject PopUpObject(GameObject parent, string name)
-    {
-        GameObject go = Hidden(parent, name);
-        go.AddComponent<UIPanel>().Depth = 100;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
-        return go;
-    }
 
     private static PlaneBattlePanelVoteTargetPopUp ListPopUp(GameObject parent)
     {
-        GameObject go = PopUpObject(parent, "ListPopUp");
+        GameObject go = Modal(parent, "ListPopUp", 100);
         PlaneBattlePanelVoteTargetPopUp list = go.AddComponent<PlaneBattlePanelVoteTargetPopUp>();
         list.voteValueLabel = Label(go, "VoteValue", "");
         list.restTimeLabel = Label(go, "RestTime", "").GameObject.AddComponent<SelfUpdateTimeLabel>();
@@ -86,7 +79,7 @@ public static class PlaneBattlePanelLayout
 
     private static PlaneBattlePanelVoteTargetDetailPopUp DetailPopUp(GameObject parent)
     {
-        GameObject go = PopUpObject(parent, "DetailPopUp");
+        GameObject go = Modal(parent, "DetailPopUp", 100);
         PlaneBattlePanelVoteTargetDetailPopUp detail = go.AddComponent<PlaneBattlePanelVoteTargetDetailPopUp>();
         detail.voteValueLabel = Label(go, "VoteValue", "");
         detail.recentVoteCountLabel = Label(go, "Votes", "");
@@ -199,7 +192,7 @@ public static class PlaneBattlePanelLayout
 
     private static PlaneBattlePanelTransportPopUp TransportPopUp(GameObject parent)
     {
-        GameObject go = PopUpObject(parent, "TransportPopUp");
+        GameObject go = Modal(parent, "TransportPopUp", 100);
         PlaneBattlePanelTransportPopUp popUp = go.AddComponent<PlaneBattlePanelTransportPopUp>();
         popUp.TitleLabel = Label(go, "Title", "传送");
         var points = new GameObject("Points", go);
@@ -217,7 +210,7 @@ public static class PlaneBattlePanelLayout
 
     private static PlaneBattlePanelTreasureCavePopUp TreasureCavePopUp(GameObject parent)
     {
-        GameObject go = PopUpObject(parent, "TreasureCavePopUp");
+        GameObject go = Modal(parent, "TreasureCavePopUp", 100);
         PlaneBattlePanelTreasureCavePopUp popUp = go.AddComponent<PlaneBattlePanelTreasureCavePopUp>();
         popUp.titleLabel = Label(go, "Title", "宝藏洞窟");
         popUp.treasureBoxs = Enumerable.Range(1, 3).Select(i =>
@@ -235,7 +228,7 @@ public static class PlaneBattlePanelLayout
 
     private static PlaneBattlePanelStructurePopUp StructurePopUp(GameObject parent)
     {
-        GameObject go = PopUpObject(parent, "StructurePopUp");
+        GameObject go = Modal(parent, "StructurePopUp", 100);
         PlaneBattlePanelStructurePopUp popUp = go.AddComponent<PlaneBattlePanelStructurePopUp>();
         popUp.titleLabel = Label(go, "Title", "");
         popUp.structureIcon = new GameObject("Icon", go).AddComponent<UISprite>();
@@ -257,7 +250,7 @@ public static class PlaneBattlePanelLayout
 
     private static PlaneBattleEnterBattlePopUp EnterBattlePopUp(GameObject parent)
     {
-        GameObject go = PopUpObject(parent, "EnterBattlePopUp");
+        GameObject go = Modal(parent, "EnterBattlePopUp", 100);
         PlaneBattleEnterBattlePopUp popUp = go.AddComponent<PlaneBattleEnterBattlePopUp>();
         popUp.attackerNumLabel = Label(go, "AttackerNum", "");
         popUp.attackerGuildNameLabel = Label(go, "AttackerGuild", "");
@@ -284,7 +277,7 @@ public static class PlaneBattlePanelLayout
 
     private static PlaneBattlePanelSyncMapPopUp SyncMapPopUp(GameObject parent)
     {
-        GameObject go = PopUpObject(parent, "SyncMapPopUp");
+        GameObject go = Modal(parent, "SyncMapPopUp", 100);
         PlaneBattlePanelSyncMapPopUp popUp = go.AddComponent<PlaneBattlePanelSyncMapPopUp>();
         popUp.myMapHexCountLabel = Label(go, "MyCells", "");
         popUp.guildMapHexCountLabel = Label(go, "GuildCells", "");

@@ -127,12 +127,4 @@ public partial class DamageLadderPanel : Component
         theLadderRewardDetail?.GameObject.SetActive(state == LadderState.LadderRewardState);
         theLadderDescriptionDetailPanel?.GameObject.SetActive(state == LadderState.LadderDescriptionState);
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

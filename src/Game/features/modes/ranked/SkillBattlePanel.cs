@@ -103,12 +103,4 @@ public class SkillBattlePanel : Component
         theSkillRewardDetail?.GameObject.SetActive(state == SkillState.SkillRewardState);
         theSkillDescriptionPanel?.GameObject.SetActive(state == SkillState.SkillDescriptionState);
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -125,12 +125,4 @@ public partial class SurvivorTrialPanel : Component
         theTrialRewardDetail?.GameObject.SetActive(state == TrialState.TrialRewardState);
         theTrialDescriptionPanel?.GameObject.SetActive(state == TrialState.TrialDescriptionState);
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

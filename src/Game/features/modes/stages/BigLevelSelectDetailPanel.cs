@@ -124,14 +124,6 @@ public partial class BigLevelSelectDetailPanel : UIBasePopUpPanel
         }
     }
 
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
-
     private static void SetButton(GameObject? button, bool enabled)
     {
         if (button?.GetComponent<UIButton>() is { } widget)

@@ -9,10 +9,7 @@ public static class BigLevelSelectDetailPanelLayout
 
     public static BigLevelSelectDetailPanel Build(GameObject parent, int depth)
     {
-        var go = new GameObject("BigLevelDetailPanel", parent);
-        go.SetActive(false);
-        go.AddComponent<UIPanel>().Depth = depth;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(parent, "BigLevelDetailPanel", depth);
         BigLevelSelectDetailPanel panel = go.AddComponent<BigLevelSelectDetailPanel>();
         panel.bossPortraitSprite = new GameObject("Portrait", go).AddComponent<UISprite>();
         panel.bossNameLabel = Label(go, "BossName", "");

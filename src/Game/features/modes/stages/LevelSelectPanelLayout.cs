@@ -157,7 +157,7 @@ public static class LevelSelectPanelLayout
 
     private static LevelSelectPanelStarNumRewardPanelKai BoxPopUp(GameObject parent)
     {
-        GameObject go = PopUpRoot(parent, "StarBoxPopUp");
+        GameObject go = Modal(parent, "StarBoxPopUp", PopUpDepth);
         LevelSelectPanelStarNumRewardPanelKai popUp = go.AddComponent<LevelSelectPanelStarNumRewardPanelKai>();
         popUp.titleLabel = Label(go, "Title", "");
         popUp.rewardItem1 = GeneralItemLayout.Card(go, "Item1");
@@ -171,7 +171,7 @@ public static class LevelSelectPanelLayout
 
     private static LevelSelectPanelStarNumRewardPanel RowsPopUp(GameObject parent)
     {
-        GameObject go = PopUpRoot(parent, "StarRewardPopUp");
+        GameObject go = Modal(parent, "StarRewardPopUp", PopUpDepth);
         LevelSelectPanelStarNumRewardPanel popUp = go.AddComponent<LevelSelectPanelStarNumRewardPanel>();
         popUp.starNumLabel = Label(go, "StarNum", "");
         popUp.theRewardProps = [.. Enumerable.Range(1, 3).Select(k => RewardRow(go, k))];
@@ -197,14 +197,6 @@ public static class LevelSelectPanelLayout
     {
         GameObject go = Label(parent, name, text).GameObject;
         go.SetActive(false);
-        return go;
-    }
-
-    private static GameObject PopUpRoot(GameObject parent, string name)
-    {
-        GameObject go = Hidden(parent, name);
-        go.AddComponent<UIPanel>().Depth = PopUpDepth;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
         return go;
     }
 }

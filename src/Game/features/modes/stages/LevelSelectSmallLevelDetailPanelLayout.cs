@@ -12,10 +12,7 @@ public static class LevelSelectSmallLevelDetailPanelLayout
 
     public static LevelSelectSmallLevelDetailPanel Build(GameObject parent, int depth)
     {
-        var go = new GameObject("SmallLevelDetailPanel", parent);
-        go.SetActive(false);
-        go.AddComponent<UIPanel>().Depth = depth;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(parent, "SmallLevelDetailPanel", depth);
         LevelSelectSmallLevelDetailPanel panel = go.AddComponent<LevelSelectSmallLevelDetailPanel>();
         panel.bossPortraitSprite = new GameObject("Portrait", go).AddComponent<UISprite>();
         panel.levelIconRarityBackForNormalBoss = Hidden(go, "NormalBossBack");

@@ -68,9 +68,7 @@ public static class OnHooKPanelLayout
 
     private static OnHookPanelTalentPageSettingPopUp Setting(GameObject parent)
     {
-        GameObject go = Hidden(parent, "TalentSettingPopUp");
-        go.AddComponent<UIPanel>().Depth = 100;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(parent, "TalentSettingPopUp", 100);
         OnHookPanelTalentPageSettingPopUp popUp = go.AddComponent<OnHookPanelTalentPageSettingPopUp>();
         popUp.checkMarkOnTalentSystem1 = Label(Button(go, "Page1", "1", popUp.OnCheckMark1Clicked), "Check", "✓").GameObject;
         popUp.checkMarkOnTalentSystem2 = Label(Button(go, "Page2", "2", popUp.OnCheckMark2Clicked), "Check", "✓").GameObject;

@@ -171,12 +171,4 @@ public partial class ArenaPanel : Component
         }
         palyerInfoTemplate.SetActive(false);
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -70,12 +70,4 @@ public class ArenaRankingPanel : Component
 
     private void AddRow(C_RankListResponseDetail detail, int index) =>
         RankingRows.Add(playerRankingTemplate, playerRankingRoot, rankListPropList, detail, index);
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

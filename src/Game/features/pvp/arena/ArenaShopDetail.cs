@@ -51,12 +51,4 @@ public class ArenaShopDetail : Component
         theArenaPanel?.theArenaMainRoot?.SetActive(true);
         GameObject.SetActive(false);
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -39,12 +39,4 @@ public class PlayerArenaDetail : Component
             theRootPanel?.OnPlayerArenaDetailPropClicked(opponentInfo);
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

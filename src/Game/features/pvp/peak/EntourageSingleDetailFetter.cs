@@ -232,12 +232,4 @@ public class EntourageSingleDetailFetter : Component, IDragStartHandler, IDragHa
             sprite.SpriteName = name;
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

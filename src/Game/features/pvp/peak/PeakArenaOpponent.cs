@@ -180,12 +180,4 @@ public class PeakArenaOpponent : Component
 
     private static T? At<T>(T[] list, int slot)
         where T : class => slot >= 0 && slot < list.Length ? list[slot] : null;
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

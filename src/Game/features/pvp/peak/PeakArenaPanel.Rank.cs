@@ -149,12 +149,4 @@ public partial class PeakArenaPanel
         yield return null;
         SetClipRegion(theSmallRegion);
     }
-
-    private static void SetText(Engine.UI.UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -95,12 +95,4 @@ public class PeakArenaTrial : Component
             SetText(inActiveLabel, reason);
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null && label.Text != text)
-        {
-            label.Text = text;
-        }
-    }
 }

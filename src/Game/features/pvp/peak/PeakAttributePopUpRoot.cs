@@ -70,12 +70,4 @@ public class PeakAttributePopUpRoot : UIBasePopUpPanel
         then?.Invoke();
         GameObject.SetActive(false);
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

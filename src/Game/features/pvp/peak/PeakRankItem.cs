@@ -53,12 +53,4 @@ public class PeakRankItem : Component
             SetText(label, PeakArenaPanel.Count(item.Num));
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

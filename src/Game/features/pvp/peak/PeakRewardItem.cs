@@ -85,12 +85,4 @@ public class PeakRewardItem : Component
         }
         claimedMark?.SetActive(present && claimed);
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -140,12 +140,4 @@ public class PeakShopItem : Component
     private GeneralItem? Slot(int index) => index < rewardGeneralItems.Length ? rewardGeneralItems[index] : null;
 
     private static string Number(double value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

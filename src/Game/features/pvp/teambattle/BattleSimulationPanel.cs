@@ -307,12 +307,4 @@ public partial class BattleSimulationPanel : Component
         bool picking = UIMain.Instance?.RecentUISTate == UIState.RetinueListStateForChangingArenaFormation;
         panel.Alpha = picking ? 0f : 1f;
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

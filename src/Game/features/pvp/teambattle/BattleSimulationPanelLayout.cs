@@ -26,11 +26,8 @@ public static class BattleSimulationPanelLayout
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
-        var go = new GameObject("BattleSimulationPanel");
-        go.SetActive(false);
-        go.AddComponent<UIPanel>().Depth = Depth;
         // Modal: nothing of the screen below takes taps while the team battle is up.
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(null, "BattleSimulationPanel", Depth);
         BattleSimulationPanel panel = go.AddComponent<BattleSimulationPanel>();
         panel.roundLabel = Label(go, "RoundLabel", "");
         panel.middleRoundLabel = Label(go, "MiddleRoundLabel", "");
@@ -142,9 +139,7 @@ public static class BattleSimulationPanelLayout
     /// <summary>The standalone arena formation editor "ChangingFormationPanel" with its ten places and close button, hidden; for the arena screen's template.</summary>
     public static ChangingFormationPanel ChangingFormation(GameObject parent)
     {
-        GameObject go = Hidden(parent, "ChangingFormationPanel");
-        go.AddComponent<UIPanel>().Depth = Depth;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(parent, "ChangingFormationPanel", Depth);
         ChangingFormationPanel editor = go.AddComponent<ChangingFormationPanel>();
         var places = new GameObject("Slots", go);
         editor.retinueSlots = Enumerable.Range(0, BattleSimulationSingleSide.Places).Select(i =>

@@ -116,12 +116,4 @@ public class BattleSimulationPlayerProp : Component
         yield return Wait.Seconds(DamageLabelSeconds);
         theDamageLabel?.GameObject.SetActive(false);
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

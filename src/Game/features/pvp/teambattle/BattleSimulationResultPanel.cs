@@ -331,12 +331,4 @@ public class BattleSimulationResultPanel : Component
             }
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

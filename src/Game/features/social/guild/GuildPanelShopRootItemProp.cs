@@ -84,6 +84,4 @@ public class GuildPanelShopRootItemProp : UICustomProp
     }
 
     private static string Format(LSInfo key, int value) => string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(key), value);
-
-    private static void SetText(UILabel? label, string text) => label?.Text = text;
 }

@@ -85,25 +85,6 @@ internal static class GuideStep
         Now();
     }
 
-    /// <summary>Claims an achievement through the achievement list, as its claim button would.</summary>
-    public static void ClaimAchievement(Component guide, int achievementID)
-    {
-        if (Reach(guide, UIMain.Instance?.theAchievementPanel?.theAchievementItemPropRoot, "the achievement list", out AchievementItemPropRoot? list))
-        {
-            list.Tutorial_SimulateClickClaimRewardBtnOnTargetAchievementID(achievementID);
-            Now();
-        }
-    }
-
-    /// <summary>Clicks a small stage of the shown chapter.</summary>
-    public static void SmallStage(Component guide, int smallStageID)
-    {
-        if (Reach(guide, UIMain.Instance?.theSmallLevelSelectPanel, "the small stage selection", out LevelSelectPanel? panel))
-        {
-            panel.Tutorial_SimulateSmallLevelPropClicked(smallStageID);
-            Now();
-        }
-    }
 
     /// <summary>Moves the challenge hub's list so that an entry low in it is on screen, with no spring.</summary>
     public static void ScrollChallengeList(float y)

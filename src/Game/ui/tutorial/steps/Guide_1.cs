@@ -8,18 +8,5 @@ public class Guide_1 : Component, IClickHandler
     /// <summary>Waits a moment, then advances at the end of that frame.</summary>
     private IEnumerator DelayedLateTutorialStep() => GuideStep.LateStepAfterShortWait();
 
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        if (!GuideStep.Shell(this, out UIMain? shell))
-        {
-            return;
-        }
-        shell.FadeToLevelSelectState();
-        shell.ClearUIStateStack();
-        StartRoutine(DelayedLateTutorialStep());
-    }
+    public void OnClick() => GuideStepTable.Click(this, DelayedLateTutorialStep);
 }

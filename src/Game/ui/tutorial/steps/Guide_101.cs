@@ -4,16 +4,5 @@ using Engine.UI;
 /// <summary>Creates a talent page; a successful reply moves the tutorial on.</summary>
 public class Guide_101 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        if (!GuideStep.Reach(this, UIMain.Instance?.theTalentPanel, "the talents", out TalentPanel? target, awaitsCompletion: true))
-        {
-            return;
-        }
-        target.OnCreateNewTalentBtnClicked();
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

@@ -4,17 +4,5 @@ using Engine.UI;
 /// <summary>Presses the grand secret's challenge button.</summary>
 public class Guide_104 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        if (!GuideStep.Reach(this, UIMain.Instance?.theGrandSecretPanel, "the grand secret", out GrandSecretPanel? target))
-        {
-            return;
-        }
-        target.OnChallengeBtnClicked();
-        GuideStep.Now();
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

@@ -4,12 +4,5 @@ using Engine.UI;
 /// <summary>Asks for the belief board when it is unlocked; its reply moves the tutorial on, a locked one stays.</summary>
 public class Guide_115 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard() || !GuideStep.Unlocked(C_FunctionUnlock.Preaching))
-        {
-            return;
-        }
-        GuideStep.Request(() => NetSender.instance.Send_GetBeliefInfo());
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

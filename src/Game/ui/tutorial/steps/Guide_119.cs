@@ -4,16 +4,5 @@ using Engine.UI;
 /// <summary>Enters the cliff mine; its reply moves the tutorial on.</summary>
 public class Guide_119 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        if (!GuideStep.Reach(this, UIMain.Instance?.theMiningPanel, "the mine", out MiningPanel? target, awaitsCompletion: true))
-        {
-            return;
-        }
-        target.OnCliffMountainTabBtnClicked();
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

@@ -4,12 +4,5 @@ using Engine.UI;
 /// <summary>Composes equipment 1; a successful reply moves the tutorial on.</summary>
 public class Guide_12 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        GuideStep.Request(() => NetSender.instance.Send_WeaponCompose(1));
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

@@ -4,17 +4,5 @@ using Engine.UI;
 /// <summary>Opens the equipment list.</summary>
 public class Guide_126 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        if (!GuideStep.Shell(this, out UIMain? shell))
-        {
-            return;
-        }
-        shell.FadeToUIState(UIState.EquipmentListState);
-        GuideStep.AfterShortWait();
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

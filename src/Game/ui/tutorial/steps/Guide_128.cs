@@ -4,17 +4,8 @@ using Engine.UI;
 /// <summary>Enters the survivor trial from the end of the challenge hub; its reply moves the tutorial on.</summary>
 public class Guide_128 : Component, IClickHandler
 {
-    private const float ListScroll = 1000;
-
     // The entry sits low in the challenge hub's list: bring it on screen before the first tap.
-    protected override void Awake() => GuideStep.ScrollChallengeList(ListScroll);
+    protected override void Awake() => GuideStepTable.Created(this);
 
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        GuideStep.Request(() => NetSender.instance.SendEnterSurvivorTrial());
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

@@ -4,12 +4,5 @@ using Engine.UI;
 /// <summary>Asks for the cross-server arena; its reply moves the tutorial on.</summary>
 public class Guide_130 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        GuideStep.Request(() => NetSender.instance.SendOverServerRequest());
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

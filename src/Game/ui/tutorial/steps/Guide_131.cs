@@ -4,12 +4,5 @@ using Engine.UI;
 /// <summary>Enters the peak arena; a successful reply moves the tutorial on.</summary>
 public class Guide_131 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        GuideStep.Request(() => NetSender.instance.SendEnterPeakArena());
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

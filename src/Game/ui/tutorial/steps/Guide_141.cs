@@ -4,13 +4,5 @@ using Engine.UI;
 /// <summary>A retired step: only moves the tutorial on.</summary>
 public class Guide_141 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        Log.Error("Guide_141");
-        GuideStep.Now();
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

@@ -4,12 +4,5 @@ using Engine.UI;
 /// <summary>Puts on equipment 1; the reply moves the tutorial on.</summary>
 public class Guide_15 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        GuideStep.Request(() => NetSender.instance.SEND_WEAPON_EQUIP(1));
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

@@ -4,17 +4,5 @@ using Engine.UI;
 /// <summary>Presses the strengthen screen's strengthen button.</summary>
 public class Guide_19 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        if (!GuideStep.Reach(this, UIMain.Instance?.theEquipmentStrengthenPanel, "the strengthen screen", out EquipmentStrengthen? target))
-        {
-            return;
-        }
-        target.OnStrengthenBtnClicked();
-        GuideStep.Now();
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

@@ -4,12 +4,5 @@ using Engine.UI;
 /// <summary>Clicks small stage 2 of the shown chapter.</summary>
 public class Guide_20 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        GuideStep.SmallStage(this, 2);
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

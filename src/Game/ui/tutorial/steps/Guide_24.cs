@@ -4,17 +4,5 @@ using Engine.UI;
 /// <summary>Enters the shop; a successful store reply moves the tutorial on.</summary>
 public class Guide_24 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        if (!GuideStep.Shell(this, out UIMain? shell))
-        {
-            return;
-        }
-        shell.FadeToShopPanel();
-        shell.ClearUIStateStack();
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

@@ -4,12 +4,5 @@ using Engine.UI;
 /// <summary>Clicks small stage 1 of the shown chapter.</summary>
 public class Guide_3 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        GuideStep.SmallStage(this, 1);
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

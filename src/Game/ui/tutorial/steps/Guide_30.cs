@@ -8,17 +8,5 @@ public class Guide_30 : Component, IClickHandler
     /// <summary>Waits a moment, then advances at the end of that frame.</summary>
     private IEnumerator DelayedLateTutorialStep() => GuideStep.LateStepAfterShortWait();
 
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        if (!GuideStep.Reach(this, UIMain.Instance?.theLevelSelectPanel, "the stage selection", out LevelSelectPanel? target))
-        {
-            return;
-        }
-        target.OnBigStageLevelItemClicked(2);
-        StartRoutine(DelayedLateTutorialStep());
-    }
+    public void OnClick() => GuideStepTable.Click(this, DelayedLateTutorialStep);
 }

@@ -4,12 +4,5 @@ using Engine.UI;
 /// <summary>Clicks small stage 4 of the shown chapter.</summary>
 public class Guide_31 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        GuideStep.SmallStage(this, 4);
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

@@ -4,17 +4,5 @@ using Engine.UI;
 /// <summary>Presses the companion detail's change button.</summary>
 public class Guide_35 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        if (!GuideStep.Reach(this, UIMain.Instance?.theRetinueDetailPanel, "the companion detail", out EntourageDetailPanel? target))
-        {
-            return;
-        }
-        target.OnChangeEntourageBtnClicked();
-        GuideStep.Now();
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

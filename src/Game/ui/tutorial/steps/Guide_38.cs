@@ -4,16 +4,5 @@ using Engine.UI;
 /// <summary>Puts companion 2 into the battle; a successful reply moves the tutorial on.</summary>
 public class Guide_38 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        if (!GuideStep.Reach(this, UIMain.Instance?.theRetinueListPanel, "the companion list", out RetinueListPanel? target, awaitsCompletion: true))
-        {
-            return;
-        }
-        target.Tutorial38_SimulateClickOnRetinueID2();
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

@@ -4,12 +4,5 @@ using Engine.UI;
 /// <summary>Puts on equipment 4001; the reply moves the tutorial on.</summary>
 public class Guide_48 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        GuideStep.Request(() => NetSender.instance.SEND_WEAPON_EQUIP(4001));
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

@@ -4,12 +4,5 @@ using Engine.UI;
 /// <summary>Clicks small stage 10 of the shown chapter.</summary>
 public class Guide_51 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        GuideStep.SmallStage(this, 10);
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

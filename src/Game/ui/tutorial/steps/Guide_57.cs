@@ -4,12 +4,5 @@ using Engine.UI;
 /// <summary>Claims achievement 905 through the achievement list.</summary>
 public class Guide_57 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        GuideStep.ClaimAchievement(this, 905);
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

@@ -4,17 +4,5 @@ using Engine.UI;
 /// <summary>Presses the equipment detail's rank-up button.</summary>
 public class Guide_59 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        if (!GuideStep.Reach(this, UIMain.Instance?.theEquipmentDetailPanel, "the equipment detail", out EquipmentDetailPanel? target))
-        {
-            return;
-        }
-        target.OnRankupBtnClicked();
-        GuideStep.Now();
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

@@ -4,16 +4,5 @@ using Engine.UI;
 /// <summary>Flips the second card bag; the flip's end moves the tutorial on.</summary>
 public class Guide_62 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        if (!GuideStep.Reach(this, UIMain.Instance?.theShopPanel, "the shop", out ShopPanel? target, awaitsCompletion: true))
-        {
-            return;
-        }
-        target.Tutorial62_FlipSecondItem();
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

@@ -4,13 +4,5 @@ using Engine.UI;
 /// <summary>Reloads the main scene and opens the reborn screen there.</summary>
 public class Guide_70 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        LoadingManager.Instance.StartLoadMainScene(FadeToAfterLoadMainScene.RebornPanel);
-        GuideStep.Now();
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

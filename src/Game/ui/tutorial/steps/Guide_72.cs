@@ -4,17 +4,5 @@ using Engine.UI;
 /// <summary>Moves the tutorial on, then goes to the main screen.</summary>
 public class Guide_72 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        if (!GuideStep.Shell(this, out UIMain? shell))
-        {
-            return;
-        }
-        GuideStep.Now();
-        shell.FadeToUIState(UIState.MainState);
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

@@ -4,13 +4,5 @@ using Engine.UI;
 /// <summary>A retired step: only moves the tutorial on.</summary>
 public class Guide_77 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        Log.Error("Old Implemented");
-        GuideStep.Now();
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

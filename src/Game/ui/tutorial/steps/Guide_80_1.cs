@@ -4,12 +4,5 @@ using Engine.UI;
 /// <summary>Claims achievement 907 through the achievement list.</summary>
 public class Guide_80_1 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        GuideStep.ClaimAchievement(this, 907);
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

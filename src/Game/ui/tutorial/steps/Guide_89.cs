@@ -4,12 +4,5 @@ using Engine.UI;
 /// <summary>Enters the damage ladder; a successful reply moves the tutorial on.</summary>
 public class Guide_89 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        GuideStep.Request(() => NetSender.instance.SendEnterDamageLadder());
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

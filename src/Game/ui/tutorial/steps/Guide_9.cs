@@ -4,12 +4,5 @@ using Engine.UI;
 /// <summary>Claims achievement 2201 through the achievement list.</summary>
 public class Guide_9 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        GuideStep.ClaimAchievement(this, 2201);
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

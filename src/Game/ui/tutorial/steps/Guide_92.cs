@@ -4,12 +4,5 @@ using Engine.UI;
 /// <summary>Opens secret store 2; a successful refresh reply moves the tutorial on.</summary>
 public class Guide_92 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        GuideStep.Request(() => NetSender.instance.SendSecretStoreRefresh(2, true, 1));
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

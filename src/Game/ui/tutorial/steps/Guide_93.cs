@@ -4,17 +4,5 @@ using Engine.UI;
 /// <summary>Goes back to the previous screen.</summary>
 public class Guide_93 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        if (!GuideStep.Shell(this, out UIMain? shell))
-        {
-            return;
-        }
-        shell.ReturnToLastUIState();
-        GuideStep.Now();
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

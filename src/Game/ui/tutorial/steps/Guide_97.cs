@@ -4,22 +4,8 @@ using Engine.UI;
 /// <summary>Opens the goblin treasures from low in the challenge hub.</summary>
 public class Guide_97 : Component, IClickHandler
 {
-    private const float ListScroll = 500;
-
     // The entry sits low in the challenge hub's list: bring it on screen before the first tap.
-    protected override void Awake() => GuideStep.ScrollChallengeList(ListScroll);
+    protected override void Awake() => GuideStepTable.Created(this);
 
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        if (!GuideStep.Shell(this, out UIMain? shell))
-        {
-            return;
-        }
-        shell.FadeToUIState(UIState.GoblinsTreasuresState);
-        GuideStep.Now();
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

@@ -4,12 +4,5 @@ using Engine.UI;
 /// <summary>Claims achievement 901 through the achievement list.</summary>
 public class Guide_9_1 : Component, IClickHandler
 {
-    public void OnClick()
-    {
-        if (!GuideStep.Guard())
-        {
-            return;
-        }
-        GuideStep.ClaimAchievement(this, 901);
-    }
+    public void OnClick() => GuideStepTable.Click(this);
 }

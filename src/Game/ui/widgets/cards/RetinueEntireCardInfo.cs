@@ -124,12 +124,4 @@ public class RetinueEntireCardInfo : Component
     }
 
     private static string LS(int key) => LSCManager.GetLS((LSInfo)key);
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

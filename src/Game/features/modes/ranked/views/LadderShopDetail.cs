@@ -31,12 +31,4 @@ public class LadderShopDetail : Component
         GameMain.instance.EnterWaitServerPanel();
         NetSender.instance.SendSecretStoreRefresh(LadderStoreID, false, 1);
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

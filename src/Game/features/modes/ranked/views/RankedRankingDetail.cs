@@ -67,14 +67,6 @@ public abstract class RankedRankingDetail : Component
     private void AddRow(C_RankListResponseDetail detail, int index) =>
         RankingRows.Add(playerRankingTemplate, playerRankingRoot, rankListPropList, detail, index);
 
-    protected static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
-
     /// <summary>The own reward label an item goes to.</summary>
     protected enum RewardColumn
     {

@@ -111,12 +111,4 @@ public abstract class RankedRewardDetail : Component
         rankingRewardRoot.Reposition();
         rankingRewardTemplate.SetActive(false);
     }
-
-    protected static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -27,12 +27,4 @@ public abstract class RankedRewardInfo : Component
         SetText(RewardLabelA, a.ToString(CultureInfo.InvariantCulture));
         SetText(RewardLabelB, b.ToString(CultureInfo.InvariantCulture));
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }
