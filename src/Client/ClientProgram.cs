@@ -74,7 +74,7 @@ public static class ClientProgram
         QuickSDK.Current = channel;
         ClientScenes.Register();
         SceneManager.LoadScene(startScene);
-        var session = new ClientSession(commands, output, options.FrameLimit);
+        var session = new ClientSession(commands, output, options.FrameLimit) { AdvanceServerClock = localServer is null ? null : localServer.Replies.AdvanceClock };
         var ticker = new PlayTicker(output, localServer is null ? null : () => localServer.Stage.ReportCount);
         // Errors inside a frame are logged and the client keeps running, as on a device.
         var host = new EngineHost { RethrowErrors = false };
