@@ -68,7 +68,7 @@ public static class ClientProgram
     private static int RunClient(ClientOptions options, CommandSource commands, TextWriter output, string startScene)
     {
         // With no login service configured the client serves itself, so it runs on any machine.
-        using LocalServer? localServer = LocalServer.Wanted() ? new LocalServer() : null;
+        using LocalServer? localServer = LocalServer.Wanted() ? new LocalServer(LocalPlayerSetting.FromEnvironment()) : null;
         localServer?.Use();
         var channel = new ClientChannel(localServer is null ? null : localServer.Replies.SetOf<RechargeReplies>().Settle);
         QuickSDK.Current = channel;

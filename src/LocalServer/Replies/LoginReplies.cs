@@ -11,7 +11,7 @@ public sealed class LoginReplies : IReplySet
         {
             // The login snapshot carries the server's time now, which the client's clock takes.
             replies.Player.currentTime = replies.Clock.Now;
-            return LocalServerReplies.Login(replies.Player).ToArray();
+            return LocalServerReplies.Login(replies.Player, replies.MoreOpenFunctions).ToArray();
         });
         // The link-health test after a quiet spell is answered, so a long idle session keeps its login.
         replies.On(ProtoMsgDefine.C2S_SERVER_TEST, _ => [LocalServerReplies.ServerTest()]);
