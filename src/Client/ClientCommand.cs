@@ -19,6 +19,10 @@ public enum ClientCommandKind
     /// <summary>Turn the printing of every changed screen on or off.</summary>
     Screen,
     Quit,
+    /// <summary>Move the local server's clock and the client's server time on by a number of hours.</summary>
+    Advance,
+    /// <summary>Drag one item onto another, as a finger would.</summary>
+    Drag,
 }
 
 /// <summary>One line of user or script input.</summary>
@@ -45,6 +49,10 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
         var space = trimmed.IndexOf(' ', StringComparison.Ordinal);
         var verb = (space < 0 ? trimmed : trimmed[..space]).ToLowerInvariant();
         var rest = space < 0 ? string.Empty : trimmed[(space + 1)..].Trim();
+        if (ClockAndDragCommands.TryParse(verb, rest, out var clockOrDrag, out error))
+        {
+            return clockOrDrag;
+        }
         switch (verb)
         {
             case "tap":

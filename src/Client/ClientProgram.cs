@@ -79,7 +79,7 @@ public static class ClientProgram
     private static int RunClient(ClientOptions options, CommandSource commands, TextWriter output, string startScene)
     {
         // With no login service configured the client serves itself, so it runs on any machine.
-        using LocalServer? localServer = LocalServerWanted() ? new LocalServer() : null;
+        using LocalServer? localServer = LocalServerWanted() ? new LocalServer(LocalPlayerSetting.FromEnvironment()) : null;
         if (localServer != null)
         {
             Use(localServer);
@@ -88,7 +88,7 @@ public static class ClientProgram
         QuickSDK.Current = channel;
         ClientScenes.Register();
         SceneManager.LoadScene(startScene);
-        var session = new ClientSession(commands, output, options.FrameLimit);
+        var session = new ClientSession(commands, output, options.FrameLimit) { AdvanceServerClock = localServer is null ? null : localServer.Replies.AdvanceClock };
         var ticker = new PlayTicker(output, localServer is null ? null : () => localServer.Stage.ReportCount);
         // Errors inside a frame are logged and the client keeps running, as on a device.
         var host = new EngineHost { RethrowErrors = false };

@@ -9,7 +9,7 @@ namespace HeadlessClient;
 /// when it changed and carries out the next command (one per frame, so each command sees the
 /// screen the previous one led to).
 /// </summary>
-public sealed class ClientSession(CommandSource commands, TextWriter output, long? frameLimit)
+public sealed partial class ClientSession(CommandSource commands, TextWriter output, long? frameLimit)
 {
     private ScreenText? shown;
     private double waitUntil;
@@ -81,6 +81,12 @@ public sealed class ClientSession(CommandSource commands, TextWriter output, lon
                 break;
             case ClientCommandKind.Submit:
                 Report(command, UIDriver.Submit(Resolve(command.Target)));
+                break;
+            case ClientCommandKind.Advance:
+                Advance(command);
+                break;
+            case ClientCommandKind.Drag:
+                DragOnto(command);
                 break;
         }
         return false;

@@ -23,6 +23,10 @@ public static class StartupSettings
             problems.Add(storage);
         }
         problems.AddRange(AppSettings.CheckVariables(variable));
+        if (Peers.LocalPlayerSetting.Parse(variable(Peers.LocalPlayerSetting.Variable)) is null)
+        {
+            problems.Add(Peers.LocalPlayerSetting.Variable + " names no local player: it takes new or veteran");
+        }
         return problems;
     }
 

@@ -20,7 +20,7 @@ public sealed class LocalServer : IDisposable
     private readonly LoginServiceStub loginService = new(Lifetime);
     private readonly ScriptedGameServer gameServer = new(Lifetime);
 
-    public LocalServer()
+    public LocalServer(LocalPlayerProfile profile = LocalPlayerProfile.New)
     {
         loginService.On("/vandrel_info", 200, "{}");
         loginService.On("/vandrel_login/pc", 200, ServerList());
@@ -32,6 +32,10 @@ public sealed class LocalServer : IDisposable
         // Everything else: the reply sets of the features, each in its own file under Replies/.
         Replies = new ReplyRegistry(gameServer, LocalServerReplies.Player());
         Replies.RegisterAll();
+        if (profile == LocalPlayerProfile.Veteran)
+        {
+            SampleData.VeteranPlayer.Apply(Replies);
+        }
         // The kills' experience levels the player by the level table; the server's copy of the player follows.
         Stage.PlayerLevel = Replies.Player.lv;
         Stage.PlayerExp = Replies.Player.exp;

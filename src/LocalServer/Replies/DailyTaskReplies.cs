@@ -3,20 +3,29 @@ using static Peers.CommerceLedger;
 
 namespace Peers;
 
-/// <summary>The daily tasks of the server's player: a claim of a finished, unclaimed task pays it once; any other claim is refused.</summary>
-public sealed class DailyTaskReplies : IReplySet
+/// <summary>The daily tasks of the server's player: a claim of a finished, unclaimed task pays it once; any other claim is refused. Each of the server's midnights starts the day's tasks again.</summary>
+public sealed class DailyTaskReplies : IReplySet, IDayTurn
 {
     public const int LoginTask = 1;
     public const int DrawTask = 3;
     public const int StageTask = 10;
     public const int LoginTaskDiamonds = 20;
 
-    private readonly List<VitalityItemProto> tasks =
+    private List<VitalityItemProto> tasks = DayTasks();
+
+    /// <summary>A new day's tasks: the log-in is done by the player being there, the others start from their first steps.</summary>
+    private static List<VitalityItemProto> DayTasks() =>
     [
         Task(LoginTask, "Log in", 1, 1, LoginTaskDiamonds),
         Task(DrawTask, "Draw a card", 0, 1, 30),
         Task(StageTask, "Clear 5 stages", 2, 5, 40),
     ];
+
+    public IEnumerable<PeerFrame> NewDay(EnterGameCharProto player, int day)
+    {
+        tasks = DayTasks();
+        return [];
+    }
 
     public void Register(ReplyRegistry replies)
     {

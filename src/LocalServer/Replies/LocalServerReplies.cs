@@ -7,7 +7,7 @@ namespace Peers;
 public static class LocalServerReplies
 {
     /// <summary>The login answer for the server's copy of <paramref name="player"/>, as it stands when the login arrives.</summary>
-    public static IEnumerable<PeerFrame> Login(EnterGameCharProto player)
+    public static IEnumerable<PeerFrame> Login(EnterGameCharProto player, IEnumerable<int>? moreFunctions = null)
     {
         yield return Frame(ProtoMsgDefine.S2C_SESSION, new LoginUserInfoProto { session = "local-session", userInfo = "{}" });
         yield return Frame(ProtoMsgDefine.S2C_ENTERGAMERET, new EnterGameRetProto { data = ProtoModel.Codec.Encode(player) });
@@ -22,7 +22,7 @@ public static class LocalServerReplies
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_PVP, new PvPBriefProto());
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_EXTRA, new EnterGameCharExtraProto());
         yield return Frame(ProtoMsgDefine.S2C_FUNCTION_VERSION, new IntValueProto { value = FunctionVersion });
-        yield return Frame(ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE, UnlockedFunctions());
+        yield return Frame(ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE, UnlockedFunctions(moreFunctions ?? []));
     }
 
     /// <summary>The answer to the link-health test: the same message back.</summary>
@@ -45,10 +45,10 @@ public static class LocalServerReplies
         FunctionIds.Tournament,
     ];
 
-    private static FunctionLockChangeProto UnlockedFunctions()
+    private static FunctionLockChangeProto UnlockedFunctions(IEnumerable<int> more)
     {
         var change = new FunctionLockChangeProto();
-        change.functions.AddRange(OpenFunctions.Concat(ShopFunctions).Concat(GrowthFunctions).Select(id => new IntBoolProto { intValue = id, boolValue = true }));
+        change.functions.AddRange(OpenFunctions.Concat(ShopFunctions).Concat(GrowthFunctions).Concat(more).Distinct().Select(id => new IntBoolProto { intValue = id, boolValue = true }));
         return change;
     }
 

@@ -7,7 +7,12 @@ public sealed class LoginReplies : IReplySet
 {
     public void Register(ReplyRegistry replies)
     {
-        replies.On(ProtoMsgDefine.C2S_LOGIN, _ => LocalServerReplies.Login(replies.Player).ToArray());
+        replies.On(ProtoMsgDefine.C2S_LOGIN, _ =>
+        {
+            // The login snapshot carries the server's time now, which the client's clock takes.
+            replies.Player.currentTime = replies.Clock.Now;
+            return LocalServerReplies.Login(replies.Player, replies.MoreOpenFunctions).ToArray();
+        });
         // The link-health test after a quiet spell is answered, so a long idle session keeps its login.
         replies.On(ProtoMsgDefine.C2S_SERVER_TEST, _ => [LocalServerReplies.ServerTest()]);
         replies.Ignore(ProtoMsgDefine.C2S_HEARTBEAT);

@@ -9,7 +9,7 @@ namespace Peers;
 /// the server's thread, each holding the lock of <see cref="Player"/>, so they may read and change
 /// it without a lock of their own; the host's own changes (<see cref="Change"/>) take the same lock.
 /// </summary>
-public sealed class ReplyRegistry
+public sealed partial class ReplyRegistry
 {
     private readonly ScriptedGameServer server;
     private readonly Dictionary<int, string> owners = [];

@@ -4,12 +4,15 @@ using static Peers.CommerceLedger;
 namespace Peers;
 
 /// <summary>
-/// The seven-day event on its second day: targets of the first two days, one store offer per
-/// day for diamonds. A claim of a reached, unclaimed target pays it once; one purchase per offer.
+/// The seven-day event, on its second day when the server starts and a day further at each of the
+/// server's midnights: targets of the first three days, one store offer per day for diamonds. A
+/// claim of a reached, unclaimed target pays it once; one purchase per offer. Past its last day
+/// it is over.
 /// </summary>
-public sealed class SevenDayReplies : IReplySet
+public sealed class SevenDayReplies : IReplySet, IDayTurn
 {
-    public const int CurrentDay = 2;
+    /// <summary>The event's day when the server starts.</summary>
+    public const int StartDay = 2;
     public const int FinishDay = 7;
     public const int ClaimableTarget = 11;
     public const int OfferPrice = 60;
@@ -20,23 +23,36 @@ public sealed class SevenDayReplies : IReplySet
         Target(12, day: 1, tab: 1, achieved: false, "Clear stage 3", 60),
         Target(13, day: 1, tab: 2, achieved: false, "Raise a companion", 80),
         Target(21, day: 2, tab: 1, achieved: true, "Sign in again", 40),
+        Target(31, day: 3, tab: 1, achieved: true, "Sign in on the third day", 50),
     ];
+
+    private ServerClock? clock;
+
+    /// <summary>The event's day by the server's clock.</summary>
+    public int CurrentDay => StartDay + (clock?.DaysRun ?? 1) - 1;
 
     private readonly List<SevenDaysStoreItemProto> offers =
         [.. Enumerable.Range(1, FinishDay).Select(day => new SevenDaysStoreItemProto { id = 100 + day, day = day, title = "Day " + day, item = Item(GoldType, 50_000), maxNum = 1000, price = OfferPrice })];
 
     public void Register(ReplyRegistry replies)
     {
+        clock = replies.Clock;
         // The store is asked for first; the event's day comes with it, before the target list.
         replies.On(ProtoMsgDefine.C2S_SEVENDAYSSTORE_GET_INFO, _ =>
         [
-            ReplyRegistry.Frame(ProtoMsgDefine.S2C_SEVENDAYSTARGET_DAY, new SevenDaysTargetDayProto { day = CurrentDay, finishDay = FinishDay, rewardDay = FinishDay }),
+            DayFrame(),
             ReplyRegistry.Frame(ProtoMsgDefine.S2C_SEVENDAYSSTORE_GET_INFO, StoreInfo()),
         ]);
         replies.On(ProtoMsgDefine.C2S_SEVENDAYSTARGET_GET_INFO, _ => [ReplyRegistry.Frame(ProtoMsgDefine.S2C_SEVENDAYSTARGET_GET_INFO, TargetInfo())]);
         replies.On(ProtoMsgDefine.C2S_SEVENDAYSTARGET_GET_REWARD, frame => Claim(replies.Player, Read<IntValueProto>(frame)));
         replies.On(ProtoMsgDefine.C2S_SEVENDAYSSTORE_BUY, frame => Buy(replies.Player, Read<SevenDaysStoreBuyRequestProto>(frame)));
     }
+
+    /// <summary>The new day goes to the client at once: its button and open panel follow it.</summary>
+    public IEnumerable<PeerFrame> NewDay(EnterGameCharProto player, int day) => [DayFrame()];
+
+    private PeerFrame DayFrame() =>
+        ReplyRegistry.Frame(ProtoMsgDefine.S2C_SEVENDAYSTARGET_DAY, new SevenDaysTargetDayProto { day = CurrentDay, finishDay = FinishDay, rewardDay = FinishDay });
 
     private SevenDaysStoreInfoProto StoreInfo()
     {

@@ -30,14 +30,15 @@ public sealed class SignInReplies : IReplySet
                 card.detail.Add(entry);
             }
         }
-        replies.On(ProtoMsgDefine.C2S_CONTSIGN_SIGN, frame => Sign(replies.Player, Read<IntValueProto>(frame)));
+        replies.On(ProtoMsgDefine.C2S_CONTSIGN_SIGN, frame => Sign(replies.Player, Read<IntValueProto>(frame), replies.Clock.Day));
     }
 
-    private static List<PeerFrame> Sign(EnterGameCharProto player, IntValueProto? request)
+    /// <summary>A claim on the server's day <paramref name="today"/>.</summary>
+    private static List<PeerFrame> Sign(EnterGameCharProto player, IntValueProto? request, int today)
     {
         ContSignProto card = player.contSign!;
         ContSignDetailProto? day = card.detail.Find(d => d.day == request?.value);
-        bool signsNextDay = day is { isGotten: 0 } && day.day == card.signNum + 1 && card.lastSignDay < Today;
+        bool signsNextDay = day is { isGotten: 0 } && day.day == card.signNum + 1 && card.lastSignDay < today;
         bool takesVipDouble = day is { isGotten: 1, viplevel: > 0 } && player.viplevel >= day.viplevel;
         if (request == null || day == null || !(signsNextDay || takesVipDouble))
         {
@@ -47,7 +48,7 @@ public sealed class SignInReplies : IReplySet
         {
             day.isGotten = 1;
             card.signNum += 1;
-            card.lastSignDay = Today;
+            card.lastSignDay = today;
         }
         else
         {

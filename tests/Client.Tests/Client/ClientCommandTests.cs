@@ -26,6 +26,32 @@ public sealed class ClientCommandTests
     }
 
     [Theory]
+    [InlineData("advance 24", ClientCommandKind.Advance, "", "", 24 * 3600)]
+    [InlineData("advance 0.5", ClientCommandKind.Advance, "", "", 1800)]
+    [InlineData("drag UIMain/A/Fetter1 UIMain/A/Fetter2", ClientCommandKind.Drag, "UIMain/A/Fetter1", "UIMain/A/Fetter2", 0)]
+    [InlineData("drag 3  7", ClientCommandKind.Drag, "3", "7", 0)]
+    public void Parse_ReadsAdvanceAndDrag(string line, ClientCommandKind kind, string target, string text, double seconds)
+    {
+        Assert.Equal(new ClientCommand(kind, target, text, seconds), ClientCommand.Parse(line, out var error));
+        Assert.Null(error);
+    }
+
+    [Theory]
+    [InlineData("advance")]
+    [InlineData("advance 0")]
+    [InlineData("advance -3")]
+    [InlineData("advance 9000")]
+    [InlineData("advance soon")]
+    [InlineData("drag")]
+    [InlineData("drag UIMain/A")]
+    [InlineData("drag UIMain/A UIMain/B UIMain/C")]
+    public void Parse_RefusesBadAdvanceAndDrag(string line)
+    {
+        Assert.Null(ClientCommand.Parse(line, out var error));
+        Assert.NotNull(error);
+    }
+
+    [Theory]
     [InlineData("--speed", "0")]
     [InlineData("--speed", "101")]
     [InlineData("--speed", "fast")]

@@ -20,6 +20,7 @@ public sealed class StartupSettingsTests : StaticStateTest
     [InlineData("MORVIK_AES_KEY", "short")]
     [InlineData("MORVIK_VISITOR_SUFFIX", "ABCDEFGHIJKLMNOPQRSTUVWXY")]
     [InlineData("MORVIK_FORM_SIGN_KEY", "x")]
+    [InlineData("MORVIK_LOCAL_PLAYER", "expert")]
     public void BadValue_GivesOneLineNamingItsVariable(string variable, string value)
     {
         var problems = StartupSettings.CheckAndUse(Variables((StartupSettings.DataFolderVariable, folder.Path), (variable, value)));
@@ -46,6 +47,7 @@ public sealed class StartupSettingsTests : StaticStateTest
             (StartupSettings.DataFolderVariable, folder.Path),
             ("MORVIK_LOGIN_HOST", "login.example"),
             ("MORVIK_DIGEST_MULTIPLIER", " 31 "),
+            ("MORVIK_LOCAL_PLAYER", " Veteran "),
             ("MORVIK_AES_KEY", "")));
 
         Assert.Empty(problems);

@@ -66,6 +66,18 @@ internal sealed class ReplyProbe : IDisposable
         .Select(Body<VariableValueProto>)
         .ToDictionary(change => change.id, change => change.value);
 
+    /// <summary>The frames the server pushed on its own, up to and with the first of <paramref name="lastID"/>.</summary>
+    public List<PeerFrame> PushedUntil(int lastID)
+    {
+        var frames = new List<PeerFrame>();
+        do
+        {
+            frames.Add(ReadFrame());
+        }
+        while (frames[^1].Id != lastID);
+        return frames;
+    }
+
     private PeerFrame ReadFrame()
     {
         var header = new byte[6];

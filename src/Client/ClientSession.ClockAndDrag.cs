@@ -1,0 +1,50 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.UI;
+
+namespace HeadlessClient;
+
+// The clock and drag commands of the session.
+public sealed partial class ClientSession
+{
+    /// <summary>Moves the local server's clock on by a number of hours and returns the days turned; null when no local server runs.</summary>
+    public Func<double, int>? AdvanceServerClock { get; init; }
+
+    /// <summary>
+    /// Moves the local server's clock on; the server sends the client its new time and the
+    /// midnight resets of each day turned, which the next frames take in.
+    /// </summary>
+    private void Advance(ClientCommand command)
+    {
+        if (AdvanceServerClock is not { } advance)
+        {
+            Fail("advance: only the local server's clock can be moved (MORVIK_LOGIN_HOST is set)");
+            return;
+        }
+        double hours = command.Seconds / 3600;
+        int days = advance(hours);
+        output.WriteLine($"* clock +{hours.ToString(CultureInfo.InvariantCulture)} h, {days.ToString(CultureInfo.InvariantCulture)} day(s) turned");
+    }
+
+    /// <summary>
+    /// Drags the first item onto the second as a finger does: down on the first, a move past the
+    /// click threshold toward the second (drag start), over the second (drag over), up there (drag end).
+    /// </summary>
+    private void DragOnto(ClientCommand command)
+    {
+        string fromPath = Resolve(command.Target);
+        string toPath = Resolve(command.Text);
+        var from = UIDriver.Find(fromPath);
+        var to = UIDriver.Find(toPath);
+        if (to is null)
+        {
+            Fail(command.Text.All(char.IsAsciiDigit)
+                ? $"drag: no item numbered {command.Text} on the screen"
+                : $"drag: nothing at {command.Text}");
+            return;
+        }
+        Vector3 way = from is null ? Vector3.UnitX : to.Transform.Position - from.Transform.Position;
+        var result = UITouch.DragOnto(from, to, new Vector2(way.X, way.Y));
+        Report(command, result);
+    }
+}

@@ -1,0 +1,52 @@
+using System.Globalization;
+using Peers;
+
+namespace HeadlessClient;
+
+/// <summary>
+/// The commands that move the local server's clock ("advance HOURS") and drag one item onto
+/// another ("drag FROM TO"), read from a line's verb and the rest.
+/// </summary>
+public static class ClockAndDragCommands
+{
+    /// <summary>The most hours one advance may move the clock.</summary>
+    public const double MaxAdvanceHours = ServerClock.MaxAdvanceHours;
+
+    /// <summary>
+    /// True when <paramref name="verb"/> is one of these commands: <paramref name="command"/> is
+    /// the command, or null with the reason in <paramref name="error"/>.
+    /// </summary>
+    public static bool TryParse(string verb, string rest, out ClientCommand? command, out string? error)
+    {
+        command = null;
+        error = null;
+        switch (verb)
+        {
+            case "advance":
+                if (double.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out var hours) && hours > 0 && hours <= MaxAdvanceHours)
+                {
+                    command = new ClientCommand(ClientCommandKind.Advance, Seconds: hours * 3600);
+                }
+                else
+                {
+                    error = "advance needs a number of hours above 0 and at most " + MaxAdvanceHours.ToString(CultureInfo.InvariantCulture);
+                }
+                return true;
+            case "drag":
+                {
+                    var parts = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+                    if (parts.Length == 2)
+                    {
+                        command = new ClientCommand(ClientCommandKind.Drag, parts[0], parts[1]);
+                    }
+                    else
+                    {
+                        error = "drag needs the number or path of what to drag and of where to drop it";
+                    }
+                    return true;
+                }
+            default:
+                return false;
+        }
+    }
+}

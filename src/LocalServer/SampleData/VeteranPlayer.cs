@@ -1,0 +1,82 @@
+using morvik;
+using Peers;
+
+namespace SampleData;
+
+/// <summary>
+/// The local server's second player (<c>MORVIK_LOCAL_PLAYER=veteran</c>): the new player after a
+/// long time of play, so every gated screen opens. Past level 100 with two reborns, three rules
+/// raised and the first realm, talent points to spend, enough peak points for the trial boss,
+/// hard mode open, master of its own guild whose first boss is slain and whose second is open,
+/// and its first charge made but its reward not yet taken.
+/// </summary>
+public static class VeteranPlayer
+{
+    public const string Name = "Veteran";
+    public const int Level = 150;
+    public const int Reborns = 2;
+    public const int TalentPoints = 30;
+    public const int RuleLevel = 2;
+    public const int Realm = 1;
+    public const int PeakPoints = 1250;
+    public const int GuildID = 700;
+    public const string GuildName = "Veterans";
+    public const int Diamonds = 20_000;
+    public const double Gold = 5_000_000;
+
+    /// <summary>Hard mode (function 58), which opens with the reborns.</summary>
+    public static readonly int[] MoreFunctions = [58];
+
+    /// <summary>Turns the registry's player, and the reply sets' own state of it, into the veteran.</summary>
+    public static void Apply(ReplyRegistry replies)
+    {
+        ArgumentNullException.ThrowIfNull(replies);
+        EnterGameCharProto player = replies.Player;
+        lock (player)
+        {
+            player.name = Name;
+            (player.lv, player.exp, player.reborns) = (Level, 0, Reborns);
+            player.diamond = Diamonds;
+            player.gold = Gold;
+            player.stamina = 200;
+            foreach (TalentSystemProto page in player.talentSkillSystem)
+            {
+                (page.remainTalent, page.totalTalent) = (TalentPoints, TalentPoints);
+            }
+            player.rules = new RulesProto { realmLevel = Realm };
+            for (int rule = 1; rule <= 3; rule++)
+            {
+                player.rules.detail.Add(new RulesIdProto { rule = rule, level = RuleLevel, status = 1 });
+            }
+            // The first charge is made; its reward waits on the first-charge screen.
+            (player.getVipFirst, player.getVipFirstReward) = (true, false);
+            player.vipexp = Math.Max(player.vipexp, 5000);
+            MasterOwnGuild(player);
+        }
+        replies.SetOf<PeakArenaReplies>().Points = PeakPoints;
+        replies.MoreOpenFunctions.AddRange(MoreFunctions);
+    }
+
+    /// <summary>Its own guild: the veteran is master among three members; the first boss is slain with its boxes waiting, the second open.</summary>
+    private static void MasterOwnGuild(EnterGameCharProto player)
+    {
+        GuildHall hall = GuildHall.Of(player);
+        var guild = new LocalGuild { ID = GuildID, Name = GuildName, Level = 3, Icon = 1, Exp = 3000, Recruitment = "Old hands", Notice = "Slay the bosses together" };
+        guild.Members.Add(new UnionMemberProto { id = player.cid, type = 0, name = player.name ?? "", lv = player.lv, isMale = player.isMale });
+        guild.Members.AddRange([LocalGuild.Member(GuildHall.Player(3101), 1), LocalGuild.Member(GuildHall.Player(3102), 2)]);
+        guild.Bosses.AddRange([
+            new GuildBossInfoProto { instId = 21, bossId = 1, status = 4, needGuildLevel = 1, requiredPoints = SampleTables.GuildBossPoints, points = SampleTables.GuildBossPoints, hasReward = true },
+            new GuildBossInfoProto { instId = 22, bossId = 2, status = 1, needGuildLevel = 2, requiredPoints = SampleTables.GuildBossPoints },
+            new GuildBossInfoProto { instId = 23, bossId = 3, status = 1, needGuildLevel = 3, requiredPoints = SampleTables.GuildBossPoints },
+        ]);
+        guild.BossBoxes.AddRange(Enumerable.Range(1, SampleTables.GuildBossBoxes).Select(id => new GuildBossRewardBoxProto
+        {
+            id = id, item = new ItemProto { id = SampleTables.CrystalRewardType, type = SampleTables.CrystalRewardType, num = SampleTables.GuildBossBoxDiamonds },
+            gotPlayerName = "",
+        }));
+        hall.Guilds.Add(guild);
+        UnionInfoProto union = player.unionInfo ??= new UnionInfoProto();
+        union.unionId = guild.ID;
+        union.unionApplyId.Clear();
+    }
+}

@@ -1,0 +1,38 @@
+using Peers;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The days sample: the day's task and sign-in taken, the clock moved on a day, and the midnight's resets seen on the screens.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class DaysSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-days-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void DaysSample_ClaimsTheTaskAgain_SignsTheNextDay_AndOpensTheEventsNextDay()
+    {
+        (int code, string output, string errors) = SampleScripts.Run(folder, "days.txt", speed: 20);
+
+        Assert.True(code == 0, output + errors);
+        int task = DailyTaskReplies.LoginTaskDiamonds;
+        int start = SampleEquipment.Diamonds;
+        int afterFirstDay = start + task + SignInReplies.DiamondsOf(1);
+        Assert.Contains("* clock +24 h, 1 day(s) turned", output, StringComparison.Ordinal);
+        // The same task pays again after the midnight, and the second sign-in day pays its own.
+        Assert.Contains($"* diamond {afterFirstDay + task} (+{task})", output, StringComparison.Ordinal);
+        Assert.Contains($"* diamond {afterFirstDay + task + SignInReplies.DiamondsOf(2)} (+{SignInReplies.DiamondsOf(2)})", output, StringComparison.Ordinal);
+        Assert.Equal(2, GameData.Instance.playerInfo.ContSign!.signNum);
+        // The event's third day is open: its target shows with its claim.
+        Assert.Equal(SevenDayReplies.StartDay + 1, GameData.Instance.sevenDayTargetRecentDay);
+        string last = output[output.LastIndexOf("== ", StringComparison.Ordinal)..];
+        Assert.Contains("SevenDayTargetPanel/Targets/List/Rows/Target0/ClaimBtn", last, StringComparison.Ordinal);
+        Assert.DoesNotContain("SevenDayTargetPanel/Days/Day3/NotOpen", last, StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,56 @@
+using Peers;
+using SampleData;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The veteran sample: the second local player reaches the screens the new player cannot.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class VeteranSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-veteran-").FullName;
+
+    public override void Dispose()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void VeteranSample_ClaimsTheFirstCharge_AndOpensTalents_TheTrialBoss_TheSlainGuildBoss_AndHardMode()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
+
+        (int code, string output, string errors) = SampleScripts.Run(folder, "veteran.txt", speed: 20);
+
+        Assert.True(code == 0, output + errors);
+        C_PlayerInfo player = GameData.Instance.playerInfo;
+        Assert.Equal((VeteranPlayer.Name, VeteranPlayer.Level, VeteranPlayer.Reborns), (player.Name, player.Lv, player.rebornTimes));
+        // The first charge's reward is paid once and marked taken.
+        int diamonds = VeteranPlayer.Diamonds + FirstChargeReplies.DiamondsGiven;
+        Assert.Contains($"diamond {diamonds} (+{FirstChargeReplies.DiamondsGiven})", output, StringComparison.Ordinal);
+        Assert.True(player.VIPFirstHasClaimed);
+        Assert.Contains($"[2] {VeteranPlayer.TalentPoints}  <UIMain/Screens/TalentPanel/TalentPtBtn>", output, StringComparison.Ordinal);
+        Assert.Contains("<UIMain/Screens/PeakArenaPanel/Trial/ChallengeBtn>", output, StringComparison.Ordinal);
+        Assert.Contains("<UIMain/Screens/GuildPanel/InGuild/Boss/Main/Bosses/Rows/Boss0/Today/Chest/ChestBtn>", output, StringComparison.Ordinal);
+        Assert.Equal(SampleTables.GuildBossSlainGold, player.unionInfo!.unionGold);
+        // In hard mode the stage selection offers the way back to normal mode.
+        Assert.True(UIMain.Instance!.theLevelSelectPanel!.IsInDMode);
+        Assert.Contains("<UIMain/Screens/LevelSelectPanel/NormalBtn>", output[output.LastIndexOf("== ", StringComparison.Ordinal)..], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void NewPlayer_FindsHardModeLocked()
+    {
+        string script = Path.Combine(folder, "hard-mode.txt");
+        File.WriteAllLines(script, File.ReadAllLines(SampleScripts.Find("veteran.txt")).TakeWhile(line => !line.StartsWith("show", StringComparison.Ordinal))
+            .Concat(["tap UIMain/NavBar/StagesBtn", "waitfor UIMain/Screens/LevelSelectPanel/DModeBtn", "tap UIMain/Screens/LevelSelectPanel/DModeBtn", "wait 1", "show"]));
+
+        (int code, string output, string errors) = SampleScripts.Run(folder, script, speed: 20);
+
+        Assert.True(code == 0, output + errors);
+        Assert.False(UIMain.Instance!.theLevelSelectPanel!.IsInDMode);
+        Assert.Equal(0, GameData.Instance.playerInfo.rebornTimes);
+    }
+}
