@@ -56,7 +56,7 @@ public sealed class ActivityHubReplies : IReplySet
     {
         ActivityExchangeItemProto? offer = exchangeOffers.Find(o => o.id == request?.activityId);
         if (request == null || offer == null || request.times < 1 || offer.currentNum + request.times > offer.maxNum
-            || offer.provide.Any(cost => !Holds(player, new ActivityItemProto { type = cost.type, dNum = cost.dNum * request.times })))
+            || offer.provide.Any(cost => !Holds(player, RewardLines.Activity(cost.type, cost.id, cost.dNum * request.times))))
         {
             return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_ACTIVITY_EXCHANGE_EXCHANGE, new ActivityExchangeExchangeResultProto { result = request == null ? Malformed : Refused })];
         }

@@ -32,7 +32,7 @@ public static class CommerceLedger
         }
     }
 
-    public static RewardItemProto Line(int type, int num) => new() { type = type, id = type, num = num, dNum = num };
+    public static RewardItemProto Line(int type, int num) => RewardLines.Reward(type, type, num);
 
     public static RewardProto Reward(params RewardItemProto[] lines)
     {
@@ -41,7 +41,7 @@ public static class CommerceLedger
         return reward;
     }
 
-    public static ActivityItemProto Item(int type, int num) => new() { type = type, id = type, num = num, dNum = num };
+    public static ActivityItemProto Item(int type, int num) => RewardLines.Activity(type, type, num);
 
     /// <summary>Adds the reward's diamonds and gold to the player; the pushes of the new totals.</summary>
     public static List<PeerFrame> Grant(EnterGameCharProto player, RewardProto reward)

@@ -69,11 +69,11 @@ public sealed class FundReplies : IReplySet
                     {
                         claimed.Add((type, rung, part));
                         int amount = part == 1 ? FreeDiamonds : FundDiamonds;
-                        reward.items.Add(new RewardItemProto { type = (int)REWARD_ITEM_TYPE.Crystal, num = amount, dNum = amount });
+                        reward.items.Add(RewardLines.Reward((int)REWARD_ITEM_TYPE.Crystal, 0, amount));
                         PlayerLedger.Grant(player, (int)REWARD_ITEM_TYPE.Crystal, 0, amount, pushes);
                         if (part == 2)
                         {
-                            reward.items.Add(new RewardItemProto { type = (int)REWARD_ITEM_TYPE.RefreshStone, id = StoneID, num = 1, dNum = 1 });
+                            reward.items.Add(RewardLines.Reward((int)REWARD_ITEM_TYPE.RefreshStone, StoneID, 1));
                             PlayerLedger.Grant(player, (int)REWARD_ITEM_TYPE.RefreshStone, StoneID, 1, pushes);
                         }
                     }
@@ -96,12 +96,12 @@ public sealed class FundReplies : IReplySet
         return open && player.lv >= RungLevels[rung] ? 1 : 0;
     }
 
-    private static RewardProto Diamonds(int amount) => new() { items = { new RewardItemProto { type = (int)REWARD_ITEM_TYPE.Crystal, num = amount, dNum = amount } } };
+    private static RewardProto Diamonds(int amount) => new() { items = { RewardLines.Reward((int)REWARD_ITEM_TYPE.Crystal, 0, amount) } };
 
     private static RewardProto Reward(int diamonds, int stoneID)
     {
         RewardProto reward = Diamonds(diamonds);
-        reward.items.Add(new RewardItemProto { type = (int)REWARD_ITEM_TYPE.RefreshStone, id = stoneID, num = 1, dNum = 1 });
+        reward.items.Add(RewardLines.Reward((int)REWARD_ITEM_TYPE.RefreshStone, stoneID, 1));
         return reward;
     }
 }

@@ -182,7 +182,7 @@ public sealed class GiftPackReplies : IReplySet
         }
         if (pack.Stones > 0)
         {
-            reward.items.Add(new RewardItemProto { type = (int)REWARD_ITEM_TYPE.RefreshStone, id = StoneID, num = pack.Stones, dNum = pack.Stones });
+            reward.items.Add(RewardLines.Reward((int)REWARD_ITEM_TYPE.RefreshStone, StoneID, pack.Stones));
         }
         return reward;
     }

@@ -79,7 +79,7 @@ public sealed class GoblinReplies : IReplySet
             if (drops > 0)
             {
                 frames.Add(PlayerWallet.Change(player, SampleTables.GoblinQuickItem, drops, 5));
-                reply.reward.items.Add(new RewardItemProto { type = 5, id = SampleTables.GoblinQuickItem, num = drops, dNum = drops });
+                reply.reward.items.Add(RewardLines.Reward(5, SampleTables.GoblinQuickItem, drops));
             }
         }
         frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_END_GBL, reply));
@@ -99,7 +99,7 @@ public sealed class GoblinReplies : IReplySet
             reply.goldsReward = SampleTables.GoblinQuickGold;
             frames.Add(PlayerWallet.Gold(player, SampleTables.GoblinQuickGold));
             frames.Add(PlayerWallet.Change(player, SampleTables.GoblinQuickItem, 1, 5));
-            reply.reward.items.Add(new RewardItemProto { type = 5, id = SampleTables.GoblinQuickItem, num = 1, dNum = 1 });
+            reply.reward.items.Add(RewardLines.Reward(5, SampleTables.GoblinQuickItem, 1));
         }
         frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_GBL_FAST, reply));
         return frames;

@@ -181,7 +181,7 @@ public sealed class GuildBossReplies : IReplySet
                     rank = ++rank, playerId = id, playerName = member?.name ?? "", playerLevel = member?.lv ?? 0, isMale = member?.isMale ?? true,
                     damage = damage, damageBig = damage.ToString("R", CultureInfo.InvariantCulture), item = new RewardProto(),
                 };
-                line.item.items.Add(new RewardItemProto { type = SampleTables.GuildGoldItem, id = SampleTables.GuildGoldItem, num = SampleTables.GuildBossFightGold });
+                line.item.items.Add(RewardLines.Reward(SampleTables.GuildGoldItem, SampleTables.GuildGoldItem, SampleTables.GuildBossFightGold));
                 list.detail.Add(line);
             }
         }

@@ -218,7 +218,7 @@ public sealed class GuildReplies : IReplySet
             Hall.OpenedBoxes.Add(boxNo);
             int diamonds = SampleTables.AltarBoxDiamonds(boxNo);
             yield return PlayerWallet.Diamonds(Player, diamonds);
-            reply.item.Add(new RewardItemProto { type = SampleTables.CrystalRewardType, id = SampleTables.CrystalRewardType, num = diamonds });
+            reply.item.Add(RewardLines.Reward(SampleTables.CrystalRewardType, SampleTables.CrystalRewardType, diamonds));
         }
         reply.gottenReward.AddRange(Hall.OpenedBoxes);
         yield return ReplyRegistry.Frame(ProtoMsgDefine.S2C_UNION_DONATE_GETREWARD, reply);
@@ -263,7 +263,7 @@ public sealed class GuildReplies : IReplySet
         }
         var reply = new GuildShopBuyResponseProto
         {
-            id = offer.id, type = shopType, reward = new ActivityItemProto { type = goods.type, id = goods.id, num = goods.num, dNum = goods.num },
+            id = offer.id, type = shopType, reward = RewardLines.Activity(goods.type, goods.id, goods.num),
         };
         reply.items.AddRange(Offers(shopType));
         yield return ReplyRegistry.Frame(ProtoMsgDefine.S2C_GUILD_BUYITEM, reply);

@@ -75,7 +75,7 @@ public sealed class MailReplies : IReplySet
             }
             mail.status = 2;
         }
-        opened.rewards.AddRange(paid.Select(item => new ActivityItemProto { type = item.type, id = item.id, num = item.num }));
+        opened.rewards.AddRange(paid.Select(item => RewardLines.Activity(item.type, item.id, RewardLines.Count(item))));
         foreach (PeerFrame frame in Pay(paid))
         {
             yield return frame;
@@ -93,7 +93,7 @@ public sealed class MailReplies : IReplySet
     /// <summary>Diamond lines go into the player's copy and come back as the diamond push.</summary>
     private IEnumerable<PeerFrame> Pay(IEnumerable<RewardItemProto> items)
     {
-        int diamonds = items.Where(item => item.type == SampleTables.CrystalRewardType).Sum(item => item.num);
+        int diamonds = items.Where(item => item.type == SampleTables.CrystalRewardType).Sum(item => (int)RewardLines.Count(item));
         if (diamonds == 0)
         {
             yield break;

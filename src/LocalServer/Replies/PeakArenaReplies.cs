@@ -181,7 +181,7 @@ public sealed class PeakArenaReplies : IReplySet, IPeakArenaStanding
         frames.Add(Grant(offer.TargetType, offer.TargetNum * count, offer.TargetID));
         offer.Done += count;
         reply.times = count;
-        reply.reward.items.Add(new RewardItemProto { type = offer.TargetType, id = offer.TargetID, num = offer.TargetNum * count, dNum = offer.TargetNum * count });
+        reply.reward.items.Add(RewardLines.Reward(offer.TargetType, offer.TargetID, offer.TargetNum * count));
         frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_PA_SHOP_BUY, reply));
         return frames;
     }
@@ -260,7 +260,7 @@ public sealed class PeakArenaReplies : IReplySet, IPeakArenaStanding
     {
         var proto = new ShopInfoProto { id = offer.ID, exchangeNum = offer.Done, totalNum = offer.Total, needGrade = offer.Grade };
         proto.source.AddRange(offer.Costs.Select(cost => CommerceLedger.Item(cost.Type, cost.Num)));
-        proto.target.Add(new ActivityItemProto { type = offer.TargetType, id = offer.TargetID, num = offer.TargetNum, dNum = offer.TargetNum });
+        proto.target.Add(RewardLines.Activity(offer.TargetType, offer.TargetID, offer.TargetNum));
         return proto;
     }
 

@@ -94,7 +94,7 @@ public sealed class PeakBattleReplies : IReplySet
         {
             fightInfo = record, increasePointsNum = pointsChange, curPoints = standing.Points, increaseWarriorGold = gold, curWarriorGold = Player.warriorGold,
         };
-        reply.rewards.Add(new ActivityItemProto { type = WarriorGoldType, id = WarriorGoldType, num = gold, dNum = gold });
+        reply.rewards.Add(RewardLines.Activity(WarriorGoldType, WarriorGoldType, gold));
         frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_PA_CHALLENGETIME_CHANGE, new IntValueProto { value = standing.ChallengesUsed }));
         frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_PA_WARRIORGOLD_CHANGE, new IntValueProto { value = Player.warriorGold }));
         frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_PEAK_ARENA_BATTLE, reply));
@@ -126,7 +126,7 @@ public sealed class PeakBattleReplies : IReplySet
         if (record.winner == 1)
         {
             Player.peakGold += BossPeakGold;
-            reply.rewards.Add(new ActivityItemProto { type = PeakGoldType, id = PeakGoldType, num = BossPeakGold, dNum = BossPeakGold });
+            reply.rewards.Add(RewardLines.Activity(PeakGoldType, PeakGoldType, BossPeakGold));
             frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_ITEM_NUM_CHANGE, new VariableValueProto { id = PeakGoldType, value = Player.peakGold }));
         }
         frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_PA_BOSS_BATTLE, reply));

@@ -117,7 +117,7 @@ public sealed class RankedReplies : IReplySet
         var reward = kind switch
         {
             LadderKind => CommerceLedger.Reward(CommerceLedger.Line((int)REWARD_ITEM_TYPE.DamageLadderToken, a), CommerceLedger.Line((int)REWARD_ITEM_TYPE.Crystal, b)),
-            SkillKind => CommerceLedger.Reward(SkillBattleReplies.RankReward(rank).Select(item => new RewardItemProto { type = item.type, id = item.id, num = item.num, dNum = item.num }).ToArray()),
+            SkillKind => CommerceLedger.Reward(SkillBattleReplies.RankReward(rank).Select(item => RewardLines.Reward(item.type, item.id, item.num)).ToArray()),
             _ => CommerceLedger.Reward(CommerceLedger.Line((int)REWARD_ITEM_TYPE.TalentPt, a), CommerceLedger.Line((int)REWARD_ITEM_TYPE.GiftBox, b)),
         };
         return new RankListResponseDetailProto

@@ -1,4 +1,5 @@
 using morvik;
+using Peers;
 
 namespace SampleData;
 
@@ -26,7 +27,7 @@ public static partial class SampleTables
     private static RewardProto Reward(int type, int num)
     {
         var reward = new RewardProto();
-        reward.items.Add(new RewardItemProto { type = type, id = type, num = num });
+        reward.items.Add(RewardLines.Reward(type, type, num));
         return reward;
     }
 }

@@ -46,9 +46,11 @@ public static partial class SampleTables
 
     private static void AddTexts(Dictionary<string, byte[]> tables)
     {
-        Put(tables, "ScriptConfig", Enum.GetValues<LSInfo>().Select(key => new m.ScriptConfig { ID = (int)key, Description = key.ToString() }));
+        Put(tables, "ScriptConfig", SampleTexts.All().Select(text => new m.ScriptConfig { ID = (int)text.Key, Description = text.Value }));
+        // The number texts append unit row digits / 3 - 1 to a quotient in thousands (123,456 shows
+        // 123.5 and row 1), so row 1 is the thousands.
         string[] units = ["K", "M", "B", "T", "aa", "bb", "cc"];
-        Put(tables, "GStringUnitConfig", units.Select((unit, i) => new m.GStringUnitConfig { HalmID = i, UnitNameString = unit }));
+        Put(tables, "GStringUnitConfig", units.Select((unit, i) => new m.GStringUnitConfig { HalmID = i + 1, UnitNameString = unit }));
         Put(tables, "ErrorCodeConfig", new[]
         {
             new m.ErrorCodeConfig { ErrorCode = 1, Description = "参数错误" },

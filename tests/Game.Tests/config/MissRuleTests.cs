@@ -13,7 +13,7 @@ public sealed class MissRuleTests : StaticStateTest
         { "GetLS", () => LSCManager.GetLS((LSInfo)5000), "GetLS failed ID = 5000", r => (string)r == "未找到语言替换文本" },
         { "GetStringUnitNameConfig", () => GStringUnitConfigManager.GetStringUnitNameConfig(99), null, r => r is GStringUnitConfigManager.GStringUnitConfig { GStringUnitID: -1, GStringUnitString: "Quiven" } },
         { "GetErrorCode", () => ErrorCodeConfigManager.GetErrorCode(901), "GetErrorCodeConfig failed errorCode = 901", r => (string)r == "ErrorCode901" },
-        { "GetTips", () => TipsConfigManager.GetTips(42), null, r => r is TipsConfigManager.TipsConfig { ID: 0, functionVersionNeeded: 0, tipsString: "小技巧_你知道吗Loading界面上会出现小技巧" } },
+        { "GetTips", () => TipsConfigManager.GetTips(42), null, r => r is TipsConfigManager.TipsConfig { ID: 0, functionVersionNeeded: 0, tipsString: "小技巧：你知道吗？Loading界面上会出现小技巧" } },
         {
             "GetBigStageConfig", () => StageConfigManager.GetBigStageConfig(77), "GetBigStageConfig failed ID = 77",
             r => r is StageConfigManager.BigStageConfig { ID: -1, name: "", difficulty: 0 } big && big.containingSmallStageList.SequenceEqual([1])

@@ -21,11 +21,11 @@ public sealed class CreateCharTests : ShellTest
     }
 
     [Theory]
-    [InlineData("a", "提示", "玩家名长度限制在3_7")]
-    [InlineData("abcdefghi", "提示", "玩家名长度限制在3_7")]
-    [InlineData("abcdefg\U0001F600", "提示", "玩家名长度限制在3_7")]
+    [InlineData("a", "提示", "玩家名长度限制在3-7个字")]
+    [InlineData("abcdefghi", "提示", "玩家名长度限制在3-7个字")]
+    [InlineData("abcdefg\U0001F600", "提示", "玩家名长度限制在3-7个字")]
     [InlineData("a\U0001F600", "错误", "输入信息中包含无法识别内容请重新输入")]
-    [InlineData("badword", "错误", "您的名字存在敏感字_请重新输入")]
+    [InlineData("badword", "错误", "您的名字存在敏感字，请重新输入")]
     public void RefusedName_ShowsItsBox_AndSendsNothing(string name, string title, string content)
     {
         start.ReceiveCreateChar(name, true);

@@ -76,7 +76,7 @@ public sealed class EnterStateTests : ShellTest
 
     [Theory]
     [InlineData(-4, "帐号或密码错误")]
-    [InlineData(-3, "该用户被封停_请联系客服")]
+    [InlineData(-3, "该用户被封停，请联系客服")]
     [InlineData(-7, "登录失败")]
     [InlineData(5, "登录失败")]
     public void RefusedLogin_ShowsItsTextOnTheStartScreen_AndKeepsThePlayerThere(int errorID, string text)

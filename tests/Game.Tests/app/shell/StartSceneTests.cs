@@ -63,7 +63,7 @@ public sealed class StartSceneTests : ShellTest
 
         string screen = ScreenReader.Read().ToString();
         Assert.Contains("Birch", screen, StringComparison.Ordinal);
-        Assert.Contains("帐号输入_注册", screen, StringComparison.Ordinal);
+        Assert.Contains("帐号输入/注册", screen, StringComparison.Ordinal);
         Assert.Equal(UIStart.UIState.LoginState, start.mUIState);
         Assert.Equal("Label2", start.loginPartPanel!.ServerState!.SpriteName);
     }

@@ -37,7 +37,7 @@ public sealed class ActivityPagesTests : StaticStateTest
 
         if (refusal is { } text)
         {
-            Assert.Equal(text.ToString(), f.MessageText);
+            Assert.Equal(LSCManager.GetLS(text), f.MessageText);
             Assert.Empty(f.Sent());
         }
         else

@@ -32,7 +32,7 @@ public sealed class TradePagesTests : StaticStateTest
 
         Assert.Equal([2, 3, 1], Rows(page).Select(r => r.itemCache!.id));
         Assert.Equal("[ffd995]剩余: [-]4/5", Rows(page)[0].progressLabel!.Text);
-        Assert.Equal("Swap text\n活动时间_永久", page.thePropRoot!.theDescriptionLabel!.Text);
+        Assert.Equal("Swap text\n活动时间：永久", page.thePropRoot!.theDescriptionLabel!.Text);
         Assert.Equal("Swap", page.titleLabel!.Text);
     }
 

@@ -71,7 +71,7 @@ public sealed class FriendPanelTests : DispatchTest
         RequestsTab();
 
         f.TapOnScreen(Panel + "List/Rows/parent/0/AcceptBtn");
-        Assert.Equal(LSInfo.好友数量已达上线_不能添加.ToString(), Message());
+        Assert.Equal(LSCManager.GetLS(LSInfo.好友数量已达上线_不能添加), Message());
 
         f.TapOnScreen(Panel + "Tabs/item3");
         panel.ApplyInput!.Value = "Someone";
@@ -94,7 +94,7 @@ public sealed class FriendPanelTests : DispatchTest
         Assert.Equal(sends ? requests : 0, sent.Count);
         if (!sends)
         {
-            Assert.Equal(LSInfo.好友剩余名额不足_请逐一添加.ToString(), Message());
+            Assert.Equal(LSCManager.GetLS(LSInfo.好友剩余名额不足_请逐一添加), Message());
         }
     }
 
@@ -112,7 +112,7 @@ public sealed class FriendPanelTests : DispatchTest
         }
         f.Host.RunFrame();
 
-        Assert.Equal(LSInfo._个请求处理失败.ToString(), Message());
+        Assert.Equal(TextFormat.Format(LSCManager.GetLS(LSInfo._个请求处理失败), 2), Message());
         Assert.Equal([102, 104], panel.ItemsList.Select(item => item.ID));
         Assert.Equal([150f, 4f], panel.ItemsList.Select(item => item.Go!.Transform.LocalPosition.Y));
         Assert.Equal("2", panel.mApplyListEndItem!.ApplyNum!.Text);
@@ -147,7 +147,7 @@ public sealed class FriendPanelTests : DispatchTest
 
     [Theory]
     [InlineData(23, "离线")]
-    [InlineData(49, "离线_天")]
+    [InlineData(49, "离线2天")]
     public void OfflineLine_CountsWholeDays(int hoursAway, string key)
     {
         var player = new C_BriefPlayer { leaveTime = 0 };

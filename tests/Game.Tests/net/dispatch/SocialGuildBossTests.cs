@@ -11,8 +11,8 @@ public sealed class SocialGuildBossTests : SocialDispatchTest
     private static List<AttributeChangeSingleLine> Floating => [.. AttributeChangeManager.attributeChangeSingleLineQueue];
 
     [Theory]
-    [InlineData(true, new[] { "暴击", "获得捐献进度_", "获得公会经验_" })]
-    [InlineData(false, new[] { "获得捐献进度_", "获得公会经验_" })]
+    [InlineData(true, new[] { "暴击", "获得捐献进度10", "获得公会经验50" })]
+    [InlineData(false, new[] { "获得捐献进度10", "获得公会经验50" })]
     public void Donation_FloatsTheTextsThenTheContribution(bool critical, string[] texts)
     {
         Drain(Received(ProtoMsgDefine.S2C_UNION_DONATE, new UnionDonateResponseProto { isCrit = critical, gottenProcess = 10, gottenExp = 50, gottenGold = 30 }));

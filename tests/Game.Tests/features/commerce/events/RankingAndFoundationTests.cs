@@ -44,7 +44,7 @@ public sealed class RankingAndFoundationTests : StaticStateTest
     {
         using var f = new HubFixture();
         GeneralRankingActivity page = Ranking(f, "start", 1);
-        Assert.Equal("Rank text\n活动时间_0____1_", page.descriptionLabel!.Text);
+        Assert.Equal("Rank text\n活动时间：start至end", page.descriptionLabel!.Text);
 
         page.OnOpenRankPopUpBtnClicked();
 

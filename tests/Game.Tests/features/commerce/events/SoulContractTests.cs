@@ -66,7 +66,7 @@ public sealed class SoulContractTests : StaticStateTest
         SoulContractActivity page = Contract(f, null, 1, 2, Partner(1, true, offlineFor: 30 * 3_600_000L), Partner(2, false), Partner(3, true, offlineFor: 10 * 3_600_000L), Partner(4, true, online: true));
 
         Assert.Equal("3", page.mySlaveNumLabel!.Text);
-        Assert.Equal(["离线_天", "离线", "在线"], page.theSlavePropRoot!.customPropList.Select(row => row.GetComponent<SoulContractSlaveProp>()!.onlineStateLabel!.Text));
+        Assert.Equal(["离线1天", "离线", "在线"], page.theSlavePropRoot!.customPropList.Select(row => row.GetComponent<SoulContractSlaveProp>()!.onlineStateLabel!.Text));
         Assert.True(page.samOnApproveBtn!.GameObject.ActiveSelf);
     }
 

@@ -35,7 +35,7 @@ public sealed class ThresholdPagesTests : StaticStateTest
         Assert.Equal(["claim", "short", "claimed"], rows.Select(State));
         Assert.Equal(("spend 1000", "620/1000"), (rows[1].consumeLabel!.Text, rows[1].progressLabel!.Text));
         TimeLimitConsumeActivityPanel page = f.Hub.theTimeLimitConsumeActivityPanel!;
-        Assert.Equal(("Spend", "Spend text\n活动时间_永久"), (page.titleLabel!.Text, page.thePropRoot!.theDescriptionLabel!.Text));
+        Assert.Equal(("Spend", "Spend text\n活动时间：永久"), (page.titleLabel!.Text, page.thePropRoot!.theDescriptionLabel!.Text));
     }
 
     [Theory]

@@ -111,8 +111,8 @@ public sealed class PreachingPanelTests : StaticStateTest
 
     [Theory]
     [InlineData(0, 0, false, "\n")]
-    [InlineData(10, 0, false, "[00FF00]事件加成信仰产量_\n")]
-    [InlineData(-5, 20, false, "[00FF00]事件加成战斗力_\n[FF0000]事件减益信仰产量_")]
+    [InlineData(10, 0, false, "[00FF00]事件加成信仰产量+10\n")]
+    [InlineData(-5, 20, false, "[00FF00]事件加成战斗力+20\n[FF0000]事件减益信仰产量-5")]
     [InlineData(0, 0, true, "[00FF00]事件加成锁定46步\n[FF0000]事件减益锁定13步")]
     public void BuffText_BonusesAboveTheBreak_MalusesBelow(int belief, int battle, bool locked, string text)
     {

@@ -77,9 +77,9 @@ public sealed class MiningPanelTests : StaticStateTest
     // Nothing used or bought today: the first reset is bought (for nothing) even with tickets held.
     [InlineData(0, 0, 3, MiningPanel.MineResetType.NeedToBuyTimes, "本次免费", ProtoMsgDefine.C2S_BUY_TIMES)]
     // Tickets after that: reset at once.
-    [InlineData(1, 0, 2, MiningPanel.MineResetType.UseTicketToReset, "挖矿重置卷_张", ProtoMsgDefine.C2S_RESET_MINER)]
+    [InlineData(1, 0, 2, MiningPanel.MineResetType.UseTicketToReset, "挖矿重置卷2张", ProtoMsgDefine.C2S_RESET_MINER)]
     // No tickets, a purchase left: bought at the consume row's price.
-    [InlineData(1, 0, 0, MiningPanel.MineResetType.NeedToBuyTimes, "花费_钻", ProtoMsgDefine.C2S_BUY_TIMES)]
+    [InlineData(1, 0, 0, MiningPanel.MineResetType.NeedToBuyTimes, "花费1钻", ProtoMsgDefine.C2S_BUY_TIMES)]
     // Purchases used up and no VIP level allows more: nothing is sent.
     [InlineData(1, 1, 0, MiningPanel.MineResetType.ReachTopVIPCap, "[ffd995]已达次数上限[-]", 0)]
     public void Reset_ModeAndLabel_AndWhatThePressSends(int used, int bought, int tickets, MiningPanel.MineResetType mode, string label, int request)

@@ -36,8 +36,8 @@ public sealed class OverServerPanelTests : StaticStateTest
 
         panel.HandleOverServerResponse(new C_OverServerResponse { overServerItems = [new C_OverServerItem { id = 1, beginTime = begin, endTime = end }] });
 
-        // The sample texts carry no placeholder, so each reads as its own text.
-        Assert.Equal(LSCManager.GetLS((LSInfo)text), panel.peakArenaTimeLabel!.Text);
+        // The opening and settling texts carry the countdown (a minute, less the frames run).
+        Assert.Equal(TextFormat.Format(LSCManager.GetLS((LSInfo)text), text == 771 ? "" : "0小时0分钟59秒"), panel.peakArenaTimeLabel!.Text);
     }
 
     [Fact]

@@ -191,7 +191,7 @@ public sealed class PeakArenaPanelTests : StaticStateTest
         Assert.True(cheap.isCanExchange);
         Assert.True(graded.andIconObj!.ActiveSelf);
         Assert.True(graded.notAchievedBtn!.ActiveSelf);
-        Assert.StartsWith(LSCManager.GetLS((LSInfo)275), graded.notAchievedLabel!.Text, StringComparison.Ordinal);
+        Assert.Equal(TextFormat.Format(LSCManager.GetLS((LSInfo)275), "力战黑铁"), graded.notAchievedLabel!.Text);
         Assert.Equal(LSCManager.GetLS((LSInfo)762), dear.notAchievedLabel!.Text);
 
         cheap.OnExchangeCountChosen(3);

@@ -163,7 +163,7 @@ public sealed class GuildAffairTests : GuildScreenTest
         editor.annoucementInput.Value = "a badword here";
         F.TapOnScreen(Panel + Affair + "EditPopUp/ConfirmBtn");
         Assert.Empty(SentRequests.TakeQueued());
-        Assert.Equal(LSInfo.输入信息存在敏感字_请重新输入.ToString(), Message());
+        Assert.Equal(LSCManager.GetLS(LSInfo.输入信息存在敏感字_请重新输入), Message());
 
         editor.annoucementInput.Value = "Come and join";
         F.TapOnScreen(Panel + Affair + "EditPopUp/ConfirmBtn");

@@ -63,7 +63,8 @@ public sealed class GuildBossTests : GuildScreenTest
     {
         GuildPanelBossRoot page = OpenBoss(0, Boss(1, status));
         page.FightRoad(page.unionBossListCache!.unionSingleBossInfoList[0]);
-        Assert.Equal(text.ToString(), Message());
+        // The level text carries the level the boss opens at.
+        Assert.Equal(text == LSInfo.公会_级以开启 ? "公会3级开启" : LSCManager.GetLS(text), Message());
         Assert.Empty(SentRequests.TakeQueued());
     }
 

@@ -73,9 +73,9 @@ public sealed class GuildShellTests : GuildScreenTest
         { 2499, "ab", "shortfall" },
         { 2500, "abc", null },
         { 2500, "abcdefgh", null },
-        { 2500, "ab", LSInfo.公会名长度限制在3_8.ToString() },
-        { 2500, "abcdefghi", LSInfo.公会名长度限制在3_8.ToString() },
-        { 2500, "badword", LSInfo.公会名字存在敏感字_请重新输入.ToString() },
+        { 2500, "ab", "公会名长度限制在3-8个字" },
+        { 2500, "abcdefghi", "公会名长度限制在3-8个字" },
+        { 2500, "badword", "公会名字存在敏感字，请重新输入" },
         { 2500, "ab\U0001F600", LSInfo.输入信息中包含无法识别内容请重新输入.ToString() },
     };
 
