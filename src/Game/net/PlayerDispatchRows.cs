@@ -1,9 +1,9 @@
 using morvik;
 
-internal static partial class NetDispatchTable
+internal sealed class PlayerDispatchRows : NetDispatchRows
 {
     /// <summary>Currencies, counters and the bag.</summary>
-    private static void AddPlayer(Builder table)
+    public override void Register(NetDispatchBuilder table)
     {
         table.On<StaminaChangeProto>(ProtoMsgDefine.S2C_HUMAN_STAMINA_CHANGE, m => Handler.Handle_HUMAN_STAMINA_CHANGE(ClientClass.S2C_Build_StaminaChange(m)),
             label: "Handle_HUMAN_STAMINA_CHANGE");
@@ -30,7 +30,4 @@ internal static partial class NetDispatchTable
         table.On<MysteryStoneInfoProto>(ProtoMsgDefine.S2C_MYSTERYSTONE_CHANGE, m => Handler.HandleMysterStoneNumChange(ClientClass.S2C_Build_MysteryStoneInfo(m)));
         table.On<OneKeyItemsChangeProto>(ProtoMsgDefine.S2C_OnKey_Item_Num_Change, m => Handler.HandleOneKeyItemNumChange(ClientClass.S2C_BuildOneKeyItemsChange(m)));
     }
-
-    /// <summary>A 64-bit count narrowed to the handler's 32 bits without wrapping to a negative.</summary>
-    private static int ClampToInt(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 }

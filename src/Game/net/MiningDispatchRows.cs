@@ -1,10 +1,10 @@
 using Engine;
 using morvik;
 
-internal static partial class NetDispatchTable
+internal sealed class MiningDispatchRows : NetDispatchRows
 {
     /// <summary>The mines, the mystery cave, the plane map, the peak ladder, the belief board and the deities.</summary>
-    private static void AddMining(Builder table)
+    public override void Register(NetDispatchBuilder table)
     {
         table.On<MineResponseProto>(ProtoMsgDefine.S2C_MINER_RESPONSE, m => Handler.Handle_Mine_Response(ClientClass.S2C_BuildMineResponse(m)));
         table.On<ResetMinerResponseProto>(ProtoMsgDefine.S2C_MINER_MANULRESET, m => Handler.Handle_Mine_ManulRest(ClientClass.S2C_BuildMineManulRest(m)));

@@ -1,9 +1,9 @@
 using morvik;
 
-internal static partial class NetDispatchTable
+internal sealed class ArenaDispatchRows : NetDispatchRows
 {
     /// <summary>The old PVP messages, the arena, bought challenge times, rank lists and the peak arena.</summary>
-    private static void AddArena(Builder table)
+    public override void Register(NetDispatchBuilder table)
     {
         table.On<PvPBriefProto>(ProtoMsgDefine.S2C_PVP_PVP_INFO, m => Handler.Handle_PVP_PVP_INFO(ClientClass.S2C_Build_PvPBrief(m)));
         table.On<PvPAttackResultProto>(ProtoMsgDefine.S2C_PVP_ATTACK, m => Handler.Handle_PVP_ATTACK(ClientClass.S2C_Build_PvPAttackResult(m)));
