@@ -44,7 +44,6 @@ internal sealed class SystemDispatchRows : NetDispatchRows
         table.On<ZeroOclockRefreshProto>(ProtoMsgDefine.S2C_ZERO_OCLOCK_REFRESH, m => Handler.Handle_Zero0ClockRefresh(ClientClass.S2C_BuildZeroClockRefresh(m)));
         table.On<IntValuesProto>(ProtoMsgDefine.S2C_FUNCTION_LOCK, m => Handler.HandleServerFunctionLock(m.values));
         table.OnLabelled<IntValueProto>(ProtoMsgDefine.S2C_FUNCTION_VERSION, m => "S2C_FUNCTION_VERSION msg = " + m.value, m => Handler.Handle_FunctionVersion(m.value));
-        table.On<EnterCrossServProto>(ProtoMsgDefine.S2C_ENTER_CROSS_SERV, m => Handler.HandleOverServerResponse(ClientClass.S2C_BuildOverServerResponse(m)));
         table.OnLabelled<IntIntProto>(ProtoMsgDefine.S2C_ServerForceAction, m => "S2C_ServerForceAction msg = " + m.intValue1 + " " + m.intValue2,
             m => Handler.HandleServerForceAction(m.intValue1, m.intValue2));
         table.On<HumanNotifyProto>(ProtoMsgDefine.S2C_HUMAN_NOTIFY, m => Handler.Handle_Notify(m));
