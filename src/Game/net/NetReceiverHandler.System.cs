@@ -89,17 +89,6 @@ public partial class NetReceiverHandler
 
     public void Handle_FunctionVersion(int version) => FunctionVersionManager.Instance.InitFunctionVersionManager(version);
 
-    public void HandleOverServerResponse(C_OverServerResponse response)
-    {
-        GameMain.instance.LeaveWaitServerPanel();
-        if (UIMain.Instance is { } main)
-        {
-            main.FadeToUIState(UIState.OverServerState);
-            main.theOverServerPanel?.HandleOverServerResponse(response);
-        }
-        TutorialManager.Instance.OnTutorialStep();
-    }
-
     /// <summary>Action 2 reloads the main scene, 1 returns to the start scene; others do nothing.</summary>
     public void HandleServerForceAction(int action1, int action2)
     {

@@ -11,26 +11,24 @@ public static class LayerAllowList
 {
     public static readonly IReadOnlyList<AllowedReference> Entries =
     [
-        // net: handlers apply a reply to the shell, the battle and the open screen.
+        // ui: the shell's panel table.
         new("ui/UIMain*", "features/", "the shell declares, creates and enters every screen"),
         new("ui/shell/layout/MainSceneLayout*", "features/", "the main scene builds its own screens from their layouts and hands them to the shell"),
-        new("net/NetReceiverHandler*", "features/", "handlers hand each reply to the screen that asked for it"),
+
+        // net: the login, player and system handlers apply a push to the shell, the battle and the open screen.
+        new("net/NetReceiverHandler.Player.cs", "features/", "currency and counter pushes refresh the open screens that show them"),
         new("net", "UIMain", "handlers reach the open screens through the shell"),
         new("net", "UIState", "handlers ask which state the shell shows"),
+<<<<<<< HEAD
         new("net", "TutorialManager", "handlers advance the tutorial on the replies it waits for"),
+=======
+        new("net", "SasayakiSystem", "handlers recompute the hint marks after a reply"),
+>>>>>>> rooms
         new("net", "HelperTools", "handlers show the shared error and reward pop-ups"),
-        new("net", "TipsPanel", "handlers fill the item tips pop-up"),
-        new("net", "TipsPanelDetialInfoPanel", "handlers fill the item tips detail"),
-        new("net", "TipsPanelHowToGetItPanel", "handlers fill the item tips sources"),
         new("net", "PlayerInfoPanel", "the profile reply refreshes the player pop-up"),
-        new("net", "QuickBuyStaminaPopUp", "the stamina purchase reply confirms in its pop-up"),
-        new("net", "UIBasePopUpPanel", "the gift choice reply closes its pop-up"),
-        new("net", "SelfUpdateTimeLabel", "handlers start the shared countdown labels"),
-        new("net", "SelfUpdateTimeLabel.TimeFormatType", "handlers choose the countdown's format"),
         new("net", "DebugLog", "handlers write the debug trace of a reply"),
         new("net", "GameMain", "the link and its health live on the main object"),
         new("net", "LoadingManager", "replies that change scene go through the one scene loader"),
-        new("net", "FadeToAfterLoadMainScene", "returns to the main scene run their after-load steps"),
         new("net", "GameDefine", "the login service and session settings are build constants"),
         new("net", "AppSettings", "the login service reads the settings"),
         new("net", "UIStart", "login replies drive the login screen"),
@@ -46,6 +44,11 @@ public static class LayerAllowList
         new("net", "FastImprovementHUD", "upgrade replies refresh the battle's quick upgrade bar"),
         new("net", "FastImprovementState", "upgrade replies set the quick upgrade bar's state"),
         new("net", "GameOverPanel", "the revive reply revives through the battle's defeat screen"),
+
+        // Requests are built in their feature's folder; the shell, the battle and the store channels send some.
+        new("app", "NetSender", "the store channels send the order and receipt requests of the shop"),
+        new("ui", "NetSender", "the shell's entry buttons, the tips' jumps and shared widgets send the request that opens or serves a screen"),
+        new("battle/scene", "NetSender", "a battle of a mode ends, revives or upgrades with its mode's request"),
 
         // app: the main object and the scene loader drive the shell and the battle.
         new("app", "UIMain", "the loader and the main object open, hide and restore the shell"),

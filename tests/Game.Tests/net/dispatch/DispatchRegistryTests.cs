@@ -1,4 +1,5 @@
 using System.Reflection;
+using morvik;
 using Engine;
 
 namespace Game.Tests.Net.Dispatch;
@@ -19,6 +20,16 @@ public sealed class DispatchRegistryTests : DispatchTest
             FieldInfo? field = typeof(ProtoMsgDefine).GetField(row.Name);
             Assert.True(field != null && (int)field.GetRawConstantValue()! == id, row.Name + " is not id " + id);
         }
+    }
+
+    [Fact]
+    public void ASecondOwnerOfAnId_IsRefusedNamingBothSets()
+    {
+        var error = Assert.Throws<InvalidOperationException>(() => NetDispatchBuilder.Build([new FirstOwner(), new SecondOwner()]));
+
+        Assert.Contains("S2C_PVP_PVP_INFO (" + ProtoMsgDefine.S2C_PVP_PVP_INFO + ")", error.Message, StringComparison.Ordinal);
+        Assert.Contains(nameof(FirstOwner), error.Message, StringComparison.Ordinal);
+        Assert.Contains(nameof(SecondOwner), error.Message, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -48,5 +59,19 @@ public sealed class DispatchRegistryTests : DispatchTest
             line => Assert.StartsWith("Message S2C_ENTERGAMERET (1) dropped", line));
         Assert.DoesNotContain(cap.Lines(LogLevel.Error), line => line.Contains(nameof(ProtoDecodeException), StringComparison.Ordinal)
             && !line.StartsWith("Message S2C_ENTERGAMERET", StringComparison.Ordinal));
+    }
+
+    private sealed class FirstOwner : NetDispatchRows
+    {
+        public override void Register(NetDispatchBuilder table) => table.LabelOnly(ProtoMsgDefine.S2C_PVP_PVP_INFO);
+    }
+
+    private sealed class SecondOwner : NetDispatchRows
+    {
+        public override void Register(NetDispatchBuilder table)
+        {
+            table.LabelOnly(ProtoMsgDefine.S2C_PVP_ATTACK);
+            table.Dropped<PvPBriefProto>(ProtoMsgDefine.S2C_PVP_PVP_INFO);
+        }
     }
 }

@@ -1,10 +1,10 @@
 using Engine;
 using morvik;
 
-internal static partial class NetDispatchTable
+internal sealed class SocialDispatchRows : NetDispatchRows
 {
     /// <summary>Friends, player cards, mail, marquee, chat and the guild.</summary>
-    private static void AddSocial(Builder table)
+    public override void Register(NetDispatchBuilder table)
     {
         AddFriends(table);
         AddMailAndMarquee(table);
@@ -12,7 +12,7 @@ internal static partial class NetDispatchTable
         AddGuildBossAndShop(table);
     }
 
-    private static void AddFriends(Builder table)
+    private static void AddFriends(NetDispatchBuilder table)
     {
         table.OnEmpty(ProtoMsgDefine.S2C_SOCIAL_RELATION, () => Handler.Handle_SOCIAL_RELATION());
         table.On<FriendDetailResponseProto>(ProtoMsgDefine.S2C_SOCIAL_OTHER_PLAYER_DETAIL, m => Handler.Handle_SocialPlayerDetail(ClientClass.S2C_Build_PlayerDetailResponse(m)));
@@ -39,7 +39,7 @@ internal static partial class NetDispatchTable
         table.On<IntValueProto>(ProtoMsgDefine.S2C_SOCIAL_COMRADE_RESET_EVENT_INFO, m => Handler.Handle_SOCIAL_COMRADE_RESET_EVENT_INFO(m.value));
     }
 
-    private static void AddMailAndMarquee(Builder table)
+    private static void AddMailAndMarquee(NetDispatchBuilder table)
     {
         table.On<MailNumProto>(ProtoMsgDefine.S2C_MAIL_NUM_CHANGE, m => Handler.Handle_MAIL_NUM_CHANGE(ClientClass.S2C_Build_MailNum(m)));
         table.On<MailListProto>(ProtoMsgDefine.S2C_MAIL_LIST, m => Handler.Handle_MAIL_LIST(ClientClass.S2C_Build_MailList(m)));
@@ -58,7 +58,7 @@ internal static partial class NetDispatchTable
         table.On<ChatProto>(ProtoMsgDefine.S2C_NEW_CHAT, m => Handler.HandleReceiveChatContent(ClientClass.S2C_BuildChatContentResponse(m)));
     }
 
-    private static void AddGuild(Builder table)
+    private static void AddGuild(NetDispatchBuilder table)
     {
         table.On<IntValuesProto>(ProtoMsgDefine.S2C_GUILD_STATUS, m => Handler.HandleGuildStatus(m.values));
         table.On<UnionListResponseProto>(ProtoMsgDefine.S2C_UNION_LIST, m => Handler.HandleUnionList(ClientClass.S2C_BuildUnionListResponse(m)));
@@ -94,7 +94,7 @@ internal static partial class NetDispatchTable
         table.On<UnionDonateInfoResponseProto>(ProtoMsgDefine.S2C_UNION_DONATE_INFO, m => Handler.HandleUnionDonateGetInfo(ClientClass.S2C_BuildUnionDonateInfoResponse(m)));
     }
 
-    private static void AddGuildBossAndShop(Builder table)
+    private static void AddGuildBossAndShop(NetDispatchBuilder table)
     {
         table.On<GuildShopProto>(ProtoMsgDefine.S2C_GUILD_ENTERSHOP, m => Handler.HandleUnionGuildShop(ClientClass.S2C_BuildGuildShop(m)));
         table.On<GuildShopBuyResponseProto>(ProtoMsgDefine.S2C_GUILD_BUYITEM, m => Handler.HandleUnionGuildShopBuy(ClientClass.S2C_BuildGuildShopBuyResponse(m)));

@@ -1,9 +1,9 @@
 using morvik;
 
-internal static partial class NetDispatchTable
+internal sealed class GrowthDispatchRows : NetDispatchRows
 {
     /// <summary>Reborn, smelting, soul fixing, stones, alchemy, talents, wishes, rules and relics.</summary>
-    private static void AddGrowth(Builder table)
+    public override void Register(NetDispatchBuilder table)
     {
         table.On<RebornsResponseProto>(ProtoMsgDefine.S2C_HUMAN_REBORN_CHANGE, m => Handler.Handle_HUMAN_REBORN(m.result, m.reborns, m.staminaRecover));
         table.On<MeltResponseProto>(ProtoMsgDefine.S2C_BlackSmith_Melt, m => Handler.Handle_BlackSmith_Melt(ClientClass.S2C_BuildMeltREsponse(m)));
@@ -39,7 +39,7 @@ internal static partial class NetDispatchTable
         AddRelics(table);
     }
 
-    private static void AddRelics(Builder table)
+    private static void AddRelics(NetDispatchBuilder table)
     {
         table.On<RelicChangeProto>(ProtoMsgDefine.S2C_RELIC_CHANGE, m => Handler.HandleRelicChange(ClientClass.S2C_BuildRelicChange(m)));
         table.On<IntValueProto>(ProtoMsgDefine.S2C_RELIC_ENHANCE_RESULT, m => Handler.HandleRelicEnhanceResult(m.value));

@@ -88,4 +88,16 @@ public partial class NetReceiverHandler
             NetSender.instance.SendEnterPeakArena();
         }
     }
+
+    /// <summary>The cross-server screen opens with the server's answer.</summary>
+    public void HandleOverServerResponse(C_OverServerResponse response)
+    {
+        GameMain.instance.LeaveWaitServerPanel();
+        if (UIMain.Instance is { } main)
+        {
+            main.FadeToUIState(UIState.OverServerState);
+            main.theOverServerPanel?.HandleOverServerResponse(response);
+        }
+        TutorialManager.Instance.OnTutorialStep();
+    }
 }

@@ -1,16 +1,16 @@
 using morvik;
 
-internal static partial class NetDispatchTable
+internal sealed class ActivityDispatchRows : NetDispatchRows
 {
     /// <summary>The activity hub and its tabs, sign-in, coupon, daily tasks, achievements, seven-day and era targets.</summary>
-    private static void AddActivity(Builder table)
+    public override void Register(NetDispatchBuilder table)
     {
         AddActivityHub(table);
         AddActivityTabs(table);
         AddSignInAndTargets(table);
     }
 
-    private static void AddActivityHub(Builder table)
+    private static void AddActivityHub(NetDispatchBuilder table)
     {
         table.On<EnterActivityProto>(ProtoMsgDefine.S2C_ENTER_ACTIVITY, m => Handler.Handle_EnterActivityResponse(ClientClass.S2C_BuildEnterActivityResponse(m)));
         table.On<ActivityStatusProto>(ProtoMsgDefine.S2C_ACTIVITY_STATUS, m => Handler.Handle_TLA_Status(ClientClass.S2C_BuildTLAStatus(m)));
@@ -46,7 +46,7 @@ internal static partial class NetDispatchTable
         table.On<OnceGiftResponseProto>(ProtoMsgDefine.S2C_ONCEGIFT, m => Handler.HandleOnceGiftClaimRewardResponse(ClientClass.S2C_BuildOnceGiftResponse(m)));
     }
 
-    private static void AddActivityTabs(Builder table)
+    private static void AddActivityTabs(NetDispatchBuilder table)
     {
         table.On<ActivityDialProto>(ProtoMsgDefine.S2C_ACTIVITY_DIAL_INFO, m => Handler.HandleActivityDialInfo(ClientClass.S2C_BuildActivityDialInfo(m)));
         table.On<ActivityDialTotalInfoProto>(ProtoMsgDefine.S2C_DIAL_LUCKY_INFO_CHANGE,
@@ -94,7 +94,7 @@ internal static partial class NetDispatchTable
             m => Handler.Handle_DRAW_ACTIVITY_RETINUE(ClientClass.S2C_BuildDrawActivityRetinueResponse(m)));
     }
 
-    private static void AddSignInAndTargets(Builder table)
+    private static void AddSignInAndTargets(NetDispatchBuilder table)
     {
         table.On<ContSignProto>(ProtoMsgDefine.S2C_CONTSIGN, m => Handler.Handle_CONTSIGN(ClientClass.S2C_Build_ContSign(m)));
         table.On<ContSignResponseProto>(ProtoMsgDefine.S2C_CONTSIGN_SIGN, m => Handler.Handle_ContSign_Sign(ClientClass.S2C_Build_ContSignResponse(m)),

@@ -1,9 +1,9 @@
 using morvik;
 
-internal static partial class NetDispatchTable
+internal sealed class StageDispatchRows : NetDispatchRows
 {
     /// <summary>Normal stages, stage bosses, the world boss messages and hang-up.</summary>
-    private static void AddStage(Builder table)
+    public override void Register(NetDispatchBuilder table)
     {
         table.On<StageBlockProto>(ProtoMsgDefine.S2C_STAGE_BLOCK, m => Handler.Handle_STAGE_BLOCK(ClientClass.S2C_Build_StageBlock(m)));
         table.On<NormalStageBriefProto>(ProtoMsgDefine.S2C_STAGE_BRIEF_STATE, m => Handler.Handle_NormalStageBriefState(ClientClass.S2C_Build_NormalStageBrief(m)));

@@ -1,9 +1,9 @@
 using morvik;
 
-internal static partial class NetDispatchTable
+internal sealed class ModesDispatchRows : NetDispatchRows
 {
     /// <summary>Timed modes, the secret places, the wanted bosses, the end-of-battle skill report and the dropped event messages.</summary>
-    private static void AddModes(Builder table)
+    public override void Register(NetDispatchBuilder table)
     {
         table.On<EndBattleSkillResponseProto>(ProtoMsgDefine.S2C_ENDBATTLE_SKILL, m => Handler.HandleEndBattleSkillResponse(m), DispatchLabel.Warning);
 
@@ -45,7 +45,7 @@ internal static partial class NetDispatchTable
     }
 
     /// <summary>Event and season messages: decoded, converted and handed to handlers that keep nothing.</summary>
-    private static void AddEventsAndSeasons(Builder table)
+    private static void AddEventsAndSeasons(NetDispatchBuilder table)
     {
         table.On<RankListProto>(ProtoMsgDefine.S2C_SEASON_RANK_LIST, m => Handler.Handle_SEASON_RANK_LIST(ClientClass.S2C_Build_RankList(m)));
 

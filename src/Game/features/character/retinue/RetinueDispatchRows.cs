@@ -1,11 +1,10 @@
 using morvik;
 
-internal static partial class NetDispatchTable
+internal sealed class RetinueDispatchRows : NetDispatchRows
 {
-    /// <summary>Companions, their links and the card-collection messages; equipment comes with them.</summary>
-    private static void AddRetinue(Builder table)
+    /// <summary>Companions, their links and the card-collection messages.</summary>
+    public override void Register(NetDispatchBuilder table)
     {
-        AddEquipment(table);
         AddCards(table);
 
         table.On<RetinueMyRetinueOnResponse>(ProtoMsgDefine.S2C_RETINUE_MYRETINUE_ON, m => Handler.Handle_RetinueMyRetinue_On(ClientClass.S2C_BuildRetinueMyRetinueOn(m)), DispatchLabel.Warning);
@@ -26,7 +25,7 @@ internal static partial class NetDispatchTable
     }
 
     /// <summary>Messages of the card collection and the old formation record, accepted and dropped by their handlers.</summary>
-    private static void AddCards(Builder table)
+    private static void AddCards(NetDispatchBuilder table)
     {
         table.On<CardProto>(ProtoMsgDefine.S2C_CARD_ADD, m => Handler.Handle_CARD_ADD(ClientClass.S2C_Build_Card(m)));
         table.On<IntValueProto>(ProtoMsgDefine.S2C_CARD_REMOVE, m => Handler.Handle_CARD_REMOVE(m.value));

@@ -1,9 +1,9 @@
 using morvik;
 
-internal static partial class NetDispatchTable
+internal sealed class EquipmentDispatchRows : NetDispatchRows
 {
     /// <summary>Equipment pieces, their sockets and enchantments, and the two extra sets.</summary>
-    private static void AddEquipment(Builder table)
+    public override void Register(NetDispatchBuilder table)
     {
         table.On<WeaponInlayOneKeyResponseProto>(ProtoMsgDefine.S2C_WEAPON_INLAY_ONEKEY, m => Handler.Handle_WeaponInLayOneKey(ClientClass.S2C_Build_WeaponInlayOneKey(m)));
         table.On<WeaponProto>(ProtoMsgDefine.S2C_WEAPON_ADD, m => Handler.Handle_WEAPON_ADD(ClientClass.S2C_Build_Weapon(m)));

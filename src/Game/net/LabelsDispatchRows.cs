@@ -1,11 +1,11 @@
 using morvik;
 
-internal static partial class NetDispatchTable
+internal sealed class LabelsDispatchRows : NetDispatchRows
 {
     private const string Removed = " ProtoMsg REMOVED";
 
     /// <summary>Retired messages: they only write their label, or decode their body and drop it.</summary>
-    private static void AddLabelsOnly(Builder table)
+    public override void Register(NetDispatchBuilder table)
     {
         table.LabelOnly(ProtoMsgDefine.S2C_NOTIFICATION);
         table.LabelOnly(ProtoMsgDefine.S2C_STAGE_STATE);
@@ -21,7 +21,7 @@ internal static partial class NetDispatchTable
             ProtoMsgDefine.S2C_MARKET_ACCEPT_ORDER, ProtoMsgDefine.S2C_MARKET_SEARCH_STALL_NEW,
         })
         {
-            table.LabelOnly(id, NameOf(id) + Removed);
+            table.LabelOnly(id, NetDispatchTable.NameOf(id) + Removed);
         }
         table.LabelOnly(ProtoMsgDefine.S2C_STORE_BUY_ITEM, "S2C_STORE_BUY_ITEM 这货没了");
         table.LabelOnly(ProtoMsgDefine.S2C_BOSS_CLEAR_USELESS);

@@ -1,9 +1,9 @@
 using morvik;
 
-internal static partial class NetDispatchTable
+internal sealed class ArenaDispatchRows : NetDispatchRows
 {
-    /// <summary>The old PVP messages, the arena, bought challenge times, rank lists and the peak arena.</summary>
-    private static void AddArena(Builder table)
+    /// <summary>The old PVP messages, the arena, bought challenge times, rank lists, the peak arena and the cross-server screen.</summary>
+    public override void Register(NetDispatchBuilder table)
     {
         table.On<PvPBriefProto>(ProtoMsgDefine.S2C_PVP_PVP_INFO, m => Handler.Handle_PVP_PVP_INFO(ClientClass.S2C_Build_PvPBrief(m)));
         table.On<PvPAttackResultProto>(ProtoMsgDefine.S2C_PVP_ATTACK, m => Handler.Handle_PVP_ATTACK(ClientClass.S2C_Build_PvPAttackResult(m)));
@@ -43,5 +43,6 @@ internal static partial class NetDispatchTable
         table.On<PeakFightResultProto>(ProtoMsgDefine.S2C_PA_BOSS_BATTLE,
             m => Handler.HandlePeakArenaBattleResult(ClientClass.S2C_BuildPeakFightResult(m), true));
         table.OnEmpty(ProtoMsgDefine.S2C_PA_NEW_SEASON, () => Handler.HandlePeakArenaNewSeason());
+        table.On<EnterCrossServProto>(ProtoMsgDefine.S2C_ENTER_CROSS_SERV, m => Handler.HandleOverServerResponse(ClientClass.S2C_BuildOverServerResponse(m)));
     }
 }

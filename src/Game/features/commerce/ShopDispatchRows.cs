@@ -1,16 +1,16 @@
 using morvik;
 
-internal static partial class NetDispatchTable
+internal sealed class ShopDispatchRows : NetDispatchRows
 {
     /// <summary>Purchases, shops, the black market, gift packs, the growth fund and the online reward.</summary>
-    private static void AddShop(Builder table)
+    public override void Register(NetDispatchBuilder table)
     {
         AddShopPayment(table);
         AddShopStores(table);
         AddShopGifts(table);
     }
 
-    private static void AddShopPayment(Builder table)
+    private static void AddShopPayment(NetDispatchBuilder table)
     {
         table.On<StringValueProto>(ProtoMsgDefine.S2C_ORDER_CREATE, m => Handler.Handle_ORDER_CREATE(m.value ?? ""));
         table.OnLabelled<IntValueProto>(ProtoMsgDefine.S2C_RECEIPT_VALIDATING, m => "S2C_RECEIPT_VALIDATING msg = " + m.value,
@@ -31,7 +31,7 @@ internal static partial class NetDispatchTable
         table.On<IntValueProto>(ProtoMsgDefine.S2C_RECHARGE_TOTALRECHARGE_CHANGE, m => Handler.Handle_RECHARGE_TOTALCHARGE_CHANGE(m.value));
     }
 
-    private static void AddShopStores(Builder table)
+    private static void AddShopStores(NetDispatchBuilder table)
     {
         table.On<EnterStoreResponseProto>(ProtoMsgDefine.S2C_STOREENTER, m => Handler.Handle_StoreEnter(ClientClass.S2C_BuildEnterStoreResponse(m)), DispatchLabel.Warning);
         table.On<DrawCardResponseProto>(ProtoMsgDefine.S2C_DRAWCARD, m => Handler.Handle_DrawCard(ClientClass.S2C_BuildDrawCardResponse(m)), DispatchLabel.Warning);
@@ -61,7 +61,7 @@ internal static partial class NetDispatchTable
         table.On<IntValueProto>(ProtoMsgDefine.S2C_MARKET_SEARCH_USER, m => Handler.Handle_MARKET_SEARCH_USER(m.value));
     }
 
-    private static void AddShopGifts(Builder table)
+    private static void AddShopGifts(NetDispatchBuilder table)
     {
         table.On<Gift2ListProto>(ProtoMsgDefine.S2C_GIFT2_INFO, m => Handler.Handle_GiftInfoList(m));
         table.On<BuyGift2ResponseProto>(ProtoMsgDefine.S2C_GIFT2_BUY, m => Handler.Handle_BuyGift(m));

@@ -1,9 +1,9 @@
 using morvik;
 
-internal static partial class NetDispatchTable
+internal sealed class PlayerDispatchRows : NetDispatchRows
 {
-    /// <summary>Currencies, counters and the bag.</summary>
-    private static void AddPlayer(Builder table)
+    /// <summary>Currencies and counters.</summary>
+    public override void Register(NetDispatchBuilder table)
     {
         table.On<StaminaChangeProto>(ProtoMsgDefine.S2C_HUMAN_STAMINA_CHANGE, m => Handler.Handle_HUMAN_STAMINA_CHANGE(ClientClass.S2C_Build_StaminaChange(m)),
             label: "Handle_HUMAN_STAMINA_CHANGE");
@@ -14,9 +14,6 @@ internal static partial class NetDispatchTable
         table.On<ExperienceChangeProto>(ProtoMsgDefine.S2C_HUMAN_LEVEL_EXPERIENCE_CHANGE, m => Handler.Handle_HUMAN_LEVEL_EXPERIENCE_CHANGE(m.lv, m.exp, m.increaseExp),
             label: "S2C_HUMAN_EXPERIENCE_CHANGE");
         table.On<IntValueProto>(ProtoMsgDefine.S2C_HUMAN_UNIONGOLD_CHANGE, m => Handler.Handle_UnionGoldChange(m.value));
-        table.On<VariableValueProto>(ProtoMsgDefine.S2C_ITEM_NUM_CHANGE, m => Handler.Handle_ITEM_NUM_CHANGE(m.id, ClampToInt(m.value)));
-        table.On<ItemUseResultProto>(ProtoMsgDefine.S2C_ITEM_USE, m => Handler.Handle_ITEM_USE(ClientClass.S2C_Build_ItemUseResult(m)));
-        table.On<ItemSoldResultProto>(ProtoMsgDefine.S2C_ITEM_SOLD, m => Handler.Handle_ITEM_SOLD(ClientClass.S2C_BuildItemSoldResult(m)));
         table.On<ActivitySpecialItemChangeProto>(ProtoMsgDefine.S2C_ACTIVITY_EQUIP_SPECIAL_TOTAL, m => Handler.HandleActivitySpecialItemChange_Total(ClientClass.S2C_BuildSpecialItemChange(m)));
         table.On<ActivitySpecialItemChangeProto>(ProtoMsgDefine.S2C_ACTIVITY_EQUIP_SPECIAL, m => Handler.HandleActivitySpecialItemChange(ClientClass.S2C_BuildSpecialItemChange(m)));
         table.On<DiamandChangeProto>(ProtoMsgDefine.S2C_DIAMOND_CHANGE, m => Handler.Handle_DiamondChange(m.diamand), DispatchLabel.Warning);
@@ -27,10 +24,5 @@ internal static partial class NetDispatchTable
         table.On<IntValueProto>(ProtoMsgDefine.S2C_SOUL_CHANGE, m => Handler.HandleSoulChange(m.value));
         table.On<VipExpChangeProto>(ProtoMsgDefine.S2C_VIP_CHANGE, m => Handler.HandleVIPExpChange(ClientClass.S2C_BuildVIPExpChangeResponse(m)));
         table.On<RulemanaChangeProto>(ProtoMsgDefine.S2C_RULEMANA_CHANGE, m => Handler.Handle_RuneEnergyChange(m.rulemana));
-        table.On<MysteryStoneInfoProto>(ProtoMsgDefine.S2C_MYSTERYSTONE_CHANGE, m => Handler.HandleMysterStoneNumChange(ClientClass.S2C_Build_MysteryStoneInfo(m)));
-        table.On<OneKeyItemsChangeProto>(ProtoMsgDefine.S2C_OnKey_Item_Num_Change, m => Handler.HandleOneKeyItemNumChange(ClientClass.S2C_BuildOneKeyItemsChange(m)));
     }
-
-    /// <summary>A 64-bit count narrowed to the handler's 32 bits without wrapping to a negative.</summary>
-    private static int ClampToInt(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 }
