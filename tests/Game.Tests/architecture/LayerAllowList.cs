@@ -19,11 +19,6 @@ public static class LayerAllowList
         new("net/NetReceiverHandler.Player.cs", "features/", "currency and counter pushes refresh the open screens that show them"),
         new("net", "UIMain", "handlers reach the open screens through the shell"),
         new("net", "UIState", "handlers ask which state the shell shows"),
-<<<<<<< HEAD
-        new("net", "TutorialManager", "handlers advance the tutorial on the replies it waits for"),
-=======
-        new("net", "SasayakiSystem", "handlers recompute the hint marks after a reply"),
->>>>>>> rooms
         new("net", "HelperTools", "handlers show the shared error and reward pop-ups"),
         new("net", "PlayerInfoPanel", "the profile reply refreshes the player pop-up"),
         new("net", "DebugLog", "handlers write the debug trace of a reply"),
