@@ -1,5 +1,5 @@
 /// <summary>
-/// Where the loader finds packaged resources: the engine's resources unless a test or tool
+/// Where the client's table loader and the local server find packaged resources: the engine's resources unless a test or tool
 /// points it at its own source.
 /// </summary>
 public static class ConfigResources

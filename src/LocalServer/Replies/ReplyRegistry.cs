@@ -59,11 +59,11 @@ public sealed partial class ReplyRegistry
     /// <summary>Sends an unsolicited frame to the client, as the server does after a change of its own.</summary>
     public void Push(PeerFrame frame) => server.Push(frame);
 
-    /// <summary>A frame of <paramref name="id"/> carrying <paramref name="body"/> encoded by the game's codec.</summary>
+    /// <summary>A frame of <paramref name="id"/> carrying <paramref name="body"/> encoded by the protocol's codec.</summary>
     public static PeerFrame Frame<T>(int id, T body)
         where T : class => new(id, ProtoModel.Codec.Encode(body));
 
-    /// <summary>The body of a request, decoded by the game's codec.</summary>
+    /// <summary>The body of a request, decoded by the protocol's codec.</summary>
     public static T Decode<T>(PeerFrame frame)
         where T : class => ProtoModel.Codec.Decode<T>(frame.Body);
 

@@ -3,7 +3,7 @@ namespace SampleData;
 /// <summary>
 /// Packaged resources held in memory: resource path (no extension) to bytes. The one table
 /// builder of the project: the headless client's sample set and every test's tables are made
-/// with it, rows encoded by the game's table writer.
+/// with it, rows encoded by the shared table writer.
 /// </summary>
 public sealed class MemoryResourceSource : IConfigResourceSource
 {
