@@ -273,6 +273,11 @@ public static class StaticFieldDirtier
         {
             return "dirty";
         }
+        if (typeof(Type).IsAssignableFrom(type))
+        {
+            // A made-up Type (TypeDelegator) has no type behind it and throws on hashing.
+            return typeof(StaticFieldDirtier);
+        }
         if (type.IsArray)
         {
             return Array.CreateInstance(type.GetElementType()!, 1);
