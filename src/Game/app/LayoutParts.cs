@@ -38,7 +38,7 @@ public static class LayoutParts
     /// A hidden pop-up root with its own panel at <paramref name="depth"/>, covering the screen so
     /// that nothing below it takes taps while it is up.
     /// </summary>
-    public static GameObject Modal(GameObject? parent, string name, int depth)
+    public static GameObject Modal(GameObject? parent, string name, int depth = 0)
     {
         var go = new GameObject(name, parent);
         go.SetActive(false);

@@ -114,13 +114,5 @@ public partial class AccountInfoHUD : Component
 
     private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
-
     private static void SetBar(UIProgressBar? bar, float value) => bar?.Set(value);
 }

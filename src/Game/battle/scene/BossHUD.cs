@@ -139,12 +139,4 @@ public partial class BossHUD : Component
     }
 
     public void HideSkillDetail() => theEnemySkillDetailPanel?.GameObject.SetActive(false);
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label is not null)
-        {
-            label.Text = text;
-        }
-    }
 }

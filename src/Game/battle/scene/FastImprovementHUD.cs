@@ -110,9 +110,9 @@ public partial class FastImprovementHUD : Component
 
     public void OnRecentGotBtnClicked() => OnTabBtnClicked(FastImprovementState.RecentGot, ShowFastImprovementRecentGot);
 
-    public void ApplyGoldAmountLabel() => FastImprovementEquipmentProp.SetText(goldAmountLabel, HelperTools.TranslateDoubleToGString(GameData.Instance.playerInfo.Gold));
+    public void ApplyGoldAmountLabel() => SetText(goldAmountLabel, HelperTools.TranslateDoubleToGString(GameData.Instance.playerInfo.Gold));
 
-    public void ApplyEXPBookAmountLabel() => FastImprovementEquipmentProp.SetText(expBookAmountLabel,
+    public void ApplyEXPBookAmountLabel() => SetText(expBookAmountLabel,
         HelperTools.TranslateDoubleToGString(GameData.Instance.playerInfo.GetItemNum(FastImprovementRetinueProp.ExpBookItemID)));
 
     /// <summary>A row's single level-up reveals its multi-level holder, both groups hidden until the next fill.</summary>
@@ -171,9 +171,9 @@ public partial class FastImprovementHUD : Component
     private void ApplyLootLabels()
     {
         GameData data = GameData.Instance;
-        FastImprovementEquipmentProp.SetText(lootNumLabel, HelperTools.TranslateDoubleToGString(data.GetNewlyItemNum()));
-        FastImprovementEquipmentProp.SetText(goldNumLabel, HelperTools.TranslateDoubleToGString(data.newlyGetGoldNum));
-        FastImprovementEquipmentProp.SetText(expNumLabel, HelperTools.TranslateDoubleToGString(data.newlyGetExpNum));
+        SetText(lootNumLabel, HelperTools.TranslateDoubleToGString(data.GetNewlyItemNum()));
+        SetText(goldNumLabel, HelperTools.TranslateDoubleToGString(data.newlyGetGoldNum));
+        SetText(expNumLabel, HelperTools.TranslateDoubleToGString(data.newlyGetExpNum));
     }
 
     private void SetBarActive(bool active)

@@ -63,14 +63,6 @@ public abstract class FastImprovementRowProp : Component
 
     public void HideFastUpgradeBtn() => fastUpgradeBtnRoot?.SetActive(false);
 
-    internal static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
-
     private int ShownLevel => RowLevel ?? throw new InvalidOperationException(GetType().Name + " shows nothing yet");
 
     private string GroupCostText(int level, int count) => CostText(FastImprovementUpgradeCounts.CostOf(level, count, LevelCost));

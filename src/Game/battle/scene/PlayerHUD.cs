@@ -138,12 +138,4 @@ public partial class PlayerHUD : Component
             }
         }
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

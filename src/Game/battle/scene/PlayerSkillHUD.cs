@@ -110,12 +110,4 @@ public partial class PlayerSkillHUD : Component
     }
 
     private void SetTakesPresses(bool value) => GameObject.GetOrAddComponent<UIHitArea>().Enabled = value;
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -1,5 +1,4 @@
 using Engine;
-using Engine.UI;
 using static LayoutParts;
 
 /// <summary>The awake preview of the main scene, over every screen: card, title, awake level, power, the list of powers and the close button.</summary>

@@ -9,14 +9,7 @@ public static class EquipmentBonusPopUpParts
     private const int PopUpDepth = 120;
 
     /// <summary>A hidden modal window under the hero screen, drawn over it and swallowing taps below.</summary>
-    public static GameObject Window(GameObject parent, string name)
-    {
-        var go = new GameObject(name, parent);
-        go.AddComponent<UIPanel>().Depth = PopUpDepth;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
-        go.SetActive(false);
-        return go;
-    }
+    public static GameObject Window(GameObject parent, string name) => Modal(parent, name, PopUpDepth);
 
     /// <summary>One row per equipment type: its text, its value and its star.</summary>
     public static EquipmentOrReinueSOrRSlotProp?[] Rows(GameObject parent)

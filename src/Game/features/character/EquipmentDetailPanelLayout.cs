@@ -42,14 +42,14 @@ public static class EquipmentDetailPanelLayout
         panel.theEnchantDetailRoot = EnchantLineRows(go);
 
         var buttons = new GameObject("Buttons", go);
-        panel.changeEquipmentBtn = Button(buttons, "ChangeBtn", Name(UIState.EquipmentListChangeEquipmentState), panel.OnChangeEquipmentBtnClicked);
-        Button(buttons, "StrengthenBtn", Name(UIState.EquipmentListStrengethenEquipmentState), panel.OnStrengthenBtnClicked);
-        panel.equipmentRaiseAlertMark = Mark(Button(buttons, "RaiseBtn", Name(UIState.EquipmentListRaiseEquipmentState), panel.OnRaiseupBtnClicked));
+        panel.changeEquipmentBtn = Button(buttons, "ChangeBtn", StateName(UIState.EquipmentListChangeEquipmentState), panel.OnChangeEquipmentBtnClicked);
+        Button(buttons, "StrengthenBtn", StateName(UIState.EquipmentListStrengethenEquipmentState), panel.OnStrengthenBtnClicked);
+        panel.equipmentRaiseAlertMark = ButtonMark(Button(buttons, "RaiseBtn", StateName(UIState.EquipmentListRaiseEquipmentState), panel.OnRaiseupBtnClicked));
         panel.rankUpBtnGO = HeldButton(buttons, "RankUpBtn", panel, panel.OnRankupBtnClicked);
         panel.oneBtnInsertBtnGO = HeldButton(buttons, "OneKeyInlayBtn", panel, panel.OnOneBtnInsertBtnClicked);
         Button(buttons, "UnEquipBtn", "卸下", panel.UnEquip);
         Button(buttons, "InfoBtn", "i", panel.OpenEquipmentInfoPopUp);
-        panel.equipmentAwakeAlertMark = Mark(Button(buttons, "AwakeBtn", Name(UIState.EquipmentAwakeDetailState), panel.OnChangeBtnClicked));
+        panel.equipmentAwakeAlertMark = ButtonMark(Button(buttons, "AwakeBtn", StateName(UIState.EquipmentAwakeDetailState), panel.OnChangeBtnClicked));
 
         panel.theGemInsertPanel = GemInsertPanel(panel, go);
         panel.theGemCompoundPanel = GemCompoundPanel(panel, go);
@@ -142,7 +142,7 @@ public static class EquipmentDetailPanelLayout
 
     private static EquipmentDetailGemInsertPanel GemInsertPanel(EquipmentDetailPanel panel, GameObject parent)
     {
-        GameObject go = Window(parent, "GemInsertPanel");
+        GameObject go = Modal(parent, "GemInsertPanel", PopUpDepth);
         EquipmentDetailGemInsertPanel popUp = go.AddComponent<EquipmentDetailGemInsertPanel>();
         popUp.theEquipmentDetailPanel = panel;
         popUp.gemSlotBackSprite = new GameObject("Back", go).AddComponent<UISprite>();
@@ -157,7 +157,7 @@ public static class EquipmentDetailPanelLayout
 
     private static EquipmentDetailGemCompoundPanel GemCompoundPanel(EquipmentDetailPanel panel, GameObject parent)
     {
-        GameObject go = Window(parent, "GemCompoundPanel");
+        GameObject go = Modal(parent, "GemCompoundPanel", PopUpDepth);
         EquipmentDetailGemCompoundPanel popUp = go.AddComponent<EquipmentDetailGemCompoundPanel>();
         popUp.theEquipmentDetailPanel = panel;
         popUp.needEssenceNumLabel = Label(go, "NeedEssence", "");
@@ -168,23 +168,4 @@ public static class EquipmentDetailPanelLayout
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
         return popUp;
     }
-
-    private static GameObject Window(GameObject parent, string name)
-    {
-        var go = new GameObject(name, parent);
-        go.AddComponent<UIPanel>().Depth = PopUpDepth;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
-        go.SetActive(false);
-        return go;
-    }
-
-    private static SingleAlertMark Mark(GameObject button)
-    {
-        GameObject go = Hidden(button, "AlertMark");
-        SingleAlertMark mark = go.AddComponent<SingleAlertMark>();
-        mark.alertNumLabel = Label(go, "Num", "●");
-        return mark;
-    }
-
-    private static string Name(UIState state) => UIMain.Instance?.GetUIStateName(state) ?? state.ToString();
 }

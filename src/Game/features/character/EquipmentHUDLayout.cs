@@ -32,10 +32,10 @@ public static class EquipmentHUDLayout
         hero.resonanceLabel = Label(Button(go, "ResonanceBtn", "", hero.OnEquipmentResonanceBtnClicked), "Level", "");
         hero.starMarkLabel = Label(Button(go, "StarMarkBtn", "", hero.OnEquipmentStarMarkBtnClicked), "Level", "");
         var entries = new GameObject("Entries", go);
-        hero.singleAlertMarkOnEquipmentListBtn = Mark(Button(entries, "EquipmentListBtn", Name(UIState.EquipmentListState), hero.OnEquipmentListBtnClicked));
-        Button(entries, "RebornBtn", Name(UIState.RebornState), hero.OnRebornBtnClicked);
-        hero.singleAlertMakrOnFixSoulBtn = Mark(Button(entries, "FixSoulBtn", Name(UIState.FixSoulState), hero.OnFixSoulBtnClick));
-        hero.singleAlertMarkOnTalentBtn = Mark(Button(entries, "TalentBtn", Name(UIState.TalentState), hero.OnTalentBtnClick));
+        hero.singleAlertMarkOnEquipmentListBtn = ButtonMark(Button(entries, "EquipmentListBtn", StateName(UIState.EquipmentListState), hero.OnEquipmentListBtnClicked));
+        Button(entries, "RebornBtn", StateName(UIState.RebornState), hero.OnRebornBtnClicked);
+        hero.singleAlertMakrOnFixSoulBtn = ButtonMark(Button(entries, "FixSoulBtn", StateName(UIState.FixSoulState), hero.OnFixSoulBtnClick));
+        hero.singleAlertMarkOnTalentBtn = ButtonMark(Button(entries, "TalentBtn", StateName(UIState.TalentState), hero.OnTalentBtnClick));
 
         hero.theEquipmentResonancePopUp = EquipmentResonancePopUpLayout.Build(go);
         hero.theEquipmentStarMarkPopUp = EquipmentStarMarkPopUpLayout.Build(go);
@@ -133,17 +133,7 @@ public static class EquipmentHUDLayout
         slot.aptitudeMark = new GameObject("Aptitude", go).AddComponent<UISprite>();
         slot.awakeSprite = new GameObject("Awake", go).AddComponent<UISprite>();
         slot.awakeLevelLabel = Label(go, "AwakeLevel", "");
-        slot.theSingleAlertMark = Mark(go);
+        slot.theSingleAlertMark = ButtonMark(go);
         return slot;
     }
-
-    private static SingleAlertMark Mark(GameObject button)
-    {
-        GameObject go = Hidden(button, "AlertMark");
-        SingleAlertMark mark = go.AddComponent<SingleAlertMark>();
-        mark.alertNumLabel = Label(go, "Num", "●");
-        return mark;
-    }
-
-    private static string Name(UIState state) => UIMain.Instance?.GetUIStateName(state) ?? state.ToString();
 }

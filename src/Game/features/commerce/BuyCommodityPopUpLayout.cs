@@ -8,10 +8,7 @@ public static class BuyCommodityPopUpLayout
     [ScreenLayout("MainScene/BuyCommodityPopUp")]
     public static GameObject Build()
     {
-        var go = new GameObject("BuyCommodityPopUp");
-        go.SetActive(false);
-        go.AddComponent<UIPanel>();
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(null, "BuyCommodityPopUp");
         BuyCommodityPopUp panel = go.AddComponent<BuyCommodityPopUp>();
         panel.titleLabel = Label(go, "Title", "");
         panel.theGeneralItem = GeneralItemLayout.Card(go, "Item");

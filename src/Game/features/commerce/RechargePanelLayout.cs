@@ -88,9 +88,7 @@ public static class RechargePanelLayout
 
     private static RechargeVIPPrivilegePreviewInfo Preview(GameObject parent)
     {
-        var go = Hidden(parent, "PrivilegePreview");
-        go.AddComponent<UIPanel>();
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(parent, "PrivilegePreview");
         RechargeVIPPrivilegePreviewInfo preview = go.AddComponent<RechargeVIPPrivilegePreviewInfo>();
         preview.vipLevelNumSprite1 = new GameObject("Level1", go).AddComponent<UISprite>();
         preview.vipLevelNumSprite2 = new GameObject("Level2", go).AddComponent<UISprite>();

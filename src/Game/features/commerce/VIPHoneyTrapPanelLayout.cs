@@ -1,5 +1,4 @@
 using Engine;
-using Engine.UI;
 using static LayoutParts;
 
 /// <summary>
@@ -13,10 +12,7 @@ public static class VIPHoneyTrapPanelLayout
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
-        var go = new GameObject("VIPHoneyTrapPanel");
-        go.SetActive(false);
-        go.AddComponent<UIPanel>();
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(null, "VIPHoneyTrapPanel");
         VIPHoneyTrapPanel panel = go.AddComponent<VIPHoneyTrapPanel>();
         panel.titleLabel = Label(go, "Title", "");
         panel.contentLabel = Label(go, "Content", "");

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.UI;
+using static LayoutParts;
 
 /// <summary>
 /// A scene's tutorial parts, the same in the main UI and the battle UI: the full-screen blocker
@@ -20,7 +21,7 @@ public static class TutorialLayout
     {
         var root = new GameObject(RootName, parent);
         TutorialManagerInSpecificScene parts = root.AddComponent<TutorialManagerInSpecificScene>();
-        parts.theInvisibleMask = Blocker(root, "InvisibleMask", depth);
+        parts.theInvisibleMask = Modal(root, "InvisibleMask", depth);
         parts.theFourMaskManager = Highlight(root, depth);
         var guides = new GameObject(GuideRootName, root);
         guides.AddComponent<UIPanel>().Depth = depth + 1;
@@ -29,19 +30,10 @@ public static class TutorialLayout
         return parts;
     }
 
-    private static GameObject Blocker(GameObject parent, string name, int depth)
-    {
-        var go = new GameObject(name, parent);
-        go.AddComponent<UIPanel>().Depth = depth;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
-        go.SetActive(false);
-        return go;
-    }
-
     // The eight masks meet at the hole's edges; together they take every touch but the guide's.
     private static TutorialManagerFourMaskManager Highlight(GameObject parent, int depth)
     {
-        GameObject go = Blocker(parent, "Highlight", depth);
+        GameObject go = Modal(parent, "Highlight", depth);
         TutorialManagerFourMaskManager masks = go.AddComponent<TutorialManagerFourMaskManager>();
         masks.topInvisibleMask = Mask(go, "Top");
         masks.leftInvisibleMask = Mask(go, "Left");

@@ -189,12 +189,4 @@ public partial class PVPBattleManager : Component
         speedLease?.Dispose();
         speedLease = null;
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

@@ -9,10 +9,7 @@ public static class GiftLayoutParts
     public static T PopUpRoot<T>(string name, string title)
         where T : GiftPopUp, new()
     {
-        var go = new GameObject(name);
-        go.SetActive(false);
-        go.AddComponent<UIPanel>();
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(null, name);
         T panel = go.AddComponent<T>();
         Label(go, "Title", title);
         panel.timeLbl = Label(go, "Time", "");

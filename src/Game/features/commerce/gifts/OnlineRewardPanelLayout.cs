@@ -8,10 +8,7 @@ public static class OnlineRewardPanelLayout
     [ScreenLayout("MainScene/OnlineRewardPanel")]
     public static GameObject Build()
     {
-        var go = new GameObject("OnlineRewardPanel");
-        go.SetActive(false);
-        go.AddComponent<UIPanel>();
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(null, "OnlineRewardPanel");
         OnlineRewardPanel panel = go.AddComponent<OnlineRewardPanel>();
         Label(go, "Title", LSCManager.GetLS(LSInfo.获得));
         panel.grid1 = new GameObject("Grid1", go).AddComponent<UIGrid>();

@@ -103,9 +103,7 @@ public static class BlackMarketeerPanelLayout
 
     private static BlackMarketeerRewardPopUp RewardPopUp(GameObject parent)
     {
-        GameObject go = Hidden(parent, "RewardPopUp");
-        go.AddComponent<UIPanel>();
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(parent, "RewardPopUp");
         BlackMarketeerRewardPopUp popUp = go.AddComponent<BlackMarketeerRewardPopUp>();
         popUp.rewardItem = GeneralItemLayout.Card(go, "Item");
         Button(go, "ConfirmBtn", LSCManager.GetLS(LSInfo.确定), popUp.OnConfirmClick);

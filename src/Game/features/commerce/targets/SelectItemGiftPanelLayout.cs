@@ -9,10 +9,7 @@ public static class SelectItemGiftPanelLayout
     [ScreenLayout("MainScene/SelectItemGiftPanel")]
     public static GameObject Build()
     {
-        var go = new GameObject("SelectItemGiftPanel");
-        go.SetActive(false);
-        go.AddComponent<UIPanel>();
-        go.AddComponent<UIHitArea>().CoversScreen = true;
+        GameObject go = Modal(null, "SelectItemGiftPanel");
         SelectItemGiftPanel panel = go.AddComponent<SelectItemGiftPanel>();
         panel.giftNameLabel = Label(go, "Name", "");
         panel.giftContentLabel = Label(go, "Content", "");

@@ -1,5 +1,4 @@
 using Engine;
-using Engine.UI;
 
 /// <summary>What every target row shares: the progress text, the reward cells and the label and object switches.</summary>
 public static class TargetRowTools

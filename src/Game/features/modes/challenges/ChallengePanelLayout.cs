@@ -41,8 +41,6 @@ public static class ChallengePanelLayout
         return go;
     }
 
-    private static string StateName(UIState state) => UIMain.Instance?.GetUIStateName(state) ?? state.ToString();
-
     private static ChallengeItemClick Row(GameObject parent, string name, int id, string title)
     {
         var go = new GameObject(name, parent);

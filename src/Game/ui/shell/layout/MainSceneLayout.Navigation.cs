@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using static LayoutParts;
+using static ScreenParts;
 
 public static partial class MainSceneLayout
 {
@@ -67,21 +68,21 @@ public static partial class MainSceneLayout
         var bar = new GameObject("NavBar", root);
         bar.AddComponent<UIPanel>().Depth = NavigationDepth;
         var buttons = BarButtons.ToDictionary(b => b.Nav, b => NavButton(bar, b.Name, main.GetUIStateName(b.Caption), b.Nav, 0));
-        main.leadingPanelSingleAlertMark = AlertMark(buttons[2]);
-        main.retinueDetailSingleAlertMark = AlertMark(buttons[3]);
-        main.singleAlertMark_Store = AlertMark(buttons[4]);
-        main.challengeSingleAlertMark = AlertMark(buttons[5]);
+        main.leadingPanelSingleAlertMark = ButtonMark(buttons[2]);
+        main.retinueDetailSingleAlertMark = ButtonMark(buttons[3]);
+        main.singleAlertMark_Store = ButtonMark(buttons[4]);
+        main.challengeSingleAlertMark = ButtonMark(buttons[5]);
 
         var top = new GameObject("TopButtons", root);
         top.AddComponent<UIPanel>().Depth = NavigationDepth;
         var topButtons = TopButtons.ToDictionary(b => b.Nav, b => NavButton(top, b.Name, b.Caption is { } state ? main.GetUIStateName(state) : NoticeCaption, b.Nav, 0));
         main.sevenDayTargetBtn = topButtons[7];
-        main.singleAlertMark_SevenDays = AlertMark(topButtons[7]);
+        main.singleAlertMark_SevenDays = ButtonMark(topButtons[7]);
         main.ageBtn = topButtons[24];
-        main.timesBtnAlertMark = AlertMark(topButtons[24]);
+        main.timesBtnAlertMark = ButtonMark(topButtons[24]);
         main.relicBtn = topButtons[25];
         main.czjjBtn = topButtons[26];
-        main.czjjAlertMask = AlertMark(topButtons[26]);
+        main.czjjAlertMask = ButtonMark(topButtons[26]);
 
         BuildFunctionMenu(main, bar);
     }
@@ -101,7 +102,7 @@ public static partial class MainSceneLayout
         UIMainMoreBtn more = moreBtn.AddComponent<UIMainMoreBtn>();
         more.moreBtnPanel = menu;
         moreBtn.GetComponent<UIButton>()!.OnClick.Add(more.OnClick);
-        main.moreBtnAlertMark = AlertMark(moreBtn);
+        main.moreBtnAlertMark = ButtonMark(moreBtn);
         Button(menu, "CloseBtn", LSCManager.GetLS(LSInfo.返回), more.OnCloseMoreBtnPanelClicked);
         NavButton(menu, "HomeBtn", main.GetUIStateName(UIState.MainState), 0, -1);
 
@@ -120,21 +121,21 @@ public static partial class MainSceneLayout
         manager.allBtnControllers = [.. unlocks];
         main.theFunctionUnlockBtnControllerManager = manager;
 
-        main.equipmentSingleAlertMark = AlertMark(buttons[1]);
-        main.singleAlertMark_Package = AlertMark(buttons[2]);
-        main.retinueSingleAlertMark = AlertMark(buttons[3]);
-        main.singleAlertMark_Mail = AlertMark(buttons[4]);
-        main.activityAlertMark = AlertMark(buttons[6]);
-        main.secretShopAlertMark = AlertMark(buttons[7]);
-        main.miningSingleAlertMark = AlertMark(buttons[8]);
-        main.singleAlertMark_Achievement = AlertMark(buttons[9]);
-        main.singleAlertMark_DailyTask = AlertMark(buttons[10]);
-        main.caveExplorationAlertMark = AlertMark(buttons[11]);
-        main.blackMarketAlertMark = AlertMark(buttons[12]);
-        main.friendBtnAlertMark = AlertMark(buttons[14]);
-        main.guildAlertMark = AlertMark(buttons[15]);
-        main.wishAlertMark = AlertMark(buttons[16]);
-        main.chatAlertMark = AlertMark(buttons[19]);
+        main.equipmentSingleAlertMark = ButtonMark(buttons[1]);
+        main.singleAlertMark_Package = ButtonMark(buttons[2]);
+        main.retinueSingleAlertMark = ButtonMark(buttons[3]);
+        main.singleAlertMark_Mail = ButtonMark(buttons[4]);
+        main.activityAlertMark = ButtonMark(buttons[6]);
+        main.secretShopAlertMark = ButtonMark(buttons[7]);
+        main.miningSingleAlertMark = ButtonMark(buttons[8]);
+        main.singleAlertMark_Achievement = ButtonMark(buttons[9]);
+        main.singleAlertMark_DailyTask = ButtonMark(buttons[10]);
+        main.caveExplorationAlertMark = ButtonMark(buttons[11]);
+        main.blackMarketAlertMark = ButtonMark(buttons[12]);
+        main.friendBtnAlertMark = ButtonMark(buttons[14]);
+        main.guildAlertMark = ButtonMark(buttons[15]);
+        main.wishAlertMark = ButtonMark(buttons[16]);
+        main.chatAlertMark = ButtonMark(buttons[19]);
         // The feature buttons the function version shows or hides.
         main.wishBtn = buttons[16];
         main.preachingBtn = buttons[20];
@@ -159,16 +160,6 @@ public static partial class MainSceneLayout
         click.playerSkillBtnNum = num;
         go.GetComponent<UIButton>()!.OnClick.Add(click.OnClick);
         return go;
-    }
-
-    /// <summary>A hidden alert mark on a button, with its count label.</summary>
-    private static SingleAlertMark AlertMark(GameObject button)
-    {
-        var go = new GameObject("AlertMark", button);
-        SingleAlertMark mark = go.AddComponent<SingleAlertMark>();
-        mark.alertNumLabel = Label(go, "Num", "●");
-        go.SetActive(false);
-        return mark;
     }
 
     /// <summary>The button's caption while its function is unlocked, a lock mark while it is not; the tap stays, and says why.</summary>

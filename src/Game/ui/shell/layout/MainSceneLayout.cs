@@ -65,21 +65,12 @@ public static partial class MainSceneLayout
         main.thePopUpPanel.GameObject.GetComponent<UIPanel>()!.Depth = PopUpDepth;
         main.waitingServerPanel = WaitingPanel(root);
         main.waitingServerPanel.GameObject.AddComponent<UIPanel>().Depth = OverlayDepth;
-        main.theBafflePlatePanel = BuildBafflePlate(root);
+        main.theBafflePlatePanel = Modal(root, "BafflePlate", OverlayDepth);
         main.theTutorialManager = TutorialLayout.Build(root, TutorialDepth);
         BuildCommercePanels(main, root);
         root.SetActive(true);
         // The marquee is made with the first main scene and kept over scene loads.
         BroadCastManagerLayout.Ensure();
-    }
-
-    private static GameObject BuildBafflePlate(GameObject parent)
-    {
-        var go = new GameObject("BafflePlate", parent);
-        go.AddComponent<UIPanel>().Depth = OverlayDepth;
-        go.AddComponent<UIHitArea>().CoversScreen = true;
-        go.SetActive(false);
-        return go;
     }
 
     private static string Text(int key) => LSCManager.GetLS((LSInfo)key);

@@ -4,7 +4,7 @@ using static LayoutParts;
 
 /// <summary>
 /// The parts every screen layout starts from: the template root that names its panel for the
-/// shell, and the frame of title and return button.
+/// shell, the frame of title and return button, and the red mark an entry button carries.
 /// </summary>
 public static class ScreenParts
 {
@@ -44,7 +44,19 @@ public static class ScreenParts
 
     /// <summary>The frame of a state: its own name as the title.</summary>
     public static void Frame(GameObject panel, UIState state, Action onReturn) =>
-        Frame(panel, UIMain.Instance?.GetUIStateName(state) ?? state.ToString(), onReturn);
+        Frame(panel, StateName(state), onReturn);
+
+    /// <summary>A state's own name, as titles and entry buttons show it.</summary>
+    public static string StateName(UIState state) => UIMain.Instance?.GetUIStateName(state) ?? state.ToString();
+
+    /// <summary>A hidden red mark "AlertMark" on a button, with its count label "Num".</summary>
+    public static SingleAlertMark ButtonMark(GameObject button)
+    {
+        GameObject go = Hidden(button, "AlertMark");
+        SingleAlertMark mark = go.AddComponent<SingleAlertMark>();
+        mark.alertNumLabel = Label(go, "Num", "●");
+        return mark;
+    }
 
     /// <summary>The return every plain frame uses: one screen back.</summary>
     public static void ReturnToLast() => UIMain.Instance?.ReturnToLastUIState();
