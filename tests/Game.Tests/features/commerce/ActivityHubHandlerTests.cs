@@ -1,7 +1,8 @@
+using Game.Tests.Net.Dispatch;
 using morvik;
 using Kind = ActivityPanel.ActivityType;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Commerce;
 
 /// <summary>The activity hub's replies and pushes: tabs opened, errors shown, state written.</summary>
 public sealed class ActivityHubHandlerTests : ActivityHandlerTest

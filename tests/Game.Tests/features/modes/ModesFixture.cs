@@ -1,7 +1,8 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using Testing.Screens;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Modes;
 
 internal static class ModesFixture
 {

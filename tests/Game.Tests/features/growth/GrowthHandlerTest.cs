@@ -1,9 +1,10 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using Engine.UI;
 using Testing;
 using Testing.Screens;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Growth;
 
 /// <summary>
 /// The main screen up with a shown wait overlay and a message box, so a reply's overlay step,

@@ -1,8 +1,9 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using Kestrel;
 using morvik;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Commerce;
 
 /// <summary>Store-channel orders, month cards, diamonds and the first-recharge reward.</summary>
 public sealed class ShopPaymentTests : ShopTest

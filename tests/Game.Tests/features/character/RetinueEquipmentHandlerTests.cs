@@ -1,7 +1,8 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using morvik;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Character;
 
 /// <summary>Equipment replies and pushes change the owned pieces and the extra sets as the server says.</summary>
 public sealed class RetinueEquipmentHandlerTests : RetinueGearTest

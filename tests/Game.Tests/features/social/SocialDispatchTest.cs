@@ -1,8 +1,9 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using Engine.UI;
 using Game.Tests.UI.Shell;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Social;
 
 /// <summary>
 /// Base of the social handler tests: the main UI in the main scene with a message box, the

@@ -1,8 +1,9 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using Engine.UI;
 using Testing.Screens;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Commerce;
 
 /// <summary>
 /// Base of the shop tests: the main screen with its wait overlay, message box, first-recharge

@@ -1,8 +1,10 @@
+using Game.Tests.Net.Dispatch;
+using Game.Tests.Features.Social;
 using Engine;
 using Kestrel;
 using morvik;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Social.Guild;
 
 /// <summary>Guild membership, officer and red-dot handlers.</summary>
 public sealed class SocialGuildTests : SocialDispatchTest

@@ -1,8 +1,9 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using Game.Tests.Model;
 using morvik;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Modes.Stages;
 
 /// <summary>Stage, boss, daily-reset and hang-up handlers change the store as their messages say.</summary>
 public sealed class StageHandlerTests : DispatchTest

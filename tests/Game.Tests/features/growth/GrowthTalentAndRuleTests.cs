@@ -1,6 +1,7 @@
+using Game.Tests.Net.Dispatch;
 using morvik;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Growth;
 
 /// <summary>Talent pages, wishes, rules and the realm follow the server's replies.</summary>
 public sealed class GrowthTalentAndRuleTests : GrowthHandlerTest

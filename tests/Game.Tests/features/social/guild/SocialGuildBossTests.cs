@@ -1,7 +1,9 @@
+using Game.Tests.Net.Dispatch;
+using Game.Tests.Features.Social;
 using Engine;
 using morvik;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Social.Guild;
 
 /// <summary>Guild altar and guild boss handlers.</summary>
 public sealed class SocialGuildBossTests : SocialDispatchTest

@@ -1,7 +1,8 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using morvik;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Commerce;
 
 /// <summary>Sign-in, daily tasks, achievements, seven-day and era targets.</summary>
 public sealed class ActivityTargetHandlerTests : ActivityHandlerTest

@@ -1,10 +1,12 @@
+using Game.Tests.Net.Dispatch;
+using Game.Tests.Features.Modes;
 using Engine;
 using morvik;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Modes.Mining;
 
 /// <summary>Mine, back-yard and cliff-mountain replies change the mine counters and reach the mining screen.</summary>
-public sealed class MiningHandlerTests : MiningDispatchTest
+public sealed class MiningHandlerTests : ModeScreenDispatchTest
 {
     private readonly MiningPanel mining = Panel<MiningPanel>();
 

@@ -1,7 +1,8 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using morvik;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Growth;
 
 /// <summary>The relic package, relic slots of companions and the relic palace follow the server.</summary>
 public sealed class GrowthRelicTests : GrowthHandlerTest

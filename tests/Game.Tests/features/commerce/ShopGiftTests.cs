@@ -1,6 +1,7 @@
+using Game.Tests.Net.Dispatch;
 using morvik;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Commerce;
 
 /// <summary>Gift packs with their main-screen entries, the growth fund's mark and the online reward.</summary>
 public sealed class ShopGiftTests : ShopTest

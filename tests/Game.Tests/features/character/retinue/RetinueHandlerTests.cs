@@ -1,7 +1,9 @@
+using Game.Tests.Net.Dispatch;
+using Game.Tests.Features.Character;
 using Engine;
 using morvik;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Character.Retinue;
 
 /// <summary>Companion replies and pushes change the owned companions, their links and the formation.</summary>
 public sealed class RetinueHandlerTests : RetinueGearTest

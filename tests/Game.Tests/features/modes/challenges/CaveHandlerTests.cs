@@ -1,14 +1,16 @@
+using Game.Tests.Net.Dispatch;
+using Game.Tests.Features.Modes;
 using Engine;
 using morvik;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Modes.Challenges;
 
 /// <summary>Mystery-cave turns, claims and tool upgrades change the cave record and float their lines.</summary>
-public sealed class MiningCaveHandlerTests : MiningDispatchTest
+public sealed class CaveHandlerTests : ModeScreenDispatchTest
 {
     private readonly EnchantingRockCaveExplorationPanel cave = Panel<EnchantingRockCaveExplorationPanel>();
 
-    public MiningCaveHandlerTests()
+    public CaveHandlerTests()
     {
         Main.theEnchantingRockCaveExplorationPanel = cave;
         // A redraw takes the countdown start from the cave record.

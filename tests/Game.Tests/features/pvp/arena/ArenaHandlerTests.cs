@@ -1,8 +1,9 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using morvik;
 using Testing.Screens;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Pvp.Arena;
 
 /// <summary>
 /// Arena, buy-times and rank replies change the store and reach the open screens; failing

@@ -1,8 +1,9 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using Kestrel;
 using morvik;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Modes;
 
 /// <summary>Timed-mode replies keep their counts and start or end their battles; the skill report's answer restores the slots.</summary>
 public sealed class ModesHandlerTests : DispatchTest

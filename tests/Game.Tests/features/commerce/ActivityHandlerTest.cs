@@ -1,7 +1,8 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using Testing.Screens;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Commerce;
 
 /// <summary>
 /// A main screen in the main scene with its message box, its wait overlay shown and the

@@ -1,19 +1,20 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using Game.Tests.UI;
 using Testing.Screens;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Modes;
 
 /// <summary>
 /// Base of the mining-group tests: a main UI in the main scene with a raised wait overlay, the
 /// mode screens as plain components under it, and marked texts for the keys the handlers float.
 /// </summary>
-public abstract class MiningDispatchTest : DispatchTest
+public abstract class ModeScreenDispatchTest : DispatchTest
 {
     protected readonly UIMain Main;
     protected readonly WaitingServerPanel Overlay;
 
-    protected MiningDispatchTest()
+    protected ModeScreenDispatchTest()
     {
         UiTextFixture.Load(253, 283, 316, 318, 320, 321, 322, 323, 324, 325, 394, 395, 396, 397, 597);
         Main = UIMainShell.Build(asMainScene: true);

@@ -1,8 +1,9 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using morvik;
 using Testing.Screens;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Modes;
 
 /// <summary>Secret-place floors, the grand secret place and the wanted bosses reach the profile as their replies say.</summary>
 public sealed class ModesSecretAndWantedTests : DispatchTest

@@ -1,8 +1,9 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using morvik;
 using Testing.Screens;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Pvp.Arena;
 
 /// <summary>Bought times go to the counter of their kind; rank lists and rank moves reach their mode.</summary>
 public sealed class ArenaRankingTests : DispatchTest

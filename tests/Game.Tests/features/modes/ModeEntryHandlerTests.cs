@@ -1,10 +1,11 @@
+using Game.Tests.Net.Dispatch;
 using Kestrel;
 using morvik;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Modes;
 
 /// <summary>The entry replies of the cave, the belief board and the plane map store what they carry and open their screens.</summary>
-public sealed class MiningEntryHandlerTests : MiningDispatchTest
+public sealed class ModeEntryHandlerTests : ModeScreenDispatchTest
 {
     [Fact]
     public void CaveEntry_ActivatesExactlyTheListedGoodsAndOpensTheCave()

@@ -1,7 +1,8 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using morvik;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Growth;
 
 /// <summary>Reborn-smelt, soul fixing, mystery stones, gambling and alchemy replies.</summary>
 public sealed class GrowthSmeltAndStoneTests : GrowthHandlerTest

@@ -1,7 +1,8 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using morvik;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Social;
 
 /// <summary>Friend, mail, marquee and chat handlers.</summary>
 public sealed class SocialFriendAndMailTests : SocialDispatchTest

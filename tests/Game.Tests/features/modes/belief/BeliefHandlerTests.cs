@@ -1,14 +1,16 @@
+using Game.Tests.Net.Dispatch;
+using Game.Tests.Features.Modes;
 using Engine;
 using morvik;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Modes.Belief;
 
 /// <summary>Belief-board replies and pushes change the board, deity pushes the retinues, the summon the masters.</summary>
-public sealed class MiningBeliefHandlerTests : MiningDispatchTest
+public sealed class BeliefHandlerTests : ModeScreenDispatchTest
 {
     private readonly PreachingPanel preaching = Panel<PreachingPanel>();
 
-    public MiningBeliefHandlerTests()
+    public BeliefHandlerTests()
     {
         Main.thePreachingPanel = preaching;
         var board = new C_BeliefInfo { beliefPoint = 10 };

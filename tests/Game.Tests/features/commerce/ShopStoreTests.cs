@@ -1,8 +1,9 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using Game.Tests.Model;
 using morvik;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Commerce;
 
 /// <summary>Secret shops, diamond purchases and the black market.</summary>
 public sealed class ShopStoreTests : ShopTest

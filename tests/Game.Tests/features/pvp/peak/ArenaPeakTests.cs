@@ -1,8 +1,9 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using morvik;
 using Testing.Screens;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Pvp.Peak;
 
 /// <summary>Peak-arena replies store the fight to replay, feed the peak screen and answer the new season.</summary>
 public sealed class ArenaPeakTests : DispatchTest

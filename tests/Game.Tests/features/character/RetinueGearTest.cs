@@ -1,7 +1,8 @@
+using Game.Tests.Net.Dispatch;
 using Engine;
 using Testing.Screens;
 
-namespace Game.Tests.Net.Dispatch;
+namespace Game.Tests.Features.Character;
 
 /// <summary>
 /// Base of the equipment and companion handler tests: equipment rows by item type, owned
