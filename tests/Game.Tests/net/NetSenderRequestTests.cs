@@ -21,7 +21,7 @@ public partial class NetSenderRequestTests : SocketClientTest
     public static TheoryData<string, RequestCase> Requests()
     {
         var data = new TheoryData<string, RequestCase>();
-        foreach (RequestCase c in StageCases().Concat(ModeCases()).Concat(ActivityCases()).Concat(ArenaCases()).Concat(ChatCases()).Concat(FriendsCases()).Concat(GrowthCases()).Concat(GuildCases()).Concat(MarketCases()).Concat(MiningCases()).Concat(RetinueCases()).Concat(ShopCases()).Concat(SystemCases()).Concat(TargetsCases()).Concat(TimeLimitedCases()).Concat(WeaponsCases()))
+        foreach (RequestCase c in StageCases().Concat(ModeCases()).Concat(ActivityCases()).Concat(ArenaCases()).Concat(ChatCases()).Concat(FriendsCases()).Concat(GrowthCases()).Concat(GuildCases()).Concat(MarketCases()).Concat(MiningCases()).Concat(CaveCases()).Concat(PlaneCases()).Concat(BeliefCases()).Concat(RetinueCases()).Concat(ShopCases()).Concat(SystemCases()).Concat(TargetsCases()).Concat(TimeLimitedCases()).Concat(EquipmentCases()))
         {
             data.Add(c.Method, c);
         }

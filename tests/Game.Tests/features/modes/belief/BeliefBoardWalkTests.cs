@@ -6,7 +6,7 @@ namespace Game.Tests.Features.Modes.Belief;
 
 /// <summary>The counter on the ring: single walks of a throw and the chained walks of a travel.</summary>
 [Collection(StaticsCollection.Name)]
-public sealed class PreachingBoardWalkTests : StaticStateTest
+public sealed class BeliefBoardWalkTests : StaticStateTest
 {
     private const int Blocks = PreachingPanelLayout.BlockCount;
     private const int MoveEvent = 1;
@@ -15,7 +15,7 @@ public sealed class PreachingBoardWalkTests : StaticStateTest
     private readonly PreachingPanel panel;
     private readonly List<int> visited = [];
 
-    public PreachingBoardWalkTests()
+    public BeliefBoardWalkTests()
     {
         f = new ScreenFixture();
         var board = new C_BeliefInfo { waitingForBuildIndex = -1, diceNum = 3 };

@@ -5,9 +5,9 @@ using Testing;
 namespace HeadlessClient.Tests;
 
 [Collection(StaticsCollection.Name)]
-public sealed class CompanionsSampleTests : StaticStateTest
+public sealed class RetinueSampleTests : StaticStateTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("morvik-companions-").FullName;
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-retinue-").FullName;
 
     public override void Dispose()
     {
@@ -16,9 +16,9 @@ public sealed class CompanionsSampleTests : StaticStateTest
     }
 
     [Fact]
-    public void CompanionsSample_PlacesACompanion_RaisesIt_GivesTheRedOneADeity_AndReachesTrainingAwakeInfoListDetailAndBag()
+    public void RetinueSample_PlacesACompanion_RaisesIt_GivesTheRedOneADeity_AndReachesTrainingAwakeInfoListDetailAndBag()
     {
-        var (code, text, errors) = SampleScripts.Run(folder, "companions.txt");
+        var (code, text, errors) = SampleScripts.Run(folder, "retinue.txt");
 
         Assert.True(code == 0, text + errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
