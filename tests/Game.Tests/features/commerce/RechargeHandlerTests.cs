@@ -6,7 +6,7 @@ using morvik;
 namespace Game.Tests.Features.Commerce;
 
 /// <summary>Store-channel orders, month cards, diamonds and the first-recharge reward.</summary>
-public sealed class ShopPaymentTests : ShopTest
+public sealed class RechargeHandlerTests : ShopTest
 {
     [Theory]
     [InlineData(2, false, true)]

@@ -4,7 +4,7 @@ using morvik;
 namespace Game.Tests.Features.Commerce;
 
 /// <summary>Gift packs with their main-screen entries, the growth fund's mark and the online reward.</summary>
-public sealed class ShopGiftTests : ShopTest
+public sealed class GiftHandlerTests : ShopTest
 {
     private static Gift2InfoProto Gift(int type, int leftTime = 60, int rmb = 6, int userCnt = 0, int limitCnt = 1) =>
         new() { type = type, leftTime = leftTime, rmb = rmb, userCnt = userCnt, limitCnt = limitCnt };

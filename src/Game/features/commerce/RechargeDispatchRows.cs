@@ -1,6 +1,6 @@
 using morvik;
 
-internal sealed class PaymentDispatchRows : NetDispatchRows
+internal sealed class RechargeDispatchRows : NetDispatchRows
 {
     /// <summary>Purchases: orders, receipts and their results.</summary>
     public override void Register(NetDispatchBuilder table)
