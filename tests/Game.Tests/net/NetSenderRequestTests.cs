@@ -21,12 +21,19 @@ public partial class NetSenderRequestTests : SocketClientTest
     public static TheoryData<string, RequestCase> Requests()
     {
         var data = new TheoryData<string, RequestCase>();
-        foreach (RequestCase c in StageCases().Concat(ModeCases()).Concat(ActivityCases()).Concat(ArenaCases()).Concat(ChatCases()).Concat(FriendsCases()).Concat(GrowthCases()).Concat(GuildCases()).Concat(MarketCases()).Concat(MiningCases()).Concat(RetinueCases()).Concat(ShopCases()).Concat(SystemCases()).Concat(TargetsCases()).Concat(TimeLimitedCases()).Concat(WeaponsCases()))
+        foreach (RequestCase c in FromEveryPart())
         {
             data.Add(c.Method, c);
         }
         return data;
     }
+
+    // Every part's case list (a static "...Cases" method), so a feature adds its requests in its own part.
+    private static IEnumerable<RequestCase> FromEveryPart() =>
+        typeof(NetSenderRequestTests).GetMethods(BindingFlags.NonPublic | BindingFlags.Static)
+            .Where(m => m.Name.EndsWith("Cases", StringComparison.Ordinal) && m.ReturnType == typeof(IEnumerable<RequestCase>) && m.GetParameters().Length == 0)
+            .OrderBy(m => m.Name, StringComparer.Ordinal)
+            .SelectMany(m => (IEnumerable<RequestCase>)m.Invoke(null, null)!);
 
     [Theory]
     [MemberData(nameof(Requests))]

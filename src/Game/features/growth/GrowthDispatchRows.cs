@@ -2,7 +2,7 @@ using morvik;
 
 internal sealed class GrowthDispatchRows : NetDispatchRows
 {
-    /// <summary>Reborn, smelting, soul fixing, stones, alchemy, talents, wishes, rules and relics.</summary>
+    /// <summary>Reborn, smelting, soul fixing, alchemy, talents, wishes and rules.</summary>
     public override void Register(NetDispatchBuilder table)
     {
         table.On<RebornsResponseProto>(ProtoMsgDefine.S2C_HUMAN_REBORN_CHANGE, m => Handler.Handle_HUMAN_REBORN(m.result, m.reborns, m.staminaRecover));
@@ -11,11 +11,6 @@ internal sealed class GrowthDispatchRows : NetDispatchRows
         table.On<FixSoulResponseProto>(ProtoMsgDefine.S2C_FIX_SOUL, m => Handler.HandleFixSoulResponse(ClientClass.S2C_Build_FixSoulResponseProto(m)));
         table.On<SoulConvertResponseProto>(ProtoMsgDefine.S2C_SOUL_CONVERT, m => Handler.HandleSoulConvertResponse(
             m.result, m.sourceSoulId, m.sourceFregmentNum, m.targetSoulId, m.targetFregmentNum, m.convertNum));
-
-        table.On<OperationMysteryStoneResponseProto>(ProtoMsgDefine.S2C_OPERATION_MYSTERYSTONE, m => Handler.HandleOperateMysteryStoneResponse(ClientClass.S2C_Build_OperateMysteryStone(m)));
-        table.On<GambleStoneResponseProto>(ProtoMsgDefine.S2C_GAMBLE_STONE, m => Handler.HandleGambleStoneResponse(ClientClass.S2C_BuildGambleStoneResponse(m)));
-        table.On<oneKeyApartResponseProto>(ProtoMsgDefine.S2C_ONKEY_APRAT, m => Handler.HandleMysteryStoneOneKeyApart(ClientClass.S2C_Build_MysteryStoneOneBtnApartResult(m)));
-        table.On<StoneComposeProto>(ProtoMsgDefine.S2C_COMPOSE_STONE, m => Handler.HandleGambleStoneRefineResponse(ClientClass.S2C_BuildGambleStoneRefineResponse(m)));
 
         table.On<AlchemyProto>(ProtoMsgDefine.S2C_ENTER_ALCHEMY, m => Handler.HandleEnterAlchemy(ClientClass.S2C_BuildAlchemyInfo(m)));
         table.On<AlchemyResponseProto>(ProtoMsgDefine.S2C_ALCHEMY, m => Handler.HandleAlchemy(ClientClass.S2C_BuildAlchemyResponse(m)));
@@ -35,34 +30,5 @@ internal sealed class GrowthDispatchRows : NetDispatchRows
         table.On<WishRankProto>(ProtoMsgDefine.S2C_WISH_RANK, m => Handler.Handle_WishRank(ClientClass.S2C_BuildWishRankDetailList(m)), DispatchLabel.Warning);
         table.On<RuleUpLevelResponseProto>(ProtoMsgDefine.S2C_RULE_UP, m => Handler.Handle_RuleUp(ClientClass.S2C_BuildRuleLevelResponse(m)));
         table.On<RealmUpLevelResponseProto>(ProtoMsgDefine.S2C_REALM_UP, m => Handler.Handle_RealmUp(ClientClass.S2C_BuildRealmUpResponse(m)));
-
-        AddRelics(table);
-    }
-
-    private static void AddRelics(NetDispatchBuilder table)
-    {
-        table.On<RelicChangeProto>(ProtoMsgDefine.S2C_RELIC_CHANGE, m => Handler.HandleRelicChange(ClientClass.S2C_BuildRelicChange(m)));
-        table.On<IntValueProto>(ProtoMsgDefine.S2C_RELIC_ENHANCE_RESULT, m => Handler.HandleRelicEnhanceResult(m.value));
-        table.On<LongValueProto>(ProtoMsgDefine.S2C_RELIC_SPIRIT_CHANGE, m => Handler.HandleRelicSpiritChange(m.value));
-        // A reply without its inlay part names no companion, so it changes no slot.
-        table.On<RelicInlayResultProto>(ProtoMsgDefine.S2C_RELIC_INLAY, m => Handler.HandleRelicInlay(
-            m.result, m.inlayProto?.instId ?? 0, m.inlayProto?.retinueId ?? 0, m.inlayProto?.slotId ?? 0));
-        table.On<RelicDecompositionResultProto>(ProtoMsgDefine.S2C_RELIC_DECOMPOSITION_RESULT, m => Handler.HandleRelicDecomposition(
-            m.result, m.relicIds?.values.ToList() ?? [], m.returnedRelicSpirit));
-        table.On<ResetExchangeResponseProto>(ProtoMsgDefine.S2C_RELIC_PALACE_RESET, m => Handler.HandleRelicPalaceReset(ClientClass.S2C_BuildResetExchangeResponse(m)));
-        table.On<ExchangeResponseProto>(ProtoMsgDefine.S2C_RELIC_EXCHANGE, m => Handler.HandleRelicSpiritExchange(ClientClass.S2C_BuildExchangeResponse(m)));
-        table.On<RelicStatueChangeProto>(ProtoMsgDefine.S2C_RELIC_PALACE_STATUE_INFO_CHANGE, m =>
-        {
-            if (m.curRelicStatueInfo == null)
-            {
-                Engine.Log.Warning("S2C_RELIC_PALACE_STATUE_INFO_CHANGE without a statue, dropped");
-                return;
-            }
-            Handler.HandleRelicPalaceStatueChange(ClientClass.S2C_BuildStatueInfo(m.curRelicStatueInfo));
-        });
-        table.On<ChangeStatueResponseProto>(ProtoMsgDefine.S2C_RELIC_PALACE_CHANGE_STATUE, m => Handler.HandleChangeStatueResponse(
-            m.result, m.relicStatueInfo.Where(s => s != null).Select(ClientClass.S2C_BuildStatueInfo).ToList()));
-        table.OnLabelled<IntValueProto>(ProtoMsgDefine.S2C_RELIC_PALACE_RESET_TIMES, m => "S2C_RELIC_PALACE_RESET_TIMES resetTimes = " + m.value,
-            m => Handler.HandleRelicPalaceResetTimes(m.value));
     }
 }

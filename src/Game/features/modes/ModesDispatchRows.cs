@@ -2,15 +2,10 @@ using morvik;
 
 internal sealed class ModesDispatchRows : NetDispatchRows
 {
-    /// <summary>Timed modes, the secret places, the wanted bosses, the end-of-battle skill report and the dropped event messages.</summary>
+    /// <summary>Timed modes, the end-of-battle skill report and the dropped event messages.</summary>
     public override void Register(NetDispatchBuilder table)
     {
         table.On<EndBattleSkillResponseProto>(ProtoMsgDefine.S2C_ENDBATTLE_SKILL, m => Handler.HandleEndBattleSkillResponse(m), DispatchLabel.Warning);
-
-        table.On<ResetGreateSPResponseProto>(ProtoMsgDefine.S2C_RESET_GREATESP, m => Handler.HandleResetGrandSecretResponse(ClientClass.S2C_Build_ResetGreateSPResponse(m)));
-        table.On<BattleSecretPlaceResponseProto>(ProtoMsgDefine.S2C_BATTLE_GREATESP, m => Handler.HandleBattleGreateSPResponse(ClientClass.S2C_BuildBattleGreatSPRepsonse(m)));
-        table.On<GSPFormationChangeResponseProto>(ProtoMsgDefine.S2C_GSP_FORMATION_CHANGE, m => Handler.HandleGSPFormationChange(ClientClass.S2C_BuildGrandSecretFormationChangeResponse(m)));
-        table.On<AutoUpGreateSPResponseProto>(ProtoMsgDefine.S2C_GSP_AUTOUP, m => Handler.HandleGSPAutoUp(ClientClass.S2C_BuildGSPAutoUpResponse(m)));
 
         table.On<EventGBLStartResponseProto>(ProtoMsgDefine.S2C_START_GBL, m => Handler.Handle_Start_GBL(ClientClass.S2C_BuildEventGoblinStartResponse(m)));
         table.On<EventGBLEndResponseProto>(ProtoMsgDefine.S2C_END_GBL, m => Handler.HandleEndGBL(m.result, ClientClass.S2C_Build_Reward(m.reward)));
@@ -27,19 +22,6 @@ internal sealed class ModesDispatchRows : NetDispatchRows
         table.On<SkillProto>(ProtoMsgDefine.S2C_SKILL_ENTER, m => Handler.HandleEnterSkillBattle(ClientClass.S2C_BuildSkillBattleEnterResponse(m)));
         table.On<SkillBattleBeginResponseProto>(ProtoMsgDefine.S2C_SKILL_BATTLE_BEGIN, m => Handler.HandleStartSkillBattle(ClientClass.S2C_BuildSkillBattleStartResponse(m)));
         table.On<SkillBattleEndResponseProto>(ProtoMsgDefine.S2C_SKILL_BATTLE_END, m => Handler.HandleEndSkillBattle(ClientClass.S2C_BuildSkillBattleEndResponse(m)));
-
-        table.On<BeginSecretPlaceFightResponseProto>(ProtoMsgDefine.S2C_BEGIN_SECRETPLACE_FIGHT, m => Handler.HandleBeginSecretPlaceFight(ClientClass.S2C_BuildSecretPlaceFightResponse(m)));
-        table.On<EndSecretPlaceFightResponseProto>(ProtoMsgDefine.S2C_END_SECRETPLACE_FIHGT, m => Handler.HandleEndSecretPlaceFight(ClientClass.S2C_BuildEndSecretPlaceResponse(m)));
-        table.On<ResetResponseProto>(ProtoMsgDefine.S2C_RESET_SECRETPLACE, m => Handler.HandleSecretPlaceResetResponse(ClientClass.S2C_BuildResetResponse(m)));
-
-        table.On<WantedRefreshResponseProto>(ProtoMsgDefine.S2C_REFRESH_WANTEDLIST, m => Handler.Handle_RefreshWantedList(ClientClass.S2C_Build_RefreshWanted(m)));
-        table.On<WantedBattleBeginResponseProto>(ProtoMsgDefine.S2C_BEGIN_WANTEDBOSS, m => Handler.Handle_BeginWantedBoss(ClientClass.S2C_Build_WantedBattleBegin(m)));
-        table.On<WantedBattleEndResponseProto>(ProtoMsgDefine.S2C_END_WANTEDBOSS, m => Handler.Handle_EndWantedBoss(ClientClass.S2C_Build_WantedBattleEnd(m)));
-        table.On<WantedBossShareResponseProto>(ProtoMsgDefine.S2C_SHARE_WANTED, m => Handler.Handle_ShareWanted(m.result));
-        table.On<BossOperateResponseProto>(ProtoMsgDefine.S2C_BOSS_OPERATE, m => Handler.Handle_BossOpreate(ClientClass.S2C_Build_BossOperate(m)));
-        table.On<BossInfoChangeProto>(ProtoMsgDefine.S2C_BOSSINFO_CHANGE, m => Handler.Handle_BossInfoChange(ClientClass.S2C_Build_BossListChange(m)));
-        table.On<WantedDamageRewardResponseProto>(ProtoMsgDefine.S2C_WANTED_DAMAGEREWARD, m => Handler.Handle_WantedDamageReward(ClientClass.S2C_Build_WantedDamageReward(m)));
-        table.On<WantedChallengeTimesProto>(ProtoMsgDefine.S2C_WANTED_CHALLENGETIMES, m => Handler.Handle_WantedChallengeTimes(m.challengeTimes));
 
         AddEventsAndSeasons(table);
     }

@@ -1,0 +1,48 @@
+using Engine;
+using Engine.UI;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+[Collection(StaticsCollection.Name)]
+public sealed class RetinueSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-retinue-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void RetinueSample_PlacesACompanion_RaisesIt_GivesTheRedOneADeity_AndReachesTrainingAwakeInfoListDetailAndBag()
+    {
+        var (code, text, errors) = SampleScripts.Run(folder, "retinue.txt");
+
+        Assert.True(code == 0, text + errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // The second slot took the companion the server placed there.
+        Assert.Equal(2, GameData.Instance.playerInfo.retinueFormationList.Single(f => f.formationID == 1).retinueID);
+        Assert.Contains("<UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>", text, StringComparison.Ordinal);
+        Assert.Contains("<UIMain/Screens/PackagePanel/ReturnBtn>", text, StringComparison.Ordinal);
+        // The list's first row is the first slot's companion, marked as in the formation, with its rune holes.
+        RetinueListRetinueProp first = UIPath.Find("UIMain/Screens/RetinueListPanel/List/Rows/Prop0")!.GetComponent<RetinueListRetinueProp>()!;
+        Assert.True(first.inTheFormOfExistingRetinue && first.inFormationMark!.ActiveSelf);
+        Assert.Equal(4, first.runeSlotList.Length);
+        // The raise spent the first star's stones and fragments of the server's stock.
+        C_PlayerInfo player = GameData.Instance.playerInfo;
+        Assert.Equal(2, player.GetRetinue(2).raise);
+        (int stones, int fragments, _) = SampleData.SampleTables.CompanionRaiseRows[0];
+        Assert.Equal(Peers.RetinueGrowthReplies.StartingRaiseStones - stones, player.GetItemNum(Peers.RetinueGrowthReplies.RaiseStoneID));
+        Assert.Equal(Peers.RetinueGrowthReplies.StartingFragments - fragments, player.GetItemNum(RetinueConfigManger.GetRetinueConfig(2).relatedCrackNumID));
+        Assert.Contains("<UIMain/AwakeViewPopUp/CloseBtn>", text, StringComparison.Ordinal);
+        Assert.Contains("<UIMain/RetinueInfoPopUp/CloseBtn>", text, StringComparison.Ordinal);
+        // The red companion's open slot took a deity, re-rolled once and the roll taken: two payments of its level.
+        C_GodHoodInfo slot = player.GetRetinue(Peers.RetinueDeityReplies.DeityCompanionID).godHoodsInfo.godHoodInfoList.Single(g => g.index == 1);
+        Assert.True(slot is { set: true, enabled: true } && slot.ID > 0, "slot 1 holds no deity");
+        Assert.Equal(Peers.RelicStock.StartingBeliefPoints - (2 * DeityConfigManager.GetDeityLevelConfig(1).deityCost), player.GetItemNum(25));
+        Assert.Contains("<UIMain/Screens/RetinueDetailPanel/DeityRefresh/Choice/UseNewBtn>", text, StringComparison.Ordinal);
+        Assert.False(UIPath.Find("UIMain/Screens/RetinueDetailPanel/Deity")!.ActiveSelf, "the deity pop-up stayed open");
+    }
+}
