@@ -41,6 +41,15 @@ public sealed class LocalServer : IDisposable
         Stage.PlayerExp = Replies.Player.exp;
         Stage.ExpNeedForLevel = level => SampleData.SampleTables.PlayerExpNeed(level);
         Stage.ExperienceChanged = (level, exp) => (Replies.Player.lv, Replies.Player.exp) = (level, exp);
+        // Each reborn opens the next hundred levels.
+        Stage.MaxPlayerLevel = 100 * (Replies.Player.reborns + 1);
+        Stage.BossEntryCost = () =>
+        {
+            lock (Replies.Player)
+            {
+                return PlayerStamina.Spend(Replies.Player, PlayerStamina.BossCost, Replies.Clock.Now) is { } spent ? [spent] : [];
+            }
+        };
     }
 
     /// <summary>Stage progress per kill: fifty kills clear the first stage, so the idle battle runs for minutes before the boss waits.</summary>

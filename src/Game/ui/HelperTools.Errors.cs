@@ -25,11 +25,11 @@ public static partial class HelperTools
                 return;
             }
             string title = LSCManager.GetLS(LSInfo.警告);
-            if (scene == (int)SCENE_TYPE.MainScene)
+            if (scene == SCENE_TYPE_MainScene)
             {
                 UIMain.Instance?.PopUpSingelBtnMessageBox(title, text);
             }
-            else if (scene == (int)SCENE_TYPE.StageScene)
+            else if (scene == SCENE_TYPE_StageScene)
             {
                 BattleManager.Instance?.PopUpSingelBtnMessageBox(title, text);
             }
@@ -37,12 +37,12 @@ public static partial class HelperTools
         }
         string seriousTitle = LSCManager.GetLS(LSInfo.严重错误);
         GeneralPopUpPanel? box = null;
-        if (scene == (int)SCENE_TYPE.MainScene && UIMain.Instance != null)
+        if (scene == SCENE_TYPE_MainScene && UIMain.Instance != null)
         {
             UIMain.Instance.PopUpSingelBtnMessageBox(seriousTitle, text);
             box = UIMain.Instance.thePopUpPanel;
         }
-        else if (scene == (int)SCENE_TYPE.StageScene && BattleManager.Instance != null)
+        else if (scene == SCENE_TYPE_StageScene && BattleManager.Instance != null)
         {
             BattleManager.Instance.PopUpSingelBtnMessageBox(seriousTitle, text);
             box = BattleManager.Instance.thePopUpPanel;

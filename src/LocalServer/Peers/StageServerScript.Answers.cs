@@ -101,6 +101,13 @@ public sealed partial class StageServerScript
     {
         StageBossBattleBeginProto request = Decode<StageBossBattleBeginProto>(frame);
         Record(bossBegins, request);
+        if (BossEntryResult == 0 && BossEntryCost is { } cost)
+        {
+            foreach (PeerFrame paid in cost())
+            {
+                yield return paid;
+            }
+        }
         yield return Frame(ProtoMsgDefine.S2C_STAGE_BOSS_INFO, new StageBossBattleInfoProto
         {
             stageId = request.stageId, rankid = request.rankid, bossId = BossID, bossLevel = BossLevel, gold = 100, exp = 50, result = BossEntryResult,

@@ -64,6 +64,9 @@ public sealed partial class StageServerScript
     /// <summary>The highest level a player of no reborn reaches.</summary>
     public int MaxPlayerLevel { get; set; } = 100;
 
+    /// <summary>What an accepted boss entry costs the player (its stamina), as the frames that say so; run on the server's thread.</summary>
+    public Func<IEnumerable<PeerFrame>>? BossEntryCost { get; set; }
+
     /// <summary>Told the level and experience after each step, on the server's thread.</summary>
     public Action<int, double>? ExperienceChanged { get; set; }
 

@@ -7,17 +7,18 @@ namespace Peers;
 public static class LocalServerReplies
 {
     /// <summary>The login answer for the server's copy of <paramref name="player"/>, as it stands when the login arrives.</summary>
-    public static IEnumerable<PeerFrame> Login(EnterGameCharProto player, IEnumerable<int>? moreFunctions = null)
+    public static IEnumerable<PeerFrame> Login(EnterGameCharProto player, IEnumerable<int>? moreFunctions = null, LoginData? data = null)
     {
+        data ??= new LoginData();
         yield return Frame(ProtoMsgDefine.S2C_SESSION, new LoginUserInfoProto { session = "local-session", userInfo = "{}" });
         yield return Frame(ProtoMsgDefine.S2C_ENTERGAMERET, new EnterGameRetProto { data = ProtoModel.Codec.Encode(player) });
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_NEW_CONFIG, new StringValueProto { value = "" });
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_RELATION, FriendBook.Of(player).Relation());
-        yield return Frame(ProtoMsgDefine.S2C_LOGIN_MAILNUM, new MailNumProto());
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_MAILNUM, data.Mail);
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_INVITATIONNUM, new InvitationNumProto());
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_NOTICE, new StringValueProto { value = "" });
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_EVENT, new EventBriefInfoProto());
-        yield return Frame(ProtoMsgDefine.S2C_LOGIN_BROADCAST, new WorldBroadcastProto());
+        yield return Frame(ProtoMsgDefine.S2C_LOGIN_BROADCAST, data.Broadcast);
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_BOSS, new BossListDetailProto());
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_PVP, new PvPBriefProto());
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_EXTRA, new EnterGameCharExtraProto());

@@ -2,7 +2,7 @@ using morvik;
 
 namespace Peers;
 
-/// <summary>The login and the link: the login data from the server's player, the link-health test, the heartbeat.</summary>
+/// <summary>The login and the link: the login data from the server's player (its mail counts from the mailbox, a scripted player's announcement), the link-health test, the heartbeat.</summary>
 public sealed class LoginReplies : IReplySet
 {
     public void Register(ReplyRegistry replies)
@@ -11,7 +11,10 @@ public sealed class LoginReplies : IReplySet
         {
             // The login snapshot carries the server's time now, which the client's clock takes.
             replies.Player.currentTime = replies.Clock.Now;
-            return LocalServerReplies.Login(replies.Player, replies.MoreOpenFunctions).ToArray();
+            var broadcast = new WorldBroadcastProto();
+            broadcast.broadcasts.Add(LoginData.Announcement(replies.Clock.Now));
+            var data = new LoginData { Mail = replies.FindSet<MailReplies>()?.Count() ?? new MailNumProto(), Broadcast = broadcast };
+            return LocalServerReplies.Login(replies.Player, replies.MoreOpenFunctions, data).ToArray();
         });
         // The link-health test after a quiet spell is answered, so a long idle session keeps its login.
         replies.On(ProtoMsgDefine.C2S_SERVER_TEST, _ => [LocalServerReplies.ServerTest()]);

@@ -102,10 +102,13 @@ public sealed class MailReplies : IReplySet
         yield return ReplyRegistry.Frame(ProtoMsgDefine.S2C_HUMAN_DIAMOND_CHANGE, new IntValueProto { value = Player.diamond });
     }
 
-    private PeerFrame UnreadCount()
+    private PeerFrame UnreadCount() => ReplyRegistry.Frame(ProtoMsgDefine.S2C_MAIL_NUM_CHANGE, Count());
+
+    /// <summary>The mailbox's counts as the login data and the count pushes carry them.</summary>
+    public MailNumProto Count()
     {
         int unread = mails.Count(mail => mail.status == 0);
-        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_MAIL_NUM_CHANGE, new MailNumProto { totalNum = mails.Count, unreadNum = unread, unreadSystemNum = unread });
+        return new MailNumProto { totalNum = mails.Count, unreadNum = unread, unreadSystemNum = unread };
     }
 
     private static MailBriefProto Brief(MailProto mail) => new()

@@ -4,7 +4,7 @@ namespace Peers;
 
 /// <summary>
 /// The stage selection's answers from the server's copy of the player: clearing a boss without
-/// a fight (only a three-star boss, within its tries), buying boss tries, buying stamina and
+/// a fight (only a three-star boss, within its tries, for its stamina), buying boss tries, buying stamina and
 /// the other daily purchases, and claiming a big stage's star boxes.
 /// </summary>
 public sealed class StageSelectReplies : IReplySet
@@ -32,7 +32,7 @@ public sealed class StageSelectReplies : IReplySet
             opened.bigStageId = 1;
             opened.smallStageId = 1;
         }
-        replies.On(ProtoMsgDefine.C2S_STAGE_BOSSCLEAR, frame => [BossClear(replies.Player, Decode<StageBossClearBeginProto>(frame))]);
+        replies.On(ProtoMsgDefine.C2S_STAGE_BOSSCLEAR, frame => BossClear(replies.Player, Decode<StageBossClearBeginProto>(frame), replies.Clock.Now));
         replies.On(ProtoMsgDefine.C2S_BUY_STAGEBOSS_TIMES, frame => [BuyBossTimes(replies.Player, Decode<BuyBossTimesRequestProto>(frame))]);
         replies.On(ProtoMsgDefine.C2S_BUY_TIMES, frame => BuyTimes(replies.Player, Decode<BuyTimesRequestProto>(frame)));
         replies.On(ProtoMsgDefine.C2S_ACHIEVEMENT_BOSS_GET_REWARD, frame => [StarBox(replies.Player, Decode<BossAchievementGetRewardRequestProto>(frame))]);
@@ -51,21 +51,23 @@ public sealed class StageSelectReplies : IReplySet
         return boss;
     }
 
-    private static PeerFrame BossClear(EnterGameCharProto player, StageBossClearBeginProto request)
+    private static List<PeerFrame> BossClear(EnterGameCharProto player, StageBossClearBeginProto request, long now)
     {
         var reply = new StageBossClearResultProto { stageId = request.stageId, rankid = request.rankid, result = Refused };
         BossSmallStageDetailProto boss = Boss(player, request.rankid, request.stageId);
         int times = Math.Max(request.times, 0);
-        if (times > 0 && boss.star >= 3 && boss.times + times <= TriesPerDay && player.stamina >= 5 * times)
+        List<PeerFrame> frames = [];
+        if (times > 0 && boss.star >= 3 && boss.times + times <= TriesPerDay && PlayerStamina.Spend(player, PlayerStamina.BossCost * times, now) is { } spent)
         {
             boss.times += times;
-            player.stamina -= 5 * times;
+            frames.Add(spent);
             reply.result = 0;
             reply.item.Add(new ItemProto { type = 5, id = 50002, num = GoldPerClear * times });
         }
         reply.stageTimes = boss.times;
         reply.battleTimes = boss.times;
-        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_STAGE_BOSS_CLEAR, reply);
+        frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_STAGE_BOSS_CLEAR, reply));
+        return frames;
     }
 
     private static PeerFrame BuyBossTimes(EnterGameCharProto player, BuyBossTimesRequestProto request)
@@ -91,7 +93,7 @@ public sealed class StageSelectReplies : IReplySet
         int count = Math.Max(request.cnt, 1);
         // The modes' purchases are priced and capped by their own rules.
         List<PeerFrame> frames = [];
-        int refused = ModePurchases.TryBuy(player, counter, count, frames);
+        int refused = counter.id == PlayerStamina.BossBattle ? PlayerStamina.Buy(player, counter, count, frames) : ModePurchases.TryBuy(player, counter, count, frames);
         if (refused == 0)
         {
             counter.buyTimes += count;

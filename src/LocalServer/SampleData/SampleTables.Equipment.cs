@@ -71,7 +71,7 @@ public static partial class SampleTables
             EnchantEffectPercentageFloor = EnchantFloor, EnchantEffectPercentageCeiling = EnchantCeiling, SetInfo = "", PeakSetInfo = "",
             GemSlot1 = GemSlotColours[0], GemSlot2 = GemSlotColours[1], GemSlot3 = GemSlotColours[2], GemSlot4 = GemSlotColours[3],
             CrackID = FragmentOf(id), AwakePowerString = EquipmentAwakePowers, AwakeConsumeItemID = AwakeMaterial,
-        }));
+        }).Concat(VeteranEquipment()));
         Put(tables, "EquipmentRankConfig", Enumerable.Range(1, EquipmentRanks).Select(rank => new m.EquipmentRankConfig
         {
             RankID = rank, RarityColorID = RarityColourOf(rank), suffix = "", AttributeMultiplier = 1 + 0.1 * rank, ExtraAttribute = 0,
@@ -82,7 +82,7 @@ public static partial class SampleTables
         {
             EquipmentEnchantType = type, Icon = "enchant" + type, Description = enchantNames[type - 1],
         }));
-        Put(tables, "ItemConfig", ItemRows().Concat(EquipmentGrowthItems()));
+        Put(tables, "ItemConfig", ItemRows().Concat(EquipmentGrowthItems()).Concat(VeteranItems()));
     }
 
     /// <summary>

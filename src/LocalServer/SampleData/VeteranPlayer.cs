@@ -6,7 +6,8 @@ namespace SampleData;
 /// <summary>
 /// The local server's second player (<c>MORVIK_LOCAL_PLAYER=veteran</c>): the new player after a
 /// long time of play, so every gated screen opens. Past level 100 with two reborns, three rules
-/// raised and the first realm, talent points to spend, enough peak points for the trial boss,
+/// raised and the first realm, talent points to spend, two spare upgraded pieces of aptitude 160
+/// and 170 with their fragments, enough peak points for the trial boss,
 /// hard mode open, master of its own guild whose first boss is slain and whose second is open,
 /// and its first charge made but its reward not yet taken.
 /// </summary>
@@ -52,9 +53,26 @@ public static class VeteranPlayer
             (player.getVipFirst, player.getVipFirstReward) = (true, false);
             player.vipexp = Math.Max(player.vipexp, 5000);
             MasterOwnGuild(player);
+            SparePieces(player);
         }
         replies.SetOf<PeakArenaReplies>().Points = PeakPoints;
         replies.MoreOpenFunctions.AddRange(MoreFunctions);
+    }
+
+    /// <summary>Rank of the spare pieces: upgraded well past a new piece.</summary>
+    public const int SpareRank = 8;
+
+    /// <summary>Fragments of each spare piece held, enough for a soul transfer of a hundred.</summary>
+    public const int SpareFragments = 200;
+
+    /// <summary>Two spare pieces of aptitude 160 and more, upgraded and not worn, with their fragments: the soul transfer's source and target.</summary>
+    private static void SparePieces(EnterGameCharProto player)
+    {
+        foreach ((int id, _) in SampleTables.VeteranPieces)
+        {
+            player.weapons!.weapons.Add(new WeaponProto { id = id, lv = 1, rank = SpareRank, raise = 5, equipped = false, alchemyAttribute = new AlchemyAttributeProto() });
+            PlayerWallet.Change(player, SampleTables.FragmentOf(id), SpareFragments, 1);
+        }
     }
 
     /// <summary>Its own guild: the veteran is master among three members; the first boss is slain with its boxes waiting, the second open.</summary>

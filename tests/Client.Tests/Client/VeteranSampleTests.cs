@@ -18,7 +18,7 @@ public sealed class VeteranSampleTests : StaticStateTest
     }
 
     [Fact]
-    public void VeteranSample_ClaimsTheFirstCharge_AndOpensTalents_TheTrialBoss_TheSlainGuildBoss_AndHardMode()
+    public void VeteranSample_ClaimsTheFirstCharge_AndOpensTalents_TheSoulTransfer_TheTrialBoss_TheSlainGuildBoss_AndHardMode()
     {
         Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
 
@@ -32,6 +32,9 @@ public sealed class VeteranSampleTests : StaticStateTest
         Assert.Contains($"diamond {diamonds} (+{FirstChargeReplies.DiamondsGiven})", output, StringComparison.Ordinal);
         Assert.True(player.VIPFirstHasClaimed);
         Assert.Contains($"[2] {VeteranPlayer.TalentPoints}  <UIMain/Screens/TalentPanel/TalentPtBtn>", output, StringComparison.Ordinal);
+        // Ten fragments go from the piece of aptitude 160 to the one of 170, at 50 diamonds each.
+        (int from, int to) = (SampleTables.FragmentOf(SampleTables.VeteranPieces[0].ID), SampleTables.FragmentOf(SampleTables.VeteranPieces[1].ID));
+        Assert.Contains($"* diamond {diamonds - 500} (-500) | item {from} {VeteranPlayer.SpareFragments - 10} (-10) | item {to} {VeteranPlayer.SpareFragments + 10} (+10)", output, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/PeakArenaPanel/Trial/ChallengeBtn>", output, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/GuildPanel/InGuild/Boss/Main/Bosses/Rows/Boss0/Today/Chest/ChestBtn>", output, StringComparison.Ordinal);
         Assert.Equal(SampleTables.GuildBossSlainGold, player.unionInfo!.unionGold);

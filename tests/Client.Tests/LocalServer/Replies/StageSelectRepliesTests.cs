@@ -53,6 +53,20 @@ public sealed class StageSelectRepliesTests : IDisposable
     }
 
     [Fact]
+    public void StaminaPurchase_PaysDiamondsForStamina_OnceADay()
+    {
+        (replies.Player.stamina, replies.Player.diamond) = (3, 10);
+        var request = ReplyRegistry.Frame(ProtoMsgDefine.C2S_BUY_TIMES, new BuyTimesRequestProto { type = PlayerStamina.BossBattle, cnt = 1 });
+
+        var bought = Ask<BuyTimesResponseProto>(request);
+        var again = Ask<BuyTimesResponseProto>(request);
+
+        Assert.Equal((0, 1), (bought.result, bought.buyTimes));
+        Assert.Equal(ServerErrors.AtTheMost, again.result);
+        Assert.Equal((3 + PlayerStamina.PerPurchase, 10 - ModePurchases.PurchaseDiamonds), (replies.Player.stamina, replies.Player.diamond));
+    }
+
+    [Fact]
     public void StarBox_IsGivenOnceWhenReached()
     {
         for (int small = 1; small <= 4; small++)
@@ -92,14 +106,22 @@ public sealed class StageSelectRepliesTests : IDisposable
         Assert.Equal(diamondsAfter, replies.Player.diamond);
     }
 
+    /// <summary>The answer to the request, after the pushes of the values it changed.</summary>
     private T Ask<T>(PeerFrame frame)
         where T : class
     {
         stream.Write(frame.ToClientBytes());
-        var header = new byte[6];
-        stream.ReadExactly(header);
-        var bytes = new byte[BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(2))];
-        stream.ReadExactly(bytes);
-        return ProtoModel.Codec.Decode<T>(bytes);
+        while (true)
+        {
+            var header = new byte[6];
+            stream.ReadExactly(header);
+            var bytes = new byte[BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(2))];
+            stream.ReadExactly(bytes);
+            int id = BinaryPrimitives.ReadUInt16BigEndian(header);
+            if (id is not (ProtoMsgDefine.S2C_HUMAN_STAMINA_CHANGE or ProtoMsgDefine.S2C_HUMAN_DIAMOND_CHANGE))
+            {
+                return ProtoModel.Codec.Decode<T>(bytes);
+            }
+        }
     }
 }

@@ -51,6 +51,12 @@ public class DormantReceiverTests : StaticStateTest
         { nameof(WDJReceiver), "Logout", "", new(false, "", "", ToTitle: true) },
         { nameof(MGReceiver), "LoginEvent", "u1|x", new(true, "", "") }, // no such message: nothing happens
         { nameof(SFTReceiver), "PurchaseSuccess", "", new(true, "", "") },
+        { nameof(AnZhiReceiver), "LogOut", "", new(false, "", "", ToTitle: true) },
+        { nameof(ChuBaoReceiver), "LogoutEvent", "x", new(false, "", "", ToTitle: true) },
+        { nameof(HMReceiver), "LogoutEvent", "x", new(false, "", "", ToTitle: true) },
+        { nameof(PYWReceiver), "LogOut", "x", new(false, "", "", ToTitle: true) },
+        { nameof(IOSTAIWANReceiver), "LogoutEvent", "", new(false, "", "", ToTitle: true) },
+        { nameof(QH360Receiver), "PurchaseCancel", "", new(true, "", "") },
     };
 
     [Theory]

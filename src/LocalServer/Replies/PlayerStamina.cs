@@ -1,0 +1,67 @@
+using morvik;
+
+namespace Peers;
+
+/// <summary>
+/// The player's stamina on the local server: a boss fight and each sweep of a boss take their
+/// stamina, and a purchase of the boss-battle kind (type 1) buys some back for diamonds within
+/// the day's purchases; each change is pushed as the game server pushes it.
+/// </summary>
+public sealed class PlayerStamina : IReplySet
+{
+    /// <summary>The boss-battle counter, whose purchases buy stamina; the client reads it from the login data.</summary>
+    public const int BossBattle = 1;
+
+    /// <summary>Stamina a boss fight or one sweep takes.</summary>
+    public const int BossCost = 5;
+
+    /// <summary>Stamina one purchase gives back.</summary>
+    public const int PerPurchase = 50;
+
+    /// <summary>Reason of a stamina change the player's own action caused (the notice redraws for any but 0).</summary>
+    public const int SpentReason = 1;
+
+    public void Register(ReplyRegistry replies) =>
+        // Present from the start, as the game server's login data has it.
+        ModePurchases.Counter(replies.Player, BossBattle, 0);
+
+    /// <summary>Takes <paramref name="amount"/> stamina at <paramref name="now"/>; the push, or null when the player has too little.</summary>
+    public static PeerFrame? Spend(EnterGameCharProto player, int amount, long now)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        if (amount < 0 || player.stamina < amount)
+        {
+            return null;
+        }
+        player.stamina -= amount;
+        player.lastStaminaUseTime = now;
+        return Changed(player);
+    }
+
+    /// <summary>
+    /// One purchase of stamina: refused past the day's purchases or without the diamonds; else the
+    /// diamonds go, the stamina comes and the counter counts it. 0 when bought.
+    /// </summary>
+    public static int Buy(EnterGameCharProto player, ChallengeInfoProto counter, int count, List<PeerFrame> pushes)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        ArgumentNullException.ThrowIfNull(counter);
+        ArgumentNullException.ThrowIfNull(pushes);
+        if (count < 1 || counter.buyTimes + count > ModePurchases.PurchasesPerDay)
+        {
+            return ServerErrors.AtTheMost;
+        }
+        int price = ModePurchases.PurchaseDiamonds * count;
+        if (player.diamond < price)
+        {
+            return ServerErrors.DiamondsShort;
+        }
+        pushes.Add(PlayerWallet.SpendDiamonds(player, price));
+        player.stamina += PerPurchase * count;
+        pushes.Add(Changed(player));
+        return 0;
+    }
+
+    private static PeerFrame Changed(EnterGameCharProto player) => ReplyRegistry.Frame(ProtoMsgDefine.S2C_HUMAN_STAMINA_CHANGE,
+        new StaminaChangeProto { stamina = player.stamina, lastStaminaUseTime = player.lastStaminaUseTime, reason = SpentReason });
+}
