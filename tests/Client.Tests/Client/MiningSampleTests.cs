@@ -33,6 +33,6 @@ public sealed class MiningSampleTests : IDisposable
         Assert.Contains("工具剩余时间：71:5", text, StringComparison.Ordinal);
         // The secret place: its first floor fought in the battle scene, then back on the second.
         Assert.Contains("== Stage001_2\n", text, StringComparison.Ordinal);
-        Assert.Contains("   monster 1003\n   LV 2\n", text, StringComparison.Ordinal);
+        Assert.Contains("   哥布林\n   LV 2\n", text, StringComparison.Ordinal);
     }
 }

@@ -23,7 +23,7 @@ public sealed class RankedSampleTests : IDisposable
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The trial's battle scene with the second wave's boss, then the result box.
         Assert.Contains("== Stage007\n", text, StringComparison.Ordinal);
-        Assert.Contains("boss 2", text, StringComparison.Ordinal);
+        Assert.Contains("沼泽巨魔", text, StringComparison.Ordinal);
         // Back on the trial: the player, who reached wave 2, ranks fourth, behind the three scripted players.
         Assert.Contains("4 Visitor", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/SurvivorTrialPanel/Ranking/Rows/playerInfo4>", text, StringComparison.Ordinal);
