@@ -22,6 +22,7 @@ public sealed class CliffSampleTests : StaticStateTest
         (int code, string text, string errors) = SampleScripts.Run(folder, "cliff.txt");
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The first mountain: nine mines, the second and fifth held by the scripted players, the rest empty.
         Assert.Contains(" 山岭游侠  " + Mines + "Mine2>", text, StringComparison.Ordinal);

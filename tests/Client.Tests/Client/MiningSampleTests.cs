@@ -21,6 +21,7 @@ public sealed class MiningSampleTests : IDisposable
         var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "mining.txt", 20);
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         // The back yard: four mines of the six places, none built; the first one's build cost
         // against the ten items the three free digs found; built, it shows its pickaxe.
         Assert.Contains("Lv.0 🔒  <UIMain/Screens/MiningPanel/BackYard/Mines/Mine4>", text, StringComparison.Ordinal);

@@ -22,6 +22,7 @@ public sealed class PeakSampleTests : StaticStateTest
         var (code, text, errors) = SampleScripts.Run(folder, "peak.txt");
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The arena's opponents from other servers.
         Assert.Contains("Edda S2", text, StringComparison.Ordinal);

@@ -20,6 +20,7 @@ public sealed class RankedSampleTests : IDisposable
         var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "ranked.txt", 50);
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The trial's battle scene with the second wave's boss, then the result box.
         Assert.Contains("== Stage007\n", text, StringComparison.Ordinal);

@@ -21,6 +21,7 @@ public sealed class StagesSampleTests : IDisposable
         var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "stages.txt", 50);
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         // The stage list: the locked next chapter on top, the player's chapter below with its stars.
         Assert.Contains("荒芜山谷 ×  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem1>", text, StringComparison.Ordinal);
         Assert.Contains("幽暗森林 ▶ 0/15  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);

@@ -34,6 +34,7 @@ public sealed class WantedSampleTests : IDisposable
 
         string text = output.Replace("\r\n", "\n", StringComparison.Ordinal);
         Assert.True(run.ExitCode == 0, text + await errors);
+        SampleScreenCheck.AssertReadable(text, await errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The three offered bosses, each with its level.
         Assert.Contains("1 噩梦骷髅王  <UIMain/Screens/WantedBossPanel/Wanted/Bosses/WantedBoss1>", text, StringComparison.Ordinal);
