@@ -13,9 +13,9 @@ public sealed class DailyTaskReplies : IReplySet
 
     private readonly List<VitalityItemProto> tasks =
     [
-        Task(LoginTask, "Log in", 1, 1, LoginTaskDiamonds),
-        Task(DrawTask, "Draw a card", 0, 1, 30),
-        Task(StageTask, "Clear 5 stages", 2, 5, 40),
+        Task(LoginTask, "登录游戏", 1, 1, LoginTaskDiamonds),
+        Task(DrawTask, "抽一次卡", 0, 1, 30),
+        Task(StageTask, "通关5个关卡", 2, 5, 40),
     ];
 
     public void Register(ReplyRegistry replies)

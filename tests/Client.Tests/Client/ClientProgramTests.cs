@@ -214,7 +214,9 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.True(box >= 0, output);
         int diamonds = SampleEquipment.Diamonds + SampleData.SampleTables.WelcomeMailDiamonds;
         Assert.Contains("   钻石\n   " + diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[box..], StringComparison.Ordinal);
-        Assert.Contains("Welcome System", output[box..], StringComparison.Ordinal);
+        Assert.Contains("欢迎 系统", output[box..], StringComparison.Ordinal);
+        // The mail's reward line shows the count the server pays.
+        Assert.Contains("钻石 " + SampleData.SampleTables.WelcomeMailDiamonds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "  <UIMain/Screens/MailBoxPanel/Mails/Rows/Mail0/Reward>", output, StringComparison.Ordinal);
         // The world line costs 100 diamonds; the server takes it, the own copy shows, and another player answers.
         var chat = output.LastIndexOf("== MainScene\n", StringComparison.Ordinal);
         Assert.True(chat > box, output);
