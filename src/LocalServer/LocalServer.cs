@@ -15,7 +15,7 @@ public sealed class LocalServer : IDisposable
     private static readonly TimeSpan Lifetime = TimeSpan.FromDays(1);
 
     public const int ServerId = 1;
-    public const string ServerName = "Local";
+    public const string ServerName = "本地服务器";
 
     private readonly LoginServiceStub loginService = new(Lifetime);
     private readonly ScriptedGameServer gameServer = new(Lifetime);

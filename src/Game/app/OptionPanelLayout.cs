@@ -13,7 +13,7 @@ public static class OptionPanelLayout
         Frame(go, UIState.OptionState, panel.OnReturnBtnClicked);
         GameObject music = Button(go, "MusicBtn", "♪", panel.OnMusicBtnClicked);
         panel.musicBtnMuteGO = Label(music, "Muted", "×").GameObject;
-        GameObject sound = Button(go, "SoundBtn", "SE", panel.OnSEBtnClicked);
+        GameObject sound = Button(go, "SoundBtn", "音效", panel.OnSEBtnClicked);
         panel.SEBtnMuteGO = Label(sound, "Muted", "×").GameObject;
         Button(go, "BackToTitleBtn", LSCManager.GetLS(LSInfo.确定), panel.OnBackToTitleBtnClicked);
         return root;

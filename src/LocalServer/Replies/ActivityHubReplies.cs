@@ -32,11 +32,11 @@ public sealed class ActivityHubReplies : IReplySet
     private static EnterActivityProto Activities()
     {
         var list = new EnterActivityProto();
-        list.activityInfo.Add(Entry(ExchangeMainID, 5, "Exchange", "Gold for diamonds"));
-        list.activityInfo.Add(Entry(FlashSaleMainID, 6, "Flash sale", "One of each, while stocks last"));
-        list.activityInfo.Add(Entry(AltarMainID, 7, "Ancestor altar", "Pray once in each window"));
-        list.activityInfo.Add(Entry(AnnouncementMainID, 11, "Notice", ""));
-        list.activityInfo.Add(Entry(CouponMainID, 15, "Redeem code", ""));
+        list.activityInfo.Add(Entry(ExchangeMainID, 5, "兑换", "钻石兑换金币"));
+        list.activityInfo.Add(Entry(FlashSaleMainID, 6, "限时抢购", "每样限购一件，售完即止"));
+        list.activityInfo.Add(Entry(AltarMainID, 7, "先祖祭坛", "每个时段可祈祷一次"));
+        list.activityInfo.Add(Entry(AnnouncementMainID, 11, "公告", ""));
+        list.activityInfo.Add(Entry(CouponMainID, 15, "兑换码", ""));
         list.activityInfo.AddRange(EventReplies.HubEntries);
         return list;
     }
@@ -101,7 +101,7 @@ public sealed class ActivityHubReplies : IReplySet
     private static ActivityAnnounceProto Announcement() => new()
     {
         mainId = AnnouncementMainID,
-        announce = new ActivityAnnounceItemProto { id = 1, startTime = "", endTime = "", activityRemark = "Welcome to the local server." },
+        announce = new ActivityAnnounceItemProto { id = 1, startTime = "", endTime = "", activityRemark = "欢迎来到本地服务器。" },
     };
 
     private static ActivityExchangeItemProto ExchangeOffer(int id, int times, int goldCost, int diamondsGiven)

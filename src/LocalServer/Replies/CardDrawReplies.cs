@@ -114,7 +114,7 @@ public sealed class CardDrawReplies : IReplySet
         {
             var detail = new CardBagDetailProto
             {
-                cardType = id, cardName = "Bag" + id, cardDescription = "", lastRecruitTime = LastRecruitTime, freeRecruitTimes = FreeDraws(now),
+                cardType = id, cardName = "卡包" + id, cardDescription = "", lastRecruitTime = LastRecruitTime, freeRecruitTimes = FreeDraws(now),
                 vipLevel = 0, consumeType = consumeType, consumeOneTime = one, consumeTenTimes = ten, consumeTen5Times = fifty, sureTimes = SureTimes,
             };
             foreach ((int type, int prizeID, int amount) in Pool)

@@ -16,9 +16,9 @@ public sealed class DailyTaskReplies : IReplySet, IDayTurn
     /// <summary>A new day's tasks: the log-in is done by the player being there, the others start from their first steps.</summary>
     private static List<VitalityItemProto> DayTasks() =>
     [
-        Task(LoginTask, "Log in", 1, 1, LoginTaskDiamonds),
-        Task(DrawTask, "Draw a card", 0, 1, 30),
-        Task(StageTask, "Clear 5 stages", 2, 5, 40),
+        Task(LoginTask, "登录游戏", 1, 1, LoginTaskDiamonds),
+        Task(DrawTask, "抽一次卡", 0, 1, 30),
+        Task(StageTask, "通关5个关卡", 2, 5, 40),
     ];
 
     public IEnumerable<PeerFrame> NewDay(EnterGameCharProto player, int day)

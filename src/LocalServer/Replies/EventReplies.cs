@@ -19,22 +19,22 @@ public sealed class EventReplies : IReplySet
     /// <summary>The pages of the event issue the hub lists after its own.</summary>
     public static IEnumerable<EnterActivityDetailProto> HubEntries =>
     [
-        Entry(LogInMainID, 1, "Log-in rewards", "Log in on more days for more"),
-        Entry(ReachLevelMainID, 2, "Reborn rewards", "Be reborn for rewards"),
-        Entry(RechargeMainID, 3, "Recharge rewards", "Recharge in total for rewards"),
-        Entry(SpendMainID, 4, "Spending rewards", "Spend diamonds for rewards"),
-        Entry(SingleChargeMainID, 19, "Single recharge", "Each recharge of the size pays once"),
-        Entry(VipGiftReplies.WeeklyMainID, 12, "VIP weekly packs", "A pack per VIP level each week"),
-        Entry(VipGiftReplies.DailyMainID, 13, "VIP daily gifts", "A free gift a day for your VIP level"),
-        Entry(VipGiftReplies.OnceMainID, 14, "VIP packs", "One pack per VIP level"),
-        Entry(WheelReplies.MainID, 16, "Wheel of fortune", "Spin for diamonds and gold"),
-        Entry(CubeReplies.MysteryMainID, 8, "Mystery cube", "Roll the digits for diamonds"),
-        Entry(CubeReplies.NewMainID, 18, "New cube", "Pay points, roll the digits for diamonds"),
-        Entry(RankingReplies.MainID, 20, "Power ranking", "The strongest win the most"),
-        Entry(FoundationReplies.MainID, 21, "Foundation", "Buy the fund once, collect as you grow"),
-        Entry(ContractReplies.MainID, 17, "Soul contract", "Bind with a master, gather followers"),
-        Entry(HeroDrawReplies.MainID, 9, "Hero draw", "Draw heroes, climb the ranking"),
-        Entry(LotteryReplies.MainID, 10, "Equipment lottery", "Pick a box, or take them all"),
+        Entry(LogInMainID, 1, "登录有礼", "累计登录天数越多，奖励越丰厚"),
+        Entry(ReachLevelMainID, 2, "转生有礼", "转生即可领取奖励"),
+        Entry(RechargeMainID, 3, "累计充值", "累计充值达标即可领取奖励"),
+        Entry(SpendMainID, 4, "累计消费", "消费钻石即可领取奖励"),
+        Entry(SingleChargeMainID, 19, "单笔充值", "每档单笔充值可领取一次"),
+        Entry(VipGiftReplies.WeeklyMainID, 12, "VIP周礼包", "每周每个VIP等级一份礼包"),
+        Entry(VipGiftReplies.DailyMainID, 13, "VIP每日礼", "每日按VIP等级免费领取"),
+        Entry(VipGiftReplies.OnceMainID, 14, "VIP礼包", "每个VIP等级一份礼包"),
+        Entry(WheelReplies.MainID, 16, "幸运转盘", "转动转盘赢钻石和金币"),
+        Entry(CubeReplies.MysteryMainID, 8, "神秘魔方", "转动数字赢取钻石"),
+        Entry(CubeReplies.NewMainID, 18, "新魔方", "消耗积分，转动数字赢取钻石"),
+        Entry(RankingReplies.MainID, 20, "战力排行", "战力越高，奖励越多"),
+        Entry(FoundationReplies.MainID, 21, "成长基金", "购买一次基金，成长即可领取"),
+        Entry(ContractReplies.MainID, 17, "灵魂契约", "与主人签约，招募追随者"),
+        Entry(HeroDrawReplies.MainID, 9, "英雄招募", "招募英雄，冲击排行"),
+        Entry(LotteryReplies.MainID, 10, "装备抽奖", "选择一个宝箱，或全部打开"),
     ];
 
     /// <summary>Diamonds spent in the activity's period, as the server counts them; the sample starts part of the way.</summary>

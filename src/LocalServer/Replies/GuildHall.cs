@@ -40,21 +40,21 @@ public sealed class GuildHall
         var open = new LocalGuild
         {
             ID = SampleTables.OpenGuildID, Name = SampleTables.OpenGuildName, Level = 2, Icon = 1, Exp = 1500,
-            Recruitment = "All welcome", Notice = "Donate every day!", AcceptsAtOnce = true,
+            Recruitment = "欢迎加入", Notice = "每天记得捐献！", AcceptsAtOnce = true,
         };
         open.Members.AddRange([
             LocalGuild.Member(Player(3001), 0, now - (day / 2)), LocalGuild.Member(Player(3002), 1, now - (3 * day / 2)),
             LocalGuild.Member(Player(3003), 2), LocalGuild.Member(Player(3004), 2, now - (3 * day)),
         ]);
-        open.Log.Add((now - day, "Ingrid became vice master"));
+        open.Log.Add((now - day, "Ingrid成为了副会长"));
         open.Bosses.AddRange([
             new GuildBossInfoProto { instId = 11, bossId = 1, status = 4, needGuildLevel = 1, requiredPoints = SampleTables.GuildBossPoints },
             new GuildBossInfoProto { instId = 12, bossId = 2, status = 1, needGuildLevel = 2, requiredPoints = SampleTables.GuildBossPoints },
             new GuildBossInfoProto { instId = 13, bossId = 3, status = 0, needGuildLevel = 3, requiredPoints = SampleTables.GuildBossPoints },
         ]);
-        var full = new LocalGuild { ID = 502, Name = "Ironoak", Level = 1, Icon = 0, Exp = 200, Recruitment = "Full for now", ExtraMembers = 9 };
+        var full = new LocalGuild { ID = 502, Name = "Ironoak", Level = 1, Icon = 0, Exp = 200, Recruitment = "暂时满员", ExtraMembers = 9 };
         full.Members.Add(LocalGuild.Member(Player(3201), 0));
-        var picky = new LocalGuild { ID = 503, Name = "Emberfall", Level = 3, Icon = 2, Exp = 3500, Recruitment = "Level 30 and up" };
+        var picky = new LocalGuild { ID = 503, Name = "Emberfall", Level = 3, Icon = 2, Exp = 3500, Recruitment = "30级以上" };
         picky.Members.Add(LocalGuild.Member(Player(3301), 0));
         return [open, full, picky];
     }

@@ -119,7 +119,7 @@ public sealed class PeakBattleReplies : IReplySet
             .Select(i => new PeakFight.Fighter(PeakFight.SideSlots + i, MonsterType, 1 + (i % SampleMonsters), 1500, 90))
             .ToList();
         List<PeakFight.Fighter> mine = PlayerSide();
-        PVPResultProto record = PeakFight.Fight([.. mine, .. monsters], PlayerHero(mine), Hero(0, "Trial", male: true, grade: 1, points: 0), LoseType());
+        PVPResultProto record = PeakFight.Fight([.. mine, .. monsters], PlayerHero(mine), Hero(0, "试炼首领", male: true, grade: 1, points: 0), LoseType());
         boss.Fought(Now, record.winner == 1, Player.cid, Player.name ?? "");
         var reply = new PeakFightResultProto { fightInfo = record, curPoints = Standing.Points, curWarriorGold = Player.warriorGold };
         List<PeerFrame> frames = [];
@@ -143,7 +143,7 @@ public sealed class PeakBattleReplies : IReplySet
         }
         int points = 500 + (id % 10 * 100);
         List<PeakFight.Fighter> mine = PlayerSide();
-        PVPResultProto record = PeakFight.Fight([.. mine, .. RivalSide(id, points)], PlayerHero(mine), Hero(id, "Player " + id, male: id % 2 == 0, grade: 1, points), LoseType());
+        PVPResultProto record = PeakFight.Fight([.. mine, .. RivalSide(id, points)], PlayerHero(mine), Hero(id, "玩家" + id, male: id % 2 == 0, grade: 1, points), LoseType());
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_PEAK_FIGHT, new PeakFightResultProto { fightInfo = record, curPoints = Standing.Points, curWarriorGold = Player.warriorGold });
     }
 

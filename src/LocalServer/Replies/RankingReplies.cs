@@ -18,7 +18,7 @@ public sealed class RankingReplies : IReplySet
 
     private static ActivityRankProto Ranking(EnterGameCharProto player)
     {
-        var page = new ActivityRankProto { mainId = MainID, items = new ActivityRankItemProto { id = 1, startTime = "", endTime = "", rankType = "Battle power" } };
+        var page = new ActivityRankProto { mainId = MainID, items = new ActivityRankItemProto { id = 1, startTime = "", endTime = "", rankType = "战斗力" } };
         List<(int ID, string Name, double Score)> entries = [(player.cid, player.name ?? "", player.battlePower), .. Others.Select((other, i) => (100 + i, other.Name, other.Score))];
         entries.Sort((a, b) => b.Score.CompareTo(a.Score));
         for (int i = 0; i < entries.Count; i++)

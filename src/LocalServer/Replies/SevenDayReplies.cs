@@ -19,11 +19,11 @@ public sealed class SevenDayReplies : IReplySet, IDayTurn
 
     private readonly List<SevenDaysItemProto> targets =
     [
-        Target(ClaimableTarget, day: 1, tab: 1, achieved: true, "Sign in", 40),
-        Target(12, day: 1, tab: 1, achieved: false, "Clear stage 3", 60),
-        Target(13, day: 1, tab: 2, achieved: false, "Raise a companion", 80),
-        Target(21, day: 2, tab: 1, achieved: true, "Sign in again", 40),
-        Target(31, day: 3, tab: 1, achieved: true, "Sign in on the third day", 50),
+        Target(ClaimableTarget, day: 1, tab: 1, achieved: true, "签到", 40),
+        Target(12, day: 1, tab: 1, achieved: false, "通关第3关", 60),
+        Target(13, day: 1, tab: 2, achieved: false, "培养一个随从", 80),
+        Target(21, day: 2, tab: 1, achieved: true, "再次签到", 40),
+        Target(31, day: 3, tab: 1, achieved: true, "第三天签到", 50),
     ];
 
     private ServerClock? clock;
@@ -32,7 +32,7 @@ public sealed class SevenDayReplies : IReplySet, IDayTurn
     public int CurrentDay => StartDay + (clock?.DaysRun ?? 1) - 1;
 
     private readonly List<SevenDaysStoreItemProto> offers =
-        [.. Enumerable.Range(1, FinishDay).Select(day => new SevenDaysStoreItemProto { id = 100 + day, day = day, title = "Day " + day, item = Item(GoldType, 50_000), maxNum = 1000, price = OfferPrice })];
+        [.. Enumerable.Range(1, FinishDay).Select(day => new SevenDaysStoreItemProto { id = 100 + day, day = day, title = "第" + day + "天", item = Item(GoldType, 50_000), maxNum = 1000, price = OfferPrice })];
 
     public void Register(ReplyRegistry replies)
     {
@@ -99,7 +99,7 @@ public sealed class SevenDayReplies : IReplySet, IDayTurn
 
     private static SevenDaysItemProto Target(int id, int day, int tab, bool achieved, string text, int diamonds) => new()
     {
-        id = id, day = day, tab = tab, title = "Targets", desc = text, currentNum = achieved ? 1 : 0, maxNum = 1, achieved = achieved, type = 2,
+        id = id, day = day, tab = tab, title = "目标", desc = text, currentNum = achieved ? 1 : 0, maxNum = 1, achieved = achieved, type = 2,
         reward = Reward(Line(DiamondType, diamonds)),
     };
 }

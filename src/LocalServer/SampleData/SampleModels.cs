@@ -3,7 +3,7 @@ using Engine;
 namespace SampleData;
 
 /// <summary>
-/// Stand-in character, chest, altar, drop and weapon models for the names the sample tables and
+/// Stand-in character, chest, altar, drop, weapon, skill effect and scene effect models for the names the sample tables and
 /// the drops use: a bare object with the clips the battle plays (the die clip lasts
 /// <see cref="DieSeconds"/>), the hand bones the weapons go on and the sockets skill effects bind to. The project ships no art.
 /// </summary>
@@ -18,6 +18,8 @@ public static class SampleModels
     private static readonly string[] Characters = ["Monster01", "Boss01", "Zombie_male_A", "FallenShaman_F", "Goblin_B"];
     private static readonly string[] Props = ["Chest01", "Altar01", "Chest_A", "Chest_B", "Chest_C", "Gold_A", "Gold_B", "Gold_C"];
     private static readonly string[] Weapons = ["Sword01", "Axe01"];
+    private static readonly string[] SkillParticles = ["fx_1", "fx_2", "fx_3", "Attack_Hit"];
+    private static readonly string[] SceneObjects = ["Openchest", "EnergyTower", "Orange_light_golden_chest"];
 
     public static void Register()
     {
@@ -32,6 +34,14 @@ public static class SampleModels
         foreach (string name in Weapons)
         {
             Templates.Register(WeaponFolder + name, () => new GameObject(name));
+        }
+        foreach (string name in SkillParticles)
+        {
+            Templates.Register(GameDefine.SkillParticlePath + name, () => new GameObject(name));
+        }
+        foreach (string name in SceneObjects)
+        {
+            Templates.Register(GameDefine.SceneObjPath + name, () => new GameObject(name));
         }
     }
 

@@ -66,7 +66,7 @@ public static partial class SampleTables
     {
         Put(tables, "EquipmentConfig", Enumerable.Range(1, EquipmentPieces).Select(id => new m.EquipmentConfig
         {
-            ID = id, RealID = id, Name = EquipmentNames[id - 1], ClickEffectPrefabName = "", ItemType = id, NeedCrackNum = 10, StartRaise = 0,
+            ID = id, RealID = id, Name = EquipmentNames[id - 1], ClickEffectPrefabName = "Attack_Hit", ItemType = id, NeedCrackNum = 10, StartRaise = 0,
             Description = "", Aptitude = "", HP = 30 + id, Damage = 20 + id, DamageReduction = 10, CriticalRate = 5, CriticalDamage = 5, ParryRate = 5, ParryDamage = 5,
             EnchantEffectPercentageFloor = EnchantFloor, EnchantEffectPercentageCeiling = EnchantCeiling, SetInfo = "", PeakSetInfo = "",
             GemSlot1 = GemSlotColours[0], GemSlot2 = GemSlotColours[1], GemSlot3 = GemSlotColours[2], GemSlot4 = GemSlotColours[3],
@@ -86,15 +86,24 @@ public static partial class SampleTables
     }
 
     /// <summary>
-    /// Items: plain rows 1 to 10, gem essence (13), the shop's reward items (22, 23, 50005), guild gold (24), the reborn
-    /// stone (50002), the wanted boss's challenge token (50006) and the rune the sample companion's first slot asks for (59002), warrior and peak gold (29, 30), then the
-    /// equipment's own items.
+    /// Items: the plain finds 1 to 7, the currencies (an item each, its id its type: gold 8 to relic spirit 31), the reborn
+    /// stone (50002), the recruit token (50005), the wanted boss's challenge token (50006) and the rune the sample companion's
+    /// first slot asks for (59002), then the equipment's own items.
     /// </summary>
+    private static readonly (int ID, string Name)[] ItemNames =
+    [
+        (1, "铁矿石"), (2, "铜矿石"), (3, "银矿石"), (4, "金矿石"), (5, "水晶矿"), (6, "宝箱钥匙"), (7, "神秘药水"),
+        (8, "金币"), (9, "钻石"), (10, "经验"), (11, "竞技场代币"), (12, "伤害天梯代币"), (13, "宝石精华"), (14, "符能"),
+        (15, "秘石"), (16, "体力药水"), (17, "挖矿券"), (18, "礼盒"), (19, "天赋点"), (20, "灵魂碎片"),
+        (22, "刷新石"), (23, "灵魂石"), (24, "公会金币"), (29, "勇士金币"), (30, "巅峰币"), (31, "圣物之灵"),
+        (50002, "转生石"), (50005, "招募令"), (50006, "悬赏令"), (59002, "符文"),
+    ];
+
     private static IEnumerable<m.ItemConfig> ItemRows()
     {
-        foreach (int id in Enumerable.Range(1, 10).Concat([13, 22, 23, 24, 50002, 50005, 50006, 59002, 29, 30]))
+        foreach ((int id, string name) in ItemNames)
         {
-            yield return Item(id, "k" + id, type: 1);
+            yield return Item(id, name, type: 1);
         }
         for (int piece = 1; piece <= EquipmentPieces; piece++)
         {

@@ -64,17 +64,38 @@ public static partial class SampleTables
     private static readonly Dictionary<string, string> FilledTexts = new(StringComparer.Ordinal)
     {
         ["BlackMarketConfig.Item"] = "5:13:1",
-        ["GuildBossRankConfig.Contribution"] = "24:0:100",
-        ["HomemineConfig.BuildNeeded"] = "8:0:1000",
-        ["MineConfig.ProductionType"] = "8:0:10",
-        ["BeliefConstructionConfig.BuildingCost"] = "8:0:100",
-        ["BeliefSpecialConstructionConfig.BuildingCost"] = "8:0:100",
+        // A currency's item id is its type.
+        ["GuildBossRankConfig.Contribution"] = "24:24:100",
+        ["HomemineConfig.BuildNeeded"] = "8:8:1000",
+        ["MineConfig.ProductionType"] = "8:8:10",
+        ["BeliefConstructionConfig.BuildingCost"] = "8:8:100",
+        ["BeliefSpecialConstructionConfig.BuildingCost"] = "8:8:100",
         ["SurvivorTrialConfig.BossIDList"] = "1;2",
         ["SurvivorTrialConfig.PrefixIDList"] = "1",
         ["SurvivorTrialConfig.AddtiveSkillIDList"] = "301",
         ["EntourageConfig.AwakePowerString"] = "1;2;3",
         // Peak bonds with companions 2 and 3 on a set code no peak attribute sums, so only the bond list shows them.
         ["EntourageConfig.PeakSetInfo"] = "2:1:10;3:1:10",
+    };
+
+    /// <summary>The sample companions' names, by key.</summary>
+    public static readonly string[] CompanionNames = ["英普瑞斯", "凯恩", "艾莉娅", "索林", "梅林", "芙蕾雅", "洛克", "塞拉", "雷恩", "薇薇安"];
+
+    /// <summary>The stand-in models the companions and peak monsters wear.</summary>
+    private static readonly string[] CompanionModels = ["Zombie_male_A", "FallenShaman_F", "Goblin_B", "Monster01"];
+
+    private static readonly string[] PeakMonsterNames = ["巅峰守卫", "巅峰术士", "巅峰狂战士"];
+
+    /// <summary>Text columns that differ by key: table.column → text of the key (names, models, portraits).</summary>
+    private static readonly Dictionary<string, Func<int, string>> FilledKeyTexts = new(StringComparer.Ordinal)
+    {
+        ["EntourageConfig.Name"] = key => CompanionNames[(key - 1) % CompanionNames.Length],
+        ["EntourageConfig.relatedPrefabName"] = key => CompanionModels[(key - 1) % CompanionModels.Length],
+        ["EntourageConfig.Portrait"] = key => "ent_" + key,
+        ["EntourageConfig.ApptitudeTypeName"] = _ => "均衡型",
+        ["PeakMonsterConfig.Name"] = key => PeakMonsterNames[(key - 1) % PeakMonsterNames.Length],
+        ["PeakMonsterConfig.Portrait"] = key => "peakmonster_" + key,
+        ["PeakMonsterConfig.Prefab"] = key => CompanionModels[(key - 1) % CompanionModels.Length],
     };
 
     /// <summary>
@@ -159,6 +180,10 @@ public static partial class SampleTables
             return (row, _) => setBool(row, false);
         }
         var setText = set.CreateDelegate<Action<T, string>>();
+        if (FilledKeyTexts.TryGetValue(name, out Func<int, string>? keyText))
+        {
+            return (row, key) => setText(row, keyText(key));
+        }
         string? text = FilledTexts.GetValueOrDefault(name);
         return (row, key) => setText(row, text ?? (first ? "k" + key : ""));
     }

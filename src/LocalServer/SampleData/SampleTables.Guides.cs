@@ -23,6 +23,9 @@ public static partial class SampleTables
     /// <summary>Where the tap tutorial's guide sits: the battle's tap surface.</summary>
     public const string BattleTapArea = "UIBattle:BattleArea:Normal:TapArea";
 
+    public const int TeamBattleFirstWinTutorial = 3101;
+    public const int TeamBattleFirstLossTutorial = 4401;
+
     private const int Story = 1;
     private const int Guide = 2;
 
@@ -30,9 +33,9 @@ public static partial class SampleTables
     {
         Put(tables, "GuideStoryConfig", new[]
         {
-            StoryLine(OpeningStory, "line 1"), StoryLine(OpeningStory, "line 2"), StoryLine(OpeningStory, "line 3"),
-            StoryLine(TapStory, "Tap the enemy to strike it."),
-            StoryLine(QuickUpgradeStory, "Stronger equipment, quicker kills."),
+            StoryLine(OpeningStory, "勇士，欢迎来到这片大陆。"), StoryLine(OpeningStory, "恶魔正在侵袭村庄，我们需要你的力量。"), StoryLine(OpeningStory, "拿起武器，去第一关吧！"),
+            StoryLine(TapStory, "点击敌人来攻击它。"),
+            StoryLine(QuickUpgradeStory, "装备越强，击杀越快。"),
         });
         Put(tables, "GuideConfig", new[]
         {
@@ -49,11 +52,14 @@ public static partial class SampleTables
             // The battle tutorials every normal-stage spawn checks for.
             Step(BattleTutorials[0], 0, 0),
             Step(BattleTutorials[1], 0, 0),
+            // The team battle's first-fight tutorials, checked when its result shows.
+            Step(TeamBattleFirstWinTutorial, 0, 0),
+            Step(TeamBattleFirstLossTutorial, 0, 0),
         });
     }
 
     private static m.GuideStoryConfig StoryLine(int story, string text) =>
-        new() { ID = story, Icon = "npc", Pos = 0, Name = "guide", Text = text };
+        new() { ID = story, Icon = "npc", Pos = 0, Name = "向导", Text = text };
 
     private static m.GuideConfig Step(int tutorial, int type, int story) =>
         new() { ID = tutorial, GuideType = type, StoryID = story, GuidePrefabParent = "", GuidePrefab = "", FunctionVersionNeeded = 0 };

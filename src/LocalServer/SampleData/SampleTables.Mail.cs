@@ -14,14 +14,14 @@ public static partial class SampleTables
 
     public static List<MailProto> Mails() =>
     [
-        Mail(WelcomeMailID, "Welcome", "A gift for your first steps.", 0, 1_700_000_000_000, Reward(CrystalRewardType, WelcomeMailDiamonds)),
-        Mail(102, "Server notice", "Maintenance is over.", 1, 1_699_900_000_000, null),
-        Mail(103, "Arena season", "Your season reward.", 2, 1_699_800_000_000, Reward(CrystalRewardType, 20)),
+        Mail(WelcomeMailID, "欢迎", "送你一份新手礼物。", 0, 1_700_000_000_000, Reward(CrystalRewardType, WelcomeMailDiamonds)),
+        Mail(102, "服务器公告", "维护已经结束。", 1, 1_699_900_000_000, null),
+        Mail(103, "竞技场赛季", "您的赛季奖励。", 2, 1_699_800_000_000, Reward(CrystalRewardType, 20)),
     ];
 
     private static MailProto Mail(long id, string title, string body, int status, long sendTime, RewardProto? reward) => new()
     {
-        mailId = id, title = title, description = body, status = status, sendTime = sendTime, senderName = "System", reward = reward,
+        mailId = id, title = title, description = body, status = status, sendTime = sendTime, senderName = "系统", reward = reward,
     };
 
     private static RewardProto Reward(int type, int num)

@@ -26,6 +26,9 @@ public static partial class SampleTables
         return (0, 0);
     }
 
+    /// <summary>The survivor trial's altars, by id.</summary>
+    public static readonly string[] SurvivorAltarNames = ["生命祭坛", "力量祭坛", "守护祭坛"];
+
     private static void AddRanked(Dictionary<string, byte[]> tables)
     {
         Put(tables, "LadderRewardConfig", RankBands.Select(band => new m.LadderRewardConfig { Ranking = band.Ranking, LadderCoin = band.A, RaiseStone = band.B }));
@@ -33,7 +36,7 @@ public static partial class SampleTables
         // The altars a survivor trial meets between waves: a tap breaks one and grants its buff.
         Put(tables, "SurvivorTrialAltarConfig", Enumerable.Range(1, 3).Select(id => new m.SurvivorTrialAltarConfig
         {
-            ID = id, Name = "altar " + id, RelatedPrefabName = "Altar01", EffectIcon = "", EffectDescription = "",
+            ID = id, Name = SurvivorAltarNames[id - 1], RelatedPrefabName = "Altar01", EffectIcon = "", EffectDescription = "",
             StatusID = 1, BuffLevel = 1, BuffDuration = 10, EscapeTimeInSecond = 20,
         }));
         Put(tables, "SkillsChallengeRankRewardConfig", RankBands.Select(band => new m.SkillsChallengeRankRewardConfig { Ranking = band.Ranking, EquipmentRSReward = band.A, RetinueRSReward = band.B }));

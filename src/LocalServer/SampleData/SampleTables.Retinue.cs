@@ -4,6 +4,8 @@ public static partial class SampleTables
 {
     public const int CompanionSkills = 5;
 
+    private static readonly string[] CompanionSkillNames = ["烈焰斩", "寒冰箭", "雷霆一击", "治愈之光", "暗影突袭"];
+
     /// <summary>
     /// The companions' active skills, each in its normal (rank 1) and advanced (rank 2) form, as the
     /// skill lookups ask for both. Plain damage skills: a filler row's ones would sacrifice the
@@ -14,8 +16,8 @@ public static partial class SampleTables
 
     private static m.EntASkillConfig CompanionSkill(int id, int rank) => new()
     {
-        ID = id, Rank = rank, SkillPrefabID = 301, SkillName = "companion skill " + id, SkillIcon = "entskill_" + id,
-        SkillDescription = "deals damage", SkillDescriptionWithOutBBCode = "deals damage",
+        ID = id, Rank = rank, SkillPrefabID = 301, SkillName = CompanionSkillNames[id - 1], SkillIcon = "entskill_" + id,
+        SkillDescription = "造成伤害", SkillDescriptionWithOutBBCode = "造成伤害",
         PVECoolDownTimeInSecound = rank == 1 ? 30 : 20, MaxChargeTimes = rank, TimePauseInMilliSecond = 0, BreakEnemySkill = false,
         StunTime = 0f, SacrificeMultiplier = 0f, GravityTypeDMGPercentage = 0, DamageMultiplier = 2f * rank, DamageBaseOn = 1,
         ShieldMultiplier = 0f, ShieldBaseOn = 0, ShieldTimeInMilliSecond = 0, SelfBuff = "", EnemyDebuff = "",
@@ -63,7 +65,7 @@ public static partial class SampleTables
     /// <summary>The items of the companion screens: raise stones, experience books and fragments.</summary>
     private static IEnumerable<m.ItemConfig> CompanionItems()
     {
-        yield return Item(CompanionFragmentID, "随从碎片", type: 1);
+        yield return Item(CompanionFragmentID, "随从碎片", type: (int)REWARD_ITEM_TYPE.RetinueCrack);
         yield return Item(50003, "升星石", type: 5);
         yield return Item(50004, "随从经验书", type: 5);
     }

@@ -7,24 +7,23 @@ public static partial class SampleTables
 
     private static void AddStages(Dictionary<string, byte[]> tables)
     {
-        Put(tables, "StageRankConfig", new[]
+        // The difficulties the stage screen lists: the first open to a new player, the harder ones after reborns.
+        string[] rankNames = ["普通", "困难", "噩梦", "地狱", "炼狱"];
+        Put(tables, "StageRankConfig", rankNames.Select((rankName, i) => new m.StageRankConfig
         {
-            new m.StageRankConfig
-            {
-                RankID = 1, Name = "普通", ContainingBigStageID = "1;2", Icon = "rank_1",
-                DifficultyBase = 0, RebornNeededBase = 0, DifficultyBaseDMode = 10, RebornTimesNeededBaseDMode = 1,
-                BonusStarNumReward1 = "9:0:50", BonusStarNumReward2 = "9:0:100", BonusStarNumReward3 = "5:50002:1",
-            },
-        });
+            RankID = i + 1, Name = rankName, ContainingBigStageID = "1;2", Icon = "rank_" + (i + 1),
+            DifficultyBase = 2 * i, RebornNeededBase = i, DifficultyBaseDMode = 10 + (2 * i), RebornTimesNeededBaseDMode = 1 + i,
+            BonusStarNumReward1 = "9:9:50", BonusStarNumReward2 = "9:9:100", BonusStarNumReward3 = "5:50002:1",
+        }));
         Put(tables, "BigStageConfig", Enumerable.Range(1, 2).Select(big => new m.BigStageConfig
         {
-            ID = big, Name = "chapter " + big,
+            ID = big, Name = ChapterNames[big - 1],
             ContainingSmallStageID = string.Join(";", Enumerable.Range((big - 1) * SmallStagesPerChapter + 1, SmallStagesPerChapter)),
             Difficulty = big, RebornNeededBonus = 0, StarNumThreshold1 = 5, StarNumThreshold2 = 10, StarNumThreshold3 = 15, BossIDDmode = 100 + big,
         }));
         Put(tables, "SmallStageConfig", Enumerable.Range(1, 2 * SmallStagesPerChapter).Select(small => new m.SmallStageConfig
         {
-            ID = small, Name = "stage " + small, Terrain = "Stage001", availableEnemyIDList = "1001;1002;1003",
+            ID = small, Name = ChapterNames[(small - 1) / SmallStagesPerChapter] + " " + (((small - 1) % SmallStagesPerChapter) + 1), Terrain = "Stage001", availableEnemyIDList = "1001;1002;1003",
             Progress = 10, MonsterLevel = small, BossID = small, ChallengeTimes = 5, RelatedDropGroupID = 1 + (small % 8), CanDropEnergy = small % 2,
         }));
         Put(tables, "DifficultyConfig", Enumerable.Range(1, 12).Select(Difficulty));
@@ -33,6 +32,8 @@ public static partial class SampleTables
             UnlockFunctionID = id, RebornTimes = id > 10 ? 1 : 0, NeedLevel = id * 2, ClearLevel = id > 5 ? id : 0, TutorialID = 0, VIPLevel = 0, FunctionVersionNeeded = 0,
         }));
     }
+
+    private static readonly string[] ChapterNames = ["幽暗森林", "荒芜山谷"];
 
     private static m.DifficultyConfig Difficulty(int id) => new()
     {
@@ -44,9 +45,9 @@ public static partial class SampleTables
         ExpectedPlayerAttackS = 200 * id, ExpectedPlayerDefendT = 100 * id, ExpectedPlayerHPU = 2000 * id, ExpectedPlayerAgilityV = 20,
         ExpectedRankFactorW = 1, ExpectedStarFactorX = 1, ExpectedEqRetFactorY = 1, ExpectedFixSoulFactorZ = 1, ExpectedTalentFactorAA = 1,
         ExpectedRuleFactorAB = 1, ExpectedShinningFactorAC = 1, GoldMultiplier = 1,
-        DropGroupID1 = "5:13", DropGroupID2 = "5:50002", DropGroupID3 = "6:1001", DropGroupID4 = "6:1002",
-        DropGroupID5 = "7:1", DropGroupID6 = "7:2", DropGroupID7 = "3:1", DropGroupID8 = "", DropGroupIDd = "5:50002;6:1003",
+        DropGroupID1 = "5:13", DropGroupID2 = "5:50002", DropGroupID3 = "6:1", DropGroupID4 = "6:2",
+        DropGroupID5 = "7:1", DropGroupID6 = "7:2", DropGroupID7 = "3:1", DropGroupID8 = "", DropGroupIDd = "5:50002;6:3",
         RelicDropRate = id > 5 ? 10 : 0, RelicDropInfo = "1:3:1;2:3:1", RuneEnergyDrop = 5 * id,
-        StarNumReward1 = "9:0:10", StarNumReward2 = "", StarNumReward3 = "5:50002:2",
+        StarNumReward1 = "9:9:10", StarNumReward2 = "", StarNumReward3 = "5:50002:2",
     };
 }

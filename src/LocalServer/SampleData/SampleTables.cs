@@ -60,7 +60,8 @@ public static partial class SampleTables
             new m.ErrorCodeConfig { ErrorCode = 5, Description = "已达上限" },
             new m.ErrorCodeConfig { ErrorCode = 900, Description = "服务器维护中" },
         });
-        Put(tables, "TipsConfig", Enumerable.Range(1, 3).Select(i => new m.TipsConfig { tipsID = i, TipsString = "tip " + i, FunctionVersionNeeded = 0 }));
+        string[] tips = ["：升级装备能大幅提高秒伤。", "：随从上阵后会自动攻击敌人。", "：每天记得领取挂机收益。"];
+        Put(tables, "TipsConfig", tips.Select((tip, i) => new m.TipsConfig { tipsID = i + 1, TipsString = tip, FunctionVersionNeeded = 0 }));
         Put(tables, "AptitudeStringConfig", new[]
         {
             new m.AptitudeStringConfig { AptitudeStartFrom = 0, TargetRarityID = 1, ApptitudeString = "普通", AnimationStartColor = "", AnimationEndColor = "" },

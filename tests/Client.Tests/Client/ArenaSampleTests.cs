@@ -22,6 +22,7 @@ public sealed class ArenaSampleTests : StaticStateTest
         (int code, string text, string errors) = SampleScripts.Run(folder, "arena.txt");
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // Not ranked yet, five challenges left today, no arena tokens yet, and five opponents.
         Assert.Contains("   竞技场\n[1] 返回  <UIMain/Screens/ArenaPanel/ReturnBtn>\n   " + LSCManager.GetLS((LSInfo)178) + "\n   5/5\n   0\n", text, StringComparison.Ordinal);

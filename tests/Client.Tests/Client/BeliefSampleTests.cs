@@ -20,6 +20,7 @@ public sealed class BeliefSampleTests : StaticStateTest
         var (code, text, errors) = SampleScripts.Run(folder, "belief.txt");
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         Assert.Contains("信徒指引你前进一步", text, StringComparison.Ordinal);
         C_BeliefInfo board = GameData.Instance.playerInfo.beliefInfo!;

@@ -85,6 +85,7 @@ public sealed class ClientProgramTests : StaticStateTest
         var (code, output, errors) = Run(["--speed", "50", "--script", SampleScripts.Find("login.txt")]);
 
         Assert.True(code == 0, output + errors);
+        SampleScreenCheck.AssertReadable(output, errors.ToString());
         Assert.True(output.IndexOf("== UpdateScene", StringComparison.Ordinal) < output.IndexOf("== StartScene", StringComparison.Ordinal));
         // The update downloaded the local server's resources, unpacked its archive and stored the version.
         Assert.Equal(LocalResourcePack.NoticeText, File.ReadAllText(Path.Combine(folder, LocalResourcePack.NoticePath)));
@@ -132,6 +133,7 @@ public sealed class ClientProgramTests : StaticStateTest
         var (code, output, errors) = Run(["--speed", "50", "--script", SampleScripts.Find("growth.txt")]);
 
         Assert.True(code == 0, output + errors);
+        SampleScreenCheck.AssertReadable(output, errors.ToString());
         int reborn = output.IndexOf("<UIMain/Screens/RebornPanel/RebornBtn>", StringComparison.Ordinal);
         Assert.True(reborn >= 0, output);
         Assert.Contains(string.Format(System.Globalization.CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.等级达到_级), 100), output[reborn..], StringComparison.Ordinal);
@@ -148,6 +150,7 @@ public sealed class ClientProgramTests : StaticStateTest
         var (code, output, errors) = Run(["--speed", "100", "--script", SampleScripts.Find("battle.txt")]);
 
         Assert.True(code == 0, output + errors);
+        SampleScreenCheck.AssertReadable(output, errors.ToString());
         Assert.Contains("== Stage001\n", output, StringComparison.Ordinal);
         Assert.Contains("<UIBattle/BattleArea/Normal/TapArea>", output, StringComparison.Ordinal);
         Assert.DoesNotContain(") dropped: ", errors, StringComparison.Ordinal);
@@ -181,6 +184,7 @@ public sealed class ClientProgramTests : StaticStateTest
         var (code, output, errors) = Run(["--speed", "50", "--script", SampleScripts.Find("hero.txt")]);
 
         Assert.True(code == 0, output + errors);
+        SampleScreenCheck.AssertReadable(output, errors.ToString());
         Assert.Contains("<UIMain/Screens/EquipmentDetailPanel/Gems/Gem0>", output, StringComparison.Ordinal);
         // The login's pending roll, old line beside the new, then the second roll's spending.
         Assert.Contains("] 生命 5.0% 攻击 9.0%  <UIMain/Screens/EnchantPanel/Piece/Row1>", output, StringComparison.Ordinal);
@@ -203,13 +207,16 @@ public sealed class ClientProgramTests : StaticStateTest
         var (code, output, errors) = Run(["--speed", "20", "--script", SampleScripts.Find("social.txt")]);
 
         Assert.True(code == 0, output + errors);
+        SampleScreenCheck.AssertReadable(output, errors.ToString());
         Assert.DoesNotContain(") dropped: ", errors, StringComparison.Ordinal);
         // The welcome mail's diamonds reach the account bar, and with nothing unread left to claim the mailbox offers delete read.
         var box = output.LastIndexOf("<UIMain/Screens/MailBoxPanel/DeleteReadBtn>", StringComparison.Ordinal);
         Assert.True(box >= 0, output);
         int diamonds = SampleEquipment.Diamonds + SampleData.SampleTables.WelcomeMailDiamonds;
         Assert.Contains("   钻石\n   " + diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[box..], StringComparison.Ordinal);
-        Assert.Contains("Welcome System", output[box..], StringComparison.Ordinal);
+        Assert.Contains("欢迎 系统", output[box..], StringComparison.Ordinal);
+        // The mail's reward line shows the count the server pays.
+        Assert.Contains("钻石 " + SampleData.SampleTables.WelcomeMailDiamonds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "  <UIMain/Screens/MailBoxPanel/Mails/Rows/Mail0/Reward>", output, StringComparison.Ordinal);
         // The world line costs 100 diamonds; the server takes it, the own copy shows, and another player answers.
         var chat = output.LastIndexOf("== MainScene\n", StringComparison.Ordinal);
         Assert.True(chat > box, output);

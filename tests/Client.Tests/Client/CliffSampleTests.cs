@@ -22,6 +22,7 @@ public sealed class CliffSampleTests : StaticStateTest
         (int code, string text, string errors) = SampleScripts.Run(folder, "cliff.txt");
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The first mountain: nine mines, the second and fifth held by the scripted players, the rest empty.
         Assert.Contains(" 山岭游侠  " + Mines + "Mine2>", text, StringComparison.Ordinal);
@@ -29,7 +30,7 @@ public sealed class CliffSampleTests : StaticStateTest
         Assert.Contains("<UIMain/Screens/MiningPanel/CliffMountain/MinePopUp/Owner/RobBtn>", text, StringComparison.Ordinal);
         // Occupied, the first mine shows the player, eight hours to run and nothing gathered, so only the grey claim.
         Assert.Contains(" Visitor  " + Mines + "Mine1>", text, StringComparison.Ordinal);
-        Assert.Matches(@"\n   0[78]:\d\d:\d\d\n   0k1\n", text);
+        Assert.Matches(@"\n   0[78]:\d\d:\d\d\n   0铁矿石\n", text);
         Assert.Contains("<UIMain/Screens/MiningPanel/CliffMountain/RewardPopUp/ClaimBtnGray>", text, StringComparison.Ordinal);
         // The second mountain opened for nothing: its mines came from the open reply, the diamonds stayed.
         int opened = text.IndexOf("<UIMain/Screens/MiningPanel/CliffMountain/Centre/NotOpened/OpenBtn>", StringComparison.Ordinal);

@@ -21,6 +21,7 @@ public sealed class EquipmentSampleTests : StaticStateTest
         var (code, text, errors) = SampleScripts.Run(folder, "equipment.txt");
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         C_PlayerInfo player = GameData.Instance.playerInfo;
         // The sword started at 7 stars; the three stones bought paid for the eighth.

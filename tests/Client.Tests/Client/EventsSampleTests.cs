@@ -27,6 +27,7 @@ public sealed class EventsSampleTests : StaticStateTest
 
         string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         ActivityPanel hub = UIMain.Instance!.theActivityPanel!;
         Assert.Equal(4, hub.theWheelOfFortuneActivity!.dialInfoCache!.currentNum);

@@ -21,6 +21,7 @@ public sealed class GiftsSampleTests : StaticStateTest
         (int code, string text, string errors) = SampleScripts.Run(folder, "gifts.txt");
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The pop-up offers the pack; once the store has settled the order the server grants it (300 diamonds,
         // 50,000 gold, two stones), then the free limit pack (20 diamonds, 10,000 gold).

@@ -19,6 +19,7 @@ public sealed class GuildSampleTests : IDisposable
         var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "guild.txt", 50);
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The accepted request and the recommended player who accepted at once join the two friends.
         Assert.Contains("   4/" + SampleData.SampleTables.FriendNumLimit + "\n", text, StringComparison.Ordinal);

@@ -21,6 +21,7 @@ public sealed class MiningSampleTests : IDisposable
         var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "mining.txt", 20);
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         // The back yard: four mines of the six places, none built; the first one's build cost
         // against the ten items the three free digs found; built, it shows its pickaxe.
         Assert.Contains("Lv.0 🔒  <UIMain/Screens/MiningPanel/BackYard/Mines/Mine4>", text, StringComparison.Ordinal);
@@ -33,6 +34,6 @@ public sealed class MiningSampleTests : IDisposable
         Assert.Contains("工具剩余时间：71:5", text, StringComparison.Ordinal);
         // The secret place: its first floor fought in the battle scene, then back on the second.
         Assert.Contains("== Stage001_2\n", text, StringComparison.Ordinal);
-        Assert.Contains("   monster 1003\n   LV 2\n", text, StringComparison.Ordinal);
+        Assert.Contains("   哥布林\n   LV 2\n", text, StringComparison.Ordinal);
     }
 }

@@ -21,6 +21,7 @@ public sealed class PeakBattleSampleTests : StaticStateTest
         var (code, text, errors) = SampleScripts.Run(folder, "peakbattle.txt");
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         Assert.Contains("挑战次数：5/5", text, StringComparison.Ordinal);
         // The replay at the speed one step above the starting 2X, ended by the server's verdict:

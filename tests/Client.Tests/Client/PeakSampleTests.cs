@@ -22,6 +22,7 @@ public sealed class PeakSampleTests : StaticStateTest
         var (code, text, errors) = SampleScripts.Run(folder, "peak.txt");
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The arena's opponents from other servers.
         Assert.Contains("Edda S2", text, StringComparison.Ordinal);
@@ -36,7 +37,7 @@ public sealed class PeakSampleTests : StaticStateTest
         Assert.Contains("4（保级）", text, StringComparison.Ordinal);
         Assert.Contains("S1. Visitor", text, StringComparison.Ordinal);
         // The points target paid 30 warrior gold; one exchange of 40 bought a raise stone.
-        Assert.Contains("k29 30 已领取", text, StringComparison.Ordinal);
+        Assert.Contains("勇士金币 30 已领取", text, StringComparison.Ordinal);
         Assert.Contains("剩余: 4/5 110/40", text, StringComparison.Ordinal);
         Assert.Equal(110, GameData.Instance.playerInfo.warroridGold);
     }

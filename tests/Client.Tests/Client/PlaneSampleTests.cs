@@ -20,6 +20,7 @@ public sealed class PlaneSampleTests : StaticStateTest
         var (code, text, errors) = SampleScripts.Run(folder, "plane.txt");
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The first plane's three votes, then those of the player's vote weight as well.
         Assert.Contains("[1] 翡翠平原 个人位面 3  <UIMain/Screens/PlaneBattlePanel/VoteRoot/ListPopUp/Rows/Row0>", text, StringComparison.Ordinal);

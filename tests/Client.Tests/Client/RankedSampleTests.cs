@@ -20,10 +20,11 @@ public sealed class RankedSampleTests : IDisposable
         var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "ranked.txt", 50);
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The trial's battle scene with the second wave's boss, then the result box.
         Assert.Contains("== Stage007\n", text, StringComparison.Ordinal);
-        Assert.Contains("boss 2", text, StringComparison.Ordinal);
+        Assert.Contains("沼泽巨魔", text, StringComparison.Ordinal);
         // Back on the trial: the player, who reached wave 2, ranks fourth, behind the three scripted players.
         Assert.Contains("4 Visitor", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/SurvivorTrialPanel/Ranking/Rows/playerInfo4>", text, StringComparison.Ordinal);

@@ -20,6 +20,7 @@ public sealed class RelicsSampleTests : StaticStateTest
         var (code, text, errors) = SampleScripts.Run(folder, "relics.txt");
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         C_PlayerInfo p = GameData.Instance.playerInfo;
         // The first relic of the list (rank 7, level 3) went up a level; the free wish was counted.

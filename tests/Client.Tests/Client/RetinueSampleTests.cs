@@ -21,6 +21,7 @@ public sealed class RetinueSampleTests : StaticStateTest
         var (code, text, errors) = SampleScripts.Run(folder, "retinue.txt");
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The second slot took the companion the server placed there.
         Assert.Equal(2, GameData.Instance.playerInfo.retinueFormationList.Single(f => f.formationID == 1).retinueID);

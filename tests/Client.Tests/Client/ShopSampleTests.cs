@@ -27,6 +27,7 @@ public sealed class ShopSampleTests : StaticStateTest
 
         string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // Ten draws from the diamond bag: the server takes 900 of the 5000 diamonds, and a prize may bring 5 back.
         string[] diamonds = [.. text.Split('\n').Where(line => line.StartsWith("* diamond ", StringComparison.Ordinal))];

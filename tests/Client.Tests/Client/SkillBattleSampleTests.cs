@@ -20,6 +20,7 @@ public sealed class SkillBattleSampleTests : IDisposable
         var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "skillbattle.txt", 50);
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // Before the trial: unranked, the open reward band, and the description.
         Assert.Contains("未上榜", text, StringComparison.Ordinal);

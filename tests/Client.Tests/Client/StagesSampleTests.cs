@@ -21,11 +21,12 @@ public sealed class StagesSampleTests : IDisposable
         var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "stages.txt", 50);
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         // The stage list: the locked next chapter on top, the player's chapter below with its stars.
-        Assert.Contains("chapter 2 ×  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem1>", text, StringComparison.Ordinal);
-        Assert.Contains("chapter 1 ▶ 0/15  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
+        Assert.Contains("荒芜山谷 ×  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem1>", text, StringComparison.Ordinal);
+        Assert.Contains("幽暗森林 ▶ 0/15  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
         // The chapter's small stages with their tries, and the star boxes at 5, 10 and 15 stars.
-        Assert.Contains("stage 1(5/5) ▶ ☆ ☆ ☆  <UIMain/Screens/SmallLevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
+        Assert.Contains("幽暗森林 1(5/5) ▶ ☆ ☆ ☆  <UIMain/Screens/SmallLevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
         Assert.Contains("15  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/More/Box3>", text, StringComparison.Ordinal);
         // Explore moved the idle battle to the stage: the battle scene shows.
         Assert.Contains("== Stage001\n", text, StringComparison.Ordinal);

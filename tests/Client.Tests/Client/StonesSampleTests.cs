@@ -22,6 +22,7 @@ public sealed class StonesSampleTests : StaticStateTest
         (int code, string output, string errors) = SampleScripts.Run(folder, "stones.txt");
 
         Assert.True(code == 0, output + errors);
+        SampleScreenCheck.AssertReadable(output, errors.ToString());
         C_PlayerInfo player = GameData.Instance.playerInfo;
         // The gems are melted into essence.
         Assert.Equal(0, player.GetItemNum(SampleTables.Gem(4, 3)));

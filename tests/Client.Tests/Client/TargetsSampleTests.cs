@@ -28,6 +28,7 @@ public sealed class TargetsSampleTests : StaticStateTest
 
         string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         int task = DailyTaskReplies.LoginTaskDiamonds;
         int day = SignInReplies.DiamondsOf(1);
         int start = SampleEquipment.Diamonds;

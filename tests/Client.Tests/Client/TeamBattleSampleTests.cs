@@ -23,6 +23,7 @@ public sealed class TeamBattleSampleTests : StaticStateTest
         (int code, string text, string errors) = SampleScripts.Run(folder, "teambattle.txt");
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The formation face: the player against the floor's guard, then the replay with its skip.
         int formation = text.IndexOf(Panel + "Formation/ChallengeBtn>", StringComparison.Ordinal);

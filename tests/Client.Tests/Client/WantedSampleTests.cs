@@ -34,14 +34,15 @@ public sealed class WantedSampleTests : IDisposable
 
         string text = output.Replace("\r\n", "\n", StringComparison.Ordinal);
         Assert.True(run.ExitCode == 0, text + await errors);
+        SampleScreenCheck.AssertReadable(text, await errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The three offered bosses, each with its level.
-        Assert.Contains("1 boss 101  <UIMain/Screens/WantedBossPanel/Wanted/Bosses/WantedBoss1>", text, StringComparison.Ordinal);
+        Assert.Contains("1 噩梦骷髅王  <UIMain/Screens/WantedBossPanel/Wanted/Bosses/WantedBoss1>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/WantedBossPanel/Wanted/Bosses/WantedBoss3>", text, StringComparison.Ordinal);
         // The fight's battle scene and its win with the find, hit and kill rewards stacked in order.
         Assert.Contains("== Stage001_2\n", text, StringComparison.Ordinal);
-        Assert.Contains("k5 3  <UIBattle/WantedBossBattlePanel/Win/WinReward1/WinRewardItem1>", text, StringComparison.Ordinal);
-        Assert.Contains("k7 4  <UIBattle/WantedBossBattlePanel/Win/WinReward3/WinRewardItem3>", text, StringComparison.Ordinal);
+        Assert.Contains("水晶矿 3  <UIBattle/WantedBossBattlePanel/Win/WinReward1/WinRewardItem1>", text, StringComparison.Ordinal);
+        Assert.Contains("神秘药水 4  <UIBattle/WantedBossBattlePanel/Win/WinReward3/WinRewardItem3>", text, StringComparison.Ordinal);
         // One kill reaches the first reward row; its claim grants the token and hides its button.
         Assert.Contains("* item 50006 2 (+1)", text, StringComparison.Ordinal);
         // The ranking: the scripted players, then the player fourth with the boss's 40 HP of damage.

@@ -26,7 +26,7 @@ public sealed class NewConfigOverrideTests : StaticStateTest
         Assert.Equal("added", ErrorCodeConfigManager.GetErrorCode(77));
         Assert.Equal("参数错误", ErrorCodeConfigManager.GetErrorCode(1));
         Assert.Equal(monsters, MonsterConfigManager.monsterConfigDic.Count);
-        Assert.Equal("monster 1001", MonsterConfigManager.GetMonsterConfig(1001).name);
+        Assert.Equal("骷髅兵", MonsterConfigManager.GetMonsterConfig(1001).name);
     }
 
     [Theory]
@@ -54,7 +54,7 @@ public sealed class NewConfigOverrideTests : StaticStateTest
 
         Assert.False(EquipmentConfigManger.equipmentConfigDic.ContainsKey(900));
         Assert.Equal("wire key", EquipmentConfigManger.equipmentConfigDic[901].name);
-        Assert.Equal("skill 301", MosASkillConfigManager.monsterActiveConfigDic[301].name);
+        Assert.Equal("重击", MosASkillConfigManager.monsterActiveConfigDic[301].name);
         Assert.Equal("wire key", MosASkillConfigManager.monsterActiveConfigDic[302].name);
     }
 
@@ -85,7 +85,7 @@ public sealed class NewConfigOverrideTests : StaticStateTest
 
         Assert.Equal("good", ErrorCodeConfigManager.GetErrorCode(1));
         Assert.Equal("钻石不足", ErrorCodeConfigManager.GetErrorCode(2));
-        Assert.Equal("counter", TriggerConfigManager.GetTriggerConfig(1).triggerName);
+        Assert.Equal("反击", TriggerConfigManager.GetTriggerConfig(1).triggerName);
         Assert.Equal("new elite", ProfixConfigManager.profixConfigDic[2].name);
         Assert.Equal(3, cap.Lines(LogLevel.Error).Count(line => line.StartsWith("DisposeNewConfig:", StringComparison.Ordinal)));
     }

@@ -63,7 +63,7 @@ public sealed class MonsterTablesTests : StaticStateTest
 
         Assert.Equal("replaced", MonsterConfigManager.GetMonsterConfig(1001).name);
         Assert.Equal(1f / 30f, MonsterConfigManager.GetMonsterConfig(1999).attackDamageDelayInSecond);
-        Assert.Equal("monster 1002", MonsterConfigManager.GetMonsterConfig(1002).name);
+        Assert.Equal("僵尸", MonsterConfigManager.GetMonsterConfig(1002).name);
         Assert.Equal([1002, 1003, 1001, 1999], MonsterConfigManager.monsterConfigDic.Keys);
         Assert.Single(MonsterConfigManager.altarConfigDic);
         Assert.Equal(3, MonsterConfigManager.chestConfigDic.Count);

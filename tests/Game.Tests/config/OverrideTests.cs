@@ -47,7 +47,7 @@ public sealed class OverrideTests : StaticStateTest
         BossConfigManager.ReceiveNewData(null);
 
         Assert.Equal("new", TriggerConfigManager.GetTriggerConfig(5).triggerName);
-        Assert.Equal("counter", TriggerConfigManager.GetTriggerConfig(1).triggerName);
+        Assert.Equal("反击", TriggerConfigManager.GetTriggerConfig(1).triggerName);
         Assert.Equal(smallCount, StageConfigManager.smallStageConfigDic.Count);
         Assert.Equal(12, BossConfigManager.bossConfigDic.Count);
     }

@@ -17,7 +17,7 @@ public sealed class TextAndLevelTablesTests : StaticStateTest
     public void Tips_AreKeyedByPosition_WithDefaultTipAfterThem()
     {
         Assert.Equal([0, 1, 2, 3], TipsConfigManager.tipsConfigDic.Keys);
-        Assert.Equal("小技巧tip 2", TipsConfigManager.GetTips(1).tipsString);
+        Assert.Equal("小技巧：随从上阵后会自动攻击敌人。", TipsConfigManager.GetTips(1).tipsString);
         Assert.Equal(0, TipsConfigManager.GetTips(3).ID);
     }
 

@@ -41,7 +41,7 @@ public static class EquipmentAwakeDetailPanelLayout
         panel.heldMaterialIcon = new GameObject("MaterialHeldIcon", go).AddComponent<UISprite>();
         panel.heldMaterialLabel = Label(go, "MaterialHeld", "");
         var buttons = new GameObject("Buttons", go);
-        Button(buttons, "AwakeBtn", UIMain.Instance?.GetUIStateName(UIState.EquipmentAwakeDetailState) ?? "awake", panel.OnAwakeBtnClicked);
+        Button(buttons, "AwakeBtn", UIMain.Instance?.GetUIStateName(UIState.EquipmentAwakeDetailState) ?? "觉醒", panel.OnAwakeBtnClicked);
         Button(buttons, "ViewBtn", "?", panel.OnViewBtnClicked);
         return root;
     }

@@ -48,7 +48,7 @@ public static class EquipmentDetailPanelLayout
         panel.rankUpBtnGO = HeldButton(buttons, "RankUpBtn", panel, panel.OnRankupBtnClicked);
         panel.oneBtnInsertBtnGO = HeldButton(buttons, "OneKeyInlayBtn", panel, panel.OnOneBtnInsertBtnClicked);
         Button(buttons, "UnEquipBtn", "卸下", panel.UnEquip);
-        Button(buttons, "InfoBtn", "i", panel.OpenEquipmentInfoPopUp);
+        Button(buttons, "InfoBtn", "详情", panel.OpenEquipmentInfoPopUp);
         panel.equipmentAwakeAlertMark = ButtonMark(Button(buttons, "AwakeBtn", StateName(UIState.EquipmentAwakeDetailState), panel.OnChangeBtnClicked));
 
         panel.theGemInsertPanel = GemInsertPanel(panel, go);

@@ -88,7 +88,7 @@ public static class EquipmentListPanelLayout
         row.setCountLabel = Label(go, "SetCount", "");
         row.setCountMark = Hidden(go, "SetMark");
         row.equippedMark = Hidden(go, "Equipped");
-        Label(row.equippedMark, "Label", "E");
+        Label(row.equippedMark, "Label", "装备中");
         row.specialWeaponMark = Hidden(go, "Exclusive");
         row.alertMark = Hidden(go, "Alert");
 

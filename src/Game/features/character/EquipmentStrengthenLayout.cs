@@ -29,7 +29,7 @@ public static class EquipmentStrengthenLayout
         var buttons = new GameObject("Buttons", go);
         panel.strengthenBtn = TapButton(buttons, "StrengthenBtn", "强化", panel.OnStrengthenBtnClicked);
         panel.autoStrengthenBtn = TapButton(buttons, "AutoStrengthenBtn", "自动", panel.OnAutoStrengthenBtnClicked);
-        panel.equipmentAwakeBtn = Button(buttons, "AwakeBtn", UIMain.Instance?.GetUIStateName(UIState.EquipmentAwakeDetailState) ?? "awake", panel.OnAwakeClicked);
+        panel.equipmentAwakeBtn = Button(buttons, "AwakeBtn", UIMain.Instance?.GetUIStateName(UIState.EquipmentAwakeDetailState) ?? "觉醒", panel.OnAwakeClicked);
         GameObject mark = Hidden(panel.equipmentAwakeBtn, "AlertMark");
         panel.equipmentAwakeAlertMark = mark.AddComponent<SingleAlertMark>();
         panel.equipmentAwakeAlertMark.alertNumLabel = Label(mark, "Num", "●");

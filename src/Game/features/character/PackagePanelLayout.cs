@@ -74,7 +74,7 @@ public static class PackagePanelLayout
         amount.recentNumLabel = Label(input, "Value", "");
         amount.plusBtn = Button(input, "PlusBtn", "+", amount.OnPlusBtnClicked).GetComponent<UIButton>();
         amount.minusBtn = Button(input, "MinusBtn", "-", amount.OnMinusBtnClicked).GetComponent<UIButton>();
-        Button(input, "MaxBtn", "max", amount.OnMaxBtnClicked);
+        Button(input, "MaxBtn", "最大", amount.OnMaxBtnClicked);
         popUp.theNumInputRoot = amount;
         Button(go, "ConfirmBtn", LSCManager.GetLS(LSInfo.确定), popUp.OnConfirmBtnClicked);
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);

@@ -18,7 +18,7 @@ public static class BuyCommodityPopUpLayout
         input.costLabel = Label(picker, "Cost", "");
         input.minusBtn = Button(picker, "MinusBtn", "-", input.OnMinusBtnClicked).GetComponent<UIButton>();
         input.plusBtn = Button(picker, "PlusBtn", "+", input.OnPlusBtnClicked).GetComponent<UIButton>();
-        Button(picker, "MaxBtn", "Max", input.OnMaxBtnClicked);
+        Button(picker, "MaxBtn", "最大", input.OnMaxBtnClicked);
         panel.numInputRoot = input;
         Button(go, "BuyBtn", LSCManager.GetLS(LSInfo.购买), panel.OnBuyBtnClicked);
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.Close);

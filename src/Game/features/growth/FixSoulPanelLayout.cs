@@ -33,7 +33,7 @@ public static class FixSoulPanelLayout
 
         panel.theFixSoulLightPathStatus = Path(go, light.GetComponentInChildren<UILabel>(true)!);
         panel.maxGo = Hidden(go, "Max");
-        Label(panel.maxGo, "Text", "Max");
+        Label(panel.maxGo, "Text", "最大");
 
         GameObject popUpObject = Hidden(go, "SpecialRewardPopUp");
         FixSoullInfoPopUp popUp = popUpObject.AddComponent<FixSoullInfoPopUp>();
@@ -68,7 +68,7 @@ public static class FixSoulPanelLayout
             point.BoomLightFx = burst.AddComponent<ParticleSystem>();
             point.tipsShowObj = Hidden(pointObject, "Tip");
             path.tipsLabels[i] = Label(point.tipsShowObj, "Text", "");
-            Button(point.tipsShowObj, "CloseBtn", "x", point.HideTipsShow);
+            Button(point.tipsShowObj, "CloseBtn", "关闭", point.HideTipsShow);
         }
         return path;
     }

@@ -82,7 +82,7 @@ public static class TalentPanelLayout
         row.canUpgradeRoot = new GameObject("CanUpgrade", go);
         row.talentLevelUPConsumeLabel = Label(row.canUpgradeRoot, "Cost", "");
         Button(row.canUpgradeRoot, "LevelUpBtn", LSCManager.GetLS(LSInfo.升级), row.OnStrengthenBtnClicked);
-        Button(go, "LockBtn", "Lock", row.OnLockUnlockBtnClicked);
+        Button(go, "LockBtn", "锁定", row.OnLockUnlockBtnClicked);
         return row;
     }
 }

@@ -65,8 +65,12 @@ public partial class UIMain
         UIState.OverServerState => LSCManager.GetLS((LSInfo)815),
         UIState.AwakeDetailState => LSCManager.GetLS((LSInfo)720),
         UIState.EquipmentAwakeDetailState => LSCManager.GetLS((LSInfo)814),
-        UIState.PlaneBattleState => "PLBT",
-        UIState.MysteryInfoPopUpPlaceHolder or UIState.TipsDetailPlaceHolder or UIState.TipsHowToGetItPlaceHolder or UIState.FriendInfoForRetinueHelperPlaceHolder or UIState.FriendInfoForEquipmentHelperPlaceHolder or UIState.PVPFormationState or UIState.ChengZhangJiJinState or UIState.LimitGiftState or UIState.DiscountGiftState => state.ToString(),
+        // These states had working names for titles; a person sees the screen's own name, or none over a pop-up.
+        UIState.PlaneBattleState => "位面战场",
+        UIState.PVPFormationState => LSCManager.GetLS(LSInfo.巅峰阵容),
+        UIState.ChengZhangJiJinState => "成长基金",
+        UIState.LimitGiftState => "限时礼包",
+        UIState.DiscountGiftState => "折扣礼包",
         _ => string.Empty,
     };
 }

@@ -121,7 +121,7 @@ public sealed class PeakBattleRepliesTests : IDisposable
         int gold = probe.Player.warriorGold;
         PeakFightResultProto test = probe.Answer<PeakFightResultProto, IntValueProto>(ProtoMsgDefine.C2S_PEAK_FIGHT, new IntValueProto { value = 8101 }, ProtoMsgDefine.S2C_PEAK_FIGHT);
         Assert.Equal(0, test.result);
-        Assert.Equal("Player 8101", test.fightInfo!.enemy!.name);
+        Assert.Equal("玩家8101", test.fightInfo!.enemy!.name);
         Assert.Equal((gold, 10), (probe.Player.warriorGold, probe.Player.peakGold));
         Assert.Equal(ServerErrors.BadRequest, probe.Answer<PeakFightResultProto, IntValueProto>(ProtoMsgDefine.C2S_PEAK_FIGHT, new IntValueProto { value = 0 }, ProtoMsgDefine.S2C_PEAK_FIGHT).result);
     }

@@ -192,12 +192,12 @@ public sealed class UIStateMachineTests : StaticStateTest
     }
 
     [Theory]
-    [InlineData(UIState.PlaneBattleState, "PLBT")]
-    [InlineData(UIState.PVPFormationState, "PVPFormationState")]
-    [InlineData(UIState.TipsDetailPlaceHolder, "TipsDetailPlaceHolder")]
+    [InlineData(UIState.PlaneBattleState, "位面战场")]
+    [InlineData(UIState.PVPFormationState, nameof(LSInfo.巅峰阵容))]
+    [InlineData(UIState.TipsDetailPlaceHolder, "")]
     [InlineData(UIState.MineState, "")]
     [InlineData(UIState.ArenaState, nameof(LSInfo.竞技场))]
-    public void StateNames_AreTextKeysEmptyOrTheMemberName(UIState state, string expected) =>
+    public void StateNames_AreTextsOrEmpty_NeverTheMemberName(UIState state, string expected) =>
         Assert.Equal(expected, Shell.GetUIStateName(state));
 
     [Fact]

@@ -160,7 +160,7 @@ public static partial class BattleUILayout
         GameObject fight = Button(hud.fightBossBtnRoot, FightBossButtonName, "Boss", battle.OnFightBossBtnClicked);
         hud.fightBossBtn = fight.GetComponent<UIButton>();
         hud.fightBossLabel = fight.GetComponentInChildren<UILabel>(true);
-        hud.returnBtn = Button(go, HomeButtonName, "Home", battle.OnHomeBtnClicked);
+        hud.returnBtn = Button(go, HomeButtonName, LSCManager.GetLS(LSInfo.返回), battle.OnHomeBtnClicked);
         return hud;
     }
 

@@ -37,8 +37,8 @@ public static class AwakeDetailPanelLayout
         Label(panel.awakeTopRoot, "Label", "MAX");
         panel.ownConsumeIcon = new GameObject("HeldIcon", go).AddComponent<UISprite>();
         panel.ownInfoLabel = Label(go, "MaterialHeld", "");
-        Button(go, "ViewBtn", "View", panel.OnViewBtnClicked);
-        Button(go, "AwakeBtn", "Awake", panel.OnAwakeBtnClicked);
+        Button(go, "ViewBtn", "预览", panel.OnViewBtnClicked);
+        Button(go, "AwakeBtn", "觉醒", panel.OnAwakeBtnClicked);
         panel.previousBtn = Button(go, "PreviousBtn", "<", panel.OnPreviousBtnClicked);
         panel.nextBtn = Button(go, "NextBtn", ">", panel.OnNextBtnClicked);
         return root;

@@ -53,16 +53,16 @@ public static class EntourageDetailPanelLayout
             panel.gemSlots[i] = GemSlot(panel, panel.runeRoot, i);
         }
         panel.rankUpSeriesBtnRoot = new GameObject("RankUp", go);
-        panel.rankUpBtnGO = Button(panel.rankUpSeriesBtnRoot, "RankUpBtn", "Rank up", panel.OnRankupBtnClicked);
-        panel.oneBtnInsertBtnGO = Button(panel.rankUpSeriesBtnRoot, "OneKeyInsertBtn", "Insert all", panel.OnOneBtnInsertBtnClicked);
+        panel.rankUpBtnGO = Button(panel.rankUpSeriesBtnRoot, "RankUpBtn", "进阶", panel.OnRankupBtnClicked);
+        panel.oneBtnInsertBtnGO = Button(panel.rankUpSeriesBtnRoot, "OneKeyInsertBtn", "一键镶嵌", panel.OnOneBtnInsertBtnClicked);
 
         var buttons = new GameObject("Buttons", go);
-        panel.changeBtn = Button(buttons, "ChangeBtn", "Change", panel.OnChangeEntourageBtnClicked);
-        Button(buttons, "StrengthenBtn", "Train", panel.OnStrengthenBtnClicked);
-        Button(buttons, "RaiseBtn", "Raise", panel.OnRaiseupBtnClicked);
-        Button(buttons, "InfoBtn", "Info", panel.OpenRetinueInfoPropRoot);
-        panel.deityBtn = Button(buttons, "DeityBtn", "Deity", panel.OnDeityBtnClicked);
-        Button(buttons, "ArenaBtn", "Arena", panel.OnApplyToTournamentBtnClicked);
+        panel.changeBtn = Button(buttons, "ChangeBtn", "更换", panel.OnChangeEntourageBtnClicked);
+        Button(buttons, "StrengthenBtn", "培养", panel.OnStrengthenBtnClicked);
+        Button(buttons, "RaiseBtn", "升星", panel.OnRaiseupBtnClicked);
+        Button(buttons, "InfoBtn", "信息", panel.OpenRetinueInfoPropRoot);
+        panel.deityBtn = Button(buttons, "DeityBtn", "神格", panel.OnDeityBtnClicked);
+        Button(buttons, "ArenaBtn", "竞技场", panel.OnApplyToTournamentBtnClicked);
         panel.theRetinueRuneInsertPanel = RuneInsert(go);
         panel.theDeityPopUp = RetinueDetailDeityPopUpsLayout.Deity(go);
         panel.theRefreshDeityPopUp = RetinueDetailDeityPopUpsLayout.Refresh(go);
@@ -71,8 +71,8 @@ public static class EntourageDetailPanelLayout
         Relics(panel, go);
         panel.theStarMarkPopUp = RetinueDetailBonusPopUpsLayout.StarMark(go);
         panel.theResonancePopUp = RetinueDetailBonusPopUpsLayout.Resonance(go);
-        Button(buttons, "StarMarkBtn", "Star mark", panel.OnRetinueStarMarkBtnClicked);
-        Button(buttons, "ResonanceBtn", "Resonance", panel.OnRetinueResonanceBtnClicked);
+        Button(buttons, "StarMarkBtn", "星标", panel.OnRetinueStarMarkBtnClicked);
+        Button(buttons, "ResonanceBtn", "共鸣", panel.OnRetinueResonanceBtnClicked);
         return root;
     }
 
@@ -152,10 +152,10 @@ public static class EntourageDetailPanelLayout
             panel.relicSetProp.Add(row);
         }
         panel.oneBtnTakeDownRelicRoot = Hidden(go, "TakeDownAll");
-        Button(panel.oneBtnTakeDownRelicRoot, "TakeDownAllBtn", "Take all off", panel.OnOneBtnTakeDownRelicBtnClicked);
-        panel.relicResonanceBtns.Add(Button(go, "RelicResonanceBtn", "Relic resonance", panel.OnRelicResonanceBtnClicked));
-        panel.shiftToRelicBtn = Button(go, "ToRelicsBtn", "Relics", panel.OnShiftToRelicBtnClicked);
-        panel.shiftToRuneBtn = Button(go, "ToRunesBtn", "Runes", panel.OnShiftToRuneBtnClicked);
+        Button(panel.oneBtnTakeDownRelicRoot, "TakeDownAllBtn", "全部卸下", panel.OnOneBtnTakeDownRelicBtnClicked);
+        panel.relicResonanceBtns.Add(Button(go, "RelicResonanceBtn", "圣物共鸣", panel.OnRelicResonanceBtnClicked));
+        panel.shiftToRelicBtn = Button(go, "ToRelicsBtn", "圣物", panel.OnShiftToRelicBtnClicked);
+        panel.shiftToRuneBtn = Button(go, "ToRunesBtn", "符文", panel.OnShiftToRuneBtnClicked);
         GameObject window = EquipmentBonusPopUpParts.Window(go, "RelicResonancePopUp");
         RetinueDetailPanelRelicResonancePopUp popUp = panel.theRelicResonancePopUp = window.AddComponent<RetinueDetailPanelRelicResonancePopUp>();
         popUp.totalEffectLabel = Label(window, "Total", "");
@@ -229,7 +229,7 @@ public static class EntourageDetailPanelLayout
         popUp.runeNameLabel = Label(go, "Name", "");
         popUp.runeNumLabel = Label(go, "Held", "");
         popUp.runeBonusLabel = Label(go, "Bonus", "");
-        popUp.insertBtn = Button(go, "InsertBtn", "Insert", popUp.OnInsertBtnClicked);
+        popUp.insertBtn = Button(go, "InsertBtn", "镶嵌", popUp.OnInsertBtnClicked);
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
         return popUp;
     }

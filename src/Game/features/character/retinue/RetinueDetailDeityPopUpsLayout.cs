@@ -61,10 +61,10 @@ public static class RetinueDetailDeityPopUpsLayout
         popUp.newDeityProp = Card(go, "New");
         popUp.recentBeliefPtLabel = Label(go, "Belief", "");
         popUp.costBeliefPtLabel = Label(go, "Cost", "");
-        Button(go, "RefreshBtn", "Re-roll", popUp.OnRefreshDeityBtnClicked);
+        Button(go, "RefreshBtn", "重新洗练", popUp.OnRefreshDeityBtnClicked);
         popUp.operatingRoot = Hidden(go, "Choice");
-        Button(popUp.operatingRoot, "UseNewBtn", "Take new", popUp.OnUseNewDeityBtnClicked);
-        Button(popUp.operatingRoot, "KeepOldBtn", "Keep old", popUp.OnKeepOldDeityBtnClicked);
+        Button(popUp.operatingRoot, "UseNewBtn", "使用新属性", popUp.OnUseNewDeityBtnClicked);
+        Button(popUp.operatingRoot, "KeepOldBtn", "保留原属性", popUp.OnKeepOldDeityBtnClicked);
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
         return popUp;
     }

@@ -36,8 +36,10 @@ public class RetinueDetailExclusiveEquipmentSlot : Component
         equipmentIDCache = inputEquipmentID;
         if (inputBaseRetinue is not { ItemID: > 0 } || inputBaseRetinue.rank <= OpensAboveRank)
         {
-            EquipmentConfigManger.EquipmentConfig expected = EquipmentConfigManger.GetEquipmentConfig(
-                RetinueConfigManger.GetRetinueConfig(inputBaseRetinue?.ItemID ?? 0).exclusiveEquipment);
+            // An empty place has no companion whose piece could be named.
+            EquipmentConfigManger.EquipmentConfig expected = inputBaseRetinue is { ItemID: > 0 }
+                ? EquipmentConfigManger.GetEquipmentConfig(RetinueConfigManger.GetRetinueConfig(inputBaseRetinue.ItemID).exclusiveEquipment)
+                : new EquipmentConfigManger.EquipmentConfig();
             exclusiveEquipmentStatus = inputBaseRetinue is { ItemID: > 0 } ? ExclusiveEquipmentStatus.NotOpen : ExclusiveEquipmentStatus.None;
             equipmentNameCache = expected.name;
             SlotLook.Locked(lockedMark, equipmentRaritySprite, equipmentIconSprite, equipmentExpectedSprite, plusMark, shinningBack);

@@ -36,7 +36,10 @@ public class RetinueDetailSoulContractRetinueSlot : Component
     {
         baseRetinueCache = inputBaseRetinue;
         retinueIDCache = inputRetinueID;
-        RetinueConfigManger.RetinueConfig partner = RetinueConfigManger.GetRetinueConfig(RetinueConfigManger.GetRetinueConfig(inputBaseRetinue?.ItemID ?? 0).soulContractPartner);
+        // An empty place has no companion whose partner could be named.
+        RetinueConfigManger.RetinueConfig partner = inputBaseRetinue is { ItemID: > 0 }
+            ? RetinueConfigManger.GetRetinueConfig(RetinueConfigManger.GetRetinueConfig(inputBaseRetinue.ItemID).soulContractPartner)
+            : new RetinueConfigManger.RetinueConfig();
         if (inputBaseRetinue is not { ItemID: > 0 } || inputBaseRetinue.rank <= OpensAboveRank)
         {
             state = inputBaseRetinue is { ItemID: > 0 } ? SoulContractRetinueSlotStatus.NotOpen : SoulContractRetinueSlotStatus.None;

@@ -37,7 +37,7 @@ public static class RetinueInfoPopUpLayout
         popUp.extraInfoLabel = Label(popUp.theExtraInfoRootObj, "Label", "");
         popUp.recentCrackNumInfoLabel = Label(go, "FragmentsTitle", "");
         popUp.recentCrackNumLabel = Label(go, "Fragments", "");
-        Button(go, "ShowBtn", "Card", popUp.OnShowRetinueBtnClicked);
+        Button(go, "ShowBtn", "卡牌", popUp.OnShowRetinueBtnClicked);
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.Close);
         return go;
     }

@@ -30,10 +30,10 @@ public static class RetinueRaisePanelLayout
         panel.secondIngrediantNumLabel = Label(panel.secondIngrediantGeneralItem.GameObject, "Need", "");
         Button(panel.secondIngrediantGeneralItem.GameObject, "HowToGet", "?", panel.HowToGetSecondIngrediant);
         // Both looks of each button take the tap: the operation itself handles what the grey look stands for.
-        panel.raiseBtn_Normal = Button(bottom, "RaiseBtn", "Raise", panel.OnRaiseBtnClicked);
-        panel.raiseBtn_Gray = Button(bottom, "RaiseBtnGray", "Raise", panel.OnRaiseBtnClicked);
-        panel.oneBtnRaiseBtn_Normal = Button(bottom, "OneKeyBtn", "Raise all", panel.OnOneBtnRaiseBtnClicked);
-        panel.oneBtnRaiseBtn_Gray = Button(bottom, "OneKeyBtnGray", "Raise all", panel.OnOneBtnRaiseBtnClicked);
+        panel.raiseBtn_Normal = Button(bottom, "RaiseBtn", "升星", panel.OnRaiseBtnClicked);
+        panel.raiseBtn_Gray = Button(bottom, "RaiseBtnGray", "升星", panel.OnRaiseBtnClicked);
+        panel.oneBtnRaiseBtn_Normal = Button(bottom, "OneKeyBtn", "一键升星", panel.OnOneBtnRaiseBtnClicked);
+        panel.oneBtnRaiseBtn_Gray = Button(bottom, "OneKeyBtnGray", "一键升星", panel.OnOneBtnRaiseBtnClicked);
         panel.oneBtnRaiseTimesLabel = Label(bottom, "OneKeyTimes", "");
         panel.previousRetinueBtn = Button(go, "PreviousBtn", "<", panel.OnPreviousRetinueBtnClicked);
         panel.nextRetinueBtn = Button(go, "NextBtn", ">", panel.OnNextRetinueBtnClicked);

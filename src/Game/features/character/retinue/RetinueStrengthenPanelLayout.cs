@@ -25,10 +25,10 @@ public static class RetinueStrengthenPanelLayout
         panel.hpsRootObj = StatRow(stats, "HPS", out panel.hpsBeforeLabel, out panel.hpsAfterLabel, out panel.hpsDeltaLabel);
         panel.costEXPBookLabel = Label(go, "BookCost", "");
         panel.totalEXPBookLabel = Label(go, "BooksHeld", "");
-        panel.strengthenButton = Button(go, "StrengthenBtn", "Level up", panel.OnStrengthenBtnClicked);
-        panel.autoStrengthenButton = Button(go, "AutoBtn", "Auto", panel.OnAutoStrengthenBtnClicked);
-        Button(go, "BuyBooksBtn", "Buy books", panel.OnBuyExpBookBtnClicked);
-        panel.retinueAwakeBtn = Button(go, "AwakeBtn", "Awake", panel.OnAwakeClicked);
+        panel.strengthenButton = Button(go, "StrengthenBtn", "升级", panel.OnStrengthenBtnClicked);
+        panel.autoStrengthenButton = Button(go, "AutoBtn", "自动升级", panel.OnAutoStrengthenBtnClicked);
+        Button(go, "BuyBooksBtn", "购买经验书", panel.OnBuyExpBookBtnClicked);
+        panel.retinueAwakeBtn = Button(go, "AwakeBtn", "觉醒", panel.OnAwakeClicked);
         panel.awakeSingleAlertMark = Hidden(panel.retinueAwakeBtn, "Alert");
         panel.previousRetinueBtn = Button(go, "PreviousBtn", "<", panel.OnPreviousBtnClicked);
         panel.nextRetinueBtn = Button(go, "NextBtn", ">", panel.OnNextBtnClicked);

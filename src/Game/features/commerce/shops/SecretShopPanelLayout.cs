@@ -57,9 +57,12 @@ public static class SecretShopPanelLayout
         return root;
     }
 
+    // The stores by number: the arena's, the mystery shop, the damage ladder's, the death coins'.
+    private static readonly string[] StoreNames = ["竞技场商店", "神秘商店", "天梯商店", "死亡币商店"];
+
     private static (GameObject Highlight, SingleAlertMark Alert) Tab(GameObject parent, string name, int store, Action onClick)
     {
-        GameObject tab = Button(parent, name, "Store" + store, onClick);
+        GameObject tab = Button(parent, name, StoreNames[store - 1], onClick);
         GameObject highlight = Hidden(tab, "Selected");
         SingleAlertMark alert = Hidden(tab, "AlertMark").AddComponent<SingleAlertMark>();
         return (highlight, alert);

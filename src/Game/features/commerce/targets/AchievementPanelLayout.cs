@@ -21,7 +21,7 @@ public static class AchievementPanelLayout
         row.progressLabel = Label(go, "Progress", "");
         row.theRewardItem1 = GeneralItemLayout.Card(go, "Reward1");
         row.theRewardItem2 = GeneralItemLayout.Card(go, "Reward2");
-        row.gotoBtn = Button(go, "GotoBtn", "Go", row.OnGotoBtnClicked);
+        row.gotoBtn = Button(go, "GotoBtn", "前往", row.OnGotoBtnClicked);
         row.claimRewardBtn = Button(go, "ClaimBtn", Text(LSInfo.获得), row.OnClaimRewardBtnClicked);
         row.claimRewardBtn_Gray = Button(go, "ClaimBtnGray", Text(LSInfo.获得), null);
         row.claimRewardBtn_Gray.GetComponent<UIButton>()!.IsEnabled = false;

@@ -20,7 +20,7 @@ public static class DailyTaskListPanelLayout
         row.progressLabel = Label(go, "Progress", "");
         row.theRewardItem1 = GeneralItemLayout.Card(go, "Reward1");
         row.theRewardItem2 = GeneralItemLayout.Card(go, "Reward2");
-        row.gotoBtn = Button(go, "GotoBtn", "Go", row.OnGotoBtnClicked);
+        row.gotoBtn = Button(go, "GotoBtn", "前往", row.OnGotoBtnClicked);
         row.claimRewardBtn = Button(go, "ClaimBtn", Text(LSInfo.获得), row.OnClaimRewardBtnClicked);
         row.achievedMark = Hidden(go, "Claimed");
         Label(row.achievedMark, "Mark", "✓");

@@ -32,7 +32,7 @@ public static class SevenDayTargetPanelLayout
         row.rewardItem2 = GeneralItemLayout.Card(rowObject, "Reward2");
         row.rewardItem3 = GeneralItemLayout.Card(rowObject, "Reward3");
         row.claimRewardBtn = Button(rowObject, "ClaimBtn", Text(LSInfo.获得), row.OnClaimRewardBtnClicked);
-        row.gotoBtn = Button(rowObject, "GotoBtn", "Go", row.OnGotoBtnClicked);
+        row.gotoBtn = Button(rowObject, "GotoBtn", "前往", row.OnGotoBtnClicked);
         row.claimedMarkArray = [Label(rowObject, "Claimed", "✓").GameObject];
 
         panel.shopTypeRoot = Hidden(go, "Store");

@@ -27,7 +27,7 @@ public static class GambleStonePanelLayout
             panel.gambleMasters[i] = Button(masters, "Master" + (i + 1).ToString(CultureInfo.InvariantCulture), (i + 1).ToString(CultureInfo.InvariantCulture), taps[i]);
         }
         Button(go, "TenBtn", "x10", panel.OnOneBtnGambleStoneBtnClicked);
-        Button(go, "OneKeyBtn", "OneKey", panel.OnOneBtnGambleStoneNewVersionBtnClicked);
+        Button(go, "OneKeyBtn", "一键赌石", panel.OnOneBtnGambleStoneNewVersionBtnClicked);
         Button(go, "SummonBtn", LSCManager.GetLS(LSInfo.召唤凯恩), panel.OnSummonCainBtnClicked);
         Button(go, "BagBtn", UIMain.Instance?.GetUIStateName(UIState.MysteryStoneBagState) ?? nameof(UIState.MysteryStoneBagState), panel.OnSecretStoneBagBtnClicked);
         Button(go, "RefineBtn", UIMain.Instance?.GetUIStateName(UIState.GambleStoneRefineState) ?? nameof(UIState.GambleStoneRefineState), panel.OnGambleStoneRefineBtnClicked);

@@ -42,8 +42,8 @@ public static class GambleStoneRefinePanelLayout
             slot.endPosGO = centre;
             panel.mStoneSlots[i] = slot;
         }
-        Button(go, "FillBtn", "Fill", panel.OnOneBtnFixAllClicked);
-        Button(go, "ClearBtn", "Clear", panel.OnClearBtnClicked);
+        Button(go, "FillBtn", "一键放入", panel.OnOneBtnFixAllClicked);
+        Button(go, "ClearBtn", "清空", panel.OnClearBtnClicked);
         Button(go, "ComposeBtn", "一键合成", panel.OnComposeBtnClicked);
         Button(go, "ComposeAllBtn", "一键合成", panel.OnComposeAllBtnClick);
         return root;

@@ -27,8 +27,8 @@ public static class MysteryInfoPopUpLayout
 
         popUp.normalVersionBack = Back(go, "Normal", popUp);
         popUp.LongVersionBack_ChangeTakeOff = Back(go, "ChangeTakeOff", popUp);
-        Button(popUp.LongVersionBack_ChangeTakeOff, "ChangeBtn", "Change", popUp.OnMysteryStoneChangeBtnClicked);
-        Button(popUp.LongVersionBack_ChangeTakeOff, "TakeOffBtn", "Take off", popUp.OnMysteryStoneTakeDownBtnClicked);
+        Button(popUp.LongVersionBack_ChangeTakeOff, "ChangeBtn", "更换", popUp.OnMysteryStoneChangeBtnClicked);
+        Button(popUp.LongVersionBack_ChangeTakeOff, "TakeOffBtn", "卸下", popUp.OnMysteryStoneTakeDownBtnClicked);
         popUp.LongVersionBack_BreakDown = Back(go, "BreakDown", popUp);
         Button(popUp.LongVersionBack_BreakDown, "BreakDownBtn", LSCManager.GetLS(LSInfo.分解获得), popUp.OnMysteryStoneBreakDownBtnClicked);
         return go;

@@ -23,8 +23,8 @@ public static class LevelSelectPanelLayout
         GameObject go = panel.GameObject;
         Frame(go, UIState.LevelSelectState, panel.OnCloseBtnClicked);
         panel.extraLevelSelectBgForDMode = Hidden(go, "DModeBg");
-        panel.changeToDModeBtn = Button(go, "DModeBtn", "D", panel.OnDModeBtnClicked);
-        panel.changeToNormalBtn = Button(go, "NormalBtn", "N", panel.OnNormalModeBtnClicked);
+        panel.changeToDModeBtn = Button(go, "DModeBtn", "死亡模式", panel.OnDModeBtnClicked);
+        panel.changeToNormalBtn = Button(go, "NormalBtn", "普通模式", panel.OnNormalModeBtnClicked);
         panel.changeToNormalBtn.SetActive(false);
         panel.theLevelDifficultySelectRoot = Selector(panel, go);
         Rows(panel, go);

@@ -119,7 +119,11 @@ public sealed class PeakRecordFaultTests : StaticStateTest
         Assert.Equal(particles, ActionParticles() - before);
     }
 
-    private static int ActionParticles() => CountNamed("EmptySkillParticle");
+    private static int ActionParticles() => CountParticles();
+
+    /// <summary>The skill particles in the scene: copies of the sample effect templates ("fx_1" to "fx_3").</summary>
+    internal static int CountParticles() =>
+        SceneManager.ActiveScene.RootObjects.Count(o => o.Name.StartsWith("fx_", StringComparison.Ordinal) && !o.IsDestroyed);
 
     internal static int CountNamed(string name) =>
         SceneManager.ActiveScene.RootObjects.Count(o => o.Name == name && !o.IsDestroyed);

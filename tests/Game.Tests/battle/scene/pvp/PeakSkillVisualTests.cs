@@ -10,7 +10,6 @@ namespace Game.Tests.Battle.Scene.Pvp;
 [Collection(StaticsCollection.Name)]
 public sealed class PeakSkillVisualTests : StaticStateTest
 {
-    private const string Particle = "EmptySkillParticle";
 
     [Fact]
     public void Projectile_SpeedsUpToItsCap_ThenFliesAtIt()
@@ -43,7 +42,7 @@ public sealed class PeakSkillVisualTests : StaticStateTest
         replay.Host.RunUntil(() => !routine.IsRunning, 600);
 
         Assert.Empty(replay.Root.GetComponentsInChildren<SkillProjectileM2M>(includeInactive: true));
-        Assert.Equal(2, PeakRecordFaultTests.CountNamed(Particle));
+        Assert.Equal(2, PeakRecordFaultTests.CountParticles());
     }
 
     [Theory]
@@ -56,7 +55,7 @@ public sealed class PeakSkillVisualTests : StaticStateTest
         SkillParticleConfigManager.SKILL_PARTICLE row = SkillParticleConfigManager.LoadSkillParticle(302);
         replay.Manager.PlayHitParticlesCoroutine(6, row, null, hitTimeIndex, null);
         replay.Host.RunFrames(2);
-        Assert.Equal(particles, PeakRecordFaultTests.CountNamed(Particle));
+        Assert.Equal(particles, PeakRecordFaultTests.CountParticles());
     }
 
     [Fact]
@@ -69,7 +68,8 @@ public sealed class PeakSkillVisualTests : StaticStateTest
         replay.Manager.PlayHitParticlesCoroutine(6, row, null, 0, [6, 7, 8]);
         replay.Host.RunFrames(2);
 
-        List<GameObject> made = SceneManager.ActiveScene.RootObjects.Where(o => o.Name == Particle && !o.IsDestroyed).ToList();
+        // "fx" has no template: each slot gets the empty stand-in.
+        List<GameObject> made = SceneManager.ActiveScene.RootObjects.Where(o => o.Name == "EmptySkillParticle" && !o.IsDestroyed).ToList();
         Assert.Equal(3, made.Count);
         Assert.Equal(
             new[] { 6, 7, 8 }.Select(slot => HelperTools.FindChildTransform(replay.Manager.retinues[slot]!.Transform, "Fx_Mid")!.Position.X),
@@ -91,7 +91,7 @@ public sealed class PeakSkillVisualTests : StaticStateTest
         List<GameObject> lasting = [.. buff.stayParticles!];
         replay.Manager.PlayHitParticlesCoroutine(7, SkillParticleConfigManager.LoadSkillParticle(302), null, -1, null);
         replay.Host.RunFrame();
-        List<GameObject> passing = SceneManager.ActiveScene.RootObjects.Where(o => o.Name == Particle && !o.IsDestroyed && !lasting.Contains(o)).ToList();
+        List<GameObject> passing = SceneManager.ActiveScene.RootObjects.Where(o => o.Name.StartsWith("fx_", StringComparison.Ordinal) && !o.IsDestroyed && !lasting.Contains(o)).ToList();
         // Over a second of game time at 2x: the particles' own duration.
         replay.Host.RunFrames(20);
         Assert.All(lasting, p => Assert.False(p.IsDestroyed));
@@ -108,7 +108,7 @@ public sealed class PeakSkillVisualTests : StaticStateTest
         using var replay = new PeakReplayFixture(Of(1));
         Routine routine = replay.Manager.StartRoutine(replay.Manager.LetTheShowBegin(-1, 6, 302, -1, null));
         replay.Host.RunFrame();
-        Assert.Equal(2, PeakRecordFaultTests.CountNamed(Particle));
+        Assert.Equal(2, PeakRecordFaultTests.CountParticles());
         Assert.All(replay.Manager.retinues, model => Assert.NotEqual(EnemyState.Attack, model!.RecentEnemyState));
         replay.Host.RunFrames(12);
         Assert.False(routine.IsRunning);

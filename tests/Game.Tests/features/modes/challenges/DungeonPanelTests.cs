@@ -102,7 +102,7 @@ public sealed class DungeonPanelTests : StaticStateTest
         SecretPlacePanel panel = OpenSecretPlace(0);
         Assert.Equal(TextFormat.Format(LSCManager.GetLS(LSInfo.第_层), 1), panel.recentFloorNumLabel!.Text);
         Assert.Equal("2/2", panel.restTimesLabel!.Text);
-        Assert.Equal("monster 1002", panel.enemyNameLabel!.Text);
+        Assert.Equal("僵尸", panel.enemyNameLabel!.Text);
         Assert.False(panel.gemTipsClick);
         SentRequests.TakeQueued();
 
@@ -120,7 +120,7 @@ public sealed class DungeonPanelTests : StaticStateTest
         Assert.True(panel.gemTipsClick);
         Assert.Equal("GemIcon", panel.gemIconSprite!.SpriteName);
         Assert.True(panel.gemAppearInfo!.ActiveSelf);
-        Assert.Equal("boss 101", panel.enemyNameLabel!.Text);
+        Assert.Equal("噩梦骷髅王", panel.enemyNameLabel!.Text);
         f.TapOnScreen("SecretPlacePanel/Reward/Gem");
         Assert.True(panel.gemTipsPanel!.GameObject.ActiveSelf);
     }

@@ -57,8 +57,8 @@ public sealed class BackYardMiningFieldTests : StaticStateTest
 
         BackYardMiningFieldDetailPopUp detail = field.theMineDetailPopUp!;
         Assert.True(detail.GameObject.ActiveSelf);
-        Assert.Equal(Amount(0) + "k2", detail.recentAmountLabel!.Text);
-        Assert.Equal(Amount(SampleData.SampleTables.MineOutput(1)) + "k2", detail.nextAmountLabel!.Text);
+        Assert.Equal(Amount(0) + "铜矿石", detail.recentAmountLabel!.Text);
+        Assert.Equal(Amount(SampleData.SampleTables.MineOutput(1)) + "铜矿石", detail.nextAmountLabel!.Text);
         Assert.Equal([true, false, false], detail.upgradeNeededItemGeneralItems.Select(slot => slot.GameObject.ActiveSelf));
         Assert.Equal(SampleData.SampleTables.MineBuildItems(1), detail.upgradeNeededItemGeneralItems[0].OperatingItemCache!.Num);
     }

@@ -27,7 +27,7 @@ public sealed class BigLevelSelectDetailTests : StaticStateTest
         // Past the hard-mode unlock check, as its button does.
         panel.IsInDMode = true;
         panel.InitForDMode();
-        Assert.Equal(["[FFD995]chapter 2", "[FFD995]chapter 1"], StageSelectFixture.RowNames(panel));
+        Assert.Equal(["[FFD995]荒芜山谷", "[FFD995]幽暗森林"], StageSelectFixture.RowNames(panel));
         panel.recentShowingLevelSelectGOList[^1].OnClick();
 
         BigLevelSelectDetailPanel detail = panel.theBigLevelDetailPanel!;

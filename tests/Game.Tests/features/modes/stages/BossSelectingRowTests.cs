@@ -23,7 +23,7 @@ public sealed class BossSelectingRowTests : StaticStateTest
 
         row.Init(StageConfigManager.GetSmallStageConfig(2), 1, opened, bossOpened, bossFought, Entry(2, star, times));
 
-        Assert.Equal("stage 2", row.LevelNameLabel!.Text);
+        Assert.Equal("幽暗森林 2", row.LevelNameLabel!.Text);
         Assert.Equal((1, 2), (row.rankIDCache, row.idCache));
         Assert.Equal(locked, row.notOpenedMark!.ActiveSelf);
         Assert.Equal([unavailable, unavailable, !unavailable, !unavailable],

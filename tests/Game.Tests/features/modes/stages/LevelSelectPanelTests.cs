@@ -9,9 +9,9 @@ public sealed class LevelSelectPanelTests : StaticStateTest
 {
     [Theory]
     // Standing in chapter 1: the locked chapter 2 first, then chapter 1.
-    [InlineData(1, 3, new[] { "[FFD995]chapter 2", "[FFD995]chapter 1" }, new[] { false, true })]
+    [InlineData(1, 3, new[] { "[FFD995]荒芜山谷", "[FFD995]幽暗森林" }, new[] { false, true })]
     // Standing in chapter 2: both open, the furthest first.
-    [InlineData(2, 7, new[] { "[FFD995]chapter 2", "[FFD995]chapter 1" }, new[] { true, true })]
+    [InlineData(2, 7, new[] { "[FFD995]荒芜山谷", "[FFD995]幽暗森林" }, new[] { true, true })]
     public void StageList_ShowsOpenedChaptersAndTheFirstLockedOne_FurthestFirst(int big, int small, string[] names, bool[] usable)
     {
         using var f = new StageSelectFixture();
@@ -33,7 +33,7 @@ public sealed class LevelSelectPanelTests : StaticStateTest
         LevelSelectPanel panel = f.OpenStageList();
         panel.recentShowingLevelSelectGOList[0].OnClick();
 
-        Assert.Equal(["[FFD995]chapter 1"], StageSelectFixture.RowNames(panel));
+        Assert.Equal(["[FFD995]幽暗森林"], StageSelectFixture.RowNames(panel));
         Assert.True(panel.recentShowingLevelSelectGOList[0].notOpened_LevelNotUnlocked!.ActiveSelf);
         Assert.Equal(UIState.LevelSelectState, f.Shell.RecentUISTate);
     }
@@ -123,7 +123,7 @@ public sealed class LevelSelectPanelTests : StaticStateTest
 
         LevelSelectPanel small = f.Shell.theSmallLevelSelectPanel!;
         Assert.Equal(UIState.SmallStageLevelSelectState, f.Shell.RecentUISTate);
-        Assert.Equal(["[FFD995]stage 3[FFFFFF](5/5)", "[FFD995]stage 2[FFFFFF](5/5)", "[FFD995]stage 1[FFFFFF](3/5)"], StageSelectFixture.RowNames(small));
+        Assert.Equal(["[FFD995]幽暗森林 3[FFFFFF](5/5)", "[FFD995]幽暗森林 2[FFFFFF](5/5)", "[FFD995]幽暗森林 1[FFFFFF](3/5)"], StageSelectFixture.RowNames(small));
         Assert.True(small.recentShowingLevelSelectGOList[0].notOpenedMark!.ActiveSelf);
         Assert.True(small.recentShowingLevelSelectGOList[1].bossIsAvailableCache);
         Assert.True(small.recentShowingLevelSelectGOList[1].recentFightingMark!.ActiveSelf);

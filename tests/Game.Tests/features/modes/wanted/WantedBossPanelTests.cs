@@ -56,7 +56,7 @@ public sealed class WantedBossPanelTests : StaticStateTest
         Assert.Equal(WantedBossPanel.WANTED_STATE.WantedState, panel.mWantedState);
         WantedLabel1 tab = panel.theWantedLabel1!;
         Assert.Equal(["1", "2", "3"], tab.BossLVList.Select(label => label.Text));
-        Assert.StartsWith("[00FF00]boss 101", tab.BossNameList[2].Text, StringComparison.Ordinal);
+        Assert.StartsWith("[00FF00]噩梦骷髅王", tab.BossNameList[2].Text, StringComparison.Ordinal);
         Assert.Equal("ItemBack_Green", tab.BossBorderList[0].SpriteName);
     }
 
