@@ -14,6 +14,8 @@ public static class SampleModels
     /// <summary>The pack's folders of character and prop models and of weapon models.</summary>
     private const string CharacterFolder = "CharacterPrefab/";
     private const string WeaponFolder = "WeaponPrefab/";
+    private const string SkillParticleFolder = "SkillParticlePrefab/";
+    private const string SceneObjectFolder = "ScenePrefab/";
 
     private static readonly string[] Characters = ["Monster01", "Boss01", "Zombie_male_A", "FallenShaman_F", "Goblin_B"];
     private static readonly string[] Props = ["Chest01", "Altar01", "Chest_A", "Chest_B", "Chest_C", "Gold_A", "Gold_B", "Gold_C"];
@@ -37,11 +39,11 @@ public static class SampleModels
         }
         foreach (string name in SkillParticles)
         {
-            Templates.Register(GameDefine.SkillParticlePath + name, () => new GameObject(name));
+            Templates.Register(SkillParticleFolder + name, () => new GameObject(name));
         }
         foreach (string name in SceneObjects)
         {
-            Templates.Register(GameDefine.SceneObjPath + name, () => new GameObject(name));
+            Templates.Register(SceneObjectFolder + name, () => new GameObject(name));
         }
     }
 
