@@ -1,9 +1,10 @@
+using System.Collections.Frozen;
 namespace SampleData;
 
 public static partial class SampleTexts
 {
     /// <summary>The texts with values, marks other than a comma, or words the name leaves out.</summary>
-    private static readonly Dictionary<LSInfo, string> Written = new()
+    private static readonly FrozenDictionary<LSInfo, string> Written = new Dictionary<LSInfo, string>()
     {
         [LSInfo.玩家名长度限制在3_7] = "玩家名长度限制在3-7个字",
         [LSInfo.已登陆_点击更换账户] = "已登录，点击更换账户",
@@ -193,5 +194,5 @@ public static partial class SampleTexts
         [LSInfo.绿色的与_同时上阵_] = "[00FF00]与{0}同时上阵：{1}[-]",
         [LSInfo.灰色的与_同时上阵_] = "[808080]与{0}同时上阵：{1}[-]",
         [LSInfo.转生_次] = "转生{0}次",
-    };
+    }.ToFrozenDictionary();
 }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using morvik;
 using Peers;
 
@@ -26,7 +27,7 @@ public static class VeteranPlayer
     public const double Gold = 5_000_000;
 
     /// <summary>Hard mode (function 58), which opens with the reborns.</summary>
-    public static readonly int[] MoreFunctions = [58];
+    public static readonly ImmutableArray<int> MoreFunctions = [58];
 
     /// <summary>Turns the registry's player, and the reply sets' own state of it, into the veteran.</summary>
     public static void Apply(ReplyRegistry replies)

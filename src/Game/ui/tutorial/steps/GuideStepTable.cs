@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Collections;
 using Engine;
 using Engine.UI;
@@ -9,7 +10,7 @@ using Engine.UI;
 /// </summary>
 internal static class GuideStepTable
 {
-    private static readonly Dictionary<Type, GuideRow> Rows = new()
+    private static readonly FrozenDictionary<Type, GuideRow> Rows = new Dictionary<Type, GuideRow>()
     {
         [typeof(Guide_1)] = Shell(s =>
         {
@@ -190,7 +191,7 @@ internal static class GuideStepTable
         [typeof(Guide_Explore)] = Panel(() => UIMain.Instance?.theSmallLevelSelectPanel?.theSmallLevelDetailPanel, "the stage detail", p => p.OnExploreBtnClicked()),
         [typeof(Guide_RetinueDetailRaiseBtn)] = Panel(() => UIMain.Instance?.theRetinueDetailPanel, "the companion detail", p => p.OnRaiseupBtnClicked()),
         [typeof(Guide_RetinueRaisePanelRaiseBtn)] = Panel(() => UIMain.Instance?.theRetinueRaisePanel, "the companion raise", p => p.OnRaiseBtnClicked(), GuideAdvance.ByCompletion),
-    };
+    }.ToFrozenDictionary();
 
     public static IReadOnlyCollection<Type> Steps => Rows.Keys;
 
