@@ -9,14 +9,26 @@ namespace HeadlessClient;
 /// when it changed and carries out the next command (one per frame, so each command sees the
 /// screen the previous one led to).
 /// </summary>
-public sealed class ClientSession(CommandSource commands, TextWriter output, long? frameLimit)
+public sealed class ClientSession
 {
+    private readonly CommandSource commands;
+    private readonly TextWriter output;
+    private readonly long? frameLimit;
+    private readonly Dictionary<ClientCommandKind, Func<ClientCommand, bool>> handlers;
     private ScreenText? shown;
     private double waitUntil;
     private long frames;
     private bool finishing;
     private bool printChanges = true;
     private ClientCommand? waitingFor;
+
+    public ClientSession(CommandSource commands, TextWriter output, long? frameLimit)
+    {
+        this.commands = commands;
+        this.output = output;
+        this.frameLimit = frameLimit;
+        handlers = Handlers();
+    }
 
     /// <summary>Commands that could not be carried out.</summary>
     public int Failures { get; private set; }
@@ -52,38 +64,35 @@ public sealed class ClientSession(CommandSource commands, TextWriter output, lon
         return false;
     }
 
-    private bool Execute(ClientCommand command)
+    /// <summary>What each kind of command does; true ends the run. A new command adds its line here.</summary>
+    private Dictionary<ClientCommandKind, Func<ClientCommand, bool>> Handlers() => new()
     {
-        switch (command.Kind)
-        {
-            case ClientCommandKind.Quit:
-                return true;
-            case ClientCommandKind.Show:
-                Print(UIDriver.Screen());
-                break;
-            case ClientCommandKind.Wait:
-                waitUntil = Time.RealtimeSinceStartup + command.Seconds;
-                break;
-            case ClientCommandKind.WaitFor:
-                waitingFor = command;
-                waitUntil = Time.RealtimeSinceStartup + command.Seconds;
-                // Already there: the next frame goes on at once.
-                StillWaitingFor();
-                break;
-            case ClientCommandKind.Screen:
-                printChanges = command.Text == "on";
-                break;
-            case ClientCommandKind.Tap:
-                Report(command, UIDriver.Tap(Resolve(command.Target)));
-                break;
-            case ClientCommandKind.Type:
-                Report(command, UIDriver.Type(Resolve(command.Target), command.Text));
-                break;
-            case ClientCommandKind.Submit:
-                Report(command, UIDriver.Submit(Resolve(command.Target)));
-                break;
-        }
+        [ClientCommandKind.Quit] = _ => true,
+        [ClientCommandKind.Show] = _ => Done(() => Print(UIDriver.Screen())),
+        [ClientCommandKind.Wait] = command => Done(() => waitUntil = Time.RealtimeSinceStartup + command.Seconds),
+        [ClientCommandKind.WaitFor] = command => Done(() => StartWaitingFor(command)),
+        [ClientCommandKind.Screen] = command => Done(() => printChanges = command.Text != "off"),
+        [ClientCommandKind.Tap] = command => Done(() => Report(command, UIDriver.Tap(Resolve(command.Target)))),
+        [ClientCommandKind.Type] = command => Done(() => Report(command, UIDriver.Type(Resolve(command.Target), command.Text))),
+        [ClientCommandKind.Submit] = command => Done(() => Report(command, UIDriver.Submit(Resolve(command.Target)))),
+        [ClientCommandKind.Pay] = command => Done(() => Fail("pay: no payment sheet is up")),
+        [ClientCommandKind.Cancel] = command => Done(() => Fail("cancel: no payment sheet is up")),
+    };
+
+    private static bool Done(Action action)
+    {
+        action();
         return false;
+    }
+
+    private bool Execute(ClientCommand command) => handlers[command.Kind](command);
+
+    private void StartWaitingFor(ClientCommand command)
+    {
+        waitingFor = command;
+        waitUntil = Time.RealtimeSinceStartup + command.Seconds;
+        // Already there: the next frame goes on at once.
+        StillWaitingFor();
     }
 
     /// <summary>
