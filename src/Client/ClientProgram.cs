@@ -44,7 +44,7 @@ public static class ClientProgram
         {
             if (inputIsTerminal)
             {
-                output.WriteLine("Type a button number or path to tap it; \"type <n> <text>\", \"wait <s>\", \"waitfor <path>\", \"quit\".");
+                output.WriteLine("Type a button number or path to tap it; \"type <n> <text>\", \"wait <s>\", \"waitfor <path>\", \"screen full\", \"pay\" or \"cancel\" at a payment sheet, \"quit\".");
             }
             commands = CommandSource.FromReader(input);
         }
@@ -74,7 +74,7 @@ public static class ClientProgram
         QuickSDK.Current = channel;
         ClientScenes.Register();
         SceneManager.LoadScene(startScene);
-        var session = new ClientSession(commands, output, options.FrameLimit);
+        var session = new ClientSession(commands, output, options.FrameLimit, channel);
         var ticker = new PlayTicker(output, localServer is null ? null : () => localServer.Stage.ReportCount);
         // Errors inside a frame are logged and the client keeps running, as on a device.
         var host = new EngineHost { RethrowErrors = false };

@@ -41,18 +41,20 @@ public sealed class ClientProgramTests : StaticStateTest
 
         Assert.Equal(0, code);
         Assert.StartsWith("== UpdateScene\n   Morvik\n", output, StringComparison.Ordinal);
-        Assert.Contains("== UpdateScene\n   Morvik\n   正在檢查版本\n", output, StringComparison.Ordinal);
+        // The state label's change prints as one line naming it, not as a second screen.
+        Assert.Contains("== UpdateScene\n   Morvik\n~ 正在檢查版本  <UIRoot/UIStart/State>\n", output, StringComparison.Ordinal);
     }
 
     [Fact]
     public void FailedTaps_AreReported_AndMakeTheExitCodeOne()
     {
-        var (code, output, _) = Run(["--script", Script("tap 3", "tap UIRoot/Missing", "type UIRoot/Title hello", "jump", "quit", "tap never/run")]);
+        // A tap waits a few game seconds for its target to show; a fast clock keeps that short.
+        var (code, output, _) = Run(["--speed", "100", "--script", Script("tap 3", "tap UIRoot/Missing", "type UIRoot/UIStart/PopUpPanel/Content hello", "jump", "quit", "tap never/run")]);
 
         Assert.Equal(1, code);
         Assert.Contains("! tap: no item numbered 3 on the screen", output, StringComparison.Ordinal);
         Assert.Contains("! tap: nothing at UIRoot/Missing", output, StringComparison.Ordinal);
-        Assert.Contains("! type: not an input field: UIRoot/Title", output, StringComparison.Ordinal);
+        Assert.Contains("! type: not an input field: UIRoot/UIStart/PopUpPanel/Content", output, StringComparison.Ordinal);
         Assert.Contains("! tap: nothing at jump", output, StringComparison.Ordinal);
         Assert.DoesNotContain("never/run", output, StringComparison.Ordinal);
     }
@@ -99,8 +101,8 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.InRange(hangUp, 0, main);
         // The main screen's buttons, then (after the gift entries on offer) the account bar.
         int onHook = output.IndexOf("<UIMain/Screens/MainScreen/Buttons/OnHookBtn>\n", main, StringComparison.Ordinal);
-        Assert.InRange(onHook, main, output.IndexOf("\n   Visitor\n   Lv\n   1\n", main, StringComparison.Ordinal));
-        Assert.Contains("   体力\n   60 / 200\n", output[main..], StringComparison.Ordinal);
+        Assert.InRange(onHook, main, output.IndexOf("\n   Visitor\n   Lv: 1\n", main, StringComparison.Ordinal));
+        Assert.Contains("   体力: 60 / 200\n", output[main..], StringComparison.Ordinal);
         Assert.Same(UIMain.Instance, GameObject.Find(MainSceneLayout.RootName)?.GetComponent<UIMain>());
         Assert.Equal(GameMain.LoginDataComplete, GameMain.instance.mLoginDataFlag);
         Assert.Equal(LocalServer.ServerId + ":", PlayerPrefs.GetString("Servers"));
@@ -164,7 +166,7 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Equal(SCENE_TYPE.MainScene, LoadingManager.Instance.mLastSceneType);
         Assert.Equal(UIState.MainState, UIMain.Instance?.RecentUISTate);
         var main = output.LastIndexOf("== MainScene\n", StringComparison.Ordinal);
-        Assert.Contains("   金币\n   " + gold[^1].ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[main..], StringComparison.Ordinal);
+        Assert.Contains("   金币: " + gold[^1].ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[main..], StringComparison.Ordinal);
         Assert.DoesNotContain("send msg", output, StringComparison.Ordinal);
         // The sample tables and the local player hold every row the session looks up: the only
         // error-level lines left are the ones the game writes at that level in normal play.
@@ -208,14 +210,14 @@ public sealed class ClientProgramTests : StaticStateTest
         var box = output.LastIndexOf("<UIMain/Screens/MailBoxPanel/DeleteReadBtn>", StringComparison.Ordinal);
         Assert.True(box >= 0, output);
         int diamonds = SampleEquipment.Diamonds + SampleData.SampleTables.WelcomeMailDiamonds;
-        Assert.Contains("   钻石\n   " + diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[box..], StringComparison.Ordinal);
+        Assert.Contains("   钻石: " + diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[box..], StringComparison.Ordinal);
         Assert.Contains("Welcome System", output[box..], StringComparison.Ordinal);
         // The world line costs 100 diamonds; the server takes it, the own copy shows, and another player answers.
         var chat = output.LastIndexOf("== MainScene\n", StringComparison.Ordinal);
         Assert.True(chat > box, output);
         Assert.Contains("Visitor：Hello everyone", output[chat..], StringComparison.Ordinal);
         Assert.Contains(SampleData.SampleTables.ChatFriendName + "：" + SampleData.SampleTables.ChatFriendLine, output[chat..], StringComparison.Ordinal);
-        Assert.Contains("   钻石\n   " + (diamonds - SampleData.SampleTables.WorldLineDiamonds).ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[chat..], StringComparison.Ordinal);
+        Assert.Contains("   钻石: " + (diamonds - SampleData.SampleTables.WorldLineDiamonds).ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[chat..], StringComparison.Ordinal);
         Assert.DoesNotContain("Hello everyone", errors, StringComparison.Ordinal);
     }
 
