@@ -15,13 +15,19 @@ public sealed class ClientChannel : IQuickSdk
     private readonly HeadlessQuickSdk sdk = new();
     private readonly Queue<(string Message, string Text)> pending = new();
     private readonly Func<string, bool>? settle;
+    private readonly TextWriter? say;
 
     /// <param name="settle">
     /// The store's confirmation to the game server, by order id: the local server grants the goods
     /// when it knows the order. Without it (a real game server) no payment can be made here, so a
     /// payment is cancelled.
     /// </param>
-    public ClientChannel(Func<string, bool>? settle = null) => this.settle = settle;
+    /// <param name="say">Where the channel's own screens (its login, its payment sheet's outcome) are written; null for nowhere.</param>
+    public ClientChannel(Func<string, bool>? settle = null, TextWriter? say = null)
+    {
+        this.settle = settle;
+        this.say = say;
+    }
 
     /// <summary>Delivers the answers queued since the last frame.</summary>
     public void AfterFrame()
@@ -30,6 +36,10 @@ public sealed class ClientChannel : IQuickSdk
         for (int i = 0; i < count; i++)
         {
             var (message, text) = pending.Dequeue();
+            if (message == nameof(QuickSDKListener.onLoginSuccess))
+            {
+                say?.WriteLine("   store login: signed in as a visitor; Enter now enters the server");
+            }
             sdk.Deliver(message, text);
         }
     }
@@ -42,6 +52,8 @@ public sealed class ClientChannel : IQuickSdk
 
     public void login()
     {
+        // On a device the store's own login stands over the game here; the game's screen does not change.
+        say?.WriteLine("== store login: signing in with the store channel");
         sdk.login();
         pending.Enqueue((nameof(QuickSDKListener.onLoginSuccess), VisitorRecord));
     }

@@ -70,7 +70,7 @@ public static class ClientProgram
         // With no login service configured the client serves itself, so it runs on any machine.
         using LocalServer? localServer = LocalServer.Wanted() ? new LocalServer() : null;
         localServer?.Use();
-        var channel = new ClientChannel(localServer is null ? null : localServer.Replies.SetOf<RechargeReplies>().Settle);
+        var channel = new ClientChannel(localServer is null ? null : localServer.Replies.SetOf<RechargeReplies>().Settle, output);
         QuickSDK.Current = channel;
         ClientScenes.Register();
         SceneManager.LoadScene(startScene);

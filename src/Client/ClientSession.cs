@@ -25,7 +25,7 @@ public sealed class ClientSession
     private long frames;
     private bool finishing;
     private ClientCommand? waitingFor;
-    private (ClientCommand Command, string Path, double Until)? pendingTouch;
+    private (ClientCommand Command, string Path, double Until, long ReadyFrame)? pendingTouch;
     private (ClientCommand Command, double Until)? pendingAnswer;
     private QuickOrderInfo? sheetShown;
     private ScreenText? screen;
@@ -106,7 +106,7 @@ public sealed class ClientSession
 
     private bool StartTouch(ClientCommand command)
     {
-        pendingTouch = (command, Resolve(command.Target), Time.RealtimeSinceStartup + TouchWaitSeconds);
+        pendingTouch = (command, Resolve(command.Target), Time.RealtimeSinceStartup + TouchWaitSeconds, -1);
         TryTouch();
         return false;
     }
@@ -137,20 +137,22 @@ public sealed class ClientSession
         {
             return true;
         }
+        if (check == TapResult.Tapped && (touch.ReadyFrame < 0 || touch.ReadyFrame == frames))
+        {
+            // Shown this frame: its screen's components start on the next one (a finger lands on
+            // what has been drawn), so the touch lands a frame later, if it still can.
+            pendingTouch = touch with { ReadyFrame = touch.ReadyFrame < 0 ? frames : touch.ReadyFrame };
+            return true;
+        }
         pendingTouch = null;
         if (screen is not null)
         {
             printer.Flush(screen, Time.RealtimeSinceStartup);
         }
-        var caption = screen?.Items.FirstOrDefault(i => i.Path == touch.Path)?.Text;
-        var result = command.Kind switch
+        if (check == TapResult.Tapped)
         {
-            ClientCommandKind.Type => UIDriver.Type(touch.Path, command.Text),
-            ClientCommandKind.Submit => UIDriver.Submit(touch.Path),
-            _ => UIDriver.Tap(touch.Path),
-        };
-        if (result == TapResult.Tapped)
-        {
+            // Said before the touch lands, so what the touch sets off prints after it.
+            var caption = screen?.Items.FirstOrDefault(i => i.Path == touch.Path)?.Text;
             var done = command.Kind switch
             {
                 ClientCommandKind.Type => $"typed \"{command.Text}\" into",
@@ -159,9 +161,17 @@ public sealed class ClientSession
             };
             var shown = string.IsNullOrWhiteSpace(caption) || command.Kind != ClientCommandKind.Tap ? string.Empty : " " + ScreenText.OneLine(caption);
             output.WriteLine($"> {done}{shown}  <{touch.Path}>");
-            return false;
         }
-        Report(command, result);
+        var result = command.Kind switch
+        {
+            ClientCommandKind.Type => UIDriver.Type(touch.Path, command.Text),
+            ClientCommandKind.Submit => UIDriver.Submit(touch.Path),
+            _ => UIDriver.Tap(touch.Path),
+        };
+        if (result != TapResult.Tapped)
+        {
+            Report(command, result);
+        }
         return false;
     }
 

@@ -18,7 +18,8 @@ public enum ScreenMode
 /// <summary>
 /// Prints the screen for a person to follow. A full screen (labels beside the values they title,
 /// a list's rows one per line, covered layers named on one line, disabled buttons marked, each
-/// title once) when what can be tapped changes; otherwise one "~ text  &lt;path&gt;" line per
+/// title once) when what can be tapped changes (one line while nothing can be tapped, as under a
+/// wait overlay); otherwise one "~ text  &lt;path&gt;" line per
 /// changed text, each at most once per game second, so a clock ticks once a second and a battle
 /// reads at the pace of a person. What a cover lies over changes unseen.
 /// </summary>
@@ -31,6 +32,8 @@ public sealed class ScreenPrinter(TextWriter output)
     private readonly Dictionary<string, double> printedAt = new(StringComparer.Ordinal);
     private string? structureShown;
     private string? renderedShown;
+    // The structure of the last full print: a screen that returns to it prints only its changes.
+    private string? structurePrinted;
 
     public ScreenMode Mode { get; set; } = ScreenMode.Changes;
 
@@ -61,13 +64,33 @@ public sealed class ScreenPrinter(TextWriter output)
                 return;
         }
         var structure = Structure(screen);
+        if (structure != structureShown && screen.Tappables.Count == 0)
+        {
+            // A wait overlay or a loading screen: one line, and the screen before it stays the one
+            // the next print compares with, so its return prints only what changed meanwhile.
+            structureShown = structure;
+            var line = WaitingLine(screen, out var named);
+            foreach (var (key, item, value) in Keyed(screen))
+            {
+                if (ReferenceEquals(item, named))
+                {
+                    textsShown[key] = value;
+                    printedAt[key] = now;
+                }
+            }
+            // What else it shows follows as changes, so a loading screen's progress reads as it moves.
+            Write(line + Changes(screen, now, force: true, gone: false));
+            return;
+        }
         if (structure != structureShown)
         {
+            var backToPrinted = structure == structurePrinted;
             structureShown = structure;
             Shown = screen;
             var rendered = Render(screen);
-            if (rendered != renderedShown)
+            if (!backToPrinted && rendered != renderedShown)
             {
+                structurePrinted = structure;
                 renderedShown = rendered;
                 Remember(screen, now);
                 Write(rendered);
@@ -82,6 +105,7 @@ public sealed class ScreenPrinter(TextWriter output)
     {
         Shown = screen;
         structureShown = Structure(screen);
+        structurePrinted = structureShown;
         renderedShown = Render(screen);
         Remember(screen, now);
         Write(Mode == ScreenMode.Full ? screen.ToString() : renderedShown);
@@ -163,6 +187,15 @@ public sealed class ScreenPrinter(TextWriter output)
         return text.ToString();
     }
 
+    /// <summary>The one line for a screen with nothing to tap: what covers it, or what it says.</summary>
+    private static string WaitingLine(ScreenText screen, out ScreenItem? named)
+    {
+        var covered = screen.Items.Select(i => i.CoveredLayer).OfType<string>().Distinct().ToList();
+        named = covered.Count > 0 ? null : screen.Items.FirstOrDefault(i => i.CoveredLayer is null && i.Text.Length > 0);
+        var what = covered.Count > 0 ? "covered: " + string.Join(", ", covered) : named is null ? "empty" : ScreenText.OneLine(named.Text);
+        return "== " + screen.Title + ": nothing to tap (" + what + ")\n";
+    }
+
     /// <summary>
     /// A caption followed by the value it titles, as the layout pairs them: the caption's object
     /// is named as one ("Caption", "…Title") and the value lies beside it (same parent) or inside
@@ -213,7 +246,7 @@ public sealed class ScreenPrinter(TextWriter output)
     }
 
     /// <summary>One line per text that changed or appeared, "- " for one that went; nothing for what a cover lies over.</summary>
-    private string Changes(ScreenText screen, double at, bool force)
+    private string Changes(ScreenText screen, double at, bool force, bool gone = true)
     {
         var text = new StringBuilder();
         var now = Keyed(screen);
@@ -251,13 +284,15 @@ public sealed class ScreenPrinter(TextWriter output)
             }
             text.Append('\n');
         }
-        foreach (var (key, gone) in textsShown.ToArray())
+        // A text that went is told only on the same screen; under an overlay it is kept, for the
+        // screen that comes back.
+        foreach (var (key, was) in gone ? textsShown.ToArray() : [])
         {
             if (!present.Contains(key) && (force || !printedAt.TryGetValue(key, out var last) || at - last >= ChangeInterval))
             {
                 textsShown.Remove(key);
                 printedAt[key] = at;
-                text.Append("- ").Append(ScreenText.OneLine(gone.Split('\u0002')[0])).Append("  <").Append(key.Split('\u0001')[0]).Append(">\n");
+                text.Append("- ").Append(ScreenText.OneLine(was.Split('\u0002')[0])).Append("  <").Append(key.Split('\u0001')[0]).Append(">\n");
             }
         }
         return text.ToString();

@@ -40,9 +40,8 @@ public sealed class ClientProgramTests : StaticStateTest
         var (code, output, _) = Run(["--script", Script("# start screen", "", "wait 0.05", "show")]);
 
         Assert.Equal(0, code);
-        Assert.StartsWith("== UpdateScene\n   Morvik\n", output, StringComparison.Ordinal);
-        // The state label's change prints as one line naming it, not as a second screen.
-        Assert.Contains("== UpdateScene\n   Morvik\n~ 正在檢查版本  <UIRoot/UIStart/State>\n", output, StringComparison.Ordinal);
+        // Nothing to tap yet: one line; then the state label's change as one line naming it, not as a second screen.
+        Assert.StartsWith("== UpdateScene: nothing to tap (Morvik)\n~ 正在檢查版本  <UIRoot/UIStart/State>\n", output, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -77,6 +76,35 @@ public sealed class ClientProgramTests : StaticStateTest
     {
         PersistentData.Root = folder;
         CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
+    }
+
+    [Fact]
+    public void StartUp_AsksWithTheListedSize_ShowsTheBytes_TheAgeNotice_TheLocalServer_AndTheStoreLogin()
+    {
+        UseFreshDevice();
+        var script = Script(
+            "tap UIRoot/UIStart/PopUpPanel/OneButton/CloseBtn",
+            "tap UIRoot/UIStart/LoginPanel/AgeBtn",
+            "tap UIRoot/UIStart/LoginPanel/AgePanel/CloseBtn",
+            "tap UIRoot/UIStart/LoginPanel/ServerBtn",
+            "tap UIRoot/UIStart/ServerPanel/AllServerList/ServerItem",
+            "tap UIRoot/UIStart/LoginPanel/AgreeToggle",
+            "tap UIRoot/UIStart/LoginPanel/EnterBtn",
+            "tap UIRoot/UIStart/LoginPanel/EnterBtn",
+            "waitfor UIMain/Screens/OnHookPanel/ReturnBtn");
+
+        var (code, output, errors) = Run(["--speed", "50", "--script", script]);
+
+        Assert.True(code == 0, output + errors);
+        // The question names the size the list declares, and the progress counts the same bytes.
+        var asked = System.Text.RegularExpressions.Regex.Match(output, @"\n   需要下載資源\((\d+)B\)\n");
+        Assert.True(asked.Success, output);
+        Assert.Contains("(0B/" + asked.Groups[1].Value + "B)", output, StringComparison.Ordinal);
+        Assert.Contains("   " + StartSceneLayout.AgeNotice + "\n", output, StringComparison.Ordinal);
+        Assert.Contains("] " + LocalServer.ServerName + "  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>", output, StringComparison.Ordinal);
+        // The first Enter says it signs in with the store; the game's screen stays until the next one.
+        int store = output.IndexOf("== store login: signing in", StringComparison.Ordinal);
+        Assert.True(store > 0 && output.IndexOf("signed in as a visitor", store, StringComparison.Ordinal) > store, output);
     }
 
     [Fact]

@@ -112,6 +112,23 @@ public sealed class ScreenPrinterTests : StaticStateTest
     }
 
     [Fact]
+    public void AWaitOverlay_PrintsOneLine_AndItsEndOnlyWhatChangedMeanwhile()
+    {
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+        var overlay = new GameObject("Wait");
+        overlay.AddComponent<UIPanel>().Depth = 200;
+        overlay.AddComponent<UIHitArea>().CoversScreen = true;
+
+        printer.AfterFrame(UIDriver.Screen(), 0.1);
+        clock.Text = "00:00:18";
+        overlay.SetActive(false);
+        printer.AfterFrame(UIDriver.Screen(), 1.2);
+
+        Assert.Equal("== (no scene): nothing to tap (covered: UI)\n~ 00:00:18  <UI/Bar/Clock>\n", output.ToString());
+    }
+
+    [Fact]
     public void FullMode_PrintsTheWholeScreenAtEveryChange()
     {
         printer.Mode = ScreenMode.Full;
