@@ -34,6 +34,8 @@ public sealed class ScreenPrinter(TextWriter output)
     private string? renderedShown;
     // The structure of the last full print: a screen that returns to it prints only its changes.
     private string? structurePrinted;
+    // While nothing can be tapped, what went is kept for the screen that comes back.
+    private bool waiting;
 
     public ScreenMode Mode { get; set; } = ScreenMode.Changes;
 
@@ -69,6 +71,7 @@ public sealed class ScreenPrinter(TextWriter output)
             // A wait overlay or a loading screen: one line, and the screen before it stays the one
             // the next print compares with, so its return prints only what changed meanwhile.
             structureShown = structure;
+            waiting = true;
             var line = WaitingLine(screen, out var named);
             foreach (var (key, item, value) in Keyed(screen))
             {
@@ -84,6 +87,7 @@ public sealed class ScreenPrinter(TextWriter output)
         }
         if (structure != structureShown)
         {
+            waiting = false;
             var backToPrinted = structure == structurePrinted;
             structureShown = structure;
             Shown = screen;
@@ -97,13 +101,14 @@ public sealed class ScreenPrinter(TextWriter output)
                 return;
             }
         }
-        Write(Changes(screen, now, force));
+        Write(Changes(screen, now, force, gone: !waiting));
     }
 
     /// <summary>Prints the whole screen now (the show command).</summary>
     public void PrintFull(ScreenText screen, double now)
     {
         Shown = screen;
+        waiting = false;
         structureShown = Structure(screen);
         structurePrinted = structureShown;
         renderedShown = Render(screen);
