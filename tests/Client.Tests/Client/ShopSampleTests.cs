@@ -73,4 +73,29 @@ public sealed class ShopSampleTests : StaticStateTest
         Assert.True(GameData.Instance.playerInfo.VIPFirstCanClaim);
         Assert.DoesNotContain("local-order-", text + errors, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void CancelledPaymentSheet_ChargesNothing_AndGrantsNothing()
+    {
+        PersistentData.Root = folder;
+        CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
+        string script = Path.Combine(folder, "cancel.txt");
+        File.WriteAllLines(script,
+        [
+            .. File.ReadAllLines(SampleScripts.Find("login.txt")),
+            "tap UIMain/TopButtons/RechargeBtn",
+            "tap UIMain/Screens/RechargePanel/Items/Grid/VIPItem0/BuyBtn",
+            "cancel",
+            "tap UIMain/Screens/RechargePanel/Items/Grid/VIPItem0/BuyBtn",
+        ]);
+        var output = new StringWriter();
+
+        int code = ClientProgram.Run(["--speed", "50", "--script", script], new StringReader(""), output, TextWriter.Null, inputIsTerminal: false);
+
+        string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
+        Assert.True(code == 0, text);
+        Assert.Contains("> cancelled the payment", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("* diamond", text, StringComparison.Ordinal);
+        Assert.Equal(5000, GameData.Instance.playerInfo.Diamond);
+    }
 }
