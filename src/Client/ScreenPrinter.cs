@@ -36,8 +36,23 @@ public sealed class ScreenPrinter(TextWriter output)
     private string? structurePrinted;
     // While nothing can be tapped, what went is kept for the screen that comes back.
     private bool waiting;
+    private ScreenMode mode = ScreenMode.Changes;
 
-    public ScreenMode Mode { get; set; } = ScreenMode.Changes;
+    /// <summary>How the screen prints; turning changes back on prints the whole screen first.</summary>
+    public ScreenMode Mode
+    {
+        get => mode;
+        set
+        {
+            if (value != mode)
+            {
+                structureShown = null;
+                structurePrinted = null;
+                renderedShown = null;
+            }
+            mode = value;
+        }
+    }
 
     /// <summary>The screen last printed in full: its numbers are the ones the user reads.</summary>
     public ScreenText? Shown { get; private set; }
