@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace HeadlessClient;
 
 /// <summary>
@@ -13,13 +15,19 @@ public sealed class ClientChannel : IQuickSdk
     private readonly HeadlessQuickSdk sdk = new();
     private readonly Queue<(string Message, string Text)> pending = new();
     private readonly Func<string, bool>? settle;
+    private readonly TextWriter? say;
 
     /// <param name="settle">
     /// The store's confirmation to the game server, by order id: the local server grants the goods
     /// when it knows the order. Without it (a real game server) no payment can be made here, so a
     /// payment is cancelled.
     /// </param>
-    public ClientChannel(Func<string, bool>? settle = null) => this.settle = settle;
+    /// <param name="say">Where the channel's own screens (its login, its payment sheet's outcome) are written; null for nowhere.</param>
+    public ClientChannel(Func<string, bool>? settle = null, TextWriter? say = null)
+    {
+        this.settle = settle;
+        this.say = say;
+    }
 
     /// <summary>Delivers the answers queued since the last frame.</summary>
     public void AfterFrame()
@@ -28,6 +36,10 @@ public sealed class ClientChannel : IQuickSdk
         for (int i = 0; i < count; i++)
         {
             var (message, text) = pending.Dequeue();
+            if (message == nameof(QuickSDKListener.onLoginSuccess))
+            {
+                say?.WriteLine("   store login: signed in as a visitor; Enter now enters the server");
+            }
             sdk.Deliver(message, text);
         }
     }
@@ -40,6 +52,8 @@ public sealed class ClientChannel : IQuickSdk
 
     public void login()
     {
+        // On a device the store's own login stands over the game here; the game's screen does not change.
+        say?.WriteLine("== store login: signing in with the store channel");
         sdk.login();
         pending.Enqueue((nameof(QuickSDKListener.onLoginSuccess), VisitorRecord));
     }
@@ -50,22 +64,55 @@ public sealed class ClientChannel : IQuickSdk
         pending.Enqueue((nameof(QuickSDKListener.onLogoutSuccess), ""));
     }
 
+    /// <summary>The order the payment sheet stands for, until the user answers it.</summary>
+    public QuickOrderInfo? SheetOrder { get; private set; }
+
     /// <summary>
-    /// The store's payment: the order is settled with the game server first, then the channel
-    /// reports the outcome one frame later, as a device's store answers.
+    /// The store's payment: the platform's payment sheet stands up with the product and its
+    /// price, and nothing is charged until <see cref="AnswerSheet"/>.
     /// </summary>
     public void pay(QuickOrderInfo order, QuickGameRoleInfo role)
     {
         sdk.pay(order, role);
-        if (settle == null)
+        if (SheetOrder != null)
         {
-            pending.Enqueue((nameof(QuickSDKListener.onPayCancel), ""));
+            // One sheet at a time, as on a device: a second request while one stands is refused.
+            pending.Enqueue((nameof(QuickSDKListener.onPayFailed), ""));
             return;
+        }
+        SheetOrder = order;
+    }
+
+    /// <summary>The sheet's text: the product, its price and the question.</summary>
+    public static string SheetText(QuickOrderInfo order) =>
+        "== payment sheet\n"
+        + "   " + (order.goodsName.Length > 0 ? order.goodsName : order.goodsID) + (order.count > 1 ? " x" + order.count.ToString(CultureInfo.InvariantCulture) : "") + "\n"
+        + "   price: \u00a5" + order.amount.ToString("0.##", CultureInfo.InvariantCulture) + "\n"
+        + "   pay or cancel?\n";
+
+    /// <summary>
+    /// The user's answer to the sheet: paying settles the order with the game server, then the
+    /// channel reports the outcome one frame later, as a device's store answers; cancelling
+    /// charges nothing. False when no sheet stands.
+    /// </summary>
+    public bool AnswerSheet(bool pay)
+    {
+        if (SheetOrder is not { } order)
+        {
+            return false;
+        }
+        SheetOrder = null;
+        if (!pay || settle == null)
+        {
+            // Without the local server (a real game server) no payment can be made here.
+            pending.Enqueue((nameof(QuickSDKListener.onPayCancel), ""));
+            return true;
         }
         bool paid = settle(order.cpOrderID);
         pending.Enqueue(paid
             ? (nameof(QuickSDKListener.onPaySuccess), System.Text.Json.JsonSerializer.Serialize(new { orderId = order.cpOrderID, cpOrderId = order.cpOrderID, extraParam = "" }))
             : (nameof(QuickSDKListener.onPayFailed), ""));
+        return true;
     }
 
     public void createRole(QuickGameRoleInfo role) => sdk.createRole(role);

@@ -4,7 +4,7 @@ namespace HeadlessClient;
 
 public enum ClientCommandKind
 {
-    /// <summary>Tap a button by its number on the last printed screen or by its path.</summary>
+    /// <summary>Tap a button by its number on the last printed screen or by its path, once it can take the tap.</summary>
     Tap,
     /// <summary>Put text into an input field.</summary>
     Type,
@@ -12,12 +12,16 @@ public enum ClientCommandKind
     Submit,
     /// <summary>Let the frame loop run for a number of seconds before the next command.</summary>
     Wait,
-    /// <summary>Hold the next command until an item with this path or text shows, or the time limit passes (a failure).</summary>
+    /// <summary>Hold the next command until an item with this path or text shows (a button: until it takes taps), or the time limit passes (a failure).</summary>
     WaitFor,
     /// <summary>Print the screen now, changed or not.</summary>
     Show,
-    /// <summary>Turn the printing of every changed screen on or off.</summary>
+    /// <summary>How the screen is printed: changes only, every change in full, or not at all.</summary>
     Screen,
+    /// <summary>Answer the payment sheet: pay.</summary>
+    Pay,
+    /// <summary>Answer the payment sheet: cancel.</summary>
+    Cancel,
     Quit,
     /// <summary>Move the local server's clock and the client's server time on by a number of hours.</summary>
     Advance,
@@ -34,6 +38,27 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
     /// <summary>The longest wait or waitfor limit, in game seconds: a script never holds for ever.</summary>
     public const double MaxWaitSeconds = 3600;
 
+    /// <summary>How one verb's rest of line is read: a command, or null with the reason.</summary>
+    public delegate ClientCommand? VerbParser(string rest, out string? error);
+
+    /// <summary>Every verb the client reads, by its word. A new command adds its line here and its handler to the session's table.</summary>
+    private static readonly Dictionary<string, VerbParser> Verbs = new(StringComparer.Ordinal)
+    {
+        ["tap"] = (string rest, out string? error) => Targeted(ClientCommandKind.Tap, rest, "tap needs a button number or path", out error),
+        ["submit"] = (string rest, out string? error) => Targeted(ClientCommandKind.Submit, rest, "submit needs an input number or path", out error),
+        ["type"] = ParseType,
+        ["wait"] = ParseWait,
+        ["waitfor"] = ParseWaitFor,
+        ["screen"] = ParseScreen,
+        ["show"] = (string _, out string? error) => Bare(ClientCommandKind.Show, out error),
+        ["pay"] = (string _, out string? error) => Bare(ClientCommandKind.Pay, out error),
+        ["cancel"] = (string _, out string? error) => Bare(ClientCommandKind.Cancel, out error),
+        ["quit"] = (string _, out string? error) => Bare(ClientCommandKind.Quit, out error),
+        ["exit"] = (string _, out string? error) => Bare(ClientCommandKind.Quit, out error),
+        ["advance"] = (string rest, out string? error) => ClockOrDrag("advance", rest, out error),
+        ["drag"] = (string rest, out string? error) => ClockOrDrag("drag", rest, out error),
+    };
+
     /// <summary>
     /// Reads one input line. Blank lines and lines starting with '#' give null with no error;
     /// a line that is not a command gives null and the reason.
@@ -49,52 +74,50 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
         var space = trimmed.IndexOf(' ', StringComparison.Ordinal);
         var verb = (space < 0 ? trimmed : trimmed[..space]).ToLowerInvariant();
         var rest = space < 0 ? string.Empty : trimmed[(space + 1)..].Trim();
-        if (ClockAndDragCommands.TryParse(verb, rest, out var clockOrDrag, out error))
+        // A bare number or path taps, which is what a user at the terminal types most.
+        return Verbs.TryGetValue(verb, out var parse) ? parse(rest, out error) : new ClientCommand(ClientCommandKind.Tap, trimmed);
+    }
+
+    private static ClientCommand? Targeted(ClientCommandKind kind, string rest, string missing, out string? error)
+    {
+        error = null;
+        return rest.Length > 0 ? new ClientCommand(kind, rest) : Fail(missing, out error);
+    }
+
+    private static ClientCommand? ClockOrDrag(string verb, string rest, out string? error)
+    {
+        ClockAndDragCommands.TryParse(verb, rest, out var command, out error);
+        return command;
+    }
+
+    private static ClientCommand? Bare(ClientCommandKind kind, out string? error)
+    {
+        error = null;
+        return new ClientCommand(kind);
+    }
+
+    /// <summary>"type TARGET TEXT": the text is everything after the target and may be empty or hold spaces.</summary>
+    private static ClientCommand? ParseType(string rest, out string? error)
+    {
+        error = null;
+        if (rest.Length == 0)
         {
-            return clockOrDrag;
+            return Fail("type needs an input number or path and a text", out error);
         }
-        switch (verb)
+        var split = rest.IndexOf(' ', StringComparison.Ordinal);
+        return split < 0
+            ? new ClientCommand(ClientCommandKind.Type, rest, string.Empty)
+            : new ClientCommand(ClientCommandKind.Type, rest[..split], rest[(split + 1)..]);
+    }
+
+    private static ClientCommand? ParseWait(string rest, out string? error)
+    {
+        error = null;
+        if (double.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0 && seconds <= MaxWaitSeconds)
         {
-            case "tap":
-                return rest.Length > 0 ? new ClientCommand(ClientCommandKind.Tap, rest) : Fail("tap needs a button number or path", out error);
-            case "submit":
-                return rest.Length > 0 ? new ClientCommand(ClientCommandKind.Submit, rest) : Fail("submit needs an input number or path", out error);
-            case "type":
-                {
-                    // The text is everything after the target and may be empty or hold spaces.
-                    var split = rest.IndexOf(' ', StringComparison.Ordinal);
-                    if (rest.Length == 0)
-                    {
-                        return Fail("type needs an input number or path and a text", out error);
-                    }
-                    return split < 0
-                        ? new ClientCommand(ClientCommandKind.Type, rest, string.Empty)
-                        : new ClientCommand(ClientCommandKind.Type, rest[..split], rest[(split + 1)..]);
-                }
-            case "wait":
-                if (double.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0 && seconds <= MaxWaitSeconds)
-                {
-                    return new ClientCommand(ClientCommandKind.Wait, Seconds: seconds);
-                }
-                return Fail("wait needs a number of seconds from 0 to " + MaxWaitSeconds.ToString(CultureInfo.InvariantCulture), out error);
-            case "waitfor":
-                return ParseWaitFor(rest, out error);
-            case "screen":
-                return rest.ToLowerInvariant() switch
-                {
-                    "on" => new ClientCommand(ClientCommandKind.Screen, Text: "on"),
-                    "off" => new ClientCommand(ClientCommandKind.Screen, Text: "off"),
-                    _ => Fail("screen needs on or off", out error),
-                };
-            case "show":
-                return new ClientCommand(ClientCommandKind.Show);
-            case "quit":
-            case "exit":
-                return new ClientCommand(ClientCommandKind.Quit);
-            default:
-                // A bare number or path taps, which is what a user at the terminal types most.
-                return new ClientCommand(ClientCommandKind.Tap, trimmed);
+            return new ClientCommand(ClientCommandKind.Wait, Seconds: seconds);
         }
+        return Fail("wait needs a number of seconds from 0 to " + MaxWaitSeconds.ToString(CultureInfo.InvariantCulture), out error);
     }
 
     /// <summary>"waitfor TARGET [SECONDS]": a last word that is a number is the limit.</summary>
@@ -113,6 +136,15 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
                 : Fail("waitfor needs a time limit above 0 and at most " + MaxWaitSeconds.ToString(CultureInfo.InvariantCulture) + " seconds", out error);
         }
         return new ClientCommand(ClientCommandKind.WaitFor, rest, Seconds: DefaultWaitForSeconds);
+    }
+
+    private static ClientCommand? ParseScreen(string rest, out string? error)
+    {
+        error = null;
+        var mode = rest.ToLowerInvariant();
+        return mode is "on" or "off" or "full"
+            ? new ClientCommand(ClientCommandKind.Screen, Text: mode)
+            : Fail("screen needs on, off or full", out error);
     }
 
     private static ClientCommand? Fail(string reason, out string? error)

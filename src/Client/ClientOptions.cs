@@ -14,7 +14,7 @@ public sealed record ClientOptions(string? ScriptPath, long? FrameLimit, bool Sh
         "  --frames N     stop after N frames\n" +
         "  --speed N      run game time N times faster than real time (1 to 100), in frames of fixed length\n" +
         "commands: <number> | tap <number|path> | type <number|path> <text> | submit <number|path> | wait <seconds> |\n" +
-        "          waitfor <path|text> [seconds] | screen on|off | show | quit";
+        "          waitfor <path|text> [seconds] | screen on|off|full | show | pay | cancel | quit";
 
     public static ClientOptions? Parse(IReadOnlyList<string> args, out string? error)
     {

@@ -44,7 +44,7 @@ public static class ClientProgram
         {
             if (inputIsTerminal)
             {
-                output.WriteLine("Type a button number or path to tap it; \"type <n> <text>\", \"wait <s>\", \"waitfor <path>\", \"quit\".");
+                output.WriteLine("Type a button number or path to tap it; \"type <n> <text>\", \"wait <s>\", \"waitfor <path>\", \"screen full\", \"pay\" or \"cancel\" at a payment sheet, \"quit\".");
             }
             commands = CommandSource.FromReader(input);
         }
@@ -84,11 +84,11 @@ public static class ClientProgram
         {
             Use(localServer);
         }
-        var channel = new ClientChannel(localServer is null ? null : localServer.Replies.SetOf<RechargeReplies>().Settle);
+        var channel = new ClientChannel(localServer is null ? null : localServer.Replies.SetOf<RechargeReplies>().Settle, output);
         QuickSDK.Current = channel;
         ClientScenes.Register();
         SceneManager.LoadScene(startScene);
-        var session = new ClientSession(commands, output, options.FrameLimit) { AdvanceServerClock = localServer is null ? null : localServer.Replies.AdvanceClock };
+        var session = new ClientSession(commands, output, options.FrameLimit, channel) { AdvanceServerClock = localServer is null ? null : localServer.Replies.AdvanceClock };
         var ticker = new PlayTicker(output, localServer is null ? null : () => localServer.Stage.ReportCount);
         // Errors inside a frame are logged and the client keeps running, as on a device.
         var host = new EngineHost { RethrowErrors = false };

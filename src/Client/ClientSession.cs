@@ -5,18 +5,40 @@ using Engine.UI;
 namespace HeadlessClient;
 
 /// <summary>
-/// The stand-in for the device's screen and touch, run after every frame: prints the screen
-/// when it changed and carries out the next command (one per frame, so each command sees the
-/// screen the previous one led to).
+/// The stand-in for the device's screen and touch, run after every frame: prints what changed
+/// on the screen and carries out the next command (one per frame, so each command sees the
+/// screen the previous one led to). A touch waits, within <see cref="TouchWaitSeconds"/> of game
+/// time, until its target shows and takes taps, as a person waits for the next screen.
 /// </summary>
-public sealed partial class ClientSession(CommandSource commands, TextWriter output, long? frameLimit)
+public sealed partial class ClientSession
 {
-    private ScreenText? shown;
+    /// <summary>How long, in game seconds, a tap, type or submit waits for its target to take it.</summary>
+    public const double TouchWaitSeconds = 10;
+
+    private readonly CommandSource commands;
+    private readonly TextWriter output;
+    private readonly long? frameLimit;
+    private readonly ClientChannel? channel;
+    private readonly ScreenPrinter printer;
+    private readonly Dictionary<ClientCommandKind, Func<ClientCommand, bool>> handlers;
     private double waitUntil;
     private long frames;
     private bool finishing;
-    private bool printChanges = true;
     private ClientCommand? waitingFor;
+    private (ClientCommand Command, string Path, double Until, long ReadyFrame)? pendingTouch;
+    private (ClientCommand Command, double Until)? pendingAnswer;
+    private QuickOrderInfo? sheetShown;
+    private ScreenText? screen;
+
+    public ClientSession(CommandSource commands, TextWriter output, long? frameLimit, ClientChannel? channel = null)
+    {
+        this.commands = commands;
+        this.output = output;
+        this.frameLimit = frameLimit;
+        this.channel = channel;
+        printer = new ScreenPrinter(output);
+        handlers = Handlers();
+    }
 
     /// <summary>Commands that could not be carried out.</summary>
     public int Failures { get; private set; }
@@ -25,12 +47,14 @@ public sealed partial class ClientSession(CommandSource commands, TextWriter out
     public bool AfterFrame()
     {
         frames++;
-        PrintIfChanged();
+        screen = UIDriver.Screen();
+        printer.AfterFrame(screen, Time.RealtimeSinceStartup);
+        ShowSheet();
         if (finishing || (frameLimit is { } limit && frames >= limit))
         {
             return true;
         }
-        if (waitingFor is not null ? StillWaitingFor() : Time.RealtimeSinceStartup < waitUntil)
+        if (pendingTouch is not null ? TryTouch() : pendingAnswer is not null ? TryAnswer() : waitingFor is not null ? StillWaitingFor() : Time.RealtimeSinceStartup < waitUntil)
         {
             return false;
         }
@@ -41,60 +65,173 @@ public sealed partial class ClientSession(CommandSource commands, TextWriter out
             return false;
         }
         var command = ClientCommand.Parse(line, out var error);
+        // The user acts on the screen as it stands: what is held back prints first.
+        printer.Flush(screen, Time.RealtimeSinceStartup);
         if (error is not null)
         {
             Fail(error + ": " + line.Trim());
         }
         else if (command is not null)
         {
-            finishing = Execute(command);
+            finishing = handlers[command.Kind](command);
         }
         return false;
     }
 
-    private bool Execute(ClientCommand command)
+    /// <summary>What each kind of command does; true ends the run. A new command adds its line here.</summary>
+    private Dictionary<ClientCommandKind, Func<ClientCommand, bool>> Handlers() => new()
     {
-        switch (command.Kind)
+        [ClientCommandKind.Quit] = _ => true,
+        [ClientCommandKind.Show] = _ => Done(() => printer.PrintFull(UIDriver.Screen(), Time.RealtimeSinceStartup)),
+        [ClientCommandKind.Wait] = command => Done(() => waitUntil = Time.RealtimeSinceStartup + command.Seconds),
+        [ClientCommandKind.WaitFor] = command => Done(() => StartWaitingFor(command)),
+        [ClientCommandKind.Screen] = command => Done(() => printer.Mode = command.Text switch
         {
-            case ClientCommandKind.Quit:
-                return true;
-            case ClientCommandKind.Show:
-                Print(UIDriver.Screen());
-                break;
-            case ClientCommandKind.Wait:
-                waitUntil = Time.RealtimeSinceStartup + command.Seconds;
-                break;
-            case ClientCommandKind.WaitFor:
-                waitingFor = command;
-                waitUntil = Time.RealtimeSinceStartup + command.Seconds;
-                // Already there: the next frame goes on at once.
-                StillWaitingFor();
-                break;
-            case ClientCommandKind.Screen:
-                printChanges = command.Text == "on";
-                break;
-            case ClientCommandKind.Tap:
-                Report(command, UIDriver.Tap(Resolve(command.Target)));
-                break;
-            case ClientCommandKind.Type:
-                Report(command, UIDriver.Type(Resolve(command.Target), command.Text));
-                break;
-            case ClientCommandKind.Submit:
-                Report(command, UIDriver.Submit(Resolve(command.Target)));
-                break;
-            case ClientCommandKind.Advance:
-                Advance(command);
-                break;
-            case ClientCommandKind.Drag:
-                DragOnto(command);
-                break;
-        }
+            "off" => ScreenMode.Off,
+            "full" => ScreenMode.Full,
+            _ => ScreenMode.Changes,
+        }),
+        [ClientCommandKind.Tap] = StartTouch,
+        [ClientCommandKind.Type] = StartTouch,
+        [ClientCommandKind.Submit] = StartTouch,
+        [ClientCommandKind.Pay] = StartAnswer,
+        [ClientCommandKind.Cancel] = StartAnswer,
+        [ClientCommandKind.Advance] = command => Done(() => Advance(command)),
+        [ClientCommandKind.Drag] = command => Done(() => DragOnto(command)),
+    };
+
+    private static bool Done(Action action)
+    {
+        action();
+        return false;
+    }
+
+    private bool StartTouch(ClientCommand command)
+    {
+        pendingTouch = (command, Resolve(command.Target), Time.RealtimeSinceStartup + TouchWaitSeconds, -1);
+        TryTouch();
         return false;
     }
 
     /// <summary>
-    /// True while a waitfor holds: its item has not shown and its time has not run out. Running
-    /// out is a failure, and the script goes on.
+    /// True while a touch waits for its target. It lands once the target shows, uncovered and
+    /// taking taps; when the wait runs out, the reason it would not land is the failure.
+    /// </summary>
+    private bool TryTouch()
+    {
+        if (pendingTouch is not { } touch)
+        {
+            return false;
+        }
+        var command = touch.Command;
+        if (channel?.SheetOrder is not null)
+        {
+            pendingTouch = null;
+            Fail($"{Verb(command)}: the payment sheet is up; answer it with pay or cancel");
+            return false;
+        }
+        var target = UIPath.Find(touch.Path);
+        var check = UITouch.Check(target);
+        // What is missing, hidden, covered or disabled may be so only until the next screen settles;
+        // an object that takes no taps at all stays so.
+        if (check is TapResult.NotFound or TapResult.Hidden or TapResult.Covered or TapResult.Disabled
+            && Time.RealtimeSinceStartup < touch.Until && !touch.Path.StartsWith('#'))
+        {
+            return true;
+        }
+        if (check == TapResult.Tapped && (touch.ReadyFrame < 0 || touch.ReadyFrame == frames))
+        {
+            // Shown this frame: its screen's components start on the next one (a finger lands on
+            // what has been drawn), so the touch lands a frame later, if it still can.
+            pendingTouch = touch with { ReadyFrame = touch.ReadyFrame < 0 ? frames : touch.ReadyFrame };
+            return true;
+        }
+        pendingTouch = null;
+        if (screen is not null)
+        {
+            printer.Flush(screen, Time.RealtimeSinceStartup);
+        }
+        if (check == TapResult.Tapped)
+        {
+            // Said before the touch lands, so what the touch sets off prints after it.
+            var caption = screen?.Items.FirstOrDefault(i => i.Path == touch.Path)?.Text;
+            var done = command.Kind switch
+            {
+                ClientCommandKind.Type => $"typed \"{command.Text}\" into",
+                ClientCommandKind.Submit => "submitted",
+                _ => "tapped",
+            };
+            var shown = string.IsNullOrWhiteSpace(caption) || command.Kind != ClientCommandKind.Tap ? string.Empty : " " + ScreenText.OneLine(caption);
+            output.WriteLine($"> {done}{shown}  <{touch.Path}>");
+        }
+        var result = command.Kind switch
+        {
+            ClientCommandKind.Type => UIDriver.Type(touch.Path, command.Text),
+            ClientCommandKind.Submit => UIDriver.Submit(touch.Path),
+            _ => UIDriver.Tap(touch.Path),
+        };
+        if (result != TapResult.Tapped)
+        {
+            Report(command, result);
+        }
+        return false;
+    }
+
+    private bool StartAnswer(ClientCommand command)
+    {
+        pendingAnswer = (command, Time.RealtimeSinceStartup + ClientCommand.DefaultWaitForSeconds);
+        TryAnswer();
+        return false;
+    }
+
+    /// <summary>True while a pay or cancel waits for the payment sheet to stand up.</summary>
+    private bool TryAnswer()
+    {
+        if (pendingAnswer is not { } answer)
+        {
+            return false;
+        }
+        var pay = answer.Command.Kind == ClientCommandKind.Pay;
+        if (channel?.SheetOrder is null)
+        {
+            if (channel is not null && Time.RealtimeSinceStartup < answer.Until)
+            {
+                return true;
+            }
+            pendingAnswer = null;
+            Fail($"{(pay ? "pay" : "cancel")}: no payment sheet is up");
+            return false;
+        }
+        pendingAnswer = null;
+        channel.AnswerSheet(pay);
+        sheetShown = null;
+        output.WriteLine(pay ? "> paid" : "> cancelled the payment");
+        return false;
+    }
+
+    /// <summary>Prints the payment sheet once when it stands up.</summary>
+    private void ShowSheet()
+    {
+        if (channel?.SheetOrder is { } order && !ReferenceEquals(order, sheetShown))
+        {
+            sheetShown = order;
+            output.Write(ClientChannel.SheetText(order));
+            output.Flush();
+        }
+    }
+
+    private void StartWaitingFor(ClientCommand command)
+    {
+        waitingFor = command;
+        waitUntil = Time.RealtimeSinceStartup + command.Seconds;
+        // Already there: the next frame goes on at once.
+        StillWaitingFor();
+    }
+
+    /// <summary>
+    /// True while a waitfor holds: its item has not shown and its time has not run out. A
+    /// button's path holds until the button takes taps. Running out is a failure, and the script
+    /// goes on.
     /// </summary>
     private bool StillWaitingFor()
     {
@@ -102,8 +239,7 @@ public sealed partial class ClientSession(CommandSource commands, TextWriter out
         {
             return false;
         }
-        var screen = UIDriver.Screen();
-        if (screen.Items.Any(item => item.Path == command.Target) || screen.Contains(command.Target))
+        if (Shows(command.Target))
         {
             waitingFor = null;
             waitUntil = 0;
@@ -118,25 +254,38 @@ public sealed partial class ClientSession(CommandSource commands, TextWriter out
         return false;
     }
 
+    private bool Shows(string target)
+    {
+        var now = screen ?? UIDriver.Screen();
+        if (UIPath.Find(target) is { } go && IsButton(go))
+        {
+            return UITouch.Check(go) == TapResult.Tapped && now.Tappables.Any(item => item.Path == target);
+        }
+        // What a cover lies over shows but is not there to act on yet.
+        return now.Items.Any(item => item.CoveredLayer is null && (item.Path == target || item.Text.Contains(target, StringComparison.Ordinal)));
+    }
+
+    /// <summary>Whether the object is something to tap, so showing means taking taps.</summary>
+    private static bool IsButton(GameObject go) =>
+        go.GetComponent<UIButton>() is not null || go.GetComponent<UIToggle>() is not null || go.GetComponent<UIEventListener>() is not null;
+
     /// <summary>A number names an item of the screen last printed; anything else is a path.</summary>
     private string Resolve(string target)
     {
         if (int.TryParse(target, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
         {
-            return shown?.ByNumber(number)?.Path ?? "#" + target;
+            return printer.Shown?.ByNumber(number)?.Path ?? "#" + target;
         }
         return target;
     }
 
+    private static string Verb(ClientCommand command) => command.Kind.ToString().ToLowerInvariant();
+
     private void Report(ClientCommand command, TapResult result)
     {
-        if (result == TapResult.Tapped)
-        {
-            return;
-        }
         if (result == TapResult.NotFound && command.Target.All(char.IsAsciiDigit))
         {
-            Fail($"{command.Kind.ToString().ToLowerInvariant()}: no item numbered {command.Target} on the screen");
+            Fail($"{Verb(command)}: no item numbered {command.Target} on the screen");
             return;
         }
         var what = result switch
@@ -147,32 +296,12 @@ public sealed partial class ClientSession(CommandSource commands, TextWriter out
             TapResult.Covered => "covered by another layer:",
             _ => command.Kind == ClientCommandKind.Tap ? "takes no taps:" : "not an input field:",
         };
-        Fail($"{command.Kind.ToString().ToLowerInvariant()}: {what} {command.Target}");
+        Fail($"{Verb(command)}: {what} {command.Target}");
     }
 
     private void Fail(string message)
     {
         Failures++;
         output.WriteLine("! " + message);
-    }
-
-    private void PrintIfChanged()
-    {
-        if (!printChanges)
-        {
-            return;
-        }
-        var screen = UIDriver.Screen();
-        if (!screen.Equals(shown))
-        {
-            Print(screen);
-        }
-    }
-
-    private void Print(ScreenText screen)
-    {
-        shown = screen;
-        output.Write(screen.ToString());
-        output.Flush();
     }
 }

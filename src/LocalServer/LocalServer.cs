@@ -90,9 +90,16 @@ public sealed class LocalServer : IDisposable
     /// <summary>After each kill the slot fought is refilled, so the idle battle goes on for as long as it is left running.</summary>
     private static NormalStageDetailProto NextMonster(int progress) => StageServerScript.Monster(progress + 1, 1001 + (progress % 3));
 
-    private string ServerList() =>
-        "{\"result\":0,\"notice\":\"\",\"servers\":[{\"serverid\":\"" + ServerId + "\",\"servername\":\"" + ServerName +
-        "\",\"serverip\":\"127.0.0.1\",\"serverport\":" + gameServer.Port + ",\"serverstatus\":\"1\",\"servermessage\":\"\"}]}";
+    /// <summary>
+    /// The list names the one local server twice: first as the default the login panel offers
+    /// (never a row of the server picker), then as the picker's one row.
+    /// </summary>
+    private string ServerList()
+    {
+        string entry = "{\"serverid\":\"" + ServerId + "\",\"servername\":\"" + ServerName +
+            "\",\"serverip\":\"127.0.0.1\",\"serverport\":" + gameServer.Port + ",\"serverstatus\":\"1\",\"servermessage\":\"\"}";
+        return "{\"result\":0,\"notice\":\"\",\"servers\":[" + entry + "," + entry + "]}";
+    }
 
     public void Dispose()
     {

@@ -49,11 +49,18 @@ public static class LayoutParts
 
     public static UIProgressBar Bar(GameObject parent, string name) => new GameObject(name, parent).AddComponent<UIProgressBar>();
 
-    /// <summary>The general message box, hidden: one-button and two-button rows under their own roots.</summary>
+    /// <summary>The message box's drawing depth, over the screens of its scene; a scene may lift it further.</summary>
+    public const int MessageBoxDepth = 100;
+
+    /// <summary>
+    /// The general message box, hidden: one-button and two-button rows under their own roots. It
+    /// is modal: its backdrop covers the screen, so a touch beside its buttons lands on the box.
+    /// </summary>
     public static GeneralPopUpPanel MessageBox(GameObject parent)
     {
         var go = new GameObject("PopUpPanel", parent);
-        go.AddComponent<UIPanel>();
+        go.AddComponent<UIPanel>().Depth = MessageBoxDepth;
+        go.AddComponent<UIHitArea>().CoversScreen = true;
         GeneralPopUpPanel box = go.AddComponent<GeneralPopUpPanel>();
         box.titleLabel = Label(go, "Title", "");
         box.contentLabel = Label(go, "Content", "");

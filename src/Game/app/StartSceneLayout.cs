@@ -16,6 +16,9 @@ public static class StartSceneLayout
     /// <summary>The title shown at the top of the start screen.</summary>
     public const string Title = "Morvik";
 
+    /// <summary>The age-rating notice the login screen's age button shows.</summary>
+    public const string AgeNotice = "适龄提示：本游戏适合16周岁及以上的用户。游戏中有角色扮演与奇幻战斗内容，请合理安排游戏时间，注意休息。";
+
     public static void Register()
     {
         SceneRegistry.Register(GameDefine.START_SCENE, BuildStartScene);
@@ -107,6 +110,7 @@ public static class StartSceneLayout
         panel.filingBtn = Button(go, "FilingBtn", "备案", null);
         panel.ageBtn = Button(go, "AgeBtn", "适龄提示", null);
         panel.agePanelGo = new GameObject("AgePanel", go);
+        Label(panel.agePanelGo, "Text", AgeNotice);
         panel.ageCloseBtn = Button(panel.agePanelGo, "CloseBtn", LSInfo.确定.ToString(), null);
         panel.agePanelGo.SetActive(false);
         panel.agreementPanelGo = new GameObject("AgreementPanel", go);

@@ -44,20 +44,14 @@ public partial class UIStart_AssetBundle
         targetVersion = inputTargetVersion;
         filePath = inputFilePath ?? "";
         configFileMD5 = inputConfigFileMD5 ?? "";
-        string shown = string.IsNullOrEmpty(message) ? "需要下載資源" : message;
-        if (everConfirmedForWifi)
-        {
-            StartFetchConfigFile();
-        }
-        else
-        {
-            PopUpErrorMessage(shown, StartFetchConfigFile);
-        }
+        downloadPrompt = string.IsNullOrEmpty(message) ? "需要下載資源" : message;
+        // The list is fetched and compared first, so the question names the size it declares for
+        // the files to fetch; the downloads themselves wait for the answer.
+        StartFetchConfigFile();
     }
 
     public void StartFetchConfigFile()
     {
-        everConfirmedForWifi = true;
         RecentState = ABState.FetchConfigFile;
         mgr = new FileUpdateMgr();
         mgr.Init(filePath, configFileMD5, GetConfigFileFinished, ErrorHandler);
@@ -65,6 +59,18 @@ public partial class UIStart_AssetBundle
 
     public void GetConfigFileFinished(float totalLength)
     {
+        if (everConfirmedForWifi || totalLength <= 0f)
+        {
+            StartDownloads();
+            return;
+        }
+        PopUpErrorMessage(downloadPrompt + "(" + SizeText(totalLength) + ")", StartDownloads);
+    }
+
+    /// <summary>The player accepted the download (once per run): the files are fetched.</summary>
+    private void StartDownloads()
+    {
+        everConfirmedForWifi = true;
         RecentState = ABState.DownLoadResFile;
         RealTimeToStartDownLoadFile = Time.RealtimeSinceStartup;
         mgr?.StartUpdate(UpdateFinish);

@@ -45,8 +45,12 @@ public partial class UIStart_AssetBundle : Component
     public int targetVersion;
     public string filePath = "";
     public string configFileMD5 = "";
+
     public int recentVersionNum;
     public float RealTimeToStartDownLoadFile;
+
+    /// <summary>The download question of the last version answer, shown once the list gives its size.</summary>
+    private string downloadPrompt = "";
 
     private ABState _recentState;
 

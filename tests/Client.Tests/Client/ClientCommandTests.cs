@@ -7,7 +7,11 @@ public sealed class ClientCommandTests
     [InlineData("waitfor 挂机 12.5", ClientCommandKind.WaitFor, "挂机", 12.5)]
     [InlineData("waitfor gold 0 12", ClientCommandKind.WaitFor, "gold 0", 12)]
     [InlineData("screen off", ClientCommandKind.Screen, "", 0)]
-    public void Parse_ReadsWaitForAndScreen(string line, ClientCommandKind kind, string target, double seconds)
+    [InlineData("screen full", ClientCommandKind.Screen, "", 0)]
+    [InlineData("pay", ClientCommandKind.Pay, "", 0)]
+    [InlineData("cancel", ClientCommandKind.Cancel, "", 0)]
+    [InlineData("UIMain/NavBar/HomeBtn", ClientCommandKind.Tap, "UIMain/NavBar/HomeBtn", 0)]
+    public void Parse_ReadsEachVerb(string line, ClientCommandKind kind, string target, double seconds)
     {
         var command = ClientCommand.Parse(line, out var error);
 

@@ -40,19 +40,20 @@ public sealed class ClientProgramTests : StaticStateTest
         var (code, output, _) = Run(["--script", Script("# start screen", "", "wait 0.05", "show")]);
 
         Assert.Equal(0, code);
-        Assert.StartsWith("== UpdateScene\n   Morvik\n", output, StringComparison.Ordinal);
-        Assert.Contains("== UpdateScene\n   Morvik\n   正在檢查版本\n", output, StringComparison.Ordinal);
+        // Nothing to tap yet: one line; then the state label's change as one line naming it, not as a second screen.
+        Assert.StartsWith("== UpdateScene: nothing to tap (Morvik)\n~ 正在檢查版本  <UIRoot/UIStart/State>\n", output, StringComparison.Ordinal);
     }
 
     [Fact]
     public void FailedTaps_AreReported_AndMakeTheExitCodeOne()
     {
-        var (code, output, _) = Run(["--script", Script("tap 3", "tap UIRoot/Missing", "type UIRoot/Title hello", "jump", "quit", "tap never/run")]);
+        // A tap waits a few game seconds for its target to show; a fast clock keeps that short.
+        var (code, output, _) = Run(["--speed", "100", "--script", Script("tap 3", "tap UIRoot/Missing", "type UIRoot/UIStart/PopUpPanel/Content hello", "jump", "quit", "tap never/run")]);
 
         Assert.Equal(1, code);
         Assert.Contains("! tap: no item numbered 3 on the screen", output, StringComparison.Ordinal);
         Assert.Contains("! tap: nothing at UIRoot/Missing", output, StringComparison.Ordinal);
-        Assert.Contains("! type: not an input field: UIRoot/Title", output, StringComparison.Ordinal);
+        Assert.Contains("! type: not an input field: UIRoot/UIStart/PopUpPanel/Content", output, StringComparison.Ordinal);
         Assert.Contains("! tap: nothing at jump", output, StringComparison.Ordinal);
         Assert.DoesNotContain("never/run", output, StringComparison.Ordinal);
     }
@@ -78,6 +79,35 @@ public sealed class ClientProgramTests : StaticStateTest
     }
 
     [Fact]
+    public void StartUp_AsksWithTheListedSize_ShowsTheBytes_TheAgeNotice_TheLocalServer_AndTheStoreLogin()
+    {
+        UseFreshDevice();
+        var script = Script(
+            "tap UIRoot/UIStart/PopUpPanel/OneButton/CloseBtn",
+            "tap UIRoot/UIStart/LoginPanel/AgeBtn",
+            "tap UIRoot/UIStart/LoginPanel/AgePanel/CloseBtn",
+            "tap UIRoot/UIStart/LoginPanel/ServerBtn",
+            "tap UIRoot/UIStart/ServerPanel/AllServerList/ServerItem",
+            "tap UIRoot/UIStart/LoginPanel/AgreeToggle",
+            "tap UIRoot/UIStart/LoginPanel/EnterBtn",
+            "tap UIRoot/UIStart/LoginPanel/EnterBtn",
+            "waitfor UIMain/Screens/OnHookPanel/ReturnBtn");
+
+        var (code, output, errors) = Run(["--speed", "50", "--script", script]);
+
+        Assert.True(code == 0, output + errors);
+        // The question names the size the list declares, and the progress counts the same bytes.
+        var asked = System.Text.RegularExpressions.Regex.Match(output, @"\n   需要下載資源\((\d+)B\)\n");
+        Assert.True(asked.Success, output);
+        Assert.Contains("(0B/" + asked.Groups[1].Value + "B)", output, StringComparison.Ordinal);
+        Assert.Contains("   " + StartSceneLayout.AgeNotice + "\n", output, StringComparison.Ordinal);
+        Assert.Contains("] " + LocalServer.ServerName + "  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>", output, StringComparison.Ordinal);
+        // The first Enter says it signs in with the store; the game's screen stays until the next one.
+        int store = output.IndexOf("== store login: signing in", StringComparison.Ordinal);
+        Assert.True(store > 0 && output.IndexOf("signed in as a visitor", store, StringComparison.Ordinal) > store, output);
+    }
+
+    [Fact]
     public void LoginSample_LogsInToTheLocalServer_AndReachesTheMainScreen()
     {
         UseFreshDevice();
@@ -100,8 +130,8 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.InRange(hangUp, 0, main);
         // The main screen's buttons, then (after the gift entries on offer) the account bar.
         int onHook = output.IndexOf("<UIMain/Screens/MainScreen/Buttons/OnHookBtn>\n", main, StringComparison.Ordinal);
-        Assert.InRange(onHook, main, output.IndexOf("\n   Visitor\n   Lv\n   1\n", main, StringComparison.Ordinal));
-        Assert.Contains("   体力\n   60 / 200\n", output[main..], StringComparison.Ordinal);
+        Assert.InRange(onHook, main, output.IndexOf("\n   Visitor\n   Lv: 1\n", main, StringComparison.Ordinal));
+        Assert.Contains("   体力: 60 / 200\n", output[main..], StringComparison.Ordinal);
         Assert.Same(UIMain.Instance, GameObject.Find(MainSceneLayout.RootName)?.GetComponent<UIMain>());
         Assert.Equal(GameMain.LoginDataComplete, GameMain.instance.mLoginDataFlag);
         Assert.Equal(LocalServer.ServerId + ":", PlayerPrefs.GetString("Servers"));
@@ -167,7 +197,7 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Equal(SCENE_TYPE.MainScene, LoadingManager.Instance.mLastSceneType);
         Assert.Equal(UIState.MainState, UIMain.Instance?.RecentUISTate);
         var main = output.LastIndexOf("== MainScene\n", StringComparison.Ordinal);
-        Assert.Contains("   金币\n   " + gold[^1].ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[main..], StringComparison.Ordinal);
+        Assert.Contains("   金币: " + gold[^1].ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[main..], StringComparison.Ordinal);
         Assert.DoesNotContain("send msg", output, StringComparison.Ordinal);
         // The sample tables and the local player hold every row the session looks up: the only
         // error-level lines left are the ones the game writes at that level in normal play.
@@ -213,7 +243,7 @@ public sealed class ClientProgramTests : StaticStateTest
         var box = output.LastIndexOf("<UIMain/Screens/MailBoxPanel/DeleteReadBtn>", StringComparison.Ordinal);
         Assert.True(box >= 0, output);
         int diamonds = SampleEquipment.Diamonds + SampleData.SampleTables.WelcomeMailDiamonds;
-        Assert.Contains("   钻石\n   " + diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[box..], StringComparison.Ordinal);
+        Assert.Contains("   钻石: " + diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[box..], StringComparison.Ordinal);
         Assert.Contains("欢迎 系统", output[box..], StringComparison.Ordinal);
         // The mail's reward line shows the count the server pays.
         Assert.Contains("钻石 " + SampleData.SampleTables.WelcomeMailDiamonds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "  <UIMain/Screens/MailBoxPanel/Mails/Rows/Mail0/Reward>", output, StringComparison.Ordinal);
@@ -222,7 +252,7 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.True(chat > box, output);
         Assert.Contains("Visitor：Hello everyone", output[chat..], StringComparison.Ordinal);
         Assert.Contains(SampleData.SampleTables.ChatFriendName + "：" + SampleData.SampleTables.ChatFriendLine, output[chat..], StringComparison.Ordinal);
-        Assert.Contains("   钻石\n   " + (diamonds - SampleData.SampleTables.WorldLineDiamonds).ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[chat..], StringComparison.Ordinal);
+        Assert.Contains("   钻石: " + (diamonds - SampleData.SampleTables.WorldLineDiamonds).ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[chat..], StringComparison.Ordinal);
         Assert.DoesNotContain("Hello everyone", errors, StringComparison.Ordinal);
     }
 

@@ -33,7 +33,7 @@ public sealed class GuildSampleTests : IDisposable
         int page = text.LastIndexOf("<UIMain/Screens/GuildPanel/InGuild/Boss/Main/ReturnBtn>", StringComparison.Ordinal);
         Assert.True(page >= 0, text);
         Assert.Contains("   30\n   4/5\n", text[page..], StringComparison.Ordinal);
-        Assert.Contains("   钻石\n   " + diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", text[page..], StringComparison.Ordinal);
+        Assert.Contains("   钻石: " + diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", text[page..], StringComparison.Ordinal);
         Assert.Contains("== Stage001_2\n", text, StringComparison.Ordinal);
     }
 }

@@ -22,6 +22,13 @@ public static class SampleScripts
     }
 
     /// <summary>
+    /// Whether the output shows the label's text: on a printed screen ("   TEXT") or as a changed
+    /// text's line ("~ TEXT  &lt;path&gt;").
+    /// </summary>
+    public static bool ShowsLabel(string output, string label) =>
+        output.Contains("\n   " + label + "\n", StringComparison.Ordinal) || output.Contains("\n~ " + label + "  <", StringComparison.Ordinal);
+
+    /// <summary>
     /// Runs a script (a sample's name or a path) against the local server on a fresh data folder;
     /// the output's line ends are normalised. Callers hold the statics collection and reset after.
     /// </summary>

@@ -53,6 +53,8 @@ public sealed class ShopSampleTests : StaticStateTest
             "tap UIMain/TopButtons/RechargeBtn",
             "waitfor UIMain/Screens/RechargePanel/Items/Grid/VIPItem0/BuyBtn",
             "tap UIMain/Screens/RechargePanel/Items/Grid/VIPItem0/BuyBtn",
+            "waitfor 5060 2",
+            "pay",
             "waitfor 5060",
         ]);
         var output = new StringWriter();
@@ -61,11 +63,40 @@ public sealed class ShopSampleTests : StaticStateTest
         int code = ClientProgram.Run(["--speed", "50", "--script", script], new StringReader(""), output, errors, inputIsTerminal: false);
 
         string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
-        Assert.True(code == 0, text + errors);
-        Assert.Contains("* diamond 5060 (+60)", text, StringComparison.Ordinal);
+        // Nothing is charged while the payment sheet stands: the first waitfor runs out.
+        Assert.Equal(1, code);
+        Assert.Contains("! waitfor: 5060 did not show within 2 s", text, StringComparison.Ordinal);
+        int sheet = text.IndexOf("== payment sheet\n", StringComparison.Ordinal);
+        Assert.True(sheet > 0 && text.IndexOf("   price: \u00a56\n   pay or cancel?\n", sheet, StringComparison.Ordinal) > sheet, text);
+        Assert.True(text.IndexOf("> paid", sheet, StringComparison.Ordinal) < text.IndexOf("* diamond 5060 (+60)", sheet, StringComparison.Ordinal), text);
         Assert.Equal(5060, GameData.Instance.playerInfo.Diamond);
         Assert.Contains(6, GameData.Instance.playerInfo.doubleAmountEverBoughtList);
         Assert.True(GameData.Instance.playerInfo.VIPFirstCanClaim);
         Assert.DoesNotContain("local-order-", text + errors, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void CancelledPaymentSheet_ChargesNothing_AndGrantsNothing()
+    {
+        PersistentData.Root = folder;
+        CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
+        string script = Path.Combine(folder, "cancel.txt");
+        File.WriteAllLines(script,
+        [
+            .. File.ReadAllLines(SampleScripts.Find("login.txt")),
+            "tap UIMain/TopButtons/RechargeBtn",
+            "tap UIMain/Screens/RechargePanel/Items/Grid/VIPItem0/BuyBtn",
+            "cancel",
+            "tap UIMain/Screens/RechargePanel/Items/Grid/VIPItem0/BuyBtn",
+        ]);
+        var output = new StringWriter();
+
+        int code = ClientProgram.Run(["--speed", "50", "--script", script], new StringReader(""), output, TextWriter.Null, inputIsTerminal: false);
+
+        string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
+        Assert.True(code == 0, text);
+        Assert.Contains("> cancelled the payment", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("* diamond", text, StringComparison.Ordinal);
+        Assert.Equal(5000, GameData.Instance.playerInfo.Diamond);
     }
 }

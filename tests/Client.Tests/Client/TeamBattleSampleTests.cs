@@ -30,7 +30,7 @@ public sealed class TeamBattleSampleTests : StaticStateTest
         Assert.True(formation > 0 && text.LastIndexOf("   秘境守卫1\n", formation, StringComparison.Ordinal) > 0, text);
         int replay = text.IndexOf(Panel + "Replay/SkipBtn>", formation, StringComparison.Ordinal);
         Assert.True(replay > formation, text);
-        Assert.Contains("   " + LSInfo.第一轮 + "\n", text, StringComparison.Ordinal);
+        Assert.True(SampleScripts.ShowsLabel(text, LSInfo.第一轮.ToString()), text);
         // The result with its buttons, twice for the grand secret realm (played, then replayed) and once for the rob.
         Assert.True(text.Split(Panel + "Result/GetItem/ReplayBtn>").Length > 3, text);
         Assert.Equal(1f, Time.TimeScale);

@@ -16,7 +16,12 @@ public sealed class ColorTagsTests
     [InlineData("[12345]x[", "[12345]x[")]
     [InlineData("a[-", "a[-")]
     [InlineData("", "")]
-    public void Strip_RemovesOnlyWellFormedColourTags(string text, string plain)
+    [InlineData("[c]+75,888[/c]", "+75,888")]
+    [InlineData("[80FF60FF]0/3[-]", "0/3")]
+    [InlineData("[i][b]bold[/b] italic[/i]", "bold italic")]
+    [InlineData("[url=https://example.org]page[/url]", "page")]
+    [InlineData("[x]not a style[/x] [80FF60GG]no", "[x]not a style[/x] [80FF60GG]no")]
+    public void Strip_RemovesOnlyWellFormedMarkup(string text, string plain)
     {
         Assert.Equal(plain, ColorTags.Strip(text));
     }

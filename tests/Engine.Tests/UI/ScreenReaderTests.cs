@@ -27,12 +27,13 @@ public sealed class ScreenReaderTests : StaticStateTest
 
         var screen = UIDriver.Screen();
 
+        // The disabled button reads as a label holding its caption, marked disabled.
         Assert.Equal(["Morvik", "Options", "v1"], screen.Labels);
         Assert.Equal(["UIRoot/Main/Start"], screen.ButtonPaths);
         Assert.Equal("Start", screen.ByNumber(1)?.Text);
         Assert.Null(screen.ByNumber(2));
         Assert.Equal(
-            "== (no scene)\n   Morvik\n[1] Start  <UIRoot/Main/Start>\n   Options\n   v1\n",
+            "== (no scene)\n   Morvik\n[1] Start  <UIRoot/Main/Start>\n[\u2013] Options  <UIRoot/Main/Options>\n   v1\n",
             screen.ToString());
     }
 

@@ -58,11 +58,14 @@ internal sealed class ScreenCovers
         AreaScratch.Clear();
     }
 
-    public bool Covers(GameObject go)
+    public bool Covers(GameObject go) => CoverOver(go) is not null;
+
+    /// <summary>The first cover that lies over <paramref name="go"/>, or null.</summary>
+    public GameObject? CoverOver(GameObject go)
     {
         if (covers.Count == 0)
         {
-            return false;
+            return null;
         }
         var panelDepth = PanelDepth(go);
         var widgetDepth = WidgetDepth(go);
@@ -74,10 +77,10 @@ internal sealed class ScreenCovers
             }
             if (panelDepth < coverPanel || (panelDepth == coverPanel && widgetDepth < coverWidget))
             {
-                return true;
+                return cover;
             }
         }
-        return false;
+        return null;
     }
 
     private static int PanelDepth(GameObject go) => go.GetComponentInParent<UIPanel>()?.Depth ?? int.MinValue;

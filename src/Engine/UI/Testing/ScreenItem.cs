@@ -20,5 +20,21 @@ public sealed record ScreenItem(ScreenItemKind Kind, string Path, string Text)
     /// <summary>For toggles, whether the toggle is on; null for everything else.</summary>
     public bool? Checked { get; init; }
 
+    /// <summary>A button that shows but takes no taps now; it reads as a label holding its caption.</summary>
+    public bool Disabled { get; init; }
+
+    /// <summary>
+    /// For anything a screen-covering hit area lies over, the path of the covered layer it belongs
+    /// to (the branch beside the cover's own); null for what is not covered.
+    /// </summary>
+    public string? CoveredLayer { get; init; }
+
+    /// <summary>
+    /// For a list that takes taps as a whole (a scroll view), its rows in order, each read as one
+    /// label holding the row's texts; the list's <see cref="Text"/> still holds them all. Empty for
+    /// everything else.
+    /// </summary>
+    public IReadOnlyList<ScreenItem> Rows { get; init; } = [];
+
     public bool IsTappable => Kind != ScreenItemKind.Label;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Engine.UI;
@@ -53,6 +54,9 @@ public sealed class ScreenText : IEquatable<ScreenText>
             var shown = OneLine(item.Text);
             switch (item.Kind)
             {
+                case ScreenItemKind.Label when item.Disabled:
+                    text.Append(DisabledMark).Append(' ').Append(shown.Length > 0 ? shown : "(no caption)").Append("  <").Append(item.Path).Append('>');
+                    break;
                 case ScreenItemKind.Label:
                     text.Append("   ").Append(shown);
                     break;
@@ -62,7 +66,8 @@ public sealed class ScreenText : IEquatable<ScreenText>
                     {
                         text.Append(on ? "(x) " : "( ) ");
                     }
-                    text.Append(shown.Length > 0 ? shown : "(no caption)").Append("  <").Append(item.Path).Append('>');
+                    text.Append(Caption(item, shown)).Append("  <").Append(item.Path).Append('>');
+                    AppendRows(text, item);
                     break;
                 case ScreenItemKind.Input:
                     text.Append('[').Append(++number).Append("] input: \"").Append(shown).Append("\"  <").Append(item.Path).Append('>');
@@ -73,7 +78,24 @@ public sealed class ScreenText : IEquatable<ScreenText>
         return text.ToString();
     }
 
+    /// <summary>A button's caption as printed: a list names its row count, its rows follow on their own lines.</summary>
+    public static string Caption(ScreenItem item, string shown) =>
+        item.Rows.Count > 0 ? string.Create(CultureInfo.InvariantCulture, $"(list of {item.Rows.Count})")
+        : shown.Length > 0 ? shown : "(no caption)";
+
+    /// <summary>How a disabled button's line starts, in place of its number.</summary>
+    public const string DisabledMark = "[\u2013]";
+
+    /// <summary>A list's rows, one line each under the list's own line, numbered among themselves.</summary>
+    public static void AppendRows(StringBuilder text, ScreenItem list)
+    {
+        for (var i = 0; i < list.Rows.Count; i++)
+        {
+            text.Append('\n').Append("      ").Append(i + 1).Append(". ").Append(OneLine(list.Rows[i].Text)).Append("  <").Append(list.Rows[i].Path).Append('>');
+        }
+    }
+
     // A label with line breaks stays on one printed line so numbering and diffs stay simple.
-    private static string OneLine(string text) =>
+    public static string OneLine(string text) =>
         text.Replace("\r\n", "\n", StringComparison.Ordinal).Replace('\r', '\n').Replace("\n", " / ", StringComparison.Ordinal);
 }

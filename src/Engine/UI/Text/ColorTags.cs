@@ -6,9 +6,12 @@ namespace Engine.UI;
 public readonly record struct TextRun(string Text, Color? Color);
 
 /// <summary>
-/// The label markup: "[RRGGBB]" starts a colour (hex digits of either case) and "[-]" returns
-/// to the colour before it. Colours nest; a colour left open runs to the end of the text; a
-/// "[-]" with nothing open is dropped; anything else in brackets is ordinary text.
+/// The label markup: "[RRGGBB]" (or "[RRGGBBAA]", alpha not kept) starts a colour (hex digits
+/// of either case) and "[-]" returns to the colour before it. Colours nest; a colour left open
+/// runs to the end of the text; a "[-]" with nothing open is dropped. The style tags "[b]",
+/// "[i]", "[u]", "[s]", "[c]", "[sub]", "[sup]", "[url=…]" and their closing forms change how
+/// text is drawn, not what it says, so they are dropped too. Anything else in brackets is
+/// ordinary text.
 /// </summary>
 public static class ColorTags
 {
@@ -32,7 +35,7 @@ public static class ColorTags
             {
                 depth = Math.Max(0, depth - 1);
             }
-            else
+            else if (tag == TagKind.None)
             {
                 plain.Append(text[i]);
                 i++;
@@ -79,6 +82,9 @@ public static class ColorTags
                     }
                     i += length;
                     break;
+                case TagKind.Style:
+                    i += length;
+                    break;
                 default:
                     current.Append(text[i]);
                     i++;
@@ -89,7 +95,21 @@ public static class ColorTags
         return runs;
     }
 
-    private enum TagKind { None, Open, Close }
+    private enum TagKind { None, Open, Close, Style }
+
+    private static readonly string[] StyleTags = ["b", "i", "u", "s", "c", "sub", "sup", "/b", "/i", "/u", "/s", "/c", "/sub", "/sup", "/url"];
+
+    private static bool IsHex(ReadOnlySpan<char> digits)
+    {
+        foreach (var digit in digits)
+        {
+            if (!char.IsAsciiHexDigit(digit))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
 
     private static TagKind MatchTag(string text, int at, out int length, out Color color)
     {
@@ -108,6 +128,30 @@ public static class ColorTags
         {
             length = 8;
             return TagKind.Open;
+        }
+        if (at + 9 < text.Length && text[at + 9] == ']' && Color.TryParseHex(text.AsSpan(at + 1, 6), out color) && IsHex(text.AsSpan(at + 7, 2)))
+        {
+            length = 10;
+            return TagKind.Open;
+        }
+        var close = text.IndexOf(']', at + 1);
+        if (close < 0 || close - at > 64)
+        {
+            return TagKind.None;
+        }
+        var inner = text.AsSpan(at + 1, close - at - 1);
+        foreach (var style in StyleTags)
+        {
+            if (inner.Equals(style, StringComparison.OrdinalIgnoreCase))
+            {
+                length = close - at + 1;
+                return TagKind.Style;
+            }
+        }
+        if (inner.StartsWith("url=", StringComparison.OrdinalIgnoreCase))
+        {
+            length = close - at + 1;
+            return TagKind.Style;
         }
         return TagKind.None;
     }

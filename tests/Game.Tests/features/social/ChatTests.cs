@@ -98,6 +98,8 @@ public sealed class ChatTests : DispatchTest
         Write(chat, "refused");
         Drain(Received(S2C_SEND_CHAT, new SendChatResponseProto { result = 1 }));
         Assert.Null(f.FindOnScreen(Chat + "Content/Lines/Line0"));
+        // The refusal shows in the modal message box, closed before the next line is written.
+        f.Tap("UIMain/PopUpPanel/OneButton/CloseBtn");
 
         Write(chat, "taken");
         Drain(Received(S2C_SEND_CHAT, new SendChatResponseProto()),
@@ -124,6 +126,7 @@ public sealed class ChatTests : DispatchTest
 
         f.TapOnScreen(Chat + "Content/Lines/Line0/Name");
         Assert.Equal(LSCManager.GetLS(LSInfo.你不能向自己申请好友), Box);
+        f.Tap("UIMain/PopUpPanel/OneButton/CloseBtn");
 
         f.TapOnScreen(Chat + "Content/Lines/Line1/Name");
         Assert.Equal(LSCManager.GetLS(LSInfo.向该玩家发送好友申请), Box);

@@ -72,6 +72,7 @@ public sealed class FriendPanelTests : DispatchTest
 
         f.TapOnScreen(Panel + "List/Rows/parent/0/AcceptBtn");
         Assert.Equal(LSCManager.GetLS(LSInfo.好友数量已达上线_不能添加), Message());
+        f.Tap("UIMain/PopUpPanel/OneButton/CloseBtn");
 
         f.TapOnScreen(Panel + "Tabs/item3");
         panel.ApplyInput!.Value = "Someone";

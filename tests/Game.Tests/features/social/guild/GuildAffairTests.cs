@@ -164,6 +164,8 @@ public sealed class GuildAffairTests : GuildScreenTest
         F.TapOnScreen(Panel + Affair + "EditPopUp/ConfirmBtn");
         Assert.Empty(SentRequests.TakeQueued());
         Assert.Equal(LSCManager.GetLS(LSInfo.输入信息存在敏感字_请重新输入), Message());
+        // The message box is modal: it is closed before the editor takes the next tap.
+        F.Tap("UIMain/PopUpPanel/OneButton/CloseBtn");
 
         editor.annoucementInput.Value = "Come and join";
         F.TapOnScreen(Panel + Affair + "EditPopUp/ConfirmBtn");

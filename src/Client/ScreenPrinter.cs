@@ -1,0 +1,361 @@
+using System.Globalization;
+using System.Text;
+using Engine.UI;
+
+namespace HeadlessClient;
+
+/// <summary>How the client prints the screen.</summary>
+public enum ScreenMode
+{
+    /// <summary>A full screen when what can be tapped changes, else one line per changed text.</summary>
+    Changes,
+    /// <summary>The whole screen at every change, as it reads.</summary>
+    Full,
+    /// <summary>Nothing; the play's "* " lines still come.</summary>
+    Off,
+}
+
+/// <summary>
+/// Prints the screen for a person to follow. A full screen (labels beside the values they title,
+/// a list's rows one per line, covered layers named on one line, disabled buttons marked, each
+/// title once) when what can be tapped changes (one line while nothing can be tapped, as under a
+/// wait overlay); otherwise one "~ text  &lt;path&gt;" line per
+/// changed text, each at most once per game second, so a clock ticks once a second and a battle
+/// reads at the pace of a person. What a cover lies over changes unseen.
+/// </summary>
+public sealed class ScreenPrinter(TextWriter output)
+{
+    /// <summary>The shortest game time between two prints of changes that no command caused.</summary>
+    public const double ChangeInterval = 1.0;
+
+    private readonly Dictionary<string, string> textsShown = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, double> printedAt = new(StringComparer.Ordinal);
+    private string? structureShown;
+    private string? renderedShown;
+    // The structure of the last full print: a screen that returns to it prints only its changes.
+    private string? structurePrinted;
+    // While nothing can be tapped, what went is kept for the screen that comes back.
+    private bool waiting;
+    private ScreenMode mode = ScreenMode.Changes;
+
+    /// <summary>How the screen prints; turning changes back on prints the whole screen first.</summary>
+    public ScreenMode Mode
+    {
+        get => mode;
+        set
+        {
+            if (value != mode)
+            {
+                structureShown = null;
+                structurePrinted = null;
+                renderedShown = null;
+            }
+            mode = value;
+        }
+    }
+
+    /// <summary>The screen last printed in full: its numbers are the ones the user reads.</summary>
+    public ScreenText? Shown { get; private set; }
+
+    /// <summary>Prints what changed since the last print, by the mode's rules, at game time <paramref name="now"/>.</summary>
+    public void AfterFrame(ScreenText screen, double now) => Print(screen, now, force: false);
+
+    /// <summary>
+    /// Prints every change still held back by <see cref="ChangeInterval"/>: before a command, so
+    /// the user sees the screen the command acts on.
+    /// </summary>
+    public void Flush(ScreenText screen, double now) => Print(screen, now, force: true);
+
+    private void Print(ScreenText screen, double now, bool force)
+    {
+        switch (Mode)
+        {
+            case ScreenMode.Off:
+                return;
+            case ScreenMode.Full:
+                if (!screen.Equals(Shown))
+                {
+                    Shown = screen;
+                    Write(screen.ToString());
+                }
+                return;
+        }
+        var structure = Structure(screen);
+        if (structure != structureShown && screen.Tappables.Count == 0)
+        {
+            // A wait overlay or a loading screen: one line, and the screen before it stays the one
+            // the next print compares with, so its return prints only what changed meanwhile.
+            structureShown = structure;
+            waiting = true;
+            var line = WaitingLine(screen, out var named);
+            foreach (var (key, item, value) in Keyed(screen))
+            {
+                if (ReferenceEquals(item, named))
+                {
+                    textsShown[key] = value;
+                    printedAt[key] = now;
+                }
+            }
+            // What else it shows follows as changes, so a loading screen's progress reads as it moves.
+            Write(line + Changes(screen, now, force: true, gone: false));
+            return;
+        }
+        if (structure != structureShown)
+        {
+            waiting = false;
+            var backToPrinted = structure == structurePrinted;
+            structureShown = structure;
+            Shown = screen;
+            var rendered = Render(screen);
+            if (!backToPrinted && rendered != renderedShown)
+            {
+                structurePrinted = structure;
+                renderedShown = rendered;
+                Remember(screen, now);
+                Write(rendered);
+                return;
+            }
+        }
+        Write(Changes(screen, now, force, gone: !waiting));
+    }
+
+    /// <summary>Prints the whole screen now (the show command).</summary>
+    public void PrintFull(ScreenText screen, double now)
+    {
+        Shown = screen;
+        waiting = false;
+        structureShown = Structure(screen);
+        structurePrinted = structureShown;
+        renderedShown = Render(screen);
+        Remember(screen, now);
+        Write(Mode == ScreenMode.Full ? screen.ToString() : renderedShown);
+    }
+
+    /// <summary>What decides the numbering and what a tap can reach: the scene, the tappable items, the disabled buttons and the covered layers.</summary>
+    public static string Structure(ScreenText screen)
+    {
+        var key = new StringBuilder(screen.Title);
+        foreach (var item in screen.Items)
+        {
+            if (item.IsTappable || item.Disabled)
+            {
+                key.Append('\n').Append(item.Kind).Append(item.Disabled ? "-" : "+").Append(item.Path).Append('#').Append(item.Rows.Count);
+            }
+            else if (item.CoveredLayer is { } layer)
+            {
+                key.Append("\ncovered ").Append(layer);
+            }
+        }
+        return key.ToString();
+    }
+
+    /// <summary>The whole screen, readably: see the class summary.</summary>
+    public static string Render(ScreenText screen)
+    {
+        var text = new StringBuilder();
+        text.Append("== ").Append(screen.Title).Append('\n');
+        var number = 0;
+        var titles = new Dictionary<string, string>(StringComparer.Ordinal);
+        var items = screen.Items;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (item.CoveredLayer is not null && !item.IsTappable)
+            {
+                // Everything covered up to the next item that is not, on one line.
+                var layers = new List<string>();
+                for (; i < items.Count && items[i].CoveredLayer is { } layer && !items[i].IsTappable; i++)
+                {
+                    if (!layers.Contains(layer))
+                    {
+                        layers.Add(layer);
+                    }
+                }
+                i--;
+                text.Append("   (covered: ").Append(string.Join(", ", layers)).Append(")\n");
+                continue;
+            }
+            var shown = ScreenText.OneLine(item.Text);
+            switch (item.Kind)
+            {
+                case ScreenItemKind.Label when item.Disabled:
+                    text.Append(ScreenText.DisabledMark).Append(' ').Append(shown.Length > 0 ? shown : "(no caption)").Append("  <").Append(item.Path).Append(">\n");
+                    break;
+                case ScreenItemKind.Label:
+                    if (i + 1 < items.Count && TitlesValue(item, items[i + 1]))
+                    {
+                        text.Append("   ").Append(shown).Append(": ").Append(ScreenText.OneLine(items[i + 1].Text)).Append('\n');
+                        i++;
+                    }
+                    else if (IsTitle(shown) && shown.Any(char.IsLetter) && !titles.TryAdd(shown, Branch(item.Path)) && titles[shown] != Branch(item.Path))
+                    {
+                        // The same heading again in another part of the screen (a screen's title in its own bar and in the top bar).
+                    }
+                    else
+                    {
+                        text.Append("   ").Append(shown).Append('\n');
+                    }
+                    break;
+                case ScreenItemKind.Button:
+                    text.Append(ButtonLine(item, ++number)).Append('\n');
+                    break;
+                case ScreenItemKind.Input:
+                    text.Append('[').Append(++number).Append("] input: \"").Append(shown).Append("\"  <").Append(item.Path).Append(">\n");
+                    break;
+            }
+        }
+        return text.ToString();
+    }
+
+    /// <summary>The one line for a screen with nothing to tap: what covers it, or what it says.</summary>
+    private static string WaitingLine(ScreenText screen, out ScreenItem? named)
+    {
+        var covered = screen.Items.Select(i => i.CoveredLayer).OfType<string>().Distinct().ToList();
+        named = covered.Count > 0 ? null : screen.Items.FirstOrDefault(i => i.CoveredLayer is null && i.Text.Length > 0);
+        var what = covered.Count > 0 ? "covered: " + string.Join(", ", covered) : named is null ? "empty" : ScreenText.OneLine(named.Text);
+        return "== " + screen.Title + ": nothing to tap (" + what + ")\n";
+    }
+
+    /// <summary>
+    /// A caption followed by the value it titles, as the layout pairs them: the caption's object
+    /// is named as one ("Caption", "…Title") and the value lies beside it (same parent) or inside
+    /// it, neither covered.
+    /// </summary>
+    public static bool TitlesValue(ScreenItem title, ScreenItem value)
+    {
+        if (title.Kind != ScreenItemKind.Label || value.Kind != ScreenItemKind.Label || title.Disabled || value.Disabled
+            || title.CoveredLayer is not null || value.CoveredLayer is not null || title.Path == value.Path || !IsTitle(title.Text))
+        {
+            return false;
+        }
+        var name = title.Path[(title.Path.LastIndexOf('/') + 1)..];
+        if (!name.Contains("Caption", StringComparison.OrdinalIgnoreCase) && !name.Contains("Title", StringComparison.OrdinalIgnoreCase))
+        {
+            return false;
+        }
+        return Parent(title.Path) == Parent(value.Path) || value.Path.StartsWith(title.Path + "/", StringComparison.Ordinal);
+    }
+
+    private static bool IsTitle(string text) => text.Length is > 0 and <= 16 && !text.Any(char.IsAsciiDigit);
+
+    /// <summary>The part of the screen a path lies in: its first two steps.</summary>
+    private static string Branch(string path)
+    {
+        var first = path.IndexOf('/');
+        var second = first < 0 ? -1 : path.IndexOf('/', first + 1);
+        return second < 0 ? path : path[..second];
+    }
+
+    private static string Parent(string path)
+    {
+        var slash = path.LastIndexOf('/');
+        return slash < 0 ? string.Empty : path[..slash];
+    }
+
+    private static string ButtonLine(ScreenItem item, int number)
+    {
+        var line = new StringBuilder();
+        line.Append('[').Append(number.ToString(CultureInfo.InvariantCulture)).Append("] ");
+        if (item.Checked is bool on)
+        {
+            line.Append(on ? "(x) " : "( ) ");
+        }
+        line.Append(ScreenText.Caption(item, ScreenText.OneLine(item.Text))).Append("  <").Append(item.Path).Append('>');
+        ScreenText.AppendRows(line, item);
+        return line.ToString();
+    }
+
+    /// <summary>One line per text that changed or appeared, "- " for one that went; nothing for what a cover lies over.</summary>
+    private string Changes(ScreenText screen, double at, bool force, bool gone = true)
+    {
+        var text = new StringBuilder();
+        var now = Keyed(screen);
+        var number = 0;
+        var numbers = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var item in screen.Items)
+        {
+            if (item.IsTappable)
+            {
+                numbers[item.Path] = ++number;
+            }
+        }
+        var present = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (key, item, value) in now)
+        {
+            present.Add(key);
+            if (item.CoveredLayer is not null || (textsShown.TryGetValue(key, out var before) && before == value)
+                || (!force && printedAt.TryGetValue(key, out var last) && at - last < ChangeInterval))
+            {
+                // Unchanged, covered, or printed less than a game second ago: held until its second is up.
+                continue;
+            }
+            textsShown[key] = value;
+            printedAt[key] = at;
+            text.Append("~ ");
+            if (item.IsTappable)
+            {
+                text.Append(item.Kind == ScreenItemKind.Input
+                    ? string.Create(CultureInfo.InvariantCulture, $"[{numbers[item.Path]}] input: \"{ScreenText.OneLine(item.Text)}\"  <{item.Path}>")
+                    : ButtonLine(item, numbers[item.Path]));
+            }
+            else
+            {
+                text.Append(item.Disabled ? ScreenText.DisabledMark + " " : string.Empty).Append(ScreenText.OneLine(item.Text)).Append("  <").Append(item.Path).Append('>');
+            }
+            text.Append('\n');
+        }
+        // A text that went is told only on the same screen; under an overlay it is kept, for the
+        // screen that comes back.
+        foreach (var (key, was) in gone ? textsShown.ToArray() : [])
+        {
+            if (!present.Contains(key) && (force || !printedAt.TryGetValue(key, out var last) || at - last >= ChangeInterval))
+            {
+                textsShown.Remove(key);
+                printedAt[key] = at;
+                text.Append("- ").Append(ScreenText.OneLine(was.Split('\u0002')[0])).Append("  <").Append(key.Split('\u0001')[0]).Append(">\n");
+            }
+        }
+        return text.ToString();
+    }
+
+    private void Remember(ScreenText screen, double at)
+    {
+        textsShown.Clear();
+        foreach (var (key, _, value) in Keyed(screen))
+        {
+            textsShown[key] = value;
+            printedAt[key] = at;
+        }
+    }
+
+    /// <summary>Each item with a key of its path (and its place among the items of that path) and what it shows.</summary>
+    private static List<(string Key, ScreenItem Item, string Value)> Keyed(ScreenText screen)
+    {
+        var keyed = new List<(string, ScreenItem, string)>();
+        var taken = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var item in screen.Items)
+        {
+            var value = item.Text + (item.Checked is bool on ? (on ? "\u0002x" : "\u0002 ") : string.Empty)
+                + string.Concat(item.Rows.Select(r => "\u0002" + r.Text));
+            var key = item.Path + "\u0001" + item.Kind;
+            // A second label on the same object keeps its own entry.
+            var candidate = key;
+            for (var n = 1; !taken.Add(candidate); n++)
+            {
+                candidate = key + "\u0001" + n.ToString(CultureInfo.InvariantCulture);
+            }
+            keyed.Add((candidate, item, value));
+        }
+        return keyed;
+    }
+
+    private void Write(string text)
+    {
+        if (text.Length == 0)
+        {
+            return;
+        }
+        output.Write(text);
+        output.Flush();
+    }
+}

@@ -1,0 +1,158 @@
+using Engine;
+using Engine.UI;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The printer's rules on a small screen: an account bar, a menu, a list, a clock and a modal box.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class ScreenPrinterTests : StaticStateTest
+{
+    private readonly HeadlessHost host = new();
+    private readonly StringWriter output = new();
+    private readonly UILabel clock;
+    private readonly GameObject box;
+    private readonly ScreenPrinter printer;
+
+    public ScreenPrinterTests()
+    {
+        var root = new GameObject("UI");
+        var bar = new GameObject("Bar", root);
+        var level = new GameObject("Level", bar);
+        Label(level, "Caption", "Lv");
+        Label(level, "Value", "7");
+        clock = Label(bar, "Clock", "00:00:17");
+        Label(bar, "Gain", "[c]+75,888[/c] [80FF60FF]0/3[-][i]");
+        var menu = new GameObject("Menu", root);
+        Button(menu, "Go", "出发");
+        Button(menu, "Forge", "强化").IsEnabled = false;
+        var list = new GameObject("Ranking", root);
+        list.AddComponent<UIPanel>();
+        list.AddComponent<UIScrollView>();
+        var rows = new GameObject("Rows", list);
+        foreach (var (name, score) in new[] { ("Ada", "300"), ("Bo", "250") })
+        {
+            var row = new GameObject("Row", rows);
+            Label(row, "Name", name);
+            Label(row, "Score", score);
+        }
+        box = new GameObject("Box", root);
+        box.AddComponent<UIPanel>().Depth = 100;
+        box.AddComponent<UIHitArea>().CoversScreen = true;
+        Label(box, "Text", "确定购买?");
+        Button(box, "Ok", "确定");
+        box.SetActive(false);
+        printer = new ScreenPrinter(output);
+    }
+
+    public override void Dispose()
+    {
+        host.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void FullScreen_PairsCaptionsWithValues_ListsRows_MarksDisabledButtons_AndShowsMarkupAsText()
+    {
+        Assert.Equal(
+            "== (no scene)\n" +
+            "   Lv: 7\n" +
+            "   00:00:17\n" +
+            "   +75,888 0/3\n" +
+            "[1] 出发  <UI/Menu/Go>\n" +
+            "[\u2013] 强化  <UI/Menu/Forge>\n" +
+            "[2] (list of 2)  <UI/Ranking>\n" +
+            "      1. Ada 300  <UI/Ranking/Rows/Row>\n" +
+            "      2. Bo 250  <UI/Ranking/Rows/Row[1]>\n",
+            ScreenPrinter.Render(UIDriver.Screen()));
+    }
+
+    [Fact]
+    public void ALabelChange_PrintsOneLine_AtMostOncePerGameSecond_AndNothingWhenNothingChanged()
+    {
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+
+        printer.AfterFrame(UIDriver.Screen(), 0.1);
+        clock.Text = "00:00:18";
+        printer.AfterFrame(UIDriver.Screen(), 1.0);
+        clock.Text = "00:00:19";
+        printer.AfterFrame(UIDriver.Screen(), 1.5);
+        Assert.Equal("~ 00:00:18  <UI/Bar/Clock>\n", output.ToString());
+
+        // The change held back prints with its latest value once its second is up, or before a command.
+        clock.Text = "00:00:20";
+        printer.Flush(UIDriver.Screen(), 1.6);
+        Assert.Equal("~ 00:00:18  <UI/Bar/Clock>\n~ 00:00:20  <UI/Bar/Clock>\n", output.ToString());
+    }
+
+    [Fact]
+    public void AModalBox_PrintsAFullScreen_NamesTheCoveredLayersOnce_AndBlocksTapsBeneathIt()
+    {
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+
+        box.SetActive(true);
+        printer.AfterFrame(UIDriver.Screen(), 0.1);
+
+        Assert.Equal(
+            "== (no scene)\n" +
+            "   (covered: UI/Bar, UI/Menu, UI/Ranking)\n" +
+            "   确定购买?\n" +
+            "[1] 确定  <UI/Box/Ok>\n",
+            output.ToString());
+        Assert.Equal(TapResult.Covered, UIDriver.Tap("UI/Menu/Go"));
+        Assert.Equal("UI/Box/Ok", printer.Shown?.ByNumber(1)?.Path);
+
+        // What changes under the box is not printed.
+        output.GetStringBuilder().Clear();
+        clock.Text = "00:00:30";
+        printer.AfterFrame(UIDriver.Screen(), 5);
+        Assert.Equal("", output.ToString());
+    }
+
+    [Fact]
+    public void AWaitOverlay_PrintsOneLine_AndItsEndOnlyWhatChangedMeanwhile()
+    {
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+        var overlay = new GameObject("Wait");
+        overlay.AddComponent<UIPanel>().Depth = 200;
+        overlay.AddComponent<UIHitArea>().CoversScreen = true;
+
+        printer.AfterFrame(UIDriver.Screen(), 0.1);
+        clock.Text = "00:00:18";
+        overlay.SetActive(false);
+        printer.AfterFrame(UIDriver.Screen(), 1.2);
+
+        Assert.Equal("== (no scene): nothing to tap (covered: UI)\n~ 00:00:18  <UI/Bar/Clock>\n", output.ToString());
+    }
+
+    [Fact]
+    public void FullMode_PrintsTheWholeScreenAtEveryChange()
+    {
+        printer.Mode = ScreenMode.Full;
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        clock.Text = "00:00:18";
+        printer.AfterFrame(UIDriver.Screen(), 0.1);
+
+        Assert.Equal(2, output.ToString().Split("== (no scene)\n").Length - 1);
+        Assert.Contains("   Lv\n   7\n", output.ToString(), StringComparison.Ordinal);
+    }
+
+    private static UILabel Label(GameObject parent, string name, string text)
+    {
+        var label = new GameObject(name, parent).AddComponent<UILabel>();
+        label.Text = text;
+        return label;
+    }
+
+    private static UIButton Button(GameObject parent, string name, string caption)
+    {
+        var go = new GameObject(name, parent);
+        var button = go.AddComponent<UIButton>();
+        button.OnClick.Add(() => { });
+        Label(go, "Label", caption);
+        return button;
+    }
+}
