@@ -3,7 +3,7 @@ namespace SampleData;
 /// <summary>
 /// A small, consistent table set made in code: enough for start-up and a first stage (one rank,
 /// one chapter of five small stages, their monsters, boss and difficulty rows, the first hundred
-/// levels). The project ships no real game data; texts are working texts.
+/// levels). The project ships no real game data; the texts (<see cref="SampleTexts"/>) and names are sample ones in the game's language.
 /// </summary>
 public static partial class SampleTables
 {

@@ -45,8 +45,8 @@ public static class EquipmentDetailPanelLayout
         panel.changeEquipmentBtn = Button(buttons, "ChangeBtn", StateName(UIState.EquipmentListChangeEquipmentState), panel.OnChangeEquipmentBtnClicked);
         Button(buttons, "StrengthenBtn", StateName(UIState.EquipmentListStrengethenEquipmentState), panel.OnStrengthenBtnClicked);
         panel.equipmentRaiseAlertMark = ButtonMark(Button(buttons, "RaiseBtn", StateName(UIState.EquipmentListRaiseEquipmentState), panel.OnRaiseupBtnClicked));
-        panel.rankUpBtnGO = HeldButton(buttons, "RankUpBtn", panel, panel.OnRankupBtnClicked);
-        panel.oneBtnInsertBtnGO = HeldButton(buttons, "OneKeyInlayBtn", panel, panel.OnOneBtnInsertBtnClicked);
+        panel.rankUpBtnGO = HeldButton(buttons, "RankUpBtn", "进阶", panel, panel.OnRankupBtnClicked);
+        panel.oneBtnInsertBtnGO = HeldButton(buttons, "OneKeyInlayBtn", "一键镶嵌", panel, panel.OnOneBtnInsertBtnClicked);
         Button(buttons, "UnEquipBtn", "卸下", panel.UnEquip);
         Button(buttons, "InfoBtn", "详情", panel.OpenEquipmentInfoPopUp);
         panel.equipmentAwakeAlertMark = ButtonMark(Button(buttons, "AwakeBtn", StateName(UIState.EquipmentAwakeDetailState), panel.OnChangeBtnClicked));
@@ -133,9 +133,9 @@ public static class EquipmentDetailPanelLayout
     }
 
     /// <summary>A button that also reports its press and release, for the long press.</summary>
-    private static GameObject HeldButton(GameObject parent, string name, EquipmentDetailPanel panel, Action onClick)
+    private static GameObject HeldButton(GameObject parent, string name, string caption, EquipmentDetailPanel panel, Action onClick)
     {
-        GameObject go = Button(parent, name, "", onClick);
+        GameObject go = Button(parent, name, caption, onClick);
         go.AddComponent<EquipmentDetailHeldButton>().thePanel = panel;
         return go;
     }

@@ -86,8 +86,8 @@ public static class EquipmentHUDLayout
     {
         hero.rightInfoRoot = new GameObject("Right", parent);
         GameObject right = hero.rightInfoRoot;
-        hero.showRightDataInfoBtn = Button(right, "DataBtn", "", hero.OnDetailInfoBtnClicked);
-        hero.showRightEquipmentInfoBtn = Button(right, "EquipmentBtn", "", hero.OnEquipmentInfoBtnClicked);
+        hero.showRightDataInfoBtn = Button(right, "DataBtn", "属性", hero.OnDetailInfoBtnClicked);
+        hero.showRightEquipmentInfoBtn = Button(right, "EquipmentBtn", "装备信息", hero.OnEquipmentInfoBtnClicked);
         hero.rightEquipmentRoot = new GameObject("Equipment", right);
         hero.rightDataRoot = Hidden(right, "Data");
         GameObject data = hero.rightDataRoot;

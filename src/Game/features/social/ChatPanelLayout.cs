@@ -35,7 +35,7 @@ public static class ChatPanelLayout
         var input = new GameObject("Input", panel.inputRoot);
         panel.theInput = input.AddComponent<UIInputField>();
         panel.theInput.Label = Label(input, "Label", "");
-        Button(panel.inputRoot, "SendBtn", "", panel.OnSendBtnClick);
+        Button(panel.inputRoot, "SendBtn", "发送", panel.OnSendBtnClick);
         return root;
     }
 

@@ -40,11 +40,11 @@ public static class FriendPanelLayout
         var input = new GameObject("Input", panel.ApplyParent);
         panel.ApplyInput = input.AddComponent<UIInputField>();
         panel.ApplyInput.Label = Label(input, "Label", "");
-        Button(panel.ApplyParent, "ApplyBtn", "", panel.OnApplyFriendBtnClick);
+        Button(panel.ApplyParent, "ApplyBtn", "申请", panel.OnApplyFriendBtnClick);
 
         panel.FriendOperate = Hidden(go, "FriendOperate");
-        Button(panel.FriendOperate, "RetinueBtn", "", panel.OnFriendOperateBtn1Click);
-        Button(panel.FriendOperate, "EquipmentBtn", "", panel.OnFriendOperateBtn2Click);
+        Button(panel.FriendOperate, "RetinueBtn", LSCManager.GetLS(LSInfo.随从), panel.OnFriendOperateBtn1Click);
+        Button(panel.FriendOperate, "EquipmentBtn", LSCManager.GetLS(LSInfo.装备), panel.OnFriendOperateBtn2Click);
         Button(panel.FriendOperate, "RemoveBtn", "", panel.OnFriendOperateBtn3Click);
         Button(panel.FriendOperate, "CloseBtn", "", panel.OnFriendOperateCloseBtnClick);
         return root;
@@ -55,7 +55,7 @@ public static class FriendPanelLayout
         GameObject go = Hidden(parent, "Friend");
         FriendItem1 row = go.AddComponent<FriendItem1>();
         (row.Icon, row.Border, row.Name, row.Level, row.State) = PlayerParts(go);
-        Button(go, "OperateBtn", "", row.OnOperateBtnClick);
+        Button(go, "OperateBtn", "操作", row.OnOperateBtnClick);
         return go;
     }
 
@@ -64,8 +64,8 @@ public static class FriendPanelLayout
         GameObject go = Hidden(parent, "Request");
         FriendItem2 row = go.AddComponent<FriendItem2>();
         (row.Icon, row.Border, row.Name, row.Level, row.State) = PlayerParts(go);
-        Button(go, "AcceptBtn", "", row.OnAcceptBtnClick);
-        Button(go, "RefuseBtn", "", row.OnRefuseBtnClick);
+        Button(go, "AcceptBtn", "接受", row.OnAcceptBtnClick);
+        Button(go, "RefuseBtn", "拒绝", row.OnRefuseBtnClick);
         return go;
     }
 
@@ -77,14 +77,14 @@ public static class FriendPanelLayout
         row.Level = Label(go, "Level", "");
         row.DPS = Label(go, "DPS", "");
         row.State = Label(go, "State", "");
-        Button(go, "ApplyBtn", "", row.OnApplyBtnClick);
+        Button(go, "ApplyBtn", "申请", row.OnApplyBtnClick);
         return go;
     }
 
     private static GameObject RecommendEnd(GameObject parent, FriendPanel panel)
     {
         GameObject go = Hidden(parent, "RecommendEnd");
-        Button(go, "MoreBtn", "", panel.OnApplyMoreRecommendBtnClick);
+        Button(go, "MoreBtn", "换一批", panel.OnApplyMoreRecommendBtnClick);
         return go;
     }
 
@@ -92,8 +92,8 @@ public static class FriendPanelLayout
     {
         GameObject go = Hidden(parent, "RequestEnd");
         go.AddComponent<FriendItem5>().ApplyNum = Label(go, "ApplyNum", "");
-        Button(go, "AcceptAllBtn", "", panel.OnAcceptAllApplyBtnClick);
-        Button(go, "RefuseAllBtn", "", panel.OnRefuseAllApplyBtnClick);
+        Button(go, "AcceptAllBtn", "全部接受", panel.OnAcceptAllApplyBtnClick);
+        Button(go, "RefuseAllBtn", "全部拒绝", panel.OnRefuseAllApplyBtnClick);
         return go;
     }
 

@@ -14,8 +14,8 @@ public static class MailBoxPanelLayout
         MailBoxPanel panel = ScenePanel<MailBoxPanel>("MailBoxPanel");
         GameObject go = panel.GameObject;
         Frame(go, UIState.MailBoxState, panel.OnReturnBtnClicked);
-        panel.oneBtnClaimRewardBtn = Button(go, "ClaimAllBtn", "", panel.OnOneBtnClaimRewardBtnClicked);
-        panel.oneBtnDeleteMailBtn = Button(go, "DeleteReadBtn", "", panel.OnDeleteAllReadMailBtnClicked);
+        panel.oneBtnClaimRewardBtn = Button(go, "ClaimAllBtn", "一键领取", panel.OnOneBtnClaimRewardBtnClicked);
+        panel.oneBtnDeleteMailBtn = Button(go, "DeleteReadBtn", "删除已读", panel.OnDeleteAllReadMailBtnClicked);
 
         var list = new GameObject("Mails", go);
         MailBoxMailPropRoot root = list.AddComponent<MailBoxMailPropRoot>();

@@ -67,6 +67,8 @@ public partial class UIMain
         UIState.EquipmentAwakeDetailState => LSCManager.GetLS((LSInfo)814),
         // These states had working names for titles; a person sees the screen's own name, or none over a pop-up.
         UIState.PlaneBattleState => "位面战场",
+        UIState.SecretShopState => "神秘商店",
+        UIState.RuleState => "法则",
         UIState.PVPFormationState => LSCManager.GetLS(LSInfo.巅峰阵容),
         UIState.ChengZhangJiJinState => "成长基金",
         UIState.LimitGiftState => "限时礼包",

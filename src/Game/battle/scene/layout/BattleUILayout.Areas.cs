@@ -11,7 +11,9 @@ public static partial class BattleUILayout
         BattleAreaManager areas = root.AddComponent<BattleAreaManager>();
         areas.theNormalVersion = new GameObject("Normal", root);
         BattleAreaNormalVersion normal = areas.theNormalVersion.AddComponent<BattleAreaNormalVersion>();
-        new GameObject(TapAreaName, areas.theNormalVersion).AddComponent<BattleAreaNormalVersionClickingArea>();
+        var tapArea = new GameObject(TapAreaName, areas.theNormalVersion);
+        tapArea.AddComponent<BattleAreaNormalVersionClickingArea>();
+        Label(tapArea, "Hint", "点击攻击");
         normal.floatingShields = new BattleAreaNormalVersionFloatingShield[BattleAreaManager.MAX_SHIELD_NUM];
         for (int i = 0; i < normal.floatingShields.Length; i++)
         {

@@ -21,9 +21,9 @@ public static partial class BattleUILayout
         hud.playerHPSlider = new GameObject("HPBar", hud.normalMiscInfoRoot).AddComponent<UIProgressBar>();
         hud.playerShieldSlider = new GameObject("ShieldBar", hud.normalMiscInfoRoot).AddComponent<UIProgressBar>();
         hud.normalBottomBtnRoot = new GameObject("BottomButtons", go);
-        OpenBarButton(hud.normalBottomBtnRoot, "EquipmentBtn", battle, FastImprovementState.Equipment);
-        OpenBarButton(hud.normalBottomBtnRoot, "RetinueBtn", battle, FastImprovementState.Retinue);
-        OpenBarButton(hud.normalBottomBtnRoot, "RecentGotBtn", battle, FastImprovementState.RecentGot);
+        OpenBarButton(hud.normalBottomBtnRoot, "EquipmentBtn", LSCManager.GetLS(LSInfo.装备), battle, FastImprovementState.Equipment);
+        OpenBarButton(hud.normalBottomBtnRoot, "RetinueBtn", LSCManager.GetLS(LSInfo.随从), battle, FastImprovementState.Retinue);
+        OpenBarButton(hud.normalBottomBtnRoot, "RecentGotBtn", "最近获得", battle, FastImprovementState.RecentGot);
         hud.playerSkillHUDRoot = new GameObject("Skills", go);
         hud.clickDamageNGAM = Figure(hud.normalMiscInfoRoot, "ClickDamage");
         hud.damageReductionNGAM = Figure(hud.normalMiscInfoRoot, "DamageReduction");
@@ -39,9 +39,9 @@ public static partial class BattleUILayout
     }
 
     // The bottom row opens the quick-upgrade bar on one of its tabs.
-    private static void OpenBarButton(GameObject parent, string name, BattleManager battle, FastImprovementState tab)
+    private static void OpenBarButton(GameObject parent, string name, string caption, BattleManager battle, FastImprovementState tab)
     {
-        GameObject go = Button(parent, name, "", null);
+        GameObject go = Button(parent, name, caption, null);
         FastImprovementOpenBtn open = go.AddComponent<FastImprovementOpenBtn>();
         open.theBattleManager = battle;
         open.targetState = tab;

@@ -171,7 +171,7 @@ public static class EntourageDetailPanelLayout
     /// <summary>The model picture, the four skill icons with their locks ("Skills/Skill0" …), the hero-type icons and the attribute cross-fade.</summary>
     private static void Skills(EntourageDetailPanel panel, GameObject shown)
     {
-        panel.retinueRederingTextureGO = Button(shown, "Model", "", panel.OnRetinueRenderingTextureClicked);
+        panel.retinueRederingTextureGO = Button(shown, "Model", "随从模型", panel.OnRetinueRenderingTextureClicked);
         var skills = new GameObject("Skills", shown);
         for (int i = 0; i < panel.retinueSkillSprites.Length; i++)
         {
@@ -194,6 +194,7 @@ public static class EntourageDetailPanelLayout
         var go = new GameObject("Exclusive", parent);
         RetinueDetailExclusiveEquipmentSlot slot = go.AddComponent<RetinueDetailExclusiveEquipmentSlot>();
         go.AddComponent<UIButton>().OnClick.Add(slot.OnClick);
+        Label(go, "Caption", "专属装备");
         slot.equipmentRaritySprite = new GameObject("Frame", go).AddComponent<UISprite>();
         slot.equipmentIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
         slot.lockedMark = new GameObject("Lock", go).AddComponent<UISprite>();
@@ -209,6 +210,7 @@ public static class EntourageDetailPanelLayout
         var go = new GameObject("SoulContract", parent);
         RetinueDetailSoulContractRetinueSlot slot = go.AddComponent<RetinueDetailSoulContractRetinueSlot>();
         go.AddComponent<UIButton>().OnClick.Add(slot.OnClick);
+        Label(go, "Caption", "魂契随从");
         slot.retinueRaritySprite = new GameObject("Frame", go).AddComponent<UISprite>();
         slot.retinueIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
         slot.lockedMark = new GameObject("Lock", go).AddComponent<UISprite>();
@@ -266,6 +268,7 @@ public static class EntourageDetailPanelLayout
         var go = new GameObject("Rune" + hole, parent);
         EntourageDetailGemSlot slot = go.AddComponent<EntourageDetailGemSlot>();
         go.AddComponent<UIButton>().OnClick.Add(slot.OnGemSlotClicked);
+        Label(go, "Caption", "符文槽");
         slot.theRetinueDetailPanel = panel;
         slot.gemSlotNo = hole;
         slot.gemSlotBack = go.AddComponent<UISprite>();

@@ -50,6 +50,11 @@ public static class RetinueDetailDeityPopUpsLayout
         slot.greenPlus = Hidden(go, "GreenPlus");
         slot.yellowPlus = Hidden(go, "YellowPlus");
         slot.lockMark = Hidden(go, "Lock");
+        // What the slot's marks show: its name, the plus of an open slot, the lock of a closed one.
+        Label(go, "Caption", "神格");
+        Label(slot.greenPlus, "Text", "+");
+        Label(slot.yellowPlus, "Text", "+");
+        Label(slot.lockMark, "Text", "锁");
         return go;
     }
 

@@ -121,8 +121,8 @@ public static class GuildAffairLayout
         popUp.rebornTimesLabel = Label(go, "Reborns", "");
         popUp.accumulatedContributionLabel = Label(go, "TotalContribution", "");
         popUp.todayContributionLabel = Label(go, "TodayContribution", "");
-        Button(go, "RetinueBtn", "", popUp.OnShowRetinueBtnClicked);
-        Button(go, "EquipmentBtn", "", popUp.OnShowEquipmentBtnClicked);
+        Button(go, "RetinueBtn", LSCManager.GetLS(LSInfo.随从), popUp.OnShowRetinueBtnClicked);
+        Button(go, "EquipmentBtn", LSCManager.GetLS(LSInfo.装备), popUp.OnShowEquipmentBtnClicked);
         Button(go, "AddFriendBtn", LSCManager.GetLS(LSInfo.好友申请), popUp.OnAddFriendBtnClicked);
         Button(go, "CloseBtn", "", popUp.OnCloseBtnClicked);
         return popUp;

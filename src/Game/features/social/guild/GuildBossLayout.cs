@@ -23,13 +23,13 @@ public static class GuildBossLayout
     {
         var go = new GameObject("Main", parent);
         Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), page.OnReturnBtnClicked);
-        Button(go, "DescriptionBtn", "", view.OnGuildBossDescriptionBtnClicked);
+        Button(go, "DescriptionBtn", "?", view.OnGuildBossDescriptionBtnClicked);
         page.guildNameLabel = Label(go, "Name", "");
         page.theGuildLvSlider = GuildInGuildLayout.LevelBar(go);
         page.contributionNumLabel = Label(go, "GuildGold", "");
         page.todayChallengeTimesLabel = Label(go, "Challenges", "");
         page.selectTargetBtn = Button(go, "SelectTargetBtn", "", page.OnSelectTargetBtnClicked);
-        Button(go, "RankRewardBtn", "", page.OnShowRankRewardBtnClicked);
+        Button(go, "RankRewardBtn", "排名奖励", page.OnShowRankRewardBtnClicked);
         var list = new GameObject("Bosses", go);
         var rows = new GameObject("Rows", list);
         rows.AddComponent<UIGrid>();
@@ -53,18 +53,18 @@ public static class GuildBossLayout
         row.progressLabel = Label(row.todayTargetRoot, "Progress", "");
         row.twoBtnRoot = Hidden(row.todayTargetRoot, "Fight");
         Button(row.twoBtnRoot, "FightBtn", LSCManager.GetLS(LSInfo.挑战Boss), row.OnBossFightBtnClicked);
-        Button(row.twoBtnRoot, "PreviewBtn", "", row.OnRewardPreviewBtnClicked);
+        Button(row.twoBtnRoot, "PreviewBtn", "奖励预览", row.OnRewardPreviewBtnClicked);
         row.twoBtnRootForSlainBoss = Hidden(row.todayTargetRoot, "Slain");
         Button(row.twoBtnRootForSlainBoss, "RewardBtn", "", row.OnShowRewardBtnClicked);
-        Button(row.twoBtnRootForSlainBoss, "LeaderboardBtn", "", row.OnShowLeaderboardBtnClicked);
+        Button(row.twoBtnRootForSlainBoss, "LeaderboardBtn", "排行榜", row.OnShowLeaderboardBtnClicked);
         row.bigChestRoot = Hidden(row.todayTargetRoot, "Chest");
         Button(row.bigChestRoot, "ChestBtn", "", row.OnShowRewardBtnClicked);
         row.notTodayRoot = Hidden(go, "NotToday");
         row.notOpenedInfo = Hidden(row.notTodayRoot, "Locked");
         row.reasonLabel = Label(row.notTodayRoot, "Reason", "");
         row.requiredPointsLabel = Label(row.notTodayRoot, "Points", "");
-        Button(row.notTodayRoot, "SetTargetBtn", "", row.OnBossSetTargetBtnClicked);
-        Button(row.notTodayRoot, "LeaderboardBtn", "", row.OnShowLeaderboardBtnClicked);
+        Button(row.notTodayRoot, "SetTargetBtn", "设为目标", row.OnBossSetTargetBtnClicked);
+        Button(row.notTodayRoot, "LeaderboardBtn", "排行榜", row.OnShowLeaderboardBtnClicked);
         return go;
     }
 
@@ -74,7 +74,7 @@ public static class GuildBossLayout
         GuildPanelBossRootRewardRoot reward = go.AddComponent<GuildPanelBossRootRewardRoot>();
         reward.theBossRoot = page;
         Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), reward.OnReturnBtnClicked);
-        Button(go, "PreviewBtn", "", reward.OnPreviewBtnClicked);
+        Button(go, "PreviewBtn", "奖励预览", reward.OnPreviewBtnClicked);
         reward.unionGoldLabel = Label(go, "GuildGold", "");
         reward.claimUnionGoldBtn = Button(go, "ClaimGoldBtn", "", reward.OnClaimUnionGoldBtnClicked);
         reward.claimedMark = Hidden(go, "ClaimedMark");
@@ -100,7 +100,7 @@ public static class GuildBossLayout
         GuildPanelBossRootRankingRoot ranking = go.AddComponent<GuildPanelBossRootRankingRoot>();
         ranking.theBossRoot = page;
         Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), ranking.OnReturnBtnClicked);
-        Button(go, "RankRewardBtn", "", page.OnShowRankRewardBtnClicked);
+        Button(go, "RankRewardBtn", "排名奖励", page.OnShowRankRewardBtnClicked);
         ranking.ownRankLabel = Label(go, "OwnRank", "");
         ranking.ownContributionLabel = Label(go, "OwnContribution", "");
         ranking.rowParent = new GameObject("Rows", go);

@@ -47,11 +47,11 @@ public static class GuildInGuildLayout
         page.theGuildLvSlider = LevelBar(go);
         page.annoucementLabel = Label(go, "Announcement", "");
         page.contributionLabel = Label(go, "GuildGold", "");
-        Button(go, "DescriptionBtn", "", view.OnGuildMainDescriptionBtnClicked);
-        view.affairSingleAlertMarks = [Mark(Button(go, "AffairBtn", "", page.OnAffairBtnClicked))];
-        view.altarSingleAlertMarks = [Mark(Button(go, "AltarBtn", "", page.OnAltarBtnClicked))];
-        view.shopSingleAlertMarks = [Mark(Button(go, "ShopBtn", "", page.OnShopBtnClicked))];
-        view.guildBossSingleAlertMarks = [Mark(Button(go, "BossBtn", "", page.OnBossBtnClicked))];
+        Button(go, "DescriptionBtn", "?", view.OnGuildMainDescriptionBtnClicked);
+        view.affairSingleAlertMarks = [Mark(Button(go, "AffairBtn", "公会事务", page.OnAffairBtnClicked))];
+        view.altarSingleAlertMarks = [Mark(Button(go, "AltarBtn", "公会祭坛", page.OnAltarBtnClicked))];
+        view.shopSingleAlertMarks = [Mark(Button(go, "ShopBtn", "公会商店", page.OnShopBtnClicked))];
+        view.guildBossSingleAlertMarks = [Mark(Button(go, "BossBtn", "公会Boss", page.OnBossBtnClicked))];
         return page;
     }
 
