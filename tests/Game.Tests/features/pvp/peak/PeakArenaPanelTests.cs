@@ -76,12 +76,12 @@ public sealed class PeakArenaPanelTests : StaticStateTest
     {
         C_PeakArenaInfoResponse info = Info();
         info.paPlayerInfo!.paRewards = [Target(1, 0, 3, 1)];
-        PeakArenaPanel panel = Enter(info);
+        Enter(info);
         f.TapOnScreen(Root + "Tabs/item5");
         f.TapOnScreen(Root + "ReturnBtn");
         SentRequests.TakeQueued();
 
-        panel = Enter(info);
+        PeakArenaPanel panel = Enter(info);
 
         Assert.Equal(PeakArenaPanel.PeakArena_STATE.RewardState, panel.mPAState);
         Assert.True(panel.rewardListItems![0].ActiveSelf);
