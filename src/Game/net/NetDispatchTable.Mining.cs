@@ -1,4 +1,3 @@
-using Engine;
 using morvik;
 
 internal static partial class NetDispatchTable

@@ -1,6 +1,5 @@
 using System.Reflection;
 using Engine;
-using Kestrel;
 using Kestrel.Network;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>The mine and the back-yard mine of the mining screen.</summary>
 public partial class NetReceiverHandler
 {

@@ -1,5 +1,3 @@
-using morvik;
-
 namespace Peers;
 
 /// <summary>The login and the link: the login data from the server's player, the link-health test, the heartbeat.</summary>

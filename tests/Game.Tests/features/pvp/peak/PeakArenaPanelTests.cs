@@ -1,6 +1,3 @@
-using Engine;
-using Engine.UI;
-using Kestrel;
 using morvik;
 using Testing;
 using Testing.Screens;
