@@ -7,7 +7,7 @@ public partial class NetReceiverHandler
 
     public void Handle_Mine_Response(C_MineResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -27,7 +27,7 @@ public partial class NetReceiverHandler
 
     public void Handle_Mine_ManulRest(C_ResetMinerResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -76,7 +76,7 @@ public partial class NetReceiverHandler
 
     public void HandleUpgradeBackYardResponse(C_BackYardMineUpgradeResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -100,7 +100,7 @@ public partial class NetReceiverHandler
 
     public void HandleGetBackYardReward(C_BackYardMineGetRewardResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
