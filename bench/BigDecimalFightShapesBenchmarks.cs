@@ -25,9 +25,9 @@ public class BigDecimalFightShapesBenchmarks
     private BigDecimal frameScale;
     private BigDecimal threeDigits;
     private BigDecimal three;
-    private double floatBorn = 0.009999999776482582;
-    private double multiplier = 1.399999976158142;
-    private double whole = 10000;
+    private readonly double floatBorn = 0.009999999776482582;
+    private readonly double multiplier = 1.399999976158142;
+    private readonly double whole = 10000;
 
     [GlobalSetup]
     public void Setup()

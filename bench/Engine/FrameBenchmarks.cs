@@ -46,8 +46,8 @@ public class FrameBenchmarks
 
     private sealed class Ticker : Component
     {
-        private int ticks;
+        public int Ticks { get; private set; }
 
-        protected override void Update() => ticks++;
+        protected override void Update() => Ticks++;
     }
 }

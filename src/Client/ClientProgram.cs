@@ -121,6 +121,8 @@ public static class ClientProgram
     {
         var realFrame = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
         var fastFrame = realFrame / speed;
+        // The program's own frame loop paces frames by the wall clock and sleeps between them on its thread.
+#pragma warning disable RS0030
         var clock = Stopwatch.StartNew();
         var due = fastFrame;
         while (true)
@@ -139,5 +141,6 @@ public static class ClientProgram
             var frame = WebRequestPump.Shared.LiveCount > 0 ? realFrame : fastFrame;
             due = TimeSpan.FromTicks(Math.Max(due.Ticks, clock.Elapsed.Ticks)) + frame;
         }
+#pragma warning restore RS0030
     }
 }

@@ -1,6 +1,6 @@
 /// <summary>
 /// The encoder and decoder generated at build time for one message class or table row, from
-/// its contract attributes. <see cref="For"/> finds it without reflection over the model.
+/// its contract attributes. The generated <c>MessageWire.For</c> finds it without reflection over the model.
 /// </summary>
 public abstract class WireCodec<T> : WireCodec
 {

@@ -18,6 +18,8 @@ public sealed partial class EngineHost
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(framesPerSecond, 1);
         var target = TimeSpan.FromSeconds(1.0 / framesPerSecond);
+        // The realtime driver paces frames by the wall clock, which it alone reads.
+#pragma warning disable RS0030
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
         var nextDeadline = last + target;
@@ -40,6 +42,7 @@ public sealed partial class EngineHost
             // A late frame does not make the following ones hurry to catch up.
             nextDeadline = TimeSpan.FromTicks(Math.Max(nextDeadline.Ticks, clock.Elapsed.Ticks)) + target;
         }
+#pragma warning restore RS0030
         return frames;
     }
 }

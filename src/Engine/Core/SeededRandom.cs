@@ -3,8 +3,9 @@ namespace Engine;
 /// <summary>A repeatable random source: the same seed gives the same draws.</summary>
 public sealed class SeededRandom(int seed) : IRandomSource
 {
-#pragma warning disable CA5394 // Game randomness, not security.
+#pragma warning disable CA5394, RS0030 // Game randomness, not security; the one place that seeds the runtime's generator.
     private readonly Random random = new(seed);
+#pragma warning restore RS0030
 
     public float Value => (float)random.NextDouble();
 

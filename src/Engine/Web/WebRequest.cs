@@ -101,7 +101,10 @@ public sealed partial class WebRequest : IDisposable
             return this;
         }
         IsStarted = true;
+        // A request's timeout is wall time, like the network it waits on.
+#pragma warning disable RS0030
         startTimestamp = Stopwatch.GetTimestamp();
+#pragma warning restore RS0030
         if (!Uri.TryCreate(Url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps && !uri.IsFile))
         {
             Complete(0, [], "Invalid URL");
@@ -144,7 +147,9 @@ public sealed partial class WebRequest : IDisposable
             return;
         }
         UpdateProgress();
+#pragma warning disable RS0030 // Wall time, as where the timeout starts.
         if (TimeoutSeconds > 0 && Stopwatch.GetElapsedTime(startTimestamp).TotalSeconds > TimeoutSeconds)
+#pragma warning restore RS0030
         {
             Stop(TimeoutError);
         }

@@ -53,7 +53,7 @@ public partial class GameMain
     /// <summary>
     /// A failed connection or refused login: the machine goes idle; the text shows only in the
     /// start scene. A relogin whose connection failed tries again (bounded, see
-    /// <see cref="StartRelogin"/>); one that cannot try again ends at the relogin-failed box.
+    /// <see cref="StartRelogin(string)"/>); one that cannot try again ends at the relogin-failed box.
     /// </summary>
     public void ReceiveEnterErrorMsg(string text)
     {

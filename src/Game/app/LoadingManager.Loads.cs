@@ -1,5 +1,3 @@
-using Engine;
-
 public partial class LoadingManager
 {
     private const string MainSceneName = "MainScene";

@@ -37,7 +37,7 @@ public static class TableFill
         AddLoaded(tableName, rows, table, list);
     }
 
-    /// <summary>Adds rows read by <see cref="TableRows.Read"/> under their keys, in file order, skipping the ones the maker left out.</summary>
+    /// <summary>Adds rows read by <see cref="TableRows.Read{TRow, TKey, TItem}(string, Func{TRow, TKey}, Func{TRow, TItem})"/> under their keys, in file order, skipping the ones the maker left out.</summary>
     public static void AddLoaded<TKey, TItem>(string tableName, in LoadedRows<TKey, TItem> rows, OrderedTable<TKey, TItem> table, List<TItem>? list = null)
         where TKey : notnull
         where TItem : class

@@ -32,7 +32,7 @@ public partial class NetReceiverHandler
     /// The reply shape's first two steps: hide the wait overlay; a non-zero code goes to the
     /// error display. True when the reply may be applied.
     /// </summary>
-    private static bool ReplySucceeded(int result)
+    private static bool CloseWaitAndCheckReply(int result)
     {
         GameMain.instance.LeaveWaitServerPanel();
         return BattleReplySucceeded(result);

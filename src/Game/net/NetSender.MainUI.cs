@@ -1,6 +1,3 @@
-using Kestrel;
-using morvik;
-
 // The diamond purchase the main UI's buy box sends.
 public partial class NetSender
 {

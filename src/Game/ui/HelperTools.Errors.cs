@@ -1,5 +1,3 @@
-using Engine;
-
 // Server error display: every failing result code of a reply comes here.
 public static partial class HelperTools
 {

@@ -71,7 +71,7 @@ public sealed partial class LoginServiceStub : IDisposable
     public StubRequest WaitForRequest(string path, TimeSpan? timeout = null)
     {
         var limit = timeout ?? DefaultWait;
-        var deadline = DateTime.UtcNow + limit;
+        var deadline = MachineClock.UtcNow + limit;
         lock (gate)
         {
             while (true)
@@ -81,7 +81,7 @@ public sealed partial class LoginServiceStub : IDisposable
                 {
                     return found;
                 }
-                var left = deadline - DateTime.UtcNow;
+                var left = deadline - MachineClock.UtcNow;
                 if (left <= TimeSpan.Zero)
                 {
                     throw new TimeoutException($"LoginServiceStub: no request to {path} within {limit.TotalSeconds} s; got: {string.Join(", ", requests)}");

@@ -63,12 +63,12 @@ public sealed partial class ScriptedGameServer
 
     private void WaitUntil(Func<bool> condition, TimeSpan timeout, string what)
     {
-        var deadline = DateTime.UtcNow + timeout;
+        var deadline = MachineClock.UtcNow + timeout;
         lock (gate)
         {
             while (!condition())
             {
-                var left = deadline - DateTime.UtcNow;
+                var left = deadline - MachineClock.UtcNow;
                 if (left <= TimeSpan.Zero)
                 {
                     throw new TimeoutException($"ScriptedGameServer: no {what} within {timeout.TotalSeconds} s; received: {string.Join(", ", received)}");

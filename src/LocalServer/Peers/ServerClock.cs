@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Peers;
 
 /// <summary>
@@ -19,7 +17,7 @@ public sealed class ServerClock
     /// <summary>The most a single move may take the clock on: a year.</summary>
     public const double MaxAdvanceHours = 24 * 366;
 
-    private readonly Stopwatch sinceStart = Stopwatch.StartNew();
+    private readonly MachineClock sinceStart = MachineClock.StartNew();
     private readonly long start;
     private long advancedMs;
 

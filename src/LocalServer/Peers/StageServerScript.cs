@@ -13,13 +13,11 @@ namespace Peers;
 public sealed partial class StageServerScript
 {
     private readonly object gate = new();
-    private readonly ScriptedGameServer server;
     private readonly Queue<int> stepResults = new();
     private double progress;
 
     public StageServerScript(ScriptedGameServer server)
     {
-        this.server = server;
         server.When(ProtoMsgDefine.C2S_STAGE_ENTER, OnEnter);
         server.When(ProtoMsgDefine.C2S_PVE_BATTLE_REQUEST, OnBattleRequest);
         server.When(ProtoMsgDefine.C2S_STAGE_CONTINUE, OnContinue);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using morvik;
 using SampleData;
 
@@ -21,8 +20,8 @@ public sealed class AlchemyReplies : IReplySet
     /// <summary>Time between free refreshes.</summary>
     public const long FreeRefreshEvery = 4 * 3600 * 1000L;
 
-    private readonly Random draws = new(52);
-    private readonly Stopwatch sinceStart = Stopwatch.StartNew();
+    private readonly Random draws = ServerRandom.Seeded(52);
+    private readonly MachineClock sinceStart = MachineClock.StartNew();
     private readonly List<AlchemyFormulaProto> recipes = [];
     private long nextFreeTime;
 

@@ -20,7 +20,7 @@ public sealed class CaveReplies : IReplySet
     public static readonly int[] ConsumeDiamonds = [0, 0, 20, 50];
     public static readonly int[] ConsumeProgress = [0, 15, 40, 80];
 
-    private readonly Random rolls = new(1110);
+    private readonly Random rolls = ServerRandom.Seeded(1110);
 
     public void Register(ReplyRegistry replies)
     {
@@ -30,7 +30,7 @@ public sealed class CaveReplies : IReplySet
             cave.turnRemain = TurnsPerRound;
             cave.dayRemain = ExplorationsPerDay;
             // The tools' 72 hours run on the device's wall clock from the moment they were handed out.
-            cave.countDown = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+            cave.countDown = MachineClock.UnixMilliseconds;
             cave.tool.AddRange(Enumerable.Range(1, 4).Select(type => new ToolProto { type = type }));
         }
         replies.On(ProtoMsgDefine.C2S_ENTER_MYSTERYCAVE, _ => [Enter()]);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using morvik;
 using SampleData;
 
@@ -20,8 +19,8 @@ public sealed class CliffMountainReplies : IReplySet
     private const long ProductionStep = 600000;
     private const int MineItemType = 5;
 
-    private readonly Random rolls = new(24);
-    private readonly Stopwatch sinceStart = Stopwatch.StartNew();
+    private readonly Random rolls = ServerRandom.Seeded(24);
+    private readonly MachineClock sinceStart = MachineClock.StartNew();
     private readonly List<CliffMountainDetailProto> areas = [];
 
     /// <summary>Output gathered by mines the player no longer holds, by item id, waiting for the claim.</summary>

@@ -14,7 +14,7 @@ public sealed class CubeReplies : IReplySet
     public const int NewMainID = 607;
     public const int Seed = 2608;
 
-    private readonly Random random = new(Seed);
+    private readonly Random random = ServerRandom.Seeded(Seed);
     private readonly List<ActivityCubeItemProto> mysteryTiers = [Mystery(1, 50, 40, 120), Mystery(2, 100, 80, 300), Mystery(3, 200, 150, 800, vip: 5)];
     private readonly List<ActivityNewCubeItemProto> newTiers = [NewTier(1, 100, 80, 200), NewTier(2, 100, 100, 400), NewTier(3, 200, 200, 1000, vip: 5)];
     private int mysteryDraws;

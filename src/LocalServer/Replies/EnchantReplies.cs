@@ -20,7 +20,7 @@ public sealed class EnchantReplies : IReplySet
     private static readonly int[] SlotOpeningRanks = [2, 4, 7, 11];
 
     // Seeded, so a session's rolls come out the same each run.
-    private readonly Random rolls = new(18);
+    private readonly Random rolls = ServerRandom.Seeded(18);
 
     public void Register(ReplyRegistry replies)
     {

@@ -17,7 +17,7 @@ public sealed class GambleStoneReplies : IReplySet
     public const int SummonPrice = 200;
     public const int BagCapacity = SampleTables.StoneBagCapacity;
     private const int OneKeyMostDraws = 200;
-    private readonly Random draws = new(113);
+    private readonly Random draws = ServerRandom.Seeded(113);
 
     public void Register(ReplyRegistry replies)
     {

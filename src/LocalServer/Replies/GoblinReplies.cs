@@ -19,7 +19,7 @@ public sealed class GoblinReplies : IReplySet
     /// <summary>Seconds the client's fight lasts.</summary>
     public const int FightSeconds = 15;
 
-    private readonly Random rolls = new(1111);
+    private readonly Random rolls = ServerRandom.Seeded(1111);
     private bool fighting;
     private bool foughtToday;
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using morvik;
 using SampleData;
 
@@ -13,7 +12,7 @@ namespace Peers;
 /// </summary>
 public sealed class GrandSecretReplies : IReplySet
 {
-    private readonly Stopwatch sinceStart = Stopwatch.StartNew();
+    private readonly MachineClock sinceStart = MachineClock.StartNew();
 
     private long Now => LocalServerReplies.LoginTime + sinceStart.ElapsedMilliseconds;
 

@@ -22,7 +22,7 @@ public sealed class HeroDrawReplies : IReplySet
     private static readonly (int Type, int Num)[] Prizes = [(DiamondType, 20), (GoldType, 2_000), (DiamondType, 50), (GoldType, 10_000), (DiamondType, 200)];
     private static readonly (string Name, double Points)[] Others = [("Aster", 900), ("Borin", 150)];
 
-    private readonly Random random = new(Seed);
+    private readonly Random random = ServerRandom.Seeded(Seed);
     private int score;
     private long lastFreeDraw;
 

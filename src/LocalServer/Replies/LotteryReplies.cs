@@ -23,7 +23,7 @@ public sealed class LotteryReplies : IReplySet
     private static readonly (int Type, int ID, int Num)[] Prizes =
         [(DiamondType, DiamondType, 30), (GoldType, GoldType, 3_000), (DiamondType, DiamondType, 80), (GoldType, GoldType, 20_000), (DiamondType, DiamondType, 150), ((int)REWARD_ITEM_TYPE.ConsumeItem, RarePrizeID, 1)];
 
-    private readonly Random random = new(Seed);
+    private readonly Random random = ServerRandom.Seeded(Seed);
     private List<ItemProto> pool;
     private int freePicks = 1;
     private int rounds;

@@ -1,5 +1,3 @@
-using morvik;
-
 namespace Peers;
 
 /// <summary>

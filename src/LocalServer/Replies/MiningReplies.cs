@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using morvik;
 using SampleData;
 
@@ -20,8 +19,8 @@ public sealed class MiningReplies : IReplySet
 
     private const int ProductionStep = 600000;
 
-    private readonly Random rolls = new(22);
-    private readonly Stopwatch sinceStart = Stopwatch.StartNew();
+    private readonly Random rolls = ServerRandom.Seeded(22);
+    private readonly MachineClock sinceStart = MachineClock.StartNew();
     private readonly List<BackyardMineDetailProto> mines = BackYardTypes
         .Select((type, i) => new BackyardMineDetailProto { backyardMineId = i + 1, backyardMineType = type })
         .ToList();

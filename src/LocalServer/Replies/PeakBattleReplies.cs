@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using morvik;
 
 namespace Peers;
@@ -38,7 +37,7 @@ public sealed class PeakBattleReplies : IReplySet
 
     private ReplyRegistry? registry;
     private readonly OwnStanding own = new();
-    private readonly Stopwatch sinceStart = Stopwatch.StartNew();
+    private readonly MachineClock sinceStart = MachineClock.StartNew();
 
     public void Register(ReplyRegistry replies)
     {

@@ -19,7 +19,7 @@ public sealed class RelicPalaceReplies : IReplySet
     public const int ResetTicketID = 50067;
     public const int StatueExpPerUse = 10;
 
-    private readonly Random random = new(Seed);
+    private readonly Random random = ServerRandom.Seeded(Seed);
 
     public void Register(ReplyRegistry replies)
     {

@@ -17,7 +17,7 @@ public sealed class RelicReplies : IReplySet
     public const int MostAttributes = 6;
     public const int AttributeKinds = 3;
 
-    private readonly Random random = new(Seed);
+    private readonly Random random = ServerRandom.Seeded(Seed);
 
     public void Register(ReplyRegistry replies)
     {

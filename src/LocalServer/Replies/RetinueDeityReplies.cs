@@ -13,7 +13,7 @@ public sealed class RetinueDeityReplies : IReplySet
     public const int DeityFromRank = 22;
     public const int Slots = 16;
 
-    private readonly Random random = new(20);
+    private readonly Random random = ServerRandom.Seeded(20);
 
     /// <summary>The pending roll of each (companion, slot), kept until it is taken or dropped.</summary>
     private readonly Dictionary<(int Retinue, int Index), GodhoodProto> rolls = [];

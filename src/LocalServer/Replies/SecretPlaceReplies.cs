@@ -13,7 +13,7 @@ public sealed class SecretPlaceReplies : IReplySet
     /// <summary>What every floor drops besides its essence: item 4, and on every fifth floor a gem.</summary>
     public const int FloorDropItem = 4;
 
-    private readonly Random rolls = new(1113);
+    private readonly Random rolls = ServerRandom.Seeded(1113);
 
     /// <summary>The floor whose fight was begun and not yet ended, 0 when none.</summary>
     private int fightingFloor;

@@ -18,7 +18,7 @@ public sealed class StoneReplies : IReplySet
     public const int TakeOutOfSlot = 5;
     public const int MaxStoneLevel = 10;
     private const int RefineCount = 6;
-    private readonly Random criticals = new(114);
+    private readonly Random criticals = ServerRandom.Seeded(114);
 
     public void Register(ReplyRegistry replies)
     {

@@ -12,7 +12,7 @@ namespace Peers;
 public sealed class TalentReplies : IReplySet
 {
     private const int ResetPricePerTalent = 10;
-    private readonly Random draws = new(21);
+    private readonly Random draws = ServerRandom.Seeded(21);
 
     public void Register(ReplyRegistry replies)
     {

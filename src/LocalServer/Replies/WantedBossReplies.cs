@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using morvik;
 using SampleData;
@@ -25,8 +24,8 @@ public sealed class WantedBossReplies : IReplySet
     private const int Updated = 2;
     private const int ConsumeItem = 5;
 
-    private readonly Stopwatch sinceStart = Stopwatch.StartNew();
-    private readonly Random random = new(23);
+    private readonly MachineClock sinceStart = MachineClock.StartNew();
+    private readonly Random random = ServerRandom.Seeded(23);
     private ReplyRegistry? registry;
     private int nextInstance = 1;
 

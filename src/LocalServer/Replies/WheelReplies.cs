@@ -14,7 +14,7 @@ public sealed class WheelReplies : IReplySet
     public const int Seed = 1610;
     public const int MostAtOnce = 10;
 
-    private readonly Random random = new(Seed);
+    private readonly Random random = ServerRandom.Seeded(Seed);
     private readonly List<ActivityItemProto> sectors =
         [Item(DiamondType, 10), Item(GoldType, 1_000), Item(DiamondType, 20), Item(GoldType, 5_000), Item(DiamondType, 50), Item(DiamondType, 100)];
 

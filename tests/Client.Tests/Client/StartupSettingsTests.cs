@@ -1,5 +1,4 @@
 using Engine;
-using HeadlessClient;
 using Testing;
 
 namespace HeadlessClient.Tests;

@@ -123,7 +123,9 @@ public sealed class AnimationTests : StaticStateTest
 
         public void Step() => Steps++;
 
-        // Clip events reach non-public operations too.
+        // Clip events reach non-public operations too; this one only by its name.
+#pragma warning disable IDE0051
         private void Halfway() => HalfwayCalls++;
+#pragma warning restore IDE0051
     }
 }

@@ -45,17 +45,17 @@ public sealed class FrameAllocationTests : StaticStateTest
 
     private sealed class Ticker : Component
     {
-        private int ticks;
+        public int Ticks { get; private set; }
 
-        protected internal override void Update() => ticks++;
+        protected internal override void Update() => Ticks++;
 
-        protected internal override void LateUpdate() => ticks--;
+        protected internal override void LateUpdate() => Ticks--;
     }
 
     private sealed class CountingPoller : IFramePoller
     {
-        private int polls;
+        public int Polls { get; private set; }
 
-        public void Poll() => polls++;
+        public void Poll() => Polls++;
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Testing;
 
 namespace Engine.Tests.Rendering;

@@ -71,7 +71,7 @@ public sealed class InputFieldTests : StaticStateTest
     [Fact]
     public void ColourTagsTyped_AreShownAsTyped()
     {
-        var field = Field("Chat");
+        Field("Chat");
 
         UIDriver.Type("Chat", "[FF0000]hi");
 

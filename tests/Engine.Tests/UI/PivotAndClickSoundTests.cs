@@ -9,6 +9,12 @@ public sealed class PivotAndClickSoundTests : StaticStateTest
 {
     private readonly HeadlessHost host = new();
 
+    public override void Dispose()
+    {
+        host.Dispose();
+        base.Dispose();
+    }
+
     [Theory]
     [InlineData(UIWidgetPivot.Center, -50f, -20f, 50f, 20f)]
     [InlineData(UIWidgetPivot.TopRight, -100f, -40f, 0f, 0f)]

@@ -8,6 +8,12 @@ public sealed class ScreenReaderTests : StaticStateTest
 {
     private readonly HeadlessHost host = new();
 
+    public override void Dispose()
+    {
+        host.Dispose();
+        base.Dispose();
+    }
+
     [Fact]
     public void Screen_ListsVisibleLabelsAndButtons_InHierarchyOrder_AndSkipsHiddenOnes()
     {

@@ -8,6 +8,12 @@ public sealed class ToggleTests : StaticStateTest
 {
     private readonly HeadlessHost host = new();
 
+    public override void Dispose()
+    {
+        host.Dispose();
+        base.Dispose();
+    }
+
     private static UIToggle[] Tabs(UIToggleGroup group, List<string> changes)
     {
         return Enumerable.Range(1, 3).Select(i =>
@@ -42,7 +48,7 @@ public sealed class ToggleTests : StaticStateTest
         var changes = new List<string>();
         var group = new GameObject("Tabs").AddComponent<UIToggleGroup>();
         group.AllowNone = true;
-        var tabs = Tabs(group, changes);
+        Tabs(group, changes);
 
         UIDriver.Tap("Tabs/item3");
         UIDriver.Tap("Tabs/item3");

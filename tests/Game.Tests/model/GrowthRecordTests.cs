@@ -1,4 +1,3 @@
-using Game.Tests.Config.Tables;
 using morvik;
 using SampleData;
 using Testing;

@@ -2,7 +2,6 @@ using System.Net;
 using System.Net.Sockets;
 using Kestrel;
 using Peers;
-using Testing;
 
 namespace Game.Tests.Net;
 

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using Peers;
-using Testing;
 
 namespace Game.Tests.Net;
 

@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
 using Kestrel.Network;
 using Peers;
-using Testing;
 
 namespace Game.Tests.Net;
 

@@ -98,7 +98,7 @@ public partial class BuffManager
                 removalScratch.Add(buff);
             }
         }
-        foreach (BuffInfo buff in removalScratch)
+        foreach (BuffInfo _ in removalScratch)
         {
             Log.Info("Remove Buff");
         }

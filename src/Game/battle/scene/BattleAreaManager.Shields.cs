@@ -1,5 +1,3 @@
-using Engine;
-
 // The floating shields of the normal version: while one stands, ordinary taps do nothing.
 public partial class BattleAreaManager
 {

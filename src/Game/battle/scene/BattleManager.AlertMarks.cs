@@ -1,6 +1,3 @@
-using Engine;
-using Engine.UI;
-
 // The battle screen's menu hint marks and the labels the frame step clears.
 public partial class BattleManager
 {

@@ -1,5 +1,3 @@
-using Engine;
-
 // The challenge of the stage's boss from a normal stage: daily times, stamina and bought times.
 // The boss begin answer loads the boss battle scene; until it comes, bit 4 holds the battle.
 public partial class BattleManager

@@ -1,5 +1,3 @@
-using Engine;
-
 // What follows the player's death in each mode: revive, a report to the server, or the way home.
 public partial class BattleManager
 {

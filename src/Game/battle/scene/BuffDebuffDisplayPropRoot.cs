@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>One list of the buff display: rows are refilled in place while the count stays, else rebuilt.</summary>
 public class BuffDebuffDisplayPropRoot : UICustomPropRoot
 {

@@ -1,5 +1,3 @@
-using Engine;
-
 public partial class EquipmentConfigManger
 {
     /// <summary>Gold to raise an equipment from <paramref name="levelID"/> to the next level.</summary>

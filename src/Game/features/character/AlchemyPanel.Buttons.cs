@@ -1,5 +1,3 @@
-using Engine;
-
 public partial class AlchemyPanel
 {
     public void OnReturnBtnClicked() => UIMain.Instance?.ReturnToLastUIState();

@@ -1,5 +1,3 @@
-using Engine;
-
 // The buttons of the enchant screen; each request raises the wait overlay first.
 public partial class EnchantPanel
 {

@@ -1,5 +1,3 @@
-using Engine;
-
 public partial class EquipmentHUD
 {
     /// <summary>Fills the slots from the general set.</summary>

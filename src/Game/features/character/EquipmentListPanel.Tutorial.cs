@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Engine;
-using Engine.UI;
 
 /// <summary>What the tutorial's guides look up and press on the equipment list.</summary>
 public partial class EquipmentListPanel

@@ -1,5 +1,4 @@
 using Engine;
-using Engine.UI;
 
 /// <summary>
 /// The equipment list: every owned piece and the fragments a piece is composed from, by type.

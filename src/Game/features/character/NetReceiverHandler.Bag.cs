@@ -25,7 +25,7 @@ public partial class NetReceiverHandler
 
     public void Handle_ITEM_SOLD(C_ItemSoldResult sold)
     {
-        if (!ReplySucceeded(sold.result))
+        if (!CloseWaitAndCheckReply(sold.result))
         {
             return;
         }
@@ -36,7 +36,7 @@ public partial class NetReceiverHandler
     /// <summary>Sets every named stack to its new count, adds or removes stacks, and floats the gains.</summary>
     public void HandleOneKeyItemNumChange(C_OneKeyItemsChange change)
     {
-        if (!ReplySucceeded(change.result))
+        if (!CloseWaitAndCheckReply(change.result))
         {
             return;
         }

@@ -6,7 +6,7 @@ public partial class NetReceiverHandler
 {
     public void Handle_ITEM_USE(C_ItemUseResult use)
     {
-        if (!ReplySucceeded(use.Result))
+        if (!CloseWaitAndCheckReply(use.Result))
         {
             return;
         }

@@ -7,7 +7,7 @@ public partial class NetReceiverHandler
     /// <summary>Rewrites the lines with the refreshed line's id; a line id the piece lacks changes nothing.</summary>
     public void HandleWeaponEnchantRefresh(C_WeaponEnchantRefresh refresh)
     {
-        if (!ReplySucceeded(refresh.result))
+        if (!CloseWaitAndCheckReply(refresh.result))
         {
             return;
         }
@@ -37,7 +37,7 @@ public partial class NetReceiverHandler
     /// <summary>Replaces every line of the piece, in the server's order.</summary>
     public void HandleWeaponEnchantAllRefresh(C_WeaponEnchantRefreshAll refresh)
     {
-        if (!ReplySucceeded(refresh.result))
+        if (!CloseWaitAndCheckReply(refresh.result))
         {
             return;
         }
@@ -51,7 +51,7 @@ public partial class NetReceiverHandler
     /// <summary>An extra set holds one piece per item type: the new piece replaces those of its type.</summary>
     public void HandleWeaponEquipExtraResult(C_WeaponEquipExtraResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }

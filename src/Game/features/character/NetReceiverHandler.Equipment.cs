@@ -51,7 +51,7 @@ public partial class NetReceiverHandler
     /// <summary>A rank-up empties the gem sockets; the result screen gets the rank before the change.</summary>
     public void Handle_WEAPON_RANKUP(C_WeaponChange change)
     {
-        if (!ReplySucceeded(change.result))
+        if (!CloseWaitAndCheckReply(change.result))
         {
             return;
         }
@@ -65,7 +65,7 @@ public partial class NetReceiverHandler
 
     public void Handle_WEAPON_RAISEUP(C_WeaponChange change)
     {
-        if (!ReplySucceeded(change.result))
+        if (!CloseWaitAndCheckReply(change.result))
         {
             return;
         }
@@ -78,7 +78,7 @@ public partial class NetReceiverHandler
 
     public void Handle_WEAPON_AWAKE(C_WeaponChange change)
     {
-        if (!ReplySucceeded(change.result))
+        if (!CloseWaitAndCheckReply(change.result))
         {
             return;
         }
@@ -92,7 +92,7 @@ public partial class NetReceiverHandler
     public void Handle_WEAPON_INLAY_CHANGE(C_WeaponInlayChange change)
     {
         Log.Warning("Handle_WEAPON_INLAY_CHANGE result weaponID = " + change.weaponID + " inlayNum = " + change.inlayNum + " itemID = " + change.itemId);
-        if (!ReplySucceeded(change.result))
+        if (!CloseWaitAndCheckReply(change.result))
         {
             return;
         }
@@ -104,7 +104,7 @@ public partial class NetReceiverHandler
 
     public void Handle_WeaponInLayOneKey(C_WeaponInlayOneKeyResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -132,7 +132,7 @@ public partial class NetReceiverHandler
     /// <summary>The new piece arrives by its own message; this reply redraws the list and shows the card.</summary>
     public void Handle_WeaponCompose(C_WeaponComposeResult result)
     {
-        if (!ReplySucceeded(result.result))
+        if (!CloseWaitAndCheckReply(result.result))
         {
             return;
         }

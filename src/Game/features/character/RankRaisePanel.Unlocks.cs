@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine;
 
 /// <summary>What a rank-up unlocked: a piece's new enchant line, a companion's skill or its peak skill.</summary>
 public partial class RankRaisePanel

@@ -13,7 +13,7 @@ public partial class NetReceiverHandler
 
     public void Handle_FINISH_PURCHASE(string billID) => GameMain.instance.ChannelFinsihPurchase(billID);
 
-    public void HandleJLCreateOrderResponse(int result, string submitTime) => _ = ReplySucceeded(result);
+    public void HandleJLCreateOrderResponse(int result, string submitTime) => _ = CloseWaitAndCheckReply(result);
 
     /// <summary>Accepted and dropped; the overlay stays until another reply hides it.</summary>
     public void HandleMZCreateOrderResponse(string sign)
@@ -28,7 +28,7 @@ public partial class NetReceiverHandler
 
     public void HandleBuyMonthCard(C_BuyMonthCardResponse reply)
     {
-        if (!ReplySucceeded(reply.result))
+        if (!CloseWaitAndCheckReply(reply.result))
         {
             return;
         }
@@ -40,7 +40,7 @@ public partial class NetReceiverHandler
 
     public void HandleBuyDiamond(C_BuyDiamandResponse reply)
     {
-        if (!ReplySucceeded(reply.result))
+        if (!CloseWaitAndCheckReply(reply.result))
         {
             return;
         }
@@ -51,7 +51,7 @@ public partial class NetReceiverHandler
 
     public void HandleFirstRechargeReward(C_FirstRechargeReward reply)
     {
-        if (!ReplySucceeded(reply.result))
+        if (!CloseWaitAndCheckReply(reply.result))
         {
             return;
         }

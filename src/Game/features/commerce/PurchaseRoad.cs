@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine;
 
 /// <summary>
 /// The one road of the gift packs and growth funds: free packs are asked of the server, goods
@@ -62,7 +61,7 @@ public static class PurchaseRoad
     private static void OfferVouchers(int price, int goodsID, string name)
     {
         string content = string.Format(CultureInfo.InvariantCulture, VoucherFormat, Vouchers, price);
-        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS((LSInfo)3), content, PayWithVouchersCaption, PayWithMoneyCaption,
+        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS(LSInfo.提示), content, PayWithVouchersCaption, PayWithMoneyCaption,
             () => NetSender.instance.SEND_ITEM_USE(VoucherItemID, price, -1, goodsID),
             () => Pay(goodsID, price, name));
     }

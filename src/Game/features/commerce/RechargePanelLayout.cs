@@ -26,7 +26,7 @@ public static class RechargePanelLayout
         panel.vipExpSlider = Bar(vip, "ExpBar");
         panel.vipExpProgress = Label(vip, "Exp", "");
         panel.vipLevelUpNeedLabel = Label(vip, "UpNeed", "");
-        Button(vip, "PrivilegeBtn", LSCManager.GetLS((LSInfo)150), panel.AllPrivilegePreviewClick);
+        Button(vip, "PrivilegeBtn", LSCManager.GetLS(LSInfo.特权), panel.AllPrivilegePreviewClick);
         panel.theRechargeVIPItemRoot = Items(go);
         panel.vipPrivilegeRoot = Preview(go);
         return go;
@@ -81,7 +81,7 @@ public static class RechargePanelLayout
         RechargeVIPItemProp box = Row(parent, name, cardID);
         if (box.priceLabel != null)
         {
-            box.priceLabel.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, LSCManager.GetLS((LSInfo)541), RechargeVIPItemProp.Cards[cardID].Price);
+            box.priceLabel.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo._元), RechargeVIPItemProp.Cards[cardID].Price);
         }
         return box;
     }

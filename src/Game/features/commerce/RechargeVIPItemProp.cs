@@ -49,7 +49,7 @@ public partial class RechargeVIPItemProp : Component
                 diamondOnItemName.Transform.LocalPosition = itemNameLabel.Transform.LocalPosition + new System.Numerics.Vector3(itemNameLabel.PrintedSize.X, 0f, 0f);
             }
         }
-        SetText(priceLabel, string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS((LSInfo)541), item.price));
+        SetText(priceLabel, string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo._元), item.price));
         string? description;
         if (GameData.Instance.playerInfo.doubleAmountEverBoughtList.Contains(item.price))
         {
@@ -84,8 +84,8 @@ public partial class RechargeVIPItemProp : Component
     }
 
     public static string ValidityText(long end, long now) => end - now > LifelongMs
-        ? LSCManager.GetLS((LSInfo)542)
-        : string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS((LSInfo)543), DateTime.UnixEpoch.AddMilliseconds(end).ToString("yyyy/MM/dd", CultureInfo.InvariantCulture));
+        ? LSCManager.GetLS(LSInfo.终身有效)
+        : string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.持续至_), DateTime.UnixEpoch.AddMilliseconds(end).ToString("yyyy/MM/dd", CultureInfo.InvariantCulture));
 
     /// <summary>The device's local date and time as milliseconds since 1970-01-01 00:00.</summary>
     public static long GetTimeStamp() => (long)(DeviceClock.LocalNow.DateTime - DateTime.UnixEpoch).TotalMilliseconds;
@@ -121,7 +121,7 @@ public partial class RechargeVIPItemProp : Component
         {
             return true;
         }
-        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS((LSInfo)544), LSCManager.GetLS((LSInfo)545), LSCManager.GetLS((LSInfo)546), LSCManager.GetLS((LSInfo)547),
+        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS(LSInfo.帐号绑定), LSCManager.GetLS(LSInfo.您当前是游客账号_为确保您的权益不受到损害_请尽快绑定账号), LSCManager.GetLS(LSInfo.绑定), LSCManager.GetLS(LSInfo.继续充值),
             StartBinding, BuyGoodsFunc);
         return false;
     }
@@ -141,7 +141,7 @@ public partial class RechargeVIPItemProp : Component
 
     public void SetMonthCardCantBuy()
     {
-        SetText(priceLabel, LSCManager.GetLS((LSInfo)898));
+        SetText(priceLabel, LSCManager.GetLS(LSInfo.已订阅));
         SetButton(new Color(0.3f, 0.3f, 0.3f, 1f), false);
     }
 

@@ -33,7 +33,7 @@ public class RechargeVIPPrivilegePreviewInfo : UIBasePopUpPanel
         RechargeConfigManager.VipConfig row = RechargeConfigManager.GetVipConfig(vipLevel);
         if (conditionLabel != null)
         {
-            conditionLabel.Text = string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS((LSInfo)548), row.vipExp);
+            conditionLabel.Text = string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.需要充值_元), row.vipExp);
         }
         if (vipPrivilegeDescriptionLabel != null)
         {

@@ -34,7 +34,7 @@ public partial class VIPHoneyTrapPanel : UIBasePopUpPanel
     public void PopUpDoUWantANewRetinue()
     {
         PopUp();
-        SetTexts(LSCManager.GetLS((LSInfo)149), LSCManager.GetLS((LSInfo)148));
+        SetTexts(LSCManager.GetLS(LSInfo.首充推荐), LSCManager.GetLS(LSInfo.您无可上阵随从_首充即赠六星神将英普瑞斯));
         FillLowerBlock(Player.vipLevel);
     }
 
@@ -43,8 +43,8 @@ public partial class VIPHoneyTrapPanel : UIBasePopUpPanel
     {
         PopUp();
         double missing = RechargeConfigManager.GetVipConfig(targetVIPLevel).vipExp - Player.vipExp;
-        string content = Format(LSCManager.GetLS((LSInfo)151), targetVIPLevel) + Format(LSCManager.GetLS((LSInfo)152), missing);
-        SetTexts(LSCManager.GetLS((LSInfo)557), content);
+        string content = Format(LSCManager.GetLS(LSInfo.您的VIP等级不够_需要VIP_), targetVIPLevel) + Format(LSCManager.GetLS(LSInfo.还需充值_元), missing);
+        SetTexts(LSCManager.GetLS(LSInfo.VIP等级不够), content);
         FillLowerBlock(targetVIPLevel);
     }
 
@@ -52,7 +52,7 @@ public partial class VIPHoneyTrapPanel : UIBasePopUpPanel
     public void PopUpDiamondNotEnough(long targetDiamondNum)
     {
         PopUp();
-        SetTexts(LSCManager.GetLS((LSInfo)558), Format(LSCManager.GetLS((LSInfo)154), targetDiamondNum));
+        SetTexts(LSCManager.GetLS(LSInfo.钻石不足), Format(LSCManager.GetLS(LSInfo.您还需要_钻石_可以通过充值获得更多钻石), targetDiamondNum));
         FillLowerBlock(Player.vipLevel);
     }
 
@@ -136,7 +136,7 @@ public partial class VIPHoneyTrapPanel : UIBasePopUpPanel
         RechargeConfigManager.VipConfig row = RechargeConfigManager.GetVipConfigOrTopVIP(vipLevel);
         if (NextVIPDescriptionLabel != null)
         {
-            NextVIPDescriptionLabel.Text = "VIP" + row.vipLevel.ToString(CultureInfo.InvariantCulture) + " " + LSCManager.GetLS((LSInfo)150)
+            NextVIPDescriptionLabel.Text = "VIP" + row.vipLevel.ToString(CultureInfo.InvariantCulture) + " " + LSCManager.GetLS(LSInfo.特权)
                 + "\n" + row.GetProcessedDescription();
         }
     }

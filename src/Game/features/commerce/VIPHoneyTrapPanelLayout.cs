@@ -17,12 +17,12 @@ public static class VIPHoneyTrapPanelLayout
         panel.titleLabel = Label(go, "Title", "");
         panel.contentLabel = Label(go, "Content", "");
         panel.firstChargeInfoRoot = Hidden(go, "FirstCharge");
-        Label(panel.firstChargeInfoRoot, "Caption", LSCManager.GetLS((LSInfo)149));
+        Label(panel.firstChargeInfoRoot, "Caption", LSCManager.GetLS(LSInfo.首充推荐));
         panel.generalItem1 = GeneralItemLayout.Card(panel.firstChargeInfoRoot, "Item1");
         panel.generalItem2 = GeneralItemLayout.Card(panel.firstChargeInfoRoot, "Item2");
         panel.notFirstChargeInfoRoot = Hidden(go, "Privileges");
         panel.NextVIPDescriptionLabel = Label(panel.notFirstChargeInfoRoot, "NextVIP", "");
-        Button(go, "RechargeBtn", LSCManager.GetLS((LSInfo)58), panel.GoToRechargePanel);
+        Button(go, "RechargeBtn", LSCManager.GetLS(LSInfo.充值), panel.GoToRechargePanel);
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnCloseBtnClicked);
         return go;
     }

@@ -5,7 +5,7 @@ public partial class NetReceiverHandler
 {
     public void Handle_HUMAN_REBORN(int result, int humanRebornTimes, int recoverStaminaAmount)
     {
-        if (!ReplySucceeded(result))
+        if (!CloseWaitAndCheckReply(result))
         {
             return;
         }
@@ -15,7 +15,7 @@ public partial class NetReceiverHandler
 
     public void Handle_BlackSmith_Melt(C_MeltResponse melt)
     {
-        if (!ReplySucceeded(melt.result))
+        if (!CloseWaitAndCheckReply(melt.result))
         {
             return;
         }
@@ -29,7 +29,7 @@ public partial class NetReceiverHandler
     public void Handle_BlackSmith_Rebirth(C_RebirthResponse rebirth)
     {
         Log.Error("NetReceiver Handle_BlackSmith_Rebirth called");
-        if (ReplySucceeded(rebirth.result))
+        if (CloseWaitAndCheckReply(rebirth.result))
         {
             if (rebirth.rebirthItemList.Count > 0)
             {
@@ -50,7 +50,7 @@ public partial class NetReceiverHandler
 
     public void HandleFixSoulResponse(C_FixSoulResponse fix)
     {
-        if (!ReplySucceeded(fix.result))
+        if (!CloseWaitAndCheckReply(fix.result))
         {
             return;
         }
@@ -72,7 +72,7 @@ public partial class NetReceiverHandler
     /// <summary>Floats the converted souls; the soul counts themselves arrive as item pushes.</summary>
     public void HandleSoulConvertResponse(int result, int sourceSoulID, int sourceFragmentNum, int targetSoulID, int targetFragmentNum, int convertNum)
     {
-        if (!ReplySucceeded(result))
+        if (!CloseWaitAndCheckReply(result))
         {
             return;
         }

@@ -5,7 +5,7 @@ public partial class NetReceiverHandler
 
     public void Handle_Talent_Create(C_TalentCreateResponse create)
     {
-        if (!ReplySucceeded(create.result))
+        if (!CloseWaitAndCheckReply(create.result))
         {
             return;
         }
@@ -19,7 +19,7 @@ public partial class NetReceiverHandler
 
     public void Handle_Talent_Levelup(C_TalentLevelUpResponse levelUp)
     {
-        if (!ReplySucceeded(levelUp.result))
+        if (!CloseWaitAndCheckReply(levelUp.result))
         {
             return;
         }
@@ -38,7 +38,7 @@ public partial class NetReceiverHandler
 
     public void Handle_Talent_Remove(C_TalentRemoveResponse remove)
     {
-        if (!ReplySucceeded(remove.result))
+        if (!CloseWaitAndCheckReply(remove.result))
         {
             return;
         }
@@ -54,7 +54,7 @@ public partial class NetReceiverHandler
 
     public void Handle_TalentLock(C_TalentLockResponse locking)
     {
-        if (!ReplySucceeded(locking.result))
+        if (!CloseWaitAndCheckReply(locking.result))
         {
             return;
         }
@@ -70,7 +70,7 @@ public partial class NetReceiverHandler
 
     public void HandleChangeTalent(int result, int newTabID)
     {
-        if (!ReplySucceeded(result))
+        if (!CloseWaitAndCheckReply(result))
         {
             return;
         }
@@ -103,7 +103,7 @@ public partial class NetReceiverHandler
 
     public void Handle_WishResponse(C_WishResponse wish)
     {
-        if (!ReplySucceeded(wish.result))
+        if (!CloseWaitAndCheckReply(wish.result))
         {
             return;
         }
@@ -131,7 +131,7 @@ public partial class NetReceiverHandler
     /// <summary>Owned talents of the rule accumulate; the server sends only the newly owned ones.</summary>
     public void Handle_RuleUp(C_RuleLevelResponse ruleUp)
     {
-        if (!ReplySucceeded(ruleUp.result))
+        if (!CloseWaitAndCheckReply(ruleUp.result))
         {
             return;
         }
@@ -158,7 +158,7 @@ public partial class NetReceiverHandler
 
     public void Handle_RealmUp(C_RealmUpResponse realmUp)
     {
-        if (!ReplySucceeded(realmUp.result))
+        if (!CloseWaitAndCheckReply(realmUp.result))
         {
             return;
         }

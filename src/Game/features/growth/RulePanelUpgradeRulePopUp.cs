@@ -139,7 +139,7 @@ public class RulePanelUpgradeRulePopUp : UIBasePopUpPanel
             }
             else
             {
-                main?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.提示), LSCManager.GetLS((LSInfo)23));
+                main?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.提示), LSCManager.GetLS(LSInfo.每日购买转生石次数已用尽));
             }
             return;
         }

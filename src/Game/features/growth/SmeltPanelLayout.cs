@@ -51,10 +51,10 @@ public static class SmeltPanelLayout
         }
         melt.theSmeltItemDetail = slots;
         Button(go, "AddBtn", "+", melt.AddSmeltItem);
-        Button(go, "EquipmentShardBtn", LSCManager.GetLS((LSInfo)333), melt.AddEquipmentClip);
-        Button(go, "RetinueShardBtn", LSCManager.GetLS((LSInfo)334), melt.AddRetinueClip);
-        Button(go, "GemBtn", LSCManager.GetLS((LSInfo)335), melt.AddGem);
-        Button(go, "RuneBtn", LSCManager.GetLS((LSInfo)258), melt.AddRune);
+        Button(go, "EquipmentShardBtn", LSCManager.GetLS(LSInfo.装备碎片), melt.AddEquipmentClip);
+        Button(go, "RetinueShardBtn", LSCManager.GetLS(LSInfo.随从碎片), melt.AddRetinueClip);
+        Button(go, "GemBtn", LSCManager.GetLS(LSInfo.宝石), melt.AddGem);
+        Button(go, "RuneBtn", LSCManager.GetLS(LSInfo.符文), melt.AddRune);
         Button(go, "SmeltBtn", UIMain.Instance?.GetUIStateName(UIState.SmeltState) ?? nameof(UIState.SmeltState), melt.BeginSmelt);
         Button(go, "ToRebornBtn", LSCManager.GetLS(LSInfo.请选择重生的物品), panel.OpenRebornSmelt);
         Button(go, "DescriptionBtn", "?", panel.SmeltActivityDescript);
@@ -82,7 +82,7 @@ public static class SmeltPanelLayout
     {
         GameObject go = Hidden(parent, "Lists");
         RebornSmeltItemList lists = go.AddComponent<RebornSmeltItemList>();
-        lists.chooseEuiqpmentBtn = new GameObject("Selected", Button(go, "EquipmentTab", LSCManager.GetLS((LSInfo)97), lists.ChooseEquipmentTable));
+        lists.chooseEuiqpmentBtn = new GameObject("Selected", Button(go, "EquipmentTab", LSCManager.GetLS(LSInfo.武器), lists.ChooseEquipmentTable));
         lists.chooseRetinueBtn = Hidden(Button(go, "RetinueTab", UIMain.Instance?.GetUIStateName(UIState.RetinueListState) ?? "", lists.ChooseRetinueTable), "Selected");
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), reborn.CloseItemList);
 

@@ -40,7 +40,7 @@ public partial class NetReceiverHandler
 
     public void Handle_Start_GBL(C_EventGoblinStartResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -51,7 +51,7 @@ public partial class NetReceiverHandler
     /// <summary>With reward items the battle scene opens the boxes; without, straight back to the goblin screen.</summary>
     public void HandleEndGBL(int result, C_Reward reward)
     {
-        if (!ReplySucceeded(result))
+        if (!CloseWaitAndCheckReply(result))
         {
             return;
         }
@@ -117,7 +117,7 @@ public partial class NetReceiverHandler
 
     public void HandleStartDamageLadder(C_DamageLadderStartResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -127,7 +127,7 @@ public partial class NetReceiverHandler
 
     public void HandleEndDamageLadder(C_DamageLadderEndResponse response)
     {
-        if (ReplySucceeded(response.result))
+        if (CloseWaitAndCheckReply(response.result))
         {
             LoadingManager.Instance.StartLoadMainScene(FadeToAfterLoadMainScene.DamageLadder);
         }
@@ -144,7 +144,7 @@ public partial class NetReceiverHandler
 
     public void HandleStartSurvivorTrial(C_SurvivorTrialBeginResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -154,7 +154,7 @@ public partial class NetReceiverHandler
 
     public void HandleFailSurvivorTrial(int result)
     {
-        if (ReplySucceeded(result))
+        if (CloseWaitAndCheckReply(result))
         {
             LoadingManager.Instance.StartLoadMainScene(FadeToAfterLoadMainScene.SurvivorTrial);
         }
@@ -171,7 +171,7 @@ public partial class NetReceiverHandler
 
     public void HandleStartSkillBattle(C_SkillBattleBeginResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -181,7 +181,7 @@ public partial class NetReceiverHandler
 
     public void HandleEndSkillBattle(C_SkillBattleEndResponse response)
     {
-        if (ReplySucceeded(response.result))
+        if (CloseWaitAndCheckReply(response.result))
         {
             LoadingManager.Instance.StartLoadMainScene(FadeToAfterLoadMainScene.SkillBattle);
         }

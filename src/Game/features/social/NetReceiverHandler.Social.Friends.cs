@@ -34,7 +34,7 @@ public partial class NetReceiverHandler
     /// <summary>Another player's card, shown where it was asked for: friend screen, guild member list or anywhere else.</summary>
     public void Handle_SocialPlayerDetail(C_PlayerDetailResponse response)
     {
-        if (!ReplySucceeded(response.result) || UIMain.Instance is not { } main)
+        if (!CloseWaitAndCheckReply(response.result) || UIMain.Instance is not { } main)
         {
             return;
         }

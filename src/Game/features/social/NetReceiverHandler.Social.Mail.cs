@@ -47,7 +47,7 @@ public partial class NetReceiverHandler
 
     public void Handle_Mail_Open_All(OneKeyOpenMaisProto message)
     {
-        if (!ReplySucceeded(message.result))
+        if (!CloseWaitAndCheckReply(message.result))
         {
             return;
         }
@@ -62,7 +62,7 @@ public partial class NetReceiverHandler
 
     public void Handle_MAIL_REMOVE_ALL_READED(int typeGroup, int result)
     {
-        if (ReplySucceeded(result))
+        if (CloseWaitAndCheckReply(result))
         {
             UIMain.Instance?.theMailBoxPanel?.OnDeleteAllReadMailBtnServerConfirmed();
         }
@@ -79,7 +79,7 @@ public partial class NetReceiverHandler
     /// <summary>The player's own line enters the history only once the server has taken it.</summary>
     public void HandleReceiveChatResult(C_SendChatResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }

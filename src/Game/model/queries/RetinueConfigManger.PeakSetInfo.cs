@@ -6,7 +6,7 @@ public partial class RetinueConfigManger
         public string ToStringWithPercentage()
         {
             bool inFormation = GameData.Instance.playerInfo.GetPeakInFormationAllRetinues().Contains(retinueID);
-            string format = LSCManager.GetLS(inFormation ? (LSInfo)893 : (LSInfo)894);
+            string format = LSCManager.GetLS(inFormation ? LSInfo.绿色的与_同时上阵_ : LSInfo.灰色的与_同时上阵_);
             RetinueConfig partner = GetRetinueConfig(retinueID);
             return TextFormat.Format(format, partner.prefix + partner.name, GetTypeStringValue() + "+" + GetValueStringValue());
         }

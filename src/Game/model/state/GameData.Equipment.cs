@@ -144,7 +144,7 @@ public partial class GameData
         {
             spare.Equipped = true;
         }
-        // Without the spare record nothing is taken off (the original compared with type 0, which no piece has).
+        // The piece worn in the spare's slot comes off; without the spare record there is no slot, so nothing does.
         C_Weapon? sameType = spare == null ? null : playerInfo.equippedWeaponList.Find(piece => piece.equipmentType == spare.equipmentType);
         if (sameType != null)
         {

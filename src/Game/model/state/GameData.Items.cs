@@ -3,7 +3,7 @@ public partial class GameData
 {
     private const int RetinueRaiseStoneID = 50003;
     private const int EquipmentRaiseStoneID = 50001;
-    private const LSInfo StaminaRecoveryText = (LSInfo)380;
+    private const LSInfo StaminaRecoveryText = LSInfo.体力恢复;
 
     /// <summary>Sets the rebirth count, recomputes and queues the stamina-recovery line.</summary>
     public void Handle_HUMAN_REBORN(int rebornTimes, int staminaRecovered)

@@ -54,7 +54,6 @@ public partial class CustomScrollView : Component
     /// <summary>Older form of the movement axes, turned into <see cref="movement"/> at creation.</summary>
     public Vector3 scale = Vector3.Zero;
 
-    private Transform? mTrans;
     private UIPanel? mPanel;
     private Plane mPlane;
     private Vector3 mLastPos;
@@ -175,7 +174,6 @@ public partial class CustomScrollView : Component
 
     protected override void Awake()
     {
-        mTrans = Transform;
         mPanel = GameObject.GetComponent<UIPanel>();
         if (mPanel != null && mPanel.Clipping == UIClipping.None)
         {

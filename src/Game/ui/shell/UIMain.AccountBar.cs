@@ -38,7 +38,7 @@ public partial class UIMain
         double stones = p.GetItemNum(RebornStoneItemID);
         bool canReborn = r >= 1f && stones >= need;
         SetText(rebornProgressLabel, canReborn
-            ? "[FFFF00]" + LSCManager.GetLS((LSInfo)20)
+            ? "[FFFF00]" + LSCManager.GetLS(LSInfo.快去转生)
             : Math.Max(r * 100f, 0f).ToString(CultureInfo.InvariantCulture) + "%");
         gotoRebornMark?.SetActive(canReborn);
 
@@ -108,7 +108,7 @@ public partial class UIMain
             theVIPHoneyTrapPanel?.PopUpVIPNotEnoughToUseFunction(higher);
             return;
         }
-        thePopUpPanel?.PopUpSingleBtnMessageBox(LSCManager.GetLS(LSInfo.提示), LSCManager.GetLS((LSInfo)23));
+        thePopUpPanel?.PopUpSingleBtnMessageBox(LSCManager.GetLS(LSInfo.提示), LSCManager.GetLS(LSInfo.每日购买转生石次数已用尽));
     }
 
     public void BuyRebornStoneBtnImpl()

@@ -1,5 +1,3 @@
-using Engine;
-
 // Entering and leaving one state: showing and hiding its panel, the extra step of the state
 // table and the account-bar rules.
 public partial class UIMain

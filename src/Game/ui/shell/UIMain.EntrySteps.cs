@@ -1,5 +1,3 @@
-using Engine;
-
 // The extra step of each state of the state table, run after its panel is shown.
 public partial class UIMain
 {

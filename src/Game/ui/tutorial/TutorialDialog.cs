@@ -75,7 +75,7 @@ public class TutorialDialog : Component
         C_PlayerInfo profile = GameData.Instance.playerInfo;
         if (tutorialTitleLabel != null)
         {
-            tutorialTitleLabel.Text = line.Name == LSCManager.GetLS((LSInfo)25) ? profile.Name : line.Name ?? "";
+            tutorialTitleLabel.Text = line.Name == LSCManager.GetLS(LSInfo.主角) ? profile.Name : line.Name ?? "";
         }
         if (tutorialContentLabel != null)
         {

@@ -169,7 +169,7 @@ public partial class GeneralItem
         SetFrame(1);
         ShowCrackMark(false);
         HideApptitudeMark();
-        SetName(LSCManager.GetLS((LSInfo)76));
+        SetName(LSCManager.GetLS(LSInfo.经验));
     }
 
     private void WholeEquipmentLook(GeneralItemAtlasManager? atlases, int id, int frameRarity)

@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>Which screen opened the item tips; it decides the tips' action buttons.</summary>
 public enum TipsFromScreenType
 {

@@ -1,5 +1,4 @@
 using System.Text;
-using Engine;
 
 /// <summary>Filling the detail part for an item or a mystery stone, and refreshing it.</summary>
 public partial class TipsPanelDetialInfoPanel

@@ -1,4 +1,3 @@
-using Peers;
 using Testing;
 using Engine;
 using Game.Tests.Net;

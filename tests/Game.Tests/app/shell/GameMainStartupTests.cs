@@ -1,6 +1,5 @@
 using Engine;
 using Engine.UI;
-using Testing.Config;
 using Testing.Screens;
 using SampleData;
 

@@ -1,7 +1,5 @@
-using Engine;
 using Kestrel.Network;
 using Peers;
-using Testing;
 using Testing.Screens;
 
 namespace Game.Tests.App.Shell;

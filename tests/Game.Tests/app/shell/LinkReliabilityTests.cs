@@ -2,7 +2,6 @@ using Engine;
 using Game.Tests.Net;
 using Kestrel.Network;
 using Peers;
-using Testing;
 
 namespace Game.Tests.App.Shell;
 

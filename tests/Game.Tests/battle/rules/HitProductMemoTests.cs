@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
 using Testing;
 
 namespace Game.Tests.Battle.Rules;

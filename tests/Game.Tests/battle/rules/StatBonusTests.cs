@@ -1,4 +1,3 @@
-using Game.Tests.Config.Tables;
 using SampleData;
 using Testing;
 

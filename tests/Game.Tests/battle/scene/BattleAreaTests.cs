@@ -1,5 +1,3 @@
-using Engine;
-using Engine.UI;
 using Testing;
 
 namespace Game.Tests.Battle.Scene;

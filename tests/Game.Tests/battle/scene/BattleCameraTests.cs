@@ -32,12 +32,17 @@ public class BattleCameraTests : StaticStateTest
     }
 
     [Fact]
-    public void FieldOfView_WithoutACamera_DoesNothing()
+    public void FieldOfView_WithoutTheMainCamera_LeavesEveryOtherCameraAsItIs()
     {
         using var battle = new BattleFixture();
+        Camera other = new GameObject("UICamera").AddComponent<Camera>();
+        other.FieldOfView = 30;
 
         battle.Manager.ApplyCameraFOVChange();
         BuffManager.Instance.AddBuff(BuffManager.ExtraAvoidDifficultyBuffID, "dodge", 30, 3);
+
+        Assert.Equal(30f, other.FieldOfView, 3);
+        Assert.Equal(3, BuffManager.Instance.GetExtraAvoidDifficulty());
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using Engine;
 using Kestrel.Network;
 using morvik;
 using Peers;

@@ -1,6 +1,5 @@
 using Engine;
 using Game.Tests.Net;
-using Kestrel.Network;
 using morvik;
 using Testing;
 using Peers;

@@ -1,4 +1,3 @@
-using Engine;
 using Game.Tests.Net;
 using morvik;
 using Peers;

@@ -1,5 +1,3 @@
-using Engine;
-using Engine.UI;
 using Testing;
 using Testing.Screens;
 

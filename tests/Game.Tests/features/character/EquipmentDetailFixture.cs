@@ -1,4 +1,3 @@
-using Engine;
 using Testing.Screens;
 
 namespace Game.Tests.Features.Character;

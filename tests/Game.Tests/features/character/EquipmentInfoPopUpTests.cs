@@ -1,9 +1,5 @@
-using Engine;
-using Engine.UI;
 using Testing;
-using Testing.Config;
 using Testing.Screens;
-using SampleData;
 
 namespace Game.Tests.Features.Character;
 

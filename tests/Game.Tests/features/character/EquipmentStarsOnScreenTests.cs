@@ -1,4 +1,3 @@
-using Engine;
 using Testing;
 using Testing.Screens;
 

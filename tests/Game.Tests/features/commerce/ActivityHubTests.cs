@@ -1,4 +1,3 @@
-using morvik;
 using Testing;
 using Kind = ActivityPanel.ActivityType;
 

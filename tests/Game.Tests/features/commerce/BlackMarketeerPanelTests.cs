@@ -1,4 +1,3 @@
-using Kestrel;
 using morvik;
 using Testing;
 

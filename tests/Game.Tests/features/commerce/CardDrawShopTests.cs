@@ -77,7 +77,7 @@ public sealed class CardDrawShopTests : StaticStateTest
         Button(shop, 1, 0).OnClick();
 
         Assert.Empty(CommerceScreens.SentIds());
-        Assert.Equal(LSCManager.GetLS((LSInfo)557), f.Upsell.titleLabel!.Text);
+        Assert.Equal(LSCManager.GetLS(LSInfo.VIP等级不够), f.Upsell.titleLabel!.Text);
         Assert.False(Button(shop, 1, 0).theRecruitProp!.waitingForNetResult);
     }
 

@@ -1,5 +1,3 @@
-using Engine;
-using Kestrel;
 using Testing;
 using Testing.Screens;
 using Kind = ActivityPanel.ActivityType;

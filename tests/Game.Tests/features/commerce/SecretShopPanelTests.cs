@@ -1,4 +1,3 @@
-using Engine;
 using Engine.UI;
 using Kestrel;
 using morvik;
@@ -60,7 +59,7 @@ public sealed class SecretShopPanelTests : StaticStateTest
     [InlineData(99, 0, false, "1 short")]
     public void GoldRefresh_NeedsAHundredDiamonds(int diamonds, int vip, bool sent, string upsell)
     {
-        (CommerceScreens f, SecretShopPanel panel) = Open(Store(2, 2));
+        (CommerceScreens f, _) = Open(Store(2, 2));
         using CommerceScreens owned = f;
         CommerceScreens.Player.Diamond = diamonds;
         CommerceScreens.Player.vipLevel = vip;

@@ -1,4 +1,3 @@
-using morvik;
 using Testing;
 
 namespace Game.Tests.Features.Commerce;

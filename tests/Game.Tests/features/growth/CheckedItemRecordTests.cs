@@ -1,6 +1,5 @@
 using Engine;
 using Engine.UI;
-using Kestrel;
 using Testing;
 using Testing.Screens;
 

@@ -1,4 +1,3 @@
-using Kestrel;
 using Testing;
 using Testing.Screens;
 

@@ -82,7 +82,7 @@ public sealed class RulePanelTests : StaticStateTest
         f.Player.ruleBuyTimesChallengeInfo.buyTimes = 2;
         popUp.OnDiamondBuyBtnClicked();
         Assert.Empty(SentRequests.TakeQueued());
-        Assert.Equal(LSCManager.GetLS((LSInfo)23), f.Shell.thePopUpPanel.contentLabel!.Text);
+        Assert.Equal(LSCManager.GetLS(LSInfo.每日购买转生石次数已用尽), f.Shell.thePopUpPanel.contentLabel!.Text);
     }
 
     [Fact]

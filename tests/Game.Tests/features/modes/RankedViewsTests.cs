@@ -1,6 +1,4 @@
 using Engine;
-using Kestrel;
-using morvik;
 using Testing;
 using Testing.Screens;
 

@@ -78,6 +78,6 @@ public sealed class FriendInfoPanelTests : StaticStateTest
 
         card.ApplyInfo(new C_PlayerDetail { battleInfo = new FriendBattleInfo { raiseEF = 0.256, finalTuningMultiplier = 1 } }, false);
 
-        Assert.Equal("[ffd995]" + LSCManager.GetLS((LSInfo)374) + "[-]  26%", card.xpGainLabel!.Text);
+        Assert.Equal("[ffd995]" + LSCManager.GetLS(LSInfo.经验获取) + "[-]  26%", card.xpGainLabel!.Text);
     }
 }

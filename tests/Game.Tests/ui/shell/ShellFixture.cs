@@ -1,7 +1,6 @@
 using Engine;
 using Engine.UI;
 using Testing;
-using Testing.Config;
 using Testing.Screens;
 using SampleData;
 

@@ -1,5 +1,4 @@
 using Engine;
-using Engine.UI;
 using Testing;
 using Testing.Screens;
 

@@ -1,5 +1,3 @@
-using Engine;
-
 // The scripted minion and boss animation series, one stage step per frame.
 public sealed partial class TestCharacterPrefab
 {

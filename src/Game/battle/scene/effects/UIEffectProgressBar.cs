@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine;
 
 /// <summary>A ring bar whose head turns around the world up axis as the fraction grows.</summary>
 public sealed class UIEffectProgressBar : UIBaseProgress

@@ -1,5 +1,4 @@
 using Engine;
-using Engine.UI;
 using static LayoutParts;
 
 /// <summary>The stat-change lines of a scene (battle UI and main UI): the manager, its line parent and the line template.</summary>

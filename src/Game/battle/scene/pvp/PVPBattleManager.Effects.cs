@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using Engine;
-using Engine.UI;
 
 // What each message of the record looks like: the labels over the slots, the values on the
 // slots' bars, hit poses, and the death of a fighter with its fade-out.

@@ -180,8 +180,8 @@ public partial class EntourageDetailPanel
         waitingRuneIDCache = waitingRuneID;
         gemSlotNoCache = gemSlotNo;
         ItemConfigManager.ItemConfig rune = ItemConfigManager.GetItemConfig(waitingRuneID);
-        string content = TextFormat.Format(LSCManager.GetLS((LSInfo)260), rune.gemValue, rune.name, GameData.Instance.playerInfo.runeMana);
-        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS((LSInfo)465), content, ComposeGemImple, null);
+        string content = TextFormat.Format(LSCManager.GetLS(LSInfo.您当前拥有_符能_是否要消耗_符能_生成_), rune.gemValue, rune.name, GameData.Instance.playerInfo.runeMana);
+        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS(LSInfo.符文合成), content, ComposeGemImple, null);
     }
 
     public void ComposeGemImple()

@@ -10,7 +10,7 @@ public partial class NetReceiverHandler
     {
         // The record's text begins "result = ", so the line reads "... called result = 0 id = ...".
         Log.Info("Handle_Retinue_RankUp called " + change);
-        if (!ReplySucceeded(change.result))
+        if (!CloseWaitAndCheckReply(change.result))
         {
             return;
         }
@@ -22,7 +22,7 @@ public partial class NetReceiverHandler
     public void Handle_Retinue_StarUp(C_RetinueChange change)
     {
         Log.Info("Handle_Retinue_StarUp called " + change);
-        if (!ReplySucceeded(change.result))
+        if (!CloseWaitAndCheckReply(change.result))
         {
             return;
         }
@@ -51,7 +51,7 @@ public partial class NetReceiverHandler
 
     public void Handle_Retinue_Awake(C_RetinueChange change)
     {
-        if (!ReplySucceeded(change.result))
+        if (!CloseWaitAndCheckReply(change.result))
         {
             return;
         }
@@ -61,7 +61,7 @@ public partial class NetReceiverHandler
 
     public void Handle_Retinue_RunesInLay(C_RetinueRunesInLay change)
     {
-        if (!ReplySucceeded(change.result))
+        if (!CloseWaitAndCheckReply(change.result))
         {
             return;
         }
@@ -89,7 +89,7 @@ public partial class NetReceiverHandler
     public void Handle_RuneCompose(C_RuneComposeResult result)
     {
         Log.Warning("Handle_RuneCompose runeID = " + result.runeID + " num = " + result.num + " runeMana = " + result.runeMana + " result = " + result.result);
-        if (!ReplySucceeded(result.result))
+        if (!CloseWaitAndCheckReply(result.result))
         {
             return;
         }

@@ -6,7 +6,7 @@ public partial class NetReceiverHandler
     /// <summary>The pop-up copies the set deity into the shown retinue.</summary>
     public void HandleGodHoodSetResponse(C_GodHoodSetResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -15,7 +15,7 @@ public partial class NetReceiverHandler
 
     public void HandleGodHoodRefreshResponse(C_GodHoodRefreshReponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -24,7 +24,7 @@ public partial class NetReceiverHandler
 
     public void HandleGodHoodRefreshConfirmResponse(C_GodHoodRefreshConfirmResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -47,7 +47,7 @@ public partial class NetReceiverHandler
 
     public void HandleSummonCainResponse(C_SummonCainResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }

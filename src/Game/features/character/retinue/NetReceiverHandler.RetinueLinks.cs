@@ -10,7 +10,7 @@ public partial class NetReceiverHandler
     /// </summary>
     public void Handle_RetinueMyRetinue_On(C_RetinueMyRetinueOnResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -49,7 +49,7 @@ public partial class NetReceiverHandler
     /// <summary>Clears the companion's link and every link that pointed at it.</summary>
     public void Handle_RetinueMyRetinue_Off(C_RetinueMyRetinueOffResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -69,7 +69,7 @@ public partial class NetReceiverHandler
 
     public void Handle_RetinueMyWeapon_On(C_RetinueMyWeaponOnResponse response)
     {
-        if (ReplySucceeded(response.result))
+        if (CloseWaitAndCheckReply(response.result))
         {
             SetExclusiveWeapon(response.id, response.myWeaponId);
         }
@@ -77,7 +77,7 @@ public partial class NetReceiverHandler
 
     public void Handle_RetinueMyWeapon_Off(C_RetinueMyWeaponOffResponse response)
     {
-        if (ReplySucceeded(response.result))
+        if (CloseWaitAndCheckReply(response.result))
         {
             SetExclusiveWeapon(response.id, NoLink);
         }

@@ -28,7 +28,7 @@ public static class RetinueDetailDeityPopUpsLayout
         grid.propRoot.AddComponent<UIGrid>();
         grid.propTemplate = Slot(slots);
         popUp.descriptionRoot = Hidden(go, "Rules");
-        Label(popUp.descriptionRoot, "Label", LSCManager.GetLS((LSInfo)3));
+        Label(popUp.descriptionRoot, "Label", LSCManager.GetLS(LSInfo.提示));
         Button(popUp.descriptionRoot, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnDescriptionCloseBtnClicked);
         Button(go, "RulesBtn", "?", popUp.OnDescriptionBtnClicked);
         GameObject hint = Hidden(go, "Hint");

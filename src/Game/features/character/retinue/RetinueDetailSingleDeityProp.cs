@@ -59,15 +59,15 @@ public class RetinueDetailSingleDeityProp : Component
         string text = "";
         if (deity.HP > 0)
         {
-            text += Prefix(hp) + LSCManager.GetLS((LSInfo)107) + "+" + deity.HP + "\n";
+            text += Prefix(hp) + LSCManager.GetLS(LSInfo.生命) + "+" + deity.HP + "\n";
         }
         if (deity.ATK > 0)
         {
-            text += Prefix(atk) + LSCManager.GetLS((LSInfo)108) + "+" + deity.ATK + "\n";
+            text += Prefix(atk) + LSCManager.GetLS(LSInfo.攻击) + "+" + deity.ATK + "\n";
         }
         if (deity.recover > 0)
         {
-            text += Prefix(recover) + LSCManager.GetLS((LSInfo)115) + "+" + deity.recover;
+            text += Prefix(recover) + LSCManager.GetLS(LSInfo.恢复) + "+" + deity.recover;
         }
         return text;
     }

@@ -1,5 +1,3 @@
-using Engine;
-
 public partial class RetinueListPanel
 {
     private const int RetinueFragmentItemType = 2;

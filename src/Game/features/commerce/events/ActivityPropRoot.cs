@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>
 /// The hub's tab list: the fixed sign-in tab, then one tab per activity of the enter reply in
 /// the server's order, whatever its type. Built only when the hub opens; later replies and

@@ -50,7 +50,7 @@ public partial class NetReceiverHandler
     public void Handle_TLA_Exchange_ExchangeResult(C_ActivityExchangeExchangeResult result)
     {
         TimeLimitExchangeActivityPanel? tab = Activities?.theTimeLimitExchangeActivity;
-        if (!ReplySucceeded(result.result))
+        if (!CloseWaitAndCheckReply(result.result))
         {
             tab?.OnServerFailedConfirm();
             return;
@@ -62,7 +62,7 @@ public partial class NetReceiverHandler
     public void Handle_TLA_SecKill_BuyResult(C_SecKillBuyResult result)
     {
         TimeLimitSecKillActivityPanel? tab = Activities?.theTimeLimitSecKillActivity;
-        if (!ReplySucceeded(result.result))
+        if (!CloseWaitAndCheckReply(result.result))
         {
             tab?.OnServerFailedConfirm();
             return;
@@ -87,7 +87,7 @@ public partial class NetReceiverHandler
 
     public void Handle_TLA_CUBE_TransformResponse(C_TLActivityCubeResponse response)
     {
-        if (ReplySucceeded(response.result))
+        if (CloseWaitAndCheckReply(response.result))
         {
             Activities?.theMysteryCubeActivityPanel?.OnServerConfirm(response);
         }
@@ -99,7 +99,7 @@ public partial class NetReceiverHandler
     /// </summary>
     public void Handle_TLA_Altar_PrayResponse(C_TLActivityAltarPrayResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -118,7 +118,7 @@ public partial class NetReceiverHandler
     /// <summary>No message is routed here.</summary>
     public void Handle_TLA_Upgrade_BuyResult(C_ActivityUpgradeGetRewardResult result)
     {
-        if (ReplySucceeded(result.result))
+        if (CloseWaitAndCheckReply(result.result))
         {
             UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.提示), LSCManager.GetLS(LSInfo.领取成功));
         }
@@ -147,7 +147,7 @@ public partial class NetReceiverHandler
     /// <summary>A reply whose success floats its reward; true when the tab may go on.</summary>
     private static bool RewardReply(int result, C_Reward? reward)
     {
-        if (!ReplySucceeded(result))
+        if (!CloseWaitAndCheckReply(result))
         {
             return false;
         }

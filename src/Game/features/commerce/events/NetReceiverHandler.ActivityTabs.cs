@@ -28,7 +28,7 @@ public partial class NetReceiverHandler
 
     public void HandleActivityDial_DrawResult(C_DialGetRewardResult result)
     {
-        if (ReplySucceeded(result.result))
+        if (CloseWaitAndCheckReply(result.result))
         {
             Activities?.theWheelOfFortuneActivity?.OnDrawCardServerResponse(result);
         }
@@ -38,7 +38,7 @@ public partial class NetReceiverHandler
 
     public void HandleActivityContractQuery(int result, C_ActivityContractInfo info)
     {
-        if (ReplySucceeded(result))
+        if (CloseWaitAndCheckReply(result))
         {
             Activities?.theSoulContractActivity?.OnQueryResponse(info);
         }
@@ -46,7 +46,7 @@ public partial class NetReceiverHandler
 
     public void HandleActivityContractApprove(int result, C_ActivityContractInfo info)
     {
-        if (ReplySucceeded(result))
+        if (CloseWaitAndCheckReply(result))
         {
             Activities?.theSoulContractActivity?.OnApproveServerResponse(info);
         }
@@ -54,7 +54,7 @@ public partial class NetReceiverHandler
 
     public void HandleActivityContractCancel(int result, C_ActivityContractInfo info)
     {
-        if (ReplySucceeded(result))
+        if (CloseWaitAndCheckReply(result))
         {
             Activities?.theSoulContractActivity?.OnCancelServerResponse(info);
         }
@@ -62,7 +62,7 @@ public partial class NetReceiverHandler
 
     public void HandleActivityContractSignApply(int result)
     {
-        if (ReplySucceeded(result))
+        if (CloseWaitAndCheckReply(result))
         {
             Activities?.theSoulContractActivity?.OnSignServerRespoonse();
         }
@@ -89,7 +89,7 @@ public partial class NetReceiverHandler
     /// <summary>A refused draw shows its error and rolls nothing: the points and the draw count stay.</summary>
     public void HandleActivityNewCubeDraw(C_ActivityNewCubeDrawResponse response)
     {
-        if (ReplySucceeded(response.result))
+        if (CloseWaitAndCheckReply(response.result))
         {
             Activities?.theNewCubeActivity?.OnServerConfirm(response);
         }
@@ -103,7 +103,7 @@ public partial class NetReceiverHandler
 
     public void HandleActivityFoundationInfo(C_ActivityFoundationInfo info)
     {
-        if (ReplySucceeded(info.result))
+        if (CloseWaitAndCheckReply(info.result))
         {
             Activities?.EnterFoundationActivityPanel(info);
         }
@@ -113,7 +113,7 @@ public partial class NetReceiverHandler
 
     public void HandleActivityFoundationNumProto(C_ActivityFoundationNumProto info)
     {
-        if (ReplySucceeded(info.result))
+        if (CloseWaitAndCheckReply(info.result))
         {
             Activities?.EnterFoundationNumActivityPanel(info);
         }
@@ -121,7 +121,7 @@ public partial class NetReceiverHandler
 
     public void HandleActivityUpgradeGetRewardResultProto(C_ActivityUpgradeGetRewardResult result)
     {
-        if (ReplySucceeded(result.result))
+        if (CloseWaitAndCheckReply(result.result))
         {
             Activities?.EnterFoundationUpgradeGetRewardResultProto(result);
         }
@@ -137,7 +137,7 @@ public partial class NetReceiverHandler
 
     public void Handle_REFRESH_ACTIVITY_EQUIPMENT(C_RefreshActivityEquip refresh)
     {
-        if (ReplySucceeded(refresh.result))
+        if (CloseWaitAndCheckReply(refresh.result))
         {
             Activities?.theTimeLimitLotteryActivity?.OnRefreshServerConfirmed(refresh.itemList);
         }
@@ -145,7 +145,7 @@ public partial class NetReceiverHandler
 
     public void Handle_DRAW_EQUIPMENT_RESPONSE(C_DrawActivityEquipmentResponse response)
     {
-        if (ReplySucceeded(response.result))
+        if (CloseWaitAndCheckReply(response.result))
         {
             Activities?.theTimeLimitLotteryActivity?.OnDrawServerConfirmed(response);
         }
@@ -155,7 +155,7 @@ public partial class NetReceiverHandler
 
     public void Handle_DRAW_ACTIVITY_RETINUE(C_DrawActivityRetinueResponse response)
     {
-        if (ReplySucceeded(response.result))
+        if (CloseWaitAndCheckReply(response.result))
         {
             Activities?.theTimeLimitAwesomeHeroActivity?.OnDrawServerConfirmed(response);
         }
@@ -166,7 +166,7 @@ public partial class NetReceiverHandler
     /// <summary>A refusal still reaches the page, so the claiming row stops waiting.</summary>
     public void HandleWeeklyGiftClaimRewardResponse(C_WeeklyGiftResponse response)
     {
-        if (ReplySucceeded(response.result))
+        if (CloseWaitAndCheckReply(response.result))
         {
             Activities?.theVIPWeeklyRewardActivity?.OnServerConfirmed(response);
         }
@@ -181,7 +181,7 @@ public partial class NetReceiverHandler
     /// <summary>A refusal still reaches the page, so the claiming row stops waiting.</summary>
     public void HanldeDailyGiftClaimRewardResponse(C_DailyGiftResponse response)
     {
-        if (ReplySucceeded(response.result))
+        if (CloseWaitAndCheckReply(response.result))
         {
             Activities?.theVIPDailyRewardActivity?.OnServerConfirmed(response);
         }
@@ -196,7 +196,7 @@ public partial class NetReceiverHandler
     /// <summary>A refusal still reaches the page, so the claiming row stops waiting.</summary>
     public void HandleOnceGiftClaimRewardResponse(C_OnceGiftResponse response)
     {
-        if (ReplySucceeded(response.result))
+        if (CloseWaitAndCheckReply(response.result))
         {
             Activities?.theVIPSingleTimeRewardActivity?.OnServerConfirmed(response);
         }

@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>
 /// A row of a threshold list as its list sees it: the activity's main id, the waiting mark of
 /// its claim, and the claim's outcome, which only the waiting row applies; a refusal clears the mark.

@@ -14,11 +14,11 @@ public static class FirstChargeRewardPanelLayout
         go.SetActive(false);
         go.AddComponent<UIPanel>();
         FirstChargeRewardPanel panel = go.AddComponent<FirstChargeRewardPanel>();
-        Label(go, "Title", LSCManager.GetLS((LSInfo)149));
+        Label(go, "Title", LSCManager.GetLS(LSInfo.首充推荐));
         panel.generalItem1 = GeneralItemLayout.Card(go, "Item1");
         panel.generalItem2 = GeneralItemLayout.Card(go, "Item2");
         panel.cannotClaimRewardRoot = Hidden(go, "NotCharged");
-        Button(panel.cannotClaimRewardRoot, "RechargeBtn", LSCManager.GetLS((LSInfo)58), panel.OnJumpToRechargeBtnClicked);
+        Button(panel.cannotClaimRewardRoot, "RechargeBtn", LSCManager.GetLS(LSInfo.充值), panel.OnJumpToRechargeBtnClicked);
         panel.canClaimRewardRoot = Hidden(go, "Claimable");
         Button(panel.canClaimRewardRoot, "ClaimBtn", LSCManager.GetLS(LSInfo.确定), panel.OnClaimRewardBtnClicked);
         panel.claimedRoot = Hidden(go, "Claimed");

@@ -42,7 +42,7 @@ public partial class BlackMarketeerPanel : Component
         {
             if (label != null)
             {
-                label.Text = LSCManager.GetLS((LSInfo)661);
+                label.Text = LSCManager.GetLS(LSInfo.轮到我选了);
             }
         }
         Log.Info("hitItemList.Count = " + market.hitItemList.Count + " showItemList.Count = " + market.showItemList.Count + " refreshNum = " + market.refreshNum);
@@ -72,19 +72,19 @@ public partial class BlackMarketeerPanel : Component
     /// <summary>The counts line: free smashes left, diamond smashes left and the VIP hint, in colour tags.</summary>
     public static string CountsText(int hits, int free, int total)
     {
-        string freeKey = LSCManager.GetLS((LSInfo)441);
-        string paidKey = LSCManager.GetLS((LSInfo)442);
+        string freeKey = LSCManager.GetLS(LSInfo.免费砸罐次数);
+        string paidKey = LSCManager.GetLS(LSInfo.钻石砸罐次数);
         if (hits < free)
         {
             return "[ffd995]" + freeKey + "：[-]" + Text(free - hits) + "[ffd995] " + paidKey + "：[-]" + Text(total - free)
-                + "[ffd995]（" + LSCManager.GetLS((LSInfo)443) + "）[-]";
+                + "[ffd995]（" + LSCManager.GetLS(LSInfo.提升VIP可增加钻石次数) + "）[-]";
         }
         if (hits < total)
         {
             return "[ffd995]" + freeKey + "：[-]0[ffd995] " + paidKey + "：[-]" + Text(total - hits)
-                + "[ffd995]（" + LSCManager.GetLS((LSInfo)443) + "）[-]";
+                + "[ffd995]（" + LSCManager.GetLS(LSInfo.提升VIP可增加钻石次数) + "）[-]";
         }
-        return "[ffd995]" + freeKey + "：[-]0 [ffd995]" + paidKey + "：[-]0[ffd995]（" + LSCManager.GetLS((LSInfo)236) + "）[-]";
+        return "[ffd995]" + freeKey + "：[-]0 [ffd995]" + paidKey + "：[-]0[ffd995]（" + LSCManager.GetLS(LSInfo.提升VIP可增加钻石砸罐次数) + "）[-]";
     }
 
     /// <summary>A free refresh goes at once; a paid one asks first.</summary>
@@ -95,8 +95,8 @@ public partial class BlackMarketeerPanel : Component
             ConfirmRefresh();
             return;
         }
-        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS((LSInfo)217),
-            string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS((LSInfo)238), refreshConsume), ConfirmRefresh, null);
+        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS(LSInfo.刷新),
+            string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.刷新会重置所有罐子_您确定要花费_钻石_刷新吗), refreshConsume), ConfirmRefresh, null);
     }
 
     public void ConfirmRefresh()
@@ -113,7 +113,7 @@ public partial class BlackMarketeerPanel : Component
     private void ShowRefreshPrice(C_BlackMarketInfo market)
     {
         isFreeRefresh = market.hitItemList.All(pot => pot.isSold);
-        refreshConsume = isFreeRefresh ? LSCManager.GetLS((LSInfo)237) : RefreshPrice;
+        refreshConsume = isFreeRefresh ? LSCManager.GetLS(LSInfo.本次免费) : RefreshPrice;
         gemIconSprite?.GameObject.SetActive(!isFreeRefresh);
         freeRefreshMark?.SetActive(isFreeRefresh);
         SetText(refreshBlackMarketConsumeLabel, refreshConsume);

@@ -31,7 +31,7 @@ public static class BlackMarketeerPanelLayout
         pots.blackMarketeerRewardItemPropList = [.. Enumerable.Range(0, Pots).Select(i => Pot(board, i, pots, flyIn))];
         panel.theBlackMarketeerPropRoot = pots;
 
-        GameObject refresh = Button(go, "RefreshBtn", LSCManager.GetLS((LSInfo)217), panel.RefreshBlackMarket);
+        GameObject refresh = Button(go, "RefreshBtn", LSCManager.GetLS(LSInfo.刷新), panel.RefreshBlackMarket);
         panel.gemIconSprite = new GameObject("GemIcon", refresh).AddComponent<UISprite>();
         panel.refreshBlackMarketConsumeLabel = Label(refresh, "Price", "");
         panel.freeRefreshMark = Hidden(refresh, "FreeMark");
@@ -81,7 +81,7 @@ public static class BlackMarketeerPanelLayout
         pot.itemInfo.GameObject.SetActive(false);
         pot.rewardScaleItem = GeneralItemLayout.Card(Hidden(go, "Reward"), "Card");
         pot.dialogboxLeftRoot = Hidden(go, "MerchantSays");
-        Label(pot.dialogboxLeftRoot, "Text", LSCManager.GetLS((LSInfo)661));
+        Label(pot.dialogboxLeftRoot, "Text", LSCManager.GetLS(LSInfo.轮到我选了));
         pot.dialogboxRightRoot = Hidden(go, "PlayerSays");
         pot.startPositionObj = new GameObject("HammerStart", go);
         pot.startPositionObj.Transform.LocalPosition = new Vector3(0f, 60f, 0f);
@@ -96,7 +96,7 @@ public static class BlackMarketeerPanelLayout
         GameObject go = Hidden(parent, "Rules");
         go.AddComponent<UIPanel>();
         BlackMarketDescription rules = go.AddComponent<BlackMarketDescription>();
-        Label(go, "Text", LSCManager.GetLS((LSInfo)55));
+        Label(go, "Text", LSCManager.GetLS(LSInfo.黑市商人));
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), rules.OnCloseBtnClick);
         return rules;
     }

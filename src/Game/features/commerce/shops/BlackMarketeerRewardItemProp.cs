@@ -145,14 +145,14 @@ public partial class BlackMarketeerRewardItemProp : Component
         if (itemCostCache == 1)
         {
             brokenPotIcon?.SetActive(false);
-            SetStatus("[FF0000]" + LSCManager.GetLS((LSInfo)240) + "[-]");
+            SetStatus("[FF0000]" + LSCManager.GetLS(LSInfo.已夺取) + "[-]");
             ShowItem();
             return;
         }
         SetNpcSprite("FemaleIcon");
         brokenPotIcon?.SetActive(false);
         gemIconSprite?.SetActive(false);
-        SetStatus("[ffd995]" + LSCManager.GetLS((LSInfo)241) + "[-]");
+        SetStatus("[ffd995]" + LSCManager.GetLS(LSInfo.点击夺取) + "[-]");
         ShowItem();
     }
 
@@ -178,7 +178,7 @@ public partial class BlackMarketeerRewardItemProp : Component
             }
             else
             {
-                UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS((LSInfo)3), LSCManager.GetLS((LSInfo)244));
+                UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.提示), LSCManager.GetLS(LSInfo.没有可剩余砸罐次数_提高VIP等级可增加钻石砸罐次数));
             }
             return;
         }
@@ -193,9 +193,9 @@ public partial class BlackMarketeerRewardItemProp : Component
         }
         int price = CapturePriceStep * market.captureNum;
         string content = price > 0
-            ? string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS((LSInfo)242), price, ItemConfigManager.GetItemConfig(storeItemIDCache).name)
-            : LSCManager.GetLS((LSInfo)444);
-        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS((LSInfo)3), content, OnComfirmClick, null);
+            ? string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.您想要花费_钻夺取NPC的_吗), price, ItemConfigManager.GetItemConfig(storeItemIDCache).name)
+            : LSCManager.GetLS(LSInfo.首次夺取免费);
+        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS(LSInfo.提示), content, OnComfirmClick, null);
     }
 
     /// <summary>The capture was confirmed: the server decides.</summary>
@@ -288,7 +288,7 @@ public partial class BlackMarketeerRewardItemProp : Component
         int hits = Market.hitNum;
         if (hits < BlackMarketConfigManager.GetBlackMarketFreeHitPotTimes())
         {
-            SetStatus("[ffd995]" + LSCManager.GetLS((LSInfo)234) + "[-]");
+            SetStatus("[ffd995]" + LSCManager.GetLS(LSInfo.免费) + "[-]");
             return;
         }
         gemIconSprite?.SetActive(true);

@@ -8,7 +8,7 @@ public partial class NetReceiverHandler
     public void Handle_StoreEnter(C_EnterStoreResponse reply)
     {
         Log.Warning("result " + reply.result + " cardBagDetailList.Count = " + (reply.cardBagDetailList?.Count ?? 0));
-        if (!ReplySucceeded(reply.result))
+        if (!CloseWaitAndCheckReply(reply.result))
         {
             return;
         }
@@ -20,7 +20,7 @@ public partial class NetReceiverHandler
     public void Handle_DrawCard(C_DrawCardResponse reply)
     {
         Log.Warning("Handle_DrawCard result.result = " + reply.result);
-        if (!ReplySucceeded(reply.result))
+        if (!CloseWaitAndCheckReply(reply.result))
         {
             return;
         }
@@ -36,7 +36,7 @@ public partial class NetReceiverHandler
 
     public void HandleSecretStoreRefreshResponse(C_SecretStoreRefreshResponse reply)
     {
-        if (!ReplySucceeded(reply.result))
+        if (!CloseWaitAndCheckReply(reply.result))
         {
             return;
         }
@@ -54,7 +54,7 @@ public partial class NetReceiverHandler
 
     public void HandleSecretStoreBuyItemRespose(C_SecretStoreBuyItemResponse reply)
     {
-        if (!ReplySucceeded(reply.result))
+        if (!CloseWaitAndCheckReply(reply.result))
         {
             return;
         }
@@ -72,7 +72,7 @@ public partial class NetReceiverHandler
     /// <summary>An item bought with diamonds from a shortage pop-up, on the main screen or in battle.</summary>
     public void HandleDiamondBuyCommodityResponse(C_DiamondBuyCommodityResponse reply)
     {
-        if (!ReplySucceeded(reply.result))
+        if (!CloseWaitAndCheckReply(reply.result))
         {
             // The continuation belonged to this refused purchase: left set, a later unrelated
             // purchase would run it and send a raise the player never asked for.
@@ -105,7 +105,7 @@ public partial class NetReceiverHandler
 
     public void HandleBlackMarketResponse(C_BlackMarketResponse reply)
     {
-        if (!ReplySucceeded(reply.result) || !Store.ApplyBlackMarketRefresh(reply))
+        if (!CloseWaitAndCheckReply(reply.result) || !Store.ApplyBlackMarketRefresh(reply))
         {
             return;
         }
@@ -121,7 +121,7 @@ public partial class NetReceiverHandler
 
     public void HandleHitPotResponse(C_HitPotResponse reply)
     {
-        if (ReplySucceeded(reply.result) && Store.ApplyHitPot(reply))
+        if (CloseWaitAndCheckReply(reply.result) && Store.ApplyHitPot(reply))
         {
             UIMain.Instance?.theBlackMarketeerPanel?.ApplyInfo(reply);
         }
@@ -129,7 +129,7 @@ public partial class NetReceiverHandler
 
     public void HandleCapturePotResponse(C_CapturePotResponse reply)
     {
-        if (ReplySucceeded(reply.result) && Store.ApplyCapturePot(reply))
+        if (CloseWaitAndCheckReply(reply.result) && Store.ApplyCapturePot(reply))
         {
             UIMain.Instance?.theBlackMarketeerPanel?.ApplyInfo(reply);
         }

@@ -128,7 +128,7 @@ public partial class RetinueRecruitHUD : Component
         if (cardBagDetailCache.freeRecruitTimes >= 1)
         {
             canDrawFree = true;
-            limitTimeLabel.Text = LSCManager.GetLS((LSInfo)237);
+            limitTimeLabel.Text = LSCManager.GetLS(LSInfo.本次免费);
             limitTimeLabel.Color = c;
             singleConsumeCostRoot?.SetActive(false);
             SetText(nextFreeTimeLabel, "");
@@ -139,7 +139,7 @@ public partial class RetinueRecruitHUD : Component
         singleConsumeCostRoot?.SetActive(true);
         if (nextFreeTimeLabel != null)
         {
-            nextFreeTimeLabel.Text = LSCManager.GetLS((LSInfo)351) + " " + RestTimeText(limitTime - elapsedSeconds);
+            nextFreeTimeLabel.Text = LSCManager.GetLS(LSInfo.下次免费) + " " + RestTimeText(limitTime - elapsedSeconds);
             nextFreeTimeLabel.Color = new Color(1f, 0f, 0f, 1f);
         }
     }

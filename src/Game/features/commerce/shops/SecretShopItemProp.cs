@@ -82,7 +82,7 @@ public class SecretShopItemProp : UICustomProp
         }
         if (good.isSold)
         {
-            UIMain.Instance?.PopUpSelfDisappearPopUpPanel("[FF0000]" + LSCManager.GetLS((LSInfo)347) + "[-]");
+            UIMain.Instance?.PopUpSelfDisappearPopUpPanel("[FF0000]" + LSCManager.GetLS(LSInfo.该商品已售完) + "[-]");
             return;
         }
         if (good.costType == DiamondCost && Player.Diamond < good.cost)
@@ -117,7 +117,7 @@ public class SecretShopItemProp : UICustomProp
         }
         secretStoreItemCache.isSold = true;
         soldOutMark?.SetActive(true);
-        UIMain.Instance?.PopUpSelfDisappearPopUpPanel(LSCManager.GetLS((LSInfo)348));
+        UIMain.Instance?.PopUpSelfDisappearPopUpPanel(LSCManager.GetLS(LSInfo.购买成功));
         if (reply.getRelicID > 0)
         {
             UIMain.Instance?.PopUpGetItemPanel(new C_Item { ItemID = reply.getRelicID, type = RelicItemType, Num = 1 });

@@ -29,7 +29,7 @@ public static class SecretShopItemRootLayout
         row.priceIcon = new GameObject("PriceIcon", go).AddComponent<UISprite>();
         row.priceLabel = Label(go, "Price", "");
         row.soldOutMark = Hidden(go, "SoldOut");
-        Label(row.soldOutMark, "Label", LSCManager.GetLS((LSInfo)347));
+        Label(row.soldOutMark, "Label", LSCManager.GetLS(LSInfo.该商品已售完));
         row.relicStarNumRangeRoot = Hidden(go, "StarRange");
         row.relicStarNumRangeLabel = Label(row.relicStarNumRangeRoot, "Label", "");
         Button(go, "BuyBtn", LSCManager.GetLS(LSInfo.确定), row.OnBuyButtonClicked);

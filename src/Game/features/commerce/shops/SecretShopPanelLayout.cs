@@ -1,5 +1,4 @@
 using Engine;
-using Engine.UI;
 using static LayoutParts;
 using static ScreenParts;
 
@@ -33,12 +32,12 @@ public static class SecretShopPanelLayout
         panel.deathCoin26NumLabel = Label(currencies, "DeathCoins", "");
 
         panel.threeBtnTypeRoot = new GameObject("Refresh", go);
-        GameObject stone = Button(panel.threeBtnTypeRoot, "StoneRefreshBtn", LSCManager.GetLS((LSInfo)217), panel.OnRefreshBtnClicked);
+        GameObject stone = Button(panel.threeBtnTypeRoot, "StoneRefreshBtn", LSCManager.GetLS(LSInfo.刷新), panel.OnRefreshBtnClicked);
         panel.refreshStone200003NumLabel = Label(stone, "Stones", "");
-        Button(panel.threeBtnTypeRoot, "GoldRefreshBtn", LSCManager.GetLS((LSInfo)217) + " " + SecretShopPanel.GoldRefreshPrice, panel.OnGoldRefreshBtnClicked);
-        Button(panel.threeBtnTypeRoot, "AwesomeRefreshBtn", LSCManager.GetLS((LSInfo)217) + " " + SecretShopPanel.AwesomeRefreshPrice, panel.OnAwesomeRefreshBtnClicked);
+        Button(panel.threeBtnTypeRoot, "GoldRefreshBtn", LSCManager.GetLS(LSInfo.刷新) + " " + SecretShopPanel.GoldRefreshPrice, panel.OnGoldRefreshBtnClicked);
+        Button(panel.threeBtnTypeRoot, "AwesomeRefreshBtn", LSCManager.GetLS(LSInfo.刷新) + " " + SecretShopPanel.AwesomeRefreshPrice, panel.OnAwesomeRefreshBtnClicked);
         panel.oneBtnTypeRoot = Hidden(go, "OneRefresh");
-        GameObject oneStone = Button(panel.oneBtnTypeRoot, "StoneRefreshBtn", LSCManager.GetLS((LSInfo)217), panel.OnRefreshBtnClicked);
+        GameObject oneStone = Button(panel.oneBtnTypeRoot, "StoneRefreshBtn", LSCManager.GetLS(LSInfo.刷新), panel.OnRefreshBtnClicked);
         panel.anotherRefreshStoneLabel = Label(oneStone, "Stones", "");
 
         var info = new GameObject("Info", go);

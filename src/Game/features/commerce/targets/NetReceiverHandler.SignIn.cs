@@ -6,7 +6,7 @@ public partial class NetReceiverHandler
     /// <summary>A refused claim still reaches the page, so no row stays waiting for it.</summary>
     public void Handle_ContSign_Sign(C_ContSignResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             Activities?.theSignInPanel?.OnServerFailedConfirm();
             return;
@@ -32,7 +32,7 @@ public partial class NetReceiverHandler
     /// <summary>The view that sent the code is the one shown: the redeem screen in its state, else the hub's page.</summary>
     public void Handle_COUPON_REWARD(C_CouponReward reward)
     {
-        if (!ReplySucceeded(reward.Result))
+        if (!CloseWaitAndCheckReply(reward.Result))
         {
             return;
         }
@@ -59,7 +59,7 @@ public partial class NetReceiverHandler
     /// <summary>Opens the daily-task list; when it is already shown it is replaced without a second back-stack entry.</summary>
     public void Handle_VITALITY_INFO(C_VitalityInfo info)
     {
-        if (!ReplySucceeded(info.result) || UIMain.Instance is not { } main)
+        if (!CloseWaitAndCheckReply(info.result) || UIMain.Instance is not { } main)
         {
             return;
         }

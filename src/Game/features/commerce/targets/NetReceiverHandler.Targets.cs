@@ -58,7 +58,7 @@ public partial class NetReceiverHandler
 
     public void Handle_SevenDaysStoreBuy(C_SevenDaysStoreBuyResult result)
     {
-        if (!ReplySucceeded(result.result))
+        if (!CloseWaitAndCheckReply(result.result))
         {
             return;
         }
@@ -100,7 +100,7 @@ public partial class NetReceiverHandler
     /// <summary>A failed claim still reaches the screen, whose claiming row stops waiting.</summary>
     public void Handle_TimesTargetGetReward(C_TimesGetReward reward)
     {
-        ReplySucceeded(reward.result);
+        CloseWaitAndCheckReply(reward.result);
         UIMain.Instance?.theAgePanel?.HandleTimesTargetGetReward(reward);
     }
 

@@ -60,7 +60,7 @@ public partial class NetReceiverHandler
 
     public void HandleRelicEnhanceResult(int result)
     {
-        if (!ReplySucceeded(result))
+        if (!CloseWaitAndCheckReply(result))
         {
             return;
         }
@@ -99,7 +99,7 @@ public partial class NetReceiverHandler
     public void HandleRelicInlay(int result, int instID, int retinueID, int slotID)
     {
         Log.Warning("result = " + result + " instID = " + instID + " retinueID = " + retinueID + " slotID = " + slotID);
-        if (!ReplySucceeded(result))
+        if (!CloseWaitAndCheckReply(result))
         {
             return;
         }
@@ -130,7 +130,7 @@ public partial class NetReceiverHandler
 
     public void HandleRelicDecomposition(int result, List<int> decompostionIDList, int returnedRelicSpiritNum)
     {
-        if (!ReplySucceeded(result))
+        if (!CloseWaitAndCheckReply(result))
         {
             return;
         }
@@ -165,7 +165,7 @@ public partial class NetReceiverHandler
 
     public void HandleRelicPalaceReset(C_ResetExchangeResponse reset)
     {
-        if (!ReplySucceeded(reset.result))
+        if (!CloseWaitAndCheckReply(reset.result))
         {
             return;
         }
@@ -178,7 +178,7 @@ public partial class NetReceiverHandler
 
     public void HandleRelicSpiritExchange(C_RelicSpiritExchangeResponse exchange)
     {
-        if (!ReplySucceeded(exchange.result))
+        if (!CloseWaitAndCheckReply(exchange.result))
         {
             return;
         }
@@ -214,7 +214,7 @@ public partial class NetReceiverHandler
 
     public void HandleChangeStatueResponse(int result, List<C_RelicStatue> newStatue)
     {
-        if (!ReplySucceeded(result))
+        if (!CloseWaitAndCheckReply(result))
         {
             return;
         }

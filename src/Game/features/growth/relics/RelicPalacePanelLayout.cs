@@ -1,5 +1,4 @@
 using Engine;
-using Engine.UI;
 using static LayoutParts;
 using static ScreenParts;
 

@@ -8,7 +8,7 @@ public partial class NetReceiverHandler
 
     public void HandleOperateMysteryStoneResponse(C_OperationMysteryStoneResponse operation)
     {
-        if (!ReplySucceeded(operation.result))
+        if (!CloseWaitAndCheckReply(operation.result))
         {
             return;
         }
@@ -56,7 +56,7 @@ public partial class NetReceiverHandler
 
     public void HandleGambleStoneResponse(C_GambleStoneResponse gamble)
     {
-        if (!ReplySucceeded(gamble.result))
+        if (!CloseWaitAndCheckReply(gamble.result))
         {
             return;
         }
@@ -101,7 +101,7 @@ public partial class NetReceiverHandler
 
     public void HandleGambleStoneRefineResponse(C_GambleStoneRefineResponse refine)
     {
-        if (!ReplySucceeded(refine.result))
+        if (!CloseWaitAndCheckReply(refine.result))
         {
             return;
         }
@@ -126,7 +126,7 @@ public partial class NetReceiverHandler
 
     public void HandleAlchemy(C_AlchemyResponse alchemy)
     {
-        if (!ReplySucceeded(alchemy.result))
+        if (!CloseWaitAndCheckReply(alchemy.result))
         {
             return;
         }
@@ -155,7 +155,7 @@ public partial class NetReceiverHandler
 
     public void HandleAlchemyBreak(C_AlchemyBreakResponse alchemyBreak)
     {
-        if (!ReplySucceeded(alchemyBreak.result))
+        if (!CloseWaitAndCheckReply(alchemyBreak.result))
         {
             return;
         }
@@ -171,7 +171,7 @@ public partial class NetReceiverHandler
 
     public void HandleAlchemyRefresh(int result, C_AlchemyInfo alchemy)
     {
-        if (!ReplySucceeded(result))
+        if (!CloseWaitAndCheckReply(result))
         {
             return;
         }

@@ -16,7 +16,7 @@ public partial class NetReceiverHandler
     /// <summary>The panel copies the step into the board and plays the roll.</summary>
     public void HandleBeliefGoResponse(C_BeliefGoResult goResult)
     {
-        if (!ReplySucceeded(goResult.result))
+        if (!CloseWaitAndCheckReply(goResult.result))
         {
             return;
         }
@@ -25,7 +25,7 @@ public partial class NetReceiverHandler
 
     public void HandleBeliefBuildResponse(C_BeliefUpgradeStructureResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -71,7 +71,7 @@ public partial class NetReceiverHandler
     /// <summary>Ends a board fight; outside the main scene the step waits for the preaching screen.</summary>
     public void HandleBeliefFightEndResponse(C_BeliefFightEndResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -113,7 +113,7 @@ public partial class NetReceiverHandler
 
     public void HandleBuyDiceResponse(int result, int buyDiceNum, int buyControlledDiceNum, int diceNum)
     {
-        if (!ReplySucceeded(result) || Profile.beliefInfo is not { } board)
+        if (!CloseWaitAndCheckReply(result) || Profile.beliefInfo is not { } board)
         {
             return;
         }
@@ -127,7 +127,7 @@ public partial class NetReceiverHandler
 
     public void HandleBeliefTravelResponse(C_BeliefTravelResult result)
     {
-        if (!ReplySucceeded(result.result))
+        if (!CloseWaitAndCheckReply(result.result))
         {
             return;
         }

@@ -1,5 +1,3 @@
-using Engine;
-
 // The dice, controlled dice, travel and building buttons with their purchase gates.
 public partial class PreachingPanel
 {

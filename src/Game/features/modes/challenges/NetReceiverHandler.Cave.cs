@@ -15,7 +15,7 @@ public partial class NetReceiverHandler
     /// <summary>One exploration turn; its floating lines queue as progress, tool, then extra turns.</summary>
     public void HandleMysteryCaveResponse(C_MysteryCaveResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -108,7 +108,7 @@ public partial class NetReceiverHandler
 
     public void HandleUpToolLevelResponse(C_UpToolLevelResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }

@@ -8,7 +8,7 @@ public partial class NetReceiverHandler
 
     public void HandleResetGrandSecretResponse(C_ResetGreatSPResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -24,7 +24,7 @@ public partial class NetReceiverHandler
 
     public void HandleBattleGreateSPResponse(C_BattleGreatSPResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -34,7 +34,7 @@ public partial class NetReceiverHandler
 
     public void HandleGSPFormationChange(C_GrandSecretFormationChangeResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -57,7 +57,7 @@ public partial class NetReceiverHandler
 
     public void HandleGSPAutoUp(C_GrandSecretPlaceAutoUpResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -71,7 +71,7 @@ public partial class NetReceiverHandler
     /// </summary>
     public void HandleBeginSecretPlaceFight(C_BeginSecretPlaceFightResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -96,7 +96,7 @@ public partial class NetReceiverHandler
 
     public void HandleEndSecretPlaceFight(C_EndSecretPlaceResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -111,7 +111,7 @@ public partial class NetReceiverHandler
 
     public void HandleSecretPlaceResetResponse(C_ResetResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }

@@ -1,5 +1,4 @@
 using Engine;
-using Engine.UI;
 
 /// <summary>What the back-yard mines have produced so far, the time to the next ten-minute output, and the claim.</summary>
 public class BackYardMiningFieldGetRewardPopUp : UIBasePopUpPanel

@@ -12,7 +12,7 @@ public partial class NetReceiverHandler
 
     public void HandleOpenCliffMountainResponse(int result, C_CliffMountainInfo info)
     {
-        if (!ReplySucceeded(result))
+        if (!CloseWaitAndCheckReply(result))
         {
             return;
         }
@@ -21,7 +21,7 @@ public partial class NetReceiverHandler
 
     public void HandleRobCliffMountainResponse(C_RobMineResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -37,7 +37,7 @@ public partial class NetReceiverHandler
 
     public void HandleTakeOrGiveUpCliffMountain(C_TakeOrGiveUpMineResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -55,7 +55,7 @@ public partial class NetReceiverHandler
     /// <summary>A refused claim shows the error and no items: nothing was granted.</summary>
     public void HandleGetCliffMountainReward(C_CliffMountainGetReward reward)
     {
-        if (!ReplySucceeded(reward.result))
+        if (!CloseWaitAndCheckReply(reward.result))
         {
             return;
         }
@@ -65,7 +65,7 @@ public partial class NetReceiverHandler
 
     public void HandleRefreshCliffMountainResponse(C_RefreshCliffMountainResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }

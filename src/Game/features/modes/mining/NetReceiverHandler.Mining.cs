@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>The mine and the back-yard mine of the mining screen.</summary>
 public partial class NetReceiverHandler
 {
@@ -9,7 +7,7 @@ public partial class NetReceiverHandler
 
     public void Handle_Mine_Response(C_MineResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -29,7 +27,7 @@ public partial class NetReceiverHandler
 
     public void Handle_Mine_ManulRest(C_ResetMinerResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -78,7 +76,7 @@ public partial class NetReceiverHandler
 
     public void HandleUpgradeBackYardResponse(C_BackYardMineUpgradeResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -102,7 +100,7 @@ public partial class NetReceiverHandler
 
     public void HandleGetBackYardReward(C_BackYardMineGetRewardResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }

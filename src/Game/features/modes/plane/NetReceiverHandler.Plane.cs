@@ -29,7 +29,7 @@ public partial class NetReceiverHandler
 
     public void HandlePlanesMoveResponse(C_PVEMoveResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }

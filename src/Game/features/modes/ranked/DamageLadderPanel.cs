@@ -41,7 +41,7 @@ public partial class DamageLadderPanel : Component
     {
         ArgumentNullException.ThrowIfNull(response);
         SetText(maxDamageLabel, HelperTools.TranslateBigDecimalToGString(response.damage));
-        SetText(myRankingLabel, response.rank == 0 ? LSCManager.GetLS((LSInfo)178) : response.rank.ToString(CultureInfo.InvariantCulture));
+        SetText(myRankingLabel, response.rank == 0 ? LSCManager.GetLS(LSInfo.未上榜) : response.rank.ToString(CultureInfo.InvariantCulture));
         theLadderRewardDetail?.ApplyInfo(response.rank);
         RefreshScreen();
         GameData.Instance.damageLadderEnemyID = response.bossID;

@@ -59,7 +59,7 @@ public static class DamageLadderPanelLayout
         Button(go, "BackBtn", LSCManager.GetLS(LSInfo.返回), panel.ReturnClick);
         shop.currencyNumLabel = Label(go, "Tokens", "");
         shop.refreshStone200003NumLabel = Label(go, "RefreshTokens", "");
-        Button(go, "RefreshBtn", LSCManager.GetLS((LSInfo)217), shop.OnRefreshBtnClicked);
+        Button(go, "RefreshBtn", LSCManager.GetLS(LSInfo.刷新), shop.OnRefreshBtnClicked);
         shop.theSecretShopItemRoot = SecretShopItemRootLayout.Build(go, "Goods");
         return shop;
     }

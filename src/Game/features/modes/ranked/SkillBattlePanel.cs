@@ -39,7 +39,7 @@ public class SkillBattlePanel : Component
         ArgumentNullException.ThrowIfNull(response);
         SetText(maxClickNumLabel, response.hitNum.ToString(CultureInfo.InvariantCulture));
         SetText(maxDamageLabel, HelperTools.TranslateBigDecimalToGString(response.damage));
-        SetText(myRankingLabel, response.curRank == 0 ? LSCManager.GetLS((LSInfo)178) : response.curRank.ToString(CultureInfo.InvariantCulture));
+        SetText(myRankingLabel, response.curRank == 0 ? LSCManager.GetLS(LSInfo.未上榜) : response.curRank.ToString(CultureInfo.InvariantCulture));
         GameData.Instance.playerInfo.skillBattleRank = response.curRank;
         SetText(equipmentRaiseStoneLabel, "0");
         SetText(retinueRaiseStoneLabel, "0");

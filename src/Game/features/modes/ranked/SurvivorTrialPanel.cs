@@ -42,8 +42,8 @@ public partial class SurvivorTrialPanel : Component
     {
         ArgumentNullException.ThrowIfNull(response);
         string seconds = ((float)response.highestSurvivalTime / 1000f).ToString("f2", CultureInfo.InvariantCulture);
-        SetText(recordLabel, TextFormat.Format(LSCManager.GetLS((LSInfo)669), response.highestLevel, seconds));
-        SetText(rankLabel, response.curRank == 0 ? LSCManager.GetLS((LSInfo)178) : response.curRank.ToString(CultureInfo.InvariantCulture));
+        SetText(recordLabel, TextFormat.Format(LSCManager.GetLS(LSInfo.第_0_波__1_秒), response.highestLevel, seconds));
+        SetText(rankLabel, response.curRank == 0 ? LSCManager.GetLS(LSInfo.未上榜) : response.curRank.ToString(CultureInfo.InvariantCulture));
         GameData.Instance.playerInfo.survivorTrialRank = response.curRank;
         List<C_Item> reward = response.reward ?? [];
         bool both = reward.Count > 1;
@@ -62,7 +62,7 @@ public partial class SurvivorTrialPanel : Component
         colDownTime -= Time.DeltaTime;
         if (colDownTime <= 0)
         {
-            SetText(colDownTimeLabel, LSCManager.GetLS((LSInfo)673));
+            SetText(colDownTimeLabel, LSCManager.GetLS(LSInfo.现在可以挑战));
             return;
         }
         int whole = (int)colDownTime;
@@ -71,8 +71,8 @@ public partial class SurvivorTrialPanel : Component
 
     /// <summary>"冷却时间: m 分 s 秒" for whole seconds left.</summary>
     public static string CoolDownText(int wholeSeconds) =>
-        LSCManager.GetLS((LSInfo)672) + ": " + (wholeSeconds / 60).ToString(CultureInfo.InvariantCulture) + " " + LSCManager.GetLS((LSInfo)169)
-        + " " + (wholeSeconds % 60).ToString(CultureInfo.InvariantCulture) + " " + LSCManager.GetLS((LSInfo)572);
+        LSCManager.GetLS(LSInfo.冷却时间) + ": " + (wholeSeconds / 60).ToString(CultureInfo.InvariantCulture) + " " + LSCManager.GetLS(LSInfo.分)
+        + " " + (wholeSeconds % 60).ToString(CultureInfo.InvariantCulture) + " " + LSCManager.GetLS(LSInfo.秒);
 
     public void BeganFightingClick()
     {
@@ -82,7 +82,7 @@ public partial class SurvivorTrialPanel : Component
             NetSender.instance.SendStartSurvivorTrial();
             return;
         }
-        UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS((LSInfo)4), LSCManager.GetLS((LSInfo)674));
+        UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.错误), LSCManager.GetLS(LSInfo.还不能进行挑战));
     }
 
     public void BuyTrialTimes()

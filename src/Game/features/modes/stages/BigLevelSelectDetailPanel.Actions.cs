@@ -18,8 +18,8 @@ public partial class BigLevelSelectDetailPanel
             CloseThen(OnChallengeBtnClickedImpl);
             return;
         }
-        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS((LSInfo)3),
-            TextFormat.Format(LSCManager.GetLS((LSInfo)629), HelperTools.GetDModeForceClearCost()), OnDmodeConfirmForceClearBtnClicked, null);
+        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS(LSInfo.提示),
+            TextFormat.Format(LSCManager.GetLS(LSInfo.是否花费_钻石马上复活), HelperTools.GetDModeForceClearCost()), OnDmodeConfirmForceClearBtnClicked, null);
     }
 
     /// <summary>The skip of the wait: the server charges the diamonds or refuses.</summary>

@@ -94,7 +94,7 @@ public partial class BigLevelSelectDetailPanel : UIBasePopUpPanel
         SetButton(pillageBtn, threeStars);
         SetButton(fullPowerPillageBtn, threeStars);
         fullPowerPillageTimes = threeStars ? SweepManyTimes(restCanChallengeTimes, Profile.Stamina, perDay) : 3;
-        SetText(fullPowerPillageTimesLabel, TextFormat.Format(LSCManager.GetLS((LSInfo)127), fullPowerPillageTimes));
+        SetText(fullPowerPillageTimesLabel, TextFormat.Format(LSCManager.GetLS(LSInfo.扫_次), fullPowerPillageTimes));
     }
 
     public void Refresh()

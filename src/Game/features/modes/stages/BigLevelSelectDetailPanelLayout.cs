@@ -23,7 +23,7 @@ public static class BigLevelSelectDetailPanelLayout
         panel.restNeedWaitTimeToChallengeLabel = new GameObject("Wait", go).AddComponent<SelfUpdateTimeLabel>();
         panel.restNeedWaitTimeToChallengeLabel.labelCache = panel.restNeedWaitTimeToChallengeLabel.GameObject.AddComponent<UILabel>();
         panel.challengeBtn = Button(go, "ChallengeBtn", LSCManager.GetLS(LSInfo.挑战), panel.OnChallengeBtnClicked);
-        panel.pillageBtn = Button(go, "PillageBtn", TextFormat.Format(LSCManager.GetLS((LSInfo)127), 1), panel.OnPillageBtnClicked);
+        panel.pillageBtn = Button(go, "PillageBtn", TextFormat.Format(LSCManager.GetLS(LSInfo.扫_次), 1), panel.OnPillageBtnClicked);
         panel.fullPowerPillageBtn = Button(go, "FullPowerPillageBtn", "", panel.OnFullPowerPillageBtnClicked);
         panel.fullPowerPillageTimesLabel = panel.fullPowerPillageBtn.GetComponentInChildren<UILabel>(true);
         Button(go, "BuyTimesBtn", LSCManager.GetLS(LSInfo.购买), panel.OnBuySingleBossTimesBtnClicked);

@@ -55,7 +55,7 @@ public static class BossStageActions
                 main?.theVIPHoneyTrapPanel?.PopUpVIPNotEnoughToUseFunction(next);
                 return;
             }
-            main?.PopUpSingelBtnMessageBox(LSCManager.GetLS((LSInfo)128), LSCManager.GetLS((LSInfo)129));
+            main?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.今日购买boss挑战次数已满), LSCManager.GetLS(LSInfo.明天再来));
             return;
         }
         if (Profile.Diamond < price)
@@ -67,7 +67,7 @@ public static class BossStageActions
         {
             main?.RegisterBuyTimesServerResponse(retry);
         }
-        main?.PopUpMessageBox(LSCManager.GetLS((LSInfo)130), TextFormat.Format(LSCManager.GetLS((LSInfo)contentKey), price), buy, null);
+        main?.PopUpMessageBox(LSCManager.GetLS(LSInfo.挑战次数不足), TextFormat.Format(LSCManager.GetLS((LSInfo)contentKey), price), buy, null);
     }
 
     /// <summary>The follow-up of a close: hide the pop-up, show the main UI's effects again, then <paramref name="then"/>.</summary>

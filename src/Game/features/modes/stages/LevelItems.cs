@@ -143,7 +143,7 @@ public class LevelItems : Component
         if (notOpened_RebornNotEnoughLabel != null)
         {
             notOpened_RebornNotEnoughLabel.GameObject.SetActive(isOpened);
-            notOpened_RebornNotEnoughLabel.Text = TextFormat.Format(LSCManager.GetLS((LSInfo)308), neededRebornTimes);
+            notOpened_RebornNotEnoughLabel.Text = TextFormat.Format(LSCManager.GetLS(LSInfo._次转生以解锁), neededRebornTimes);
         }
     }
 

@@ -23,7 +23,7 @@ public static class LevelItemsForBossSelectingLayout
         row.restTimesLabel = Label(row.restTimesRoot, "Num", "");
         row.fightBossBtn = Button(go, "FightBtn", LSCManager.GetLS(LSInfo.挑战), row.OnChallengeBtnClicked);
         row.fightBossBtn.SetActive(false);
-        row.pillageBtn = Button(go, "PillageBtn", TextFormat.Format(LSCManager.GetLS((LSInfo)127), 1), row.OnPillageBtnClicked);
+        row.pillageBtn = Button(go, "PillageBtn", TextFormat.Format(LSCManager.GetLS(LSInfo.扫_次), 1), row.OnPillageBtnClicked);
         row.pillageBtn.SetActive(false);
         return row;
     }

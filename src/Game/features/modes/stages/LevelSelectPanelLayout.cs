@@ -39,7 +39,7 @@ public static class LevelSelectPanelLayout
         GameObject go = panel.GameObject;
         Frame(go, UIState.SmallStageLevelSelectState, panel.OnSmallStageSelectCloseBtnClicked);
         panel.starNumLabel = Label(go, "StarNum", "");
-        Button(go, "StarRewardBtn", LSCManager.GetLS((LSInfo)267), panel.OnStarRewardBtnClicked);
+        Button(go, "StarRewardBtn", LSCManager.GetLS(LSInfo.总星数), panel.OnStarRewardBtnClicked);
         panel.theStarRewardPanel = Strip(panel, go);
         Rows(panel, go);
         panel.theStarNumRewardPanelKai = BoxPopUp(go);

@@ -22,7 +22,7 @@ public class LevelSelectPanelStarNumRewardPanelKai : UIBasePopUpPanel
         PlayPopUpAnimation();
         if (titleLabel != null)
         {
-            titleLabel.Text = TextFormat.Format(LSCManager.GetLS((LSInfo)309), targetStarNum);
+            titleLabel.Text = TextFormat.Format(LSCManager.GetLS(LSInfo._星奖励), targetStarNum);
         }
         item1Cache = inputRewardItem1;
         item2Cache = inputRewardItem2;

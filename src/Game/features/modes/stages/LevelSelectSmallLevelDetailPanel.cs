@@ -98,7 +98,7 @@ public partial class LevelSelectSmallLevelDetailPanel : UIBasePopUpPanel
         fullPowerPillageTimes = SweepManyTimes(restCanChallengeTimes, Profile.Stamina);
         if (fullPowerPillageTimesLabel != null)
         {
-            fullPowerPillageTimesLabel.Text = TextFormat.Format(LSCManager.GetLS((LSInfo)127), fullPowerPillageTimes);
+            fullPowerPillageTimesLabel.Text = TextFormat.Format(LSCManager.GetLS(LSInfo.扫_次), fullPowerPillageTimes);
         }
     }
 

@@ -26,7 +26,7 @@ public partial class NetReceiverHandler
     /// <summary>Hard-mode entry; the stage id is a big stage, fought on its first small stage's terrain.</summary>
     public void Handle_DMode_StageBossInfo(C_BossStageBrief brief)
     {
-        if (!ReplySucceeded(brief.result))
+        if (!CloseWaitAndCheckReply(brief.result))
         {
             return;
         }
@@ -36,7 +36,7 @@ public partial class NetReceiverHandler
 
     public void Handle_StageBossResult(C_StageBossBattleResult result)
     {
-        if (!ReplySucceeded(result.result))
+        if (!CloseWaitAndCheckReply(result.result))
         {
             return;
         }
@@ -77,7 +77,7 @@ public partial class NetReceiverHandler
 
     public void Handle_DMode_StageBossResult(C_StageBossBattleResult result)
     {
-        if (!ReplySucceeded(result.result))
+        if (!CloseWaitAndCheckReply(result.result))
         {
             return;
         }
@@ -93,7 +93,7 @@ public partial class NetReceiverHandler
 
     public void HandleAchievementBossGetReward(C_BossAchievementGetRewardResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }

@@ -3,7 +3,7 @@ public partial class NetReceiverHandler
 {
     public void Handle_StageBossClearResult(C_StageBossClearResult clear)
     {
-        if (!ReplySucceeded(clear.result))
+        if (!CloseWaitAndCheckReply(clear.result))
         {
             return;
         }
@@ -24,7 +24,7 @@ public partial class NetReceiverHandler
 
     public void Handle_DMode_StageBossClearResult(C_StageBossClearResult clear)
     {
-        if (!ReplySucceeded(clear.result))
+        if (!CloseWaitAndCheckReply(clear.result))
         {
             return;
         }
@@ -44,7 +44,7 @@ public partial class NetReceiverHandler
 
     public void HandleBuyStageBossTimesResponse(C_BuyStageBossResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -64,7 +64,7 @@ public partial class NetReceiverHandler
 
     public void HandleBuyHardStageBossTimesResponse(C_BuyStageBossResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }

@@ -18,7 +18,7 @@ public partial class NetReceiverHandler
     /// <summary>Everything in the bag was taken: the bag and its totals start again from now.</summary>
     public void Handle_HangUpBagReveive(C_HangUpBagReceive receive)
     {
-        if (!ReplySucceeded(receive.result))
+        if (!CloseWaitAndCheckReply(receive.result))
         {
             return;
         }
@@ -105,7 +105,7 @@ public partial class NetReceiverHandler
 
     public void HandleSetHangUpTalentPageResult(int result, int talentPage)
     {
-        if (!ReplySucceeded(result))
+        if (!CloseWaitAndCheckReply(result))
         {
             return;
         }
@@ -118,7 +118,7 @@ public partial class NetReceiverHandler
 
     public void HandleStartAutoUpResponse(C_BeginAutoUpResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }

@@ -5,7 +5,7 @@ public partial class NetReceiverHandler
 {
     public void Handle_NormalStageBriefState(C_NormalStageBrief brief)
     {
-        if (!ReplySucceeded(brief.result))
+        if (!CloseWaitAndCheckReply(brief.result))
         {
             return;
         }

@@ -59,7 +59,7 @@ public class OnHooKPanel : UIBasePopUpPanel
             return;
         }
         doubleClaimCostCache = ClaimCost(2, SinceLastClaim());
-        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS((LSInfo)79), TextFormat.Format(LSCManager.GetLS((LSInfo)80), doubleClaimCostCache), TakeAllBtnDoubleRewardImpl, null);
+        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS(LSInfo.双倍领取), TextFormat.Format(LSCManager.GetLS(LSInfo.您是否要花费_钻石获得双倍挂机奖励), doubleClaimCostCache), TakeAllBtnDoubleRewardImpl, null);
     }
 
     public void TakeAllBtnDoubleRewardImpl() => ClaimFor(doubleClaimCostCache, 2);
@@ -72,7 +72,7 @@ public class OnHooKPanel : UIBasePopUpPanel
             return;
         }
         tripleClaimCostCache = ClaimCost(3, SinceLastClaim());
-        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS((LSInfo)81), TextFormat.Format(LSCManager.GetLS((LSInfo)82), tripleClaimCostCache), TakeAllBtnTripleRewardImpl, null);
+        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS(LSInfo.三倍领取), TextFormat.Format(LSCManager.GetLS(LSInfo.您是否要花费_钻石获得三倍挂机奖励), tripleClaimCostCache), TakeAllBtnTripleRewardImpl, null);
     }
 
     public void TakeAllBtnTripleRewardImpl() => ClaimFor(tripleClaimCostCache, 3);

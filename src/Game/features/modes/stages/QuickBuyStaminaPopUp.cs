@@ -88,7 +88,7 @@ public class QuickBuyStaminaPopUp : UIBasePopUpPanel
             UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpVIPNotEnoughToUseFunction(next);
             return;
         }
-        UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS((LSInfo)133), LSCManager.GetLS((LSInfo)129));
+        UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.今日购买体力次数已满), LSCManager.GetLS(LSInfo.明天再来));
     }
 
     public void OnBuyStaminaBtnClickedImpl()

@@ -4,7 +4,7 @@ public partial class NetReceiverHandler
     /// <summary>An automatic refresh happens behind the screen: no overlay step and no redraw.</summary>
     public void Handle_RefreshWantedList(C_RefreshWanted refresh)
     {
-        bool succeeded = refresh.isAuto ? BattleReplySucceeded(refresh.result) : ReplySucceeded(refresh.result);
+        bool succeeded = refresh.isAuto ? BattleReplySucceeded(refresh.result) : CloseWaitAndCheckReply(refresh.result);
         if (!succeeded)
         {
             return;
@@ -18,7 +18,7 @@ public partial class NetReceiverHandler
 
     public void Handle_BeginWantedBoss(C_WantedBattleBegin begin)
     {
-        if (!ReplySucceeded(begin.result))
+        if (!CloseWaitAndCheckReply(begin.result))
         {
             return;
         }
@@ -28,7 +28,7 @@ public partial class NetReceiverHandler
 
     public void Handle_EndWantedBoss(C_WantedBattleEnd end)
     {
-        if (!ReplySucceeded(end.result))
+        if (!CloseWaitAndCheckReply(end.result))
         {
             return;
         }
@@ -39,7 +39,7 @@ public partial class NetReceiverHandler
 
     public void Handle_ShareWanted(int result)
     {
-        if (ReplySucceeded(result))
+        if (CloseWaitAndCheckReply(result))
         {
             BattleManager.Instance?.theWantedBossBattlePanel?.ReceiveBossShare(0);
         }
@@ -55,7 +55,7 @@ public partial class NetReceiverHandler
                 return;
             }
         }
-        else if (!ReplySucceeded(operate.result))
+        else if (!CloseWaitAndCheckReply(operate.result))
         {
             return;
         }
@@ -74,7 +74,7 @@ public partial class NetReceiverHandler
 
     public void Handle_WantedDamageReward(C_WantedDamageReward reward)
     {
-        if (!ReplySucceeded(reward.result))
+        if (!CloseWaitAndCheckReply(reward.result))
         {
             return;
         }

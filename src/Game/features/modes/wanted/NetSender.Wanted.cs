@@ -1,4 +1,3 @@
-using Kestrel;
 using morvik;
 
 // Requests of the wanted bosses. None of them writes a log line.

@@ -79,7 +79,7 @@ public static class WantedBossPanelLayout
             tab.BossNameList.Add(Label(slot, "Name", ""));
         }
         tab.Item22Num = Label(go, "RefreshTokens", "");
-        Button(go, "RefreshBtn", LSCManager.GetLS((LSInfo)217), tab.OnRefreshBtnClick);
+        Button(go, "RefreshBtn", LSCManager.GetLS(LSInfo.刷新), tab.OnRefreshBtnClick);
         return tab;
     }
 

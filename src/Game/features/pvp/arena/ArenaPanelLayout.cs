@@ -110,7 +110,7 @@ public static class ArenaPanelLayout
         Button(go, "BackBtn", LSCManager.GetLS(LSInfo.返回), shop.Close);
         shop.theArenaTokenNumLabel = Label(go, "Tokens", "");
         shop.refreshStone200003NumLabel = Label(go, "RefreshStones", "");
-        Button(go, "RefreshBtn", LSCManager.GetLS((LSInfo)217), shop.OnRefreshBtnClicked);
+        Button(go, "RefreshBtn", LSCManager.GetLS(LSInfo.刷新), shop.OnRefreshBtnClicked);
         shop.theShopItemRoot = SecretShopItemRootLayout.Build(go, "Goods");
         return shop;
     }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Engine;
 using Engine.UI;
 
@@ -25,7 +24,7 @@ public class ArenaRankingPanel : Component
 
     /// <summary>The rank text of the arena: "not ranked" until the first fight, then the rank.</summary>
     public static string RankText(C_ArenaInfo? arena) =>
-        arena == null || arena.isBattleFirst ? LSCManager.GetLS((LSInfo)178) : arena.rank.ToString(CultureInfo.InvariantCulture);
+        arena == null || arena.isBattleFirst ? LSCManager.GetLS(LSInfo.未上榜) : arena.rank.ToString(CultureInfo.InvariantCulture);
 
     public void PopUp(C_RankListResponse response)
     {

@@ -24,7 +24,7 @@ public partial class NetReceiverHandler
     /// <summary>The server fought the arena battle; the screen replays it and shows what was won.</summary>
     public void Handle_StartArena(C_StartArenaResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -58,7 +58,7 @@ public partial class NetReceiverHandler
     /// <summary>No message routes here any more; kept for the old end-of-arena reply.</summary>
     public void Handle_EndArena(C_EndArenaResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -76,7 +76,7 @@ public partial class NetReceiverHandler
 
     public void Handle_Refresh_Opponent(C_RefreshOpponentResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -97,7 +97,7 @@ public partial class NetReceiverHandler
     /// <summary>The answer to opening the arena: the opponents on show, then the screen.</summary>
     public void HandleGetCurrentOpponentResponse(C_CurrentOpponentResponse response)
     {
-        if (!ReplySucceeded(response.result) || response.opponentInfoList is not { Count: > 0 } opponents)
+        if (!CloseWaitAndCheckReply(response.result) || response.opponentInfoList is not { Count: > 0 } opponents)
         {
             return;
         }
@@ -113,7 +113,7 @@ public partial class NetReceiverHandler
 
     public void HandleArenaFormationChangeResponse(C_ArenaFormationChangeResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -138,7 +138,7 @@ public partial class NetReceiverHandler
 
     public void HandlePeakFormationChangeResponse(C_ArenaFormationChangeResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }

@@ -5,7 +5,7 @@ public partial class NetReceiverHandler
 {
     public void Handle_BuyTimesResponse(C_BuyTimesResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }

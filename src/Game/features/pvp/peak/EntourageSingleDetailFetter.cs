@@ -81,7 +81,7 @@ public class EntourageSingleDetailFetter : Component, IDragStartHandler, IDragHa
     {
         ApplyInfo();
         plusSign?.SetActive(false);
-        SetText(retinueNameLabel, TextFormat.Format(LSCManager.GetLS((LSInfo)262), rebornTimes));
+        SetText(retinueNameLabel, TextFormat.Format(LSCManager.GetLS(LSInfo.转生_次以解锁), rebornTimes));
         lockMark?.SetActive(true);
         isLocked = true;
         needRebornTimesCache = rebornTimes;
@@ -105,7 +105,7 @@ public class EntourageSingleDetailFetter : Component, IDragStartHandler, IDragHa
         }
         if (isLocked)
         {
-            UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS((LSInfo)261), TextFormat.Format(LSCManager.GetLS((LSInfo)262), needRebornTimesCache));
+            UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.未解锁), TextFormat.Format(LSCManager.GetLS(LSInfo.转生_次以解锁), needRebornTimesCache));
         }
         else if (operatingRetinue != null)
         {

@@ -5,7 +5,7 @@ public partial class NetReceiverHandler
 {
     public void HandleEnterPeakArenaPanel(C_EnterPeakArenaResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -20,7 +20,7 @@ public partial class NetReceiverHandler
 
     public void HandleRefreshPeakArenaOpponent(C_PARefreshOpponent response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -29,7 +29,7 @@ public partial class NetReceiverHandler
 
     public void HandlePAGetReward(C_PeakArenaRewardResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -54,7 +54,7 @@ public partial class NetReceiverHandler
     /// <summary>A test fight: stored for the peak scene, which replays it.</summary>
     public void HandlePeakFightResult(C_PeakFightResultResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -64,7 +64,7 @@ public partial class NetReceiverHandler
 
     public void HandlePeakArenaBattleResult(C_PeakFightResultResponse response, bool bossBattle)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }

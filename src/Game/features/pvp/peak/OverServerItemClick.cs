@@ -27,7 +27,7 @@ public class OverServerItemClick : Component
         Log.Info("OverServerItemClick battleTimes = " + info.battleTimes.ToString(CultureInfo.InvariantCulture));
         if (limitTimesLabel != null)
         {
-            limitTimesLabel.Text = TextFormat.Format(LSCManager.GetLS((LSInfo)73), info.totalTimes - info.battleTimes, info.totalTimes);
+            limitTimesLabel.Text = TextFormat.Format(LSCManager.GetLS(LSInfo.还剩次数0_1), info.totalTimes - info.battleTimes, info.totalTimes);
         }
         vipLevelUPTimesLabel?.GameObject.SetActive(false);
     }

@@ -53,15 +53,15 @@ public class OverServerPanel : Component
             }
             if (now < item.beginTime)
             {
-                peakArenaTimeLabel.Text = TextFormat.Format(LSCManager.GetLS((LSInfo)769), HelperTools.GetTimeDistanceInChinese(item.beginTime));
+                peakArenaTimeLabel.Text = TextFormat.Format(LSCManager.GetLS(LSInfo._0_后开启), HelperTools.GetTimeDistanceInChinese(item.beginTime));
             }
             else if (now < item.endTime)
             {
-                peakArenaTimeLabel.Text = TextFormat.Format(LSCManager.GetLS((LSInfo)770), HelperTools.GetTimeDistanceInChinese(item.endTime));
+                peakArenaTimeLabel.Text = TextFormat.Format(LSCManager.GetLS(LSInfo._0_后结算), HelperTools.GetTimeDistanceInChinese(item.endTime));
             }
             else
             {
-                peakArenaTimeLabel.Text = LSCManager.GetLS((LSInfo)771);
+                peakArenaTimeLabel.Text = LSCManager.GetLS(LSInfo.已结束);
             }
         }
     }

@@ -10,7 +10,7 @@ public partial class PVPFormationPanel
             C_RetinueFormation? partner = Get2In1Formation().Find(place => place.retinueID == retinue.specialRetinueID);
             if (partner != null)
             {
-                main?.PopUpSelfDisappearPopUpPanel(LSCManager.GetLS((LSInfo)735));
+                main?.PopUpSelfDisappearPopUpPanel(LSCManager.GetLS(LSInfo.您上阵的随从的专属随从已在阵型中_现在它被取消上阵了));
                 EmptyPlace(partner.formationID);
             }
         }
@@ -38,7 +38,7 @@ public partial class PVPFormationPanel
             }
             else if (GetCurrentInFormationRetinueNum() >= MostInFormation && formationRetinueIDs[index] < 1)
             {
-                main?.PopUpSelfDisappearPopUpPanel(TextFormat.Format(LSCManager.GetLS((LSInfo)693), MostInFormation));
+                main?.PopUpSelfDisappearPopUpPanel(TextFormat.Format(LSCManager.GetLS(LSInfo.不能上阵超过_0_个随从), MostInFormation));
             }
             else
             {

@@ -85,7 +85,7 @@ public partial class PVPFormationPanel
         totalSetNum = bonds.Count;
         reachedSetNum = bonds.Count(bond => members.Contains(bond.retinueID));
         var text = new StringBuilder();
-        text.Append(TextFormat.Format(LSCManager.GetLS((LSInfo)694) + "（{0}/{1}）\n", reachedSetNum, totalSetNum));
+        text.Append(TextFormat.Format(LSCManager.GetLS(LSInfo.已激活羁绊) + "（{0}/{1}）\n", reachedSetNum, totalSetNum));
         foreach (int member in members)
         {
             RetinueConfigManger.RetinueConfig row = RetinueConfigManger.GetRetinueConfig(member);
@@ -98,7 +98,7 @@ public partial class PVPFormationPanel
             {
                 bool active = members.Contains(bond.retinueID);
                 text.Append(TextFormat.Format(
-                    LSCManager.GetLS((LSInfo)695) + "\n",
+                    LSCManager.GetLS(LSInfo.与0同时上阵_1巅峰提升2) + "\n",
                     PutOnColor(RetinueConfigManger.GetRetinueConfig(bond.retinueID).name, active),
                     PutOnColor(bond.GetTypeStringValue(), active),
                     PutOnColor(bond.GetValueStringValue(), active)));
@@ -110,7 +110,7 @@ public partial class PVPFormationPanel
         }
         if (fetterNumLabel != null)
         {
-            fetterNumLabel.Text = TextFormat.Format(LSCManager.GetLS((LSInfo)696) + "（{0}）", reachedSetNum);
+            fetterNumLabel.Text = TextFormat.Format(LSCManager.GetLS(LSInfo.羁绊) + "（{0}）", reachedSetNum);
         }
     }
 
@@ -131,7 +131,7 @@ public partial class PVPFormationPanel
         }
         if (before.SequenceEqual(fetterRetinueIDs))
         {
-            UIMain.Instance?.PopUpSelfDisappearPopUpPanel(LSCManager.GetLS((LSInfo)736));
+            UIMain.Instance?.PopUpSelfDisappearPopUpPanel(LSCManager.GetLS(LSInfo.当前已是羁绊条目最多的组合));
             return;
         }
         ApplyInfoFetter();

@@ -182,12 +182,12 @@ public partial class PVPFormationPanel : Component
         {
             case InnerState.MainState:
                 ShowPage(models: true, fetterPage: false);
-                SetText(titleLabel, LSCManager.GetLS((LSInfo)691));
+                SetText(titleLabel, LSCManager.GetLS(LSInfo.巅峰阵容));
                 RefreshRetinueBattlePower();
                 break;
             case InnerState.FetterState:
                 ShowPage(models: false, fetterPage: true);
-                SetText(titleLabel, LSCManager.GetLS((LSInfo)692));
+                SetText(titleLabel, LSCManager.GetLS(LSInfo.巅峰伙伴));
                 ApplyInfoFetter();
                 break;
             default:

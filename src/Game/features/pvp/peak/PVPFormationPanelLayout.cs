@@ -20,7 +20,7 @@ public static class PVPFormationPanelLayout
     {
         PVPFormationPanel panel = LoadedPanel<PVPFormationPanel>("PVPFormationPanel", out GameObject root);
         GameObject go = panel.GameObject;
-        Frame(go, LSCManager.GetLS((LSInfo)691), panel.ReturnBtnClick);
+        Frame(go, LSCManager.GetLS(LSInfo.巅峰阵容), panel.ReturnBtnClick);
         panel.titleGO = new GameObject("TitleBlock", go);
         panel.titleLabel = Label(panel.titleGO, "Page", "");
         panel.fightGO = Hidden(go, "TestFight");
@@ -31,7 +31,7 @@ public static class PVPFormationPanelLayout
         panel.centerRootFormation = new GameObject("Formation", go);
         Places(panel.centerRootFormation, panel);
         Attributes(panel.centerRootFormation, panel);
-        panel.fetterBtn = Button(go, "FetterBtn", LSCManager.GetLS((LSInfo)692), panel.FadeInnerStateToFetter);
+        panel.fetterBtn = Button(go, "FetterBtn", LSCManager.GetLS(LSInfo.巅峰伙伴), panel.FadeInnerStateToFetter);
 
         panel.downFormation = Hidden(go, "RemoveArea");
         panel.dfFlashSprite = panel.downFormation.AddComponent<UISprite>();
@@ -54,7 +54,7 @@ public static class PVPFormationPanelLayout
         panel.autoSelectBtn.AddComponent<UIButton>().OnClick.Add(panel.OnAutoSelectFettersBtnClick);
         Label(panel.autoSelectBtn, "Label", "一键选择");
         panel.centerRootFetter = Hidden(go, "Bonds");
-        panel.fetterLabel = Label(panel.centerRootFetter, "Caption", LSCManager.GetLS((LSInfo)696));
+        panel.fetterLabel = Label(panel.centerRootFetter, "Caption", LSCManager.GetLS(LSInfo.羁绊));
         panel.setInfoLabel = Label(panel.centerRootFetter, "List", "");
         panel.fetterNumLabel = Label(go, "BondCount", "");
 

@@ -33,10 +33,10 @@ public class PeakArenaOpponent : Component
         ArgumentNullException.ThrowIfNull(info);
         peakArenaInfoCache = info;
         C_PAPlayerInfo p = info.paPlayerInfo ?? new C_PAPlayerInfo { paOpponents = [] };
-        SetText(challengeTimesLabel, LSCManager.GetLS((LSInfo)698) + TextFormat.Format("：[FDD794]{0}/{1}[-]", p.challengeTimes, info.totalChallengeTimes));
-        SetText(buyTimesLabel, LSCManager.GetLS((LSInfo)753) + TextFormat.Format("：[FDD794]{0}[-]", p.buyTimes));
-        SetText(myPTLabel, LSCManager.GetLS((LSInfo)700) + TextFormat.Format("：[00ff00]{0}[-]", p.points));
-        SetText(myRankLabel, LSCManager.GetLS((LSInfo)701) + TextFormat.Format("：[00ff00]{0}[-]", p.rank));
+        SetText(challengeTimesLabel, LSCManager.GetLS(LSInfo.挑战次数) + TextFormat.Format("：[FDD794]{0}/{1}[-]", p.challengeTimes, info.totalChallengeTimes));
+        SetText(buyTimesLabel, LSCManager.GetLS(LSInfo.剩余购买次数) + TextFormat.Format("：[FDD794]{0}[-]", p.buyTimes));
+        SetText(myPTLabel, LSCManager.GetLS(LSInfo.我的积分) + TextFormat.Format("：[00ff00]{0}[-]", p.points));
+        SetText(myRankLabel, LSCManager.GetLS(LSInfo.我的排名) + TextFormat.Format("：[00ff00]{0}[-]", p.rank));
         HandlePARefreshTimesChange(p.remainRefreshTimes);
         RefreshOpponents(p.paOpponents ?? []);
     }
@@ -52,7 +52,7 @@ public class PeakArenaOpponent : Component
                 continue;
             }
             SetText(At(OpponentNameList, slot), opponent.name ?? "");
-            SetText(At(OpponentPTList, slot), LSCManager.GetLS((LSInfo)754) + ":" + opponent.points.ToString(CultureInfo.InvariantCulture));
+            SetText(At(OpponentPTList, slot), LSCManager.GetLS(LSInfo.积分) + ":" + opponent.points.ToString(CultureInfo.InvariantCulture));
             SetText(At(OpponentServerList, slot), opponent.serverName ?? "");
             if (At(OpponentIconList, slot) is { } icon)
             {
@@ -76,7 +76,7 @@ public class PeakArenaOpponent : Component
     public void HandlePARefreshTimesChange(int count)
     {
         refreshTimes = count;
-        SetText(refreshLabel, LSCManager.GetLS((LSInfo)217) + TextFormat.Format("（{0}）", refreshTimes));
+        SetText(refreshLabel, LSCManager.GetLS(LSInfo.刷新) + TextFormat.Format("（{0}）", refreshTimes));
     }
 
     /// <summary>"Opponent1" to "Opponent3" name the slots; a bought challenge is confirmed first.</summary>
@@ -111,7 +111,7 @@ public class PeakArenaOpponent : Component
             }
             else
             {
-                main?.PopUpSingelBtnMessageBox(LSCManager.GetLS((LSInfo)752), LSCManager.GetLS((LSInfo)413));
+                main?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.购买失败), LSCManager.GetLS(LSInfo.购买次数已用完));
             }
             return;
         }
@@ -122,7 +122,7 @@ public class PeakArenaOpponent : Component
             return;
         }
         buyIndex = index;
-        main?.PopUpMessageBox(LSCManager.GetLS((LSInfo)699), TextFormat.Format(LSCManager.GetLS((LSInfo)751), price), OnBuyConfirmed, null);
+        main?.PopUpMessageBox(LSCManager.GetLS(LSInfo.购买次数), TextFormat.Format(LSCManager.GetLS(LSInfo.您的挑战次数已用尽_是否花费_0_钻石购买挑战), price), OnBuyConfirmed, null);
     }
 
     public void OnOpponent1Click() => ClickSlot(0);
@@ -150,7 +150,7 @@ public class PeakArenaOpponent : Component
             SendRefresh();
             return;
         }
-        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS((LSInfo)3), LSCManager.GetLS((LSInfo)702), UseDiamondRefreshOpponent, null);
+        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS(LSInfo.提示), LSCManager.GetLS(LSInfo.刷新次数不足_是否使用100钻石刷新), UseDiamondRefreshOpponent, null);
     }
 
     public void UseDiamondRefreshOpponent()

@@ -52,7 +52,7 @@ public partial class PeakArenaPanel
         });
         if (own == null)
         {
-            SetText(MyRankNum, LSCManager.GetLS((LSInfo)178));
+            SetText(MyRankNum, LSCManager.GetLS(LSInfo.未上榜));
             SetLabelColor(Verdict.Unranked);
             SetText(UpDownTipsLabel, "");
             SetText(MyReward1Num, "0");
@@ -94,23 +94,23 @@ public partial class PeakArenaPanel
 
     private static string VerdictSuffix(Verdict verdict) => verdict switch
     {
-        Verdict.Promoted => TextFormat.Format("（{0}）", LSCManager.GetLS((LSInfo)787)),
-        Verdict.Last => "（" + LSCManager.GetLS((LSInfo)768) + "）",
-        Verdict.Demoted => TextFormat.Format("（{0}）", LSCManager.GetLS((LSInfo)789)),
-        _ => "（" + LSCManager.GetLS((LSInfo)788) + "）",
+        Verdict.Promoted => TextFormat.Format("（{0}）", LSCManager.GetLS(LSInfo.晋级)),
+        Verdict.Last => "（" + LSCManager.GetLS(LSInfo.最后一名) + "）",
+        Verdict.Demoted => TextFormat.Format("（{0}）", LSCManager.GetLS(LSInfo.降级)),
+        _ => "（" + LSCManager.GetLS(LSInfo.保级) + "）",
     };
 
     private static string VerdictTip(Verdict verdict, int promotion, int keep, int up, int stay, bool bossDefeated)
     {
-        string promotionTip = TextFormat.Format(LSCManager.GetLS((LSInfo)763), promotion, up);
-        string bossTip = Red + LSCManager.GetLS((LSInfo)764) + "[-]";
+        string promotionTip = TextFormat.Format(LSCManager.GetLS(LSInfo.排名达到前_0_名前_1_可以晋级), promotion, up);
+        string bossTip = Red + LSCManager.GetLS(LSInfo.必须击杀试炼石像才能晋级) + "[-]";
         return verdict switch
         {
             Verdict.Promoted => promotionTip,
             Verdict.KeptWithoutBoss => bossTip,
             Verdict.Kept => bossDefeated ? promotionTip : bossTip,
-            Verdict.Last => Red + LSCManager.GetLS((LSInfo)765) + "[-]",
-            _ => TextFormat.Format(LSCManager.GetLS((LSInfo)766), keep, 100 - stay),
+            Verdict.Last => Red + LSCManager.GetLS(LSInfo.你是最后一名_将会降级) + "[-]",
+            _ => TextFormat.Format(LSCManager.GetLS(LSInfo.你的排名低于_0_名后_1_将会降级), keep, 100 - stay),
         };
     }
 

@@ -222,8 +222,8 @@ public partial class PeakArenaPanel : Component
             return;
         }
         endTimeLabel.Text = GameTimeManager.instance.Local_MS < paInfo.endTimeMS
-            ? TextFormat.Format(LSCManager.GetLS((LSInfo)708), HelperTools.GetTimeDistanceInChinese(paInfo.endTimeMS))
-            : LSCManager.GetLS((LSInfo)771);
+            ? TextFormat.Format(LSCManager.GetLS(LSInfo._0_后赛季结算), HelperTools.GetTimeDistanceInChinese(paInfo.endTimeMS))
+            : LSCManager.GetLS(LSInfo.已结束);
     }
 
     private void ShowGrade()

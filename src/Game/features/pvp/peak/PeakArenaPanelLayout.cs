@@ -18,7 +18,7 @@ public static class PeakArenaPanelLayout
         GameObject go = panel.GameObject;
         Frame(go, UIState.PeakArenaState, panel.OnCloseBtnClick);
         Button(go, "DescriptionBtn", "?", panel.OnDescriptionBtnClicked);
-        Button(go, "FormationBtn", LSCManager.GetLS((LSInfo)691), panel.OnToChangePeakFormationClicked);
+        Button(go, "FormationBtn", LSCManager.GetLS(LSInfo.巅峰阵容), panel.OnToChangePeakFormationClicked);
 
         var tabs = new GameObject("Tabs", go);
         tabs.AddComponent<UIToggleGroup>();

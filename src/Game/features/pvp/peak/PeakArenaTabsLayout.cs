@@ -39,7 +39,7 @@ public static class PeakArenaTabsLayout
         tab.bossIcon = new GameObject("Boss", go).AddComponent<UISprite>();
         tab.border = new GameObject("Border", go).AddComponent<UISprite>();
         tab.UnKilledRoot = new GameObject("Unbeaten", go);
-        Label(tab.UnKilledRoot, "Text", LSCManager.GetLS((LSInfo)759));
+        Label(tab.UnKilledRoot, "Text", LSCManager.GetLS(LSInfo.尚未被击杀));
         tab.KilledRoot = Hidden(go, "Beaten");
         tab.killerServer = Label(tab.KilledRoot, "Server", "");
         tab.killerName = Label(tab.KilledRoot, "Killer", "");

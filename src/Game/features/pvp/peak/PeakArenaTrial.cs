@@ -42,7 +42,7 @@ public class PeakArenaTrial : Component
         int grade = p?.grade ?? 0;
         // A grade without a boss row, or a row without its monster group, shows no boss and no recommendation.
         PeakArenaConfigManager.PeakBossConfig? boss = PeakArenaConfigManager.GetPeakBossConfig(grade);
-        SetText(btprLabel, boss == null ? "" : boss.commondBTPR.ToString(CultureInfo.InvariantCulture) + LSCManager.GetLS((LSInfo)210));
+        SetText(btprLabel, boss == null ? "" : boss.commondBTPR.ToString(CultureInfo.InvariantCulture) + LSCManager.GetLS(LSInfo.转));
         if (bossIcon != null)
         {
             string? icon = boss == null ? null : PeakMonsterConfigManager.GetPeakMonsterGroupConfig(boss.RelatedPeakMonsterGroupID)?.icon;
@@ -68,7 +68,7 @@ public class PeakArenaTrial : Component
         int points = paInfoCache?.paPlayerInfo?.points ?? 0;
         if (points < PointsNeeded)
         {
-            ShowButton(false, LSCManager.GetLS((LSInfo)761));
+            ShowButton(false, LSCManager.GetLS(LSInfo.积分不足));
         }
         else if (GameTimeManager.instance.Local_MS < nextOKTime)
         {

@@ -24,7 +24,7 @@ public class PeakRankItem : Component
         SetText(Name, (isSelf ? "[00ff00]" : "[ffff00]") + entry.serverName + ". " + entry.playerName + "[-]");
         // The peak list carries the points in the damage column.
         SetText(Points, ((int)entry.damage).ToString(CultureInfo.InvariantCulture));
-        SetText(Level, entry.reborns.ToString(CultureInfo.InvariantCulture) + " " + LSCManager.GetLS((LSInfo)210));
+        SetText(Level, entry.reborns.ToString(CultureInfo.InvariantCulture) + " " + LSCManager.GetLS(LSInfo.转));
         if (Icon != null)
         {
             Icon.SpriteName = entry.isMale ? "MalePortrait" : "FemalePortrait";

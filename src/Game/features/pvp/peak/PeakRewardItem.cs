@@ -41,9 +41,9 @@ public class PeakRewardItem : Component
 
     public static string GetRewardTypeString(int type) => type switch
     {
-        1 => LSCManager.GetLS((LSInfo)790),
-        2 => LSCManager.GetLS((LSInfo)698),
-        3 => LSCManager.GetLS((LSInfo)791),
+        1 => LSCManager.GetLS(LSInfo.胜利次数),
+        2 => LSCManager.GetLS(LSInfo.挑战次数),
+        3 => LSCManager.GetLS(LSInfo.积分达到),
         _ => type.ToString(System.Globalization.CultureInfo.InvariantCulture),
     };
 

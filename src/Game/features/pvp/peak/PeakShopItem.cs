@@ -32,9 +32,9 @@ public class PeakShopItem : Component
         itemCache = offer;
         gradeCache = grade;
         string left = offer.totalTimes == -1
-            ? LSCManager.GetLS((LSInfo)755)
+            ? LSCManager.GetLS(LSInfo.无限)
             : (offer.totalTimes - offer.exchangeTimes).ToString(CultureInfo.InvariantCulture) + "/" + offer.totalTimes.ToString(CultureInfo.InvariantCulture);
-        SetText(progressLabel, "[ffd995]" + LSCManager.GetLS((LSInfo)254) + ": [-]" + left);
+        SetText(progressLabel, "[ffd995]" + LSCManager.GetLS(LSInfo.剩余) + ": [-]" + left);
         List<C_Item> sources = offer.sourceItems ?? [];
         List<C_Item> targets = offer.targetItems ?? [];
         if (Slot(0) is { } target)
@@ -69,7 +69,7 @@ public class PeakShopItem : Component
         }
         else if (grade < offer.gradeNeeded)
         {
-            ShowButtons(exchange: false, disabled: true, soldOut: false, TextFormat.Format(LSCManager.GetLS((LSInfo)275), HelperTools.GetPeakGradeName(offer.gradeNeeded)));
+            ShowButtons(exchange: false, disabled: true, soldOut: false, TextFormat.Format(LSCManager.GetLS(LSInfo.需要), HelperTools.GetPeakGradeName(offer.gradeNeeded)));
         }
         else if (affordable)
         {
@@ -77,7 +77,7 @@ public class PeakShopItem : Component
         }
         else
         {
-            ShowButtons(exchange: false, disabled: true, soldOut: false, LSCManager.GetLS((LSInfo)762));
+            ShowButtons(exchange: false, disabled: true, soldOut: false, LSCManager.GetLS(LSInfo.数量不足));
         }
     }
 
@@ -93,7 +93,7 @@ public class PeakShopItem : Component
     {
         if (!isCanExchange || itemCache == null || itemCache.targetItems.Count == 0 || itemCache.sourceItems.Count == 0)
         {
-            UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS((LSInfo)3), LSCManager.GetLS((LSInfo)408));
+            UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.提示), LSCManager.GetLS(LSInfo.兑换次数已用完));
             return;
         }
         GeneralExchangePopUpPanel? box = UIMain.Instance?.theExchangePopUpPanel ?? UIMain.Instance?.thePeakArenaPanel?.exchangePopUp;

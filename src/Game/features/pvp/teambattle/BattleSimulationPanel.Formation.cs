@@ -1,5 +1,4 @@
 using Engine;
-using Engine.UI;
 
 // The formation face: the player's ten places against the shown opponent, the challenge with its
 // checks, and the save of a changed formation before the fight or the close.

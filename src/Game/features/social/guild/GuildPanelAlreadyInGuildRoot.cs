@@ -1,5 +1,4 @@
 using Engine;
-using Engine.UI;
 
 /// <summary>
 /// The in-guild view: the main page and the affairs, altar, shop and boss pages, one at a time,

@@ -34,7 +34,7 @@ public partial class NetReceiverHandler
 
     public void HandleUnionList(C_UnionListResponse response)
     {
-        if (ReplySucceeded(response.result) && UIMain.Instance is { } main)
+        if (CloseWaitAndCheckReply(response.result) && UIMain.Instance is { } main)
         {
             main.FadeToGuildPanelServerConfirmed();
             main.theGuildPanel?.ShiftToNotInGuildModeImpl(response);
@@ -43,7 +43,7 @@ public partial class NetReceiverHandler
 
     public void HandleUnionDetail(C_UnionDetailResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -59,7 +59,7 @@ public partial class NetReceiverHandler
 
     public void HandleUnionMessage(C_UnionMessageResponse response)
     {
-        if (ReplySucceeded(response.result))
+        if (CloseWaitAndCheckReply(response.result))
         {
             UIMain.Instance?.theGuildPanel?.OnGetUnionMessage(response);
         }
@@ -94,7 +94,7 @@ public partial class NetReceiverHandler
 
     public void HandleUnionCreateResponse(C_UnionCreateResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -111,7 +111,7 @@ public partial class NetReceiverHandler
 
     public void HandleUnionSearchResponse(C_UnionSearchResponse response)
     {
-        if (ReplySucceeded(response.result))
+        if (CloseWaitAndCheckReply(response.result))
         {
             UIMain.Instance?.theGuildPanel?.OnSearchGuildServerConfirmed(response);
         }
@@ -120,7 +120,7 @@ public partial class NetReceiverHandler
     /// <summary>Action 0 applied to the guild; any other withdrew the application.</summary>
     public void HandleUnionApply(C_UnionApplyResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }

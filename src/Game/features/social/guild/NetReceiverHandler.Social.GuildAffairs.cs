@@ -35,7 +35,7 @@ public partial class NetReceiverHandler
 
     public void HandleUnionKickMember(int result, int memberID)
     {
-        if (!ReplySucceeded(result))
+        if (!CloseWaitAndCheckReply(result))
         {
             return;
         }
@@ -61,7 +61,7 @@ public partial class NetReceiverHandler
     /// <summary>The guild was disbanded by its master.</summary>
     public void HandleUnionRetire(int result)
     {
-        if (!ReplySucceeded(result))
+        if (!CloseWaitAndCheckReply(result))
         {
             return;
         }
@@ -71,7 +71,7 @@ public partial class NetReceiverHandler
 
     public void HandleUnionQuit(C_UnionMemberQuitResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -86,7 +86,7 @@ public partial class NetReceiverHandler
     /// <summary>The cached positions change on the member-change push, not here.</summary>
     public void HandleUnionVicePresidentChange(C_UnionViceChairmenResponse response)
     {
-        if (ReplySucceeded(response.result))
+        if (CloseWaitAndCheckReply(response.result))
         {
             AffairRoot?.OnAppointViceMasterResponse(response);
         }
@@ -94,7 +94,7 @@ public partial class NetReceiverHandler
 
     public void HandleUnionImpeach(int result, int chairmanID)
     {
-        if (!ReplySucceeded(result))
+        if (!CloseWaitAndCheckReply(result))
         {
             return;
         }
@@ -108,7 +108,7 @@ public partial class NetReceiverHandler
     /// <summary>The master hands over to memberID; the former master becomes a plain member.</summary>
     public void HandleUnionChairmanDemise(int result, int memberID, int chairmanID)
     {
-        if (!ReplySucceeded(result))
+        if (!CloseWaitAndCheckReply(result))
         {
             return;
         }
@@ -126,7 +126,7 @@ public partial class NetReceiverHandler
     /// <summary>Manner 0 edits the notice, 1 the recruiting text; the edit pop-up closes either way.</summary>
     public void HandleUnionInfoChange(C_UnionInfoChange change)
     {
-        if (!ReplySucceeded(change.result))
+        if (!CloseWaitAndCheckReply(change.result))
         {
             return;
         }

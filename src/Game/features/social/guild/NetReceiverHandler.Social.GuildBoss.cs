@@ -10,7 +10,7 @@ public partial class NetReceiverHandler
     /// <summary>Floats the critical mark, progress and experience won, then the contribution, and updates the altar.</summary>
     public void HandleUnionDonateResponse(C_UnionDonateResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -28,7 +28,7 @@ public partial class NetReceiverHandler
 
     public void HandleUnionDonateGetRewardResponse(C_UnionDonateGetRewardResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -38,7 +38,7 @@ public partial class NetReceiverHandler
 
     public void HandleUnionDonateGetInfo(C_UnionDonateInfoResponse response)
     {
-        if (ReplySucceeded(response.result))
+        if (CloseWaitAndCheckReply(response.result))
         {
             GuildRoot?.HandleUnionDonateGetInfo(response);
         }
@@ -52,7 +52,7 @@ public partial class NetReceiverHandler
 
     public void HandleUnionGuildShopBuy(C_GuildShopBuyResponse response)
     {
-        if (ReplySucceeded(response.result))
+        if (CloseWaitAndCheckReply(response.result))
         {
             GuildRoot?.guildShopRoot?.OnBuyGuildItemServerResponse(response);
         }
@@ -66,7 +66,7 @@ public partial class NetReceiverHandler
 
     public void HandleUnionBossSetTarget(C_UnionBossSetTargetResponse response)
     {
-        if (ReplySucceeded(response.result))
+        if (CloseWaitAndCheckReply(response.result))
         {
             GuildRoot?.guildBossRoot?.OnSetTargetServerConfirmed(response);
         }
@@ -80,7 +80,7 @@ public partial class NetReceiverHandler
 
     public void HandleGuildBossBegin(C_GuildBossBegin response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -96,7 +96,7 @@ public partial class NetReceiverHandler
     /// <summary>Shows the damage, contribution and guild gold of the fight; confirming returns to the guild boss view.</summary>
     public void HandleGuildBossEnd(C_GuildBossEnd response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }
@@ -120,7 +120,7 @@ public partial class NetReceiverHandler
 
     public void HandleGuildBossGetReward(C_GuildBossGetRewardResponse response)
     {
-        if (!ReplySucceeded(response.result))
+        if (!CloseWaitAndCheckReply(response.result))
         {
             return;
         }

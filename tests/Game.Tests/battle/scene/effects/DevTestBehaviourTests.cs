@@ -1,6 +1,5 @@
 using Engine;
 using Engine.UI;
-using Game.Tests.Battle.Scene;
 using Testing;
 
 namespace Game.Tests.Battle.Scene.Effects;

@@ -1,6 +1,5 @@
 using Engine;
 using Kestrel;
-using morvik;
 using Testing;
 using Testing.Screens;
 

@@ -75,7 +75,7 @@ public sealed class DeityPopUpTests : StaticStateTest
 
         Slot(popUp, slot).OnDeityPropClicked();
 
-        string expected = key == 631 ? TextFormat.Format(LSCManager.GetLS((LSInfo)631), HelperTools.GetRarityChineseName(10)) : LSCManager.GetLS((LSInfo)627);
+        string expected = key == 631 ? TextFormat.Format(LSCManager.GetLS(LSInfo.进阶为_开启), HelperTools.GetRarityChineseName(10)) : LSCManager.GetLS(LSInfo.初始神格不能刷新);
         Assert.Contains(AttributeChangeManager.attributeChangeSingleLineQueue, line => line.showingString == expected);
         Assert.False(f.Screens.Panel<EntourageDetailPanel>()!.theRefreshDeityPopUp!.GameObject.ActiveSelf);
     }
@@ -91,11 +91,11 @@ public sealed class DeityPopUpTests : StaticStateTest
 
         refresh.OnRefreshDeityServerResponse(new C_GodHoodRefreshReponse { idNew = 2, qualityNew = 4, HPNew = 1, attackNew = 5, recoverNew = 1 });
 
-        Assert.Equal("[FFFFFF]" + LSCManager.GetLS((LSInfo)107) + "+1\n[00FF00]" + LSCManager.GetLS((LSInfo)108) + "+5\n[FF0000]" + LSCManager.GetLS((LSInfo)115) + "+1",
+        Assert.Equal("[FFFFFF]" + LSCManager.GetLS(LSInfo.生命) + "+1\n[00FF00]" + LSCManager.GetLS(LSInfo.攻击) + "+5\n[FF0000]" + LSCManager.GetLS(LSInfo.恢复) + "+1",
             refresh.newDeityProp!.deityEffectLabel!.Text);
         Assert.True(refresh.ShowingOperatingRoot);
         refresh.OnCloseBtnClicked();
-        Assert.Equal(LSCManager.GetLS((LSInfo)630), f.BoxContent);
+        Assert.Equal(LSCManager.GetLS(LSInfo.现在关闭将会保留旧属性您确定要退出吗), f.BoxContent);
         Assert.True(refresh.GameObject.ActiveSelf);
     }
 }

@@ -35,7 +35,7 @@ public sealed class EntourageDetailPanelTests : StaticStateTest
 
         EntourageDetailPanel detail = f.OpenDetailWithTop();
 
-        Assert.Equal(LSCManager.GetLS((LSInfo)462), detail.nameLabel!.Text);
+        Assert.Equal(LSCManager.GetLS(LSInfo.点击添加随从), detail.nameLabel!.Text);
         Assert.Equal("---", detail.battlePowerLabel!.Text);
         Assert.True(detail.retinueEmptySlotGO!.ActiveSelf);
         Assert.False(detail.rankUpBtnGO!.ActiveSelf);
@@ -131,7 +131,7 @@ public sealed class EntourageDetailPanelTests : StaticStateTest
 
         f.Screens.TapOnScreen("RetinueDetailPanel/Top/Strip/Cell9");
 
-        Assert.Equal(TextFormat.Format(LSCManager.GetLS((LSInfo)262), 20), f.BoxContent);
+        Assert.Equal(TextFormat.Format(LSCManager.GetLS(LSInfo.转生_次以解锁), 20), f.BoxContent);
     }
 
     [Theory]

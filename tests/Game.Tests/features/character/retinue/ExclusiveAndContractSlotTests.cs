@@ -51,7 +51,7 @@ public sealed class ExclusiveAndContractSlotTests : StaticStateTest
         Assert.Equal(expected == ExclusiveEquipmentStatus.NotYetEquippedAndNotEquippedInPlayer ? 1 : 0, sent);
         if (expected == ExclusiveEquipmentStatus.NotYetEquippedButEquippedInPlayer)
         {
-            Assert.Equal(TextFormat.Format(LSCManager.GetLS((LSInfo)468), EquipmentConfigManger.GetEquipmentConfig(1).name, RetinueConfigManger.GetRetinueConfig(2).name), f.BoxContent);
+            Assert.Equal(TextFormat.Format(LSCManager.GetLS(LSInfo.你正装备着这件装备_你确定要将_交给_吗_在_出阵时_它会如同装备在主角身上一样提供属性和触发套装效果), EquipmentConfigManger.GetEquipmentConfig(1).name, RetinueConfigManger.GetRetinueConfig(2).name), f.BoxContent);
         }
     }
 

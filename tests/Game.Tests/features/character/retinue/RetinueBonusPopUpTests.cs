@@ -31,8 +31,8 @@ public sealed class RetinueBonusPopUpTests : StaticStateTest
         Assert.Equal(["x12", "x7", "x3"], popUp.propArray.Take(3).Select(row => row!.valueLabel!.Text));
         Assert.Equal("22", popUp.totalStarNumLabel!.Text);
         // Position 4 needs 7 rebirths; position 1 none.
-        Assert.Equal("[646464]" + TextFormat.Format(LSCManager.GetLS((LSInfo)264), 7), popUp.propArray[4]!.valueLabel!.Text);
-        Assert.Equal(LSCManager.GetLS((LSInfo)135) + "2", popUp.propArray[1]!.infoLabel!.Text);
+        Assert.Equal("[646464]" + TextFormat.Format(LSCManager.GetLS(LSInfo.主角_转开启), 7), popUp.propArray[4]!.valueLabel!.Text);
+        Assert.Equal(LSCManager.GetLS(LSInfo.随从) + "2", popUp.propArray[1]!.infoLabel!.Text);
         Assert.False(popUp.propArray[5]!.starMark!.ActiveSelf);
     }
 

@@ -1,4 +1,3 @@
-using Engine;
 using Testing;
 
 namespace Game.Tests.Features.Character.Retinue;

@@ -80,7 +80,7 @@ public sealed class RetinueRaisePanelTests : StaticStateTest
         Open(f, 3, 1, 100);
 
         f.Screens.TapOnScreen("RetinueRaisePanel/Bottom/RaiseBtn");
-        Assert.Equal(TextFormat.Format(LSCManager.GetLS((LSInfo)278), 4), f.BoxContent);
+        Assert.Equal(TextFormat.Format(LSCManager.GetLS(LSInfo.您当前拥有的升星石不足_是否要花费_钻石补足), 4), f.BoxContent);
         f.Screens.Shell.thePopUpPanel!.OnConfirmBtnClicked();
         f.Screens.Host.RunFrames(30);
 
@@ -131,7 +131,7 @@ public sealed class RetinueRaisePanelTests : StaticStateTest
         Assert.True(panel.raiseBtn_Gray!.ActiveSelf);
         Assert.False(panel.raiseBtn_Normal!.ActiveSelf);
         f.Screens.TapOnScreen("RetinueRaisePanel/Bottom/RaiseBtnGray");
-        Assert.Equal(LSCManager.GetLS((LSInfo)280), f.BoxContent);
+        Assert.Equal(LSCManager.GetLS(LSInfo.主角转生次数不足), f.BoxContent);
         Assert.Empty(SentRequests.TakeQueued());
 
         panel.ApplyInfo(RetinueFixture.Player.retinueList[1]);

@@ -66,7 +66,7 @@ public sealed class RetinueStrengthenPanelTests : StaticStateTest
 
         Assert.Empty(SentRequests.TakeQueued());
         Assert.Contains(AttributeChangeManager.attributeChangeSingleLineQueue, line => line.showingString
-            == "[FF0000]" + LSCManager.GetLS((LSInfo)281) + ", " + LSCManager.GetLS((LSInfo)282));
+            == "[FF0000]" + LSCManager.GetLS(LSInfo.已经强化到最高等级) + ", " + LSCManager.GetLS(LSInfo.提升玩家等级以提高上限));
         // The single level still goes: the server refuses it.
         f.Screens.TapOnScreen("RetinueStrengthenPanel/StrengthenBtn");
         Assert.Single(SentRequests.TakeQueued());

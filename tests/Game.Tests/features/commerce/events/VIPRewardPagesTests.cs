@@ -1,5 +1,4 @@
 using Engine;
-using morvik;
 using Testing;
 using Kind = ActivityPanel.ActivityType;
 

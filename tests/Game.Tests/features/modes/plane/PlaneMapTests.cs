@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine;
 using Kestrel;
 using morvik;
 using Testing;

@@ -34,7 +34,7 @@ public sealed class BigLevelSelectDetailTests : StaticStateTest
         Assert.True(detail.GameObject.ActiveSelf);
         Assert.Equal(1, detail.bigStageIDCache);
         Assert.False(detail.pillageBtn!.GetComponent<Engine.UI.UIButton>()!.IsEnabled);
-        Assert.Equal(TextFormat.Format(LSCManager.GetLS((LSInfo)127), 3), detail.fullPowerPillageTimesLabel!.Text);
+        Assert.Equal(TextFormat.Format(LSCManager.GetLS(LSInfo.扫_次), 3), detail.fullPowerPillageTimesLabel!.Text);
     }
 
     [Fact]

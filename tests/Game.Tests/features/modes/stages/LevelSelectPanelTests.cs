@@ -50,7 +50,7 @@ public sealed class LevelSelectPanelTests : StaticStateTest
 
         Assert.True(chapter1.notOpenedMark!.ActiveSelf);
         Assert.False(chapter1.notOpened_LevelNotUnlocked!.ActiveSelf);
-        Assert.Equal(TextFormat.Format(LSCManager.GetLS((LSInfo)308), 2), chapter1.notOpened_RebornNotEnoughLabel!.Text);
+        Assert.Equal(TextFormat.Format(LSCManager.GetLS(LSInfo._次转生以解锁), 2), chapter1.notOpened_RebornNotEnoughLabel!.Text);
         Assert.Equal(UIState.LevelSelectState, f.Shell.RecentUISTate);
     }
 

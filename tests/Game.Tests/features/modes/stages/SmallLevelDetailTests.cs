@@ -29,7 +29,7 @@ public sealed class SmallLevelDetailTests : StaticStateTest
         Assert.True(detail.fullPowerPillageBtn!.ActiveSelf);
         Assert.True(detail.pillageBtn!.GetComponent<UIButton>()!.IsEnabled);
         Assert.Equal(2, detail.fullPowerPillageTimes);
-        Assert.Equal(TextFormat.Format(LSCManager.GetLS((LSInfo)127), 2), detail.fullPowerPillageTimesLabel!.Text);
+        Assert.Equal(TextFormat.Format(LSCManager.GetLS(LSInfo.扫_次), 2), detail.fullPowerPillageTimesLabel!.Text);
         Assert.Equal([true, true, true], detail.stars.Select(star => star.ActiveSelf));
     }
 
@@ -76,8 +76,8 @@ public sealed class SmallLevelDetailTests : StaticStateTest
 
         Assert.Empty(StageSelectFixture.SentIds());
         Assert.True(f.Shell.thePopUpPanel!.GameObject.ActiveSelf);
-        Assert.Equal(LSCManager.GetLS((LSInfo)128), f.Shell.thePopUpPanel.titleLabel!.Text);
-        Assert.Equal(LSCManager.GetLS((LSInfo)129), f.Shell.thePopUpPanel.contentLabel!.Text);
+        Assert.Equal(LSCManager.GetLS(LSInfo.今日购买boss挑战次数已满), f.Shell.thePopUpPanel.titleLabel!.Text);
+        Assert.Equal(LSCManager.GetLS(LSInfo.明天再来), f.Shell.thePopUpPanel.contentLabel!.Text);
     }
 
     [Theory]

@@ -1,5 +1,4 @@
 using Kestrel;
-using Engine;
 using morvik;
 using Testing;
 using Testing.Screens;

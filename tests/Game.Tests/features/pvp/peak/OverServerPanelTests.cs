@@ -1,5 +1,3 @@
-using Kestrel;
-using morvik;
 using Testing;
 using Testing.Screens;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Kestrel;
 using morvik;
 using Testing;
 using Testing.Screens;

@@ -1,4 +1,3 @@
-using Kestrel;
 using morvik;
 using Testing;
 using Testing.Screens;
@@ -70,7 +69,7 @@ public sealed class PeakArenaOpponentTests : StaticStateTest
         f.TapOnScreen(Tab + "Opponent1");
 
         Assert.Empty(SentFights());
-        Assert.Contains(f.Screen().Labels, label => label == LSCManager.GetLS((LSInfo)413));
+        Assert.Contains(f.Screen().Labels, label => label == LSCManager.GetLS(LSInfo.购买次数已用完));
     }
 
     [Fact]
@@ -113,13 +112,13 @@ public sealed class PeakArenaOpponentTests : StaticStateTest
         panel.mPAState = PeakArenaPanel.PeakArena_STATE.TrialState;
         panel.OpenTrialPanel();
         PeakArenaTrial trial = panel.trialPanel!;
-        Assert.Equal((false, LSCManager.GetLS((LSInfo)761)), (trial.activeBtn!.ActiveSelf, trial.inActiveLabel!.Text));
+        Assert.Equal((false, LSCManager.GetLS(LSInfo.积分不足)), (trial.activeBtn!.ActiveSelf, trial.inActiveLabel!.Text));
 
         trial.paInfoCache!.paPlayerInfo!.points = 1100;
         trial.nextOKTime = now + 60_000;
         f.Host.RunFrame();
         Assert.False(trial.activeBtn.ActiveSelf);
-        Assert.NotEqual(LSCManager.GetLS((LSInfo)761), trial.inActiveLabel.Text);
+        Assert.NotEqual(LSCManager.GetLS(LSInfo.积分不足), trial.inActiveLabel.Text);
 
         trial.nextOKTime = now - 1;
         f.Host.RunFrame();

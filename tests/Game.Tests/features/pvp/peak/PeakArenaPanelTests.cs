@@ -191,8 +191,8 @@ public sealed class PeakArenaPanelTests : StaticStateTest
         Assert.True(cheap.isCanExchange);
         Assert.True(graded.andIconObj!.ActiveSelf);
         Assert.True(graded.notAchievedBtn!.ActiveSelf);
-        Assert.Equal(TextFormat.Format(LSCManager.GetLS((LSInfo)275), "力战黑铁"), graded.notAchievedLabel!.Text);
-        Assert.Equal(LSCManager.GetLS((LSInfo)762), dear.notAchievedLabel!.Text);
+        Assert.Equal(TextFormat.Format(LSCManager.GetLS(LSInfo.需要), "力战黑铁"), graded.notAchievedLabel!.Text);
+        Assert.Equal(LSCManager.GetLS(LSInfo.数量不足), dear.notAchievedLabel!.Text);
 
         cheap.OnExchangeCountChosen(3);
         Assert.Equal(1, Sent(ProtoMsgDefine.C2S_PA_SHOP_BUY));
@@ -216,7 +216,7 @@ public sealed class PeakArenaPanelTests : StaticStateTest
         panel.OpenShopPanel();
 
         Assert.False(panel.shopItems[0].claimedMark!.ActiveSelf);
-        Assert.Contains(LSCManager.GetLS((LSInfo)755), panel.shopItems[0].progressLabel!.Text, StringComparison.Ordinal);
+        Assert.Contains(LSCManager.GetLS(LSInfo.无限), panel.shopItems[0].progressLabel!.Text, StringComparison.Ordinal);
     }
 
     private static C_PARewardInfo Target(int id, int reached, int goal, int rewards) =>

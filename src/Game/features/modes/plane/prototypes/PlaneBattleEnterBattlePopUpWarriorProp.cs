@@ -1,4 +1,3 @@
-using Engine;
 using Engine.UI;
 
 /// <summary>A warrior of a guild battle side; not filled yet.</summary>

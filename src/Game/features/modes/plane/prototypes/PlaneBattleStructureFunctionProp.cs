@@ -1,4 +1,3 @@
-using Engine;
 using Engine.UI;
 
 /// <summary>A structure function with its SP cost; not filled yet.</summary>

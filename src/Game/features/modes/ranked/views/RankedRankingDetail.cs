@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Engine;
 using Engine.UI;
 
@@ -39,7 +38,7 @@ public abstract class RankedRankingDetail : Component
         {
             AddRow(details[i], i);
         }
-        SetText(rankingLabel, OwnRank == 0 ? LSCManager.GetLS((LSInfo)178) : OwnRank.ToString(CultureInfo.InvariantCulture));
+        SetText(rankingLabel, OwnRank == 0 ? LSCManager.GetLS(LSInfo.未上榜) : OwnRank.ToString(CultureInfo.InvariantCulture));
         SetText(RewardLabelA, NoRewardYet);
         SetText(RewardLabelB, NoRewardYet);
         int playerID = GameData.Instance.playerInfo.ID;

@@ -28,12 +28,12 @@ public abstract class RankedRewardDetail : Component
         if (myRanking == -1 || myRanking > table.Ranking(n - 2))
         {
             SetText(myRankingLabel, "");
-            SetText(myRankingRangeLabel, LSCManager.GetLS((LSInfo)214));
+            SetText(myRankingRangeLabel, LSCManager.GetLS(LSInfo.位于10000名以后));
             ShowRewards(table.Row(n - 1), myRanking);
         }
         else if (myRanking == 0)
         {
-            SetText(myRankingLabel, LSCManager.GetLS((LSInfo)216));
+            SetText(myRankingLabel, LSCManager.GetLS(LSInfo.目前没有排名));
             SetText(myRankingRangeLabel, "");
             ShowNoRewards();
         }
@@ -83,7 +83,7 @@ public abstract class RankedRewardDetail : Component
             {
                 SetText(myRankingRangeLabel, myRanking is >= 1 and <= 10
                     ? ""
-                    : TextFormat.Format(LSCManager.GetLS((LSInfo)215), (low + 1).ToString(CultureInfo.InvariantCulture) + "-" + high.ToString(CultureInfo.InvariantCulture)));
+                    : TextFormat.Format(LSCManager.GetLS(LSInfo.位于___之间), (low + 1).ToString(CultureInfo.InvariantCulture) + "-" + high.ToString(CultureInfo.InvariantCulture)));
                 ShowRewards(table.Row(k + 1), myRanking);
                 return;
             }

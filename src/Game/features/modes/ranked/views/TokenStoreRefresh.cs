@@ -22,6 +22,6 @@ public static class TokenStoreRefresh
             UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpDiamondNotEnough(RefreshDiamonds - diamonds);
             return;
         }
-        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS((LSInfo)217), LSCManager.GetLS((LSInfo)218), refresh, null);
+        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS(LSInfo.刷新), LSCManager.GetLS(LSInfo.您是否要花费20钻石刷新商品), refresh, null);
     }
 }

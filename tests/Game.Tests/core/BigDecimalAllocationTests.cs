@@ -49,6 +49,8 @@ public class BigDecimalAllocationTests
     private static BigDecimal Run(BigDecimal hp, BigDecimal hit, BigDecimal far)
     {
         BigDecimal sink = default;
+        // Every result goes to the one returned sink, so that no operation's result is unused.
+#pragma warning disable IDE0059
         for (int i = 0; i < 100; i++)
         {
             sink = hp + hit;
@@ -64,6 +66,7 @@ public class BigDecimalAllocationTests
                 sink = 0;
             }
         }
+#pragma warning restore IDE0059
         return sink;
     }
 }

@@ -1,9 +1,8 @@
 using morvik;
-using Peers;
 using SampleData;
 using Testing;
 
-namespace Game.Tests.Features.Modes.Belief;
+namespace Peers.Tests;
 
 /// <summary>The local server's belief board: throws with the events, laps and buildings on the way, fights, purchases and travels.</summary>
 public sealed class BeliefBoardRepliesTests

@@ -1,9 +1,8 @@
 using morvik;
-using Peers;
 using SampleData;
 using Testing;
 
-namespace Game.Tests.Features.Modes.Plane;
+namespace Peers.Tests;
 
 /// <summary>The local server's plane: the vote opens the map, moves go to a side neighbour with a land and spend SP.</summary>
 public sealed class PlaneRepliesTests

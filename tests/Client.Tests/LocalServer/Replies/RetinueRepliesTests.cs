@@ -1,7 +1,6 @@
 using morvik;
-using Peers;
 
-namespace Game.Tests.Features.Character.Retinue;
+namespace Peers.Tests;
 
 public sealed class RetinueRepliesTests
 {

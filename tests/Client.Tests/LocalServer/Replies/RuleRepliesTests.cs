@@ -1,8 +1,7 @@
 using morvik;
-using Peers;
 using Testing;
 
-namespace Game.Tests.Features.Growth;
+namespace Peers.Tests;
 
 public sealed class RuleRepliesTests
 {

@@ -1,9 +1,8 @@
 using morvik;
-using Peers;
 using SampleData;
 using Testing;
 
-namespace Game.Tests.Features.Growth;
+namespace Peers.Tests;
 
 public sealed class TalentRepliesTests
 {
