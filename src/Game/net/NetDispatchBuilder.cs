@@ -1,5 +1,4 @@
 using Engine;
-using Kestrel;
 using Kestrel.Network;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using morvik;
+
 namespace Peers;
 
 /// <summary>The login and the link: the login data from the server's player (its mail counts from the mailbox, a scripted player's announcement), the link-health test, the heartbeat.</summary>

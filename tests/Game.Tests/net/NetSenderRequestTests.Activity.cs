@@ -5,7 +5,7 @@ namespace Game.Tests.Net;
 
 public partial class NetSenderRequestTests
 {
-    private static IEnumerable<RequestCase> ActivityCases()
+    internal static IEnumerable<RequestCase> ActivityCases()
     {
         yield return Row("SendActivityGetFoundationInfo", s => s.SendActivityGetFoundationInfo(101), "C2S_ACTIVITY_GET_FOUNDATION_INFO", 3151, new IntValueProto { value = 101 }, (LogLevel.Info, "C2S_ACTIVITY_GET_FOUNDATION_INFO"));
         yield return Row("SendActivityGetFoundtionNuminfo", s => s.SendActivityGetFoundtionNuminfo(101), "C2S_ACTIVITY_GET_FOUNDATIONNUM_INFO", 3152, new IntValueProto { value = 101 }, (LogLevel.Info, "C2S_ACTIVITY_GET_FOUNDATIONNUM_INFO"));

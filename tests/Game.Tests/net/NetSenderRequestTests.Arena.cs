@@ -5,7 +5,7 @@ namespace Game.Tests.Net;
 
 public partial class NetSenderRequestTests
 {
-    private static IEnumerable<RequestCase> ArenaCases()
+    internal static IEnumerable<RequestCase> ArenaCases()
     {
         yield return Row("SendEndArena", s => s.SendEndArena(101, -8), "C2S_END_ARENA", 951, new EndArenaRequestProto { opponentId = 101, fightResult = -8 }, (LogLevel.Info, "C2S_END_ARENA"));
         yield return Empty("SendRefreshOpponent", s => s.SendRefreshOpponent(), "C2S_REFRESH_OPPONENT", 954, (LogLevel.Info, "C2S_REFRESH_OPPONENT"));

@@ -5,7 +5,7 @@ namespace Game.Tests.Net;
 
 public partial class NetSenderRequestTests
 {
-    private static IEnumerable<RequestCase> BeliefCases()
+    internal static IEnumerable<RequestCase> BeliefCases()
     {
         yield return Empty("Send_GetBeliefInfo", s => s.Send_GetBeliefInfo(), "C2S_BELIEF_INFO", 3000, (LogLevel.Info, "C2S_BELIEF_INFO"));
         yield return Row("Send_BeliefGo", s => s.Send_BeliefGo(101, -8), "C2S_BELIEF_GO", 3001, new BeliefGoRequestProto { diceType = 101, mobileDiceValue = -8 }, (LogLevel.Info, "C2S_BELIEF_GO inputDiceType = 101 inputDiceValue -8"));

@@ -5,7 +5,7 @@ namespace Game.Tests.Net;
 
 public partial class NetSenderRequestTests
 {
-    private static IEnumerable<RequestCase> CaveCases()
+    internal static IEnumerable<RequestCase> CaveCases()
     {
         yield return Empty("SendEnterMysteryCave", s => s.SendEnterMysteryCave(), "C2S_ENTER_MYSTERYCAVE", 1200, (LogLevel.Info, "C2S_EnterMYSTERYCAVE"));
         yield return Row("SendUpToolLevel", s => s.SendUpToolLevel(101), "C2S_UPTOOL_LEVEL", 1090, new UpToolLevelRequestProto { toolType = 101 }, (LogLevel.Info, "C2S_UPTOOL_LEVEL"));

@@ -5,7 +5,7 @@ namespace Game.Tests.Net;
 
 public partial class NetSenderRequestTests
 {
-    private static IEnumerable<RequestCase> ChatCases()
+    internal static IEnumerable<RequestCase> ChatCases()
     {
         yield return Row("SendRankList", s => s.SendRankList(101), "C2S_RANKLIST", 1013, new RankListRequestProto { rankType = 101 }, (LogLevel.Info, "C2S_RANKILIST rankType = 101"));
         yield return Empty("SendHangUpBegin", s => s.SendHangUpBegin(), "C2S_HANGUP_BEGIN", 1067, (LogLevel.Info, "C2S_HANGUP_BEGIN"));

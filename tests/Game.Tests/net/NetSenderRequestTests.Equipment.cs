@@ -5,7 +5,7 @@ namespace Game.Tests.Net;
 
 public partial class NetSenderRequestTests
 {
-    private static IEnumerable<RequestCase> EquipmentCases()
+    internal static IEnumerable<RequestCase> EquipmentCases()
     {
         yield return Row("SEND_WEAPON_EQUIP", s => s.SEND_WEAPON_EQUIP(101), "C2S_WEAPON_EQUIP", 150, new IntValueProto { value = 101 });
         yield return Row("SEND_WEAPON_UNEQUIP", s => s.SEND_WEAPON_UNEQUIP(101), "C2S_WEAPON_UNEQUIP", 151, new IntValueProto { value = 101 });

@@ -5,7 +5,7 @@ namespace Game.Tests.Net;
 
 public partial class NetSenderRequestTests
 {
-    private static IEnumerable<RequestCase> FriendsCases()
+    internal static IEnumerable<RequestCase> FriendsCases()
     {
         yield return Row("SEND_SOCIAL_FRIEND_SEND_REQ", s => s.SEND_SOCIAL_FRIEND_SEND_REQ("t0&:"), "C2S_SOCIAL_FRIEND_SEND_REQ", 211, new StringValueProto { value = "t0&:" });
         yield return Row("SEND_SOCIAL_FRIEND_ACCEPT", s => s.SEND_SOCIAL_FRIEND_ACCEPT(101), "C2S_SOCIAL_FRIEND_ACCEPT", 212, new IntValueProto { value = 101 });

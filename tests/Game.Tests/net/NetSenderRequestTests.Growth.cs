@@ -5,7 +5,7 @@ namespace Game.Tests.Net;
 
 public partial class NetSenderRequestTests
 {
-    private static IEnumerable<RequestCase> GrowthCases()
+    internal static IEnumerable<RequestCase> GrowthCases()
     {
         yield return Row("SendWishItem", s => s.SendWishItem(101, -8), "C2S_WISH_ITEM", 721, new IntIntProto { intValue1 = 101, intValue2 = -8 }, (LogLevel.Info, "C2S_WISH_ITEM"));
         yield return Empty("SendWishRank", s => s.SendWishRank(), "C2S_WISH_RANK", 722, (LogLevel.Info, "C2S_WISH_RANK"));

@@ -5,7 +5,7 @@ namespace Game.Tests.Net;
 
 public partial class NetSenderRequestTests
 {
-    private static IEnumerable<RequestCase> GuildCases()
+    internal static IEnumerable<RequestCase> GuildCases()
     {
         yield return Row("SEND_UNION_CREATE", s => s.SEND_UNION_CREATE("t0&:", -8), "C2S_UNION_CREATE", 611, new UnionCreateRequestProto { name = "t0&:", icon = -8 }, (LogLevel.Info, "C2S_UNION_CREATE"));
         yield return Row("SEND_UNION_SEARCH", s => s.SEND_UNION_SEARCH("t0&:"), "C2S_UNION_SEARCH", 612, new StringValueProto { value = "t0&:" }, (LogLevel.Info, "C2S_UNION_SEARCH"));

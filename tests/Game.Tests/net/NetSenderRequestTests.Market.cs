@@ -5,7 +5,7 @@ namespace Game.Tests.Net;
 
 public partial class NetSenderRequestTests
 {
-    private static IEnumerable<RequestCase> MarketCases()
+    internal static IEnumerable<RequestCase> MarketCases()
     {
         yield return Empty("SEND_STORE_CARD_LIST", s => s.SEND_STORE_CARD_LIST(), "C2S_STORE_CARDBAG", 190);
         yield return Empty("SEND_STORE_ITEM_LIST", s => s.SEND_STORE_ITEM_LIST(), "C2S_STORE_ITEM", 191);

@@ -5,7 +5,7 @@ namespace Game.Tests.Net;
 
 public partial class NetSenderRequestTests
 {
-    private static IEnumerable<RequestCase> MiningCases()
+    internal static IEnumerable<RequestCase> MiningCases()
     {
         yield return Row("SendMineRequest", s => s.SendMineRequest(101), "C2S_MINER_REQUEST", 1063, new MineRequestProto { mineTimes = 101 }, (LogLevel.Info, "C2S_MINER_REQUEST inputMineTimes = 101"));
         yield return Empty("SendMineRest", s => s.SendMineRest(), "C2S_RESET_MINER", 1066, (LogLevel.Info, "C2S_RESET_MINER"));

@@ -5,7 +5,7 @@ namespace Game.Tests.Net;
 
 public partial class NetSenderRequestTests
 {
-    private static IEnumerable<RequestCase> PlaneCases()
+    internal static IEnumerable<RequestCase> PlaneCases()
     {
         yield return Empty("SendPlanesEnter", s => s.SendPlanesEnter(), "C2S_PLANES_ENTER", 1400, (LogLevel.Info, "C2S_PLANES_ENTER"));
         yield return Row("SendPlanesVote", s => s.SendPlanesVote(101), "C2S_PLANES_VOTE", 1401, new IntValueProto { value = 101 }, (LogLevel.Info, "C2S_PLANES_VOTE targetPlaneID = 101"));

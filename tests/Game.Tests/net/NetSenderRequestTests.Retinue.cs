@@ -5,7 +5,7 @@ namespace Game.Tests.Net;
 
 public partial class NetSenderRequestTests
 {
-    private static IEnumerable<RequestCase> RetinueCases()
+    internal static IEnumerable<RequestCase> RetinueCases()
     {
         yield return Row("Send_RetinueMyRetinueOn", s => s.Send_RetinueMyRetinueOn(101), "C2S_RETINUE_MYRETINUE_ON", 707, new IntValueProto { value = 101 }, (LogLevel.Info, "C2S_RETINUE_MYRETINUE_ON"));
         yield return Row("Send_RetinueMyRetinueOff", s => s.Send_RetinueMyRetinueOff(101), "C2S_RETINUE_MYRETINUE_OFF", 708, new IntValueProto { value = 101 }, (LogLevel.Info, "C2S_RETINUE_MYRETINUE_OFF"));

@@ -5,7 +5,7 @@ namespace Game.Tests.Net;
 
 public partial class NetSenderRequestTests
 {
-    private static IEnumerable<RequestCase> ShopCases()
+    internal static IEnumerable<RequestCase> ShopCases()
     {
         yield return Row("SendDrawCard", s => s.SendDrawCard(101, -8), "C2S_DRAWCARD", 900, new DrawCardRequestProto { cardType = 101, isTenCost = -8 }, (LogLevel.Info, "C2S_DrawCard"));
         yield return Row("SendEnterStore", s => s.SendEnterStore(101), "C2S_STORE_ENTER", 901, new EnterStoreRequestProto { type = 101 }, (LogLevel.Info, "C2S_STORE_ENTER"));

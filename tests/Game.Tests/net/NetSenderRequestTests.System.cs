@@ -5,7 +5,7 @@ namespace Game.Tests.Net;
 
 public partial class NetSenderRequestTests
 {
-    private static IEnumerable<RequestCase> SystemCases()
+    internal static IEnumerable<RequestCase> SystemCases()
     {
         yield return Row("SEND_CREATECHAR", s => s.SEND_CREATECHAR("t0&:", false), "C2S_CREATECHAR", 2, new CreateCharProto { name = "t0&:", isMale = false });
         yield return Row("SEND_SERVER_TEST", s => s.SEND_SERVER_TEST(101), "C2S_SERVER_TEST", 15, new IntValueProto { value = 101 });

@@ -5,7 +5,7 @@ namespace Game.Tests.Net;
 
 public partial class NetSenderRequestTests
 {
-    private static IEnumerable<RequestCase> TargetsCases()
+    internal static IEnumerable<RequestCase> TargetsCases()
     {
         yield return Empty("SEND_SEVEN_DAYS_TARGET_GET_IFNO", s => s.SEND_SEVEN_DAYS_TARGET_GET_IFNO(), "C2S_SEVENDAYSTARGET_GET_INFO", 376, (LogLevel.Info, "C2S_SEVENDAYSTARGET_GETINFO"));
         yield return Row("SEND_SEVEN_DAYS_TARGET_GET_REWARD", s => s.SEND_SEVEN_DAYS_TARGET_GET_REWARD(101), "C2S_SEVENDAYSTARGET_GET_REWARD", 377, new IntValueProto { value = 101 }, (LogLevel.Info, "C2S_SEVENDAYSTARGET_GET_REWARD"));

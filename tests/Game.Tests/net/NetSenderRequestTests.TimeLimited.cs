@@ -5,7 +5,7 @@ namespace Game.Tests.Net;
 
 public partial class NetSenderRequestTests
 {
-    private static IEnumerable<RequestCase> TimeLimitedCases()
+    internal static IEnumerable<RequestCase> TimeLimitedCases()
     {
         yield return Empty("SEND_ENTER_ACTIVITY", s => s.SEND_ENTER_ACTIVITY(), "C2S_ENTER_ACTIVITY", 380, (LogLevel.Info, "C2S_ENTER_ACTIVITY"));
         yield return Row("SEND_ACTIVITY_RANK_INFO", s => s.SEND_ACTIVITY_RANK_INFO(101), "C2S_ACTIVITY_RANK_INFO", 354, new IntValueProto { value = 101 }, (LogLevel.Info, "SEND_ACTIVITY_RANK_INFO mainID = 101"));

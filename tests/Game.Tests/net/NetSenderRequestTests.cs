@@ -145,7 +145,7 @@ public partial class NetSenderRequestTests : SocketClientTest
 
     private static BattleDetailInfoProto ReportBody() => ClientClass.C2S_Build_BattleDetailInfoProto(Report());
 
-    private static IEnumerable<RequestCase> StageCases()
+    internal static IEnumerable<RequestCase> StageCases()
     {
         var daily = new C_DailyStageAttackCompleteRequest
         {
@@ -188,7 +188,7 @@ public partial class NetSenderRequestTests : SocketClientTest
         yield return Empty("SEND_BOSS_CLEAR_USELESS", s => s.SEND_BOSS_CLEAR_USELESS(), "C2S_BOSS_CLEAR_USELESS", 295);
     }
 
-    private static IEnumerable<RequestCase> ModeCases()
+    internal static IEnumerable<RequestCase> ModeCases()
     {
         string damageLog = "C2S_END_DAMAGE damageValue = " + Damage + " clickTimes = 12";
         yield return Empty("SendStartGoblin", s => s.SendStartGoblin(), "C2S_START_GBL", 1000, (LogLevel.Info, "C2S_START_GBL"));

@@ -1,4 +1,3 @@
-using Engine;
 
 // The text of the state-name label in each state.
 public partial class UIMain

@@ -1,4 +1,3 @@
-using Game.Tests.Net.Dispatch;
 using morvik;
 using Kind = ActivityPanel.ActivityType;
 

@@ -1,4 +1,3 @@
-using Game.Tests.Net.Dispatch;
 using Engine;
 using Game.Tests.Model;
 using morvik;

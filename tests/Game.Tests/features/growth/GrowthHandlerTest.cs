@@ -1,6 +1,4 @@
 using Game.Tests.Net.Dispatch;
-using Engine;
-using Engine.UI;
 using Testing;
 using Testing.Screens;
 

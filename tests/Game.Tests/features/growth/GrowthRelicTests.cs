@@ -1,4 +1,3 @@
-using Game.Tests.Net.Dispatch;
 using Engine;
 using morvik;
 

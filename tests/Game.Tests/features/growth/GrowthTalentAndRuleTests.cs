@@ -1,4 +1,3 @@
-using Game.Tests.Net.Dispatch;
 using morvik;
 
 namespace Game.Tests.Features.Growth;

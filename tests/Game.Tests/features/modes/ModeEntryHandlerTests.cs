@@ -1,4 +1,3 @@
-using Game.Tests.Net.Dispatch;
 using Kestrel;
 using morvik;
 

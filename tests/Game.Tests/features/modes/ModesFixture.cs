@@ -1,5 +1,3 @@
-using Game.Tests.Net.Dispatch;
-using Engine;
 using Testing.Screens;
 
 namespace Game.Tests.Features.Modes;

@@ -1,4 +1,3 @@
-using Engine;
 using morvik;
 
 internal sealed class RelicDispatchRows : NetDispatchRows

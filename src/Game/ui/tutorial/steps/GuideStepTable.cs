@@ -196,6 +196,7 @@ internal static class GuideStepTable
     public static IReadOnlyCollection<Type> Steps => Rows.Keys;
 
     /// <summary>The tap of a step script: guard, unlock check, action and advance, as its row says.</summary>
+    /// <param name="guide">The step script that was tapped; its class is its row's key.</param>
     /// <param name="ownRoutine">The script's own advance routine, for a row that advances by it.</param>
     public static void Click(Component guide, Func<IEnumerator>? ownRoutine = null)
     {

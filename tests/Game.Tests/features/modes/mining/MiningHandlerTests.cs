@@ -1,5 +1,3 @@
-using Game.Tests.Net.Dispatch;
-using Game.Tests.Features.Modes;
 using Engine;
 using morvik;
 

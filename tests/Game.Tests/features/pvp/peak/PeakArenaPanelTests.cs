@@ -1,6 +1,3 @@
-using Engine;
-using Engine.UI;
-using Kestrel;
 using morvik;
 using Testing;
 using Testing.Screens;
@@ -76,12 +73,12 @@ public sealed class PeakArenaPanelTests : StaticStateTest
     {
         C_PeakArenaInfoResponse info = Info();
         info.paPlayerInfo!.paRewards = [Target(1, 0, 3, 1)];
-        PeakArenaPanel panel = Enter(info);
+        Enter(info);
         f.TapOnScreen(Root + "Tabs/item5");
         f.TapOnScreen(Root + "ReturnBtn");
         SentRequests.TakeQueued();
 
-        panel = Enter(info);
+        PeakArenaPanel panel = Enter(info);
 
         Assert.Equal(PeakArenaPanel.PeakArena_STATE.RewardState, panel.mPAState);
         Assert.True(panel.rewardListItems![0].ActiveSelf);

@@ -1,5 +1,3 @@
-using Game.Tests.Net.Dispatch;
-using Game.Tests.Features.Social;
 using Engine;
 using Kestrel;
 using morvik;
