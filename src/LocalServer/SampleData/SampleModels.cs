@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Engine;
 
 namespace SampleData;
@@ -20,8 +21,8 @@ public static class SampleModels
     private static readonly string[] Characters = ["Monster01", "Boss01", "Zombie_male_A", "FallenShaman_F", "Goblin_B"];
     private static readonly string[] Props = ["Chest01", "Altar01", "Chest_A", "Chest_B", "Chest_C", "Gold_A", "Gold_B", "Gold_C"];
     private static readonly string[] Weapons = ["Sword01", "Axe01"];
-    private static readonly string[] SkillParticles = ["fx_1", "fx_2", "fx_3", "Attack_Hit"];
-    private static readonly string[] SceneObjects = ["Openchest", "EnergyTower", "Orange_light_golden_chest"];
+    private static readonly ImmutableArray<string> SkillParticles = ["fx_1", "fx_2", "fx_3", "Attack_Hit"];
+    private static readonly ImmutableArray<string> SceneObjects = ["Openchest", "EnergyTower", "Orange_light_golden_chest"];
 
     public static void Register()
     {

@@ -1,12 +1,14 @@
+using System.Collections.Frozen;
+using System.Collections.Immutable;
 namespace SampleData;
 
 public static partial class SampleTables
 {
-    private static readonly string[] PrefixNames = ["强壮的", "狂暴的", "精英"];
-    private static readonly string[] EnemySkillNames = ["重击", "撕裂", "破盾"];
-    private static readonly string[] MonsterNames = ["骷髅兵", "僵尸", "哥布林"];
-    private static readonly string[] BossNames = ["骷髅王", "沼泽巨魔", "暗影术士", "石像鬼", "牛头人酋长", "熔岩巨人", "冰霜女巫", "亡灵骑士", "深渊领主", "远古巨龙"];
-    private static readonly Dictionary<int, string> BuffNames = new() { [1] = "力量祝福", [2001] = "祭坛诅咒", [3] = "鼓舞" };
+    private static readonly ImmutableArray<string> PrefixNames = ["强壮的", "狂暴的", "精英"];
+    private static readonly ImmutableArray<string> EnemySkillNames = ["重击", "撕裂", "破盾"];
+    private static readonly ImmutableArray<string> MonsterNames = ["骷髅兵", "僵尸", "哥布林"];
+    private static readonly ImmutableArray<string> BossNames = ["骷髅王", "沼泽巨魔", "暗影术士", "石像鬼", "牛头人酋长", "熔岩巨人", "冰霜女巫", "亡灵骑士", "深渊领主", "远古巨龙"];
+    private static readonly FrozenDictionary<int, string> BuffNames = new Dictionary<int, string>() { [1] = "力量祝福", [2001] = "祭坛诅咒", [3] = "鼓舞" }.ToFrozenDictionary();
 
     /// <summary>A boss's name: the stage bosses by stage, the death-mode bosses (101 on) after the chapter's first ones.</summary>
     private static string BossName(int id) => id > 100 ? "噩梦" + BossNames[(id - 101) % BossNames.Length] : BossNames[(id - 1) % BossNames.Length];

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 namespace SampleData;
 
 /// <summary>
@@ -90,7 +91,7 @@ public static partial class SampleTables
     /// stone (50002), the recruit token (50005), the wanted boss's challenge token (50006) and the rune the sample companion's
     /// first slot asks for (59002), then the equipment's own items.
     /// </summary>
-    private static readonly (int ID, string Name)[] ItemNames =
+    private static readonly ImmutableArray<(int ID, string Name)> ItemNames =
     [
         (1, "铁矿石"), (2, "铜矿石"), (3, "银矿石"), (4, "金矿石"), (5, "水晶矿"), (6, "宝箱钥匙"), (7, "神秘药水"),
         (8, "金币"), (9, "钻石"), (10, "经验"), (11, "竞技场代币"), (12, "伤害天梯代币"), (13, "宝石精华"), (14, "符能"),

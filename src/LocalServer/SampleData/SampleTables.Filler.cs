@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+using System.Collections.Immutable;
 using System.Reflection;
 using ProtoBuf;
 
@@ -79,15 +81,15 @@ public static partial class SampleTables
     };
 
     /// <summary>The sample companions' names, by key.</summary>
-    public static readonly string[] CompanionNames = ["英普瑞斯", "凯恩", "艾莉娅", "索林", "梅林", "芙蕾雅", "洛克", "塞拉", "雷恩", "薇薇安"];
+    public static readonly ImmutableArray<string> CompanionNames = ["英普瑞斯", "凯恩", "艾莉娅", "索林", "梅林", "芙蕾雅", "洛克", "塞拉", "雷恩", "薇薇安"];
 
     /// <summary>The stand-in models the companions and peak monsters wear.</summary>
-    private static readonly string[] CompanionModels = ["Zombie_male_A", "FallenShaman_F", "Goblin_B", "Monster01"];
+    private static readonly ImmutableArray<string> CompanionModels = ["Zombie_male_A", "FallenShaman_F", "Goblin_B", "Monster01"];
 
-    private static readonly string[] PeakMonsterNames = ["巅峰守卫", "巅峰术士", "巅峰狂战士"];
+    private static readonly ImmutableArray<string> PeakMonsterNames = ["巅峰守卫", "巅峰术士", "巅峰狂战士"];
 
     /// <summary>Text columns that differ by key: table.column → text of the key (names, models, portraits).</summary>
-    private static readonly Dictionary<string, Func<int, string>> FilledKeyTexts = new(StringComparer.Ordinal)
+    private static readonly FrozenDictionary<string, Func<int, string>> FilledKeyTexts = new Dictionary<string, Func<int, string>>(StringComparer.Ordinal)
     {
         ["EntourageConfig.Name"] = key => CompanionNames[(key - 1) % CompanionNames.Length],
         ["EntourageConfig.relatedPrefabName"] = key => CompanionModels[(key - 1) % CompanionModels.Length],
@@ -96,7 +98,7 @@ public static partial class SampleTables
         ["PeakMonsterConfig.Name"] = key => PeakMonsterNames[(key - 1) % PeakMonsterNames.Length],
         ["PeakMonsterConfig.Portrait"] = key => "peakmonster_" + key,
         ["PeakMonsterConfig.Prefab"] = key => CompanionModels[(key - 1) % CompanionModels.Length],
-    };
+    }.ToFrozenDictionary(StringComparer.Ordinal);
 
     /// <summary>
     /// Number columns that need another value than 1: table.column → value. The companions' attack

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 namespace SampleData;
 
 public static partial class SampleTables
@@ -27,7 +28,7 @@ public static partial class SampleTables
     }
 
     /// <summary>The survivor trial's altars, by id.</summary>
-    public static readonly string[] SurvivorAltarNames = ["生命祭坛", "力量祭坛", "守护祭坛"];
+    public static readonly ImmutableArray<string> SurvivorAltarNames = ["生命祭坛", "力量祭坛", "守护祭坛"];
 
     private static void AddRanked(Dictionary<string, byte[]> tables)
     {

@@ -1,10 +1,11 @@
+using System.Collections.Immutable;
 namespace SampleData;
 
 public static partial class SampleTables
 {
     public const int CompanionSkills = 5;
 
-    private static readonly string[] CompanionSkillNames = ["烈焰斩", "寒冰箭", "雷霆一击", "治愈之光", "暗影突袭"];
+    private static readonly ImmutableArray<string> CompanionSkillNames = ["烈焰斩", "寒冰箭", "雷霆一击", "治愈之光", "暗影突袭"];
 
     /// <summary>
     /// The companions' active skills, each in its normal (rank 1) and advanced (rank 2) form, as the

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 namespace SampleData;
 
 public static partial class SampleTables
@@ -33,7 +34,7 @@ public static partial class SampleTables
         }));
     }
 
-    private static readonly string[] ChapterNames = ["幽暗森林", "荒芜山谷"];
+    private static readonly ImmutableArray<string> ChapterNames = ["幽暗森林", "荒芜山谷"];
 
     private static m.DifficultyConfig Difficulty(int id) => new()
     {

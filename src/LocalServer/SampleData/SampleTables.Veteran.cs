@@ -1,10 +1,11 @@
+using System.Collections.Immutable;
 namespace SampleData;
 
 // The rows only the veteran player meets: two spare pieces of high aptitude, of the sword's kind, and their fragments.
 public static partial class SampleTables
 {
     /// <summary>The veteran's spare pieces: config ids whose base attributes sum to aptitude 160 and 170, both of the sword's kind.</summary>
-    public static readonly (int ID, string Name)[] VeteranPieces = [(40, "龙鳞剑"), (45, "龙魂剑")];
+    public static readonly ImmutableArray<(int ID, string Name)> VeteranPieces = [(40, "龙鳞剑"), (45, "龙魂剑")];
 
     private static IEnumerable<m.EquipmentConfig> VeteranEquipment() => VeteranPieces.Select(piece => new m.EquipmentConfig
     {

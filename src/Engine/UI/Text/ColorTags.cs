@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text;
 
 namespace Engine.UI;
@@ -97,7 +98,7 @@ public static class ColorTags
 
     private enum TagKind { None, Open, Close, Style }
 
-    private static readonly string[] StyleTags = ["b", "i", "u", "s", "c", "sub", "sup", "/b", "/i", "/u", "/s", "/c", "/sub", "/sup", "/url"];
+    private static readonly ImmutableArray<string> StyleTags = ["b", "i", "u", "s", "c", "sub", "sup", "/b", "/i", "/u", "/s", "/c", "/sub", "/sup", "/url"];
 
     private static bool IsHex(ReadOnlySpan<char> digits)
     {

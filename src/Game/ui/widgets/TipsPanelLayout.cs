@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Engine;
 using Engine.UI;
 using static LayoutParts;
@@ -61,13 +62,13 @@ public static class TipsPanelLayout
     }
 
     // The view shows the buttons an item offers and hides the rest.
-    private static readonly Dictionary<string, string> ActionCaptions = new(StringComparer.Ordinal)
+    private static readonly FrozenDictionary<string, string> ActionCaptions = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["HowToGetBtn"] = "获取途径", ["EquipmentRankUpBtn"] = "进阶", ["RetinueRankUpBtn"] = "进阶", ["InsertBtn"] = "镶嵌",
         ["EquipmentComposeBtn"] = "合成", ["RetinueComposeBtn"] = "合成", ["RetinueDetailBtn"] = "详情", ["EquipmentDetailBtn"] = "详情",
         ["RebornBtn"] = "转生", ["RetinueLevelUpBtn"] = "升级", ["ShopBtn"] = "商店", ["UseBtn"] = "使用", ["UseAllBtn"] = "全部使用",
         ["StoneUpgradeBtn"] = "升级", ["StoneChangeBtn"] = "更换", ["StoneTakeDownBtn"] = "卸下", ["StoneBreakDownBtn"] = "分解", ["TakeOffBtn"] = "卸下",
-    };
+    }.ToFrozenDictionary(StringComparer.Ordinal);
 
     private static GameObject ActionButton(GameObject parent, string name, Action onClick)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Engine;
 using static LayoutParts;
 using static ScreenParts;
@@ -57,7 +58,7 @@ public static class SecretShopPanelLayout
     }
 
     // The stores by number: the arena's, the mystery shop, the damage ladder's, the death coins'.
-    private static readonly string[] StoreNames = ["竞技场商店", "神秘商店", "天梯商店", "死亡币商店"];
+    private static readonly ImmutableArray<string> StoreNames = ["竞技场商店", "神秘商店", "天梯商店", "死亡币商店"];
 
     private static (GameObject Highlight, SingleAlertMark Alert) Tab(GameObject parent, string name, int store, Action onClick)
     {
