@@ -42,14 +42,15 @@ public static class EquipmentDetailPanelLayout
         panel.theEnchantDetailRoot = EnchantLineRows(go);
 
         var buttons = new GameObject("Buttons", go);
-        panel.changeEquipmentBtn = Button(buttons, "ChangeBtn", Name(UIState.EquipmentListChangeEquipmentState), panel.OnChangeEquipmentBtnClicked);
-        Button(buttons, "StrengthenBtn", Name(UIState.EquipmentListStrengethenEquipmentState), panel.OnStrengthenBtnClicked);
+        panel.changeEquipmentBtn = Button(buttons, "ChangeBtn", "更换", panel.OnChangeEquipmentBtnClicked);
+        GameObject strengthen = Button(buttons, "StrengthenBtn", "强化", panel.OnStrengthenBtnClicked);
         panel.equipmentRaiseAlertMark = Mark(Button(buttons, "RaiseBtn", Name(UIState.EquipmentListRaiseEquipmentState), panel.OnRaiseupBtnClicked));
         panel.rankUpBtnGO = HeldButton(buttons, "RankUpBtn", panel, panel.OnRankupBtnClicked);
         panel.oneBtnInsertBtnGO = HeldButton(buttons, "OneKeyInlayBtn", panel, panel.OnOneBtnInsertBtnClicked);
         Button(buttons, "UnEquipBtn", "卸下", panel.UnEquip);
         Button(buttons, "InfoBtn", "i", panel.OpenEquipmentInfoPopUp);
-        panel.equipmentAwakeAlertMark = Mark(Button(buttons, "AwakeBtn", Name(UIState.EquipmentAwakeDetailState), panel.OnChangeBtnClicked));
+        // The awake screen opens from the strengthen screen, so the awake hint sits on the way there.
+        panel.equipmentAwakeAlertMark = Mark(strengthen, "AwakeAlertMark");
 
         panel.theGemInsertPanel = GemInsertPanel(panel, go);
         panel.theGemCompoundPanel = GemCompoundPanel(panel, go);
@@ -178,9 +179,9 @@ public static class EquipmentDetailPanelLayout
         return go;
     }
 
-    private static SingleAlertMark Mark(GameObject button)
+    private static SingleAlertMark Mark(GameObject button, string name = "AlertMark")
     {
-        GameObject go = Hidden(button, "AlertMark");
+        GameObject go = Hidden(button, name);
         SingleAlertMark mark = go.AddComponent<SingleAlertMark>();
         mark.alertNumLabel = Label(go, "Num", "●");
         return mark;
