@@ -127,7 +127,7 @@ public sealed class EquipmentGrowthReplies : IReplySet
             return [ComposeReply(equipmentID, ServerErrors.ItemsShort)];
         }
         PeerFrame spent = PlayerWallet.Change(player, fragment, -SampleTables.FragmentsToCompose);
-        var piece = new WeaponProto { id = equipmentID, lv = 1, rank = 1, alchemyAttribute = new AlchemyAttributeProto() };
+        var piece = new WeaponProto { id = equipmentID, lv = 1, rank = 1, raise = 1, alchemyAttribute = new AlchemyAttributeProto() };
         player.weapons!.weapons.Add(piece);
         return [spent, ReplyRegistry.Frame(ProtoMsgDefine.S2C_WEAPON_ADD, piece), ComposeReply(equipmentID, 0)];
     }

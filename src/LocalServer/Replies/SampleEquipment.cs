@@ -26,7 +26,7 @@ public static class SampleEquipment
         player.diamond = Diamonds;
         for (int id = 1; id <= SampleTables.EquipmentPieces; id++)
         {
-            var piece = new WeaponProto { id = id, lv = 1, rank = 1, equipped = true, alchemyAttribute = new AlchemyAttributeProto() };
+            var piece = new WeaponProto { id = id, lv = 1, rank = 1, raise = 1, equipped = true, alchemyAttribute = new AlchemyAttributeProto() };
             player.weapons!.weapons.Add(piece);
             player.weapons.equippedIds!.values.Add(id);
         }

@@ -60,6 +60,9 @@ public static partial class SampleTables
     {
         // The peak fights' strike and line skills share their ids with the sample skill effects.
         ["PeakASkillConfig"] = [301, 302],
+        // The rule and realm screens read the row after the player's: the top rule level and realm the server grants have one.
+        ["RuleLevelConfig"] = [6],
+        ["RealmConfig"] = [3],
     };
 
     /// <summary>Text columns whose form the managers parse: table.column → text.</summary>

@@ -50,6 +50,9 @@ public static class VeteranPlayer
             {
                 player.rules.detail.Add(new RulesIdProto { rule = rule, level = RuleLevel, status = 1 });
             }
+            // The second rule's next level lists talents the veteran has not learned: a make-up raises it.
+            player.rules.detail[1].talentIds.AddRange(GrowthRows.RuleNextLevelTalents);
+            PlayerWallet.Change(player, GrowthRows.RuleFruitID, GrowthRows.VeteranRuleFruits, 5);
             // The first charge is made; its reward waits on the first-charge screen.
             (player.getVipFirst, player.getVipFirstReward) = (true, false);
             player.vipexp = Math.Max(player.vipexp, 5000);

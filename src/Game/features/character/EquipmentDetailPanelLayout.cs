@@ -42,14 +42,15 @@ public static class EquipmentDetailPanelLayout
         panel.theEnchantDetailRoot = EnchantLineRows(go);
 
         var buttons = new GameObject("Buttons", go);
-        panel.changeEquipmentBtn = Button(buttons, "ChangeBtn", StateName(UIState.EquipmentListChangeEquipmentState), panel.OnChangeEquipmentBtnClicked);
-        Button(buttons, "StrengthenBtn", StateName(UIState.EquipmentListStrengethenEquipmentState), panel.OnStrengthenBtnClicked);
+        panel.changeEquipmentBtn = Button(buttons, "ChangeBtn", "更换", panel.OnChangeEquipmentBtnClicked);
+        GameObject strengthen = Button(buttons, "StrengthenBtn", "强化", panel.OnStrengthenBtnClicked);
         panel.equipmentRaiseAlertMark = ButtonMark(Button(buttons, "RaiseBtn", StateName(UIState.EquipmentListRaiseEquipmentState), panel.OnRaiseupBtnClicked));
         panel.rankUpBtnGO = HeldButton(buttons, "RankUpBtn", "进阶", panel, panel.OnRankupBtnClicked);
         panel.oneBtnInsertBtnGO = HeldButton(buttons, "OneKeyInlayBtn", "一键镶嵌", panel, panel.OnOneBtnInsertBtnClicked);
         Button(buttons, "UnEquipBtn", "卸下", panel.UnEquip);
         Button(buttons, "InfoBtn", "详情", panel.OpenEquipmentInfoPopUp);
-        panel.equipmentAwakeAlertMark = ButtonMark(Button(buttons, "AwakeBtn", StateName(UIState.EquipmentAwakeDetailState), panel.OnChangeBtnClicked));
+        // The awake screen opens from the strengthen screen, so the awake hint sits on the way there.
+        panel.equipmentAwakeAlertMark = ButtonMark(strengthen);
 
         panel.theGemInsertPanel = GemInsertPanel(panel, go);
         panel.theGemCompoundPanel = GemCompoundPanel(panel, go);

@@ -77,11 +77,17 @@ public static class EquipmentListPanelLayout
     }
 
     /// <summary>The row template the list copies into its pool; kept hidden under the panel.</summary>
-    private static GameObject Row(GameObject parent)
+    private static GameObject Row(GameObject parent) => Entry(parent, "RowTemplate", clickable: true).GameObject;
+
+    /// <summary>A list entry under <paramref name="parent"/>; other pickers embed it unclickable, their row taking the tap.</summary>
+    public static EquipmentListPanelSingleEquipmentProp Entry(GameObject parent, string name, bool clickable)
     {
-        GameObject go = Hidden(parent, "RowTemplate");
+        GameObject go = Hidden(parent, name);
         EquipmentListPanelSingleEquipmentProp row = go.AddComponent<EquipmentListPanelSingleEquipmentProp>();
-        go.AddComponent<UIButton>().OnClick.Add(row.OnClick);
+        if (clickable)
+        {
+            go.AddComponent<UIButton>().OnClick.Add(row.OnClick);
+        }
         row.iconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
         row.rarityFrame = new GameObject("Frame", go).AddComponent<UISprite>();
         row.aptitudeMark = new GameObject("AptitudeMark", go).AddComponent<UISprite>();
@@ -106,7 +112,7 @@ public static class EquipmentListPanelLayout
         row.crackNumLabel = Label(row.crackRoot, "Count", "");
         row.enoughFront = Hidden(row.crackRoot, "Enough");
         row.notEnoughFront = Hidden(row.crackRoot, "NotEnough");
-        return go;
+        return row;
     }
 
     private static EquipmentListPanelShinPopUp ShinePopUp(GameObject parent)

@@ -52,7 +52,7 @@ public partial class PackagePanel : Component
         {
             if (prop is PackagePanelItemProp { RelatedPropData: not null } row && row.itemInfoCache?.ItemID == itemID)
             {
-                row.ShowHeld(GameData.Instance.playerInfo.GetItemNum(itemID));
+                row.RefreshHeld(GameData.Instance.playerInfo.GetItemNum(itemID));
             }
         }
     }

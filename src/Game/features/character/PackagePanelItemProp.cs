@@ -69,11 +69,16 @@ public class PackagePanelItemProp : ImprovedUICustomProp
         theSingleAlertMark?.SetActive(row.itemType is 34 or ChooseOneGiftType);
     }
 
-    public void ShowHeld(double count)
+    public void ShowHeld(double count) => SetCount("x" + count.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The quick refresh after an item use: the bare held count, without the row's "x".</summary>
+    public void RefreshHeld(double count) => SetCount(count.ToString(CultureInfo.InvariantCulture));
+
+    private void SetCount(string text)
     {
         if (itemNumLabel != null)
         {
-            itemNumLabel.Text = "x" + count.ToString(CultureInfo.InvariantCulture);
+            itemNumLabel.Text = text;
         }
     }
 

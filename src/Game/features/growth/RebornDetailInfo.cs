@@ -20,7 +20,10 @@ public class RebornDetailInfo : Component
         SetText(rebornTalentCountLabel, HelperTools.TranslateLongToGString(talentPoints));
     }
 
-    /// <summary>The attribute multiplier a player with this many reborns has; 1 without any.</summary>
+    /// <summary>
+    /// The attribute multiplier a player with this many reborns has, as the hero screen shows it:
+    /// the level row 0 factor times the reborn factor; 1 without any reborn.
+    /// </summary>
     internal static double RebornMultiplier(int rebornTimes) =>
-        rebornTimes <= 0 ? 1 : PlayerEXPConfigManager.GetLevelRebornMutiplierConfig(rebornTimes).rebornAttributeMultiplier;
+        rebornTimes <= 0 ? 1 : PlayerEXPConfigManager.GetLevelRebornMultiplier(0, rebornTimes);
 }

@@ -37,10 +37,8 @@ public static class SoulTransferLayout
         GameObject row = Hidden(list, "Entry");
         WishPanelSelectingTargetFSTPProp prop = row.AddComponent<WishPanelSelectingTargetFSTPProp>();
         row.AddComponent<UIButton>().OnClick.Add(prop.OnClick);
-        prop.theEquipmentPart = GeneralItemLayout.Card(row, "Equipment");
-        prop.theEquipmentPart.skipOnClick = true;
-        prop.theRetinuePart = GeneralItemLayout.Card(row, "Retinue");
-        prop.theRetinuePart.skipOnClick = true;
+        prop.theEquipmentPart = EquipmentListPanelLayout.Entry(row, "Equipment", clickable: false);
+        prop.theRetinuePart = RetinueListPanelLayout.Entry(row, "Retinue");
         rows.propTemplate = row;
         picker.theFSTPPropRoot = rows;
         return picker;

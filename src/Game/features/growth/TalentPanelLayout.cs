@@ -74,6 +74,7 @@ public static class TalentPanelLayout
         row.thePanel = panel;
         row.normalBack = new GameObject("NormalBack", go);
         row.lockedBack = Hidden(go, "LockedBack");
+        Label(row.lockedBack, "Label", TalentTemplateProp.LockedCaption);
         row.talentIcon = new GameObject("Icon", go).AddComponent<UISprite>();
         row.talentNameLabel = Label(go, "Name", "");
         row.talentLevelLabel = Label(go, "Level", "");
@@ -82,7 +83,7 @@ public static class TalentPanelLayout
         row.canUpgradeRoot = new GameObject("CanUpgrade", go);
         row.talentLevelUPConsumeLabel = Label(row.canUpgradeRoot, "Cost", "");
         Button(row.canUpgradeRoot, "LevelUpBtn", LSCManager.GetLS(LSInfo.升级), row.OnStrengthenBtnClicked);
-        Button(go, "LockBtn", "锁定", row.OnLockUnlockBtnClicked);
+        row.lockBtnLabel = Button(go, "LockBtn", TalentTemplateProp.LockCaption, row.OnLockUnlockBtnClicked).GetComponentInChildren<UILabel>(true);
         return row;
     }
 }

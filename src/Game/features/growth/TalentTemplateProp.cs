@@ -5,6 +5,10 @@ using Engine.UI;
 /// <summary>One talent row: icon, name, level, the effect now and at the next level, the level-up price and its lock.</summary>
 public class TalentTemplateProp : Component
 {
+    public const string LockCaption = "锁定";
+    public const string UnlockCaption = "解锁";
+    public const string LockedCaption = "已锁定";
+
     public UISprite? talentIcon;
     public UILabel? talentNameLabel;
     public UILabel? talentLevelLabel;
@@ -14,6 +18,9 @@ public class TalentTemplateProp : Component
     public GameObject? normalBack;
     public GameObject? lockedBack;
     public GameObject? canUpgradeRoot;
+
+    /// <summary>The lock button's caption, which says what a tap does: lock an open talent, open a locked one.</summary>
+    public UILabel? lockBtnLabel;
     public C_TalentSkill? talentSkillInfoCache;
 
     /// <summary>Set by the layout: the screen whose guard and requests the row's buttons use.</summary>
@@ -47,6 +54,7 @@ public class TalentTemplateProp : Component
         SetText(talentLevelUPConsumeLabel, HelperTools.TranslateDoubleToGString(level.talentLevelUpNeedCount));
         lockedBack?.SetActive(talent.isLocked);
         normalBack?.SetActive(!talent.isLocked);
+        SetText(lockBtnLabel, talent.isLocked ? UnlockCaption : LockCaption);
     }
 
     public void OnStrengthenBtnClicked()

@@ -1,27 +1,26 @@
 using Engine;
 
-/// <summary>One soul-transfer picker row: the piece in its equipment part or the companion in its companion part.</summary>
+/// <summary>One soul-transfer picker row: the piece as an equipment-list entry or the companion as a companion-list entry.</summary>
 public class WishPanelSelectingTargetFSTPProp : UICustomProp
 {
-    public GeneralItem? theEquipmentPart;
-    public GeneralItem? theRetinuePart;
+    public EquipmentListPanelSingleEquipmentProp? theEquipmentPart;
+    public RetinueListRetinueProp? theRetinuePart;
     public WishPanelSelectingTargetFSTPPropData? dataCache;
 
     public void ApplyInfo(WishPanelSelectingTargetFSTPPropData data)
     {
         ArgumentNullException.ThrowIfNull(data);
         dataCache = data;
-        theEquipmentPart?.GameObject.SetActive(data.relatedWeapon != null);
-        theRetinuePart?.GameObject.SetActive(data.relatedRetinue != null);
-        if (data.relatedWeapon != null)
+        if (theEquipmentPart != null)
         {
-            theEquipmentPart?.ApplyInfo(data.relatedWeapon);
+            theEquipmentPart.RelatedPropData = data.relatedWeapon is { } weapon ? new EquipmentListPanelItemPropData(weapon) : null;
         }
-        else if (data.relatedRetinue != null)
+        if (theRetinuePart != null)
         {
-            theRetinuePart?.ApplyInfo(data.relatedRetinue);
+            // The picker's companions are never shown in their peak form.
+            theRetinuePart.RelatedPropData = data.relatedRetinue is { } retinue ? new RetinueListItemPropData(retinue) { isPeak = false } : null;
         }
-        else
+        if (data.relatedWeapon == null && data.relatedRetinue == null)
         {
             Log.Error("EpicFail");
         }

@@ -95,6 +95,20 @@ public sealed class EquipmentDetailButtonTests : StaticStateTest
     }
 
     [Fact]
+    public void EveryButton_HasItsOwnCaption_AndNoneIsInert()
+    {
+        Engine.GameObject buttons = f.Panel.GameObject.FindChild("Buttons")!;
+        string[] captions = [.. buttons.GetComponentsInChildren<Engine.UI.UIButton>(true)
+            .Select(b => b.GameObject.GetComponentInChildren<Engine.UI.UILabel>(true)?.Text ?? "")
+            .Where(text => text.Length > 0)];
+
+        Assert.Equal(captions.Length, captions.Distinct().Count());
+        // The awake screen opens from the strengthen screen; its hint rides on the strengthen button.
+        Assert.Null(buttons.FindChild("AwakeBtn"));
+        Assert.Same(buttons.FindChild("StrengthenBtn"), f.Panel.equipmentAwakeAlertMark!.GameObject.Parent);
+    }
+
+    [Fact]
     public void LongPress_ReleasedEarly_AsksNothing()
     {
         f.Panel.OnRankUpOrOneBtnInlayBtnPress();

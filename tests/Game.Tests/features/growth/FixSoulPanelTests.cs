@@ -27,6 +27,19 @@ public sealed class FixSoulPanelTests : StaticStateTest
     }
 
     [Fact]
+    public void NextGain_ShowsTheFlatAmountAtBattleScale_AsThePointTipDoes()
+    {
+        using ScreenFixture f = Fixture(0, 1, fragments: 0);
+        FixSoulConfigManager.FixSoulConfig step = FixSoulConfigManager.GetFixSoulConfig(1);
+        BigDecimal real = FixSoulLightPathStatus.GetFixSoulAttributeRealValue(step.attributeType, step.attributeValue);
+
+        string shown = f.Panel<FixSoulPanel>()!.lightSoulAtrributeLabel!.Text;
+
+        Assert.EndsWith("+[-]" + HelperTools.TranslateBigDecimalToGString(real), shown, StringComparison.Ordinal);
+        Assert.Equal(FixSoulLightPathStatus.TipText(1), FixSoulConfigManager.TransFixSoulType(1) + "+" + HelperTools.TranslateBigDecimalToGString(real));
+    }
+
+    [Fact]
     public void ExactFragments_Send_AndTheReplyBurstsThePointJustLit_ForOneAndAHalfSeconds()
     {
         int price = SampleData.SampleTables.SoulPointPrice(3);

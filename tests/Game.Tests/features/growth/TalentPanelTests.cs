@@ -60,9 +60,16 @@ public sealed class TalentPanelTests : StaticStateTest
         f.TapOnScreen("TalentPanel/List/Grid/TalentItem1/CanUpgrade/LevelUpBtn");
         var up = SentRequests.Decode<TalentLevelupRequestProto>(Assert.Single(SentRequests.TakeQueued()));
         Assert.Equal((1, 1), (up.id, up.levelup));
+        // The locked row says so, and its button offers to unlock it.
+        Assert.Equal(TalentTemplateProp.UnlockCaption, first.lockBtnLabel!.Text);
+        Assert.Contains(TalentTemplateProp.LockedCaption, f.Screen().ToString(), StringComparison.Ordinal);
         f.TapOnScreen("TalentPanel/List/Grid/TalentItem1/LockBtn");
         var locking = SentRequests.Decode<IntIntProto>(Assert.Single(SentRequests.TakeQueued()));
         Assert.Equal((1, 0), (locking.intValue1, locking.intValue2));
+        first.talentSkillInfoCache!.isLocked = false;
+        first.ApplyInfo(first.talentSkillInfoCache);
+        Assert.Equal(TalentTemplateProp.LockCaption, first.lockBtnLabel.Text);
+        Assert.False(first.lockedBack.ActiveSelf);
 
         // Page 2 shown but page 1 in force: the guard stops the request.
         f.Player.talentSystemList.Add(new C_TalentSystem { tabID = 2 });

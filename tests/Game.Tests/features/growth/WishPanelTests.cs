@@ -159,4 +159,33 @@ public sealed class WishPanelTests : StaticStateTest
         Assert.Equal(WishPanelSoulTransferSelectedItem.State.EmptyWithGreenPlus, panel.theSoulTransferPanel.transferFromItem!.RecentState);
         Assert.Empty(SentRequests.TakeQueued());
     }
+
+    [Fact]
+    public void SoulTransferPicker_ShowsCompanionAndEquipmentListEntries_AndAPickFillsTheSource()
+    {
+        WishPanel panel = Open(bought: 0, held: 0);
+        screens.Unlock(C_FunctionUnlock.SoulTransfer);
+        RetinueConfigManger.GetRetinueConfig(1).totalAptitude = 200f;
+        EquipmentConfigManger.GetEquipmentConfig(1).totalAptitudeNum = 200;
+        screens.Player.retinueList.Clear();
+        screens.Player.retinueList.Add(new C_Retinue(1) { LV = 7 });
+        screens.Player.Weapons = new C_Weapons { Weapons = [new C_Weapon(1)] };
+
+        screens.TapOnScreen("WishPanel/Result/SoulTransferBtn");
+        screens.TapOnScreen("WishPanel/SoulTransfer/FromSlot");
+
+        WishPanelSelectingTargetFSTPProp[] rows = [.. panel.theFSTPanel!.theFSTPPropRoot!.customPropList.Select(r => r.GetComponent<WishPanelSelectingTargetFSTPProp>()!)];
+        Assert.Equal(2, rows.Length);
+        Assert.True(rows[0].theRetinuePart!.GameObject.ActiveSelf);
+        Assert.False(rows[0].theEquipmentPart!.GameObject.ActiveSelf);
+        Assert.Contains("7", rows[0].theRetinuePart!.retinueLevelLabel!.Text, StringComparison.Ordinal);
+        Assert.False(((RetinueListItemPropData)rows[0].theRetinuePart!.RelatedPropData!).isPeak);
+        Assert.True(rows[1].theEquipmentPart!.GameObject.ActiveSelf);
+        Assert.False(rows[1].theRetinuePart!.GameObject.ActiveSelf);
+        Assert.Same(screens.Player.Weapons.Weapons[0], rows[1].theEquipmentPart!.targetWeaponCache);
+
+        rows[0].OnClick();
+
+        Assert.Equal(WishPanelSoulTransferSelectedItem.State.SelectARetinue, panel.theSoulTransferPanel!.transferFromItem!.RecentState);
+    }
 }

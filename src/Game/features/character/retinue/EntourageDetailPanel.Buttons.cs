@@ -157,7 +157,7 @@ public partial class EntourageDetailPanel
             theDeityPopUp?.PopUp(operatingRetinueCache);
             return;
         }
-        UIMain.Instance?.PopUpSingelBtnMessageBox("", TextFormat.Format(LSCManager.GetLS((LSInfo)DeityLockedKey), HelperTools.GetRarityChineseName(DeityRarity)));
+        UIMain.Instance?.PopUpSelfDisappearPopUpPanel(TextFormat.Format(LSCManager.GetLS((LSInfo)DeityLockedKey), HelperTools.GetRarityChineseName(DeityRarity)));
     }
 
     public void Tutorial116_OnDeityBtnClicked() => OnDeityBtnClicked();

@@ -42,6 +42,7 @@ public partial class EntourageDetailPanel
         {
             go.SetActive(true);
         }
+        UIMain.Instance?.theRetinueInfoPopUp?.GameObject.SetActive(false);
         SetText(levelLabel, retinue.LV.ToString(System.Globalization.CultureInfo.InvariantCulture));
         theRetinueAptitudeRoot?.ApplyInfo(retinue, row);
         SetText(nameLabel, HelperTools.AssembleRetinueName(rank.rankID, row.prefix + row.name, retinue.awakeLevel));

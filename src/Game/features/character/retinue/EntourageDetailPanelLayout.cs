@@ -53,8 +53,8 @@ public static class EntourageDetailPanelLayout
             panel.gemSlots[i] = GemSlot(panel, panel.runeRoot, i);
         }
         panel.rankUpSeriesBtnRoot = new GameObject("RankUp", go);
-        panel.rankUpBtnGO = Button(panel.rankUpSeriesBtnRoot, "RankUpBtn", "进阶", panel.OnRankupBtnClicked);
-        panel.oneBtnInsertBtnGO = Button(panel.rankUpSeriesBtnRoot, "OneKeyInsertBtn", "一键镶嵌", panel.OnOneBtnInsertBtnClicked);
+        panel.rankUpBtnGO = HeldButton(panel.rankUpSeriesBtnRoot, "RankUpBtn", "进阶", panel, panel.OnRankupBtnClicked);
+        panel.oneBtnInsertBtnGO = HeldButton(panel.rankUpSeriesBtnRoot, "OneKeyInsertBtn", "一键镶嵌", panel, panel.OnOneBtnInsertBtnClicked);
 
         var buttons = new GameObject("Buttons", go);
         panel.changeBtn = Button(buttons, "ChangeBtn", "更换", panel.OnChangeEntourageBtnClicked);
@@ -74,6 +74,14 @@ public static class EntourageDetailPanelLayout
         Button(buttons, "StarMarkBtn", "星标", panel.OnRetinueStarMarkBtnClicked);
         Button(buttons, "ResonanceBtn", "共鸣", panel.OnRetinueResonanceBtnClicked);
         return root;
+    }
+
+    /// <summary>A button that also reports its press and release, for the long press.</summary>
+    private static GameObject HeldButton(GameObject parent, string name, string caption, EntourageDetailPanel panel, Action onClick)
+    {
+        GameObject go = Button(parent, name, caption, onClick);
+        go.AddComponent<EntourageDetailHeldButton>().thePanel = panel;
+        return go;
     }
 
     /// <summary>A full-screen dark backdrop behind the detail; one per layout.</summary>

@@ -36,12 +36,12 @@ public class RetinueDetailExclusiveEquipmentSlot : Component
         equipmentIDCache = inputEquipmentID;
         if (inputBaseRetinue is not { ItemID: > 0 } || inputBaseRetinue.rank <= OpensAboveRank)
         {
-            // An empty place has no companion whose piece could be named.
-            EquipmentConfigManger.EquipmentConfig expected = inputBaseRetinue is { ItemID: > 0 }
-                ? EquipmentConfigManger.GetEquipmentConfig(RetinueConfigManger.GetRetinueConfig(inputBaseRetinue.ItemID).exclusiveEquipment)
-                : new EquipmentConfigManger.EquipmentConfig();
+            // Without a companion there is no row to look up: the slot only shows its lock.
             exclusiveEquipmentStatus = inputBaseRetinue is { ItemID: > 0 } ? ExclusiveEquipmentStatus.NotOpen : ExclusiveEquipmentStatus.None;
-            equipmentNameCache = expected.name;
+            if (exclusiveEquipmentStatus == ExclusiveEquipmentStatus.NotOpen)
+            {
+                equipmentNameCache = EquipmentConfigManger.GetEquipmentConfig(RetinueConfigManger.GetRetinueConfig(inputBaseRetinue!.ItemID).exclusiveEquipment).name;
+            }
             SlotLook.Locked(lockedMark, equipmentRaritySprite, equipmentIconSprite, equipmentExpectedSprite, plusMark, shinningBack);
             return;
         }

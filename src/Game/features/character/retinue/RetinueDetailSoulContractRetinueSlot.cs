@@ -36,13 +36,17 @@ public class RetinueDetailSoulContractRetinueSlot : Component
     {
         baseRetinueCache = inputBaseRetinue;
         retinueIDCache = inputRetinueID;
-        // An empty place has no companion whose partner could be named.
-        RetinueConfigManger.RetinueConfig partner = inputBaseRetinue is { ItemID: > 0 }
-            ? RetinueConfigManger.GetRetinueConfig(RetinueConfigManger.GetRetinueConfig(inputBaseRetinue.ItemID).soulContractPartner)
-            : new RetinueConfigManger.RetinueConfig();
-        if (inputBaseRetinue is not { ItemID: > 0 } || inputBaseRetinue.rank <= OpensAboveRank)
+        if (inputBaseRetinue is not { ItemID: > 0 })
         {
-            state = inputBaseRetinue is { ItemID: > 0 } ? SoulContractRetinueSlotStatus.NotOpen : SoulContractRetinueSlotStatus.None;
+            // Without a companion there is no row to look up: the slot only shows its lock.
+            state = SoulContractRetinueSlotStatus.None;
+            SlotLook.Locked(lockedMark, retinueRaritySprite, retinueIconSprite, retinueExpectedSprite, plusMark, shinningBack);
+            return;
+        }
+        RetinueConfigManger.RetinueConfig partner = RetinueConfigManger.GetRetinueConfig(RetinueConfigManger.GetRetinueConfig(inputBaseRetinue.ItemID).soulContractPartner);
+        if (inputBaseRetinue.rank <= OpensAboveRank)
+        {
+            state = SoulContractRetinueSlotStatus.NotOpen;
             retinueNameCache = partner.name;
             SlotLook.Locked(lockedMark, retinueRaritySprite, retinueIconSprite, retinueExpectedSprite, plusMark, shinningBack);
             return;

@@ -75,11 +75,18 @@ public static class RetinueListPanelLayout
     /// <summary>The row template the list copies into its pool; kept hidden under the panel.</summary>
     private static GameObject Row(RetinueListPanel panel, GameObject parent)
     {
-        GameObject go = Hidden(parent, "RowTemplate");
-        RetinueListRetinueProp row = go.AddComponent<RetinueListRetinueProp>();
+        RetinueListRetinueProp row = Entry(parent, "RowTemplate");
         row.theRetinueListPanel = panel;
-        go.AddComponent<UIButton>().OnClick.Add(row.OnClick);
-        go.AddComponent<BoxCollider>().Size = new System.Numerics.Vector3(RowWidth, RowHeight, 0f);
+        row.GameObject.AddComponent<UIButton>().OnClick.Add(row.OnClick);
+        row.GameObject.AddComponent<BoxCollider>().Size = new System.Numerics.Vector3(RowWidth, RowHeight, 0f);
+        return row.GameObject;
+    }
+
+    /// <summary>A list entry under <paramref name="parent"/>, without a tap of its own; other pickers embed it in their rows.</summary>
+    public static RetinueListRetinueProp Entry(GameObject parent, string name)
+    {
+        GameObject go = Hidden(parent, name);
+        RetinueListRetinueProp row = go.AddComponent<RetinueListRetinueProp>();
         row.retinueIcon = new GameObject("Icon", go).AddComponent<UISprite>();
         row.retinueRarityMark = new GameObject("Frame", go).AddComponent<UISprite>();
         row.retinueNameLabel = Label(go, "Name", "");
@@ -112,6 +119,6 @@ public static class RetinueListPanelLayout
         row.progressFrontForCrackEnough = Hidden(row.notExistingRetinueRoot, "Enough");
         row.progressFrontForCrackNotEnough = Hidden(row.notExistingRetinueRoot, "NotEnough");
         row.theSingleAlertMark = Hidden(go, "Alert");
-        return go;
+        return row;
     }
 }

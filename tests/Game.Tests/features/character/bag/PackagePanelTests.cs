@@ -34,9 +34,11 @@ public sealed class PackagePanelTests : StaticStateTest
         Assert.True(bag.selectMarks[3]!.ActiveSelf);
         Assert.False(bag.selectMarks[0]!.ActiveSelf);
 
-        f.Player.Items.Items[0].Num = 1;
+        // The quick refresh writes the bare held count, where a built row reads "x" and the count.
+        Assert.Equal("x2", f.FindOnScreen("PackagePanel/List/Rows/Prop0/Count")!.GetComponent<Engine.UI.UILabel>()!.Text);
+        f.Player.Items.Items[1].Num = 5;
         bag.SimplyRefreshItemOfTargetID(50002);
-        Assert.Contains("x2", f.Screen().ToString(), StringComparison.Ordinal);
+        Assert.Equal("5", f.FindOnScreen("PackagePanel/List/Rows/Prop0/Count")!.GetComponent<Engine.UI.UILabel>()!.Text);
     }
 
     [Fact]
