@@ -33,6 +33,7 @@ public sealed class DaysSampleTests : StaticStateTest
         Assert.Equal(SevenDayReplies.StartDay + 1, GameData.Instance.sevenDayTargetRecentDay);
         string last = output[output.LastIndexOf("== ", StringComparison.Ordinal)..];
         Assert.Contains("SevenDayTargetPanel/Targets/List/Rows/Target0/ClaimBtn", last, StringComparison.Ordinal);
-        Assert.DoesNotContain("SevenDayTargetPanel/Days/Day3/NotOpen", last, StringComparison.Ordinal);
+        // Day 3 is open: its not-open cover stays but takes no taps.
+        Assert.DoesNotMatch(@"\[\d+\][^\n]*<UIMain/Screens/SevenDayTargetPanel/Days/Day3/NotOpen>", last);
     }
 }
