@@ -12,6 +12,7 @@ public static class ModePurchases
     public const int Stamina = 1;
     public const int Arena = 2;
     public const int SecretPlace = 3;
+    public const int Ladder = 4;
     public const int Goblin = 5;
     public const int MineReset = 6;
     public const int GrandSecretReset = 8;
@@ -32,7 +33,7 @@ public static class ModePurchases
     /// </summary>
     public static int TryBuy(EnterGameCharProto player, ChallengeInfoProto counter, int count, List<PeerFrame> pushes)
     {
-        if (counter.id is not (Stamina or Arena or SecretPlace or Goblin or MineReset or GrandSecretReset))
+        if (counter.id is not (Stamina or Arena or SecretPlace or Ladder or Goblin or MineReset or GrandSecretReset))
         {
             return 0;
         }
@@ -57,7 +58,8 @@ public static class ModePurchases
             pushes.Add(StaminaChange(player));
             return 0;
         }
-        if (counter.id != MineReset)
+        // A bought reset waits for the reset; the ladder counts its bought fights on top of the day's.
+        if (counter.id is not (MineReset or Ladder))
         {
             counter.battleTimes = Math.Max(0, counter.battleTimes - count);
         }

@@ -32,6 +32,8 @@ public sealed class StageSelectReplies : IReplySet
             opened.bigStageId = 1;
             opened.smallStageId = 1;
         }
+        // The stamina purchases of the day are counted in the boss battle's counter.
+        ModePurchases.Counter(replies.Player, ModePurchases.Stamina, 0);
         replies.On(ProtoMsgDefine.C2S_STAGE_BOSSCLEAR, frame => [BossClear(replies.Player, Decode<StageBossClearBeginProto>(frame))]);
         replies.On(ProtoMsgDefine.C2S_BUY_STAGEBOSS_TIMES, frame => BuyBossTimes(replies.Player, Decode<BuyBossTimesRequestProto>(frame)));
         replies.On(ProtoMsgDefine.C2S_BUY_TIMES, frame => BuyTimes(replies.Player, Decode<BuyTimesRequestProto>(frame)));
