@@ -15,8 +15,8 @@ public static partial class BattleUILayout
         battle.theBattleResultPanel = BuildResultPanel(root);
         battle.theRebornTimesIsNotEnoughPopUp = BuildRebornPopUp(root);
         // The purchase pop-ups are the main scene's layouts, one copy of each in the battle UI.
-        battle.theQuickBuyStaminaPopUpPanel = PopUpOf<QuickBuyStaminaPopUp>(root, QuickBuyStaminaPopUpLayout.Path);
-        battle.theVIPHoneyTrapPanel = PopUpOf<VIPHoneyTrapPanel>(root, VIPHoneyTrapPanelLayout.Path);
+        battle.theQuickBuyStaminaPopUpPanel = PopUpOf<QuickBuyStaminaPopUp>(root, "MainScene/QuickBuyStaminaPopUp");
+        battle.theVIPHoneyTrapPanel = PopUpOf<VIPHoneyTrapPanel>(root, "MainScene/VIPHoneyTrapPanel");
         battle.theBuyCommodityPopUp = PopUpOf<BuyCommodityPopUp>(root, "MainScene/BuyCommodityPopUp");
         battle.theWantedBossBattlePanel = WantedBossBattlePanelLayout.Build(root);
         battle.theGetItemPanelSingleVersion = GeneralGetItemPanelLayout.Place(root, GeneralGetItemPanelLayout.SinglePath);
