@@ -10,8 +10,11 @@ namespace Peers;
 /// </summary>
 public sealed class GoblinReplies : IReplySet
 {
-    /// <summary>The most gold one run may report.</summary>
-    public const double GoldPerRunCap = 100000;
+    /// <summary>Taps a second a finger can give, for the most a run may report.</summary>
+    public const int MostTapsPerSecond = 20;
+
+    /// <summary>A critical tap's multiple of the tap gold.</summary>
+    public const double CriticalTapMultiple = 3.5;
 
     /// <summary>The most drops one run may report.</summary>
     public const int DropsPerRunCap = 3;
@@ -31,6 +34,19 @@ public sealed class GoblinReplies : IReplySet
         replies.On(ProtoMsgDefine.C2S_END_GBL, frame => End(replies.Player, ReplyRegistry.Decode<EventGBLEndRequestProto>(frame)));
         replies.On(ProtoMsgDefine.C2S_GBL_FAST, _ => Quick(replies.Player));
     }
+
+    /// <summary>
+    /// The gold of one tap as the client computes it from the rebirths (none counting as one):
+    /// r^6 × 2^r × r × 66000 × 10000 × 0.25.
+    /// </summary>
+    public static double TapGold(EnterGameCharProto player)
+    {
+        double r = Math.Max(player.reborns, 1);
+        return Math.Pow(r, 6) * Math.Pow(2, r) * r * 66000 * 10000 * 0.25;
+    }
+
+    /// <summary>The most gold one run may report: every tap of the run critical.</summary>
+    public static double GoldPerRunCap(EnterGameCharProto player) => TapGold(player) * CriticalTapMultiple * MostTapsPerSecond * FightSeconds;
 
     private static ChallengeInfoProto Counter(EnterGameCharProto player) => ModePurchases.Counter(player, ModePurchases.Goblin, SampleTables.GoblinRunsPerDay);
 
@@ -70,7 +86,7 @@ public sealed class GoblinReplies : IReplySet
             fighting = false;
             foughtToday = true;
             // The reported figures are the client's: bounded to what a run can give.
-            double gold = Math.Clamp(request.currentGolds, 0, GoldPerRunCap);
+            double gold = Math.Clamp(request.currentGolds, 0, GoldPerRunCap(player));
             if (gold > 0)
             {
                 frames.Add(PlayerWallet.Gold(player, gold));

@@ -3,14 +3,16 @@ using morvik;
 namespace Peers;
 
 /// <summary>
-/// One more try of the arena, the secret place, the goblin run or the mining reset, bought for diamonds
+/// A stamina purchase, or one more try of the arena, the secret place, the goblin run or the mining reset, bought for diamonds
 /// within the day's purchase limit. A bought try of a mode gives back one used try; a bought
 /// reset waits to be used by the reset itself. Other kinds are left to their own answers.
 /// </summary>
 public static class ModePurchases
 {
+    public const int Stamina = 1;
     public const int Arena = 2;
     public const int SecretPlace = 3;
+    public const int Ladder = 4;
     public const int Goblin = 5;
     public const int MineReset = 6;
     public const int GrandSecretReset = 8;
@@ -21,6 +23,9 @@ public static class ModePurchases
     /// <summary>The diamond price of a purchase, as the sample consume rows have it.</summary>
     public const int PurchaseDiamonds = 1;
 
+    /// <summary>Stamina one stamina purchase adds.</summary>
+    public const int StaminaPerPurchase = 50;
+
     /// <summary>
     /// Pays for <paramref name="count"/> purchases of a mode kind and applies them to the counter;
     /// 0 when bought (or when the kind is not a mode's), else the refusal, and nothing changes.
@@ -28,7 +33,7 @@ public static class ModePurchases
     /// </summary>
     public static int TryBuy(EnterGameCharProto player, ChallengeInfoProto counter, int count, List<PeerFrame> pushes)
     {
-        if (counter.id is not (Arena or SecretPlace or Goblin or MineReset or GrandSecretReset))
+        if (counter.id is not (Stamina or Arena or SecretPlace or Ladder or Goblin or MineReset or GrandSecretReset))
         {
             return 0;
         }
@@ -47,12 +52,23 @@ public static class ModePurchases
         {
             pushes.Add(PlayerWallet.SpendDiamonds(player, price));
         }
-        if (counter.id != MineReset)
+        if (counter.id == Stamina)
+        {
+            player.stamina += StaminaPerPurchase * count;
+            pushes.Add(StaminaChange(player));
+            return 0;
+        }
+        // A bought reset waits for the reset; the ladder counts its bought fights on top of the day's.
+        if (counter.id is not (MineReset or Ladder))
         {
             counter.battleTimes = Math.Max(0, counter.battleTimes - count);
         }
         return 0;
     }
+
+    /// <summary>The push of the player's stamina as it stands now.</summary>
+    public static PeerFrame StaminaChange(EnterGameCharProto player) =>
+        ReplyRegistry.Frame(ProtoMsgDefine.S2C_HUMAN_STAMINA_CHANGE, new StaminaChangeProto { stamina = player.stamina });
 
     /// <summary>The server's counter of a kind, made with the day's allowance when the player has none yet.</summary>
     public static ChallengeInfoProto Counter(EnterGameCharProto player, int kind, int totalTimes)

@@ -85,7 +85,7 @@ public sealed class PeakArenaReplies : IReplySet, IPeakArenaStanding
     {
         var player = new PAPlayerInfoProto
         {
-            points = Points, rank = Rank, challengeTimes = ChallengesUsed, buyTimes = PurchasesUsed,
+            points = Points, rank = Rank, challengeTimes = PeakBattleReplies.ChargedChallenges(this), buyTimes = PurchasesUsed,
             remainRefreshTimes = refreshesLeft, warriorGold = Player.warriorGold, grade = 1, curSeasonEndTime = SeasonEnd,
         };
         player.opponents.AddRange(Opponents());

@@ -54,6 +54,12 @@ public sealed class PeakBattleReplies : IReplySet
 
     private IPeakArenaStanding Standing => registry!.FindSet<IPeakArenaStanding>() ?? own;
 
+    /// <summary>
+    /// The used challenges as the client is told them: it shows the day's allowance minus this
+    /// number, so each purchase gives one back, and the count never passes the allowance.
+    /// </summary>
+    public static int ChargedChallenges(IPeakArenaStanding standing) => Math.Max(0, standing.ChallengesUsed - standing.PurchasesUsed);
+
     private List<PeerFrame> ArenaFight(PABattleRequestProto? request)
     {
         IPeakArenaStanding standing = Standing;
@@ -94,7 +100,7 @@ public sealed class PeakBattleReplies : IReplySet
             fightInfo = record, increasePointsNum = pointsChange, curPoints = standing.Points, increaseWarriorGold = gold, curWarriorGold = Player.warriorGold,
         };
         reply.rewards.Add(RewardLines.Activity(WarriorGoldType, WarriorGoldType, gold));
-        frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_PA_CHALLENGETIME_CHANGE, new IntValueProto { value = standing.ChallengesUsed }));
+        frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_PA_CHALLENGETIME_CHANGE, new IntValueProto { value = ChargedChallenges(standing) }));
         frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_PA_WARRIORGOLD_CHANGE, new IntValueProto { value = Player.warriorGold }));
         frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_PEAK_ARENA_BATTLE, reply));
         return frames;

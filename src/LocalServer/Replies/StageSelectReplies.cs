@@ -32,8 +32,10 @@ public sealed class StageSelectReplies : IReplySet
             opened.bigStageId = 1;
             opened.smallStageId = 1;
         }
+        // The stamina purchases of the day are counted in the boss battle's counter.
+        ModePurchases.Counter(replies.Player, ModePurchases.Stamina, 0);
         replies.On(ProtoMsgDefine.C2S_STAGE_BOSSCLEAR, frame => BossClear(replies.Player, Decode<StageBossClearBeginProto>(frame), replies.Clock.Now));
-        replies.On(ProtoMsgDefine.C2S_BUY_STAGEBOSS_TIMES, frame => [BuyBossTimes(replies.Player, Decode<BuyBossTimesRequestProto>(frame))]);
+        replies.On(ProtoMsgDefine.C2S_BUY_STAGEBOSS_TIMES, frame => BuyBossTimes(replies.Player, Decode<BuyBossTimesRequestProto>(frame)));
         replies.On(ProtoMsgDefine.C2S_BUY_TIMES, frame => BuyTimes(replies.Player, Decode<BuyTimesRequestProto>(frame)));
         replies.On(ProtoMsgDefine.C2S_ACHIEVEMENT_BOSS_GET_REWARD, frame => [StarBox(replies.Player, Decode<BossAchievementGetRewardRequestProto>(frame))]);
     }
@@ -70,15 +72,29 @@ public sealed class StageSelectReplies : IReplySet
         return frames;
     }
 
-    private static PeerFrame BuyBossTimes(EnterGameCharProto player, BuyBossTimesRequestProto request)
+    /// <summary>
+    /// Boss tries for diamonds: refused with no try used (nothing to give back), past the day's
+    /// purchases or without the price; otherwise paid and five used tries given back.
+    /// </summary>
+    private static List<PeerFrame> BuyBossTimes(EnterGameCharProto player, BuyBossTimesRequestProto request)
     {
         BossSmallStageDetailProto boss = Boss(player, request.rankId, request.stageId);
-        boss.buyTimes++;
-        boss.times = Math.Max(0, boss.times - TriesPerPurchase);
-        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_BUY_STAGEBOSS_TIMES, new BuyBossTimesResponseProto
+        List<PeerFrame> frames = [];
+        int result = boss.times <= 0 ? ServerErrors.BadRequest
+            : boss.buyTimes >= ModePurchases.PurchasesPerDay ? ServerErrors.AtTheMost
+            : player.diamond < ModePurchases.PurchaseDiamonds ? ServerErrors.DiamondsShort
+            : 0;
+        if (result == 0)
         {
-            result = 0, stageId = request.stageId, rankId = request.rankId, buyTimes = boss.buyTimes, battleTimes = boss.times,
-        });
+            frames.Add(PlayerWallet.SpendDiamonds(player, ModePurchases.PurchaseDiamonds));
+            boss.buyTimes++;
+            boss.times = Math.Max(0, boss.times - TriesPerPurchase);
+        }
+        frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_BUY_STAGEBOSS_TIMES, new BuyBossTimesResponseProto
+        {
+            result = result, stageId = request.stageId, rankId = request.rankId, buyTimes = boss.buyTimes, battleTimes = boss.times,
+        }));
+        return frames;
     }
 
     /// <summary>One more of a daily allowance: the counter of that kind counts the purchase.</summary>

@@ -179,11 +179,14 @@ public partial class BattleLogic
         return attackerInfo.NetDamagePerSecondAgainst(defenderInfo);
     }
 
-    /// <summary>Gold of one goblin tap: r^6 × 2^r × r × 66000 × 10000 × 0.25 for r rebirths.</summary>
+    /// <summary>
+    /// Gold of one goblin tap: r^6 × 2^r × r × 66000 × 10000 × 0.25 for r rebirths, a player who
+    /// has not been reborn counting as one rebirth (the product is 0 at none, and taps must earn).
+    /// </summary>
     public double CalculateGoblinBattleClickGoldAmount(C_PlayerInfo targetPlayer)
     {
         ArgumentNullException.ThrowIfNull(targetPlayer);
-        double r = targetPlayer.rebornTimes;
+        double r = Math.Max(targetPlayer.rebornTimes, 1);
         return Math.Pow(r, 6) * Math.Pow(2, r) * r * 66000 * 10000 * 0.25;
     }
 

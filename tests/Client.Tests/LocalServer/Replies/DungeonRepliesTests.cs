@@ -31,10 +31,10 @@ public sealed class DungeonRepliesTests : IDisposable
 
         EventGBLStartResponseProto start = probe.Answer<EventGBLStartResponseProto, IntValueProto>(ProtoMsgDefine.C2S_START_GBL, new IntValueProto(), ProtoMsgDefine.S2C_START_GBL);
         Assert.Equal((0, 1), (start.result, start.battleTimes));
-        EventGBLEndResponseProto end = GoblinEnd(1e12, 99);
+        EventGBLEndResponseProto end = GoblinEnd(1e30, 99);
 
         Assert.Equal(0, end.result);
-        Assert.Equal(gold + GoblinReplies.GoldPerRunCap, probe.Player.gold);
+        Assert.Equal(gold + GoblinReplies.GoldPerRunCap(probe.Player), probe.Player.gold);
         Assert.Equal(GoblinReplies.DropsPerRunCap, end.reward!.items.Single().num);
         Assert.Equal(1, GoblinInfo().canFast);
         EventGBLFastResponseProto quick = Quick();

@@ -82,6 +82,8 @@ public sealed class PeakBattleRepliesTests : IDisposable
             List<PeerFrame> frames = Arena(1);
             Assert.Equal(0, ReplyProbe.Body<PeakFightResultProto>(frames[^1]).result);
             Assert.Equal(bought, ReplyProbe.Body<IntValueProto>(frames.Single(f => f.Id == ProtoMsgDefine.S2C_PA_BUYTIME_CHANGE)).value);
+            // The client shows the allowance minus the used count it is told: a bought fight leaves 0, never less.
+            Assert.Equal(PeakArenaReplies.ChallengesPerDay, ReplyProbe.Body<IntValueProto>(frames.Single(f => f.Id == ProtoMsgDefine.S2C_PA_CHALLENGETIME_CHANGE)).value);
             Assert.Equal(diamonds - PeakBattleReplies.PurchasePrice(bought), probe.Player.diamond);
         }
         int gold = probe.Player.warriorGold;

@@ -73,9 +73,13 @@ public sealed class RankedRepliesTests : IDisposable
         }
         Assert.Equal(ServerErrors.AtTheMost, probe.Answer<EventDamageStartResponseProto, IntValueProto>(ProtoMsgDefine.C2S_START_DAMAGE, new IntValueProto(), ProtoMsgDefine.S2C_START_DAMAGE).result);
 
-        probe.Answer<BuyTimesResponseProto, BuyTimesRequestProto>(ProtoMsgDefine.C2S_BUY_TIMES, new BuyTimesRequestProto { type = DamageLadderReplies.CounterID, cnt = 1 }, ProtoMsgDefine.S2C_BUY_TIMES);
+        int diamonds = probe.Player.diamond;
+        BuyTimesResponseProto Buy() => probe.Answer<BuyTimesResponseProto, BuyTimesRequestProto>(ProtoMsgDefine.C2S_BUY_TIMES, new BuyTimesRequestProto { type = DamageLadderReplies.CounterID, cnt = 1 }, ProtoMsgDefine.S2C_BUY_TIMES);
+        Assert.Equal(0, Buy().result);
 
+        Assert.Equal(diamonds - ModePurchases.PurchaseDiamonds, probe.Player.diamond);
         Assert.Equal(0, probe.Answer<EventDamageStartResponseProto, IntValueProto>(ProtoMsgDefine.C2S_START_DAMAGE, new IntValueProto(), ProtoMsgDefine.S2C_START_DAMAGE).result);
+        Assert.Equal(ServerErrors.AtTheMost, Buy().result);
     }
 
     [Fact]

@@ -81,14 +81,20 @@ public sealed class StageSelectRepliesTests : IDisposable
         Assert.Equal(StageSelectReplies.Refused, Ask<BossAchievementGetRewardResponseProto>(ReplyRegistry.Frame(ProtoMsgDefine.C2S_ACHIEVEMENT_BOSS_GET_REWARD, request)).result);
     }
 
-    [Fact]
-    public void BuyingTries_GivesBackFiveAndCountsThePurchase()
+    [Theory]
+    [InlineData(5, 0, 3, 0, 0, 1, 2)]
+    [InlineData(0, 0, 3, ServerErrors.BadRequest, 0, 0, 3)] // no try used: nothing to give back
+    [InlineData(5, 1, 3, ServerErrors.AtTheMost, 5, 1, 3)]
+    [InlineData(5, 0, 0, ServerErrors.DiamondsShort, 5, 0, 0)]
+    public void BuyingTries_PaysADiamond_GivesBackFive_AndCountsThePurchase(int used, int bought, int diamonds, int result, int usedAfter, int boughtAfter, int diamondsAfter)
     {
-        StageSelectReplies.Boss(replies.Player, 1, 2).times = 5;
+        BossSmallStageDetailProto boss = StageSelectReplies.Boss(replies.Player, 1, 2);
+        (boss.times, boss.buyTimes, replies.Player.diamond) = (used, bought, diamonds);
 
-        var reply = Ask<BuyBossTimesResponseProto>(ReplyRegistry.Frame(ProtoMsgDefine.C2S_BUY_STAGEBOSS_TIMES, new BuyBossTimesRequestProto { stageId = 2, rankId = 1 }));
+        var reply = Ask<BuyBossTimesResponseProto>(ReplyRegistry.Frame(ProtoMsgDefine.C2S_BUY_STAGEBOSS_TIMES, new BuyBossTimesRequestProto { stageId = 2, rankId = 1 }), ProtoMsgDefine.S2C_BUY_STAGEBOSS_TIMES);
 
-        Assert.Equal((0, 0, 1), (reply.result, reply.battleTimes, reply.buyTimes));
+        Assert.Equal((result, usedAfter, boughtAfter), (reply.result, reply.battleTimes, reply.buyTimes));
+        Assert.Equal(diamondsAfter, replies.Player.diamond);
     }
 
     [Theory]
@@ -106,8 +112,8 @@ public sealed class StageSelectRepliesTests : IDisposable
         Assert.Equal(diamondsAfter, replies.Player.diamond);
     }
 
-    /// <summary>The answer to the request, after the pushes of the values it changed.</summary>
-    private T Ask<T>(PeerFrame frame)
+    /// <summary>The answer to the request (or the message <paramref name="replyID"/>), after the pushes of the values it changed.</summary>
+    private T Ask<T>(PeerFrame frame, int replyID = 0)
         where T : class
     {
         stream.Write(frame.ToClientBytes());
@@ -118,7 +124,7 @@ public sealed class StageSelectRepliesTests : IDisposable
             var bytes = new byte[BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(2))];
             stream.ReadExactly(bytes);
             int id = BinaryPrimitives.ReadUInt16BigEndian(header);
-            if (id is not (ProtoMsgDefine.S2C_HUMAN_STAMINA_CHANGE or ProtoMsgDefine.S2C_HUMAN_DIAMOND_CHANGE))
+            if (replyID != 0 ? id == replyID : id is not (ProtoMsgDefine.S2C_HUMAN_STAMINA_CHANGE or ProtoMsgDefine.S2C_HUMAN_DIAMOND_CHANGE))
             {
                 return ProtoModel.Codec.Decode<T>(bytes);
             }

@@ -157,7 +157,8 @@ public sealed class CombatFormulaTests : StaticStateTest
     }
 
     [Theory]
-    [InlineData(0, 0)]
+    // Not yet reborn taps as once reborn: a goblin run always earns.
+    [InlineData(0, 330_000_000)]
     [InlineData(1, 330_000_000)]
     [InlineData(2, 84_480_000_000)]
     [InlineData(3, 2_886_840_000_000)]

@@ -72,10 +72,13 @@ public sealed class RankedViewsTests : StaticStateTest
         Assert.Equal(("50", "5"), (open.rankingCoinRewardLabel!.Text, open.rankingGoldRewardLabel!.Text));
     }
 
-    [Fact]
-    public void SkillRewardView_AddsTheEraBonus_ToRewardsThatAreNotZero()
+    [Theory]
+    [InlineData(0.05, "+5%")]
+    [InlineData(0.07, "+7%")]
+    [InlineData(0.29, "+29%")]
+    public void SkillRewardView_AddsTheEraBonus_ToRewardsThatAreNotZero(double rate, string tag)
     {
-        GameData.Instance.recentAgeRate3 = 0.05;
+        GameData.Instance.recentAgeRate3 = rate;
         var go = new GameObject("Skill");
         SkillRewardDetail view = go.AddComponent<SkillRewardDetail>();
         view.myRankingLabel = LayoutParts.Label(go, "Rank", "");
@@ -84,7 +87,7 @@ public sealed class RankedViewsTests : StaticStateTest
         view.RetinueRSRewardLabel = LayoutParts.Label(go, "B", "");
 
         view.ApplyInfo(1);
-        Assert.Equal("500[00ff00]+5%[-]", view.EquipmentRSRewardLabel.Text);
+        Assert.Equal("500[00ff00]" + tag + "[-]", view.EquipmentRSRewardLabel.Text);
 
         view.ApplyInfo(0);
         Assert.Equal("0", view.EquipmentRSRewardLabel.Text);

@@ -298,15 +298,17 @@ public sealed class ArenaPanelTests : StaticStateTest
     }
 
     [Fact]
-    public void RewardView_ARankInNoBand_ShowsNoRewardRatherThanThePreviousFills()
+    public void RewardView_ARankInNoBand_KeepsTheRangeAndRewardsShownBefore()
     {
         ArenaRewardDetail view = Arena().theArenaRewardDetail!;
-        view.ApplyInfo(1);
-        Assert.Equal("300", view.rewardArenaTokenLabel!.Text);
+        view.ApplyInfo(15);
+        (string, string, string) before = (view.myRankingRangeLabel!.Text, view.rewardArenaTokenLabel!.Text, view.rewardRaiseStoneLabel!.Text);
+        Assert.NotEqual("", before.Item1);
 
         view.ApplyInfo(-5);
 
-        Assert.Equal(("-5", "", "0", "0"), (view.myRankingLabel!.Text, view.myRankingRangeLabel!.Text, view.rewardArenaTokenLabel.Text, view.rewardRaiseStoneLabel!.Text));
+        Assert.Equal("-5", view.myRankingLabel!.Text);
+        Assert.Equal(before, (view.myRankingRangeLabel.Text, view.rewardArenaTokenLabel.Text, view.rewardRaiseStoneLabel.Text));
     }
 
     [Fact]

@@ -14,12 +14,21 @@ public static partial class BattleUILayout
         battle.theGameOverPanel = BuildGameOverPanel(root);
         battle.theBattleResultPanel = BuildResultPanel(root);
         battle.theRebornTimesIsNotEnoughPopUp = BuildRebornPopUp(root);
-        battle.theQuickBuyStaminaPopUpPanel = Hidden(root, "QuickBuyStaminaPopUp").AddComponent<QuickBuyStaminaPopUp>();
-        battle.theVIPHoneyTrapPanel = Hidden(root, "VIPHoneyTrapPanel").AddComponent<VIPHoneyTrapPanel>();
-        battle.theBuyCommodityPopUp = Hidden(root, "BuyCommodityPopUp").AddComponent<BuyCommodityPopUp>();
+        // The purchase pop-ups are the main scene's layouts, one copy of each in the battle UI.
+        battle.theQuickBuyStaminaPopUpPanel = PopUpOf<QuickBuyStaminaPopUp>(root, "MainScene/QuickBuyStaminaPopUp");
+        battle.theVIPHoneyTrapPanel = PopUpOf<VIPHoneyTrapPanel>(root, "MainScene/VIPHoneyTrapPanel");
+        battle.theBuyCommodityPopUp = PopUpOf<BuyCommodityPopUp>(root, "MainScene/BuyCommodityPopUp");
         battle.theWantedBossBattlePanel = WantedBossBattlePanelLayout.Build(root);
         battle.theGetItemPanelSingleVersion = GeneralGetItemPanelLayout.Place(root, GeneralGetItemPanelLayout.SinglePath);
         battle.theGetItemPanelItemListVersion = GeneralGetItemPanelLayout.Place(root, GeneralGetItemPanelLayout.ListPath);
+    }
+
+    private static T PopUpOf<T>(GameObject parent, string path)
+        where T : Component
+    {
+        GameObject go = ScreenLayouts.Build(path);
+        go.SetParent(parent);
+        return go.GetComponent<T>() ?? throw new InvalidOperationException($"The layout '{path}' has no {typeof(T).Name}.");
     }
 
     private static GameOverPanel BuildGameOverPanel(GameObject parent)

@@ -50,7 +50,7 @@ public partial class SecretPlacePanel : Component
         gemTipsPanel?.Close();
         ApplyFloorReward(row);
         SetText(gemEssenceNumLabel, HelperTools.TranslateDoubleToGString(row.energy)
-            + TextFormat.Format("[00ff00]+{0}%[-]", GameData.Instance.recentAgeRate2 * 100));
+            + EraBonus.Tag(GameData.Instance.recentAgeRate2));
         gemAppearInfo?.SetActive(row.availableGem != "0");
         LoadingManager.Instance.ShiftSkyBoxToCaveVersion();
         ApplyEnemy(row);

@@ -63,7 +63,7 @@ public partial class LevelSelectSmallLevelDetailPanel
         NetSender.instance.SEND_STAGE_BOSS_CLEAR(IDCache, rankIDCache, fullPowerPillageTimes);
     }
 
-    public void OnBuySingleBossTimesBtnClicked() => BuyTriesThen(null);
+    public void OnBuySingleBossTimesBtnClicked() => BossStageActions.BuyTriesFromButton(Entry(), 131, BuySingleBossTimes);
 
     /// <summary>Sends the purchase of boss tries.</summary>
     public void BuySingleBossTimes()
@@ -100,11 +100,12 @@ public partial class LevelSelectSmallLevelDetailPanel
     private void Sweep(Action retry, Action send) => BossStageActions.Sweep(StaminaPerFight, restCanChallengeTimes, retry, send, BuyTriesThen);
 
     /// <summary>The purchase of boss tries of this small stage's entry.</summary>
-    private void BuyTriesThen(Action? retry)
+    private void BuyTriesThen(Action? retry) => BossStageActions.BuyTriesThen(Entry(), 131, retry, BuySingleBossTimes);
+
+    private C_BossIroIroInfoOfTargetSmallStage Entry()
     {
         StageConfigManager.BigStageConfig big = StageConfigManager.GetBigStageConfigWithSmallStageID(IDCache);
-        C_BossIroIroInfoOfTargetSmallStage entry = LevelSelectPanel.BigStageRecord(Profile.bossIroIroInfo, rankIDCache, big.ID).GetInfo(IDCache);
-        BossStageActions.BuyTriesThen(entry, 131, retry, BuySingleBossTimes);
+        return LevelSelectPanel.BigStageRecord(Profile.bossIroIroInfo, rankIDCache, big.ID).GetInfo(IDCache);
     }
 
     // Every follow-up first hides the pop-up and shows the effects again.

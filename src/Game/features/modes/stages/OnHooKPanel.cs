@@ -99,7 +99,7 @@ public class OnHooKPanel : UIBasePopUpPanel
     {
         if (Profile.Diamond < cost)
         {
-            UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpDiamondNotEnough((int)(cost - Profile.Diamond));
+            UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpDiamondNotEnough(cost - Profile.Diamond);
             return;
         }
         GameMain.instance.EnterWaitServerPanel();

@@ -83,9 +83,16 @@ public class QuickBuyStaminaPopUp : UIBasePopUpPanel
             return;
         }
         int next = RechargeConfigManager.GetHigherBuyStaminaTimesVIPConfigLevel(allowed);
+        // In the battle the main UI is hidden, so the battle's own pop-ups answer.
+        BattleManager? battle = InStageScene ? BattleManager.Instance : null;
         if (next > 0)
         {
-            UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpVIPNotEnoughToUseFunction(next);
+            (battle != null ? battle.theVIPHoneyTrapPanel : UIMain.Instance?.theVIPHoneyTrapPanel)?.PopUpVIPNotEnoughToUseFunction(next);
+            return;
+        }
+        if (battle != null)
+        {
+            battle.PopUpSingelBtnMessageBox(LSCManager.GetLS((LSInfo)133), LSCManager.GetLS((LSInfo)129));
             return;
         }
         UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.今日购买体力次数已满), LSCManager.GetLS(LSInfo.明天再来));
@@ -135,9 +142,11 @@ public class QuickBuyStaminaPopUp : UIBasePopUpPanel
             action();
             return;
         }
-        if (InStageScene)
+        if (InStageScene && BattleManager.Instance is { } battle)
         {
-            BattleManager.Instance?.OnFightBossBtnClicked();
+            // The pop-up's hold ends with the purchase; the boss start holds the battle on its own.
+            battle.Resume(BattleManager.QuickBuyStaminaPopUpPause);
+            battle.OnFightBossBtnClicked();
         }
     }
 

@@ -43,7 +43,7 @@ public class RelicDropProp : Component
     {
         if (relicDropInfoListCache.Count > 0)
         {
-            UIMain.Instance?.theRelicDetailPopUp?.PopUp(relicDropInfoListCache[recentRelicInfoNo % relicDropInfoListCache.Count]);
+            UIMain.Instance?.theRelicDetailPopUp?.PopUp(relicDropInfoListCache[^1]);
         }
     }
 

@@ -2,7 +2,7 @@ using Engine.UI;
 
 /// <summary>
 /// The arena's reward bands with the player's own band, as the ranked modes' reward view places it.
-/// A rank in no band shows no reward rather than the previous fill's.
+/// A rank in no band keeps the range and rewards shown before.
 /// </summary>
 public class ArenaRewardDetail : RankedRewardDetail
 {

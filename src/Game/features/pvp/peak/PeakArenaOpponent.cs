@@ -158,7 +158,7 @@ public class PeakArenaOpponent : Component
         C_PlayerInfo player = GameData.Instance.playerInfo;
         if (player.Diamond < RefreshDiamonds)
         {
-            UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpDiamondNotEnough((int)(RefreshDiamonds - player.Diamond));
+            UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpDiamondNotEnough(RefreshDiamonds - player.Diamond);
             return;
         }
         SendRefresh();

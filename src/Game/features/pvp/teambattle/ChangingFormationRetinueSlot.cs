@@ -13,8 +13,13 @@ public class ChangingFormationRetinueSlot : Component, IClickHandler, IDragStart
     /// <summary>The place being dragged, between drag start and drag end.</summary>
     public static ChangingFormationRetinueSlot? operatingRetinueSlot;
 
-    /// <summary>The place the last drag passed over; kept after the drag, and overwritten by the next one's start.</summary>
+    /// <summary>The place the drag is over now; a drag leaving it forgets it, so a release over no place swaps nothing.</summary>
     public static ChangingFormationRetinueSlot? draggedOverRetinueSlot;
+
+    // A release sends drag out to the place under the finger just before drag end: the place
+    // left in the frame the drag ends is where it was dropped.
+    private static ChangingFormationRetinueSlot? leftThisFrame;
+    private static int leftFrame = -1;
 
     public int retinueSlotID;
     public GameObject? highLightGO;
@@ -49,6 +54,8 @@ public class ChangingFormationRetinueSlot : Component, IClickHandler, IDragStart
     {
         operatingRetinueSlot = null;
         draggedOverRetinueSlot = null;
+        leftThisFrame = null;
+        leftFrame = -1;
     }
 
     public void SetTouchable(bool on)
@@ -140,7 +147,16 @@ public class ChangingFormationRetinueSlot : Component, IClickHandler, IDragStart
         draggedOverRetinueSlot = this;
     }
 
-    public void OnDragOut(GameObject dragged) => highLightGO?.SetActive(false);
+    public void OnDragOut(GameObject dragged)
+    {
+        highLightGO?.SetActive(false);
+        if (ReferenceEquals(draggedOverRetinueSlot, this))
+        {
+            draggedOverRetinueSlot = null;
+            leftThisFrame = this;
+            leftFrame = Time.FrameCount;
+        }
+    }
 
     public void OnDragEnd()
     {
@@ -148,7 +164,10 @@ public class ChangingFormationRetinueSlot : Component, IClickHandler, IDragStart
         {
             return;
         }
-        ChangingFormationRetinueSlot? target = draggedOverRetinueSlot;
+        ChangingFormationRetinueSlot? target = draggedOverRetinueSlot ?? (leftFrame == Time.FrameCount ? leftThisFrame : null);
+        draggedOverRetinueSlot = null;
+        leftThisFrame = null;
+        leftFrame = -1;
         if (target is { IsDestroyed: false })
         {
             int mine = retinueIDCache;

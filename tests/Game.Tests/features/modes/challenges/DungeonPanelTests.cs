@@ -112,6 +112,19 @@ public sealed class DungeonPanelTests : StaticStateTest
         Assert.Equal("别闹", f.Shell.thePopUpPanel!.titleLabel!.Text);
     }
 
+    [Theory]
+    [InlineData(0.07, "+7%")]
+    [InlineData(0.29, "+29%")]
+    [InlineData(0.125, "+12.5%")]
+    public void SecretPlace_EraBonus_ShowsTheRateAsAPlainPercentage(double rate, string tag)
+    {
+        GameData.Instance.recentAgeRate2 = rate;
+
+        SecretPlacePanel panel = OpenSecretPlace(1);
+
+        Assert.EndsWith("[00ff00]" + tag + "[-]", panel.gemEssenceNumLabel!.Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void SecretPlace_FifthFloor_ShowsTheGem_WhoseTapOpensTheGemTips()
     {

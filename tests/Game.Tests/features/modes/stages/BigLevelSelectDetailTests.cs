@@ -54,4 +54,21 @@ public sealed class BigLevelSelectDetailTests : StaticStateTest
         Assert.Equal(2, relics.recentRelicInfoNo);
         Assert.Equal("1-6", relics.relicStarNumLabel.Text);
     }
+
+    [Fact]
+    public void RelicPreview_Tapped_PreviewsTheLastEntryOfTheList_WhateverItShowsNow()
+    {
+        using var f = new StageSelectFixture();
+        LevelSelectPanel panel = f.OpenStageList();
+        RelicDropProp relics = panel.theBigLevelDetailPanel!.relicDropProp!;
+        panel.theBigLevelDetailPanel.GameObject.SetActive(true);
+        relics.ApplyInfo(["3:5:2", "1:3:0"]);
+        Assert.Equal(0, relics.recentRelicInfoNo);
+
+        relics.OnClick();
+
+        RelicDetailPopUp popUp = f.Screens.Shell.theRelicDetailPopUp!;
+        Assert.True(popUp.GameObject.ActiveSelf);
+        Assert.Equal("1", popUp.relicStarRangeLabel!.Text);
+    }
 }

@@ -77,6 +77,26 @@ public sealed class OnHooKPanelTests : StaticStateTest
     }
 
     [Fact]
+    public void DiamondShortfall_BeyondThirtyTwoBits_IsShownWhole()
+    {
+        using var f = new ScreenFixture();
+        GameObject vipPopUp = ScreenLayouts.Build(VIPHoneyTrapPanelLayout.Path);
+        vipPopUp.SetParent(f.Shell.GameObject);
+        f.Shell.theVIPHoneyTrapPanel = vipPopUp.GetComponent<VIPHoneyTrapPanel>();
+        OnHooKPanel panel = Open(f);
+        Player.Diamond = 5;
+        SentRequests.TakeQueued();
+        panel.doubleClaimCostCache = 3_000_000_005L;
+
+        panel.TakeAllBtnDoubleRewardImpl();
+
+        Assert.Empty(SentRequests.TakeQueued());
+        VIPHoneyTrapPanel vip = f.Shell.theVIPHoneyTrapPanel!;
+        Assert.True(vip.GameObject.ActiveSelf);
+        Assert.Contains("3000000000", vip.contentLabel!.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Fill_PlaysTheTopPointClip()
     {
         using var f = new ScreenFixture();

@@ -81,6 +81,26 @@ public sealed class SmallLevelDetailTests : StaticStateTest
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void BuyButton_OffersThePurchase_OnlyOnceATryIsUsed(int used, bool offered)
+    {
+        using var f = new StageSelectFixture();
+        StageSelectFixture.StandAt(1, 1, 2);
+        StageSelectFixture.Boss(1, 1, 1, times: used);
+        StageSelectFixture.Player.Diamond = 100;
+        OpenDetail(f, 1);
+
+        f.Screens.TapOnScreen("SmallLevelSelectPanel/SmallLevelDetailPanel/BuyTimesBtn");
+
+        GeneralPopUpPanel box = f.Shell.thePopUpPanel!;
+        Assert.True(box.GameObject.ActiveSelf);
+        Assert.Equal(offered ? LSCManager.GetLS((LSInfo)130) : LSCManager.GetLS((LSInfo)3), box.titleLabel!.Text);
+        Assert.Equal(offered ? TextFormat.Format(LSCManager.GetLS((LSInfo)131), 1) : LSCManager.GetLS((LSInfo)367), box.contentLabel!.Text);
+        Assert.Empty(StageSelectFixture.SentIds());
+    }
+
+    [Theory]
     [InlineData(0, new[] { ProtoMsgDefine.C2S_STAGE_ENTER })]
     [InlineData(3, new[] { ProtoMsgDefine.C2S_STAGE_LEAVE, ProtoMsgDefine.C2S_STAGE_ENTER })]
     public void Explore_LeavesTheStageTheBattleIsIn_ThenEntersThisOne(int level, int[] sent)

@@ -149,6 +149,24 @@ public sealed class TeamFormationTests : StaticStateTest
     }
 
     [Fact]
+    public void ReleaseOutsideEveryPlace_SwapsNothing_AndTheCloseSavesNothing()
+    {
+        // The finger takes place 0 over place 3, leaves it, and lets go a frame later over nothing.
+        UITouch.Press(UIDriver.Get(Places + 0));
+        UITouch.Drag(new Vector2(40, 0));
+        UITouch.DragOver(UIDriver.Get(Places + 3));
+        UITouch.DragOut();
+        f.Host.RunFrame();
+        UITouch.Release();
+        f.Host.RunFrame();
+
+        Assert.Equal([1, 2, 3, 4, 0, 0, 0, 0, 0, 0], Shown());
+        f.TapOnScreen("BattleSimulationPanel/Formation/CloseBtn");
+        Assert.Empty(SentRequests.TakeQueued());
+        Assert.False(panel.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Close_SavesAChangedFormation_AndClosesOnTheConfirmation()
     {
         Edit("d0>1");

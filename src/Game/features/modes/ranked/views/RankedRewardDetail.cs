@@ -88,9 +88,8 @@ public abstract class RankedRewardDetail : Component
                 return;
             }
         }
-        // A rank below every band (a table out of order): no band, no reward.
-        SetText(myRankingRangeLabel, "");
-        ShowNoRewards();
+        // A rank in no band (below the first, or a table out of order): the range and the
+        // rewards keep what they showed.
     }
 
     private void BuildRows(int n)

@@ -31,7 +31,7 @@ public class SkillRewardDetail : RankedRewardDetail
         string text = reward.ToString(CultureInfo.InvariantCulture);
         double rate = GameData.Instance.recentAgeRate3;
         return text != "0" && rate > 0
-            ? text + string.Format(CultureInfo.InvariantCulture, "[00ff00]+{0}%[-]", rate * 100)
+            ? text + EraBonus.Tag(rate)
             : text;
     }
 }
