@@ -40,6 +40,11 @@ public sealed partial class ClientSession(CommandSource commands, TextWriter out
             finishing = commands.Ended;
             return false;
         }
+        if (InputBounds.IsOverLong(line))
+        {
+            Fail(InputBounds.OverLongError(line));
+            return false;
+        }
         var command = ClientCommand.Parse(line, out var error);
         if (error is not null)
         {
