@@ -25,6 +25,7 @@ public sealed partial class FileUpdateMgr
         }
         newDic.Clear();
         listOrder.Clear();
+        listedArchives.Clear();
         fileInfoBytes = request.Bytes;
         if (configFileMD5Cache.Length > 0 && AssetBundleUtility.GetMd5(fileInfoBytes) != configFileMD5Cache)
         {
@@ -88,6 +89,10 @@ public sealed partial class FileUpdateMgr
             var info = new UpdateFileInfo { path = path, length = length, md5 = md5 };
             newDic.Add(path, info);
             listOrder.Add(info);
+            if (path.EndsWith(".zip", StringComparison.Ordinal))
+            {
+                listedArchives.Add(path);
+            }
         }
         return null;
     }

@@ -126,6 +126,58 @@ public sealed class UpdateBoundsTests : ResourceUpdateFixture
         Assert.True(framesUnpacking >= 5, framesUnpacking + " frames");
     }
 
+    [Fact]
+    public void RefusedUpdate_LeavesNothingItBrought_AndTheNextUpdateOnTheSameFolderSucceeds()
+    {
+        // A stored entry with one byte of its data flipped: its CRC no longer matches.
+        byte[] damaged = StoredZip("inside.txt", new string('q', 5000));
+        int data = damaged.AsSpan().IndexOf(Bytes(new string('q', 64)));
+        damaged[data + 100] ^= 0xFF;
+        byte[] plain = Bytes("plain file");
+        ServeUpdate(Line("plain.txt", plain) + Line("damaged.zip", damaged), ("plain.txt", plain), ("damaged.zip", damaged));
+        // An archive in the folder that no list names is left alone, never unpacked.
+        byte[] stray = Zip(("stray.txt", "stray"));
+        WritePersistent("old/stray.zip", stray);
+        StartScreen();
+
+        ConfirmAndRunToEnd();
+
+        Assert.Equal(StorageError, Box!.contentLabel!.Text);
+        AssertNothingUnpacked("inside.txt", "plain.txt", "damaged.zip", "stray.txt");
+        Assert.Null(ReadPersistent("version.txt"));
+        Assert.NotNull(ReadPersistent("old/stray.zip"));
+
+        // The next version, on the same data folder.
+        byte[] good = Zip(("inside.txt", "good"));
+        ServeUpdate(Line("plain.txt", plain) + Line("good.zip", good), ("plain.txt", plain), ("good.zip", good));
+        GameObject.DestroyImmediate(Screen!.GameObject);
+        GameObject.DestroyImmediate(GameObject.Find(NetworkSys.GlobalObjectName));
+        Host.RunFrame();
+        StartScreen();
+        Pump(() => BoxShown);
+        Box!.OnCloseBtnClicked();
+
+        // The finished update asks for the version again.
+        Pump(() => BoxShown || RequestCount("/ResVersion") == 3);
+
+        Assert.False(BoxShown, Box!.contentLabel!.Text);
+        Assert.Equal("good", ReadPersistent("inside.txt"));
+        Assert.Equal("plain file", ReadPersistent("plain.txt"));
+        Assert.Null(ReadPersistent("good.zip"));
+        Assert.Equal("5", ReadPersistent("version.txt"));
+    }
+
+    private static byte[] StoredZip(string name, string text)
+    {
+        using var memory = new MemoryStream();
+        using (var zip = new System.IO.Compression.ZipArchive(memory, System.IO.Compression.ZipArchiveMode.Create, leaveOpen: true))
+        {
+            using Stream stream = zip.CreateEntry(name, System.IO.Compression.CompressionLevel.NoCompression).Open();
+            stream.Write(Bytes(text));
+        }
+        return memory.ToArray();
+    }
+
     private void AssertNothingUnpacked(params string[] names)
     {
         foreach (string name in names)
