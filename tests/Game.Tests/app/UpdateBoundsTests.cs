@@ -167,6 +167,52 @@ public sealed class UpdateBoundsTests : ResourceUpdateFixture
         Assert.Equal("5", ReadPersistent("version.txt"));
     }
 
+    [Fact]
+    public void ListWithTooManyEntries_IsRefused_InSlicesOverFrames_AndQueuesNoDownload()
+    {
+        double now = 0;
+        // Every look at the clock is 1 ms on: the parse's slices end frame after frame.
+        EngineClock.UseSource(() => now += 0.001);
+        var list = new System.Text.StringBuilder();
+        byte[] one = Bytes("x");
+        for (int i = 0; i <= Brask.FileUpdateMgr.MaxListEntries; i++)
+        {
+            list.Append(Line("f/" + i + ".bin", one));
+        }
+        ServeUpdate(list.ToString());
+        StartScreen();
+        Pump(() => BoxShown);
+        Box!.OnCloseBtnClicked();
+
+        int frames = 0;
+        Pump(() =>
+        {
+            frames++;
+            return BoxShown;
+        });
+
+        Assert.Equal("網路異常", Box!.contentLabel!.Text);
+        Assert.DoesNotContain(Stub.Requests, r => r.Path.StartsWith(ResPath + "f/", StringComparison.Ordinal));
+        // The clock is looked at every 256 lines, 1 ms a look, 8 ms a frame: 20,001 lines take
+        // about ten frames, never one.
+        Assert.True(frames >= Brask.FileUpdateMgr.MaxListEntries / (256 * 8), frames + " frames");
+    }
+
+    [Fact]
+    public void ListOverItsSize_IsRefusedWithoutBeingParsed()
+    {
+        // Few entries, but one line padded far past the list's byte limit.
+        byte[] one = Bytes("x");
+        string list = Line("a.bin", one) + new string(' ', Brask.FileUpdateMgr.MaxListBytes) + "\n";
+        ServeUpdate(list, ("a.bin", one));
+        StartScreen();
+
+        ConfirmAndRunToEnd();
+
+        Assert.Equal("網路異常", Box!.contentLabel!.Text);
+        Assert.Equal(0, RequestCount(ResPath + "a.bin"));
+    }
+
     private static byte[] StoredZip(string name, string text)
     {
         using var memory = new MemoryStream();
