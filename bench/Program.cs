@@ -11,9 +11,11 @@ public static class Program
             NormalStageAllocationCheck.Run(args.Length == 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 5);
             return;
         }
-        if (args.Length is 1 or 2 && args[0] == ReceiveFloodCheck.Switch)
+        if (args.Length is >= 1 and <= 3 && args[0] == ReceiveFloodCheck.Switch)
         {
-            ReceiveFloodCheck.Run(args.Length == 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 5);
+            bool empty = args[^1] == ReceiveFloodCheck.EmptyBodies;
+            string[] rest = args[1..(empty ? ^1 : ^0)];
+            ReceiveFloodCheck.Run(rest.Length == 1 ? int.Parse(rest[0], System.Globalization.CultureInfo.InvariantCulture) : 5, empty);
             return;
         }
         if (args.Length == 1 && args[0] == BossFightAllocationCheck.Switch)

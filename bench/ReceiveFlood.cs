@@ -7,8 +7,9 @@ using morvik;
 namespace Bench;
 
 /// <summary>
-/// A loopback game server sending small gold-change pushes as fast as the socket takes them,
-/// and the connected client with its dispatch. The flood limit is lifted so the link stays up
+/// A loopback game server sending small gold-change pushes as fast as the socket takes them
+/// (or, in the empty-body mode, frames announcing no body at all), and the connected client
+/// with its dispatch. The flood limit is lifted so the link stays up
 /// for the whole run.
 /// </summary>
 public sealed class ReceiveFlood : IDisposable
@@ -17,7 +18,7 @@ public sealed class ReceiveFlood : IDisposable
     private readonly Thread sender;
     private readonly CancellationTokenSource stop = new();
 
-    public ReceiveFlood()
+    public ReceiveFlood(bool emptyBodies = false)
     {
         GameState.ResetAll();
         SocketConsole.Out = TextWriter.Null;
@@ -29,7 +30,7 @@ public sealed class ReceiveFlood : IDisposable
             throw new InvalidOperationException("the client did not connect");
         }
         TcpClient server = accepted.GetAwaiter().GetResult();
-        byte[] burst = Burst(4096);
+        byte[] burst = Burst(4096, emptyBodies);
         sender = new Thread(() =>
         {
             try
@@ -86,10 +87,11 @@ public sealed class ReceiveFlood : IDisposable
         stop.Dispose();
     }
 
-    // S2C_HUMAN_GOLD_CHANGE with a DoubleValueProto: the most common push of a running battle.
-    private static byte[] Burst(int frames)
+    // S2C_HUMAN_GOLD_CHANGE with a DoubleValueProto: the most common push of a running battle;
+    // empty, it is the all-default message a hostile server can send with the fewest bytes.
+    private static byte[] Burst(int frames, bool emptyBodies)
     {
-        byte[] body = ProtoModel.Codec.Encode(new DoubleValueProto { value = 1234.5 });
+        byte[] body = emptyBodies ? [] : ProtoModel.Codec.Encode(new DoubleValueProto { value = 1234.5 });
         byte[] frame = new byte[6 + body.Length];
         frame[0] = (byte)(ProtoMsgDefine.S2C_HUMAN_GOLD_CHANGE >> 8);
         frame[1] = (byte)ProtoMsgDefine.S2C_HUMAN_GOLD_CHANGE;

@@ -5,8 +5,8 @@ using Kestrel.Network;
 namespace Bench;
 
 /// <summary>
-/// The sustained-flood check, run with "--receive-flood" and optionally the seconds (5 by
-/// default): frames at the client's 30 per second while a loopback server sends small pushes
+/// The sustained-flood check, run with "--receive-flood", optionally the seconds (5 by
+/// default) and "empty" for frames announcing no body: frames at the client's 30 per second while a loopback server sends small pushes
 /// as fast as it can. Prints the longest frame against the dispatch budget plus 2 ms, the
 /// messages handled per second, and the managed memory and receive queue at the start and the
 /// end of the run.
@@ -17,9 +17,11 @@ public static class ReceiveFloodCheck
 
     private const int FramesPerSecond = 30;
 
-    public static void Run(int seconds = 5)
+    public const string EmptyBodies = "empty";
+
+    public static void Run(int seconds = 5, bool emptyBodies = false)
     {
-        using var flood = new ReceiveFlood();
+        using var flood = new ReceiveFlood(emptyBodies);
         flood.WaitUntilFull();
         // Warm-up: one second of frames, so the first measured frames are not the JIT's.
         RunFrames(flood, FramesPerSecond, out _, out _);

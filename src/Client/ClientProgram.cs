@@ -32,9 +32,9 @@ public static class ClientProgram
         {
             try
             {
-                commands = CommandSource.FromLines(File.ReadAllLines(path));
+                commands = CommandSource.FromLines(InputBounds.ReadScript(path));
             }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            catch (Exception ex) when (ex is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
             {
                 errors.WriteLine($"cannot read the script '{path}': {ex.Message}");
                 return 2;

@@ -64,6 +64,11 @@ public sealed partial class ClientSession
             finishing = commands.Ended;
             return false;
         }
+        if (InputBounds.IsOverLong(line))
+        {
+            Fail(InputBounds.OverLongError(line));
+            return false;
+        }
         var command = ClientCommand.Parse(line, out var error);
         // The user acts on the screen as it stands: what is held back prints first.
         printer.Flush(screen, Time.RealtimeSinceStartup);

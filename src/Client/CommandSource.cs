@@ -45,7 +45,7 @@ public abstract class CommandSource
         {
             try
             {
-                while (reader.ReadLine() is { } line)
+                while (InputBounds.ReadLine(reader) is { } line)
                 {
                     pending.Enqueue(line);
                 }

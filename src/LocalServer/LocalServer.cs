@@ -18,10 +18,45 @@ public sealed class LocalServer : IDisposable
     public const string ServerName = "本地服务器";
 
     private readonly LoginServiceStub loginService = new(Lifetime);
-    private readonly ScriptedGameServer gameServer = new(Lifetime);
+    private readonly ScriptedGameServer gameServer;
+
+    /// <summary>Connections the embedded game server holds open at once; one client is expected, the rest leaves room for its relogins.</summary>
+    public const int MaxConnections = 4;
+
+    /// <summary>Frames the embedded game server keeps of what it received (the newest).</summary>
+    public const int KeptFrames = 256;
+
+    /// <summary>What the client shows for a request the local server could not answer.</summary>
+    public const string AnswerFailedText = "本地服务器无法处理该请求";
+
+    private int answerFailures;
+
+    // It listens on 127.0.0.1 without authentication, so any local process can send it anything:
+    // an answer that fails is logged (its first, then one per power of ten) and answered with an
+    // error text, never thrown out of the client's process.
+    private IEnumerable<PeerFrame> AnswerFailed(PeerFrame frame, Exception e)
+    {
+        int count = Interlocked.Increment(ref answerFailures);
+        if (IsPowerOfTen(count))
+        {
+            Log.Error("Local game server could not answer #" + frame.Id + ": " + e.GetType().Name + ": " + e.Message
+                + (count > 1 ? " (" + count + " failed answers so far)" : ""));
+        }
+        return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_Error_String, new StringValueProto { value = AnswerFailedText })];
+    }
+
+    private static bool IsPowerOfTen(int count)
+    {
+        while (count % 10 == 0)
+        {
+            count /= 10;
+        }
+        return count == 1;
+    }
 
     public LocalServer(LocalPlayerProfile profile = LocalPlayerProfile.New)
     {
+        gameServer = new ScriptedGameServer(Lifetime) { MaxConnections = MaxConnections, KeptFrames = KeptFrames, OnAnswerFailure = AnswerFailed };
         loginService.On("/vandrel_info", 200, "{}");
         loginService.On("/vandrel_login/pc", 200, ServerList());
         loginService.On("/SBZB", 200, "{}");

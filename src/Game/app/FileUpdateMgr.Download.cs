@@ -49,6 +49,7 @@ public sealed partial class FileUpdateMgr
             Fail("FinishDownloadFile", 2);
             return;
         }
+        brought.Add(path);
         finishedFileSize += fileLengthList[0];
         WWWLoader.Instance.ClearFinished();
         updateList.RemoveAt(0);

@@ -37,12 +37,13 @@ public sealed partial class FileUpdateMgr
     }
 
     /// <summary>
-    /// The unpack routine: every ".zip" in the persistent folder is checked as a whole (paths,
+    /// The unpack routine: every ".zip" this update's list names is checked as a whole (paths,
     /// the files the client owns, entry count, ratio, the update's total size), then extracted
-    /// a slice per frame into a staging folder; only when every archive of the update has
-    /// unpacked do their files move into place and the archives go. A refused archive leaves
-    /// nothing of the update behind. Last, the list is stored as "file.txt" and the finish
-    /// handler runs.
+    /// a slice per frame into a staging folder, each entry checked against its length and CRC;
+    /// only when every archive of the update has unpacked do their files move into place and
+    /// the archives go. A refused update leaves nothing it brought behind: its archives, the
+    /// files it downloaded, and any move already made are undone. Last, the list is stored as
+    /// "file.txt" and the finish handler runs.
     /// </summary>
     public IEnumerator DoDecompressFile()
     {
@@ -55,11 +56,11 @@ public sealed partial class FileUpdateMgr
             Fail("DecompressFile failed", 2);
             yield break;
         }
-        string[] files = folder.Length > 0 && Directory.Exists(folder)
-            ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
-            : [];
-        string listFile = Path.Combine(folder, AssetBundleUtility.fileName);
-        var archives = files.Where(f => f.EndsWith(".zip", StringComparison.Ordinal) && !SamePath(f, listFile)).ToList();
+        // Only the archives of this update: another archive in the folder is none of its business.
+        var archives = folder.Length == 0 ? [] : listedArchives
+            .Select(path => Path.Combine(folder, path.Replace('\\', '/')))
+            .Where(File.Exists)
+            .ToList();
         var moves = new List<(string From, string To)>();
         var budget = new UnpackBudget();
         foreach (string archive in archives)
@@ -77,6 +78,7 @@ public sealed partial class FileUpdateMgr
                 {
                     unpack.Dispose();
                     TryDeleteFolder(staging, out _);
+                    RemoveWhatThisUpdateBrought(folder, archives);
                     Log.Error("DecompressFile failed: " + archive + ": " + e.Message);
                     Fail("DecompressFile failed", 2);
                     yield break;
@@ -97,10 +99,11 @@ public sealed partial class FileUpdateMgr
             moves.Add((archive, ""));
             yield return null;
         }
-        string? moveProblem = PutInPlace(moves);
+        string? moveProblem = PutInPlace(moves, Path.Combine(staging, ReplacedFolderName));
         TryDeleteFolder(staging, out _);
         if (moveProblem != null)
         {
+            RemoveWhatThisUpdateBrought(folder, archives);
             Log.Error("DecompressFile failed: " + moveProblem);
             Fail("DecompressFile failed", 2);
             yield break;
@@ -117,26 +120,87 @@ public sealed partial class FileUpdateMgr
         Dispose();
     }
 
-    // Staged files move over their targets; an archive (empty target) is deleted.
-    private static string? PutInPlace(List<(string From, string To)> moves)
+    private const string ReplacedFolderName = "replaced";
+
+    // Staged files move over their targets, each replaced file kept aside until all have moved;
+    // archives (empty target) are deleted last. A failed move undoes the moves already made.
+    private static string? PutInPlace(List<(string From, string To)> moves, string replacedFolder)
     {
+        var done = new List<(string Target, string? Kept)>();
         try
         {
-            foreach ((string from, string to) in moves)
+            foreach ((string from, string to) in moves.Where(m => m.To.Length > 0))
             {
-                if (to.Length == 0)
+                string? kept = null;
+                if (File.Exists(to))
                 {
-                    File.Delete(from);
-                    continue;
+                    Directory.CreateDirectory(replacedFolder);
+                    kept = Path.Combine(replacedFolder, done.Count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                    File.Move(to, kept);
                 }
+                done.Add((to, kept));
                 Directory.CreateDirectory(Path.GetDirectoryName(to)!);
-                File.Move(from, to, overwrite: true);
+                File.Move(from, to);
             }
-            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            UndoMoves(done);
             return e.Message;
+        }
+        foreach ((string from, _) in moves.Where(m => m.To.Length == 0))
+        {
+            TryDeleteFile(from);
+        }
+        return null;
+    }
+
+    private static void UndoMoves(List<(string Target, string? Kept)> done)
+    {
+        for (int i = done.Count - 1; i >= 0; i--)
+        {
+            (string target, string? kept) = done[i];
+            try
+            {
+                if (File.Exists(target))
+                {
+                    File.Delete(target);
+                }
+                if (kept != null)
+                {
+                    File.Move(kept, target);
+                }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error("DecompressFile could not undo the move to " + target + ": " + e.Message);
+            }
+        }
+    }
+
+    // A refused update: its archives and every file it downloaded go, so the next update starts clean.
+    private void RemoveWhatThisUpdateBrought(string folder, List<string> archives)
+    {
+        foreach (string archive in archives)
+        {
+            TryDeleteFile(archive);
+        }
+        foreach (string path in brought)
+        {
+            TryDeleteFile(Path.Combine(folder, path.Replace('\\', '/')));
+        }
+        brought.Clear();
+    }
+
+    private static void TryDeleteFile(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("DecompressFile could not remove " + path + ": " + e.Message);
         }
     }
 
@@ -157,9 +221,6 @@ public sealed partial class FileUpdateMgr
             return false;
         }
     }
-
-    private static bool SamePath(string a, string b) =>
-        string.Equals(Path.GetFullPath(a), Path.GetFullPath(b), StringComparison.Ordinal);
 
     // Null for a name that is rooted, holds "..", or resolves outside the archive's folder.
     private static string? EntryDestination(string folder, string entryName)
@@ -195,6 +256,7 @@ public sealed partial class FileUpdateMgr
         private Stream? source;
         private FileStream? output;
         private long entryWritten;
+        private uint crc;
 
         public ArchiveUnpack(string archivePath, string stagingFolder, UnpackBudget budget)
         {
@@ -232,6 +294,7 @@ public sealed partial class FileUpdateMgr
                 source = entry.Open();
                 output = File.Create(staged);
                 entryWritten = 0;
+                crc = UpdateCrc32.Start;
                 Placed.Add((staged, target));
                 return true;
             }
@@ -246,7 +309,18 @@ public sealed partial class FileUpdateMgr
                     throw new InvalidDataException("an entry unpacks to more than it declares: " + plan[next].Entry.FullName);
                 }
                 output!.Write(buffer, 0, read);
+                crc = UpdateCrc32.Append(crc, buffer.AsSpan(0, read));
                 return true;
+            }
+            // A cut or damaged entry must not pass for a whole one.
+            ZipArchiveEntry done = plan[next].Entry;
+            if (entryWritten != done.Length)
+            {
+                throw new InvalidDataException("an entry holds " + entryWritten + " of its " + done.Length + " bytes: " + done.FullName);
+            }
+            if (UpdateCrc32.Finish(crc) != done.Crc32)
+            {
+                throw new InvalidDataException("an entry does not match its CRC: " + done.FullName);
             }
             CloseEntry();
             next++;

@@ -39,6 +39,12 @@ public sealed partial class FileUpdateMgr
 
     // Entries in list order: the dictionary alone does not keep it.
     private readonly List<UpdateFileInfo> listOrder = [];
+
+    // The archives this update's list names (downloaded now or already in place): the only ones it unpacks.
+    private readonly List<string> listedArchives = [];
+
+    // Files this update wrote: a refused update removes them again.
+    private readonly List<string> brought = [];
     private string? downloadingPath;
     private int attemptsOfCurrentFile;
 
@@ -91,6 +97,8 @@ public sealed partial class FileUpdateMgr
         Log.Info("Disposed");
         newDic.Clear();
         listOrder.Clear();
+        listedArchives.Clear();
+        brought.Clear();
         updateList.Clear();
         fileLengthList.Clear();
         checkFinishHandler = null;

@@ -48,13 +48,14 @@ public sealed class WWWLoader : Component
     /// (a failed one carries its <see cref="WebRequest.Error"/>); a stall goes to
     /// <paramref name="errorHandler"/>, or nowhere when none is given.
     /// </summary>
-    public void Startload(string downloadUrl, Action<WebRequest> callBackHandler, Action<string, int>? errorHandler, float targetSize)
+    /// <param name="maxBytes">A download that grows past it is stopped and reported as "TooLarge" (type 1) to <paramref name="errorHandler"/>.</param>
+    public void Startload(string downloadUrl, Action<WebRequest> callBackHandler, Action<string, int>? errorHandler, float targetSize, long maxBytes = long.MaxValue)
     {
         ArgumentNullException.ThrowIfNull(callBackHandler);
         lock (startGate)
         {
             fileLengthCache = targetSize;
-            StartRoutine(Load(downloadUrl, callBackHandler, errorHandler));
+            StartRoutine(Load(downloadUrl, callBackHandler, errorHandler, maxBytes));
         }
     }
 
@@ -78,7 +79,7 @@ public sealed class WWWLoader : Component
         }
     }
 
-    private IEnumerator Load(string url, Action<WebRequest> done, Action<string, int>? errorHandler)
+    private IEnumerator Load(string url, Action<WebRequest> done, Action<string, int>? errorHandler, long maxBytes)
     {
         WebRequest request = WebRequest.Get(url);
         www = request;
@@ -96,6 +97,13 @@ public sealed class WWWLoader : Component
             }
             // Received bytes rather than the share: a reply without a length still shows progress.
             long bytes = request.BytesReceived;
+            if (bytes > maxBytes)
+            {
+                Log.Warning("Download larger than its limit of " + maxBytes + " bytes, given up");
+                request.Abort();
+                errorHandler?.Invoke("TooLarge", 1);
+                yield break;
+            }
             if (bytes != lastBytes)
             {
                 stalled = 0f;

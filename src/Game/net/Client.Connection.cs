@@ -9,9 +9,11 @@ public partial class Client
     public const int MaxOutgoingBodyLength = ushort.MaxValue;
 
     /// <summary>
-    /// Opens the connection (blocking the caller while the name resolves and TCP connects) and
-    /// starts the receive and send threads. False when a socket is already held, even a broken
-    /// one, or when the connection cannot be made.
+    /// Starts the connection and returns at once: the name resolves and TCP connects off the
+    /// main thread, and the receive and send threads start once the connection stands (a
+    /// message sent meanwhile waits in the send queue). <see cref="PollConnect"/>, called each
+    /// frame, reports the outcome and gives up past <see cref="ConnectDeadlineSeconds"/>. False
+    /// when a socket is already held, even a broken or connecting one.
     /// </summary>
     public bool Connect(string host, int port)
     {
@@ -19,31 +21,125 @@ public partial class Client
         {
             return false;
         }
-        try
-        {
-            tcpClient = new TcpClient(host, port);
-            // Each request leaves at once: one write per frame and no coalescing.
-            tcpClient.NoDelay = true;
-            tcpClient.SendTimeout = WriteTimeoutMilliseconds;
-            stream = tcpClient.GetStream();
-        }
-        catch (Exception e)
-        {
-            SocketConsole.WriteLine("Connect error!!!");
-            SocketConsole.WriteError(e);
-            return false;
-        }
-        // Background threads, so a process that exits without Close is never held open by a
-        // read blocked on the socket; Close still joins both.
+        var socket = new TcpClient();
+        var cancel = new CancellationTokenSource();
         // Each thread belongs to the queues' present generation: once Close clears them, a
         // thread that has not ended yet can no longer add to or take from them.
         int receiveGeneration = recvMsgQueue.Generation;
         int sendGeneration = sendMsgQueue.Generation;
-        recvMsgThread = new Thread(() => RecvMsgLoop(receiveGeneration)) { IsBackground = true };
-        sendMsgThread = new Thread(() => SendMsgLoop(sendGeneration, receiveGeneration)) { IsBackground = true };
-        recvMsgThread.Start();
-        sendMsgThread.Start();
+        lock (connectGate)
+        {
+            tcpClient = socket;
+            connectCancel = cancel;
+            connectProgress = ConnectProgress.Connecting;
+            connectDeadline = EngineClock.Seconds + ConnectDeadlineSeconds;
+        }
+        Task connecting;
+        try
+        {
+            connecting = socket.ConnectAsync(host, port, cancel.Token).AsTask();
+        }
+        catch (Exception e)
+        {
+            ConnectEnded(socket, e, receiveGeneration, sendGeneration);
+            return true;
+        }
+        connecting.ContinueWith(
+            done => ConnectEnded(socket, done.Exception?.GetBaseException() ?? (done.IsCanceled ? new OperationCanceledException() : null), receiveGeneration, sendGeneration),
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
         return true;
+    }
+
+    /// <summary>The seconds a connect may take, name resolution included, before it counts as a socket error.</summary>
+    public const double ConnectDeadlineSeconds = 10;
+
+    /// <summary>Where the connection that <see cref="Connect"/> started stands.</summary>
+    public enum ConnectProgress
+    {
+        /// <summary>No connect was started since the last <see cref="Close"/>.</summary>
+        Idle,
+
+        Connecting,
+
+        /// <summary>The connection stands and its threads run.</summary>
+        Connected,
+
+        /// <summary>The connect failed or passed its deadline; the socket is held until <see cref="Close"/>.</summary>
+        Failed,
+    }
+
+    /// <summary>
+    /// The per-frame look at a started connect: a connect still running past
+    /// <see cref="ConnectDeadlineSeconds"/> on the engine clock is cancelled and reported failed.
+    /// Main thread only.
+    /// </summary>
+    public ConnectProgress PollConnect()
+    {
+        lock (connectGate)
+        {
+            if (connectProgress == ConnectProgress.Connecting && EngineClock.Seconds > connectDeadline)
+            {
+                SocketConsole.WriteLine("Connect error!!! --- no connection within " + ConnectDeadlineSeconds + " s");
+                connectProgress = ConnectProgress.Failed;
+                connectCancel?.Cancel();
+            }
+            return connectProgress;
+        }
+    }
+
+    // Taken by a connect's end and by Close, so a connect that ends while Close runs either
+    // starts its threads before Close tears them down or sees that its socket was closed.
+    private readonly object connectGate = new();
+    private ConnectProgress connectProgress;
+    private double connectDeadline;
+    private CancellationTokenSource? connectCancel;
+
+    private void ConnectEnded(TcpClient socket, Exception? failure, int receiveGeneration, int sendGeneration)
+    {
+        lock (connectGate)
+        {
+            if (!ReferenceEquals(socket, tcpClient))
+            {
+                // Closed while it was connecting.
+                socket.Dispose();
+                return;
+            }
+            if (connectProgress != ConnectProgress.Connecting)
+            {
+                // Given up at the deadline: the socket stays held until Close tears it down.
+                return;
+            }
+            if (failure != null)
+            {
+                SocketConsole.WriteLine("Connect error!!!");
+                SocketConsole.WriteError(failure);
+                connectProgress = ConnectProgress.Failed;
+                return;
+            }
+            try
+            {
+                // Each request leaves at once: one write per frame and no coalescing.
+                socket.NoDelay = true;
+                socket.SendTimeout = WriteTimeoutMilliseconds;
+                stream = socket.GetStream();
+            }
+            catch (Exception e) when (e is SocketException or ObjectDisposedException or InvalidOperationException)
+            {
+                SocketConsole.WriteLine("Connect error!!!");
+                SocketConsole.WriteError(e);
+                connectProgress = ConnectProgress.Failed;
+                return;
+            }
+            // Background threads, so a process that exits without Close is never held open by a
+            // read blocked on the socket; Close still joins both.
+            recvMsgThread = new Thread(() => RecvMsgLoop(receiveGeneration)) { IsBackground = true };
+            sendMsgThread = new Thread(() => SendMsgLoop(sendGeneration, receiveGeneration)) { IsBackground = true };
+            recvMsgThread.Start();
+            sendMsgThread.Start();
+            connectProgress = ConnectProgress.Connected;
+        }
     }
 
     /// <summary>Longest wait of <see cref="Close"/> for the send thread to write what is queued.</summary>
@@ -66,6 +162,18 @@ public partial class Client
     /// </summary>
     public void Close()
     {
+        TcpClient? socket;
+        lock (connectGate)
+        {
+            // A connect still running sees its socket gone and starts no thread.
+            socket = tcpClient;
+            tcpClient = null;
+            connectProgress = ConnectProgress.Idle;
+            connectDeadline = 0;
+            connectCancel?.Cancel();
+            connectCancel?.Dispose();
+            connectCancel = null;
+        }
         if (sendMsgThread != null)
         {
             sendMsgQueue.Enqueue(new ProtoMessage(SERVER_DISCONNECTED, null));
@@ -73,10 +181,9 @@ public partial class Client
         }
         sendMsgQueue.Clear();
         recvMsgQueue.Clear();
-        if (tcpClient != null)
+        if (socket != null)
         {
-            TearDown(tcpClient);
-            tcpClient = null;
+            TearDown(socket);
         }
         recvMsgThread?.Join(CloseJoinBound);
         sendMsgThread?.Join(CloseJoinBound);

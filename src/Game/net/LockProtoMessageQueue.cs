@@ -8,9 +8,9 @@ namespace Kestrel.Utils;
 /// one taker) drains it frame by frame.
 /// It holds at most <see cref="MaxMessages"/> messages and <see cref="MaxBytes"/> body bytes:
 /// an append to a full queue waits for room, so a server that sends faster than the client
-/// handles is held back by the socket instead of filling memory. A message without a body (the
-/// pseudo-messages) never waits, and a body larger than the byte bound is taken once the queue
-/// is empty.
+/// handles is held back by the socket instead of filling memory. Every message counts against
+/// the message bound, an empty body too; only the client's own pseudo-messages (no body stream
+/// at all) never wait, and a body larger than the byte bound is taken once the queue is empty.
 /// </summary>
 public sealed class LockProtoMessageQueue
 {
@@ -65,9 +65,11 @@ public sealed class LockProtoMessageQueue
     {
         ArgumentNullException.ThrowIfNull(msg);
         long size = msg.Data?.Length ?? 0;
+        // A frame that announced no body still carries a stream: a flood of them must wait too.
+        bool pseudoMessage = msg.Data == null;
         lock (this)
         {
-            while (generation == expectedGeneration && size > 0 && !HasRoomFor(size))
+            while (generation == expectedGeneration && !pseudoMessage && !HasRoomFor(size))
             {
                 reachedBound = true;
                 waiting++;

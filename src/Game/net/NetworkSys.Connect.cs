@@ -31,9 +31,11 @@ public partial class NetworkSys
     }
 
     /// <summary>
-    /// Shuts any earlier connection, connects (blocking the main thread for the TCP connect) and
-    /// sends the login. A failure reports the server's own message for a server in notice or
-    /// maintenance status, else the login-failed text.
+    /// Shuts any earlier connection, starts the connect and queues the login, which leaves as
+    /// soon as the connection stands; the frame never waits for the connect. A failure (at once,
+    /// or found by <see cref="PollGameServerConnect"/>, a connect past its deadline included)
+    /// reports the server's own message for a server in notice or maintenance status, else the
+    /// login-failed text, and leaves the server id as it was.
     /// </summary>
     public void ConnectGameServer(int serverID)
     {
@@ -50,15 +52,47 @@ public partial class NetworkSys
             return;
         }
         Client.Instance.Close();
+        connectingTo = null;
         if (!Client.Instance.Connect(server.ServerIP, server.Port))
         {
             FailConnection(server);
             return;
         }
+        connectingTo = new PendingConnect(server, GameDefine.SERVER_ID, GameDefine.SERVER_NAME);
         mSessionID = session;
         GameDefine.SERVER_ID = server.ServerID;
         GameDefine.SERVER_NAME = server.ServerName;
         NetSender.instance.SEND_LOGIN(mSessionID, mUserName, mUserType, GameDefine.SERVER_ID, GameDefine.THIRD_PARTY_ID, mExtraStr, mSystemInfo, GameDefine.VERSION);
+    }
+
+    /// <summary>The connect in flight and the server id it replaced, kept until its outcome is known.</summary>
+    private sealed record PendingConnect(SERVER_DATA Server, int PreviousServerID, string? PreviousServerName);
+
+    private PendingConnect? connectingTo;
+
+    /// <summary>The per-frame look at the connect in flight: a failed one fails the connection as a refused connect does.</summary>
+    public void PollGameServerConnect()
+    {
+        if (connectingTo is not { } pending)
+        {
+            return;
+        }
+        switch (Client.Instance.PollConnect())
+        {
+            case Client.ConnectProgress.Connecting:
+                return;
+            case Client.ConnectProgress.Failed:
+                connectingTo = null;
+                Client.Instance.Close();
+                GameDefine.SERVER_ID = pending.PreviousServerID;
+                GameDefine.SERVER_NAME = pending.PreviousServerName;
+                FailConnection(pending.Server);
+                return;
+            default:
+                // Connected, or closed by someone else meanwhile: nothing left to watch.
+                connectingTo = null;
+                return;
+        }
     }
 
     public void SendEnterErrorMsg(int code) => GameMain.instance.ReceiveEnterErrorMsg(code);

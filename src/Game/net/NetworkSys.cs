@@ -45,7 +45,11 @@ public partial class NetworkSys : Component
 
     protected override void Start() => netReceiver = new NetReceiver();
 
-    protected override void Update() => netReceiver?.Update();
+    protected override void Update()
+    {
+        PollGameServerConnect();
+        netReceiver?.Update();
+    }
 
     protected override void OnDestroy()
     {

@@ -41,7 +41,7 @@ public sealed partial class ScriptedGameServer
     }
 
     public void WaitForConnection(int count = 1, TimeSpan? timeout = null) =>
-        WaitUntil(() => connections.Count >= count, timeout ?? DefaultWait, count + " client connection(s)");
+        WaitUntil(() => accepted >= count, timeout ?? DefaultWait, count + " client connection(s)");
 
     /// <summary>The first received frame of <paramref name="id"/>, waiting for it within the bound.</summary>
     public PeerFrame WaitForFrame(int id, TimeSpan? timeout = null)
@@ -59,7 +59,7 @@ public sealed partial class ScriptedGameServer
 
     /// <summary>Waits until the newest connection has been closed by either side.</summary>
     public void WaitForDisconnect(TimeSpan? timeout = null) =>
-        WaitUntil(() => connections.Count > 0 && connections[^1].Closed, timeout ?? DefaultWait, "the client to disconnect");
+        WaitUntil(() => newest is { Closed: true }, timeout ?? DefaultWait, "the client to disconnect");
 
     private void WaitUntil(Func<bool> condition, TimeSpan timeout, string what)
     {
@@ -75,14 +75,6 @@ public sealed partial class ScriptedGameServer
                 }
                 Monitor.Wait(gate, left);
             }
-        }
-    }
-
-    private void Changed()
-    {
-        lock (gate)
-        {
-            Monitor.PulseAll(gate);
         }
     }
 

@@ -5,6 +5,9 @@ namespace Peers;
 
 public sealed partial class ScriptedGameServer
 {
+    /// <summary>Pause after an accept the system refused (out of descriptors), before the next try.</summary>
+    private static readonly TimeSpan AcceptRetryPause = TimeSpan.FromMilliseconds(100);
+
     private async Task AcceptLoopAsync()
     {
         while (!stop.IsCancellationRequested)
@@ -14,17 +17,61 @@ public sealed partial class ScriptedGameServer
             {
                 client = await listener.AcceptTcpClientAsync(stop.Token).ConfigureAwait(false);
             }
-            catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException)
+            catch (Exception e) when (e is OperationCanceledException or ObjectDisposedException)
             {
                 return;
             }
-            var connection = new Connection(client);
+            catch (SocketException)
+            {
+                // A failed accept (no descriptor left, a connection reset while queued) ends
+                // only that accept: the server keeps listening once the pause is over.
+                if (!await PauseAsync(AcceptRetryPause).ConfigureAwait(false))
+                {
+                    return;
+                }
+                continue;
+            }
+            Connection connection;
+            try
+            {
+                connection = new Connection(client);
+            }
+            catch (Exception e) when (e is InvalidOperationException or SocketException or ObjectDisposedException)
+            {
+                client.Dispose();
+                continue;
+            }
+            bool refused;
             lock (gate)
             {
-                connections.Add(connection);
-                Monitor.PulseAll(gate);
+                refused = connections.Count >= MaxConnections;
+                if (!refused)
+                {
+                    connections.Add(connection);
+                    newest = connection;
+                    accepted++;
+                    Monitor.PulseAll(gate);
+                }
+            }
+            if (refused)
+            {
+                connection.Close();
+                continue;
             }
             _ = Task.Run(() => ReadLoopAsync(connection));
+        }
+    }
+
+    private async Task<bool> PauseAsync(TimeSpan pause)
+    {
+        try
+        {
+            await Task.Delay(pause, stop.Token).ConfigureAwait(false);
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
         }
     }
 
@@ -43,14 +90,14 @@ public sealed partial class ScriptedGameServer
                 Reply? reply = null;
                 lock (gate)
                 {
-                    received.Add(frame);
+                    Keep(received, frame);
                     if (script.TryGetValue(id, out var answer))
                     {
                         reply = Answer(answer, frame);
                     }
                     else if (!ignorable.Contains(id))
                     {
-                        unexpected.Add(frame);
+                        Keep(unexpected, frame);
                     }
                     Monitor.PulseAll(gate);
                 }
@@ -67,8 +114,23 @@ public sealed partial class ScriptedGameServer
         finally
         {
             connection.Close();
-            Changed();
+            lock (gate)
+            {
+                connections.Remove(connection);
+                Monitor.PulseAll(gate);
+            }
         }
+    }
+
+    // Under the gate.
+    private void Keep(List<PeerFrame> frames, PeerFrame frame)
+    {
+        if (frames.Count >= KeptFrames)
+        {
+            // Forget the older half at once, so a long flood costs no copy per frame.
+            frames.RemoveRange(0, Math.Max(1, frames.Count / 2));
+        }
+        frames.Add(frame);
     }
 
     private Reply? Answer(Func<PeerFrame, Reply> answer, PeerFrame frame)
@@ -79,8 +141,24 @@ public sealed partial class ScriptedGameServer
         }
         catch (Exception e)
         {
+            if (OnAnswerFailure is { } onFailure)
+            {
+                return AnswerFailed(onFailure, frame, e);
+            }
             // A broken script must fail the test, not vanish on a background thread.
             failures.Add("the script for " + frame + " threw " + e);
+            return null;
+        }
+    }
+
+    private static Reply? AnswerFailed(Func<PeerFrame, Exception, IEnumerable<PeerFrame>> onFailure, PeerFrame frame, Exception e)
+    {
+        try
+        {
+            return new Reply([.. onFailure(frame, e).SelectMany(f => f.ToServerBytes())], false);
+        }
+        catch (Exception again) when (again is not OutOfMemoryException)
+        {
             return null;
         }
     }

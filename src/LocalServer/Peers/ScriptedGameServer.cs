@@ -23,7 +23,10 @@ public sealed partial class ScriptedGameServer : IDisposable
     private readonly List<PeerFrame> received = [];
     private readonly List<PeerFrame> unexpected = [];
     private readonly List<string> failures = [];
+    // Open connections only: a closed one leaves the list, the newest stays known for the tests.
     private readonly List<Connection> connections = [];
+    private Connection? newest;
+    private int accepted;
     private bool disposed;
 
     public ScriptedGameServer(TimeSpan? lifetime = null)
@@ -51,7 +54,20 @@ public sealed partial class ScriptedGameServer : IDisposable
         }
     }
 
+    /// <summary>Connections accepted since the start, closed ones included.</summary>
     public int ConnectionCount
+    {
+        get
+        {
+            lock (gate)
+            {
+                return accepted;
+            }
+        }
+    }
+
+    /// <summary>Connections open now.</summary>
+    public int OpenConnectionCount
     {
         get
         {
@@ -61,6 +77,24 @@ public sealed partial class ScriptedGameServer : IDisposable
             }
         }
     }
+
+    /// <summary>
+    /// Connections held open at once; one past it is closed as soon as it is accepted. Tests
+    /// leave it unbounded; the embedded server expects one client.
+    /// </summary>
+    public int MaxConnections { get; init; } = int.MaxValue;
+
+    /// <summary>
+    /// Received and unscripted frames kept, the newest; older ones are forgotten. Tests keep
+    /// every frame; the embedded server keeps a small window, so a flood cannot fill memory.
+    /// </summary>
+    public int KeptFrames { get; init; } = int.MaxValue;
+
+    /// <summary>
+    /// When set, an answer that throws is handed here (its frames are sent instead) rather than
+    /// recorded as a failure for <see cref="AssertNoUnexpected"/> and <see cref="Dispose"/>.
+    /// </summary>
+    public Func<PeerFrame, Exception, IEnumerable<PeerFrame>>? OnAnswerFailure { get; init; }
 
     /// <summary>Answers every frame of <paramref name="id"/> with these frames, in order.</summary>
     public void When(int id, params PeerFrame[] replies)
@@ -118,10 +152,10 @@ public sealed partial class ScriptedGameServer : IDisposable
 
     private Connection Current()
     {
-        WaitUntil(() => connections.Count > 0, DefaultWait, "a client connection");
+        WaitUntil(() => newest != null, DefaultWait, "a client connection");
         lock (gate)
         {
-            return connections[^1];
+            return newest!;
         }
     }
 

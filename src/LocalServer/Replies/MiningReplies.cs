@@ -52,7 +52,7 @@ public sealed class MiningReplies : IReplySet
         MinerProto miner = player.miner!;
         var reply = new MineResponseProto { level = miner.level, mineTimes = miner.mineTimes, accumulateTimes = miner.totalTimes };
         List<PeerFrame> frames = [];
-        if (times < 1 || miner.totalTimes + times > SampleTables.DigsPerDay)
+        if (times < 1 || times > SampleTables.DigsPerDay - miner.totalTimes)
         {
             reply.result = times < 1 ? ServerErrors.BadRequest : ServerErrors.AtTheMost;
             return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_MINER_RESPONSE, reply)];

@@ -37,7 +37,7 @@ public static class ModePurchases
         {
             return 0;
         }
-        if (counter.buyTimes + count > PurchasesPerDay)
+        if (count > PurchasesPerDay - counter.buyTimes)
         {
             return ServerErrors.AtTheMost;
         }

@@ -47,7 +47,7 @@ public sealed class PlayerStamina : IReplySet
         ArgumentNullException.ThrowIfNull(player);
         ArgumentNullException.ThrowIfNull(counter);
         ArgumentNullException.ThrowIfNull(pushes);
-        if (count < 1 || counter.buyTimes + count > ModePurchases.PurchasesPerDay)
+        if (count < 1 || count > ModePurchases.PurchasesPerDay - counter.buyTimes)
         {
             return ServerErrors.AtTheMost;
         }

@@ -101,12 +101,22 @@ public sealed class StageSelectReplies : IReplySet
     private static List<PeerFrame> BuyTimes(EnterGameCharProto player, BuyTimesRequestProto request)
     {
         ChallengeInfoProto? counter = player.challenges.Find(entry => entry.id == request.type);
+        int count = Math.Max(request.cnt, 1);
+        // Kind and count are checked before anything is counted: an unknown kind makes no
+        // counter, and no count can wrap a counter round.
+        if ((counter == null && !IsPurchasableKind(request.type)) || count > int.MaxValue - (counter?.buyTimes ?? 0))
+        {
+            return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_BUY_TIMES, new BuyTimesResponseProto
+            {
+                result = counter == null ? ServerErrors.BadRequest : ServerErrors.AtTheMost, type = request.type,
+                battleTimes = counter?.battleTimes ?? 0, buyTimes = counter?.buyTimes ?? 0,
+            })];
+        }
         if (counter == null)
         {
             counter = new ChallengeInfoProto { id = request.type };
             player.challenges.Add(counter);
         }
-        int count = Math.Max(request.cnt, 1);
         // The modes' purchases are priced and capped by their own rules.
         List<PeerFrame> frames = [];
         int refused = counter.id == PlayerStamina.BossBattle ? PlayerStamina.Buy(player, counter, count, frames) : ModePurchases.TryBuy(player, counter, count, frames);
@@ -120,6 +130,9 @@ public sealed class StageSelectReplies : IReplySet
         }));
         return frames;
     }
+
+    private static bool IsPurchasableKind(int kind) => kind is PlayerStamina.BossBattle or ModePurchases.Arena or ModePurchases.SecretPlace
+        or ModePurchases.Goblin or ModePurchases.MineReset or ModePurchases.GrandSecretReset or DamageLadderReplies.CounterID;
 
     /// <summary>A star box: refused when it does not exist, is not reached or was claimed already.</summary>
     private static PeerFrame StarBox(EnterGameCharProto player, BossAchievementGetRewardRequestProto request)

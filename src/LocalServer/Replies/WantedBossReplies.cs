@@ -129,9 +129,11 @@ public sealed class WantedBossReplies : IReplySet
         WantedBossDetailProto? boss = offered ?? Wanted.bossList.Find(listed => listed.instId == request?.instId);
         int tokens = PlayerWallet.Count(Player, SampleTables.WantedChallengeToken);
         int type = request?.battleType ?? 0;
-        int missing = Math.Max(0, type - tokens);
-        int price = Enumerable.Range(1, missing).Sum(k => SampleTables.WantedTokenPrice(Wanted.challengeTimes + k));
-        int result = boss == null || type is not (NormalFight or ForcedFight) || boss.curHP <= 0 || Now >= boss.escapeTime ? ServerErrors.BadRequest
+        // The kind is checked before it counts anything: an unknown one costs no work.
+        bool knownType = type is NormalFight or ForcedFight;
+        int missing = knownType ? Math.Max(0, type - tokens) : 0;
+        int price = checked(Enumerable.Range(1, missing).Sum(k => SampleTables.WantedTokenPrice(Wanted.challengeTimes + k)));
+        int result = boss == null || !knownType || boss.curHP <= 0 || Now >= boss.escapeTime ? ServerErrors.BadRequest
             : request!.costType == PayTokens ? (missing > 0 ? ServerErrors.ItemsShort : 0)
             : request.costType == PayDiamonds ? (missing == 0 ? ServerErrors.BadRequest : Player.diamond < price ? ServerErrors.DiamondsShort : 0)
             : ServerErrors.BadRequest;

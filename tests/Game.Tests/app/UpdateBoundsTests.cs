@@ -126,6 +126,104 @@ public sealed class UpdateBoundsTests : ResourceUpdateFixture
         Assert.True(framesUnpacking >= 5, framesUnpacking + " frames");
     }
 
+    [Fact]
+    public void RefusedUpdate_LeavesNothingItBrought_AndTheNextUpdateOnTheSameFolderSucceeds()
+    {
+        // A stored entry with one byte of its data flipped: its CRC no longer matches.
+        byte[] damaged = StoredZip("inside.txt", new string('q', 5000));
+        int data = damaged.AsSpan().IndexOf(Bytes(new string('q', 64)));
+        damaged[data + 100] ^= 0xFF;
+        byte[] plain = Bytes("plain file");
+        ServeUpdate(Line("plain.txt", plain) + Line("damaged.zip", damaged), ("plain.txt", plain), ("damaged.zip", damaged));
+        // An archive in the folder that no list names is left alone, never unpacked.
+        byte[] stray = Zip(("stray.txt", "stray"));
+        WritePersistent("old/stray.zip", stray);
+        StartScreen();
+
+        ConfirmAndRunToEnd();
+
+        Assert.Equal(StorageError, Box!.contentLabel!.Text);
+        AssertNothingUnpacked("inside.txt", "plain.txt", "damaged.zip", "stray.txt");
+        Assert.Null(ReadPersistent("version.txt"));
+        Assert.NotNull(ReadPersistent("old/stray.zip"));
+
+        // The next version, on the same data folder.
+        byte[] good = Zip(("inside.txt", "good"));
+        ServeUpdate(Line("plain.txt", plain) + Line("good.zip", good), ("plain.txt", plain), ("good.zip", good));
+        GameObject.DestroyImmediate(Screen!.GameObject);
+        GameObject.DestroyImmediate(GameObject.Find(NetworkSys.GlobalObjectName));
+        Host.RunFrame();
+        StartScreen();
+        Pump(() => BoxShown);
+        Box!.OnCloseBtnClicked();
+
+        // The finished update asks for the version again.
+        Pump(() => BoxShown || RequestCount("/ResVersion") == 3);
+
+        Assert.False(BoxShown, Box!.contentLabel!.Text);
+        Assert.Equal("good", ReadPersistent("inside.txt"));
+        Assert.Equal("plain file", ReadPersistent("plain.txt"));
+        Assert.Null(ReadPersistent("good.zip"));
+        Assert.Equal("5", ReadPersistent("version.txt"));
+    }
+
+    [Fact]
+    public void ListWithTooManyEntries_IsRefused_InSlicesOverFrames_AndQueuesNoDownload()
+    {
+        double now = 0;
+        // Every look at the clock is 1 ms on: the parse's slices end frame after frame.
+        EngineClock.UseSource(() => now += 0.001);
+        var list = new System.Text.StringBuilder();
+        byte[] one = Bytes("x");
+        for (int i = 0; i <= Brask.FileUpdateMgr.MaxListEntries; i++)
+        {
+            list.Append(Line("f/" + i + ".bin", one));
+        }
+        ServeUpdate(list.ToString());
+        StartScreen();
+        Pump(() => BoxShown);
+        Box!.OnCloseBtnClicked();
+
+        int frames = 0;
+        Pump(() =>
+        {
+            frames++;
+            return BoxShown;
+        });
+
+        Assert.Equal("網路異常", Box!.contentLabel!.Text);
+        Assert.DoesNotContain(Stub.Requests, r => r.Path.StartsWith(ResPath + "f/", StringComparison.Ordinal));
+        // The clock is looked at every 256 lines, 1 ms a look, 8 ms a frame: 20,001 lines take
+        // about ten frames, never one.
+        Assert.True(frames >= Brask.FileUpdateMgr.MaxListEntries / (256 * 8), frames + " frames");
+    }
+
+    [Fact]
+    public void ListOverItsSize_IsRefusedWithoutBeingParsed()
+    {
+        // Few entries, but one line padded far past the list's byte limit.
+        byte[] one = Bytes("x");
+        string list = Line("a.bin", one) + new string(' ', Brask.FileUpdateMgr.MaxListBytes) + "\n";
+        ServeUpdate(list, ("a.bin", one));
+        StartScreen();
+
+        ConfirmAndRunToEnd();
+
+        Assert.Equal("網路異常", Box!.contentLabel!.Text);
+        Assert.Equal(0, RequestCount(ResPath + "a.bin"));
+    }
+
+    private static byte[] StoredZip(string name, string text)
+    {
+        using var memory = new MemoryStream();
+        using (var zip = new System.IO.Compression.ZipArchive(memory, System.IO.Compression.ZipArchiveMode.Create, leaveOpen: true))
+        {
+            using Stream stream = zip.CreateEntry(name, System.IO.Compression.CompressionLevel.NoCompression).Open();
+            stream.Write(Bytes(text));
+        }
+        return memory.ToArray();
+    }
+
     private void AssertNothingUnpacked(params string[] names)
     {
         foreach (string name in names)

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Engine;
 using Kestrel;
 using Peers;
 
@@ -24,17 +25,46 @@ public sealed class ClientConnectionTests : SocketClientTest
     }
 
     [Fact]
-    public void Connect_ToAClosedPort_ReturnsFalse_AndStaysIdle()
+    public void Connect_ToAClosedPort_IsReportedFailedByThePoll_AndCloseLeavesTheClientIdle()
     {
         var unused = new TcpListener(IPAddress.Loopback, 0);
         unused.Start();
         var port = ((IPEndPoint)unused.LocalEndpoint).Port;
         unused.Stop();
 
-        Assert.False(Client.Connect("127.0.0.1", port));
+        Assert.True(Client.Connect("127.0.0.1", port));
 
+        RealTime.WaitUntil(() => Client.PollConnect() == Kestrel.Network.Client.ConnectProgress.Failed, "the failed connect");
         Assert.Contains("Connect error!!!", Console.Lines);
+        Assert.False(Client.Connect(Server.Host, Server.Port), "a failed connect holds its socket until Close");
+        Client.Close();
+        Assert.Equal(Kestrel.Network.Client.ConnectProgress.Idle, Client.PollConnect());
         Connect();
+        Assert.Equal(Kestrel.Network.Client.ConnectProgress.Connected, Client.PollConnect());
+    }
+
+    [Fact]
+    public void Connect_ToAServerThatNeverAnswersTheHandshake_ReturnsAtOnce_AndFailsPastItsDeadline()
+    {
+        using var hole = new BlackHoledServer();
+        double now = 1000;
+        EngineClock.UseSource(() => now);
+
+        Assert.True(Client.Connect(hole.Host, hole.Port));
+
+        // The call did not wait for the handshake, and the poll does not either.
+        Assert.Equal(Kestrel.Network.Client.ConnectProgress.Connecting, Client.PollConnect());
+        now += Kestrel.Network.Client.ConnectDeadlineSeconds - 0.01;
+        Assert.Equal(Kestrel.Network.Client.ConnectProgress.Connecting, Client.PollConnect());
+        now += 0.02;
+        Assert.Equal(Kestrel.Network.Client.ConnectProgress.Failed, Client.PollConnect());
+        Assert.Contains(Console.Lines, l => l.StartsWith("Connect error!!! --- no connection within", StringComparison.Ordinal));
+
+        Client.Close();
+        Server.Ignore(103);
+        Connect();
+        Client.Send(new ProtoMessage(103, new MemoryStream()));
+        Server.WaitForFrame(103);
     }
 
     [Fact]

@@ -97,11 +97,38 @@ public class ConnectGameServerTests : SocketClientTest
         using var cap = Log.Capture();
 
         sys.ConnectGameServer(9);
+        RealTime.WaitUntil(() =>
+        {
+            sys.PollGameServerConnect();
+            return start.Calls.Count > 0;
+        }, "the failed connect");
 
         Assert.Equal(["EnterError:" + (shown ?? "login failed"), "EndWait"], start.Calls);
         Assert.True(cap.Contains(LogLevel.Info, " is disconnect!"));
         Assert.Equal(0, GameDefine.SERVER_ID);
         Assert.Equal(0, Server.ConnectionCount);
+    }
+
+    [Fact]
+    public void Connect_ThatNeverCompletes_LeavesTheFrameFree_AndFailsAtItsDeadline()
+    {
+        LSCManager.ScriptConfigDic.TryAdd(10, new LSCManager.ScriptConfig { ID = 10, Description = "login failed" });
+        using var hole = new BlackHoledServer();
+        sys.mServerList = [Entry(9, hole.Port, SERVER_STATUS.New, "unused")];
+        sys.SetAccountPassword(1, "", "", "", "", "", "");
+        double now = 50;
+        EngineClock.UseSource(() => now);
+
+        sys.ConnectGameServer(9);
+        sys.PollGameServerConnect();
+
+        Assert.Empty(start.Calls);
+        now += Kestrel.Network.Client.ConnectDeadlineSeconds + 0.01;
+        sys.PollGameServerConnect();
+        Assert.Equal(["EnterError:login failed", "EndWait"], start.Calls);
+        // The failed server never became the present one, and the client is free for the next connect.
+        Assert.Equal(0, GameDefine.SERVER_ID);
+        Assert.True(Client.Connect(Server.Host, Server.Port));
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public sealed class ReceivePathBoundsTests : SocketClientTest
     private const int UnknownId = 60000;
 
     [Theory]
+    [InlineData(0)]
     [InlineData(3)]
     [InlineData(1 << 20)]
     public void Flood_KeepsTheQueueAndEveryFrameWithinTheirBounds_AndCountsRepeatedLogLines(int bodyLength)
@@ -103,6 +104,17 @@ public sealed class ReceivePathBoundsTests : SocketClientTest
         Assert.True(third.Thread.Join(TimeSpan.FromSeconds(5)));
         Assert.False(third.Result());
         Assert.Equal((0, 0L), (queue.Count, queue.Bytes));
+
+        // An empty body counts against the message bound like any other.
+        var empties = new LockProtoMessageQueue(2, 100);
+        Assert.True(empties.Enqueue(new ProtoMessage(UnknownId, new MemoryStream()), empties.Generation));
+        Assert.True(empties.Enqueue(new ProtoMessage(UnknownId, new MemoryStream()), empties.Generation));
+        int emptiesGeneration = empties.Generation;
+        var thirdEmpty = OnThread(() => empties.Enqueue(new ProtoMessage(UnknownId, new MemoryStream()), emptiesGeneration));
+        RealTime.WaitUntil(empties.TakeReachedBound, "the empty body waiting for a place");
+        Assert.Equal(2, empties.Count);
+        Assert.NotNull(empties.Dequeue());
+        Assert.True(thirdEmpty.Thread.Join(TimeSpan.FromSeconds(5)) && thirdEmpty.Result());
 
         // A pseudo-message never waits; a body over the byte bound passes alone.
         queue.Enqueue(new ProtoMessage(-1, null));

@@ -27,6 +27,7 @@ public abstract class SocketClientTest : StaticStateTest
     {
         Assert.True(Client.Connect(Server.Host, Server.Port));
         Server.WaitForConnection();
+        RealTime.WaitUntil(() => Client.PollConnect() == Kestrel.Network.Client.ConnectProgress.Connected, "the connection to stand");
     }
 
     /// <summary>Takes messages from the client until <paramref name="count"/> have arrived.</summary>

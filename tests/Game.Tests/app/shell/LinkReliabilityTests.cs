@@ -21,10 +21,12 @@ public sealed class LinkReliabilityTests : ShellTest
         LoadingManager.Instance.startToLoad = false;
     }
 
-    [Fact]
-    public void Flood_ThatOutlastsItsLimit_DropsTheLink_AndStartsARelogin()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(0)]
+    public void Flood_ThatOutlastsItsLimit_DropsTheLink_AndStartsARelogin(int bodyLength)
     {
-        using var peer = HostilePeer.Flood(60000);
+        using var peer = HostilePeer.Flood(60000, bodyLength);
         using var log = Log.Capture();
         Assert.True(Client.Instance.Connect(peer.Host, peer.Port));
         main.StartNetwork();
