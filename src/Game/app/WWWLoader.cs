@@ -48,6 +48,10 @@ public sealed class WWWLoader : Component
     /// (a failed one carries its <see cref="WebRequest.Error"/>); a stall goes to
     /// <paramref name="errorHandler"/>, or nowhere when none is given.
     /// </summary>
+    /// <param name="downloadUrl">The address to load.</param>
+    /// <param name="callBackHandler">Gets the finished request.</param>
+    /// <param name="errorHandler">Gets a stall or an oversized download, with its type.</param>
+    /// <param name="targetSize">The size the list declares, for the progress.</param>
     /// <param name="maxBytes">A download that grows past it is stopped and reported as "TooLarge" (type 1) to <paramref name="errorHandler"/>.</param>
     public void Startload(string downloadUrl, Action<WebRequest> callBackHandler, Action<string, int>? errorHandler, float targetSize, long maxBytes = long.MaxValue)
     {

@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using Engine;
 using Kestrel;
 using Peers;
+using Testing;
 
 namespace Game.Tests.Net;
 

@@ -38,10 +38,6 @@ public static class BossStageActions
     }
 
     /// <summary>
-    /// Offers one more try of the entry's boss at the next purchase's price (content text
-    /// <paramref name="contentKey"/>); <paramref name="retry"/>, when given, runs after the purchase's reply.
-    /// </summary>
-    /// <summary>
     /// The buy button: with no try used today a purchase would give nothing back, so it only says
     /// the tries are full; otherwise the purchase of tries.
     /// </summary>
@@ -50,12 +46,16 @@ public static class BossStageActions
         ArgumentNullException.ThrowIfNull(entry);
         if (entry.times <= 0)
         {
-            UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS((LSInfo)3), LSCManager.GetLS((LSInfo)367));
+            UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.提示), LSCManager.GetLS(LSInfo.今日次数已满));
             return;
         }
         BuyTriesThen(entry, contentKey, null, buy);
     }
 
+    /// <summary>
+    /// Offers one more try of the entry's boss at the next purchase's price (content text
+    /// <paramref name="contentKey"/>); <paramref name="retry"/>, when given, runs after the purchase's reply.
+    /// </summary>
     public static void BuyTriesThen(C_BossIroIroInfoOfTargetSmallStage entry, int contentKey, Action? retry, Action buy)
     {
         ArgumentNullException.ThrowIfNull(entry);

@@ -92,7 +92,7 @@ public class QuickBuyStaminaPopUp : UIBasePopUpPanel
         }
         if (battle != null)
         {
-            battle.PopUpSingelBtnMessageBox(LSCManager.GetLS((LSInfo)133), LSCManager.GetLS((LSInfo)129));
+            battle.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.今日购买体力次数已满), LSCManager.GetLS(LSInfo.明天再来));
             return;
         }
         UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.今日购买体力次数已满), LSCManager.GetLS(LSInfo.明天再来));

@@ -95,8 +95,8 @@ public sealed class SmallLevelDetailTests : StaticStateTest
 
         GeneralPopUpPanel box = f.Shell.thePopUpPanel!;
         Assert.True(box.GameObject.ActiveSelf);
-        Assert.Equal(offered ? LSCManager.GetLS((LSInfo)130) : LSCManager.GetLS((LSInfo)3), box.titleLabel!.Text);
-        Assert.Equal(offered ? TextFormat.Format(LSCManager.GetLS((LSInfo)131), 1) : LSCManager.GetLS((LSInfo)367), box.contentLabel!.Text);
+        Assert.Equal(offered ? LSCManager.GetLS(LSInfo.挑战次数不足) : LSCManager.GetLS(LSInfo.提示), box.titleLabel!.Text);
+        Assert.Equal(offered ? TextFormat.Format(LSCManager.GetLS(LSInfo.今日挑战次数已用完_是否花费_钻石购买5次挑战次数), 1) : LSCManager.GetLS(LSInfo.今日次数已满), box.contentLabel!.Text);
         Assert.Empty(StageSelectFixture.SentIds());
     }
 
