@@ -99,7 +99,7 @@ public sealed class RechargeReplies : IReplySet
                 player.diamondBought.Add(product.Price);
             }
             pushes.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_BUY_DIAMOND, new BuyDiamandResponseProto { amount = product.Price }));
-            pushes.Add(VipChange(player, product.VipExp));
+            pushes.Add(VipChange(player, product.Price));
             return pushes;
         }
         int cardID = goodsID - 20000;
@@ -112,7 +112,7 @@ public sealed class RechargeReplies : IReplySet
             player.getVipFirst = true;
             PlayerLedger.Grant(player, (int)REWARD_ITEM_TYPE.Crystal, 0, card.RightNow, pushes);
             pushes.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_BUY_MONTHCARD, new BuyMonthCardResponseProto { id = cardID, DueDate = due }));
-            pushes.Add(VipChange(player, card.Price * 10));
+            pushes.Add(VipChange(player, card.Price));
         }
         return pushes;
     }

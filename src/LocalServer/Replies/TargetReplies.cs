@@ -31,11 +31,15 @@ public sealed class TargetReplies : IReplySet
         // The era's facts come first, so the screen shows this era's title and countdown.
         replies.On(ProtoMsgDefine.C2S_TIMESTARGET_GET_INFO, _ =>
         [
-            ReplyRegistry.Frame(ProtoMsgDefine.S2C_TIMESTARGET_ID, new TimesInfoProto { id = EraID, name = "First era", tab = "", desc = "The first era of the local server.", leftDay = 3 }),
+            EraFrame(),
             ReplyRegistry.Frame(ProtoMsgDefine.S2C_TIMESTARGET_GET_INFO, EraInfo()),
         ]);
         replies.On(ProtoMsgDefine.C2S_TIMESTARGET_GET_REWARD, frame => ClaimEra(replies.Player, Read<IntIntProto>(frame)));
     }
+
+    /// <summary>The era's brief: its id, title, text and days left.</summary>
+    public static PeerFrame EraFrame() =>
+        ReplyRegistry.Frame(ProtoMsgDefine.S2C_TIMESTARGET_ID, new TimesInfoProto { id = EraID, name = "First era", tab = "", desc = "The first era of the local server.", leftDay = 3 });
 
     private AchievementProto AchievementInfo()
     {

@@ -15,7 +15,8 @@ public static class SampleModels
     private const string CharacterFolder = "CharacterPrefab/";
     private const string WeaponFolder = "WeaponPrefab/";
 
-    private static readonly string[] Characters = ["Monster01", "Boss01", "Zombie_male_A", "FallenShaman_F", "Goblin_B"];
+    // The last three are the heroes the first-charge showcase turns through.
+    private static readonly string[] Characters = ["Monster01", "Boss01", "Zombie_male_A", "FallenShaman_F", "Goblin_B", "Imperius", "Leah", "Barr"];
     private static readonly string[] Props = ["Chest01", "Altar01", "Chest_A", "Chest_B", "Chest_C", "Gold_A", "Gold_B", "Gold_C"];
     private static readonly string[] Weapons = ["Sword01", "Axe01"];
 

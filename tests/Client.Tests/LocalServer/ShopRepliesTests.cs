@@ -86,7 +86,7 @@ public sealed class ShopRepliesTests : IDisposable
         Assert.False(store.Settle("unknown"));
 
         Assert.Equal(before + 60, replies.Player.diamond);
-        Assert.Equal(experience + 60, replies.Player.vipexp);
+        Assert.Equal(experience + 6, replies.Player.vipexp);
         Assert.True(replies.Player.getVipFirst);
         Assert.Equal([ProtoMsgDefine.S2C_HUMAN_DIAMOND_CHANGE, ProtoMsgDefine.S2C_BUY_DIAMOND, ProtoMsgDefine.S2C_VIP_CHANGE], Read(3).Select(frame => frame.Id));
     }
@@ -96,6 +96,7 @@ public sealed class ShopRepliesTests : IDisposable
     {
         Assert.Equal([1, 2, 3, 4], replies.Player.vipMonth!.detail.Select(card => card.id));
         Assert.Equal(SampleData.SampleTables.VIPExp(replies.Player.viplevel), replies.Player.vipexp);
+        replies.Player.vipexp = 6000;
         List<PeerFrame> frames = Ask(ProtoMsgDefine.C2S_ORDER_CREATE, new OrderCreateProto { itemId = 20004, itemNum = 1 }, ProtoMsgDefine.S2C_ORDER_CREATE);
         string order = ProtoModel.Codec.Decode<StringValueProto>(Assert.Single(frames).Body).value!;
 
@@ -105,8 +106,7 @@ public sealed class ShopRepliesTests : IDisposable
         BuyMonthCardResponseProto card = ProtoModel.Codec.Decode<BuyMonthCardResponseProto>(pushes[1].Body);
         Assert.Equal(card.DueDate, replies.Player.vipMonth.detail.Single(held => held.id == 4).vipLastDate);
         VipExpChangeProto vip = ProtoModel.Codec.Decode<VipExpChangeProto>(pushes[2].Body);
-        Assert.Equal(SampleData.SampleTables.VIPLevelOf(vip.vipExp), vip.vipLevel);
-        Assert.True(vip.vipLevel > 7);
+        Assert.Equal((6648.0, 8), (vip.vipExp, vip.vipLevel));
     }
 
     // Sends a request and reads frames up to and including the first of the awaited id.
