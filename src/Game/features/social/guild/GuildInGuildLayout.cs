@@ -23,7 +23,7 @@ public static class GuildInGuildLayout
         view.guildMainDescription = Label(description, "Main", "").GameObject;
         view.guildAltarDescription = Label(description, "Altar", "").GameObject;
         view.guildBossDescription = Label(description, "Boss", "").GameObject;
-        Button(description, "CloseBtn", "", view.OnDescriptionPopUpClosed);
+        Button(description, "CloseBtn", GuildCaptions.Of("CloseBtn"), view.OnDescriptionPopUpClosed);
         return view;
     }
 
@@ -47,11 +47,11 @@ public static class GuildInGuildLayout
         page.theGuildLvSlider = LevelBar(go);
         page.annoucementLabel = Label(go, "Announcement", "");
         page.contributionLabel = Label(go, "GuildGold", "");
-        Button(go, "DescriptionBtn", "", view.OnGuildMainDescriptionBtnClicked);
-        view.affairSingleAlertMarks = [Mark(Button(go, "AffairBtn", "", page.OnAffairBtnClicked))];
-        view.altarSingleAlertMarks = [Mark(Button(go, "AltarBtn", "", page.OnAltarBtnClicked))];
-        view.shopSingleAlertMarks = [Mark(Button(go, "ShopBtn", "", page.OnShopBtnClicked))];
-        view.guildBossSingleAlertMarks = [Mark(Button(go, "BossBtn", "", page.OnBossBtnClicked))];
+        Button(go, "DescriptionBtn", GuildCaptions.Of("DescriptionBtn"), view.OnGuildMainDescriptionBtnClicked);
+        view.affairSingleAlertMarks = [Mark(Button(go, "AffairBtn", GuildCaptions.Of("AffairBtn"), page.OnAffairBtnClicked))];
+        view.altarSingleAlertMarks = [Mark(Button(go, "AltarBtn", GuildCaptions.Of("AltarBtn"), page.OnAltarBtnClicked))];
+        view.shopSingleAlertMarks = [Mark(Button(go, "ShopBtn", GuildCaptions.Of("ShopBtn"), page.OnShopBtnClicked))];
+        view.guildBossSingleAlertMarks = [Mark(Button(go, "BossBtn", GuildCaptions.Of("BossBtn"), page.OnBossBtnClicked))];
         return page;
     }
 
