@@ -18,8 +18,12 @@ public sealed class AltarReplies : IReplySet
         new() { id = 2, beginTime = LocalServerReplies.LoginTime + (2 * LocalServerReplies.OneDay), endTime = LocalServerReplies.LoginTime + (3 * LocalServerReplies.OneDay) },
     ];
 
+    /// <summary>The counter of the boss fights, which a prayer's granted fights lower; the player holds it from the start.</summary>
+    public const int BossFightCounter = 1;
+
     public void Register(ReplyRegistry replies)
     {
+        ModePurchases.Counter(replies.Player, BossFightCounter, 0);
         replies.On(ProtoMsgDefine.C2S_ACTIVITY_ALTAR_INFO, _ => [ReplyRegistry.Frame(ProtoMsgDefine.S2C_ACTIVITY_ALTAR_INFO, Info())]);
         replies.On(ProtoMsgDefine.C2S_ACTIVITY_ALTAR, frame => Pray(replies.Player, Read<IntValueProto>(frame)));
     }

@@ -33,8 +33,11 @@ public sealed class CardDrawReplies : IReplySet
         [DiamondBag] = new Bag(DiamondBag, 2, 100, 900, 4000),
     };
 
+    private ReplyRegistry? registry;
+
     public void Register(ReplyRegistry replies)
     {
+        registry = replies;
         PlayerLedger.Stock(replies.Player);
         replies.On(ProtoMsgDefine.C2S_STORE_ENTER, _ => [Enter()]);
         replies.On(ProtoMsgDefine.C2S_DRAWCARD, frame => Draw(replies.Player, ProtoModel.Codec.Decode<DrawCardRequestProto>(frame.Body)));
@@ -86,6 +89,8 @@ public sealed class CardDrawReplies : IReplySet
         reply.freeRecruitTimes = bag.FreeDraws(Now);
         reply.sureTimes = bag.SureTimes;
         pushes.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_DRAWCARD, reply));
+        // Every draw counts for the day's draw task.
+        pushes.AddRange(registry?.FindSet<DailyTaskReplies>()?.Progress(DailyTaskReplies.DrawTask, count) ?? []);
         return pushes;
     }
 

@@ -3,7 +3,7 @@ using static Peers.CommerceLedger;
 
 namespace Peers;
 
-/// <summary>The daily tasks of the server's player: a claim of a finished, unclaimed task pays it once; any other claim is refused. Each of the server's midnights starts the day's tasks again.</summary>
+/// <summary>The daily tasks of the server's player, moved on by the deeds other answers report (<see cref="Progress"/>): a claim of a finished, unclaimed task pays it once; any other claim is refused. Each of the server's midnights starts the day's tasks again.</summary>
 public sealed class DailyTaskReplies : IReplySet, IDayTurn
 {
     public const int LoginTask = 1;
@@ -31,6 +31,21 @@ public sealed class DailyTaskReplies : IReplySet, IDayTurn
     {
         replies.On(ProtoMsgDefine.C2S_VITALITY_GET_INFO, _ => [ReplyRegistry.Frame(ProtoMsgDefine.S2C_VITALITY_GET_INFO, Info())]);
         replies.On(ProtoMsgDefine.C2S_VITALITY_GET_REWARD, frame => Claim(replies.Player, Read<IntValueProto>(frame)));
+    }
+
+    /// <summary>
+    /// The player did a task's deed <paramref name="steps"/> times: its count moves on (to its goal at most)
+    /// and, when that finishes it, the client is told how many tasks wait to be claimed.
+    /// </summary>
+    public IEnumerable<PeerFrame> Progress(int taskID, int steps)
+    {
+        if (tasks.Find(t => t.id == taskID) is not { finish: false } task || steps <= 0)
+        {
+            return [];
+        }
+        task.currentNum = Math.Min(task.requireNum, task.currentNum + steps);
+        task.finish = task.currentNum >= task.requireNum;
+        return task.finish ? [ReplyRegistry.Frame(ProtoMsgDefine.S2C_VITALITY_ALERT_NUM, new IntValueProto { value = tasks.Count(t => t.finish && !t.gotten) })] : [];
     }
 
     private VitalityProto Info()

@@ -7,7 +7,8 @@ namespace Peers;
 /// The game server's half of a real-money purchase: an order request gets an order id and is
 /// kept pending; only when the store settles the order (<see cref="Settle"/>, what the store's
 /// own notice to the game server does) are the goods granted on the server's player and pushed:
-/// a diamond product's diamonds and VIP experience, or a card's end date and its diamonds at once.
+/// a diamond product's diamonds and VIP experience (the level following the VIP table), or a card's end date and its diamonds at once;
+/// either marks the first charge. The login names the four cards, each with its end date.
 /// </summary>
 public sealed class RechargeReplies : IReplySet
 {
@@ -21,6 +22,14 @@ public sealed class RechargeReplies : IReplySet
     public void Register(ReplyRegistry replies)
     {
         registry = replies;
+        EnterGameCharProto player = replies.Player;
+        // The player's experience reaches at least its level's threshold, and the login names all four cards.
+        player.vipexp = Math.Max(player.vipexp, SampleTables.VIPExp(player.viplevel));
+        player.vipMonth ??= new VipMonthProto();
+        foreach (var card in SampleTables.MonthCards.Where(c => !player.vipMonth.detail.Exists(held => held.id == c.ID)))
+        {
+            player.vipMonth.detail.Add(new VipMonthDetailProto { id = card.ID });
+        }
         replies.On(ProtoMsgDefine.C2S_ORDER_CREATE, frame => [Order(ProtoModel.Codec.Decode<OrderCreateProto>(frame.Body))]);
     }
 
@@ -84,17 +93,26 @@ public sealed class RechargeReplies : IReplySet
         foreach (var product in SampleTables.DiamondProducts.Where(p => p.ID == goodsID))
         {
             PlayerLedger.Grant(player, (int)REWARD_ITEM_TYPE.Crystal, 0, product.Diamonds, pushes);
+            player.getVipFirst = true;
+            if (!player.diamondBought.Contains(product.Price))
+            {
+                player.diamondBought.Add(product.Price);
+            }
             pushes.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_BUY_DIAMOND, new BuyDiamandResponseProto { amount = product.Price }));
-            pushes.Add(VipChange(player, product.VipExp));
+            pushes.Add(VipChange(player, product.Price));
             return pushes;
         }
         int cardID = goodsID - 20000;
         foreach (var card in SampleTables.MonthCards.Where(c => c.ID == cardID))
         {
-            long due = LocalServerReplies.LoginTime + (card.Days * DayMs);
+            // A card still running is extended from its end; a new one runs from now.
+            VipMonthDetailProto held = player.vipMonth!.detail.Find(d => d.id == cardID)!;
+            long due = Math.Max(held.vipLastDate, LocalServerReplies.LoginTime) + (card.Days * DayMs);
+            held.vipLastDate = due;
+            player.getVipFirst = true;
             PlayerLedger.Grant(player, (int)REWARD_ITEM_TYPE.Crystal, 0, card.RightNow, pushes);
             pushes.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_BUY_MONTHCARD, new BuyMonthCardResponseProto { id = cardID, DueDate = due }));
-            pushes.Add(VipChange(player, card.Price * 10));
+            pushes.Add(VipChange(player, card.Price));
         }
         return pushes;
     }
@@ -102,6 +120,7 @@ public sealed class RechargeReplies : IReplySet
     private static PeerFrame VipChange(EnterGameCharProto player, int experience)
     {
         player.vipexp += experience;
+        player.viplevel = Math.Max(player.viplevel, SampleTables.VIPLevelOf(player.vipexp));
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_VIP_CHANGE, new VipExpChangeProto { vipLevel = player.viplevel, vipExp = player.vipexp, increaseExp = experience });
     }
 }

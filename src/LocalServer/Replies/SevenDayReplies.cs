@@ -48,8 +48,12 @@ public sealed class SevenDayReplies : IReplySet, IDayTurn
         replies.On(ProtoMsgDefine.C2S_SEVENDAYSSTORE_BUY, frame => Buy(replies.Player, Read<SevenDaysStoreBuyRequestProto>(frame)));
     }
 
-    /// <summary>The new day goes to the client at once: its button and open panel follow it.</summary>
-    public IEnumerable<PeerFrame> NewDay(EnterGameCharProto player, int day) => [DayFrame()];
+    /// <summary>
+    /// The new day goes to the client at once: its button and open panel follow it. Past the last day
+    /// the server names the era that follows, so the era's entry takes the event's place.
+    /// </summary>
+    public IEnumerable<PeerFrame> NewDay(EnterGameCharProto player, int day) =>
+        CurrentDay > FinishDay ? [DayFrame(), TargetReplies.EraFrame()] : [DayFrame()];
 
     private PeerFrame DayFrame() =>
         ReplyRegistry.Frame(ProtoMsgDefine.S2C_SEVENDAYSTARGET_DAY, new SevenDaysTargetDayProto { day = CurrentDay, finishDay = FinishDay, rewardDay = FinishDay });

@@ -17,7 +17,7 @@ public sealed class TargetReplies : IReplySet
         Achievement(FirstAchievement, next: 102, root: true, achieved: true, "Reach level 2"),
         Achievement(102, next: 103, root: false, achieved: false, "Reach level 5"),
         Achievement(103, next: -1, root: false, achieved: false, "Reach level 10"),
-        Achievement(201, next: -1, root: true, achieved: false, "赢得一场竞技场战斗"),
+        Achievement(201, next: -1, root: true, achieved: false, "Win an arena fight"),
     ];
 
     private readonly List<TimesTargetItemProto> peak = [Era(1, "First to stage 20", achieved: false)];
@@ -31,11 +31,15 @@ public sealed class TargetReplies : IReplySet
         // The era's facts come first, so the screen shows this era's title and countdown.
         replies.On(ProtoMsgDefine.C2S_TIMESTARGET_GET_INFO, _ =>
         [
-            ReplyRegistry.Frame(ProtoMsgDefine.S2C_TIMESTARGET_ID, new TimesInfoProto { id = EraID, name = "第一纪元", tab = "", desc = "本地服务器的第一纪元。", leftDay = 3 }),
+            EraFrame(),
             ReplyRegistry.Frame(ProtoMsgDefine.S2C_TIMESTARGET_GET_INFO, EraInfo()),
         ]);
         replies.On(ProtoMsgDefine.C2S_TIMESTARGET_GET_REWARD, frame => ClaimEra(replies.Player, Read<IntIntProto>(frame)));
     }
+
+    /// <summary>The era's brief: its id, title, text and days left.</summary>
+    public static PeerFrame EraFrame() =>
+        ReplyRegistry.Frame(ProtoMsgDefine.S2C_TIMESTARGET_ID, new TimesInfoProto { id = EraID, name = "First era", tab = "", desc = "The first era of the local server.", leftDay = 3 });
 
     private AchievementProto AchievementInfo()
     {

@@ -33,6 +33,7 @@ public static partial class SampleTables
         AddSkillBattle(tables);
         AddBelief(tables);
         AddArena(tables);
+        AddCommerceRows(tables);
         // Last: it appends its rows to the item table the others have built.
         AddStones(tables);
         return tables;

@@ -74,6 +74,7 @@ public sealed class ShopRepliesTests : IDisposable
     public void Order_GrantsNothingUntilTheStoreSettlesIt_AndOnlyOnce()
     {
         int before = replies.Player.diamond;
+        double experience = replies.Player.vipexp;
         List<PeerFrame> frames = Ask(ProtoMsgDefine.C2S_ORDER_CREATE, new OrderCreateProto { itemId = 10001, itemNum = 1 }, ProtoMsgDefine.S2C_ORDER_CREATE);
         string order = ProtoModel.Codec.Decode<StringValueProto>(Assert.Single(frames).Body).value!;
         RechargeReplies store = replies.SetOf<RechargeReplies>();
@@ -85,8 +86,27 @@ public sealed class ShopRepliesTests : IDisposable
         Assert.False(store.Settle("unknown"));
 
         Assert.Equal(before + 60, replies.Player.diamond);
-        Assert.Equal(60, replies.Player.vipexp);
+        Assert.Equal(experience + 6, replies.Player.vipexp);
+        Assert.True(replies.Player.getVipFirst);
         Assert.Equal([ProtoMsgDefine.S2C_HUMAN_DIAMOND_CHANGE, ProtoMsgDefine.S2C_BUY_DIAMOND, ProtoMsgDefine.S2C_VIP_CHANGE], Read(3).Select(frame => frame.Id));
+    }
+
+    [Fact]
+    public void TheLoginNamesTheFourCards_AndABoughtCardKeepsItsEndDate_AndRaisesTheVIPLevelByTheTable()
+    {
+        Assert.Equal([1, 2, 3, 4], replies.Player.vipMonth!.detail.Select(card => card.id));
+        Assert.Equal(SampleData.SampleTables.VIPExp(replies.Player.viplevel), replies.Player.vipexp);
+        replies.Player.vipexp = 6000;
+        List<PeerFrame> frames = Ask(ProtoMsgDefine.C2S_ORDER_CREATE, new OrderCreateProto { itemId = 20004, itemNum = 1 }, ProtoMsgDefine.S2C_ORDER_CREATE);
+        string order = ProtoModel.Codec.Decode<StringValueProto>(Assert.Single(frames).Body).value!;
+
+        Assert.True(replies.SetOf<RechargeReplies>().Settle(order));
+
+        List<PeerFrame> pushes = Read(3);
+        BuyMonthCardResponseProto card = ProtoModel.Codec.Decode<BuyMonthCardResponseProto>(pushes[1].Body);
+        Assert.Equal(card.DueDate, replies.Player.vipMonth.detail.Single(held => held.id == 4).vipLastDate);
+        VipExpChangeProto vip = ProtoModel.Codec.Decode<VipExpChangeProto>(pushes[2].Body);
+        Assert.Equal((6648.0, 8), (vip.vipExp, vip.vipLevel));
     }
 
     // Sends a request and reads frames up to and including the first of the awaited id.

@@ -49,7 +49,7 @@ public sealed class SignInAndCardChangeTests : StaticStateTest
     }
 
     [Fact]
-    public void MonthCard_MovesTheHeldCardsExpiry_AnUnknownCardIsLogged()
+    public void MonthCard_MovesTheHeldCardsExpiry_AddsANewCardsEntry_AnUnknownCardIsLogged()
     {
         C_PlayerInfo player = GameData.Instance.playerInfo;
         player.vipMonthInfoList = new List<C_VIPMonthInfo> { new(1, 100, 0, false), new(2, 200, 0, false) };
@@ -57,8 +57,9 @@ public sealed class SignInAndCardChangeTests : StaticStateTest
 
         GameData.Instance.ApplyBuyMonthCard(new C_BuyMonthCardResponse { id = 2, DueDate = 900 });
         GameData.Instance.ApplyBuyMonthCard(new C_BuyMonthCardResponse { id = 4, DueDate = 950 });
+        GameData.Instance.ApplyBuyMonthCard(new C_BuyMonthCardResponse { id = 5, DueDate = 990 });
 
-        Assert.Equal(new[] { 100L, 900L }, player.vipMonthInfoList.Select(card => card.vipLastDate));
+        Assert.Equal(new[] { (1, 100L), (2, 900L), (4, 950L) }, player.vipMonthInfoList.Select(card => (card.id, card.vipLastDate)));
         Assert.Single(cap.Lines(LogLevel.Warning));
     }
 

@@ -37,7 +37,7 @@ public sealed class UIInputField : Component, IClickHandler
     /// <summary>Hint shown while the field is empty.</summary>
     public string DefaultText { get; set; } = string.Empty;
 
-    /// <summary>True after a tap on the field, until it is submitted.</summary>
+    /// <summary>True while the field has the keyboard focus: after a tap or <see cref="Focus"/>, until it is submitted.</summary>
     public bool IsSelected { get; private set; }
 
     /// <summary>The text. Setting it applies the limit and notifies <see cref="OnChange"/> when it changes.</summary>
@@ -63,6 +63,9 @@ public sealed class UIInputField : Component, IClickHandler
 
     /// <summary>Empties the field and types <paramref name="text"/>, as a user replacing the text does.</summary>
     public void Replace(string text) => Value = text;
+
+    /// <summary>Gives the field the keyboard focus, as a tap on it does.</summary>
+    public void Focus() => IsSelected = true;
 
     public void Submit()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine;
 
 /// <summary>
 /// The one road of the gift packs and growth funds: free packs are asked of the server, goods
@@ -13,10 +14,6 @@ public static class PurchaseRoad
     public const string VoucherContent = "当前拥有{0}代金券，是否使用{1}代金券支付？";
 
     private static readonly System.Text.CompositeFormat VoucherFormat = System.Text.CompositeFormat.Parse(VoucherContent);
-
-    // Declining the vouchers pays with real money: the buttons say which way each one pays.
-    public const string PayWithVouchersCaption = "代金券支付";
-    public const string PayWithMoneyCaption = "现金支付";
 
     /// <summary>The funds by type: price, goods id and name.</summary>
     public static (int Price, int GoodsID, string Name) Fund(int type) => type switch
@@ -61,7 +58,8 @@ public static class PurchaseRoad
     private static void OfferVouchers(int price, int goodsID, string name)
     {
         string content = string.Format(CultureInfo.InvariantCulture, VoucherFormat, Vouchers, price);
-        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS(LSInfo.提示), content, PayWithVouchersCaption, PayWithMoneyCaption,
+        // The box's own confirm pays with vouchers; its cancel declines them and pays with money.
+        UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS(LSInfo.提示), content,
             () => NetSender.instance.SEND_ITEM_USE(VoucherItemID, price, -1, goodsID),
             () => Pay(goodsID, price, name));
     }

@@ -103,11 +103,14 @@ public partial class RechargePanel : Component
     /// <summary>A decimal number without a fraction when whole.</summary>
     public static string Number(double value) => value.ToString(CultureInfo.InvariantCulture);
 
+    // A digit sprite may carry a label that writes the same digit, for a screen read as text.
     private static void SetDigit(UISprite? sprite, int digit)
     {
         if (sprite != null)
         {
-            sprite.SpriteName = digit.ToString(CultureInfo.InvariantCulture);
+            string name = digit.ToString(CultureInfo.InvariantCulture);
+            sprite.SpriteName = name;
+            sprite.GetComponent<UILabel>()?.Text = name;
         }
     }
 }

@@ -21,8 +21,8 @@ public static class RechargePanelLayout
         ScreenParts.Frame(go, UIState.RechargeState, panel.OnReturnBtnClick);
         var vip = new GameObject("VIP", go);
         Label(vip, "Caption", "VIP");
-        panel.vipLevelL = new GameObject("LevelL", vip).AddComponent<UISprite>();
-        panel.vipLevelR = new GameObject("LevelR", vip).AddComponent<UISprite>();
+        panel.vipLevelL = Digit(vip, "LevelL");
+        panel.vipLevelR = Digit(vip, "LevelR");
         panel.vipExpSlider = Bar(vip, "ExpBar");
         panel.vipExpProgress = Label(vip, "Exp", "");
         panel.vipLevelUpNeedLabel = Label(vip, "UpNeed", "");
@@ -30,6 +30,14 @@ public static class RechargePanelLayout
         panel.theRechargeVIPItemRoot = Items(go);
         panel.vipPrivilegeRoot = Preview(go);
         return go;
+    }
+
+    // A digit sprite with the digit also written, so the level reads as text too.
+    private static UISprite Digit(GameObject parent, string name)
+    {
+        UISprite digit = new GameObject(name, parent).AddComponent<UISprite>();
+        digit.GameObject.AddComponent<UILabel>();
+        return digit;
     }
 
     private static RechargeVIPItemRoot Items(GameObject parent)
@@ -90,8 +98,8 @@ public static class RechargePanelLayout
     {
         GameObject go = Modal(parent, "PrivilegePreview");
         RechargeVIPPrivilegePreviewInfo preview = go.AddComponent<RechargeVIPPrivilegePreviewInfo>();
-        preview.vipLevelNumSprite1 = new GameObject("Level1", go).AddComponent<UISprite>();
-        preview.vipLevelNumSprite2 = new GameObject("Level2", go).AddComponent<UISprite>();
+        preview.vipLevelNumSprite1 = Digit(go, "Level1");
+        preview.vipLevelNumSprite2 = Digit(go, "Level2");
         preview.conditionLabel = Label(go, "Condition", "");
         preview.vipPrivilegeDescriptionLabel = Label(go, "Description", "");
         preview.lastLevelPreviewBtn = Button(go, "LastBtn", "<", preview.LastLevelPreview);

@@ -13,6 +13,9 @@ public partial class ChatPanel : Component
     public const int TrumpetDiamondPrice = 100;
     public const int RowPadding = 34;
 
+    /// <summary>Frames the scroll to the newest line waits after the lines are filled.</summary>
+    public const int ScrollWaitFrames = 1;
+
     public UISprite[] channelSpList = [];
     public UILabel? costNumLabel;
     public UILabel? HaveNumLabel;
@@ -107,15 +110,24 @@ public partial class ChatPanel : Component
             total += detail.GetHeight();
         }
         contentTemplate?.SetActive(false);
-        ScrollToNewest(Math.Max(0, total - VisibleHeight()));
+        float offset = Math.Max(0, total - VisibleHeight());
+        if (GameObject.ActiveInHierarchy)
+        {
+            StartRoutine(ScrollToNewestAfter(ScrollWaitFrames, offset));
+        }
+        else
+        {
+            ScrollToNewest(offset);
+        }
     }
 
-    /// <summary>Clears the input line and focuses it after a sent line was taken.</summary>
+    /// <summary>Clears the input line and gives it the keyboard focus after a sent line was taken.</summary>
     public void FocusTheInput()
     {
         if (theInput != null)
         {
             theInput.Value = "";
+            theInput.Focus();
         }
     }
 
@@ -201,6 +213,17 @@ public partial class ChatPanel : Component
     }
 
     private float VisibleHeight() => contentPanel?.GetComponent<UIPanel>()?.Height ?? 0;
+
+    // The rows' sizes settle in the frames after they are filled, so the scroll waits for them.
+    private System.Collections.IEnumerator ScrollToNewestAfter(int frames, float offset)
+    {
+        while (frames > 0)
+        {
+            frames--;
+            yield return null;
+        }
+        ScrollToNewest(offset);
+    }
 
     private void ScrollToNewest(float offset)
     {

@@ -3,23 +3,25 @@ using Engine.UI;
 using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The player detail card in its two versions: the numbers, portrait, VIP digits and ten equipment or formation slots.</summary>
+/// <summary>
+/// The player detail card in its two versions: the numbers, portrait, VIP digits and ten equipment or
+/// formation slots. It is a pop-up over the current screen, so its only way out is its close.
+/// </summary>
 public static class FriendInfoPanelLayout
 {
     private const int RealmStars = 5;
 
     [ScreenLayout("SmallPanel/FriendInfoPanelForEquipment")]
-    public static GameObject BuildForEquipment() => Build("FriendInfoPanelForEquipment", UIState.FriendInfoForEquipmentHelperPlaceHolder);
+    public static GameObject BuildForEquipment() => Build("FriendInfoPanelForEquipment");
 
     [ScreenLayout("SmallPanel/FriendInfoPanelForRetinue")]
-    public static GameObject BuildForRetinue() => Build("FriendInfoPanelForRetinue", UIState.FriendInfoForRetinueHelperPlaceHolder);
+    public static GameObject BuildForRetinue() => Build("FriendInfoPanelForRetinue");
 
-    private static GameObject Build(string name, UIState state)
+    private static GameObject Build(string name)
     {
         FriendInfoPanel panel = LoadedPanel<FriendInfoPanel>(name, out GameObject root);
         GameObject go = panel.GameObject;
-        Frame(go, state, ReturnToLast);
-        Button(go, "CloseBtn", "", panel.OnCloseBtnClick);
+        Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnCloseBtnClick);
         panel.realmNameSprite = new GameObject("Realm", go).AddComponent<UISprite>();
         panel.realmStarGOs = [.. Enumerable.Range(0, RealmStars).Select(i => Hidden(panel.realmNameSprite.GameObject, "Star" + i))];
         panel.nameLabel = Label(go, "Name", "");

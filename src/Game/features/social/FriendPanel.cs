@@ -30,6 +30,9 @@ public partial class FriendPanel : Component
     private const int RecommendRowTop = 164;
     private const int EndObjectTop = 171;
 
+    /// <summary>How long after the friend rows are built the list goes back to its top.</summary>
+    public const float FriendListScrollResetSeconds = 0.1f;
+
     public UILabel? MyID;
     public UILabel? FriendNum;
     public List<UIToggle> ToggleList = [];
@@ -150,6 +153,20 @@ public partial class FriendPanel : Component
                 break;
         }
         RefreshFriendApplyAlert();
+        if (state == FRIEND_STATE.FriendList && GameObject.ActiveInHierarchy)
+        {
+            // The friend rows settle first; the list goes back to its top a moment later.
+            StartRoutine(ResetScrollLater());
+        }
+        else
+        {
+            ResetScroll();
+        }
+    }
+
+    private System.Collections.IEnumerator ResetScrollLater()
+    {
+        yield return Wait.Seconds(FriendListScrollResetSeconds);
         ResetScroll();
     }
 

@@ -6,6 +6,18 @@ using static ScreenParts;
 /// <summary>The friend screen: id and count, four tabs, the scrolling row list, the request-by-id page and the friend action pop-up.</summary>
 public static class FriendPanelLayout
 {
+    // Button captions the text table has no key for.
+    private const string RecommendCaption = "推荐";
+    private const string AddCaption = "添加";
+    private const string ApplyCaption = "申请";
+    private const string OperateCaption = "查看";
+    private const string RemoveCaption = "删除";
+    private const string AcceptCaption = "同意";
+    private const string RefuseCaption = "拒绝";
+    private const string MoreCaption = "换一批";
+    private const string AcceptAllCaption = "全部同意";
+    private const string RefuseAllCaption = "全部拒绝";
+
     [ScreenLayout("SmallPanel/FriendPanel")]
     public static GameObject Build()
     {
@@ -17,7 +29,7 @@ public static class FriendPanelLayout
 
         var tabs = new GameObject("Tabs", go);
         tabs.AddComponent<UIToggleGroup>();
-        string[] captions = [LSCManager.GetLS(LSInfo.好友), "", "", LSCManager.GetLS(LSInfo.好友申请)];
+        string[] captions = [LSCManager.GetLS(LSInfo.好友), RecommendCaption, AddCaption, LSCManager.GetLS(LSInfo.好友申请)];
         for (int i = 0; i < captions.Length; i++)
         {
             var tab = new GameObject("item" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), tabs);
@@ -40,13 +52,13 @@ public static class FriendPanelLayout
         var input = new GameObject("Input", panel.ApplyParent);
         panel.ApplyInput = input.AddComponent<UIInputField>();
         panel.ApplyInput.Label = Label(input, "Label", "");
-        Button(panel.ApplyParent, "ApplyBtn", "申请", panel.OnApplyFriendBtnClick);
+        Button(panel.ApplyParent, "ApplyBtn", ApplyCaption, panel.OnApplyFriendBtnClick);
 
         panel.FriendOperate = Hidden(go, "FriendOperate");
         Button(panel.FriendOperate, "RetinueBtn", LSCManager.GetLS(LSInfo.随从), panel.OnFriendOperateBtn1Click);
         Button(panel.FriendOperate, "EquipmentBtn", LSCManager.GetLS(LSInfo.装备), panel.OnFriendOperateBtn2Click);
-        Button(panel.FriendOperate, "RemoveBtn", "", panel.OnFriendOperateBtn3Click);
-        Button(panel.FriendOperate, "CloseBtn", "", panel.OnFriendOperateCloseBtnClick);
+        Button(panel.FriendOperate, "RemoveBtn", RemoveCaption, panel.OnFriendOperateBtn3Click);
+        Button(panel.FriendOperate, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnFriendOperateCloseBtnClick);
         return root;
     }
 
@@ -55,7 +67,7 @@ public static class FriendPanelLayout
         GameObject go = Hidden(parent, "Friend");
         FriendItem1 row = go.AddComponent<FriendItem1>();
         (row.Icon, row.Border, row.Name, row.Level, row.State) = PlayerParts(go);
-        Button(go, "OperateBtn", "操作", row.OnOperateBtnClick);
+        Button(go, "OperateBtn", OperateCaption, row.OnOperateBtnClick);
         return go;
     }
 
@@ -64,8 +76,8 @@ public static class FriendPanelLayout
         GameObject go = Hidden(parent, "Request");
         FriendItem2 row = go.AddComponent<FriendItem2>();
         (row.Icon, row.Border, row.Name, row.Level, row.State) = PlayerParts(go);
-        Button(go, "AcceptBtn", "接受", row.OnAcceptBtnClick);
-        Button(go, "RefuseBtn", "拒绝", row.OnRefuseBtnClick);
+        Button(go, "AcceptBtn", AcceptCaption, row.OnAcceptBtnClick);
+        Button(go, "RefuseBtn", RefuseCaption, row.OnRefuseBtnClick);
         return go;
     }
 
@@ -77,14 +89,14 @@ public static class FriendPanelLayout
         row.Level = Label(go, "Level", "");
         row.DPS = Label(go, "DPS", "");
         row.State = Label(go, "State", "");
-        Button(go, "ApplyBtn", "申请", row.OnApplyBtnClick);
+        Button(go, "ApplyBtn", ApplyCaption, row.OnApplyBtnClick);
         return go;
     }
 
     private static GameObject RecommendEnd(GameObject parent, FriendPanel panel)
     {
         GameObject go = Hidden(parent, "RecommendEnd");
-        Button(go, "MoreBtn", "换一批", panel.OnApplyMoreRecommendBtnClick);
+        Button(go, "MoreBtn", MoreCaption, panel.OnApplyMoreRecommendBtnClick);
         return go;
     }
 
@@ -92,8 +104,8 @@ public static class FriendPanelLayout
     {
         GameObject go = Hidden(parent, "RequestEnd");
         go.AddComponent<FriendItem5>().ApplyNum = Label(go, "ApplyNum", "");
-        Button(go, "AcceptAllBtn", "全部接受", panel.OnAcceptAllApplyBtnClick);
-        Button(go, "RefuseAllBtn", "全部拒绝", panel.OnRefuseAllApplyBtnClick);
+        Button(go, "AcceptAllBtn", AcceptAllCaption, panel.OnAcceptAllApplyBtnClick);
+        Button(go, "RefuseAllBtn", RefuseAllCaption, panel.OnRefuseAllApplyBtnClick);
         return go;
     }
 

@@ -8,14 +8,18 @@ public static class MailBoxPanelLayout
 {
     public const string Path = "MainScene/MailBoxPanel";
 
+    // Captions the text table has no key for.
+    private const string ClaimAllCaption = "一键领取";
+    private const string DeleteReadCaption = "删除已读";
+
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
         MailBoxPanel panel = ScenePanel<MailBoxPanel>("MailBoxPanel");
         GameObject go = panel.GameObject;
         Frame(go, UIState.MailBoxState, panel.OnReturnBtnClicked);
-        panel.oneBtnClaimRewardBtn = Button(go, "ClaimAllBtn", "一键领取", panel.OnOneBtnClaimRewardBtnClicked);
-        panel.oneBtnDeleteMailBtn = Button(go, "DeleteReadBtn", "删除已读", panel.OnDeleteAllReadMailBtnClicked);
+        panel.oneBtnClaimRewardBtn = Button(go, "ClaimAllBtn", ClaimAllCaption, panel.OnOneBtnClaimRewardBtnClicked);
+        panel.oneBtnDeleteMailBtn = Button(go, "DeleteReadBtn", DeleteReadCaption, panel.OnDeleteAllReadMailBtnClicked);
 
         var list = new GameObject("Mails", go);
         MailBoxMailPropRoot root = list.AddComponent<MailBoxMailPropRoot>();

@@ -21,7 +21,7 @@ public static class MailDetailPanelLayout
         panel.mailTitleLabel = Label(withReward, "MailTitle", "");
         panel.mailContentLabel = Label(withReward, "Content", "");
         panel.thePropRoot = Rewards(withReward);
-        panel.claimRewardBtn = Button(withReward, "ClaimBtn", "领取", panel.OnClaimRewardBtnClicked);
+        panel.claimRewardBtn = Button(withReward, "ClaimBtn", LSCManager.GetLS(LSInfo.获得), panel.OnClaimRewardBtnClicked);
         panel.haveRewardVersionRoots = [withReward];
 
         panel.noRewardVersionRoot = Hidden(go, "TextOnly");

@@ -43,14 +43,28 @@ public partial class GameData
         }
     }
 
-    /// <summary>A bought month card moves the expiry of the profile's card with the same id; an unknown card is logged.</summary>
+    /// <summary>The card ids the recharge screen has a box for.</summary>
+    public const int FirstCardID = 1;
+    public const int LastCardID = 4;
+
+    /// <summary>
+    /// A bought month card moves the expiry of the profile's card with the same id. A card of the
+    /// four that the profile has no entry for yet gets one, so the bought end date is not lost;
+    /// an id outside the four is logged.
+    /// </summary>
     public void ApplyBuyMonthCard(C_BuyMonthCardResponse reply)
     {
-        C_VIPMonthInfo? card = playerInfo.vipMonthInfoList?.Find(month => month.id == reply.id);
+        playerInfo.vipMonthInfoList ??= [];
+        C_VIPMonthInfo? card = playerInfo.vipMonthInfoList.Find(month => month.id == reply.id);
         if (card == null)
         {
-            Log.Warning("ApplyBuyMonthCard card id = " + reply.id + " not held");
-            return;
+            if (reply.id is < FirstCardID or > LastCardID)
+            {
+                Log.Warning("ApplyBuyMonthCard card id = " + reply.id + " unknown");
+                return;
+            }
+            card = new C_VIPMonthInfo(reply.id, 0, 0, false);
+            playerInfo.vipMonthInfoList.Add(card);
         }
         card.vipLastDate = reply.DueDate;
     }

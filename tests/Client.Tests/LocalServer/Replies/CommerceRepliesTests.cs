@@ -69,6 +69,30 @@ public sealed class CommerceRepliesTests : IDisposable
         Assert.True(list.items.Single(t => t.id == DailyTaskReplies.LoginTask).gotten);
     }
 
+    [Fact]
+    public void ADraw_FinishesTheDrawTask_WhichThenPaysOnce()
+    {
+        var (draw, pushes) = Ask<DrawCardResponseProto>(ProtoMsgDefine.C2S_DRAWCARD, new DrawCardRequestProto { cardType = CardDrawReplies.DiamondBag, isTenCost = 2 }, ProtoMsgDefine.S2C_DRAWCARD);
+        PeerFrame alert = ReadFrame();
+        var (list, _) = Ask<VitalityProto>(ProtoMsgDefine.C2S_VITALITY_GET_INFO, null, ProtoMsgDefine.S2C_VITALITY_GET_INFO);
+        var (claim, _) = Ask<VitalityGetRewardProto>(ProtoMsgDefine.C2S_VITALITY_GET_REWARD, new IntValueProto { value = DailyTaskReplies.DrawTask }, ProtoMsgDefine.S2C_VITALITY_GET_REWARD);
+
+        Assert.Equal(0, draw.result);
+        // The log-in task and the draw task wait to be claimed.
+        Assert.Equal((ProtoMsgDefine.S2C_VITALITY_ALERT_NUM, 2), (alert.Id, ProtoModel.Codec.Decode<IntValueProto>(alert.Body).value));
+        VitalityItemProto task = list.items.Single(t => t.id == DailyTaskReplies.DrawTask);
+        Assert.Equal((1, 1, true), (task.currentNum, task.requireNum, task.finish));
+        Assert.Equal(0, claim.result);
+    }
+
+    [Fact]
+    public void NoticeRequest_IsAnsweredWithTheServersNotice()
+    {
+        var (notice, _) = Ask<StringValueProto>(ProtoMsgDefine.C2S_GET_NOTICE, null, ProtoMsgDefine.S2C_NOTICE);
+
+        Assert.Equal(SampleData.SampleTables.LocalNotice, notice.value);
+    }
+
     [Theory]
     [InlineData(ProtoMsgDefine.C2S_VITALITY_GET_REWARD, DailyTaskReplies.DrawTask)]
     [InlineData(ProtoMsgDefine.C2S_SEVENDAYSTARGET_GET_REWARD, 12)]

@@ -31,8 +31,9 @@ public sealed class PurchaseRoadTests : StaticStateTest
         if (box)
         {
             Assert.Equal("当前拥有30代金券，是否使用30代金券支付？", f.Shell.thePopUpPanel.contentLabel!.Text);
-            Assert.Equal(PurchaseRoad.PayWithVouchersCaption, f.Shell.thePopUpPanel.confirmLabel!.Text);
-            Assert.Equal(PurchaseRoad.PayWithMoneyCaption, f.Shell.thePopUpPanel.cancelLabel!.Text);
+            // The box keeps its own confirm and cancel captions.
+            Assert.Equal(LSCManager.GetLS(LSInfo.确定), f.Shell.thePopUpPanel.confirmLabel!.Text);
+            Assert.Equal(LSCManager.GetLS(LSInfo.取消), f.Shell.thePopUpPanel.cancelLabel!.Text);
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class RechargeHandlerTests : ShopTest
     [Theory]
     [InlineData(2, false, true)]
     [InlineData(2, true, false)]
-    [InlineData(9, false, true)] // a card the player does not hold: no date moves, the reward still opens
+    [InlineData(9, false, true)] // no such card: no date moves, the reward still opens
     public void MonthCard_MovesTheHeldCardsDate_AndOpensTheFirstRechargeReward(int cardID, bool claimedBefore, bool shining)
     {
         Profile.vipMonthInfoList = [new C_VIPMonthInfo(2, 100, 0, false), new C_VIPMonthInfo(3, 300, 0, false)];
@@ -21,10 +21,23 @@ public sealed class RechargeHandlerTests : ShopTest
 
         Assert.Equal(cardID == 2 ? 5000 : 100, Profile.vipMonthInfoList[0].vipLastDate);
         Assert.Equal(300, Profile.vipMonthInfoList[1].vipLastDate);
+        Assert.Equal(2, Profile.vipMonthInfoList.Count);
         Assert.True(Profile.VIPFirstCanClaim);
         Assert.False(Main.firstChargeBtn!.ActiveSelf);
         Assert.Equal(shining, Main.firstChargeShinningBtn!.ActiveSelf);
         Assert.False(OverlayShown);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void MonthCard_NotYetInTheProfile_GetsItsEntry_WithTheBoughtEndDate(bool listKnown)
+    {
+        Profile.vipMonthInfoList = listKnown ? [new C_VIPMonthInfo(2, 100, 0, false)] : null;
+
+        Drain(Received(ProtoMsgDefine.S2C_BUY_MONTHCARD, new BuyMonthCardResponseProto { id = 1, DueDate = 7000 }));
+
+        Assert.Equal(7000, Profile.vipMonthInfoList!.Single(card => card.id == 1).vipLastDate);
     }
 
     [Theory]

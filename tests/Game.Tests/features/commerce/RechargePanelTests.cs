@@ -27,6 +27,19 @@ public sealed class RechargePanelTests : StaticStateTest
     }
 
     [Theory]
+    [InlineData(7, "7")]
+    [InlineData(12, "1 2")]
+    public void Screen_ReadsTheVIPLevel_AfterItsCaption(int level, string digits)
+    {
+        using var f = new CommerceScreens();
+        CommerceScreens.Player.vipLevel = level;
+
+        f.Open<RechargePanel>(UIState.RechargeState);
+
+        Assert.Contains("VIP " + digits, string.Join(' ', f.Screens.Screen().Labels), StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData(Lifelong + 1, "for life")]
     [InlineData(Lifelong, "until 1980/01/01")]
     public void CardValidity_BeyondTenYearsIsForLife_ElseItsEndDate(long ahead, string expected)

@@ -40,6 +40,8 @@ public sealed class SignInTests : StaticStateTest
         Assert.Equal([4, 5, 6, 1, 2, 3], f.Hub.theSignInPanel!.thePropRoot!.Rows.Select(r => r.contSignDetailCache!.day));
         Assert.Equal(["claim", "not yet", "not yet", "claimed", "claimed", "claimed"], f.Hub.theSignInPanel.thePropRoot.Rows.Select(Shown));
         Assert.True(Row(f, 4).claimRewardBtnAlertAnima!.ActiveSelf);
+        // The layout's claimed mark is the row's gotten mark: shown on claimed days only.
+        Assert.Equal([false, false, false, true, true, true], f.Hub.theSignInPanel.thePropRoot.Rows.Select(r => r.alreadyGottenMark!.ActiveSelf));
     }
 
     [Theory]

@@ -100,6 +100,7 @@ public sealed class ChatTests : DispatchTest
         Assert.Null(f.FindOnScreen(Chat + "Content/Lines/Line0"));
         // The refusal shows in the modal message box, closed before the next line is written.
         f.Tap("UIMain/PopUpPanel/OneButton/CloseBtn");
+        Assert.False(chat.theInput!.IsSelected);
 
         Write(chat, "taken");
         Drain(Received(S2C_SEND_CHAT, new SendChatResponseProto()),
@@ -115,6 +116,24 @@ public sealed class ChatTests : DispatchTest
         Assert.True(chat.SAMList[0]!.GameObject.ActiveSelf);
         Assert.False(chat.SAMList[1]!.GameObject.ActiveSelf);
         Assert.Equal("", chat.theInput!.Value);
+        // The taken line gives the emptied input the keyboard focus.
+        Assert.True(chat.theInput.IsSelected);
+    }
+
+    [Fact]
+    public void NewestLine_IsScrolledTo_OneFrameAfterTheLinesAreFilled()
+    {
+        ChatPanel chat = OpenChat();
+        f.Host.RunFrame();
+        float before = chat.contentPanel!.Transform.LocalPosition.Y;
+
+        // More lines than the list shows at once.
+        Drain([.. Enumerable.Range(1, 40).Select(i => Received(S2C_NEW_CHAT, new ChatProto { tabId = 1, playerId = 9, playerName = "Aria", content = "line " + i, sendTime = i }))]);
+        chat.ApplyInfo();
+
+        Assert.Equal(before, chat.contentPanel.Transform.LocalPosition.Y);
+        f.Host.RunFrame();
+        Assert.NotEqual(before, chat.contentPanel.Transform.LocalPosition.Y);
     }
 
     [Fact]

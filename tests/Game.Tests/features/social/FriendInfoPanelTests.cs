@@ -71,6 +71,35 @@ public sealed class FriendInfoPanelTests : StaticStateTest
         Assert.Equal("ItemBack3", card.border!.SpriteName);
     }
 
+    [Theory]
+    [InlineData("Retinue")]
+    [InlineData("Equipment")]
+    public void Card_IsAPopUp_WithItsCloseOnly(string version)
+    {
+        FriendInfoPanel card = Card(version);
+        card.GameObject.SetActive(true);
+
+        Assert.Null(card.GameObject.FindChild("ReturnBtn"));
+        Assert.DoesNotContain(card.GameObject.GetComponentsInChildren<Engine.UI.UILabel>(includeInactive: true), label => label.Text.Contains("PlaceHolder", StringComparison.Ordinal));
+        card.GameObject.FindChild("CloseBtn")!.GetComponent<Engine.UI.UIButton>()!.OnClick.ForEach(click => click());
+
+        Assert.False(card.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheLocalServersCard_ShowsThePlayersOwnValues()
+    {
+        FriendInfoPanel card = Card("Equipment");
+        morvik.BriefPlayerProto other = SampleData.SampleTables.OtherPlayers()[0];
+
+        card.ApplyInfo(ClientClass.S2C_Build_PlayerDetail(Peers.PlayerCards.Card(other)), false);
+
+        Assert.Equal("[ffd995]" + LSCManager.GetLS(LSInfo.生命) + "[-]  " + HelperTools.TranslateBigDecimalToGString(other.level * 500), card.hpLabel!.Text);
+        Assert.Equal("[ffd995]" + LSCManager.GetLS(LSInfo.主角等级加成) + "[-]  " + HelperTools.TranslateBigDecimalToGString((Peers.PlayerCards.BattleInfo(other.level).finalTuningMultiplier - 1) * 100) + "%", card.levelAddLabel!.Text);
+        Assert.DoesNotContain("−", card.levelAddLabel.Text, StringComparison.Ordinal);
+        Assert.DoesNotContain("[-]  -", card.levelAddLabel.Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void GainLines_ShowWholePercents_AfterTheirKey()
     {

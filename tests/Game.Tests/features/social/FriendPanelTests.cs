@@ -65,6 +65,25 @@ public sealed class FriendPanelTests : DispatchTest
     }
 
     [Fact]
+    public void FriendList_GoesBackToItsTop_ATenthOfASecondAfterItsRows()
+    {
+        FriendPanel panel = Open(friends: 8, requests: 0);
+        Engine.UI.UIScrollView list = panel.ItemList!.GetComponent<Engine.UI.UIScrollView>()!;
+        RequestsTab();
+        f.Host.RunFrame(1f);
+        float top = list.Transform.LocalPosition.Y;
+        list.MoveRelative(new System.Numerics.Vector3(0, 300, 0));
+
+        f.TapOnScreen(Panel + "Tabs/item1");
+
+        Assert.Equal(top + 300, list.Transform.LocalPosition.Y);
+        f.Host.RunFrame(0.05f);
+        Assert.Equal(top + 300, list.Transform.LocalPosition.Y);
+        f.Host.RunFrame(0.06f);
+        Assert.True(list.Transform.LocalPosition.Y < top + 300);
+    }
+
+    [Fact]
     public void AtTheLimit_AcceptAndAskByName_ShowTheLimitText_AndSendNothing()
     {
         FriendPanel panel = Open(friends: 20, requests: 1);

@@ -26,8 +26,10 @@ public static class SignInPanelLayout
         row.jumpToVIPBtn = Button(go, "JumpToVIPBtn", "VIP", row.OnJumpToVIPBtnClicked);
         row.notAchievedBtn = Button(go, "NotAchievedBtn", Text(LSInfo.签到), null);
         row.notAchievedBtn.GetComponent<UIButton>()!.IsEnabled = false;
+        // One claimed mark: the row hides it with the others and shows it with the claimed-mark group.
         row.alreadyGottenMark = Hidden(go, "GottenMark");
-        row.gottenMarkArr = [Label(go, "Claimed", "✓").GameObject];
+        Label(row.alreadyGottenMark, "Claimed", "✓");
+        row.gottenMarkArr = [row.alreadyGottenMark];
         return root;
     }
 }

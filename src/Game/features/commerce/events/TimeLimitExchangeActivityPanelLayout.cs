@@ -7,6 +7,9 @@ using static ScreenParts;
 /// <summary>The exchange page: the title, the offers (result item, two cost items with their counts, the controls of each state) and the period line.</summary>
 public static class TimeLimitExchangeActivityPanelLayout
 {
+    /// <summary>The live exchange button's caption; the short one says what is short.</summary>
+    public const string ExchangeCaption = "兑换";
+
     [ScreenLayout("SmallPanel/ActivityPanel/TimeLimitExchangeActivity")]
     public static GameObject Build()
     {
@@ -20,8 +23,8 @@ public static class TimeLimitExchangeActivityPanelLayout
         row.rewardGeneralItems = [GeneralItemLayout.Card(go, "Result"), GeneralItemLayout.Card(go, "Cost1"), GeneralItemLayout.Card(go, "Cost2")];
         row.andIconObj = Label(go, "And", "+").GameObject;
         row.exchangeItemCountLabel = [Count(go, "Count1"), Count(go, "Count2")];
-        row.claimRewardBtn = Button(go, "ExchangeBtn", Text(LSInfo.兑换码), row.OnClaimRewardBtnClicked);
-        row.notAchievedBtn = Button(go, "ShortBtn", Text(LSInfo.兑换码), row.OnClaimRewardBtnClicked);
+        row.claimRewardBtn = Button(go, "ExchangeBtn", ExchangeCaption, row.OnClaimRewardBtnClicked);
+        row.notAchievedBtn = Button(go, "ShortBtn", Text(LSInfo.不足), row.OnClaimRewardBtnClicked);
         row.claimedMark = Button(go, "ExchangedOut", Text(LSInfo.兑换次数已用完), row.OnClaimRewardBtnClicked);
         row.openTimeRoot = Hidden(go, "OpensIn");
         row.openTimeLabel = TimeLabel(row.openTimeRoot, "Time");

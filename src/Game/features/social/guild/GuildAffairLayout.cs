@@ -12,10 +12,10 @@ public static class GuildAffairLayout
         page.theAlreadyInGuildRoot = view;
         Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), page.OnReturnBtnClicked);
         var tabs = new GameObject("Tabs", go);
-        page.selectedMark_genearlInfo = Hidden(Button(tabs, "InfoTab", "", page.OnGeneraInfoTabClicked), "Selected");
-        page.selectedMark_unionMemeber = Hidden(Button(tabs, "MembersTab", "", page.OnUnionMemberTabClicked), "Selected");
-        page.selectedMark_recentInfo = Hidden(Button(tabs, "LogTab", "", page.OnRecentInfoTabClicked), "Selected");
-        page.applicantTabRoot = Button(tabs, "ApplicantsTab", "", page.OnApplicantTabClicked);
+        page.selectedMark_genearlInfo = Hidden(Button(tabs, "InfoTab", GuildCaptions.Of("InfoTab"), page.OnGeneraInfoTabClicked), "Selected");
+        page.selectedMark_unionMemeber = Hidden(Button(tabs, "MembersTab", GuildCaptions.Of("MembersTab"), page.OnUnionMemberTabClicked), "Selected");
+        page.selectedMark_recentInfo = Hidden(Button(tabs, "LogTab", GuildCaptions.Of("LogTab"), page.OnRecentInfoTabClicked), "Selected");
+        page.applicantTabRoot = Button(tabs, "ApplicantsTab", GuildCaptions.Of("ApplicantsTab"), page.OnApplicantTabClicked);
         page.selectedMark_applicant = Hidden(page.applicantTabRoot, "Selected");
 
         page.generalInfoRoot = GeneralInfo(go, page);
@@ -38,11 +38,11 @@ public static class GuildAffairLayout
         info.memberNumLabel = Label(go, "Members", "");
         info.masterNameLabel = Label(go, "Master", "");
         info.internalAnnoucementLabel = Label(go, "Notice", "");
-        info.internalAnnouncementChangeGO = Button(go, "EditNoticeBtn", "", page.OnInternalAnnoucementChangeBtnClicked);
+        info.internalAnnouncementChangeGO = Button(go, "EditNoticeBtn", GuildCaptions.Of("EditNoticeBtn"), page.OnInternalAnnoucementChangeBtnClicked);
         info.externalAnnoucementLabel = Label(go, "Recruitment", "");
-        info.externalAnnoucementChangeGO = Button(go, "EditRecruitmentBtn", "", page.OnExternalAnnoucementChangeBtnClicked);
-        info.quitBtn = Button(go, "QuitBtn", "", page.OnQuitBtnClicked);
-        info.retireBtn = Button(go, "RetireBtn", "", page.OnRetireBtnClicked);
+        info.externalAnnoucementChangeGO = Button(go, "EditRecruitmentBtn", GuildCaptions.Of("EditRecruitmentBtn"), page.OnExternalAnnoucementChangeBtnClicked);
+        info.quitBtn = Button(go, "QuitBtn", GuildCaptions.Of("QuitBtn"), page.OnQuitBtnClicked);
+        info.retireBtn = Button(go, "RetireBtn", GuildCaptions.Of("RetireBtn"), page.OnRetireBtnClicked);
         return info;
     }
 
@@ -73,11 +73,11 @@ public static class GuildAffairLayout
         row.memberNameLabel = Label(go, "Name", "");
         row.rebornTimesLabel = Label(go, "Reborns", "");
         row.lastContributeTimeLabel = Label(go, "LastDonation", "");
-        row.iroiroFunctionBtn = Button(go, "FunctionBtn", "", row.OnIroIroFunctionBtnClicked);
+        row.iroiroFunctionBtn = Button(go, "FunctionBtn", GuildCaptions.Of("FunctionBtn"), row.OnIroIroFunctionBtnClicked);
         row.iroiroFunctionBtn.SetActive(false);
         row.impeachBtn = Button(go, "ImpeachBtn", LSCManager.GetLS(LSInfo.弹劾), row.OnImpeachBtnClicked);
         row.impeachBtn.SetActive(false);
-        row.detailBtn = Button(go, "DetailBtn", "", row.OnDetailBtnClicked);
+        row.detailBtn = Button(go, "DetailBtn", GuildCaptions.Of("DetailBtn"), row.OnDetailBtnClicked);
         return go;
     }
 
@@ -96,8 +96,8 @@ public static class GuildAffairLayout
         popUp.becomeGuildMasterBtn = Button(go, "HandOverBtn", LSCManager.GetLS(LSInfo.会长), popUp.BecomeGuildMasterBtnClicked);
         popUp.becomeViceGuildMasterBtn = Button(go, "AppointBtn", LSCManager.GetLS(LSInfo.副会长), popUp.BecomeViceGuildMasterBtnClicked);
         popUp.becomeGuildMemberBtn = Button(go, "DismissBtn", LSCManager.GetLS(LSInfo.会员), popUp.BecomeGuildMemberBtnClicked);
-        popUp.kickBtn = Button(go, "KickBtn", "", popUp.KickBtnClicked);
-        Button(go, "CloseBtn", "", popUp.OnCloseBtnClicked);
+        popUp.kickBtn = Button(go, "KickBtn", GuildCaptions.Of("KickBtn"), popUp.KickBtnClicked);
+        Button(go, "CloseBtn", GuildCaptions.Of("CloseBtn"), popUp.OnCloseBtnClicked);
         return popUp;
     }
 
@@ -121,10 +121,10 @@ public static class GuildAffairLayout
         popUp.rebornTimesLabel = Label(go, "Reborns", "");
         popUp.accumulatedContributionLabel = Label(go, "TotalContribution", "");
         popUp.todayContributionLabel = Label(go, "TodayContribution", "");
-        Button(go, "RetinueBtn", LSCManager.GetLS(LSInfo.随从), popUp.OnShowRetinueBtnClicked);
-        Button(go, "EquipmentBtn", LSCManager.GetLS(LSInfo.装备), popUp.OnShowEquipmentBtnClicked);
+        Button(go, "RetinueBtn", GuildCaptions.Of("RetinueBtn"), popUp.OnShowRetinueBtnClicked);
+        Button(go, "EquipmentBtn", GuildCaptions.Of("EquipmentBtn"), popUp.OnShowEquipmentBtnClicked);
         Button(go, "AddFriendBtn", LSCManager.GetLS(LSInfo.好友申请), popUp.OnAddFriendBtnClicked);
-        Button(go, "CloseBtn", "", popUp.OnCloseBtnClicked);
+        Button(go, "CloseBtn", GuildCaptions.Of("CloseBtn"), popUp.OnCloseBtnClicked);
         return popUp;
     }
 
@@ -143,8 +143,8 @@ public static class GuildAffairLayout
         row.applicantNameLabel = Label(template, "Name", "");
         row.rebornTimesLabel = Label(template, "Reborns", "");
         row.lastContributeTimeLabel = Label(template, "LastDonation", "");
-        row.agreeBtn = Button(template, "AgreeBtn", "", row.OnAgreeBtnClicked);
-        row.declineBtn = Button(template, "DeclineBtn", "", row.OnDeclineBtnClicked);
+        row.agreeBtn = Button(template, "AgreeBtn", GuildCaptions.Of("AgreeBtn"), row.OnAgreeBtnClicked);
+        row.declineBtn = Button(template, "DeclineBtn", GuildCaptions.Of("DeclineBtn"), row.OnDeclineBtnClicked);
         row.solvedMark = Hidden(template, "SolvedMark");
         applicants.theApplicantPropRoot.propTemplate = template;
         return applicants;
@@ -157,8 +157,8 @@ public static class GuildAffairLayout
         var input = new GameObject("Input", go);
         editor.annoucementInput = input.AddComponent<UIInputField>();
         editor.annoucementInput.Label = Label(input, "Label", "");
-        Button(go, "ConfirmBtn", "", editor.OnConfirmedBtnClicked);
-        Button(go, "CancelBtn", "", editor.OnCancelBtnClicked);
+        Button(go, "ConfirmBtn", GuildCaptions.Of("ConfirmBtn"), editor.OnConfirmedBtnClicked);
+        Button(go, "CancelBtn", GuildCaptions.Of("CancelBtn"), editor.OnCancelBtnClicked);
         return editor;
     }
 }

@@ -12,7 +12,7 @@ public static class GuildAltarLayout
         GuildPanelAltarRoot page = go.AddComponent<GuildPanelAltarRoot>();
         page.theAlreadyInGuildRoot = view;
         Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), page.OnReturnBtnClicked);
-        Button(go, "DescriptionBtn", "?", view.OnGuildAltarDescriptionBtnClicked);
+        Button(go, "DescriptionBtn", GuildCaptions.Of("DescriptionBtn"), view.OnGuildAltarDescriptionBtnClicked);
         page.guildNameLabel = Label(go, "Name", "");
         page.theGuildLvSlider = GuildInGuildLayout.LevelBar(go);
         page.announcementLabel = Label(go, "Announcement", "");
@@ -51,7 +51,7 @@ public static class GuildAltarLayout
         text = Label(go, "Gives", "");
         costIcon = new GameObject("CostIcon", go).AddComponent<UISprite>();
         costNum = Label(go, "Cost", "");
-        button = Button(go, "DonateBtn", "捐献", donate);
+        button = Button(go, "DonateBtn", GuildCaptions.Of("DonateBtn"), donate);
         done = Hidden(go, "DonatedMark");
     }
 }

@@ -23,13 +23,13 @@ public static class GuildBossLayout
     {
         var go = new GameObject("Main", parent);
         Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), page.OnReturnBtnClicked);
-        Button(go, "DescriptionBtn", "?", view.OnGuildBossDescriptionBtnClicked);
+        Button(go, "DescriptionBtn", GuildCaptions.Of("DescriptionBtn"), view.OnGuildBossDescriptionBtnClicked);
         page.guildNameLabel = Label(go, "Name", "");
         page.theGuildLvSlider = GuildInGuildLayout.LevelBar(go);
         page.contributionNumLabel = Label(go, "GuildGold", "");
         page.todayChallengeTimesLabel = Label(go, "Challenges", "");
-        page.selectTargetBtn = Button(go, "SelectTargetBtn", "", page.OnSelectTargetBtnClicked);
-        Button(go, "RankRewardBtn", "排名奖励", page.OnShowRankRewardBtnClicked);
+        page.selectTargetBtn = Button(go, "SelectTargetBtn", GuildCaptions.Of("SelectTargetBtn"), page.OnSelectTargetBtnClicked);
+        Button(go, "RankRewardBtn", GuildCaptions.Of("RankRewardBtn"), page.OnShowRankRewardBtnClicked);
         var list = new GameObject("Bosses", go);
         var rows = new GameObject("Rows", list);
         rows.AddComponent<UIGrid>();
@@ -53,18 +53,18 @@ public static class GuildBossLayout
         row.progressLabel = Label(row.todayTargetRoot, "Progress", "");
         row.twoBtnRoot = Hidden(row.todayTargetRoot, "Fight");
         Button(row.twoBtnRoot, "FightBtn", LSCManager.GetLS(LSInfo.挑战Boss), row.OnBossFightBtnClicked);
-        Button(row.twoBtnRoot, "PreviewBtn", "奖励预览", row.OnRewardPreviewBtnClicked);
+        Button(row.twoBtnRoot, "PreviewBtn", GuildCaptions.Of("PreviewBtn"), row.OnRewardPreviewBtnClicked);
         row.twoBtnRootForSlainBoss = Hidden(row.todayTargetRoot, "Slain");
-        Button(row.twoBtnRootForSlainBoss, "RewardBtn", "", row.OnShowRewardBtnClicked);
-        Button(row.twoBtnRootForSlainBoss, "LeaderboardBtn", "排行榜", row.OnShowLeaderboardBtnClicked);
+        Button(row.twoBtnRootForSlainBoss, "RewardBtn", GuildCaptions.Of("RewardBtn"), row.OnShowRewardBtnClicked);
+        Button(row.twoBtnRootForSlainBoss, "LeaderboardBtn", GuildCaptions.Of("LeaderboardBtn"), row.OnShowLeaderboardBtnClicked);
         row.bigChestRoot = Hidden(row.todayTargetRoot, "Chest");
-        Button(row.bigChestRoot, "ChestBtn", "", row.OnShowRewardBtnClicked);
+        Button(row.bigChestRoot, "ChestBtn", GuildCaptions.Of("ChestBtn"), row.OnShowRewardBtnClicked);
         row.notTodayRoot = Hidden(go, "NotToday");
         row.notOpenedInfo = Hidden(row.notTodayRoot, "Locked");
         row.reasonLabel = Label(row.notTodayRoot, "Reason", "");
         row.requiredPointsLabel = Label(row.notTodayRoot, "Points", "");
-        Button(row.notTodayRoot, "SetTargetBtn", "设为目标", row.OnBossSetTargetBtnClicked);
-        Button(row.notTodayRoot, "LeaderboardBtn", "排行榜", row.OnShowLeaderboardBtnClicked);
+        Button(row.notTodayRoot, "SetTargetBtn", GuildCaptions.Of("SetTargetBtn"), row.OnBossSetTargetBtnClicked);
+        Button(row.notTodayRoot, "LeaderboardBtn", GuildCaptions.Of("LeaderboardBtn"), row.OnShowLeaderboardBtnClicked);
         return go;
     }
 
@@ -74,9 +74,9 @@ public static class GuildBossLayout
         GuildPanelBossRootRewardRoot reward = go.AddComponent<GuildPanelBossRootRewardRoot>();
         reward.theBossRoot = page;
         Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), reward.OnReturnBtnClicked);
-        Button(go, "PreviewBtn", "奖励预览", reward.OnPreviewBtnClicked);
+        Button(go, "PreviewBtn", GuildCaptions.Of("PreviewBtn"), reward.OnPreviewBtnClicked);
         reward.unionGoldLabel = Label(go, "GuildGold", "");
-        reward.claimUnionGoldBtn = Button(go, "ClaimGoldBtn", "", reward.OnClaimUnionGoldBtnClicked);
+        reward.claimUnionGoldBtn = Button(go, "ClaimGoldBtn", GuildCaptions.Of("ClaimGoldBtn"), reward.OnClaimUnionGoldBtnClicked);
         reward.claimedMark = Hidden(go, "ClaimedMark");
         var list = new GameObject("Boxes", go);
         var rows = new GameObject("Rows", list);
@@ -100,7 +100,7 @@ public static class GuildBossLayout
         GuildPanelBossRootRankingRoot ranking = go.AddComponent<GuildPanelBossRootRankingRoot>();
         ranking.theBossRoot = page;
         Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), ranking.OnReturnBtnClicked);
-        Button(go, "RankRewardBtn", "排名奖励", page.OnShowRankRewardBtnClicked);
+        Button(go, "RankRewardBtn", GuildCaptions.Of("RankRewardBtn"), page.OnShowRankRewardBtnClicked);
         ranking.ownRankLabel = Label(go, "OwnRank", "");
         ranking.ownContributionLabel = Label(go, "OwnContribution", "");
         ranking.rowParent = new GameObject("Rows", go);
@@ -139,7 +139,7 @@ public static class GuildBossLayout
     {
         GameObject go = Hidden(parent, "SelectTargetPopUp");
         GuildPanelBossRootSelectTargetPopUp popUp = go.AddComponent<GuildPanelBossRootSelectTargetPopUp>();
-        Button(go, "CloseBtn", "", popUp.OnCloseBtnClicked);
+        Button(go, "CloseBtn", GuildCaptions.Of("CloseBtn"), popUp.OnCloseBtnClicked);
         var rows = new GameObject("Rows", go);
         rows.AddComponent<UIGrid>();
         popUp.thePropRoot = go.AddComponent<GuildPanelBossRootSelectTargetPropRoot>();
@@ -159,7 +159,7 @@ public static class GuildBossLayout
     {
         GameObject go = Hidden(parent, "PreviewPopUp");
         GuildPanelBossRewardPreviewPopUp popUp = go.AddComponent<GuildPanelBossRewardPreviewPopUp>();
-        Button(go, "CloseBtn", "", popUp.OnCloseBtnClicked);
+        Button(go, "CloseBtn", GuildCaptions.Of("CloseBtn"), popUp.OnCloseBtnClicked);
         var rows = new GameObject("Rows", go);
         rows.AddComponent<UIGrid>();
         popUp.thePropRoot = go.AddComponent<GuildPanelBossRewardPreviewPropRoot>();

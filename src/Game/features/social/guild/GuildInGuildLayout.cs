@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 using static LayoutParts;
 
 /// <summary>The in-guild view: the main page with its four function buttons and marks, the four other pages and the description pop-up.</summary>
@@ -22,7 +23,7 @@ public static class GuildInGuildLayout
         view.guildMainDescription = Label(description, "Main", "").GameObject;
         view.guildAltarDescription = Label(description, "Altar", "").GameObject;
         view.guildBossDescription = Label(description, "Boss", "").GameObject;
-        Button(description, "CloseBtn", "", view.OnDescriptionPopUpClosed);
+        Button(description, "CloseBtn", GuildCaptions.Of("CloseBtn"), view.OnDescriptionPopUpClosed);
         return view;
     }
 
@@ -46,11 +47,11 @@ public static class GuildInGuildLayout
         page.theGuildLvSlider = LevelBar(go);
         page.annoucementLabel = Label(go, "Announcement", "");
         page.contributionLabel = Label(go, "GuildGold", "");
-        Button(go, "DescriptionBtn", "?", view.OnGuildMainDescriptionBtnClicked);
-        view.affairSingleAlertMarks = [Mark(Button(go, "AffairBtn", "公会事务", page.OnAffairBtnClicked))];
-        view.altarSingleAlertMarks = [Mark(Button(go, "AltarBtn", "公会祭坛", page.OnAltarBtnClicked))];
-        view.shopSingleAlertMarks = [Mark(Button(go, "ShopBtn", "公会商店", page.OnShopBtnClicked))];
-        view.guildBossSingleAlertMarks = [Mark(Button(go, "BossBtn", "公会Boss", page.OnBossBtnClicked))];
+        Button(go, "DescriptionBtn", GuildCaptions.Of("DescriptionBtn"), view.OnGuildMainDescriptionBtnClicked);
+        view.affairSingleAlertMarks = [Mark(Button(go, "AffairBtn", GuildCaptions.Of("AffairBtn"), page.OnAffairBtnClicked))];
+        view.altarSingleAlertMarks = [Mark(Button(go, "AltarBtn", GuildCaptions.Of("AltarBtn"), page.OnAltarBtnClicked))];
+        view.shopSingleAlertMarks = [Mark(Button(go, "ShopBtn", GuildCaptions.Of("ShopBtn"), page.OnShopBtnClicked))];
+        view.guildBossSingleAlertMarks = [Mark(Button(go, "BossBtn", GuildCaptions.Of("BossBtn"), page.OnBossBtnClicked))];
         return page;
     }
 

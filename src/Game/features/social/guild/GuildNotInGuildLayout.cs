@@ -13,8 +13,8 @@ public static class GuildNotInGuildLayout
     {
         var go = new GameObject("NotInGuild", parent);
         GuildPanelNotInGuildRoot view = go.AddComponent<GuildPanelNotInGuildRoot>();
-        Button(go, "CreateBtn", "创建公会", view.OnCreateGuildBtnClicked);
-        Button(go, "SearchBtn", "搜索", view.OnSearchGuildBtnClicked);
+        Button(go, "CreateBtn", GuildCaptions.Of("CreateBtn"), view.OnCreateGuildBtnClicked);
+        Button(go, "SearchBtn", GuildCaptions.Of("SearchBtn"), view.OnSearchGuildBtnClicked);
         view.theExistingGuildPropRoot = GuildList(go);
         view.theCreateGuildPopUp = CreatePopUp(go);
         view.theSearchGuildPopUp = SearchPopUp(go);
@@ -33,9 +33,9 @@ public static class GuildNotInGuildLayout
         row.guildMasterNameLabel = Label(go, "Master", "");
         row.guildAnnouncementLabel = Label(go, "Announcement", "");
         row.alreadyFullMark = Hidden(go, "FullMark");
-        row.applyGuildBtn = Button(go, "ApplyBtn", "申请", row.OnApplyGuildBtnClicked);
+        row.applyGuildBtn = Button(go, "ApplyBtn", GuildCaptions.Of("ApplyBtn"), row.OnApplyGuildBtnClicked);
         row.applyGuildBtn.SetActive(false);
-        row.cancelApplicationBtn = Button(go, "WithdrawBtn", "撤回", row.OnCancelApplicationBtnClicked);
+        row.cancelApplicationBtn = Button(go, "WithdrawBtn", GuildCaptions.Of("WithdrawBtn"), row.OnCancelApplicationBtnClicked);
         row.cancelApplicationBtn.SetActive(false);
         return row;
     }
@@ -65,7 +65,7 @@ public static class GuildNotInGuildLayout
         var icons = new GameObject("Icons", go);
         popUp.singleGuildIcons = [.. Enumerable.Range(0, IconCount).Select(i => Icon(icons, popUp, i))];
         Button(go, "CreateBtn", "2500", popUp.OnCreateGuildBtnClicked);
-        Button(go, "CloseBtn", "", popUp.OnCloseBtnClicked);
+        Button(go, "CloseBtn", GuildCaptions.Of("CloseBtn"), popUp.OnCloseBtnClicked);
         return popUp;
     }
 
@@ -86,10 +86,10 @@ public static class GuildNotInGuildLayout
         GameObject go = Hidden(parent, "SearchPopUp");
         GuildPanelSearchGuildPopUp popUp = go.AddComponent<GuildPanelSearchGuildPopUp>();
         popUp.guildNameInput = Input(go);
-        Button(go, "SearchBtn", "搜索", popUp.OnSearchBtnClicked);
+        Button(go, "SearchBtn", GuildCaptions.Of("SearchBtn"), popUp.OnSearchBtnClicked);
         popUp.theExistingProp = Row(go, "Result");
         popUp.theExistingProp.GameObject.SetActive(false);
-        Button(go, "CloseBtn", "", popUp.OnCloseBtnClicked);
+        Button(go, "CloseBtn", GuildCaptions.Of("CloseBtn"), popUp.OnCloseBtnClicked);
         return popUp;
     }
 

@@ -13,9 +13,9 @@ public static class GuildShopLayout
         Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), page.OnReturnBtnClicked);
         page.contributionMumLabel = Label(go, "GuildGold", "");
         var tabs = new GameObject("Tabs", go);
-        page.selectedMark_Item = Hidden(Button(tabs, "ItemTab", "道具", page.OnItemTabClicked), "Selected");
-        page.selectedMark_TimeLimit = Hidden(Button(tabs, "TimeLimitTab", "限时", page.OnTimeLimitTabClicked), "Selected");
-        page.selectedMark_Reward = Hidden(Button(tabs, "RewardTab", "奖励", page.OnRewardTabClicked), "Selected");
+        page.selectedMark_Item = Hidden(Button(tabs, "ItemTab", GuildCaptions.Of("ItemTab"), page.OnItemTabClicked), "Selected");
+        page.selectedMark_TimeLimit = Hidden(Button(tabs, "TimeLimitTab", GuildCaptions.Of("TimeLimitTab"), page.OnTimeLimitTabClicked), "Selected");
+        page.selectedMark_Reward = Hidden(Button(tabs, "RewardTab", GuildCaptions.Of("RewardTab"), page.OnRewardTabClicked), "Selected");
         page.itemTabInfo = Hidden(go, "ItemInfo");
         page.timelimitTabInfo = Hidden(go, "TimeLimitInfo");
         page.rewardTabInfo = Hidden(go, "RewardInfo");
@@ -41,7 +41,7 @@ public static class GuildShopLayout
         row.materialGeneralItem2 = GeneralItemLayout.Card(go, "Cost2");
         row.restCanBuyTimesLabel = Label(go, "Left", "");
         row.unionRestNumLabel = Label(go, "GuildStock", "");
-        row.claimRewardBtn = Button(go, "BuyBtn", LSCManager.GetLS(LSInfo.购买), row.OnBuyBtnClicked);
+        row.claimRewardBtn = Button(go, "BuyBtn", GuildCaptions.Of("BuyBtn"), row.OnBuyBtnClicked);
         row.claimedBtn = Hidden(go, "Unavailable");
         return go;
     }

@@ -3,7 +3,7 @@ using Engine.UI;
 
 public static partial class MainSceneLayout
 {
-    /// <summary>The reward and purchase pop-ups that are fixed children of the main UI, over its screens.</summary>
+    /// <summary>The reward, purchase and notice pop-ups that are fixed children of the main UI, over its screens.</summary>
     private static void BuildCommercePopUps(UIMain main, GameObject parent)
     {
         main.theOnlineRewardPanel = PopUpOf<OnlineRewardPanel>(parent, "MainScene/OnlineRewardPanel");
@@ -12,6 +12,7 @@ public static partial class MainSceneLayout
         main.theUpgradeGiftPanel = PopUpOf<UpgradeGiftPanel>(parent, UpgradeGiftPanelLayout.Path);
         main.theLifelongGiftPanel = PopUpOf<LifelongGiftPanel>(parent, LifelongGiftPanelLayout.Path);
         main.theAssistGiftPanel = PopUpOf<AssistGiftPanel>(parent, AssistGiftPanelLayout.Path);
+        main.theNoticePanel = PopUpOf<NoticePanel>(parent, NoticePanelLayout.Path);
     }
 
     private static T PopUpOf<T>(GameObject parent, string path)

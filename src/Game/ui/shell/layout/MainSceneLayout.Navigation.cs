@@ -148,6 +148,8 @@ public static partial class MainSceneLayout
     {
         ["HomeBtn"] = "主页",
         ["FirstChargeBtn"] = "首充",
+        ["FirstChargeShinningBtn"] = "首充",
+        ["SecretShopBtn"] = "神秘商店",
         ["FundBtn"] = "成长基金",
         ["RelicBtn"] = "圣物殿堂",
     };

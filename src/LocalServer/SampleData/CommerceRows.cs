@@ -1,0 +1,79 @@
+using System.Globalization;
+using ProtoBuf;
+
+namespace SampleData;
+
+/// <summary>
+/// Rows of the commerce screens beyond the filled ones: a VIP table whose levels need ever more
+/// recharge experience and say what they bring, the items the up-sell and first-charge pop-ups
+/// preview, and the server notice.
+/// </summary>
+public static partial class SampleTables
+{
+    /// <summary>The top VIP level of the sample table; levels run from 0.</summary>
+    public const int TopVIPLevel = 15;
+
+    /// <summary>The equipment fragments and the gift box the up-sell and first-charge pop-ups preview.</summary>
+    public const int PreviewFragmentID = 48012;
+    public const int FirstChargeFragmentID = 40007;
+    public const int PreviewGiftBoxID = 100220;
+
+    /// <summary>The server notice: lines apart by backslash and n, as the server sends them.</summary>
+    public const string LocalNotice = "欢迎来到本地服务器！\\n每日签到、七日目标和活动奖励都已开放。\\n祝您游戏愉快。";
+
+    /// <summary>The recharge experience that reaches a VIP level: 100 × level², in whole currency units paid.</summary>
+    public static int VIPExp(int level) => 100 * level * level;
+
+    /// <summary>The highest VIP level an experience reaches, within the table.</summary>
+    public static int VIPLevelOf(double exp)
+    {
+        int level = 0;
+        while (level < TopVIPLevel && VIPExp(level + 1) <= exp)
+        {
+            level++;
+        }
+        return level;
+    }
+
+    // After the filled rows: the VIP rows keep the filled purchase limits and get their thresholds and descriptions.
+    private static void AddCommerceRows(Dictionary<string, byte[]> tables)
+    {
+        List<m.VipConfig> filled = TableFile.DecodeRows<m.VipConfig>("VipConfig", tables.GetValueOrDefault("VipConfig") ?? []);
+        m.VipConfig template = filled.Count > 0 ? filled[0] : new m.VipConfig();
+        Put(tables, "VipConfig", Enumerable.Range(0, TopVIPLevel + 1).Select(level =>
+        {
+            m.VipConfig row = Serializer.DeepClone(template);
+            row.VipLevel = level;
+            row.VipExp = VIPExp(level);
+            row.Description = VIPDescription(level);
+            return row;
+        }));
+        // A product's VIP experience is its price: the recharge screen counts what is still needed in whole currency units.
+        List<m.RechargeConfig> products = TableFile.DecodeRows<m.RechargeConfig>("RechargeConfig", tables.GetValueOrDefault("RechargeConfig") ?? []);
+        foreach (m.RechargeConfig product in products)
+        {
+            product.VipExp = product.Price;
+            product.VipExpIOS = product.PriceIOS;
+        }
+        Put(tables, "RechargeConfig", products);
+        List<m.ItemConfig> items = TableFile.DecodeRows<m.ItemConfig>("ItemConfig", tables.GetValueOrDefault("ItemConfig") ?? []);
+        foreach ((int id, string name, int type) in new[] { (PreviewFragmentID, "神器碎片", 1), (FirstChargeFragmentID, "首充神器碎片", 1), (PreviewGiftBoxID, "首充礼盒", 18) })
+        {
+            if (!items.Exists(row => row.ID == id))
+            {
+                items.Add(Item(id, name, type));
+            }
+        }
+        // The currency rows the reward cells name gold and diamonds by.
+        foreach ((int id, string name) in new[] { ((int)REWARD_ITEM_TYPE.Gold, "金币"), ((int)REWARD_ITEM_TYPE.Crystal, "钻石") })
+        {
+            items.RemoveAll(row => row.ID == id);
+            items.Add(Item(id, name, type: 1));
+        }
+        Put(tables, "ItemConfig", items);
+    }
+
+    private static string VIPDescription(int level) => level == 0
+        ? "充值即可成为VIP"
+        : string.Format(CultureInfo.InvariantCulture, "VIP{0}尊享特权：累计充值{1}元即可达到", level, VIPExp(level));
+}

@@ -1,0 +1,35 @@
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The targets over the days: a draw finishes the daily draw task, the seven-day and achievement claims, and the era that follows the seven-day event.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class ErasSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-eras-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ErasSample_PaysTheDrawTask_TheSevenDayAndAchievementTargets_ThenTheEraReplacesTheSevenDayEvent()
+    {
+        (int code, string text, string errors) = SampleScripts.Run(folder, "eras.txt", speed: 20);
+
+        Assert.True(code == 0, text + errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // After the 100-diamond draw: the draw task's 30, the seven-day target's 40, the achievement's 25.
+        Assert.Contains("   Draw a card\n   1/1\n", text, StringComparison.Ordinal);
+        Assert.Contains("* diamond 4930 (+30)", text, StringComparison.Ordinal);
+        Assert.Contains("* diamond 4970 (+40)", text, StringComparison.Ordinal);
+        Assert.Contains("* diamond 4995 (+25)", text, StringComparison.Ordinal);
+        Assert.Contains("* gold 20000 (+20000)", text, StringComparison.Ordinal);
+        UIMain main = UIMain.Instance!;
+        Assert.False(main.sevenDayTargetBtn!.ActiveSelf);
+        Assert.True(main.ageBtn!.ActiveSelf);
+        Assert.Equal(UIState.AgeState, main.RecentUISTate);
+    }
+}

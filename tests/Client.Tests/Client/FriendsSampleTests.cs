@@ -1,0 +1,35 @@
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The friends and mail sample: a friend's player card with the server's values, the mailbox's claim-all and delete-read.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class FriendsSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-friends-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void FriendsSample_ShowsTheFriendsCard_ThenClaimsEveryMailAndDeletesTheRead()
+    {
+        (int code, string text, string errors) = SampleScripts.Run(folder, "friends.txt", speed: 20);
+
+        Assert.True(code == 0, text + errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // Brenna, level 27: her card's life and level bonus come from the server's values for her.
+        int card = text.IndexOf("<UIMain/Screens/FriendInfoPanelForEquipment/CloseBtn>", StringComparison.Ordinal);
+        Assert.True(card >= 0, text);
+        Assert.Contains("   Brenna\n   27\n", text[card..], StringComparison.Ordinal);
+        Assert.Contains("生命  13,500", text[card..], StringComparison.Ordinal);
+        Assert.Contains("主角等级加成  27%", text[card..], StringComparison.Ordinal);
+        Assert.DoesNotContain("PlaceHolder", text, StringComparison.Ordinal);
+        // The welcome mail's diamonds, then an empty mailbox.
+        Assert.Contains("* diamond 5150 (+150)", text, StringComparison.Ordinal);
+        Assert.Empty(UIMain.Instance!.theMailBoxPanel!.theMailPropRoot!.mailBriefListCache);
+    }
+}

@@ -1,0 +1,35 @@
+using Peers;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The veteran's guild: the boss page with today's slain boss, the master's select-target pop-up, and the members.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class GuildBossSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-guildboss-").FullName;
+
+    public override void Dispose()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void GuildBossSample_ListsTheBossesToChooseFrom_AndTheMembers()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
+
+        (int code, string text, string errors) = SampleScripts.Run(folder, "guildboss.txt", speed: 20);
+
+        Assert.True(code == 0, text + errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        Assert.Contains("boss 3  <UIMain/Screens/GuildPanel/InGuild/Boss/SelectTargetPopUp/Rows/Boss2>", text, StringComparison.Ordinal);
+        Assert.Contains("选择目标  <UIMain/Screens/GuildPanel/InGuild/Boss/Main/SelectTargetBtn>", text, StringComparison.Ordinal);
+        Assert.Contains("<UIMain/Screens/GuildPanel/InGuild/Boss/Main/Bosses/Rows/Boss0/Today/Chest/ChestBtn>", text, StringComparison.Ordinal);
+        string members = text[text.LastIndexOf("== ", StringComparison.Ordinal)..];
+        Assert.Contains("<UIMain/Screens/GuildPanel/InGuild/Affair/Members/List/Rows/Member2/DetailBtn>", members, StringComparison.Ordinal);
+        Assert.DoesNotContain("(no caption)  <UIMain/Screens/GuildPanel/InGuild/Affair", members, StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,37 @@
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The recharge sample: the notice, the first-charge pop-up before and after a purchase, the VIP standing and its privileges, a month card and diamonds settled by the store.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class RechargeSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-recharge-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void RechargeSample_ShowsTheNotice_TheVIPStanding_TheCardsEnd_AndPaysTheFirstChargeOnce()
+    {
+        (int code, string text, string errors) = SampleScripts.Run(folder, "recharge.txt", speed: 20);
+
+        Assert.True(code == 0, text + errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        Assert.Contains("欢迎来到本地服务器！ / 每日签到、七日目标和活动奖励都已开放。 / 祝您游戏愉快。", text, StringComparison.Ordinal);
+        // VIP 7 of the table: its digit after the caption, 4900 of the 6400 that VIP 8 needs; then 98 paid move it on.
+        Assert.Contains("   VIP\n   7\n   4900/6400\n", text, StringComparison.Ordinal);
+        Assert.Contains("   5028/6400\n", text, StringComparison.Ordinal);
+        Assert.Contains("持续至", text, StringComparison.Ordinal);
+        C_PlayerInfo player = GameData.Instance.playerInfo;
+        Assert.Equal(1, player.vipMonthInfoList!.Count(card => card.vipLastDate > 0));
+        Assert.True(player.VIPFirstCanClaim);
+        Assert.True(player.VIPFirstHasClaimed);
+        Assert.True(UIMain.Instance!.theFirstChargeRewardPanel!.claimedRoot!.ActiveSelf);
+        Assert.DoesNotContain("failed ID", errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("is not existed", errors, StringComparison.Ordinal);
+    }
+}
