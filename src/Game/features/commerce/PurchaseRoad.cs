@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine;
 
 /// <summary>
 /// The one road of the gift packs and growth funds: free packs are asked of the server, goods

@@ -1,5 +1,4 @@
 using Engine;
-using Engine.UI;
 using static LayoutParts;
 
 /// <summary>The in-guild view: the main page with its four function buttons and marks, the four other pages and the description pop-up.</summary>
