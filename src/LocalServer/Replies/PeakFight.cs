@@ -67,7 +67,7 @@ public static class PeakFight
         record.winner = won ? 1 : 0;
         Live best = state.Values.Where(l => IsMine(l.F.Slot) == won).OrderByDescending(l => l.Dealt).ThenBy(l => l.F.Slot).FirstOrDefault()
             ?? state.Values.OrderByDescending(l => l.Dealt).First();
-        record.statistic = new PVPStatisticProto { mvpIndex = best.F.Slot, mvpReason = "Damage dealt: " + best.Dealt, loseType = won ? 0 : loseType };
+        record.statistic = new PVPStatisticProto { mvpIndex = best.F.Slot, mvpReason = "造成伤害：" + best.Dealt, loseType = won ? 0 : loseType };
         return record;
     }
 

@@ -15,7 +15,7 @@ public sealed class BeliefSampleTests : StaticStateTest
     }
 
     [Fact]
-    public void BeliefSample_ThrowsOntoAnEvent_WhoseMoveLeadsToABuilding_ThenGoesBack()
+    public void BeliefSample_ThrowsOntoAnEvent_WhoseMoveLeadsToABuilding_ThenThrowsABoughtControlledDie_AndGoesBack()
     {
         var (code, text, errors) = SampleScripts.Run(folder, "belief.txt");
 
@@ -24,10 +24,11 @@ public sealed class BeliefSampleTests : StaticStateTest
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         Assert.Contains("信徒指引你前进一步", text, StringComparison.Ordinal);
         C_BeliefInfo board = GameData.Instance.playerInfo.beliefInfo!;
-        // The die showed 2 and the event moved the counter one block on, where the chapel stands.
-        Assert.Equal(3, board.currentBlockIndex);
+        // The die showed 2 and the event moved the counter one block on, where the chapel stands;
+        // the bought controlled die, thrown with 1, took it one block further, onto two more dice.
+        Assert.Equal(4, board.currentBlockIndex);
         Assert.Equal(1, board.blockList[3].structureId);
-        Assert.Equal(4, board.diceNum);
+        Assert.Equal(6, board.diceNum);
         Assert.Equal(1f, Time.TimeScale);
         Assert.False(UIMain.Instance!.theBafflePlatePanel!.ActiveSelf);
         Assert.Equal(UIState.MainState, UIMain.Instance.recentUIState);
