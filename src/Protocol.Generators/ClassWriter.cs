@@ -186,37 +186,69 @@ internal sealed class ClassWriter
         Line("        }");
     }
 
+    /// <summary>
+    /// The decoder: first the fields in tag order, as every encoder of this schema writes them,
+    /// each costing one compare when absent and a list's elements read while the key repeats;
+    /// then, for what is left (fields out of order, repeats, packed runs, undeclared fields), the
+    /// switch over every key. Both paths do the same for a key, so the order of the fields in a
+    /// body changes only the speed.
+    /// </summary>
     private void WriteMerge()
     {
         Line($"    internal static void Merge_{name}({full} m, ref global::WireReader r, int end, int depth{(rowCursor ? ", bool keepUndeclared = true" : "")})");
         Line("    {");
-        Line("        while (r.Position < end)");
+        Line("        var key = r.NextKey(end);");
+        foreach (var f in fields)
+        {
+            var (key, body) = ReadCases(f)[0];
+            Line($"        if (key == {key})");
+            Line("        {");
+            if (f.Repeated)
+            {
+                // The list takes the run's size once instead of growing through it.
+                Line($"            {{ var list = m.{f.Name}; list.EnsureCapacity(list.Count + r.CountRun(key, end)); }}");
+                Line("            do");
+                Line("            {");
+                Line($"                {body}");
+                Line("                key = r.NextKey(end);");
+                Line("            }");
+                Line($"            while (key == {key});");
+            }
+            else
+            {
+                Line($"            {body}");
+                Line("            key = r.NextKey(end);");
+            }
+            Line("        }");
+        }
+        Line("        while (key != 0)");
         Line("        {");
-        Line("            var key = r.ReadKey(end);");
         Line("            switch (key)");
         Line("            {");
         foreach (var f in fields)
         {
-            WriteReadCases(f);
+            foreach (var (key, body) in ReadCases(f))
+            {
+                Line($"                case {key}:");
+                Line($"                    {body}");
+                Line("                    break;");
+            }
         }
         Line("                default:");
         Line($"                    Undeclared_{name}(m, ref r, key, end{(rowCursor ? ", keepUndeclared" : "")});");
         Line("                    break;");
         Line("            }");
+        Line("            key = r.NextKey(end);");
         Line("        }");
         Line("    }");
         Line("");
     }
 
-    private void Case(uint key, string body)
+    /// <summary>The keys a field is read from, with the code reading one; the first is the one the encoders write.</summary>
+    private List<(uint Key, string Body)> ReadCases(Field f)
     {
-        Line($"                case {key}:");
-        Line($"                    {body}");
-        Line("                    break;");
-    }
-
-    private void WriteReadCases(Field f)
-    {
+        var cases = new List<(uint, string)>();
+        void Case(uint key, string body) => cases.Add((key, body));
         var target = $"m.{f.Name}";
         string Assign(string value) => f.Repeated ? $"{target}.Add({value});" : $"{target} = {value};";
         switch (f.Kind)
@@ -279,6 +311,7 @@ internal sealed class ClassWriter
                     break;
                 }
         }
+        return cases;
     }
 
     private void WriteUndeclared()

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
 using ProtoBuf;
 
@@ -109,6 +110,19 @@ public ref struct WireWriter
     /// <summary>Writes the varint at the start of <paramref name="into"/> and returns its length.</summary>
     public static int PutVarint(Span<byte> into, ulong value)
     {
+        if (into.Length >= 10)
+        {
+            // Room for the longest form: no bound check a byte.
+            ref var start = ref MemoryMarshal.GetReference(into);
+            var length = 0;
+            while (value >= 0x80)
+            {
+                Unsafe.Add(ref start, length++) = (byte)(value | 0x80);
+                value >>= 7;
+            }
+            Unsafe.Add(ref start, length++) = (byte)value;
+            return length;
+        }
         var n = 0;
         while (value >= 0x80)
         {
