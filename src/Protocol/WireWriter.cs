@@ -83,9 +83,11 @@ public ref struct WireWriter
     }
 
     /// <summary>The fields kept from decoding that the message does not declare, as they were kept.</summary>
-    public void WriteUndeclared(IExtensible owner)
+    public void WriteUndeclared(IExtensible owner) => WriteUndeclared(owner.GetExtensionObject(false));
+
+    /// <summary>The kept fields themselves (null or empty writes nothing).</summary>
+    public void WriteUndeclared(IExtension? extension)
     {
-        var extension = owner.GetExtensionObject(false);
         if (extension == null)
         {
             return;
@@ -142,6 +144,9 @@ public ref struct WireWriter
 
     /// <summary>The byte count of the fields kept in the extension bag.</summary>
     public static int UndeclaredSize(IExtensible owner) => owner.GetExtensionObject(false)?.GetLength() ?? 0;
+
+    /// <summary>The byte count of the kept fields themselves.</summary>
+    public static int UndeclaredSize(IExtension? extension) => extension?.GetLength() ?? 0;
 
     /// <summary>UTF-8 byte count of a text, as the encoder writes it.</summary>
     public static int StringByteCount(string value) => Utf8.GetByteCount(value);
