@@ -410,14 +410,15 @@ public ref struct WireReader
     /// <summary>
     /// A varint of at most eight bytes at the position, read as one word: the first byte without
     /// its high bit marks the length, and the seven-bit groups are packed together in three steps.
-    /// Only called with eight bytes left in the message; every end handed in lies inside the
-    /// buffer (the top one is its length, a nested one was checked against its parent's), so the
-    /// word is the buffer's. False (nothing read) for a longer varint.
+    /// Only called with eight bytes left in the message, so the word is the message's. False
+    /// (nothing read) for a longer varint.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private readonly bool TryReadShort(out ulong value, out int length)
     {
-        if (!BitConverter.IsLittleEndian)
+        // The callers' ends lie inside the buffer; the word's bound is checked here all the same,
+        // so a wrong end can only fail a read, never read past the buffer.
+        if (!BitConverter.IsLittleEndian || buffer.Length - pos < 8)
         {
             value = 0;
             length = 0;
