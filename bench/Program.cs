@@ -63,6 +63,16 @@ public static class Program
             BigDecimalShapesCheck.Run(args.Length >= 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 15, args.Length == 3 ? args[2] : "");
             return;
         }
+        if (args.Length is >= 1 and <= 3 && args[0] == CodecRatioLoop.Switch)
+        {
+            CodecRatioLoop.Run(args.Length >= 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 200, args.Length == 3 ? args[2] : "");
+            return;
+        }
+        if (args.Length is >= 1 and <= 3 && args[0] == Screens.ScreenFirstFrameCheck.Switch)
+        {
+            Screens.ScreenFirstFrameCheck.Run(args.Length >= 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 5, args.Length == 3 ? args[2] : "");
+            return;
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

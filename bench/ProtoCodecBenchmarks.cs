@@ -6,9 +6,10 @@ using morvik;
 namespace Bench;
 
 /// <summary>
-/// The client's codec against Google.Protobuf's coded streams doing the same field work into
-/// the same objects (the generated baseline), on a full login snapshot and on a burst of
-/// 1,000 small server messages. The scan-only and without-scan rows split the codec's decode
+/// The client's codec against Google.Protobuf doing the same field work into the same objects
+/// (the generated baseline), on a full login snapshot and on a burst of 1,000 small server
+/// messages. The baseline is Google's cheapest entry points, the span overloads; its coded
+/// streams stand beside them. The scan-only and without-scan rows split the codec's decode
 /// into the structural check and protobuf-net's own work.
 /// </summary>
 [MemoryDiagnoser]
@@ -35,15 +36,23 @@ public class ProtoCodecBenchmarks
 
         // Both sides must produce and read the very same bytes, or the comparison means nothing.
         Check(GoogleBaseline.Encode(snapshot, snapshotReader).AsSpan().SequenceEqual(snapshotBody), "snapshot encodings differ");
+        Check(GoogleBaseline.EncodeSpan(snapshot, snapshotReader).AsSpan().SequenceEqual(snapshotBody), "snapshot span encodings differ");
+        Check(codec.Encode(GoogleBaseline.DecodeSpan<EnterGameCharProto, GoogleBaseline.EnterGameCharProtoReader>(snapshotBody, snapshotReader)).AsSpan().SequenceEqual(snapshotBody), "baseline span decode lost fields");
         Check(codec.Encode(GoogleBaseline.Decode<EnterGameCharProto, GoogleBaseline.EnterGameCharProtoReader>(snapshotBody, snapshotReader)).AsSpan().SequenceEqual(snapshotBody), "baseline decode lost fields");
         for (var i = 0; i < burst.Length; i++)
         {
             Check(EncodeBaseline(burst[i]).AsSpan().SequenceEqual(burstBodies[i]), $"burst message {i} encodings differ");
+            Check(EncodeBaselineSpan(burst[i]).AsSpan().SequenceEqual(burstBodies[i]), $"burst message {i} span encodings differ");
+            Check(EncodeOurs(DecodeBaselineSpan(i % 5, burstBodies[i])).AsSpan().SequenceEqual(burstBodies[i]), $"burst message {i} span decode lost fields");
+            Check(EncodeOurs(DecodeOurs(i % 5, burstBodies[i])).AsSpan().SequenceEqual(burstBodies[i]), $"burst message {i} decode lost fields");
         }
         Console.WriteLine($"// snapshot body {snapshotBody.Length} bytes; burst {burstBodies.Sum(b => b.Length)} bytes in {burst.Length} messages");
     }
 
     [Benchmark(Baseline = true), BenchmarkCategory("DecodeSnapshot")]
+    public EnterGameCharProto DecodeSnapshot_GoogleSpan() => GoogleBaseline.DecodeSpan<EnterGameCharProto, GoogleBaseline.EnterGameCharProtoReader>(snapshotBody, snapshotReader);
+
+    [Benchmark, BenchmarkCategory("DecodeSnapshot")]
     public EnterGameCharProto DecodeSnapshot_Google() => GoogleBaseline.Decode<EnterGameCharProto, GoogleBaseline.EnterGameCharProtoReader>(snapshotBody, snapshotReader);
 
     [Benchmark, BenchmarkCategory("DecodeSnapshot")]
@@ -60,12 +69,26 @@ public class ProtoCodecBenchmarks
     }
 
     [Benchmark(Baseline = true), BenchmarkCategory("EncodeSnapshot")]
+    public byte[] EncodeSnapshot_GoogleSpan() => GoogleBaseline.EncodeSpan(snapshot, snapshotReader);
+
+    [Benchmark, BenchmarkCategory("EncodeSnapshot")]
     public byte[] EncodeSnapshot_Google() => GoogleBaseline.Encode(snapshot, snapshotReader);
 
     [Benchmark, BenchmarkCategory("EncodeSnapshot")]
     public byte[] EncodeSnapshot_Codec() => codec.Encode(snapshot);
 
     [Benchmark(Baseline = true), BenchmarkCategory("DecodeBurst")]
+    public int DecodeBurst_GoogleSpan()
+    {
+        var n = 0;
+        for (var i = 0; i < burstBodies.Length; i++)
+        {
+            n += DecodeBaselineSpan(i % 5, burstBodies[i]) != null ? 1 : 0;
+        }
+        return n;
+    }
+
+    [Benchmark, BenchmarkCategory("DecodeBurst")]
     public int DecodeBurst_Google()
     {
         var n = 0;
@@ -88,6 +111,17 @@ public class ProtoCodecBenchmarks
     }
 
     [Benchmark(Baseline = true), BenchmarkCategory("EncodeBurst")]
+    public int EncodeBurst_GoogleSpan()
+    {
+        var n = 0;
+        foreach (var message in burst)
+        {
+            n += EncodeBaselineSpan(message).Length;
+        }
+        return n;
+    }
+
+    [Benchmark, BenchmarkCategory("EncodeBurst")]
     public int EncodeBurst_Google()
     {
         var n = 0;
@@ -126,6 +160,25 @@ public class ProtoCodecBenchmarks
         2 => GoogleBaseline.Decode<IntValueProto, GoogleBaseline.IntValueProtoReader>(body, Readers.IntValue),
         3 => GoogleBaseline.Decode<ChatProto, GoogleBaseline.ChatProtoReader>(body, Readers.Chat),
         _ => GoogleBaseline.Decode<VariableValuesProto, GoogleBaseline.VariableValuesProtoReader>(body, Readers.VariableValues),
+    };
+
+    private static object DecodeBaselineSpan(int kind, byte[] body) => kind switch
+    {
+        0 => GoogleBaseline.DecodeSpan<StageStepProto, GoogleBaseline.StageStepProtoReader>(body, Readers.StageStep),
+        1 => GoogleBaseline.DecodeSpan<RewardProto, GoogleBaseline.RewardProtoReader>(body, Readers.Reward),
+        2 => GoogleBaseline.DecodeSpan<IntValueProto, GoogleBaseline.IntValueProtoReader>(body, Readers.IntValue),
+        3 => GoogleBaseline.DecodeSpan<ChatProto, GoogleBaseline.ChatProtoReader>(body, Readers.Chat),
+        _ => GoogleBaseline.DecodeSpan<VariableValuesProto, GoogleBaseline.VariableValuesProtoReader>(body, Readers.VariableValues),
+    };
+
+    private static byte[] EncodeBaselineSpan(object message) => message switch
+    {
+        StageStepProto m => GoogleBaseline.EncodeSpan(m, Readers.StageStep),
+        RewardProto m => GoogleBaseline.EncodeSpan(m, Readers.Reward),
+        IntValueProto m => GoogleBaseline.EncodeSpan(m, Readers.IntValue),
+        ChatProto m => GoogleBaseline.EncodeSpan(m, Readers.Chat),
+        VariableValuesProto m => GoogleBaseline.EncodeSpan(m, Readers.VariableValues),
+        _ => throw new ArgumentException(message.GetType().Name),
     };
 
     private byte[] EncodeOurs(object message) => message switch

@@ -10,6 +10,8 @@ namespace Bench.Config;
 /// the goal's baseline) and reads them into one reused row alone (the load's floor), in turns so
 /// that load on the machine hits them alike; at the end it prints the medians and their ratios.
 /// With "load" (or "floor") after the rounds it runs the load (or the reused-row decode) alone, for a profile of that part only.
+/// With "scale" it loads, in turns, the set and the set with ten times every table's rows, and
+/// prints the ratio of their times: linear is 10.
 /// </summary>
 public static class ConfigLoadProfileLoop
 {
@@ -17,6 +19,11 @@ public static class ConfigLoadProfileLoop
 
     public static void Run(int rounds, string only = "")
     {
+        if (only == "scale")
+        {
+            RunScale(rounds);
+            return;
+        }
         var bench = new ConfigInitBenchmark();
         bench.Setup();
         Dictionary<string, byte[]> tables = GeneratedTableSet.Create();
@@ -58,6 +65,38 @@ public static class ConfigLoadProfileLoop
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
             "load {0:F2} ms, generated decode {1:F2} ms, reused-row decode {2:F2} ms; load/decode {3:F2}, floor/decode {4:F2} (medians of {5} rounds)",
             load, decode, floor, load / decode, floor / decode, rounds));
+    }
+
+    private static void RunScale(int rounds)
+    {
+        var one = new SampleData.MemoryResourceSource(GeneratedTableSet.Create());
+        var ten = new SampleData.MemoryResourceSource(GeneratedTableSet.Create(10));
+        var oneTimes = new List<double>(rounds);
+        var tenTimes = new List<double>(rounds);
+        for (int round = -2; round < rounds; round++)
+        {
+            double a = TimeLoad(one);
+            double b = TimeLoad(ten);
+            if (round >= 0)
+            {
+                oneTimes.Add(a);
+                tenTimes.Add(b);
+            }
+        }
+        double single = Median(oneTimes);
+        double tenfold = Median(tenTimes);
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
+            "load {0:F2} ms, at ten times the rows {1:F2} ms: {2:F2}x (medians of {3} rounds; load average {4})",
+            single, tenfold, tenfold / single, rounds, File.ReadAllText("/proc/loadavg").Split(' ')[0]));
+    }
+
+    private static double TimeLoad(SampleData.MemoryResourceSource source)
+    {
+        ConfigState.Reset();
+        ConfigResources.Source = source;
+        long start = Stopwatch.GetTimestamp();
+        ConfigInit.LoadAllTables();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     private static double Median(List<double> times)

@@ -34,13 +34,14 @@ public static class GeneratedTableSet
 
     public const int DefaultRowCount = 200;
 
-    public static Dictionary<string, byte[]> Create()
+    /// <summary>The set, with every table's row count multiplied by <paramref name="scale"/>.</summary>
+    public static Dictionary<string, byte[]> Create(int scale = 1)
     {
         var tables = new Dictionary<string, byte[]>(StringComparer.Ordinal);
         foreach ((string name, byte[] sample) in SampleTables.Create())
         {
             Type rowType = typeof(TableFile).Assembly.GetType("m." + name) ?? throw new InvalidOperationException("no row type for " + name);
-            int count = RowCounts.GetValueOrDefault(name, DefaultRowCount);
+            int count = RowCounts.GetValueOrDefault(name, DefaultRowCount) * scale;
             tables[name] = (byte[])typeof(GeneratedTableSet).GetMethod(nameof(Scale), BindingFlags.NonPublic | BindingFlags.Static)!
                 .MakeGenericMethod(rowType).Invoke(null, [name, sample, count])!;
         }

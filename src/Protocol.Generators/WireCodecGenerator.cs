@@ -87,7 +87,10 @@ public sealed class WireCodecGenerator : IIncrementalGenerator
             return null;
         }
         var extensible = type.AllInterfaces.Any(i => i.ToDisplayString() == "ProtoBuf.IExtensible");
-        var source = new ClassWriter(ns, type.Name, fields, extensible, NewInstanceHoldsDefaults(type)).Write();
+        var keptField = extensible
+            && type.GetMembers("extensionObject").OfType<IFieldSymbol>().Any(f => !f.IsStatic && f.Type.ToDisplayString().TrimEnd('?') == "ProtoBuf.IExtension")
+            && type.DeclaringSyntaxReferences.All(r => r.GetSyntax() is ClassDeclarationSyntax c && c.Modifiers.Any(m => m.Text == "partial"));
+        var source = new ClassWriter(ns, type.Name, fields, extensible, NewInstanceHoldsDefaults(type), keptField).Write();
         return new GeneratedClass(ns, type.Name, $"{RegistryName(ns)}.{type.Name}.g.cs", source);
     }
 

@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
+using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
 using ProtoBuf;
 
@@ -47,14 +49,89 @@ public ref struct WireReader
         return b;
     }
 
+    /// <summary>The next field key, or 0 at the end of the message (0 is never a valid key).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public uint NextKey(int end) => pos < end ? ReadKey(end) : 0;
+
     private uint ReadKeySlow(int end)
     {
+        // Two bytes hold the keys of tags up to 2047, all of this schema's.
+        if (end - pos >= 2)
+        {
+            uint second = buffer[pos + 1];
+            if (second < 0x80)
+            {
+                var two = (buffer[pos] & 0x7Fu) | (second << 7);
+                pos += 2;
+                if (two < 8)
+                {
+                    ThrowBadKey(two);
+                }
+                return two;
+            }
+        }
         var key = ReadVarint32(end, allowNegative: false);
         if (key < 8)
         {
             ThrowBadKey(key);
         }
         return key;
+    }
+
+    /// <summary>
+    /// How many fields of <paramref name="key"/> (a varint or length-delimited one, whose key was
+    /// just read) follow one another from here, this one included: a look ahead that reads
+    /// nothing, so a list can take its size once. A malformed byte only ends the count; the
+    /// read itself then fails on it.
+    /// </summary>
+    public readonly int CountRun(uint key, int end)
+    {
+        var p = pos;
+        var count = 0;
+        while (true)
+        {
+            count++;
+            if (!TrySkipValue(key & 7, ref p, end) || p >= end)
+            {
+                return count;
+            }
+            if (!TryPeekVarint(ref p, end, out var next) || next != key)
+            {
+                return count;
+            }
+        }
+    }
+
+    private readonly bool TrySkipValue(uint wire, ref int p, int end)
+    {
+        if (!TryPeekVarint(ref p, end, out var value))
+        {
+            return false;
+        }
+        if (wire == 2)
+        {
+            if (value > (ulong)(end - p))
+            {
+                return false;
+            }
+            p += (int)value;
+        }
+        return true;
+    }
+
+    private readonly bool TryPeekVarint(ref int p, int end, out ulong value)
+    {
+        value = 0;
+        for (var shift = 0; shift < 64 && p < end; shift += 7)
+        {
+            ulong b = buffer[p++];
+            value |= (b & 0x7F) << shift;
+            if (b < 0x80)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -292,6 +369,11 @@ public ref struct WireReader
     /// </summary>
     private uint ReadVarint32(int end, bool allowNegative)
     {
+        if (end - pos >= 8 && TryReadShort(out var shortValue, out var length) && length <= 5 && shortValue <= uint.MaxValue)
+        {
+            pos += length;
+            return (uint)shortValue;
+        }
         uint value = 0;
         for (var i = 0; i < 4; i++)
         {
@@ -325,9 +407,47 @@ public ref struct WireReader
         return (uint)ThrowOverflow();
     }
 
+    /// <summary>
+    /// A varint of at most eight bytes at the position, read as one word: the first byte without
+    /// its high bit marks the length, and the seven-bit groups are packed together in three steps.
+    /// Only called with eight bytes left in the message, so the word is the message's. False
+    /// (nothing read) for a longer varint.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private readonly bool TryReadShort(out ulong value, out int length)
+    {
+        // The callers' ends lie inside the buffer; the word's bound is checked here all the same,
+        // so a wrong end can only fail a read, never read past the buffer.
+        if (!BitConverter.IsLittleEndian || buffer.Length - pos < 8)
+        {
+            value = 0;
+            length = 0;
+            return false;
+        }
+        var word = Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref MemoryMarshal.GetReference(buffer), pos));
+        var stops = ~word & 0x8080808080808080UL;
+        if (stops == 0)
+        {
+            value = 0;
+            length = 0;
+            return false;
+        }
+        length = (BitOperations.TrailingZeroCount(stops) + 1) >> 3;
+        var x = word & (stops ^ (stops - 1)) & 0x7F7F7F7F7F7F7F7FUL;
+        x = ((x & 0x7F007F007F007F00UL) >> 1) | (x & 0x007F007F007F007FUL);
+        x = ((x & 0x3FFF00003FFF0000UL) >> 2) | (x & 0x00003FFF00003FFFUL);
+        value = ((x & 0x0FFFFFFF00000000UL) >> 4) | (x & 0x000000000FFFFFFFUL);
+        return true;
+    }
+
     /// <summary>A 64-bit varint: ten bytes at most, the tenth holding one bit.</summary>
     private ulong ReadVarint64(int end)
     {
+        if (end - pos >= 8 && TryReadShort(out var shortValue, out var length))
+        {
+            pos += length;
+            return shortValue;
+        }
         ulong value = 0;
         for (var i = 0; i < 9; i++)
         {

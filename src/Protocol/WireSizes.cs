@@ -2,16 +2,17 @@ using System.Runtime.CompilerServices;
 
 /// <summary>
 /// The lengths the measuring pass found (nested messages and texts), in the order the
-/// writing pass needs them again, so each is computed once. Each thread keeps one array for
-/// this (a nested encode on the same thread takes a fresh one), taken only when a message
-/// has a nested record or a text.
+/// writing pass needs them again, so each is computed once. The first ones sit in the struct
+/// itself, on the encoder's stack; a message with more moves to an array each thread keeps for
+/// this (a nested encode on the same thread takes a fresh one).
 /// </summary>
 public struct WireSizes
 {
     [ThreadStatic]
     private static int[]? spare;
 
-    private int[]? values;
+    private Inline first;
+    private int[]? array;
     private int count;
     private int next;
 
@@ -19,7 +20,7 @@ public struct WireSizes
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int Reserve()
     {
-        if (values == null || count == values.Length)
+        if (array == null ? count == Inline.Length : count == array.Length)
         {
             Grow();
         }
@@ -27,7 +28,17 @@ public struct WireSizes
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public readonly void Set(int slot, int value) => values![slot] = value;
+    public void Set(int slot, int value)
+    {
+        if (array == null)
+        {
+            first[slot] = value;
+        }
+        else
+        {
+            array[slot] = value;
+        }
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int Add(int value)
@@ -38,7 +49,7 @@ public struct WireSizes
 
     /// <summary>The next recorded length, in recording order.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public int Next() => values![next++];
+    public int Next() => array == null ? first[next++] : array[next++];
 
     /// <summary>Size of a length-delimited value of <paramref name="length"/> bytes, with its length prefix.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -46,24 +57,36 @@ public struct WireSizes
 
     private void Grow()
     {
-        if (values == null)
+        int[] bigger;
+        if (array == null)
         {
-            values = spare ?? new int[64];
+            bigger = spare is { Length: > Inline.Length } kept ? kept : new int[64];
             spare = null;
-            return;
+            ((ReadOnlySpan<int>)first).CopyTo(bigger);
         }
-        var bigger = new int[values.Length * 2];
-        values.AsSpan(0, count).CopyTo(bigger);
-        values = bigger;
+        else
+        {
+            bigger = new int[array.Length * 2];
+            array.AsSpan(0, count).CopyTo(bigger);
+        }
+        array = bigger;
     }
 
-    /// <summary>Hands the array back to the thread for its next encode.</summary>
+    /// <summary>Hands the array, if one was taken, back to the thread for its next encode.</summary>
     public void Return()
     {
-        if (values != null)
+        if (array != null)
         {
-            spare = values;
-            values = null;
+            spare = array;
+            array = null;
         }
+    }
+
+    [InlineArray(Length)]
+    private struct Inline
+    {
+        public const int Length = 24;
+
+        private int element;
     }
 }

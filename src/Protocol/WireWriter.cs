@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
 using ProtoBuf;
 
@@ -82,9 +83,11 @@ public ref struct WireWriter
     }
 
     /// <summary>The fields kept from decoding that the message does not declare, as they were kept.</summary>
-    public void WriteUndeclared(IExtensible owner)
+    public void WriteUndeclared(IExtensible owner) => WriteUndeclared(owner.GetExtensionObject(false));
+
+    /// <summary>The kept fields themselves (null or empty writes nothing).</summary>
+    public void WriteUndeclared(IExtension? extension)
     {
-        var extension = owner.GetExtensionObject(false);
         if (extension == null)
         {
             return;
@@ -109,6 +112,19 @@ public ref struct WireWriter
     /// <summary>Writes the varint at the start of <paramref name="into"/> and returns its length.</summary>
     public static int PutVarint(Span<byte> into, ulong value)
     {
+        if (into.Length >= 10)
+        {
+            // Room for the longest form: no bound check a byte.
+            ref var start = ref MemoryMarshal.GetReference(into);
+            var length = 0;
+            while (value >= 0x80)
+            {
+                Unsafe.Add(ref start, length++) = (byte)(value | 0x80);
+                value >>= 7;
+            }
+            Unsafe.Add(ref start, length++) = (byte)value;
+            return length;
+        }
         var n = 0;
         while (value >= 0x80)
         {
@@ -128,6 +144,9 @@ public ref struct WireWriter
 
     /// <summary>The byte count of the fields kept in the extension bag.</summary>
     public static int UndeclaredSize(IExtensible owner) => owner.GetExtensionObject(false)?.GetLength() ?? 0;
+
+    /// <summary>The byte count of the kept fields themselves.</summary>
+    public static int UndeclaredSize(IExtension? extension) => extension?.GetLength() ?? 0;
 
     /// <summary>UTF-8 byte count of a text, as the encoder writes it.</summary>
     public static int StringByteCount(string value) => Utf8.GetByteCount(value);

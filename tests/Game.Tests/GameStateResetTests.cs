@@ -31,6 +31,8 @@ public sealed class GameStateResetTests : StaticStateTest
         ["ProtoModel.<Codec>k__BackingField"] = "frozen codec model",
         // The encoder's per-thread scratch array of measured lengths: its contents mean nothing between calls.
         ["WireSizes.spare"] = "scratch buffer",
+        // The widget-bounds measure's per-thread map of world matrices, emptied after each measure.
+        ["Engine.UI.UISpace.worldScratch"] = "scratch buffer",
         // Powers of ten made on first use and the last ceiling quotient with its own operands: pure functions of their keys.
         ["BigDecimal+Digits.Pow10BigCache"] = "memo of a pure computation",
         ["BigDecimal+HugeDouble.Reciprocals"] = "memo of a pure computation",

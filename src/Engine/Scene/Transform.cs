@@ -55,16 +55,13 @@ public sealed class Transform : Component
     public Transform GetChild(int index) => GameObject.GetChild(index).Transform;
 
     /// <summary>Local to world: scale, then rotate, then translate, then the parent's matrix.</summary>
-    public Matrix4x4 LocalToWorld
-    {
-        get
-        {
-            var local = Matrix4x4.CreateScale(LocalScale)
-                * Matrix4x4.CreateFromQuaternion(LocalRotation)
-                * Matrix4x4.CreateTranslation(LocalPosition);
-            return Parent is { } p ? local * p.LocalToWorld : local;
-        }
-    }
+    public Matrix4x4 LocalToWorld => Parent is { } p ? LocalMatrix * p.LocalToWorld : LocalMatrix;
+
+    /// <summary>Scale, then rotation, then translation: this transform's own part of <see cref="LocalToWorld"/>.</summary>
+    internal Matrix4x4 LocalMatrix =>
+        Matrix4x4.CreateScale(LocalScale)
+        * Matrix4x4.CreateFromQuaternion(LocalRotation)
+        * Matrix4x4.CreateTranslation(LocalPosition);
 
     /// <summary>World position; setting it keeps the parent and moves the local position to match.</summary>
     public Vector3 Position

@@ -46,7 +46,8 @@ public static class LayerReferenceScanner
 
         // Source generators do not run here, so the generated halves of partial methods
         // (regular expressions) are missing, and the generated registries of the table rows and the
-        // skill effect resource are seen only as the built assembly's internal types; nothing else may fail.
+        // skill effect resource and the table of screen layouts are seen only as the built assembly's
+        // internal types; nothing else may fail.
         var errors = compilation.GetDiagnostics()
             .Where(d => d.Severity == DiagnosticSeverity.Error && d.Id != "CS8795"
                 && !(d.Id == "CS0122" && IsGeneratedRegistry(d.GetMessage(CultureInfo.InvariantCulture))))
@@ -119,5 +120,6 @@ public static class LayerReferenceScanner
         => type.ToDisplayString(SymbolDisplayFormat.CSharpErrorMessageFormat);
 
     private static bool IsGeneratedRegistry(string message) =>
-        message.Contains("'TableRowWire'", StringComparison.Ordinal) || message.Contains("'SkillParticleWire'", StringComparison.Ordinal);
+        message.Contains("'TableRowWire'", StringComparison.Ordinal) || message.Contains("'SkillParticleWire'", StringComparison.Ordinal)
+        || message.Contains("'ScreenLayoutTable'", StringComparison.Ordinal);
 }

@@ -145,6 +145,15 @@ public class GeneratedCodecTests
     [InlineData("1A-80-80-80-80-80-00")]
     [InlineData("F8-FF-FF-FF-0F-01")]
     [InlineData("F8-FF-FF-FF-1F-01")]
+    // The same with eight bytes of further fields after them, so the varint is read as one word.
+    [InlineData("08-80-80-80-80-00-18-00-18-00-18-00-18-00")]
+    [InlineData("08-FF-FF-FF-FF-0F-18-00-18-00-18-00-18-00")]
+    [InlineData("08-FF-FF-FF-FF-1F-18-00-18-00-18-00-18-00")]
+    [InlineData("08-FF-FF-FF-FF-FF-FF-FF-FF-FF-01-18-00-18-00-18-00-18-00")]
+    [InlineData("08-80-80-80-80-F0-FF-FF-FF-FF-01-18-00-18-00-18-00-18-00")]
+    [InlineData("08-96-01-18-00-18-00-18-00-18-00")]
+    [InlineData("10-FF-FF-FF-FF-FF-FF-FF-7F-18-00-18-00-18-00-18-00")]
+    [InlineData("10-80-80-80-80-80-80-80-80-80-02-18-00-18-00-18-00-18-00")]
     public void OverlongAndEdgeVarints_AreJudgedAlike(string hex)
     {
         var body = Hex.Bytes(hex);
@@ -158,6 +167,27 @@ public class GeneratedCodecTests
             {
                 Assert.Equal(Hex.Of(codecs.Encode(Reference, expected.Value)), Hex.Of(codecs.Encode(Generated, actual.Value!)));
             }
+        }
+    }
+
+    [Theory]
+    // A varint whose last byte still says "more" at the end of a nested message: the parent's bytes after it are not its.
+    [InlineData("22-02-08-80-30-01-30-01-30-01-30-01-30-01")]
+    [InlineData("22-06-08-FF-FF-FF-FF-8F-30-01-30-01-30-01-30-01")]
+    [InlineData("22-03-08-96-01-30-01-30-01-30-01-30-01-30-01")]
+    [InlineData("22-08-08-96-01-10-FF-FF-FF-0F-30-01-30-01-30-01-30-01")]
+    // Fields out of tag order and repeated: the switch after the ordered reads.
+    [InlineData("30-05-22-02-10-07-30-06-22-02-08-03")]
+    public void NestedVarintsAndFieldOrder_AreJudgedAlike(string hex)
+    {
+        var body = Hex.Bytes(hex);
+        var codecs = Codecs.Of(typeof(StageStepProto));
+        var expected = Outcome(() => codecs.Decode(Reference, body));
+        var actual = Outcome(() => codecs.Decode(Generated, body));
+        Assert.True((expected.Value == null) == (actual.Value == null), $"{expected.Error?.Message} / {actual.Error?.Message}");
+        if (expected.Value != null)
+        {
+            Assert.Equal(Hex.Of(codecs.Encode(Reference, expected.Value)), Hex.Of(codecs.Encode(Generated, actual.Value!)));
         }
     }
 

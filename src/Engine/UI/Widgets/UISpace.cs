@@ -23,6 +23,11 @@ public static class UISpace
     {
         Vector2? min = null;
         Vector2? max = null;
+        // The space's inverse once, and each object's world matrix once (its parent's reused):
+        // the same products as Convert, so the same numbers, without a walk up the tree per corner.
+        var toSpace = Matrix4x4.Invert(space.Transform.LocalToWorld, out var inverse) ? inverse : (Matrix4x4?)null;
+        var worlds = worldScratch ??= new Dictionary<Transform, Matrix4x4>(ReferenceEqualityComparer.Instance);
+        worlds.Clear();
         foreach (var widget in root.GetComponentsInChildren<UIWidget>())
         {
             if (!widget.Enabled)
@@ -30,13 +35,33 @@ public static class UISpace
                 continue;
             }
             var (rectMin, rectMax) = widget.LocalRect;
-            var a = Convert(widget.GameObject, space, new Vector3(rectMin, 0f));
-            var b = Convert(widget.GameObject, space, new Vector3(rectMax, 0f));
+            var world = WorldOf(widget.GameObject.Transform, worlds);
+            var a = InSpace(Vector3.Transform(new Vector3(rectMin, 0f), world), toSpace);
+            var b = InSpace(Vector3.Transform(new Vector3(rectMax, 0f), world), toSpace);
             var lo = Vector2.Min(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y));
             var hi = Vector2.Max(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y));
             min = min is { } m ? Vector2.Min(m, lo) : lo;
             max = max is { } n ? Vector2.Max(n, hi) : hi;
         }
+        worlds.Clear();
         return min is { } minimum && max is { } maximum ? (minimum, maximum) : null;
+    }
+
+    // One per thread, emptied after each measure, so measuring every frame allocates nothing.
+    [ThreadStatic]
+    private static Dictionary<Transform, Matrix4x4>? worldScratch;
+
+    private static Vector3 InSpace(Vector3 world, Matrix4x4? toSpace) => toSpace is { } m ? Vector3.Transform(world, m) : world;
+
+    /// <summary><see cref="Transform.LocalToWorld"/>, with the matrices of the parents met before kept.</summary>
+    private static Matrix4x4 WorldOf(Transform transform, Dictionary<Transform, Matrix4x4> worlds)
+    {
+        if (worlds.TryGetValue(transform, out var known))
+        {
+            return known;
+        }
+        var world = transform.Parent is { } parent ? transform.LocalMatrix * WorldOf(parent, worlds) : transform.LocalMatrix;
+        worlds[transform] = world;
+        return world;
     }
 }

@@ -1,15 +1,14 @@
 using System.Collections.Frozen;
-using System.Reflection;
 using Engine;
 
 /// <summary>
-/// Every screen layout of the game, found by its <see cref="ScreenLayoutAttribute"/>, so a new
-/// screen registers itself by its own file. The client registers them all at start-up, and the
+/// Every screen layout of the game, found by its <see cref="ScreenLayoutAttribute"/> when the game
+/// is compiled (no scan of its types at start-up), so a new screen registers itself by its own file. The client registers them all at start-up, and the
 /// tests' screen fixture does the same, so both build the screens from the same code.
 /// </summary>
 public static class ScreenLayouts
 {
-    // Reflection over the game's own types: the same for the whole process.
+    // The compiled table of layouts: the same for the whole process.
     private static readonly Lazy<FrozenDictionary<string, Func<GameObject>>> Builders = new(FindBuilders);
 
     /// <summary>The template paths with a layout, under the UI template folder.</summary>
@@ -38,28 +37,11 @@ public static class ScreenLayouts
 
     private static FrozenDictionary<string, Func<GameObject>> FindBuilders()
     {
+        // The table is written at compile time from the marks, which also refuses a misfit and a path built twice.
         var found = new Dictionary<string, Func<GameObject>>(StringComparer.Ordinal);
-        foreach (Type type in typeof(ScreenLayouts).Assembly.GetTypes())
+        foreach ((string path, Func<GameObject> build) in ScreenLayoutTable.Create())
         {
-            foreach (MethodInfo method in type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly))
-            {
-                // Asking whether the mark is there builds no attribute objects, so the many unmarked methods cost little at start-up.
-                if (!method.IsDefined(typeof(ScreenLayoutAttribute), inherit: false))
-                {
-                    continue;
-                }
-                foreach (ScreenLayoutAttribute mark in method.GetCustomAttributes<ScreenLayoutAttribute>())
-                {
-                    if (method.ReturnType != typeof(GameObject) || method.GetParameters().Length != 0)
-                    {
-                        throw new InvalidOperationException($"The layout {type.Name}.{method.Name} of '{mark.Path}' must take nothing and return its root object.");
-                    }
-                    if (!found.TryAdd(mark.Path, method.CreateDelegate<Func<GameObject>>()))
-                    {
-                        throw new InvalidOperationException($"Two layouts build '{mark.Path}'; the second is {type.Name}.{method.Name}.");
-                    }
-                }
-            }
+            found.Add(path, build);
         }
         return found.ToFrozenDictionary(StringComparer.Ordinal);
     }
