@@ -1,17 +1,20 @@
 namespace Brask;
 
-/// <summary>The CRC-32 a zip entry records (polynomial 0xEDB88320), computed as its bytes are copied.</summary>
-internal static class UpdateCrc32
+/// <summary>
+/// The CRC-32 a zip entry records (polynomial 0xEDB88320), computed as its bytes are copied.
+/// Each unpack makes its own small table, so no process-wide state is kept.
+/// </summary>
+internal sealed class UpdateCrc32
 {
     public const uint Start = 0xFFFFFFFFu;
 
-    private static readonly uint[] Table = MakeTable();
+    private readonly uint[] table = MakeTable();
 
-    public static uint Append(uint crc, ReadOnlySpan<byte> bytes)
+    public uint Append(uint crc, ReadOnlySpan<byte> bytes)
     {
         foreach (byte b in bytes)
         {
-            crc = Table[(crc ^ b) & 0xFF] ^ (crc >> 8);
+            crc = table[(crc ^ b) & 0xFF] ^ (crc >> 8);
         }
         return crc;
     }
