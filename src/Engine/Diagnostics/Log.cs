@@ -25,12 +25,41 @@ public static class Log
 
     public static void Write(LogLevel level, string text)
     {
+        if (gate is { } filter)
+        {
+            if (filter(level, text) is not { } passed)
+            {
+                return;
+            }
+            text = passed;
+        }
         var entry = new LogEntry(level, text);
         CurrentCapture.Value?.Add(entry);
         foreach (var sink in Volatile.Read(ref sinks))
         {
             sink(entry);
         }
+    }
+
+    // This thread's filter: the line to write, or none to drop it.
+    [ThreadStatic]
+    private static Func<LogLevel, string, string?>? gate;
+
+    /// <summary>
+    /// Until disposed, every line this thread writes passes <paramref name="filter"/> first: it
+    /// returns the line to write (changed or not), or none to drop it. The dispatch counts the
+    /// lines of one message's handling this way, so a flood of one message cannot flood the log.
+    /// </summary>
+    public static IDisposable Gate(Func<LogLevel, string, string?> filter)
+    {
+        var scope = new GateScope(gate);
+        gate = filter;
+        return scope;
+    }
+
+    private sealed class GateScope(Func<LogLevel, string, string?>? previous) : IDisposable
+    {
+        public void Dispose() => gate = previous;
     }
 
     public static IDisposable AddSink(Action<LogEntry> sink)
@@ -52,6 +81,7 @@ public static class Log
 
     internal static void ResetSinks()
     {
+        gate = null;
         lock (SinkLock)
         {
             sinks = [];

@@ -105,7 +105,10 @@ public class NetReceiver
         {
             if (NetDispatchTable.Find(id) is { } row)
             {
-                row.Run(msg);
+                using (HandlerLinesOf(id))
+                {
+                    row.Run(msg);
+                }
             }
             else if (RepeatedLines.Count(RepeatedLogLines.Kind.NoCase, id) is { } times)
             {
@@ -122,7 +125,10 @@ public class NetReceiver
         }
         try
         {
-            NetReceiverHandler.instance.Handle_SERVER_MSG(id);
+            using (HandlerLinesOf(id))
+            {
+                NetReceiverHandler.instance.Handle_SERVER_MSG(id);
+            }
         }
         catch (Exception e)
         {
@@ -132,6 +138,10 @@ public class NetReceiver
             }
         }
     }
+
+    // The lines a message's handling writes are counted per message id, as the dispatch's own are.
+    private static IDisposable HandlerLinesOf(int id) =>
+        Log.Gate((_, line) => RepeatedLines.CountHandlerLine(id, line) is { } times ? line + times : null);
 
     internal static RepeatedLogLines RepeatedLines { get; private set; } = new();
 

@@ -14,14 +14,52 @@ public sealed class RepeatedLogLines
 
     private readonly Dictionary<(Kind, int), long> counts = new();
 
+    /// <summary>Distinct lines of handlers counted at most; later new ones share one count per message id.</summary>
+    public const int MaxHandlerLines = 4096;
+
+    private readonly Dictionary<(int Id, string Shape), long> handlerCounts = new();
+
     /// <summary>
-    /// Counts one more line; null when this one is not written, else the suffix to add to it
-    /// ("" for the first, " (N times so far)" after).
+    /// Counts a line a handler of message <paramref name="id"/> wrote. Lines that differ only in
+    /// their numbers (an item id, an amount) count as one, so unknown ids cannot each write a line.
     /// </summary>
-    public string? Count(Kind kind, int id)
+    public string? CountHandlerLine(int id, string line)
     {
-        long n = counts.TryGetValue((kind, id), out long seen) ? seen + 1 : 1;
-        counts[(kind, id)] = n;
+        var key = (id, Shape(line));
+        if (!handlerCounts.TryGetValue(key, out long seen) && handlerCounts.Count >= MaxHandlerLines)
+        {
+            key = (id, "");
+            seen = handlerCounts.GetValueOrDefault(key);
+        }
+        long n = seen + 1;
+        handlerCounts[key] = n;
+        return Suffix(n);
+    }
+
+    // The line with every run of digits as one '#'.
+    private static string Shape(string line)
+    {
+        var shape = new System.Text.StringBuilder(Math.Min(line.Length, 256));
+        bool inDigits = false;
+        foreach (char c in line.Length > 256 ? line[..256] : line)
+        {
+            if (char.IsAsciiDigit(c))
+            {
+                if (!inDigits)
+                {
+                    shape.Append('#');
+                }
+                inDigits = true;
+                continue;
+            }
+            inDigits = false;
+            shape.Append(c);
+        }
+        return shape.ToString();
+    }
+
+    private static string? Suffix(long n)
+    {
         if (n == 1)
         {
             return "";
@@ -34,5 +72,16 @@ public sealed class RepeatedLogLines
             }
         }
         return null;
+    }
+
+    /// <summary>
+    /// Counts one more line; null when this one is not written, else the suffix to add to it
+    /// ("" for the first, " (N times so far)" after).
+    /// </summary>
+    public string? Count(Kind kind, int id)
+    {
+        long n = counts.TryGetValue((kind, id), out long seen) ? seen + 1 : 1;
+        counts[(kind, id)] = n;
+        return Suffix(n);
     }
 }

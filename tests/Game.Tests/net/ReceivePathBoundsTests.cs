@@ -171,6 +171,28 @@ public sealed class ReceivePathBoundsTests : SocketClientTest
         Assert.Equal("", lines.Count(RepeatedLogLines.Kind.NoCase, 8));
     }
 
+    [Fact]
+    public void HandlerLines_ThatDifferOnlyInTheirNumbers_AreCountedPerMessageId()
+    {
+        // Each push logs its own value: 12,000 pushes, 12,000 different lines.
+        var pending = new Queue<ProtoMessage>(Enumerable.Range(1, 12_000).Select(value =>
+            new ProtoMessage(ProtoMsgDefine.S2C_JetLag, new MemoryStream(ProtoModel.Codec.Encode(new morvik.IntValueProto { value = value % 24 + 1000 * value })))));
+        var receiver = new NetReceiver();
+        using var log = Log.Capture();
+
+        while (pending.Count > 0)
+        {
+            receiver.DisposeProtoMsg(() => pending.TryDequeue(out var msg) ? msg : null);
+        }
+
+        var lines = log.Lines(LogLevel.Error).Where(l => l.StartsWith("S2C_JetLag msg = ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(5, lines.Count);
+        Assert.EndsWith("(10000 times so far)", lines[^1], StringComparison.Ordinal);
+        // Outside a message's handling nothing is counted.
+        Log.Error("S2C_JetLag msg = 1");
+        Assert.Equal(6, log.Lines(LogLevel.Error).Count(l => l.StartsWith("S2C_JetLag msg = ", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(10, 10)]
