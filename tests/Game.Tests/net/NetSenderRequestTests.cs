@@ -1,9 +1,9 @@
 using System.Numerics;
 using System.Reflection;
 using Engine;
-using Game.Tests.Proto;
 using morvik;
 using Peers;
+using Testing.Wire;
 
 namespace Game.Tests.Net;
 
