@@ -1,9 +1,11 @@
 using Engine;
 using morvik;
+using static Game.Tests.Net.NetSenderRequestTests;
 
-namespace Game.Tests.Net;
+namespace Game.Tests.Features.Character;
 
-public partial class NetSenderRequestTests
+/// <summary>The requests of this feature's senders, as rows of the one sender table.</summary>
+internal static class EquipmentRequestCases
 {
     internal static IEnumerable<RequestCase> EquipmentCases()
     {
