@@ -1,6 +1,6 @@
 using System.Reflection;
 using Engine;
-using Game.Tests.Proto;
+using Testing.Wire;
 
 namespace Game.Tests.Config;
 

@@ -1,5 +1,5 @@
 using Engine;
-using Game.Tests.Proto;
+using Testing.Wire;
 
 namespace Game.Tests.Config;
 

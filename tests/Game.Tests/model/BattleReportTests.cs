@@ -1,6 +1,6 @@
 using System.Numerics;
-using Game.Tests.Proto;
 using morvik;
+using Testing.Wire;
 
 namespace Game.Tests.Model;
 

@@ -1,7 +1,7 @@
-using Game.Tests.Proto;
 using Kestrel;
 using Kestrel.Network;
 using morvik;
+using Testing.Wire;
 
 namespace Game.Tests.Net;
 

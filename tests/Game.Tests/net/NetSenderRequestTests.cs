@@ -1,9 +1,9 @@
 using System.Numerics;
 using System.Reflection;
 using Engine;
-using Game.Tests.Proto;
 using morvik;
 using Peers;
+using Testing.Wire;
 
 namespace Game.Tests.Net;
 
@@ -13,10 +13,10 @@ namespace Game.Tests.Net;
 /// </summary>
 public partial class NetSenderRequestTests : SocketClientTest
 {
-    private static readonly BigDecimal Damage = new(new BigInteger(123456789), 20);
+    internal static readonly BigDecimal Damage = new(new BigInteger(123456789), 20);
 
     /// <summary>Above the largest double: the double field saturates, the text stays exact.</summary>
-    private static readonly BigDecimal Huge = new(BigInteger.One, 400);
+    internal static readonly BigDecimal Huge = new(BigInteger.One, 400);
 
     public static TheoryData<string, RequestCase> Requests()
     {
@@ -28,9 +28,12 @@ public partial class NetSenderRequestTests : SocketClientTest
         return data;
     }
 
-    // Every part's case list (a static "...Cases" method), so a feature adds its requests in its own part.
+    // Every case list (a static "...Cases" method, here or in a feature's own "...RequestCases" class
+    // beside its tests), so a feature adds its requests in its own folder.
     private static IEnumerable<RequestCase> FromEveryPart() =>
-        typeof(NetSenderRequestTests).GetMethods(BindingFlags.NonPublic | BindingFlags.Static)
+        typeof(NetSenderRequestTests).Assembly.GetTypes()
+            .Where(t => t == typeof(NetSenderRequestTests) || t.Name.EndsWith("RequestCases", StringComparison.Ordinal))
+            .SelectMany(t => t.GetMethods(BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly))
             .Where(m => m.Name.EndsWith("Cases", StringComparison.Ordinal) && m.ReturnType == typeof(IEnumerable<RequestCase>) && m.GetParameters().Length == 0)
             .OrderBy(m => m.Name, StringComparer.Ordinal)
             .SelectMany(m => (IEnumerable<RequestCase>)m.Invoke(null, null)!);
@@ -128,7 +131,7 @@ public partial class NetSenderRequestTests : SocketClientTest
         (int)(typeof(ProtoMsgDefine).GetField(name, BindingFlags.Public | BindingFlags.Static)?.GetValue(null)
             ?? throw new Xunit.Sdk.XunitException(name + " is not a ProtoMsgDefine constant"));
 
-    private static C_BattleDetailInfo Report() => new()
+    internal static C_BattleDetailInfo Report() => new()
     {
         macAddress = "",
         battleBeginTime = 1_700_000_000_000,
@@ -143,7 +146,7 @@ public partial class NetSenderRequestTests : SocketClientTest
         personInfo = { lv = 9, reborns = 1, HP = new BigDecimal(new BigInteger(5), 60) },
     };
 
-    private static BattleDetailInfoProto ReportBody() => ClientClass.C2S_Build_BattleDetailInfoProto(Report());
+    internal static BattleDetailInfoProto ReportBody() => ClientClass.C2S_Build_BattleDetailInfoProto(Report());
 
     internal static IEnumerable<RequestCase> StageCases()
     {
@@ -246,14 +249,14 @@ public partial class NetSenderRequestTests : SocketClientTest
     }
 
     /// <summary>The expected wire form of the PVP completion record used by the table.</summary>
-    private static PvPAttackCompleteRequestProto PvpComplete()
+    internal static PvPAttackCompleteRequestProto PvpComplete()
     {
         var battle = new BattleRequestProto { winner = 1 };
         battle.action.Add(new BattleActionProto { type = 1, actionId = 6, target = 2 });
         return new PvPAttackCompleteRequestProto { battleType = 3, attackType = 2, opponentIndex = 4, formationId = 1, battleRequest = battle };
     }
 
-    private static VariableValuesProto Pairs(params (int Id, long Value)[] pairs)
+    internal static VariableValuesProto Pairs(params (int Id, long Value)[] pairs)
     {
         var proto = new VariableValuesProto();
         foreach ((int id, long value) in pairs)
@@ -263,17 +266,17 @@ public partial class NetSenderRequestTests : SocketClientTest
         return proto;
     }
 
-    private static IntValuesProto Values(params int[] values)
+    internal static IntValuesProto Values(params int[] values)
     {
         var proto = new IntValuesProto();
         proto.values.AddRange(values);
         return proto;
     }
 
-    private static RequestCase Row<T>(string method, Action<NetSender> send, string idName, int id, T body, params (LogLevel, string)[] logs)
+    internal static RequestCase Row<T>(string method, Action<NetSender> send, string idName, int id, T body, params (LogLevel, string)[] logs)
         where T : class => new(method, send, idName, id, body, frame => Testing.SentRequests.Decode<T>(frame), logs);
 
-    private static RequestCase Empty(string method, Action<NetSender> send, string idName, int id, params (LogLevel, string)[] logs) =>
+    internal static RequestCase Empty(string method, Action<NetSender> send, string idName, int id, params (LogLevel, string)[] logs) =>
         new(method, send, idName, id, null, null, logs);
 
     public sealed record RequestCase(string Method, Action<NetSender> Send, string IdName, int Id, object? Body, Func<Peers.PeerFrame, object>? Decode, (LogLevel Level, string Text)[] Logs)

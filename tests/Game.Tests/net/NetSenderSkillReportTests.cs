@@ -1,7 +1,7 @@
 using Engine;
-using Game.Tests.Proto;
 using morvik;
 using Testing;
+using Testing.Wire;
 
 namespace Game.Tests.Net;
 

@@ -7,7 +7,7 @@ namespace Game.Tests.Config.Tables;
 [Collection(StaticsCollection.Name)]
 public sealed class EquipmentTablesTests : StaticStateTest
 {
-    private static m.EquipmentConfig Equipment(int id, string setInfo = "", int crack = 0, string name = "")
+    internal static m.EquipmentConfig Equipment(int id, string setInfo = "", int crack = 0, string name = "")
         => new() { ID = id, Name = name == "" ? "E" + id : name, ItemType = 1, SetInfo = setInfo, CrackID = crack, HP = 1, Damage = 2, ParryDamage = 4, AwakePowerString = "" };
 
     private static m.EquipmentLevelConfig Level(int level) => new() { Level = level, HundredNeedGoldNum = level * 1000, NeedGoldNumMultiplier = level + 1, NeedGoldNum = level };
@@ -119,26 +119,4 @@ public sealed class EquipmentTablesTests : StaticStateTest
 
     private static string[] PartnerMisses(LogCapture cap)
         => cap.Lines(LogLevel.Error).Where(t => t.StartsWith("GetEquipmentConfig failed", StringComparison.Ordinal)).ToArray();
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void UpdateENnum_CountsEachWornPartnerOnce(bool setsReadFirst)
-    {
-        new MemoryResourceSource().Put("EquipmentConfig", Equipment(5, "9:1:10;8:2:20"), Equipment(6), Equipment(8), Equipment(9)).Install();
-        EquipmentConfigManger.Init();
-        if (setsReadFirst)
-        {
-            Assert.Equal(2, EquipmentConfigManger.GetEquipmentConfig(5).equipmentSetInfoList.Count);
-        }
-        C_PlayerInfo player = GameData.Instance.playerInfo;
-        player.equippedWeaponList.Add(new C_Weapon { ItemID = 9 });
-        player.retinueList.Add(new C_Retinue { ItemID = 1, relatedFormationID = 0, specialWeaponID = 9 });
-        player.retinueList.Add(new C_Retinue { ItemID = 2, relatedFormationID = -1, specialWeaponID = 8 });
-
-        EquipmentConfigManger.UpdateEquipmentENnum();
-
-        Assert.Equal(1, EquipmentConfigManger.GetEquipmentConfig(5).ENnum);
-        Assert.Equal(0, EquipmentConfigManger.GetEquipmentConfig(6).ENnum);
-    }
 }

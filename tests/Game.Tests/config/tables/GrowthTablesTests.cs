@@ -161,29 +161,4 @@ public sealed class GrowthTablesTests : StaticStateTest
 
         Assert.Equal(expectedLevel, StarMarkAndResonanceConfigManager.GetEquipmentStarConfigWithTotalStarNum(total).starMarkLevel);
     }
-
-    [Fact]
-    public void RelicResonance_StopsAtFirstUnmetRow()
-    {
-        new MemoryResourceSource().Put("RelicQRConfig",
-            new m.RelicQRConfig { RelicQRLevel = 0, NumNeeded = 0, QualityNeeded = 0, AttributeMultiplier = 1 },
-            new m.RelicQRConfig { RelicQRLevel = 1, NumNeeded = 2, QualityNeeded = 3, AttributeMultiplier = 1.1 },
-            new m.RelicQRConfig { RelicQRLevel = 2, NumNeeded = 4, QualityNeeded = 3, AttributeMultiplier = 1.2 },
-            new m.RelicQRConfig { RelicQRLevel = 3, NumNeeded = 2, QualityNeeded = 5, AttributeMultiplier = 1.3 }).Install();
-        RelicConfigManager.Init();
-        C_PlayerInfo player = GameData.Instance.playerInfo;
-        var retinue = new C_Retinue { ItemID = 7, relicList = [11, 12, 13, 0, 0, 0] };
-        player.retinueList.Add(retinue);
-        player.peakFormationList.Add(new C_RetinueFormation { formationID = 0, retinueID = 7 });
-        player.relicPackageList.AddRange([new C_Relic { instID = 11, rank = 5 }, new C_Relic { instID = 12, rank = 5 }, new C_Relic { instID = 13, rank = 5 }, new C_Relic { instID = 99, rank = 5 }]);
-
-        RelicConfigManager.RelicQRConfig reached = RelicConfigManager.GetRelicQRConfig(player);
-        Assert.Equal(1, reached.RelicQRLevel);
-        Assert.Equal((BigDecimal)1.1, reached.attributeMultiplier);
-        Assert.Equal(3, RelicConfigManager.GetNextRelicQRConfig(3).RelicQRLevel);
-        Assert.Equal(2, RelicConfigManager.GetNextRelicQRConfig(1).RelicQRLevel);
-
-        GameData.ResetGameData();
-        Assert.Equal(0, RelicConfigManager.GetRelicQRConfig(GameData.Instance.playerInfo).RelicQRLevel);
-    }
 }

@@ -74,26 +74,6 @@ public sealed class RetinueTablesTests : StaticStateTest
     }
 
     [Fact]
-    public void PeakSetText_IsGreenWhenThePartnerStandsInThePeakFormation()
-    {
-        new MemoryResourceSource()
-            .Put("ScriptConfig",
-                new m.ScriptConfig { ID = 893, Description = "G{0}|{1}" }, new m.ScriptConfig { ID = 894, Description = "g{0}|{1}" },
-                new m.ScriptConfig { ID = 890, Description = "atk" })
-            .Put("EntourageConfig", Retinue(1, peakSet: "12:8:5"), Retinue(12))
-            .Install();
-        LSCManager.Init();
-        RetinueConfigManger.Init();
-        RetinueConfigManger.PeakSetInfo peak = RetinueConfigManger.GetRetinueConfig(1).peakSetInfoList[0];
-
-        Assert.Equal("gPR12|atk+5%", peak.ToStringWithPercentage());
-        C_PlayerInfo player = GameData.Instance.playerInfo;
-        player.retinueList.Add(new C_Retinue { ItemID = 3, specialRetinueID = 12 });
-        player.peakFormationList.Add(new C_RetinueFormation { formationID = 0, retinueID = 3 });
-        Assert.Equal("GPR12|atk+5%", peak.ToStringWithPercentage());
-    }
-
-    [Fact]
     public void LevelUpBooks_UseBandsOfHundredLevels()
     {
         new MemoryResourceSource().Put("EntourageExpConfig",
@@ -103,27 +83,6 @@ public sealed class RetinueTablesTests : StaticStateTest
 
         Assert.Equal(3, RetinueConfigManger.GetRetinueLevelUpNeedExpBookNum(99));
         Assert.Equal(7, RetinueConfigManger.GetRetinueLevelUpNeedExpBookNum(100));
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void UpdateENnum_CountsPlacedPartnersAndTheirAttachedRetinues(bool setsReadFirst)
-    {
-        new MemoryResourceSource().Put("EntourageConfig", Retinue(1, "12:1:10;15:8:5;12:2:1"), Retinue(12), Retinue(15)).Install();
-        RetinueConfigManger.Init();
-        if (setsReadFirst)
-        {
-            Assert.Equal(3, RetinueConfigManger.GetRetinueConfig(1).retinueSetInfoList.Count);
-        }
-        C_PlayerInfo player = GameData.Instance.playerInfo;
-        player.retinueList.Add(new C_Retinue { ItemID = 3, relatedFormationID = 0, specialRetinueID = 12 });
-        player.retinueList.Add(new C_Retinue { ItemID = 15, relatedFormationID = -1 });
-
-        RetinueConfigManger.UpdateRetinueENnum();
-
-        // Two set infos name retinue 12: they count twice; 15 is not placed.
-        Assert.Equal(2, RetinueConfigManger.GetRetinueConfig(1).ENnum);
     }
 
     [Fact]

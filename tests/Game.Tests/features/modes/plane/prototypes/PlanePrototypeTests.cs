@@ -1,0 +1,64 @@
+using Engine;
+using Engine.UI;
+using Testing;
+using Testing.Screens;
+
+namespace Game.Tests.Features.Modes.Plane.Prototypes;
+
+/// <summary>The map synchronisation view's channel split and its debug-only switch.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class PlanePrototypeTests : StaticStateTest
+{
+    private readonly ScreenFixture f;
+    private readonly PlaneBattlePanelSyncMapPopUp sync;
+
+    public PlanePrototypeTests()
+    {
+        f = new ScreenFixture();
+        sync = f.Open<PlaneBattlePanel>(UIState.PlaneBattleState).battleRoot!.theSyncMapPopUp!;
+    }
+
+    public override void Dispose()
+    {
+        f.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ChannelSplit_PutsEachColourInItsOwnTexture_RowByRow()
+    {
+        int size = PlaneBattlePanelSyncMapPopUp.ChannelSize;
+        var source = new Texture2D(size, size);
+        source.SetPixel(5, 3, new Color(0.25f, 0.5f, 0.75f, 0.1f));
+        sync.sourceTexture = source;
+
+        sync.SetConvas();
+
+        Texture2D?[] made = sync.channelTextures;
+        Assert.Equal(new Color(0.25f, 0f, 0f, 1f), made[0]!.GetPixel(5, 3));
+        Assert.Equal(new Color(0f, 0.5f, 0f, 1f), made[1]!.GetPixel(5, 3));
+        Assert.Equal(new Color(0f, 0f, 0.75f, 1f), made[2]!.GetPixel(5, 3));
+        Assert.All(made, t => Assert.Equal(1, t!.ApplyCount));
+    }
+
+    [Fact]
+    public void ChannelSplit_RefusesASourceTooSmall()
+    {
+        sync.sourceTexture = new Texture2D(16, 16);
+
+        sync.SetConvas();
+
+        Assert.All(sync.channelTextures, Assert.Null);
+    }
+
+    [Fact]
+    public void TheChannelSwitch_ExistsOnlyInDebugBuilds()
+    {
+        bool present = typeof(PlaneBattlePanelSyncMapPopUp).GetField("toTest") != null;
+#if DEBUG
+        Assert.True(present);
+#else
+        Assert.False(present);
+#endif
+    }
+}
