@@ -94,6 +94,7 @@ internal static class CodecRatioLoop
         {
             sink = run();
         }
+        GC.KeepAlive(sink);
         return Stopwatch.GetElapsedTime(start).TotalSeconds / calls;
     }
 }
