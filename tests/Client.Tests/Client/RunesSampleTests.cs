@@ -17,7 +17,7 @@ public sealed class RunesSampleTests : StaticStateTest
     }
 
     [Fact]
-    public void RunesSample_ComposesRunesIntoTheHoles_AndRanksUpByTapAndByLongPress()
+    public void RunesSample_ComposesRunesIntoTheHoles_RanksUpByTapAndByLongPress_AndPutsRelicsOnAndOff()
     {
         Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
 
@@ -38,5 +38,9 @@ public sealed class RunesSampleTests : StaticStateTest
         // The long press asked before ranking up as far as possible.
         Assert.Contains("> holding 进阶", output, StringComparison.Ordinal);
         Assert.Contains("您要将这个随从尽可能的觉醒到最高阶吗", output, StringComparison.Ordinal);
+        // Both relics went on (the server answered each slot) and came off again.
+        Assert.Contains("[24] +3  <UIMain/Screens/RetinueDetailPanel/Relics/Slot1>", output, StringComparison.Ordinal);
+        Assert.Contains("+0  <UIMain/Screens/RetinueDetailPanel/Relics/Slot2>", output, StringComparison.Ordinal);
+        Assert.All(companion.relicList, relic => Assert.True(relic <= 0));
     }
 }
