@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace SampleData;
 
 /// <summary>
@@ -22,7 +24,7 @@ public static class GrowthRows
     public const int TopRuleLevel = 5;
 
     /// <summary>The talents a rule lists for its next level once it has risen.</summary>
-    public static readonly int[] RuleNextLevelTalents = [1, 2, 3];
+    public static readonly ImmutableArray<int> RuleNextLevelTalents = [1, 2, 3];
 
     /// <summary>The fruits the veteran holds: one fruit make-up of a rule missing every listed talent.</summary>
     public const int VeteranRuleFruits = 30;
@@ -31,5 +33,5 @@ public static class GrowthRows
     /// Tutorials with no steps that a reborn player meets: the hang-up one the main screen checks
     /// once the player has reborn, and those the reborn result starts after the second and third reborn.
     /// </summary>
-    public static readonly int[] EmptyTutorials = [31, 34, 35];
+    public static readonly ImmutableArray<int> EmptyTutorials = [31, 34, 35];
 }
