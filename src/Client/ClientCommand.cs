@@ -27,6 +27,8 @@ public enum ClientCommandKind
     Advance,
     /// <summary>Drag one item onto another, as a finger would.</summary>
     Drag,
+    /// <summary>Press a button, keep the finger down for a number of game seconds, and let go.</summary>
+    Hold,
 }
 
 /// <summary>One line of user or script input.</summary>
@@ -57,6 +59,7 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
         ["exit"] = (string _, out string? error) => Bare(ClientCommandKind.Quit, out error),
         ["advance"] = (string rest, out string? error) => ClockOrDrag("advance", rest, out error),
         ["drag"] = (string rest, out string? error) => ClockOrDrag("drag", rest, out error),
+        ["hold"] = ParseHold,
     };
 
     /// <summary>
@@ -136,6 +139,19 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
                 : Fail("waitfor needs a time limit above 0 and at most " + MaxWaitSeconds.ToString(CultureInfo.InvariantCulture) + " seconds", out error);
         }
         return new ClientCommand(ClientCommandKind.WaitFor, rest, Seconds: DefaultWaitForSeconds);
+    }
+
+    /// <summary>"hold TARGET SECONDS": the last word is how long the finger stays down.</summary>
+    private static ClientCommand? ParseHold(string rest, out string? error)
+    {
+        error = null;
+        var split = rest.LastIndexOf(' ');
+        if (split > 0 && double.TryParse(rest[(split + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
+            && seconds > 0 && seconds <= MaxWaitSeconds)
+        {
+            return new ClientCommand(ClientCommandKind.Hold, rest[..split].TrimEnd(), Seconds: seconds);
+        }
+        return Fail("hold needs a button number or path and a number of seconds above 0 and at most " + MaxWaitSeconds.ToString(CultureInfo.InvariantCulture), out error);
     }
 
     private static ClientCommand? ParseScreen(string rest, out string? error)

@@ -54,7 +54,7 @@ public sealed partial class ClientSession
         {
             return true;
         }
-        if (pendingTouch is not null ? TryTouch() : pendingAnswer is not null ? TryAnswer() : waitingFor is not null ? StillWaitingFor() : Time.RealtimeSinceStartup < waitUntil)
+        if (held is not null ? StillHolding() : pendingTouch is not null ? TryTouch() : pendingAnswer is not null ? TryAnswer() : waitingFor is not null ? StillWaitingFor() : Time.RealtimeSinceStartup < waitUntil)
         {
             return false;
         }
@@ -99,6 +99,7 @@ public sealed partial class ClientSession
         [ClientCommandKind.Tap] = StartTouch,
         [ClientCommandKind.Type] = StartTouch,
         [ClientCommandKind.Submit] = StartTouch,
+        [ClientCommandKind.Hold] = StartTouch,
         [ClientCommandKind.Pay] = StartAnswer,
         [ClientCommandKind.Cancel] = StartAnswer,
         [ClientCommandKind.Advance] = command => Done(() => Advance(command)),
@@ -164,15 +165,17 @@ public sealed partial class ClientSession
             {
                 ClientCommandKind.Type => $"typed \"{command.Text}\" into",
                 ClientCommandKind.Submit => "submitted",
+                ClientCommandKind.Hold => "holding",
                 _ => "tapped",
             };
-            var shown = string.IsNullOrWhiteSpace(caption) || command.Kind != ClientCommandKind.Tap ? string.Empty : " " + ScreenText.OneLine(caption);
+            var shown = string.IsNullOrWhiteSpace(caption) || command.Kind is not (ClientCommandKind.Tap or ClientCommandKind.Hold) ? string.Empty : " " + ScreenText.OneLine(caption);
             output.WriteLine($"> {done}{shown}  <{touch.Path}>");
         }
         var result = command.Kind switch
         {
             ClientCommandKind.Type => UIDriver.Type(touch.Path, command.Text),
             ClientCommandKind.Submit => UIDriver.Submit(touch.Path),
+            ClientCommandKind.Hold => PressAndHold(touch.Path, command.Seconds),
             _ => UIDriver.Tap(touch.Path),
         };
         if (result != TapResult.Tapped)

@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+
 namespace SampleData;
 
 /// <summary>
@@ -27,4 +28,10 @@ public static class GrowthRows
 
     /// <summary>The fruits the veteran holds: one fruit make-up of a rule missing every listed talent.</summary>
     public const int VeteranRuleFruits = 30;
+
+    /// <summary>
+    /// Tutorials with no steps that a reborn player meets: the hang-up one the main screen checks
+    /// once the player has reborn, and those the reborn result starts after the second and third reborn.
+    /// </summary>
+    public static readonly ImmutableArray<int> EmptyTutorials = [31, 34, 35];
 }

@@ -104,7 +104,8 @@ public static partial class SampleTables
     {
         foreach ((int id, string name) in ItemNames)
         {
-            yield return Item(id, name, type: 1);
+            // The rune is a rune item: its tip counts it as held, not as a piece's fragment.
+            yield return Item(id, name, type: id == 59002 ? 4 : 1);
         }
         for (int piece = 1; piece <= EquipmentPieces; piece++)
         {

@@ -55,7 +55,7 @@ public static partial class SampleTables
             // The team battle's first-fight tutorials, checked when its result shows.
             Step(TeamBattleFirstWinTutorial, 0, 0),
             Step(TeamBattleFirstLossTutorial, 0, 0),
-        });
+        }.Concat(GrowthRows.EmptyTutorials.Select(id => Step(id, 0, 0))));
     }
 
     private static m.GuideStoryConfig StoryLine(int story, string text) =>

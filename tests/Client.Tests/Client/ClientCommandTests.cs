@@ -34,7 +34,9 @@ public sealed class ClientCommandTests
     [InlineData("advance 0.5", ClientCommandKind.Advance, "", "", 1800)]
     [InlineData("drag UIMain/A/Fetter1 UIMain/A/Fetter2", ClientCommandKind.Drag, "UIMain/A/Fetter1", "UIMain/A/Fetter2", 0)]
     [InlineData("drag 3  7", ClientCommandKind.Drag, "3", "7", 0)]
-    public void Parse_ReadsAdvanceAndDrag(string line, ClientCommandKind kind, string target, string text, double seconds)
+    [InlineData("hold UIMain/A/RankUpBtn 2.5", ClientCommandKind.Hold, "UIMain/A/RankUpBtn", "", 2.5)]
+    [InlineData("hold 4 3", ClientCommandKind.Hold, "4", "", 3)]
+    public void Parse_ReadsAdvanceDragAndHold(string line, ClientCommandKind kind, string target, string text, double seconds)
     {
         Assert.Equal(new ClientCommand(kind, target, text, seconds), ClientCommand.Parse(line, out var error));
         Assert.Null(error);
@@ -49,7 +51,11 @@ public sealed class ClientCommandTests
     [InlineData("drag")]
     [InlineData("drag UIMain/A")]
     [InlineData("drag UIMain/A UIMain/B UIMain/C")]
-    public void Parse_RefusesBadAdvanceAndDrag(string line)
+    [InlineData("hold")]
+    [InlineData("hold UIMain/A")]
+    [InlineData("hold UIMain/A 0")]
+    [InlineData("hold UIMain/A 4000")]
+    public void Parse_RefusesBadAdvanceDragAndHold(string line)
     {
         Assert.Null(ClientCommand.Parse(line, out var error));
         Assert.NotNull(error);

@@ -15,7 +15,7 @@ public sealed class RetinueSampleTests : StaticStateTest
     }
 
     [Fact]
-    public void RetinueSample_PlacesACompanion_RaisesIt_GivesTheRedOneADeity_AndReachesTrainingAwakeInfoListDetailAndBag()
+    public void RetinueSample_PlacesACompanion_RaisesIt_GivesTheRedOneADeityItsExclusivePieceAndPartner_AndReachesTrainingAwakeInfoListDetailAndBag()
     {
         var (code, text, errors) = SampleScripts.Run(folder, "retinue.txt");
 
@@ -44,5 +44,11 @@ public sealed class RetinueSampleTests : StaticStateTest
         Assert.Equal(Peers.RelicStock.StartingBeliefPoints - (2 * DeityConfigManager.GetDeityLevelConfig(1).deityCost), player.GetItemNum(25));
         Assert.Contains("<UIMain/Screens/RetinueDetailPanel/DeityRefresh/Choice/UseNewBtn>", text, StringComparison.Ordinal);
         Assert.False(UIPath.Find("UIMain/Screens/RetinueDetailPanel/Deity")!.ActiveSelf, "the deity pop-up stayed open");
+        // The red companion holds the sword as its exclusive piece and is bound to its partner, both ways.
+        C_Retinue red = player.GetRetinue(Peers.RetinueDeityReplies.DeityCompanionID);
+        Assert.Equal(1, red.specialWeaponID);
+        Assert.True(red.specialRetinueID > 0, "no soul-contract partner");
+        Assert.Equal(red.ItemID, player.GetRetinue(red.specialRetinueID).specialRetinueID);
+        Assert.Contains("你确定要将长剑交给索林吗", text, StringComparison.Ordinal);
     }
 }

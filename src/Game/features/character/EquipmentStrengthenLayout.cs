@@ -46,6 +46,9 @@ public static class EquipmentStrengthenLayout
         (middle.leftChangableEquipment, middle.rightChangableEquipment) = (left, right);
         (left.leftChangableEquipment, left.rightChangableEquipment) = (right, middle);
         (right.leftChangableEquipment, right.rightChangableEquipment) = (middle, left);
+        // The neighbours wait where a drag start puts them, so a finger's swipe toward one has its length.
+        SwipeRing.Place(left, -EquipmentStrengthenPanelDraggableEquipment.siblingStartPositionX, 0f, 0f);
+        SwipeRing.Place(right, EquipmentStrengthenPanelDraggableEquipment.siblingStartPositionX, 0f, 0f);
         left.GameObject.SetActive(false);
         right.GameObject.SetActive(false);
         return middle;

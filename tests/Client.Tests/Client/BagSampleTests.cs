@@ -1,0 +1,47 @@
+using Peers;
+using SampleData;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The bag sample: the veteran opens every box at once, melts what it picks in the bag's pick mode and reborns a piece.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class BagSampleTests : StaticStateTest
+{
+    private const int RaiseStone = 50001;
+    private const int StoneBox = 60001;
+    private const int GemEssence = 13;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-bag-").FullName;
+
+    public override void Dispose()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void BagSample_OpensEveryBox_MeltsThePicks_AndRebornsAPiece()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
+
+        (int code, string output, string errors) = SampleScripts.Run(folder, "bag.txt", speed: 20);
+
+        Assert.True(code == 0, output + errors);
+        SampleScreenCheck.AssertReadable(output, errors);
+        Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
+        C_PlayerInfo player = GameData.Instance.playerInfo;
+        // The box gave its twelve stones, and the reborn sword five more.
+        Assert.Equal(0, player.GetItemNum(StoneBox));
+        Assert.Equal(12 + 5, player.GetItemNum(RaiseStone));
+        Assert.Contains("50001 / 升星石 x12", output, StringComparison.Ordinal);
+        // Pick mode took every fragment of the first row by the amount pop-up's maximum, and the single gem.
+        Assert.Contains("已选择物品 2/6", output, StringComparison.Ordinal);
+        Assert.Equal(0, player.GetItemNum(9040));
+        Assert.Contains("* item " + GemEssence + " 201 (+201)", output, StringComparison.Ordinal);
+        Assert.Contains("宝石精华 201", output, StringComparison.Ordinal);
+        Assert.Equal(VeteranPlayer.Diamonds - 95, player.Diamond);
+        Assert.Contains("升星石 5  <UIMain/GetItemListPanel/Items/Item0>", output, StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,48 @@
+using Peers;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The runes sample: the veteran composes runes into the holes, ranks a companion up twice (the second by a long press) and meets a refused one-key insert.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class RunesSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-runes-").FullName;
+
+    public override void Dispose()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void RunesSample_ComposesRunesIntoTheHoles_RanksUpByTapAndByLongPress_AndPutsRelicsOnAndOff()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
+
+        (int code, string output, string errors) = SampleScripts.Run(folder, "runes.txt", speed: 20);
+
+        Assert.True(code == 0, output + errors);
+        SampleScreenCheck.AssertReadable(output, errors);
+        Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
+        C_PlayerInfo player = GameData.Instance.playerInfo;
+        C_Retinue companion = player.GetRetinue(player.retinueFormationList.Single(f => f.formationID == 0).retinueID);
+        // Two ranks up, the holes of the new rank empty; eight runes made of one essence each.
+        Assert.Equal(3, companion.rank);
+        Assert.All(companion.runeInSlotList, rune => Assert.True(rune <= 0));
+        Assert.Equal(RetinueRuneReplies.StartingEssence - 8, player.runeMana);
+        Assert.Contains("进阶成功", output, StringComparison.Ordinal);
+        // The one-key insert with no rune held: the server's refusal shows as the materials being short.
+        Assert.Contains("材料不足", output, StringComparison.Ordinal);
+        // The long press asked before ranking up as far as possible.
+        Assert.Contains("> holding 进阶", output, StringComparison.Ordinal);
+        Assert.Contains("您要将这个随从尽可能的觉醒到最高阶吗", output, StringComparison.Ordinal);
+        // The quality filter narrowed the package to its one mythic relic.
+        Assert.Contains("[3] 神话  <UIMain/Screens/RelicPackagePanel/Package/RarityFilter>\n[4] 全部类型", output, StringComparison.Ordinal);
+        // Both relics went on (the server answered each slot) and came off again.
+        Assert.Contains("[24] +3  <UIMain/Screens/RetinueDetailPanel/Relics/Slot1>", output, StringComparison.Ordinal);
+        Assert.Contains("+0  <UIMain/Screens/RetinueDetailPanel/Relics/Slot2>", output, StringComparison.Ordinal);
+        Assert.All(companion.relicList, relic => Assert.True(relic <= 0));
+    }
+}
