@@ -45,6 +45,9 @@ public sealed partial class ClientSession
         }
         Vector3 way = from is null ? Vector3.UnitX : to.Transform.Position - from.Transform.Position;
         var result = UITouch.DragOnto(from, to, new Vector2(way.X, way.Y));
-        Report(command, result);
+        if (result != TapResult.Tapped)
+        {
+            Report(command, result);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace SampleData;
 
 /// <summary>
@@ -22,7 +24,7 @@ public static class GrowthRows
     public const int TopRuleLevel = 5;
 
     /// <summary>The talents a rule lists for its next level once it has risen.</summary>
-    public static readonly int[] RuleNextLevelTalents = [1, 2, 3];
+    public static readonly ImmutableArray<int> RuleNextLevelTalents = [1, 2, 3];
 
     /// <summary>The fruits the veteran holds: one fruit make-up of a rule missing every listed talent.</summary>
     public const int VeteranRuleFruits = 30;

@@ -18,7 +18,8 @@ public static class SampleModels
     private const string SkillParticleFolder = "SkillParticlePrefab/";
     private const string SceneObjectFolder = "ScenePrefab/";
 
-    private static readonly string[] Characters = ["Monster01", "Boss01", "Zombie_male_A", "FallenShaman_F", "Goblin_B"];
+    // The last three are the heroes the first-charge screens show in turn.
+    private static readonly string[] Characters = ["Monster01", "Boss01", "Zombie_male_A", "FallenShaman_F", "Goblin_B", "Imperius", "Leah", "Barr"];
     private static readonly string[] Props = ["Chest01", "Altar01", "Chest_A", "Chest_B", "Chest_C", "Gold_A", "Gold_B", "Gold_C"];
     private static readonly string[] Weapons = ["Sword01", "Axe01"];
     private static readonly ImmutableArray<string> SkillParticles = ["fx_1", "fx_2", "fx_3", "Attack_Hit"];

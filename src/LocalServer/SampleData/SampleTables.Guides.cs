@@ -25,6 +25,7 @@ public static partial class SampleTables
 
     public const int TeamBattleFirstWinTutorial = 3101;
     public const int TeamBattleFirstLossTutorial = 4401;
+    public const int HangUpTutorial = 31;
 
     private const int Story = 1;
     private const int Guide = 2;
@@ -55,6 +56,8 @@ public static partial class SampleTables
             // The team battle's first-fight tutorials, checked when its result shows.
             Step(TeamBattleFirstWinTutorial, 0, 0),
             Step(TeamBattleFirstLossTutorial, 0, 0),
+            // The hang-up lesson the main screen checks for once the player has reborn.
+            Step(HangUpTutorial, 0, 0),
         });
     }
 

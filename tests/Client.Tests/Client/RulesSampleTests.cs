@@ -25,6 +25,7 @@ public sealed class RulesSampleTests : StaticStateTest
         (int code, string output, string errors) = SampleScripts.Run(folder, "rules.txt", speed: 20);
 
         Assert.True(code == 0, output + errors);
+        SampleScreenCheck.AssertReadable(output, errors);
         C_PlayerInfo player = GameData.Instance.playerInfo;
         C_RulesInfo rules = player.rulesInfo!;
         // The first rule rose twice (normally, then with the fruits), the second once with diamonds.

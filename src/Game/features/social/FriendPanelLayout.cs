@@ -17,7 +17,7 @@ public static class FriendPanelLayout
 
         var tabs = new GameObject("Tabs", go);
         tabs.AddComponent<UIToggleGroup>();
-        string[] captions = [LSCManager.GetLS(LSInfo.好友), "", "", LSCManager.GetLS(LSInfo.好友申请)];
+        string[] captions = [LSCManager.GetLS(LSInfo.好友), "推荐好友", "添加好友", LSCManager.GetLS(LSInfo.好友申请)];
         for (int i = 0; i < captions.Length; i++)
         {
             var tab = new GameObject("item" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), tabs);

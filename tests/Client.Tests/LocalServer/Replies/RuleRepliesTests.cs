@@ -36,7 +36,7 @@ public sealed class RuleRepliesTests
         // What was paid is gone; a risen rule lists the talents of its next level.
         Assert.Equal(!refused && manner == 1 ? 0 : fruits, PlayerWallet.Count(player, SampleData.GrowthRows.RuleFruitID));
         Assert.Equal(!refused && manner == 2 ? diamonds - 1 : diamonds, player.diamond);
-        Assert.Equal(refused ? [11] : SampleData.GrowthRows.RuleNextLevelTalents, answer.result == 0 ? [.. answer.talentIds] : rule.talentIds.ToArray());
+        Assert.Equal(refused ? [11] : SampleData.GrowthRows.RuleNextLevelTalents.ToArray(), answer.result == 0 ? [.. answer.talentIds] : rule.talentIds.ToArray());
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public static class GuildBossLayout
         page.theGuildLvSlider = GuildInGuildLayout.LevelBar(go);
         page.contributionNumLabel = Label(go, "GuildGold", "");
         page.todayChallengeTimesLabel = Label(go, "Challenges", "");
-        page.selectTargetBtn = Button(go, "SelectTargetBtn", "", page.OnSelectTargetBtnClicked);
+        page.selectTargetBtn = Button(go, "SelectTargetBtn", "选择目标", page.OnSelectTargetBtnClicked);
         Button(go, "RankRewardBtn", "排名奖励", page.OnShowRankRewardBtnClicked);
         var list = new GameObject("Bosses", go);
         var rows = new GameObject("Rows", list);
@@ -55,10 +55,10 @@ public static class GuildBossLayout
         Button(row.twoBtnRoot, "FightBtn", LSCManager.GetLS(LSInfo.挑战Boss), row.OnBossFightBtnClicked);
         Button(row.twoBtnRoot, "PreviewBtn", "奖励预览", row.OnRewardPreviewBtnClicked);
         row.twoBtnRootForSlainBoss = Hidden(row.todayTargetRoot, "Slain");
-        Button(row.twoBtnRootForSlainBoss, "RewardBtn", "", row.OnShowRewardBtnClicked);
+        Button(row.twoBtnRootForSlainBoss, "RewardBtn", "奖励", row.OnShowRewardBtnClicked);
         Button(row.twoBtnRootForSlainBoss, "LeaderboardBtn", "排行榜", row.OnShowLeaderboardBtnClicked);
         row.bigChestRoot = Hidden(row.todayTargetRoot, "Chest");
-        Button(row.bigChestRoot, "ChestBtn", "", row.OnShowRewardBtnClicked);
+        Button(row.bigChestRoot, "ChestBtn", "宝箱", row.OnShowRewardBtnClicked);
         row.notTodayRoot = Hidden(go, "NotToday");
         row.notOpenedInfo = Hidden(row.notTodayRoot, "Locked");
         row.reasonLabel = Label(row.notTodayRoot, "Reason", "");
@@ -76,7 +76,7 @@ public static class GuildBossLayout
         Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), reward.OnReturnBtnClicked);
         Button(go, "PreviewBtn", "奖励预览", reward.OnPreviewBtnClicked);
         reward.unionGoldLabel = Label(go, "GuildGold", "");
-        reward.claimUnionGoldBtn = Button(go, "ClaimGoldBtn", "", reward.OnClaimUnionGoldBtnClicked);
+        reward.claimUnionGoldBtn = Button(go, "ClaimGoldBtn", "领取", reward.OnClaimUnionGoldBtnClicked);
         reward.claimedMark = Hidden(go, "ClaimedMark");
         var list = new GameObject("Boxes", go);
         var rows = new GameObject("Rows", list);
@@ -87,6 +87,7 @@ public static class GuildBossLayout
         GuildPanelBossRootRewardBoxProp prop = box.AddComponent<GuildPanelBossRootRewardBoxProp>();
         box.AddComponent<UIButton>().OnClick.Add(prop.OnClaimRewardBtnClicked);
         prop.closedChest = Hidden(box, "Closed");
+        Label(prop.closedChest, "Label", "宝箱");
         prop.openedChest = Hidden(box, "Opened");
         prop.rewardItem = GeneralItemLayout.Card(box, "Item");
         prop.takerNameLabel = Label(box, "Taker", "");

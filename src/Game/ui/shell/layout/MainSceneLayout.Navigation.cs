@@ -148,6 +148,7 @@ public static partial class MainSceneLayout
     {
         ["HomeBtn"] = "主页",
         ["FirstChargeBtn"] = "首充",
+        ["FirstChargeShinningBtn"] = "首充",
         ["FundBtn"] = "成长基金",
         ["RelicBtn"] = "圣物殿堂",
     };

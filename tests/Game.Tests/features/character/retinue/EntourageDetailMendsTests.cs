@@ -27,7 +27,7 @@ public sealed class EntourageDetailMendsTests : StaticStateTest
         Assert.Null(f.BoxContent);
         f.Screens.Host.RunFrame(0.5f);
 
-        Assert.Equal(LSCManager.GetLS((LSInfo)810), f.BoxContent);
+        Assert.Equal(LSCManager.GetLS(LSInfo.您要将这个随从尽可能的觉醒到最高阶吗), f.BoxContent);
         f.Screens.Shell.thePopUpPanel!.OnConfirmBtnClicked();
         RetinueRankUpRequestProto request = SentRequests.Decode<RetinueRankUpRequestProto>(SentRequests.TakeQueued().First(r => r.Type == 711));
         Assert.Equal((1, -1), (request.id, request.times));
@@ -44,7 +44,7 @@ public sealed class EntourageDetailMendsTests : StaticStateTest
 
         detail.OnDeityBtnClicked();
 
-        string expected = TextFormat.Format(LSCManager.GetLS((LSInfo)631), HelperTools.GetRarityChineseName(7));
+        string expected = TextFormat.Format(LSCManager.GetLS(LSInfo.进阶为_开启), HelperTools.GetRarityChineseName(7));
         Assert.Contains(AttributeChangeManager.attributeChangeSingleLineQueue, line => line.showingString == expected);
         Assert.Null(f.BoxContent);
         Assert.False(detail.theDeityPopUp!.GameObject.ActiveSelf);
