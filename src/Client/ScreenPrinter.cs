@@ -179,7 +179,7 @@ public sealed class ScreenPrinter(TextWriter output)
             switch (item.Kind)
             {
                 case ScreenItemKind.Label when item.Disabled:
-                    text.Append(ScreenText.DisabledMark).Append(' ').Append(shown.Length > 0 ? shown : "(no caption)").Append("  <").Append(item.Path).Append(">\n");
+                    text.Append(ScreenText.DisabledMark).Append(' ').Append(shown.Length > 0 ? shown : ScreenText.NoCaption).Append("  <").Append(item.Path).Append(">\n");
                     break;
                 case ScreenItemKind.Label:
                     if (i + 1 < items.Count && TitlesValue(item, items[i + 1]))

@@ -87,7 +87,8 @@ public sealed class PlaneReplies : IReplySet
             playerLand = target;
             reply.sp = spentSP;
             reply.landInfo = land;
-            reply.bossInfo = land.monsterInfo;
+            // The reply always carries the land's boss record: an empty one (boss 0) where no monster stands.
+            reply.bossInfo = land.monsterInfo ?? new LandBossProto();
         }
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_PLANES_MOVE, reply);
     }

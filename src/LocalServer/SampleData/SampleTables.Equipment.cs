@@ -83,7 +83,7 @@ public static partial class SampleTables
         {
             EquipmentEnchantType = type, Icon = "enchant" + type, Description = enchantNames[type - 1],
         }));
-        Put(tables, "ItemConfig", ItemRows().Concat(EquipmentGrowthItems()).Concat(VeteranItems()));
+        Put(tables, "ItemConfig", ItemRows().Concat(EquipmentGrowthItems()).Concat(VeteranItems()).Concat(FirstChargeItems()));
     }
 
     /// <summary>

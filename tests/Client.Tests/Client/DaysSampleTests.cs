@@ -21,6 +21,7 @@ public sealed class DaysSampleTests : StaticStateTest
         (int code, string output, string errors) = SampleScripts.Run(folder, "days.txt", speed: 20);
 
         Assert.True(code == 0, output + errors);
+        SampleScreenCheck.AssertReadable(output, errors);
         int task = DailyTaskReplies.LoginTaskDiamonds;
         int start = SampleEquipment.Diamonds;
         int afterFirstDay = start + task + SignInReplies.DiamondsOf(1);

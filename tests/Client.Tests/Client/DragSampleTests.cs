@@ -30,6 +30,7 @@ public sealed class DragSampleTests : StaticStateTest
         (code, output, errors) = SampleScripts.Run(Path.Combine(folder, "second"), "drag.txt", speed: 20);
 
         Assert.True(code == 0, output + errors);
+        SampleScreenCheck.AssertReadable(output, errors);
         int[] after = UIMain.Instance!.pvpFormationPanel!.fetterRetinueIDs;
         // Swapped: the second place holds the first's companion; then the first place, holding the second's, is emptied.
         Assert.Equal([0, filled[0], .. filled[2..]], after);

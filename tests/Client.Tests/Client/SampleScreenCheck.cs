@@ -1,10 +1,12 @@
 using System.Text.RegularExpressions;
+using Engine.UI;
 
 namespace HeadlessClient.Tests;
 
 /// <summary>
 /// What every sample's run must show a person: no text as its raw key or with an unfilled hole, no
-/// item as its key, no "not found" text, and no config miss or missing template in its log.
+/// item as its key, no "not found" text, no button without a caption, and no config miss or
+/// missing template in its log.
 /// </summary>
 public static partial class SampleScreenCheck
 {
@@ -46,6 +48,10 @@ public static partial class SampleScreenCheck
             if (shown.Contains(LSCManager.NotFoundText, StringComparison.Ordinal))
             {
                 problems.Add("text not found: " + line);
+            }
+            if (shown.Contains(ScreenText.NoCaption, StringComparison.Ordinal))
+            {
+                problems.Add("button without a caption: " + line);
             }
         }
         foreach (string line in log.Split('\n'))

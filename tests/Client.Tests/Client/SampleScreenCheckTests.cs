@@ -11,6 +11,8 @@ public sealed class SampleScreenCheckTests
     [InlineData("   第{0}层\n", "")]
     [InlineData("[2] k50002 2  <UIMain/Screens/X/Item>\n", "")]
     [InlineData("   未找到语言替换文本\n", "")]
+    [InlineData("[4] (no caption)  <UIMain/Screens/X/Slot1>\n", "")]
+    [InlineData("[–] (no caption)  <UIMain/Screens/X/Slot2>\n", "")]
     [InlineData("", "[Info] fx_3 is not existed!\n")]
     [InlineData("", "[Error] GetStageRankConfig failed inputRAnkID = 2\n")]
     [InlineData("", "[Error] GetLS failed ID = 9000\n")]
@@ -23,7 +25,7 @@ public sealed class SampleScreenCheckTests
     public void ReadableRun_Passes()
     {
         SampleScreenCheck.AssertReadable(
-            "== MainScene\n   第3层\n[1] 转生石 2  <UIMain/Screens/Stock/k9>\n",
+            "== MainScene\n   第3层\n[1] 转生石 2  <UIMain/Screens/Stock/k9>\n[2] (scroll list)  <UIMain/Screens/Stock/List>\n",
             "[Info] Scene loaded: MainScene\n[Error] playerInfo.bossBattleChallengeInfo == null\n");
     }
 }

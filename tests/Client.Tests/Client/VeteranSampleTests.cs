@@ -25,6 +25,7 @@ public sealed class VeteranSampleTests : StaticStateTest
         (int code, string output, string errors) = SampleScripts.Run(folder, "veteran.txt", speed: 20);
 
         Assert.True(code == 0, output + errors);
+        SampleScreenCheck.AssertReadable(output, errors);
         C_PlayerInfo player = GameData.Instance.playerInfo;
         Assert.Equal((VeteranPlayer.Name, VeteranPlayer.Level, VeteranPlayer.Reborns), (player.Name, player.Lv, player.rebornTimes));
         // The first charge's reward is paid once and marked taken.

@@ -36,5 +36,11 @@ public sealed record ScreenItem(ScreenItemKind Kind, string Path, string Text)
     /// </summary>
     public IReadOnlyList<ScreenItem> Rows { get; init; } = [];
 
+    /// <summary>
+    /// A scroll view read as a button: what it takes is a drag, its rows are read on their own
+    /// (or it has none yet), so it has no caption of its own to show.
+    /// </summary>
+    public bool Scrolls { get; init; }
+
     public bool IsTappable => Kind != ScreenItemKind.Label;
 }

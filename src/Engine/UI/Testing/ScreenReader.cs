@@ -106,7 +106,7 @@ public static class ScreenReader
                 ? []
                 : [.. rows.Where(r => rowsOfThis![r].Count > 0).Select(r => new ScreenItem(ScreenItemKind.Label, UIPath.Of(r), string.Join(' ', rowsOfThis![r])))];
             var text = rowItems.Count > 0 ? string.Join(' ', rowItems.Select(r => r.Text)) : string.Join(' ', own);
-            Items[at] = new ScreenItem(ScreenItemKind.Button, path, text) { Checked = toggle?.Value, Rows = rowItems };
+            Items[at] = new ScreenItem(ScreenItemKind.Button, path, text) { Checked = toggle?.Value, Rows = rowItems, Scrolls = go.GetComponent<UIScrollView>() is not null };
         }
 
         /// <summary>The path of the layer a cover lies over this object in, or null when none does.</summary>

@@ -55,7 +55,7 @@ public sealed class ScreenText : IEquatable<ScreenText>
             switch (item.Kind)
             {
                 case ScreenItemKind.Label when item.Disabled:
-                    text.Append(DisabledMark).Append(' ').Append(shown.Length > 0 ? shown : "(no caption)").Append("  <").Append(item.Path).Append('>');
+                    text.Append(DisabledMark).Append(' ').Append(shown.Length > 0 ? shown : NoCaption).Append("  <").Append(item.Path).Append('>');
                     break;
                 case ScreenItemKind.Label:
                     text.Append("   ").Append(shown);
@@ -78,10 +78,19 @@ public sealed class ScreenText : IEquatable<ScreenText>
         return text.ToString();
     }
 
-    /// <summary>A button's caption as printed: a list names its row count, its rows follow on their own lines.</summary>
+    /// <summary>
+    /// A button's caption as printed: a list names its row count, its rows follow on their own
+    /// lines; a scroll view whose rows take their own taps, or that has none, reads as a scroll list.
+    /// </summary>
     public static string Caption(ScreenItem item, string shown) =>
         item.Rows.Count > 0 ? string.Create(CultureInfo.InvariantCulture, $"(list of {item.Rows.Count})")
-        : shown.Length > 0 ? shown : "(no caption)";
+        : shown.Length > 0 ? shown : item.Scrolls ? ScrollListCaption : NoCaption;
+
+    /// <summary>What a button with no caption of its own prints: a fault of its screen.</summary>
+    public const string NoCaption = "(no caption)";
+
+    /// <summary>What a scroll view without rows of its own to read prints.</summary>
+    public const string ScrollListCaption = "(scroll list)";
 
     /// <summary>How a disabled button's line starts, in place of its number.</summary>
     public const string DisabledMark = "[\u2013]";

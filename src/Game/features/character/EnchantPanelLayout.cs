@@ -60,6 +60,7 @@ public static class EnchantPanelLayout
         row.enchantTypeIconBack = new GameObject("IconBack", go).AddComponent<UISprite>();
         row.enchantTypeIcon = new GameObject("Icon", go).AddComponent<UISprite>();
         row.lockedMark = Hidden(go, "Lock");
+        Label(row.lockedMark, "Label", "未解锁");
         row.descriptionLabel = Label(go, "Text", "");
         row.ArrowRoot = Hidden(go, "Arrow");
         row.newEnchantTypeIcon = new GameObject("NewIcon", row.ArrowRoot).AddComponent<UISprite>();

@@ -96,8 +96,11 @@ public static class EquipmentDetailPanelLayout
         slot.rarityBack = new GameObject("Rarity", go);
         slot.shinningBack = Hidden(go, "Shine");
         slot.gemInsertedSprite = new GameObject("Gem", go).AddComponent<UISprite>();
+        Label(slot.gemInsertedSprite.GameObject, "Label", "宝石");
         slot.greenPlusSprite = new GameObject("Plus", go).AddComponent<UISprite>();
+        Label(slot.greenPlusSprite.GameObject, "Label", "+");
         slot.noGemMark = new GameObject("NoGem", go);
+        Label(slot.noGemMark, "Label", "空");
         slot.effect = Hidden(go, "Effect");
         return slot;
     }
@@ -109,9 +112,13 @@ public static class EquipmentDetailPanelLayout
         go.AddComponent<UIButton>().OnClick.Add(slot.OnClick);
         slot.slotID = id;
         slot.lockMark = new GameObject("Lock", go);
+        Label(slot.lockMark, "Label", "未解锁");
         slot.noMStoneMark = new GameObject("NoStone", go);
+        Label(slot.noMStoneMark, "Label", "空");
         slot.plusIcon = new GameObject("Plus", go).AddComponent<UISprite>();
+        Label(slot.plusIcon.GameObject, "Label", "+");
         slot.mysteryStoneInsertedIcon = new GameObject("Icon", go).AddComponent<UISprite>();
+        Label(slot.mysteryStoneInsertedIcon.GameObject, "Label", "秘石");
         slot.rarityBack = new GameObject("Rarity", go).AddComponent<UISprite>();
         slot.shinningBack = Hidden(go, "Shine");
         return slot;

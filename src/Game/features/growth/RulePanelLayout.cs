@@ -45,7 +45,7 @@ public static class RulePanelLayout
         var go = new GameObject("Rule" + index, parent);
         RulePanelSingleRuleProp row = go.AddComponent<RulePanelSingleRuleProp>();
         go.AddComponent<UIButton>().OnClick.Add(row.OnSingleRulePropClicked);
-        row.ruleNameAndLevelLabel = Label(go, "Name", "");
+        row.ruleNameAndLevelLabel = Label(go, "Name", "未开启");
         row.GreenPlus = Hidden(go, "GreenPlus");
         row.yellowPlus = Hidden(go, "YellowPlus");
         row.notAvailableLabel = Label(go, "NotAvailable", "");

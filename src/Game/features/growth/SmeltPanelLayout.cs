@@ -47,6 +47,7 @@ public static class SmeltPanelLayout
             slot.smeltItemCountLabel = Label(slotObject, "Count", "");
             slot.clipIconObj = Hidden(slotObject, "ShardMark");
             slot.smeltPlusIconObj = new GameObject("Plus", slotObject);
+            Label(slot.smeltPlusIconObj, "Label", "空");
             slots.theSmeltItemInfo[i] = slot;
         }
         melt.theSmeltItemDetail = slots;

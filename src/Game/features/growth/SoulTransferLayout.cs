@@ -13,8 +13,8 @@ public static class SoulTransferLayout
     {
         GameObject go = Hidden(parent, "SoulTransfer");
         WishPanelSoulTransferPanel transfer = go.AddComponent<WishPanelSoulTransferPanel>();
-        transfer.transferFromItem = Slot(go, "FromSlot", transfer.OnTransferFromBtnClicked);
-        transfer.transferToItem = Slot(go, "ToSlot", transfer.OnTransferToBtnClicked);
+        transfer.transferFromItem = Slot(go, "FromSlot", "转出", transfer.OnTransferFromBtnClicked);
+        transfer.transferToItem = Slot(go, "ToSlot", "转入", transfer.OnTransferToBtnClicked);
         (transfer.leftBtn, transfer.leftCostLabel) = ConvertButton(go, "LeftBtn", transfer.OnLeftSoulTransferBtnClicked);
         (transfer.leftBtnDisabled, transfer.leftCostLabel2) = ConvertButton(go, "LeftBtnDisabled", null);
         (transfer.middleBtn, transfer.middleCostLabel) = ConvertButton(go, "MiddleBtn", transfer.OnMiddleSoulTransferBtnClicked);
@@ -44,14 +44,17 @@ public static class SoulTransferLayout
         return picker;
     }
 
-    private static WishPanelSoulTransferSelectedItem Slot(GameObject parent, string name, Action onClick)
+    private static WishPanelSoulTransferSelectedItem Slot(GameObject parent, string name, string role, Action onClick)
     {
         var go = new GameObject(name, parent);
         WishPanelSoulTransferSelectedItem slot = go.AddComponent<WishPanelSoulTransferSelectedItem>();
         go.AddComponent<UIButton>().OnClick.Add(onClick);
-        slot.theGeneralItem = GeneralItemLayout.Card(go, "Item");
+        // Which way the fragments go: the slot's caption even while it waits for its piece.
+        Label(go, "Role", role);
+        slot.theGeneralItem = GeneralItemLayout.Card(go, "Item", ownTap: false);
         slot.theGeneralItem.skipOnClick = true;
         slot.greenPlusMark = Hidden(go, "GreenPlus");
+        Label(slot.greenPlusMark, "Label", LSCManager.GetLS(LSInfo.点击添加));
         return slot;
     }
 

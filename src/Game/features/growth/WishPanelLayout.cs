@@ -41,9 +41,10 @@ public static class WishPanelLayout
         WishPanelSelectedItem target = slot.AddComponent<WishPanelSelectedItem>();
         slot.AddComponent<UIButton>().OnClick.Add(target.OnClick);
         target.theRootPanel = panel;
-        target.theGeneralItem = GeneralItemLayout.Card(slot, "Item");
+        target.theGeneralItem = GeneralItemLayout.Card(slot, "Item", ownTap: false);
         target.theGeneralItem.skipOnClick = true;
         target.greenPlusMark = new GameObject("GreenPlus", slot);
+        Label(target.greenPlusMark, "Label", LSCManager.GetLS(LSInfo.点击添加));
         panel.theSelectedItem = target;
         panel.costFreeRoot = Hidden(go, "CostFree");
         Label(panel.costFreeRoot, "Text", "免费");

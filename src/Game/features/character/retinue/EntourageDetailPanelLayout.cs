@@ -116,6 +116,7 @@ public static class EntourageDetailPanelLayout
             cell.retinueIcon = new GameObject("Icon", cellObject).AddComponent<UISprite>();
             cell.retinueRarityMark = new GameObject("Frame", cellObject).AddComponent<UISprite>();
             cell.retinueNameLabel = Label(cellObject, "Name", "");
+            Label(cellObject, "Place", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + "号位");
             cell.rarityPlusNumLabel = Label(cellObject, "Suffix", "");
             cell.lockMark = Hidden(cellObject, "Lock");
             cell.plusSign = Hidden(cellObject, "Plus");

@@ -118,9 +118,12 @@ public static class ShopPanelLayout
     {
         GameObject go = Hidden(parent, "Slot" + index);
         ShopRewardItem slot = go.AddComponent<ShopRewardItem>();
-        slot.theGeneralItem = GeneralItemLayout.Card(go, "Card");
+        slot.theGeneralItem = GeneralItemLayout.Card(go, "Card", ownTap: false);
         slot.theEffect = Hidden(go, "WholeCardEffect");
-        go.AddComponent<UIButton>().OnClick.Add(slot.OnClick);
+        // The card's tips (skipped for a whole piece) and the whole piece's view share the slot's tap.
+        UIButton tap = go.AddComponent<UIButton>();
+        tap.OnClick.Add(slot.theGeneralItem.OnClick);
+        tap.OnClick.Add(slot.OnClick);
         var clip = new AnimationClip("FlyIn" + index, FlyInSeconds);
         if (index > 0)
         {

@@ -74,6 +74,8 @@ public partial class SevenDayTargetPanel : Component
         for (int i = 0; i < bcOnSevenToggleToPopNotOpen.Length; i++)
         {
             bcOnSevenToggleToPopNotOpen[i].Enabled = i >= CurrentDay;
+            // The cover and its "not open" line stand only over a closed day.
+            bcOnSevenToggleToPopNotOpen[i].GameObject.SetActive(i >= CurrentDay);
         }
         if (recentDay < 0)
         {

@@ -60,7 +60,7 @@ public static class SevenDayTargetPanelLayout
             GameObject day = Button(days, "Day" + (i + 1), (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), handlers[i]);
             open.Add(day.AddComponent<UIHitArea>());
             // Over a day not yet open: its press explains instead of selecting.
-            GameObject cover = Button(day, "NotOpen", "", panel.PopUpNotYetOpen);
+            GameObject cover = Button(day, "NotOpen", "未开启", panel.PopUpNotYetOpen);
             notOpen.Add(cover.AddComponent<UIHitArea>());
             marks.Add(AlertMark(day));
         }
@@ -82,6 +82,12 @@ public static class SevenDayTargetPanelLayout
             GameObject tab = Button(tabs, "Tab" + (i + 1), "", handlers[i]);
             labels.Add(tab.GetComponentInChildren<UILabel>(true)!);
             marks.Add(AlertMark(tab));
+        }
+        // The day's targets name the first three tabs; these stand until a day with targets there is shown.
+        string[] plain = ["每日福利", "目标", "装备强化"];
+        for (int i = 0; i < plain.Length; i++)
+        {
+            labels[i].Text = plain[i];
         }
         labels[Categories - 1].Text = Text(LSInfo.购买);
         panel.tabNameLabelArray = [.. labels];

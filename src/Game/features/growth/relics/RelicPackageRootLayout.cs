@@ -47,7 +47,7 @@ public static class RelicPackageRootLayout
         GameObject go = Hidden(parent, "RelicRow");
         RelicPackageProp row = go.AddComponent<RelicPackageProp>();
         go.AddComponent<UIButton>().OnClick.Add(row.OnClick);
-        row.theGeneralItem = GeneralItemLayout.Card(go, "Relic");
+        row.theGeneralItem = GeneralItemLayout.Card(go, "Relic", ownTap: false);
         row.theGeneralItem.skipOnClick = true;
         row.equippedLabel = Label(go, "Equipped", "已装备");
         row.newMark = Hidden(go, "NewMark");

@@ -28,6 +28,11 @@ public static class GrandSecretPanelLayout
         var rewards = new GameObject("Rewards", go);
         panel.RewardStone = Label(rewards, "Stone", "");
         panel.RewardItemList = Enumerable.Range(1, RewardSlots).Select(i => GeneralItemLayout.Card(rewards, "Item" + i)).ToArray();
+        // A slot no reward fills reads as empty.
+        foreach (GeneralItem card in panel.RewardItemList)
+        {
+            card.nameLabel!.Text = "空";
+        }
         var challenge = new GameObject("ChallengeBtn", go);
         panel.ChallengeBtn = challenge.AddComponent<UIButton>();
         panel.ChallengeBtn.OnClick.Add(panel.OnChallengeBtnClicked);

@@ -24,7 +24,7 @@ public static class SecretPlacePanelLayout
         var reward = new GameObject("Reward", go);
         panel.gemEssenceItem = GeneralItemLayout.Card(reward, "Essence");
         panel.gemEssenceNumLabel = Label(reward, "EssenceNum", "");
-        GameObject gem = Button(reward, "Gem", "", panel.OnTipsClick);
+        GameObject gem = Button(reward, "Gem", "宝石", panel.OnTipsClick);
         panel.gemIconSprite = gem.AddComponent<UISprite>();
         panel.secretPlaceAtlas = new UIAtlas("SecretPlaceAtlas");
         panel.gemAppearInfo = Label(reward, "GemAppears", "本层可能获得宝石").GameObject;

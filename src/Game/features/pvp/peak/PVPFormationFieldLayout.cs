@@ -51,6 +51,7 @@ public static class PVPFormationFieldLayout
         place.rarityPlusNumLabel = Label(drag, "Suffix", "");
         place.lockMark = Hidden(go, "Lock");
         place.plusSign = Label(go, "Plus", "+").GameObject;
+        Label(go, "Place", "羁绊" + (slot + 1).ToString(CultureInfo.InvariantCulture));
         place.highLightMark = Hidden(go, "HighLight");
         place.theSingleAlertMark = Hidden(go, "AlertMark").AddComponent<SingleAlertMark>();
         return place;

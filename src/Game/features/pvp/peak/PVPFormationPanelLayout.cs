@@ -75,7 +75,10 @@ public static class PVPFormationPanelLayout
             target.Width = 110;
             target.Height = 110;
             place.Transform.LocalPosition = new Vector3(((i % 3) - 1) * PlaceStep * 1.5f, i < 3 ? 60f : -100f, 0f);
-            panel.pluss[i] = Button(place, "PlusBtn", "+", taps[i]);
+            GameObject plus = Button(place, "PlusBtn", "+", taps[i]);
+            // The plus is the button's first child (it hides under a placed companion); the place's number stays.
+            Label(plus, "Place", n + "号位");
+            panel.pluss[i] = plus;
             panel.battlepowerLabels[i] = Label(panel.battlepowerRoot, "Power" + n, "");
         }
     }

@@ -115,6 +115,7 @@ public static class BattleSimulationPanelLayout
         if (formationPlace)
         {
             go.AddComponent<UIHitArea>();
+            Label(go, "Place", (index + 1).ToString(CultureInfo.InvariantCulture) + "号位");
             ChangingFormationRetinueSlot place = go.AddComponent<ChangingFormationRetinueSlot>();
             place.retinueSlotID = index;
             place.highLightGO = Hidden(go, "Highlight");
