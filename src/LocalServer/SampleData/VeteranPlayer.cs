@@ -39,7 +39,7 @@ public static class VeteranPlayer
             player.name = Name;
             (player.lv, player.exp, player.reborns) = (Level, 0, Reborns);
             // The hang-up lesson the first reborn opens: a veteran has taken it.
-            player.guide?.values.Add(SampleTables.HangUpTutorial);
+            player.guide?.values.Add(GrowthRows.EmptyTutorials[0]);
             player.diamond = Diamonds;
             player.gold = Gold;
             player.stamina = 200;
