@@ -25,7 +25,7 @@ public sealed class GuildBossSampleTests : StaticStateTest
 
         Assert.True(code == 0, text + errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
-        Assert.Contains("boss 3  <UIMain/Screens/GuildPanel/InGuild/Boss/SelectTargetPopUp/Rows/Boss2>", text, StringComparison.Ordinal);
+        Assert.Contains("暗影术士  <UIMain/Screens/GuildPanel/InGuild/Boss/SelectTargetPopUp/Rows/Boss2>", text, StringComparison.Ordinal);
         Assert.Contains("选择目标  <UIMain/Screens/GuildPanel/InGuild/Boss/Main/SelectTargetBtn>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/GuildPanel/InGuild/Boss/Main/Bosses/Rows/Boss0/Today/Chest/ChestBtn>", text, StringComparison.Ordinal);
         string members = text[text.LastIndexOf("== ", StringComparison.Ordinal)..];

@@ -60,6 +60,7 @@ public static class FixSoulPanelLayout
             FixSoulPointTips point = pointObject.AddComponent<FixSoulPointTips>();
             path.talentArray[i] = point;
             pointObject.AddComponent<UIButton>().OnClick.Add(point.OnTipsShowClick);
+            Label(pointObject, "Name", "魂点" + (i + 1).ToString(CultureInfo.InvariantCulture));
             point.activatedTalentMark = Hidden(pointObject, "Activated");
             point.frontierTalentMark = Hidden(pointObject, "Frontier");
             point.lockedTalentMark = new GameObject("Locked", pointObject);

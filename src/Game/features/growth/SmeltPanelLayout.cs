@@ -67,7 +67,7 @@ public static class SmeltPanelLayout
         GameObject go = Hidden(parent, "Reborn");
         RebornSmeltDetail reborn = go.AddComponent<RebornSmeltDetail>();
         reborn.rebornSelectPanel = new GameObject("Select", go);
-        GameObject target = Button(reborn.rebornSelectPanel, "TargetSlot", "", reborn.AddRebornSmeltItem);
+        GameObject target = Button(reborn.rebornSelectPanel, "TargetSlot", "点击添加", reborn.AddRebornSmeltItem);
         reborn.plusIconObg = new GameObject("Plus", target);
         reborn.finalRebornTargetGeneralItem = GeneralItemLayout.Card(target, "Target");
         reborn.finalRebornTargetGeneralItem.GameObject.SetActive(false);

@@ -23,8 +23,8 @@ public static class PVPLayout
         PVPBattleManager manager = root.AddComponent<PVPBattleManager>();
         BuildSlots(root, manager);
         manager.roundLabel = Label(root, "Round", "00/20");
-        manager.speedLabel = Button(root, "SpeedBtn", "", manager.AdjustSpeed1X2X3X).GetComponentInChildren<UILabel>(includeInactive: true);
-        manager.panelTrigger = Button(root, "TriggerBtn", "", manager.TriggerPanel);
+        manager.speedLabel = Button(root, "SpeedBtn", "倍速", manager.AdjustSpeed1X2X3X).GetComponentInChildren<UILabel>(includeInactive: true);
+        manager.panelTrigger = Button(root, "TriggerBtn", "面板", manager.TriggerPanel);
         manager.triggerLabel = manager.panelTrigger.GetComponentInChildren<UILabel>(includeInactive: true);
         Button(root, "BackBtn", LSCManager.GetLS(LSInfo.返回), manager.OnBackToMainSceneBtnClick);
         manager.bottomRoot = HeroPanel(root, "Bottom", isBottom: true);

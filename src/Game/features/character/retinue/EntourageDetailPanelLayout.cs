@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Engine.UI;
 using static LayoutParts;
@@ -142,6 +143,7 @@ public static class EntourageDetailPanelLayout
             var slotObject = new GameObject("Slot" + i, section);
             RetinueDetailRelicSlot slot = slotObject.AddComponent<RetinueDetailRelicSlot>();
             slotObject.AddComponent<UIButton>().OnClick.Add(slot.OnClick);
+            Label(slotObject, "Name", "圣物槽" + i.ToString(CultureInfo.InvariantCulture));
             slot.theRetinueDetailPanel = panel;
             slot.relicSlotBack = slotObject.AddComponent<UISprite>();
             slot.relicSprite = new GameObject("Icon", slotObject).AddComponent<UISprite>();

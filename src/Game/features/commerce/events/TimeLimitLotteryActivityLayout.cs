@@ -54,6 +54,7 @@ public static class TimeLimitLotteryActivityLayout
         TimeLimitLotteryActivitySingleBox box = go.AddComponent<TimeLimitLotteryActivitySingleBox>();
         box.boxSlot = slot;
         go.AddComponent<UIButton>().OnClick.Add(box.OnClick);
+        Label(go, "Name", "宝箱");
         box.theGeneralItem = GeneralItemLayout.Card(go, "Item");
         box.openedBox = Hidden(go, "Opened");
         box.closedBox = Hidden(go, "Closed");

@@ -86,6 +86,7 @@ public static class GuildBossLayout
         GameObject box = Hidden(list, "Box");
         GuildPanelBossRootRewardBoxProp prop = box.AddComponent<GuildPanelBossRootRewardBoxProp>();
         box.AddComponent<UIButton>().OnClick.Add(prop.OnClaimRewardBtnClicked);
+        Label(box, "Name", "宝箱");
         prop.closedChest = Hidden(box, "Closed");
         prop.openedChest = Hidden(box, "Opened");
         prop.rewardItem = GeneralItemLayout.Card(box, "Item");

@@ -147,6 +147,7 @@ public static partial class MainSceneLayout
     private static readonly Dictionary<string, string> PlainCaptions = new(StringComparer.Ordinal)
     {
         ["HomeBtn"] = "主页",
+        ["MiningBtn"] = "挖矿",
         ["FirstChargeBtn"] = "首充",
         ["FirstChargeShinningBtn"] = "首充",
         ["SecretShopBtn"] = "神秘商店",
