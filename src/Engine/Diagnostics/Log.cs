@@ -50,6 +50,14 @@ public static class Log
     /// returns the line to write (changed or not), or none to drop it. The dispatch counts the
     /// lines of one message's handling this way, so a flood of one message cannot flood the log.
     /// </summary>
+    /// <summary>Puts <paramref name="filter"/> in as the gate and returns the one it replaces, for a caller that restores it itself without allocating a scope.</summary>
+    public static Func<LogLevel, string, string?>? SwapGate(Func<LogLevel, string, string?>? filter)
+    {
+        var previous = gate;
+        gate = filter;
+        return previous;
+    }
+
     public static IDisposable Gate(Func<LogLevel, string, string?> filter)
     {
         var scope = new GateScope(gate);

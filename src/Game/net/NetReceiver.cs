@@ -105,9 +105,14 @@ public class NetReceiver
         {
             if (NetDispatchTable.Find(id) is { } row)
             {
-                using (HandlerLinesOf(id))
+                var outer = EnterHandlerLines(id);
+                try
                 {
                     row.Run(msg);
+                }
+                finally
+                {
+                    LeaveHandlerLines(outer);
                 }
             }
             else if (RepeatedLines.Count(RepeatedLogLines.Kind.NoCase, id) is { } times)
@@ -125,9 +130,14 @@ public class NetReceiver
         }
         try
         {
-            using (HandlerLinesOf(id))
+            var outer = EnterHandlerLines(id);
+            try
             {
                 NetReceiverHandler.instance.Handle_SERVER_MSG(id);
+            }
+            finally
+            {
+                LeaveHandlerLines(outer);
             }
         }
         catch (Exception e)
@@ -140,10 +150,32 @@ public class NetReceiver
     }
 
     // The lines a message's handling writes are counted per message id, as the dispatch's own are.
-    private static IDisposable HandlerLinesOf(int id) =>
-        Log.Gate((_, line) => RepeatedLines.CountHandlerLine(id, line) is { } times ? line + times : null);
+    // The gate and the id are swapped in and out by hand, so a message allocates nothing for them.
+    private static readonly Func<LogLevel, string, string?> HandlerLineGate = CountHandlerLine;
+
+    private static int handlingID;
+
+    private static string? CountHandlerLine(LogLevel level, string line) =>
+        RepeatedLines.CountHandlerLine(handlingID, line) is { } times ? line + times : null;
+
+    private static (Func<LogLevel, string, string?>? Gate, int ID) EnterHandlerLines(int id)
+    {
+        var outer = (Log.SwapGate(HandlerLineGate), handlingID);
+        handlingID = id;
+        return outer;
+    }
+
+    private static void LeaveHandlerLines((Func<LogLevel, string, string?>? Gate, int ID) outer)
+    {
+        handlingID = outer.ID;
+        Log.SwapGate(outer.Gate);
+    }
 
     internal static RepeatedLogLines RepeatedLines { get; private set; } = new();
 
-    internal static void ResetStatics() => RepeatedLines = new RepeatedLogLines();
+    internal static void ResetStatics()
+    {
+        RepeatedLines = new RepeatedLogLines();
+        handlingID = 0;
+    }
 }
