@@ -257,7 +257,6 @@ public sealed partial class FileUpdateMgr
         private FileStream? output;
         private long entryWritten;
         private uint crc;
-        private readonly UpdateCrc32 crcTable = new();
 
         public ArchiveUnpack(string archivePath, string stagingFolder, UnpackBudget budget)
         {
@@ -310,7 +309,7 @@ public sealed partial class FileUpdateMgr
                     throw new InvalidDataException("an entry unpacks to more than it declares: " + plan[next].Entry.FullName);
                 }
                 output!.Write(buffer, 0, read);
-                crc = crcTable.Append(crc, buffer.AsSpan(0, read));
+                crc = UpdateCrc32.Append(crc, buffer.AsSpan(0, read));
                 return true;
             }
             // A cut or damaged entry must not pass for a whole one.

@@ -1,11 +1,11 @@
 namespace Brask;
 
 /// <summary>The CRC-32 a zip entry records (the bundles' standard table), computed as its bytes are copied.</summary>
-internal sealed class UpdateCrc32
+internal static class UpdateCrc32
 {
     public const uint Start = 0xFFFFFFFFu;
 
-    public uint Append(uint crc, ReadOnlySpan<byte> bytes)
+    public static uint Append(uint crc, ReadOnlySpan<byte> bytes)
     {
         foreach (byte b in bytes)
         {
