@@ -70,8 +70,8 @@ public static class LocalServerReplies
     public const int CompanionID = 1;
     public const int CompanionLevel = 1;
 
-    /// <summary>Tutorials the local player has finished: the opening ones and the normal-stage battle ones.</summary>
-    public static readonly int[] DoneTutorials = [1, 2, .. SampleTables.BattleTutorials];
+    /// <summary>Tutorials the local player has finished: the normal-stage battle ones. The first is still ahead: the welcome reward's claim starts it.</summary>
+    public static readonly int[] DoneTutorials = [2, .. SampleTables.BattleTutorials];
 
     /// <summary>The player's one talent page, the one in force; a fresh player has spent no points on it.</summary>
     public const int TalentPage = 1;
@@ -110,7 +110,6 @@ public static class LocalServerReplies
             hardstage = new HardStageProto { hardBossInfo = new BossInfoProto() },
             extraProto = new ExtraProto { peak = new PeakProto() }, relicPalaceInfo = new RelicPalaceInfoProto(),
         };
-        // The opening tutorials count as done: the headless screens carry no tutorial dialogs.
         player.guide.values.AddRange(DoneTutorials);
         // One companion in the first formation slot: the damage per second of the idle battle.
         player.retinues.Add(new RetinueProto { id = CompanionID, lv = CompanionLevel, rank = 1, star = 1 });

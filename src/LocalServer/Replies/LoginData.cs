@@ -9,12 +9,19 @@ public sealed record LoginData
 
     public WorldBroadcastProto Broadcast { get; init; } = new();
 
-    /// <summary>The scripted player's announcement every local login carries: shown from the login for a day, every five minutes, ten times.</summary>
+    /// <summary>
+    /// The scripted player's announcement every local login carries: every five minutes, ten
+    /// times, for a day. A line is first due a whole interval after its start, so it started one
+    /// interval and a minute before the login: the marquee plays it within its first idle spell.
+    /// </summary>
     public static BroadcastProto Announcement(long now) => new()
     {
-        id = AnnouncementID, startTime = now - 60_000, endTime = now + 86_400_000, playFrequent = 300, playNum = 10,
-        content = AnnouncementText,
+        id = AnnouncementID, startTime = now - (AnnouncementInterval * 1000L) - 60_000, endTime = now + 86_400_000,
+        playFrequent = AnnouncementInterval, playNum = 10, content = AnnouncementText,
     };
+
+    /// <summary>Seconds between two plays of the announcement.</summary>
+    public const int AnnouncementInterval = 300;
 
     public const int AnnouncementID = 9001;
 

@@ -1,38 +1,40 @@
 using morvik;
-using static Peers.CommerceLedger;
 
 namespace Peers;
 
 /// <summary>
-/// The new-player welcome reward: offered to a character that has not played its first
-/// tutorial, once; the local player has played it, so it is never offered to it unless a test
-/// gives the server a new character.
+/// The new-player welcome reward: offered at every start of the main screen until the character
+/// claims it, once. The server alone decides; a character that has claimed it (the veteran) is
+/// never offered it again.
 /// </summary>
 public sealed class OnlineRewardReplies : IReplySet
 {
-    public const int FirstTutorial = 1;
-    public const int DiamondsGiven = 200;
+    /// <summary>The welcome: chest keys and mystery potions, bag items.</summary>
+    public static readonly IReadOnlyList<(int ItemID, int Count)> Welcome = [(6, 2), (7, 3)];
 
-    private bool taken;
+    /// <summary>Whether the character has claimed its welcome reward.</summary>
+    public bool Taken { get; set; }
 
     public void Register(ReplyRegistry replies)
     {
-        replies.On(ProtoMsgDefine.C2S_NEW_USER_REWARD_INFO, _ => [ReplyRegistry.Frame(ProtoMsgDefine.S2C_NEW_USER_REWARD_INFO, new NewUserRewardProto { isNew = IsNew(replies.Player), reward = Welcome() })]);
+        replies.On(ProtoMsgDefine.C2S_NEW_USER_REWARD_INFO, _ => [ReplyRegistry.Frame(ProtoMsgDefine.S2C_NEW_USER_REWARD_INFO, new NewUserRewardProto { isNew = !Taken, reward = Reward() })]);
         replies.On(ProtoMsgDefine.C2S_NEW_USER_REWARD_GET, _ => Take(replies.Player));
     }
 
-    private bool IsNew(EnterGameCharProto player) => !taken && player.guide?.values.Contains(FirstTutorial) != true;
-
     private List<PeerFrame> Take(EnterGameCharProto player)
     {
-        if (!IsNew(player))
+        // Each press of the get button sends a claim: only the first is paid.
+        if (Taken)
         {
-            return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_NEW_USER_REWARD_GET, new NewUserRewardGetProto { result = Refused })];
+            return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_NEW_USER_REWARD_GET, new NewUserRewardGetProto { result = CommerceLedger.Refused })];
         }
-        taken = true;
-        RewardProto reward = Welcome();
-        return [.. Grant(player, reward), ReplyRegistry.Frame(ProtoMsgDefine.S2C_NEW_USER_REWARD_GET, new NewUserRewardGetProto { result = 0, isNew = false, reward = reward })];
+        Taken = true;
+        List<PeerFrame> frames = [.. Welcome.Select(line => PlayerWallet.Change(player, line.ItemID, line.Count, Consumable))];
+        frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_NEW_USER_REWARD_GET, new NewUserRewardGetProto { result = 0, isNew = false, reward = Reward() }));
+        return frames;
     }
 
-    private static RewardProto Welcome() => Reward(Line(DiamondType, DiamondsGiven), Line(GoldType, 5000));
+    private const int Consumable = (int)REWARD_ITEM_TYPE.ConsumeItem;
+
+    private static RewardProto Reward() => CommerceLedger.Reward([.. Welcome.Select(line => RewardLines.Reward(Consumable, line.ItemID, line.Count))]);
 }

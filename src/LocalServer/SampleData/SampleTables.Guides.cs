@@ -40,9 +40,9 @@ public static partial class SampleTables
         Put(tables, "GuideConfig", new[]
         {
             Step(OpeningTutorial, Story, OpeningStory),
-            GuideStep(OpeningTutorial, "UIMain:MainScreen:Buttons:StageBtn", "Guide_1"),
-            GuideStep(OpeningTutorial, "", "Guide_2"),
-            GuideStep(OpeningTutorial, "", "Guide_3"),
+            GuideStep(OpeningTutorial, "UIMain:Screens:MainScreen:Buttons:StageBtn", "Guide_1"),
+            GuideStep(OpeningTutorial, "UIMain:Screens:LevelSelectPanel:Levels:LevelItem2", "Guide_2"),
+            GuideStep(OpeningTutorial, "UIMain:Screens:SmallLevelSelectPanel:Levels:LevelItem2", "Guide_3"),
             Step(2, 0, 0),
             Step(TapTutorial, Story, TapStory),
             GuideStep(TapTutorial, BattleTapArea, "Guide_4"),

@@ -40,6 +40,8 @@ public static class VeteranPlayer
             (player.lv, player.exp, player.reborns) = (Level, 0, Reborns);
             // The hang-up lesson the first reborn opens: a veteran has taken it.
             player.guide?.values.Add(GrowthRows.EmptyTutorials[0]);
+            // The first tutorial is long done and the welcome reward claimed.
+            player.guide?.values.Add(SampleTables.OpeningTutorial);
             player.diamond = Diamonds;
             player.gold = Gold;
             player.stamina = 200;
@@ -59,9 +61,11 @@ public static class VeteranPlayer
             (player.getVipFirst, player.getVipFirstReward) = (true, false);
             player.vipexp = Math.Max(player.vipexp, 5000);
             MasterOwnGuild(player);
+            PlayerWallet.Change(player, SampleTables.ChooseOneGiftID, 1, (int)REWARD_ITEM_TYPE.GiftBox);
             SparePieces(player);
         }
         replies.SetOf<PeakArenaReplies>().Points = PeakPoints;
+        replies.SetOf<OnlineRewardReplies>().Taken = true;
         replies.MoreOpenFunctions.AddRange(MoreFunctions);
     }
 

@@ -91,7 +91,7 @@ public sealed class ClientProgramTests : StaticStateTest
             "tap UIRoot/UIStart/LoginPanel/AgreeToggle",
             "tap UIRoot/UIStart/LoginPanel/EnterBtn",
             "tap UIRoot/UIStart/LoginPanel/EnterBtn",
-            "waitfor UIMain/Screens/OnHookPanel/ReturnBtn");
+            "waitfor UIMain/OnlineRewardPanel/GetBtn");
 
         var (code, output, errors) = Run(["--speed", "50", "--script", script]);
 
@@ -124,10 +124,11 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Equal(LocalResourcePack.Version.ToString(System.Globalization.CultureInfo.InvariantCulture), File.ReadAllText(Path.Combine(folder, "version.txt")));
         Assert.Contains("[1] " + LocalServer.ServerName + "  <UIRoot/UIStart/LoginPanel/ServerBtn>", output, StringComparison.Ordinal);
         Assert.Contains("onLoginSuccess", errors, StringComparison.Ordinal);
-        // The first arrival opens the hang-up rewards; their return leads to the main screen and its account bar.
-        var hangUp = output.IndexOf("[1] 返回  <UIMain/Screens/OnHookPanel/ReturnBtn>", StringComparison.Ordinal);
+        // The new player is first offered its welcome reward; the claim starts the first tutorial, which leads to the first stage.
+        var offer = output.IndexOf("[1] 宝箱钥匙 2  <UIMain/OnlineRewardPanel/Grid1/Cell>", StringComparison.Ordinal);
+        var story = output.IndexOf("> tapped 向导 勇士，欢迎来到这片大陆。", StringComparison.Ordinal);
         var main = output.LastIndexOf("== MainScene\n", StringComparison.Ordinal);
-        Assert.InRange(hangUp, 0, main);
+        Assert.True(offer >= 0 && offer < story && story < main, output);
         // The main screen's buttons, then (after the gift entries on offer) the account bar.
         int onHook = output.IndexOf("<UIMain/Screens/MainScreen/Buttons/OnHookBtn>\n", main, StringComparison.Ordinal);
         Assert.InRange(onHook, main, output.IndexOf("\n   Visitor\n   Lv: 1\n", main, StringComparison.Ordinal));

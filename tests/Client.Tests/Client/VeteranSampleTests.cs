@@ -48,7 +48,7 @@ public sealed class VeteranSampleTests : StaticStateTest
     public void NewPlayer_FindsHardModeLocked()
     {
         string script = Path.Combine(folder, "hard-mode.txt");
-        File.WriteAllLines(script, File.ReadAllLines(SampleScripts.Find("veteran.txt")).TakeWhile(line => !line.StartsWith("show", StringComparison.Ordinal))
+        File.WriteAllLines(script, File.ReadAllLines(SampleScripts.Find("login.txt")).TakeWhile(line => !line.StartsWith("show", StringComparison.Ordinal))
             .Concat(["tap UIMain/NavBar/StagesBtn", "waitfor UIMain/Screens/LevelSelectPanel/DModeBtn", "tap UIMain/Screens/LevelSelectPanel/DModeBtn", "wait 1", "show"]));
 
         (int code, string output, string errors) = SampleScripts.Run(folder, script, speed: 20);

@@ -10,6 +10,9 @@ public static class GuideTemplates
 {
     public const string HoleName = "Hole";
 
+    /// <summary>The guide's hint: the caption of the control it points at, filled when it is placed.</summary>
+    public const string HintName = "Hint";
+
     private const int HoleSize = 120;
 
     public static void Register()
@@ -176,6 +179,7 @@ public static class GuideTemplates
         UISprite hole = new GameObject(HoleName, root).AddComponent<UISprite>();
         hole.Width = HoleSize;
         hole.Height = HoleSize;
+        new GameObject(HintName, root).AddComponent<UILabel>();
         root.AddComponent<T>();
         return root;
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine;
+using Engine.UI;
 
 /// <summary>Creating and placing a guide step's object over the control it points at.</summary>
 public partial class TutorialManager
@@ -25,7 +26,9 @@ public partial class TutorialManager
 
         // The guide lives under the guide root; a reference object at the named control's
         // origin and a follower keep it on that control's world position.
-        guide.SetParent(GetGuidePrefabParentFormString(step.guidePrefabParent)?.GameObject);
+        Transform? target = GetGuidePrefabParentFormString(step.guidePrefabParent);
+        ShowHint(guide, target);
+        guide.SetParent(target?.GameObject);
         var reference = new GameObject(guide.Parent != null ? "TutorialReferingGO_" + guide.Parent.Name : "TutorialReferingGO");
         reference.SetParent(guide.Parent);
         ResetLocal(reference, layer);
@@ -33,6 +36,18 @@ public partial class TutorialManager
         ResetLocal(guide, layer);
         guide.SetParent(theGuidePrefabRoot);
         return guide;
+    }
+
+    /// <summary>The guide reads as the control it lies over: its hint repeats that control's visible texts.</summary>
+    private static void ShowHint(GameObject guide, Transform? target)
+    {
+        if (target == null || guide.Transform.FindChild(GuideTemplates.HintName)?.GameObject.GetComponent<UILabel>() is not { } hint)
+        {
+            return;
+        }
+        IEnumerable<string> texts = target.GameObject.GetComponentsInChildren<UILabel>(includeInactive: false)
+            .Select(label => label.Text).Where(text => !string.IsNullOrEmpty(text));
+        hint.Text = string.Join(' ', texts);
     }
 
     private static void ResetLocal(GameObject target, int layer)
