@@ -6,7 +6,7 @@ namespace SampleData;
 
 /// <summary>
 /// The local server's second player (<c>MORVIK_LOCAL_PLAYER=veteran</c>): the new player after a
-/// long time of play, so every gated screen opens. Past level 100 with two reborns, three rules
+/// long time of play, so every gated screen opens. At the level cap of its two reborns, three rules
 /// raised and the first realm, talent points to spend, two spare upgraded pieces of aptitude 160
 /// and 170 with their fragments, enough peak points for the trial boss,
 /// hard mode open, master of its own guild whose first boss is slain and whose second is open,
@@ -15,7 +15,8 @@ namespace SampleData;
 public static class VeteranPlayer
 {
     public const string Name = "Veteran";
-    public const int Level = 150;
+    /// <summary>The cap of two reborns: a player reborn twice has passed level 200, and at 300 the next reborn is open.</summary>
+    public const int Level = 300;
     public const int Reborns = 2;
     public const int TalentPoints = 30;
     public const int RuleLevel = 2;
