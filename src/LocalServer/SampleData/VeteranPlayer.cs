@@ -27,8 +27,11 @@ public static class VeteranPlayer
     public const int Diamonds = 20_000;
     public const double Gold = 5_000_000;
 
-    /// <summary>Hard mode (function 58), which opens with the reborns.</summary>
-    public static readonly ImmutableArray<int> MoreFunctions = [58];
+    /// <summary>Hard mode (function 58), which opens with the reborns, and the second talent page (function 56).</summary>
+    public static readonly ImmutableArray<int> MoreFunctions = [58, 56];
+
+    /// <summary>The second talent page, not in force, with as many points as the first.</summary>
+    public const int SecondTalentPage = 2;
 
     /// <summary>Turns the registry's player, and the reply sets' own state of it, into the veteran.</summary>
     public static void Apply(ReplyRegistry replies)
@@ -44,6 +47,7 @@ public static class VeteranPlayer
             player.diamond = Diamonds;
             player.gold = Gold;
             player.stamina = 200;
+            player.talentSkillSystem.Add(new TalentSystemProto { tabId = SecondTalentPage, isEnabled = false });
             foreach (TalentSystemProto page in player.talentSkillSystem)
             {
                 (page.remainTalent, page.totalTalent) = (TalentPoints, TalentPoints);
