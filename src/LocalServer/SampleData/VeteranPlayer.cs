@@ -76,7 +76,7 @@ public static class VeteranPlayer
     /// <summary>Fragments of each spare piece held, enough for a soul transfer of a hundred.</summary>
     public const int SpareFragments = 200;
 
-    /// <summary>Two spare pieces of aptitude 160 and more, upgraded and not worn, with their fragments: the soul transfer's source and target.</summary>
+    /// <summary>Two spare pieces of aptitude 160 and more, upgraded and not worn, with their fragments: the soul transfer's source and target; and the stone-slot piece.</summary>
     private static void SparePieces(EnterGameCharProto player)
     {
         foreach ((int id, _) in SampleTables.VeteranPieces)
@@ -84,6 +84,8 @@ public static class VeteranPlayer
             player.weapons!.weapons.Add(new WeaponProto { id = id, lv = 1, rank = SpareRank, raise = 5, equipped = false, alchemyAttribute = new AlchemyAttributeProto() });
             PlayerWallet.Change(player, SampleTables.FragmentOf(id), SpareFragments, 1);
         }
+        // Ranked for both stone slots: the mystery stones' slot chooser.
+        player.weapons!.weapons.Add(new WeaponProto { id = SampleTables.StoneSlotPieceID, lv = 1, rank = SampleTables.SecondStoneSlotRank, raise = 0, equipped = false, alchemyAttribute = new AlchemyAttributeProto() });
     }
 
     /// <summary>Its own guild: the veteran is master among three members; the first boss is slain with its boxes waiting, the second open.</summary>
