@@ -119,7 +119,9 @@ public sealed class StageSelectReplies : IReplySet
         }
         // The modes' purchases are priced and capped by their own rules.
         List<PeerFrame> frames = [];
-        int refused = counter.id == PlayerStamina.BossBattle ? PlayerStamina.Buy(player, counter, count, frames) : ModePurchases.TryBuy(player, counter, count, frames);
+        int refused = counter.id == PlayerStamina.BossBattle ? PlayerStamina.Buy(player, counter, count, frames)
+            : counter.id == RebornReplies.StonePurchaseKind ? RebornReplies.BuyStones(player, counter, count, frames)
+            : ModePurchases.TryBuy(player, counter, count, frames);
         if (refused == 0)
         {
             counter.buyTimes += count;
@@ -132,7 +134,8 @@ public sealed class StageSelectReplies : IReplySet
     }
 
     private static bool IsPurchasableKind(int kind) => kind is PlayerStamina.BossBattle or ModePurchases.Arena or ModePurchases.SecretPlace
-        or ModePurchases.Goblin or ModePurchases.MineReset or ModePurchases.GrandSecretReset or DamageLadderReplies.CounterID;
+        or ModePurchases.Goblin or ModePurchases.MineReset or ModePurchases.GrandSecretReset or DamageLadderReplies.CounterID
+        or RebornReplies.StonePurchaseKind;
 
     /// <summary>A star box: refused when it does not exist, is not reached or was claimed already.</summary>
     private static PeerFrame StarBox(EnterGameCharProto player, BossAchievementGetRewardRequestProto request)

@@ -149,7 +149,9 @@ public sealed class StoneReplies : IReplySet
         WeaponProto? piece = PlayerWallet.Weapon(player, request.weaponId);
         bool setting = request.operationType == SetIntoSlot;
         int held = piece == null ? 0 : request.inlayNum == 5 ? piece.inlay5 : request.inlayNum == 6 ? piece.inlay6 : 0;
-        bool valid = piece != null && request.inlayNum is 5 or 6
+        // A slot opens with the piece's rank: 5 first, 6 later.
+        bool open = piece != null && piece.rank >= (request.inlayNum == 6 ? SampleTables.SecondStoneSlotRank : SampleTables.FirstStoneSlotRank);
+        bool valid = open && request.inlayNum is 5 or 6
             && (setting ? !StoneParts.SetStones(player).Contains(stone.id) : held == stone.id);
         if (!valid)
         {

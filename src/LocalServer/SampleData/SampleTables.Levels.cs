@@ -25,7 +25,7 @@ public static partial class SampleTables
         {
             RebornTimes = reborn, AttributeMultiplier = 1 + reborn, NeedRebornStoneNum = RebornStonesNeeded(reborn), NeedExpExtra = 1000 * reborn,
             NeedExpMultiplier = 1 + reborn * 0.5, TalentPt = RebornTalentPoints,
-            FunctionID1 = reborn + 10, FunctionUnlockIcon1 = reborn == 1 ? "icon_talent" : "", FunctionUnlockName1 = "talent", FunctionUnlockDescription1 = "",
+            FunctionID1 = reborn + 10, FunctionUnlockIcon1 = RebornUnlockIcon(reborn), FunctionUnlockName1 = RebornUnlockName(reborn), FunctionUnlockDescription1 = RebornUnlockDescription(reborn),
             FunctionID2 = 0, FunctionUnlockIcon2 = "", FunctionUnlockName2 = "", FunctionUnlockDescription2 = "",
             FunctionID3 = 0, FunctionUnlockIcon3 = "", FunctionUnlockName3 = "", FunctionUnlockDescription3 = "",
         }));

@@ -51,10 +51,33 @@ public static partial class SampleTables
         }
     }
 
-    /// <summary>Appends the stone rows to the item table as the tables before made it, whatever rows those hold.</summary>
+    /// <summary>Rank from which a piece's first stone slot (5) is open, and its second (6).</summary>
+    public const int FirstStoneSlotRank = 11;
+    public const int SecondStoneSlotRank = 16;
+
+    /// <summary>The veteran's spare sword ranked far enough for both stone slots, of an aptitude too low for the soul transfer.</summary>
+    public const int StoneSlotPieceID = 48;
+    public const string StoneSlotPieceName = "秘纹剑";
+
+    private static m.EquipmentConfig StoneSlotPiece() => new()
+    {
+        ID = StoneSlotPieceID, RealID = StoneSlotPieceID, Name = StoneSlotPieceName, ClickEffectPrefabName = "", ItemType = 1, NeedCrackNum = 10, StartRaise = 0,
+        Description = "", Aptitude = "", HP = 30, Damage = 20, DamageReduction = 10, CriticalRate = 5, CriticalDamage = 5, ParryRate = 5, ParryDamage = 5,
+        EnchantEffectPercentageFloor = EnchantFloor, EnchantEffectPercentageCeiling = EnchantCeiling, SetInfo = "", PeakSetInfo = "",
+        GemSlot1 = GemSlotColours[0], GemSlot2 = GemSlotColours[1], GemSlot3 = GemSlotColours[2], GemSlot4 = GemSlotColours[3],
+        CrackID = FragmentOf(StoneSlotPieceID), AwakePowerString = EquipmentAwakePowers, AwakeConsumeItemID = AwakeMaterial,
+    };
+
+    /// <summary>
+    /// Appends the stone rows to the item table as the tables before made it, whatever rows those hold,
+    /// and the stone-slot piece with its fragment to the equipment and item tables.
+    /// </summary>
     private static void AddStones(Dictionary<string, byte[]> tables)
     {
         byte[] items = tables.GetValueOrDefault("ItemConfig") ?? [];
-        Put(tables, "ItemConfig", TableFile.DecodeRows<m.ItemConfig>("ItemConfig", items).Concat(StoneItemRows()));
+        Put(tables, "ItemConfig", TableFile.DecodeRows<m.ItemConfig>("ItemConfig", items).Concat(StoneItemRows())
+            .Append(Item(FragmentOf(StoneSlotPieceID), StoneSlotPieceName + "碎片", type: 1)));
+        byte[] pieces = tables.GetValueOrDefault("EquipmentConfig") ?? [];
+        Put(tables, "EquipmentConfig", TableFile.DecodeRows<m.EquipmentConfig>("EquipmentConfig", pieces).Append(StoneSlotPiece()));
     }
 }

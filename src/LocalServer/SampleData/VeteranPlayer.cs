@@ -6,7 +6,7 @@ namespace SampleData;
 
 /// <summary>
 /// The local server's second player (<c>MORVIK_LOCAL_PLAYER=veteran</c>): the new player after a
-/// long time of play, so every gated screen opens. Past level 100 with two reborns, three rules
+/// long time of play, so every gated screen opens. At the level cap of its two reborns, three rules
 /// raised and the first realm, talent points to spend, two spare upgraded pieces of aptitude 160
 /// and 170 with their fragments, enough peak points for the trial boss,
 /// hard mode open, master of its own guild whose first boss is slain and whose second is open,
@@ -15,7 +15,8 @@ namespace SampleData;
 public static class VeteranPlayer
 {
     public const string Name = "Veteran";
-    public const int Level = 150;
+    /// <summary>The cap of two reborns: a player reborn twice has passed level 200, and at 300 the next reborn is open.</summary>
+    public const int Level = 300;
     public const int Reborns = 2;
     public const int TalentPoints = 30;
     public const int RuleLevel = 2;
@@ -26,8 +27,11 @@ public static class VeteranPlayer
     public const int Diamonds = 20_000;
     public const double Gold = 5_000_000;
 
-    /// <summary>Hard mode (function 58), which opens with the reborns.</summary>
-    public static readonly ImmutableArray<int> MoreFunctions = [58];
+    /// <summary>Hard mode (function 58), which opens with the reborns, and the second talent page (function 56).</summary>
+    public static readonly ImmutableArray<int> MoreFunctions = [58, 56];
+
+    /// <summary>The second talent page, not in force, with as many points as the first.</summary>
+    public const int SecondTalentPage = 2;
 
     /// <summary>Turns the registry's player, and the reply sets' own state of it, into the veteran.</summary>
     public static void Apply(ReplyRegistry replies)
@@ -45,6 +49,7 @@ public static class VeteranPlayer
             player.diamond = Diamonds;
             player.gold = Gold;
             player.stamina = 200;
+            player.talentSkillSystem.Add(new TalentSystemProto { tabId = SecondTalentPage, isEnabled = false });
             foreach (TalentSystemProto page in player.talentSkillSystem)
             {
                 (page.remainTalent, page.totalTalent) = (TalentPoints, TalentPoints);
@@ -75,7 +80,7 @@ public static class VeteranPlayer
     /// <summary>Fragments of each spare piece held, enough for a soul transfer of a hundred.</summary>
     public const int SpareFragments = 200;
 
-    /// <summary>Two spare pieces of aptitude 160 and more, upgraded and not worn, with their fragments: the soul transfer's source and target.</summary>
+    /// <summary>Two spare pieces of aptitude 160 and more, upgraded and not worn, with their fragments: the soul transfer's source and target; and the stone-slot piece.</summary>
     private static void SparePieces(EnterGameCharProto player)
     {
         foreach ((int id, _) in SampleTables.VeteranPieces)
@@ -83,6 +88,8 @@ public static class VeteranPlayer
             player.weapons!.weapons.Add(new WeaponProto { id = id, lv = 1, rank = SpareRank, raise = 5, equipped = false, alchemyAttribute = new AlchemyAttributeProto() });
             PlayerWallet.Change(player, SampleTables.FragmentOf(id), SpareFragments, 1);
         }
+        // Ranked for both stone slots: the mystery stones' slot chooser.
+        player.weapons!.weapons.Add(new WeaponProto { id = SampleTables.StoneSlotPieceID, lv = 1, rank = SampleTables.SecondStoneSlotRank, raise = 0, equipped = false, alchemyAttribute = new AlchemyAttributeProto() });
     }
 
     /// <summary>Its own guild: the veteran is master among three members; the first boss is slain with its boxes waiting, the second open.</summary>

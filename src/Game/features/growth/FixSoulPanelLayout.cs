@@ -22,7 +22,6 @@ public static class FixSoulPanelLayout
         panel.rightPanel = new GameObject("Right", go);
         panel.fixSoulAtrributeLabel = Label(panel.rightPanel, "Bonus", "");
         panel.fixSoulAtrributePercentageLabel = Label(panel.rightPanel, "BonusPercent", "");
-        panel.specialRewardDescriptionLabel = Label(panel.rightPanel, "SpecialRewards", "");
         Button(panel.rightPanel, "SpecialRewardBtn", "?", panel.SpecialRewardInfoPopClick);
 
         panel.bottomPanel = new GameObject("Bottom", go);
@@ -38,6 +37,8 @@ public static class FixSoulPanelLayout
         GameObject popUpObject = Hidden(go, "SpecialRewardPopUp");
         FixSoullInfoPopUp popUp = popUpObject.AddComponent<FixSoullInfoPopUp>();
         popUp.thePanel = panel;
+        // The pop-up the special-reward button opens is where the rewards of the sixth steps are read.
+        panel.specialRewardDescriptionLabel = Label(popUpObject, "SpecialRewards", "");
         Button(popUpObject, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.Close);
         panel.specialRewardPopUp = popUp;
         return root;

@@ -196,4 +196,26 @@ public sealed class RelicPalaceTests : StaticStateTest
         Assert.Equal(0f, third.recentPositionValue, 4);
         Assert.False(third.needToUpdatePositionValue);
     }
+
+    [Fact]
+    public void Carousel_ReleasedAfterADrag_SnapsToAStop_AndTakesTapsAgain()
+    {
+        for (int id = 1; id <= 3; id++)
+        {
+            screens.Player.relicPalaceInfo.relicStatueList.Add(new C_RelicStatue { ID = id, level = 1, isActive = id == 1 });
+        }
+        RelicPalacePanel palace = screens.Open<RelicPalacePanel>(UIState.RelicPalaceState);
+        RPPanelRSMiningStatueRotationRoot carousel = palace.theSCMiningRoot!.statueCarousel!;
+        screens.Host.RunFrames(200);
+        Engine.GameObject first = carousel.customPropList[0];
+        Engine.GameObject second = carousel.customPropList[1];
+
+        Engine.UI.UITouch.DragOnto(first, second, new System.Numerics.Vector2(60f, 0f));
+        screens.Host.RunFrames(400);
+
+        RPPanelRSMiningDraggableStatue dragged = first.GetComponent<RPPanelRSMiningDraggableStatue>()!;
+        Assert.False(dragged.needToUpdatePositionValue);
+        Assert.Equal(0f, Math.Abs(dragged.recentPositionValue % carousel.interval), 2);
+        Assert.All(carousel.customPropList, statue => Assert.True(statue.GetComponent<Engine.UI.UIButton>()!.IsEnabled, statue.Name));
+    }
 }

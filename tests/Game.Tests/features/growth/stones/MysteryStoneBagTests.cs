@@ -113,6 +113,8 @@ public sealed class MysteryStoneBagTests : StaticStateTest
     public void Server_SetsFreesAndBreaksDownStones()
     {
         EnterGameCharProto player = Peers.LocalServerReplies.Player();
+        // The sword is ranked far enough for its first stone slot.
+        Peers.PlayerWallet.Weapon(player, 1)!.rank = SampleData.SampleTables.FirstStoneSlotRank;
         MysteryStoneInfoProto first = player.MysteryStone!.msInfo[0];
         MysteryStoneInfoProto second = player.MysteryStone.msInfo[1];
         var set = new OperationMysteryStoneRequestProto { id = first.id, operationType = MysteryInfoPopUp.SetIntoSlot, weaponId = 1, inlayNum = 5 };

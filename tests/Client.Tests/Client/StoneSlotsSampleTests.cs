@@ -1,0 +1,43 @@
+using Peers;
+using SampleData;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The stone slots sample: a stone set through the chooser, changed through its pop-up, and taken off.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class StoneSlotsSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-stoneslots-").FullName;
+
+    public override void Dispose()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void StoneSlotsSample_SetsChangesAndTakesOffAStone()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
+
+        (int code, string output, string errors) = SampleScripts.Run(folder, "stoneslots.txt", speed: 20);
+
+        Assert.True(code == 0, output + errors);
+        SampleScreenCheck.AssertReadable(output, errors);
+        Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
+        C_PlayerInfo player = GameData.Instance.playerInfo;
+        // Set, changed and taken off: the slot is empty again and no stone counts as set.
+        Assert.Equal(0, player.GetWeapon(SampleTables.StoneSlotPieceID).mysteryStoneID1);
+        Assert.DoesNotContain(player.mysteryStoneInfoList!, stone => stone.isInLay);
+        // The chooser of the change listed the set stone last, under its piece's name.
+        Assert.Contains("传奇秘石 Lv1 镶嵌于 " + SampleTables.StoneSlotPieceName, output, StringComparison.Ordinal);
+        // Back from the change, the pop-up shows the stone now in the slot.
+        string afterChange = output[output.LastIndexOf("> tapped 史诗秘石", StringComparison.Ordinal)..];
+        Assert.Contains("史诗秘石Lv.1", afterChange, StringComparison.Ordinal);
+        // The detail's last word on the slot: empty, ready for a stone.
+        string lastSlot = output.Split('\n').Last(line => line.EndsWith("<UIMain/Screens/EquipmentDetailPanel/Stone5>", StringComparison.Ordinal));
+        Assert.Matches(@"^\[\d+\] \+  <", lastSlot);
+    }
+}

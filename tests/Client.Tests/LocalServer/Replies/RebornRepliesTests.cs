@@ -1,0 +1,60 @@
+using morvik;
+using SampleData;
+
+namespace Peers.Tests;
+
+/// <summary>The local game server's reborn: the stone purchase and the reborn itself, from its own copy of the player.</summary>
+public sealed class RebornRepliesTests : IDisposable
+{
+    private readonly ReplyProbe probe = new();
+
+    public void Dispose() => probe.Dispose();
+
+    private List<PeerFrame> BuyStones() => probe.Ask(ProtoMsgDefine.C2S_BUY_TIMES,
+        new BuyTimesRequestProto { type = RebornReplies.StonePurchaseKind, cnt = 1 }, ProtoMsgDefine.S2C_BUY_TIMES);
+
+    private List<PeerFrame> Reborn() => probe.Ask(ProtoMsgDefine.C2S_HUMAN_REBORN, new IntValueProto { value = 1 }, ProtoMsgDefine.S2C_HUMAN_REBORN_CHANGE);
+
+    private int Stones() => PlayerWallet.Count(probe.Player, RebornReplies.RebornStoneID);
+
+    [Fact]
+    public void AStonePurchase_PaysItsDiamond_GivesFiftyStones_AndIsCappedForTheDay()
+    {
+        probe.Player.diamond = 3;
+
+        Assert.Equal(0, ReplyProbe.Body<BuyTimesResponseProto>(BuyStones()[^1]).result);
+        Assert.Equal(3 - ModePurchases.PurchaseDiamonds, probe.Player.diamond);
+        Assert.Equal(RebornReplies.StonesPerPurchase, Stones());
+        Assert.Equal(ServerErrors.AtTheMost, ReplyProbe.Body<BuyTimesResponseProto>(BuyStones()[^1]).result);
+        Assert.Equal(RebornReplies.StonesPerPurchase, Stones());
+    }
+
+    [Fact]
+    public void AStonePurchase_WithoutTheDiamonds_IsRefused_AndGivesNothing()
+    {
+        probe.Player.diamond = 0;
+
+        Assert.Equal(ServerErrors.DiamondsShort, ReplyProbe.Body<BuyTimesResponseProto>(BuyStones()[^1]).result);
+        Assert.Equal(0, Stones());
+    }
+
+    [Theory]
+    [InlineData(299, 50, false)]
+    [InlineData(300, 19, false)]
+    [InlineData(300, 20, true)]
+    public void TheReborn_NeedsTheCapAndTheStones_AndPaysThemWithItsStamina(int level, int stones, bool done)
+    {
+        (probe.Player.lv, probe.Player.reborns) = (level, 2);
+        PlayerWallet.Change(probe.Player, RebornReplies.RebornStoneID, stones, 5);
+        int stamina = probe.Player.stamina;
+
+        List<PeerFrame> frames = Reborn();
+
+        RebornsResponseProto reply = ReplyProbe.Body<RebornsResponseProto>(frames[^1]);
+        Assert.Equal(done, reply.result == 0);
+        Assert.Equal(done ? 3 : 2, probe.Player.reborns);
+        Assert.Equal(done ? stones - SampleTables.RebornStonesNeeded(2) : stones, Stones());
+        Assert.Equal(done ? stamina + SampleTables.RebornStaminaRecovered : stamina, probe.Player.stamina);
+        Assert.Equal(done, frames.Any(f => f.Id == ProtoMsgDefine.S2C_HUMAN_STAMINA_CHANGE));
+    }
+}
