@@ -62,6 +62,7 @@ public static class GameState
         TimeLimitAwesomeHeroDrawCardRewardRoot.ResetStatics();
         SkillBattleManager.ResetInstance();
         EntourageSingleDetailFetter.ResetStatics();
+        PVPFormationPlaceDrag.ResetStatics();
         ChangingFormationRetinueSlot.ResetStatics();
     }
 

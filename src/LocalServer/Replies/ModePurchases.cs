@@ -3,7 +3,7 @@ using morvik;
 namespace Peers;
 
 /// <summary>
-/// A stamina purchase, or one more try of the arena, the secret place, the goblin run or the mining reset, bought for diamonds
+/// A stamina purchase, or one more try of the arena, the secret place, the goblin run, the survivor trial or the mining reset, bought for diamonds
 /// within the day's purchase limit. A bought try of a mode gives back one used try; a bought
 /// reset waits to be used by the reset itself. Other kinds are left to their own answers.
 /// </summary>
@@ -16,6 +16,7 @@ public static class ModePurchases
     public const int Goblin = 5;
     public const int MineReset = 6;
     public const int GrandSecretReset = 8;
+    public const int SurvivorTrial = 9;
 
     /// <summary>Purchases of each of these kinds a day allows, as the sample VIP rows have them.</summary>
     public const int PurchasesPerDay = 1;
@@ -33,7 +34,7 @@ public static class ModePurchases
     /// </summary>
     public static int TryBuy(EnterGameCharProto player, ChallengeInfoProto counter, int count, List<PeerFrame> pushes)
     {
-        if (counter.id is not (Stamina or Arena or SecretPlace or Ladder or Goblin or MineReset or GrandSecretReset))
+        if (counter.id is not (Stamina or Arena or SecretPlace or Ladder or Goblin or MineReset or GrandSecretReset or SurvivorTrial))
         {
             return 0;
         }

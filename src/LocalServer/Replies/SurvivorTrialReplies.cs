@@ -6,7 +6,7 @@ namespace Peers;
 /// The survivor trial on the local server: a try starts at wave 1, every wave held out brings
 /// the next (bosses taking turns, each wave harder, an altar on the way to it), and the end of the try keeps the record
 /// when it beats the best (more waves, or as many and longer). There is no cool-down between
-/// tries.
+/// tries, but the day allows one; a try bought for diamonds gives back a used one.
 /// </summary>
 public sealed class SurvivorTrialReplies : IReplySet
 {
@@ -15,6 +15,10 @@ public sealed class SurvivorTrialReplies : IReplySet
 
     /// <summary>The altars met between waves, in turn (rows of the sample altar table).</summary>
     private const int Altars = 3;
+
+    /// <summary>The purchase kind of a survivor try, and the tries a day allows.</summary>
+    public const int CounterID = ModePurchases.SurvivorTrial;
+    public const int TriesPerDay = 1;
 
     public const int PrefixID = 1;
     public const int AddedSkillID = 301;
@@ -40,8 +44,12 @@ public sealed class SurvivorTrialReplies : IReplySet
     public void Register(ReplyRegistry replies)
     {
         registry = replies;
+        lock (replies.Player)
+        {
+            ModePurchases.Counter(replies.Player, CounterID, TriesPerDay);
+        }
         replies.On(ProtoMsgDefine.C2S_SURVIVAL_ENTER, _ => [Enter()]);
-        replies.On(ProtoMsgDefine.C2S_SURVIVAL_BATTLE_BEGIN, _ => [Begin()]);
+        replies.On(ProtoMsgDefine.C2S_SURVIVAL_BATTLE_BEGIN, _ => [Begin(replies.Player)]);
         replies.On(ProtoMsgDefine.C2S_SURVIVAL_BATTLE_END, frame => [WaveHeld(CommerceLedger.Read<SurvivalBattleEndRequestProto>(frame))]);
         replies.On(ProtoMsgDefine.C2S_SURVIVAL_FAIL_BATTLE, frame => [Failed(CommerceLedger.Read<SurvivalBattleEndRequestProto>(frame))]);
     }
@@ -66,8 +74,15 @@ public sealed class SurvivorTrialReplies : IReplySet
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_SURVIVAL_ENTER, reply);
     }
 
-    private PeerFrame Begin()
+    /// <summary>A try of the day starts at wave 1; with the day's tries used it is refused.</summary>
+    private PeerFrame Begin(EnterGameCharProto player)
     {
+        ChallengeInfoProto tries = ModePurchases.Counter(player, CounterID, TriesPerDay);
+        if (tries.battleTimes >= tries.totalTimes)
+        {
+            return ReplyRegistry.Frame(ProtoMsgDefine.S2C_SURVIVAL_BATTLE_BEGIN, new SurvivalBattleBeginResponseProto { result = ServerErrors.AtTheMost });
+        }
+        tries.battleTimes++;
         lock (gate)
         {
             currentWave = 1;

@@ -72,12 +72,15 @@ public sealed class WantedBossReplies : IReplySet
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_RANKLIST, reply);
     }
 
-    // A fresh player: three offered bosses, the reward rows and two challenge tokens; refresh tokens come from the rewards and other features.
+    // A fresh player: three offered bosses, the reward rows, two bosses other players shared (one
+    // since killed by another, one escaped: the boss list's clean-up clears both) and two challenge
+    // tokens; refresh tokens come from the rewards and other features.
     private void Stock()
     {
         WantedProto wanted = Wanted;
         if (wanted.totalReward.Count == 0)
         {
+            wanted.bossList.AddRange(SampleTables.WantedSharedBosses.Select(Shared));
             foreach ((int id, int kills, (int Item, int Num)[] items) in SampleTables.WantedRewards)
             {
                 var row = new WantedRewardProto { id = id, killNum = kills };
@@ -277,6 +280,20 @@ public sealed class WantedBossReplies : IReplySet
         instId = nextInstance++, bossId = kind.BossID, quality = kind.Rarity, level = kind.Level, initHP = kind.Hp, curHP = kind.Hp,
         escapeTime = Now + (SampleTables.WantedEscapeSeconds * 1000), finderId = Player.cid, finderName = Player.name ?? "",
     };
+
+    /// <summary>A boss another player found and shared: killed by a third player, or alive with its escape time passed.</summary>
+    private WantedBossDetailProto Shared((int BossID, int Rarity, int Level, double Hp, int Finder, string? Killer) kind)
+    {
+        var finder = RankedReplies.Rivals.First(rival => rival.ID == kind.Finder);
+        var killer = RankedReplies.Rivals.FirstOrDefault(rival => rival.Name == kind.Killer);
+        return new WantedBossDetailProto
+        {
+            instId = nextInstance++, bossId = kind.BossID, quality = kind.Rarity, level = kind.Level, initHP = kind.Hp,
+            curHP = kind.Killer == null ? kind.Hp / 2 : 0, finderId = finder.ID, finderName = finder.Name, hasShare = true,
+            escapeTime = kind.Killer == null ? Now - 60_000 : Now + (SampleTables.WantedEscapeSeconds * 1000),
+            killerId = killer.ID, killerName = kind.Killer ?? "",
+        };
+    }
 
     private ItemProto Grant(List<PeerFrame> frames, (int Item, int Num) reward)
     {

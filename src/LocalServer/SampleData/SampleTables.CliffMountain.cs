@@ -30,10 +30,31 @@ public static partial class SampleTables
     /// <summary>The stones of the grand secret tower.</summary>
     public const int GrandSecretStone = 21;
 
-    /// <summary>The guard of a floor: stronger with every floor.</summary>
+    /// <summary>
+    /// The first floor's guard holds out: two sturdy fighters that hit softly, so a new player's
+    /// fight lasts the three rounds, the one it faces falling in the third, and is won with
+    /// survivors on both sides, on the larger share of health left.
+    /// </summary>
+    public const double FirstGuardPower = 4_000;
+    public const double FirstGuardFighterHp = 25_000;
+    public const double FirstGuardFighterDps = 100;
+
+    /// <summary>The guard of a floor: stronger with every floor above the first.</summary>
     public static morvik.OpponentProto GrandSecretGuard(int floor)
     {
-        var guard = new morvik.OpponentProto { id = 8000 + floor, name = "秘境守卫" + floor, lv = 10 * floor, battlePower = 2_000d * floor * floor, isReal = false };
+        bool first = floor <= 1;
+        var guard = new morvik.OpponentProto
+        {
+            id = 8000 + floor, name = "秘境守卫" + floor, lv = 10 * floor, battlePower = first ? FirstGuardPower : 2_000d * floor * floor, isReal = false,
+        };
+        if (first)
+        {
+            guard.retinueInfo.AddRange(Enumerable.Range(0, 2).Select(place => new morvik.RetinueInfoProto
+            {
+                formationId = place, retinueId = 1 + place, hp = FirstGuardFighterHp, secondDamage = FirstGuardFighterDps, lv = guard.lv,
+            }));
+            return guard;
+        }
         guard.retinueInfo.Add(new morvik.RetinueInfoProto { formationId = 0, retinueId = 1, hp = guard.battlePower, lv = guard.lv });
         return guard;
     }

@@ -20,6 +20,15 @@ public static partial class SampleTables
         (101, 2, 1, 40), (102, 4, 3, 5_000), (1, 6, 5, 50_000), (2, 8, 8, 500_000),
     ];
 
+    /// <summary>
+    /// Bosses other players shared with a fresh player: boss row, rarity, level, full HP, the
+    /// finder (a ranked rival's id) and the rival who killed it, none for one that escaped.
+    /// </summary>
+    public static readonly (int BossID, int Rarity, int Level, double Hp, int Finder, string? Killer)[] WantedSharedBosses =
+    [
+        (102, 4, 3, 5_000, 9002, "Aldric"), (1, 6, 5, 50_000, 9003, null),
+    ];
+
     /// <summary>Kill-count reward rows: id, kills needed and the items (id, count) given.</summary>
     public static readonly (int ID, int Kills, (int Item, int Num)[] Items)[] WantedRewards =
     [

@@ -28,6 +28,12 @@ public sealed class RankedSampleTests : IDisposable
         // Back on the trial: the player, who reached wave 2, ranks fourth, behind the three scripted players.
         Assert.Contains("4 Visitor", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/SurvivorTrialPanel/Ranking/Rows/playerInfo4>", text, StringComparison.Ordinal);
+        // The day's one try spent, a second start is refused; a bought try (one diamond) starts the trial again.
+        int refused = text.IndexOf("   警告: 已达上限\n", StringComparison.Ordinal);
+        Assert.True(refused > 0, text);
+        string after = text[refused..];
+        Assert.Contains("* diamond 4999 (-1)", after, StringComparison.Ordinal);
+        Assert.True(after.IndexOf("* diamond 4999 (-1)", StringComparison.Ordinal) < after.IndexOf("== Stage007\n", StringComparison.Ordinal), after);
         // The ladder's ranking: the three scripted players; the player has not fought there.
         Assert.Contains("1 Aldric", text, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIMain/Screens/DamageLadderPanel/Ranking/Rows/playerInfo4>", text, StringComparison.Ordinal);

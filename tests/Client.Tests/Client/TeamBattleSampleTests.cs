@@ -31,6 +31,16 @@ public sealed class TeamBattleSampleTests : StaticStateTest
         int replay = text.IndexOf(Panel + "Replay/SkipBtn>", formation, StringComparison.Ordinal);
         Assert.True(replay > formation, text);
         Assert.True(SampleScripts.ShowsLabel(text, LSInfo.第一轮.ToString()), text);
+        // The guard holds out the three rounds; the survivors of both sides are counted, 4 points each
+        // (a player 3, a fighter 1), and the server's verdict on the health left is a win.
+        int third = text.IndexOf("~ " + LSInfo.第三轮 + "  " + Panel + "RoundLabel>", replay, StringComparison.Ordinal);
+        Assert.True(third > replay, text);
+        string counted = text[third..];
+        Assert.Contains("~ Visitor存活：3分  " + Panel + "Result/CountPoint/LeftColumn/Row0/Animated/Text>", counted, StringComparison.Ordinal);
+        Assert.Contains("~ 秘境守卫1存活：3分  " + Panel + "Result/CountPoint/RightColumn/Row0/Animated/Text>", counted, StringComparison.Ordinal);
+        Assert.Contains(Panel + "Result/CountPoint/RightColumn/Row1/Animated/Text>", counted, StringComparison.Ordinal);
+        Assert.DoesNotContain(Panel + "Result/CountPoint/RightColumn/Row2/Animated/Text>", counted, StringComparison.Ordinal);
+        Assert.Contains("   Visitor\n   4\n   0\n   秘境守卫1\n   4\n   胜利\n", counted, StringComparison.Ordinal);
         // The result with its buttons, twice for the grand secret realm (played, then replayed) and once for the rob.
         Assert.True(text.Split(Panel + "Result/GetItem/ReplayBtn>").Length > 3, text);
         Assert.Equal(1f, Time.TimeScale);

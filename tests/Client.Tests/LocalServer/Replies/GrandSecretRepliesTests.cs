@@ -18,7 +18,8 @@ public sealed class GrandSecretRepliesTests : IDisposable
     [Fact]
     public void Battle_WonGrantsTheFloorAndMovesUp_ThenTheCoolDownRefuses_AndALostFightKeepsTheFloor()
     {
-        probe.Player.battlePower = 3_000;
+        // A new player's power holds out the first floor's three rounds; a weaker one falls to the second floor's guard.
+        probe.Player.battlePower = 10_000;
         int stones = PlayerWallet.Count(probe.Player, SampleTables.GrandSecretStone);
 
         BattleSecretPlaceResponseProto won = Battle();
@@ -28,6 +29,7 @@ public sealed class GrandSecretRepliesTests : IDisposable
         Assert.Equal(ServerErrors.BadRequest, Battle().result);
 
         Tower.countDown = 0;
+        probe.Player.battlePower = 3_000;
         BattleSecretPlaceResponseProto lost = Battle();
         Assert.Equal((0, 0), (lost.result, lost.isWin));
         Assert.Equal(2, Tower.level);

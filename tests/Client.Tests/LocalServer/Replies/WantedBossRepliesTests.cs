@@ -12,6 +12,9 @@ public sealed class WantedBossRepliesTests : IDisposable
 
     private WantedProto Wanted => probe.Player.wantedInfo!;
 
+    /// <summary>The boss list without the bosses other players shared with the fresh player.</summary>
+    private List<WantedBossDetailProto> Found => [.. Wanted.bossList.Where(boss => boss.finderId == probe.Player.cid)];
+
     private int Tokens => PlayerWallet.Count(probe.Player, SampleTables.WantedChallengeToken);
 
     private WantedBattleBeginResponseProto Begin(int instance, int battleType, int costType) =>
@@ -42,7 +45,7 @@ public sealed class WantedBossRepliesTests : IDisposable
         WantedBattleEndResponseProto end = ReplyProbe.Body<WantedBattleEndResponseProto>(ended[^1]);
         Assert.Equal((0, 0.0, 1), (end.result, end.curHP, end.killNum));
         Assert.Equal(boss.initHP, Wanted.damage);
-        Assert.Empty(Wanted.bossList);
+        Assert.Empty(Found);
         Assert.Equal([SampleTables.WantedFindReward.Item, SampleTables.WantedAttackReward.Item, SampleTables.WantedKillReward.Item],
             new[] { end.findReward, end.attackReward, end.killReward }.Select(item => item!.id));
         Assert.Null(end.attendReward);
@@ -82,7 +85,7 @@ public sealed class WantedBossRepliesTests : IDisposable
         // A report that heals the boss deals no damage.
         WantedBattleEndResponseProto end = ReplyProbe.Body<WantedBattleEndResponseProto>(End(boss.instId, 100, 500, playerHp: 0)[^1]);
         Assert.Equal((boss.initHP, 1), (end.curHP, end.attackReward!.id == SampleTables.WantedAttackReward.Item ? 1 : 0));
-        Assert.True(Wanted.bossList.Single().isAttend);
+        Assert.True(Found.Single().isAttend);
 
         var share = new WantedBossShareRequestProto { instId = boss.instId };
         Assert.Equal(0, Ask<WantedBossShareResponseProto, WantedBossShareRequestProto>(ProtoMsgDefine.C2S_SHARE_WANTED, share, ProtoMsgDefine.S2C_SHARE_WANTED).result);
@@ -91,7 +94,26 @@ public sealed class WantedBossRepliesTests : IDisposable
         var operate = new BossOperateRequestProto { instId = boss.instId, isAuto = true };
         BossOperateResponseProto cleared = Ask<BossOperateResponseProto, BossOperateRequestProto>(ProtoMsgDefine.C2S_BOSS_OPERATE, operate, ProtoMsgDefine.S2C_BOSS_OPERATE);
         Assert.Equal((ServerErrors.BadRequest, true), (cleared.result, cleared.isAuto));
-        Assert.Single(Wanted.bossList);
+        Assert.Single(Found);
+    }
+
+    [Fact]
+    public void TheSharedBosses_OneKilledByAnotherOneEscaped_AreClearedWithoutAReward()
+    {
+        List<WantedBossDetailProto> shared = [.. Wanted.bossList.Where(boss => boss.finderId != probe.Player.cid)];
+        Assert.Equal(SampleTables.WantedSharedBosses.Length, shared.Count);
+        Assert.All(shared, boss => Assert.True(boss.hasShare && !boss.isAttend));
+        Assert.Equal("Aldric", shared.Single(boss => boss.curHP <= 0).killerName);
+
+        foreach (WantedBossDetailProto boss in shared)
+        {
+            var operate = new BossOperateRequestProto { instId = boss.instId, isAuto = true };
+            List<PeerFrame> cleared = probe.Ask(ProtoMsgDefine.C2S_BOSS_OPERATE, operate, ProtoMsgDefine.S2C_BOSS_OPERATE);
+            BossOperateResponseProto reply = ReplyProbe.Body<BossOperateResponseProto>(cleared[^1]);
+            Assert.Equal((0, true), (reply.result, reply.isAuto));
+            Assert.Empty(reply.reward);
+        }
+        Assert.Empty(Wanted.bossList);
     }
 
     [Fact]

@@ -150,55 +150,81 @@ public class PVPChangeFormation : Component
             return;
         }
         PointerEvent touch = Input.PointerEvents[0];
-        var point = new Vector3(touch.Position, 0f);
         switch (touch.Kind)
         {
             case PointerEventKind.Down:
-                inputPosition = startPosition = point;
-                changingIndex = formationPanel.GetFormationIndexByScreenPoint(touch.Position);
-                if (changingIndex < 0 || retinueIDs[changingIndex] <= 0)
-                {
-                    changingIndex = -1;
-                    break;
-                }
-                formationPanel.battlepowerLabels[changingIndex]?.GameObject.SetActive(false);
-                Vector3 held = ModelOf(changingIndex)?.Transform.Position ?? formationPoints[changingIndex]?.Transform.Position ?? Vector3.Zero;
-                mouseDeltaPos = GetQuadPointByScreenPoint(touch.Position) - held;
+                TouchBegan(touch.Position);
                 break;
             case PointerEventKind.Move:
-                inputPosition = point;
-                if (changingIndex < 0)
-                {
-                    break;
-                }
-                if (ModelOf(changingIndex) is { } model)
-                {
-                    model.Transform.Position = GetQuadPointByScreenPoint(touch.Position) - mouseDeltaPos;
-                }
-                if (formationPanel.GetCurrentInFormationRetinueNum() > 1 && Vector3.Distance(point, startPosition) >= DragShowsRemoveArea)
-                {
-                    formationPanel.downFormation?.SetActive(true);
-                }
-                if (formationPanel.GetFormationIndexByScreenPoint(touch.Position) == PVPFormationPanel.RemoveArea)
-                {
-                    formationPanel.ChangeDFFlashSpriteToHighlight();
-                }
-                else
-                {
-                    formationPanel.ChangeDFFlashSpriteToNormal();
-                }
+                TouchMoved(touch.Position);
                 break;
             case PointerEventKind.Up:
-                inputPosition = point;
-                formationPanel.downFormation?.SetActive(false);
-                if (changingIndex >= 0)
-                {
-                    formationPanel.battlepowerLabels[changingIndex]?.GameObject.SetActive(true);
-                    targetIndex = formationPanel.GetFormationIndexByScreenPoint(touch.Position);
-                    ChangeFormation(changingIndex, targetIndex);
-                    changingIndex = -1;
-                }
+                TouchEnded(touch.Position);
                 break;
+        }
+    }
+
+    /// <summary>A touch goes down: the filled place under it is picked up.</summary>
+    public void TouchBegan(Vector2 screenPoint)
+    {
+        if (formationPanel == null)
+        {
+            return;
+        }
+        inputPosition = startPosition = new Vector3(screenPoint, 0f);
+        changingIndex = formationPanel.GetFormationIndexByScreenPoint(screenPoint);
+        if (changingIndex < 0 || retinueIDs[changingIndex] <= 0)
+        {
+            changingIndex = -1;
+            return;
+        }
+        formationPanel.battlepowerLabels[changingIndex]?.GameObject.SetActive(false);
+        Vector3 held = ModelOf(changingIndex)?.Transform.Position ?? formationPoints[changingIndex]?.Transform.Position ?? Vector3.Zero;
+        mouseDeltaPos = GetQuadPointByScreenPoint(screenPoint) - held;
+    }
+
+    /// <summary>The touch moves: the picked model follows; far enough from the start, the remove area shows.</summary>
+    public void TouchMoved(Vector2 screenPoint)
+    {
+        var point = new Vector3(screenPoint, 0f);
+        inputPosition = point;
+        if (formationPanel == null || changingIndex < 0)
+        {
+            return;
+        }
+        if (ModelOf(changingIndex) is { } model)
+        {
+            model.Transform.Position = GetQuadPointByScreenPoint(screenPoint) - mouseDeltaPos;
+        }
+        if (formationPanel.GetCurrentInFormationRetinueNum() > 1 && Vector3.Distance(point, startPosition) >= DragShowsRemoveArea)
+        {
+            formationPanel.downFormation?.SetActive(true);
+        }
+        if (formationPanel.GetFormationIndexByScreenPoint(screenPoint) == PVPFormationPanel.RemoveArea)
+        {
+            formationPanel.ChangeDFFlashSpriteToHighlight();
+        }
+        else
+        {
+            formationPanel.ChangeDFFlashSpriteToNormal();
+        }
+    }
+
+    /// <summary>The touch lifts: the picked model drops on the place (or remove area) under it.</summary>
+    public void TouchEnded(Vector2 screenPoint)
+    {
+        inputPosition = new Vector3(screenPoint, 0f);
+        if (formationPanel == null)
+        {
+            return;
+        }
+        formationPanel.downFormation?.SetActive(false);
+        if (changingIndex >= 0)
+        {
+            formationPanel.battlepowerLabels[changingIndex]?.GameObject.SetActive(true);
+            targetIndex = formationPanel.GetFormationIndexByScreenPoint(screenPoint);
+            ChangeFormation(changingIndex, targetIndex);
+            changingIndex = -1;
         }
     }
 

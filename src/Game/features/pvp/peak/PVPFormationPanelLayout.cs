@@ -43,6 +43,7 @@ public static class PVPFormationPanelLayout
         removeArea.slotNum = PVPFormationPanel.RemoveArea;
         removeArea.pvpFormationPanel = panel;
         removeArea.highLightMark = Hidden(panel.downFormation, "HighLight");
+        panel.downFormation.AddComponent<PVPFormationPlaceDrag>().changeFormation = panel.changeFormation;
         Label(panel.downFormation, "Text", "下阵");
 
         panel.topRetinueRoot = Hidden(go, "Fetters");
@@ -79,6 +80,8 @@ public static class PVPFormationPanelLayout
             // The plus is the button's first child (it hides under a placed companion); the place's number stays.
             Label(plus, "Place", n + "号位");
             panel.pluss[i] = plus;
+            // A finger's drag of the place's model, onto another place or the remove area.
+            place.AddComponent<PVPFormationPlaceDrag>().changeFormation = panel.changeFormation;
             panel.battlepowerLabels[i] = Label(panel.battlepowerRoot, "Power" + n, "");
         }
     }

@@ -153,6 +153,52 @@ public sealed class PVPFormationPanelTests : StaticStateTest
     }
 
     [Fact]
+    public void FingerDragsOfModels_SwapOnAPlace_EmptyOnTheRemoveArea_AndSnapBackOverNothingOrFromAnEmptyPlace()
+    {
+        Store((0, 1), (1, 2));
+        PVPFormationPanel panel = Open();
+        f.Host.RunFrame();
+        SentRequests.TakeQueued();
+        GameObject Place(int i) => panel.pluss[i]!.Parent!;
+
+        UITouch.DragOnto(Place(0), Place(1), new Vector2(200, 0));
+        Assert.Equal([2, 1, 0, 0, 0, 0], panel.formationRetinueIDs);
+        Assert.Single(SentLineUps());
+
+        // Dragged off the second place over nothing: the model goes back, nothing is sent.
+        UITouch.Press(Place(0));
+        UITouch.Drag(new Vector2(200, 0));
+        UITouch.DragOver(Place(1));
+        UITouch.DragOut();
+        f.Host.RunFrame();
+        UITouch.Release();
+        Assert.Equal([2, 1, 0, 0, 0, 0], panel.formationRetinueIDs);
+        // An empty place has no model to pick up.
+        UITouch.DragOnto(Place(3), Place(0), new Vector2(-200, 0));
+        Assert.Equal([2, 1, 0, 0, 0, 0], panel.formationRetinueIDs);
+        Assert.Empty(SentLineUps());
+
+        // The remove area shows once the drag has gone far enough, and the drop there empties the place.
+        UITouch.Press(Place(1));
+        UITouch.Drag(new Vector2(0, -200));
+        Assert.True(panel.downFormation!.ActiveSelf);
+        UITouch.DragOver(panel.downFormation);
+        Assert.Equal("HighLight2", panel.dfFlashSprite!.SpriteName);
+        UITouch.Release();
+        Assert.Equal([2, 0, 0, 0, 0, 0], panel.formationRetinueIDs);
+        Assert.False(panel.downFormation.ActiveSelf);
+        Assert.Single(SentLineUps());
+
+        // The last companion: the remove area stays hidden and the model cannot be dragged off.
+        UITouch.Press(Place(0));
+        UITouch.Drag(new Vector2(0, -380));
+        Assert.False(panel.downFormation.ActiveSelf);
+        UITouch.Release();
+        Assert.Equal([2, 0, 0, 0, 0, 0], panel.formationRetinueIDs);
+        Assert.Empty(SentLineUps());
+    }
+
+    [Fact]
     public void BondDrags_SwapOnAPlace_EmptyOnTheRemoveArea_AndALaterDragReleasedOverNothingDropsNowhere()
     {
         Store((0, 1), (6, 2), (7, 3));

@@ -1,0 +1,52 @@
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The peak formation's model field driven by a finger's drags: a swap, a move onto an empty place and a removal.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class PeakModelsSampleTests : StaticStateTest
+{
+    private const string Places = "<UIMain/Screens/PVPFormationPanel/Formation/";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-peakmodels-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void PeakModelsSample_SwapsTwoPlaces_MovesOneOntoAnEmptyPlace_AndRemovesOne()
+    {
+        // The places as the pick leaves them, from the same script up to its first drag.
+        string[] lines = File.ReadAllLines(SampleScripts.Find("peakmodels.txt"));
+        string before = Path.Combine(folder, "before-drag.txt");
+        File.WriteAllLines(before, lines.TakeWhile(line => !line.StartsWith("drag ", StringComparison.Ordinal)));
+        (int code, string output, string errors) = SampleScripts.Run(Path.Combine(folder, "first"), before, speed: 20);
+        Assert.True(code == 0, output + errors);
+        int[] picked = [.. UIMain.Instance!.pvpFormationPanel!.formationRetinueIDs];
+        Assert.True(picked[0] > 0 && picked[1] > 0 && picked[0] != picked[1], string.Join(",", picked));
+        GameState.ResetAll();
+
+        (code, output, errors) = SampleScripts.Run(Path.Combine(folder, "second"), "peakmodels.txt", speed: 20);
+
+        Assert.True(code == 0, output + errors);
+        SampleScreenCheck.AssertReadable(output, errors);
+        Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
+        // The move onto the empty fourth place: its power shows, the first place shows its plus.
+        string moved = output[output.IndexOf("onto UIMain/Screens/PVPFormationPanel/Formation/Place4", StringComparison.Ordinal)..];
+        Assert.Contains("~ [2] + 1号位  " + Places + "Place1/PlusBtn>", moved, StringComparison.Ordinal);
+        Assert.Contains(Places + "Powers/Power4>", moved, StringComparison.Ordinal);
+        // The removal empties the second place and hides its power.
+        string removed = moved[moved.IndexOf("onto UIMain/Screens/PVPFormationPanel/RemoveArea", StringComparison.Ordinal)..];
+        Assert.Contains("~ [3] + 2号位  " + Places + "Place2/PlusBtn>", removed, StringComparison.Ordinal);
+        Assert.Contains("- 32  " + Places + "Powers/Power2>", removed, StringComparison.Ordinal);
+        // The swap put the picked companion first, the move took it to the fourth place, and the
+        // removal took the first place's companion, now on the second, out; the server confirmed the last line-up.
+        int[] places = UIMain.Instance!.pvpFormationPanel!.formationRetinueIDs;
+        Assert.Equal([0, 0, 0, picked[1], 0, 0], places);
+        List<int> kept = [.. GameData.Instance.playerInfo.peakFormationList.Where(place => place.formationID < 6).Select(place => place.retinueID)];
+        Assert.Equal(places, kept);
+    }
+}
