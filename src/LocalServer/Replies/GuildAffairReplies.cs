@@ -63,10 +63,11 @@ public sealed class GuildAffairReplies : IReplySet
         if (reply.result == 0)
         {
             Guild!.Members.RemoveAll(member => member.id == Player.cid);
-            Guild.Log.Add((LocalServerReplies.LoginTime, Player.name + " left the guild"));
+            long now = registry!.Clock.Now;
+            Guild.Log.Add((now, Player.name + " left the guild"));
             Player.unionInfo!.unionId = -1;
-            Player.unionInfo.lastQuitTime = LocalServerReplies.LoginTime;
-            reply.lastQuitTime = LocalServerReplies.LoginTime;
+            Player.unionInfo.lastQuitTime = now;
+            reply.lastQuitTime = now;
         }
         yield return ReplyRegistry.Frame(ProtoMsgDefine.S2C_UNION_MEMBER_QUIT, reply);
     }
