@@ -129,7 +129,7 @@ public sealed class GuildReplies : IReplySet
             yield break;
         }
         guild.Members.Add(Own(type: 2));
-        guild.Log.Add((registry!.Clock.Now, Player.name + " joined the guild"));
+        guild.Log.Add((registry!.Clock.Now, Player.name + "加入了公会"));
         foreach (LocalGuild other in Hall.Guilds)
         {
             other.Applicants.RemoveAll(member => member.id == Player.cid);

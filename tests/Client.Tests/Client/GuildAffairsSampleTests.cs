@@ -26,9 +26,11 @@ public sealed class GuildAffairsSampleTests : StaticStateTest
         Assert.True(code == 0, text + errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         SampleScreenCheck.AssertReadable(text, errors);
-        // Each step's screen, in order: disbanded, the search result, left, refused for a day, founded.
+        // Each step's screen, in order: disbanded, the search result, left, refused for a day, founded,
+        // the applicant taken and appointed (the log, then the redrawn list), the new notice, the guild line.
         string[] steps =
         [
+            "解散公会  <UIMain/Screens/GuildPanel/InGuild/Affair/Info/RetireBtn>",
             "提示: 已解散公会",
             "[9] 申请  <UIMain/Screens/GuildPanel/NotInGuild/SearchPopUp/Result/ApplyBtn>",
             "退出公会  <UIMain/Screens/GuildPanel/InGuild/Affair/Info/QuitBtn>",
@@ -37,7 +39,10 @@ public sealed class GuildAffairsSampleTests : StaticStateTest
             "* diamond 17500 (-2500)",
             "   Dawnfall\n   Lv.1\n",
             "   已处理\n",
+            "Lumi加入了公会",
+            "Lumi成为了副会长",
             "   副会长\n   Lumi\n",
+            "   每晚八点打首领\n",
             "【公会】 Aria：Welcome aboard!",
         ];
         int at = 0;
