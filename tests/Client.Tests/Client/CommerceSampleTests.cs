@@ -37,13 +37,7 @@ public sealed class CommerceSampleTests : StaticStateTest
             "剩余: 2/3",
             "40 该商品已售完  <UIMain/Screens/SecretShopPanel/Goods/Grid/Good0>",
         ];
-        int at = 0;
-        foreach (string step in steps)
-        {
-            int found = text.IndexOf(step, at, StringComparison.Ordinal);
-            Assert.True(found >= 0, "missing after position " + at + ": " + step + "\n" + text);
-            at = found;
-        }
+        int at = SampleSteps.AssertInOrder(text, steps);
         // The refresh replaced the sold-out good with new, unsold ones.
         int refreshed = text.IndexOf("> tapped 刷新 100  <UIMain/Screens/SecretShopPanel/Refresh/GoldRefreshBtn>", at, StringComparison.Ordinal);
         Assert.True(refreshed > at, text);

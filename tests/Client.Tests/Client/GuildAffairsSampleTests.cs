@@ -45,13 +45,7 @@ public sealed class GuildAffairsSampleTests : StaticStateTest
             "   每晚八点打首领\n",
             "【公会】 Aria：Welcome aboard!",
         ];
-        int at = 0;
-        foreach (string step in steps)
-        {
-            int found = text.IndexOf(step, at, StringComparison.Ordinal);
-            Assert.True(found >= 0, "missing after position " + at + ": " + step + "\n" + text);
-            at = found;
-        }
+        SampleSteps.AssertInOrder(text, steps);
         // The founded guild holds the veteran as master and the appointed vice master; the guild line cost nothing.
         C_UnionDetail guild = GameData.Instance.unionDetailCache!;
         Assert.Equal("Dawnfall", guild.unionName);
