@@ -32,7 +32,7 @@ public sealed class ActivityHubReplies : IReplySet
     private static EnterActivityProto Activities()
     {
         var list = new EnterActivityProto();
-        list.activityInfo.Add(Entry(ExchangeMainID, 5, "兑换", "钻石兑换金币"));
+        list.activityInfo.Add(Entry(ExchangeMainID, 5, "兑换", "金币兑换钻石"));
         list.activityInfo.Add(Entry(FlashSaleMainID, 6, "限时抢购", "每样限购一件，售完即止"));
         list.activityInfo.Add(Entry(AltarMainID, 7, "先祖祭坛", "每个时段可祈祷一次"));
         list.activityInfo.Add(Entry(AnnouncementMainID, 11, "公告", ""));

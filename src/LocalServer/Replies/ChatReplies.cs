@@ -23,7 +23,9 @@ public sealed class ChatReplies : IReplySet
     {
         EnterGameCharProto player = registry!.Player;
         bool world = line.tabId == 1;
-        if (!(world || line.tabId == 2) || string.IsNullOrEmpty(line.content) || (world && player.diamond < SampleTables.WorldLineDiamonds))
+        bool guild = line.tabId == 2;
+        if (!(world || guild) || string.IsNullOrEmpty(line.content) || (world && player.diamond < SampleTables.WorldLineDiamonds)
+            || (guild && GuildHall.Of(player).GuildOf(player) == null))
         {
             yield return ReplyRegistry.Frame(ProtoMsgDefine.S2C_SEND_CHAT, new SendChatResponseProto { result = Refused });
             yield break;

@@ -69,8 +69,8 @@ public sealed class FundReplies : IReplySet
                     {
                         claimed.Add((type, rung, part));
                         int amount = part == 1 ? FreeDiamonds : FundDiamonds;
-                        reward.items.Add(RewardLines.Reward((int)REWARD_ITEM_TYPE.Crystal, 0, amount));
-                        PlayerLedger.Grant(player, (int)REWARD_ITEM_TYPE.Crystal, 0, amount, pushes);
+                        reward.items.Add(RewardLines.Reward((int)REWARD_ITEM_TYPE.Crystal, (int)REWARD_ITEM_TYPE.Crystal, amount));
+                        PlayerLedger.Grant(player, (int)REWARD_ITEM_TYPE.Crystal, (int)REWARD_ITEM_TYPE.Crystal, amount, pushes);
                         if (part == 2)
                         {
                             reward.items.Add(RewardLines.Reward((int)REWARD_ITEM_TYPE.RefreshStone, StoneID, 1));
@@ -96,7 +96,7 @@ public sealed class FundReplies : IReplySet
         return open && player.lv >= RungLevels[rung] ? 1 : 0;
     }
 
-    private static RewardProto Diamonds(int amount) => new() { items = { RewardLines.Reward((int)REWARD_ITEM_TYPE.Crystal, 0, amount) } };
+    private static RewardProto Diamonds(int amount) => new() { items = { RewardLines.Reward((int)REWARD_ITEM_TYPE.Crystal, (int)REWARD_ITEM_TYPE.Crystal, amount) } };
 
     private static RewardProto Reward(int diamonds, int stoneID)
     {

@@ -63,10 +63,11 @@ public sealed class GuildAffairReplies : IReplySet
         if (reply.result == 0)
         {
             Guild!.Members.RemoveAll(member => member.id == Player.cid);
-            Guild.Log.Add((LocalServerReplies.LoginTime, Player.name + " left the guild"));
+            long now = registry!.Clock.Now;
+            Guild.Log.Add((now, Player.name + "离开了公会"));
             Player.unionInfo!.unionId = -1;
-            Player.unionInfo.lastQuitTime = LocalServerReplies.LoginTime;
-            reply.lastQuitTime = LocalServerReplies.LoginTime;
+            Player.unionInfo.lastQuitTime = now;
+            reply.lastQuitTime = now;
         }
         yield return ReplyRegistry.Frame(ProtoMsgDefine.S2C_UNION_MEMBER_QUIT, reply);
     }
@@ -106,7 +107,7 @@ public sealed class GuildAffairReplies : IReplySet
             {
                 applicant!.type = 2;
                 guild.Members.Add(applicant);
-                guild.Log.Add((LocalServerReplies.LoginTime, applicant.name + " joined the guild"));
+                guild.Log.Add((registry!.Clock.Now, applicant.name + "加入了公会"));
             }
         }
         else if (applicant != null && guild != null)
@@ -124,7 +125,7 @@ public sealed class GuildAffairReplies : IReplySet
         if (result == 0)
         {
             Guild!.Members.Remove(member!);
-            Guild.Log.Add((LocalServerReplies.LoginTime, member!.name + " was removed from the guild"));
+            Guild.Log.Add((registry!.Clock.Now, member!.name + "被移出了公会"));
         }
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_UNION_KICK_MEMBER, new IntIntProto { intValue1 = result, intValue2 = memberID });
     }
@@ -140,6 +141,7 @@ public sealed class GuildAffairReplies : IReplySet
         if (result == 0)
         {
             member!.type = request.intValue2 == 0 ? 1 : 2;
+            Guild!.Log.Add((registry!.Clock.Now, member.name + (member.type == 1 ? "成为了副会长" : "不再是副会长")));
             yield return MemberChange(member);
         }
     }

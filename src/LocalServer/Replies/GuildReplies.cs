@@ -14,6 +14,7 @@ public sealed class GuildReplies : IReplySet
 {
     public const int CreatePrice = 2500;
     private const int Seed = 2026;
+    private const long RejoinWait = 86_400_000;
 
     private readonly SeededRandom random = new(Seed);
     private ReplyRegistry? registry;
@@ -102,6 +103,7 @@ public sealed class GuildReplies : IReplySet
         bool withdraw = request.intValue2 != 0;
         LocalGuild? guild = Hall.Find(guildID);
         int result = guild == null || Hall.GuildOf(Player) != null ? ServerErrors.BadRequest
+            : !withdraw && QuitLately ? ServerErrors.Locked
             : !withdraw && guild.MemberCount >= guild.Capacity ? ServerErrors.AtTheMost
             : withdraw && !Union.unionApplyId.Contains(guildID) ? ServerErrors.BadRequest
             : 0;
@@ -127,7 +129,7 @@ public sealed class GuildReplies : IReplySet
             yield break;
         }
         guild.Members.Add(Own(type: 2));
-        guild.Log.Add((LocalServerReplies.LoginTime, Player.name + " joined the guild"));
+        guild.Log.Add((registry!.Clock.Now, Player.name + "加入了公会"));
         foreach (LocalGuild other in Hall.Guilds)
         {
             other.Applicants.RemoveAll(member => member.id == Player.cid);
@@ -284,6 +286,9 @@ public sealed class GuildReplies : IReplySet
         }
         return offers;
     }
+
+    /// <summary>A player who left a guild joins none for a day; founding a guild stays open.</summary>
+    private bool QuitLately => Union.lastQuitTime > 0 && registry!.Clock.Now - Union.lastQuitTime < RejoinWait;
 
     private static IEnumerable<int> Reached(LocalGuild guild) =>
         SampleTables.AltarThresholds.Select((threshold, i) => (threshold, box: i + 1)).Where(t => guild.AltarProgress >= t.threshold).Select(t => t.box);

@@ -111,7 +111,8 @@ public sealed class ShopReplies : IReplySet
         return pushes;
     }
 
-    // Items 1 to 10 of the sample item table, priced in diamonds, one in three in soul stones.
+    // The plain finds (items 1 to 7) of the sample item table, priced in diamonds, one in three in soul stones:
+    // the currency rows after them are paid as currencies, never sold as bag items.
     private List<RefreshItemProto> NewGoods()
     {
         var goods = new List<RefreshItemProto>();
@@ -120,7 +121,7 @@ public sealed class ShopReplies : IReplySet
             bool soulStones = random.Range(0, 3) == 0;
             goods.Add(new RefreshItemProto
             {
-                id = nextGoodID++, itemId = random.Range(1, 11), num = random.Range(1, 6), type = (int)REWARD_ITEM_TYPE.ConsumeItem,
+                id = nextGoodID++, itemId = random.Range(1, 8), num = random.Range(1, 6), type = (int)REWARD_ITEM_TYPE.ConsumeItem,
                 costType = soulStones ? 6 : 1, cost = soulStones ? random.Range(1, 4) : random.Range(1, 11) * 10,
             });
         }

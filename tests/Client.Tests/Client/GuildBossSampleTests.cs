@@ -3,7 +3,7 @@ using Testing;
 
 namespace HeadlessClient.Tests;
 
-/// <summary>The veteran's guild: the boss page with today's slain boss, the master's select-target pop-up, and the members.</summary>
+/// <summary>The veteran's guild: the boss page with today's slain boss, the master's select-target pop-up and its choice, and the members.</summary>
 [Collection(StaticsCollection.Name)]
 public sealed class GuildBossSampleTests : StaticStateTest
 {
@@ -28,6 +28,13 @@ public sealed class GuildBossSampleTests : StaticStateTest
         Assert.Contains("暗影术士  <UIMain/Screens/GuildPanel/InGuild/Boss/SelectTargetPopUp/Rows/Boss2>", text, StringComparison.Ordinal);
         Assert.Contains("选择目标  <UIMain/Screens/GuildPanel/InGuild/Boss/Main/SelectTargetBtn>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/GuildPanel/InGuild/Boss/Main/Bosses/Rows/Boss0/Today/Chest/ChestBtn>", text, StringComparison.Ordinal);
+        // Choosing the second boss moves the chosen mark from today's boss to it, in the pop-up's rows.
+        int chosen = text.IndexOf("> tapped 沼泽巨魔  <UIMain/Screens/GuildPanel/InGuild/Boss/SelectTargetPopUp/Rows/Boss1>", StringComparison.Ordinal);
+        Assert.True(chosen >= 0, text);
+        Assert.Contains("骷髅王 ✓  <UIMain/Screens/GuildPanel/InGuild/Boss/SelectTargetPopUp/Rows/Boss0>", text[..chosen], StringComparison.Ordinal);
+        Assert.Contains("骷髅王  <UIMain/Screens/GuildPanel/InGuild/Boss/SelectTargetPopUp/Rows/Boss0>", text[chosen..], StringComparison.Ordinal);
+        Assert.Contains("沼泽巨魔 ✓  <UIMain/Screens/GuildPanel/InGuild/Boss/SelectTargetPopUp/Rows/Boss1>", text[chosen..], StringComparison.Ordinal);
+        Assert.Equal(3, UIMain.Instance!.theGuildPanel!.alreadyInGuildRoot!.guildBossRoot!.unionBossListCache!.unionSingleBossInfoList.Single(boss => boss.bossID == 2).status);
         string members = text[text.LastIndexOf("== ", StringComparison.Ordinal)..];
         Assert.Contains("<UIMain/Screens/GuildPanel/InGuild/Affair/Members/List/Rows/Member2/DetailBtn>", members, StringComparison.Ordinal);
         Assert.DoesNotContain("(no caption)  <UIMain/Screens/GuildPanel/InGuild/Affair", members, StringComparison.Ordinal);

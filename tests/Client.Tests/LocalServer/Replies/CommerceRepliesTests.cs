@@ -154,4 +154,34 @@ public sealed class CommerceRepliesTests : IDisposable
         Assert.Equal((0, CommerceLedger.Refused), (first.result, again.result));
         Assert.Equal(CommerceLedger.Malformed, ProtoModel.Codec.Decode<CouponRewardProto>(ReadFrame().Body).result);
     }
+
+    [Fact]
+    public void FundClaim_PaysTheReachedFreeRungOnce_NamingTheDiamondsByTheirCurrencyRow()
+    {
+        int diamonds = replies.Player.diamond;
+
+        var (claim, _) = Ask<FundGrowGetRewardResponseProto>(ProtoMsgDefine.C2S_FUNDGROW_GET_REWARD, new FundGrowGetRewardRequestProto { type = 1 }, ProtoMsgDefine.S2C_FUNDGROW_GET_REWARD);
+        var (again, _) = Ask<FundGrowGetRewardResponseProto>(ProtoMsgDefine.C2S_FUNDGROW_GET_REWARD, new FundGrowGetRewardRequestProto { type = 1 }, ProtoMsgDefine.S2C_FUNDGROW_GET_REWARD);
+        var (info, _) = Ask<FundGrowInfoProto>(ProtoMsgDefine.C2S_FUNDGROW_GET_INFO, null, ProtoMsgDefine.S2C_FUNDGROW_GET_INFO);
+
+        Assert.Equal(0, claim.result);
+        Assert.Equal(((int)REWARD_ITEM_TYPE.Crystal, (int)REWARD_ITEM_TYPE.Crystal, FundReplies.FreeDiamonds), (claim.reward!.items[0].type, claim.reward.items[0].id, claim.reward.items[0].num));
+        Assert.Equal(1, again.result);
+        Assert.Equal(diamonds + FundReplies.FreeDiamonds, replies.Player.diamond);
+        Assert.All(info.list, rung => Assert.All(rung.rewardInfo1!.items, item => Assert.NotEqual(0, item.id)));
+        Assert.Equal(2, info.list.Single(rung => rung.type == 1 && rung.desc == "等级达到1").state1);
+    }
+
+    [Fact]
+    public void RefreshingShop_SellsPlainFindsOnly_NeverACurrencyAsABagItem()
+    {
+        for (int refresh = 0; refresh < 10; refresh++)
+        {
+            replies.Player.diamond = 1000;
+            var (store, _) = Ask<StoreRefreshResponseProto>(ProtoMsgDefine.C2S_SECRETSTORE_REFRESH, new StoreRefreshRequestProto { storeId = 2, isFirst = 0, refreshType = 2 }, ProtoMsgDefine.S2C_SECRETSTORE_REFRESH_ITEM);
+
+            Assert.Equal(0, store.result);
+            Assert.All(store.item, good => Assert.InRange(good.itemId, 1, 7));
+        }
+    }
 }

@@ -100,4 +100,41 @@ public sealed class GuildRepliesTests : IDisposable
             ProtoMsgDefine.C2S_SOCIAL_FRIEND_ACCEPT, new IntValueProto { value = SampleTables.RequestingPlayerID }, ProtoMsgDefine.S2C_SOCIAL_FRIEND_ACCEPT);
         Assert.Equal(ServerErrors.BadRequest, again.value);
     }
+
+    [Fact]
+    public void Leaving_KeepsEveryGuildClosedForADay_ButFoundingOneStaysOpen()
+    {
+        Join();
+        UnionMemberQuitResponseProto quit = probe.Answer<UnionMemberQuitResponseProto, IntValueProto>(
+            ProtoMsgDefine.C2S_UNION_MEMBER_QUIT, new IntValueProto(), ProtoMsgDefine.S2C_UNION_MEMBER_QUIT);
+        Assert.Equal(0, quit.result);
+        Assert.Equal(-1, Player.unionInfo!.unionId);
+
+        UnionApplyResponseProto refused = probe.Answer<UnionApplyResponseProto, IntIntProto>(
+            ProtoMsgDefine.C2S_UNION_APPLY, new IntIntProto { intValue1 = SampleTables.OpenGuildID }, ProtoMsgDefine.S2C_UNION_APPLY);
+        Assert.Equal(ServerErrors.Locked, refused.result);
+        Assert.Equal(-1, Player.unionInfo.unionId);
+
+        probe.Replies.AdvanceClock(24);
+        Join();
+        Assert.Equal(SampleTables.OpenGuildID, Player.unionInfo.unionId);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AGuildLine_IsFreeToMembersOnly(bool member, int result)
+    {
+        if (member)
+        {
+            Join();
+        }
+        int diamonds = Player.diamond;
+
+        SendChatResponseProto reply = probe.Answer<SendChatResponseProto, ChatProto>(
+            ProtoMsgDefine.C2S_SEND_CHAT, new ChatProto { tabId = 2, content = "hello", playerName = Player.name ?? "" }, ProtoMsgDefine.S2C_SEND_CHAT);
+
+        Assert.Equal(result, reply.result);
+        Assert.Equal(diamonds, Player.diamond);
+    }
 }

@@ -4,7 +4,7 @@ using static CommerceLayoutParts;
 using static LayoutParts;
 using static ScreenParts;
 
-/// <summary>The exchange page: the title, the offers (result item, two cost items with their counts, the controls of each state) and the period line.</summary>
+/// <summary>The exchange page: the title, the offers (result item, two cost items with their counts, the controls of each state), the period line and the count box.</summary>
 public static class TimeLimitExchangeActivityPanelLayout
 {
     /// <summary>The live exchange button's caption; the short one says what is short.</summary>
@@ -28,6 +28,7 @@ public static class TimeLimitExchangeActivityPanelLayout
         row.claimedMark = Button(go, "ExchangedOut", Text(LSInfo.兑换次数已用完), row.OnClaimRewardBtnClicked);
         row.openTimeRoot = Hidden(go, "OpensIn");
         row.openTimeLabel = TimeLabel(row.openTimeRoot, "Time");
+        panel.thePropRoot.exchangePopUp = ExchangeCountPopUpLayout.Build(page);
         return root;
     }
 

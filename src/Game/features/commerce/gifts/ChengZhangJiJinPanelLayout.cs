@@ -42,9 +42,9 @@ public static class ChengZhangJiJinPanelLayout
         prop.targetLbl = Label(row, "Target", "");
         Action[] taps = [prop.OnReward0Click, prop.OnReward1Click, prop.OnReward2Click];
         prop.rewardItems = [.. Enumerable.Range(0, 3).Select(i => Cell(row, i, taps[i]))];
-        prop.redGos = [.. prop.rewardItems.Select(cell => Hidden(cell!.GameObject, "RedDot"))];
-        prop.gotGo = [.. prop.rewardItems.Select(cell => Hidden(cell!.GameObject, "Claimed"))];
-        prop.lockGos = [Hidden(prop.rewardItems[1]!.GameObject, "Lock"), Hidden(prop.rewardItems[2]!.GameObject, "Lock")];
+        prop.redGos = [.. prop.rewardItems.Select(cell => StateMark(cell!, "RedDot", "●"))];
+        prop.gotGo = [.. prop.rewardItems.Select(cell => StateMark(cell!, "Claimed", "已领取"))];
+        prop.lockGos = [StateMark(prop.rewardItems[1]!, "Lock", "未购买"), StateMark(prop.rewardItems[2]!, "Lock", "未购买")];
         row.SetActive(false);
         list.propTemplate = row;
         return list;
@@ -59,7 +59,16 @@ public static class ChengZhangJiJinPanelLayout
         go.AddComponent<UIButton>().OnClick.Add(onTap);
         cell.theItemRarityBack = new GameObject("RarityBack", go).AddComponent<UISprite>();
         cell.generalItemIcon = new GameObject("Icon", go).AddComponent<UISprite>();
+        cell.nameLabel = Label(go, "Name", "");
         cell.generalItemNumLabel = Label(go, "Count", "");
         return cell;
+    }
+
+    /// <summary>A cell's state mark: a label, so a claimable, claimed or locked cell reads as such.</summary>
+    private static GameObject StateMark(GeneralItem cell, string name, string text)
+    {
+        GameObject mark = Label(cell.GameObject, name, text).GameObject;
+        mark.SetActive(false);
+        return mark;
     }
 }

@@ -145,7 +145,7 @@ public static class GuildAffairLayout
         row.lastContributeTimeLabel = Label(template, "LastDonation", "");
         row.agreeBtn = Button(template, "AgreeBtn", GuildCaptions.Of("AgreeBtn"), row.OnAgreeBtnClicked);
         row.declineBtn = Button(template, "DeclineBtn", GuildCaptions.Of("DeclineBtn"), row.OnDeclineBtnClicked);
-        row.solvedMark = Hidden(template, "SolvedMark");
+        row.solvedMark = Label(template, "SolvedMark", "已处理").GameObject;
         applicants.theApplicantPropRoot.propTemplate = template;
         return applicants;
     }

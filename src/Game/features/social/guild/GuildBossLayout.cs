@@ -151,7 +151,7 @@ public static class GuildBossLayout
         row.bossPortrait = new GameObject("Portrait", template).AddComponent<UISprite>();
         row.bossNameLabel = Label(template, "Name", "");
         row.recommendationLabel = Label(template, "Recommendation", "");
-        row.selectMark = Hidden(template, "SelectMark");
+        row.selectMark = Label(template, "SelectMark", "✓").GameObject;
         popUp.thePropRoot.propTemplate = template;
         return popUp;
     }

@@ -17,7 +17,7 @@ public static class GuildCaptions
         "SelectTargetBtn" => "选择目标",
         "RewardTab" => "奖励",
         "RewardBtn" => "奖励",
-        "RetireBtn" => "退位",
+        "RetireBtn" => "解散公会",
         "RetinueBtn" => "随从",
         "QuitBtn" => "退出公会",
         "MembersTab" => "成员",

@@ -73,6 +73,7 @@ public static class GuildNotInGuildLayout
     {
         var go = new GameObject("Icon" + index.ToString(CultureInfo.InvariantCulture), parent);
         go.AddComponent<UISprite>().SpriteName = GuildIcons.SpriteName(index);
+        Label(go, "Caption", "图标" + (index + 1).ToString(CultureInfo.InvariantCulture));
         GuildPanelCreatePopUpSingleGuildIcon icon = go.AddComponent<GuildPanelCreatePopUpSingleGuildIcon>();
         go.AddComponent<UIButton>().OnClick.Add(icon.OnClick);
         icon.selectedMark = Hidden(go, "SelectedMark");
