@@ -44,7 +44,7 @@ public sealed partial class FileUpdateMgr
     /// </summary>
     public IEnumerator DoDecompressFile()
     {
-        yield return null;
+        // The worker starts in the frame that asks for the unpacking.
         string folder = AssetBundleUtility.GetFileFolder();
         string staging = Path.Combine(folder, StagingFolderName);
         if (!TryDeleteFolder(staging, out string? leftover))
