@@ -73,6 +73,11 @@ public static class Program
             Screens.ScreenFirstFrameCheck.Run(args.Length >= 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 5, args.Length == 3 ? args[2] : "");
             return;
         }
+        if (args.Length is 3 or 4 && args[0] == Startup.StartupCompileCheck.Switch)
+        {
+            Environment.ExitCode = Startup.StartupCompileCheck.Run(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), args[2], args.Length == 4 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 20);
+            return;
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

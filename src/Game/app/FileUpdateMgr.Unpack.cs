@@ -21,9 +21,6 @@ public sealed partial class FileUpdateMgr
 
     public const int DefaultMaxCompressionRatio = 200;
 
-    /// <summary>Seconds of one frame the unpacking may take before it goes on in the next frame.</summary>
-    public const double UnpackSecondsPerFrame = 0.008;
-
     /// <summary>Folder, inside the persistent folder, where archives unpack before their files are put in place.</summary>
     public const string StagingFolderName = ".unpacking";
 
@@ -38,16 +35,16 @@ public sealed partial class FileUpdateMgr
 
     /// <summary>
     /// The unpack routine: every ".zip" this update's list names is checked as a whole (paths,
-    /// the files the client owns, entry count, ratio, the update's total size), then extracted
-    /// a slice per frame into a staging folder, each entry checked against its length and CRC;
-    /// only when every archive of the update has unpacked do their files move into place and
-    /// the archives go. A refused update leaves nothing it brought behind: its archives, the
-    /// files it downloaded, and any move already made are undone. Last, the list is stored as
-    /// "file.txt" and the finish handler runs.
+    /// the files the client owns, entry count, ratio, the update's total size), then extracted on
+    /// a worker thread into a staging folder, each entry checked against its length and CRC, while
+    /// the frame only follows its progress; only when every archive of the update has unpacked do
+    /// their files move into place (on the frame) and the archives go. A refused update leaves
+    /// nothing it brought behind: its archives, the files it downloaded, and any move already made
+    /// are undone. Last, the list is stored as "file.txt" and the finish handler runs.
     /// </summary>
     public IEnumerator DoDecompressFile()
     {
-        yield return null;
+        // The worker starts in the frame that asks for the unpacking.
         string folder = AssetBundleUtility.GetFileFolder();
         string staging = Path.Combine(folder, StagingFolderName);
         if (!TryDeleteFolder(staging, out string? leftover))
@@ -61,44 +58,26 @@ public sealed partial class FileUpdateMgr
             .Select(path => Path.Combine(folder, path.Replace('\\', '/')))
             .Where(File.Exists)
             .ToList();
-        var moves = new List<(string From, string To)>();
         var budget = new UnpackBudget();
-        foreach (string archive in archives)
+        unpacking = budget;
+        Task<(List<(string From, string To)> Moves, string? Failure)> work = Task.Run(() => UnpackAll(archives, staging, budget));
+        while (!work.IsCompleted)
         {
-            var unpack = new ArchiveUnpack(archive, Path.Combine(staging, moves.Count.ToString(System.Globalization.CultureInfo.InvariantCulture)), budget);
-            double sliceStart = EngineClock.Seconds;
-            while (true)
-            {
-                bool more;
-                try
-                {
-                    more = unpack.Step();
-                }
-                catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
-                {
-                    unpack.Dispose();
-                    TryDeleteFolder(staging, out _);
-                    RemoveWhatThisUpdateBrought(folder, archives);
-                    Log.Error("DecompressFile failed: " + archive + ": " + e.Message);
-                    Fail("DecompressFile failed", 2);
-                    yield break;
-                }
-                if (!more)
-                {
-                    break;
-                }
-                progress = budget.TotalDeclared > 0 ? (float)budget.Written / budget.TotalDeclared : 0f;
-                if (EngineClock.Seconds - sliceStart >= UnpackSecondsPerFrame)
-                {
-                    yield return null;
-                    sliceStart = EngineClock.Seconds;
-                }
-            }
-            unpack.Dispose();
-            moves.AddRange(unpack.Placed);
-            moves.Add((archive, ""));
+            progress = budget.Progress;
             yield return null;
         }
+        unpacking = null;
+        (List<(string From, string To)> moves, string? failure) = work.Result;
+        if (failure != null)
+        {
+            TryDeleteFolder(staging, out _);
+            RemoveWhatThisUpdateBrought(folder, archives);
+            Log.Error("DecompressFile failed: " + failure);
+            Fail("DecompressFile failed", 2);
+            yield break;
+        }
+        progress = budget.Progress;
+        yield return null;
         string? moveProblem = PutInPlace(moves, Path.Combine(staging, ReplacedFolderName));
         TryDeleteFolder(staging, out _);
         if (moveProblem != null)
@@ -118,6 +97,37 @@ public sealed partial class FileUpdateMgr
         Action? finish = finishHandler;
         finish?.Invoke();
         Dispose();
+    }
+
+    // The running unpack, so that Dispose can stop its worker.
+    private UnpackBudget? unpacking;
+
+    // On the worker: every archive into the staging folder. It touches only its own objects and the
+    // files; the frame reads the budget's progress and takes the result once the task is done.
+    private static (List<(string From, string To)> Moves, string? Failure) UnpackAll(List<string> archives, string staging, UnpackBudget budget)
+    {
+        var moves = new List<(string From, string To)>();
+        foreach (string archive in archives)
+        {
+            using var unpack = new ArchiveUnpack(archive, Path.Combine(staging, moves.Count.ToString(System.Globalization.CultureInfo.InvariantCulture)), budget);
+            try
+            {
+                while (unpack.Step())
+                {
+                    if (budget.Cancelled)
+                    {
+                        return (moves, "the update was stopped");
+                    }
+                }
+            }
+            catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+            {
+                return (moves, archive + ": " + e.Message);
+            }
+            moves.AddRange(unpack.Placed);
+            moves.Add((archive, ""));
+        }
+        return (moves, null);
     }
 
     private const string ReplacedFolderName = "replaced";
@@ -235,12 +245,38 @@ public sealed partial class FileUpdateMgr
         return full.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
     }
 
-    /// <summary>What one update has unpacked so far, against its bounds.</summary>
+    /// <summary>
+    /// What one update has unpacked so far, against its bounds. The worker writes it; the frame
+    /// reads only <see cref="Progress"/> and sets only <see cref="Cancelled"/>.
+    /// </summary>
     private sealed class UnpackBudget
     {
         public long TotalDeclared;
         public long Written;
         public int Entries;
+        private volatile bool cancelled;
+        private long declaredSeen;
+        private long writtenSeen;
+
+        public bool Cancelled => cancelled;
+
+        public float Progress
+        {
+            get
+            {
+                long declared = Interlocked.Read(ref declaredSeen);
+                return declared > 0 ? (float)Interlocked.Read(ref writtenSeen) / declared : 0f;
+            }
+        }
+
+        public void Cancel() => cancelled = true;
+
+        // Called by the worker after each step: what the frame may read of its counts.
+        public void Publish()
+        {
+            Interlocked.Exchange(ref declaredSeen, TotalDeclared);
+            Interlocked.Exchange(ref writtenSeen, Written);
+        }
     }
 
     /// <summary>One archive: checked whole when opened, then copied a chunk per step into the staging folder.</summary>
@@ -310,6 +346,7 @@ public sealed partial class FileUpdateMgr
                 }
                 output!.Write(buffer, 0, read);
                 crc = UpdateCrc32.Append(crc, buffer.AsSpan(0, read));
+                budget.Publish();
                 return true;
             }
             // A cut or damaged entry must not pass for a whole one.

@@ -115,7 +115,7 @@ public partial class LoadingManager
         bool bundleTaken = GameDefine.assetbundleMode && (sceneName.Contains("Stage", StringComparison.Ordinal) || sceneName.Contains("Peak", StringComparison.Ordinal));
         if (bundleTaken)
         {
-            AssetBundleMgr.GetAssetBundle(sceneBundle);
+            yield return AssetBundleMgr.GetAssetBundleAsync(sceneBundle);
         }
         yield return SceneManager.LoadSceneAsync(sceneName);
         if (bundleTaken)

@@ -9,8 +9,7 @@ public partial class LoadingManager
     private static GameObject? NewSharedTemplate(string packagedPath, string bundleAsset)
     {
         if (GameDefine.assetbundleMode
-            && AssetBundleMgr.loadedAssetBundles.TryGetValue(AssetBundleMgr.SharedBundleName, out AssetBundleMgr.LoadedAssetBundle? shared)
-            && shared.assetBundle?.LoadAsset<GameObject>(bundleAsset) is { } template)
+            && AssetBundleMgr.GetLoadedAssetBundle(AssetBundleMgr.SharedBundleName)?.LoadAsset<GameObject>(bundleAsset) is { } template)
         {
             return GameObject.Instantiate(template);
         }

@@ -37,9 +37,15 @@ public sealed class OrderedTable<TKey, TValue> : IEnumerable<KeyValuePair<TKey, 
 
     public int Count => used - holes;
 
-    public IEnumerable<TKey> Keys => this.Select(pair => pair.Key);
+    // Method groups, not lambdas: a lambda's cache class has a static constructor that ReadyToRun
+    // does not precompile for each instantiation, so it was compiled at start-up.
+    public IEnumerable<TKey> Keys => this.Select(KeyOf);
 
-    public IEnumerable<TValue> Values => this.Select(pair => pair.Value);
+    public IEnumerable<TValue> Values => this.Select(ValueOf);
+
+    private static TKey KeyOf(KeyValuePair<TKey, TValue> pair) => pair.Key;
+
+    private static TValue ValueOf(KeyValuePair<TKey, TValue> pair) => pair.Value;
 
     /// <summary>The stored value; throws <see cref="KeyNotFoundException"/> for a missing key (managers use TryGetValue).</summary>
     public TValue this[TKey key]

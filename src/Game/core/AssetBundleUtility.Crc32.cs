@@ -9,14 +9,16 @@ public static partial class AssetBundleUtility
         Crc32(File.ReadAllBytes(paramPath)).ToString("X", System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The standard CRC-32 of a block: start value all ones, the table above, final complement.</summary>
-    public static uint Crc32(ReadOnlySpan<byte> bytes)
+    public static uint Crc32(ReadOnlySpan<byte> bytes) => ~Crc32Append(0xFFFFFFFFu, bytes);
+
+    /// <summary>The running CRC state after <paramref name="bytes"/>: start from all ones, complement at the end.</summary>
+    public static uint Crc32Append(uint crc, ReadOnlySpan<byte> bytes)
     {
-        uint crc = 0xFFFFFFFFu;
         foreach (byte b in bytes)
         {
             crc = Crc32Table[(crc ^ b) & 0xFF] ^ (crc >> 8);
         }
-        return ~crc;
+        return crc;
     }
 
     private static uint[] BuildCrc32Table()

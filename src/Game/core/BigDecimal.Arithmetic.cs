@@ -62,7 +62,7 @@ public partial struct BigDecimal
             upper = unchecked(upper + (low.small >> 63) + (sum < (ulong)lower ? 1 : 0));
             return upper == (long)sum >> 63 && sum != unchecked((ulong)long.MinValue)
                 ? CreateSmall((long)sum, low.exponent)
-                : Digits.FromInt128(new Int128((ulong)upper, sum), low.exponent);
+                : Digits.FromInt128(unchecked((ulong)upper), sum, low.exponent);
         }
         // Every common sum that needs the cut: only the smaller operand is divided.
         if (gap <= MaxAlignDownGap && !high.IsHuge && !low.IsHuge)
@@ -414,22 +414,27 @@ public partial struct BigDecimal
             return false;
         }
         // a / (2^twos · 5^fives) = a · 2^(decimals − twos) · 5^(decimals − fives) / 10^decimals.
-        UInt128 scale = UInt128.One << (decimals - twos);
+        // In 64-bit halves, as 128-bit operators would keep this method from being precompiled:
+        // the scale is 2^x or 5^y with x, y ≤ 38, so it fits 128 bits.
+        ulong scaleHigh = 0;
+        ulong scaleLow = 1UL << (decimals - twos);
         for (int i = fives; i < decimals; i++)
         {
-            scale *= 5;
+            scaleHigh = (scaleHigh * 5) + Math.BigMul(scaleLow, 5UL, out scaleLow);
         }
-        if (scale > UInt128.MaxValue / a)
+        ulong digitsHigh = Math.BigMul(scaleLow, a, out ulong digitsLow);
+        ulong overflow = Math.BigMul(scaleHigh, a, out ulong highPart);
+        digitsHigh = unchecked(digitsHigh + highPart);
+        // Past 128 bits, or past the largest signed 128-bit value.
+        if (overflow != 0 || digitsHigh < highPart || digitsHigh > long.MaxValue)
         {
             return false;
         }
-        UInt128 digits = scale * a;
-        if (digits > (UInt128)Int128.MaxValue)
+        if ((dividend < 0) != (divisor < 0))
         {
-            return false;
+            Digits.Negate128(ref digitsHigh, ref digitsLow);
         }
-        Int128 signed = (dividend < 0) != (divisor < 0) ? -(Int128)digits : (Int128)digits;
-        quotient = Digits.FromInt128(signed, unchecked(exponent + (shift - decimals)));
+        quotient = Digits.FromInt128(digitsHigh, digitsLow, unchecked(exponent + (shift - decimals)));
         return true;
     }
 

@@ -242,6 +242,44 @@ public partial struct BigDecimal
         return k;
     }
 
+    /// <summary>
+    /// The double truncated to a 128-bit two's-complement integer, in halves, for |value| &lt; 2^127:
+    /// the conversion to Int128 without its operator, which would keep the caller from being precompiled.
+    /// </summary>
+    private static (ulong Upper, ulong Lower) TruncateToHalves(double value)
+    {
+        long bits = BitConverter.DoubleToInt64Bits(value);
+        int biased = (int)((bits >> 52) & 0x7FF);
+        if (biased < 1023)
+        {
+            return (0, 0);
+        }
+        ulong mantissa = ((ulong)bits & ((1UL << 52) - 1)) | (1UL << 52);
+        int shift = biased - 1075;
+        ulong upper;
+        ulong lower;
+        if (shift <= 0)
+        {
+            upper = 0;
+            lower = mantissa >> -shift;
+        }
+        else if (shift < 64)
+        {
+            upper = mantissa >> (64 - shift);
+            lower = mantissa << shift;
+        }
+        else
+        {
+            upper = mantissa << (shift - 64);
+            lower = 0;
+        }
+        if (bits < 0)
+        {
+            Digits.Negate128(ref upper, ref lower);
+        }
+        return (upper, lower);
+    }
+
     /// <summary>The constructor with an integral double as mantissa.</summary>
     private static BigDecimal FromWholeDouble(double whole, int exponent)
     {
@@ -260,7 +298,8 @@ public partial struct BigDecimal
     {
         if (Math.Abs(whole) < 1.7e38)
         {
-            return Digits.FromInt128((Int128)whole, exponent);
+            (ulong upper, ulong lower) = TruncateToHalves(whole);
+            return Digits.FromInt128(upper, lower, exponent);
         }
         return exponent == 0 ? HugeDouble.Create(whole) : Create(new BigInteger(whole), exponent);
     }

@@ -181,23 +181,38 @@ public partial struct BigDecimal
             return (int)rest;
         }
 
-        /// <summary>Strips trailing zeros of a 128-bit mantissa and stores it.</summary>
-        internal static BigDecimal FromInt128(Int128 m, int exponent)
+        /// <summary>
+        /// Strips trailing zeros of a 128-bit two's-complement mantissa, given by its halves, and
+        /// stores it. Halves rather than an Int128: ReadyToRun cannot precompile a method that
+        /// passes a 128-bit integer by value, and this one runs at start-up.
+        /// </summary>
+        internal static BigDecimal FromInt128(ulong upper, ulong lower, int exponent)
         {
-            if (m >= -long.MaxValue && m <= long.MaxValue)
+            if ((upper == 0 && lower <= long.MaxValue) || (upper == ulong.MaxValue && lower > 1UL << 63))
             {
                 // Most products and aligned sums of play fit a long: strip with 64-bit steps.
-                return CreateSmall((long)m, exponent);
+                return CreateSmall(unchecked((long)lower), exponent);
             }
-            return FromWideInt128(m, exponent);
+            return FromWideInt128(upper, lower, exponent);
         }
 
         /// <summary>A 128-bit mantissa beyond a long: at most 39 digits, so it is only stripped.</summary>
-        private static BigDecimal FromWideInt128(Int128 m, int exponent)
+        private static BigDecimal FromWideInt128(ulong upper, ulong lower, int exponent)
         {
-            UInt128 magnitude = m < 0 ? (UInt128)(-m) : (UInt128)m;
-            var limbs = new FourLimbs { W0 = (ulong)magnitude, W1 = (ulong)(magnitude >> 64) };
-            return CreateFromFour(limbs, m < 0 ? -1 : 1, exponent);
+            bool negative = (long)upper < 0;
+            if (negative)
+            {
+                Negate128(ref upper, ref lower);
+            }
+            var limbs = new FourLimbs { W0 = lower, W1 = upper };
+            return CreateFromFour(limbs, negative ? -1 : 1, exponent);
+        }
+
+        /// <summary>The two's-complement negation of a 128-bit value in halves (−2^127 stays itself, read as 2^127 unsigned).</summary>
+        internal static void Negate128(ref ulong upper, ref ulong lower)
+        {
+            lower = unchecked(~lower + 1);
+            upper = unchecked(~upper + (lower == 0 ? 1UL : 0UL));
         }
 
         private static long[] BuildPow10Long()

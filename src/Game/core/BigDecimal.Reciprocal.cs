@@ -24,8 +24,47 @@ public partial struct BigDecimal
             Value = value;
             shift = BitOperations.LeadingZeroCount(value);
             normalized = value << shift;
-            // ⌊(2^128 − 1) / d⌋ − 2^64 for the normalised d: it fits 64 bits as 2^63 ≤ d < 2^64.
-            reciprocal = (ulong)(UInt128.MaxValue / normalized);
+            // ⌊(2^128 − 1) / d⌋ − 2^64 for the normalised d: it fits 64 bits as 2^63 ≤ d < 2^64, and
+            // is ⌊((2^64 − 1 − d) · 2^64 + 2^64 − 1) / d⌋, a two-limb numerator whose high limb is below d.
+            reciprocal = DivideByNormalized(~normalized, ulong.MaxValue, normalized);
+        }
+
+        /// <summary>
+        /// (high · 2^64 + low) / d for a d with its top bit set and high &lt; d, in 32-bit digits
+        /// (Knuth's algorithm D for two digits): UInt128's division would keep the constructor from
+        /// being precompiled, and the divisor table is built at start-up.
+        /// </summary>
+        internal static ulong DivideByNormalized(ulong high, ulong low, ulong d)
+        {
+            const ulong Base = 1UL << 32;
+            ulong dHigh = d >> 32;
+            ulong dLow = d & 0xFFFF_FFFF;
+            ulong lowHigh = low >> 32;
+            ulong lowLow = low & 0xFFFF_FFFF;
+            ulong q1 = high / dHigh;
+            ulong rest = high - (q1 * dHigh);
+            while (q1 >= Base || q1 * dLow > (rest << 32) + lowHigh)
+            {
+                q1--;
+                rest += dHigh;
+                if (rest >= Base)
+                {
+                    break;
+                }
+            }
+            ulong middle = unchecked((high << 32) + lowHigh - (q1 * d));
+            ulong q0 = middle / dHigh;
+            rest = middle - (q0 * dHigh);
+            while (q0 >= Base || q0 * dLow > (rest << 32) + lowLow)
+            {
+                q0--;
+                rest += dHigh;
+                if (rest >= Base)
+                {
+                    break;
+                }
+            }
+            return (q1 << 32) + q0;
         }
 
         /// <summary>(high · 2^64 + low) / Value for high &lt; Value; the remainder in <paramref name="rest"/>.</summary>

@@ -485,7 +485,7 @@ public partial struct BigDecimal
         upper = unchecked(upper + (l >> 63) + (sum < (ulong)lower ? 1 : 0));
         return upper == (long)sum >> 63 && sum != unchecked((ulong)long.MinValue)
             ? CreateSmall((long)sum, exponent)
-            : Digits.FromInt128(new Int128((ulong)upper, sum), exponent);
+            : Digits.FromInt128(unchecked((ulong)upper), sum, exponent);
     }
 
     /// <summary>The sums <see cref="Sum"/> leaves, through the general path (out of line: it holds BigInteger temporaries).</summary>

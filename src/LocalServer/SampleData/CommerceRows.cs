@@ -1,5 +1,4 @@
 using System.Globalization;
-using ProtoBuf;
 
 namespace SampleData;
 
@@ -39,10 +38,11 @@ public static partial class SampleTables
     private static void AddCommerceRows(Dictionary<string, byte[]> tables)
     {
         List<m.VipConfig> filled = TableFile.DecodeRows<m.VipConfig>("VipConfig", tables.GetValueOrDefault("VipConfig") ?? []);
-        m.VipConfig template = filled.Count > 0 ? filled[0] : new m.VipConfig();
+        // Copies through the generated row codec: the serializer model would be built (and its code emitted) at start-up for this alone.
+        byte[] template = TableFileWriter.Encode([filled.Count > 0 ? filled[0] : new m.VipConfig()]);
         Put(tables, "VipConfig", Enumerable.Range(0, TopVIPLevel + 1).Select(level =>
         {
-            m.VipConfig row = Serializer.DeepClone(template);
+            m.VipConfig row = TableFile.DecodeRows<m.VipConfig>("VipConfig", template)[0];
             row.VipLevel = level;
             row.VipExp = VIPExp(level);
             row.Description = VIPDescription(level);

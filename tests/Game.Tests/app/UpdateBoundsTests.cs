@@ -98,11 +98,8 @@ public sealed class UpdateBoundsTests : ResourceUpdateFixture
     }
 
     [Fact]
-    public void Unpacking_IsSpreadOverFrames_OnTheEngineClock()
+    public void Unpacking_GoesOnWithoutAFrame_AndItsFilesMoveInPlaceOnTheFrame()
     {
-        double now = 0;
-        // Every look at the clock is 10 ms on: each copied chunk ends its frame's slice.
-        EngineClock.UseSource(() => now += 0.010);
         var random = new SeededRandom(7);
         string noise = new(Enumerable.Range(0, 400_000).Select(_ => (char)('!' + random.Range(0, 90))).ToArray());
         byte[] archive = Zip(("noise.txt", noise));
@@ -110,20 +107,20 @@ public sealed class UpdateBoundsTests : ResourceUpdateFixture
         StartScreen();
         Pump(() => BoxShown);
         Box!.OnCloseBtnClicked();
+        Pump(() => BoxShown || Screen!.RecentState == UIStart_AssetBundle.ABState.Decompressing);
+        Assert.False(BoxShown);
 
-        int framesUnpacking = 0;
+        // From here no frame runs: the worker alone stages the whole entry.
+        string staged = Folder.Combine(Brask.FileUpdateMgr.StagingFolderName, "0", "0");
+        RealTime.WaitUntil(() => File.Exists(staged) && new FileInfo(staged).Length == noise.Length, "the entry staged without a frame");
+        Assert.Null(ReadPersistent("noise.txt"));
+
         // The finished update asks for the version again.
-        Pump(() =>
-        {
-            framesUnpacking += Directory.Exists(Folder.Combine(Brask.FileUpdateMgr.StagingFolderName)) ? 1 : 0;
-            return BoxShown || RequestCount("/ResVersion") == 2;
-        });
-
+        Pump(() => BoxShown || RequestCount("/ResVersion") == 2);
         Assert.False(BoxShown);
         Assert.Equal(noise, ReadPersistent("noise.txt"));
         Assert.Equal("5", ReadPersistent("version.txt"));
-        // 400 kB in chunks of 80 kB: at least five frames.
-        Assert.True(framesUnpacking >= 5, framesUnpacking + " frames");
+        Assert.False(Directory.Exists(Folder.Combine(Brask.FileUpdateMgr.StagingFolderName)));
     }
 
     [Fact]
