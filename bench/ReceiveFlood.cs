@@ -10,7 +10,10 @@ namespace Bench;
 /// A loopback game server sending small gold-change pushes as fast as the socket takes them
 /// (or, in the empty-body mode, frames announcing no body at all), and the connected client
 /// with its dispatch. The flood limit is lifted so the link stays up
-/// for the whole run.
+/// for the whole run. With <c>perMessageBaseline</c> the frames are read and handed over as they
+/// were before runs (a buffered stream read frame by frame, one queue append per message, the
+/// dispatch ending on the first empty look at the queue, 20,000 messages a frame) on a socket of
+/// its own, through the same dispatch.
 /// </summary>
 public sealed class ReceiveFlood : IDisposable
 {
@@ -18,14 +21,22 @@ public sealed class ReceiveFlood : IDisposable
     private readonly Thread sender;
     private readonly CancellationTokenSource stop = new();
 
-    public ReceiveFlood(bool emptyBodies = false)
+    private readonly Baseline.PerMessageReceiver? baseline;
+
+    public ReceiveFlood(bool emptyBodies = false, bool perMessageBaseline = false)
     {
         GameState.ResetAll();
         SocketConsole.Out = TextWriter.Null;
         GameData.Instance.playerInfo.Items = new C_Items();
         listener.Start();
         var accepted = listener.AcceptTcpClientAsync();
-        if (!Client.Instance.Connect("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port))
+        int port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        if (perMessageBaseline)
+        {
+            baseline = new Baseline.PerMessageReceiver(port);
+            Receiver.MaxMessagesPerFrame = 20_000;
+        }
+        else if (!Client.Instance.Connect("127.0.0.1", port))
         {
             throw new InvalidOperationException("the client did not connect");
         }
@@ -54,12 +65,21 @@ public sealed class ReceiveFlood : IDisposable
         sender.Start();
     }
 
+    /// <summary>Messages waiting in the receive queue of the path measured.</summary>
+    public int Backlog => baseline?.Queue.Count ?? Client.Instance.ReceiveBacklog;
+
     public NetReceiver Receiver { get; } = new() { FloodLimitSeconds = float.MaxValue };
 
     /// <summary>One frame's dispatch; the messages handled.</summary>
     public int Frame()
     {
-        int handled = Receiver.DisposeProtoMsg(Client.Instance.Receive);
+        if (baseline != null)
+        {
+            int taken = Receiver.DisposeProtoMsg(baseline.Take);
+            Receiver.CheckFlood(baseline.Queue.TakeReachedBound());
+            return taken;
+        }
+        int handled = Receiver.DisposeProtoMsg(Client.Instance);
         Receiver.CheckFlood(Client.Instance.TakeReceiveQueueWasFull());
         return handled;
     }
@@ -68,7 +88,7 @@ public sealed class ReceiveFlood : IDisposable
     public void WaitUntilFull()
     {
         var clock = Stopwatch.StartNew();
-        while (!Client.Instance.TakeReceiveQueueWasFull())
+        while (!(baseline?.Queue.TakeReachedBound() ?? Client.Instance.TakeReceiveQueueWasFull()))
         {
             if (clock.Elapsed > TimeSpan.FromSeconds(10))
             {
@@ -81,6 +101,7 @@ public sealed class ReceiveFlood : IDisposable
     public void Dispose()
     {
         stop.Cancel();
+        baseline?.Dispose();
         Client.Instance.Close();
         listener.Stop();
         sender.Join(TimeSpan.FromSeconds(5));

@@ -8,7 +8,7 @@ namespace Bench;
 
 /// <summary>
 /// A burst of small server frames, from the bytes leaving a loopback peer to the last one taken
-/// with <see cref="Client.Receive"/> on the calling (main) thread; the receive thread's
+/// with <see cref="Client.Receive()"/> on the calling (main) thread; the receive thread's
 /// allocations count too. The parse-only case reads the same burst from memory, which separates
 /// the frame reader's own cost from the socket's.
 /// </summary>
@@ -21,6 +21,7 @@ public class SocketReceiveBenchmark
     private TcpClient server = null!;
     private NetworkStream serverStream = null!;
     private byte[] burst = null!;
+    private readonly List<Kestrel.ProtoMessage> run = [];
 
     [Params(1000)]
     public int Frames { get; set; }
@@ -71,13 +72,12 @@ public class SocketReceiveBenchmark
     [Benchmark]
     public int ParseOnly()
     {
-        var source = new MemoryStream(burst, writable: false);
-        var taken = 0;
-        while (Client.Instance.RecvOneMessage(source) != null)
+        var reader = new FrameReader(new MemoryStream(burst, writable: false));
+        run.Clear();
+        while (reader.ReadRun(run))
         {
-            taken++;
         }
-        return taken;
+        return run.Count;
     }
 
     [GlobalCleanup]

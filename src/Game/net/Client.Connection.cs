@@ -190,6 +190,7 @@ public partial class Client
         recvMsgThread = null;
         sendMsgThread = null;
         stream = null;
+        receiveDelivering = false;
         sendMsgQueue.Clear();
         recvMsgQueue.Clear();
     }

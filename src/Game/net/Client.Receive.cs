@@ -1,4 +1,7 @@
 using System.Buffers.Binary;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using Engine;
 
 namespace Kestrel.Network;
 
@@ -12,11 +15,10 @@ public partial class Client
 
     private const int IncomingHeaderLength = 6;
 
-    private const int ReadBufferLength = 16 * 1024;
-
     /// <summary>
-    /// The receive thread's body: queues every frame read, then a pseudo-message when the stream
-    /// ends (<see cref="SERVER_DISCONNECTED"/>) or reading fails (<see cref="CLIENT_ERROR"/>).
+    /// The receive thread's body: queues the frames read, a read's worth at a time, then a
+    /// pseudo-message when the stream ends (<see cref="SERVER_DISCONNECTED"/>) or reading fails
+    /// (<see cref="CLIENT_ERROR"/>).
     /// </summary>
     public void RecvMsgLoop() => RecvMsgLoop(recvMsgQueue.Generation);
 
@@ -24,34 +26,77 @@ public partial class Client
     {
         try
         {
-            // Read through a buffer of this thread's own: a burst of small frames then costs a few
-            // socket reads instead of two per frame. Only this thread reads; the send thread
-            // writes to the socket's stream directly.
-            var source = new BufferedStream(stream ?? throw new InvalidOperationException("no connection is open"), ReadBufferLength);
-            var header = new byte[IncomingHeaderLength];
+            // Only this thread reads; the send thread writes to the socket's stream directly.
+            var source = stream ?? throw new InvalidOperationException("no connection is open");
+            var reader = new FrameReader(source);
+            var run = new List<ProtoMessage>();
             while (true)
             {
-                var msg = ReadFrame(source, header);
-                if (msg == null)
+                run.Clear();
+                bool more = reader.ReadRun(run);
+                receiveDelivering = more;
+                // Waits while the queue is full; false once Close has cleared it.
+                if (!recvMsgQueue.EnqueueRange(CollectionsMarshal.AsSpan(run), generation))
+                {
+                    receiveDelivering = false;
+                    SocketConsole.WriteLine("RecvThread finished.");
+                    return;
+                }
+                if (!more)
                 {
                     recvMsgQueue.Enqueue(new ProtoMessage(SERVER_DISCONNECTED, null), generation);
                     SocketConsole.WriteLine("RecvThread finished.");
                     return;
                 }
-                // Waits while the queue is full; false once Close has cleared it.
-                if (!recvMsgQueue.Enqueue(msg, generation))
-                {
-                    SocketConsole.WriteLine("RecvThread finished.");
-                    return;
-                }
+                receiveDelivering = (reader.HasBufferedFrame || HasUnreadBytes(source)) && recvMsgQueue.Generation == generation;
             }
         }
         catch (Exception e)
         {
+            receiveDelivering = false;
             SocketConsole.WriteLine("RecvThread error!!!");
             SocketConsole.WriteError(e);
             recvMsgQueue.Enqueue(new ProtoMessage(CLIENT_ERROR, null), generation);
             SocketConsole.WriteLine("RecvThread finished.");
+        }
+    }
+
+    // Set while the receive thread holds frames or the socket holds bytes not yet queued: the
+    // frame's dispatch may then wait for them within its budget instead of ending on an
+    // empty queue that is about to fill.
+    private volatile bool receiveDelivering;
+
+    private static bool HasUnreadBytes(NetworkStream source)
+    {
+        try
+        {
+            return source.Socket.Available > 0;
+        }
+        catch (Exception e) when (e is SocketException or ObjectDisposedException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// The oldest received message or pseudo-message. With the queue empty while the receive
+    /// thread is queuing bytes already received, spins for them until <paramref name="deadline"/>
+    /// on the engine clock; otherwise none at once.
+    /// </summary>
+    public ProtoMessage? Receive(double deadline)
+    {
+        var spin = default(SpinWait);
+        while (true)
+        {
+            if (recvMsgQueue.Dequeue() is { } msg)
+            {
+                return msg;
+            }
+            if (!receiveDelivering || EngineClock.Seconds >= deadline)
+            {
+                return null;
+            }
+            spin.SpinOnce(sleep1Threshold: -1);
         }
     }
 

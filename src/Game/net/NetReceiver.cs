@@ -12,7 +12,7 @@ using Kestrel.Network;
 /// </summary>
 public class NetReceiver
 {
-    public const int DefaultMaxMessagesPerFrame = 20_000;
+    public const int DefaultMaxMessagesPerFrame = 50_000;
 
     public const double DefaultMaxSecondsPerFrame = 0.008;
 
@@ -36,20 +36,29 @@ public class NetReceiver
         CheckFlood(Client.Instance.TakeReceiveQueueWasFull() && Client.Instance.ReceiveBacklog > 0);
     }
 
-    // The socket client's take, made once per client instead of once per frame.
-    private Client? drainedClient;
-    private Func<ProtoMessage?>? drainTake;
-
     /// <summary>Handles waiting messages, oldest first, within this frame's budget.</summary>
-    public void DisposeProtoMsg()
+    public void DisposeProtoMsg() => DisposeProtoMsg(Client.Instance);
+
+    /// <summary>
+    /// The drain of the socket client's queue. While the receive thread is still queuing bytes it
+    /// has received, an empty queue is waited on within the budget: under a flood the frame then
+    /// handles what arrives during it, not only what was queued before it. Returns the messages handled.
+    /// </summary>
+    internal int DisposeProtoMsg(Client client)
     {
-        Client client = Client.Instance;
-        if (!ReferenceEquals(client, drainedClient) || drainTake is null)
+        double start = EngineClock.Seconds;
+        double deadline = start + MaxSecondsPerFrame;
+        int handled = 0;
+        while (handled < MaxMessagesPerFrame && client.Receive(deadline) is { } msg)
         {
-            drainedClient = client;
-            drainTake = client.Receive;
+            Dispatch(msg);
+            handled++;
+            if (EngineClock.Seconds - start >= MaxSecondsPerFrame)
+            {
+                break;
+            }
         }
-        DisposeProtoMsg(drainTake);
+        return handled;
     }
 
     /// <summary>The drain over any message source; the source returns none when it is empty. Returns the messages handled.</summary>
