@@ -8,7 +8,7 @@ namespace SampleData;
 /// The local server's second player (<c>MORVIK_LOCAL_PLAYER=veteran</c>): the new player after a
 /// long time of play, so every gated screen opens. Past level 100 with two reborns, three rules
 /// raised and the first realm, talent points to spend, two spare upgraded pieces of aptitude 160
-/// and 170 with their fragments, enough peak points for the trial boss,
+/// and 170 with their fragments, the fragments of a piece and a companion to compose, enough peak points for the trial boss,
 /// hard mode open, master of its own guild whose first boss is slain and whose second is open,
 /// and its first charge made but its reward not yet taken.
 /// </summary>
@@ -26,8 +26,8 @@ public static class VeteranPlayer
     public const int Diamonds = 20_000;
     public const double Gold = 5_000_000;
 
-    /// <summary>Hard mode (function 58), which opens with the reborns.</summary>
-    public static readonly ImmutableArray<int> MoreFunctions = [58];
+    /// <summary>Hard mode (function 58), which opens with the reborns, and the shine levels (57).</summary>
+    public static readonly ImmutableArray<int> MoreFunctions = [58, 57];
 
     /// <summary>Turns the registry's player, and the reply sets' own state of it, into the veteran.</summary>
     public static void Apply(ReplyRegistry replies)
@@ -79,6 +79,8 @@ public static class VeteranPlayer
             player.weapons!.weapons.Add(new WeaponProto { id = id, lv = 1, rank = SpareRank, raise = 5, equipped = false, alchemyAttribute = new AlchemyAttributeProto() });
             PlayerWallet.Change(player, SampleTables.FragmentOf(id), SpareFragments, 1);
         }
+        PlayerWallet.Change(player, SampleTables.FragmentOf(SampleTables.ComposablePiece.ID), SampleTables.ComposableFragmentsHeld, 1);
+        PlayerWallet.Change(player, SampleTables.ComposableCompanionFragment, SampleTables.ComposableCompanionFragmentsHeld, 2);
     }
 
     /// <summary>Its own guild: the veteran is master among three members; the first boss is slain with its boxes waiting, the second open.</summary>
