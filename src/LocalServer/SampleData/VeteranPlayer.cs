@@ -8,7 +8,7 @@ namespace SampleData;
 /// The local server's second player (<c>MORVIK_LOCAL_PLAYER=veteran</c>): the new player after a
 /// long time of play, so every gated screen opens. Past level 100 with two reborns, three rules
 /// raised and the first realm, talent points to spend, two spare upgraded pieces of aptitude 160
-/// and 170 with their fragments, the fragments of a piece and a companion to compose, enough peak points for the trial boss,
+/// and 170 with their fragments, the fragments of a piece and a companion to compose, a rune, enough peak points for the trial boss,
 /// hard mode open, master of its own guild whose first boss is slain and whose second is open,
 /// and its first charge made but its reward not yet taken.
 /// </summary>
@@ -81,6 +81,8 @@ public static class VeteranPlayer
         }
         PlayerWallet.Change(player, SampleTables.FragmentOf(SampleTables.ComposablePiece.ID), SampleTables.ComposableFragmentsHeld, 1);
         PlayerWallet.Change(player, SampleTables.ComposableCompanionFragment, SampleTables.ComposableCompanionFragmentsHeld, 2);
+        // One rune of the kind the first companion's holes ask for: its first hole offers to insert it.
+        PlayerWallet.Change(player, RetinueRuneReplies.RuneIDBase + 2, 1, RetinueRuneReplies.RuneItemType);
     }
 
     /// <summary>Its own guild: the veteran is master among three members; the first boss is slain with its boxes waiting, the second open.</summary>
