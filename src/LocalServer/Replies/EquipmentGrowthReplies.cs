@@ -117,7 +117,7 @@ public sealed class EquipmentGrowthReplies : IReplySet
     /// <summary>A piece not owned yet, from its fragments: the new piece comes first, then the result.</summary>
     private static List<PeerFrame> Compose(EnterGameCharProto player, int equipmentID)
     {
-        if (equipmentID < 1 || equipmentID > SampleTables.EquipmentPieces || PlayerWallet.Weapon(player, equipmentID) != null)
+        if (!SampleTables.IsPiece(equipmentID) || PlayerWallet.Weapon(player, equipmentID) != null)
         {
             return [ComposeReply(equipmentID, ServerErrors.BadRequest)];
         }

@@ -72,7 +72,7 @@ public static partial class SampleTables
             EnchantEffectPercentageFloor = EnchantFloor, EnchantEffectPercentageCeiling = EnchantCeiling, SetInfo = "", PeakSetInfo = "",
             GemSlot1 = GemSlotColours[0], GemSlot2 = GemSlotColours[1], GemSlot3 = GemSlotColours[2], GemSlot4 = GemSlotColours[3],
             CrackID = FragmentOf(id), AwakePowerString = EquipmentAwakePowers, AwakeConsumeItemID = AwakeMaterial,
-        }).Concat(VeteranEquipment()));
+        }).Concat(VeteranEquipment()).Append(ComposablePieceRow()));
         Put(tables, "EquipmentRankConfig", Enumerable.Range(1, EquipmentRanks).Select(rank => new m.EquipmentRankConfig
         {
             RankID = rank, RarityColorID = RarityColourOf(rank), suffix = "", AttributeMultiplier = 1 + 0.1 * rank, ExtraAttribute = 0,
@@ -83,8 +83,39 @@ public static partial class SampleTables
         {
             EquipmentEnchantType = type, Icon = "enchant" + type, Description = enchantNames[type - 1],
         }));
-        Put(tables, "ItemConfig", ItemRows().Concat(EquipmentGrowthItems()).Concat(VeteranItems()).Concat(FirstChargeItems()));
+        Put(tables, "ItemConfig", ItemRows().Concat(EquipmentGrowthItems()).Concat(VeteranItems()).Concat(FirstChargeItems())
+            .Append(Item(FragmentOf(ComposablePiece.ID), ComposablePiece.Name + "碎片", type: 1)));
+        Put(tables, "EquipmentShineConfig", EquipmentShineRows.Select((row, i) => new m.EquipmentShineConfig
+        {
+            ShinningLevel = i + 1, TotalApptitude = row.TotalAptitude, AttributeValueUp = row.Raise,
+        }));
     }
+
+    /// <summary>
+    /// A piece no sample player owns, whose fragments the veteran holds enough of: the equipment
+    /// list offers to compose it.
+    /// </summary>
+    public static readonly (int ID, string Name, int Type) ComposablePiece = (50, "龙牙盾", 5);
+
+    /// <summary>Fragments of the composable piece the veteran holds: two more than a compose needs.</summary>
+    public const int ComposableFragmentsHeld = 12;
+
+    /// <summary>Whether an id is a piece of the equipment table the server can hand out.</summary>
+    public static bool IsPiece(int equipmentID) =>
+        equipmentID is >= 1 and <= EquipmentPieces || equipmentID == ComposablePiece.ID || VeteranPieces.Any(piece => piece.ID == equipmentID);
+
+    /// <summary>The equipment shine levels 1 to 5: the total aptitude each needs and its attribute raise.</summary>
+    public static readonly ImmutableArray<(int TotalAptitude, double Raise)> EquipmentShineRows = [(0, 0.01), (1000, 0.02), (2000, 0.05), (4000, 0.1), (8000, 0.2)];
+
+    private static m.EquipmentConfig ComposablePieceRow() => new()
+    {
+        ID = ComposablePiece.ID, RealID = ComposablePiece.ID, Name = ComposablePiece.Name, ClickEffectPrefabName = "", ItemType = ComposablePiece.Type,
+        NeedCrackNum = FragmentsToCompose, StartRaise = 0, Description = "", Aptitude = "130", HP = 60, Damage = 40, DamageReduction = 10,
+        CriticalRate = 5, CriticalDamage = 5, ParryRate = 5, ParryDamage = 5,
+        EnchantEffectPercentageFloor = EnchantFloor, EnchantEffectPercentageCeiling = EnchantCeiling, SetInfo = "", PeakSetInfo = "",
+        GemSlot1 = GemSlotColours[0], GemSlot2 = GemSlotColours[1], GemSlot3 = GemSlotColours[2], GemSlot4 = GemSlotColours[3],
+        CrackID = FragmentOf(ComposablePiece.ID), AwakePowerString = EquipmentAwakePowers, AwakeConsumeItemID = AwakeMaterial,
+    };
 
     /// <summary>
     /// Items: the plain finds 1 to 7, the currencies (an item each, its id its type: gold 8 to relic spirit 31), the reborn

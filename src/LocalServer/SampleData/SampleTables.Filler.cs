@@ -89,6 +89,10 @@ public static partial class SampleTables
     /// <summary>The stand-in models the companions and peak monsters wear.</summary>
     private static readonly ImmutableArray<string> CompanionModels = ["Zombie_male_A", "FallenShaman_F", "Goblin_B", "Monster01"];
 
+    private static readonly ImmutableArray<string> AwakePowerNames = ["觉醒之力", "觉醒之魂", "觉醒之心", "觉醒之怒", "觉醒之光"];
+
+    private static readonly ImmutableArray<string> PeakSkillNames = ["巅峰", "狂怒", "坚守"];
+
     private static readonly ImmutableArray<string> PeakMonsterNames = ["巅峰守卫", "巅峰术士", "巅峰狂战士"];
 
     /// <summary>Text columns that differ by key: table.column → text of the key (names, models, portraits).</summary>
@@ -101,6 +105,14 @@ public static partial class SampleTables
         ["PeakMonsterConfig.Name"] = key => PeakMonsterNames[(key - 1) % PeakMonsterNames.Length],
         ["PeakMonsterConfig.Portrait"] = key => "peakmonster_" + key,
         ["PeakMonsterConfig.Prefab"] = key => CompanionModels[(key - 1) % CompanionModels.Length],
+        // Every awake power raises all of its owner's attributes alike (its raises are all one).
+        ["AwakePowerConfig.AwakePowerName"] = key => AwakePowerNames[(key - 1) % AwakePowerNames.Length],
+        ["AwakePowerConfig.AwakePowerDes"] = _ => "自身全属性提升",
+        // The peak skills the companion info pop-up names in its peak form ("|" is the skill's chance).
+        ["PeakASkillConfig.SkillName"] = key => PeakSkillNames[(key - 1) % PeakSkillNames.Length] + "一击",
+        ["PeakASkillConfig.SkillDescription"] = _ => "以|%的几率发动强力一击",
+        ["PeakPSkillConfig.Name"] = key => PeakSkillNames[(key - 1) % PeakSkillNames.Length] + "之心",
+        ["PeakPSkillConfig.description"] = _ => "提升自身属性",
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     /// <summary>

@@ -51,6 +51,11 @@ public static partial class SampleTables
     /// <summary>The companions' level, rank, raise and awake costs, over the filled rows of those tables.</summary>
     private static void AddCompanionGrowth(Dictionary<string, byte[]> tables)
     {
+        Put(tables, "EntourageConfig", TableFile.DecodeRows<m.EntourageConfig>("EntourageConfig", tables["EntourageConfig"]).Select(WithOwnFragment));
+        Put(tables, "EntourageShineConfig", CompanionShineRows.Select((row, i) => new m.EntourageShineConfig
+        {
+            ShinningLevel = i + 1, TotalApptitude = row.TotalAptitude, AttributeValueUp = row.Raise,
+        }));
         Put(tables, "EntourageRankConfig", CompanionRankRows());
         Put(tables, "EntourageExpConfig", CompanionBooksPerLevel.Select((books, block) => new m.EntourageExpConfig { ExpID = block, ExpBase = 10 * (block + 1), ExpBookCost = books }));
         Put(tables, "EntourageRaiseConfig", CompanionRaiseRows.Select((row, i) => new m.EntourageRaiseConfig
@@ -63,10 +68,36 @@ public static partial class SampleTables
         }));
     }
 
+    /// <summary>
+    /// A companion no sample player owns, composed from fragments of its own (every other companion
+    /// shares the common fragment): the veteran holds enough of them.
+    /// </summary>
+    public const int ComposableCompanion = 5;
+
+    public const int ComposableCompanionFragment = 58005;
+
+    public const int CompanionFragmentsToCompose = 10;
+
+    /// <summary>Fragments of the composable companion the veteran holds.</summary>
+    public const int ComposableCompanionFragmentsHeld = 15;
+
+    /// <summary>The companion shine levels 1 to 5: the total companion aptitude each needs and its attribute raise.</summary>
+    public static readonly ImmutableArray<(int TotalAptitude, double Raise)> CompanionShineRows = [(0, 0.01), (20, 0.02), (50, 0.05), (100, 0.1), (200, 0.2)];
+
+    private static m.EntourageConfig WithOwnFragment(m.EntourageConfig row)
+    {
+        if (row.ID == ComposableCompanion)
+        {
+            (row.RelatedCrackNumID, row.NeedCrackNum, row.Aptitude) = (ComposableCompanionFragment, CompanionFragmentsToCompose, "6");
+        }
+        return row;
+    }
+
     /// <summary>The items of the companion screens: raise stones, experience books and fragments.</summary>
     private static IEnumerable<m.ItemConfig> CompanionItems()
     {
         yield return Item(CompanionFragmentID, "随从碎片", type: (int)REWARD_ITEM_TYPE.RetinueCrack);
+        yield return Item(ComposableCompanionFragment, CompanionNames[ComposableCompanion - 1] + "碎片", type: (int)REWARD_ITEM_TYPE.RetinueCrack);
         yield return Item(50003, "升星石", type: 5);
         yield return Item(50004, "随从经验书", type: 5);
     }

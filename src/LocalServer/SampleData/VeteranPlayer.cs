@@ -8,7 +8,7 @@ namespace SampleData;
 /// The local server's second player (<c>MORVIK_LOCAL_PLAYER=veteran</c>): the new player after a
 /// long time of play, so every gated screen opens. At the level cap of its two reborns, three rules
 /// raised and the first realm, talent points to spend, two spare upgraded pieces of aptitude 160
-/// and 170 with their fragments, enough peak points for the trial boss,
+/// and 170 with their fragments, the fragments of a piece and a companion to compose, a rune, enough peak points for the trial boss,
 /// hard mode open, master of its own guild whose first boss is slain and whose second is open,
 /// and its first charge made but its reward not yet taken.
 /// </summary>
@@ -27,8 +27,8 @@ public static class VeteranPlayer
     public const int Diamonds = 20_000;
     public const double Gold = 5_000_000;
 
-    /// <summary>Hard mode (function 58), which opens with the reborns, and the second talent page (function 56).</summary>
-    public static readonly ImmutableArray<int> MoreFunctions = [58, 56];
+    /// <summary>Hard mode (function 58), which opens with the reborns, the second talent page (56) and the shine levels (57).</summary>
+    public static readonly ImmutableArray<int> MoreFunctions = [58, 56, 57];
 
     /// <summary>The second talent page, not in force, with as many points as the first.</summary>
     public const int SecondTalentPage = 2;
@@ -90,6 +90,10 @@ public static class VeteranPlayer
         }
         // Ranked for both stone slots: the mystery stones' slot chooser.
         player.weapons!.weapons.Add(new WeaponProto { id = SampleTables.StoneSlotPieceID, lv = 1, rank = SampleTables.SecondStoneSlotRank, raise = 0, equipped = false, alchemyAttribute = new AlchemyAttributeProto() });
+        PlayerWallet.Change(player, SampleTables.FragmentOf(SampleTables.ComposablePiece.ID), SampleTables.ComposableFragmentsHeld, 1);
+        PlayerWallet.Change(player, SampleTables.ComposableCompanionFragment, SampleTables.ComposableCompanionFragmentsHeld, 2);
+        // One rune of the kind the first companion's holes ask for: its first hole offers to insert it.
+        PlayerWallet.Change(player, RetinueRuneReplies.RuneIDBase + 2, 1, RetinueRuneReplies.RuneItemType);
     }
 
     /// <summary>Its own guild: the veteran is master among three members; the first boss is slain with its boxes waiting, the second open.</summary>

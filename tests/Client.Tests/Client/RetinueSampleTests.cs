@@ -35,7 +35,12 @@ public sealed class RetinueSampleTests : StaticStateTest
         Assert.Equal(2, player.GetRetinue(2).raise);
         (int stones, int fragments, _) = SampleData.SampleTables.CompanionRaiseRows[0];
         Assert.Equal(Peers.RetinueGrowthReplies.StartingRaiseStones - stones, player.GetItemNum(Peers.RetinueGrowthReplies.RaiseStoneID));
-        Assert.Equal(Peers.RetinueGrowthReplies.StartingFragments - fragments, player.GetItemNum(RetinueConfigManger.GetRetinueConfig(2).relatedCrackNumID));
+        // The awakening then spent its material from the same fragments and showed its first power.
+        int awakeMaterial = SampleData.SampleTables.CompanionAwakeRows[0].Material;
+        Assert.Equal(Peers.RetinueGrowthReplies.StartingFragments - fragments - awakeMaterial, player.GetItemNum(RetinueConfigManger.GetRetinueConfig(2).relatedCrackNumID));
+        Assert.Equal(1, player.GetRetinue(2).awakeLevel);
+        Assert.Contains("   觉醒成功\n", text, StringComparison.Ordinal);
+        Assert.Contains("【觉醒之力】:自身全属性提升", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/AwakeViewPopUp/CloseBtn>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/RetinueInfoPopUp/CloseBtn>", text, StringComparison.Ordinal);
         // The red companion's open slot took a deity, re-rolled once and the roll taken: two payments of its level.

@@ -3,7 +3,7 @@ using Testing;
 
 namespace HeadlessClient.Tests;
 
-/// <summary>The runes sample: the veteran composes runes into the holes, ranks a companion up twice (the second by a long press) and meets a refused one-key insert.</summary>
+/// <summary>The runes sample: the veteran inserts its rune through the pop-up and composes the others into the holes, ranks a companion up twice (the second by a long press) and meets a refused one-key insert.</summary>
 [Collection(StaticsCollection.Name)]
 public sealed class RunesSampleTests : StaticStateTest
 {
@@ -17,7 +17,7 @@ public sealed class RunesSampleTests : StaticStateTest
     }
 
     [Fact]
-    public void RunesSample_ComposesRunesIntoTheHoles_RanksUpByTapAndByLongPress_AndPutsRelicsOnAndOff()
+    public void RunesSample_InsertsAndComposesRunesIntoTheHoles_RanksUpByTapAndByLongPress_AndPutsRelicsOnAndOff()
     {
         Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
 
@@ -28,10 +28,12 @@ public sealed class RunesSampleTests : StaticStateTest
         Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
         C_PlayerInfo player = GameData.Instance.playerInfo;
         C_Retinue companion = player.GetRetinue(player.retinueFormationList.Single(f => f.formationID == 0).retinueID);
-        // Two ranks up, the holes of the new rank empty; eight runes made of one essence each.
+        // Two ranks up, the holes of the new rank empty; the held rune inserted, seven made of one essence each.
         Assert.Equal(3, companion.rank);
         Assert.All(companion.runeInSlotList, rune => Assert.True(rune <= 0));
-        Assert.Equal(RetinueRuneReplies.StartingEssence - 8, player.runeMana);
+        Assert.Equal(RetinueRuneReplies.StartingEssence - 7, player.runeMana);
+        Assert.Contains("镶嵌  <UIMain/Screens/RetinueDetailPanel/RuneInsert/InsertBtn>", output, StringComparison.Ordinal);
+        Assert.Equal(0, player.GetItemNum(RetinueRuneReplies.RuneIDBase + 2));
         Assert.Contains("进阶成功", output, StringComparison.Ordinal);
         // The one-key insert with no rune held: the server's refusal shows as the materials being short.
         Assert.Contains("材料不足", output, StringComparison.Ordinal);

@@ -37,6 +37,9 @@ public sealed class StrengthenSampleTests : StaticStateTest
         Assert.Equal(1, ring.awakeLevel);
         Assert.Contains("觉醒成功", output, StringComparison.Ordinal);
         Assert.Contains("戒指(觉1)", output, StringComparison.Ordinal);
+        // The awake power it gained reads with its name.
+        Assert.Contains("   【觉醒之力】:自身全属性提升\n", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("【】", output, StringComparison.Ordinal);
         // The long press asked, and the server refused the rank-up of a piece with empty gem holes.
         Assert.Contains("您要将这件装备尽可能的觉醒到最高阶吗", output, StringComparison.Ordinal);
         Assert.Contains("材料不足", output, StringComparison.Ordinal);

@@ -22,7 +22,9 @@ public static class AlchemyPanelLayout
         Frame(go, UIState.AlchemyState, panel.OnReturnBtnClicked);
 
         panel.greenPlusMark = Button(go, "PlusBtn", "+", panel.OnTargetEquipmentPlusMarkClicked);
-        panel.theEquipmentGeneralItem = GeneralItemLayout.Card(go, "Card");
+        // The picked piece's card changes the piece like the plus it replaces (an item tip has nothing to show for a piece).
+        panel.theEquipmentGeneralItem = GeneralItemLayout.Card(go, "Card", ownTap: false);
+        panel.theEquipmentGeneralItem.GameObject.AddComponent<UIButton>().OnClick.Add(panel.OnTargetEquipmentPlusMarkClicked);
         panel.rankToSpecificRankCanBreakThroughLabel = Label(go, "BreakRankHint", "");
         panel.attributeRoot = new GameObject("Attributes", go);
         panel.HPApptitudeLabel = Label(panel.attributeRoot, "HP", "");
@@ -36,7 +38,7 @@ public static class AlchemyPanelLayout
         panel.apptitudeSlider = Bar(go, "AptitudeBar");
         panel.newApptitudeSlider = Bar(go, "PreviewBar");
         panel.apptitudeValueLabel = Label(go, "Aptitude", "");
-        panel.breakThroughBtn = Button(go, "BreakThroughBtn", "", panel.OnBreakThroughBtnClicked);
+        panel.breakThroughBtn = Button(go, "BreakThroughBtn", "突破", panel.OnBreakThroughBtnClicked);
         panel.maxBreakThroughInfo = Hidden(go, "MaxBreakThrough");
         panel.breakThroughLabel = Label(go, "BreakHint", "");
 
@@ -45,9 +47,9 @@ public static class AlchemyPanelLayout
         UILabel countdown = Label(panel.nextFreeRoot, "Countdown", "");
         panel.nextFreeTimeLabel = countdown.GameObject.AddComponent<SelfUpdateTimeLabel>();
         panel.nextFreeTimeLabel.labelCache = countdown;
-        Button(go, "RefreshBtn", "", panel.OnRefreshReceipeBtnClicked);
-        Button(go, "UseBtn", "", panel.OnUseReceipeBtnClicked);
-        Button(go, "MiningBtn", UIMain.Instance?.GetUIStateName(UIState.MineState) ?? "", panel.OnJumpToMiningPanelBtnClicked);
+        Button(go, "RefreshBtn", LSCManager.GetLS(LSInfo.刷新), panel.OnRefreshReceipeBtnClicked);
+        Button(go, "UseBtn", "炼金", panel.OnUseReceipeBtnClicked);
+        Button(go, "MiningBtn", LSCManager.GetLS(LSInfo.挖矿), panel.OnJumpToMiningPanelBtnClicked);
         Button(go, "DescriptionBtn", "?", panel.OnDescriptionBtnClicked);
         panel.descriptionRoot = Hidden(go, "Description");
         Button(panel.descriptionRoot, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnDescriptionCloseBtnClicked);

@@ -46,7 +46,9 @@ public static class EnchantPanelLayout
         var go = new GameObject("Selected", parent);
         EnchantPanelSelectedItem selected = go.AddComponent<EnchantPanelSelectedItem>();
         selected.theRootPanel = panel;
-        selected.theGeneralItem = GeneralItemLayout.Card(go, "Card");
+        // The picked piece's card changes the piece like the plus it replaces (an item tip has nothing to show for a piece).
+        selected.theGeneralItem = GeneralItemLayout.Card(go, "Card", ownTap: false);
+        selected.theGeneralItem.GameObject.AddComponent<UIButton>().OnClick.Add(selected.OnGreenPlusBtnClicked);
         selected.greenPlusMark = Button(go, "PlusBtn", "+", selected.OnGreenPlusBtnClicked);
         return selected;
     }

@@ -119,10 +119,13 @@ public static class EquipmentListPanelLayout
     {
         GameObject go = EquipmentBonusPopUpParts.Window(parent, "ShinePopUp");
         EquipmentListPanelShinPopUp popUp = go.AddComponent<EquipmentListPanelShinPopUp>();
+        // Captions for the two halves: this level with the aptitude it stands on, then the next level.
+        Label(go, "LevelCaption", LSCManager.GetLS(LSInfo.等级) + " / " + LSCManager.GetLS(LSInfo.资质));
         popUp.recentLevelLabel = Label(go, "Level", "");
         popUp.totalAptitudeLabel = Label(go, "TotalAptitude", "");
         popUp.recentRequirementLabel = Label(go, "Need", "");
         popUp.recentEffectLabel = Label(go, "Effect", "");
+        Label(go, "NextCaption", LSCManager.GetLS(LSInfo.下一级));
         popUp.nextLevelLabel = Label(go, "NextLevel", "");
         popUp.nextRequirementLabel = Label(go, "NextNeed", "");
         popUp.nextEffectLabel = Label(go, "NextEffect", "");

@@ -5,7 +5,8 @@ using static LayoutParts;
 /// <summary>
 /// The companion info pop-up of the main scene, over every screen: name, aptitude type, portrait
 /// and power; in a scrolled view the attribute text, the four skill slots ("Skills/Skill0" …) and
-/// the extra text; the fragments held; the show and close buttons.
+/// the extra text; the fragments held; the show and close buttons. The peak formation holds an
+/// instance of its own, which stays in the peak form and adds the change button.
 /// </summary>
 public static class RetinueInfoPopUpLayout
 {
@@ -16,6 +17,20 @@ public static class RetinueInfoPopUpLayout
     public static GameObject Build()
     {
         GameObject go = Modal(null, "RetinueInfoPopUp", PopUpDepth);
+        Fill(go);
+        return go;
+    }
+
+    /// <summary>The peak formation's own instance, under its panel: the normal one never takes the peak form.</summary>
+    public static RetinueInfoPopUp Peak(GameObject parent)
+    {
+        RetinueInfoPopUp popUp = Fill(Modal(parent, "RetinueInfoPopUp", PopUpDepth));
+        Button(popUp.GameObject, "ChangeBtn", "更换", popUp.OnChangeBtnClicked);
+        return popUp;
+    }
+
+    private static RetinueInfoPopUp Fill(GameObject go)
+    {
         RetinueInfoPopUp popUp = go.AddComponent<RetinueInfoPopUp>();
         popUp.theScrollView = go.AddComponent<UIScrollView>();
         popUp.retinueNameLabel = Label(go, "Name", "");
@@ -39,6 +54,6 @@ public static class RetinueInfoPopUpLayout
         popUp.recentCrackNumLabel = Label(go, "Fragments", "");
         Button(go, "ShowBtn", "卡牌", popUp.OnShowRetinueBtnClicked);
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.Close);
-        return go;
+        return popUp;
     }
 }

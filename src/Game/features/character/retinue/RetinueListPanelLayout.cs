@@ -61,10 +61,13 @@ public static class RetinueListPanelLayout
     {
         GameObject go = EquipmentBonusPopUpParts.Window(parent, "ShinePopUp");
         RetinueListPanelShinPopUp popUp = go.AddComponent<RetinueListPanelShinPopUp>();
+        // Captions for the two halves: this level with the aptitude it stands on, then the next level.
+        Label(go, "LevelCaption", LSCManager.GetLS(LSInfo.等级) + " / " + LSCManager.GetLS(LSInfo.资质));
         popUp.recentLevelLabel = Label(go, "Level", "");
         popUp.totalApptitudeLabel = Label(go, "Total", "");
         popUp.recentThresholdLabel = Label(go, "Threshold", "");
         popUp.recentEffectLabel = Label(go, "Effect", "");
+        Label(go, "NextCaption", LSCManager.GetLS(LSInfo.下一级));
         popUp.nextLevelLabel = Label(go, "NextLevel", "");
         popUp.nextThresholdLabel = Label(go, "NextThreshold", "");
         popUp.nextEffectLabel = Label(go, "NextEffect", "");

@@ -60,6 +60,7 @@ public static class PVPFormationPanelLayout
         panel.fetterNumLabel = Label(go, "BondCount", "");
 
         panel.peakAttributePopUpRoot = AttributePopUp(go);
+        panel.retinueInfoPopUpPanel = RetinueInfoPopUpLayout.Peak(go);
         return root;
     }
 

@@ -160,8 +160,10 @@ public sealed class RetinueListPanelTests : StaticStateTest
         Assert.Equal(listed, f.List.Entries.Any(e => e.crackID == Fragment));
         if (listed)
         {
-            Assert.Equal(Fragment, f.List.Entries[^1].crackID);
-            RetinueListRetinueProp row = Row(f, f.List.Entries.Count - 1);
+            // After every owned companion (the sample tables' other short fragments may share the tail).
+            int index = f.List.Entries.FindIndex(e => e.crackID == Fragment);
+            Assert.True(index > f.List.Entries.FindLastIndex(e => e.crackID == -1));
+            RetinueListRetinueProp row = Row(f, index);
             Assert.Equal(held.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/5", row.crackNumLabel!.Text);
             Assert.True(row.progressFrontForCrackNotEnough!.ActiveSelf && !row.progressFrontForCrackEnough!.ActiveSelf);
             Assert.False(row.theSingleAlertMark!.ActiveSelf);

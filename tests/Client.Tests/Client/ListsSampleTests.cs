@@ -1,0 +1,50 @@
+using Peers;
+using SampleData;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The lists sample: the veteran's shine pop-ups, a piece and a companion composed from fragments, the list's enchant and alchemy modes and the info pop-up's peak form.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class ListsSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-lists-").FullName;
+
+    public override void Dispose()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ListsSample_ComposesFromFragments_PicksForEnchantAndAlchemy_AndShowsThePeakForm()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
+
+        (int code, string output, string errors) = SampleScripts.Run(folder, "lists.txt", speed: 20);
+
+        Assert.True(code == 0, output + errors);
+        SampleScreenCheck.AssertReadable(output, errors);
+        Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
+        C_PlayerInfo player = GameData.Instance.playerInfo;
+        // The shield was composed from ten of its twelve fragments and Merlin from ten of fifteen.
+        Assert.Contains("龙牙盾 资质：130 12/10  <UIMain/Screens/EquipmentListPanel/List/Rows/Prop0>", output, StringComparison.Ordinal);
+        Assert.Equal(SampleTables.ComposablePiece.ID, player.GetWeapon(SampleTables.ComposablePiece.ID).ItemID);
+        Assert.Equal(SampleTables.ComposableFragmentsHeld - SampleTables.FragmentsToCompose, player.GetItemNum(SampleTables.FragmentOf(SampleTables.ComposablePiece.ID)));
+        Assert.Contains("您是否要消耗10个碎片合成梅林", output, StringComparison.Ordinal);
+        Assert.Contains(player.retinueList, retinue => retinue.ItemID == SampleTables.ComposableCompanion);
+        Assert.Equal(SampleTables.ComposableCompanionFragmentsHeld - SampleTables.CompanionFragmentsToCompose, player.GetItemNum(SampleTables.ComposableCompanionFragment));
+        // Both shine pop-ups name this level and the next with their thresholds and raises.
+        Assert.Contains("   下一级: 3\n   2000\n   +5%\n", output, StringComparison.Ordinal);
+        Assert.Contains("   下一级: 3\n   50\n   +5%\n", output, StringComparison.Ordinal);
+        // Enchant mode lists no fragment and no rank-1 piece; alchemy mode only the red ring; each screen took the ring.
+        Assert.Contains("[19] 龙魂剑 等级：1  <UIMain/Screens/EquipmentListPanel/List/Rows/Prop3>\n", output, StringComparison.Ordinal);
+        Assert.Contains("戒指  <UIMain/Screens/EnchantPanel/Selected/Card>", output, StringComparison.Ordinal);
+        Assert.Contains("戒指  <UIMain/Screens/AlchemyPanel/Card>", output, StringComparison.Ordinal);
+        // The peak formation's own pop-up in the peak form: peak aptitude, peak skills and the change button.
+        Assert.Contains("巅峰资质", output, StringComparison.Ordinal);
+        Assert.Contains("巅峰一击 【巅峰】", output, StringComparison.Ordinal);
+        Assert.Contains("更换  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ChangeBtn>", output, StringComparison.Ordinal);
+    }
+}
