@@ -78,11 +78,19 @@ public sealed class LocalServer : IDisposable
         Stage.ExperienceChanged = (level, exp) => (Replies.Player.lv, Replies.Player.exp) = (level, exp);
         // Each reborn opens the next hundred levels.
         Stage.MaxPlayerLevel = 100 * (Replies.Player.reborns + 1);
-        Stage.BossEntryCost = () =>
+        // The boss fight is decided and recorded on the server's copy of the player.
+        Stage.BossEntry = request =>
         {
             lock (Replies.Player)
             {
-                return PlayerStamina.Spend(Replies.Player, PlayerStamina.BossCost, Replies.Clock.Now) is { } spent ? [spent] : [];
+                return StageSelectReplies.BeginBossFight(Replies.Player, request, Replies.Clock.Now);
+            }
+        };
+        Stage.BossEnded = (report, answer) =>
+        {
+            lock (Replies.Player)
+            {
+                StageSelectReplies.EndBossFight(Replies.Player, report, answer);
             }
         };
     }

@@ -37,6 +37,10 @@ public sealed class BagReplies : IReplySet
     public static List<PeerFrame> Use(EnterGameCharProto player, ItemUseProto use)
     {
         ArgumentNullException.ThrowIfNull(use);
+        if (use.itemId == PlayerStamina.PotionID)
+        {
+            return PlayerStamina.UsePotions(player, use);
+        }
         if (use.itemId != SampleTables.RaiseStoneBox || use.num < 1)
         {
             return [UseResult(ServerErrors.BadRequest, use.itemId, 0)];

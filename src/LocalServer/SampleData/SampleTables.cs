@@ -34,6 +34,7 @@ public static partial class SampleTables
         AddBelief(tables);
         AddArena(tables);
         AddCommerceRows(tables);
+        AddStageItems(tables);
         // Last: it appends its rows to the item table the others have built.
         AddStones(tables);
         return tables;
