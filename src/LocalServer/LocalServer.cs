@@ -78,6 +78,19 @@ public sealed class LocalServer : IDisposable
         Stage.ExperienceChanged = (level, exp) => (Replies.Player.lv, Replies.Player.exp) = (level, exp);
         // Each reborn opens the next hundred levels.
         Stage.MaxPlayerLevel = 100 * (Replies.Player.reborns + 1);
+        // The idle battle moves to an opened stage the player asks for.
+        Stage.Entering = request =>
+        {
+            lock (Replies.Player)
+            {
+                if (!StageSelectReplies.IsOpened(Replies.Player, request.formationId, request.stageId))
+                {
+                    return ServerErrors.Locked;
+                }
+            }
+            (Stage.StageID, Stage.RankID, Stage.Difficulty) = (request.stageId, request.formationId, SampleData.SampleTables.StageDifficulty(request.formationId, request.stageId));
+            return 0;
+        };
         // The boss fight is decided and recorded on the server's copy of the player.
         Stage.BossEntry = request =>
         {

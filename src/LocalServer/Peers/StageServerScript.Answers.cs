@@ -7,8 +7,15 @@ public sealed partial class StageServerScript
 {
     private IEnumerable<PeerFrame> OnEnter(PeerFrame frame)
     {
-        Record(enters, Decode<EnterStageProto>(frame));
-        yield return Frame(ProtoMsgDefine.S2C_STAGE_BRIEF_STATE, Brief());
+        EnterStageProto request = Decode<EnterStageProto>(frame);
+        Record(enters, request);
+        int refused = Entering?.Invoke(request) ?? 0;
+        NormalStageBriefProto brief = Brief();
+        if (refused != 0)
+        {
+            brief.result = refused;
+        }
+        yield return Frame(ProtoMsgDefine.S2C_STAGE_BRIEF_STATE, brief);
     }
 
     private IEnumerable<PeerFrame> OnBattleRequest(PeerFrame frame)

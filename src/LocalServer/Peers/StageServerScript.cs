@@ -69,6 +69,13 @@ public sealed partial class StageServerScript
     /// </summary>
     public Func<StageBossBattleBeginProto, (int Result, IReadOnlyList<PeerFrame> Paid)>? BossEntry { get; set; }
 
+    /// <summary>
+    /// Decides a stage entry on the server's thread before it is answered: 0 accepts it (and may
+    /// move <see cref="StageID"/>, <see cref="RankID"/> and <see cref="Difficulty"/> to the stage asked
+    /// for), another code refuses it. Unset, every entry gets the stage as set.
+    /// </summary>
+    public Func<EnterStageProto, int>? Entering { get; set; }
+
     /// <summary>Records a boss fight's end in the server's copy of the player and fills the answer's tries and stars; on the server's thread.</summary>
     public Action<StageBossBattleFinishProto, StageBossBattleResultProto>? BossEnded { get; set; }
 

@@ -53,6 +53,17 @@ public sealed class StageSelectReplies : IReplySet
         return boss;
     }
 
+    /// <summary>Whether the player has reached a small stage of a rank: its position is at or behind the furthest one.</summary>
+    public static bool IsOpened(EnterGameCharProto player, int rankID, int smallStageID)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        NormalStageOpenedProto? furthest = player.normalstage?.openedStageDetail;
+        return furthest != null && rankID >= 1 && smallStageID >= 1 && smallStageID <= SampleData.SampleTables.BigStagesPerRank * SampleData.SampleTables.SmallStagesPerChapter
+            && LongID(rankID, BigStageOf(smallStageID), smallStageID) <= LongID(furthest.rankId, furthest.bigStageId, furthest.smallStageId);
+    }
+
+    private static long LongID(int rank, int big, int small) => (rank * 10000L) + (big * 100L) + small;
+
     /// <summary>
     /// A boss fight's entry: refused without a try left today or without its stamina; otherwise
     /// the stamina goes and the try is counted. The result code and the frames of what it cost.
@@ -80,9 +91,18 @@ public sealed class StageSelectReplies : IReplySet
         ArgumentNullException.ThrowIfNull(report);
         ArgumentNullException.ThrowIfNull(answer);
         BossSmallStageDetailProto boss = Boss(player, report.rankid, report.stageId);
+        NormalStageOpenedProto? furthest = player.normalstage?.openedStageDetail;
         if (report.type == 1)
         {
             boss.star = 3;
+            // The boss of the furthest stage opens the next one.
+            if (furthest != null && furthest.rankId == report.rankid && furthest.smallStageId == report.stageId)
+            {
+                bool lastOfRank = report.stageId >= SampleData.SampleTables.BigStagesPerRank * SampleData.SampleTables.SmallStagesPerChapter;
+                (furthest.rankId, furthest.smallStageId) = lastOfRank ? (report.rankid + 1, 1) : (report.rankid, report.stageId + 1);
+                furthest.bigStageId = BigStageOf(furthest.smallStageId);
+                (answer.nextRankId, answer.nextStageId, answer.nextBigStageId) = (furthest.rankId, furthest.smallStageId, furthest.bigStageId);
+            }
         }
         (answer.battleTimes, answer.stageTimes, answer.maxStar) = (boss.times, boss.times, boss.star);
     }

@@ -37,6 +37,9 @@ public static partial class SampleTables
         }));
     }
 
+    /// <summary>A small stage's difficulty: its rank's base and its chapter's own.</summary>
+    public static int StageDifficulty(int rankID, int smallStageID) => (2 * (rankID - 1)) + ((smallStageID - 1) / SmallStagesPerChapter) + 1;
+
     /// <summary>The star boxes' two items (type:id:count, empty for none): each rank's bonus and each difficulty's reward, boxes 1 to 3.</summary>
     public static readonly ImmutableArray<string> StarBoxRankRewards = ["9:9:50", "9:9:100", "5:50002:1"];
     public static readonly ImmutableArray<string> StarBoxStageRewards = ["9:9:10", "", "5:50002:2"];

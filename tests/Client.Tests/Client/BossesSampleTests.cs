@@ -5,7 +5,7 @@ using Testing;
 namespace HeadlessClient.Tests;
 
 /// <summary>
-/// The stage bosses' sample as the veteran, in a client process of its own (it fights the hard-mode
+/// The stage bosses' samples as the veteran, each in a client process of its own (they fight a
 /// boss, and a battle must be the first of its process). It stays out of parallel runs, like the other samples.
 /// </summary>
 [Collection(StaticsCollection.Name)]
@@ -56,5 +56,26 @@ public sealed class BossesSampleTests : IDisposable
         string after = text[text.LastIndexOf("<UIBattle/AccountInfoHUD/HomeBtn>", StringComparison.Ordinal)..];
         Assert.Contains($"({HardStageReplies.TriesPerDay - 3}/{HardStageReplies.TriesPerDay})", after, StringComparison.Ordinal);
         Assert.Contains("   00:00:", after, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task BossFightSample_BuysStaminaInTheBattle_AndTheFirstWinOpensTheNextStage()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
+
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "bossfight.txt", 50);
+
+        Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
+        // The boss button, short of stamina, opens the battle's pop-up; the purchase starts the fight, which takes its 5.
+        Assert.Contains("<UIBattle/QuickBuyStaminaPopUp/BuyStaminaBtn>", text, StringComparison.Ordinal);
+        Assert.Contains($"* diamond {VeteranPlayer.Diamonds - 1} (-1) | stamina 52 (+50)", text, StringComparison.Ordinal);
+        Assert.Contains("* stamina 47 (-5)", text, StringComparison.Ordinal);
+        Assert.Contains("骷髅王", text, StringComparison.Ordinal);
+        // The first win moves the idle battle on to the stage it opened.
+        Assert.Contains("* stage 4 progress 0", text, StringComparison.Ordinal);
+        string list = text[text.LastIndexOf("== MainScene", StringComparison.Ordinal)..];
+        Assert.Contains("幽暗森林 4(5/5) ▶ ☆ ☆ ☆  <UIMain/Screens/SmallLevelSelectPanel/Levels/LevelItem2>", list, StringComparison.Ordinal);
+        Assert.Contains("幽暗森林 3(4/5) ★ ★ ★  <UIMain/Screens/SmallLevelSelectPanel/Levels/LevelItem3>", list, StringComparison.Ordinal);
     }
 }

@@ -142,6 +142,24 @@ public sealed class StageSelectRepliesTests : IDisposable
         Assert.Equal((usedAfter, result == 0 ? 3 : 0), (answer.stageTimes, answer.maxStar));
     }
 
+    [Theory]
+    [InlineData(2, 2, 1, 3)] // the furthest stage's boss opens the next one
+    [InlineData(3, 2, 1, 3)] // a boss behind it moves nothing
+    [InlineData(10, 10, 2, 1)] // the rank's last boss opens the next rank
+    public void FirstWin_OpensTheNextStage_AndTheAnswerNamesIt(int furthest, int fought, int rankAfter, int furthestAfter)
+    {
+        NormalStageOpenedProto opened = replies.Player.normalstage!.openedStageDetail!;
+        (opened.rankId, opened.smallStageId) = (1, furthest);
+        var answer = new StageBossBattleResultProto();
+
+        StageSelectReplies.EndBossFight(replies.Player, new StageBossBattleFinishProto { stageId = fought, rankid = 1, type = 1 }, answer);
+
+        Assert.Equal((rankAfter, furthest == fought ? furthestAfter : furthest), (opened.rankId, opened.smallStageId));
+        Assert.Equal(furthest == fought ? furthestAfter : 0, answer.nextStageId);
+        Assert.True(StageSelectReplies.IsOpened(replies.Player, opened.rankId, opened.smallStageId));
+        Assert.False(StageSelectReplies.IsOpened(replies.Player, opened.rankId, opened.smallStageId + 1));
+    }
+
     /// <summary>The answer to the request (or the message <paramref name="replyID"/>), after the pushes of the values it changed.</summary>
     private T Ask<T>(PeerFrame frame, int replyID = 0)
         where T : class
