@@ -78,11 +78,32 @@ public sealed class LocalServer : IDisposable
         Stage.ExperienceChanged = (level, exp) => (Replies.Player.lv, Replies.Player.exp) = (level, exp);
         // Each reborn opens the next hundred levels.
         Stage.MaxPlayerLevel = 100 * (Replies.Player.reborns + 1);
-        Stage.BossEntryCost = () =>
+        // The idle battle moves to an opened stage the player asks for.
+        Stage.Entering = request =>
         {
             lock (Replies.Player)
             {
-                return PlayerStamina.Spend(Replies.Player, PlayerStamina.BossCost, Replies.Clock.Now) is { } spent ? [spent] : [];
+                if (!StageSelectReplies.IsOpened(Replies.Player, request.formationId, request.stageId))
+                {
+                    return ServerErrors.Locked;
+                }
+            }
+            (Stage.StageID, Stage.RankID, Stage.Difficulty) = (request.stageId, request.formationId, SampleData.SampleTables.StageDifficulty(request.formationId, request.stageId));
+            return 0;
+        };
+        // The boss fight is decided and recorded on the server's copy of the player.
+        Stage.BossEntry = request =>
+        {
+            lock (Replies.Player)
+            {
+                return StageSelectReplies.BeginBossFight(Replies.Player, request, Replies.Clock.Now);
+            }
+        };
+        Stage.BossEnded = (report, answer) =>
+        {
+            lock (Replies.Player)
+            {
+                StageSelectReplies.EndBossFight(Replies.Player, report, answer);
             }
         };
     }

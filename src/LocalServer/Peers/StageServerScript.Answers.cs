@@ -7,8 +7,15 @@ public sealed partial class StageServerScript
 {
     private IEnumerable<PeerFrame> OnEnter(PeerFrame frame)
     {
-        Record(enters, Decode<EnterStageProto>(frame));
-        yield return Frame(ProtoMsgDefine.S2C_STAGE_BRIEF_STATE, Brief());
+        EnterStageProto request = Decode<EnterStageProto>(frame);
+        Record(enters, request);
+        int refused = Entering?.Invoke(request) ?? 0;
+        NormalStageBriefProto brief = Brief();
+        if (refused != 0)
+        {
+            brief.result = refused;
+        }
+        yield return Frame(ProtoMsgDefine.S2C_STAGE_BRIEF_STATE, brief);
     }
 
     private IEnumerable<PeerFrame> OnBattleRequest(PeerFrame frame)
@@ -101,16 +108,18 @@ public sealed partial class StageServerScript
     {
         StageBossBattleBeginProto request = Decode<StageBossBattleBeginProto>(frame);
         Record(bossBegins, request);
-        if (BossEntryResult == 0 && BossEntryCost is { } cost)
+        int result = BossEntryResult;
+        if (result == 0 && BossEntry is { } decide)
         {
-            foreach (PeerFrame paid in cost())
+            (result, IReadOnlyList<PeerFrame> paid) = decide(request);
+            foreach (PeerFrame cost in paid)
             {
-                yield return paid;
+                yield return cost;
             }
         }
         yield return Frame(ProtoMsgDefine.S2C_STAGE_BOSS_INFO, new StageBossBattleInfoProto
         {
-            stageId = request.stageId, rankid = request.rankid, bossId = BossID, bossLevel = BossLevel, gold = 100, exp = 50, result = BossEntryResult,
+            stageId = request.stageId, rankid = request.rankid, bossId = BossID, bossLevel = BossLevel, gold = 100, exp = 50, result = result,
         });
     }
 
@@ -119,11 +128,13 @@ public sealed partial class StageServerScript
         StageBossBattleFinishProto report = Decode<StageBossBattleFinishProto>(frame);
         Record(bossReports, report);
         bool won = report.type == 1 && NextStageAfterBoss > 0;
-        yield return Frame(ProtoMsgDefine.S2C_STAGE_BOSS_RESULT, new StageBossBattleResultProto
+        var answer = new StageBossBattleResultProto
         {
             stageId = report.stageId, rankid = report.rankid, result = 0,
             nextStageId = won ? NextStageAfterBoss : report.stageId, nextRankId = report.rankid, nextBigStageId = 1,
             battleTimes = 1, stageTimes = 1, star = report.type == 1 ? 3 : 0, maxStar = report.type == 1 ? 3 : 0,
-        });
+        };
+        BossEnded?.Invoke(report, answer);
+        yield return Frame(ProtoMsgDefine.S2C_STAGE_BOSS_RESULT, answer);
     }
 }

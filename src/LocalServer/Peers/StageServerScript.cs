@@ -62,8 +62,22 @@ public sealed partial class StageServerScript
     /// <summary>The highest level a player of no reborn reaches.</summary>
     public int MaxPlayerLevel { get; set; } = 100;
 
-    /// <summary>What an accepted boss entry costs the player (its stamina), as the frames that say so; run on the server's thread.</summary>
-    public Func<IEnumerable<PeerFrame>>? BossEntryCost { get; set; }
+    /// <summary>
+    /// Decides a boss entry from the server's copy of the player, on the server's thread: the
+    /// entry's result code and the frames of what an accepted entry cost (its stamina). Unset,
+    /// every entry is accepted for nothing.
+    /// </summary>
+    public Func<StageBossBattleBeginProto, (int Result, IReadOnlyList<PeerFrame> Paid)>? BossEntry { get; set; }
+
+    /// <summary>
+    /// Decides a stage entry on the server's thread before it is answered: 0 accepts it (and may
+    /// move <see cref="StageID"/>, <see cref="RankID"/> and <see cref="Difficulty"/> to the stage asked
+    /// for), another code refuses it. Unset, every entry gets the stage as set.
+    /// </summary>
+    public Func<EnterStageProto, int>? Entering { get; set; }
+
+    /// <summary>Records a boss fight's end in the server's copy of the player and fills the answer's tries and stars; on the server's thread.</summary>
+    public Action<StageBossBattleFinishProto, StageBossBattleResultProto>? BossEnded { get; set; }
 
     /// <summary>Told the level and experience after each step, on the server's thread.</summary>
     public Action<int, double>? ExperienceChanged { get; set; }

@@ -41,6 +41,10 @@ public sealed class BagReplies : IReplySet
         {
             return ChooseOneGiftReplies.Use(player, use);
         }
+        if (use.itemId == PlayerStamina.PotionID)
+        {
+            return PlayerStamina.UsePotions(player, use);
+        }
         if (use.itemId != SampleTables.RaiseStoneBox || use.num < 1)
         {
             return [UseResult(ServerErrors.BadRequest, use.itemId, 0)];

@@ -21,6 +21,11 @@ public sealed class PlayerStamina : IReplySet
     /// <summary>Reason of a stamina change the player's own action caused (the notice redraws for any but 0).</summary>
     public const int SpentReason = 1;
 
+    /// <summary>The stamina potion, of item type 16, and the stamina one gives (the second part of its row's attribute bonus).</summary>
+    public const int PotionID = 200001;
+    public const int PotionItemType = 16;
+    public const int PerPotion = 30;
+
     public void Register(ReplyRegistry replies) =>
         // Present from the start, as the game server's login data has it.
         ModePurchases.Counter(replies.Player, BossBattle, 0);
@@ -60,6 +65,22 @@ public sealed class PlayerStamina : IReplySet
         player.stamina += PerPurchase * count;
         pushes.Add(Changed(player));
         return 0;
+    }
+
+    /// <summary>Uses stamina potions: refused without enough of them; else they go and their stamina comes.</summary>
+    public static List<PeerFrame> UsePotions(EnterGameCharProto player, ItemUseProto use)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        ArgumentNullException.ThrowIfNull(use);
+        var answer = new ItemUseResultProto { useInfo = new IntIntProto { intValue1 = use.itemId, intValue2 = use.num } };
+        if (use.num < 1 || use.num > int.MaxValue / PerPotion || PlayerWallet.Count(player, PotionID) < use.num)
+        {
+            answer.result = use.num < 1 ? ServerErrors.BadRequest : ServerErrors.ItemsShort;
+            return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_ITEM_USE, answer)];
+        }
+        PeerFrame potions = PlayerWallet.Change(player, PotionID, -use.num);
+        player.stamina += PerPotion * use.num;
+        return [potions, Changed(player), ReplyRegistry.Frame(ProtoMsgDefine.S2C_ITEM_USE, answer)];
     }
 
     private static PeerFrame Changed(EnterGameCharProto player) => ReplyRegistry.Frame(ProtoMsgDefine.S2C_HUMAN_STAMINA_CHANGE,

@@ -18,7 +18,7 @@ public sealed class StageSelectReplies : IReplySet
     /// <summary>Result code of a request the server refuses.</summary>
     public const int Refused = 1;
 
-    /// <summary>Gold one clear of a boss pays, shown as an item.</summary>
+    /// <summary>Gold one clear of a boss pays, shown as an item of gold.</summary>
     public const int GoldPerClear = 100;
 
     public void Register(ReplyRegistry replies)
@@ -37,7 +37,7 @@ public sealed class StageSelectReplies : IReplySet
         replies.On(ProtoMsgDefine.C2S_STAGE_BOSSCLEAR, frame => BossClear(replies.Player, Decode<StageBossClearBeginProto>(frame), replies.Clock.Now));
         replies.On(ProtoMsgDefine.C2S_BUY_STAGEBOSS_TIMES, frame => BuyBossTimes(replies.Player, Decode<BuyBossTimesRequestProto>(frame)));
         replies.On(ProtoMsgDefine.C2S_BUY_TIMES, frame => BuyTimes(replies.Player, Decode<BuyTimesRequestProto>(frame)));
-        replies.On(ProtoMsgDefine.C2S_ACHIEVEMENT_BOSS_GET_REWARD, frame => [StarBox(replies.Player, Decode<BossAchievementGetRewardRequestProto>(frame))]);
+        replies.On(ProtoMsgDefine.C2S_ACHIEVEMENT_BOSS_GET_REWARD, frame => StarBox(replies.Player, Decode<BossAchievementGetRewardRequestProto>(frame)));
     }
 
     /// <summary>The boss entry of a small stage in the server's copy, made when the player has none yet.</summary>
@@ -53,6 +53,60 @@ public sealed class StageSelectReplies : IReplySet
         return boss;
     }
 
+    /// <summary>Whether the player has reached a small stage of a rank: its position is at or behind the furthest one.</summary>
+    public static bool IsOpened(EnterGameCharProto player, int rankID, int smallStageID)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        NormalStageOpenedProto? furthest = player.normalstage?.openedStageDetail;
+        return furthest != null && rankID >= 1 && smallStageID >= 1 && smallStageID <= SampleData.SampleTables.BigStagesPerRank * SampleData.SampleTables.SmallStagesPerChapter
+            && LongID(rankID, BigStageOf(smallStageID), smallStageID) <= LongID(furthest.rankId, furthest.bigStageId, furthest.smallStageId);
+    }
+
+    private static long LongID(int rank, int big, int small) => (rank * 10000L) + (big * 100L) + small;
+
+    /// <summary>
+    /// A boss fight's entry: refused without a try left today or without its stamina; otherwise
+    /// the stamina goes and the try is counted. The result code and the frames of what it cost.
+    /// </summary>
+    public static (int Result, IReadOnlyList<PeerFrame> Paid) BeginBossFight(EnterGameCharProto player, StageBossBattleBeginProto request, long now)
+    {
+        ArgumentNullException.ThrowIfNull(request);
+        BossSmallStageDetailProto boss = Boss(player, request.rankid, request.stageId);
+        // Not 5: to the client that code means a fight still open, which it ends and asks again.
+        if (boss.times >= TriesPerDay)
+        {
+            return (ServerErrors.Locked, []);
+        }
+        if (PlayerStamina.Spend(player, PlayerStamina.BossCost, now) is not { } spent)
+        {
+            return (ServerErrors.ItemsShort, []);
+        }
+        boss.times++;
+        return (0, [spent]);
+    }
+
+    /// <summary>A boss fight's end: a win keeps three stars; the answer carries the tries used and the best stars.</summary>
+    public static void EndBossFight(EnterGameCharProto player, StageBossBattleFinishProto report, StageBossBattleResultProto answer)
+    {
+        ArgumentNullException.ThrowIfNull(report);
+        ArgumentNullException.ThrowIfNull(answer);
+        BossSmallStageDetailProto boss = Boss(player, report.rankid, report.stageId);
+        NormalStageOpenedProto? furthest = player.normalstage?.openedStageDetail;
+        if (report.type == 1)
+        {
+            boss.star = 3;
+            // The boss of the furthest stage opens the next one.
+            if (furthest != null && furthest.rankId == report.rankid && furthest.smallStageId == report.stageId)
+            {
+                bool lastOfRank = report.stageId >= SampleData.SampleTables.BigStagesPerRank * SampleData.SampleTables.SmallStagesPerChapter;
+                (furthest.rankId, furthest.smallStageId) = lastOfRank ? (report.rankid + 1, 1) : (report.rankid, report.stageId + 1);
+                furthest.bigStageId = BigStageOf(furthest.smallStageId);
+                (answer.nextRankId, answer.nextStageId, answer.nextBigStageId) = (furthest.rankId, furthest.smallStageId, furthest.bigStageId);
+            }
+        }
+        (answer.battleTimes, answer.stageTimes, answer.maxStar) = (boss.times, boss.times, boss.star);
+    }
+
     private static List<PeerFrame> BossClear(EnterGameCharProto player, StageBossClearBeginProto request, long now)
     {
         var reply = new StageBossClearResultProto { stageId = request.stageId, rankid = request.rankid, result = Refused };
@@ -64,7 +118,9 @@ public sealed class StageSelectReplies : IReplySet
             boss.times += times;
             frames.Add(spent);
             reply.result = 0;
-            reply.item.Add(new ItemProto { type = 5, id = 50002, num = GoldPerClear * times });
+            var gold = new ItemProto { type = (int)REWARD_ITEM_TYPE.Gold, id = GoldItemID, num = GoldPerClear * times };
+            frames.Add(Pay(player, gold));
+            reply.item.Add(gold);
         }
         reply.stageTimes = boss.times;
         reply.battleTimes = boss.times;
@@ -137,19 +193,43 @@ public sealed class StageSelectReplies : IReplySet
         or ModePurchases.Goblin or ModePurchases.MineReset or ModePurchases.GrandSecretReset or DamageLadderReplies.CounterID
         or RebornReplies.StonePurchaseKind;
 
-    /// <summary>A star box: refused when it does not exist, is not reached or was claimed already.</summary>
-    private static PeerFrame StarBox(EnterGameCharProto player, BossAchievementGetRewardRequestProto request)
+    /// <summary>A star box: refused when it does not exist, is not reached or was claimed already; else its two items are paid.</summary>
+    private static List<PeerFrame> StarBox(EnterGameCharProto player, BossAchievementGetRewardRequestProto request)
     {
         var reply = new BossAchievementGetRewardResponseProto { rankId = request.rankId, bigStageId = request.bigStageId, level = request.level, result = Refused };
         BossInfoDetailProto big = BigStage(player, request.rankId, request.bigStageId);
         int stars = big.detail.Sum(entry => entry.star);
         int threshold = Threshold(request.bigStageId, request.level);
+        List<PeerFrame> frames = [];
         if (threshold >= 1 && stars >= threshold && !big.sentLevels.Contains(request.level))
         {
             big.sentLevels.Add(request.level);
             reply.result = 0;
+            frames.AddRange(new[] { SampleData.SampleTables.StarBoxRankRewards[request.level - 1], SampleData.SampleTables.StarBoxStageRewards[request.level - 1] }
+                .Select(ParseItem).OfType<ItemProto>().Select(item => Pay(player, item)));
         }
-        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_ACHIEVEMENT_BOSS_GET_REWARD, reply);
+        frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_ACHIEVEMENT_BOSS_GET_REWARD, reply));
+        return frames;
+    }
+
+    /// <summary>Pays a reward item: diamonds, gold, or the item itself.</summary>
+    public static PeerFrame Pay(EnterGameCharProto player, ItemProto item)
+    {
+        ArgumentNullException.ThrowIfNull(item);
+        return item.type == (int)REWARD_ITEM_TYPE.Crystal ? PlayerWallet.Diamonds(player, item.num)
+            : item.type == (int)REWARD_ITEM_TYPE.Gold ? PlayerWallet.Gold(player, item.num)
+            : PlayerWallet.Change(player, item.id, item.num, item.type);
+    }
+
+    /// <summary>The item id gold is shown by.</summary>
+    public const int GoldItemID = 50002;
+
+    private static ItemProto? ParseItem(string text)
+    {
+        string[] parts = text.Split(':');
+        return parts.Length == 3 && int.TryParse(parts[0], out int type) && int.TryParse(parts[1], out int id) && int.TryParse(parts[2], out int num)
+            ? new ItemProto { type = type, id = id, num = num }
+            : null;
     }
 
     private static BossInfoDetailProto BigStage(EnterGameCharProto player, int rankID, int bigStageID)

@@ -35,6 +35,7 @@ public static partial class SampleTables
         AddArena(tables);
         AddCommerceRows(tables);
         AddChooseOneGift(tables);
+        AddStageItems(tables);
         // Last: it appends its rows to the item table the others have built.
         AddStones(tables);
         return tables;

@@ -10,7 +10,9 @@ namespace SampleData;
 /// raised and the first realm, talent points to spend, two spare upgraded pieces of aptitude 160
 /// and 170 with their fragments, the fragments of a piece and a companion to compose, a rune, enough peak points for the trial boss,
 /// hard mode open, master of its own guild whose first boss is slain and whose second is open,
-/// and its first charge made but its reward not yet taken.
+/// and its first charge made but its reward not yet taken. On the stage road it is VIP 10, low on
+/// stamina with a potion, has three stars on the first two bosses of the first chapter (the second's
+/// tries used up today) and three on the first hard-mode boss.
 /// </summary>
 public static class VeteranPlayer
 {
@@ -28,10 +30,20 @@ public static class VeteranPlayer
     public const double Gold = 5_000_000;
 
     /// <summary>Hard mode (function 58), which opens with the reborns, the second talent page (56) and the shine levels (57).</summary>
-    public static readonly ImmutableArray<int> MoreFunctions = [58, 56, 57];
+    public static readonly ImmutableArray<int> MoreFunctions = [58, FunctionIds.TalentTab, 57];
 
     /// <summary>The second talent page, not in force, with as many points as the first.</summary>
     public const int SecondTalentPage = 2;
+
+    /// <summary>The VIP level the triple hang-up claim needs.</summary>
+    public const int VIPLevel = 10;
+
+    /// <summary>Stamina for two sweeps; stamina potions held.</summary>
+    public const int Stamina = 12;
+    public const int StaminaPotions = 1;
+
+    /// <summary>The small stage it stands at: the two before it have their bosses beaten.</summary>
+    public const int StageReached = 3;
 
     /// <summary>Turns the registry's player, and the reply sets' own state of it, into the veteran.</summary>
     public static void Apply(ReplyRegistry replies)
@@ -48,8 +60,8 @@ public static class VeteranPlayer
             player.guide?.values.Add(SampleTables.OpeningTutorial);
             player.diamond = Diamonds;
             player.gold = Gold;
-            player.stamina = 200;
             player.talentSkillSystem.Add(new TalentSystemProto { tabId = SecondTalentPage, isEnabled = false });
+            player.stamina = Stamina;
             foreach (TalentSystemProto page in player.talentSkillSystem)
             {
                 (page.remainTalent, page.totalTalent) = (TalentPoints, TalentPoints);
@@ -68,10 +80,23 @@ public static class VeteranPlayer
             MasterOwnGuild(player);
             PlayerWallet.Change(player, SampleTables.ChooseOneGiftID, 1, (int)REWARD_ITEM_TYPE.GiftBox);
             SparePieces(player);
+            StageRoad(player);
         }
         replies.SetOf<PeakArenaReplies>().Points = PeakPoints;
         replies.SetOf<OnlineRewardReplies>().Taken = true;
         replies.MoreOpenFunctions.AddRange(MoreFunctions);
+    }
+
+    /// <summary>VIP 10; the first chapter's first two bosses beaten with three stars (the second's tries used today), the first hard-mode boss too.</summary>
+    private static void StageRoad(EnterGameCharProto player)
+    {
+        (player.viplevel, player.vipexp) = (VIPLevel, Math.Max(player.vipexp, SampleTables.VIPExp(VIPLevel)));
+        NormalStageOpenedProto opened = (player.normalstage ??= new NormalStageProto()).openedStageDetail ??= new NormalStageOpenedProto();
+        (opened.rankId, opened.bigStageId, opened.smallStageId) = (1, SampleTables.FirstBigStage, StageReached);
+        StageSelectReplies.Boss(player, 1, 1).star = 3;
+        (StageSelectReplies.Boss(player, 1, 2).star, StageSelectReplies.Boss(player, 1, 2).times) = (3, StageSelectReplies.TriesPerDay);
+        HardStageReplies.Entry(player, 1, SampleTables.FirstBigStage).star = 3;
+        PlayerWallet.Change(player, PlayerStamina.PotionID, StaminaPotions, PlayerStamina.PotionItemType);
     }
 
     /// <summary>Rank of the spare pieces: upgraded well past a new piece.</summary>

@@ -50,6 +50,7 @@ public sealed class StageSelectRepliesTests : IDisposable
         Assert.Equal(usedAfter, reply.stageTimes);
         Assert.Equal(result == 0 ? stamina - (5 * times) : stamina, replies.Player.stamina);
         Assert.Equal(result == 0 ? 1 : 0, reply.item.Count);
+        Assert.Equal(LocalServerReplies.Player().gold + (result == 0 ? StageSelectReplies.GoldPerClear * times : 0), replies.Player.gold);
     }
 
     [Fact]
@@ -74,8 +75,11 @@ public sealed class StageSelectRepliesTests : IDisposable
             StageSelectReplies.Boss(replies.Player, 1, small).star = 3;
         }
         var request = new BossAchievementGetRewardRequestProto { rankId = 1, bigStageId = 1, level = 2 };
+        int diamonds = replies.Player.diamond;
 
         Assert.Equal(0, Ask<BossAchievementGetRewardResponseProto>(ReplyRegistry.Frame(ProtoMsgDefine.C2S_ACHIEVEMENT_BOSS_GET_REWARD, request)).result);
+        // The second box pays the rank's 100 diamonds; its difficulty gives nothing more.
+        Assert.Equal(diamonds + 100, replies.Player.diamond);
         Assert.Equal(StageSelectReplies.Refused, Ask<BossAchievementGetRewardResponseProto>(ReplyRegistry.Frame(ProtoMsgDefine.C2S_ACHIEVEMENT_BOSS_GET_REWARD, request)).result);
         request.level = 3;
         Assert.Equal(StageSelectReplies.Refused, Ask<BossAchievementGetRewardResponseProto>(ReplyRegistry.Frame(ProtoMsgDefine.C2S_ACHIEVEMENT_BOSS_GET_REWARD, request)).result);
@@ -98,18 +102,62 @@ public sealed class StageSelectRepliesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 0, 0, 0)]
-    [InlineData(2, 1, StageSelectReplies.Refused, 1)]
-    [InlineData(2, 5, 0, 3)]
-    [InlineData(3, 12, 0, 2)]
-    public void HangUpClaim_ChargesTheLowestPriceOfItsKind(int kind, int diamonds, int result, int diamondsAfter)
+    [InlineData(1, 0, 0, 0, 0, 0)]
+    [InlineData(2, 8, 9, 1, ServerErrors.DiamondsShort, 1)]
+    [InlineData(2, 8, 9, 5, 0, 3)]
+    [InlineData(2, 8, 10, 5, 0, 1)]
+    [InlineData(2, 7, 5, 5, ServerErrors.Locked, 5)]
+    [InlineData(3, 10, 65, 100, 0, 30)]
+    [InlineData(3, 9, 5, 100, ServerErrors.Locked, 100)]
+    public void HangUpClaim_NeedsItsVIPLevel_AndChargesPerFullTenMinutesSinceTheLastClaim(int kind, int vip, int minutes, int diamonds, int result, int diamondsAfter)
     {
-        replies.Player.diamond = diamonds;
+        (replies.Player.viplevel, replies.Player.diamond) = (vip, diamonds);
+        long now = replies.Clock.Now;
+        replies.Player.stagehangup!.lastCalcucationTime = now - (minutes * 60_000L);
 
         var reply = Ask<HangupBagReceiveProto>(ReplyRegistry.Frame(ProtoMsgDefine.C2S_HANGUP_RECEIVE, new IntValueProto { value = kind }));
 
         Assert.Equal(result, reply.result);
         Assert.Equal(diamondsAfter, replies.Player.diamond);
+        // A claim restarts the count; a refused one leaves it.
+        Assert.Equal(result == 0, replies.Player.stagehangup.lastCalcucationTime >= now);
+    }
+
+    [Theory]
+    [InlineData(0, 10, 0, 1)]
+    [InlineData(StageSelectReplies.TriesPerDay, 10, ServerErrors.Locked, StageSelectReplies.TriesPerDay)]
+    [InlineData(2, 4, ServerErrors.ItemsShort, 2)]
+    public void BossFight_NeedsATryAndItsStamina_AndAWinKeepsThreeStars(int used, int stamina, int result, int usedAfter)
+    {
+        BossSmallStageDetailProto boss = StageSelectReplies.Boss(replies.Player, 1, 2);
+        (boss.times, replies.Player.stamina) = (used, stamina);
+
+        (int entered, IReadOnlyList<PeerFrame> paid) = StageSelectReplies.BeginBossFight(replies.Player, new StageBossBattleBeginProto { stageId = 2, rankid = 1 }, replies.Clock.Now);
+        var answer = new StageBossBattleResultProto();
+        StageSelectReplies.EndBossFight(replies.Player, new StageBossBattleFinishProto { stageId = 2, rankid = 1, type = entered == 0 ? 1 : 0 }, answer);
+
+        Assert.Equal((result, usedAfter), (entered, boss.times));
+        Assert.Equal(result == 0 ? stamina - PlayerStamina.BossCost : stamina, replies.Player.stamina);
+        Assert.Equal(result == 0 ? 1 : 0, paid.Count);
+        Assert.Equal((usedAfter, result == 0 ? 3 : 0), (answer.stageTimes, answer.maxStar));
+    }
+
+    [Theory]
+    [InlineData(2, 2, 1, 3)] // the furthest stage's boss opens the next one
+    [InlineData(3, 2, 1, 3)] // a boss behind it moves nothing
+    [InlineData(10, 10, 2, 1)] // the rank's last boss opens the next rank
+    public void FirstWin_OpensTheNextStage_AndTheAnswerNamesIt(int furthest, int fought, int rankAfter, int furthestAfter)
+    {
+        NormalStageOpenedProto opened = replies.Player.normalstage!.openedStageDetail!;
+        (opened.rankId, opened.smallStageId) = (1, furthest);
+        var answer = new StageBossBattleResultProto();
+
+        StageSelectReplies.EndBossFight(replies.Player, new StageBossBattleFinishProto { stageId = fought, rankid = 1, type = 1 }, answer);
+
+        Assert.Equal((rankAfter, furthest == fought ? furthestAfter : furthest), (opened.rankId, opened.smallStageId));
+        Assert.Equal(furthest == fought ? furthestAfter : 0, answer.nextStageId);
+        Assert.True(StageSelectReplies.IsOpened(replies.Player, opened.rankId, opened.smallStageId));
+        Assert.False(StageSelectReplies.IsOpened(replies.Player, opened.rankId, opened.smallStageId + 1));
     }
 
     /// <summary>The answer to the request (or the message <paramref name="replyID"/>), after the pushes of the values it changed.</summary>
@@ -124,7 +172,7 @@ public sealed class StageSelectRepliesTests : IDisposable
             var bytes = new byte[BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(2))];
             stream.ReadExactly(bytes);
             int id = BinaryPrimitives.ReadUInt16BigEndian(header);
-            if (replyID != 0 ? id == replyID : id is not (ProtoMsgDefine.S2C_HUMAN_STAMINA_CHANGE or ProtoMsgDefine.S2C_HUMAN_DIAMOND_CHANGE))
+            if (replyID != 0 ? id == replyID : id is not (ProtoMsgDefine.S2C_HUMAN_STAMINA_CHANGE or ProtoMsgDefine.S2C_HUMAN_DIAMOND_CHANGE or ProtoMsgDefine.S2C_HUMAN_GOLD_CHANGE))
             {
                 return ProtoModel.Codec.Decode<T>(bytes);
             }

@@ -11,7 +11,11 @@ using static ScreenParts;
 public static class LevelSelectPanelLayout
 {
     public const int DropSlots = 4;
-    private const int PopUpDepth = 100;
+    /// <summary>
+    /// The panel's own pop-ups (details, star boxes) sit just below the shell's managed pop-ups,
+    /// so the item gains, the quick stamina purchase and the item tips they open show over them.
+    /// </summary>
+    public const int PopUpDepth = PopUpManager.FirstDepth - 1;
     private const float ListWidth = 640f;
     private const float ListHeight = 720f;
     private const float RowHeight = 150f;

@@ -83,7 +83,12 @@ public partial class NetReceiverHandler
         }
         C_PlayerInfo profile = Profile;
         profile.hardStageBossIroIroInfo?.UpdateInfo(result.rankID, result.stageID, result.maxStar, result.stageTimes, -1);
-        profile.hardStageBossIroIroInfo?.UpdateInfo(result.nextRankID, result.nextSmallStageID, 0, 0, 0);
+        // The next position opens with no tries used; an entry there already (a lost fight names its
+        // own stage) keeps the tries of today.
+        if (profile.hardStageBossIroIroInfo is { } hard && !HasEntry(hard, result.nextRankID, result.nextSmallStageID))
+        {
+            hard.UpdateInfo(result.nextRankID, result.nextSmallStageID, 0, 0, 0);
+        }
         profile.hardStageLastChallengeFailTime = result.lastChallengeFailTime;
         profile.hardStageFailTimesToday = result.hardStageFailTimesToday;
         LoadingManager.Instance.StartLoadMainScene(Store.recentFirstDifficultyForDMode >= 0
@@ -99,6 +104,13 @@ public partial class NetReceiverHandler
         }
         Profile.bossIroIroInfo?.UpdateSentLevel(response.rankID, response.bigStageID, response.level);
         UIMain.Instance?.theSmallLevelSelectPanel?.theStarRewardPanel?.OnServerConfirmed(response);
+    }
+
+    private static bool HasEntry(C_BossIroIroInfo info, int rankID, int smallStageID)
+    {
+        int bigStageID = StageConfigManager.GetBigStageConfigWithSmallStageID(smallStageID).ID;
+        return info.bossInfoOfBigStageList.Exists(big => big.rankID == rankID && big.bigStageID == bigStageID
+            && big.smallStageIroIroInfoList.Exists(entry => entry.stageID == smallStageID));
     }
 
     /// <summary>The first small stage of a big stage; a big stage without one is logged and gives 0.</summary>

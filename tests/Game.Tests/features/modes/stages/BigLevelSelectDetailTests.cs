@@ -12,6 +12,25 @@ public sealed class BigLevelSelectDetailTests : StaticStateTest
     public void SweepMany_InHardMode_TakesTenStaminaAClear(int triesLeft, int stamina, int perDay, int times) =>
         Assert.Equal(times, BigLevelSelectDetailPanel.SweepManyTimes(triesLeft, stamina, perDay));
 
+    [Theory]
+    [InlineData(6, true)] // a win names the next chapter's first stage: it opens with no tries used
+    [InlineData(1, false)] // a loss names the fought stage: its tries of today stay
+    public void HardBossResult_OpensTheNextPosition_WithoutResettingTheFoughtOne(int nextSmall, bool nextOpened)
+    {
+        using var f = new StageSelectFixture();
+        StageSelectFixture.Player.hardStageBossIroIroInfo = new C_BossIroIroInfo();
+
+        NetReceiverHandler.instance.Handle_DMode_StageBossResult(new C_StageBossBattleResult
+        {
+            rankID = 1, stageID = 1, maxStar = 3, stageTimes = 3, nextRankID = 1, nextSmallStageID = nextSmall,
+        });
+
+        C_BossIroIroInfo hard = StageSelectFixture.Player.hardStageBossIroIroInfo;
+        C_BossIroIroInfoOfTargetSmallStage fought = hard.GetInfo(1, 1).GetInfo(1);
+        Assert.Equal((3, 3), (fought.star, fought.times));
+        Assert.Equal(nextOpened, hard.IsTargetLongIDOpend(10200));
+    }
+
     [Fact]
     public void HardModeRow_OpensTheBossDetailOfItsChapter_WithSweepsOffBelowThreeStars()
     {

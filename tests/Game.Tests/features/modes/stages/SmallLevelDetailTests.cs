@@ -45,6 +45,8 @@ public sealed class SmallLevelDetailTests : StaticStateTest
         QuickBuyStaminaPopUp stamina = f.Shell.theQuickBuyStaminaPopUpPanel!;
         Assert.True(stamina.GameObject.ActiveSelf);
         Assert.Empty(StageSelectFixture.SentIds());
+        // It opens over the detail, not beneath it.
+        Assert.True(stamina.GetComponent<UIPanel>()!.Depth > detail.GetComponent<UIPanel>()!.Depth);
 
         stamina.OnBuyStaminaBtnClicked();
         Assert.False(stamina.GameObject.ActiveSelf);

@@ -1,0 +1,81 @@
+using Peers;
+using SampleData;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>
+/// The stage bosses' samples as the veteran, each in a client process of its own (they fight a
+/// boss, and a battle must be the first of its process). It stays out of parallel runs, like the other samples.
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed class BossesSampleTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-bosses-").FullName;
+
+    public void Dispose()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task BossesSample_ClaimsAtTripleRate_SweepsAndBuysTries_AndFightsTheHardBossAfterBuyingStamina()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
+
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "bosses.txt", 20);
+
+        Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
+        int diamonds = VeteranPlayer.Diamonds;
+        // The hang-up battle's page is the second when the settings open again; the triple claim costs 10 diamonds.
+        Assert.Contains("[2] 2 ✓  <UIMain/Screens/OnHookPanel/TalentSettingPopUp/Page2>", text, StringComparison.Ordinal);
+        Assert.Contains($"* diamond {diamonds -= 10} (-10)", text, StringComparison.Ordinal);
+        // The first star box pays its two items and shows open.
+        Assert.Contains($"* diamond {diamonds += 60} (+60)", text, StringComparison.Ordinal);
+        Assert.Contains("5 ✓  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/Box1>", text, StringComparison.Ordinal);
+        // A sweep takes a try and 5 stamina and pays its gold; the sweep-many button then offers what the stamina allows.
+        Assert.Contains($"* gold {VeteranPlayer.Gold + 100} (+100) | stamina {VeteranPlayer.Stamina - 5} (-5)", text, StringComparison.Ordinal);
+        Assert.Contains("扫荡1次  <UIMain/Screens/SmallLevelSelectPanel/SmallLevelDetailPanel/FullPowerPillageBtn>", text, StringComparison.Ordinal);
+        // Short of stamina, the potion brings 30 and the interrupted sweep goes through by itself.
+        Assert.Contains("* stamina 32 (+30) | item 200001 0 (-1)", text, StringComparison.Ordinal);
+        Assert.Contains("* gold 5000300 (+100) | stamina 27 (-5)", text, StringComparison.Ordinal);
+        Assert.Contains("回复30点体力", text, StringComparison.Ordinal);
+        // The second boss's tries are bought for the price shown, and its sweep follows.
+        Assert.Contains("今日挑战次数已用完，是否花费1钻石购买5次挑战次数？", text, StringComparison.Ordinal);
+        Assert.Contains($"* diamond {diamonds -= 1} (-1)\n* gold 5000400 (+100) | stamina 22 (-5)", text, StringComparison.Ordinal);
+        // Hard mode: the first chapter's boss with its stars; two sweeps at 10 stamina each.
+        Assert.Contains("幽暗森林 ▶ 3/15 ★ ★ ★  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
+        Assert.Contains("* gold 5000800 (+200) | stamina 2 (-10)", text, StringComparison.Ordinal);
+        // The challenge buys 50 stamina in the quick pop-up; the fight starts by itself and loads the battle.
+        Assert.Contains($"* diamond {diamonds -= 1} (-1) | stamina 52 (+50)", text, StringComparison.Ordinal);
+        Assert.Contains("* stamina 42 (-10)", text, StringComparison.Ordinal);
+        Assert.Contains("噩梦骷髅王", text[text.IndexOf("== Stage001\n", StringComparison.Ordinal)..], StringComparison.Ordinal);
+        // Given up, the fight is lost: back in hard mode the boss shows its tries used and the wait before the next fight.
+        string after = text[text.LastIndexOf("<UIBattle/AccountInfoHUD/HomeBtn>", StringComparison.Ordinal)..];
+        Assert.Contains($"({HardStageReplies.TriesPerDay - 3}/{HardStageReplies.TriesPerDay})", after, StringComparison.Ordinal);
+        Assert.Contains("   00:00:", after, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task BossFightSample_BuysStaminaInTheBattle_AndTheFirstWinOpensTheNextStage()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
+
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "bossfight.txt", 50);
+
+        Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
+        // The boss button, short of stamina, opens the battle's pop-up; the purchase starts the fight, which takes its 5.
+        Assert.Contains("<UIBattle/QuickBuyStaminaPopUp/BuyStaminaBtn>", text, StringComparison.Ordinal);
+        Assert.Contains($"* diamond {VeteranPlayer.Diamonds - 1} (-1) | stamina 52 (+50)", text, StringComparison.Ordinal);
+        Assert.Contains("* stamina 47 (-5)", text, StringComparison.Ordinal);
+        Assert.Contains("骷髅王", text, StringComparison.Ordinal);
+        // The first win moves the idle battle on to the stage it opened.
+        Assert.Contains("* stage 4 progress 0", text, StringComparison.Ordinal);
+        string list = text[text.LastIndexOf("== MainScene", StringComparison.Ordinal)..];
+        Assert.Contains("幽暗森林 4(5/5) ▶ ☆ ☆ ☆  <UIMain/Screens/SmallLevelSelectPanel/Levels/LevelItem2>", list, StringComparison.Ordinal);
+        Assert.Contains("幽暗森林 3(4/5) ★ ★ ★  <UIMain/Screens/SmallLevelSelectPanel/Levels/LevelItem3>", list, StringComparison.Ordinal);
+    }
+}
