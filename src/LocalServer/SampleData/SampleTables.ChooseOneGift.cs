@@ -9,8 +9,8 @@ public static partial class SampleTables
     /// <summary>A gift of this content count asks which of its choices to take.</summary>
     public const int ChooseOneContent = -1;
 
-    /// <summary>Its choices, as the row holds them: ten reborn stones, twenty raise stones or two boxes of raise stones.</summary>
-    public const string ChooseOneGiftChoices = "5:50002:10;5:50001:20;5:60001:2";
+    /// <summary>Its choices, as the row holds them: ten reborn stones, twenty companion experience books or two boxes of raise stones.</summary>
+    public const string ChooseOneGiftChoices = "5:50002:10;5:50004:20;5:60001:2";
 
     private static void AddChooseOneGift(Dictionary<string, byte[]> tables)
     {

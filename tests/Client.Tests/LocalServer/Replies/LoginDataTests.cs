@@ -25,6 +25,8 @@ public sealed class LoginDataTests : IDisposable
         Assert.Contains(player.challenges, counter => counter.id == PlayerStamina.BossBattle);
         Assert.InRange(line.startTime, long.MinValue, player.currentTime);
         Assert.InRange(line.endTime, player.currentTime, long.MaxValue);
+        // Due at once: the marquee plays it in its first idle spell after the login.
+        Assert.True(new C_Broadcast { StartTime = line.startTime, PlayFrequent = line.playFrequent, PlayNum = line.playNum }.GetPlayWeight(player.currentTime) > 0);
     }
 
     [Fact]

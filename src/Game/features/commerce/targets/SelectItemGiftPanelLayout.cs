@@ -15,9 +15,11 @@ public static class SelectItemGiftPanelLayout
         panel.giftContentLabel = Label(go, "Content", "");
         panel.thePropRoot = List<SelectItemGiftContentPropRoot, SelectItemGiftContentProp>(go, "Choices", "Choice", out SelectItemGiftContentProp row, out GameObject rowObject);
         panel.thePropRoot.theParentPanel = panel;
-        row.theGenralItem = GeneralItemLayout.Card(rowObject, "Item");
+        // The whole row selects its choice, so its item cell takes no tap of its own.
+        row.theGenralItem = GeneralItemLayout.Card(rowObject, "Item", ownTap: false);
         rowObject.AddComponent<UIButton>().OnClick.Add(row.OnSelectBtnClicked);
         row.selectMark = Hidden(rowObject, "Selected");
+        Label(row.selectMark, "Text", Text(LSInfo.已选择物品));
         panel.confirmBtn = Button(go, "ConfirmBtn", Text(LSInfo.确定), panel.OnConfirmBtnClicked);
         panel.confirmBtnGray = Button(go, "ConfirmBtnGray", Text(LSInfo.确定), null);
         panel.confirmBtnGray.GetComponent<UIButton>()!.IsEnabled = false;
