@@ -41,6 +41,8 @@ public sealed class RebornSampleTests : StaticStateTest
         Assert.Contains("法则", result, StringComparison.Ordinal);
         Assert.Contains("4转后开启", result, StringComparison.Ordinal);
         Assert.Contains("   400\n", result, StringComparison.Ordinal);
+        // The third reborn's tutorial started (and, with no steps, is done).
+        Assert.Contains(35, player.GuideList);
         // Back on the reborn screen, the next reborn's needs.
         Assert.Contains("等级达到400级", output, StringComparison.Ordinal);
         Assert.Contains("30/" + SampleTables.RebornStonesNeeded(VeteranPlayer.Reborns + 1), output, StringComparison.Ordinal);
