@@ -1,10 +1,11 @@
+using Engine.UI;
 using Peers;
 using SampleData;
 using Testing;
 
 namespace HeadlessClient.Tests;
 
-/// <summary>The lists sample: the veteran's shine pop-ups, a piece and a companion composed from fragments, the list's enchant and alchemy modes and the info pop-up's peak form.</summary>
+/// <summary>The lists sample: the veteran's shine pop-ups, a piece and a companion composed from fragments, the list's enchant and alchemy modes and the peak formation's own info pop-up in its peak form.</summary>
 [Collection(StaticsCollection.Name)]
 public sealed class ListsSampleTests : StaticStateTest
 {
@@ -47,5 +48,8 @@ public sealed class ListsSampleTests : StaticStateTest
         Assert.Contains("巅峰资质", output, StringComparison.Ordinal);
         Assert.Contains("巅峰一击 【巅峰】", output, StringComparison.Ordinal);
         Assert.Contains("更换  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ChangeBtn>", output, StringComparison.Ordinal);
+        // The change button put Merlin into the first place; the main UI's own pop-up kept the normal form.
+        Assert.Contains("1. 梅林  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/Name>", output, StringComparison.Ordinal);
+        Assert.False(UIPath.Find("UIMain/RetinueInfoPopUp")!.GetComponent<RetinueInfoPopUp>()!.peakType);
     }
 }
