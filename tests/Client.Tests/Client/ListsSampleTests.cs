@@ -1,10 +1,11 @@
+using Engine.UI;
 using Peers;
 using SampleData;
 using Testing;
 
 namespace HeadlessClient.Tests;
 
-/// <summary>The lists sample: the veteran's shine pop-ups, a piece and a companion composed from fragments, the list's enchant and alchemy modes and the info pop-up's peak form.</summary>
+/// <summary>The lists sample: the veteran's shine pop-ups, a piece and a companion composed from fragments, the list's enchant and alchemy modes and the peak formation's own info pop-up in its peak form.</summary>
 [Collection(StaticsCollection.Name)]
 public sealed class ListsSampleTests : StaticStateTest
 {
@@ -36,8 +37,9 @@ public sealed class ListsSampleTests : StaticStateTest
         Assert.Contains(player.retinueList, retinue => retinue.ItemID == SampleTables.ComposableCompanion);
         Assert.Equal(SampleTables.ComposableCompanionFragmentsHeld - SampleTables.CompanionFragmentsToCompose, player.GetItemNum(SampleTables.ComposableCompanionFragment));
         // Both shine pop-ups name this level and the next with their thresholds and raises.
-        Assert.Contains("   下一级: 3\n   2000\n   +5%\n", output, StringComparison.Ordinal);
-        Assert.Contains("   下一级: 3\n   50\n   +5%\n", output, StringComparison.Ordinal);
+        Assert.Contains("   等级: 2\n   总资质: ", output, StringComparison.Ordinal);
+        Assert.Contains("   所需资质: 1000\n   属性加成: +2%\n   下一级: 3\n   所需资质: 2000\n   属性加成: +5%\n", output, StringComparison.Ordinal);
+        Assert.Contains("   所需资质: 20\n   属性加成: +2%\n   下一级: 3\n   所需资质: 50\n   属性加成: +5%\n", output, StringComparison.Ordinal);
         // Enchant mode lists no fragment and no rank-1 piece; alchemy mode only the red ring; each screen took the ring.
         Assert.Contains("[19] 龙魂剑 等级：1  <UIMain/Screens/EquipmentListPanel/List/Rows/Prop3>\n", output, StringComparison.Ordinal);
         Assert.Contains("戒指  <UIMain/Screens/EnchantPanel/Selected/Card>", output, StringComparison.Ordinal);
@@ -46,5 +48,8 @@ public sealed class ListsSampleTests : StaticStateTest
         Assert.Contains("巅峰资质", output, StringComparison.Ordinal);
         Assert.Contains("巅峰一击 【巅峰】", output, StringComparison.Ordinal);
         Assert.Contains("更换  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ChangeBtn>", output, StringComparison.Ordinal);
+        // The change button put Merlin into the first place; the main UI's own pop-up kept the normal form.
+        Assert.Contains("1. 梅林  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/Name>", output, StringComparison.Ordinal);
+        Assert.False(UIPath.Find("UIMain/RetinueInfoPopUp")!.GetComponent<RetinueInfoPopUp>()!.peakType);
     }
 }

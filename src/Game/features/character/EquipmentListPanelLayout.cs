@@ -41,7 +41,7 @@ public static class EquipmentListPanelLayout
     private static void Fill(EquipmentListPanel panel)
     {
         GameObject go = panel.GameObject;
-        panel.equipmentShinBtn = Button(go, "ShineBtn", "*", panel.OnEquipmentShinBtnClicked);
+        panel.equipmentShinBtn = Button(go, "ShineBtn", "辉印", panel.OnEquipmentShinBtnClicked);
         panel.theShinPopUp = ShinePopUp(go);
         var view = new GameObject("List", go);
         UIPanel clip = view.AddComponent<UIPanel>();
@@ -119,15 +119,19 @@ public static class EquipmentListPanelLayout
     {
         GameObject go = EquipmentBonusPopUpParts.Window(parent, "ShinePopUp");
         EquipmentListPanelShinPopUp popUp = go.AddComponent<EquipmentListPanelShinPopUp>();
-        // Captions for the two halves: this level with the aptitude it stands on, then the next level.
-        Label(go, "LevelCaption", LSCManager.GetLS(LSInfo.等级) + " / " + LSCManager.GetLS(LSInfo.资质));
+        Label(go, "LevelCaption", LSCManager.GetLS(LSInfo.等级));
         popUp.recentLevelLabel = Label(go, "Level", "");
+        Label(go, "TotalAptitudeCaption", "总资质");
         popUp.totalAptitudeLabel = Label(go, "TotalAptitude", "");
+        Label(go, "NeedCaption", "所需资质");
         popUp.recentRequirementLabel = Label(go, "Need", "");
+        Label(go, "EffectCaption", "属性加成");
         popUp.recentEffectLabel = Label(go, "Effect", "");
-        Label(go, "NextCaption", LSCManager.GetLS(LSInfo.下一级));
+        Label(go, "NextLevelCaption", LSCManager.GetLS(LSInfo.下一级));
         popUp.nextLevelLabel = Label(go, "NextLevel", "");
+        Label(go, "NextNeedCaption", "所需资质");
         popUp.nextRequirementLabel = Label(go, "NextNeed", "");
+        Label(go, "NextEffectCaption", "属性加成");
         popUp.nextEffectLabel = Label(go, "NextEffect", "");
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
         return popUp;

@@ -36,7 +36,7 @@ public static class RetinueListPanelLayout
             GameObject tab = Button(tabs, "Tab" + (i + 1), (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), taps[i]);
             panel.selectMarks[i] = Hidden(tab, "Selected");
         }
-        panel.retinueShiningBtn = Button(go, "ShineBtn", "*", panel.OnRetinueShineBtnClicked);
+        panel.retinueShiningBtn = Button(go, "ShineBtn", "辉印", panel.OnRetinueShineBtnClicked);
         panel.inputBreaker = Hidden(go, "InputBreaker");
         panel.inputBreaker.AddComponent<UIPanel>().Depth = BlockerDepth;
         panel.inputBreaker.AddComponent<UIHitArea>().CoversScreen = true;
@@ -61,15 +61,19 @@ public static class RetinueListPanelLayout
     {
         GameObject go = EquipmentBonusPopUpParts.Window(parent, "ShinePopUp");
         RetinueListPanelShinPopUp popUp = go.AddComponent<RetinueListPanelShinPopUp>();
-        // Captions for the two halves: this level with the aptitude it stands on, then the next level.
-        Label(go, "LevelCaption", LSCManager.GetLS(LSInfo.等级) + " / " + LSCManager.GetLS(LSInfo.资质));
+        Label(go, "LevelCaption", LSCManager.GetLS(LSInfo.等级));
         popUp.recentLevelLabel = Label(go, "Level", "");
+        Label(go, "TotalCaption", "总资质");
         popUp.totalApptitudeLabel = Label(go, "Total", "");
+        Label(go, "ThresholdCaption", "所需资质");
         popUp.recentThresholdLabel = Label(go, "Threshold", "");
+        Label(go, "EffectCaption", "属性加成");
         popUp.recentEffectLabel = Label(go, "Effect", "");
-        Label(go, "NextCaption", LSCManager.GetLS(LSInfo.下一级));
+        Label(go, "NextLevelCaption", LSCManager.GetLS(LSInfo.下一级));
         popUp.nextLevelLabel = Label(go, "NextLevel", "");
+        Label(go, "NextThresholdCaption", "所需资质");
         popUp.nextThresholdLabel = Label(go, "NextThreshold", "");
+        Label(go, "NextEffectCaption", "属性加成");
         popUp.nextEffectLabel = Label(go, "NextEffect", "");
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
         return popUp;
