@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace SampleData;
 
 // The wanted bosses the local server offers, its kill-count rewards and its prices.
@@ -24,7 +26,7 @@ public static partial class SampleTables
     /// Bosses other players shared with a fresh player: boss row, rarity, level, full HP, the
     /// finder (a ranked rival's id) and the rival who killed it, none for one that escaped.
     /// </summary>
-    public static readonly (int BossID, int Rarity, int Level, double Hp, int Finder, string? Killer)[] WantedSharedBosses =
+    public static readonly ImmutableArray<(int BossID, int Rarity, int Level, double Hp, int Finder, string? Killer)> WantedSharedBosses =
     [
         (102, 4, 3, 5_000, 9002, "Aldric"), (1, 6, 5, 50_000, 9003, null),
     ];

@@ -83,6 +83,27 @@ public sealed class RankedRepliesTests : IDisposable
     }
 
     [Fact]
+    public void SurvivorTries_StopAtTheDaysTry_UntilOneIsBought()
+    {
+        SurvivalBattleBeginResponseProto Begin() => probe.Answer<SurvivalBattleBeginResponseProto, IntValueProto>(ProtoMsgDefine.C2S_SURVIVAL_BATTLE_BEGIN, new IntValueProto(), ProtoMsgDefine.S2C_SURVIVAL_BATTLE_BEGIN);
+        BuyTimesResponseProto Buy() => probe.Answer<BuyTimesResponseProto, BuyTimesRequestProto>(ProtoMsgDefine.C2S_BUY_TIMES, new BuyTimesRequestProto { type = SurvivorTrialReplies.CounterID, cnt = 1 }, ProtoMsgDefine.S2C_BUY_TIMES);
+        for (int i = 0; i < SurvivorTrialReplies.TriesPerDay; i++)
+        {
+            Assert.Equal(0, Begin().result);
+        }
+        Assert.Equal(ServerErrors.AtTheMost, Begin().result);
+
+        int diamonds = probe.Player.diamond;
+        Assert.Equal(0, Buy().result);
+        Assert.Equal(diamonds - ModePurchases.PurchaseDiamonds, probe.Player.diamond);
+        Assert.Equal(1, Begin().bossInfo!.id);
+        Assert.Equal(ServerErrors.AtTheMost, Begin().result);
+        // The day's purchases are used up: nothing more is paid.
+        Assert.Equal(ServerErrors.AtTheMost, Buy().result);
+        Assert.Equal(diamonds - ModePurchases.PurchaseDiamonds, probe.Player.diamond);
+    }
+
+    [Fact]
     public void RankList_OfAKindWithoutAModeHere_IsEmpty()
     {
         RankListResponseProto list = Ranks(5);
