@@ -26,19 +26,21 @@ public sealed class GuildAffairsSampleTests : StaticStateTest
         Assert.True(code == 0, text + errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         SampleScreenCheck.AssertReadable(text, errors);
-        // Each step's screen, in order: disbanded, the search result, left, refused for a day, founded,
-        // the applicant taken and appointed (the log, then the redrawn list), the new notice, the guild line.
+        // Each step's screen, in order: disbanded, applied and withdrawn, the search result, left, refused for a day, founded,
+        // one applicant taken, the other refused, the taken one appointed (the log, then the redrawn list), the new notice, the guild line.
         string[] steps =
         [
             "解散公会  <UIMain/Screens/GuildPanel/InGuild/Affair/Info/RetireBtn>",
             "提示: 已解散公会",
+            "撤销  <UIMain/Screens/GuildPanel/NotInGuild/Guilds/Rows/Prop0-0/WithdrawBtn>",
+            "申请  <UIMain/Screens/GuildPanel/NotInGuild/Guilds/Rows/Prop0-0/ApplyBtn>",
             "[9] 申请  <UIMain/Screens/GuildPanel/NotInGuild/SearchPopUp/Result/ApplyBtn>",
             "退出公会  <UIMain/Screens/GuildPanel/InGuild/Affair/Info/QuitBtn>",
             "提示: 已退出公会，24小时内不能加入新的公会",
             "警告: 功能未开启",
             "* diamond 17500 (-2500)",
             "   Dawnfall\n   Lv.1\n",
-            "   已处理\n",
+            "   已处理\n   Milo\n   0转\n   已处理\n",
             "Lumi加入了公会",
             "Lumi成为了副会长",
             "   副会长\n   Lumi\n",
