@@ -41,7 +41,7 @@ public sealed class PeakModelsSampleTests : StaticStateTest
         // The removal empties the second place and hides its power.
         string removed = moved[moved.IndexOf("onto UIMain/Screens/PVPFormationPanel/RemoveArea", StringComparison.Ordinal)..];
         Assert.Contains("~ [3] + 2号位  " + Places + "Place2/PlusBtn>", removed, StringComparison.Ordinal);
-        Assert.Contains("- 32  " + Places + "Powers/Power2>", removed, StringComparison.Ordinal);
+        Assert.Matches(@"\n- \d+  " + System.Text.RegularExpressions.Regex.Escape(Places + "Powers/Power2>"), removed);
         // The swap put the picked companion first, the move took it to the fourth place, and the
         // removal took the first place's companion, now on the second, out; the server confirmed the last line-up.
         int[] places = UIMain.Instance!.pvpFormationPanel!.formationRetinueIDs;

@@ -32,7 +32,7 @@ public sealed class RebornSampleTests : StaticStateTest
         Assert.Equal(VeteranPlayer.Reborns + 1, player.rebornTimes);
         Assert.Equal(RebornReplies.StonesPerPurchase - need, player.GetItemNum(RebornReplies.RebornStoneID));
         Assert.Equal(VeteranPlayer.Diamonds - 1, player.Diamond);
-        Assert.Equal(200 + SampleTables.RebornStaminaRecovered, player.Stamina);
+        Assert.Equal(VeteranPlayer.Stamina + SampleTables.RebornStaminaRecovered, player.Stamina);
         // The purchase box names its price and amount; after it the stones held are enough.
         Assert.Contains("确定要花费1钻石购买50个转生石？", output, StringComparison.Ordinal);
         Assert.Contains("转生石 50  <UIMain/Screens/RebornPanel/Stones/Card>", output, StringComparison.Ordinal);
