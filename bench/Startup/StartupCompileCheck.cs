@@ -13,7 +13,9 @@ namespace Bench.Startup;
 /// Prints the seconds to the main scene with and without the fixed black screen, and sorts the
 /// compiled methods into the project's own (any one fails the check: exit code 1), the
 /// framework's and the libraries' (listed by namespace, and in full in the file it names), and
-/// the runtime's generated stubs, which nothing can precompile.
+/// the runtime's generated stubs, which nothing can precompile. With the summary on, the runtime
+/// now and then aborts at exit (134 or 139, after the main scene, seen with every build and never
+/// without the summary): the run's figures still count, as the summary and the mark came first.
 /// </summary>
 public static class StartupCompileCheck
 {

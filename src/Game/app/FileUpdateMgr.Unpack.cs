@@ -76,8 +76,7 @@ public sealed partial class FileUpdateMgr
             Fail("DecompressFile failed", 2);
             yield break;
         }
-        progress = budget.Progress;
-        yield return null;
+        // The moves are renames and the list a small file: they finish in this frame.
         string? moveProblem = PutInPlace(moves, Path.Combine(staging, ReplacedFolderName));
         TryDeleteFolder(staging, out _);
         if (moveProblem != null)
@@ -88,7 +87,6 @@ public sealed partial class FileUpdateMgr
             yield break;
         }
         progress = 1f;
-        yield return null;
         if (!IOManager.Instance.WriteFileToPersistentDataPath(AssetBundleUtility.fileName, fileInfoBytes))
         {
             Fail("Finish Downloading whole files could not store " + AssetBundleUtility.fileName, 2);
