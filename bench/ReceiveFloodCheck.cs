@@ -57,7 +57,7 @@ public static class ReceiveFloodCheck
         Console.WriteLine(perMessage ? "per-message hand-over (before):" : "runs (after):");
         Console.WriteLine(string.Format(inv, "  frames {0}, messages handled {1:N0} in {2:F2} s: {3:N0} per second", frames, handled, elapsed, handled / elapsed));
         Console.WriteLine(string.Format(inv, "  longest frame dispatch {0:F2} ms (budget {1:F1} ms + 2 ms = {2:F1} ms): {3}", longest, budgetMs, budgetMs + 2, longest <= budgetMs + 2 ? "within" : "OVER"));
-        Console.WriteLine(string.Format(inv, "  median frame {0:F2} ms handling {1:N0} messages; 99th percentile frame {2:F2} ms; frames over the bound {3}", Percentile(0.5), counts.Order().ElementAt(counts.Count / 2), Percentile(0.99), over));
+        Console.WriteLine(string.Format(inv, "  median frame {0:F2} ms handling {1:N0} messages; 99th percentile frame {2:F2} ms; frames over the bound {3} ({4} with a collection in them)", Percentile(0.5), counts.Order().ElementAt(counts.Count / 2), Percentile(0.99), over, overWithCollection));
         Console.WriteLine(string.Format(inv, "  collections during the run: gen0 {0}, gen1 {1}, gen2 {2}, {3:F1} ms paused in all", gen0, gen1, gen2, pausedMs));
         Console.WriteLine(string.Format(inv, "  managed memory {0:N0} kB at the start, {1:N0} kB at the end; receive queue {2} then {3} messages (bound {4})",
             memoryStart / 1024, memoryEnd / 1024, queueStart, queueEnd, Kestrel.Utils.LockProtoMessageQueue.DefaultMaxMessages));
@@ -77,6 +77,7 @@ public static class ReceiveFloodCheck
     }
 
     private static int over;
+    private static int overWithCollection;
     private static readonly List<double> times = [];
     private static readonly List<int> counts = [];
 
@@ -89,6 +90,7 @@ public static class ReceiveFloodCheck
     private static long RunFrames(ReceiveFlood flood, int count, out double longestMs, out int frames)
     {
         over = 0;
+        overWithCollection = 0;
         times.Clear();
         counts.Clear();
         long handled = 0;
@@ -97,6 +99,7 @@ public static class ReceiveFloodCheck
         var frame = new Stopwatch();
         for (frames = 0; frames < count; frames++)
         {
+            int collections = GC.CollectionCount(0);
             frame.Restart();
             int handledNow = flood.Frame();
             handled += handledNow;
@@ -104,7 +107,11 @@ public static class ReceiveFloodCheck
             longestMs = Math.Max(longestMs, ms);
             times.Add(ms);
             counts.Add(handledNow);
-            over += ms > (flood.Receiver.MaxSecondsPerFrame * 1000) + 2 ? 1 : 0;
+            if (ms > (flood.Receiver.MaxSecondsPerFrame * 1000) + 2)
+            {
+                over++;
+                overWithCollection += GC.CollectionCount(0) != collections ? 1 : 0;
+            }
             var next = TimeSpan.FromSeconds((frames + 1) / (double)FramesPerSecond);
             while (pace.Elapsed < next)
             {

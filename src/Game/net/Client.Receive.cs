@@ -28,7 +28,8 @@ public partial class Client
         {
             // Only this thread reads; the send thread writes to the socket's stream directly.
             var source = stream ?? throw new InvalidOperationException("no connection is open");
-            var reader = new FrameReader(source);
+            // Before a read that may block, the flag says only whether bytes already wait.
+            var reader = new FrameReader(source, beforeRead: () => receiveDelivering = HasUnreadBytes(source) && recvMsgQueue.Generation == generation);
             var run = new List<ProtoMessage>();
             while (true)
             {

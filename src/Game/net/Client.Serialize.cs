@@ -24,20 +24,10 @@ public partial class Client
         where T : class
     {
         ArgumentNullException.ThrowIfNull(msg);
-        var stream = msg.Data ?? throw new ArgumentException($"message {msg.Type} carries no body", nameof(msg));
-        var start = (int)stream.Position;
-        var length = (int)stream.Length - start;
-        ReadOnlyMemory<byte> body = stream.TryGetBuffer(out var buffer)
-            ? buffer.AsMemory(start, length)
-            : ReadRemaining(stream, length);
-        stream.Position = stream.Length;
-        return ProtoModel.Codec.Decode<T>(body);
-    }
-
-    private static byte[] ReadRemaining(MemoryStream stream, int length)
-    {
-        var bytes = new byte[length];
-        stream.ReadExactly(bytes);
-        return bytes;
+        if (!msg.HasBody)
+        {
+            throw new ArgumentException($"message {msg.Type} carries no body", nameof(msg));
+        }
+        return ProtoModel.Codec.Decode<T>(msg.TakeBody());
     }
 }

@@ -16,14 +16,19 @@ internal sealed class FrameReader
     public const int DefaultBufferLength = 64 * 1024;
 
     private readonly Stream source;
+    private readonly Action? beforeRead;
     private readonly byte[] buffer;
     private int start;
     private int end;
 
-    public FrameReader(Stream source, int bufferLength = DefaultBufferLength)
+    /// <param name="source">The byte stream of one connection; only this reader reads it.</param>
+    /// <param name="bufferLength">The most one read takes; a larger frame gets an array of its own.</param>
+    /// <param name="beforeRead">Called before every read of the source, which may block.</param>
+    public FrameReader(Stream source, int bufferLength = DefaultBufferLength, Action? beforeRead = null)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(bufferLength, HeaderLength);
         this.source = source;
+        this.beforeRead = beforeRead;
         buffer = new byte[bufferLength];
     }
 
@@ -75,6 +80,7 @@ internal sealed class FrameReader
                 start = 0;
                 end = available;
             }
+            beforeRead?.Invoke();
             int read = source.Read(buffer, end, buffer.Length - end);
             if (read < 1)
             {
@@ -137,14 +143,8 @@ internal sealed class FrameReader
             int id = BinaryPrimitives.ReadUInt16BigEndian(buffer.AsSpan(start));
             int length = Math.Max(BinaryPrimitives.ReadInt32BigEndian(buffer.AsSpan(start + 2)), 0);
             start += HeaderLength;
-            if (length == 0)
-            {
-                into.Add(new ProtoMessage(id, new MemoryStream()));
-                continue;
-            }
             buffer.AsSpan(start, length).CopyTo(bodies.AsSpan(bodyAt));
-            // Visible buffer, so the decoder reads the bytes in place.
-            into.Add(new ProtoMessage(id, new MemoryStream(bodies, bodyAt, length, writable: false, publiclyVisible: true)));
+            into.Add(new ProtoMessage(id, bodies, bodyAt, length));
             start += length;
             bodyAt += length;
         }
@@ -166,6 +166,7 @@ internal sealed class FrameReader
         int offset = buffered;
         while (offset < length)
         {
+            beforeRead?.Invoke();
             int read = source.Read(body, offset, length - offset);
             if (read < 1)
             {
@@ -173,6 +174,6 @@ internal sealed class FrameReader
             }
             offset += read;
         }
-        return new ProtoMessage(id, new MemoryStream(body, 0, length, writable: false, publiclyVisible: true));
+        return new ProtoMessage(id, body, 0, length);
     }
 }

@@ -143,7 +143,7 @@ public sealed class LockProtoMessageQueue
         }
         var msg = taking[takingAt]!;
         taking[takingAt++] = null;
-        long size = msg.Data?.Length ?? 0;
+        long size = msg.BodyLength;
         Volatile.Write(ref counters.TakenBytes, counters.TakenBytes + size);
         Volatile.Write(ref counters.TakenCount, counters.TakenCount + 1);
         // A waiting appender is woken once a quarter of the room is free, not per message:
@@ -195,9 +195,9 @@ public sealed class LockProtoMessageQueue
         int fit = 0;
         foreach (var msg in messages)
         {
-            long length = msg.Data?.Length ?? 0;
+            long length = msg.BodyLength;
             // A frame that announced no body still carries a stream: a flood of them must wait too.
-            bool pseudoMessage = msg.Data == null;
+            bool pseudoMessage = !msg.HasBody;
             if (!pseudoMessage && n != 0 && (n >= MaxMessages || queued + length > MaxBytes))
             {
                 break;

@@ -67,6 +67,19 @@ public sealed class FrameRunReadTests
     }
 
     [Fact]
+    public void Bodies_DecodeInPlace_WithoutAStream_AndAStreamMadeAfterwardsStandsAtItsEnd()
+    {
+        byte[] body = ProtoModel.Codec.Encode(new morvik.IntValueProto { value = 77 });
+        byte[] wire = [.. new PeerFrame(1, body).ToServerBytes(), .. new PeerFrame(2, []).ToServerBytes(), .. new PeerFrame(3, body).ToServerBytes()];
+        var got = new List<ProtoMessage>();
+        Assert.True(new FrameReader(new MemoryStream(wire)).ReadRun(got));
+
+        Assert.Equal([77, 0, 77], got.Select(m => Client.DeserializeMsg<morvik.IntValueProto>(m).value));
+        Assert.All(got, m => Assert.Equal(m.Data!.Length, m.Data.Position));
+        Assert.Equal([body.Length, 0, body.Length], got.Select(m => m.BodyLength));
+    }
+
+    [Fact]
     public void OversizedAnnouncement_ComesAfterTheFramesBeforeIt()
     {
         var bad = new byte[6];
