@@ -10,7 +10,8 @@ namespace SampleData;
 /// raised and the first realm, talent points to spend, two spare upgraded pieces of aptitude 160
 /// and 170 with their fragments, enough peak points for the trial boss,
 /// hard mode open, master of its own guild whose first boss is slain and whose second is open,
-/// and its first charge made but its reward not yet taken.
+/// a choose-one gift in its bag, its welcome reward taken, and its first charge made but its
+/// reward not yet taken.
 /// </summary>
 public static class VeteranPlayer
 {
