@@ -29,7 +29,6 @@ public sealed partial class StageServerScript
         server.Ignore(ProtoMsgDefine.C2S_PLAYER_DEAD);
         // Told, not answered: the client expects no reply it acts on.
         server.Ignore(ProtoMsgDefine.C2S_STAGE_LEAVE);
-        server.Ignore(ProtoMsgDefine.C2S_GUIDE_DONE);
     }
 
     /// <summary>The small stage the entry answer puts the player on.</summary>

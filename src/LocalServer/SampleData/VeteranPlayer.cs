@@ -10,7 +10,8 @@ namespace SampleData;
 /// raised and the first realm, talent points to spend, two spare upgraded pieces of aptitude 160
 /// and 170 with their fragments, the fragments of a piece and a companion to compose, a rune, enough peak points for the trial boss,
 /// hard mode open, master of its own guild whose first boss is slain and whose second is open,
-/// and its first charge made but its reward not yet taken. On the stage road it is VIP 10, low on
+/// a choose-one gift in its bag, its welcome reward taken, and its first charge made but its
+/// reward not yet taken. On the stage road it is VIP 10, low on
 /// stamina with a potion, has three stars on the first two bosses of the first chapter (the second's
 /// tries used up today) and three on the first hard-mode boss.
 /// </summary>

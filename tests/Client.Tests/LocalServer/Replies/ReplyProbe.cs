@@ -38,6 +38,10 @@ internal sealed class ReplyProbe : IDisposable
 
     public EnterGameCharProto Player => Replies.Player;
 
+    /// <summary>Sends a message the server takes without an answer.</summary>
+    public void Tell<T>(int requestID, T body)
+        where T : class => stream.Write(new PeerFrame(requestID, ProtoModel.Codec.Encode(body)).ToClientBytes());
+
     /// <summary>Sends the request and returns every frame answered, the last being <paramref name="replyID"/>.</summary>
     public List<PeerFrame> Ask<T>(int requestID, T body, int replyID)
         where T : class

@@ -45,6 +45,17 @@ public sealed class WelcomeRepliesTests : IDisposable
         Assert.Contains(SampleTables.OpeningTutorial, probe.Player.guide!.values);
     }
 
+    [Fact]
+    public void AReportedTutorial_IsKeptInThePlayersGuideList_Once()
+    {
+        probe.Tell(ProtoMsgDefine.C2S_GUIDE_DONE, new IntValueProto { value = SampleTables.OpeningTutorial });
+        probe.Tell(ProtoMsgDefine.C2S_GUIDE_DONE, new IntValueProto { value = SampleTables.OpeningTutorial });
+        // The server takes frames in order: once this is answered, both reports are in.
+        Offer();
+
+        Assert.Single(probe.Player.guide!.values, SampleTables.OpeningTutorial);
+    }
+
     private List<PeerFrame> Choose(int num, int choice) => probe.Ask(
         ProtoMsgDefine.C2S_ITEM_USE, new ItemUseProto { itemId = SampleTables.ChooseOneGiftID, num = num, itemIndex = choice }, ProtoMsgDefine.S2C_ITEM_USE);
 

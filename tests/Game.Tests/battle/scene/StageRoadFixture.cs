@@ -32,6 +32,8 @@ internal sealed class StageRoadFixture : IDisposable
         SceneRegistry.Register("MainScene", () => _ = new GameObject("UIMain"));
         Server = new ScriptedGameServer();
         Stage = new StageServerScript(Server);
+        // The battle tutorials are reported done: told, not answered.
+        Server.Ignore(ProtoMsgDefine.C2S_GUIDE_DONE);
         var global = new GameObject(NetworkSys.GlobalObjectName);
         global.AddComponent<NetworkSys>();
         GameObject.DontDestroyOnLoad(global);
