@@ -64,7 +64,7 @@ public sealed class BossesSampleTests : IDisposable
     }
 
     [Fact]
-    public async Task BossFightSample_BuysStaminaInTheBattle_AndTheFirstWinOpensTheNextStage()
+    public async Task BossFightSample_ClaimsAtDoubleRate_BuysStaminaInTheBattle_AndTheFirstWinOpensTheNextStage()
     {
         Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
 
@@ -72,9 +72,11 @@ public sealed class BossesSampleTests : IDisposable
 
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);
+        // The double claim costs 2 diamonds within the first 10 minutes.
+        Assert.Contains($"* diamond {VeteranPlayer.Diamonds - 2} (-2)", text, StringComparison.Ordinal);
         // The boss button, short of stamina, opens the battle's pop-up; the purchase starts the fight, which takes its 5.
         Assert.Contains("<UIBattle/QuickBuyStaminaPopUp/BuyStaminaBtn>", text, StringComparison.Ordinal);
-        Assert.Contains($"* diamond {VeteranPlayer.Diamonds - 1} (-1) | stamina 52 (+50)", text, StringComparison.Ordinal);
+        Assert.Contains($"* diamond {VeteranPlayer.Diamonds - 3} (-1) | stamina 52 (+50)", text, StringComparison.Ordinal);
         Assert.Contains("* stamina 47 (-5)", text, StringComparison.Ordinal);
         Assert.Contains("骷髅王", text, StringComparison.Ordinal);
         // The first win moves the idle battle on to the stage it opened.
