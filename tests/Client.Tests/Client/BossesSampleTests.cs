@@ -35,6 +35,8 @@ public sealed class BossesSampleTests : IDisposable
         // The first star box pays its two items and shows open.
         Assert.Contains($"* diamond {diamonds += 60} (+60)", text, StringComparison.Ordinal);
         Assert.Contains("5 ✓  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/Box1>", text, StringComparison.Ordinal);
+        // A drop's information opens over the detail.
+        Assert.Contains("[2] 返回  <UIMain/EquipmentInfoPopUp/CloseBtn>", text, StringComparison.Ordinal);
         // A sweep takes a try and 5 stamina and pays its gold; the sweep-many button then offers what the stamina allows.
         Assert.Contains($"* gold {VeteranPlayer.Gold + 100} (+100) | stamina {VeteranPlayer.Stamina - 5} (-5)", text, StringComparison.Ordinal);
         Assert.Contains("扫荡1次  <UIMain/Screens/SmallLevelSelectPanel/SmallLevelDetailPanel/FullPowerPillageBtn>", text, StringComparison.Ordinal);
@@ -52,14 +54,17 @@ public sealed class BossesSampleTests : IDisposable
         Assert.Contains($"* diamond {diamonds -= 1} (-1) | stamina 52 (+50)", text, StringComparison.Ordinal);
         Assert.Contains("* stamina 42 (-10)", text, StringComparison.Ordinal);
         Assert.Contains("噩梦骷髅王", text[text.IndexOf("== Stage001\n", StringComparison.Ordinal)..], StringComparison.Ordinal);
-        // Given up, the fight is lost: back in hard mode the boss shows its tries used and the wait before the next fight.
+        // Given up, the fight is lost: back in hard mode the boss shows its tries used (the 30 s wait
+        // it also shows runs out within moments at this speed).
         string after = text[text.LastIndexOf("<UIBattle/AccountInfoHUD/HomeBtn>", StringComparison.Ordinal)..];
         Assert.Contains($"({HardStageReplies.TriesPerDay - 3}/{HardStageReplies.TriesPerDay})", after, StringComparison.Ordinal);
-        Assert.Contains("   00:00:", after, StringComparison.Ordinal);
+        // The account bar's player info shows the stamina; its buy button leads to the quick pop-up, whose purchase the day has used.
+        Assert.Contains("   体力: 42 / 200\n[1] 购买  <UIMain/PlayerInfoPopUp/Stamina/BuyBtn>", after, StringComparison.Ordinal);
+        Assert.Contains("今日购买体力次数已满: 明天再来", after, StringComparison.Ordinal);
     }
 
     [Fact]
-    public async Task BossFightSample_BuysStaminaInTheBattle_AndTheFirstWinOpensTheNextStage()
+    public async Task BossFightSample_ClaimsAtDoubleRate_BuysStaminaInTheBattle_AndTheFirstWinOpensTheNextStage()
     {
         Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
 
@@ -67,9 +72,11 @@ public sealed class BossesSampleTests : IDisposable
 
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);
+        // The double claim costs 2 diamonds within the first 10 minutes.
+        Assert.Contains($"* diamond {VeteranPlayer.Diamonds - 2} (-2)", text, StringComparison.Ordinal);
         // The boss button, short of stamina, opens the battle's pop-up; the purchase starts the fight, which takes its 5.
         Assert.Contains("<UIBattle/QuickBuyStaminaPopUp/BuyStaminaBtn>", text, StringComparison.Ordinal);
-        Assert.Contains($"* diamond {VeteranPlayer.Diamonds - 1} (-1) | stamina 52 (+50)", text, StringComparison.Ordinal);
+        Assert.Contains($"* diamond {VeteranPlayer.Diamonds - 3} (-1) | stamina 52 (+50)", text, StringComparison.Ordinal);
         Assert.Contains("* stamina 47 (-5)", text, StringComparison.Ordinal);
         Assert.Contains("骷髅王", text, StringComparison.Ordinal);
         // The first win moves the idle battle on to the stage it opened.

@@ -54,6 +54,8 @@ public static partial class MainSceneLayout
         main.rebornStoneProgressBarRoot = new GameObject("Stones", reborn);
         main.rebornStoneProgressBarSlider = Bar(main.rebornStoneProgressBarRoot, "Slider");
         main.rebornStoneProgressBarLabel = Label(main.rebornStoneProgressBarRoot, "Value", "");
+        // The player info pop-up, over the portrait.
+        Button(head, "PlayerInfoBtn", Text(176), main.OnPlayerInfoClicked);
 
         main.uiStateNameLabel = Label(account, "StateName", "");
     }

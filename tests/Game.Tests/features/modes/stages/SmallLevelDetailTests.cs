@@ -63,6 +63,29 @@ public sealed class SmallLevelDetailTests : StaticStateTest
     }
 
     [Fact]
+    public void PlayerInfoOfTheAccountBar_OpensTheQuickStaminaPopUp_AndThePurchaseRefreshesTheCard()
+    {
+        using var f = new StageSelectFixture();
+        StageSelectFixture.Player.Stamina = 12;
+        f.Shell.thePlayerInfoPopUp = f.Screens.Instantiate<PlayerInfoPanel>(PlayerInfoPanelLayout.Path);
+        f.Shell.OnPlayerInfoClicked();
+        PlayerInfoPanel card = f.Shell.thePlayerInfoPopUp!;
+        Assert.True(card.GameObject.ActiveSelf);
+        Assert.Equal("12 / 200", card.SPLabel!.Text);
+
+        card.OnBuyStaminaBtnClicked();
+        QuickBuyStaminaPopUp stamina = f.Shell.theQuickBuyStaminaPopUpPanel!;
+        Assert.True(stamina.GameObject.ActiveSelf);
+        Assert.True(stamina.GetComponent<UIPanel>()!.Depth > card.GetComponent<UIPanel>()!.Depth);
+        stamina.OnBuyStaminaBtnClicked();
+        Assert.Equal([ProtoMsgDefine.C2S_BUY_TIMES], StageSelectFixture.SentIds());
+
+        // The purchase's own registration (none) replaced the card's; the stamina push refreshes it.
+        NetReceiverHandler.instance.Handle_HUMAN_STAMINA_CHANGE(new C_StaminaChange { Stamina = 62, Reason = 1 });
+        Assert.Equal("62 / 200", card.SPLabel.Text);
+    }
+
+    [Fact]
     public void NoTriesLeft_AndNoPurchasesAllowed_SaysComeBackTomorrow_AndSendsNothing()
     {
         using var f = new StageSelectFixture();
