@@ -251,8 +251,9 @@ public sealed class ClientProgramTests : StaticStateTest
         // The world line costs 100 diamonds; the server takes it, the own copy shows, and another player answers.
         var chat = output.LastIndexOf("== MainScene\n", StringComparison.Ordinal);
         Assert.True(chat > box, output);
-        Assert.Contains("Visitor：Hello everyone", output[chat..], StringComparison.Ordinal);
-        Assert.Contains(SampleData.SampleTables.ChatFriendName + "：" + SampleData.SampleTables.ChatFriendLine, output[chat..], StringComparison.Ordinal);
+        // Each line shows its channel tag once, though its tag, name and text labels each repeat the one before.
+        Assert.Contains("1. 【世界】 Visitor：Hello everyone  <", output[chat..], StringComparison.Ordinal);
+        Assert.Contains("2. 【世界】 " + SampleData.SampleTables.ChatFriendName + "：" + SampleData.SampleTables.ChatFriendLine + "  <", output[chat..], StringComparison.Ordinal);
         Assert.Contains("   钻石: " + (diamonds - SampleData.SampleTables.WorldLineDiamonds).ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[chat..], StringComparison.Ordinal);
         Assert.DoesNotContain("Hello everyone", errors, StringComparison.Ordinal);
     }

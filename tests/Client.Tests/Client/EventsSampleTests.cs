@@ -29,6 +29,12 @@ public sealed class EventsSampleTests : StaticStateTest
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // After the spin the draw buttons say how many draws each makes: one, and the four left.
+        SampleSteps.AssertInOrder(text,
+        [
+            "抽1次  <UIMain/Screens/ActivityPanel/Detail/WheelOfFortuneActivity/DrawOnceBtn>",
+            "抽4次  <UIMain/Screens/ActivityPanel/Detail/WheelOfFortuneActivity/DrawSeveralBtn>",
+        ]);
         ActivityPanel hub = UIMain.Instance!.theActivityPanel!;
         Assert.Equal(4, hub.theWheelOfFortuneActivity!.dialInfoCache!.currentNum);
         Assert.True(hub.theAccumulatedLogInActivityPanel!.thePropRoot!.RowsOf<AccumulatedLogInItemProp>().First().claimedMarks[0].ActiveSelf);

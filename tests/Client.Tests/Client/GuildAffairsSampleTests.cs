@@ -45,7 +45,8 @@ public sealed class GuildAffairsSampleTests : StaticStateTest
             "Lumi成为了副会长",
             "   副会长\n   Lumi\n",
             "   每晚八点打首领\n",
-            "【公会】 Aria：Welcome aboard!",
+            "1. 【公会】 Veteran：Hello guild  <UIMain/Screens/ChatPanel/Content/Lines/Line0>",
+            "2. 【公会】 Aria：Welcome aboard!  <UIMain/Screens/ChatPanel/Content/Lines/Line1>",
         ];
         SampleSteps.AssertInOrder(text, steps);
         // The founded guild holds the veteran as master and the appointed vice master; the guild line cost nothing.

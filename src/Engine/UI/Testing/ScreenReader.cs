@@ -71,7 +71,7 @@ public static class ScreenReader
                 AddLabels(go, own);
                 Items.Add(null!);
                 WalkSiblings(go.Children.ToArray(), path, own);
-                Items[at] = new ScreenItem(ScreenItemKind.Label, path, string.Join(' ', own)) { Disabled = true, CoveredLayer = Layer(go, path) };
+                Items[at] = new ScreenItem(ScreenItemKind.Label, path, ScreenText.JoinLabels(own)) { Disabled = true, CoveredLayer = Layer(go, path) };
                 return;
             }
             if (caption is not null)
@@ -104,8 +104,8 @@ public static class ScreenReader
             var toggle = go.GetComponent<UIToggle>();
             IReadOnlyList<ScreenItem> rowItems = rows is null
                 ? []
-                : [.. rows.Where(r => rowsOfThis![r].Count > 0).Select(r => new ScreenItem(ScreenItemKind.Label, UIPath.Of(r), string.Join(' ', rowsOfThis![r])))];
-            var text = rowItems.Count > 0 ? string.Join(' ', rowItems.Select(r => r.Text)) : string.Join(' ', own);
+                : [.. rows.Where(r => rowsOfThis![r].Count > 0).Select(r => new ScreenItem(ScreenItemKind.Label, UIPath.Of(r), ScreenText.JoinLabels(rowsOfThis![r])))];
+            var text = rowItems.Count > 0 ? string.Join(' ', rowItems.Select(r => r.Text)) : ScreenText.JoinLabels(own);
             Items[at] = new ScreenItem(ScreenItemKind.Button, path, text) { Checked = toggle?.Value, Rows = rowItems, Scrolls = go.GetComponent<UIScrollView>() is not null };
         }
 

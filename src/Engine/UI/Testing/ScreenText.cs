@@ -95,6 +95,34 @@ public sealed class ScreenText : IEquatable<ScreenText>
     /// <summary>How a disabled button's line starts, in place of its number.</summary>
     public const string DisabledMark = "[\u2013]";
 
+    /// <summary>
+    /// The texts of one item's labels as one caption. Labels laid over one another, each printing
+    /// the one before it and more (a chat line's channel tag, then the tag with the sender, then the
+    /// whole line), read once, as the longest of them; distinct texts stay apart.
+    /// </summary>
+    public static string JoinLabels(IEnumerable<string> labels)
+    {
+        var kept = new List<string>();
+        foreach (var label in labels)
+        {
+            if (kept.Count > 0 && Extends(label, string.Join(' ', kept)))
+            {
+                kept.Clear();
+            }
+            else if (kept.Count > 0 && Extends(label, kept[^1]))
+            {
+                kept.RemoveAt(kept.Count - 1);
+            }
+            kept.Add(label);
+        }
+        return string.Join(' ', kept);
+    }
+
+    // Longer and going on from the earlier text as a whole: "10" or "1/3" after "1" is a new value, not a repeat.
+    private static bool Extends(string text, string earlier) =>
+        earlier.Length > 0 && text.Length > earlier.Length && text.StartsWith(earlier, StringComparison.Ordinal)
+        && (!char.IsLetterOrDigit(earlier[^1]) || char.IsWhiteSpace(text[earlier.Length]));
+
     /// <summary>A list's rows, one line each under the list's own line, numbered among themselves.</summary>
     public static void AppendRows(StringBuilder text, ScreenItem list)
     {

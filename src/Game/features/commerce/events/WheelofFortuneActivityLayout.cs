@@ -24,8 +24,8 @@ public static class WheelofFortuneActivityLayout
         panel.activityTimeLabel = Label(page, "Period", "");
         panel.recentRechargeAmountLabel = Label(page, "Recharged", "");
         panel.restDrawTimesLabel = Label(page, "DrawsLeft", "");
-        panel.drawOneTimesBtn = Button(page, "DrawOnceBtn", Text(LSInfo.确定), panel.OnStartRotationBtnClicked);
-        panel.drawOneTimesGrayBtn = Button(page, "DrawOnceGrayBtn", Text(LSInfo.确定), panel.OnStartRotationBtn_GrayClicked);
+        panel.drawOneTimesBtn = Button(page, "DrawOnceBtn", CommerceTexts.Format(LSInfo.抽_次, 1), panel.OnStartRotationBtnClicked);
+        panel.drawOneTimesGrayBtn = Button(page, "DrawOnceGrayBtn", CommerceTexts.Format(LSInfo.抽_次, 1), panel.OnStartRotationBtn_GrayClicked);
         panel.drawSeveralTimesBtn = Button(page, "DrawSeveralBtn", "", panel.OnStartRotationForSeveralTimesBtnClicked);
         panel.drawSeveralTimesBtnLabel = Label(panel.drawSeveralTimesBtn, "Caption", "");
         panel.drawSeveralTimesGrayBtn = Button(page, "DrawSeveralGrayBtn", "", panel.OnStartRotationBtn_GrayClicked);

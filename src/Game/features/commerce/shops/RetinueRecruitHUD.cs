@@ -212,6 +212,7 @@ public partial class RetinueRecruitHUD : Component
         }
         if (bag.weekCard is { } week)
         {
+            rewardGeneralItems[0]?.GameObject.SetActive(true);
             rewardGeneralItems[0]?.ApplyInfo(AsItem(week));
         }
         for (int i = 0; i < bag.drawCardRewardList.Count && i + 1 < rewardGeneralItems.Length; i++)

@@ -75,6 +75,8 @@ public static class ShopPanelLayout
         {
             var showcase = new GameObject("Showcase", parent);
             face.rewardGeneralItems = [.. Enumerable.Range(0, ShowcaseSlots).Select(i => GeneralItemLayout.Card(showcase, "Prize" + i))];
+            // The first slot is the featured prize's: empty until a bag offers one.
+            face.rewardGeneralItems[0]!.Hide();
         }
         Button(parent, "TurnBtn", "↻", turn.OnClick);
         return face;

@@ -149,4 +149,22 @@ public sealed class CardDrawShopTests : StaticStateTest
         Assert.True(turn.frontRoot!.ActiveSelf);
         Assert.False(turn.backRoot.ActiveSelf);
     }
+
+    [Fact]
+    public void Showcase_KeepsTheFeaturedSlotOffScreen_UntilABagOffersAFeaturedPrize()
+    {
+        (CommerceScreens f, ShopPanel shop) = OpenShop();
+        using CommerceScreens owned = f;
+        const string featured = "Bags/Card1/Front/Showcase/Prize0>";
+
+        string before = Engine.UI.UIDriver.Screen().ToString();
+        shop.cardBagProps[1]!.ApplyInfo(new C_CardBagDetail
+        {
+            cardType = DiamondBag, consumeType = 2, weekCard = new C_DrawCardReward { id = 0, type = (int)REWARD_ITEM_TYPE.Crystal, amount = 5 },
+        });
+        string after = Engine.UI.UIDriver.Screen().ToString();
+
+        Assert.DoesNotContain(featured, before, StringComparison.Ordinal);
+        Assert.Contains(featured, after, StringComparison.Ordinal);
+    }
 }
