@@ -42,21 +42,8 @@ public sealed class HardStageReplies : IReplySet
     public static BossSmallStageDetailProto Entry(EnterGameCharProto player, int rankID, int bigStageID)
     {
         ArgumentNullException.ThrowIfNull(player);
-        BossInfoProto info = (player.hardstage ??= new HardStageProto()).hardBossInfo ??= new BossInfoProto();
-        BossInfoDetailProto? big = info.detail.Find(entry => entry.rankId == rankID && entry.bigStageId == bigStageID);
-        if (big == null)
-        {
-            big = new BossInfoDetailProto { rankId = rankID, bigStageId = bigStageID };
-            info.detail.Add(big);
-        }
-        int first = FirstSmallStage(bigStageID);
-        BossSmallStageDetailProto? boss = big.detail.Find(entry => entry.stageId == first);
-        if (boss == null)
-        {
-            boss = new BossSmallStageDetailProto { stageId = first };
-            big.detail.Add(boss);
-        }
-        return boss;
+        BossInfoProto record = (player.hardstage ??= new HardStageProto()).hardBossInfo ??= new BossInfoProto();
+        return StageSelectReplies.Entry(record, rankID, bigStageID, FirstSmallStage(bigStageID));
     }
 
     /// <summary>Whether the hard-mode record reaches a big stage: its furthest entry is at or past the stage's first.</summary>
@@ -156,27 +143,9 @@ public sealed class HardStageReplies : IReplySet
         return frames;
     }
 
-    /// <summary>Tries for diamonds: refused with no try used, past the day's purchases or without the price; otherwise three used tries come back.</summary>
-    private static List<PeerFrame> BuyTries(EnterGameCharProto player, BuyBossTimesRequestProto request)
-    {
-        BossSmallStageDetailProto boss = Entry(player, request.rankId, request.stageId);
-        int result = boss.times <= 0 ? ServerErrors.BadRequest
-            : boss.buyTimes >= ModePurchases.PurchasesPerDay ? ServerErrors.AtTheMost
-            : player.diamond < ModePurchases.PurchaseDiamonds ? ServerErrors.DiamondsShort
-            : 0;
-        List<PeerFrame> frames = [];
-        if (result == 0)
-        {
-            frames.Add(PlayerWallet.SpendDiamonds(player, ModePurchases.PurchaseDiamonds));
-            boss.buyTimes++;
-            boss.times = Math.Max(0, boss.times - TriesPerPurchase);
-        }
-        frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_BUY_HARDSTAGEBOSS_TIMES, new BuyBossTimesResponseProto
-        {
-            result = result, stageId = request.stageId, rankId = request.rankId, buyTimes = boss.buyTimes, battleTimes = boss.times,
-        }));
-        return frames;
-    }
+    /// <summary>Tries for diamonds, as the stage bosses' are bought: three used tries come back.</summary>
+    private static List<PeerFrame> BuyTries(EnterGameCharProto player, BuyBossTimesRequestProto request) =>
+        StageSelectReplies.BuyTries(player, Entry(player, request.rankId, request.stageId), request, TriesPerPurchase, ProtoMsgDefine.S2C_BUY_HARDSTAGEBOSS_TIMES);
 
     private static long LongID(int rank, int big, int small) => (rank * 10000L) + (big * 100L) + small;
 

@@ -35,7 +35,7 @@ public sealed class StageSelectReplies : IReplySet
         // The stamina purchases of the day are counted in the boss battle's counter.
         ModePurchases.Counter(replies.Player, ModePurchases.Stamina, 0);
         replies.On(ProtoMsgDefine.C2S_STAGE_BOSSCLEAR, frame => BossClear(replies.Player, Decode<StageBossClearBeginProto>(frame), replies.Clock.Now));
-        replies.On(ProtoMsgDefine.C2S_BUY_STAGEBOSS_TIMES, frame => BuyBossTimes(replies.Player, Decode<BuyBossTimesRequestProto>(frame)));
+        replies.On(ProtoMsgDefine.C2S_BUY_STAGEBOSS_TIMES, frame => BuyBossTries(replies.Player, Decode<BuyBossTimesRequestProto>(frame)));
         replies.On(ProtoMsgDefine.C2S_BUY_TIMES, frame => BuyTimes(replies.Player, Decode<BuyTimesRequestProto>(frame)));
         replies.On(ProtoMsgDefine.C2S_ACHIEVEMENT_BOSS_GET_REWARD, frame => StarBox(replies.Player, Decode<BossAchievementGetRewardRequestProto>(frame)));
     }
@@ -43,7 +43,15 @@ public sealed class StageSelectReplies : IReplySet
     /// <summary>The boss entry of a small stage in the server's copy, made when the player has none yet.</summary>
     public static BossSmallStageDetailProto Boss(EnterGameCharProto player, int rankID, int smallStageID)
     {
-        BossInfoDetailProto big = BigStage(player, rankID, BigStageOf(smallStageID));
+        ArgumentNullException.ThrowIfNull(player);
+        return Entry(player.bossInfo ??= new BossInfoProto(), rankID, BigStageOf(smallStageID), smallStageID);
+    }
+
+    /// <summary>The entry of a small stage in a boss record (normal or hard mode), made with its big stage's record when missing.</summary>
+    public static BossSmallStageDetailProto Entry(BossInfoProto record, int rankID, int bigStageID, int smallStageID)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        BossInfoDetailProto big = BigStage(record, rankID, bigStageID);
         BossSmallStageDetailProto? boss = big.detail.Find(entry => entry.stageId == smallStageID);
         if (boss == null)
         {
@@ -51,6 +59,34 @@ public sealed class StageSelectReplies : IReplySet
             big.detail.Add(boss);
         }
         return boss;
+    }
+
+    /// <summary>
+    /// Boss tries for diamonds: refused with no try used (nothing to give back), past the day's
+    /// purchases or without the price; otherwise paid and <paramref name="triesBack"/> used tries
+    /// given back. The frames, the answer (message <paramref name="replyID"/>) last.
+    /// </summary>
+    public static List<PeerFrame> BuyTries(EnterGameCharProto player, BossSmallStageDetailProto boss, BuyBossTimesRequestProto request, int triesBack, int replyID)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        ArgumentNullException.ThrowIfNull(boss);
+        ArgumentNullException.ThrowIfNull(request);
+        List<PeerFrame> frames = [];
+        int result = boss.times <= 0 ? ServerErrors.BadRequest
+            : boss.buyTimes >= ModePurchases.PurchasesPerDay ? ServerErrors.AtTheMost
+            : player.diamond < ModePurchases.PurchaseDiamonds ? ServerErrors.DiamondsShort
+            : 0;
+        if (result == 0)
+        {
+            frames.Add(PlayerWallet.SpendDiamonds(player, ModePurchases.PurchaseDiamonds));
+            boss.buyTimes++;
+            boss.times = Math.Max(0, boss.times - triesBack);
+        }
+        frames.Add(ReplyRegistry.Frame(replyID, new BuyBossTimesResponseProto
+        {
+            result = result, stageId = request.stageId, rankId = request.rankId, buyTimes = boss.buyTimes, battleTimes = boss.times,
+        }));
+        return frames;
     }
 
     /// <summary>Whether the player has reached a small stage of a rank: its position is at or behind the furthest one.</summary>
@@ -128,30 +164,8 @@ public sealed class StageSelectReplies : IReplySet
         return frames;
     }
 
-    /// <summary>
-    /// Boss tries for diamonds: refused with no try used (nothing to give back), past the day's
-    /// purchases or without the price; otherwise paid and five used tries given back.
-    /// </summary>
-    private static List<PeerFrame> BuyBossTimes(EnterGameCharProto player, BuyBossTimesRequestProto request)
-    {
-        BossSmallStageDetailProto boss = Boss(player, request.rankId, request.stageId);
-        List<PeerFrame> frames = [];
-        int result = boss.times <= 0 ? ServerErrors.BadRequest
-            : boss.buyTimes >= ModePurchases.PurchasesPerDay ? ServerErrors.AtTheMost
-            : player.diamond < ModePurchases.PurchaseDiamonds ? ServerErrors.DiamondsShort
-            : 0;
-        if (result == 0)
-        {
-            frames.Add(PlayerWallet.SpendDiamonds(player, ModePurchases.PurchaseDiamonds));
-            boss.buyTimes++;
-            boss.times = Math.Max(0, boss.times - TriesPerPurchase);
-        }
-        frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_BUY_STAGEBOSS_TIMES, new BuyBossTimesResponseProto
-        {
-            result = result, stageId = request.stageId, rankId = request.rankId, buyTimes = boss.buyTimes, battleTimes = boss.times,
-        }));
-        return frames;
-    }
+    private static List<PeerFrame> BuyBossTries(EnterGameCharProto player, BuyBossTimesRequestProto request) =>
+        BuyTries(player, Boss(player, request.rankId, request.stageId), request, TriesPerPurchase, ProtoMsgDefine.S2C_BUY_STAGEBOSS_TIMES);
 
     /// <summary>One more of a daily allowance: the counter of that kind counts the purchase.</summary>
     private static List<PeerFrame> BuyTimes(EnterGameCharProto player, BuyTimesRequestProto request)
@@ -197,7 +211,7 @@ public sealed class StageSelectReplies : IReplySet
     private static List<PeerFrame> StarBox(EnterGameCharProto player, BossAchievementGetRewardRequestProto request)
     {
         var reply = new BossAchievementGetRewardResponseProto { rankId = request.rankId, bigStageId = request.bigStageId, level = request.level, result = Refused };
-        BossInfoDetailProto big = BigStage(player, request.rankId, request.bigStageId);
+        BossInfoDetailProto big = BigStage(player.bossInfo ??= new BossInfoProto(), request.rankId, request.bigStageId);
         int stars = big.detail.Sum(entry => entry.star);
         int threshold = Threshold(request.bigStageId, request.level);
         List<PeerFrame> frames = [];
@@ -232,14 +246,13 @@ public sealed class StageSelectReplies : IReplySet
             : null;
     }
 
-    private static BossInfoDetailProto BigStage(EnterGameCharProto player, int rankID, int bigStageID)
+    private static BossInfoDetailProto BigStage(BossInfoProto record, int rankID, int bigStageID)
     {
-        player.bossInfo ??= new BossInfoProto();
-        BossInfoDetailProto? big = player.bossInfo.detail.Find(entry => entry.rankId == rankID && entry.bigStageId == bigStageID);
+        BossInfoDetailProto? big = record.detail.Find(entry => entry.rankId == rankID && entry.bigStageId == bigStageID);
         if (big == null)
         {
             big = new BossInfoDetailProto { rankId = rankID, bigStageId = bigStageID };
-            player.bossInfo.detail.Add(big);
+            record.detail.Add(big);
         }
         return big;
     }
