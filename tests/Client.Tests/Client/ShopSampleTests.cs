@@ -36,8 +36,18 @@ public sealed class ShopSampleTests : StaticStateTest
         Assert.Contains("<UIMain/Screens/ShopPanel/Results/Slots/Slot10>", text, StringComparison.Ordinal);
         // The captured pot, then the refresh of a board with closed pots for 20 diamonds.
         Assert.Contains("已夺取", text, StringComparison.Ordinal);
-        Assert.EndsWith("(-20)", diamonds[^1], StringComparison.Ordinal);
+        Assert.EndsWith("(-20)", diamonds[^2], StringComparison.Ordinal);
         Assert.Equal(1, GameData.Instance.playerInfo.blackMarketInfo?.refreshNum);
+        // Fifty draws leave less than ten cost: the up-sell names the shortfall and previews the first charge's goods by name.
+        int afterFifty = int.Parse(diamonds[^1].Split(' ')[2], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(afterFifty, 0, 899);
+        SampleSteps.AssertInOrder(text,
+        [
+            "您还需要" + (900 - afterFifty).ToString(System.Globalization.CultureInfo.InvariantCulture) + "钻石",
+            "[1] 神器碎片 300  <UIMain/VIPHoneyTrapPanel/FirstCharge/Item1>",
+            "[2] 首充礼包 1  <UIMain/VIPHoneyTrapPanel/FirstCharge/Item2>",
+        ]);
+        Assert.Equal(afterFifty, GameData.Instance.playerInfo.Diamond);
     }
 
     [Fact]

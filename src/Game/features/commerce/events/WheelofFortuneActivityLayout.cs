@@ -28,7 +28,7 @@ public static class WheelofFortuneActivityLayout
         panel.drawOneTimesGrayBtn = Button(page, "DrawOnceGrayBtn", CommerceTexts.Format(LSInfo.抽_次, 1), panel.OnStartRotationBtn_GrayClicked);
         panel.drawSeveralTimesBtn = Button(page, "DrawSeveralBtn", "", panel.OnStartRotationForSeveralTimesBtnClicked);
         panel.drawSeveralTimesBtnLabel = Label(panel.drawSeveralTimesBtn, "Caption", "");
-        panel.drawSeveralTimesGrayBtn = Button(page, "DrawSeveralGrayBtn", "", panel.OnStartRotationBtn_GrayClicked);
+        panel.drawSeveralTimesGrayBtn = Button(page, "DrawSeveralGrayBtn", CommerceTexts.Format(LSInfo.抽_次, 10), panel.OnStartRotationBtn_GrayClicked);
         Button(page, "RechargeBtn", Text(LSInfo.充值), panel.OnJumpToRechargeBtnClicked);
         Button(page, "PreviewBtn", "?", panel.OnShowRewardPreviewBtnClicked);
         panel.serverThresholdLabel = Label(page, "ServerTotal", "");

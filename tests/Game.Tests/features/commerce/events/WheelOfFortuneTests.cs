@@ -36,6 +36,8 @@ public sealed class WheelOfFortuneTests : StaticStateTest
         Assert.Equal("draw " + times, page.drawSeveralTimesBtnLabel!.Text);
         Assert.Equal("永久", page.activityTimeLabel!.Text);
         Assert.Equal([true, false, false, false, false, false], page.theGeneralItems.Select(item => item.GameObject.ActiveSelf));
+        // Whichever twins show, each says what it draws.
+        Assert.DoesNotContain(Engine.UI.ScreenText.NoCaption, Engine.UI.UIDriver.Screen().ToString(), StringComparison.Ordinal);
     }
 
     // Two sectors hold 20 diamonds: the later one wins; an item on no sector stops on sector 0.
