@@ -35,12 +35,13 @@ public sealed class ListsSampleTests : StaticStateTest
         Assert.Equal(SampleTables.ComposableFragmentsHeld - SampleTables.FragmentsToCompose, player.GetItemNum(SampleTables.FragmentOf(SampleTables.ComposablePiece.ID)));
         Assert.Contains("您是否要消耗10个碎片合成梅林", output, StringComparison.Ordinal);
         Assert.Contains(player.retinueList, retinue => retinue.ItemID == SampleTables.ComposableCompanion);
-        // Each compose showed its obtained card over the list, and its close took the card down.
+        // Each compose showed its obtained card over the list, the info pop-up's card button the preview; each close took the card down.
         const string CardClose = "确定  <UIMain/GetEntireEquipOrRetinuePanel/CloseBtn>";
         Assert.Contains("   获得\n   龙牙盾\n", output, StringComparison.Ordinal);
         Assert.Contains("   获得\n   梅林\n", output, StringComparison.Ordinal);
         Assert.Contains("   拥有碎片: " + (SampleTables.ComposableCompanionFragmentsHeld - SampleTables.CompanionFragmentsToCompose) + "\n", output, StringComparison.Ordinal);
-        Assert.Equal(2, Occurrences(output, "> tapped " + CardClose));
+        Assert.Contains("   随从详情\n   梅林\n", output, StringComparison.Ordinal);
+        Assert.Equal(3, Occurrences(output, "> tapped " + CardClose));
         Assert.False(UIPath.Find("UIMain/GetEntireEquipOrRetinuePanel")!.ActiveSelf);
         Assert.Equal(SampleTables.ComposableCompanionFragmentsHeld - SampleTables.CompanionFragmentsToCompose, player.GetItemNum(SampleTables.ComposableCompanionFragment));
         // Both shine pop-ups name this level and the next with their thresholds and raises.
