@@ -33,11 +33,9 @@ public static class GetEntireEquipOrRetinuePanelLayout
     {
         GameObject go = Hidden(parent, "EquipmentCard");
         EquipmentEntireCardInfo card = go.AddComponent<EquipmentEntireCardInfo>();
-        card.getNewRetinueIcon = Label(go, "NewTitle", Text(LSInfo.获得)).GameObject;
-        card.equipmentDetailIcon = Label(go, "DetailTitle", Text(LSInfo.装备详情)).GameObject;
-        card.equipmentDetailIcon.SetActive(false);
+        (card.getNewRetinueIcon, card.equipmentDetailIcon) = Titles(go, LSInfo.装备详情);
         card.equipmentGeneralItem = GeneralItemLayout.Card(go, "Card", ownTap: false);
-        card.theAptitudeRoot = EntourageDetailPanelLayout.Aptitude(go);
+        card.theAptitudeRoot = AptitudeRootLayout.Build(go);
         card.weaponStar = Stars(go, out card.starRootUIGrid);
         card.showCardToClipRoot = Hidden(go, "ToShards");
         card.entireCardToClipLabel = Label(card.showCardToClipRoot, "Label", "");
@@ -48,9 +46,7 @@ public static class GetEntireEquipOrRetinuePanelLayout
     {
         GameObject go = Hidden(parent, "RetinueCard");
         RetinueEntireCardInfo card = go.AddComponent<RetinueEntireCardInfo>();
-        card.getNewRetinueIcon = Label(go, "NewTitle", Text(LSInfo.获得)).GameObject;
-        card.retinueDetailIcon = Label(go, "DetailTitle", Text(LSInfo.随从详情)).GameObject;
-        card.retinueDetailIcon.SetActive(false);
+        (card.getNewRetinueIcon, card.retinueDetailIcon) = Titles(go, LSInfo.随从详情);
         card.showIfItIsCrackRoot = Hidden(go, "Shards");
         card.entireCardToClipLabel = Label(card.showIfItIsCrackRoot, "Label", "");
         GameObject whole = card.showIfItIsEntireCardRoot = new GameObject("Whole", go);
@@ -59,12 +55,21 @@ public static class GetEntireEquipOrRetinuePanelLayout
         card.heroTypeMarkRoot = Hidden(whole, "HeroType");
         card.devilTypeMarkRoot = Hidden(whole, "DevilType");
         card.angelTypeMarkRoot = Hidden(whole, "AngelType");
-        card.theRetinueAptitudeRoot = EntourageDetailPanelLayout.Aptitude(whole);
+        card.theRetinueAptitudeRoot = AptitudeRootLayout.Build(whole);
         card.detailAptitudeLabel = Label(whole, "Aptitudes", "");
         Skills(card, whole);
         card.recebtOwnCrackNumInfoLabel = Label(whole, "ShardsOwnedCaption", "");
         card.recentOwnCrackNumLabel = Label(whole, "ShardsOwned", "");
         return card;
+    }
+
+    /// <summary>The new-item title, shown, and the detail title a preview switches to.</summary>
+    private static (GameObject NewTitle, GameObject DetailTitle) Titles(GameObject card, LSInfo detail)
+    {
+        GameObject newTitle = Label(card, "NewTitle", Text(LSInfo.获得)).GameObject;
+        GameObject detailTitle = Label(card, "DetailTitle", Text(detail)).GameObject;
+        detailTitle.SetActive(false);
+        return (newTitle, detailTitle);
     }
 
     private static UISprite[] Stars(GameObject parent, out UIGrid grid)

@@ -81,7 +81,7 @@ public sealed class GetEntireCardBoxTests : StaticStateTest
     }
 
     [Fact]
-    public void HoldingASkillIcon_ShowsItsTip_UntilLetGo()
+    public void HoldingASkillIcon_ShowsItsTipWithTheSkillsName_UntilLetGo()
     {
         using var f = ScreenFixture.MainScene();
         f.Shell.PopUpGetEntireCardBox(Item(SampleTables.ComposableCompanion, REWARD_ITEM_TYPE.Retinue));
@@ -89,8 +89,13 @@ public sealed class GetEntireCardBoxTests : StaticStateTest
         RetinueEntireCardInfo card = f.Shell.theGetEntireEquipOrRetinuePanel!.theRetinueEntireCardInfo!;
         const string FirstSkill = Box + "/RetinueCard/Whole/Skills/Skill0";
 
+        RetinueConfigManger.RetinueConfig row = RetinueConfigManger.GetRetinueConfig(SampleTables.ComposableCompanion);
+        string skill = RetinueSkillConfigManager.GetRetinueActiveSkillMaxRank(row.retinueActiveSkill.SkillID).skillName;
+
+        Assert.NotEmpty(skill);
         UITouch.Press(UIDriver.Get(FirstSkill));
         Assert.True(card.skillSmallDetailPanels[0].GameObject.ActiveSelf);
+        Assert.Contains(skill + Text(LSInfo.最大等级时), BoxLabels(f.Screen()));
         Assert.False(card.skillSmallDetailPanels[1].GameObject.ActiveSelf);
         UITouch.Release();
 
