@@ -5,7 +5,7 @@ using Testing;
 
 namespace HeadlessClient.Tests;
 
-/// <summary>The lists sample: the veteran's shine pop-ups, a piece and a companion composed from fragments, the list's enchant and alchemy modes and the peak formation's own info pop-up in its peak form.</summary>
+/// <summary>The lists sample: the veteran's shine pop-ups, a piece and a companion composed from fragments with their obtained cards, the list's enchant and alchemy modes and the peak formation's own info pop-up in its peak form.</summary>
 [Collection(StaticsCollection.Name)]
 public sealed class ListsSampleTests : StaticStateTest
 {
@@ -35,6 +35,14 @@ public sealed class ListsSampleTests : StaticStateTest
         Assert.Equal(SampleTables.ComposableFragmentsHeld - SampleTables.FragmentsToCompose, player.GetItemNum(SampleTables.FragmentOf(SampleTables.ComposablePiece.ID)));
         Assert.Contains("您是否要消耗10个碎片合成梅林", output, StringComparison.Ordinal);
         Assert.Contains(player.retinueList, retinue => retinue.ItemID == SampleTables.ComposableCompanion);
+        // Each compose showed its obtained card over the list, the info pop-up's card button the preview; each close took the card down.
+        const string CardClose = "确定  <UIMain/GetEntireEquipOrRetinuePanel/CloseBtn>";
+        Assert.Contains("   获得\n   龙牙盾\n", output, StringComparison.Ordinal);
+        Assert.Contains("   获得\n   梅林\n", output, StringComparison.Ordinal);
+        Assert.Contains("   拥有碎片: " + (SampleTables.ComposableCompanionFragmentsHeld - SampleTables.CompanionFragmentsToCompose) + "\n", output, StringComparison.Ordinal);
+        Assert.Contains("   随从详情\n   梅林\n", output, StringComparison.Ordinal);
+        Assert.Equal(3, Occurrences(output, "> tapped " + CardClose));
+        Assert.False(UIPath.Find("UIMain/GetEntireEquipOrRetinuePanel")!.ActiveSelf);
         Assert.Equal(SampleTables.ComposableCompanionFragmentsHeld - SampleTables.CompanionFragmentsToCompose, player.GetItemNum(SampleTables.ComposableCompanionFragment));
         // Both shine pop-ups name this level and the next with their thresholds and raises.
         Assert.Contains("   等级: 2\n   总资质: ", output, StringComparison.Ordinal);
@@ -52,4 +60,6 @@ public sealed class ListsSampleTests : StaticStateTest
         Assert.Contains("1. 梅林  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/Name>", output, StringComparison.Ordinal);
         Assert.False(UIPath.Find("UIMain/RetinueInfoPopUp")!.GetComponent<RetinueInfoPopUp>()!.peakType);
     }
+
+    private static int Occurrences(string text, string part) => text.Split(part).Length - 1;
 }

@@ -248,17 +248,7 @@ public static class EntourageDetailPanelLayout
     }
 
     /// <summary>The aptitude grade "Aptitude" with its label and colour tween.</summary>
-    public static RetinueAptitudeRoot Aptitude(GameObject parent)
-    {
-        var go = new GameObject("Aptitude", parent);
-        RetinueAptitudeRoot aptitude = go.AddComponent<RetinueAptitudeRoot>();
-        aptitude.aptitudeLabel = Label(go, "Label", "");
-        aptitude.tweenColor = aptitude.aptitudeLabel.GameObject.AddComponent<TweenColor>();
-        aptitude.tweenColor.Style = TweenStyle.PingPong;
-        aptitude.tweenColor.Enabled = false;
-        aptitude.aptitudeInfo = Hidden(go, "Info");
-        return aptitude;
-    }
+    public static RetinueAptitudeRoot Aptitude(GameObject parent) => AptitudeRootLayout.Build(parent);
 
     public static EntourageStarRoot Stars(GameObject parent)
     {

@@ -59,6 +59,7 @@ public static partial class MainSceneLayout
         main.theRelicDetailPopUp = Place<RelicDetailPopUp>(root, RelicDetailPopUpLayout.Path);
         BuildCompanionPopUps(main, root);
         BuildCommercePopUps(main, root);
+        main.theGetEntireEquipOrRetinuePanel = Place<GetEntireEquipOrRetinuePanel>(root, GetEntireEquipOrRetinuePanelLayout.Path);
         main.thePopUpManager = root.AddComponent<PopUpManager>();
         GeneralGetItemPanelLayout.PlaceInMainScene(main, root);
         main.theAttributeChangeManager = AttributeChangeLayout.Build(root);
