@@ -65,22 +65,7 @@ public static class PeakArenaPanelLayout
         Label(panel.descriptionRoot, "Text", "每赛季按排名晋级、保级或降级；晋级还需击杀本段位的试炼石像。");
         Button(panel.descriptionRoot, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnCloseDescriptionBtnClicked);
 
-        panel.exchangePopUp = ExchangePopUp(go);
+        panel.exchangePopUp = ExchangeCountPopUpLayout.Build(go);
         return root;
-    }
-
-    private static GeneralExchangePopUpPanel ExchangePopUp(GameObject parent)
-    {
-        GameObject go = Hidden(parent, "ExchangePopUp");
-        go.AddComponent<UIPanel>().Depth = 10;
-        GeneralExchangePopUpPanel box = go.AddComponent<GeneralExchangePopUpPanel>();
-        box.contentLbl = Label(go, "Content", "");
-        box.inputValuebl = Label(go, "Count", "1");
-        Button(go, "MinusBtn", "-", box.OnMinusBtnClick);
-        Button(go, "PlusBtn", "+", box.OnPlusBtnClick);
-        Button(go, "MaxBtn", "最大", box.OnMaxBtnClick);
-        Button(go, "ConfirmBtn", LSCManager.GetLS(LSInfo.确定), box.OnConfirmBtnClicked);
-        Button(go, "CancelBtn", LSCManager.GetLS(LSInfo.返回), box.OnCancelBtnClicked);
-        return box;
     }
 }

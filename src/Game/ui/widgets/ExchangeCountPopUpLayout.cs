@@ -2,7 +2,7 @@ using Engine;
 using Engine.UI;
 using static LayoutParts;
 
-/// <summary>The exchange count box (prompt, count, minus, plus, max, confirm and cancel) for a page that carries its own.</summary>
+/// <summary>The exchange count box (prompt, count, minus, plus, max, confirm and cancel) for a screen that carries its own.</summary>
 public static class ExchangeCountPopUpLayout
 {
     public static GeneralExchangePopUpPanel Build(GameObject parent)
