@@ -68,10 +68,28 @@ public static partial class SampleTables
         foreach ((int id, string name) in new[] { ((int)REWARD_ITEM_TYPE.Gold, "金币"), ((int)REWARD_ITEM_TYPE.Crystal, "钻石") })
         {
             items.RemoveAll(row => row.ID == id);
-            items.Add(Item(id, name, type: 1));
+            items.Add(Item(id, name, type: id));
         }
         Put(tables, "ItemConfig", items);
+        // The VIP pop-up previews the artifact's fragments: the piece they make, so that their tip counts towards it.
+        List<m.EquipmentConfig> pieces = TableFile.DecodeRows<m.EquipmentConfig>("EquipmentConfig", tables.GetValueOrDefault("EquipmentConfig") ?? []);
+        if (!pieces.Exists(row => row.CrackID == PreviewFragmentID))
+        {
+            Put(tables, "EquipmentConfig", pieces.Append(PreviewArtifactRow()));
+        }
     }
+
+    /// <summary>The config id of the piece the VIP pop-up's previewed fragments make.</summary>
+    public const int PreviewArtifactID = 60;
+
+    private static m.EquipmentConfig PreviewArtifactRow() => new()
+    {
+        ID = PreviewArtifactID, RealID = PreviewArtifactID, Name = "神器", ClickEffectPrefabName = "", ItemType = 1, NeedCrackNum = 10, StartRaise = 0,
+        Description = "", Aptitude = "", HP = 90, Damage = 80, DamageReduction = 10, CriticalRate = 5, CriticalDamage = 5, ParryRate = 5, ParryDamage = 5,
+        EnchantEffectPercentageFloor = EnchantFloor, EnchantEffectPercentageCeiling = EnchantCeiling, SetInfo = "", PeakSetInfo = "",
+        GemSlot1 = GemSlotColours[0], GemSlot2 = GemSlotColours[1], GemSlot3 = GemSlotColours[2], GemSlot4 = GemSlotColours[3],
+        CrackID = PreviewFragmentID, AwakePowerString = EquipmentAwakePowers, AwakeConsumeItemID = AwakeMaterial,
+    };
 
     private static string VIPDescription(int level) => level == 0
         ? "充值即可成为VIP"

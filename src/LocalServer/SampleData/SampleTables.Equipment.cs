@@ -135,8 +135,7 @@ public static partial class SampleTables
     {
         foreach ((int id, string name) in ItemNames)
         {
-            // The rune is a rune item: its tip counts it as held, not as a piece's fragment.
-            yield return Item(id, name, type: id == 59002 ? 4 : 1);
+            yield return Item(id, name, PlainItemType(id));
         }
         for (int piece = 1; piece <= EquipmentPieces; piece++)
         {
@@ -159,6 +158,19 @@ public static partial class SampleTables
             yield return row;
         }
     }
+
+    /// <summary>
+    /// The type of a row of <see cref="ItemNames"/>: a currency's is its id, the rune is a rune, the rest are
+    /// consumables. Types 1 and 2 mark fragments, whose tips count towards a piece or companion.
+    /// </summary>
+    public static int PlainItemType(int id) => id switch
+    {
+        >= (int)REWARD_ITEM_TYPE.Gold and <= RelicSpiritItemID => id,
+        59002 => (int)REWARD_ITEM_TYPE.Rune,
+        _ => (int)REWARD_ITEM_TYPE.ConsumeItem,
+    };
+
+    private const int RelicSpiritItemID = 31;
 
     private static m.ItemConfig Item(int id, string name, int type, double gemValue = 1) => new()
     {

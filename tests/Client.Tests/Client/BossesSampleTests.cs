@@ -41,12 +41,17 @@ public sealed class BossesSampleTests : IDisposable
         Assert.Contains($"* gold {VeteranPlayer.Gold + 100} (+100) | stamina {VeteranPlayer.Stamina - 5} (-5)", text, StringComparison.Ordinal);
         Assert.Contains("扫荡1次  <UIMain/Screens/SmallLevelSelectPanel/SmallLevelDetailPanel/FullPowerPillageBtn>", text, StringComparison.Ordinal);
         // Short of stamina, the potion brings 30 and the interrupted sweep goes through by itself.
-        Assert.Contains("* stamina 32 (+30) | item 200001 0 (-1)", text, StringComparison.Ordinal);
+        // A loaded client may take the reply's frames apart and print the two changes on lines of their own.
+        Assert.Matches(@"(?m)^\* (.* \| )?stamina 32 \(\+30\)", text);
+        Assert.Matches(@"(?m)^\* (.* \| )?item 200001 0 \(-1\)", text);
         Assert.Contains("* gold 5000300 (+100) | stamina 27 (-5)", text, StringComparison.Ordinal);
         Assert.Contains("回复30点体力", text, StringComparison.Ordinal);
         // The second boss's tries are bought for the price shown, and its sweep follows.
         Assert.Contains("今日挑战次数已用完，是否花费1钻石购买5次挑战次数？", text, StringComparison.Ordinal);
-        Assert.Contains($"* diamond {diamonds -= 1} (-1)\n* gold 5000400 (+100) | stamina 22 (-5)", text, StringComparison.Ordinal);
+        // The purchase's change line comes first; a screen may be printed between it and the sweep's.
+        int bought = text.IndexOf($"* diamond {diamonds -= 1} (-1)\n", StringComparison.Ordinal);
+        Assert.True(bought >= 0, text);
+        Assert.StartsWith("* gold 5000400 (+100) | stamina 22 (-5)", text[bought..].Split('\n').Skip(1).First(line => line.StartsWith('*')), StringComparison.Ordinal);
         // Hard mode: the first chapter's boss with its stars; two sweeps at 10 stamina each.
         Assert.Contains("幽暗森林 ▶ 3/15 ★ ★ ★  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
         Assert.Contains("* gold 5000800 (+200) | stamina 2 (-10)", text, StringComparison.Ordinal);
@@ -54,6 +59,8 @@ public sealed class BossesSampleTests : IDisposable
         Assert.Contains($"* diamond {diamonds -= 1} (-1) | stamina 52 (+50)", text, StringComparison.Ordinal);
         Assert.Contains("* stamina 42 (-10)", text, StringComparison.Ordinal);
         Assert.Contains("噩梦骷髅王", text[text.IndexOf("== Stage001\n", StringComparison.Ordinal)..], StringComparison.Ordinal);
+        // The boss reply's brief agrees with itself: no mismatch logged for the hard-mode fight.
+        Assert.DoesNotContain("recentBossStageBrief.difficulty", errors, StringComparison.Ordinal);
         // Given up, the fight is lost: back in hard mode the boss shows its tries used (the 30 s wait
         // it also shows runs out within moments at this speed).
         string after = text[text.LastIndexOf("<UIBattle/AccountInfoHUD/HomeBtn>", StringComparison.Ordinal)..];

@@ -38,7 +38,7 @@ public class RelicDropProp : Component
 
     public void Hide() => GameObject.SetActive(false);
 
-    /// <summary>A tap previews the relic shown now in the relic detail pop-up.</summary>
+    /// <summary>A tap previews the list's last entry in the relic detail pop-up, whichever the row shows now.</summary>
     public void OnClick()
     {
         if (relicDropInfoListCache.Count > 0)

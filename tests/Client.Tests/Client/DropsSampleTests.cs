@@ -1,0 +1,56 @@
+using Peers;
+using SampleData;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The drops sample: the hard-mode boss's relic drop previewed and a plain item's tip read.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class DropsSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-drops-").FullName;
+
+    public override void Dispose()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void DropsSample_PreviewsTheListsLastRelic_AndShowsAPlainItemsCountAlone()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
+
+        (int code, string output, string errors) = SampleScripts.Run(folder, "drops.txt", speed: 20);
+
+        Assert.True(code == 0, output + errors);
+        SampleScreenCheck.AssertReadable(output, errors);
+        Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
+        // The row cycles "1:3:1;2:3:1"; its tap previews the list's last entry: type 2 with stars 1 to 2,
+        // the random main attribute and one random secondary line.
+        Assert.Contains("[3] 1-2  <UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Relics>", output, StringComparison.Ordinal);
+        string preview = output[output.IndexOf("> tapped 1-2  <UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Relics>", StringComparison.Ordinal)..];
+        Assert.Contains("[1] 寒冰+0  <UIMain/RelicDetailPopUp/Relic>\n   1-2\n   随机主属性\n   随机副属性\n", preview, StringComparison.Ordinal);
+        Assert.DoesNotContain("<UIMain/RelicDetailPopUp/EnhanceBtn>", preview, StringComparison.Ordinal);
+        // The reborn stone is a plain item: its tip shows the count held, with no fragment goal.
+        string tip = output[output.LastIndexOf("> tapped 转生石 1  <UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Drops/Drop1>", StringComparison.Ordinal)..];
+        double held = GameData.Instance.playerInfo.GetItemNum(50002);
+        Assert.Contains($"[1] 转生石 1  <UIMain/TipsPanel/Detail/Item>\n   现有：{held}\n[2] 返回", tip, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void SampleItems_OfAFragmentType_AreSomePiecesOrCompanionsFragment()
+    {
+        SampleTables.Install();
+        ConfigInit.LoadAllTables();
+
+        string[] strays = [.. ItemConfigManager.itemConfigList
+            .Where(row => (row.itemType == 1 && EquipmentConfigManger.GetEquipmentConfigForTargetCrack(row.ID).crackID != row.ID)
+                || (row.itemType == 2 && RetinueConfigManger.GetRetinueConfigForTargetCrack(row.ID).relatedCrackNumID != row.ID))
+            .Select(row => row.ID + " " + row.name + " type " + row.itemType)];
+
+        Assert.Empty(strays);
+        Assert.Equal((int)REWARD_ITEM_TYPE.ConsumeItem, ItemConfigManager.GetItemConfig(50002).itemType);
+    }
+}
