@@ -78,6 +78,8 @@ public static class ClientProgram
 
     private static int RunClient(ClientOptions options, CommandSource commands, TextWriter output, string startScene)
     {
+        // The table set is made on a worker while the local server opens: neither waits for the other.
+        var tables = ClientSampleTables.Prepare();
         // With no login service configured the client serves itself, so it runs on any machine.
         using LocalServer? localServer = LocalServerWanted() ? new LocalServer(LocalPlayerSetting.FromEnvironment()) : null;
         if (localServer != null)
@@ -86,7 +88,7 @@ public static class ClientProgram
         }
         var channel = new ClientChannel(localServer is null ? null : localServer.Replies.SetOf<RechargeReplies>().Settle, output);
         QuickSDK.Current = channel;
-        ClientScenes.Register();
+        ClientScenes.Register(tables);
         SceneManager.LoadScene(startScene);
         var session = new ClientSession(commands, output, options.FrameLimit, channel) { AdvanceServerClock = localServer is null ? null : localServer.Replies.AdvanceClock };
         var ticker = new PlayTicker(output, localServer is null ? null : () => localServer.Stage.ReportCount);
