@@ -10,7 +10,7 @@ namespace Bench.Startup;
 /// client (CLIENT, e.g. out/client/morvik-client) RUNS times at --speed SPEED (20 unless given) on
 /// a fresh data folder with bench/tools/to-main-scene.txt, which ends the run at the main scene's
 /// first screen, and with the runtime's summary of every method it compiles (DOTNET_JitDisasmSummary).
-/// Prints the seconds to the main scene with and without the fixed black screen, and sorts the
+/// Prints the seconds to the main scene with and without the fixed black screen, the median of each step on the way, and sorts the
 /// compiled methods into the project's own (any one fails the check: exit code 1), the
 /// framework's and the libraries' (listed by namespace, and in full in the file it names), and
 /// the runtime's generated stubs, which nothing can precompile. With the summary on, the runtime
@@ -35,11 +35,14 @@ public static class StartupCompileCheck
         string folder = Path.GetDirectoryName(Path.GetFullPath(client))!;
         HashSet<string> projectTypes = ProjectTypeNames(folder);
         var toMain = new List<double>();
+        var steps = new List<double[]>();
         List<string> compiled = [];
         for (int run = 1; run <= runs; run++)
         {
-            (double seconds, List<string> methods) = RunOnce(root, client, speed);
+            var timeline = new StartupTimeline();
+            (double seconds, List<string> methods) = RunOnce(root, client, speed, timeline);
             toMain.Add(seconds);
+            steps.Add(timeline.StepSeconds());
             compiled = methods;
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
                 "run {0}: main scene at {1:F3} s, {2:F3} s without the black screen; {3} methods compiled", run, seconds, seconds - (BlackScreenSeconds / speed), methods.Count));
@@ -47,6 +50,7 @@ public static class StartupCompileCheck
         double median = toMain.Order().ElementAt(toMain.Count / 2);
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
             "median: main scene at {0:F3} s, {1:F3} s without the black screen ({2:F3} s at --speed {3})", median, median - (BlackScreenSeconds / speed), BlackScreenSeconds / speed, speed));
+        StartupTimeline.PrintMedians(steps);
 
         var project = new List<string>();
         var stubs = new List<string>();
@@ -83,7 +87,7 @@ public static class StartupCompileCheck
         return project.Count == 0 ? 0 : 1;
     }
 
-    private static (double Seconds, List<string> Methods) RunOnce(string root, string client, double speed)
+    private static (double Seconds, List<string> Methods) RunOnce(string root, string client, double speed, StartupTimeline timeline)
     {
         string data = Path.Combine(Path.GetTempPath(), "morvik-startup-" + Guid.NewGuid().ToString("N"));
         string summary = Path.Combine(data, "compiled.txt");
@@ -109,6 +113,10 @@ public static class StartupCompileCheck
             using var process = Process.Start(start) ?? throw new InvalidOperationException("cannot start " + client);
             process.ErrorDataReceived += (_, e) =>
             {
+                if (e.Data != null)
+                {
+                    timeline.Line(e.Data, clock);
+                }
                 if (double.IsNaN(mainScene) && e.Data != null && e.Data.Contains(MainSceneMark, StringComparison.Ordinal))
                 {
                     mainScene = clock.Elapsed.TotalSeconds;

@@ -78,6 +78,8 @@ public static class ClientProgram
 
     private static int RunClient(ClientOptions options, CommandSource commands, TextWriter output, string startScene)
     {
+        // The table set is made on a worker while the local server opens: neither waits for the other.
+        var tables = ClientSampleTables.Prepare();
         // With no login service configured the client serves itself, so it runs on any machine.
         using LocalServer? localServer = LocalServerWanted() ? new LocalServer(LocalPlayerSetting.FromEnvironment()) : null;
         if (localServer != null)
@@ -86,7 +88,7 @@ public static class ClientProgram
         }
         var channel = new ClientChannel(localServer is null ? null : localServer.Replies.SetOf<RechargeReplies>().Settle, output);
         QuickSDK.Current = channel;
-        ClientScenes.Register();
+        ClientScenes.Register(tables);
         SceneManager.LoadScene(startScene);
         var session = new ClientSession(commands, output, options.FrameLimit, channel) { AdvanceServerClock = localServer is null ? null : localServer.Replies.AdvanceClock };
         var ticker = new PlayTicker(output, localServer is null ? null : () => localServer.Stage.ReportCount);
@@ -114,17 +116,23 @@ public static class ClientProgram
     /// Frames of a fixed 1/30 s, <paramref name="speed"/> times as many per real second as the
     /// real-time loop runs. Game time, script waits and the server clock all follow the frames,
     /// so a run of minutes of play takes seconds; the local server still answers in real time,
-    /// a few frames later. While an HTTP request is out the frames keep real time, because its
-    /// stall limit counts frame time and the answer takes real time.
+    /// a few frames later. While an HTTP request is out a frame lasts at least a real frame,
+    /// because its stall limit counts frame time and the answer takes real time, unless an answer
+    /// comes in first: then the next frame runs at once to take it. So frame time stays within
+    /// real time for a request still waiting (one frame ahead at most for each answer), and a
+    /// quick answer costs no more than the frames that handle it.
     /// </summary>
     private static void RunFixedFrames(EngineHost host, int speed, Func<bool> afterFrame)
     {
         var realFrame = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
         var fastFrame = realFrame / speed;
+        var requests = WebRequestPump.Shared;
         // The program's own frame loop paces frames by the wall clock and sleeps between them on its thread.
 #pragma warning disable RS0030
         var clock = Stopwatch.StartNew();
-        var due = fastFrame;
+        // When the frame just run was due; frames are paced from there, so a sleep that ends early
+        // (the wall clock's sleeps round to whole milliseconds) is made up by the next one.
+        var due = TimeSpan.Zero;
         while (true)
         {
             host.RunFrame(1f / FramesPerSecond);
@@ -132,14 +140,23 @@ public static class ClientProgram
             {
                 return;
             }
-            var wait = due - clock.Elapsed;
+            bool requestOut = requests.LiveCount > 0;
+            var next = due + (requestOut ? realFrame : fastFrame);
+            var wait = next - clock.Elapsed;
             if (wait > TimeSpan.Zero)
             {
-                Thread.Sleep(wait);
+                if (!requestOut)
+                {
+                    Thread.Sleep(wait);
+                }
+                else if (requests.WaitForFinished(wait))
+                {
+                    // An answer is in: the next frame takes it now.
+                    next = clock.Elapsed;
+                }
             }
             // A late frame does not make the following ones hurry to catch up.
-            var frame = WebRequestPump.Shared.LiveCount > 0 ? realFrame : fastFrame;
-            due = TimeSpan.FromTicks(Math.Max(due.Ticks, clock.Elapsed.Ticks)) + frame;
+            due = TimeSpan.FromTicks(Math.Max(next.Ticks, clock.Elapsed.Ticks));
         }
 #pragma warning restore RS0030
     }

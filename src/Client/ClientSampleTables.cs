@@ -11,5 +11,20 @@ namespace HeadlessClient;
 /// </summary>
 public static class ClientSampleTables
 {
-    public static void Install() => new MemoryResourceSource(SampleTables.Create()) { MissingReadsEmpty = true }.Install();
+    /// <summary>
+    /// Starts making the set on a worker: it only writes its own rows, so start-up opens the
+    /// local server meanwhile and installs the set with <see cref="Install(Task{Dictionary{string, byte[]}})"/>.
+    /// </summary>
+    public static Task<Dictionary<string, byte[]>> Prepare() => Task.Run(SampleTables.Create);
+
+    public static void Install() => Install(SampleTables.Create());
+
+    /// <summary>Installs a set <see cref="Prepare"/> started, once it is made; its failure is thrown here.</summary>
+    public static void Install(Task<Dictionary<string, byte[]>> prepared)
+    {
+        ArgumentNullException.ThrowIfNull(prepared);
+        Install(prepared.GetAwaiter().GetResult());
+    }
+
+    private static void Install(Dictionary<string, byte[]> tables) => new MemoryResourceSource(tables) { MissingReadsEmpty = true }.Install();
 }

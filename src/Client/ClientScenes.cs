@@ -12,10 +12,17 @@ public static class ClientScenes
 
     public const string Title = StartSceneLayout.Title;
 
-    /// <summary>Registers every scene the client can load.</summary>
-    public static void Register()
+    /// <summary>Registers every scene the client can load, on the sample tables made here or by <paramref name="preparedTables"/>.</summary>
+    public static void Register(Task<Dictionary<string, byte[]>>? preparedTables = null)
     {
-        ClientSampleTables.Install();
+        if (preparedTables is null)
+        {
+            ClientSampleTables.Install();
+        }
+        else
+        {
+            ClientSampleTables.Install(preparedTables);
+        }
         StartSceneLayout.Register();
         MainSceneLayout.Register();
         // Every screen's template, from the layout next to its screen.

@@ -16,7 +16,7 @@ public sealed partial class WebRequest
         string path = uri.LocalPath;
         long cap = MaxResponseBytes;
         transfer = Task.Run(() => ReadLocalFileAsync(path, cap, token), CancellationToken.None);
-        WebRequestPump.Shared.Add(this);
+        WebRequestPump.Shared.Add(this, transfer);
     }
 
     private async Task<TransferOutcome> ReadLocalFileAsync(string path, long cap, CancellationToken token)

@@ -57,6 +57,9 @@ public sealed partial class WebRequest : IDisposable
 
     public bool IsDone { get; private set; }
 
+    /// <summary>True once the background transfer has ended, before a poll shows its outcome.</summary>
+    internal bool TransferFinished => transfer?.IsCompleted == true;
+
     /// <summary>Share of the response body received, 0 to 1; stays 0 while the size is unknown, 1 once done.</summary>
     public float Progress { get; private set; }
 
@@ -128,7 +131,7 @@ public sealed partial class WebRequest : IDisposable
         cancel = new CancellationTokenSource();
         var token = cancel.Token;
         transfer = Task.Run(() => RunAsync(message, token), CancellationToken.None);
-        WebRequestPump.Shared.Add(this);
+        WebRequestPump.Shared.Add(this, transfer);
         return this;
     }
 
