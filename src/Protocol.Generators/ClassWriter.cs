@@ -207,13 +207,18 @@ internal sealed class ClassWriter
     /// each costing one compare when absent and a list's elements read while the key repeats;
     /// then, for what is left (fields out of order, repeats, packed runs, undeclared fields), the
     /// switch over every key. Both paths do the same for a key, so the order of the fields in a
-    /// body changes only the speed.
+    /// body changes only the speed. The position lives in a local that never has its address
+    /// taken, so keys and one-byte numbers read from registers; every other read hands it to the
+    /// reader and takes it back.
     /// </summary>
     private void WriteMerge()
     {
         Line($"    internal static void Merge_{name}({full} m, ref global::WireReader r, int end, int depth{(rowCursor ? ", bool keepUndeclared = true" : "")})");
         Line("    {");
-        Line("        var key = r.NextKey(end);");
+        Line("        var b = r.Buffer;");
+        Line("        var pos = r.Position;");
+        Line("        uint key;");
+        Line($"        {NextKey}");
         foreach (var f in fields)
         {
             var (key, body) = ReadCases(f)[0];
@@ -222,18 +227,18 @@ internal sealed class ClassWriter
             if (f.Repeated)
             {
                 // The list takes the run's size once instead of growing through it.
-                Line($"            {{ var list = m.{f.Name}; list.EnsureCapacity(list.Count + r.CountRun(key, end)); }}");
+                Line($"            r.Position = pos; {{ var list = m.{f.Name}; list.EnsureCapacity(list.Count + r.CountRun(key, end)); }}");
                 Line("            do");
                 Line("            {");
                 Line($"                {body}");
-                Line("                key = r.NextKey(end);");
+                Line($"                {NextKey}");
                 Line("            }");
                 Line($"            while (key == {key});");
             }
             else
             {
                 Line($"            {body}");
-                Line("            key = r.NextKey(end);");
+                Line($"            {NextKey}");
             }
             Line("        }");
         }
@@ -251,20 +256,36 @@ internal sealed class ClassWriter
             }
         }
         Line("                default:");
-        Line($"                    Undeclared_{name}(m, ref r, key, end{(rowCursor ? ", keepUndeclared" : "")});");
+        Line($"                    {Synced($"Undeclared_{name}(m, ref r, key, end{(rowCursor ? ", keepUndeclared" : "")});")}");
         Line("                    break;");
         Line("            }");
-        Line("            key = r.NextKey(end);");
+        Line($"            {NextKey}");
         Line("        }");
+        Line("        r.Position = pos;");
         Line("    }");
         Line("");
+    }
+
+    /// <summary>The next key, or 0 at the end: a one-byte key of a real tag inline, anything else (and every fault) by the reader.</summary>
+    private const string NextKey = "if (pos < end) { key = b[pos]; if (key - 8u < 0x78u) { pos++; } else { r.Position = pos; key = r.ReadKey(end); pos = r.Position; } } else { key = 0; }";
+
+    /// <summary>A read done by the reader itself, with the position handed over and taken back.</summary>
+    private static string Synced(string body) => $"r.Position = pos; {body} pos = r.Position;";
+
+    /// <summary>A varint number: a one-byte value inline, longer ones (and every fault) by the reader.</summary>
+    private static string InlineVarint(Kind kind, string assign)
+    {
+        var type = kind == Kind.Int32 ? "int" : kind == Kind.Int64 ? "long" : "bool";
+        var one = kind == Kind.Bool ? "b[pos] != 0" : "b[pos]";
+        var read = kind == Kind.Int32 ? "r.ReadInt32(end)" : kind == Kind.Int64 ? "r.ReadInt64(end)" : "r.ReadBool(end)";
+        return $"{{ {type} v; if (pos < end && b[pos] < 0x80) {{ v = {one}; pos++; }} else {{ r.Position = pos; v = {read}; pos = r.Position; }} {assign} }}";
     }
 
     /// <summary>The keys a field is read from, with the code reading one; the first is the one the encoders write.</summary>
     private List<(uint Key, string Body)> ReadCases(Field f)
     {
         var cases = new List<(uint, string)>();
-        void Case(uint key, string body) => cases.Add((key, body));
+        void Case(uint key, string body) => cases.Add((key, Synced(body)));
         var target = $"m.{f.Name}";
         string Assign(string value) => f.Repeated ? $"{target}.Add({value});" : $"{target} = {value};";
         switch (f.Kind)
@@ -274,7 +295,7 @@ internal sealed class ClassWriter
             case Kind.Bool:
                 {
                     var read = f.Kind == Kind.Int32 ? "r.ReadInt32" : f.Kind == Kind.Int64 ? "r.ReadInt64" : "r.ReadBool";
-                    Case(Key(f.Tag, 0), Assign($"{read}(end)"));
+                    cases.Add((Key(f.Tag, 0), InlineVarint(f.Kind, Assign("v"))));
                     if (lenient)
                     {
                         var fromFixed32 = f.Kind == Kind.Bool ? "r.ReadFixed32(end) != 0" : f.Kind == Kind.Int64 ? "(long)r.ReadFixed32(end)" : "r.ReadFixed32(end)";

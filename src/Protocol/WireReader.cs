@@ -27,7 +27,19 @@ public ref struct WireReader
         pos = 0;
     }
 
-    public readonly int Position => pos;
+    /// <summary>
+    /// The read position. The generated decoders hold it in a local of their own while they read
+    /// a message's plain numbers and keys, and hand it back here around every other read, so the
+    /// hot path never goes through memory; every read still checks its bounds.
+    /// </summary>
+    public int Position
+    {
+        readonly get => pos;
+        set => pos = value;
+    }
+
+    /// <summary>The whole body being read (the generated decoders' inline reads index it directly).</summary>
+    public readonly ReadOnlySpan<byte> Buffer => buffer;
 
     /// <summary>Deepest message nesting below the top-level message.</summary>
     public const int MaxDepth = 64;
