@@ -103,9 +103,15 @@ internal sealed class ClassWriter
         Line("                {");
         Line("                    return global::System.Array.Empty<byte>();");
         Line("                }");
-        Line("                var buffer = new byte[length];");
+        // The writes run from the first byte to the last without a gap, so ending exactly at the
+        // measured length means every byte was written: the array needs no clearing first.
+        Line("                var buffer = global::System.GC.AllocateUninitializedArray<byte>(length);");
         Line("                var w = new global::WireWriter(buffer);");
         Line($"                Write_{name}(message, ref w, ref sizes);");
+        Line("                if (w.Position != length)");
+        Line("                {");
+        Line($"                    throw new global::System.InvalidOperationException(\"{name} changed while it was being encoded\");");
+        Line("                }");
         Line("                return buffer;");
         Line("            }");
         Line("            finally");
@@ -413,31 +419,66 @@ internal sealed class ClassWriter
         Line("");
     }
 
+    /// <summary>
+    /// The writer: keys, numbers and fixed values are written through a local position (the
+    /// keys as their constant bytes); texts, byte arrays, nested messages and kept fields hand
+    /// the position to the writer and take it back.
+    /// </summary>
     private void WriteWrite()
     {
         Line($"    internal static void Write_{name}({full} m, ref global::WireWriter w, ref global::WireSizes sizes)");
         Line("    {");
+        Line("        var buf = w.Buffer;");
+        Line("        var pos = w.Position;");
         foreach (var f in fields)
         {
             var key = Key(f.Tag, WireOf(f.Kind));
             if (f.Repeated)
             {
-                Line($"        {{ var list = m.{f.Name}; for (var i = 0; i < list.Count; i++) {{ var v = list[i]; w.WriteKey({key}); {WriteValue(f, "v")} }} }}");
+                Line($"        {{ var list = m.{f.Name}; for (var i = 0; i < list.Count; i++) {{ var v = list[i]; {WriteKeyBytes(key)} {WriteValue(f, "v")} }} }}");
             }
             else
             {
                 var condition = WriteCondition(f, "v");
                 Line(condition == null
-                    ? $"        {{ var v = m.{f.Name}; w.WriteKey({key}); {WriteValue(f, "v")} }}"
-                    : $"        {{ var v = m.{f.Name}; if ({condition}) {{ w.WriteKey({key}); {WriteValue(f, "v")} }} }}");
+                    ? $"        {{ var v = m.{f.Name}; {WriteKeyBytes(key)} {WriteValue(f, "v")} }}"
+                    : $"        {{ var v = m.{f.Name}; if ({condition}) {{ {WriteKeyBytes(key)} {WriteValue(f, "v")} }} }}");
             }
         }
         if (extensible)
         {
-            Line(keptField ? "        w.WriteUndeclared(m.KeptUndeclared);" : "        w.WriteUndeclared(m);");
+            Line(keptField ? $"        {SyncedWrite("w.WriteUndeclared(m.KeptUndeclared);")}" : $"        {SyncedWrite("w.WriteUndeclared(m);")}");
         }
+        Line("        w.Position = pos;");
         Line("    }");
     }
+
+    private static string SyncedWrite(string body) => $"w.Position = pos; {body} pos = w.Position;";
+
+    /// <summary>A key as its constant varint bytes.</summary>
+    private static string WriteKeyBytes(uint key)
+    {
+        var bytes = new List<string>();
+        for (var k = key; ; k >>= 7)
+        {
+            bytes.Add(k < 0x80 ? $"{k}" : $"{(k & 0x7F) | 0x80}");
+            if (k < 0x80)
+            {
+                break;
+            }
+        }
+        var sb = new StringBuilder();
+        for (var i = 0; i < bytes.Count; i++)
+        {
+            sb.Append(i == 0 ? $"buf[pos] = {bytes[i]}; " : $"buf[pos + {i}] = {bytes[i]}; ");
+        }
+        sb.Append(bytes.Count == 1 ? "pos++;" : $"pos += {bytes.Count};");
+        return sb.ToString();
+    }
+
+    /// <summary>A varint: one or two bytes inline, longer ones by the writer.</summary>
+    private static string WriteVarintInline(string value)
+        => $"{{ var u = {value}; if (u < 0x80) {{ buf[pos] = (byte)u; pos++; }} else if (u < 0x4000) {{ buf[pos] = (byte)(u | 0x80); buf[pos + 1] = (byte)(u >> 7); pos += 2; }} else {{ {SyncedWrite("w.WriteVarint(u);")} }} }}";
 
     private static int WireOf(Kind kind) => kind switch
     {
@@ -474,12 +515,12 @@ internal sealed class ClassWriter
 
     private static string WriteValue(Field f, string v) => f.Kind switch
     {
-        Kind.Int32 or Kind.Int64 => $"w.WriteInt64({v});",
-        Kind.Bool => $"w.WriteVarint({v} ? 1UL : 0UL);",
-        Kind.Double => $"w.WriteDouble({v});",
-        Kind.Float => $"w.WriteFloat({v});",
-        Kind.String => $"w.WriteString({v}, sizes.Next());",
-        Kind.Bytes => $"w.WriteBytes({v});",
-        _ => $"w.WriteVarint((uint)sizes.Next()); Write_{f.MessageName}({v}, ref w, ref sizes);",
+        Kind.Int32 or Kind.Int64 => WriteVarintInline($"(ulong)(long){v}"),
+        Kind.Bool => $"buf[pos] = {v} ? (byte)1 : (byte)0; pos++;",
+        Kind.Double => $"global::System.Buffers.Binary.BinaryPrimitives.WriteDoubleLittleEndian(buf.Slice(pos, 8), {v}); pos += 8;",
+        Kind.Float => $"global::System.Buffers.Binary.BinaryPrimitives.WriteSingleLittleEndian(buf.Slice(pos, 4), {v}); pos += 4;",
+        Kind.String => SyncedWrite($"w.WriteString({v}, sizes.Next());"),
+        Kind.Bytes => SyncedWrite($"w.WriteBytes({v});"),
+        _ => SyncedWrite($"w.WriteVarint((uint)sizes.Next()); Write_{f.MessageName}({v}, ref w, ref sizes);"),
     };
 }

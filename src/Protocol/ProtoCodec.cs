@@ -62,9 +62,16 @@ public sealed class ProtoCodec
         where T : class
     {
         ArgumentNullException.ThrowIfNull(message);
-        if (generated && GeneratedFor(message) is { } codec && codec.EncodeObject(message) is { } bytes)
+        if (generated)
         {
-            return bytes;
+            // The common case, the declared class itself, goes straight to its typed codec.
+            var bytes = MessageWire.Of<T>.Codec is { } typed && message.GetType() == typeof(T)
+                ? typed.Encode(message)
+                : GeneratedFor(message)?.EncodeObject(message);
+            if (bytes != null)
+            {
+                return bytes;
+            }
         }
         var stream = new MemoryStream();
         Model.Serialize(stream, message);
