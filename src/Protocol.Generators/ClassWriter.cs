@@ -272,20 +272,28 @@ internal sealed class ClassWriter
         Line("");
     }
 
-    /// <summary>The next key, or 0 at the end: a one-byte key of a real tag inline, anything else (and every fault) by the reader.</summary>
-    private const string NextKey = "if (pos < end) { key = b[pos]; if (key - 8u < 0x78u) { pos++; } else { r.Position = pos; key = r.ReadKey(end); pos = r.Position; } } else { key = 0; }";
+    /// <summary>
+    /// The next key, or 0 at the end: a key of one byte (of a real tag) or of two (the second not
+    /// zero, so the key is past tag 15) inline, anything else (and every fault) by the reader.
+    /// </summary>
+    private const string NextKey = "if (pos < end) { key = b[pos]; if (key - 8u < 0x78u) { pos++; } else if (key >= 0x80 && pos + 1 < end && b[pos + 1] - 1u < 0x7Fu) { key = (key & 0x7Fu) | ((uint)b[pos + 1] << 7); pos += 2; } else { r.Position = pos; key = r.ReadKey(end); pos = r.Position; } } else { key = 0; }";
 
     /// <summary>A read done by the reader itself, with the position handed over and taken back.</summary>
     private static string Synced(string body) => $"r.Position = pos; {body} pos = r.Position;";
 
-    /// <summary>A varint number: a one-byte value inline, longer ones (and every fault) by the reader.</summary>
+    /// <summary>A varint number: a value of one or two bytes inline, longer ones (and every fault) by the reader.</summary>
     private static string InlineVarint(Kind kind, string assign)
     {
         var type = kind == Kind.Int32 ? "int" : kind == Kind.Int64 ? "long" : "bool";
         var one = kind == Kind.Bool ? "b[pos] != 0" : "b[pos]";
+        var two = kind == Kind.Bool ? "((b[pos] & 0x7F) | b[pos + 1]) != 0" : "(b[pos] & 0x7F) | (b[pos + 1] << 7)";
         var read = kind == Kind.Int32 ? "r.ReadInt32(end)" : kind == Kind.Int64 ? "r.ReadInt64(end)" : "r.ReadBool(end)";
-        return $"{{ {type} v; if (pos < end && b[pos] < 0x80) {{ v = {one}; pos++; }} else {{ r.Position = pos; v = {read}; pos = r.Position; }} {assign} }}";
+        return $"{{ {type} v; if (pos < end && b[pos] < 0x80) {{ v = {one}; pos++; }} else if (pos + 1 < end && b[pos + 1] < 0x80) {{ v = {two}; pos += 2; }} else {{ r.Position = pos; v = {read}; pos = r.Position; }} {assign} }}";
     }
+
+    /// <summary>A fixed value of <paramref name="size"/> bytes inline when the message holds it; a short one fails in the reader.</summary>
+    private static string InlineFixed(string type, int size, string read, string assign)
+        => $"{{ {type} v; if (end - pos >= {size}) {{ v = global::System.Buffers.Binary.BinaryPrimitives.{read}(b.Slice(pos, {size})); pos += {size}; }} else {{ r.Position = pos; v = r.{(size == 8 ? "ReadDouble" : "ReadFloat")}(end); pos = r.Position; }} {assign} }}";
 
     /// <summary>The keys a field is read from, with the code reading one; the first is the one the encoders write.</summary>
     private List<(uint Key, string Body)> ReadCases(Field f)
@@ -318,7 +326,7 @@ internal sealed class ClassWriter
                     break;
                 }
             case Kind.Double:
-                Case(Key(f.Tag, 1), Assign("r.ReadDouble(end)"));
+                cases.Add((Key(f.Tag, 1), InlineFixed("double", 8, "ReadDoubleLittleEndian", Assign("v"))));
                 if (lenient)
                 {
                     Case(Key(f.Tag, 5), Assign("(double)r.ReadFloat(end)"));
@@ -329,7 +337,7 @@ internal sealed class ClassWriter
                 }
                 break;
             case Kind.Float:
-                Case(Key(f.Tag, 5), Assign("r.ReadFloat(end)"));
+                cases.Add((Key(f.Tag, 5), InlineFixed("float", 4, "ReadSingleLittleEndian", Assign("v"))));
                 if (lenient)
                 {
                     Case(Key(f.Tag, 1), Assign("global::WireLenient.ToSingle(ref r, r.ReadDouble(end))"));
