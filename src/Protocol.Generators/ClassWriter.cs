@@ -227,7 +227,7 @@ internal sealed class ClassWriter
         Line($"        {NextKey}");
         foreach (var f in fields)
         {
-            var (key, body) = ReadCases(f)[0];
+            var (key, body) = ReadCases(f, inline: true)[0];
             Line($"        if (key == {key})");
             Line("        {");
             if (f.Repeated)
@@ -254,7 +254,7 @@ internal sealed class ClassWriter
         Line("            {");
         foreach (var f in fields)
         {
-            foreach (var (key, body) in ReadCases(f))
+            foreach (var (key, body) in ReadCases(f, inline: false))
             {
                 Line($"                case {key}:");
                 Line($"                    {body}");
@@ -265,7 +265,7 @@ internal sealed class ClassWriter
         Line($"                    {Synced($"Undeclared_{name}(m, ref r, key, end{(rowCursor ? ", keepUndeclared" : "")});")}");
         Line("                    break;");
         Line("            }");
-        Line($"            {NextKey}");
+        Line($"            {Synced("key = r.NextKey(end);")}");
         Line("        }");
         Line("        r.Position = pos;");
         Line("    }");
@@ -288,15 +288,23 @@ internal sealed class ClassWriter
         var one = kind == Kind.Bool ? "b[pos] != 0" : "b[pos]";
         var two = kind == Kind.Bool ? "((b[pos] & 0x7F) | b[pos + 1]) != 0" : "(b[pos] & 0x7F) | (b[pos + 1] << 7)";
         var read = kind == Kind.Int32 ? "r.ReadInt32(end)" : kind == Kind.Int64 ? "r.ReadInt64(end)" : "r.ReadBool(end)";
-        return $"{{ {type} v; if (pos < end && b[pos] < 0x80) {{ v = {one}; pos++; }} else if (pos + 1 < end && b[pos + 1] < 0x80) {{ v = {two}; pos += 2; }} else {{ r.Position = pos; v = {read}; pos = r.Position; }} {assign} }}";
+        // Longer ones of up to eight bytes as one word (for an int32 or bool only those of five bytes at most that fit 32 bits, as the reader takes them).
+        var word = kind != Kind.Int64 ? "(n = global::WireReader.ShortVarint(b, pos, out u)) != 0 && n <= 5 && u <= uint.MaxValue"
+            : "(n = global::WireReader.ShortVarint(b, pos, out u)) != 0";
+        var fromWord = kind == Kind.Int32 ? "(int)(uint)u" : kind == Kind.Int64 ? "(long)u" : "u != 0";
+        return $"{{ {type} v; int n; ulong u; if (pos < end && b[pos] < 0x80) {{ v = {one}; pos++; }} else if (pos + 1 < end && b[pos + 1] < 0x80) {{ v = {two}; pos += 2; }} else if (end - pos >= 8 && {word}) {{ v = {fromWord}; pos += n; }} else {{ r.Position = pos; v = {read}; pos = r.Position; }} {assign} }}";
     }
 
     /// <summary>A fixed value of <paramref name="size"/> bytes inline when the message holds it; a short one fails in the reader.</summary>
     private static string InlineFixed(string type, int size, string read, string assign)
         => $"{{ {type} v; if (end - pos >= {size}) {{ v = global::System.Buffers.Binary.BinaryPrimitives.{read}(b.Slice(pos, {size})); pos += {size}; }} else {{ r.Position = pos; v = r.{(size == 8 ? "ReadDouble" : "ReadFloat")}(end); pos = r.Position; }} {assign} }}";
 
-    /// <summary>The keys a field is read from, with the code reading one; the first is the one the encoders write.</summary>
-    private List<(uint Key, string Body)> ReadCases(Field f)
+    /// <summary>
+    /// The keys a field is read from, with the code reading one; the first is the one the encoders
+    /// write. With <paramref name="inline"/> (the ordered reads) numbers are read inline; the
+    /// switch, taken only off the usual order, keeps to the reader's calls, so the code stays small.
+    /// </summary>
+    private List<(uint Key, string Body)> ReadCases(Field f, bool inline)
     {
         var cases = new List<(uint, string)>();
         void Case(uint key, string body) => cases.Add((key, Synced(body)));
@@ -309,7 +317,7 @@ internal sealed class ClassWriter
             case Kind.Bool:
                 {
                     var read = f.Kind == Kind.Int32 ? "r.ReadInt32" : f.Kind == Kind.Int64 ? "r.ReadInt64" : "r.ReadBool";
-                    cases.Add((Key(f.Tag, 0), InlineVarint(f.Kind, Assign("v"))));
+                    cases.Add((Key(f.Tag, 0), inline ? InlineVarint(f.Kind, Assign("v")) : Synced(Assign($"{read}(end)"))));
                     if (lenient)
                     {
                         var fromFixed32 = f.Kind == Kind.Bool ? "r.ReadFixed32(end) != 0" : f.Kind == Kind.Int64 ? "(long)r.ReadFixed32(end)" : "r.ReadFixed32(end)";
@@ -326,7 +334,7 @@ internal sealed class ClassWriter
                     break;
                 }
             case Kind.Double:
-                cases.Add((Key(f.Tag, 1), InlineFixed("double", 8, "ReadDoubleLittleEndian", Assign("v"))));
+                cases.Add((Key(f.Tag, 1), inline ? InlineFixed("double", 8, "ReadDoubleLittleEndian", Assign("v")) : Synced(Assign("r.ReadDouble(end)"))));
                 if (lenient)
                 {
                     Case(Key(f.Tag, 5), Assign("(double)r.ReadFloat(end)"));
@@ -337,7 +345,7 @@ internal sealed class ClassWriter
                 }
                 break;
             case Kind.Float:
-                cases.Add((Key(f.Tag, 5), InlineFixed("float", 4, "ReadSingleLittleEndian", Assign("v"))));
+                cases.Add((Key(f.Tag, 5), inline ? InlineFixed("float", 4, "ReadSingleLittleEndian", Assign("v")) : Synced(Assign("r.ReadFloat(end)"))));
                 if (lenient)
                 {
                     Case(Key(f.Tag, 1), Assign("global::WireLenient.ToSingle(ref r, r.ReadDouble(end))"));
