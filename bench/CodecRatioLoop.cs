@@ -7,7 +7,7 @@ namespace Bench;
 /// The codec benchmarks' rows run interleaved: every round times each row of a group for the
 /// same number of calls, in a rotating order, so a load that comes and goes on a shared machine
 /// falls on baseline and candidate alike. Prints per group the median and quartiles of the
-/// per-round ratio of the codec to each baseline. Run with <c>--codec-ratios [rounds]</c>.
+/// per-round ratio of the codec to each baseline, and each row's allocation a call. Run with <c>--codec-ratios [rounds]</c>.
 /// </summary>
 internal static class CodecRatioLoop
 {
@@ -63,6 +63,8 @@ internal static class CodecRatioLoop
                     }
                 }
             }
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{group,-15} allocated a call: {string.Join(", ", rows.Select(r => $"{r.Name} {AllocatedPerCall(r.Run):N0} B"))}"));
             for (var i = 1; i < rows.Length; i++)
             {
                 var ratios = Enumerable.Range(0, rounds).Select(r => times[0][r] / times[i][r]).Order().ToArray();
@@ -82,6 +84,18 @@ internal static class CodecRatioLoop
     {
         var slowest = rows.Max(r => Time(r.Run, 3));
         return Math.Max(1, (int)(0.002 / slowest));
+    }
+
+    /// <summary>Bytes a call allocates: the part of the time both sides spend alike, the decoded objects and the output arrays.</summary>
+    private static long AllocatedPerCall(Func<object> run)
+    {
+        const int calls = 20;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < calls; i++)
+        {
+            sink = run();
+        }
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / calls;
     }
 
     private static object? sink;

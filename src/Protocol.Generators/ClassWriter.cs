@@ -103,9 +103,15 @@ internal sealed class ClassWriter
         Line("                {");
         Line("                    return global::System.Array.Empty<byte>();");
         Line("                }");
-        Line("                var buffer = new byte[length];");
+        // The writes run from the first byte to the last without a gap, so ending exactly at the
+        // measured length means every byte was written: the array needs no clearing first.
+        Line("                var buffer = global::System.GC.AllocateUninitializedArray<byte>(length);");
         Line("                var w = new global::WireWriter(buffer);");
         Line($"                Write_{name}(message, ref w, ref sizes);");
+        Line("                if (w.Position != length)");
+        Line("                {");
+        Line($"                    throw new global::System.InvalidOperationException(\"{name} changed while it was being encoded\");");
+        Line("                }");
         Line("                return buffer;");
         Line("            }");
         Line("            finally");
@@ -207,33 +213,38 @@ internal sealed class ClassWriter
     /// each costing one compare when absent and a list's elements read while the key repeats;
     /// then, for what is left (fields out of order, repeats, packed runs, undeclared fields), the
     /// switch over every key. Both paths do the same for a key, so the order of the fields in a
-    /// body changes only the speed.
+    /// body changes only the speed. The position lives in a local that never has its address
+    /// taken, so keys and one-byte numbers read from registers; every other read hands it to the
+    /// reader and takes it back.
     /// </summary>
     private void WriteMerge()
     {
         Line($"    internal static void Merge_{name}({full} m, ref global::WireReader r, int end, int depth{(rowCursor ? ", bool keepUndeclared = true" : "")})");
         Line("    {");
-        Line("        var key = r.NextKey(end);");
+        Line("        var b = r.Buffer;");
+        Line("        var pos = r.Position;");
+        Line("        uint key;");
+        Line($"        {NextKey}");
         foreach (var f in fields)
         {
-            var (key, body) = ReadCases(f)[0];
+            var (key, body) = ReadCases(f, inline: true)[0];
             Line($"        if (key == {key})");
             Line("        {");
             if (f.Repeated)
             {
                 // The list takes the run's size once instead of growing through it.
-                Line($"            {{ var list = m.{f.Name}; list.EnsureCapacity(list.Count + r.CountRun(key, end)); }}");
+                Line($"            r.Position = pos; {{ var list = m.{f.Name}; list.EnsureCapacity(list.Count + r.CountRun(key, end)); }}");
                 Line("            do");
                 Line("            {");
                 Line($"                {body}");
-                Line("                key = r.NextKey(end);");
+                Line($"                {NextKey}");
                 Line("            }");
                 Line($"            while (key == {key});");
             }
             else
             {
                 Line($"            {body}");
-                Line("            key = r.NextKey(end);");
+                Line($"            {NextKey}");
             }
             Line("        }");
         }
@@ -243,7 +254,7 @@ internal sealed class ClassWriter
         Line("            {");
         foreach (var f in fields)
         {
-            foreach (var (key, body) in ReadCases(f))
+            foreach (var (key, body) in ReadCases(f, inline: false))
             {
                 Line($"                case {key}:");
                 Line($"                    {body}");
@@ -251,20 +262,52 @@ internal sealed class ClassWriter
             }
         }
         Line("                default:");
-        Line($"                    Undeclared_{name}(m, ref r, key, end{(rowCursor ? ", keepUndeclared" : "")});");
+        Line($"                    {Synced($"Undeclared_{name}(m, ref r, key, end{(rowCursor ? ", keepUndeclared" : "")});")}");
         Line("                    break;");
         Line("            }");
-        Line("            key = r.NextKey(end);");
+        Line($"            {Synced("key = r.NextKey(end);")}");
         Line("        }");
+        Line("        r.Position = pos;");
         Line("    }");
         Line("");
     }
 
-    /// <summary>The keys a field is read from, with the code reading one; the first is the one the encoders write.</summary>
-    private List<(uint Key, string Body)> ReadCases(Field f)
+    /// <summary>
+    /// The next key, or 0 at the end: a key of one byte (of a real tag) or of two (the second not
+    /// zero, so the key is past tag 15) inline, anything else (and every fault) by the reader.
+    /// </summary>
+    private const string NextKey = "if (pos < end) { key = b[pos]; if (key - 8u < 0x78u) { pos++; } else if (key >= 0x80 && pos + 1 < end && b[pos + 1] - 1u < 0x7Fu) { key = (key & 0x7Fu) | ((uint)b[pos + 1] << 7); pos += 2; } else { r.Position = pos; key = r.ReadKey(end); pos = r.Position; } } else { key = 0; }";
+
+    /// <summary>A read done by the reader itself, with the position handed over and taken back.</summary>
+    private static string Synced(string body) => $"r.Position = pos; {body} pos = r.Position;";
+
+    /// <summary>A varint number: a value of one or two bytes inline, longer ones (and every fault) by the reader.</summary>
+    private static string InlineVarint(Kind kind, string assign)
+    {
+        var type = kind == Kind.Int32 ? "int" : kind == Kind.Int64 ? "long" : "bool";
+        var one = kind == Kind.Bool ? "b[pos] != 0" : "b[pos]";
+        var two = kind == Kind.Bool ? "((b[pos] & 0x7F) | b[pos + 1]) != 0" : "(b[pos] & 0x7F) | (b[pos + 1] << 7)";
+        var read = kind == Kind.Int32 ? "r.ReadInt32(end)" : kind == Kind.Int64 ? "r.ReadInt64(end)" : "r.ReadBool(end)";
+        // Longer ones of up to eight bytes as one word (for an int32 or bool only those of five bytes at most that fit 32 bits, as the reader takes them).
+        var word = kind != Kind.Int64 ? "(n = global::WireReader.ShortVarint(b, pos, out u)) != 0 && n <= 5 && u <= uint.MaxValue"
+            : "(n = global::WireReader.ShortVarint(b, pos, out u)) != 0";
+        var fromWord = kind == Kind.Int32 ? "(int)(uint)u" : kind == Kind.Int64 ? "(long)u" : "u != 0";
+        return $"{{ {type} v; int n; ulong u; if (pos < end && b[pos] < 0x80) {{ v = {one}; pos++; }} else if (pos + 1 < end && b[pos + 1] < 0x80) {{ v = {two}; pos += 2; }} else if (end - pos >= 8 && {word}) {{ v = {fromWord}; pos += n; }} else {{ r.Position = pos; v = {read}; pos = r.Position; }} {assign} }}";
+    }
+
+    /// <summary>A fixed value of <paramref name="size"/> bytes inline when the message holds it; a short one fails in the reader.</summary>
+    private static string InlineFixed(string type, int size, string read, string assign)
+        => $"{{ {type} v; if (end - pos >= {size}) {{ v = global::System.Buffers.Binary.BinaryPrimitives.{read}(b.Slice(pos, {size})); pos += {size}; }} else {{ r.Position = pos; v = r.{(size == 8 ? "ReadDouble" : "ReadFloat")}(end); pos = r.Position; }} {assign} }}";
+
+    /// <summary>
+    /// The keys a field is read from, with the code reading one; the first is the one the encoders
+    /// write. With <paramref name="inline"/> (the ordered reads) numbers are read inline; the
+    /// switch, taken only off the usual order, keeps to the reader's calls, so the code stays small.
+    /// </summary>
+    private List<(uint Key, string Body)> ReadCases(Field f, bool inline)
     {
         var cases = new List<(uint, string)>();
-        void Case(uint key, string body) => cases.Add((key, body));
+        void Case(uint key, string body) => cases.Add((key, Synced(body)));
         var target = $"m.{f.Name}";
         string Assign(string value) => f.Repeated ? $"{target}.Add({value});" : $"{target} = {value};";
         switch (f.Kind)
@@ -274,7 +317,7 @@ internal sealed class ClassWriter
             case Kind.Bool:
                 {
                     var read = f.Kind == Kind.Int32 ? "r.ReadInt32" : f.Kind == Kind.Int64 ? "r.ReadInt64" : "r.ReadBool";
-                    Case(Key(f.Tag, 0), Assign($"{read}(end)"));
+                    cases.Add((Key(f.Tag, 0), inline ? InlineVarint(f.Kind, Assign("v")) : Synced(Assign($"{read}(end)"))));
                     if (lenient)
                     {
                         var fromFixed32 = f.Kind == Kind.Bool ? "r.ReadFixed32(end) != 0" : f.Kind == Kind.Int64 ? "(long)r.ReadFixed32(end)" : "r.ReadFixed32(end)";
@@ -291,7 +334,7 @@ internal sealed class ClassWriter
                     break;
                 }
             case Kind.Double:
-                Case(Key(f.Tag, 1), Assign("r.ReadDouble(end)"));
+                cases.Add((Key(f.Tag, 1), inline ? InlineFixed("double", 8, "ReadDoubleLittleEndian", Assign("v")) : Synced(Assign("r.ReadDouble(end)"))));
                 if (lenient)
                 {
                     Case(Key(f.Tag, 5), Assign("(double)r.ReadFloat(end)"));
@@ -302,7 +345,7 @@ internal sealed class ClassWriter
                 }
                 break;
             case Kind.Float:
-                Case(Key(f.Tag, 5), Assign("r.ReadFloat(end)"));
+                cases.Add((Key(f.Tag, 5), inline ? InlineFixed("float", 4, "ReadSingleLittleEndian", Assign("v")) : Synced(Assign("r.ReadFloat(end)"))));
                 if (lenient)
                 {
                     Case(Key(f.Tag, 1), Assign("global::WireLenient.ToSingle(ref r, r.ReadDouble(end))"));
@@ -392,31 +435,66 @@ internal sealed class ClassWriter
         Line("");
     }
 
+    /// <summary>
+    /// The writer: keys, numbers and fixed values are written through a local position (the
+    /// keys as their constant bytes); texts, byte arrays, nested messages and kept fields hand
+    /// the position to the writer and take it back.
+    /// </summary>
     private void WriteWrite()
     {
         Line($"    internal static void Write_{name}({full} m, ref global::WireWriter w, ref global::WireSizes sizes)");
         Line("    {");
+        Line("        var buf = w.Buffer;");
+        Line("        var pos = w.Position;");
         foreach (var f in fields)
         {
             var key = Key(f.Tag, WireOf(f.Kind));
             if (f.Repeated)
             {
-                Line($"        {{ var list = m.{f.Name}; for (var i = 0; i < list.Count; i++) {{ var v = list[i]; w.WriteKey({key}); {WriteValue(f, "v")} }} }}");
+                Line($"        {{ var list = m.{f.Name}; for (var i = 0; i < list.Count; i++) {{ var v = list[i]; {WriteKeyBytes(key)} {WriteValue(f, "v")} }} }}");
             }
             else
             {
                 var condition = WriteCondition(f, "v");
                 Line(condition == null
-                    ? $"        {{ var v = m.{f.Name}; w.WriteKey({key}); {WriteValue(f, "v")} }}"
-                    : $"        {{ var v = m.{f.Name}; if ({condition}) {{ w.WriteKey({key}); {WriteValue(f, "v")} }} }}");
+                    ? $"        {{ var v = m.{f.Name}; {WriteKeyBytes(key)} {WriteValue(f, "v")} }}"
+                    : $"        {{ var v = m.{f.Name}; if ({condition}) {{ {WriteKeyBytes(key)} {WriteValue(f, "v")} }} }}");
             }
         }
         if (extensible)
         {
-            Line(keptField ? "        w.WriteUndeclared(m.KeptUndeclared);" : "        w.WriteUndeclared(m);");
+            Line(keptField ? $"        {SyncedWrite("w.WriteUndeclared(m.KeptUndeclared);")}" : $"        {SyncedWrite("w.WriteUndeclared(m);")}");
         }
+        Line("        w.Position = pos;");
         Line("    }");
     }
+
+    private static string SyncedWrite(string body) => $"w.Position = pos; {body} pos = w.Position;";
+
+    /// <summary>A key as its constant varint bytes.</summary>
+    private static string WriteKeyBytes(uint key)
+    {
+        var bytes = new List<string>();
+        for (var k = key; ; k >>= 7)
+        {
+            bytes.Add(k < 0x80 ? $"{k}" : $"{(k & 0x7F) | 0x80}");
+            if (k < 0x80)
+            {
+                break;
+            }
+        }
+        var sb = new StringBuilder();
+        for (var i = 0; i < bytes.Count; i++)
+        {
+            sb.Append(i == 0 ? $"buf[pos] = {bytes[i]}; " : $"buf[pos + {i}] = {bytes[i]}; ");
+        }
+        sb.Append(bytes.Count == 1 ? "pos++;" : $"pos += {bytes.Count};");
+        return sb.ToString();
+    }
+
+    /// <summary>A varint: one or two bytes inline, longer ones by the writer.</summary>
+    private static string WriteVarintInline(string value)
+        => $"{{ var u = {value}; if (u < 0x80) {{ buf[pos] = (byte)u; pos++; }} else if (u < 0x4000) {{ buf[pos] = (byte)(u | 0x80); buf[pos + 1] = (byte)(u >> 7); pos += 2; }} else {{ {SyncedWrite("w.WriteVarint(u);")} }} }}";
 
     private static int WireOf(Kind kind) => kind switch
     {
@@ -453,12 +531,12 @@ internal sealed class ClassWriter
 
     private static string WriteValue(Field f, string v) => f.Kind switch
     {
-        Kind.Int32 or Kind.Int64 => $"w.WriteInt64({v});",
-        Kind.Bool => $"w.WriteVarint({v} ? 1UL : 0UL);",
-        Kind.Double => $"w.WriteDouble({v});",
-        Kind.Float => $"w.WriteFloat({v});",
-        Kind.String => $"w.WriteString({v}, sizes.Next());",
-        Kind.Bytes => $"w.WriteBytes({v});",
-        _ => $"w.WriteVarint((uint)sizes.Next()); Write_{f.MessageName}({v}, ref w, ref sizes);",
+        Kind.Int32 or Kind.Int64 => WriteVarintInline($"(ulong)(long){v}"),
+        Kind.Bool => $"buf[pos] = {v} ? (byte)1 : (byte)0; pos++;",
+        Kind.Double => $"global::System.Buffers.Binary.BinaryPrimitives.WriteDoubleLittleEndian(buf.Slice(pos, 8), {v}); pos += 8;",
+        Kind.Float => $"global::System.Buffers.Binary.BinaryPrimitives.WriteSingleLittleEndian(buf.Slice(pos, 4), {v}); pos += 4;",
+        Kind.String => SyncedWrite($"w.WriteString({v}, sizes.Next());"),
+        Kind.Bytes => SyncedWrite($"w.WriteBytes({v});"),
+        _ => SyncedWrite($"w.WriteVarint((uint)sizes.Next()); Write_{f.MessageName}({v}, ref w, ref sizes);"),
     };
 }

@@ -58,10 +58,23 @@ public sealed class ProtoCodec
     internal ProtoCodec WithoutGenerated() => generated ? new ProtoCodec(this) : this;
 
     /// <summary>The message's encoding as a new array of exactly its length (empty when nothing is written).</summary>
+    // Inlined, so a caller of a known class reaches its codec without the shared generic code's lookups.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     public byte[] Encode<T>(T message)
         where T : class
     {
         ArgumentNullException.ThrowIfNull(message);
+        // The common case, the declared class itself, goes straight to its typed codec.
+        if (generated && MessageWire.Of<T>.Codec is { } typed && message.GetType() == typeof(T) && typed.Encode(message) is { } bytes)
+        {
+            return bytes;
+        }
+        return EncodeOther(message);
+    }
+
+    private byte[] EncodeOther<T>(T message)
+        where T : class
+    {
         if (generated && GeneratedFor(message) is { } codec && codec.EncodeObject(message) is { } bytes)
         {
             return bytes;
@@ -114,12 +127,6 @@ public sealed class ProtoCodec
         }
     }
 
-    private WireCodec? GeneratedFor<T>(T message)
-        where T : class
-    {
-        var type = message.GetType();
-        return type == typeof(T)
-            ? MessageWire.Of<T>.Codec
-            : byRuntimeType.GetOrAdd(type, static t => MessageWire.For(t) as WireCodec);
-    }
+    private WireCodec? GeneratedFor(object message)
+        => byRuntimeType.GetOrAdd(message.GetType(), static t => MessageWire.For(t) as WireCodec);
 }

@@ -27,7 +27,19 @@ public ref struct WireReader
         pos = 0;
     }
 
-    public readonly int Position => pos;
+    /// <summary>
+    /// The read position. The generated decoders hold it in a local of their own while they read
+    /// a message's plain numbers and keys, and hand it back here around every other read, so the
+    /// hot path never goes through memory; every read still checks its bounds.
+    /// </summary>
+    public int Position
+    {
+        readonly get => pos;
+        set => pos = value;
+    }
+
+    /// <summary>The whole body being read (the generated decoders' inline reads index it directly).</summary>
+    public readonly ReadOnlySpan<byte> Buffer => buffer;
 
     /// <summary>Deepest message nesting below the top-level message.</summary>
     public const int MaxDepth = 64;
@@ -408,36 +420,45 @@ public ref struct WireReader
     }
 
     /// <summary>
-    /// A varint of at most eight bytes at the position, read as one word: the first byte without
-    /// its high bit marks the length, and the seven-bit groups are packed together in three steps.
-    /// Only called with eight bytes left in the message, so the word is the message's. False
-    /// (nothing read) for a longer varint.
+    /// A varint of at most eight bytes at the position, read as one word. Only called with eight
+    /// bytes left in the message, so the word is the message's. False (nothing read) for a longer varint.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private readonly bool TryReadShort(out ulong value, out int length)
     {
-        // The callers' ends lie inside the buffer; the word's bound is checked here all the same,
-        // so a wrong end can only fail a read, never read past the buffer.
-        if (!BitConverter.IsLittleEndian || buffer.Length - pos < 8)
+        length = ShortVarint(buffer, pos, out value);
+        return length != 0;
+    }
+
+    /// <summary>
+    /// The varint of at most eight bytes at <paramref name="at"/>, read as one word: the first
+    /// byte without its high bit marks the length, and the seven-bit groups are packed together in
+    /// three steps. Returns its length, or 0 (nothing read) for a longer one or fewer than eight
+    /// bytes left in <paramref name="body"/>; the caller makes sure the eight bytes are its message's.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static int ShortVarint(ReadOnlySpan<byte> body, int at, out ulong value)
+    {
+        // The word's bound is checked here all the same, so a wrong end can only fail a read,
+        // never read past the buffer.
+        if (!BitConverter.IsLittleEndian || (uint)at > (uint)body.Length || body.Length - at < 8)
         {
             value = 0;
-            length = 0;
-            return false;
+            return 0;
         }
-        var word = Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref MemoryMarshal.GetReference(buffer), pos));
+        var word = Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref MemoryMarshal.GetReference(body), at));
         var stops = ~word & 0x8080808080808080UL;
         if (stops == 0)
         {
             value = 0;
-            length = 0;
-            return false;
+            return 0;
         }
-        length = (BitOperations.TrailingZeroCount(stops) + 1) >> 3;
+        var length = (BitOperations.TrailingZeroCount(stops) + 1) >> 3;
         var x = word & (stops ^ (stops - 1)) & 0x7F7F7F7F7F7F7F7FUL;
         x = ((x & 0x7F007F007F007F00UL) >> 1) | (x & 0x007F007F007F007FUL);
         x = ((x & 0x3FFF00003FFF0000UL) >> 2) | (x & 0x00003FFF00003FFFUL);
         value = ((x & 0x0FFFFFFF00000000UL) >> 4) | (x & 0x000000000FFFFFFFUL);
-        return true;
+        return length;
     }
 
     /// <summary>A 64-bit varint: ten bytes at most, the tenth holding one bit.</summary>

@@ -23,7 +23,18 @@ public ref struct WireWriter
         pos = 0;
     }
 
-    public readonly int Position => pos;
+    /// <summary>
+    /// The write position. The generated encoders hold it in a local of their own while they
+    /// write keys, numbers and fixed values, and hand it back here around every other write.
+    /// </summary>
+    public int Position
+    {
+        readonly get => pos;
+        set => pos = value;
+    }
+
+    /// <summary>The whole output (the generated encoders' inline writes index it directly).</summary>
+    public readonly Span<byte> Buffer => buffer;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void WriteKey(uint key)

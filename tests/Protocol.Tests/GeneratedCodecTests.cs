@@ -155,6 +155,14 @@ public class GeneratedCodecTests
     [InlineData("08-96-01-18-00-18-00-18-00-18-00")]
     [InlineData("10-FF-FF-FF-FF-FF-FF-FF-7F-18-00-18-00-18-00-18-00")]
     [InlineData("10-80-80-80-80-80-80-80-80-80-02-18-00-18-00-18-00-18-00")]
+    // Two-byte keys and values, read inline: overlong ones, a zero key, an undeclared tag, one cut short.
+    [InlineData("88-00-05")]
+    [InlineData("80-00-05")]
+    [InlineData("80-01-05")]
+    [InlineData("08-80-00")]
+    [InlineData("08-FF-7F")]
+    [InlineData("08-81")]
+    [InlineData("10-80-01-08-01")]
     public void OverlongAndEdgeVarints_AreJudgedAlike(string hex)
     {
         var body = Hex.Bytes(hex);
@@ -179,6 +187,10 @@ public class GeneratedCodecTests
     [InlineData("22-08-08-96-01-10-FF-FF-FF-0F-30-01-30-01-30-01-30-01")]
     // Fields out of tag order and repeated: the switch after the ordered reads.
     [InlineData("30-05-22-02-10-07-30-06-22-02-08-03")]
+    // A double read inline, and one cut short, at the top and inside a nested message.
+    [InlineData("19-00-00-00-00-00-00-F0-3F")]
+    [InlineData("19-00-00-00-00-00-00-F0")]
+    [InlineData("22-08-19-00-00-00-00-00-00-F0-3F")]
     public void NestedVarintsAndFieldOrder_AreJudgedAlike(string hex)
     {
         var body = Hex.Bytes(hex);
