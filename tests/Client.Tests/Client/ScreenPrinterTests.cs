@@ -4,14 +4,13 @@ using Testing;
 
 namespace HeadlessClient.Tests;
 
-/// <summary>The printer's rules on a small screen: an account bar, a menu, a list, a clock and a modal box.</summary>
+/// <summary>The printer's rules for texts on a small screen of labels: an account bar, a list and a clock.</summary>
 [Collection(StaticsCollection.Name)]
 public sealed class ScreenPrinterTests : StaticStateTest
 {
     private readonly HeadlessHost host = new();
     private readonly StringWriter output = new();
     private readonly UILabel clock;
-    private readonly GameObject box;
     private readonly ScreenPrinter printer;
 
     public ScreenPrinterTests()
@@ -23,9 +22,6 @@ public sealed class ScreenPrinterTests : StaticStateTest
         Label(level, "Value", "7");
         clock = Label(bar, "Clock", "00:00:17");
         Label(bar, "Gain", "[c]+75,888[/c] [80FF60FF]0/3[-][i]");
-        var menu = new GameObject("Menu", root);
-        Button(menu, "Go", "出发");
-        Button(menu, "Forge", "强化").IsEnabled = false;
         var list = new GameObject("Ranking", root);
         list.AddComponent<UIPanel>();
         list.AddComponent<UIScrollView>();
@@ -36,12 +32,6 @@ public sealed class ScreenPrinterTests : StaticStateTest
             Label(row, "Name", name);
             Label(row, "Score", score);
         }
-        box = new GameObject("Box", root);
-        box.AddComponent<UIPanel>().Depth = 100;
-        box.AddComponent<UIHitArea>().CoversScreen = true;
-        Label(box, "Text", "确定购买?");
-        Button(box, "Ok", "确定");
-        box.SetActive(false);
         printer = new ScreenPrinter(output);
     }
 
@@ -52,16 +42,14 @@ public sealed class ScreenPrinterTests : StaticStateTest
     }
 
     [Fact]
-    public void FullScreen_PairsCaptionsWithValues_ListsRows_MarksDisabledButtons_AndShowsMarkupAsText()
+    public void FullScreen_PairsCaptionsWithValues_ListsRows_AndShowsMarkupAsText()
     {
         Assert.Equal(
             "== (no scene)\n" +
             "   Lv: 7\n" +
             "   00:00:17\n" +
             "   +75,888 0/3\n" +
-            "[1] 出发  <UI/Menu/Go>\n" +
-            "[\u2013] 强化  <UI/Menu/Forge>\n" +
-            "[2] (list of 2)  <UI/Ranking>\n" +
+            "[1] (list of 2)  <UI/Ranking>\n" +
             "      1. Ada 300  <UI/Ranking/Rows/Row>\n" +
             "      2. Bo 250  <UI/Ranking/Rows/Row[1]>\n",
             ScreenPrinter.Render(UIDriver.Screen()));
@@ -84,31 +72,6 @@ public sealed class ScreenPrinterTests : StaticStateTest
         clock.Text = "00:00:20";
         printer.Flush(UIDriver.Screen(), 1.6);
         Assert.Equal("~ 00:00:18  <UI/Bar/Clock>\n~ 00:00:20  <UI/Bar/Clock>\n", output.ToString());
-    }
-
-    [Fact]
-    public void AModalBox_PrintsAFullScreen_NamesTheCoveredLayersOnce_AndBlocksTapsBeneathIt()
-    {
-        printer.AfterFrame(UIDriver.Screen(), 0);
-        output.GetStringBuilder().Clear();
-
-        box.SetActive(true);
-        printer.AfterFrame(UIDriver.Screen(), 0.1);
-
-        Assert.Equal(
-            "== (no scene)\n" +
-            "   (covered: UI/Bar, UI/Menu, UI/Ranking)\n" +
-            "   确定购买?\n" +
-            "[1] 确定  <UI/Box/Ok>\n",
-            output.ToString());
-        Assert.Equal(TapResult.Covered, UIDriver.Tap("UI/Menu/Go"));
-        Assert.Equal("UI/Box/Ok", printer.Shown?.ByNumber(1)?.Path);
-
-        // What changes under the box is not printed.
-        output.GetStringBuilder().Clear();
-        clock.Text = "00:00:30";
-        printer.AfterFrame(UIDriver.Screen(), 5);
-        Assert.Equal("", output.ToString());
     }
 
     [Fact]
@@ -145,14 +108,5 @@ public sealed class ScreenPrinterTests : StaticStateTest
         var label = new GameObject(name, parent).AddComponent<UILabel>();
         label.Text = text;
         return label;
-    }
-
-    private static UIButton Button(GameObject parent, string name, string caption)
-    {
-        var go = new GameObject(name, parent);
-        var button = go.AddComponent<UIButton>();
-        button.OnClick.Add(() => { });
-        Label(go, "Label", caption);
-        return button;
     }
 }

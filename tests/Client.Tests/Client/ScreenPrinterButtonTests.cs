@@ -1,0 +1,63 @@
+using Engine.UI;
+using Testing;
+using Testing.Screens;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>The printer's rules for buttons and boxes, on the main scene the client builds.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class ScreenPrinterButtonTests : StaticStateTest
+{
+    private readonly ScreenFixture scene;
+    private readonly StringWriter output = new();
+    private readonly ScreenPrinter printer;
+
+    // Built after the base has reset the statics, which a field initialiser would precede.
+    public ScreenPrinterButtonTests()
+    {
+        scene = ScreenFixture.MainScene();
+        printer = new ScreenPrinter(output);
+    }
+
+    public override void Dispose()
+    {
+        scene.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Buttons_AreNumberedInScreenOrder_AndADisabledOneIsMarkedAndSkipped()
+    {
+        UIDriver.Find("UIMain/NavBar/HeroBtn")!.GetComponent<UIButton>()!.IsEnabled = false;
+
+        string screen = ScreenPrinter.Render(UIDriver.Screen());
+
+        Assert.Contains("[4] 主页  <UIMain/NavBar/HomeBtn>\n[\u2013] 主角  <UIMain/NavBar/HeroBtn>\n[5] 随从详情  <UIMain/NavBar/RetinueBtn>\n", screen, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AMessageBox_PrintsAFullScreen_NamesTheCoveredLayersOnce_AndBlocksTapsBeneathIt()
+    {
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+
+        scene.Shell.PopUpSingelBtnMessageBox("提示", "确定购买?");
+        scene.Host.RunFrame();
+        printer.AfterFrame(UIDriver.Screen(), 0.1);
+
+        Assert.Equal(
+            "== (no scene)\n" +
+            "   (covered: UIMain/Screens, UIMain/AccountPanel, UIMain/NavBar, UIMain/TopButtons)\n" +
+            "   提示: 确定购买?\n" +
+            "[1] 确定  <UIMain/PopUpPanel/OneButton/CloseBtn>\n",
+            output.ToString());
+        Assert.Equal(TapResult.Covered, UIDriver.Tap("UIMain/NavBar/HeroBtn"));
+        Assert.Equal("UIMain/PopUpPanel/OneButton/CloseBtn", printer.Shown?.ByNumber(1)?.Path);
+
+        // What changes under the box is not printed.
+        output.GetStringBuilder().Clear();
+        UIDriver.Find("UIMain/NavBar/HomeBtn")!.GetComponentInChildren<UILabel>()!.Text = "首页";
+        printer.AfterFrame(UIDriver.Screen(), 5);
+        Assert.Equal("", output.ToString());
+    }
+}
