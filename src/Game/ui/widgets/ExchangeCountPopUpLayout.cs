@@ -2,13 +2,17 @@ using Engine;
 using Engine.UI;
 using static LayoutParts;
 
-/// <summary>The exchange count box (prompt, count, minus, plus, max, confirm and cancel) for a screen that carries its own.</summary>
+/// <summary>The main scene's exchange count box: the prompt, the count with its minus, plus and max buttons, confirm and cancel.</summary>
 public static class ExchangeCountPopUpLayout
 {
-    public static GeneralExchangePopUpPanel Build(GameObject parent)
+    public const string Path = "MainScene/GeneralExchangePopUpPanel";
+
+    [ScreenLayout(Path)]
+    public static GameObject Build()
     {
-        GameObject go = Hidden(parent, "ExchangePopUp");
-        go.AddComponent<UIPanel>().Depth = 10;
+        var go = new GameObject("ExchangePopUp");
+        go.AddComponent<UIPanel>();
+        go.AddComponent<UIHitArea>().CoversScreen = true;
         GeneralExchangePopUpPanel box = go.AddComponent<GeneralExchangePopUpPanel>();
         box.contentLbl = Label(go, "Content", "");
         box.inputValuebl = Label(go, "Count", "1");
@@ -17,6 +21,7 @@ public static class ExchangeCountPopUpLayout
         Button(go, "MaxBtn", "最大", box.OnMaxBtnClick);
         Button(go, "ConfirmBtn", LSCManager.GetLS(LSInfo.确定), box.OnConfirmBtnClicked);
         Button(go, "CancelBtn", LSCManager.GetLS(LSInfo.返回), box.OnCancelBtnClicked);
-        return box;
+        go.SetActive(false);
+        return go;
     }
 }

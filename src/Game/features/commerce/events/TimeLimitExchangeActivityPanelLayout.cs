@@ -28,7 +28,6 @@ public static class TimeLimitExchangeActivityPanelLayout
         row.claimedMark = Button(go, "ExchangedOut", Text(LSInfo.兑换次数已用完), row.OnClaimRewardBtnClicked);
         row.openTimeRoot = Hidden(go, "OpensIn");
         row.openTimeLabel = TimeLabel(row.openTimeRoot, "Time");
-        panel.thePropRoot.exchangePopUp = ExchangeCountPopUpLayout.Build(page);
         return root;
     }
 

@@ -20,9 +20,6 @@ public class TimeLimitExchangeItemProp : UICustomProp
     public int mainIDCache;
     public bool waitingForServerConfirmed;
 
-    /// <summary>The page's count box, set by the offer list.</summary>
-    public GeneralExchangePopUpPanel? exchangePopUp;
-
     public void ApplyInfo(C_TLActivityExchangeItem offer, int mainID)
     {
         itemCache = offer;
@@ -76,7 +73,7 @@ public class TimeLimitExchangeItemProp : UICustomProp
         C_TLActivityExchangeItem offer = itemCache;
         C_Item result = offer.targetItem?.GetCItemVersion() ?? new C_Item();
         C_Item cost = offer.provideItemList is { Count: > 0 } costs ? costs[0].GetCItemVersion() : new C_Item();
-        (UIMain.Instance?.theExchangePopUpPanel ?? exchangePopUp)?.PopUpBox(result, cost, offer.maxNum - offer.currentNum, SendExchange);
+        UIMain.Instance?.theExchangePopUpPanel?.PopUpBox(result, cost, offer.maxNum - offer.currentNum, SendExchange);
     }
 
     /// <summary>The count pop-up's confirmation: this row waits for the server.</summary>

@@ -13,9 +13,6 @@ public class TimeLimitExchangePropRoot : UICustomPropRoot
     public UIScrollView? theScrollView;
     public UILabel? theDescriptionLabel;
 
-    /// <summary>The page's own count box, used where the main UI has no shared one.</summary>
-    public GeneralExchangePopUpPanel? exchangePopUp;
-
     public IEnumerable<TimeLimitExchangeItemProp> Rows => customPropList.Select(row => row.GetComponent<TimeLimitExchangeItemProp>()).OfType<TimeLimitExchangeItemProp>();
 
     public void ApplyInfo(List<C_TLActivityExchangeItem> itemList, int mainID, string description, string? startTime, string? endTime)
@@ -26,7 +23,6 @@ public class TimeLimitExchangePropRoot : UICustomPropRoot
         List<TimeLimitExchangeItemProp> rows = [.. Rows];
         for (int i = 0; i < rows.Count && i < itemList.Count; i++)
         {
-            rows[i].exchangePopUp = exchangePopUp;
             rows[i].ApplyInfo(itemList[i], mainID);
         }
         if (theDescriptionLabel != null)

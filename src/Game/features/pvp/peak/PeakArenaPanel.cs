@@ -42,9 +42,6 @@ public partial class PeakArenaPanel : Component
     public float[] theSmallRegion = new float[4];
     public bool firstClick = true;
 
-    /// <summary>The exchange pop-up the shop rows open; the main UI's shared one when it has one.</summary>
-    public GeneralExchangePopUpPanel? exchangePopUp;
-
     public enum PeakArena_STATE
     {
         NoneState = 0,

@@ -65,7 +65,6 @@ public static class PeakArenaPanelLayout
         Label(panel.descriptionRoot, "Text", "每赛季按排名晋级、保级或降级；晋级还需击杀本段位的试炼石像。");
         Button(panel.descriptionRoot, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnCloseDescriptionBtnClicked);
 
-        panel.exchangePopUp = ExchangeCountPopUpLayout.Build(go);
         return root;
     }
 }

@@ -96,8 +96,7 @@ public class PeakShopItem : Component
             UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.提示), LSCManager.GetLS(LSInfo.兑换次数已用完));
             return;
         }
-        GeneralExchangePopUpPanel? box = UIMain.Instance?.theExchangePopUpPanel ?? UIMain.Instance?.thePeakArenaPanel?.exchangePopUp;
-        box?.PopUpBox(itemCache.targetItems[0], itemCache.sourceItems[0], itemCache.totalTimes - itemCache.exchangeTimes, OnExchangeCountChosen);
+        UIMain.Instance?.theExchangePopUpPanel?.PopUpBox(itemCache.targetItems[0], itemCache.sourceItems[0], itemCache.totalTimes - itemCache.exchangeTimes, OnExchangeCountChosen);
     }
 
     /// <summary>The exchange pop-up's callback with the count chosen.</summary>

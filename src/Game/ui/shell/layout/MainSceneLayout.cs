@@ -53,6 +53,7 @@ public static partial class MainSceneLayout
         main.theBigLevelSelectDetailPanel = BigLevelSelectDetailPanelLayout.Build(root, PopUpDepth);
         main.theQuickBuyStaminaPopUpPanel = PopUpOf<QuickBuyStaminaPopUp>(root, QuickBuyStaminaPopUpLayout.Path);
         main.theBuyPopUpPanel = PopUpOf<GeneralBuyPopUpPanel>(root, GeneralBuyPopUpPanelLayout.Path);
+        main.theExchangePopUpPanel = PopUpOf<GeneralExchangePopUpPanel>(root, ExchangeCountPopUpLayout.Path);
         main.thePlayerInfoPopUp = PopUpOf<PlayerInfoPanel>(root, PlayerInfoPanelLayout.Path);
         main.theEquipmentInfoPopUp = Place<EquipmentInfoPopUp>(root, EquipmentInfoPopUpLayout.Path);
         main.theTipsPanel = Place<TipsPanel>(root, TipsPanelLayout.Path);
