@@ -222,6 +222,8 @@ internal sealed class ClassWriter
         Line($"    internal static void Merge_{name}({full} m, ref global::WireReader r, int end, int depth{(rowCursor ? ", bool keepUndeclared = true" : "")})");
         Line("    {");
         Line("        var b = r.Buffer;");
+        Line("        r.CheckEnd(end);");
+        Line("        ref byte b0 = ref global::System.Runtime.InteropServices.MemoryMarshal.GetReference(b);");
         Line("        var pos = r.Position;");
         Line("        uint key;");
         Line($"        {NextKey}");
@@ -230,7 +232,30 @@ internal sealed class ClassWriter
             var (key, body) = ReadCases(f, inline: true)[0];
             Line($"        if (key == {key})");
             Line("        {");
-            if (f.Repeated)
+            if (f.Repeated && f.Kind == Kind.Message)
+            {
+                // The run's children are counted first and stored into the slots the list gives
+                // them, without a call per child; should the count and the run ever differ, the
+                // list keeps what was read and the switch takes any rest.
+                Line($"            r.Position = pos;");
+                Line("            {");
+                Line($"                var list = m.{f.Name};");
+                Line("                var i = list.Count;");
+                Line("                global::System.Runtime.InteropServices.CollectionsMarshal.SetCount(list, i + r.CountRun(key, end));");
+                Line("                var items = global::System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list);");
+                Line("                do");
+                Line("                {");
+                Line($"                    {body}");
+                Line($"                    {NextKey}");
+                Line("                }");
+                Line($"                while (key == {key} && i < items.Length);");
+                Line("                if (i < items.Length)");
+                Line("                {");
+                Line("                    global::System.Runtime.InteropServices.CollectionsMarshal.SetCount(list, i);");
+                Line("                }");
+                Line("            }");
+            }
+            else if (f.Repeated)
             {
                 // The list takes the run's size once instead of growing through it.
                 Line($"            r.Position = pos; {{ var list = m.{f.Name}; list.EnsureCapacity(list.Count + r.CountRun(key, end)); }}");
@@ -276,7 +301,22 @@ internal sealed class ClassWriter
     /// The next key, or 0 at the end: a key of one byte (of a real tag) or of two (the second not
     /// zero, so the key is past tag 15) inline, anything else (and every fault) by the reader.
     /// </summary>
-    private const string NextKey = "if (pos < end) { key = b[pos]; if (key - 8u < 0x78u) { pos++; } else if (key >= 0x80 && pos + 1 < end && b[pos + 1] - 1u < 0x7Fu) { key = (key & 0x7Fu) | ((uint)b[pos + 1] << 7); pos += 2; } else { r.Position = pos; key = r.ReadKey(end); pos = r.Position; } } else { key = 0; }";
+    private static readonly string NextKey = $"if (pos < end) {{ key = {At("pos")}; if (key - 8u < 0x78u) {{ pos++; }} else if (key >= 0x80 && pos + 1 < end && {At("pos + 1")} - 1u < 0x7Fu) {{ key = (key & 0x7Fu) | ((uint){At("pos + 1")} << 7); pos += 2; }} else {{ r.Position = pos; key = r.ReadKey(end); pos = r.Position; }} }} else {{ key = 0; }}";
+
+    /// <summary>
+    /// The body's byte at <paramref name="index"/> without a bounds check: every inline read tests
+    /// its index against the message's end first, and the decoder checked once that the end lies
+    /// inside the body.
+    /// </summary>
+    private static string At(string index) => $"global::System.Runtime.CompilerServices.Unsafe.Add(ref b0, {index})";
+
+    /// <summary>
+    /// A length-delimited value whose length fits one byte, inline: <paramref name="read"/> sees
+    /// <c>pos</c> at the value's first byte and <c>len</c> its length, and leaves <c>pos</c> past it;
+    /// longer lengths (and every fault) go to <paramref name="slow"/>, a read by the reader.
+    /// </summary>
+    private static string InlineDelimited(string read, string slow)
+        => $"{{ int len; if (pos < end && (len = {At("pos")}) < 0x80 && len < end - pos) {{ pos++; {read} }} else {{ {Synced(slow)} }} }}";
 
     /// <summary>A read done by the reader itself, with the position handed over and taken back.</summary>
     private static string Synced(string body) => $"r.Position = pos; {body} pos = r.Position;";
@@ -285,19 +325,19 @@ internal sealed class ClassWriter
     private static string InlineVarint(Kind kind, string assign)
     {
         var type = kind == Kind.Int32 ? "int" : kind == Kind.Int64 ? "long" : "bool";
-        var one = kind == Kind.Bool ? "b[pos] != 0" : "b[pos]";
-        var two = kind == Kind.Bool ? "((b[pos] & 0x7F) | b[pos + 1]) != 0" : "(b[pos] & 0x7F) | (b[pos + 1] << 7)";
+        var one = kind == Kind.Bool ? $"{At("pos")} != 0" : At("pos");
+        var two = kind == Kind.Bool ? $"(({At("pos")} & 0x7F) | {At("pos + 1")}) != 0" : $"({At("pos")} & 0x7F) | ({At("pos + 1")} << 7)";
         var read = kind == Kind.Int32 ? "r.ReadInt32(end)" : kind == Kind.Int64 ? "r.ReadInt64(end)" : "r.ReadBool(end)";
         // Longer ones of up to eight bytes as one word (for an int32 or bool only those of five bytes at most that fit 32 bits, as the reader takes them).
         var word = kind != Kind.Int64 ? "(n = global::WireReader.ShortVarint(b, pos, out u)) != 0 && n <= 5 && u <= uint.MaxValue"
             : "(n = global::WireReader.ShortVarint(b, pos, out u)) != 0";
         var fromWord = kind == Kind.Int32 ? "(int)(uint)u" : kind == Kind.Int64 ? "(long)u" : "u != 0";
-        return $"{{ {type} v; int n; ulong u; if (pos < end && b[pos] < 0x80) {{ v = {one}; pos++; }} else if (pos + 1 < end && b[pos + 1] < 0x80) {{ v = {two}; pos += 2; }} else if (end - pos >= 8 && {word}) {{ v = {fromWord}; pos += n; }} else {{ r.Position = pos; v = {read}; pos = r.Position; }} {assign} }}";
+        return $"{{ {type} v; int n; ulong u; if (pos < end && {At("pos")} < 0x80) {{ v = {one}; pos++; }} else if (pos + 1 < end && {At("pos + 1")} < 0x80) {{ v = {two}; pos += 2; }} else if (end - pos >= 8 && {word}) {{ v = {fromWord}; pos += n; }} else {{ r.Position = pos; v = {read}; pos = r.Position; }} {assign} }}";
     }
 
     /// <summary>A fixed value of <paramref name="size"/> bytes inline when the message holds it; a short one fails in the reader.</summary>
     private static string InlineFixed(string type, int size, string read, string assign)
-        => $"{{ {type} v; if (end - pos >= {size}) {{ v = global::System.Buffers.Binary.BinaryPrimitives.{read}(b.Slice(pos, {size})); pos += {size}; }} else {{ r.Position = pos; v = r.{(size == 8 ? "ReadDouble" : "ReadFloat")}(end); pos = r.Position; }} {assign} }}";
+        => $"{{ {type} v; if (end - pos >= {size}) {{ v = global::System.BitConverter.IsLittleEndian ? global::System.Runtime.CompilerServices.Unsafe.ReadUnaligned<{type}>(ref {At("pos")}) : global::System.Buffers.Binary.BinaryPrimitives.{read}(b.Slice(pos, {size})); pos += {size}; }} else {{ r.Position = pos; v = r.{(size == 8 ? "ReadDouble" : "ReadFloat")}(end); pos = r.Position; }} {assign} }}";
 
     /// <summary>
     /// The keys a field is read from, with the code reading one; the first is the one the encoders
@@ -356,7 +396,9 @@ internal sealed class ClassWriter
                 }
                 break;
             case Kind.String:
-                Case(Key(f.Tag, 2), Assign("r.ReadString(end)"));
+                cases.Add((Key(f.Tag, 2), inline
+                    ? InlineDelimited($"{Assign("len == 0 ? \"\" : global::WireReader.Text(b.Slice(pos, len))")} pos += len;", Assign("r.ReadString(end)"))
+                    : Synced(Assign("r.ReadString(end)"))));
                 break;
             case Kind.Bytes:
                 Case(Key(f.Tag, 2), f.Repeated ? $"{target}.Add(r.AppendBytes(null, end));" : $"{target} = r.AppendBytes({target}, end);");
@@ -366,7 +408,17 @@ internal sealed class ClassWriter
                     var key = Key(f.Tag, 2);
                     var child = f.Repeated ? $"new {f.TypeName}()" : $"{target} ?? new {f.TypeName}()";
                     var store = f.Repeated ? $"{target}.Add(child);" : $"{target} = child;";
-                    Case(key, $"{{ var sub = r.ReadSubEnd(end); r.CheckDepth(depth, key); var child = {child}; Merge_{f.MessageName}(child, ref r, sub, depth + 1); {store} }}");
+                    if (inline)
+                    {
+                        // In a run the child goes straight into the list's slot the run reserved.
+                        var slot = f.Repeated ? "items[i] = child; i++;" : store;
+                        var merge = $"r.CheckDepth(depth, key); var child = {child}; r.Position = pos; Merge_{f.MessageName}(child, ref r, sub, depth + 1); pos = r.Position; {slot}";
+                        cases.Add((key, $"{{ int sub; if (pos < end && (sub = {At("pos")}) < 0x80 && sub < end - pos) {{ pos++; sub += pos; }} else {{ {Synced("sub = r.ReadSubEnd(end);")} }} {merge} }}"));
+                    }
+                    else
+                    {
+                        Case(key, $"{{ var sub = r.ReadSubEnd(end); r.CheckDepth(depth, key); var child = {child}; Merge_{f.MessageName}(child, ref r, sub, depth + 1); {store} }}");
+                    }
                     break;
                 }
         }

@@ -227,6 +227,19 @@ public ref struct WireReader
         return value;
     }
 
+    /// <summary>The text of a string field's bytes, read inline by a generated decoder.</summary>
+    public static string Text(ReadOnlySpan<byte> bytes) => Utf8.GetString(bytes);
+
+    /// <summary>Refuses a message end past the body: the generated decoders' inline reads rely on it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public readonly void CheckEnd(int end)
+    {
+        if ((uint)end > (uint)buffer.Length)
+        {
+            ThrowCutShort();
+        }
+    }
+
     public string ReadString(int end)
     {
         var length = ReadLength32(end, allowNegative: false);
