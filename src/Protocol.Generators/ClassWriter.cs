@@ -316,7 +316,15 @@ internal sealed class ClassWriter
     /// longer lengths (and every fault) go to <paramref name="slow"/>, a read by the reader.
     /// </summary>
     private static string InlineDelimited(string read, string slow)
-        => $"{{ int len; if (pos < end && (len = {At("pos")}) < 0x80 && len < end - pos) {{ pos++; {read} }} else {{ {Synced(slow)} }} }}";
+        => $"{{ int len; if ({ShortLength("len")}) {{ {read} }} else {{ {Synced(slow)} }} }}";
+
+    /// <summary>
+    /// Whether the length at <c>pos</c> takes one byte or two and fits the message: if so it is
+    /// read into <paramref name="length"/> and <c>pos</c> moved past it; if not nothing is moved,
+    /// for the reader to read it (or refuse it) itself.
+    /// </summary>
+    private static string ShortLength(string length)
+        => $"pos < end && ((({length} = {At("pos")}) < 0x80 && {length} < end - pos && ++pos > 0) || ({length} >= 0x80 && pos + 1 < end && {At("pos + 1")} - 1u < 0x7Fu && ({length} = ({length} & 0x7F) | ({At("pos + 1")} << 7)) < end - pos - 1 && (pos += 2) > 0))";
 
     /// <summary>A read done by the reader itself, with the position handed over and taken back.</summary>
     private static string Synced(string body) => $"r.Position = pos; {body} pos = r.Position;";
@@ -413,7 +421,7 @@ internal sealed class ClassWriter
                         // In a run the child goes straight into the list's slot the run reserved.
                         var slot = f.Repeated ? "items[i] = child; i++;" : store;
                         var merge = $"r.CheckDepth(depth, key); var child = {child}; r.Position = pos; Merge_{f.MessageName}(child, ref r, sub, depth + 1); pos = r.Position; {slot}";
-                        cases.Add((key, $"{{ int sub; if (pos < end && (sub = {At("pos")}) < 0x80 && sub < end - pos) {{ pos++; sub += pos; }} else {{ {Synced("sub = r.ReadSubEnd(end);")} }} {merge} }}"));
+                        cases.Add((key, $"{{ int sub; if ({ShortLength("sub")}) {{ sub += pos; }} else {{ {Synced("sub = r.ReadSubEnd(end);")} }} {merge} }}"));
                     }
                     else
                     {

@@ -227,8 +227,18 @@ public ref struct WireReader
         return value;
     }
 
-    /// <summary>The text of a string field's bytes, read inline by a generated decoder.</summary>
-    public static string Text(ReadOnlySpan<byte> bytes) => Utf8.GetString(bytes);
+    /// <summary>
+    /// The text of a string field's bytes, read inline by a generated decoder. Short texts of
+    /// ASCII only (numbers in text, codes) are widened in one step, without the encoder's count pass.
+    /// </summary>
+    public static string Text(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.Length <= 32 && Ascii.IsValid(bytes))
+        {
+            return string.Create(bytes.Length, bytes, static (chars, ascii) => Ascii.ToUtf16(ascii, chars, out _));
+        }
+        return Utf8.GetString(bytes);
+    }
 
     /// <summary>Refuses a message end past the body: the generated decoders' inline reads rely on it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -80,7 +80,12 @@ public ref struct WireWriter
     public void WriteString(string value, int byteCount)
     {
         WriteVarint((uint)byteCount);
-        if (byteCount != 0)
+        if (byteCount == value.Length && Ascii.FromUtf16(value, buffer.Slice(pos, byteCount), out _) == System.Buffers.OperationStatus.Done)
+        {
+            // As many bytes as characters: every one is ASCII, narrowed without the encoder.
+            pos += byteCount;
+        }
+        else if (byteCount != 0)
         {
             pos += Utf8.GetBytes(value, buffer.Slice(pos, byteCount));
         }

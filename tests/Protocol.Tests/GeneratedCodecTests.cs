@@ -204,6 +204,49 @@ public class GeneratedCodecTests
         }
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("7")]
+    [InlineData("123456789012E45")]
+    [InlineData("an ASCII text of thirty-two char")]
+    [InlineData("an ASCII text of thirty-three chr")]
+    [InlineData("名字123")]
+    [InlineData("a\u00e9b")]
+    [InlineData("\ud83d\ude00 after a pair")]
+    [InlineData("lone \ud800 surrogate")]
+    public void Texts_AsciiOrNot_EncodeAndDecodeAlike(string text)
+    {
+        var codecs = Codecs.Of(typeof(StringValueProto));
+        var message = new StringValueProto { value = text };
+        var expected = codecs.Encode(Reference, message);
+        Assert.Equal(Hex.Of(expected), Hex.Of(codecs.Encode(Generated, message)));
+        var back = (StringValueProto)codecs.Decode(Generated, expected);
+        Assert.Equal(((StringValueProto)codecs.Decode(Reference, expected)).value, back.value);
+    }
+
+    [Theory]
+    // Bytes that are not UTF-8 (a stray continuation, a cut sequence, a byte never used) among ASCII.
+    [InlineData("0A-03-61-80-62")]
+    [InlineData("0A-02-61-E5")]
+    [InlineData("0A-03-FF-61-62")]
+    // A length of two bytes (the body then holds the 128 bytes it announces); each body also cut by one byte.
+    [InlineData("0A-80-01")]
+    public void TextBytes_ThatAreNotUtf8OrLong_AreJudgedAlike(string hex)
+    {
+        var body = Hex.Bytes(hex);
+        if (hex == "0A-80-01")
+        {
+            body = [.. body, .. Enumerable.Repeat((byte)'x', 128)];
+        }
+        var codecs = Codecs.Of(typeof(StringValueProto));
+        var expected = Outcome(() => codecs.Decode(Reference, body));
+        var actual = Outcome(() => codecs.Decode(Generated, body));
+        Assert.True((expected.Value == null) == (actual.Value == null), $"{expected.Error?.Message} / {actual.Error?.Message}");
+        Assert.Equal(((StringValueProto?)expected.Value)?.value, ((StringValueProto?)actual.Value)?.value);
+        var cut = body[..^1];
+        Assert.Equal(Outcome(() => codecs.Decode(Reference, cut)).Value == null, Outcome(() => codecs.Decode(Generated, cut)).Value == null);
+    }
+
     private static byte[] Mutate(byte[] sample, SeededRandom random)
     {
         var body = new List<byte>(sample);
