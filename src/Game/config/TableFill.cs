@@ -44,12 +44,22 @@ public static class TableFill
     {
         table.EnsureCapacity(table.Count + rows.Count);
         list?.EnsureCapacity(list.Count + rows.Count);
-        for (int i = 0; i < rows.Count; i++)
+        if (rows.Count == 0)
         {
-            if (rows.ItemAt(i) is { } item)
+            return;
+        }
+        TKey[] keys = rows.KeyArray!;
+        LoadedRowSlot[] items = rows.ItemArray!;
+        int next = 0;
+        while (next < rows.Count)
+        {
+            int repeat = table.AddEachNew(keys, items, next, rows.Count, list);
+            if (repeat == rows.Count)
             {
-                AddRow(tableName, table, rows.KeyAt(i), item, list);
+                return;
             }
+            AddRow(tableName, table, keys[repeat], rows.ItemAt(repeat)!, list);
+            next = repeat + 1;
         }
     }
 

@@ -35,28 +35,13 @@ public static class TableRows
             {
                 return loaded;
             }
-            TRow row = codec.NewRow();
-            WireReader reader = codec.OpenRows(bytes);
-            while (true)
+            if (!loaded.ReadAll(codec, bytes, keyOf, make, out Exception? fault))
             {
-                bool more;
-                try
-                {
-                    more = codec.ReadNextRow(ref reader, bytes.Length, row);
-                }
-                catch (Exception e) when (ProtoBase.IsDecodeFault(e))
-                {
-                    ProtoBase.LogUndecodable(filename, e);
-                    loaded.Dispose();
-                    return default;
-                }
-                if (!more)
-                {
-                    return loaded;
-                }
-                // The makers run outside the decode's catch: their own faults are not a malformed file.
-                loaded.Add(keyOf(row), make(row));
+                ProtoBase.LogUndecodable(filename, fault!);
+                loaded.Dispose();
+                return default;
             }
+            return loaded;
         }
         foreach (TRow row in ProtoBase.DecodeRows<TRow>(filename, bytes))
         {
