@@ -40,13 +40,14 @@ public struct LoadedRows<TKey, TItem> : IDisposable
 
     /// <summary>
     /// Reads every row of <paramref name="bytes"/> into one reused row and adds its key and client
-    /// row; false (rows kept so far stay, for the caller to dispose) when the file does not decode.
+    /// row (the default key without <paramref name="keyOf"/>); false (rows kept so far stay, for
+    /// the caller to dispose) when the file does not decode.
     /// </summary>
     /// <remarks>
     /// The loop that runs once per table row: the arrays are written here rather than through
     /// <see cref="Add"/>, so unoptimised code (start-up runs the load once) makes no call per row for it.
     /// </remarks>
-    internal bool ReadAll<TRow>(TableRowCodec<TRow> codec, byte[] bytes, Func<TRow, TKey> keyOf, Func<TRow, TItem?> make, out Exception? fault)
+    internal bool ReadAll<TRow>(TableRowCodec<TRow> codec, byte[] bytes, Func<TRow, TKey>? keyOf, Func<TRow, TItem?> make, out Exception? fault)
         where TRow : class
     {
         fault = null;
@@ -82,7 +83,7 @@ public struct LoadedRows<TKey, TItem> : IDisposable
                     itemArray = items;
                 }
                 // The makers run outside the decode's catch: their own faults are not a malformed file.
-                keyArray![used] = keyOf(row);
+                keyArray![used] = keyOf is null ? default! : keyOf(row);
                 itemArray![used].Item = make(row);
                 used++;
             }

@@ -14,11 +14,15 @@ public static class TableRows
     public static LoadedRows<int, TItem> Read<TRow, TItem>(string filename, Func<TRow, TItem?> make)
         where TRow : class
         where TItem : class
-        => Read(filename, NoKey, make);
-
-    private static int NoKey<TRow>(TRow row) => 0;
+        => ReadRows<TRow, int, TItem>(filename, null, make);
 
     public static LoadedRows<TKey, TItem> Read<TRow, TKey, TItem>(string filename, Func<TRow, TKey> keyOf, Func<TRow, TItem?> make)
+        where TRow : class
+        where TItem : class
+        => ReadRows(filename, keyOf, make);
+
+    /// <summary>Without <paramref name="keyOf"/> every key is the default one (no call per row for it).</summary>
+    private static LoadedRows<TKey, TItem> ReadRows<TRow, TKey, TItem>(string filename, Func<TRow, TKey>? keyOf, Func<TRow, TItem?> make)
         where TRow : class
         where TItem : class
     {
@@ -47,7 +51,7 @@ public static class TableRows
         {
             if (row != null)
             {
-                loaded.Add(keyOf(row), make(row));
+                loaded.Add(keyOf is null ? default! : keyOf(row), make(row));
             }
         }
         return loaded;
