@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 /// <summary>
@@ -68,11 +69,13 @@ public static class TableFill
         where TItem : class
     {
         list.EnsureCapacity(list.Count + rows.Count);
-        for (int i = 0; i < rows.Count; i++)
+        LoadedRowSlot[]? items = rows.ItemArray;
+        int count = rows.Count;
+        for (int i = 0; i < count; i++)
         {
-            if (rows.ItemAt(i) is { } item)
+            if (items![i].Item is { } item)
             {
-                list.Add(item);
+                list.Add(Unsafe.As<TItem>(item));
             }
         }
     }
@@ -82,12 +85,14 @@ public static class TableFill
         where TItem : class
     {
         table.EnsureCapacity(table.Count + rows.Count);
+        LoadedRowSlot[]? items = rows.ItemArray;
+        int count = rows.Count;
         int position = 0;
-        for (int i = 0; i < rows.Count; i++)
+        for (int i = 0; i < count; i++)
         {
-            if (rows.ItemAt(i) is { } item)
+            if (items![i].Item is { } item)
             {
-                table.TryAdd(position++, item);
+                table.TryAdd(position++, Unsafe.As<TItem>(item));
             }
         }
     }
