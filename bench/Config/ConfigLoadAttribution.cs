@@ -36,6 +36,10 @@ public static class ConfigLoadAttribution
         var ticks = new long[steps.Length];
         var decodeBytes = new long[steps.Length];
         var decodeTicks = new long[steps.Length];
+        var floorTicks = new long[steps.Length];
+        // Per round as well, for medians that leave out the rounds a collection landed in.
+        var loadLaps = Enumerable.Range(0, steps.Length).Select(_ => new List<long>()).ToArray();
+        var floorLaps = Enumerable.Range(0, steps.Length).Select(_ => new List<long>()).ToArray();
         var stepTables = new List<string>[steps.Length];
         var tableBytes = new Dictionary<string, long>(StringComparer.Ordinal);
         for (int round = -2; round < rounds; round++)
@@ -62,10 +66,12 @@ public static class ConfigLoadAttribution
                 {
                     bytes[i] += allocated;
                     ticks[i] += elapsed;
+                    loadLaps[i].Add(elapsed);
                 }
             }
             for (int i = 0; i < steps.Length; i++)
             {
+                long floorRound = 0;
                 foreach (string table in stepTables[i])
                 {
                     if (!tables.TryGetValue(table, out byte[]? file))
@@ -78,21 +84,35 @@ public static class ConfigLoadAttribution
                     GC.KeepAlive(decode(file));
                     long elapsed = Stopwatch.GetTimestamp() - start;
                     long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+                    var floor = Decoders.ReusedRowFor(table);
+                    long floorStart = Stopwatch.GetTimestamp();
+                    GC.KeepAlive(floor(file));
+                    long floorElapsed = Stopwatch.GetTimestamp() - floorStart;
                     if (round >= 0)
                     {
                         decodeBytes[i] += allocated;
                         decodeTicks[i] += elapsed;
+                        floorTicks[i] += floorElapsed;
                     }
+                    floorRound += floorElapsed;
+                }
+                if (round >= 0)
+                {
+                    floorLaps[i].Add(floorRound);
                 }
             }
         }
         double ms(long t) => t * 1000.0 / Stopwatch.Frequency / rounds;
-        Console.WriteLine($"{"manager",-36} {"load KB",9} {"decode KB",9} {"extra KB",9} {"load ms",8} {"decode ms",9}  tables");
-        var order = Enumerable.Range(0, steps.Length).OrderByDescending(i => bytes[i] - decodeBytes[i]).ToArray();
+        double median(List<long> laps) => laps.Order().ElementAt(laps.Count / 2) * 1000.0 / Stopwatch.Frequency;
+        var loadMedians = loadLaps.Select(median).ToArray();
+        var floorMedians = floorLaps.Select(median).ToArray();
+        Console.WriteLine($"{"manager",-36} {"load KB",9} {"decode KB",9} {"extra KB",9} {"load ms",8} {"decode ms",9} {"floor ms",8} {"load med",8} {"floor med",9}  tables");
+        // By the time the load spends beyond its tables' floor.
+        var order = Enumerable.Range(0, steps.Length).OrderByDescending(i => loadMedians[i] - floorMedians[i]).ToArray();
         foreach (int i in order)
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{steps[i].Name,-36} {bytes[i] / rounds / 1024.0,9:F1} {decodeBytes[i] / rounds / 1024.0,9:F1} {(bytes[i] - decodeBytes[i]) / rounds / 1024.0,9:F1} {ms(ticks[i]),8:F3} {ms(decodeTicks[i]),9:F3}  {string.Join(",", stepTables[i])}"));
+                $"{steps[i].Name,-36} {bytes[i] / rounds / 1024.0,9:F1} {decodeBytes[i] / rounds / 1024.0,9:F1} {(bytes[i] - decodeBytes[i]) / rounds / 1024.0,9:F1} {ms(ticks[i]),8:F3} {ms(decodeTicks[i]),9:F3} {ms(floorTicks[i]),8:F3} {loadMedians[i],8:F3} {floorMedians[i],9:F3}  {string.Join(",", stepTables[i])}"));
         }
         Console.WriteLine("-- by table (bytes from its read to the next read, so a step's work after its last read counts to its last table)");
         foreach ((string table, long total) in tableBytes.OrderByDescending(pair => pair.Value).Take(25))
@@ -102,7 +122,7 @@ public static class ConfigLoadAttribution
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"kept after a load: {KeptBytes(recording) / 1024.0:F1} KB; kept by the decode alone: {KeptByDecode(tables) / 1024.0:F1} KB"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{"total",-36} {bytes.Sum() / rounds / 1024.0,9:F1} {decodeBytes.Sum() / rounds / 1024.0,9:F1} {(bytes.Sum() - decodeBytes.Sum()) / rounds / 1024.0,9:F1} {ms(ticks.Sum()),8:F3} {ms(decodeTicks.Sum()),9:F3}"));
+            $"{"total",-36} {bytes.Sum() / rounds / 1024.0,9:F1} {decodeBytes.Sum() / rounds / 1024.0,9:F1} {(bytes.Sum() - decodeBytes.Sum()) / rounds / 1024.0,9:F1} {ms(ticks.Sum()),8:F3} {ms(decodeTicks.Sum()),9:F3} {ms(floorTicks.Sum()),8:F3} {loadMedians.Sum(),8:F3} {floorMedians.Sum(),9:F3}"));
     }
 
     private static long AllocatedBy(Func<object> decode)

@@ -21,6 +21,12 @@ public struct LoadedRows<TKey, TItem> : IDisposable
     /// <summary>The client row; null where the maker skipped the table row.</summary>
     public readonly TItem? ItemAt(int index) => Unsafe.As<TItem?>(items![index].Item);
 
+    /// <summary>The keys, in file order; valid up to <see cref="Count"/>.</summary>
+    internal readonly TKey[]? KeyArray => keys;
+
+    /// <summary>The client rows, in file order; valid up to <see cref="Count"/>.</summary>
+    internal readonly LoadedRowSlot[]? ItemArray => items;
+
     internal void Add(TKey key, TItem? item)
     {
         if (keys == null || count == keys.Length)
@@ -30,6 +36,62 @@ public struct LoadedRows<TKey, TItem> : IDisposable
         keys![count] = key;
         items![count].Item = item;
         count++;
+    }
+
+    /// <summary>
+    /// Reads every row of <paramref name="bytes"/> into one reused row and adds its key and client
+    /// row (the default key without <paramref name="keyOf"/>); false (rows kept so far stay, for
+    /// the caller to dispose) when the file does not decode.
+    /// </summary>
+    /// <remarks>
+    /// The loop that runs once per table row: the arrays are written here rather than through
+    /// <see cref="Add"/>, so unoptimised code (start-up runs the load once) makes no call per row for it.
+    /// </remarks>
+    internal bool ReadAll<TRow>(TableRowCodec<TRow> codec, byte[] bytes, Func<TRow, TKey>? keyOf, Func<TRow, TItem?> make, out Exception? fault)
+        where TRow : class
+    {
+        fault = null;
+        TRow row = codec.NewRow();
+        WireReader reader = codec.OpenRows(bytes);
+        int end = bytes.Length;
+        TKey[]? keyArray = keys;
+        LoadedRowSlot[]? itemArray = items;
+        int used = count;
+        try
+        {
+            while (true)
+            {
+                bool more;
+                try
+                {
+                    more = codec.ReadNextRow(ref reader, end, row);
+                }
+                catch (Exception e) when (ProtoBase.IsDecodeFault(e))
+                {
+                    fault = e;
+                    return false;
+                }
+                if (!more)
+                {
+                    return true;
+                }
+                if (keyArray == null || used == keyArray.Length)
+                {
+                    count = used;
+                    Grow();
+                    keyArray = keys;
+                    itemArray = items;
+                }
+                // The makers run outside the decode's catch: their own faults are not a malformed file.
+                keyArray![used] = keyOf is null ? default! : keyOf(row);
+                itemArray![used].Item = make(row);
+                used++;
+            }
+        }
+        finally
+        {
+            count = used;
+        }
     }
 
     private void Grow()

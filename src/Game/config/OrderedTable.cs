@@ -111,6 +111,53 @@ public sealed class OrderedTable<TKey, TValue> : IEnumerable<KeyValuePair<TKey, 
         return true;
     }
 
+    /// <summary>
+    /// Adds the loaded rows from <paramref name="start"/> on at the end, in order, skipping the
+    /// ones without a client row, and appends each added row to <paramref name="list"/>; stops at
+    /// the first row whose key is already held and returns its index (the caller decides what a
+    /// repeat does), or <paramref name="count"/> when every row went in.
+    /// </summary>
+    /// <remarks>One loop per table instead of a few calls per row: start-up runs it once, unoptimised.</remarks>
+    internal int AddEachNew(TKey[] keys, LoadedRowSlot[] items, int start, int count, List<TValue>? list)
+    {
+        // The slots hold object references: only a table of a reference type may take them as its values.
+        if (typeof(TValue).IsValueType)
+        {
+            throw new InvalidOperationException("a table of " + typeof(TValue) + " cannot take loaded rows");
+        }
+        for (int i = start; i < count; i++)
+        {
+            object? item = items[i].Item;
+            if (item is null)
+            {
+                continue;
+            }
+            if (entries == null || used == entries.Length)
+            {
+                Grow();
+            }
+            Entry[] table = entries!;
+            int[] chains = buckets!;
+            TKey key = keys[i];
+            int bucket = (int)(((uint)key.GetHashCode() * 2654435769u) >> bucketShift);
+            for (int slot = chains[bucket] - 1; slot >= 0; slot = table[slot].Next - 1)
+            {
+                if (EqualityComparer<TKey>.Default.Equals(table[slot].Key, key))
+                {
+                    return i;
+                }
+            }
+            TValue value = Unsafe.As<object, TValue>(ref item);
+            ref Entry entry = ref table[used];
+            entry.Key = key;
+            entry.Value = value;
+            entry.Next = chains[bucket];
+            chains[bucket] = ++used;
+            list?.Add(value);
+        }
+        return count;
+    }
+
     /// <summary>Adds at the end, first removing an entry with the same key; true when one was replaced.</summary>
     public bool AddOrMoveToEnd(TKey key, TValue value)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 /// <summary>
@@ -44,12 +45,22 @@ public static class TableFill
     {
         table.EnsureCapacity(table.Count + rows.Count);
         list?.EnsureCapacity(list.Count + rows.Count);
-        for (int i = 0; i < rows.Count; i++)
+        if (rows.Count == 0)
         {
-            if (rows.ItemAt(i) is { } item)
+            return;
+        }
+        TKey[] keys = rows.KeyArray!;
+        LoadedRowSlot[] items = rows.ItemArray!;
+        int next = 0;
+        while (next < rows.Count)
+        {
+            int repeat = table.AddEachNew(keys, items, next, rows.Count, list);
+            if (repeat == rows.Count)
             {
-                AddRow(tableName, table, rows.KeyAt(i), item, list);
+                return;
             }
+            AddRow(tableName, table, keys[repeat], rows.ItemAt(repeat)!, list);
+            next = repeat + 1;
         }
     }
 
@@ -58,11 +69,13 @@ public static class TableFill
         where TItem : class
     {
         list.EnsureCapacity(list.Count + rows.Count);
-        for (int i = 0; i < rows.Count; i++)
+        LoadedRowSlot[]? items = rows.ItemArray;
+        int count = rows.Count;
+        for (int i = 0; i < count; i++)
         {
-            if (rows.ItemAt(i) is { } item)
+            if (items![i].Item is { } item)
             {
-                list.Add(item);
+                list.Add(Unsafe.As<TItem>(item));
             }
         }
     }
@@ -72,12 +85,14 @@ public static class TableFill
         where TItem : class
     {
         table.EnsureCapacity(table.Count + rows.Count);
+        LoadedRowSlot[]? items = rows.ItemArray;
+        int count = rows.Count;
         int position = 0;
-        for (int i = 0; i < rows.Count; i++)
+        for (int i = 0; i < count; i++)
         {
-            if (rows.ItemAt(i) is { } item)
+            if (items![i].Item is { } item)
             {
-                table.TryAdd(position++, item);
+                table.TryAdd(position++, Unsafe.As<TItem>(item));
             }
         }
     }

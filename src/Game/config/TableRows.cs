@@ -14,11 +14,15 @@ public static class TableRows
     public static LoadedRows<int, TItem> Read<TRow, TItem>(string filename, Func<TRow, TItem?> make)
         where TRow : class
         where TItem : class
-        => Read(filename, NoKey, make);
-
-    private static int NoKey<TRow>(TRow row) => 0;
+        => ReadRows<TRow, int, TItem>(filename, null, make);
 
     public static LoadedRows<TKey, TItem> Read<TRow, TKey, TItem>(string filename, Func<TRow, TKey> keyOf, Func<TRow, TItem?> make)
+        where TRow : class
+        where TItem : class
+        => ReadRows(filename, keyOf, make);
+
+    /// <summary>Without <paramref name="keyOf"/> every key is the default one (no call per row for it).</summary>
+    private static LoadedRows<TKey, TItem> ReadRows<TRow, TKey, TItem>(string filename, Func<TRow, TKey>? keyOf, Func<TRow, TItem?> make)
         where TRow : class
         where TItem : class
     {
@@ -35,34 +39,19 @@ public static class TableRows
             {
                 return loaded;
             }
-            TRow row = codec.NewRow();
-            WireReader reader = codec.OpenRows(bytes);
-            while (true)
+            if (!loaded.ReadAll(codec, bytes, keyOf, make, out Exception? fault))
             {
-                bool more;
-                try
-                {
-                    more = codec.ReadNextRow(ref reader, bytes.Length, row);
-                }
-                catch (Exception e) when (ProtoBase.IsDecodeFault(e))
-                {
-                    ProtoBase.LogUndecodable(filename, e);
-                    loaded.Dispose();
-                    return default;
-                }
-                if (!more)
-                {
-                    return loaded;
-                }
-                // The makers run outside the decode's catch: their own faults are not a malformed file.
-                loaded.Add(keyOf(row), make(row));
+                ProtoBase.LogUndecodable(filename, fault!);
+                loaded.Dispose();
+                return default;
             }
+            return loaded;
         }
         foreach (TRow row in ProtoBase.DecodeRows<TRow>(filename, bytes))
         {
             if (row != null)
             {
-                loaded.Add(keyOf(row), make(row));
+                loaded.Add(keyOf is null ? default! : keyOf(row), make(row));
             }
         }
         return loaded;
