@@ -139,7 +139,7 @@ public sealed class OrderedTable<TKey, TValue> : IEnumerable<KeyValuePair<TKey, 
             Entry[] table = entries!;
             int[] chains = buckets!;
             TKey key = keys[i];
-            int bucket = (int)(((uint)key.GetHashCode() * 2654435769u) >> bucketShift);
+            int bucket = BucketOf(key);
             for (int slot = chains[bucket] - 1; slot >= 0; slot = table[slot].Next - 1)
             {
                 if (EqualityComparer<TKey>.Default.Equals(table[slot].Key, key))
