@@ -15,18 +15,43 @@ internal static class CodecRatioLoop
 
     private sealed record Row(string Name, Func<object> Run);
 
+    /// <summary>Calls one row a fixed number of times and nothing else: run with <c>--codec-calls CALLS GROUP ROW</c>.</summary>
+    public const string CallsSwitch = "--codec-calls";
+
+    private static (string Group, Row[] Rows)[] Groups(ProtoCodecBenchmarks b) =>
+    [
+        ("DecodeSnapshot", [new("Codec", b.DecodeSnapshot_Codec), new("GoogleSpan", b.DecodeSnapshot_GoogleSpan), new("GoogleStream", b.DecodeSnapshot_Google)]),
+        ("EncodeSnapshot", [new("Codec", b.EncodeSnapshot_Codec), new("GoogleSpan", b.EncodeSnapshot_GoogleSpan), new("GoogleStream", b.EncodeSnapshot_Google)]),
+        ("DecodeBurst", [new("Codec", () => b.DecodeBurst_Codec()), new("GoogleSpan", () => b.DecodeBurst_GoogleSpan()), new("GoogleStream", () => b.DecodeBurst_Google())]),
+        ("EncodeBurst", [new("Codec", () => b.EncodeBurst_Codec()), new("GoogleSpan", () => b.EncodeBurst_GoogleSpan()), new("GoogleStream", () => b.EncodeBurst_Google())]),
+    ];
+
+    /// <summary>
+    /// <paramref name="calls"/> calls of one row after the set-up and a full collection, for an
+    /// instruction counter: two runs with different counts differ by the calls alone
+    /// (bench/tools/codec-instructions.sh).
+    /// </summary>
+    public static void RunCalls(int calls, string group, string row)
+    {
+        var b = new ProtoCodecBenchmarks();
+        b.Setup();
+        var run = Groups(b).Single(g => g.Group == group).Rows.Single(r => r.Name == row).Run;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        for (var i = 0; i < calls; i++)
+        {
+            sink = run();
+        }
+        GC.KeepAlive(sink);
+    }
+
     /// <summary>With a group name: runs only that group's codec row for <paramref name="rounds"/> seconds, for a profiler.</summary>
     public static void Run(int rounds, string profileGroup = "")
     {
         var b = new ProtoCodecBenchmarks();
         b.Setup();
-        (string Group, Row[] Rows)[] groups =
-        [
-            ("DecodeSnapshot", [new("Codec", b.DecodeSnapshot_Codec), new("GoogleSpan", b.DecodeSnapshot_GoogleSpan), new("GoogleStream", b.DecodeSnapshot_Google)]),
-            ("EncodeSnapshot", [new("Codec", b.EncodeSnapshot_Codec), new("GoogleSpan", b.EncodeSnapshot_GoogleSpan), new("GoogleStream", b.EncodeSnapshot_Google)]),
-            ("DecodeBurst", [new("Codec", () => b.DecodeBurst_Codec()), new("GoogleSpan", () => b.DecodeBurst_GoogleSpan()), new("GoogleStream", () => b.DecodeBurst_Google())]),
-            ("EncodeBurst", [new("Codec", () => b.EncodeBurst_Codec()), new("GoogleSpan", () => b.EncodeBurst_GoogleSpan()), new("GoogleStream", () => b.EncodeBurst_Google())]),
-        ];
+        var groups = Groups(b);
         if (profileGroup.Length != 0)
         {
             var row = groups.Single(g => g.Group == profileGroup).Rows[0];

@@ -68,6 +68,11 @@ public static class Program
             CodecRatioLoop.Run(args.Length >= 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 200, args.Length == 3 ? args[2] : "");
             return;
         }
+        if (args.Length == 4 && args[0] == CodecRatioLoop.CallsSwitch)
+        {
+            CodecRatioLoop.RunCalls(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), args[2], args[3]);
+            return;
+        }
         if (args.Length is >= 1 and <= 3 && args[0] == Screens.ScreenFirstFrameCheck.Switch)
         {
             Screens.ScreenFirstFrameCheck.Run(args.Length >= 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 5, args.Length == 3 ? args[2] : "");
