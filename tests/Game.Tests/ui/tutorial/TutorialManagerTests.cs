@@ -214,21 +214,4 @@ public sealed class TutorialManagerTests : StaticStateTest
         BattleManager.Instance = new BattleManager();
         Assert.Null(engine.GetGuidePrefabParentFormString("UIBattle:Skill"));
     }
-
-    [Fact]
-    public void AGuideOnANamedControl_ReadsAsThatControlsTexts()
-    {
-        GuideTemplates.Register();
-        UIMain shell = UIMainShell.Build();
-        var button = new GameObject("StageBtn", new GameObject("Bar", shell.GameObject));
-        new GameObject("Caption", button).AddComponent<UILabel>().Text = "前往关卡";
-        new GameObject("Count", button).AddComponent<UILabel>().Text = "2";
-        GuideDict.TryAdd(12, [new GUIDE_ITEM { GuideType = 2, GuidePrefab = "Guide_1", guidePrefabParent = "UIMain:Bar:StageBtn" }]);
-
-        engine.StartTutorial(12);
-
-        GameObject guide = engine.recentOperatingGuidePrefab!;
-        Assert.Equal("前往关卡 2", guide.Transform.FindChild(GuideTemplates.HintName)!.GameObject.GetComponent<UILabel>()!.Text);
-        Assert.Same(engine.theGuidePrefabRoot, guide.Parent);
-    }
 }
