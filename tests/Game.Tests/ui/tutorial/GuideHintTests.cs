@@ -33,7 +33,7 @@ public sealed class GuideHintTests : StaticStateTest
     {
         GameObject button = UIDriver.Find(StageButton) ?? throw new InvalidOperationException("no stage button");
         string caption = string.Join(' ', button.GetComponentsInChildren<UILabel>(includeInactive: false).Select(l => l.Text).Where(t => t.Length != 0));
-        Assert.Contains(LSCManager.GetLS((LSInfo)289), caption);
+        Assert.Contains(LSCManager.GetLS(LSInfo.前往关卡), caption);
         GuideDict.TryAdd(TutorialID, [new GUIDE_ITEM { GuideType = 2, GuidePrefab = "Guide_1", guidePrefabParent = StageButton.Replace('/', ':') }]);
 
         TutorialManager engine = TutorialManager.Instance;
