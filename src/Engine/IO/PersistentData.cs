@@ -11,6 +11,9 @@ public static class PersistentData
 {
     private static string? root;
 
+    /// <summary>The file in the folder a running client holds locked, so two never share the folder.</summary>
+    public const string LockFileName = "client.lock";
+
     /// <summary>Full path of the folder; null until the host sets it.</summary>
     public static string? Root
     {
