@@ -16,12 +16,13 @@ public sealed class HostileLocalProcessTests
         var server = new LocalServer();
         using (var client = Connect(server))
         {
+            Ask(client, new PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = server.LoginSecret })), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
             // A varint that never ends: no reply set can decode it.
             List<PeerFrame> answer = Ask(client, new PeerFrame(ProtoMsgDefine.C2S_BUY_TIMES, [.. Enumerable.Repeat((byte)0xFF, 12)]), ProtoMsgDefine.S2C_Error_String);
 
             Assert.Equal(LocalServer.AnswerFailedText, ProtoModel.Codec.Decode<StringValueProto>(answer[^1].Body).value);
             // The link still answers afterwards.
-            Assert.NotEmpty(Ask(client, new PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto())), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE));
+            Assert.NotEmpty(Ask(client, new PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = server.LoginSecret })), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE));
         }
         server.Dispose();
     }
@@ -86,7 +87,7 @@ public sealed class HostileLocalProcessTests
     {
         using var server = new LocalServer();
         using var client = Connect(server);
-        Ask(client, new PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto())), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
+        Ask(client, new PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = server.LoginSecret })), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
         int counters = server.Replies.Player.challenges.Count;
         (double gold, int diamonds) = (server.Replies.Player.gold, server.Replies.Player.diamond);
         var frame = new PeerFrame(requestID, request);
@@ -107,6 +108,7 @@ public sealed class HostileLocalProcessTests
     {
         using var server = new LocalServer();
         using var client = Connect(server);
+        Ask(client, new PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = server.LoginSecret })), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
         var request = new PeerFrame(ProtoMsgDefine.C2S_BUY_TIMES, ProtoModel.Codec.Encode(new BuyTimesRequestProto { type = ModePurchases.Arena, cnt = int.MaxValue }));
 
         for (int i = 0; i < 2; i++)
