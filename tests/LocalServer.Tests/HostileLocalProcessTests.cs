@@ -118,6 +118,25 @@ public sealed class HostileLocalProcessTests
         Assert.All(server.Replies.Player.challenges, c => Assert.InRange(c.buyTimes, 0, 1000));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-4)]
+    [InlineData(int.MinValue)]
+    public void StageStep_WithANegativeProgress_IsRefused_NeitherKeptNorPaid(int progress)
+    {
+        using var server = new LocalServer();
+        using var client = Connect(server);
+        Ask(client, new PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = server.LoginSecret })), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
+        var report = new PeerFrame(ProtoMsgDefine.C2S_STAGE_CONTINUE, ProtoModel.Codec.Encode(new StageProcessProto { stageId = 1, rankId = 1, progress = progress }));
+
+        StageStepProto step = ProtoModel.Codec.Decode<StageStepProto>(Ask(client, report, ProtoMsgDefine.S2C_STAGE_STEP_STATE)[^1].Body);
+
+        Assert.Equal(ServerErrors.BadRequest, step.result);
+        Assert.Equal(0, server.Stage.ReportCount);
+        Assert.Equal(ProtoMsgDefine.S2C_STAGE_STEP_STATE, Ask(client, report with { Body = ProtoModel.Codec.Encode(new StageProcessProto { stageId = 1, rankId = 1, progress = 0 }) }, ProtoMsgDefine.S2C_STAGE_STEP_STATE)[^1].Id);
+        Assert.Equal(1, server.Stage.ReportCount);
+    }
+
     private static TcpClient Connect(LocalServer server) => Connect(server.GameServerPort);
 
     private static TcpClient Connect(int port)
