@@ -77,6 +77,7 @@ public sealed partial class PreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            FailedWrites++;
             Log.Error("Preferences: cannot write " + filePath + ": " + e.Message);
             return false;
         }

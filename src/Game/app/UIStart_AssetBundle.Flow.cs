@@ -112,7 +112,7 @@ public partial class UIStart_AssetBundle
         string text = errorType switch
         {
             NetworkErrorCode => "網路異常",
-            LocalStorageErrorCode => "請檢查設備存儲空間",
+            LocalStorageErrorCode => LocalStorageErrorText,
             _ => "",
         };
         PopUpErrorMessage(text, CheckResVersion);
