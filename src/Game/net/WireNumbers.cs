@@ -16,6 +16,9 @@ public static class WireNumbers
 {
     private static readonly ConcurrentDictionary<Type, Shape> Shapes = new();
 
+    // Made once, so a walk allocates no delegate.
+    private static readonly Func<Type, Shape> MakeShape = Shape.Of;
+
     /// <summary>
     /// The message with its NaN and infinite numbers made 0. <paramref name="body"/> is its
     /// encoded form: a body in which no such number can be spelled is not walked at all.
@@ -66,7 +69,7 @@ public static class WireNumbers
         {
             return 0;
         }
-        Shape shape = Shapes.GetOrAdd(message.GetType(), Shape.Of);
+        Shape shape = Shapes.GetOrAdd(message.GetType(), MakeShape);
         int zeroed = 0;
         foreach (PropertyInfo number in shape.Doubles)
         {
@@ -124,9 +127,9 @@ public static class WireNumbers
                 }
                 break;
             case IList items:
-                foreach (object? item in items)
+                for (int i = 0; i < items.Count; i++)
                 {
-                    if (item != null)
+                    if (items[i] is { } item)
                     {
                         zeroed += Clear(item, depth + 1);
                     }
