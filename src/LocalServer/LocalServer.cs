@@ -43,8 +43,8 @@ public sealed class LocalServer : IDisposable
 
     private int answerFailures;
 
-    // It listens on 127.0.0.1 without authentication, so any local process can send it anything:
-    // an answer that fails is logged (its first, then one per power of ten) and answered with an
+    // It listens on 127.0.0.1, where any local process can connect, and even the player's own
+    // connection may send anything once logged in: an answer that fails is logged (its first, then one per power of ten) and answered with an
     // error text, never thrown out of the client's process.
     private IEnumerable<PeerFrame> AnswerFailed(PeerFrame frame, Exception e)
     {
