@@ -57,5 +57,7 @@ public sealed class RetinueSampleTests : StaticStateTest
         Assert.NotEqual(red.ItemID, red.specialRetinueID);
         Assert.Equal(red.ItemID, player.GetRetinue(red.specialRetinueID).specialRetinueID);
         Assert.Contains("你确定要将长剑交给索林吗", text, StringComparison.Ordinal);
+        // No relic worn: every resonance at its first level, which leaves the stats, and the next level's need.
+        Assert.Contains("   全属性x1.00\n   未激活此类共鸣:全属性x1.00\n   装备2件史诗以上圣物:全属性x1.05\n", text, StringComparison.Ordinal);
     }
 }
