@@ -26,7 +26,7 @@ public static class VeteranPlayer
     public const int Realm = 1;
     public const int PeakPoints = 1250;
     public const int GuildID = 700;
-    public const string GuildName = "Veterans";
+    public const string GuildName = "老兵之家";
     public const int Diamonds = 20_000;
     public const double Gold = 5_000_000;
 
