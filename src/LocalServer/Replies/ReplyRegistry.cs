@@ -33,10 +33,19 @@ public sealed partial class ReplyRegistry
         {
             lock (Player)
             {
-                return answer(frame).ToList();
+                List<PeerFrame> frames = answer(frame).ToList();
+                // Kept before the answer leaves, so what the client was told survives a kill.
+                Changed?.Invoke();
+                return frames;
             }
         });
     }
+
+    /// <summary>Called after every answer and change, holding the player's lock: the host keeps the player there.</summary>
+    public Action? Changed { get; set; }
+
+    /// <summary>The registered reply sets, in order of registration.</summary>
+    internal IReadOnlyList<IReplySet> Sets => sets;
 
     /// <summary>A change the host makes to the server's copy of the player between answers; its frames are pushed.</summary>
     public void Change(Func<EnterGameCharProto, PeerFrame> change)
@@ -45,6 +54,7 @@ public sealed partial class ReplyRegistry
         lock (Player)
         {
             frame = change(Player);
+            Changed?.Invoke();
         }
         Push(frame);
     }
