@@ -150,6 +150,9 @@ public sealed class LocalServer : IDisposable
                 Replies.Changed?.Invoke();
             }
         };
+        hangUp = Replies.SetOf<HangUpReplies>();
+        // Experience paid outside the battle (the hang-up bag): the battle levels on from there.
+        Replies.ExperienceChanged = () => (Stage.PlayerLevel, Stage.PlayerExp) = (Replies.Player.lv, Replies.Player.exp);
         if (store != null)
         {
             keeper = new PlayerKeeper(store, profile, Replies, Stage);
@@ -160,6 +163,7 @@ public sealed class LocalServer : IDisposable
     }
 
     private readonly PlayerKeeper? keeper;
+    private readonly HangUpReplies hangUp;
 
     /// <summary>The player's state as it would be kept now.</summary>
     internal string KeptState()
@@ -198,6 +202,10 @@ public sealed class LocalServer : IDisposable
     /// </summary>
     public void AfterFrame()
     {
+        if (gameServer.OpenConnectionCount > 0)
+        {
+            Replies.ChangeAll(player => hangUp.Grow(player, Replies.Clock.Now));
+        }
         int kills = Stage.ReportCount;
         if (kills == killsPaid)
         {

@@ -12,7 +12,8 @@ namespace Peers;
 /// object of the same type. Protocol messages are kept in their wire encoding. Fields that hold
 /// no state of the player (the registry, the clock, the peers, delegates, locks, other reply
 /// sets, the seeded draws, which start their sequence anew with each start of the server as a
-/// game server's do) are left out. Every type read comes from a field's declaration or from the value the
+/// game server's do) are left out, and so is a field marked <see cref="NotKeptAttribute"/>:
+/// what belongs to one run only. Every type read comes from a field's declaration or from the value the
 /// freshly made object holds there, never from the file, so a file can only fill fields.
 /// </summary>
 internal static class KeptFields
@@ -36,7 +37,7 @@ internal static class KeptFields
         {
             foreach (FieldInfo field in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                if (!NotState(field.FieldType))
+                if (!NotState(field.FieldType) && !field.IsDefined(typeof(NotKeptAttribute), inherit: false))
                 {
                     yield return field;
                 }

@@ -43,6 +43,7 @@ public sealed class KeptPlayerTests : IDisposable
         // The other profile is asked for: the file's player holds.
         LocalPlayerProfile other = profile == LocalPlayerProfile.New ? LocalPlayerProfile.Veteran : LocalPlayerProfile.New;
         using var second = new LocalServer(other, File);
+        string after = second.KeptState();
         using var again = Connect(second);
         List<PeerFrame> login = Ask(again, ProtoMsgDefine.C2S_LOGIN, new LoginProto(), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
         EnterGameCharProto player = Body<EnterGameRetProto>(login.Single(f => f.Id == ProtoMsgDefine.S2C_ENTERGAMERET)).DecodeEnterGameChar();
@@ -53,7 +54,7 @@ public sealed class KeptPlayerTests : IDisposable
         Assert.Equal(profile == LocalPlayerProfile.Veteran ? SampleData.VeteranPlayer.Level : 1, player.lv);
         // The clock goes on from where it stopped, never back to the first start.
         Assert.InRange(player.currentTime, timeBefore - 1_000, timeBefore + 60_000);
-        Assert.Equal(WithoutClock(before), WithoutClock(second.KeptState()));
+        Assert.Equal(WithoutClock(before), WithoutClock(after));
     }
 
     [Fact]
