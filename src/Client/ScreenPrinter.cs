@@ -54,8 +54,15 @@ public sealed class ScreenPrinter(TextWriter output)
         }
     }
 
+    // Read by the input thread, which stamps each typed line with the screen it was typed on.
+    private volatile ScreenText? shown;
+
     /// <summary>The screen last printed in full: its numbers are the ones the user reads.</summary>
-    public ScreenText? Shown { get; private set; }
+    public ScreenText? Shown
+    {
+        get => shown;
+        private set => shown = value;
+    }
 
     /// <summary>Prints what changed since the last print, by the mode's rules, at game time <paramref name="now"/>.</summary>
     public void AfterFrame(ScreenText screen, double now) => Print(screen, now, force: false);

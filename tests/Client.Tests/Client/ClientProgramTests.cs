@@ -48,11 +48,12 @@ public sealed class ClientProgramTests : StaticStateTest
     public void FailedTaps_AreReported_AndMakeTheExitCodeOne()
     {
         // A tap waits a few game seconds for its target to show; a fast clock keeps that short.
-        var (code, output, _) = Run(["--speed", "100", "--script", Script("tap 3", "tap UIRoot/Missing", "type UIRoot/UIStart/PopUpPanel/Content hello", "jump", "quit", "tap never/run")]);
+        var (code, output, _) = Run(["--speed", "100", "--script", Script("tap 3", "show", "tap UIRoot/Missing", "tap UIRoot/Next", "show", "type UIRoot/UIStart/PopUpPanel/Content hello", "show", "jump", "quit", "tap never/run")]);
 
         Assert.Equal(1, code);
         Assert.Contains("! tap: no item numbered 3 on the screen", output, StringComparison.Ordinal);
-        Assert.Contains("! tap: nothing at UIRoot/Missing", output, StringComparison.Ordinal);
+        Assert.Contains("! tap: nothing at UIRoot/Missing\n! dropped 1 touch queued behind it\n", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("UIRoot/Next", output, StringComparison.Ordinal);
         Assert.Contains("! type: not an input field: UIRoot/UIStart/PopUpPanel/Content", output, StringComparison.Ordinal);
         Assert.Contains("! tap: nothing at jump", output, StringComparison.Ordinal);
         Assert.DoesNotContain("never/run", output, StringComparison.Ordinal);
