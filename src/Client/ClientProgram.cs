@@ -86,6 +86,8 @@ public static class ClientProgram
         {
             Use(localServer);
         }
+        // No browser here: a page the game opens is told as a line of the play.
+        SystemBrowser.Opener = (title, url) => output.WriteLine($"* opened in the browser: {title}  {url}");
         var channel = new ClientChannel(localServer is null ? null : localServer.Replies.SetOf<RechargeReplies>().Settle, output);
         QuickSDK.Current = channel;
         ClientScenes.Register(tables);
