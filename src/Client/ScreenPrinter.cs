@@ -188,22 +188,20 @@ public sealed partial class ScreenPrinter(TextWriter output)
         var number = 0;
         var titles = new Dictionary<string, string>(StringComparer.Ordinal);
         var items = screen.Items;
+        var coveredTold = false;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
             if (item.CoveredLayer is not null && !item.IsTappable)
             {
-                // Everything covered up to the next item that is not, on one line.
-                var layers = new List<string>();
-                for (; i < items.Count && items[i].CoveredLayer is { } layer && !items[i].IsTappable; i++)
+                // Everything covered, wherever it lies in the tree, on one line: what lies beneath
+                // first, then what can be tapped over it.
+                if (!coveredTold)
                 {
-                    if (!layers.Contains(layer))
-                    {
-                        layers.Add(layer);
-                    }
+                    coveredTold = true;
+                    var layers = items.Where(c => !c.IsTappable).Select(c => c.CoveredLayer).OfType<string>().Distinct(StringComparer.Ordinal);
+                    text.Append("   (covered: ").Append(string.Join(", ", layers)).Append(")\n");
                 }
-                i--;
-                text.Append("   (covered: ").Append(string.Join(", ", layers)).Append(")\n");
                 continue;
             }
             var shown = ScreenText.OneLine(item.Text);
