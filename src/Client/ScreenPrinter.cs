@@ -365,10 +365,10 @@ public sealed partial class ScreenPrinter(TextWriter output)
         return text.ToString();
     }
 
-    /// <summary>A clock's text: a time of day or a count-down, hours or minutes and seconds with colons.</summary>
+    /// <summary>A clock's text: a time of day or a count-down, in colons ("00:00:18") or in words ("0小时29分钟31秒").</summary>
     private static bool IsClock(string text) => ClockPattern().IsMatch(text);
 
-    [GeneratedRegex(@"\d{1,2}:\d{2}(:\d{2})?", RegexOptions.CultureInvariant)]
+    [GeneratedRegex(@"\d{1,2}:\d{2}|\d+(?:天|小时|分钟|分)\s*\d+(?:小时|分钟|分|秒)", RegexOptions.CultureInvariant)]
     private static partial Regex ClockPattern();
 
     private void Remember(ScreenText screen, double at)
