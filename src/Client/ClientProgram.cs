@@ -88,6 +88,8 @@ public static class ClientProgram
         }
         var channel = new ClientChannel(localServer is null ? null : localServer.Replies.SetOf<RechargeReplies>().Settle, output);
         QuickSDK.Current = channel;
+        // A device's browser would stand over the game; the headless client says which page it would show.
+        SystemBrowser.Opener = url => output.WriteLine("== system browser: " + url);
         ClientScenes.Register(tables);
         SceneManager.LoadScene(startScene);
         var session = new ClientSession(commands, output, options.FrameLimit, channel) { AdvanceServerClock = localServer is null ? null : localServer.Replies.AdvanceClock };
