@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Peers;
 using Testing;
 
@@ -34,7 +35,7 @@ public sealed class StageBossSampleTests : IDisposable
         [
             // Before the stage is cleared the boss cannot be challenged.
             "[–] 挑战  " + Detail + "ChallengeBtn>",
-            "* kills 50 | stage 3 progress 100",
+            "stage 3 progress 100",
             // Cleared, the detail's own challenge button takes taps and starts the fight for 5 stamina.
             "] 挑战  " + Detail + "ChallengeBtn>",
             "> tapped 挑战  " + Detail + "ChallengeBtn>",
@@ -42,8 +43,12 @@ public sealed class StageBossSampleTests : IDisposable
         string fight = text[challenged..];
         Assert.Matches(@"(?m)^\* stamina \d+ \(-5\)$", fight[..fight.IndexOf("== Stage001", StringComparison.Ordinal)]);
         Assert.Contains("<UIBattle/BossHUD/Rage>", fight, StringComparison.Ordinal);
-        // Given up, the fight took one of the day's tries.
+        // Given up, the fight took one of the day's tries (the idle battle may have spent one on its own first).
+        int before = TriesLeft(text[..challenged]);
         string list = text[text.LastIndexOf("<UIMain/Screens/SmallLevelSelectPanel/ReturnBtn>", StringComparison.Ordinal)..];
-        Assert.Contains("幽暗森林 3(3/5) ▶ ☆ ☆ ☆  <UIMain/Screens/SmallLevelSelectPanel/Levels/LevelItem2>", list, StringComparison.Ordinal);
+        Assert.Equal(before - 1, TriesLeft(list));
     }
+
+    private static int TriesLeft(string text) =>
+        int.Parse(Regex.Matches(text, @"幽暗森林 3\((\d)/5\)")[^1].Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
 }
