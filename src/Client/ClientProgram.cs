@@ -86,7 +86,8 @@ public static class ClientProgram
         {
             Use(localServer);
         }
-        var channel = new ClientChannel(localServer is null ? null : localServer.Replies.SetOf<RechargeReplies>().Settle, output);
+        // The local server's per-run secret is the store login's token: only this client is its player.
+        var channel = new ClientChannel(localServer is null ? null : localServer.Replies.SetOf<RechargeReplies>().Settle, output, localServer?.LoginSecret);
         QuickSDK.Current = channel;
         // A device's browser would stand over the game; the headless client says which page it would show.
         SystemBrowser.Opener = url => output.WriteLine("== system browser: " + url);
