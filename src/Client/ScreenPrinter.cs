@@ -241,7 +241,11 @@ public sealed partial class ScreenPrinter(TextWriter output)
     {
         var covered = screen.Items.Select(i => i.CoveredLayer).OfType<string>().Distinct().ToList();
         named = covered.Count > 0 ? null : screen.Items.FirstOrDefault(i => i.CoveredLayer is null && i.Text.Length > 0);
-        var what = covered.Count > 0 ? "covered: " + string.Join(", ", covered) : named is null ? "empty" : ScreenText.OneLine(named.Text);
+        // A view with no button over covered layers (a result's animation) still says what it shows.
+        var says = covered.Count > 0
+            ? string.Join(" / ", screen.Items.Where(i => i.CoveredLayer is null && i.Kind == ScreenItemKind.Label && i.Text.Length > 0).Select(i => ScreenText.OneLine(i.Text)))
+            : "";
+        var what = covered.Count > 0 ? "covered: " + string.Join(", ", covered) + (says.Length > 0 ? "; showing " + says : "") : named is null ? "empty" : ScreenText.OneLine(named.Text);
         return "== " + screen.Title + ": nothing to tap (" + what + ")\n";
     }
 

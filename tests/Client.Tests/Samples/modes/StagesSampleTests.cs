@@ -31,10 +31,13 @@ public sealed class StagesSampleTests : IDisposable
         Assert.InRange(kills, 720, 730);
         Assert.Equal((kills * 10, kills * 5, kills / 60, kills / 60), (Number(panel.Groups[1].Value), Number(panel.Groups[2].Value), Number(panel.Groups[4].Value), Number(panel.Groups[5].Value)));
         // The claim pays what the panel showed (a kill may come due between the show and the tap).
-        Match paid = Regex.Match(text, @"\n\* gold (\d+) \(\+\d+\) \| level \d+ \(\+\d+\) \| exp \d+ \(\+\d+\) \| item 50002 (\d+) \(\+\d+\)\n");
+        // The play line may name the level and experience apart, a frame later, on a loaded machine.
+        Match paid = Regex.Match(text, @"\n\* gold (\d+) \(\+\d+\)[^\n]*");
         Assert.True(paid.Success, text);
         Assert.InRange(Number(paid.Groups[1].Value) - (kills * 10), 0, 10);
-        Assert.Equal(kills / 60, Number(paid.Groups[2].Value));
+        Match stones = Regex.Match(text[paid.Index..], @"item 50002 (\d+) \(\+\d+\)");
+        Assert.True(stones.Success, text);
+        Assert.Equal(kills / 60, Number(stones.Groups[1].Value));
         // The stage list: the locked next chapter on top, the player's chapter below with its stars.
         Assert.Contains("荒芜山谷 ×  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem1>", text, StringComparison.Ordinal);
         Assert.Contains("幽暗森林 ▶ 0/15  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);

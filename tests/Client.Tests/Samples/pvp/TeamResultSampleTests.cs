@@ -37,7 +37,8 @@ public sealed class TeamResultSampleTests : StaticStateTest
         int skipped = SampleSteps.AssertInOrder(text,
         [
             "> tapped 跳过  <UIMain/Screens/BattleSimulationPanel/Replay/SkipBtn>",
-            "   " + opponent + "\n   " + view + "\n   VS\n",
+            // The view stands alone over the arena, nothing to tap, and reads as that screen's line.
+            opponent + " / " + view + " / VS)",
             "   " + verdict + "\n",
             "确定  " + Result + "GetItem/ConfirmBtn>",
         ]);
