@@ -11,7 +11,7 @@ using Engine.UI;
 public partial class RetinueStrengthenPanel : Component
 {
     public const int ExpBookItemID = 50004;
-    private const int AwakeFunctionID = 60;
+    private const int AwakeFunctionID = C_FunctionUnlock.RetinueAwake;
     private const int BooksShortKey = 341;
     private const int AtTheTopKey = 281;
     private const int RaisePlayerLevelKey = 282;
