@@ -10,7 +10,7 @@ using Engine.UI;
 /// </summary>
 public partial class RetinueStrengthenPanel : Component
 {
-    public const int ExpBookItemID = 50004;
+    public const int ExpBookItemID = ItemIds.ExpBook;
     private const int AwakeFunctionID = C_FunctionUnlock.RetinueAwake;
     private const int BooksShortKey = 341;
     private const int AtTheTopKey = 281;

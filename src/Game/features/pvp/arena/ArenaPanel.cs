@@ -17,7 +17,7 @@ public partial class ArenaPanel : Component
     public const int MaxOpponentRows = 10;
     public const float FirstRowY = 105f;
     public const float RowStep = 163f;
-    public const int GoldItemID = 50002;
+    public const int GoldItemID = ItemIds.RebornStone;
     public const int GoldItemType = 5;
     public const int ArenaTokenItemID = 11;
     public const int ArenaTokenItemType = 11;

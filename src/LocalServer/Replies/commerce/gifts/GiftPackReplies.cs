@@ -12,7 +12,7 @@ namespace Peers;
 /// </summary>
 public sealed class GiftPackReplies : IReplySet
 {
-    public const int VoucherItemID = 300003;
+    public const int VoucherItemID = ItemIds.Voucher;
     public const int StoneID = 22;
 
     /// <summary>Seconds every offer has left when the list is sent.</summary>
