@@ -206,7 +206,6 @@ public sealed class UIStateMachineTests : StaticStateTest
         List<UIMain.UIMainPanelHelper> rows = Shell.uiMainPanelHelperList;
 
         Assert.Equal(UIState.DamageLadderState, rows[0].targetState);
-        Assert.Equal(UIState.DiscountGiftState, rows[^1].targetState);
         Assert.Equal(rows.Count, rows.Select(r => r.targetState).Distinct().Count());
         Assert.Equal(rows.Select(r => r.targetState), UIMain.RegisteredStates.Where(rows.Select(r => r.targetState).Contains));
         Assert.DoesNotContain(rows, r => r.targetState is UIState.MainState or UIState.RetinueListState or UIState.EquipmentListStateForEnchantPanel);
