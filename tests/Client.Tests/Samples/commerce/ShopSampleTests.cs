@@ -27,6 +27,12 @@ public sealed class ShopSampleTests : StaticStateTest
 
         string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
         Assert.True(code == 0, text + errors);
+        // The black market, opened from the function menu, lies over it: the menu, still open, is one
+        // covered layer and none of its buttons is numbered.
+        int market = text.IndexOf("> tapped 刷新 20  <UIMain/Screens/BlackMarketeerPanel/RefreshBtn>", StringComparison.Ordinal);
+        string board = text[text.LastIndexOf("\n== MainScene\n", market, StringComparison.Ordinal)..market];
+        Assert.Contains("\n   (covered: UIMain/FunctionMenu)\n", board, StringComparison.Ordinal);
+        Assert.DoesNotContain("<UIMain/FunctionMenu/", board, StringComparison.Ordinal);
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // Ten draws from the diamond bag: the server takes 900 of the 5000 diamonds, and a prize may bring 5 back.
