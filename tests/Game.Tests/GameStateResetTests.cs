@@ -88,10 +88,10 @@ public sealed class GameStateResetTests : StaticStateTest
         "EquipmentAttributeChangeRoot.Attributes", "FixSoulConfigManager.AttributeNameKeys", "FriendPanelEquipmentInfo.SlotNames",
         "GameDefine.rebornTimesNeededToUnlockAuxForceSlot", "GameDefine.rebornTimesNeededToUnlockMainForceSlot",
         "GameDefine.rebornTimesNeededToUnlockSlot", "HelperTools.GemSlotColours", "HelperTools.PeakGradesBeyondTen", "HelperTools.RarityTags",
-        "HelperTools.RarityTextKeys", "HelperTools.RarityWords", "HelperTools.SpecialEffectNames", "MainSceneLayout.BarButtons",
-        "MainSceneLayout.MenuButtons", "MainSceneLayout.TimedGiftButtons", "MainSceneLayout.TopButtons", "MysteryCubeDigits.Strengths",
+        "HelperTools.RarityTextKeys", "HelperTools.RarityWords", "HelperTools.SpecialEffectNames",
+        "MainSceneLayout.TimedGiftButtons", "MysteryCubeDigits.Strengths",
         "PVPBattleManager.AnchorNames", "PackagePanel.FirstTypes", "PackagePanel.GiftGroup", "PackagePanelTypeSelectRootKai.TabNameKeys",
-        "SkillParticleConfigManager.SocketNames", "TipsPanelHowToGetItPropRoot.CapByPriority", "UIMain.AtlasesToUnload", "UIMain.PanelSlots",
+        "SkillParticleConfigManager.SocketNames", "TipsPanelHowToGetItPropRoot.CapByPriority", "UIMain.AtlasesToUnload", "UIMain.ButtonsOfNoState", "UIMain.PanelSlots",
         "WantedBossNames.RarityPrefixes",
         // The local server's sample tables, models and reply pools.
         "Peers.BeliefBoardReplies.DieRound", "Peers.CardDrawReplies.Pool", "Peers.CaveReplies.ConsumeDiamonds", "Peers.CaveReplies.ConsumeProgress",

@@ -15,15 +15,15 @@ public static partial class HelperTools
     public const int WEAPON_TYPE_HAT = 9;
     public const int WEAPON_TYPE_SHOULDER = 10;
 
-    public const int RaiseStoneID = 50001;
-    public const int RebornStoneID = 50002;
-    public const int AwakenStoneID = 50003;
-    public const int EXPBookID = 50004;
-    public const int StoreDrawCardItemID = 50005;
-    public const int ChallengeTicketItemID = 50006;
-    public const int WishStoneID = 50007;
-    public const int ControlledDice = 50017;
-    public const int RelicMineResetTicket = 50067;
+    public const int RaiseStoneID = ItemIds.EquipmentRaiseStone;
+    public const int RebornStoneID = ItemIds.RebornStone;
+    public const int AwakenStoneID = ItemIds.RetinueRaiseStone;
+    public const int EXPBookID = ItemIds.ExpBook;
+    public const int StoreDrawCardItemID = ItemIds.StoreDrawCard;
+    public const int ChallengeTicketItemID = ItemIds.ChallengeTicket;
+    public const int WishStoneID = ItemIds.WishStone;
+    public const int ControlledDice = ItemIds.ControlledDice;
+    public const int RelicMineResetTicket = ItemIds.RelicMineResetTicket;
 
     public const int MysteryStoneOreID = 21;
     public const int RefreshStoneID = 22;

@@ -3,12 +3,12 @@ using System.Globalization;
 // The go-to button of an achievement or a seven-day target row: where each kind of target is worked on.
 public static partial class HelperTools
 {
-    private const int RebornFunction = 25;
-    private const int DamageLadderFunction = 8;
-    private const int BlackMarketeerFunction = 26;
-    private const int MysteryCaveFunction = 27;
-    private const int WishFunction = 43;
-    private const int WantedFunction = 42;
+    private const int RebornFunction = C_FunctionUnlock.Reborn;
+    private const int DamageLadderFunction = C_FunctionUnlock.DamageLadder;
+    private const int BlackMarketeerFunction = C_FunctionUnlock.BlackMarket;
+    private const int MysteryCaveFunction = C_FunctionUnlock.CaveExploring;
+    private const int WishFunction = C_FunctionUnlock.Wish;
+    private const int WantedFunction = C_FunctionUnlock.WantedBoss;
 
     public static void HandleAchivementTypeJumpTo(int achievementType)
     {

@@ -26,9 +26,9 @@ public static class LayerReferenceScanner
         "System.Net.Http", "System.Threading", "System.Threading.Tasks",
     ];
 
-    /// <summary>Scans the sources (relative path → text) against the given assemblies.</summary>
+    /// <summary>Compiles the sources (relative path → text) against the given assemblies; the first tree holds the implicit usings.</summary>
     /// <exception cref="InvalidOperationException">The sources do not compile; the first errors are named.</exception>
-    public static IReadOnlyList<TypeReference> Scan(IReadOnlyDictionary<string, string> sources, IEnumerable<MetadataReference> references)
+    public static (CSharpCompilation Compilation, IReadOnlyList<SyntaxTree> Trees) Compile(IReadOnlyDictionary<string, string> sources, IEnumerable<MetadataReference> references)
     {
         var options = new CSharpParseOptions(LanguageVersion.Latest);
         var trees = new List<SyntaxTree>
@@ -56,6 +56,14 @@ public static class LayerReferenceScanner
         if (errors.Count > 0)
             throw new InvalidOperationException("the sources do not compile, so their references cannot be told:\n" + string.Join("\n", errors));
 
+        return (compilation, trees);
+    }
+
+    /// <summary>Scans the sources (relative path → text) against the given assemblies.</summary>
+    /// <exception cref="InvalidOperationException">The sources do not compile; the first errors are named.</exception>
+    public static IReadOnlyList<TypeReference> Scan(IReadOnlyDictionary<string, string> sources, IEnumerable<MetadataReference> references)
+    {
+        var (compilation, trees) = Compile(sources, references);
         var found = new ConcurrentBag<TypeReference>();
         Parallel.ForEach(trees.Skip(1), tree =>
         {

@@ -10,7 +10,7 @@ using Engine.UI;
 /// </summary>
 public partial class AccountInfoHUD : Component
 {
-    public const int RebornStoneItemID = 50002;
+    public const int RebornStoneItemID = ItemIds.RebornStone;
 
     // Stamina is shown against a fixed 200, in the text and in the bar alike.
     private const int StaminaShownMaximum = 200;

@@ -4,7 +4,7 @@ using Engine;
 // skipped for good when the player is already past what it teaches.
 public partial class BattleManager
 {
-    private const int GemOrbItemID = 50005;
+    private const int GemOrbItemID = ItemIds.StoreDrawCard;
     private const int GemOrbTutorialID = 12;
     private const int GemOrbEquipmentID = 1002;
     private const int GemOrbPieceItemID = 41002;

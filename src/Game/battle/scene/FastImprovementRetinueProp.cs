@@ -5,7 +5,7 @@ using Engine.UI;
 /// <summary>One retinue row of the quick-upgrade bar: level it with experience books, one level or several.</summary>
 public class FastImprovementRetinueProp : FastImprovementRowProp
 {
-    public const int ExpBookItemID = 50004;
+    public const int ExpBookItemID = ItemIds.ExpBook;
 
     public UILabel? retinueNameLabel;
     public UISprite? retinueSprite;

@@ -5,7 +5,7 @@ using Engine.UI;
 public class RebornTimesIsNotEnoughPopUp : Component
 {
     private const int ContentTextKey = 233;
-    private const int RebornStoneItemID = 50002;
+    private const int RebornStoneItemID = ItemIds.RebornStone;
 
     public UILabel? contentLabel;
 

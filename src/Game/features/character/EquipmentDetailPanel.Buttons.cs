@@ -6,7 +6,7 @@ public partial class EquipmentDetailPanel
     /// <summary>Holding rank-up or one-key inlay longer than this offers ranking up as far as possible.</summary>
     public const float LongPressSeconds = 2f;
 
-    private const int RaiseFunctionID = 2;
+    private const int RaiseFunctionID = C_FunctionUnlock.EquipmentRaiseUp;
     private const int RankUpAsFarAsPossible = -1;
     private const int OneKeyInlayType = 1;
 

@@ -8,7 +8,7 @@ using Engine.UI;
 /// </summary>
 public partial class EquipmentRaisePanel : Component
 {
-    public const int RaiseStoneItemID = 50001;
+    public const int RaiseStoneItemID = ItemIds.EquipmentRaiseStone;
     private const int DiamondsPerStone = 2;
     private const int ConsumableType = 5;
     private const int EquipmentFragmentType = 1;

@@ -36,7 +36,7 @@ public partial class NetReceiverHandler
                 BattleManager.Instance?.theQuickBuyStaminaPopUpPanel?.OnUsePotionBtnServerConfirmed();
             }
         }
-        else if (itemID == 200002)
+        else if (itemID == ItemIds.MiningResetTicket)
         {
             main?.PopUpSelfDisappearPopUpPanel(LSCManager.GetLS(LSInfo.今日挖矿次数重置));
         }

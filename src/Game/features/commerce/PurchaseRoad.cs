@@ -7,7 +7,7 @@ using System.Globalization;
 /// </summary>
 public static class PurchaseRoad
 {
-    public const int VoucherItemID = 300003;
+    public const int VoucherItemID = ItemIds.Voucher;
 
     /// <summary>The confirmation's text: the vouchers held and the price.</summary>
     public const string VoucherContent = "当前拥有{0}代金券，是否使用{1}代金券支付？";

@@ -9,7 +9,7 @@ using Engine.UI;
 /// </summary>
 public partial class RebornPanel : Component
 {
-    public const int RebornStoneID = 50002;
+    public const int RebornStoneID = ItemIds.RebornStone;
     private const int ConsumableItemType = 5;
 
     public UILabel? rebornLevelLimitLabel;

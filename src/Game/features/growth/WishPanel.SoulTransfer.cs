@@ -1,7 +1,7 @@
 /// <summary>The wish screen's soul-transfer views: the transfer itself and its source and target picker.</summary>
 public partial class WishPanel
 {
-    public const int SoulTransferFunction = 59;
+    public const int SoulTransferFunction = C_FunctionUnlock.SoulTransfer;
 
     /// <summary>Opens the transfer with both slots empty, while the function is open.</summary>
     public void OnSoulTransferBtnClicked()

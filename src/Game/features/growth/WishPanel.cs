@@ -9,7 +9,7 @@ using Engine.UI;
 /// </summary>
 public partial class WishPanel : Component
 {
-    public const int WishItemID = 50007;
+    public const int WishItemID = ItemIds.WishStone;
     public const int TenWishes = 10;
     public const int FragmentsPerWish = 5;
 

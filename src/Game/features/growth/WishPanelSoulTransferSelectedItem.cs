@@ -27,11 +27,7 @@ public class WishPanelSoulTransferSelectedItem : Component
         greenPlusMark?.SetActive(false);
         theGeneralItem?.ApplyInfo(retinue);
         RetinueConfigManger.RetinueConfig row = RetinueConfigManger.GetRetinueConfig(retinue.ItemID);
-        RecentState = State.SelectARetinue;
-        realtedRetinueOrWeaponID = retinue.ItemID;
-        recentTargetApptitudeSum = row.totalAptitude;
-        recentContainingID = row.relatedCrackNumID;
-        Refresh();
+        Fill(State.SelectARetinue, retinue.ItemID, row.totalAptitude, row.relatedCrackNumID);
     }
 
     public void ApplyInfo(C_Weapon weapon)
@@ -40,10 +36,15 @@ public class WishPanelSoulTransferSelectedItem : Component
         greenPlusMark?.SetActive(false);
         theGeneralItem?.ApplyInfo(weapon);
         EquipmentConfigManger.EquipmentConfig row = EquipmentConfigManger.GetEquipmentConfig(weapon.ItemID);
-        RecentState = State.SelectAWeapon;
-        realtedRetinueOrWeaponID = weapon.ItemID;
-        recentTargetApptitudeSum = row.totalAptitudeNum;
-        recentContainingID = row.crackID;
+        Fill(State.SelectAWeapon, weapon.ItemID, row.totalAptitudeNum, row.crackID);
+    }
+
+    private void Fill(State state, int itemID, float aptitudeSum, int containingID)
+    {
+        RecentState = state;
+        realtedRetinueOrWeaponID = itemID;
+        recentTargetApptitudeSum = aptitudeSum;
+        recentContainingID = containingID;
         Refresh();
     }
 

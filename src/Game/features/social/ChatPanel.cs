@@ -9,7 +9,7 @@ using Engine.UI;
 /// </summary>
 public partial class ChatPanel : Component
 {
-    public const int TrumpetItemID = 50012;
+    public const int TrumpetItemID = ItemIds.Trumpet;
     public const int TrumpetDiamondPrice = 100;
     public const int RowPadding = 34;
 

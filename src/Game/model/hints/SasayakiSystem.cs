@@ -7,9 +7,9 @@ using Engine;
 /// </summary>
 public partial class SasayakiSystem
 {
-    private const int EquipmentRaiseStone = 50001;
-    private const int RetinueRaiseStone = 50003;
-    private const int RetinueExpBook = 50004;
+    private const int EquipmentRaiseStone = ItemIds.EquipmentRaiseStone;
+    private const int RetinueRaiseStone = ItemIds.RetinueRaiseStone;
+    private const int RetinueExpBook = ItemIds.ExpBook;
     private const int GiftBoxType = 18;
     private const int CaveAlertDays = 50;
 

@@ -1,8 +1,8 @@
 /// <summary>Item count changes, rebirths, and the two lists of items gained in the battle scene.</summary>
 public partial class GameData
 {
-    private const int RetinueRaiseStoneID = 50003;
-    private const int EquipmentRaiseStoneID = 50001;
+    private const int RetinueRaiseStoneID = ItemIds.RetinueRaiseStone;
+    private const int EquipmentRaiseStoneID = ItemIds.EquipmentRaiseStone;
     private const LSInfo StaminaRecoveryText = LSInfo.体力恢复;
 
     /// <summary>Sets the rebirth count, recomputes and queues the stamina-recovery line.</summary>

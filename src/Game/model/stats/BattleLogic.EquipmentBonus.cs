@@ -7,7 +7,7 @@ using Engine;
 /// </summary>
 public partial class BattleLogic
 {
-    private const int ShineFunctionID = 57;
+    private const int ShineFunctionID = C_FunctionUnlock.HuiYin;
     private const int EquipmentTypeCount = 10;
 
     /// <summary>The summed bonus of the worn set (normal or hang-up) and the companions' special pieces.</summary>

@@ -5,7 +5,7 @@ using Engine.UI;
 // The top account bar: who the player is and what they hold, and its buttons.
 public partial class UIMain
 {
-    public const int RebornStoneItemID = 50002;
+    public const int RebornStoneItemID = ItemIds.RebornStone;
 
     // Stamina is shown against a fixed 200, in the text and in the bar alike.
     private const int StaminaShownMaximum = 200;

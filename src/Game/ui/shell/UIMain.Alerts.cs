@@ -1,7 +1,7 @@
 // The alert marks of the main screen, recomputed together from the client state.
 public partial class UIMain
 {
-    public const int StoreTicketItemID = 50005;
+    public const int StoreTicketItemID = ItemIds.StoreDrawCard;
 
     /// <summary>Recomputes every mark, then refreshes the feature buttons.</summary>
     public void UpdateAlerts()

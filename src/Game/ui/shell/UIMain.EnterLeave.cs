@@ -1,5 +1,5 @@
-// Entering and leaving one state: showing and hiding its panel, the extra step of the state
-// table and the account-bar rules.
+// Entering and leaving one state: showing and hiding its panel, what its row of the panel table
+// adds to that, and the account-bar rules.
 public partial class UIMain
 {
     // Hide reason of the button effects while a state covers them.
@@ -23,65 +23,40 @@ public partial class UIMain
         UIState.OnHookState, UIState.RankRaiseState, UIState.RebornResultState, UIState.GuildState,
     ];
 
-    /// <summary>Hides the panel of a state; an absent panel hides nothing.</summary>
+    /// <summary>Hides the panel of a state, or does what its row says instead; an absent panel hides nothing.</summary>
     public void LeaveUIState(UIState state)
     {
-        switch (state)
+        if (!PanelSlotsByState.TryGetValue(state, out PanelSlot? slot) || slot.ShownByCaller)
         {
-            case UIState.MysteryInfoPopUpPlaceHolder:
-            case UIState.TipsDetailPlaceHolder:
-            case UIState.TipsHowToGetItPlaceHolder:
-            case UIState.FriendInfoForRetinueHelperPlaceHolder:
-            case UIState.FriendInfoForEquipmentHelperPlaceHolder:
-                return;
-            case UIState.RetinueDetailStateTop:
-            case UIState.RetinueDetailStateNotTop:
-                theAccountPanel?.SetActive(true);
-                ObjectOf(theRetinueDetailPanel)?.SetActive(false);
-                return;
-            case UIState.RetinueListStateForChangingArenaFormation:
-                ObjectOf(theRetinueListPanel)?.SetActive(false);
-                theAccountPanel?.SetActive(true);
-                return;
-            case UIState.ArenaState:
-                EnsurePanel(UIState.ArenaState)?.SetActive(false);
-                return;
-            case UIState.FriendState:
-                ObjectOf(theFriendPanel)?.SetActive(false);
-                theFriendPanel?.Close();
-                return;
-            case UIState.WantedBossState:
-                ObjectOf(theWantedBossPanel)?.SetActive(false);
-                theWantedBossPanel?.Close();
-                return;
-            case UIState.WishState:
-                ObjectOf(theWishPanel)?.SetActive(false);
-                theWishPanel?.Close();
-                return;
-            default:
-                PanelObjectOf(state)?.SetActive(false);
-                return;
+            return;
+        }
+        if (slot.Leave != null)
+        {
+            slot.Leave(this);
+        }
+        else
+        {
+            slot.ObjectIn(this)?.SetActive(false);
         }
     }
 
     /// <summary>Shows the panel of a state (creating a table panel on first use), runs its extra step and the bar rules.</summary>
     public void EnterUIState(UIState state)
     {
-        if (state is UIState.FriendInfoForRetinueHelperPlaceHolder or UIState.FriendInfoForEquipmentHelperPlaceHolder)
+        PanelSlot? slot = PanelSlotsByState.GetValueOrDefault(state);
+        if (slot is { ShownByCaller: true })
         {
             return;
         }
-        if (!IsPlaceholder(state))
+        if (slot != null)
         {
-            if (state == UIState.OverServerState)
+            if (slot.BeforeShow != null)
             {
-                // The cross-server panel's own feature buttons are refreshed before it shows.
-                EnsurePanel(state);
-                theFunctionUnlockBtnControllerManager2 = theOverServerPanel?.GetComponent<FunctionUnlockBtnControllerManager>();
-                theFunctionUnlockBtnControllerManager2?.Refresh();
+                slot.EnsureIn(this);
+                slot.BeforeShow(this);
             }
-            EnsurePanel(state)?.SetActive(true);
-            RunEntryStep(state);
+            slot.EnsureIn(this)?.SetActive(true);
+            slot.Entry?.Invoke(this, GameData.Instance.playerInfo);
         }
         ApplyAccountBarRules(state);
     }

@@ -1,130 +1,74 @@
-// The extra step of each state of the state table, run after its panel is shown.
+// The extra step of each state, run after its panel is shown: its row of the panel table names it.
 public partial class UIMain
 {
     public const int HangUpTutorialID = 31;
 
-    private void RunEntryStep(UIState state)
+    private void EnterLeading(C_PlayerInfo? profile)
     {
-        C_PlayerInfo? profile = GameData.Instance.playerInfo;
-        switch (state)
+        if (profile != null)
         {
-            case UIState.MainState:
-                EnterMainState(profile);
-                break;
-            case UIState.LeadingState:
-                if (profile != null)
-                {
-                    theLeadingPanel?.ApplyPlayerInfo(profile);
-                }
-                break;
-            case UIState.EquipmentListState:
-            case UIState.EquipmentListStateForEnchantPanel:
-            case UIState.EquipmentListStateForAlchemyPanel:
-                if (theEquipmentListPanel != null)
-                {
-                    theEquipmentListPanel.forEnchantPanelCache = state == UIState.EquipmentListStateForEnchantPanel;
-                    theEquipmentListPanel.forAlchemyPanelCache = state == UIState.EquipmentListStateForAlchemyPanel;
-                    if (profile != null)
-                    {
-                        theEquipmentListPanel.ApplyInfo(profile);
-                    }
-                }
-                break;
-            case UIState.RetinueDetailStateTop:
-                theRetinueDetailPanel?.ApplyLastEnterType(true);
-                break;
-            case UIState.RetinueDetailStateNotTop:
-                theRetinueDetailPanel?.ApplyLastEnterType(false);
-                break;
-            case UIState.RetinueListState:
-                if (profile != null)
-                {
-                    theRetinueListPanel?.ApplyInfo(profile.retinueList);
-                }
-                break;
-            case UIState.TalentState:
-                if (profile != null)
-                {
-                    theTalentPanel?.ApplyInfo(profile.GetRecentActivatedTalentSystem(false), true);
-                }
-                break;
-            case UIState.ChallengeState:
-                if (profile != null)
-                {
-                    theChallengePanel?.ApplyInfo(profile);
-                }
-                break;
-            case UIState.GoblinsTreasuresState:
-                theGoblinsTreasuresPanel?.ApplyInfo();
-                break;
-            case UIState.SecretPlaceState:
-                theSecretPlacePanel?.ApplyInfo();
-                break;
-            case UIState.GrandSecret:
-                theGrandSecretPanel?.ApplyInfo();
-                break;
-            case UIState.SmeltState:
-                theSmeltPanel?.ApplyInfo();
-                break;
-            case UIState.MineState:
-                theMiningPanel?.ApplyInfo();
-                break;
-            case UIState.OnHookState:
-                theOnHookPanel?.PlayPopUpAnimation();
-                theOnHookPanel?.ApplyInfo();
-                break;
-            case UIState.RebornResultState:
-                theRebornResultPanel?.ApplyInfo(theRebornPanel?.displayInfo);
-                break;
-            case UIState.BlackMarketeerState:
-                theBlackMarketeerPanel?.ApplyInfo();
-                break;
-            case UIState.EnchantingRockCaveExplorationState:
-                theEnchantingRockCaveExplorationPanel?.ApplyInfo(true);
-                break;
-            case UIState.FixSoulState:
-                theFixSoulPanel?.ApplyInfo(true);
-                break;
-            case UIState.RechargeState:
-                theRechargePanel?.ApplyInfo();
-                break;
-            case UIState.GambleStoneState:
-                theGambleStonePanel?.ApplyInfo(false);
-                break;
-            case UIState.FirstChargeRewardState:
-                theFirstChargeRewardPanel?.ApplyInfo();
-                break;
-            case UIState.FriendState:
-                theFriendPanel?.Init();
-                break;
-            case UIState.WantedBossState:
-                theWantedBossPanel?.Init();
-                break;
-            case UIState.CouponState:
-                theCouponPanel?.ApplyInfo();
-                break;
-            case UIState.GuildState:
-                theGuildPanel?.ApplyInfo();
-                break;
-            case UIState.OptionState:
-                theOptionPanel?.ApplyInfo();
-                break;
-            case UIState.EnchantState:
-                theEnchantPanel?.ApplyInfo();
-                break;
-            case UIState.ChatState:
-                theChatPanel?.ApplyInfo();
-                break;
-            case UIState.RuleState:
-                theRulePanel?.ApplyInfo();
-                break;
-            case UIState.PreachingState:
-                thePreachingPanel?.ApplyInfo();
-                break;
-            case UIState.RelicPalaceState:
-                theRelicPalacePanel?.ApplyInfo();
-                break;
+            theLeadingPanel?.ApplyPlayerInfo(profile);
         }
+    }
+
+    private void EnterEquipmentList(UIState state, C_PlayerInfo? profile)
+    {
+        if (theEquipmentListPanel == null)
+        {
+            return;
+        }
+        theEquipmentListPanel.forEnchantPanelCache = state == UIState.EquipmentListStateForEnchantPanel;
+        theEquipmentListPanel.forAlchemyPanelCache = state == UIState.EquipmentListStateForAlchemyPanel;
+        if (profile != null)
+        {
+            theEquipmentListPanel.ApplyInfo(profile);
+        }
+    }
+
+    private void EnterRetinueList(C_PlayerInfo? profile)
+    {
+        if (profile != null)
+        {
+            theRetinueListPanel?.ApplyInfo(profile.retinueList);
+        }
+    }
+
+    private void EnterTalent(C_PlayerInfo? profile)
+    {
+        if (profile != null)
+        {
+            theTalentPanel?.ApplyInfo(profile.GetRecentActivatedTalentSystem(false), true);
+        }
+    }
+
+    private void EnterChallenge(C_PlayerInfo? profile)
+    {
+        if (profile != null)
+        {
+            theChallengePanel?.ApplyInfo(profile);
+        }
+    }
+
+    private void LeaveRetinueDetail()
+    {
+        theAccountPanel?.SetActive(true);
+        ObjectOf(theRetinueDetailPanel)?.SetActive(false);
+    }
+
+    // The cross-server panel's own feature buttons are refreshed before it shows.
+    private void RefreshOverServerButtons()
+    {
+        theFunctionUnlockBtnControllerManager2 = theOverServerPanel?.GetComponent<FunctionUnlockBtnControllerManager>();
+        theFunctionUnlockBtnControllerManager2?.Refresh();
+    }
+
+    private void OpenSevenDayTargets()
+    {
+        GameMain.instance.EnterWaitServerPanel();
+        // Made and stored in the shell's seven-day field, so the replies find it.
+        EnsurePanel(UIState.SevenDayTargetState);
+        NetSender.instance.SEND_SEVEN_DAYS_STORE_GET_INFO();
+        NetSender.instance.SEND_SEVEN_DAYS_TARGET_GET_IFNO();
     }
 
     private void EnterMainState(C_PlayerInfo? profile)

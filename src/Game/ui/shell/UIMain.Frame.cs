@@ -72,69 +72,16 @@ public partial class UIMain
     }
 
     /// <summary>
-    /// Destroys the 51 table panels the battles do not keep and forgets them, so their states
-    /// load them again; the stage selection, PVP, peak, cross-server, plane and relic panels stay.
+    /// Destroys the table panels the battles do not keep and forgets them, so their states load
+    /// them again; the rows marked kept in battle (stage selection, PVP, peak, cross-server, plane
+    /// and relic panels) stay.
     /// </summary>
     public void ReleaseAllHelp()
     {
-        Release(ref theDamageLadderPanel);
-        Release(ref theSurvivorTrialPanel);
-        Release(ref theSkillBattlePanel);
-        Release(ref theGoblinsTreasuresPanel);
-        Release(ref theSecretPlacePanel);
-        Release(ref theGrandSecretPanel);
-        Release(ref theSmeltPanel);
-        Release(ref theMiningPanel);
-        Release(ref theRankRaisePanel);
-        Release(ref theRebornResultPanel);
-        Release(ref theBlackMarketeerPanel);
-        Release(ref theEnchantingRockCaveExplorationPanel);
-        Release(ref theFixSoulPanel);
-        Release(ref theGambleStonePanel);
-        Release(ref theFriendPanel);
-        Release(ref theFriendInfoPanelForEquipment);
-        Release(ref theFriendInfoPanelForRetinue);
-        Release(ref theShopPanel);
-        Release(ref theSecretShopPanel);
-        Release(ref theAchievementPanel);
-        Release(ref theDailyTaskListPanel);
-        Release(ref theArenaPanel);
-        Release(ref theLeadingPanel);
-        Release(ref theEquipmentListPanel);
-        Release(ref theEquipmentDetailPanel);
-        Release(ref theEquipmentStrengthenPanel);
-        Release(ref theEquipmentRaisePanel);
-        Release(ref theRetinueDetailPanel);
-        Release(ref theRetinueStrengthenPanel);
-        Release(ref thePackagePanel);
-        Release(ref theRetinueRaisePanel);
-        Release(ref theTalentPanel);
-        Release(ref theRebornPanel);
-        Release(ref theActivityPanel);
-        Release(ref theSevenDayTargetPanel);
-        Release(ref theWishPanel);
-        Release(ref theCouponPanel);
-        Release(ref theOptionPanel);
-        Release(ref theEnchantPanel);
-        Release(ref theChatPanel);
-        Release(ref theGuildPanel);
-        Release(ref theAgePanel);
-        Release(ref theCZJJPanel);
-        Release(ref theRulePanel);
-        Release(ref theGambleStoneRefinePanel);
-        Release(ref theAlchemyPanel);
-        Release(ref thePreachingPanel);
-        Release(ref theAwakeDetailPanel);
-        Release(ref theEquipmentAwakeDetailPanel);
-        Release(ref theLimitGiftPanel);
-        Release(ref theDiscountGiftPanel);
-    }
-
-    private void Release<T>(ref T? panel)
-        where T : Component
-    {
-        ReleaseHelp(panel);
-        panel = null;
+        foreach (PanelSlot slot in PanelSlots)
+        {
+            slot.ReleaseIn(this);
+        }
     }
 
     private GameObject? GameObjectOrNull()

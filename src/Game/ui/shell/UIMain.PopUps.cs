@@ -6,7 +6,7 @@ using Engine;
 public partial class UIMain
 {
     private const int EntireCardHideReason = 4;
-    public const int ExpBookItemID = 50004;
+    public const int ExpBookItemID = ItemIds.ExpBook;
 
     public void PopUpSingelBtnMessageBox(string inputTitle, string inputContent) =>
         thePopUpPanel?.PopUpSingleBtnMessageBox(inputTitle, inputContent);

@@ -6,7 +6,7 @@ using Engine.UI;
 // main scene, with its entry target.
 public partial class UIMain
 {
-    public const int ShowRebornStoneItemID = 50002;
+    public const int ShowRebornStoneItemID = ItemIds.RebornStone;
     public const int FirstTutorialID = 1;
 
     private static readonly string[] AtlasesToUnload =

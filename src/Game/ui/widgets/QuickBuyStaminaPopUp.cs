@@ -8,7 +8,7 @@ using Engine.UI;
 /// </summary>
 public class QuickBuyStaminaPopUp : UIBasePopUpPanel
 {
-    public const int StaminaPotionItemID = 200001;
+    public const int StaminaPotionItemID = ItemIds.StaminaPotion;
 
     public UILabel? staminaPotionNumLabel;
     public UILabel? diamondNumLabel;

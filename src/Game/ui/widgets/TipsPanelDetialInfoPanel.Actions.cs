@@ -6,7 +6,7 @@ using Engine;
 /// </summary>
 public partial class TipsPanelDetialInfoPanel
 {
-    private const int RebornFunctionID = 25;
+    private const int RebornFunctionID = C_FunctionUnlock.Reborn;
     private const int StoneUpgrade = 1;
     private const int StoneBreakDown = 2;
     private const int StoneTakeDown = 5;

@@ -72,19 +72,19 @@ public partial class TipsPanelDetialInfoPanel
             case >= 40000 and <= 49999:
                 ShowRetinueShardButtons();
                 break;
-            case 50001:
+            case ItemIds.EquipmentRaiseStone:
                 ShowBtn(jumpToRankUpBtn_Equipment, jumpToHowToGetItBtn);
                 break;
-            case 50002:
+            case ItemIds.RebornStone:
                 ShowBtn(jumpToRebornBtn, jumpToHowToGetItBtn);
                 break;
-            case 50003:
+            case ItemIds.RetinueRaiseStone:
                 ShowBtn(jumpToRankUpBtn_Retinue, jumpToHowToGetItBtn);
                 break;
-            case 50004:
+            case ItemIds.ExpBook:
                 ShowBtn(jumpToRetinueLevelUpBtn, jumpToHowToGetItBtn);
                 break;
-            case 50005:
+            case ItemIds.StoreDrawCard:
                 ShowBtn(jumpToShopPanelBtn, jumpToHowToGetItBtn);
                 break;
             default:

@@ -12,7 +12,7 @@ public partial class VIPHoneyTrapPanel : UIBasePopUpPanel
 {
     private const int PreviewFragmentID = 48012;
     private const int PreviewFragmentCount = 300;
-    private const int PreviewGiftBoxID = 100220;
+    private const int PreviewGiftBoxID = ItemIds.PreviewGiftBox;
     private const float ShowcaseSwitchSeconds = 5f;
 
     public UILabel? titleLabel;

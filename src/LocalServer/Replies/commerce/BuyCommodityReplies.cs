@@ -10,9 +10,9 @@ namespace Peers;
 /// </summary>
 public sealed class BuyCommodityReplies : IReplySet
 {
-    public const int ExpBookID = 50004;
+    public const int ExpBookID = ItemIds.ExpBook;
     /// <summary>The companions' raise stone; the equipment's is <see cref="SampleData.SampleTables.RaiseStoneID"/>.</summary>
-    public const int RaiseStoneID = 50003;
+    public const int RaiseStoneID = ItemIds.RetinueRaiseStone;
     public const int DiamondsPerRaiseStone = SampleData.SampleTables.RaiseStoneDiamonds;
 
     public void Register(ReplyRegistry replies) =>

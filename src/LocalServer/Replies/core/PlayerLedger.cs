@@ -10,7 +10,7 @@ namespace Peers;
 internal static class PlayerLedger
 {
     /// <summary>What a fresh local player holds to try the shops with: recruit tokens (its diamonds are <see cref="SampleEquipment.Diamonds"/>).</summary>
-    public const int RecruitTokenID = 50005;
+    public const int RecruitTokenID = ItemIds.StoreDrawCard;
     public const int StartingRecruitTokens = 20;
 
     public static void Stock(EnterGameCharProto player)

@@ -22,7 +22,7 @@ public sealed class PlayerStamina : IReplySet
     public const int SpentReason = 1;
 
     /// <summary>The stamina potion, of item type 16, and the stamina one gives (the second part of its row's attribute bonus).</summary>
-    public const int PotionID = 200001;
+    public const int PotionID = ItemIds.StaminaPotion;
     public const int PotionItemType = 16;
     public const int PerPotion = 30;
 

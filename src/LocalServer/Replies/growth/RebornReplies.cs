@@ -10,7 +10,7 @@ namespace Peers;
 /// </summary>
 public sealed class RebornReplies : IReplySet
 {
-    public const int RebornStoneID = 50002;
+    public const int RebornStoneID = ItemIds.RebornStone;
     private const int ConsumableItemType = 5;
 
     /// <summary>The purchase kind of reborn stones, bought for diamonds within the day's allowance.</summary>

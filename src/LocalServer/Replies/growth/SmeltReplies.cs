@@ -12,8 +12,8 @@ public sealed class SmeltReplies : IReplySet
 {
     public const int MaxKinds = 6;
     public const int EssenceItem = 13;
-    public const int EquipmentRaiseStone = 50001;
-    public const int RetinueRaiseStone = 50003;
+    public const int EquipmentRaiseStone = ItemIds.EquipmentRaiseStone;
+    public const int RetinueRaiseStone = ItemIds.RetinueRaiseStone;
     public const double GoldPerLevel = 10;
     private const int ConsumableType = 5;
 

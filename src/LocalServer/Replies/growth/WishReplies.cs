@@ -13,7 +13,7 @@ namespace Peers;
 /// </summary>
 public sealed class WishReplies : IReplySet
 {
-    public const int WishItemID = 50007;
+    public const int WishItemID = ItemIds.WishStone;
     public const int FragmentsPerWish = 5;
 
     /// <summary>Wishes the sample VIP rows allow and the diamonds each sample consume row asks: the filled tables' 1.</summary>

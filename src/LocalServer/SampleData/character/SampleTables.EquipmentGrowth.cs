@@ -15,7 +15,7 @@ public static partial class SampleTables
     /// <summary>From this raise on, a raise asks for one reborn.</summary>
     public const int RaiseNeedingReborn = 30;
 
-    public const int RaiseStoneID = 50001;
+    public const int RaiseStoneID = ItemIds.EquipmentRaiseStone;
 
     /// <summary>Diamonds per missing raise stone.</summary>
     public const int RaiseStoneDiamonds = 2;

@@ -15,7 +15,7 @@ public static partial class SampleTables
     /// <summary>The equipment fragments and the gift box the up-sell and first-charge pop-ups preview.</summary>
     public const int PreviewFragmentID = 48012;
     public const int FirstChargeFragmentID = 40007;
-    public const int PreviewGiftBoxID = 100220;
+    public const int PreviewGiftBoxID = ItemIds.PreviewGiftBox;
 
     /// <summary>The server notice: lines apart by backslash and n, as the server sends them.</summary>
     public const string LocalNotice = "欢迎来到本地服务器！\\n每日签到、七日目标和活动奖励都已开放。\\n祝您游戏愉快。";

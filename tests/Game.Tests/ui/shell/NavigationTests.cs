@@ -170,6 +170,21 @@ public sealed class NavigationTests : StaticStateTest
         Assert.False(hub.theChallengeItemList[2].vipLevelUPTimesLabel!.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void EveryRegisteredEntryButton_IsBuiltInItsPlace_WithItsNumber_AndNoOtherIs()
+    {
+        using ScreenFixture f = ScreenFixture.MainScene();
+        string PlaceOf(EntryBar bar) => bar switch { EntryBar.NavBar => Bar, EntryBar.TopButtons => Top, _ => Menu };
+
+        foreach (EntryButton entry in UIMain.EntryButtons)
+        {
+            NavBtnClick click = UIDriverFind(PlaceOf(entry.Bar) + entry.Name).GetComponent<NavBtnClick>()!;
+            Assert.Equal(entry.IsNav ? (entry.Number, 0) : (0, entry.Number), (click.navBtn, click.playerSkillBtnNum));
+        }
+        var built = f.Shell.GameObject.GetComponentsInChildren<NavBtnClick>(true);
+        Assert.All(built, click => Assert.NotNull(click.navBtn != 0 ? UIMain.EntryButtonOf(true, click.navBtn) : UIMain.EntryButtonOf(false, click.playerSkillBtnNum)));
+    }
+
     private static Engine.GameObject UIDriverFind(string path) => Engine.UI.UIDriver.Find(path) ?? throw new InvalidOperationException("No " + path);
 
     /// <summary>The main scene with every function the buttons check unlocked, and nothing queued yet.</summary>

@@ -5,78 +5,15 @@ using Testing;
 namespace Game.Tests.UI.Shell;
 
 /// <summary>
-/// Every loaded state against its expected field: its row's template yields a panel of the
-/// row's class, and the state's creation stores it in that field and finds it again.
+/// Every registered state against its row: a loaded state's template yields a panel of the
+/// row's class, stored in one shell field of that class and found again; the release before a
+/// battle follows the rows' kept mark.
 /// </summary>
 [Collection(StaticsCollection.Name)]
 public sealed class PanelTableTests : StaticStateTest
 {
-    // Each loaded state and the shell field its panel fills.
-    public static readonly TheoryData<UIState, string> LoadedStates = new()
-    {
-        { UIState.LeadingState, nameof(UIMain.theLeadingPanel) },
-        { UIState.EquipmentListState, nameof(UIMain.theEquipmentListPanel) },
-        { UIState.EquipmentListStateForEnchantPanel, nameof(UIMain.theEquipmentListPanel) },
-        { UIState.EquipmentListStateForAlchemyPanel, nameof(UIMain.theEquipmentListPanel) },
-        { UIState.LevelSelectState, nameof(UIMain.theLevelSelectPanel) },
-        { UIState.SmallStageLevelSelectState, nameof(UIMain.theSmallLevelSelectPanel) },
-        { UIState.EquipmentDetailState, nameof(UIMain.theEquipmentDetailPanel) },
-        { UIState.EquipmentListStrengethenEquipmentState, nameof(UIMain.theEquipmentStrengthenPanel) },
-        { UIState.EquipmentListRaiseEquipmentState, nameof(UIMain.theEquipmentRaisePanel) },
-        { UIState.RetinueDetailStateTop, nameof(UIMain.theRetinueDetailPanel) },
-        { UIState.RetinueDetailStateNotTop, nameof(UIMain.theRetinueDetailPanel) },
-        { UIState.RetinueStrengthenState, nameof(UIMain.theRetinueStrengthenPanel) },
-        { UIState.RetinueRaiseState, nameof(UIMain.theRetinueRaisePanel) },
-        { UIState.PackageState, nameof(UIMain.thePackagePanel) },
-        { UIState.ShopState, nameof(UIMain.theShopPanel) },
-        { UIState.TalentState, nameof(UIMain.theTalentPanel) },
-        { UIState.RebornState, nameof(UIMain.theRebornPanel) },
-        { UIState.ArenaState, nameof(UIMain.theArenaPanel) },
-        { UIState.DamageLadderState, nameof(UIMain.theDamageLadderPanel) },
-        { UIState.GoblinsTreasuresState, nameof(UIMain.theGoblinsTreasuresPanel) },
-        { UIState.SecretPlaceState, nameof(UIMain.theSecretPlacePanel) },
-        { UIState.GrandSecret, nameof(UIMain.theGrandSecretPanel) },
-        { UIState.SmeltState, nameof(UIMain.theSmeltPanel) },
-        { UIState.MineState, nameof(UIMain.theMiningPanel) },
-        { UIState.SecretShopState, nameof(UIMain.theSecretShopPanel) },
-        { UIState.AchievementState, nameof(UIMain.theAchievementPanel) },
-        { UIState.DailyTaskListState, nameof(UIMain.theDailyTaskListPanel) },
-        { UIState.AcvitiyState, nameof(UIMain.theActivityPanel) },
-        { UIState.RankRaiseState, nameof(UIMain.theRankRaisePanel) },
-        { UIState.RebornResultState, nameof(UIMain.theRebornResultPanel) },
-        { UIState.BlackMarketeerState, nameof(UIMain.theBlackMarketeerPanel) },
-        { UIState.EnchantingRockCaveExplorationState, nameof(UIMain.theEnchantingRockCaveExplorationPanel) },
-        { UIState.FixSoulState, nameof(UIMain.theFixSoulPanel) },
-        { UIState.SevenDayTargetState, nameof(UIMain.theSevenDayTargetPanel) },
-        { UIState.GambleStoneState, nameof(UIMain.theGambleStonePanel) },
-        { UIState.FriendState, nameof(UIMain.theFriendPanel) },
-        { UIState.FriendInfoForRetinueHelperPlaceHolder, nameof(UIMain.theFriendInfoPanelForRetinue) },
-        { UIState.FriendInfoForEquipmentHelperPlaceHolder, nameof(UIMain.theFriendInfoPanelForEquipment) },
-        { UIState.WishState, nameof(UIMain.theWishPanel) },
-        { UIState.CouponState, nameof(UIMain.theCouponPanel) },
-        { UIState.GuildState, nameof(UIMain.theGuildPanel) },
-        { UIState.OptionState, nameof(UIMain.theOptionPanel) },
-        { UIState.EnchantState, nameof(UIMain.theEnchantPanel) },
-        { UIState.SurvivorTrial, nameof(UIMain.theSurvivorTrialPanel) },
-        { UIState.SkillBattleState, nameof(UIMain.theSkillBattlePanel) },
-        { UIState.ChatState, nameof(UIMain.theChatPanel) },
-        { UIState.GambleStoneRefineState, nameof(UIMain.theGambleStoneRefinePanel) },
-        { UIState.AgeState, nameof(UIMain.theAgePanel) },
-        { UIState.RuleState, nameof(UIMain.theRulePanel) },
-        { UIState.AlchemyState, nameof(UIMain.theAlchemyPanel) },
-        { UIState.PreachingState, nameof(UIMain.thePreachingPanel) },
-        { UIState.PVPFormationState, nameof(UIMain.pvpFormationPanel) },
-        { UIState.PeakArenaState, nameof(UIMain.thePeakArenaPanel) },
-        { UIState.OverServerState, nameof(UIMain.theOverServerPanel) },
-        { UIState.PlaneBattleState, nameof(UIMain.thePlaneBattlePanel) },
-        { UIState.AwakeDetailState, nameof(UIMain.theAwakeDetailPanel) },
-        { UIState.EquipmentAwakeDetailState, nameof(UIMain.theEquipmentAwakeDetailPanel) },
-        { UIState.RelicPalaceState, nameof(UIMain.theRelicPalacePanel) },
-        { UIState.RelicPackageState, nameof(UIMain.theRelicPackagePanel) },
-        { UIState.ChengZhangJiJinState, nameof(UIMain.theCZJJPanel) },
-        { UIState.LimitGiftState, nameof(UIMain.theLimitGiftPanel) },
-        { UIState.DiscountGiftState, nameof(UIMain.theDiscountGiftPanel) },
-    };
+    // Every state the panel table registers; those without a panel of their own create none.
+    public static TheoryData<UIState> RegisteredStates => [.. UIMain.RegisteredStates];
 
     private readonly ShellFixture ui;
 
@@ -90,35 +27,53 @@ public sealed class PanelTableTests : StaticStateTest
         base.Dispose();
     }
 
-    [Fact]
-    public void TheCases_CoverEveryRowOfThePanelTable()
-    {
-        HashSet<UIState> covered = [.. LoadedStates.Select(row => (UIState)row[0])];
-
-        Assert.Subset(covered, Shell.uiMainPanelHelperList.Select(row => row.targetState).ToHashSet());
-    }
-
     [Theory]
-    [MemberData(nameof(LoadedStates))]
-    public void EachLoadedState_CreatesItsRowsPanelClass_AndFillsItsField(UIState state, string fieldName)
+    [MemberData(nameof(RegisteredStates))]
+    public void EachLoadedState_CreatesItsRowsPanelClass_AndFillsOneShellFieldOfThatClass(UIState state)
     {
-        UIMain.UIMainPanelHelper row = RowOf(state);
+        if (RowOf(state) is not { } row)
+        {
+            // A panel of the scene is wired by the scene, never made from a template.
+            int before = ui.PanelHolder.ChildCount;
+            Shell.EnsurePanel(state);
+            Assert.Equal(before, ui.PanelHolder.ChildCount);
+            return;
+        }
         ui.RegisterPanelTemplate(row.prefabPath);
-        FieldInfo field = typeof(UIMain).GetField(fieldName)!;
 
         GameObject? created = Shell.EnsurePanel(state);
 
         Assert.NotNull(created);
-        var panel = Assert.IsAssignableFrom<Component>(field.GetValue(Shell));
+        FieldInfo field = Assert.Single(typeof(UIMain).GetFields(), f => f.GetValue(Shell) is Component c && c.GameObject == created);
+        var panel = (Component)field.GetValue(Shell)!;
         Assert.Equal(row.typeName, panel.GetType().Name);
         Assert.Equal(field.FieldType, panel.GetType());
-        Assert.Same(created, panel.GameObject);
         Assert.Same(created, Shell.EnsurePanel(state));
         Assert.Same(ui.PanelHolder, created.Parent);
     }
 
+    [Fact]
+    public void ReleaseBeforeABattle_DropsEveryLoadedPanel_ButTheRowsKeptInBattle()
+    {
+        var fieldOf = new Dictionary<UIState, FieldInfo>();
+        foreach (UIMain.UIMainPanelHelper row in Shell.uiMainPanelHelperList)
+        {
+            ui.RegisterPanelTemplate(row.prefabPath);
+            GameObject created = Shell.EnsurePanel(row.targetState)!;
+            fieldOf[row.targetState] = typeof(UIMain).GetFields().Single(f => f.GetValue(Shell) is Component c && c.GameObject == created);
+        }
+
+        Shell.ReleaseAllHelp();
+
+        Assert.All(fieldOf, pair => Assert.Equal(UIMain.IsKeptInBattle(pair.Key), pair.Value.GetValue(Shell) != null));
+        Assert.Contains(fieldOf.Keys, UIMain.IsKeptInBattle);
+    }
+
     // States without a row of their own load through the row of the state sharing their panel.
-    private UIMain.UIMainPanelHelper RowOf(UIState state) =>
+    // Scene states have none.
+    private UIMain.UIMainPanelHelper? RowOf(UIState state) =>
         Shell.uiMainPanelHelperList.SingleOrDefault(row => row.targetState == state)
-        ?? Shell.uiMainPanelHelperList.Single(row => row.targetState == UIState.EquipmentListState);
+        ?? (state is UIState.EquipmentListStateForEnchantPanel or UIState.EquipmentListStateForAlchemyPanel
+            ? Shell.uiMainPanelHelperList.Single(row => row.targetState == UIState.EquipmentListState)
+            : null);
 }

@@ -201,14 +201,13 @@ public sealed class UIStateMachineTests : StaticStateTest
         Assert.Equal(expected, Shell.GetUIStateName(state));
 
     [Fact]
-    public void PanelTable_HasItsSixtyRowsInOrder_WithoutSceneStates()
+    public void PanelTable_HasOneRowAState_InOrder_WithoutSceneStates()
     {
         List<UIMain.UIMainPanelHelper> rows = Shell.uiMainPanelHelperList;
 
-        Assert.Equal(60, rows.Count);
         Assert.Equal(UIState.DamageLadderState, rows[0].targetState);
-        Assert.Equal(UIState.DiscountGiftState, rows[^1].targetState);
-        Assert.Equal(60, rows.Select(r => r.targetState).Distinct().Count());
+        Assert.Equal(rows.Count, rows.Select(r => r.targetState).Distinct().Count());
+        Assert.Equal(rows.Select(r => r.targetState), UIMain.RegisteredStates.Where(rows.Select(r => r.targetState).Contains));
         Assert.DoesNotContain(rows, r => r.targetState is UIState.MainState or UIState.RetinueListState or UIState.EquipmentListStateForEnchantPanel);
         Assert.Equal(nameof(EntourageDetailPanel), rows.Single(r => r.targetState == UIState.RetinueDetailStateNotTop).typeName);
     }

@@ -2,10 +2,10 @@ using Engine;
 
 public partial class EntourageDetailPanel
 {
-    private const int RaiseFunctionID = 4;
-    private const int RankUpFunctionID = 5;
-    private const int DeityFunctionID = 54;
-    private const int PeakFormationFunctionID = 62;
+    private const int RaiseFunctionID = C_FunctionUnlock.RetinueRaiseUp;
+    private const int RankUpFunctionID = C_FunctionUnlock.RetinueRankUp;
+    private const int DeityFunctionID = C_FunctionUnlock.Deity;
+    private const int PeakFormationFunctionID = C_FunctionUnlock.PeakFormation;
     private const int RetinueFragmentItemType = 2;
     private const int RunesNotFullTitleKey = 463;
     private const int RunesNotFullContentKey = 464;

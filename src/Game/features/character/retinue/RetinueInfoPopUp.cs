@@ -9,8 +9,8 @@ using Engine.UI;
 /// </summary>
 public partial class RetinueInfoPopUp : UIBasePopUpPanel
 {
-    private const int PeakFunctionID = 62;
-    private const int AwakeFunctionID = 60;
+    private const int PeakFunctionID = C_FunctionUnlock.PeakFormation;
+    private const int AwakeFunctionID = C_FunctionUnlock.RetinueAwake;
     private const int WholeRetinueItemType = 7;
 
     public UILabel? retinueNameLabel;

@@ -9,7 +9,7 @@ using Engine.UI;
 public partial class RetinueListPanel : Component
 {
     public const int TabCount = 4;
-    private const int ShineFunctionID = 57;
+    private const int ShineFunctionID = C_FunctionUnlock.HuiYin;
 
     public RetinueListPanelRetinuePropRoot? theRetinuePropRoot;
 

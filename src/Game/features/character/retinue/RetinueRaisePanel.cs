@@ -8,7 +8,7 @@ using Engine.UI;
 /// </summary>
 public partial class RetinueRaisePanel : Component
 {
-    public const int RaiseStoneItemID = 50003;
+    public const int RaiseStoneItemID = ItemIds.RetinueRaiseStone;
     private const int ConsumeItemType = 5;
     private const int FragmentItemType = 2;
     private const int RebornNeedKey = 482;

@@ -10,8 +10,8 @@ using Engine.UI;
 /// </summary>
 public partial class RetinueStrengthenPanel : Component
 {
-    public const int ExpBookItemID = 50004;
-    private const int AwakeFunctionID = 60;
+    public const int ExpBookItemID = ItemIds.ExpBook;
+    private const int AwakeFunctionID = C_FunctionUnlock.RetinueAwake;
     private const int BooksShortKey = 341;
     private const int AtTheTopKey = 281;
     private const int RaisePlayerLevelKey = 282;

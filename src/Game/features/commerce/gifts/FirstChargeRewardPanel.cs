@@ -8,7 +8,7 @@ public partial class FirstChargeRewardPanel : UIBasePopUpPanel
 {
     private const int PreviewFragmentID = 40007;
     private const int PreviewFragmentCount = 300;
-    private const int PreviewGiftBoxID = 100220;
+    private const int PreviewGiftBoxID = ItemIds.PreviewGiftBox;
     private const float ShowcaseSwitchSeconds = 5f;
 
     public GameObject? cannotClaimRewardRoot;

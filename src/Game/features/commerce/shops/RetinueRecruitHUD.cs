@@ -13,7 +13,7 @@ public partial class RetinueRecruitHUD : Component
     private const int DiamondConsumeType = 2;
     private const int TokenFreePeriodSeconds = 600;
     private const int DiamondFreePeriodSeconds = 172800;
-    private const int FreeDrawFunctionID = 39;
+    private const int FreeDrawFunctionID = C_FunctionUnlock.ShopTypeTwoBagFree;
 
     public UILabel? totalCountLabel;
     public UILabel? limitTimeLabel;

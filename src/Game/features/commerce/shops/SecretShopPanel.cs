@@ -25,7 +25,7 @@ public partial class SecretShopPanel : Component
     private const int AwesomeRefresh = 3;
     private const int SoulStoneID = 23;
     private const int DeathCoinID = 26;
-    private const int DeathCoinFunctionID = 58;
+    private const int DeathCoinFunctionID = C_FunctionUnlock.DeathMode;
 
     public SecretShopItemRoot? theSecretShopItemRoot;
     public UILabel? soulStone23NumLabel;

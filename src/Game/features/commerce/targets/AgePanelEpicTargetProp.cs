@@ -40,29 +40,14 @@ public class AgePanelEpicTargetProp : UICustomProp
         SetText(achieveInfoLabel, "");
     }
 
-    public void OnClaimRewardBtnClicked()
-    {
-        if (infoCache == null)
-        {
-            return;
-        }
-        waitingForServerConfirmed = true;
-        GameMain.instance.EnterWaitServerPanel();
-        NetSender.instance.Send_TimesTarget_GetReward(typeCache, infoCache.id);
-    }
+    public void OnClaimRewardBtnClicked() => TargetRowTools.Claim(ref waitingForServerConfirmed, typeCache, infoCache);
 
     public void OnClaimRewardServerResponse(C_TimesGetReward reward)
     {
-        if (!waitingForServerConfirmed)
+        if (!TargetRowTools.TakeClaim(ref waitingForServerConfirmed, reward, infoCache))
         {
             return;
         }
-        waitingForServerConfirmed = false;
-        if (reward.result != 0 || infoCache == null)
-        {
-            return;
-        }
-        infoCache.gotten = true;
         ShowState(false, true, none: false);
         UIMain.Instance?.PopUpSelfDisappearPopUpPanel(infoCache.rewardItem?.Items ?? []);
     }

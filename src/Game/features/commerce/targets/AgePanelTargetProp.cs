@@ -25,30 +25,15 @@ public class AgePanelTargetProp : UICustomProp
         ShowState(target.achieved && !target.gotten, target.gotten);
     }
 
-    public void OnClaimRewardBtnClicked()
-    {
-        if (infoCache == null)
-        {
-            return;
-        }
-        waitingForServerConfirmed = true;
-        GameMain.instance.EnterWaitServerPanel();
-        NetSender.instance.Send_TimesTarget_GetReward(typeCache, infoCache.id);
-    }
+    public void OnClaimRewardBtnClicked() => TargetRowTools.Claim(ref waitingForServerConfirmed, typeCache, infoCache);
 
     /// <summary>Only the waiting row takes the answer; a refusal just ends its waiting.</summary>
     public void OnClaimRewardServerResponse(C_TimesGetReward reward)
     {
-        if (!waitingForServerConfirmed)
+        if (!TargetRowTools.TakeClaim(ref waitingForServerConfirmed, reward, infoCache))
         {
             return;
         }
-        waitingForServerConfirmed = false;
-        if (reward.result != 0 || infoCache == null)
-        {
-            return;
-        }
-        infoCache.gotten = true;
         ShowState(claimable: false, claimed: true);
         UIMain.Instance?.PopUpSelfDisappearPopUpPanel(infoCache.rewardItem?.Items ?? []);
     }

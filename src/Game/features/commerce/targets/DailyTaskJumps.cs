@@ -19,13 +19,13 @@ public static class DailyTaskJumps
                 main.FadeToArenaPanel();
                 break;
             case 5:
-                IfUnlocked(7, () => main.FadeToUIState(UIState.SecretPlaceState));
+                IfUnlocked(C_FunctionUnlock.SecretPlace, () => main.FadeToUIState(UIState.SecretPlaceState));
                 break;
             case 6:
-                IfUnlocked(9, () => main.FadeToUIState(UIState.GoblinsTreasuresState));
+                IfUnlocked(C_FunctionUnlock.Goblin, () => main.FadeToUIState(UIState.GoblinsTreasuresState));
                 break;
             case 7:
-                IfUnlocked(8, () => WaitAndSend(NetSender.instance.SendEnterDamageLadder));
+                IfUnlocked(C_FunctionUnlock.DamageLadder, () => WaitAndSend(NetSender.instance.SendEnterDamageLadder));
                 break;
             case 8:
                 main.FadeToRetinueDetailPanelWithTop();
@@ -34,19 +34,19 @@ public static class DailyTaskJumps
                 main.FadeToUIState(UIState.LeadingState);
                 break;
             case 11:
-                IfUnlocked(40, () => main.FadeToUIState(UIState.GrandSecret));
+                IfUnlocked(C_FunctionUnlock.GrandSecret, () => main.FadeToUIState(UIState.GrandSecret));
                 break;
             case 12:
-                IfUnlocked(42, () => main.FadeToUIState(UIState.WantedBossState));
+                IfUnlocked(C_FunctionUnlock.WantedBoss, () => main.FadeToUIState(UIState.WantedBossState));
                 break;
             case 13:
-                IfUnlocked(41, () => main.FadeToUIState(UIState.GambleStoneState));
+                IfUnlocked(C_FunctionUnlock.GambleStone, () => main.FadeToUIState(UIState.GambleStoneState));
                 break;
             case 14:
-                IfUnlocked(43, () => WaitAndSend(NetSender.instance.SendWishRank));
+                IfUnlocked(C_FunctionUnlock.Wish, () => WaitAndSend(NetSender.instance.SendWishRank));
                 break;
             case 16:
-                IfUnlocked(46, () => WaitAndSend(NetSender.instance.SendEnterSkillBattle));
+                IfUnlocked(C_FunctionUnlock.Skill, () => WaitAndSend(NetSender.instance.SendEnterSkillBattle));
                 break;
             case 17:
                 main.FadeToUIState(UIState.ChatState);

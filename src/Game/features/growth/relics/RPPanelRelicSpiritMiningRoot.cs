@@ -9,7 +9,7 @@ using Engine.UI;
 /// </summary>
 public partial class RPPanelRelicSpiritMiningRoot : Component
 {
-    public const int ResetTicketID = 50067;
+    public const int ResetTicketID = ItemIds.RelicMineResetTicket;
     public const string NoStatueTitle = "一个圣像都没有！";
     public const string NoStatueText = "这跟说好的不一样";
 

@@ -10,7 +10,7 @@ using Engine.UI;
 /// </summary>
 public partial class PreachingPanel : Component
 {
-    public const int ControlledDiceItemID = 50017;
+    public const int ControlledDiceItemID = ItemIds.ControlledDice;
     public const int DiceBlockItemID = 27;
     public const int DiceBlockItemAmount = 2;
     public const int StepLockEvent = 7;

@@ -33,35 +33,35 @@ public class ChallengeItemClick : Component
         switch (challengeItemID)
         {
             case 1:
-                if (HelperTools.CheckFunctionUnlocked(10))
+                if (HelperTools.CheckFunctionUnlocked(C_FunctionUnlock.BossFight))
                 {
                     Log.Error("Legacy");
                 }
                 break;
             case 2:
-                TapActions.EnterIfUnlocked(main, 7, UIState.SecretPlaceState);
+                TapActions.EnterIfUnlocked(main, C_FunctionUnlock.SecretPlace, UIState.SecretPlaceState);
                 break;
             case 3:
                 // The arena row asks without an unlock check; the arena's own entry checks.
                 TapActions.Request(NetSender.instance.GetCurrentOpponent);
                 break;
             case 4:
-                TapActions.RequestIfUnlocked(8, NetSender.instance.SendEnterDamageLadder);
+                TapActions.RequestIfUnlocked(C_FunctionUnlock.DamageLadder, NetSender.instance.SendEnterDamageLadder);
                 break;
             case 5:
-                TapActions.EnterIfUnlocked(main, 9, UIState.GoblinsTreasuresState);
+                TapActions.EnterIfUnlocked(main, C_FunctionUnlock.Goblin, UIState.GoblinsTreasuresState);
                 break;
             case 8:
-                TapActions.EnterIfUnlocked(main, 40, UIState.GrandSecret);
+                TapActions.EnterIfUnlocked(main, C_FunctionUnlock.GrandSecret, UIState.GrandSecret);
                 break;
             case 9:
-                TapActions.EnterIfUnlocked(main, 42, UIState.WantedBossState);
+                TapActions.EnterIfUnlocked(main, C_FunctionUnlock.WantedBoss, UIState.WantedBossState);
                 break;
             case 10:
-                TapActions.RequestIfUnlocked(45, NetSender.instance.SendEnterSurvivorTrial);
+                TapActions.RequestIfUnlocked(C_FunctionUnlock.Survivor, NetSender.instance.SendEnterSurvivorTrial);
                 break;
             case 11:
-                TapActions.RequestIfUnlocked(46, NetSender.instance.SendEnterSkillBattle);
+                TapActions.RequestIfUnlocked(C_FunctionUnlock.Skill, NetSender.instance.SendEnterSkillBattle);
                 break;
         }
     }

@@ -20,7 +20,7 @@ public partial class ChallengePanel : Component
     public GameObject? challengeItemTemplate;
 
     private const int WantedRow = 6;
-    private const int WantedFunction = 42;
+    private const int WantedFunction = C_FunctionUnlock.WantedBoss;
 
     /// <summary>Fills the hub from the profile; a missing record is logged and its row kept as it was.</summary>
     public void ApplyInfo(C_PlayerInfo playerInfo)

@@ -25,7 +25,7 @@ public partial class MiningPanel : Component
     }
 
     /// <summary>The mining reset ticket.</summary>
-    public const int ResetTicketItemID = 200002;
+    public const int ResetTicketItemID = ItemIds.MiningResetTicket;
 
     private const int MineResetBuyType = 6;
     private const int HighestVipLevel = 19;

@@ -11,8 +11,8 @@ using Engine.UI;
 public class SkillBattlePanel : Component
 {
     public const int RankType = 6;
-    public const int EquipmentRaiseStoneID = 50001;
-    public const int RetinueRaiseStoneID = 50003;
+    public const int EquipmentRaiseStoneID = ItemIds.EquipmentRaiseStone;
+    public const int RetinueRaiseStoneID = ItemIds.RetinueRaiseStone;
 
     public UILabel? maxClickNumLabel;
     public UILabel? maxDamageLabel;

@@ -81,7 +81,7 @@ public partial class BigLevelSelectDetailPanel : UIBasePopUpPanel
         DifficultyConfigManager.DifficultyConfig difficulty =
             DifficultyConfigManager.GetDifficultyConfig(StageRankConfigManager.GetStageRankConfig(inputRank).difficultyBase_DMode + big.difficulty);
         LevelItems.ShowItems(dropItems, difficulty.dropItemList_DMode);
-        if (GameData.Instance.functionUnlock.targetFunctionIDIsUnlocked(64) && difficulty.relicDropRate > 0)
+        if (GameData.Instance.functionUnlock.targetFunctionIDIsUnlocked(C_FunctionUnlock.Relic) && difficulty.relicDropRate > 0)
         {
             relicDropProp?.ApplyInfo(difficulty.relicDropInfoList ?? []);
         }

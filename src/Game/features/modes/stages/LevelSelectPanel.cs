@@ -70,7 +70,7 @@ public partial class LevelSelectPanel : Component
 
     public void OnDModeBtnClicked()
     {
-        if (!HelperTools.CheckFunctionUnlocked(58))
+        if (!HelperTools.CheckFunctionUnlocked(C_FunctionUnlock.DeathMode))
         {
             return;
         }

@@ -37,7 +37,7 @@ public class OnHooKPanel : UIBasePopUpPanel
         topPointAnimation?.Play();
         theOnHookRewardDetail?.ApplyInfo();
         theOnHookItemPropRoot?.ApplyInfo();
-        talentSettingBtn?.SetActive(GameData.Instance.functionUnlock.targetFunctionIDIsUnlocked(56));
+        talentSettingBtn?.SetActive(GameData.Instance.functionUnlock.targetFunctionIDIsUnlocked(C_FunctionUnlock.TalentTab));
     }
 
     /// <summary>The numbers, through their grow animation.</summary>

@@ -33,7 +33,7 @@ public partial class WantedBossPanel : Component
         public WantedItem3? Item;
     }
 
-    public const int ChallengeTokenID = 50006;
+    public const int ChallengeTokenID = ItemIds.ChallengeTicket;
     public const int RefreshTokenID = 22;
     public const int RankType = 3;
 

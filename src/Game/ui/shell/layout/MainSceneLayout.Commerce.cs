@@ -10,7 +10,7 @@ public static partial class MainSceneLayout
         main.firstChargeBtn = root.FindChild("TopButtons/FirstChargeBtn");
         if (main.firstChargeBtn?.Parent is { } top)
         {
-            main.firstChargeShinningBtn = NavButton(top, "FirstChargeShinningBtn", main.GetUIStateName(UIState.FirstChargeRewardState), 21, 0);
+            main.firstChargeShinningBtn = NavButton(top, "FirstChargeShinningBtn", main.GetUIStateName(UIState.FirstChargeRewardState), NavNumberOf(UIState.FirstChargeRewardState), 0);
             main.firstChargeShinningBtn.SetActive(false);
         }
     }

@@ -7,56 +7,18 @@ public static partial class MainSceneLayout
 {
     private const float MenuSlideSeconds = 0.2f;
 
-    // Bar buttons: (number, object name, the state whose name is the caption).
-    private static readonly (int Nav, string Name, UIState Caption)[] BarButtons =
-    [
-        (1, "HomeBtn", UIState.MainState),
-        (2, "HeroBtn", UIState.LeadingState),
-        (3, "RetinueBtn", UIState.RetinueDetailStateTop),
-        (4, "ShopBtn", UIState.ShopState),
-        (5, "ChallengeBtn", UIState.ChallengeState),
-        (6, "StagesBtn", UIState.LevelSelectState),
-    ];
+    // The buttons of one place, in number order, from the shell's panel table.
+    private static EntryButton[] ButtonsIn(EntryBar bar) => [.. UIMain.EntryButtons.Where(b => b.Bar == bar).OrderBy(b => b.Number)];
 
-    private static readonly (int Nav, string Name, UIState? Caption)[] TopButtons =
-    [
-        (7, "SevenDayBtn", UIState.SevenDayTargetState),
-        (20, "RechargeBtn", UIState.RechargeState),
-        (21, "FirstChargeBtn", UIState.FirstChargeRewardState),
-        (22, "NoticeBtn", null),
-        (23, "CouponBtn", UIState.CouponState),
-        (24, "TimesBtn", UIState.AgeState),
-        (25, "RelicBtn", UIState.RelicPalaceState),
-        (26, "FundBtn", UIState.ChengZhangJiJinState),
-    ];
+    /// <summary>The navigation number of a state's button on the bar or the top row.</summary>
+    private static int NavNumberOf(UIState state) => UIMain.EntryButtons.Single(b => b.IsNav && b.Caption == state).Number;
 
-    // Menu buttons: (number, object name, the state whose name is the caption, the function it needs or 0).
-    private static readonly (int Num, string Name, UIState Caption, int Function)[] MenuButtons =
-    [
-        (1, "EquipmentListBtn", UIState.EquipmentListState, 0),
-        (2, "BagBtn", UIState.PackageState, 0),
-        (3, "RetinueListBtn", UIState.RetinueListState, 0),
-        (4, "MailBtn", UIState.MailBoxState, 0),
-        (5, "SmeltBtn", UIState.SmeltState, C_FunctionUnlock.BlackSmith),
-        (6, "ActivityBtn", UIState.AcvitiyState, 0),
-        (7, "SecretShopBtn", UIState.SecretShopState, C_FunctionUnlock.SecretShop),
-        (8, "MiningBtn", UIState.MineState, C_FunctionUnlock.Mining),
-        (9, "AchievementBtn", UIState.AchievementState, 0),
-        (10, "DailyTaskBtn", UIState.DailyTaskListState, C_FunctionUnlock.DailyTask),
-        (11, "CaveBtn", UIState.EnchantingRockCaveExplorationState, C_FunctionUnlock.CaveExploring),
-        (12, "BlackMarketBtn", UIState.BlackMarketeerState, C_FunctionUnlock.BlackMarket),
-        (13, "GambleStoneBtn", UIState.GambleStoneState, C_FunctionUnlock.GambleStone),
-        (14, "FriendBtn", UIState.FriendState, 0),
-        (15, "GuildBtn", UIState.GuildState, C_FunctionUnlock.Guild),
-        (16, "WishBtn", UIState.WishState, C_FunctionUnlock.Wish),
-        (17, "OptionBtn", UIState.OptionState, 0),
-        (18, "EnchantBtn", UIState.EnchantState, C_FunctionUnlock.Enchant),
-        (19, "ChatBtn", UIState.ChatState, 0),
-        (20, "PreachingBtn", UIState.PreachingState, C_FunctionUnlock.Preaching),
-        (21, "AlchemyBtn", UIState.AlchemyState, C_FunctionUnlock.Alchemy),
-        (22, "PlaneBtn", UIState.PlaneBattleState, 0),
-        (23, "OverServerBtn", UIState.OverServerState, 0),
-    ];
+    private static string CaptionOf(UIMain main, EntryButton button) => button.Caption is { } state ? main.GetUIStateName(state) : NoticeCaption;
+
+    private static GameObject NavButton(GameObject parent, UIMain main, EntryButton button) =>
+        button.IsNav
+            ? NavButton(parent, button.Name, CaptionOf(main, button), button.Number, 0)
+            : NavButton(parent, button.Name, CaptionOf(main, button), 0, button.Number);
 
     /// <summary>
     /// The navigation bar at the bottom, the row of event buttons at the top, and the function
@@ -67,7 +29,7 @@ public static partial class MainSceneLayout
     {
         var bar = new GameObject("NavBar", root);
         bar.AddComponent<UIPanel>().Depth = NavigationDepth;
-        var buttons = BarButtons.ToDictionary(b => b.Nav, b => NavButton(bar, b.Name, main.GetUIStateName(b.Caption), b.Nav, 0));
+        var buttons = ButtonsIn(EntryBar.NavBar).ToDictionary(b => b.Number, b => NavButton(bar, main, b));
         main.leadingPanelSingleAlertMark = ButtonMark(buttons[2]);
         main.retinueDetailSingleAlertMark = ButtonMark(buttons[3]);
         main.singleAlertMark_Store = ButtonMark(buttons[4]);
@@ -75,7 +37,7 @@ public static partial class MainSceneLayout
 
         var top = new GameObject("TopButtons", root);
         top.AddComponent<UIPanel>().Depth = NavigationDepth;
-        var topButtons = TopButtons.ToDictionary(b => b.Nav, b => NavButton(top, b.Name, b.Caption is { } state ? main.GetUIStateName(state) : NoticeCaption, b.Nav, 0));
+        var topButtons = ButtonsIn(EntryBar.TopButtons).ToDictionary(b => b.Number, b => NavButton(top, main, b));
         main.sevenDayTargetBtn = topButtons[7];
         main.singleAlertMark_SevenDays = ButtonMark(topButtons[7]);
         main.ageBtn = topButtons[24];
@@ -104,17 +66,16 @@ public static partial class MainSceneLayout
         moreBtn.GetComponent<UIButton>()!.OnClick.Add(more.OnClick);
         main.moreBtnAlertMark = ButtonMark(moreBtn);
         Button(menu, "CloseBtn", LSCManager.GetLS(LSInfo.返回), more.OnCloseMoreBtnPanelClicked);
-        NavButton(menu, "HomeBtn", main.GetUIStateName(UIState.MainState), 0, -1);
 
         var unlocks = new List<FunctionUnlockBtnController>();
         var buttons = new Dictionary<int, GameObject>();
-        foreach ((int num, string name, UIState caption, int function) in MenuButtons)
+        foreach (EntryButton entry in ButtonsIn(EntryBar.FunctionMenu))
         {
-            GameObject button = NavButton(menu, name, main.GetUIStateName(caption), 0, num);
-            buttons[num] = button;
-            if (function != 0)
+            GameObject button = NavButton(menu, main, entry);
+            buttons[entry.Number] = button;
+            if (entry.Function != 0)
             {
-                unlocks.Add(UnlockLook(button, function));
+                unlocks.Add(UnlockLook(button, entry.Function));
             }
         }
         FunctionUnlockBtnControllerManager manager = menu.AddComponent<FunctionUnlockBtnControllerManager>();

@@ -10,8 +10,8 @@ namespace Peers;
 /// </summary>
 public sealed class RetinueGrowthReplies : IReplySet
 {
-    public const int ExpBookID = 50004;
-    public const int RaiseStoneID = 50003;
+    public const int ExpBookID = ItemIds.ExpBook;
+    public const int RaiseStoneID = ItemIds.RetinueRaiseStone;
 
     /// <summary>What the sample player starts with to try the screens: books, stones and fragments.</summary>
     public const int StartingExpBooks = 30;

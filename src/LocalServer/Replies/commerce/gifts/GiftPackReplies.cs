@@ -15,7 +15,7 @@ namespace Peers;
 /// </summary>
 public sealed class GiftPackReplies : IReplySet
 {
-    public const int VoucherItemID = 300003;
+    public const int VoucherItemID = ItemIds.Voucher;
     public const int StoneID = 22;
 
     /// <summary>How long each kind's offer runs before it begins again, in days from the server's first day.</summary>

@@ -16,7 +16,7 @@ public sealed class RelicPalaceReplies : IReplySet
     public const int Seed = 37;
     public const int BeliefWay = 1;
     public const int DiamondWay = 2;
-    public const int ResetTicketID = 50067;
+    public const int ResetTicketID = ItemIds.RelicMineResetTicket;
     public const int StatueExpPerUse = 10;
 
     private readonly Random random = ServerRandom.Seeded(Seed);

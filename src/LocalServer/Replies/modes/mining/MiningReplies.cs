@@ -12,7 +12,7 @@ namespace Peers;
 public sealed class MiningReplies : IReplySet
 {
     /// <summary>The mining reset ticket.</summary>
-    public const int ResetTicket = 200002;
+    public const int ResetTicket = ItemIds.MiningResetTicket;
 
     /// <summary>The back-yard mines: ids 1 to 4 of types 1, 2, 3, 1, none built yet.</summary>
     public static readonly int[] BackYardTypes = [1, 2, 3, 1];

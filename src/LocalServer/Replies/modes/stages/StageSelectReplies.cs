@@ -236,7 +236,7 @@ public sealed class StageSelectReplies : IReplySet
     }
 
     /// <summary>The item id gold is shown by.</summary>
-    public const int GoldItemID = 50002;
+    public const int GoldItemID = ItemIds.RebornStone;
 
     private static ItemProto? ParseItem(string text)
     {

@@ -10,7 +10,7 @@ public static partial class SampleTables
     public const int FirstChargeFragment = 40007;
 
     /// <summary>The gift box the first-charge and VIP up-sell screens show.</summary>
-    public const int PreviewGiftBox = 100220;
+    public const int PreviewGiftBox = ItemIds.PreviewGiftBox;
 
     private const int MaterialType = 5;
 

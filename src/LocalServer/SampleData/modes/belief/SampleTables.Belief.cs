@@ -11,7 +11,7 @@ public static partial class SampleTables
     public const int BeliefBlocks = 20;
 
     public const int BeliefDiceItemID = 27;
-    public const int BeliefControlledDiceItemID = 50017;
+    public const int BeliefControlledDiceItemID = ItemIds.ControlledDice;
 
     /// <summary>Event types: 3 gives controlled dice, 5 sends the counter home, 8 raises belief production, 12 raises a structure, 13 gives an item, 20 moves on.</summary>
     public const int BeliefMoveEvent = 20;

@@ -5,7 +5,7 @@ namespace SampleData;
 // The wanted bosses the local server offers, its kill-count rewards and its prices.
 public static partial class SampleTables
 {
-    public const int WantedChallengeToken = 50006;
+    public const int WantedChallengeToken = ItemIds.ChallengeTicket;
     public const int WantedRefreshToken = 22;
     public const int WantedStartingTokens = 2;
     public const int WantedRefreshDiamonds = 100;

@@ -5,8 +5,8 @@ using Engine.UI;
 /// <summary>The skill battle's ranking: the two raise stones of the player's line; any other item is logged and skipped.</summary>
 public class SkillRankingDetail : RankedRankingDetail
 {
-    public const int EquipmentStoneID = 50001;
-    public const int RetinueStoneID = 50003;
+    public const int EquipmentStoneID = ItemIds.EquipmentRaiseStone;
+    public const int RetinueStoneID = ItemIds.RetinueRaiseStone;
 
     public UILabel? EquipmentRSNumLabel;
     public UILabel? RetinueRSNumLabel;
