@@ -21,9 +21,10 @@ public enum ScreenMode
 /// title once) when what can be tapped changes (one line while nothing can be tapped, as under a
 /// wait overlay); otherwise one "~ text  &lt;path&gt;" line per
 /// changed text, each at most once per game second, so a clock ticks once a second and a battle
-/// reads at the pace of a person. What a cover lies over changes unseen.
+/// reads at the pace of a person. What a cover lies over changes unseen. A listener given as
+/// <c>rendered</c> hears every screen that differs from the one before, in every mode.
 /// </summary>
-public sealed class ScreenPrinter(TextWriter output)
+public sealed class ScreenPrinter(TextWriter output, Action<ScreenText>? rendered = null)
 {
     /// <summary>The shortest game time between two prints of changes that no command caused.</summary>
     public const double ChangeInterval = 1.0;
@@ -32,6 +33,8 @@ public sealed class ScreenPrinter(TextWriter output)
     private readonly Dictionary<string, double> printedAt = new(StringComparer.Ordinal);
     private string? structureShown;
     private string? renderedShown;
+    // The last screen handed to the rendered listener, whatever the mode prints.
+    private ScreenText? renderedHeard;
     // The structure of the last full print: a screen that returns to it prints only its changes.
     private string? structurePrinted;
     // While nothing can be tapped, what went is kept for the screen that comes back.
@@ -68,6 +71,11 @@ public sealed class ScreenPrinter(TextWriter output)
 
     private void Print(ScreenText screen, double now, bool force)
     {
+        if (rendered is not null && !screen.Equals(renderedHeard))
+        {
+            renderedHeard = screen;
+            rendered(screen);
+        }
         switch (Mode)
         {
             case ScreenMode.Off:
@@ -217,9 +225,9 @@ public sealed class ScreenPrinter(TextWriter output)
     }
 
     /// <summary>
-    /// A caption followed by the value it titles, as the layout pairs them: the caption's object
-    /// is named as one ("Caption", "…Title") and the value lies beside it (same parent) or inside
-    /// it, neither covered.
+    /// A caption followed by the value it titles, as every layout pairs them: the caption's object
+    /// is named "Caption" or "Title" (or ends so) and the value is the next label of the same
+    /// parent, neither covered.
     /// </summary>
     public static bool TitlesValue(ScreenItem title, ScreenItem value)
     {
@@ -229,11 +237,21 @@ public sealed class ScreenPrinter(TextWriter output)
             return false;
         }
         var name = title.Path[(title.Path.LastIndexOf('/') + 1)..];
-        if (!name.Contains("Caption", StringComparison.OrdinalIgnoreCase) && !name.Contains("Title", StringComparison.OrdinalIgnoreCase))
+        return (name.EndsWith("Caption", StringComparison.Ordinal) || name.EndsWith("Title", StringComparison.Ordinal)) && Parent(title.Path) == Parent(value.Path);
+    }
+
+    /// <summary>For each label a caption titles, the caption's text.</summary>
+    public static Dictionary<ScreenItem, string> Captions(ScreenText screen)
+    {
+        var captions = new Dictionary<ScreenItem, string>(ReferenceEqualityComparer.Instance);
+        for (var i = 1; i < screen.Items.Count; i++)
         {
-            return false;
+            if (TitlesValue(screen.Items[i - 1], screen.Items[i]))
+            {
+                captions[screen.Items[i]] = ScreenText.OneLine(screen.Items[i - 1].Text);
+            }
         }
-        return Parent(title.Path) == Parent(value.Path) || value.Path.StartsWith(title.Path + "/", StringComparison.Ordinal);
+        return captions;
     }
 
     private static bool IsTitle(string text) => text.Length is > 0 and <= 16 && !text.Any(char.IsAsciiDigit);
@@ -280,6 +298,7 @@ public sealed class ScreenPrinter(TextWriter output)
             }
         }
         var present = new HashSet<string>(StringComparer.Ordinal);
+        var captions = Captions(screen);
         foreach (var (key, item, value) in now)
         {
             present.Add(key);
@@ -300,7 +319,13 @@ public sealed class ScreenPrinter(TextWriter output)
             }
             else
             {
-                text.Append(item.Disabled ? ScreenText.DisabledMark + " " : string.Empty).Append(ScreenText.OneLine(item.Text)).Append("  <").Append(item.Path).Append('>');
+                text.Append(item.Disabled ? ScreenText.DisabledMark + " " : string.Empty);
+                if (captions.TryGetValue(item, out var caption))
+                {
+                    // A value changes with its name, as the full screen pairs them.
+                    text.Append(caption).Append(": ");
+                }
+                text.Append(ScreenText.OneLine(item.Text)).Append("  <").Append(item.Path).Append('>');
             }
             text.Append('\n');
         }
