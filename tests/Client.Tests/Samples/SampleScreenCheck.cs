@@ -100,7 +100,6 @@ public static partial class SampleScreenCheck
         ("UIMain/Screens/EnchantPanel/", NotYet),
         ("UIMain/Screens/EnchantingRockCaveExplorationPanel/", NotYet),
         ("UIMain/Screens/EquipmentDetailPanel/", NotYet),
-        ("UIMain/Screens/EquipmentStrengthen/", NotYet),
         ("UIMain/Screens/FixSoulPanel/", NotYet),
         ("UIMain/Screens/GambleStonePanel/", NotYet),
         ("UIMain/Screens/GuildPanel/", NotYet),
