@@ -36,6 +36,12 @@ public sealed class WelcomeSampleTests : StaticStateTest
         int offer = text.IndexOf($"[1] {Item(6)} {keys}  <UIMain/OnlineRewardPanel/Grid1/Cell>\n[2] {Item(7)} {potions}  <UIMain/OnlineRewardPanel/Grid1/Cell[1]>\n[3] ", StringComparison.Ordinal);
         Assert.True(offer > 0, text);
         Assert.DoesNotContain("<UIMain/OnlineRewardPanel/Grid1/Cell[2]>", text, StringComparison.Ordinal);
+        // A key's tip lies over the pop-up: the pop-up is one covered layer, the tip's close takes the taps.
+        int tip = text.IndexOf($"> tapped {Item(6)} {keys}  <UIMain/OnlineRewardPanel/Grid1/Cell>\n", offer, StringComparison.Ordinal);
+        string tipScreen = text[tip..text.IndexOf("> tapped", tip + 1, StringComparison.Ordinal)];
+        Assert.Matches(@"\n   \(covered: [^\n]*UIMain/OnlineRewardPanel[,)]", tipScreen);
+        Assert.Contains("[2] " + LSCManager.GetLS(LSInfo.返回) + "  <UIMain/TipsPanel/Detail/CloseBtn>\n", tipScreen, StringComparison.Ordinal);
+        Assert.DoesNotContain("  <UIMain/OnlineRewardPanel/GetBtn>", tipScreen, StringComparison.Ordinal);
         // Only after the claim does the tutorial take taps: the story, then the three guides, each over its control.
         int claim = text.IndexOf("> tapped " + LSCManager.GetLS(LSInfo.获得) + "  <UIMain/OnlineRewardPanel/GetBtn>", StringComparison.Ordinal);
         int story = text.IndexOf("> tapped 向导 ", StringComparison.Ordinal);
@@ -48,6 +54,25 @@ public sealed class WelcomeSampleTests : StaticStateTest
         int home = text.LastIndexOf("<UIMain/Screens/MainScreen/Buttons/OnHookBtn>", StringComparison.Ordinal);
         Assert.Contains("\n   " + LoginData.AnnouncementText + "\n", text[home..], StringComparison.Ordinal);
         Assert.Contains($"6 / {Item(6)} x{keys}  <UIMain/Screens/PackagePanel/List/Rows/", text[home..], StringComparison.Ordinal);
+        Assert.Equal(potions, GameData.Instance.playerInfo.GetItemNum(7));
+    }
+
+    [Fact]
+    public void ReturnSample_OnTheWelcomedFolder_PlaysOnWithTheKeptPlayer()
+    {
+        Assert.Equal(0, SampleScripts.Run(folder, "welcome.txt", speed: 20).Code);
+        GameState.ResetAll();
+
+        (int code, string text, string errors) = SampleScripts.Run(folder, "return.txt", speed: 20);
+
+        Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // Neither the welcome nor the first tutorial again: the server kept that both are done.
+        Assert.DoesNotContain("<UIMain/OnlineRewardPanel/GetBtn>", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("<UIMain/Tutorial/Dialog>", text, StringComparison.Ordinal);
+        (int keys, int potions) = (OnlineRewardReplies.Welcome[0].Count, OnlineRewardReplies.Welcome[1].Count);
+        Assert.Contains($"6 / {Item(6)} x{keys}  <UIMain/Screens/PackagePanel/List/Rows/", text, StringComparison.Ordinal);
         Assert.Equal(potions, GameData.Instance.playerInfo.GetItemNum(7));
     }
 
