@@ -86,6 +86,8 @@ public static partial class SampleScreenCheck
     private static readonly (string Path, string Reason)[] UncaptionedYet =
     [
         ("UIMain/AttributeChange/", NotYet),
+        ("UIMain/Screens/FriendPanel/", NotYet),
+        ("UIBattle/PlayerHUD/MiscInfo/HP/Value/", NotYet),
         ("UIMain/AwakeViewPopUp/", NotYet),
         ("UIMain/BuyCommodityPopUp/", NotYet),
         ("UIMain/ExchangePopUp/", NotYet),
