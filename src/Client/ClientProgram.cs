@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine;
+using Engine.UI;
 using Peers;
 
 namespace HeadlessClient;
@@ -13,9 +14,10 @@ public static class ClientProgram
     /// Runs the client and returns its exit code: 0 when done, 1 when a command failed, 2 for a
     /// bad command line or an unreadable script. Commands come from the script, else from
     /// <paramref name="input"/> until it ends. <paramref name="startScene"/> lets tests open a
-    /// scene of their own instead of the start scene.
+    /// scene of their own instead of the start scene; <paramref name="rendered"/> hears every
+    /// screen rendered, whole, whatever the screen mode prints.
     /// </summary>
-    public static int Run(IReadOnlyList<string> args, TextReader input, TextWriter output, TextWriter errors, bool inputIsTerminal, string startScene = ClientScenes.StartSceneName)
+    public static int Run(IReadOnlyList<string> args, TextReader input, TextWriter output, TextWriter errors, bool inputIsTerminal, string startScene = ClientScenes.StartSceneName, Action<ScreenText>? rendered = null)
     {
         var options = ClientOptions.Parse(args, out var error);
         if (options is null || options.ShowHelp)
@@ -57,7 +59,7 @@ public static class ClientProgram
         SocketConsole.Out = log;
         try
         {
-            return RunClient(options, commands, output, startScene);
+            return RunClient(options, commands, output, startScene, rendered);
         }
         finally
         {
@@ -84,7 +86,7 @@ public static class ClientProgram
         Log.Info($"Local server: login service on 127.0.0.1:{localServer.LoginServicePort}, game server on 127.0.0.1:{localServer.GameServerPort}");
     }
 
-    private static int RunClient(ClientOptions options, CommandSource commands, TextWriter output, string startScene)
+    private static int RunClient(ClientOptions options, CommandSource commands, TextWriter output, string startScene, Action<ScreenText>? rendered)
     {
         // The table set is made on a worker while the local server opens: neither waits for the other.
         var tables = ClientSampleTables.Prepare();
@@ -101,7 +103,7 @@ public static class ClientProgram
         QuickSDK.Current = channel;
         ClientScenes.Register(tables);
         SceneManager.LoadScene(startScene);
-        var session = new ClientSession(commands, output, options.FrameLimit, channel) { AdvanceServerClock = localServer is null ? null : localServer.Replies.AdvanceClock };
+        var session = new ClientSession(commands, output, options.FrameLimit, channel, rendered) { AdvanceServerClock = localServer is null ? null : localServer.Replies.AdvanceClock };
         var ticker = new PlayTicker(output, localServer is null ? null : () => localServer.Stage.ReportCount);
         // Errors inside a frame are logged and the client keeps running, as on a device.
         var host = new EngineHost { RethrowErrors = false };

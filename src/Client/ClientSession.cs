@@ -33,13 +33,14 @@ public sealed partial class ClientSession
     // The screen printed when the command being started was typed; null for a script's line.
     private ScreenText? typedOn;
 
-    public ClientSession(CommandSource commands, TextWriter output, long? frameLimit, ClientChannel? channel = null)
+    /// <summary>A session; <c>rendered</c> hears every screen rendered, whatever the screen mode prints.</summary>
+    public ClientSession(CommandSource commands, TextWriter output, long? frameLimit, ClientChannel? channel = null, Action<ScreenText>? rendered = null)
     {
         this.commands = commands;
         this.output = output;
         this.frameLimit = frameLimit;
         this.channel = channel;
-        printer = new ScreenPrinter(output);
+        printer = new ScreenPrinter(output, rendered);
         commands.PrintedScreen = () => printer.Shown;
         handlers = Handlers();
     }

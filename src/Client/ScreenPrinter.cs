@@ -24,9 +24,10 @@ public enum ScreenMode
 /// line, printed once while the screen flickers between it and the same screen. Otherwise one
 /// "~ text  &lt;path&gt;" line per changed text, each at most once per game second, and the
 /// ticking clocks of the top layer together on one line at most once a game second, so a battle
-/// reads at the pace of a person. What a cover lies over changes unseen.
+/// reads at the pace of a person. What a cover lies over changes unseen. A listener given as
+/// <c>rendered</c> hears every screen that differs from the one before, in every mode.
 /// </summary>
-public sealed partial class ScreenPrinter(TextWriter output)
+public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>? rendered = null)
 {
     /// <summary>The shortest game time between two prints of changes that no command caused.</summary>
     public const double ChangeInterval = 1.0;
@@ -35,6 +36,8 @@ public sealed partial class ScreenPrinter(TextWriter output)
     private readonly Dictionary<string, double> printedAt = new(StringComparer.Ordinal);
     private string? structureShown;
     private string? renderedShown;
+    // The last screen handed to the rendered listener, whatever the mode prints.
+    private ScreenText? renderedHeard;
     // The structure of the last full print: a screen that comes back to it says so and prints its changes.
     private string? structurePrinted;
     // While nothing can be tapped, what went is kept for the screen that comes back.
@@ -84,6 +87,11 @@ public sealed partial class ScreenPrinter(TextWriter output)
 
     private void Print(ScreenText screen, double now, bool force)
     {
+        if (rendered is not null && !screen.Equals(renderedHeard))
+        {
+            renderedHeard = screen;
+            rendered(screen);
+        }
         switch (Mode)
         {
             case ScreenMode.Off:
@@ -250,9 +258,9 @@ public sealed partial class ScreenPrinter(TextWriter output)
     }
 
     /// <summary>
-    /// A caption followed by the value it titles, as the layout pairs them: the caption's object
-    /// is named as one ("Caption", "…Title") and the value lies beside it (same parent) or inside
-    /// it, neither covered.
+    /// A caption followed by the value it titles, as every layout pairs them: the caption's object
+    /// is named "Caption" or "Title" (or ends so) and the value is the next label of the same
+    /// parent, neither covered.
     /// </summary>
     public static bool TitlesValue(ScreenItem title, ScreenItem value)
     {
@@ -262,11 +270,21 @@ public sealed partial class ScreenPrinter(TextWriter output)
             return false;
         }
         var name = title.Path[(title.Path.LastIndexOf('/') + 1)..];
-        if (!name.Contains("Caption", StringComparison.OrdinalIgnoreCase) && !name.Contains("Title", StringComparison.OrdinalIgnoreCase))
+        return (name.EndsWith("Caption", StringComparison.Ordinal) || name.EndsWith("Title", StringComparison.Ordinal)) && Parent(title.Path) == Parent(value.Path);
+    }
+
+    /// <summary>For each label a caption titles, the caption's text.</summary>
+    public static Dictionary<ScreenItem, string> Captions(ScreenText screen)
+    {
+        var captions = new Dictionary<ScreenItem, string>(ReferenceEqualityComparer.Instance);
+        for (var i = 1; i < screen.Items.Count; i++)
         {
-            return false;
+            if (TitlesValue(screen.Items[i - 1], screen.Items[i]))
+            {
+                captions[screen.Items[i]] = ScreenText.OneLine(screen.Items[i - 1].Text);
+            }
         }
-        return Parent(title.Path) == Parent(value.Path) || value.Path.StartsWith(title.Path + "/", StringComparison.Ordinal);
+        return captions;
     }
 
     private static bool IsTitle(string text) => text.Length is > 0 and <= 16 && !text.Any(char.IsAsciiDigit);
@@ -313,6 +331,7 @@ public sealed partial class ScreenPrinter(TextWriter output)
             }
         }
         var present = new HashSet<string>(StringComparer.Ordinal);
+        var captions = Captions(screen);
         var clocks = new List<string>();
         var clocksDue = force || at - clocksPrintedAt >= ChangeInterval;
         foreach (var (key, item, value) in now)
@@ -331,7 +350,7 @@ public sealed partial class ScreenPrinter(TextWriter output)
                 {
                     textsShown[key] = value;
                     printedAt[key] = at;
-                    clocks.Add(ScreenText.OneLine(item.Text) + "  <" + item.Path + ">");
+                    clocks.Add((captions.TryGetValue(item, out var named) ? named + ": " : string.Empty) + ScreenText.OneLine(item.Text) + "  <" + item.Path + ">");
                 }
                 continue;
             }
@@ -346,7 +365,13 @@ public sealed partial class ScreenPrinter(TextWriter output)
             }
             else
             {
-                text.Append(item.Disabled ? ScreenText.DisabledMark + " " : string.Empty).Append(ScreenText.OneLine(item.Text)).Append("  <").Append(item.Path).Append('>');
+                text.Append(item.Disabled ? ScreenText.DisabledMark + " " : string.Empty);
+                if (captions.TryGetValue(item, out var caption))
+                {
+                    // A value changes with its name, as the full screen pairs them.
+                    text.Append(caption).Append(": ");
+                }
+                text.Append(ScreenText.OneLine(item.Text)).Append("  <").Append(item.Path).Append('>');
             }
             text.Append('\n');
         }

@@ -14,6 +14,18 @@ public static class LayoutParts
         return label;
     }
 
+    /// <summary>
+    /// A value with the caption a person reads beside it, the one way a layout names a value: the
+    /// object <paramref name="name"/> holding the label "Caption" and then the value label "Value",
+    /// which it returns. The screen printer pairs the two on one line.
+    /// </summary>
+    public static UILabel Captioned(GameObject parent, string name, string caption, string text = "")
+    {
+        var go = new GameObject(name, parent);
+        Label(go, "Caption", caption);
+        return Label(go, "Value", text);
+    }
+
     /// <summary>A button with its caption in a child "Label"; without an action it only takes the tap.</summary>
     public static GameObject Button(GameObject parent, string name, string caption, Action? onClick)
     {

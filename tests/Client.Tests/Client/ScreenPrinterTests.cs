@@ -76,6 +76,18 @@ public sealed class ScreenPrinterTests : StaticStateTest
     }
 
     [Fact]
+    public void ACaptionedValueChange_PrintsWithItsCaption()
+    {
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+
+        UIDriver.Find("UI/Bar/Level/Value")!.GetComponent<UILabel>()!.Text = "8";
+        printer.Flush(UIDriver.Screen(), 2);
+
+        Assert.Equal("~ Lv: 8  <UI/Bar/Level/Value>\n", output.ToString());
+    }
+
+    [Fact]
     public void AWaitOverlay_PrintsOneLine_ItsEndSaysTheScreenIsBack_AndAFlickerReadsOnce()
     {
         printer.AfterFrame(UIDriver.Screen(), 0);

@@ -5,8 +5,9 @@ namespace HeadlessClient.Tests;
 
 /// <summary>
 /// What every sample's run must show a person: no text as its raw key or with an unfilled hole, no
-/// item as its key, no "not found" text, no button without a caption, and no config miss or
-/// missing template in its log.
+/// item as its key, no "not found" text, no button without a caption, no value without the name
+/// beside it, and no config miss or missing template in its log. It judges every screen the run
+/// rendered, also those its screen mode did not print.
 /// </summary>
 public static partial class SampleScreenCheck
 {
@@ -25,7 +26,7 @@ public static partial class SampleScreenCheck
     public static void AssertReadable(string output, string log)
     {
         var problems = new List<string>();
-        foreach (string line in output.Split('\n'))
+        foreach (string line in output.Split('\n').Concat(SampleScripts.RenderedLines(output)))
         {
             if (line.StartsWith("== ", StringComparison.Ordinal))
             {
@@ -53,6 +54,17 @@ public static partial class SampleScreenCheck
             {
                 problems.Add("button without a caption: " + line);
             }
+            if (line.StartsWith("~ ", StringComparison.Ordinal) && IsBareValue(shown[2..]) && !IsUncaptionedYet(line))
+            {
+                problems.Add("value without a name: " + line);
+            }
+        }
+        foreach (var (path, text) in SampleScripts.UncaptionedValues(output))
+        {
+            if (!IsUncaptionedYet(path))
+            {
+                problems.Add("value without a name: " + text + "  <" + path + ">");
+            }
         }
         foreach (string line in log.Split('\n'))
         {
@@ -61,11 +73,75 @@ public static partial class SampleScreenCheck
                 problems.Add("log: " + line.TrimEnd('\r'));
             }
         }
-        Assert.True(problems.Count == 0, problems.Count + " unreadable lines:\n" + string.Join("\n", problems.Distinct().Take(60)));
+        Assert.True(problems.Count == 0, problems.Count + " unreadable lines:\n" + string.Join("\n", problems.Distinct().Take(3000)));
     }
 
     [GeneratedRegex(@"  <[^>]*>$")]
     private static partial Regex PathPart();
+
+    /// <summary>Whether a label's text is only a number, an amount, a ratio or a time: nothing in it says what it counts.</summary>
+    public static bool IsBareValue(string text) => BareValue().IsMatch(text);
+
+    /// <summary>Values of screens not captioned yet, by path; a line or path matches when it contains one.</summary>
+    private static readonly (string Path, string Reason)[] UncaptionedYet =
+    [
+        ("UIMain/AttributeChange/", NotYet),
+        ("UIMain/Screens/FriendPanel/", NotYet),
+        ("UIBattle/PlayerHUD/MiscInfo/HP/Value/", NotYet),
+        ("UIMain/AwakeViewPopUp/", NotYet),
+        ("UIMain/BuyCommodityPopUp/", NotYet),
+        ("UIMain/ExchangePopUp/", NotYet),
+        ("UIMain/GeneralBuyPopUpPanel/", NotYet),
+        ("UIMain/RelicDetailPopUp/", NotYet),
+        ("UIMain/Screens/ActivityPanel/", NotYet),
+        ("UIMain/Screens/AlchemyPanel/", NotYet),
+        ("UIMain/Screens/AwakeDetailPanel/", NotYet),
+        ("UIMain/Screens/BattleSimulationPanel/", NotYet),
+        ("UIMain/Screens/ChatPanel/", NotYet),
+        ("UIMain/Screens/DailyTaskListPanel/", NotYet),
+        ("UIMain/Screens/EnchantPanel/", NotYet),
+        ("UIMain/Screens/EnchantingRockCaveExplorationPanel/", NotYet),
+        ("UIMain/Screens/EquipmentDetailPanel/", NotYet),
+        ("UIMain/Screens/FixSoulPanel/", NotYet),
+        ("UIMain/Screens/GambleStonePanel/", NotYet),
+        ("UIMain/Screens/GuildPanel/", NotYet),
+        ("UIMain/Screens/LevelSelectPanel/", NotYet),
+        ("UIMain/Screens/MiningPanel/", NotYet),
+        ("UIMain/Screens/MysteryInfoPopUp/", NotYet),
+        ("UIMain/Screens/MysteryStoneBagPanel/", NotYet),
+        ("UIMain/Screens/PVPFormationPanel/", NotYet),
+        ("UIMain/Screens/PackagePanel/", NotYet),
+        ("UIMain/Screens/PeakArenaPanel/", NotYet),
+        ("UIMain/Screens/PlaneBattlePanel/", NotYet),
+        ("UIMain/Screens/PreachingPanel/", NotYet),
+        ("UIMain/Screens/RankRaisePanel/", NotYet),
+        ("UIMain/Screens/RebornPanel/", NotYet),
+        ("UIMain/Screens/RebornResultPanel/", NotYet),
+        ("UIMain/Screens/RetinueDetailPanel/", NotYet),
+        ("UIMain/Screens/RetinueRaisePanel/", NotYet),
+        ("UIMain/Screens/RulePanel/", NotYet),
+        ("UIMain/Screens/SecretPlacePanel/", NotYet),
+        ("UIMain/Screens/SecretShopPanel/", NotYet),
+        ("UIMain/Screens/SevenDayTargetPanel/", NotYet),
+        ("UIMain/Screens/ShopPanel/", NotYet),
+        ("UIMain/Screens/SmallLevelSelectPanel/", NotYet),
+        ("UIMain/Screens/SmeltPanel/", NotYet),
+        ("UIMain/Screens/TalentPanel/", NotYet),
+        ("UIMain/Screens/WishPanel/", NotYet),
+        ("UIRoot/UIStart/", NotYet),
+        ("UI_PVP/BattlePower/", NotYet),
+        ("UI_PVP/Bottom/", NotYet),
+        ("UI_PVP/Labels/", NotYet),
+        ("UI_PVP/Round", NotYet),
+        ("UI_PVP/Top/", NotYet),
+    ];
+
+    private const string NotYet = "the screen's layout gives its values no caption yet";
+
+    private static bool IsUncaptionedYet(string lineOrPath) => UncaptionedYet.Any(entry => lineOrPath.Contains(entry.Path, StringComparison.Ordinal));
+
+    [GeneratedRegex(@"^[\d,.:/%+×x ()KMB-]*\d[\d,.:/%+×x ()KMB-]*$")]
+    private static partial Regex BareValue();
 
     [GeneratedRegex(@"\{\d+\}")]
     private static partial Regex Hole();

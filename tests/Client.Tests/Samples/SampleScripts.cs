@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine;
+using Engine.UI;
 
 namespace HeadlessClient.Tests;
 
@@ -38,9 +39,52 @@ public static class SampleScripts
         var output = new StringWriter();
         var errors = new StringWriter();
         string path = File.Exists(script) ? script : Find(script);
-        int code = ClientProgram.Run(["--speed", speed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--script", path], TextReader.Null, output, errors, inputIsTerminal: false);
+        int code = RunProgram(["--speed", speed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--script", path], TextReader.Null, output, errors);
         return (code, output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal), errors.ToString());
     }
+
+    // What the last in-process run rendered, printed or not: the lines of its screens and each
+    // value shown with no caption beside it (path and text), and the run's output.
+    private static (StringWriter? Output, HashSet<string> Lines, HashSet<(string Path, string Text)> Bare) rendered = (null, [], []);
+
+    /// <summary>
+    /// Runs the client program in this process as <see cref="ClientProgram.Run"/> does, keeping what
+    /// every screen it renders shows, whatever its screen mode prints, for <see cref="RenderedLines"/>
+    /// and <see cref="UncaptionedValues"/>.
+    /// </summary>
+    public static int RunProgram(IReadOnlyList<string> args, TextReader input, StringWriter output, TextWriter errors)
+    {
+        var lines = new HashSet<string>(StringComparer.Ordinal);
+        var bare = new HashSet<(string, string)>();
+        rendered = (output, lines, bare);
+        return ClientProgram.Run(args, input, output, errors, inputIsTerminal: false, rendered: screen =>
+        {
+            foreach (var line in ScreenPrinter.Render(screen).Split('\n'))
+            {
+                lines.Add(line);
+            }
+            var captions = ScreenPrinter.Captions(screen);
+            foreach (var item in screen.Items)
+            {
+                string text = ScreenText.OneLine(item.Text);
+                if (item.Kind == ScreenItemKind.Label && item.CoveredLayer is null && !captions.ContainsKey(item) && SampleScreenCheck.IsBareValue(text))
+                {
+                    bare.Add((item.Path, text));
+                }
+            }
+        });
+    }
+
+    /// <summary>The distinct lines of every screen rendered by the in-process run whose output this is; none for another output.</summary>
+    public static IReadOnlyCollection<string> RenderedLines(string output) =>
+        IsLastRun(output) ? rendered.Lines : [];
+
+    /// <summary>The values shown with no caption by the in-process run whose output this is; none for another output.</summary>
+    public static IReadOnlyCollection<(string Path, string Text)> UncaptionedValues(string output) =>
+        IsLastRun(output) ? rendered.Bare : [];
+
+    private static bool IsLastRun(string output) =>
+        rendered.Output is { } last && last.ToString().Replace("\r\n", "\n", StringComparison.Ordinal) == output;
 
     /// <summary>
     /// Runs a sample in a client process of its own against its own local server, on a fresh data

@@ -9,6 +9,8 @@ using static ScreenParts;
 /// </summary>
 public static class EquipmentAwakeDetailPanelLayout
 {
+    private const string AwakeCaption = "觉醒";
+
     [ScreenLayout("SmallPanel/EquipmentAwakeDetailPanel")]
     public static GameObject Build()
     {
@@ -16,7 +18,7 @@ public static class EquipmentAwakeDetailPanelLayout
         GameObject go = panel.GameObject;
         Frame(go, UIState.EquipmentAwakeDetailState, panel.OnReturnBtnClicked);
         panel.nameLabel = Label(go, "Name", "");
-        panel.awakeLevelLabel = Label(go, "AwakeLevel", "");
+        panel.awakeLevelLabel = Captioned(go, "AwakeLevel", AwakeCaption);
         panel.awakePowerLabel = Label(go, "Power", "");
         panel.theDraggableEquipment = EquipmentStrengthenLayout.Ring(go);
         Button(go, "LeftArrow", "<", panel.OnLeftBtnClicked);
@@ -24,22 +26,22 @@ public static class EquipmentAwakeDetailPanelLayout
 
         panel.normalRoot = new GameObject("Normal", go);
         GameObject normal = panel.normalRoot;
-        panel.beforeAwakeLevelLabel = Label(normal, "AwakeBefore", "");
+        panel.beforeAwakeLevelLabel = Captioned(normal, "AwakeBefore", AwakeCaption);
         panel.arrow = new GameObject("Arrow", normal);
-        panel.afterAwakeLevelLabel = Label(normal, "AwakeAfter", "");
-        panel.beforeLevelLabel = Label(normal, "LevelHeld", "");
-        panel.afterLevelLabel = Label(normal, "LevelNeeded", "");
-        panel.beforeRaiseLabel = Label(normal, "RaiseHeld", "");
-        panel.afterRaiseLabel = Label(normal, "RaiseNeeded", "");
-        panel.rankNeedLabel = Label(normal, "RankNeeded", "");
+        panel.afterAwakeLevelLabel = Captioned(normal, "AwakeAfter", "觉醒后");
+        panel.beforeLevelLabel = Captioned(normal, "LevelHeld", LSCManager.GetLS(LSInfo.等级));
+        panel.afterLevelLabel = Captioned(normal, "LevelNeeded", "所需等级");
+        panel.beforeRaiseLabel = Captioned(normal, "RaiseHeld", "星级");
+        panel.afterRaiseLabel = Captioned(normal, "RaiseNeeded", "所需星级");
+        panel.rankNeedLabel = Captioned(normal, "RankNeeded", "所需品质");
         panel.rankNotReachedMark = Hidden(normal, "RankNotReached");
         panel.maxRoot = Hidden(go, "Max");
         Label(panel.maxRoot, "Label", "MAX");
 
         panel.neededMaterialIcon = new GameObject("MaterialNeededIcon", go).AddComponent<UISprite>();
-        panel.neededMaterialLabel = Label(go, "MaterialNeeded", "");
+        panel.neededMaterialLabel = Captioned(go, "MaterialNeeded", LSCManager.GetLS(LSInfo.消耗));
         panel.heldMaterialIcon = new GameObject("MaterialHeldIcon", go).AddComponent<UISprite>();
-        panel.heldMaterialLabel = Label(go, "MaterialHeld", "");
+        panel.heldMaterialLabel = Captioned(go, "MaterialHeld", "拥有");
         var buttons = new GameObject("Buttons", go);
         Button(buttons, "AwakeBtn", UIMain.Instance?.GetUIStateName(UIState.EquipmentAwakeDetailState) ?? "觉醒", panel.OnAwakeBtnClicked);
         Button(buttons, "ViewBtn", "?", panel.OnViewBtnClicked);

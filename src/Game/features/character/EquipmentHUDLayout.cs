@@ -14,6 +14,11 @@ public static class EquipmentHUDLayout
     public const int SlotTypes = 10;
     private const int FirstSlotTypeText = 97;
 
+    // The text table has no plain name for the damage reduction number.
+    private const string DamageReductionCaption = "减伤";
+
+    private static string T(LSInfo key) => LSCManager.GetLS(key);
+
     [ScreenLayout("SmallPanel/LeadingPanel")]
     public static GameObject Build()
     {
@@ -46,29 +51,29 @@ public static class EquipmentHUDLayout
     {
         hero.leftInfoRoot = new GameObject("Left", parent);
         GameObject left = hero.leftInfoRoot;
-        hero.levelNumLabel = Label(left, "Level", "");
-        hero.rebornTimesLabel = Label(left, "RebornTimes", "");
+        hero.levelNumLabel = Captioned(left, "Level", T(LSInfo.等级));
+        hero.rebornTimesLabel = Captioned(left, "RebornTimes", T(LSInfo.转生));
         hero.dataRootNormal = new GameObject("Normal", left);
         hero.dataRootHang = Hidden(left, "Hang");
         hero.dataRootPeak = Hidden(left, "Peak");
-        hero.vitaNumLabel = Label(left, "HP", "");
-        hero.damageNumLabel = Label(left, "Damage", "");
-        hero.damageReductionNumLabel = Label(left, "DamageReduction", "");
-        hero.parryLevelLabel = Label(left, "Parry", "");
+        hero.vitaNumLabel = Captioned(left, "HP", T(LSInfo.生命));
+        hero.damageNumLabel = Captioned(left, "Damage", T(LSInfo.伤害));
+        hero.damageReductionNumLabel = Captioned(left, "DamageReduction", DamageReductionCaption);
+        hero.parryLevelLabel = Captioned(left, "Parry", T(LSInfo.格挡等级));
         hero.parryReductionLabel = Label(left, "ParryReduction", "");
-        hero.criticalLevelLabel = Label(left, "Critical", "");
+        hero.criticalLevelLabel = Captioned(left, "Critical", T(LSInfo.暴击等级));
         hero.criticalEDLabel = Label(left, "CriticalDamage", "");
-        hero.dpsNumLabel = Label(left, "DPS", "");
-        hero.remedyNumLabel = Label(left, "HPPS", "");
+        hero.dpsNumLabel = Captioned(left, "DPS", T(LSInfo.秒伤));
+        hero.remedyNumLabel = Captioned(left, "HPPS", T(LSInfo.回复体力));
         GameObject peak = hero.dataRootPeak;
-        hero.SRLabel = Label(peak, "SR", "");
-        hero.ARLabel = Label(peak, "AR", "");
-        hero.HRLabel = Label(peak, "HR", "");
-        hero.CRLabel = Label(peak, "CR", "");
-        hero.GPLabel = Label(peak, "GP", "");
-        hero.DRLabel = Label(peak, "DR", "");
-        hero.ERLabel = Label(peak, "ER", "");
-        hero.WRLabel = Label(peak, "WR", "");
+        hero.SRLabel = Captioned(peak, "SR", HelperTools.GetPeak8AttributesName(8));
+        hero.ARLabel = Captioned(peak, "AR", HelperTools.GetPeak8AttributesName(1));
+        hero.HRLabel = Captioned(peak, "HR", HelperTools.GetPeak8AttributesName(3));
+        hero.CRLabel = Captioned(peak, "CR", HelperTools.GetPeak8AttributesName(5));
+        hero.GPLabel = Captioned(peak, "GP", HelperTools.GetPeak8AttributesName(7));
+        hero.DRLabel = Captioned(peak, "DR", HelperTools.GetPeak8AttributesName(2));
+        hero.ERLabel = Captioned(peak, "ER", HelperTools.GetPeak8AttributesName(4));
+        hero.WRLabel = Captioned(peak, "WR", HelperTools.GetPeak8AttributesName(6));
         hero.SRDescLabel = Label(peak, "SRDesc", "");
         hero.ARDescLabel = Label(peak, "ARDesc", "");
         hero.HRDescLabel = Label(peak, "HRDesc", "");
@@ -91,25 +96,25 @@ public static class EquipmentHUDLayout
         hero.rightEquipmentRoot = new GameObject("Equipment", right);
         hero.rightDataRoot = Hidden(right, "Data");
         GameObject data = hero.rightDataRoot;
-        hero.extraGoldRateLabel = Label(data, "ExtraGold", "");
-        hero.extraExpRateLabel = Label(data, "ExtraExp", "");
-        hero.betterDropRateLabel = Label(data, "BetterDrop", "");
-        hero.exploreBonusLabel = Label(data, "Explore", "");
-        hero.talentBonusLabel = Label(data, "Talent", "");
-        hero.rebornAndLevelAttributeBonusLabel = Label(data, "RebornAndLevel", "");
-        hero.parryRateLabel = Label(data, "ParryRate", "");
-        hero.criticalRateLabel = Label(data, "CriticalRate", "");
-        hero.VIPLevelLabel = Label(data, "VIP", "");
+        hero.extraGoldRateLabel = Captioned(data, "ExtraGold", T(LSInfo.金钱获取));
+        hero.extraExpRateLabel = Captioned(data, "ExtraExp", T(LSInfo.经验获取));
+        hero.betterDropRateLabel = Captioned(data, "BetterDrop", T(LSInfo.稀有掉落));
+        hero.exploreBonusLabel = Captioned(data, "Explore", T(LSInfo.探索速度));
+        hero.talentBonusLabel = Captioned(data, "Talent", T(LSInfo.天赋));
+        hero.rebornAndLevelAttributeBonusLabel = Captioned(data, "RebornAndLevel", T(LSInfo.主角等级加成));
+        hero.parryRateLabel = Captioned(data, "ParryRate", T(LSInfo.格挡率));
+        hero.criticalRateLabel = Captioned(data, "CriticalRate", T(LSInfo.暴击率));
+        hero.VIPLevelLabel = Captioned(data, "VIP", "VIP");
         GameObject equipment = hero.rightEquipmentRoot;
-        hero.anotherExtraGoldRateLabel = Label(equipment, "ExtraGold", "");
-        hero.anotherExtraExpRateLabel = Label(equipment, "ExtraExp", "");
-        hero.anotherBetterDropRateLabel = Label(equipment, "BetterDrop", "");
-        hero.anotherExploreBonusLabel = Label(equipment, "Explore", "");
-        hero.anotherTalentBonusLabel = Label(equipment, "Talent", "");
-        hero.anotherRebornAndLebelAttributeBonusLabel = Label(equipment, "RebornAndLevel", "");
-        hero.anotherParryRateLabel = Label(equipment, "ParryRate", "");
-        hero.anotherCriticalRateLabel = Label(equipment, "CriticalRate", "");
-        hero.anotherVIPLevelLabel = Label(equipment, "VIP", "");
+        hero.anotherExtraGoldRateLabel = Captioned(equipment, "ExtraGold", T(LSInfo.金钱获取));
+        hero.anotherExtraExpRateLabel = Captioned(equipment, "ExtraExp", T(LSInfo.经验获取));
+        hero.anotherBetterDropRateLabel = Captioned(equipment, "BetterDrop", T(LSInfo.稀有掉落));
+        hero.anotherExploreBonusLabel = Captioned(equipment, "Explore", T(LSInfo.探索速度));
+        hero.anotherTalentBonusLabel = Captioned(equipment, "Talent", T(LSInfo.天赋));
+        hero.anotherRebornAndLebelAttributeBonusLabel = Captioned(equipment, "RebornAndLevel", T(LSInfo.主角等级加成));
+        hero.anotherParryRateLabel = Captioned(equipment, "ParryRate", T(LSInfo.格挡率));
+        hero.anotherCriticalRateLabel = Captioned(equipment, "CriticalRate", T(LSInfo.暴击率));
+        hero.anotherVIPLevelLabel = Captioned(equipment, "VIP", "VIP");
         hero.rightHintRoot = Hidden(parent, "RightHint");
         hero.rightHintForNormal = new GameObject("Normal", hero.rightHintRoot);
         hero.rightHintForHang = Hidden(hero.rightHintRoot, "Hang");

@@ -11,6 +11,10 @@ public static class EquipmentStrengthenLayout
 {
     public const int GainLines = 4;
 
+    // Names the text table has no plain key for.
+    private const string AfterCaption = "强化后";
+    private const string GainCaption = "提升";
+
     [ScreenLayout("SmallPanel/EquipmentStrengthen")]
     public static GameObject Build()
     {
@@ -19,12 +23,14 @@ public static class EquipmentStrengthenLayout
         Frame(go, UIState.EquipmentListStrengethenEquipmentState, panel.OnCloseBtnClicked);
         panel.nameLabel = Label(go, "Name", "");
         panel.rankLabel = Label(go, "Rank", "");
+        Label(go, "LevelCaption", LSCManager.GetLS(LSInfo.等级));
         panel.levelLabel = Label(go, "Level", "");
         panel.theStarRoot = EquipmentStarRoot.Create(go);
         panel.theDraggableEquipment = Ring(go);
         Button(go, "LeftArrow", "<", panel.OnLeftBtnClicked);
         Button(go, "RightArrow", ">", panel.OnRightBtnClicked);
         panel.attributeChangeRoot = Gains(go);
+        Label(go, "GoldCostCaption", LSCManager.GetLS(LSInfo.消耗));
         panel.goldCostLabel = Label(go, "GoldCost", "");
         var buttons = new GameObject("Buttons", go);
         panel.strengthenBtn = TapButton(buttons, "StrengthenBtn", "强化", panel.OnStrengthenBtnClicked);
@@ -80,10 +86,11 @@ public static class EquipmentStrengthenLayout
     {
         GameObject go = Hidden(parent, "Line" + index);
         EquipmentAttributeChangeProp line = go.AddComponent<EquipmentAttributeChangeProp>();
-        line.nameLabel = Label(go, "Name", "");
+        // The attribute's name captions its value now; the value after and the gain carry their own.
+        line.nameLabel = Label(go, "Caption", "");
         line.beforeLabel = Label(go, "Before", "");
-        line.afterLabel = Label(go, "After", "");
-        line.deltaLabel = Label(go, "Delta", "");
+        line.afterLabel = Captioned(go, "After", AfterCaption);
+        line.deltaLabel = Captioned(go, "Delta", GainCaption);
         return line;
     }
 

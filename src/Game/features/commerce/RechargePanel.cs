@@ -68,7 +68,10 @@ public partial class RechargePanel : Component
         return (bar, Number(exp) + "/" + Number(next));
     }
 
-    /// <summary>One digit sprite for a level up to 9, two for 10 and above.</summary>
+    /// <summary>
+    /// One digit sprite for a level up to 9, two for 10 and above. Read as text the digits are one
+    /// number: the first sprite's label writes the whole level, the second's nothing.
+    /// </summary>
     public static void ShowVIPLevel(UISprite? left, UISprite? right, int level)
     {
         left?.GameObject.SetActive(true);
@@ -77,10 +80,14 @@ public partial class RechargePanel : Component
             right?.GameObject.SetActive(true);
             SetDigit(left, level / 10);
             SetDigit(right, level % 10);
-            return;
         }
-        right?.GameObject.SetActive(false);
-        SetDigit(left, level);
+        else
+        {
+            right?.GameObject.SetActive(false);
+            SetDigit(left, level);
+        }
+        left?.GetComponent<UILabel>()?.Text = level.ToString(CultureInfo.InvariantCulture);
+        right?.GetComponent<UILabel>()?.Text = string.Empty;
     }
 
     public void SetMonthCardVisibility(bool visible) => theRechargeVIPItemRoot?.SetMonthCardVisibility(visible);

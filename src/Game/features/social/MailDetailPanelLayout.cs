@@ -43,6 +43,8 @@ public static class MailDetailPanelLayout
         MailDetailRewardProp prop = cell.AddComponent<MailDetailRewardProp>();
         prop.theGeneralItem = GeneralItemLayout.Card(cell, "Item");
         prop.claimedMark = Hidden(cell, "ClaimedMark");
+        // A claimed cell says so.
+        Label(prop.claimedMark, "Label", "已领取");
         root.propTemplate = cell;
         return root;
     }

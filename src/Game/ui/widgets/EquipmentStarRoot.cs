@@ -13,6 +13,7 @@ public class EquipmentStarRoot : Component
     private const int MostDrawnStars = 40;
 
     private const int DrawnSprites = 5;
+    private const string StarsCaption = "星级";
 
     public GameObject? fiveStarVersionRoot;
     public UISprite[] stars = [];
@@ -49,6 +50,8 @@ public class EquipmentStarRoot : Component
         root.stars = [.. Enumerable.Range(0, DrawnSprites).Select(i => new GameObject("Star" + i, root.fiveStarVersionRoot).AddComponent<UISprite>())];
         root.starNumVersionRoot = new GameObject("StarNum", go);
         root.starNumVersionRoot.SetActive(false);
+        // Past five stars the count stands for them, named as the stars it counts.
+        new GameObject("Caption", root.starNumVersionRoot).AddComponent<UILabel>().Text = StarsCaption;
         root.starNumLabel = new GameObject("Count", root.starNumVersionRoot).AddComponent<UILabel>();
         return root;
     }

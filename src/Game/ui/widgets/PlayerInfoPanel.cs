@@ -103,7 +103,8 @@ public class PlayerInfoPanel : UIBasePopUpPanel
         SetBar(rebornStoneProgressBarSlider, Ratio(have, need));
     }
 
-    // Levels of two digits use both digit sprites.
+    // Levels of two digits use both digit sprites; read as text they are one number, which the
+    // first sprite's label writes.
     private void ApplyVipLevel(int vipLevel)
     {
         vipLevelL?.GameObject.SetActive(true);
@@ -112,10 +113,13 @@ public class PlayerInfoPanel : UIBasePopUpPanel
             vipLevelR?.GameObject.SetActive(true);
             SetSprite(vipLevelL, (vipLevel / 10).ToString(CultureInfo.InvariantCulture));
             SetSprite(vipLevelR, (vipLevel % 10).ToString(CultureInfo.InvariantCulture));
-            return;
         }
-        vipLevelR?.GameObject.SetActive(false);
-        SetSprite(vipLevelL, vipLevel.ToString(CultureInfo.InvariantCulture));
+        else
+        {
+            vipLevelR?.GameObject.SetActive(false);
+            SetSprite(vipLevelL, vipLevel.ToString(CultureInfo.InvariantCulture));
+        }
+        vipLevelL?.GetComponent<UILabel>()?.Text = vipLevel.ToString(CultureInfo.InvariantCulture);
     }
 
     // A missing table row gives a need of 0; the bar then stays empty rather than taking NaN or infinity.

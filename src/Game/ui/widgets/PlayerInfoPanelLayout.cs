@@ -26,6 +26,8 @@ public static class PlayerInfoPanelLayout
         var vip = new GameObject("Vip", go);
         Label(vip, "Caption", "VIP");
         panel.vipLevelL = new GameObject("Left", vip).AddComponent<UISprite>();
+        // The level written as text beside its digit sprites.
+        panel.vipLevelL.GameObject.AddComponent<UILabel>();
         panel.vipLevelR = new GameObject("Right", vip).AddComponent<UISprite>();
         panel.battlePowerLabel = Value(go, "BattlePower", LSInfo.战斗力);
         GameObject exp = Row(go, "Exp", LSInfo.经验);
@@ -56,5 +58,5 @@ public static class PlayerInfoPanelLayout
         return row;
     }
 
-    private static UILabel Value(GameObject parent, string name, LSInfo caption) => Label(Row(parent, name, caption), "Value", "");
+    private static UILabel Value(GameObject parent, string name, LSInfo caption) => Captioned(parent, name, LSCManager.GetLS(caption));
 }

@@ -31,7 +31,7 @@ public sealed class StrengthenSampleTests : StaticStateTest
         // The sword went to the player's level; the swipe brought the ring, which took the awake.
         C_Weapon sword = player.GetWeapon(1);
         Assert.Equal(player.Lv, sword.LV);
-        Assert.Contains("~ 2/" + VeteranPlayer.Level + "  <UIMain/Screens/EquipmentStrengthen/Level>", output, StringComparison.Ordinal);
+        Assert.Contains("~ " + LSCManager.GetLS(LSInfo.等级) + ": 2/" + VeteranPlayer.Level + "  <UIMain/Screens/EquipmentStrengthen/Level>", output, StringComparison.Ordinal);
         Assert.Equal(0, sword.awakeLevel);
         C_Weapon ring = player.Weapons!.Weapons.Single(w => w.Equipped && w.name == "戒指");
         Assert.Equal(1, ring.awakeLevel);

@@ -23,7 +23,7 @@ public sealed class EventsSampleTests : StaticStateTest
         var output = new StringWriter();
         var errors = new StringWriter();
 
-        int code = ClientProgram.Run(["--speed", "20", "--script", SampleScripts.Find("events.txt")], new StringReader(""), output, errors, inputIsTerminal: false);
+        int code = SampleScripts.RunProgram(["--speed", "20", "--script", SampleScripts.Find("events.txt")], new StringReader(""), output, errors);
 
         string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
         Assert.True(code == 0, text + errors);

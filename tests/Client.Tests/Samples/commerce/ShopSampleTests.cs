@@ -23,7 +23,7 @@ public sealed class ShopSampleTests : StaticStateTest
         var output = new StringWriter();
         var errors = new StringWriter();
 
-        int code = ClientProgram.Run(["--speed", "50", "--script", SampleScripts.Find("shop.txt")], new StringReader(""), output, errors, inputIsTerminal: false);
+        int code = SampleScripts.RunProgram(["--speed", "50", "--script", SampleScripts.Find("shop.txt")], new StringReader(""), output, errors);
 
         string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
         Assert.True(code == 0, text + errors);
@@ -76,7 +76,7 @@ public sealed class ShopSampleTests : StaticStateTest
         var output = new StringWriter();
         var errors = new StringWriter();
 
-        int code = ClientProgram.Run(["--speed", "50", "--script", script], new StringReader(""), output, errors, inputIsTerminal: false);
+        int code = SampleScripts.RunProgram(["--speed", "50", "--script", script], new StringReader(""), output, errors);
 
         string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
         // Nothing is charged while the payment sheet stands: the first waitfor runs out.
@@ -108,7 +108,7 @@ public sealed class ShopSampleTests : StaticStateTest
         ]);
         var output = new StringWriter();
 
-        int code = ClientProgram.Run(["--speed", "50", "--script", script], new StringReader(""), output, TextWriter.Null, inputIsTerminal: false);
+        int code = SampleScripts.RunProgram(["--speed", "50", "--script", script], new StringReader(""), output, TextWriter.Null);
 
         string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
         Assert.True(code == 0, text);

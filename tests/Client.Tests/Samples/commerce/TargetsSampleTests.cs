@@ -24,7 +24,7 @@ public sealed class TargetsSampleTests : StaticStateTest
         var output = new StringWriter();
         var errors = new StringWriter();
 
-        int code = ClientProgram.Run(["--speed", "20", "--script", SampleScripts.Find("targets.txt")], TextReader.Null, output, errors, inputIsTerminal: false);
+        int code = SampleScripts.RunProgram(["--speed", "20", "--script", SampleScripts.Find("targets.txt")], TextReader.Null, output, errors);
 
         string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
         Assert.True(code == 0, text + errors);

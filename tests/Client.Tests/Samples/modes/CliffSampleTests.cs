@@ -37,7 +37,7 @@ public sealed class CliffSampleTests : StaticStateTest
         Assert.True(opened > 0 && text.IndexOf(Mines + "Mine9>", opened, StringComparison.Ordinal) > opened, text);
         Assert.Equal(5000, GameData.Instance.playerInfo.Diamond);
         // The grand secret tower: floor 1's guard; nothing beaten, so no climb; the day's reset used.
-        Assert.Contains("   秘境守卫1\n   10\n", text, StringComparison.Ordinal);
+        Assert.Contains("   秘境守卫1\n   Lv: 10\n", text, StringComparison.Ordinal);
         Assert.Equal((1, 1), (GameData.Instance.playerInfo.grandSecretInfo!.level, GameData.Instance.playerInfo.grandSecretChallengeInfo!.battleTimes));
     }
 }

@@ -25,13 +25,15 @@ public sealed class ArenaSampleTests : StaticStateTest
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // Not ranked yet, five challenges left today, no arena tokens yet, and five opponents.
-        Assert.Contains("   竞技场\n[1] 返回  <UIMain/Screens/ArenaPanel/ReturnBtn>\n   " + LSCManager.GetLS(LSInfo.未上榜) + "\n   5/5\n   0\n", text, StringComparison.Ordinal);
+        Assert.Contains("   竞技场\n[1] 返回  <UIMain/Screens/ArenaPanel/ReturnBtn>\n   " + LSCManager.GetLS(LSInfo.我的排名) + ": " + LSCManager.GetLS(LSInfo.未上榜)
+            + "\n   剩余次数: 5/5\n   " + LSCManager.GetLS(LSInfo.竞技场代币) + ": 0\n", text, StringComparison.Ordinal);
         Assert.Contains(Opponents + "PlayerInfo5>", text, StringComparison.Ordinal);
         Assert.DoesNotContain(Opponents + "PlayerInfo6>", text, StringComparison.Ordinal);
         // The ladder's twenty players, without the player, who has no reward of its own in it yet.
         Assert.Contains("20 守擂者20 ", text, StringComparison.Ordinal);
         Assert.DoesNotContain("Ranking/Rows/playerInfo21>", text, StringComparison.Ordinal);
-        Assert.Contains("<UIMain/Screens/ArenaPanel/Ranking/RewardBtn>\n   " + LSCManager.GetLS(LSInfo.未上榜) + "\n   ---\n   ---\n", text, StringComparison.Ordinal);
+        Assert.Contains("<UIMain/Screens/ArenaPanel/Ranking/RewardBtn>\n   " + LSCManager.GetLS(LSInfo.我的排名) + ": " + LSCManager.GetLS(LSInfo.未上榜)
+            + "\n   " + LSCManager.GetLS(LSInfo.竞技场代币) + ": ---\n   " + LSCManager.GetLS(LSInfo.钻石) + ": ---\n", text, StringComparison.Ordinal);
         // The first good of the arena store was bought for diamonds and shows sold out.
         Assert.Contains(" 该商品已售完  <UIMain/Screens/SecretShopPanel/Goods/Grid/Good0>", text, StringComparison.Ordinal);
         Assert.True(GameData.Instance.playerInfo.Diamond < 5000);

@@ -41,7 +41,10 @@ public sealed class VeteranSampleTests : StaticStateTest
         Assert.Equal(SampleTables.GuildBossSlainGold, player.unionInfo!.unionGold);
         // In hard mode the stage selection offers the way back to normal mode.
         Assert.True(UIMain.Instance!.theLevelSelectPanel!.IsInDMode);
-        Assert.Contains("<UIMain/Screens/LevelSelectPanel/NormalBtn>", output[output.LastIndexOf("== ", StringComparison.Ordinal)..], StringComparison.Ordinal);
+        string beforeCard = output[..output.IndexOf("> tapped " + LSCManager.GetLS(LSInfo.玩家), StringComparison.Ordinal)];
+        Assert.Contains("<UIMain/Screens/LevelSelectPanel/NormalBtn>", beforeCard[beforeCard.LastIndexOf("== ", StringComparison.Ordinal)..], StringComparison.Ordinal);
+        // The player card: its VIP level of two digits as one number, beside its caption.
+        Assert.Contains("\n   VIP: " + VeteranPlayer.VIPLevel + "\n", output[beforeCard.Length..], StringComparison.Ordinal);
     }
 
     [Fact]

@@ -28,15 +28,17 @@ public sealed class RechargePanelTests : StaticStateTest
 
     [Theory]
     [InlineData(7, "7")]
-    [InlineData(12, "1 2")]
-    public void Screen_ReadsTheVIPLevel_AfterItsCaption(int level, string digits)
+    [InlineData(10, "10")]
+    [InlineData(12, "12")]
+    public void Screen_ReadsTheVIPLevel_AsOneNumber_AfterItsCaption(int level, string digits)
     {
         using var f = new CommerceScreens();
         CommerceScreens.Player.vipLevel = level;
 
         f.Open<RechargePanel>(UIState.RechargeState);
 
-        Assert.Contains("VIP " + digits, string.Join(' ', f.Screens.Screen().Labels), StringComparison.Ordinal);
+        string labels = string.Join(' ', f.Screens.Screen().Labels);
+        Assert.Contains("VIP " + digits + " ", labels, StringComparison.Ordinal);
     }
 
     [Theory]

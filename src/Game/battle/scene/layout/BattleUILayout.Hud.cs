@@ -12,12 +12,19 @@ public static partial class BattleUILayout
     private const float FigureGrowSeconds = 0.5f;
     private const int PlayerSkillSlots = 5;
 
+    // Names the text table has no plain key for.
+    private const string ClickDamageCaption = "点击伤害";
+    private const string DamageReductionCaption = "减伤";
+    private const string RebornTimesCaption = "转生次数";
+
+    private static string T(LSInfo key) => LSCManager.GetLS(key);
+
     private static PlayerHUD BuildPlayerHUD(GameObject parent, BattleManager battle)
     {
         var go = new GameObject("PlayerHUD", parent);
         PlayerHUD hud = go.AddComponent<PlayerHUD>();
         hud.normalMiscInfoRoot = new GameObject("MiscInfo", go);
-        hud.playerHPLabel = Label(hud.normalMiscInfoRoot, "HP", "");
+        hud.playerHPLabel = Captioned(hud.normalMiscInfoRoot, "HP", T(LSInfo.生命));
         hud.playerHPSlider = new GameObject("HPBar", hud.normalMiscInfoRoot).AddComponent<UIProgressBar>();
         hud.playerShieldSlider = new GameObject("ShieldBar", hud.normalMiscInfoRoot).AddComponent<UIProgressBar>();
         hud.normalBottomBtnRoot = new GameObject("BottomButtons", go);
@@ -25,10 +32,10 @@ public static partial class BattleUILayout
         OpenBarButton(hud.normalBottomBtnRoot, "RetinueBtn", LSCManager.GetLS(LSInfo.随从), battle, FastImprovementState.Retinue);
         OpenBarButton(hud.normalBottomBtnRoot, "RecentGotBtn", "最近获得", battle, FastImprovementState.RecentGot);
         hud.playerSkillHUDRoot = new GameObject("Skills", go);
-        hud.clickDamageNGAM = Figure(hud.normalMiscInfoRoot, "ClickDamage");
-        hud.damageReductionNGAM = Figure(hud.normalMiscInfoRoot, "DamageReduction");
-        hud.dpsNGAM = Figure(hud.normalMiscInfoRoot, "DPS");
-        hud.hppsNGAM = Figure(hud.normalMiscInfoRoot, "HPPS");
+        hud.clickDamageNGAM = Figure(hud.normalMiscInfoRoot, "ClickDamage", ClickDamageCaption);
+        hud.damageReductionNGAM = Figure(hud.normalMiscInfoRoot, "DamageReduction", DamageReductionCaption);
+        hud.dpsNGAM = Figure(hud.normalMiscInfoRoot, "DPS", T(LSInfo.秒伤));
+        hud.hppsNGAM = Figure(hud.normalMiscInfoRoot, "HPPS", T(LSInfo.回复体力));
         hud.playerSkillHUDs = new PlayerSkillHUD[PlayerSkillSlots];
         for (int i = 0; i < PlayerSkillSlots; i++)
         {
@@ -49,10 +56,11 @@ public static partial class BattleUILayout
     }
 
     // A figure changes its text halfway through its grow clip.
-    private static NumGrowAnimationManager Figure(GameObject parent, string name)
+    private static NumGrowAnimationManager Figure(GameObject parent, string name, string caption)
     {
         var go = new GameObject(name, parent);
         NumGrowAnimationManager figure = go.AddComponent<NumGrowAnimationManager>();
+        Label(go, "Caption", caption);
         figure.targetUILabel = Label(go, "Value", "");
         Animation animation = go.AddComponent<Animation>();
         var grow = new AnimationClip(name + "Grow", FigureGrowSeconds);
@@ -133,26 +141,29 @@ public static partial class BattleUILayout
         var go = new GameObject("AccountInfoHUD", parent);
         AccountInfoHUD hud = go.AddComponent<AccountInfoHUD>();
         hud.nameLabel = Label(go, "Name", "");
-        hud.accountLevelLabel = Label(go, "Level", "");
-        hud.goldLabel = Label(go, "Gold", "");
-        hud.crystalLabel = Label(go, "Crystal", "");
-        hud.battlePowerLabel = Label(go, "BattlePower", "");
+        hud.accountLevelLabel = Captioned(go, "Level", "Lv");
+        hud.goldLabel = Captioned(go, "Gold", T(LSInfo.金币));
+        hud.crystalLabel = Captioned(go, "Crystal", T(LSInfo.钻石));
+        hud.battlePowerLabel = Captioned(go, "BattlePower", T(LSInfo.战斗力));
         hud.xpBarRoot = new GameObject("XP", go);
         hud.xpSlider = hud.xpBarRoot.AddComponent<UIProgressBar>();
+        Label(hud.xpBarRoot, "Caption", T(LSInfo.经验));
         hud.xpLabel = Label(hud.xpBarRoot, "Text", "");
-        hud.rebornTimesLabel = Label(go, "RebornTimes", "");
+        hud.rebornTimesLabel = Captioned(go, "RebornTimes", RebornTimesCaption);
         hud.rebornStoneProgressBarRoot = new GameObject("RebornStones", go);
         hud.rebornStoneProgressBarSlider = hud.rebornStoneProgressBarRoot.AddComponent<UIProgressBar>();
+        Label(hud.rebornStoneProgressBarRoot, "Caption", T(LSInfo.转生石));
         hud.rebornStoneProgressBarLabel = Label(hud.rebornStoneProgressBarRoot, "Text", "");
         hud.gotoRebornMark = Hidden(go, "GotoReborn");
         Button(hud.gotoRebornMark, "GotoRebornBtn", "", hud.OnGoToRebornBtnClicked);
         var stamina = new GameObject("Stamina", go);
         hud.bossChallengeTimesSlider = stamina.AddComponent<UIProgressBar>();
+        Label(stamina, "Caption", T(LSInfo.体力));
         hud.bossChallengeTimesLabel = Label(stamina, "Text", "");
         hud.levelUpParticle = Hidden(go, "LevelUp").AddComponent<ParticleSystem>();
         var area = new GameObject("Area", go);
         hud.areaNameLabel = Label(area, "Name", "");
-        hud.areaProgressLabel = Label(area, "Progress", "");
+        hud.areaProgressLabel = Captioned(area, "Progress", T(LSInfo.进度));
         hud.areaProgressBar = area.AddComponent<UIProgressBar>();
         hud.areaProgressBarThumb = new GameObject("Thumb", area);
         hud.fightBossBtnRoot = new GameObject("FightBoss", area);

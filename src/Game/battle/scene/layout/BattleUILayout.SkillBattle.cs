@@ -45,6 +45,7 @@ public static partial class BattleUILayout
             var watchObject = new GameObject("Watch", area);
             SkillBattleStopWatch watch = watchObject.AddComponent<SkillBattleStopWatch>();
             watch.progressMask = new GameObject("ProgressMask", watchObject).AddComponent<UISprite>();
+            Label(watchObject, "Caption", T(LSInfo.生命));
             watch.HPLabel = Label(watchObject, "HP", "");
             watchObject.SetActive(false);
             manager.skillEnemyWatchs[place] = watch;

@@ -45,27 +45,31 @@ public static partial class BattleUILayout
         return root;
     }
 
+    // The text table has no plain name for the tap count.
+    private const string TapsCaption = "点击次数";
+
     private static BossHUD BuildBossHUD(GameObject parent)
     {
         var root = new GameObject("BossHUD", parent);
         BossHUD hud = root.AddComponent<BossHUD>();
         var normal = new GameObject("Normal", root);
         hud.normalBOSSHUDRoot = normal;
-        hud.bossHPLabel = Label(normal, "HP", "");
+        hud.bossHPLabel = Captioned(normal, "HP", T(LSInfo.生命));
         hud.bossHPSlider = new GameObject("HPBar", normal).AddComponent<UIProgressBar>();
         hud.enemyNameLabel = Label(normal, "Name", "");
         hud.enemyLevelMark = new GameObject("LevelMark", normal);
+        Label(hud.enemyLevelMark, "Caption", "Lv");
         hud.enemyLevelLabel = Label(hud.enemyLevelMark, "Level", "");
         hud.rageInfoLabel = Label(root, "Rage", "");
         hud.ladderBossHUDRoot = new GameObject("Ladder", root);
-        hud.accumulatedDamageLabel = Label(hud.ladderBossHUDRoot, "Damage", "");
+        hud.accumulatedDamageLabel = Captioned(hud.ladderBossHUDRoot, "Damage", T(LSInfo.伤害));
         hud.SkillBossHUDRoot = new GameObject("SkillBattle", root);
-        hud.skillDamageLabel = Label(hud.SkillBossHUDRoot, "SkillDamage", "");
-        hud.skillClickNumLabel = Label(hud.SkillBossHUDRoot, "Taps", "");
+        hud.skillDamageLabel = Captioned(hud.SkillBossHUDRoot, "SkillDamage", T(LSInfo.伤害));
+        hud.skillClickNumLabel = Captioned(hud.SkillBossHUDRoot, "Taps", TapsCaption);
         hud.guildBossHUDRoot = new GameObject("Guild", root);
-        hud.guildBossAccumulatedDamageLabel = Label(hud.guildBossHUDRoot, "GuildDamage", "");
-        hud.nextPtThresholdLabel = Label(hud.guildBossHUDRoot, "Next", "");
-        hud.recentPtLabel = Label(hud.guildBossHUDRoot, "Points", "");
+        hud.guildBossAccumulatedDamageLabel = Captioned(hud.guildBossHUDRoot, "GuildDamage", T(LSInfo.伤害));
+        hud.nextPtThresholdLabel = Captioned(hud.guildBossHUDRoot, "Next", T(LSInfo.下一级));
+        hud.recentPtLabel = Captioned(hud.guildBossHUDRoot, "Points", T(LSInfo.积分));
         hud.survivorBossHUDRoot = new GameObject("Survivor", root);
         var grid = new GameObject("Skills", root);
         hud.bossSkillHUDRootUIGrid = grid.AddComponent<UIGrid>();
@@ -112,6 +116,7 @@ public static partial class BattleUILayout
                  })
         {
             watch.progressMask = new GameObject("ProgressMask", watch.GameObject).AddComponent<UISprite>();
+            Label(watch.GameObject, "Caption", T(LSInfo.时间));
             watch.countDownLabel = Label(watch.GameObject, "CountDown", "00:00");
         }
         foreach (GameObject panel in new[]

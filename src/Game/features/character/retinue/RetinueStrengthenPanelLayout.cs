@@ -17,14 +17,14 @@ public static class RetinueStrengthenPanelLayout
         GameObject go = panel.GameObject;
         Frame(go, UIState.RetinueStrengthenState, panel.OnReturnBtnClicked);
         panel.nameLabel = Label(go, "Name", "");
-        panel.beforeLevelLabel = Label(go, "Level", "");
+        panel.beforeLevelLabel = Captioned(go, "Level", LSCManager.GetLS(LSInfo.等级));
         panel.theStarRoot = EntourageDetailPanelLayout.Stars(go);
         var stats = new GameObject("Stats", go);
-        panel.hpRootObj = StatRow(stats, "HP", out panel.HPbeforeLabel, out panel.HPAfterLabel, out panel.HPDeltaLabel);
-        panel.dpsRootObj = StatRow(stats, "DPS", out panel.dpsBeforeLabel, out panel.dpsAfterLabel, out panel.dpsDeltaLabel);
-        panel.hpsRootObj = StatRow(stats, "HPS", out panel.hpsBeforeLabel, out panel.hpsAfterLabel, out panel.hpsDeltaLabel);
-        panel.costEXPBookLabel = Label(go, "BookCost", "");
-        panel.totalEXPBookLabel = Label(go, "BooksHeld", "");
+        panel.hpRootObj = StatRow(stats, "HP", LSCManager.GetLS(LSInfo.生命), out panel.HPbeforeLabel, out panel.HPAfterLabel, out panel.HPDeltaLabel);
+        panel.dpsRootObj = StatRow(stats, "DPS", LSCManager.GetLS(LSInfo.秒伤), out panel.dpsBeforeLabel, out panel.dpsAfterLabel, out panel.dpsDeltaLabel);
+        panel.hpsRootObj = StatRow(stats, "HPS", LSCManager.GetLS(LSInfo.回复体力), out panel.hpsBeforeLabel, out panel.hpsAfterLabel, out panel.hpsDeltaLabel);
+        panel.costEXPBookLabel = Captioned(go, "BookCost", LSCManager.GetLS(LSInfo.消耗));
+        panel.totalEXPBookLabel = Captioned(go, "BooksHeld", "拥有");
         panel.strengthenButton = Button(go, "StrengthenBtn", "升级", panel.OnStrengthenBtnClicked);
         panel.autoStrengthenButton = Button(go, "AutoBtn", "自动升级", panel.OnAutoStrengthenBtnClicked);
         Button(go, "BuyBooksBtn", "购买经验书", panel.OnBuyExpBookBtnClicked);
@@ -35,12 +35,13 @@ public static class RetinueStrengthenPanelLayout
         return root;
     }
 
-    private static GameObject StatRow(GameObject parent, string name, out UILabel? before, out UILabel? after, out UILabel? gain)
+    // A stat now, at the next level, and the gain between.
+    private static GameObject StatRow(GameObject parent, string name, string caption, out UILabel? before, out UILabel? after, out UILabel? gain)
     {
         var row = new GameObject(name, parent);
-        before = Label(row, "Before", "");
-        after = Label(row, "After", "");
-        gain = Label(row, "Gain", "");
+        before = Captioned(row, "Before", caption);
+        after = Captioned(row, "After", LSCManager.GetLS(LSInfo.下一级));
+        gain = Captioned(row, "Gain", "提升");
         return row;
     }
 }

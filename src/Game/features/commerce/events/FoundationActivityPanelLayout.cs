@@ -13,8 +13,8 @@ public static class FoundationActivityPanelLayout
     {
         FoundationActivityPanel panel = LoadedPanel<FoundationActivityPanel>("FoundationActivity", out GameObject root);
         GameObject page = panel.GameObject;
-        Button(page, "FundTab", "1", panel.OnFoundationTabBtnClicked);
-        Button(page, "CountTab", "2", panel.OnFoundationNumTabBtnClicked);
+        Button(page, "FundTab", "基金", panel.OnFoundationTabBtnClicked);
+        Button(page, "CountTab", "购买人数", panel.OnFoundationNumTabBtnClicked);
         panel.foundationRoot = new GameObject("Fund", page);
         panel.titleLabel = Label(panel.foundationRoot, "Title", "");
         panel.Purchase = Button(panel.foundationRoot, "BuyBtn", Text(LSInfo.购买), panel.OnBuyFoundationBtnClicked);
@@ -31,7 +31,7 @@ public static class FoundationActivityPanelLayout
         row.BuyNumberLabel = Label(go, "Bought", "");
         row.rewardGeneralItems = [.. Enumerable.Range(1, RewardSlots).Select(i => GeneralItemLayout.Card(go, "Reward" + i))];
         row.claimRewardBtn = Button(go, "ClaimBtn", Text(LSInfo.获得), row.OnClaimRewardBtnClicke);
-        row.notclaimRewardBtn = Button(go, "NotClaimBtn", Text(LSInfo.获得), null);
+        row.notclaimRewardBtn = Button(go, "NotClaimBtn", "未达成", null);
         row.effect = new GameObject("Glow", row.claimRewardBtn);
         row.claimedMarks = [Hidden(go, "Claimed")];
         return root;

@@ -20,8 +20,10 @@ public static class ChengZhangJiJinPanelLayout
         panel.redGo1 = Hidden(Button(tabs, "Tab1", "关卡基金", panel.OnTab1Clicked), "RedDot");
         panel.redGo2 = Hidden(Button(tabs, "Tab2", "转生基金", panel.OnTab2Clicked), "RedDot");
         panel.redGo3 = Hidden(Button(tabs, "Tab3", "巅峰基金", panel.OnTab3Clicked), "RedDot");
-        panel.typeDesLbl = Label(go, "Description", "");
-        panel.buyBtn = Button(go, "BuyBtn", "", panel.OnBuyClick);
+        // The first fund's texts until the list arrives: the screen opens on that fund.
+        (string price, string description) = ChengZhangJiJinPanel.TypeTexts(1);
+        panel.typeDesLbl = Label(go, "Description", description);
+        panel.buyBtn = Button(go, "BuyBtn", price, panel.OnBuyClick);
         panel.buyBtnImg = panel.buyBtn.AddComponent<UISprite>();
         panel.buyBtnLbl = panel.buyBtn.GetComponentInChildren<UILabel>(true);
         panel.theItemPropRoot = Rungs(go);

@@ -24,10 +24,10 @@ public static class AgePanelLayout
         toggles.theAgePanel = panel;
         GameObject[] tabButtons =
         [
-            Button(tabs, "PeakTab", "1", toggles.OnEpicTargetToggleClicked),
-            Button(tabs, "PersonalTab", "2", toggles.OnSelfTargetToggleClicked),
-            Button(tabs, "ServerTab", "3", toggles.OnServerTargetToggleClicked),
-            Button(tabs, "DescriptionTab", "4", toggles.OnDescriptionToggleClicked),
+            Button(tabs, "PeakTab", "巅峰目标", toggles.OnEpicTargetToggleClicked),
+            Button(tabs, "PersonalTab", "个人目标", toggles.OnSelfTargetToggleClicked),
+            Button(tabs, "ServerTab", "全服目标", toggles.OnServerTargetToggleClicked),
+            Button(tabs, "DescriptionTab", "说明", toggles.OnDescriptionToggleClicked),
         ];
         panel.fourAlertMarks = [.. tabButtons.Select(t => AlertMark(t))];
 

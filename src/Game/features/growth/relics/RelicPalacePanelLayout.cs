@@ -9,13 +9,19 @@ using static ScreenParts;
 /// </summary>
 public static class RelicPalacePanelLayout
 {
+    // Relic spirit is counted as item 31.
+    private const int RelicSpiritID = 31;
+
+    /// <summary>The relic spirit's name, from the item table.</summary>
+    public static string RelicSpiritName => ItemConfigManager.GetItemConfig(RelicSpiritID).name;
+
     [ScreenLayout("SmallPanel/RelicPalacePanel")]
     public static GameObject Build()
     {
         RelicPalacePanel panel = LoadedPanel<RelicPalacePanel>("RelicPalacePanel", out GameObject root);
         GameObject go = panel.GameObject;
         Frame(go, UIState.RelicPalaceState, panel.OnReturnBtnClicked);
-        panel.theRelicSpiritNumLabel = Label(go, "RelicSpirit", "");
+        panel.theRelicSpiritNumLabel = Captioned(go, "RelicSpirit", RelicSpiritName);
         Button(go, "DescriptionBtn", "?", panel.OnDescriptionBtnClicked);
         panel.descriptionPopUp = Hidden(go, "Description");
         Label(panel.descriptionPopUp, "Text", "圣物殿堂");

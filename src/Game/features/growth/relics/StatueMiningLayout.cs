@@ -9,6 +9,9 @@ using static LayoutParts;
 /// </summary>
 public static class StatueMiningLayout
 {
+    // The text table has no plain name for the experience a level takes.
+    private const string MaxExpCaption = "升级所需";
+
     public static RPPanelRelicSpiritMiningRoot Build(GameObject parent)
     {
         var go = new GameObject("Mining", parent);
@@ -18,20 +21,20 @@ public static class StatueMiningLayout
         mining.statueNameLabel = Label(main, "StatueName", "");
         mining.statueAbilityLabel = Label(main, "Ability", "");
         mining.expSlider = Bar(main, "ExpBar");
-        mining.curExpLabel = Label(main, "Exp", "");
-        mining.maxExpLabel = Label(main, "MaxExp", "");
-        mining.curLevelLabel = Label(main, "Level", "");
-        mining.relicSpiritLabel = Label(main, "RelicSpirit", "");
-        mining.recentBeliefPtNumLabel = Label(main, "BeliefPoints", "");
+        mining.curExpLabel = Captioned(main, "Exp", LSCManager.GetLS(LSInfo.经验));
+        mining.maxExpLabel = Captioned(main, "MaxExp", MaxExpCaption);
+        mining.curLevelLabel = Captioned(main, "Level", LSCManager.GetLS(LSInfo.等级));
+        mining.relicSpiritLabel = Captioned(main, "RelicSpirit", RelicPalacePanelLayout.RelicSpiritName);
+        mining.recentBeliefPtNumLabel = Captioned(main, "BeliefPoints", LSCManager.GetLS(LSInfo.信仰));
 
         mining.beliefStillCanMineRoot = Hidden(main, "BeliefMine");
         Button(mining.beliefStillCanMineRoot, "MineBtn", "信仰开采", mining.OnBeliefPtMineBtnClicked);
-        mining.beliefPtCostLabel = Label(mining.beliefStillCanMineRoot, "Cost", "");
+        mining.beliefPtCostLabel = Captioned(mining.beliefStillCanMineRoot, "Cost", LSCManager.GetLS(LSInfo.消耗));
         mining.beliefMineTimesMaxRoot = Hidden(main, "BeliefUsedUp");
         Label(mining.beliefMineTimesMaxRoot, "Text", "次数已满");
         mining.diamondStillCanMineRoot = Hidden(main, "DiamondMine");
         Button(mining.diamondStillCanMineRoot, "MineBtn", "钻石开采", mining.OnDiamondMineBtnClicked);
-        mining.diamondPtCostLabel = Label(mining.diamondStillCanMineRoot, "Cost", "");
+        mining.diamondPtCostLabel = Captioned(mining.diamondStillCanMineRoot, "Cost", LSCManager.GetLS(LSInfo.消耗));
         mining.diamondMineTimesMaxRoot = Hidden(main, "DiamondUsedUp");
         Label(mining.diamondMineTimesMaxRoot, "Text", "次数已满");
 
@@ -39,7 +42,7 @@ public static class StatueMiningLayout
         mining.resetFreeRoot = Hidden(reset, "Free");
         Label(mining.resetFreeRoot, "Text", "免费");
         mining.costTicketRoot = Hidden(reset, "Ticket");
-        mining.costTicketNumLabel = Label(mining.costTicketRoot, "Num", "");
+        mining.costTicketNumLabel = Captioned(mining.costTicketRoot, "Num", LSCManager.GetLS(LSInfo.消耗));
         Button(main, "ChangeStatueBtn", "更换圣像", mining.OnChangeStatueBtnClicked);
         mining.statueCarousel = Carousel(main);
 

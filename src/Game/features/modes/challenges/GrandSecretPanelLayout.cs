@@ -12,6 +12,15 @@ public static class GrandSecretPanelLayout
 {
     public const int RewardSlots = 4;
 
+    // The stone the floors pay and the player holds, item 21.
+    private const int StoneID = 21;
+
+    // Names the text table has no plain key for.
+    private const string MaxFloorCaption = "最高层数";
+    private const string ResetsCaption = "剩余重置次数";
+
+    private static string StoneName => ItemConfigManager.GetItemConfig(StoneID).name;
+
     [ScreenLayout("SmallPanel/GrandSecretPanel")]
     public static GameObject Build()
     {
@@ -19,14 +28,14 @@ public static class GrandSecretPanelLayout
         GameObject go = panel.GameObject;
         Frame(go, UIState.GrandSecret, panel.OnReturnBtnClicked);
         panel.CurFloor = Label(go, "CurFloor", "");
-        panel.MaxFloor = Label(go, "MaxFloor", "");
-        panel.RemainResetNum = Label(go, "RemainResetNum", "");
+        panel.MaxFloor = Captioned(go, "MaxFloor", MaxFloorCaption);
+        panel.RemainResetNum = Captioned(go, "RemainResetNum", ResetsCaption);
         var boss = new GameObject("Boss", go);
         panel.BossName = Label(boss, "Name", "");
-        panel.BossLevel = Label(boss, "Level", "");
-        panel.MyStone = Label(go, "MyStone", "");
+        panel.BossLevel = Captioned(boss, "Level", "Lv");
+        panel.MyStone = Captioned(go, "MyStone", StoneName);
         var rewards = new GameObject("Rewards", go);
-        panel.RewardStone = Label(rewards, "Stone", "");
+        panel.RewardStone = Captioned(rewards, "Stone", StoneName);
         panel.RewardItemList = Enumerable.Range(1, RewardSlots).Select(i => GeneralItemLayout.Card(rewards, "Item" + i)).ToArray();
         // A slot no reward fills reads as empty.
         foreach (GeneralItem card in panel.RewardItemList)

@@ -10,6 +10,9 @@ using static ScreenParts;
 /// </summary>
 public static class DamageLadderPanelLayout
 {
+    // The two rewards of a rank band: ladder tokens and raise stones.
+    private static (string, string) Rewards => (LSCManager.GetLS(LSInfo.伤害天梯代币), RankedViewLayouts.ItemName(HelperTools.RaiseStoneID));
+
     [ScreenLayout("SmallPanel/DamageLadderPanel")]
     public static GameObject Build()
     {
@@ -30,13 +33,13 @@ public static class DamageLadderPanelLayout
         Button(main, "RewardBtn", "排名奖励", panel.FadeToLadderRewardState);
         Button(main, "DescriptionBtn", "?", panel.FadeToLadderDescriptionState);
 
-        LadderRankingDetail ranking = RankedViewLayouts.Ranking<LadderRankingDetail>(go, survivalTrial: false, panel.ReturnClick, out UILabel crystal, out UILabel token);
+        LadderRankingDetail ranking = RankedViewLayouts.Ranking<LadderRankingDetail>(go, survivalTrial: false, panel.ReturnClick, (LSCManager.GetLS(LSInfo.钻石), LSCManager.GetLS(LSInfo.伤害天梯代币)), out UILabel crystal, out UILabel token);
         (ranking.myCrystalRewardNumLabel, ranking.myLadderTokenRewardNumLabel) = (crystal, token);
         panel.theLadderRankingDetail = ranking;
 
-        LadderRewardDetail reward = RankedViewLayouts.Reward<LadderRewardDetail>(go, panel.ReturnClick, out UILabel coin, out UILabel stone);
+        LadderRewardDetail reward = RankedViewLayouts.Reward<LadderRewardDetail>(go, panel.ReturnClick, Rewards, out UILabel coin, out UILabel stone);
         (reward.rewardLadderCoinLabel, reward.rewardRaiseStoneLabel) = (coin, stone);
-        LadderRewardInfo band = RankedViewLayouts.BandRow<LadderRewardInfo>(reward, out UILabel bandCoin, out UILabel bandStone);
+        LadderRewardInfo band = RankedViewLayouts.BandRow<LadderRewardInfo>(reward, Rewards, out UILabel bandCoin, out UILabel bandStone);
         (band.rankingCoinRewardLabel, band.rankingGoldRewardLabel) = (bandCoin, bandStone);
         panel.theLadderRewardDetail = reward;
 

@@ -10,6 +10,11 @@ using static ScreenParts;
 /// </summary>
 public static class SkillBattlePanelLayout
 {
+    private const int RetinueRaiseStoneID = 50003;
+
+    // The two rewards of a rank: equipment and companion raise stones.
+    private static (string, string) Rewards => (RankedViewLayouts.ItemName(HelperTools.RaiseStoneID), RankedViewLayouts.ItemName(RetinueRaiseStoneID));
+
     [ScreenLayout("SmallPanel/SkillBattlePanel")]
     public static GameObject Build()
     {
@@ -28,7 +33,7 @@ public static class SkillBattlePanelLayout
         Button(main, "RewardBtn", "排名奖励", panel.FadeToSkillRewardState);
         Button(main, "DescriptionBtn", "?", panel.FadeToSkillDescriptionState);
 
-        SkillRankingDetail ranking = RankedViewLayouts.Ranking<SkillRankingDetail>(go, survivalTrial: false, panel.ReturnClick, out UILabel equipment, out UILabel retinue);
+        SkillRankingDetail ranking = RankedViewLayouts.Ranking<SkillRankingDetail>(go, survivalTrial: false, panel.ReturnClick, Rewards, out UILabel equipment, out UILabel retinue);
         (ranking.EquipmentRSNumLabel, ranking.RetinueRSNumLabel) = (equipment, retinue);
         // A skill battle row shows the hit count and the player's level.
         if (ranking.playerRankingTemplate?.GetComponent<RankingPlayerInfo>() is { } row)
@@ -38,9 +43,9 @@ public static class SkillBattlePanelLayout
         }
         panel.theSkillRankingDetail = ranking;
 
-        SkillRewardDetail reward = RankedViewLayouts.Reward<SkillRewardDetail>(go, panel.ReturnClick, out UILabel myEquipment, out UILabel myRetinue);
+        SkillRewardDetail reward = RankedViewLayouts.Reward<SkillRewardDetail>(go, panel.ReturnClick, Rewards, out UILabel myEquipment, out UILabel myRetinue);
         (reward.EquipmentRSRewardLabel, reward.RetinueRSRewardLabel) = (myEquipment, myRetinue);
-        SkillRewardInfo band = RankedViewLayouts.BandRow<SkillRewardInfo>(reward, out UILabel bandEquipment, out UILabel bandRetinue);
+        SkillRewardInfo band = RankedViewLayouts.BandRow<SkillRewardInfo>(reward, Rewards, out UILabel bandEquipment, out UILabel bandRetinue);
         (band.EquipmentRSRewardLabel, band.RetinueRSRewardLabel) = (bandEquipment, bandRetinue);
         panel.theSkillRewardDetail = reward;
 

@@ -10,6 +10,9 @@ using static ScreenParts;
 /// </summary>
 public static class SurvivorTrialPanelLayout
 {
+    // The two rewards of a rank: talent and rule points.
+    private static (string, string) Rewards => (LSCManager.GetLS(LSInfo.天赋), ScreenParts.StateName(UIState.RuleState));
+
     [ScreenLayout("SmallPanel/SurvivorTrialPanel")]
     public static GameObject Build()
     {
@@ -31,13 +34,13 @@ public static class SurvivorTrialPanelLayout
         Button(main, "RewardBtn", "排名奖励", panel.FadeToTrialRewardState);
         Button(main, "DescriptionBtn", "?", panel.FadeToTrialDescriptionState);
 
-        TrialRankingDetail ranking = RankedViewLayouts.Ranking<TrialRankingDetail>(go, survivalTrial: true, panel.ReturnClick, out UILabel talent, out UILabel rule);
+        TrialRankingDetail ranking = RankedViewLayouts.Ranking<TrialRankingDetail>(go, survivalTrial: true, panel.ReturnClick, Rewards, out UILabel talent, out UILabel rule);
         (ranking.rewardTalentLabel, ranking.rewardRuleLabel) = (talent, rule);
         panel.theTrialRankingDetail = ranking;
 
-        TrialRewardDetail reward = RankedViewLayouts.Reward<TrialRewardDetail>(go, panel.ReturnClick, out UILabel myTalent, out UILabel myRule);
+        TrialRewardDetail reward = RankedViewLayouts.Reward<TrialRewardDetail>(go, panel.ReturnClick, Rewards, out UILabel myTalent, out UILabel myRule);
         (reward.rewardTalentLabel, reward.rewardRuleLabel) = (myTalent, myRule);
-        TrialRewardInfo band = RankedViewLayouts.BandRow<TrialRewardInfo>(reward, out UILabel bandTalent, out UILabel bandRule);
+        TrialRewardInfo band = RankedViewLayouts.BandRow<TrialRewardInfo>(reward, Rewards, out UILabel bandTalent, out UILabel bandRule);
         (band.rankingTalentRewardLabel, band.rankingRuleRewardLabel) = (bandTalent, bandRule);
         panel.theTrialRewardDetail = reward;
 

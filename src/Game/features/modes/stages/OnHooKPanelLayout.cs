@@ -12,6 +12,10 @@ public static class OnHooKPanelLayout
     public const string TopPointClip = "TopPoint";
     private const float TopPointSeconds = 0.5f;
 
+    // The text table has no plain names for these two totals.
+    private const string KillsCaption = "击杀";
+    private const string ItemsCaption = "物品";
+
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
@@ -37,17 +41,17 @@ public static class OnHooKPanelLayout
         OnHookRewardDetail detail = go.AddComponent<OnHookRewardDetail>();
         detail.hangUpTimeLabel = new GameObject("Time", go).AddComponent<SelfUpdateTimeLabel>();
         detail.hangUpTimeLabel.labelCache = detail.hangUpTimeLabel.GameObject.AddComponent<UILabel>();
-        detail.hangUpGoldLabel = Number(go, "Gold");
-        detail.hangUpXPNumLabel = Number(go, "Exp");
-        detail.hangUpKillMonsterNumLabel = Number(go, "Kills");
-        detail.hangUpItemNumLabel = Number(go, "Items");
-        detail.hangUpRareItemNumLabel = Number(go, "RareItems");
+        detail.hangUpGoldLabel = Number(go, "Gold", Text(74));
+        detail.hangUpXPNumLabel = Number(go, "Exp", Text(76));
+        detail.hangUpKillMonsterNumLabel = Number(go, "Kills", KillsCaption);
+        detail.hangUpItemNumLabel = Number(go, "Items", ItemsCaption);
+        detail.hangUpRareItemNumLabel = Number(go, "RareItems", LSCManager.GetLS(LSInfo.稀有掉落));
         return detail;
     }
 
-    private static NumGrowAnimationManager Number(GameObject parent, string name)
+    private static NumGrowAnimationManager Number(GameObject parent, string name, string caption)
     {
-        UILabel label = Label(parent, name, "0");
+        UILabel label = Captioned(parent, name, caption, "0");
         NumGrowAnimationManager number = label.GameObject.AddComponent<NumGrowAnimationManager>();
         number.targetUILabel = label;
         return number;

@@ -11,6 +11,12 @@ using static ScreenParts;
 /// </summary>
 public static class ArenaPanelLayout
 {
+    // The text table has no plain name for the challenges left.
+    private const string TriesCaption = "剩余次数";
+
+    // The two rewards of a rank band: arena tokens and raise stones.
+    private static (string, string) Rewards => (LSCManager.GetLS(LSInfo.竞技场代币), RankedViewLayouts.ItemName(HelperTools.RaiseStoneID));
+
     [ScreenLayout("SmallPanel/ArenaPanel")]
     public static GameObject Build()
     {
@@ -19,9 +25,9 @@ public static class ArenaPanelLayout
         Frame(go, UIState.ArenaState, panel.Return);
         GameObject main = new("Main", go);
         panel.theArenaMainRoot = main;
-        panel.myRankingLabel = Label(main, "Rank", "");
-        panel.restChallengeTimesLabel = Label(main, "Tries", "");
-        panel.arenaCoinLabel = Label(main, "Tokens", "");
+        panel.myRankingLabel = Captioned(main, "Rank", LSCManager.GetLS(LSInfo.我的排名));
+        panel.restChallengeTimesLabel = Captioned(main, "Tries", TriesCaption);
+        panel.arenaCoinLabel = Captioned(main, "Tokens", LSCManager.GetLS(LSInfo.竞技场代币));
         Button(main, "RefreshBtn", "换一批", panel.OnRefreshBtnClicked);
         Button(main, "RankingBtn", "排行榜", panel.OnRankingListBtnClicked);
         Button(main, "ShopBtn", "商店", panel.OpenArenaShop);
@@ -35,9 +41,9 @@ public static class ArenaPanelLayout
         Button(panel.descriptionRoot, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.HideDescription);
 
         panel.theArenaRankingPanel = Ranking(go, panel);
-        ArenaRewardDetail reward = RankedViewLayouts.Reward<ArenaRewardDetail>(go, panel.OnArenaRewardPanelCloseBtnClicked, out UILabel tokens, out UILabel stones);
+        ArenaRewardDetail reward = RankedViewLayouts.Reward<ArenaRewardDetail>(go, panel.OnArenaRewardPanelCloseBtnClicked, Rewards, out UILabel tokens, out UILabel stones);
         (reward.rewardArenaTokenLabel, reward.rewardRaiseStoneLabel) = (tokens, stones);
-        ArenaRewardInfo band = RankedViewLayouts.BandRow<ArenaRewardInfo>(reward, out UILabel bandTokens, out UILabel bandStones);
+        ArenaRewardInfo band = RankedViewLayouts.BandRow<ArenaRewardInfo>(reward, Rewards, out UILabel bandTokens, out UILabel bandStones);
         (band.rankingArenaTokenNumLabel, band.rankingRaiseStoneNumLabel) = (bandTokens, bandStones);
         panel.theArenaRewardDetail = reward;
         panel.theArenaShopDetail = Shop(go, panel);
@@ -83,9 +89,9 @@ public static class ArenaPanelLayout
         ArenaRankingPanel view = go.AddComponent<ArenaRankingPanel>();
         Button(go, "BackBtn", LSCManager.GetLS(LSInfo.返回), panel.OnArenaRankingPanelCloseBtnClicked);
         Button(go, "RewardBtn", "排名奖励", panel.OnArenaRankingPanelArenaRewardBtnClicked);
-        view.rankingLabel = Label(go, "MyRank", "");
-        view.myArenaTokenRewardNumLabel = Label(go, "MyTokens", "");
-        view.myCrystalRewardNumLabel = Label(go, "MyCrystals", "");
+        view.rankingLabel = Captioned(go, "MyRank", LSCManager.GetLS(LSInfo.我的排名));
+        view.myArenaTokenRewardNumLabel = Captioned(go, "MyTokens", LSCManager.GetLS(LSInfo.竞技场代币));
+        view.myCrystalRewardNumLabel = Captioned(go, "MyCrystals", LSCManager.GetLS(LSInfo.钻石));
         view.playerRankingRoot = new GameObject("Rows", go);
         GameObject row = Hidden(go, "PlayerRow");
         RankingPlayerInfo info = row.AddComponent<RankingPlayerInfo>();
@@ -108,7 +114,7 @@ public static class ArenaPanelLayout
         ArenaShopDetail shop = go.AddComponent<ArenaShopDetail>();
         shop.theArenaPanel = panel;
         Button(go, "BackBtn", LSCManager.GetLS(LSInfo.返回), shop.Close);
-        shop.theArenaTokenNumLabel = Label(go, "Tokens", "");
+        shop.theArenaTokenNumLabel = Captioned(go, "Tokens", LSCManager.GetLS(LSInfo.竞技场代币));
         shop.refreshStone200003NumLabel = Label(go, "RefreshStones", "");
         Button(go, "RefreshBtn", LSCManager.GetLS(LSInfo.刷新), shop.OnRefreshBtnClicked);
         shop.theShopItemRoot = SecretShopItemRootLayout.Build(go, "Goods");

@@ -4,6 +4,9 @@ using static LayoutParts;
 
 public static partial class MainSceneLayout
 {
+    // The text table has no plain name for the reborn count.
+    private const string RebornTimesCaption = "转生次数";
+
     /// <summary>
     /// The top account bar: portrait, name, level with experience, battle power, diamonds, gold,
     /// stamina, reborn progress and reborn stones, and the name of the screen shown. The shell
@@ -25,6 +28,7 @@ public static partial class MainSceneLayout
         main.playerLevelLabel = Label(level, "Value", "");
         main.xpBarRoot = new GameObject("XpBar", head);
         main.xpBarSlider = Bar(main.xpBarRoot, "Slider");
+        Label(main.xpBarRoot, "Caption", Text(76));
         main.xpBarLabel = Label(main.xpBarRoot, "Value", "");
         main.levelUpParent = new GameObject("LevelUpAnchor", head).Transform;
 
@@ -50,9 +54,10 @@ public static partial class MainSceneLayout
         main.rebornProgressLabel = Label(reborn, "ProgressValue", "");
         main.gotoRebornMark = new GameObject("GoToRebornMark", reborn);
         main.gotoRebornMark.SetActive(false);
-        main.rebornTimesLabel = Label(reborn, "Times", "");
+        main.rebornTimesLabel = Captioned(reborn, "Times", RebornTimesCaption);
         main.rebornStoneProgressBarRoot = new GameObject("Stones", reborn);
         main.rebornStoneProgressBarSlider = Bar(main.rebornStoneProgressBarRoot, "Slider");
+        Label(main.rebornStoneProgressBarRoot, "Caption", Text(277));
         main.rebornStoneProgressBarLabel = Label(main.rebornStoneProgressBarRoot, "Value", "");
         // The player info pop-up, over the portrait.
         Button(head, "PlayerInfoBtn", Text(176), main.OnPlayerInfoClicked);

@@ -18,6 +18,9 @@ public static partial class MainSceneLayout
     /// says which kinds are on offer. The four timed kinds sit in a holder with their countdown;
     /// the discount entry carries its red dot. The shell binds their taps when it wakes.
     /// </summary>
+    // The text table has no plain name for the time an offer has left.
+    private const string GiftTimeCaption = "剩余时间";
+
     private static void BuildGiftButtons(UIMain main, GameObject screen)
     {
         var row = new GameObject("GiftButtons", screen);
@@ -29,6 +32,7 @@ public static partial class MainSceneLayout
             (string name, string caption) = TimedGiftButtons[i];
             GameObject holder = Hidden(row, name);
             buttons[i] = Button(holder, name + "Btn", caption, null);
+            Label(holder, "TimeCaption", GiftTimeCaption);
             timers[i] = CommerceLayoutParts.TimeLabel(holder, "Time");
         }
         (main.UpgradeGiftBtn, main.LifelongGiftBtn, main.LimitGiftBtn, main.AssistGiftBtn) = (buttons[0], buttons[1], buttons[2], buttons[3]);

@@ -10,43 +10,50 @@ using static LayoutParts;
 /// </summary>
 public static class RankedViewLayouts
 {
-    public static T Ranking<T>(GameObject parent, bool survivalTrial, Action onBack, out UILabel rewardA, out UILabel rewardB)
+    // Names the text table has no plain key for.
+    private const string RangeCaption = "排名区间";
+    private const string RanksCaption = "排名";
+
+    /// <summary>An item's name from the item table, as a reward caption.</summary>
+    public static string ItemName(int itemId) => ItemConfigManager.GetItemConfig(itemId).name;
+
+    public static T Ranking<T>(GameObject parent, bool survivalTrial, Action onBack, (string A, string B) rewards, out UILabel rewardA, out UILabel rewardB)
         where T : RankedRankingDetail, new()
     {
         GameObject go = Hidden(parent, "Ranking");
         T view = go.AddComponent<T>();
         Button(go, "BackBtn", LSCManager.GetLS(LSInfo.返回), onBack);
-        view.rankingLabel = Label(go, "MyRank", "");
-        rewardA = Label(go, "MyRewardA", "");
-        rewardB = Label(go, "MyRewardB", "");
+        view.rankingLabel = Captioned(go, "MyRank", LSCManager.GetLS(LSInfo.我的排名));
+        rewardA = Captioned(go, "MyRewardA", rewards.A);
+        rewardB = Captioned(go, "MyRewardB", rewards.B);
         view.playerRankingRoot = new GameObject("Rows", go);
         view.playerRankingTemplate = PlayerRow(go, survivalTrial);
         return view;
     }
 
-    public static T Reward<T>(GameObject parent, Action onBack, out UILabel rewardA, out UILabel rewardB)
+    public static T Reward<T>(GameObject parent, Action onBack, (string A, string B) rewards, out UILabel rewardA, out UILabel rewardB)
         where T : RankedRewardDetail, new()
     {
         GameObject go = Hidden(parent, "Reward");
         T view = go.AddComponent<T>();
         Button(go, "BackBtn", LSCManager.GetLS(LSInfo.返回), onBack);
-        view.myRankingLabel = Label(go, "MyRank", "");
-        view.myRankingRangeLabel = Label(go, "MyRange", "");
-        rewardA = Label(go, "MyRewardA", "");
-        rewardB = Label(go, "MyRewardB", "");
+        view.myRankingLabel = Captioned(go, "MyRank", LSCManager.GetLS(LSInfo.我的排名));
+        view.myRankingRangeLabel = Captioned(go, "MyRange", RangeCaption);
+        rewardA = Captioned(go, "MyRewardA", rewards.A);
+        rewardB = Captioned(go, "MyRewardB", rewards.B);
         view.rankingRewardRoot = new GameObject("Bands", go).AddComponent<UIGrid>();
         return view;
     }
 
     /// <summary>The hidden band row template with its ranks label and two reward labels.</summary>
-    public static TRow BandRow<TRow>(RankedRewardDetail view, out UILabel rewardA, out UILabel rewardB)
+    public static TRow BandRow<TRow>(RankedRewardDetail view, (string A, string B) rewards, out UILabel rewardA, out UILabel rewardB)
         where TRow : RankedRewardInfo, new()
     {
         GameObject row = Hidden(view.GameObject, "BandRow");
         TRow info = row.AddComponent<TRow>();
-        info.rankingRewardLabel = Label(row, "Ranks", "");
-        rewardA = Label(row, "RewardA", "");
-        rewardB = Label(row, "RewardB", "");
+        info.rankingRewardLabel = Captioned(row, "Ranks", RanksCaption);
+        rewardA = Captioned(row, "RewardA", rewards.A);
+        rewardB = Captioned(row, "RewardB", rewards.B);
         view.rankingRewardTemplate = row;
         return info;
     }
