@@ -86,6 +86,7 @@ public static partial class SampleScreenCheck
     private static readonly (string Path, string Reason)[] UncaptionedYet =
     [
         ("UIMain/AttributeChange/", NotYet),
+        ("UIBattle/ClickDamageEffectManager/", "a floating damage number is the hit itself, shown where it lands"),
         ("UIMain/Screens/FriendPanel/", NotYet),
         ("UIBattle/PlayerHUD/MiscInfo/HP/Value/", NotYet),
         ("UIMain/AwakeViewPopUp/", NotYet),
