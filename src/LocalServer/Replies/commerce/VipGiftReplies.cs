@@ -18,9 +18,10 @@ public sealed class VipGiftReplies : IReplySet
     public const int WeeklyOldPrice = 300;
     public const int WeeklyPrice = 150;
 
-    private readonly List<WeeklyGiftItemProto> weekly = [.. Enumerable.Range(6, 3).Select(Weekly)];
-    private readonly List<DailyGiftItemProto> daily = [.. Enumerable.Range(1, 8).Select(Daily)];
-    private readonly List<OnceGiftItemProto> once = [.. Enumerable.Range(5, 4).Select(Once)];
+    // Every level of the VIP table has its daily gift, so a player at any level finds its own and the next.
+    private readonly List<WeeklyGiftItemProto> weekly = [.. Enumerable.Range(6, 7).Select(Weekly)];
+    private readonly List<DailyGiftItemProto> daily = [.. Enumerable.Range(1, SampleTables.TopVIPLevel).Select(Daily)];
+    private readonly List<OnceGiftItemProto> once = [.. Enumerable.Range(5, 8).Select(Once)];
 
     public void Register(ReplyRegistry replies)
     {
