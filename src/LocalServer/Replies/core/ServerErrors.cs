@@ -16,4 +16,14 @@ public static class ServerErrors
 
     /// <summary>Already at the most (a cap, a full slot, nothing left to do).</summary>
     public const int AtTheMost = 5;
+
+    /// <summary>A player who left a guild asks to join one before the day's wait is over.</summary>
+    public const int RejoinTooSoon = 6;
+
+    /// <summary>A companion below the level, stars or rank its next awake asks for.</summary>
+    public const int CompanionLevelShort = 7;
+
+    public const int CompanionStarsShort = 8;
+
+    public const int CompanionRankShort = 9;
 }
