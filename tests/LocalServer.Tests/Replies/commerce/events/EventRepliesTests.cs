@@ -84,4 +84,18 @@ public sealed class EventRepliesTests : IDisposable
         Assert.Equal([150, 50, 50], answers.Select(a => a.curPoints));
         Assert.InRange(answers[0].diamondNum, 80, 200);
     }
+
+    [Fact]
+    public void FreeHeroDraw_ComesBackWhenTheServerClockHasRunItsCoolDown()
+    {
+        replies.Player.reborns = 1;
+        var free = new IntIntProto { intValue1 = HeroDrawReplies.MainID, intValue2 = 0 };
+        int Draw() => Ask<DrawActivityRetinueResponseProto>(ProtoMsgDefine.C2S_DRAW_ACTIVITY_RETINUE, free, ProtoMsgDefine.S2C_DRAW_ACTIVITY_RETINUE).result;
+
+        int first = Draw();
+        int cooling = Draw();
+        replies.AdvanceClock(HeroDrawReplies.CoolDownMS / 3_600_000.0);
+
+        Assert.Equal((0, CommerceLedger.Refused, 0), (first, cooling, Draw()));
+    }
 }
