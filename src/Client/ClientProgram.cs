@@ -68,6 +68,14 @@ public static class ClientProgram
     /// <summary>True when no login-service host is configured, so the client serves itself.</summary>
     private static bool LocalServerWanted() => string.IsNullOrWhiteSpace(Environment.GetEnvironmentVariable(AppSettings.LoginHostVariable));
 
+    /// <summary>
+    /// The local server's player file: in the device folder, beside the data folder like the
+    /// credential key, so clearing the device's cache never takes the server's player with it;
+    /// none (the player lives in memory only) when no device folder is set.
+    /// </summary>
+    private static string? KeptPlayerFile() =>
+        CredentialProtection.KeyFilePath is { } key ? Path.Combine(Path.GetDirectoryName(key)!, LocalPlayerStore.FileName) : null;
+
     /// <summary>Points the client's login-service addresses at the local login service.</summary>
     private static void Use(LocalServer localServer)
     {
@@ -81,7 +89,7 @@ public static class ClientProgram
         // The table set is made on a worker while the local server opens: neither waits for the other.
         var tables = ClientSampleTables.Prepare();
         // With no login service configured the client serves itself, so it runs on any machine.
-        using LocalServer? localServer = LocalServerWanted() ? new LocalServer(LocalPlayerSetting.FromEnvironment()) : null;
+        using LocalServer? localServer = LocalServerWanted() ? new LocalServer(LocalPlayerSetting.FromEnvironment(), KeptPlayerFile()) : null;
         if (localServer != null)
         {
             Use(localServer);

@@ -54,7 +54,12 @@ public sealed class LocalServer : IDisposable
         return count == 1;
     }
 
-    public LocalServer(LocalPlayerProfile profile = LocalPlayerProfile.New)
+    /// <summary>
+    /// The peers with the player <paramref name="profile"/> names, or, with a
+    /// <paramref name="keptPlayerFile"/>, the player kept there (the profile then only chooses for
+    /// a file with no player yet). A kept player is written back after every change.
+    /// </summary>
+    public LocalServer(LocalPlayerProfile profile = LocalPlayerProfile.New, string? keptPlayerFile = null)
     {
         gameServer = new ScriptedGameServer(Lifetime) { MaxConnections = MaxConnections, KeptFrames = KeptFrames, OnAnswerFailure = AnswerFailed };
         loginService.On("/vandrel_info", 200, "{}");
@@ -64,10 +69,38 @@ public sealed class LocalServer : IDisposable
         LocalResourcePack.Serve(loginService);
         // The normal stage: entry, one step answer per kill, the skill report, the boss fight.
         Stage = new StageServerScript(gameServer) { NextEntry = NextMonster, ProgressPerStep = ProgressPerKill };
+        var store = keptPlayerFile is null ? null : new LocalPlayerStore(keptPlayerFile);
+        System.Text.Json.Nodes.JsonObject? kept = null;
+        try
+        {
+            kept = store?.Read(KeptPlayer.Check);
+        }
+        catch (IOException e)
+        {
+            // Left as it is: it may read again once the disk allows; this run plays in memory only.
+            Log.Error(e.Message + "; this run's player is not kept.");
+            store = null;
+        }
+        if (kept != null)
+        {
+            LocalPlayerProfile keptProfile = KeptPlayer.Profile(kept);
+            if (keptProfile != profile)
+            {
+                Log.Warning("The local player kept in " + store!.Path + " is the " + keptProfile.ToString().ToLowerInvariant() + " one; "
+                    + LocalPlayerSetting.Variable + " chooses only for a folder with no player yet (remove the file to start afresh).");
+            }
+            profile = keptProfile;
+        }
         // Everything else: the reply sets of the features, each in its own file under Replies/.
         Replies = new ReplyRegistry(gameServer, LocalServerReplies.Player());
         Replies.RegisterAll();
-        if (profile == LocalPlayerProfile.Veteran)
+        if (kept != null)
+        {
+            KeptPlayer.Apply(kept, Replies, Stage);
+            (long time, long wall) = KeptPlayer.Times(kept);
+            Replies.ResumeClock(time, MachineClock.UnixMilliseconds - wall);
+        }
+        else if (profile == LocalPlayerProfile.Veteran)
         {
             SampleData.VeteranPlayer.Apply(Replies);
         }
@@ -75,7 +108,14 @@ public sealed class LocalServer : IDisposable
         Stage.PlayerLevel = Replies.Player.lv;
         Stage.PlayerExp = Replies.Player.exp;
         Stage.ExpNeedForLevel = level => SampleData.SampleTables.PlayerExpNeed(level);
-        Stage.ExperienceChanged = (level, exp) => (Replies.Player.lv, Replies.Player.exp) = (level, exp);
+        Stage.ExperienceChanged = (level, exp) =>
+        {
+            lock (Replies.Player)
+            {
+                (Replies.Player.lv, Replies.Player.exp) = (level, exp);
+                Replies.Changed?.Invoke();
+            }
+        };
         // Each reborn opens the next hundred levels.
         Stage.MaxPlayerLevel = 100 * (Replies.Player.reborns + 1);
         // The idle battle moves to an opened stage the player asks for.
@@ -87,8 +127,9 @@ public sealed class LocalServer : IDisposable
                 {
                     return ServerErrors.Locked;
                 }
+                (Stage.StageID, Stage.RankID, Stage.Difficulty) = (request.stageId, request.formationId, SampleData.SampleTables.StageDifficulty(request.formationId, request.stageId));
+                Replies.Changed?.Invoke();
             }
-            (Stage.StageID, Stage.RankID, Stage.Difficulty) = (request.stageId, request.formationId, SampleData.SampleTables.StageDifficulty(request.formationId, request.stageId));
             return 0;
         };
         // The boss fight is decided and recorded on the server's copy of the player.
@@ -96,7 +137,9 @@ public sealed class LocalServer : IDisposable
         {
             lock (Replies.Player)
             {
-                return StageSelectReplies.BeginBossFight(Replies.Player, request, Replies.Clock.Now);
+                var entry = StageSelectReplies.BeginBossFight(Replies.Player, request, Replies.Clock.Now);
+                Replies.Changed?.Invoke();
+                return entry;
             }
         };
         Stage.BossEnded = (report, answer) =>
@@ -104,9 +147,38 @@ public sealed class LocalServer : IDisposable
             lock (Replies.Player)
             {
                 StageSelectReplies.EndBossFight(Replies.Player, report, answer);
+                Replies.Changed?.Invoke();
             }
         };
+        hangUp = Replies.SetOf<HangUpReplies>();
+        // Experience paid outside the battle (the hang-up bag): the battle levels on from there.
+        Replies.ExperienceChanged = () => (Stage.PlayerLevel, Stage.PlayerExp) = (Replies.Player.lv, Replies.Player.exp);
+        if (store != null)
+        {
+            keeper = new PlayerKeeper(store, profile, Replies, Stage);
+            Replies.Changed = keeper.Keep;
+            // A new player is kept from its first start, so the profile it was made from holds.
+            keeper.Keep();
+        }
     }
+
+    private readonly PlayerKeeper? keeper;
+    private readonly HangUpReplies hangUp;
+
+    /// <summary>The player's state as it would be kept now.</summary>
+    internal string KeptState()
+    {
+        lock (Replies.Player)
+        {
+            return KeptPlayer.State(Replies, Stage).ToJsonString();
+        }
+    }
+
+    /// <summary>The file the player is kept in, or null when it lives in memory only.</summary>
+    public string? KeptPlayerFile => keeper?.Store.Path;
+
+    /// <summary>Where a damaged file of the player was set aside at the start, or null.</summary>
+    public string? SetAsideFile => keeper?.Store.SetAside;
 
     /// <summary>Stage progress per kill: fifty kills clear the first stage, so the idle battle runs for minutes before the boss waits.</summary>
     public const double ProgressPerKill = 2;
@@ -130,6 +202,10 @@ public sealed class LocalServer : IDisposable
     /// </summary>
     public void AfterFrame()
     {
+        if (gameServer.OpenConnectionCount > 0)
+        {
+            Replies.ChangeAll(player => hangUp.Grow(player, Replies.Clock.Now));
+        }
         int kills = Stage.ReportCount;
         if (kills == killsPaid)
         {

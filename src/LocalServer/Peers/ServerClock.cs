@@ -37,6 +37,9 @@ public sealed class ServerClock
 
     public static int DayOf(long time) => (int)((time + ZoneShiftMs) / DayMs);
 
+    /// <summary>Sets the clock to <paramref name="now"/> from this moment on, for a kept player whose time goes on where it stopped; the start, and so the events' first day, stays.</summary>
+    public void Resume(long now) => Interlocked.Exchange(ref advancedMs, now - start - sinceStart.ElapsedMilliseconds);
+
     /// <summary>Moves the clock on by <paramref name="hours"/> (above 0, at most a year); the days turned.</summary>
     public int Advance(double hours)
     {

@@ -11,6 +11,8 @@ public sealed class LoginReplies : IReplySet
         {
             // The login snapshot carries the server's time now, which the client's clock takes.
             replies.Player.currentTime = replies.Clock.Now;
+            // The hang-up bag as the idle battle has filled it since the last claim.
+            replies.FindSet<HangUpReplies>()?.AtLogin(replies.Player, replies.Clock.Now);
             var broadcast = new WorldBroadcastProto();
             broadcast.broadcasts.Add(LoginData.Announcement(replies.Clock.Now));
             var data = new LoginData { Mail = replies.FindSet<MailReplies>()?.Count() ?? new MailNumProto(), Broadcast = broadcast };

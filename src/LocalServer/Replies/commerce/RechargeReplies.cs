@@ -7,12 +7,17 @@ namespace Peers;
 /// The game server's half of a real-money purchase: an order request gets an order id and is
 /// kept pending; only when the store settles the order (<see cref="Settle"/>, what the store's
 /// own notice to the game server does) are the goods granted on the server's player and pushed:
-/// a diamond product's diamonds and VIP experience (the level following the VIP table), or a card's end date and its diamonds at once;
-/// either marks the first charge. The login names the four cards, each with its end date.
+/// a diamond product's diamonds (twice over at the first purchase of its price, as its row's
+/// double-reward mark promises) and VIP experience (the level following the VIP table), or a
+/// card's end date (from its end while it runs, else from now on the server's clock) and its
+/// diamonds at once; either marks the first charge. The login names the four cards, each with its end date.
 /// </summary>
 public sealed class RechargeReplies : IReplySet
 {
     private const long DayMs = 86_400_000;
+
+    /// <summary>The first purchase of a price pays its diamonds this many times.</summary>
+    public const int FirstPurchaseMultiple = 2;
 
     private readonly Dictionary<string, int> pending = new(StringComparer.Ordinal);
     private readonly object gate = new();
@@ -60,10 +65,7 @@ public sealed class RechargeReplies : IReplySet
                 return false;
             }
         }
-        foreach (PeerFrame push in Grant(registry!.Player, goodsID))
-        {
-            registry.Push(push);
-        }
+        registry!.ChangeAll(player => Grant(player, goodsID));
         return true;
     }
 
@@ -92,9 +94,10 @@ public sealed class RechargeReplies : IReplySet
         }
         foreach (var product in SampleTables.DiamondProducts.Where(p => p.ID == goodsID))
         {
-            PlayerLedger.Grant(player, (int)REWARD_ITEM_TYPE.Crystal, 0, product.Diamonds, pushes);
+            bool firstOfItsPrice = !player.diamondBought.Contains(product.Price);
+            PlayerLedger.Grant(player, (int)REWARD_ITEM_TYPE.Crystal, 0, product.Diamonds * (firstOfItsPrice ? FirstPurchaseMultiple : 1), pushes);
             player.getVipFirst = true;
-            if (!player.diamondBought.Contains(product.Price))
+            if (firstOfItsPrice)
             {
                 player.diamondBought.Add(product.Price);
             }
@@ -107,7 +110,7 @@ public sealed class RechargeReplies : IReplySet
         {
             // A card still running is extended from its end; a new one runs from now.
             VipMonthDetailProto held = player.vipMonth!.detail.Find(d => d.id == cardID)!;
-            long due = Math.Max(held.vipLastDate, LocalServerReplies.LoginTime) + (card.Days * DayMs);
+            long due = Math.Max(held.vipLastDate, registry!.Clock.Now) + (card.Days * DayMs);
             held.vipLastDate = due;
             player.getVipFirst = true;
             PlayerLedger.Grant(player, (int)REWARD_ITEM_TYPE.Crystal, 0, card.RightNow, pushes);

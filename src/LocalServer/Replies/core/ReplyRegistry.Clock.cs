@@ -19,21 +19,48 @@ public sealed partial class ReplyRegistry
         int turned;
         lock (Player)
         {
-            int from = Clock.Day;
-            turned = Clock.Advance(hours);
-            Player.currentTime = Clock.Now;
-            frames.Add(Frame(ProtoMsgDefine.S2C_REALTIME, new LongValueProto { value = Clock.Now }));
-            for (int day = from + 1; day <= from + turned; day++)
-            {
-                foreach (IDayTurn set in sets.OfType<IDayTurn>())
-                {
-                    frames.AddRange(set.NewDay(Player, day));
-                }
-            }
+            turned = MoveClock(hours, frames);
+            Changed?.Invoke();
         }
         foreach (PeerFrame frame in frames)
         {
             Push(frame);
+        }
+        return turned;
+    }
+
+    /// <summary>
+    /// Sets the clock of a kept player going again: at <paramref name="time"/>, the server time it
+    /// was kept at, moved on by the <paramref name="awayMs"/> the server was not running (at most a
+    /// year), with the day turns of that time applied. Nothing is pushed: no client is there yet,
+    /// and its login reads the state as it then stands.
+    /// </summary>
+    public void ResumeClock(long time, long awayMs)
+    {
+        lock (Player)
+        {
+            Clock.Resume(time);
+            Player.currentTime = Clock.Now;
+            double away = Math.Min(Math.Max(0, awayMs), ServerClock.MaxAdvanceHours * ServerClock.HourMs) / ServerClock.HourMs;
+            if (away > 0)
+            {
+                MoveClock(away, []);
+            }
+        }
+    }
+
+    private int MoveClock(double hours, List<PeerFrame> frames)
+    {
+        int from = Clock.Day;
+        int turned = Clock.Advance(hours);
+        Player.currentTime = Clock.Now;
+        frames.Add(Frame(ProtoMsgDefine.S2C_REALTIME, new LongValueProto { value = Clock.Now }));
+        for (int day = from + 1; day <= from + turned; day++)
+        {
+            foreach (IDayTurn set in sets.OfType<IDayTurn>())
+            {
+                frames.AddRange(set.NewDay(Player, day));
+            }
         }
         return turned;
     }

@@ -33,9 +33,39 @@ public sealed partial class ReplyRegistry
         {
             lock (Player)
             {
-                return answer(frame).ToList();
+                List<PeerFrame> frames = answer(frame).ToList();
+                // Kept before the answer leaves, so what the client was told survives a kill.
+                Changed?.Invoke();
+                return frames;
             }
         });
+    }
+
+    /// <summary>Called after every answer and change, holding the player's lock: the host keeps the player there.</summary>
+    public Action? Changed { get; set; }
+
+    /// <summary>Called when an answer changed the player's level or experience outside the stage battle, so the battle goes on from there.</summary>
+    public Action? ExperienceChanged { get; set; }
+
+    /// <summary>The registered reply sets, in order of registration.</summary>
+    internal IReadOnlyList<IReplySet> Sets => sets;
+
+    /// <summary>A change the host makes to the server's copy of the player between answers; its frames (none for no change) are pushed.</summary>
+    public void ChangeAll(Func<EnterGameCharProto, IReadOnlyList<PeerFrame>> change)
+    {
+        IReadOnlyList<PeerFrame> frames;
+        lock (Player)
+        {
+            frames = change(Player);
+            if (frames.Count > 0)
+            {
+                Changed?.Invoke();
+            }
+        }
+        foreach (PeerFrame frame in frames)
+        {
+            Push(frame);
+        }
     }
 
     /// <summary>A change the host makes to the server's copy of the player between answers; its frames are pushed.</summary>
@@ -45,6 +75,7 @@ public sealed partial class ReplyRegistry
         lock (Player)
         {
             frame = change(Player);
+            Changed?.Invoke();
         }
         Push(frame);
     }

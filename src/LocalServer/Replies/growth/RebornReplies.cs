@@ -5,7 +5,8 @@ namespace Peers;
 
 /// <summary>
 /// The reborn: at the level cap and with the stones the reborn table asks for, the server spends
-/// them, counts the reborn, pays its talent points and restores stamina; otherwise it refuses.
+/// them, counts the reborn, pays its talent points to every talent page (and tells the client at
+/// once) and restores stamina; otherwise it refuses.
 /// </summary>
 public sealed class RebornReplies : IReplySet
 {
@@ -37,11 +38,15 @@ public sealed class RebornReplies : IReplySet
             frames.Add(PlayerWallet.Change(player, RebornStoneID, -need, ConsumableItemType));
         }
         player.reborns = reborns + 1;
-        TalentSystemProto? page = player.talentSkillSystem.FirstOrDefault(p => p.isEnabled);
-        if (page != null)
+        // The points are the player's: every talent page has them to spend, and the client is told at once.
+        foreach (TalentSystemProto page in player.talentSkillSystem)
         {
             page.remainTalent += SampleTables.RebornTalentPoints;
             page.totalTalent += SampleTables.RebornTalentPoints;
+        }
+        if (player.talentSkillSystem.Count > 0)
+        {
+            frames.Add(TalentChange(player));
         }
         player.stamina += SampleTables.RebornStaminaRecovered;
         // The reply only names the stamina restored; the push keeps the client's count the server's.
@@ -51,6 +56,19 @@ public sealed class RebornReplies : IReplySet
             result = 0, reborns = player.reborns, staminaRecover = SampleTables.RebornStaminaRecovered,
         }));
         return frames;
+    }
+
+    /// <summary>The push of the talent points: what each of the two pages has left, and the player's total.</summary>
+    public static PeerFrame TalentChange(EnterGameCharProto player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        List<TalentSystemProto> pages = player.talentSkillSystem;
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_TAlENT_CHANGE, new TalentChangeProto
+        {
+            firstTabRemain = pages.Find(page => page.tabId == 1)?.remainTalent ?? 0,
+            sencondTabRemain = pages.Find(page => page.tabId == 2)?.remainTalent ?? 0,
+            humanTalent = pages.Max(page => page.totalTalent),
+        });
     }
 
     /// <summary>

@@ -4,7 +4,7 @@ using Engine;
 namespace SampleData;
 
 /// <summary>
-/// Stand-in character, chest, altar, drop, weapon, skill effect and scene effect models for the names the sample tables and
+/// Stand-in character, chest, altar, drop, weapon, skill effect, scene effect and screen effect models for the names the sample tables and
 /// the drops use: a bare object with the clips the battle plays (the die clip lasts
 /// <see cref="DieSeconds"/>), the hand bones the weapons go on and the sockets skill effects bind to. The project ships no art.
 /// </summary>
@@ -17,6 +17,7 @@ public static class SampleModels
     private const string WeaponFolder = "WeaponPrefab/";
     private const string SkillParticleFolder = "SkillParticlePrefab/";
     private const string SceneObjectFolder = "ScenePrefab/";
+    private const string UIParticleFolder = "UI_ParticlePrefab/";
 
     // The last three are the heroes the first-charge showcase turns through.
     private static readonly string[] Characters = ["Monster01", "Boss01", "Zombie_male_A", "FallenShaman_F", "Goblin_B", "Imperius", "Leah", "Barr"];
@@ -24,6 +25,9 @@ public static class SampleModels
     private static readonly string[] Weapons = ["Sword01", "Axe01"];
     private static readonly ImmutableArray<string> SkillParticles = ["fx_1", "fx_2", "fx_3", "Attack_Hit"];
     private static readonly ImmutableArray<string> SceneObjects = ["Openchest", "EnergyTower", "Orange_light_golden_chest"];
+
+    /// <summary>The main screen's level-up effect, played when the experience of the hang-up bag levels the player up.</summary>
+    private static readonly ImmutableArray<string> UIParticles = ["LevelUp_Big_Scale"];
 
     public static void Register()
     {
@@ -46,6 +50,10 @@ public static class SampleModels
         foreach (string name in SceneObjects)
         {
             Templates.Register(SceneObjectFolder + name, () => new GameObject(name));
+        }
+        foreach (string name in UIParticles)
+        {
+            Templates.Register(UIParticleFolder + name, () => new GameObject(name));
         }
     }
 

@@ -36,5 +36,10 @@ public sealed class GiftsSampleTests : StaticStateTest
         Assert.False(main.UpgradeGiftBtn!.Parent!.ActiveSelf);
         Assert.Equal(UIState.LimitGiftState, main.RecentUISTate);
         Assert.DoesNotContain("local-order-", text + errors, StringComparison.Ordinal);
+        // Each kind's countdown runs to its offer's own end on the server's clock (the server starts at
+        // 06:13 of its first day): the same end after the purchase's new list, never a fresh day.
+        Assert.Contains("   29天17:46\n[5] 限时礼包  <UIMain/Screens/MainScreen/GiftButtons/LimitGift/LimitGiftBtn>\n   2天17:46\n", text, StringComparison.Ordinal);
+        Assert.Contains("~ 2天17:46后礼包消失  <UIMain/Screens/LimitGiftPanel/Time>", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("1天00:00", text, StringComparison.Ordinal);
     }
 }

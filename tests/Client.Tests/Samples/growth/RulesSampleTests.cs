@@ -41,6 +41,11 @@ public sealed class RulesSampleTests : StaticStateTest
             "   灵境\n   需要3个法则到达2级\n   全属性x2 / 生命x4\n[2] 境界提升  <UIMain/Screens/RulePanel/Realm/UpgradeBtn>",
             "   玄境\n   暂不开放\n   全属性x3 / 生命x9\n[2] 境界提升  <UIMain/Screens/RulePanel/Realm/UpgradeBtnGray>",
         ]);
+        // The make-up was counted for the client at once: the next box finds none left today.
+        Assert.Equal(1, player.ruleBuyTimesChallengeInfo!.buyTimes);
+        string afterMakeUp = output[output.IndexOf("* diamond " + (VeteranPlayer.Diamonds - (3 * GrowthRows.RuleMakeUpDiamondsPerTalent)), StringComparison.Ordinal)..];
+        Assert.DoesNotContain("今日剩余补足次数1", afterMakeUp, StringComparison.Ordinal);
+        Assert.Contains("   提示: 每日购买转生石次数已用尽\n", afterMakeUp, StringComparison.Ordinal);
         Assert.DoesNotContain("[Error] GetRuleLevelConfig", output, StringComparison.Ordinal);
         Assert.DoesNotContain("[Error] GetRealmConfig", output, StringComparison.Ordinal);
     }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Testing;
 
 namespace HeadlessClient.Tests;
@@ -22,6 +23,18 @@ public sealed class StagesSampleTests : IDisposable
 
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors.ToString());
+        // Two hours away: the panel shows the kills of the first stage's idle battle (one every ten
+        // seconds) with their gold, experience and reborn stones (one every sixty kills).
+        Match panel = Regex.Match(text, @"\[1\] 返回  <UIMain/Screens/OnHookPanel/ReturnBtn>\n   [^\n]+\n   ([\d,]+)\n   ([\d,]+)\n   (\d+)\n   (\d+)\n   0\n\[2\] 转生石 (\d+)  <UIMain/Screens/OnHookPanel/Items/Rows/Item0>");
+        Assert.True(panel.Success, text);
+        int kills = Number(panel.Groups[3].Value);
+        Assert.InRange(kills, 720, 730);
+        Assert.Equal((kills * 10, kills * 5, kills / 60, kills / 60), (Number(panel.Groups[1].Value), Number(panel.Groups[2].Value), Number(panel.Groups[4].Value), Number(panel.Groups[5].Value)));
+        // The claim pays what the panel showed (a kill may come due between the show and the tap).
+        Match paid = Regex.Match(text, @"\n\* gold (\d+) \(\+\d+\) \| level \d+ \(\+\d+\) \| exp \d+ \(\+\d+\) \| item 50002 (\d+) \(\+\d+\)\n");
+        Assert.True(paid.Success, text);
+        Assert.InRange(Number(paid.Groups[1].Value) - (kills * 10), 0, 10);
+        Assert.Equal(kills / 60, Number(paid.Groups[2].Value));
         // The stage list: the locked next chapter on top, the player's chapter below with its stars.
         Assert.Contains("荒芜山谷 ×  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem1>", text, StringComparison.Ordinal);
         Assert.Contains("幽暗森林 ▶ 0/15  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
@@ -32,4 +45,6 @@ public sealed class StagesSampleTests : IDisposable
         Assert.Contains("== Stage001\n", text, StringComparison.Ordinal);
         Assert.Contains("<UIBattle/BattleArea/Normal/TapArea>", text, StringComparison.Ordinal);
     }
+
+    private static int Number(string text) => int.Parse(text.Replace(",", "", StringComparison.Ordinal), System.Globalization.CultureInfo.InvariantCulture);
 }

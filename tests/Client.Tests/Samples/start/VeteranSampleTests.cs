@@ -28,9 +28,9 @@ public sealed class VeteranSampleTests : StaticStateTest
         SampleScreenCheck.AssertReadable(output, errors);
         C_PlayerInfo player = GameData.Instance.playerInfo;
         Assert.Equal((VeteranPlayer.Name, VeteranPlayer.Level, VeteranPlayer.Reborns), (player.Name, player.Lv, player.rebornTimes));
-        // The first charge's reward is paid once and marked taken.
-        int diamonds = VeteranPlayer.Diamonds + FirstChargeReplies.DiamondsGiven;
-        Assert.Contains($"diamond {diamonds} (+{FirstChargeReplies.DiamondsGiven})", output, StringComparison.Ordinal);
+        // The first charge's reward is paid once, as the pop-up's cells show it, and marked taken.
+        int diamonds = VeteranPlayer.Diamonds;
+        Assert.Contains(string.Join(" | ", FirstChargeReplies.Reward.Select(line => $"item {line.ItemID} {line.Count} (+{line.Count})")), output, StringComparison.Ordinal);
         Assert.True(player.VIPFirstHasClaimed);
         Assert.Contains($"[2] {VeteranPlayer.TalentPoints}  <UIMain/Screens/TalentPanel/TalentPtBtn>", output, StringComparison.Ordinal);
         // Ten fragments go from the piece of aptitude 160 to the one of 170, at 50 diamonds each.

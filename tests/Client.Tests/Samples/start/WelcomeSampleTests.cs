@@ -52,6 +52,25 @@ public sealed class WelcomeSampleTests : StaticStateTest
     }
 
     [Fact]
+    public void ReturnSample_OnTheWelcomedFolder_PlaysOnWithTheKeptPlayer()
+    {
+        Assert.Equal(0, SampleScripts.Run(folder, "welcome.txt", speed: 20).Code);
+        GameState.ResetAll();
+
+        (int code, string text, string errors) = SampleScripts.Run(folder, "return.txt", speed: 20);
+
+        Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // Neither the welcome nor the first tutorial again: the server kept that both are done.
+        Assert.DoesNotContain("<UIMain/OnlineRewardPanel/GetBtn>", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("<UIMain/Tutorial/Dialog>", text, StringComparison.Ordinal);
+        (int keys, int potions) = (OnlineRewardReplies.Welcome[0].Count, OnlineRewardReplies.Welcome[1].Count);
+        Assert.Contains($"6 / {Item(6)} x{keys}  <UIMain/Screens/PackagePanel/List/Rows/", text, StringComparison.Ordinal);
+        Assert.Equal(potions, GameData.Instance.playerInfo.GetItemNum(7));
+    }
+
+    [Fact]
     public void GiftChoiceSample_TheVeteranChoosesTheSecondItem_AndTheServerGivesIt()
     {
         Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");

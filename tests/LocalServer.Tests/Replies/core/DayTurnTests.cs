@@ -72,6 +72,19 @@ public sealed class DayTurnTests : IDisposable
         Assert.Equal(0, Sign(2));
     }
 
+    [Fact]
+    public void Midnight_StartsEveryDailyTaskAgain_TheStageTaskToo()
+    {
+        VitalityItemProto Stages() => probe.Answer<VitalityProto, IntValueProto>(ProtoMsgDefine.C2S_VITALITY_GET_INFO, new IntValueProto(), ProtoMsgDefine.S2C_VITALITY_GET_INFO)
+            .items.Single(task => task.id == DailyTaskReplies.StageTask);
+        Assert.Equal(DailyTaskReplies.FirstDayStages, Stages().currentNum);
+
+        probe.Replies.AdvanceClock(24);
+        probe.PushedUntil(ProtoMsgDefine.S2C_SEVENDAYSTARGET_DAY);
+
+        Assert.Equal((0, 5, false), (Stages().currentNum, Stages().requireNum, Stages().finish));
+    }
+
     private int Sign(int day) =>
         probe.Answer<ContSignResponseProto, IntValueProto>(ProtoMsgDefine.C2S_CONTSIGN_SIGN, new IntValueProto { value = day }, ProtoMsgDefine.S2C_CONTSIGN_SIGN).result;
 }

@@ -57,4 +57,23 @@ public sealed class RebornRepliesTests : IDisposable
         Assert.Equal(done ? stamina + SampleTables.RebornStaminaRecovered : stamina, probe.Player.stamina);
         Assert.Equal(done, frames.Any(f => f.Id == ProtoMsgDefine.S2C_HUMAN_STAMINA_CHANGE));
     }
+
+    [Fact]
+    public void TheReborn_PaysItsTalentPointsToEveryPage_AndTellsTheClientBeforeItsAnswer()
+    {
+        (probe.Player.lv, probe.Player.reborns) = (300, 2);
+        PlayerWallet.Change(probe.Player, RebornReplies.RebornStoneID, SampleTables.RebornStonesNeeded(2), 5);
+        probe.Player.talentSkillSystem.Clear();
+        probe.Player.talentSkillSystem.Add(new TalentSystemProto { tabId = 1, isEnabled = true, remainTalent = 30, totalTalent = 30 });
+        probe.Player.talentSkillSystem.Add(new TalentSystemProto { tabId = 2, isEnabled = false, remainTalent = 10, totalTalent = 30 });
+
+        List<PeerFrame> frames = Reborn();
+
+        int pushed = frames.FindIndex(f => f.Id == ProtoMsgDefine.S2C_TAlENT_CHANGE);
+        Assert.InRange(pushed, 0, frames.Count - 2);
+        TalentChangeProto change = ReplyProbe.Body<TalentChangeProto>(frames[pushed]);
+        int points = SampleTables.RebornTalentPoints;
+        Assert.Equal((30L + points, 10L + points, 30L + points), (change.firstTabRemain, change.sencondTabRemain, change.humanTalent));
+        Assert.All(probe.Player.talentSkillSystem, page => Assert.Equal(30 + points, page.totalTalent));
+    }
 }

@@ -51,9 +51,13 @@ public sealed class RuleRepliesTests
         var replies = new RuleReplies();
         var request = new RuleUpLevelRequestProto { rule = 3, manner = 2 };
 
-        Assert.Equal(0, SentRequests.Decode<RuleUpLevelResponseProto>(replies.RuleUp(player, request)[^1]).result);
+        List<PeerFrame> first = replies.RuleUp(player, request);
+        Assert.Equal(0, SentRequests.Decode<RuleUpLevelResponseProto>(first[^1]).result);
+        // The client is told the day's make-ups at once, so its next box counts none left.
+        BuyTimesResponseProto counted = SentRequests.Decode<BuyTimesResponseProto>(first.Single(frame => frame.Id == ProtoMsgDefine.S2C_BUY_TIMES));
+        Assert.Equal((0, RuleReplies.RulePurchaseKind, 1), (counted.result, counted.type, counted.buyTimes));
         Assert.NotEqual(0, SentRequests.Decode<RuleUpLevelResponseProto>(replies.RuleUp(player, request)[^1]).result);
-        _ = replies.NewDay(player, 1).ToList();
+        _ = new DailyResetReplies().NewDay(player, 1).ToList();
         Assert.Equal(0, SentRequests.Decode<RuleUpLevelResponseProto>(replies.RuleUp(player, request)[^1]).result);
     }
 

@@ -5,12 +5,17 @@ namespace Peers;
 
 /// <summary>
 /// The first-charge reward: once a player has made its first charge, one claim pays the reward;
-/// before the charge, or a second time, the claim is refused.
+/// before the charge, or a second time, the claim is refused. The reward is what the pop-up
+/// advertises in its two cells: the first-charge hero's fragments and the first-charge gift box.
 /// </summary>
 public sealed class FirstChargeReplies : IReplySet
 {
-    public const int DiamondsGiven = 300;
-    public const int GoldGiven = 20_000;
+    /// <summary>The reward's lines as the pop-up's cells show them: kind, item id, count.</summary>
+    public static readonly IReadOnlyList<(int Kind, int ItemID, int Count)> Reward =
+    [
+        ((int)REWARD_ITEM_TYPE.EquipmentCrack, SampleData.SampleTables.FirstChargeFragment, 300),
+        ((int)REWARD_ITEM_TYPE.GiftBox, SampleData.SampleTables.PreviewGiftBox, 1),
+    ];
 
     public void Register(ReplyRegistry replies) =>
         replies.On(ProtoMsgDefine.C2S_FIRSTRECHARGE_REWARD, _ => Claim(replies.Player));
@@ -23,8 +28,14 @@ public sealed class FirstChargeReplies : IReplySet
         }
         player.getVipFirstReward = true;
         var answer = new FirstRewardProto { result = 0 };
-        answer.rewardItem.Add(new ItemProto { type = DiamondType, id = DiamondType, num = DiamondsGiven });
-        answer.rewardItem.Add(new ItemProto { type = GoldType, id = GoldType, num = GoldGiven });
-        return [.. Grant(player, Reward(Line(DiamondType, DiamondsGiven), Line(GoldType, GoldGiven))), ReplyRegistry.Frame(ProtoMsgDefine.S2C_FIRSTRECHARGE_REWARD, answer)];
+        List<PeerFrame> frames = [];
+        foreach ((int kind, int id, int count) in Reward)
+        {
+            answer.rewardItem.Add(new ItemProto { type = kind, id = id, num = count });
+            // Into the bag as the item table types it.
+            frames.Add(PlayerWallet.Change(player, id, count));
+        }
+        frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_FIRSTRECHARGE_REWARD, answer));
+        return frames;
     }
 }

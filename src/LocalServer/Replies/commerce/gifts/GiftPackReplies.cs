@@ -8,15 +8,24 @@ namespace Peers;
 /// vouchers (the item-use request naming the pack) or in the store, whose settled order
 /// (<see cref="Sells"/>, <see cref="Bought"/>) grants it. Every granted pack is followed by the
 /// bought reward and a new gift list, which is how the screens learn of it. A pack past its
-/// limit, a locked tier or a wrong price is refused and nothing is paid.
+/// limit, a locked tier or a wrong price is refused and nothing is paid. Every offer runs in
+/// periods of the server's clock (<see cref="OfferPeriod"/>): the list sends the time left to the
+/// end of the period now running, so a countdown is the offer's own whenever the list is asked
+/// for; the daily and weekly discount packs count their purchases per period, so they reset.
 /// </summary>
 public sealed class GiftPackReplies : IReplySet
 {
     public const int VoucherItemID = 300003;
     public const int StoneID = 22;
 
-    /// <summary>Seconds every offer has left when the list is sent.</summary>
-    public const int OfferSeconds = 86_400;
+    /// <summary>How long each kind's offer runs before it begins again, in days from the server's first day.</summary>
+    public static int OfferDays(int type) => type switch
+    {
+        1 => 7,
+        2 => 30,
+        3 => 3,
+        _ => 7,
+    };
 
     private static readonly GiftPack[] Catalogue =
     [
@@ -29,17 +38,52 @@ public sealed class GiftPackReplies : IReplySet
         new(303, 3, 2, "限时强化礼包", "强化", 18, 1, Diamonds: 0, Gold: 200_000, Stones: 2),
         new(401, 4, 1, "助力礼包", "", 6, 3, Diamonds: 60, Gold: 20_000, Stones: 1),
         new(402, 4, 1, "助力大礼包", "", 30, 1, Diamonds: 300, Gold: 100_000, Stones: 3),
-        new(501, 5, 1, "每日免费礼包", "每日", 0, 1, Diamonds: 10, Gold: 5_000, Stones: 0),
-        new(502, 5, 1, "每日特惠礼包", "每日", 6, 2, Diamonds: 60, Gold: 0, Stones: 1),
-        new(503, 5, 2, "每周特惠礼包", "每周", 30, 0, Diamonds: 300, Gold: 0, Stones: 2),
+        new(501, 5, 1, "每日免费礼包", "每日", 0, 1, Diamonds: 10, Gold: 5_000, Stones: 0, Resets: Reset.Daily),
+        new(502, 5, 1, "每日特惠礼包", "每日", 6, 2, Diamonds: 60, Gold: 0, Stones: 1, Resets: Reset.Daily),
+        new(503, 5, 2, "每周特惠礼包", "每周", 30, 0, Diamonds: 300, Gold: 0, Stones: 2, Resets: Reset.Weekly),
     ];
 
+    /// <summary>A discount pack that begins again each day or each week of the game's zone (a week from Monday).</summary>
+    public enum Reset
+    {
+        None,
+        Daily,
+        Weekly,
+    }
+
+    /// <summary>The day number of a Monday: 1970-01-05.</summary>
+    private const int MondayDay = 4;
+
+    /// <summary>The period of the server's clock a pack's offer is in at <paramref name="now"/>: its index and its end, in ms.</summary>
+    public static (long Index, long End) OfferPeriod(int type, Reset resets, int firstDay, long now)
+    {
+        (long originDay, long days) = resets switch
+        {
+            Reset.Daily => (0L, 1L),
+            Reset.Weekly => (MondayDay, 7L),
+            _ => (firstDay, OfferDays(type)),
+        };
+        long origin = (originDay * ServerClock.DayMs) - ServerClock.ZoneShiftMs;
+        long length = days * ServerClock.DayMs;
+        long index = Math.Max(0, now - origin) / length;
+        return (index, origin + ((index + 1) * length));
+    }
+
     private readonly Dictionary<int, int> bought = [];
+
+    /// <summary>The period each resetting pack's count in <see cref="bought"/> belongs to.</summary>
+    private readonly Dictionary<int, long> boughtPeriod = [];
     private readonly object gate = new();
     private ReplyRegistry? registry;
 
-    /// <summary>One pack: its id, kind, tab group, name, tab caption, price, purchase limit (below 1 none), contents and the tier it waits for.</summary>
-    private sealed record GiftPack(int ID, int Type, int SubType, string Name, string Tag, int Price, int Limit, int Diamonds, double Gold, int Stones, int After = 0);
+    /// <summary>One pack: its id, kind, tab group, name, tab caption, price, purchase limit (below 1 none), contents, the tier it waits for and how it begins again.</summary>
+    private sealed record GiftPack(int ID, int Type, int SubType, string Name, string Tag, int Price, int Limit, int Diamonds, double Gold, int Stones, int After = 0, Reset Resets = Reset.None);
+
+    private (long Index, long End) Period(GiftPack pack)
+    {
+        ServerClock clock = registry!.Clock;
+        return OfferPeriod(pack.Type, pack.Resets, clock.FirstDay, clock.Now);
+    }
 
     public void Register(ReplyRegistry replies)
     {
@@ -65,7 +109,8 @@ public sealed class GiftPackReplies : IReplySet
     {
         lock (gate)
         {
-            return bought.GetValueOrDefault(pack.ID);
+            // A resetting pack's purchases of an earlier period no longer count.
+            return pack.Resets != Reset.None && boughtPeriod.GetValueOrDefault(pack.ID) != Period(pack).Index ? 0 : bought.GetValueOrDefault(pack.ID);
         }
     }
 
@@ -85,12 +130,14 @@ public sealed class GiftPackReplies : IReplySet
             list.info.Add(new Gift2InfoProto
             {
                 id = pack.ID, type = pack.Type, subType = pack.SubType, name = pack.Name, tag = pack.Tag,
-                state = Unlocked(pack) ? 1 : 2, leftTime = OfferSeconds, rmb = pack.Price,
+                state = Unlocked(pack) ? 1 : 2, leftTime = SecondsLeft(pack), rmb = pack.Price,
                 limitCnt = pack.Limit, userCnt = BoughtCount(pack), reward = Contents(pack), preId = pack.After,
             });
         }
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_GIFT2_INFO, list);
     }
+
+    private int SecondsLeft(GiftPack pack) => (int)Math.Clamp((Period(pack).End - registry!.Clock.Now + 999) / 1000, 0, int.MaxValue);
 
     private List<PeerFrame> BuyFree(EnterGameCharProto player, int id)
     {
@@ -153,9 +200,11 @@ public sealed class GiftPackReplies : IReplySet
 
     private List<PeerFrame> Grant(EnterGameCharProto player, GiftPack pack)
     {
+        int count = BoughtCount(pack) + 1;
         lock (gate)
         {
-            bought[pack.ID] = bought.GetValueOrDefault(pack.ID) + 1;
+            bought[pack.ID] = count;
+            boughtPeriod[pack.ID] = Period(pack).Index;
         }
         var pushes = new List<PeerFrame>();
         RewardProto contents = Contents(pack);

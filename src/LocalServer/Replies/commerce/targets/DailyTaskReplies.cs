@@ -11,19 +11,23 @@ public sealed class DailyTaskReplies : IReplySet, IDayTurn
     public const int StageTask = 10;
     public const int LoginTaskDiamonds = 20;
 
-    private List<VitalityItemProto> tasks = DayTasks();
+    /// <summary>Stages the sample player has cleared on its first day before it comes to the server.</summary>
+    public const int FirstDayStages = 2;
 
-    /// <summary>A new day's tasks: the log-in is done by the player being there, the others start from their first steps.</summary>
-    private static List<VitalityItemProto> DayTasks() =>
+    private List<VitalityItemProto> tasks = DayTasks(FirstDayStages);
+
+    /// <summary>A day's tasks: the log-in is done by the player being there, the others start from nothing, the stage task from the stages already cleared that day.</summary>
+    private static List<VitalityItemProto> DayTasks(int stagesCleared) =>
     [
         Task(LoginTask, "登录游戏", 1, 1, LoginTaskDiamonds),
         Task(DrawTask, "抽一次卡", 0, 1, 30),
-        Task(StageTask, "通关5个关卡", 2, 5, 40),
+        Task(StageTask, "通关5个关卡", stagesCleared, 5, 40),
     ];
 
+    /// <summary>Every task starts again at midnight, the stage task too.</summary>
     public IEnumerable<PeerFrame> NewDay(EnterGameCharProto player, int day)
     {
-        tasks = DayTasks();
+        tasks = DayTasks(0);
         return [];
     }
 

@@ -12,12 +12,15 @@ public sealed class TargetReplies : IReplySet
     public const int EraID = 1;
     public const int FirstAchievement = 101;
 
+    /// <summary>The achievement an arena win reaches.</summary>
+    public const int ArenaAchievement = 201;
+
     private readonly List<AchievementItemProto> achievements =
     [
         Achievement(FirstAchievement, next: 102, root: true, achieved: true, "等级达到2级"),
         Achievement(102, next: 103, root: false, achieved: false, "等级达到5级"),
         Achievement(103, next: -1, root: false, achieved: false, "等级达到10级"),
-        Achievement(201, next: -1, root: true, achieved: false, "赢得一场竞技场战斗"),
+        Achievement(ArenaAchievement, next: -1, root: true, achieved: false, "赢得一场竞技场战斗"),
     ];
 
     private readonly List<TimesTargetItemProto> peak = [Era(1, "率先到达第20关", achieved: false)];
@@ -35,6 +38,17 @@ public sealed class TargetReplies : IReplySet
             ReplyRegistry.Frame(ProtoMsgDefine.S2C_TIMESTARGET_GET_INFO, EraInfo()),
         ]);
         replies.On(ProtoMsgDefine.C2S_TIMESTARGET_GET_REWARD, frame => ClaimEra(replies.Player, Read<IntIntProto>(frame)));
+    }
+
+    /// <summary>An arena fight was won: the arena achievement is reached, and the client is told how many achievements wait to be claimed.</summary>
+    public IEnumerable<PeerFrame> ArenaWon()
+    {
+        if (achievements.Find(a => a.id == ArenaAchievement) is not { achieved: false } item)
+        {
+            return [];
+        }
+        (item.achieved, item.currentNum) = (true, item.maxNum);
+        return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_ACHIEVEMENT_ALERT_NUM, new IntValueProto { value = achievements.Count(a => a.achieved && !a.gotten) })];
     }
 
     /// <summary>The era's brief: its id, title, text and days left.</summary>

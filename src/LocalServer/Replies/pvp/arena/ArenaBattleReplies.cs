@@ -22,11 +22,11 @@ public sealed class ArenaBattleReplies : IReplySet
     public void Register(ReplyRegistry replies)
     {
         EnterGameCharProto player = replies.Player;
-        replies.On(ProtoMsgDefine.C2S_START_ARENA, frame => Challenge(player, ReplyRegistry.Decode<StartArenaRequestProto>(frame)));
+        replies.On(ProtoMsgDefine.C2S_START_ARENA, frame => Challenge(player, ReplyRegistry.Decode<StartArenaRequestProto>(frame), replies.FindSet<TargetReplies>()));
         replies.On(ProtoMsgDefine.C2S_ARENA_FORMATION_CHANGE, frame => [ChangeFormation(player, ReplyRegistry.Decode<ArenaFormationChangeRequestProto>(frame))]);
     }
 
-    private static List<PeerFrame> Challenge(EnterGameCharProto player, StartArenaRequestProto request)
+    private static List<PeerFrame> Challenge(EnterGameCharProto player, StartArenaRequestProto request, TargetReplies? targets)
     {
         ArenaProto arena = player.arena ??= new ArenaProto();
         ChallengeInfoProto tries = ModePurchases.Counter(player, ArenaKind, TriesPerDay);
@@ -69,6 +69,11 @@ public sealed class ArenaBattleReplies : IReplySet
         reply.gold = gold;
         reply.arenatoken = tokens;
         reply.enemyOpponent = opponent;
+        if (won)
+        {
+            // A win reaches the arena achievement, which the client hears of at once.
+            frames.AddRange(targets?.ArenaWon() ?? []);
+        }
         frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_START_ARENA, reply));
         return frames;
     }

@@ -36,6 +36,39 @@ public sealed class GiftPackRepliesTests : IDisposable
         Assert.Equal(diamonds + 20, probe.Player.diamond);
     }
 
+    // The server starts at 06:13:20 of a Wednesday in the game's zone (2023-11-15).
+    [Theory]
+    [InlineData(FreeLimitPack, 236_800)] // the limit gift's three days from the first day's midnight
+    [InlineData(UpgradePack, 582_400)] // the upgrade gift's seven days
+    [InlineData(501, 64_000)] // a daily pack: the next midnight
+    [InlineData(503, 409_600)] // the weekly pack: the next Monday's midnight
+    public void Offers_CountDownToTheirOwnEnds_ByTheServersClock(int id, int secondsLeft)
+    {
+        Assert.InRange(Offer(id).leftTime, secondsLeft - 5, secondsLeft);
+
+        probe.Replies.AdvanceClock(1);
+
+        // Asked again an hour later, the offer has an hour less: its end stays where it was.
+        Assert.InRange(Offer(id).leftTime, secondsLeft - 3605, secondsLeft - 3600);
+    }
+
+    [Fact]
+    public void DailyPack_TakenToItsLimit_BeginsAgainAfterMidnight_AndAPurchaseKeepsItsEnd()
+    {
+        List<PeerFrame> frames = probe.Ask(ProtoMsgDefine.C2S_GIFT2_BUY, new IntValueProto { value = 501 }, ProtoMsgDefine.S2C_GIFT2_INFO);
+        Gift2InfoProto taken = ReplyProbe.Body<Gift2ListProto>(frames[^1]).info.Single(pack => pack.id == 501);
+        Assert.Equal(1, taken.userCnt);
+        Assert.InRange(taken.leftTime, 64_000 - 5, 64_000);
+
+        probe.Replies.AdvanceClock(18);
+
+        Gift2InfoProto next = Offer(501);
+        Assert.Equal(0, next.userCnt);
+        Assert.InRange(next.leftTime, 64_000 + 86_400 - (18 * 3600) - 5, 64_000 + 86_400 - (18 * 3600));
+        BuyGift2ResponseProto again = probe.Answer<BuyGift2ResponseProto, IntValueProto>(ProtoMsgDefine.C2S_GIFT2_BUY, new IntValueProto { value = 501 }, ProtoMsgDefine.S2C_GIFT2_BUY);
+        Assert.Equal(0, again.result);
+    }
+
     [Theory]
     [InlineData(SecondLimitTier)] // priced, and its tier is still locked
     [InlineData(UpgradePack)] // priced

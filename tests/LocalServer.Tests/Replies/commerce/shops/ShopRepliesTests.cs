@@ -86,12 +86,29 @@ public sealed class ShopRepliesTests : IDisposable
         Assert.False(store.Settle(order));
         Assert.False(store.Settle("unknown"));
 
-        Assert.Equal(before + 60, replies.Player.diamond);
+        // The first purchase of a price pays its diamonds twice over, as its row's mark says.
+        Assert.Equal(before + (60 * RechargeReplies.FirstPurchaseMultiple), replies.Player.diamond);
         Assert.Equal(experience + 6, replies.Player.vipexp);
         // The 6 yuan count toward the accumulated recharge the hub's recharge page rewards.
         Assert.Equal(recharged + 6, replies.Player.totalRecharge);
         Assert.True(replies.Player.getVipFirst);
         Assert.Equal([ProtoMsgDefine.S2C_HUMAN_DIAMOND_CHANGE, ProtoMsgDefine.S2C_BUY_DIAMOND, ProtoMsgDefine.S2C_VIP_CHANGE], Read(3).Select(frame => frame.Id));
+    }
+
+    [Fact]
+    public void ASecondPurchaseOfAPrice_PaysItsDiamondsOnce()
+    {
+        int before = replies.Player.diamond;
+        RechargeReplies store = replies.SetOf<RechargeReplies>();
+        for (int purchase = 0; purchase < 2; purchase++)
+        {
+            List<PeerFrame> frames = Ask(ProtoMsgDefine.C2S_ORDER_CREATE, new OrderCreateProto { itemId = 10001, itemNum = 1 }, ProtoMsgDefine.S2C_ORDER_CREATE);
+            Assert.True(store.Settle(ProtoModel.Codec.Decode<StringValueProto>(Assert.Single(frames).Body).value!));
+            Read(3);
+        }
+
+        Assert.Equal(before + (60 * RechargeReplies.FirstPurchaseMultiple) + 60, replies.Player.diamond);
+        Assert.Equal([6], replies.Player.diamondBought);
     }
 
     [Fact]

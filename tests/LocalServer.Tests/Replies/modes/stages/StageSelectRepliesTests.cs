@@ -115,7 +115,7 @@ public sealed class StageSelectRepliesTests : IDisposable
         long now = replies.Clock.Now;
         replies.Player.stagehangup!.lastCalcucationTime = now - (minutes * 60_000L);
 
-        var reply = Ask<HangupBagReceiveProto>(ReplyRegistry.Frame(ProtoMsgDefine.C2S_HANGUP_RECEIVE, new IntValueProto { value = kind }));
+        var reply = Ask<HangupBagReceiveProto>(ReplyRegistry.Frame(ProtoMsgDefine.C2S_HANGUP_RECEIVE, new IntValueProto { value = kind }), ProtoMsgDefine.S2C_HANGUP_RECEIVE);
 
         Assert.Equal(result, reply.result);
         Assert.Equal(diamondsAfter, replies.Player.diamond);

@@ -49,6 +49,11 @@ public sealed class ArenaBattleRepliesTests : IDisposable
         Assert.Contains(frames, frame => frame.Id == ProtoMsgDefine.S2C_ARENAATOKEN);
         Assert.Equal(Weak, won.enemyOpponent!.id);
         Assert.NotEmpty(won.battleInfo!.detail);
+        // The win reaches the arena achievement at once, and the client hears it is claimable.
+        Assert.True(ReplyProbe.Body<IntValueProto>(frames.Single(f => f.Id == ProtoMsgDefine.S2C_ACHIEVEMENT_ALERT_NUM)).value >= 1);
+        AchievementProto achievements = probe.Answer<AchievementProto, IntValueProto>(ProtoMsgDefine.C2S_ACHIEVEMENT_GET_INFO, new IntValueProto(), ProtoMsgDefine.S2C_ACHIEVEMENT_GET_INFO);
+        AchievementItemProto arena = achievements.series.SelectMany(series => series.items).Single(item => item.id == TargetReplies.ArenaAchievement);
+        Assert.Equal((true, 1), (arena.achieved, arena.currentNum));
     }
 
     [Fact]
@@ -59,6 +64,7 @@ public sealed class ArenaBattleRepliesTests : IDisposable
         Assert.Equal((0, false, 20), (lost.result, lost.isWin, lost.rank));
         Assert.Equal(3, probe.Player.arena!.opponents.Single(o => o.id == Strong).rank);
         Assert.Equal(ArenaBattleReplies.LossTokens, probe.Player.arenaToken);
+        Assert.DoesNotContain(Challenge(Strong).Frames, f => f.Id == ProtoMsgDefine.S2C_ACHIEVEMENT_ALERT_NUM);
     }
 
     [Fact]
