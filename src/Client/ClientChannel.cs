@@ -10,7 +10,9 @@ namespace HeadlessClient;
 /// </summary>
 public sealed class ClientChannel : IQuickSdk
 {
-    private const string VisitorRecord = "{\"uid\":\"local-visitor\",\"userName\":\"visitor\",\"token\":\"local-visitor-token\"}";
+    private const string DefaultVisitorToken = "local-visitor-token";
+
+    private readonly string visitorRecord;
 
     private readonly HeadlessQuickSdk sdk = new();
     private readonly Queue<(string Message, string Text)> pending = new();
@@ -23,10 +25,20 @@ public sealed class ClientChannel : IQuickSdk
     /// payment is cancelled.
     /// </param>
     /// <param name="say">Where the channel's own screens (its login, its payment sheet's outcome) are written; null for nowhere.</param>
-    public ClientChannel(Func<string, bool>? settle = null, TextWriter? say = null)
+    /// <param name="visitorToken">
+    /// The token of the visitor record, which the game login sends as its session: the local
+    /// server's per-run secret when the client serves itself. Hexadecimal digits, letters and "-" only.
+    /// </param>
+    public ClientChannel(Func<string, bool>? settle = null, TextWriter? say = null, string? visitorToken = null)
     {
         this.settle = settle;
         this.say = say;
+        string token = visitorToken ?? DefaultVisitorToken;
+        if (!token.All(c => char.IsAsciiLetterOrDigit(c) || c == '-'))
+        {
+            throw new ArgumentException("the visitor token holds characters a record cannot carry as they stand", nameof(visitorToken));
+        }
+        visitorRecord = "{\"uid\":\"local-visitor\",\"userName\":\"visitor\",\"token\":\"" + token + "\"}";
     }
 
     /// <summary>Delivers the answers queued since the last frame.</summary>
@@ -55,7 +67,7 @@ public sealed class ClientChannel : IQuickSdk
         // On a device the store's own login stands over the game here; the game's screen does not change.
         say?.WriteLine("== store login: signing in with the store channel");
         sdk.login();
-        pending.Enqueue((nameof(QuickSDKListener.onLoginSuccess), VisitorRecord));
+        pending.Enqueue((nameof(QuickSDKListener.onLoginSuccess), visitorRecord));
     }
 
     public void logout()

@@ -94,7 +94,8 @@ public static class ClientProgram
         {
             Use(localServer);
         }
-        var channel = new ClientChannel(localServer is null ? null : localServer.Replies.SetOf<RechargeReplies>().Settle, output);
+        // The local server's per-run secret is the store login's token: only this client is its player.
+        var channel = new ClientChannel(localServer is null ? null : localServer.Replies.SetOf<RechargeReplies>().Settle, output, localServer?.LoginSecret);
         QuickSDK.Current = channel;
         ClientScenes.Register(tables);
         SceneManager.LoadScene(startScene);

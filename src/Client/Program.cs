@@ -16,6 +16,12 @@ public static class Program
             }
             return StartupSettings.ExitCode;
         }
+        using var folderLock = DataFolderLock.TryTake(Engine.PersistentData.Root!, out string? held);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine("cannot start: " + held);
+            return DataFolderLock.ExitCode;
+        }
         return ClientProgram.Run(args, Console.In, Console.Out, Console.Error, inputIsTerminal: !Console.IsInputRedirected);
     }
 }

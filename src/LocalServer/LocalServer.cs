@@ -17,7 +17,19 @@ public sealed class LocalServer : IDisposable
     public const int ServerId = 1;
     public const string ServerName = "本地服务器";
 
-    private readonly LoginServiceStub loginService = new(Lifetime);
+    // Any local process may call it: a small window of requests kept, a connection cap, and
+    // what it has no answer for logged and answered, never thrown out of the client.
+    private readonly LoginServiceStub loginService = new(Lifetime) { KeptRequests = KeptRequests, MaxConnections = LoginServiceConnections, UnscriptedIsError = false };
+    private readonly LoginSecret secret = new();
+
+    /// <summary>Requests the embedded login service keeps of what it received (the newest).</summary>
+    public const int KeptRequests = 16;
+
+    /// <summary>Connections the embedded login service serves at once.</summary>
+    public const int LoginServiceConnections = 8;
+
+    /// <summary>The per-run secret the client logs in with; only a login that carries it is the player.</summary>
+    public string LoginSecret => secret.Value;
     private readonly ScriptedGameServer gameServer;
 
     /// <summary>Connections the embedded game server holds open at once; one client is expected, the rest leaves room for its relogins.</summary>
@@ -31,8 +43,8 @@ public sealed class LocalServer : IDisposable
 
     private int answerFailures;
 
-    // It listens on 127.0.0.1 without authentication, so any local process can send it anything:
-    // an answer that fails is logged (its first, then one per power of ten) and answered with an
+    // It listens on 127.0.0.1, where any local process can connect, and even the player's own
+    // connection may send anything once logged in: an answer that fails is logged (its first, then one per power of ten) and answered with an
     // error text, never thrown out of the client's process.
     private IEnumerable<PeerFrame> AnswerFailed(PeerFrame frame, Exception e)
     {
@@ -61,7 +73,7 @@ public sealed class LocalServer : IDisposable
     /// </summary>
     public LocalServer(LocalPlayerProfile profile = LocalPlayerProfile.New, string? keptPlayerFile = null)
     {
-        gameServer = new ScriptedGameServer(Lifetime) { MaxConnections = MaxConnections, KeptFrames = KeptFrames, OnAnswerFailure = AnswerFailed };
+        gameServer = new ScriptedGameServer(Lifetime) { MaxConnections = MaxConnections, KeptFrames = KeptFrames, OnAnswerFailure = AnswerFailed, AdmitsLogin = secret.Admits };
         loginService.On("/vandrel_info", 200, "{}");
         loginService.On("/vandrel_login/pc", 200, ServerList());
         loginService.On("/SBZB", 200, "{}");
@@ -92,7 +104,7 @@ public sealed class LocalServer : IDisposable
             profile = keptProfile;
         }
         // Everything else: the reply sets of the features, each in its own file under Replies/.
-        Replies = new ReplyRegistry(gameServer, LocalServerReplies.Player());
+        Replies = new ReplyRegistry(gameServer, LocalServerReplies.Player()) { LoginSession = secret.Value };
         Replies.RegisterAll();
         if (kept != null)
         {

@@ -16,12 +16,13 @@ public sealed class HostileLocalProcessTests
         var server = new LocalServer();
         using (var client = Connect(server))
         {
+            Ask(client, new PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = server.LoginSecret })), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
             // A varint that never ends: no reply set can decode it.
             List<PeerFrame> answer = Ask(client, new PeerFrame(ProtoMsgDefine.C2S_BUY_TIMES, [.. Enumerable.Repeat((byte)0xFF, 12)]), ProtoMsgDefine.S2C_Error_String);
 
             Assert.Equal(LocalServer.AnswerFailedText, ProtoModel.Codec.Decode<StringValueProto>(answer[^1].Body).value);
             // The link still answers afterwards.
-            Assert.NotEmpty(Ask(client, new PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto())), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE));
+            Assert.NotEmpty(Ask(client, new PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = server.LoginSecret })), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE));
         }
         server.Dispose();
     }
@@ -86,7 +87,7 @@ public sealed class HostileLocalProcessTests
     {
         using var server = new LocalServer();
         using var client = Connect(server);
-        Ask(client, new PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto())), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
+        Ask(client, new PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = server.LoginSecret })), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
         int counters = server.Replies.Player.challenges.Count;
         (double gold, int diamonds) = (server.Replies.Player.gold, server.Replies.Player.diamond);
         var frame = new PeerFrame(requestID, request);
@@ -107,6 +108,7 @@ public sealed class HostileLocalProcessTests
     {
         using var server = new LocalServer();
         using var client = Connect(server);
+        Ask(client, new PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = server.LoginSecret })), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
         var request = new PeerFrame(ProtoMsgDefine.C2S_BUY_TIMES, ProtoModel.Codec.Encode(new BuyTimesRequestProto { type = ModePurchases.Arena, cnt = int.MaxValue }));
 
         for (int i = 0; i < 2; i++)
@@ -114,6 +116,25 @@ public sealed class HostileLocalProcessTests
             Assert.Equal(ServerErrors.AtTheMost, ProtoModel.Codec.Decode<BuyTimesResponseProto>(Ask(client, request, ProtoMsgDefine.S2C_BUY_TIMES)[^1].Body).result);
         }
         Assert.All(server.Replies.Player.challenges, c => Assert.InRange(c.buyTimes, 0, 1000));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-4)]
+    [InlineData(int.MinValue)]
+    public void StageStep_WithANegativeProgress_IsRefused_NeitherKeptNorPaid(int progress)
+    {
+        using var server = new LocalServer();
+        using var client = Connect(server);
+        Ask(client, new PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = server.LoginSecret })), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
+        var report = new PeerFrame(ProtoMsgDefine.C2S_STAGE_CONTINUE, ProtoModel.Codec.Encode(new StageProcessProto { stageId = 1, rankId = 1, progress = progress }));
+
+        StageStepProto step = ProtoModel.Codec.Decode<StageStepProto>(Ask(client, report, ProtoMsgDefine.S2C_STAGE_STEP_STATE)[^1].Body);
+
+        Assert.Equal(ServerErrors.BadRequest, step.result);
+        Assert.Equal(0, server.Stage.ReportCount);
+        Assert.Equal(ProtoMsgDefine.S2C_STAGE_STEP_STATE, Ask(client, report with { Body = ProtoModel.Codec.Encode(new StageProcessProto { stageId = 1, rankId = 1, progress = 0 }) }, ProtoMsgDefine.S2C_STAGE_STEP_STATE)[^1].Id);
+        Assert.Equal(1, server.Stage.ReportCount);
     }
 
     private static TcpClient Connect(LocalServer server) => Connect(server.GameServerPort);

@@ -15,7 +15,7 @@ public sealed class LocalServerProfileTests
         using var server = new LocalServer(profile);
         using var client = Connect(server);
 
-        List<PeerFrame> login = Ask(client, new PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto())), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
+        List<PeerFrame> login = Ask(client, new PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = server.LoginSecret })), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
 
         EnterGameCharProto player = ProtoModel.Codec.Decode<EnterGameRetProto>(login.Single(f => f.Id == ProtoMsgDefine.S2C_ENTERGAMERET).Body).DecodeEnterGameChar();
         Assert.Equal((level, reborns), (player.lv, player.reborns));
@@ -29,6 +29,7 @@ public sealed class LocalServerProfileTests
     {
         using var server = new LocalServer();
         using var client = Connect(server);
+        Ask(client, new PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = server.LoginSecret })), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
         int stamina = server.Replies.Player.stamina;
 
         List<PeerFrame> frames = Ask(client, new PeerFrame(ProtoMsgDefine.C2S_STAGE_BATTLEBEGIN, ProtoModel.Codec.Encode(new StageBossBattleBeginProto { stageId = 1, rankid = 1 })),

@@ -11,6 +11,9 @@ public static class PersistentData
 {
     private static string? root;
 
+    /// <summary>The file in the folder a running client holds locked, so two never share the folder.</summary>
+    public const string LockFileName = "client.lock";
+
     /// <summary>Full path of the folder; null until the host sets it.</summary>
     public static string? Root
     {
@@ -48,8 +51,14 @@ public static class PersistentData
 
     public static bool Exists(string relativePath) => TryResolve(relativePath, out var path) && File.Exists(path);
 
-    /// <summary>The whole file, or null (logged) when it is missing or unreadable.</summary>
-    public static byte[]? ReadBytes(string relativePath)
+    /// <summary>The largest file <see cref="ReadBytes"/> reads unless told otherwise.</summary>
+    public const long DefaultMaxReadBytes = 16 * 1024 * 1024;
+
+    /// <summary>
+    /// The whole file, or null (logged) when it is missing, unreadable, larger than
+    /// <paramref name="maxBytes"/> or a folder; a FIFO or a device reads as empty, unopened.
+    /// </summary>
+    public static byte[]? ReadBytes(string relativePath, long maxBytes = DefaultMaxReadBytes)
     {
         if (!TryResolve(relativePath, out var path))
         {
@@ -57,19 +66,19 @@ public static class PersistentData
         }
         try
         {
-            return File.ReadAllBytes(path);
+            return RegularFile.ReadAll(path, maxBytes);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Warning("PersistentData: cannot read " + relativePath + ": " + e.Message);
             return null;
         }
     }
 
-    /// <summary>The whole file as UTF-8 text, or null when it cannot be read.</summary>
-    public static string? ReadText(string relativePath)
+    /// <summary>The whole file as UTF-8 text, or null when it cannot be read (as <see cref="ReadBytes"/>).</summary>
+    public static string? ReadText(string relativePath, long maxBytes = DefaultMaxReadBytes)
     {
-        var bytes = ReadBytes(relativePath);
+        var bytes = ReadBytes(relativePath, maxBytes);
         return bytes == null ? null : new UTF8Encoding(false).GetString(bytes).TrimStart('\uFEFF');
     }
 

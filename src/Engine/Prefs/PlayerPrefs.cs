@@ -31,6 +31,9 @@ public static class PlayerPrefs
 
     public static void DeleteAll() => Store.DeleteAll();
 
+    /// <summary>Writes of the preferences that failed since they were loaded; the game tells the player.</summary>
+    public static int FailedWrites => store?.FailedWrites ?? 0;
+
     /// <summary>Every change is written at once; this retries a write that failed.</summary>
     public static bool Save() => Store.Save();
 

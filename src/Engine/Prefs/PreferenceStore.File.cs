@@ -12,6 +12,9 @@ namespace Engine;
 public sealed partial class PreferenceStore
 {
     private const string Header = "prefs/1 ";
+
+    /// <summary>The largest copy read; a larger one, or one that is no file, counts as damaged.</summary>
+    public const long MaxFileBytes = 8 * 1024 * 1024;
     private bool mainFileIsGood;
 
     private string BackupPath => filePath + ".bak";
@@ -74,6 +77,7 @@ public sealed partial class PreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            FailedWrites++;
             Log.Error("Preferences: cannot write " + filePath + ": " + e.Message);
             return false;
         }
@@ -122,7 +126,7 @@ public sealed partial class PreferenceStore
             {
                 return null;
             }
-            var bytes = File.ReadAllBytes(path);
+            var bytes = RegularFile.ReadAll(path, MaxFileBytes);
             var newline = Array.IndexOf(bytes, (byte)'\n');
             if (newline < 0)
             {
@@ -154,7 +158,7 @@ public sealed partial class PreferenceStore
             }
             return new ReadCopy(loaded, broken);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
         {
             return null;
         }

@@ -58,6 +58,9 @@ public sealed partial class PreferenceStore
         Save();
     }
 
+    /// <summary>Writes of the file that failed (a full or read-only disk) since it was loaded.</summary>
+    public int FailedWrites { get; private set; }
+
     /// <summary>Writes the file when a change is not on disk yet (a failed earlier write); true when all is stored.</summary>
     public bool Save()
     {

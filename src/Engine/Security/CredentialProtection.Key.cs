@@ -42,7 +42,16 @@ public static partial class CredentialProtection
         {
             return null;
         }
-        var bytes = File.ReadAllBytes(path);
+        byte[] bytes;
+        try
+        {
+            // Bounded, and nothing that is no regular file is opened: a FIFO or device reads as empty.
+            bytes = RegularFile.ReadAll(path, KeySize);
+        }
+        catch (InvalidDataException)
+        {
+            bytes = [];
+        }
         if (bytes.Length == KeySize)
         {
             return bytes;

@@ -77,7 +77,7 @@ public sealed partial class FileUpdateMgr
             yield break;
         }
         // The moves are renames and the list a small file: they finish in this frame.
-        string? moveProblem = PutInPlace(moves, Path.Combine(staging, ReplacedFolderName));
+        string? moveProblem = PutInPlace(moves, Path.Combine(staging, ReplacedFolderName), folder);
         TryDeleteFolder(staging, out _);
         if (moveProblem != null)
         {
@@ -132,7 +132,7 @@ public sealed partial class FileUpdateMgr
 
     // Staged files move over their targets, each replaced file kept aside until all have moved;
     // archives (empty target) are deleted last. A failed move undoes the moves already made.
-    private static string? PutInPlace(List<(string From, string To)> moves, string replacedFolder)
+    private static string? PutInPlace(List<(string From, string To)> moves, string replacedFolder, string folder)
     {
         var done = new List<(string Target, string? Kept)>();
         try
@@ -153,7 +153,7 @@ public sealed partial class FileUpdateMgr
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            UndoMoves(done);
+            UndoMoves(done, folder);
             return e.Message;
         }
         foreach ((string from, _) in moves.Where(m => m.To.Length == 0))
@@ -163,7 +163,7 @@ public sealed partial class FileUpdateMgr
         return null;
     }
 
-    private static void UndoMoves(List<(string Target, string? Kept)> done)
+    private static void UndoMoves(List<(string Target, string? Kept)> done, string folder)
     {
         for (int i = done.Count - 1; i >= 0; i--)
         {
@@ -177,6 +177,10 @@ public sealed partial class FileUpdateMgr
                 if (kept != null)
                 {
                     File.Move(kept, target);
+                }
+                else
+                {
+                    RemoveEmptyFolders(folder, target);
                 }
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -192,12 +196,39 @@ public sealed partial class FileUpdateMgr
         foreach (string archive in archives)
         {
             TryDeleteFile(archive);
+            RemoveEmptyFolders(folder, archive);
         }
         foreach (string path in brought)
         {
-            TryDeleteFile(Path.Combine(folder, path.Replace('\\', '/')));
+            string file = Path.Combine(folder, path.Replace('\\', '/'));
+            TryDeleteFile(file);
+            RemoveEmptyFolders(folder, file);
         }
         brought.Clear();
+    }
+
+    // The folders the update made for a file it no longer leaves: each parent of the file that is
+    // now empty, up to the data folder itself, which stays.
+    private static void RemoveEmptyFolders(string folder, string file)
+    {
+        string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        string? parent = Path.GetDirectoryName(Path.GetFullPath(file));
+        while (parent != null && parent.Length > root.Length && parent.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        {
+            try
+            {
+                if (!Directory.Exists(parent) || Directory.EnumerateFileSystemEntries(parent).Any())
+                {
+                    return;
+                }
+                Directory.Delete(parent);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return;
+            }
+            parent = Path.GetDirectoryName(parent);
+        }
     }
 
     private static void TryDeleteFile(string path)

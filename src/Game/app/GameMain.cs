@@ -117,6 +117,7 @@ public partial class GameMain : Component
         LoginAnswerUpdate();
         NetworkStateUpdate();
         SocketStateUpdate();
+        StorageWarningUpdate();
     }
 
     public void ReceiveKeyDown()

@@ -5,7 +5,10 @@ using Engine.UI;
 
 public partial class UIStart_AssetBundle
 {
-    /// <summary>Reads the local version (0 when missing or not a number) and asks the service.</summary>
+    /// <summary>The largest version file read: it holds one number; a larger one reads as no version.</summary>
+    public const int MaxVersionFileBytes = 4096;
+
+    /// <summary>Reads the local version (0 when missing, damaged or not a number) and asks the service.</summary>
     public void LoadVersionFileAndGetStartToResVersion()
     {
         recentVersionNum = 0;
@@ -14,7 +17,7 @@ public partial class UIStart_AssetBundle
             Log.Info("filePath = " + fullPath);
             if (File.Exists(fullPath))
             {
-                string? text = PersistentData.ReadText(AssetBundleUtility.versionFileName);
+                string? text = PersistentData.ReadText(AssetBundleUtility.versionFileName, MaxVersionFileBytes);
                 Log.Info("versionString = " + text);
                 recentVersionNum = int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int version) ? version : 0;
             }
@@ -109,7 +112,7 @@ public partial class UIStart_AssetBundle
         string text = errorType switch
         {
             NetworkErrorCode => "網路異常",
-            LocalStorageErrorCode => "請檢查設備存儲空間",
+            LocalStorageErrorCode => LocalStorageErrorText,
             _ => "",
         };
         PopUpErrorMessage(text, CheckResVersion);

@@ -29,6 +29,9 @@ public partial class UIStart_AssetBundle : Component
     /// <summary>Error code of a failure of the local files.</summary>
     public const int LocalStorageErrorCode = 2;
 
+    /// <summary>The storage error box's text: the device's storage is full or cannot be written.</summary>
+    public const string LocalStorageErrorText = "請檢查設備存儲空間";
+
     /// <summary>The running update screen; absent outside the first scene.</summary>
     public static UIStart_AssetBundle? sInstance { get; internal set; }
 

@@ -196,12 +196,13 @@ public partial class Client
     }
 
     // Shutdown first: it wakes a read or write blocked in another thread at once, and still
-    // delivers what was written before it.
+    // delivers what was written before it. A connect that ended while Close ran (cancelling it
+    // can end it on this very thread) may have disposed the socket already: its Client is then gone.
     private static void TearDown(TcpClient socket)
     {
         try
         {
-            socket.Client.Shutdown(SocketShutdown.Both);
+            socket.Client?.Shutdown(SocketShutdown.Both);
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException)
         {

@@ -16,7 +16,8 @@ public partial class Client
 
     /// <summary>
     /// Decodes the message's body, from the stream's position to its end, as a new
-    /// <typeparamref name="T"/>; the stream is left at its end.
+    /// <typeparamref name="T"/>, a NaN or infinite number read as 0 (<see cref="WireNumbers"/>);
+    /// the stream is left at its end.
     /// </summary>
     /// <exception cref="ProtoDecodeException">The body does not decode as <typeparamref name="T"/>.</exception>
     /// <exception cref="ArgumentException">The message is a pseudo-message without a body.</exception>
@@ -28,6 +29,7 @@ public partial class Client
         {
             throw new ArgumentException($"message {msg.Type} carries no body", nameof(msg));
         }
-        return ProtoModel.Codec.Decode<T>(msg.TakeBody());
+        ReadOnlyMemory<byte> body = msg.TakeBody();
+        return WireNumbers.Finite(ProtoModel.Codec.Decode<T>(body), body.Span, msg.Type);
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class LoginServiceStub
     private const int MaxHeaderBytes = 64 * 1024;
     private const int MaxBodyBytes = 4 * 1024 * 1024;
 
+    /// <summary>Pause after an accept the system refused (out of descriptors), before the next try.</summary>
+    private static readonly TimeSpan AcceptRetryPause = TimeSpan.FromMilliseconds(100);
+
     private async Task AcceptLoopAsync()
     {
         while (!stop.IsCancellationRequested)
@@ -20,9 +23,29 @@ public sealed partial class LoginServiceStub
             {
                 client = await listener.AcceptTcpClientAsync(stop.Token).ConfigureAwait(false);
             }
-            catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException)
+            catch (Exception e) when (e is OperationCanceledException or ObjectDisposedException)
             {
                 return;
+            }
+            catch (SocketException)
+            {
+                // A failed accept (no descriptor left, a connection reset while queued) ends only
+                // that accept: the service keeps listening once the pause is over.
+                try
+                {
+                    await Task.Delay(AcceptRetryPause, stop.Token).ConfigureAwait(false);
+                }
+                catch (OperationCanceledException)
+                {
+                    return;
+                }
+                continue;
+            }
+            if (Interlocked.Increment(ref openConnections) > MaxConnections)
+            {
+                Interlocked.Decrement(ref openConnections);
+                client.Dispose();
+                continue;
             }
             _ = Task.Run(() => ServeAsync(client));
         }
@@ -31,46 +54,111 @@ public sealed partial class LoginServiceStub
     private async Task ServeAsync(TcpClient client)
     {
         var token = stop.Token;
-        using (client)
-        using (token.Register(client.Dispose))
+        try
         {
-            try
+            using (client)
+            using (token.Register(client.Dispose))
             {
-                var stream = client.GetStream();
-                var request = await ReadRequestAsync(stream, token).ConfigureAwait(false);
-                if (request == null)
-                {
-                    await WriteAsync(stream, 400, [], "text/plain", token).ConfigureAwait(false);
-                    return;
-                }
-                Route? route;
+                await ServeOneAsync(client, token).ConfigureAwait(false);
+            }
+        }
+        catch (Exception e) when (e is IOException or OperationCanceledException or ObjectDisposedException or SocketException or InvalidOperationException)
+        {
+            // The client went away, or the stub is stopping.
+        }
+        finally
+        {
+            Interlocked.Decrement(ref openConnections);
+        }
+    }
+
+    private async Task ServeOneAsync(TcpClient client, CancellationToken token)
+    {
+        var stream = client.GetStream();
+        StubRequest? request;
+        using (var reading = CancellationTokenSource.CreateLinkedTokenSource(token))
+        {
+            // A connection that never finishes its request does not hold its slot for good.
+            reading.CancelAfter(RequestReadLimit);
+            request = await ReadRequestAsync(stream, reading.Token).ConfigureAwait(false);
+        }
+        if (request == null)
+        {
+            await WriteAsync(stream, 400, [], "text/plain", token).ConfigureAwait(false);
+            return;
+        }
+        Route? route;
+        lock (gate)
+        {
+            Keep(requests, request);
+            if (!routes.TryGetValue(request.Path, out route) && UnscriptedIsError)
+            {
+                Keep(unexpected, request);
+            }
+            Monitor.PulseAll(gate);
+        }
+        if (route == null)
+        {
+            if (!UnscriptedIsError)
+            {
+                LogGated(ref unscriptedCount, "Local login service had no answer for " + request);
+            }
+            await WriteAsync(stream, 404, [], "text/plain", token).ConfigureAwait(false);
+            return;
+        }
+        if (route.Delay > TimeSpan.Zero)
+        {
+            await Task.Delay(route.Delay, token).ConfigureAwait(false);
+        }
+        if (route.Drop)
+        {
+            return;
+        }
+        byte[] body;
+        try
+        {
+            body = route.Answer?.Invoke(request) ?? route.Body;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            string failure = "the answer for " + request + " threw " + e.GetType().Name + ": " + e.Message;
+            if (UnscriptedIsError)
+            {
                 lock (gate)
                 {
-                    requests.Add(request);
-                    if (!routes.TryGetValue(request.Path, out route))
-                    {
-                        unexpected.Add(request);
-                    }
-                    Monitor.PulseAll(gate);
-                }
-                if (route == null)
-                {
-                    await WriteAsync(stream, 404, [], "text/plain", token).ConfigureAwait(false);
-                    return;
-                }
-                if (route.Delay > TimeSpan.Zero)
-                {
-                    await Task.Delay(route.Delay, token).ConfigureAwait(false);
-                }
-                if (!route.Drop)
-                {
-                    await WriteAsync(stream, route.Status, route.Answer?.Invoke(request) ?? route.Body, route.ContentType, token).ConfigureAwait(false);
+                    failures.Add(failure);
                 }
             }
-            catch (Exception e) when (e is IOException or OperationCanceledException or ObjectDisposedException or SocketException)
-            {
-                // The client went away, or the stub is stopping.
-            }
+            LogGated(ref failedCount, "Local login service: " + failure);
+            await WriteAsync(stream, 500, [], "text/plain", token).ConfigureAwait(false);
+            return;
+        }
+        await WriteAsync(stream, route.Status, body, route.ContentType, token).ConfigureAwait(false);
+    }
+
+    // Under the gate.
+    private void Keep(List<StubRequest> kept, StubRequest request)
+    {
+        if (kept.Count >= KeptRequests)
+        {
+            // Forget the older half at once, so a long flood costs no copy per request.
+            kept.RemoveRange(0, Math.Max(1, kept.Count / 2));
+        }
+        kept.Add(request);
+    }
+
+    // The first line of a kind, then one at 10, 100, 1000, ... with the count.
+    private static void LogGated(ref int count, string line)
+    {
+        int n = Interlocked.Increment(ref count);
+        int rest = n;
+        while (rest % 10 == 0)
+        {
+            rest /= 10;
+        }
+        if (rest == 1)
+        {
+            Engine.Log.Warning(line + (n > 1 ? " (" + n + " so far)" : ""));
         }
     }
 

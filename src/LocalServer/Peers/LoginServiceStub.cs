@@ -21,6 +21,10 @@ public sealed partial class LoginServiceStub : IDisposable
     private readonly Dictionary<string, Route> routes = new(StringComparer.Ordinal);
     private readonly List<StubRequest> requests = [];
     private readonly List<StubRequest> unexpected = [];
+    private readonly List<string> failures = [];
+    private int openConnections;
+    private int unscriptedCount;
+    private int failedCount;
     private bool disposed;
 
     public LoginServiceStub(TimeSpan? lifetime = null)
@@ -34,6 +38,26 @@ public sealed partial class LoginServiceStub : IDisposable
     }
 
     public int Port { get; }
+
+    /// <summary>
+    /// Requests kept (the newest), with their bodies, and as many unscripted ones; older ones are
+    /// forgotten. Tests keep every request; the embedded service keeps a small window.
+    /// </summary>
+    public int KeptRequests { get; init; } = int.MaxValue;
+
+    /// <summary>Connections served at once; one past it is closed as soon as it is accepted.</summary>
+    public int MaxConnections { get; init; } = int.MaxValue;
+
+    /// <summary>How long a connection may take to send its whole request before it is closed unanswered.</summary>
+    public TimeSpan RequestReadLimit { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// True (tests): an unscripted request, or an answer that throws, is an error
+    /// <see cref="AssertNoUnexpected"/> and <see cref="Dispose"/> throw. False (the embedded
+    /// service, which any local process may call): each is logged (the first, then one per
+    /// power of ten) and answered, 404 or 500, never thrown.
+    /// </summary>
+    public bool UnscriptedIsError { get; init; } = true;
 
     /// <summary>"http://127.0.0.1:port", without a trailing "/".</summary>
     public string BaseAddress => "http://127.0.0.1:" + Port;
@@ -95,6 +119,10 @@ public sealed partial class LoginServiceStub : IDisposable
     {
         lock (gate)
         {
+            if (failures.Count > 0)
+            {
+                throw new InvalidOperationException("LoginServiceStub answers threw: " + string.Join("; ", failures));
+            }
             if (unexpected.Count > 0)
             {
                 throw new InvalidOperationException("LoginServiceStub received unscripted requests: " + string.Join(", ", unexpected));

@@ -42,8 +42,18 @@ public sealed partial class ScriptedGameServer
                 continue;
             }
             bool refused;
+            Connection? evicted = null;
             lock (gate)
             {
+                if (connections.Count >= MaxConnections && AdmitsLogin != null)
+                {
+                    // The oldest that never logged in makes room: the client's relogin always finds a slot.
+                    evicted = connections.Find(c => !c.LoggedIn);
+                    if (evicted != null)
+                    {
+                        connections.Remove(evicted);
+                    }
+                }
                 refused = connections.Count >= MaxConnections;
                 if (!refused)
                 {
@@ -53,12 +63,25 @@ public sealed partial class ScriptedGameServer
                     Monitor.PulseAll(gate);
                 }
             }
+            evicted?.Close();
             if (refused)
             {
                 connection.Close();
                 continue;
             }
+            if (AdmitsLogin != null)
+            {
+                _ = CloseUnlessLoggedInAsync(connection);
+            }
             _ = Task.Run(() => ReadLoopAsync(connection));
+        }
+    }
+
+    private async Task CloseUnlessLoggedInAsync(Connection connection)
+    {
+        if (await PauseAsync(LoginWait).ConfigureAwait(false) && !connection.LoggedIn)
+        {
+            connection.Close();
         }
     }
 
@@ -87,6 +110,15 @@ public sealed partial class ScriptedGameServer
                 var body = new byte[BinaryPrimitives.ReadUInt16BigEndian(header.AsSpan(2))];
                 await connection.Stream.ReadExactlyAsync(body, stop.Token).ConfigureAwait(false);
                 var frame = new PeerFrame(id, body);
+                if (AdmitsLogin is { } admits && !connection.LoggedIn)
+                {
+                    if (!admits(frame))
+                    {
+                        // Not the player: nothing it sent is answered or kept.
+                        return;
+                    }
+                    connection.LoggedIn = true;
+                }
                 Reply? reply = null;
                 lock (gate)
                 {
@@ -190,6 +222,15 @@ public sealed partial class ScriptedGameServer
         public NetworkStream Stream { get; } = client.GetStream();
 
         public bool Closed { get; private set; }
+
+        private volatile bool loggedIn;
+
+        /// <summary>Set once the connection sent an admitted login; read by the accept loop and the login wait.</summary>
+        public bool LoggedIn
+        {
+            get => loggedIn;
+            set => loggedIn = value;
+        }
 
         public void Write(byte[] bytes, bool close)
         {

@@ -91,6 +91,19 @@ public sealed partial class ScriptedGameServer : IDisposable
     public int KeptFrames { get; init; } = int.MaxValue;
 
     /// <summary>
+    /// When set, a connection is the player's only once it sent a login this admits (the embedded
+    /// server's per-run secret): any other frame first, or no login within
+    /// <see cref="LoginWait"/>, closes the connection unanswered and unrecorded. At the
+    /// connection cap a newcomer takes the place of the oldest connection not logged in, so
+    /// connections that never log in cannot hold every slot against the client's relogin.
+    /// Unset (tests), every connection is served from its first frame.
+    /// </summary>
+    public Func<PeerFrame, bool>? AdmitsLogin { get; init; }
+
+    /// <summary>How long a connection may stay without an admitted login when <see cref="AdmitsLogin"/> is set.</summary>
+    public TimeSpan LoginWait { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>
     /// When set, an answer that throws is handed here (its frames are sent instead) rather than
     /// recorded as a failure for <see cref="AssertNoUnexpected"/> and <see cref="Dispose"/>.
     /// </summary>

@@ -30,6 +30,12 @@ public sealed partial class StageServerScript
     private IEnumerable<PeerFrame> OnContinue(PeerFrame frame)
     {
         StageProcessProto report = Decode<StageProcessProto>(frame);
+        if (report.progress < 0)
+        {
+            // No kill has a place before the stage's first: refused, neither kept nor paid.
+            yield return Frame(ProtoMsgDefine.S2C_STAGE_STEP_STATE, new StageStepProto { currentStageId = report.stageId, rankId = report.rankId, progress = CurrentProgress, result = ServerErrors.BadRequest });
+            yield break;
+        }
         Record(reports, report);
         StageStepProto step;
         lock (gate)

@@ -81,6 +81,17 @@ public sealed partial class StageServerScript
     /// <summary>Told the level and experience after each step, on the server's thread.</summary>
     public Action<int, double>? ExperienceChanged { get; set; }
 
+    private double CurrentProgress
+    {
+        get
+        {
+            lock (gate)
+            {
+                return progress;
+            }
+        }
+    }
+
     /// <summary>The stage's progress when entered, 0 to 100.</summary>
     public double StartProgress { get; set; }
 

@@ -136,7 +136,9 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Same(UIMain.Instance, GameObject.Find(MainSceneLayout.RootName)?.GetComponent<UIMain>());
         Assert.Equal(GameMain.LoginDataComplete, GameMain.instance.mLoginDataFlag);
         Assert.Equal(LocalServer.ServerId + ":", PlayerPrefs.GetString("Servers"));
-        Assert.DoesNotContain("local-visitor-token", errors, StringComparison.Ordinal);
+        // The session the local server handed out (its per-run secret) never reaches the log.
+        Assert.Matches("^[0-9a-f]{32}$", GameMain.mSessionID);
+        Assert.DoesNotContain(GameMain.mSessionID, errors.ToString(), StringComparison.Ordinal);
     }
 
     [Theory]

@@ -19,6 +19,11 @@ public sealed class UpdateBoundsTests : ResourceUpdateFixture
     [InlineData("PlayerPrefs.dat.tmp")]
     [InlineData("version.txt")]
     [InlineData("./version.txt")]
+    [InlineData("PlayerPrefs.dat.")]
+    [InlineData("PlayerPrefs.dat/")]
+    [InlineData("PlayerPrefs.dat. ")]
+    [InlineData("PlayerPrefs.dat/inside.bin")]
+    [InlineData("client.lock")]
     public void ListNamingAFileTheClientOwns_FailsAsAStorageError_AndTheFileStaysIntact(string path)
     {
         PlayerPrefs.SetInt("IsAgreePrivacy", 1);
@@ -65,6 +70,23 @@ public sealed class UpdateBoundsTests : ResourceUpdateFixture
 
         Assert.Equal(StorageError, Box!.contentLabel!.Text);
         AssertNothingUnpacked("first.txt", "bomb.txt");
+    }
+
+    [Fact]
+    public void RefusedUpdate_LeavesNoFolderItMade()
+    {
+        Brask.FileUpdateMgr.MaxUnpackedEntries = 1;
+        byte[] archive = Zip(("deep/1.txt", "1"), ("deep/2.txt", "2"));
+        Directory.CreateDirectory(Folder.Combine("kept"));
+        ServeUpdate(Line("sub/inner/fine.bin", Bytes("x")) + Line("packs/many.zip", archive), ("sub/inner/fine.bin", Bytes("x")), ("packs/many.zip", archive));
+        StartScreen();
+
+        ConfirmAndRunToEnd();
+
+        Assert.Equal(StorageError, Box!.contentLabel!.Text);
+        Assert.False(Directory.Exists(Folder.Combine("sub")));
+        Assert.False(Directory.Exists(Folder.Combine("packs")));
+        Assert.True(Directory.Exists(Folder.Combine("kept")));
     }
 
     [Fact]

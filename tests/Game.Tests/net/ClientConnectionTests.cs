@@ -105,4 +105,37 @@ public sealed class ClientConnectionTests : SocketClientTest
         SocketConsole.Out = Console;
         Assert.True(Client.Connect(Server.Host, Server.Port));
     }
+
+    // Close lands at every point of a connect's end: before it, while its continuation runs
+    // (cancelling can end it on the closing thread), and after its threads start.
+    [Fact]
+    public void Close_RacingTheEndOfAConnect_NeverThrows_AndTheNextConnectionWorks()
+    {
+        Server.Ignore(103);
+        var failures = new List<Exception>();
+        for (int i = 0; i < 2000; i++)
+        {
+            Assert.True(Client.Connect(Server.Host, Server.Port));
+            Thread.SpinWait(i % 400 * 10);
+            try
+            {
+                Client.Close();
+            }
+            catch (Exception e)
+            {
+                failures.Add(e);
+            }
+        }
+
+        Assert.Empty(failures);
+        Assert.Equal(Kestrel.Network.Client.ConnectProgress.Idle, Client.PollConnect());
+        int before = Server.ConnectionCount;
+        Assert.True(Client.Connect(Server.Host, Server.Port));
+        RealTime.WaitUntil(() => Client.PollConnect() == Kestrel.Network.Client.ConnectProgress.Connected, "the connection to stand");
+        Client.Send(new ProtoMessage(103, new MemoryStream()));
+        Server.WaitForFrame(103);
+        Server.Push(new PeerFrame(4, [4]));
+        Assert.Equal(4, Assert.Single(ReceiveMessages(1)).Type);
+        Assert.True(Server.ConnectionCount > before);
+    }
 }

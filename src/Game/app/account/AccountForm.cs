@@ -90,12 +90,13 @@ public static partial class AccountForm
         {
             yield break;
         }
-        Log.Debug(answer);
+        // The answer may carry a token or session: only its result code is ever logged.
         if (!TryReadAnswer(answer, out int result, out string error))
         {
             Log.Warning("The account form's answer is unusable");
             yield break;
         }
+        Log.Info("The account form's answer: result " + result);
         if (result != 0)
         {
             showBox(error, null);

@@ -9,6 +9,9 @@ public sealed record LoginData
 
     public WorldBroadcastProto Broadcast { get; init; } = new();
 
+    /// <summary>The session the login hands the client, which its relogins send back.</summary>
+    public string Session { get; init; } = "local-session";
+
     /// <summary>
     /// The scripted player's announcement every local login carries: every five minutes, ten
     /// times, for a day. A line is first due a whole interval after its start, so it started one

@@ -15,7 +15,7 @@ public sealed class LoginReplies : IReplySet
             replies.FindSet<HangUpReplies>()?.AtLogin(replies.Player, replies.Clock.Now);
             var broadcast = new WorldBroadcastProto();
             broadcast.broadcasts.Add(LoginData.Announcement(replies.Clock.Now));
-            var data = new LoginData { Mail = replies.FindSet<MailReplies>()?.Count() ?? new MailNumProto(), Broadcast = broadcast };
+            var data = new LoginData { Mail = replies.FindSet<MailReplies>()?.Count() ?? new MailNumProto(), Broadcast = broadcast, Session = replies.LoginSession };
             return LocalServerReplies.Login(replies.Player, replies.MoreOpenFunctions, data).ToArray();
         });
         // The link-health test after a quiet spell is answered, so a long idle session keeps its login.

@@ -10,7 +10,7 @@ public static class LocalServerReplies
     public static IEnumerable<PeerFrame> Login(EnterGameCharProto player, IEnumerable<int>? moreFunctions = null, LoginData? data = null)
     {
         data ??= new LoginData();
-        yield return Frame(ProtoMsgDefine.S2C_SESSION, new LoginUserInfoProto { session = "local-session", userInfo = "{}" });
+        yield return Frame(ProtoMsgDefine.S2C_SESSION, new LoginUserInfoProto { session = data.Session, userInfo = "{}" });
         yield return Frame(ProtoMsgDefine.S2C_ENTERGAMERET, new EnterGameRetProto { data = ProtoModel.Codec.Encode(player) });
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_NEW_CONFIG, new StringValueProto { value = "" });
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_RELATION, FriendBook.Of(player).Relation());

@@ -22,6 +22,9 @@ public sealed partial class ReplyRegistry
         Player = player;
     }
 
+    /// <summary>The session the login answer hands the client: the embedded server's per-run secret.</summary>
+    public string LoginSession { get; set; } = "local-session";
+
     /// <summary>The server's own copy of the player: what the login sends, and what every answer computes from.</summary>
     public EnterGameCharProto Player { get; }
 

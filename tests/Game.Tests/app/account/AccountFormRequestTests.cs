@@ -114,6 +114,22 @@ public class AccountFormRequestTests : AccountFormFixture
         Assert.Equal(box, Shown(StartBox));
     }
 
+    // Whatever the build, the log names the answer's result code and nothing else of it.
+    [Theory]
+    [InlineData("""{"result":0,"token":"tok-7f3a9c","session":"ses-55e1"}""", 0)]
+    [InlineData("""{"result":4,"error":"tok-7f3a9c","session":"ses-55e1"}""", 4)]
+    public void Answer_IsLoggedByItsResultCodeOnly(string body, int result)
+    {
+        Stub.On(PathOf(Form.Register), 200, body);
+        using var log = Log.Capture();
+
+        Press(Form.Register);
+        RunUntil(() => Shown(StartBox) != null);
+
+        Assert.True(log.Contains(LogLevel.Info, "result " + result));
+        Assert.DoesNotContain(log.Entries, e => e.Text.Contains("tok-7f3a9c") || e.Text.Contains("ses-55e1"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("<html>oops</html>")]

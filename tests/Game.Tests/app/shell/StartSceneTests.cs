@@ -156,6 +156,25 @@ public sealed class StartSceneTests : ShellTest
     }
 
     [Fact]
+    public void FailedPreferenceWrite_ShowsTheStorageErrorBox_OnceARun()
+    {
+        PersistentData.Root = folder.Path;
+        UIStart start = OpenStartScene();
+        // A folder where the write's temporary file goes: every write of the preferences fails, as on a full disk.
+        Directory.CreateDirectory(folder.Combine(PlayerPrefs.FileName + AtomicFile.TempSuffix));
+
+        PlayerPrefs.SetInt("Probe", 1);
+        Pump(() => start.popUpPanel is { GameObject.ActiveSelf: true });
+
+        Assert.Equal(UIStart_AssetBundle.LocalStorageErrorText, start.popUpPanel!.contentLabel!.Text);
+        start.popUpPanel.OnCloseBtnClicked();
+        PlayerPrefs.SetInt("Probe", 2);
+        Host.PumpFrames(20);
+        Assert.False(start.popUpPanel.GameObject.ActiveSelf);
+        Assert.Equal(2, PlayerPrefs.FailedWrites);
+    }
+
+    [Fact]
     public void EmptyServerList_LeavesEnterAndThePickerHarmless()
     {
         stub.On(ServerListPath, 200, "{\"result\":0,\"notice\":\"\",\"servers\":[]}");

@@ -47,6 +47,26 @@ public sealed class LoginSequenceTests : DispatchTest
         Assert.Equal(ENTER_STATE.ReadyState, GameMain.instance.EnterState);
     }
 
+    // Every companion of a huge login snapshot misses the tables: the misses are counted like any
+    // handler's lines, the first and one per power of ten, not one line each.
+    [Fact]
+    public void HugeLoginSnapshot_OfUnknownCompanions_WritesItsMissesCounted()
+    {
+        LoginSnapshotFixture.AddItemRows();
+        var snapshot = LoginSnapshotFixture.Build();
+        for (int i = 0; i < 20_000; i++)
+        {
+            snapshot.retinues.Add(new RetinueProto { id = 900_000 + i, lv = 1 });
+        }
+        using var log = Engine.Log.Capture();
+
+        Drain([Received(ProtoMsgDefine.S2C_ENTERGAMERET, new EnterGameRetProto { data = ProtoModel.Codec.Encode(snapshot) }), .. LoginData()]);
+
+        Assert.True(MainSceneLoadStarted());
+        Assert.Equal(20_002, Profile.retinueList.Count);
+        Assert.InRange(log.Entries.Count(e => e.Text.StartsWith("GetRetinueConfig failed", StringComparison.Ordinal)), 1, 6);
+    }
+
     [Fact]
     public void LoginSequence_FillsTheStore()
     {

@@ -1,0 +1,205 @@
+using System.Buffers.Binary;
+using System.Net.Sockets;
+using System.Text;
+using Engine;
+using morvik;
+
+namespace Peers.Tests;
+
+/// <summary>
+/// The embedded login service and game server against other local processes: a squatting or
+/// impostor peer is never the player and never keeps the client out; a hostile HTTP client can
+/// neither fill memory, hold every connection, nor make the service throw.
+/// </summary>
+public sealed class EmbeddedPeerBoundsTests
+{
+    public static TheoryData<string> Impostors() => ["no login", "empty login", "wrong secret"];
+
+    [Theory]
+    [MemberData(nameof(Impostors))]
+    public void PeerWithoutTheSecret_IsClosedUnanswered_AndSpendsNothing(string impostor)
+    {
+        using var server = new LocalServer();
+        (double gold, int diamonds) = (server.Replies.Player.gold, server.Replies.Player.diamond);
+        using var peer = Connect(server);
+        var spend = new PeerFrame(ProtoMsgDefine.C2S_BUY_TIMES, ProtoModel.Codec.Encode(new BuyTimesRequestProto { type = ModePurchases.Arena, cnt = 1 }));
+        PeerFrame? login = impostor switch
+        {
+            "empty login" => Login(""),
+            "wrong secret" => Login(new string('0', 32)),
+            _ => null,
+        };
+
+        NetworkStream stream = peer.GetStream();
+        if (login is { } first)
+        {
+            stream.Write(first.ToClientBytes());
+        }
+        stream.Write(spend.ToClientBytes());
+
+        Assert.True(ClosedWithoutAByte(peer));
+        Assert.Equal((gold, diamonds), (server.Replies.Player.gold, server.Replies.Player.diamond));
+    }
+
+    [Fact]
+    public void Login_WithTheSecret_IsThePlayer_AndHandsTheSecretBackAsTheSession()
+    {
+        using var server = new LocalServer();
+        using var client = Connect(server);
+
+        List<PeerFrame> answer = Ask(client, Login(server.LoginSecret), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
+
+        Assert.Equal(server.LoginSecret, ProtoModel.Codec.Decode<LoginUserInfoProto>(answer.Single(f => f.Id == ProtoMsgDefine.S2C_SESSION).Body).session);
+        Assert.Matches("^[0-9a-f]{32}$", server.LoginSecret);
+        using var other = new LocalServer();
+        Assert.NotEqual(server.LoginSecret, other.LoginSecret);
+    }
+
+    [Fact]
+    public void SquattersOnEverySlot_LeaveRoomForTheClientsRelogin()
+    {
+        using var server = new LocalServer();
+        var squatters = Enumerable.Range(0, LocalServer.MaxConnections + 2).Select(_ => Connect(server)).ToList();
+        // Each squatter is open on the server before the client comes.
+        Thread.Sleep(200);
+
+        using var client = Connect(server);
+        List<PeerFrame> answer = Ask(client, Login(server.LoginSecret), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
+
+        Assert.Contains(answer, f => f.Id == ProtoMsgDefine.S2C_ENTERGAMERET);
+        Assert.Contains(squatters, ClosedWithoutAByte);
+        squatters.ForEach(s => s.Dispose());
+    }
+
+    [Fact]
+    public void HostileHttpClient_FloodingUnscriptedRequests_IsAnswered404_KeptInAWindow_AndNeverThrown()
+    {
+        var server = new LocalServer();
+        byte[] body = new byte[64 * 1024];
+        for (int i = 0; i < 100; i++)
+        {
+            string answer = Http(server.LoginServicePort, "POST /anything-" + i + " HTTP/1.1\r\nHost: x\r\nContent-Length: " + body.Length + "\r\n\r\n", body);
+            Assert.StartsWith("HTTP/1.1 404", answer, StringComparison.Ordinal);
+        }
+
+        // What a local process sent as the client ends is logged, never thrown out of the program.
+        server.Dispose();
+    }
+
+    [Fact]
+    public void LoginService_KeepsAWindowOfRequests()
+    {
+        using var stub = new LoginServiceStub { KeptRequests = 8, UnscriptedIsError = false };
+        stub.On("/known", 200, "{}");
+        for (int i = 0; i < 60; i++)
+        {
+            Http(stub.Port, "POST /" + (i % 2 == 0 ? "known" : "unknown") + " HTTP/1.1\r\nHost: x\r\nContent-Length: 4\r\n\r\n", [1, 2, 3, 4]);
+        }
+
+        Assert.InRange(stub.Requests.Count, 1, 8);
+        Assert.Empty(stub.TakeUnexpected());
+    }
+
+    [Fact]
+    public void LoginService_PastItsConnectionCap_ClosesNewcomers_AndIdleOnesLoseTheirSlot()
+    {
+        using var stub = new LoginServiceStub { MaxConnections = 2, RequestReadLimit = TimeSpan.FromMilliseconds(500), UnscriptedIsError = false };
+        stub.On("/known", 200, "{}");
+        using var idle1 = Connect(stub.Port);
+        using var idle2 = Connect(stub.Port);
+        Thread.Sleep(100);
+
+        using (var refused = Connect(stub.Port))
+        {
+            Assert.True(ClosedWithoutAByte(refused));
+        }
+        // Connections that never finish a request are closed, so the slots come free.
+        Assert.True(ClosedWithoutAByteAfter(idle1, TimeSpan.FromSeconds(10)));
+        Assert.True(ClosedWithoutAByteAfter(idle2, TimeSpan.FromSeconds(10)));
+        Assert.StartsWith("HTTP/1.1 200", Http(stub.Port, "GET /known HTTP/1.1\r\nHost: x\r\n\r\n", []), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LoginService_AnswerThatThrows_IsAnswered500_AndLogged(bool unscriptedIsError)
+    {
+        var stub = new LoginServiceStub { UnscriptedIsError = unscriptedIsError };
+        stub.OnAnswer("/broken", _ => throw new InvalidOperationException("broken script"));
+        // The service writes from its own threads, outside the test's flow: a sink sees those lines.
+        var lines = new System.Collections.Concurrent.ConcurrentQueue<LogEntry>();
+        using var sink = Log.AddSink(lines.Enqueue);
+
+        Assert.StartsWith("HTTP/1.1 500", Http(stub.Port, "GET /broken HTTP/1.1\r\nHost: x\r\n\r\n", []), StringComparison.Ordinal);
+
+        Assert.Contains(lines, e => e.Level == LogLevel.Warning && e.Text.Contains("broken script", StringComparison.Ordinal));
+        if (unscriptedIsError)
+        {
+            Assert.Throws<InvalidOperationException>(stub.Dispose);
+        }
+        else
+        {
+            stub.Dispose();
+        }
+    }
+
+    private static PeerFrame Login(string session) =>
+        new(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = session }));
+
+    private static TcpClient Connect(LocalServer server) => Connect(server.GameServerPort);
+
+    private static TcpClient Connect(int port)
+    {
+        var client = new TcpClient { ReceiveTimeout = 10_000 };
+        client.Connect("127.0.0.1", port);
+        return client;
+    }
+
+    // True when the peer closed the connection before sending anything.
+    private static bool ClosedWithoutAByte(TcpClient client) => ClosedWithoutAByteAfter(client, TimeSpan.FromSeconds(10));
+
+    private static bool ClosedWithoutAByteAfter(TcpClient client, TimeSpan bound)
+    {
+        client.ReceiveTimeout = (int)bound.TotalMilliseconds;
+        try
+        {
+            return client.GetStream().Read(new byte[1]) == 0;
+        }
+        catch (IOException e) when (e.InnerException is SocketException { SocketErrorCode: SocketError.ConnectionReset })
+        {
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    private static string Http(int port, string head, byte[] body)
+    {
+        using var client = Connect(port);
+        NetworkStream stream = client.GetStream();
+        stream.Write(Encoding.ASCII.GetBytes(head));
+        stream.Write(body);
+        using var answer = new MemoryStream();
+        stream.CopyTo(answer);
+        return Encoding.UTF8.GetString(answer.ToArray());
+    }
+
+    private static List<PeerFrame> Ask(TcpClient client, PeerFrame request, int lastID)
+    {
+        NetworkStream stream = client.GetStream();
+        stream.Write(request.ToClientBytes());
+        var frames = new List<PeerFrame>();
+        do
+        {
+            var header = new byte[6];
+            stream.ReadExactly(header);
+            var body = new byte[BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(2))];
+            stream.ReadExactly(body);
+            frames.Add(new PeerFrame(BinaryPrimitives.ReadUInt16BigEndian(header), body));
+        }
+        while (frames[^1].Id != lastID);
+        return frames;
+    }
+}
