@@ -32,8 +32,10 @@ public sealed partial class ClientSession
     /// </summary>
     private void DragOnto(ClientCommand command)
     {
-        string fromPath = Resolve(command.Target);
-        string toPath = Resolve(command.Text);
+        if (Resolve(command, command.Target) is not { } fromPath || Resolve(command, command.Text) is not { } toPath)
+        {
+            return;
+        }
         var from = UIDriver.Find(fromPath);
         var to = UIDriver.Find(toPath);
         if (to is null)

@@ -8,7 +8,8 @@ namespace HeadlessClient;
 /// The stand-in for the device's screen and touch, run after every frame: prints what changed
 /// on the screen and carries out the next command (one per frame, so each command sees the
 /// screen the previous one led to). A touch waits, within <see cref="TouchWaitSeconds"/> of game
-/// time, until its target shows and takes taps, as a person waits for the next screen.
+/// time, until its target shows, uncovered, done opening and taking taps, as a person waits for
+/// the next screen; one that fails drops the touches queued behind it, which meant to follow it.
 /// </summary>
 public sealed partial class ClientSession
 {
@@ -29,6 +30,8 @@ public sealed partial class ClientSession
     private (ClientCommand Command, double Until)? pendingAnswer;
     private QuickOrderInfo? sheetShown;
     private ScreenText? screen;
+    // The screen printed when the command being started was typed; null for a script's line.
+    private ScreenText? typedOn;
 
     public ClientSession(CommandSource commands, TextWriter output, long? frameLimit, ClientChannel? channel = null)
     {
@@ -37,6 +40,7 @@ public sealed partial class ClientSession
         this.frameLimit = frameLimit;
         this.channel = channel;
         printer = new ScreenPrinter(output);
+        commands.PrintedScreen = () => printer.Shown;
         handlers = Handlers();
     }
 
@@ -58,7 +62,7 @@ public sealed partial class ClientSession
         {
             return false;
         }
-        if (!commands.TryTake(out var line))
+        if (!commands.TryTake(out var line, out typedOn))
         {
             // After the last command, one more frame shows what it led to.
             finishing = commands.Ended;
@@ -114,7 +118,11 @@ public sealed partial class ClientSession
 
     private bool StartTouch(ClientCommand command)
     {
-        pendingTouch = (command, Resolve(command.Target), Time.RealtimeSinceStartup + TouchWaitSeconds, -1);
+        if (Resolve(command, command.Target) is not { } path)
+        {
+            return false;
+        }
+        pendingTouch = (command, path, Time.RealtimeSinceStartup + TouchWaitSeconds, -1);
         TryTouch();
         return false;
     }
@@ -138,10 +146,10 @@ public sealed partial class ClientSession
         }
         var target = UIPath.Find(touch.Path);
         var check = UITouch.Check(target);
-        // What is missing, hidden, covered or disabled may be so only until the next screen settles;
-        // an object that takes no taps at all stays so.
-        if (check is TapResult.NotFound or TapResult.Hidden or TapResult.Covered or TapResult.Disabled
-            && Time.RealtimeSinceStartup < touch.Until && !touch.Path.StartsWith('#'))
+        // Whatever keeps the touch from landing may last only until the next screen settles; a number
+        // that is on no screen never comes. A panel still opening takes the touch once it is open.
+        var inTime = Time.RealtimeSinceStartup < touch.Until && !touch.Path.StartsWith('#');
+        if (inTime && (check != TapResult.Tapped || Opening.IsOpening(target)))
         {
             return true;
         }
@@ -181,8 +189,39 @@ public sealed partial class ClientSession
         if (result != TapResult.Tapped)
         {
             Report(command, result);
+            DropQueuedTouches();
         }
         return false;
+    }
+
+    /// <summary>
+    /// After a touch that failed, the touches queued right behind it: they were meant for the
+    /// screen it would have led to, so they are dropped, with one line saying how many.
+    /// </summary>
+    private void DropQueuedTouches()
+    {
+        var dropped = 0;
+        while (commands.TryPeek(out var line) && !InputBounds.IsOverLong(line))
+        {
+            var next = ClientCommand.Parse(line, out var error);
+            if (error is null && next is not null && !next.IsTouch)
+            {
+                break;
+            }
+            commands.TryTake(out _, out _);
+            if (next is not null)
+            {
+                dropped++;
+            }
+            else if (error is not null)
+            {
+                Fail(error + ": " + line.Trim());
+            }
+        }
+        if (dropped > 0)
+        {
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"! dropped {dropped} {(dropped == 1 ? "touch" : "touches")} queued behind it"));
+        }
     }
 
     private bool StartAnswer(ClientCommand command)
@@ -277,15 +316,28 @@ public sealed partial class ClientSession
     private static bool IsButton(GameObject go) =>
         go.GetComponent<UIButton>() is not null || go.GetComponent<UIToggle>() is not null || go.GetComponent<UIEventListener>() is not null;
 
-    /// <summary>A number names an item of the screen last printed; anything else is a path.</summary>
-    private string Resolve(string target)
+    /// <summary>
+    /// A number names an item of the screen last printed; anything else is a path. A number typed
+    /// on a screen since printed anew is refused (null, reported) unless it still names the same item.
+    /// </summary>
+    private string? Resolve(ClientCommand command, string target)
     {
-        if (int.TryParse(target, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+        if (!int.TryParse(target, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
         {
-            return printer.Shown?.ByNumber(number)?.Path ?? "#" + target;
+            return target;
         }
-        return target;
+        var now = printer.Shown?.ByNumber(number);
+        if (typedOn is not null && !ReferenceEquals(typedOn, printer.Shown) && typedOn.ByNumber(number) is { } meant && meant.Path != now?.Path)
+        {
+            Fail($"{Verb(command)}: the screen has changed since {target} was printed (it was {Named(meant)}); nothing done, look again");
+            DropQueuedTouches();
+            return null;
+        }
+        return now?.Path ?? "#" + target;
     }
+
+    private static string Named(ScreenItem item) =>
+        item.Text.Length > 0 ? ScreenText.OneLine(item.Text) : item.Path;
 
     private static string Verb(ClientCommand command) => command.Kind.ToString().ToLowerInvariant();
 

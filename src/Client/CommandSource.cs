@@ -1,15 +1,25 @@
 using System.Collections.Concurrent;
+using Engine.UI;
 
 namespace HeadlessClient;
 
 /// <summary>Where the client's commands come from: the lines of a script, or standard input as it arrives.</summary>
 public abstract class CommandSource
 {
-    /// <summary>The next line if one is ready; never blocks.</summary>
-    public abstract bool TryTake(out string line);
+    /// <summary>
+    /// The next line if one is ready, never blocking, with the screen that was printed when it
+    /// was typed (null for a script's line, which is meant for the screen it comes to).
+    /// </summary>
+    public abstract bool TryTake(out string line, out ScreenText? typedOn);
+
+    /// <summary>The next line if one is ready, left in place.</summary>
+    public abstract bool TryPeek(out string line);
 
     /// <summary>True when no line is ready and none will come.</summary>
     public abstract bool Ended { get; }
+
+    /// <summary>What the person reads at this moment; a typed line keeps it, so its numbers mean what they meant then.</summary>
+    public Func<ScreenText?>? PrintedScreen { get; set; }
 
     public static CommandSource FromLines(IEnumerable<string> lines) => new ListSource(lines);
 
@@ -22,12 +32,18 @@ public abstract class CommandSource
 
         public override bool Ended => pending.Count == 0;
 
-        public override bool TryTake(out string line) => pending.TryDequeue(out line!);
+        public override bool TryTake(out string line, out ScreenText? typedOn)
+        {
+            typedOn = null;
+            return pending.TryDequeue(out line!);
+        }
+
+        public override bool TryPeek(out string line) => pending.TryPeek(out line!);
     }
 
     private sealed class ReaderSource : CommandSource
     {
-        private readonly ConcurrentQueue<string> pending = new();
+        private readonly ConcurrentQueue<(string Line, ScreenText? TypedOn)> pending = new();
         private volatile bool inputEnded;
 
         public ReaderSource(TextReader reader)
@@ -39,7 +55,19 @@ public abstract class CommandSource
 
         public override bool Ended => inputEnded && pending.IsEmpty;
 
-        public override bool TryTake(out string line) => pending.TryDequeue(out line!);
+        public override bool TryTake(out string line, out ScreenText? typedOn)
+        {
+            var taken = pending.TryDequeue(out var entry);
+            (line, typedOn) = taken ? entry : (string.Empty, null);
+            return taken;
+        }
+
+        public override bool TryPeek(out string line)
+        {
+            var ready = pending.TryPeek(out var entry);
+            line = ready ? entry.Line : string.Empty;
+            return ready;
+        }
 
         private void Pump(TextReader reader)
         {
@@ -47,7 +75,7 @@ public abstract class CommandSource
             {
                 while (InputBounds.ReadLine(reader) is { } line)
                 {
-                    pending.Enqueue(line);
+                    pending.Enqueue((line, PrintedScreen?.Invoke()));
                 }
             }
             catch (IOException)

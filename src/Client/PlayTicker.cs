@@ -54,6 +54,11 @@ public sealed class PlayTicker(TextWriter output, Func<int>? killsReported = nul
         {
             Change(parts, "item " + N(id), count, 0);
         }
+        if (a.Arena is not null && b.Arena is not null && a.Arena != b.Arena)
+        {
+            // Set behind the wait overlay with the screen left as it was: only this line tells it.
+            parts.Add("arena line-up set: " + (b.Arena.Length > 0 ? b.Arena : "empty"));
+        }
         return string.Join(" | ", parts);
     }
 
@@ -68,7 +73,11 @@ public sealed class PlayTicker(TextWriter output, Func<int>? killsReported = nul
 
     private static string N(double value) => value.ToString("0.##", CultureInfo.InvariantCulture);
 
-    private sealed record Snapshot(int Kills, int StageID, double Progress, double Gold, double Diamond, double Level, double Exp, double Stamina, Dictionary<int, double> Items)
+    /// <summary>The companions of a line-up by name, in its places' order; empty places left out.</summary>
+    private static string LineUp(List<C_RetinueFormation> formation) =>
+        string.Join(", ", formation.Where(slot => slot.retinueID > 0).OrderBy(slot => slot.formationID).Select(slot => RetinueConfigManger.GetRetinueConfig(slot.retinueID).name));
+
+    private sealed record Snapshot(int Kills, int StageID, double Progress, double Gold, double Diamond, double Level, double Exp, double Stamina, Dictionary<int, double> Items, string? Arena)
     {
         public static Snapshot Take(C_PlayerInfo player, int kills)
         {
@@ -78,7 +87,8 @@ public sealed class PlayTicker(TextWriter output, Func<int>? killsReported = nul
             {
                 items[item.ItemID] = items.GetValueOrDefault(item.ItemID) + item.Num;
             }
-            return new Snapshot(kills, stage.stageID, stage.recentProgress, player.Gold, player.Diamond, player.Lv, player.Exp, player.Stamina, items);
+            string? arena = player.arenaInfo?.retinueFormationList is { } lineUp ? LineUp(lineUp) : null;
+            return new Snapshot(kills, stage.stageID, stage.recentProgress, player.Gold, player.Diamond, player.Lv, player.Exp, player.Stamina, items, arena);
         }
     }
 }

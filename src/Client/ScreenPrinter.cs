@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 using Engine.UI;
 
 namespace HeadlessClient;
@@ -18,12 +19,14 @@ public enum ScreenMode
 /// <summary>
 /// Prints the screen for a person to follow. A full screen (labels beside the values they title,
 /// a list's rows one per line, covered layers named on one line, disabled buttons marked, each
-/// title once) when what can be tapped changes (one line while nothing can be tapped, as under a
-/// wait overlay); otherwise one "~ text  &lt;path&gt;" line per
-/// changed text, each at most once per game second, so a clock ticks once a second and a battle
+/// title once) when what can be tapped changes, also when it comes back after a wait: a screen
+/// as printed last says so in one line. While nothing can be tapped, as under a wait overlay, one
+/// line, printed once while the screen flickers between it and the same screen. Otherwise one
+/// "~ text  &lt;path&gt;" line per changed text, each at most once per game second, and the
+/// ticking clocks of the top layer together on one line at most once a game second, so a battle
 /// reads at the pace of a person. What a cover lies over changes unseen.
 /// </summary>
-public sealed class ScreenPrinter(TextWriter output)
+public sealed partial class ScreenPrinter(TextWriter output)
 {
     /// <summary>The shortest game time between two prints of changes that no command caused.</summary>
     public const double ChangeInterval = 1.0;
@@ -32,10 +35,16 @@ public sealed class ScreenPrinter(TextWriter output)
     private readonly Dictionary<string, double> printedAt = new(StringComparer.Ordinal);
     private string? structureShown;
     private string? renderedShown;
-    // The structure of the last full print: a screen that returns to it prints only its changes.
+    // The structure of the last full print: a screen that comes back to it says so and prints its changes.
     private string? structurePrinted;
     // While nothing can be tapped, what went is kept for the screen that comes back.
     private bool waiting;
+    // The last "nothing to tap" line and whether the screen's return was told since: a screen that
+    // flickers between a wait and itself (cards landing, a request and its answer) reads once.
+    private string? waitingLinePrinted;
+    private bool backTold;
+    // When the top layer's clocks last printed: they tick together, one line a game second.
+    private double clocksPrintedAt = double.NegativeInfinity;
     private ScreenMode mode = ScreenMode.Changes;
 
     /// <summary>How the screen prints; turning changes back on prints the whole screen first.</summary>
@@ -54,8 +63,15 @@ public sealed class ScreenPrinter(TextWriter output)
         }
     }
 
+    // Read by the input thread, which stamps each typed line with the screen it was typed on.
+    private volatile ScreenText? shown;
+
     /// <summary>The screen last printed in full: its numbers are the ones the user reads.</summary>
-    public ScreenText? Shown { get; private set; }
+    public ScreenText? Shown
+    {
+        get => shown;
+        private set => shown = value;
+    }
 
     /// <summary>Prints what changed since the last print, by the mode's rules, at game time <paramref name="now"/>.</summary>
     public void AfterFrame(ScreenText screen, double now) => Print(screen, now, force: false);
@@ -83,8 +99,8 @@ public sealed class ScreenPrinter(TextWriter output)
         var structure = Structure(screen);
         if (structure != structureShown && screen.Tappables.Count == 0)
         {
-            // A wait overlay or a loading screen: one line, and the screen before it stays the one
-            // the next print compares with, so its return prints only what changed meanwhile.
+            // A wait overlay or a loading screen: one line (once, while it flickers with the same
+            // screen), and the screen before it stays the one its return is compared with.
             structureShown = structure;
             waiting = true;
             var line = WaitingLine(screen, out var named);
@@ -96,24 +112,35 @@ public sealed class ScreenPrinter(TextWriter output)
                     printedAt[key] = now;
                 }
             }
+            var again = line == waitingLinePrinted;
+            waitingLinePrinted = line;
             // What else it shows follows as changes, so a loading screen's progress reads as it moves.
-            Write(line + Changes(screen, now, force: true, gone: false));
+            Write((again ? string.Empty : line) + Changes(screen, now, force: true, gone: false));
             return;
         }
         if (structure != structureShown)
         {
+            var comingBack = waiting;
             waiting = false;
-            var backToPrinted = structure == structurePrinted;
             structureShown = structure;
             Shown = screen;
             var rendered = Render(screen);
-            if (!backToPrinted && rendered != renderedShown)
+            if (!(comingBack && structure == structurePrinted) && rendered != renderedShown)
             {
                 structurePrinted = structure;
                 renderedShown = rendered;
+                waitingLinePrinted = null;
+                backTold = false;
                 Remember(screen, now);
                 Write(rendered);
                 return;
+            }
+            if (comingBack && !backTold && structure == structurePrinted)
+            {
+                // Taps are taken again on the screen printed last: said in one line, its numbers as
+                // above, and what changed meanwhile follows.
+                backTold = true;
+                Write(string.Create(CultureInfo.InvariantCulture, $"== {screen.Title}: back, as printed above ({screen.Tappables.Count} to tap)\n"));
             }
         }
         Write(Changes(screen, now, force, gone: !waiting));
@@ -122,8 +149,16 @@ public sealed class ScreenPrinter(TextWriter output)
     /// <summary>Prints the whole screen now (the show command).</summary>
     public void PrintFull(ScreenText screen, double now)
     {
+        if (Mode != ScreenMode.Full && screen.Tappables.Count == 0)
+        {
+            // Nothing to tap (a spin, a wait): what covers it or what it says, as the changes print it.
+            Write(WaitingLine(screen, out _));
+            return;
+        }
         Shown = screen;
         waiting = false;
+        waitingLinePrinted = null;
+        backTold = false;
         structureShown = Structure(screen);
         structurePrinted = structureShown;
         renderedShown = Render(screen);
@@ -131,7 +166,7 @@ public sealed class ScreenPrinter(TextWriter output)
         Write(Mode == ScreenMode.Full ? screen.ToString() : renderedShown);
     }
 
-    /// <summary>What decides the numbering and what a tap can reach: the scene, the tappable items, the disabled buttons and the covered layers.</summary>
+    /// <summary>What decides the numbering and what a tap can reach: the scene, the tappable items and the disabled buttons.</summary>
     public static string Structure(ScreenText screen)
     {
         var key = new StringBuilder(screen.Title);
@@ -140,10 +175,6 @@ public sealed class ScreenPrinter(TextWriter output)
             if (item.IsTappable || item.Disabled)
             {
                 key.Append('\n').Append(item.Kind).Append(item.Disabled ? "-" : "+").Append(item.Path).Append('#').Append(item.Rows.Count);
-            }
-            else if (item.CoveredLayer is { } layer)
-            {
-                key.Append("\ncovered ").Append(layer);
             }
         }
         return key.ToString();
@@ -157,22 +188,20 @@ public sealed class ScreenPrinter(TextWriter output)
         var number = 0;
         var titles = new Dictionary<string, string>(StringComparer.Ordinal);
         var items = screen.Items;
+        var coveredTold = false;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
             if (item.CoveredLayer is not null && !item.IsTappable)
             {
-                // Everything covered up to the next item that is not, on one line.
-                var layers = new List<string>();
-                for (; i < items.Count && items[i].CoveredLayer is { } layer && !items[i].IsTappable; i++)
+                // Everything covered, wherever it lies in the tree, on one line: what lies beneath
+                // first, then what can be tapped over it.
+                if (!coveredTold)
                 {
-                    if (!layers.Contains(layer))
-                    {
-                        layers.Add(layer);
-                    }
+                    coveredTold = true;
+                    var layers = items.Where(c => !c.IsTappable).Select(c => c.CoveredLayer).OfType<string>().Distinct(StringComparer.Ordinal);
+                    text.Append("   (covered: ").Append(string.Join(", ", layers)).Append(")\n");
                 }
-                i--;
-                text.Append("   (covered: ").Append(string.Join(", ", layers)).Append(")\n");
                 continue;
             }
             var shown = ScreenText.OneLine(item.Text);
@@ -280,6 +309,8 @@ public sealed class ScreenPrinter(TextWriter output)
             }
         }
         var present = new HashSet<string>(StringComparer.Ordinal);
+        var clocks = new List<string>();
+        var clocksDue = force || at - clocksPrintedAt >= ChangeInterval;
         foreach (var (key, item, value) in now)
         {
             present.Add(key);
@@ -287,6 +318,17 @@ public sealed class ScreenPrinter(TextWriter output)
                 || (!force && printedAt.TryGetValue(key, out var last) && at - last < ChangeInterval))
             {
                 // Unchanged, covered, or printed less than a game second ago: held until its second is up.
+                continue;
+            }
+            if (!item.IsTappable && IsClock(item.Text) && before is not null && IsClock(before))
+            {
+                // A ticking clock: the screen's clocks share one line a game second.
+                if (clocksDue)
+                {
+                    textsShown[key] = value;
+                    printedAt[key] = at;
+                    clocks.Add(ScreenText.OneLine(item.Text) + "  <" + item.Path + ">");
+                }
                 continue;
             }
             textsShown[key] = value;
@@ -304,6 +346,11 @@ public sealed class ScreenPrinter(TextWriter output)
             }
             text.Append('\n');
         }
+        if (clocks.Count > 0)
+        {
+            clocksPrintedAt = at;
+            text.Append("~ ").Append(string.Join("  |  ", clocks)).Append('\n');
+        }
         // A text that went is told only on the same screen; under an overlay it is kept, for the
         // screen that comes back.
         foreach (var (key, was) in gone ? textsShown.ToArray() : [])
@@ -318,8 +365,15 @@ public sealed class ScreenPrinter(TextWriter output)
         return text.ToString();
     }
 
+    /// <summary>A clock's text: a time of day or a count-down, in colons ("00:00:18") or in words ("0小时29分钟31秒").</summary>
+    private static bool IsClock(string text) => ClockPattern().IsMatch(text);
+
+    [GeneratedRegex(@"\d{1,2}:\d{2}|\d+(?:天|小时|分钟|分)\s*\d+(?:小时|分钟|分|秒)", RegexOptions.CultureInvariant)]
+    private static partial Regex ClockPattern();
+
     private void Remember(ScreenText screen, double at)
     {
+        clocksPrintedAt = at;
         textsShown.Clear();
         foreach (var (key, _, value) in Keyed(screen))
         {

@@ -21,6 +21,7 @@ public static class EngineState
         Graphics.Reset();
         SystemInfo.Reset();
         DeviceInfo.Reset();
+        SystemBrowser.Reset();
         Routines.Reset();
         Wait.Reset();
         Destruction.Reset();

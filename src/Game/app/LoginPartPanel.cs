@@ -190,11 +190,11 @@ public class LoginPartPanel : Component
         SetToggle(false);
     }
 
-    public void OnAgreementClick() => OpenPage(GameDefine.USER_AGREEMENT_URL);
+    public void OnAgreementClick() => OpenPage(agreementBtn, GameDefine.USER_AGREEMENT_URL);
 
-    public void OnPrivacyClick() => OpenPage(GameDefine.PRIVACY_POLICY_URL);
+    public void OnPrivacyClick() => OpenPage(privacyBtn, GameDefine.PRIVACY_POLICY_URL);
 
-    public void OnFilingClick() => OpenPage(GameDefine.FILING_REGISTRY_URL);
+    public void OnFilingClick() => OpenPage(filingBtn, GameDefine.FILING_REGISTRY_URL);
 
     public void OnAgeClick() => agePanelGo?.SetActive(true);
 
@@ -226,7 +226,13 @@ public class LoginPartPanel : Component
         }
     }
 
-    private void OpenPage(string url) => lastOpenedPage = url;
+    /// <summary>Opens the page in the system browser, titled by its button's caption.</summary>
+    private void OpenPage(GameObject? button, string url)
+    {
+        lastOpenedPage = url;
+        var title = button?.GetComponentInChildren<UILabel>()?.PlainText ?? string.Empty;
+        SystemBrowser.Open(title, url);
+    }
 
     private static void Bind(GameObject? target, Action handler)
     {

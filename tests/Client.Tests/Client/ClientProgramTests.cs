@@ -48,11 +48,12 @@ public sealed class ClientProgramTests : StaticStateTest
     public void FailedTaps_AreReported_AndMakeTheExitCodeOne()
     {
         // A tap waits a few game seconds for its target to show; a fast clock keeps that short.
-        var (code, output, _) = Run(["--speed", "100", "--script", Script("tap 3", "tap UIRoot/Missing", "type UIRoot/UIStart/PopUpPanel/Content hello", "jump", "quit", "tap never/run")]);
+        var (code, output, _) = Run(["--speed", "100", "--script", Script("tap 3", "show", "tap UIRoot/Missing", "tap UIRoot/Next", "show", "type UIRoot/UIStart/PopUpPanel/Content hello", "show", "jump", "quit", "tap never/run")]);
 
         Assert.Equal(1, code);
         Assert.Contains("! tap: no item numbered 3 on the screen", output, StringComparison.Ordinal);
-        Assert.Contains("! tap: nothing at UIRoot/Missing", output, StringComparison.Ordinal);
+        Assert.Contains("! tap: nothing at UIRoot/Missing\n! dropped 1 touch queued behind it\n", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("UIRoot/Next", output, StringComparison.Ordinal);
         Assert.Contains("! type: not an input field: UIRoot/UIStart/PopUpPanel/Content", output, StringComparison.Ordinal);
         Assert.Contains("! tap: nothing at jump", output, StringComparison.Ordinal);
         Assert.DoesNotContain("never/run", output, StringComparison.Ordinal);
@@ -123,6 +124,10 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.False(File.Exists(Path.Combine(folder, LocalResourcePack.ArchivePath)));
         Assert.Equal(LocalResourcePack.Version.ToString(System.Globalization.CultureInfo.InvariantCulture), File.ReadAllText(Path.Combine(folder, "version.txt")));
         Assert.Contains("[1] " + LocalServer.ServerName + "  <UIRoot/UIStart/LoginPanel/ServerBtn>", output, StringComparison.Ordinal);
+        // The legal links name the page each would open in the browser.
+        Assert.Contains("> tapped 用户协议  <UIRoot/UIStart/LoginPanel/AgreementBtn>\n* opened in the browser: 用户协议  " + GameDefine.USER_AGREEMENT_URL + "\n", output, StringComparison.Ordinal);
+        Assert.Contains("* opened in the browser: 隐私政策  " + GameDefine.PRIVACY_POLICY_URL + "\n", output, StringComparison.Ordinal);
+        Assert.Contains("* opened in the browser: 备案  " + GameDefine.FILING_REGISTRY_URL + "\n", output, StringComparison.Ordinal);
         Assert.Contains("onLoginSuccess", errors, StringComparison.Ordinal);
         // The new player is first offered its welcome reward; the claim starts the first tutorial, which leads to the first stage.
         var offer = output.IndexOf("[1] 宝箱钥匙 2  <UIMain/OnlineRewardPanel/Grid1/Cell>", StringComparison.Ordinal);

@@ -11,11 +11,12 @@ public sealed class ScreenPrinterTests : StaticStateTest
     private readonly HeadlessHost host = new();
     private readonly StringWriter output = new();
     private readonly UILabel clock;
+    private readonly GameObject root;
     private readonly ScreenPrinter printer;
 
     public ScreenPrinterTests()
     {
-        var root = new GameObject("UI");
+        root = new GameObject("UI");
         var bar = new GameObject("Bar", root);
         var level = new GameObject("Level", bar);
         Label(level, "Caption", "Lv");
@@ -75,7 +76,7 @@ public sealed class ScreenPrinterTests : StaticStateTest
     }
 
     [Fact]
-    public void AWaitOverlay_PrintsOneLine_AndItsEndOnlyWhatChangedMeanwhile()
+    public void AWaitOverlay_PrintsOneLine_ItsEndSaysTheScreenIsBack_AndAFlickerReadsOnce()
     {
         printer.AfterFrame(UIDriver.Screen(), 0);
         output.GetStringBuilder().Clear();
@@ -87,8 +88,57 @@ public sealed class ScreenPrinterTests : StaticStateTest
         clock.Text = "00:00:18";
         overlay.SetActive(false);
         printer.AfterFrame(UIDriver.Screen(), 1.2);
+        for (var i = 0; i < 6; i++)
+        {
+            overlay.SetActive(i % 2 == 0);
+            printer.AfterFrame(UIDriver.Screen(), 1.3 + (0.1 * i));
+        }
 
-        Assert.Equal("== (no scene): nothing to tap (covered: UI)\n~ 00:00:18  <UI/Bar/Clock>\n", output.ToString());
+        Assert.Equal(
+            "== (no scene): nothing to tap (covered: UI)\n" +
+            "== (no scene): back, as printed above (1 to tap)\n" +
+            "~ 00:00:18  <UI/Bar/Clock>\n",
+            output.ToString());
+
+        // Back on a screen unlike the one printed last: printed whole.
+        Label(root, "Claim", "领取").GameObject.AddComponent<UIButton>();
+        overlay.SetActive(true);
+        printer.AfterFrame(UIDriver.Screen(), 2);
+        overlay.SetActive(false);
+        printer.AfterFrame(UIDriver.Screen(), 2.1);
+        Assert.EndsWith("== (no scene)\n   Lv: 7\n   00:00:18\n   +75,888 0/3\n[1] (list of 2)  <UI/Ranking>\n      1. Ada 300  <UI/Ranking/Rows/Row>\n      2. Bo 250  <UI/Ranking/Rows/Row[1]>\n[2] 领取  <UI/Claim>\n", output.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheScreensTickingClocks_ShareOneLineAGameSecond()
+    {
+        var other = Label(root, "Timer", "23:59:58");
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+
+        for (var tick = 1; tick <= 4; tick++)
+        {
+            clock.Text = $"00:00:{17 + tick}";
+            other.Text = $"23:59:{58 - tick}";
+            printer.AfterFrame(UIDriver.Screen(), 0.5 * tick);
+        }
+
+        Assert.Equal(
+            "~ 00:00:19  <UI/Bar/Clock>  |  23:59:56  <UI/Timer>\n" +
+            "~ 00:00:21  <UI/Bar/Clock>  |  23:59:54  <UI/Timer>\n",
+            output.ToString());
+    }
+
+    [Fact]
+    public void Show_WithNothingToTap_SaysWhatCoversTheScreen()
+    {
+        var overlay = new GameObject("Wait");
+        overlay.AddComponent<UIPanel>().Depth = 200;
+        overlay.AddComponent<UIHitArea>().CoversScreen = true;
+
+        printer.PrintFull(UIDriver.Screen(), 0);
+
+        Assert.Equal("== (no scene): nothing to tap (covered: UI)\n", output.ToString());
     }
 
     [Fact]

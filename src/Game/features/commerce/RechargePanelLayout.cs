@@ -96,7 +96,8 @@ public static class RechargePanelLayout
 
     private static RechargeVIPPrivilegePreviewInfo Preview(GameObject parent)
     {
-        GameObject go = Modal(parent, "PrivilegePreview");
+        // Over the recharge screen and its purchase rows, which take no taps while it is up.
+        GameObject go = Modal(parent, "PrivilegePreview", PopUpManager.FirstDepth - 1);
         RechargeVIPPrivilegePreviewInfo preview = go.AddComponent<RechargeVIPPrivilegePreviewInfo>();
         preview.vipLevelNumSprite1 = Digit(go, "Level1");
         preview.vipLevelNumSprite2 = Digit(go, "Level2");

@@ -21,6 +21,9 @@ public static class FriendInfoPanelLayout
     {
         FriendInfoPanel panel = LoadedPanel<FriendInfoPanel>(name, out GameObject root);
         GameObject go = panel.GameObject;
+        // A pop-up over the friend list: drawn above it and taking every tap beside its own buttons.
+        go.GetComponent<UIPanel>()!.Depth = PopUpManager.FirstDepth - 1;
+        go.AddComponent<UIHitArea>().CoversScreen = true;
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnCloseBtnClick);
         panel.realmNameSprite = new GameObject("Realm", go).AddComponent<UISprite>();
         panel.realmStarGOs = [.. Enumerable.Range(0, RealmStars).Select(i => Hidden(panel.realmNameSprite.GameObject, "Star" + i))];

@@ -14,7 +14,13 @@ public class NavBtnClick : Component
     public void OnClick()
     {
         navBtnClick(navBtn);
+        UIState? before = UIMain.Instance?.RecentUISTate;
         playerSkillBtnClick(playerSkillBtnNum);
+        // The menu stays open under the screen one of its buttons opened, which now lies over it.
+        if (playerSkillBtnNum != 0 && GameObject.Parent is { } menu && UIMain.Instance?.RecentUISTate != before)
+        {
+            UIMainMoreBtn.PlaceMenu(menu, UIMainMoreBtn.BeneathScreensDepth);
+        }
     }
 
     public void navBtnClick(int nav)

@@ -24,6 +24,11 @@ public sealed class RetinueSampleTests : StaticStateTest
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The second slot took the companion the server placed there.
         Assert.Equal(2, GameData.Instance.playerInfo.retinueFormationList.Single(f => f.formationID == 1).retinueID);
+        // The arena button set that line-up as the arena's: its play line names both companions.
+        string lineUp = string.Join(", ", GameData.Instance.playerInfo.retinueFormationList.Where(f => f.retinueID > 0).OrderBy(f => f.formationID).Select(f => RetinueConfigManger.GetRetinueConfig(f.retinueID).name));
+        int arena = text.IndexOf("> tapped 竞技场  <UIMain/Screens/RetinueDetailPanel/Buttons/ArenaBtn>\n", StringComparison.Ordinal);
+        Assert.True(arena > 0, text);
+        Assert.Contains("* arena line-up set: " + lineUp + "\n", text[arena..], StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/PackagePanel/ReturnBtn>", text, StringComparison.Ordinal);
         // The list's first row is the first slot's companion, marked as in the formation, with its rune holes.

@@ -25,6 +25,11 @@ public sealed class RechargeSampleTests : StaticStateTest
         // VIP 7 of the table: its digit after the caption, 4900 of the 6400 that VIP 8 needs; then 98 paid move it on.
         Assert.Contains("   VIP: 7\n   4900/6400\n", text, StringComparison.Ordinal);
         Assert.Contains("   5028/6400\n", text, StringComparison.Ordinal);
+        // The privilege preview over it: the recharge screen one covered layer, none of its purchases numbered.
+        int preview = text.IndexOf("] >  <UIMain/Screens/RechargePanel/PrivilegePreview/NextBtn>\n", StringComparison.Ordinal);
+        string previewScreen = text[text.LastIndexOf("\n== ", preview, StringComparison.Ordinal)..text.IndexOf("\n> tapped", preview, StringComparison.Ordinal)];
+        Assert.Matches(@"\n   \(covered: [^\n]*UIMain/Screens/RechargePanel/Items", previewScreen);
+        Assert.DoesNotMatch(@"\[\d+\] [^\n]*<UIMain/Screens/RechargePanel/Items/", previewScreen);
         Assert.Contains("持续至", text, StringComparison.Ordinal);
         // The 980 diamonds are the first of their price: the row's "×2" is paid, and then leaves the row.
         Assert.Contains("   980钻石 / ×2\n", text, StringComparison.Ordinal);

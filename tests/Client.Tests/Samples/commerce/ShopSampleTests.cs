@@ -27,6 +27,12 @@ public sealed class ShopSampleTests : StaticStateTest
 
         string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
         Assert.True(code == 0, text + errors);
+        // The black market, opened from the function menu, lies over it: the menu, still open, is one
+        // covered layer and none of its buttons is numbered.
+        int market = text.IndexOf("> tapped 刷新 20  <UIMain/Screens/BlackMarketeerPanel/RefreshBtn>", StringComparison.Ordinal);
+        string board = text[text.LastIndexOf("\n== MainScene\n", market, StringComparison.Ordinal)..market];
+        Assert.Contains("\n   (covered: UIMain/FunctionMenu)\n", board, StringComparison.Ordinal);
+        Assert.DoesNotContain("<UIMain/FunctionMenu/", board, StringComparison.Ordinal);
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // Ten draws from the diamond bag: the server takes 900 of the 5000 diamonds, and a prize may bring 5 back.
@@ -63,9 +69,9 @@ public sealed class ShopSampleTests : StaticStateTest
             "tap UIMain/TopButtons/RechargeBtn",
             "waitfor UIMain/Screens/RechargePanel/Items/Grid/VIPItem0/BuyBtn",
             "tap UIMain/Screens/RechargePanel/Items/Grid/VIPItem0/BuyBtn",
-            "waitfor 5060 2",
+            "waitfor 5120 2",
             "pay",
-            "waitfor 5060",
+            "waitfor 5120",
         ]);
         var output = new StringWriter();
         var errors = new StringWriter();
@@ -75,11 +81,12 @@ public sealed class ShopSampleTests : StaticStateTest
         string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
         // Nothing is charged while the payment sheet stands: the first waitfor runs out.
         Assert.Equal(1, code);
-        Assert.Contains("! waitfor: 5060 did not show within 2 s", text, StringComparison.Ordinal);
+        Assert.Contains("! waitfor: 5120 did not show within 2 s", text, StringComparison.Ordinal);
         int sheet = text.IndexOf("== payment sheet\n", StringComparison.Ordinal);
         Assert.True(sheet > 0 && text.IndexOf("   price: \u00a56\n   pay or cancel?\n", sheet, StringComparison.Ordinal) > sheet, text);
-        Assert.True(text.IndexOf("> paid", sheet, StringComparison.Ordinal) < text.IndexOf("* diamond 5060 (+60)", sheet, StringComparison.Ordinal), text);
-        Assert.Equal(5060, GameData.Instance.playerInfo.Diamond);
+        // The first purchase of its price: its 60 diamonds twice over, as the row's "×2" says.
+        Assert.True(text.IndexOf("> paid", sheet, StringComparison.Ordinal) < text.IndexOf("* diamond 5120 (+120)", sheet, StringComparison.Ordinal), text);
+        Assert.Equal(5120, GameData.Instance.playerInfo.Diamond);
         Assert.Contains(6, GameData.Instance.playerInfo.doubleAmountEverBoughtList);
         Assert.True(GameData.Instance.playerInfo.VIPFirstCanClaim);
         Assert.DoesNotContain("local-order-", text + errors, StringComparison.Ordinal);

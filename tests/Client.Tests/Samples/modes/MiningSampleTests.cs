@@ -33,6 +33,8 @@ public sealed class MiningSampleTests : IDisposable
         Assert.Contains("   9/10\n", text, StringComparison.Ordinal);
         Assert.Contains("工具剩余时间：71:5", text, StringComparison.Ordinal);
         // The secret place: its first floor fought in the battle scene, then back on the second.
+        // Before a run is fought the quick finish stands grey and reads as disabled: a tap on it would do nothing.
+        Assert.Contains("[\u2013] 快速完成  <UIMain/Screens/GoblinsTreasuresPanel/QuickBtnGray>\n", text, StringComparison.Ordinal);
         Assert.Contains("== Stage001_2\n", text, StringComparison.Ordinal);
         Assert.Contains("   哥布林\n   LV 2\n", text, StringComparison.Ordinal);
     }

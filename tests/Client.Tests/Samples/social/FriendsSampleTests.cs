@@ -24,6 +24,11 @@ public sealed class FriendsSampleTests : StaticStateTest
         // Brenna, level 27: her card's life and level bonus come from the server's values for her.
         int card = text.IndexOf("<UIMain/Screens/FriendInfoPanelForEquipment/CloseBtn>", StringComparison.Ordinal);
         Assert.True(card >= 0, text);
+        // The card is a pop-up: the friend screen beneath it is a covered layer and takes no taps.
+        int shown = text.LastIndexOf("\n== ", card, StringComparison.Ordinal);
+        string cardScreen = text[shown..text.IndexOf("\n> tapped", card, StringComparison.Ordinal)];
+        Assert.Matches(@"\n   \(covered: [^\n]*UIMain/Screens/FriendPanel[,)]", cardScreen);
+        Assert.DoesNotMatch(@"\[\d+\] [^\n]*<UIMain/Screens/FriendPanel/", cardScreen);
         Assert.Contains("   Brenna\n   27\n", text[card..], StringComparison.Ordinal);
         Assert.Contains("生命  13,500", text[card..], StringComparison.Ordinal);
         Assert.Contains("主角等级加成  27%", text[card..], StringComparison.Ordinal);

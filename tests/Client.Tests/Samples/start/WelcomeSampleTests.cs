@@ -36,6 +36,12 @@ public sealed class WelcomeSampleTests : StaticStateTest
         int offer = text.IndexOf($"[1] {Item(6)} {keys}  <UIMain/OnlineRewardPanel/Grid1/Cell>\n[2] {Item(7)} {potions}  <UIMain/OnlineRewardPanel/Grid1/Cell[1]>\n[3] ", StringComparison.Ordinal);
         Assert.True(offer > 0, text);
         Assert.DoesNotContain("<UIMain/OnlineRewardPanel/Grid1/Cell[2]>", text, StringComparison.Ordinal);
+        // A key's tip lies over the pop-up: the pop-up is one covered layer, the tip's close takes the taps.
+        int tip = text.IndexOf($"> tapped {Item(6)} {keys}  <UIMain/OnlineRewardPanel/Grid1/Cell>\n", offer, StringComparison.Ordinal);
+        string tipScreen = text[tip..text.IndexOf("> tapped", tip + 1, StringComparison.Ordinal)];
+        Assert.Matches(@"\n   \(covered: [^\n]*UIMain/OnlineRewardPanel[,)]", tipScreen);
+        Assert.Contains("[2] " + LSCManager.GetLS(LSInfo.返回) + "  <UIMain/TipsPanel/Detail/CloseBtn>\n", tipScreen, StringComparison.Ordinal);
+        Assert.DoesNotContain("  <UIMain/OnlineRewardPanel/GetBtn>", tipScreen, StringComparison.Ordinal);
         // Only after the claim does the tutorial take taps: the story, then the three guides, each over its control.
         int claim = text.IndexOf("> tapped " + LSCManager.GetLS(LSInfo.获得) + "  <UIMain/OnlineRewardPanel/GetBtn>", StringComparison.Ordinal);
         int story = text.IndexOf("> tapped 向导 ", StringComparison.Ordinal);

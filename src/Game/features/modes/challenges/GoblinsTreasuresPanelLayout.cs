@@ -17,6 +17,8 @@ public static class GoblinsTreasuresPanelLayout
         Button(go, "FightBtn", LSCManager.GetLS(LSInfo.挑战), panel.BeganFightingClick);
         panel.quickBtnGo = Button(go, "QuickBtn", "快速完成", panel.QuickFightingClick);
         panel.quickGrayBtnGo = Button(go, "QuickBtnGray", "快速完成", panel.QuickFightingClick);
+        // The grey form stands while the server allows no quick finish, when its tap does nothing: it reads as disabled.
+        panel.quickGrayBtnGo.GetComponent<UIButton>()!.IsEnabled = false;
         panel.quickBtnGo.SetActive(false);
         Button(go, "DescriptionBtn", "?", panel.ActivityDescriptionClick);
         GameObject help = panel.activityDescriptionRoot = Hidden(go, "Description");

@@ -91,7 +91,7 @@ public static partial class MainSceneLayout
     {
         var menu = new GameObject("FunctionMenu", bar.Parent!);
         UIPanel menuPanel = menu.AddComponent<UIPanel>();
-        menuPanel.Depth = NavigationDepth + 1;
+        menuPanel.Depth = UIMainMoreBtn.OverScreensDepth;
         menu.AddComponent<PanelSlideLook>();
         Animation slide = menu.AddComponent<Animation>();
         slide.AddClip(new AnimationClip("MoreBtnPanelPopUpAnimation", MenuSlideSeconds).AddEvent(0f, nameof(PanelSlideLook.SlidIn)));

@@ -18,8 +18,10 @@ public static partial class MainSceneLayout
     /// <summary>The main UI object's name, which the loader looks for after the load.</summary>
     public const string RootName = "UIMain";
 
-    // Drawing depths: the screens, then the pop-ups over them, then the input-blocking layers.
-    private const int PopUpDepth = 100;
+    // Drawing depths: the screens, then the pop-ups over them, then the input-blocking layers. The
+    // fixed pop-ups lie just below the band the pop-up manager deals out from its first depth, so a
+    // tip or box one of them opens lies on top of it.
+    private const int PopUpDepth = PopUpManager.FirstDepth - 1;
     private const int OverlayDepth = 200;
     private const int NavigationDepth = 50;
     private const string NoticeCaption = "公告";
@@ -66,7 +68,7 @@ public static partial class MainSceneLayout
         main.theAttributeChangeManager = AttributeChangeLayout.Build(root);
         main.theHookClockManager = root.AddComponent<HookClockManager>();
         main.thePopUpPanel = MessageBox(root);
-        main.thePopUpPanel.GameObject.GetComponent<UIPanel>()!.Depth = PopUpDepth;
+        main.thePopUpPanel.GameObject.GetComponent<UIPanel>()!.Depth = MessageBoxDepth;
         main.waitingServerPanel = WaitingPanel(root);
         main.waitingServerPanel.GameObject.AddComponent<UIPanel>().Depth = OverlayDepth;
         main.theBafflePlatePanel = Modal(root, "BafflePlate", OverlayDepth);

@@ -18,6 +18,8 @@ public static class ScreenParts
         root = new GameObject(name + "Root");
         var panelObject = new GameObject(name, root);
         panelObject.AddComponent<UIPanel>();
+        // A whole screen: it lies over the function menu that stays open beneath the screens it opens.
+        panelObject.AddComponent<UIHitArea>().CoversScreen = true;
         root.AddComponent<UIMainLoadedPanel>().targetPanel = panelObject;
         return panelObject.AddComponent<T>();
     }

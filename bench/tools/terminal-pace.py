@@ -1,0 +1,59 @@
+#!/usr/bin/env python3
+"""Lines a minute the headless client prints for a new player played at a person's pace.
+
+Builds one session from the play scripts of a new player (the start and its first tutorial,
+then the hero, shop, gift and function-menu samples, each from the main screen), with a wait
+of PACE game seconds after every touch, runs it on a fresh data folder and prints the lines
+printed per game minute. Game time is counted as at least the waits the session holds (its
+own, the pace, and the limits of the waits that ran out), so the figure is an upper bound.
+
+Run from the repository root after a Release build:  bench/tools/terminal-pace.py [PACE ...]
+"""
+import os
+import re
+import subprocess
+import sys
+import tempfile
+
+CLIENT = "src/Client/bin/Release/net10.0/morvik-client.dll"
+PLAYS = ["hero", "shop", "gifts", "social"]
+HOME = "waitfor UIMain/Screens/MainScreen/Buttons/OnHookBtn"
+TOUCH_LIMIT, WAITFOR_LIMIT = 10, 60
+
+
+def commands(name):
+    return [l for l in open(f"samples/{name}.txt", encoding="utf-8").read().split("\n") if l.strip() and not l.startswith("#")]
+
+
+def session(pace):
+    script = []
+    for line in commands("login"):
+        if line != "show":
+            script += [line, f"wait {pace}"]
+    for name in PLAYS:
+        lines = commands(name)
+        script += ["tap UIMain/NavBar/HomeBtn", f"wait {pace}"]
+        for line in lines[lines.index(HOME) + 1:]:
+            script.append(line)
+            if not line.startswith(("waitfor", "wait ", "pay", "cancel", "screen", "show")):
+                script.append(f"wait {pace}")
+    return script
+
+
+def run(pace):
+    script = session(pace)
+    with tempfile.TemporaryDirectory() as data:
+        path = os.path.join(data, "session.txt")
+        with open(path, "w", encoding="utf-8") as f:
+            f.write("\n".join(script) + "\n")
+        env = dict(os.environ, MORVIK_DATA_DIR=os.path.join(data, "device"))
+        out = subprocess.run(["dotnet", CLIENT, "--speed", "50", "--script", path], env=env,
+                             capture_output=True, text=True, check=False).stdout.split("\n")
+    waits = sum(float(l.split()[1]) for l in script if re.fullmatch(r"wait [0-9.]+", l))
+    ran_out = sum(WAITFOR_LIMIT for l in out if l.startswith("! waitfor")) + sum(TOUCH_LIMIT for l in out if l.startswith("! tap"))
+    minutes = (waits + ran_out) / 60
+    print(f"a touch every {pace} s: {len(out)} lines in at least {minutes:.1f} game minutes, at most {len(out) / minutes:.0f} lines a minute")
+
+
+for pace in sys.argv[1:] or ["3", "6", "10"]:
+    run(pace)
