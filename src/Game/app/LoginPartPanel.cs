@@ -34,7 +34,7 @@ public class LoginPartPanel : Component
     public bool mIsAccountSet;
     public int IsAgreePrivacy;
 
-    /// <summary>Last page the links asked the platform to open; the headless platform has no browser.</summary>
+    /// <summary>Last page the links asked the system browser to open.</summary>
     public string? lastOpenedPage;
 
     protected override void Awake()

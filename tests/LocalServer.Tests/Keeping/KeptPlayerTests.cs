@@ -31,7 +31,7 @@ public sealed class KeptPlayerTests : IDisposable
         using (var first = new LocalServer(profile, File))
         using (var client = Connect(first))
         {
-            Ask(client, ProtoMsgDefine.C2S_LOGIN, new LoginProto(), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
+            Ask(client, ProtoMsgDefine.C2S_LOGIN, new LoginProto { loginsession = first.LoginSecret }, ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
             Ask(client, ProtoMsgDefine.C2S_NEW_USER_REWARD_GET, new IntValueProto(), ProtoMsgDefine.S2C_NEW_USER_REWARD_GET);
             Ask(client, ProtoMsgDefine.C2S_DRAWCARD, new DrawCardRequestProto { cardType = CardDrawReplies.DiamondBag, isTenCost = 2 }, ProtoMsgDefine.S2C_DRAWCARD);
             first.Replies.AdvanceClock(5);
@@ -45,7 +45,7 @@ public sealed class KeptPlayerTests : IDisposable
         using var second = new LocalServer(other, File);
         string after = second.KeptState();
         using var again = Connect(second);
-        List<PeerFrame> login = Ask(again, ProtoMsgDefine.C2S_LOGIN, new LoginProto(), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
+        List<PeerFrame> login = Ask(again, ProtoMsgDefine.C2S_LOGIN, new LoginProto { loginsession = second.LoginSecret }, ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
         EnterGameCharProto player = Body<EnterGameRetProto>(login.Single(f => f.Id == ProtoMsgDefine.S2C_ENTERGAMERET)).DecodeEnterGameChar();
         NewUserRewardProto offer = Body<NewUserRewardProto>(Ask(again, ProtoMsgDefine.C2S_NEW_USER_REWARD_INFO, new IntValueProto(), ProtoMsgDefine.S2C_NEW_USER_REWARD_INFO)[^1]);
 
@@ -65,7 +65,7 @@ public sealed class KeptPlayerTests : IDisposable
         using var client = Connect(server);
         (int Id, object Body, int Reply)[] play =
         [
-            (ProtoMsgDefine.C2S_LOGIN, new LoginProto(), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE),
+            (ProtoMsgDefine.C2S_LOGIN, new LoginProto { loginsession = server.LoginSecret }, ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE),
             (ProtoMsgDefine.C2S_NEW_USER_REWARD_GET, new IntValueProto(), ProtoMsgDefine.S2C_NEW_USER_REWARD_GET),
             (ProtoMsgDefine.C2S_DRAWCARD, new DrawCardRequestProto { cardType = CardDrawReplies.DiamondBag, isTenCost = 2 }, ProtoMsgDefine.S2C_DRAWCARD),
             (ProtoMsgDefine.C2S_SetHangUpTalentPage, new IntValueProto { value = 2 }, ProtoMsgDefine.S2C_SETHANGUPTALENTPAGE_RESULT),

@@ -1,13 +1,19 @@
 using Engine;
+using Engine.UI;
 using static LayoutParts;
 
 /// <summary>The stat-change lines of a scene (battle UI and main UI): the manager, its line parent and the line template.</summary>
 public static class AttributeChangeLayout
 {
+    // The lines float over every pop-up and overlay of their scene, so a message a pop-up's own
+    // button raises is not hidden behind that pop-up; they take no taps, so nothing below is blocked.
+    private const int Depth = 250;
+
     // Each line plays one clip: the next line may start a third of the way, the line goes at the end.
     public static AttributeChangeManager Build(GameObject parent)
     {
         var root = new GameObject("AttributeChange", parent);
+        root.AddComponent<UIPanel>().Depth = Depth;
         AttributeChangeManager manager = root.AddComponent<AttributeChangeManager>();
         manager.singlePropParent = new GameObject("Lines", root);
         var template = new GameObject("LineTemplate", root);

@@ -172,7 +172,8 @@ public sealed class ArenaReplies : IReplySet
         return -1;
     }
 
-    // A rival at its rank, with a line-up of one to three sample companions sharing its battle power.
+    // A rival at its rank, with a line-up of one to three sample companions sharing its battle power;
+    // the lowest, a newcomer, fights alone.
     private static OpponentProto Rival(int index, int rank)
     {
         (string name, bool male, int level, double power, bool real) = SampleTables.ArenaRivals[index];
@@ -181,7 +182,7 @@ public sealed class ArenaReplies : IReplySet
             id = FirstRivalID + index, rank = rank, name = name, isMale = male, lv = level,
             battlePower = power, battlePowerBig = "", isReal = real, hp = power, secondDamage = power / 10, reborns = level / 20,
         };
-        int fighters = 1 + (index % 3);
+        int fighters = index == SampleTables.ArenaRivals.Length - 1 ? 0 : 1 + (index % 3);
         for (int place = 0; place < fighters; place++)
         {
             rival.retinueInfo.Add(new RetinueInfoProto

@@ -5,7 +5,7 @@ namespace SampleData;
 public static partial class SampleTables
 {
     private static readonly ImmutableArray<string> PrefixNames = ["强壮的", "狂暴的", "精英"];
-    private static readonly ImmutableArray<string> EnemySkillNames = ["重击", "撕裂", "破盾"];
+    private static readonly ImmutableArray<string> EnemySkillNames = ["重击", "撕裂", "破盾", "护盾"];
     private static readonly ImmutableArray<string> MonsterNames = ["骷髅兵", "僵尸", "哥布林"];
     private static readonly ImmutableArray<string> BossNames = ["骷髅王", "沼泽巨魔", "暗影术士", "石像鬼", "牛头人酋长", "熔岩巨人", "冰霜女巫", "亡灵骑士", "深渊领主", "远古巨龙"];
     private static readonly FrozenDictionary<int, string> BuffNames = new Dictionary<int, string>() { [1] = "力量祝福", [2001] = "祭坛诅咒", [3] = "鼓舞" }.ToFrozenDictionary();
@@ -21,13 +21,18 @@ public static partial class SampleTables
             PrefixHPMultiplier = 1.5f, PrefixDamageAttackMultiplier = 1.2f, PrefixSpeedMultiplier = 1f, PrefixCriticalRateMultiplier = 1f,
             PrefixExtraCriticalDamage = 0, PrefixParryRate = 1f, PrefixParryDamage = 0f, ExtraSkillID = id == 3 ? "301;302" : "",
         }));
-        Put(tables, "MosASkillConfig", Enumerable.Range(301, 3).Select(id => new m.MosASkillConfig
+        // 301 is dodged; 303, the hard-mode bosses' own, is channelled: three break points of two taps
+        // each stop it and open the weak point for three seconds; 304 puts two floating shields of
+        // three taps each over the tap area.
+        Put(tables, "MosASkillConfig", Enumerable.Range(301, 4).Select(id => new m.MosASkillConfig
         {
             ID = id, skillIcon = "skill_" + id, Name = EnemySkillNames[id - 301], Description = "造成[$da]伤害", BreakShield = false, Dispel = id == 303,
-            DamageMultiplier = 1.5f, AvoidDamageReduction = 0.5f, DebuffString = id == 302 ? "2001:1:5" : "",
-            ChargeTimeInMiliSeconds = id == 301 ? 1500 : 0, AvoidDifficulty = 1, ContinuousTimeInMilliSecond = 0, DamageIntervalInMilliSecond = 0,
-            BreakPointNum = 0, BreakDifficulty = 0, CoolDownTimeFirstRound = 3000f, CooldownTime = 8000f, weakPointTimeInMilliSecond = 0,
-            FloatingShieldNum = 0, FloatingShieldDifficulty = 0,
+            DamageMultiplier = id == 304 ? 0.5f : 1.5f, AvoidDamageReduction = 0.5f, DebuffString = id == 302 ? "2001:1:5" : "",
+            ChargeTimeInMiliSeconds = id == 301 ? 1500 : 0, AvoidDifficulty = 1,
+            ContinuousTimeInMilliSecond = id == 303 ? 6000 : 0, DamageIntervalInMilliSecond = id == 303 ? 1000 : 0,
+            BreakPointNum = id == 303 ? 3 : 0, BreakDifficulty = id == 303 ? 6 : 0, weakPointTimeInMilliSecond = id == 303 ? 3000 : 0,
+            CoolDownTimeFirstRound = id switch { 303 => 6000f, 304 => 1500f, _ => 3000f }, CooldownTime = 8000f,
+            FloatingShieldNum = id == 304 ? 2 : 0, FloatingShieldDifficulty = id == 304 ? 3 : 0,
         }));
         Put(tables, "MosPSkillConfig", new[]
         {
@@ -44,7 +49,7 @@ public static partial class SampleTables
         {
             ID = id, Name = BossName(id), relatedPrefabName = "Boss01", Portrait = "boss_01", LeftWeaponPrefabName = "", RightWeaponPrefabName = "Axe01",
             race = 1, AttackMultiplier = 2f, HPMultiplier = 10f, SkillCooldownMultiplier = 1f, CriticalRate = 1, CriticalDamage = 0, ParryRate = 1, ParryDamage = 0f,
-            SkillID1 = 301, SkillID2 = 401, SkillID3 = 0, SkillID4 = 0, DModeSkillID1 = id > 100 ? 303 : 0, DModeSkillID2 = 0,
+            SkillID1 = 301, SkillID2 = 401, SkillID3 = 0, SkillID4 = 0, DModeSkillID1 = id > 100 ? 303 : 0, DModeSkillID2 = id > 100 ? 304 : 0,
             AttackDamageDelayInFrame = 15, TrickDamageDelayInFrame = 20, SkillDamageDelayInFrame = 30,
         }));
         Put(tables, "MonsterConfig", Enumerable.Range(1001, 3).Select(id => new m.MonsterConfig
@@ -67,7 +72,7 @@ public static partial class SampleTables
         {
             ID = id, HitPoint = id == 1 ? 1 : 2, ParticleName = "fx_" + id, DelayedTime = 0f, Duration = 1f, SocketName = id, Offset = "0;1;0", Rotation = "0;0;0", Attach = true,
         }));
-        Put(tables, "SkillParticlesConfig", Enumerable.Range(301, 3).Select(id => new m.SkillParticlesConfig
+        Put(tables, "SkillParticlesConfig", Enumerable.Range(301, 4).Select(id => new m.SkillParticlesConfig
         {
             ID = id, ActionParticles = "1", HitParticles = id == 303 ? "-1" : "2;3", Orbs = id == 301 ? 3 : -1, OrbsHitSocket = 2,
             InitVelocity = 20f, acceleration = 20f, MaxVelocity = 40f, CameraShake = false, ShakeTime = 0f, ShakePixelDelta = 0,

@@ -32,7 +32,8 @@ public sealed class ArenaRepliesTests : IDisposable
         Assert.Equal(ArenaReplies.OpponentsShown, shown.Count);
         Assert.All(shown, opponent => Assert.InRange(opponent.rank, 11, 20));
         Assert.Equal(shown.Count, shown.Select(opponent => opponent.id).Distinct().Count());
-        Assert.All(shown, opponent => Assert.NotEmpty(opponent.retinueInfo));
+        // Every opponent brings a line-up but the lowest, a newcomer who fights alone.
+        Assert.All(shown, opponent => Assert.Equal(opponent.name == SampleTables.ArenaRivals[^1].Name, opponent.retinueInfo.Count == 0));
         // The same opponents until a refresh.
         Assert.Equal(shown.Select(o => o.id), Current().Select(o => o.id));
     }

@@ -1,0 +1,83 @@
+using System.Text.RegularExpressions;
+using Peers;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>
+/// A companion's deity refusals, insert, re-roll kept or left undecided, the relic resonance
+/// pop-up, and the peak info pop-up's card button leading to the companion's detail, as the veteran.
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed partial class DeitySampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-deity-").FullName;
+
+    public override void Dispose()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    private const string Refresh = "<UIMain/Screens/RetinueDetailPanel/DeityRefresh/";
+
+    [Fact]
+    public void DeitySample_RefusesTheInitialAndLockedSlots_InsertsAndRerolls_AndShowsTheRelicResonance()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
+
+        (int code, string text, string errors) = SampleScripts.Run(folder, "deity.txt", speed: 20);
+
+        Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        int belief = RelicStock.StartingBeliefPoints;
+        SampleSteps.AssertInOrder(text,
+        [
+            // The refusals float over the deity pop-up, where the player tapped.
+            "> tapped 神格  <UIMain/Screens/RetinueDetailPanel/Deity/Slots/Rows/Slot0>\n~ 初始神格不能刷新  <UIMain/AttributeChange/",
+            "> tapped 锁 神格  <UIMain/Screens/RetinueDetailPanel/Deity/Slots/Rows/Slot5>\n~ 进阶为绝世开启  <UIMain/AttributeChange/",
+            $"提示: 是否需要消耗1信仰点镶嵌一个神格？当前拥有{belief}信仰点",
+            // Each re-roll costs a point; "keep the old" drops the roll and hides the choice.
+            $"   {belief - 2}\n   1\n[20] 重新洗练  {Refresh}RefreshBtn>\n[21] 使用新属性  {Refresh}Choice/UseNewBtn>",
+            "> tapped 保留原属性  " + Refresh + "Choice/KeepOldBtn>",
+            $"[20] 重新洗练  {Refresh}RefreshBtn>\n[21] 返回  {Refresh}CloseBtn>",
+            // Closing an undecided roll asks; the cancel keeps the choice open, the confirm closes.
+            $"   {belief - 3}\n   1\n[20] 重新洗练  {Refresh}RefreshBtn>\n[21] 使用新属性  {Refresh}Choice/UseNewBtn>",
+            "提示: 现在关闭将会保留旧属性您确定要退出吗",
+            "> tapped 取消  <UIMain/PopUpPanel/TwoButton/CancelBtn>",
+            "使用新属性  " + Refresh + "Choice/UseNewBtn>",
+            "提示: 现在关闭将会保留旧属性您确定要退出吗",
+            "> tapped 确定  <UIMain/PopUpPanel/TwoButton/ConfirmBtn>",
+            "> tapped 圣物共鸣  <UIMain/Screens/RetinueDetailPanel/RelicResonanceBtn>",
+        ]);
+        Assert.DoesNotContain("DeityRefresh", After(text, "> tapped 确定  <UIMain/PopUpPanel/TwoButton/ConfirmBtn>\n"), StringComparison.Ordinal);
+        // The kept roll stays in the slot, as the server has it.
+        Assert.Equal(belief - 3, GameData.Instance.playerInfo.beliefInfo!.beliefPoint);
+        // The resonance pop-up: the total, then the current and next rows of quality, star and enhance.
+        string resonance = Between(text, "> tapped 圣物共鸣  <UIMain/Screens/RetinueDetailPanel/RelicResonanceBtn>", "[1] 返回  <UIMain/Screens/RetinueDetailPanel/RelicResonancePopUp/CloseBtn>");
+        Assert.Matches(@"\n   全属性x\d+\.\d\d\n", resonance);
+        Assert.Equal(6, ResonanceRow().Count(resonance));
+        // The peak pop-up's card button shows the detail with no info pop-up over it; back returns to the pop-up.
+        string detail = Between(text, "> tapped 卡牌  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ShowBtn>", "> tapped 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>");
+        Assert.Contains("[2] 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>", detail, StringComparison.Ordinal);
+        Assert.DoesNotContain("RetinueInfoPopUp", detail, StringComparison.Ordinal);
+        Assert.Contains("卡牌  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ShowBtn>", After(text, "> tapped 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>"), StringComparison.Ordinal);
+    }
+
+    private static string After(string text, string from) => text[text.LastIndexOf(from, StringComparison.Ordinal)..];
+
+    private static string Between(string text, string from, string to)
+    {
+        int start = text.IndexOf(from, StringComparison.Ordinal);
+        Assert.True(start >= 0, from + "\n" + text);
+        start += from.Length;
+        int end = text.IndexOf(to, start, StringComparison.Ordinal);
+        Assert.True(end >= 0, to + "\n" + text);
+        return text[start..end];
+    }
+
+    [GeneratedRegex(@"\n   [^\n]+:全属性x\d+\.\d\d(?=\n)")]
+    private static partial Regex ResonanceRow();
+}

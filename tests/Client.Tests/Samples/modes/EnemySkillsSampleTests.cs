@@ -1,0 +1,56 @@
+using Peers;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>
+/// The hard-mode boss's floating shields, its dodged blow, its channelled skill broken at its
+/// three break points and the weak point that opens after, as the veteran, in a client process
+/// of its own (it fights the boss).
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed class EnemySkillsSampleTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-enemyskills-").FullName;
+
+    public void Dispose()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private const string Area = "<UIBattle/BattleArea/";
+
+    [Fact]
+    public async Task EnemySkillsSample_BreaksAShield_DodgesTheBlow_BreaksTheChannel_AndHitsTheWeakPoint()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
+
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "enemyskills.txt", 20);
+
+        Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        int weak = SampleSteps.AssertInOrder(text,
+        [
+            // Two shields of three taps; each tap takes one off, the third breaks the first.
+            "] 护盾 3  " + Area + "Normal/Shield0>\n[",
+            "] 护盾 3  " + Area + "Normal/Shield1>",
+            "~ [2] 护盾 2  " + Area + "Normal/Shield0>",
+            "> tapped 护盾 1  " + Area + "Normal/Shield0>",
+            "> tapped 1  " + Area + "AvoidAttack/Grids/Grid1>",
+            // The channel's three break points, two taps each; a spent point goes.
+            "[1] 打断 2  " + Area + "Interruption/Break0>\n[2] 打断 2  " + Area + "Interruption/Break1>\n[3] 打断 2  " + Area + "Interruption/Break2>",
+            "> tapped 打断 1  " + Area + "Interruption/Break0>",
+            "[1] 打断 2  " + Area + "Interruption/Break1>\n[2] 打断 2  " + Area + "Interruption/Break2>",
+            "> tapped 打断 1  " + Area + "Interruption/Break2>",
+            // Broken, the channel opens the weak point in place of the tap area.
+            "[1] 弱点  " + Area + "CriticalHit/CriticalTap>",
+            "> tapped 弱点  " + Area + "CriticalHit/CriticalTap>",
+        ]);
+        string afterWeak = text[weak..];
+        // Its taps hit, and once its three seconds are up the tap area is back.
+        Assert.Contains("<UIBattle/ClickDamageEffectManager/Numbers/ClickDamageEffect", afterWeak, StringComparison.Ordinal);
+        Assert.Contains("点击攻击  " + Area + "Normal/TapArea>", afterWeak, StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,60 @@
+using Peers;
+using SampleData;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>
+/// Hard mode's bought tries, the day's purchase refused once used, and the wait after a lost fight
+/// skipped for diamonds, as the veteran, in a client process of its own (it fights the boss).
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed class HardModeSampleTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-hardmode-").FullName;
+
+    public void Dispose()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task HardModeSample_BuysTriesOnce_RefusesTheSecondPurchase_AndSkipsTheWaitAfterALoss()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
+
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "hardmode.txt", 20);
+
+        Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        int diamonds = VeteranPlayer.Diamonds;
+        int tries = HardStageReplies.TriesPerDay;
+        const string Detail = "<UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/";
+        SampleSteps.AssertInOrder(text,
+        [
+            $"   ({tries - 1}/{tries})",
+            // The purchase gives back the used try, for the price it names.
+            $"挑战次数不足: 今日挑战次数已用完，是否花费{ModePurchases.PurchaseDiamonds}钻石购买{HardStageReplies.TriesPerPurchase}次挑战次数？",
+            $"* diamond {diamonds -= ModePurchases.PurchaseDiamonds} (-{ModePurchases.PurchaseDiamonds})",
+            $"   ({tries}/{tries})",
+            $"* diamond {diamonds -= ModePurchases.PurchaseDiamonds} (-{ModePurchases.PurchaseDiamonds}) | stamina 52 (+{ModePurchases.StaminaPerPurchase})",
+            "== Stage001",
+            // Lost, the boss counts the try and waits: its countdown shows over the challenge.
+            "> tapped 返回  <UIBattle/AccountInfoHUD/HomeBtn>",
+            $"   ({tries - 1}/{tries})",
+            "   00:00:",
+            "] 挑战  " + Detail + "ChallengeBtn>",
+            // The day's purchase is used: the second is refused before anything is sent.
+            "今日购买boss挑战次数已满: 明天再来",
+            // Within the wait the challenge asks for the skip's price, which the fight then costs.
+            "提示: 是否花费10钻石马上复活？",
+            $"* diamond {diamonds - 10} (-10) | stamina 32 (-{HardStageReplies.StaminaCost})",
+            "== Stage001",
+        ]);
+        // Nothing was charged for the refused purchase.
+        string refused = text[text.IndexOf("今日购买boss挑战次数已满", StringComparison.Ordinal)..text.IndexOf("马上复活", StringComparison.Ordinal)];
+        Assert.DoesNotContain("* diamond", refused, StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,55 @@
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>
+/// The start screen's own buttons: the consent panel's cancel and confirm, the legal links opening
+/// their pages in the system browser, the age notice, and the server picker's row.
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed class StartSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-start-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void StartSample_OpensTheLegalPagesAndTheServerPicker_AndEntersOnceConsentIsGiven()
+    {
+        (int code, string text, string errors) = SampleScripts.Run(folder, "start.txt", speed: 20);
+
+        Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
+        const string Toggle = " 用户协议 隐私政策  <UIRoot/UIStart/LoginPanel/AgreeToggle>";
+        SampleSteps.AssertInOrder(text,
+        [
+            // Enter without consent opens the consent panel, whose cancel leaves the toggle off.
+            "> tapped 进入游戏  <UIRoot/UIStart/LoginPanel/EnterBtn>",
+            "确定  <UIRoot/UIStart/LoginPanel/AgreementPanel/ConfirmBtn>",
+            "> tapped 取消  <UIRoot/UIStart/LoginPanel/AgreementPanel/CancelBtn>",
+            "( )" + Toggle,
+            // Each link opens its own page, one after another, outside the game.
+            "> tapped 用户协议  <UIRoot/UIStart/LoginPanel/AgreementBtn>\n* opened in the browser: 用户协议  " + GameDefine.USER_AGREEMENT_URL + "\n",
+            "> tapped 隐私政策  <UIRoot/UIStart/LoginPanel/PrivacyBtn>\n* opened in the browser: 隐私政策  " + GameDefine.PRIVACY_POLICY_URL + "\n",
+            "> tapped 备案  <UIRoot/UIStart/LoginPanel/FilingBtn>\n* opened in the browser: 备案  " + GameDefine.FILING_REGISTRY_URL + "\n",
+            "适龄提示：本游戏适合16周岁及以上的用户。",
+            "> tapped 确定  <UIRoot/UIStart/LoginPanel/AgePanel/CloseBtn>",
+            // The picker lists the local server once; its row closes the picker.
+            "本地服务器  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
+            "> tapped 本地服务器  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
+            // Consent confirmed from the panel turns the toggle on; Enter then logs in.
+            "> tapped 确定  <UIRoot/UIStart/LoginPanel/AgreementPanel/ConfirmBtn>",
+            "(x)" + Toggle,
+            "== store login: signing in with the store channel",
+            "== MainScene",
+        ]);
+        // The picker is closed and built anew at each opening: no row stays behind.
+        string afterPick = text[text.IndexOf("> tapped 本地服务器  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>", StringComparison.Ordinal)..];
+        Assert.DoesNotContain("<UIRoot/UIStart/ServerPanel/", afterPick[afterPick.IndexOf('\n')..], StringComparison.Ordinal);
+        Assert.Equal(1, Engine.PlayerPrefs.GetInt("IsAgreePrivacy", 0));
+    }
+}
