@@ -120,9 +120,11 @@ public sealed class RechargeReplies : IReplySet
         return pushes;
     }
 
+    /// <summary>A payment's money: the VIP experience and the accumulated recharge both count it.</summary>
     private static PeerFrame VipChange(EnterGameCharProto player, int experience)
     {
         player.vipexp += experience;
+        player.totalRecharge += experience;
         player.viplevel = Math.Max(player.viplevel, SampleTables.VIPLevelOf(player.vipexp));
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_VIP_CHANGE, new VipExpChangeProto { vipLevel = player.viplevel, vipExp = player.vipexp, increaseExp = experience });
     }

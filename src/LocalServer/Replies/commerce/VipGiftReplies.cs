@@ -6,10 +6,11 @@ namespace Peers;
 
 /// <summary>
 /// The VIP reward pages: a weekly pack per VIP level at a reduced diamond price, a free daily
-/// gift per level and a one-time pack per level at the VIP table's pack price. Each pays once,
-/// and only to a player whose VIP level reaches the gift's.
+/// gift per level and a one-time pack per level at the VIP table's pack price. Each pays once
+/// (a daily gift once a day, a weekly pack once a week from Monday), and only to a player whose
+/// VIP level reaches the gift's.
 /// </summary>
-public sealed class VipGiftReplies : IReplySet
+public sealed class VipGiftReplies : IReplySet, IDayTurn
 {
     public const int WeeklyMainID = 1000;
     public const int DailyMainID = 1001;
@@ -18,9 +19,10 @@ public sealed class VipGiftReplies : IReplySet
     public const int WeeklyOldPrice = 300;
     public const int WeeklyPrice = 150;
 
-    private readonly List<WeeklyGiftItemProto> weekly = [.. Enumerable.Range(6, 3).Select(Weekly)];
-    private readonly List<DailyGiftItemProto> daily = [.. Enumerable.Range(1, 8).Select(Daily)];
-    private readonly List<OnceGiftItemProto> once = [.. Enumerable.Range(5, 4).Select(Once)];
+    // Every level of the VIP table has its daily gift, so a player at any level finds its own and the next.
+    private readonly List<WeeklyGiftItemProto> weekly = [.. Enumerable.Range(6, 7).Select(Weekly)];
+    private readonly List<DailyGiftItemProto> daily = [.. Enumerable.Range(1, SampleTables.TopVIPLevel).Select(Daily)];
+    private readonly List<OnceGiftItemProto> once = [.. Enumerable.Range(5, 8).Select(Once)];
 
     public void Register(ReplyRegistry replies)
     {
@@ -30,6 +32,20 @@ public sealed class VipGiftReplies : IReplySet
         replies.On(ProtoMsgDefine.C2S_DAILYGIFT, frame => ClaimDaily(replies.Player, Read<IntValueProto>(frame)));
         replies.On(ProtoMsgDefine.C2S_ONCEGIFT_SHOW, _ => [ReplyRegistry.Frame(ProtoMsgDefine.S2C_ONCEGIFT_SHOW, OnceInfo())]);
         replies.On(ProtoMsgDefine.C2S_ONCEGIFT, frame => BuyOnce(replies.Player, Read<IntValueProto>(frame)));
+    }
+
+    /// <summary>The server's day counts from a Thursday: every seventh day from the fourth is a Monday.</summary>
+    private const int Monday = 4;
+
+    public IEnumerable<PeerFrame> NewDay(EnterGameCharProto player, int day)
+    {
+        daily.ForEach(gift => gift.hasGot = 0);
+        if (day % 7 == Monday)
+        {
+            weekly.ForEach(pack => pack.hasGot = 0);
+        }
+        // The pages ask for their lists each time they open: nothing to push.
+        return [];
     }
 
     private WeeklyGiftProto WeeklyInfo()

@@ -95,9 +95,12 @@ public static class TimeLimitAwesomeHeroActivityLayout
     {
         GameObject go = Hidden(parent, "Slot" + index);
         ShopRewardItem slot = go.AddComponent<ShopRewardItem>();
-        slot.theGeneralItem = GeneralItemLayout.Card(go, "Card");
+        slot.theGeneralItem = GeneralItemLayout.Card(go, "Card", ownTap: false);
         slot.theEffect = Hidden(go, "WholeCardEffect");
-        go.AddComponent<UIButton>().OnClick.Add(slot.OnClick);
+        // One tap per slot, captioned by its card: the card's tips and the whole card's view share it.
+        UIButton tap = go.AddComponent<UIButton>();
+        tap.OnClick.Add(slot.theGeneralItem.OnClick);
+        tap.OnClick.Add(slot.OnClick);
         var clip = new AnimationClip("FlyIn" + index, ShopPanelLayout.FlyInSeconds);
         if (index > 0)
         {

@@ -30,7 +30,7 @@ public sealed class HeroDrawReplies : IReplySet
     {
         replies.On(ProtoMsgDefine.C2S_ACTIVITY_RETINUE_INFO, _ => [ReplyRegistry.Frame(ProtoMsgDefine.S2C_ACTIVITY_RETINUE_INFO, Info())]);
         replies.On(ProtoMsgDefine.C2S_ACTIVITY_RANK_INFO, _ => [ReplyRegistry.Frame(ProtoMsgDefine.S2C_ACTIVITY_RANK_INFO, Ranking(replies.Player))]);
-        replies.On(ProtoMsgDefine.C2S_DRAW_ACTIVITY_RETINUE, frame => Draw(replies.Player, Read<IntIntProto>(frame)));
+        replies.On(ProtoMsgDefine.C2S_DRAW_ACTIVITY_RETINUE, frame => Draw(replies.Player, Read<IntIntProto>(frame), replies.Clock.Now));
     }
 
     private double Rate => score >= DiscountPoints ? DiscountRate : 1.0;
@@ -65,8 +65,8 @@ public sealed class HeroDrawReplies : IReplySet
         return ranking;
     }
 
-    /// <summary>Type 0 free, 1 single, 50 a batch; each draw earns 10 points.</summary>
-    private List<PeerFrame> Draw(EnterGameCharProto player, IntIntProto? request)
+    /// <summary>Type 0 free, 1 single, 50 a batch; each draw earns 10 points. The free draw's cool-down runs on the server's clock.</summary>
+    private List<PeerFrame> Draw(EnterGameCharProto player, IntIntProto? request, long now)
     {
         int draws = request?.intValue2 switch { 0 or 1 => 1, Batch => Batch, _ => 0 };
         bool free = request?.intValue2 == 0;
@@ -74,7 +74,7 @@ public sealed class HeroDrawReplies : IReplySet
         var reply = new DrawActivityRetinueResponseProto { type = request?.intValue2 ?? 0 };
         reply.result = request == null ? Malformed
             : request.intValue1 != MainID || draws == 0 ? ServerErrors.BadRequest
-            : free && (player.reborns < 1 || (lastFreeDraw >= 1 && LocalServerReplies.LoginTime < lastFreeDraw + CoolDownMS)) ? Refused
+            : free && (player.reborns < 1 || (lastFreeDraw >= 1 && now < lastFreeDraw + CoolDownMS)) ? Refused
             : player.diamond < price ? ServerErrors.DiamondsShort
             : 0;
         if (reply.result != 0)
@@ -84,7 +84,7 @@ public sealed class HeroDrawReplies : IReplySet
         List<PeerFrame> frames = price > 0 ? [PlayerWallet.SpendDiamonds(player, price)] : [];
         if (free)
         {
-            lastFreeDraw = LocalServerReplies.LoginTime;
+            lastFreeDraw = now;
         }
         var won = Enumerable.Range(0, draws).Select(_ => Prizes[random.Next(Prizes.Length)]).ToList();
         frames.AddRange(Grant(player, Reward([.. won.Select(prize => Line(prize.Type, prize.Num))])));

@@ -84,4 +84,35 @@ public sealed class EventRepliesTests : IDisposable
         Assert.Equal([150, 50, 50], answers.Select(a => a.curPoints));
         Assert.InRange(answers[0].diamondNum, 80, 200);
     }
+
+    [Fact]
+    public void FreeHeroDraw_ComesBackWhenTheServerClockHasRunItsCoolDown()
+    {
+        replies.Player.reborns = 1;
+        var free = new IntIntProto { intValue1 = HeroDrawReplies.MainID, intValue2 = 0 };
+        int Draw() => Ask<DrawActivityRetinueResponseProto>(ProtoMsgDefine.C2S_DRAW_ACTIVITY_RETINUE, free, ProtoMsgDefine.S2C_DRAW_ACTIVITY_RETINUE).result;
+
+        int first = Draw();
+        int cooling = Draw();
+        replies.AdvanceClock(HeroDrawReplies.CoolDownMS / 3_600_000.0);
+
+        Assert.Equal((0, CommerceLedger.Refused, 0), (first, cooling, Draw()));
+    }
+
+    [Fact]
+    public void DailyVIPGift_PaysAgainAfterTheDayTurns_AndTheWeeklyPackAfterMonday()
+    {
+        replies.Player.viplevel = 7;
+        replies.Player.diamond = 1000;
+        int Daily() => Ask<DailyGiftResponseProto>(ProtoMsgDefine.C2S_DAILYGIFT, new IntValueProto { value = 7 }, ProtoMsgDefine.S2C_DAILYGIFT).result;
+        int Weekly() => Ask<WeeklyGiftResponseProto>(ProtoMsgDefine.C2S_WEEKLYGIFT, new IntValueProto { value = 7 }, ProtoMsgDefine.S2C_WEEKLYGIFT).result;
+
+        (int, int, int, int) today = (Daily(), Daily(), Weekly(), Weekly());
+        replies.AdvanceClock(24);
+        int tomorrow = Daily();
+        replies.AdvanceClock(24 * 7);
+
+        Assert.Equal((0, ServerErrors.AtTheMost, 0, ServerErrors.AtTheMost), today);
+        Assert.Equal((0, 0), (tomorrow, Weekly()));
+    }
 }

@@ -75,6 +75,7 @@ public sealed class ShopRepliesTests : IDisposable
     {
         int before = replies.Player.diamond;
         double experience = replies.Player.vipexp;
+        int recharged = replies.Player.totalRecharge;
         List<PeerFrame> frames = Ask(ProtoMsgDefine.C2S_ORDER_CREATE, new OrderCreateProto { itemId = 10001, itemNum = 1 }, ProtoMsgDefine.S2C_ORDER_CREATE);
         string order = ProtoModel.Codec.Decode<StringValueProto>(Assert.Single(frames).Body).value!;
         RechargeReplies store = replies.SetOf<RechargeReplies>();
@@ -88,6 +89,8 @@ public sealed class ShopRepliesTests : IDisposable
         // The first purchase of a price pays its diamonds twice over, as its row's mark says.
         Assert.Equal(before + (60 * RechargeReplies.FirstPurchaseMultiple), replies.Player.diamond);
         Assert.Equal(experience + 6, replies.Player.vipexp);
+        // The 6 yuan count toward the accumulated recharge the hub's recharge page rewards.
+        Assert.Equal(recharged + 6, replies.Player.totalRecharge);
         Assert.True(replies.Player.getVipFirst);
         Assert.Equal([ProtoMsgDefine.S2C_HUMAN_DIAMOND_CHANGE, ProtoMsgDefine.S2C_BUY_DIAMOND, ProtoMsgDefine.S2C_VIP_CHANGE], Read(3).Select(frame => frame.Id));
     }
