@@ -16,4 +16,7 @@ public static class ServerErrors
 
     /// <summary>Already at the most (a cap, a full slot, nothing left to do).</summary>
     public const int AtTheMost = 5;
+
+    /// <summary>An impeachment of a guild master who was online within the last three days.</summary>
+    public const int MasterNotAway = 601;
 }
