@@ -12,7 +12,7 @@ public static class LayerAllowList
     public static readonly IReadOnlyList<AllowedReference> Entries =
     [
         // ui: the shell's panel table.
-        new("ui/UIMain*", "features/", "the shell declares, creates and enters every screen"),
+        new("ui/shell/UIMain*", "features/", "the shell declares, creates and enters every screen"),
         new("ui/shell/layout/MainSceneLayout*", "features/", "the main scene builds its own screens from their layouts and hands them to the shell"),
 
         // net: the login, player and system handlers apply a push to the shell, the battle and the open screen.
@@ -78,31 +78,19 @@ public static class LayerAllowList
         new("ui", "EquipmentInfoPopUp", "tips open an equipment's info"),
         new("ui", "EquipmentListPanel", "tips open the equipment list"),
         new("ui", "EquipmentRaisePanel", "tips open equipment upgrading"),
-        new("ui", "EquipmentStarRoot", "shared widgets show an equipment's stars"),
         new("ui", "LevelSelectSmallLevelDetailPanel", "how-to-get opens a stage's detail"),
         new("ui", "MysteryStoneBagPanel", "tips open the stone bag"),
-        new("ui", "OnHooKPanel", "the tutorial opens the hang-up reward screen"),
         new("ui", "PackagePanel", "tips open the bag"),
-        new("ui", "QuickBuyStaminaPopUp", "shared widgets open the stamina purchase"),
         new("ui", "RelicDetailPopUp", "tips open a relic's detail"),
-        new("ui", "RetinueAptitudeRoot", "shared widgets show a companion's aptitude"),
         new("ui", "RetinueInfoPopUp", "tips open a companion's info"),
         new("ui", "RetinueListPanel", "tips open the companion list"),
         new("ui", "RetinueRaisePanel", "tips open companion upgrading"),
         new("ui", "ShopPanel", "how-to-get opens the shop"),
         new("ui", "TimeLimitAwesomeHeroActivity", "tips show the limited hero event"),
-        new("ui", "CardRevealRoot", "the whole-card panel's close lets a draw reveal go on"),
-        new("ui", "TimeLimitExchangeActivityExchangeItemCount", "tips show the exchange event's counts"),
-        new("ui", "VIPHoneyTrapPanel", "shared widgets open the VIP offer"),
-        // ui: a tutorial step presses the real control it covers, on whichever screen it is.
-        new("ui/tutorial/steps", "features/", "step scripts press the buttons of the screen the tutorial is on, reached through the shell's panel fields"),
-        new("ui/tutorial/steps", "battle/scene/", "battle steps press the battle's own buttons, reached through BattleManager's HUD fields"),
+
+        new("ui/widgets/cards/CardRevealRoot.cs", "ShopRewardItem", "a draw reveal turns the prize cards of the shop and of the hero-draw event, which call back the screen they sit on"),
 
         // battle/scene: battle pop-ups that are feature screens.
-        new("battle/scene", "BuyCommodityPopUp", "the battle offers a purchase"),
-        new("battle/scene", "EquipmentStarRoot", "the quick upgrade bar shows equipment stars"),
-        new("battle/scene", "VIPHoneyTrapPanel", "the battle opens the VIP offer"),
-        new("battle/scene", "QuickBuyStaminaPopUp", "the battle opens the stamina purchase"),
         new("battle/scene", "WantedBossBattlePanel", "the wanted boss battle shows its own panel"),
         new("battle/scene", "WantedBossBattlePanelLayout", "the battle UI lays out the wanted boss result with the other battle panels"),
     ];

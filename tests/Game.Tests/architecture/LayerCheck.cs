@@ -2,7 +2,7 @@ namespace Game.Tests.Architecture;
 
 /// <summary>A known reference against the folder order that the game's design makes on purpose.</summary>
 /// <param name="From">Where the reference starts: a folder ("net"), a file ("model/state/GameData.Chat.cs"),
-/// or a file-name prefix ending in '*' ("ui/UIMain*": every part of the shell anywhere under ui/).</param>
+/// or a file-name prefix ending in '*' ("ui/shell/UIMain*": every part of the shell anywhere under ui/).</param>
 /// <param name="To">The named type, as <see cref="TypeReference.Type"/> spells it, or a folder ending in '/'
 /// ("features/"): every type declared there.</param>
 /// <param name="Why">One line: the design cross-call this is.</param>
@@ -64,10 +64,30 @@ public static class LayerCheck
             .ToList();
     }
 
-    /// <summary>Allow-list entries that no wrong-way reference needs any more.</summary>
+    /// <summary>Allow-list entries that no wrong-way reference needs any more, or only references another entry covers too.</summary>
     public static IReadOnlyList<AllowedReference> Unused(IEnumerable<TypeReference> references, IEnumerable<AllowedReference> allowed)
     {
-        var wrong = WrongWay(references).ToList();
-        return allowed.Where(a => !wrong.Any(a.Covers)).ToList();
+        // An entry counts only while it covers a reference no other entry covers: one made
+        // redundant by a wider entry is dead weight that hides what the list really allows.
+        var list = allowed.ToList();
+        var needed = new bool[list.Count];
+        foreach (var reference in WrongWay(references))
+        {
+            var sole = -1;
+            for (var i = 0; i < list.Count; i++)
+            {
+                if (!list[i].Covers(reference))
+                    continue;
+                if (sole >= 0)
+                {
+                    sole = -1;
+                    break;
+                }
+                sole = i;
+            }
+            if (sole >= 0)
+                needed[sole] = true;
+        }
+        return list.Where((_, i) => !needed[i]).ToList();
     }
 }

@@ -18,6 +18,7 @@ public static class LayerOrder
         "ui",
         "battle/scene",
         "features",
+        "guides",
     ];
 
     /// <summary>
