@@ -19,4 +19,10 @@ public static class ServerErrors
 
     /// <summary>An impeachment of a guild master who was online within the last three days.</summary>
     public const int MasterNotAway = 601;
+
+    /// <summary>A redeem code the server never issued.</summary>
+    public const int CouponUnknown = 701;
+
+    /// <summary>A redeem code the player has already redeemed.</summary>
+    public const int CouponUsed = 702;
 }

@@ -62,6 +62,8 @@ public static partial class SampleTables
             new m.ErrorCodeConfig { ErrorCode = 4, Description = "功能未开启" },
             new m.ErrorCodeConfig { ErrorCode = 5, Description = "已达上限" },
             new m.ErrorCodeConfig { ErrorCode = 601, Description = "会长离线未满三天，不能弹劾" },
+            new m.ErrorCodeConfig { ErrorCode = 701, Description = "兑换码无效" },
+            new m.ErrorCodeConfig { ErrorCode = 702, Description = "兑换码已使用" },
             new m.ErrorCodeConfig { ErrorCode = 900, Description = "服务器维护中" },
         });
         string[] tips = ["：升级装备能大幅提高秒伤。", "：随从上阵后会自动攻击敌人。", "：每天记得领取挂机收益。"];
