@@ -40,8 +40,11 @@ public sealed class GuildBossViewsSampleTests : StaticStateTest
         Assert.Contains("第1名", text[bands..], StringComparison.Ordinal);
         Assert.Contains("   60\n", text[bands..], StringComparison.Ordinal);
         Assert.Contains("   30\n", text[bands..], StringComparison.Ordinal);
-        // The reward page's preview opens over it.
-        Assert.True(text.IndexOf(Boss + "PreviewPopUp/CloseBtn>", bands, StringComparison.Ordinal) > bands, text);
+        // The reward page's preview lists what the boxes may hold, as the server sent it.
+        int preview = text.IndexOf(Boss + "PreviewPopUp/CloseBtn>", bands, StringComparison.Ordinal);
+        Assert.True(preview > bands, text);
+        Assert.Contains("钻石 10  " + Boss + "PreviewPopUp/Rows/Item0/Card>", text[preview..], StringComparison.Ordinal);
+        Assert.Contains("公会金币 100  " + Boss + "PreviewPopUp/Rows/Item1/Card>", text[preview..], StringComparison.Ordinal);
         GuildPanelBossRoot view = UIMain.Instance!.theGuildPanel!.alreadyInGuildRoot!.guildBossRoot!;
         Assert.Equal(2, view.rewardRoot!.rewardInfoCache!.showList.Count);
     }
