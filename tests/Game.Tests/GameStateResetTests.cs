@@ -93,7 +93,7 @@ public sealed class GameStateResetTests : StaticStateTest
         "WantedBossNames.RarityPrefixes",
         // The local server's sample tables, models and reply pools.
         "Peers.BeliefBoardReplies.DieRound", "Peers.CardDrawReplies.Pool", "Peers.CaveReplies.ConsumeDiamonds", "Peers.CaveReplies.ConsumeProgress",
-        "Peers.EnchantReplies.SlotOpeningRanks", "Peers.FundReplies.RungLevels", "Peers.GiftPackReplies.Catalogue", "Peers.HeroDrawReplies.Others",
+        "Peers.EnchantReplies.SlotOpeningRanks", "Peers.GiftPackReplies.Catalogue", "Peers.HeroDrawReplies.Others",
         "Peers.HeroDrawReplies.Prizes", "Peers.LocalServerReplies.DoneTutorials", "Peers.LocalServerReplies.GrowthFunctions",
         "Peers.LocalServerReplies.OpenFunctions", "Peers.LocalServerReplies.ShopFunctions", "Peers.LotteryReplies.Prizes",
         "Peers.MiningReplies.BackYardTypes", "Peers.PeakArenaReplies.Rivals", "Peers.RankedReplies.Rivals", "Peers.RankingReplies.Others",

@@ -33,16 +33,25 @@ public static partial class HelperTools
             }
             return;
         }
-        string seriousTitle = LSCManager.GetLS(LSInfo.严重错误);
+        PopUpBoxBackToTitle(LSCManager.GetLS(LSInfo.严重错误), text);
+    }
+
+    /// <summary>
+    /// The current scene's one-button box whose every button (confirm, cancel, close) returns to
+    /// the title. Outside the main and battle scenes nothing is shown.
+    /// </summary>
+    public static void PopUpBoxBackToTitle(string title, string text)
+    {
+        int scene = LoadingManager.Instance.RecentSceneType;
         GeneralPopUpPanel? box = null;
         if (scene == SCENE_TYPE_MainScene && UIMain.Instance != null)
         {
-            UIMain.Instance.PopUpSingelBtnMessageBox(seriousTitle, text);
+            UIMain.Instance.PopUpSingelBtnMessageBox(title, text);
             box = UIMain.Instance.thePopUpPanel;
         }
         else if (scene == SCENE_TYPE_StageScene && BattleManager.Instance != null)
         {
-            BattleManager.Instance.PopUpSingelBtnMessageBox(seriousTitle, text);
+            BattleManager.Instance.PopUpSingelBtnMessageBox(title, text);
             box = BattleManager.Instance.thePopUpPanel;
         }
         if (box != null)

@@ -180,13 +180,13 @@ public partial class BattleLogic
     }
 
     /// <summary>
-    /// Gold of one goblin tap: r^6 × 2^r × r × 66000 × 10000 × 0.25 for r rebirths, a player who
-    /// has not been reborn counting as one rebirth (the product is 0 at none, and taps must earn).
+    /// Gold of one goblin tap: r^6 × 2^r × r × 66000 × 10000 × 0.25 for r rebirths, so a player
+    /// who has never been reborn earns nothing by tapping.
     /// </summary>
     public double CalculateGoblinBattleClickGoldAmount(C_PlayerInfo targetPlayer)
     {
         ArgumentNullException.ThrowIfNull(targetPlayer);
-        double r = Math.Max(targetPlayer.rebornTimes, 1);
+        double r = targetPlayer.rebornTimes;
         return Math.Pow(r, 6) * Math.Pow(2, r) * r * 66000 * 10000 * 0.25;
     }
 

@@ -42,6 +42,9 @@ internal sealed class ScreenDisplays : IStateDisplay, IBattleDisplay
 
     public void UpdateBattleAlertMarks() => BattleManager.Instance?.UpdateSingleAlertMarks();
 
+    public void ShowDataError() =>
+        HelperTools.PopUpBoxBackToTitle(LSCManager.GetLS(LSInfo.数据异常), LSCManager.GetLS(LSInfo.游戏数据异常将返回登陆界面));
+
     public void PopUpStringLabel(string text, GameObject? anchor) => AttributeChangeManager.PopUpStringLabel(text, anchor);
 
     public void PopUpTriggerInfo(List<BattleManagerTriggerSkillManager.TriggerSkillInfo> triggered)

@@ -1,25 +1,21 @@
-using Engine;
 using Kestrel;
 using morvik;
 
-// Boss and PVP attack requests every PVP mode shares.
+// Boss and PVP attack requests every PVP mode shares; unlike the other senders they log nothing.
 public partial class NetSender
 {
     public void SEND_BOSS_ATTACK(int battleType, int attackType, int bossInstanceID, int formationID, int useItemID)
     {
-        Log.Info("C2S_BOSS_ATTACK");
         Queue(Build_BossAttack(battleType, attackType, bossInstanceID, formationID, useItemID));
     }
 
     public void SEND_PVP_ATTACK(int battleType, int attackType, int playerID, int formationID, int useItemID)
     {
-        Log.Info("C2S_PVP_ATTACK");
         Queue(Build_PvpAttack(battleType, attackType, playerID, formationID, useItemID));
     }
 
     public void SEND_PVP_COMPLETE(C_PvPAttackCompleteRequest request)
     {
-        Log.Info("C2S_PVP_ATTACK_COMPLETE");
         Queue(Build_PvPAttackCompleteRequest(request));
     }
 

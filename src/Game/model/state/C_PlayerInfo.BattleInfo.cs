@@ -113,7 +113,8 @@ public partial class C_PlayerInfo
 
     /// <summary>
     /// The profile consistency guard: a level below rebirths × 100 or below the level of an owned
-    /// piece or companion is impossible. Returns false (and logs) for such a profile.
+    /// piece or companion is impossible. Such a profile is logged and the data-error box of the
+    /// main or battle scene sends the player back to the title; returns false for it.
     /// </summary>
     public bool SanityCheck()
     {
@@ -123,6 +124,7 @@ public partial class C_PlayerInfo
         if (abnormal)
         {
             Log.Error("SanityCheckFail");
+            StateDisplay.Current.ShowDataError();
         }
         return !abnormal;
     }

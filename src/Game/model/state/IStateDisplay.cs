@@ -28,6 +28,9 @@ public interface IStateDisplay
 
     /// <summary>Refreshes the running battle's alert marks, when a battle runs.</summary>
     void UpdateBattleAlertMarks();
+
+    /// <summary>Tells the player the profile is impossible, in the main or battle scene's box whose buttons return to the title.</summary>
+    void ShowDataError();
 }
 
 /// <summary>Where the player's state finds its display; the screens register it once, as the assembly loads.</summary>
@@ -69,6 +72,10 @@ public static class StateDisplay
         }
 
         public void UpdateBattleAlertMarks()
+        {
+        }
+
+        public void ShowDataError()
         {
         }
     }

@@ -17,12 +17,22 @@ public static class ServerErrors
     /// <summary>Already at the most (a cap, a full slot, nothing left to do).</summary>
     public const int AtTheMost = 5;
 
+    /// <summary>A player who left a guild asks to join one before the day's wait is over.</summary>
+    public const int RejoinTooSoon = 6;
+
+    /// <summary>A companion below the level, stars or rank its next awake asks for.</summary>
+    public const int CompanionLevelShort = 7;
+
+    public const int CompanionStarsShort = 8;
+
+    public const int CompanionRankShort = 9;
+
     /// <summary>An impeachment of a guild master who was online within the last three days.</summary>
-    public const int MasterNotAway = 601;
+    public const int MasterNotAway = 10;
 
     /// <summary>A redeem code the server never issued.</summary>
-    public const int CouponUnknown = 701;
+    public const int CouponUnknown = 11;
 
     /// <summary>A redeem code the player has already redeemed.</summary>
-    public const int CouponUsed = 702;
+    public const int CouponUsed = 12;
 }

@@ -7,7 +7,8 @@ namespace Peers;
 /// Rules and the realm: a rule rises a level when the talent page in force holds every talent it
 /// lists, or when the missing talents are made up with the rule's fruits (ten each) or with
 /// diamonds (a few times a day); a risen rule lists the talents of its next level. The realm rises
-/// when enough rules are high enough and the player has reborn often enough, up to the last realm row.
+/// when the next realm row's rules are high enough and the player has reborn often enough; the
+/// closing row is never reached.
 /// </summary>
 public sealed class RuleReplies : IReplySet, IDayTurn
 {
@@ -73,10 +74,7 @@ public sealed class RuleReplies : IReplySet, IDayTurn
     {
         ArgumentNullException.ThrowIfNull(player);
         RulesProto rules = player.rules ??= new RulesProto();
-        bool ready = rules.realmLevel < SampleTables.TopRealm
-            && player.reborns >= SampleTables.RealmRebornsNeeded
-            && rules.detail.Count(r => r.level >= SampleTables.RealmRuleLevelNeeded) >= SampleTables.RealmRulesNeeded;
-        if (!ready)
+        if (!SampleTables.RealmReachable(rules.realmLevel + 1, player.reborns, rules.detail.Select(r => r.level)))
         {
             return ReplyRegistry.Frame(ProtoMsgDefine.S2C_REALM_UP, new RealmUpLevelResponseProto { result = GrowthReplyParts.Refused, level = rules.realmLevel });
         }

@@ -62,9 +62,9 @@ public static partial class SampleTables
     /// <summary>The items of growing a piece, for the item table.</summary>
     private static IEnumerable<m.ItemConfig> EquipmentGrowthItems()
     {
-        yield return Item(RaiseStoneID, "升星石", type: 5);
+        yield return Item(RaiseStoneID, "装备升星石", type: 5);
         yield return Item(AwakeMaterial, "觉醒石", type: 5);
-        yield return Item(RaiseStoneBox, "升星石礼包", type: RaiseStoneBoxType);
+        yield return Item(RaiseStoneBox, "装备升星石礼包", type: RaiseStoneBoxType);
     }
 
     private static void AddEquipmentGrowth(Dictionary<string, byte[]> tables)

@@ -30,8 +30,8 @@ public static partial class SampleTables
         ("EquipmentShineConfig", 5), ("EquipmentSourceConfig", 5), ("GiftConfig", 3), ("RelicBoxConfig", 3), ("AccessConfig", 3),
         ("VipConfig", 5), ("RechargeConfig", 5), ("MonthCardConfig", 2), ("ConsumeConfig", 5), ("TalentConfig", 5), ("TalentLevelConfig", 5),
         ("TalentCreateConfig", 5), ("EquipmentStarConfig", 5), ("EquipmentResonanceConfig", 5), ("EntourageStarConfig", 5), ("EntourageResonanceConfig", 5),
-        ("RuleConfig", 3), ("RuleLevelConfig", 5), ("RealmConfig", 3), ("FixSoulConfig", 5), ("RelicTypeConfig", 3), ("RelicLevelConfig", 5),
-        ("RelicPosConfig", 3), ("RelicRandomStatesConfig", 3), ("RelicQRConfig", 3), ("RelicSRConfig", 3), ("RelicERConfig", 3),
+        ("RuleLevelConfig", 5), ("FixSoulConfig", 5), ("RelicTypeConfig", 3), ("RelicLevelConfig", 5),
+        ("RelicPosConfig", 3), ("RelicRandomStatesConfig", 3),
         ("AwakePowerConfig", 5), ("AwakeBaseConfig", 5), ("EntourageConfig", 10), ("EntourageExpConfig", 10), ("EntourageRankConfig", 5),
         ("EntourageRaiseConfig", 5), ("EntourageShineConfig", 5), ("EntPSkillConfig", 5),
         ("FamConfig", 5), ("JewelConfig", 5), ("JewelCostConfig", 5), ("luckybuffconfig", 3), ("goodsconfig", 3), ("levelconfig", 3),
@@ -45,14 +45,13 @@ public static partial class SampleTables
 
     /// <summary>
     /// Keys start after this base: tables that share one key space with another start higher, tables
-    /// keyed by a level a fresh player holds (VIP level 0, realm 0) start at 0.
+    /// keyed by a level a fresh player holds (VIP level 0) start at 0.
     /// </summary>
     private static readonly Dictionary<string, int> FilledKeyBase = new(StringComparer.Ordinal)
     {
         ["GiftConfig"] = 1000,
         ["RelicBoxConfig"] = 2000,
         ["VipConfig"] = -1,
-        ["RealmConfig"] = -1,
     };
 
     /// <summary>Keys beyond the counted ones, per table.</summary>
@@ -60,9 +59,8 @@ public static partial class SampleTables
     {
         // The peak fights' strike and line skills share their ids with the sample skill effects.
         ["PeakASkillConfig"] = [301, 302],
-        // The rule and realm screens read the row after the player's: the top rule level and realm the server grants have one.
+        // The rule screen reads the row after the player's: the top rule level the server grants has one.
         ["RuleLevelConfig"] = [6],
-        ["RealmConfig"] = [3],
     };
 
     /// <summary>Text columns whose form the managers parse: table.column → text.</summary>

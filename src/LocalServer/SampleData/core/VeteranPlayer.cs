@@ -26,7 +26,7 @@ public static class VeteranPlayer
     public const int Realm = 1;
     public const int PeakPoints = 1250;
     public const int GuildID = 700;
-    public const string GuildName = "Veterans";
+    public const string GuildName = "老兵之家";
     public const int Diamonds = 20_000;
     public const double Gold = 5_000_000;
 
@@ -126,8 +126,8 @@ public static class VeteranPlayer
     private static void MasterOwnGuild(EnterGameCharProto player)
     {
         GuildHall hall = GuildHall.Of(player);
-        var guild = new LocalGuild { ID = GuildID, Name = GuildName, Level = 3, Icon = 1, Exp = 3000, Recruitment = "Old hands", Notice = "Slay the bosses together" };
-        guild.Members.Add(new UnionMemberProto { id = player.cid, type = 0, name = player.name ?? "", lv = player.lv, isMale = player.isMale });
+        var guild = new LocalGuild { ID = GuildID, Name = GuildName, Level = 3, Icon = 1, Exp = 3000, Recruitment = "老手云集", Notice = "一起讨伐公会首领" };
+        guild.Members.Add(new UnionMemberProto { id = player.cid, type = 0, name = player.name ?? "", lv = player.lv, reborns = player.reborns, isMale = player.isMale });
         guild.Members.AddRange([LocalGuild.Member(GuildHall.Player(3101), 1), LocalGuild.Member(GuildHall.Player(3102), 2)]);
         // The slain boss's damage of the day, which its ranking lists: the veteran's blow and its members'.
         guild.BossDamage[player.cid] = 520;

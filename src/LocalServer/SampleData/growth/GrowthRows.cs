@@ -3,12 +3,12 @@ using System.Collections.Immutable;
 namespace SampleData;
 
 /// <summary>
-/// What the local server's rule make-ups read from the filled growth tables (every number 1 there),
+/// What the local server's rule make-ups read from the rule rows and the filled growth tables (every number 1 there),
 /// and what the veteran holds for them.
 /// </summary>
 public static class GrowthRows
 {
-    /// <summary>The fruit item of every filled rule row.</summary>
+    /// <summary>The fruit item of every rule row.</summary>
     public const int RuleFruitID = 1;
 
     /// <summary>Fruits that stand in for one missing talent.</summary>

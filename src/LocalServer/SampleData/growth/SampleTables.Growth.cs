@@ -14,14 +14,6 @@ public static partial class SampleTables
     /// <summary>Reborn stones the reborn done at <paramref name="rebornTimes"/> reborns needs.</summary>
     public static int RebornStonesNeeded(int rebornTimes) => 10 * rebornTimes;
 
-    /// <summary>What every filled realm row asks for the next realm (the filled tables' numbers are 1): rules, their level, reborns.</summary>
-    public static readonly int RealmRulesNeeded = 1;
-    public const int RealmRuleLevelNeeded = 1;
-    public const int RealmRebornsNeeded = 1;
-
-    /// <summary>The filled realm rows are keys 0 to 2: the highest realm.</summary>
-    public const int TopRealm = 2;
-
     /// <summary>The feature each reborn count opens, as the reborn result lists it: icon, name, description.</summary>
     private static readonly FrozenDictionary<int, (string Icon, string Name, string Description)> RebornUnlocks = new Dictionary<int, (string, string, string)>
     {

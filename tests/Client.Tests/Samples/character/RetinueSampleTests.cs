@@ -39,6 +39,7 @@ public sealed class RetinueSampleTests : StaticStateTest
         int awakeMaterial = SampleData.SampleTables.CompanionAwakeRows[0].Material;
         Assert.Equal(Peers.RetinueGrowthReplies.StartingFragments - fragments - awakeMaterial, player.GetItemNum(RetinueConfigManger.GetRetinueConfig(2).relatedCrackNumID));
         Assert.Equal(1, player.GetRetinue(2).awakeLevel);
+        Assert.Contains("警告: 随从星级不足", text, StringComparison.Ordinal);
         Assert.Contains("   觉醒成功\n", text, StringComparison.Ordinal);
         Assert.Contains("【觉醒之力】:自身全属性提升", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/AwakeViewPopUp/CloseBtn>", text, StringComparison.Ordinal);
@@ -52,8 +53,11 @@ public sealed class RetinueSampleTests : StaticStateTest
         // The red companion holds the sword as its exclusive piece and is bound to its partner, both ways.
         C_Retinue red = player.GetRetinue(Peers.RetinueDeityReplies.DeityCompanionID);
         Assert.Equal(1, red.specialWeaponID);
-        Assert.True(red.specialRetinueID > 0, "no soul-contract partner");
+        Assert.Equal(SampleData.SampleTables.SoulContractPartnerOf(red.ItemID), red.specialRetinueID);
+        Assert.NotEqual(red.ItemID, red.specialRetinueID);
         Assert.Equal(red.ItemID, player.GetRetinue(red.specialRetinueID).specialRetinueID);
         Assert.Contains("你确定要将长剑交给索林吗", text, StringComparison.Ordinal);
+        // No relic worn: every resonance at its first level, which leaves the stats, and the next level's need.
+        Assert.Contains("   全属性x1.00\n   未激活此类共鸣:全属性x1.00\n   装备2件史诗以上圣物:全属性x1.05\n", text, StringComparison.Ordinal);
     }
 }

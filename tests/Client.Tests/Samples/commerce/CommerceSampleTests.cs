@@ -33,6 +33,9 @@ public sealed class CommerceSampleTests : StaticStateTest
             "每日特惠礼包 限购：1/2",
             "钻石 20 ●  <UIMain/Screens/ChengZhangJiJinPanel/Rungs/Grid/Rung0/Reward0>",
             "钻石 20 已领取  <UIMain/Screens/ChengZhangJiJinPanel/Rungs/Grid/Rung0/Reward0>",
+            // The reborn fund's own rungs, unreached and dearer than the stage fund's.
+            "      1. 转生1次  <UIMain/Screens/ChengZhangJiJinPanel/Rungs/Grid/Rung0>",
+            "钻石 50  <UIMain/Screens/ChengZhangJiJinPanel/Rungs/Grid/Rung0/Reward0>",
             "确定花费100金币兑换10钻石?",
             "剩余: 2/3",
             "40 该商品已售完  <UIMain/Screens/SecretShopPanel/Goods/Grid/Good0>",

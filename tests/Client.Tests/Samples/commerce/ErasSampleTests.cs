@@ -27,6 +27,10 @@ public sealed class ErasSampleTests : StaticStateTest
         Assert.Contains("* diamond 4970 (+40)", text, StringComparison.Ordinal);
         Assert.Contains("* diamond 4995 (+25)", text, StringComparison.Ordinal);
         Assert.Contains("* gold 20000 (+20000)", text, StringComparison.Ordinal);
+        // The targets read in the screen's language.
+        Assert.Contains("      1. 等级达到5级 0/1  <UIMain/Screens/AchievementPanel/Achievements/Rows/Achievement0>", text, StringComparison.Ordinal);
+        Assert.Contains("      2. 赢得一场竞技场战斗 0/1  <UIMain/Screens/AchievementPanel/Achievements/Rows/Achievement1>", text, StringComparison.Ordinal);
+        Assert.Contains("      1. 通关第2关 1/1 ✓  <UIMain/Screens/AgePanel/Targets/List/Rows/Target0>", text, StringComparison.Ordinal);
         UIMain main = UIMain.Instance!;
         Assert.False(main.sevenDayTargetBtn!.ActiveSelf);
         Assert.True(main.ageBtn!.ActiveSelf);

@@ -34,7 +34,13 @@ public sealed class RulesSampleTests : StaticStateTest
         Assert.Equal(0, player.GetItemNum(GrowthRows.RuleFruitID));
         Assert.Equal(VeteranPlayer.Diamonds - (3 * GrowthRows.RuleMakeUpDiamondsPerTalent), player.Diamond);
         Assert.Equal(VeteranPlayer.Realm + 1, rules.realmLevel);
-        Assert.Contains("Lv4 0/3", output, StringComparison.Ordinal);
+        Assert.Contains("生命法则Lv4 0/3", output, StringComparison.Ordinal);
+        // The realm screen before and after the rise: the next realm's needs, then the closed top.
+        SampleSteps.AssertInOrder(output,
+        [
+            "   灵境\n   需要3个法则到达2级\n   全属性x2 / 生命x4\n[2] 境界提升  <UIMain/Screens/RulePanel/Realm/UpgradeBtn>",
+            "   玄境\n   暂不开放\n   全属性x3 / 生命x9\n[2] 境界提升  <UIMain/Screens/RulePanel/Realm/UpgradeBtnGray>",
+        ]);
         Assert.DoesNotContain("[Error] GetRuleLevelConfig", output, StringComparison.Ordinal);
         Assert.DoesNotContain("[Error] GetRealmConfig", output, StringComparison.Ordinal);
     }

@@ -39,6 +39,9 @@ public sealed class WantedSampleTests : IDisposable
         // The three offered bosses, each with its level.
         Assert.Contains("1 噩梦骷髅王  <UIMain/Screens/WantedBossPanel/Wanted/Bosses/WantedBoss1>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/WantedBossPanel/Wanted/Bosses/WantedBoss3>", text, StringComparison.Ordinal);
+        // The bought refresh offers three different bosses.
+        const string Offered = "  <UIMain/Screens/WantedBossPanel/Wanted/Bosses/WantedBoss";
+        Assert.Contains("[7] 5 骷髅王" + Offered + "1>\n[8] 1 噩梦骷髅王" + Offered + "2>\n[9] 8 沼泽巨魔" + Offered + "3>\n", text, StringComparison.Ordinal);
         // The fight's battle scene and its win with the find, hit and kill rewards stacked in order.
         Assert.Contains("== Stage001_2\n", text, StringComparison.Ordinal);
         Assert.Contains("水晶矿 3  <UIBattle/WantedBossBattlePanel/Win/WinReward1/WinRewardItem1>", text, StringComparison.Ordinal);

@@ -38,6 +38,14 @@ public sealed class ArenaSampleTests : StaticStateTest
         // The fight against the picked opponent was replayed and paid its tokens, won or lost.
         Assert.Contains("<UIMain/Screens/BattleSimulationPanel/Result/GetItem/ConfirmBtn>", text, StringComparison.Ordinal);
         Assert.Contains(GameData.Instance.playerInfo.arenaToken, new[] { Peers.ArenaBattleReplies.WinTokens, Peers.ArenaBattleReplies.LossTokens });
+        // The result lists the gold paid as gold (not as the reborn stone): the player, with no gold
+        // before the fight, holds that much after it, as the account bar shows.
+        int paid = GameData.Instance.playerInfo.arenaToken == Peers.ArenaBattleReplies.WinTokens ? Peers.ArenaBattleReplies.WinGold : Peers.ArenaBattleReplies.LossGold;
+        string result = "  <UIMain/Screens/BattleSimulationPanel/Result/GetItem/Rewards/";
+        Assert.Contains("] 金币 " + paid + result, text, StringComparison.Ordinal);
+        Assert.DoesNotContain("] 转生石 " + paid + result, text, StringComparison.Ordinal);
+        Assert.Equal(paid, GameData.Instance.playerInfo.Gold);
+        Assert.Contains("   金币: " + HelperTools.TranslateDoubleToGString(paid) + "\n", text[text.IndexOf(result, StringComparison.Ordinal)..], StringComparison.Ordinal);
         Assert.False(GameData.Instance.playerInfo.arenaInfo!.isBattleFirst);
     }
 }

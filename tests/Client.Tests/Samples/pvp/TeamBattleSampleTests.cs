@@ -48,6 +48,15 @@ public sealed class TeamBattleSampleTests : StaticStateTest
         C_PlayerInfo player = GameData.Instance.playerInfo;
         Assert.Equal(player.retinueFormationList.Where(slot => slot.retinueID > 0).Select(slot => slot.retinueID),
             player.arenaInfo!.retinueFormationList.Where(slot => slot.retinueID > 0).Select(slot => slot.retinueID));
+        // The rob, fought after the tower's fight on the same screen: the place the tower's second
+        // companion stood on is empty now and counts nothing, so the player's side lists its one
+        // companion once and makes 4 points.
+        int rob = text.IndexOf("~ 山岭游侠存活：3分  " + Panel + "Result/CountPoint/RightColumn/Row0/Animated/Text>", StringComparison.Ordinal);
+        Assert.True(rob > third, text);
+        string robbed = text[text.LastIndexOf("~ Visitor存活：3分  ", rob, StringComparison.Ordinal)..];
+        Assert.Contains("~ 英普瑞斯存活：1分  " + Panel + "Result/CountPoint/LeftColumn/Row1/Animated/Text>", robbed, StringComparison.Ordinal);
+        Assert.DoesNotContain(Panel + "Result/CountPoint/LeftColumn/Row2/Animated/Text>", robbed, StringComparison.Ordinal);
+        Assert.Contains("   Visitor\n   4\n   2\n   山岭游侠\n   3\n   胜利\n", robbed, StringComparison.Ordinal);
         // Both fights were won: the tower moved up a floor, and the robbed mine is the player's.
         Assert.Equal(2, player.grandSecretInfo!.level);
         Assert.Contains(" Visitor  <UIMain/Screens/MiningPanel/CliffMountain/Centre/Opened/Mines/Mine2>", text, StringComparison.Ordinal);

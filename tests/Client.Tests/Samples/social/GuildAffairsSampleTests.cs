@@ -37,7 +37,7 @@ public sealed class GuildAffairsSampleTests : StaticStateTest
             "[9] 申请  <UIMain/Screens/GuildPanel/NotInGuild/SearchPopUp/Result/ApplyBtn>",
             "退出公会  <UIMain/Screens/GuildPanel/InGuild/Affair/Info/QuitBtn>",
             "提示: 已退出公会，24小时内不能加入新的公会",
-            "警告: 功能未开启",
+            "警告: 退出公会后24小时内不能加入新的公会",
             "* diamond 17500 (-2500)",
             "   Dawnfall\n   Lv.1\n",
             "   已处理\n   Milo\n   0转\n   已处理\n",
@@ -46,7 +46,7 @@ public sealed class GuildAffairsSampleTests : StaticStateTest
             "   副会长\n   Lumi\n",
             "   每晚八点打首领\n",
             "1. 【公会】 Veteran：Hello guild  <UIMain/Screens/ChatPanel/Content/Lines/Line0>",
-            "2. 【公会】 Aria：Welcome aboard!  <UIMain/Screens/ChatPanel/Content/Lines/Line1>",
+            "2. 【公会】 Aria：新人你好，一起冒险吧！  <UIMain/Screens/ChatPanel/Content/Lines/Line1>",
         ];
         SampleSteps.AssertInOrder(text, steps);
         // The founded guild holds the veteran as master and the appointed vice master; the guild line cost nothing.

@@ -157,12 +157,11 @@ public sealed class CombatFormulaTests : StaticStateTest
     }
 
     [Theory]
-    // Not yet reborn taps as once reborn: a goblin run always earns.
-    [InlineData(0, 330_000_000)]
+    [InlineData(0, 0)]
     [InlineData(1, 330_000_000)]
     [InlineData(2, 84_480_000_000)]
     [InlineData(3, 2_886_840_000_000)]
-    public void GoblinTapGold_GrowsWithRebirths(int rebirths, double gold)
+    public void GoblinTapGold_IsNoneBeforeTheFirstRebirth_AndGrowsWithRebirths(int rebirths, double gold)
     {
         Assert.Equal(gold, BattleLogic.Instance.CalculateGoblinBattleClickGoldAmount(new C_PlayerInfo { rebornTimes = rebirths }));
     }

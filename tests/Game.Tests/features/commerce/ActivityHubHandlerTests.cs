@@ -84,9 +84,9 @@ public sealed class ActivityHubHandlerTests : ActivityHandlerTest
 
     [Theory]
     [InlineData(0, 2, 3, false)]
-    [InlineData(7, 2, 5, true)]
+    [InlineData(7, 2, 3, true)]
     [InlineData(7, 0, 5, true)]
-    public void AltarPrayer_LowersTheUsedBossCountOnlyWhenAccepted(int result, int granted, int usedAfter, bool errorShown)
+    public void AltarPrayer_LowersTheUsedBossCountByTheTriesItCarries_RefusedOrNot(int result, int granted, int usedAfter, bool errorShown)
     {
         Profile.bossBattleChallengeInfo = new C_ChallengeInfo { ID = 1, battleTimes = 5 };
 

@@ -88,7 +88,7 @@ public sealed class GrowthSmeltAndStoneTests : GrowthHandlerTest
     }
 
     [Fact]
-    public void OneKeyApart_Refused_ChangesNoStone()
+    public void OneKeyApart_Refused_StillAppliesTheStoneCountsItCarries_AndShowsTheError()
     {
         Profile.mysteryStoneInfoList = [new C_MysteryStoneInfo { id = 1, num = 3 }, new C_MysteryStoneInfo { id = 2, num = 1 }];
         var reply = new oneKeyApartResponseProto { result = 52, msInfo = new MysteryStoneProto() };
@@ -96,7 +96,7 @@ public sealed class GrowthSmeltAndStoneTests : GrowthHandlerTest
 
         Drain(Received(ProtoMsgDefine.S2C_ONKEY_APRAT, reply));
 
-        Assert.Equal([(1, 3), (2, 1)], Profile.mysteryStoneInfoList.Select(s => (s.id, s.num)));
+        Assert.Equal([(2, 4)], Profile.mysteryStoneInfoList.Select(s => (s.id, s.num)));
         Assert.Equal(ErrorText(52), BoxText);
     }
 

@@ -25,8 +25,8 @@ internal static class ArenaRequestCases
         yield return Empty("SendPeakLadderBossBattle", s => s.SendPeakLadderBossBattle(), "C2S_PEAKLADDER_BOSS_BATTLE", 2404, (LogLevel.Info, "C2S_PEAKLADDER_BOSS_BATTLE"));
         yield return Empty("SendPeakLadderGetGuildOpponent", s => s.SendPeakLadderGetGuildOpponent(), "C2S_PEAKLADDER_GET_GUILDOPPONENT", 2405, (LogLevel.Info, "C2S_PEAKLADDER_GET_GUILDOPPONENT"));
         yield return Empty("SendPeakLAdderGetOpponent", s => s.SendPeakLAdderGetOpponent(), "C2S_PEAKLADDER_GET_OPPONENT", 2406, (LogLevel.Info, "C2S_PEAKLADDER_GET_OPPONENT"));
-        yield return Row("SEND_BOSS_ATTACK", s => s.SEND_BOSS_ATTACK(101, -8, 121, -10, 141), "C2S_BOSS_ATTACK", 292, new BossAttackRequestProto { battleType = 101, attackType = -8, bossInstId = 121, formationId = -10, useItemId = 141 }, (LogLevel.Info, "C2S_BOSS_ATTACK"));
-        yield return Row("SEND_PVP_ATTACK", s => s.SEND_PVP_ATTACK(101, -8, 121, -10, 141), "C2S_PVP_ATTACK", 311, new PvPAttackRequestProto { battleType = 101, attackType = -8, opponentIndex = 121, formationId = -10, useItemId = 141 }, (LogLevel.Info, "C2S_PVP_ATTACK"));
+        yield return Row("SEND_BOSS_ATTACK", s => s.SEND_BOSS_ATTACK(101, -8, 121, -10, 141), "C2S_BOSS_ATTACK", 292, new BossAttackRequestProto { battleType = 101, attackType = -8, bossInstId = 121, formationId = -10, useItemId = 141 });
+        yield return Row("SEND_PVP_ATTACK", s => s.SEND_PVP_ATTACK(101, -8, 121, -10, 141), "C2S_PVP_ATTACK", 311, new PvPAttackRequestProto { battleType = 101, attackType = -8, opponentIndex = 121, formationId = -10, useItemId = 141 });
         var formation = new ArenaFormationChangeRequestProto();
         formation.retinueFormation.Add(new RetinueFormationProto { formationId = 1, retinueId = 30 });
         var ladder = new PLFormationChangeRequestProto();
@@ -40,6 +40,6 @@ internal static class ArenaRequestCases
         yield return Row("SendPeakArenaExchange", s => s.SendPeakArenaExchange(5, 2), "C2S_PA_SHOP_BUY", 3204, Values(5, 2), (LogLevel.Info, "C2S_PA_SHOP_BUY 5 2"));
         yield return Row("SendPeakLadderSetFormation", s => s.SendPeakLadderSetFormation(new C_PLFormationChangeRequest { retinueFormationList = { new C_RetinueFormation { formationID = 2, retinueID = 31 } } }),
             "C2S_PEAKLADDER_SET_FORMATION", 2402, ladder, (LogLevel.Info, "C2S_PEAKLADDER_SET_FORMATION"));
-        yield return Row("SEND_PVP_COMPLETE", s => s.SEND_PVP_COMPLETE(complete), "C2S_PVP_ATTACK_COMPLETE", 312, PvpComplete(), (LogLevel.Info, "C2S_PVP_ATTACK_COMPLETE"));
+        yield return Row("SEND_PVP_COMPLETE", s => s.SEND_PVP_COMPLETE(complete), "C2S_PVP_ATTACK_COMPLETE", 312, PvpComplete());
     }
 }

@@ -170,7 +170,21 @@ public sealed class CommerceRepliesTests : IDisposable
         Assert.Equal(1, again.result);
         Assert.Equal(diamonds + FundReplies.FreeDiamonds, replies.Player.diamond);
         Assert.All(info.list, rung => Assert.All(rung.rewardInfo1!.items, item => Assert.NotEqual(0, item.id)));
-        Assert.Equal(2, info.list.Single(rung => rung.type == 1 && rung.desc == "等级达到1").state1);
+        Assert.Equal(2, info.list.Single(rung => rung.type == 1 && rung.desc == "到达第1关").state1);
+    }
+
+    [Fact]
+    public void FundTabs_ListTheirOwnRungs_EachReachedByItsOwnMeasure()
+    {
+        replies.Player.reborns = 1;
+
+        var (info, _) = Ask<FundGrowInfoProto>(ProtoMsgDefine.C2S_FUNDGROW_GET_INFO, null, ProtoMsgDefine.S2C_FUNDGROW_GET_INFO);
+
+        string[][] tabs = [.. Enumerable.Range(1, 3).Select(type => info.list.Where(rung => rung.type == type).Select(rung => rung.desc ?? "").ToArray())];
+        Assert.All(tabs, tab => Assert.Equal(3, tab.Length));
+        Assert.Empty(tabs[0].Intersect(tabs[1]).Concat(tabs[0].Intersect(tabs[2])).Concat(tabs[1].Intersect(tabs[2])));
+        // A new player stands on the first stage, has reborn once here and is far below level 100.
+        Assert.Equal([1, 0, 0, 1, 0, 0, 0, 0, 0], info.list.Select(rung => rung.state1));
     }
 
     [Fact]

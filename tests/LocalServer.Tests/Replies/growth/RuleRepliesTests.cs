@@ -1,4 +1,5 @@
 using morvik;
+using SampleData;
 using Testing;
 
 namespace Peers.Tests;
@@ -57,16 +58,21 @@ public sealed class RuleRepliesTests
     }
 
     [Theory]
-    [InlineData(0, 1, 1, false)]
-    [InlineData(0, 0, 1, true)]
-    [InlineData(0, 1, 0, true)]
-    [InlineData(2, 1, 1, true)]
-    public void RealmUp_NeedsARaisedRuleAndAReborn_UpToTheLastRealm(int realm, int reborns, int ruleLevel, bool refused)
+    [InlineData(0, 1, 1, 1, false)]
+    [InlineData(0, 0, 1, 1, true)]
+    [InlineData(0, 1, 1, 0, true)]
+    [InlineData(1, 2, 3, 2, false)]
+    [InlineData(1, 2, 2, 2, true)]
+    [InlineData(1, 1, 3, 2, true)]
+    // The closing row: no player enters it.
+    [InlineData(2, 99, 3, 99, true)]
+    public void RealmUp_NeedsTheNextRowsRulesAndReborns_AndNeverEntersTheClosingRow(int realm, int reborns, int rules, int ruleLevel, bool refused)
     {
+        Assert.Equal(2, SampleTables.TopRealm);
         EnterGameCharProto player = LocalServerReplies.Player();
         player.reborns = reborns;
         player.rules!.realmLevel = realm;
-        player.rules.detail.Add(new RulesIdProto { rule = 1, level = ruleLevel });
+        player.rules.detail.AddRange(Enumerable.Range(1, rules).Select(rule => new RulesIdProto { rule = rule, level = ruleLevel }));
 
         var answer = SentRequests.Decode<RealmUpLevelResponseProto>(RuleReplies.RealmUp(player));
 

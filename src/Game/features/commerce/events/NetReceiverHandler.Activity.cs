@@ -94,15 +94,12 @@ public partial class NetReceiverHandler
     }
 
     /// <summary>
-    /// The granted challenges lower the used boss count and the account bar shows it, only for
-    /// a prayer the server accepted: a refused one changes no count.
+    /// The granted challenges lower the used boss count and the account bar shows it before the
+    /// result is looked at: the server's count stands, a refusal included (it grants none then).
     /// </summary>
     public void Handle_TLA_Altar_PrayResponse(C_TLActivityAltarPrayResponse response)
     {
-        if (!CloseWaitAndCheckReply(response.result))
-        {
-            return;
-        }
+        GameMain.instance.LeaveWaitServerPanel();
         if (Profile.bossBattleChallengeInfo is { } bossTimes)
         {
             bossTimes.battleTimes -= response.bossBattleTimes;
@@ -112,7 +109,10 @@ public partial class NetReceiverHandler
             LogAbsent(nameof(Handle_TLA_Altar_PrayResponse), "bossBattleChallengeInfo");
         }
         UIMain.Instance?.Init();
-        Activities?.theAccestorAltarActivityPanel?.OnServerConfirm(response);
+        if (BattleReplySucceeded(response.result))
+        {
+            Activities?.theAccestorAltarActivityPanel?.OnServerConfirm(response);
+        }
     }
 
     /// <summary>No message is routed here.</summary>

@@ -33,17 +33,20 @@ public partial class NetReceiverHandler
         }
     }
 
-    /// <summary>A refused break-down changes no stone: the changes it carries are applied only on success.</summary>
+    /// <summary>
+    /// The stone counts the reply carries are the server's and are applied before the result is
+    /// looked at, a refusal included; only a success shows what the break-down gave.
+    /// </summary>
     public void HandleMysteryStoneOneKeyApart(C_MysteryStoneOneBtnApartResultResponse apart)
     {
         GameMain.instance.LeaveWaitServerPanel();
-        if (!BattleReplySucceeded(apart.result))
-        {
-            return;
-        }
         foreach (C_MysteryStoneInfo stone in apart.changeInfoList)
         {
             HandleMysterStoneNumChange(stone);
+        }
+        if (!BattleReplySucceeded(apart.result))
+        {
+            return;
         }
         if (UIMain.Instance is not { } main)
         {

@@ -17,8 +17,9 @@ public partial class ArenaPanel : Component
     public const int MaxOpponentRows = 10;
     public const float FirstRowY = 105f;
     public const float RowStep = 163f;
-    public const int GoldItemID = 50002;
-    public const int GoldItemType = 5;
+    // Gold is shown as the gold currency: item 50002 of the consumable type is the reborn stone.
+    public const int GoldItemID = (int)SPECIAL_ITEM_ID.Gold;
+    public const int GoldItemType = (int)REWARD_ITEM_TYPE.Gold;
     public const int ArenaTokenItemID = 11;
     public const int ArenaTokenItemType = 11;
 

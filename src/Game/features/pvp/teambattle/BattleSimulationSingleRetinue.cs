@@ -114,8 +114,15 @@ public partial class BattleSimulationSingleRetinue : Component
         }
     }
 
+    /// <summary>
+    /// An empty place: besides hiding the card it forgets the retinue, so a companion of an
+    /// earlier fight on the same screen is neither counted nor moved forward.
+    /// </summary>
     public void Hide()
     {
+        retinueIDCache = 0;
+        retinueTypeCache = -1;
+        retinueName = "";
         retinueIcon?.GameObject.SetActive(false);
         rarityBack?.GameObject.SetActive(false);
         shinningBack?.SetActive(false);

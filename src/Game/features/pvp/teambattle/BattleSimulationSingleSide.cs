@@ -196,7 +196,8 @@ public class BattleSimulationSingleSide : Component
         {
             AddPlayer(count);
         }
-        foreach (BattleSimulationSingleRetinue slot in retinues)
+        // An empty place counts nothing, whatever the status lists.
+        foreach (BattleSimulationSingleRetinue slot in retinues.Where(slot => slot.retinueIDCache >= 1))
         {
             C_RetinueBattleInfo? last = retinueBattleInfoList.LastOrDefault(entry => entry.retinueID == slot.retinueIDCache);
             if (last is { isDead: false })

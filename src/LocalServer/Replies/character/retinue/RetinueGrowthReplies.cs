@@ -150,9 +150,13 @@ public sealed class RetinueGrowthReplies : IReplySet
             return [AwakeReply(retinue.id, retinue.awakeLevel, ServerErrors.AtTheMost)];
         }
         m.AwakeBaseConfig need = ServerTables.AwakeLevel(retinue.awakeLevel + 1);
-        if (retinue.lv < need.LevelNeeded || retinue.star < need.RaiseNeeded || retinue.rank < need.RankNeeded)
+        int unmet = retinue.lv < need.LevelNeeded ? ServerErrors.CompanionLevelShort
+            : retinue.star < need.RaiseNeeded ? ServerErrors.CompanionStarsShort
+            : retinue.rank < need.RankNeeded ? ServerErrors.CompanionRankShort
+            : 0;
+        if (unmet != 0)
         {
-            return [AwakeReply(retinue.id, retinue.awakeLevel, ServerErrors.Locked)];
+            return [AwakeReply(retinue.id, retinue.awakeLevel, unmet)];
         }
         if (PlayerWallet.Count(player, config.AwakeConsumeItemID) < need.MaterialAmountNeeded)
         {

@@ -1,21 +1,23 @@
 using morvik;
+using SampleData;
 
 namespace Peers;
 
 /// <summary>
-/// The growth funds: three rungs per fund, reached at player levels 1, 5 and 10. The free part of
+/// The growth funds: the stage fund's rungs are reached by the stage, the reborn fund's by reborns
+/// and the peak fund's by the player's level (<see cref="SampleTables.FundRungs"/>). The free part of
 /// a reached rung is claimable at once, the fund part once the fund is bought (a settled order of
 /// goods 20005 to 20007). A claim pays every claimable rung of the fund in diamonds.
 /// </summary>
 public sealed class FundReplies : IReplySet
 {
-    public const int FreeDiamonds = 20;
-    public const int FundDiamonds = 100;
+    /// <summary>The free diamonds of the stage fund's first rung, which a new player reaches at once.</summary>
+    public static int FreeDiamonds => SampleTables.FundRungs[0].Free;
+
     public const int StoneID = 22;
-    private static readonly int[] RungLevels = [1, 5, 10];
 
     private readonly HashSet<int> bought = [];
-    private readonly HashSet<(int Type, int Rung, int Part)> claimed = [];
+    private readonly HashSet<(int Rung, int Part)> claimed = [];
     private readonly object gate = new();
 
     public void Register(ReplyRegistry replies)
@@ -39,17 +41,15 @@ public sealed class FundReplies : IReplySet
         var info = new FundGrowInfoProto();
         lock (gate)
         {
-            for (int type = 1; type <= 3; type++)
+            for (int rung = 0; rung < SampleTables.FundRungs.Length; rung++)
             {
-                for (int rung = 0; rung < RungLevels.Length; rung++)
+                var row = SampleTables.FundRungs[rung];
+                info.list.Add(new FundGrowListProto
                 {
-                    info.list.Add(new FundGrowListProto
-                    {
-                        id = (type * 10) + rung, type = type, desc = "等级达到" + RungLevels[rung],
-                        rewardInfo1 = Diamonds(FreeDiamonds), rewardInfo2 = Reward(FundDiamonds, StoneID),
-                        state1 = State(player, type, rung, 1), state2 = State(player, type, rung, 2), isBuy = bought.Contains(type) ? 1 : 0,
-                    });
-                }
+                    id = (row.Type * 10) + rung, type = row.Type, desc = row.Text,
+                    rewardInfo1 = Diamonds(row.Free), rewardInfo2 = Reward(row.Fund, StoneID),
+                    state1 = State(player, rung, 1), state2 = State(player, rung, 2), isBuy = bought.Contains(row.Type) ? 1 : 0,
+                });
             }
         }
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_FUNDGROW_GET_INFO, info);
@@ -61,14 +61,18 @@ public sealed class FundReplies : IReplySet
         var reward = new RewardProto();
         lock (gate)
         {
-            for (int rung = 0; rung < RungLevels.Length; rung++)
+            for (int rung = 0; rung < SampleTables.FundRungs.Length; rung++)
             {
+                if (SampleTables.FundRungs[rung].Type != type)
+                {
+                    continue;
+                }
                 for (int part = 1; part <= 2; part++)
                 {
-                    if (State(player, type, rung, part) == 1)
+                    if (State(player, rung, part) == 1)
                     {
-                        claimed.Add((type, rung, part));
-                        int amount = part == 1 ? FreeDiamonds : FundDiamonds;
+                        claimed.Add((rung, part));
+                        int amount = part == 1 ? SampleTables.FundRungs[rung].Free : SampleTables.FundRungs[rung].Fund;
                         reward.items.Add(RewardLines.Reward((int)REWARD_ITEM_TYPE.Crystal, (int)REWARD_ITEM_TYPE.Crystal, amount));
                         PlayerLedger.Grant(player, (int)REWARD_ITEM_TYPE.Crystal, (int)REWARD_ITEM_TYPE.Crystal, amount, pushes);
                         if (part == 2)
@@ -86,15 +90,28 @@ public sealed class FundReplies : IReplySet
     }
 
     // 0 not reached (or the fund part not bought), 1 claimable, 2 claimed.
-    private int State(EnterGameCharProto player, int type, int rung, int part)
+    private int State(EnterGameCharProto player, int rung, int part)
     {
-        if (claimed.Contains((type, rung, part)))
+        if (claimed.Contains((rung, part)))
         {
             return 2;
         }
-        bool open = part == 1 || bought.Contains(type);
-        return open && player.lv >= RungLevels[rung] ? 1 : 0;
+        var row = SampleTables.FundRungs[rung];
+        bool open = part == 1 || bought.Contains(row.Type);
+        return open && Reached(player, row.Type) >= row.Target ? 1 : 0;
     }
+
+    /// <summary>How far the player stands on a fund's measure: stages, reborns or levels.</summary>
+    private static int Reached(EnterGameCharProto player, int type) => type switch
+    {
+        SampleTables.StageFund => StageReached(player),
+        SampleTables.RebornFund => player.reborns,
+        _ => player.lv,
+    };
+
+    // Past the first rank every stage rung is behind the player.
+    private static int StageReached(EnterGameCharProto player) =>
+        player.normalstage?.openedStageDetail is not { } opened ? 0 : opened.rankId > 1 ? int.MaxValue : opened.smallStageId;
 
     private static RewardProto Diamonds(int amount) => new() { items = { RewardLines.Reward((int)REWARD_ITEM_TYPE.Crystal, (int)REWARD_ITEM_TYPE.Crystal, amount) } };
 

@@ -14,15 +14,15 @@ public sealed class TargetReplies : IReplySet
 
     private readonly List<AchievementItemProto> achievements =
     [
-        Achievement(FirstAchievement, next: 102, root: true, achieved: true, "Reach level 2"),
-        Achievement(102, next: 103, root: false, achieved: false, "Reach level 5"),
-        Achievement(103, next: -1, root: false, achieved: false, "Reach level 10"),
-        Achievement(201, next: -1, root: true, achieved: false, "Win an arena fight"),
+        Achievement(FirstAchievement, next: 102, root: true, achieved: true, "等级达到2级"),
+        Achievement(102, next: 103, root: false, achieved: false, "等级达到5级"),
+        Achievement(103, next: -1, root: false, achieved: false, "等级达到10级"),
+        Achievement(201, next: -1, root: true, achieved: false, "赢得一场竞技场战斗"),
     ];
 
-    private readonly List<TimesTargetItemProto> peak = [Era(1, "First to stage 20", achieved: false)];
-    private readonly List<TimesTargetItemProto> personal = [Era(11, "Clear stage 2", achieved: true), Era(12, "Clear stage 8", achieved: false)];
-    private readonly List<TimesTargetItemProto> server = [Era(21, "The server clears stage 50", achieved: false)];
+    private readonly List<TimesTargetItemProto> peak = [Era(1, "率先到达第20关", achieved: false)];
+    private readonly List<TimesTargetItemProto> personal = [Era(11, "通关第2关", achieved: true), Era(12, "通关第8关", achieved: false)];
+    private readonly List<TimesTargetItemProto> server = [Era(21, "全服通关第50关", achieved: false)];
 
     public void Register(ReplyRegistry replies)
     {
@@ -39,7 +39,7 @@ public sealed class TargetReplies : IReplySet
 
     /// <summary>The era's brief: its id, title, text and days left.</summary>
     public static PeerFrame EraFrame() =>
-        ReplyRegistry.Frame(ProtoMsgDefine.S2C_TIMESTARGET_ID, new TimesInfoProto { id = EraID, name = "First era", tab = "", desc = "The first era of the local server.", leftDay = 3 });
+        ReplyRegistry.Frame(ProtoMsgDefine.S2C_TIMESTARGET_ID, new TimesInfoProto { id = EraID, name = "第一纪元", tab = "", desc = "本地服务器的第一个纪元。", leftDay = 3 });
 
     private AchievementProto AchievementInfo()
     {

@@ -36,12 +36,12 @@ public sealed class GoblinReplies : IReplySet
     }
 
     /// <summary>
-    /// The gold of one tap as the client computes it from the rebirths (none counting as one):
-    /// r^6 × 2^r × r × 66000 × 10000 × 0.25.
+    /// The gold of one tap as the client computes it from the rebirths:
+    /// r^6 × 2^r × r × 66000 × 10000 × 0.25, nothing before the first rebirth.
     /// </summary>
     public static double TapGold(EnterGameCharProto player)
     {
-        double r = Math.Max(player.reborns, 1);
+        double r = player.reborns;
         return Math.Pow(r, 6) * Math.Pow(2, r) * r * 66000 * 10000 * 0.25;
     }
 

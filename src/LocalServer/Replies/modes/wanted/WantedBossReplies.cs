@@ -111,10 +111,10 @@ public sealed class WantedBossReplies : IReplySet
                 ? PlayerWallet.Change(Player, SampleTables.WantedRefreshToken, -1)
                 : PlayerWallet.SpendDiamonds(Player, SampleTables.WantedRefreshDiamonds));
             Wanted.wanted.Clear();
-            for (int i = 0; i < SampleTables.WantedOffered; i++)
-            {
-                Wanted.wanted.Add(NewBoss(SampleTables.WantedBosses[random.Next(SampleTables.WantedBosses.Length)]));
-            }
+            // Drawn without putting back: a refresh never offers one boss twice.
+            var pool = SampleTables.WantedBosses.ToArray();
+            random.Shuffle(pool);
+            Wanted.wanted.AddRange(pool.Take(SampleTables.WantedOffered).Select(NewBoss));
             reply.wantedInfo.AddRange(Wanted.wanted);
         }
         frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_REFRESH_WANTEDLIST, reply));

@@ -52,9 +52,9 @@ public sealed class GuildHall
             new GuildBossInfoProto { instId = 12, bossId = 2, status = 1, needGuildLevel = 2, requiredPoints = SampleTables.GuildBossPoints },
             new GuildBossInfoProto { instId = 13, bossId = 3, status = 0, needGuildLevel = 3, requiredPoints = SampleTables.GuildBossPoints },
         ]);
-        var full = new LocalGuild { ID = 502, Name = "Ironoak", Level = 1, Icon = 0, Exp = 200, Recruitment = "暂时满员", ExtraMembers = 9 };
+        var full = new LocalGuild { ID = 502, Name = "铁橡堡", Level = 1, Icon = 0, Exp = 200, Recruitment = "暂时满员", ExtraMembers = 9 };
         full.Members.Add(LocalGuild.Member(Player(3201), 0));
-        var picky = new LocalGuild { ID = 503, Name = "Emberfall", Level = 3, Icon = 2, Exp = 3500, Recruitment = "30级以上" };
+        var picky = new LocalGuild { ID = 503, Name = "余烬之火", Level = 3, Icon = 2, Exp = 3500, Recruitment = "30级以上" };
         picky.Members.Add(LocalGuild.Member(Player(3301), 0));
         return [open, full, picky];
     }

@@ -55,6 +55,7 @@ public sealed class GuildReplies : IReplySet
             yield return ReplyRegistry.Frame(ProtoMsgDefine.S2C_UNION_DETAIL, new UnionDetailResponseProto { result = ServerErrors.BadRequest });
             yield break;
         }
+        guild.Members.FindAll(member => member.id == Player.cid).ForEach(member => WithPlayer(member));
         yield return ReplyRegistry.Frame(ProtoMsgDefine.S2C_UNION_DETAIL, new UnionDetailResponseProto { detail = guild.Detail() });
         var marks = new IntValuesProto();
         bool officer = guild.Members.Exists(member => member.id == Player.cid && member.type <= 1);
@@ -103,7 +104,7 @@ public sealed class GuildReplies : IReplySet
         bool withdraw = request.intValue2 != 0;
         LocalGuild? guild = Hall.Find(guildID);
         int result = guild == null || Hall.GuildOf(Player) != null ? ServerErrors.BadRequest
-            : !withdraw && QuitLately ? ServerErrors.Locked
+            : !withdraw && QuitLately ? ServerErrors.RejoinTooSoon
             : !withdraw && guild.MemberCount >= guild.Capacity ? ServerErrors.AtTheMost
             : withdraw && !Union.unionApplyId.Contains(guildID) ? ServerErrors.BadRequest
             : 0;
@@ -295,8 +296,13 @@ public sealed class GuildReplies : IReplySet
 
     private static PeerFrame DonateRefused(int result) => ReplyRegistry.Frame(ProtoMsgDefine.S2C_UNION_DONATE, new UnionDonateResponseProto { result = result });
 
-    private UnionMemberProto Own(int type) => new()
+    private UnionMemberProto Own(int type) => WithPlayer(new UnionMemberProto { id = Player.cid, type = type });
+
+    /// <summary>The player's own member row as the player stands now: name, level and reborns change after joining.</summary>
+    private UnionMemberProto WithPlayer(UnionMemberProto row)
     {
-        id = Player.cid, type = type, name = Player.name ?? "", lv = Player.lv, isMale = Player.isMale,
-    };
+        (row.name, row.lv, row.reborns, row.isMale, row.icon, row.peakArenaGrade) =
+            (Player.name ?? "", Player.lv, Player.reborns, Player.isMale, Player.icon, Player.peakArenaPlayerGrade);
+        return row;
+    }
 }

@@ -48,7 +48,7 @@ public static partial class SampleTables
         RuneSlot1 = 1, RuneSlot2 = 1, RuneSlot3 = 1, RuneSlot4 = 1, NeedPlayerRebornTimes = 1,
     });
 
-    /// <summary>The companions' level, rank, raise and awake costs, over the filled rows of those tables.</summary>
+    /// <summary>The companions' level, rank, raise and awake costs and their soul-contract partners, over the filled rows of those tables.</summary>
     private static void AddCompanionGrowth(Dictionary<string, byte[]> tables)
     {
         Put(tables, "EntourageConfig", TableFile.DecodeRows<m.EntourageConfig>("EntourageConfig", tables["EntourageConfig"]).Select(WithOwnFragment));
@@ -84,8 +84,12 @@ public static partial class SampleTables
     /// <summary>The companion shine levels 1 to 5: the total companion aptitude each needs and its attribute raise.</summary>
     public static readonly ImmutableArray<(int TotalAptitude, double Raise)> CompanionShineRows = [(0, 0.01), (20, 0.02), (50, 0.05), (100, 0.1), (200, 0.2)];
 
+    /// <summary>Companions are contracted in pairs (1 with 2, 3 with 4, …): each names the other, never itself.</summary>
+    public static int SoulContractPartnerOf(int companion) => companion % 2 == 1 ? companion + 1 : companion - 1;
+
     private static m.EntourageConfig WithOwnFragment(m.EntourageConfig row)
     {
+        row.SoulContractPartner = SoulContractPartnerOf(row.ID);
         if (row.ID == ComposableCompanion)
         {
             (row.RelatedCrackNumID, row.NeedCrackNum, row.Aptitude) = (ComposableCompanionFragment, CompanionFragmentsToCompose, "6");
@@ -98,7 +102,7 @@ public static partial class SampleTables
     {
         yield return Item(CompanionFragmentID, "随从碎片", type: (int)REWARD_ITEM_TYPE.RetinueCrack);
         yield return Item(ComposableCompanionFragment, CompanionNames[ComposableCompanion - 1] + "碎片", type: (int)REWARD_ITEM_TYPE.RetinueCrack);
-        yield return Item(50003, "升星石", type: 5);
+        yield return Item(50003, "随从升星石", type: 5);
         yield return Item(50004, "随从经验书", type: 5);
     }
 }

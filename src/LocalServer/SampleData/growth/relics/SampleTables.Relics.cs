@@ -1,8 +1,10 @@
+using System.Collections.Immutable;
+
 namespace SampleData;
 
 /// <summary>
 /// The relic and relic-palace rows: three relic types with their sets, three positions, three
-/// random attribute kinds, the level costs of ranks 5 to 7, and the temple's mining rows,
+/// random attribute kinds, the level costs of ranks 5 to 7, the three resonance ladders, and the temple's mining rows,
 /// statues and statue levels. The local server's relic answers read the same numbers.
 /// </summary>
 public static partial class SampleTables
@@ -22,6 +24,16 @@ public static partial class SampleTables
 
     /// <summary>A sample piece's total aptitude: its seven stats of the equipment rows summed.</summary>
     public static int EquipmentAptitude(int equipmentID) => (30 + equipmentID) + (20 + equipmentID) + 10 + (4 * 5);
+
+    /// <summary>
+    /// The three relic resonances by level from 0: relics worn, the least rank (star, enhance level)
+    /// that counts, and the stat multiplier. Level 0 is what every player has before any resonance.
+    /// </summary>
+    public static readonly ImmutableArray<(int Relics, int Least, double Multiplier)> RelicRanksResonance = [(0, 0, 1.0), (2, 5, 1.05), (4, 6, 1.1), (6, 7, 1.2)];
+
+    public static readonly ImmutableArray<(int Relics, int Least, double Multiplier)> RelicStarsResonance = [(0, 0, 1.0), (2, 1, 1.05), (4, 2, 1.1), (6, 3, 1.2)];
+
+    public static readonly ImmutableArray<(int Relics, int Least, double Multiplier)> RelicLevelsResonance = [(0, 0, 1.0), (2, 1, 1.05), (4, 3, 1.1), (6, TopRelicLevel, 1.2)];
 
     /// <summary>The relic spirit that takes a relic from <paramref name="level"/> - 1 to <paramref name="level"/>.</summary>
     public static int RelicLevelCost(int level) => level * 10;
@@ -48,6 +60,18 @@ public static partial class SampleTables
         {
             RelicRank = rank, RelicLevel = level, RelicSpiritCostForLevelUp = RelicLevelCost(level),
         })));
+        Put(tables, "RelicQRConfig", RelicRanksResonance.Select((row, level) => new m.RelicQRConfig
+        {
+            RelicQRLevel = level, NumNeeded = row.Relics, QualityNeeded = row.Least, AttributeMultiplier = row.Multiplier,
+        }));
+        Put(tables, "RelicSRConfig", RelicStarsResonance.Select((row, level) => new m.RelicSRConfig
+        {
+            RelicSRLevel = level, NumNeeded = row.Relics, StarNeeded = row.Least, AttributeMultiplier = row.Multiplier,
+        }));
+        Put(tables, "RelicERConfig", RelicLevelsResonance.Select((row, level) => new m.RelicERConfig
+        {
+            RelicERLevel = level, NumNeeded = row.Relics, EnhanceLevelNeeded = row.Least, AttributeMultiplier = row.Multiplier,
+        }));
         Put(tables, "TempleConfig", Enumerable.Range(1, MiningUsesPerReset).Select(uses => new m.TempleConfig
         {
             UseTime = uses, BeliefPtCost = MiningBeliefCost, DiamondCost = MiningDiamondCost, RelicSpiritProduce = MiningSpiritYield,

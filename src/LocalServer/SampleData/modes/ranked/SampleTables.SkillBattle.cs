@@ -8,9 +8,9 @@ public static partial class SampleTables
     /// </summary>
     public static readonly (int ID, string Name, string Model, float Scale, int Taps, int AttackMs, int BeforeAttackMs)[] SkillBosses =
     [
-        (1, "skill boss 1", "Monster01", 1f, 3, 3_000, 5_000),
-        (2, "skill boss 2", "Boss01", 1.2f, 5, 4_000, 6_000),
-        (3, "skill boss 3", "Goblin_B", 1.5f, 8, 5_000, 8_000),
+        (1, "木桩守卫", "Monster01", 1f, 3, 3_000, 5_000),
+        (2, "铁甲守卫", "Boss01", 1.2f, 5, 4_000, 6_000),
+        (3, "狂暴守卫", "Goblin_B", 1.5f, 8, 5_000, 8_000),
     ];
 
     private static void AddSkillBattle(Dictionary<string, byte[]> tables) =>

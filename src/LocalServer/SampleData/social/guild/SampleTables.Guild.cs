@@ -67,7 +67,7 @@ public static partial class SampleTables
 
     /// <summary>The guild that takes every applicant at once.</summary>
     public const int OpenGuildID = 501;
-    public const string OpenGuildName = "Northwind";
+    public const string OpenGuildName = "北风之盟";
 
     /// <summary>Guild levels: experience at which each starts, members it holds, the altar's five milestones.</summary>
     public static readonly (int Exp, int Capacity)[] GuildLevels = [(0, 10), (1000, 15), (3000, 20), (6000, 25), (10000, 30)];

@@ -112,22 +112,27 @@ public sealed class ActivityPagesTests : StaticStateTest
         Assert.Equal(text, AccestorAltarActivityPanel.GainText(new C_TLActivityAltarPrayResponse { bossBattleTimes = stamina, getDiamond = diamonds }));
     }
 
-    /// <summary>A refused prayer leaves the boss tries and the page as they were.</summary>
-    [Fact]
-    public void RefusedPrayer_KeepsTheBossTriesAndThePrayButton()
+    /// <summary>
+    /// The reply's granted tries are applied before its result is looked at; a refusal shows its
+    /// error and leaves the pray button, and a server that grants none on refusal changes no count.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(2, 1)]
+    public void RefusedPrayer_AppliesTheTriesItCarries_AndKeepsThePrayButton(int granted, int usedAfter)
     {
         using var f = new HubFixture();
         AccestorAltarActivityPanel altar = Altar(f, new C_TLActivityAltarItem { id = 1, beginTime = HubFixture.Now - 5, endTime = HubFixture.Now + 5 });
         GameData.Instance.playerInfo.bossBattleChallengeInfo = new C_ChallengeInfo { battleTimes = 3, totalTimes = 5 };
         altar.OnClaimRewardBtnClicked();
 
-        NetReceiverHandler.instance.Handle_TLA_Altar_PrayResponse(new C_TLActivityAltarPrayResponse { result = 9, bossBattleTimes = 2 });
+        NetReceiverHandler.instance.Handle_TLA_Altar_PrayResponse(new C_TLActivityAltarPrayResponse { result = 9, bossBattleTimes = granted });
 
-        Assert.Equal(3, GameData.Instance.playerInfo.bossBattleChallengeInfo.battleTimes);
+        Assert.Equal(usedAfter, GameData.Instance.playerInfo.bossBattleChallengeInfo.battleTimes);
         Assert.True(altar.claimRewardBtn!.ActiveSelf);
         Assert.True(f.MessageShown);
         NetReceiverHandler.instance.Handle_TLA_Altar_PrayResponse(new C_TLActivityAltarPrayResponse { result = 0, bossBattleTimes = 2 });
-        Assert.Equal(1, GameData.Instance.playerInfo.bossBattleChallengeInfo.battleTimes);
+        Assert.Equal(usedAfter - 2, GameData.Instance.playerInfo.bossBattleChallengeInfo.battleTimes);
         Assert.True(altar.claimedMark!.ActiveSelf);
     }
 

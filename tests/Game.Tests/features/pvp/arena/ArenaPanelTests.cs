@@ -159,16 +159,17 @@ public sealed class ArenaPanelTests : StaticStateTest
 
     [Theory]
     [InlineData(0, 0, new int[0])]
-    [InlineData(120, 0, new[] { 50002 })]
+    [InlineData(120, 0, new[] { 8 })]
     [InlineData(0, 15, new[] { 11 })]
-    [InlineData(120, 15, new[] { 50002, 11 })]
-    public void FightRewards_GoldBeforeTokens_NoneWhenTheReplyCarriesNeither(long gold, long tokens, int[] items)
+    [InlineData(120, 15, new[] { 8, 11 })]
+    public void FightRewards_GoldAsTheGoldCurrencyBeforeTokens_NoneWhenTheReplyCarriesNeither(long gold, long tokens, int[] items)
     {
         List<C_Item> rewards = ArenaPanel.RewardItems(new C_StartArenaResponse { gold = gold, arenaToken = tokens });
 
         Assert.Equal(items, rewards.Select(item => item.ItemID));
         Assert.Equal(items.Select(id => id == 11 ? (double)tokens : gold), rewards.Select(item => item.Num));
-        Assert.Equal(items.Select(id => id == 11 ? 11 : 5), rewards.Select(item => item.type));
+        // Each entry's type is its currency's own, so the gold never reads as the reborn stone (item 50002).
+        Assert.Equal(items, rewards.Select(item => item.type));
     }
 
     [Fact]

@@ -84,6 +84,21 @@ public sealed class TeamBattleSideTests : StaticStateTest
     }
 
     [Fact]
+    public void Count_AfterAnEarlierFightOnTheSameScreen_AHiddenPlaceShowsNoRetinueAndCountsNone()
+    {
+        Place(left, [1, 2, 3]);
+        // The next fight puts retinue 2 on the first place and leaves the two others empty.
+        Place(left, [2]);
+        List<C_RetinueBattleInfo> final = [new() { retinueID = 2 }, new() { retinueID = 3 }];
+
+        BattleSimulationOneSideCountPointStruct count = left.CountScore(0, final, 0, 0);
+
+        Assert.Equal([2, 0, 0], left.retinues.Take(3).Select(slot => slot.retinueIDCache));
+        Assert.Equal(1, count.totalPoint);
+        Assert.Single(count.singleCountPointInfoList);
+    }
+
+    [Fact]
     public void HitsOfOneStep_StackTheirTexts_AndAZeroHitShowsAsAGreenPlus()
     {
         Place(right, [2]);

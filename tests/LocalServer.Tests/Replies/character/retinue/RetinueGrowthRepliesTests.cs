@@ -93,12 +93,27 @@ public sealed class RetinueGrowthRepliesTests : StaticStateTest
         Assert.Equal(3, Retinue.star);
     }
 
+    [Theory]
+    [InlineData(0, 2, 1, ServerErrors.CompanionLevelShort)]
+    [InlineData(1, 1, 1, ServerErrors.CompanionStarsShort)]
+    [InlineData(1, 2, 0, ServerErrors.CompanionRankShort)]
+    public void Awake_RefusesWithTheNeedThatIsUnmet(int level, int stars, int rank, int expected)
+    {
+        Assert.Equal((1, 2, 1), (SampleTables.CompanionAwakeRows[0].Level, SampleTables.CompanionAwakeRows[0].Stars, SampleTables.CompanionAwakeRows[0].Rank));
+        (Retinue.lv, Retinue.star, Retinue.rank) = (level, stars, rank);
+
+        RetinueAwakeChangeProto reply = probe.Answer<RetinueAwakeChangeProto, IntIntProto>(ProtoMsgDefine.C2S_RETINUEAWAKE, new IntIntProto { intValue1 = Companion }, ProtoMsgDefine.S2C_RETINUEAWAKE);
+
+        Assert.Equal((expected, 0), (reply.result, Retinue.awakeLevel));
+    }
+
     [Fact]
     public void Awake_NeedsTheRowsStars_ThenSpendsTheMaterial()
     {
         int material = RetinueConfigManger.GetRetinueConfig(Companion).awakeConsumeItemID;
         var ask = new IntIntProto { intValue1 = Companion, intValue2 = 0 };
-        Assert.Equal(ServerErrors.Locked, probe.Answer<RetinueAwakeChangeProto, IntIntProto>(ProtoMsgDefine.C2S_RETINUEAWAKE, ask, ProtoMsgDefine.S2C_RETINUEAWAKE).result);
+        // Refused for the stars the screen asks for, not as a closed function.
+        Assert.Equal(ServerErrors.CompanionStarsShort, probe.Answer<RetinueAwakeChangeProto, IntIntProto>(ProtoMsgDefine.C2S_RETINUEAWAKE, ask, ProtoMsgDefine.S2C_RETINUEAWAKE).result);
         Retinue.star = SampleTables.CompanionAwakeRows[0].Stars;
         int held = PlayerWallet.Count(probe.Player, material);
 

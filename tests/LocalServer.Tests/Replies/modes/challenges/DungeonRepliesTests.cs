@@ -21,9 +21,13 @@ public sealed class DungeonRepliesTests : IDisposable
     private EventGBLEndResponseProto GoblinEnd(double gold, int drops) => probe.Answer<EventGBLEndResponseProto, EventGBLEndRequestProto>(
         ProtoMsgDefine.C2S_END_GBL, new EventGBLEndRequestProto { currentGolds = gold, dropNum = drops }, ProtoMsgDefine.S2C_END_GBL);
 
-    [Fact]
-    public void GoblinRun_CountsAChallenge_PaysWhatItReportsWithinBounds_ThenAllowsTheQuickFinish()
+    [Theory]
+    // Taps earn nothing before the first rebirth, so such a run pays no gold whatever it reports.
+    [InlineData(0, 0)]
+    [InlineData(2, 84_480_000_000 * GoblinReplies.CriticalTapMultiple * GoblinReplies.MostTapsPerSecond * GoblinReplies.FightSeconds)]
+    public void GoblinRun_CountsAChallenge_PaysWhatItReportsWithinBounds_ThenAllowsTheQuickFinish(int reborns, double mostGold)
     {
+        probe.Player.reborns = reborns;
         Assert.Equal(0, GoblinInfo().canFast);
         Assert.Equal(0, Quick().goldsReward);
         Assert.Equal(ServerErrors.BadRequest, GoblinEnd(10, 1).result);
@@ -34,7 +38,7 @@ public sealed class DungeonRepliesTests : IDisposable
         EventGBLEndResponseProto end = GoblinEnd(1e30, 99);
 
         Assert.Equal(0, end.result);
-        Assert.Equal(gold + GoblinReplies.GoldPerRunCap(probe.Player), probe.Player.gold);
+        Assert.Equal(gold + mostGold, probe.Player.gold);
         Assert.Equal(GoblinReplies.DropsPerRunCap, end.reward!.items.Single().num);
         Assert.Equal(1, GoblinInfo().canFast);
         EventGBLFastResponseProto quick = Quick();

@@ -147,6 +147,18 @@ public sealed class WantedBossRepliesTests : IDisposable
     }
 
     [Fact]
+    public void EveryRefresh_OffersThreeDifferentBosses()
+    {
+        for (int refresh = 0; refresh < 20; refresh++)
+        {
+            probe.Player.diamond = SampleTables.WantedRefreshDiamonds;
+            WantedRefreshResponseProto refreshed = Ask<WantedRefreshResponseProto, WantedRefreshRequestProto>(ProtoMsgDefine.C2S_REFRESH_WANTEDLIST, new WantedRefreshRequestProto { costType = 0 }, ProtoMsgDefine.S2C_REFRESH_WANTEDLIST);
+
+            Assert.Equal(SampleTables.WantedOffered, refreshed.wantedInfo.Select(boss => boss.bossId).Distinct().Count());
+        }
+    }
+
+    [Fact]
     public void TheRanking_PutsThePlayersLineFirst_UnrankedBeforeAnyDamage()
     {
         var request = new RankListRequestProto { rankType = WantedBossReplies.WantedRank };

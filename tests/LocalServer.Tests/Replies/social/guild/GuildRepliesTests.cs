@@ -27,6 +27,18 @@ public sealed class GuildRepliesTests : IDisposable
     }
 
     [Fact]
+    public void TheOwnMemberRow_FollowsThePlayer_AfterJoining()
+    {
+        Join();
+        (Player.lv, Player.reborns) = (Player.lv + 5, 2);
+
+        UnionDetailResponseProto detail = probe.Answer<UnionDetailResponseProto, IntValueProto>(ProtoMsgDefine.C2S_UNION_DETAIL, new IntValueProto(), ProtoMsgDefine.S2C_UNION_DETAIL);
+
+        UnionMemberProto own = Assert.Single(detail.detail!.members, member => member.id == Player.cid);
+        Assert.Equal((Player.lv, 2), (own.lv, own.reborns));
+    }
+
+    [Fact]
     public void Donation_SpendsItsKindsPrice_RaisesTheGuild_PaysGuildGold_AndOnlyOnceADay()
     {
         Join();
@@ -112,7 +124,7 @@ public sealed class GuildRepliesTests : IDisposable
 
         UnionApplyResponseProto refused = probe.Answer<UnionApplyResponseProto, IntIntProto>(
             ProtoMsgDefine.C2S_UNION_APPLY, new IntIntProto { intValue1 = SampleTables.OpenGuildID }, ProtoMsgDefine.S2C_UNION_APPLY);
-        Assert.Equal(ServerErrors.Locked, refused.result);
+        Assert.Equal(ServerErrors.RejoinTooSoon, refused.result);
         Assert.Equal(-1, Player.unionInfo.unionId);
 
         probe.Replies.AdvanceClock(24);
