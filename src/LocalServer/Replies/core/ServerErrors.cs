@@ -26,4 +26,13 @@ public static class ServerErrors
     public const int CompanionStarsShort = 8;
 
     public const int CompanionRankShort = 9;
+
+    /// <summary>An impeachment of a guild master who was online within the last three days.</summary>
+    public const int MasterNotAway = 10;
+
+    /// <summary>A redeem code the server never issued.</summary>
+    public const int CouponUnknown = 11;
+
+    /// <summary>A redeem code the player has already redeemed.</summary>
+    public const int CouponUsed = 12;
 }

@@ -68,7 +68,6 @@ public static partial class SampleTables
     {
         ["BlackMarketConfig.Item"] = "5:13:1",
         // A currency's item id is its type.
-        ["GuildBossRankConfig.Contribution"] = "24:24:100",
         ["HomemineConfig.BuildNeeded"] = "8:8:1000",
         ["MineConfig.ProductionType"] = "8:8:10",
         ["BeliefConstructionConfig.BuildingCost"] = "8:8:100",
@@ -111,6 +110,8 @@ public static partial class SampleTables
         ["PeakASkillConfig.SkillDescription"] = _ => "以|%的几率发动强力一击",
         ["PeakPSkillConfig.Name"] = key => PeakSkillNames[(key - 1) % PeakSkillNames.Length] + "之心",
         ["PeakPSkillConfig.description"] = _ => "提升自身属性",
+        // The guild boss ranking's bands (ranks 1, 2 and 3 on) give less guild contribution further down.
+        ["GuildBossRankConfig.Contribution"] = key => "24:24:" + GuildBossRankContribution(key).ToString(System.Globalization.CultureInfo.InvariantCulture),
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     /// <summary>

@@ -66,6 +66,9 @@ public static partial class SampleTables
             new m.ErrorCodeConfig { ErrorCode = 7, Description = "随从等级不足" },
             new m.ErrorCodeConfig { ErrorCode = 8, Description = "随从星级不足" },
             new m.ErrorCodeConfig { ErrorCode = 9, Description = "随从品阶不足" },
+            new m.ErrorCodeConfig { ErrorCode = 10, Description = "会长离线未满三天，不能弹劾" },
+            new m.ErrorCodeConfig { ErrorCode = 11, Description = "兑换码无效" },
+            new m.ErrorCodeConfig { ErrorCode = 12, Description = "兑换码已使用" },
             new m.ErrorCodeConfig { ErrorCode = 900, Description = "服务器维护中" },
         });
         string[] tips = ["：升级装备能大幅提高秒伤。", "：随从上阵后会自动攻击敌人。", "：每天记得领取挂机收益。"];

@@ -129,6 +129,10 @@ public static class VeteranPlayer
         var guild = new LocalGuild { ID = GuildID, Name = GuildName, Level = 3, Icon = 1, Exp = 3000, Recruitment = "老手云集", Notice = "一起讨伐公会首领" };
         guild.Members.Add(new UnionMemberProto { id = player.cid, type = 0, name = player.name ?? "", lv = player.lv, reborns = player.reborns, isMale = player.isMale });
         guild.Members.AddRange([LocalGuild.Member(GuildHall.Player(3101), 1), LocalGuild.Member(GuildHall.Player(3102), 2)]);
+        // The slain boss's damage of the day, which its ranking lists: the veteran's blow and its members'.
+        guild.BossDamage[player.cid] = 520;
+        guild.BossDamage[3101] = 300;
+        guild.BossDamage[3102] = 180;
         guild.Bosses.AddRange([
             new GuildBossInfoProto { instId = 21, bossId = 1, status = 4, needGuildLevel = 1, requiredPoints = SampleTables.GuildBossPoints, points = SampleTables.GuildBossPoints, hasReward = true },
             new GuildBossInfoProto { instId = 22, bossId = 2, status = 1, needGuildLevel = 2, requiredPoints = SampleTables.GuildBossPoints },

@@ -145,13 +145,14 @@ public sealed class CommerceRepliesTests : IDisposable
     }
 
     [Fact]
-    public void RedeemCode_PaysOnce_AndAMalformedRequestGetsItsOwnCode()
+    public void RedeemCode_PaysOnce_RefusesUnknownAndUsedCodesByTheirOwnCodes_AndAMalformedRequestGetsItsOwnCode()
     {
+        var (unknown, _) = Ask<CouponRewardProto>(ProtoMsgDefine.C2S_COUPON_GET_REWARD, new StringValueProto { value = "WRONGCODE" }, ProtoMsgDefine.S2C_COUPON_REWARD);
         var (first, _) = Ask<CouponRewardProto>(ProtoMsgDefine.C2S_COUPON_GET_REWARD, new StringValueProto { value = CouponReplies.SampleCode }, ProtoMsgDefine.S2C_COUPON_REWARD);
         var (again, _) = Ask<CouponRewardProto>(ProtoMsgDefine.C2S_COUPON_GET_REWARD, new StringValueProto { value = CouponReplies.SampleCode }, ProtoMsgDefine.S2C_COUPON_REWARD);
         stream.Write(new PeerFrame(ProtoMsgDefine.C2S_COUPON_GET_REWARD, [0xFF]).ToClientBytes());
 
-        Assert.Equal((0, CommerceLedger.Refused), (first.result, again.result));
+        Assert.Equal((ServerErrors.CouponUnknown, 0, ServerErrors.CouponUsed), (unknown.result, first.result, again.result));
         Assert.Equal(CommerceLedger.Malformed, ProtoModel.Codec.Decode<CouponRewardProto>(ReadFrame().Body).result);
     }
 

@@ -3,7 +3,7 @@ using static Peers.CommerceLedger;
 
 namespace Peers;
 
-/// <summary>Redeem codes: one code pays diamonds once per player; any other code, or the same code again, is refused.</summary>
+/// <summary>Redeem codes: one code pays diamonds once per player; any other code is refused as unknown, the same code again as used.</summary>
 public sealed class CouponReplies : IReplySet
 {
     public const string SampleCode = "LOCALGIFT2026";
@@ -16,9 +16,10 @@ public sealed class CouponReplies : IReplySet
 
     private List<PeerFrame> Redeem(EnterGameCharProto player, StringValueProto? request)
     {
-        if (request?.value != SampleCode || redeemed)
+        int refusal = request == null ? Malformed : request.value != SampleCode ? ServerErrors.CouponUnknown : redeemed ? ServerErrors.CouponUsed : 0;
+        if (refusal != 0)
         {
-            return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_COUPON_REWARD, new CouponRewardProto { result = request == null ? Malformed : Refused })];
+            return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_COUPON_REWARD, new CouponRewardProto { result = refusal })];
         }
         redeemed = true;
         RewardProto reward = Reward(Line(DiamondType, DiamondsGiven));

@@ -167,7 +167,7 @@ public sealed class GuildAffairReplies : IReplySet
         UnionMemberProto? master = Guild?.Members.Find(m => m.id == masterID && m.type == 0);
         UnionMemberProto? own = Guild?.Members.Find(m => m.id == Player.cid);
         bool away = master != null && LocalServerReplies.LoginTime - master.lastOnlineTime >= ImpeachAfter;
-        int result = Position is not (1 or 2) || master == null ? ServerErrors.BadRequest : away ? 0 : ServerErrors.Locked;
+        int result = Position is not (1 or 2) || master == null ? ServerErrors.BadRequest : away ? 0 : ServerErrors.MasterNotAway;
         yield return ReplyRegistry.Frame(ProtoMsgDefine.S2C_UNION_IMPEACH_CHAIREMEN, new UnionImpeachResponseProto { result = result, chairman = masterID });
         if (result != 0)
         {

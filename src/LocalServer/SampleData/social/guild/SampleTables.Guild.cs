@@ -62,6 +62,9 @@ public static partial class SampleTables
         battlepower = level * 1000,
     };
 
+    /// <summary>Guild contribution of the guild boss ranking's band from rank <paramref name="rank"/> on.</summary>
+    public static int GuildBossRankContribution(int rank) => rank switch { 1 => 100, 2 => 60, _ => 30 };
+
     /// <summary>The guild that takes every applicant at once.</summary>
     public const int OpenGuildID = 501;
     public const string OpenGuildName = "北风之盟";

@@ -133,4 +133,19 @@ public sealed class GuildBossTests : GuildScreenTest
         Assert.Equal(60, GuildPanelBossRootRankingRewardRoot.ContributionFor(5));
         Assert.Equal(0, GuildPanelBossRootRankingRewardRoot.ContributionFor(-1));
     }
+
+    [Fact]
+    public void RewardPagePreview_ShowsEveryPossibleRewardWithItsName()
+    {
+        GuildPanelBossRoot page = OpenBoss(0, Boss(1, 2, slain: true));
+        var info = new GuildBossRewardShowProto { unionGold = 100 };
+        info.showList.AddRange([new ItemProto { id = 9, type = 9, num = 50 }, new ItemProto { id = 24, type = 24, num = 100 }]);
+        info.gotRewardList.AddRange(Enumerable.Range(1, 5).Select(id => new GuildBossRewardBoxProto { id = id, item = new ItemProto { id = 9, type = 9, num = 50 } }));
+        page.needToPopUpPopUp = false;
+        Drain(Received(S2C_GUILDBOSS_REWARDINFO, info));
+        F.TapOnScreen(Panel + "InGuild/Boss/Reward/PreviewBtn");
+        Assert.True(Shown("InGuild/Boss/PreviewPopUp/Rows/Item0/Card"));
+        Assert.True(Shown("InGuild/Boss/PreviewPopUp/Rows/Item1/Card"));
+        Assert.NotEqual("", F.FindOnScreen(Panel + "InGuild/Boss/PreviewPopUp/Rows/Item0/Card/Name")!.GetComponent<Engine.UI.UILabel>()!.Text);
+    }
 }

@@ -1,0 +1,60 @@
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>
+/// The activity hub's own actions: the redeem page's two refusals, the flash sale, the altar's prayer
+/// and its refused repeat, the new cube, the ranking pop-up, the soul contract's signing and the
+/// lottery's shortfall and free pick.
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed class HubActionsSampleTests : StaticStateTest
+{
+    private const string Detail = "<UIMain/Screens/ActivityPanel/Detail/";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-hubactions-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void HubActionsSample_PlaysEveryPagesAction_WithTheRefusalsTheirPagesAndTheServerGive()
+    {
+        (int code, string text, string errors) = SampleScripts.Run(folder, "hubactions.txt", speed: 20);
+
+        Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // Redeem: a code under eight characters is refused by the page, an unknown one by the server.
+        int tooShort = text.IndexOf("错误: 兑换码错误", StringComparison.Ordinal);
+        int unknown = text.IndexOf("警告: 兑换码无效", StringComparison.Ordinal);
+        Assert.True(tooShort > 0 && unknown > tooShort, text);
+        // The flash sale's first offer, paid as shown.
+        int sale = text.IndexOf("* gold 10000 (+10000) | diamond 4980 (-20)", unknown, StringComparison.Ordinal);
+        Assert.True(sale > unknown, text);
+        // The altar: what the prayer gave, then the page refuses a second prayer in the window.
+        int prayer = text.IndexOf("获得 2 体力获得 30 钻石", sale, StringComparison.Ordinal);
+        Assert.True(prayer > sale && text.IndexOf("* diamond 5010 (+30)", sale, StringComparison.Ordinal) > sale, text);
+        Assert.True(text.IndexOf("不可重复献祭", prayer + 1, StringComparison.Ordinal) > prayer, text);
+        // The new cube's draw pays what its result shows.
+        int cube = text.IndexOf("* diamond 5115 (+105)", prayer, StringComparison.Ordinal);
+        Assert.True(cube > prayer && text.IndexOf("钻石 105  " + Detail + "NewCubeActivity/ResultPopUp/Won>", cube, StringComparison.Ordinal) > cube, text);
+        // The ranking pop-up lists the server's ranking in order.
+        int ranking = text.IndexOf(Detail + "GeneralRankingActivity/RankingPopUp/CloseBtn>", cube, StringComparison.Ordinal);
+        Assert.True(ranking > cube, text);
+        string list = text[text.LastIndexOf("== ", ranking, StringComparison.Ordinal)..ranking];
+        Assert.True(list.IndexOf("Aster", StringComparison.Ordinal) < list.IndexOf("Borin", StringComparison.Ordinal), list);
+        // The soul contract: the queried master's terms, then the page names her as master.
+        int terms = text.IndexOf("提示: 您确定要与Aster签约吗？对方契约等级3，返还8%", ranking, StringComparison.Ordinal);
+        Assert.True(terms > ranking, text);
+        int signed = text.IndexOf(Detail + "SoulContractActivity/CancelGrayBtn>", terms, StringComparison.Ordinal);
+        Assert.True(signed > terms && text.LastIndexOf("   Aster\n", signed, StringComparison.Ordinal) > terms, text);
+        // The lottery: take-all names the shortfall (5,999 against 5,115); the free pick pays its box.
+        Assert.True(text.IndexOf("您还需要884钻石", signed, StringComparison.Ordinal) > signed, text);
+        Assert.True(text.IndexOf("* diamond 5195 (+80)", signed, StringComparison.Ordinal) > signed, text);
+        Assert.Equal(5195, GameData.Instance.playerInfo.Diamond);
+    }
+}
