@@ -8,6 +8,9 @@ public static class GeneralRankingActivityLayout
 {
     public const int RewardSlots = 4;
 
+    /// <summary>The button that opens the ranking list; the text table has no word for it.</summary>
+    public const string RankingCaption = "排行榜";
+
     [ScreenLayout("SmallPanel/ActivityPanel/GeneralRankingActivity")]
     public static GameObject Build()
     {
@@ -18,7 +21,7 @@ public static class GeneralRankingActivityLayout
         panel.theRewardPropRoot = List<GeneralRankingActivityRewardPropRoot, GeneralRankingActivityRewardProp>(page, "Tiers", "Tier", out GeneralRankingActivityRewardProp tier, out GameObject tierObject);
         tier.RankLabel = Label(tierObject, "Places", "");
         tier.rewardGeneralItems = [.. Enumerable.Range(1, RewardSlots).Select(i => GeneralItemLayout.Card(tierObject, "Reward" + i))];
-        Button(page, "RankingBtn", Text(LSInfo.第_名), panel.OnOpenRankPopUpBtnClicked);
+        Button(page, "RankingBtn", RankingCaption, panel.OnOpenRankPopUpBtnClicked);
         panel.theRankingPopUp = Ranking(page);
         return root;
     }

@@ -20,7 +20,8 @@ public static class TimeLimitSecKillActivityPanelLayout
         panel.thePropRoot.theDescriptionLabel = Label(page, "Description", "");
         row.restTimeLabel = Label(go, "Ends", "");
         row.progressLabel = Label(go, "Stock", "");
-        row.rewardGeneralItems = [GeneralItemLayout.Card(go, "Goods"), .. Enumerable.Range(1, CostSlots).Select(i => GeneralItemLayout.Card(go, "Cost" + i))];
+        // A cost slot stays empty until an offer's cost fills it: an offer of one cost shows one.
+        row.rewardGeneralItems = [GeneralItemLayout.Card(go, "Goods"), .. Enumerable.Range(1, CostSlots).Select(i => EmptySlot(GeneralItemLayout.Card(go, "Cost" + i)))];
         row.secKillItemCountLabel = [.. Enumerable.Range(1, CostSlots).Select(i => TimeLimitExchangeActivityPanelLayout.Count(go, "Count" + i))];
         row.claimRewardBtn = Button(go, "BuyBtn", Text(LSInfo.购买), row.OnClaimRewardBtnClicked);
         row.secKillBtnIcon = row.claimRewardBtn.AddComponent<UISprite>();
@@ -32,5 +33,11 @@ public static class TimeLimitSecKillActivityPanelLayout
         row.claimRewardBtnWhenCountingDown = Button(go, "CountDownBuyBtn", Text(LSInfo.购买), row.OnClaimRewardBtnClicked);
         row.cannotClaimRewardBtnWhenCoutingDown = Button(go, "CountDownWaitBtn", Text(LSInfo.购买), null);
         return root;
+    }
+
+    private static GeneralItem EmptySlot(GeneralItem slot)
+    {
+        slot.GameObject.SetActive(false);
+        return slot;
     }
 }
