@@ -24,7 +24,7 @@ public static class RechargePanelLayout
         panel.vipLevelL = Digit(vip, "LevelL");
         panel.vipLevelR = Digit(vip, "LevelR");
         panel.vipExpSlider = Bar(vip, "ExpBar");
-        panel.vipExpProgress = Label(vip, "Exp", "");
+        panel.vipExpProgress = Captioned(vip, "Exp", LSCManager.GetLS(LSInfo.经验));
         panel.vipLevelUpNeedLabel = Label(vip, "UpNeed", "");
         Button(vip, "PrivilegeBtn", LSCManager.GetLS(LSInfo.特权), panel.AllPrivilegePreviewClick);
         panel.theRechargeVIPItemRoot = Items(go);

@@ -23,8 +23,8 @@ public sealed class RechargeSampleTests : StaticStateTest
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         Assert.Contains("欢迎来到本地服务器！ / 每日签到、七日目标和活动奖励都已开放。 / 祝您游戏愉快。", text, StringComparison.Ordinal);
         // VIP 7 of the table: its digit after the caption, 4900 of the 6400 that VIP 8 needs; then 98 paid move it on.
-        Assert.Contains("   VIP: 7\n   4900/6400\n", text, StringComparison.Ordinal);
-        Assert.Contains("   5028/6400\n", text, StringComparison.Ordinal);
+        Assert.Contains("   VIP: 7\n   经验: 4900/6400\n", text, StringComparison.Ordinal);
+        Assert.Contains("   经验: 5028/6400\n", text, StringComparison.Ordinal);
         // The privilege preview over it: the recharge screen one covered layer, none of its purchases numbered.
         int preview = text.IndexOf("] >  <UIMain/Screens/RechargePanel/PrivilegePreview/NextBtn>\n", StringComparison.Ordinal);
         string previewScreen = text[text.LastIndexOf("\n== ", preview, StringComparison.Ordinal)..text.IndexOf("\n> tapped", preview, StringComparison.Ordinal)];
