@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Net.Sockets;
 using morvik;
 
@@ -139,27 +138,7 @@ public sealed class HostileLocalProcessTests
 
     private static TcpClient Connect(LocalServer server) => Connect(server.GameServerPort);
 
-    private static TcpClient Connect(int port)
-    {
-        var client = new TcpClient { ReceiveTimeout = 10_000 };
-        client.Connect("127.0.0.1", port);
-        return client;
-    }
+    private static TcpClient Connect(int port) => GamePort.Connect(port);
 
-    private static List<PeerFrame> Ask(TcpClient client, PeerFrame request, int lastID)
-    {
-        NetworkStream stream = client.GetStream();
-        stream.Write(request.ToClientBytes());
-        var frames = new List<PeerFrame>();
-        do
-        {
-            var header = new byte[6];
-            stream.ReadExactly(header);
-            var body = new byte[BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(2))];
-            stream.ReadExactly(body);
-            frames.Add(new PeerFrame(BinaryPrimitives.ReadUInt16BigEndian(header), body));
-        }
-        while (frames[^1].Id != lastID);
-        return frames;
-    }
+    private static List<PeerFrame> Ask(TcpClient client, PeerFrame request, int lastID) => GamePort.Ask(client, request, lastID);
 }

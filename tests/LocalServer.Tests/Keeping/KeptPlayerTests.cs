@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using Engine;
@@ -176,30 +175,10 @@ public sealed class KeptPlayerTests : IDisposable
     private static T Body<T>(PeerFrame frame)
         where T : class => ProtoModel.Codec.Decode<T>(frame.Body);
 
-    private static TcpClient Connect(LocalServer server)
-    {
-        var client = new TcpClient { ReceiveTimeout = 10_000 };
-        client.Connect("127.0.0.1", server.GameServerPort);
-        return client;
-    }
+    private static TcpClient Connect(LocalServer server) => GamePort.Connect(server.GameServerPort);
 
     private static List<PeerFrame> Ask<T>(TcpClient client, int id, T body, int lastID)
         where T : class => AskRaw(client, new PeerFrame(id, ProtoModel.Codec.Encode(body)), lastID);
 
-    private static List<PeerFrame> AskRaw(TcpClient client, PeerFrame request, int lastID)
-    {
-        NetworkStream stream = client.GetStream();
-        stream.Write(request.ToClientBytes());
-        var frames = new List<PeerFrame>();
-        do
-        {
-            var header = new byte[6];
-            stream.ReadExactly(header);
-            var body = new byte[BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(2))];
-            stream.ReadExactly(body);
-            frames.Add(new PeerFrame(BinaryPrimitives.ReadUInt16BigEndian(header), body));
-        }
-        while (frames[^1].Id != lastID);
-        return frames;
-    }
+    private static List<PeerFrame> AskRaw(TcpClient client, PeerFrame request, int lastID) => GamePort.Ask(client, request, lastID);
 }

@@ -1,0 +1,33 @@
+using System.Buffers.Binary;
+using System.Net.Sockets;
+
+namespace Peers.Tests;
+
+/// <summary>A plain TCP peer of the local game server: connects to its port, sends a frame and reads frames up to an awaited one.</summary>
+internal static class GamePort
+{
+    public static TcpClient Connect(int port)
+    {
+        var client = new TcpClient { ReceiveTimeout = 10_000 };
+        client.Connect("127.0.0.1", port);
+        return client;
+    }
+
+    /// <summary>Sends <paramref name="request"/> and reads every frame up to and including the first of id <paramref name="lastID"/>.</summary>
+    public static List<PeerFrame> Ask(TcpClient client, PeerFrame request, int lastID)
+    {
+        NetworkStream stream = client.GetStream();
+        stream.Write(request.ToClientBytes());
+        var frames = new List<PeerFrame>();
+        do
+        {
+            var header = new byte[6];
+            stream.ReadExactly(header);
+            var body = new byte[BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(2))];
+            stream.ReadExactly(body);
+            frames.Add(new PeerFrame(BinaryPrimitives.ReadUInt16BigEndian(header), body));
+        }
+        while (frames[^1].Id != lastID);
+        return frames;
+    }
+}
