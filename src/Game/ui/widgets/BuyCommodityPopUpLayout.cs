@@ -5,6 +5,9 @@ using static LayoutParts;
 /// <summary>The buy-commodity pop-up of the main scene: the title, the item, the bundle picker and the buy and close buttons.</summary>
 public static class BuyCommodityPopUpLayout
 {
+    /// <summary>The caption beside the chosen count; the text table has no word for it.</summary>
+    private const string CountCaption = "数量";
+
     [ScreenLayout("MainScene/BuyCommodityPopUp")]
     public static GameObject Build()
     {
@@ -14,7 +17,9 @@ public static class BuyCommodityPopUpLayout
         panel.theGeneralItem = GeneralItemLayout.Card(go, "Item");
         var picker = new GameObject("Bundles", go);
         NumInputRoot_BuyItem input = picker.AddComponent<NumInputRoot_BuyItem>();
+        Label(picker, "CountCaption", CountCaption);
         input.recentNumLabel = Label(picker, "Count", "");
+        Label(picker, "CostCaption", LSCManager.GetLS(LSInfo.消耗));
         input.costLabel = Label(picker, "Cost", "");
         input.minusBtn = Button(picker, "MinusBtn", "-", input.OnMinusBtnClicked).GetComponent<UIButton>();
         input.plusBtn = Button(picker, "PlusBtn", "+", input.OnPlusBtnClicked).GetComponent<UIButton>();

@@ -5,6 +5,9 @@ using static LayoutParts;
 /// <summary>The general buy pop-up of the main scene: the price text, the count with its minus, plus and max buttons, confirm, cancel and close.</summary>
 public static class GeneralBuyPopUpPanelLayout
 {
+    /// <summary>The caption beside the chosen count; the text table has no word for it.</summary>
+    private const string CountCaption = "数量";
+
     public const string Path = "MainScene/GeneralBuyPopUpPanel";
 
     [ScreenLayout(Path)]
@@ -15,6 +18,7 @@ public static class GeneralBuyPopUpPanelLayout
         go.AddComponent<UIHitArea>().CoversScreen = true;
         GeneralBuyPopUpPanel panel = go.AddComponent<GeneralBuyPopUpPanel>();
         panel.contentLabel = Label(go, "Content", "");
+        Label(go, "CountCaption", CountCaption);
         panel.inputValueLabel = Label(go, "Count", "");
         Button(go, "MinusBtn", "-", panel.OnMinusBtnClick);
         Button(go, "PlusBtn", "+", panel.OnPlusBtnClick);
