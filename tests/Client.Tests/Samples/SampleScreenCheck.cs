@@ -121,7 +121,6 @@ public static partial class SampleScreenCheck
         ("UIMain/Screens/SecretPlacePanel/", NotYet),
         ("UIMain/Screens/SecretShopPanel/", NotYet),
         ("UIMain/Screens/SevenDayTargetPanel/", NotYet),
-        ("UIMain/Screens/ShopPanel/", NotYet),
         ("UIMain/Screens/SmallLevelSelectPanel/", NotYet),
         ("UIMain/Screens/SmeltPanel/", NotYet),
         ("UIMain/Screens/TalentPanel/", NotYet),

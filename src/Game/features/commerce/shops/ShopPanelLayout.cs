@@ -10,6 +10,13 @@ using static ScreenParts;
 /// </summary>
 public static class ShopPanelLayout
 {
+    // Captions the text table has no words for: the recruit tokens held, a face's held count,
+    // the draws left before a sure reward, and the result page.
+    private const string TokenCaption = "招募令";
+    private const string HeldCaption = "拥有";
+    private const string SureCaption = "距必得";
+    private const string PageCaption = "页";
+
     public const int Cards = 2;
     public const int ShowcaseSlots = 4;
 
@@ -23,7 +30,9 @@ public static class ShopPanelLayout
         GameObject go = panel.GameObject;
         Frame(go, UIState.ShopState, panel.ReturnClick);
         var counts = new GameObject("Counts", go);
+        Label(counts, "TokensCaption", TokenCaption);
         panel.boxNumLabel = Label(counts, "Tokens", "");
+        Label(counts, "DiamondsCaption", LSCManager.GetLS(LSInfo.钻石));
         panel.diamondNumLabel = Label(counts, "Diamonds", "");
         panel.DescriptionBtn = Button(go, "DescriptionBtn", "?", null);
         panel.DescriptionPopUpGo = Hidden(go, "DescriptionPopUp");
@@ -50,15 +59,18 @@ public static class ShopPanelLayout
     {
         RetinueRecruitHUD face = parent.AddComponent<RetinueRecruitHUD>();
         face.totalCountIcon = new GameObject("HeldIcon", parent).AddComponent<UISprite>();
+        Label(parent, "HeldCaption", HeldCaption);
         face.totalCountLabel = Label(parent, "Held", "");
         face.limitTimeLabel = Label(parent, "FreeState", "");
         face.nextFreeTimeLabel = Label(parent, "NextFree", "");
+        Label(parent, "SureCaption", SureCaption);
         face.surelyGetItemsLabel = Label(parent, "Sure", "");
         face.theSingleAlertMark = new GameObject("AlertMark", parent).AddComponent<SingleAlertMark>();
         if (drawButtons)
         {
             face.singleConsumeCostRoot = new GameObject("OneCost", parent);
             face.consumeOneTimeIcon = new GameObject("Icon", face.singleConsumeCostRoot).AddComponent<UISprite>();
+            Label(face.singleConsumeCostRoot, "PriceCaption", LSCManager.GetLS(LSInfo.消耗));
             face.consumeOneTimeLabel = Label(face.singleConsumeCostRoot, "Price", "");
             face.drawCardClick =
             [
@@ -105,8 +117,10 @@ public static class ShopPanelLayout
         view.shopRewardItems = [.. Enumerable.Range(0, ShopRewardRoot.BatchSlots + 1).Select(i => Slot(slots, i))];
         view.leftArrowBtn = Button(go, "LeftBtn", "<", null);
         view.rightArrowBtn = Button(go, "RightBtn", ">", null);
+        Label(go, "PageCaption", PageCaption);
         view.pageLbl = Label(go, "Page", "");
         view.consumeTypeIcon = new GameObject("CostIcon", go).AddComponent<UISprite>();
+        Label(go, "CostCaption", LSCManager.GetLS(LSInfo.消耗));
         view.consumeLabel = Label(go, "Cost", "");
         view.drawAgainBtnLabel = Button(go, "DrawAgainBtn", "", view.DrawCardAgain).GetComponentInChildren<UILabel>(true);
         view.skipBtnPanel = Button(go, "SkipBtn", LSCManager.GetLS(LSInfo.确定), view.OnSkipBtnClicked);
