@@ -119,7 +119,6 @@ public static partial class SampleScreenCheck
         ("UIMain/Screens/RetinueRaisePanel/", NotYet),
         ("UIMain/Screens/RulePanel/", NotYet),
         ("UIMain/Screens/SecretPlacePanel/", NotYet),
-        ("UIMain/Screens/SecretShopPanel/", NotYet),
         ("UIMain/Screens/SevenDayTargetPanel/", NotYet),
         ("UIMain/Screens/SmallLevelSelectPanel/", NotYet),
         ("UIMain/Screens/SmeltPanel/", NotYet),

@@ -10,6 +10,12 @@ using static ScreenParts;
 /// </summary>
 public static class SecretShopPanelLayout
 {
+    // The currencies' captions: the text table has no words for them.
+    private const string SoulStoneCaption = "魂石";
+    private const string ArenaTokenCaption = "竞技场币";
+    private const string LadderTokenCaption = "天梯币";
+    private const string DeathCoinCaption = "死亡币";
+
     [ScreenLayout("SmallPanel/SecretShopPanel")]
     public static GameObject Build()
     {
@@ -27,9 +33,13 @@ public static class SecretShopPanelLayout
         panel.theSecretShopItemRoot = SecretShopItemRootLayout.Build(go, "Goods");
 
         var currencies = new GameObject("Currencies", go);
+        Label(currencies, "SoulStonesCaption", SoulStoneCaption);
         panel.soulStone23NumLabel = Label(currencies, "SoulStones", "");
+        Label(currencies, "ArenaTokensCaption", ArenaTokenCaption);
         panel.theArenaTokenNumLabel = Label(currencies, "ArenaTokens", "");
+        Label(currencies, "LadderTokensCaption", LadderTokenCaption);
         panel.damageToeknNumLabel = Label(currencies, "LadderTokens", "");
+        Label(currencies, "DeathCoinsCaption", DeathCoinCaption);
         panel.deathCoin26NumLabel = Label(currencies, "DeathCoins", "");
 
         panel.threeBtnTypeRoot = new GameObject("Refresh", go);
