@@ -108,7 +108,6 @@ public static partial class SampleScreenCheck
         ("UIMain/Screens/MysteryInfoPopUp/", NotYet),
         ("UIMain/Screens/MysteryStoneBagPanel/", NotYet),
         ("UIMain/Screens/PVPFormationPanel/", NotYet),
-        ("UIMain/Screens/PackagePanel/", NotYet),
         ("UIMain/Screens/PeakArenaPanel/", NotYet),
         ("UIMain/Screens/PlaneBattlePanel/", NotYet),
         ("UIMain/Screens/PreachingPanel/", NotYet),

@@ -11,6 +11,10 @@ using static ScreenParts;
 /// </summary>
 public static class PackagePanelLayout
 {
+    // The amount box's captions: the text table has no words for them.
+    private const string MaxCaption = "最多";
+    private const string AmountCaption = "数量";
+
     private const int PopUpDepth = 120;
     private const int RowHeight = 110;
     private const int RowWidth = 600;
@@ -70,7 +74,9 @@ public static class PackagePanelLayout
         popUp.theGeneralItem = GeneralItemLayout.Card(go, "Item");
         var input = new GameObject("Amount", go);
         NumInputRoot amount = input.AddComponent<NumInputRoot>();
+        Label(input, "MaxCaption", MaxCaption);
         amount.maxNumLabel = Label(input, "Max", "");
+        Label(input, "ValueCaption", AmountCaption);
         amount.recentNumLabel = Label(input, "Value", "");
         amount.plusBtn = Button(input, "PlusBtn", "+", amount.OnPlusBtnClicked).GetComponent<UIButton>();
         amount.minusBtn = Button(input, "MinusBtn", "-", amount.OnMinusBtnClicked).GetComponent<UIButton>();
