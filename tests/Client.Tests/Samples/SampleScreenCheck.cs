@@ -96,7 +96,6 @@ public static partial class SampleScreenCheck
         ("UIMain/Screens/AwakeDetailPanel/", NotYet),
         ("UIMain/Screens/BattleSimulationPanel/", NotYet),
         ("UIMain/Screens/ChatPanel/", NotYet),
-        ("UIMain/Screens/DailyTaskListPanel/", NotYet),
         ("UIMain/Screens/EnchantPanel/", NotYet),
         ("UIMain/Screens/EnchantingRockCaveExplorationPanel/", NotYet),
         ("UIMain/Screens/EquipmentDetailPanel/", NotYet),

@@ -28,9 +28,9 @@ public sealed class DaysSampleTests : StaticStateTest
         Assert.Contains("* clock +24 h, 1 day(s) turned", output, StringComparison.Ordinal);
         // Before midnight the stage task stands at the first day's two stages; after it, every task starts again.
         string beforeMidnight = output[..output.IndexOf("* clock +24 h", StringComparison.Ordinal)];
-        Assert.Contains("   通关5个关卡\n   2/5\n", beforeMidnight, StringComparison.Ordinal);
-        Assert.Contains("   通关5个关卡\n   0/5\n", output[beforeMidnight.Length..], StringComparison.Ordinal);
-        Assert.DoesNotContain("   通关5个关卡\n   2/5\n", output[beforeMidnight.Length..], StringComparison.Ordinal);
+        Assert.Contains("   通关5个关卡\n   进度: 2/5\n", beforeMidnight, StringComparison.Ordinal);
+        Assert.Contains("   通关5个关卡\n   进度: 0/5\n", output[beforeMidnight.Length..], StringComparison.Ordinal);
+        Assert.DoesNotContain("   通关5个关卡\n   进度: 2/5\n", output[beforeMidnight.Length..], StringComparison.Ordinal);
         // The same task pays again after the midnight, and the second sign-in day pays its own.
         Assert.Contains($"* diamond {afterFirstDay + task} (+{task})", output, StringComparison.Ordinal);
         Assert.Contains($"* diamond {afterFirstDay + task + SignInReplies.DiamondsOf(2)} (+{SignInReplies.DiamondsOf(2)})", output, StringComparison.Ordinal);

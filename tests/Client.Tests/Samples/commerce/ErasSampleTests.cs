@@ -22,7 +22,7 @@ public sealed class ErasSampleTests : StaticStateTest
         Assert.True(code == 0, text + errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // After the 100-diamond draw: the draw task's 30, the seven-day target's 40, the achievement's 25.
-        Assert.Contains("   抽一次卡: 1/1\n", text, StringComparison.Ordinal);
+        Assert.Contains("   抽一次卡\n   进度: 1/1\n", text, StringComparison.Ordinal);
         Assert.Contains("* diamond 4930 (+30)", text, StringComparison.Ordinal);
         Assert.Contains("* diamond 4970 (+40)", text, StringComparison.Ordinal);
         Assert.Contains("* diamond 4995 (+25)", text, StringComparison.Ordinal);

@@ -17,7 +17,7 @@ public static class DailyTaskListPanelLayout
         row.dailyTaskIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
         row.titleLabel = Label(go, "Title", "");
         row.descriptionLabel = Label(go, "Description", "");
-        row.progressLabel = Label(go, "Progress", "");
+        row.progressLabel = Captioned(go, "Progress", Text(LSInfo.进度));
         row.theRewardItem1 = GeneralItemLayout.Card(go, "Reward1");
         row.theRewardItem2 = GeneralItemLayout.Card(go, "Reward2");
         row.gotoBtn = Button(go, "GotoBtn", "前往", row.OnGotoBtnClicked);
