@@ -117,7 +117,6 @@ public static partial class SampleScreenCheck
         ("UIMain/Screens/RetinueRaisePanel/", NotYet),
         ("UIMain/Screens/RulePanel/", NotYet),
         ("UIMain/Screens/SecretPlacePanel/", NotYet),
-        ("UIMain/Screens/SevenDayTargetPanel/", NotYet),
         ("UIMain/Screens/SmallLevelSelectPanel/", NotYet),
         ("UIMain/Screens/SmeltPanel/", NotYet),
         ("UIMain/Screens/TalentPanel/", NotYet),

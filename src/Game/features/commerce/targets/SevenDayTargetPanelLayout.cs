@@ -57,7 +57,7 @@ public static class SevenDayTargetPanelLayout
         var marks = new List<SingleAlertMark>();
         for (int i = 0; i < Days; i++)
         {
-            GameObject day = Button(days, "Day" + (i + 1), (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), handlers[i]);
+            GameObject day = Button(days, "Day" + (i + 1), "第" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + "天", handlers[i]);
             open.Add(day.AddComponent<UIHitArea>());
             // Over a day not yet open: its press explains instead of selecting.
             GameObject cover = Button(day, "NotOpen", "未开启", panel.PopUpNotYetOpen);
