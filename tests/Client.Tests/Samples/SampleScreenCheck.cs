@@ -103,7 +103,6 @@ public static partial class SampleScreenCheck
         ("UIMain/Screens/GambleStonePanel/", NotYet),
         ("UIMain/Screens/GuildPanel/", NotYet),
         ("UIMain/Screens/LevelSelectPanel/", NotYet),
-        ("UIMain/Screens/MiningPanel/", NotYet),
         ("UIMain/Screens/MysteryInfoPopUp/", NotYet),
         ("UIMain/Screens/MysteryStoneBagPanel/", NotYet),
         ("UIMain/Screens/PVPFormationPanel/", NotYet),

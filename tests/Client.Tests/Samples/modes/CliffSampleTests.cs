@@ -30,7 +30,7 @@ public sealed class CliffSampleTests : StaticStateTest
         Assert.Contains("<UIMain/Screens/MiningPanel/CliffMountain/MinePopUp/Owner/RobBtn>", text, StringComparison.Ordinal);
         // Occupied, the first mine shows the player, eight hours to run and nothing gathered, so only the grey claim.
         Assert.Contains(" Visitor  " + Mines + "Mine1>", text, StringComparison.Ordinal);
-        Assert.Matches(@"\n   0[78]:\d\d:\d\d\n   0铁矿石\n", text);
+        Assert.Matches(@"\n   剩余: 0[78]:\d\d:\d\d\n   0铁矿石\n", text);
         Assert.Contains("<UIMain/Screens/MiningPanel/CliffMountain/RewardPopUp/ClaimBtnGray>", text, StringComparison.Ordinal);
         // The second mountain opened for nothing: its mines came from the open reply, the diamonds stayed.
         int opened = text.IndexOf("<UIMain/Screens/MiningPanel/CliffMountain/Centre/NotOpened/OpenBtn>", StringComparison.Ordinal);

@@ -8,6 +8,9 @@ using static LayoutParts;
 /// </summary>
 public static class CliffMountainMiningFieldPanelLayout
 {
+    /// <summary>The caption of the opened server area's number; the text table has no word for it.</summary>
+    private const string AreaCaption = "区服";
+
     /// <summary>Mine positions of an opened area.</summary>
     public const int MinePositions = 9;
 
@@ -46,6 +49,7 @@ public static class CliffMountainMiningFieldPanelLayout
         centre.notOpendRoot = Hidden(go, "NotOpened");
         Button(centre.notOpendRoot, "OpenBtn", "开启", centre.OnOpenMineBtnClicked);
         centre.alreadyOpendRoot = Hidden(go, "Opened");
+        Label(centre.alreadyOpendRoot, "AreaKeyCaption", AreaCaption);
         centre.serverAreaIDLabel = Label(centre.alreadyOpendRoot, "AreaKey", "");
         var mines = new GameObject("Mines", centre.alreadyOpendRoot);
         centre.singleMines = Enumerable.Range(1, MinePositions).Select(i => Position(mines, "Mine" + i, field)).ToArray();
@@ -86,15 +90,20 @@ public static class CliffMountainMiningFieldPanelLayout
         popUp.productionGIDescriptionLabel = Label(go, "Description", "");
         popUp.owenerPart = Hidden(go, "Owner");
         popUp.ownerNameLabel = Label(popUp.owenerPart, "Name", "");
+        Label(popUp.owenerPart, "LevelCaption", LSCManager.GetLS(LSInfo.等级));
         popUp.ownerLevelLabel = Label(popUp.owenerPart, "Level", "");
+        Label(popUp.owenerPart, "RebornsCaption", LSCManager.GetLS(LSInfo.转生));
         popUp.ownerRebornTimesLabel = Label(popUp.owenerPart, "Reborns", "");
+        Label(popUp.owenerPart, "BattlePowerCaption", LSCManager.GetLS(LSInfo.战斗力));
         popUp.ownerBattlePowerLabel = Label(popUp.owenerPart, "BattlePower", "");
         Button(popUp.owenerPart, "RobBtn", "抢夺", popUp.OnRobBtnClicked);
         popUp.recentOwningPart = Hidden(go, "Owning");
+        Label(popUp.recentOwningPart, "RestTimeCaption", LSCManager.GetLS(LSInfo.剩余));
         popUp.restOwnTimeLabel = TimeLabel(popUp.recentOwningPart, "RestTime");
         popUp.notYetCollectRewardAmountLabel = Label(popUp.recentOwningPart, "Gathered", "");
         Button(popUp.recentOwningPart, "GiveUpBtn", "放弃", popUp.OnGiveUpBtnClicked);
         popUp.emptyPart = Hidden(go, "Empty");
+        Label(popUp.emptyPart, "RestTimeCaption", LSCManager.GetLS(LSInfo.剩余));
         popUp.restCanMineTimeLabel = Label(popUp.emptyPart, "RestTime", "");
         popUp.occupyBtn = Button(popUp.emptyPart, "OccupyBtn", "占领", popUp.OnOccupyBtnClicked);
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);

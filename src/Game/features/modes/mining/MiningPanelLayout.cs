@@ -15,6 +15,9 @@ public static class MiningPanelLayout
 
     private const int CostSlots = 3;
 
+    /// <summary>The caption of the ore the next level needs; the text table has no word for it.</summary>
+    private const string NeededCaption = "所需";
+
     [ScreenLayout("SmallPanel/MiningPanel")]
     public static GameObject Build()
     {
@@ -37,9 +40,12 @@ public static class MiningPanelLayout
     private static void Legacy(MiningPanel panel, GameObject parent)
     {
         GameObject go = panel.theLegacyMiningPanel = new GameObject("Legacy", parent);
+        Label(go, "OreLevelCaption", LSCManager.GetLS(LSInfo.等级));
         panel.oreLevelLabel = Label(go, "OreLevel", "");
         panel.oreProgressSlider = Bar(go, "OreProgress");
+        Label(panel.oreProgressSlider.GameObject, "CurrentCaption", LSCManager.GetLS(LSInfo.进度));
         panel.oreCurrentLabel = Label(panel.oreProgressSlider.GameObject, "Current", "");
+        Label(panel.oreProgressSlider.GameObject, "NeededCaption", NeededCaption);
         panel.oreNeededLabel = Label(panel.oreProgressSlider.GameObject, "Needed", "");
         GameObject once = Button(go, "MineOnceBtn", "挖1次", panel.OnMineOnceBtn);
         panel.mineOnceLabel = Label(once, "Price", "");
