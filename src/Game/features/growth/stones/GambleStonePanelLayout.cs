@@ -15,6 +15,7 @@ public static class GambleStonePanelLayout
         GambleStonePanel panel = LoadedPanel<GambleStonePanel>("GambleStonePanel", out GameObject root);
         GameObject go = panel.GameObject;
         Frame(go, UIState.GambleStoneState, panel.OnReturnBtnClicked);
+        Label(go, "OreCaption", MysteryStoneBagPanelLayout.OreCaption);
         panel.mysteryStoneOreNumLabel = Label(go, "Ore", "");
         var masters = new GameObject("Masters", go);
         Action[] taps =
@@ -24,7 +25,7 @@ public static class GambleStonePanelLayout
         ];
         for (int i = 0; i < GambleStonePanel.Masters; i++)
         {
-            panel.gambleMasters[i] = Button(masters, "Master" + (i + 1).ToString(CultureInfo.InvariantCulture), (i + 1).ToString(CultureInfo.InvariantCulture), taps[i]);
+            panel.gambleMasters[i] = Button(masters, "Master" + (i + 1).ToString(CultureInfo.InvariantCulture), "大师" + (i + 1).ToString(CultureInfo.InvariantCulture), taps[i]);
         }
         Button(go, "TenBtn", "x10", panel.OnOneBtnGambleStoneBtnClicked);
         Button(go, "OneKeyBtn", "一键赌石", panel.OnOneBtnGambleStoneNewVersionBtnClicked);

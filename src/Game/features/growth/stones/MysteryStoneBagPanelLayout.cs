@@ -10,6 +10,12 @@ using static ScreenParts;
 /// </summary>
 public static class MysteryStoneBagPanelLayout
 {
+    /// <summary>The caption of the stone ore held, also on the gambling screen; the text table has no word for it.</summary>
+    public const string OreCaption = "秘石矿";
+
+    /// <summary>The caption of the bag's stones over its room; the text table has no word for it.</summary>
+    private const string CapacityCaption = "容量";
+
     public const string Path = "MainScene/MysteryStoneBagPanel";
     public const int BonusLines = 4;
 
@@ -19,7 +25,9 @@ public static class MysteryStoneBagPanelLayout
         MysteryStoneBagPanel panel = ScenePanel<MysteryStoneBagPanel>("MysteryStoneBagPanel");
         GameObject go = panel.GameObject;
         Frame(go, UIState.MysteryStoneBagState, panel.OnReturnBtnClicked);
+        Label(go, "OreCaption", OreCaption);
         panel.mysteryStoneOreNumLabel = Label(go, "Ore", "");
+        Label(go, "CapacityCaption", CapacityCaption);
         panel.capacityLabel = Label(go, "Capacity", "");
         Button(go, "GambleBtn", UIMain.Instance?.GetUIStateName(UIState.GambleStoneState) ?? nameof(UIState.GambleStoneState), panel.OnJumpToGambleStoneBtnClicked);
         Button(go, "BreakDownAllBtn", LSCManager.GetLS(LSInfo.一键分解), panel.OnOnBtnMeltBtnClicked);
