@@ -15,6 +15,7 @@ public static class AwakeViewPopUpLayout
         popUp.theGeneralItem = GeneralItemLayout.Card(go, "Card");
         popUp.titleLabel = Label(go, "Title", "");
         popUp.awakeNumLabel = Label(go, "AwakeLevel", "");
+        Label(go, "PowerCaption", LSCManager.GetLS(LSInfo.战斗力));
         popUp.BattlePowerLabel = Label(go, "Power", "");
         popUp.mainAttributesLabel = Label(go, "Powers", "");
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.CloseThisPropUp);

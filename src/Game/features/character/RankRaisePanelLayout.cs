@@ -22,6 +22,7 @@ public static class RankRaisePanelLayout
         panel.rankTitle = Titled(go, "RankTitle", "进阶成功");
         panel.raiseTitle = Titled(go, "RaiseTitle", "升星成功");
         panel.awakeTitle = Titled(go, "AwakeTitle", "觉醒成功");
+        Label(go, "PowerCaption", LSCManager.GetLS(LSInfo.战斗力));
         panel.battlePowerLabel = Label(go, "Power", "");
         panel.leftItemDetail = Detail(go, "Left");
         panel.rightItemDetail = Detail(go, "Right");
@@ -71,6 +72,7 @@ public static class RankRaisePanelLayout
         starRoot.fiveStarRoot = new GameObject("FiveStars", stars);
         starRoot.stars = [.. Enumerable.Range(0, Stars).Select(i => new GameObject("Star" + i, starRoot.fiveStarRoot).AddComponent<UISprite>())];
         starRoot.numRoot = Hidden(stars, "StarNum");
+        Label(starRoot.numRoot, "CountCaption", LSCManager.GetLS(LSInfo.总星数));
         starRoot.numLabel = Label(starRoot.numRoot, "Count", "");
         detail.theStarRoot = starRoot;
         return detail;

@@ -26,6 +26,7 @@ public static class FixSoulPanelLayout
 
         panel.bottomPanel = new GameObject("Bottom", go);
         panel.lightSoulAtrributeLabel = Label(panel.bottomPanel, "NextGain", "");
+        Label(panel.bottomPanel, "CostCaption", LSCManager.GetLS(LSInfo.消耗));
         panel.consumeLightPathLabel = Label(panel.bottomPanel, "Cost", "");
         GameObject light = Button(panel.bottomPanel, "LightBtn", "", panel.OnLightSoulClick);
         panel.lightPatnBtnGo = new GameObject("Ready", light);

@@ -20,6 +20,7 @@ public static class RebornPanelLayout
 
         var stones = new GameObject("Stones", go);
         panel.firstIngrediantGeneralItem = GeneralItemLayout.Card(stones, "Card");
+        Label(stones, "NumCaption", LSCManager.GetLS(LSInfo.转生石));
         panel.firstIngrediantNumLabel = Label(stones, "Num", "");
         Button(stones, "HowToGetBtn", "?", panel.HowToGetFirstIngrediant);
         // The second ingredient slot exists but no reborn fills it.
@@ -35,9 +36,13 @@ public static class RebornPanelLayout
     {
         var go = new GameObject(name, parent);
         RebornDetailInfo column = go.AddComponent<RebornDetailInfo>();
+        Label(go, "BonusCaption", LSCManager.GetLS(LSInfo.主角等级加成));
         column.rebornLevelLabel = Label(go, "Bonus", "");
+        Label(go, "HPCaption", LSCManager.GetLS(LSInfo.生命));
         column.rebornHPLabel = Label(go, "HP", "");
+        Label(go, "DamageCaption", LSCManager.GetLS(LSInfo.伤害));
         column.rebornDamageLabel = Label(go, "Damage", "");
+        Label(go, "TalentPointsCaption", LSCManager.GetLS(LSInfo.天赋));
         column.rebornTalentCountLabel = Label(go, "TalentPoints", "");
         return column;
     }

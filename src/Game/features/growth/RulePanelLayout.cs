@@ -9,6 +9,9 @@ using static ScreenParts;
 /// </summary>
 public static class RulePanelLayout
 {
+    // Beside the fruits a forced raise takes.
+    private const string FruitsCaption = "法则果实";
+
     public const int RuleRows = 6;
     public const int Stars = 5;
 
@@ -74,12 +77,15 @@ public static class RulePanelLayout
         popUp.talentEnoughRoot = new GameObject("TalentEnough", go);
         Button(popUp.talentEnoughRoot, "UpgradeBtn", LSCManager.GetLS(LSInfo.法则等级提升), popUp.OnRuleLevelUpBtnClicked);
         popUp.talentNotEnoughRoot = Hidden(go, "TalentNotEnough");
+        Label(popUp.talentNotEnoughRoot, "CountCaption", LSCManager.GetLS(LSInfo.天赋));
         popUp.talentNumLabel = Label(popUp.talentNotEnoughRoot, "Count", "");
         popUp.fruitIcon = new GameObject("FruitIcon", popUp.talentNotEnoughRoot).AddComponent<UISprite>();
+        Label(popUp.talentNotEnoughRoot, "FruitsCaption", FruitsCaption);
         popUp.fruitNumLabel = Label(popUp.talentNotEnoughRoot, "Fruits", "");
         popUp.fruitEnoughRoot = new GameObject("FruitEnough", popUp.talentNotEnoughRoot);
         Button(popUp.fruitEnoughRoot, "FruitUpgradeBtn", LSCManager.GetLS(LSInfo.法则等级提升), popUp.OnRuleForceLevelUpBtnClicked);
         popUp.fruitNotEnoughRoot = Hidden(popUp.talentNotEnoughRoot, "FruitNotEnough");
+        Label(popUp.talentNotEnoughRoot, "DiamondCostCaption", LSCManager.GetLS(LSInfo.钻石));
         popUp.diamondCostLabel = Label(popUp.talentNotEnoughRoot, "DiamondCost", "");
         popUp.diamondUpgradeBtn = Button(popUp.talentNotEnoughRoot, "DiamondUpgradeBtn", LSCManager.GetLS(LSInfo.法则等级提升), popUp.OnDiamondBuyBtnClicked);
         popUp.diamondUpgradeBtn_Gray = Button(popUp.talentNotEnoughRoot, "DiamondUpgradeBtnGray", LSCManager.GetLS(LSInfo.法则等级提升), null);

@@ -71,6 +71,7 @@ public static class SmeltPanelLayout
         reborn.plusIconObg = new GameObject("Plus", target);
         reborn.finalRebornTargetGeneralItem = GeneralItemLayout.Card(target, "Target");
         reborn.finalRebornTargetGeneralItem.GameObject.SetActive(false);
+        Label(reborn.rebornSelectPanel, "CostCaption", LSCManager.GetLS(LSInfo.消耗));
         reborn.consumeCoinCount = Label(reborn.rebornSelectPanel, "Cost", "0");
         Button(reborn.rebornSelectPanel, "BeginBtn", LSCManager.GetLS(LSInfo.确定), reborn.BeginRebornSmelt);
         Button(reborn.rebornSelectPanel, "ToMeltBtn", LSCManager.GetLS(LSInfo.请选择需要熔炼的物品), panel.OpenSmelt);

@@ -10,6 +10,9 @@ using static ScreenParts;
 /// </summary>
 public static class TalentPanelLayout
 {
+    // Beside the points a reset gives back.
+    private const string ReturnCaption = "返还天赋点";
+
     public const int Pages = 2;
 
     [ScreenLayout("SmallPanel/TalentPanel")]
@@ -38,14 +41,18 @@ public static class TalentPanelLayout
         var reset = new GameObject("Reset", go);
         panel.resetTalentBtnNormal = Button(reset, "ResetBtn", LSCManager.GetLS(LSInfo.洗点), panel.OnResetTalentPtBtnClicked);
         panel.resetTalentBtnGray = Button(reset, "ResetBtnGray", LSCManager.GetLS(LSInfo.洗点), panel.OnResetTalentPtBtnClicked);
+        Label(reset, "CostCaption", LSCManager.GetLS(LSInfo.消耗));
         panel.resetTalentDiamondCostLabel = Label(reset, "Cost", "");
         panel.resetTalentDiamondCostTypeMark = new GameObject("DiamondMark", panel.resetTalentDiamondCostLabel.GameObject);
+        Label(reset, "ReturnCaption", ReturnCaption);
         panel.resetTalentReturnPtNumLabel = Label(reset, "Return", "");
 
         var create = new GameObject("Create", go);
         Button(create, "CreateBtn", "+", panel.OnCreateNewTalentBtnClicked);
+        Label(create, "CostCaption", LSCManager.GetLS(LSInfo.消耗));
         panel.talentCostLabel = Label(create, "Cost", "");
         panel.talentCostTypeMark = new GameObject("PointMark", panel.talentCostLabel.GameObject);
+        Label(create, "CountCaption", LSCManager.GetLS(LSInfo.天赋));
         panel.recentTalentNumLael = Label(create, "Count", "");
 
         panel.jumpToRuleBtn = Button(go, "RuleBtn", UIMain.Instance?.GetUIStateName(UIState.RuleState) ?? nameof(UIState.RuleState), panel.OnJumpToRuleBtnClicked);

@@ -51,6 +51,7 @@ public static class WishPanelLayout
         panel.costSpecialItemRoot = Hidden(go, "CostItem");
         panel.specialItemNumLabel = Label(panel.costSpecialItemRoot, "Num", "");
         panel.costDiamondRoot = Hidden(go, "CostDiamond");
+        Label(panel.costDiamondRoot, "NumCaption", LSCManager.GetLS(LSInfo.钻石));
         panel.diamondNumLabel = Label(panel.costDiamondRoot, "Num", "");
         Button(go, "WishBtn", "许愿", panel.OnWishBtnClicked);
         Button(go, "WishTenBtn", "许愿10次", panel.OnWishTenBtnClicked);

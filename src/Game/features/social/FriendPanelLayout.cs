@@ -6,6 +6,9 @@ using static ScreenParts;
 /// <summary>The friend screen: id and count, four tabs, the scrolling row list, the request-by-id page and the friend action pop-up.</summary>
 public static class FriendPanelLayout
 {
+    // The player's own id; the text table has no caption for it.
+    private const string MyIDCaption = "我的ID";
+
     // Button captions the text table has no key for.
     private const string RecommendCaption = "推荐";
     private const string AddCaption = "添加";
@@ -24,7 +27,9 @@ public static class FriendPanelLayout
         FriendPanel panel = LoadedPanel<FriendPanel>("FriendPanel", out GameObject root);
         GameObject go = panel.GameObject;
         Frame(go, UIState.FriendState, panel.OnCloseBtnClick);
+        Label(go, "MyIDCaption", MyIDCaption);
         panel.MyID = Label(go, "MyID", "");
+        Label(go, "FriendNumCaption", LSCManager.GetLS(LSInfo.好友));
         panel.FriendNum = Label(go, "FriendNum", "");
 
         var tabs = new GameObject("Tabs", go);

@@ -40,11 +40,11 @@ public sealed partial class DeitySampleTests : StaticStateTest
             "> tapped 锁 神格  <UIMain/Screens/RetinueDetailPanel/Deity/Slots/Rows/Slot5>\n~ 进阶为绝世开启  <UIMain/AttributeChange/",
             $"提示: 是否需要消耗1信仰点镶嵌一个神格？当前拥有{belief}信仰点",
             // Each re-roll costs a point; "keep the old" drops the roll and hides the choice.
-            $"   {belief - 2}\n   1\n[20] 重新洗练  {Refresh}RefreshBtn>\n[21] 使用新属性  {Refresh}Choice/UseNewBtn>",
+            $"   信仰: {belief - 2}\n   消耗: 1\n[20] 重新洗练  {Refresh}RefreshBtn>\n[21] 使用新属性  {Refresh}Choice/UseNewBtn>",
             "> tapped 保留原属性  " + Refresh + "Choice/KeepOldBtn>",
             $"[20] 重新洗练  {Refresh}RefreshBtn>\n[21] 返回  {Refresh}CloseBtn>",
             // Closing an undecided roll asks; the cancel keeps the choice open, the confirm closes.
-            $"   {belief - 3}\n   1\n[20] 重新洗练  {Refresh}RefreshBtn>\n[21] 使用新属性  {Refresh}Choice/UseNewBtn>",
+            $"   信仰: {belief - 3}\n   消耗: 1\n[20] 重新洗练  {Refresh}RefreshBtn>\n[21] 使用新属性  {Refresh}Choice/UseNewBtn>",
             "提示: 现在关闭将会保留旧属性您确定要退出吗",
             "> tapped 取消  <UIMain/PopUpPanel/TwoButton/CancelBtn>",
             "使用新属性  " + Refresh + "Choice/UseNewBtn>",

@@ -40,7 +40,7 @@ public sealed class RebornSampleTests : StaticStateTest
         string result = output[output.IndexOf("转生成功", StringComparison.Ordinal)..];
         Assert.Contains("法则", result, StringComparison.Ordinal);
         Assert.Contains("4转后开启", result, StringComparison.Ordinal);
-        Assert.Contains("   400\n", result, StringComparison.Ordinal);
+        Assert.Contains("   等级上限: 400\n", result, StringComparison.Ordinal);
         // The third reborn's tutorial started (and, with no steps, is done).
         Assert.Contains(35, player.GuideList);
         // Back on the reborn screen, the next reborn's needs.

@@ -27,7 +27,7 @@ public sealed class SoulSampleTests : StaticStateTest
         // Five points paid 2 + 4 + 6 + 8 + 10 of the thirty fragments; the sixth was not sent.
         Assert.Equal(0, player.soulPt);
         Assert.Equal((1, 5, 6), (player.fixSoulInfo!.soulLevel, player.fixSoulInfo.soulPoint, player.fixSoulInfo.soulID));
-        Assert.Contains("~ 0/" + SampleTables.SoulPointPrice(6) + "  <UIMain/Screens/FixSoulPanel/Bottom/Cost>", output, StringComparison.Ordinal);
+        Assert.Contains("~ 消耗: 0/" + SampleTables.SoulPointPrice(6) + "  <UIMain/Screens/FixSoulPanel/Bottom/Cost>", output, StringComparison.Ordinal);
         Assert.Contains("魂点2 攻击+2  <UIMain/Screens/FixSoulPanel/Path/Point1>", output, StringComparison.Ordinal);
         Assert.Contains("生命 +300 / 攻击 +2 / 防御 +3 / 暴击等级 +4 / 暴击伤害 +50", output, StringComparison.Ordinal);
         Assert.Contains("您的灵魂碎片不足", output, StringComparison.Ordinal);

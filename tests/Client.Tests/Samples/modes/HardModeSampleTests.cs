@@ -34,16 +34,16 @@ public sealed class HardModeSampleTests : IDisposable
         const string Detail = "<UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/";
         SampleSteps.AssertInOrder(text,
         [
-            $"   ({tries - 1}/{tries})",
+            $"   剩余次数: ({tries - 1}/{tries})",
             // The purchase gives back the used try, for the price it names.
             $"挑战次数不足: 今日挑战次数已用完，是否花费{ModePurchases.PurchaseDiamonds}钻石购买{HardStageReplies.TriesPerPurchase}次挑战次数？",
             $"* diamond {diamonds -= ModePurchases.PurchaseDiamonds} (-{ModePurchases.PurchaseDiamonds})",
-            $"   ({tries}/{tries})",
+            $"   剩余次数: ({tries}/{tries})",
             $"* diamond {diamonds -= ModePurchases.PurchaseDiamonds} (-{ModePurchases.PurchaseDiamonds}) | stamina 52 (+{ModePurchases.StaminaPerPurchase})",
             "== Stage001",
             // Lost, the boss counts the try and waits: its countdown shows over the challenge.
             "> tapped 返回  <UIBattle/AccountInfoHUD/HomeBtn>",
-            $"   ({tries - 1}/{tries})",
+            $"   剩余次数: ({tries - 1}/{tries})",
             "   00:00:",
             "] 挑战  " + Detail + "ChallengeBtn>",
             // The day's purchase is used: the second is refused before anything is sent.

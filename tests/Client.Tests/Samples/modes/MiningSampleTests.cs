@@ -30,7 +30,7 @@ public sealed class MiningSampleTests : IDisposable
         Assert.Contains("Lv.1 ⛏  <UIMain/Screens/MiningPanel/BackYard/Mines/Mine1>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/MiningPanel/BackYard/RewardPopUp/ClaimBtnGray>", text, StringComparison.Ordinal);
         // The cave: one of the ten turns spent, and the tools' 72 hours just begun.
-        Assert.Contains("   9/10\n", text, StringComparison.Ordinal);
+        Assert.Contains("   剩余回合: 9/10\n", text, StringComparison.Ordinal);
         Assert.Contains("工具剩余时间：71:5", text, StringComparison.Ordinal);
         // The secret place: its first floor fought in the battle scene, then back on the second.
         // Before a run is fought the quick finish stands grey and reads as disabled: a tap on it would do nothing.

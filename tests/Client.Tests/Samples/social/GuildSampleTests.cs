@@ -22,7 +22,7 @@ public sealed class GuildSampleTests : IDisposable
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The accepted request and the recommended player who accepted at once join the two friends.
-        Assert.Contains("   4/" + SampleData.SampleTables.FriendNumLimit + "\n", text, StringComparison.Ordinal);
+        Assert.Contains("   好友: 4/" + SampleData.SampleTables.FriendNumLimit + "\n", text, StringComparison.Ordinal);
         Assert.Contains(SampleData.SampleTables.FriendlyPlayerName + " 15 在线", text, StringComparison.Ordinal);
         // The open guild took the player; the donation of the second kind cost 50 diamonds.
         Assert.Contains(SampleData.SampleTables.OpenGuildName, text, StringComparison.Ordinal);

@@ -11,6 +11,9 @@ using static ScreenParts;
 /// </summary>
 public static class AwakeDetailPanelLayout
 {
+    // Beside the current awake level; the text table has only the total.
+    private const string AwakeLevelCaption = "觉醒等级";
+
     [ScreenLayout("SmallPanel/AwakeDetailPanel")]
     public static GameObject Build()
     {
@@ -18,6 +21,7 @@ public static class AwakeDetailPanelLayout
         GameObject go = panel.GameObject;
         Frame(go, UIState.AwakeDetailState, panel.OnReturnBtnClicked);
         panel.retinueNameLabel = Label(go, "Name", "");
+        Label(go, "AwakeLevelCaption", AwakeLevelCaption);
         panel.awakeLevelLabel = Label(go, "AwakeLevel", "");
         GameObject normal = panel.normalAwakeRoot = new GameObject("Normal", go);
         normal.AddComponent<AwakeAttributeInfoRoot>();

@@ -12,6 +12,11 @@ using static ScreenParts;
 /// </summary>
 public static class EntourageDetailPanelLayout
 {
+    // Beside the piece counts of a relic set's bonuses.
+    private const string SetCaption = "套装";
+    // Beside how many of the rune the player holds.
+    private const string HeldCaption = "拥有";
+
     private const int RuneInsertDepth = 20;
     private const int RelicSlots = 6;
 
@@ -34,15 +39,19 @@ public static class EntourageDetailPanelLayout
         panel.retinueEmptySlotGO = Hidden(go, "EmptySlot");
         var shown = new GameObject("Retinue", go);
         panel.GOHideWhenNullRetinue.Add(shown);
+        Label(shown, "LevelCaption", LSCManager.GetLS(LSInfo.等级));
         panel.levelLabel = Label(shown, "Level", "");
         panel.theStarRoot = Stars(shown);
         panel.theRetinueAptitudeRoot = Aptitude(go);
+        Label(go, "BattlePowerCaption", LSCManager.GetLS(LSInfo.战斗力));
         panel.battlePowerLabel = Label(go, "BattlePower", "");
         panel.attributeLabel = Label(shown, "Attributes", "");
         panel.pvpAttributeLabel = Label(shown, "PVPAttributes", "");
         panel.setInfoLabel = Label(shown, "Sets", "");
         panel.relicEffectLabel = Label(shown, "RelicEffects", "");
+        Label(go, "ResonanceLevelCaption", LSCManager.GetLS(LSInfo.共鸣));
         panel.resonanceLevelLabel = Label(go, "ResonanceLevel", "");
+        Label(go, "StarMarkLevelCaption", LSCManager.GetLS(LSInfo.星标));
         panel.starMarkLevelLabel = Label(go, "StarMarkLevel", "");
         panel.awakeAlertMark = Hidden(shown, "AwakeAlert");
         Skills(panel, shown);
@@ -158,7 +167,9 @@ public static class EntourageDetailPanelLayout
             GameObject rowObject = Hidden(sets, "Set" + i);
             RetinueDetailRelicSetProp row = rowObject.AddComponent<RetinueDetailRelicSetProp>();
             row.relicSetNameLabel = Label(rowObject, "Name", "");
+            Label(rowObject, "TwoPiecesCaption", SetCaption);
             row.set2Info = Label(rowObject, "TwoPieces", "2");
+            Label(rowObject, "FourPiecesCaption", SetCaption);
             row.set4Info = Label(rowObject, "FourPieces", "4");
             panel.relicSetProp.Add(row);
         }
@@ -240,6 +251,7 @@ public static class EntourageDetailPanelLayout
         popUp.runeBack = new GameObject("Back", go).AddComponent<UISprite>();
         popUp.runeIcon = new GameObject("Icon", go).AddComponent<UISprite>();
         popUp.runeNameLabel = Label(go, "Name", "");
+        Label(go, "HeldCaption", HeldCaption);
         popUp.runeNumLabel = Label(go, "Held", "");
         popUp.runeBonusLabel = Label(go, "Bonus", "");
         popUp.insertBtn = Button(go, "InsertBtn", "镶嵌", popUp.OnInsertBtnClicked);

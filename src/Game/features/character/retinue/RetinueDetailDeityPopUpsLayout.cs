@@ -17,9 +17,13 @@ public static class RetinueDetailDeityPopUpsLayout
         RetinueDetailDeityPopUp popUp = go.AddComponent<RetinueDetailDeityPopUp>();
         popUp.operatingRetinueGeneralItem = GeneralItemLayout.Card(go, "Card");
         popUp.retinueApptitudeRoot = EntourageDetailPanelLayout.Aptitude(go);
+        Label(go, "LevelCaption", LSCManager.GetLS(LSInfo.等级));
         popUp.levelLabel = Label(go, "Level", "");
+        Label(go, "HPAptitudeCaption", LSCManager.GetLS(LSInfo.生命资质));
         popUp.HPApptitudeLabel = Label(go, "HPAptitude", "");
+        Label(go, "DPSAptitudeCaption", LSCManager.GetLS(LSInfo.攻击资质));
         popUp.DPSApptitudeLabel = Label(go, "DPSAptitude", "");
+        Label(go, "HPSAptitudeCaption", LSCManager.GetLS(LSInfo.恢复资质));
         popUp.HPPSApptitudeLabel = Label(go, "HPSAptitude", "");
         var slots = new GameObject("Slots", go);
         RetinueDetailDeityPopUpDeityPropRoot grid = popUp.theDeityPropRoot = slots.AddComponent<RetinueDetailDeityPopUpDeityPropRoot>();
@@ -64,7 +68,9 @@ public static class RetinueDetailDeityPopUpsLayout
         RetinueDetailRefreshDeityPopUp popUp = go.AddComponent<RetinueDetailRefreshDeityPopUp>();
         popUp.oldDeityProp = Card(go, "Old");
         popUp.newDeityProp = Card(go, "New");
+        Label(go, "BeliefCaption", LSCManager.GetLS(LSInfo.信仰));
         popUp.recentBeliefPtLabel = Label(go, "Belief", "");
+        Label(go, "CostCaption", LSCManager.GetLS(LSInfo.消耗));
         popUp.costBeliefPtLabel = Label(go, "Cost", "");
         Button(go, "RefreshBtn", "重新洗练", popUp.OnRefreshDeityBtnClicked);
         popUp.operatingRoot = Hidden(go, "Choice");

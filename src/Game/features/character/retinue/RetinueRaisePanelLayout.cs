@@ -48,6 +48,7 @@ public static class RetinueRaisePanelLayout
         card.retinueIcon = new GameObject("Icon", go).AddComponent<UISprite>();
         card.nameLabel = Label(go, "Name", "");
         card.theStarRoot = EntourageDetailPanelLayout.Stars(go);
+        Label(go, "LevelCaption", LSCManager.GetLS(LSInfo.等级));
         card.levelLabel = Label(go, "Level", "");
         card.retinueAttributeLabel = Label(go, "Attributes", "");
         return card;

@@ -13,6 +13,10 @@ using static ScreenParts;
 /// </summary>
 public static class PreachingPanelLayout
 {
+    // Captions of the belief a lap brings and the face chosen for the controlled die.
+    private const string PerRoundCaption = "每圈信仰";
+    private const string DiceValueCaption = "点数";
+
     /// <summary>Blocks along one side of the square ring.</summary>
     public const int Side = 6;
     public const int BlockCount = (4 * Side) - 4;
@@ -63,6 +67,7 @@ public static class PreachingPanelLayout
         var belief = new GameObject("Belief", go);
         Label(belief, "Caption", LSCManager.GetLS(LSInfo.信仰));
         panel.recentBeliefPtLabel = Label(belief, "Points", "");
+        Label(belief, "PerRoundCaption", PerRoundCaption);
         panel.roundTripBeliefPtLabel = Label(belief, "PerRound", "");
         panel.beliefPtProductionDebuffRoot = Hidden(belief, "Decrease");
         panel.beliefPtProductionDebuffAmountLabel = Label(panel.beliefPtProductionDebuffRoot, "Amount", "");
@@ -179,6 +184,7 @@ public static class PreachingPanelLayout
         GameObject go = Modal(parent, "ControlledDicePopUp", 100);
         PreachingPanelControlledDicePopUp popUp = go.AddComponent<PreachingPanelControlledDicePopUp>();
         Button(go, "MinusBtn", "-", popUp.OnMinusBtnClicekd);
+        Label(go, "Caption", DiceValueCaption);
         popUp.diceValueLabel = Label(go, "Value", "1");
         Button(go, "PlusBtn", "+", popUp.OnPlusBtnClicked);
         popUp.costDiamondRoot = Hidden(go, "DiamondCost");

@@ -10,6 +10,10 @@ using static ScreenParts;
 /// </summary>
 public static class EnchantingRockCaveExplorationPanelLayout
 {
+    // Captions of the turns and days left; the text table has none for them.
+    private const string TurnsCaption = "剩余回合";
+    private const string DaysCaption = "剩余天数";
+
     private const int Tools = 4;
     private const int LayerRewardSlots = 4;
 
@@ -60,10 +64,13 @@ public static class EnchantingRockCaveExplorationPanelLayout
     {
         var go = new GameObject("Detail", parent);
         EnchantingRockCaveExplorationDetail detail = go.AddComponent<EnchantingRockCaveExplorationDetail>();
+        Label(go, "TurnsCaption", TurnsCaption);
         detail.turnRemainLabel = Label(go, "Turns", "");
+        Label(go, "DaysCaption", DaysCaption);
         detail.dayRemainLabel = Label(go, "Days", "");
         detail.curLevelLabel = Label(go, "Layer", "");
         detail.curLevelProgress = Bar(go, "Progress");
+        Label(detail.curLevelProgress.GameObject, "Caption", LSCManager.GetLS(LSInfo.探索进度));
         detail.curLevelExpLabel = Label(detail.curLevelProgress.GameObject, "Value", "");
         detail.willGetItemGeneralItem = GeneralItemLayout.Card(go, "Treasure");
         detail.noWillGetItemMark = Label(go, "NoTreasure", "无宝物").GameObject;

@@ -10,6 +10,10 @@ using static ScreenParts;
 /// </summary>
 public static class SecretPlacePanelLayout
 {
+    // Captions of the climbs left today and the essence a floor pays; the text table has none for them.
+    private const string RestTimesCaption = "剩余次数";
+    private const string EssenceNumCaption = "宝石精华";
+
     [ScreenLayout("SmallPanel/SecretPlacePanel")]
     public static GameObject Build()
     {
@@ -18,11 +22,13 @@ public static class SecretPlacePanelLayout
         Frame(go, UIState.SecretPlaceState, panel.OnReturnBtnClicked);
         panel.recentFloorNumLabel = Label(go, "Floor", "");
         panel.topFloorLabel = Label(go, "TopFloor", "");
+        Label(go, "RestTimesCaption", RestTimesCaption);
         panel.restTimesLabel = Label(go, "RestTimes", "");
         panel.enemyNameLabel = Label(go, "EnemyName", "");
         panel.enemyLevelLabel = Label(go, "EnemyLevel", "");
         var reward = new GameObject("Reward", go);
         panel.gemEssenceItem = GeneralItemLayout.Card(reward, "Essence");
+        Label(reward, "EssenceNumCaption", EssenceNumCaption);
         panel.gemEssenceNumLabel = Label(reward, "EssenceNum", "");
         GameObject gem = Button(reward, "Gem", "宝石", panel.OnTipsClick);
         panel.gemIconSprite = gem.AddComponent<UISprite>();

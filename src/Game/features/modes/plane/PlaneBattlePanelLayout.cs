@@ -11,6 +11,12 @@ using static ScreenParts;
 /// </summary>
 public static class PlaneBattlePanelLayout
 {
+    // Captions of the vote figures, the time left and the plane's size; the text table has none for them.
+    private const string VoteValueCaption = "我的票数";
+    private const string VotesCaption = "当前票数";
+    private const string RestTimeCaption = "剩余时间";
+    private const string SizeCaption = "面积";
+
     /// <summary>Product slots of a plane row and of the detail.</summary>
     public const int ProductSlots = 4;
 
@@ -44,7 +50,9 @@ public static class PlaneBattlePanelLayout
     {
         GameObject go = Modal(parent, "ListPopUp", 100);
         PlaneBattlePanelVoteTargetPopUp list = go.AddComponent<PlaneBattlePanelVoteTargetPopUp>();
+        Label(go, "VoteValueCaption", VoteValueCaption);
         list.voteValueLabel = Label(go, "VoteValue", "");
+        Label(go, "RestTimeCaption", RestTimeCaption);
         list.restTimeLabel = Label(go, "RestTime", "").GameObject.AddComponent<SelfUpdateTimeLabel>();
         var rowsObject = new GameObject("Rows", go);
         rowsObject.AddComponent<UIGrid>();
@@ -81,14 +89,18 @@ public static class PlaneBattlePanelLayout
     {
         GameObject go = Modal(parent, "DetailPopUp", 100);
         PlaneBattlePanelVoteTargetDetailPopUp detail = go.AddComponent<PlaneBattlePanelVoteTargetDetailPopUp>();
+        Label(go, "VoteValueCaption", VoteValueCaption);
         detail.voteValueLabel = Label(go, "VoteValue", "");
+        Label(go, "VotesCaption", VotesCaption);
         detail.recentVoteCountLabel = Label(go, "Votes", "");
+        Label(go, "RestTimeCaption", RestTimeCaption);
         detail.restTimeLabel = Label(go, "RestTime", "").GameObject.AddComponent<SelfUpdateTimeLabel>();
         detail.planeNameLabel = Label(go, "Name", "");
         detail.planeIndividualGO = Label(go, "Individual", "个人位面").GameObject;
         detail.planeCrossGO = Label(go, "Cross", "跨服位面").GameObject;
         detail.planeIcon = new GameObject("Icon", go).AddComponent<UISprite>();
         detail.guildMasterAlreadyVotedMark = Label(go, "GuildMasterVoted", "会长已投").GameObject;
+        Label(go, "SizeCaption", SizeCaption);
         detail.planeSizeLabel = Label(go, "Size", "");
         detail.mainTargetLabel = Label(go, "MainEnemy", "");
         detail.bossNameLabel = Label(go, "Guardian", "");

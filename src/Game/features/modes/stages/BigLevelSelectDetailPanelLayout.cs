@@ -5,6 +5,9 @@ using static LayoutParts;
 /// <summary>The hard-mode boss detail pop-up as the stage list and the main scene carry it.</summary>
 public static class BigLevelSelectDetailPanelLayout
 {
+    // The tries left beside the boss; the text table has no plain caption for them.
+    private const string TriesCaption = "剩余次数";
+
     public const int DropSlots = 4;
 
     public static BigLevelSelectDetailPanel Build(GameObject parent, int depth)
@@ -13,6 +16,7 @@ public static class BigLevelSelectDetailPanelLayout
         BigLevelSelectDetailPanel panel = go.AddComponent<BigLevelSelectDetailPanel>();
         panel.bossPortraitSprite = new GameObject("Portrait", go).AddComponent<UISprite>();
         panel.bossNameLabel = Label(go, "BossName", "");
+        Label(go, "TriesCaption", TriesCaption);
         panel.restChallengeTimesLabel = Label(go, "Tries", "");
         var stars = new GameObject("Stars", go);
         panel.stars = [.. Enumerable.Range(1, 3).Select(i => Label(stars, "Star" + i, "★").GameObject)];

@@ -42,6 +42,7 @@ public static class LevelSelectPanelLayout
         LevelSelectPanel panel = LoadedPanel<LevelSelectPanel>("SmallLevelSelectPanel", out GameObject root);
         GameObject go = panel.GameObject;
         Frame(go, UIState.SmallStageLevelSelectState, panel.OnSmallStageSelectCloseBtnClicked);
+        Label(go, "StarNumCaption", LSCManager.GetLS(LSInfo.总星数));
         panel.starNumLabel = Label(go, "StarNum", "");
         Button(go, "StarRewardBtn", LSCManager.GetLS(LSInfo.总星数), panel.OnStarRewardBtnClicked);
         panel.theStarRewardPanel = Strip(panel, go);
@@ -132,6 +133,7 @@ public static class LevelSelectPanelLayout
         SmallLevelSelectStarNumRewardPanel strip = go.AddComponent<SmallLevelSelectStarNumRewardPanel>();
         strip.theLevelSelectPanel = panel;
         strip.levelNameLabel = Label(go, "Name", "");
+        Label(go, "ProgressCaption", LSCManager.GetLS(LSInfo.进度));
         strip.recentStarProgressLabel = Label(go, "Progress", "");
         strip.theBestRewardItem = GeneralItemLayout.Card(go, "BestReward");
         strip.theFirstBox = Box(strip, go, 1);
@@ -177,6 +179,7 @@ public static class LevelSelectPanelLayout
     {
         GameObject go = Modal(parent, "StarRewardPopUp", PopUpDepth);
         LevelSelectPanelStarNumRewardPanel popUp = go.AddComponent<LevelSelectPanelStarNumRewardPanel>();
+        Label(go, "StarNumCaption", LSCManager.GetLS(LSInfo.总星数));
         popUp.starNumLabel = Label(go, "StarNum", "");
         popUp.theRewardProps = [.. Enumerable.Range(1, 3).Select(k => RewardRow(go, k))];
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);

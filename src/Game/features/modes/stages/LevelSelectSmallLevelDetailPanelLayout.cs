@@ -8,6 +8,9 @@ using static LayoutParts;
 /// </summary>
 public static class LevelSelectSmallLevelDetailPanelLayout
 {
+    // The tries left beside the boss; the text table has no plain caption for them.
+    private const string TriesCaption = "剩余次数";
+
     public const int DropSlots = 4;
 
     public static LevelSelectSmallLevelDetailPanel Build(GameObject parent, int depth)
@@ -18,6 +21,7 @@ public static class LevelSelectSmallLevelDetailPanelLayout
         panel.levelIconRarityBackForNormalBoss = Hidden(go, "NormalBossBack");
         panel.levelIconRarityBackForFinalBoss = Hidden(go, "FinalBossBack");
         panel.bossNameLabel = Label(go, "BossName", "");
+        Label(go, "TriesCaption", TriesCaption);
         panel.restChallengeTimesLabel = Label(go, "Tries", "");
         var stars = new GameObject("Stars", go);
         panel.stars = [.. Enumerable.Range(1, 3).Select(i => Label(stars, "Star" + i, "★").GameObject)];

@@ -90,13 +90,21 @@ public static class PVPFormationPanelLayout
     private static void Attributes(GameObject parent, PVPFormationPanel panel)
     {
         var block = new GameObject("Attributes", parent);
+        Label(block, "ARCaption", LSCManager.GetLS(LSInfo.攻击等级));
         panel.ARLabel = Label(block, "AR", "");
+        Label(block, "DRCaption", LSCManager.GetLS(LSInfo.防御等级));
         panel.DRLabel = Label(block, "DR", "");
+        Label(block, "HRCaption", LSCManager.GetLS(LSInfo.命中等级));
         panel.HRLabel = Label(block, "HR", "");
+        Label(block, "ERCaption", LSCManager.GetLS(LSInfo.闪避等级));
         panel.ERLabel = Label(block, "ER", "");
+        Label(block, "CRCaption", LSCManager.GetLS(LSInfo.直击等级));
         panel.CRLabel = Label(block, "CR", "");
+        Label(block, "WRCaption", LSCManager.GetLS(LSInfo.意志等级));
         panel.WRLabel = Label(block, "WR", "");
+        Label(block, "GPCaption", LSCManager.GetLS(LSInfo.神威等级));
         panel.GPLabel = Label(block, "GP", "");
+        Label(block, "SRCaption", LSCManager.GetLS(LSInfo.速度等级));
         panel.SRLabel = Label(block, "SR", "");
         Button(block, "AttributeBtn", "?", panel.OnPeakAttributePopUpClick);
     }

@@ -11,6 +11,9 @@ using static ScreenParts;
 /// </summary>
 public static class PeakArenaPanelLayout
 {
+    // The warrior coins the standing pays; the text table has no caption for them.
+    private const string WarriorGoldCaption = "勇士币";
+
     [ScreenLayout("SmallPanel/PeakArenaPanel")]
     public static GameObject Build()
     {
@@ -57,6 +60,7 @@ public static class PeakArenaPanelLayout
         panel.MyRankPanel = Hidden(go, "MyRank");
         panel.MyRankNum = Label(panel.MyRankPanel, "Rank", "");
         panel.UpDownTipsLabel = Label(panel.MyRankPanel, "Tips", "");
+        Label(panel.MyRankPanel, "WarriorGoldCaption", WarriorGoldCaption);
         panel.MyReward1Num = Label(panel.MyRankPanel, "WarriorGold", "");
         panel.MyReward2Root = new GameObject("PeakGold", panel.MyRankPanel);
         panel.MyReward2Num = Label(panel.MyReward2Root, "Count", "");
