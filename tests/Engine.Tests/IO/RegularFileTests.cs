@@ -10,7 +10,7 @@ public sealed class RegularFileTests : StaticStateTest
 
     private string FilePath => folder.Combine("PlayerPrefs.dat");
 
-    public static TheoryData<string> Kinds() => [.. SpecialFiles.Kinds];
+    public static TheoryData<string> Kinds() => [.. NonRegularFiles.Kinds];
 
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -19,7 +19,7 @@ public sealed class RegularFileTests : StaticStateTest
         var first = new PreferenceStore(FilePath);
         first.SetString("Account", "good-old");
         first.SetString("Account", "newest");
-        SpecialFiles.Make(FilePath, kind);
+        NonRegularFiles.Make(FilePath, kind);
 
         var restarted = new PreferenceStore(FilePath);
 
@@ -32,8 +32,8 @@ public sealed class RegularFileTests : StaticStateTest
     [MemberData(nameof(Kinds))]
     public void Preferences_InPlaceOfBothCopies_StartFromTheDefaults(string kind)
     {
-        SpecialFiles.Make(FilePath, kind);
-        SpecialFiles.Make(FilePath + ".bak", kind);
+        NonRegularFiles.Make(FilePath, kind);
+        NonRegularFiles.Make(FilePath + ".bak", kind);
 
         var store = new PreferenceStore(FilePath);
 
@@ -46,7 +46,7 @@ public sealed class RegularFileTests : StaticStateTest
     public void DataFolderFile_ReadsAsNothingUsable(string kind)
     {
         PersistentData.Root = folder.Path;
-        SpecialFiles.Make(folder.Combine("version.txt"), kind);
+        NonRegularFiles.Make(folder.Combine("version.txt"), kind);
 
         byte[]? read = PersistentData.ReadBytes("version.txt");
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Testing;
 
 /// <summary>Names in a folder that hold no regular file: a FIFO, a link to a device, a sparse giant.</summary>
-public static class SpecialFiles
+public static class NonRegularFiles
 {
     /// <summary>The kinds a test can put in place of a file.</summary>
     public static readonly string[] Kinds = ["fifo", "zero", "urandom", "huge"];
