@@ -43,7 +43,7 @@ public sealed class BattleVIPSampleTests : IDisposable
             "* stage 2 progress 100",
             // The boss's call opens the battle's own pop-up, naming the level and its privileges.
             upsell,
-            $"   VIP{next} 特权 / VIP{next}尊享特权：累计充值{SampleTables.VIPExp(next)}元即可达到，每日可购买首领挑战次数{SampleTables.BossTriesPurchases(next)}次",
+            $"   VIP{next} 特权 / VIP{next}尊享特权：累计充值{SampleTables.VIPExp(next)}元即可达到，每日可购买体力和首领挑战次数各{SampleTables.DailyPurchases(next)}次",
             "[7] 充值  <UIBattle/VIPHoneyTrapPanel/RechargeBtn>",
             "> tapped 返回  <UIBattle/VIPHoneyTrapPanel/CloseBtn>",
         ]);

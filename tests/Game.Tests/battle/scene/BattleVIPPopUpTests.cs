@@ -32,7 +32,7 @@ public sealed class BattleVIPPopUpTests : StaticStateTest
     public void EitherButton_ReleasesTheBattle_AndRechargeHeadsForTheRechargeScreen(string button, bool toRecharge)
     {
         battle.Pause(BattleManager.PopUpPause);
-        battle.theVIPHoneyTrapPanel!.PopUpVIPNotEnoughToUseFunction(SampleTables.FlatBossTriesVIPLevel + 1);
+        battle.theVIPHoneyTrapPanel!.PopUpVIPNotEnoughToUseFunction(SampleTables.FlatPurchasesVIPLevel + 1);
         host.RunFrame();
         Assert.True(battle.theVIPHoneyTrapPanel.GameObject.ActiveSelf);
 

@@ -93,8 +93,8 @@ public sealed class StageSelectReplies : IReplySet
     public static int TriesPurchasesPerDay(EnterGameCharProto player)
     {
         ArgumentNullException.ThrowIfNull(player);
-        return ServerTables.Rows("VipConfig", (m.VipConfig row) => row.VipLevel).TryGetValue(player.viplevel, out m.VipConfig? row) && row.BuySingleBossTimes > 0
-            ? row.BuySingleBossTimes : ModePurchases.PurchasesPerDay;
+        int allowed = ServerTables.Vip(player.viplevel).BuySingleBossTimes;
+        return allowed > 0 ? allowed : ModePurchases.PurchasesPerDay;
     }
 
     /// <summary>Whether the player has reached a small stage of a rank: its position is at or behind the furthest one.</summary>

@@ -72,6 +72,19 @@ public sealed class StageSelectRepliesTests : StaticStateTest
         Assert.Equal((3 + PlayerStamina.PerPurchase, 10 - ModePurchases.PurchaseDiamonds), (replies.Player.stamina, replies.Player.diamond));
     }
 
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(12, 3)]
+    public void StaminaPurchases_FollowTheVIPRow(int vip, int allowed)
+    {
+        (replies.Player.viplevel, replies.Player.diamond) = (vip, 10);
+        var request = ReplyRegistry.Frame(ProtoMsgDefine.C2S_BUY_TIMES, new BuyTimesRequestProto { type = PlayerStamina.BossBattle, cnt = 1 });
+
+        int[] results = [.. Enumerable.Range(0, allowed + 1).Select(_ => Ask<BuyTimesResponseProto>(request).result)];
+
+        Assert.Equal([.. Enumerable.Repeat(0, allowed), ServerErrors.AtTheMost], results);
+    }
+
     [Fact]
     public void StarBox_IsGivenOnceWhenReached()
     {
