@@ -88,7 +88,6 @@ public static partial class SampleScreenCheck
         ("UIBattle/ClickDamageEffectManager/", "a floating damage number is the hit itself, shown where it lands"),
         ("UIMain/AttributeChange/", NotYet),
         ("UIBattle/PlayerHUD/MiscInfo/HP/Value/", NotYet),
-        ("UIMain/RelicDetailPopUp/", NotYet),
         ("UIMain/Screens/ActivityPanel/", NotYet),
         ("UIMain/Screens/AlchemyPanel/", NotYet),
         ("UIMain/Screens/BattleSimulationPanel/", NotYet),
