@@ -95,7 +95,6 @@ public static partial class SampleScreenCheck
         ("UIMain/Screens/EnchantPanel/", NotYet),
         ("UIMain/Screens/EquipmentDetailPanel/", NotYet),
         ("UIMain/Screens/GuildPanel/", NotYet),
-        ("UIMain/Screens/MysteryInfoPopUp/", NotYet),
         ("UIMain/Screens/PVPFormationPanel/", NotYet),
         ("UIRoot/UIStart/", NotYet),
         ("UI_PVP/BattlePower/", NotYet),
