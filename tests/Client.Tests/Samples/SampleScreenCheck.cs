@@ -93,7 +93,6 @@ public static partial class SampleScreenCheck
         ("UIMain/Screens/BattleSimulationPanel/", NotYet),
         ("UIMain/Screens/ChatPanel/", NotYet),
         ("UIMain/Screens/EnchantPanel/", NotYet),
-        ("UIMain/Screens/EquipmentDetailPanel/", NotYet),
         ("UIMain/Screens/GuildPanel/", NotYet),
         ("UIMain/Screens/PVPFormationPanel/", NotYet),
         ("UIRoot/UIStart/", NotYet),
