@@ -92,7 +92,6 @@ public static partial class SampleScreenCheck
         ("UIMain/Screens/AlchemyPanel/", NotYet),
         ("UIMain/Screens/BattleSimulationPanel/", NotYet),
         ("UIMain/Screens/ChatPanel/", NotYet),
-        ("UIMain/Screens/EnchantPanel/", NotYet),
         ("UIMain/Screens/GuildPanel/", NotYet),
         ("UIMain/Screens/PVPFormationPanel/", NotYet),
         ("UIRoot/UIStart/", NotYet),
