@@ -87,9 +87,9 @@ public static partial class SampleScreenCheck
     [
         ("UIBattle/ClickDamageEffectManager/", "a floating damage number is the hit itself, shown where it lands"),
         ("UIMain/AttributeChange/", NotYet),
+        .. new[] { "HP", "ATK", "DEF", "PR", "PD", "CR", "CD" }.Select(row => ("UIMain/Screens/AlchemyPanel/Attributes/" + row + "/Shining", "the recipe's green gain stands right after the aptitude value it raises, on that aptitude's line")),
         ("UIBattle/PlayerHUD/MiscInfo/HP/Value/", NotYet),
         ("UIMain/Screens/ActivityPanel/", NotYet),
-        ("UIMain/Screens/AlchemyPanel/", NotYet),
         ("UIMain/Screens/BattleSimulationPanel/", NotYet),
         ("UIMain/Screens/ChatPanel/", NotYet),
         ("UIMain/Screens/GuildPanel/", NotYet),
