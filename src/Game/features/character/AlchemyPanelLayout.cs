@@ -44,6 +44,7 @@ public static class AlchemyPanelLayout
 
         panel.theRecipeRoot = Recipes(go);
         panel.nextFreeRoot = new GameObject("NextFree", go);
+        Label(panel.nextFreeRoot, "Caption", LSCManager.GetLS(LSInfo.下次免费));
         UILabel countdown = Label(panel.nextFreeRoot, "Countdown", "");
         panel.nextFreeTimeLabel = countdown.GameObject.AddComponent<SelfUpdateTimeLabel>();
         panel.nextFreeTimeLabel.labelCache = countdown;
