@@ -85,26 +85,22 @@ public static partial class SampleScreenCheck
     /// <summary>Values of screens not captioned yet, by path; a line or path matches when it contains one.</summary>
     private static readonly (string Path, string Reason)[] UncaptionedYet =
     [
-        ("UIBattle/ClickDamageEffectManager/", "a floating damage number is the hit itself, shown where it lands"),
-        ("UIMain/AttributeChange/", NotYet),
-        ("UIBattle/PlayerHUD/MiscInfo/HP/Value/", NotYet),
+        ("UIBattle/ClickDamageEffectManager/", FloatingHit),
+        ("UI_PVP/Labels/", FloatingHit),
+        ("UIMain/Screens/BattleSimulationPanel/Sides/Left/Card/DamageLabel", FloatingHit),
+        ("UIMain/Screens/BattleSimulationPanel/Sides/Right/Card/DamageLabel", FloatingHit),
+        ("/DamageLabels/DamageLabelTemplate", FloatingHit),
         ("UIMain/RelicDetailPopUp/", NotYet),
         ("UIMain/Screens/ActivityPanel/", NotYet),
         ("UIMain/Screens/AlchemyPanel/", NotYet),
-        ("UIMain/Screens/BattleSimulationPanel/", NotYet),
         ("UIMain/Screens/ChatPanel/", NotYet),
         ("UIMain/Screens/EnchantPanel/", NotYet),
         ("UIMain/Screens/EquipmentDetailPanel/", NotYet),
         ("UIMain/Screens/GuildPanel/", NotYet),
         ("UIMain/Screens/MysteryInfoPopUp/", NotYet),
-        ("UIMain/Screens/PVPFormationPanel/", NotYet),
-        ("UIRoot/UIStart/", NotYet),
-        ("UI_PVP/BattlePower/", NotYet),
-        ("UI_PVP/Bottom/", NotYet),
-        ("UI_PVP/Labels/", NotYet),
-        ("UI_PVP/Round", NotYet),
-        ("UI_PVP/Top/", NotYet),
     ];
+
+    private const string FloatingHit = "a floating damage number is the hit itself, shown where it lands";
 
     private const string NotYet = "the screen's layout gives its values no caption yet";
 

@@ -83,7 +83,7 @@ public static class PVPFormationPanelLayout
             panel.pluss[i] = plus;
             // A finger's drag of the place's model, onto another place or the remove area.
             place.AddComponent<PVPFormationPlaceDrag>().changeFormation = panel.changeFormation;
-            panel.battlepowerLabels[i] = Label(panel.battlepowerRoot, "Power" + n, "");
+            panel.battlepowerLabels[i] = Captioned(panel.battlepowerRoot, "Power" + n, LSCManager.GetLS(LSInfo.战斗力));
         }
     }
 
