@@ -30,6 +30,7 @@ public static class ClientUpdateScene
         // The bar shows only while files are copied, downloaded or unpacked; the progress line goes with it.
         screen.progressBar = new GameObject("ProgressBar", screenObject).AddComponent<UISlider>();
         screen.progressLabel = LayoutParts.Captioned(screen.progressBar.GameObject, "Progress", ProgressCaption);
+        screen.progressBar.GameObject.SetActive(false);
         screen.popUpPanel = LayoutParts.MessageBox(screenObject);
         screenObject.SetActive(true);
     }
