@@ -90,14 +90,10 @@ public static partial class SampleScreenCheck
         ("UIMain/Screens/BattleSimulationPanel/Sides/Left/Card/DamageLabel", FloatingHit),
         ("UIMain/Screens/BattleSimulationPanel/Sides/Right/Card/DamageLabel", FloatingHit),
         ("/DamageLabels/DamageLabelTemplate", FloatingHit),
-        ("UIMain/RelicDetailPopUp/", NotYet),
+        .. new[] { "HP", "ATK", "DEF", "PR", "PD", "CR", "CD" }.Select(row => ("UIMain/Screens/AlchemyPanel/Attributes/" + row + "/Shining", "the recipe's green gain stands right after the aptitude value it raises, on that aptitude's line")),
         ("UIMain/Screens/ActivityPanel/", NotYet),
-        ("UIMain/Screens/AlchemyPanel/", NotYet),
         ("UIMain/Screens/ChatPanel/", NotYet),
-        ("UIMain/Screens/EnchantPanel/", NotYet),
-        ("UIMain/Screens/EquipmentDetailPanel/", NotYet),
         ("UIMain/Screens/GuildPanel/", NotYet),
-        ("UIMain/Screens/MysteryInfoPopUp/", NotYet),
     ];
 
     private const string FloatingHit = "a floating damage number is the hit itself, shown where it lands";
