@@ -85,21 +85,15 @@ public static partial class SampleScreenCheck
     /// <summary>Values of screens not captioned yet, by path; a line or path matches when it contains one.</summary>
     private static readonly (string Path, string Reason)[] UncaptionedYet =
     [
-        ("UIBattle/ClickDamageEffectManager/", "a floating damage number is the hit itself, shown where it lands"),
-        ("UIMain/AttributeChange/", NotYet),
+        ("UIBattle/ClickDamageEffectManager/", FloatingHit),
+        ("UI_PVP/Labels/", FloatingHit),
+        ("UIMain/Screens/BattleSimulationPanel/Sides/Left/Card/DamageLabel", FloatingHit),
+        ("UIMain/Screens/BattleSimulationPanel/Sides/Right/Card/DamageLabel", FloatingHit),
+        ("/DamageLabels/DamageLabelTemplate", FloatingHit),
         .. new[] { "HP", "ATK", "DEF", "PR", "PD", "CR", "CD" }.Select(row => ("UIMain/Screens/AlchemyPanel/Attributes/" + row + "/Shining", "the recipe's green gain stands right after the aptitude value it raises, on that aptitude's line")),
-        ("UIBattle/PlayerHUD/MiscInfo/HP/Value/", NotYet),
-        ("UIMain/Screens/BattleSimulationPanel/", NotYet),
-        ("UIMain/Screens/PVPFormationPanel/", NotYet),
-        ("UIRoot/UIStart/", NotYet),
-        ("UI_PVP/BattlePower/", NotYet),
-        ("UI_PVP/Bottom/", NotYet),
-        ("UI_PVP/Labels/", NotYet),
-        ("UI_PVP/Round", NotYet),
-        ("UI_PVP/Top/", NotYet),
     ];
 
-    private const string NotYet = "the screen's layout gives its values no caption yet";
+    private const string FloatingHit = "a floating damage number is the hit itself, shown where it lands";
 
     private static bool IsUncaptionedYet(string lineOrPath) => UncaptionedYet.Any(entry => lineOrPath.Contains(entry.Path, StringComparison.Ordinal));
 
