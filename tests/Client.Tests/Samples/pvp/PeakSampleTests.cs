@@ -34,6 +34,16 @@ public sealed class PeakSampleTests : StaticStateTest
         Assert.Contains("已激活羁绊（8/8）", text, StringComparison.Ordinal);
         // The attribute pop-up names each total with its parts (reborn, companions, equipment, relics).
         Assert.Matches(@"\n   攻击等级: \d+ \(\d+\+\d+\+[\d.]+\+\d+\)\n   降低敌人防护等级的效果以增加伤害", text);
+        // Open, it covers the line-up, the navigation and the menu: its close is the only button.
+        const string Close = "[1] 返回  <UIMain/Screens/PVPFormationPanel/AttributePopUp/CloseBtn>\n";
+        int close = text.IndexOf(Close, StringComparison.Ordinal);
+        Assert.True(close > 0, "the attribute pop-up's close is not its screen's only button");
+        int start = text.LastIndexOf("\n== ", close, StringComparison.Ordinal);
+        int end = text.IndexOf("\n== ", close, StringComparison.Ordinal);
+        string popUp = text[start..(end > 0 ? end : text.Length)];
+        Assert.Matches(@"\(covered: [^\n]*UIMain/NavBar[^\n]*UIMain/FunctionMenu", popUp);
+        Assert.DoesNotContain("<UIMain/NavBar/", popUp, StringComparison.Ordinal);
+        Assert.DoesNotContain("<UIMain/FunctionMenu/", popUp, StringComparison.Ordinal);
         // Fourth of seven with 20% promoted and 30% demoted keeps the grade, the trial boss not beaten.
         Assert.Contains("4（保级）", text, StringComparison.Ordinal);
         Assert.Contains("S1. Visitor", text, StringComparison.Ordinal);

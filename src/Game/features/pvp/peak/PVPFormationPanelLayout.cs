@@ -111,8 +111,8 @@ public static class PVPFormationPanelLayout
 
     private static PeakAttributePopUpRoot AttributePopUp(GameObject parent)
     {
-        GameObject go = Hidden(parent, "AttributePopUp");
-        go.AddComponent<UIPanel>().Depth = 10;
+        // Over the navigation and the function menu, which take no taps while it is open.
+        GameObject go = Modal(parent, "AttributePopUp", PopUpManager.FirstDepth - 1);
         PeakAttributePopUpRoot pop = go.AddComponent<PeakAttributePopUpRoot>();
         (pop.ARValue, pop.ARDesc) = Attribute(go, "AR", LSInfo.攻击等级);
         (pop.DRValue, pop.DRDesc) = Attribute(go, "DR", LSInfo.防御等级);
