@@ -8,6 +8,7 @@ printed per game minute. Game time is counted as at least the waits the session 
 own, the pace, and the limits of the waits that ran out), so the figure is an upper bound.
 
 Run from the repository root after a Release build:  bench/tools/terminal-pace.py [PACE ...]
+With TERMINAL_PACE_OUT set to a folder, each run's output is kept there as pace-PACE.txt.
 """
 import os
 import re
@@ -48,7 +49,11 @@ def run(pace):
             f.write("\n".join(script) + "\n")
         env = dict(os.environ, MORVIK_DATA_DIR=os.path.join(data, "device"))
         out = subprocess.run(["dotnet", CLIENT, "--speed", "50", "--script", path], env=env,
-                             capture_output=True, text=True, check=False).stdout.split("\n")
+                             capture_output=True, text=True, check=False).stdout
+    if os.environ.get("TERMINAL_PACE_OUT"):
+        with open(os.path.join(os.environ["TERMINAL_PACE_OUT"], f"pace-{pace}.txt"), "w", encoding="utf-8") as f:
+            f.write(out)
+    out = out.split("\n")
     waits = sum(float(l.split()[1]) for l in script if re.fullmatch(r"wait [0-9.]+", l))
     ran_out = sum(WAITFOR_LIMIT for l in out if l.startswith("! waitfor")) + sum(TOUCH_LIMIT for l in out if l.startswith("! tap"))
     minutes = (waits + ran_out) / 60
