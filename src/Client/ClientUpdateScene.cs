@@ -11,6 +11,9 @@ public static class ClientUpdateScene
 {
     public const string SceneName = "UpdateScene";
 
+    /// <summary>The caption beside the download progress; the text table is not loaded yet on this screen.</summary>
+    private const string ProgressCaption = "进度";
+
     public static void Register() => SceneRegistry.Register(SceneName, Build);
 
     private static void Build()
@@ -24,7 +27,10 @@ public static class ClientUpdateScene
         screenObject.SetActive(false);
         UIStart_AssetBundle screen = screenObject.AddComponent<UIStart_AssetBundle>();
         screen.stateLabel = new GameObject("State", screenObject).AddComponent<UILabel>();
-        screen.progressLabel = new GameObject("Progress", screenObject).AddComponent<UILabel>();
+        // The bar shows only while files are copied, downloaded or unpacked; the progress line goes with it.
+        screen.progressBar = new GameObject("ProgressBar", screenObject).AddComponent<UISlider>();
+        screen.progressLabel = LayoutParts.Captioned(screen.progressBar.GameObject, "Progress", ProgressCaption);
+        screen.progressBar.GameObject.SetActive(false);
         screen.popUpPanel = LayoutParts.MessageBox(screenObject);
         screenObject.SetActive(true);
     }

@@ -48,6 +48,9 @@ public static class ServerTables
     /// <summary>The diamond value of one item <paramref name="id"/> (rows of id 0 or below are no item).</summary>
     public static double ItemGemValue(int id) => id > 0 ? Row("ItemConfig", (m.ItemConfig row) => row.ID, id).GemValue : 0;
 
+    /// <summary>The VIP row of a level; a level the table lacks reads as a new row, all zero.</summary>
+    public static m.VipConfig Vip(int level) => Row("VipConfig", (m.VipConfig row) => row.VipLevel, level);
+
     /// <summary>The cost row of purchase <paramref name="n"/>; beyond the table, the row of the highest ordinal.</summary>
     public static m.ConsumeConfig Purchase(int n)
     {

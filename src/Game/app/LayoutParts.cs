@@ -26,6 +26,17 @@ public static class LayoutParts
         return Label(go, "Value", text);
     }
 
+    /// <summary>
+    /// What shows or hides a value: the object <see cref="Captioned"/> made for it, so its caption
+    /// goes with it; the label's own object for a value without one.
+    /// </summary>
+    public static GameObject ValueHolder(UILabel value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        GameObject go = value.GameObject;
+        return go is { Name: "Value", Parent: { } holder } && holder.Children.Any(c => c.Name == "Caption") ? holder : go;
+    }
+
     /// <summary>A button with its caption in a child "Label"; without an action it only takes the tap.</summary>
     public static GameObject Button(GameObject parent, string name, string caption, Action? onClick)
     {

@@ -23,7 +23,7 @@ public sealed class ClientProgramTests : StaticStateTest
     {
         var output = new StringWriter();
         var errors = new StringWriter();
-        var code = ClientProgram.Run(args, new StringReader(input), output, errors, inputIsTerminal: false);
+        var code = SampleScripts.RunProgram(args, new StringReader(input), output, errors);
         return (code, output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal), errors.ToString());
     }
 

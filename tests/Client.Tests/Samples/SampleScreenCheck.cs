@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Engine.UI;
+using SampleLauncher;
 
 namespace HeadlessClient.Tests;
 
@@ -22,11 +23,23 @@ public static partial class SampleScreenCheck
     [
     ];
 
-    /// <summary>Fails naming every line of the output and the log a person or the table set gets wrong.</summary>
+    /// <summary>
+    /// Fails naming every line of a sample run's output, of the screens it rendered and of its log
+    /// that a person or the table set gets wrong; fails too when the run is not one of
+    /// <see cref="SampleScripts"/>, whose rendered screens alone show what its screen mode hid.
+    /// </summary>
     public static void AssertReadable(string output, string log)
     {
+        var rendered = SampleScripts.Rendered(output);
+        Assert.True(rendered is not null, "no rendered screens are known for this output: run the sample through SampleScripts");
+        AssertReadable(output, log, rendered);
+    }
+
+    /// <summary>Fails naming every line of the output, of the rendered screens and of the log a person or the table set gets wrong.</summary>
+    public static void AssertReadable(string output, string log, RenderedScreens rendered)
+    {
         var problems = new List<string>();
-        foreach (string line in output.Split('\n').Concat(SampleScripts.RenderedLines(output)))
+        foreach (string line in output.Split('\n').Concat(rendered.Lines))
         {
             if (line.StartsWith("== ", StringComparison.Ordinal))
             {
@@ -59,9 +72,9 @@ public static partial class SampleScreenCheck
                 problems.Add("value without a name: " + line);
             }
         }
-        foreach (var (path, text) in SampleScripts.UncaptionedValues(output))
+        foreach (var (path, text) in rendered.Uncaptioned)
         {
-            if (!IsUncaptionedYet(path))
+            if (IsBareValue(text) && !IsUncaptionedYet(path))
             {
                 problems.Add("value without a name: " + text + "  <" + path + ">");
             }
@@ -85,30 +98,33 @@ public static partial class SampleScreenCheck
     /// <summary>Values of screens not captioned yet, by path; a line or path matches when it contains one.</summary>
     private static readonly (string Path, string Reason)[] UncaptionedYet =
     [
-        ("UIBattle/ClickDamageEffectManager/", "a floating damage number is the hit itself, shown where it lands"),
-        ("UIMain/AttributeChange/", NotYet),
-        ("UIBattle/PlayerHUD/MiscInfo/HP/Value/", NotYet),
-        ("UIMain/RelicDetailPopUp/", NotYet),
+        ("UIBattle/ClickDamageEffectManager/", FloatingHit),
+        ("UI_PVP/Labels/", FloatingHit),
+        ("UIMain/Screens/BattleSimulationPanel/Sides/Left/Card/DamageLabel", FloatingHit),
+        ("UIMain/Screens/BattleSimulationPanel/Sides/Right/Card/DamageLabel", FloatingHit),
+        ("/DamageLabels/DamageLabelTemplate", FloatingHit),
+        .. new[] { "HP", "ATK", "DEF", "PR", "PD", "CR", "CD" }.Select(row => ("UIMain/Screens/AlchemyPanel/Attributes/" + row + "/Shining", "the recipe's green gain stands right after the aptitude value it raises, on that aptitude's line")),
         ("UIMain/Screens/ActivityPanel/", NotYet),
-        ("UIMain/Screens/AlchemyPanel/", NotYet),
-        ("UIMain/Screens/BattleSimulationPanel/", NotYet),
         ("UIMain/Screens/ChatPanel/", NotYet),
-        ("UIMain/Screens/EnchantPanel/", NotYet),
-        ("UIMain/Screens/EquipmentDetailPanel/", NotYet),
         ("UIMain/Screens/GuildPanel/", NotYet),
-        ("UIMain/Screens/MysteryInfoPopUp/", NotYet),
-        ("UIMain/Screens/PVPFormationPanel/", NotYet),
-        ("UIRoot/UIStart/", NotYet),
-        ("UI_PVP/BattlePower/", NotYet),
-        ("UI_PVP/Bottom/", NotYet),
-        ("UI_PVP/Labels/", NotYet),
-        ("UI_PVP/Round", NotYet),
-        ("UI_PVP/Top/", NotYet),
+    ];
+
+    private const string FloatingHit = "a floating damage number is the hit itself, shown where it lands";
+
+    /// <summary>
+    /// Values only the rendered screens showed, in screens whose captions are being written now;
+    /// each goes when its screen names it.
+    /// </summary>
+    private static readonly (string Path, string Reason)[] RenderedUncaptionedYet =
+    [
+        ("UIBattle/PlayerHUD/BuffDisplay/", NotYet),
+        ("UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Wait", NotYet),
     ];
 
     private const string NotYet = "the screen's layout gives its values no caption yet";
 
-    private static bool IsUncaptionedYet(string lineOrPath) => UncaptionedYet.Any(entry => lineOrPath.Contains(entry.Path, StringComparison.Ordinal));
+    private static bool IsUncaptionedYet(string lineOrPath) =>
+        UncaptionedYet.Concat(RenderedUncaptionedYet).Any(entry => lineOrPath.Contains(entry.Path, StringComparison.Ordinal));
 
     [GeneratedRegex(@"^[\d,.:/%+×x ()KMB-]*\d[\d,.:/%+×x ()KMB-]*$")]
     private static partial Regex BareValue();

@@ -1,8 +1,14 @@
+using SampleLauncher;
+using Testing;
 using Xunit.Sdk;
 
 namespace HeadlessClient.Tests;
 
-/// <summary>The samples' readability check catches each kind of unreadable line and passes a readable run.</summary>
+/// <summary>
+/// The samples' readability check catches each kind of unreadable line, printed or only rendered,
+/// passes a readable run, and sees what a run in a process of its own rendered behind <c>screen off</c>.
+/// </summary>
+[Collection(StaticsCollection.Name)]
 public sealed class SampleScreenCheckTests
 {
     [Theory]
@@ -20,14 +26,70 @@ public sealed class SampleScreenCheckTests
     [InlineData("", "[Error] GetLS failed ID = 9000\n")]
     public void UnreadableLine_Fails(string output, string log)
     {
-        Assert.Throws<TrueException>(() => SampleScreenCheck.AssertReadable(output, log));
+        Assert.Throws<TrueException>(() => SampleScreenCheck.AssertReadable(output, log, new RenderedScreens()));
+    }
+
+    [Theory]
+    [InlineData("   第{0}名", null)]
+    [InlineData("[5] (no caption)  <UIMain/Screens/X/Cost2>", null)]
+    [InlineData(null, "UIMain/Screens/X/Rank/Value")]
+    public void UnreadableScreenRenderedButNotPrinted_Fails(string? line, string? barePath)
+    {
+        var rendered = new RenderedScreens();
+        if (line is not null)
+        {
+            rendered.Lines.Add(line);
+        }
+        if (barePath is not null)
+        {
+            rendered.Uncaptioned.Add(new UncaptionedLabel(barePath, "12"));
+        }
+
+        var failed = Assert.Throws<TrueException>(() => SampleScreenCheck.AssertReadable("== MainScene\n", "", rendered));
+        Assert.Contains(line ?? barePath!, failed.Message, StringComparison.Ordinal);
     }
 
     [Fact]
     public void ReadableRun_Passes()
     {
+        var rendered = new RenderedScreens();
+        rendered.Uncaptioned.Add(new UncaptionedLabel("UIMain/Screens/X/Name", "勇者"));
+        rendered.Uncaptioned.Add(new UncaptionedLabel("UIBattle/ClickDamageEffectManager/Hit1", "1,234"));
         SampleScreenCheck.AssertReadable(
             "== MainScene\n   第3层\n[1] 转生石 2  <UIMain/Screens/Stock/k9>\n[2] (scroll list)  <UIMain/Screens/Stock/List>\n~ 战斗力: 30,554  <UIMain/Screens/X/Power/Value>\n~ 1天00:00  <UIMain/Screens/X/Time>\n",
-            "[Info] Scene loaded: MainScene\n[Error] playerInfo.bossBattleChallengeInfo == null\n");
+            "[Info] Scene loaded: MainScene\n[Error] playerInfo.bossBattleChallengeInfo == null\n",
+            rendered);
+    }
+
+    [Fact]
+    public void OutputOfNoKnownRun_Fails()
+    {
+        Assert.Throws<TrueException>(() => SampleScreenCheck.AssertReadable("== MainScene\n   第3层\n", ""));
+    }
+
+    [Fact]
+    public async Task OwnProcessRun_IsJudgedOnWhatItRenderedBehindScreenOff()
+    {
+        string folder = Directory.CreateTempSubdirectory("morvik-check-").FullName;
+        try
+        {
+            // The friend search's input shows the typed text with a hole, on a screen never printed.
+            string script = Path.Combine(folder, "hidden.txt");
+            File.WriteAllLines(script, [.. File.ReadAllLines(SampleScripts.Find("login.txt")),
+                "screen off", "tap UIMain/NavBar/MoreBtn", "tap UIMain/FunctionMenu/FriendBtn", "tap UIMain/Screens/FriendPanel/Tabs/item3",
+                "type UIMain/Screens/FriendPanel/ApplyPage/Input 第{0}名", "wait 0.5"]);
+
+            var (code, text, errors) = await SampleScripts.RunInOwnProcess(Path.Combine(folder, "data"), script, 20);
+
+            Assert.True(code == 0, text + errors);
+            const string Shown = "input: \"第{0}名\"  <UIMain/Screens/FriendPanel/ApplyPage/Input>";
+            Assert.DoesNotContain(Shown, text, StringComparison.Ordinal);
+            var failed = Assert.Throws<TrueException>(() => SampleScreenCheck.AssertReadable(text, errors));
+            Assert.Contains(Shown, failed.Message, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

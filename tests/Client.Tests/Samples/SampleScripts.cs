@@ -1,10 +1,14 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Engine;
-using Engine.UI;
+using SampleLauncher;
 
 namespace HeadlessClient.Tests;
 
-/// <summary>The sample scripts of <c>samples/</c> and one way to run one through the client program in this process.</summary>
+/// <summary>
+/// The sample scripts of <c>samples/</c> and the ways to run one: through the client program in this
+/// process, or in a client process of its own; both keep what every screen rendered for the check.
+/// </summary>
 public static class SampleScripts
 {
     /// <summary>The path of a sample script, found in the first <c>samples</c> folder above the test binaries.</summary>
@@ -40,51 +44,50 @@ public static class SampleScripts
         var errors = new StringWriter();
         string path = File.Exists(script) ? script : Find(script);
         int code = RunProgram(["--speed", speed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--script", path], TextReader.Null, output, errors);
-        return (code, output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal), errors.ToString());
+        return (code, Keep(Normalised(output.ToString()), lastInProcess.Screens), errors.ToString());
     }
 
-    // What the last in-process run rendered, printed or not: the lines of its screens and each
-    // value shown with no caption beside it (path and text), and the run's output.
-    private static (StringWriter? Output, HashSet<string> Lines, HashSet<(string Path, string Text)> Bare) rendered = (null, [], []);
+    // What each run rendered, printed or not, by the very output string its runner returned; and
+    // the last in-process run's, by its writer, for callers that read the writer themselves.
+    private static readonly ConditionalWeakTable<string, RenderedScreens> renderedBy = new();
+    private static (StringWriter? Output, RenderedScreens Screens) lastInProcess = (null, new());
 
     /// <summary>
     /// Runs the client program in this process as <see cref="ClientProgram.Run"/> does, keeping what
-    /// every screen it renders shows, whatever its screen mode prints, for <see cref="RenderedLines"/>
-    /// and <see cref="UncaptionedValues"/>.
+    /// every screen it renders shows, whatever its screen mode prints, for <see cref="Rendered"/>.
     /// </summary>
     public static int RunProgram(IReadOnlyList<string> args, TextReader input, StringWriter output, TextWriter errors)
     {
-        var lines = new HashSet<string>(StringComparer.Ordinal);
-        var bare = new HashSet<(string, string)>();
-        rendered = (output, lines, bare);
-        return ClientProgram.Run(args, input, output, errors, inputIsTerminal: false, rendered: screen =>
-        {
-            foreach (var line in ScreenPrinter.Render(screen).Split('\n'))
-            {
-                lines.Add(line);
-            }
-            var captions = ScreenPrinter.Captions(screen);
-            foreach (var item in screen.Items)
-            {
-                string text = ScreenText.OneLine(item.Text);
-                if (item.Kind == ScreenItemKind.Label && item.CoveredLayer is null && !captions.ContainsKey(item) && SampleScreenCheck.IsBareValue(text))
-                {
-                    bare.Add((item.Path, text));
-                }
-            }
-        });
+        var screens = new RenderedScreens();
+        lastInProcess = (output, screens);
+        return ClientProgram.Run(args, input, output, errors, inputIsTerminal: false, rendered: screens.Hear);
     }
 
-    /// <summary>The distinct lines of every screen rendered by the in-process run whose output this is; none for another output.</summary>
-    public static IReadOnlyCollection<string> RenderedLines(string output) =>
-        IsLastRun(output) ? rendered.Lines : [];
+    /// <summary>
+    /// What the run whose output this is rendered: a run of <see cref="Run"/> or
+    /// <see cref="RunInOwnProcess"/> by the string it returned, the last <see cref="RunProgram"/> by
+    /// its writer's text; none for any other output.
+    /// </summary>
+    public static RenderedScreens? Rendered(string output)
+    {
+        if (renderedBy.TryGetValue(output, out var screens))
+        {
+            return screens;
+        }
+        var (last, lastScreens) = lastInProcess;
+        return last is not null && Normalised(last.ToString()) == output ? lastScreens : null;
+    }
 
-    /// <summary>The values shown with no caption by the in-process run whose output this is; none for another output.</summary>
-    public static IReadOnlyCollection<(string Path, string Text)> UncaptionedValues(string output) =>
-        IsLastRun(output) ? rendered.Bare : [];
+    private static string Normalised(string output) => output.Replace("\r\n", "\n", StringComparison.Ordinal);
 
-    private static bool IsLastRun(string output) =>
-        rendered.Output is { } last && last.ToString().Replace("\r\n", "\n", StringComparison.Ordinal) == output;
+    private static string Keep(string output, RenderedScreens? screens)
+    {
+        if (screens is not null)
+        {
+            renderedBy.AddOrUpdate(output, screens);
+        }
+        return output;
+    }
 
     /// <summary>
     /// Runs a sample in a client process of its own against its own local server, on a fresh data
@@ -93,22 +96,32 @@ public static class SampleScripts
     /// </summary>
     public static async Task<(int Code, string Output, string Errors)> RunInOwnProcess(string dataFolder, string script, int speed = 50)
     {
-        string client = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "morvik-client.exe" : "morvik-client");
-        var start = new ProcessStartInfo(client, ["--speed", speed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--script", Find(script)])
+        // The launcher runs the client as the shipped program does and saves what it rendered here.
+        string client = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "morvik-sample-client.exe" : "morvik-sample-client");
+        string renderedFile = Path.Combine(Path.GetTempPath(), "morvik-rendered-" + Guid.NewGuid().ToString("N") + ".json");
+        string path = File.Exists(script) ? script : Find(script);
+        var start = new ProcessStartInfo(client, [renderedFile, "--speed", speed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--script", path])
         {
             RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true, UseShellExecute = false,
         };
         start.Environment["MORVIK_DATA_DIR"] = dataFolder;
         start.Environment.Remove("MORVIK_LOGIN_HOST");
-        using Process run = Process.Start(start)!;
-        run.StandardInput.Close();
-        Task<string> errors = run.StandardError.ReadToEndAsync();
-        string output = await run.StandardOutput.ReadToEndAsync();
-        if (!run.WaitForExit(TimeSpan.FromMinutes(3)))
+        try
         {
-            run.Kill(entireProcessTree: true);
-            return (-1, output, "the client did not end within three minutes");
+            using Process run = Process.Start(start)!;
+            run.StandardInput.Close();
+            Task<string> errors = run.StandardError.ReadToEndAsync();
+            string output = await run.StandardOutput.ReadToEndAsync();
+            if (!run.WaitForExit(TimeSpan.FromMinutes(3)))
+            {
+                run.Kill(entireProcessTree: true);
+                return (-1, output, "the client did not end within three minutes");
+            }
+            return (run.ExitCode, Keep(Normalised(output), RenderedScreens.Load(renderedFile)), await errors);
         }
-        return (run.ExitCode, output.Replace("\r\n", "\n", StringComparison.Ordinal), await errors);
+        finally
+        {
+            File.Delete(renderedFile);
+        }
     }
 }

@@ -15,6 +15,9 @@ public class AttributeChangeSingleProp : Component
     public AttributeChangeManager? theManager;
     public UISprite? theTriggerSkillInfoSprite;
 
+    /// <summary>The name read beside the text, where the text alone does not say what changed.</summary>
+    public UILabel? captionLabel;
+
     /// <summary>Gap between an icon and the start of the centred text.</summary>
     private const float IconGap = 30f;
 
@@ -24,9 +27,11 @@ public class AttributeChangeSingleProp : Component
         if (inputInfo.itemCache is { } item)
         {
             theGeneralItem?.ApplyInfo(item);
-            SetText(string.IsNullOrEmpty(inputInfo.overRideString)
-                ? ItemConfigManager.GetItemConfig(item.ItemID).name + " x " + item.Num.ToString(CultureInfo.InvariantCulture)
-                : inputInfo.overRideString);
+            string name = ItemConfigManager.GetItemConfig(item.ItemID).name;
+            bool replaced = !string.IsNullOrEmpty(inputInfo.overRideString);
+            // A replacement text ("+50") leaves the item to its icon, so the icon's item is named beside it.
+            SetCaption(replaced ? name : "");
+            SetText(replaced ? inputInfo.overRideString! : name + " x " + item.Num.ToString(CultureInfo.InvariantCulture));
             PlaceBeforeText(theGeneralItem);
         }
         else if (inputInfo.triggerSkillInfoCache is { } trigger)
@@ -36,11 +41,13 @@ public class AttributeChangeSingleProp : Component
             {
                 theTriggerSkillInfoSprite.SpriteName = row.triggerIcon ?? "";
             }
+            SetCaption("");
             SetText(LSCManager.GetLS(LSInfo.触发了) + " " + row.triggerName);
             PlaceBeforeText(theTriggerSkillInfoSprite);
         }
         else
         {
+            SetCaption(CaptionOf(GameObject.Parent));
             SetText(inputInfo.showingString);
         }
         StartClip();
@@ -60,6 +67,7 @@ public class AttributeChangeSingleProp : Component
     {
         inAnimation = false;
         theLabel?.GameObject.SetActive(false);
+        captionLabel?.GameObject.SetActive(false);
         theGeneralItem?.GameObject.SetActive(false);
         theManager?.OnAnimationFinished();
         GameObject.Destroy(GameObject);
@@ -72,6 +80,23 @@ public class AttributeChangeSingleProp : Component
             theLabel.Text = text;
         }
     }
+
+    private void SetCaption(string text)
+    {
+        if (captionLabel != null)
+        {
+            captionLabel.Text = text;
+        }
+    }
+
+    /// <summary>
+    /// The caption of the captioned value a line floats on (a "Value" beside its "Caption", as a
+    /// hit floats on the hero's health), so the bare change reads with that value's name; else empty.
+    /// </summary>
+    private static string CaptionOf(GameObject? anchor) =>
+        anchor is { Name: "Value", Parent: { } owner }
+            ? owner.Children.FirstOrDefault(c => c.Name == "Caption")?.GetComponent<UILabel>()?.Text ?? ""
+            : "";
 
     private void PlaceBeforeText(Component? icon)
     {

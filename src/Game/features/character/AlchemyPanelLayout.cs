@@ -27,23 +27,24 @@ public static class AlchemyPanelLayout
         panel.theEquipmentGeneralItem.GameObject.AddComponent<UIButton>().OnClick.Add(panel.OnTargetEquipmentPlusMarkClicked);
         panel.rankToSpecificRankCanBreakThroughLabel = Label(go, "BreakRankHint", "");
         panel.attributeRoot = new GameObject("Attributes", go);
-        panel.HPApptitudeLabel = Label(panel.attributeRoot, "HP", "");
-        panel.DamageAttackApptitudeLabel = Label(panel.attributeRoot, "ATK", "");
-        panel.DamageReductionLabel = Label(panel.attributeRoot, "DEF", "");
-        panel.ParryRateLabel = Label(panel.attributeRoot, "PR", "");
-        panel.ParryDamageLabel = Label(panel.attributeRoot, "PD", "");
-        panel.CriticalRateLabel = Label(panel.attributeRoot, "CR", "");
-        panel.CriticalDamageLabel = Label(panel.attributeRoot, "CD", "");
+        panel.HPApptitudeLabel = Aptitude(panel.attributeRoot, "HP", LSInfo.生命资质);
+        panel.DamageAttackApptitudeLabel = Aptitude(panel.attributeRoot, "ATK", LSInfo.攻击资质);
+        panel.DamageReductionLabel = Aptitude(panel.attributeRoot, "DEF", LSInfo.防御资质);
+        panel.ParryRateLabel = Aptitude(panel.attributeRoot, "PR", LSInfo.格等资质);
+        panel.ParryDamageLabel = Aptitude(panel.attributeRoot, "PD", LSInfo.格伤资质);
+        panel.CriticalRateLabel = Aptitude(panel.attributeRoot, "CR", LSInfo.暴等资质);
+        panel.CriticalDamageLabel = Aptitude(panel.attributeRoot, "CD", LSInfo.暴伤资质);
         panel.shiningValueLabel = Label(go, "Shining", "");
         panel.apptitudeSlider = Bar(go, "AptitudeBar");
         panel.newApptitudeSlider = Bar(go, "PreviewBar");
-        panel.apptitudeValueLabel = Label(go, "Aptitude", "");
+        panel.apptitudeValueLabel = Captioned(go, "Aptitude", LSCManager.GetLS(LSInfo.资质));
         panel.breakThroughBtn = Button(go, "BreakThroughBtn", "突破", panel.OnBreakThroughBtnClicked);
         panel.maxBreakThroughInfo = Hidden(go, "MaxBreakThrough");
         panel.breakThroughLabel = Label(go, "BreakHint", "");
 
         panel.theRecipeRoot = Recipes(go);
         panel.nextFreeRoot = new GameObject("NextFree", go);
+        Label(panel.nextFreeRoot, "Caption", LSCManager.GetLS(LSInfo.下次免费));
         UILabel countdown = Label(panel.nextFreeRoot, "Countdown", "");
         panel.nextFreeTimeLabel = countdown.GameObject.AddComponent<SelfUpdateTimeLabel>();
         panel.nextFreeTimeLabel.labelCache = countdown;
@@ -55,6 +56,9 @@ public static class AlchemyPanelLayout
         Button(panel.descriptionRoot, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnDescriptionCloseBtnClicked);
         return root;
     }
+
+    /// <summary>One aptitude's row; the recipe's green gain is moved into the row beside its value.</summary>
+    private static UILabel Aptitude(GameObject parent, string name, LSInfo caption) => Captioned(parent, name, LSCManager.GetLS(caption));
 
     private static AlchemyPanelRecipeRoot Recipes(GameObject parent)
     {

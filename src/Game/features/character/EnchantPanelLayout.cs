@@ -32,6 +32,7 @@ public static class EnchantPanelLayout
         panel.changeAllBtn = Button(panel.notYetChangeRoot, "ChangeAllBtn", LSCManager.GetLS(LSInfo.全部), panel.OnChangeAllBtnClicked);
         panel.changeAllBtnGray = Button(panel.notYetChangeRoot, "ChangeAllBtnGray", LSCManager.GetLS(LSInfo.全部), null);
         panel.changeAllCostRoot = new GameObject("ChangeAllCost", panel.notYetChangeRoot);
+        Label(panel.changeAllCostRoot, "Caption", LSCManager.GetLS(LSInfo.钻石));
         panel.changeAllCostLabel = Label(panel.changeAllCostRoot, "Diamonds", "");
 
         panel.afterChangeRoot = Hidden(go, "AfterRoll");

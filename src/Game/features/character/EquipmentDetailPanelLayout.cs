@@ -15,6 +15,10 @@ public static class EquipmentDetailPanelLayout
     public const int EnchantLines = 4;
     private const int PopUpDepth = 120;
 
+    // Captions of the gems held, the essence a compound costs and the essence held; the text table has none for them.
+    private const string OwnedCaption = "拥有";
+    private const string EssenceCaption = "宝石精华";
+
     [ScreenLayout("SmallPanel/EquipmentDetailPanel")]
     public static GameObject Build()
     {
@@ -23,8 +27,8 @@ public static class EquipmentDetailPanelLayout
         Frame(go, UIState.EquipmentDetailState, panel.OnReturnBtnClicked);
 
         panel.equipmentNameLabel = Label(go, "Name", "");
-        panel.equipmentLevelLabel = Label(go, "Level", "");
-        panel.battlePowerLabel = Label(go, "Power", "");
+        panel.equipmentLevelLabel = Captioned(go, "Level", LSCManager.GetLS(LSInfo.等级));
+        panel.battlePowerLabel = Captioned(go, "Power", LSCManager.GetLS(LSInfo.战斗力));
         panel.theStarRoot = EquipmentStarRoot.Create(go);
         panel.equipmentIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
         panel.equipmentRaritySprite = new GameObject("Rarity", go).AddComponent<UISprite>();
@@ -156,7 +160,7 @@ public static class EquipmentDetailPanelLayout
         popUp.gemSlotBackSprite = new GameObject("Back", go).AddComponent<UISprite>();
         popUp.gemSprite = new GameObject("Gem", go).AddComponent<UISprite>();
         popUp.gemNameLabel = Label(go, "Name", "");
-        popUp.recentGemNumLabel = Label(go, "Owned", "");
+        popUp.recentGemNumLabel = Captioned(go, "Owned", OwnedCaption);
         popUp.attributeLabel = Label(go, "Attribute", "");
         popUp.insertBtn = Button(go, "InsertBtn", "", popUp.OnInsertBtnClicked);
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
@@ -168,8 +172,8 @@ public static class EquipmentDetailPanelLayout
         GameObject go = Modal(parent, "GemCompoundPanel", PopUpDepth);
         EquipmentDetailGemCompoundPanel popUp = go.AddComponent<EquipmentDetailGemCompoundPanel>();
         popUp.theEquipmentDetailPanel = panel;
-        popUp.needEssenceNumLabel = Label(go, "NeedEssence", "");
-        popUp.recentEssenceNumLabel = Label(go, "OwnedEssence", "");
+        popUp.needEssenceNumLabel = Captioned(go, "NeedEssence", LSCManager.GetLS(LSInfo.消耗));
+        popUp.recentEssenceNumLabel = Captioned(go, "OwnedEssence", EssenceCaption);
         popUp.targetGemGeneralItem = GeneralItemLayout.Card(go, "TargetGem");
         popUp.baseGemGeneralItem = GeneralItemLayout.Card(go, "BaseGem");
         Button(go, "CompoundBtn", "", popUp.OnCompoundBtnClicked);

@@ -99,6 +99,7 @@ public static class RechargePanelLayout
         // Over the recharge screen and its purchase rows, which take no taps while it is up.
         GameObject go = Modal(parent, "PrivilegePreview", PopUpManager.FirstDepth - 1);
         RechargeVIPPrivilegePreviewInfo preview = go.AddComponent<RechargeVIPPrivilegePreviewInfo>();
+        Label(go, "LevelCaption", "VIP");
         preview.vipLevelNumSprite1 = Digit(go, "Level1");
         preview.vipLevelNumSprite2 = Digit(go, "Level2");
         preview.conditionLabel = Label(go, "Condition", "");

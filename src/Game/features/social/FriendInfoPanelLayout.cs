@@ -28,8 +28,11 @@ public static class FriendInfoPanelLayout
         panel.realmNameSprite = new GameObject("Realm", go).AddComponent<UISprite>();
         panel.realmStarGOs = [.. Enumerable.Range(0, RealmStars).Select(i => Hidden(panel.realmNameSprite.GameObject, "Star" + i))];
         panel.nameLabel = Label(go, "Name", "");
+        Label(go, "LevelCaption", LSCManager.GetLS(LSInfo.等级));
         panel.levelLabel = Label(go, "Level", "");
+        Label(go, "RebornsCaption", LSCManager.GetLS(LSInfo.转生));
         panel.rebornTimesLabel = Label(go, "Reborns", "");
+        Label(go, "PowerCaption", LSCManager.GetLS(LSInfo.战斗力));
         panel.battlePowerLabel = Label(go, "Power", "");
         var values = new GameObject("Values", go);
         panel.hpLabel = Label(values, "HP", "");

@@ -17,6 +17,7 @@ public static class QuickBuyStaminaPopUpLayout
         Label(go, "Title", LSCManager.GetLS(LSInfo.体力));
         popUp.staminaPotionNumLabel = Label(go, "Potions", "");
         popUp.usePotionBtn = Button(go, "UsePotionBtn", LSCManager.GetLS(LSInfo.确定), popUp.OnUsePotionBtnClicked).GetComponent<UIButton>();
+        Label(go, "PriceCaption", LSCManager.GetLS(LSInfo.钻石));
         popUp.diamondNumLabel = Label(go, "Price", "");
         popUp.buyStaminaBtn = Button(go, "BuyStaminaBtn", LSCManager.GetLS(LSInfo.购买), popUp.OnBuyStaminaBtnClicked).GetComponent<UIButton>();
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);

@@ -52,7 +52,7 @@ public sealed class PlayerStamina : IReplySet
         ArgumentNullException.ThrowIfNull(player);
         ArgumentNullException.ThrowIfNull(counter);
         ArgumentNullException.ThrowIfNull(pushes);
-        if (count < 1 || count > ModePurchases.PurchasesPerDay - counter.buyTimes)
+        if (count < 1 || count > PurchasesPerDay(player) - counter.buyTimes)
         {
             return ServerErrors.AtTheMost;
         }
@@ -65,6 +65,14 @@ public sealed class PlayerStamina : IReplySet
         player.stamina += PerPurchase * count;
         pushes.Add(Changed(player));
         return 0;
+    }
+
+    /// <summary>Stamina purchases the player's VIP level allows a day: its VIP row's, else one.</summary>
+    public static int PurchasesPerDay(EnterGameCharProto player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        int allowed = ServerTables.Vip(player.viplevel).BuyStaminaTimes;
+        return allowed > 0 ? allowed : ModePurchases.PurchasesPerDay;
     }
 
     /// <summary>Uses stamina potions: refused without enough of them; else they go and their stamina comes.</summary>

@@ -23,6 +23,12 @@ public static partial class SampleTables
     /// <summary>The recharge experience that reaches a VIP level: 100 × level², in whole currency units paid.</summary>
     public static int VIPExp(int level) => 100 * level * level;
 
+    /// <summary>The VIP level up to which stamina and a boss's tries can each be bought once a day; each level above buys one more.</summary>
+    public const int FlatPurchasesVIPLevel = 10;
+
+    /// <summary>Purchases of stamina, and of a boss's tries, a day at a VIP level: one up to VIP 10, then one more per level.</summary>
+    public static int DailyPurchases(int level) => Math.Max(1, level - FlatPurchasesVIPLevel + 1);
+
     /// <summary>The highest VIP level an experience reaches, within the table.</summary>
     public static int VIPLevelOf(double exp)
     {
@@ -34,7 +40,7 @@ public static partial class SampleTables
         return level;
     }
 
-    // After the filled rows: the VIP rows keep the filled purchase limits and get their thresholds and descriptions.
+    // After the filled rows: the VIP rows keep the filled purchase limits but those of stamina and boss tries, and get their thresholds and descriptions.
     private static void AddCommerceRows(Dictionary<string, byte[]> tables)
     {
         List<m.VipConfig> filled = TableFile.DecodeRows<m.VipConfig>("VipConfig", tables.GetValueOrDefault("VipConfig") ?? []);
@@ -45,6 +51,8 @@ public static partial class SampleTables
             m.VipConfig row = TableFile.DecodeRows<m.VipConfig>("VipConfig", template)[0];
             row.VipLevel = level;
             row.VipExp = VIPExp(level);
+            row.BuyStaminaTimes = DailyPurchases(level);
+            row.BuySingleBossTimes = DailyPurchases(level);
             row.Description = VIPDescription(level);
             return row;
         }));
@@ -93,5 +101,5 @@ public static partial class SampleTables
 
     private static string VIPDescription(int level) => level == 0
         ? "充值即可成为VIP"
-        : string.Format(CultureInfo.InvariantCulture, "VIP{0}尊享特权：累计充值{1}元即可达到", level, VIPExp(level));
+        : string.Format(CultureInfo.InvariantCulture, "VIP{0}尊享特权：累计充值{1}元即可达到，每日可购买体力和首领挑战次数各{2}次", level, VIPExp(level), DailyPurchases(level));
 }

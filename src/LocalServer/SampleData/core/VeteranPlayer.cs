@@ -30,8 +30,11 @@ public static class VeteranPlayer
     public const int Diamonds = 20_000;
     public const double Gold = 5_000_000;
 
-    /// <summary>Hard mode (function 58), which opens with the reborns, the second talent page (56) and the shine levels (57).</summary>
-    public static readonly ImmutableArray<int> MoreFunctions = [58, FunctionIds.TalentTab, 57];
+    /// <summary>
+    /// Hard mode (function 58), which opens with the reborns, the second talent page (56), the shine
+    /// levels (57) and the battle's quick-improvement companion tab (31).
+    /// </summary>
+    public static readonly ImmutableArray<int> MoreFunctions = [58, FunctionIds.TalentTab, 57, FunctionIds.FastImprovementRetinue];
 
     /// <summary>The second talent page, not in force, with as many points as the first.</summary>
     public const int SecondTalentPage = 2;

@@ -20,6 +20,7 @@ public sealed class ErasSampleTests : StaticStateTest
         (int code, string text, string errors) = SampleScripts.Run(folder, "eras.txt", speed: 20);
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // After the 100-diamond draw: the draw task's 30, the seven-day target's 40, the achievement's 25.
         Assert.Contains("   抽一次卡\n   进度: 1/1\n", text, StringComparison.Ordinal);

@@ -20,6 +20,7 @@ public sealed class HubSampleTests : StaticStateTest
         (int code, string text, string errors) = SampleScripts.Run(folder, "hub.txt", speed: 20);
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The code's 100 diamonds, the first spending reward's 5000 gold, the first single recharge's 30 diamonds.
         Assert.Contains("* diamond 5100 (+100)", text, StringComparison.Ordinal);

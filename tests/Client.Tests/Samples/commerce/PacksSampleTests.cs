@@ -20,6 +20,7 @@ public sealed class PacksSampleTests : StaticStateTest
         (int code, string text, string errors) = SampleScripts.Run(folder, "packs.txt", speed: 20);
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         Assert.Contains("* diamond 5060 (+60) | item 22 1 (+1)", text, StringComparison.Ordinal);
         Assert.Equal(5060, GameData.Instance.playerInfo.Diamond);

@@ -20,6 +20,7 @@ public sealed class RechargeSampleTests : StaticStateTest
         (int code, string text, string errors) = SampleScripts.Run(folder, "recharge.txt", speed: 20);
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         Assert.Contains("欢迎来到本地服务器！ / 每日签到、七日目标和活动奖励都已开放。 / 祝您游戏愉快。", text, StringComparison.Ordinal);
         // VIP 7 of the table: its digit after the caption, 4900 of the 6400 that VIP 8 needs; then 98 paid move it on.

@@ -29,6 +29,9 @@ public sealed class RelicsSampleTests : StaticStateTest
         // The shop's relic joined the five the player started with.
         Assert.Equal(6, p.relicPackageList.Count);
         Assert.Contains("<UIMain/RelicDetailPopUp/Buttons/EnhanceBtn>", text, StringComparison.Ordinal);
+        // The detail names its cost and the spirit held; the enhance spent the 40 it asked of 250.
+        Assert.Contains("   消耗: 40\n   圣物之灵: 250\n", text, StringComparison.Ordinal);
+        Assert.Contains("~ 消耗: 50  <UIMain/RelicDetailPopUp/OwnedView/Cost/Num>\n~ 圣物之灵: 210  <UIMain/RelicDetailPopUp/OwnedView/Spirit/Num>\n", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/WishPanel/Picker/Targets/Rows/Target0/WishBtn>", text, StringComparison.Ordinal);
     }
 }

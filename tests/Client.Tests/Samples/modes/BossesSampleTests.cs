@@ -65,9 +65,10 @@ public sealed class BossesSampleTests : IDisposable
         // it also shows runs out within moments at this speed).
         string after = text[text.LastIndexOf("<UIBattle/AccountInfoHUD/HomeBtn>", StringComparison.Ordinal)..];
         Assert.Contains($"({HardStageReplies.TriesPerDay - 3}/{HardStageReplies.TriesPerDay})", after, StringComparison.Ordinal);
-        // The account bar's player info shows the stamina; its buy button leads to the quick pop-up, whose purchase the day has used.
+        // The account bar's player info shows the stamina; its buy button leads to the quick pop-up, whose purchase the day has used:
+        // the VIP pop-up names the next level and the recharge it still needs.
         Assert.Contains("   体力: 42 / 200\n[1] 购买  <UIMain/PlayerInfoPopUp/Stamina/BuyBtn>", after, StringComparison.Ordinal);
-        Assert.Contains("今日购买体力次数已满: 明天再来", after, StringComparison.Ordinal);
+        Assert.Contains($"VIP等级不够: 您的VIP等级不够，需要VIP{VeteranPlayer.VIPLevel + 1}还需充值{SampleTables.VIPExp(VeteranPlayer.VIPLevel + 1) - SampleTables.VIPExp(VeteranPlayer.VIPLevel)}元", after, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed class DropsSampleTests : StaticStateTest
         // the random main attribute and one random secondary line.
         Assert.Contains("[3] 1-2  <UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Relics>", output, StringComparison.Ordinal);
         string preview = output[output.IndexOf("> tapped 1-2  <UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Relics>", StringComparison.Ordinal)..];
-        Assert.Contains("[1] 寒冰+0  <UIMain/RelicDetailPopUp/Relic>\n   1-2\n   随机主属性\n   随机副属性\n", preview, StringComparison.Ordinal);
+        Assert.Contains("[1] 寒冰+0  <UIMain/RelicDetailPopUp/Relic>\n   星级: 1-2\n   随机主属性\n   随机副属性\n", preview, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIMain/RelicDetailPopUp/EnhanceBtn>", preview, StringComparison.Ordinal);
         // The reborn stone is a plain item: its tip shows the count held, with no fragment goal.
         string tip = output[output.LastIndexOf("> tapped 转生石 1  <UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Drops/Drop1>", StringComparison.Ordinal)..];

@@ -46,15 +46,15 @@ public sealed class HardModeSampleTests : IDisposable
             $"   剩余次数: ({tries - 1}/{tries})",
             "   00:00:",
             "] 挑战  " + Detail + "ChallengeBtn>",
-            // The day's purchase is used: the second is refused before anything is sent.
-            "今日购买boss挑战次数已满: 明天再来",
+            // The day's purchase is used: the second is refused before anything is sent, naming the level that buys more.
+            $"VIP等级不够: 您的VIP等级不够，需要VIP{VeteranPlayer.VIPLevel + 1}还需充值{SampleTables.VIPExp(VeteranPlayer.VIPLevel + 1) - SampleTables.VIPExp(VeteranPlayer.VIPLevel)}元",
             // Within the wait the challenge asks for the skip's price, which the fight then costs.
             "提示: 是否花费10钻石马上复活？",
             $"* diamond {diamonds - 10} (-10) | stamina 32 (-{HardStageReplies.StaminaCost})",
             "== Stage001",
         ]);
         // Nothing was charged for the refused purchase.
-        string refused = text[text.IndexOf("今日购买boss挑战次数已满", StringComparison.Ordinal)..text.IndexOf("马上复活", StringComparison.Ordinal)];
+        string refused = text[text.IndexOf("VIP等级不够:", StringComparison.Ordinal)..text.IndexOf("马上复活", StringComparison.Ordinal)];
         Assert.DoesNotContain("* diamond", refused, StringComparison.Ordinal);
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Testing;
 
 namespace HeadlessClient.Tests;
@@ -18,23 +17,10 @@ public sealed class WantedSampleTests : IDisposable
     [Fact]
     public async Task WantedSample_FightsAnOfferedBoss_WinsItsRewards_AndClaimsTheKillReward()
     {
-        string client = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "morvik-client.exe" : "morvik-client");
-        var start = new ProcessStartInfo(client, ["--speed", "50", "--script", SampleScripts.Find("wanted.txt")])
-        {
-            RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true, UseShellExecute = false,
-        };
-        start.Environment["MORVIK_DATA_DIR"] = folder;
-        start.Environment.Remove("MORVIK_LOGIN_HOST");
-        using Process run = Process.Start(start)!;
-        run.StandardInput.Close();
-        Task<string> errors = run.StandardError.ReadToEndAsync();
-        string output = await run.StandardOutput.ReadToEndAsync();
-        // A bound only against a hung run.
-        Assert.True(run.WaitForExit(TimeSpan.FromMinutes(2)), output);
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "wanted.txt", 50);
 
-        string text = output.Replace("\r\n", "\n", StringComparison.Ordinal);
-        Assert.True(run.ExitCode == 0, text + await errors);
-        SampleScreenCheck.AssertReadable(text, await errors);
+        Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The three offered bosses, each with its level.
         Assert.Contains("1 噩梦骷髅王  <UIMain/Screens/WantedBossPanel/Wanted/Bosses/WantedBoss1>", text, StringComparison.Ordinal);

@@ -25,7 +25,7 @@ public sealed class PeakBattleSampleTests : StaticStateTest
         Assert.Contains("挑战次数：5/5", text, StringComparison.Ordinal);
         // The replay at the speed one step above the starting 2X, ended by the server's verdict:
         // the sample line-up loses to the strongest opponent: 15 points off, 10 warrior gold won.
-        Assert.Contains("\n== PeakScene\n   01/20\n[1] 速度：3X", text, StringComparison.Ordinal);
+        Assert.Contains("\n== PeakScene\n   回合: 01/20\n[1] 速度：3X", text, StringComparison.Ordinal);
         Assert.Contains("当前积分：985(-15)", text, StringComparison.Ordinal);
         // Back on the main scene, the arena's answer after the fight.
         string after = text[text.LastIndexOf("\n== MainScene\n", StringComparison.Ordinal)..];

@@ -37,11 +37,11 @@ public sealed class PeakModelsSampleTests : StaticStateTest
         // The move onto the empty fourth place: its power shows, the first place shows its plus.
         string moved = output[output.IndexOf("onto UIMain/Screens/PVPFormationPanel/Formation/Place4", StringComparison.Ordinal)..];
         Assert.Contains("~ [2] + 1号位  " + Places + "Place1/PlusBtn>", moved, StringComparison.Ordinal);
-        Assert.Contains(Places + "Powers/Power4>", moved, StringComparison.Ordinal);
+        Assert.Contains(Places + "Powers/Power4/Value>", moved, StringComparison.Ordinal);
         // The removal empties the second place and hides its power.
         string removed = moved[moved.IndexOf("onto UIMain/Screens/PVPFormationPanel/RemoveArea", StringComparison.Ordinal)..];
         Assert.Contains("~ [3] + 2号位  " + Places + "Place2/PlusBtn>", removed, StringComparison.Ordinal);
-        Assert.Matches(@"\n- \d+  " + System.Text.RegularExpressions.Regex.Escape(Places + "Powers/Power2>"), removed);
+        Assert.Matches(@"\n- \d+  " + System.Text.RegularExpressions.Regex.Escape(Places + "Powers/Power2/Value>"), removed);
         // The swap put the picked companion first, the move took it to the fourth place, and the
         // removal took the first place's companion, now on the second, out; the server confirmed the last line-up.
         int[] places = UIMain.Instance!.pvpFormationPanel!.formationRetinueIDs;

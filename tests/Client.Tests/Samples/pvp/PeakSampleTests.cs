@@ -32,6 +32,8 @@ public sealed class PeakSampleTests : StaticStateTest
             [(0, 1), (1, 3), (6, 2), (7, RetinueDeityReplies.DeityCompanionID)],
             GameData.Instance.playerInfo.peakFormationList.Where(p => p.retinueID > 0).Select(p => (p.formationID, p.retinueID)));
         Assert.Contains("已激活羁绊（8/8）", text, StringComparison.Ordinal);
+        // The attribute pop-up names each total with its parts (reborn, companions, equipment, relics).
+        Assert.Matches(@"\n   攻击等级: \d+ \(\d+\+\d+\+[\d.]+\+\d+\)\n   降低敌人防护等级的效果以增加伤害", text);
         // Fourth of seven with 20% promoted and 30% demoted keeps the grade, the trial boss not beaten.
         Assert.Contains("4（保级）", text, StringComparison.Ordinal);
         Assert.Contains("S1. Visitor", text, StringComparison.Ordinal);

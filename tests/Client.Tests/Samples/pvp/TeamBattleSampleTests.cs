@@ -40,7 +40,7 @@ public sealed class TeamBattleSampleTests : StaticStateTest
         Assert.Contains("~ 秘境守卫1存活：3分  " + Panel + "Result/CountPoint/RightColumn/Row0/Animated/Text>", counted, StringComparison.Ordinal);
         Assert.Contains(Panel + "Result/CountPoint/RightColumn/Row1/Animated/Text>", counted, StringComparison.Ordinal);
         Assert.DoesNotContain(Panel + "Result/CountPoint/RightColumn/Row2/Animated/Text>", counted, StringComparison.Ordinal);
-        Assert.Contains("   Visitor\n   4\n   0\n   秘境守卫1\n   4\n   胜利\n", counted, StringComparison.Ordinal);
+        Assert.Contains("   Visitor\n   积分: 4\n   转生: 0\n   秘境守卫1\n   积分: 4\n   胜利\n", counted, StringComparison.Ordinal);
         // The result with its buttons, twice for the grand secret realm (played, then replayed) and once for the rob.
         Assert.True(text.Split(Panel + "Result/GetItem/ReplayBtn>").Length > 3, text);
         Assert.Equal(1f, Time.TimeScale);
@@ -56,7 +56,7 @@ public sealed class TeamBattleSampleTests : StaticStateTest
         string robbed = text[text.LastIndexOf("~ Visitor存活：3分  ", rob, StringComparison.Ordinal)..];
         Assert.Contains("~ 英普瑞斯存活：1分  " + Panel + "Result/CountPoint/LeftColumn/Row1/Animated/Text>", robbed, StringComparison.Ordinal);
         Assert.DoesNotContain(Panel + "Result/CountPoint/LeftColumn/Row2/Animated/Text>", robbed, StringComparison.Ordinal);
-        Assert.Contains("   Visitor\n   4\n   2\n   山岭游侠\n   3\n   胜利\n", robbed, StringComparison.Ordinal);
+        Assert.Contains("   Visitor\n   积分: 4\n   转生: 2\n   山岭游侠\n   积分: 3\n   胜利\n", robbed, StringComparison.Ordinal);
         // Both fights were won: the tower moved up a floor, and the robbed mine is the player's.
         Assert.Equal(2, player.grandSecretInfo!.level);
         Assert.Contains(" Visitor  <UIMain/Screens/MiningPanel/CliffMountain/Centre/Opened/Mines/Mine2>", text, StringComparison.Ordinal);

@@ -37,8 +37,9 @@ public sealed class TeamResultSampleTests : StaticStateTest
         int skipped = SampleSteps.AssertInOrder(text,
         [
             "> tapped 跳过  <UIMain/Screens/BattleSimulationPanel/Replay/SkipBtn>",
-            // The view stands alone over the arena, nothing to tap, and reads as that screen's line.
-            opponent + " / " + view + " / VS)",
+            // The view stands alone over the arena, nothing to tap, and reads as that screen's line;
+            // nobody was counted, so the points caption stands without a value.
+            opponent + " / 积分 / " + view + " / VS)",
             "   " + verdict + "\n",
             "确定  " + Result + "GetItem/ConfirmBtn>",
         ]);

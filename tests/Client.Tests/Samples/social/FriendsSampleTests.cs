@@ -20,6 +20,7 @@ public sealed class FriendsSampleTests : StaticStateTest
         (int code, string text, string errors) = SampleScripts.Run(folder, "friends.txt", speed: 20);
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // Brenna, level 27: her card's life and level bonus come from the server's values for her.
         int card = text.IndexOf("<UIMain/Screens/FriendInfoPanelForEquipment/CloseBtn>", StringComparison.Ordinal);
@@ -29,7 +30,7 @@ public sealed class FriendsSampleTests : StaticStateTest
         string cardScreen = text[shown..text.IndexOf("\n> tapped", card, StringComparison.Ordinal)];
         Assert.Matches(@"\n   \(covered: [^\n]*UIMain/Screens/FriendPanel[,)]", cardScreen);
         Assert.DoesNotMatch(@"\[\d+\] [^\n]*<UIMain/Screens/FriendPanel/", cardScreen);
-        Assert.Contains("   Brenna\n   27\n", text[card..], StringComparison.Ordinal);
+        Assert.Contains("   Brenna\n   等级: 27\n", text[card..], StringComparison.Ordinal);
         Assert.Contains("生命  13,500", text[card..], StringComparison.Ordinal);
         Assert.Contains("主角等级加成  27%", text[card..], StringComparison.Ordinal);
         Assert.DoesNotContain("PlaceHolder", text, StringComparison.Ordinal);

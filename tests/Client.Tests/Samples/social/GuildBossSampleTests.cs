@@ -25,6 +25,7 @@ public sealed class GuildBossSampleTests : StaticStateTest
         (int code, string text, string errors) = SampleScripts.Run(folder, "guildboss.txt", speed: 20);
 
         Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         Assert.Contains("暗影术士  <UIMain/Screens/GuildPanel/InGuild/Boss/SelectTargetPopUp/Rows/Boss2>", text, StringComparison.Ordinal);
         Assert.Contains("选择目标  <UIMain/Screens/GuildPanel/InGuild/Boss/Main/SelectTargetBtn>", text, StringComparison.Ordinal);

@@ -137,6 +137,29 @@ public sealed class AttributeChangeManagerTests : StaticStateTest
         Assert.True(prop.inAnimation);
     }
 
+    [Fact]
+    public void Lines_NameWhatTheirTextLeavesOut_TheIconsItemAndTheValueTheyFloatOn()
+    {
+        using var host = new HeadlessHost();
+        ItemConfigManager.itemConfigDic.TryAdd(31, new ItemConfigManager.ItemConfig { ID = 31, name = "Spirit" });
+        var scene = new GameObject("Scene");
+        AttributeChangeManager manager = AttributeChangeLayout.Build(scene);
+        UILabel health = LayoutParts.Captioned(scene, "HP", "Health", "100");
+
+        AttributeChangeManager.PopUpItemWithOverrideString(new C_Item { ItemID = 31, type = 31 }, "+50", null);
+        manager.ExternalUpdate();
+        AttributeChangeManager.PopUpStringLabel("-20", health.GameObject);
+        AttributeChangeManager.needToPopUpALine = true;
+        manager.ExternalUpdate();
+        AttributeChangeManager.PopUpStringLabel("plain", null);
+        AttributeChangeManager.needToPopUpALine = true;
+        manager.ExternalUpdate();
+
+        Assert.Equal(new[] { ("Spirit", "+50"), ("Health", "-20"), ("", "plain") },
+            manager.recentOnScreenGOList.Select(p => (p.captionLabel!.Text, p.theLabel!.Text)));
+        Assert.Same(health.GameObject, manager.recentOnScreenGOList[1].GameObject.Parent);
+    }
+
     // Line templates whose clip raises the next-line event at 0.3 s and ends at 1 s.
     private static AttributeChangeManager MakeManager()
     {

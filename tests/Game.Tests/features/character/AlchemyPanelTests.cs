@@ -73,8 +73,10 @@ public sealed class AlchemyPanelTests : SocketClientTest
         Assert.Equal(170f / 200f, Panel.apptitudeSlider!.Value, 5);
         Assert.Equal(1f, Panel.newApptitudeSlider!.Value, 5);
         Assert.Equal("[00FF00]+30", Panel.shiningValueLabel!.Text);
-        Assert.Same(Panel.attributeRoot, Panel.shiningValueLabel.GameObject.Parent);
         var attack = Panel.DamageAttackApptitudeLabel!;
+        // Beside the attack aptitude, in its captioned row.
+        Assert.Same(attack.GameObject.Parent, Panel.shiningValueLabel.GameObject.Parent);
+        Assert.Same(Panel.attributeRoot, attack.GameObject.Parent!.Parent);
         Assert.Equal(attack.Transform.LocalPosition.X + attack.PrintedSize.X, Panel.shiningValueLabel.Transform.LocalPosition.X, 3);
         Assert.Equal(("110", "30", "20"), (Panel.HPApptitudeLabel!.Text, attack.Text, Panel.DamageReductionLabel!.Text));
         Assert.Equal((true, false, true), (Panel.attributeRoot!.ActiveSelf, Panel.greenPlusMark!.ActiveSelf, Panel.theEquipmentGeneralItem!.GameObject.ActiveSelf));

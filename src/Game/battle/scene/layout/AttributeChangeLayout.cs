@@ -18,6 +18,9 @@ public static class AttributeChangeLayout
         manager.singlePropParent = new GameObject("Lines", root);
         var template = new GameObject("LineTemplate", root);
         AttributeChangeSingleProp prop = template.AddComponent<AttributeChangeSingleProp>();
+        // Empty unless the line names what it changes apart from its text: the item an icon would
+        // show beside a replacement text, or the value a line floats on.
+        prop.captionLabel = Label(template, "Caption", "");
         prop.theLabel = Label(template, "Text", "");
         Animation clip = template.AddComponent<Animation>();
         var line = new AnimationClip("AttributeChangeLine", 1.2f);

@@ -4,17 +4,23 @@ using static LayoutParts;
 
 public static partial class BattleUILayout
 {
+    // The text table has no words for these; the player HUD's bottom row says the same.
+    private const string ExpBooksCaption = "经验书";
+    private const string RecentGotCaption = "最近获得";
+
     // The quick-upgrade bar, hidden until the player opens it: three tabs, their headers and
-    // grids, and one inactive row template per tab that the bar copies.
-    private static FastImprovementHUD BuildFastImprovementHUD(GameObject parent)
+    // grids, and one inactive row template per tab that the bar copies. Beside the books count
+    // the companion tab sells more books, as the companion strengthen screen does.
+    private static FastImprovementHUD BuildFastImprovementHUD(GameObject parent, BattleManager battle)
     {
         var go = new GameObject("FastImprovementHUD", parent);
         FastImprovementHUD bar = go.AddComponent<FastImprovementHUD>();
         bar.equipmentLeftTopPanel = Hidden(go, "EquipmentHeader");
-        bar.goldAmountLabel = Label(bar.equipmentLeftTopPanel, "Gold", "");
+        bar.goldAmountLabel = Captioned(bar.equipmentLeftTopPanel, "Gold", LSCManager.GetLS(LSInfo.金币));
         bar.equipmentPropRoot = Grid(go, "EquipmentGrid");
         bar.retinueLeftTopPanel = Hidden(go, "RetinueHeader");
-        bar.expBookAmountLabel = Label(bar.retinueLeftTopPanel, "ExpBooks", "");
+        bar.expBookAmountLabel = Captioned(bar.retinueLeftTopPanel, "ExpBooks", ExpBooksCaption);
+        Button(bar.retinueLeftTopPanel, "BuyExpBookBtn", "购买经验书", battle.PopUpBuyExpBook);
         bar.retinuePropRoot = Grid(go, "RetinueGrid");
         bar.itemExtraInfoRoot = Hidden(go, "LootHeader");
         bar.accumulatedOnlineTimeLabel = Label(bar.itemExtraInfoRoot, "OnlineTime", "").GameObject.AddComponent<SelfUpdateTimeLabel>();
@@ -27,9 +33,10 @@ public static partial class BattleUILayout
         bar.fastImprovementItemPropGO = ItemRowTemplate(go);
         Action[] taps = [bar.OnEquipmentBtnClicked, bar.OnRetinueBtnClicked, bar.OnRecentGotBtnClicked];
         string[] names = ["EquipmentTab", "RetinueTab", "RecentGotTab"];
+        string[] captions = [LSCManager.GetLS(LSInfo.装备), LSCManager.GetLS(LSInfo.随从), RecentGotCaption];
         for (int i = 0; i < 3; i++)
         {
-            GameObject tab = Button(go, names[i], "", taps[i]);
+            GameObject tab = Button(go, names[i], captions[i], taps[i]);
             bar.bottomBtnUsualVersion[i] = new GameObject("Usual", tab);
             bar.bottomBtnSelectedVersion[i] = Hidden(tab, "Selected");
         }

@@ -7,6 +7,9 @@ public static partial class BattleUILayout
 {
     private const int ResultStars = 3;
 
+    // The result's full-screen tap goes on past it; the text table has no word for that.
+    private const string ResultMaskHint = "点击继续";
+
     private static void BuildPanels(GameObject root, BattleManager battle)
     {
         battle.thePopUpPanel = MessageBox(root);
@@ -83,7 +86,7 @@ public static partial class BattleUILayout
         rewardsIn.AddEndEvent(nameof(BattleResultPanelSecondAnimationReceiver.OnAnimationFinished));
         panel.secondPartAnimation.AddClip(rewardsIn);
         panel.secondPartAnimation.DefaultClip = rewardsIn;
-        Button(go, "Mask", "", panel.OnMaskClicked);
+        Button(go, "Mask", ResultMaskHint, panel.OnMaskClicked);
         go.SetActive(false);
         return panel;
     }

@@ -10,6 +10,9 @@ public static partial class BattleUILayout
 {
     public const string SkillPlaceName = "Place";
 
+    // A place's tap hits the boss standing on it, as the normal tap area's hint says.
+    private const string SkillPlaceHint = "点击攻击";
+
     private const int SkillPlaceWidth = 220;
     private const int SkillPlaceHeight = 260;
     private static readonly float[] SkillPlaceColumns = [-250f, 0f, 250f];
@@ -41,6 +44,7 @@ public static partial class BattleUILayout
             area.AddComponent<BoxCollider>();
             area.AddComponent<BattleAreaSkillVersionClickingArea>().skillAreaNum = place;
             manager.spawnEnemyPoint[place] = area.Transform;
+            Label(area, "Hint", SkillPlaceHint);
 
             var watchObject = new GameObject("Watch", area);
             SkillBattleStopWatch watch = watchObject.AddComponent<SkillBattleStopWatch>();

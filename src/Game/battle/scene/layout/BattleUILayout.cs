@@ -32,7 +32,7 @@ public static partial class BattleUILayout
         battle.theBossHUD = BuildBossHUD(root);
         battle.theBattleAreaManager = BuildBattleArea(root);
         battle.thePlayerHUD = BuildPlayerHUD(root, battle);
-        battle.theFastImprovementHUD = BuildFastImprovementHUD(root);
+        battle.theFastImprovementHUD = BuildFastImprovementHUD(root, battle);
         battle.theSealManager = BuildSealOverlay(root);
         battle.theAccountInfoHUD = BuildAccountInfoHUD(root, battle);
         battle.theClickDamageEffectManager = BuildDamageNumbers(root, battle);

@@ -166,7 +166,10 @@ public partial class PVPBattleManager
 
     private IEnumerator DieRoutine(int slot)
     {
-        battlePowerLabels[slot]?.GameObject.SetActive(false);
+        if (battlePowerLabels[slot] is { } power)
+        {
+            LayoutParts.ValueHolder(power).SetActive(false);
+        }
         EnemyController? model = retinues[slot];
         if (model != null)
         {

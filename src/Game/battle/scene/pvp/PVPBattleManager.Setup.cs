@@ -165,7 +165,7 @@ public partial class PVPBattleManager
         }
         if (battlePowerLabels[slot] is { } power)
         {
-            power.GameObject.SetActive(true);
+            LayoutParts.ValueHolder(power).SetActive(true);
             power.Text = HelperTools.TranslateLongToGString((long)Math.Truncate(fighter.battlePower));
         }
     }

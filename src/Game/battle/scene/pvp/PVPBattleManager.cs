@@ -65,7 +65,10 @@ public partial class PVPBattleManager : Component
         battlePowerRoot?.SetActive(false);
         foreach (UILabel? label in battlePowerLabels)
         {
-            label?.GameObject.SetActive(false);
+            if (label != null)
+            {
+                LayoutParts.ValueHolder(label).SetActive(false);
+            }
         }
         if (!LoadingManager.HasInstance)
         {

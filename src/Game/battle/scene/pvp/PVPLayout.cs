@@ -12,6 +12,9 @@ public static class PVPLayout
     public const string TemplateName = "UI_PVP";
     public const string OpeningClip = "PeakOpening";
 
+    /// <summary>The caption of the round counter; the text table has no word for it alone.</summary>
+    private const string RoundCaption = "回合";
+
     private const float OpeningSeconds = 1f;
     private const float ResultShowSeconds = 1f;
 
@@ -22,6 +25,7 @@ public static class PVPLayout
         root.AddComponent<UIPanel>();
         PVPBattleManager manager = root.AddComponent<PVPBattleManager>();
         BuildSlots(root, manager);
+        Label(root, "RoundCaption", RoundCaption);
         manager.roundLabel = Label(root, "Round", "00/20");
         manager.speedLabel = Button(root, "SpeedBtn", "倍速", manager.AdjustSpeed1X2X3X).GetComponentInChildren<UILabel>(includeInactive: true);
         manager.panelTrigger = Button(root, "TriggerBtn", "面板", manager.TriggerPanel);
@@ -51,7 +55,7 @@ public static class PVPLayout
         for (int i = 0; i < PVPBattleManager.Slots; i++)
         {
             manager.states[i] = State(states, "State" + i);
-            manager.battlePowerLabels[i] = Label(manager.battlePowerRoot, "Power" + i, "");
+            manager.battlePowerLabels[i] = Captioned(manager.battlePowerRoot, "Power" + i, LSCManager.GetLS(LSInfo.战斗力));
             PeakLabelEffectManager anchor = new GameObject("Label" + i, labels).AddComponent<PeakLabelEffectManager>();
             anchor.labelTemplate = template;
             manager.damageRoots[i] = anchor;
@@ -87,19 +91,26 @@ public static class PVPLayout
         panel.head = new GameObject("Head", go).AddComponent<UISprite>();
         panel.Border = new GameObject("Border", go).AddComponent<UISprite>();
         panel.playerName = Label(go, "Name", "");
-        panel.AR = Label(go, "AR", "");
-        panel.DR = Label(go, "DR", "");
-        panel.HR = Label(go, "HR", "");
-        panel.ER = Label(go, "ER", "");
-        panel.CR = Label(go, "CR", "");
-        panel.WR = Label(go, "WR", "");
-        panel.GP = Label(go, "GP", "");
-        panel.SR = Label(go, "SR", "");
+        panel.AR = Attribute(go, "AR", LSInfo.攻击等级);
+        panel.DR = Attribute(go, "DR", LSInfo.防御等级);
+        panel.HR = Attribute(go, "HR", LSInfo.命中等级);
+        panel.ER = Attribute(go, "ER", LSInfo.闪避等级);
+        panel.CR = Attribute(go, "CR", LSInfo.直击等级);
+        panel.WR = Attribute(go, "WR", LSInfo.意志等级);
+        panel.GP = Attribute(go, "GP", LSInfo.神威等级);
+        panel.SR = Attribute(go, "SR", LSInfo.速度等级);
         panel.entryTween = go.AddComponent<TweenPosition>();
         panel.entryTween.Enabled = false;
         panel.hideTween = go.AddComponent<TweenPosition>();
         panel.hideTween.Enabled = false;
         return panel;
+    }
+
+    /// <summary>A peak attribute with its name just before it, as the formation screen names it.</summary>
+    private static UILabel Attribute(GameObject parent, string name, LSInfo caption)
+    {
+        Label(parent, name + "Caption", LSCManager.GetLS(caption));
+        return Label(parent, name, "");
     }
 
     private static PeakBattleResultPanel ResultPanel(GameObject parent, PVPBattleManager manager)

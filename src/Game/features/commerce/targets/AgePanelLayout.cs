@@ -34,6 +34,7 @@ public static class AgePanelLayout
         panel.epicTypeRoot = new GameObject("Peak", go);
         panel.theEpicTargetPropRoot = List<AgePanelEpicTargetPropRoot, AgePanelEpicTargetProp>(panel.epicTypeRoot, "List", "Target", out AgePanelEpicTargetProp peak, out GameObject peakObject);
         peak.titleLabel = Label(peakObject, "Title", "");
+        Label(peakObject, "ProgressCaption", Text(LSInfo.进度));
         peak.progressLabel = Label(peakObject, "Progress", "");
         peak.notYetAchievedRoot = new GameObject("State", peakObject);
         peak.rewardItems = Rewards(peakObject);

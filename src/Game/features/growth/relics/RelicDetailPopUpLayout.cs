@@ -12,6 +12,9 @@ public static class RelicDetailPopUpLayout
     public const string Path = "MainScene/RelicDetailPopUp";
     private const int PopUpDepth = 110;
 
+    /// <summary>The caption of a preview's star range; the text table has no word for it.</summary>
+    private const string StarRangeCaption = "星级";
+
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
@@ -20,6 +23,7 @@ public static class RelicDetailPopUpLayout
         popUp.theGeneralItem = GeneralItemLayout.Card(go, "Relic");
         popUp.theGeneralItem.skipOnClick = true;
         popUp.relicStarRangeRoot = Hidden(go, "StarRange");
+        Label(popUp.relicStarRangeRoot, "Caption", StarRangeCaption);
         popUp.relicStarRangeLabel = Label(popUp.relicStarRangeRoot, "Text", "");
         popUp.relicNameLabel = Label(go, "Name", "");
         var lines = new GameObject("Attributes", go);
@@ -33,10 +37,12 @@ public static class RelicDetailPopUpLayout
         popUp.longRoot = new GameObject("OwnedView", go);
         popUp.shortRoot = Hidden(go, "PreviewView");
         popUp.costRelicSpiritRoot = Hidden(popUp.longRoot, "Cost");
+        Label(popUp.costRelicSpiritRoot, "Caption", LSCManager.GetLS(LSInfo.消耗));
         popUp.costRelicSpiritNumLabel = Label(popUp.costRelicSpiritRoot, "Num", "");
         popUp.alreadyMaxLevelRoot = Hidden(popUp.longRoot, "MaxLevel");
         Label(popUp.alreadyMaxLevelRoot, "Text", "MAX");
         popUp.recentOwenRelicSpiritRoot = Hidden(popUp.longRoot, "Spirit");
+        Label(popUp.recentOwenRelicSpiritRoot, "Caption", RelicPalacePanelLayout.RelicSpiritName);
         popUp.recentRelicSpiritNumLabel = Label(popUp.recentOwenRelicSpiritRoot, "Num", "");
         popUp.relicStrengthenTipsLabel = Label(go, "Hint", "");
         Buttons(go, popUp);

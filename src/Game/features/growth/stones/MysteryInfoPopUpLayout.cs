@@ -22,7 +22,8 @@ public static class MysteryInfoPopUpLayout
         popUp.mysteryStoneNameLabel = Label(go, "Name", "");
         popUp.mysteryAttributeLabel = Label(go, "Bonus", "");
         popUp.mysteryStoneDescriptionLabel = Label(go, "Description", "");
-        popUp.mysteryOreNumLabel = Label(go, "Ore", "");
+        // The ore held over what the upgrade costs.
+        popUp.mysteryOreNumLabel = Captioned(go, "Ore", MysteryStoneBagPanelLayout.OreCaption);
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
 
         popUp.normalVersionBack = Back(go, "Normal", popUp);

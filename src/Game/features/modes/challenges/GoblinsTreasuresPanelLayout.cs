@@ -13,6 +13,7 @@ public static class GoblinsTreasuresPanelLayout
         GameObject go = panel.GameObject;
         Frame(go, UIState.GoblinsTreasuresState, panel.ReturnClick);
         panel.limitTimesLabel = Label(go, "Limit", "每日挑战次数");
+        Label(go, "RestTimesCaption", LSCManager.GetLS(LSInfo.剩余));
         panel.restTimesLabel = Label(go, "RestTimes", "");
         Button(go, "FightBtn", LSCManager.GetLS(LSInfo.挑战), panel.BeganFightingClick);
         panel.quickBtnGo = Button(go, "QuickBtn", "快速完成", panel.QuickFightingClick);

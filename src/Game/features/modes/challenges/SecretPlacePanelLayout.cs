@@ -14,6 +14,9 @@ public static class SecretPlacePanelLayout
     private const string RestTimesCaption = "剩余次数";
     private const string EssenceNumCaption = "宝石精华";
 
+    // The caption of the highest floor reached; the text table has no word for it.
+    private const string TopFloorCaption = "最高层";
+
     [ScreenLayout("SmallPanel/SecretPlacePanel")]
     public static GameObject Build()
     {
@@ -21,6 +24,7 @@ public static class SecretPlacePanelLayout
         GameObject go = panel.GameObject;
         Frame(go, UIState.SecretPlaceState, panel.OnReturnBtnClicked);
         panel.recentFloorNumLabel = Label(go, "Floor", "");
+        Label(go, "TopFloorCaption", TopFloorCaption);
         panel.topFloorLabel = Label(go, "TopFloor", "");
         Label(go, "RestTimesCaption", RestTimesCaption);
         panel.restTimesLabel = Label(go, "RestTimes", "");

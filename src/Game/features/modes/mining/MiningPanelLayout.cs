@@ -126,6 +126,7 @@ public static class MiningPanelLayout
     {
         GameObject go = Modal(parent, "RewardPopUp", 100);
         BackYardMiningFieldGetRewardPopUp popUp = go.AddComponent<BackYardMiningFieldGetRewardPopUp>();
+        Label(go, "NextTimeCaption", LSCManager.GetLS(LSInfo.下次));
         popUp.nextRewardTimeLabel = new GameObject("NextTime", go).AddComponent<SelfUpdateTimeLabel>();
         popUp.nextRewardTimeLabel.labelCache = popUp.nextRewardTimeLabel.GameObject.AddComponent<UILabel>();
         popUp.theGeneralItemPropRoot = ItemList(go, "Items");

@@ -23,8 +23,11 @@ public static class DamageLadderPanelLayout
         panel.theMainRoot = main;
         panel.bossNameLabel = Label(main, "Boss", "");
         panel.bossTypeLabel = Label(main, "BossType", "");
+        Label(main, "MaxDamageCaption", LSCManager.GetLS(LSInfo.最高伤害));
         panel.maxDamageLabel = Label(main, "MaxDamage", "");
+        Label(main, "RankCaption", LSCManager.GetLS(LSInfo.我的排名));
         panel.myRankingLabel = Label(main, "Rank", "");
+        Label(main, "TokensCaption", LSCManager.GetLS(LSInfo.伤害天梯代币));
         panel.ladderCoinLabel = Label(main, "Tokens", "");
         Button(main, "StartBtn", LSCManager.GetLS(LSInfo.挑战), panel.BeganFightingClick);
         Button(main, "BuyBtn", "+", panel.BuyLadderTimes);

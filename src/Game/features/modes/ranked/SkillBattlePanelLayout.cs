@@ -23,10 +23,16 @@ public static class SkillBattlePanelLayout
         Frame(go, UIState.SkillBattleState, panel.OnReturnClick);
         GameObject main = new("Main", go);
         panel.theMainRoot = main;
+        Label(main, "MaxHitsCaption", LSCManager.GetLS(LSInfo.点击次数));
         panel.maxClickNumLabel = Label(main, "MaxHits", "");
+        Label(main, "MaxDamageCaption", LSCManager.GetLS(LSInfo.最高伤害));
         panel.maxDamageLabel = Label(main, "MaxDamage", "");
+        Label(main, "RankCaption", LSCManager.GetLS(LSInfo.我的排名));
         panel.myRankingLabel = Label(main, "Rank", "");
+        var (equipmentStones, retinueStones) = Rewards;
+        Label(main, "EquipmentStonesCaption", equipmentStones);
         panel.equipmentRaiseStoneLabel = Label(main, "EquipmentStones", "");
+        Label(main, "RetinueStonesCaption", retinueStones);
         panel.retinueRaiseStoneLabel = Label(main, "RetinueStones", "");
         Button(main, "StartBtn", LSCManager.GetLS(LSInfo.挑战), panel.BeganFightingClick);
         Button(main, "RankingBtn", "排行榜", panel.FadeToSkillRankingState);

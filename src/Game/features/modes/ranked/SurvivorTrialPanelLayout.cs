@@ -22,10 +22,14 @@ public static class SurvivorTrialPanelLayout
         GameObject main = new("Main", go);
         panel.theMainRoot = main;
         panel.recordLabel = Label(main, "Record", "");
+        Label(main, "RankCaption", LSCManager.GetLS(LSInfo.我的排名));
         panel.rankLabel = Label(main, "Rank", "");
+        var (talentName, ruleName) = Rewards;
         panel.reward1 = new GameObject("Reward1", main).AddComponent<UISprite>();
+        Label(panel.reward1.GameObject, "CountCaption", talentName);
         panel.rewardNum1 = Label(panel.reward1.GameObject, "Count", "");
         panel.reward2 = new GameObject("Reward2", main).AddComponent<UISprite>();
+        Label(panel.reward2.GameObject, "CountCaption", ruleName);
         panel.rewardNum2 = Label(panel.reward2.GameObject, "Count", "");
         panel.colDownTimeLabel = Label(main, "CoolDown", "");
         Button(main, "StartBtn", LSCManager.GetLS(LSInfo.挑战), panel.BeganFightingClick);

@@ -21,6 +21,7 @@ public static class WantedBossPanelLayout
         WantedBossPanel panel = ScenePanel<WantedBossPanel>("WantedBossPanel");
         GameObject go = panel.GameObject;
         Frame(go, UIState.WantedBossState, panel.OnCloseBtnClick);
+        Label(go, "TokensCaption", RankedViewLayouts.ItemName(WantedBossPanel.ChallengeTokenID));
         panel.Item5Num = Label(go, "Tokens", "");
         Button(go, "DescriptionBtn", "?", panel.OnDescriptionBtnClicked);
 
@@ -48,7 +49,9 @@ public static class WantedBossPanelLayout
         panel.ItemPrefabList = [BossRow(templates), RankRow(templates), RewardRow(templates)];
 
         panel.MyRankPanel = Hidden(go, "MyRank");
+        Label(panel.MyRankPanel, "RankCaption", LSCManager.GetLS(LSInfo.我的排名));
         panel.MyRankNum = Label(panel.MyRankPanel, "Rank", "---");
+        Label(panel.MyRankPanel, "RewardCaption", LSCManager.GetLS(LSInfo.奖励));
         panel.MyRewardNum = Label(panel.MyRankPanel, "Reward", "---");
 
         panel.descriptionRoot = Hidden(go, "Description");
@@ -78,6 +81,7 @@ public static class WantedBossPanelLayout
             tab.BossBorderList.Add(new GameObject("Border", slot).AddComponent<UISprite>());
             tab.BossNameList.Add(Label(slot, "Name", ""));
         }
+        Label(go, "RefreshTokensCaption", RankedViewLayouts.ItemName(WantedBossPanel.RefreshTokenID));
         tab.Item22Num = Label(go, "RefreshTokens", "");
         Button(go, "RefreshBtn", LSCManager.GetLS(LSInfo.刷新), tab.OnRefreshBtnClick);
         return tab;
@@ -144,12 +148,15 @@ public static class WantedBossPanelLayout
         WantedStartBattle pop = go.AddComponent<WantedStartBattle>();
         pop.thePanel = panel;
         pop.Name = Label(go, "Name", "");
+        Label(go, "LevelCaption", LSCManager.GetLS(LSInfo.等级));
         pop.Level = Label(go, "Level", "");
         pop.Icon = new GameObject("Icon", go).AddComponent<UISprite>();
         pop.Border = new GameObject("Border", go).AddComponent<UISprite>();
         pop.FinderName = Label(go, "Finder", "");
         pop.BloodBar = Bar(go, "HPBar");
+        Label(go, "HPCaption", LSCManager.GetLS(LSInfo.生命));
         pop.BloodLabel = Label(go, "HP", "");
+        Label(go, "TokensCaption", RankedViewLayouts.ItemName(WantedBossPanel.ChallengeTokenID));
         pop.TokenNum = Label(go, "Tokens", "");
         Button(go, "NormalBtn", "挑战", pop.OnNormalBtnClick);
         Button(go, "ForceBtn", "强力挑战", pop.OnForceBtnClick);

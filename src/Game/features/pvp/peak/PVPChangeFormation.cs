@@ -178,7 +178,7 @@ public class PVPChangeFormation : Component
             changingIndex = -1;
             return;
         }
-        formationPanel.battlepowerLabels[changingIndex]?.GameObject.SetActive(false);
+        ShowPower(changingIndex, false);
         Vector3 held = ModelOf(changingIndex)?.Transform.Position ?? formationPoints[changingIndex]?.Transform.Position ?? Vector3.Zero;
         mouseDeltaPos = GetQuadPointByScreenPoint(screenPoint) - held;
     }
@@ -221,7 +221,7 @@ public class PVPChangeFormation : Component
         formationPanel.downFormation?.SetActive(false);
         if (changingIndex >= 0)
         {
-            formationPanel.battlepowerLabels[changingIndex]?.GameObject.SetActive(true);
+            ShowPower(changingIndex, true);
             targetIndex = formationPanel.GetFormationIndexByScreenPoint(screenPoint);
             ChangeFormation(changingIndex, targetIndex);
             changingIndex = -1;
@@ -242,5 +242,14 @@ public class PVPChangeFormation : Component
         }
         model.SetParent(anchor);
         model.Transform.LocalPosition = modelLocalPos;
+    }
+
+    /// <summary>A held place's power hides with its caption while the model is dragged.</summary>
+    private void ShowPower(int place, bool shown)
+    {
+        if (formationPanel?.battlepowerLabels[place] is { } power)
+        {
+            LayoutParts.ValueHolder(power).SetActive(shown);
+        }
     }
 }

@@ -48,7 +48,7 @@ public partial class PVPFormationPanel
                 continue;
             }
             int id = formationRetinueIDs[i];
-            label.GameObject.SetActive(id > 0);
+            LayoutParts.ValueHolder(label).SetActive(id > 0);
             if (id > 0)
             {
                 label.Text = HelperTools.TranslateLongToGString(p.CalculatePeakRetinueBattlePower(id));
@@ -79,8 +79,10 @@ public partial class PVPFormationPanel
                 if (battlepowerLabels[i] is { } label)
                 {
                     Vector3 screen = changeFormation.GetFormationPostionInScreen(i);
-                    Vector3 local = FromScreen(label.GameObject.Parent, new Vector2(screen.X, screen.Y));
-                    label.GameObject.Transform.LocalPosition = local with { Y = local.Y - 30f, Z = 0f };
+                    // The power moves with its caption.
+                    GameObject shown = LayoutParts.ValueHolder(label);
+                    Vector3 local = FromScreen(shown.Parent, new Vector2(screen.X, screen.Y));
+                    shown.Transform.LocalPosition = local with { Y = local.Y - 30f, Z = 0f };
                 }
             }
         }

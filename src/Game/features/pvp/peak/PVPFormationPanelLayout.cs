@@ -83,7 +83,7 @@ public static class PVPFormationPanelLayout
             panel.pluss[i] = plus;
             // A finger's drag of the place's model, onto another place or the remove area.
             place.AddComponent<PVPFormationPlaceDrag>().changeFormation = panel.changeFormation;
-            panel.battlepowerLabels[i] = Label(panel.battlepowerRoot, "Power" + n, "");
+            panel.battlepowerLabels[i] = Captioned(panel.battlepowerRoot, "Power" + n, LSCManager.GetLS(LSInfo.战斗力));
         }
     }
 
@@ -114,15 +114,22 @@ public static class PVPFormationPanelLayout
         GameObject go = Hidden(parent, "AttributePopUp");
         go.AddComponent<UIPanel>().Depth = 10;
         PeakAttributePopUpRoot pop = go.AddComponent<PeakAttributePopUpRoot>();
-        (pop.ARValue, pop.ARDesc) = (Label(go, "ARValue", ""), Label(go, "ARDesc", ""));
-        (pop.DRValue, pop.DRDesc) = (Label(go, "DRValue", ""), Label(go, "DRDesc", ""));
-        (pop.HRValue, pop.HRDesc) = (Label(go, "HRValue", ""), Label(go, "HRDesc", ""));
-        (pop.ERValue, pop.ERDesc) = (Label(go, "ERValue", ""), Label(go, "ERDesc", ""));
-        (pop.CRValue, pop.CRDesc) = (Label(go, "CRValue", ""), Label(go, "CRDesc", ""));
-        (pop.WRValue, pop.WRDesc) = (Label(go, "WRValue", ""), Label(go, "WRDesc", ""));
-        (pop.GPValue, pop.GPDesc) = (Label(go, "GPValue", ""), Label(go, "GPDesc", ""));
-        (pop.SRValue, pop.SRDesc) = (Label(go, "SRValue", ""), Label(go, "SRDesc", ""));
+        (pop.ARValue, pop.ARDesc) = Attribute(go, "AR", LSInfo.攻击等级);
+        (pop.DRValue, pop.DRDesc) = Attribute(go, "DR", LSInfo.防御等级);
+        (pop.HRValue, pop.HRDesc) = Attribute(go, "HR", LSInfo.命中等级);
+        (pop.ERValue, pop.ERDesc) = Attribute(go, "ER", LSInfo.闪避等级);
+        (pop.CRValue, pop.CRDesc) = Attribute(go, "CR", LSInfo.直击等级);
+        (pop.WRValue, pop.WRDesc) = Attribute(go, "WR", LSInfo.意志等级);
+        (pop.GPValue, pop.GPDesc) = Attribute(go, "GP", LSInfo.神威等级);
+        (pop.SRValue, pop.SRDesc) = Attribute(go, "SR", LSInfo.速度等级);
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), pop.Close);
         return pop;
+    }
+
+    /// <summary>An attribute's value with its name before it, and what the attribute does.</summary>
+    private static (UILabel Value, UILabel Desc) Attribute(GameObject parent, string name, LSInfo caption)
+    {
+        Label(parent, name + "ValueCaption", LSCManager.GetLS(caption));
+        return (Label(parent, name + "Value", ""), Label(parent, name + "Desc", ""));
     }
 }

@@ -24,14 +24,18 @@ public static class BattleSimulationResultLayout
         var left = new GameObject("LeftPlayer", go);
         result.leftPlayerPortrait = new GameObject("Portrait", left).AddComponent<UISprite>();
         result.leftPlayerBorder = new GameObject("Border", left).AddComponent<UISprite>();
+        Label(left, "RebornCaption", LSCManager.GetLS(LSInfo.转生));
         result.leftPlayerRebornLabel = Label(left, "Reborn", "");
         result.leftPlayerNameLabel = Label(left, "Name", "");
+        Label(left, "PointsCaption", LSCManager.GetLS(LSInfo.积分));
         result.leftPointLabel = Label(left, "Points", "");
         var right = new GameObject("RightPlayer", go);
         result.rightPlayerPortrait = new GameObject("Portrait", right).AddComponent<UISprite>();
         result.rightPlayerBorder = new GameObject("Border", right).AddComponent<UISprite>();
+        Label(right, "RebornCaption", LSCManager.GetLS(LSInfo.转生));
         result.rightPlayerRebornLabel = Label(right, "Reborn", "");
         result.rightPlayerNameLabel = Label(right, "Name", "");
+        Label(right, "PointsCaption", LSCManager.GetLS(LSInfo.积分));
         result.rightPointLabel = Label(right, "Points", "");
         result.countPointRoot = new GameObject("CountPoint", go);
         result.leftCountPointPropRoot = Column(result.countPointRoot, "LeftColumn", result, isLeft: true);

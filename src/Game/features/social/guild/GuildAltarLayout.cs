@@ -6,6 +6,11 @@ using static LayoutParts;
 /// <summary>The altar page: guild name, level bar, progress with five milestone boxes, three donation kinds and the day's count.</summary>
 public static class GuildAltarLayout
 {
+    // A milestone box's three looks say in words what its picture shows; the text table has none for them.
+    private const string ClosedBoxCaption = "未达成";
+    private const string ShiningBoxCaption = "可领取";
+    private const string OpenBoxCaption = "已领取";
+
     public static GuildPanelAltarRoot Build(GameObject parent, GuildPanelAlreadyInGuildRoot view)
     {
         var go = new GameObject("Altar", parent);
@@ -39,8 +44,11 @@ public static class GuildAltarLayout
         stone.boxNo = boxNo;
         stone.mileStoneLabel = Label(go, "Threshold", "");
         stone.closedBox = Hidden(go, "Closed");
+        Label(stone.closedBox, "Label", ClosedBoxCaption);
         stone.shinningBox = Hidden(go, "Shining");
+        Label(stone.shinningBox, "Label", ShiningBoxCaption);
         stone.openBox = Hidden(go, "Open");
+        Label(stone.openBox, "Label", OpenBoxCaption);
         return stone;
     }
 

@@ -73,7 +73,7 @@ public sealed class StageSelectReplies : IReplySet
         ArgumentNullException.ThrowIfNull(request);
         List<PeerFrame> frames = [];
         int result = boss.times <= 0 ? ServerErrors.BadRequest
-            : boss.buyTimes >= ModePurchases.PurchasesPerDay ? ServerErrors.AtTheMost
+            : boss.buyTimes >= TriesPurchasesPerDay(player) ? ServerErrors.AtTheMost
             : player.diamond < ModePurchases.PurchaseDiamonds ? ServerErrors.DiamondsShort
             : 0;
         if (result == 0)
@@ -87,6 +87,14 @@ public sealed class StageSelectReplies : IReplySet
             result = result, stageId = request.stageId, rankId = request.rankId, buyTimes = boss.buyTimes, battleTimes = boss.times,
         }));
         return frames;
+    }
+
+    /// <summary>Purchases of a boss's tries the player's VIP level allows a day: its VIP row's, else one.</summary>
+    public static int TriesPurchasesPerDay(EnterGameCharProto player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        int allowed = ServerTables.Vip(player.viplevel).BuySingleBossTimes;
+        return allowed > 0 ? allowed : ModePurchases.PurchasesPerDay;
     }
 
     /// <summary>Whether the player has reached a small stage of a rank: its position is at or behind the furthest one.</summary>

@@ -1,11 +1,14 @@
 using System.Buffers.Binary;
 using System.Net.Sockets;
 using morvik;
+using SampleData;
+using Testing;
 
 namespace Peers.Tests;
 
-/// <summary>The stage selection's answers, asked over a real socket of the local game server.</summary>
-public sealed class StageSelectRepliesTests : IDisposable
+/// <summary>The stage selection's answers on the sample tables, asked over a real socket of the local game server.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class StageSelectRepliesTests : StaticStateTest
 {
     private readonly ScriptedGameServer server = new();
     private readonly ReplyRegistry replies;
@@ -14,6 +17,7 @@ public sealed class StageSelectRepliesTests : IDisposable
 
     public StageSelectRepliesTests()
     {
+        SampleTables.Install();
         replies = new ReplyRegistry(server, LocalServerReplies.Player());
         replies.Register(new StageSelectReplies());
         replies.Register(new HangUpReplies());
@@ -21,10 +25,11 @@ public sealed class StageSelectRepliesTests : IDisposable
         stream = client.GetStream();
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         client.Dispose();
         server.Dispose();
+        base.Dispose();
     }
 
     [Fact]
@@ -67,6 +72,19 @@ public sealed class StageSelectRepliesTests : IDisposable
         Assert.Equal((3 + PlayerStamina.PerPurchase, 10 - ModePurchases.PurchaseDiamonds), (replies.Player.stamina, replies.Player.diamond));
     }
 
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(12, 3)]
+    public void StaminaPurchases_FollowTheVIPRow(int vip, int allowed)
+    {
+        (replies.Player.viplevel, replies.Player.diamond) = (vip, 10);
+        var request = ReplyRegistry.Frame(ProtoMsgDefine.C2S_BUY_TIMES, new BuyTimesRequestProto { type = PlayerStamina.BossBattle, cnt = 1 });
+
+        int[] results = [.. Enumerable.Range(0, allowed + 1).Select(_ => Ask<BuyTimesResponseProto>(request).result)];
+
+        Assert.Equal([.. Enumerable.Repeat(0, allowed), ServerErrors.AtTheMost], results);
+    }
+
     [Fact]
     public void StarBox_IsGivenOnceWhenReached()
     {
@@ -99,6 +117,20 @@ public sealed class StageSelectRepliesTests : IDisposable
 
         Assert.Equal((result, usedAfter, boughtAfter), (reply.result, reply.battleTimes, reply.buyTimes));
         Assert.Equal(diamondsAfter, replies.Player.diamond);
+    }
+
+    [Theory]
+    [InlineData(10, 1, ServerErrors.AtTheMost)] // one a day up to VIP 10
+    [InlineData(12, 2, 0)]                      // VIP 12 buys three
+    [InlineData(12, 3, ServerErrors.AtTheMost)]
+    public void BuyingTries_AllowsThePurchasesOfThePlayersVIPRow(int vip, int bought, int result)
+    {
+        BossSmallStageDetailProto boss = StageSelectReplies.Boss(replies.Player, 1, 2);
+        (boss.times, boss.buyTimes, replies.Player.diamond, replies.Player.viplevel) = (5, bought, 10, vip);
+
+        var reply = Ask<BuyBossTimesResponseProto>(ReplyRegistry.Frame(ProtoMsgDefine.C2S_BUY_STAGEBOSS_TIMES, new BuyBossTimesRequestProto { stageId = 2, rankId = 1 }), ProtoMsgDefine.S2C_BUY_STAGEBOSS_TIMES);
+
+        Assert.Equal((result, result == 0 ? bought + 1 : bought), (reply.result, reply.buyTimes));
     }
 
     [Theory]

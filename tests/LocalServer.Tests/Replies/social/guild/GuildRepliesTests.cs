@@ -60,6 +60,27 @@ public sealed class GuildRepliesTests : IDisposable
         Assert.Equal(diamonds - 50, Player.diamond);
     }
 
+    [Fact]
+    public void AltarMilestone_ReachedBoxPaysOnce_AndAnUnreachedOneIsRefused()
+    {
+        Join();
+        probe.Ask(ProtoMsgDefine.C2S_UNION_DONATE, new UnionDonateRequestProto { manner = 3 }, ProtoMsgDefine.S2C_UNION_DONATE);
+        int diamonds = Player.diamond;
+
+        UnionDonateRewardResponseProto claimed = Claim(1);
+        UnionDonateRewardResponseProto again = Claim(1);
+        UnionDonateRewardResponseProto unreached = Claim(5);
+
+        Assert.Equal(0, claimed.result);
+        Assert.Equal(SampleTables.AltarBoxDiamonds(1), Assert.Single(claimed.item).num);
+        Assert.Equal([1], claimed.gottenReward);
+        Assert.Equal((ServerErrors.AtTheMost, ServerErrors.BadRequest), (again.result, unreached.result));
+        Assert.Equal(diamonds + SampleTables.AltarBoxDiamonds(1), Player.diamond);
+    }
+
+    private UnionDonateRewardResponseProto Claim(int boxNo) => probe.Answer<UnionDonateRewardResponseProto, IntValueProto>(
+        ProtoMsgDefine.C2S_UNION_DONATE_GETREWARD, new IntValueProto { value = boxNo }, ProtoMsgDefine.S2C_UNION_DONATE_GETREWARD);
+
     [Theory]
     [InlineData(0, 1, ServerErrors.ItemsShort)]
     [InlineData(100, 2, ServerErrors.Locked)]

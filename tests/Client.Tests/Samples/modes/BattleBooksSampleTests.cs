@@ -1,0 +1,54 @@
+using Peers;
+using SampleData;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>
+/// The battle's purchase of experience books from the quick-improvement bar's companion tab, as
+/// the veteran, in a client process of its own (it plays a battle).
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed class BattleBooksSampleTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-battlebooks-").FullName;
+
+    public void Dispose()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task BattleBooksSample_SellsAHundredBooksForAHundredDiamonds_AndTheCompanionTabCountsThem()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
+
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "battlebooks.txt", 20);
+
+        Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        int diamonds = VeteranPlayer.Diamonds - BuyCommodityPopUp.BundleDiamonds;
+        int bought = SampleSteps.AssertInOrder(text,
+        [
+            "> tapped 随从  <UIBattle/PlayerHUD/BottomButtons/RetinueBtn>",
+            "   经验书: 30",
+            "[2] 购买经验书  <UIBattle/FastImprovementHUD/RetinueHeader/BuyExpBookBtn>",
+            "> tapped 购买经验书  <UIBattle/FastImprovementHUD/RetinueHeader/BuyExpBookBtn>",
+            // The battle's own pop-up: the books in a bundle of 100 for 100 diamonds.
+            "   购买随从经验书",
+            "随从经验书 100  <UIBattle/BuyCommodityPopUp/Item>",
+            "> tapped 购买  <UIBattle/BuyCommodityPopUp/BuyBtn>",
+            $"* diamond {diamonds} (-{BuyCommodityPopUp.BundleDiamonds}) | item {FastImprovementRetinueProp.ExpBookItemID} 130 (+{BuyCommodityPopUp.BundleItems})",
+        ]);
+        // The tab counts the books bought; the tab's button closes the bar back to the player HUD with the diamonds spent.
+        string after = text[bought..];
+        Assert.Contains("   经验书: 130", after, StringComparison.Ordinal);
+        Assert.DoesNotContain("<UIBattle/BuyCommodityPopUp/BuyBtn>", after[after.IndexOf('\n')..], StringComparison.Ordinal);
+        string closed = after[after.IndexOf('\n', after.IndexOf("> tapped 随从  <UIBattle/FastImprovementHUD/RetinueTab>", StringComparison.Ordinal))..];
+        Assert.Contains("[2] 随从  <UIBattle/PlayerHUD/BottomButtons/RetinueBtn>", closed, StringComparison.Ordinal);
+        Assert.Contains($"   钻石: {diamonds}", closed, StringComparison.Ordinal);
+        Assert.DoesNotContain("<UIBattle/FastImprovementHUD/", closed, StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,68 @@
+using Peers;
+using SampleData;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>
+/// The battle scene's VIP pop-up when a boss's tries and the day's purchases of them are used up,
+/// as the veteran, in a client process of its own (it plays a battle and leaves it for the main scene).
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed class BattleVIPSampleTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-battlevip-").FullName;
+
+    public void Dispose()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task BattleVIPSample_NamesTheLowestLevelThatBuysMore_ClosesBackToTheBattle_AndRechargeLeadsToTheRechargeScreen()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
+
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "battlevip.txt", 20);
+
+        Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        int next = VeteranPlayer.VIPLevel + 1;
+        int missing = SampleTables.VIPExp(next) - SampleTables.VIPExp(VeteranPlayer.VIPLevel);
+        string upsell = $"   VIP等级不够: 您的VIP等级不够，需要VIP{next}还需充值{missing}元";
+        int shown = SampleSteps.AssertInOrder(text,
+        [
+            // The day's one purchase at VIP 10 buys five tries; five sweeps use them.
+            $"挑战次数不足: 今日挑战次数已用完，是否花费{ModePurchases.PurchaseDiamonds}钻石购买5次挑战次数？",
+            $"* diamond {VeteranPlayer.Diamonds - ModePurchases.PurchaseDiamonds} (-{ModePurchases.PurchaseDiamonds})",
+            "* gold 5000500 (+200) | stamina 17 (-10)",
+            "   剩余次数: (0/5)",
+            "> tapped 前往关卡  <UIMain/Screens/SmallLevelSelectPanel/SmallLevelDetailPanel/ExploreBtn>",
+            "* stage 2 progress 100",
+            // The boss's call opens the battle's own pop-up, naming the level and its privileges.
+            upsell,
+            $"   VIP{next} 特权 / VIP{next}尊享特权：累计充值{SampleTables.VIPExp(next)}元即可达到，每日可购买体力和首领挑战次数各{SampleTables.DailyPurchases(next)}次",
+            "[7] 充值  <UIBattle/VIPHoneyTrapPanel/RechargeBtn>",
+            "> tapped 返回  <UIBattle/VIPHoneyTrapPanel/CloseBtn>",
+        ]);
+        // Closed, the battle is shown without it; the boss button calls it again, and its recharge
+        // button leaves the battle for the recharge screen, which counts the same recharge to VIP 11.
+        shown = text.IndexOf('\n', shown);
+        string closed = text[shown..text.IndexOf("> tapped Boss", shown, StringComparison.Ordinal)];
+        Assert.DoesNotContain("VIPHoneyTrapPanel", closed, StringComparison.Ordinal);
+        Assert.Contains("== Stage001", closed, StringComparison.Ordinal);
+        SampleSteps.AssertInOrder(text[shown..],
+        [
+            "> tapped Boss  <UIBattle/AccountInfoHUD/Area/FightBoss/FightBossBtn>",
+            upsell,
+            "> tapped 充值  <UIBattle/VIPHoneyTrapPanel/RechargeBtn>",
+            "== MainScene",
+            $"   VIP: {VeteranPlayer.VIPLevel}",
+            $"   升级至VIP{next}还需要充值{missing}元",
+        ]);
+        // The server keeps no purchase it refused: the diamonds stay as the one purchase left them.
+        Assert.DoesNotContain($"* diamond {VeteranPlayer.Diamonds - (2 * ModePurchases.PurchaseDiamonds)}", text, StringComparison.Ordinal);
+    }
+}
