@@ -34,8 +34,9 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     /// <summary>The shortest game time between two prints of changes that no command caused.</summary>
     public const double ChangeInterval = 1.0;
 
-    // A part this long that comes back with a pop-up is a bar or a menu, not the pop-up's own text.
-    private const int BarLines = 8;
+    // A part this long that comes back is a bar, a menu or a screen; a shorter one, a box or a
+    // pop-up that opens again, is read again.
+    private const int BarLines = 6;
 
     private readonly Dictionary<string, string> textsShown = new(StringComparer.Ordinal);
     private readonly Dictionary<string, double> printedAt = new(StringComparer.Ordinal);
@@ -191,7 +192,6 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     {
         partsPresent.Clear();
         partsPresent.UnionWith(screen.Items.Select(i => Branch(i.Path)));
-        partsPresent.UnionWith(parts.Keys.Select(part => "+" + part));
         foreach (var reads in parts.Values)
         {
             partsPrinted[reads.Name] = reads;
@@ -218,10 +218,9 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     /// <summary>
     /// The whole screen; a part of it (its first two path steps) of three lines or more whose
     /// buttons are as when last printed in <paramref name="printed"/>, none of its labels gone,
-    /// prints on one line with its buttons' numbers, followed by its labels that changed or came since. A part that was not
-    /// on the screen printed last (<paramref name="present"/>: its parts, and "+" before those shown
-    /// uncovered) prints whole when it came over what was shown, as a box that opens again, unless
-    /// it is as long as a bar or a menu.
+    /// prints on one line with its buttons' numbers, followed by its labels that changed or came
+    /// since. A part that was not on the screen printed last (<paramref name="present"/>, covered
+    /// or not) prints whole when it comes again shorter than a bar, as a box that opens again.
     /// <paramref name="parts"/> gets what each part reads now.
     /// </summary>
     private static string Render(ScreenText screen, Dictionary<string, PartRead>? printed, HashSet<string>? present, out Dictionary<string, PartRead> parts)
@@ -233,14 +232,12 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         var items = screen.Items;
         var coveredTold = false;
         parts = Parts(screen, out var keys);
-        // Something printed uncovered last time lies covered now: what came with it is a pop-up, new to read.
-        var opened = present is not null && items.Any(i => i.CoveredLayer is not null && present.Contains("+" + Branch(i.Path)));
         var same = new Dictionary<string, PartRead>(StringComparer.Ordinal);
         foreach (var (part, reads) in parts)
         {
             if (reads.Lines >= 3 && printed is not null && printed.TryGetValue(reads.Name, out var before) && before.Structure == reads.Structure
                 && before.Labels.Keys.All(reads.Labels.ContainsKey)
-                && (!opened || present!.Contains(part) || reads.Lines >= BarLines))
+                && (present!.Contains(part) || reads.Lines >= BarLines))
             {
                 same[part] = before;
             }
