@@ -356,8 +356,14 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         {
             return false;
         }
-        var name = title.Path[(title.Path.LastIndexOf('/') + 1)..];
-        return (name.EndsWith("Caption", StringComparison.Ordinal) || name.EndsWith("Title", StringComparison.Ordinal)) && Parent(title.Path) == Parent(value.Path);
+        // A caption whose value is empty sits right before the next caption: it titles nothing then.
+        return IsTitleName(title.Path) && !IsTitleName(value.Path) && Parent(title.Path) == Parent(value.Path);
+    }
+
+    private static bool IsTitleName(string path)
+    {
+        var name = path[(path.LastIndexOf('/') + 1)..];
+        return name.EndsWith("Caption", StringComparison.Ordinal) || name.EndsWith("Title", StringComparison.Ordinal);
     }
 
     /// <summary>For each label a caption titles, the caption's text.</summary>

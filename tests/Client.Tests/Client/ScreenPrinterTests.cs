@@ -88,6 +88,18 @@ public sealed class ScreenPrinterTests : StaticStateTest
     }
 
     [Fact]
+    public void ACaptionWithAnEmptyValue_TitlesNotTheNextCaption()
+    {
+        var pager = new GameObject("Pager", root);
+        Label(pager, "PageCaption", "页");
+        Label(pager, "Page", "");
+        Label(pager, "CostCaption", "消耗");
+        Label(pager, "Cost", "20000/100");
+
+        Assert.Contains("   页\n   消耗: 20000/100\n", ScreenPrinter.Render(UIDriver.Screen()), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void AWaitOverlay_PrintsOneLine_ItsEndSaysTheScreenIsBack_AndAFlickerReadsOnce()
     {
         printer.AfterFrame(UIDriver.Screen(), 0);

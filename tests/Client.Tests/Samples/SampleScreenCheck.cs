@@ -104,27 +104,12 @@ public static partial class SampleScreenCheck
         ("UIMain/Screens/BattleSimulationPanel/Sides/Right/Card/DamageLabel", FloatingHit),
         ("/DamageLabels/DamageLabelTemplate", FloatingHit),
         .. new[] { "HP", "ATK", "DEF", "PR", "PD", "CR", "CD" }.Select(row => ("UIMain/Screens/AlchemyPanel/Attributes/" + row + "/Shining", "the recipe's green gain stands right after the aptitude value it raises, on that aptitude's line")),
-        ("UIMain/Screens/ActivityPanel/", NotYet),
-        ("UIMain/Screens/ChatPanel/", NotYet),
-        ("UIMain/Screens/GuildPanel/", NotYet),
     ];
 
     private const string FloatingHit = "a floating damage number is the hit itself, shown where it lands";
 
-    /// <summary>
-    /// Values only the rendered screens showed, in screens whose captions are being written now;
-    /// each goes when its screen names it.
-    /// </summary>
-    private static readonly (string Path, string Reason)[] RenderedUncaptionedYet =
-    [
-        ("UIBattle/PlayerHUD/BuffDisplay/", NotYet),
-        ("UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Wait", NotYet),
-    ];
-
-    private const string NotYet = "the screen's layout gives its values no caption yet";
-
     private static bool IsUncaptionedYet(string lineOrPath) =>
-        UncaptionedYet.Concat(RenderedUncaptionedYet).Any(entry => lineOrPath.Contains(entry.Path, StringComparison.Ordinal));
+        UncaptionedYet.Any(entry => lineOrPath.Contains(entry.Path, StringComparison.Ordinal));
 
     [GeneratedRegex(@"^[\d,.:/%+×x ()KMB-]*\d[\d,.:/%+×x ()KMB-]*$")]
     private static partial Regex BareValue();

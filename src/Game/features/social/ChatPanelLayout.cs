@@ -6,6 +6,9 @@ using static ScreenParts;
 /// <summary>The chat screen: the two channel tabs with their marks, the trumpet counts, the line list, the input and send.</summary>
 public static class ChatPanelLayout
 {
+    // The trumpets the player holds; the text table has no word for it.
+    private const string HaveCaption = "拥有喇叭";
+
     [ScreenLayout("SmallPanel/ChatPanel")]
     public static GameObject Build()
     {
@@ -28,7 +31,9 @@ public static class ChatPanelLayout
         panel.contentTemplate = Line(content);
 
         panel.suonaRoot = new GameObject("Trumpets", go);
+        Label(panel.suonaRoot, "CostCaption", LSCManager.GetLS(LSInfo.消耗));
         panel.costNumLabel = Label(panel.suonaRoot, "Cost", "1");
+        Label(panel.suonaRoot, "HaveCaption", HaveCaption);
         panel.HaveNumLabel = Label(panel.suonaRoot, "Have", "0");
 
         panel.inputRoot = new GameObject("InputRoot", go);

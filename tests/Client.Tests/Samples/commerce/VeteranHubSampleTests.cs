@@ -39,19 +39,19 @@ public sealed class VeteranHubSampleTests : StaticStateTest
         // The free draw costs nothing: its result offers a paid single draw against all the diamonds.
         string free = After(text, "FreeDrawBtn>");
         Assert.Contains(Hero + "Results/Slots/Slot0>", free, StringComparison.Ordinal);
-        Assert.Contains("\n   20000/100\n", free, StringComparison.Ordinal);
+        Assert.Contains("\n   钻石: 20000/100\n", free, StringComparison.Ordinal);
         Assert.Contains("再抽1次  " + Hero + "Results/DrawAgainBtn>", free, StringComparison.Ordinal);
         // Drawing again pays the single price, and the free draw's button gives way to the paid one.
         string again = After(text, "Results/DrawAgainBtn>");
-        Assert.Contains("\n   19900/100\n", again, StringComparison.Ordinal);
+        Assert.Contains("\n   钻石: 19900/100\n", again, StringComparison.Ordinal);
         Assert.Contains(Hero + "SingleDrawBtn>", again, StringComparison.Ordinal);
         Assert.DoesNotContain(Hero + "FreeDrawBtn>", again, StringComparison.Ordinal);
         // A batch shows ten prizes on the first of five pages and offers fifty again; paging moves on.
         string batch = After(text, "BatchDrawBtn>");
         Assert.Contains(Hero + "Results/Slots/Slot10>", batch, StringComparison.Ordinal);
-        Assert.Contains("\n   1/5\n", batch, StringComparison.Ordinal);
+        Assert.Contains("\n   页: 1/5\n", batch, StringComparison.Ordinal);
         Assert.Contains("再抽50次  " + Hero + "Results/DrawAgainBtn>", batch, StringComparison.Ordinal);
-        Assert.Contains("\n   2/5\n", After(text, "Results/RightBtn>"), StringComparison.Ordinal);
+        Assert.Contains("\n   页: 2/5\n", After(text, "Results/RightBtn>"), StringComparison.Ordinal);
 
         // Each VIP page: the bought or claimed row loses its button, the next still has its own.
         string weekly = After(text, Weekly + "Pack0/BuyBtn>");
@@ -76,10 +76,10 @@ public sealed class VeteranHubSampleTests : StaticStateTest
         Assert.Contains(Fund + "Targets/Rows/Target1/NotClaimBtn>", count, StringComparison.Ordinal);
 
         // Two reborns reach the first reach-level row only; the purchase's 98 yuan reach both recharge rows.
-        Assert.Contains("主角达到1转 2/1 ✓", text, StringComparison.Ordinal);
-        Assert.Contains("主角达到5转 2/5", text, StringComparison.Ordinal);
+        Assert.Contains("主角达到1转 进度 2/1 ✓", text, StringComparison.Ordinal);
+        Assert.Contains("主角达到5转 进度 2/5", text, StringComparison.Ordinal);
         string recharge = After(text, "TimeLimitRechargeActivity/Steps/Rows/Step0/ClaimBtn>");
-        Assert.Contains("累计充值6元 98/6", recharge, StringComparison.Ordinal);
+        Assert.Contains("累计充值6元 进度 98/6", recharge, StringComparison.Ordinal);
         Assert.Contains("TimeLimitRechargeActivity/Steps/Rows/Step1/ClaimBtn>", recharge, StringComparison.Ordinal);
         Assert.DoesNotContain("TimeLimitRechargeActivity/Steps/Rows/Step0/ClaimBtn>", recharge, StringComparison.Ordinal);
 

@@ -44,7 +44,7 @@ public sealed class HardModeSampleTests : IDisposable
             // Lost, the boss counts the try and waits: its countdown shows over the challenge.
             "> tapped 返回  <UIBattle/AccountInfoHUD/HomeBtn>",
             $"   剩余次数: ({tries - 1}/{tries})",
-            "   00:00:",
+            "   冷却时间: 00:00:",
             "] 挑战  " + Detail + "ChallengeBtn>",
             // The day's purchase is used: the second is refused before anything is sent, naming the level that buys more.
             $"VIP等级不够: 您的VIP等级不够，需要VIP{VeteranPlayer.VIPLevel + 1}还需充值{SampleTables.VIPExp(VeteranPlayer.VIPLevel + 1) - SampleTables.VIPExp(VeteranPlayer.VIPLevel)}元",

@@ -38,8 +38,8 @@ public sealed class GuildBossViewsSampleTests : StaticStateTest
         int bands = text.IndexOf(Boss + "RankingReward/ReturnBtn>", milo, StringComparison.Ordinal);
         Assert.True(bands > milo, text);
         Assert.Contains("第1名", text[bands..], StringComparison.Ordinal);
-        Assert.Contains("   60\n", text[bands..], StringComparison.Ordinal);
-        Assert.Contains("   30\n", text[bands..], StringComparison.Ordinal);
+        Assert.Contains("   贡献: 60\n", text[bands..], StringComparison.Ordinal);
+        Assert.Contains("   贡献: 30\n", text[bands..], StringComparison.Ordinal);
         // The reward page's preview lists what the boxes may hold, as the server sent it.
         int preview = text.IndexOf(Boss + "PreviewPopUp/CloseBtn>", bands, StringComparison.Ordinal);
         Assert.True(preview > bands, text);

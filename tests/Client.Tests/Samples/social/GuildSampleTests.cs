@@ -26,13 +26,13 @@ public sealed class GuildSampleTests : IDisposable
         Assert.Contains(SampleData.SampleTables.FriendlyPlayerName + " 15 在线", text, StringComparison.Ordinal);
         // The open guild took the player; the donation of the second kind cost 50 diamonds.
         Assert.Contains(SampleData.SampleTables.OpenGuildName, text, StringComparison.Ordinal);
-        Assert.Contains("   1/15\n", text, StringComparison.Ordinal);
+        Assert.Contains("   今日捐献: 1/15\n", text, StringComparison.Ordinal);
         int diamonds = Peers.SampleEquipment.Diamonds - 50;
         // Back from the boss battle on the guild's boss page: one of five free challenges used, and
         // the guild gold is the donation's 60 less the shop's 50, plus the fight's 20.
         int page = text.LastIndexOf("<UIMain/Screens/GuildPanel/InGuild/Boss/Main/ReturnBtn>", StringComparison.Ordinal);
         Assert.True(page >= 0, text);
-        Assert.Contains("   30\n   4/5\n", text[page..], StringComparison.Ordinal);
+        Assert.Contains("   公会币: 30\n   挑战次数: 4/5\n", text[page..], StringComparison.Ordinal);
         Assert.Contains("   钻石: " + diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", text[page..], StringComparison.Ordinal);
         Assert.Contains("== Stage001_2\n", text, StringComparison.Ordinal);
     }

@@ -43,7 +43,7 @@ public sealed class VeteranReturnSampleTests : StaticStateTest
 
         // The hero draw's 52 draws kept their points, and the free draw taken is still cooling down.
         string hero = Between(text, "> tapped 英雄招募", "> tapped VIP周礼包");
-        Assert.Contains("\n   520\n", hero, StringComparison.Ordinal);
+        Assert.Contains("\n   我的积分: 520\n", hero, StringComparison.Ordinal);
         Assert.Contains(Hero + "SingleDrawBtn>", hero, StringComparison.Ordinal);
         Assert.DoesNotContain(Hero + "FreeDrawBtn>", hero, StringComparison.Ordinal);
         // The VIP 6 weekly pack stays bought, the fund bought with its first target claimed.
@@ -55,7 +55,7 @@ public sealed class VeteranReturnSampleTests : StaticStateTest
         Assert.Contains("FoundationActivity/Targets/Rows/Target2/NotClaimBtn>", fund, StringComparison.Ordinal);
         // The recharge counts the 98 yuan of the first run; its first row, claimed, sorts last.
         string recharge = text[text.IndexOf("> tapped 累计充值", StringComparison.Ordinal)..];
-        Assert.Contains("累计充值30元 98/30", recharge, StringComparison.Ordinal);
+        Assert.Contains("累计充值30元 进度 98/30", recharge, StringComparison.Ordinal);
         Assert.Contains("TimeLimitRechargeActivity/Steps/Rows/Step0/ClaimBtn>", recharge, StringComparison.Ordinal);
         Assert.DoesNotContain("TimeLimitRechargeActivity/Steps/Rows/Step1/ClaimBtn>", recharge, StringComparison.Ordinal);
     }

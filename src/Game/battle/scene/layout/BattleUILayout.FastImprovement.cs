@@ -7,6 +7,8 @@ public static partial class BattleUILayout
     // The text table has no words for these; the player HUD's bottom row says the same.
     private const string ExpBooksCaption = "经验书";
     private const string RecentGotCaption = "最近获得";
+    private const string LootCaption = "物品";
+    private const string OnlineTimeCaption = "在线时间";
 
     // The quick-upgrade bar, hidden until the player opens it: three tabs, their headers and
     // grids, and one inactive row template per tab that the bar copies. Beside the books count
@@ -23,9 +25,13 @@ public static partial class BattleUILayout
         Button(bar.retinueLeftTopPanel, "BuyExpBookBtn", "购买经验书", battle.PopUpBuyExpBook);
         bar.retinuePropRoot = Grid(go, "RetinueGrid");
         bar.itemExtraInfoRoot = Hidden(go, "LootHeader");
+        Label(bar.itemExtraInfoRoot, "OnlineTimeCaption", OnlineTimeCaption);
         bar.accumulatedOnlineTimeLabel = Label(bar.itemExtraInfoRoot, "OnlineTime", "").GameObject.AddComponent<SelfUpdateTimeLabel>();
+        Label(bar.itemExtraInfoRoot, "LootNumCaption", LootCaption);
         bar.lootNumLabel = Label(bar.itemExtraInfoRoot, "LootNum", "");
+        Label(bar.itemExtraInfoRoot, "GoldNumCaption", LSCManager.GetLS(LSInfo.金币));
         bar.goldNumLabel = Label(bar.itemExtraInfoRoot, "GoldNum", "");
+        Label(bar.itemExtraInfoRoot, "ExpNumCaption", LSCManager.GetLS(LSInfo.经验));
         bar.expNumLabel = Label(bar.itemExtraInfoRoot, "ExpNum", "");
         bar.itemPropRoot = Grid(go, "LootGrid");
         bar.fastImprovementEquipmentPropGO = EquipmentRowTemplate(go);
@@ -59,6 +65,7 @@ public static partial class BattleUILayout
         row.equipmentIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
         row.equipmentRaritySprite = new GameObject("Rarity", go).AddComponent<UISprite>();
         row.theEquipmentStarRoot = EquipmentStarRoot.Create(go);
+        Label(go, "LevelCaption", LSCManager.GetLS(LSInfo.等级));
         row.levelLabel = Label(go, "Level", "");
         row.attributeLabel = Label(go, "Attribute", "");
         row.upgradeButton = Button(go, "UpgradeBtn", "", row.OnStrengthenBtnClicked);
@@ -82,6 +89,7 @@ public static partial class BattleUILayout
         FastImprovementRetinueProp row = go.AddComponent<FastImprovementRetinueProp>();
         row.retinueNameLabel = Label(go, "Name", "");
         row.retinueSprite = new GameObject("Portrait", go).AddComponent<UISprite>();
+        Label(go, "LevelCaption", LSCManager.GetLS(LSInfo.等级));
         row.retinueLevelLabel = Label(go, "Level", "");
         row.retinueAttributeLabel = Label(go, "Attribute", "");
         row.upgradeBtn = Button(go, "UpgradeBtn", "", row.OnStrengthenBtnClicked);

@@ -116,9 +116,10 @@ public static partial class BattleUILayout
         GameObject template = Hidden(go, "BuffRow");
         BuffDebuffDisplayProp row = template.AddComponent<BuffDebuffDisplayProp>();
         row.buffDebuffIcon = new GameObject("Icon", template).AddComponent<UISprite>();
-        row.buffNameLabel = Label(template, "Name", "");
-        row.restTimeLabel = Label(template, "RestTime", "");
+        // The buff's name captions its value, or its time left when it has no value to show.
+        row.buffNameLabel = Label(template, "NameCaption", "");
         row.buffValueLabel = Label(template, "Value", "");
+        row.restTimeLabel = Label(template, "RestTime", "");
         list.propTemplate = template;
         return list;
     }

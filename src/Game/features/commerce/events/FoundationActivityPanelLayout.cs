@@ -8,13 +8,16 @@ public static class FoundationActivityPanelLayout
 {
     public const int RewardSlots = 3;
 
+    // The count tab and a row's purchase count; the text table has no word for them.
+    private const string BuyersCaption = "购买人数";
+
     [ScreenLayout("SmallPanel/ActivityPanel/FoundationActivity")]
     public static GameObject Build()
     {
         FoundationActivityPanel panel = LoadedPanel<FoundationActivityPanel>("FoundationActivity", out GameObject root);
         GameObject page = panel.GameObject;
         Button(page, "FundTab", "基金", panel.OnFoundationTabBtnClicked);
-        Button(page, "CountTab", "购买人数", panel.OnFoundationNumTabBtnClicked);
+        Button(page, "CountTab", BuyersCaption, panel.OnFoundationNumTabBtnClicked);
         panel.foundationRoot = new GameObject("Fund", page);
         panel.titleLabel = Label(panel.foundationRoot, "Title", "");
         panel.Purchase = Button(panel.foundationRoot, "BuyBtn", Text(LSInfo.购买), panel.OnBuyFoundationBtnClicked);
@@ -26,8 +29,10 @@ public static class FoundationActivityPanelLayout
         panel.activityRoot = List<FoundationActivityRoot, FoundationActivityProp>(page, "Targets", "Target", out FoundationActivityProp row, out GameObject go);
         panel.activityRoot.theScrollView = ScrollView(panel.activityRoot);
         panel.activityRoot.theDescriptionLabel = Label(page, "Description", "");
+        Label(go, "ProgressCaption", Text(LSInfo.进度));
         row.reincarnationLabel = Label(go, "Progress", "");
         row.convolution = Label(go, "Note", "");
+        Label(go, "BoughtCaption", BuyersCaption);
         row.BuyNumberLabel = Label(go, "Bought", "");
         row.rewardGeneralItems = [.. Enumerable.Range(1, RewardSlots).Select(i => GeneralItemLayout.Card(go, "Reward" + i))];
         row.claimRewardBtn = Button(go, "ClaimBtn", Text(LSInfo.获得), row.OnClaimRewardBtnClicke);

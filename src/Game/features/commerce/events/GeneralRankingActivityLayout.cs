@@ -34,8 +34,10 @@ public static class GeneralRankingActivityLayout
         popUp.theRankingPropRoot = List<GeneralRankingActivityRankingPropRoot, GeneralRankingActivityRankingProp>(go, "Ranking", "Entry", out GeneralRankingActivityRankingProp row, out GameObject rowObject);
         row.rankLabel = Label(rowObject, "Place", "");
         row.playerNameLabel = Label(rowObject, "Name", "");
+        Label(rowObject, "ScoreCaption", Text(LSInfo.积分));
         row.pointLabel = Label(rowObject, "Score", "");
-        popUp.myRankTypeLabel = Label(go, "MyRankType", "");
+        // "我的" and the ranked quantity: the caption of the player's own score.
+        popUp.myRankTypeLabel = Label(go, "MyRankTypeCaption", "");
         popUp.myPointLabel = Label(go, "MyScore", "");
         Button(go, "CloseBtn", Text(LSInfo.返回), popUp.OnCloseBtnClicked);
         return popUp;

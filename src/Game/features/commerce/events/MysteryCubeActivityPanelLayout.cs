@@ -12,9 +12,7 @@ public static class MysteryCubeActivityPanelLayout
         MysteryCubeActivityPanel panel = LoadedPanel<MysteryCubeActivityPanel>("MysteryCubeActivity", out GameObject root);
         GameObject page = panel.GameObject;
         panel.theDescriptionLabel = Label(page, "Description", "");
-        panel.costLabel = Label(page, "Cost", "");
-        panel.outputLabel = Label(page, "Output", "");
-        panel.restTimesLabel = Label(page, "DrawsLeft", "");
+        (panel.costLabel, panel.outputLabel, panel.restTimesLabel) = TierLabels(page);
         panel.vipLevelNeededLabel = Label(page, "VIPNeeded", "");
         panel.cubeDigitsKai = Wheels(page, out panel.cubeDigitLabels);
         Button(page, "DrawBtn", LSCManager.GetLS(LSInfo.确定), panel.OnChangeBtnClicked);

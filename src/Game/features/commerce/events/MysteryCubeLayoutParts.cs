@@ -5,6 +5,21 @@ using static LayoutParts;
 /// <summary>The pieces both cube pages are built of: the seven digit wheels, their labels and the result pop-up.</summary>
 public static class MysteryCubeLayoutParts
 {
+    /// <summary>The caption of the draws left; the text table has no word for it.</summary>
+    public const string DrawsLeftCaption = "剩余次数";
+
+    /// <summary>The tier's price, its diamond range and the draws left, each with its caption.</summary>
+    public static (UILabel Cost, UILabel Output, UILabel DrawsLeft) TierLabels(GameObject parent)
+    {
+        Label(parent, "CostCaption", LSCManager.GetLS(LSInfo.消耗));
+        UILabel cost = Label(parent, "Cost", "");
+        Label(parent, "OutputCaption", LSCManager.GetLS(LSInfo.获得));
+        UILabel output = Label(parent, "Output", "");
+        Label(parent, "DrawsLeftCaption", DrawsLeftCaption);
+        UILabel drawsLeft = Label(parent, "DrawsLeft", "");
+        return (cost, output, drawsLeft);
+    }
+
     /// <summary>The wheels "Wheels/Wheel0" (millions) to "Wheel6" (units); each strip's child "Digits" carries the wheel.</summary>
     public static MysteryCubeSingleDigitKai[] Wheels(GameObject parent, out UILabel[] digitLabels)
     {

@@ -6,6 +6,9 @@ using static ScreenParts;
 /// <summary>The new cube page: the charging holder (points, opening time), the drawing holder (points, tier, wheels, draw button), the rules and the result pop-up.</summary>
 public static class NewCubeActivityPanelLayout
 {
+    // The points the current tier needs; the text table has no word for it.
+    private const string PointsNeededCaption = "所需积分";
+
     [ScreenLayout("SmallPanel/ActivityPanel/NewCubeActivity")]
     public static GameObject Build()
     {
@@ -13,15 +16,16 @@ public static class NewCubeActivityPanelLayout
         GameObject page = panel.GameObject;
         panel.theDescriptionLabel = Label(page, "Description", "");
         panel.chargingRoot = Hidden(page, "Charging");
+        Label(panel.chargingRoot, "PointsCaption", LSCManager.GetLS(LSInfo.当前积分));
         panel.recentPtLabel = Label(panel.chargingRoot, "Points", "");
         panel.openTimeLabel = Label(panel.chargingRoot, "OpensAt", "");
         GameObject drawing = Hidden(page, "Drawing");
         panel.drawingRoot = drawing;
+        Label(drawing, "PointsCaption", LSCManager.GetLS(LSInfo.当前积分));
         panel.recentPtLabelInDrawing = Label(drawing, "Points", "");
+        Label(drawing, "PointsNeededCaption", PointsNeededCaption);
         panel.needPtLabelInDrawing = Label(drawing, "PointsNeeded", "");
-        panel.costLabel = Label(drawing, "Cost", "");
-        panel.outputLabel = Label(drawing, "Output", "");
-        panel.restTimesLabel = Label(drawing, "DrawsLeft", "");
+        (panel.costLabel, panel.outputLabel, panel.restTimesLabel) = TierLabels(drawing);
         panel.vipLevelNeededLabel = Label(drawing, "VIPNeeded", "");
         panel.cubeDigitsKai = Wheels(drawing, out panel.cubeDigitLabels);
         Button(drawing, "DrawBtn", LSCManager.GetLS(LSInfo.确定), panel.OnChangeBtnClicked);

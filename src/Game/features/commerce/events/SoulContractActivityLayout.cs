@@ -6,17 +6,28 @@ using static ScreenParts;
 /// <summary>The soul contract page: the player's contract figures, the followers, the sign and cancel buttons, and the sign, approval and rules pop-ups.</summary>
 public static class SoulContractActivityLayout
 {
+    // The contract figures' captions the text table has no words for.
+    private const string LevelCaption = "契约等级";
+    private const string RateCaption = "返还比例";
+    private const string NumberCaption = "契约编号";
+    private const string ProvidedCaption = "提供钻石";
+
     [ScreenLayout("SmallPanel/ActivityPanel/SoulContractActivity")]
     public static GameObject Build()
     {
         SoulContractActivity panel = LoadedPanel<SoulContractActivity>("SoulContractActivity", out GameObject root);
         GameObject page = panel.GameObject;
         panel.masterNameLabel = Label(page, "Master", "");
+        Label(page, "LevelCaption", LevelCaption);
         panel.myContractLabel = Label(page, "Level", "");
+        Label(page, "RateCaption", RateCaption);
         panel.myReversionRateLabel = Label(page, "Rate", "");
+        Label(page, "NumberCaption", NumberCaption);
         panel.myContractIDLabel = Label(page, "Number", "");
+        Label(page, "FollowersCaption", Text(LSInfo.魂契随从));
         panel.mySlaveNumLabel = Label(page, "Followers", "");
         panel.myProgressSlider = Bar(page, "Progress");
+        Label(page, "ProgressTextCaption", Text(LSInfo.经验));
         panel.myProgressLabel = Label(page, "ProgressText", "");
         panel.signContractBtn = Button(page, "SignBtn", Text(LSInfo.确定), panel.OnSignContractBtnClicked);
         panel.cancelContractBtn = Button(page, "CancelBtn", Text(LSInfo.返回), panel.OnCancelContractBtnClicked);
@@ -31,6 +42,7 @@ public static class SoulContractActivityLayout
         row.slaveRebornTimesLabel = Label(go, "Reborns", "");
         row.onlineStateLabel = Label(go, "Online", "");
         row.totalRechargeNumLabel = Label(go, "Recharge", "");
+        Label(go, "DiamondsCaption", ProvidedCaption);
         row.provideDiamondAmountLabel = Label(go, "Diamonds", "");
         Button(go, "CancelBtn", Text(LSInfo.返回), row.OnCancelContractBtnClicked);
         panel.thePopUp = Sign(page);

@@ -33,6 +33,7 @@ public static class ThresholdPageLayout
     public static Engine.UI.UILabel Row(ThresholdItemProp row, GameObject go, Action onClaim)
     {
         Engine.UI.UILabel threshold = Label(go, "Threshold", "");
+        Label(go, "ProgressCaption", Text(LSInfo.进度));
         row.progressLabel = Label(go, "Progress", "");
         row.rewardGeneralItems = [.. Enumerable.Range(1, RewardSlots).Select(i => GeneralItemLayout.Card(go, "Reward" + i))];
         row.claimRewardBtn = Button(go, "ClaimBtn", Text(LSInfo.获得), onClaim);

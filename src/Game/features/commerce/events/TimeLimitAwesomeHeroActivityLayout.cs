@@ -12,6 +12,13 @@ public static class TimeLimitAwesomeHeroActivityLayout
 {
     public const int TierSlots = 3;
 
+    // Price and place captions the text table has no words for.
+    public const string PriceCaption = "价格";
+    public const string FormerPriceCaption = "原价";
+    public const string DiscountPriceCaption = "现价";
+    public const string RankCaption = "排名";
+    private const string PageCaption = "页";
+
     [ScreenLayout("SmallPanel/ActivityPanel/TimeLimitAwesomeHeroActivity")]
     public static GameObject Build()
     {
@@ -19,7 +26,9 @@ public static class TimeLimitAwesomeHeroActivityLayout
         GameObject page = panel.GameObject;
         panel.titleLabel = Label(page, "Title", "");
         panel.activityTimeLabel = Label(page, "Period", "");
+        Label(page, "PointsCaption", Text(LSInfo.我的积分));
         panel.recentPointLabel = Label(page, "Points", "");
+        Label(page, "RankCaption", Text(LSInfo.我的排名));
         panel.recentRankLabel = Label(page, "Rank", "");
         GameObject model = Button(page, "Featured", "", panel.OnRetinueRenderingTextureClicked);
         panel.retinueNameLabel = Label(model, "Name", "");
@@ -31,16 +40,23 @@ public static class TimeLimitAwesomeHeroActivityLayout
         panel.specailDrawBtnLabel = Label(panel.singleDrawBtmn, "Caption", "");
         panel.singleDrawCostRoot = new GameObject("SingleCost", page);
         panel.normalCostRoot = new GameObject("Normal", panel.singleDrawCostRoot);
+        Label(panel.normalCostRoot, "PriceCaption", PriceCaption);
         panel.normalCostLabelinNormalCostRoot = Label(panel.normalCostRoot, "Price", "");
         panel.discountCostRoot = Hidden(panel.singleDrawCostRoot, "Discount");
+        Label(panel.discountCostRoot, "FormerCaption", FormerPriceCaption);
         panel.normalCostLabelInDiscountCostRoot = Label(panel.discountCostRoot, "Former", "");
+        Label(panel.discountCostRoot, "PriceCaption", DiscountPriceCaption);
         panel.discountCostLabel = Label(panel.discountCostRoot, "Price", "");
         Button(page, "BatchDrawBtn", "×50", panel.OnTenDrawBtnClicked);
+        Label(page, "BatchFormerCaption", FormerPriceCaption);
         panel.formerTenCostLabel = Label(page, "BatchFormer", "");
+        Label(page, "BatchPriceCaption", DiscountPriceCaption);
         panel.tenCostLabel = Label(page, "BatchPrice", "");
         panel.thePropRoot = List<TimeLimitAHActivityRankingPropRoot, TimeLimitAHActivityRankingProp>(page, "Ranking", "Entry", out TimeLimitAHActivityRankingProp row, out GameObject rowObject);
+        Label(rowObject, "RankCaption", RankCaption);
         row.rankingLabel = Label(rowObject, "Rank", "");
         row.nameLabel = Label(rowObject, "Name", "");
+        Label(rowObject, "PointsCaption", Text(LSInfo.积分));
         row.pointLabel = Label(rowObject, "Points", "");
         Button(page, "DescriptionBtn", "?", panel.OnDescriptionBtnClicked);
         panel.descriptionRoot = Hidden(page, "Description");
@@ -83,8 +99,11 @@ public static class TimeLimitAwesomeHeroActivityLayout
         view.shopRewardItems = [.. Enumerable.Range(0, TimeLimitAwesomeHeroDrawCardRewardRoot.BatchSlots + 1).Select(i => Slot(slots, i))];
         view.leftArrowBtn = Button(go, "LeftBtn", "<", null);
         view.rightArrowBtn = Button(go, "RightBtn", ">", null);
-        view.pageLbl = Label(go, "Page", "");
+        Label(go, "CostCaption", Text(LSInfo.钻石));
         view.consumeLabel = Label(go, "Cost", "");
+        // After the cost: the page stays empty for a short list, and its caption must not title the cost's.
+        Label(go, "PageCaption", PageCaption);
+        view.pageLbl = Label(go, "Page", "");
         view.drawAgainBtnLabel = Button(go, "DrawAgainBtn", "", view.DrawCardAgain).GetComponentInChildren<UILabel>(true);
         Button(go, "ConfirmBtn", Text(LSInfo.确定), view.OnConfirmBtnClicked);
         return view;

@@ -10,6 +10,9 @@ public static class TimeLimitExchangeActivityPanelLayout
     /// <summary>The live exchange button's caption; the short one says what is short.</summary>
     public const string ExchangeCaption = "兑换";
 
+    /// <summary>The caption of the count-down to an offer's opening; the text table has no word for it.</summary>
+    public const string OpensInCaption = "距开启";
+
     [ScreenLayout("SmallPanel/ActivityPanel/TimeLimitExchangeActivity")]
     public static GameObject Build()
     {
@@ -27,6 +30,7 @@ public static class TimeLimitExchangeActivityPanelLayout
         row.notAchievedBtn = Button(go, "ShortBtn", Text(LSInfo.不足), row.OnClaimRewardBtnClicked);
         row.claimedMark = Button(go, "ExchangedOut", Text(LSInfo.兑换次数已用完), row.OnClaimRewardBtnClicked);
         row.openTimeRoot = Hidden(go, "OpensIn");
+        Label(row.openTimeRoot, "TimeCaption", OpensInCaption);
         row.openTimeLabel = TimeLabel(row.openTimeRoot, "Time");
         return root;
     }

@@ -10,6 +10,11 @@ using static ScreenParts;
 /// </summary>
 public static class TimeLimitLotteryActivityLayout
 {
+    // A box's name, and what a box drawn in its hidden look (after a pick, every box but the
+    // picked one) reads; the text table has no words for them.
+    public const string BoxCaption = "宝箱";
+    public const string HiddenBoxCaption = "已隐藏";
+
     [ScreenLayout("SmallPanel/ActivityPanel/TimeLimitLotteryActivity")]
     public static GameObject Build()
     {
@@ -17,19 +22,24 @@ public static class TimeLimitLotteryActivityLayout
         GameObject page = panel.GameObject;
         panel.titleLabel = Label(page, "Title", "");
         panel.activityTimeLabel = Label(page, "Period", "");
+        Label(page, "PointsCaption", Text(LSInfo.我的积分));
         panel.recentPointLabel = Label(page, "Points", "");
+        Label(page, "RankCaption", Text(LSInfo.我的排名));
         panel.recentRankingLabel = Label(page, "Rank", "");
         var boxes = new GameObject("Boxes", page);
         panel.singleBoxes = [.. Enumerable.Range(1, TimeLimitLotteryActivity.Boxes).Select(slot => Box(boxes, slot))];
         panel.freeDrawRoot = Label(page, "FreePick", LSCManager.GetLS(LSInfo.可以免费抽取)).GameObject;
-        panel.costDrawRoot = Label(page, "PickPrice", CommerceTexts.Number(TimeLimitLotteryActivity.PickPrice)).GameObject;
+        panel.costDrawRoot = new GameObject("PickPrice", page);
+        Captioned(panel.costDrawRoot, "Price", Text(LSInfo.消耗), CommerceTexts.Number(TimeLimitLotteryActivity.PickPrice));
         panel.startBtn = Button(page, "StartBtn", Text(LSInfo.确定), panel.OnStartBtnClicked);
         panel.TakeBtn = Button(page, "TakeBtn", Text(LSInfo.获得), panel.OnTakeBtnClicked);
         panel.takeAllRoot = new GameObject("TakeAll", page);
         Button(panel.takeAllRoot, "TakeAllBtn", Text(LSInfo.获得), panel.OnTakeAllBtnClicked);
+        Label(panel.takeAllRoot, "PriceCaption", Text(LSInfo.消耗));
         panel.TakeAllCostLabel = Label(panel.takeAllRoot, "Price", "");
         panel.refreshRoot = new GameObject("Refresh", page);
         Button(panel.refreshRoot, "RefreshBtn", "↻", panel.OnRefreshBtnClicked);
+        Label(panel.refreshRoot, "PriceCaption", Text(LSInfo.消耗));
         panel.RefreshCostLabel = Label(panel.refreshRoot, "Price", "");
         panel.theDisplayPropRoot = List<TimeLimitLotteryActivityDisplayingPropRoot, TimeLimitLotteryActivityDisplayingProp>(page, "RareItems", "Rare", out TimeLimitLotteryActivityDisplayingProp rare, out GameObject rareObject);
         rare.theGeneralItem = GeneralItemLayout.Card(rareObject, "Item");
@@ -37,8 +47,10 @@ public static class TimeLimitLotteryActivityLayout
         panel.leaderBoardRoot = Hidden(page, "LeaderBoard");
         panel.theRankingPropRoot = List<TimeLimitLotteryRankingPropRoot, TimeLimitLotteryRankingProp>(panel.leaderBoardRoot, "Ranking", "Entry", out TimeLimitLotteryRankingProp row, out GameObject rowObject);
         panel.theRankingPropRoot.theScrollView = ScrollView(panel.theRankingPropRoot);
+        Label(rowObject, "RankCaption", TimeLimitAwesomeHeroActivityLayout.RankCaption);
         row.rankingLabel = Label(rowObject, "Rank", "");
         row.playerNameLabel = Label(rowObject, "Name", "");
+        Label(rowObject, "PointsCaption", Text(LSInfo.积分));
         row.scoreLabel = Label(rowObject, "Points", "");
         Button(panel.leaderBoardRoot, "CloseBtn", Text(LSInfo.返回), panel.OnLeaderBoardCloseBtnClicked);
         Button(page, "DescriptionBtn", "?", panel.OnDescriptionBtnClicked);
@@ -54,12 +66,14 @@ public static class TimeLimitLotteryActivityLayout
         TimeLimitLotteryActivitySingleBox box = go.AddComponent<TimeLimitLotteryActivitySingleBox>();
         box.boxSlot = slot;
         go.AddComponent<UIButton>().OnClick.Add(box.OnClick);
-        Label(go, "Name", "宝箱");
+        Label(go, "Name", BoxCaption);
         box.theGeneralItem = GeneralItemLayout.Card(go, "Item");
         box.openedBox = Hidden(go, "Opened");
         box.closedBox = Hidden(go, "Closed");
         Label(box.closedBox, "Back", "?");
         box.rareEffect = Hidden(go, "Rare");
+        box.hiddenMark = Hidden(go, "HiddenMark");
+        Label(box.hiddenMark, "Text", HiddenBoxCaption);
         return box;
     }
 }

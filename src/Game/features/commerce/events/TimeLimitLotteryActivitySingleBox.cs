@@ -9,6 +9,9 @@ public class TimeLimitLotteryActivitySingleBox : Component
     public GameObject? closedBox;
     public GameObject? rareEffect;
 
+    /// <summary>What the box reads while it shows nothing, so that a hidden box still says what it is.</summary>
+    internal GameObject? hiddenMark;
+
     private C_Item? shownItem;
 
     public void ApplyInfo(C_Item item, List<C_Item> rareItems)
@@ -35,5 +38,6 @@ public class TimeLimitLotteryActivitySingleBox : Component
         theGeneralItem?.GameObject.SetActive(open);
         openedBox?.SetActive(open);
         closedBox?.SetActive(closed);
+        hiddenMark?.SetActive(!open && !closed);
     }
 }

@@ -13,6 +13,7 @@ public static class TimeLimitRechargeActivityPanelLayout
             "TimeLimitRechargeActivity", true, out GameObject root, out TimeLimitRechargePropRoot list, out TimeLimitRechargeItemProp row, out GameObject go);
         panel.thePropRoot = list;
         row.rechargeCountLabel = Label(go, "Threshold", "");
+        Label(go, "ProgressCaption", Text(LSInfo.进度));
         row.progressLabel = Label(go, "Progress", "");
         row.theRewardPropRoot = MailDetailPanelLayout.Rewards(go);
         row.claimRewardBtn = Button(go, "ClaimBtn", Text(LSInfo.获得), row.OnClaimRewardBtnClicked);

@@ -8,7 +8,6 @@ using static ScreenParts;
 public static class TimeLimitSecKillActivityPanelLayout
 {
     public const int CostSlots = 2;
-
     [ScreenLayout("SmallPanel/ActivityPanel/TimeLimitSecKillActivity")]
     public static GameObject Build()
     {
@@ -19,6 +18,7 @@ public static class TimeLimitSecKillActivityPanelLayout
         panel.thePropRoot.theScrollView = ScrollView(panel.thePropRoot);
         panel.thePropRoot.theDescriptionLabel = Label(page, "Description", "");
         row.restTimeLabel = Label(go, "Ends", "");
+        Label(go, "StockCaption", Text(LSInfo.剩余));
         row.progressLabel = Label(go, "Stock", "");
         // A cost slot stays empty until an offer's cost fills it: an offer of one cost shows one.
         row.rewardGeneralItems = [GeneralItemLayout.Card(go, "Goods"), .. Enumerable.Range(1, CostSlots).Select(i => EmptySlot(GeneralItemLayout.Card(go, "Cost" + i)))];
@@ -29,6 +29,7 @@ public static class TimeLimitSecKillActivityPanelLayout
         row.notAchievedBtn = Button(go, "ShortBtn", Text(LSInfo.购买), null);
         row.claimedMark = Label(go, "Bought", "✓").GameObject;
         row.openTimeRoot = Hidden(go, "OpensIn");
+        Label(row.openTimeRoot, "TimeCaption", TimeLimitExchangeActivityPanelLayout.OpensInCaption);
         row.openTimeLabel = TimeLabel(row.openTimeRoot, "Time");
         row.claimRewardBtnWhenCountingDown = Button(go, "CountDownBuyBtn", Text(LSInfo.购买), row.OnClaimRewardBtnClicked);
         row.cannotClaimRewardBtnWhenCoutingDown = Button(go, "CountDownWaitBtn", Text(LSInfo.购买), null);

@@ -8,6 +8,9 @@ using static LayoutParts;
 /// </summary>
 public static class VIPRewardPagesLayout
 {
+    // The one-time pack's price as a person pays it; the text table has no word for it.
+    private const string PaysCaption = "支付";
+
     public static VIPWeeklyRewardActivity Weekly(GameObject parent)
     {
         GameObject go = Hidden(parent, "VIPWeeklyRewardPanel");
@@ -16,7 +19,9 @@ public static class VIPRewardPagesLayout
         page.thePropRoot = List<VIPWeeklyRewardPorpRoot, VIPWeeklyRewardPorp>(go, "Packs", "Pack", out VIPWeeklyRewardPorp row, out GameObject rowObject);
         row.nameLabel = Label(rowObject, "Name", "");
         row.theRewardGeneralItem = GeneralItemLayout.Card(rowObject, "Reward");
+        Label(rowObject, "FormerPriceCaption", TimeLimitAwesomeHeroActivityLayout.FormerPriceCaption);
         row.formerPriceLabel = Label(rowObject, "FormerPrice", "");
+        Label(rowObject, "PriceCaption", TimeLimitAwesomeHeroActivityLayout.DiscountPriceCaption);
         row.recentPriceLabel = Label(rowObject, "Price", "");
         row.buyBtn = Button(rowObject, "BuyBtn", Text(LSInfo.购买), row.OnBuyBtnClicked);
         row.vipNotEnoughBtn = Button(rowObject, "RechargeBtn", Text(LSInfo.充值), row.OnRechargeBtnClicked);
@@ -46,7 +51,9 @@ public static class VIPRewardPagesLayout
         page.theRewardPropRoot = List<VIPSingleTimeRewardPropRoot, VIPSingleTimeRewardProp>(go, "Packs", "Pack", out VIPSingleTimeRewardProp row, out GameObject rowObject);
         row.nameLabel = Label(rowObject, "Name", "");
         row.theRewardPropRoot = MailDetailPanelLayout.Rewards(rowObject);
+        Label(rowObject, "PriceCaption", TimeLimitAwesomeHeroActivityLayout.PriceCaption);
         row.vipBagPriceLabel = Label(rowObject, "Price", "");
+        Label(rowObject, "PricePaidCaption", PaysCaption);
         row.vipBagPriceGotLabel = Label(rowObject, "PricePaid", "");
         row.claimRewardBtn = Button(rowObject, "BuyBtn", Text(LSInfo.购买), row.OnClaimRewardBtnClicked);
         row.becomeVIPBtn = Button(rowObject, "BecomeVIPBtn", Text(LSInfo.充值), row.OnBecomeVIPBtnClicked);

@@ -13,6 +13,9 @@ public static class WheelofFortuneActivityLayout
 {
     public const int Sectors = 6;
 
+    // The player's recharge in the activity; the text table has no word for it.
+    private const string RechargedCaption = "累计充值";
+
     [ScreenLayout("SmallPanel/ActivityPanel/WheelOfFortuneActivity")]
     public static GameObject Build()
     {
@@ -22,7 +25,9 @@ public static class WheelofFortuneActivityLayout
         panel.theGeneralItems = [.. Enumerable.Range(0, Sectors).Select(i => Sector(wheel, i))];
         panel.centerArrow = new GameObject("Arrow", wheel);
         panel.activityTimeLabel = Label(page, "Period", "");
+        Label(page, "RechargedCaption", RechargedCaption);
         panel.recentRechargeAmountLabel = Label(page, "Recharged", "");
+        Label(page, "DrawsLeftCaption", MysteryCubeLayoutParts.DrawsLeftCaption);
         panel.restDrawTimesLabel = Label(page, "DrawsLeft", "");
         panel.drawOneTimesBtn = Button(page, "DrawOnceBtn", CommerceTexts.Format(LSInfo.抽_次, 1), panel.OnStartRotationBtnClicked);
         panel.drawOneTimesGrayBtn = Button(page, "DrawOnceGrayBtn", CommerceTexts.Format(LSInfo.抽_次, 1), panel.OnStartRotationBtn_GrayClicked);

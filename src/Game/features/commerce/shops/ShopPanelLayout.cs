@@ -117,11 +117,12 @@ public static class ShopPanelLayout
         view.shopRewardItems = [.. Enumerable.Range(0, ShopRewardRoot.BatchSlots + 1).Select(i => Slot(slots, i))];
         view.leftArrowBtn = Button(go, "LeftBtn", "<", null);
         view.rightArrowBtn = Button(go, "RightBtn", ">", null);
-        Label(go, "PageCaption", PageCaption);
-        view.pageLbl = Label(go, "Page", "");
         view.consumeTypeIcon = new GameObject("CostIcon", go).AddComponent<UISprite>();
         Label(go, "CostCaption", LSCManager.GetLS(LSInfo.消耗));
         view.consumeLabel = Label(go, "Cost", "");
+        // After the cost: the page stays empty for a short list, and its caption must not title the cost's.
+        Label(go, "PageCaption", PageCaption);
+        view.pageLbl = Label(go, "Page", "");
         view.drawAgainBtnLabel = Button(go, "DrawAgainBtn", "", view.DrawCardAgain).GetComponentInChildren<UILabel>(true);
         view.skipBtnPanel = Button(go, "SkipBtn", LSCManager.GetLS(LSInfo.确定), view.OnSkipBtnClicked);
         view.skipBtnPanel.SetActive(false);

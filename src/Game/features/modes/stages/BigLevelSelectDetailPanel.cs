@@ -105,7 +105,10 @@ public partial class BigLevelSelectDetailPanel : UIBasePopUpPanel
         }
     }
 
-    public void HideSelfUpdatingLabel() => restNeedWaitTimeToChallengeLabel?.GameObject.SetActive(false);
+    public void HideSelfUpdatingLabel() => WaitHolder()?.SetActive(false);
+
+    // The wait and its caption show and hide together.
+    private GameObject? WaitHolder() => restNeedWaitTimeToChallengeLabel?.labelCache is { } label ? LayoutParts.ValueHolder(label) : restNeedWaitTimeToChallengeLabel?.GameObject;
 
     private void ApplyChallengeState(int rank, int big, int firstSmall)
     {
@@ -118,7 +121,7 @@ public partial class BigLevelSelectDetailPanel : UIBasePopUpPanel
         }
         if (restNeedWaitTimeToChallengeLabel != null)
         {
-            restNeedWaitTimeToChallengeLabel.GameObject.SetActive(true);
+            WaitHolder()?.SetActive(true);
             long until = Profile.hardStageLastChallengeFailTime + HelperTools.GetRecentDModeFailTimesNeedWaitTime();
             restNeedWaitTimeToChallengeLabel.Init(until, SelfUpdateTimeLabel.TimeFormatType.BasicVersion, HideSelfUpdatingLabel);
         }

@@ -24,8 +24,9 @@ public static class BigLevelSelectDetailPanelLayout
         var drops = new GameObject("Drops", go);
         panel.dropItems = [.. Enumerable.Range(1, DropSlots).Select(i => GeneralItemLayout.Card(drops, "Drop" + i))];
         panel.relicDropProp = Relics(go);
-        panel.restNeedWaitTimeToChallengeLabel = new GameObject("Wait", go).AddComponent<SelfUpdateTimeLabel>();
-        panel.restNeedWaitTimeToChallengeLabel.labelCache = panel.restNeedWaitTimeToChallengeLabel.GameObject.AddComponent<UILabel>();
+        UILabel wait = Captioned(go, "Wait", LSCManager.GetLS(LSInfo.冷却时间));
+        panel.restNeedWaitTimeToChallengeLabel = wait.GameObject.AddComponent<SelfUpdateTimeLabel>();
+        panel.restNeedWaitTimeToChallengeLabel.labelCache = wait;
         panel.challengeBtn = Button(go, "ChallengeBtn", LSCManager.GetLS(LSInfo.挑战), panel.OnChallengeBtnClicked);
         panel.pillageBtn = Button(go, "PillageBtn", TextFormat.Format(LSCManager.GetLS(LSInfo.扫_次), 1), panel.OnPillageBtnClicked);
         panel.fullPowerPillageBtn = Button(go, "FullPowerPillageBtn", "", panel.OnFullPowerPillageBtnClicked);

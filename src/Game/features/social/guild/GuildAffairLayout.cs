@@ -35,6 +35,7 @@ public static class GuildAffairLayout
         info.guildIcon = new GameObject("Icon", go).AddComponent<UISprite>();
         info.guildNameLabel = Label(go, "Name", "");
         info.guildLevelLabel = Label(go, "Level", "");
+        Label(go, "MembersCaption", GuildCaptions.Members);
         info.memberNumLabel = Label(go, "Members", "");
         info.masterNameLabel = Label(go, "Master", "");
         info.internalAnnoucementLabel = Label(go, "Notice", "");
@@ -116,10 +117,13 @@ public static class GuildAffairLayout
         popUp.border = new GameObject("Border", go).AddComponent<UISprite>();
         popUp.vipNum1 = new GameObject("Vip1", go).AddComponent<UISprite>();
         popUp.vipNum2 = new GameObject("Vip2", go).AddComponent<UISprite>();
+        Label(go, "PowerCaption", LSCManager.GetLS(LSInfo.战斗力));
         popUp.battlePowerLabel = Label(go, "Power", "");
         popUp.playerNameLabel = Label(go, "Name", "");
         popUp.rebornTimesLabel = Label(go, "Reborns", "");
+        Label(go, "TotalContributionCaption", GuildCaptions.TotalContribution);
         popUp.accumulatedContributionLabel = Label(go, "TotalContribution", "");
+        Label(go, "TodayContributionCaption", GuildCaptions.TodayContribution);
         popUp.todayContributionLabel = Label(go, "TodayContribution", "");
         Button(go, "RetinueBtn", GuildCaptions.Of("RetinueBtn"), popUp.OnShowRetinueBtnClicked);
         Button(go, "EquipmentBtn", GuildCaptions.Of("EquipmentBtn"), popUp.OnShowEquipmentBtnClicked);

@@ -21,11 +21,14 @@ public static class GuildAltarLayout
         page.guildNameLabel = Label(go, "Name", "");
         page.theGuildLvSlider = GuildInGuildLayout.LevelBar(go);
         page.announcementLabel = Label(go, "Announcement", "");
+        Label(go, "GuildGoldCaption", GuildCaptions.GuildGold);
         page.contributionLabel = Label(go, "GuildGold", "");
         page.todayProgressSlider = Bar(go, "Progress");
+        Label(go, "ProgressNumCaption", LSCManager.GetLS(LSInfo.进度));
         page.recentProgressLabel = Label(go, "ProgressNum", "");
         var stones = new GameObject("MileStones", go);
         page.mileStones = [.. Enumerable.Range(1, 5).Select(no => MileStone(stones, no))];
+        Label(go, "TodayDonationsCaption", GuildCaptions.TodayDonations);
         page.todayDonateLabel = Label(go, "TodayDonations", "");
 
         Kind(go, 1, page.OnDonateBtn1Clicked, out page.contributionType1Label, out page.contributionType1CostIcon, out page.contributionType1CostNumLabel, out GameObject button1, out GameObject done1);
@@ -58,6 +61,7 @@ public static class GuildAltarLayout
         var go = new GameObject("Kind" + kind.ToString(CultureInfo.InvariantCulture), parent);
         text = Label(go, "Gives", "");
         costIcon = new GameObject("CostIcon", go).AddComponent<UISprite>();
+        Label(go, "CostCaption", LSCManager.GetLS(LSInfo.消耗));
         costNum = Label(go, "Cost", "");
         button = Button(go, "DonateBtn", GuildCaptions.Of("DonateBtn"), donate);
         done = Hidden(go, "DonatedMark");

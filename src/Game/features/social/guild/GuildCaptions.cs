@@ -1,6 +1,15 @@
-/// <summary>The captions of the guild screens' buttons, by the button's object name: the texts the text table has no key for.</summary>
+/// <summary>The captions of the guild screens' buttons, by the button's object name, and of their values: the texts the text table has no key for.</summary>
 public static class GuildCaptions
 {
+    // Captions of the guild screens' values the text table has no words for.
+    public const string GuildGold = "公会币";
+    public const string Members = "成员";
+    public const string Rank = "排名";
+    public const string TotalContribution = "累计贡献";
+    public const string TodayContribution = "今日贡献";
+    public const string PointsNeeded = "所需积分";
+    public const string TodayDonations = "今日捐献";
+
     /// <summary>The caption of a guild button; empty for a name without one.</summary>
     public static string Of(string buttonName) => buttonName switch
     {

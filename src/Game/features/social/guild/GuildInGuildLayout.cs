@@ -33,6 +33,7 @@ public static class GuildInGuildLayout
         GuildLvSlider bar = go.AddComponent<GuildLvSlider>();
         bar.guildLvLabel = Label(go, "Level", "");
         bar.guildExpSlider = Bar(go, "Exp");
+        Label(go, "ProgressCaption", LSCManager.GetLS(LSInfo.经验));
         bar.guildExpProgressLabel = Label(go, "Progress", "");
         return bar;
     }
@@ -45,6 +46,7 @@ public static class GuildInGuildLayout
         page.guildNameLabel = Label(go, "Name", "");
         page.theGuildLvSlider = LevelBar(go);
         page.annoucementLabel = Label(go, "Announcement", "");
+        Label(go, "GuildGoldCaption", GuildCaptions.GuildGold);
         page.contributionLabel = Label(go, "GuildGold", "");
         Button(go, "DescriptionBtn", GuildCaptions.Of("DescriptionBtn"), view.OnGuildMainDescriptionBtnClicked);
         view.affairSingleAlertMarks = [Mark(Button(go, "AffairBtn", GuildCaptions.Of("AffairBtn"), page.OnAffairBtnClicked))];

@@ -29,6 +29,8 @@ public static class GuildNotInGuildLayout
         row.guildIcon = new GameObject("Icon", go).AddComponent<UISprite>();
         row.guildeNameLabel = Label(go, "Name", "");
         row.guildLevelLabel = Label(go, "Level", "");
+        row.capacityCaption = Label(go, "MembersCaption", GuildCaptions.Members).GameObject;
+        row.capacityCaption.SetActive(false);
         row.guildCapacityLabel = Label(go, "Members", "");
         row.guildMasterNameLabel = Label(go, "Master", "");
         row.guildAnnouncementLabel = Label(go, "Announcement", "");

@@ -16,6 +16,9 @@ public class GuildPanelExistingGuildProp : TreskoProp
     public GameObject? cancelApplicationBtn;
     public C_UnionSummary? infoCache;
 
+    /// <summary>The members' caption, shown only once the row shows a guild: the list's end markers are unfilled copies of the row.</summary>
+    internal GameObject? capacityCaption;
+
     public override void ApplyInfo(TreskoPropData? data)
     {
         if (data == null)
@@ -47,6 +50,7 @@ public class GuildPanelExistingGuildProp : TreskoProp
         guildeNameLabel?.Text = summary.unionName ?? "";
         guildLevelLabel?.Text = "Lv." + summary.unionLevel.ToString(CultureInfo.InvariantCulture);
         guildCapacityLabel?.Text = summary.num.ToString(CultureInfo.InvariantCulture) + "/" + capacity.ToString(CultureInfo.InvariantCulture);
+        capacityCaption?.SetActive(true);
         guildMasterNameLabel?.Text = summary.guildMasterName ?? "";
         guildAnnouncementLabel?.Text = summary.recruit ?? "";
         if (summary.num == capacity)

@@ -11,6 +11,7 @@ public static class GuildShopLayout
         GuildPanelShopRoot page = go.AddComponent<GuildPanelShopRoot>();
         page.theAlreadyInGuildRoot = view;
         Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), page.OnReturnBtnClicked);
+        Label(go, "GuildGoldCaption", GuildCaptions.GuildGold);
         page.contributionMumLabel = Label(go, "GuildGold", "");
         var tabs = new GameObject("Tabs", go);
         page.selectedMark_Item = Hidden(Button(tabs, "ItemTab", GuildCaptions.Of("ItemTab"), page.OnItemTabClicked), "Selected");

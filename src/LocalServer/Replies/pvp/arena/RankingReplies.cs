@@ -5,7 +5,8 @@ namespace Peers;
 
 /// <summary>
 /// The ranking activity: the local player ranked by battle power among a few scripted players,
-/// and the reward tiers by place. The page only reads it.
+/// and the reward tiers by place. The player's power is the one the server's fights use, so its
+/// own entry is never the empty 0 of a copy that records none. The page only reads it.
 /// </summary>
 public sealed class RankingReplies : IReplySet
 {
@@ -19,7 +20,7 @@ public sealed class RankingReplies : IReplySet
     private static ActivityRankProto Ranking(EnterGameCharProto player)
     {
         var page = new ActivityRankProto { mainId = MainID, items = new ActivityRankItemProto { id = 1, startTime = "", endTime = "", rankType = "战斗力" } };
-        List<(int ID, string Name, double Score)> entries = [(player.cid, player.name ?? "", player.battlePower), .. Others.Select((other, i) => (100 + i, other.Name, other.Score))];
+        List<(int ID, string Name, double Score)> entries = [(player.cid, player.name ?? "", TeamFight.PlayerPower(player)), .. Others.Select((other, i) => (100 + i, other.Name, other.Score))];
         entries.Sort((a, b) => b.Score.CompareTo(a.Score));
         for (int i = 0; i < entries.Count; i++)
         {

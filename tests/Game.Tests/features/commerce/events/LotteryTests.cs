@@ -22,8 +22,15 @@ public sealed class LotteryTests : StaticStateTest
         return f.Hub.theTimeLimitLotteryActivity!;
     }
 
+    // A hidden box shows nothing of the others but its mark; anything else shown with it is a fault.
     private static string Look(TimeLimitLotteryActivitySingleBox box) =>
-        box.openedBox!.ActiveSelf ? "open" : box.closedBox!.ActiveSelf ? "closed" : "hidden";
+        (box.openedBox!.ActiveSelf, box.closedBox!.ActiveSelf, box.hiddenMark!.ActiveSelf) switch
+        {
+            (true, false, false) => "open",
+            (false, true, false) => "closed",
+            (false, false, true) => "hidden",
+            var other => other.ToString(),
+        };
 
     [Fact]
     public void APoolOfFour_LeavesTwoBoxesClosed_AndAFreePickNeedsNoDiamonds_WhileTakeAllDoes()

@@ -29,6 +29,9 @@ public sealed class GuildShellTests : GuildScreenTest
         Assert.True(full.alreadyFullMark!.ActiveSelf);
         Assert.False(full.applyGuildBtn!.ActiveSelf);
         Assert.False(full.cancelApplicationBtn!.ActiveSelf);
+        // A shown guild names its members; the list's end markers, copies of the row that show no guild, name nothing.
+        Assert.True(full.capacityCaption!.ActiveSelf);
+        Assert.False(F.FindOnScreen(Panel + Rows + "Docktop/MembersCaption")!.ActiveSelf);
     }
 
     [Fact]
