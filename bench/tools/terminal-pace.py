@@ -2,12 +2,17 @@
 """Lines a minute the headless client prints for a new player played at a person's pace.
 
 Builds one session from the play scripts of a new player (the start and its first tutorial,
-then the hero, shop, gift and function-menu samples, each from the main screen), with a wait
-of PACE game seconds after every touch, runs it on a fresh data folder and prints the lines
-printed per game minute. Game time is counted as at least the waits the session holds (its
+then the hero, companion, shop, gift, challenge-hub and function-menu samples, each from the main
+screen), with a wait of PACE game seconds after every touch, runs it on a fresh data folder and
+prints the lines printed per game minute. The scripts' show and screen commands are left out: a
+person plays with the screen on and reads what the client prints of its own. The plays follow
+one another on one player, so a wait for a value an earlier play changed runs out; their count
+is printed beside the figure. Game time is counted as at least the waits the session holds (its
 own, the pace, and the limits of the waits that ran out), so the figure is an upper bound.
 
 Run from the repository root after a Release build:  bench/tools/terminal-pace.py [PACE ...]
+With TERMINAL_PACE_OUT set to a folder, each run's output is kept there as pace-PACE.txt;
+TERMINAL_PACE_CLIENT names another build of the client to run.
 """
 import os
 import re
@@ -15,8 +20,8 @@ import subprocess
 import sys
 import tempfile
 
-CLIENT = "src/Client/bin/Release/net10.0/morvik-client.dll"
-PLAYS = ["hero", "shop", "gifts", "social"]
+CLIENT = os.environ.get("TERMINAL_PACE_CLIENT", "src/Client/bin/Release/net10.0/morvik-client.dll")
+PLAYS = ["hero", "gifts", "shop", "retinue", "ranked", "social"]
 HOME = "waitfor UIMain/Screens/MainScreen/Buttons/OnHookBtn"
 TOUCH_LIMIT, WAITFOR_LIMIT = 10, 60
 
@@ -34,6 +39,8 @@ def session(pace):
         lines = commands(name)
         script += ["tap UIMain/NavBar/HomeBtn", f"wait {pace}"]
         for line in lines[lines.index(HOME) + 1:]:
+            if line == "show" or line.startswith("screen"):
+                continue
             script.append(line)
             if not line.startswith(("waitfor", "wait ", "pay", "cancel", "screen", "show")):
                 script.append(f"wait {pace}")
@@ -48,11 +55,16 @@ def run(pace):
             f.write("\n".join(script) + "\n")
         env = dict(os.environ, MORVIK_DATA_DIR=os.path.join(data, "device"))
         out = subprocess.run(["dotnet", CLIENT, "--speed", "50", "--script", path], env=env,
-                             capture_output=True, text=True, check=False).stdout.split("\n")
+                             capture_output=True, text=True, check=False).stdout
+    if os.environ.get("TERMINAL_PACE_OUT"):
+        with open(os.path.join(os.environ["TERMINAL_PACE_OUT"], f"pace-{pace}.txt"), "w", encoding="utf-8") as f:
+            f.write(out)
+    out = out.split("\n")
     waits = sum(float(l.split()[1]) for l in script if re.fullmatch(r"wait [0-9.]+", l))
     ran_out = sum(WAITFOR_LIMIT for l in out if l.startswith("! waitfor")) + sum(TOUCH_LIMIT for l in out if l.startswith("! tap"))
     minutes = (waits + ran_out) / 60
-    print(f"a touch every {pace} s: {len(out)} lines in at least {minutes:.1f} game minutes, at most {len(out) / minutes:.0f} lines a minute")
+    failed = sum(1 for l in out if l.startswith("! "))
+    print(f"a touch every {pace} s: {len(out)} lines in at least {minutes:.1f} game minutes, at most {len(out) / minutes:.0f} lines a minute ({failed} failed commands)")
 
 
 for pace in sys.argv[1:] or ["3", "6", "10"]:

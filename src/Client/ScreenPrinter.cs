@@ -20,7 +20,9 @@ public enum ScreenMode
 /// Prints the screen for a person to follow. A full screen (labels beside the values they title,
 /// a list's rows one per line, covered layers named on one line, disabled buttons marked, each
 /// title once) when what can be tapped changes, also when it comes back after a wait: a screen
-/// as printed last says so in one line. While nothing can be tapped, as under a wait overlay, one
+/// as printed last says so in one line, and a part of it that stayed on the screen and reads as
+/// when it last printed in full (the account bar, the navigation) prints on one line with its
+/// buttons' numbers; the show command prints every part. While nothing can be tapped, as under a wait overlay, one
 /// line, printed once while the screen flickers between it and the same screen. Otherwise one
 /// "~ text  &lt;path&gt;" line per changed text, each at most once per game second, and the
 /// ticking clocks of the top layer together on one line at most once a game second, so a battle
@@ -31,6 +33,10 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
 {
     /// <summary>The shortest game time between two prints of changes that no command caused.</summary>
     public const double ChangeInterval = 1.0;
+
+    // A part this long that comes back is a bar, a menu or a screen; a shorter one, a box or a
+    // pop-up that opens again, is read again.
+    private const int BarLines = 6;
 
     private readonly Dictionary<string, string> textsShown = new(StringComparer.Ordinal);
     private readonly Dictionary<string, double> printedAt = new(StringComparer.Ordinal);
@@ -48,6 +54,10 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     private bool backTold;
     // When the top layer's clocks last printed: they tick together, one line a game second.
     private double clocksPrintedAt = double.NegativeInfinity;
+    // What each part of the screen read when it last printed, and the parts on the screen then
+    // (covered or not): a part that reads so again (the account bar, the navigation) prints on one line.
+    private readonly Dictionary<string, PartRead> partsPrinted = new(StringComparer.Ordinal);
+    private readonly HashSet<string> partsPresent = new(StringComparer.Ordinal);
     private ScreenMode mode = ScreenMode.Changes;
 
     /// <summary>How the screen prints; turning changes back on prints the whole screen first.</summary>
@@ -61,6 +71,8 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 structureShown = null;
                 structurePrinted = null;
                 renderedShown = null;
+                partsPrinted.Clear();
+                partsPresent.Clear();
             }
             mode = value;
         }
@@ -140,7 +152,8 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 waitingLinePrinted = null;
                 backTold = false;
                 Remember(screen, now);
-                Write(rendered);
+                Write(Render(screen, partsPrinted, partsPresent, out var parts));
+                RememberParts(screen, parts);
                 return;
             }
             if (comingBack && !backTold && structure == structurePrinted)
@@ -169,9 +182,20 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         backTold = false;
         structureShown = Structure(screen);
         structurePrinted = structureShown;
-        renderedShown = Render(screen);
+        renderedShown = Render(screen, null, null, out var parts);
+        RememberParts(screen, parts);
         Remember(screen, now);
         Write(Mode == ScreenMode.Full ? screen.ToString() : renderedShown);
+    }
+
+    private void RememberParts(ScreenText screen, Dictionary<string, PartRead> parts)
+    {
+        partsPresent.Clear();
+        partsPresent.UnionWith(screen.Items.Select(i => Branch(i.Path)));
+        foreach (var reads in parts.Values)
+        {
+            partsPrinted[reads.Name] = reads;
+        }
     }
 
     /// <summary>What decides the numbering and what a tap can reach: the scene, the tappable items and the disabled buttons.</summary>
@@ -189,7 +213,17 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     }
 
     /// <summary>The whole screen, readably: see the class summary.</summary>
-    public static string Render(ScreenText screen)
+    public static string Render(ScreenText screen) => Render(screen, null, null, out _);
+
+    /// <summary>
+    /// The whole screen; a part of it (its first two path steps) of three lines or more whose
+    /// buttons are as when last printed in <paramref name="printed"/>, none of its labels gone,
+    /// prints on one line with its buttons' numbers, followed by its labels that changed or came
+    /// since. A part that was not on the screen printed last (<paramref name="present"/>, covered
+    /// or not) prints whole when it comes again shorter than a bar, as a box that opens again.
+    /// <paramref name="parts"/> gets what each part reads now.
+    /// </summary>
+    private static string Render(ScreenText screen, Dictionary<string, PartRead>? printed, HashSet<string>? present, out Dictionary<string, PartRead> parts)
     {
         var text = new StringBuilder();
         text.Append("== ").Append(screen.Title).Append('\n');
@@ -197,9 +231,56 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         var titles = new Dictionary<string, string>(StringComparer.Ordinal);
         var items = screen.Items;
         var coveredTold = false;
+        parts = Parts(screen, out var keys);
+        var same = new Dictionary<string, PartRead>(StringComparer.Ordinal);
+        foreach (var (part, reads) in parts)
+        {
+            if (reads.Lines >= 3 && printed is not null && printed.TryGetValue(reads.Name, out var before) && before.Structure == reads.Structure
+                && before.Labels.Keys.All(reads.Labels.ContainsKey)
+                && (present!.Contains(part) || reads.Lines >= BarLines))
+            {
+                same[part] = before;
+            }
+        }
+        var sameLines = new Dictionary<string, StringBuilder>(StringComparer.Ordinal);
+        var changedParts = new HashSet<string>(StringComparer.Ordinal);
+        bool Changed(ScreenItem label, PartRead before) =>
+            keys.TryGetValue(label, out var key) && (!before.Labels.TryGetValue(key, out var was) || was != label.Text);
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
+            if (!(item.CoveredLayer is not null && !item.IsTappable) && same.TryGetValue(Branch(item.Path), out var before))
+            {
+                // As printed above: one line for the part, holding its buttons with their numbers now,
+                // and below it the labels that changed.
+                var part = before.Name;
+                if (!sameLines.TryGetValue(part, out var line))
+                {
+                    line = new StringBuilder();
+                    sameLines[part] = line;
+                    text.Append('\u0003').Append(part).Append('\n');
+                }
+                if (item.IsTappable)
+                {
+                    line.Append(line.Length == 0 ? ": " : "  ").Append('[').Append((++number).ToString(CultureInfo.InvariantCulture)).Append("] ")
+                        .Append(item.Kind == ScreenItemKind.Input ? "input: \"" + ScreenText.OneLine(item.Text) + "\"" : ShortCaption(item));
+                }
+                else if (!item.Disabled && i + 1 < items.Count && TitlesValue(item, items[i + 1]))
+                {
+                    if (Changed(item, before) || Changed(items[i + 1], before))
+                    {
+                        changedParts.Add(part);
+                        text.Append("   ").Append(ScreenText.OneLine(item.Text)).Append(": ").Append(ScreenText.OneLine(items[i + 1].Text)).Append('\n');
+                    }
+                    i++;
+                }
+                else if (!item.Disabled && Changed(item, before))
+                {
+                    changedParts.Add(part);
+                    text.Append("   ").Append(ScreenText.OneLine(item.Text)).Append('\n');
+                }
+                continue;
+            }
             if (item.CoveredLayer is not null && !item.IsTappable)
             {
                 // Everything covered, wherever it lies in the tree, on one line: what lies beneath
@@ -241,7 +322,13 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                     break;
             }
         }
-        return text.ToString();
+        var rendered = text.ToString();
+        foreach (var (part, line) in sameLines)
+        {
+            var now = changedParts.Contains(part) ? (line.Length == 0 ? ", now:" : "; now:") : string.Empty;
+            rendered = rendered.Replace("\u0003" + part + "\n", "   = " + part + ", as printed above" + line + now + "\n", StringComparison.Ordinal);
+        }
+        return rendered;
     }
 
     /// <summary>The one line for a screen with nothing to tap: what covers it, or what it says.</summary>

@@ -94,6 +94,8 @@ public static class StartSceneLayout
         panel.LoginBtn = Button(go, "LoginBtn", "", () => panel.OnLoginBtnClick());
         panel.LoginBtnTips = panel.LoginBtn.GetComponentInChildren<UILabel>(true);
         panel.LoginBtnPic = new GameObject("LoginBtnPic", panel.LoginBtn);
+        // The account panel is not opened from here, so the button reads as one that takes no taps.
+        panel.LoginBtn.GetComponent<UIButton>()!.IsEnabled = false;
         panel.LogoutBtn = new GameObject("LogoutBtn", go);
         panel.LogoutBtn.SetActive(false);
         panel.QQLoginBtn = Button(go, "QQLoginBtn", "QQ", () => panel.OnQQLoginBtnClick());

@@ -124,13 +124,46 @@ public sealed class ScreenPrinterTests : StaticStateTest
             "~ 00:00:18  <UI/Bar/Clock>\n",
             output.ToString());
 
-        // Back on a screen unlike the one printed last: printed whole.
+        // Back on a screen unlike the one printed last: printed whole, but the bar and the list, as
+        // printed before, on a line each, the bar with its clock that moved since.
         Label(root, "Claim", "领取").GameObject.AddComponent<UIButton>();
         overlay.SetActive(true);
         printer.AfterFrame(UIDriver.Screen(), 2);
         overlay.SetActive(false);
         printer.AfterFrame(UIDriver.Screen(), 2.1);
-        Assert.EndsWith("== (no scene)\n   Lv: 7\n   00:00:18\n   +75,888 0/3\n[1] (list of 2)  <UI/Ranking>\n      1. Ada 300  <UI/Ranking/Rows/Row>\n      2. Bo 250  <UI/Ranking/Rows/Row[1]>\n[2] 领取  <UI/Claim>\n", output.ToString(), StringComparison.Ordinal);
+        Assert.EndsWith("== (no scene)\n   = UI/Bar, as printed above, now:\n   00:00:18\n   = UI/Ranking, as printed above: [1] (list of 2)\n[2] 领取  <UI/Claim>\n", output.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AReprint_PrintsEachPartUnchangedSinceItsLastFullPrint_OnOneLineWithItsNumbersNow_AndShowPrintsAll()
+    {
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+
+        // A button before the list: the list's number moves; the bar's level changed, so that line follows the bar's.
+        GameObject claim = Label(root, "Claim", "领取").GameObject;
+        claim.AddComponent<UIButton>();
+        claim.SetSiblingIndex(0);
+        UIDriver.Find("UI/Bar/Level/Value")!.GetComponent<UILabel>()!.Text = "8";
+        printer.AfterFrame(UIDriver.Screen(), 1);
+        Assert.Equal(
+            "== (no scene)\n" +
+            "[1] 领取  <UI/Claim>\n" +
+            "   = UI/Bar, as printed above, now:\n" +
+            "   Lv: 8\n" +
+            "   = UI/Ranking, as printed above: [2] (list of 2)\n",
+            output.ToString());
+
+        // A row that changes prints the list whole again.
+        UIDriver.Find("UI/Ranking/Rows/Row/Score")!.GetComponent<UILabel>()!.Text = "310";
+        UIDriver.Find("UI/Claim")!.SetActive(false);
+        output.GetStringBuilder().Clear();
+        printer.AfterFrame(UIDriver.Screen(), 2);
+        Assert.Contains("[1] (list of 2)  <UI/Ranking>\n      1. Ada 310  <UI/Ranking/Rows/Row>\n", output.ToString(), StringComparison.Ordinal);
+
+        output.GetStringBuilder().Clear();
+        printer.PrintFull(UIDriver.Screen(), 3);
+        Assert.Contains("   Lv: 8\n   00:00:17\n   +75,888 0/3\n[1] (list of 2)  <UI/Ranking>\n", output.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -52,4 +52,27 @@ public sealed class ScreenTextTests : StaticStateTest
             "      2. 【世界】 Bo：Hi  <Chat/Lines/Line[1]>\n",
             screen.ToString());
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void GridRows_AreTheRowsHoweverFew_NotTheLabelsOfALoneRow(int rows)
+    {
+        var list = new GameObject("Friends");
+        list.AddComponent<UIPanel>();
+        list.AddComponent<UIScrollView>();
+        list.AddComponent<UIGrid>();
+        foreach (var name in new[] { "Aldric", "Bo" }.Take(rows))
+        {
+            var row = new GameObject("Row", list);
+            UiObjects.Label(row, "Name", name);
+            UiObjects.Label(row, "Level", "32");
+        }
+
+        var screen = UIDriver.Screen();
+
+        var expected = "== (no scene)\n[1] (list of " + rows + ")  <Friends>\n      1. Aldric 32  <Friends/Row>\n"
+            + (rows == 2 ? "      2. Bo 32  <Friends/Row[1]>\n" : "");
+        Assert.Equal(expected, screen.ToString());
+    }
 }

@@ -116,7 +116,8 @@ public static class ScreenReader
 
     /// <summary>
     /// The rows of a list that takes taps as a whole: below a scroll view, or a grid, the first
-    /// level (down a chain of single containers) where two or more children hold texts.
+    /// level (down a chain of single containers) where two or more children hold texts. A grid's
+    /// children are its rows however few, so a list of one row is not read as that row's labels.
     /// </summary>
     private static List<GameObject>? FindRows(GameObject list)
     {
@@ -124,9 +125,10 @@ public static class ScreenReader
         var container = list;
         for (var depth = 0; depth < 4; depth++)
         {
-            isList |= container.GetComponent<UIGrid>() is not null || container.GetComponent<UIWrapContent>() is not null;
+            var lays = container.GetComponent<UIGrid>() is not null || container.GetComponent<UIWrapContent>() is not null;
+            isList |= lays;
             var holders = container.Children.Where(c => c.ActiveSelf && !c.IsDestroyed && HoldsText(c)).ToList();
-            if (holders.Count >= 2)
+            if (holders.Count >= 2 || (lays && holders.Count == 1))
             {
                 return isList ? holders : null;
             }

@@ -47,7 +47,9 @@ public sealed partial class DeitySampleTests : StaticStateTest
             $"   信仰: {belief - 3}\n   消耗: 1\n[20] 重新洗练  {Refresh}RefreshBtn>\n[21] 使用新属性  {Refresh}Choice/UseNewBtn>",
             "提示: 现在关闭将会保留旧属性您确定要退出吗",
             "> tapped 取消  <UIMain/PopUpPanel/TwoButton/CancelBtn>",
-            "使用新属性  " + Refresh + "Choice/UseNewBtn>",
+            // Back from the box, the pop-up reads as printed above: its buttons on one line with their numbers.
+            "= UIMain/Screens/RetinueDetailPanel, as printed above: ",
+            "[21] 使用新属性",
             "提示: 现在关闭将会保留旧属性您确定要退出吗",
             "> tapped 确定  <UIMain/PopUpPanel/TwoButton/ConfirmBtn>",
             "> tapped 圣物共鸣  <UIMain/Screens/RetinueDetailPanel/RelicResonanceBtn>",
@@ -61,9 +63,10 @@ public sealed partial class DeitySampleTests : StaticStateTest
         Assert.Equal(6, ResonanceRow().Count(resonance));
         // The peak pop-up's card button shows the detail with no info pop-up over it; back returns to the pop-up.
         string detail = Between(text, "> tapped 卡牌  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ShowBtn>", "> tapped 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>");
-        Assert.Contains("[2] 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>", detail, StringComparison.Ordinal);
+        // Both were printed before, so each reads as printed above, with its buttons' numbers now.
+        Assert.Matches(@"= UIMain/Screens/RetinueDetailPanel, as printed above: \[1\] [^\n]*\[2\] 返回", detail);
         Assert.DoesNotContain("RetinueInfoPopUp", detail, StringComparison.Ordinal);
-        Assert.Contains("卡牌  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ShowBtn>", After(text, "> tapped 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>"), StringComparison.Ordinal);
+        Assert.Matches(@"卡牌  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ShowBtn>|= UIMain/Screens/PVPFormationPanel, as printed above: [^\n]*\] 卡牌", After(text, "> tapped 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>"));
     }
 
     private static string After(string text, string from) => text[text.LastIndexOf(from, StringComparison.Ordinal)..];

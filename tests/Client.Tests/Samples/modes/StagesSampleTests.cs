@@ -39,11 +39,14 @@ public sealed class StagesSampleTests : IDisposable
         Assert.True(stones.Success, text);
         Assert.Equal(kills / 60, Number(stones.Groups[1].Value));
         // The stage list: the locked next chapter on top, the player's chapter below with its stars.
-        Assert.Contains("荒芜山谷 ×  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem1>", text, StringComparison.Ordinal);
+        // The locked chapter takes no taps and says why.
+        Assert.Contains("[–] 荒芜山谷 关卡未解锁  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem1>", text, StringComparison.Ordinal);
         Assert.Contains("幽暗森林 ▶ 0/15  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
         // The chapter's small stages with their tries, and the star boxes at 5, 10 and 15 stars.
         Assert.Contains("幽暗森林 1(5/5) ▶ ☆ ☆ ☆  <UIMain/Screens/SmallLevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
         Assert.Contains("15  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/More/Box3>", text, StringComparison.Ordinal);
+        // A drop's tip lies over the detail: the detail beneath is covered, only the tip takes taps.
+        Assert.Matches(@"\(covered: [^\n]*UIMain/Screens[,)][^\n]*\n\[1\] 转生石 1  <UIMain/TipsPanel/Detail/Item>\n(   [^\n]*\n)*\[2\] 返回  <UIMain/TipsPanel/Detail/CloseBtn>\n", text);
         // Explore moved the idle battle to the stage: the battle scene shows.
         Assert.Contains("== Stage001\n", text, StringComparison.Ordinal);
         Assert.Contains("<UIBattle/BattleArea/Normal/TapArea>", text, StringComparison.Ordinal);

@@ -63,7 +63,8 @@ public sealed class StartSceneTests : ShellTest
 
         string screen = ScreenReader.Read().ToString();
         Assert.Contains("Birch", screen, StringComparison.Ordinal);
-        Assert.Contains("帐号输入/注册", screen, StringComparison.Ordinal);
+        // The login button opens nothing, and reads so.
+        Assert.Contains(ScreenText.DisabledMark + " 帐号输入/注册  <UIRoot/UIStart/LoginPanel/LoginBtn>", screen, StringComparison.Ordinal);
         Assert.Equal(UIStart.UIState.LoginState, start.mUIState);
         Assert.Equal("Label2", start.loginPartPanel!.ServerState!.SpriteName);
     }

@@ -135,6 +135,11 @@ public class LevelItems : Component
     public void SetIsOpened(bool isOpened, bool rebornTimesIsEnough, int neededRebornTimes)
     {
         bool usable = isOpened && rebornTimesIsEnough;
+        // A locked row does nothing on a tap; it shows as one that takes none, with its lock text.
+        if (GetComponent<UIButton>() is { } button)
+        {
+            button.IsEnabled = usable;
+        }
         notOpenedMark?.SetActive(!usable);
         notOpenedBack?.SetActive(!usable);
         starRoot?.SetActive(usable);

@@ -109,7 +109,7 @@ public static class LevelSelectPanelLayout
         row.notOpenedBack = Hidden(go, "LockedBack");
         row.opendBack = Hidden(go, "OpenBack");
         row.notOpenedMark = Hidden(go, "Locked");
-        row.notOpened_LevelNotUnlocked = Label(row.notOpenedMark, "NotReached", "×").GameObject;
+        row.notOpened_LevelNotUnlocked = Label(row.notOpenedMark, "NotReached", LSCManager.GetLS(LSInfo.关卡未解锁)).GameObject;
         row.notOpened_RebornNotEnoughLabel = Label(row.notOpenedMark, "RebornShort", "");
         row.recentFightingMark = Label(go, "Current", "▶").GameObject;
         row.starRoot = new GameObject("Stars", go);

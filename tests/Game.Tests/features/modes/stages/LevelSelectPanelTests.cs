@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Engine.UI;
 using Testing;
 
@@ -36,6 +37,8 @@ public sealed class LevelSelectPanelTests : StaticStateTest
         Assert.Equal(["[FFD995]幽暗森林"], StageSelectFixture.RowNames(panel));
         Assert.True(panel.recentShowingLevelSelectGOList[0].notOpened_LevelNotUnlocked!.ActiveSelf);
         Assert.Equal(UIState.LevelSelectState, f.Shell.RecentUISTate);
+        // The screen shows why it does nothing: a row that takes no taps, with its lock text.
+        Assert.Contains(ScreenText.DisabledMark + " 幽暗森林 关卡未解锁  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem1>", ScreenReader.Read().ToString(), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -52,6 +55,7 @@ public sealed class LevelSelectPanelTests : StaticStateTest
         Assert.False(chapter1.notOpened_LevelNotUnlocked!.ActiveSelf);
         Assert.Equal(TextFormat.Format(LSCManager.GetLS(LSInfo._次转生以解锁), 2), chapter1.notOpened_RebornNotEnoughLabel!.Text);
         Assert.Equal(UIState.LevelSelectState, f.Shell.RecentUISTate);
+        Assert.Matches("\n" + Regex.Escape(ScreenText.DisabledMark) + " 幽暗森林 " + Regex.Escape(TextFormat.Format(LSCManager.GetLS(LSInfo._次转生以解锁), 2)) + "[^\n]*  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem2>\n", ScreenReader.Read().ToString());
     }
 
     [Theory]
