@@ -4,8 +4,8 @@ using Testing;
 namespace HeadlessClient.Tests;
 
 /// <summary>
-/// The guild members sample, as the veteran: friend requests refused at once, a member's detail and
-/// a friend request from it, a vice master dismissed, a member kicked, the mastership handed over and
+/// The guild members sample, as the veteran: friend requests refused at once, a member's detail over
+/// a list that refuses a tap while it is open, and a friend request from it, a vice master dismissed, a member kicked, the mastership handed over and
 /// an impeachment the server refuses.
 /// </summary>
 [Collection(StaticsCollection.Name)]
@@ -28,9 +28,13 @@ public sealed class GuildMembersSampleTests : StaticStateTest
         Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
         (int code, string text, string errors) = SampleScripts.Run(folder, "guildmembers.txt", speed: 20);
 
-        Assert.True(code == 0, text + errors);
+        // The one refusal is the tap on a row under the open detail card.
+        const string Refused = "! tap: covered by another layer: UIMain/Screens/GuildPanel/InGuild/Affair/Members/List/Rows/Member2/DetailBtn\n";
+        Assert.True(code == 1, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);
-        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        int refusal = text.IndexOf(Refused, StringComparison.Ordinal);
+        Assert.True(refusal > 0, text);
+        Assert.DoesNotContain("\n! ", text.Remove(refusal - 1, Refused.Length), StringComparison.Ordinal);
         // Refuse-all leaves no request, on the screen and in the relation.
         int refused = text.IndexOf("> tapped 全部拒绝", StringComparison.Ordinal);
         Assert.True(refused > 0, text);
@@ -38,6 +42,11 @@ public sealed class GuildMembersSampleTests : StaticStateTest
         // Lumi's detail card, then the friend request it sends.
         int detail = text.IndexOf(Members + "DetailPopUp/CloseBtn>", refused, StringComparison.Ordinal);
         Assert.True(detail > refused, text);
+        // Open, it covers the list, the tabs, the navigation and the menu, and keeps its own buttons.
+        string card = text[text.LastIndexOf("\n== ", detail, StringComparison.Ordinal)..text.IndexOf("\n== ", detail, StringComparison.Ordinal)];
+        Assert.Matches(@"\(covered: [^\n]*Affair/Tabs, [^\n]*Members/List, [^\n]*UIMain/NavBar, [^\n]*UIMain/FunctionMenu\)", card);
+        Assert.DoesNotContain(Members + "List/", card, StringComparison.Ordinal);
+        Assert.True(refusal > detail && text.IndexOf("> tapped 好友申请", refusal, StringComparison.Ordinal) > refusal, text);
         Assert.True(text.IndexOf("提示: 邀请已发送", detail, StringComparison.Ordinal) > detail, text);
         // Each change asks first; the dismissal says so; after the kick Milo is gone and Lumi a member.
         int dismissed = text.IndexOf("罢免成功", detail, StringComparison.Ordinal);

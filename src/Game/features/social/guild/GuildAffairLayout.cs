@@ -84,7 +84,8 @@ public static class GuildAffairLayout
 
     private static GuildPanelIroIroMemberFunctionPopUp FunctionPopUp(GameObject parent)
     {
-        GameObject go = Hidden(parent, "FunctionPopUp");
+        // Over its screen, the navigation and the function menu, which take no taps while it is open.
+        GameObject go = Modal(parent, "FunctionPopUp", PopUpManager.FirstDepth - 1);
         GuildPanelIroIroMemberFunctionPopUp popUp = go.AddComponent<GuildPanelIroIroMemberFunctionPopUp>();
         popUp.left = Slot(go, "Left", -200);
         popUp.middle = Slot(go, "Middle", 0);
@@ -111,7 +112,8 @@ public static class GuildAffairLayout
 
     private static GuildPanelMemberDetailPopUp DetailPopUp(GameObject parent)
     {
-        GameObject go = Hidden(parent, "DetailPopUp");
+        // Over its screen, the navigation and the function menu, which take no taps while it is open.
+        GameObject go = Modal(parent, "DetailPopUp", PopUpManager.FirstDepth - 1);
         GuildPanelMemberDetailPopUp popUp = go.AddComponent<GuildPanelMemberDetailPopUp>();
         popUp.playerPortrait = new GameObject("Portrait", go).AddComponent<UISprite>();
         popUp.border = new GameObject("Border", go).AddComponent<UISprite>();
@@ -156,7 +158,8 @@ public static class GuildAffairLayout
 
     private static GuildPanelChangeAnnoucementPopUp Editor(GameObject parent)
     {
-        GameObject go = Hidden(parent, "EditPopUp");
+        // Over its screen, the navigation and the function menu, which take no taps while it is open.
+        GameObject go = Modal(parent, "EditPopUp", PopUpManager.FirstDepth - 1);
         GuildPanelChangeAnnoucementPopUp editor = go.AddComponent<GuildPanelChangeAnnoucementPopUp>();
         var input = new GameObject("Input", go);
         editor.annoucementInput = input.AddComponent<UIInputField>();

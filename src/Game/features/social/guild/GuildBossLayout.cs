@@ -151,7 +151,8 @@ public static class GuildBossLayout
 
     private static GuildPanelBossRootSelectTargetPopUp SelectTargetPopUp(GameObject parent)
     {
-        GameObject go = Hidden(parent, "SelectTargetPopUp");
+        // Over its screen, the navigation and the function menu, which take no taps while it is open.
+        GameObject go = Modal(parent, "SelectTargetPopUp", PopUpManager.FirstDepth - 1);
         GuildPanelBossRootSelectTargetPopUp popUp = go.AddComponent<GuildPanelBossRootSelectTargetPopUp>();
         Button(go, "CloseBtn", GuildCaptions.Of("CloseBtn"), popUp.OnCloseBtnClicked);
         var rows = new GameObject("Rows", go);
@@ -171,7 +172,8 @@ public static class GuildBossLayout
 
     private static GuildPanelBossRewardPreviewPopUp PreviewPopUp(GameObject parent)
     {
-        GameObject go = Hidden(parent, "PreviewPopUp");
+        // Over its screen, the navigation and the function menu, which take no taps while it is open.
+        GameObject go = Modal(parent, "PreviewPopUp", PopUpManager.FirstDepth - 1);
         GuildPanelBossRewardPreviewPopUp popUp = go.AddComponent<GuildPanelBossRewardPreviewPopUp>();
         Button(go, "CloseBtn", GuildCaptions.Of("CloseBtn"), popUp.OnCloseBtnClicked);
         var rows = new GameObject("Rows", go);

@@ -17,7 +17,8 @@ public static class GuildInGuildLayout
         {
             page.GameObject.SetActive(false);
         }
-        GameObject description = Hidden(go, "DescriptionPopUp");
+        // Over its screen, the navigation and the function menu, which take no taps while it is open.
+        GameObject description = Modal(go, "DescriptionPopUp", PopUpManager.FirstDepth - 1);
         view.descriptionPopUp = description.AddComponent<UIBasePopUpPanel>();
         view.guildMainDescription = Label(description, "Main", "").GameObject;
         view.guildAltarDescription = Label(description, "Altar", "").GameObject;

@@ -61,7 +61,8 @@ public static class GuildNotInGuildLayout
 
     private static GuildPanelCreateGuildPopUp CreatePopUp(GameObject parent)
     {
-        GameObject go = Hidden(parent, "CreatePopUp");
+        // Over its screen, the navigation and the function menu, which take no taps while it is open.
+        GameObject go = Modal(parent, "CreatePopUp", PopUpManager.FirstDepth - 1);
         GuildPanelCreateGuildPopUp popUp = go.AddComponent<GuildPanelCreateGuildPopUp>();
         popUp.guildNameInput = Input(go);
         var icons = new GameObject("Icons", go);
@@ -86,7 +87,8 @@ public static class GuildNotInGuildLayout
 
     private static GuildPanelSearchGuildPopUp SearchPopUp(GameObject parent)
     {
-        GameObject go = Hidden(parent, "SearchPopUp");
+        // Over its screen, the navigation and the function menu, which take no taps while it is open.
+        GameObject go = Modal(parent, "SearchPopUp", PopUpManager.FirstDepth - 1);
         GuildPanelSearchGuildPopUp popUp = go.AddComponent<GuildPanelSearchGuildPopUp>();
         popUp.guildNameInput = Input(go);
         Button(go, "SearchBtn", GuildCaptions.Of("SearchBtn"), popUp.OnSearchBtnClicked);

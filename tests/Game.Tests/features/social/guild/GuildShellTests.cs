@@ -46,7 +46,8 @@ public sealed class GuildShellTests : GuildScreenTest
         GuildPanelExistingGuildProp result = Guild.notInGuildRoot.theSearchGuildPopUp.theExistingProp!;
         Assert.True(result.applyGuildBtn!.ActiveSelf);
 
-        F.TapOnScreen(Panel + Rows + "Prop0-0/ApplyBtn");
+        // The open pop-up covers the list: its own result row takes the taps.
+        F.TapOnScreen(Panel + "NotInGuild/SearchPopUp/Result/ApplyBtn");
         Assert.Equal([C2S_UNION_APPLY], SentRequests.TakeQueued().Select(r => r.Type));
         Drain(Received(S2C_UNION_APPLY, new UnionApplyResponseProto { id = 1, action = 0 }));
         Assert.Equal([1], Profile.unionInfo!.unionApplyIDList);
@@ -54,7 +55,7 @@ public sealed class GuildShellTests : GuildScreenTest
         Assert.False(RowOf(1).applyGuildBtn!.ActiveSelf);
         Assert.True(result.cancelApplicationBtn!.ActiveSelf);
 
-        F.TapOnScreen(Panel + Rows + "Prop0-0/WithdrawBtn");
+        F.TapOnScreen(Panel + "NotInGuild/SearchPopUp/Result/WithdrawBtn");
         Drain(Received(S2C_UNION_APPLY, new UnionApplyResponseProto { id = 1, action = 1 }));
         Assert.Empty(Profile.unionInfo.unionApplyIDList);
         Assert.True(RowOf(1).applyGuildBtn!.ActiveSelf);
