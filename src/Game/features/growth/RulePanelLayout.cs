@@ -60,7 +60,8 @@ public static class RulePanelLayout
 
     private static RulePanelUpgradeRulePopUp PopUp(GameObject parent)
     {
-        GameObject go = Hidden(parent, "UpgradePopUp");
+        // Over its screen, the navigation and the function menu, which take no taps while it is open.
+        GameObject go = Modal(parent, "UpgradePopUp", PopUpManager.FirstDepth - 1);
         RulePanelUpgradeRulePopUp popUp = go.AddComponent<RulePanelUpgradeRulePopUp>();
         popUp.ruleNameLabel = Label(go, "RuleName", "");
         popUp.ruleNameAndLevelLabel = Label(go, "NameAndLevel", "");

@@ -27,6 +27,13 @@ public sealed class RulesSampleTests : StaticStateTest
         Assert.True(code == 0, output + errors);
         SampleScreenCheck.AssertReadable(output, errors);
         Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
+        // The open upgrade pop-up covers the rules, the realm and the navigation, and keeps its buttons.
+        int upgrade = output.IndexOf("<UIMain/Screens/RulePanel/UpgradePopUp/TalentEnough/UpgradeBtn>", StringComparison.Ordinal);
+        Assert.True(upgrade > 0, output);
+        string popUp = output[output.LastIndexOf("\n== ", upgrade, StringComparison.Ordinal)..upgrade];
+        Assert.Matches(@"\(covered: [^\n]*RulePanel/Realm, UIMain/Screens/RulePanel/Rules, [^\n]*UIMain/NavBar", popUp);
+        Assert.DoesNotContain("<UIMain/Screens/RulePanel/Rules/", popUp, StringComparison.Ordinal);
+        Assert.DoesNotContain("<UIMain/NavBar/", popUp, StringComparison.Ordinal);
         C_PlayerInfo player = GameData.Instance.playerInfo;
         C_RulesInfo rules = player.rulesInfo!;
         // The first rule rose twice (normally, then with the fruits), the second once with diamonds.
