@@ -35,7 +35,8 @@ public static class FixSoulPanelLayout
         panel.maxGo = Hidden(go, "Max");
         Label(panel.maxGo, "Text", "最大");
 
-        GameObject popUpObject = Hidden(go, "SpecialRewardPopUp");
+        // Over its screen, the navigation and the function menu, which take no taps while it is open.
+        GameObject popUpObject = Modal(go, "SpecialRewardPopUp", PopUpManager.FirstDepth - 1);
         FixSoullInfoPopUp popUp = popUpObject.AddComponent<FixSoullInfoPopUp>();
         popUp.thePanel = panel;
         // The pop-up the special-reward button opens is where the rewards of the sixth steps are read.
