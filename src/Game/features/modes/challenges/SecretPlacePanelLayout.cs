@@ -42,7 +42,8 @@ public static class SecretPlacePanelLayout
         Button(go, "ChallengeBtn", LSCManager.GetLS(LSInfo.挑战), panel.OnChallengeBtnClicked);
         Button(go, "AutoChallengeBtn", "扫荡", panel.OnAutoChallengeBtnClciked);
         Button(go, "ResetBtn", "重置", panel.OnResetBtnClicked);
-        GameObject popUp = Hidden(go, "FloorRewardPopUp");
+        // Over its screen, the navigation and the function menu, which take no taps while it is open.
+        GameObject popUp = Modal(go, "FloorRewardPopUp", PopUpManager.FirstDepth - 1);
         panel.thePopUpPanel = popUp.AddComponent<SecretPlacePopUpPanel>();
         Button(popUp, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.thePopUpPanel.OnCloseBtnClicked);
         panel.theAutoUpPanel = AutoUp(go);
