@@ -40,7 +40,8 @@ public static class MysteryCubeLayoutParts
 
     public static MysteryCubeResultPopUp ResultPopUp(GameObject parent)
     {
-        GameObject go = Hidden(parent, "ResultPopUp");
+        // Over its screen, the navigation and the function menu, which take no taps while it is open.
+        GameObject go = Modal(parent, "ResultPopUp", PopUpManager.FirstDepth - 1);
         MysteryCubeResultPopUp popUp = go.AddComponent<MysteryCubeResultPopUp>();
         popUp.rewardFrom = GeneralItemLayout.Card(go, "Paid");
         popUp.rewardTo = GeneralItemLayout.Card(go, "Won");
