@@ -52,7 +52,8 @@ public static class SoulContractActivityLayout
 
     private static SoulContractPopUp Sign(GameObject parent)
     {
-        GameObject go = Hidden(parent, "SignPopUp");
+        // Over its screen, the navigation and the function menu, which take no taps while it is open.
+        GameObject go = Modal(parent, "SignPopUp", PopUpManager.FirstDepth - 1);
         SoulContractPopUp popUp = go.AddComponent<SoulContractPopUp>();
         popUp.theSignInput = Input(go, "NumberInput");
         Button(go, "QueryBtn", Text(LSInfo.确定), popUp.OnQueryBtnClicked);
@@ -62,7 +63,8 @@ public static class SoulContractActivityLayout
 
     private static SoulContractSolveApprovePopUp Approvals(GameObject parent)
     {
-        GameObject go = Hidden(parent, "ApprovalPopUp");
+        // Over its screen, the navigation and the function menu, which take no taps while it is open.
+        GameObject go = Modal(parent, "ApprovalPopUp", PopUpManager.FirstDepth - 1);
         SoulContractSolveApprovePopUp popUp = go.AddComponent<SoulContractSolveApprovePopUp>();
         popUp.theApprovePropRoot = List<SoulContractSolveApprovePropRoot, SoulContractSolveApproveProp>(go, "Applicants", "Applicant", out SoulContractSolveApproveProp row, out GameObject rowObject);
         row.applicantNameLabel = Label(rowObject, "Name", "");
