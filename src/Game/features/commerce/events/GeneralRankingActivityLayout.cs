@@ -28,7 +28,8 @@ public static class GeneralRankingActivityLayout
 
     private static GeneralRankingActivityRankingPopUp Ranking(GameObject parent)
     {
-        GameObject go = Hidden(parent, "RankingPopUp");
+        // Over its screen, the navigation and the function menu, which take no taps while it is open.
+        GameObject go = Modal(parent, "RankingPopUp", PopUpManager.FirstDepth - 1);
         GeneralRankingActivityRankingPopUp popUp = go.AddComponent<GeneralRankingActivityRankingPopUp>();
         popUp.rankTypeLabel = Label(go, "RankType", "");
         popUp.theRankingPropRoot = List<GeneralRankingActivityRankingPropRoot, GeneralRankingActivityRankingProp>(go, "Ranking", "Entry", out GeneralRankingActivityRankingProp row, out GameObject rowObject);
