@@ -35,7 +35,8 @@ public static class ShopPanelLayout
         Label(counts, "DiamondsCaption", LSCManager.GetLS(LSInfo.钻石));
         panel.diamondNumLabel = Label(counts, "Diamonds", "");
         panel.DescriptionBtn = Button(go, "DescriptionBtn", "?", null);
-        panel.DescriptionPopUpGo = Hidden(go, "DescriptionPopUp");
+        // Over its screen, the navigation and the function menu, which take no taps while it is open.
+        panel.DescriptionPopUpGo = Modal(go, "DescriptionPopUp", PopUpManager.FirstDepth - 1);
         panel.DescriptionCloseBtn = Button(panel.DescriptionPopUpGo, "DescriptionCloseBtn", LSCManager.GetLS(LSInfo.返回), null);
 
         panel.shopRetinueRecruitRoot = new GameObject("Bags", go);
