@@ -103,7 +103,8 @@ public static class BlackMarketeerPanelLayout
 
     private static BlackMarketeerRewardPopUp RewardPopUp(GameObject parent)
     {
-        GameObject go = Modal(parent, "RewardPopUp");
+        // Over its screen, the navigation and the function menu, which take no taps while it is open.
+        GameObject go = Modal(parent, "RewardPopUp", PopUpManager.FirstDepth - 1);
         BlackMarketeerRewardPopUp popUp = go.AddComponent<BlackMarketeerRewardPopUp>();
         popUp.rewardItem = GeneralItemLayout.Card(go, "Item");
         Button(go, "ConfirmBtn", LSCManager.GetLS(LSInfo.确定), popUp.OnConfirmClick);
