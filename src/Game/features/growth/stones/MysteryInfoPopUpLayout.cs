@@ -1,5 +1,4 @@
 using Engine;
-using Engine.UI;
 using static LayoutParts;
 
 /// <summary>
@@ -14,9 +13,8 @@ public static class MysteryInfoPopUpLayout
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
-        var go = new GameObject("MysteryInfoPopUp");
-        go.SetActive(false);
-        go.AddComponent<UIPanel>();
+        // Over the stone screens, the navigation and the function menu, which take no taps while it is open.
+        GameObject go = Modal(null, "MysteryInfoPopUp", PopUpManager.FirstDepth - 1);
         MysteryInfoPopUp popUp = go.AddComponent<MysteryInfoPopUp>();
         popUp.theGeneralItem = GeneralItemLayout.Card(go, "Card");
         popUp.mysteryStoneNameLabel = Label(go, "Name", "");
