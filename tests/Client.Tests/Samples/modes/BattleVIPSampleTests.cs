@@ -41,10 +41,10 @@ public sealed class BattleVIPSampleTests : IDisposable
             "   剩余次数: (0/5)",
             "> tapped 前往关卡  <UIMain/Screens/SmallLevelSelectPanel/SmallLevelDetailPanel/ExploreBtn>",
             "* stage 2 progress 100",
-            // The boss's call opens the battle's own pop-up, naming the level and its privileges.
-            upsell,
+            // The boss's call opens the battle's own pop-up over its HUD, naming the level and its privileges.
+            "   (covered: UIBattle/BossHUD, UIBattle/PlayerHUD, UIBattle/AccountInfoHUD)\n" + upsell,
             $"   VIP{next} 特权 / VIP{next}尊享特权：累计充值{SampleTables.VIPExp(next)}元即可达到，每日可购买体力和首领挑战次数各{SampleTables.DailyPurchases(next)}次",
-            "[7] 充值  <UIBattle/VIPHoneyTrapPanel/RechargeBtn>",
+            "[1] 充值  <UIBattle/VIPHoneyTrapPanel/RechargeBtn>",
             "> tapped 返回  <UIBattle/VIPHoneyTrapPanel/CloseBtn>",
         ]);
         // Closed, the battle is shown without it; the boss button calls it again, and its recharge

@@ -82,7 +82,7 @@ public sealed class BossesSampleTests : IDisposable
         SampleScreenCheck.AssertReadable(text, errors);
         // The double claim costs 2 diamonds within the first 10 minutes.
         Assert.Contains($"* diamond {VeteranPlayer.Diamonds - 2} (-2)", text, StringComparison.Ordinal);
-        // The boss button, short of stamina, opens the battle's pop-up; the purchase starts the fight, which takes its 5.
+        // The boss called at the stage's end, short of stamina, opens the battle's pop-up; the purchase starts the fight, which takes its 5.
         Assert.Contains("<UIBattle/QuickBuyStaminaPopUp/BuyStaminaBtn>", text, StringComparison.Ordinal);
         Assert.Contains($"* diamond {VeteranPlayer.Diamonds - 3} (-1) | stamina 52 (+50)", text, StringComparison.Ordinal);
         Assert.Contains("* stamina 47 (-5)", text, StringComparison.Ordinal);

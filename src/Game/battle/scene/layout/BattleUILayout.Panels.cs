@@ -10,6 +10,9 @@ public static partial class BattleUILayout
     // The result's full-screen tap goes on past it; the text table has no word for that.
     private const string ResultMaskHint = "点击继续";
 
+    // The battle's pop-ups lie over its HUD and panels, under its message box and the tutorial.
+    private const int PopUpDepth = MessageBoxDepth - 10;
+
     private static void BuildPanels(GameObject root, BattleManager battle)
     {
         battle.thePopUpPanel = MessageBox(root);
@@ -31,6 +34,10 @@ public static partial class BattleUILayout
     {
         GameObject go = ScreenLayouts.Build(path);
         go.SetParent(parent);
+        if (go.GetComponent<UIPanel>() is { } layer)
+        {
+            layer.Depth = PopUpDepth;
+        }
         return go.GetComponent<T>() ?? throw new InvalidOperationException($"The layout '{path}' has no {typeof(T).Name}.");
     }
 
@@ -93,7 +100,7 @@ public static partial class BattleUILayout
 
     private static RebornTimesIsNotEnoughPopUp BuildRebornPopUp(GameObject parent)
     {
-        GameObject go = Hidden(parent, "RebornTimesIsNotEnoughPopUp");
+        GameObject go = Modal(parent, "RebornTimesIsNotEnoughPopUp", PopUpDepth);
         RebornTimesIsNotEnoughPopUp popUp = go.AddComponent<RebornTimesIsNotEnoughPopUp>();
         popUp.contentLabel = Label(go, "Content", "");
         Button(go, "StayBtn", "", popUp.OnStayAtStageBtnClicked);
