@@ -1,0 +1,107 @@
+using Engine;
+using Engine.UI;
+using SampleData;
+using Testing;
+using Testing.Screens;
+
+namespace Game.Tests.UI.Shell.Layout;
+
+/// <summary>
+/// A pop-up a layout builds must hold while it is open: it covers the screen beneath (and, in the
+/// main scene, the navigation bar and the function menu) and carries a button of its own, so the
+/// player can still close it.
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed class PopUpCoverTests : StaticStateTest
+{
+    // The pop-ups that leave what is beneath them live, and why.
+    private static readonly Dictionary<string, string> LiveBeneath = new(StringComparer.Ordinal)
+    {
+        ["DisposePopUp"] = "the relic package keeps it but never opens it",
+    };
+
+    [Fact]
+    public void EveryPopUp_OfTheMainSceneAndItsScreens_CoversTheScreen_AndHasAButtonOfItsOwn()
+    {
+        using var f = ScreenFixture.MainScene();
+        // Every layout beside the scene's own shared pop-ups, which the scene has placed already.
+        foreach (string path in ScreenLayouts.Paths.Order(StringComparer.Ordinal))
+        {
+            GameObject built = ScreenLayouts.Build(path);
+            if (built.Name.EndsWith("PopUp", StringComparison.Ordinal))
+            {
+                GameObject.DestroyImmediate(built);
+                continue;
+            }
+            built.SetParent(f.Screens);
+        }
+        // The scene's shared pop-ups get their depths from the pop-up manager when they open.
+        foreach (PopUpManager.PopUpType type in Enum.GetValues<PopUpManager.PopUpType>())
+        {
+            f.Shell.thePopUpManager!.RegisterPopUpPanel(type);
+        }
+
+        AssertPopUpsHold(f.Shell.GameObject, UIMainMoreBtn.OverScreensDepth);
+    }
+
+    [Fact]
+    public void EveryPopUp_OfTheBattleScene_CoversTheBattleUI_AndHasAButtonOfItsOwn()
+    {
+        using var host = new HeadlessHost();
+        SampleTables.Install();
+        ConfigInit.LoadAllTables();
+        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.StageScene;
+        GameObject battle = BattleUILayout.Build();
+        host.RunFrame();
+
+        // The deepest layer of the battle UI that takes taps; the tutorial lies over everything.
+        GameObject tutorial = battle.GetComponent<BattleManager>()!.theTutorialManager!.GameObject;
+        int uiDepth = battle.GetComponentsInChildren<UIButton>(includeInactive: true)
+            .Where(b => !b.GameObject.IsChildOf(tutorial))
+            .Select(b => b.GameObject.GetComponentInParent<UIPanel>())
+            .Where(p => p != null && p.GameObject.GetComponent<UIHitArea>() is not { CoversScreen: true })
+            .Max(p => p!.Depth);
+        AssertPopUpsHold(battle, uiDepth);
+    }
+
+    private static void AssertPopUpsHold(GameObject root, int depthBeneath)
+    {
+        var faults = new List<string>();
+        var seen = 0;
+        foreach (GameObject popUp in Descendants(root).Where(g => g.Name.EndsWith("PopUp", StringComparison.Ordinal)))
+        {
+            seen++;
+            if (LiveBeneath.ContainsKey(popUp.Name))
+            {
+                continue;
+            }
+            if (popUp.GetComponent<UIHitArea>() is not { CoversScreen: true })
+            {
+                faults.Add(popUp.Path + ": covers nothing");
+            }
+            else if (popUp.GetComponentInParent<UIPanel>() is not { } panel || panel.Depth <= depthBeneath)
+            {
+                faults.Add(popUp.Path + ": lies at or below depth " + depthBeneath);
+            }
+            if (!Descendants(popUp).Any(g => g.GetComponent<UIButton>() != null))
+            {
+                faults.Add(popUp.Path + ": has no button to close it");
+            }
+        }
+
+        Assert.NotEqual(0, seen);
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    private static IEnumerable<GameObject> Descendants(GameObject go)
+    {
+        yield return go;
+        foreach (GameObject child in go.Children.ToArray())
+        {
+            foreach (GameObject d in Descendants(child))
+            {
+                yield return d;
+            }
+        }
+    }
+}
