@@ -1,6 +1,5 @@
 using Engine;
 using Engine.UI;
-using SampleData;
 using Testing;
 using Testing.Screens;
 
@@ -9,7 +8,7 @@ namespace Game.Tests.UI.Shell.Layout;
 /// <summary>
 /// A pop-up a layout builds must hold while it is open: it covers the screen beneath (and, in the
 /// main scene, the navigation bar and the function menu) and carries a button of its own, so the
-/// player can still close it.
+/// player can still close it. The battle scene's are held to the same in its own tests.
 /// </summary>
 [Collection(StaticsCollection.Name)]
 public sealed class PopUpCoverTests : StaticStateTest
@@ -44,27 +43,8 @@ public sealed class PopUpCoverTests : StaticStateTest
         AssertPopUpsHold(f.Shell.GameObject, UIMainMoreBtn.OverScreensDepth);
     }
 
-    [Fact]
-    public void EveryPopUp_OfTheBattleScene_CoversTheBattleUI_AndHasAButtonOfItsOwn()
-    {
-        using var host = new HeadlessHost();
-        SampleTables.Install();
-        ConfigInit.LoadAllTables();
-        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.StageScene;
-        GameObject battle = BattleUILayout.Build();
-        host.RunFrame();
-
-        // The deepest layer of the battle UI that takes taps; the tutorial lies over everything.
-        GameObject tutorial = battle.GetComponent<BattleManager>()!.theTutorialManager!.GameObject;
-        int uiDepth = battle.GetComponentsInChildren<UIButton>(includeInactive: true)
-            .Where(b => !b.GameObject.IsChildOf(tutorial))
-            .Select(b => b.GameObject.GetComponentInParent<UIPanel>())
-            .Where(p => p != null && p.GameObject.GetComponent<UIHitArea>() is not { CoversScreen: true })
-            .Max(p => p!.Depth);
-        AssertPopUpsHold(battle, uiDepth);
-    }
-
-    private static void AssertPopUpsHold(GameObject root, int depthBeneath)
+    /// <summary>Fails naming every pop-up under <paramref name="root"/> that covers nothing, lies at or below <paramref name="depthBeneath"/> or has no button.</summary>
+    internal static void AssertPopUpsHold(GameObject root, int depthBeneath)
     {
         var faults = new List<string>();
         var seen = 0;
