@@ -63,10 +63,29 @@ public sealed class StartSceneTests : ShellTest
 
         string screen = ScreenReader.Read().ToString();
         Assert.Contains("Birch", screen, StringComparison.Ordinal);
-        // The login button opens nothing, and reads so.
-        Assert.Contains(ScreenText.DisabledMark + " 帐号输入/注册  <UIRoot/UIStart/LoginPanel/LoginBtn>", screen, StringComparison.Ordinal);
+        Assert.DoesNotContain(ScreenText.DisabledMark + " 帐号输入/注册", screen, StringComparison.Ordinal);
         Assert.Equal(UIStart.UIState.LoginState, start.mUIState);
         Assert.Equal("Label2", start.loginPartPanel!.ServerState!.SpriteName);
+    }
+
+    [Theory]
+    [InlineData(2, "player_1", "[1] input: \"player_1\"", "[2] input: \"********\"", "登录  <UIRoot/UIStart/AccountPanel/AccountBtns/LoginBtn>")]
+    [InlineData(1, "player_1", "[1] input: \"游客帐号\"", "[2] input: \"******\"", "退出游客帐号  <UIRoot/UIStart/AccountPanel/VisitorBtns/LogoutVisitorBtn>")]
+    public void LoginButton_OpensTheAccountPanel_OverTheLoginPanel_WithTheStoredAccount(int accountType, string account, string accountShown, string passwordShown, string button)
+    {
+        UIStart start = OpenStartScene();
+        (start.mAccountType, start.mAccount, start.mPassword) = (accountType, account, "secret.9");
+
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("UIRoot/UIStart/LoginPanel/LoginBtn"));
+        Host.RunFrames(2);
+
+        string screen = ScreenReader.Read().ToString();
+        Assert.Contains(accountShown + "  <UIRoot/UIStart/AccountPanel/AccountInput>", screen, StringComparison.Ordinal);
+        Assert.Contains(passwordShown + "  <UIRoot/UIStart/AccountPanel/PasswordInput>", screen, StringComparison.Ordinal);
+        Assert.Contains(button, screen, StringComparison.Ordinal);
+        // The panel is modal: the login panel beneath takes no taps while it is up.
+        Assert.NotEqual(TapResult.Tapped, UIDriver.Tap("UIRoot/UIStart/LoginPanel/EnterBtn"));
+        Assert.DoesNotContain("secret.9", screen, StringComparison.Ordinal);
     }
 
     [Theory]
