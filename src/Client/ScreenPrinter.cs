@@ -427,13 +427,22 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         var captions = Captions(screen);
         var clocks = new List<string>();
         var clocksDue = force || at - clocksPrintedAt >= ChangeInterval;
-        foreach (var (key, item, value) in now)
+        var titledValues = TitledValues(now);
+        for (var index = 0; index < now.Count; index++)
         {
+            var (key, item, value) = now[index];
             present.Add(key);
             if (item.CoveredLayer is not null || (textsShown.TryGetValue(key, out var before) && before == value)
                 || (!force && printedAt.TryGetValue(key, out var last) && at - last < ChangeInterval))
             {
                 // Unchanged, covered, or printed less than a game second ago: held until its second is up.
+                continue;
+            }
+            if (titledValues.TryGetValue(index, out var titled) && Changed(now[titled]))
+            {
+                // A caption whose value changes with it is told on the value's line.
+                textsShown[key] = value;
+                printedAt[key] = at;
                 continue;
             }
             if (!item.IsTappable && IsClock(item.Text) && before is not null && IsClock(before))
@@ -505,6 +514,23 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     }
 
     /// <summary>Each item with a key of its path (and its place among the items of that path) and what it shows.</summary>
+    /// <summary>For each caption of the keyed screen, the index of the value it titles.</summary>
+    private static Dictionary<int, int> TitledValues(List<(string Key, ScreenItem Item, string Value)> keyed)
+    {
+        var titled = new Dictionary<int, int>();
+        for (var i = 1; i < keyed.Count; i++)
+        {
+            if (TitlesValue(keyed[i - 1].Item, keyed[i].Item))
+            {
+                titled[i - 1] = i;
+            }
+        }
+        return titled;
+    }
+
+    private bool Changed((string Key, ScreenItem Item, string Value) entry) =>
+        !textsShown.TryGetValue(entry.Key, out var shown) || shown != entry.Value;
+
     private static List<(string Key, ScreenItem Item, string Value)> Keyed(ScreenText screen)
     {
         var keyed = new List<(string, ScreenItem, string)>();

@@ -88,6 +88,22 @@ public sealed class ScreenPrinterTests : StaticStateTest
     }
 
     [Fact]
+    public void ACaptionedValueThatAppears_PrintsOneLine_WithItsCaption()
+    {
+        var line = new GameObject("Line", UIDriver.Find("UI/Bar")!);
+        var caption = Label(line, "Caption", "");
+        var value = Label(line, "Value", "");
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+
+        caption.Text = "生命";
+        value.Text = "-341";
+        printer.Flush(UIDriver.Screen(), 2);
+
+        Assert.Equal("~ 生命: -341  <UI/Bar/Line/Value>\n", output.ToString());
+    }
+
+    [Fact]
     public void ACaptionWithAnEmptyValue_TitlesNotTheNextCaption()
     {
         var pager = new GameObject("Pager", root);

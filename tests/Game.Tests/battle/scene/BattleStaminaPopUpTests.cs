@@ -1,31 +1,12 @@
 using Engine.UI;
 using Testing;
-using SampleData;
 
 namespace Game.Tests.Battle.Scene;
 
 /// <summary>The battle UI's own stamina pop-up: what the boss button opens when the stamina is short.</summary>
 [Collection(StaticsCollection.Name)]
-public sealed class BattleStaminaPopUpTests : StaticStateTest
+public sealed class BattleStaminaPopUpTests : BattleUITest
 {
-    private readonly HeadlessHost host = new();
-    private readonly BattleManager battle;
-
-    public BattleStaminaPopUpTests()
-    {
-        SampleTables.Install();
-        ConfigInit.LoadAllTables();
-        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.StageScene;
-        battle = BattleUILayout.Build().GetComponent<BattleManager>()!;
-        host.RunFrame();
-    }
-
-    public override void Dispose()
-    {
-        host.Dispose();
-        base.Dispose();
-    }
-
     private QuickBuyStaminaPopUp PopUp => battle.theQuickBuyStaminaPopUpPanel!;
 
     private static string Text(string name) => UIDriver.Get("UIBattle/QuickBuyStaminaPopUp/" + name).GetComponent<UILabel>()!.Text;

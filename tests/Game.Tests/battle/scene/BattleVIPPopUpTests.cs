@@ -6,26 +6,8 @@ namespace Game.Tests.Battle.Scene;
 
 /// <summary>The battle UI's own VIP pop-up: it holds the battle while open, and either of its buttons lets it go.</summary>
 [Collection(StaticsCollection.Name)]
-public sealed class BattleVIPPopUpTests : StaticStateTest
+public sealed class BattleVIPPopUpTests : BattleUITest
 {
-    private readonly HeadlessHost host = new();
-    private readonly BattleManager battle;
-
-    public BattleVIPPopUpTests()
-    {
-        SampleTables.Install();
-        ConfigInit.LoadAllTables();
-        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.StageScene;
-        battle = BattleUILayout.Build().GetComponent<BattleManager>()!;
-        host.RunFrame();
-    }
-
-    public override void Dispose()
-    {
-        host.Dispose();
-        base.Dispose();
-    }
-
     [Theory]
     [InlineData("CloseBtn", false)]
     [InlineData("RechargeBtn", true)]

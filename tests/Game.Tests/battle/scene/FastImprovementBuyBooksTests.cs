@@ -1,31 +1,12 @@
 using Engine.UI;
 using Testing;
-using SampleData;
 
 namespace Game.Tests.Battle.Scene;
 
 /// <summary>The quick-improvement bar's companion tab sells books beside their count, through the battle's own purchase pop-up.</summary>
 [Collection(StaticsCollection.Name)]
-public sealed class FastImprovementBuyBooksTests : StaticStateTest
+public sealed class FastImprovementBuyBooksTests : BattleUITest
 {
-    private readonly HeadlessHost host = new();
-    private readonly BattleManager battle;
-
-    public FastImprovementBuyBooksTests()
-    {
-        SampleTables.Install();
-        ConfigInit.LoadAllTables();
-        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.StageScene;
-        battle = BattleUILayout.Build().GetComponent<BattleManager>()!;
-        host.RunFrame();
-    }
-
-    public override void Dispose()
-    {
-        host.Dispose();
-        base.Dispose();
-    }
-
     [Fact]
     public void BuyButton_HoldsTheBattle_WithTheBookBundle_AndClosingLetsItGo()
     {
