@@ -89,6 +89,34 @@ public sealed class StartSceneTests : ShellTest
     }
 
     [Theory]
+    [InlineData(2, "AccountBtns/RegisterBtn", "RegisterPanel", 2)]
+    [InlineData(2, "AccountBtns/ChangePasswordBtn", "ChangePasswordPanel", 2)]
+    [InlineData(2, "CloseBtn", "", 2)]
+    [InlineData(1, "VisitorBtns/BindBtn", "BindingPanel", 1)]
+    [InlineData(1, "VisitorBtns/LogoutVisitorBtn", "", 0)]
+    public void AccountPanelButtons_CloseThePanel_AndOpenTheirForm(int accountType, string button, string opened, int typeAfter)
+    {
+        UIStart start = OpenStartScene();
+        start.mAccountType = accountType;
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("UIRoot/UIStart/LoginPanel/LoginBtn"));
+        Host.RunFrames(2);
+
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("UIRoot/UIStart/AccountPanel/" + button));
+        Host.RunFrames(2);
+
+        string[] forms = ["AccountPanel", "RegisterPanel", "BindingPanel", "ChangePasswordPanel"];
+        Assert.Equal(opened, string.Concat(forms.Where(name => UIPath.Find("UIRoot/UIStart/" + name) is { ActiveInHierarchy: true })));
+        Assert.Equal(typeAfter, start.mAccountType);
+        if (opened.Length > 0)
+        {
+            // The form's own close leaves the login panel taking taps again.
+            Assert.Equal(TapResult.Tapped, UIDriver.Tap("UIRoot/UIStart/" + opened + "/CloseBtn"));
+            Host.RunFrames(2);
+            Assert.Equal(TapResult.Tapped, UITouch.Check(UIPath.Find("UIRoot/UIStart/LoginPanel/LoginBtn")));
+        }
+    }
+
+    [Theory]
     [InlineData("", "Amber")]
     [InlineData("abc:12:", "Amber")]
     [InlineData("1:", "Amber")]
