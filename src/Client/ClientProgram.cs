@@ -83,6 +83,9 @@ public static class ClientProgram
     {
         GameDefine.HOST = "127.0.0.1";
         GameDefine.PORT = localServer.LoginServicePort;
+        // The account forms' key and the visitor suffix are the pair's, shared with the login service.
+        AppSettings.FormSignKey = localServer.FormSignKey;
+        AppSettings.VisitorSuffix = localServer.VisitorSuffix;
         Log.Info($"Local server: login service on 127.0.0.1:{localServer.LoginServicePort}, game server on 127.0.0.1:{localServer.GameServerPort}");
     }
 
@@ -91,7 +94,10 @@ public static class ClientProgram
         // The table set is made on a worker while the local server opens: neither waits for the other.
         var tables = ClientSampleTables.Prepare();
         // With no login service configured the client serves itself, so it runs on any machine.
-        using LocalServer? localServer = LocalServerWanted() ? new LocalServer(LocalPlayerSetting.FromEnvironment(), KeptPlayerFile()) : null;
+        using LocalServer? localServer = LocalServerWanted()
+            ? new LocalServer(LocalPlayerSetting.FromEnvironment(), KeptPlayerFile(),
+                AppSettings.HasFormSignKey ? AppSettings.FormSignKey : null, AppSettings.HasVisitorSuffix ? AppSettings.VisitorSuffix : null)
+            : null;
         if (localServer != null)
         {
             Use(localServer);

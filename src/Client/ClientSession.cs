@@ -172,7 +172,7 @@ public sealed partial class ClientSession
             var caption = screen?.Items.FirstOrDefault(i => i.Path == touch.Path)?.Text;
             var done = command.Kind switch
             {
-                ClientCommandKind.Type => $"typed \"{command.Text}\" into",
+                ClientCommandKind.Type => $"typed \"{Shown(target, command.Text)}\" into",
                 ClientCommandKind.Submit => "submitted",
                 ClientCommandKind.Hold => "holding",
                 _ => "tapped",
@@ -194,6 +194,10 @@ public sealed partial class ClientSession
         }
         return false;
     }
+
+    /// <summary>What typing into the field echoes: a password field's text only as its stars.</summary>
+    private static string Shown(GameObject? field, string text) =>
+        field?.GetComponent<UIInputField>() is { InputType: UIInputType.Password } ? new string(UIInputField.MaskCharacter, text.Length) : text;
 
     /// <summary>
     /// After a touch that failed, the touches queued right behind it: they were meant for the

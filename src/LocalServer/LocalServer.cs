@@ -71,10 +71,18 @@ public sealed class LocalServer : IDisposable
     /// <paramref name="keptPlayerFile"/>, the player kept there (the profile then only chooses for
     /// a file with no player yet). A kept player is written back after every change.
     /// </summary>
-    public LocalServer(LocalPlayerProfile profile = LocalPlayerProfile.New, string? keptPlayerFile = null)
+    /// <remarks>
+    /// <paramref name="formSignKey"/> and <paramref name="visitorSuffix"/> are the client's settings
+    /// when it has them; without, the pair makes its own for this run, which the client then takes.
+    /// </remarks>
+    public LocalServer(LocalPlayerProfile profile = LocalPlayerProfile.New, string? keptPlayerFile = null, string? formSignKey = null, string? visitorSuffix = null)
     {
-        gameServer = new ScriptedGameServer(Lifetime) { MaxConnections = MaxConnections, KeptFrames = KeptFrames, OnAnswerFailure = AnswerFailed, AdmitsLogin = secret.Admits };
+        FormSignKey = formSignKey ?? RunSetting();
+        VisitorSuffix = visitorSuffix ?? RunSetting();
+        Accounts = new LoginServiceAccounts(FormSignKey, keptPlayerFile is null ? null : Path.Combine(Path.GetDirectoryName(Path.GetFullPath(keptPlayerFile))!, AccountsFileName));
+        gameServer = new ScriptedGameServer(Lifetime) { MaxConnections = MaxConnections, KeptFrames = KeptFrames, OnAnswerFailure = AnswerFailed, AdmitsLogin = Admits };
         loginService.On("/vandrel_info", 200, "{}");
+        Accounts.Serve(loginService);
         loginService.On("/vandrel_login/pc", 200, ServerList());
         loginService.On("/SBZB", 200, "{}");
         // A device behind the pack's version downloads it first.
@@ -173,6 +181,43 @@ public sealed class LocalServer : IDisposable
             keeper.Keep();
         }
     }
+
+    /// <summary>The file beside the kept player that holds the login service's accounts.</summary>
+    public const string AccountsFileName = "accounts.json";
+
+    /// <summary>The key the account forms are signed with, shared with the client; never logged.</summary>
+    public string FormSignKey { get; }
+
+    /// <summary>The text after the machine id in a visitor's session, shared with the client; never logged.</summary>
+    public string VisitorSuffix { get; }
+
+    /// <summary>The login service's registered accounts.</summary>
+    public LoginServiceAccounts Accounts { get; }
+
+    /// <summary>
+    /// The player's login: the store channel's (the per-run secret), a registered account's with its
+    /// own password, or the device's visitor with the visitor suffix. The one player of this server
+    /// is each of them.
+    /// </summary>
+    private bool Admits(PeerFrame frame)
+    {
+        if (secret.Admits(frame))
+        {
+            return true;
+        }
+        string? session = Peers.LoginSecret.SessionOf(frame);
+        if (session == null)
+        {
+            return false;
+        }
+        int bar = session.LastIndexOf('|');
+        bool visitor = bar > 0 && session[0] == '-' && System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
+            System.Text.Encoding.UTF8.GetBytes(session[(bar + 1)..]), System.Text.Encoding.UTF8.GetBytes(VisitorSuffix));
+        return visitor || Accounts.AdmitsSession(session);
+    }
+
+    /// <summary>A setting of 25 lowercase letters, new for this run.</summary>
+    private static string RunSetting() => System.Security.Cryptography.RandomNumberGenerator.GetString("abcdefghijklmnopqrstuvwxyz", 25);
 
     private readonly PlayerKeeper? keeper;
     private readonly HangUpReplies hangUp;

@@ -5,7 +5,7 @@ using static LayoutParts;
 /// <summary>
 /// The content of "StartScene" and "RestartScene" as objects and components: the main object,
 /// the network service, and the start screen with its login panel, server picker,
-/// create-character panel, message box and wait overlay. Registered by the program that hosts
+/// create-character panel, account panels, message box and wait overlay. Registered by the program that hosts
 /// the client; the real art replaces only the look, not these wirings. The scene's own button
 /// texts are baked in as the text keys' names (the tables are not loaded while it is built).
 /// </summary>
@@ -18,6 +18,9 @@ public static class StartSceneLayout
 
     /// <summary>The age-rating notice the login screen's age button shows.</summary>
     public const string AgeNotice = "适龄提示：本游戏适合16周岁及以上的用户。游戏中有角色扮演与奇幻战斗内容，请合理安排游戏时间，注意休息。";
+
+    /// <summary>The account panels' drawing depth: over the login panel, under the message box.</summary>
+    public const int AccountFormDepth = MessageBoxDepth - 10;
 
     public static void Register()
     {
@@ -53,6 +56,11 @@ public static class StartSceneLayout
         start.loginPartPanel = BuildLoginPanel(startObject);
         start.serverPartPanel = BuildServerPanel(startObject);
         start.createCharPanel = BuildCreateCharPanel(startObject);
+        // The account panels lie over the login panel and under the message box they show.
+        start.accountPartPanel = AccountPartPanelLayout.Build(startObject, AccountFormDepth);
+        start.registerPartPanel = RegisterPartPanelLayout.Build(startObject, AccountFormDepth);
+        start.bindingPartPanel = AccountFormLayout.BindingForm<BindingPartPanel>(startObject, "BindingPanel", AccountFormDepth);
+        start.changePasswordPanel = ChangePasswordPartPanelLayout.Build(startObject, AccountFormDepth);
         start.popUpPanel = MessageBox(startObject);
         start.waitingServerPanel = WaitingPanel(startObject);
         startObject.SetActive(true);
@@ -94,8 +102,6 @@ public static class StartSceneLayout
         panel.LoginBtn = Button(go, "LoginBtn", "", () => panel.OnLoginBtnClick());
         panel.LoginBtnTips = panel.LoginBtn.GetComponentInChildren<UILabel>(true);
         panel.LoginBtnPic = new GameObject("LoginBtnPic", panel.LoginBtn);
-        // The account panel is not opened from here, so the button reads as one that takes no taps.
-        panel.LoginBtn.GetComponent<UIButton>()!.IsEnabled = false;
         panel.LogoutBtn = new GameObject("LogoutBtn", go);
         panel.LogoutBtn.SetActive(false);
         panel.QQLoginBtn = Button(go, "QQLoginBtn", "QQ", () => panel.OnQQLoginBtnClick());

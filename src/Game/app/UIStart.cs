@@ -102,10 +102,8 @@ public partial class UIStart : Component
         }
     }
 
-    /// <summary>The login button opens nothing.</summary>
-    public void ReceiveOpenAccountPanel()
-    {
-    }
+    /// <summary>The login button opens the account panel with the stored account.</summary>
+    public void ReceiveOpenAccountPanel() => accountPartPanel?.EnterPanel(mAccountType, mAccount, mPassword, false);
 
     public void ReceiveOpenServerList() => ChangeUIState(UIState.ServerState);
 

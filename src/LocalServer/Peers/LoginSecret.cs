@@ -23,20 +23,25 @@ public sealed class LoginSecret
     /// <summary>True for a login frame whose session is the secret; anything else, a frame that does not decode included, is refused.</summary>
     public bool Admits(PeerFrame frame)
     {
+        string? session = SessionOf(frame);
+        return session != null && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(session), Encoding.UTF8.GetBytes(Value));
+    }
+
+    /// <summary>The session of a login frame; null for any other frame and one that does not decode.</summary>
+    public static string? SessionOf(PeerFrame frame)
+    {
         if (frame.Id != ProtoMsgDefine.C2S_LOGIN)
         {
-            return false;
+            return null;
         }
-        string? session;
         try
         {
-            session = ProtoModel.Codec.Decode<LoginProto>(frame.Body).loginsession;
+            return ProtoModel.Codec.Decode<LoginProto>(frame.Body).loginsession;
         }
         catch (ProtoDecodeException)
         {
-            return false;
+            return null;
         }
-        return session != null && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(session), Encoding.UTF8.GetBytes(Value));
     }
 
     public override string ToString() => "LoginSecret";

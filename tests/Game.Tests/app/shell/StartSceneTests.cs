@@ -63,10 +63,57 @@ public sealed class StartSceneTests : ShellTest
 
         string screen = ScreenReader.Read().ToString();
         Assert.Contains("Birch", screen, StringComparison.Ordinal);
-        // The login button opens nothing, and reads so.
-        Assert.Contains(ScreenText.DisabledMark + " 帐号输入/注册  <UIRoot/UIStart/LoginPanel/LoginBtn>", screen, StringComparison.Ordinal);
+        Assert.DoesNotContain(ScreenText.DisabledMark + " 帐号输入/注册", screen, StringComparison.Ordinal);
         Assert.Equal(UIStart.UIState.LoginState, start.mUIState);
         Assert.Equal("Label2", start.loginPartPanel!.ServerState!.SpriteName);
+    }
+
+    [Theory]
+    [InlineData(2, "player_1", "[1] input: \"player_1\"", "[2] input: \"********\"", "登录  <UIRoot/UIStart/AccountPanel/AccountBtns/LoginBtn>")]
+    [InlineData(1, "player_1", "[1] input: \"游客帐号\"", "[2] input: \"******\"", "退出游客帐号  <UIRoot/UIStart/AccountPanel/VisitorBtns/LogoutVisitorBtn>")]
+    public void LoginButton_OpensTheAccountPanel_OverTheLoginPanel_WithTheStoredAccount(int accountType, string account, string accountShown, string passwordShown, string button)
+    {
+        UIStart start = OpenStartScene();
+        (start.mAccountType, start.mAccount, start.mPassword) = (accountType, account, "secret.9");
+
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("UIRoot/UIStart/LoginPanel/LoginBtn"));
+        Host.RunFrames(2);
+
+        string screen = ScreenReader.Read().ToString();
+        Assert.Contains(accountShown + "  <UIRoot/UIStart/AccountPanel/AccountInput>", screen, StringComparison.Ordinal);
+        Assert.Contains(passwordShown + "  <UIRoot/UIStart/AccountPanel/PasswordInput>", screen, StringComparison.Ordinal);
+        Assert.Contains(button, screen, StringComparison.Ordinal);
+        // The panel is modal: the login panel beneath takes no taps while it is up.
+        Assert.NotEqual(TapResult.Tapped, UIDriver.Tap("UIRoot/UIStart/LoginPanel/EnterBtn"));
+        Assert.DoesNotContain("secret.9", screen, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(2, "AccountBtns/RegisterBtn", "RegisterPanel", 2)]
+    [InlineData(2, "AccountBtns/ChangePasswordBtn", "ChangePasswordPanel", 2)]
+    [InlineData(2, "CloseBtn", "", 2)]
+    [InlineData(1, "VisitorBtns/BindBtn", "BindingPanel", 1)]
+    [InlineData(1, "VisitorBtns/LogoutVisitorBtn", "", 0)]
+    public void AccountPanelButtons_CloseThePanel_AndOpenTheirForm(int accountType, string button, string opened, int typeAfter)
+    {
+        UIStart start = OpenStartScene();
+        start.mAccountType = accountType;
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("UIRoot/UIStart/LoginPanel/LoginBtn"));
+        Host.RunFrames(2);
+
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("UIRoot/UIStart/AccountPanel/" + button));
+        Host.RunFrames(2);
+
+        string[] forms = ["AccountPanel", "RegisterPanel", "BindingPanel", "ChangePasswordPanel"];
+        Assert.Equal(opened, string.Concat(forms.Where(name => UIPath.Find("UIRoot/UIStart/" + name) is { ActiveInHierarchy: true })));
+        Assert.Equal(typeAfter, start.mAccountType);
+        if (opened.Length > 0)
+        {
+            // The form's own close leaves the login panel taking taps again.
+            Assert.Equal(TapResult.Tapped, UIDriver.Tap("UIRoot/UIStart/" + opened + "/CloseBtn"));
+            Host.RunFrames(2);
+            Assert.Equal(TapResult.Tapped, UITouch.Check(UIPath.Find("UIRoot/UIStart/LoginPanel/LoginBtn")));
+        }
     }
 
     [Theory]

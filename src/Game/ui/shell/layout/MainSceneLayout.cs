@@ -62,6 +62,7 @@ public static partial class MainSceneLayout
         main.theRelicDetailPopUp = Place<RelicDetailPopUp>(root, RelicDetailPopUpLayout.Path);
         BuildCompanionPopUps(main, root);
         BuildCommercePopUps(main, root);
+        main.theBindingPanel = BindingPanelLayout.Build(root, PopUpDepth);
         main.theGetEntireEquipOrRetinuePanel = Place<GetEntireEquipOrRetinuePanel>(root, GetEntireEquipOrRetinuePanelLayout.Path);
         main.thePopUpManager = root.AddComponent<PopUpManager>();
         GeneralGetItemPanelLayout.PlaceInMainScene(main, root);

@@ -1,0 +1,275 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Engine;
+
+namespace Peers;
+
+/// <summary>
+/// The login service's own accounts: the register, visitor binding and password change forms,
+/// each signed with MD5 over its fields and the form-signing key, and the game server's check of
+/// a registered account's login. Passwords are kept only as salted PBKDF2 hashes, in memory and,
+/// when a file is given, in that file; no password, sign or key is ever logged.
+/// </summary>
+public sealed partial class LoginServiceAccounts
+{
+    public const string RegisterPath = "/register/tryRegister";
+    public const string BindingPath = "/register/tryRegisterAndBind";
+    public const string ChangePasswordPath = "/register/resetPwd";
+
+    /// <summary>The answers' result codes; anything but <see cref="Ok"/> is shown to the player with its "error" text.</summary>
+    public const int Ok = 0;
+    public const int BadSign = 1;
+    public const int NameTaken = 2;
+    public const int WrongPassword = 3;
+    public const int OutsideRule = 4;
+    public const int StoreFull = 5;
+
+    public const string BadSignText = "签名错误";
+    public const string NameTakenText = "帐号已存在";
+    public const string WrongPasswordText = "帐号或密码错误";
+    public const string OutsideRuleText = "账号密码不符合规则";
+    public const string StoreFullText = "帐号已满";
+
+    /// <summary>Accounts the service keeps at most, so a flood of forms cannot grow it without bound.</summary>
+    public const int MaxAccounts = 1000;
+
+    private const int SaltBytes = 16;
+    private const int HashBytes = 32;
+    private const int Iterations = 20_000;
+
+    private readonly object gate = new();
+    private readonly Dictionary<string, Entry> accounts = new(StringComparer.Ordinal);
+    private readonly string key;
+    private readonly string? file;
+
+    /// <summary>
+    /// The accounts kept in <paramref name="file"/> (none yet when it does not exist; an unreadable
+    /// one is left as it is and this run keeps its accounts in memory only).
+    /// </summary>
+    public LoginServiceAccounts(string key, string? file = null)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(key);
+        this.key = key;
+        this.file = file;
+        if (file != null && File.Exists(file))
+        {
+            try
+            {
+                Read(File.ReadAllText(file));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException or InvalidOperationException)
+            {
+                Log.Error("The login service's accounts in " + file + " cannot be read (" + e.GetType().Name + "); this run keeps its accounts in memory only.");
+                accounts.Clear();
+                this.file = null;
+            }
+        }
+    }
+
+    /// <summary>Answers the three forms on <paramref name="service"/>.</summary>
+    public void Serve(LoginServiceStub service)
+    {
+        service.OnAnswer(RegisterPath, request => Answer(Register(request)));
+        service.OnAnswer(BindingPath, request => Answer(Bind(request)));
+        service.OnAnswer(ChangePasswordPath, request => Answer(ChangePassword(request)));
+    }
+
+    public int Count
+    {
+        get
+        {
+            lock (gate)
+            {
+                return accounts.Count;
+            }
+        }
+    }
+
+    /// <summary>True for a registered account's login session, "account|password", whose password is the account's.</summary>
+    public bool AdmitsSession(string? session)
+    {
+        int bar = session?.IndexOf('|', StringComparison.Ordinal) ?? -1;
+        if (bar <= 0)
+        {
+            return false;
+        }
+        return Verify(session![..bar], session[(bar + 1)..]);
+    }
+
+    /// <summary>True when the account exists and the password is its own.</summary>
+    public bool Verify(string account, string password)
+    {
+        Entry? entry;
+        lock (gate)
+        {
+            accounts.TryGetValue(account, out entry);
+        }
+        return entry != null && entry.Matches(password);
+    }
+
+    private (int Result, string Error) Register(StubRequest request) =>
+        Signed(request, ["uid", "password"]) is not { } fields ? (BadSign, BadSignText) : Add(fields[0], fields[1]);
+
+    // The device's visitor becomes the new registered account; this service keeps one player, so the
+    // binding is the new account itself.
+    private (int Result, string Error) Bind(StubRequest request) =>
+        Signed(request, ["uid", "password", "mcode"]) is not { } fields ? (BadSign, BadSignText) : Add(fields[0], fields[1]);
+
+    private (int Result, string Error) ChangePassword(StubRequest request)
+    {
+        if (Signed(request, ["userName", "oldPwd", "newPwd"]) is not { } fields)
+        {
+            return (BadSign, BadSignText);
+        }
+        (string account, string oldPassword, string newPassword) = (fields[0], fields[1], fields[2]);
+        if (!IsInRule(newPassword))
+        {
+            return (OutsideRule, OutsideRuleText);
+        }
+        if (!Verify(account, oldPassword))
+        {
+            return (WrongPassword, WrongPasswordText);
+        }
+        lock (gate)
+        {
+            accounts[account] = Entry.Of(newPassword);
+            Save();
+        }
+        Log.Info("Local login service: the password of an account was changed");
+        return (Ok, "");
+    }
+
+    private (int Result, string Error) Add(string account, string password)
+    {
+        if (!IsInRule(account) || !IsInRule(password))
+        {
+            return (OutsideRule, OutsideRuleText);
+        }
+        Entry entry = Entry.Of(password);
+        lock (gate)
+        {
+            if (accounts.ContainsKey(account))
+            {
+                return (NameTaken, NameTakenText);
+            }
+            if (accounts.Count >= MaxAccounts)
+            {
+                return (StoreFull, StoreFullText);
+            }
+            accounts[account] = entry;
+            Save();
+        }
+        Log.Info("Local login service: an account was registered");
+        return (Ok, "");
+    }
+
+    /// <summary>The fields' values in order when each is present once and "sign" is their MD5 with the key; else null.</summary>
+    private string[]? Signed(StubRequest request, string[] names)
+    {
+        var values = new string[names.Length];
+        var text = new StringBuilder();
+        for (int i = 0; i < names.Length; i++)
+        {
+            if (Single(request, names[i]) is not { } value)
+            {
+                return null;
+            }
+            values[i] = value;
+            text.Append(i == 0 ? "" : "&").Append(names[i]).Append('=').Append(value);
+        }
+        if (Single(request, "sign") is not { } sign)
+        {
+            return null;
+        }
+        text.Append("&key=").Append(key);
+        byte[] expected = Encoding.ASCII.GetBytes(Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text.ToString()))));
+        return CryptographicOperations.FixedTimeEquals(expected, Encoding.UTF8.GetBytes(sign)) ? values : null;
+    }
+
+    private static string? Single(StubRequest request, string name)
+    {
+        string? found = null;
+        foreach (var (field, value) in request.Form)
+        {
+            if (field == name)
+            {
+                if (found != null)
+                {
+                    return null;
+                }
+                found = value;
+            }
+        }
+        return found;
+    }
+
+    /// <summary>6 to 20 UTF-16 code units of ASCII letters, digits, "_", "." and "-": the client's own rule, checked again here.</summary>
+    public static bool IsInRule(string value) => value.Length is >= 6 and <= 20 && RuleForm().IsMatch(value);
+
+    private static string Answer((int Result, string Error) answer) =>
+        new JsonObject { ["result"] = answer.Result, ["error"] = answer.Error }.ToJsonString();
+
+    // Under the gate.
+    private void Save()
+    {
+        if (file == null)
+        {
+            return;
+        }
+        var all = new JsonObject();
+        foreach (var (account, entry) in accounts)
+        {
+            all[account] = new JsonObject { ["salt"] = Convert.ToBase64String(entry.Salt), ["hash"] = Convert.ToBase64String(entry.Hash) };
+        }
+        try
+        {
+            AtomicFile.Write(file, Encoding.UTF8.GetBytes(all.ToJsonString()));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("The login service's accounts could not be written to " + file + " (" + e.GetType().Name + ")");
+        }
+    }
+
+    private void Read(string text)
+    {
+        if (JsonNode.Parse(text) is not JsonObject all)
+        {
+            throw new FormatException("not a JSON object");
+        }
+        foreach (var (account, node) in all)
+        {
+            if (node is not JsonObject record || !IsInRule(account))
+            {
+                throw new FormatException("not an account record");
+            }
+            byte[] salt = Convert.FromBase64String(record["salt"]?.GetValue<string>() ?? throw new FormatException("no salt"));
+            byte[] hash = Convert.FromBase64String(record["hash"]?.GetValue<string>() ?? throw new FormatException("no hash"));
+            if (salt.Length != SaltBytes || hash.Length != HashBytes || accounts.Count >= MaxAccounts)
+            {
+                throw new FormatException("not an account record");
+            }
+            accounts[account] = new Entry(salt, hash);
+        }
+    }
+
+    [GeneratedRegex("^[_\\.a-zA-Z0-9-]*\\z", RegexOptions.CultureInvariant)]
+    private static partial Regex RuleForm();
+
+    private sealed record Entry(byte[] Salt, byte[] Hash)
+    {
+        public static Entry Of(string password)
+        {
+            byte[] salt = RandomNumberGenerator.GetBytes(SaltBytes);
+            return new Entry(salt, Derive(password, salt));
+        }
+
+        public bool Matches(string password) => CryptographicOperations.FixedTimeEquals(Hash, Derive(password, Salt));
+
+        private static byte[] Derive(string password, byte[] salt) =>
+            Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(password), salt, Iterations, HashAlgorithmName.SHA256, HashBytes);
+    }
+}

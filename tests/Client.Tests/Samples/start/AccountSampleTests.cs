@@ -1,0 +1,80 @@
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>
+/// The start screen's account forms against the local login service: a registration refused for
+/// a short name and a differing repetition, then made and logged in with; on a second run on the
+/// same folder, a password change refused for a wrong old password, then made and logged in with.
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed class AccountSampleTests : StaticStateTest
+{
+    private const string Register = "<UIRoot/UIStart/RegisterPanel/";
+    private const string Change = "<UIRoot/UIStart/ChangePasswordPanel/";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-account-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void AccountSamples_RegisterAndLogIn_ThenChangeThePasswordAndLogInWithIt()
+    {
+        (int code, string text, string errors) = SampleScripts.Run(folder, "account.txt", speed: 20);
+
+        Assert.True(code == 0, text + errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        SampleScreenCheck.AssertReadable(text, errors);
+        SampleSteps.AssertInOrder(text,
+        [
+            "> tapped 帐号输入/注册  <UIRoot/UIStart/LoginPanel/LoginBtn>",
+            "   帐号登陆\n[1] input: \"请输入帐号\"  <UIRoot/UIStart/AccountPanel/AccountInput>",
+            "> tapped 注册  <UIRoot/UIStart/AccountPanel/AccountBtns/RegisterBtn>",
+            "input: \"再次输入密码\"  " + Register + "RepeatPasswordInput>",
+            // A name of three letters breaks the rule: all three inputs are emptied.
+            "> typed \"abc\" into  " + Register + "AccountInput>",
+            "   提示: 账号密码不符合规则",
+            "RegisterPanel, as printed above: [1] input: \"请输入帐号\"  [2] input: \"请输入密码\"  [3] input: \"再次输入密码\"",
+            // A repetition that differs: only the repetition is emptied.
+            "> typed \"player_1\" into  " + Register + "AccountInput>",
+            "   提示: 密码不一致",
+            "[1] input: \"player_1\"  " + Register + "AccountInput>\n[2] input: \"********\"  " + Register + "PasswordInput>\n[3] input: \"再次输入密码\"",
+            "   提示: 注册成功",
+            "已登录，点击更换账户  <UIRoot/UIStart/LoginPanel/LoginBtn>",
+            "== MainScene",
+        ]);
+        Assert.Equal(2, GameMain.mAccountType);
+        GameState.ResetAll();
+
+        (code, text, errors) = SampleScripts.Run(folder, "password.txt", speed: 20);
+
+        Assert.True(code == 0, text + errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        SampleScreenCheck.AssertReadable(text, errors);
+        SampleSteps.AssertInOrder(text,
+        [
+            "[1] input: \"player_1\"  <UIRoot/UIStart/AccountPanel/AccountInput>",
+            "> tapped 修改密码  <UIRoot/UIStart/AccountPanel/AccountBtns/ChangePasswordBtn>",
+            "input: \"请输入新密码\"  " + Change + "NewPWInput>",
+            // The service refuses a wrong old password; the form stays for another try.
+            "   提示: 帐号或密码错误",
+            "> typed \"********\" into  " + Change + "PasswordInput>",
+            "   提示: 密码修改成功",
+            // The account panel opens again with the new password (nine characters), which then logs in.
+            "[1] input: \"player_1\"  <UIRoot/UIStart/AccountPanel/AccountInput>\n[2] input: \"*********\"  <UIRoot/UIStart/AccountPanel/PasswordInput>",
+            "> tapped 登录  <UIRoot/UIStart/AccountPanel/AccountBtns/LoginBtn>",
+            "> tapped 进入游戏  <UIRoot/UIStart/LoginPanel/EnterBtn>",
+            "== MainScene",
+        ]);
+        // No password is ever printed, typed or shown.
+        foreach (string password in new[] { "secret.9", "secret.8", "wrong.pass", "better-10" })
+        {
+            Assert.DoesNotContain(password, text + errors, StringComparison.Ordinal);
+        }
+        Assert.Equal(2, GameMain.mAccountType);
+    }
+}

@@ -1,0 +1,121 @@
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using morvik;
+
+namespace Peers.Tests;
+
+/// <summary>
+/// The embedded login service's account forms over real HTTP: each is signed with the key, refused
+/// with its result code when the sign, the name or the old password is wrong, and a registered
+/// account then logs in to the game server with its own password only.
+/// </summary>
+public sealed class LoginServiceAccountsTests : IDisposable
+{
+    private const string Key = "abcdefghijklmnopqrstuvwxy";
+    private const string Taken = "taken_name";
+    private const string TakenPassword = "old.pass-1";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-accounts-").FullName;
+    private readonly LocalServer server;
+
+    public LoginServiceAccountsTests()
+    {
+        server = new LocalServer(keptPlayerFile: Path.Combine(folder, "player.json"), formSignKey: Key);
+        Assert.Equal(0, Post(LoginServiceAccounts.RegisterPath, [("uid", Taken), ("password", TakenPassword)]).Result);
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    public static TheoryData<string, string, string, string, bool, int> Forms() => new()
+    {
+        { "register", LoginServiceAccounts.RegisterPath, "uid=player_1&password=secret.9", "player_1:secret.9", true, LoginServiceAccounts.Ok },
+        { "register, bad sign", LoginServiceAccounts.RegisterPath, "uid=player_1&password=secret.9", "player_1:", false, LoginServiceAccounts.BadSign },
+        { "register, taken name", LoginServiceAccounts.RegisterPath, "uid=" + Taken + "&password=secret.9", Taken + ":" + TakenPassword, true, LoginServiceAccounts.NameTaken },
+        { "register, too short", LoginServiceAccounts.RegisterPath, "uid=abc&password=secret.9", "abc:", true, LoginServiceAccounts.OutsideRule },
+        { "bind", LoginServiceAccounts.BindingPath, "uid=player_2&password=secret.9&mcode=-device-1", "player_2:secret.9", true, LoginServiceAccounts.Ok },
+        { "bind, bad sign", LoginServiceAccounts.BindingPath, "uid=player_2&password=secret.9&mcode=-device-1", "player_2:", false, LoginServiceAccounts.BadSign },
+        { "change password", LoginServiceAccounts.ChangePasswordPath, "userName=" + Taken + "&oldPwd=" + TakenPassword + "&newPwd=new.pass-2", Taken + ":new.pass-2", true, LoginServiceAccounts.Ok },
+        { "change password, wrong old", LoginServiceAccounts.ChangePasswordPath, "userName=" + Taken + "&oldPwd=wrong.pass&newPwd=new.pass-2", Taken + ":" + TakenPassword, true, LoginServiceAccounts.WrongPassword },
+        { "change password, bad sign", LoginServiceAccounts.ChangePasswordPath, "userName=" + Taken + "&oldPwd=" + TakenPassword + "&newPwd=new.pass-2", Taken + ":" + TakenPassword, false, LoginServiceAccounts.BadSign },
+    };
+
+    [Theory]
+    [MemberData(nameof(Forms))]
+    public void Form_IsAnsweredWithItsResult_AndLeavesTheAccountsAsSaid(string form, string path, string fields, string passwordAfter, bool goodSign, int result)
+    {
+        var pairs = fields.Split('&').Select(f => (f[..f.IndexOf('=')], f[(f.IndexOf('=') + 1)..])).ToArray();
+
+        (int answer, string error) = Post(path, pairs, goodSign);
+
+        Assert.True(answer == result, form + ": " + answer + " " + error);
+        Assert.Equal(result == LoginServiceAccounts.Ok, error.Length == 0);
+        string[] after = passwordAfter.Split(':');
+        // "name:password" logs in after the form; "name:" was never made an account.
+        Assert.Equal(after[1].Length > 0, server.Accounts.Verify(after[0], after[1].Length > 0 ? after[1] : "secret.9"));
+        if (form.StartsWith("change password", StringComparison.Ordinal) && result == LoginServiceAccounts.Ok)
+        {
+            Assert.False(server.Accounts.Verify(Taken, TakenPassword));
+        }
+    }
+
+    [Fact]
+    public void Accounts_AreKeptAsSaltedHashes_AndARestartedServerStillKnowsThem()
+    {
+        string kept = File.ReadAllText(Path.Combine(folder, LocalServer.AccountsFileName));
+
+        Assert.Contains(Taken, kept, StringComparison.Ordinal);
+        Assert.DoesNotContain(TakenPassword, kept, StringComparison.Ordinal);
+        using var again = new LocalServer(keptPlayerFile: Path.Combine(folder, "player.json"), formSignKey: Key);
+        Assert.True(again.Accounts.Verify(Taken, TakenPassword));
+        Assert.False(again.Accounts.Verify(Taken, "wrong.pass"));
+    }
+
+    [Theory]
+    [InlineData(Taken + "|" + TakenPassword, true)]
+    [InlineData(Taken + "|wrong.pass", false)]
+    [InlineData("nobody_here|" + TakenPassword, false)]
+    public void RegisteredAccount_LogsInWithItsOwnPasswordOnly(string session, bool admitted)
+    {
+        using var client = GamePort.Connect(server.GameServerPort);
+        var login = new PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = session }));
+
+        if (admitted)
+        {
+            Assert.Contains(GamePort.Ask(client, login, ProtoMsgDefine.S2C_SESSION), f => f.Id == ProtoMsgDefine.S2C_SESSION);
+        }
+        else
+        {
+            client.GetStream().Write(login.ToClientBytes());
+            Assert.Equal(0, ReadOrClosed(client));
+        }
+    }
+
+    private static int ReadOrClosed(TcpClient client)
+    {
+        try
+        {
+            return client.GetStream().Read(new byte[1]);
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
+    }
+
+    private (int Result, string Error) Post(string path, (string Name, string Value)[] fields, bool goodSign = true)
+    {
+        string signed = string.Join("&", fields.Select(f => f.Name + "=" + f.Value)) + "&key=" + (goodSign ? Key : "zzzzzzzzzzzzzzzzzzzzzzzzz");
+        string sign = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(signed)));
+        using var http = new HttpClient();
+        using var content = new FormUrlEncodedContent([.. fields.Select(f => KeyValuePair.Create(f.Name, f.Value)), KeyValuePair.Create("sign", sign)]);
+        using HttpResponseMessage response = http.PostAsync(new Uri("http://127.0.0.1:" + server.LoginServicePort + path), content).GetAwaiter().GetResult();
+        using JsonDocument answer = JsonDocument.Parse(response.Content.ReadAsStringAsync().GetAwaiter().GetResult());
+        return (answer.RootElement.GetProperty("result").GetInt32(), answer.RootElement.GetProperty("error").GetString()!);
+    }
+}
