@@ -28,13 +28,9 @@ public sealed class GuildMembersSampleTests : StaticStateTest
         Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
         (int code, string text, string errors) = SampleScripts.Run(folder, "guildmembers.txt", speed: 20);
 
-        // The one refusal is the tap on a row under the open detail card.
-        const string Refused = "! tap: covered by another layer: UIMain/Screens/GuildPanel/InGuild/Affair/Members/List/Rows/Member2/DetailBtn\n";
-        Assert.True(code == 1, text + errors);
+        Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);
-        int refusal = text.IndexOf(Refused, StringComparison.Ordinal);
-        Assert.True(refusal > 0, text);
-        Assert.DoesNotContain("\n! ", text.Remove(refusal - 1, Refused.Length), StringComparison.Ordinal);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // Refuse-all leaves no request, on the screen and in the relation.
         int refused = text.IndexOf("> tapped 全部拒绝", StringComparison.Ordinal);
         Assert.True(refused > 0, text);
@@ -46,7 +42,6 @@ public sealed class GuildMembersSampleTests : StaticStateTest
         string card = text[text.LastIndexOf("\n== ", detail, StringComparison.Ordinal)..text.IndexOf("\n== ", detail, StringComparison.Ordinal)];
         Assert.Matches(@"\(covered: [^\n]*Affair/Tabs, [^\n]*Members/List, [^\n]*UIMain/NavBar, [^\n]*UIMain/FunctionMenu\)", card);
         Assert.DoesNotContain(Members + "List/", card, StringComparison.Ordinal);
-        Assert.True(refusal > detail && text.IndexOf("> tapped 好友申请", refusal, StringComparison.Ordinal) > refusal, text);
         Assert.True(text.IndexOf("提示: 邀请已发送", detail, StringComparison.Ordinal) > detail, text);
         // Each change asks first; the dismissal says so; after the kick Milo is gone and Lumi a member.
         int dismissed = text.IndexOf("罢免成功", detail, StringComparison.Ordinal);
