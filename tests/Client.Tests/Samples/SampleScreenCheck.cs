@@ -103,7 +103,7 @@ public static partial class SampleScreenCheck
         ("UIMain/Screens/BattleSimulationPanel/Sides/Left/Card/DamageLabel", FloatingHit),
         ("UIMain/Screens/BattleSimulationPanel/Sides/Right/Card/DamageLabel", FloatingHit),
         ("/DamageLabels/DamageLabelTemplate", FloatingHit),
-        .. new[] { "HP", "ATK", "DEF", "PR", "PD", "CR", "CD" }.Select(row => ("UIMain/Screens/AlchemyPanel/Attributes/" + row + "/Shining", "the recipe's green gain stands right after the aptitude value it raises, on that aptitude's line")),
+        .. new[] { "HP", "ATK", "DEF", "PR", "PD", "CR", "CD" }.Select(row => ("UIMain/Screens/AlchemyPanel/Attributes/" + row + "/Shining", "the recipe's green gain stands right after the aptitude value it raises, in that aptitude's row")),
     ];
 
     private const string FloatingHit = "a floating damage number is the hit itself, shown where it lands";
