@@ -438,7 +438,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 // Unchanged, covered, or printed less than a game second ago: held until its second is up.
                 continue;
             }
-            if (titledValues.TryGetValue(index, out var titled) && Changed(now[titled]))
+            if (titledValues.TryGetValue(index, out var titled) && ShowsNew(now[titled]))
             {
                 // A caption whose value changes with it is told on the value's line.
                 textsShown[key] = value;
@@ -513,7 +513,6 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         }
     }
 
-    /// <summary>Each item with a key of its path (and its place among the items of that path) and what it shows.</summary>
     /// <summary>For each caption of the keyed screen, the index of the value it titles.</summary>
     private static Dictionary<int, int> TitledValues(List<(string Key, ScreenItem Item, string Value)> keyed)
     {
@@ -528,9 +527,10 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         return titled;
     }
 
-    private bool Changed((string Key, ScreenItem Item, string Value) entry) =>
+    private bool ShowsNew((string Key, ScreenItem Item, string Value) entry) =>
         !textsShown.TryGetValue(entry.Key, out var shown) || shown != entry.Value;
 
+    /// <summary>Each item with a key of its path (and its place among the items of that path) and what it shows.</summary>
     private static List<(string Key, ScreenItem Item, string Value)> Keyed(ScreenText screen)
     {
         var keyed = new List<(string, ScreenItem, string)>();

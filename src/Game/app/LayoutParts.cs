@@ -34,8 +34,12 @@ public static class LayoutParts
     {
         ArgumentNullException.ThrowIfNull(value);
         GameObject go = value.GameObject;
-        return go is { Name: "Value", Parent: { } holder } && holder.Children.Any(c => c.Name == "Caption") ? holder : go;
+        return CaptionBeside(go) != null ? go.Parent! : go;
     }
+
+    /// <summary>The caption <see cref="Captioned"/> put beside a value's object; null for any other object.</summary>
+    public static UILabel? CaptionBeside(GameObject value) =>
+        value is { Name: "Value", Parent: { } holder } ? holder.Children.FirstOrDefault(c => c.Name == "Caption")?.GetComponent<UILabel>() : null;
 
     /// <summary>A button with its caption in a child "Label"; without an action it only takes the tap.</summary>
     public static GameObject Button(GameObject parent, string name, string caption, Action? onClick)

@@ -47,7 +47,8 @@ public class AttributeChangeSingleProp : Component
         }
         else
         {
-            SetCaption(CaptionOf(GameObject.Parent));
+            // A line floating on a captioned value (a hit on the hero's health) reads with that value's name.
+            SetCaption(GameObject.Parent is { } anchor ? LayoutParts.CaptionBeside(anchor)?.Text ?? "" : "");
             SetText(inputInfo.showingString);
         }
         StartClip();
@@ -88,15 +89,6 @@ public class AttributeChangeSingleProp : Component
             captionLabel.Text = text;
         }
     }
-
-    /// <summary>
-    /// The caption of the captioned value a line floats on (a "Value" beside its "Caption", as a
-    /// hit floats on the hero's health), so the bare change reads with that value's name; else empty.
-    /// </summary>
-    private static string CaptionOf(GameObject? anchor) =>
-        anchor is { Name: "Value", Parent: { } owner }
-            ? owner.Children.FirstOrDefault(c => c.Name == "Caption")?.GetComponent<UILabel>()?.Text ?? ""
-            : "";
 
     private void PlaceBeforeText(Component? icon)
     {

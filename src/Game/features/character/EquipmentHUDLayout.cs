@@ -87,6 +87,18 @@ public static class EquipmentHUDLayout
         Button(hero.leftHintRoot, "CloseBtn", LSCManager.GetLS(LSInfo.返回), hero.HideLeftHint);
     }
 
+    // The right side's rates, bonuses and VIP level: the data view and the equipment view both show them.
+    private static (UILabel, UILabel, UILabel, UILabel, UILabel, UILabel, UILabel, UILabel, UILabel) Rates(GameObject parent) =>
+        (Captioned(parent, "ExtraGold", T(LSInfo.金钱获取)),
+         Captioned(parent, "ExtraExp", T(LSInfo.经验获取)),
+         Captioned(parent, "BetterDrop", T(LSInfo.稀有掉落)),
+         Captioned(parent, "Explore", T(LSInfo.探索速度)),
+         Captioned(parent, "Talent", T(LSInfo.天赋)),
+         Captioned(parent, "RebornAndLevel", T(LSInfo.主角等级加成)),
+         Captioned(parent, "ParryRate", T(LSInfo.格挡率)),
+         Captioned(parent, "CriticalRate", T(LSInfo.暴击率)),
+         Captioned(parent, "VIP", "VIP"));
+
     private static void BuildRight(EquipmentHUD hero, GameObject parent)
     {
         hero.rightInfoRoot = new GameObject("Right", parent);
@@ -96,25 +108,10 @@ public static class EquipmentHUDLayout
         hero.rightEquipmentRoot = new GameObject("Equipment", right);
         hero.rightDataRoot = Hidden(right, "Data");
         GameObject data = hero.rightDataRoot;
-        hero.extraGoldRateLabel = Captioned(data, "ExtraGold", T(LSInfo.金钱获取));
-        hero.extraExpRateLabel = Captioned(data, "ExtraExp", T(LSInfo.经验获取));
-        hero.betterDropRateLabel = Captioned(data, "BetterDrop", T(LSInfo.稀有掉落));
-        hero.exploreBonusLabel = Captioned(data, "Explore", T(LSInfo.探索速度));
-        hero.talentBonusLabel = Captioned(data, "Talent", T(LSInfo.天赋));
-        hero.rebornAndLevelAttributeBonusLabel = Captioned(data, "RebornAndLevel", T(LSInfo.主角等级加成));
-        hero.parryRateLabel = Captioned(data, "ParryRate", T(LSInfo.格挡率));
-        hero.criticalRateLabel = Captioned(data, "CriticalRate", T(LSInfo.暴击率));
-        hero.VIPLevelLabel = Captioned(data, "VIP", "VIP");
-        GameObject equipment = hero.rightEquipmentRoot;
-        hero.anotherExtraGoldRateLabel = Captioned(equipment, "ExtraGold", T(LSInfo.金钱获取));
-        hero.anotherExtraExpRateLabel = Captioned(equipment, "ExtraExp", T(LSInfo.经验获取));
-        hero.anotherBetterDropRateLabel = Captioned(equipment, "BetterDrop", T(LSInfo.稀有掉落));
-        hero.anotherExploreBonusLabel = Captioned(equipment, "Explore", T(LSInfo.探索速度));
-        hero.anotherTalentBonusLabel = Captioned(equipment, "Talent", T(LSInfo.天赋));
-        hero.anotherRebornAndLebelAttributeBonusLabel = Captioned(equipment, "RebornAndLevel", T(LSInfo.主角等级加成));
-        hero.anotherParryRateLabel = Captioned(equipment, "ParryRate", T(LSInfo.格挡率));
-        hero.anotherCriticalRateLabel = Captioned(equipment, "CriticalRate", T(LSInfo.暴击率));
-        hero.anotherVIPLevelLabel = Captioned(equipment, "VIP", "VIP");
+        (hero.extraGoldRateLabel, hero.extraExpRateLabel, hero.betterDropRateLabel, hero.exploreBonusLabel, hero.talentBonusLabel,
+            hero.rebornAndLevelAttributeBonusLabel, hero.parryRateLabel, hero.criticalRateLabel, hero.VIPLevelLabel) = Rates(data);
+        (hero.anotherExtraGoldRateLabel, hero.anotherExtraExpRateLabel, hero.anotherBetterDropRateLabel, hero.anotherExploreBonusLabel, hero.anotherTalentBonusLabel,
+            hero.anotherRebornAndLebelAttributeBonusLabel, hero.anotherParryRateLabel, hero.anotherCriticalRateLabel, hero.anotherVIPLevelLabel) = Rates(hero.rightEquipmentRoot);
         hero.rightHintRoot = Hidden(parent, "RightHint");
         hero.rightHintForNormal = new GameObject("Normal", hero.rightHintRoot);
         hero.rightHintForHang = Hidden(hero.rightHintRoot, "Hang");
