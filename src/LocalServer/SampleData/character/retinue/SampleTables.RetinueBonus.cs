@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace SampleData;
 
 public static partial class SampleTables
@@ -6,7 +8,7 @@ public static partial class SampleTables
     public const int CompanionStarMarkLevels = 10;
 
     /// <summary>The companions' resonance levels: how many companions, each of at least which rank.</summary>
-    public static readonly (int Companions, int Rank)[] CompanionResonanceRows = [(1, 1), (2, 1), (3, 1), (3, 2), (5, 2)];
+    public static readonly ImmutableArray<(int Companions, int Rank)> CompanionResonanceRows = [(1, 1), (2, 1), (3, 1), (3, 2), (5, 2)];
 
     /// <summary>
     /// Every level raises the companions' attributes by the same 100 %, which the idle battle's
