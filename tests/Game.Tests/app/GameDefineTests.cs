@@ -128,5 +128,7 @@ public class GameDefineTests : StaticStateTest
             GameDefine.rebornTimesNeededToUnlockSlot);
         Assert.Equal(20, GameDefine.BUILD_SECENE_LIST.Count);
         Assert.Equal(604_800_000, GameDefine.MILSECOND_ONE_WEEK);
+        // 32-bit, as a week's milliseconds still fit.
+        Assert.IsType<int>(GameDefine.MILSECOND_1SECOND);
     }
 }

@@ -32,14 +32,13 @@ public sealed class DispatchFaultTests : DispatchTest
     }
 
     [Fact]
-    public void UnknownId_IsLoggedByNameAndDropped()
+    public void IdWithoutACase_DoesNothing_AndTheNextIsHandled()
     {
         using var cap = Log.Capture();
 
         Drain(Raw(ProtoMsgDefine.S2C_WEAPON_REMOVE, [0x08, 0x01]), Raw(9999, []), Gold(30));
 
-        Assert.True(cap.Contains(LogLevel.Info, "No dispatch case for S2C_WEAPON_REMOVE"));
-        Assert.True(cap.Contains(LogLevel.Info, "No dispatch case for S2C id 9999"));
+        Assert.DoesNotContain(cap.Entries, e => e.Text.Contains("S2C_WEAPON_REMOVE", StringComparison.Ordinal) || e.Text.Contains("9999", StringComparison.Ordinal));
         Assert.Equal(30, Profile.Gold);
     }
 
