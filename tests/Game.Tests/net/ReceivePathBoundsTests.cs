@@ -15,7 +15,7 @@ public sealed class ReceivePathBoundsTests : SocketClientTest
     [InlineData(0)]
     [InlineData(3)]
     [InlineData(1 << 20)]
-    public void Flood_KeepsTheQueueAndEveryFrameWithinTheirBounds_AndCountsRepeatedLogLines(int bodyLength)
+    public void Flood_KeepsTheQueueAndEveryFrameWithinTheirBounds_AndItsIdWithoutACaseWritesNothing(int bodyLength)
     {
         using var peer = HostilePeer.Flood(UnknownId, bodyLength);
         using var log = Log.Capture();
