@@ -68,7 +68,8 @@ public sealed class DispatchFaultTests : DispatchTest
     {
         var queue = new Queue<Kestrel.ProtoMessage>([Gold(1)]);
         int handed = 0;
-        new NetReceiver().DisposeProtoMsg(() =>
+        // No time budget: a cold first decode must not end the drain early.
+        new NetReceiver { MaxSecondsPerFrame = double.MaxValue }.DisposeProtoMsg(() =>
         {
             // The receive thread keeps queueing while the drain runs.
             if (handed++ < 3)
