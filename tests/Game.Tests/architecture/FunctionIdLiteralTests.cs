@@ -1,4 +1,3 @@
-using System.Reflection;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -13,11 +12,7 @@ namespace Game.Tests.Architecture;
 /// </summary>
 public class FunctionIdLiteralTests
 {
-    private static readonly Dictionary<int, string> Named = typeof(FunctionIds)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Where(f => f.IsLiteral && f.FieldType == typeof(int))
-        .GroupBy(f => (int)f.GetRawConstantValue()!)
-        .ToDictionary(g => g.Key, g => g.First().Name);
+    private static readonly Dictionary<int, string> Named = NamedIds.Of(typeof(FunctionIds));
 
     [Fact]
     public void NoGameSource_PassesANumberThatHasAName()

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -14,10 +13,7 @@ namespace Game.Tests.Architecture;
 /// </summary>
 public class ItemIdLiteralTests
 {
-    private static readonly Dictionary<int, string> Named = typeof(ItemIds)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Where(f => f.IsLiteral && f.FieldType == typeof(int))
-        .ToDictionary(f => (int)f.GetRawConstantValue()!, f => f.Name);
+    private static readonly Dictionary<int, string> Named = NamedIds.Of(typeof(ItemIds));
 
     [Fact]
     public void NoGameSource_WritesANamedItemIdAsANumber_OrAliasesIt()
