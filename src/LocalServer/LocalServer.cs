@@ -124,6 +124,10 @@ public sealed class LocalServer : IDisposable
         {
             SampleData.VeteranPlayer.Apply(Replies);
         }
+        else if (profile == LocalPlayerProfile.NoCharacter)
+        {
+            CharacterCreationReplies.RemoveCharacter(Replies.Player);
+        }
         // The kills' experience levels the player by the level table; the server's copy of the player follows.
         Stage.PlayerLevel = Replies.Player.lv;
         Stage.PlayerExp = Replies.Player.exp;

@@ -99,12 +99,22 @@ public sealed class ProtoCodec
     /// <exception cref="ProtoDecodeException">The body does not decode as <typeparamref name="T"/>.</exception>
     public T Decode<T>(ReadOnlyMemory<byte> body)
         where T : class
+        => DecodeFinite<T>(body, out _);
+
+    /// <summary>
+    /// Decodes a whole body as <typeparamref name="T"/>, its NaN and infinite numbers (nested
+    /// ones and lists included) read as 0 and counted in <paramref name="nonFinite"/>: no number
+    /// a peer sends may be one. Every finite value stays exactly as sent.
+    /// </summary>
+    /// <exception cref="ProtoDecodeException">The body does not decode as <typeparamref name="T"/>.</exception>
+    public T DecodeFinite<T>(ReadOnlyMemory<byte> body, out int nonFinite)
+        where T : class
     {
         if (generated && MessageWire.Of<T>.Codec is { } codec)
         {
             try
             {
-                return codec.Decode(body.Span);
+                return codec.Decode(body.Span, out nonFinite);
             }
             catch (Exception e) when (e is not (ProtoDecodeException or OutOfMemoryException))
             {
@@ -118,7 +128,9 @@ public sealed class ProtoCodec
         WireScanner.Check(body.Span, layout, maxDepth);
         try
         {
-            return Model.Deserialize<T>(body);
+            T message = Model.Deserialize<T>(body);
+            nonFinite = NonFiniteWalk.Clear(message);
+            return message;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

@@ -19,6 +19,7 @@ public ref struct WireReader
     private readonly ReadOnlySpan<byte> buffer;
     private readonly string messageName;
     private int pos;
+    private int nonFinite;
 
     public WireReader(ReadOnlySpan<byte> buffer, string messageName)
     {
@@ -201,6 +202,36 @@ public ref struct WireReader
         var value = BinaryPrimitives.ReadSingleLittleEndian(buffer.Slice(pos, 4));
         pos += 4;
         return value;
+    }
+
+    /// <summary>
+    /// How many NaN or infinite numbers the message decoders have read as 0 so far: no number a
+    /// peer sends may be one, since it would show as "NaN" and spread into every sum it joins.
+    /// </summary>
+    public readonly int NonFinite => nonFinite;
+
+    /// <summary>A message's double as sent when finite, else 0, counted in <see cref="NonFinite"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public double Finite(double value)
+    {
+        if (double.IsFinite(value))
+        {
+            return value;
+        }
+        nonFinite++;
+        return 0;
+    }
+
+    /// <summary>A message's float as sent when finite, else 0, counted in <see cref="NonFinite"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public float Finite(float value)
+    {
+        if (float.IsFinite(value))
+        {
+            return value;
+        }
+        nonFinite++;
+        return 0;
     }
 
     /// <summary>A fixed32 read as a 32-bit integer (the lenient table rows take it for numbers).</summary>

@@ -28,7 +28,7 @@ public sealed class GameStateResetTests : StaticStateTest
         // Per-type and message name to the methods that receive it.
         ["Engine.GameObject.MessageCache"] = "reflection cache",
         // Per message class, its float and double members and nested messages; a type's members never change.
-        ["Kestrel.Network.WireNumbers.Shapes"] = "reflection cache",
+        ["NonFiniteWalk.Shapes"] = "reflection cache",
         // The frozen wire model; protobuf-net fills its own serializer caches on a type's first use.
         ["ProtoModel.<Codec>k__BackingField"] = "frozen codec model",
         // The encoder's per-thread scratch array of measured lengths: its contents mean nothing between calls.

@@ -83,6 +83,7 @@ public partial class GameMain
         {
             case ENTER_STATE.StartState:
                 mLoginDataFlag = 0;
+                mCreatingCharacter = false;
                 break;
             case ENTER_STATE.ConnectState:
                 if (NetworkSys.instance is { } network)
@@ -159,6 +160,7 @@ public partial class GameMain
 
     public void Handle_NoCharRet()
     {
+        mCreatingCharacter = true;
         UIStart.instance?.ReceiveNoChar();
         LoadingManager.Instance.ManualBlackScreenFadeOut();
     }

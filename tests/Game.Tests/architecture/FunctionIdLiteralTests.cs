@@ -17,7 +17,7 @@ public class FunctionIdLiteralTests
     [Fact]
     public void NoGameSource_PassesANumberThatHasAName()
     {
-        var found = NamedLiterals(GameSources.Load(), GameSources.References());
+        var found = NamedLiterals(GameSources.Compiled);
 
         Assert.True(found.Count == 0, "Write these function ids by name:\n" + string.Join("\n", found));
     }
@@ -39,36 +39,41 @@ public class FunctionIdLiteralTests
                 """,
         };
 
-        Assert.Equal(["ui/Gate.cs: 47 is FunctionIds.Guild", "ui/Gate.cs: GuildFunction = 47 is FunctionIds.Guild"], NamedLiterals(planted, GameSources.References()));
+        Assert.Equal(["ui/Gate.cs: 47 is FunctionIds.Guild", "ui/Gate.cs: GuildFunction = 47 is FunctionIds.Guild"], NamedLiterals(LayerReferenceScanner.Compile(planted, GameSources.References())));
     }
 
-    private static List<string> NamedLiterals(IReadOnlyDictionary<string, string> sources, IReadOnlyList<MetadataReference> references)
+    private static List<string> NamedLiterals((CSharpCompilation Compilation, IReadOnlyList<SyntaxTree> Trees) compiled)
     {
-        var (compilation, trees) = LayerReferenceScanner.Compile(sources, references);
+        var (compilation, trees) = compiled;
+        // Each file on its own, side by side; the findings in file order.
+        var byTree = new List<string>[trees.Count];
+        Parallel.For(1, trees.Count, i => byTree[i] = NamedLiterals(compilation, trees[i]));
+        return [.. byTree.Skip(1).SelectMany(found => found)];
+    }
+
+    private static List<string> NamedLiterals(CSharpCompilation compilation, SyntaxTree tree)
+    {
         var found = new List<string>();
-        foreach (var tree in trees.Skip(1))
+        var model = compilation.GetSemanticModel(tree);
+        foreach (var argument in tree.GetRoot().DescendantNodes().OfType<ArgumentSyntax>())
         {
-            var model = compilation.GetSemanticModel(tree);
-            foreach (var argument in tree.GetRoot().DescendantNodes().OfType<ArgumentSyntax>())
-            {
-                if (argument.Expression is not LiteralExpressionSyntax { RawKind: (int)SyntaxKind.NumericLiteralExpression } literal
-                    || literal.Token.Value is not int value
-                    || !Named.TryGetValue(value, out var name)
-                    || model.GetOperation(argument) is not IArgumentOperation { Parameter: { } parameter }
-                    || !parameter.Name.Contains("function", StringComparison.OrdinalIgnoreCase))
-                    continue;
-                found.Add($"{tree.FilePath}: {value} is FunctionIds.{name}");
-            }
-            // A constant of its own that restates a named id.
-            foreach (var declarator in tree.GetRoot().DescendantNodes().OfType<VariableDeclaratorSyntax>())
-            {
-                if (declarator.Parent?.Parent is not (FieldDeclarationSyntax or LocalDeclarationStatementSyntax)
-                    || !declarator.Identifier.Text.Contains("function", StringComparison.OrdinalIgnoreCase)
-                    || declarator.Initializer?.Value is not LiteralExpressionSyntax { Token.Value: int value }
-                    || !Named.TryGetValue(value, out var name))
-                    continue;
-                found.Add($"{tree.FilePath}: {declarator.Identifier.Text} = {value} is FunctionIds.{name}");
-            }
+            if (argument.Expression is not LiteralExpressionSyntax { RawKind: (int)SyntaxKind.NumericLiteralExpression } literal
+                || literal.Token.Value is not int value
+                || !Named.TryGetValue(value, out var name)
+                || model.GetOperation(argument) is not IArgumentOperation { Parameter: { } parameter }
+                || !parameter.Name.Contains("function", StringComparison.OrdinalIgnoreCase))
+                continue;
+            found.Add($"{tree.FilePath}: {value} is FunctionIds.{name}");
+        }
+        // A constant of its own that restates a named id.
+        foreach (var declarator in tree.GetRoot().DescendantNodes().OfType<VariableDeclaratorSyntax>())
+        {
+            if (declarator.Parent?.Parent is not (FieldDeclarationSyntax or LocalDeclarationStatementSyntax)
+                || !declarator.Identifier.Text.Contains("function", StringComparison.OrdinalIgnoreCase)
+                || declarator.Initializer?.Value is not LiteralExpressionSyntax { Token.Value: int value }
+                || !Named.TryGetValue(value, out var name))
+                continue;
+            found.Add($"{tree.FilePath}: {declarator.Identifier.Text} = {value} is FunctionIds.{name}");
         }
         return found;
     }
