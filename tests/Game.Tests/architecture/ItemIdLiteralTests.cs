@@ -18,7 +18,7 @@ public class ItemIdLiteralTests
     [Fact]
     public void NoGameSource_WritesANamedItemIdAsANumber_OrAliasesIt()
     {
-        var found = NamedLiterals(GameSources.Load(), GameSources.References());
+        var found = NamedLiterals(GameSources.Compiled);
 
         Assert.True(found.Count == 0, "Write these item ids by their ItemIds name:\n" + string.Join("\n", found));
     }
@@ -47,53 +47,58 @@ public class ItemIdLiteralTests
         Assert.Equal(
             ["ui/Bag.cs: 50002 is ItemIds.RebornStone", "ui/Bag.cs: ItemID = 50004 is ItemIds.ExpBook",
              "ui/Bag.cs: StoneID = 50002 is ItemIds.RebornStone", "ui/Bag.cs: Shown is a private alias of ItemIds.RebornStone"],
-            NamedLiterals(planted, GameSources.References()));
+            NamedLiterals(LayerReferenceScanner.Compile(planted, GameSources.References())));
     }
 
-    private static List<string> NamedLiterals(IReadOnlyDictionary<string, string> sources, IReadOnlyList<MetadataReference> references)
+    private static List<string> NamedLiterals((CSharpCompilation Compilation, IReadOnlyList<SyntaxTree> Trees) compiled)
     {
-        var (compilation, trees) = LayerReferenceScanner.Compile(sources, references);
+        var (compilation, trees) = compiled;
+        // Each file on its own, side by side; the findings in file order.
+        var byTree = new List<string>[trees.Count];
+        Parallel.For(1, trees.Count, i => byTree[i] = NamedLiterals(compilation, trees[i]));
+        return [.. byTree.Skip(1).SelectMany(found => found)];
+    }
+
+    private static List<string> NamedLiterals(CSharpCompilation compilation, SyntaxTree tree)
+    {
         var found = new List<string>();
-        foreach (var tree in trees.Skip(1))
+        var model = compilation.GetSemanticModel(tree);
+        var root = tree.GetRoot();
+        foreach (var argument in root.DescendantNodes().OfType<ArgumentSyntax>())
         {
-            var model = compilation.GetSemanticModel(tree);
-            var root = tree.GetRoot();
-            foreach (var argument in root.DescendantNodes().OfType<ArgumentSyntax>())
+            if (NamedValue(argument.Expression) is not { } hit
+                || model.GetOperation(argument) is not IArgumentOperation { Parameter: { } parameter }
+                || !parameter.Name.Contains("item", StringComparison.OrdinalIgnoreCase))
+                continue;
+            found.Add($"{tree.FilePath}: {hit.Value} is ItemIds.{hit.Name}");
+        }
+        // An item member set to a bare number, in an initializer or an assignment.
+        foreach (var assignment in root.DescendantNodes().OfType<AssignmentExpressionSyntax>())
+        {
+            if (NamedValue(assignment.Right) is not { } hit
+                || model.GetSymbolInfo(assignment.Left).Symbol is not (IFieldSymbol or IPropertySymbol)
+                || model.GetSymbolInfo(assignment.Left).Symbol!.Name is not { } member
+                || !member.Contains("item", StringComparison.OrdinalIgnoreCase))
+                continue;
+            found.Add($"{tree.FilePath}: {member} = {hit.Value} is ItemIds.{hit.Name}");
+        }
+        // A constant of its own that restates a named id, or a private one that only renames it.
+        foreach (var declarator in root.DescendantNodes().OfType<VariableDeclaratorSyntax>())
+        {
+            if (declarator.Parent?.Parent is not (FieldDeclarationSyntax or LocalDeclarationStatementSyntax) || declarator.Initializer?.Value is not { } value)
+                continue;
+            bool isConst = declarator.Parent.Parent is FieldDeclarationSyntax field ? field.Modifiers.Any(SyntaxKind.ConstKeyword)
+                : ((LocalDeclarationStatementSyntax)declarator.Parent.Parent).IsConst;
+            if (!isConst)
+                continue;
+            if (NamedValue(value) is { } hit)
             {
-                if (NamedValue(argument.Expression) is not { } hit
-                    || model.GetOperation(argument) is not IArgumentOperation { Parameter: { } parameter }
-                    || !parameter.Name.Contains("item", StringComparison.OrdinalIgnoreCase))
-                    continue;
-                found.Add($"{tree.FilePath}: {hit.Value} is ItemIds.{hit.Name}");
+                found.Add($"{tree.FilePath}: {declarator.Identifier.Text} = {hit.Value} is ItemIds.{hit.Name}");
             }
-            // An item member set to a bare number, in an initializer or an assignment.
-            foreach (var assignment in root.DescendantNodes().OfType<AssignmentExpressionSyntax>())
+            else if (model.GetDeclaredSymbol(declarator) is { DeclaredAccessibility: Accessibility.Private or Accessibility.NotApplicable }
+                && model.GetSymbolInfo(value).Symbol is IFieldSymbol { ContainingType.Name: nameof(ItemIds) } aliased)
             {
-                if (NamedValue(assignment.Right) is not { } hit
-                    || model.GetSymbolInfo(assignment.Left).Symbol is not (IFieldSymbol or IPropertySymbol)
-                    || model.GetSymbolInfo(assignment.Left).Symbol!.Name is not { } member
-                    || !member.Contains("item", StringComparison.OrdinalIgnoreCase))
-                    continue;
-                found.Add($"{tree.FilePath}: {member} = {hit.Value} is ItemIds.{hit.Name}");
-            }
-            // A constant of its own that restates a named id, or a private one that only renames it.
-            foreach (var declarator in root.DescendantNodes().OfType<VariableDeclaratorSyntax>())
-            {
-                if (declarator.Parent?.Parent is not (FieldDeclarationSyntax or LocalDeclarationStatementSyntax) || declarator.Initializer?.Value is not { } value)
-                    continue;
-                bool isConst = declarator.Parent.Parent is FieldDeclarationSyntax field ? field.Modifiers.Any(SyntaxKind.ConstKeyword)
-                    : ((LocalDeclarationStatementSyntax)declarator.Parent.Parent).IsConst;
-                if (!isConst)
-                    continue;
-                if (NamedValue(value) is { } hit)
-                {
-                    found.Add($"{tree.FilePath}: {declarator.Identifier.Text} = {hit.Value} is ItemIds.{hit.Name}");
-                }
-                else if (model.GetDeclaredSymbol(declarator) is { DeclaredAccessibility: Accessibility.Private or Accessibility.NotApplicable }
-                    && model.GetSymbolInfo(value).Symbol is IFieldSymbol { ContainingType.Name: nameof(ItemIds) } aliased)
-                {
-                    found.Add($"{tree.FilePath}: {declarator.Identifier.Text} is a private alias of ItemIds.{aliased.Name}");
-                }
+                found.Add($"{tree.FilePath}: {declarator.Identifier.Text} is a private alias of ItemIds.{aliased.Name}");
             }
         }
         return found;
