@@ -42,14 +42,8 @@ public class FunctionIdLiteralTests
         Assert.Equal(["ui/Gate.cs: 47 is FunctionIds.Guild", "ui/Gate.cs: GuildFunction = 47 is FunctionIds.Guild"], NamedLiterals(LayerReferenceScanner.Compile(planted, GameSources.References())));
     }
 
-    private static List<string> NamedLiterals((CSharpCompilation Compilation, IReadOnlyList<SyntaxTree> Trees) compiled)
-    {
-        var (compilation, trees) = compiled;
-        // Each file on its own, side by side; the findings in file order.
-        var byTree = new List<string>[trees.Count];
-        Parallel.For(1, trees.Count, i => byTree[i] = NamedLiterals(compilation, trees[i]));
-        return [.. byTree.Skip(1).SelectMany(found => found)];
-    }
+    private static List<string> NamedLiterals((CSharpCompilation Compilation, IReadOnlyList<SyntaxTree> Trees) compiled) =>
+        NamedIds.ScanFiles(compiled, NamedLiterals);
 
     private static List<string> NamedLiterals(CSharpCompilation compilation, SyntaxTree tree)
     {
