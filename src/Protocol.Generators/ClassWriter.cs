@@ -85,9 +85,13 @@ internal sealed class ClassWriter
     {
         Line($"    private sealed class {name}_Codec : global::{(rowCursor ? "TableRowCodec" : "WireCodec")}<{full}>");
         Line("    {");
-        Line($"        public override {full} Decode(global::System.ReadOnlySpan<byte> body, out int nonFinite)");
+        Line($"        public override {full} Decode(global::System.ReadOnlySpan<byte> body) => Read(body, false, out _);");
+        Line("");
+        Line($"        public override {full} Decode(global::System.ReadOnlySpan<byte> body, out int nonFinite) => Read(body, true, out nonFinite);");
+        Line("");
+        Line($"        private static {full} Read(global::System.ReadOnlySpan<byte> body, bool zeroNonFinite, out int nonFinite)");
         Line("        {");
-        Line($"            var r = new global::WireReader(body, \"{name}\");");
+        Line($"            var r = new global::WireReader(body, \"{name}\", zeroNonFinite);");
         Line($"            var m = new {full}();");
         Line($"            Merge_{name}(m, ref r, body.Length, 0);");
         Line("            nonFinite = r.NonFinite;");

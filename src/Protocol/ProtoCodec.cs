@@ -99,7 +99,7 @@ public sealed class ProtoCodec
     /// <exception cref="ProtoDecodeException">The body does not decode as <typeparamref name="T"/>.</exception>
     public T Decode<T>(ReadOnlyMemory<byte> body)
         where T : class
-        => DecodeFinite<T>(body, out _);
+        => Decode<T>(body, zeroNonFinite: false, out _);
 
     /// <summary>
     /// Decodes a whole body as <typeparamref name="T"/>, its NaN and infinite numbers (nested
@@ -109,11 +109,20 @@ public sealed class ProtoCodec
     /// <exception cref="ProtoDecodeException">The body does not decode as <typeparamref name="T"/>.</exception>
     public T DecodeFinite<T>(ReadOnlyMemory<byte> body, out int nonFinite)
         where T : class
+        => Decode<T>(body, zeroNonFinite: true, out nonFinite);
+
+    private T Decode<T>(ReadOnlyMemory<byte> body, bool zeroNonFinite, out int nonFinite)
+        where T : class
     {
         if (generated && MessageWire.Of<T>.Codec is { } codec)
         {
             try
             {
+                if (!zeroNonFinite)
+                {
+                    nonFinite = 0;
+                    return codec.Decode(body.Span);
+                }
                 return codec.Decode(body.Span, out nonFinite);
             }
             catch (Exception e) when (e is not (ProtoDecodeException or OutOfMemoryException))
@@ -129,7 +138,7 @@ public sealed class ProtoCodec
         try
         {
             T message = Model.Deserialize<T>(body);
-            nonFinite = NonFiniteWalk.Clear(message);
+            nonFinite = zeroNonFinite ? NonFiniteWalk.Clear(message) : 0;
             return message;
         }
         catch (Exception e) when (e is not OutOfMemoryException)

@@ -6,8 +6,8 @@ public abstract class WireCodec<T> : WireCodec
 {
     public sealed override byte[]? EncodeObject(object message) => Encode((T)message);
 
-    /// <summary>Decodes a whole body; every fault is a <see cref="ProtoDecodeException"/>.</summary>
-    public T Decode(ReadOnlySpan<byte> body) => Decode(body, out _);
+    /// <summary>Decodes a whole body, every number as written; every fault is a <see cref="ProtoDecodeException"/>.</summary>
+    public abstract T Decode(ReadOnlySpan<byte> body);
 
     /// <summary>
     /// Decodes a whole body, a message's NaN and infinite numbers read as 0 and counted in

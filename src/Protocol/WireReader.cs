@@ -20,11 +20,19 @@ public ref struct WireReader
     private readonly string messageName;
     private int pos;
     private int nonFinite;
+    private readonly bool zeroNonFinite;
 
     public WireReader(ReadOnlySpan<byte> buffer, string messageName)
+        : this(buffer, messageName, zeroNonFinite: false)
+    {
+    }
+
+    /// <summary>A cursor whose message decoders read a NaN or infinite number as 0 when <paramref name="zeroNonFinite"/> is set.</summary>
+    public WireReader(ReadOnlySpan<byte> buffer, string messageName, bool zeroNonFinite)
     {
         this.buffer = buffer;
         this.messageName = messageName;
+        this.zeroNonFinite = zeroNonFinite;
         pos = 0;
     }
 
@@ -205,12 +213,13 @@ public ref struct WireReader
     }
 
     /// <summary>
-    /// How many NaN or infinite numbers the message decoders have read as 0 so far: no number a
-    /// peer sends may be one, since it would show as "NaN" and spread into every sum it joins.
+    /// How many NaN or infinite numbers the message decoders have read so far. The client reads
+    /// them as 0: no number the server sends may be one, since it would show as "NaN" and spread
+    /// into every sum it joins.
     /// </summary>
     public readonly int NonFinite => nonFinite;
 
-    /// <summary>A message's double as sent when finite, else 0, counted in <see cref="NonFinite"/>.</summary>
+    /// <summary>A message's double as sent, or 0 when it is not finite and this cursor reads such numbers as 0; counted in <see cref="NonFinite"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public double Finite(double value)
     {
@@ -219,10 +228,10 @@ public ref struct WireReader
             return value;
         }
         nonFinite++;
-        return 0;
+        return zeroNonFinite ? 0 : value;
     }
 
-    /// <summary>A message's float as sent when finite, else 0, counted in <see cref="NonFinite"/>.</summary>
+    /// <summary>A message's float as sent, or 0 when it is not finite and this cursor reads such numbers as 0; counted in <see cref="NonFinite"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Finite(float value)
     {
@@ -231,7 +240,7 @@ public ref struct WireReader
             return value;
         }
         nonFinite++;
-        return 0;
+        return zeroNonFinite ? 0 : value;
     }
 
     /// <summary>A fixed32 read as a 32-bit integer (the lenient table rows take it for numbers).</summary>

@@ -3,9 +3,9 @@ using morvik;
 namespace Protocol.Tests;
 
 /// <summary>
-/// No number a peer sends may be NaN or infinite: the decoders read every such float or double
-/// (nested ones and lists included) as 0 and count them, the generated ones as they read and the
-/// reference model after it, alike; every finite value stays exactly as sent.
+/// No number the server sends may be NaN or infinite: the client's decode reads every such float
+/// or double (nested ones and lists included) as 0 and counts them, the generated decoders as they
+/// read and the reference model after it, alike; every finite value stays exactly as sent.
 /// </summary>
 public class NonFiniteDecodeTests
 {
@@ -43,13 +43,14 @@ public class NonFiniteDecodeTests
 
     [Theory]
     [MemberData(nameof(Codecs))]
-    public void FiniteBody_CountsNothing_AndThePlainDecodeReadsAlike(string codec)
+    public void FiniteBody_CountsNothing_AndThePlainDecodeReadsEveryNumberAsSent(string codec)
     {
         byte[] body = ProtoModel.Codec.Encode(new DoubleValueProto { value = double.MaxValue });
         byte[] nan = ProtoModel.Codec.Encode(new DoubleValueProto { value = double.NaN });
 
         Assert.Equal(double.MaxValue, CodecNamed(codec).DecodeFinite<DoubleValueProto>(body, out int zeroed).value);
         Assert.Equal(0, zeroed);
-        Assert.Equal(0d, CodecNamed(codec).Decode<DoubleValueProto>(nan).value);
+        // Only the client's read makes them 0: a plain decode (the local server's) reads them as sent.
+        Assert.True(double.IsNaN(CodecNamed(codec).Decode<DoubleValueProto>(nan).value));
     }
 }

@@ -7,7 +7,6 @@ public sealed class RepeatedLogLines
 {
     public enum Kind
     {
-        NoCase,
         Failed,
         CommonStep,
     }

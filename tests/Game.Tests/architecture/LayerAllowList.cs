@@ -54,7 +54,6 @@ public static class LayerAllowList
         new("app", "FxHideFlag", "the loader and the notice screen hide effects while they cover the screen"),
         new("app", "ModelView", "the loader sets up the model camera"),
         new("app", "TutorialManager", "the loader hands scenes to the tutorial"),
-        new("app", "TutorialManagerInSpecificScene", "the loader starts the tutorial of a scene"),
         new("app", "BroadCastManager", "the main object stops the broadcasts on a restart"),
         new("app", "BattleManager", "the loader sets up and ends the battles"),
         new("app", "AttributeChangeManager", "the loader clears the shown stat changes"),
