@@ -1,4 +1,3 @@
-using System.Reflection;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -13,11 +12,7 @@ namespace Game.Tests.Architecture;
 /// </summary>
 public class FunctionIdLiteralTests
 {
-    private static readonly Dictionary<int, string> Named = typeof(FunctionIds)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Where(f => f.IsLiteral && f.FieldType == typeof(int))
-        .GroupBy(f => (int)f.GetRawConstantValue()!)
-        .ToDictionary(g => g.Key, g => g.First().Name);
+    private static readonly Dictionary<int, string> Named = NamedIds.Of(typeof(FunctionIds));
 
     [Fact]
     public void NoGameSource_PassesANumberThatHasAName()
@@ -47,14 +42,8 @@ public class FunctionIdLiteralTests
         Assert.Equal(["ui/Gate.cs: 47 is FunctionIds.Guild", "ui/Gate.cs: GuildFunction = 47 is FunctionIds.Guild"], NamedLiterals(LayerReferenceScanner.Compile(planted, GameSources.References())));
     }
 
-    private static List<string> NamedLiterals((CSharpCompilation Compilation, IReadOnlyList<SyntaxTree> Trees) compiled)
-    {
-        var (compilation, trees) = compiled;
-        // Each file on its own, side by side; the findings in file order.
-        var byTree = new List<string>[trees.Count];
-        Parallel.For(1, trees.Count, i => byTree[i] = NamedLiterals(compilation, trees[i]));
-        return [.. byTree.Skip(1).SelectMany(found => found)];
-    }
+    private static List<string> NamedLiterals((CSharpCompilation Compilation, IReadOnlyList<SyntaxTree> Trees) compiled) =>
+        NamedIds.ScanFiles(compiled, NamedLiterals);
 
     private static List<string> NamedLiterals(CSharpCompilation compilation, SyntaxTree tree)
     {

@@ -42,7 +42,7 @@ public static class LayerAllowList
 
         // Requests are built in their feature's folder; the shell, the battle and the store channels send some.
         new("app", "NetSender", "the store channels send the order and receipt requests of the shop"),
-        new("ui", "NetSender", "the shell's entry buttons, the tips' jumps and shared widgets send the request that opens or serves a screen"),
+        new("ui", "NetSender", "a screen's way in on the shell's panel table, which its entry buttons and the jumps run, and shared widgets send the request that opens or serves a screen"),
         new("battle/scene", "NetSender", "a battle of a mode ends, revives or upgrades with its mode's request"),
 
         // app: the main object and the scene loader drive the shell and the battle.

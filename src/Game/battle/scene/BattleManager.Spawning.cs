@@ -36,7 +36,7 @@ public partial class BattleManager
         }
         C_PlayerInfo player = GameData.Instance.playerInfo;
         if (player.Lv >= 100 && player.rebornTimes == 0
-            && player.GetItemNum(RebornStoneItemID) >= PlayerEXPConfigManager.GetRebornConfig(0).needRebornStoneNum
+            && player.GetItemNum(ItemIds.RebornStone) >= PlayerEXPConfigManager.GetRebornConfig(0).needRebornStoneNum
             && CheckBattleTutorial(30))
         {
             Pause(Tutorial);
