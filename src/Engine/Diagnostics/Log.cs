@@ -33,7 +33,8 @@ public static class Log
             }
             text = passed;
         }
-        var entry = new LogEntry(level, text);
+        // Lines carry outside text (request paths, server texts): no control character reaches a terminal raw.
+        var entry = new LogEntry(level, ControlText.ForLog(text));
         CurrentCapture.Value?.Add(entry);
         foreach (var sink in Volatile.Read(ref sinks))
         {
