@@ -7,7 +7,8 @@ namespace HeadlessClient.Tests;
 
 /// <summary>
 /// A login answer far larger than any player's, sent over the socket by the embedded game server
-/// to the whole client: its table misses are counted, not written one line each.
+/// to the whole client: its table misses are counted, not written one line each, in the message's
+/// handling and on the screen that lists them all.
 /// </summary>
 [Collection(StaticsCollection.Name)]
 public sealed class HugeLoginDataTests : StaticStateTest
@@ -23,7 +24,7 @@ public sealed class HugeLoginDataTests : StaticStateTest
     }
 
     [Fact]
-    public void LoginAnswer_WithAHundredThousandUnknownCompanionsAndHonours_WritesAFewCountedLines_AndEntersTheGame()
+    public void LoginAnswer_WithAHundredThousandUnknownCompanionsAndHonours_CountsItsMisses_InTheLoginAndOnTheCompanionScreen()
     {
         Assert.Equal(0, SampleScripts.Run(folder, "login.txt").Code);
         int companions = GameData.Instance.playerInfo.retinueList.Count;
@@ -38,18 +39,25 @@ public sealed class HugeLoginDataTests : StaticStateTest
             "tap UIRoot/UIStart/LoginPanel/EnterBtn",
             "waitfor UIMain/NavBar/HomeBtn",
             "wait 2",
+            // The companion screen lists them all, in a frame of its own.
+            "tap UIMain/Screens/OnHookPanel/ReturnBtn",
+            "tap UIMain/NavBar/RetinueBtn",
+            "wait 2",
+            "show",
         ]);
 
         (int code, string output, string errors) = SampleScripts.Run(folder, script);
 
         Assert.True(code == 0, output + errors);
+        Assert.Contains("<UIMain/Screens/RetinueDetailPanel/ReturnBtn>", output, StringComparison.Ordinal);
         Assert.Equal(companions + Unknown, GameData.Instance.playerInfo.retinueList.Count);
         Assert.Equal(Unknown, GameData.Instance.playerInfo.Honours?.Length);
         string[] misses = [.. errors.Split('\n').Where(l => l.Contains("GetRetinueConfig failed", StringComparison.Ordinal))];
-        // The first, then one at 10, 100, … 100,000 with the count.
-        Assert.InRange(misses.Length, 1, 6);
-        Assert.Contains(misses, l => l.Contains("(100000 times so far)", StringComparison.Ordinal));
-        Assert.True(errors.Split('\n').Length < 200, errors.Length + " characters of log");
+        // The login's handling: the first, then one at 10, 100, … 100,000 with the count. The screen,
+        // reading each companion twice: its first hundred misses, then one at 1000, 10,000 and 100,000.
+        Assert.Equal(6 + ConfigMisses.WrittenInFull + 3, misses.Length);
+        Assert.Equal(2, misses.Count(l => l.EndsWith("(100000 times so far)", StringComparison.Ordinal)));
+        Assert.True(errors.Split('\n').Length < 300, errors.Length + " characters of log");
     }
 
     // The kept player of the local game server, given unknown companions (ids 1000 on) and honours.
