@@ -16,23 +16,27 @@ public sealed class EnterStormTests : StaticStateTest
         base.Dispose();
     }
 
-    [Fact]
-    public void AThousandFastEnterTaps_SendOneLogin_AndEndInTheGame()
+    // From the first Enter, which asks the store channel for its login, or once the server is listed.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AThousandFastEnterTaps_SendOneLogin_AndEndInTheGame(bool afterStoreLogin)
     {
         string script = Path.Combine(folder, "storm.txt");
+        string[] storeLogin = afterStoreLogin ? [Enter, "waitfor 本地服务器"] : [];
         File.WriteAllLines(script,
         [
             "tap UIRoot/UIStart/PopUpPanel/OneButton/CloseBtn",
             "tap UIRoot/UIStart/LoginPanel/AgreeToggle",
-            Enter,
-            "waitfor 本地服务器",
+            .. storeLogin,
             .. Enumerable.Repeat(Enter, 1000),
             "waitfor UIMain/OnlineRewardPanel/GetBtn",
         ]);
 
         (_, string output, string errors) = SampleScripts.Run(folder, script);
 
-        // One login, answered: the new player's welcome in the main scene, no login-failed box.
+        // One store login, one game login, answered: the new player's welcome in the main scene, no login-failed box.
+        Assert.Single(errors.Split('\n'), l => l.Contains("ChannelHalmQuick LoginTrue", StringComparison.Ordinal));
         Assert.Single(errors.Split('\n'), l => l.Trim() == "send msg1");
         Assert.DoesNotContain("登录失败", output, StringComparison.Ordinal);
         Assert.DoesNotContain("! waitfor", output, StringComparison.Ordinal);
