@@ -58,7 +58,7 @@ public sealed class EmbeddedPeerBoundsTests
     public void SquattersOnEverySlot_LeaveRoomForTheClientsRelogin()
     {
         using var server = new LocalServer();
-        var squatters = Enumerable.Range(0, LocalServer.MaxConnections + 2).Select(_ => Connect(server)).ToList();
+        var squatters = Enumerable.Range(0, LocalServer.MaxPendingConnections + 2).Select(_ => Connect(server)).ToList();
         // Each squatter is open on the server before the client comes.
         Thread.Sleep(200);
 
