@@ -44,6 +44,10 @@ public sealed partial class LoginServiceAccounts
     private readonly Dictionary<string, Entry> accounts = new(StringComparer.Ordinal);
     private readonly string key;
     private readonly string? file;
+    private int passwordChecks;
+
+    // What a name with no account is checked against, at the same cost as a real one.
+    private static readonly Entry NoAccount = Entry.Of(Convert.ToHexString(RandomNumberGenerator.GetBytes(10)));
 
     /// <summary>
     /// The accounts kept in <paramref name="file"/> (none yet when it does not exist; an unreadable
@@ -99,16 +103,36 @@ public sealed partial class LoginServiceAccounts
         return Verify(session![..bar], session[(bar + 1)..]);
     }
 
-    /// <summary>True when the account exists and the password is its own.</summary>
+    /// <summary>
+    /// True when the account exists and the password is its own. Values outside the rule are
+    /// refused before anything else; then the guessing bound; only then is a hash computed, for a
+    /// name with no account as well, so a guess costs the same and is answered the same either way.
+    /// </summary>
     public bool Verify(string account, string password)
     {
+        if (!IsInRule(account) || !IsInRule(password) || !Attempts.TryBegin(account))
+        {
+            return false;
+        }
         Entry? entry;
         lock (gate)
         {
             accounts.TryGetValue(account, out entry);
         }
-        return entry != null && entry.Matches(password);
+        Interlocked.Increment(ref passwordChecks);
+        bool matches = (entry ?? NoAccount).Matches(password) && entry != null;
+        if (matches)
+        {
+            Attempts.Succeeded(account);
+        }
+        return matches;
     }
+
+    /// <summary>Passwords hashed to check a login or an old password, since the start.</summary>
+    internal int PasswordChecks => Volatile.Read(ref passwordChecks);
+
+    /// <summary>The bound on guessing; tests set one on a clock of their own.</summary>
+    internal LoginAttemptLimiter Attempts { get; set; } = new();
 
     private (int Result, string Error) Register(StubRequest request) =>
         Signed(request, ["uid", "password"]) is not { } fields ? (BadSign, BadSignText) : Add(fields[0], fields[1]);

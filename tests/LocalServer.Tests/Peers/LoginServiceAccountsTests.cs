@@ -96,6 +96,71 @@ public sealed class LoginServiceAccountsTests : IDisposable
         }
     }
 
+    public static TheoryData<string> GuessedNames() => [Taken, "nobody_here"];
+
+    [Theory]
+    [MemberData(nameof(GuessedNames))]
+    public void GuessingPeer_HasAFewGuessesHashedPerName_IsAnsweredAlikeForAnyName_AndNeverBecomesThePlayer(string name)
+    {
+        server.Accounts.Attempts = new LoginAttemptLimiter(() => Now);
+        int before = server.Accounts.PasswordChecks;
+
+        for (int i = 0; i < 50; i++)
+        {
+            Assert.True(Refused(name + "|guess.no." + i), "guess " + i);
+        }
+        // Once the name waits, the right password is refused as well, unchecked.
+        Assert.True(Refused(name + "|" + TakenPassword));
+
+        Assert.Equal(LoginAttemptLimiter.FreeFailuresPerName, server.Accounts.PasswordChecks - before);
+        // The client's own login is never held up by the guessing.
+        using var client = GamePort.Connect(server.GameServerPort);
+        Assert.Contains(GamePort.Ask(client, Login(server.LoginSecret), ProtoMsgDefine.S2C_SESSION), f => f.Id == ProtoMsgDefine.S2C_SESSION);
+    }
+
+    [Fact]
+    public void GuessingPeer_SpreadOverManyNames_IsBoundOverall_AndTheAccountWaitsToo()
+    {
+        server.Accounts.Attempts = new LoginAttemptLimiter(() => Now);
+        int before = server.Accounts.PasswordChecks;
+
+        for (int i = 0; i < 100; i++)
+        {
+            Assert.True(Refused("guessed_" + i + "|secret.9"), "name " + i);
+        }
+
+        Assert.Equal(LoginAttemptLimiter.FreeFailuresOverall, server.Accounts.PasswordChecks - before);
+        Assert.True(Refused(Taken + "|" + TakenPassword));
+    }
+
+    [Theory]
+    [InlineData("ab|" + TakenPassword)]
+    [InlineData(Taken + "|no")]
+    [InlineData(Taken + "|bad password")]
+    [InlineData("a name|" + TakenPassword)]
+    public void SessionOutsideTheRule_IsRefusedBeforeAnyHash(string session)
+    {
+        int before = server.Accounts.PasswordChecks;
+
+        Assert.True(Refused(session));
+        Assert.True(Refused(Taken + "|" + new string('x', 60_000)));
+
+        Assert.Equal(before, server.Accounts.PasswordChecks);
+    }
+
+    private static readonly DateTime Now = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    private static PeerFrame Login(string session) =>
+        new(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = session }));
+
+    // True when the game server closed the connection after the login without a byte.
+    private bool Refused(string session)
+    {
+        using var client = GamePort.Connect(server.GameServerPort);
+        client.GetStream().Write(Login(session).ToClientBytes());
+        return ReadOrClosed(client) == 0;
+    }
+
     private static int ReadOrClosed(TcpClient client)
     {
         try
