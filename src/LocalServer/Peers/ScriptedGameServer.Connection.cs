@@ -8,6 +8,9 @@ public sealed partial class ScriptedGameServer
     /// <summary>Pause after an accept the system refused (out of descriptors), before the next try.</summary>
     private static readonly TimeSpan AcceptRetryPause = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>Connections not logged in, the oldest, looked at for a closed peer when one must make room.</summary>
+    private const int ClosedLookups = 16;
+
     private async Task AcceptLoopAsync()
     {
         while (!stop.IsCancellationRequested)
@@ -73,7 +76,8 @@ public sealed partial class ScriptedGameServer
     // in whose peer has closed it (a churning process's), else of the oldest one with nothing
     // waiting to be read (one that sent nothing, or only part of a frame). One whose login is
     // arriving or under check is never chosen: that is the client's own, whatever the rate of
-    // the others. Oldest first, each look a system call or two: the oldest is nearly always the one.
+    // the others. Each look costs a system call or two, so closed ones are looked for among the
+    // oldest few only, where a churn leaves them: an accept stays cheaper than a connect.
     private Connection? MakeRoom()
     {
         if (AdmitsLogin == null || PendingCount() < MaxPendingConnections)
@@ -81,13 +85,18 @@ public sealed partial class ScriptedGameServer
             return null;
         }
         Connection? idle = null;
+        int looked = 0;
         foreach (var connection in connections)
         {
             if (connection.LoggedIn)
             {
                 continue;
             }
-            if (connection.PeerClosed)
+            if (looked >= ClosedLookups && idle != null)
+            {
+                break;
+            }
+            if (looked++ < ClosedLookups && connection.PeerClosed)
             {
                 idle = connection;
                 break;
