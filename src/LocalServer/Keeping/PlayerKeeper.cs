@@ -1,48 +1,232 @@
+using System.Buffers;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Engine;
 
 namespace Peers;
 
 /// <summary>
-/// Writes the local player's state to its store whenever it differs from what was written last.
-/// Called after every answer and change while the player's lock is held, so the file always
-/// holds what the client has been told. A write that fails is logged and tried again at the
-/// next change; the first failure and the recovery are reported.
+/// Writes the local player's state to its store when it changed. The state is kept in parts (the
+/// player, its open features, the stage, each reply set, the friends and the guilds), each held
+/// as the text last built for it; a change rebuilds only the parts its marks name
+/// (<see cref="ChangeMarks"/>), and the file is written, whole, only when one of them came out
+/// different. An answer is kept before it leaves (<see cref="Keep"/>, on the server's thread);
+/// a change the host makes between answers (the idle battle's kills, the hang-up bag, a store
+/// settling, the clock) is kept by the keeper's own thread, at most once a second
+/// (<see cref="KeepSoon"/>), never on the frame. A write that fails is logged and tried again at
+/// the next answer or change; the first failure and the recovery are reported.
 /// </summary>
-internal sealed class PlayerKeeper(LocalPlayerStore store, LocalPlayerProfile profile, ReplyRegistry replies, StageServerScript stage)
+internal sealed class PlayerKeeper : IDisposable
 {
-    private string written = "";
+    /// <summary>The shortest time between two writes of the host's changes: the most a kill can lose of them.</summary>
+    public static readonly TimeSpan HostChangeGap = TimeSpan.FromSeconds(1);
+
+    private readonly LocalPlayerStore store;
+    private readonly LocalPlayerProfile profile;
+    private readonly ReplyRegistry replies;
+    private readonly StageServerScript stage;
+    private readonly Dictionary<IReplySet, byte[]> sets = [];
+    private readonly object gate = new();
+    private readonly MachineClock clock = MachineClock.StartNew();
+    private readonly Thread writer;
+    private byte[] player = [];
+    private byte[] functions = [];
+    private byte[] stageAt = [];
+    private byte[] friends = [];
+    private byte[] guilds = [];
+    private bool unwritten = true;
     private bool failing;
+    private bool soon;
+    private bool stopping;
+    private long lastHostWrite = long.MinValue / 2;
+
+    public PlayerKeeper(LocalPlayerStore store, LocalPlayerProfile profile, ReplyRegistry replies, StageServerScript stage)
+    {
+        (this.store, this.profile, this.replies, this.stage) = (store, profile, replies, stage);
+        writer = new Thread(WriteSoonLoop) { IsBackground = true, Name = "local player keeper" };
+        writer.Start();
+    }
 
     public LocalPlayerStore Store => store;
 
+    /// <summary>Writes what changed now; the caller is about to answer.</summary>
     public void Keep()
     {
         lock (replies.Player)
         {
-            var state = KeptPlayer.State(replies, stage);
-            string text = state.ToJsonString();
-            if (text == written)
+            Flush();
+        }
+    }
+
+    /// <summary>Has what changed written by the keeper's thread; the caller holds the player's lock and goes on at once.</summary>
+    public void KeepSoon()
+    {
+        lock (gate)
+        {
+            soon = true;
+            Monitor.Pulse(gate);
+        }
+    }
+
+    /// <summary>Stops the keeper's thread and writes what is left.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            stopping = true;
+            Monitor.Pulse(gate);
+        }
+        writer.Join();
+        Keep();
+    }
+
+    private void WriteSoonLoop()
+    {
+        while (true)
+        {
+            lock (gate)
             {
-                return;
-            }
-            try
-            {
-                store.Write(KeptPlayer.Record(replies, profile, state));
-                written = text;
-                if (failing)
+                while (!soon && !stopping)
                 {
-                    failing = false;
-                    Log.Info("The local player is kept again in " + store.Path);
+                    Monitor.Wait(gate);
                 }
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                if (!failing)
+                long wait = lastHostWrite + (long)HostChangeGap.TotalMilliseconds - clock.ElapsedMilliseconds;
+                if (wait > 0 && !stopping)
                 {
-                    failing = true;
-                    Log.Error("The local player cannot be kept in " + store.Path + ": " + e.Message + "; changes from now on are lost at exit until a write succeeds.");
+                    Monitor.Wait(gate, TimeSpan.FromMilliseconds(wait));
                 }
+                if (stopping)
+                {
+                    return;
+                }
+                soon = false;
+                lastHostWrite = clock.ElapsedMilliseconds;
+            }
+            Keep();
+        }
+    }
+
+    // Under the player's lock.
+    private void Flush()
+    {
+        IReplySet[]? touched = replies.Marks.Take();
+        bool changed = unwritten;
+        foreach (IReplySet set in touched ?? replies.Sets)
+        {
+            changed |= Update(set);
+        }
+        FriendBook book = FriendBook.Of(replies.Player);
+        GuildHall hall = GuildHall.Of(replies.Player);
+        if (touched is null || book.LookedUp)
+        {
+            changed |= Update(ref friends, Json(KeptFields.Save(book)));
+        }
+        if (touched is null || hall.LookedUp)
+        {
+            changed |= Update(ref guilds, Json(KeptFields.Save(hall)));
+        }
+        (book.LookedUp, hall.LookedUp) = (false, false);
+        changed |= Update(ref player, ProtoModel.Codec.Encode(replies.Player));
+        changed |= Update(ref functions, Json(writer =>
+        {
+            writer.WriteStartArray();
+            foreach (int id in replies.MoreOpenFunctions)
+            {
+                writer.WriteNumberValue(id);
+            }
+            writer.WriteEndArray();
+        }));
+        changed |= Update(ref stageAt, Json(writer =>
+        {
+            writer.WriteStartArray();
+            writer.WriteNumberValue(stage.StageID);
+            writer.WriteNumberValue(stage.RankID);
+            writer.WriteNumberValue(stage.Difficulty);
+            writer.WriteEndArray();
+        }));
+        if (!changed)
+        {
+            return;
+        }
+        try
+        {
+            store.Write(Record());
+            unwritten = false;
+            if (failing)
+            {
+                failing = false;
+                Log.Info("The local player is kept again in " + store.Path);
             }
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            unwritten = true;
+            if (!failing)
+            {
+                failing = true;
+                Log.Error("The local player cannot be kept in " + store.Path + ": " + e.Message + "; changes from now on are lost at exit until a write succeeds.");
+            }
+        }
+    }
+
+    private bool Update(IReplySet set)
+    {
+        byte[] built = Json(KeptFields.Save(set));
+        if (sets.TryGetValue(set, out byte[]? held) && held.AsSpan().SequenceEqual(built))
+        {
+            return false;
+        }
+        sets[set] = built;
+        return true;
+    }
+
+    private static bool Update(ref byte[] held, byte[] built)
+    {
+        if (held.AsSpan().SequenceEqual(built))
+        {
+            return false;
+        }
+        held = built;
+        return true;
+    }
+
+    /// <summary>The record as <see cref="KeptPlayer.Record"/> makes it, put together from the parts as last built.</summary>
+    private byte[] Record() => Json(writer =>
+    {
+        writer.WriteStartObject();
+        writer.WriteString("profile", profile.ToString());
+        writer.WriteNumber("time", replies.Clock.Now);
+        writer.WriteNumber("wall", MachineClock.UnixMilliseconds);
+        writer.WriteStartObject("state");
+        writer.WriteBase64String("player", player);
+        writer.WritePropertyName("functions");
+        writer.WriteRawValue(functions, skipInputValidation: true);
+        writer.WritePropertyName("stage");
+        writer.WriteRawValue(stageAt, skipInputValidation: true);
+        writer.WriteStartObject("sets");
+        foreach (IReplySet set in replies.Sets)
+        {
+            writer.WritePropertyName(set.GetType().FullName!);
+            writer.WriteRawValue(sets[set], skipInputValidation: true);
+        }
+        writer.WriteEndObject();
+        writer.WritePropertyName("friends");
+        writer.WriteRawValue(friends, skipInputValidation: true);
+        writer.WritePropertyName("guilds");
+        writer.WriteRawValue(guilds, skipInputValidation: true);
+        writer.WriteEndObject();
+        writer.WriteEndObject();
+    });
+
+    private static byte[] Json(JsonNode node) => Json(writer => node.WriteTo(writer));
+
+    private static byte[] Json(Action<Utf8JsonWriter> write)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            write(writer);
+        }
+        return buffer.WrittenSpan.ToArray();
     }
 }
