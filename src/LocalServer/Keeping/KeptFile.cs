@@ -33,6 +33,11 @@ internal static class KeptFile
         {
             return null;
         }
+        catch (IOException e) when (new FileInfo(path).LinkTarget != null)
+        {
+            // A link that cannot be followed (a loop): nothing any run could read.
+            throw new InvalidDataException("a link that cannot be followed: " + e.Message, e);
+        }
         return bytes.Length > 0 ? bytes : throw new InvalidDataException("it is empty or no regular file (a FIFO or a device)");
     }
 

@@ -15,6 +15,9 @@ public sealed class KeptFileTests : IDisposable
 {
     private const string Key = "abcdefghijklmnopqrstuvwxy";
 
+    /// <summary>A link to itself, which no run can follow.</summary>
+    private const string Loop = "loop";
+
     private readonly TempFolder folder = new();
     private readonly TempFolder outside = new();
 
@@ -31,7 +34,7 @@ public sealed class KeptFileTests : IDisposable
     public static TheoryData<string, string> KindsInPlace()
     {
         var data = new TheoryData<string, string>();
-        foreach (string kind in NonRegularFiles.Kinds)
+        foreach (string kind in (string[])[.. NonRegularFiles.Kinds, Loop])
         {
             data.Add(LocalPlayerStore.FileName, kind);
             data.Add(LocalServer.AccountsFileName, kind);
@@ -44,7 +47,14 @@ public sealed class KeptFileTests : IDisposable
     public void NoRegularFile_InPlace_IsSetAsideAsDamaged_AndAGoodFileTakesItsPlace(string name, string kind)
     {
         string path = folder.Combine(name);
-        NonRegularFiles.Make(path, kind);
+        if (kind == Loop)
+        {
+            File.CreateSymbolicLink(path, path);
+        }
+        else
+        {
+            NonRegularFiles.Make(path, kind);
+        }
         using var log = Log.Capture();
 
         using (var server = new LocalServer(LocalPlayerProfile.New, PlayerFile, formSignKey: Key))
