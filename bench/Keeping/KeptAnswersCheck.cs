@@ -11,9 +11,11 @@ namespace Bench.Keeping;
 /// The kept player's cost per answer, run with "--kept-answers ROUNDS": two local servers in this
 /// process, one keeping its player in a file (on) and one in memory only (off), each with a
 /// logged-in loopback client, asked in turns (the order swapped every round, so load falls on
-/// both alike): answers that change nothing, an answer that changes the player every time, and a
-/// change of the host between answers (the kill's gold, made on the calling thread as the frame
-/// makes it). Prints the median round trip of each on and off, what keeping adds, and the file's size.
+/// both alike), in three phases: answers that change nothing, an answer that changes the player
+/// every time, and a change of the host between answers (the kill's gold, made on the calling
+/// thread as the frame makes it). Prints the median round trip of each on and off, what keeping
+/// adds, the file's size, and for scale the median of the file's atomic write alone (flushed to
+/// the disk), the floor of any changing answer.
 /// </summary>
 public static class KeptAnswersCheck
 {
@@ -34,16 +36,22 @@ public static class KeptAnswersCheck
         {
             using var on = new Side(new LocalServer(LocalPlayerProfile.New, file));
             using var off = new Side(new LocalServer(LocalPlayerProfile.New));
-            for (int warm = 0; warm < 50; warm++)
+            var alone = new List<double>();
+            for (int kind = 0; kind <= Asks.Length; kind++)
             {
-                on.Round(warm, record: false);
-                off.Round(warm, record: false);
-            }
-            for (int round = 0; round < rounds; round++)
-            {
-                (Side first, Side second) = round % 2 == 0 ? (on, off) : (off, on);
-                first.Round(round, record: true);
-                second.Round(round, record: true);
+                for (int round = -50; round < rounds; round++)
+                {
+                    (Side first, Side second) = round % 2 == 0 ? (on, off) : (off, on);
+                    first.Round(kind, round);
+                    second.Round(kind, round);
+                    if (kind == ChangeKind)
+                    {
+                        // The floor: the same file's atomic write alone, in the same turns.
+                        WriteAlone(folder, File.ReadAllBytes(file), round >= 0 ? alone : null);
+                    }
+                }
+                // The host's changes are written by the keeper's thread: let it finish before the next phase.
+                Thread.Sleep(PlayerKeeperGap);
             }
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0} rounds; median ms   on      off    added", rounds));
             for (int kind = 0; kind <= Asks.Length; kind++)
@@ -53,12 +61,25 @@ public static class KeptAnswersCheck
                 double b = Median(off.Times[kind]);
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0,-44} {1,7:F3} {2,7:F3} {3,8:+0.000;-0.000}", name, a, b, a - b));
             }
-            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "kept file: {0:N0} bytes", new FileInfo(file).Length));
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "kept file: {0:N0} bytes; its atomic write alone, flushed, in the change's turns: median {1:F3} ms", new FileInfo(file).Length, Median(alone)));
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>More than the keeper's gap between two writes of the host's changes.</summary>
+    private static readonly TimeSpan PlayerKeeperGap = TimeSpan.FromSeconds(1.5);
+
+    /// <summary>The ask that changes the player every time.</summary>
+    private const int ChangeKind = 2;
+
+    private static void WriteAlone(string folder, byte[] bytes, List<double>? times)
+    {
+        long start = Stopwatch.GetTimestamp();
+        global::Engine.AtomicFile.Write(Path.Combine(folder, "alone.dat"), bytes, unixMode: UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        times?.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     internal static double Median(List<double> values)
@@ -83,28 +104,28 @@ public static class KeptAnswersCheck
 
         public List<double>[] Times { get; } = [.. Enumerable.Range(0, Asks.Length + 1).Select(_ => new List<double>())];
 
-        public void Round(int round, bool record)
+        /// <summary>One ask of <paramref name="kind"/>; rounds below 0 warm up and are not counted.</summary>
+        public void Round(int kind, int round)
         {
-            for (int kind = 0; kind < Asks.Length; kind++)
+            long start = Stopwatch.GetTimestamp();
+            if (kind < Asks.Length)
             {
                 (_, int id, Func<int, byte[]> body, int reply) = Asks[kind];
-                byte[] request = body(round);
-                long start = Stopwatch.GetTimestamp();
-                Ask(id, request, reply);
-                Note(record, kind, start);
+                Ask(id, body(round), reply);
             }
-            long change = Stopwatch.GetTimestamp();
-            server.Replies.Change(player => PlayerWallet.Gold(player, 10), []);
-            Note(record, Asks.Length, change);
-            // The gold's push, read so it does not stand before the next answer.
-            Read(ProtoMsgDefine.S2C_HUMAN_GOLD_CHANGE);
-        }
-
-        private void Note(bool record, int kind, long start)
-        {
-            if (record)
+            else
             {
-                Times[kind].Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                server.Replies.Change(player => PlayerWallet.Gold(player, 10), []);
+            }
+            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (kind == Asks.Length)
+            {
+                // The gold's push, read so it does not stand before the next ask.
+                Read(ProtoMsgDefine.S2C_HUMAN_GOLD_CHANGE);
+            }
+            if (round >= 0)
+            {
+                Times[kind].Add(ms);
             }
         }
 

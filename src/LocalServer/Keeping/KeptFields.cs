@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -24,6 +25,10 @@ internal static class KeptFields
     private static readonly MethodInfo EncodeMethod = typeof(ProtoCodec).GetMethod(nameof(ProtoCodec.Encode))!;
     private static readonly MethodInfo DecodeMethod = typeof(ProtoCodec).GetMethod(nameof(ProtoCodec.Decode))!;
 
+    // Found once a type: the keeper saves the sets an answer touched after every answer.
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> KeptFieldsOf = new();
+    private static readonly ConcurrentDictionary<Type, MethodInfo> EncodeOf = new();
+
     public static JsonObject Save(object owner) => SaveObject(owner, 0);
 
     /// <summary>Fills <paramref name="owner"/>'s fields from <paramref name="node"/>; a field the node lacks keeps its value.</summary>
@@ -31,7 +36,9 @@ internal static class KeptFields
     public static void Load(object owner, JsonObject node) => LoadObject(owner, node, 0);
 
     /// <summary>The fields kept of a type, its base types' included, in declaration order.</summary>
-    public static IEnumerable<FieldInfo> Fields(Type type)
+    public static IReadOnlyList<FieldInfo> Fields(Type type) => KeptFieldsOf.GetOrAdd(type, static type => [.. FindFields(type)]);
+
+    private static IEnumerable<FieldInfo> FindFields(Type type)
     {
         for (Type? t = type; t != null && t != typeof(object); t = t.BaseType)
         {
@@ -99,7 +106,7 @@ internal static class KeptFields
             case Enum:
                 return JsonValue.Create(Convert.ToInt64(value, CultureInfo.InvariantCulture));
             case IExtensible:
-                byte[] bytes = (byte[])EncodeMethod.MakeGenericMethod(type).Invoke(ProtoModel.Codec, [value])!;
+                byte[] bytes = (byte[])EncodeOf.GetOrAdd(type, static type => EncodeMethod.MakeGenericMethod(type)).Invoke(ProtoModel.Codec, [value])!;
                 return JsonValue.Create(Convert.ToBase64String(bytes));
             case IDictionary dictionary:
                 var pairs = new JsonArray();

@@ -26,6 +26,9 @@ internal sealed class PlayerKeeper : IDisposable
     private readonly ReplyRegistry replies;
     private readonly StageServerScript stage;
     private readonly Dictionary<IReplySet, byte[]> sets = [];
+    // The player's friends and guilds, found once: looking them up marks them as looked up.
+    private readonly FriendBook book;
+    private readonly GuildHall hall;
     private readonly object gate = new();
     private readonly MachineClock clock = MachineClock.StartNew();
     private readonly Thread writer;
@@ -43,6 +46,7 @@ internal sealed class PlayerKeeper : IDisposable
     public PlayerKeeper(LocalPlayerStore store, LocalPlayerProfile profile, ReplyRegistry replies, StageServerScript stage)
     {
         (this.store, this.profile, this.replies, this.stage) = (store, profile, replies, stage);
+        (book, hall) = (FriendBook.Of(replies.Player), GuildHall.Of(replies.Player));
         writer = new Thread(WriteSoonLoop) { IsBackground = true, Name = "local player keeper" };
         writer.Start();
     }
@@ -115,8 +119,6 @@ internal sealed class PlayerKeeper : IDisposable
         {
             changed |= Update(set);
         }
-        FriendBook book = FriendBook.Of(replies.Player);
-        GuildHall hall = GuildHall.Of(replies.Player);
         if (touched is null || book.LookedUp)
         {
             changed |= Update(ref friends, Json(KeptFields.Save(book)));
