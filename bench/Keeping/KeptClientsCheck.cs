@@ -10,10 +10,12 @@ namespace Bench.Keeping;
 /// [SPEED]": each round starts CLIENTS headless clients at once playing samples/battle.txt at
 /// --speed SPEED (20 unless given), each on a fresh data folder, once keeping the local player in
 /// its file (on) and once in memory only (off), the order swapped every round. Prints for each
-/// batch the median seconds a client ran, the processor seconds a client used (its frames, its
-/// local server and its keeper together), and the failed runs; with CLIENTS 1 that is the battle
-/// sample's own work, with 32 the many-clients case. The clients are this program in the mode
-/// "--kept-client on|off CLIENT-ARGS...", which starts as the shipped client does.
+/// batch the median seconds a client ran, the processor seconds of its frame thread (the frames'
+/// work: the frame loop runs on the client's main thread), the processor seconds of the whole
+/// client (its frames, its local server, its keeper and the runtime's compiling together), and
+/// the failed runs; with CLIENTS 1 that is the battle sample's own work, with 32 the many-clients
+/// case. The clients are this program in the mode "--kept-client on|off CLIENT-ARGS...", which
+/// starts as the shipped client does and reports its main thread's processor time at the end.
 /// </summary>
 public static class KeptClientsCheck
 {
@@ -22,6 +24,9 @@ public static class KeptClientsCheck
     public const string ClientSwitch = "--kept-client";
 
     private const string Script = "samples/battle.txt";
+
+    /// <summary>The client mode's last line on standard error: its main thread's processor seconds.</summary>
+    private const string FrameThreadMark = "kept-client frame thread processor seconds: ";
 
     /// <summary>The clock ticks of the processor times in /proc (USER_HZ, 100 on Linux).</summary>
     private const double TicksPerSecond = 100;
@@ -32,22 +37,25 @@ public static class KeptClientsCheck
         var wall = new Dictionary<bool, List<double>> { [true] = [], [false] = [] };
         var cpu = new Dictionary<bool, List<double>> { [true] = [], [false] = [] };
         var failed = new Dictionary<bool, int> { [true] = 0, [false] = 0 };
+        var frames = new Dictionary<bool, List<double>> { [true] = [], [false] = [] };
         for (int round = 0; round < rounds; round++)
         {
             foreach (bool keep in round % 2 == 0 ? (bool[])[true, false] : [false, true])
             {
                 double before = ChildrenProcessorSeconds();
-                (List<double> seconds, int failures) = Batch(root, clients, speed, keep);
+                (List<double> seconds, List<double> frameWork, int failures) = Batch(root, clients, speed, keep);
                 double used = (ChildrenProcessorSeconds() - before) / clients;
                 wall[keep].AddRange(seconds);
                 cpu[keep].Add(used);
+                frames[keep].AddRange(frameWork);
                 failed[keep] += failures;
-                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "round {0}, kept player {1}: {2} clients, median {3:F2} s a client, {4:F2} processor s a client, {5} failed",
-                    round + 1, keep ? "on " : "off", clients, KeptAnswersCheck.Median(seconds), used, failures));
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "round {0}, kept player {1}: {2} clients, median {3:F2} s a client, frame thread {4:F2} processor s, whole client {5:F2} processor s, {6} failed",
+                    round + 1, keep ? "on " : "off", clients, KeptAnswersCheck.Median(seconds), KeptAnswersCheck.Median(frameWork), used, failures));
             }
         }
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0} clients at --speed {1}, {2} rounds:       on      off   on/off", clients, speed, rounds));
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "seconds a client (median)         {0,7:F2}  {1,7:F2}  {2,6:F3}", KeptAnswersCheck.Median(wall[true]), KeptAnswersCheck.Median(wall[false]), KeptAnswersCheck.Median(wall[true]) / KeptAnswersCheck.Median(wall[false])));
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "frame thread processor s (median) {0,7:F2}  {1,7:F2}  {2,6:F3}", KeptAnswersCheck.Median(frames[true]), KeptAnswersCheck.Median(frames[false]), KeptAnswersCheck.Median(frames[true]) / KeptAnswersCheck.Median(frames[false])));
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "processor seconds a client (median) {0,5:F2}  {1,7:F2}  {2,6:F3}", KeptAnswersCheck.Median(cpu[true]), KeptAnswersCheck.Median(cpu[false]), KeptAnswersCheck.Median(cpu[true]) / KeptAnswersCheck.Median(cpu[false])));
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "failed runs                        {0,5}  {1,7}", failed[true], failed[false]));
     }
@@ -67,12 +75,15 @@ public static class KeptClientsCheck
             Console.Error.WriteLine("cannot start: " + held);
             return DataFolderLock.ExitCode;
         }
-        return ClientProgram.Run(args, Console.In, Console.Out, Console.Error, inputIsTerminal: false, keepLocalPlayer: keep);
+        int code = ClientProgram.Run(args, Console.In, Console.Out, Console.Error, inputIsTerminal: false, keepLocalPlayer: keep);
+        Console.Error.WriteLine(FrameThreadMark + ProcessorSeconds("/proc/thread-self/stat").ToString("R", CultureInfo.InvariantCulture));
+        return code;
     }
 
-    private static (List<double> Seconds, int Failures) Batch(string root, int clients, int speed, bool keep)
+    private static (List<double> Seconds, List<double> FrameWork, int Failures) Batch(string root, int clients, int speed, bool keep)
     {
         var folders = new List<string>();
+        var frameWork = new List<double>();
         var runs = new List<(Process Process, Stopwatch Clock)>();
         try
         {
@@ -99,7 +110,16 @@ public static class KeptClientsCheck
                 var clock = Stopwatch.StartNew();
                 Process process = Process.Start(start) ?? throw new InvalidOperationException("cannot start a client");
                 process.OutputDataReceived += (_, _) => { };
-                process.ErrorDataReceived += (_, _) => { };
+                process.ErrorDataReceived += (_, e) =>
+                {
+                    if (e.Data is { } line && line.StartsWith(FrameThreadMark, StringComparison.Ordinal))
+                    {
+                        lock (frameWork)
+                        {
+                            frameWork.Add(double.Parse(line[FrameThreadMark.Length..], CultureInfo.InvariantCulture));
+                        }
+                    }
+                };
                 process.BeginOutputReadLine();
                 process.BeginErrorReadLine();
                 runs.Add((process, clock));
@@ -113,7 +133,7 @@ public static class KeptClientsCheck
                 failures += process.ExitCode == 0 ? 0 : 1;
                 process.Dispose();
             }
-            return (seconds, failures);
+            return (seconds, frameWork, failures);
         }
         finally
         {
@@ -124,12 +144,16 @@ public static class KeptClientsCheck
         }
     }
 
-    /// <summary>User and system seconds of this process's waited-for children, from /proc/self/stat.</summary>
-    private static double ChildrenProcessorSeconds()
+    /// <summary>User and system seconds of this process's waited-for children.</summary>
+    private static double ChildrenProcessorSeconds() => ProcessorSeconds("/proc/self/stat", children: true);
+
+    /// <summary>User and system seconds from a stat file of /proc: its own (utime, stime) or its waited-for children's (cutime, cstime).</summary>
+    private static double ProcessorSeconds(string statFile, bool children = false)
     {
-        string stat = File.ReadAllText("/proc/self/stat");
-        // Fields after the command's closing parenthesis: state is the 3rd field, cutime the 16th, cstime the 17th.
+        string stat = File.ReadAllText(statFile);
+        // Fields after the command's closing parenthesis, from the state (3rd field): utime is the 14th, cutime the 16th.
         string[] fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-        return (long.Parse(fields[13], CultureInfo.InvariantCulture) + long.Parse(fields[14], CultureInfo.InvariantCulture)) / TicksPerSecond;
+        int first = children ? 13 : 11;
+        return (long.Parse(fields[first], CultureInfo.InvariantCulture) + long.Parse(fields[first + 1], CultureInfo.InvariantCulture)) / TicksPerSecond;
     }
 }
