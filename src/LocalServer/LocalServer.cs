@@ -149,27 +149,28 @@ public sealed class LocalServer : IDisposable
                     return ServerErrors.Locked;
                 }
                 (Stage.StageID, Stage.RankID, Stage.Difficulty) = (request.stageId, request.formationId, SampleData.SampleTables.StageDifficulty(request.formationId, request.stageId));
-                Replies.Changed?.Invoke();
             }
+            Replies.Changed?.Invoke();
             return 0;
         };
         // The boss fight is decided and recorded on the server's copy of the player.
         Stage.BossEntry = request =>
         {
+            (int Result, IReadOnlyList<PeerFrame> Paid) entry;
             lock (Replies.Player)
             {
-                var entry = StageSelectReplies.BeginBossFight(Replies.Player, request, Replies.Clock.Now);
-                Replies.Changed?.Invoke();
-                return entry;
+                entry = StageSelectReplies.BeginBossFight(Replies.Player, request, Replies.Clock.Now);
             }
+            Replies.Changed?.Invoke();
+            return entry;
         };
         Stage.BossEnded = (report, answer) =>
         {
             lock (Replies.Player)
             {
                 StageSelectReplies.EndBossFight(Replies.Player, report, answer);
-                Replies.Changed?.Invoke();
             }
+            Replies.Changed?.Invoke();
         };
         hangUp = Replies.SetOf<HangUpReplies>();
         // Experience paid outside the battle (the hang-up bag): the battle levels on from there.

@@ -10,11 +10,14 @@ namespace Peers;
 /// player, its open features, the stage, each reply set, the friends and the guilds), each held
 /// as the text last built for it; a change rebuilds only the parts its marks name
 /// (<see cref="ChangeMarks"/>), and the file is written, whole, only when one of them came out
-/// different. An answer is kept before it leaves (<see cref="Keep"/>, on the server's thread);
-/// a change the host makes between answers (the idle battle's kills, the hang-up bag, a store
-/// settling, the clock) is kept by the keeper's own thread, at most once a second
-/// (<see cref="KeepSoon"/>), never on the frame. A write that fails is logged and tried again at
-/// the next answer or change; the first failure and the recovery are reported.
+/// different. The parts are built under the player's lock and written after it is let go, so
+/// neither the frame nor another answer waits for the disk; each write carries the order it was
+/// built in, and one built before the last written is dropped, so the file never goes back. An
+/// answer is kept before it leaves (<see cref="Keep"/>, on the server's thread); a change the host
+/// makes between answers (the idle battle's kills, the hang-up bag, a store settling, the clock)
+/// is kept by the keeper's own thread, at most once a second (<see cref="KeepSoon"/>), never on
+/// the frame. A write that fails is logged and tried again at the next answer or change; the
+/// first failure and the recovery are reported.
 /// </summary>
 internal sealed class PlayerKeeper : IDisposable
 {
@@ -30,6 +33,7 @@ internal sealed class PlayerKeeper : IDisposable
     private readonly FriendBook book;
     private readonly GuildHall hall;
     private readonly object gate = new();
+    private readonly object writing = new();
     private readonly MachineClock clock = MachineClock.StartNew();
     private readonly Thread writer;
     private byte[] player = [];
@@ -37,7 +41,9 @@ internal sealed class PlayerKeeper : IDisposable
     private byte[] stageAt = [];
     private byte[] friends = [];
     private byte[] guilds = [];
-    private bool unwritten = true;
+    private volatile bool unwritten = true;
+    private long built;
+    private long written;
     private bool failing;
     private bool soon;
     private bool stopping;
@@ -53,12 +59,19 @@ internal sealed class PlayerKeeper : IDisposable
 
     public LocalPlayerStore Store => store;
 
-    /// <summary>Writes what changed now; the caller is about to answer.</summary>
+    /// <summary>Writes what changed now; the caller is about to answer and holds no lock of the player's.</summary>
     public void Keep()
     {
+        byte[]? record;
+        long order;
         lock (replies.Player)
         {
-            Flush();
+            record = Build();
+            order = ++built;
+        }
+        if (record != null)
+        {
+            Write(record, order);
         }
     }
 
@@ -110,8 +123,8 @@ internal sealed class PlayerKeeper : IDisposable
         }
     }
 
-    // Under the player's lock.
-    private void Flush()
+    /// <summary>The record when a part changed since it was last built (or the last write failed), else null; under the player's lock.</summary>
+    private byte[]? Build()
     {
         IReplySet[]? touched = replies.Marks.Take();
         bool changed = unwritten;
@@ -146,27 +159,37 @@ internal sealed class PlayerKeeper : IDisposable
             writer.WriteNumberValue(stage.Difficulty);
             writer.WriteEndArray();
         }));
-        if (!changed)
+        return changed ? Record() : null;
+    }
+
+    private void Write(byte[] record, long order)
+    {
+        lock (writing)
         {
-            return;
-        }
-        try
-        {
-            store.Write(Record());
-            unwritten = false;
-            if (failing)
+            if (order <= written)
             {
-                failing = false;
-                Log.Info("The local player is kept again in " + store.Path);
+                // A later state is on the disk already, this one's changes in it.
+                return;
             }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            unwritten = true;
-            if (!failing)
+            try
             {
-                failing = true;
-                Log.Error("The local player cannot be kept in " + store.Path + ": " + e.Message + "; changes from now on are lost at exit until a write succeeds.");
+                store.Write(record);
+                written = order;
+                unwritten = false;
+                if (failing)
+                {
+                    failing = false;
+                    Log.Info("The local player is kept again in " + store.Path);
+                }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                unwritten = true;
+                if (!failing)
+                {
+                    failing = true;
+                    Log.Error("The local player cannot be kept in " + store.Path + ": " + e.Message + "; changes from now on are lost at exit until a write succeeds.");
+                }
             }
         }
     }

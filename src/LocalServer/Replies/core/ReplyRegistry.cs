@@ -36,21 +36,22 @@ public sealed partial class ReplyRegistry
         IReplySet? owner = registeringSet;
         server.When(id, frame =>
         {
+            List<PeerFrame> frames;
             lock (Player)
             {
                 if (owner != null)
                 {
                     Marks.Touch(owner);
                 }
-                List<PeerFrame> frames = answer(frame).ToList();
-                // Kept before the answer leaves, so what the client was told survives a kill.
-                Changed?.Invoke();
-                return frames;
+                frames = answer(frame).ToList();
             }
+            // Kept before the answer leaves, so what the client was told survives a kill.
+            Changed?.Invoke();
+            return frames;
         });
     }
 
-    /// <summary>Called after every answer, holding the player's lock: the host keeps the player there before the answer leaves.</summary>
+    /// <summary>Called after every answer, before it leaves: the host keeps the player there (taking the player's lock to read it, not holding it while it writes).</summary>
     public Action? Changed { get; set; }
 
     /// <summary>Called after a change the host made between answers, holding the player's lock: the host keeps the player soon after.</summary>
