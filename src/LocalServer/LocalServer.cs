@@ -182,6 +182,7 @@ public sealed class LocalServer : IDisposable
             keeper = new PlayerKeeper(store, profile, Replies, Stage);
             Replies.Changed = keeper.Keep;
             Replies.ChangedBetweenAnswers = keeper.KeepSoon;
+            Replies.Answering = keeper.Answering;
         }
     }
 

@@ -16,7 +16,8 @@ namespace Peers;
 /// answer is kept before it leaves (<see cref="Keep"/>, on the server's thread); a change the host
 /// makes between answers (the idle battle's kills, the hang-up bag, a store settling, the clock)
 /// is kept by the keeper's own thread, at most once a second (<see cref="KeepSoon"/>), never on
-/// the frame. A write that fails is logged and tried again at the next answer or change; the
+/// the frame; an answer that itself changes nothing while such a change waits (a heartbeat in the
+/// idle battle) leaves it to that thread rather than flush it at once. A write that fails is logged and tried again at the next answer or change; the
 /// first failure and the recovery are reported.
 /// </summary>
 internal sealed class PlayerKeeper : IDisposable
@@ -48,6 +49,9 @@ internal sealed class PlayerKeeper : IDisposable
     private bool soon;
     private bool stopping;
     private long lastHostWrite = long.MinValue / 2;
+    // Under the player's lock: a host change not yet built, and the player as the answer under way found it then.
+    private bool hostPending;
+    private byte[]? beforeAnswer;
 
     public PlayerKeeper(LocalPlayerStore store, LocalPlayerProfile profile, ReplyRegistry replies, StageServerScript stage)
     {
@@ -60,14 +64,20 @@ internal sealed class PlayerKeeper : IDisposable
     public LocalPlayerStore Store => store;
 
     /// <summary>Writes what changed now; the caller is about to answer and holds no lock of the player's.</summary>
-    public void Keep()
+    public void Keep() => KeepNow(answer: true);
+
+    /// <summary>Before an answer, under the player's lock: with a host change waiting, the player as the answer finds it.</summary>
+    public void Answering() => beforeAnswer = hostPending ? ProtoModel.Codec.Encode(replies.Player) : null;
+
+    private void KeepNow(bool answer)
     {
         byte[]? record;
         long order;
         lock (replies.Player)
         {
-            record = Build();
+            record = Build(answer);
             order = ++built;
+            beforeAnswer = null;
         }
         if (record != null)
         {
@@ -78,6 +88,10 @@ internal sealed class PlayerKeeper : IDisposable
     /// <summary>Has what changed written by the keeper's thread; the caller holds the player's lock and goes on at once.</summary>
     public void KeepSoon()
     {
+        lock (replies.Player)
+        {
+            hostPending = true;
+        }
         lock (gate)
         {
             soon = true;
@@ -94,7 +108,7 @@ internal sealed class PlayerKeeper : IDisposable
             Monitor.Pulse(gate);
         }
         writer.Join();
-        Keep();
+        KeepNow(answer: false);
     }
 
     private void WriteSoonLoop()
@@ -119,12 +133,12 @@ internal sealed class PlayerKeeper : IDisposable
                 soon = false;
                 lastHostWrite = clock.ElapsedMilliseconds;
             }
-            Keep();
+            KeepNow(answer: false);
         }
     }
 
     /// <summary>The record when a part changed since it was last built (or the last write failed), else null; under the player's lock.</summary>
-    private byte[]? Build()
+    private byte[]? Build(bool answer)
     {
         IReplySet[]? touched = replies.Marks.Take();
         bool changed = unwritten;
@@ -141,7 +155,6 @@ internal sealed class PlayerKeeper : IDisposable
             changed |= Update(ref guilds, Json(KeptFields.Save(hall)));
         }
         (book.LookedUp, hall.LookedUp) = (false, false);
-        changed |= Update(ref player, ProtoModel.Codec.Encode(replies.Player));
         changed |= Update(ref functions, Json(writer =>
         {
             writer.WriteStartArray();
@@ -159,7 +172,19 @@ internal sealed class PlayerKeeper : IDisposable
             writer.WriteNumberValue(stage.Difficulty);
             writer.WriteEndArray();
         }));
-        return changed ? Record() : null;
+        byte[] now = ProtoModel.Codec.Encode(replies.Player);
+        if (answer && !changed && beforeAnswer != null && beforeAnswer.AsSpan().SequenceEqual(now))
+        {
+            // The answer changed nothing of its own; the host's change it found is the keeper thread's to write.
+            return null;
+        }
+        changed |= Update(ref player, now);
+        if (!changed)
+        {
+            return null;
+        }
+        hostPending = false;
+        return Record();
     }
 
     private void Write(byte[] record, long order)

@@ -43,6 +43,7 @@ public sealed partial class ReplyRegistry
                 {
                     Marks.Touch(owner);
                 }
+                Answering?.Invoke();
                 frames = answer(frame).ToList();
             }
             // Kept before the answer leaves, so what the client was told survives a kill.
@@ -56,6 +57,9 @@ public sealed partial class ReplyRegistry
 
     /// <summary>Called after a change the host made between answers, holding the player's lock: the host keeps the player soon after.</summary>
     public Action? ChangedBetweenAnswers { get; set; }
+
+    /// <summary>Called before every answer, holding the player's lock: the keeper notes the player as the answer finds it.</summary>
+    internal Action? Answering { get; set; }
 
     /// <summary>The sets that may have changed since the player was last kept.</summary>
     internal ChangeMarks Marks { get; } = new();
