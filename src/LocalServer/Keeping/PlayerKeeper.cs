@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Engine;
 
 namespace Peers;
@@ -148,11 +147,11 @@ internal sealed class PlayerKeeper : IDisposable
         }
         if (touched is null || book.LookedUp)
         {
-            changed |= Update(ref friends, Json(KeptFields.Save(book)));
+            changed |= Update(ref friends, Json(writer => KeptFields.Write(writer, book)));
         }
         if (touched is null || hall.LookedUp)
         {
-            changed |= Update(ref guilds, Json(KeptFields.Save(hall)));
+            changed |= Update(ref guilds, Json(writer => KeptFields.Write(writer, hall)));
         }
         (book.LookedUp, hall.LookedUp) = (false, false);
         changed |= Update(ref functions, Json(writer =>
@@ -221,7 +220,7 @@ internal sealed class PlayerKeeper : IDisposable
 
     private bool Update(IReplySet set)
     {
-        byte[] built = Json(KeptFields.Save(set));
+        byte[] built = Json(writer => KeptFields.Write(writer, set));
         if (sets.TryGetValue(set, out byte[]? held) && held.AsSpan().SequenceEqual(built))
         {
             return false;
@@ -267,8 +266,6 @@ internal sealed class PlayerKeeper : IDisposable
         writer.WriteEndObject();
         writer.WriteEndObject();
     });
-
-    private static byte[] Json(JsonNode node) => Json(writer => node.WriteTo(writer));
 
     private static byte[] Json(Action<Utf8JsonWriter> write)
     {
