@@ -98,7 +98,7 @@ public sealed class ClientChannel : IQuickSdk
     /// <summary>The sheet's text: the product, its price and the question.</summary>
     public static string SheetText(QuickOrderInfo order) =>
         "== payment sheet\n"
-        + "   " + (order.goodsName.Length > 0 ? order.goodsName : order.goodsID) + (order.count > 1 ? " x" + order.count.ToString(CultureInfo.InvariantCulture) : "") + "\n"
+        + "   " + Engine.ControlText.ForScreen(order.goodsName.Length > 0 ? order.goodsName : order.goodsID) + (order.count > 1 ? " x" + order.count.ToString(CultureInfo.InvariantCulture) : "") + "\n"
         + "   price: \u00a5" + order.amount.ToString("0.##", CultureInfo.InvariantCulture) + "\n"
         + "   pay or cancel?\n";
 

@@ -1,13 +1,14 @@
 using Engine;
 using static LayoutParts;
 
-/// <summary>The companion star-mark ("StarMarkPopUp") and resonance ("ResonancePopUp") pop-ups over the detail: this level, the next, and ten position rows.</summary>
+/// <summary>The companion star-mark ("StarMarkPopUp") and resonance ("ResonancePopUp") pop-ups over the detail: the total stars or the resonance level with its caption, this level, the next, and ten position rows.</summary>
 public static class RetinueDetailBonusPopUpsLayout
 {
     public static RetinueDetailStarMarkPopUp StarMark(GameObject parent)
     {
         GameObject go = EquipmentBonusPopUpParts.Window(parent, "StarMarkPopUp");
         RetinueDetailStarMarkPopUp popUp = go.AddComponent<RetinueDetailStarMarkPopUp>();
+        Label(go, "TotalCaption", LSCManager.GetLS(LSInfo.总星数));
         popUp.totalStarNumLabel = Label(go, "Total", "");
         popUp.recentStarMarkRequirementLabel = Label(go, "RecentNeed", "");
         popUp.recentStarMarkEffectLabel = Label(go, "RecentEffect", "");
@@ -22,6 +23,7 @@ public static class RetinueDetailBonusPopUpsLayout
     {
         GameObject go = EquipmentBonusPopUpParts.Window(parent, "ResonancePopUp");
         RetinueDetailResonancePopUp popUp = go.AddComponent<RetinueDetailResonancePopUp>();
+        Label(go, "LevelCaption", LSCManager.GetLS(LSInfo.随从共鸣));
         popUp.recentResonanceLevelLabel = Label(go, "Level", "");
         popUp.recentResonanceRequirementLabel = Label(go, "RecentNeed", "");
         popUp.recentResonanceEffectLabel = Label(go, "RecentEffect", "");
