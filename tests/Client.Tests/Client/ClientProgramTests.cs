@@ -52,8 +52,9 @@ public sealed class ClientProgramTests : StaticStateTest
 
         Assert.Equal(1, code);
         Assert.Contains("! tap: no item numbered 3 on the screen", output, StringComparison.Ordinal);
-        Assert.Contains("! tap: nothing at UIRoot/Missing\n! dropped 1 touch queued behind it\n", output, StringComparison.Ordinal);
-        Assert.DoesNotContain("UIRoot/Next", output, StringComparison.Ordinal);
+        // The tap after a refused one stands: it is tried, and refused on its own.
+        Assert.Contains("! tap: nothing at UIRoot/Missing\n", output, StringComparison.Ordinal);
+        Assert.Contains("! tap: nothing at UIRoot/Next\n", output, StringComparison.Ordinal);
         Assert.Contains("! type: not an input field: UIRoot/UIStart/PopUpPanel/Content", output, StringComparison.Ordinal);
         Assert.Contains("! tap: nothing at jump", output, StringComparison.Ordinal);
         Assert.DoesNotContain("never/run", output, StringComparison.Ordinal);

@@ -52,7 +52,7 @@ public sealed class ScreenPrinterButtonTests : StaticStateTest
             "[1] 确定  <UIMain/PopUpPanel/OneButton/CloseBtn>\n",
             output.ToString());
         Assert.Equal(TapResult.Covered, UIDriver.Tap("UIMain/NavBar/HeroBtn"));
-        Assert.Equal("UIMain/PopUpPanel/OneButton/CloseBtn", printer.Shown?.ByNumber(1)?.Path);
+        Assert.Equal("UIMain/PopUpPanel/OneButton/CloseBtn", printer.Numbers[1]?.Path);
 
         // What changes under the box is not printed.
         output.GetStringBuilder().Clear();

@@ -175,11 +175,12 @@ public sealed class ScreenPrinterTests : StaticStateTest
         UIDriver.Find("UI/Claim")!.SetActive(false);
         output.GetStringBuilder().Clear();
         printer.AfterFrame(UIDriver.Screen(), 2);
-        Assert.Contains("[1] (list of 2)  <UI/Ranking>\n      1. Ada 310  <UI/Ranking/Rows/Row>\n", output.ToString(), StringComparison.Ordinal);
+        // The list keeps the number it took while its screen stays open.
+        Assert.Contains("[2] (list of 2)  <UI/Ranking>\n      1. Ada 310  <UI/Ranking/Rows/Row>\n", output.ToString(), StringComparison.Ordinal);
 
         output.GetStringBuilder().Clear();
         printer.PrintFull(UIDriver.Screen(), 3);
-        Assert.Contains("   Lv: 8\n   00:00:17\n   +75,888 0/3\n[1] (list of 2)  <UI/Ranking>\n", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("   Lv: 8\n   00:00:17\n   +75,888 0/3\n[2] (list of 2)  <UI/Ranking>\n", output.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]
