@@ -4,7 +4,8 @@ namespace HeadlessClient;
 
 /// <summary>
 /// The numbers a person reads on the printed screen. While its screen stays open (the same scene,
-/// and most of what can be tapped now was numbered before) a number keeps naming the same item:
+/// nothing new outside the places that took taps, most of what took taps still there) a number
+/// keeps naming the same item:
 /// one that hides keeps its number, retired with its name, and takes it again when it comes back,
 /// and a new one takes the next free number. A screen that is mostly new is numbered afresh from
 /// 1 in screen order. An instance never changes: a typed line keeps the one it was typed on.
@@ -51,8 +52,7 @@ public sealed class ScreenNumbers
     public ScreenNumbers Next(ScreenText screen)
     {
         var tappables = screen.Tappables;
-        var known = tappables.Count(item => byPath.ContainsKey(item.Path));
-        var carried = screen.Title == title && known * 2 > tappables.Count;
+        var carried = screen.Title == title && StaysOpen(tappables);
         var numbers = carried ? byNumber.Values.ToDictionary(e => e.Number, e => e with { Live = false }) : [];
         var next = numbers.Count == 0 ? 1 : numbers.Keys.Max() + 1;
         foreach (var item in tappables)
@@ -61,6 +61,41 @@ public sealed class ScreenNumbers
             numbers[number] = new Entry(number, item.Path, Name(item), Live: true);
         }
         return new ScreenNumbers(screen.Title, numbers, carried ? screenOpened : new object());
+    }
+
+    /// <summary>
+    /// Whether the screen numbered here stays open in <paramref name="tappables"/>: what is new to it
+    /// comes within a place (an item's container, at most three steps down) that took taps before, and at least as
+    /// much as went from it still takes taps. A screen opened beside the bars, or a box over it, is new.
+    /// </summary>
+    private bool StaysOpen(IReadOnlyList<ScreenItem> tappables)
+    {
+        var live = byNumber.Values.Where(e => e.Live).ToList();
+        var places = live.Select(e => Place(e.Path)).ToHashSet(StringComparer.Ordinal);
+        if (tappables.Any(item => !byPath.ContainsKey(item.Path) && !places.Contains(Place(item.Path))))
+        {
+            return false;
+        }
+        var now = tappables.Select(item => item.Path).ToHashSet(StringComparer.Ordinal);
+        var kept = live.Count(e => now.Contains(e.Path));
+        return kept > 0 && kept >= live.Count - kept;
+    }
+
+    private static string Place(string path)
+    {
+        // The item's container, at most three steps down: a screen, a bar, a box.
+        var slash = path.LastIndexOf('/');
+        path = slash < 0 ? string.Empty : path[..slash];
+        var end = -1;
+        for (var step = 0; step < 3; step++)
+        {
+            end = path.IndexOf('/', end + 1);
+            if (end < 0)
+            {
+                return path;
+            }
+        }
+        return path[..end];
     }
 
     private static string Name(ScreenItem item)

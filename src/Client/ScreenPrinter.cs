@@ -127,6 +127,8 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
             // screen), and the screen before it stays the one its return is compared with.
             structureShown = structure;
             waiting = true;
+            // A box that went meanwhile is a new message when it comes again, whatever it says.
+            partsPresent.IntersectWith(screen.Items.Select(i => Branch(i.Path)));
             var line = WaitingLine(screen, out var named);
             foreach (var (key, item, value) in Keyed(screen))
             {
@@ -150,7 +152,11 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
             Shown = screen;
             numbers = numbers.Next(screen);
             var rendered = Render(screen, numbers);
-            if (!(comingBack && structure == structurePrinted) && rendered != renderedShown)
+            // Back from a wait to the screen printed last, unless a part of it went meanwhile: a box
+            // that came again is a new message, whatever it says.
+            var back = comingBack && structure == structurePrinted;
+            var cameAgain = back && screen.Items.Any(i => !partsPresent.Contains(Branch(i.Path)));
+            if ((!back && rendered != renderedShown) || cameAgain)
             {
                 structurePrinted = structure;
                 renderedShown = rendered;
@@ -161,7 +167,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 RememberParts(screen, parts);
                 return;
             }
-            if (comingBack && !backTold && structure == structurePrinted)
+            if (back && !backTold)
             {
                 // Taps are taken again on the screen printed last: said in one line, its numbers as
                 // above, and what changed meanwhile follows.

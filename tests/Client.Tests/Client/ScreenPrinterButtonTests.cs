@@ -60,4 +60,25 @@ public sealed class ScreenPrinterButtonTests : StaticStateTest
         printer.AfterFrame(UIDriver.Screen(), 5);
         Assert.Equal("", output.ToString());
     }
+
+    [Fact]
+    public void AMessageBoxSayingWhatTheLastOneSaid_AfterAWait_PrintsItsMessageAgain()
+    {
+        scene.Shell.PopUpSingelBtnMessageBox("提示", "体力不足");
+        scene.Host.RunFrame();
+        printer.AfterFrame(UIDriver.Screen(), 0);
+
+        // Its button sends a request: the box goes, the wait overlay stands, then the same box comes.
+        UIDriver.Tap("UIMain/PopUpPanel/OneButton/CloseBtn");
+        scene.Shell.EnterWaitServerPanel();
+        scene.Host.RunFrame();
+        printer.AfterFrame(UIDriver.Screen(), 0.5);
+        scene.Shell.LeaveWaitServerPanel();
+        scene.Shell.PopUpSingelBtnMessageBox("提示", "体力不足");
+        scene.Host.RunFrame();
+        output.GetStringBuilder().Clear();
+        printer.AfterFrame(UIDriver.Screen(), 1);
+
+        Assert.Contains("   提示: 体力不足\n[1] 确定  <UIMain/PopUpPanel/OneButton/CloseBtn>\n", output.ToString(), StringComparison.Ordinal);
+    }
 }
