@@ -155,7 +155,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
             // Back from a wait to the screen printed last, unless a part of it went meanwhile: a box
             // that came again is a new message, whatever it says.
             var back = comingBack && structure == structurePrinted;
-            var cameAgain = back && screen.Items.Any(i => !partsPresent.Contains(Branch(i.Path)));
+            var cameAgain = back && screen.Tappables.Any(i => !partsPresent.Contains(Branch(i.Path)));
             if ((!back && rendered != renderedShown) || cameAgain)
             {
                 structurePrinted = structure;

@@ -36,7 +36,7 @@ public sealed class EnemySkillsSampleTests : IDisposable
             // Two shields of three taps; each tap takes one off, the third breaks the first.
             "] 护盾 3  " + Area + "Normal/Shield0>\n[",
             "] 护盾 3  " + Area + "Normal/Shield1>",
-            "~ [2] 护盾 2  " + Area + "Normal/Shield0>",
+            "~ [7] 护盾 2  " + Area + "Normal/Shield0>",
             "> tapped 护盾 1  " + Area + "Normal/Shield0>",
             "> tapped 1  " + Area + "AvoidAttack/Grids/Grid1>",
             // The channel's three break points, two taps each; a spent point goes.
