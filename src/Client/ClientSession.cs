@@ -234,7 +234,7 @@ public sealed partial class ClientSession
         pendingAnswer = null;
         channel.AnswerSheet(pay);
         sheetShown = null;
-        output.WriteLine(pay ? "> paid" : "> cancelled the payment");
+        output.WriteLine(pay ? "> 付款" : "> 取消付款");
         return false;
     }
 

@@ -66,6 +66,12 @@ public sealed partial class ScreenPrinter
             }
             text.Append('\n');
         }
+        foreach (var (screenBeneath, name) in OpenedBeneath(screen))
+        {
+            // A screen opened beneath the cover (the hang-up reward under a box): the numbers over it
+            // stay, and the person knows what comes back when the cover goes.
+            text.Append("~ opened beneath the cover: ").Append(screenBeneath).Append(name.Length > 0 ? " (" + name + ")" : string.Empty).Append('\n');
+        }
         if (clocks.Count > 0)
         {
             clocksPrintedAt = at;
@@ -91,8 +97,46 @@ public sealed partial class ScreenPrinter
     [GeneratedRegex(@"\d{1,2}:\d{2}|\d+(?:天|小时|分钟|分)\s*\d+(?:小时|分钟|分|秒)", RegexOptions.CultureInvariant)]
     private static partial Regex ClockPattern();
 
+    /// <summary>
+    /// The screens that came beneath a cover since the last print or change, each with its first
+    /// text; none while nothing can be tapped (a wait), which the next screen follows in full.
+    /// </summary>
+    private List<(string Screen, string Name)> OpenedBeneath(ScreenText screen)
+    {
+        var opened = new List<(string, string)>();
+        var now = Screens(screen);
+        foreach (var (place, (name, covered)) in now)
+        {
+            if (covered && !screensPresent.Contains(place) && screen.Tappables.Count > 0)
+            {
+                opened.Add((place, name));
+            }
+        }
+        screensPresent.Clear();
+        screensPresent.UnionWith(now.Keys);
+        return opened;
+    }
+
+    /// <summary>The screens shown (an item's first three path steps), each with its first text and whether a cover lies over it.</summary>
+    private static Dictionary<string, (string Name, bool Covered)> Screens(ScreenText screen)
+    {
+        var screens = new Dictionary<string, (string, bool)>(StringComparer.Ordinal);
+        foreach (var item in screen.Items)
+        {
+            var steps = item.Path.Split('/');
+            var place = string.Join('/', steps.Take(3));
+            if (steps.Length > 3 && !screens.ContainsKey(place))
+            {
+                screens[place] = (ScreenText.OneLine(item.Text), item.CoveredLayer is not null && !item.IsTappable);
+            }
+        }
+        return screens;
+    }
+
     private void Remember(ScreenText screen, double at)
     {
+        screensPresent.Clear();
+        screensPresent.UnionWith(Screens(screen).Keys);
         clocksPrintedAt = at;
         textsShown.Clear();
         foreach (var (key, _, value) in Keyed(screen))

@@ -57,6 +57,8 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     // (covered or not): a part that reads so again (the account bar, the navigation) prints on one line.
     private readonly Dictionary<string, PartRead> partsPrinted = new(StringComparer.Ordinal);
     private readonly HashSet<string> partsPresent = new(StringComparer.Ordinal);
+    // The screens shown at the last print or change: one that opens beneath a cover is told.
+    private readonly HashSet<string> screensPresent = new(StringComparer.Ordinal);
     private ScreenMode mode = ScreenMode.Changes;
 
     /// <summary>How the screen prints; turning changes back on prints the whole screen first.</summary>

@@ -105,8 +105,8 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Contains("   " + StartSceneLayout.AgeNotice + "\n", output, StringComparison.Ordinal);
         Assert.Contains("] " + LocalServer.ServerName + "  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>", output, StringComparison.Ordinal);
         // The first Enter says it signs in with the store; the game's screen stays until the next one.
-        int store = output.IndexOf("== store login: signing in", StringComparison.Ordinal);
-        Assert.True(store > 0 && output.IndexOf("signed in as a visitor", store, StringComparison.Ordinal) > store, output);
+        int store = output.IndexOf(ClientChannel.LoginStarted, StringComparison.Ordinal);
+        Assert.True(store > 0 && output.IndexOf("替身渠道已以游客身份登录", store, StringComparison.Ordinal) > store, output);
     }
 
     [Fact]

@@ -81,4 +81,21 @@ public sealed class ScreenPrinterButtonTests : StaticStateTest
 
         Assert.Contains("   提示: 体力不足\n[1] 确定  <UIMain/PopUpPanel/OneButton/CloseBtn>\n", output.ToString(), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void AScreenThatOpensBeneathAnOpenBox_IsAnnounced_AndTheBoxKeepsItsNumbers()
+    {
+        scene.Shell.PopUpSingelBtnMessageBox("提示", "确定购买?");
+        scene.Host.RunFrame();
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+
+        // The hang-up reward opens after its time in the main state, under the box.
+        scene.Open<OnHooKPanel>(UIState.OnHookState);
+        scene.Host.RunFrame();
+        printer.AfterFrame(UIDriver.Screen(), 1);
+
+        Assert.Contains("~ opened beneath the cover: UIMain/Screens/OnHookPanel", output.ToString(), StringComparison.Ordinal);
+        Assert.Equal("UIMain/PopUpPanel/OneButton/CloseBtn", printer.Numbers[1]?.Path);
+    }
 }
