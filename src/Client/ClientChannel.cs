@@ -67,7 +67,7 @@ public sealed class ClientChannel : IQuickSdk
     /// <summary>The line that tells what the stand-in did, for the store's answers a person should hear of.</summary>
     private static string? Outcome(string message) => message switch
     {
-        nameof(QuickSDKListener.onLoginSuccess) => "   渠道登录：替身渠道已以游客身份登录（" + VisitorUid + "）；再点「进入游戏」将以" + EnterAccount() + "进入服务器",
+        nameof(QuickSDKListener.onLoginSuccess) => "   渠道登录：替身渠道已以游客身份登录（" + VisitorUid + "）；「进入游戏」将以" + EnterAccount() + "进入服务器",
         nameof(QuickSDKListener.onPaySuccess) => "   支付：已付款，订单已交服务器结算",
         nameof(QuickSDKListener.onPayFailed) => "   支付：付款失败，未扣款",
         nameof(QuickSDKListener.onPayCancel) => "   支付：已取消，未扣款",

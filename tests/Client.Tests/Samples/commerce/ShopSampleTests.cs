@@ -29,7 +29,7 @@ public sealed class ShopSampleTests : StaticStateTest
         Assert.True(code == 0, text + errors);
         // The black market, opened from the function menu, lies over it: the menu, still open, is one
         // covered layer and none of its buttons is numbered.
-        int market = text.IndexOf("> tapped 刷新 20  <UIMain/Screens/BlackMarketeerPanel/RefreshBtn>", StringComparison.Ordinal);
+        int market = text.IndexOf("> tapped 刷新 钻石 20  <UIMain/Screens/BlackMarketeerPanel/RefreshBtn>", StringComparison.Ordinal);
         string board = text[text.LastIndexOf("\n== MainScene\n", market, StringComparison.Ordinal)..market];
         Assert.Contains("\n   (covered: UIMain/FunctionMenu)\n", board, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIMain/FunctionMenu/", board, StringComparison.Ordinal);

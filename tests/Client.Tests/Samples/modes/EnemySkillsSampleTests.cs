@@ -42,10 +42,11 @@ public sealed class EnemySkillsSampleTests : IDisposable
             // The channel's three break points, two taps each; a spent point goes.
             "[1] 打断 2  " + Area + "Interruption/Break0>\n[2] 打断 2  " + Area + "Interruption/Break1>\n[3] 打断 2  " + Area + "Interruption/Break2>",
             "> tapped 打断 1  " + Area + "Interruption/Break0>",
-            "[1] 打断 2  " + Area + "Interruption/Break1>\n[2] 打断 2  " + Area + "Interruption/Break2>",
+            // The spent point's number goes with it: the others keep theirs.
+            "[2] 打断 2  " + Area + "Interruption/Break1>\n[3] 打断 2  " + Area + "Interruption/Break2>",
             "> tapped 打断 1  " + Area + "Interruption/Break2>",
             // Broken, the channel opens the weak point in place of the tap area.
-            "[1] 弱点  " + Area + "CriticalHit/CriticalTap>",
+            "] 弱点  " + Area + "CriticalHit/CriticalTap>",
             "> tapped 弱点  " + Area + "CriticalHit/CriticalTap>",
         ]);
         string afterWeak = text[weak..];

@@ -45,7 +45,7 @@ public sealed class StartSampleTests : StaticStateTest
             "> tapped 确定  <UIRoot/UIStart/LoginPanel/AgreementPanel/ConfirmBtn>",
             "(x)" + Toggle,
             ClientChannel.LoginStarted,
-            "再点「进入游戏」将以游客帐号进入服务器",
+            "「进入游戏」将以游客帐号进入服务器",
             "== MainScene",
         ]);
         // The picker is closed and built anew at each opening: no row stays behind.

@@ -8,7 +8,7 @@ public static class RetinueDetailBonusPopUpsLayout
     {
         GameObject go = EquipmentBonusPopUpParts.Window(parent, "StarMarkPopUp");
         RetinueDetailStarMarkPopUp popUp = go.AddComponent<RetinueDetailStarMarkPopUp>();
-        popUp.totalStarNumLabel = Label(go, "Total", "");
+        popUp.totalStarNumLabel = Captioned(go, "Total", LSCManager.GetLS(LSInfo.总星数));
         popUp.recentStarMarkRequirementLabel = Label(go, "RecentNeed", "");
         popUp.recentStarMarkEffectLabel = Label(go, "RecentEffect", "");
         popUp.nextStarMarkRequirementLabel = Label(go, "NextNeed", "");
@@ -22,7 +22,7 @@ public static class RetinueDetailBonusPopUpsLayout
     {
         GameObject go = EquipmentBonusPopUpParts.Window(parent, "ResonancePopUp");
         RetinueDetailResonancePopUp popUp = go.AddComponent<RetinueDetailResonancePopUp>();
-        popUp.recentResonanceLevelLabel = Label(go, "Level", "");
+        popUp.recentResonanceLevelLabel = Captioned(go, "Level", LSCManager.GetLS(LSInfo.等级));
         popUp.recentResonanceRequirementLabel = Label(go, "RecentNeed", "");
         popUp.recentResonanceEffectLabel = Label(go, "RecentEffect", "");
         popUp.nextResonanceRequirementLabel = Label(go, "NextNeed", "");
