@@ -248,6 +248,12 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.True(code == 0, output + errors);
         SampleScreenCheck.AssertReadable(output, errors.ToString());
         Assert.DoesNotContain(") dropped: ", errors, StringComparison.Ordinal);
+        // The function menu stays open beneath the mailbox it opened, as one covered line, not its buttons.
+        int mailbox = output.IndexOf("<UIMain/Screens/MailBoxPanel/ReturnBtn>", StringComparison.Ordinal);
+        string mailScreen = output[mailbox..output.IndexOf("\n> tapped", mailbox, StringComparison.Ordinal)];
+        Assert.Contains("   (covered: UIMain/FunctionMenu)\n", mailScreen, StringComparison.Ordinal);
+        Assert.DoesNotContain("<UIMain/FunctionMenu/", mailScreen, StringComparison.Ordinal);
+        Assert.DoesNotContain("= UIMain/FunctionMenu, as printed above", mailScreen, StringComparison.Ordinal);
         // The welcome mail's diamonds reach the account bar, and with nothing unread left to claim the mailbox offers delete read.
         var box = output.LastIndexOf("<UIMain/Screens/MailBoxPanel/DeleteReadBtn>", StringComparison.Ordinal);
         Assert.True(box >= 0, output);

@@ -80,11 +80,11 @@ public static partial class BattleUILayout
         button.thePlayerHUD = hud;
         button.emptySlotBack = new GameObject("EmptyBack", go);
         button.normalBack = new GameObject("Back", go);
-        // A slot with a skill names what its charges count.
-        Label(button.normalBack, "Caption", LSCManager.GetLS(LSInfo.技能));
         button.retinueIcon = new GameObject("Portrait", go).AddComponent<UISprite>();
         button.skillIcon = new GameObject("Icon", go).AddComponent<UISprite>();
         button.skillIconCooldownSlider = Bar(go, "Cooldown");
+        // The charges read after the name of what they count.
+        Label(go, "ChargesCaption", LSCManager.GetLS(LSInfo.技能));
         button.chargeTimesLabel = Label(go, "Charges", "");
         button.lockedMark = Hidden(go, "Lock");
         return button;
