@@ -95,7 +95,7 @@ public sealed class ScreenPrinterButtonTests : StaticStateTest
         scene.Host.RunFrame();
         printer.AfterFrame(UIDriver.Screen(), 1);
 
-        Assert.Contains("~ opened beneath the cover: UIMain/Screens/OnHookPanel", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("~ opened beneath the cover: UIMain/Screens/OnHookPanel (挂机)\n", output.ToString(), StringComparison.Ordinal);
         Assert.Equal("UIMain/PopUpPanel/OneButton/CloseBtn", printer.Numbers[1]?.Path);
     }
 }
