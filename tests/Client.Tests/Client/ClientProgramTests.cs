@@ -225,6 +225,8 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.True(code == 0, output + errors);
         SampleScreenCheck.AssertReadable(output, errors.ToString());
         Assert.Contains("<UIMain/Screens/EquipmentDetailPanel/Gems/Gem0>", output, StringComparison.Ordinal);
+        // The hero's resonance and star-mark buttons name the levels they show.
+        Assert.Matches(@"\] 共鸣 \d+  <UIMain/Screens/LeadingPanel/ResonanceBtn>\n\[\d+\] 星标 \d+  <UIMain/Screens/LeadingPanel/StarMarkBtn>", output);
         // The login's pending roll, old line beside the new, then the second roll's spending.
         Assert.Contains("] 生命 5.0% 攻击 9.0%  <UIMain/Screens/EnchantPanel/Piece/Row1>", output, StringComparison.Ordinal);
         Assert.Contains("] 长剑碎片 4/1  <UIMain/Screens/EnchantPanel/Material1>", output, StringComparison.Ordinal);
