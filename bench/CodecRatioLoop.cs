@@ -21,6 +21,7 @@ internal static class CodecRatioLoop
     private static (string Group, Row[] Rows)[] Groups(ProtoCodecBenchmarks b) =>
     [
         ("DecodeSnapshot", [new("Codec", b.DecodeSnapshot_Codec), new("GoogleSpan", b.DecodeSnapshot_GoogleSpan), new("GoogleStream", b.DecodeSnapshot_Google)]),
+        ("ClientSnapshot", [new("Client", b.DecodeSnapshot_Client), new("GoogleSpan", b.DecodeSnapshot_GoogleSpan), new("Codec", b.DecodeSnapshot_Codec)]),
         ("EncodeSnapshot", [new("Codec", b.EncodeSnapshot_Codec), new("GoogleSpan", b.EncodeSnapshot_GoogleSpan), new("GoogleStream", b.EncodeSnapshot_Google)]),
         ("DecodeBurst", [new("Codec", () => b.DecodeBurst_Codec()), new("GoogleSpan", () => b.DecodeBurst_GoogleSpan()), new("GoogleStream", () => b.DecodeBurst_Google())]),
         ("EncodeBurst", [new("Codec", () => b.EncodeBurst_Codec()), new("GoogleSpan", () => b.EncodeBurst_GoogleSpan()), new("GoogleStream", () => b.EncodeBurst_Google())]),

@@ -58,6 +58,12 @@ public class ProtoCodecBenchmarks
     [Benchmark, BenchmarkCategory("DecodeSnapshot")]
     public EnterGameCharProto DecodeSnapshot_Codec() => codec.Decode<EnterGameCharProto>(snapshotBody);
 
+    /// <summary>The path every received message takes: the client's own decode with its finite rule and warning.</summary>
+    [Benchmark, BenchmarkCategory("DecodeSnapshot")]
+    public EnterGameCharProto DecodeSnapshot_Client()
+        => Kestrel.Network.Client.Instance.DeserializeMsg<EnterGameCharProto>(
+            new Kestrel.ProtoMessage(ProtoMsgDefine.S2C_ENTERGAMERET, new MemoryStream(snapshotBody, 0, snapshotBody.Length, writable: false, publiclyVisible: true)));
+
     [Benchmark, BenchmarkCategory("DecodeSnapshot")]
     public EnterGameCharProto DecodeSnapshot_ProtobufNetWithoutScan() => codec.Model.Deserialize<EnterGameCharProto>(new ReadOnlyMemory<byte>(snapshotBody));
 

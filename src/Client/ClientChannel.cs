@@ -120,7 +120,7 @@ public sealed class ClientChannel : IQuickSdk
     /// <summary>The sheet's text: the product, its price and the question.</summary>
     public static string SheetText(QuickOrderInfo order) =>
         "== " + SheetTitle + "\n"
-        + "   " + (order.goodsName.Length > 0 ? order.goodsName : order.goodsID) + (order.count > 1 ? " x" + order.count.ToString(CultureInfo.InvariantCulture) : "") + "\n"
+        + "   " + Engine.ControlText.ForScreen(order.goodsName.Length > 0 ? order.goodsName : order.goodsID) + (order.count > 1 ? " x" + order.count.ToString(CultureInfo.InvariantCulture) : "") + "\n"
         + "   价格: \u00a5" + order.amount.ToString("0.##", CultureInfo.InvariantCulture) + "\n"
         + "   输入 pay 付款，cancel 取消\n";
 

@@ -103,7 +103,7 @@ public static class ClientProgram
             Use(localServer);
         }
         // No browser here: a page the game opens is told as a line of the play.
-        SystemBrowser.Opener = (title, url) => output.WriteLine($"* opened in the browser: {title}  {url}");
+        SystemBrowser.Opener = (title, url) => output.WriteLine($"* opened in the browser: {ControlText.ForScreen(title)}  {ControlText.ForScreen(url)}");
         // The local server's per-run secret is the store login's token: only this client is its player.
         var channel = new ClientChannel(localServer is null ? null : localServer.Replies.SetOf<RechargeReplies>().Settle, output, localServer?.LoginSecret);
         QuickSDK.Current = channel;

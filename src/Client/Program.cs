@@ -16,10 +16,9 @@ public static class Program
             }
             return StartupSettings.ExitCode;
         }
-        using var folderLock = DataFolderLock.TryTake(Engine.PersistentData.Root!, out string? held);
+        using var folderLock = DataFolderLock.TakeAtStart(Engine.PersistentData.Root!, Console.Error);
         if (folderLock is null)
         {
-            Console.Error.WriteLine("cannot start: " + held);
             return DataFolderLock.ExitCode;
         }
         return ClientProgram.Run(args, Console.In, Console.Out, Console.Error, inputIsTerminal: !Console.IsInputRedirected);

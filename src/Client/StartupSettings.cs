@@ -25,7 +25,7 @@ public static class StartupSettings
         problems.AddRange(AppSettings.CheckVariables(variable));
         if (Peers.LocalPlayerSetting.Parse(variable(Peers.LocalPlayerSetting.Variable)) is null)
         {
-            problems.Add(Peers.LocalPlayerSetting.Variable + " names no local player: it takes new or veteran");
+            problems.Add(Peers.LocalPlayerSetting.Variable + " names no local player: it takes " + Peers.LocalPlayerSetting.Choices);
         }
         return problems;
     }

@@ -32,8 +32,11 @@ public sealed class LocalServer : IDisposable
     public string LoginSecret => secret.Value;
     private readonly ScriptedGameServer gameServer;
 
-    /// <summary>Connections the embedded game server holds open at once; one client is expected, the rest leaves room for its relogins.</summary>
+    /// <summary>Logged-in connections the embedded game server holds open at once; one client is expected, the rest leaves room for its relogins.</summary>
     public const int MaxConnections = 4;
+
+    /// <summary>Connections not logged in yet that the embedded game server holds at once.</summary>
+    public const int MaxPendingConnections = 256;
 
     /// <summary>Frames the embedded game server keeps of what it received (the newest).</summary>
     public const int KeptFrames = 256;
@@ -80,7 +83,7 @@ public sealed class LocalServer : IDisposable
         FormSignKey = formSignKey ?? RunSetting();
         VisitorSuffix = visitorSuffix ?? RunSetting();
         Accounts = new LoginServiceAccounts(FormSignKey, keptPlayerFile is null ? null : Path.Combine(Path.GetDirectoryName(Path.GetFullPath(keptPlayerFile))!, AccountsFileName));
-        gameServer = new ScriptedGameServer(Lifetime) { MaxConnections = MaxConnections, KeptFrames = KeptFrames, OnAnswerFailure = AnswerFailed, AdmitsLogin = Admits };
+        gameServer = new ScriptedGameServer(Lifetime) { MaxConnections = MaxConnections, MaxPendingConnections = MaxPendingConnections, KeptFrames = KeptFrames, OnAnswerFailure = AnswerFailed, AdmitsLogin = Admits };
         loginService.On("/vandrel_info", 200, "{}");
         Accounts.Serve(loginService);
         loginService.On("/vandrel_login/pc", 200, ServerList());
@@ -123,6 +126,10 @@ public sealed class LocalServer : IDisposable
         else if (profile == LocalPlayerProfile.Veteran)
         {
             SampleData.VeteranPlayer.Apply(Replies);
+        }
+        else if (profile == LocalPlayerProfile.NoCharacter)
+        {
+            CharacterCreationReplies.RemoveCharacter(Replies.Player);
         }
         // The kills' experience levels the player by the level table; the server's copy of the player follows.
         Stage.PlayerLevel = Replies.Player.lv;
@@ -259,7 +266,7 @@ public sealed class LocalServer : IDisposable
     /// </summary>
     public void AfterFrame()
     {
-        if (gameServer.OpenConnectionCount > 0)
+        if (gameServer.HasPlayer)
         {
             Replies.ChangeAll(player => hangUp.Grow(player, Replies.Clock.Now));
         }

@@ -85,11 +85,16 @@ internal sealed class ClassWriter
     {
         Line($"    private sealed class {name}_Codec : global::{(rowCursor ? "TableRowCodec" : "WireCodec")}<{full}>");
         Line("    {");
-        Line($"        public override {full} Decode(global::System.ReadOnlySpan<byte> body)");
+        Line($"        public override {full} Decode(global::System.ReadOnlySpan<byte> body) => Read(body, false, out _);");
+        Line("");
+        Line($"        public override {full} Decode(global::System.ReadOnlySpan<byte> body, out int nonFinite) => Read(body, true, out nonFinite);");
+        Line("");
+        Line($"        private static {full} Read(global::System.ReadOnlySpan<byte> body, bool zeroNonFinite, out int nonFinite)");
         Line("        {");
-        Line($"            var r = new global::WireReader(body, \"{name}\");");
+        Line($"            var r = new global::WireReader(body, \"{name}\", zeroNonFinite);");
         Line($"            var m = new {full}();");
         Line($"            Merge_{name}(m, ref r, body.Length, 0);");
+        Line("            nonFinite = r.NonFinite;");
         Line("            return m;");
         Line("        }");
         Line("");
@@ -358,6 +363,8 @@ internal sealed class ClassWriter
         void Case(uint key, string body) => cases.Add((key, Synced(body)));
         var target = $"m.{f.Name}";
         string Assign(string value) => f.Repeated ? $"{target}.Add({value});" : $"{target} = {value};";
+        // A message's numbers are read finite (a NaN or infinity as 0, counted); table rows as written.
+        string Finite(string value) => lenient ? value : $"r.Finite({value})";
         switch (f.Kind)
         {
             case Kind.Int32:
@@ -382,25 +389,25 @@ internal sealed class ClassWriter
                     break;
                 }
             case Kind.Double:
-                cases.Add((Key(f.Tag, 1), inline ? InlineFixed("double", 8, "ReadDoubleLittleEndian", Assign("v")) : Synced(Assign("r.ReadDouble(end)"))));
+                cases.Add((Key(f.Tag, 1), inline ? InlineFixed("double", 8, "ReadDoubleLittleEndian", Assign(Finite("v"))) : Synced(Assign(Finite("r.ReadDouble(end)")))));
                 if (lenient)
                 {
                     Case(Key(f.Tag, 5), Assign("(double)r.ReadFloat(end)"));
                 }
                 if (f.Repeated)
                 {
-                    Case(Key(f.Tag, 2), $"{{ var sub = r.ReadSubEnd(end); var list = {target}; while (r.Position < sub) {{ list.Add(r.ReadDouble(sub)); }} }}");
+                    Case(Key(f.Tag, 2), $"{{ var sub = r.ReadSubEnd(end); var list = {target}; while (r.Position < sub) {{ list.Add({Finite("r.ReadDouble(sub)")}); }} }}");
                 }
                 break;
             case Kind.Float:
-                cases.Add((Key(f.Tag, 5), inline ? InlineFixed("float", 4, "ReadSingleLittleEndian", Assign("v")) : Synced(Assign("r.ReadFloat(end)"))));
+                cases.Add((Key(f.Tag, 5), inline ? InlineFixed("float", 4, "ReadSingleLittleEndian", Assign(Finite("v"))) : Synced(Assign(Finite("r.ReadFloat(end)")))));
                 if (lenient)
                 {
                     Case(Key(f.Tag, 1), Assign("global::WireLenient.ToSingle(ref r, r.ReadDouble(end))"));
                 }
                 if (f.Repeated)
                 {
-                    Case(Key(f.Tag, 2), $"{{ var sub = r.ReadSubEnd(end); var list = {target}; while (r.Position < sub) {{ list.Add(r.ReadFloat(sub)); }} }}");
+                    Case(Key(f.Tag, 2), $"{{ var sub = r.ReadSubEnd(end); var list = {target}; while (r.Position < sub) {{ list.Add({Finite("r.ReadFloat(sub)")}); }} }}");
                 }
                 break;
             case Kind.String:

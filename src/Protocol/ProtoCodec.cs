@@ -99,12 +99,31 @@ public sealed class ProtoCodec
     /// <exception cref="ProtoDecodeException">The body does not decode as <typeparamref name="T"/>.</exception>
     public T Decode<T>(ReadOnlyMemory<byte> body)
         where T : class
+        => Decode<T>(body, zeroNonFinite: false, out _);
+
+    /// <summary>
+    /// Decodes a whole body as <typeparamref name="T"/>, its NaN and infinite numbers (nested
+    /// ones and lists included) read as 0 and counted in <paramref name="nonFinite"/>: no number
+    /// a peer sends may be one. Every finite value stays exactly as sent.
+    /// </summary>
+    /// <exception cref="ProtoDecodeException">The body does not decode as <typeparamref name="T"/>.</exception>
+    public T DecodeFinite<T>(ReadOnlyMemory<byte> body, out int nonFinite)
+        where T : class
+        => Decode<T>(body, zeroNonFinite: true, out nonFinite);
+
+    private T Decode<T>(ReadOnlyMemory<byte> body, bool zeroNonFinite, out int nonFinite)
+        where T : class
     {
         if (generated && MessageWire.Of<T>.Codec is { } codec)
         {
             try
             {
-                return codec.Decode(body.Span);
+                if (!zeroNonFinite)
+                {
+                    nonFinite = 0;
+                    return codec.Decode(body.Span);
+                }
+                return codec.Decode(body.Span, out nonFinite);
             }
             catch (Exception e) when (e is not (ProtoDecodeException or OutOfMemoryException))
             {
@@ -118,7 +137,9 @@ public sealed class ProtoCodec
         WireScanner.Check(body.Span, layout, maxDepth);
         try
         {
-            return Model.Deserialize<T>(body);
+            T message = Model.Deserialize<T>(body);
+            nonFinite = zeroNonFinite ? NonFiniteWalk.Clear(message) : 0;
+            return message;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

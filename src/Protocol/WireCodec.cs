@@ -6,8 +6,15 @@ public abstract class WireCodec<T> : WireCodec
 {
     public sealed override byte[]? EncodeObject(object message) => Encode((T)message);
 
-    /// <summary>Decodes a whole body; every fault is a <see cref="ProtoDecodeException"/>.</summary>
+    /// <summary>Decodes a whole body, every number as written; every fault is a <see cref="ProtoDecodeException"/>.</summary>
     public abstract T Decode(ReadOnlySpan<byte> body);
+
+    /// <summary>
+    /// Decodes a whole body, a message's NaN and infinite numbers read as 0 and counted in
+    /// <paramref name="nonFinite"/> (a table row's numbers are read as written); every fault is a
+    /// <see cref="ProtoDecodeException"/>.
+    /// </summary>
+    public abstract T Decode(ReadOnlySpan<byte> body, out int nonFinite);
 
     /// <summary>The encoding in a new array of exactly its length; null when the class has no generated encoder.</summary>
     public abstract byte[]? Encode(T message);

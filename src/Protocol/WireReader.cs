@@ -19,11 +19,20 @@ public ref struct WireReader
     private readonly ReadOnlySpan<byte> buffer;
     private readonly string messageName;
     private int pos;
+    private int nonFinite;
+    private readonly bool zeroNonFinite;
 
     public WireReader(ReadOnlySpan<byte> buffer, string messageName)
+        : this(buffer, messageName, zeroNonFinite: false)
+    {
+    }
+
+    /// <summary>A cursor whose message decoders read a NaN or infinite number as 0 when <paramref name="zeroNonFinite"/> is set.</summary>
+    public WireReader(ReadOnlySpan<byte> buffer, string messageName, bool zeroNonFinite)
     {
         this.buffer = buffer;
         this.messageName = messageName;
+        this.zeroNonFinite = zeroNonFinite;
         pos = 0;
     }
 
@@ -201,6 +210,37 @@ public ref struct WireReader
         var value = BinaryPrimitives.ReadSingleLittleEndian(buffer.Slice(pos, 4));
         pos += 4;
         return value;
+    }
+
+    /// <summary>
+    /// How many NaN or infinite numbers the message decoders have read so far. The client reads
+    /// them as 0: no number the server sends may be one, since it would show as "NaN" and spread
+    /// into every sum it joins.
+    /// </summary>
+    public readonly int NonFinite => nonFinite;
+
+    /// <summary>A message's double as sent, or 0 when it is not finite and this cursor reads such numbers as 0; counted in <see cref="NonFinite"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public double Finite(double value)
+    {
+        if (double.IsFinite(value))
+        {
+            return value;
+        }
+        nonFinite++;
+        return zeroNonFinite ? 0 : value;
+    }
+
+    /// <summary>A message's float as sent, or 0 when it is not finite and this cursor reads such numbers as 0; counted in <see cref="NonFinite"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public float Finite(float value)
+    {
+        if (float.IsFinite(value))
+        {
+            return value;
+        }
+        nonFinite++;
+        return zeroNonFinite ? 0 : value;
     }
 
     /// <summary>A fixed32 read as a 32-bit integer (the lenient table rows take it for numbers).</summary>

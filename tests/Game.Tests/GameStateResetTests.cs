@@ -28,7 +28,7 @@ public sealed class GameStateResetTests : StaticStateTest
         // Per-type and message name to the methods that receive it.
         ["Engine.GameObject.MessageCache"] = "reflection cache",
         // Per message class, its float and double members and nested messages; a type's members never change.
-        ["Kestrel.Network.WireNumbers.Shapes"] = "reflection cache",
+        ["NonFiniteWalk.Shapes"] = "reflection cache",
         // The frozen wire model; protobuf-net fills its own serializer caches on a type's first use.
         ["ProtoModel.<Codec>k__BackingField"] = "frozen codec model",
         // The encoder's per-thread scratch array of measured lengths: its contents mean nothing between calls.
@@ -113,7 +113,7 @@ public sealed class GameStateResetTests : StaticStateTest
         "SampleData.SampleTables.StoneNames", "SampleData.SampleTables.TalentNames", "SampleData.SampleTables.WantedBosses",
         "SampleData.SampleTables.WantedRewards",
         // Lookups by name or state, and the records that stand for "none".
-        "MainSceneLayout.PlainCaptions", "NetDispatchTable.IdNames", "NetDispatchTable.Rows", "SecretShopItemProp.PriceIcons",
+        "NetDispatchTable.IdNames", "NetDispatchTable.Rows", "SecretShopItemProp.PriceIcons",
         "UIMain.StatesHidingEffects", "UIMain.StatesWithSmallPortraitFrame", "UIMain.StatesWithoutAccountHead",
         "SampleData.SampleTables.FilledExtraKeys", "SampleData.SampleTables.FilledKeyBase", "SampleData.SampleTables.FilledNumbers",
         "SampleData.SampleTables.FilledTexts", "ProfixConfigManager.NoPrefix",

@@ -16,8 +16,14 @@ internal static class GamePort
     /// <summary>Sends <paramref name="request"/> and reads every frame up to and including the first of id <paramref name="lastID"/>.</summary>
     public static List<PeerFrame> Ask(TcpClient client, PeerFrame request, int lastID)
     {
+        client.GetStream().Write(request.ToClientBytes());
+        return ReadUntil(client, lastID);
+    }
+
+    /// <summary>Reads every frame up to and including the first of id <paramref name="lastID"/>.</summary>
+    public static List<PeerFrame> ReadUntil(TcpClient client, int lastID)
+    {
         NetworkStream stream = client.GetStream();
-        stream.Write(request.ToClientBytes());
         var frames = new List<PeerFrame>();
         do
         {

@@ -25,10 +25,9 @@ public static class Program
             }
             return StartupSettings.ExitCode;
         }
-        using var folderLock = DataFolderLock.TryTake(PersistentData.Root!, out string? held);
+        using var folderLock = DataFolderLock.TakeAtStart(PersistentData.Root!, Console.Error);
         if (folderLock is null)
         {
-            Console.Error.WriteLine("cannot start: " + held);
             return DataFolderLock.ExitCode;
         }
         var screens = new RenderedScreens();

@@ -33,7 +33,8 @@ public static class Log
             }
             text = passed;
         }
-        var entry = new LogEntry(level, text);
+        // Lines carry outside text (request paths, server texts): no control character reaches a terminal raw.
+        var entry = new LogEntry(level, ControlText.ForLog(text));
         CurrentCapture.Value?.Add(entry);
         foreach (var sink in Volatile.Read(ref sinks))
         {
@@ -45,11 +46,9 @@ public static class Log
     [ThreadStatic]
     private static Func<LogLevel, string, string?>? gate;
 
-    /// <summary>
-    /// Until disposed, every line this thread writes passes <paramref name="filter"/> first: it
-    /// returns the line to write (changed or not), or none to drop it. The dispatch counts the
-    /// lines of one message's handling this way, so a flood of one message cannot flood the log.
-    /// </summary>
+    /// <summary>True while a gate filters this thread's lines (a message's handling counts its own).</summary>
+    public static bool Gated => gate is not null;
+
     /// <summary>Puts <paramref name="filter"/> in as the gate and returns the one it replaces, for a caller that restores it itself without allocating a scope.</summary>
     public static Func<LogLevel, string, string?>? SwapGate(Func<LogLevel, string, string?>? filter)
     {
@@ -58,6 +57,11 @@ public static class Log
         return previous;
     }
 
+    /// <summary>
+    /// Until disposed, every line this thread writes passes <paramref name="filter"/> first: it
+    /// returns the line to write (changed or not), or none to drop it. The dispatch counts the
+    /// lines of one message's handling this way, so a flood of one message cannot flood the log.
+    /// </summary>
     public static IDisposable Gate(Func<LogLevel, string, string?> filter)
     {
         var scope = new GateScope(gate);

@@ -58,6 +58,12 @@ public partial class GameMain
         return true;
     }
 
+    /// <summary>
+    /// From the start of a login until it failed (back to the ready state) or led on to the main
+    /// scene's load: a further Enter then starts no other login, which would drop this one's connection.
+    /// </summary>
+    public bool LoginUnderWay => EnterState != ENTER_STATE.ReadyState || LoadingManager.Instance.startToLoad;
+
     /// <summary>The relogin: same server and the values already handed to the network service.</summary>
     public void StartToEnter()
     {
@@ -83,6 +89,7 @@ public partial class GameMain
         {
             case ENTER_STATE.StartState:
                 mLoginDataFlag = 0;
+                mCreatingCharacter = false;
                 break;
             case ENTER_STATE.ConnectState:
                 if (NetworkSys.instance is { } network)
@@ -159,6 +166,7 @@ public partial class GameMain
 
     public void Handle_NoCharRet()
     {
+        mCreatingCharacter = true;
         UIStart.instance?.ReceiveNoChar();
         LoadingManager.Instance.ManualBlackScreenFadeOut();
     }
@@ -194,6 +202,8 @@ public partial class GameMain
                 break;
             case -2:
             case -1:
+                // This login is over; the store channel's new token starts the next.
+                ChangeEnterState(ENTER_STATE.FinishState);
                 ReceiveSessionExpired();
                 break;
             default:

@@ -13,9 +13,12 @@ public partial class GameMain
     /// <summary>Unscaled seconds the present login has waited.</summary>
     public float mLoginWaitTimer;
 
+    /// <summary>Set while the player creates a character: the server has answered and waits for the player, not the other way round.</summary>
+    public bool mCreatingCharacter;
+
     public void LoginAnswerUpdate()
     {
-        if (EnterState is not (ENTER_STATE.ConnectState or ENTER_STATE.LoginState or ENTER_STATE.LoginDataState))
+        if (mCreatingCharacter || EnterState is not (ENTER_STATE.ConnectState or ENTER_STATE.LoginState or ENTER_STATE.LoginDataState))
         {
             mLoginWaitTimer = 0f;
             return;

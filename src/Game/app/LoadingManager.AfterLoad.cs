@@ -73,15 +73,17 @@ public partial class LoadingManager
             _ => "LevelConfigForBoss",
         };
         BattleManager? battle = BattleManager.Instance;
-        HandOverTutorialParts(battle?.theTutorialManager);
-        bool emptyStepAdvanced = TutorialManager.Instance.OnTutorialStepForEmptyStep();
+        if (battle?.theTutorialManager is { } tutorialParts)
+        {
+            TutorialManager.Instance.ApplySceneParts(tutorialParts);
+        }
         battle?.SetBattleStageType(targetBattleStageType);
         if (levelConfigObject != null)
         {
             SetUpLevel(battle, levelConfigObject);
         }
-        // Set after the battle start, which clears every pause bit.
-        if (emptyStepAdvanced && targetBattleStageType == BattleStageType.NormalStage)
+        // Only a normal stage continues a pending empty step; after the battle start, which clears every pause bit.
+        if (targetBattleStageType == BattleStageType.NormalStage && TutorialManager.Instance.OnTutorialStepForEmptyStep())
         {
             battle?.PauseForTutorial();
         }
@@ -99,20 +101,6 @@ public partial class LoadingManager
         SetShown(mainSceneGO, false);
         SetShown(battleSceneGO, false);
         HelperTools.NewUI("UI_PVP");
-    }
-
-    // The tutorial engine masks, talks and points with the loaded scene's own parts.
-    private static void HandOverTutorialParts(TutorialManagerInSpecificScene? parts)
-    {
-        if (parts == null)
-        {
-            return;
-        }
-        TutorialManager engine = TutorialManager.Instance;
-        engine.theInvisibleMask = parts.theInvisibleMask;
-        engine.theTutorialDialog = parts.theTutorialDialog;
-        engine.theGuidePrefabRoot = parts.theGuidePrefabRoot;
-        engine.theFourMaskManager = parts.theFourMaskManager;
     }
 
     private void SetUpLevel(BattleManager? battle, string levelConfigObject)

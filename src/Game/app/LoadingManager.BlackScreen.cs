@@ -46,13 +46,9 @@ public partial class LoadingManager
         UIMain.Instance?.theFxHideFlagManager.Hide(BlackScreenHideReason);
     }
 
-    /// <summary>
-    /// Fades the black screen out; its end lifts the battle's load pause. The tip goes at once:
-    /// it belongs to the load, not to the scene showing through the fade.
-    /// </summary>
+    /// <summary>Fades the black screen out, its tip with it; its end lifts the battle's load pause.</summary>
     public void BlackScreenFadeOut()
     {
-        tipsLabelOnLoadingBlackScreen?.GameObject.SetActive(false);
         fadingOut = inBlackScreen;
         if (loadingBlackScreen != null)
         {
@@ -132,7 +128,6 @@ public partial class LoadingManager
         if (tipsLabelOnLoadingBlackScreen != null)
         {
             tipsLabelOnLoadingBlackScreen.Text = TipsConfigManager.GetRandomTips().tipsString;
-            tipsLabelOnLoadingBlackScreen.GameObject.SetActive(true);
         }
     }
 

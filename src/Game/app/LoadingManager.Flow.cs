@@ -44,6 +44,8 @@ public partial class LoadingManager
     /// <summary>Sends the player back to the start through the restart scene.</summary>
     public void BackToStartScene()
     {
+        // A tutorial's mask and guide would stay over whatever screen comes next.
+        TutorialManager.sInstance?.Clear();
         GameMain.instance.LeaveWaitServerPanel();
         BlackScreenFadeIn();
         ClearCurrentScene();
@@ -53,6 +55,7 @@ public partial class LoadingManager
     /// <summary>Puts up the black screen and starts a relogin on the same server.</summary>
     public void EnterLoadingScreenAndStartReLogIn()
     {
+        TutorialManager.sInstance?.Clear();
         GameMain.instance.LeaveWaitServerPanel();
         BlackScreenFadeIn();
         ClearCurrentScene();

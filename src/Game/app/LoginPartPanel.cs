@@ -165,6 +165,11 @@ public class LoginPartPanel : Component
 
     public void OnEnterBtnClick()
     {
+        if (GameMain.instance.LoginUnderWay)
+        {
+            // The login under way is answered; another would only replace its connection.
+            return;
+        }
         if (IsAgreePrivacy == 0)
         {
             agreementPanelGo?.SetActive(true);

@@ -36,6 +36,8 @@ public partial class UIStart
         }
         StartWaitForServer();
         LoadingManager.Instance.ManualShowBlackScreen();
+        // From the send on, the login's answer wait counts again.
+        GameMain.instance.mCreatingCharacter = false;
         NetSender.instance.SEND_CREATECHAR(userName, isMale);
     }
 

@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>The arena's rank brackets with their rewards.</summary>
 public class ArenaRewardConfigManager : ProtoBase
@@ -20,7 +19,7 @@ public class ArenaRewardConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetArenaRewardConfig failed ID = " + ranking);
+        ConfigMisses.Error("GetArenaRewardConfig failed ID = " + ranking);
         return new ArenaRewardConfig();
     }
 

@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>
 /// The black market's pot smashing: the reward rows, and the cost rows keyed 1 to N by the
@@ -28,7 +27,7 @@ public partial class BlackMarketConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetBlackMarketConfig failed ID = " + ID);
+        ConfigMisses.Error("GetBlackMarketConfig failed ID = " + ID);
         return new BlackMarketConfig();
     }
 

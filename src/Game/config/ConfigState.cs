@@ -3,6 +3,7 @@ public static class ConfigState
 {
     public static void Reset()
     {
+        ConfigMisses.Reset();
         ConfigResources.Reset();
         TableRows.ReuseDecodedRows = true;
         LSCManager.Reset();

@@ -20,7 +20,7 @@ public class DeityConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetDeityConfig failed ID = " + ID);
+        ConfigMisses.Error("GetDeityConfig failed ID = " + ID);
         return new DeityConfig();
     }
 

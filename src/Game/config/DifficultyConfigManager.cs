@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>
 /// Difficulty rows: the enemy multipliers of a fight (normal and death mode) and what it drops.
@@ -22,7 +21,7 @@ public partial class DifficultyConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetDifficultyConfig failed ID = " + ID);
+        ConfigMisses.Error("GetDifficultyConfig failed ID = " + ID);
         return new DifficultyConfig();
     }
 

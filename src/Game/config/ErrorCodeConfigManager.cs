@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>The texts shown for the server's result codes; the server may replace rows at login.</summary>
 public class ErrorCodeConfigManager : ProtoBase
@@ -19,7 +18,7 @@ public class ErrorCodeConfigManager : ProtoBase
         {
             return row.description;
         }
-        Log.Error("GetErrorCodeConfig failed errorCode = " + errorCode);
+        ConfigMisses.Error("GetErrorCodeConfig failed errorCode = " + errorCode);
         return "ErrorCode" + errorCode;
     }
 

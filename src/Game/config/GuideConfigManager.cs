@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>Tutorial steps by tutorial id and story lines by story id, each list in table order.</summary>
 public class GuideConfigManager : ProtoBase
@@ -39,7 +38,7 @@ public class GuideConfigManager : ProtoBase
             }
             return steps;
         }
-        Log.Error("GetGuideConfig failed guideID = " + guideID);
+        ConfigMisses.Error("GetGuideConfig failed guideID = " + guideID);
         return new List<GUIDE_ITEM>();
     }
 
@@ -49,7 +48,7 @@ public class GuideConfigManager : ProtoBase
         {
             return lines;
         }
-        Log.Error("GetStoryConfig failed guideStoryID = " + guideStoryID);
+        ConfigMisses.Error("GetStoryConfig failed guideStoryID = " + guideStoryID);
         return new List<STORY_ITEM>();
     }
 

@@ -42,7 +42,7 @@ public partial class GuildConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetGuildRankConfig failed inputLevel = " + inputLevel);
+        ConfigMisses.Error("GetGuildRankConfig failed inputLevel = " + inputLevel);
         return guildRankConfigDic.TryGetValue(guildRankConfigDic.Count, out GuildRankConfig? top) ? top : new GuildRankConfig();
     }
 
@@ -52,7 +52,7 @@ public partial class GuildConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetGuildContributionConfig failed inputType = " + inputType);
+        ConfigMisses.Error("GetGuildContributionConfig failed inputType = " + inputType);
         return new GuildContributionConfig();
     }
 

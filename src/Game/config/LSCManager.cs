@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>The localised-string table: every shown text by its <see cref="LSInfo"/> key.</summary>
 public class LSCManager : ProtoBase
@@ -32,7 +31,7 @@ public class LSCManager : ProtoBase
         {
             return row.Description;
         }
-        Log.Error("GetLS failed ID = " + key);
+        ConfigMisses.Error("GetLS failed ID = " + key);
         return NotFoundText;
     }
 

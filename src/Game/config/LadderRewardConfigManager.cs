@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>The damage ladder's rank brackets with their rewards.</summary>
 public class LadderRewardConfigManager : ProtoBase
@@ -20,7 +19,7 @@ public class LadderRewardConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetLadderRewardConfig failed ID = " + ranking);
+        ConfigMisses.Error("GetLadderRewardConfig failed ID = " + ranking);
         return new LadderRewardConfig();
     }
 

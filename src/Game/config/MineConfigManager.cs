@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>The back-yard and cliff-mountain mines: per mine type its name, icons and product; per level its output and upgrade cost.</summary>
 public class MineConfigManager : ProtoBase
@@ -20,7 +19,7 @@ public class MineConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetMineTypeConfig failed ID = " + ID);
+        ConfigMisses.Error("GetMineTypeConfig failed ID = " + ID);
         return new MineTypeConfig();
     }
 
@@ -31,7 +30,7 @@ public class MineConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetMineLevelConifg failed ID = " + inputLevel);
+        ConfigMisses.Error("GetMineLevelConifg failed ID = " + inputLevel);
         return new MineLevelConfig();
     }
 

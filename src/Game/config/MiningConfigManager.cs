@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>Ore digging: the digs each ore level takes and the gold cost of the n-th dig of the day.</summary>
 public class MiningConfigManager : ProtoBase
@@ -25,7 +24,7 @@ public class MiningConfigManager : ProtoBase
         {
             return row.miningTimes;
         }
-        Log.Error("GetOreLevelConfig failed oreLevel = " + oreLevel);
+        ConfigMisses.Error("GetOreLevelConfig failed oreLevel = " + oreLevel);
         return 1;
     }
 
@@ -39,7 +38,7 @@ public class MiningConfigManager : ProtoBase
         {
             return row.miningCost;
         }
-        Log.Error("GetMiningCost failed inputMiningTimes = " + inputMiningTimes);
+        ConfigMisses.Error("GetMiningCost failed inputMiningTimes = " + inputMiningTimes);
         if (miningCostConfigDic.TryGetValue(miningCostConfigDic.Count, out MiningCostConfig? last))
         {
             return last.miningCost;

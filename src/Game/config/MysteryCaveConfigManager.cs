@@ -28,7 +28,7 @@ public partial class MysteryCaveConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetMysteryCaveLuckyBuffConfig failed ID = " + ID);
+        ConfigMisses.Error("GetMysteryCaveLuckyBuffConfig failed ID = " + ID);
         return new MysteryCaveLuckyBuffConfig();
     }
 
@@ -78,7 +78,7 @@ public partial class MysteryCaveConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetMysteryCaveLevelConfig failed Rank = " + rank);
+        ConfigMisses.Error("GetMysteryCaveLevelConfig failed Rank = " + rank);
         return new MysteryCaveLevelConfig();
     }
 

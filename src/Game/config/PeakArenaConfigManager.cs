@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>The peak arena boss for each peak arena grade.</summary>
 public class PeakArenaConfigManager : ProtoBase
@@ -19,7 +18,7 @@ public class PeakArenaConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetPeakBossConfig failed ID = " + ID);
+        ConfigMisses.Error("GetPeakBossConfig failed ID = " + ID);
         return null;
     }
 

@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>The monsters that can stand in a peak battle line-up and the monster groups the peak arena boss is drawn from.</summary>
 public class PeakMonsterConfigManager : ProtoBase
@@ -29,7 +28,7 @@ public class PeakMonsterConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("PeakMonsterConfig failed ID = " + ID);
+        ConfigMisses.Error("PeakMonsterConfig failed ID = " + ID);
         return null;
     }
 
@@ -40,7 +39,7 @@ public class PeakMonsterConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("PeakMonsterGroupConfig failed ID = " + ID);
+        ConfigMisses.Error("PeakMonsterGroupConfig failed ID = " + ID);
         return null;
     }
 

@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>
 /// The player's level curve: experience per level (bands of 100 levels per reborn), reborn rows,
@@ -26,7 +25,7 @@ public partial class PlayerEXPConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetExpConfig failed targetLevel = " + targetLevel);
+        ConfigMisses.Error("GetExpConfig failed targetLevel = " + targetLevel);
         return new PlayerEXPConfig();
     }
 
@@ -36,7 +35,7 @@ public partial class PlayerEXPConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetRebornConfig failed rebornTimes = " + rebornTimes);
+        ConfigMisses.Error("GetRebornConfig failed rebornTimes = " + rebornTimes);
         return new RebornConfig();
     }
 
@@ -46,7 +45,7 @@ public partial class PlayerEXPConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetLevelRaiseConfig failed inputLevelOrRebornTimes = " + inputLevelOrRebornTimes);
+        ConfigMisses.Error("GetLevelRaiseConfig failed inputLevelOrRebornTimes = " + inputLevelOrRebornTimes);
         return new LevelRebornMultiplierConfig();
     }
 
@@ -84,7 +83,7 @@ public partial class PlayerEXPConfigManager : ProtoBase
             return row.decayFactor;
         }
         // No row 0 either: the table is incomplete; full experience is the least surprising answer.
-        Log.Error("GetDecayFactor failed inputLevelDelta = " + inputLevelDelta);
+        ConfigMisses.Error("GetDecayFactor failed inputLevelDelta = " + inputLevelDelta);
         return 1;
     }
 

@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>
 /// The belief board: the structures of ordinary squares (one row per level, consecutive ids),
@@ -29,7 +28,7 @@ public partial class PreachingConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetBeliefConstructionConfig failed ID = " + ID);
+        ConfigMisses.Error("GetBeliefConstructionConfig failed ID = " + ID);
         if (beliefConstructionConfigDic.TryGetValue(beliefConstructionConfigDic.Count - 1, out BeliefConstructionConfig? fallback))
         {
             return fallback;
@@ -43,7 +42,7 @@ public partial class PreachingConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetBeliefSpecialConstructionConfig failed ID = " + ID);
+        ConfigMisses.Error("GetBeliefSpecialConstructionConfig failed ID = " + ID);
         return new BeliefSpecialConstructionConfig();
     }
 
@@ -71,7 +70,7 @@ public partial class PreachingConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetBeliefEventConfig failed ID = " + ID);
+        ConfigMisses.Error("GetBeliefEventConfig failed ID = " + ID);
         return new BeliefEventConfig();
     }
 

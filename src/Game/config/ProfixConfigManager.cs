@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>Elite prefixes of monsters. Ids 0 and -1 mean no prefix and need no row: the default row is neutral.</summary>
 public class ProfixConfigManager : ProtoBase
@@ -24,7 +23,7 @@ public class ProfixConfigManager : ProtoBase
         }
         if (ID != 0 && ID != -1)
         {
-            Log.Error("GetProfixConfig failed ID = " + ID);
+            ConfigMisses.Error("GetProfixConfig failed ID = " + ID);
         }
         return NoPrefix;
     }

@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>The secret place, a floor-climbing mode: one row per floor with its enemy and its gem-essence reward.</summary>
 public class SecretPlaceInfoConfigManager : ProtoBase
@@ -18,7 +17,7 @@ public class SecretPlaceInfoConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetSecretPlaceInfo failed inputFloorID = " + inputFloorID);
+        ConfigMisses.Error("GetSecretPlaceInfo failed inputFloorID = " + inputFloorID);
         return new SecretPlaceInfoConfig();
     }
 

@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>The rank reward bands of the skill battle (the skill challenge).</summary>
 public class SkillRewardConfigManager : ProtoBase
@@ -20,7 +19,7 @@ public class SkillRewardConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetSkillBattleRewardConfig failed ID = " + ranking);
+        ConfigMisses.Error("GetSkillBattleRewardConfig failed ID = " + ranking);
         return new SkillBattleRewardConfig();
     }
 

@@ -38,7 +38,7 @@ public partial class StageConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetBigStageConfig failed ID = " + ID);
+        ConfigMisses.Error("GetBigStageConfig failed ID = " + ID);
         return new BigStageConfig();
     }
 
@@ -62,7 +62,7 @@ public partial class StageConfigManager : ProtoBase
                 return big;
             }
         }
-        Log.Error("GetBigStageConfigWithSmallStageID failed inputSmallStageID = " + inputSmallStageID);
+        ConfigMisses.Error("GetBigStageConfigWithSmallStageID failed inputSmallStageID = " + inputSmallStageID);
         return new BigStageConfig();
     }
 

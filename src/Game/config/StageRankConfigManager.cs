@@ -18,7 +18,7 @@ public class StageRankConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetStageRankConfig failed inputRAnkID = " + inputRankID);
+        ConfigMisses.Error("GetStageRankConfig failed inputRAnkID = " + inputRankID);
         return new StageRankConfig();
     }
 

@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>The survivor trial: its levels (bosses, affixes, added skills, talent multiple) and its altars.</summary>
 public class SurvivorConfigManager : ProtoBase
@@ -28,7 +27,7 @@ public class SurvivorConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetSurvivorTrialConfig failed ID = " + ID);
+        ConfigMisses.Error("GetSurvivorTrialConfig failed ID = " + ID);
         return new SurvivorTrialConfig();
     }
 
@@ -38,7 +37,7 @@ public class SurvivorConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetSurvivorTrialAltarConfig failed ID = " + ID);
+        ConfigMisses.Error("GetSurvivorTrialAltarConfig failed ID = " + ID);
         return new SurvivorAltarConfig();
     }
 

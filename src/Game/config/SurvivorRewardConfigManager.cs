@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>The rank reward bands of the survivor trial.</summary>
 public class SurvivorRewardConfigManager : ProtoBase
@@ -20,7 +19,7 @@ public class SurvivorRewardConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetSurvivorTrialRewardConfig failed ID = " + ranking);
+        ConfigMisses.Error("GetSurvivorTrialRewardConfig failed ID = " + ranking);
         return new SurvivorRewardConfig();
     }
 

@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>Trigger skills: an active skill fired at a moment of battle, with a cooldown and a limit per battle.</summary>
 public class TriggerConfigManager : ProtoBase
@@ -18,7 +17,7 @@ public class TriggerConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetTriggerConfig failed ID = " + ID);
+        ConfigMisses.Error("GetTriggerConfig failed ID = " + ID);
         return new TriggerConfig();
     }
 

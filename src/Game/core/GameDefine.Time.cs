@@ -1,19 +1,17 @@
 public static partial class GameDefine
 {
-    // 64-bit so that a count of days or weeks times one of these cannot wrap around.
-
     /// <summary>Milliseconds in one second of the game clock.</summary>
-    public const long MILSECOND_1SECOND = 1000;
+    public const int MILSECOND_1SECOND = 1000;
 
     /// <summary>Milliseconds in one minute.</summary>
-    public const long MILSECOND_1MINITE = 60 * MILSECOND_1SECOND;
+    public const int MILSECOND_1MINITE = 60 * MILSECOND_1SECOND;
 
     /// <summary>Milliseconds in one hour.</summary>
-    public const long MILSECOND_1HOUR = 60 * MILSECOND_1MINITE;
+    public const int MILSECOND_1HOUR = 60 * MILSECOND_1MINITE;
 
     /// <summary>Milliseconds in one day.</summary>
-    public const long MILSECOND_ONE_DAY = 24 * MILSECOND_1HOUR;
+    public const int MILSECOND_ONE_DAY = 24 * MILSECOND_1HOUR;
 
     /// <summary>Milliseconds in one week.</summary>
-    public const long MILSECOND_ONE_WEEK = 7 * MILSECOND_ONE_DAY;
+    public const int MILSECOND_ONE_WEEK = 7 * MILSECOND_ONE_DAY;
 }

@@ -30,6 +30,8 @@ public partial class Client
             throw new ArgumentException($"message {msg.Type} carries no body", nameof(msg));
         }
         ReadOnlyMemory<byte> body = msg.TakeBody();
-        return WireNumbers.Finite(ProtoModel.Codec.Decode<T>(body), body.Span, msg.Type);
+        T message = ProtoModel.Codec.DecodeFinite<T>(body, out int nonFinite);
+        WireNumbers.Warn(nonFinite, msg.Type);
+        return message;
     }
 }

@@ -40,6 +40,10 @@ internal sealed class LoginDispatchRows : NetDispatchRows
     /// <summary>The login snapshot: an envelope whose bytes field is the profile message, decoded again.</summary>
     private static void AddEnterGame(NetDispatchBuilder table) =>
         table.On<EnterGameRetProto>(ProtoMsgDefine.S2C_ENTERGAMERET,
-            envelope => Handler.Handle_ENTER_GAMERET(ClientClass.S2C_Build_EnterGameChar(
-                Kestrel.Network.WireNumbers.Finite(envelope.DecodeEnterGameChar(), envelope.data, ProtoMsgDefine.S2C_ENTERGAMERET))));
+            envelope =>
+            {
+                EnterGameCharProto snapshot = envelope.DecodeEnterGameChar(out int nonFinite);
+                Kestrel.Network.WireNumbers.Warn(nonFinite, ProtoMsgDefine.S2C_ENTERGAMERET);
+                Handler.Handle_ENTER_GAMERET(ClientClass.S2C_Build_EnterGameChar(snapshot));
+            });
 }

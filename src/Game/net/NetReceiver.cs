@@ -102,7 +102,7 @@ public class NetReceiver
     }
 
     /// <summary>
-    /// One message: its case, then the common step. A body that does not decode or a case that
+    /// One message: its case (an id without one has none), then the common step. A body that does not decode or a case that
     /// fails is logged with the message's id and dropped; the common step still runs and the
     /// drain goes on with the next message, so one bad message never stalls the queue. Lines
     /// repeated for one id are counted rather than written each time.
@@ -123,10 +123,6 @@ public class NetReceiver
                 {
                     LeaveHandlerLines(outer);
                 }
-            }
-            else if (RepeatedLines.Count(RepeatedLogLines.Kind.NoCase, id) is { } times)
-            {
-                Log.Info("No dispatch case for " + NetDispatchTable.NameOf(id) + ", dropped" + times);
             }
         }
         catch (Exception e)

@@ -7,7 +7,6 @@ public sealed class RepeatedLogLines
 {
     public enum Kind
     {
-        NoCase,
         Failed,
         CommonStep,
     }
@@ -25,7 +24,7 @@ public sealed class RepeatedLogLines
     /// </summary>
     public string? CountHandlerLine(int id, string line)
     {
-        var key = (id, Shape(line));
+        var key = (id, LogLineShape.Of(line));
         if (!handlerCounts.TryGetValue(key, out long seen) && handlerCounts.Count >= MaxHandlerLines)
         {
             key = (id, "");
@@ -34,28 +33,6 @@ public sealed class RepeatedLogLines
         long n = seen + 1;
         handlerCounts[key] = n;
         return Suffix(n);
-    }
-
-    // The line with every run of digits as one '#'.
-    private static string Shape(string line)
-    {
-        var shape = new System.Text.StringBuilder(Math.Min(line.Length, 256));
-        bool inDigits = false;
-        foreach (char c in line.Length > 256 ? line[..256] : line)
-        {
-            if (char.IsAsciiDigit(c))
-            {
-                if (!inDigits)
-                {
-                    shape.Append('#');
-                }
-                inDigits = true;
-                continue;
-            }
-            inDigits = false;
-            shape.Append(c);
-        }
-        return shape.ToString();
     }
 
     private static string? Suffix(long n)

@@ -1,14 +1,27 @@
+using System.Collections.Frozen;
 using System.Globalization;
 
 // The go-to button of an achievement or a seven-day target row: where each kind of target is worked on.
 public static partial class HelperTools
 {
-    private const int RebornFunction = C_FunctionUnlock.Reborn;
-    private const int DamageLadderFunction = C_FunctionUnlock.DamageLadder;
-    private const int BlackMarketeerFunction = C_FunctionUnlock.BlackMarket;
-    private const int MysteryCaveFunction = C_FunctionUnlock.CaveExploring;
-    private const int WishFunction = C_FunctionUnlock.Wish;
-    private const int WantedFunction = C_FunctionUnlock.WantedBoss;
+    /// <summary>The screen each achievement type leads to; 11, 13 and the types with no target show a box instead.</summary>
+    internal static readonly FrozenDictionary<int, ScreenJump> AchievementJumps = new Dictionary<int, ScreenJump>()
+        .Spanning(10, 10, ScreenJump.To(UIState.LevelSelectState).ThenClearStack())
+        .Spanning(80, 90, ScreenJump.To(UIState.LevelSelectState).ThenClearStack())
+        .Spanning(12, 12, ScreenJump.To(UIState.RebornState))
+        .Spanning(21, 31, ScreenJump.To(UIState.EquipmentListState))
+        .Spanning(41, 47, ScreenJump.To(UIState.EquipmentListState))
+        .Spanning(51, 61, ScreenJump.To(UIState.RetinueListState))
+        .Spanning(71, 77, ScreenJump.To(UIState.RetinueListState))
+        .Spanning(91, 91, ScreenJump.To(UIState.ArenaState))
+        // The ladder's state itself, without the request its own entry sends.
+        .Spanning(93, 93, ScreenJump.Enter(UIState.DamageLadderState))
+        .Spanning(105, 105, ScreenJump.To(UIState.BlackMarketeerState))
+        .Spanning(106, 106, ScreenJump.Enter(UIState.EnchantingRockCaveExplorationState))
+        .Spanning(107, 107, ScreenJump.To(UIState.WishState))
+        .Spanning(116, 116, ScreenJump.To(UIState.WishState))
+        .Spanning(117, 118, ScreenJump.To(UIState.WantedBossState))
+        .ToFrozenDictionary();
 
     public static void HandleAchivementTypeJumpTo(int achievementType)
     {
@@ -17,56 +30,18 @@ public static partial class HelperTools
         {
             return;
         }
+        if (AchievementJumps.TryGetValue(achievementType, out ScreenJump? jump))
+        {
+            main.Open(jump);
+            return;
+        }
         switch (achievementType)
         {
-            case 10:
-            case >= 80 and <= 90:
-                main.FadeToLevelSelectState();
-                main.ClearUIStateStack();
-                return;
             case 11:
                 main.PopUpSingelBtnMessageBox("主角达到XX级", "要不去关卡?");
                 return;
-            case 12:
-                if (CheckFunctionUnlocked(RebornFunction))
-                {
-                    main.FadeToRebornPanel();
-                }
-                return;
             case 13:
                 main.PopUpSingelBtnMessageBox("战斗力达标系列成就", "没有前往目标");
-                return;
-            case >= 21 and <= 31:
-            case >= 41 and <= 47:
-                main.FadeToUIState(UIState.EquipmentListState);
-                return;
-            case >= 51 and <= 61:
-            case >= 71 and <= 77:
-                main.FadeToUIState(UIState.RetinueListState);
-                return;
-            case 91:
-                main.FadeToArenaPanel();
-                return;
-            case 93:
-                JumpIfUnlocked(main, DamageLadderFunction, UIState.DamageLadderState);
-                return;
-            case 105:
-                JumpIfUnlocked(main, BlackMarketeerFunction, UIState.BlackMarketeerState);
-                return;
-            case 106:
-                JumpIfUnlocked(main, MysteryCaveFunction, UIState.EnchantingRockCaveExplorationState);
-                return;
-            case 107:
-            case 116:
-                if (CheckFunctionUnlocked(WishFunction))
-                {
-                    GameMain.instance.EnterWaitServerPanel();
-                    NetSender.instance.SendWishRank();
-                }
-                return;
-            case 117:
-            case 118:
-                JumpIfUnlocked(main, WantedFunction, UIState.WantedBossState);
                 return;
             default:
                 main.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.功能未实现),
@@ -75,11 +50,13 @@ public static partial class HelperTools
         }
     }
 
-    private static void JumpIfUnlocked(UIMain main, int functionID, UIState state)
+    /// <summary>Every id from <paramref name="from"/> to <paramref name="to"/> leads to the same screen.</summary>
+    private static Dictionary<int, ScreenJump> Spanning(this Dictionary<int, ScreenJump> jumps, int from, int to, ScreenJump jump)
     {
-        if (CheckFunctionUnlocked(functionID))
+        for (int id = from; id <= to; id++)
         {
-            main.FadeToUIState(state);
+            jumps.Add(id, jump);
         }
+        return jumps;
     }
 }

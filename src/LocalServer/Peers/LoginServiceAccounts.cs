@@ -26,15 +26,23 @@ public sealed partial class LoginServiceAccounts
     public const int WrongPassword = 3;
     public const int OutsideRule = 4;
     public const int StoreFull = 5;
+    public const int Replayed = 6;
 
     public const string BadSignText = "签名错误";
     public const string NameTakenText = "帐号已存在";
     public const string WrongPasswordText = "帐号或密码错误";
     public const string OutsideRuleText = "账号密码不符合规则";
     public const string StoreFullText = "帐号已满";
+    public const string ReplayedText = "重复的请求";
 
     /// <summary>Accounts the service keeps at most, so a flood of forms cannot grow it without bound.</summary>
     public const int MaxAccounts = 1000;
+
+    /// <summary>
+    /// Signed forms remembered as taken this run, the newest; a form carries no time or nonce, so
+    /// its bytes sent again are refused only while it is remembered here.
+    /// </summary>
+    public const int MaxTakenForms = 4096;
 
     private const int SaltBytes = 16;
     private const int HashBytes = 32;
@@ -44,6 +52,12 @@ public sealed partial class LoginServiceAccounts
     private readonly Dictionary<string, Entry> accounts = new(StringComparer.Ordinal);
     private readonly string key;
     private readonly string? file;
+    private int passwordChecks;
+    private readonly HashSet<string> takenForms = new(StringComparer.Ordinal);
+    private readonly Queue<string> takenOrder = new();
+
+    // What a name with no account is checked against, at the same cost as a real one.
+    private static readonly Entry NoAccount = Entry.Of(Convert.ToHexString(RandomNumberGenerator.GetBytes(10)));
 
     /// <summary>
     /// The accounts kept in <paramref name="file"/> (none yet when it does not exist; an unreadable
@@ -99,30 +113,50 @@ public sealed partial class LoginServiceAccounts
         return Verify(session![..bar], session[(bar + 1)..]);
     }
 
-    /// <summary>True when the account exists and the password is its own.</summary>
+    /// <summary>
+    /// True when the account exists and the password is its own. Values outside the rule are
+    /// refused before anything else; then the guessing bound; only then is a hash computed, for a
+    /// name with no account as well, so a guess costs the same and is answered the same either way.
+    /// </summary>
     public bool Verify(string account, string password)
     {
+        if (!IsInRule(account) || !IsInRule(password) || !Attempts.TryBegin(account))
+        {
+            return false;
+        }
         Entry? entry;
         lock (gate)
         {
             accounts.TryGetValue(account, out entry);
         }
-        return entry != null && entry.Matches(password);
+        Interlocked.Increment(ref passwordChecks);
+        bool matches = (entry ?? NoAccount).Matches(password) && entry != null;
+        if (matches)
+        {
+            Attempts.Succeeded(account);
+        }
+        return matches;
     }
 
+    /// <summary>Passwords hashed to check a login or an old password, since the start.</summary>
+    internal int PasswordChecks => Volatile.Read(ref passwordChecks);
+
+    /// <summary>The bound on guessing; tests set one on a clock of their own.</summary>
+    internal LoginAttemptLimiter Attempts { get; set; } = new();
+
     private (int Result, string Error) Register(StubRequest request) =>
-        Signed(request, ["uid", "password"]) is not { } fields ? (BadSign, BadSignText) : Add(fields[0], fields[1]);
+        Refusal(request, ["uid", "password"], out string[] fields) ?? Add(fields[0], fields[1]);
 
     // The device's visitor becomes the new registered account; this service keeps one player, so the
     // binding is the new account itself.
     private (int Result, string Error) Bind(StubRequest request) =>
-        Signed(request, ["uid", "password", "mcode"]) is not { } fields ? (BadSign, BadSignText) : Add(fields[0], fields[1]);
+        Refusal(request, ["uid", "password", "mcode"], out string[] fields) ?? Add(fields[0], fields[1]);
 
     private (int Result, string Error) ChangePassword(StubRequest request)
     {
-        if (Signed(request, ["userName", "oldPwd", "newPwd"]) is not { } fields)
+        if (Refusal(request, ["userName", "oldPwd", "newPwd"], out string[] fields) is { } refused)
         {
-            return (BadSign, BadSignText);
+            return refused;
         }
         (string account, string oldPassword, string newPassword) = (fields[0], fields[1], fields[2]);
         if (!IsInRule(newPassword))
@@ -166,9 +200,37 @@ public sealed partial class LoginServiceAccounts
         return (Ok, "");
     }
 
-    /// <summary>The fields' values in order when each is present once and "sign" is their MD5 with the key; else null.</summary>
-    private string[]? Signed(StubRequest request, string[] names)
+    /// <summary>
+    /// Null when the form is to be taken: each field present once, "sign" their MD5 with the key,
+    /// and not a form taken already this run (which it now is); else the answer that refuses it.
+    /// </summary>
+    private (int Result, string Error)? Refusal(StubRequest request, string[] names, out string[] values)
     {
+        if (Signed(request, names, out string sign) is not { } signedValues)
+        {
+            values = [];
+            return (BadSign, BadSignText);
+        }
+        values = signedValues;
+        lock (gate)
+        {
+            if (!takenForms.Add(sign))
+            {
+                return (Replayed, ReplayedText);
+            }
+            takenOrder.Enqueue(sign);
+            if (takenOrder.Count > MaxTakenForms)
+            {
+                takenForms.Remove(takenOrder.Dequeue());
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The fields' values in order when each is present once and "sign" is their MD5 with the key; else null.</summary>
+    private string[]? Signed(StubRequest request, string[] names, out string sign)
+    {
+        sign = "";
         var values = new string[names.Length];
         var text = new StringBuilder();
         for (int i = 0; i < names.Length; i++)
@@ -180,13 +242,13 @@ public sealed partial class LoginServiceAccounts
             values[i] = value;
             text.Append(i == 0 ? "" : "&").Append(names[i]).Append('=').Append(value);
         }
-        if (Single(request, "sign") is not { } sign)
+        if (Single(request, "sign") is not { } sent)
         {
             return null;
         }
         text.Append("&key=").Append(key);
-        byte[] expected = Encoding.ASCII.GetBytes(Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text.ToString()))));
-        return CryptographicOperations.FixedTimeEquals(expected, Encoding.UTF8.GetBytes(sign)) ? values : null;
+        sign = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text.ToString())));
+        return CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(sign), Encoding.UTF8.GetBytes(sent)) ? values : null;
     }
 
     private static string? Single(StubRequest request, string name)

@@ -169,12 +169,21 @@ public sealed partial class LoginServiceStub
         int headerEnd;
         while ((headerEnd = IndexOfHeaderEnd(buffer)) < 0)
         {
+            // Headers past their bound are refused before more is read.
+            if (buffer.Length >= MaxHeaderBytes)
+            {
+                return null;
+            }
             var read = await stream.ReadAsync(chunk, token).ConfigureAwait(false);
-            if (read == 0 || buffer.Length + read > MaxHeaderBytes + MaxBodyBytes)
+            if (read == 0)
             {
                 return null;
             }
             buffer.Write(chunk, 0, read);
+        }
+        if (headerEnd + 4 > MaxHeaderBytes)
+        {
+            return null;
         }
         var all = buffer.ToArray();
         var lines = Encoding.ASCII.GetString(all, 0, headerEnd).Split("\r\n");

@@ -8,6 +8,9 @@ public sealed partial class ScriptedGameServer
     /// <summary>Pause after an accept the system refused (out of descriptors), before the next try.</summary>
     private static readonly TimeSpan AcceptRetryPause = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>Connections not logged in, the oldest, looked at for a closed peer when one must make room.</summary>
+    private const int ClosedLookups = 16;
+
     private async Task AcceptLoopAsync()
     {
         while (!stop.IsCancellationRequested)
@@ -42,47 +45,105 @@ public sealed partial class ScriptedGameServer
                 continue;
             }
             bool refused;
-            Connection? evicted = null;
+            Connection? evicted;
             lock (gate)
             {
-                if (connections.Count >= MaxConnections && AdmitsLogin != null)
-                {
-                    // The oldest that never logged in makes room: the client's relogin always finds a slot.
-                    evicted = connections.Find(c => !c.LoggedIn);
-                    if (evicted != null)
-                    {
-                        connections.Remove(evicted);
-                    }
-                }
-                refused = connections.Count >= MaxConnections;
+                evicted = MakeRoom();
+                refused = AdmitsLogin == null ? connections.Count >= MaxConnections : PendingCount() >= MaxPendingConnections;
                 if (!refused)
                 {
                     connections.Add(connection);
-                    newest = connection;
+                    if (AdmitsLogin == null)
+                    {
+                        newest = connection;
+                    }
                     accepted++;
                     Monitor.PulseAll(gate);
                 }
             }
-            evicted?.Close();
+            // Its read loop, woken by the shutdown, closes it: closing a socket under a pending read waits for that read.
+            evicted?.Shut();
             if (refused)
             {
                 connection.Close();
                 continue;
             }
-            if (AdmitsLogin != null)
-            {
-                _ = CloseUnlessLoggedInAsync(connection);
-            }
             _ = Task.Run(() => ReadLoopAsync(connection));
         }
     }
 
-    private async Task CloseUnlessLoggedInAsync(Connection connection)
+    // Under the gate. With logins checked, a newcomer takes the place of a connection not logged
+    // in whose peer has closed it (a churning process's), else of the oldest one with nothing
+    // waiting to be read (one that sent nothing, or only part of a frame). One whose login is
+    // arriving or under check is never chosen: that is the client's own, whatever the rate of
+    // the others. Each look costs a system call or two, so closed ones are looked for among the
+    // oldest few only, where a churn leaves them: an accept stays cheaper than a connect.
+    private Connection? MakeRoom()
     {
-        if (await PauseAsync(LoginWait).ConfigureAwait(false) && !connection.LoggedIn)
+        if (AdmitsLogin == null || PendingCount() < MaxPendingConnections)
         {
-            connection.Close();
+            return null;
         }
+        Connection? idle = null;
+        int looked = 0;
+        foreach (var connection in connections)
+        {
+            if (connection.LoggedIn)
+            {
+                continue;
+            }
+            if (looked >= ClosedLookups && idle != null)
+            {
+                break;
+            }
+            if (looked++ < ClosedLookups && connection.PeerClosed)
+            {
+                idle = connection;
+                break;
+            }
+            if (idle == null && connection.Idle)
+            {
+                idle = connection;
+            }
+        }
+        if (idle != null)
+        {
+            connections.Remove(idle);
+        }
+        return idle;
+    }
+
+    // Under the gate.
+    private int PendingCount()
+    {
+        int count = 0;
+        foreach (var connection in connections)
+        {
+            count += connection.LoggedIn ? 0 : 1;
+        }
+        return count;
+    }
+
+    // A login just admitted is the client's current link, the one pushes go to: past the cap,
+    // the oldest logged-in connection (a link the client already left) gives way.
+    private void BecomePlayer(Connection current)
+    {
+        Connection? oldest = null;
+        lock (gate)
+        {
+            newest = current;
+            Monitor.PulseAll(gate);
+            int loggedIn = connections.Count(c => c.LoggedIn);
+            if (loggedIn > MaxConnections)
+            {
+                oldest = connections.Find(c => c.LoggedIn && c != current);
+                if (oldest != null)
+                {
+                    connections.Remove(oldest);
+                }
+            }
+        }
+        oldest?.Shut();
     }
 
     private async Task<bool> PauseAsync(TimeSpan pause)
@@ -101,23 +162,34 @@ public sealed partial class ScriptedGameServer
     private async Task ReadLoopAsync(Connection connection)
     {
         var header = new byte[4];
+        // Until its login is admitted a connection reads against the login wait as well.
+        var waiting = AdmitsLogin == null ? null : CancellationTokenSource.CreateLinkedTokenSource(stop.Token);
+        waiting?.CancelAfter(LoginWait);
         try
         {
             while (true)
             {
-                await connection.Stream.ReadExactlyAsync(header, stop.Token).ConfigureAwait(false);
+                var token = waiting?.Token ?? stop.Token;
+                await connection.Stream.ReadExactlyAsync(header, token).ConfigureAwait(false);
+                // Marked before the body is read, so a look at a login just read never takes it for a closed peer.
+                connection.FrameStarted = true;
                 var id = BinaryPrimitives.ReadUInt16BigEndian(header);
                 var body = new byte[BinaryPrimitives.ReadUInt16BigEndian(header.AsSpan(2))];
-                await connection.Stream.ReadExactlyAsync(body, stop.Token).ConfigureAwait(false);
+                await connection.Stream.ReadExactlyAsync(body, token).ConfigureAwait(false);
                 var frame = new PeerFrame(id, body);
                 if (AdmitsLogin is { } admits && !connection.LoggedIn)
                 {
+                    connection.Checking = true;
                     if (!admits(frame))
                     {
                         // Not the player: nothing it sent is answered or kept.
                         return;
                     }
                     connection.LoggedIn = true;
+                    connection.Checking = false;
+                    waiting?.Dispose();
+                    waiting = null;
+                    BecomePlayer(connection);
                 }
                 Reply? reply = null;
                 lock (gate)
@@ -145,6 +217,7 @@ public sealed partial class ScriptedGameServer
         }
         finally
         {
+            waiting?.Dispose();
             connection.Close();
             lock (gate)
             {
@@ -219,17 +292,72 @@ public sealed partial class ScriptedGameServer
     {
         private readonly object writeLock = new();
 
+        // Held apart from the client, which forgets its socket once disposed.
+        private readonly Socket socket = client.Client;
+
         public NetworkStream Stream { get; } = client.GetStream();
 
         public bool Closed { get; private set; }
 
         private volatile bool loggedIn;
+        private volatile bool checking;
+        private volatile bool frameStarted;
 
-        /// <summary>Set once the connection sent an admitted login; read by the accept loop and the login wait.</summary>
+        /// <summary>Set once the connection sent an admitted login; read by the accept loop.</summary>
         public bool LoggedIn
         {
             get => loggedIn;
             set => loggedIn = value;
+        }
+
+        /// <summary>Set while its first frame, read whole, is checked as a login.</summary>
+        public bool Checking
+        {
+            get => checking;
+            set => checking = value;
+        }
+
+        /// <summary>Set once the header of a frame has been read.</summary>
+        public bool FrameStarted
+        {
+            get => frameStarted;
+            set => frameStarted = value;
+        }
+
+        /// <summary>
+        /// True when the peer closed (or reset) the connection before sending a frame. Readable
+        /// with nothing to read means closed, unless the read loop took the bytes between the two
+        /// looks; it marks the frame started before it reads the body, so a second look at the mark tells.
+        /// </summary>
+        public bool PeerClosed
+        {
+            get
+            {
+                try
+                {
+                    return !FrameStarted && socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0 && !FrameStarted;
+                }
+                catch (Exception e) when (e is SocketException or ObjectDisposedException)
+                {
+                    return true;
+                }
+            }
+        }
+
+        /// <summary>True when nothing waits to be read and no login is under check: the connection has sent nothing yet, or only part of a frame.</summary>
+        public bool Idle
+        {
+            get
+            {
+                try
+                {
+                    return !Checking && socket.Available == 0;
+                }
+                catch (Exception e) when (e is SocketException or ObjectDisposedException)
+                {
+                    return true;
+                }
+            }
         }
 
         public void Write(byte[] bytes, bool close)
@@ -255,6 +383,25 @@ public sealed partial class ScriptedGameServer
                 if (close)
                 {
                     Close();
+                }
+            }
+        }
+
+        /// <summary>Ends both directions at once; the read loop, whose read then ends, closes the connection.</summary>
+        public void Shut()
+        {
+            lock (writeLock)
+            {
+                if (Closed)
+                {
+                    return;
+                }
+                try
+                {
+                    socket.Shutdown(SocketShutdown.Both);
+                }
+                catch (Exception e) when (e is SocketException or ObjectDisposedException)
+                {
                 }
             }
         }

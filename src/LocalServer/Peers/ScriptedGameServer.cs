@@ -78,11 +78,31 @@ public sealed partial class ScriptedGameServer : IDisposable
         }
     }
 
+    /// <summary>True while the newest connection (with <see cref="AdmitsLogin"/> set, the newest logged in) is open: the one pushes go to.</summary>
+    public bool HasPlayer
+    {
+        get
+        {
+            lock (gate)
+            {
+                return newest is { Closed: false };
+            }
+        }
+    }
+
     /// <summary>
-    /// Connections held open at once; one past it is closed as soon as it is accepted. Tests
-    /// leave it unbounded; the embedded server expects one client.
+    /// Connections held open at once; one past it is closed as soon as it is accepted. With
+    /// <see cref="AdmitsLogin"/> set it counts logged-in connections only: a login admitted past
+    /// it closes the oldest logged-in one. Tests leave it unbounded; the embedded server expects one client.
     /// </summary>
     public int MaxConnections { get; init; } = int.MaxValue;
+
+    /// <summary>
+    /// With <see cref="AdmitsLogin"/> set, connections not logged in yet held at once. At the cap a
+    /// newcomer takes the place of one whose peer has closed, else of the oldest with nothing
+    /// sent to read; when every one has its login arriving or under check, the newcomer is closed.
+    /// </summary>
+    public int MaxPendingConnections { get; init; } = int.MaxValue;
 
     /// <summary>
     /// Received and unscripted frames kept, the newest; older ones are forgotten. Tests keep
@@ -93,9 +113,9 @@ public sealed partial class ScriptedGameServer : IDisposable
     /// <summary>
     /// When set, a connection is the player's only once it sent a login this admits (the embedded
     /// server's per-run secret): any other frame first, or no login within
-    /// <see cref="LoginWait"/>, closes the connection unanswered and unrecorded. At the
-    /// connection cap a newcomer takes the place of the oldest connection not logged in, so
-    /// connections that never log in cannot hold every slot against the client's relogin.
+    /// <see cref="LoginWait"/>, closes the connection unanswered and unrecorded. Connections
+    /// that never log in, or a process that connects and closes at any rate, cannot keep the
+    /// client's login or relogin out (<see cref="MaxPendingConnections"/>).
     /// Unset (tests), every connection is served from its first frame.
     /// </summary>
     public Func<PeerFrame, bool>? AdmitsLogin { get; init; }
@@ -144,7 +164,7 @@ public sealed partial class ScriptedGameServer : IDisposable
         }
     }
 
-    /// <summary>Sends an unsolicited frame on the newest connection.</summary>
+    /// <summary>Sends an unsolicited frame on the newest connection (with <see cref="AdmitsLogin"/> set, the newest logged in).</summary>
     public void Push(PeerFrame frame) => PushRaw(frame.ToServerBytes());
 
     public void PushRaw(byte[] bytes) => Current().Write(bytes, close: false);

@@ -46,6 +46,41 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.NotNull(again);
     }
 
+    // A disk remounted read-only refuses the opening for writing; the runtime's error for it (EROFS).
+    private static FileStream ReadOnlyDisk(string path) => throw new IOException("Read-only file system : '" + path + "'", 30);
+
+    [Theory]
+    [InlineData(true, "locked read-only")]
+    [InlineData(false, "playing on unlocked")]
+    public void ReadOnlyDisk_PlaysOn_WithAWarning_WhetherOrNotTheLockFileIsThere(bool lockFileThere, string warning)
+    {
+        if (lockFileThere)
+        {
+            File.WriteAllBytes(Path.Combine(folder.Path, DataFolderLock.FileName), []);
+        }
+
+        using var taken = DataFolderLock.TryTake(folder.Path, ReadOnlyDisk, out string? problem);
+
+        Assert.True(taken is not null, problem);
+        Assert.Null(problem);
+        Assert.Contains(warning, taken.Warning, StringComparison.Ordinal);
+        Assert.Contains("Read-only file system", taken.Warning, StringComparison.Ordinal);
+        // A lock file there is held all the same: a client that can write the folder stays out.
+        using var second = DataFolderLock.TryTake(folder.Path, out _);
+        Assert.Equal(lockFileThere, second is null);
+    }
+
+    [Fact]
+    public void ReadOnlyDisk_WithAnotherClientHoldingTheFolder_StopsWithTheHeldLine()
+    {
+        using var first = DataFolderLock.TryTake(folder.Path, out _);
+        Assert.NotNull(first);
+
+        Assert.Null(DataFolderLock.TryTake(folder.Path, ReadOnlyDisk, out string? problem));
+
+        Assert.StartsWith("another client is running on the data folder", problem, StringComparison.Ordinal);
+    }
+
     // The built client program, as a process of its own on the test's data folder.
     private Process StartClient()
     {

@@ -1,5 +1,4 @@
 using SampleLauncher;
-using Testing;
 using Xunit.Sdk;
 
 namespace HeadlessClient.Tests;
@@ -8,7 +7,6 @@ namespace HeadlessClient.Tests;
 /// The samples' readability check catches each kind of unreadable line, printed or only rendered,
 /// passes a readable run, and sees what a run in a process of its own rendered behind <c>screen off</c>.
 /// </summary>
-[Collection(StaticsCollection.Name)]
 public sealed class SampleScreenCheckTests
 {
     [Theory]

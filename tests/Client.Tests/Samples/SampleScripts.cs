@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Engine;
+using Peers;
 using SampleLauncher;
 
 namespace HeadlessClient.Tests;
@@ -92,9 +93,11 @@ public static class SampleScripts
     /// <summary>
     /// Runs a sample in a client process of its own against its own local server, on a fresh data
     /// folder: for samples that play a battle, which must be the first battle of its process. The
-    /// output's line ends are normalised; the bound is only against a hung run.
+    /// local player is <paramref name="player"/> (the new player when null), set for that process
+    /// alone, so such runs share nothing and run side by side. The output's line ends are
+    /// normalised; the bound is only against a hung run.
     /// </summary>
-    public static async Task<(int Code, string Output, string Errors)> RunInOwnProcess(string dataFolder, string script, int speed = 50)
+    public static async Task<(int Code, string Output, string Errors)> RunInOwnProcess(string dataFolder, string script, int speed = 50, string? player = null)
     {
         // The launcher runs the client as the shipped program does and saves what it rendered here.
         string client = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "morvik-sample-client.exe" : "morvik-sample-client");
@@ -106,6 +109,11 @@ public static class SampleScripts
         };
         start.Environment["MORVIK_DATA_DIR"] = dataFolder;
         start.Environment.Remove("MORVIK_LOGIN_HOST");
+        start.Environment.Remove(LocalPlayerSetting.Variable);
+        if (player is not null)
+        {
+            start.Environment[LocalPlayerSetting.Variable] = player;
+        }
         try
         {
             using Process run = Process.Start(start)!;

@@ -44,6 +44,19 @@ public sealed class ScreenReaderTests : StaticStateTest
     }
 
     [Fact]
+    public void ServerTextWithEscapeSequences_ReadsEscaped_ItsLineBreaksLaidOut()
+    {
+        var box = UiObjects.Panel(new GameObject("UIRoot"), "Box");
+        UiObjects.Label(box.GameObject, "Text", "失败\u001b]0;owned\u0007\u001b[2J\nretry");
+        UiObjects.Button(box.GameObject, "OkBtn", "OK\u009b1m");
+
+        string shown = UIDriver.Screen().ToString();
+
+        Assert.Equal("== (no scene)\n   失败\\x1B]0;owned\\x07\\x1B[2J / retry\n[1] OK\\u009B1m  <UIRoot/Box/OkBtn>\n", shown);
+        Assert.DoesNotContain(shown, c => char.IsControl(c) && c != '\n');
+    }
+
+    [Fact]
     public void PressOnlySurface_IsTappable_AndGetsTheFingerDownAndUp()
     {
         var area = new GameObject("TapArea").AddComponent<PressRecorder>();

@@ -127,6 +127,13 @@ public class GameDefineTests : StaticStateTest
             GameDefine.rebornTimesNeededToUnlockMainForceSlot.Concat(GameDefine.rebornTimesNeededToUnlockAuxForceSlot),
             GameDefine.rebornTimesNeededToUnlockSlot);
         Assert.Equal(20, GameDefine.BUILD_SECENE_LIST.Count);
-        Assert.Equal(604_800_000, GameDefine.MILSECOND_ONE_WEEK);
+    }
+
+    [Fact]
+    public void TimeConstants_Are32BitMilliseconds()
+    {
+        int[] constants = [GameDefine.MILSECOND_1SECOND, GameDefine.MILSECOND_1MINITE, GameDefine.MILSECOND_1HOUR, GameDefine.MILSECOND_ONE_DAY, GameDefine.MILSECOND_ONE_WEEK];
+
+        Assert.Equal([1000, 60_000, 3_600_000, 86_400_000, 604_800_000], constants);
     }
 }

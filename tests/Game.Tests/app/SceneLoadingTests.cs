@@ -50,9 +50,11 @@ public sealed class SceneLoadingTests : StaticStateTest
         Assert.True(blackScreen.ActiveSelf);
         Assert.True(loader.tipsLabelOnLoadingBlackScreen!.IsVisible);
         RunUntilIdle();
-        // The tip leaves with the load, not at the end of the fade over the new scene.
-        host.RunUntil(() => !loader.tipsLabelOnLoadingBlackScreen.IsVisible, 10);
+        // The tip stays on the black screen and fades out with it.
+        Assert.True(loader.tipsLabelOnLoadingBlackScreen.IsVisible);
+        host.RunUntil(() => blackScreen.GetComponent<UIPanel>()!.Alpha < 0.5f, 30);
         Assert.True(loader.inBlackScreen);
+        Assert.True(loader.tipsLabelOnLoadingBlackScreen.IsVisible);
 
         Assert.Equal(["MainScene"], built);
         Assert.Equal((int)SCENE_TYPE.MainScene, loader.RecentSceneType);
@@ -61,6 +63,7 @@ public sealed class SceneLoadingTests : StaticStateTest
         host.RunUntil(() => !loader.inBlackScreen, 60);
         Assert.Equal(0f, blackScreen.GetComponent<UIPanel>()!.Alpha, 3);
         Assert.False(loader.cameraOnLoadingBlackScreen!.ActiveSelf);
+        Assert.False(loader.tipsLabelOnLoadingBlackScreen.IsVisible);
     }
 
     [Theory]
@@ -155,6 +158,23 @@ public sealed class SceneLoadingTests : StaticStateTest
     }
 
     [Fact]
+    public void PeakLoad_HidesTheKeptMainUi_UnderTheReplayUi()
+    {
+        Templates.Register("UIPrefab/UI/UI_PVP", () => new GameObject("UI_PVP"));
+        loader.StartLoadMainScene();
+        RunUntilIdle();
+        // The main scene's own layout keeps its UI object across loads.
+        GameObject mainUi = loader.mainSceneGO!;
+        GameObject.DontDestroyOnLoad(mainUi);
+
+        loader.StartLoadPeakSceneForTest();
+        RunUntilIdle();
+
+        Assert.False(mainUi.ActiveSelf);
+        Assert.NotNull(GameObject.Find("UI_PVP"));
+    }
+
+    [Fact]
     public void GatedBattleLoad_WithoutMainUi_StartsWhenTheUnloadIsDone()
     {
         loader.StartLoadBattleSceneForBoss("Stage001");
@@ -232,10 +252,12 @@ public sealed class SceneLoadingTests : StaticStateTest
     }
 
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void NormalStageLoad_HandsTheBattleTutorialPartsOver_AndHoldsForAPendingEmptyStep(bool emptyStepPending, bool held)
+    [InlineData(BattleStageType.NormalStage, true, 1, true)]
+    [InlineData(BattleStageType.NormalStage, false, 0, false)]
+    [InlineData(BattleStageType.BossStage, true, 0, false)]
+    public void BattleLoad_HandsTheTutorialPartsOver_AndOnlyANormalStageContinuesAPendingEmptyStep(BattleStageType mode, bool emptyStepPending, int stepAfter, bool held)
     {
+        SceneRegistry.Register("Boss001", () => _ = new GameObject("LevelConfigForBoss").AddComponent<LevelConfigForBoss>());
         var ui = new GameObject("UIBattleRoot");
         GameObject.DontDestroyOnLoad(ui);
         BattleManager battle = ui.AddComponent<BattleManager>();
@@ -249,12 +271,47 @@ public sealed class SceneLoadingTests : StaticStateTest
             engine.recentTutorialIndex = 0;
         }
 
-        loader.StartLoadBattleScene("Stage001");
+        if (mode == BattleStageType.NormalStage)
+        {
+            loader.StartLoadBattleScene("Stage001");
+        }
+        else
+        {
+            loader.StartLoadBattleSceneForBoss("Boss001");
+        }
         RunUntilIdle();
 
         Assert.Same(parts.theInvisibleMask, engine.theInvisibleMask);
+        Assert.Equal(stepAfter, engine.recentTutorialIndex);
         Assert.Equal(held, battle.IsPause(BattleManager.Tutorial));
         Assert.True(battle.IsPause(LoadingManager.BattleLoadPauseReason));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ReturnToTitleAndRelogin_TakeTheRunningTutorialOffTheScreen(bool relogin)
+    {
+        GuideConfigManager.StoryDict.TryAdd(7, [new GuideConfigManager.STORY_ITEM { Icon = "Elder", Name = "Elder", Text = "one" }]);
+        GuideConfigManager.GuideDict.TryAdd(901, [new GuideConfigManager.GUIDE_ITEM { GuideType = 1, StoryID = 7 }]);
+        TutorialManagerInSpecificScene parts = TutorialLayout.Build(new GameObject("MainSceneParts"), 150);
+        TutorialManager engine = TutorialManager.Instance;
+        engine.ApplySceneParts(parts);
+        engine.StartTutorial(901);
+        Assert.True(parts.theInvisibleMask!.ActiveSelf);
+        Assert.True(parts.theTutorialDialog!.GameObject.ActiveSelf);
+
+        if (relogin)
+        {
+            loader.EnterLoadingScreenAndStartReLogIn();
+        }
+        else
+        {
+            loader.BackToStartScene();
+        }
+
+        Assert.False(parts.theInvisibleMask.ActiveSelf);
+        Assert.False(parts.theTutorialDialog.GameObject.ActiveSelf);
     }
 
     [Fact]

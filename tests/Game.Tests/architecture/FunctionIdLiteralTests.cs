@@ -1,4 +1,3 @@
-using System.Reflection;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -13,16 +12,12 @@ namespace Game.Tests.Architecture;
 /// </summary>
 public class FunctionIdLiteralTests
 {
-    private static readonly Dictionary<int, string> Named = typeof(FunctionIds)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Where(f => f.IsLiteral && f.FieldType == typeof(int))
-        .GroupBy(f => (int)f.GetRawConstantValue()!)
-        .ToDictionary(g => g.Key, g => g.First().Name);
+    private static readonly Dictionary<int, string> Named = NamedIds.Of(typeof(FunctionIds));
 
     [Fact]
     public void NoGameSource_PassesANumberThatHasAName()
     {
-        var found = NamedLiterals(GameSources.Load(), GameSources.References());
+        var found = NamedLiterals(GameSources.Compiled);
 
         Assert.True(found.Count == 0, "Write these function ids by name:\n" + string.Join("\n", found));
     }
@@ -44,36 +39,35 @@ public class FunctionIdLiteralTests
                 """,
         };
 
-        Assert.Equal(["ui/Gate.cs: 47 is FunctionIds.Guild", "ui/Gate.cs: GuildFunction = 47 is FunctionIds.Guild"], NamedLiterals(planted, GameSources.References()));
+        Assert.Equal(["ui/Gate.cs: 47 is FunctionIds.Guild", "ui/Gate.cs: GuildFunction = 47 is FunctionIds.Guild"], NamedLiterals(LayerReferenceScanner.Compile(planted, GameSources.References())));
     }
 
-    private static List<string> NamedLiterals(IReadOnlyDictionary<string, string> sources, IReadOnlyList<MetadataReference> references)
+    private static List<string> NamedLiterals((CSharpCompilation Compilation, IReadOnlyList<SyntaxTree> Trees) compiled) =>
+        NamedIds.ScanFiles(compiled, NamedLiterals);
+
+    private static List<string> NamedLiterals(CSharpCompilation compilation, SyntaxTree tree)
     {
-        var (compilation, trees) = LayerReferenceScanner.Compile(sources, references);
         var found = new List<string>();
-        foreach (var tree in trees.Skip(1))
+        var model = compilation.GetSemanticModel(tree);
+        foreach (var argument in tree.GetRoot().DescendantNodes().OfType<ArgumentSyntax>())
         {
-            var model = compilation.GetSemanticModel(tree);
-            foreach (var argument in tree.GetRoot().DescendantNodes().OfType<ArgumentSyntax>())
-            {
-                if (argument.Expression is not LiteralExpressionSyntax { RawKind: (int)SyntaxKind.NumericLiteralExpression } literal
-                    || literal.Token.Value is not int value
-                    || !Named.TryGetValue(value, out var name)
-                    || model.GetOperation(argument) is not IArgumentOperation { Parameter: { } parameter }
-                    || !parameter.Name.Contains("function", StringComparison.OrdinalIgnoreCase))
-                    continue;
-                found.Add($"{tree.FilePath}: {value} is FunctionIds.{name}");
-            }
-            // A constant of its own that restates a named id.
-            foreach (var declarator in tree.GetRoot().DescendantNodes().OfType<VariableDeclaratorSyntax>())
-            {
-                if (declarator.Parent?.Parent is not (FieldDeclarationSyntax or LocalDeclarationStatementSyntax)
-                    || !declarator.Identifier.Text.Contains("function", StringComparison.OrdinalIgnoreCase)
-                    || declarator.Initializer?.Value is not LiteralExpressionSyntax { Token.Value: int value }
-                    || !Named.TryGetValue(value, out var name))
-                    continue;
-                found.Add($"{tree.FilePath}: {declarator.Identifier.Text} = {value} is FunctionIds.{name}");
-            }
+            if (argument.Expression is not LiteralExpressionSyntax { RawKind: (int)SyntaxKind.NumericLiteralExpression } literal
+                || literal.Token.Value is not int value
+                || !Named.TryGetValue(value, out var name)
+                || model.GetOperation(argument) is not IArgumentOperation { Parameter: { } parameter }
+                || !parameter.Name.Contains("function", StringComparison.OrdinalIgnoreCase))
+                continue;
+            found.Add($"{tree.FilePath}: {value} is FunctionIds.{name}");
+        }
+        // A constant of its own that restates a named id.
+        foreach (var declarator in tree.GetRoot().DescendantNodes().OfType<VariableDeclaratorSyntax>())
+        {
+            if (declarator.Parent?.Parent is not (FieldDeclarationSyntax or LocalDeclarationStatementSyntax)
+                || !declarator.Identifier.Text.Contains("function", StringComparison.OrdinalIgnoreCase)
+                || declarator.Initializer?.Value is not LiteralExpressionSyntax { Token.Value: int value }
+                || !Named.TryGetValue(value, out var name))
+                continue;
+            found.Add($"{tree.FilePath}: {declarator.Identifier.Text} = {value} is FunctionIds.{name}");
         }
         return found;
     }

@@ -1,4 +1,5 @@
 using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
 
 namespace Game.Tests.Architecture;
 
@@ -7,6 +8,15 @@ public static class GameSources
 {
     /// <summary>The repository's root: the first folder above the test run that holds the solution file.</summary>
     public static string RepositoryRoot { get; } = FindRoot();
+
+    private static readonly Lazy<(CSharpCompilation Compilation, IReadOnlyList<SyntaxTree> Trees)> compiled =
+        new(() => LayerReferenceScanner.Compile(Load(), References()));
+
+    /// <summary>
+    /// The game's sources compiled once for every check of the test run that reads them whole: a
+    /// compilation of the whole assembly is the dearest step of those checks.
+    /// </summary>
+    public static (CSharpCompilation Compilation, IReadOnlyList<SyntaxTree> Trees) Compiled => compiled.Value;
 
     /// <summary>Every C# file of src/Game (build output left out), keyed by its path under src/Game with '/'.</summary>
     public static IReadOnlyDictionary<string, string> Load()

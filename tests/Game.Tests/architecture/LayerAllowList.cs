@@ -42,7 +42,7 @@ public static class LayerAllowList
 
         // Requests are built in their feature's folder; the shell, the battle and the store channels send some.
         new("app", "NetSender", "the store channels send the order and receipt requests of the shop"),
-        new("ui", "NetSender", "the shell's entry buttons, the tips' jumps and shared widgets send the request that opens or serves a screen"),
+        new("ui", "NetSender", "a screen's way in on the shell's panel table, which its entry buttons and the jumps run, and shared widgets send the request that opens or serves a screen"),
         new("battle/scene", "NetSender", "a battle of a mode ends, revives or upgrades with its mode's request"),
 
         // app: the main object and the scene loader drive the shell and the battle.
@@ -54,7 +54,6 @@ public static class LayerAllowList
         new("app", "FxHideFlag", "the loader and the notice screen hide effects while they cover the screen"),
         new("app", "ModelView", "the loader sets up the model camera"),
         new("app", "TutorialManager", "the loader hands scenes to the tutorial"),
-        new("app", "TutorialManagerInSpecificScene", "the loader starts the tutorial of a scene"),
         new("app", "BroadCastManager", "the main object stops the broadcasts on a restart"),
         new("app", "BattleManager", "the loader sets up and ends the battles"),
         new("app", "AttributeChangeManager", "the loader clears the shown stat changes"),

@@ -62,8 +62,12 @@ public static class LayerReferenceScanner
     /// <summary>Scans the sources (relative path → text) against the given assemblies.</summary>
     /// <exception cref="InvalidOperationException">The sources do not compile; the first errors are named.</exception>
     public static IReadOnlyList<TypeReference> Scan(IReadOnlyDictionary<string, string> sources, IEnumerable<MetadataReference> references)
+        => Scan(Compile(sources, references));
+
+    /// <summary>Scans sources compiled by <see cref="Compile"/>.</summary>
+    public static IReadOnlyList<TypeReference> Scan((CSharpCompilation Compilation, IReadOnlyList<SyntaxTree> Trees) compiled)
     {
-        var (compilation, trees) = Compile(sources, references);
+        var (compilation, trees) = compiled;
         var found = new ConcurrentBag<TypeReference>();
         Parallel.ForEach(trees.Skip(1), tree =>
         {

@@ -10,7 +10,7 @@ namespace Game.Tests.Architecture;
 public class LayeringTests
 {
     private static readonly Lazy<IReadOnlyList<TypeReference>> GameReferences =
-        new(() => LayerReferenceScanner.Scan(GameSources.Load(), GameSources.References()));
+        new(() => LayerReferenceScanner.Scan(GameSources.Compiled));
 
     [Fact]
     public void Game_assembly_keeps_the_folder_order_but_for_the_listed_cross_calls()

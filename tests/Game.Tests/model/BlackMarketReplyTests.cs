@@ -38,20 +38,20 @@ public sealed class BlackMarketReplyTests : StaticStateTest
         Assert.Equal((2, 3), (market.hitItemList.Count, market.showItemList.Count));
         Assert.Equal((20002, 2, 20L), (market.hitItemList[1].storeItemID, market.hitItemList[1].relatedItemID, market.hitItemList[1].cost));
         Assert.Equal((0, 0), (market.showPlayerHitID, market.npcPotID));
-        Assert.Equal((1, 2, 3, true), (market.refreshNum, market.captureNum, market.hitNum, reply.hasBlackMarketBlock));
+        Assert.Equal((1, 2, 3), (market.refreshNum, market.captureNum, market.hitNum));
     }
 
     [Fact]
-    public void RepliesWithoutBlock_CarryAnEmptyMarket_AndLogIt()
+    public void RepliesWithoutBlock_CarryAnEmptyMarket()
     {
         using var cap = Log.Capture();
 
         C_BlackMarketResponse refresh = ClientClass.S2C_Build_RefreshBlackMarketResponseProto(new RefreshBlackMarketResponseProto { result = 0 });
         C_CapturePotResponse capture = ClientClass.S2C_Build_CapturePotResponseProto(new CapturePotResponseProto { result = 0, showCaptureId = 1 });
 
-        Assert.Equal((0, 0, 0, false), (refresh.blackMarket.hitItemList.Count, refresh.blackMarket.showItemList.Count, refresh.blackMarket.hitNum, refresh.hasBlackMarketBlock));
-        Assert.Equal((0, 0, false), (capture.blackMarket!.hitItemList.Count, capture.blackMarket.captureNum, capture.hasBlackMarketBlock));
-        Assert.Equal(new[] { "proto.blackMarket == null", "proto.blackMarket == null" }, cap.Lines(LogLevel.Error));
+        Assert.Equal((0, 0, 0), (refresh.blackMarket.hitItemList.Count, refresh.blackMarket.showItemList.Count, refresh.blackMarket.hitNum));
+        Assert.Equal((0, 0, 0), (capture.blackMarket!.hitItemList.Count, capture.blackMarket.captureNum, capture.blackMarket.showPlayerHitID));
+        Assert.Empty(cap.Lines(LogLevel.Error));
     }
 
     [Fact]
@@ -68,19 +68,23 @@ public sealed class BlackMarketReplyTests : StaticStateTest
     }
 
     [Fact]
-    public void SuccessfulRepliesWithoutBlock_KeepTheStoredMarket()
+    public void SuccessfulRepliesWithoutBlock_InstallTheEmptyMarket()
     {
-        C_BlackMarketInfo stored = StoredMarket();
-        using var cap = Log.Capture();
-
+        StoredMarket();
         bool refreshed = GameData.Instance.ApplyBlackMarketRefresh(ClientClass.S2C_Build_RefreshBlackMarketResponseProto(new RefreshBlackMarketResponseProto { result = 0 }));
-        bool hit = GameData.Instance.ApplyHitPot(ClientClass.S2C_Build_HitPotResponseProto(new HitPotResponseProto { result = 0, showPlayerHitId = 1, npcPotId = 1 }));
-        bool captured = GameData.Instance.ApplyCapturePot(ClientClass.S2C_Build_CapturePotResponseProto(new CapturePotResponseProto { result = 0, showCaptureId = 1 }));
+        Assert.Empty(GameData.Instance.playerInfo.blackMarketInfo!.hitItemList);
 
-        Assert.Equal((false, false, false), (refreshed, hit, captured));
-        Assert.Same(stored, GameData.Instance.playerInfo.blackMarketInfo);
-        Assert.Single(stored.hitItemList);
-        Assert.Equal(3, cap.Lines(LogLevel.Warning).Count(line => line.Contains("stored market kept", StringComparison.Ordinal)));
+        StoredMarket();
+        bool hit = GameData.Instance.ApplyHitPot(ClientClass.S2C_Build_HitPotResponseProto(new HitPotResponseProto { result = 0, showPlayerHitId = 1, npcPotId = 2 }));
+        C_BlackMarketInfo afterHit = GameData.Instance.playerInfo.blackMarketInfo!;
+        Assert.Equal((0, 0, 1, 2), (afterHit.hitItemList.Count, afterHit.showItemList.Count, afterHit.showPlayerHitID, afterHit.npcPotID));
+
+        StoredMarket();
+        bool captured = GameData.Instance.ApplyCapturePot(ClientClass.S2C_Build_CapturePotResponseProto(new CapturePotResponseProto { result = 0, showCaptureId = 1 }));
+        C_BlackMarketInfo afterCapture = GameData.Instance.playerInfo.blackMarketInfo!;
+        Assert.Equal((0, 0, 1, 0), (afterCapture.hitItemList.Count, afterCapture.hitNum, afterCapture.showPlayerHitID, afterCapture.npcPotID));
+
+        Assert.Equal((true, true, true), (refreshed, hit, captured));
     }
 
     [Fact]
@@ -95,23 +99,19 @@ public sealed class BlackMarketReplyTests : StaticStateTest
     }
 
     [Theory]
-    [InlineData(2, 3, 2, 3)]
-    [InlineData(0, 3, -1, 3)]
-    [InlineData(4, 1, -1, 1)]
-    [InlineData(1, 5, 1, -1)]
-    [InlineData(-7, -1, -1, -1)]
-    public void HitReply_StoresPositionsInsideTheNewLists_OthersLoggedAsNone(int shown, int npcPot, int expectedShown, int expectedNpcPot)
+    [InlineData(2, 3)]
+    [InlineData(0, 3)]
+    [InlineData(4, 1)]
+    [InlineData(-7, -1)]
+    public void HitReply_StoresThePositionsAsGiven(int shown, int npcPot)
     {
         StoredMarket();
         C_HitPotResponse reply = ClientClass.S2C_Build_HitPotResponseProto(new HitPotResponseProto { result = 0, showPlayerHitId = shown, npcPotId = npcPot, blackMarket = Market(4, 3) });
-        using var cap = Log.Capture();
 
         Assert.True(GameData.Instance.ApplyHitPot(reply));
 
         C_BlackMarketInfo now = GameData.Instance.playerInfo.blackMarketInfo!;
-        Assert.Equal((expectedShown, expectedNpcPot), (now.showPlayerHitID, now.npcPotID));
-        int bad = (expectedShown == -1 ? 1 : 0) + (expectedNpcPot == -1 ? 1 : 0);
-        Assert.Equal(bad, cap.Lines(LogLevel.Warning).Count());
+        Assert.Equal((shown, npcPot), (now.showPlayerHitID, now.npcPotID));
     }
 
     [Fact]

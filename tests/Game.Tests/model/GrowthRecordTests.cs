@@ -47,6 +47,10 @@ public sealed class GrowthRecordTests : StaticStateTest
     [Theory]
     [InlineData(35, 1, "+3.5%")]
     [InlineData(35, 2, "+7%")]
+    // Seven significant digits at most: the eighth is rounded away, larger amounts go exponential.
+    [InlineData(10000001, 1, "+1000000%")]
+    [InlineData(12345678, 1, "+1234568%")]
+    [InlineData(200000000, 1, "+2E+07%")]
     public void RelicAttribute_ShowsTheAmountInTenths(int value, int multiplies, string expected)
     {
         new MemoryResourceSource().Put("RelicRandomStatesConfig", new m.RelicRandomStatesConfig { AttributeID = 4, AttributeDescription = "+|%" }).Install();

@@ -15,7 +15,7 @@ public sealed class ReceivePathBoundsTests : SocketClientTest
     [InlineData(0)]
     [InlineData(3)]
     [InlineData(1 << 20)]
-    public void Flood_KeepsTheQueueAndEveryFrameWithinTheirBounds_AndCountsRepeatedLogLines(int bodyLength)
+    public void Flood_KeepsTheQueueAndEveryFrameWithinTheirBounds_AndItsIdWithoutACaseWritesNothing(int bodyLength)
     {
         using var peer = HostilePeer.Flood(UnknownId, bodyLength);
         using var log = Log.Capture();
@@ -37,9 +37,8 @@ public sealed class ReceivePathBoundsTests : SocketClientTest
         }, "200 handled messages");
 
         Assert.True(total >= 200, total + " handled");
-        // The first line and one per power of ten of the same id, not one per message.
-        int lines = log.Lines(LogLevel.Info).Count(l => l.StartsWith("No dispatch case for", StringComparison.Ordinal));
-        Assert.InRange(lines, 1, 1 + (int)Math.Log10(total));
+        // An id without a case does nothing, however often it comes.
+        Assert.DoesNotContain(log.Lines(LogLevel.Info), l => l.Contains("dispatch", StringComparison.OrdinalIgnoreCase));
     }
 
     [Fact]
@@ -165,10 +164,10 @@ public sealed class ReceivePathBoundsTests : SocketClientTest
     {
         var lines = new RepeatedLogLines();
 
-        var written = Enumerable.Range(1, 12_000).Select(_ => lines.Count(RepeatedLogLines.Kind.NoCase, 7)).Where(s => s != null).ToList();
+        var written = Enumerable.Range(1, 12_000).Select(_ => lines.Count(RepeatedLogLines.Kind.Failed, 7)).Where(s => s != null).ToList();
 
         Assert.Equal(["", " (10 times so far)", " (100 times so far)", " (1000 times so far)", " (10000 times so far)"], written);
-        Assert.Equal("", lines.Count(RepeatedLogLines.Kind.NoCase, 8));
+        Assert.Equal("", lines.Count(RepeatedLogLines.Kind.Failed, 8));
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public sealed class EmbeddedPeerBoundsTests
     public void SquattersOnEverySlot_LeaveRoomForTheClientsRelogin()
     {
         using var server = new LocalServer();
-        var squatters = Enumerable.Range(0, LocalServer.MaxConnections + 2).Select(_ => Connect(server)).ToList();
+        var squatters = Enumerable.Range(0, LocalServer.MaxPendingConnections + 2).Select(_ => Connect(server)).ToList();
         // Each squatter is open on the server before the client comes.
         Thread.Sleep(200);
 
@@ -83,6 +83,33 @@ public sealed class EmbeddedPeerBoundsTests
 
         // What a local process sent as the client ends is logged, never thrown out of the program.
         server.Dispose();
+    }
+
+    [Theory]
+    [InlineData(60 * 1024, true)]
+    [InlineData(70 * 1024, false)]
+    [InlineData(1024 * 1024, false)]
+    [InlineData(3 * 1024 * 1024, false)]
+    public void LoginService_HeadersPastTheirBound_AreRefusedUnrecorded(int padding, bool answered)
+    {
+        using var stub = new LoginServiceStub { UnscriptedIsError = false };
+        stub.On("/known", 200, "{}");
+        // Many header lines, one of them long: the bound is on the whole head.
+        string pad = string.Concat(Enumerable.Range(0, 16).Select(i => "X-Pad-" + i + ": " + new string('a', padding / 16) + "\r\n"));
+
+        string answer = HttpOrReset(stub.Port, "GET /known HTTP/1.1\r\nHost: x\r\n" + pad + "\r\n");
+
+        if (answered)
+        {
+            Assert.StartsWith("HTTP/1.1 200", answer, StringComparison.Ordinal);
+            Assert.Single(stub.Requests);
+        }
+        else
+        {
+            // Answered 400, or reset while the rest was still being sent: never served.
+            Assert.True(answer.Length == 0 || answer.StartsWith("HTTP/1.1 400", StringComparison.Ordinal), answer);
+            Assert.Empty(stub.Requests);
+        }
     }
 
     [Fact]
@@ -177,6 +204,34 @@ public sealed class EmbeddedPeerBoundsTests
         stream.Write(body);
         using var answer = new MemoryStream();
         stream.CopyTo(answer);
+        return Encoding.UTF8.GetString(answer.ToArray());
+    }
+
+    // The answer to a request sent whole from another thread; empty when the service reset the connection first.
+    private static string HttpOrReset(int port, string request)
+    {
+        using var client = Connect(port);
+        NetworkStream stream = client.GetStream();
+        var send = Task.Run(() =>
+        {
+            try
+            {
+                stream.Write(Encoding.ASCII.GetBytes(request));
+            }
+            catch (IOException)
+            {
+                // The service stopped reading and closed: expected past the bound.
+            }
+        });
+        using var answer = new MemoryStream();
+        try
+        {
+            stream.CopyTo(answer);
+        }
+        catch (IOException)
+        {
+        }
+        send.Wait(TimeSpan.FromSeconds(30));
         return Encoding.UTF8.GetString(answer.ToArray());
     }
 

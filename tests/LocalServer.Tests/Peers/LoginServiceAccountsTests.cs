@@ -96,6 +96,92 @@ public sealed class LoginServiceAccountsTests : IDisposable
         }
     }
 
+    [Fact]
+    public void SignedForm_SentAgainByteForByte_IsRefused_AndChangesNothing()
+    {
+        byte[] change = Form([("userName", Taken), ("oldPwd", TakenPassword), ("newPwd", "new.pass-2")]);
+        byte[] register = Form([("uid", "player_3"), ("password", "secret.9")]);
+        Assert.Equal(LoginServiceAccounts.Ok, Post(LoginServiceAccounts.ChangePasswordPath, change).Result);
+        Assert.Equal(LoginServiceAccounts.Ok, Post(LoginServiceAccounts.ChangePasswordPath, [("userName", Taken), ("oldPwd", "new.pass-2"), ("newPwd", TakenPassword)]).Result);
+        Assert.Equal(LoginServiceAccounts.Ok, Post(LoginServiceAccounts.RegisterPath, register).Result);
+
+        // The old change would set the password back to one the player left; the register form is taken already.
+        Assert.Equal((LoginServiceAccounts.Replayed, LoginServiceAccounts.ReplayedText), Post(LoginServiceAccounts.ChangePasswordPath, change));
+        Assert.Equal((LoginServiceAccounts.Replayed, LoginServiceAccounts.ReplayedText), Post(LoginServiceAccounts.RegisterPath, register));
+
+        Assert.True(server.Accounts.Verify(Taken, TakenPassword));
+        Assert.True(server.Accounts.Verify("player_3", "secret.9"));
+        // A badly signed form is refused for its sign, not remembered.
+        byte[] forged = Form([("uid", "player_4"), ("password", "secret.9")], goodSign: false);
+        Assert.Equal(LoginServiceAccounts.BadSign, Post(LoginServiceAccounts.RegisterPath, forged).Result);
+        Assert.Equal(LoginServiceAccounts.BadSign, Post(LoginServiceAccounts.RegisterPath, forged).Result);
+    }
+
+    public static TheoryData<string> GuessedNames() => [Taken, "nobody_here"];
+
+    [Theory]
+    [MemberData(nameof(GuessedNames))]
+    public void GuessingPeer_HasAFewGuessesHashedPerName_IsAnsweredAlikeForAnyName_AndNeverBecomesThePlayer(string name)
+    {
+        server.Accounts.Attempts = new LoginAttemptLimiter(() => Now);
+        int before = server.Accounts.PasswordChecks;
+
+        for (int i = 0; i < 50; i++)
+        {
+            Assert.True(Refused(name + "|guess.no." + i), "guess " + i);
+        }
+        // Once the name waits, the right password is refused as well, unchecked.
+        Assert.True(Refused(name + "|" + TakenPassword));
+
+        Assert.Equal(LoginAttemptLimiter.FreeFailuresPerName, server.Accounts.PasswordChecks - before);
+        // The client's own login is never held up by the guessing.
+        using var client = GamePort.Connect(server.GameServerPort);
+        Assert.Contains(GamePort.Ask(client, Login(server.LoginSecret), ProtoMsgDefine.S2C_SESSION), f => f.Id == ProtoMsgDefine.S2C_SESSION);
+    }
+
+    [Fact]
+    public void GuessingPeer_SpreadOverManyNames_IsBoundOverall_AndTheAccountWaitsToo()
+    {
+        server.Accounts.Attempts = new LoginAttemptLimiter(() => Now);
+        int before = server.Accounts.PasswordChecks;
+
+        for (int i = 0; i < 100; i++)
+        {
+            Assert.True(Refused("guessed_" + i + "|secret.9"), "name " + i);
+        }
+
+        Assert.Equal(LoginAttemptLimiter.FreeFailuresOverall, server.Accounts.PasswordChecks - before);
+        Assert.True(Refused(Taken + "|" + TakenPassword));
+    }
+
+    [Theory]
+    [InlineData("ab|" + TakenPassword)]
+    [InlineData(Taken + "|no")]
+    [InlineData(Taken + "|bad password")]
+    [InlineData("a name|" + TakenPassword)]
+    public void SessionOutsideTheRule_IsRefusedBeforeAnyHash(string session)
+    {
+        int before = server.Accounts.PasswordChecks;
+
+        Assert.True(Refused(session));
+        Assert.True(Refused(Taken + "|" + new string('x', 60_000)));
+
+        Assert.Equal(before, server.Accounts.PasswordChecks);
+    }
+
+    private static readonly DateTime Now = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    private static PeerFrame Login(string session) =>
+        new(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = session }));
+
+    // True when the game server closed the connection after the login without a byte.
+    private bool Refused(string session)
+    {
+        using var client = GamePort.Connect(server.GameServerPort);
+        client.GetStream().Write(Login(session).ToClientBytes());
+        return ReadOrClosed(client) == 0;
+    }
+
     private static int ReadOrClosed(TcpClient client)
     {
         try
@@ -108,12 +194,23 @@ public sealed class LoginServiceAccountsTests : IDisposable
         }
     }
 
-    private (int Result, string Error) Post(string path, (string Name, string Value)[] fields, bool goodSign = true)
+    private (int Result, string Error) Post(string path, (string Name, string Value)[] fields, bool goodSign = true) =>
+        Post(path, Form(fields, goodSign));
+
+    // The form's body as the client sends it: its fields, then the sign.
+    private static byte[] Form((string Name, string Value)[] fields, bool goodSign = true)
     {
         string signed = string.Join("&", fields.Select(f => f.Name + "=" + f.Value)) + "&key=" + (goodSign ? Key : "zzzzzzzzzzzzzzzzzzzzzzzzz");
         string sign = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(signed)));
-        using var http = new HttpClient();
         using var content = new FormUrlEncodedContent([.. fields.Select(f => KeyValuePair.Create(f.Name, f.Value)), KeyValuePair.Create("sign", sign)]);
+        return content.ReadAsByteArrayAsync().GetAwaiter().GetResult();
+    }
+
+    private (int Result, string Error) Post(string path, byte[] body)
+    {
+        using var http = new HttpClient();
+        using var content = new ByteArrayContent(body);
+        content.Headers.ContentType = new System.Net.Http.Headers.MediaTypeHeaderValue("application/x-www-form-urlencoded");
         using HttpResponseMessage response = http.PostAsync(new Uri("http://127.0.0.1:" + server.LoginServicePort + path), content).GetAwaiter().GetResult();
         using JsonDocument answer = JsonDocument.Parse(response.Content.ReadAsStringAsync().GetAwaiter().GetResult());
         return (answer.RootElement.GetProperty("result").GetInt32(), answer.RootElement.GetProperty("error").GetString()!);

@@ -78,6 +78,24 @@ public sealed class ScriptedGameServerTests
         Assert.True(ended is null || ended.InnerException is SocketException { SocketErrorCode: SocketError.ConnectionReset }, ended?.ToString());
     }
 
+    [Fact]
+    public void WithLoginsChecked_ASilentConnectionIsClosedAfterTheLoginWait_AndALoggedInOneIsNot()
+    {
+        using var server = new ScriptedGameServer { AdmitsLogin = f => f.Id == 1, LoginWait = TimeSpan.FromMilliseconds(300) };
+        server.When(1, new PeerFrame(2));
+        server.When(3, new PeerFrame(4));
+        using var silent = Connect(server);
+        using var player = Connect(server);
+        player.GetStream().Write(new PeerFrame(1).ToClientBytes());
+        Assert.Equal("000200000000", Convert.ToHexString(ReadBytes(player.GetStream(), 6)));
+
+        Assert.Empty(ReadToEnd(silent.GetStream()));
+
+        // Past the wait the player's link still answers.
+        player.GetStream().Write(new PeerFrame(3).ToClientBytes());
+        Assert.Equal("000400000000", Convert.ToHexString(ReadBytes(player.GetStream(), 6)));
+    }
+
     internal static TcpClient Connect(ScriptedGameServer server)
     {
         var client = new TcpClient { ReceiveTimeout = 10_000 };

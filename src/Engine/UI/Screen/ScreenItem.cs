@@ -17,6 +17,9 @@ public enum ScreenItemKind
 /// </summary>
 public sealed record ScreenItem(ScreenItemKind Kind, string Path, string Text)
 {
+    /// <summary>The text as read, its control characters shown as escapes (see <see cref="ControlText"/>).</summary>
+    public string Text { get; init; } = ControlText.ForScreen(Text);
+
     /// <summary>For toggles, whether the toggle is on; null for everything else.</summary>
     public bool? Checked { get; init; }
 

@@ -4,7 +4,6 @@ using Engine;
 // skipped for good when the player is already past what it teaches.
 public partial class BattleManager
 {
-    private const int GemOrbItemID = ItemIds.StoreDrawCard;
     private const int GemOrbTutorialID = 12;
     private const int GemOrbEquipmentID = 1002;
     private const int GemOrbPieceItemID = 41002;
@@ -17,7 +16,7 @@ public partial class BattleManager
     private void CheckDropTutorial(C_Item item)
     {
         C_PlayerInfo player = GameData.Instance.playerInfo;
-        if (item.ItemID == GemOrbItemID && !player.GuideList.Contains(GemOrbTutorialID))
+        if (item.ItemID == ItemIds.StoreDrawCard && !player.GuideList.Contains(GemOrbTutorialID))
         {
             bool hasOrb = OwnedWeapons(player).Any(w => w.ItemID == GemOrbEquipmentID)
                 || (player.Items?.Items.Exists(i => i.ItemID == GemOrbPieceItemID && i.Num >= GemOrbPiecesNeeded) ?? false);

@@ -5,7 +5,6 @@ using Engine;
 // for chests, altars and prefix models; each under the spawn spot of the camera route or node.
 public partial class BattleManager
 {
-    private const int RebornStoneItemID = ItemIds.RebornStone;
     private const float SurvivorWaveSeconds = 15f;
 
     /// <summary>Places a random prepared model under the single camera node's spawn spot; the pool holds only this battle's models.</summary>

@@ -46,7 +46,10 @@ public partial class BattleManager
         AfterEnemyBattleInfoPrepared();
     }
 
-    /// <summary>The arena opponent as the enemy: a copy of the opponent's battle stats under the opponent's name.</summary>
+    /// <summary>
+    /// The arena opponent as the enemy: a copy of the opponent's base battle stats under the
+    /// opponent's name. The enemy record is an enemy's, so the copy is one too.
+    /// </summary>
     public void PrepareEnemyBattleInfoForArena()
     {
         PlayerBattleInfo opponent = GameData.Instance.enemyArenaOpponentBattleInfo;
@@ -54,7 +57,7 @@ public partial class BattleManager
         enemy.CopyFrom(opponent);
         enemy.name = opponent.playerName;
         enemyBattleInfo = enemy;
-        ReCalculatePlayerDPS();
+        AfterEnemyBattleInfoPrepared();
     }
 
     public void PrepareEnemyBattleInfoForPreaching()

@@ -36,7 +36,7 @@ public partial class BattleManager
         }
         C_PlayerInfo player = GameData.Instance.playerInfo;
         if (player.Lv >= 100 && player.rebornTimes == 0
-            && player.GetItemNum(RebornStoneItemID) >= PlayerEXPConfigManager.GetRebornConfig(0).needRebornStoneNum
+            && player.GetItemNum(ItemIds.RebornStone) >= PlayerEXPConfigManager.GetRebornConfig(0).needRebornStoneNum
             && CheckBattleTutorial(30))
         {
             Pause(Tutorial);
@@ -131,12 +131,10 @@ public partial class BattleManager
         C_BossStageBrief brief = GameData.Instance.recentBossStageBrief;
         int difficulty = StageRankConfigManager.GetStageRankConfig(brief.rankID).difficultyBase_DMode
             + StageConfigManager.GetBigStageConfig(brief.stageID).difficulty;
-        // The boss reply carries no difficulty: its rank fills the brief's difficulty, so the brief is
-        // consistent when that field names the rank the difficulty was computed from.
-        if (brief.difficulty != brief.rankID)
+        if (brief.difficulty != difficulty)
         {
             Log.Error("GameData.Instance.recentBossStageBrief.difficulty != bigStageConfig.difficulty GameData.Instance.recentBossStageBrief.difficulty = "
-                + brief.difficulty + " rankID = " + brief.rankID + " bigStageConfig.difficulty = " + difficulty);
+                + brief.difficulty + "bigStageConfig.difficulty = " + difficulty);
         }
         var enemy = new EnemyBattleInfo(100, BossConfigManager.GetBossConfig(brief.enemyID), DifficultyConfigManager.GetDifficultyConfig(difficulty), true);
         enemy.relatedDropIdList.AddRange(brief.itemList);

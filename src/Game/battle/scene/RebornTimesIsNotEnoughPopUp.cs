@@ -5,7 +5,6 @@ using Engine.UI;
 public class RebornTimesIsNotEnoughPopUp : Component
 {
     private const int ContentTextKey = 233;
-    private const int RebornStoneItemID = ItemIds.RebornStone;
 
     public UILabel? contentLabel;
 
@@ -18,7 +17,7 @@ public class RebornTimesIsNotEnoughPopUp : Component
         {
             // A localised text with stray braces shows as it stands instead of breaking the pop-up.
             contentLabel.Text = TextFormat.Format(LSCManager.GetLS((LSInfo)ContentTextKey),
-                inputRebornTimesNeeded, stonesNeeded, player.rebornTimes, player.GetItemNum(RebornStoneItemID));
+                inputRebornTimesNeeded, stonesNeeded, player.rebornTimes, player.GetItemNum(ItemIds.RebornStone));
         }
     }
 

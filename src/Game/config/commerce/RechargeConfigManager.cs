@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>
 /// The VIP levels, recharge goods, month cards and the diamond price of the n-th purchase of
@@ -45,7 +44,7 @@ public partial class RechargeConfigManager : ProtoBase
         {
             return top;
         }
-        Log.Error("GetVipConfig failed VipLevel = " + vipLevel);
+        ConfigMisses.Error("GetVipConfig failed VipLevel = " + vipLevel);
         return new VipConfig();
     }
 
@@ -66,7 +65,7 @@ public partial class RechargeConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetVipConfig failed ConsumeTimes = " + consumeTimes);
+        ConfigMisses.Error("GetVipConfig failed ConsumeTimes = " + consumeTimes);
         ConsumeConfig? last = null;
         foreach (ConsumeConfig candidate in consumeConfigDic.Values)
         {

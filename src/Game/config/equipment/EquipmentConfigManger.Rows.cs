@@ -1,4 +1,3 @@
-using Engine;
 
 public partial class EquipmentConfigManger
 {
@@ -141,7 +140,7 @@ public partial class EquipmentConfigManger
             {
                 if (!equipmentConfigDic.ContainsKey(partner))
                 {
-                    Log.Error("GetEquipmentConfig failed ID = " + partner);
+                    ConfigMisses.Error("GetEquipmentConfig failed ID = " + partner);
                 }
             });
         }

@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>
 /// Equipment definitions, level costs, ranks, raises, enchants and shine levels, plus the set
@@ -41,7 +40,7 @@ public partial class EquipmentConfigManger : ProtoBase
         {
             return row;
         }
-        Log.Error("GetEquipmentConfig failed ID = " + ID);
+        ConfigMisses.Error("GetEquipmentConfig failed ID = " + ID);
         return new EquipmentConfig();
     }
 
@@ -51,7 +50,7 @@ public partial class EquipmentConfigManger : ProtoBase
         {
             return row;
         }
-        Log.Error("GetEquipmentLevelConfig failed ID = " + levelID);
+        ConfigMisses.Error("GetEquipmentLevelConfig failed ID = " + levelID);
         return new EquipmentLevelConfig();
     }
 
@@ -70,7 +69,7 @@ public partial class EquipmentConfigManger : ProtoBase
         {
             return row;
         }
-        Log.Error("GetEquipmentShinningConfig failed inputLevel = " + inputLevel);
+        ConfigMisses.Error("GetEquipmentShinningConfig failed inputLevel = " + inputLevel);
         return new EquipmentShinningConfig();
     }
 

@@ -11,7 +11,7 @@ public partial class FixSoulConfigManager
     {
         if (!IsStepInTable(inputSoulID))
         {
-            Log.Error("GetFixSoulType failed inputSoulID = " + inputSoulID);
+            ConfigMisses.Error("GetFixSoulType failed inputSoulID = " + inputSoulID);
             return "";
         }
         return AttributeName(GetFixSoulConfig(inputSoulID).attributeType);
@@ -22,7 +22,7 @@ public partial class FixSoulConfigManager
     {
         if (!IsStepInTable(inputSoulID))
         {
-            Log.Error("GetFixSoulAttribute failed inputSoulID = " + inputSoulID);
+            ConfigMisses.Error("GetFixSoulAttribute failed inputSoulID = " + inputSoulID);
             return "";
         }
         FixSoulConfig step = GetFixSoulConfig(inputSoulID);
@@ -49,7 +49,7 @@ public partial class FixSoulConfigManager
         int stepCount = fixSoulConfigDic.Count;
         if (inputSoulID > stepCount)
         {
-            Log.Error("GetFixSoulAttribute failed inputSoulID = " + inputSoulID);
+            ConfigMisses.Error("GetFixSoulAttribute failed inputSoulID = " + inputSoulID);
             return "";
         }
         var text = new StringBuilder();

@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>
 /// Soul fixing: steps lit one after another, each raising one stat. Keeps the cumulative bonus
@@ -37,7 +36,7 @@ public partial class FixSoulConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetFixSoulConfig failed ID = " + ID);
+        ConfigMisses.Error("GetFixSoulConfig failed ID = " + ID);
         return fixSoulConfigDic.TryGetValue(fixSoulConfigDic.Count, out FixSoulConfig? last) ? last : new FixSoulConfig();
     }
 
@@ -49,7 +48,7 @@ public partial class FixSoulConfigManager : ProtoBase
         {
             return list[inputSoulID];
         }
-        Log.Error("GetBonusBattleInfo failed inputSoulID = " + inputSoulID);
+        ConfigMisses.Error("GetBonusBattleInfo failed inputSoulID = " + inputSoulID);
         if (list.Count == 0)
         {
             return new BonusBattleInfo();

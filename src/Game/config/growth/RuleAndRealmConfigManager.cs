@@ -32,7 +32,7 @@ public partial class RuleAndRealmConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetRuleConfig failed ruleID = " + ruleID);
+        ConfigMisses.Error("GetRuleConfig failed ruleID = " + ruleID);
         return new RuleConfig();
     }
 

@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>
 /// Talent definitions, the point cost of each talent level and of creating the next talent, and
@@ -33,7 +32,7 @@ public partial class TalentConfigManger : ProtoBase
         {
             return row;
         }
-        Log.Error("GetTalentConfig failed ID = " + ID);
+        ConfigMisses.Error("GetTalentConfig failed ID = " + ID);
         return new TalentConfig();
     }
 
@@ -43,7 +42,7 @@ public partial class TalentConfigManger : ProtoBase
         {
             return row;
         }
-        Log.Error("TalentLevelConfig failed ID = " + levelID);
+        ConfigMisses.Error("TalentLevelConfig failed ID = " + levelID);
         return new TalentLevelConfig();
     }
 

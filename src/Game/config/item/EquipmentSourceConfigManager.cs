@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>Per equipment type: its name, slot icons and the places where it is obtained.</summary>
 public class EquipmentSourceConfigManager : ProtoBase
@@ -18,7 +17,7 @@ public class EquipmentSourceConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetEquipmentSource failed targetEquipmentType = " + targetEquipmentType);
+        ConfigMisses.Error("GetEquipmentSource failed targetEquipmentType = " + targetEquipmentType);
         return new EquipmentSourceConfig();
     }
 

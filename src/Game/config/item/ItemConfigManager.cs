@@ -1,4 +1,3 @@
-using Engine;
 
 /// <summary>
 /// Every item definition: ordinary items, gift packs and relic boxes share one id space and one
@@ -37,7 +36,7 @@ public partial class ItemConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetItemConfig failed ID = " + ID);
+        ConfigMisses.Error("GetItemConfig failed ID = " + ID);
         return new ItemConfig();
     }
 
@@ -47,7 +46,7 @@ public partial class ItemConfigManager : ProtoBase
         {
             return row;
         }
-        Log.Error("GetAccessConfig failed ID = " + ID);
+        ConfigMisses.Error("GetAccessConfig failed ID = " + ID);
         return new AccessConfig();
     }
 

@@ -1,4 +1,3 @@
-using Engine;
 
 public partial class RetinueConfigManger
 {
@@ -176,7 +175,7 @@ public partial class RetinueConfigManger
                 {
                     if (!retinueConfigDic.ContainsKey(partner))
                     {
-                        Log.Error("GetRetinueConfig failed ID = " + partner);
+                        ConfigMisses.Error("GetRetinueConfig failed ID = " + partner);
                     }
                 });
                 return;

@@ -36,7 +36,7 @@ public partial class RetinueConfigManger : ProtoBase
         {
             return row;
         }
-        Log.Error("GetRetinueConfig failed ID = " + ID);
+        ConfigMisses.Error("GetRetinueConfig failed ID = " + ID);
         return new RetinueConfig();
     }
 
@@ -46,7 +46,7 @@ public partial class RetinueConfigManger : ProtoBase
         {
             return row;
         }
-        Log.Error("GetRetinueExpConfig failed ID = " + expID);
+        ConfigMisses.Error("GetRetinueExpConfig failed ID = " + expID);
         return new RetinueExpConfig();
     }
 

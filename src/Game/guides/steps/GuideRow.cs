@@ -36,6 +36,9 @@ internal sealed record GuideRow(Func<Component, Action?> Reach, GuideAdvance Adv
     /// <summary>True where a locked function only skips the action and the step still advances.</summary>
     public bool AdvancesWhenLocked { get; init; }
 
+    /// <summary>The state the step opens by its row of the panel table, if it opens one.</summary>
+    public UIState? Opens { get; init; }
+
     /// <summary>How far the challenge hub's list moves when the guide appears, if at all.</summary>
     public float? ListScroll { get; init; }
 

@@ -129,7 +129,7 @@ public partial class SasayakiSystem
             {
                 books += RetinueConfigManger.GetRetinueLevelUpNeedExpBookNum(retinue.LV + i);
             }
-            if (Owned(RetinueExpBook) >= books)
+            if (Owned(ItemIds.ExpBook) >= books)
             {
                 return true;
             }

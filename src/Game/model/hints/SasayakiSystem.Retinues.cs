@@ -35,7 +35,7 @@ public partial class SasayakiSystem
         }
 
         RetinueConfigManger.RetinueRaiseConfig raise = RetinueConfigManger.GetRetinueRaiseConfig(targetRetinue.raise);
-        bool stonesLacking = raise.raiseStoneNum >= 1 && Owned(RetinueRaiseStone) < raise.raiseStoneNum;
+        bool stonesLacking = raise.raiseStoneNum >= 1 && Owned(ItemIds.RetinueRaiseStone) < raise.raiseStoneNum;
         bool shardsLacking = raise.crackNumNeeded >= 1 && Owned(row.relatedCrackNumID) < raise.crackNumNeeded;
         targetRetinue.canRaise = !stonesLacking && !shardsLacking && Profile.rebornTimes >= raise.needPlayerRebornTimes
             && targetRetinue.raise < RetinueConfigManger.retinueRaiseConfigDic.Count;

@@ -27,7 +27,7 @@ public partial class SasayakiSystem
 
         // No highest-raise limit here, unlike the retinue's.
         EquipmentConfigManger.EquipmentRaiseConfig raise = EquipmentConfigManger.GetEquipmentRaiseConfig(targetWeapon.raise);
-        bool stonesLacking = raise.raiseStoneNum >= 1 && Owned(EquipmentRaiseStone) < raise.raiseStoneNum;
+        bool stonesLacking = raise.raiseStoneNum >= 1 && Owned(ItemIds.EquipmentRaiseStone) < raise.raiseStoneNum;
         bool shardsLacking = raise.crackNumNeeded >= 1 && Owned(row.crackID) < raise.crackNumNeeded;
         targetWeapon.canRaise = !stonesLacking && !shardsLacking && Profile.rebornTimes >= raise.needPlayerRebornTimes;
 

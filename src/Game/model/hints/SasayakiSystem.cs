@@ -7,9 +7,6 @@ using Engine;
 /// </summary>
 public partial class SasayakiSystem
 {
-    private const int EquipmentRaiseStone = ItemIds.EquipmentRaiseStone;
-    private const int RetinueRaiseStone = ItemIds.RetinueRaiseStone;
-    private const int RetinueExpBook = ItemIds.ExpBook;
     private const int GiftBoxType = 18;
     private const int CaveAlertDays = 50;
 

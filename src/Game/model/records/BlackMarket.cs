@@ -23,9 +23,6 @@ public class C_BlackMarketResponse
 {
     public int result;
     public C_BlackMarketInfo blackMarket = new();
-
-    /// <summary>False when the reply came without its market block; the stored market is then kept.</summary>
-    public bool hasBlackMarketBlock;
 }
 
 public static partial class ClientClass
@@ -56,29 +53,27 @@ public static partial class ClientClass
 
     /// <summary>
     /// Unlike the login form the shown-pot positions stay 0 (the handler sets them). A reply
-    /// without its market block is logged and carries an empty market flagged as not sent.
+    /// without its market block carries the empty market.
     /// </summary>
     public static C_BlackMarketResponse S2C_Build_RefreshBlackMarketResponseProto(RefreshBlackMarketResponseProto proto)
     {
         var response = new C_BlackMarketResponse { result = proto.result };
-        response.hasBlackMarketBlock = FillBlackMarketFromReply(response.blackMarket, proto.blackMarket);
+        FillBlackMarketFromReply(response.blackMarket, proto.blackMarket);
         return response;
     }
 
     // The refresh, hit and capture replies fill their market alike: counters and slots, no positions.
-    private static bool FillBlackMarketFromReply(C_BlackMarketInfo market, BlackMarketProto? proto)
+    private static void FillBlackMarketFromReply(C_BlackMarketInfo market, BlackMarketProto? proto)
     {
         if (proto == null)
         {
-            MissingPart("proto.blackMarket");
-            return false;
+            return;
         }
         market.captureNum = proto.captureNum;
         market.refreshNum = proto.refreshNum;
         market.hitNum = proto.hitNum;
         market.hitItemList.AddRange(proto.hitItems.Select(BuildBlackMarketSlot));
         market.showItemList.AddRange(proto.showItems.Select(BuildBlackMarketSlot));
-        return true;
     }
 
     // The black market fills the two ids the other way round from the refreshing stores.

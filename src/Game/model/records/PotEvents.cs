@@ -1,6 +1,7 @@
 using morvik;
 
-// Replies to hitting and capturing a black-market pot; each carries the whole new market.
+// Replies to hitting and capturing a black-market pot; each carries the whole new market, an
+// empty one when the reply came without its market block.
 
 public class C_HitPotResponse
 {
@@ -12,9 +13,6 @@ public class C_HitPotResponse
     /// <summary>1-based position in the pot list of the pot the NPC hits in turn.</summary>
     public int npcPotID;
     public C_BlackMarketInfo? blackMarket;
-
-    /// <summary>False when the reply came without its market block; the stored market is then kept.</summary>
-    public bool hasBlackMarketBlock;
 }
 
 public class C_CapturePotResponse
@@ -24,9 +22,6 @@ public class C_CapturePotResponse
     /// <summary>1-based position in the preview list of the prize the capture took.</summary>
     public int showCaptureId;
     public C_BlackMarketInfo? blackMarket;
-
-    /// <summary>False when the reply came without its market block; the stored market is then kept.</summary>
-    public bool hasBlackMarketBlock;
 }
 
 public static partial class ClientClass
@@ -40,14 +35,14 @@ public static partial class ClientClass
             npcPotID = proto.npcPotId,
             blackMarket = new C_BlackMarketInfo(),
         };
-        response.hasBlackMarketBlock = FillBlackMarketFromReply(response.blackMarket, proto.blackMarket);
+        FillBlackMarketFromReply(response.blackMarket, proto.blackMarket);
         return response;
     }
 
     public static C_CapturePotResponse S2C_Build_CapturePotResponseProto(CapturePotResponseProto proto)
     {
         var response = new C_CapturePotResponse { result = proto.result, showCaptureId = proto.showCaptureId, blackMarket = new C_BlackMarketInfo() };
-        response.hasBlackMarketBlock = FillBlackMarketFromReply(response.blackMarket, proto.blackMarket);
+        FillBlackMarketFromReply(response.blackMarket, proto.blackMarket);
         return response;
     }
 }

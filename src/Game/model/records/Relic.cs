@@ -75,12 +75,15 @@ public partial class C_RelicAttribute
         this.multiplies = multiplies;
     }
 
-    /// <summary>The config description with each "|" replaced by the shown amount (single precision).</summary>
+    /// <summary>
+    /// The config description with each "|" replaced by the shown amount: single precision in its
+    /// general form, at most seven significant digits (10000001 tenths read "1000000").
+    /// </summary>
     public string GetDescription()
     {
         float shown = (float)(value * multiplies) / 10;
         return RelicConfigManager.GetRandomStatesConfig(type).attributeDescription
-            .Replace("|", shown.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            .Replace("|", shown.ToString("G7", CultureInfo.InvariantCulture), StringComparison.Ordinal);
     }
 
     public string GetColorPrefix() => multiplies switch

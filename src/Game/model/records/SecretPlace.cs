@@ -29,7 +29,10 @@ public partial class C_GrandSecretInfo
     public int level;
     public int highestLevel;
 
-    /// <summary>The opponent guarding the current level.</summary>
+    /// <summary>
+    /// The opponent guarding the current level. Never null, also in the empty record: the tower
+    /// screen and its challenge read the guard of a player whose login carried no tower block.
+    /// </summary>
     public C_OpponentInfo opponent = new();
     public List<C_Item> rewardItemList = new();
 

@@ -1,16 +1,16 @@
 using Engine;
 
 /// <summary>
-/// Black-market replies on the profile's <c>blackMarketInfo</c>. A market is always replaced whole,
-/// never merged. A failed reply, or a successful one that came without its market block, leaves
-/// the stored market as it is; pot positions outside the market's lists are logged and stored as -1.
+/// Black-market replies on the profile's <c>blackMarketInfo</c>. A successful reply's market
+/// replaces the stored one whole, never merged, also the empty market of a reply that came
+/// without its block; a failed reply leaves the stored market as it is.
 /// </summary>
 public partial class GameData
 {
     /// <summary>True when the reply's market was stored.</summary>
     public bool ApplyBlackMarketRefresh(C_BlackMarketResponse reply)
     {
-        if (!CanReplaceBlackMarket(reply.result, reply.hasBlackMarketBlock, "refresh"))
+        if (reply.result != 0)
         {
             return false;
         }
@@ -20,27 +20,28 @@ public partial class GameData
         return true;
     }
 
+    /// <summary>The positions are stored as the reply gives them; the screens look a position up only within their lists.</summary>
     public bool ApplyHitPot(C_HitPotResponse reply)
     {
-        C_BlackMarketInfo? market = reply.blackMarket;
-        if (market == null || !CanReplaceBlackMarket(reply.result, reply.hasBlackMarketBlock, "hit"))
+        if (reply.result != 0)
         {
             return false;
         }
-        market.showPlayerHitID = CheckedPotPosition(reply.showPlayerHitId, market.showItemList.Count, "showPlayerHitId");
-        market.npcPotID = CheckedPotPosition(reply.npcPotID, market.hitItemList.Count, "npcPotId");
+        C_BlackMarketInfo market = reply.blackMarket ??= new C_BlackMarketInfo();
+        market.showPlayerHitID = reply.showPlayerHitId;
+        market.npcPotID = reply.npcPotID;
         playerInfo.blackMarketInfo = market;
         return true;
     }
 
     public bool ApplyCapturePot(C_CapturePotResponse reply)
     {
-        C_BlackMarketInfo? market = reply.blackMarket;
-        if (market == null || !CanReplaceBlackMarket(reply.result, reply.hasBlackMarketBlock, "capture"))
+        if (reply.result != 0)
         {
             return false;
         }
-        market.showPlayerHitID = CheckedPotPosition(reply.showCaptureId, market.showItemList.Count, "showCaptureId");
+        C_BlackMarketInfo market = reply.blackMarket ??= new C_BlackMarketInfo();
+        market.showPlayerHitID = reply.showCaptureId;
         playerInfo.blackMarketInfo = market;
         return true;
     }
@@ -57,30 +58,5 @@ public partial class GameData
         market.captureNum = captureNum;
         market.hitNum = hitNum;
         market.refreshNum = refreshNum;
-    }
-
-    private static bool CanReplaceBlackMarket(int result, bool hasBlock, string reply)
-    {
-        if (result != 0)
-        {
-            return false;
-        }
-        if (!hasBlock)
-        {
-            Log.Warning("Black market " + reply + " reply without blackMarket, stored market kept");
-            return false;
-        }
-        return true;
-    }
-
-    // Positions are 1-based into a list of the new market; anything else would index past it.
-    private static int CheckedPotPosition(int position, int count, string name)
-    {
-        if (position >= 1 && position <= count)
-        {
-            return position;
-        }
-        Log.Warning("Black market " + name + " = " + position + " outside 1.." + count + ", ignored");
-        return -1;
     }
 }

@@ -1,8 +1,6 @@
 /// <summary>Item count changes, rebirths, and the two lists of items gained in the battle scene.</summary>
 public partial class GameData
 {
-    private const int RetinueRaiseStoneID = ItemIds.RetinueRaiseStone;
-    private const int EquipmentRaiseStoneID = ItemIds.EquipmentRaiseStone;
     private const LSInfo StaminaRecoveryText = LSInfo.体力恢复;
 
     /// <summary>Sets the rebirth count, recomputes and queues the stamina-recovery line.</summary>
@@ -51,11 +49,11 @@ public partial class GameData
             }
             StateDisplay.Current.UpdateBattleAlertMarks();
         }
-        if (itemID == RetinueRaiseStoneID || (itemID != EquipmentRaiseStoneID && row.itemType == (int)REWARD_ITEM_TYPE.Rune))
+        if (itemID == ItemIds.RetinueRaiseStone || (itemID != ItemIds.EquipmentRaiseStone && row.itemType == (int)REWARD_ITEM_TYPE.Rune))
         {
             CheckRetinueMarks();
         }
-        else if (itemID == EquipmentRaiseStoneID || row.itemType == (int)REWARD_ITEM_TYPE.Gem)
+        else if (itemID == ItemIds.EquipmentRaiseStone || row.itemType == (int)REWARD_ITEM_TYPE.Gem)
         {
             CheckEquipmentMarks();
         }

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Engine;
 
 /// <summary>
@@ -6,8 +7,6 @@ using Engine;
 /// </summary>
 public partial class TipsPanelHowToGetItPanel
 {
-    private const int ShopAccess = 1;
-
     /// <summary>The boss stage's detail pops up over the tips, which stay open.</summary>
     public void OnHowToGetItPropClickedForChallengeBoss(int inputDifficultyID, int inputSmallStageID)
     {
@@ -36,6 +35,36 @@ public partial class TipsPanelHowToGetItPanel
         detail.ApplyInfoForDMode(inputDifficultyID, inputBigStageID);
     }
 
+    /// <summary>The screen of each access source that leads to one.</summary>
+    internal static readonly FrozenDictionary<int, ScreenJump> Jumps = new Dictionary<int, ScreenJump>
+    {
+        [1] = ScreenJump.To(UIState.ShopState),
+        [3] = ScreenJump.To(UIState.ArenaState),
+        [4] = ScreenJump.To(UIState.DamageLadderState),
+        [5] = ScreenJump.To(UIState.SecretShopState),
+        [6] = ScreenJump.To(UIState.GoblinsTreasuresState),
+        [7] = ScreenJump.Enter(UIState.EnchantingRockCaveExplorationState),
+        [8] = ScreenJump.To(UIState.BlackMarketeerState),
+        [9] = ScreenJump.To(UIState.SecretPlaceState),
+        [10] = ScreenJump.To(UIState.DailyTaskListState).Ungated(),
+        [11] = ScreenJump.To(UIState.AcvitiyState),
+        [12] = ScreenJump.To(UIState.FirstChargeRewardState),
+        // The activity screen itself, without the request of 11.
+        [13] = ScreenJump.Enter(UIState.AcvitiyState),
+        [14] = ScreenJump.To(UIState.LevelSelectState),
+        [15] = ScreenJump.To(UIState.LevelSelectState),
+        [16] = ScreenJump.To(UIState.GrandSecret),
+        [17] = ScreenJump.To(UIState.ArenaState),
+        [18] = ScreenJump.To(UIState.DamageLadderState),
+        [19] = ScreenJump.To(UIState.LevelSelectState),
+        [20] = ScreenJump.To(UIState.SmeltState),
+        [21] = ScreenJump.To(UIState.MineState),
+        [22] = ScreenJump.To(UIState.WantedBossState),
+        [23] = ScreenJump.To(UIState.WishState),
+        [24] = ScreenJump.To(UIState.RebornState).Ungated(),
+        [30] = ScreenJump.To(UIState.EquipmentListState),
+    }.ToFrozenDictionary();
+
     /// <summary>
     /// The jump of an access source. Where a request is sent, its reply opens the screen and the
     /// placeholder pushed first brings the player back here afterwards.
@@ -48,66 +77,17 @@ public partial class TipsPanelHowToGetItPanel
             return;
         }
         main.RegisterTipsHowToGetInTheStateStack();
-        NetSender net = NetSender.instance;
+        if (Jumps.TryGetValue(inputID, out ScreenJump? jump))
+        {
+            // A locked function shows its own message and the jump gives up.
+            if (!main.Open(jump, Leave))
+            {
+                main.DeRegisterTipsHowToGetInTheStateStack();
+            }
+            return;
+        }
         switch (inputID)
         {
-            case ShopAccess:
-                LeaveThen(main, 0, m => m.FadeToShopPanel());
-                break;
-            case 3 or 17:
-                LeaveThen(main, C_FunctionUnlock.Tournament, m => m.FadeToArenaPanel());
-                break;
-            case 4 or 18:
-                LeaveThen(main, C_FunctionUnlock.DamageLadder, _ => WaitFor(net.SendEnterDamageLadder));
-                break;
-            case 5:
-                LeaveThen(main, C_FunctionUnlock.SecretShop, _ => WaitFor(() => net.SendSecretStoreRefresh(2, true, 1)));
-                break;
-            case 6:
-                LeaveThen(main, C_FunctionUnlock.Goblin, m => m.FadeToUIState(UIState.GoblinsTreasuresState));
-                break;
-            case 7:
-                LeaveThen(main, C_FunctionUnlock.CaveExploring, m => m.FadeToUIState(UIState.EnchantingRockCaveExplorationState));
-                break;
-            case 8:
-                LeaveThen(main, C_FunctionUnlock.BlackMarket, m => m.FadeToUIState(UIState.BlackMarketeerState));
-                break;
-            case 9:
-                LeaveThen(main, C_FunctionUnlock.SecretPlace, m => m.FadeToUIState(UIState.SecretPlaceState));
-                break;
-            case 10:
-                LeaveThen(main, 0, _ => WaitFor(net.SEND_VITALITY_GET_INFO));
-                break;
-            case 11:
-                LeaveThen(main, 0, _ => WaitFor(net.SEND_ENTER_ACTIVITY));
-                break;
-            case 12:
-                LeaveThen(main, 0, m => m.FadeToUIState(UIState.FirstChargeRewardState));
-                break;
-            case 13:
-                LeaveThen(main, 0, m => m.FadeToUIState(UIState.AcvitiyState));
-                break;
-            case 14 or 15 or 19:
-                LeaveThen(main, 0, m => m.FadeToLevelSelectState());
-                break;
-            case 16:
-                LeaveThen(main, C_FunctionUnlock.GrandSecret, m => m.FadeToUIState(UIState.GrandSecret));
-                break;
-            case 20:
-                LeaveThen(main, C_FunctionUnlock.BlackSmith, m => m.FadeToUIState(UIState.SmeltState));
-                break;
-            case 21:
-                LeaveThen(main, C_FunctionUnlock.Mining, m => m.FadeToUIState(UIState.MineState));
-                break;
-            case 22:
-                LeaveThen(main, C_FunctionUnlock.WantedBoss, m => m.FadeToUIState(UIState.WantedBossState));
-                break;
-            case 23:
-                LeaveThen(main, C_FunctionUnlock.Wish, _ => WaitFor(net.SendWishRank));
-                break;
-            case 24:
-                LeaveThen(main, 0, m => m.FadeToRebornPanel());
-                break;
             case 25:
                 CloseForPurchase(main);
                 main.OnBuyRebornStoneBtnClicked();
@@ -115,9 +95,6 @@ public partial class TipsPanelHowToGetItPanel
             case 28:
                 CloseForPurchase(main);
                 main.PopUpBuyExpBook();
-                break;
-            case 30:
-                LeaveThen(main, 0, m => m.FadeToUIState(UIState.EquipmentListState));
                 break;
             default:
                 // Informative rows (26, 27, 29) and ids this client has no screen for: nothing
@@ -132,18 +109,6 @@ public partial class TipsPanelHowToGetItPanel
     {
         Close();
         theTipsPanel?.GameObject.SetActive(false);
-    }
-
-    /// <summary>A locked function shows its own message and the jump gives up; 0 needs no function.</summary>
-    private void LeaveThen(UIMain main, int functionID, Action<UIMain> jump)
-    {
-        if (functionID > 0 && !HelperTools.CheckFunctionUnlocked(functionID))
-        {
-            main.DeRegisterTipsHowToGetInTheStateStack();
-            return;
-        }
-        Leave();
-        jump(main);
     }
 
     /// <summary>
@@ -161,11 +126,5 @@ public partial class TipsPanelHowToGetItPanel
             Close();
         }
         main.DeRegisterTipsHowToGetInTheStateStack();
-    }
-
-    private static void WaitFor(Action send)
-    {
-        GameMain.instance.EnterWaitServerPanel();
-        send();
     }
 }

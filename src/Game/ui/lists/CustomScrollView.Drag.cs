@@ -127,11 +127,6 @@ public partial class CustomScrollView
     {
         float t = Time.UnscaledDeltaTime;
         FadeScrollBars(t);
-        if (GameObject.GetComponent<SpringPanel>() is { Enabled: true })
-        {
-            // The panel spring moves this object by itself; the bars follow it here.
-            UpdateScrollbars(false);
-        }
         if (mShouldMove && !mPressed)
         {
             mMomentum -= Vector3.Transform(WheelPush(), Transform.Rotation);

@@ -1,3 +1,5 @@
+using Engine;
+
 /// <summary>Where an entry button of the main scene sits.</summary>
 public enum EntryBar
 {
@@ -13,13 +15,28 @@ public enum EntryBar
 
 /// <summary>
 /// An entry button of a screen on the main scene: where it sits, its number there, its object's
-/// name, the function it needs (0: none; the menu shows a lock while it is closed, a tap on a
-/// closed one says why) and what a tap does once the function is open.
+/// name, the function it needs (0: none; the menu shows a lock while it is closed) and what a tap
+/// does (a tap on a closed function says why and goes nowhere).
 /// </summary>
 public sealed record EntryButton(EntryBar Bar, int Number, string Name, int Function, Action<UIMain> Open)
 {
+    /// <summary>The shell's field that holds a button's alert mark, read and written in place.</summary>
+    public delegate ref SingleAlertMark? AlertMarkField(UIMain main);
+
+    /// <summary>The shell's field that keeps a button, read and written in place.</summary>
+    public delegate ref GameObject? ButtonField(UIMain main);
+
     /// <summary>The state whose name is the button's caption; none for a button of no screen state.</summary>
     public UIState? Caption { get; init; }
+
+    /// <summary>The caption in place of the state's name, where the state has none of its own.</summary>
+    public string? CaptionText { get; init; }
+
+    /// <summary>The shell's field for the button's alert mark, if it has one.</summary>
+    public AlertMarkField? Mark { get; init; }
+
+    /// <summary>The shell's field that keeps the button (one the function version shows or hides), if any.</summary>
+    public ButtonField? Kept { get; init; }
 
     /// <summary>Whether the button's number is a navigation number rather than a menu number.</summary>
     public bool IsNav => Bar != EntryBar.FunctionMenu;

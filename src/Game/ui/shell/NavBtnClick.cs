@@ -28,16 +28,9 @@ public class NavBtnClick : Component
 
     private static void Tap(EntryButton? button)
     {
-        UIMain? main = UIMain.Instance;
-        if (main == null || button == null)
+        if (UIMain.Instance is { } main && button != null)
         {
-            return;
+            button.Open(main);
         }
-        // A closed function has already told the player why.
-        if (button.Function != 0 && !HelperTools.CheckFunctionUnlocked(button.Function))
-        {
-            return;
-        }
-        button.Open(main);
     }
 }

@@ -1,88 +1,64 @@
-// The screen each entry target opens after the main scene has loaded.
+using System.Collections.Frozen;
+
+// The screen each entry target opens after the main scene has loaded. The battle that hands the
+// target over was one of the screen's own, so none asks for its function again but the reborn panel.
 public partial class UIMain
 {
+    /// <summary>The entry targets that only open a screen; the others have their own steps below.</summary>
+    internal static readonly FrozenDictionary<FadeToAfterLoadMainScene, ScreenJump> EntryTargetJumps = new Dictionary<FadeToAfterLoadMainScene, ScreenJump>
+    {
+        [FadeToAfterLoadMainScene.RebornPanel] = ScreenJump.To(UIState.RebornState).ThenClearStack(),
+        [FadeToAfterLoadMainScene.SecretPlace] = ScreenJump.To(UIState.SecretPlaceState).Ungated(),
+        [FadeToAfterLoadMainScene.Arena] = ScreenJump.To(UIState.ArenaState).Ungated().ThenClearStack(),
+        [FadeToAfterLoadMainScene.Goblin] = ScreenJump.To(UIState.GoblinsTreasuresState).Ungated().ThenClearStack(),
+        [FadeToAfterLoadMainScene.DamageLadder] = ScreenJump.To(UIState.DamageLadderState).Ungated(),
+        [FadeToAfterLoadMainScene.LevelSelectState_DMode] = ScreenJump.To(UIState.LevelSelectState),
+        [FadeToAfterLoadMainScene.SmallLevelSelectState] = ScreenJump.To(UIState.LevelSelectState),
+        // The guild's detail, whose reply opens the guild boss from the guild.
+        [FadeToAfterLoadMainScene.GuildBossState] = ScreenJump.Other(0, WayIn.Request(s => s.SEND_UNION_DETAIL()).Open),
+        [FadeToAfterLoadMainScene.Recharge] = ScreenJump.To(UIState.RechargeState).ThenClearStack(),
+        [FadeToAfterLoadMainScene.WantedBoss] = ScreenJump.To(UIState.WantedBossState).Ungated(),
+        [FadeToAfterLoadMainScene.ShowRebornStone] = ScreenJump.To(UIState.MainState).ThenClearStack(),
+        [FadeToAfterLoadMainScene.SurvivorTrial] = ScreenJump.To(UIState.SurvivorTrial).Ungated(),
+        [FadeToAfterLoadMainScene.SkillBattle] = ScreenJump.To(UIState.SkillBattleState).Ungated(),
+        // The board itself: the step result the battle left waiting is applied as it opens.
+        [FadeToAfterLoadMainScene.PreachingState] = ScreenJump.Enter(UIState.PreachingState).Ungated(),
+        [FadeToAfterLoadMainScene.PeakArenaState] = ScreenJump.To(UIState.PeakArenaState),
+        [FadeToAfterLoadMainScene.PVPFormationState] = ScreenJump.To(UIState.PVPFormationState),
+    }.ToFrozenDictionary();
+
     private void OpenEntryTarget(FadeToAfterLoadMainScene target)
     {
         GameData data = GameData.Instance;
+        if (target == FadeToAfterLoadMainScene.None)
+        {
+            if (!CheckHookReward())
+            {
+                FadeToUIState(UIState.MainState);
+            }
+            ClearUIStateStack();
+            return;
+        }
+        if (!EntryTargetJumps.TryGetValue(target, out ScreenJump? jump) || !Open(jump))
+        {
+            return;
+        }
         switch (target)
         {
-            case FadeToAfterLoadMainScene.None:
-                if (!CheckHookReward())
-                {
-                    FadeToUIState(UIState.MainState);
-                }
-                ClearUIStateStack();
-                break;
-            case FadeToAfterLoadMainScene.RebornPanel:
-                if (HelperTools.CheckFunctionUnlocked(C_FunctionUnlock.Reborn))
-                {
-                    FadeToRebornPanel();
-                    ClearUIStateStack();
-                }
-                break;
             case FadeToAfterLoadMainScene.SecretPlace:
-                FadeToUIState(UIState.SecretPlaceState);
                 data.endSecretPlaceCache = null;
                 break;
-            case FadeToAfterLoadMainScene.Arena:
-                FadeToArenaPanel();
-                ClearUIStateStack();
-                break;
-            case FadeToAfterLoadMainScene.Goblin:
-                FadeToUIState(UIState.GoblinsTreasuresState);
-                ClearUIStateStack();
-                break;
-            case FadeToAfterLoadMainScene.DamageLadder:
-                GameMain.instance.EnterWaitServerPanel();
-                NetSender.instance.SendEnterDamageLadder();
-                break;
-            case FadeToAfterLoadMainScene.KeepState:
-                break;
             case FadeToAfterLoadMainScene.LevelSelectState_DMode:
-                FadeToLevelSelectState();
                 if (theLevelSelectPanel != null)
                 {
                     StartRoutine(theLevelSelectPanel.DelayedDModeBtnClicekd());
                 }
                 break;
             case FadeToAfterLoadMainScene.SmallLevelSelectState:
-                FadeToLevelSelectState();
                 FadeToSmallLevelSelectState(data.difficultyID, data.bigStageID);
                 break;
-            case FadeToAfterLoadMainScene.GuildBossState:
-                GameMain.instance.EnterWaitServerPanel();
-                NetSender.instance.SEND_UNION_DETAIL();
-                break;
-            case FadeToAfterLoadMainScene.Recharge:
-                FadeToUIState(UIState.RechargeState);
-                ClearUIStateStack();
-                break;
-            case FadeToAfterLoadMainScene.WantedBoss:
-                FadeToUIState(UIState.WantedBossState);
-                break;
             case FadeToAfterLoadMainScene.ShowRebornStone:
-                FadeToUIState(UIState.MainState);
-                ClearUIStateStack();
                 theTipsPanel?.ShowHowToGetIt(new C_Item { type = (int)REWARD_ITEM_TYPE.ConsumeItem, ItemID = ShowRebornStoneItemID, Num = 1 });
-                break;
-            case FadeToAfterLoadMainScene.SurvivorTrial:
-                GameMain.instance.EnterWaitServerPanel();
-                NetSender.instance.SendEnterSurvivorTrial();
-                break;
-            case FadeToAfterLoadMainScene.SkillBattle:
-                GameMain.instance.EnterWaitServerPanel();
-                NetSender.instance.SendEnterSkillBattle();
-                break;
-            case FadeToAfterLoadMainScene.PreachingState:
-                FadeToUIState(UIState.PreachingState);
-                break;
-            case FadeToAfterLoadMainScene.PeakArenaState:
-                GameMain.instance.EnterWaitServerPanel();
-                NetSender.instance.SendEnterPeakArena();
-                break;
-            case FadeToAfterLoadMainScene.PVPFormationState:
-                FadeToUIState(UIState.PVPFormationState);
-                pvpFormationPanel?.ApplyInfo();
                 break;
         }
     }

@@ -12,15 +12,20 @@ public partial class UIMain
 
     private static ScenePanelSlot Scene(UIState state, Func<UIMain, GameObject?> panelObject) => new(state, panelObject);
 
-    private static EntryButton Bar(int number, string name, Action<UIMain> open) => new(EntryBar.NavBar, number, name, 0, open);
+    private static EntryPlace Bar(int number, string name, ScreenJump? jump = null) => new(EntryBar.NavBar, number, name, jump);
 
-    private static EntryButton Top(int number, string name, Action<UIMain> open, int function = 0) => new(EntryBar.TopButtons, number, name, function, open);
+    private static EntryPlace Top(int number, string name, ScreenJump? jump = null) => new(EntryBar.TopButtons, number, name, jump);
 
-    private static EntryButton Menu(int number, string name, Action<UIMain> open, int function = 0) => new(EntryBar.FunctionMenu, number, name, function, open);
+    private static EntryPlace Menu(int number, string name, ScreenJump? jump = null) => new(EntryBar.FunctionMenu, number, name, jump);
 
-    private static Action<UIMain> Enter(UIState state) => main => main.FadeToUIState(state);
+    /// <summary>A way in that is a step of the shell: it shows the screen and fills it.</summary>
+    private static WayIn Shortcut(Action<UIMain> open) => new(open, SendsRequest: false);
 
-    private static Action<UIMain> Request(Action<NetSender> send) => _ => TapActions.Request(() => send(NetSender.instance));
+    /// <summary>A way in through a step of the shell that sends the request whose reply opens the screen.</summary>
+    private static WayIn AskThrough(Action<UIMain> open) => new(open, SendsRequest: true);
+
+    /// <summary>A way in that puts up the wait overlay and sends the request whose reply opens the screen.</summary>
+    private static WayIn Ask(Action<NetSender> send) => WayIn.Request(send);
 
     private static GameObject? ObjectOf(Component? panel) => panel == null || panel.IsDestroyed ? null : panel.GameObject;
 
@@ -56,8 +61,20 @@ public partial class UIMain
         /// <summary>Leaving the state, in place of hiding its panel.</summary>
         public Action<UIMain>? Leave { get; init; }
 
+        /// <summary>How the screen is usually opened; entering the state unless the row says otherwise.</summary>
+        public WayIn Way
+        {
+            get => way ?? new WayIn(main => main.FadeToUIState(State), SendsRequest: false);
+            init => way = value;
+        }
+
+        /// <summary>The function the screen needs open before its way in runs; 0 for none.</summary>
+        public int Function { get; init; }
+
         /// <summary>The entry buttons of the state on the main scene.</summary>
-        public EntryButton[] Buttons { get; init; } = [];
+        public EntryPlace[] Buttons { get; init; } = [];
+
+        private readonly WayIn? way;
 
         public string TitleIn() => Title is { } key ? LSCManager.GetLS(key) : TitleText ?? string.Empty;
 
@@ -73,6 +90,33 @@ public partial class UIMain
         /// <summary>Destroys and forgets a panel of the state's own row that battles do not keep.</summary>
         public virtual void ReleaseIn(UIMain main)
         {
+        }
+    }
+
+    /// <summary>
+    /// Where an entry button of a row sits and what sets it apart from its row: another way in
+    /// (a toggle, a cleared back stack), a caption where the state has no name of its own, the
+    /// shell's field for its alert mark and the field that keeps the button itself.
+    /// </summary>
+    private sealed record EntryPlace(EntryBar Bar, int Number, string Name, ScreenJump? Jump)
+    {
+        public string? CaptionText { get; init; }
+
+        public EntryButton.AlertMarkField? Mark { get; init; }
+
+        public EntryButton.ButtonField? Kept { get; init; }
+
+        /// <summary>The button, opening its row's state by its row's way in unless it has its own.</summary>
+        public EntryButton ButtonOf(PanelSlot slot)
+        {
+            ScreenJump jump = Jump ?? ScreenJump.To(slot.State);
+            return new EntryButton(Bar, Number, Name, jump.Function ?? slot.Function, main => main.Open(jump))
+            {
+                Caption = slot.State,
+                CaptionText = CaptionText,
+                Mark = Mark,
+                Kept = Kept,
+            };
         }
     }
 

@@ -12,7 +12,6 @@ public partial class VIPHoneyTrapPanel : UIBasePopUpPanel
 {
     private const int PreviewFragmentID = 48012;
     private const int PreviewFragmentCount = 300;
-    private const int PreviewGiftBoxID = ItemIds.PreviewGiftBox;
     private const float ShowcaseSwitchSeconds = 5f;
 
     public UILabel? titleLabel;
@@ -63,7 +62,7 @@ public partial class VIPHoneyTrapPanel : UIBasePopUpPanel
         LoadingManager.Instance.CreateModelForFirstCharge();
         PlayPopUpAnimation();
         generalItem1?.ApplyInfo(new C_Item { ItemID = PreviewFragmentID, type = (int)REWARD_ITEM_TYPE.EquipmentCrack, Num = PreviewFragmentCount });
-        generalItem2?.ApplyInfo(new C_Item { ItemID = PreviewGiftBoxID, type = (int)REWARD_ITEM_TYPE.GiftBox, Num = 1 });
+        generalItem2?.ApplyInfo(new C_Item { ItemID = ItemIds.PreviewGiftBox, type = (int)REWARD_ITEM_TYPE.GiftBox, Num = 1 });
         if (InMainScene && UIMain.Instance is { } main)
         {
             main.theFxHideFlagManager.Hide(FxHideFlag.VIPHoneyTrapPanel);

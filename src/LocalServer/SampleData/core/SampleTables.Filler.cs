@@ -29,7 +29,7 @@ public static partial class SampleTables
     [
         ("EquipmentShineConfig", 5), ("EquipmentSourceConfig", 5), ("GiftConfig", 3), ("RelicBoxConfig", 3), ("AccessConfig", 3),
         ("VipConfig", 5), ("RechargeConfig", 5), ("MonthCardConfig", 2), ("ConsumeConfig", 5), ("TalentConfig", 5), ("TalentLevelConfig", 5),
-        ("TalentCreateConfig", 5), ("EquipmentStarConfig", 5), ("EquipmentResonanceConfig", 5), ("EntourageStarConfig", 5), ("EntourageResonanceConfig", 5),
+        ("TalentCreateConfig", 5), ("EquipmentStarConfig", 5), ("EquipmentResonanceConfig", 5),
         ("RuleLevelConfig", 5), ("FixSoulConfig", 5), ("RelicTypeConfig", 3), ("RelicLevelConfig", 5),
         ("RelicPosConfig", 3), ("RelicRandomStatesConfig", 3),
         ("AwakePowerConfig", 5), ("AwakeBaseConfig", 5), ("EntourageConfig", 10), ("EntourageExpConfig", 10), ("EntourageRankConfig", 5),

@@ -15,7 +15,7 @@ public sealed class RetinueSampleTests : StaticStateTest
     }
 
     [Fact]
-    public void RetinueSample_PlacesACompanion_RaisesIt_GivesTheRedOneADeityItsExclusivePieceAndPartner_AndReachesTrainingAwakeInfoListDetailAndBag()
+    public void RetinueSample_PlacesACompanion_RaisesIt_GivesTheRedOneADeityItsExclusivePieceAndPartner_AndReachesTrainingAwakeInfoStarMarkResonanceListDetailAndBag()
     {
         var (code, text, errors) = SampleScripts.Run(folder, "retinue.txt");
 
@@ -49,6 +49,18 @@ public sealed class RetinueSampleTests : StaticStateTest
         Assert.Contains("【觉醒之力】:自身全属性提升", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/AwakeViewPopUp/CloseBtn>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/RetinueInfoPopUp/CloseBtn>", text, StringComparison.Ordinal);
+        // The star mark: the stars of the best ten, their total and its level with the next; the
+        // resonance: the ranks of the best ten and the player's level with the next.
+        List<int> stars = [.. player.GetAllRetinue().Select(r => r.raise).OrderDescending()];
+        int total = stars.Take(10).Sum();
+        Assert.Contains($"   {LSCManager.GetLS(LSInfo.总星数)}: {total}\n   随从总星数达到{total}\n   Lv{total}（需{total}）随从全属性x2\n   随从总星数达到{total + 1}\n   Lv{total + 1}（需{total + 1}）随从全属性x2\n"
+            + $"[1] 随从1 x{stars[0]}  <UIMain/Screens/RetinueDetailPanel/StarMarkPopUp/Row1>\n[2] 随从2 x{stars[1]}  ", text, StringComparison.Ordinal);
+        int resonance = player.retinueResonanceLevel;
+        (int companions, int rank) = SampleData.SampleTables.CompanionResonanceRows[resonance - 1];
+        (int nextCompanions, int nextRank) = SampleData.SampleTables.CompanionResonanceRows[resonance];
+        Assert.Contains($"   {LSCManager.GetLS(LSInfo.随从共鸣)}: {resonance}\n   {companions}个随从达到{Engine.UI.ColorTags.Strip(HelperTools.TranslateRankIDToAwesomeName(rank))}\n   Lv{resonance}（需{rank}）随从全属性x2\n"
+            + $"   {nextCompanions}个随从达到{Engine.UI.ColorTags.Strip(HelperTools.TranslateRankIDToAwesomeName(nextRank))}\n   Lv{resonance + 1}（需{nextRank}）随从全属性x2\n[1] 随从1 ", text, StringComparison.Ordinal);
+        Assert.False(UIPath.Find("UIMain/Screens/RetinueDetailPanel/ResonancePopUp")!.ActiveSelf, "the resonance pop-up stayed open");
         // The red companion's open slot took a deity, re-rolled once and the roll taken: two payments of its level.
         C_GodHoodInfo slot = player.GetRetinue(Peers.RetinueDeityReplies.DeityCompanionID).godHoodsInfo.godHoodInfoList.Single(g => g.index == 1);
         Assert.True(slot is { set: true, enabled: true } && slot.ID > 0, "slot 1 holds no deity");

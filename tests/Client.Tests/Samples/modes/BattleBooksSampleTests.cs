@@ -1,6 +1,4 @@
-using Peers;
 using SampleData;
-using Testing;
 
 namespace HeadlessClient.Tests;
 
@@ -8,23 +6,19 @@ namespace HeadlessClient.Tests;
 /// The battle's purchase of experience books from the quick-improvement bar's companion tab, as
 /// the veteran, in a client process of its own (it plays a battle).
 /// </summary>
-[Collection(StaticsCollection.Name)]
 public sealed class BattleBooksSampleTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("morvik-battlebooks-").FullName;
 
     public void Dispose()
     {
-        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
         Directory.Delete(folder, recursive: true);
     }
 
     [Fact]
     public async Task BattleBooksSample_SellsAHundredBooksForAHundredDiamonds_AndTheCompanionTabCountsThem()
     {
-        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
-
-        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "battlebooks.txt", 20);
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "battlebooks.txt", 20, player: "veteran");
 
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);

@@ -1,6 +1,5 @@
 using Peers;
 using SampleData;
-using Testing;
 
 namespace HeadlessClient.Tests;
 
@@ -8,23 +7,19 @@ namespace HeadlessClient.Tests;
 /// The battle scene's box buying boss tries when the idle battle calls a boss with none left, as
 /// the veteran, in a client process of its own (it plays two battles).
 /// </summary>
-[Collection(StaticsCollection.Name)]
 public sealed class BattleBuySampleTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("morvik-battlebuy-").FullName;
 
     public void Dispose()
     {
-        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
         Directory.Delete(folder, recursive: true);
     }
 
     [Fact]
     public async Task BattleBuySample_OffersTriesForTheUsedUpBoss_AndTheBoughtTriesStartTheFight()
     {
-        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
-
-        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "battlebuy.txt", 20);
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "battlebuy.txt", 20, player: "veteran");
 
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);

@@ -1,6 +1,5 @@
 using Peers;
 using SampleData;
-using Testing;
 
 namespace HeadlessClient.Tests;
 
@@ -8,23 +7,19 @@ namespace HeadlessClient.Tests;
 /// The battle scene's VIP pop-up when a boss's tries and the day's purchases of them are used up,
 /// as the veteran, in a client process of its own (it plays a battle and leaves it for the main scene).
 /// </summary>
-[Collection(StaticsCollection.Name)]
 public sealed class BattleVIPSampleTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("morvik-battlevip-").FullName;
 
     public void Dispose()
     {
-        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
         Directory.Delete(folder, recursive: true);
     }
 
     [Fact]
     public async Task BattleVIPSample_NamesTheLowestLevelThatBuysMore_ClosesBackToTheBattle_AndRechargeLeadsToTheRechargeScreen()
     {
-        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
-
-        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "battlevip.txt", 20);
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "battlevip.txt", 20, player: "veteran");
 
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);

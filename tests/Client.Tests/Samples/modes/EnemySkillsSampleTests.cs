@@ -1,5 +1,3 @@
-using Peers;
-using Testing;
 
 namespace HeadlessClient.Tests;
 
@@ -8,14 +6,12 @@ namespace HeadlessClient.Tests;
 /// three break points and the weak point that opens after, as the veteran, in a client process
 /// of its own (it fights the boss).
 /// </summary>
-[Collection(StaticsCollection.Name)]
 public sealed class EnemySkillsSampleTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("morvik-enemyskills-").FullName;
 
     public void Dispose()
     {
-        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
         Directory.Delete(folder, recursive: true);
     }
 
@@ -24,9 +20,7 @@ public sealed class EnemySkillsSampleTests : IDisposable
     [Fact]
     public async Task EnemySkillsSample_BreaksAShield_DodgesTheBlow_BreaksTheChannel_AndHitsTheWeakPoint()
     {
-        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
-
-        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "enemyskills.txt", 20);
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "enemyskills.txt", 20, player: "veteran");
 
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);

@@ -1,6 +1,5 @@
 using Peers;
 using SampleData;
-using Testing;
 
 namespace HeadlessClient.Tests;
 
@@ -8,23 +7,19 @@ namespace HeadlessClient.Tests;
 /// Hard mode's bought tries, the day's purchase refused once used, and the wait after a lost fight
 /// skipped for diamonds, as the veteran, in a client process of its own (it fights the boss).
 /// </summary>
-[Collection(StaticsCollection.Name)]
 public sealed class HardModeSampleTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("morvik-hardmode-").FullName;
 
     public void Dispose()
     {
-        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
         Directory.Delete(folder, recursive: true);
     }
 
     [Fact]
     public async Task HardModeSample_BuysTriesOnce_RefusesTheSecondPurchase_AndSkipsTheWaitAfterALoss()
     {
-        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
-
-        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "hardmode.txt", 20);
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "hardmode.txt", 20, player: "veteran");
 
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);

@@ -1,4 +1,3 @@
-using Testing;
 
 namespace HeadlessClient.Tests;
 
@@ -6,9 +5,8 @@ namespace HeadlessClient.Tests;
 /// The mining sample against the local server, on a fresh data folder: digging, the back-yard
 /// mines, the mystery cave, the goblin screen and a secret-place floor fought in the battle scene.
 /// It runs the client program in a process of its own, since a second battle in one test process
-/// does not play; it stays out of parallel runs, like the other samples.
+/// does not play.
 /// </summary>
-[Collection(StaticsCollection.Name)]
 public sealed class MiningSampleTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("morvik-mining-").FullName;

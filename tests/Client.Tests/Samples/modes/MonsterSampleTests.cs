@@ -1,5 +1,4 @@
 using Peers;
-using Testing;
 
 namespace HeadlessClient.Tests;
 
@@ -7,7 +6,6 @@ namespace HeadlessClient.Tests;
 /// The belief board's monster sample: a controlled die walks onto the monster, which is fought in
 /// the battle scene; its own process, since a battle plays only as its process's first.
 /// </summary>
-[Collection(StaticsCollection.Name)]
 public sealed class MonsterSampleTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("morvik-monster-").FullName;

@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using Peers;
-using Testing;
 
 namespace HeadlessClient.Tests;
 
@@ -8,14 +6,12 @@ namespace HeadlessClient.Tests;
 /// A stage boss challenged from its own small-stage detail once the idle battle has cleared the
 /// stage, as the veteran, in a client process of its own (it plays two battles).
 /// </summary>
-[Collection(StaticsCollection.Name)]
 public sealed class StageBossSampleTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("morvik-stageboss-").FullName;
 
     public void Dispose()
     {
-        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
         Directory.Delete(folder, recursive: true);
     }
 
@@ -24,9 +20,7 @@ public sealed class StageBossSampleTests : IDisposable
     [Fact]
     public async Task StageBossSample_OpensTheChallengeOnceTheStageIsCleared_AndTheChallengeStartsTheBossFight()
     {
-        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
-
-        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "stageboss.txt", 20);
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "stageboss.txt", 20, player: "veteran");
 
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Testing;
 
 namespace HeadlessClient.Tests;
 
@@ -7,9 +6,8 @@ namespace HeadlessClient.Tests;
 /// The stage road's sample script against the local server, on a fresh data folder. It runs the
 /// client program in a process of its own: a second battle in one test process does not play
 /// (a state the per-test reset does not reach), and the battle sample of this project must
-/// stay the first battle of its process. It stays out of parallel runs, like the other samples.
+/// stay the first battle of its process.
 /// </summary>
-[Collection(StaticsCollection.Name)]
 public sealed class StagesSampleTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("morvik-stages-").FullName;

@@ -1,4 +1,3 @@
-using Testing;
 
 namespace HeadlessClient.Tests;
 
@@ -7,7 +6,6 @@ namespace HeadlessClient.Tests;
 /// fight in the battle scene, so it runs the client program in a process of its own, like the
 /// stage road's sample.
 /// </summary>
-[Collection(StaticsCollection.Name)]
 public sealed class WantedSampleTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("morvik-wanted-").FullName;

@@ -1,11 +1,8 @@
-using Peers;
 using SampleData;
-using Testing;
 
 namespace HeadlessClient.Tests;
 
 /// <summary>The guild altar's milestone claim, as the veteran, in a client process of its own.</summary>
-[Collection(StaticsCollection.Name)]
 public sealed class GuildAltarSampleTests : IDisposable
 {
     private const string FirstBox = "<UIMain/Screens/GuildPanel/InGuild/Altar/MileStones/MileStone1>";
@@ -14,16 +11,13 @@ public sealed class GuildAltarSampleTests : IDisposable
 
     public void Dispose()
     {
-        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
         Directory.Delete(folder, recursive: true);
     }
 
     [Fact]
     public async Task GuildAltarSample_DonatesUpToTheFirstMilestone_ClaimsItsBoxOnce_AndShowsItOpen()
     {
-        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
-
-        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "guildaltar.txt", 20);
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "guildaltar.txt", 20, player: "veteran");
 
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);

@@ -1,4 +1,3 @@
-using Testing;
 
 namespace HeadlessClient.Tests;
 
@@ -6,7 +5,6 @@ namespace HeadlessClient.Tests;
 /// The friends and guild sample script against the local server, on a fresh data folder. Its guild
 /// boss fight plays a battle, so the client runs in a process of its own, as the stage sample does.
 /// </summary>
-[Collection(StaticsCollection.Name)]
 public sealed class GuildSampleTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("morvik-guild-").FullName;

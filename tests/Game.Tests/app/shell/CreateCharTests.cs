@@ -39,10 +39,14 @@ public sealed class CreateCharTests : ShellTest
     [InlineData("abcdefgh")]
     public void NameOfTwoToEightUnits_IsSent_BehindTheBlackScreen(string name)
     {
+        GameMain.instance.mCreatingCharacter = true;
+
         start.ReceiveCreateChar(name, false);
 
         Assert.False(box.GameObject.ActiveSelf);
         Assert.True(LoadingManager.Instance.inBlackScreen);
+        // From the send on the login's answer is waited for again.
+        Assert.False(GameMain.instance.mCreatingCharacter);
     }
 
     [Fact]

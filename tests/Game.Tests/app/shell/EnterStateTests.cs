@@ -89,18 +89,23 @@ public sealed class EnterStateTests : ShellTest
 
         Assert.Equal(["EnterError:" + text], start.Calls);
         Assert.Equal(ENTER_STATE.ReadyState, main.EnterState);
+        // The failed login is over: the next Enter starts one.
+        Assert.False(main.LoginUnderWay);
         Assert.Equal(GameMain.LoginRefusedReason, main.mDisconnectReason);
     }
 
     [Fact]
-    public void ExpiredSession_InTheStartScene_ShowsNoText()
+    public void ExpiredSession_InTheStartScene_ShowsNoText_AndEndsTheLogin()
     {
         var start = new RecordingStart();
         UIStart.instance = start;
+        main.ChangeEnterState(ENTER_STATE.LoginState);
+        Assert.True(main.LoginUnderWay);
 
         main.Handle_LoginError(-1);
 
         Assert.Empty(start.Calls);
+        Assert.False(main.LoginUnderWay);
     }
 
     [Fact]

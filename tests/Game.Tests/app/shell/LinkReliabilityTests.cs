@@ -106,6 +106,30 @@ public sealed class LinkReliabilityTests : ShellTest
         Assert.Equal(0, main.mReloginAttempts);
     }
 
+    [Fact]
+    public void NoCharacterAnswer_HoldsTheLoginWait_WhileTheCharacterIsCreated()
+    {
+        using var server = new ScriptedGameServer();
+        using var log = Log.Capture();
+        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.StartScene;
+        Assert.True(Client.Instance.Connect(server.Host, server.Port));
+        server.WaitForConnection();
+        main.EnterState = ENTER_STATE.ConnectState;
+
+        main.Handle_NoCharRet();
+        for (int frame = 0; frame * Step <= 3 * GameMain.LoginAnswerTimeout; frame++)
+        {
+            Host.RunFrame(Step);
+        }
+
+        Assert.Equal(ENTER_STATE.ConnectState, main.EnterState);
+        Assert.False(log.Contains(LogLevel.Warning, "did not answer the login"));
+        // The create request sent, the answer is waited for again, within the same limit.
+        main.mCreatingCharacter = false;
+        int frames = RunUntil(() => main.EnterState == ENTER_STATE.ReadyState);
+        Assert.True(frames * Step > GameMain.LoginAnswerTimeout);
+    }
+
     private int RunUntil(Func<bool> condition)
     {
         int frames = 0;

@@ -118,9 +118,10 @@ public class BattleControllerArrivalTests : StaticStateTest
     }
 
     [Fact]
-    public void ArenaOpponent_FightsWithTheOpponentsStatsAndName()
+    public void ArenaOpponent_FightsWithACopyOfTheOpponentsStatsAndName_AndEndsWithTheClosingStep()
     {
-        using var battle = new BattleFixture();
+        using var hud = new BossHudFixture();
+        BattleFixture battle = hud.Battle;
         PlayerBattleInfo opponent = GameData.Instance.enemyArenaOpponentBattleInfo;
         opponent.HP = 500;
         opponent.dps = 40;
@@ -130,6 +131,11 @@ public class BattleControllerArrivalTests : StaticStateTest
 
         EnemyBattleInfo enemy = battle.Manager.enemyBattleInfo;
         Assert.Equal(("Rival", 500.0, 500.0, 40.0), (enemy.name, (double)enemy.HP, (double)enemy.recentHP, (double)enemy.dps));
+        // A copy: the opponent's own record is not the one the fight wears down.
+        enemy.dps = 1;
+        Assert.Equal(40.0, (double)opponent.dps);
+        // The closing step set the enemy HUD up for it.
+        Assert.Equal("Rival", hud.Hud.enemyNameLabel!.Text);
     }
 
     [Theory]

@@ -1,39 +1,29 @@
 using Engine;
 using Game.Tests.Net;
-using morvik;
 
 namespace Game.Tests.Battle.Scene;
 
-/// <summary>The hard-mode boss brief check: the reply's rank fills the brief's difficulty, so only a brief that disagrees is an error.</summary>
+/// <summary>The hard-mode boss brief check: the brief's difficulty against the one the rank and chapter rows give.</summary>
 public class DModeBossBriefTests : SocketClientTest
 {
     private const string MismatchLine = "recentBossStageBrief.difficulty != bigStageConfig.difficulty";
 
-    [Fact]
-    public void BriefFromTheBossReply_LogsNoMismatch()
+    [Theory]
+    [InlineData(34, null)]
+    [InlineData(2, "GameData.Instance.recentBossStageBrief.difficulty != bigStageConfig.difficulty GameData.Instance.recentBossStageBrief.difficulty = 2bigStageConfig.difficulty = 34")]
+    public void BriefDifficulty_IsCheckedAgainstTheComputedOne(int briefDifficulty, string? line)
     {
         using var battle = new BattleFixture();
         Server.Ignore(ProtoMsgDefine.C2S_HEARTBEAT);
         Connect();
-        GameData.Instance.recentBossStageBrief = ClientClass.S2C_Build_StageBossInfo(new StageBossBattleInfoProto { stageId = 1, rankid = 1, bossId = 101, bossLevel = 100 });
+        StageRankConfigManager.stageRankConfigDic.AddOrMoveToEnd(2, new StageRankConfigManager.StageRankConfig { rankID = 2, difficultyBase_DMode = 30 });
+        StageConfigManager.bigStageConfigDic.AddOrMoveToEnd(1, new StageConfigManager.BigStageConfig { ID = 1, difficulty = 4 });
+        GameData.Instance.recentBossStageBrief = new C_BossStageBrief { stageID = 1, rankID = 2, difficulty = briefDifficulty, enemyID = 101 };
         using var cap = Log.Capture();
 
         battle.Manager.PrepareEnemyBattleInfoForDModeBoss();
 
-        Assert.False(cap.Contains(LogLevel.Error, MismatchLine), string.Join("\n", cap.Lines(LogLevel.Error)));
-    }
-
-    [Fact]
-    public void BriefWhoseDifficultyIsNotItsRank_IsLogged()
-    {
-        using var battle = new BattleFixture();
-        Server.Ignore(ProtoMsgDefine.C2S_HEARTBEAT);
-        Connect();
-        GameData.Instance.recentBossStageBrief = new C_BossStageBrief { stageID = 1, rankID = 2, difficulty = 1, enemyID = 101 };
-        using var cap = Log.Capture();
-
-        battle.Manager.PrepareEnemyBattleInfoForDModeBoss();
-
-        Assert.True(cap.Contains(LogLevel.Error, MismatchLine));
+        string[] mismatches = [.. cap.Lines(LogLevel.Error).Where(l => l.Contains(MismatchLine, StringComparison.Ordinal))];
+        Assert.Equal(line == null ? [] : [line], mismatches);
     }
 }

@@ -100,7 +100,7 @@ public sealed class NormalStageRoadTests : StaticStateTest
 
         Assert.False(cap.Contains(LogLevel.Error, "EPICCCCCCCFAIL"), "every enemy got its model");
         // The skill reports' answers restore the slots the server stored: only slots holding a skill.
-        Assert.False(cap.Contains(LogLevel.Info, "No dispatch case for S2C_ENDBATTLE_SKILL"));
+        Assert.NotNull(NetDispatchTable.Find(ProtoMsgDefine.S2C_ENDBATTLE_SKILL));
         Assert.False(cap.Contains(LogLevel.Error, "GetRetinueConfig failed"));
         Assert.All(GameData.Instance.playerInfo.playerSkillInfoList, slot => Assert.True(slot.skillID > 0));
     }

@@ -32,14 +32,13 @@ public sealed class DispatchFaultTests : DispatchTest
     }
 
     [Fact]
-    public void UnknownId_IsLoggedByNameAndDropped()
+    public void IdWithoutACase_DoesNothing_AndTheNextIsHandled()
     {
         using var cap = Log.Capture();
 
         Drain(Raw(ProtoMsgDefine.S2C_WEAPON_REMOVE, [0x08, 0x01]), Raw(9999, []), Gold(30));
 
-        Assert.True(cap.Contains(LogLevel.Info, "No dispatch case for S2C_WEAPON_REMOVE"));
-        Assert.True(cap.Contains(LogLevel.Info, "No dispatch case for S2C id 9999"));
+        Assert.DoesNotContain(cap.Entries, e => e.Text.Contains("S2C_WEAPON_REMOVE", StringComparison.Ordinal) || e.Text.Contains("9999", StringComparison.Ordinal));
         Assert.Equal(30, Profile.Gold);
     }
 
@@ -69,7 +68,8 @@ public sealed class DispatchFaultTests : DispatchTest
     {
         var queue = new Queue<Kestrel.ProtoMessage>([Gold(1)]);
         int handed = 0;
-        new NetReceiver().DisposeProtoMsg(() =>
+        // No time budget: a cold first decode must not end the drain early.
+        new NetReceiver { MaxSecondsPerFrame = double.MaxValue }.DisposeProtoMsg(() =>
         {
             // The receive thread keeps queueing while the drain runs.
             if (handed++ < 3)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 using Engine.UI;
 using Testing;
 
@@ -57,6 +58,30 @@ public sealed class CustomScrollViewDragTests : StaticStateTest
         // The last of the glide may still carry it a fraction of a unit; within a unit it stays.
         Assert.Equal(0f, list.Y, 0.01f);
         Assert.Equal(-list.Y, list.Panel.ClipOffset.Y);
+    }
+
+    [Fact]
+    public void SpringBack_LeavesTheBarsWhereTheLastMoveLeftThem()
+    {
+        UIScrollBar bar = null!;
+        var list = new TextListFixture(configure: view =>
+        {
+            bar = new GameObject("VerticalBar").AddComponent<UIScrollBar>();
+            view.verticalScrollBar = bar;
+            view.showScrollBars = CustomScrollView.ShowCondition.Always;
+        });
+        list.AddLines(100);
+        list.DragRow(Down, 4);
+        // No glide: only the panel spring moves the content from here on.
+        list.View.currentMomentum = Vector3.Zero;
+        (float Size, float Value) atRelease = (bar.BarSize, bar.Value);
+
+        SpringPanel spring = list.Spring!;
+        list.Host.RunUntil(() => !spring.Enabled);
+
+        // The end of the frame fades the bars and glides; the spring's moves are not its business.
+        Assert.Equal(0f, list.Y, 0.01f);
+        Assert.Equal(atRelease, (bar.BarSize, bar.Value));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using Engine;
 using static LayoutParts;
 
-/// <summary>The companion star-mark ("StarMarkPopUp") and resonance ("ResonancePopUp") pop-ups over the detail: this level, the next, and ten position rows.</summary>
+/// <summary>The companion star-mark ("StarMarkPopUp") and resonance ("ResonancePopUp") pop-ups over the detail: the total stars or the resonance level with its caption, this level, the next, and ten position rows.</summary>
 public static class RetinueDetailBonusPopUpsLayout
 {
     public static RetinueDetailStarMarkPopUp StarMark(GameObject parent)
@@ -22,7 +22,7 @@ public static class RetinueDetailBonusPopUpsLayout
     {
         GameObject go = EquipmentBonusPopUpParts.Window(parent, "ResonancePopUp");
         RetinueDetailResonancePopUp popUp = go.AddComponent<RetinueDetailResonancePopUp>();
-        popUp.recentResonanceLevelLabel = Captioned(go, "Level", LSCManager.GetLS(LSInfo.等级));
+        popUp.recentResonanceLevelLabel = Captioned(go, "Level", LSCManager.GetLS(LSInfo.随从共鸣));
         popUp.recentResonanceRequirementLabel = Label(go, "RecentNeed", "");
         popUp.recentResonanceEffectLabel = Label(go, "RecentEffect", "");
         popUp.nextResonanceRequirementLabel = Label(go, "NextNeed", "");

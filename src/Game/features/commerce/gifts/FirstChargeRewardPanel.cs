@@ -8,7 +8,6 @@ public partial class FirstChargeRewardPanel : UIBasePopUpPanel
 {
     private const int PreviewFragmentID = 40007;
     private const int PreviewFragmentCount = 300;
-    private const int PreviewGiftBoxID = ItemIds.PreviewGiftBox;
     private const float ShowcaseSwitchSeconds = 5f;
 
     public GameObject? cannotClaimRewardRoot;
@@ -36,7 +35,7 @@ public partial class FirstChargeRewardPanel : UIBasePopUpPanel
         canClaimRewardRoot?.SetActive(claimable);
         claimedRoot?.SetActive(claimed);
         generalItem1?.ApplyInfo(new C_Item { ItemID = PreviewFragmentID, type = (int)REWARD_ITEM_TYPE.EquipmentCrack, Num = PreviewFragmentCount });
-        generalItem2?.ApplyInfo(new C_Item { ItemID = PreviewGiftBoxID, type = (int)REWARD_ITEM_TYPE.GiftBox, Num = 1 });
+        generalItem2?.ApplyInfo(new C_Item { ItemID = ItemIds.PreviewGiftBox, type = (int)REWARD_ITEM_TYPE.GiftBox, Num = 1 });
     }
 
     protected override void Update()

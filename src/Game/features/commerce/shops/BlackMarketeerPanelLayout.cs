@@ -14,6 +14,9 @@ public static class BlackMarketeerPanelLayout
 {
     public const int Pots = 8;
 
+    /// <summary>How long the find's fly-in to its preview slot plays.</summary>
+    public const float FlyInSeconds = 0.5f;
+
     [ScreenLayout("SmallPanel/BlackMarketeerPanel")]
     public static GameObject Build()
     {
@@ -63,6 +66,8 @@ public static class BlackMarketeerPanelLayout
         GameObject go = Hidden(parent, "FlyIn");
         BlackMarketGetRewardToPreview flyIn = go.AddComponent<BlackMarketGetRewardToPreview>();
         flyIn.rewardScaleItem = new GameObject("Scale", go);
+        // The find takes its time to fly in: the merchant's turn starts at the clip's end.
+        flyIn.rewardScaleItem.AddComponent<Animation>().AddClip(new AnimationClip("RewardScale", FlyInSeconds));
         flyIn.selectedMark = Hidden(go, "Taken");
         return flyIn;
     }
@@ -74,9 +79,10 @@ public static class BlackMarketeerPanelLayout
         go.AddComponent<UIButton>().OnClick.Add(pot.OnDespoilClick);
         pot.theBlackMarketRewardPropRoot = board;
         pot.theBlackMarketGetRewardToPreview = flyIn;
+        // The owner marker lies beneath the pot, so a pot a refresh has closed again covers it.
+        pot.npcIcon = new GameObject("Owner", go).AddComponent<UISprite>();
         pot.potIcon = new GameObject("PotIcon", go);
         pot.brokenPotIcon = Hidden(go, "BrokenPot");
-        pot.npcIcon = new GameObject("Owner", go).AddComponent<UISprite>();
         pot.itemStatusLabel = Label(go, "Status", "");
         pot.gemIconSprite = Hidden(go, "GemIcon");
         Label(pot.gemIconSprite, "Currency", LSCManager.GetLS(LSInfo.钻石));

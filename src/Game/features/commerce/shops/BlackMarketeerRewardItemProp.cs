@@ -116,6 +116,10 @@ public partial class BlackMarketeerRewardItemProp : Component
         }
     }
 
+    /// <summary>
+    /// Shows the pot as its record stands. The owner marker is never hidden: on a closed pot it
+    /// keeps the sprite it last had, and the layout places it under the pot.
+    /// </summary>
     public void ShowPotInfo()
     {
         npcIcon?.GameObject.SetActive(true);
@@ -123,7 +127,6 @@ public partial class BlackMarketeerRewardItemProp : Component
         {
             potIcon?.SetActive(true);
             itemInfo?.Hide();
-            npcIcon?.GameObject.SetActive(false);
             ShowClosedStatus();
             return;
         }
@@ -243,11 +246,9 @@ public partial class BlackMarketeerRewardItemProp : Component
         {
             Log.Info("确认");
         }
-        // Input is blocked before the fly-in starts: a fly-in without a clip lands at once and
-        // runs the merchant's turn, which frees input again at its end.
+        theBlackMarketGetRewardToPreview?.ApplyInfo(this);
         ClosePopUpReward();
         UIMain.Instance?.ShowBafflePlate();
-        theBlackMarketGetRewardToPreview?.ApplyInfo(this);
     }
 
     /// <summary>The merchant's turn: after a capture there is none, only input comes back.</summary>

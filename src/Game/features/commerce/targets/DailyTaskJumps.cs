@@ -1,73 +1,42 @@
+using System.Collections.Frozen;
+
 /// <summary>Where a daily task's go button leads, by task kind; a locked function explains itself and stays.</summary>
 public static class DailyTaskJumps
 {
+    /// <summary>The screen of each task kind; any other kind shows the refusal box.</summary>
+    internal static readonly FrozenDictionary<int, ScreenJump> Targets = new Dictionary<int, ScreenJump>
+    {
+        [1] = ScreenJump.To(UIState.LevelSelectState),
+        [2] = ScreenJump.To(UIState.LevelSelectState),
+        [3] = ScreenJump.To(UIState.ShopState),
+        [4] = ScreenJump.To(UIState.ArenaState),
+        [5] = ScreenJump.To(UIState.SecretPlaceState),
+        [6] = ScreenJump.To(UIState.GoblinsTreasuresState),
+        [7] = ScreenJump.To(UIState.DamageLadderState),
+        [8] = ScreenJump.To(UIState.RetinueDetailStateTop),
+        [9] = ScreenJump.To(UIState.LeadingState),
+        [10] = ScreenJump.To(UIState.LevelSelectState),
+        [11] = ScreenJump.To(UIState.GrandSecret),
+        [12] = ScreenJump.To(UIState.WantedBossState),
+        [13] = ScreenJump.To(UIState.GambleStoneState),
+        [14] = ScreenJump.To(UIState.WishState),
+        [16] = ScreenJump.To(UIState.SkillBattleState),
+        [17] = ScreenJump.To(UIState.ChatState),
+    }.ToFrozenDictionary();
+
     public static void GoTo(int vitalityID)
     {
         if (UIMain.Instance is not { } main)
         {
             return;
         }
-        switch (vitalityID)
+        if (Targets.TryGetValue(vitalityID, out ScreenJump? jump))
         {
-            case 1 or 2 or 10:
-                main.FadeToLevelSelectState();
-                break;
-            case 3:
-                main.FadeToShopPanel();
-                break;
-            case 4:
-                main.FadeToArenaPanel();
-                break;
-            case 5:
-                IfUnlocked(C_FunctionUnlock.SecretPlace, () => main.FadeToUIState(UIState.SecretPlaceState));
-                break;
-            case 6:
-                IfUnlocked(C_FunctionUnlock.Goblin, () => main.FadeToUIState(UIState.GoblinsTreasuresState));
-                break;
-            case 7:
-                IfUnlocked(C_FunctionUnlock.DamageLadder, () => WaitAndSend(NetSender.instance.SendEnterDamageLadder));
-                break;
-            case 8:
-                main.FadeToRetinueDetailPanelWithTop();
-                break;
-            case 9:
-                main.FadeToUIState(UIState.LeadingState);
-                break;
-            case 11:
-                IfUnlocked(C_FunctionUnlock.GrandSecret, () => main.FadeToUIState(UIState.GrandSecret));
-                break;
-            case 12:
-                IfUnlocked(C_FunctionUnlock.WantedBoss, () => main.FadeToUIState(UIState.WantedBossState));
-                break;
-            case 13:
-                IfUnlocked(C_FunctionUnlock.GambleStone, () => main.FadeToUIState(UIState.GambleStoneState));
-                break;
-            case 14:
-                IfUnlocked(C_FunctionUnlock.Wish, () => WaitAndSend(NetSender.instance.SendWishRank));
-                break;
-            case 16:
-                IfUnlocked(C_FunctionUnlock.Skill, () => WaitAndSend(NetSender.instance.SendEnterSkillBattle));
-                break;
-            case 17:
-                main.FadeToUIState(UIState.ChatState);
-                break;
-            default:
-                main.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.功能未实现), LSCManager.GetLS(LSInfo.请自行前往));
-                break;
+            main.Open(jump);
         }
-    }
-
-    private static void IfUnlocked(int functionID, Action jump)
-    {
-        if (HelperTools.CheckFunctionUnlocked(functionID))
+        else
         {
-            jump();
+            main.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.功能未实现), LSCManager.GetLS(LSInfo.请自行前往));
         }
-    }
-
-    private static void WaitAndSend(Action send)
-    {
-        GameMain.instance.EnterWaitServerPanel();
-        send();
     }
 }

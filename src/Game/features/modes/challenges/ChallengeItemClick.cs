@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using Engine;
 using Engine.UI;
@@ -23,46 +24,26 @@ public class ChallengeItemClick : Component
         vipLevelUPTimesLabel?.GameObject.SetActive(false);
     }
 
+    /// <summary>Where each row's button leads; 6, 7 and any other id lead nowhere.</summary>
+    internal static readonly FrozenDictionary<int, ScreenJump> Rows = new Dictionary<int, ScreenJump>
+    {
+        [1] = ScreenJump.Other(C_FunctionUnlock.BossFight, _ => Log.Error("Legacy")),
+        [2] = ScreenJump.To(UIState.SecretPlaceState),
+        // The arena row asks for its opponent without an unlock check; the arena's own entry checks.
+        [3] = ScreenJump.Other(0, WayIn.Request(s => s.GetCurrentOpponent()).Open),
+        [4] = ScreenJump.To(UIState.DamageLadderState),
+        [5] = ScreenJump.To(UIState.GoblinsTreasuresState),
+        [8] = ScreenJump.To(UIState.GrandSecret),
+        [9] = ScreenJump.To(UIState.WantedBossState),
+        [10] = ScreenJump.To(UIState.SurvivorTrial),
+        [11] = ScreenJump.To(UIState.SkillBattleState),
+    }.ToFrozenDictionary();
+
     public void ChallengeItemBtnClick()
     {
-        UIMain? main = UIMain.Instance;
-        if (main == null)
+        if (UIMain.Instance is { } main && Rows.TryGetValue(challengeItemID, out ScreenJump? jump))
         {
-            return;
-        }
-        switch (challengeItemID)
-        {
-            case 1:
-                if (HelperTools.CheckFunctionUnlocked(C_FunctionUnlock.BossFight))
-                {
-                    Log.Error("Legacy");
-                }
-                break;
-            case 2:
-                TapActions.EnterIfUnlocked(main, C_FunctionUnlock.SecretPlace, UIState.SecretPlaceState);
-                break;
-            case 3:
-                // The arena row asks without an unlock check; the arena's own entry checks.
-                TapActions.Request(NetSender.instance.GetCurrentOpponent);
-                break;
-            case 4:
-                TapActions.RequestIfUnlocked(C_FunctionUnlock.DamageLadder, NetSender.instance.SendEnterDamageLadder);
-                break;
-            case 5:
-                TapActions.EnterIfUnlocked(main, C_FunctionUnlock.Goblin, UIState.GoblinsTreasuresState);
-                break;
-            case 8:
-                TapActions.EnterIfUnlocked(main, C_FunctionUnlock.GrandSecret, UIState.GrandSecret);
-                break;
-            case 9:
-                TapActions.EnterIfUnlocked(main, C_FunctionUnlock.WantedBoss, UIState.WantedBossState);
-                break;
-            case 10:
-                TapActions.RequestIfUnlocked(C_FunctionUnlock.Survivor, NetSender.instance.SendEnterSurvivorTrial);
-                break;
-            case 11:
-                TapActions.RequestIfUnlocked(C_FunctionUnlock.Skill, NetSender.instance.SendEnterSkillBattle);
-                break;
+            main.Open(jump);
         }
     }
 }

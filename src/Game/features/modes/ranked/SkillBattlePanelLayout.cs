@@ -10,10 +10,8 @@ using static ScreenParts;
 /// </summary>
 public static class SkillBattlePanelLayout
 {
-    private const int RetinueRaiseStoneID = 50003;
-
     // The two rewards of a rank: equipment and companion raise stones.
-    private static (string, string) Rewards => (RankedViewLayouts.ItemName(HelperTools.RaiseStoneID), RankedViewLayouts.ItemName(RetinueRaiseStoneID));
+    private static (string, string) Rewards => (RankedViewLayouts.ItemName(HelperTools.RaiseStoneID), RankedViewLayouts.ItemName(ItemIds.RetinueRaiseStone));
 
     [ScreenLayout("SmallPanel/SkillBattlePanel")]
     public static GameObject Build()

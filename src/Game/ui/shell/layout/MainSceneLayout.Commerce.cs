@@ -7,10 +7,10 @@ public static partial class MainSceneLayout
     {
         main.theVIPHoneyTrapPanel = Place<VIPHoneyTrapPanel>(root, VIPHoneyTrapPanelLayout.Path);
         main.theVIPHoneyTrapPanel.GameObject.GetComponent<Engine.UI.UIPanel>()!.Depth = PopUpDepth;
-        main.firstChargeBtn = root.FindChild("TopButtons/FirstChargeBtn");
         if (main.firstChargeBtn?.Parent is { } top)
         {
-            main.firstChargeShinningBtn = NavButton(top, "FirstChargeShinningBtn", main.GetUIStateName(UIState.FirstChargeRewardState), NavNumberOf(UIState.FirstChargeRewardState), 0);
+            EntryButton plain = UIMain.EntryButtons.Single(b => b.IsNav && b.Caption == UIState.FirstChargeRewardState);
+            main.firstChargeShinningBtn = NavButton(top, "FirstChargeShinningBtn", CaptionOf(main, plain), plain.Number, 0);
             main.firstChargeShinningBtn.SetActive(false);
         }
     }

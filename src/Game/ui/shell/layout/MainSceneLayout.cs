@@ -24,7 +24,6 @@ public static partial class MainSceneLayout
     private const int PopUpDepth = PopUpManager.FirstDepth - 1;
     private const int OverlayDepth = 200;
     private const int NavigationDepth = 50;
-    private const string NoticeCaption = "公告";
     private const int TutorialDepth = 150;
 
     public static void Register() => SceneRegistry.Register(SceneName, Build);

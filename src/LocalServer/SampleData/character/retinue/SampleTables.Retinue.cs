@@ -48,7 +48,7 @@ public static partial class SampleTables
         RuneSlot1 = 1, RuneSlot2 = 1, RuneSlot3 = 1, RuneSlot4 = 1, NeedPlayerRebornTimes = 1,
     });
 
-    /// <summary>The companions' level, rank, raise and awake costs and their soul-contract partners, over the filled rows of those tables.</summary>
+    /// <summary>The companions' level, rank, raise and awake costs, their soul-contract partners and their star-mark and resonance levels, over the filled rows of those tables.</summary>
     private static void AddCompanionGrowth(Dictionary<string, byte[]> tables)
     {
         Put(tables, "EntourageConfig", TableFile.DecodeRows<m.EntourageConfig>("EntourageConfig", tables["EntourageConfig"]).Select(WithOwnFragment));
@@ -66,6 +66,7 @@ public static partial class SampleTables
         {
             AwakeLevel = i + 1, LevelNeeded = row.Level, RaiseNeeded = row.Stars, RankNeeded = row.Rank, MaterialAmountNeeded = row.Material,
         }));
+        AddCompanionBonus(tables);
     }
 
     /// <summary>

@@ -145,7 +145,7 @@ public sealed class BlackMarketeerPanelTests : StaticStateTest
             showItemList = [Pot(8), Pot(9)],
         };
 
-        NetReceiverHandler.instance.HandleHitPotResponse(new C_HitPotResponse { showPlayerHitId = 1, npcPotID = 3, blackMarket = market, hasBlackMarketBlock = true });
+        NetReceiverHandler.instance.HandleHitPotResponse(new C_HitPotResponse { showPlayerHitId = 1, npcPotID = 3, blackMarket = market });
         Assert.True(panel.theRewardPopUp!.GameObject.ActiveSelf);
         Assert.Equal(8, panel.theRewardPopUp.rewardItem!.OperatingItemCache!.ItemID);
         Assert.False(PotWidget(panel, 2).itemInfo!.GameObject.ActiveSelf);
@@ -153,10 +153,32 @@ public sealed class BlackMarketeerPanelTests : StaticStateTest
         f.Screens.TapOnScreen("BlackMarketeerPanel/RewardPopUp/ConfirmBtn");
         f.Host.RunFrames(3);
 
+        // The find flies in first, behind blocked input; the merchant waits for its landing.
         Assert.False(panel.theRewardPopUp.GameObject.ActiveSelf);
+        Assert.True(f.Shell.theBafflePlatePanel!.ActiveSelf);
+        Assert.False(PotWidget(panel, 2).itemInfo!.GameObject.ActiveSelf);
+        f.Host.RunUntil(() => !f.Shell.theBafflePlatePanel.ActiveSelf, 200);
+
         Assert.True(PotWidget(panel, 2).itemInfo!.GameObject.ActiveSelf);
         Assert.True(PotWidget(panel, 2).dialogboxRightRoot!.ActiveSelf);
         Assert.Equal(-1, CommerceScreens.Player.blackMarketInfo!.showPlayerHitID);
         Assert.False(f.Shell.theBafflePlatePanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void PotFill_LeavesTheOwnerMarker_AlsoOnAPotClosedAgain()
+    {
+        (CommerceScreens f, BlackMarketeerPanel panel) = Open(Pot(7, open: true, costType: 0, cost: 0), Pot(8));
+        using CommerceScreens owned = f;
+        Assert.Equal("MaleIcon", PotWidget(panel, 0).npcIcon!.SpriteName);
+
+        NetReceiverHandler.instance.HandleBlackMarketResponse(new C_BlackMarketResponse { blackMarket = new C_BlackMarketInfo { hitItemList = [Pot(17), Pot(18)] } });
+
+        Assert.All([PotWidget(panel, 0), PotWidget(panel, 1)], pot =>
+        {
+            Assert.False(pot.isSoldCache);
+            Assert.True(pot.npcIcon!.GameObject.ActiveSelf);
+            Assert.True(pot.potIcon!.ActiveSelf);
+        });
     }
 }

@@ -53,6 +53,20 @@ public sealed class GrandSecretPanelTests : StaticStateTest
     }
 
     [Fact]
+    public void Fill_OfTheEmptyRecord_ShowsAnEmptyGuard()
+    {
+        // A login without the grand-secret block: the empty record, whose guard is an empty opponent.
+        f.Player.grandSecretInfo = ClientClass.S2C_BuildGrandSecretInfo(null);
+        f.Player.grandSecretChallengeInfo = new C_ChallengeInfo { ID = 8, totalTimes = 1 };
+
+        GrandSecretPanel panel = f.Open<GrandSecretPanel>(UIState.GrandSecret);
+
+        Assert.NotNull(f.Player.grandSecretInfo.opponent);
+        Assert.Empty(f.Player.grandSecretInfo.opponent.retinueInfoList);
+        Assert.Equal(("0", "", "0"), (panel.BossLevel!.Text, panel.BossName!.Text, panel.MaxFloor!.Text));
+    }
+
+    [Fact]
     public void CoolDown_ShowsMinutesAndSeconds_KeepsTheChallengeInert_AndEndsBackOnTheChallenge()
     {
         GrandSecretPanel panel = Open(3, challengeTime: Now + 125_000);

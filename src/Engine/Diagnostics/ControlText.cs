@@ -1,0 +1,75 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text;
+
+namespace Engine;
+
+/// <summary>
+/// Control characters shown as escapes, so that text from outside (a request path, a server's
+/// error text) cannot drive the terminal it is printed on: clear the screen, set the window's
+/// title, or forge a line. A text without them is returned as it is, without allocating.
+/// </summary>
+public static class ControlText
+{
+    // Every C0 control, DEL and the C1 controls (one of them, U+009B, starts an escape sequence alone).
+    private static string Controls(string kept)
+    {
+        var controls = new StringBuilder();
+        for (char c = '\0'; c <= '\u009F'; c++)
+        {
+            if (char.IsControl(c) && !kept.Contains(c, StringComparison.Ordinal))
+            {
+                controls.Append(c);
+            }
+        }
+        return controls.ToString();
+    }
+
+    // A log entry is one line: its breaks are escaped too; a tab is harmless.
+    private static readonly SearchValues<char> InLogLines = SearchValues.Create(Controls("\t"));
+
+    // On screen a label's breaks are its layout, which the printer lays out itself.
+    private static readonly SearchValues<char> OnScreen = SearchValues.Create(Controls("\t\n\r"));
+
+    /// <summary>The text for one log line: every control character but the tab escaped, line breaks included.</summary>
+    public static string ForLog(string text) => Escape(text, InLogLines);
+
+    /// <summary>The text for the screen: every control character but tabs and line breaks escaped.</summary>
+    public static string ForScreen(string text) => Escape(text, OnScreen);
+
+    private static string Escape(string text, SearchValues<char> escaped)
+    {
+        int first = text.AsSpan().IndexOfAny(escaped);
+        if (first < 0)
+        {
+            return text;
+        }
+        var shown = new StringBuilder(text.Length + 8);
+        shown.Append(text, 0, first);
+        for (int i = first; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (!escaped.Contains(c))
+            {
+                shown.Append(c);
+                continue;
+            }
+            switch (c)
+            {
+                case '\n':
+                    shown.Append("\\n");
+                    break;
+                case '\r':
+                    shown.Append("\\r");
+                    break;
+                case < '\u0080':
+                    shown.Append("\\x").Append(((int)c).ToString("X2", CultureInfo.InvariantCulture));
+                    break;
+                default:
+                    shown.Append("\\u").Append(((int)c).ToString("X4", CultureInfo.InvariantCulture));
+                    break;
+            }
+        }
+        return shown.ToString();
+    }
+}

@@ -1,0 +1,65 @@
+public static partial class ProtoMsgDefine
+{
+    // Talents, rules and realms, smelting and reborn, the soul fixing, wishes, the mystery stones and the stone gamble, relics and alchemy.
+    public const int C2S_WISH_ITEM = 721;
+    public const int C2S_WISH_RANK = 722;
+    public const int C2S_RULE_UP = 723;
+    public const int C2S_REALM_UP = 724;
+    public const int C2S_TALENT_CREATE = 902;
+    public const int C2S_TALENT_LEVELUP = 903;
+    public const int C2S_TALENT_REMOVE = 904;
+    public const int C2S_TALENT_LOCK = 905;
+    public const int C2S_BlackSmith_Melt = 1064;
+    public const int C2S_BlackSmith_Rebirth = 1065;
+    public const int C2S_FIX_SOUL = 1082;
+    public const int C2S_OPERATION_MYSTERYSTONE = 1100;
+    public const int C2S_SUMMON_CAIN = 1101;
+    public const int C2S_GAMBLESTONE = 1102;
+    public const int C2S_ONEKEY_APART = 1105;
+    public const int C2S_COMPOSE_STONE = 1207;
+    public const int C2S_COMPOSE_STONE_ONEKEY = 1208;
+    public const int C2S_CHANGE_TALENT_TAB = 1275;
+    public const int C2S_SetHangUpTalentPage = 2004;
+    public const int C2S_RELIC_ENHANCE = 2031;
+    public const int C2S_RELIC_INLAY_RESULT = 2033;
+    public const int C2S_RELIC_GENERATE = 2034;
+    public const int C2S_Relic_DECOMPSITION = 2035;
+    public const int C2S_RELIC_PALACE_RESET = 2036;
+    public const int C2S_RELIC_PALACE_EXCHANGE = 2037;
+    public const int C2S_RELIC_PALACE_CHANGE_STATUE = 2038;
+
+    public const int S2C_HUMAN_REBORN_CHANGE = 156;
+    public const int S2C_WISH_ITEM = 721;
+    public const int S2C_WISH_RANK = 722;
+    public const int S2C_RULE_UP = 723;
+    public const int S2C_REALM_UP = 724;
+    public const int S2C_TALENT_CREATE = 902;
+    public const int S2C_TALENT_LEVELUP = 903;
+    public const int S2C_TALENT_REMOVE = 904;
+    public const int S2C_TALENT = 908;
+    public const int S2C_TALENTLOCK = 911;
+    public const int S2C_CHANGE_TALENT_TAB = 912;
+    public const int S2C_TAlENT_CHANGE = 913;
+    public const int S2C_BlackSmith_Melt = 1064;
+    public const int S2C_BlackSmith_Rebirth = 1065;
+    public const int S2C_FIX_SOUL = 1082;
+    public const int S2C_OPERATION_MYSTERYSTONE = 1110;
+    public const int S2C_GAMBLE_STONE = 1112;
+    public const int S2C_ONKEY_APRAT = 1121;
+    public const int S2C_RELIC_CHANGE = 2030;
+    public const int S2C_RELIC_ENHANCE_RESULT = 2031;
+    public const int S2C_RELIC_SPIRIT_CHANGE = 2032;
+    public const int S2C_RELIC_INLAY = 2033;
+    public const int S2C_RELIC_DECOMPOSITION_RESULT = 2034;
+    public const int S2C_RELIC_PALACE_RESET = 2035;
+    public const int S2C_RELIC_EXCHANGE = 2036;
+    public const int S2C_RELIC_PALACE_STATUE_INFO_CHANGE = 2037;
+    public const int S2C_RELIC_PALACE_CHANGE_STATUE = 2038;
+    public const int S2C_RELIC_PALACE_RESET_TIMES = 2039;
+    public const int S2C_COMPOSE_STONE = 2062;
+    public const int S2C_ENTER_ALCHEMY = 2140;
+    public const int S2C_ALCHEMY = 2141;
+    public const int S2C_ALCHEMY_BREAK = 2142;
+    public const int S2C_ALCHEMY_REFRESH = 2143;
+    public const int S2C_SOUL_CONVERT = 3050;
+}
