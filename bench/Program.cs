@@ -83,6 +83,22 @@ public static class Program
             Environment.ExitCode = Startup.StartupCompileCheck.Run(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), args[2], args.Length == 4 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 20);
             return;
         }
+        if (args.Length == 2 && args[0] == Keeping.KeptAnswersCheck.Switch)
+        {
+            Keeping.KeptAnswersCheck.Run(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture));
+            return;
+        }
+        if (args.Length is 3 or 4 && args[0] == Keeping.KeptClientsCheck.Switch)
+        {
+            Keeping.KeptClientsCheck.Run(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture),
+                args.Length == 4 ? int.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 20);
+            return;
+        }
+        if (args.Length >= 2 && args[0] == Keeping.KeptClientsCheck.ClientSwitch)
+        {
+            Environment.ExitCode = Keeping.KeptClientsCheck.Client(args[1] == "on", args[2..]);
+            return;
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

@@ -15,9 +15,11 @@ public static class ClientProgram
     /// bad command line or an unreadable script. Commands come from the script, else from
     /// <paramref name="input"/> until it ends. <paramref name="startScene"/> lets tests open a
     /// scene of their own instead of the start scene; <paramref name="rendered"/> hears every
-    /// screen rendered, whole, whatever the screen mode prints.
+    /// screen rendered, whole, whatever the screen mode prints. Without
+    /// <paramref name="keepLocalPlayer"/> the local server's player lives in memory only (the
+    /// benchmarks' side-by-side runs).
     /// </summary>
-    public static int Run(IReadOnlyList<string> args, TextReader input, TextWriter output, TextWriter errors, bool inputIsTerminal, string startScene = ClientScenes.StartSceneName, Action<ScreenText>? rendered = null)
+    public static int Run(IReadOnlyList<string> args, TextReader input, TextWriter output, TextWriter errors, bool inputIsTerminal, string startScene = ClientScenes.StartSceneName, Action<ScreenText>? rendered = null, bool keepLocalPlayer = true)
     {
         var options = ClientOptions.Parse(args, out var error);
         if (options is null || options.ShowHelp)
@@ -59,7 +61,7 @@ public static class ClientProgram
         SocketConsole.Out = log;
         try
         {
-            return RunClient(options, commands, output, startScene, rendered);
+            return RunClient(options, commands, output, startScene, rendered, keepLocalPlayer);
         }
         finally
         {
@@ -89,13 +91,13 @@ public static class ClientProgram
         Log.Info($"Local server: login service on 127.0.0.1:{localServer.LoginServicePort}, game server on 127.0.0.1:{localServer.GameServerPort}");
     }
 
-    private static int RunClient(ClientOptions options, CommandSource commands, TextWriter output, string startScene, Action<ScreenText>? rendered)
+    private static int RunClient(ClientOptions options, CommandSource commands, TextWriter output, string startScene, Action<ScreenText>? rendered, bool keepLocalPlayer)
     {
         // The table set is made on a worker while the local server opens: neither waits for the other.
         var tables = ClientSampleTables.Prepare();
         // With no login service configured the client serves itself, so it runs on any machine.
         using LocalServer? localServer = LocalServerWanted()
-            ? new LocalServer(LocalPlayerSetting.FromEnvironment(), KeptPlayerFile(),
+            ? new LocalServer(LocalPlayerSetting.FromEnvironment(), keepLocalPlayer ? KeptPlayerFile() : null,
                 AppSettings.HasFormSignKey ? AppSettings.FormSignKey : null, AppSettings.HasVisitorSuffix ? AppSettings.VisitorSuffix : null)
             : null;
         if (localServer != null)

@@ -137,10 +137,11 @@ public sealed class LocalServer : IDisposable
         Stage.ExpNeedForLevel = level => SampleData.SampleTables.PlayerExpNeed(level);
         Stage.ExperienceChanged = (level, exp) =>
         {
+            // A kill's experience is the idle battle's: kept with the host's changes, not before each step's answer.
             lock (Replies.Player)
             {
                 (Replies.Player.lv, Replies.Player.exp) = (level, exp);
-                Replies.Changed?.Invoke();
+                Replies.ChangedBetweenAnswers?.Invoke();
             }
         };
         // Each reborn opens the next hundred levels.
@@ -155,37 +156,40 @@ public sealed class LocalServer : IDisposable
                     return ServerErrors.Locked;
                 }
                 (Stage.StageID, Stage.RankID, Stage.Difficulty) = (request.stageId, request.formationId, SampleData.SampleTables.StageDifficulty(request.formationId, request.stageId));
-                Replies.Changed?.Invoke();
             }
+            Replies.Changed?.Invoke();
             return 0;
         };
         // The boss fight is decided and recorded on the server's copy of the player.
         Stage.BossEntry = request =>
         {
+            (int Result, IReadOnlyList<PeerFrame> Paid) entry;
             lock (Replies.Player)
             {
-                var entry = StageSelectReplies.BeginBossFight(Replies.Player, request, Replies.Clock.Now);
-                Replies.Changed?.Invoke();
-                return entry;
+                entry = StageSelectReplies.BeginBossFight(Replies.Player, request, Replies.Clock.Now);
             }
+            Replies.Changed?.Invoke();
+            return entry;
         };
         Stage.BossEnded = (report, answer) =>
         {
             lock (Replies.Player)
             {
                 StageSelectReplies.EndBossFight(Replies.Player, report, answer);
-                Replies.Changed?.Invoke();
             }
+            Replies.Changed?.Invoke();
         };
         hangUp = Replies.SetOf<HangUpReplies>();
         // Experience paid outside the battle (the hang-up bag): the battle levels on from there.
         Replies.ExperienceChanged = () => (Stage.PlayerLevel, Stage.PlayerExp) = (Replies.Player.lv, Replies.Player.exp);
         if (store != null)
         {
+            // The player is first written after the client's first frame (or at the first answer),
+            // so the start does not wait for it; a new player is then kept with the profile it was made from.
             keeper = new PlayerKeeper(store, profile, Replies, Stage);
             Replies.Changed = keeper.Keep;
-            // A new player is kept from its first start, so the profile it was made from holds.
-            keeper.Keep();
+            Replies.ChangedBetweenAnswers = keeper.KeepSoon;
+            Replies.Answering = keeper.Answering;
         }
     }
 
@@ -266,9 +270,14 @@ public sealed class LocalServer : IDisposable
     /// </summary>
     public void AfterFrame()
     {
+        if (!framed)
+        {
+            framed = true;
+            keeper?.KeepSoon();
+        }
         if (gameServer.HasPlayer)
         {
-            Replies.ChangeAll(player => hangUp.Grow(player, Replies.Clock.Now));
+            Replies.ChangeAll(player => hangUp.Grow(player, Replies.Clock.Now), [hangUp]);
         }
         int kills = Stage.ReportCount;
         if (kills == killsPaid)
@@ -277,8 +286,10 @@ public sealed class LocalServer : IDisposable
         }
         double earned = (kills - killsPaid) * GoldPerKill;
         killsPaid = kills;
-        Replies.Change(player => PlayerWallet.Gold(player, earned));
+        Replies.Change(player => PlayerWallet.Gold(player, earned), []);
     }
+
+    private bool framed;
 
     /// <summary>Gold of every entry of the local stage.</summary>
     private static readonly double GoldPerKill = StageServerScript.Monster(1, 1001).gold;
@@ -306,6 +317,8 @@ public sealed class LocalServer : IDisposable
         }
         LogUnanswered(gameServer.TakeUnexpected());
         loginService.Dispose();
+        // What the host changed since the last write is kept before the server stops.
+        keeper?.Dispose();
         try
         {
             gameServer.Dispose();

@@ -27,6 +27,8 @@ public sealed class GameStateResetTests : StaticStateTest
         ["Engine.FixedUpdateTypes.Known"] = "reflection cache",
         // Per-type and message name to the methods that receive it.
         ["Engine.GameObject.MessageCache"] = "reflection cache",
+        // The stand-in account an unknown name is hashed against, so its answer costs what a known one's does: made once a process, never changed.
+        ["Peers.LoginServiceAccounts.NoAccount"] = "random stand-in made once",
         // Per message class, its float and double members and nested messages; a type's members never change.
         ["NonFiniteWalk.Shapes"] = "reflection cache",
         // The frozen wire model; protobuf-net fills its own serializer caches on a type's first use.

@@ -1,7 +1,9 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using ProtoBuf;
 
@@ -24,14 +26,115 @@ internal static class KeptFields
     private static readonly MethodInfo EncodeMethod = typeof(ProtoCodec).GetMethod(nameof(ProtoCodec.Encode))!;
     private static readonly MethodInfo DecodeMethod = typeof(ProtoCodec).GetMethod(nameof(ProtoCodec.Decode))!;
 
+    // Found once a type: the keeper saves the sets an answer touched after every answer.
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> KeptFieldsOf = new();
+    private static readonly ConcurrentDictionary<Type, MethodInfo> EncodeOf = new();
+
     public static JsonObject Save(object owner) => SaveObject(owner, 0);
+
+    /// <summary>
+    /// The same text as <see cref="Save"/>'s, written straight to <paramref name="writer"/>: no
+    /// nodes, and none of the serializer's converters, which the first use would compile.
+    /// </summary>
+    public static void Write(Utf8JsonWriter writer, object owner) => WriteObject(writer, owner, 0);
+
+    private static void WriteObject(Utf8JsonWriter writer, object owner, int depth)
+    {
+        writer.WriteStartObject();
+        foreach (FieldInfo field in Fields(owner.GetType()))
+        {
+            writer.WritePropertyName(field.Name);
+            WriteValue(writer, field.FieldType, field.GetValue(owner), depth + 1);
+        }
+        writer.WriteEndObject();
+    }
+
+    private static void WriteValue(Utf8JsonWriter writer, Type declared, object? value, int depth)
+    {
+        if (value is null)
+        {
+            writer.WriteNullValue();
+            return;
+        }
+        if (depth > MaxDepth)
+        {
+            throw new NotSupportedException("State nested deeper than " + MaxDepth + " levels at " + declared.Name);
+        }
+        Type type = value.GetType();
+        switch (value)
+        {
+            case string text:
+                writer.WriteStringValue(text);
+                break;
+            case bool flag:
+                writer.WriteBooleanValue(flag);
+                break;
+            case char letter:
+                writer.WriteStringValue(letter.ToString());
+                break;
+            case int or long or short or byte or sbyte:
+                writer.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));
+                break;
+            case uint or ulong or ushort:
+                writer.WriteNumberValue(Convert.ToUInt64(value, CultureInfo.InvariantCulture));
+                break;
+            case float single:
+                writer.WriteNumberValue(single);
+                break;
+            case decimal money:
+                writer.WriteNumberValue(money);
+                break;
+            case double number:
+                if (double.IsFinite(number))
+                {
+                    writer.WriteNumberValue(number);
+                }
+                else
+                {
+                    writer.WriteStringValue(number.ToString("R", CultureInfo.InvariantCulture));
+                }
+                break;
+            case Enum:
+                writer.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));
+                break;
+            case IExtensible:
+                writer.WriteBase64StringValue((byte[])EncodeOf.GetOrAdd(type, static type => EncodeMethod.MakeGenericMethod(type)).Invoke(ProtoModel.Codec, [value])!);
+                break;
+            case IDictionary dictionary:
+                (Type key, Type item) = DictionaryTypes(type);
+                writer.WriteStartArray();
+                foreach (DictionaryEntry entry in dictionary)
+                {
+                    writer.WriteStartArray();
+                    WriteValue(writer, key, entry.Key, depth + 1);
+                    WriteValue(writer, item, entry.Value, depth + 1);
+                    writer.WriteEndArray();
+                }
+                writer.WriteEndArray();
+                break;
+            case IEnumerable items:
+                Type element = ElementType(type);
+                writer.WriteStartArray();
+                foreach (object? each in items)
+                {
+                    WriteValue(writer, element, each, depth + 1);
+                }
+                writer.WriteEndArray();
+                break;
+            default:
+                WriteObject(writer, value, depth);
+                break;
+        }
+    }
 
     /// <summary>Fills <paramref name="owner"/>'s fields from <paramref name="node"/>; a field the node lacks keeps its value.</summary>
     /// <exception cref="InvalidDataException">The node does not fit the fields.</exception>
     public static void Load(object owner, JsonObject node) => LoadObject(owner, node, 0);
 
     /// <summary>The fields kept of a type, its base types' included, in declaration order.</summary>
-    public static IEnumerable<FieldInfo> Fields(Type type)
+    public static IReadOnlyList<FieldInfo> Fields(Type type) => KeptFieldsOf.GetOrAdd(type, static type => [.. FindFields(type)]);
+
+    private static IEnumerable<FieldInfo> FindFields(Type type)
     {
         for (Type? t = type; t != null && t != typeof(object); t = t.BaseType)
         {
@@ -99,7 +202,7 @@ internal static class KeptFields
             case Enum:
                 return JsonValue.Create(Convert.ToInt64(value, CultureInfo.InvariantCulture));
             case IExtensible:
-                byte[] bytes = (byte[])EncodeMethod.MakeGenericMethod(type).Invoke(ProtoModel.Codec, [value])!;
+                byte[] bytes = (byte[])EncodeOf.GetOrAdd(type, static type => EncodeMethod.MakeGenericMethod(type)).Invoke(ProtoModel.Codec, [value])!;
                 return JsonValue.Create(Convert.ToBase64String(bytes));
             case IDictionary dictionary:
                 var pairs = new JsonArray();

@@ -93,6 +93,7 @@ internal static class KeptPlayer
             if (setNamed(name) is { } set)
             {
                 KeptFields.Load(set, node!.AsObject());
+                (set as IRestored)?.Restored();
             }
         }
         KeptFields.Load(FriendBook.Of(player), state["friends"]!.AsObject());

@@ -12,7 +12,8 @@ namespace Peers;
 /// flushed to the disk, renamed over it): a kill leaves the last write or the one before,
 /// never half of one. Its first line names the format and holds the SHA-256 of the rest, so a
 /// damaged file is found before any of it is used; it is then renamed aside and reported,
-/// never overwritten.
+/// never overwritten. It is read as the data folder's other files are (<see cref="KeptFile"/>),
+/// and written for its owner only.
 /// </summary>
 public sealed class LocalPlayerStore
 {
@@ -25,7 +26,7 @@ public sealed class LocalPlayerStore
     public const int Version = 1;
 
     /// <summary>What a damaged file is renamed to, before a number when that name is taken.</summary>
-    public const string DamagedSuffix = ".damaged";
+    public const string DamagedSuffix = KeptFile.DamagedSuffix;
 
     /// <summary>A kept state larger than any player's: a file past it is not read.</summary>
     public const long MaxBytes = 64L << 20;
@@ -41,15 +42,19 @@ public sealed class LocalPlayerStore
     public JsonObject? Read(Func<JsonObject, string?> check)
     {
         AtomicFile.DeleteLeftoverTemp(Path);
-        if (!File.Exists(Path))
-        {
-            return null;
-        }
         string? problem;
-        JsonObject? record;
+        JsonObject? record = null;
         try
         {
-            record = Parse(File.ReadAllBytes(Path), out problem);
+            if (KeptFile.Read(Path, MaxBytes) is not { } bytes)
+            {
+                return null;
+            }
+            record = Parse(bytes, out problem);
+        }
+        catch (InvalidDataException e)
+        {
+            problem = e.Message;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -61,27 +66,24 @@ public sealed class LocalPlayerStore
         {
             return record;
         }
-        SetAside = PutAside();
+        SetAside = KeptFile.SetAside(Path);
         Log.Error("The local player's file " + Path + " is damaged (" + problem + "); it is set aside as " + SetAside + " and a new player starts.");
         return null;
     }
 
     /// <summary>Replaces the file with <paramref name="record"/>; throws the IO error, the file then unchanged.</summary>
-    public void Write(JsonObject record)
+    public void Write(JsonObject record) => Write(Encoding.UTF8.GetBytes(record.ToJsonString()));
+
+    /// <summary>Replaces the file with the record whose JSON text is <paramref name="body"/>; throws the IO error, the file then unchanged.</summary>
+    public void Write(ReadOnlySpan<byte> body)
     {
-        byte[] body = Encoding.UTF8.GetBytes(record.ToJsonString());
         byte[] head = Encoding.UTF8.GetBytes(Format + " " + Version + " " + Convert.ToHexStringLower(SHA256.HashData(body)) + "\n");
-        AtomicFile.Write(Path, [.. head, .. body]);
+        AtomicFile.Write(Path, [.. head, .. body], unixMode: KeptFile.OwnerOnly);
     }
 
     private static JsonObject? Parse(byte[] bytes, out string? problem)
     {
         problem = null;
-        if (bytes.Length > MaxBytes)
-        {
-            problem = "larger than " + MaxBytes + " bytes";
-            return null;
-        }
         int end = Array.IndexOf(bytes, (byte)'\n');
         string[] head = end < 0 ? [] : Encoding.UTF8.GetString(bytes, 0, end).Split(' ');
         if (head.Length != 3 || head[0] != Format)
@@ -113,16 +115,5 @@ public sealed class LocalPlayerStore
             problem = "its content is not JSON: " + e.Message;
         }
         return null;
-    }
-
-    private string PutAside()
-    {
-        string aside = Path + DamagedSuffix;
-        for (int n = 2; File.Exists(aside); n++)
-        {
-            aside = Path + DamagedSuffix + "-" + n;
-        }
-        File.Move(Path, aside);
-        return aside;
     }
 }

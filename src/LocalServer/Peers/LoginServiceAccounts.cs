@@ -59,27 +59,50 @@ public sealed partial class LoginServiceAccounts
     // What a name with no account is checked against, at the same cost as a real one.
     private static readonly Entry NoAccount = Entry.Of(Convert.ToHexString(RandomNumberGenerator.GetBytes(10)));
 
+    /// <summary>The accounts file's bound: every account's record with room to spare.</summary>
+    public const long MaxFileBytes = 1L << 20;
+
     /// <summary>
-    /// The accounts kept in <paramref name="file"/> (none yet when it does not exist; an unreadable
-    /// one is left as it is and this run keeps its accounts in memory only).
+    /// The accounts kept in <paramref name="file"/> (none yet when it does not exist). A file that
+    /// is damaged (no regular file, over its bound, no account records) is set aside and reported,
+    /// and the accounts start empty; an unreadable one is left as it is and this run keeps its
+    /// accounts in memory only.
     /// </summary>
     public LoginServiceAccounts(string key, string? file = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(key);
         this.key = key;
         this.file = file;
-        if (file != null && File.Exists(file))
+        if (file == null)
         {
+            return;
+        }
+        try
+        {
+            if (KeptFile.Read(file, MaxFileBytes) is { } bytes)
+            {
+                Read(Encoding.UTF8.GetString(bytes));
+            }
+        }
+        catch (Exception e) when (e is InvalidDataException or JsonException or FormatException or InvalidOperationException)
+        {
+            accounts.Clear();
             try
             {
-                Read(File.ReadAllText(file));
+                Log.Error("The login service's accounts in " + file + " are damaged (" + e.GetType().Name + "); they are set aside as "
+                    + KeptFile.SetAside(file) + " and no account is registered.");
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException or InvalidOperationException)
+            catch (Exception aside) when (aside is IOException or UnauthorizedAccessException)
             {
-                Log.Error("The login service's accounts in " + file + " cannot be read (" + e.GetType().Name + "); this run keeps its accounts in memory only.");
-                accounts.Clear();
+                Log.Error("The login service's accounts in " + file + " are damaged and cannot be set aside (" + aside.GetType().Name + "); this run keeps its accounts in memory only.");
                 this.file = null;
             }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("The login service's accounts in " + file + " cannot be read (" + e.GetType().Name + "); this run keeps its accounts in memory only.");
+            accounts.Clear();
+            this.file = null;
         }
     }
 
@@ -288,7 +311,7 @@ public sealed partial class LoginServiceAccounts
         }
         try
         {
-            AtomicFile.Write(file, Encoding.UTF8.GetBytes(all.ToJsonString()));
+            AtomicFile.Write(file, Encoding.UTF8.GetBytes(all.ToJsonString()), unixMode: KeptFile.OwnerOnly);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

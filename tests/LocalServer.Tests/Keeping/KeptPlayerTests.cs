@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using Engine;
+using Testing;
 using morvik;
 
 namespace Peers.Tests;
@@ -68,6 +69,7 @@ public sealed class KeptPlayerTests : IDisposable
             (ProtoMsgDefine.C2S_NEW_USER_REWARD_GET, new IntValueProto(), ProtoMsgDefine.S2C_NEW_USER_REWARD_GET),
             (ProtoMsgDefine.C2S_DRAWCARD, new DrawCardRequestProto { cardType = CardDrawReplies.DiamondBag, isTenCost = 2 }, ProtoMsgDefine.S2C_DRAWCARD),
             (ProtoMsgDefine.C2S_SetHangUpTalentPage, new IntValueProto { value = 2 }, ProtoMsgDefine.S2C_SETHANGUPTALENTPAGE_RESULT),
+            (ProtoMsgDefine.C2S_PLANES_VOTE, new IntValueProto { value = 2 }, ProtoMsgDefine.S2C_PLANES_REFRESH_VOTE),
         ];
         foreach ((int id, object body, int reply) in play)
         {
@@ -80,15 +82,62 @@ public sealed class KeptPlayerTests : IDisposable
     }
 
     [Fact]
-    public void NewPlayer_IsKeptFromItsFirstStart_WithTheProfileItWasMadeFrom()
+    public void NewPlayer_IsKeptAfterTheFirstFrame_WithTheProfileItWasMadeFrom()
     {
-        using (new LocalServer(LocalPlayerProfile.Veteran, File))
+        using (var first = new LocalServer(LocalPlayerProfile.Veteran, File))
         {
-            Assert.True(System.IO.File.Exists(File));
+            // The start writes nothing: the first frame has the keeper's thread write the player.
+            Assert.False(System.IO.File.Exists(File));
+            first.AfterFrame();
+            RealTime.WaitUntil(() => System.IO.File.Exists(File), "the first kept state");
         }
         using var server = new LocalServer(LocalPlayerProfile.New, File);
 
         Assert.Equal(SampleData.VeteranPlayer.Level, server.Replies.Player.lv);
+    }
+
+    [Fact]
+    public void ARead_WritesNothing_AndAHostChange_IsKeptByTheKeepersThread()
+    {
+        using var server = new LocalServer(LocalPlayerProfile.New, File);
+        using var client = Connect(server);
+        Ask(client, ProtoMsgDefine.C2S_LOGIN, new LoginProto { loginsession = server.LoginSecret }, ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
+        byte[] afterLogin = System.IO.File.ReadAllBytes(File);
+
+        // Reads: the file is not written again (its write time would differ).
+        Ask(client, ProtoMsgDefine.C2S_NEW_USER_REWARD_INFO, new IntValueProto(), ProtoMsgDefine.S2C_NEW_USER_REWARD_INFO);
+        Ask(client, ProtoMsgDefine.C2S_PLANES_ENTER, new IntValueProto(), ProtoMsgDefine.S2C_PLANES_ENTER);
+        Assert.Equal(afterLogin, System.IO.File.ReadAllBytes(File));
+
+        // The host's gold and clock, changed between answers, reach the file without an answer.
+        server.Replies.Change(player => PlayerWallet.Gold(player, 100), []);
+        server.Replies.AdvanceClock(30);
+        RealTime.WaitUntil(() => FileState() == server.KeptState(), "the host's changes in the file");
+    }
+
+    [Fact]
+    public void PlaneMap_IsNotKept_ButTheStationsOnItAre()
+    {
+        const int land = PlaneReplies.StartLand + 1;
+        using (var first = new LocalServer(LocalPlayerProfile.New, File))
+        using (var client = Connect(first))
+        {
+            Ask(client, ProtoMsgDefine.C2S_LOGIN, new LoginProto { loginsession = first.LoginSecret }, ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
+            Ask(client, ProtoMsgDefine.C2S_PLANES_VOTE, new IntValueProto { value = 1 }, ProtoMsgDefine.S2C_PLANES_REFRESH_VOTE);
+            var station = new PlayerStationInfoProto { id = land, station = new StationedProto() };
+            station.station.id.Add(7);
+            Ask(client, ProtoMsgDefine.C2S_PLANES_STATION, station, ProtoMsgDefine.S2C_PLANES_STATION);
+        }
+        JsonObject plane = JsonNode.Parse(FileState())!["sets"]![typeof(PlaneReplies).FullName!]!.AsObject();
+        Assert.False(plane.ContainsKey("lands"));
+
+        using var second = new LocalServer(LocalPlayerProfile.New, File);
+        using var again = Connect(second);
+        Ask(again, ProtoMsgDefine.C2S_LOGIN, new LoginProto { loginsession = second.LoginSecret }, ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
+        var map = Body<EnterPlanesPVEProto>(Ask(again, ProtoMsgDefine.C2S_PLANES_ENTER, new IntValueProto(), ProtoMsgDefine.S2C_PLANES_ENTER_MAPS)[^1]);
+        List<LandProto> lands = [.. map.planesMapsInfo!.map.SelectMany(m => m.land)];
+        Assert.Equal([7], lands.Single(l => l.id == land).stationed!.id);
+        Assert.Equal(lands.Count - 1, lands.Count(l => l.stationed is not { id.Count: > 0 }));
     }
 
     public static TheoryData<string, Func<byte[], byte[]>> Damages() => new()
@@ -128,6 +177,8 @@ public sealed class KeptPlayerTests : IDisposable
         Assert.Equal(damaged, System.IO.File.ReadAllBytes(server.SetAsideFile!));
         Assert.Contains(errors, text => text.Contains("damaged", StringComparison.Ordinal) && text.Contains(server.SetAsideFile!, StringComparison.Ordinal));
         // The new player is kept in the file's place.
+        using var client = Connect(server);
+        Ask(client, ProtoMsgDefine.C2S_LOGIN, new LoginProto { loginsession = server.LoginSecret }, ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
         Assert.Equal(server.KeptState(), FileState());
     }
 

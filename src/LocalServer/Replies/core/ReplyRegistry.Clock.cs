@@ -20,7 +20,7 @@ public sealed partial class ReplyRegistry
         lock (Player)
         {
             turned = MoveClock(hours, frames);
-            Changed?.Invoke();
+            ChangedBetweenAnswers?.Invoke();
         }
         foreach (PeerFrame frame in frames)
         {
@@ -59,6 +59,10 @@ public sealed partial class ReplyRegistry
         {
             foreach (IDayTurn set in sets.OfType<IDayTurn>())
             {
+                if (set is IReplySet turning)
+                {
+                    Marks.Touch(turning);
+                }
                 frames.AddRange(set.NewDay(Player, day));
             }
         }

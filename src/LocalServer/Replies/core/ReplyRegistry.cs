@@ -14,6 +14,7 @@ public sealed partial class ReplyRegistry
     private readonly ScriptedGameServer server;
     private readonly Dictionary<int, string> owners = [];
     private string registering = "";
+    private IReplySet? registeringSet;
     private readonly List<IReplySet> sets = [];
 
     public ReplyRegistry(ScriptedGameServer server, EnterGameCharProto player)
@@ -32,20 +33,36 @@ public sealed partial class ReplyRegistry
     public void On(int id, Func<PeerFrame, IEnumerable<PeerFrame>> answer)
     {
         Claim(id);
+        IReplySet? owner = registeringSet;
         server.When(id, frame =>
         {
+            List<PeerFrame> frames;
             lock (Player)
             {
-                List<PeerFrame> frames = answer(frame).ToList();
-                // Kept before the answer leaves, so what the client was told survives a kill.
-                Changed?.Invoke();
-                return frames;
+                if (owner != null)
+                {
+                    Marks.Touch(owner);
+                }
+                Answering?.Invoke();
+                frames = answer(frame).ToList();
             }
+            // Kept before the answer leaves, so what the client was told survives a kill.
+            Changed?.Invoke();
+            return frames;
         });
     }
 
-    /// <summary>Called after every answer and change, holding the player's lock: the host keeps the player there.</summary>
+    /// <summary>Called after every answer, before it leaves: the host keeps the player there (taking the player's lock to read it, not holding it while it writes).</summary>
     public Action? Changed { get; set; }
+
+    /// <summary>Called after a change the host made between answers, holding the player's lock: the host keeps the player soon after.</summary>
+    public Action? ChangedBetweenAnswers { get; set; }
+
+    /// <summary>Called before every answer, holding the player's lock: the keeper notes the player as the answer finds it.</summary>
+    internal Action? Answering { get; set; }
+
+    /// <summary>The sets that may have changed since the player was last kept.</summary>
+    internal ChangeMarks Marks { get; } = new();
 
     /// <summary>Called when an answer changed the player's level or experience outside the stage battle, so the battle goes on from there.</summary>
     public Action? ExperienceChanged { get; set; }
@@ -53,8 +70,12 @@ public sealed partial class ReplyRegistry
     /// <summary>The registered reply sets, in order of registration.</summary>
     internal IReadOnlyList<IReplySet> Sets => sets;
 
-    /// <summary>A change the host makes to the server's copy of the player between answers; its frames (none for no change) are pushed.</summary>
-    public void ChangeAll(Func<EnterGameCharProto, IReadOnlyList<PeerFrame>> change)
+    /// <summary>
+    /// A change the host makes to the server's copy of the player between answers; its frames
+    /// (none for no change) are pushed. <paramref name="changing"/> names the sets it changes
+    /// beside the player, when known (none: the player only); without it every set counts as changed.
+    /// </summary>
+    public void ChangeAll(Func<EnterGameCharProto, IReadOnlyList<PeerFrame>> change, IReadOnlyList<IReplySet>? changing = null)
     {
         IReadOnlyList<PeerFrame> frames;
         lock (Player)
@@ -62,7 +83,8 @@ public sealed partial class ReplyRegistry
             frames = change(Player);
             if (frames.Count > 0)
             {
-                Changed?.Invoke();
+                Mark(changing);
+                ChangedBetweenAnswers?.Invoke();
             }
         }
         foreach (PeerFrame frame in frames)
@@ -71,16 +93,30 @@ public sealed partial class ReplyRegistry
         }
     }
 
-    /// <summary>A change the host makes to the server's copy of the player between answers; its frames are pushed.</summary>
-    public void Change(Func<EnterGameCharProto, PeerFrame> change)
+    /// <summary>A change the host makes to the server's copy of the player between answers; its frames are pushed. <paramref name="changing"/> as for <see cref="ChangeAll"/>.</summary>
+    public void Change(Func<EnterGameCharProto, PeerFrame> change, IReadOnlyList<IReplySet>? changing = null)
     {
         PeerFrame frame;
         lock (Player)
         {
             frame = change(Player);
-            Changed?.Invoke();
+            Mark(changing);
+            ChangedBetweenAnswers?.Invoke();
         }
         Push(frame);
+    }
+
+    private void Mark(IReadOnlyList<IReplySet>? changing)
+    {
+        if (changing is null)
+        {
+            Marks.TouchAll();
+            return;
+        }
+        foreach (IReplySet set in changing)
+        {
+            Marks.Touch(set);
+        }
     }
 
     /// <summary>Records frames of <paramref name="id"/> without answering: the client expects no reply it acts on.</summary>
@@ -115,16 +151,30 @@ public sealed partial class ReplyRegistry
 
     /// <summary>The registered reply set of a type, for the host's side of a feature (a store settling an order).</summary>
     public T SetOf<T>()
-        where T : IReplySet => sets.OfType<T>().Single();
+        where T : IReplySet
+    {
+        T set = sets.OfType<T>().Single();
+        Marks.Touch(set);
+        return set;
+    }
 
     /// <summary>The first registered reply set offering a service, or null: for a feature that uses another's state when it is there.</summary>
     public T? FindSet<T>()
-        where T : class => sets.OfType<T>().FirstOrDefault();
+        where T : class
+    {
+        T? set = sets.OfType<T>().FirstOrDefault();
+        if (set is IReplySet found)
+        {
+            Marks.Touch(found);
+        }
+        return set;
+    }
 
     public void Register(IReplySet set)
     {
         sets.Add(set);
         registering = set.GetType().Name;
+        registeringSet = set;
         try
         {
             set.Register(this);
@@ -132,6 +182,7 @@ public sealed partial class ReplyRegistry
         finally
         {
             registering = "";
+            registeringSet = null;
         }
     }
 

@@ -20,7 +20,16 @@ public sealed class FriendBook
     /// <summary>Everyone the server knows besides the player, by id.</summary>
     public List<BriefPlayerProto> Others { get; } = SampleTables.OtherPlayers();
 
-    public static FriendBook Of(EnterGameCharProto player) => Books.GetValue(player, _ => new FriendBook());
+    /// <summary>Set on every look-up, so the keeper rebuilds what may have changed; cleared by the keeper.</summary>
+    [NotKept]
+    internal bool LookedUp;
+
+    public static FriendBook Of(EnterGameCharProto player)
+    {
+        FriendBook found = Books.GetValue(player, _ => new FriendBook());
+        found.LookedUp = true;
+        return found;
+    }
 
     /// <summary>The relation as the login sends it.</summary>
     public RelationProto Relation()

@@ -9,13 +9,16 @@ namespace Peers;
 /// monsters and the lands of two other players). A move goes to a side neighbour that has a land
 /// and spends its terrain's SP; a station keeps its companions on the land.
 /// </summary>
-public sealed class PlaneReplies : IReplySet
+public sealed class PlaneReplies : IReplySet, IRestored
 {
     public const int StartLand = 2 + (2 * SampleTables.PlaneMapWidth);
     public const int VoteDays = 1;
 
     private readonly List<PlanesVoteInfoProto> planes = SamplePlanes();
+    // The map is the sample's at every start: only the player's stations on it are kept.
+    [NotKept]
     private readonly Dictionary<int, LandProto> lands = SampleLands().ToDictionary(l => l.id);
+    private readonly Dictionary<int, StationedProto> stations = [];
     // The vote ends a day after the server's clock starts.
     private readonly long voteEnd = LocalServerReplies.LoginTime + (VoteDays * 24L * 3600 * 1000);
     private bool haveVoted;
@@ -113,9 +116,21 @@ public sealed class PlaneReplies : IReplySet
         else
         {
             land.stationed = request.station ?? new StationedProto();
+            stations[land.id] = land.stationed;
             reply.stationInfos.Add(new PlayerStationInfoProto { id = land.id, station = land.stationed });
         }
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_PLANES_STATION, reply);
+    }
+
+    public void Restored()
+    {
+        foreach ((int id, StationedProto station) in stations)
+        {
+            if (lands.TryGetValue(id, out LandProto? land))
+            {
+                land.stationed = station;
+            }
+        }
     }
 
     private static List<PlanesVoteInfoProto> SamplePlanes()

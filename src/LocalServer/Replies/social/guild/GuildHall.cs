@@ -23,7 +23,16 @@ public sealed class GuildHall
 
     public int NextGuildID { get; set; } = 600;
 
-    public static GuildHall Of(EnterGameCharProto player) => Halls.GetValue(player, _ => new GuildHall());
+    /// <summary>Set on every look-up, so the keeper rebuilds what may have changed; cleared by the keeper.</summary>
+    [NotKept]
+    internal bool LookedUp;
+
+    public static GuildHall Of(EnterGameCharProto player)
+    {
+        GuildHall found = Halls.GetValue(player, _ => new GuildHall());
+        found.LookedUp = true;
+        return found;
+    }
 
     /// <summary>The player's guild, or null without one.</summary>
     public LocalGuild? GuildOf(EnterGameCharProto player) =>
