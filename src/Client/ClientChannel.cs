@@ -12,6 +12,14 @@ public sealed class ClientChannel : IQuickSdk
 {
     private const string DefaultVisitorToken = "local-visitor-token";
 
+    /// <summary>The payment sheet's title line.</summary>
+    public const string SheetTitle = "支付页";
+
+    /// <summary>What the stand-in says when the game asks for the store login.</summary>
+    public const string LoginStarted = "== 渠道登录：本机没有商店应用，由替身渠道登录";
+
+    private const string VisitorUid = "local-visitor";
+
     private readonly string visitorRecord;
 
     private readonly HeadlessQuickSdk sdk = new();
@@ -38,7 +46,7 @@ public sealed class ClientChannel : IQuickSdk
         {
             throw new ArgumentException("the visitor token holds characters a record cannot carry as they stand", nameof(visitorToken));
         }
-        visitorRecord = "{\"uid\":\"local-visitor\",\"userName\":\"visitor\",\"token\":\"" + token + "\"}";
+        visitorRecord = "{\"uid\":\"" + VisitorUid + "\",\"userName\":\"visitor\",\"token\":\"" + token + "\"}";
     }
 
     /// <summary>Delivers the answers queued since the last frame.</summary>
@@ -48,13 +56,27 @@ public sealed class ClientChannel : IQuickSdk
         for (int i = 0; i < count; i++)
         {
             var (message, text) = pending.Dequeue();
-            if (message == nameof(QuickSDKListener.onLoginSuccess))
+            if (Outcome(message) is { } outcome)
             {
-                say?.WriteLine("   store login: signed in as a visitor; Enter now enters the server");
+                say?.WriteLine(outcome);
             }
             sdk.Deliver(message, text);
         }
     }
+
+    /// <summary>The line that tells what the stand-in did, for the store's answers a person should hear of.</summary>
+    private static string? Outcome(string message) => message switch
+    {
+        nameof(QuickSDKListener.onLoginSuccess) => "   渠道登录：替身渠道已以游客身份登录（" + VisitorUid + "）；「进入游戏」将以" + EnterAccount() + "进入服务器",
+        nameof(QuickSDKListener.onPaySuccess) => "   支付：已付款，订单已交服务器结算",
+        nameof(QuickSDKListener.onPayFailed) => "   支付：付款失败，未扣款",
+        nameof(QuickSDKListener.onPayCancel) => "   支付：已取消，未扣款",
+        _ => null,
+    };
+
+    /// <summary>The account the start screen's enter button logs in with: the account the forms signed in, else the visitor.</summary>
+    private static string EnterAccount() =>
+        UIStart.instance is { mAccountType: 2, mAccount.Length: > 0 } start ? "帐号 " + start.mAccount + " " : "游客帐号";
 
     public void init()
     {
@@ -65,7 +87,7 @@ public sealed class ClientChannel : IQuickSdk
     public void login()
     {
         // On a device the store's own login stands over the game here; the game's screen does not change.
-        say?.WriteLine("== store login: signing in with the store channel");
+        say?.WriteLine(LoginStarted);
         sdk.login();
         pending.Enqueue((nameof(QuickSDKListener.onLoginSuccess), visitorRecord));
     }
@@ -97,10 +119,10 @@ public sealed class ClientChannel : IQuickSdk
 
     /// <summary>The sheet's text: the product, its price and the question.</summary>
     public static string SheetText(QuickOrderInfo order) =>
-        "== payment sheet\n"
+        "== " + SheetTitle + "\n"
         + "   " + Engine.ControlText.ForScreen(order.goodsName.Length > 0 ? order.goodsName : order.goodsID) + (order.count > 1 ? " x" + order.count.ToString(CultureInfo.InvariantCulture) : "") + "\n"
-        + "   price: \u00a5" + order.amount.ToString("0.##", CultureInfo.InvariantCulture) + "\n"
-        + "   pay or cancel?\n";
+        + "   价格: \u00a5" + order.amount.ToString("0.##", CultureInfo.InvariantCulture) + "\n"
+        + "   输入 pay 付款，cancel 取消\n";
 
     /// <summary>
     /// The user's answer to the sheet: paying settles the order with the game server, then the

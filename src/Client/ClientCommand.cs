@@ -34,9 +34,6 @@ public enum ClientCommandKind
 /// <summary>One line of user or script input.</summary>
 public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", string Text = "", double Seconds = 0)
 {
-    /// <summary>Whether the command acts on the screen with a finger: a failed one drops those right behind it.</summary>
-    public bool IsTouch => Kind is ClientCommandKind.Tap or ClientCommandKind.Type or ClientCommandKind.Submit or ClientCommandKind.Hold or ClientCommandKind.Drag;
-
     /// <summary>How long, in game seconds, a waitfor without a limit of its own holds.</summary>
     public const double DefaultWaitForSeconds = 60;
 

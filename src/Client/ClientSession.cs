@@ -7,9 +7,12 @@ namespace HeadlessClient;
 /// <summary>
 /// The stand-in for the device's screen and touch, run after every frame: prints what changed
 /// on the screen and carries out the next command (one per frame, so each command sees the
-/// screen the previous one led to). A touch waits, within <see cref="TouchWaitSeconds"/> of game
-/// time, until its target shows, uncovered, done opening and taking taps, as a person waits for
-/// the next screen; one that fails drops the touches queued behind it, which meant to follow it.
+/// screen the previous one led to). A script's touch waits, within <see cref="TouchWaitSeconds"/>
+/// of game time, until its target shows, uncovered, done opening and taking taps, as a person
+/// waits for the next screen. A number, or a line a person typed, names what is on the screen
+/// printed: it is refused at once when its target is hidden, grey or covered, waiting only while
+/// nothing can be tapped (a request out) or its panel is still opening. A refusal is told and the
+/// commands after it go on.
 /// </summary>
 public sealed partial class ClientSession
 {
@@ -26,12 +29,12 @@ public sealed partial class ClientSession
     private long frames;
     private bool finishing;
     private ClientCommand? waitingFor;
-    private (ClientCommand Command, string Path, double Until, long ReadyFrame)? pendingTouch;
+    private (ClientCommand Command, string Path, double Until, long ReadyFrame, bool Prompt)? pendingTouch;
     private (ClientCommand Command, double Until)? pendingAnswer;
     private QuickOrderInfo? sheetShown;
     private ScreenText? screen;
-    // The screen printed when the command being started was typed; null for a script's line.
-    private ScreenText? typedOn;
+    // The numbers printed when the command being started was typed; null for a script's line.
+    private ScreenNumbers? typedOn;
 
     /// <summary>A session; <c>rendered</c> hears every screen rendered, whatever the screen mode prints.</summary>
     public ClientSession(CommandSource commands, TextWriter output, long? frameLimit, ClientChannel? channel = null, Action<ScreenText>? rendered = null)
@@ -41,7 +44,7 @@ public sealed partial class ClientSession
         this.frameLimit = frameLimit;
         this.channel = channel;
         printer = new ScreenPrinter(output, rendered);
-        commands.PrintedScreen = () => printer.Shown;
+        commands.PrintedNumbers = () => printer.Numbers;
         handlers = Handlers();
     }
 
@@ -123,14 +126,16 @@ public sealed partial class ClientSession
         {
             return false;
         }
-        pendingTouch = (command, path, Time.RealtimeSinceStartup + TouchWaitSeconds, -1);
+        var prompt = typedOn is not null || IsNumber(command.Target);
+        pendingTouch = (command, path, Time.RealtimeSinceStartup + TouchWaitSeconds, -1, prompt);
         TryTouch();
         return false;
     }
 
     /// <summary>
     /// True while a touch waits for its target. It lands once the target shows, uncovered and
-    /// taking taps; when the wait runs out, the reason it would not land is the failure.
+    /// taking taps; when the wait runs out, or at once for a prompt touch on a screen that takes
+    /// taps, the reason it would not land is the failure.
     /// </summary>
     private bool TryTouch()
     {
@@ -149,8 +154,11 @@ public sealed partial class ClientSession
         var check = UITouch.Check(target);
         // Whatever keeps the touch from landing may last only until the next screen settles; a number
         // that is on no screen never comes. A panel still opening takes the touch once it is open.
-        var inTime = Time.RealtimeSinceStartup < touch.Until && !touch.Path.StartsWith('#');
-        if (inTime && (check != TapResult.Tapped || Opening.IsOpening(target)))
+        var inTime = Time.RealtimeSinceStartup < touch.Until;
+        var opening = Opening.IsOpening(target);
+        // A prompt touch waits only for what passes by itself: a screen with nothing to tap, a panel opening.
+        var waits = !touch.Prompt || opening || screen is null || screen.Tappables.Count == 0;
+        if (inTime && (opening || (check != TapResult.Tapped && waits)))
         {
             return true;
         }
@@ -189,8 +197,7 @@ public sealed partial class ClientSession
         };
         if (result != TapResult.Tapped)
         {
-            Report(command, result);
-            DropQueuedTouches();
+            Report(command, result, touch.Path);
         }
         return false;
     }
@@ -198,36 +205,6 @@ public sealed partial class ClientSession
     /// <summary>What typing into the field echoes: a password field's text only as its stars.</summary>
     private static string Shown(GameObject? field, string text) =>
         field?.GetComponent<UIInputField>() is { InputType: UIInputType.Password } ? new string(UIInputField.MaskCharacter, text.Length) : text;
-
-    /// <summary>
-    /// After a touch that failed, the touches queued right behind it: they were meant for the
-    /// screen it would have led to, so they are dropped, with one line saying how many.
-    /// </summary>
-    private void DropQueuedTouches()
-    {
-        var dropped = 0;
-        while (commands.TryPeek(out var line) && !InputBounds.IsOverLong(line))
-        {
-            var next = ClientCommand.Parse(line, out var error);
-            if (error is null && next is not null && !next.IsTouch)
-            {
-                break;
-            }
-            commands.TryTake(out _, out _);
-            if (next is not null)
-            {
-                dropped++;
-            }
-            else if (error is not null)
-            {
-                Fail(error + ": " + line.Trim());
-            }
-        }
-        if (dropped > 0)
-        {
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"! dropped {dropped} {(dropped == 1 ? "touch" : "touches")} queued behind it"));
-        }
-    }
 
     private bool StartAnswer(ClientCommand command)
     {
@@ -257,7 +234,7 @@ public sealed partial class ClientSession
         pendingAnswer = null;
         channel.AnswerSheet(pay);
         sheetShown = null;
-        output.WriteLine(pay ? "> paid" : "> cancelled the payment");
+        output.WriteLine(pay ? "> 付款" : "> 取消付款");
         return false;
     }
 
@@ -322,37 +299,46 @@ public sealed partial class ClientSession
         go.GetComponent<UIButton>() is not null || go.GetComponent<UIToggle>() is not null || go.GetComponent<UIEventListener>() is not null;
 
     /// <summary>
-    /// A number names an item of the screen last printed; anything else is a path. A number typed
-    /// on a screen since printed anew is refused (null, reported) unless it still names the same item.
+    /// A number names an item of the printed numbers; anything else is a path. A number typed on
+    /// a screen since numbered afresh is refused (null, reported) unless it still names the same
+    /// item, and so is one whose item is no longer on the screen, by that item's name.
     /// </summary>
     private string? Resolve(ClientCommand command, string target)
     {
-        if (!int.TryParse(target, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+        if (!IsNumber(target) || !int.TryParse(target, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
         {
             return target;
         }
-        var now = printer.Shown?.ByNumber(number);
-        if (typedOn is not null && !ReferenceEquals(typedOn, printer.Shown) && typedOn.ByNumber(number) is { } meant && meant.Path != now?.Path)
+        var numbers = printer.Numbers;
+        var now = numbers[number];
+        if (typedOn is not null && !typedOn.SameScreenAs(numbers) && typedOn[number] is { } meant && meant.Path != now?.Path)
         {
-            Fail($"{Verb(command)}: the screen has changed since {target} was printed (it was {Named(meant)}); nothing done, look again");
-            DropQueuedTouches();
+            Fail($"{Verb(command)}: the screen has changed since {target} was printed (it was {meant.Name}); nothing done, look again");
             return null;
         }
-        return now?.Path ?? "#" + target;
+        if (now is null)
+        {
+            Fail($"{Verb(command)}: no item numbered {target} on the screen");
+            return null;
+        }
+        if (!now.Live)
+        {
+            Fail($"{Verb(command)}: {target} ({now.Name}) is no longer on the screen; nothing done");
+            return null;
+        }
+        return now.Path;
     }
 
-    private static string Named(ScreenItem item) =>
-        item.Text.Length > 0 ? ScreenText.OneLine(item.Text) : item.Path;
+    private static bool IsNumber(string target) => target.Length > 0 && target.All(char.IsAsciiDigit);
 
     private static string Verb(ClientCommand command) => command.Kind.ToString().ToLowerInvariant();
 
-    private void Report(ClientCommand command, TapResult result)
+    private void Report(ClientCommand command, TapResult result, string? path = null)
     {
-        if (result == TapResult.NotFound && command.Target.All(char.IsAsciiDigit))
-        {
-            Fail($"{Verb(command)}: no item numbered {command.Target} on the screen");
-            return;
-        }
+        // A number is told with what it named.
+        var target = path is not null && int.TryParse(command.Target, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            ? $"{command.Target} ({printer.Numbers[number]?.Name ?? path})  <{path}>"
+            : command.Target;
         var what = result switch
         {
             TapResult.NotFound => "nothing at",
@@ -361,7 +347,7 @@ public sealed partial class ClientSession
             TapResult.Covered => "covered by another layer:",
             _ => command.Kind == ClientCommandKind.Tap ? "takes no taps:" : "not an input field:",
         };
-        Fail($"{Verb(command)}: {what} {command.Target}");
+        Fail($"{Verb(command)}: {what} {target}");
     }
 
     private void Fail(string message)

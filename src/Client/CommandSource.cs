@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Engine.UI;
 
 namespace HeadlessClient;
 
@@ -7,10 +6,10 @@ namespace HeadlessClient;
 public abstract class CommandSource
 {
     /// <summary>
-    /// The next line if one is ready, never blocking, with the screen that was printed when it
+    /// The next line if one is ready, never blocking, with the numbers that were printed when it
     /// was typed (null for a script's line, which is meant for the screen it comes to).
     /// </summary>
-    public abstract bool TryTake(out string line, out ScreenText? typedOn);
+    public abstract bool TryTake(out string line, out ScreenNumbers? typedOn);
 
     /// <summary>The next line if one is ready, left in place.</summary>
     public abstract bool TryPeek(out string line);
@@ -18,8 +17,8 @@ public abstract class CommandSource
     /// <summary>True when no line is ready and none will come.</summary>
     public abstract bool Ended { get; }
 
-    /// <summary>What the person reads at this moment; a typed line keeps it, so its numbers mean what they meant then.</summary>
-    public Func<ScreenText?>? PrintedScreen { get; set; }
+    /// <summary>The numbers the person reads at this moment; a typed line keeps them, so its numbers mean what they meant then.</summary>
+    public Func<ScreenNumbers?>? PrintedNumbers { get; set; }
 
     public static CommandSource FromLines(IEnumerable<string> lines) => new ListSource(lines);
 
@@ -32,7 +31,7 @@ public abstract class CommandSource
 
         public override bool Ended => pending.Count == 0;
 
-        public override bool TryTake(out string line, out ScreenText? typedOn)
+        public override bool TryTake(out string line, out ScreenNumbers? typedOn)
         {
             typedOn = null;
             return pending.TryDequeue(out line!);
@@ -43,7 +42,7 @@ public abstract class CommandSource
 
     private sealed class ReaderSource : CommandSource
     {
-        private readonly ConcurrentQueue<(string Line, ScreenText? TypedOn)> pending = new();
+        private readonly ConcurrentQueue<(string Line, ScreenNumbers? TypedOn)> pending = new();
         private volatile bool inputEnded;
 
         public ReaderSource(TextReader reader)
@@ -55,7 +54,7 @@ public abstract class CommandSource
 
         public override bool Ended => inputEnded && pending.IsEmpty;
 
-        public override bool TryTake(out string line, out ScreenText? typedOn)
+        public override bool TryTake(out string line, out ScreenNumbers? typedOn)
         {
             var taken = pending.TryDequeue(out var entry);
             (line, typedOn) = taken ? entry : (string.Empty, null);
@@ -75,7 +74,7 @@ public abstract class CommandSource
             {
                 while (InputBounds.ReadLine(reader) is { } line)
                 {
-                    pending.Enqueue((line, PrintedScreen?.Invoke()));
+                    pending.Enqueue((line, PrintedNumbers?.Invoke()));
                 }
             }
             catch (IOException)

@@ -117,11 +117,12 @@ public static class StartSceneLayout
         panel.privacyBtn = Button(go, "PrivacyBtn", "隐私政策", null);
         panel.filingBtn = Button(go, "FilingBtn", "备案", null);
         panel.ageBtn = Button(go, "AgeBtn", "适龄提示", null);
-        panel.agePanelGo = new GameObject("AgePanel", go);
+        // The notice and the agreement lie over the login panel: nothing beneath takes taps while they are up.
+        panel.agePanelGo = Modal(go, "AgePanel", AccountFormDepth);
         Label(panel.agePanelGo, "Text", AgeNotice);
         panel.ageCloseBtn = Button(panel.agePanelGo, "CloseBtn", LSInfo.确定.ToString(), null);
         panel.agePanelGo.SetActive(false);
-        panel.agreementPanelGo = new GameObject("AgreementPanel", go);
+        panel.agreementPanelGo = Modal(go, "AgreementPanel", AccountFormDepth);
         Label(panel.agreementPanelGo, "Text", "用户协议 隐私政策");
         panel.agreementConfirmGo = Button(panel.agreementPanelGo, "ConfirmBtn", LSInfo.确定.ToString(), null);
         panel.agreementCancelGo = Button(panel.agreementPanelGo, "CancelBtn", LSInfo.取消.ToString(), null);

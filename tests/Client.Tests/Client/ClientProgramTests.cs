@@ -52,8 +52,9 @@ public sealed class ClientProgramTests : StaticStateTest
 
         Assert.Equal(1, code);
         Assert.Contains("! tap: no item numbered 3 on the screen", output, StringComparison.Ordinal);
-        Assert.Contains("! tap: nothing at UIRoot/Missing\n! dropped 1 touch queued behind it\n", output, StringComparison.Ordinal);
-        Assert.DoesNotContain("UIRoot/Next", output, StringComparison.Ordinal);
+        // The tap after a refused one stands: it is tried, and refused on its own.
+        Assert.Contains("! tap: nothing at UIRoot/Missing\n", output, StringComparison.Ordinal);
+        Assert.Contains("! tap: nothing at UIRoot/Next\n", output, StringComparison.Ordinal);
         Assert.Contains("! type: not an input field: UIRoot/UIStart/PopUpPanel/Content", output, StringComparison.Ordinal);
         Assert.Contains("! tap: nothing at jump", output, StringComparison.Ordinal);
         Assert.DoesNotContain("never/run", output, StringComparison.Ordinal);
@@ -104,8 +105,8 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Contains("   " + StartSceneLayout.AgeNotice + "\n", output, StringComparison.Ordinal);
         Assert.Contains("] " + LocalServer.ServerName + "  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>", output, StringComparison.Ordinal);
         // The first Enter says it signs in with the store; the game's screen stays until the next one.
-        int store = output.IndexOf("== store login: signing in", StringComparison.Ordinal);
-        Assert.True(store > 0 && output.IndexOf("signed in as a visitor", store, StringComparison.Ordinal) > store, output);
+        int store = output.IndexOf(ClientChannel.LoginStarted, StringComparison.Ordinal);
+        Assert.True(store > 0 && output.IndexOf("替身渠道已以游客身份登录", store, StringComparison.Ordinal) > store, output);
     }
 
     [Fact]
@@ -224,6 +225,8 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.True(code == 0, output + errors);
         SampleScreenCheck.AssertReadable(output, errors.ToString());
         Assert.Contains("<UIMain/Screens/EquipmentDetailPanel/Gems/Gem0>", output, StringComparison.Ordinal);
+        // The hero's resonance and star-mark buttons name the levels they show.
+        Assert.Matches(@"\] 共鸣 \d+  <UIMain/Screens/LeadingPanel/ResonanceBtn>\n\[\d+\] 星标 \d+  <UIMain/Screens/LeadingPanel/StarMarkBtn>", output);
         // The login's pending roll, old line beside the new, then the second roll's spending.
         Assert.Contains("] 生命 5.0% 攻击 9.0%  <UIMain/Screens/EnchantPanel/Piece/Row1>", output, StringComparison.Ordinal);
         Assert.Contains("] 长剑碎片 4/1  <UIMain/Screens/EnchantPanel/Material1>", output, StringComparison.Ordinal);
@@ -247,6 +250,12 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.True(code == 0, output + errors);
         SampleScreenCheck.AssertReadable(output, errors.ToString());
         Assert.DoesNotContain(") dropped: ", errors, StringComparison.Ordinal);
+        // The function menu stays open beneath the mailbox it opened, as one covered line, not its buttons.
+        int mailbox = output.IndexOf("<UIMain/Screens/MailBoxPanel/ReturnBtn>", StringComparison.Ordinal);
+        string mailScreen = output[mailbox..output.IndexOf("\n> tapped", mailbox, StringComparison.Ordinal)];
+        Assert.Contains("   (covered: UIMain/FunctionMenu)\n", mailScreen, StringComparison.Ordinal);
+        Assert.DoesNotContain("<UIMain/FunctionMenu/", mailScreen, StringComparison.Ordinal);
+        Assert.DoesNotContain("= UIMain/FunctionMenu, as printed above", mailScreen, StringComparison.Ordinal);
         // The welcome mail's diamonds reach the account bar, and with nothing unread left to claim the mailbox offers delete read.
         var box = output.LastIndexOf("<UIMain/Screens/MailBoxPanel/DeleteReadBtn>", StringComparison.Ordinal);
         Assert.True(box >= 0, output);

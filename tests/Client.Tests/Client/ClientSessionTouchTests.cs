@@ -29,42 +29,64 @@ public sealed class ClientSessionTouchTests : StaticStateTest
     }
 
     [Fact]
-    public void ANumberTypedOnAnOlderScreen_TapsOnlyWhatItNamedThere()
+    public void ANumber_KeepsNamingItsItemWhileTheScreenStaysOpen_AHiddenOnesIsRefusedByName_AndANewScreensIsRefused()
     {
         var first = Button(root, "A", "预览");
         Button(root, "B", "详情");
         Frames(2);
 
-        // Printed anew with a third button: 2 still names 详情.
+        // A button comes before both: 2 still names 详情, the new one takes 3.
         input.Type("2");
-        Button(root, "C", "随从详情");
+        Button(root, "C", "随从详情").SetSiblingIndex(0);
         Frames(3);
         Assert.Equal(1, taps.GetValueOrDefault("B"));
+        Assert.Contains("[3] 随从详情  <UI/C>", output.ToString(), StringComparison.Ordinal);
 
-        // Printed anew without the first: 2 would now tap 随从详情, which the person never meant.
-        input.Type("2");
-        input.Type("1");
+        // The first hides: its number is refused by its name, and the touch after it stands.
         first.SetActive(false);
-        Frames(3);
+        Frames(2);
+        input.Type("1");
+        input.Type("2");
+        Frames(4);
+        Assert.Contains("! tap: 1 (预览) is no longer on the screen; nothing done", output.ToString(), StringComparison.Ordinal);
+        Assert.Equal(2, taps.GetValueOrDefault("B"));
 
-        Assert.Equal(0, taps.GetValueOrDefault("C"));
-        Assert.Equal(1, taps.GetValueOrDefault("B"));
+        // A screen of its own, numbered afresh: 2 typed on the one before meant 详情, which it no longer names.
+        input.Type("2");
+        foreach (var go in root.Children.ToArray())
+        {
+            go.SetActive(false);
+        }
+        Button(root, "D", "确定");
+        Button(root, "E", "取消");
+        Frames(3);
+        Assert.Equal(0, taps.GetValueOrDefault("E"));
         Assert.Contains("! tap: the screen has changed since 2 was printed (it was 详情); nothing done, look again", output.ToString(), StringComparison.Ordinal);
-        Assert.Contains("! dropped 1 touch queued behind it", output.ToString(), StringComparison.Ordinal);
-        Assert.Equal(1, session.Failures);
+        Assert.Equal(2, session.Failures);
     }
 
     [Fact]
-    public void AFailedTap_DropsTheTouchesQueuedRightBehindIt_AndTheCommandAfterThemRuns()
+    public void ARefusedTap_IsToldAtOnceWhenTyped_AndTheTouchesAfterItStand()
     {
         Button(root, "A", "确定");
-        input.Script("tap UI/Missing", "tap UI/A", "# a comment", "type UI/A x", "show", "tap UI/A");
+        Button(root, "Grey", "领取").GetComponent<UIButton>()!.IsEnabled = false;
+        Frames(2);
 
+        // Typed by a person: the grey button is refused within the frame, and the next tap lands.
+        input.Type("UI/Grey");
+        input.Type("1");
+        Frames(4);
+        Assert.Contains("! tap: disabled: UI/Grey\n", output.ToString(), StringComparison.Ordinal);
+        Assert.Equal(1, taps.GetValueOrDefault("A"));
+
+        // A script's touch waits for its target; once its wait runs out, the touches after it still run.
+        input.Script("tap UI/Missing", "tap UI/A", "# a comment", "type UI/A x", "show", "tap UI/A");
         Frames((int)(ClientSession.TouchWaitSeconds * 30) + 20);
 
-        Assert.Contains("! tap: nothing at UI/Missing\n! dropped 2 touches queued behind it\n", output.ToString(), StringComparison.Ordinal);
-        Assert.Equal(1, taps.GetValueOrDefault("A"));
-        Assert.Equal(1, session.Failures);
+        Assert.Contains("! tap: nothing at UI/Missing\n", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("! type: not an input field: UI/A\n", output.ToString(), StringComparison.Ordinal);
+        Assert.Equal(3, taps.GetValueOrDefault("A"));
+        Assert.Equal(3, session.Failures);
     }
 
     [Fact]
@@ -104,38 +126,6 @@ public sealed class ClientSessionTouchTests : StaticStateTest
         {
             host.RunFrame();
             session.AfterFrame();
-        }
-    }
-
-    /// <summary>Lines typed at the terminal (keeping the screen printed then) or a script's.</summary>
-    private sealed class TypedLines : CommandSource
-    {
-        private readonly Queue<(string Line, ScreenText? TypedOn)> lines = new();
-
-        public override bool Ended => false;
-
-        public void Type(string line) => lines.Enqueue((line, PrintedScreen?.Invoke()));
-
-        public void Script(params string[] script)
-        {
-            foreach (var line in script)
-            {
-                lines.Enqueue((line, null));
-            }
-        }
-
-        public override bool TryTake(out string line, out ScreenText? typedOn)
-        {
-            var taken = lines.TryDequeue(out var entry);
-            (line, typedOn) = taken ? entry : (string.Empty, null);
-            return taken;
-        }
-
-        public override bool TryPeek(out string line)
-        {
-            var ready = lines.TryPeek(out var entry);
-            line = ready ? entry.Line : string.Empty;
-            return ready;
         }
     }
 }

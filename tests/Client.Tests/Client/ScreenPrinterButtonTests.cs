@@ -52,12 +52,50 @@ public sealed class ScreenPrinterButtonTests : StaticStateTest
             "[1] 确定  <UIMain/PopUpPanel/OneButton/CloseBtn>\n",
             output.ToString());
         Assert.Equal(TapResult.Covered, UIDriver.Tap("UIMain/NavBar/HeroBtn"));
-        Assert.Equal("UIMain/PopUpPanel/OneButton/CloseBtn", printer.Shown?.ByNumber(1)?.Path);
+        Assert.Equal("UIMain/PopUpPanel/OneButton/CloseBtn", printer.Numbers[1]?.Path);
 
         // What changes under the box is not printed.
         output.GetStringBuilder().Clear();
         UIDriver.Find("UIMain/NavBar/HomeBtn")!.GetComponentInChildren<UILabel>()!.Text = "首页";
         printer.AfterFrame(UIDriver.Screen(), 5);
         Assert.Equal("", output.ToString());
+    }
+
+    [Fact]
+    public void AMessageBoxSayingWhatTheLastOneSaid_AfterAWait_PrintsItsMessageAgain()
+    {
+        scene.Shell.PopUpSingelBtnMessageBox("提示", "体力不足");
+        scene.Host.RunFrame();
+        printer.AfterFrame(UIDriver.Screen(), 0);
+
+        // Its button sends a request: the box goes, the wait overlay stands, then the same box comes.
+        UIDriver.Tap("UIMain/PopUpPanel/OneButton/CloseBtn");
+        scene.Shell.EnterWaitServerPanel();
+        scene.Host.RunFrame();
+        printer.AfterFrame(UIDriver.Screen(), 0.5);
+        scene.Shell.LeaveWaitServerPanel();
+        scene.Shell.PopUpSingelBtnMessageBox("提示", "体力不足");
+        scene.Host.RunFrame();
+        output.GetStringBuilder().Clear();
+        printer.AfterFrame(UIDriver.Screen(), 1);
+
+        Assert.Contains("   提示: 体力不足\n[1] 确定  <UIMain/PopUpPanel/OneButton/CloseBtn>\n", output.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AScreenThatOpensBeneathAnOpenBox_IsAnnounced_AndTheBoxKeepsItsNumbers()
+    {
+        scene.Shell.PopUpSingelBtnMessageBox("提示", "确定购买?");
+        scene.Host.RunFrame();
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+
+        // The hang-up reward opens after its time in the main state, under the box.
+        scene.Open<OnHooKPanel>(UIState.OnHookState);
+        scene.Host.RunFrame();
+        printer.AfterFrame(UIDriver.Screen(), 1);
+
+        Assert.Contains("~ opened beneath the cover: UIMain/Screens/OnHookPanel (挂机)\n", output.ToString(), StringComparison.Ordinal);
+        Assert.Equal("UIMain/PopUpPanel/OneButton/CloseBtn", printer.Numbers[1]?.Path);
     }
 }

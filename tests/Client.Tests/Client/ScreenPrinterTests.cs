@@ -156,7 +156,7 @@ public sealed class ScreenPrinterTests : StaticStateTest
         printer.AfterFrame(UIDriver.Screen(), 0);
         output.GetStringBuilder().Clear();
 
-        // A button before the list: the list's number moves; the bar's level changed, so that line follows the bar's.
+        // A button before the list: the list keeps its number, the button takes the next; the bar's level changed, so that line follows the bar's.
         GameObject claim = Label(root, "Claim", "领取").GameObject;
         claim.AddComponent<UIButton>();
         claim.SetSiblingIndex(0);
@@ -164,10 +164,10 @@ public sealed class ScreenPrinterTests : StaticStateTest
         printer.AfterFrame(UIDriver.Screen(), 1);
         Assert.Equal(
             "== (no scene)\n" +
-            "[1] 领取  <UI/Claim>\n" +
+            "[2] 领取  <UI/Claim>\n" +
             "   = UI/Bar, as printed above, now:\n" +
             "   Lv: 8\n" +
-            "   = UI/Ranking, as printed above: [2] (list of 2)\n",
+            "   = UI/Ranking, as printed above: [1] (list of 2)\n",
             output.ToString());
 
         // A row that changes prints the list whole again.

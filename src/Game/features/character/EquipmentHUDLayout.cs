@@ -34,8 +34,9 @@ public static class EquipmentHUDLayout
         BuildLeft(hero, go);
         BuildRight(hero, go);
 
-        hero.resonanceLabel = Label(Button(go, "ResonanceBtn", "", hero.OnEquipmentResonanceBtnClicked), "Level", "");
-        hero.starMarkLabel = Label(Button(go, "StarMarkBtn", "", hero.OnEquipmentStarMarkBtnClicked), "Level", "");
+        // Each button names the level it shows.
+        hero.resonanceLabel = Label(Button(go, "ResonanceBtn", LSCManager.GetLS(LSInfo.共鸣), hero.OnEquipmentResonanceBtnClicked), "Level", "");
+        hero.starMarkLabel = Label(Button(go, "StarMarkBtn", LSCManager.GetLS(LSInfo.星标), hero.OnEquipmentStarMarkBtnClicked), "Level", "");
         var entries = new GameObject("Entries", go);
         hero.singleAlertMarkOnEquipmentListBtn = ButtonMark(Button(entries, "EquipmentListBtn", StateName(UIState.EquipmentListState), hero.OnEquipmentListBtnClicked));
         Button(entries, "RebornBtn", StateName(UIState.RebornState), hero.OnRebornBtnClicked);

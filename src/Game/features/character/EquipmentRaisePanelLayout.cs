@@ -49,7 +49,8 @@ public static class EquipmentRaisePanelLayout
         look.equipmentRaritySprite = new GameObject("Rarity", look.GameObject).AddComponent<UISprite>();
         detail.theGeneralEquipment = look;
         detail.nameLabel = Label(go, "Name", "");
-        detail.theStarRoot = EquipmentStarRoot.Create(go);
+        // The raise screen's cards say their star count in words too.
+        detail.theStarRoot = EquipmentStarRoot.Create(go, withCount: true);
         detail.levelLabel = Label(go, "Level", "");
         detail.attributeLabel = Label(go, "Attribute", "");
         return detail;

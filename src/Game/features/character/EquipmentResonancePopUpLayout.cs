@@ -8,7 +8,7 @@ public static class EquipmentResonancePopUpLayout
     {
         GameObject go = EquipmentBonusPopUpParts.Window(parent, "ResonancePopUp");
         EquipmentResonancePopUp popUp = go.AddComponent<EquipmentResonancePopUp>();
-        popUp.recentResonanceLevelLabel = Label(go, "Level", "");
+        popUp.recentResonanceLevelLabel = Captioned(go, "Level", LSCManager.GetLS(LSInfo.等级));
         popUp.recentResonanceEffectRequirementLabel = Label(go, "RecentNeed", "");
         popUp.recentResonanceEffectLabel = Label(go, "RecentEffect", "");
         popUp.nextResonanceEffectRequirementLabel = Label(go, "NextNeed", "");

@@ -8,7 +8,7 @@ public static class EquipmentStarMarkPopUpLayout
     {
         GameObject go = EquipmentBonusPopUpParts.Window(parent, "StarMarkPopUp");
         EquipmentStarMarkPopUp popUp = go.AddComponent<EquipmentStarMarkPopUp>();
-        popUp.totalStarNumLabel = Label(go, "Total", "");
+        popUp.totalStarNumLabel = Captioned(go, "Total", LSCManager.GetLS(LSInfo.总星数));
         popUp.recentStarMarkRequirementLabel = Label(go, "RecentNeed", "");
         popUp.recentStarMarkEffectLabel = Label(go, "RecentEffect", "");
         popUp.nextStarMarkRequirementLabel = Label(go, "NextNeed", "");

@@ -14,6 +14,8 @@ public static class PackagePanelLayout
     // The amount box's captions: the text table has no words for them.
     private const string MaxCaption = "最多";
     private const string AmountCaption = "数量";
+    // Before a row's name label, whose first line is the item's id.
+    private const string IdCaption = "编号";
 
     private const int PopUpDepth = 120;
     private const int RowHeight = 110;
@@ -112,6 +114,7 @@ public static class PackagePanelLayout
         row.theCheckedItemRecord = panel.theCheckedItemRecord;
         go.AddComponent<UIButton>().OnClick.Add(row.OnClick);
         row.itemIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
+        Label(go, "IdCaption", IdCaption);
         row.itemNameLabel = Label(go, "Name", "");
         row.itemNumLabel = Label(go, "Count", "");
         row.unCheckedIconObj = Hidden(go, "Unchecked");

@@ -13,6 +13,9 @@ public static class TalentPanelLayout
     // Beside the points a reset gives back.
     private const string ReturnCaption = "返还天赋点";
 
+    // Before the points left to spend, on their button; the text table has no word for them.
+    private const string PointsCaption = "天赋点";
+
     public const int Pages = 2;
 
     [ScreenLayout("SmallPanel/TalentPanel")]
@@ -22,7 +25,7 @@ public static class TalentPanelLayout
         GameObject go = panel.GameObject;
         Frame(go, UIState.TalentState, panel.OnReturnClick);
 
-        GameObject points = Button(go, "TalentPtBtn", "", panel.OnTalentPtBtnClicked);
+        GameObject points = Button(go, "TalentPtBtn", PointsCaption, panel.OnTalentPtBtnClicked);
         panel.talentPtCountLabel = Label(points, "Count", "");
 
         var tabs = new GameObject("Tabs", go);

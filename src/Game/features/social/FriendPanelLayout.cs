@@ -59,7 +59,9 @@ public static class FriendPanelLayout
         panel.ApplyInput.Label = Label(input, "Label", "");
         Button(panel.ApplyParent, "ApplyBtn", ApplyCaption, panel.OnApplyFriendBtnClick);
 
-        panel.FriendOperate = Hidden(go, "FriendOperate");
+        // Over the list and the tabs: nothing beneath takes taps while it is up; the friend's card it
+        // opens lies over it in turn.
+        panel.FriendOperate = Modal(go, "FriendOperate", PopUpManager.FirstDepth - 2);
         Button(panel.FriendOperate, "RetinueBtn", LSCManager.GetLS(LSInfo.随从), panel.OnFriendOperateBtn1Click);
         Button(panel.FriendOperate, "EquipmentBtn", LSCManager.GetLS(LSInfo.装备), panel.OnFriendOperateBtn2Click);
         Button(panel.FriendOperate, "RemoveBtn", RemoveCaption, panel.OnFriendOperateBtn3Click);

@@ -57,6 +57,12 @@ public partial class UIMain
             }
             slot.EnsureIn(this)?.SetActive(true);
             slot.Entry?.Invoke(this, GameData.Instance.playerInfo);
+            // A screen entered while the function menu is open lies over it, also one that opened
+            // after its request's answer; the menu stays open beneath.
+            if (state != UIState.MainState && GameObject.GetComponentInChildren<UIMainMoreBtn>()?.moreBtnPanel is { ActiveSelf: true } menu)
+            {
+                UIMainMoreBtn.PlaceMenu(menu, UIMainMoreBtn.BeneathScreensDepth);
+            }
         }
         ApplyAccountBarRules(state);
     }

@@ -20,6 +20,9 @@ public class EquipmentStarRoot : Component
     public GameObject? starNumVersionRoot;
     public UILabel? starNumLabel;
 
+    // The count beside the drawn stars, where a layout asks for one: the sprites carry no text.
+    private UILabel? drawnCountLabel;
+
     public void SetStarNum(int starNum)
     {
         if (starNum > MostDrawnStars && starNumVersionRoot != null)
@@ -34,6 +37,10 @@ public class EquipmentStarRoot : Component
         }
         starNumVersionRoot?.SetActive(false);
         fiveStarVersionRoot?.SetActive(true);
+        if (drawnCountLabel != null)
+        {
+            drawnCountLabel.Text = starNum.ToString(CultureInfo.InvariantCulture);
+        }
         for (int i = 0; i < stars.Length && i < DrawnSprites; i++)
         {
             // Whole-number division: star i holds one tier per five stars counted from it.
@@ -41,13 +48,18 @@ public class EquipmentStarRoot : Component
         }
     }
 
-    /// <summary>The widget as the layouts place it: both roots, five star sprites and the count label.</summary>
-    public static EquipmentStarRoot Create(GameObject parent, string name = "Stars")
+    /// <summary>The widget as the layouts place it: both roots, five star sprites and the count label; <paramref name="withCount"/> adds the count in words beside the drawn stars.</summary>
+    public static EquipmentStarRoot Create(GameObject parent, string name = "Stars", bool withCount = false)
     {
         var go = new GameObject(name, parent);
         EquipmentStarRoot root = go.AddComponent<EquipmentStarRoot>();
         root.fiveStarVersionRoot = new GameObject("FiveStars", go);
         root.stars = [.. Enumerable.Range(0, DrawnSprites).Select(i => new GameObject("Star" + i, root.fiveStarVersionRoot).AddComponent<UISprite>())];
+        if (withCount)
+        {
+            new GameObject("Caption", root.fiveStarVersionRoot).AddComponent<UILabel>().Text = StarsCaption;
+            root.drawnCountLabel = new GameObject("Count", root.fiveStarVersionRoot).AddComponent<UILabel>();
+        }
         root.starNumVersionRoot = new GameObject("StarNum", go);
         root.starNumVersionRoot.SetActive(false);
         // Past five stars the count stands for them, named as the stars it counts.

@@ -35,7 +35,7 @@ public sealed class BagSampleTests : StaticStateTest
         // The box gave its twelve stones, and the reborn sword five more.
         Assert.Equal(0, player.GetItemNum(StoneBox));
         Assert.Equal(12 + 5, player.GetItemNum(RaiseStone));
-        Assert.Contains("50001 / 装备升星石 x12", output, StringComparison.Ordinal);
+        Assert.Contains("编号 50001 / 装备升星石 x12", output, StringComparison.Ordinal);
         // Pick mode took every fragment of the first row by the amount pop-up's maximum, and the single gem.
         Assert.Contains("已选择物品 2/6", output, StringComparison.Ordinal);
         Assert.Equal(0, player.GetItemNum(9040));

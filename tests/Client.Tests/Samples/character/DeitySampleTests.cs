@@ -40,16 +40,16 @@ public sealed partial class DeitySampleTests : StaticStateTest
             "> tapped 锁 神格  <UIMain/Screens/RetinueDetailPanel/Deity/Slots/Rows/Slot5>\n~ 进阶为绝世开启  <UIMain/AttributeChange/",
             $"提示: 是否需要消耗1信仰点镶嵌一个神格？当前拥有{belief}信仰点",
             // Each re-roll costs a point; "keep the old" drops the roll and hides the choice.
-            $"   信仰: {belief - 2}\n   消耗: 1\n[20] 重新洗练  {Refresh}RefreshBtn>\n[21] 使用新属性  {Refresh}Choice/UseNewBtn>",
+            $"   信仰: {belief - 2}\n   消耗: 1\n[34] 重新洗练  {Refresh}RefreshBtn>\n[36] 使用新属性  {Refresh}Choice/UseNewBtn>",
             "> tapped 保留原属性  " + Refresh + "Choice/KeepOldBtn>",
-            $"[20] 重新洗练  {Refresh}RefreshBtn>\n[21] 返回  {Refresh}CloseBtn>",
+            $"[34] 重新洗练  {Refresh}RefreshBtn>\n[35] 返回  {Refresh}CloseBtn>",
             // Closing an undecided roll asks; the cancel keeps the choice open, the confirm closes.
-            $"   信仰: {belief - 3}\n   消耗: 1\n[20] 重新洗练  {Refresh}RefreshBtn>\n[21] 使用新属性  {Refresh}Choice/UseNewBtn>",
+            $"   信仰: {belief - 3}\n   消耗: 1\n[34] 重新洗练  {Refresh}RefreshBtn>\n[36] 使用新属性  {Refresh}Choice/UseNewBtn>",
             "提示: 现在关闭将会保留旧属性您确定要退出吗",
             "> tapped 取消  <UIMain/PopUpPanel/TwoButton/CancelBtn>",
             // Back from the box, the pop-up reads as printed above: its buttons on one line with their numbers.
             "= UIMain/Screens/RetinueDetailPanel, as printed above: ",
-            "[21] 使用新属性",
+            "[36] 使用新属性",
             "提示: 现在关闭将会保留旧属性您确定要退出吗",
             "> tapped 确定  <UIMain/PopUpPanel/TwoButton/ConfirmBtn>",
             "> tapped 圣物共鸣  <UIMain/Screens/RetinueDetailPanel/RelicResonanceBtn>",

@@ -22,6 +22,8 @@ public sealed class DaysSampleTests : StaticStateTest
 
         Assert.True(code == 0, output + errors);
         SampleScreenCheck.AssertReadable(output, errors);
+        // The seven-day screen's countdown reads with its name.
+        Assert.Matches(@"<UIMain/Screens/SevenDayTargetPanel/ReturnBtn>\n   剩余时间: \d+天", output);
         int task = DailyTaskReplies.LoginTaskDiamonds;
         int start = SampleEquipment.Diamonds;
         int afterFirstDay = start + task + SignInReplies.DiamondsOf(1);

@@ -29,7 +29,7 @@ public sealed class ShopSampleTests : StaticStateTest
         Assert.True(code == 0, text + errors);
         // The black market, opened from the function menu, lies over it: the menu, still open, is one
         // covered layer and none of its buttons is numbered.
-        int market = text.IndexOf("> tapped 刷新 20  <UIMain/Screens/BlackMarketeerPanel/RefreshBtn>", StringComparison.Ordinal);
+        int market = text.IndexOf("> tapped 刷新 钻石 20  <UIMain/Screens/BlackMarketeerPanel/RefreshBtn>", StringComparison.Ordinal);
         string board = text[text.LastIndexOf("\n== MainScene\n", market, StringComparison.Ordinal)..market];
         Assert.Contains("\n   (covered: UIMain/FunctionMenu)\n", board, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIMain/FunctionMenu/", board, StringComparison.Ordinal);
@@ -82,10 +82,12 @@ public sealed class ShopSampleTests : StaticStateTest
         // Nothing is charged while the payment sheet stands: the first waitfor runs out.
         Assert.Equal(1, code);
         Assert.Contains("! waitfor: 5120 did not show within 2 s", text, StringComparison.Ordinal);
-        int sheet = text.IndexOf("== payment sheet\n", StringComparison.Ordinal);
-        Assert.True(sheet > 0 && text.IndexOf("   price: \u00a56\n   pay or cancel?\n", sheet, StringComparison.Ordinal) > sheet, text);
+        int sheet = text.IndexOf("== " + ClientChannel.SheetTitle + "\n", StringComparison.Ordinal);
+        Assert.True(sheet > 0 && text.IndexOf("   价格: \u00a56\n   输入 pay 付款，cancel 取消\n", sheet, StringComparison.Ordinal) > sheet, text);
         // The first purchase of its price: its 60 diamonds twice over, as the row's "×2" says.
-        Assert.True(text.IndexOf("> paid", sheet, StringComparison.Ordinal) < text.IndexOf("* diamond 5120 (+120)", sheet, StringComparison.Ordinal), text);
+        // Paid, the stand-in says so, and the goods follow.
+        Assert.True(text.IndexOf("> 付款\n", sheet, StringComparison.Ordinal) < text.IndexOf("   支付：已付款，订单已交服务器结算", sheet, StringComparison.Ordinal), text);
+        Assert.True(text.IndexOf("> 付款\n", sheet, StringComparison.Ordinal) < text.IndexOf("* diamond 5120 (+120)", sheet, StringComparison.Ordinal), text);
         Assert.Equal(5120, GameData.Instance.playerInfo.Diamond);
         Assert.Contains(6, GameData.Instance.playerInfo.doubleAmountEverBoughtList);
         Assert.True(GameData.Instance.playerInfo.VIPFirstCanClaim);
@@ -112,7 +114,7 @@ public sealed class ShopSampleTests : StaticStateTest
 
         string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
         Assert.True(code == 0, text);
-        Assert.Contains("> cancelled the payment", text, StringComparison.Ordinal);
+        Assert.Contains("> 取消付款\n", text, StringComparison.Ordinal);
         Assert.DoesNotContain("* diamond", text, StringComparison.Ordinal);
         Assert.Equal(5000, GameData.Instance.playerInfo.Diamond);
     }

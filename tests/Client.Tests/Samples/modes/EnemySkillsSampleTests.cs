@@ -30,16 +30,17 @@ public sealed class EnemySkillsSampleTests : IDisposable
             // Two shields of three taps; each tap takes one off, the third breaks the first.
             "] 护盾 3  " + Area + "Normal/Shield0>\n[",
             "] 护盾 3  " + Area + "Normal/Shield1>",
-            "~ [2] 护盾 2  " + Area + "Normal/Shield0>",
+            "~ [7] 护盾 2  " + Area + "Normal/Shield0>",
             "> tapped 护盾 1  " + Area + "Normal/Shield0>",
             "> tapped 1  " + Area + "AvoidAttack/Grids/Grid1>",
             // The channel's three break points, two taps each; a spent point goes.
             "[1] 打断 2  " + Area + "Interruption/Break0>\n[2] 打断 2  " + Area + "Interruption/Break1>\n[3] 打断 2  " + Area + "Interruption/Break2>",
             "> tapped 打断 1  " + Area + "Interruption/Break0>",
-            "[1] 打断 2  " + Area + "Interruption/Break1>\n[2] 打断 2  " + Area + "Interruption/Break2>",
+            // The spent point's number goes with it: the others keep theirs.
+            "[2] 打断 2  " + Area + "Interruption/Break1>\n[3] 打断 2  " + Area + "Interruption/Break2>",
             "> tapped 打断 1  " + Area + "Interruption/Break2>",
             // Broken, the channel opens the weak point in place of the tap area.
-            "[1] 弱点  " + Area + "CriticalHit/CriticalTap>",
+            "] 弱点  " + Area + "CriticalHit/CriticalTap>",
             "> tapped 弱点  " + Area + "CriticalHit/CriticalTap>",
         ]);
         string afterWeak = text[weak..];

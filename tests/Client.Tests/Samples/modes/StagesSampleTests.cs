@@ -23,7 +23,7 @@ public sealed class StagesSampleTests : IDisposable
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         // Two hours away: the panel shows the kills of the first stage's idle battle (one every ten
         // seconds) with their gold, experience and reborn stones (one every sixty kills).
-        Match panel = Regex.Match(text, @"\[1\] 返回  <UIMain/Screens/OnHookPanel/ReturnBtn>\n   [^\n]+\n   金币: ([\d,]+)\n   经验: ([\d,]+)\n   击杀: (\d+)\n   物品: (\d+)\n   稀有掉落: 0\n\[2\] 转生石 (\d+)  <UIMain/Screens/OnHookPanel/Items/Rows/Item0>");
+        Match panel = Regex.Match(text, @"\[1\] 返回  <UIMain/Screens/OnHookPanel/ReturnBtn>\n   [^\n]+\n   金币: ([\d,]+)\n   经验: ([\d,]+)\n   击杀: (\d+)\n   物品: (\d+)\n   稀有掉落: 0\n\[\d+\] 转生石 (\d+)  <UIMain/Screens/OnHookPanel/Items/Rows/Item0>");
         Assert.True(panel.Success, text);
         int kills = Number(panel.Groups[3].Value);
         Assert.InRange(kills, 720, 730);

@@ -24,6 +24,8 @@ public sealed class ArenaSampleTests : StaticStateTest
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // Each opponent's power and rank read after their names.
+        Assert.Matches(@"\] 守擂者\d+ " + LSCManager.GetLS(LSInfo.战斗力) + @" [\d,.K]+ 排名 \d+  <UIMain/Screens/ArenaPanel/Main/Opponents/PlayerInfo1>", text);
         // Not ranked yet, five challenges left today, no arena tokens yet, and five opponents.
         Assert.Contains("   竞技场\n[1] 返回  <UIMain/Screens/ArenaPanel/ReturnBtn>\n   " + LSCManager.GetLS(LSInfo.我的排名) + ": " + LSCManager.GetLS(LSInfo.未上榜)
             + "\n   剩余次数: 5/5\n   " + LSCManager.GetLS(LSInfo.竞技场代币) + ": 0\n", text, StringComparison.Ordinal);

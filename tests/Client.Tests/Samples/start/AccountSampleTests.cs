@@ -67,6 +67,9 @@ public sealed class AccountSampleTests : StaticStateTest
             // The account panel opens again with the new password (nine characters), which then logs in.
             "[1] input: \"player_1\"  <UIRoot/UIStart/AccountPanel/AccountInput>\n[2] input: \"*********\"  <UIRoot/UIStart/AccountPanel/PasswordInput>",
             "> tapped 登录  <UIRoot/UIStart/AccountPanel/AccountBtns/LoginBtn>",
+            // The stand-in says what it did and that Enter uses the account the forms signed in.
+            ClientChannel.LoginStarted,
+            "   渠道登录：替身渠道已以游客身份登录（local-visitor）；「进入游戏」将以帐号 player_1 进入服务器",
             "> tapped 进入游戏  <UIRoot/UIStart/LoginPanel/EnterBtn>",
             "== MainScene",
         ]);

@@ -44,7 +44,8 @@ public sealed class StartSampleTests : StaticStateTest
             // Consent confirmed from the panel turns the toggle on; Enter then logs in.
             "> tapped 确定  <UIRoot/UIStart/LoginPanel/AgreementPanel/ConfirmBtn>",
             "(x)" + Toggle,
-            "== store login: signing in with the store channel",
+            ClientChannel.LoginStarted,
+            "「进入游戏」将以游客帐号进入服务器",
             "== MainScene",
         ]);
         // The picker is closed and built anew at each opening: no row stays behind.

@@ -32,7 +32,7 @@ public sealed class VeteranSampleTests : StaticStateTest
         int diamonds = VeteranPlayer.Diamonds;
         Assert.Contains(string.Join(" | ", FirstChargeReplies.Reward.Select(line => $"item {line.ItemID} {line.Count} (+{line.Count})")), output, StringComparison.Ordinal);
         Assert.True(player.VIPFirstHasClaimed);
-        Assert.Contains($"[2] {VeteranPlayer.TalentPoints}  <UIMain/Screens/TalentPanel/TalentPtBtn>", output, StringComparison.Ordinal);
+        Assert.Contains($"[2] 天赋点 {VeteranPlayer.TalentPoints}  <UIMain/Screens/TalentPanel/TalentPtBtn>", output, StringComparison.Ordinal);
         // Ten fragments go from the piece of aptitude 160 to the one of 170, at 50 diamonds each.
         (int from, int to) = (SampleTables.FragmentOf(SampleTables.VeteranPieces[0].ID), SampleTables.FragmentOf(SampleTables.VeteranPieces[1].ID));
         Assert.Contains($"* diamond {diamonds - 500} (-500) | item {from} {VeteranPlayer.SpareFragments - 10} (-10) | item {to} {VeteranPlayer.SpareFragments + 10} (+10)", output, StringComparison.Ordinal);

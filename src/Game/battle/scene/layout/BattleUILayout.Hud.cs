@@ -83,6 +83,8 @@ public static partial class BattleUILayout
         button.retinueIcon = new GameObject("Portrait", go).AddComponent<UISprite>();
         button.skillIcon = new GameObject("Icon", go).AddComponent<UISprite>();
         button.skillIconCooldownSlider = Bar(go, "Cooldown");
+        // The charges read after the name of what they count.
+        Label(go, "ChargesCaption", LSCManager.GetLS(LSInfo.技能));
         button.chargeTimesLabel = Label(go, "Charges", "");
         button.lockedMark = Hidden(go, "Lock");
         return button;

@@ -18,6 +18,9 @@ public static class PVPLayout
     private const float OpeningSeconds = 1f;
     private const float ResultShowSeconds = 1f;
 
+    /// <summary>The result panel's drawing depth, over the replay's own panel.</summary>
+    public const int ResultDepth = 10;
+
     [ScreenLayout(TemplateName)]
     public static GameObject Build()
     {
@@ -116,6 +119,9 @@ public static class PVPLayout
     private static PeakBattleResultPanel ResultPanel(GameObject parent, PVPBattleManager manager)
     {
         var go = new GameObject("PeakBattleResultPanel", parent);
+        // Over the replay: its panel toggle and speed take no taps while the result is up.
+        go.AddComponent<UIPanel>().Depth = ResultDepth;
+        go.AddComponent<UIHitArea>().CoversScreen = true;
         PeakBattleResultPanel panel = go.AddComponent<PeakBattleResultPanel>();
         panel.winRoot = new GameObject("Win", go);
         Label(panel.winRoot, "Text", ReplayCaptions.Victory);

@@ -8,8 +8,7 @@ public static class RetinueDetailBonusPopUpsLayout
     {
         GameObject go = EquipmentBonusPopUpParts.Window(parent, "StarMarkPopUp");
         RetinueDetailStarMarkPopUp popUp = go.AddComponent<RetinueDetailStarMarkPopUp>();
-        Label(go, "TotalCaption", LSCManager.GetLS(LSInfo.总星数));
-        popUp.totalStarNumLabel = Label(go, "Total", "");
+        popUp.totalStarNumLabel = Captioned(go, "Total", LSCManager.GetLS(LSInfo.总星数));
         popUp.recentStarMarkRequirementLabel = Label(go, "RecentNeed", "");
         popUp.recentStarMarkEffectLabel = Label(go, "RecentEffect", "");
         popUp.nextStarMarkRequirementLabel = Label(go, "NextNeed", "");
@@ -23,8 +22,7 @@ public static class RetinueDetailBonusPopUpsLayout
     {
         GameObject go = EquipmentBonusPopUpParts.Window(parent, "ResonancePopUp");
         RetinueDetailResonancePopUp popUp = go.AddComponent<RetinueDetailResonancePopUp>();
-        Label(go, "LevelCaption", LSCManager.GetLS(LSInfo.随从共鸣));
-        popUp.recentResonanceLevelLabel = Label(go, "Level", "");
+        popUp.recentResonanceLevelLabel = Captioned(go, "Level", LSCManager.GetLS(LSInfo.随从共鸣));
         popUp.recentResonanceRequirementLabel = Label(go, "RecentNeed", "");
         popUp.recentResonanceEffectLabel = Label(go, "RecentEffect", "");
         popUp.nextResonanceRequirementLabel = Label(go, "NextNeed", "");

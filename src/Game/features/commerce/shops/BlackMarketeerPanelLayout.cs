@@ -36,6 +36,8 @@ public static class BlackMarketeerPanelLayout
 
         GameObject refresh = Button(go, "RefreshBtn", LSCManager.GetLS(LSInfo.刷新), panel.RefreshBlackMarket);
         panel.gemIconSprite = new GameObject("GemIcon", refresh).AddComponent<UISprite>();
+        // The icon names the currency its price is in.
+        Label(panel.gemIconSprite.GameObject, "Currency", LSCManager.GetLS(LSInfo.钻石));
         panel.refreshBlackMarketConsumeLabel = Label(refresh, "Price", "");
         panel.freeRefreshMark = Hidden(refresh, "FreeMark");
         Button(go, "DescriptionBtn", "?", panel.OpenDescriptionClick);
@@ -83,6 +85,7 @@ public static class BlackMarketeerPanelLayout
         pot.brokenPotIcon = Hidden(go, "BrokenPot");
         pot.itemStatusLabel = Label(go, "Status", "");
         pot.gemIconSprite = Hidden(go, "GemIcon");
+        Label(pot.gemIconSprite, "Currency", LSCManager.GetLS(LSInfo.钻石));
         pot.itemInfo = GeneralItemLayout.Card(go, "Item");
         pot.itemInfo.GameObject.SetActive(false);
         pot.rewardScaleItem = GeneralItemLayout.Card(Hidden(go, "Reward"), "Card");

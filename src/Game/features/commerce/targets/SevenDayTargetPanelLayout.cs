@@ -13,12 +13,18 @@ public static class SevenDayTargetPanelLayout
     public const int Days = 7;
     public const int Categories = 4;
 
+    // Captions the text table has no key for.
+    private const string CountDownCaption = "剩余时间";
+    private const string FormerPriceCaption = "原价";
+    private const string PriceCaption = "现价";
+
     [ScreenLayout("SmallPanel/SevenDayTargetPanel")]
     public static GameObject Build()
     {
         SevenDayTargetPanel panel = LoadedPanel<SevenDayTargetPanel>("SevenDayTargetPanel", out GameObject root);
         GameObject go = panel.GameObject;
         Frame(go, UIState.SevenDayTargetState, panel.OnCloseBtnClicked);
+        Label(go, "CountDownCaption", CountDownCaption);
         panel.countDownTimeLabel = TimeLabel(go, "CountDown").labelCache;
         DayTabs(panel, go);
         CategoryTabs(panel, go);
@@ -38,8 +44,9 @@ public static class SevenDayTargetPanelLayout
         panel.shopTypeRoot = Hidden(go, "Store");
         panel.sevenDayStoreGeneralItem = GeneralItemLayout.Card(panel.shopTypeRoot, "Goods");
         panel.serverRestNumLabel = Label(panel.shopTypeRoot, "Left", "");
-        panel.formerPriceLabel = Label(panel.shopTypeRoot, "FormerPrice", "");
-        panel.recentPriceLabel = Label(panel.shopTypeRoot, "Price", "");
+        // The store's prices are in diamonds.
+        panel.formerPriceLabel = Captioned(panel.shopTypeRoot, "FormerPrice", FormerPriceCaption + "(" + Text(LSInfo.钻石) + ")");
+        panel.recentPriceLabel = Captioned(panel.shopTypeRoot, "Price", PriceCaption + "(" + Text(LSInfo.钻石) + ")");
         panel.buyBtnRoot = Button(panel.shopTypeRoot, "BuyBtn", Text(LSInfo.购买), panel.OnBuyBtnClicked);
         panel.soldOutBtnRoot = Label(panel.shopTypeRoot, "Bought", "✓").GameObject;
         return root;

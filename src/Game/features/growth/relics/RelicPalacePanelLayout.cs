@@ -23,7 +23,7 @@ public static class RelicPalacePanelLayout
         Frame(go, UIState.RelicPalaceState, panel.OnReturnBtnClicked);
         panel.theRelicSpiritNumLabel = Captioned(go, "RelicSpirit", RelicSpiritName);
         Button(go, "DescriptionBtn", "?", panel.OnDescriptionBtnClicked);
-        panel.descriptionPopUp = Hidden(go, "Description");
+        panel.descriptionPopUp = Modal(go, "DescriptionPopUp", PopUpManager.FirstDepth - 1);
         Label(panel.descriptionPopUp, "Text", "圣物殿堂");
         Button(panel.descriptionPopUp, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnDescriptionPopUpCloseBtnClicked);
 

@@ -14,6 +14,9 @@ public static class ArenaPanelLayout
     // The text table has no plain name for the challenges left.
     private const string TriesCaption = "剩余次数";
 
+    // Nor for an opponent's rank.
+    private const string RankCaption = "排名";
+
     // The two rewards of a rank band: arena tokens and raise stones.
     private static (string, string) Rewards => (LSCManager.GetLS(LSInfo.竞技场代币), RankedViewLayouts.ItemName(HelperTools.RaiseStoneID));
 
@@ -61,7 +64,10 @@ public static class ArenaPanelLayout
         info.border = new GameObject("Border", row).AddComponent<UISprite>();
         info.playerHeadIcon = new GameObject("Portrait", row).AddComponent<UISprite>();
         info.playerNameLabel = Label(row, "Name", "");
+        // The row reads as one line: each value after its name.
+        Label(row, "PowerCaption", LSCManager.GetLS(LSInfo.战斗力));
         info.combatPowerLabel = Label(row, "Power", "");
+        Label(row, "RankCaption", RankCaption);
         info.rankingLabel = Label(row, "Rank", "");
         return row;
     }

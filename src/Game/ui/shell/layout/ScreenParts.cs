@@ -34,6 +34,8 @@ public static class ScreenParts
         var go = new GameObject(name);
         go.SetActive(false);
         go.AddComponent<UIPanel>();
+        // A whole screen too: the function menu left open beneath it reads as covered.
+        go.AddComponent<UIHitArea>().CoversScreen = true;
         return go.AddComponent<T>();
     }
 

@@ -8,7 +8,8 @@ namespace Game.Tests.UI.Shell.Layout;
 /// <summary>
 /// A pop-up a layout builds must hold while it is open: it covers the screen beneath (and, in the
 /// main scene, the navigation bar and the function menu) and carries a button of its own, so the
-/// player can still close it. The battle scene's are held to the same in its own tests.
+/// player can still close it. The start scene's and the peak replay's are held to the same here,
+/// the battle scene's in its own tests.
 /// </summary>
 [Collection(StaticsCollection.Name)]
 public sealed class PopUpCoverTests : StaticStateTest
@@ -40,15 +41,54 @@ public sealed class PopUpCoverTests : StaticStateTest
             f.Shell.thePopUpManager!.RegisterPopUpPanel(type);
         }
 
-        AssertPopUpsHold(f.Shell.GameObject, UIMainMoreBtn.OverScreensDepth);
+        // The friend screen's operate box keeps the name its panel gives it.
+        AssertPopUpsHold(f.Shell.GameObject, UIMainMoreBtn.OverScreensDepth, "FriendOperate");
     }
 
-    /// <summary>Fails naming every pop-up under <paramref name="root"/> that covers nothing, lies at or below <paramref name="depthBeneath"/> or has no button.</summary>
-    internal static void AssertPopUpsHold(GameObject root, int depthBeneath)
+    [Fact]
+    public void EveryPopUp_OfTheStartScene_CoversTheLoginPanel_AndHasAButtonOfItsOwn()
+    {
+        using var host = new HeadlessHost();
+        StartSceneLayout.BuildStartScene();
+        GameObject root = UIDriver.Get("UIRoot");
+
+        // The age notice and the agreement keep the names the login panel gives them.
+        AssertPopUpsHold(root, root.GetComponent<UIPanel>()!.Depth, "AgePanel", "AgreementPanel");
+        UIDriver.Get("UIRoot/UIStart/LoginPanel").SetActive(true);
+        Assert.Equal(TapResult.Covered, CoveredWhileOpen("UIRoot/UIStart/LoginPanel/AgePanel", "UIRoot/UIStart/LoginPanel/FilingBtn"));
+        Assert.Equal(TapResult.Covered, CoveredWhileOpen("UIRoot/UIStart/LoginPanel/AgreementPanel", "UIRoot/UIStart/LoginPanel/AgreementBtn"));
+    }
+
+    [Fact]
+    public void ThePeakReplaysResult_CoversTheReplay_AndHasAButtonOfItsOwn()
+    {
+        using var host = new HeadlessHost();
+        ScreenLayouts.RegisterAll();
+        GameObject replay = ScreenLayouts.Build(PVPLayout.TemplateName);
+
+        AssertPopUpsHold(replay, replay.GetComponent<UIPanel>()!.Depth, "PeakBattleResultPanel");
+        Assert.Equal(TapResult.Covered, CoveredWhileOpen(UIPath.Of(replay) + "/PeakBattleResultPanel", UIPath.Of(replay) + "/TriggerBtn"));
+    }
+
+    /// <summary>What a tap beneath the box at <paramref name="box"/> meets while the box is open.</summary>
+    private static TapResult CoveredWhileOpen(string box, string beneath)
+    {
+        UIDriver.Get(box).SetActive(true);
+        TapResult result = UITouch.Check(UIDriver.Find(beneath));
+        UIDriver.Get(box).SetActive(false);
+        return result;
+    }
+
+    /// <summary>
+    /// Fails naming every pop-up under <paramref name="root"/> (named so, or one of
+    /// <paramref name="boxes"/>) that covers nothing, lies at or below <paramref name="depthBeneath"/>
+    /// or has no button.
+    /// </summary>
+    internal static void AssertPopUpsHold(GameObject root, int depthBeneath, params string[] boxes)
     {
         var faults = new List<string>();
         var seen = 0;
-        foreach (GameObject popUp in Descendants(root).Where(g => g.Name.EndsWith("PopUp", StringComparison.Ordinal)))
+        foreach (GameObject popUp in Descendants(root).Where(g => g.Name.EndsWith("PopUp", StringComparison.Ordinal) || boxes.Contains(g.Name)))
         {
             seen++;
             if (LiveBeneath.ContainsKey(popUp.Name))

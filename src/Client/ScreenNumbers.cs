@@ -1,0 +1,140 @@
+using Engine.UI;
+
+namespace HeadlessClient;
+
+/// <summary>
+/// The numbers a person reads on the printed screen. While its screen stays open (the same scene,
+/// nothing new outside the places that took taps, most of what took taps still there, nothing over
+/// it) a number
+/// keeps naming the same item:
+/// one that hides keeps its number, retired with its name, and takes it again when it comes back,
+/// and a new one takes the next free number. A screen that is mostly new is numbered afresh from
+/// 1 in screen order. An instance never changes: a typed line keeps the one it was typed on.
+/// </summary>
+public sealed class ScreenNumbers
+{
+    /// <summary>What a number names: the item's path, its name as printed, and whether it is on the screen now.</summary>
+    public sealed record Entry(int Number, string Path, string Name, bool Live);
+
+    // At most this many new items outside the places that took taps still leave the screen open.
+    private const int FewNew = 2;
+
+    private readonly Dictionary<int, Entry> byNumber;
+    private readonly Dictionary<string, int> byPath;
+    private readonly string title;
+    // Shared by every numbering carried on from the same fresh one: the same screen, the same numbers.
+    private readonly object screenOpened;
+    // The numbering of the screen a fresh one opened over, which comes back when that screen does.
+    private readonly ScreenNumbers? beneath;
+
+    private ScreenNumbers(string title, Dictionary<int, Entry> byNumber, object screenOpened, ScreenNumbers? beneath)
+    {
+        this.title = title;
+        // Only one screen is kept beneath: a box over a box over a screen renumbers the screen.
+        this.beneath = beneath?.beneath is null ? beneath : new ScreenNumbers(beneath.title, beneath.byNumber, beneath.screenOpened, null);
+        this.byNumber = byNumber;
+        this.screenOpened = screenOpened;
+        byPath = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var entry in byNumber.Values)
+        {
+            byPath.TryAdd(entry.Path, entry.Number);
+        }
+    }
+
+    /// <summary>No screen numbered yet.</summary>
+    public static ScreenNumbers None { get; } = new(string.Empty, [], new object(), null);
+
+    /// <summary>The numbering a screen printed afresh gets: 1 to n in screen order.</summary>
+    public static ScreenNumbers Fresh(ScreenText screen) => None.Next(screen);
+
+    /// <summary>What <paramref name="number"/> names, live or retired; null when it names nothing.</summary>
+    public Entry? this[int number] => byNumber.GetValueOrDefault(number);
+
+    /// <summary>The number of the item at <paramref name="path"/>, or 0 when it has none.</summary>
+    public int Of(string path) => byPath.GetValueOrDefault(path);
+
+    /// <summary>Whether a number read on <paramref name="other"/> still means here what it meant there.</summary>
+    public bool SameScreenAs(ScreenNumbers other) => ReferenceEquals(screenOpened, other.screenOpened);
+
+    /// <summary>The numbering of <paramref name="screen"/>: this one carried on while its screen stays open, else a fresh one.</summary>
+    public ScreenNumbers Next(ScreenText screen)
+    {
+        if (Carries(screen))
+        {
+            return CarriedTo(screen, beneath);
+        }
+        // Back from a box: the screen beneath it takes its numbers again.
+        if (beneath is not null && beneath.Carries(screen))
+        {
+            return beneath.CarriedTo(screen, beneath.beneath);
+        }
+        var numbers = new Dictionary<int, Entry>();
+        foreach (var item in screen.Tappables)
+        {
+            numbers[numbers.Count + 1] = new Entry(numbers.Count + 1, item.Path, Name(item), Live: true);
+        }
+        return new ScreenNumbers(screen.Title, numbers, new object(), byNumber.Count > 0 ? this : null);
+    }
+
+    private bool Carries(ScreenText screen) => screen.Title == title && StaysOpen(screen.Tappables) && !CoversWhatTookTaps(screen);
+
+    private ScreenNumbers CarriedTo(ScreenText screen, ScreenNumbers? under)
+    {
+        var numbers = byNumber.Values.ToDictionary(e => e.Number, e => e with { Live = false });
+        var next = numbers.Count == 0 ? 1 : numbers.Keys.Max() + 1;
+        foreach (var item in screen.Tappables)
+        {
+            var number = byPath.TryGetValue(item.Path, out var kept) && !numbers[kept].Live ? kept : next++;
+            numbers[number] = new Entry(number, item.Path, Name(item), Live: true);
+        }
+        return new ScreenNumbers(screen.Title, numbers, screenOpened, under);
+    }
+
+    /// <summary>
+    /// Whether the screen numbered here stays open in <paramref name="tappables"/>: what is new to it
+    /// is a cell or two, or comes within a place (an item's container, at most three steps down) that
+    /// took taps before, and at least as much as went from it still takes taps. A screen opened
+    /// beside the bars is new.
+    /// </summary>
+    private bool StaysOpen(IReadOnlyList<ScreenItem> tappables)
+    {
+        var live = byNumber.Values.Where(e => e.Live).ToList();
+        var places = live.Select(e => Place(e.Path)).ToHashSet(StringComparer.Ordinal);
+        var unknown = tappables.Where(item => !byPath.ContainsKey(item.Path)).ToList();
+        // A cell or two coming in place of another (a dodge cell for the tap area) is the same screen.
+        if (unknown.Count > FewNew && unknown.Any(item => !places.Contains(Place(item.Path))))
+        {
+            return false;
+        }
+        var now = tappables.Select(item => item.Path).ToHashSet(StringComparer.Ordinal);
+        var kept = live.Count(e => now.Contains(e.Path));
+        return kept > 0 && kept >= live.Count - kept;
+    }
+
+    /// <summary>Whether something now lies over an item that took taps: a box opened over the screen.</summary>
+    private bool CoversWhatTookTaps(ScreenText screen) =>
+        screen.Items.Any(i => i.CoveredLayer is not null && byPath.TryGetValue(i.Path, out var number) && byNumber[number].Live);
+
+    private static string Place(string path)
+    {
+        // The item's container, at most three steps down: a screen, a bar, a box.
+        var slash = path.LastIndexOf('/');
+        path = slash < 0 ? string.Empty : path[..slash];
+        var end = -1;
+        for (var step = 0; step < 3; step++)
+        {
+            end = path.IndexOf('/', end + 1);
+            if (end < 0)
+            {
+                return path;
+            }
+        }
+        return path[..end];
+    }
+
+    private static string Name(ScreenItem item)
+    {
+        var text = ScreenText.OneLine(item.Text);
+        return text.Length > 0 ? text : item.Path;
+    }
+}

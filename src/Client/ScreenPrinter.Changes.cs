@@ -1,0 +1,186 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+using Engine.UI;
+
+namespace HeadlessClient;
+
+// The lines for what changed on a screen printed before: one per text, the clocks on one.
+public sealed partial class ScreenPrinter
+{
+    /// <summary>One line per text that changed or appeared, "- " for one that went; nothing for what a cover lies over.</summary>
+    private string Changes(ScreenText screen, double at, bool force, bool gone = true)
+    {
+        var text = new StringBuilder();
+        var now = Keyed(screen);
+        var present = new HashSet<string>(StringComparer.Ordinal);
+        var captions = Captions(screen);
+        var clocks = new List<string>();
+        var clocksDue = force || at - clocksPrintedAt >= ChangeInterval;
+        var titledValues = TitledValues(now);
+        for (var index = 0; index < now.Count; index++)
+        {
+            var (key, item, value) = now[index];
+            present.Add(key);
+            if (item.CoveredLayer is not null || (textsShown.TryGetValue(key, out var before) && before == value)
+                || (!force && printedAt.TryGetValue(key, out var last) && at - last < ChangeInterval))
+            {
+                // Unchanged, covered, or printed less than a game second ago: held until its second is up.
+                continue;
+            }
+            if (titledValues.TryGetValue(index, out var titled) && ShowsNew(now[titled]))
+            {
+                // A caption whose value changes with it is told on the value's line.
+                textsShown[key] = value;
+                printedAt[key] = at;
+                continue;
+            }
+            if (!item.IsTappable && IsClock(item.Text) && before is not null && IsClock(before))
+            {
+                // A ticking clock: the screen's clocks share one line a game second.
+                if (clocksDue)
+                {
+                    textsShown[key] = value;
+                    printedAt[key] = at;
+                    clocks.Add((captions.TryGetValue(item, out var named) ? named + ": " : string.Empty) + ScreenText.OneLine(item.Text) + "  <" + item.Path + ">");
+                }
+                continue;
+            }
+            textsShown[key] = value;
+            printedAt[key] = at;
+            text.Append("~ ");
+            if (item.IsTappable)
+            {
+                var number = numbers.Of(item.Path);
+                text.Append(item.Kind == ScreenItemKind.Input ? InputLine(item, number) : ButtonLine(item, number));
+            }
+            else
+            {
+                text.Append(item.Disabled ? ScreenText.DisabledMark + " " : string.Empty);
+                if (captions.TryGetValue(item, out var caption))
+                {
+                    // A value changes with its name, as the full screen pairs them.
+                    text.Append(caption).Append(": ");
+                }
+                text.Append(ScreenText.OneLine(item.Text)).Append("  <").Append(item.Path).Append('>');
+            }
+            text.Append('\n');
+        }
+        foreach (var (screenBeneath, name) in OpenedBeneath(screen))
+        {
+            // A screen opened beneath the cover (the hang-up reward under a box): the numbers over it
+            // stay, and the person knows what comes back when the cover goes.
+            text.Append("~ opened beneath the cover: ").Append(screenBeneath).Append(name.Length > 0 ? " (" + name + ")" : string.Empty).Append('\n');
+        }
+        if (clocks.Count > 0)
+        {
+            clocksPrintedAt = at;
+            text.Append("~ ").Append(string.Join("  |  ", clocks)).Append('\n');
+        }
+        // A text that went is told only on the same screen; under an overlay it is kept, for the
+        // screen that comes back.
+        foreach (var (key, was) in gone ? textsShown.ToArray() : [])
+        {
+            if (!present.Contains(key) && (force || !printedAt.TryGetValue(key, out var last) || at - last >= ChangeInterval))
+            {
+                textsShown.Remove(key);
+                printedAt[key] = at;
+                text.Append("- ").Append(ScreenText.OneLine(was.Split('\u0002')[0])).Append("  <").Append(key.Split('\u0001')[0]).Append(">\n");
+            }
+        }
+        return text.ToString();
+    }
+
+    /// <summary>A clock's text: a time of day or a count-down, in colons ("00:00:18") or in words ("0小时29分钟31秒").</summary>
+    private static bool IsClock(string text) => ClockPattern().IsMatch(text);
+
+    [GeneratedRegex(@"\d{1,2}:\d{2}|\d+(?:天|小时|分钟|分)\s*\d+(?:小时|分钟|分|秒)", RegexOptions.CultureInvariant)]
+    private static partial Regex ClockPattern();
+
+    /// <summary>
+    /// The screens that came beneath a cover since the last print or change, each with its first
+    /// text; none while nothing can be tapped (a wait), which the next screen follows in full.
+    /// </summary>
+    private List<(string Screen, string Name)> OpenedBeneath(ScreenText screen)
+    {
+        var opened = new List<(string, string)>();
+        var now = Screens(screen);
+        foreach (var (place, (name, covered)) in now)
+        {
+            if (covered && !screensPresent.Contains(place) && screen.Tappables.Count > 0)
+            {
+                opened.Add((place, name));
+            }
+        }
+        screensPresent.Clear();
+        screensPresent.UnionWith(now.Keys);
+        return opened;
+    }
+
+    /// <summary>The screens shown (an item's first three path steps), each with its first text and whether a cover lies over it.</summary>
+    private static Dictionary<string, (string Name, bool Covered)> Screens(ScreenText screen)
+    {
+        var screens = new Dictionary<string, (string, bool)>(StringComparer.Ordinal);
+        foreach (var item in screen.Items)
+        {
+            var steps = item.Path.Split('/');
+            var place = string.Join('/', steps.Take(3));
+            if (steps.Length > 3 && !screens.ContainsKey(place))
+            {
+                screens[place] = (ScreenText.OneLine(item.Text), item.CoveredLayer is not null && !item.IsTappable);
+            }
+        }
+        return screens;
+    }
+
+    private void Remember(ScreenText screen, double at)
+    {
+        screensPresent.Clear();
+        screensPresent.UnionWith(Screens(screen).Keys);
+        clocksPrintedAt = at;
+        textsShown.Clear();
+        foreach (var (key, _, value) in Keyed(screen))
+        {
+            textsShown[key] = value;
+            printedAt[key] = at;
+        }
+    }
+
+    /// <summary>For each caption of the keyed screen, the index of the value it titles.</summary>
+    private static Dictionary<int, int> TitledValues(List<(string Key, ScreenItem Item, string Value)> keyed)
+    {
+        var titled = new Dictionary<int, int>();
+        for (var i = 1; i < keyed.Count; i++)
+        {
+            if (TitlesValue(keyed[i - 1].Item, keyed[i].Item))
+            {
+                titled[i - 1] = i;
+            }
+        }
+        return titled;
+    }
+
+    private bool ShowsNew((string Key, ScreenItem Item, string Value) entry) =>
+        !textsShown.TryGetValue(entry.Key, out var shown) || shown != entry.Value;
+
+    /// <summary>Each item with a key of its path (and its place among the items of that path) and what it shows.</summary>
+    private static List<(string Key, ScreenItem Item, string Value)> Keyed(ScreenText screen)
+    {
+        var keyed = new List<(string, ScreenItem, string)>();
+        var taken = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var item in screen.Items)
+        {
+            var value = item.Text + (item.Checked is bool on ? (on ? "\u0002x" : "\u0002 ") : string.Empty)
+                + string.Concat(item.Rows.Select(r => "\u0002" + r.Text));
+            var key = item.Path + "\u0001" + item.Kind;
+            // A second label on the same object keeps its own entry.
+            var candidate = key;
+            for (var n = 1; !taken.Add(candidate); n++)
+            {
+                candidate = key + "\u0001" + n.ToString(CultureInfo.InvariantCulture);
+            }
+            keyed.Add((candidate, item, value));
+        }
+        return keyed;
+    }
+}

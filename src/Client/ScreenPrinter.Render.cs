@@ -1,0 +1,182 @@
+using System.Globalization;
+using System.Text;
+using Engine.UI;
+
+namespace HeadlessClient;
+
+// The whole screen as it prints: numbered buttons, captions beside their values, covered layers on one line.
+public sealed partial class ScreenPrinter
+{
+    /// <summary>The whole screen, readably, numbered afresh: see the class summary.</summary>
+    public static string Render(ScreenText screen) => Render(screen, ScreenNumbers.Fresh(screen));
+
+    private static string Render(ScreenText screen, ScreenNumbers numbers) => Render(screen, numbers, null, null, out _);
+
+    /// <summary>
+    /// The whole screen, its buttons by <paramref name="numbers"/>; a part of it (its first two path
+    /// steps) of three lines or more whose buttons are as when last printed in <paramref name="printed"/>,
+    /// none of its labels gone, prints on one line with its buttons' numbers, followed by its labels
+    /// that changed or came since. A part that was not on the screen printed last
+    /// (<paramref name="present"/>, covered or not) prints whole when it comes again shorter than a
+    /// bar, as a box that opens again. <paramref name="parts"/> gets what each part reads now.
+    /// </summary>
+    private static string Render(ScreenText screen, ScreenNumbers numbers, Dictionary<string, PartRead>? printed, HashSet<string>? present, out Dictionary<string, PartRead> parts)
+    {
+        var text = new StringBuilder();
+        text.Append("== ").Append(screen.Title).Append('\n');
+        var titles = new Dictionary<string, string>(StringComparer.Ordinal);
+        var items = screen.Items;
+        var coveredTold = false;
+        parts = Parts(screen, out var keys);
+        var same = SameParts(parts, printed, present);
+        var sameLines = new Dictionary<string, StringBuilder>(StringComparer.Ordinal);
+        var changedParts = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            var covered = item.CoveredLayer is not null && !item.IsTappable;
+            if (!covered && same.TryGetValue(Branch(item.Path), out var before))
+            {
+                i += SamePartItem(text, items, i, before, keys, numbers, sameLines, changedParts);
+                continue;
+            }
+            if (covered)
+            {
+                // Everything covered, wherever it lies in the tree, on one line: what lies beneath
+                // first, then what can be tapped over it.
+                if (!coveredTold)
+                {
+                    coveredTold = true;
+                    var layers = items.Where(c => !c.IsTappable).Select(c => c.CoveredLayer).OfType<string>().Distinct(StringComparer.Ordinal);
+                    text.Append("   (covered: ").Append(string.Join(", ", layers)).Append(")\n");
+                }
+                continue;
+            }
+            i += ItemLines(text, items, i, numbers, titles);
+        }
+        var rendered = text.ToString();
+        foreach (var (part, line) in sameLines)
+        {
+            var now = changedParts.Contains(part) ? (line.Length == 0 ? ", now:" : "; now:") : string.Empty;
+            rendered = rendered.Replace("\u0003" + part + "\n", "   = " + part + ", as printed above" + line + now + "\n", StringComparison.Ordinal);
+        }
+        return rendered;
+    }
+
+    /// <summary>The parts that read as when they last printed, so each prints on one line.</summary>
+    private static Dictionary<string, PartRead> SameParts(Dictionary<string, PartRead> parts, Dictionary<string, PartRead>? printed, HashSet<string>? present)
+    {
+        var same = new Dictionary<string, PartRead>(StringComparer.Ordinal);
+        foreach (var (part, reads) in parts)
+        {
+            if (reads.Lines >= 3 && printed is not null && printed.TryGetValue(reads.Name, out var before) && before.Structure == reads.Structure
+                && before.Labels.Keys.All(reads.Labels.ContainsKey)
+                && (present!.Contains(part) || reads.Lines >= BarLines))
+            {
+                same[part] = before;
+            }
+        }
+        return same;
+    }
+
+    /// <summary>
+    /// An item of a part as printed above: its button joins the part's one line with its number now,
+    /// a label prints below it only when it changed. Returns how many more items it took (a caption's value).
+    /// </summary>
+    private static int SamePartItem(StringBuilder text, IReadOnlyList<ScreenItem> items, int i, PartRead before, Dictionary<ScreenItem, string> keys,
+        ScreenNumbers numbers, Dictionary<string, StringBuilder> sameLines, HashSet<string> changedParts)
+    {
+        bool Changed(ScreenItem label) =>
+            keys.TryGetValue(label, out var key) && (!before.Labels.TryGetValue(key, out var was) || was != label.Text);
+        var item = items[i];
+        var part = before.Name;
+        if (!sameLines.TryGetValue(part, out var line))
+        {
+            line = new StringBuilder();
+            sameLines[part] = line;
+            text.Append('\u0003').Append(part).Append('\n');
+        }
+        if (item.IsTappable)
+        {
+            line.Append(line.Length == 0 ? ": " : "  ").Append('[').Append(numbers.Of(item.Path).ToString(CultureInfo.InvariantCulture)).Append("] ")
+                .Append(item.Kind == ScreenItemKind.Input ? "input: \"" + ScreenText.OneLine(item.Text) + "\"" : ShortCaption(item));
+            return 0;
+        }
+        if (!item.Disabled && i + 1 < items.Count && TitlesValue(item, items[i + 1]))
+        {
+            if (Changed(item) || Changed(items[i + 1]))
+            {
+                changedParts.Add(part);
+                text.Append("   ").Append(ScreenText.OneLine(item.Text)).Append(": ").Append(ScreenText.OneLine(items[i + 1].Text)).Append('\n');
+            }
+            return 1;
+        }
+        if (!item.Disabled && Changed(item))
+        {
+            changedParts.Add(part);
+            text.Append("   ").Append(ScreenText.OneLine(item.Text)).Append('\n');
+        }
+        return 0;
+    }
+
+    /// <summary>The line of one item not covered; returns how many more items it took (a caption's value).</summary>
+    private static int ItemLines(StringBuilder text, IReadOnlyList<ScreenItem> items, int i, ScreenNumbers numbers, Dictionary<string, string> titles)
+    {
+        var item = items[i];
+        var shown = ScreenText.OneLine(item.Text);
+        switch (item.Kind)
+        {
+            case ScreenItemKind.Label when item.Disabled:
+                text.Append(ScreenText.DisabledMark).Append(' ').Append(shown.Length > 0 ? shown : ScreenText.NoCaption).Append("  <").Append(item.Path).Append(">\n");
+                break;
+            case ScreenItemKind.Label when i + 1 < items.Count && TitlesValue(item, items[i + 1]):
+                text.Append("   ").Append(shown).Append(": ").Append(ScreenText.OneLine(items[i + 1].Text)).Append('\n');
+                return 1;
+            case ScreenItemKind.Label:
+                // The same heading again in another part of the screen (a screen's title in its own bar
+                // and in the top bar) reads once.
+                var again = IsTitle(shown) && shown.Any(char.IsLetter) && !titles.TryAdd(shown, Branch(item.Path)) && titles[shown] != Branch(item.Path);
+                if (!again)
+                {
+                    text.Append("   ").Append(shown).Append('\n');
+                }
+                break;
+            case ScreenItemKind.Button:
+                text.Append(ButtonLine(item, numbers.Of(item.Path))).Append('\n');
+                break;
+            case ScreenItemKind.Input:
+                text.Append(InputLine(item, numbers.Of(item.Path))).Append('\n');
+                break;
+        }
+        return 0;
+    }
+
+    /// <summary>The one line for a screen with nothing to tap: what covers it, or what it says.</summary>
+    private static string WaitingLine(ScreenText screen, out ScreenItem? named)
+    {
+        var covered = screen.Items.Select(i => i.CoveredLayer).OfType<string>().Distinct().ToList();
+        named = covered.Count > 0 ? null : screen.Items.FirstOrDefault(i => i.CoveredLayer is null && i.Text.Length > 0);
+        // A view with no button over covered layers (a result's animation) still says what it shows.
+        var says = covered.Count > 0
+            ? string.Join(" / ", screen.Items.Where(i => i.CoveredLayer is null && i.Kind == ScreenItemKind.Label && i.Text.Length > 0).Select(i => ScreenText.OneLine(i.Text)))
+            : "";
+        var what = covered.Count > 0 ? "covered: " + string.Join(", ", covered) + (says.Length > 0 ? "; showing " + says : "") : named is null ? "empty" : ScreenText.OneLine(named.Text);
+        return "== " + screen.Title + ": nothing to tap (" + what + ")\n";
+    }
+
+    private static string InputLine(ScreenItem item, int number) =>
+        string.Create(CultureInfo.InvariantCulture, $"[{number}] input: \"{ScreenText.OneLine(item.Text)}\"  <{item.Path}>");
+
+    private static string ButtonLine(ScreenItem item, int number)
+    {
+        var line = new StringBuilder();
+        line.Append('[').Append(number.ToString(CultureInfo.InvariantCulture)).Append("] ");
+        if (item.Checked is bool on)
+        {
+            line.Append(on ? "(x) " : "( ) ");
+        }
+        line.Append(ScreenText.Caption(item, ScreenText.OneLine(item.Text))).Append("  <").Append(item.Path).Append('>');
+        ScreenText.AppendRows(line, item);
+        return line.ToString();
+    }
+}
