@@ -35,7 +35,9 @@ public sealed class MiningSampleTests : IDisposable
         // The goblin run, whose taps pay nothing before the first reborn, is refused with the reborn it needs.
         Assert.Contains("   功能未解锁: 需要转生1次以解锁\n", text, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIMain/Screens/GoblinsTreasuresPanel/FightBtn>", text, StringComparison.Ordinal);
-        // The secret place: its first floor fought in the battle scene, then back on the second.
+        // The secret place: its auto-climb refused before any floor is cleared, its first floor fought in the battle scene, then back on the second.
+        Assert.Contains("尚未通关任何一层，无法扫荡", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("已达上限", text, StringComparison.Ordinal);
         Assert.Contains("== Stage001_2\n", text, StringComparison.Ordinal);
         Assert.Contains("   哥布林\n   LV 2\n", text, StringComparison.Ordinal);
     }
