@@ -49,6 +49,10 @@ public sealed class RetinueSampleTests : StaticStateTest
         Assert.Contains("【觉醒之力】:自身全属性提升", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/AwakeViewPopUp/CloseBtn>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/RetinueInfoPopUp/CloseBtn>", text, StringComparison.Ordinal);
+        // Below its skills' advance rank the new companion's skills say the rank that upgrades them, never that they are at the top.
+        string skills = text.Split('\n').First(line => line.EndsWith("<UIMain/RetinueInfoPopUp/Skills>", StringComparison.Ordinal));
+        Assert.Contains("（进阶为优秀后升级）", skills, StringComparison.Ordinal);
+        Assert.DoesNotContain("已进阶到MAX", skills, StringComparison.Ordinal);
         // The red companion's open slot took a deity, re-rolled once and the roll taken: two payments of its level.
         C_GodHoodInfo slot = player.GetRetinue(Peers.RetinueDeityReplies.DeityCompanionID).godHoodsInfo.godHoodInfoList.Single(g => g.index == 1);
         Assert.True(slot is { set: true, enabled: true } && slot.ID > 0, "slot 1 holds no deity");

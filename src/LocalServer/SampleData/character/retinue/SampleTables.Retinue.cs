@@ -49,9 +49,19 @@ public static partial class SampleTables
     });
 
     /// <summary>The companions' level, rank, raise and awake costs and their soul-contract partners, over the filled rows of those tables.</summary>
+    private static m.PeakPSkillConfig AdvancedPeakPassive(m.PeakPSkillConfig first)
+    {
+        m.PeakPSkillConfig next = TableFile.DecodeRows<m.PeakPSkillConfig>("PeakPSkillConfig", TableFileWriter.Encode([first]))[0];
+        (next.Level, next.UnlockNeedRank, next.AttributeValue) = (first.Level + 1, CompanionSkillAdvanceRank, 2 * first.AttributeValue);
+        return next;
+    }
+
     private static void AddCompanionGrowth(Dictionary<string, byte[]> tables)
     {
         Put(tables, "EntourageConfig", TableFile.DecodeRows<m.EntourageConfig>("EntourageConfig", tables["EntourageConfig"]).Select(WithOwnFragment));
+        // Each peak passive skill has a second level, which the skills' advance rank unlocks.
+        List<m.PeakPSkillConfig> peakPassives = TableFile.DecodeRows<m.PeakPSkillConfig>("PeakPSkillConfig", tables["PeakPSkillConfig"]);
+        Put(tables, "PeakPSkillConfig", peakPassives.Concat(peakPassives.Select(AdvancedPeakPassive)).ToList());
         Put(tables, "EntourageShineConfig", CompanionShineRows.Select((row, i) => new m.EntourageShineConfig
         {
             ShinningLevel = i + 1, TotalApptitude = row.TotalAptitude, AttributeValueUp = row.Raise,
