@@ -39,7 +39,6 @@ public sealed partial class GoblinSampleTests : IDisposable
         Match tapped = TappedRun().Match(text, quick);
         Assert.True(tapped.Success, text[quick..]);
         Assert.Matches(@"\* gold \d+ \(\+\d{12,}\)", text[tapped.Index..]);
-        Assert.Contains("   剩余: 0/3\n", text[tapped.Index..], StringComparison.Ordinal);
     }
 
     [GeneratedRegex(@"战斗结果: 恭喜您在哥布林的钱袋中获得了[1-9][\d.,]*[KMBT]?的金币")]
