@@ -29,6 +29,8 @@ public enum ClientCommandKind
     Drag,
     /// <summary>Press a button, keep the finger down for a number of game seconds, and let go.</summary>
     Hold,
+    /// <summary>Trace the dodge on the screen: down on its point 1, over each point in turn, up at the last.</summary>
+    Trace,
 }
 
 /// <summary>One line of user or script input.</summary>
@@ -60,7 +62,12 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
         ["advance"] = (string rest, out string? error) => ClockOrDrag("advance", rest, out error),
         ["drag"] = (string rest, out string? error) => ClockOrDrag("drag", rest, out error),
         ["hold"] = ParseHold,
+        // Bare, the dodge's first point where the battle shows it; or that point by number or path.
+        ["trace"] = (string rest, out string? error) => Targeted(ClientCommandKind.Trace, rest.Length > 0 ? rest : DodgeFirstPoint, "", out error),
     };
+
+    /// <summary>Where the battle shows the first point of a dodge.</summary>
+    public const string DodgeFirstPoint = "UIBattle/BattleArea/AvoidAttack/Grids/Grid1";
 
     /// <summary>
     /// Reads one input line. Blank lines and lines starting with '#' give null with no error;

@@ -113,6 +113,7 @@ public static class ClientProgram
         SceneManager.LoadScene(startScene);
         var session = new ClientSession(commands, output, options.FrameLimit, channel, rendered) { AdvanceServerClock = localServer is null ? null : localServer.Replies.AdvanceClock };
         var ticker = new PlayTicker(output, localServer is null ? null : () => localServer.Stage.ReportCount);
+        var battleWaits = new BattleWaitNotice(output);
         // Errors inside a frame are logged and the client keeps running, as on a device.
         var host = new EngineHost { RethrowErrors = false };
         Func<bool> afterFrame = () =>
@@ -120,6 +121,7 @@ public static class ClientProgram
             channel.AfterFrame();
             localServer?.AfterFrame();
             ticker.AfterFrame();
+            battleWaits.AfterFrame();
             return session.AfterFrame();
         };
         if (options.Speed is { } speed)

@@ -108,6 +108,7 @@ public sealed partial class ClientSession
         [ClientCommandKind.Type] = StartTouch,
         [ClientCommandKind.Submit] = StartTouch,
         [ClientCommandKind.Hold] = StartTouch,
+        [ClientCommandKind.Trace] = StartTouch,
         [ClientCommandKind.Pay] = StartAnswer,
         [ClientCommandKind.Cancel] = StartAnswer,
         [ClientCommandKind.Advance] = command => Done(() => Advance(command)),
@@ -183,6 +184,7 @@ public sealed partial class ClientSession
                 ClientCommandKind.Type => $"typed \"{Shown(target, command.Text)}\" into",
                 ClientCommandKind.Submit => "submitted",
                 ClientCommandKind.Hold => "holding",
+                ClientCommandKind.Trace => "traced the dodge from",
                 _ => "tapped",
             };
             var shown = string.IsNullOrWhiteSpace(caption) || command.Kind is not (ClientCommandKind.Tap or ClientCommandKind.Hold) ? string.Empty : " " + ScreenText.OneLine(caption);
@@ -193,6 +195,7 @@ public sealed partial class ClientSession
             ClientCommandKind.Type => UIDriver.Type(touch.Path, command.Text),
             ClientCommandKind.Submit => UIDriver.Submit(touch.Path),
             ClientCommandKind.Hold => PressAndHold(touch.Path, command.Seconds),
+            ClientCommandKind.Trace => BattleWaitNotice.Trace(target),
             _ => UIDriver.Tap(touch.Path),
         };
         if (result != TapResult.Tapped)

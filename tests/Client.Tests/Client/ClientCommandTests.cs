@@ -36,6 +36,8 @@ public sealed class ClientCommandTests
     [InlineData("drag 3  7", ClientCommandKind.Drag, "3", "7", 0)]
     [InlineData("hold UIMain/A/RankUpBtn 2.5", ClientCommandKind.Hold, "UIMain/A/RankUpBtn", "", 2.5)]
     [InlineData("hold 4 3", ClientCommandKind.Hold, "4", "", 3)]
+    [InlineData("trace", ClientCommandKind.Trace, ClientCommand.DodgeFirstPoint, "", 0)]
+    [InlineData("trace 3", ClientCommandKind.Trace, "3", "", 0)]
     public void Parse_ReadsAdvanceDragAndHold(string line, ClientCommandKind kind, string target, string text, double seconds)
     {
         Assert.Equal(new ClientCommand(kind, target, text, seconds), ClientCommand.Parse(line, out var error));

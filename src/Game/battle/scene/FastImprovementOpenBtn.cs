@@ -1,8 +1,8 @@
 using Engine;
 
 /// <summary>
-/// A button of the player HUD's bottom row: opens the quick-upgrade bar on its tab, once the
-/// tab's function is unlocked; the bar's own tab buttons then switch tabs or close it again.
+/// A button of the player HUD's bottom row: opens the quick-upgrade bar on its tab, which asks
+/// for no unlock; the bar's own tab buttons then switch tabs or close it again.
 /// </summary>
 public class FastImprovementOpenBtn : Component
 {
@@ -11,7 +11,7 @@ public class FastImprovementOpenBtn : Component
 
     public void OnClick()
     {
-        if (theBattleManager == null || !HelperTools.CheckFunctionUnlocked(FunctionOf(targetState)))
+        if (theBattleManager == null)
         {
             return;
         }
@@ -30,11 +30,4 @@ public class FastImprovementOpenBtn : Component
                 break;
         }
     }
-
-    private static int FunctionOf(FastImprovementState state) => state switch
-    {
-        FastImprovementState.Retinue => C_FunctionUnlock.FastImprovementRetinue,
-        FastImprovementState.RecentGot => C_FunctionUnlock.FastImprovementRecentGot,
-        _ => C_FunctionUnlock.FastImprovementEquipment,
-    };
 }

@@ -100,16 +100,17 @@ public sealed class EquipmentGrowthReplies : IReplySet
         {
             return [AwakeReply(weaponID, piece.awakeLevel, ServerErrors.AtTheMost)];
         }
-        SampleTables.AwakeNeed need = SampleTables.AwakeNeedFor(piece.awakeLevel + 1);
-        if (piece.rank < need.Rank || piece.raise < need.Raise || piece.lv < need.Level)
+        // The row the awake screen shows its needs from, so what it asks for is what is taken.
+        m.AwakeBaseConfig need = ServerTables.AwakeLevel(piece.awakeLevel + 1);
+        if (piece.rank < need.RankNeeded || piece.raise < need.RaiseNeeded || piece.lv < need.LevelNeeded)
         {
             return [AwakeReply(weaponID, piece.awakeLevel, ServerErrors.Locked)];
         }
-        if (PlayerWallet.Count(player, SampleTables.AwakeMaterial) < need.Material)
+        if (PlayerWallet.Count(player, SampleTables.AwakeMaterial) < need.MaterialAmountNeeded)
         {
             return [AwakeReply(weaponID, piece.awakeLevel, ServerErrors.ItemsShort)];
         }
-        PeerFrame spent = PlayerWallet.Change(player, SampleTables.AwakeMaterial, -need.Material);
+        PeerFrame spent = PlayerWallet.Change(player, SampleTables.AwakeMaterial, -need.MaterialAmountNeeded);
         piece.awakeLevel++;
         return [spent, AwakeReply(weaponID, piece.awakeLevel, 0)];
     }

@@ -53,8 +53,8 @@ public static class SampleEquipment
         // The sword's third slot can take its gem at once; the fourth needs a lesser gem composed up.
         Hold(player, SampleTables.Gem(3, SwordRank), 1, 3);
         Hold(player, SampleTables.Gem(4, 3), 2, 3);
-        // Growing: awake material for one level, and a box of raise stones for the bag to open.
-        Hold(player, SampleTables.AwakeMaterial, 1, 5);
+        // Growing: awake material for the first level, and a box of raise stones for the bag to open.
+        Hold(player, SampleTables.AwakeMaterial, SampleTables.CompanionAwakeRows[0].Material, 5);
         Hold(player, SampleTables.RaiseStoneBox, 1, SampleTables.RaiseStoneBoxType);
     }
 

@@ -23,20 +23,30 @@ public static class LocalServerReplies
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_PVP, new PvPBriefProto());
         yield return Frame(ProtoMsgDefine.S2C_LOGIN_EXTRA, new EnterGameCharExtraProto());
         yield return Frame(ProtoMsgDefine.S2C_FUNCTION_VERSION, new IntValueProto { value = FunctionVersion });
-        yield return Frame(ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE, UnlockedFunctions(moreFunctions ?? []));
+        yield return Frame(ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE, UnlockedFunctions((moreFunctions ?? []).Concat(RebornFunctions(player.reborns))));
+    }
+
+    /// <summary>The features a player of <paramref name="reborns"/> reborns has open by them.</summary>
+    public static IEnumerable<int> RebornFunctions(int reborns) => reborns >= SampleTables.GoblinReborns ? [FunctionIds.Goblin] : [];
+
+    /// <summary>The push that opens what the reborn just done opens; null when it opens nothing new.</summary>
+    public static PeerFrame? OpenedByReborn(int reborns)
+    {
+        int[] opened = [.. RebornFunctions(reborns).Except(RebornFunctions(reborns - 1))];
+        return opened.Length == 0 ? null : Frame(ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE, UnlockedFunctions(opened, everyone: false));
     }
 
     /// <summary>The answer to the link-health test: the same message back.</summary>
     public static PeerFrame ServerTest() => Frame(ProtoMsgDefine.S2C_SERVER_TEST, new IntValueProto());
 
-    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy, awakening), the companions' raise, rank-up and awakening, the daily tasks, the shops (refreshing shop, black market), the card draw's free draw, the reborn screen (whose button refuses below the level cap), the relic palace, the wish screen and its soul transfer, the guild, mining with the back-yard mines, the mystery cave, the secret place, the goblin run, the damage ladder, the survivor trial, the wanted bosses, the cliff-mountain mines, the grand secret realm, the skill battle, the companion deities, the belief board, the peak formation, the peak arena and the arena.</summary>
+    /// <summary>The features the local player has open: the hang-up rewards, the equipment screens (raise, rank-up, enchant, alchemy, awakening), the companions' raise, rank-up and awakening, the daily tasks, the shops (refreshing shop, black market), the card draw's free draw, the reborn screen (whose button refuses below the level cap), the relic palace, the wish screen and its soul transfer, the guild, mining with the back-yard mines, the mystery cave, the secret place (the goblin run opens with the first reborn), the damage ladder, the survivor trial, the wanted bosses, the cliff-mountain mines, the grand secret realm, the skill battle, the companion deities, the belief board, the peak formation, the peak arena and the arena.</summary>
     public static readonly int[] OpenFunctions =
     [
         FunctionIds.HangUpFunction, FunctionIds.EquipmentRaiseUp, FunctionIds.EquipmentRankUp,
         FunctionIds.Enchant, FunctionIds.Alchemy, FunctionIds.RetinueRaiseUp, FunctionIds.RetinueRankUp,
         FunctionIds.DailyTask, FunctionIds.Reborn,
         FunctionIds.Relic, FunctionIds.Wish, FunctionIds.SoulTransfer, FunctionIds.Guild,
-        FunctionIds.Mining, FunctionIds.BackYardMine, FunctionIds.CaveExploring, FunctionIds.SecretPlace, FunctionIds.Goblin,
+        FunctionIds.Mining, FunctionIds.BackYardMine, FunctionIds.CaveExploring, FunctionIds.SecretPlace,
         FunctionIds.DamageLadder, FunctionIds.Survivor, FunctionIds.EquipmentAwake, FunctionIds.RetinueAwake,
         FunctionIds.WantedBoss, FunctionIds.CliffMountainMine, FunctionIds.GrandSecret,
         FunctionIds.Deity,
@@ -46,10 +56,11 @@ public static class LocalServerReplies
         FunctionIds.Tournament,
     ];
 
-    private static FunctionLockChangeProto UnlockedFunctions(IEnumerable<int> more)
+    private static FunctionLockChangeProto UnlockedFunctions(IEnumerable<int> more, bool everyone = true)
     {
         var change = new FunctionLockChangeProto();
-        change.functions.AddRange(OpenFunctions.Concat(ShopFunctions).Concat(GrowthFunctions).Concat(more).Distinct().Select(id => new IntBoolProto { intValue = id, boolValue = true }));
+        IEnumerable<int> common = everyone ? OpenFunctions.Concat(ShopFunctions).Concat(GrowthFunctions) : [];
+        change.functions.AddRange(common.Concat(more).Distinct().Select(id => new IntBoolProto { intValue = id, boolValue = true }));
         return change;
     }
 

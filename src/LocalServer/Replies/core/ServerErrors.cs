@@ -35,4 +35,7 @@ public static class ServerErrors
 
     /// <summary>A redeem code the player has already redeemed.</summary>
     public const int CouponUsed = 12;
+
+    /// <summary>A sweep of the secret place before any floor of it is cleared.</summary>
+    public const int NothingCleared = 13;
 }

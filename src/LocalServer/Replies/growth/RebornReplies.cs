@@ -51,6 +51,10 @@ public sealed class RebornReplies : IReplySet
         player.stamina += SampleTables.RebornStaminaRecovered;
         // The reply only names the stamina restored; the push keeps the client's count the server's.
         frames.Add(ModePurchases.StaminaChange(player));
+        if (LocalServerReplies.OpenedByReborn(player.reborns) is { } opened)
+        {
+            frames.Add(opened);
+        }
         frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_HUMAN_REBORN_CHANGE, new RebornsResponseProto
         {
             result = 0, reborns = player.reborns, staminaRecover = SampleTables.RebornStaminaRecovered,

@@ -37,12 +37,6 @@ public static partial class SampleTables
     /// <summary>Fragments a piece is composed from (the equipment rows' need).</summary>
     public const int FragmentsToCompose = 10;
 
-    /// <summary>What reaching an awake level asks for.</summary>
-    public readonly record struct AwakeNeed(int Rank, int Raise, int Level, int Material);
-
-    /// <summary>The awake rows are the filled ones (every need 1), shared with the companions' awakening.</summary>
-    public static AwakeNeed AwakeNeedFor(int awakeLevel) => awakeLevel < 1 ? default : new(1, 1, 1, 1);
-
     private static double LevelHundreds(int row) => 1000.0 * row;
 
     private static double LevelMultiplier(int row) => 1 + row;

@@ -65,7 +65,8 @@ public static partial class SampleTables
         }
         Put(tables, "RechargeConfig", products);
         List<m.ItemConfig> items = TableFile.DecodeRows<m.ItemConfig>("ItemConfig", tables.GetValueOrDefault("ItemConfig") ?? []);
-        foreach ((int id, string name, int type) in new[] { (PreviewFragmentID, "神器碎片", 1), (FirstChargeFragmentID, "首充神器碎片", 1), (PreviewGiftBoxID, "首充礼盒", 18) })
+        // Both first-charge adverts show the fragments of the companion the first charge brings: one name.
+        foreach ((int id, string name, int type) in new[] { (PreviewFragmentID, FirstChargeHeroName + "碎片", 1), (FirstChargeFragmentID, FirstChargeHeroName + "碎片", 1), (PreviewGiftBoxID, "首充礼盒", 18) })
         {
             if (!items.Exists(row => row.ID == id))
             {
@@ -87,19 +88,42 @@ public static partial class SampleTables
         }
     }
 
+    /// <summary>Whom the first charge brings, as its adverts name him.</summary>
+    private static string FirstChargeHeroName => CompanionNames[0];
+
     /// <summary>The config id of the piece the VIP pop-up's previewed fragments make.</summary>
     public const int PreviewArtifactID = 60;
 
     private static m.EquipmentConfig PreviewArtifactRow() => new()
     {
-        ID = PreviewArtifactID, RealID = PreviewArtifactID, Name = "神器", ClickEffectPrefabName = "", ItemType = 1, NeedCrackNum = 10, StartRaise = 0,
+        ID = PreviewArtifactID, RealID = PreviewArtifactID, Name = FirstChargeHeroName, ClickEffectPrefabName = "", ItemType = 1, NeedCrackNum = 10, StartRaise = 0,
         Description = "", Aptitude = "", HP = 90, Damage = 80, DamageReduction = 10, CriticalRate = 5, CriticalDamage = 5, ParryRate = 5, ParryDamage = 5,
         EnchantEffectPercentageFloor = EnchantFloor, EnchantEffectPercentageCeiling = EnchantCeiling, SetInfo = "", PeakSetInfo = "",
         GemSlot1 = GemSlotColours[0], GemSlot2 = GemSlotColours[1], GemSlot3 = GemSlotColours[2], GemSlot4 = GemSlotColours[3],
         CrackID = PreviewFragmentID, AwakePowerString = EquipmentAwakePowers, AwakeConsumeItemID = AwakeMaterial,
     };
 
-    private static string VIPDescription(int level) => level == 0
-        ? "充值即可成为VIP"
-        : string.Format(CultureInfo.InvariantCulture, "VIP{0}尊享特权：累计充值{1}元即可达到，每日可购买体力和首领挑战次数各{2}次", level, VIPExp(level), DailyPurchases(level));
+    /// <summary>A VIP level's privilege text: its threshold, its daily purchases and what the local server opens at it.</summary>
+    public static string VIPDescription(int level)
+    {
+        if (level == 0)
+        {
+            return "充值即可成为VIP";
+        }
+        string text = string.Format(CultureInfo.InvariantCulture, "VIP{0}尊享特权：累计充值{1}元即可达到，每日可购买体力和首领挑战次数各{2}次", level, VIPExp(level), DailyPurchases(level));
+        string[] opened = [.. VIPOpenings().Where(opening => opening.Level == level).Select(opening => opening.Name)];
+        return opened.Length == 0 ? text : text + "，开启" + string.Join("、", opened);
+    }
+
+    // What the local server keeps for a VIP level, by the level its replies ask.
+    private static IEnumerable<(int Level, string Name)> VIPOpenings() =>
+    [
+        (Peers.BeliefBoardReplies.TravelVIP, "信仰游历"),
+        (Peers.GambleStoneReplies.TenVipLevel, "赌石十连"),
+        (Peers.BlackMarketReplies.CaptureVIPLevel, "黑市捕获"),
+        (Peers.HangUpReplies.VIPNeeded(2), "挂机双倍领取"),
+        (Peers.GambleStoneReplies.SummonVipLevel, "赌石召唤"),
+        (Peers.HangUpReplies.VIPNeeded(3), "挂机三倍领取"),
+        (Peers.BeliefBoardReplies.AdvancedTravelVIP, "信仰高级游历"),
+    ];
 }

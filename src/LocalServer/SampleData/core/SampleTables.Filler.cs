@@ -80,6 +80,9 @@ public static partial class SampleTables
         ["EntourageConfig.PeakSetInfo"] = "2:1:10;3:1:10",
     };
 
+    /// <summary>The rank at which a sample companion's skills take their advanced form.</summary>
+    public const int CompanionSkillAdvanceRank = 2;
+
     /// <summary>The sample companions' names, by key.</summary>
     public static readonly ImmutableArray<string> CompanionNames = ["英普瑞斯", "凯恩", "艾莉娅", "索林", "梅林", "芙蕾雅", "洛克", "塞拉", "雷恩", "薇薇安"];
 
@@ -124,6 +127,11 @@ public static partial class SampleTables
         ["EntourageConfig.dpsMultiplier"] = 4f,
         ["EntourageConfig.RelatedCrackNumID"] = CompanionFragmentID,
         ["EntourageConfig.AwakeConsumeItemID"] = CompanionFragmentID,
+        // A companion's skills advance at the second rank: a new companion's still ask for it.
+        ["EntourageConfig.ActiveSkillAdvanceRank"] = CompanionSkillAdvanceRank,
+        ["EntourageConfig.PassiveSkill1AdvanceRank"] = CompanionSkillAdvanceRank,
+        ["EntourageConfig.PassiveSkill2AdvanceRank"] = CompanionSkillAdvanceRank,
+        ["EntourageConfig.PassiveSkill3AdvanceRank"] = CompanionSkillAdvanceRank,
         ["VipConfig.VipBagPrice"] = VipBagPrice,
         ["VipConfig.StoneRefineCriticalRate"] = StoneRefineCriticalRate,
         ["VipConfig.MyateryStoneBagCapacity"] = StoneBagCapacity,

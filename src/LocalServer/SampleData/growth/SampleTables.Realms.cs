@@ -25,6 +25,9 @@ public static partial class SampleTables
         ("天境", 3, 4f, 3f, 3, 5, -1),
     ];
 
+    /// <summary>A rule level's row value: the screen's multiple of the attribute, less one.</summary>
+    public static float RuleLevelValue(int ruleLevel) => Math.Max(0, ruleLevel);
+
     /// <summary>The highest realm a player can reach: the one before the closing row.</summary>
     public static int TopRealm => Realms.Length - 2;
 
@@ -46,6 +49,14 @@ public static partial class SampleTables
         {
             RuleID = i + 1, RuleName = rule.Name, AttributeName = rule.Attribute, AttributeTypeID = rule.AttributeType, LevelUpNeedFruitID = GrowthRows.RuleFruitID,
         }));
+        // After the filled rows: each rule level raises its attribute by one more whole multiple
+        // (the screen shows the row's value plus one), its other needs as filled.
+        List<m.RuleLevelConfig> levels = TableFile.DecodeRows<m.RuleLevelConfig>("RuleLevelConfig", tables.GetValueOrDefault("RuleLevelConfig") ?? []);
+        foreach (m.RuleLevelConfig level in levels)
+        {
+            level.Value = RuleLevelValue(level.ruleLevel);
+        }
+        Put(tables, "RuleLevelConfig", levels);
         Put(tables, "RealmConfig", Realms.Select((realm, level) => new m.RealmConfig
         {
             RealmLevel = level, RealmName = realm.Name, StarNum = realm.Stars, AttributeValue = realm.Attribute, HPValue = realm.Hp,

@@ -61,6 +61,10 @@ public sealed class RetinueSampleTests : StaticStateTest
         Assert.Contains($"   {LSCManager.GetLS(LSInfo.随从共鸣)}: {resonance}\n   {companions}个随从达到{Engine.UI.ColorTags.Strip(HelperTools.TranslateRankIDToAwesomeName(rank))}\n   Lv{resonance}（需{rank}）随从全属性x2\n"
             + $"   {nextCompanions}个随从达到{Engine.UI.ColorTags.Strip(HelperTools.TranslateRankIDToAwesomeName(nextRank))}\n   Lv{resonance + 1}（需{nextRank}）随从全属性x2\n[1] 随从1 ", text, StringComparison.Ordinal);
         Assert.False(UIPath.Find("UIMain/Screens/RetinueDetailPanel/ResonancePopUp")!.ActiveSelf, "the resonance pop-up stayed open");
+        // Below its skills' advance rank the new companion's skills say the rank that upgrades them, never that they are at the top.
+        string skills = text.Split('\n').First(line => line.EndsWith("<UIMain/RetinueInfoPopUp/Skills>", StringComparison.Ordinal));
+        Assert.Contains("（进阶为优秀后升级）", skills, StringComparison.Ordinal);
+        Assert.DoesNotContain("已进阶到MAX", skills, StringComparison.Ordinal);
         // The red companion's open slot took a deity, re-rolled once and the roll taken: two payments of its level.
         C_GodHoodInfo slot = player.GetRetinue(Peers.RetinueDeityReplies.DeityCompanionID).godHoodsInfo.godHoodInfoList.Single(g => g.index == 1);
         Assert.True(slot is { set: true, enabled: true } && slot.ID > 0, "slot 1 holds no deity");

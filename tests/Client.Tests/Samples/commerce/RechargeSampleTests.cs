@@ -1,3 +1,4 @@
+using SampleData;
 using Testing;
 
 namespace HeadlessClient.Tests;
@@ -31,6 +32,12 @@ public sealed class RechargeSampleTests : StaticStateTest
         string previewScreen = text[text.LastIndexOf("\n== ", preview, StringComparison.Ordinal)..text.IndexOf("\n> tapped", preview, StringComparison.Ordinal)];
         Assert.Matches(@"\n   \(covered: [^\n]*UIMain/Screens/RechargePanel/Items", previewScreen);
         Assert.DoesNotMatch(@"\[\d+\] [^\n]*<UIMain/Screens/RechargePanel/Items/", previewScreen);
+        // Each privilege page its own: the level's threshold and what the level opens.
+        Assert.Contains("   " + SampleTables.VIPDescription(8) + "\n", text, StringComparison.Ordinal);
+        Assert.Contains("   " + SampleTables.VIPDescription(9) + "\n", text, StringComparison.Ordinal);
+        Assert.EndsWith("，开启挂机双倍领取", SampleTables.VIPDescription(8), StringComparison.Ordinal);
+        Assert.EndsWith("，开启赌石召唤", SampleTables.VIPDescription(9), StringComparison.Ordinal);
+        Assert.EndsWith("，开启黑市捕获", SampleTables.VIPDescription(7), StringComparison.Ordinal);
         Assert.Contains("持续至", text, StringComparison.Ordinal);
         // The 980 diamonds are the first of their price: the row's "×2" is paid, and then leaves the row.
         Assert.Contains("   980钻石 / ×2\n", text, StringComparison.Ordinal);

@@ -38,7 +38,7 @@ public sealed class BattleVIPSampleTests : IDisposable
             "* stage 2 progress 100",
             // The boss's call opens the battle's own pop-up over its HUD, naming the level and its privileges.
             "   (covered: UIBattle/BossHUD, UIBattle/PlayerHUD, UIBattle/AccountInfoHUD)\n" + upsell,
-            $"   VIP{next} 特权 / VIP{next}尊享特权：累计充值{SampleTables.VIPExp(next)}元即可达到，每日可购买体力和首领挑战次数各{SampleTables.DailyPurchases(next)}次",
+            $"   VIP{next} 特权 / {SampleTables.VIPDescription(next)}",
             "[1] 充值  <UIBattle/VIPHoneyTrapPanel/RechargeBtn>",
             "> tapped 返回  <UIBattle/VIPHoneyTrapPanel/CloseBtn>",
         ]);

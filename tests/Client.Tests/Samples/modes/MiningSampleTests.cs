@@ -3,7 +3,7 @@ namespace HeadlessClient.Tests;
 
 /// <summary>
 /// The mining sample against the local server, on a fresh data folder: digging, the back-yard
-/// mines, the mystery cave, the goblin screen and a secret-place floor fought in the battle scene.
+/// mines, the mystery cave, the goblin run refused and a secret-place floor fought in the battle scene.
 /// It runs the client program in a process of its own, since a second battle in one test process
 /// does not play.
 /// </summary>
@@ -30,9 +30,12 @@ public sealed class MiningSampleTests : IDisposable
         // The cave: one of the ten turns spent, and the tools' 72 hours just begun.
         Assert.Contains("   剩余回合: 9/10\n", text, StringComparison.Ordinal);
         Assert.Contains("工具剩余时间：71:5", text, StringComparison.Ordinal);
-        // The secret place: its first floor fought in the battle scene, then back on the second.
-        // Before a run is fought the quick finish stands grey and reads as disabled: a tap on it would do nothing.
-        Assert.Contains("[\u2013] 快速完成  <UIMain/Screens/GoblinsTreasuresPanel/QuickBtnGray>\n", text, StringComparison.Ordinal);
+        // The goblin run, whose taps pay nothing before the first reborn, is refused with the reborn it needs.
+        Assert.Contains("   功能未解锁: 需要转生1次以解锁\n", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("<UIMain/Screens/GoblinsTreasuresPanel/FightBtn>", text, StringComparison.Ordinal);
+        // The secret place: its auto-climb refused before any floor is cleared, its first floor fought in the battle scene, then back on the second.
+        Assert.Contains("尚未通关任何一层，无法扫荡", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("已达上限", text, StringComparison.Ordinal);
         Assert.Contains("== Stage001_2\n", text, StringComparison.Ordinal);
         Assert.Contains("   哥布林\n   LV 2\n", text, StringComparison.Ordinal);
     }

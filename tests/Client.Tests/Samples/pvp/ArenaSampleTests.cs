@@ -38,6 +38,12 @@ public sealed class ArenaSampleTests : StaticStateTest
             + "\n   " + LSCManager.GetLS(LSInfo.竞技场代币) + ": ---\n   " + LSCManager.GetLS(LSInfo.钻石) + ": ---\n", text, StringComparison.Ordinal);
         // The first good of the arena store was bought for diamonds and shows sold out.
         Assert.Contains(" 该商品已售完  <UIMain/Screens/SecretShopPanel/Goods/Grid/Good0>", text, StringComparison.Ordinal);
+        // The mystery shop's tab shows its own goods, and the arena store's tab the arena store again.
+        int mystery = text.IndexOf("> tapped 神秘商店  <UIMain/Screens/SecretShopPanel/Tabs/SecretShopTab>", StringComparison.Ordinal);
+        int arena = text.IndexOf("> tapped 竞技场商店  <UIMain/Screens/SecretShopPanel/Tabs/ArenaTab>", mystery, StringComparison.Ordinal);
+        Assert.True(mystery > 0 && arena > mystery, text);
+        Assert.DoesNotContain("该商品已售完", text[text.LastIndexOf("\n== ", arena, StringComparison.Ordinal)..arena], StringComparison.Ordinal);
+        Assert.Contains(" 该商品已售完  <UIMain/Screens/SecretShopPanel/Goods/Grid/Good0>", text[arena..], StringComparison.Ordinal);
         Assert.True(GameData.Instance.playerInfo.Diamond < 5000);
         // The fight against the picked opponent was replayed and paid its tokens, won or lost.
         Assert.Contains("<UIMain/Screens/BattleSimulationPanel/Result/GetItem/ConfirmBtn>", text, StringComparison.Ordinal);

@@ -40,17 +40,15 @@ public sealed class FastImprovementLayoutTests : StaticStateTest
     private Transform Find(string name) => HelperTools.FindChildTransform(Bar.Transform, name, false)!;
 
     [Theory]
-    [InlineData("EquipmentBtn", C_FunctionUnlock.FastImprovementEquipment, FastImprovementState.Equipment)]
-    [InlineData("RetinueBtn", C_FunctionUnlock.FastImprovementRetinue, FastImprovementState.Retinue)]
-    [InlineData("RecentGotBtn", C_FunctionUnlock.FastImprovementRecentGot, FastImprovementState.RecentGot)]
-    public void PlayerHUDBottomRow_OpensTheBarOnItsTab_OnceUnlocked_AndTheTabClosesItAgain(string button, int function, FastImprovementState tab)
+    [InlineData("EquipmentBtn", FastImprovementState.Equipment)]
+    [InlineData("RetinueBtn", FastImprovementState.Retinue)]
+    [InlineData("RecentGotBtn", FastImprovementState.RecentGot)]
+    public void PlayerHUDBottomRow_OpensTheBarOnItsTab_WithNoUnlockAsked_AndTheTabClosesItAgain(string button, FastImprovementState tab)
     {
         GameObject open = HelperTools.FindChildTransform(battle.thePlayerHUD!.Transform, button, false)!.GameObject;
+        Assert.False(GameData.Instance.functionUnlock.targetFunctionIDIsUnlocked(C_FunctionUnlock.FastImprovementEquipment));
+        Assert.False(GameData.Instance.functionUnlock.targetFunctionIDIsUnlocked(C_FunctionUnlock.FastImprovementRecentGot));
 
-        Assert.Equal(TapResult.Tapped, UITouch.Tap(open));
-        Assert.False(Bar.GameObject.ActiveSelf);
-
-        GameData.Instance.functionUnlock.AddNewFunctionUnlocked(function);
         Assert.Equal(TapResult.Tapped, UITouch.Tap(open));
         Assert.True(Bar.GameObject.ActiveSelf);
         Assert.False(battle.thePlayerHUD.GameObject.ActiveSelf);

@@ -40,6 +40,25 @@ public sealed class GeneralBuyAndExchangeTests : StaticStateTest
     }
 
     [Theory]
+    [InlineData(2, 2)]
+    [InlineData(3, 1)]
+    [InlineData(4, 0)]
+    public void BuyBoxOfTheLayout_ShowsThePurchasesLeftToday_AndItsCountStaysWithinThem(int used, int left)
+    {
+        PriceTables();
+        Player.buyRebornStoneInfo = new C_ChallengeInfo { buyTimes = used };
+        GeneralBuyPopUpPanel box = GeneralBuyPopUpPanelLayout.Build().GetComponent<GeneralBuyPopUpPanel>()!;
+
+        box.PopUpBox(GeneralBuyPopUpPanel.RebornStoneType);
+        box.OnPlusBtnClick();
+        box.OnMaxBtnClick();
+
+        Assert.Equal(left.ToString(System.Globalization.CultureInfo.InvariantCulture), box.remainValueLabel!.Text);
+        Assert.Equal(left, box._maxValue);
+        Assert.Equal(left.ToString(System.Globalization.CultureInfo.InvariantCulture), box.inputValueLabel!.Text);
+    }
+
+    [Theory]
     [InlineData(GeneralBuyPopUpPanel.StaminaType, 3, 250, "确定要花费250钻石购买3次体力？")]
     [InlineData(GeneralBuyPopUpPanel.RebornStoneType, 2, 150, "确定要花费150钻石购买100个转生石？")]
     public void BuyBox_PricesEachPurchaseByItsOrdinalOfTheDay(int type, int count, int price, string prompt)

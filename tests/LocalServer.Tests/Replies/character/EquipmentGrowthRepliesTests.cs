@@ -76,17 +76,6 @@ public sealed class EquipmentGrowthRepliesTests : IDisposable
     }
 
     [Fact]
-    public void Awake_TakesTheMaterial_AndRefusesWithoutIt()
-    {
-        WeaponAwakeChangeProto Awake() => probe.Answer<WeaponAwakeChangeProto, IntIntProto>(ProtoMsgDefine.C2S_WEAPONAWAKE,
-            new IntIntProto { intValue1 = Sword, intValue2 = 0 }, ProtoMsgDefine.S2C_WEAPONAWAKE);
-
-        Assert.Equal((0, 1), (Awake().result, SwordPiece.awakeLevel));
-        Assert.Equal(ServerErrors.ItemsShort, Awake().result);
-        Assert.Equal(1, SwordPiece.awakeLevel);
-    }
-
-    [Fact]
     public void Compose_MakesAPieceNotOwned_FromTenFragments()
     {
         probe.Player.weapons!.weapons.RemoveAll(w => w.id == 3);

@@ -76,4 +76,23 @@ public sealed class RebornRepliesTests : IDisposable
         Assert.Equal((30L + points, 10L + points, 30L + points), (change.firstTabRemain, change.sencondTabRemain, change.humanTalent));
         Assert.All(probe.Player.talentSkillSystem, page => Assert.Equal(30 + points, page.totalTalent));
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void TheFirstReborn_OpensTheGoblinRun_WhichTheLoginKeepsClosedBeforeIt(int reborns, bool opens)
+    {
+        (probe.Player.lv, probe.Player.reborns) = (100 * (reborns + 1), reborns);
+        PlayerWallet.Change(probe.Player, RebornReplies.RebornStoneID, SampleTables.RebornStonesNeeded(reborns), 5);
+        bool OpenAtLogin() => LocalServerReplies.Login(probe.Player).Where(f => f.Id == ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE)
+            .Any(f => ReplyProbe.Body<FunctionLockChangeProto>(f).functions.Any(open => open.intValue == FunctionIds.Goblin && open.boolValue));
+        Assert.Equal(reborns >= SampleTables.GoblinReborns, OpenAtLogin());
+
+        List<PeerFrame> frames = Reborn();
+
+        Assert.Equal(0, ReplyProbe.Body<RebornsResponseProto>(frames[^1]).result);
+        List<int> opened = [.. frames.Where(f => f.Id == ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE).SelectMany(f => ReplyProbe.Body<FunctionLockChangeProto>(f).functions).Select(open => open.intValue)];
+        Assert.Equal(opens ? [FunctionIds.Goblin] : [], opened);
+        Assert.True(OpenAtLogin());
+    }
 }

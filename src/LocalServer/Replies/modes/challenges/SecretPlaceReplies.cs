@@ -141,7 +141,11 @@ public sealed class SecretPlaceReplies : IReplySet
         SecretPlaceInfoProto place = player.secretPlace!;
         var reply = new BeginAutoUpResponseProto { highestFloor = place.highestFloor, nextFloor = place.currentFloor };
         List<PeerFrame> frames = [];
-        if (place.currentFloor < 1 || place.currentFloor > place.highestFloor)
+        if (place.highestFloor < 1)
+        {
+            reply.result = ServerErrors.NothingCleared;
+        }
+        else if (place.currentFloor < 1 || place.currentFloor > place.highestFloor)
         {
             reply.result = ServerErrors.AtTheMost;
         }

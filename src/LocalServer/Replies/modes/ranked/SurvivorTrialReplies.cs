@@ -20,6 +20,9 @@ public sealed class SurvivorTrialReplies : IReplySet
     public const int CounterID = ModePurchases.SurvivorTrial;
     public const int TriesPerDay = 1;
 
+    /// <summary>The milliseconds of one wave held out.</summary>
+    public const long WaveMilliseconds = 15000;
+
     public const int PrefixID = 1;
     public const int AddedSkillID = 301;
 
@@ -112,10 +115,12 @@ public sealed class SurvivorTrialReplies : IReplySet
             {
                 return ReplyRegistry.Frame(ProtoMsgDefine.S2C_SURVIVAL_FAIL_BATTLE, new IntValueProto { value = ServerErrors.BadRequest });
             }
-            long time = Math.Max(0, request.battleTime);
-            if (currentWave > bestWave || (currentWave == bestWave && time > bestTime))
+            // A negative time says the wave's boss was already beaten when the try ended: the
+            // client's box then tells the wave before with the whole wave held, and so does the record.
+            (int wave, long time) = request.battleTime < 0 ? (currentWave - 1, WaveMilliseconds) : (currentWave, request.battleTime);
+            if (wave > bestWave || (wave == bestWave && time > bestTime))
             {
-                (bestWave, bestTime) = (currentWave, time);
+                (bestWave, bestTime) = (wave, time);
             }
             currentWave = 0;
         }

@@ -34,7 +34,9 @@ public static class HangUpGains
     public static List<PeerFrame> Gather(EnterGameCharProto player, long now)
     {
         NormalStageHangupProto bag = Bag(player, now);
-        long due = Math.Min(int.MaxValue, Math.Max(0, now - bag.lastCalcucationTime) / KillMs);
+        // The idle time since the last claim: the client dates the panel's clock from it.
+        bag.currentHangupTime = Math.Max(0, now - bag.lastCalcucationTime);
+        long due = Math.Min(int.MaxValue, bag.currentHangupTime / KillMs);
         int kills = (int)due - bag.killNum;
         if (kills <= 0)
         {

@@ -48,10 +48,21 @@ public static partial class SampleTables
         RuneSlot1 = 1, RuneSlot2 = 1, RuneSlot3 = 1, RuneSlot4 = 1, NeedPlayerRebornTimes = 1,
     });
 
+    /// <summary>A peak passive's next level, opened at the companions' skill advance rank, with twice the first level's value.</summary>
+    private static m.PeakPSkillConfig AdvancedPeakPassive(m.PeakPSkillConfig first)
+    {
+        m.PeakPSkillConfig next = TableFile.DecodeRows<m.PeakPSkillConfig>("PeakPSkillConfig", TableFileWriter.Encode([first]))[0];
+        (next.Level, next.UnlockNeedRank, next.AttributeValue) = (first.Level + 1, CompanionSkillAdvanceRank, 2 * first.AttributeValue);
+        return next;
+    }
+
     /// <summary>The companions' level, rank, raise and awake costs, their soul-contract partners and their star-mark and resonance levels, over the filled rows of those tables.</summary>
     private static void AddCompanionGrowth(Dictionary<string, byte[]> tables)
     {
         Put(tables, "EntourageConfig", TableFile.DecodeRows<m.EntourageConfig>("EntourageConfig", tables["EntourageConfig"]).Select(WithOwnFragment));
+        // Each peak passive skill has a second level, which the skills' advance rank unlocks.
+        List<m.PeakPSkillConfig> peakPassives = TableFile.DecodeRows<m.PeakPSkillConfig>("PeakPSkillConfig", tables["PeakPSkillConfig"]);
+        Put(tables, "PeakPSkillConfig", peakPassives.Concat(peakPassives.Select(AdvancedPeakPassive)).ToList());
         Put(tables, "EntourageShineConfig", CompanionShineRows.Select((row, i) => new m.EntourageShineConfig
         {
             ShinningLevel = i + 1, TotalApptitude = row.TotalAptitude, AttributeValueUp = row.Raise,

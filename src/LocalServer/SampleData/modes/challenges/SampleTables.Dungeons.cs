@@ -10,6 +10,9 @@ public static partial class SampleTables
     public const int SecretPlaceClimbsPerDay = 2;
     public const int GoblinRunsPerDay = 3;
 
+    /// <summary>The reborns that open the goblin run: before the first a tap of the goblin's purse pays nothing.</summary>
+    public const int GoblinReborns = 1;
+
     /// <summary>The gold of a quick goblin run, and the item it gives besides.</summary>
     public const double GoblinQuickGold = 500;
     public const int GoblinQuickItem = 3;

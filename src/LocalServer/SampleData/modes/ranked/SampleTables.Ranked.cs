@@ -38,7 +38,7 @@ public static partial class SampleTables
         Put(tables, "SurvivorTrialAltarConfig", Enumerable.Range(1, 3).Select(id => new m.SurvivorTrialAltarConfig
         {
             ID = id, Name = SurvivorAltarNames[id - 1], RelatedPrefabName = "Altar01", EffectIcon = "", EffectDescription = "",
-            StatusID = 1, BuffLevel = 1, BuffDuration = 10, EscapeTimeInSecond = 20,
+            StatusID = 1, BuffLevel = 1, BuffDuration = 10, EscapeTimeInSecond = EscapeSeconds,
         }));
         Put(tables, "SkillsChallengeRankRewardConfig", RankBands.Select(band => new m.SkillsChallengeRankRewardConfig { Ranking = band.Ranking, EquipmentRSReward = band.A, RetinueRSReward = band.B }));
     }

@@ -13,6 +13,17 @@ public static partial class SampleTables
     /// <summary>A boss's name: the stage bosses by stage, the death-mode bosses (101 on) after the chapter's first ones.</summary>
     private static string BossName(int id) => id > 100 ? "噩梦" + BossNames[(id - 101) % BossNames.Length] : BossNames[(id - 1) % BossNames.Length];
 
+    /// <summary>The seconds an altar or a chest waits for its tap before it leaves.</summary>
+    public const int EscapeSeconds = 20;
+
+    // The escape altars and chests carry: an active skill, so it fires when its time is up (and
+    // counts as the tap they waited for); it deals no damage.
+    private static m.MosASkillConfig Escape() => new()
+    {
+        ID = 9999, skillIcon = "skill_9999", Name = "遁逃", Description = "时间一到便会消失", DamageMultiplier = 0f, DebuffString = "",
+        CoolDownTimeFirstRound = EscapeSeconds * 1000f, CooldownTime = EscapeSeconds * 1000f,
+    };
+
     private static void AddEnemies(Dictionary<string, byte[]> tables)
     {
         Put(tables, "ProfixConfig", Enumerable.Range(1, 3).Select(id => new m.ProfixConfig
@@ -33,12 +44,10 @@ public static partial class SampleTables
             BreakPointNum = id == 303 ? 3 : 0, BreakDifficulty = id == 303 ? 6 : 0, weakPointTimeInMilliSecond = id == 303 ? 3000 : 0,
             CoolDownTimeFirstRound = id switch { 303 => 6000f, 304 => 1500f, _ => 3000f }, CooldownTime = 8000f,
             FloatingShieldNum = id == 304 ? 2 : 0, FloatingShieldDifficulty = id == 304 ? 3 : 0,
-        }));
+        }).Append(Escape()));
         Put(tables, "MosPSkillConfig", new[]
         {
             new m.MosPSkillConfig { ID = 401, Icon = "passive_401", Name = "厚皮", Description = "生命值提高" },
-            // The mark altars and chests carry: they flee when their time is up.
-            new m.MosPSkillConfig { ID = 9999, Icon = "passive_9999", Name = "遁逃", Description = "时间一到便会消失" },
         });
         Put(tables, "TriggerConfig", new[]
         {
@@ -60,7 +69,7 @@ public static partial class SampleTables
             AttackDamageDelayInFrame = 15, TrickDamageDelayInFrame = 15, SkillDamageDelayInFrame = 30,
         }));
         Put(tables, "SkillsChallengeMConfig", new[] { new m.SkillsChallengeMConfig { ID = 1, Name = "木桩", PrefabName = "Monster01", ScaleRate = 1f, Hp = 10000f, Damage = 100f, BeforeAttackTime = 3000 } });
-        Put(tables, "AltarConfig", new[] { new m.AltarConfig { ID = 2001, Name = "祭坛", RelatedPrefabName = "Altar01", EffectIcon = "", EffectDescription = "", StatusID = 1, BuffLevel = 1, BuffDuration = 10, EscapeTimeInSecond = 20 } });
+        Put(tables, "AltarConfig", new[] { new m.AltarConfig { ID = 2001, Name = "祭坛", RelatedPrefabName = "Altar01", EffectIcon = "", EffectDescription = "", StatusID = 1, BuffLevel = 1, BuffDuration = 10, EscapeTimeInSecond = EscapeSeconds } });
         Put(tables, "ChestConfig", new[] { new m.ChestConfig { ID = 3001, Name = "宝箱", relatedPrefabName = "Chest01", Icon = "", LeaveTime = 10 } });
         Put(tables, "BuffConfig", new[]
         {
@@ -76,7 +85,7 @@ public static partial class SampleTables
         {
             ID = id, ActionParticles = "1", HitParticles = id == 303 ? "-1" : "2;3", Orbs = id == 301 ? 3 : -1, OrbsHitSocket = 2,
             InitVelocity = 20f, acceleration = 20f, MaxVelocity = 40f, CameraShake = false, ShakeTime = 0f, ShakePixelDelta = 0,
-        }));
+        }).Append(new m.SkillParticlesConfig { ID = 9999, ActionParticles = "-1", HitParticles = "-1", Orbs = -1, OrbsHitSocket = 2 }));
     }
 
     private static m.BuffConfig Buff(int id, int displayType, int attributeType, float value) => new()

@@ -96,6 +96,9 @@ public sealed class DungeonRepliesTests : IDisposable
         SecretPlaceInfoProto place = probe.Player.secretPlace!;
         ResetResponseProto refused = probe.Answer<ResetResponseProto, ResetRequestProto>(ProtoMsgDefine.C2S_RESET_SECRETPLACE, new ResetRequestProto(), ProtoMsgDefine.S2C_RESET_SECRETPLACE);
         Assert.Equal(ServerErrors.BadRequest, refused.result);
+        // Nothing climbed yet: the sweep is refused for that, not for a cap.
+        Assert.Equal(ServerErrors.NothingCleared,
+            probe.Answer<BeginAutoUpResponseProto, IntValueProto>(ProtoMsgDefine.C2S_BEGIN_AUTO_UP, new IntValueProto(), ProtoMsgDefine.S2C_BEGIN_AUTO_UP).result);
         place.currentFloor = 4;
         place.highestFloor = 6;
 

@@ -36,6 +36,18 @@ public sealed class RankedRepliesTests : IDisposable
     }
 
     [Fact]
+    public void SurvivorTrial_EndedAfterTheWavesBossWasBeaten_KeepsTheWaveBeforeWithTheWholeWave()
+    {
+        probe.Answer<SurvivalBattleBeginResponseProto, IntValueProto>(ProtoMsgDefine.C2S_SURVIVAL_BATTLE_BEGIN, new IntValueProto(), ProtoMsgDefine.S2C_SURVIVAL_BATTLE_BEGIN);
+        probe.Answer<SurvivalBattleEndResponseProto, SurvivalBattleEndRequestProto>(ProtoMsgDefine.C2S_SURVIVAL_BATTLE_END, Report(15_000), ProtoMsgDefine.S2C_SURVIVAL_BATTLE_END);
+
+        // Ended at the altar after wave 1: the client's box reads "wave 1, 15.00 s" and sends -1000.
+        probe.Answer<IntValueProto, SurvivalBattleEndRequestProto>(ProtoMsgDefine.C2S_SURVIVAL_FAIL_BATTLE, Report(-1_000), ProtoMsgDefine.S2C_SURVIVAL_FAIL_BATTLE);
+
+        Assert.Equal((1, SurvivorTrialReplies.WaveMilliseconds), probe.Replies.SetOf<SurvivorTrialReplies>().Record);
+    }
+
+    [Fact]
     public void SurvivorTrial_WaveReportsOutsideATry_AreRefused_AndKeepNoRecord()
     {
         SurvivalBattleEndResponseProto held = probe.Answer<SurvivalBattleEndResponseProto, SurvivalBattleEndRequestProto>(ProtoMsgDefine.C2S_SURVIVAL_BATTLE_END, Report(15_000), ProtoMsgDefine.S2C_SURVIVAL_BATTLE_END);

@@ -47,6 +47,8 @@ public sealed class HangUpRepliesTests : StaticStateTest
 
         const int kills = 24 * 360;
         Assert.Equal(kills, bag.killNum);
+        // The idle time of the bag, from which the client dates the panel's clock: the whole time away.
+        Assert.InRange(bag.currentHangupTime, 24 * ServerClock.HourMs, (24 * ServerClock.HourMs) + HangUpGains.KillMs);
         Assert.Equal(kills * HangUpGains.GoldPerKill * monsterLevel, bag.gold);
         Assert.Equal(kills * HangUpGains.ExpPerKill * monsterLevel, bag.exp);
         // One item every sixty kills, from the plain items of the stage's drop group (none for a group of equipment).

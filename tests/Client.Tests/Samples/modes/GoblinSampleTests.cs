@@ -1,0 +1,46 @@
+using System.Text.RegularExpressions;
+using Peers;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>
+/// The goblin run as the veteran, whose reborns open it, against the local server on a fresh data
+/// folder, in a client process of its own: the quick finish grey until a run is fought, a run
+/// without a tap paying nothing, the quick finish's gold, and tapped runs paying the reborns' gold.
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed partial class GoblinSampleTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-goblin-").FullName;
+
+    public void Dispose()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task GoblinSample_TheVeteransTapsPayTheirGold_AndTheQuickFinishOpensAfterARun()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
+
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "goblin.txt", 50);
+
+        Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // Before a run is fought the quick finish stands grey and reads as disabled: a tap on it would do nothing.
+        Assert.Contains("[\u2013] 快速完成  <UIMain/Screens/GoblinsTreasuresPanel/QuickBtnGray>\n", text, StringComparison.Ordinal);
+        int untapped = text.IndexOf("战斗结果: 恭喜您在哥布林的钱袋中获得了0的金币", StringComparison.Ordinal);
+        int quick = text.IndexOf("战斗结果: 恭喜您在哥布林的钱袋中获得了500的金币", StringComparison.Ordinal);
+        Assert.True(untapped > 0 && quick > untapped, text);
+        // Three taps at the gold of two reborns each (criticals pay more): the box tells it and the server pays it.
+        Match tapped = TappedRun().Match(text, quick);
+        Assert.True(tapped.Success, text[quick..]);
+        Assert.Matches(@"\* gold \d+ \(\+\d{12,}\)", text[tapped.Index..]);
+    }
+
+    [GeneratedRegex(@"战斗结果: 恭喜您在哥布林的钱袋中获得了[1-9][\d.,]*[KMBT]?的金币")]
+    private static partial Regex TappedRun();
+}
