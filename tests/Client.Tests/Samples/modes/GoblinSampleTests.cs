@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using Peers;
-using Testing;
 
 namespace HeadlessClient.Tests;
 
@@ -9,23 +7,19 @@ namespace HeadlessClient.Tests;
 /// folder, in a client process of its own: the quick finish grey until a run is fought, a run
 /// without a tap paying nothing, the quick finish's gold, and tapped runs paying the reborns' gold.
 /// </summary>
-[Collection(StaticsCollection.Name)]
 public sealed partial class GoblinSampleTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("morvik-goblin-").FullName;
 
     public void Dispose()
     {
-        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
         Directory.Delete(folder, recursive: true);
     }
 
     [Fact]
     public async Task GoblinSample_TheVeteransTapsPayTheirGold_AndTheQuickFinishOpensAfterARun()
     {
-        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
-
-        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "goblin.txt", 50);
+        var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "goblin.txt", 50, player: "veteran");
 
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors.ToString());

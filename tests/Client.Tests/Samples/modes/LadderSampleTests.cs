@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Testing;
 
 namespace HeadlessClient.Tests;
 
@@ -9,7 +8,6 @@ namespace HeadlessClient.Tests;
 /// of its own: the dodge lesson that takes the tap area's place is told and traced, and the
 /// immortal boss's damage label rises to the damage the result box tells.
 /// </summary>
-[Collection(StaticsCollection.Name)]
 public sealed partial class LadderSampleTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("morvik-ladder-").FullName;

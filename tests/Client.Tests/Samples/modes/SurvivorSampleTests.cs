@@ -1,4 +1,3 @@
-using Testing;
 
 namespace HeadlessClient.Tests;
 
@@ -8,7 +7,6 @@ namespace HeadlessClient.Tests;
 /// trace command completes it, the altar says it waits for a tap and its escape fires in time,
 /// and a try ended at the altar keeps the record its result box tells.
 /// </summary>
-[Collection(StaticsCollection.Name)]
 public sealed class SurvivorSampleTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("morvik-survivor-").FullName;
