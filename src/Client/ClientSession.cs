@@ -201,8 +201,26 @@ public sealed partial class ClientSession
         if (result != TapResult.Tapped)
         {
             Report(command, result, touch.Path);
+            DropRepeats(command);
         }
         return false;
+    }
+
+    /// <summary>
+    /// The same touch queued again right behind a refused one meets the same refusal after the
+    /// same wait, so those repeats go with it, with one line saying how many; any other touch stands.
+    /// </summary>
+    private void DropRepeats(ClientCommand refused)
+    {
+        var dropped = 0;
+        while (commands.TryPeek(out var next) && ClientCommand.Parse(next, out _) is { } repeat && repeat == refused && commands.TryTake(out _, out _))
+        {
+            dropped++;
+        }
+        if (dropped > 0)
+        {
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"! dropped {dropped} same {(dropped == 1 ? "touch" : "touches")} queued behind it"));
+        }
     }
 
     /// <summary>What typing into the field echoes: a password field's text only as its stars.</summary>

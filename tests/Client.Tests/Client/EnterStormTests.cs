@@ -41,7 +41,8 @@ public sealed class EnterStormTests : StaticStateTest
         Assert.DoesNotContain("登录失败", output, StringComparison.Ordinal);
         Assert.DoesNotContain("! waitfor", output, StringComparison.Ordinal);
         Assert.Contains("<UIMain/OnlineRewardPanel/GetBtn>", output, StringComparison.Ordinal);
-        // The taps still queued when the start scene went have nothing left to press.
+        // The taps still queued when the start scene went have nothing left to press: the first says so, its repeats go with it.
         Assert.Contains("! tap: nothing at UIRoot/UIStart/LoginPanel/EnterBtn\n! dropped ", output, StringComparison.Ordinal);
+        Assert.Contains(" same touches queued behind it", output, StringComparison.Ordinal);
     }
 }
