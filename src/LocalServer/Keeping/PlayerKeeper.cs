@@ -133,6 +133,19 @@ internal sealed class PlayerKeeper : IDisposable
                 lastHostWrite = clock.ElapsedMilliseconds;
             }
             KeepNow(answer: false);
+            bool again;
+            lock (replies.Player)
+            {
+                // A host change that came in while this one was written, or a failed write, goes at the next turn.
+                again = hostPending || unwritten;
+            }
+            if (again)
+            {
+                lock (gate)
+                {
+                    soon = true;
+                }
+            }
         }
     }
 
@@ -140,6 +153,12 @@ internal sealed class PlayerKeeper : IDisposable
     private byte[]? Build(bool answer)
     {
         IReplySet[]? touched = replies.Marks.Take();
+        if (!answer)
+        {
+            // The host's changes between answers (the clock with its day turns among them) mark no
+            // set reliably; the keeper's thread, at most once a second and off the frame, builds every part.
+            touched = null;
+        }
         bool changed = unwritten;
         foreach (IReplySet set in touched ?? replies.Sets)
         {

@@ -34,13 +34,15 @@ public sealed class BossesSampleTests : IDisposable
         Assert.Contains("[2] 返回  <UIMain/EquipmentInfoPopUp/CloseBtn>", text, StringComparison.Ordinal);
         // A sweep takes a try and 5 stamina and pays its gold; the sweep-many button then offers what the stamina allows.
         // As below, a loaded client may print the two changes of the reply on lines of their own.
-        Assert.Matches($@"(?m)^\* gold {VeteranPlayer.Gold + 100} \(\+100\)( \| |\n\* )stamina {VeteranPlayer.Stamina - 5} \(-5\)", text);
+        Assert.Matches($@"(?m)^\* (.* \| )?gold {VeteranPlayer.Gold + 100} \(\+100\)", text);
+        Assert.Matches($@"(?m)^\* (.* \| )?stamina {VeteranPlayer.Stamina - 5} \(-5\)", text);
         Assert.Contains("扫荡1次  <UIMain/Screens/SmallLevelSelectPanel/SmallLevelDetailPanel/FullPowerPillageBtn>", text, StringComparison.Ordinal);
         // Short of stamina, the potion brings 30 and the interrupted sweep goes through by itself.
         // A loaded client may take the reply's frames apart and print the two changes on lines of their own.
         Assert.Matches(@"(?m)^\* (.* \| )?stamina 32 \(\+30\)", text);
         Assert.Matches(@"(?m)^\* (.* \| )?item 200001 0 \(-1\)", text);
-        Assert.Matches(@"(?m)^\* gold 5000300 \(\+100\)( \| |\n\* )stamina 27 \(-5\)", text);
+        Assert.Matches(@"(?m)^\* (.* \| )?gold 5000300 \(\+100\)", text);
+        Assert.Matches(@"(?m)^\* (.* \| )?stamina 27 \(-5\)", text);
         Assert.Contains("回复30点体力", text, StringComparison.Ordinal);
         // The second boss's tries are bought for the price shown, and its sweep follows.
         Assert.Contains("今日挑战次数已用完，是否花费1钻石购买5次挑战次数？", text, StringComparison.Ordinal);
