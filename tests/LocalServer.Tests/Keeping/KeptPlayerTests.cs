@@ -109,20 +109,11 @@ public sealed class KeptPlayerTests : IDisposable
         Ask(client, ProtoMsgDefine.C2S_PLANES_ENTER, new IntValueProto(), ProtoMsgDefine.S2C_PLANES_ENTER);
         Assert.Equal(afterLogin, System.IO.File.ReadAllBytes(File));
 
-        // The host's gold and clock, changed between answers, reach the file without an answer: the
-        // gold and every reply set as the server holds them (the snapshot's own "now" is the clock's
-        // to set again at the next start).
+        // The host's gold and clock, changed between answers, reach the file without an answer.
         server.Replies.Change(player => PlayerWallet.Gold(player, 100), []);
         server.Replies.AdvanceClock(30);
-        RealTime.WaitUntil(() => KeptAlike(JsonNode.Parse(FileState())!, JsonNode.Parse(server.KeptState())!), "the host's changes in the file");
+        RealTime.WaitUntil(() => FileState() == server.KeptState(), "the host's changes in the file");
     }
-
-    private static bool KeptAlike(JsonNode file, JsonNode now) =>
-        file["sets"]!.ToJsonString() == now["sets"]!.ToJsonString()
-        && KeptGold(file) == KeptGold(now);
-
-    private static double KeptGold(JsonNode state) =>
-        ProtoModel.Codec.Decode<EnterGameCharProto>(Convert.FromBase64String(state["player"]!.GetValue<string>())).gold;
 
     [Fact]
     public void PlaneMap_IsNotKept_ButTheStationsOnItAre()
