@@ -35,7 +35,8 @@ public sealed class BattleVIPSampleTests : IDisposable
             "* gold 5000500 (+200) | stamina 17 (-10)",
             "   剩余次数: (0/5)",
             "> tapped 前往关卡  <UIMain/Screens/SmallLevelSelectPanel/SmallLevelDetailPanel/ExploreBtn>",
-            "* stage 2 progress 100",
+            // On its own line, or after the kill count the ticker tells every fiftieth kill.
+            "stage 2 progress 100",
             // The boss's call opens the battle's own pop-up over its HUD, naming the level and its privileges.
             "   (covered: UIBattle/BossHUD, UIBattle/PlayerHUD, UIBattle/AccountInfoHUD)\n" + upsell,
             $"   VIP{next} 特权 / {SampleTables.VIPDescription(next)}",
