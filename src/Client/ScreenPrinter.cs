@@ -174,7 +174,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 // Taps are taken again on the screen printed last: said in one line, its numbers as
                 // above, and what changed meanwhile follows.
                 backTold = true;
-                Write(string.Create(CultureInfo.InvariantCulture, $"== {screen.Title}: back, as printed above ({screen.Tappables.Count} to tap)\n"));
+                Write(string.Create(CultureInfo.InvariantCulture, $"== {screen.Title}: 回到上面印出的画面 ({screen.Tappables.Count} 个可点)\n"));
             }
         }
         Write(Changes(screen, now, force, gone: !waiting));

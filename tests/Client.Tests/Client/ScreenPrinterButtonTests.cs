@@ -47,7 +47,7 @@ public sealed class ScreenPrinterButtonTests : StaticStateTest
 
         Assert.Equal(
             "== (no scene)\n" +
-            "   (covered: UIMain/Screens, UIMain/AccountPanel, UIMain/NavBar, UIMain/TopButtons)\n" +
+            "   (遮住: UIMain/Screens, UIMain/AccountPanel, UIMain/NavBar, UIMain/TopButtons)\n" +
             "   提示: 确定购买?\n" +
             "[1] 确定  <UIMain/PopUpPanel/OneButton/CloseBtn>\n",
             output.ToString());
@@ -95,7 +95,7 @@ public sealed class ScreenPrinterButtonTests : StaticStateTest
         scene.Host.RunFrame();
         printer.AfterFrame(UIDriver.Screen(), 1);
 
-        Assert.Contains("~ opened beneath the cover: UIMain/Screens/OnHookPanel (挂机)\n", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("~ 遮罩下打开了: UIMain/Screens/OnHookPanel (挂机)\n", output.ToString(), StringComparison.Ordinal);
         Assert.Equal("UIMain/PopUpPanel/OneButton/CloseBtn", printer.Numbers[1]?.Path);
     }
 }

@@ -54,7 +54,7 @@ public sealed class SampleScreenCheckTests
         rendered.Uncaptioned.Add(new UncaptionedLabel("UIMain/Screens/X/Name", "勇者"));
         rendered.Uncaptioned.Add(new UncaptionedLabel("UIBattle/ClickDamageEffectManager/Hit1", "1,234"));
         SampleScreenCheck.AssertReadable(
-            "== MainScene\n   第3层\n[1] 转生石 2  <UIMain/Screens/Stock/k9>\n[2] (scroll list)  <UIMain/Screens/Stock/List>\n~ 战斗力: 30,554  <UIMain/Screens/X/Power/Value>\n~ 1天00:00  <UIMain/Screens/X/Time>\n",
+            "== MainScene\n   第3层\n[1] 转生石 2  <UIMain/Screens/Stock/k9>\n[2] (滚动列表)  <UIMain/Screens/Stock/List>\n~ 战斗力: 30,554  <UIMain/Screens/X/Power/Value>\n~ 1天00:00  <UIMain/Screens/X/Time>\n",
             "[Info] Scene loaded: MainScene\n[Error] playerInfo.bossBattleChallengeInfo == null\n",
             rendered);
     }

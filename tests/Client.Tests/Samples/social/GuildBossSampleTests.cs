@@ -31,7 +31,7 @@ public sealed class GuildBossSampleTests : StaticStateTest
         Assert.Contains("选择目标  <UIMain/Screens/GuildPanel/InGuild/Boss/Main/SelectTargetBtn>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/GuildPanel/InGuild/Boss/Main/Bosses/Rows/Boss0/Today/Chest/ChestBtn>", text, StringComparison.Ordinal);
         // Choosing the second boss moves the chosen mark from today's boss to it, in the pop-up's rows.
-        int chosen = text.IndexOf("> tapped 沼泽巨魔  <UIMain/Screens/GuildPanel/InGuild/Boss/SelectTargetPopUp/Rows/Boss1>", StringComparison.Ordinal);
+        int chosen = text.IndexOf("> 点击 沼泽巨魔  <UIMain/Screens/GuildPanel/InGuild/Boss/SelectTargetPopUp/Rows/Boss1>", StringComparison.Ordinal);
         Assert.True(chosen >= 0, text);
         Assert.Contains("骷髅王 ✓  <UIMain/Screens/GuildPanel/InGuild/Boss/SelectTargetPopUp/Rows/Boss0>", text[..chosen], StringComparison.Ordinal);
         Assert.Contains("骷髅王  <UIMain/Screens/GuildPanel/InGuild/Boss/SelectTargetPopUp/Rows/Boss0>", text[chosen..], StringComparison.Ordinal);
