@@ -78,9 +78,14 @@ public sealed partial class ScreenPrinter
             text.Append("~ ").Append(string.Join("  |  ", clocks)).Append('\n');
         }
         // A text that went is told only on the same screen; under an overlay it is kept, for the
-        // screen that comes back.
+        // screen that comes back. One that went while a cover lay over it was never seen to go.
         foreach (var (key, was) in gone ? textsShown.ToArray() : [])
         {
+            if (!present.Contains(key) && coveredKeys.Contains(key))
+            {
+                textsShown.Remove(key);
+                continue;
+            }
             if (!present.Contains(key) && (force || !printedAt.TryGetValue(key, out var last) || at - last >= ChangeInterval))
             {
                 textsShown.Remove(key);
@@ -88,7 +93,25 @@ public sealed partial class ScreenPrinter
                 text.Append("- ").Append(ScreenText.OneLine(was.Split('\u0002')[0])).Append("  <").Append(key.Split('\u0001')[0]).Append(">\n");
             }
         }
+        if (gone)
+        {
+            // Under a wait's cover everything is covered for a moment: what goes meanwhile is told when the screen is back.
+            RememberCovered(now);
+        }
         return text.ToString();
+    }
+
+    /// <summary>The keys of what a cover lies over now, so what goes from beneath it goes unsaid.</summary>
+    private void RememberCovered(List<(string Key, ScreenItem Item, string Value)> keyed)
+    {
+        coveredKeys.Clear();
+        foreach (var (key, item, _) in keyed)
+        {
+            if (item.CoveredLayer is not null)
+            {
+                coveredKeys.Add(key);
+            }
+        }
     }
 
     /// <summary>A clock's text: a time of day or a count-down, in colons ("00:00:18") or in words ("0小时29分钟31秒").</summary>
@@ -139,11 +162,13 @@ public sealed partial class ScreenPrinter
         screensPresent.UnionWith(Screens(screen).Keys);
         clocksPrintedAt = at;
         textsShown.Clear();
-        foreach (var (key, _, value) in Keyed(screen))
+        var keyed = Keyed(screen);
+        foreach (var (key, _, value) in keyed)
         {
             textsShown[key] = value;
             printedAt[key] = at;
         }
+        RememberCovered(keyed);
     }
 
     /// <summary>For each caption of the keyed screen, the index of the value it titles.</summary>

@@ -176,7 +176,22 @@ public sealed partial class ScreenPrinter
             line.Append(on ? "(x) " : "( ) ");
         }
         line.Append(ScreenText.Caption(item, ScreenText.OneLine(item.Text))).Append("  <").Append(item.Path).Append('>');
-        ScreenText.AppendRows(line, item);
+        AppendRows(line, item);
         return line.ToString();
+    }
+
+    /// <summary>A list's rows, one line each under the list's line; a row that titles the next reads with it, as labels do.</summary>
+    private static void AppendRows(StringBuilder line, ScreenItem list)
+    {
+        var rows = list.Rows;
+        for (int i = 0, shown = 0; i < rows.Count; i++)
+        {
+            line.Append("\n      ").Append((++shown).ToString(CultureInfo.InvariantCulture)).Append(". ").Append(ScreenText.OneLine(rows[i].Text));
+            if (i + 1 < rows.Count && TitlesValue(rows[i], rows[i + 1]))
+            {
+                line.Append(": ").Append(ScreenText.OneLine(rows[++i].Text));
+            }
+            line.Append("  <").Append(rows[i].Path).Append('>');
+        }
     }
 }

@@ -59,6 +59,8 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     private readonly HashSet<string> partsPresent = new(StringComparer.Ordinal);
     // The screens shown at the last print or change: one that opens beneath a cover is told.
     private readonly HashSet<string> screensPresent = new(StringComparer.Ordinal);
+    // The texts a cover lay over at the last print or change.
+    private readonly HashSet<string> coveredKeys = new(StringComparer.Ordinal);
     private ScreenMode mode = ScreenMode.Changes;
 
     /// <summary>How the screen prints; turning changes back on prints the whole screen first.</summary>

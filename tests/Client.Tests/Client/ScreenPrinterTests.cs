@@ -215,6 +215,39 @@ public sealed class ScreenPrinterTests : StaticStateTest
     }
 
     [Fact]
+    public void ATextThatGoesBeneathABox_GoesUnsaid_AndOneThatGoesInSight_IsTold()
+    {
+        var box = new GameObject("Box");
+        box.AddComponent<UIPanel>().Depth = 100;
+        box.AddComponent<UIHitArea>().CoversScreen = true;
+        Label(box, "Ok", "确定").GameObject.AddComponent<UIButton>();
+        var note = Label(box, "Note", "已领取");
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+
+        clock.GameObject.SetActive(false);
+        note.GameObject.SetActive(false);
+        printer.AfterFrame(UIDriver.Screen(), 2);
+
+        Assert.Equal("- 已领取  <Box/Note>\n", output.ToString());
+    }
+
+    [Fact]
+    public void AListRowThatTitlesTheNext_ReadsWithItsValue()
+    {
+        var popUp = new GameObject("InfoPopUp", root);
+        popUp.AddComponent<UIPanel>();
+        popUp.AddComponent<UIScrollView>();
+        Label(popUp, "Name", "凯恩");
+        Label(popUp, "FragmentsTitle", "拥有碎片");
+        Label(popUp, "Fragments", "16");
+
+        Assert.Contains(
+            "[2] (列表 3 行)  <UI/InfoPopUp>\n      1. 凯恩  <UI/InfoPopUp/Name>\n      2. 拥有碎片: 16  <UI/InfoPopUp/Fragments>\n",
+            ScreenPrinter.Render(UIDriver.Screen()), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void FullMode_PrintsTheWholeScreenAtEveryChange()
     {
         printer.Mode = ScreenMode.Full;
