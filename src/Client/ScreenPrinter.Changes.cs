@@ -128,9 +128,10 @@ public sealed partial class ScreenPrinter
     {
         var opened = new List<(string, string)>();
         var now = Screens(screen);
-        foreach (var (place, (name, covered)) in now)
+        foreach (var (place, (name, covered, items)) in now)
         {
-            if (covered && !screensPresent.Contains(place) && screen.Tappables.Count > 0)
+            // A single text running by (a marquee line) is no screen.
+            if (covered && items > 1 && !screensPresent.Contains(place) && screen.Tappables.Count > 0)
             {
                 opened.Add((place, name));
             }
@@ -140,18 +141,24 @@ public sealed partial class ScreenPrinter
         return opened;
     }
 
-    /// <summary>The screens shown (an item's first three path steps), each with its first text and whether a cover lies over it.</summary>
-    private static Dictionary<string, (string Name, bool Covered)> Screens(ScreenText screen)
+    /// <summary>
+    /// The screens shown (an item's first three path steps), each with its first text, whether a
+    /// cover lies over it and how many items it holds.
+    /// </summary>
+    private static Dictionary<string, (string Name, bool Covered, int Items)> Screens(ScreenText screen)
     {
-        var screens = new Dictionary<string, (string, bool)>(StringComparer.Ordinal);
+        var screens = new Dictionary<string, (string Name, bool Covered, int Items)>(StringComparer.Ordinal);
         foreach (var item in screen.Items)
         {
             var steps = item.Path.Split('/');
             var place = string.Join('/', steps.Take(3));
-            if (steps.Length > 3 && !screens.ContainsKey(place))
+            if (steps.Length <= 3)
             {
-                screens[place] = (ScreenText.OneLine(item.Text), item.CoveredLayer is not null && !item.IsTappable);
+                continue;
             }
+            screens[place] = screens.TryGetValue(place, out var seen)
+                ? seen with { Items = seen.Items + 1 }
+                : (ScreenText.OneLine(item.Text), item.CoveredLayer is not null && !item.IsTappable, 1);
         }
         return screens;
     }

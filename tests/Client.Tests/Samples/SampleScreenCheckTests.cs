@@ -15,8 +15,8 @@ public sealed class SampleScreenCheckTests
     [InlineData("   第{0}层\n", "")]
     [InlineData("[2] k50002 2  <UIMain/Screens/X/Item>\n", "")]
     [InlineData("   未找到语言替换文本\n", "")]
-    [InlineData("[4] (no caption)  <UIMain/Screens/X/Slot1>\n", "")]
-    [InlineData("[–] (no caption)  <UIMain/Screens/X/Slot2>\n", "")]
+    [InlineData("[4] (无标题)  <UIMain/Screens/X/Slot1>\n", "")]
+    [InlineData("[–] (无标题)  <UIMain/Screens/X/Slot2>\n", "")]
     [InlineData("~ 5,686  <UIMain/Screens/X/Power>\n", "")]
     [InlineData("~ 23:59:58  <UIMain/Screens/X/Time>\n", "")]
     [InlineData("", "[Info] fx_3 is not existed!\n")]
@@ -29,7 +29,7 @@ public sealed class SampleScreenCheckTests
 
     [Theory]
     [InlineData("   第{0}名", null)]
-    [InlineData("[5] (no caption)  <UIMain/Screens/X/Cost2>", null)]
+    [InlineData("[5] (无标题)  <UIMain/Screens/X/Cost2>", null)]
     [InlineData(null, "UIMain/Screens/X/Rank/Value")]
     public void UnreadableScreenRenderedButNotPrinted_Fails(string? line, string? barePath)
     {

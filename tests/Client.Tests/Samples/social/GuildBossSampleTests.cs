@@ -39,7 +39,7 @@ public sealed class GuildBossSampleTests : StaticStateTest
         Assert.Equal(3, UIMain.Instance!.theGuildPanel!.alreadyInGuildRoot!.guildBossRoot!.unionBossListCache!.unionSingleBossInfoList.Single(boss => boss.bossID == 2).status);
         string members = text[text.LastIndexOf("== ", StringComparison.Ordinal)..];
         Assert.Contains("<UIMain/Screens/GuildPanel/InGuild/Affair/Members/List/Rows/Member2/DetailBtn>", members, StringComparison.Ordinal);
-        Assert.DoesNotContain("(no caption)  <UIMain/Screens/GuildPanel/InGuild/Affair", members, StringComparison.Ordinal);
+        Assert.DoesNotContain("(无标题)  <UIMain/Screens/GuildPanel/InGuild/Affair", members, StringComparison.Ordinal);
         // The master's row counts the veteran's reborns.
         Assert.Contains("   会长\n   " + VeteranPlayer.Name + "\n   " + VeteranPlayer.Reborns + "转\n", members, StringComparison.Ordinal);
     }
