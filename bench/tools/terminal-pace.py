@@ -10,7 +10,7 @@ one another on one player, so a wait for a value an earlier play changed runs ou
 is printed beside the figure. Game time is counted as at least the waits the session holds (its
 own, the pace, and the limits of the waits that ran out), so the figure is an upper bound. The
 hang-up reward opens by itself after 30 s on the main screen, as a person at this pace meets it:
-before a touch on the main screen the session goes home first, as that person would.
+before a touch or a wait on the main screen the session goes home first, as that person would.
 
 Run from the repository root after a Release build:  bench/tools/terminal-pace.py [PACE ...]
 With TERMINAL_PACE_OUT set to a folder, each run's output is kept there as pace-PACE.txt and its
@@ -26,7 +26,7 @@ import tempfile
 CLIENT = os.environ.get("TERMINAL_PACE_CLIENT", "src/Client/bin/Release/net10.0/morvik-client.dll")
 PLAYS = ["hero", "gifts", "shop", "retinue", "ranked", "social", "targets", "events"]
 HOME = "waitfor UIMain/Screens/MainScreen/Buttons/OnHookBtn"
-MAIN_SCREEN = "tap UIMain/Screens/MainScreen/"
+MAIN_SCREEN = ("tap UIMain/Screens/MainScreen/", "waitfor UIMain/Screens/MainScreen/")
 TOUCH_LIMIT, WAITFOR_LIMIT = 10, 60
 
 
@@ -46,7 +46,8 @@ def session(pace):
             if line == "show" or line.startswith("screen"):
                 continue
             if line.startswith(MAIN_SCREEN):
-                script += ["tap UIMain/NavBar/HomeBtn", f"wait {pace}"]
+                # Right before it: home closes the hang-up reward if it opened meanwhile.
+                script.append("tap UIMain/NavBar/HomeBtn")
             script.append(line)
             if not line.startswith(("waitfor", "wait ", "pay", "cancel", "screen", "show")):
                 script.append(f"wait {pace}")
