@@ -5,7 +5,7 @@ namespace HeadlessClient;
 /// <summary>
 /// One line per frame in which the play moved on, read from the client state after the frame:
 /// the stage and its progress, kills reported to the server, gold, diamonds, level, experience,
-/// stamina and items gained or spent. Lines start with "* ", apart from the screens, so a long
+/// stamina and items gained or spent, in the game's words (an item by its name and id). Lines start with "* ", apart from the screens, so a long
 /// unattended run can keep its screens off and still tell what happened.
 /// </summary>
 public sealed class PlayTicker(TextWriter output, Func<int>? killsReported = null)
@@ -35,29 +35,29 @@ public sealed class PlayTicker(TextWriter output, Func<int>? killsReported = nul
         var parts = new List<string>();
         if (a.Kills != b.Kills)
         {
-            parts.Add("kills " + N(b.Kills));
+            parts.Add("击杀 " + N(b.Kills));
         }
         if (a.StageID != b.StageID || a.Progress != b.Progress)
         {
-            parts.Add($"stage {N(b.StageID)} progress {N(b.Progress)}");
+            parts.Add($"关卡 {N(b.StageID)} 进度 {N(b.Progress)}");
         }
-        Change(parts, "gold", a.Gold, b.Gold);
-        Change(parts, "diamond", a.Diamond, b.Diamond);
-        Change(parts, "level", a.Level, b.Level);
-        Change(parts, "exp", a.Exp, b.Exp);
-        Change(parts, "stamina", a.Stamina, b.Stamina);
+        Change(parts, "金币", a.Gold, b.Gold);
+        Change(parts, "钻石", a.Diamond, b.Diamond);
+        Change(parts, "等级", a.Level, b.Level);
+        Change(parts, "经验", a.Exp, b.Exp);
+        Change(parts, "体力", a.Stamina, b.Stamina);
         foreach (var (id, count) in b.Items)
         {
-            Change(parts, "item " + N(id), a.Items.GetValueOrDefault(id), count);
+            Change(parts, ItemName(id), a.Items.GetValueOrDefault(id), count);
         }
         foreach (var (id, count) in a.Items.Where(item => !b.Items.ContainsKey(item.Key)))
         {
-            Change(parts, "item " + N(id), count, 0);
+            Change(parts, ItemName(id), count, 0);
         }
         if (a.Arena is not null && b.Arena is not null && a.Arena != b.Arena)
         {
             // Set behind the wait overlay with the screen left as it was: only this line tells it.
-            parts.Add("arena line-up set: " + (b.Arena.Length > 0 ? b.Arena : "empty"));
+            parts.Add("竞技场阵容: " + (b.Arena.Length > 0 ? b.Arena : "空"));
         }
         return string.Join(" | ", parts);
     }
@@ -70,6 +70,12 @@ public sealed class PlayTicker(TextWriter output, Func<int>? killsReported = nul
             parts.Add($"{name} {N(after)} ({(delta > 0 ? "+" : "")}{N(delta)})");
         }
     }
+
+    /// <summary>An item by its name, with its id, since two items can bear one name; an id with no row reads as the id alone.</summary>
+    private static string ItemName(int id) =>
+        ItemConfigManager.itemConfigDic.TryGetValue(id, out ItemConfigManager.ItemConfig? row) && row.name.Length > 0
+            ? row.name + "(编号 " + N(id) + ")"
+            : "物品(编号 " + N(id) + ")";
 
     private static string N(double value) => value.ToString("0.##", CultureInfo.InvariantCulture);
 

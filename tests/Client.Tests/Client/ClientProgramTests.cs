@@ -199,7 +199,7 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Equal(Enumerable.Range(1, kills.Count), kills);
         // Two answers can land in one frame, which prints one line for both, and the answers of
         // the last kill may still be on their way when the script ends.
-        AssertSteps(Ticks(output, "stage 1 progress "), (int)LocalServer.ProgressPerKill, kills.Count);
+        AssertSteps(Ticks(output, "关卡 1 进度 "), (int)LocalServer.ProgressPerKill, kills.Count);
         var gold = Ticks(output, "gold ");
         AssertSteps(gold, 10, kills.Count);
         // Home leads back to the kept main UI, whose account bar shows the gold the battle brought.

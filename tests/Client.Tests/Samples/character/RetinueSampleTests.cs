@@ -28,7 +28,7 @@ public sealed class RetinueSampleTests : StaticStateTest
         string lineUp = string.Join(", ", GameData.Instance.playerInfo.retinueFormationList.Where(f => f.retinueID > 0).OrderBy(f => f.formationID).Select(f => RetinueConfigManger.GetRetinueConfig(f.retinueID).name));
         int arena = text.IndexOf("> 点击 竞技场  <UIMain/Screens/RetinueDetailPanel/Buttons/ArenaBtn>\n", StringComparison.Ordinal);
         Assert.True(arena > 0, text);
-        Assert.Contains("* arena line-up set: " + lineUp + "\n", text[arena..], StringComparison.Ordinal);
+        Assert.Contains("* 竞技场阵容: " + lineUp + "\n", text[arena..], StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/PackagePanel/ReturnBtn>", text, StringComparison.Ordinal);
         // The list's first row is the first slot's companion, marked as in the formation, with its rune holes.

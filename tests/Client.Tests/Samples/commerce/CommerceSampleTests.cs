@@ -46,10 +46,10 @@ public sealed class CommerceSampleTests : StaticStateTest
         Assert.True(refreshed > at, text);
         Assert.DoesNotContain("该商品已售完", text[refreshed..], StringComparison.Ordinal);
         // Free pack, paid pack, fund rung, exchange, books, the good, the refresh; the exchange's gold.
-        List<(double Held, double Change)> diamonds = Changes(text, "diamond");
+        List<(double Held, double Change)> diamonds = Changes(text, "钻石");
         Assert.Equal([10, 60, 20, 10, -100, -40, -100], diamonds.Select(c => c.Change).TakeLast(7));
-        Assert.Equal([5000, -100], Changes(text, "gold").Select(c => c.Change).TakeLast(2));
-        Assert.Contains("item 50004 130 (+100)", text, StringComparison.Ordinal);
+        Assert.Equal([5000, -100], Changes(text, "金币").Select(c => c.Change).TakeLast(2));
+        Assert.Contains(TickerItems.Item(50004) + " 130 (+100)", text, StringComparison.Ordinal);
         C_PlayerInfo player = GameData.Instance.playerInfo;
         Assert.Equal(diamonds[^1].Held, player.Diamond);
     }

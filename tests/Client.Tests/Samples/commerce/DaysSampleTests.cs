@@ -34,8 +34,8 @@ public sealed class DaysSampleTests : StaticStateTest
         Assert.Contains("   通关5个关卡\n   进度: 0/5\n", output[beforeMidnight.Length..], StringComparison.Ordinal);
         Assert.DoesNotContain("   通关5个关卡\n   进度: 2/5\n", output[beforeMidnight.Length..], StringComparison.Ordinal);
         // The same task pays again after the midnight, and the second sign-in day pays its own.
-        Assert.Contains($"* diamond {afterFirstDay + task} (+{task})", output, StringComparison.Ordinal);
-        Assert.Contains($"* diamond {afterFirstDay + task + SignInReplies.DiamondsOf(2)} (+{SignInReplies.DiamondsOf(2)})", output, StringComparison.Ordinal);
+        Assert.Contains($"* 钻石 {afterFirstDay + task} (+{task})", output, StringComparison.Ordinal);
+        Assert.Contains($"* 钻石 {afterFirstDay + task + SignInReplies.DiamondsOf(2)} (+{SignInReplies.DiamondsOf(2)})", output, StringComparison.Ordinal);
         Assert.Equal(2, GameData.Instance.playerInfo.ContSign!.signNum);
         // The event's third day is open: its target shows with its claim.
         Assert.Equal(SevenDayReplies.StartDay + 1, GameData.Instance.sevenDayTargetRecentDay);

@@ -26,9 +26,9 @@ public sealed class GiftsSampleTests : StaticStateTest
         // 50,000 gold, two stones), then the free limit pack (20 diamonds, 10,000 gold).
         // Pushes that land in different frames print on lines of their own, so each change is looked for by itself.
         int offered = text.IndexOf("30元直升", StringComparison.Ordinal);
-        Assert.All(["gold 50000 (+50000)", "diamond 5300 (+300)", "item 22 2 (+2)"], change => Assert.InRange(offered, 0, text.IndexOf(change, StringComparison.Ordinal)));
-        Assert.Contains("gold 60000 (+10000)", text, StringComparison.Ordinal);
-        Assert.Contains("diamond 5320 (+20)", text, StringComparison.Ordinal);
+        Assert.All(["金币 50000 (+50000)", "钻石 5300 (+300)", TickerItems.Item(22) + " 2 (+2)"], change => Assert.InRange(offered, 0, text.IndexOf(change, StringComparison.Ordinal)));
+        Assert.Contains("金币 60000 (+10000)", text, StringComparison.Ordinal);
+        Assert.Contains("钻石 5320 (+20)", text, StringComparison.Ordinal);
         C_PlayerInfo player = GameData.Instance.playerInfo;
         Assert.Equal((5320, 60000d), (player.Diamond, player.Gold));
         // The upgrade pack left the offer, so its entry is gone; the limit screen shows the taken pack sold out.

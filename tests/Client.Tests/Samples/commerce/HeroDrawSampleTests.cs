@@ -26,7 +26,7 @@ public sealed class HeroDrawSampleTests : StaticStateTest
         // The refusal sent nothing: the first change of the wallet is the batch's, whose fifty draws earn all the points.
         int batch = text.IndexOf("> 点击 ×50", refused, StringComparison.Ordinal);
         Assert.DoesNotContain("\n* ", text[refused..batch], StringComparison.Ordinal);
-        int shortfall = SampleSteps.AssertInOrder(text[batch..], ["* ", "diamond 3930 (-1070)", "\n   我的积分: 500\n", "3930/4500", "> 点击 再抽50次", "钻石不足", "您还需要570钻石"]);
+        int shortfall = SampleSteps.AssertInOrder(text[batch..], ["* ", "钻石 3930 (-1070)", "\n   我的积分: 500\n", "3930/4500", "> 点击 再抽50次", "钻石不足", "您还需要570钻石"]);
         Assert.DoesNotContain("\n* ", text[(batch + shortfall)..], StringComparison.Ordinal);
         Assert.Equal(3930, GameData.Instance.playerInfo.Diamond);
     }

@@ -33,14 +33,14 @@ public sealed class HubActionsSampleTests : StaticStateTest
         int unknown = text.IndexOf("警告: 兑换码无效", StringComparison.Ordinal);
         Assert.True(tooShort > 0 && unknown > tooShort, text);
         // The flash sale's first offer, paid as shown.
-        int sale = text.IndexOf("* gold 10000 (+10000) | diamond 4980 (-20)", unknown, StringComparison.Ordinal);
+        int sale = text.IndexOf("* 金币 10000 (+10000) | 钻石 4980 (-20)", unknown, StringComparison.Ordinal);
         Assert.True(sale > unknown, text);
         // The altar: what the prayer gave, then the page refuses a second prayer in the window.
         int prayer = text.IndexOf("获得 2 体力获得 30 钻石", sale, StringComparison.Ordinal);
-        Assert.True(prayer > sale && text.IndexOf("* diamond 5010 (+30)", sale, StringComparison.Ordinal) > sale, text);
+        Assert.True(prayer > sale && text.IndexOf("* 钻石 5010 (+30)", sale, StringComparison.Ordinal) > sale, text);
         Assert.True(text.IndexOf("不可重复献祭", prayer + 1, StringComparison.Ordinal) > prayer, text);
         // The new cube's draw pays what its result shows.
-        int cube = text.IndexOf("* diamond 5115 (+105)", prayer, StringComparison.Ordinal);
+        int cube = text.IndexOf("* 钻石 5115 (+105)", prayer, StringComparison.Ordinal);
         Assert.True(cube > prayer && text.IndexOf("钻石 105  " + Detail + "NewCubeActivity/ResultPopUp/Won>", cube, StringComparison.Ordinal) > cube, text);
         // The ranking pop-up lists the server's ranking in order.
         int ranking = text.IndexOf(Detail + "GeneralRankingActivity/RankingPopUp/CloseBtn>", cube, StringComparison.Ordinal);
@@ -54,7 +54,7 @@ public sealed class HubActionsSampleTests : StaticStateTest
         Assert.True(signed > terms && text.LastIndexOf("   Aster\n", signed, StringComparison.Ordinal) > terms, text);
         // The lottery: take-all names the shortfall (5,999 against 5,115); the free pick pays its box.
         Assert.True(text.IndexOf("您还需要884钻石", signed, StringComparison.Ordinal) > signed, text);
-        Assert.True(text.IndexOf("* diamond 5195 (+80)", signed, StringComparison.Ordinal) > signed, text);
+        Assert.True(text.IndexOf("* 钻石 5195 (+80)", signed, StringComparison.Ordinal) > signed, text);
         Assert.Equal(5195, GameData.Instance.playerInfo.Diamond);
     }
 }

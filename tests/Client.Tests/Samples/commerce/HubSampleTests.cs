@@ -23,9 +23,9 @@ public sealed class HubSampleTests : StaticStateTest
         SampleScreenCheck.AssertReadable(text, errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The code's 100 diamonds, the first spending reward's 5000 gold, the first single recharge's 30 diamonds.
-        Assert.Contains("* diamond 5100 (+100)", text, StringComparison.Ordinal);
-        Assert.Contains("* gold 5000 (+5000)", text, StringComparison.Ordinal);
-        Assert.Contains("* diamond 5130 (+30)", text, StringComparison.Ordinal);
+        Assert.Contains("* 钻石 5100 (+100)", text, StringComparison.Ordinal);
+        Assert.Contains("* 金币 5000 (+5000)", text, StringComparison.Ordinal);
+        Assert.Contains("* 钻石 5130 (+30)", text, StringComparison.Ordinal);
         Assert.Contains("620/100 ✓", text, StringComparison.Ordinal);
         Assert.Equal(22, UIMain.Instance!.theActivityPanel!.GameObject.FindChild("Tabs/Rows")!.Children.Count(tab => tab.ActiveSelf));
         Assert.DoesNotContain("absent", errors, StringComparison.Ordinal);

@@ -22,7 +22,7 @@ public sealed class PacksSampleTests : StaticStateTest
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
-        Assert.Contains("* diamond 5060 (+60) | item 22 1 (+1)", text, StringComparison.Ordinal);
+        Assert.Contains("* 钻石 5060 (+60) | " + TickerItems.Item(22) + " 1 (+1)", text, StringComparison.Ordinal);
         Assert.Equal(5060, GameData.Instance.playerInfo.Diamond);
         Assert.Contains("6元  <UIMain/AssistGiftPanel/Grid/Row0/BuyBtn>", text[text.LastIndexOf("== ", StringComparison.Ordinal)..], StringComparison.Ordinal);
         Assert.DoesNotContain("local-order-", text + errors, StringComparison.Ordinal);

@@ -41,10 +41,10 @@ public sealed class RechargeSampleTests : StaticStateTest
         Assert.Contains("持续至", text, StringComparison.Ordinal);
         // The 980 diamonds are the first of their price: the row's "×2" is paid, and then leaves the row.
         Assert.Contains("   980钻石 / ×2\n", text, StringComparison.Ordinal);
-        Assert.Matches(@"\n\* diamond \d+ \(\+1960\)\n", text);
+        Assert.Matches(@"\n\* 钻石 \d+ \(\+1960\)\n", text);
         Assert.DoesNotContain("   980钻石 / ×2\n", text[text.IndexOf("(+1960)", StringComparison.Ordinal)..], StringComparison.Ordinal);
         // The first-charge claim pays the pop-up's two cells.
-        Assert.Contains("\n* item 40007 300 (+300) | item 100220 1 (+1)\n", text, StringComparison.Ordinal);
+        Assert.Contains("\n* " + TickerItems.Item(40007) + " 300 (+300) | " + TickerItems.Item(100220) + " 1 (+1)\n", text, StringComparison.Ordinal);
         C_PlayerInfo player = GameData.Instance.playerInfo;
         Assert.Equal(1, player.vipMonthInfoList!.Count(card => card.vipLastDate > 0));
         Assert.True(player.VIPFirstCanClaim);

@@ -87,7 +87,7 @@ public sealed class ShopSampleTests : StaticStateTest
         // The first purchase of its price: its 60 diamonds twice over, as the row's "×2" says.
         // Paid, the stand-in says so, and the goods follow.
         Assert.True(text.IndexOf("> 付款\n", sheet, StringComparison.Ordinal) < text.IndexOf("   支付：已付款，订单已交服务器结算", sheet, StringComparison.Ordinal), text);
-        Assert.True(text.IndexOf("> 付款\n", sheet, StringComparison.Ordinal) < text.IndexOf("* diamond 5120 (+120)", sheet, StringComparison.Ordinal), text);
+        Assert.True(text.IndexOf("> 付款\n", sheet, StringComparison.Ordinal) < text.IndexOf("* 钻石 5120 (+120)", sheet, StringComparison.Ordinal), text);
         Assert.Equal(5120, GameData.Instance.playerInfo.Diamond);
         Assert.Contains(6, GameData.Instance.playerInfo.doubleAmountEverBoughtList);
         Assert.True(GameData.Instance.playerInfo.VIPFirstCanClaim);

@@ -32,8 +32,8 @@ public sealed class TargetsSampleTests : StaticStateTest
         int task = DailyTaskReplies.LoginTaskDiamonds;
         int day = SignInReplies.DiamondsOf(1);
         int start = SampleEquipment.Diamonds;
-        Assert.Contains($"* diamond {start + task} (+{task})", text, StringComparison.Ordinal);
-        Assert.Contains($"* diamond {start + task + day} (+{day})", text, StringComparison.Ordinal);
+        Assert.Contains($"* 钻石 {start + task} (+{task})", text, StringComparison.Ordinal);
+        Assert.Contains($"* 钻石 {start + task + day} (+{day})", text, StringComparison.Ordinal);
         Assert.Equal(1, GameData.Instance.playerInfo.ContSign!.signNum);
         Assert.Equal(1, GameData.Instance.playerInfo.ContSign.contSignDetailList.Single(d => d.day == 1).isGottenState);
         Assert.Equal(UIState.AcvitiyState, UIMain.Instance?.RecentUISTate);

@@ -34,7 +34,7 @@ public sealed class BattleBooksSampleTests : IDisposable
             "   购买随从经验书",
             "随从经验书 100  <UIBattle/BuyCommodityPopUp/Item>",
             "> 点击 购买  <UIBattle/BuyCommodityPopUp/BuyBtn>",
-            $"* diamond {diamonds} (-{BuyCommodityPopUp.BundleDiamonds}) | item {FastImprovementRetinueProp.ExpBookItemID} 130 (+{BuyCommodityPopUp.BundleItems})",
+            $"* 钻石 {diamonds} (-{BuyCommodityPopUp.BundleDiamonds}) | {TickerItems.Item(FastImprovementRetinueProp.ExpBookItemID)} 130 (+{BuyCommodityPopUp.BundleItems})",
         ]);
         // The tab counts the books bought; the tab's button closes the bar back to the player HUD with the diamonds spent.
         string after = text[bought..];

@@ -30,11 +30,11 @@ public sealed class BattleBuySampleTests : IDisposable
             $"挑战次数不足: 今日挑战次数已用完，是否花费{ModePurchases.PurchaseDiamonds}钻石购买5次挑战次数？",
             "[1] 确定  <UIBattle/PopUpPanel/TwoButton/ConfirmBtn>",
             "> 点击 确定  <UIBattle/PopUpPanel/TwoButton/ConfirmBtn>",
-            $"* diamond {VeteranPlayer.Diamonds - ModePurchases.PurchaseDiamonds} (-{ModePurchases.PurchaseDiamonds})",
+            $"* 钻石 {VeteranPlayer.Diamonds - ModePurchases.PurchaseDiamonds} (-{ModePurchases.PurchaseDiamonds})",
         ]);
         // The bought tries start the boss fight by itself, for its stamina.
         string fight = text[bought..];
-        Assert.Matches(@"(?m)^\* stamina \d+ \(-5\)$", fight);
+        Assert.Matches(@"(?m)^\* 体力 \d+ \(-5\)$", fight);
         Assert.Contains("<UIBattle/BossHUD/Rage>", fight, StringComparison.Ordinal);
     }
 }

@@ -31,12 +31,12 @@ public sealed class BattleVIPSampleTests : IDisposable
         [
             // The day's one purchase at VIP 10 buys five tries; five sweeps use them.
             $"挑战次数不足: 今日挑战次数已用完，是否花费{ModePurchases.PurchaseDiamonds}钻石购买5次挑战次数？",
-            $"* diamond {VeteranPlayer.Diamonds - ModePurchases.PurchaseDiamonds} (-{ModePurchases.PurchaseDiamonds})",
-            "* gold 5000500 (+200) | stamina 17 (-10)",
+            $"* 钻石 {VeteranPlayer.Diamonds - ModePurchases.PurchaseDiamonds} (-{ModePurchases.PurchaseDiamonds})",
+            "* 金币 5000500 (+200) | 体力 17 (-10)",
             "   剩余次数: (0/5)",
             "> 点击 前往关卡  <UIMain/Screens/SmallLevelSelectPanel/SmallLevelDetailPanel/ExploreBtn>",
             // On its own line, or after the kill count the ticker tells every fiftieth kill.
-            "stage 2 progress 100",
+            "关卡 2 进度 100",
             // The boss's call opens the battle's own pop-up over its HUD, naming the level and its privileges.
             "   (遮住: UIBattle/BossHUD, UIBattle/PlayerHUD, UIBattle/AccountInfoHUD)\n" + upsell,
             $"   VIP{next} 特权 / {SampleTables.VIPDescription(next)}",
@@ -59,6 +59,6 @@ public sealed class BattleVIPSampleTests : IDisposable
             $"   升级至VIP{next}还需要充值{missing}元",
         ]);
         // The server keeps no purchase it refused: the diamonds stay as the one purchase left them.
-        Assert.DoesNotContain($"* diamond {VeteranPlayer.Diamonds - (2 * ModePurchases.PurchaseDiamonds)}", text, StringComparison.Ordinal);
+        Assert.DoesNotContain($"* 钻石 {VeteranPlayer.Diamonds - (2 * ModePurchases.PurchaseDiamonds)}", text, StringComparison.Ordinal);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Peers;
 using SampleData;
 
@@ -26,36 +27,36 @@ public sealed class BossesSampleTests : IDisposable
         int diamonds = VeteranPlayer.Diamonds;
         // The hang-up battle's page is the second when the settings open again; the triple claim costs 10 diamonds.
         Assert.Contains("[2] 2 ✓  <UIMain/Screens/OnHookPanel/TalentSettingPopUp/Page2>", text, StringComparison.Ordinal);
-        Assert.Contains($"* diamond {diamonds -= 10} (-10)", text, StringComparison.Ordinal);
+        Assert.Contains($"* 钻石 {diamonds -= 10} (-10)", text, StringComparison.Ordinal);
         // The first star box pays its two items and shows open.
-        Assert.Contains($"* diamond {diamonds += 60} (+60)", text, StringComparison.Ordinal);
+        Assert.Contains($"* 钻石 {diamonds += 60} (+60)", text, StringComparison.Ordinal);
         Assert.Contains("5 ✓  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/Box1>", text, StringComparison.Ordinal);
         // A drop's information opens over the detail.
         Assert.Contains("[2] 返回  <UIMain/EquipmentInfoPopUp/CloseBtn>", text, StringComparison.Ordinal);
         // A sweep takes a try and 5 stamina and pays its gold; the sweep-many button then offers what the stamina allows.
         // As below, a loaded client may print the two changes of the reply on lines of their own.
-        Assert.Matches($@"(?m)^\* (.* \| )?gold {VeteranPlayer.Gold + 100} \(\+100\)", text);
-        Assert.Matches($@"(?m)^\* (.* \| )?stamina {VeteranPlayer.Stamina - 5} \(-5\)", text);
+        Assert.Matches($@"(?m)^\* (.* \| )?金币 {VeteranPlayer.Gold + 100} \(\+100\)", text);
+        Assert.Matches($@"(?m)^\* (.* \| )?体力 {VeteranPlayer.Stamina - 5} \(-5\)", text);
         Assert.Contains("扫荡1次  <UIMain/Screens/SmallLevelSelectPanel/SmallLevelDetailPanel/FullPowerPillageBtn>", text, StringComparison.Ordinal);
         // Short of stamina, the potion brings 30 and the interrupted sweep goes through by itself.
         // A loaded client may take the reply's frames apart and print the two changes on lines of their own.
-        Assert.Matches(@"(?m)^\* (.* \| )?stamina 32 \(\+30\)", text);
-        Assert.Matches(@"(?m)^\* (.* \| )?item 200001 0 \(-1\)", text);
-        Assert.Matches(@"(?m)^\* (.* \| )?gold 5000300 \(\+100\)", text);
-        Assert.Matches(@"(?m)^\* (.* \| )?stamina 27 \(-5\)", text);
+        Assert.Matches(@"(?m)^\* (.* \| )?体力 32 \(\+30\)", text);
+        Assert.Matches(@"(?m)^\* (.* \| )?" + Regex.Escape(TickerItems.Item(200001)) + @" 0 \(-1\)", text);
+        Assert.Matches(@"(?m)^\* (.* \| )?金币 5000300 \(\+100\)", text);
+        Assert.Matches(@"(?m)^\* (.* \| )?体力 27 \(-5\)", text);
         Assert.Contains("回复30点体力", text, StringComparison.Ordinal);
         // The second boss's tries are bought for the price shown, and its sweep follows.
         Assert.Contains("今日挑战次数已用完，是否花费1钻石购买5次挑战次数？", text, StringComparison.Ordinal);
         // The purchase's change line comes first; a screen may be printed between it and the sweep's.
-        int bought = text.IndexOf($"* diamond {diamonds -= 1} (-1)\n", StringComparison.Ordinal);
+        int bought = text.IndexOf($"* 钻石 {diamonds -= 1} (-1)\n", StringComparison.Ordinal);
         Assert.True(bought >= 0, text);
-        Assert.StartsWith("* gold 5000400 (+100) | stamina 22 (-5)", text[bought..].Split('\n').Skip(1).First(line => line.StartsWith('*')), StringComparison.Ordinal);
+        Assert.StartsWith("* 金币 5000400 (+100) | 体力 22 (-5)", text[bought..].Split('\n').Skip(1).First(line => line.StartsWith('*')), StringComparison.Ordinal);
         // Hard mode: the first chapter's boss with its stars; two sweeps at 10 stamina each.
         Assert.Contains("幽暗森林 ▶ 3/15 ★ ★ ★  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
-        Assert.Contains("* gold 5000800 (+200) | stamina 2 (-10)", text, StringComparison.Ordinal);
+        Assert.Contains("* 金币 5000800 (+200) | 体力 2 (-10)", text, StringComparison.Ordinal);
         // The challenge buys 50 stamina in the quick pop-up; the fight starts by itself and loads the battle.
-        Assert.Contains($"* diamond {diamonds -= 1} (-1) | stamina 52 (+50)", text, StringComparison.Ordinal);
-        Assert.Contains("* stamina 42 (-10)", text, StringComparison.Ordinal);
+        Assert.Contains($"* 钻石 {diamonds -= 1} (-1) | 体力 52 (+50)", text, StringComparison.Ordinal);
+        Assert.Contains("* 体力 42 (-10)", text, StringComparison.Ordinal);
         Assert.Contains("噩梦骷髅王", text[text.IndexOf("== Stage001\n", StringComparison.Ordinal)..], StringComparison.Ordinal);
         // The boss reply fills the brief's difficulty with its rank, so the hard-mode fight logs the brief check once.
         Assert.Single(errors.Split('\n'), line => line.Contains("recentBossStageBrief.difficulty = ", StringComparison.Ordinal));
@@ -77,14 +78,14 @@ public sealed class BossesSampleTests : IDisposable
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);
         // The double claim costs 2 diamonds within the first 10 minutes.
-        Assert.Contains($"* diamond {VeteranPlayer.Diamonds - 2} (-2)", text, StringComparison.Ordinal);
+        Assert.Contains($"* 钻石 {VeteranPlayer.Diamonds - 2} (-2)", text, StringComparison.Ordinal);
         // The boss called at the stage's end, short of stamina, opens the battle's pop-up; the purchase starts the fight, which takes its 5.
         Assert.Contains("<UIBattle/QuickBuyStaminaPopUp/BuyStaminaBtn>", text, StringComparison.Ordinal);
-        Assert.Contains($"* diamond {VeteranPlayer.Diamonds - 3} (-1) | stamina 52 (+50)", text, StringComparison.Ordinal);
-        Assert.Contains("* stamina 47 (-5)", text, StringComparison.Ordinal);
+        Assert.Contains($"* 钻石 {VeteranPlayer.Diamonds - 3} (-1) | 体力 52 (+50)", text, StringComparison.Ordinal);
+        Assert.Contains("* 体力 47 (-5)", text, StringComparison.Ordinal);
         Assert.Contains("骷髅王", text, StringComparison.Ordinal);
         // The first win moves the idle battle on to the stage it opened.
-        Assert.Contains("* stage 4 progress 0", text, StringComparison.Ordinal);
+        Assert.Contains("* 关卡 4 进度 0", text, StringComparison.Ordinal);
         string list = text[text.LastIndexOf("== MainScene", StringComparison.Ordinal)..];
         Assert.Contains("幽暗森林 4(5/5) ▶ ☆ ☆ ☆  <UIMain/Screens/SmallLevelSelectPanel/Levels/LevelItem2>", list, StringComparison.Ordinal);
         Assert.Contains("幽暗森林 3(4/5) ★ ★ ★  <UIMain/Screens/SmallLevelSelectPanel/Levels/LevelItem3>", list, StringComparison.Ordinal);

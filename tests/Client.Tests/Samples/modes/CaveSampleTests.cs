@@ -27,8 +27,8 @@ public sealed class CaveSampleTests : StaticStateTest
         SampleScreenCheck.AssertReadable(output, errors);
         Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
         // Two of the deepest explorations: 50 diamonds each, and the first layer with its treasure waiting.
-        Assert.Contains("* diamond 19950 (-50)", output, StringComparison.Ordinal);
-        Assert.Contains("* diamond 19900 (-50)", output, StringComparison.Ordinal);
+        Assert.Contains("* 钻石 19950 (-50)", output, StringComparison.Ordinal);
+        Assert.Contains("* 钻石 19900 (-50)", output, StringComparison.Ordinal);
         Assert.Contains("   1 层\n", output, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/EnchantingRockCaveExplorationPanel/Detail/GetRewardBtn>", output, StringComparison.Ordinal);
         // The collect pays the layer's treasure and starts a new round at layer 0.
@@ -36,7 +36,7 @@ public sealed class CaveSampleTests : StaticStateTest
         C_MysteryCaveInfo cave = GameData.Instance.playerInfo.mysteryCaveInfo!;
         Assert.Equal((CaveReplies.TurnsPerRound, 0, CaveReplies.ExplorationsPerDay - 2), (cave.turnRemain, cave.curLevel, cave.dayRemain));
         // The first tool, opened for its price.
-        Assert.Contains($"* diamond {19900 - CaveReplies.ToolPrice} (-{CaveReplies.ToolPrice})", output, StringComparison.Ordinal);
+        Assert.Contains($"* 钻石 {19900 - CaveReplies.ToolPrice} (-{CaveReplies.ToolPrice})", output, StringComparison.Ordinal);
         Assert.Contains("万能钥匙 增加探险次数 LV.1  <UIMain/Screens/EnchantingRockCaveExplorationPanel/Tools/Tool1>", output, StringComparison.Ordinal);
         Assert.Equal(1, cave.toolList[0].level);
         // The preview's second layer lists that layer's goods.

@@ -32,7 +32,7 @@ public sealed partial class GoblinSampleTests : IDisposable
         // Three taps at the gold of two reborns each (criticals pay more): the box tells it and the server pays it.
         Match tapped = TappedRun().Match(text, quick);
         Assert.True(tapped.Success, text[quick..]);
-        Assert.Matches(@"\* gold \d+ \(\+\d{12,}\)", text[tapped.Index..]);
+        Assert.Matches(@"\* 金币 \d+ \(\+\d{12,}\)", text[tapped.Index..]);
     }
 
     [GeneratedRegex(@"战斗结果: 恭喜您在哥布林的钱袋中获得了[1-9][\d.,]*[KMBT]?的金币")]

@@ -32,9 +32,9 @@ public sealed class HardModeSampleTests : IDisposable
             $"   剩余次数: ({tries - 1}/{tries})",
             // The purchase gives back the used try, for the price it names.
             $"挑战次数不足: 今日挑战次数已用完，是否花费{ModePurchases.PurchaseDiamonds}钻石购买{HardStageReplies.TriesPerPurchase}次挑战次数？",
-            $"* diamond {diamonds -= ModePurchases.PurchaseDiamonds} (-{ModePurchases.PurchaseDiamonds})",
+            $"* 钻石 {diamonds -= ModePurchases.PurchaseDiamonds} (-{ModePurchases.PurchaseDiamonds})",
             $"   剩余次数: ({tries}/{tries})",
-            $"* diamond {diamonds -= ModePurchases.PurchaseDiamonds} (-{ModePurchases.PurchaseDiamonds}) | stamina 52 (+{ModePurchases.StaminaPerPurchase})",
+            $"* 钻石 {diamonds -= ModePurchases.PurchaseDiamonds} (-{ModePurchases.PurchaseDiamonds}) | 体力 52 (+{ModePurchases.StaminaPerPurchase})",
             "== Stage001",
             // Lost, the boss counts the try and waits: its countdown shows over the challenge.
             "> 点击 返回  <UIBattle/AccountInfoHUD/HomeBtn>",
@@ -45,7 +45,7 @@ public sealed class HardModeSampleTests : IDisposable
             $"VIP等级不够: 您的VIP等级不够，需要VIP{VeteranPlayer.VIPLevel + 1}还需充值{SampleTables.VIPExp(VeteranPlayer.VIPLevel + 1) - SampleTables.VIPExp(VeteranPlayer.VIPLevel)}元",
             // Within the wait the challenge asks for the skip's price, which the fight then costs.
             "提示: 是否花费10钻石马上复活？",
-            $"* diamond {diamonds - 10} (-10) | stamina 32 (-{HardStageReplies.StaminaCost})",
+            $"* 钻石 {diamonds - 10} (-10) | 体力 32 (-{HardStageReplies.StaminaCost})",
             "== Stage001",
         ]);
         // Nothing was charged for the refused purchase.

@@ -26,7 +26,7 @@ public sealed class MonsterSampleTests : IDisposable
         int fight = text.IndexOf("== Stage001_2\n", StringComparison.Ordinal);
         Assert.True(fight > 0, text);
         string after = text[fight..];
-        Assert.Contains($"* item {BeliefBoardReplies.FightRewardItemID} {BeliefBoardReplies.FightReward} (+{BeliefBoardReplies.FightReward})", after, StringComparison.Ordinal);
+        Assert.Contains($"* {TickerItems.Item(BeliefBoardReplies.FightRewardItemID)} {BeliefBoardReplies.FightReward} (+{BeliefBoardReplies.FightReward})", after, StringComparison.Ordinal);
         string board = after[after.LastIndexOf("<UIMain/Screens/PreachingPanel/BuildBtn>", StringComparison.Ordinal)..];
         Assert.Contains("   我\n", board, StringComparison.Ordinal);
         Assert.DoesNotContain("   怪物\n", board, StringComparison.Ordinal);

@@ -30,8 +30,8 @@ public sealed class RankedSampleTests : IDisposable
         int refused = text.IndexOf("   警告: 已达上限\n", StringComparison.Ordinal);
         Assert.True(refused > 0, text);
         string after = text[refused..];
-        Assert.Contains("* diamond 4999 (-1)", after, StringComparison.Ordinal);
-        Assert.True(after.IndexOf("* diamond 4999 (-1)", StringComparison.Ordinal) < after.IndexOf("== Stage007\n", StringComparison.Ordinal), after);
+        Assert.Contains("* 钻石 4999 (-1)", after, StringComparison.Ordinal);
+        Assert.True(after.IndexOf("* 钻石 4999 (-1)", StringComparison.Ordinal) < after.IndexOf("== Stage007\n", StringComparison.Ordinal), after);
         // The ladder's ranking: the three scripted players; the player has not fought there.
         Assert.Contains("1 Aldric", text, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIMain/Screens/DamageLadderPanel/Ranking/Rows/playerInfo4>", text, StringComparison.Ordinal);

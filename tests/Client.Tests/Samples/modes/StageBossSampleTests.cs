@@ -29,13 +29,13 @@ public sealed class StageBossSampleTests : IDisposable
         [
             // Before the stage is cleared the boss cannot be challenged.
             "[–] 挑战  " + Detail + "ChallengeBtn>",
-            "stage 3 progress 100",
+            "关卡 3 进度 100",
             // Cleared, the detail's own challenge button takes taps and starts the fight for 5 stamina.
             "] 挑战  " + Detail + "ChallengeBtn>",
             "> 点击 挑战  " + Detail + "ChallengeBtn>",
         ]);
         string fight = text[challenged..];
-        Assert.Matches(@"(?m)^\* stamina \d+ \(-5\)$", fight[..fight.IndexOf("== Stage001", StringComparison.Ordinal)]);
+        Assert.Matches(@"(?m)^\* 体力 \d+ \(-5\)$", fight[..fight.IndexOf("== Stage001", StringComparison.Ordinal)]);
         Assert.Contains("<UIBattle/BossHUD/Rage>", fight, StringComparison.Ordinal);
         // Given up, the fight took one of the day's tries (the idle battle may have spent one on its own first).
         int before = TriesLeft(text[..challenged]);

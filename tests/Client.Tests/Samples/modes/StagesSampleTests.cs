@@ -30,10 +30,10 @@ public sealed class StagesSampleTests : IDisposable
         Assert.Equal((kills * 10, kills * 5, kills / 60, kills / 60), (Number(panel.Groups[1].Value), Number(panel.Groups[2].Value), Number(panel.Groups[4].Value), Number(panel.Groups[5].Value)));
         // The claim pays what the panel showed (a kill may come due between the show and the tap).
         // The play line may name the level and experience apart, a frame later, on a loaded machine.
-        Match paid = Regex.Match(text, @"\n\* gold (\d+) \(\+\d+\)[^\n]*");
+        Match paid = Regex.Match(text, @"\n\* 金币 (\d+) \(\+\d+\)[^\n]*");
         Assert.True(paid.Success, text);
         Assert.InRange(Number(paid.Groups[1].Value) - (kills * 10), 0, 10);
-        Match stones = Regex.Match(text[paid.Index..], @"item 50002 (\d+) \(\+\d+\)");
+        Match stones = Regex.Match(text[paid.Index..], Regex.Escape(TickerItems.Item(50002)) + @" (\d+) \(\+\d+\)");
         Assert.True(stones.Success, text);
         Assert.Equal(kills / 60, Number(stones.Groups[1].Value));
         // The stage list: the locked next chapter on top, the player's chapter below with its stars.

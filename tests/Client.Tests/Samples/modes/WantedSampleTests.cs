@@ -31,7 +31,7 @@ public sealed class WantedSampleTests : IDisposable
         Assert.Contains("水晶矿 3  <UIBattle/WantedBossBattlePanel/Win/WinReward1/WinRewardItem1>", text, StringComparison.Ordinal);
         Assert.Contains("神秘药水 4  <UIBattle/WantedBossBattlePanel/Win/WinReward3/WinRewardItem3>", text, StringComparison.Ordinal);
         // One kill reaches the first reward row; its claim grants the token and hides its button.
-        Assert.Contains("* item 50006 2 (+1)", text, StringComparison.Ordinal);
+        Assert.Contains("* " + TickerItems.Item(50006) + " 2 (+1)", text, StringComparison.Ordinal);
         // The ranking: the scripted players, then the player fourth with the boss's 40 HP of damage.
         Assert.Contains("Corvin", text, StringComparison.Ordinal);
         Assert.Contains("4 Visitor 1 40", text, StringComparison.Ordinal);

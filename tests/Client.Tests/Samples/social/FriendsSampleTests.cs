@@ -35,7 +35,7 @@ public sealed class FriendsSampleTests : StaticStateTest
         Assert.Contains("主角等级加成  27%", text[card..], StringComparison.Ordinal);
         Assert.DoesNotContain("PlaceHolder", text, StringComparison.Ordinal);
         // The welcome mail's diamonds, then an empty mailbox.
-        Assert.Contains("* diamond 5150 (+150)", text, StringComparison.Ordinal);
+        Assert.Contains("* 钻石 5150 (+150)", text, StringComparison.Ordinal);
         Assert.Empty(UIMain.Instance!.theMailBoxPanel!.theMailPropRoot!.mailBriefListCache);
     }
 }

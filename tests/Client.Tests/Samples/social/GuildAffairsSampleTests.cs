@@ -38,7 +38,7 @@ public sealed class GuildAffairsSampleTests : StaticStateTest
             "退出公会  <UIMain/Screens/GuildPanel/InGuild/Affair/Info/QuitBtn>",
             "提示: 已退出公会，24小时内不能加入新的公会",
             "警告: 退出公会后24小时内不能加入新的公会",
-            "* diamond 17500 (-2500)",
+            "* 钻石 17500 (-2500)",
             "   Dawnfall\n   Lv.1\n",
             "   已处理\n   Milo\n   0转\n   已处理\n",
             "Lumi加入了公会",

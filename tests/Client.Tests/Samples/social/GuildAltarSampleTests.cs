@@ -29,11 +29,11 @@ public sealed class GuildAltarSampleTests : IDisposable
         [
             $"{threshold} 未达成  {FirstBox}",
             "> 点击 捐献  <UIMain/Screens/GuildPanel/InGuild/Altar/Kind3/DonateBtn>",
-            $"* diamond {diamonds} (-200)",
+            $"* 钻石 {diamonds} (-200)",
             // The donation reaches the first milestone: its box shines until it is claimed.
             $"{threshold} 可领取  {FirstBox}",
             $"> 点击 {threshold} 可领取  {FirstBox}",
-            $"* diamond {diamonds + box} (+{box})",
+            $"* 钻石 {diamonds + box} (+{box})",
             $"钻石 {box}  <UIMain/GetItemListPanel/Items/Item0>",
             "> 点击 确定  <UIMain/GetItemListPanel/ConfirmBtn>",
             $"{threshold} 已领取  {FirstBox}",

@@ -30,12 +30,12 @@ public sealed class VeteranSampleTests : StaticStateTest
         Assert.Equal((VeteranPlayer.Name, VeteranPlayer.Level, VeteranPlayer.Reborns), (player.Name, player.Lv, player.rebornTimes));
         // The first charge's reward is paid once, as the pop-up's cells show it, and marked taken.
         int diamonds = VeteranPlayer.Diamonds;
-        Assert.Contains(string.Join(" | ", FirstChargeReplies.Reward.Select(line => $"item {line.ItemID} {line.Count} (+{line.Count})")), output, StringComparison.Ordinal);
+        Assert.Contains(string.Join(" | ", FirstChargeReplies.Reward.Select(line => $"{TickerItems.Item(line.ItemID)} {line.Count} (+{line.Count})")), output, StringComparison.Ordinal);
         Assert.True(player.VIPFirstHasClaimed);
         Assert.Contains($"[2] 天赋点 {VeteranPlayer.TalentPoints}  <UIMain/Screens/TalentPanel/TalentPtBtn>", output, StringComparison.Ordinal);
         // Ten fragments go from the piece of aptitude 160 to the one of 170, at 50 diamonds each.
         (int from, int to) = (SampleTables.FragmentOf(SampleTables.VeteranPieces[0].ID), SampleTables.FragmentOf(SampleTables.VeteranPieces[1].ID));
-        Assert.Contains($"* diamond {diamonds - 500} (-500) | item {from} {VeteranPlayer.SpareFragments - 10} (-10) | item {to} {VeteranPlayer.SpareFragments + 10} (+10)", output, StringComparison.Ordinal);
+        Assert.Contains($"* 钻石 {diamonds - 500} (-500) | {TickerItems.Item(from)} {VeteranPlayer.SpareFragments - 10} (-10) | {TickerItems.Item(to)} {VeteranPlayer.SpareFragments + 10} (+10)", output, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/PeakArenaPanel/Trial/ChallengeBtn>", output, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/GuildPanel/InGuild/Boss/Main/Bosses/Rows/Boss0/Today/Chest/ChestBtn>", output, StringComparison.Ordinal);
         Assert.Equal(SampleTables.GuildBossSlainGold, player.unionInfo!.unionGold);
