@@ -194,13 +194,13 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Contains("<UIBattle/BattleArea/Normal/TapArea>", output, StringComparison.Ordinal);
         Assert.DoesNotContain(") dropped: ", errors, StringComparison.Ordinal);
         // The play lines: every kill reported, the stage stepped by the server's answer, the entry's gold paid.
-        var kills = Ticks(output, "kills ");
+        var kills = Ticks(output, "击杀 ");
         Assert.True(kills.Count >= 10, "kills: " + string.Join(", ", kills));
         Assert.Equal(Enumerable.Range(1, kills.Count), kills);
         // Two answers can land in one frame, which prints one line for both, and the answers of
         // the last kill may still be on their way when the script ends.
         AssertSteps(Ticks(output, "关卡 1 进度 "), (int)LocalServer.ProgressPerKill, kills.Count);
-        var gold = Ticks(output, "gold ");
+        var gold = Ticks(output, "金币 ");
         AssertSteps(gold, 10, kills.Count);
         // Home leads back to the kept main UI, whose account bar shows the gold the battle brought.
         Assert.Equal(SCENE_TYPE.MainScene, LoadingManager.Instance.mLastSceneType);

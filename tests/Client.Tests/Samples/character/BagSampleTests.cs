@@ -39,7 +39,7 @@ public sealed class BagSampleTests : StaticStateTest
         // Pick mode took every fragment of the first row by the amount pop-up's maximum, and the single gem.
         Assert.Contains("已选择物品 2/6", output, StringComparison.Ordinal);
         Assert.Equal(0, player.GetItemNum(9040));
-        Assert.Contains("* item " + GemEssence + " 201 (+201)", output, StringComparison.Ordinal);
+        Assert.Contains("* " + TickerItems.Item(GemEssence) + " 201 (+201)", output, StringComparison.Ordinal);
         Assert.Contains("宝石精华 201", output, StringComparison.Ordinal);
         Assert.Equal(VeteranPlayer.Diamonds - 95, player.Diamond);
         Assert.Contains("装备升星石 5  <UIMain/GetItemListPanel/Items/Item0>", output, StringComparison.Ordinal);

@@ -36,13 +36,14 @@ public sealed class ShopSampleTests : StaticStateTest
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // Ten draws from the diamond bag: the server takes 900 of the 5000 diamonds, and a prize may bring 5 back.
-        string[] diamonds = [.. text.Split('\n').Where(line => line.StartsWith("* diamond ", StringComparison.Ordinal))];
+        string[] diamonds = [.. text.Split('\n').Where(line => line.StartsWith("* 钻石 ", StringComparison.Ordinal))];
         int afterDraw = int.Parse(diamonds[0].Split(' ')[2], System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(afterDraw, 4100, 4150);
         Assert.Contains("<UIMain/Screens/ShopPanel/Results/Slots/Slot10>", text, StringComparison.Ordinal);
         // The captured pot, then the refresh of a board with closed pots for 20 diamonds.
         Assert.Contains("已夺取", text, StringComparison.Ordinal);
-        Assert.EndsWith("(-20)", diamonds[^2], StringComparison.Ordinal);
+        // Goods that land in the same frame print on the same line after it.
+        Assert.Matches(@"^\* 钻石 \d+ \(-20\)( \||$)", diamonds[^2]);
         Assert.Equal(1, GameData.Instance.playerInfo.blackMarketInfo?.refreshNum);
         // Fifty draws leave less than ten cost: the up-sell names the shortfall and previews the first charge's goods by name.
         int afterFifty = int.Parse(diamonds[^1].Split(' ')[2], System.Globalization.CultureInfo.InvariantCulture);
@@ -115,7 +116,7 @@ public sealed class ShopSampleTests : StaticStateTest
         string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
         Assert.True(code == 0, text);
         Assert.Contains("> 取消付款\n", text, StringComparison.Ordinal);
-        Assert.DoesNotContain("* diamond", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("* 钻石", text, StringComparison.Ordinal);
         Assert.Equal(5000, GameData.Instance.playerInfo.Diamond);
     }
 }

@@ -85,7 +85,7 @@ public sealed class VeteranHubSampleTests : StaticStateTest
 
         // Every payment and grant reached the client: its diamonds are the server's last count.
         C_PlayerInfo player = GameData.Instance.playerInfo;
-        string lastDiamonds = text[(text.LastIndexOf("* diamond ", StringComparison.Ordinal) + "* diamond ".Length)..];
+        string lastDiamonds = text[(text.LastIndexOf("* 钻石 ", StringComparison.Ordinal) + "* 钻石 ".Length)..];
         Assert.Equal(lastDiamonds[..lastDiamonds.IndexOf(' ', StringComparison.Ordinal)], player.Diamond.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 

@@ -56,7 +56,7 @@ public sealed class RulesSampleTests : StaticStateTest
         ]);
         // The make-up was counted for the client at once: the next box finds none left today.
         Assert.Equal(1, player.ruleBuyTimesChallengeInfo!.buyTimes);
-        string afterMakeUp = output[output.IndexOf("* diamond " + (VeteranPlayer.Diamonds - (3 * GrowthRows.RuleMakeUpDiamondsPerTalent)), StringComparison.Ordinal)..];
+        string afterMakeUp = output[output.IndexOf("* 钻石 " + (VeteranPlayer.Diamonds - (3 * GrowthRows.RuleMakeUpDiamondsPerTalent)), StringComparison.Ordinal)..];
         Assert.DoesNotContain("今日剩余补足次数1", afterMakeUp, StringComparison.Ordinal);
         Assert.Contains("   提示: 每日购买转生石次数已用尽\n", afterMakeUp, StringComparison.Ordinal);
         Assert.DoesNotContain("[Error] GetRuleLevelConfig", output, StringComparison.Ordinal);

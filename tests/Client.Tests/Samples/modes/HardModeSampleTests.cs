@@ -50,6 +50,6 @@ public sealed class HardModeSampleTests : IDisposable
         ]);
         // Nothing was charged for the refused purchase.
         string refused = text[text.IndexOf("VIP等级不够:", StringComparison.Ordinal)..text.IndexOf("马上复活", StringComparison.Ordinal)];
-        Assert.DoesNotContain("* diamond", refused, StringComparison.Ordinal);
+        Assert.DoesNotContain("* 钻石", refused, StringComparison.Ordinal);
     }
 }

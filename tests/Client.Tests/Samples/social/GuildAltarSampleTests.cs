@@ -41,7 +41,7 @@ public sealed class GuildAltarSampleTests : IDisposable
         ]);
         // The claimed box sends nothing more: no second payment, and it stays open.
         string after = text[claimed..];
-        Assert.DoesNotContain("* diamond", after, StringComparison.Ordinal);
+        Assert.DoesNotContain("* 钻石", after, StringComparison.Ordinal);
         Assert.DoesNotContain("GetItemListPanel", after, StringComparison.Ordinal);
         Assert.Contains($"{threshold} 已领取  {FirstBox}", after[after.IndexOf('\n')..], StringComparison.Ordinal);
     }
