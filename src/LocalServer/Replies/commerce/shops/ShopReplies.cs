@@ -16,11 +16,13 @@ public sealed class ShopReplies : IReplySet
     public const int RefreshStoneID = 22;
     public const int SoulStoneID = 23;
     public const int Seed = 27;
-    public const int NotEnough = 2;
-    public const int SoldOut = 4;
-    public const int NoSuchGood = 5;
-    public const int NoSuchStore = 6;
-    public const int VipTooLow = 7;
+    public const int DiamondsShort = ServerErrors.DiamondsShort;
+    public const int ItemsShort = ServerErrors.ItemsShort;
+    public const int TokensShort = ServerErrors.TokensShort;
+    public const int SoldOut = ServerErrors.AtTheMost;
+    public const int NoSuchGood = ServerErrors.BadRequest;
+    public const int NoSuchStore = ServerErrors.BadRequest;
+    public const int VipTooLow = ServerErrors.Locked;
     public const int ArenaStoreID = 1;
     public const int LadderStoreID = 3;
     public const int DeathCoinStoreID = 4;
@@ -32,10 +34,10 @@ public sealed class ShopReplies : IReplySet
     public const int RelicSpiritCost = 8;
     public const int DeathCoinID = 26;
 
-    // The item each item-priced currency code takes.
+    // The item each code priced in materials takes.
     private static readonly Dictionary<int, int> ItemCosts = new()
     {
-        [2] = ItemIds.EquipmentRaiseStone, [3] = ItemIds.RetinueRaiseStone, [SoulStoneCost] = SoulStoneID, [DeathCoinCost] = DeathCoinID,
+        [2] = ItemIds.EquipmentRaiseStone, [3] = ItemIds.RetinueRaiseStone, [SoulStoneCost] = SoulStoneID,
     };
 
     private readonly SeededRandom random = new(Seed);
@@ -83,11 +85,11 @@ public sealed class ShopReplies : IReplySet
 
     private static int Pay(EnterGameCharProto player, int kind, List<PeerFrame> pushes) => kind switch
     {
-        1 => PlayerLedger.TrySpendItem(player, RefreshStoneID, 1, pushes) ? 0 : NotEnough,
-        2 => PlayerLedger.TrySpendDiamonds(player, 100, pushes) ? 0 : NotEnough,
+        1 => PlayerLedger.TrySpendItem(player, RefreshStoneID, 1, pushes) ? 0 : ItemsShort,
+        2 => PlayerLedger.TrySpendDiamonds(player, 100, pushes) ? 0 : DiamondsShort,
         3 when player.viplevel < 1 => VipTooLow,
-        3 => PlayerLedger.TrySpendDiamonds(player, 200, pushes) ? 0 : NotEnough,
-        _ => NotEnough,
+        3 => PlayerLedger.TrySpendDiamonds(player, 200, pushes) ? 0 : DiamondsShort,
+        _ => ServerErrors.BadRequest,
     };
 
     private List<PeerFrame> Buy(EnterGameCharProto player, StoreBuyItemRequestProto request)
@@ -106,9 +108,10 @@ public sealed class ShopReplies : IReplySet
         }
         var pushes = new List<PeerFrame>();
         long price = good.relicPos > 0 ? good.relicPrice : good.cost;
-        if (!TryPay(player, good.costType, price, pushes))
+        int refused = Pay(player, good.costType, price, pushes);
+        if (refused != 0)
         {
-            reply.result = NotEnough;
+            reply.result = refused;
             return [BuyReply(reply)];
         }
         good.isSold = true;
@@ -124,34 +127,42 @@ public sealed class ShopReplies : IReplySet
         return pushes;
     }
 
-    // A good's price in its currency: nothing changes when the player holds too little or the currency is none the server knows.
-    private static bool TryPay(EnterGameCharProto player, int costType, long price, List<PeerFrame> pushes)
+    // A good's price in its currency, or the code of what is short: nothing changes then, nor for a currency the server does not know.
+    private static int Pay(EnterGameCharProto player, int costType, long price, List<PeerFrame> pushes)
     {
         if (price is < 0 or > int.MaxValue)
         {
-            return false;
+            return ServerErrors.BadRequest;
         }
         switch (costType)
         {
-            case DiamondCost: return PlayerLedger.TrySpendDiamonds(player, price, pushes);
-            case ArenaTokenCost: return ArenaReplies.TrySpendTokens(player, price, pushes);
+            case DiamondCost:
+                return PlayerLedger.TrySpendDiamonds(player, price, pushes) ? 0 : DiamondsShort;
+            case ArenaTokenCost:
+                return ArenaReplies.TrySpendTokens(player, price, pushes) ? 0 : TokensShort;
             case LadderTokenCost:
                 if (player.damageToken < price)
                 {
-                    return false;
+                    return TokensShort;
                 }
                 player.damageToken -= (int)price;
                 pushes.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_DAMAGETOKEN, new DamageTokenChangeProto { damageToken = player.damageToken }));
-                return true;
+                return 0;
+            case DeathCoinCost:
+                return PlayerLedger.TrySpendItem(player, DeathCoinID, (int)price, pushes) ? 0 : TokensShort;
             case RelicSpiritCost:
                 if (player.relicSpirit < price)
                 {
-                    return false;
+                    return ItemsShort;
                 }
                 pushes.Add(PlayerWallet.RelicSpirit(player, -price));
-                return true;
+                return 0;
             default:
-                return ItemCosts.TryGetValue(costType, out int itemID) && PlayerLedger.TrySpendItem(player, itemID, (int)price, pushes);
+                if (!ItemCosts.TryGetValue(costType, out int itemID))
+                {
+                    return ServerErrors.BadRequest;
+                }
+                return PlayerLedger.TrySpendItem(player, itemID, (int)price, pushes) ? 0 : ItemsShort;
         }
     }
 

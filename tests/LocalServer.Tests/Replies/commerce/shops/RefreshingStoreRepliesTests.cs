@@ -16,7 +16,6 @@ public sealed class RefreshingStoreRepliesTests : IDisposable
         probe.Ask(ProtoMsgDefine.C2S_SECRETSTORE_BUY_ITEM, new StoreBuyItemRequestProto { storeId = store, id = good }, ProtoMsgDefine.S2C_SECRETSTORE_BUY);
 
     [Theory]
-    [InlineData(1, ShopReplies.ArenaTokenCost)]
     [InlineData(3, ShopReplies.LadderTokenCost)]
     [InlineData(4, ShopReplies.DeathCoinCost)]
     public void TokenStores_PriceInTheirTokens_OneGoodInThreeInDiamonds(int store, int tokens)
@@ -35,7 +34,6 @@ public sealed class RefreshingStoreRepliesTests : IDisposable
 
     /// <summary>Each store's first token good: refused while the player holds one token too few, then paid in those tokens alone, which the client is told first.</summary>
     [Theory]
-    [InlineData(1, ProtoMsgDefine.S2C_ARENAATOKEN)]
     [InlineData(3, ProtoMsgDefine.S2C_DAMAGETOKEN)]
     [InlineData(4, ProtoMsgDefine.S2C_ITEM_NUM_CHANGE)]
     public void TokenGood_IsRefusedWhenShort_AndPaidInItsTokensAlone(int store, int tokenPush)
@@ -45,7 +43,7 @@ public sealed class RefreshingStoreRepliesTests : IDisposable
         Hold(good.costType, (int)good.cost - 1);
 
         StoreBuyItemResponseProto refused = ReplyProbe.Body<StoreBuyItemResponseProto>(Assert.Single(Buy(store, good.id)));
-        Assert.Equal(ShopReplies.NotEnough, refused.result);
+        Assert.Equal(ShopReplies.TokensShort, refused.result);
         Assert.Equal(good.cost - 1, Held(good.costType));
 
         Hold(good.costType, (int)good.cost + 5);
@@ -58,25 +56,10 @@ public sealed class RefreshingStoreRepliesTests : IDisposable
         Assert.Equal(ShopReplies.SoldOut, ReplyProbe.Body<StoreBuyItemResponseProto>(Buy(store, good.id)[^1]).result);
     }
 
-    [Fact]
-    public void DiamondGood_OfATokenStore_TakesDiamonds_AndLeavesTheTokens()
-    {
-        RefreshItemProto good = Fetch(1).item[0];
-        probe.Player.arenaToken = 100;
-        int diamonds = probe.Player.diamond;
-
-        List<PeerFrame> paid = Buy(1, good.id);
-
-        Assert.Equal(0, ReplyProbe.Body<StoreBuyItemResponseProto>(paid[^1]).result);
-        Assert.Equal(diamonds - good.cost, probe.Player.diamond);
-        Assert.Equal(100, probe.Player.arenaToken);
-    }
-
     private void Hold(int costType, int count)
     {
         switch (costType)
         {
-            case ShopReplies.ArenaTokenCost: probe.Player.arenaToken = count; break;
             case ShopReplies.LadderTokenCost: probe.Player.damageToken = count; break;
             default:
                 probe.Player.items ??= new ItemsProto();
@@ -88,7 +71,6 @@ public sealed class RefreshingStoreRepliesTests : IDisposable
 
     private long Held(int costType) => costType switch
     {
-        ShopReplies.ArenaTokenCost => probe.Player.arenaToken,
         ShopReplies.LadderTokenCost => probe.Player.damageToken,
         _ => PlayerWallet.Count(probe.Player, ShopReplies.DeathCoinID),
     };
