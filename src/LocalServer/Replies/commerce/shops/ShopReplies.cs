@@ -34,10 +34,13 @@ public sealed class ShopReplies : IReplySet
     public const int RelicSpiritCost = 8;
     public const int DeathCoinID = 26;
 
-    // The item each code priced in materials takes.
-    private static readonly Dictionary<int, int> ItemCosts = new()
+    // The item each code priced in materials takes; 0 for a code that is none.
+    private static int ItemCostOf(int costType) => costType switch
     {
-        [2] = ItemIds.EquipmentRaiseStone, [3] = ItemIds.RetinueRaiseStone, [SoulStoneCost] = SoulStoneID,
+        2 => ItemIds.EquipmentRaiseStone,
+        3 => ItemIds.RetinueRaiseStone,
+        SoulStoneCost => SoulStoneID,
+        _ => 0,
     };
 
     private readonly SeededRandom random = new(Seed);
@@ -158,7 +161,8 @@ public sealed class ShopReplies : IReplySet
                 pushes.Add(PlayerWallet.RelicSpirit(player, -price));
                 return 0;
             default:
-                if (!ItemCosts.TryGetValue(costType, out int itemID))
+                int itemID = ItemCostOf(costType);
+                if (itemID == 0)
                 {
                     return ServerErrors.BadRequest;
                 }
