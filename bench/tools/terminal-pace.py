@@ -8,10 +8,13 @@ prints the lines printed per game minute. The scripts' show and screen commands 
 person plays with the screen on and reads what the client prints of its own. The plays follow
 one another on one player, so a wait for a value an earlier play changed runs out; their count
 is printed beside the figure. Game time is counted as at least the waits the session holds (its
-own, the pace, and the limits of the waits that ran out), so the figure is an upper bound.
+own, the pace, and the limits of the waits that ran out), so the figure is an upper bound. The
+hang-up reward opens by itself after 30 s on the main screen, as a person at this pace meets it:
+before a touch or a wait on the main screen the session goes home first, as that person would.
 
 Run from the repository root after a Release build:  bench/tools/terminal-pace.py [PACE ...]
-With TERMINAL_PACE_OUT set to a folder, each run's output is kept there as pace-PACE.txt;
+With TERMINAL_PACE_OUT set to a folder, each run's output is kept there as pace-PACE.txt and its
+log (exceptions, config misses, warnings) as pace-PACE.log;
 TERMINAL_PACE_CLIENT names another build of the client to run.
 """
 import os
@@ -21,8 +24,9 @@ import sys
 import tempfile
 
 CLIENT = os.environ.get("TERMINAL_PACE_CLIENT", "src/Client/bin/Release/net10.0/morvik-client.dll")
-PLAYS = ["hero", "gifts", "shop", "retinue", "ranked", "social"]
+PLAYS = ["hero", "gifts", "shop", "retinue", "ranked", "social", "targets", "events"]
 HOME = "waitfor UIMain/Screens/MainScreen/Buttons/OnHookBtn"
+MAIN_SCREEN = ("tap UIMain/Screens/MainScreen/", "waitfor UIMain/Screens/MainScreen/")
 TOUCH_LIMIT, WAITFOR_LIMIT = 10, 60
 
 
@@ -41,6 +45,9 @@ def session(pace):
         for line in lines[lines.index(HOME) + 1:]:
             if line == "show" or line.startswith("screen"):
                 continue
+            if line.startswith(MAIN_SCREEN):
+                # Right before it: home closes the hang-up reward if it opened meanwhile.
+                script.append("tap UIMain/NavBar/HomeBtn")
             script.append(line)
             if not line.startswith(("waitfor", "wait ", "pay", "cancel", "screen", "show")):
                 script.append(f"wait {pace}")
@@ -54,11 +61,13 @@ def run(pace):
         with open(path, "w", encoding="utf-8") as f:
             f.write("\n".join(script) + "\n")
         env = dict(os.environ, MORVIK_DATA_DIR=os.path.join(data, "device"))
-        out = subprocess.run(["dotnet", CLIENT, "--speed", "50", "--script", path], env=env,
-                             capture_output=True, text=True, check=False).stdout
+        run = subprocess.run(["dotnet", CLIENT, "--speed", "50", "--script", path], env=env,
+                             capture_output=True, text=True, check=False)
+    out = run.stdout
     if os.environ.get("TERMINAL_PACE_OUT"):
-        with open(os.path.join(os.environ["TERMINAL_PACE_OUT"], f"pace-{pace}.txt"), "w", encoding="utf-8") as f:
-            f.write(out)
+        for kind, text in (("txt", out), ("log", run.stderr)):
+            with open(os.path.join(os.environ["TERMINAL_PACE_OUT"], f"pace-{pace}.{kind}"), "w", encoding="utf-8") as f:
+                f.write(text)
     out = out.split("\n")
     waits = sum(float(l.split()[1]) for l in script if re.fullmatch(r"wait [0-9.]+", l))
     ran_out = sum(WAITFOR_LIMIT for l in out if l.startswith("! waitfor")) + sum(TOUCH_LIMIT for l in out if l.startswith("! tap"))

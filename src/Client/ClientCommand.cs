@@ -48,8 +48,8 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
     /// <summary>Every verb the client reads, by its word. A new command adds its line here and its handler to the session's table.</summary>
     private static readonly Dictionary<string, VerbParser> Verbs = new(StringComparer.Ordinal)
     {
-        ["tap"] = (string rest, out string? error) => Targeted(ClientCommandKind.Tap, rest, "tap needs a button number or path", out error),
-        ["submit"] = (string rest, out string? error) => Targeted(ClientCommandKind.Submit, rest, "submit needs an input number or path", out error),
+        ["tap"] = (string rest, out string? error) => Targeted(ClientCommandKind.Tap, rest, "tap 需要按钮的编号或路径", out error),
+        ["submit"] = (string rest, out string? error) => Targeted(ClientCommandKind.Submit, rest, "submit 需要输入框的编号或路径", out error),
         ["type"] = ParseType,
         ["wait"] = ParseWait,
         ["waitfor"] = ParseWaitFor,
@@ -112,7 +112,7 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
         error = null;
         if (rest.Length == 0)
         {
-            return Fail("type needs an input number or path and a text", out error);
+            return Fail("type 需要输入框的编号或路径和文字", out error);
         }
         var split = rest.IndexOf(' ', StringComparison.Ordinal);
         return split < 0
@@ -127,7 +127,7 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
         {
             return new ClientCommand(ClientCommandKind.Wait, Seconds: seconds);
         }
-        return Fail("wait needs a number of seconds from 0 to " + MaxWaitSeconds.ToString(CultureInfo.InvariantCulture), out error);
+        return Fail("wait 需要 0 到 " + MaxWaitSeconds.ToString(CultureInfo.InvariantCulture) + " 的秒数", out error);
     }
 
     /// <summary>"waitfor TARGET [SECONDS]": a last word that is a number is the limit.</summary>
@@ -136,14 +136,14 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
         error = null;
         if (rest.Length == 0)
         {
-            return Fail("waitfor needs a path or a text", out error);
+            return Fail("waitfor 需要路径或文字", out error);
         }
         var split = rest.LastIndexOf(' ');
         if (split > 0 && double.TryParse(rest[(split + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out var limit))
         {
             return limit > 0 && limit <= MaxWaitSeconds
                 ? new ClientCommand(ClientCommandKind.WaitFor, rest[..split].TrimEnd(), Seconds: limit)
-                : Fail("waitfor needs a time limit above 0 and at most " + MaxWaitSeconds.ToString(CultureInfo.InvariantCulture) + " seconds", out error);
+                : Fail("waitfor 的时限须大于 0 秒、至多 " + MaxWaitSeconds.ToString(CultureInfo.InvariantCulture) + " 秒", out error);
         }
         return new ClientCommand(ClientCommandKind.WaitFor, rest, Seconds: DefaultWaitForSeconds);
     }
@@ -158,7 +158,7 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
         {
             return new ClientCommand(ClientCommandKind.Hold, rest[..split].TrimEnd(), Seconds: seconds);
         }
-        return Fail("hold needs a button number or path and a number of seconds above 0 and at most " + MaxWaitSeconds.ToString(CultureInfo.InvariantCulture), out error);
+        return Fail("hold 需要按钮的编号或路径，和大于 0、至多 " + MaxWaitSeconds.ToString(CultureInfo.InvariantCulture) + " 的秒数", out error);
     }
 
     private static ClientCommand? ParseScreen(string rest, out string? error)
@@ -167,7 +167,7 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
         var mode = rest.ToLowerInvariant();
         return mode is "on" or "off" or "full"
             ? new ClientCommand(ClientCommandKind.Screen, Text: mode)
-            : Fail("screen needs on, off or full", out error);
+            : Fail("screen 需要 on、off 或 full", out error);
     }
 
     private static ClientCommand? Fail(string reason, out string? error)

@@ -18,12 +18,12 @@ public sealed partial class ClientSession
     {
         if (AdvanceServerClock is not { } advance)
         {
-            Fail("advance: only the local server's clock can be moved (MORVIK_LOGIN_HOST is set)");
+            Fail("advance: 只能拨动本地服务器的时钟（已设置 MORVIK_LOGIN_HOST）");
             return;
         }
         double hours = command.Seconds / 3600;
         int days = advance(hours);
-        output.WriteLine($"* clock +{hours.ToString(CultureInfo.InvariantCulture)} h, {days.ToString(CultureInfo.InvariantCulture)} day(s) turned");
+        output.WriteLine($"* 时钟 +{hours.ToString(CultureInfo.InvariantCulture)} 小时，跨过 {days.ToString(CultureInfo.InvariantCulture)} 天");
     }
 
     /// <summary>
@@ -40,16 +40,14 @@ public sealed partial class ClientSession
         var to = UIDriver.Find(toPath);
         if (to is null)
         {
-            Fail(command.Text.All(char.IsAsciiDigit)
-                ? $"drag: no item numbered {command.Text} on the screen"
-                : $"drag: nothing at {command.Text}");
+            Fail(command.Text.All(char.IsAsciiDigit) ? NoNumber(command, command.Text) : $"drag: 找不到: {command.Text}");
             return;
         }
         Vector3 way = from is null ? Vector3.UnitX : to.Transform.Position - from.Transform.Position;
         var result = UITouch.DragOnto(from, to, new Vector2(way.X, way.Y));
         if (result == TapResult.Tapped)
         {
-            output.WriteLine($"> dragged {fromPath} onto {toPath}");
+            output.WriteLine($"> 拖动 {fromPath} 到 {toPath}");
             return;
         }
         Report(command, result);

@@ -45,7 +45,7 @@ public sealed partial class ClientSession
         {
             printer.Flush(screen, Time.RealtimeSinceStartup);
         }
-        output.WriteLine($"> let go  <{press.Path}>");
+        output.WriteLine($"> 松开  <{press.Path}>");
         return false;
     }
 }

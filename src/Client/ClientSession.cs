@@ -148,7 +148,7 @@ public sealed partial class ClientSession
         if (channel?.SheetOrder is not null)
         {
             pendingTouch = null;
-            Fail($"{Verb(command)}: the payment sheet is up; answer it with pay or cancel");
+            Fail($"{Verb(command)}: 支付页正等待回答，请先输入 pay 付款或 cancel 取消");
             return false;
         }
         var target = UIPath.Find(touch.Path);
@@ -181,11 +181,11 @@ public sealed partial class ClientSession
             var caption = screen?.Items.FirstOrDefault(i => i.Path == touch.Path)?.Text;
             var done = command.Kind switch
             {
-                ClientCommandKind.Type => $"typed \"{Shown(target, command.Text)}\" into",
-                ClientCommandKind.Submit => "submitted",
-                ClientCommandKind.Hold => "holding",
-                ClientCommandKind.Trace => "traced the dodge from",
-                _ => "tapped",
+                ClientCommandKind.Type => $"输入 \"{Shown(target, command.Text)}\" 到",
+                ClientCommandKind.Submit => "提交",
+                ClientCommandKind.Hold => "按住",
+                ClientCommandKind.Trace => "划过躲避，起点",
+                _ => "点击",
             };
             var shown = string.IsNullOrWhiteSpace(caption) || command.Kind is not (ClientCommandKind.Tap or ClientCommandKind.Hold) ? string.Empty : " " + ScreenText.OneLine(caption);
             output.WriteLine($"> {done}{shown}  <{touch.Path}>");
@@ -219,7 +219,7 @@ public sealed partial class ClientSession
         }
         if (dropped > 0)
         {
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"! dropped {dropped} same {(dropped == 1 ? "touch" : "touches")} queued behind it"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"! 排在它后面的 {dropped} 次相同触摸一并作废"));
         }
     }
 
@@ -249,7 +249,7 @@ public sealed partial class ClientSession
                 return true;
             }
             pendingAnswer = null;
-            Fail($"{(pay ? "pay" : "cancel")}: no payment sheet is up");
+            Fail($"{(pay ? "pay" : "cancel")}: 没有等待回答的支付页");
             return false;
         }
         pendingAnswer = null;
@@ -300,7 +300,7 @@ public sealed partial class ClientSession
             return true;
         }
         waitingFor = null;
-        Fail($"waitfor: {command.Target} did not show within {command.Seconds.ToString(CultureInfo.InvariantCulture)} s");
+        Fail($"waitfor: {command.Target} 在 {command.Seconds.ToString(CultureInfo.InvariantCulture)} 秒内没有出现");
         return false;
     }
 
@@ -334,21 +334,23 @@ public sealed partial class ClientSession
         var now = numbers[number];
         if (typedOn is not null && !typedOn.SameScreenAs(numbers) && typedOn[number] is { } meant && meant.Path != now?.Path)
         {
-            Fail($"{Verb(command)}: the screen has changed since {target} was printed (it was {meant.Name}); nothing done, look again");
+            Fail($"{Verb(command)}: {target} 印出后画面已变（当时是 {meant.Name}），未执行，请重新查看");
             return null;
         }
         if (now is null)
         {
-            Fail($"{Verb(command)}: no item numbered {target} on the screen");
+            Fail(NoNumber(command, target));
             return null;
         }
         if (!now.Live)
         {
-            Fail($"{Verb(command)}: {target} ({now.Name}) is no longer on the screen; nothing done");
+            Fail($"{Verb(command)}: {target}（{now.Name}）已不在画面上，未执行");
             return null;
         }
         return now.Path;
     }
+
+    private static string NoNumber(ClientCommand command, string target) => $"{Verb(command)}: 画面上没有编号 {target}";
 
     private static bool IsNumber(string target) => target.Length > 0 && target.All(char.IsAsciiDigit);
 
@@ -362,11 +364,11 @@ public sealed partial class ClientSession
             : command.Target;
         var what = result switch
         {
-            TapResult.NotFound => "nothing at",
-            TapResult.Hidden => "not visible:",
-            TapResult.Disabled => "disabled:",
-            TapResult.Covered => "covered by another layer:",
-            _ => command.Kind == ClientCommandKind.Tap ? "takes no taps:" : "not an input field:",
+            TapResult.NotFound => "找不到:",
+            TapResult.Hidden => "未显示:",
+            TapResult.Disabled => "已置灰:",
+            TapResult.Covered => "被上层遮住:",
+            _ => command.Kind == ClientCommandKind.Tap ? "不接受点击:" : "不是输入框:",
         };
         Fail($"{Verb(command)}: {what} {target}");
     }

@@ -29,7 +29,7 @@ public static class ClockAndDragCommands
                 }
                 else
                 {
-                    error = "advance needs a number of hours above 0 and at most " + MaxAdvanceHours.ToString(CultureInfo.InvariantCulture);
+                    error = "advance 需要大于 0、至多 " + MaxAdvanceHours.ToString(CultureInfo.InvariantCulture) + " 的小时数";
                 }
                 return true;
             case "drag":
@@ -41,7 +41,7 @@ public static class ClockAndDragCommands
                     }
                     else
                     {
-                        error = "drag needs the number or path of what to drag and of where to drop it";
+                        error = "drag 需要拖动之物和放下之处的编号或路径";
                     }
                     return true;
                 }

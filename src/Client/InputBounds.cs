@@ -69,7 +69,7 @@ public static class InputBounds
 
     /// <summary>The failure written for an over-long line; its start only, never the whole line.</summary>
     public static string OverLongError(string line) =>
-        "a command line over " + MaxLineLength + " characters, dropped: " + line[..Math.Min(40, line.Length)] + "…";
+        "命令行超过 " + MaxLineLength + " 个字符，已丢弃: " + line[..Math.Min(40, line.Length)] + "…";
 
     private static string Trimmed(StringBuilder line)
     {

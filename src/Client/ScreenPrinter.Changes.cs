@@ -70,7 +70,7 @@ public sealed partial class ScreenPrinter
         {
             // A screen opened beneath the cover (the hang-up reward under a box): the numbers over it
             // stay, and the person knows what comes back when the cover goes.
-            text.Append("~ opened beneath the cover: ").Append(screenBeneath).Append(name.Length > 0 ? " (" + name + ")" : string.Empty).Append('\n');
+            text.Append("~ 遮罩下打开了: ").Append(screenBeneath).Append(name.Length > 0 ? " (" + name + ")" : string.Empty).Append('\n');
         }
         if (clocks.Count > 0)
         {
@@ -78,9 +78,14 @@ public sealed partial class ScreenPrinter
             text.Append("~ ").Append(string.Join("  |  ", clocks)).Append('\n');
         }
         // A text that went is told only on the same screen; under an overlay it is kept, for the
-        // screen that comes back.
+        // screen that comes back. One that went while a cover lay over it was never seen to go.
         foreach (var (key, was) in gone ? textsShown.ToArray() : [])
         {
+            if (!present.Contains(key) && coveredKeys.Contains(key))
+            {
+                textsShown.Remove(key);
+                continue;
+            }
             if (!present.Contains(key) && (force || !printedAt.TryGetValue(key, out var last) || at - last >= ChangeInterval))
             {
                 textsShown.Remove(key);
@@ -88,7 +93,25 @@ public sealed partial class ScreenPrinter
                 text.Append("- ").Append(ScreenText.OneLine(was.Split('\u0002')[0])).Append("  <").Append(key.Split('\u0001')[0]).Append(">\n");
             }
         }
+        if (gone)
+        {
+            // Under a wait's cover everything is covered for a moment: what goes meanwhile is told when the screen is back.
+            RememberCovered(now);
+        }
         return text.ToString();
+    }
+
+    /// <summary>The keys of what a cover lies over now, so what goes from beneath it goes unsaid.</summary>
+    private void RememberCovered(List<(string Key, ScreenItem Item, string Value)> keyed)
+    {
+        coveredKeys.Clear();
+        foreach (var (key, item, _) in keyed)
+        {
+            if (item.CoveredLayer is not null)
+            {
+                coveredKeys.Add(key);
+            }
+        }
     }
 
     /// <summary>A clock's text: a time of day or a count-down, in colons ("00:00:18") or in words ("0小时29分钟31秒").</summary>
@@ -105,9 +128,10 @@ public sealed partial class ScreenPrinter
     {
         var opened = new List<(string, string)>();
         var now = Screens(screen);
-        foreach (var (place, (name, covered)) in now)
+        foreach (var (place, (name, covered, items)) in now)
         {
-            if (covered && !screensPresent.Contains(place) && screen.Tappables.Count > 0)
+            // A single text running by (a marquee line) is no screen.
+            if (covered && items > 1 && !screensPresent.Contains(place) && screen.Tappables.Count > 0)
             {
                 opened.Add((place, name));
             }
@@ -117,18 +141,24 @@ public sealed partial class ScreenPrinter
         return opened;
     }
 
-    /// <summary>The screens shown (an item's first three path steps), each with its first text and whether a cover lies over it.</summary>
-    private static Dictionary<string, (string Name, bool Covered)> Screens(ScreenText screen)
+    /// <summary>
+    /// The screens shown (an item's first three path steps), each with its first text, whether a
+    /// cover lies over it and how many items it holds.
+    /// </summary>
+    private static Dictionary<string, (string Name, bool Covered, int Items)> Screens(ScreenText screen)
     {
-        var screens = new Dictionary<string, (string, bool)>(StringComparer.Ordinal);
+        var screens = new Dictionary<string, (string Name, bool Covered, int Items)>(StringComparer.Ordinal);
         foreach (var item in screen.Items)
         {
             var steps = item.Path.Split('/');
             var place = string.Join('/', steps.Take(3));
-            if (steps.Length > 3 && !screens.ContainsKey(place))
+            if (steps.Length <= 3)
             {
-                screens[place] = (ScreenText.OneLine(item.Text), item.CoveredLayer is not null && !item.IsTappable);
+                continue;
             }
+            screens[place] = screens.TryGetValue(place, out var seen)
+                ? seen with { Items = seen.Items + 1 }
+                : (ScreenText.OneLine(item.Text), item.CoveredLayer is not null && !item.IsTappable, 1);
         }
         return screens;
     }
@@ -139,11 +169,13 @@ public sealed partial class ScreenPrinter
         screensPresent.UnionWith(Screens(screen).Keys);
         clocksPrintedAt = at;
         textsShown.Clear();
-        foreach (var (key, _, value) in Keyed(screen))
+        var keyed = Keyed(screen);
+        foreach (var (key, _, value) in keyed)
         {
             textsShown[key] = value;
             printedAt[key] = at;
         }
+        RememberCovered(keyed);
     }
 
     /// <summary>For each caption of the keyed screen, the index of the value it titles.</summary>

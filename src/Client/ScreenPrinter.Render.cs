@@ -48,7 +48,7 @@ public sealed partial class ScreenPrinter
                 {
                     coveredTold = true;
                     var layers = items.Where(c => !c.IsTappable).Select(c => c.CoveredLayer).OfType<string>().Distinct(StringComparer.Ordinal);
-                    text.Append("   (covered: ").Append(string.Join(", ", layers)).Append(")\n");
+                    text.Append("   (遮住: ").Append(string.Join(", ", layers)).Append(")\n");
                 }
                 continue;
             }
@@ -57,8 +57,8 @@ public sealed partial class ScreenPrinter
         var rendered = text.ToString();
         foreach (var (part, line) in sameLines)
         {
-            var now = changedParts.Contains(part) ? (line.Length == 0 ? ", now:" : "; now:") : string.Empty;
-            rendered = rendered.Replace("\u0003" + part + "\n", "   = " + part + ", as printed above" + line + now + "\n", StringComparison.Ordinal);
+            var now = changedParts.Contains(part) ? (line.Length == 0 ? "，现在:" : "；现在:") : string.Empty;
+            rendered = rendered.Replace("\u0003" + part + "\n", "   = " + part + " 同上" + line + now + "\n", StringComparison.Ordinal);
         }
         return rendered;
     }
@@ -160,8 +160,8 @@ public sealed partial class ScreenPrinter
         var says = covered.Count > 0
             ? string.Join(" / ", screen.Items.Where(i => i.CoveredLayer is null && i.Kind == ScreenItemKind.Label && i.Text.Length > 0).Select(i => ScreenText.OneLine(i.Text)))
             : "";
-        var what = covered.Count > 0 ? "covered: " + string.Join(", ", covered) + (says.Length > 0 ? "; showing " + says : "") : named is null ? "empty" : ScreenText.OneLine(named.Text);
-        return "== " + screen.Title + ": nothing to tap (" + what + ")\n";
+        var what = covered.Count > 0 ? "遮住: " + string.Join(", ", covered) + (says.Length > 0 ? "；显示 " + says : "") : named is null ? "空白" : ScreenText.OneLine(named.Text);
+        return "== " + screen.Title + ": 无可点击 (" + what + ")\n";
     }
 
     private static string InputLine(ScreenItem item, int number) =>
@@ -176,7 +176,22 @@ public sealed partial class ScreenPrinter
             line.Append(on ? "(x) " : "( ) ");
         }
         line.Append(ScreenText.Caption(item, ScreenText.OneLine(item.Text))).Append("  <").Append(item.Path).Append('>');
-        ScreenText.AppendRows(line, item);
+        AppendRows(line, item);
         return line.ToString();
+    }
+
+    /// <summary>A list's rows, one line each under the list's line; a row that titles the next reads with it, as labels do.</summary>
+    private static void AppendRows(StringBuilder line, ScreenItem list)
+    {
+        var rows = list.Rows;
+        for (int i = 0, shown = 0; i < rows.Count; i++)
+        {
+            line.Append("\n      ").Append((++shown).ToString(CultureInfo.InvariantCulture)).Append(". ").Append(ScreenText.OneLine(rows[i].Text));
+            if (i + 1 < rows.Count && TitlesValue(rows[i], rows[i + 1]))
+            {
+                line.Append(": ").Append(ScreenText.OneLine(rows[++i].Text));
+            }
+            line.Append("  <").Append(rows[i].Path).Append('>');
+        }
     }
 }

@@ -59,6 +59,8 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     private readonly HashSet<string> partsPresent = new(StringComparer.Ordinal);
     // The screens shown at the last print or change: one that opens beneath a cover is told.
     private readonly HashSet<string> screensPresent = new(StringComparer.Ordinal);
+    // The texts a cover lay over at the last print or change.
+    private readonly HashSet<string> coveredKeys = new(StringComparer.Ordinal);
     private ScreenMode mode = ScreenMode.Changes;
 
     /// <summary>How the screen prints; turning changes back on prints the whole screen first.</summary>
@@ -174,7 +176,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 // Taps are taken again on the screen printed last: said in one line, its numbers as
                 // above, and what changed meanwhile follows.
                 backTold = true;
-                Write(string.Create(CultureInfo.InvariantCulture, $"== {screen.Title}: back, as printed above ({screen.Tappables.Count} to tap)\n"));
+                Write(string.Create(CultureInfo.InvariantCulture, $"== {screen.Title}: 回到上面印出的画面 ({screen.Tappables.Count} 个可点)\n"));
             }
         }
         Write(Changes(screen, now, force, gone: !waiting));

@@ -41,7 +41,7 @@ public sealed class ClientProgramTests : StaticStateTest
 
         Assert.Equal(0, code);
         // Nothing to tap yet: one line; then the state label's change as one line naming it, not as a second screen.
-        Assert.StartsWith("== UpdateScene: nothing to tap (Morvik)\n~ 正在檢查版本  <UIRoot/UIStart/State>\n", output, StringComparison.Ordinal);
+        Assert.StartsWith("== UpdateScene: 无可点击 (Morvik)\n~ 正在檢查版本  <UIRoot/UIStart/State>\n", output, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -51,12 +51,12 @@ public sealed class ClientProgramTests : StaticStateTest
         var (code, output, _) = Run(["--speed", "100", "--script", Script("tap 3", "show", "tap UIRoot/Missing", "tap UIRoot/Next", "show", "type UIRoot/UIStart/PopUpPanel/Content hello", "show", "jump", "quit", "tap never/run")]);
 
         Assert.Equal(1, code);
-        Assert.Contains("! tap: no item numbered 3 on the screen", output, StringComparison.Ordinal);
+        Assert.Contains("! tap: 画面上没有编号 3", output, StringComparison.Ordinal);
         // The tap after a refused one stands: it is tried, and refused on its own.
-        Assert.Contains("! tap: nothing at UIRoot/Missing\n", output, StringComparison.Ordinal);
-        Assert.Contains("! tap: nothing at UIRoot/Next\n", output, StringComparison.Ordinal);
-        Assert.Contains("! type: not an input field: UIRoot/UIStart/PopUpPanel/Content", output, StringComparison.Ordinal);
-        Assert.Contains("! tap: nothing at jump", output, StringComparison.Ordinal);
+        Assert.Contains("! tap: 找不到: UIRoot/Missing\n", output, StringComparison.Ordinal);
+        Assert.Contains("! tap: 找不到: UIRoot/Next\n", output, StringComparison.Ordinal);
+        Assert.Contains("! type: 不是输入框: UIRoot/UIStart/PopUpPanel/Content", output, StringComparison.Ordinal);
+        Assert.Contains("! tap: 找不到: jump", output, StringComparison.Ordinal);
         Assert.DoesNotContain("never/run", output, StringComparison.Ordinal);
     }
 
@@ -126,13 +126,13 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Equal(LocalResourcePack.Version.ToString(System.Globalization.CultureInfo.InvariantCulture), File.ReadAllText(Path.Combine(folder, "version.txt")));
         Assert.Contains("[1] " + LocalServer.ServerName + "  <UIRoot/UIStart/LoginPanel/ServerBtn>", output, StringComparison.Ordinal);
         // The legal links name the page each would open in the browser.
-        Assert.Contains("> tapped 用户协议  <UIRoot/UIStart/LoginPanel/AgreementBtn>\n* opened in the browser: 用户协议  " + GameDefine.USER_AGREEMENT_URL + "\n", output, StringComparison.Ordinal);
+        Assert.Contains("> 点击 用户协议  <UIRoot/UIStart/LoginPanel/AgreementBtn>\n* opened in the browser: 用户协议  " + GameDefine.USER_AGREEMENT_URL + "\n", output, StringComparison.Ordinal);
         Assert.Contains("* opened in the browser: 隐私政策  " + GameDefine.PRIVACY_POLICY_URL + "\n", output, StringComparison.Ordinal);
         Assert.Contains("* opened in the browser: 备案  " + GameDefine.FILING_REGISTRY_URL + "\n", output, StringComparison.Ordinal);
         Assert.Contains("onLoginSuccess", errors, StringComparison.Ordinal);
         // The new player is first offered its welcome reward; the claim starts the first tutorial, which leads to the first stage.
         var offer = output.IndexOf("[1] 宝箱钥匙 2  <UIMain/OnlineRewardPanel/Grid1/Cell>", StringComparison.Ordinal);
-        var story = output.IndexOf("> tapped 向导 勇士，欢迎来到这片大陆。", StringComparison.Ordinal);
+        var story = output.IndexOf("> 点击 向导 勇士，欢迎来到这片大陆。", StringComparison.Ordinal);
         var main = output.LastIndexOf("== MainScene\n", StringComparison.Ordinal);
         Assert.True(offer >= 0 && offer < story && story < main, output);
         // The main screen's buttons, then (after the gift entries on offer) the account bar.
@@ -252,10 +252,10 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.DoesNotContain(") dropped: ", errors, StringComparison.Ordinal);
         // The function menu stays open beneath the mailbox it opened, as one covered line, not its buttons.
         int mailbox = output.IndexOf("<UIMain/Screens/MailBoxPanel/ReturnBtn>", StringComparison.Ordinal);
-        string mailScreen = output[mailbox..output.IndexOf("\n> tapped", mailbox, StringComparison.Ordinal)];
-        Assert.Contains("   (covered: UIMain/FunctionMenu)\n", mailScreen, StringComparison.Ordinal);
+        string mailScreen = output[mailbox..output.IndexOf("\n> 点击", mailbox, StringComparison.Ordinal)];
+        Assert.Contains("   (遮住: UIMain/FunctionMenu)\n", mailScreen, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIMain/FunctionMenu/", mailScreen, StringComparison.Ordinal);
-        Assert.DoesNotContain("= UIMain/FunctionMenu, as printed above", mailScreen, StringComparison.Ordinal);
+        Assert.DoesNotContain("= UIMain/FunctionMenu 同上", mailScreen, StringComparison.Ordinal);
         // The welcome mail's diamonds reach the account bar, and with nothing unread left to claim the mailbox offers delete read.
         var box = output.LastIndexOf("<UIMain/Screens/MailBoxPanel/DeleteReadBtn>", StringComparison.Ordinal);
         Assert.True(box >= 0, output);

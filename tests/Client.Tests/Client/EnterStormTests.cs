@@ -42,7 +42,7 @@ public sealed class EnterStormTests : StaticStateTest
         Assert.DoesNotContain("! waitfor", output, StringComparison.Ordinal);
         Assert.Contains("<UIMain/OnlineRewardPanel/GetBtn>", output, StringComparison.Ordinal);
         // The taps still queued when the start scene went have nothing left to press: the first says so, its repeats go with it.
-        Assert.Contains("! tap: nothing at UIRoot/UIStart/LoginPanel/EnterBtn\n! dropped ", output, StringComparison.Ordinal);
-        Assert.Contains(" same touches queued behind it", output, StringComparison.Ordinal);
+        Assert.Contains("! tap: 找不到: UIRoot/UIStart/LoginPanel/EnterBtn\n! 排在它后面的 ", output, StringComparison.Ordinal);
+        Assert.Contains(" 次相同触摸一并作废", output, StringComparison.Ordinal);
     }
 }

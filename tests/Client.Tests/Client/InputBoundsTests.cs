@@ -56,7 +56,7 @@ public sealed class InputBoundsTests : StaticStateTest
         var (code, output, _) = Run([], new StringReader(input));
 
         Assert.Equal(1, code);
-        Assert.Contains("! a command line over " + InputBounds.MaxLineLength + " characters, dropped", output, StringComparison.Ordinal);
+        Assert.Contains("! 命令行超过 " + InputBounds.MaxLineLength + " 个字符，已丢弃", output, StringComparison.Ordinal);
         Assert.Contains("== ", output, StringComparison.Ordinal);
     }
 

@@ -47,7 +47,7 @@ public sealed class ScreenPrinterButtonTests : StaticStateTest
 
         Assert.Equal(
             "== (no scene)\n" +
-            "   (covered: UIMain/Screens, UIMain/AccountPanel, UIMain/NavBar, UIMain/TopButtons)\n" +
+            "   (遮住: UIMain/Screens, UIMain/AccountPanel, UIMain/NavBar, UIMain/TopButtons)\n" +
             "   提示: 确定购买?\n" +
             "[1] 确定  <UIMain/PopUpPanel/OneButton/CloseBtn>\n",
             output.ToString());
@@ -90,12 +90,16 @@ public sealed class ScreenPrinterButtonTests : StaticStateTest
         printer.AfterFrame(UIDriver.Screen(), 0);
         output.GetStringBuilder().Clear();
 
-        // The hang-up reward opens after its time in the main state, under the box.
+        // The hang-up reward opens after its time in the main state, under the box; a marquee line
+        // running by beneath it is no screen.
         scene.Open<OnHooKPanel>(UIState.OnHookState);
+        var marquee = new Engine.GameObject("Speed_90", new Engine.GameObject("Lines", UIDriver.Find("UIMain")!));
+        new Engine.GameObject("Text", marquee).AddComponent<UILabel>().Text = "Ingrid：欢迎加入！";
         scene.Host.RunFrame();
         printer.AfterFrame(UIDriver.Screen(), 1);
 
-        Assert.Contains("~ opened beneath the cover: UIMain/Screens/OnHookPanel (挂机)\n", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("~ 遮罩下打开了: UIMain/Screens/OnHookPanel (挂机)\n", output.ToString(), StringComparison.Ordinal);
+        Assert.DoesNotContain("Lines/Speed_90", output.ToString(), StringComparison.Ordinal);
         Assert.Equal("UIMain/PopUpPanel/OneButton/CloseBtn", printer.Numbers[1]?.Path);
     }
 }

@@ -50,7 +50,7 @@ public sealed class ScreenPrinterTests : StaticStateTest
             "   Lv: 7\n" +
             "   00:00:17\n" +
             "   +75,888 0/3\n" +
-            "[1] (list of 2)  <UI/Ranking>\n" +
+            "[1] (列表 2 行)  <UI/Ranking>\n" +
             "      1. Ada 300  <UI/Ranking/Rows/Row>\n" +
             "      2. Bo 250  <UI/Ranking/Rows/Row[1]>\n",
             ScreenPrinter.Render(UIDriver.Screen()));
@@ -135,8 +135,8 @@ public sealed class ScreenPrinterTests : StaticStateTest
         }
 
         Assert.Equal(
-            "== (no scene): nothing to tap (covered: UI)\n" +
-            "== (no scene): back, as printed above (1 to tap)\n" +
+            "== (no scene): 无可点击 (遮住: UI)\n" +
+            "== (no scene): 回到上面印出的画面 (1 个可点)\n" +
             "~ 00:00:18  <UI/Bar/Clock>\n",
             output.ToString());
 
@@ -147,7 +147,7 @@ public sealed class ScreenPrinterTests : StaticStateTest
         printer.AfterFrame(UIDriver.Screen(), 2);
         overlay.SetActive(false);
         printer.AfterFrame(UIDriver.Screen(), 2.1);
-        Assert.EndsWith("== (no scene)\n   = UI/Bar, as printed above, now:\n   00:00:18\n   = UI/Ranking, as printed above: [1] (list of 2)\n[2] 领取  <UI/Claim>\n", output.ToString(), StringComparison.Ordinal);
+        Assert.EndsWith("== (no scene)\n   = UI/Bar 同上，现在:\n   00:00:18\n   = UI/Ranking 同上: [1] (列表 2 行)\n[2] 领取  <UI/Claim>\n", output.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -165,9 +165,9 @@ public sealed class ScreenPrinterTests : StaticStateTest
         Assert.Equal(
             "== (no scene)\n" +
             "[2] 领取  <UI/Claim>\n" +
-            "   = UI/Bar, as printed above, now:\n" +
+            "   = UI/Bar 同上，现在:\n" +
             "   Lv: 8\n" +
-            "   = UI/Ranking, as printed above: [1] (list of 2)\n",
+            "   = UI/Ranking 同上: [1] (列表 2 行)\n",
             output.ToString());
 
         // A row that changes prints the list whole again.
@@ -175,11 +175,11 @@ public sealed class ScreenPrinterTests : StaticStateTest
         UIDriver.Find("UI/Claim")!.SetActive(false);
         output.GetStringBuilder().Clear();
         printer.AfterFrame(UIDriver.Screen(), 2);
-        Assert.Contains("[1] (list of 2)  <UI/Ranking>\n      1. Ada 310  <UI/Ranking/Rows/Row>\n", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("[1] (列表 2 行)  <UI/Ranking>\n      1. Ada 310  <UI/Ranking/Rows/Row>\n", output.ToString(), StringComparison.Ordinal);
 
         output.GetStringBuilder().Clear();
         printer.PrintFull(UIDriver.Screen(), 3);
-        Assert.Contains("   Lv: 8\n   00:00:17\n   +75,888 0/3\n[1] (list of 2)  <UI/Ranking>\n", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("   Lv: 8\n   00:00:17\n   +75,888 0/3\n[1] (列表 2 行)  <UI/Ranking>\n", output.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -211,7 +211,40 @@ public sealed class ScreenPrinterTests : StaticStateTest
 
         printer.PrintFull(UIDriver.Screen(), 0);
 
-        Assert.Equal("== (no scene): nothing to tap (covered: UI)\n", output.ToString());
+        Assert.Equal("== (no scene): 无可点击 (遮住: UI)\n", output.ToString());
+    }
+
+    [Fact]
+    public void ATextThatGoesBeneathABox_GoesUnsaid_AndOneThatGoesInSight_IsTold()
+    {
+        var box = new GameObject("Box");
+        box.AddComponent<UIPanel>().Depth = 100;
+        box.AddComponent<UIHitArea>().CoversScreen = true;
+        Label(box, "Ok", "确定").GameObject.AddComponent<UIButton>();
+        var note = Label(box, "Note", "已领取");
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+
+        clock.GameObject.SetActive(false);
+        note.GameObject.SetActive(false);
+        printer.AfterFrame(UIDriver.Screen(), 2);
+
+        Assert.Equal("- 已领取  <Box/Note>\n", output.ToString());
+    }
+
+    [Fact]
+    public void AListRowThatTitlesTheNext_ReadsWithItsValue()
+    {
+        var popUp = new GameObject("InfoPopUp", root);
+        popUp.AddComponent<UIPanel>();
+        popUp.AddComponent<UIScrollView>();
+        Label(popUp, "Name", "凯恩");
+        Label(popUp, "FragmentsTitle", "拥有碎片");
+        Label(popUp, "Fragments", "16");
+
+        Assert.Contains(
+            "[2] (列表 3 行)  <UI/InfoPopUp>\n      1. 凯恩  <UI/InfoPopUp/Name>\n      2. 拥有碎片: 16  <UI/InfoPopUp/Fragments>\n",
+            ScreenPrinter.Render(UIDriver.Screen()), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -15,8 +15,8 @@ public sealed class SampleScreenCheckTests
     [InlineData("   第{0}层\n", "")]
     [InlineData("[2] k50002 2  <UIMain/Screens/X/Item>\n", "")]
     [InlineData("   未找到语言替换文本\n", "")]
-    [InlineData("[4] (no caption)  <UIMain/Screens/X/Slot1>\n", "")]
-    [InlineData("[–] (no caption)  <UIMain/Screens/X/Slot2>\n", "")]
+    [InlineData("[4] (无标题)  <UIMain/Screens/X/Slot1>\n", "")]
+    [InlineData("[–] (无标题)  <UIMain/Screens/X/Slot2>\n", "")]
     [InlineData("~ 5,686  <UIMain/Screens/X/Power>\n", "")]
     [InlineData("~ 23:59:58  <UIMain/Screens/X/Time>\n", "")]
     [InlineData("", "[Info] fx_3 is not existed!\n")]
@@ -29,7 +29,7 @@ public sealed class SampleScreenCheckTests
 
     [Theory]
     [InlineData("   第{0}名", null)]
-    [InlineData("[5] (no caption)  <UIMain/Screens/X/Cost2>", null)]
+    [InlineData("[5] (无标题)  <UIMain/Screens/X/Cost2>", null)]
     [InlineData(null, "UIMain/Screens/X/Rank/Value")]
     public void UnreadableScreenRenderedButNotPrinted_Fails(string? line, string? barePath)
     {
@@ -54,7 +54,7 @@ public sealed class SampleScreenCheckTests
         rendered.Uncaptioned.Add(new UncaptionedLabel("UIMain/Screens/X/Name", "勇者"));
         rendered.Uncaptioned.Add(new UncaptionedLabel("UIBattle/ClickDamageEffectManager/Hit1", "1,234"));
         SampleScreenCheck.AssertReadable(
-            "== MainScene\n   第3层\n[1] 转生石 2  <UIMain/Screens/Stock/k9>\n[2] (scroll list)  <UIMain/Screens/Stock/List>\n~ 战斗力: 30,554  <UIMain/Screens/X/Power/Value>\n~ 1天00:00  <UIMain/Screens/X/Time>\n",
+            "== MainScene\n   第3层\n[1] 转生石 2  <UIMain/Screens/Stock/k9>\n[2] (滚动列表)  <UIMain/Screens/Stock/List>\n~ 战斗力: 30,554  <UIMain/Screens/X/Power/Value>\n~ 1天00:00  <UIMain/Screens/X/Time>\n",
             "[Info] Scene loaded: MainScene\n[Error] playerInfo.bossBattleChallengeInfo == null\n",
             rendered);
     }

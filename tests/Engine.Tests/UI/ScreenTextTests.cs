@@ -47,7 +47,7 @@ public sealed class ScreenTextTests : StaticStateTest
 
         Assert.Equal(
             "== (no scene)\n" +
-            "[1] (list of 2)  <Chat>\n" +
+            "[1] (列表 2 行)  <Chat>\n" +
             "      1. 【世界】 Aria：Hi  <Chat/Lines/Line>\n" +
             "      2. 【世界】 Bo：Hi  <Chat/Lines/Line[1]>\n",
             screen.ToString());
@@ -71,7 +71,7 @@ public sealed class ScreenTextTests : StaticStateTest
 
         var screen = UIDriver.Screen();
 
-        var expected = "== (no scene)\n[1] (list of " + rows + ")  <Friends>\n      1. Aldric 32  <Friends/Row>\n"
+        var expected = "== (no scene)\n[1] (列表 " + rows + " 行)  <Friends>\n      1. Aldric 32  <Friends/Row>\n"
             + (rows == 2 ? "      2. Bo 32  <Friends/Row[1]>\n" : "");
         Assert.Equal(expected, screen.ToString());
     }

@@ -83,14 +83,14 @@ public sealed class ScreenText : IEquatable<ScreenText>
     /// lines; a scroll view whose rows take their own taps, or that has none, reads as a scroll list.
     /// </summary>
     public static string Caption(ScreenItem item, string shown) =>
-        item.Rows.Count > 0 ? string.Create(CultureInfo.InvariantCulture, $"(list of {item.Rows.Count})")
+        item.Rows.Count > 0 ? string.Create(CultureInfo.InvariantCulture, $"(列表 {item.Rows.Count} 行)")
         : shown.Length > 0 ? shown : item.Scrolls ? ScrollListCaption : NoCaption;
 
     /// <summary>What a button with no caption of its own prints: a fault of its screen.</summary>
-    public const string NoCaption = "(no caption)";
+    public const string NoCaption = "(无标题)";
 
     /// <summary>What a scroll view without rows of its own to read prints.</summary>
-    public const string ScrollListCaption = "(scroll list)";
+    public const string ScrollListCaption = "(滚动列表)";
 
     /// <summary>How a disabled button's line starts, in place of its number.</summary>
     public const string DisabledMark = "[\u2013]";

@@ -41,7 +41,7 @@ public sealed class ListsSampleTests : StaticStateTest
         Assert.Contains("   获得\n   梅林\n", output, StringComparison.Ordinal);
         Assert.Contains("   拥有碎片: " + (SampleTables.ComposableCompanionFragmentsHeld - SampleTables.CompanionFragmentsToCompose) + "\n", output, StringComparison.Ordinal);
         Assert.Contains("   随从详情\n   梅林\n", output, StringComparison.Ordinal);
-        Assert.Equal(3, Occurrences(output, "> tapped " + CardClose));
+        Assert.Equal(3, Occurrences(output, "> 点击 " + CardClose));
         Assert.False(UIPath.Find("UIMain/GetEntireEquipOrRetinuePanel")!.ActiveSelf);
         Assert.Equal(SampleTables.ComposableCompanionFragmentsHeld - SampleTables.CompanionFragmentsToCompose, player.GetItemNum(SampleTables.ComposableCompanionFragment));
         // Both shine pop-ups name this level and the next with their thresholds and raises.

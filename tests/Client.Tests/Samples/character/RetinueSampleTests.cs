@@ -26,7 +26,7 @@ public sealed class RetinueSampleTests : StaticStateTest
         Assert.Equal(2, GameData.Instance.playerInfo.retinueFormationList.Single(f => f.formationID == 1).retinueID);
         // The arena button set that line-up as the arena's: its play line names both companions.
         string lineUp = string.Join(", ", GameData.Instance.playerInfo.retinueFormationList.Where(f => f.retinueID > 0).OrderBy(f => f.formationID).Select(f => RetinueConfigManger.GetRetinueConfig(f.retinueID).name));
-        int arena = text.IndexOf("> tapped 竞技场  <UIMain/Screens/RetinueDetailPanel/Buttons/ArenaBtn>\n", StringComparison.Ordinal);
+        int arena = text.IndexOf("> 点击 竞技场  <UIMain/Screens/RetinueDetailPanel/Buttons/ArenaBtn>\n", StringComparison.Ordinal);
         Assert.True(arena > 0, text);
         Assert.Contains("* arena line-up set: " + lineUp + "\n", text[arena..], StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>", text, StringComparison.Ordinal);

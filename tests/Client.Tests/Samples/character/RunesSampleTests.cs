@@ -38,7 +38,7 @@ public sealed class RunesSampleTests : StaticStateTest
         // The one-key insert with no rune held: the server's refusal shows as the materials being short.
         Assert.Contains("材料不足", output, StringComparison.Ordinal);
         // The long press asked before ranking up as far as possible.
-        Assert.Contains("> holding 进阶", output, StringComparison.Ordinal);
+        Assert.Contains("> 按住 进阶", output, StringComparison.Ordinal);
         Assert.Contains("您要将这个随从尽可能的觉醒到最高阶吗", output, StringComparison.Ordinal);
         // The quality filter narrowed the package to its one mythic relic.
         Assert.Contains("[3] 神话  <UIMain/Screens/RelicPackagePanel/Package/RarityFilter>\n[4] 全部类型", output, StringComparison.Ordinal);

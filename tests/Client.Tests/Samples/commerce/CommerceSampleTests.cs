@@ -42,7 +42,7 @@ public sealed class CommerceSampleTests : StaticStateTest
         ];
         int at = SampleSteps.AssertInOrder(text, steps);
         // The refresh replaced the sold-out good with new, unsold ones.
-        int refreshed = text.IndexOf("> tapped 刷新 钻石 100  <UIMain/Screens/SecretShopPanel/Refresh/GoldRefreshBtn>", at, StringComparison.Ordinal);
+        int refreshed = text.IndexOf("> 点击 刷新 钻石 100  <UIMain/Screens/SecretShopPanel/Refresh/GoldRefreshBtn>", at, StringComparison.Ordinal);
         Assert.True(refreshed > at, text);
         Assert.DoesNotContain("该商品已售完", text[refreshed..], StringComparison.Ordinal);
         // Free pack, paid pack, fund rung, exchange, books, the good, the refresh; the exchange's gold.

@@ -27,9 +27,9 @@ public sealed class DaysSampleTests : StaticStateTest
         int task = DailyTaskReplies.LoginTaskDiamonds;
         int start = SampleEquipment.Diamonds;
         int afterFirstDay = start + task + SignInReplies.DiamondsOf(1);
-        Assert.Contains("* clock +24 h, 1 day(s) turned", output, StringComparison.Ordinal);
+        Assert.Contains("* 时钟 +24 小时，跨过 1 天", output, StringComparison.Ordinal);
         // Before midnight the stage task stands at the first day's two stages; after it, every task starts again.
-        string beforeMidnight = output[..output.IndexOf("* clock +24 h", StringComparison.Ordinal)];
+        string beforeMidnight = output[..output.IndexOf("* 时钟 +24 小时", StringComparison.Ordinal)];
         Assert.Contains("   通关5个关卡\n   进度: 2/5\n", beforeMidnight, StringComparison.Ordinal);
         Assert.Contains("   通关5个关卡\n   进度: 0/5\n", output[beforeMidnight.Length..], StringComparison.Ordinal);
         Assert.DoesNotContain("   通关5个关卡\n   进度: 2/5\n", output[beforeMidnight.Length..], StringComparison.Ordinal);

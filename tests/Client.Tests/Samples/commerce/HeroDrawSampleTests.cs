@@ -22,11 +22,11 @@ public sealed class HeroDrawSampleTests : StaticStateTest
         Assert.True(code == 0, text + errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         SampleScreenCheck.AssertReadable(text, errors);
-        int refused = SampleSteps.AssertInOrder(text, ["> tapped 可以免费抽取", "提示", "转生1次后才可免费抽奖", "> tapped 确定  <UIMain/PopUpPanel/OneButton/CloseBtn>"]);
+        int refused = SampleSteps.AssertInOrder(text, ["> 点击 可以免费抽取", "提示", "转生1次后才可免费抽奖", "> 点击 确定  <UIMain/PopUpPanel/OneButton/CloseBtn>"]);
         // The refusal sent nothing: the first change of the wallet is the batch's, whose fifty draws earn all the points.
-        int batch = text.IndexOf("> tapped ×50", refused, StringComparison.Ordinal);
+        int batch = text.IndexOf("> 点击 ×50", refused, StringComparison.Ordinal);
         Assert.DoesNotContain("\n* ", text[refused..batch], StringComparison.Ordinal);
-        int shortfall = SampleSteps.AssertInOrder(text[batch..], ["* ", "diamond 3930 (-1070)", "\n   我的积分: 500\n", "3930/4500", "> tapped 再抽50次", "钻石不足", "您还需要570钻石"]);
+        int shortfall = SampleSteps.AssertInOrder(text[batch..], ["* ", "diamond 3930 (-1070)", "\n   我的积分: 500\n", "3930/4500", "> 点击 再抽50次", "钻石不足", "您还需要570钻石"]);
         Assert.DoesNotContain("\n* ", text[(batch + shortfall)..], StringComparison.Ordinal);
         Assert.Equal(3930, GameData.Instance.playerInfo.Diamond);
     }

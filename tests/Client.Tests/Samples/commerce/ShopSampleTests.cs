@@ -29,9 +29,9 @@ public sealed class ShopSampleTests : StaticStateTest
         Assert.True(code == 0, text + errors);
         // The black market, opened from the function menu, lies over it: the menu, still open, is one
         // covered layer and none of its buttons is numbered.
-        int market = text.IndexOf("> tapped 刷新 钻石 20  <UIMain/Screens/BlackMarketeerPanel/RefreshBtn>", StringComparison.Ordinal);
+        int market = text.IndexOf("> 点击 刷新 钻石 20  <UIMain/Screens/BlackMarketeerPanel/RefreshBtn>", StringComparison.Ordinal);
         string board = text[text.LastIndexOf("\n== MainScene\n", market, StringComparison.Ordinal)..market];
-        Assert.Contains("\n   (covered: UIMain/FunctionMenu)\n", board, StringComparison.Ordinal);
+        Assert.Contains("\n   (遮住: UIMain/FunctionMenu)\n", board, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIMain/FunctionMenu/", board, StringComparison.Ordinal);
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
@@ -43,9 +43,9 @@ public sealed class ShopSampleTests : StaticStateTest
         // The draw buttons and the results name the currency the bag costs, beside its price.
         SampleSteps.AssertInOrder(text,
         [
-            "> tapped ×10 钻石 900  <UIMain/Screens/ShopPanel/Bags/Card1/Back/DrawTenBtn>",
+            "> 点击 ×10 钻石 900  <UIMain/Screens/ShopPanel/Bags/Card1/Back/DrawTenBtn>",
             "   钻石: " + afterDraw.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/900\n",
-            "> tapped ×50 钻石 4000  <UIMain/Screens/ShopPanel/Bags/Card1/Back/DrawFiftyBtn>",
+            "> 点击 ×50 钻石 4000  <UIMain/Screens/ShopPanel/Bags/Card1/Back/DrawFiftyBtn>",
         ]);
         // The captured pot, then the refresh of a board with closed pots for 20 diamonds.
         Assert.Contains("已夺取", text, StringComparison.Ordinal);
@@ -88,7 +88,7 @@ public sealed class ShopSampleTests : StaticStateTest
         string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
         // Nothing is charged while the payment sheet stands: the first waitfor runs out.
         Assert.Equal(1, code);
-        Assert.Contains("! waitfor: 5120 did not show within 2 s", text, StringComparison.Ordinal);
+        Assert.Contains("! waitfor: 5120 在 2 秒内没有出现", text, StringComparison.Ordinal);
         int sheet = text.IndexOf("== " + ClientChannel.SheetTitle + "\n", StringComparison.Ordinal);
         Assert.True(sheet > 0 && text.IndexOf("   价格: \u00a56\n   输入 pay 付款，cancel 取消\n", sheet, StringComparison.Ordinal) > sheet, text);
         // The first purchase of its price: its 60 diamonds twice over, as the row's "×2" says.

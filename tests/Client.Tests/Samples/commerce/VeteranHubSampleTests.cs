@@ -92,14 +92,14 @@ public sealed class VeteranHubSampleTests : StaticStateTest
     /// <summary>The output after the tap of the path's end, up to the next tap.</summary>
     private static string After(string text, string tapped)
     {
-        int at = text.IndexOf(tapped, text.IndexOf("> tapped ", StringComparison.Ordinal), StringComparison.Ordinal);
-        while (at >= 0 && text.LastIndexOf("\n> tapped ", at, StringComparison.Ordinal) < text.LastIndexOf('\n', at))
+        int at = text.IndexOf(tapped, text.IndexOf("> 点击 ", StringComparison.Ordinal), StringComparison.Ordinal);
+        while (at >= 0 && text.LastIndexOf("\n> 点击 ", at, StringComparison.Ordinal) < text.LastIndexOf('\n', at))
         {
             at = text.IndexOf(tapped, at + 1, StringComparison.Ordinal);
         }
         Assert.True(at >= 0, "no tap of " + tapped + "\n" + text);
         int start = text.IndexOf('\n', at);
-        int next = text.IndexOf("\n> tapped ", start, StringComparison.Ordinal);
+        int next = text.IndexOf("\n> 点击 ", start, StringComparison.Ordinal);
         return next < 0 ? text[start..] : text[start..next];
     }
 }

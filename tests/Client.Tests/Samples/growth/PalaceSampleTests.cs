@@ -22,19 +22,19 @@ public sealed class PalaceSampleTests : StaticStateTest
         Assert.True(code == 0, output + errors);
         SampleScreenCheck.AssertReadable(output, errors);
         Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
-        Assert.Contains("> dragged UIMain/Screens/RelicPalacePanel/Mining/Main/Carousel/Ring/Statue0", output, StringComparison.Ordinal);
+        Assert.Contains("> 拖动 UIMain/Screens/RelicPalacePanel/Mining/Main/Carousel/Ring/Statue0", output, StringComparison.Ordinal);
         // Tapped, and then active, the third statue is the one the carousel turns to the front.
         RPPanelRSMiningStatueRotationRoot carousel = UIMain.Instance!.theRelicPalacePanel!.theSCMiningRoot!.statueCarousel!;
         RPPanelRSMiningDraggableStatue third = carousel.customPropList[2].GetComponent<RPPanelRSMiningDraggableStatue>()!;
         Assert.Equal(0f, third.targetPositionValue);
         // The turn to the tapped statue ended with every statue taking taps again.
-        string afterTap = output[output.IndexOf("> tapped 财富圣像  <UIMain/Screens/RelicPalacePanel/Mining/Main/Carousel/Ring/Statue2>", StringComparison.Ordinal)..];
+        string afterTap = output[output.IndexOf("> 点击 财富圣像  <UIMain/Screens/RelicPalacePanel/Mining/Main/Carousel/Ring/Statue2>", StringComparison.Ordinal)..];
         Assert.Matches(@"\[\d+\] 财富圣像  <UIMain/Screens/RelicPalacePanel/Mining/Main/Carousel/Ring/Statue2>", afterTap);
         // The third statue is the active one, and the main view names it.
         List<C_RelicStatue> statues = GameData.Instance.playerInfo.relicPalaceInfo.relicStatueList;
         Assert.True(statues[2].isActive);
         Assert.False(statues[1].isActive);
-        string afterChange = output[output.LastIndexOf("> tapped 财富圣像 1级", StringComparison.Ordinal)..];
+        string afterChange = output[output.LastIndexOf("> 点击 财富圣像 1级", StringComparison.Ordinal)..];
         Assert.Contains("   财富圣像\n", afterChange, StringComparison.Ordinal);
         // The preview: the star range and the random attribute lines, no action button.
         string preview = output[output.LastIndexOf("<UIMain/RelicDetailPopUp/Relic>", StringComparison.Ordinal)..];

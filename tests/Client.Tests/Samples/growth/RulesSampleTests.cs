@@ -31,7 +31,7 @@ public sealed class RulesSampleTests : StaticStateTest
         int upgrade = output.IndexOf("<UIMain/Screens/RulePanel/UpgradePopUp/TalentEnough/UpgradeBtn>", StringComparison.Ordinal);
         Assert.True(upgrade > 0, output);
         string popUp = output[output.LastIndexOf("\n== ", upgrade, StringComparison.Ordinal)..upgrade];
-        Assert.Matches(@"\(covered: [^\n]*RulePanel/Realm, UIMain/Screens/RulePanel/Rules, [^\n]*UIMain/NavBar", popUp);
+        Assert.Matches(@"\(遮住: [^\n]*RulePanel/Realm, UIMain/Screens/RulePanel/Rules, [^\n]*UIMain/NavBar", popUp);
         Assert.DoesNotContain("<UIMain/Screens/RulePanel/Rules/", popUp, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIMain/NavBar/", popUp, StringComparison.Ordinal);
         C_PlayerInfo player = GameData.Instance.playerInfo;

@@ -37,7 +37,7 @@ public sealed class StoneSlotsSampleTests : StaticStateTest
         Assert.Contains("   装备详情\n[1] 返回  <UIMain/Screens/EquipmentDetailPanel/ReturnBtn>\n   等级: 1\n   战斗力: 208\n", output, StringComparison.Ordinal);
         Assert.Contains("   秘石矿: 300/10\n", output, StringComparison.Ordinal);
         // Back from the change, the pop-up shows the stone now in the slot.
-        string afterChange = output[output.LastIndexOf("> tapped 史诗秘石", StringComparison.Ordinal)..];
+        string afterChange = output[output.LastIndexOf("> 点击 史诗秘石", StringComparison.Ordinal)..];
         Assert.Contains("史诗秘石Lv.1", afterChange, StringComparison.Ordinal);
         // The detail's last word on the slot: empty, ready for a stone.
         string lastSlot = output.Split('\n').Last(line => line.EndsWith("<UIMain/Screens/EquipmentDetailPanel/Stone5>", StringComparison.Ordinal));

@@ -26,21 +26,21 @@ public sealed class BattleBooksSampleTests : IDisposable
         int diamonds = VeteranPlayer.Diamonds - BuyCommodityPopUp.BundleDiamonds;
         int bought = SampleSteps.AssertInOrder(text,
         [
-            "> tapped 随从  <UIBattle/PlayerHUD/BottomButtons/RetinueBtn>",
+            "> 点击 随从  <UIBattle/PlayerHUD/BottomButtons/RetinueBtn>",
             "   经验书: 30",
             "[2] 购买经验书  <UIBattle/FastImprovementHUD/RetinueHeader/BuyExpBookBtn>",
-            "> tapped 购买经验书  <UIBattle/FastImprovementHUD/RetinueHeader/BuyExpBookBtn>",
+            "> 点击 购买经验书  <UIBattle/FastImprovementHUD/RetinueHeader/BuyExpBookBtn>",
             // The battle's own pop-up: the books in a bundle of 100 for 100 diamonds.
             "   购买随从经验书",
             "随从经验书 100  <UIBattle/BuyCommodityPopUp/Item>",
-            "> tapped 购买  <UIBattle/BuyCommodityPopUp/BuyBtn>",
+            "> 点击 购买  <UIBattle/BuyCommodityPopUp/BuyBtn>",
             $"* diamond {diamonds} (-{BuyCommodityPopUp.BundleDiamonds}) | item {FastImprovementRetinueProp.ExpBookItemID} 130 (+{BuyCommodityPopUp.BundleItems})",
         ]);
         // The tab counts the books bought; the tab's button closes the bar back to the player HUD with the diamonds spent.
         string after = text[bought..];
         Assert.Contains("   经验书: 130", after, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIBattle/BuyCommodityPopUp/BuyBtn>", after[after.IndexOf('\n')..], StringComparison.Ordinal);
-        string closed = after[after.IndexOf('\n', after.IndexOf("> tapped 随从  <UIBattle/FastImprovementHUD/RetinueTab>", StringComparison.Ordinal))..];
+        string closed = after[after.IndexOf('\n', after.IndexOf("> 点击 随从  <UIBattle/FastImprovementHUD/RetinueTab>", StringComparison.Ordinal))..];
         Assert.Contains("[2] 随从  <UIBattle/PlayerHUD/BottomButtons/RetinueBtn>", closed, StringComparison.Ordinal);
         Assert.Contains($"   钻石: {diamonds}", closed, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIBattle/FastImprovementHUD/", closed, StringComparison.Ordinal);

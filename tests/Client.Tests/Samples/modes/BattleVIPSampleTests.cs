@@ -34,26 +34,26 @@ public sealed class BattleVIPSampleTests : IDisposable
             $"* diamond {VeteranPlayer.Diamonds - ModePurchases.PurchaseDiamonds} (-{ModePurchases.PurchaseDiamonds})",
             "* gold 5000500 (+200) | stamina 17 (-10)",
             "   剩余次数: (0/5)",
-            "> tapped 前往关卡  <UIMain/Screens/SmallLevelSelectPanel/SmallLevelDetailPanel/ExploreBtn>",
+            "> 点击 前往关卡  <UIMain/Screens/SmallLevelSelectPanel/SmallLevelDetailPanel/ExploreBtn>",
             // On its own line, or after the kill count the ticker tells every fiftieth kill.
             "stage 2 progress 100",
             // The boss's call opens the battle's own pop-up over its HUD, naming the level and its privileges.
-            "   (covered: UIBattle/BossHUD, UIBattle/PlayerHUD, UIBattle/AccountInfoHUD)\n" + upsell,
+            "   (遮住: UIBattle/BossHUD, UIBattle/PlayerHUD, UIBattle/AccountInfoHUD)\n" + upsell,
             $"   VIP{next} 特权 / {SampleTables.VIPDescription(next)}",
             "[1] 充值  <UIBattle/VIPHoneyTrapPanel/RechargeBtn>",
-            "> tapped 返回  <UIBattle/VIPHoneyTrapPanel/CloseBtn>",
+            "> 点击 返回  <UIBattle/VIPHoneyTrapPanel/CloseBtn>",
         ]);
         // Closed, the battle is shown without it; the boss button calls it again, and its recharge
         // button leaves the battle for the recharge screen, which counts the same recharge to VIP 11.
         shown = text.IndexOf('\n', shown);
-        string closed = text[shown..text.IndexOf("> tapped Boss", shown, StringComparison.Ordinal)];
+        string closed = text[shown..text.IndexOf("> 点击 Boss", shown, StringComparison.Ordinal)];
         Assert.DoesNotContain("VIPHoneyTrapPanel", closed, StringComparison.Ordinal);
         Assert.Contains("== Stage001", closed, StringComparison.Ordinal);
         SampleSteps.AssertInOrder(text[shown..],
         [
-            "> tapped Boss  <UIBattle/AccountInfoHUD/Area/FightBoss/FightBossBtn>",
+            "> 点击 Boss  <UIBattle/AccountInfoHUD/Area/FightBoss/FightBossBtn>",
             upsell,
-            "> tapped 充值  <UIBattle/VIPHoneyTrapPanel/RechargeBtn>",
+            "> 点击 充值  <UIBattle/VIPHoneyTrapPanel/RechargeBtn>",
             "== MainScene",
             $"   VIP: {VeteranPlayer.VIPLevel}",
             $"   升级至VIP{next}还需要充值{missing}元",

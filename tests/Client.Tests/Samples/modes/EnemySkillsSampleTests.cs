@@ -31,17 +31,17 @@ public sealed class EnemySkillsSampleTests : IDisposable
             "] 护盾 3  " + Area + "Normal/Shield0>\n[",
             "] 护盾 3  " + Area + "Normal/Shield1>",
             "~ [7] 护盾 2  " + Area + "Normal/Shield0>",
-            "> tapped 护盾 1  " + Area + "Normal/Shield0>",
-            "> tapped 1  " + Area + "AvoidAttack/Grids/Grid1>",
+            "> 点击 护盾 1  " + Area + "Normal/Shield0>",
+            "> 点击 1  " + Area + "AvoidAttack/Grids/Grid1>",
             // The channel's three break points, two taps each; a spent point goes.
             "[1] 打断 2  " + Area + "Interruption/Break0>\n[2] 打断 2  " + Area + "Interruption/Break1>\n[3] 打断 2  " + Area + "Interruption/Break2>",
-            "> tapped 打断 1  " + Area + "Interruption/Break0>",
+            "> 点击 打断 1  " + Area + "Interruption/Break0>",
             // The spent point's number goes with it: the others keep theirs.
             "[2] 打断 2  " + Area + "Interruption/Break1>\n[3] 打断 2  " + Area + "Interruption/Break2>",
-            "> tapped 打断 1  " + Area + "Interruption/Break2>",
+            "> 点击 打断 1  " + Area + "Interruption/Break2>",
             // Broken, the channel opens the weak point in place of the tap area.
             "] 弱点  " + Area + "CriticalHit/CriticalTap>",
-            "> tapped 弱点  " + Area + "CriticalHit/CriticalTap>",
+            "> 点击 弱点  " + Area + "CriticalHit/CriticalTap>",
         ]);
         string afterWeak = text[weak..];
         // Its taps hit, and once its three seconds are up the tap area is back.

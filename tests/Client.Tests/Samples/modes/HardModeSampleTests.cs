@@ -37,7 +37,7 @@ public sealed class HardModeSampleTests : IDisposable
             $"* diamond {diamonds -= ModePurchases.PurchaseDiamonds} (-{ModePurchases.PurchaseDiamonds}) | stamina 52 (+{ModePurchases.StaminaPerPurchase})",
             "== Stage001",
             // Lost, the boss counts the try and waits: its countdown shows over the challenge.
-            "> tapped 返回  <UIBattle/AccountInfoHUD/HomeBtn>",
+            "> 点击 返回  <UIBattle/AccountInfoHUD/HomeBtn>",
             $"   剩余次数: ({tries - 1}/{tries})",
             "   冷却时间: 00:00:",
             "] 挑战  " + Detail + "ChallengeBtn>",

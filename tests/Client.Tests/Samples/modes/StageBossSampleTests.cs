@@ -32,7 +32,7 @@ public sealed class StageBossSampleTests : IDisposable
             "stage 3 progress 100",
             // Cleared, the detail's own challenge button takes taps and starts the fight for 5 stamina.
             "] 挑战  " + Detail + "ChallengeBtn>",
-            "> tapped 挑战  " + Detail + "ChallengeBtn>",
+            "> 点击 挑战  " + Detail + "ChallengeBtn>",
         ]);
         string fight = text[challenged..];
         Assert.Matches(@"(?m)^\* stamina \d+ \(-5\)$", fight[..fight.IndexOf("== Stage001", StringComparison.Ordinal)]);

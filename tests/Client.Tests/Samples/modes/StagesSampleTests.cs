@@ -44,7 +44,7 @@ public sealed class StagesSampleTests : IDisposable
         Assert.Contains("幽暗森林 1(5/5) ▶ ☆ ☆ ☆  <UIMain/Screens/SmallLevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
         Assert.Contains("15  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/More/Box3>", text, StringComparison.Ordinal);
         // A drop's tip lies over the detail: the detail beneath is covered, only the tip takes taps.
-        Assert.Matches(@"\(covered: [^\n]*UIMain/Screens[,)][^\n]*\n\[1\] 转生石 1  <UIMain/TipsPanel/Detail/Item>\n(   [^\n]*\n)*\[2\] 返回  <UIMain/TipsPanel/Detail/CloseBtn>\n", text);
+        Assert.Matches(@"\(遮住: [^\n]*UIMain/Screens[,)][^\n]*\n\[1\] 转生石 1  <UIMain/TipsPanel/Detail/Item>\n(   [^\n]*\n)*\[2\] 返回  <UIMain/TipsPanel/Detail/CloseBtn>\n", text);
         // Explore moved the idle battle to the stage: the battle scene shows.
         Assert.Contains("== Stage001\n", text, StringComparison.Ordinal);
         Assert.Contains("<UIBattle/BattleArea/Normal/TapArea>", text, StringComparison.Ordinal);

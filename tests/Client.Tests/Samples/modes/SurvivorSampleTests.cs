@@ -23,7 +23,7 @@ public sealed class SurvivorSampleTests : IDisposable
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The lesson is told as it appears; 40 s later the wave's clock still reads where it held.
         int lesson = text.IndexOf("* 躲避: 按下 1 即躲开这一击（首次躲避，不限时，战斗等你划完）；输入 trace 一次划完\n", StringComparison.Ordinal);
-        int traced = text.IndexOf("> traced the dodge from  <UIBattle/BattleArea/AvoidAttack/Grids/Grid1>", StringComparison.Ordinal);
+        int traced = text.IndexOf("> 划过躲避，起点  <UIBattle/BattleArea/AvoidAttack/Grids/Grid1>", StringComparison.Ordinal);
         Assert.True(lesson > 0 && traced > lesson, text);
         Assert.Contains("   时间: 00:12\n", text[lesson..traced], StringComparison.Ordinal);
         Assert.Contains("* 力量祭坛 等你点击: 点一下攻击区即取得它的祝福；不点，遁逃在20秒后发动，也算点了一下\n", text[traced..], StringComparison.Ordinal);
@@ -38,7 +38,7 @@ public sealed class SurvivorSampleTests : IDisposable
         int next = second.IndexOf("   第2波-强壮的沼泽巨魔\n", StringComparison.Ordinal);
         Assert.True(altar > 0 && next > altar, second);
         Assert.Contains("   力量祝福: 20\n", second[altar..], StringComparison.Ordinal);
-        Assert.DoesNotContain("> tapped 点击攻击", second, StringComparison.Ordinal);
+        Assert.DoesNotContain("> 点击 点击攻击", second, StringComparison.Ordinal);
         Assert.DoesNotContain("NotFind Related SkillConfig", text, StringComparison.Ordinal);
     }
 }

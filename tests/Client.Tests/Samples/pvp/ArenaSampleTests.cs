@@ -39,8 +39,8 @@ public sealed class ArenaSampleTests : StaticStateTest
         // The first good of the arena store was bought for diamonds and shows sold out.
         Assert.Contains(" 该商品已售完  <UIMain/Screens/SecretShopPanel/Goods/Grid/Good0>", text, StringComparison.Ordinal);
         // The mystery shop's tab shows its own goods, and the arena store's tab the arena store again.
-        int mystery = text.IndexOf("> tapped 神秘商店  <UIMain/Screens/SecretShopPanel/Tabs/SecretShopTab>", StringComparison.Ordinal);
-        int arena = text.IndexOf("> tapped 竞技场商店  <UIMain/Screens/SecretShopPanel/Tabs/ArenaTab>", mystery, StringComparison.Ordinal);
+        int mystery = text.IndexOf("> 点击 神秘商店  <UIMain/Screens/SecretShopPanel/Tabs/SecretShopTab>", StringComparison.Ordinal);
+        int arena = text.IndexOf("> 点击 竞技场商店  <UIMain/Screens/SecretShopPanel/Tabs/ArenaTab>", mystery, StringComparison.Ordinal);
         Assert.True(mystery > 0 && arena > mystery, text);
         Assert.DoesNotContain("该商品已售完", text[text.LastIndexOf("\n== ", arena, StringComparison.Ordinal)..arena], StringComparison.Ordinal);
         Assert.Contains(" 该商品已售完  <UIMain/Screens/SecretShopPanel/Goods/Grid/Good0>", text[arena..], StringComparison.Ordinal);

@@ -35,11 +35,11 @@ public sealed class PeakModelsSampleTests : StaticStateTest
         SampleScreenCheck.AssertReadable(output, errors);
         Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
         // The move onto the empty fourth place: its power shows, the first place shows its plus.
-        string moved = output[output.IndexOf("onto UIMain/Screens/PVPFormationPanel/Formation/Place4", StringComparison.Ordinal)..];
+        string moved = output[output.IndexOf("到 UIMain/Screens/PVPFormationPanel/Formation/Place4", StringComparison.Ordinal)..];
         Assert.Contains("~ [2] + 1号位  " + Places + "Place1/PlusBtn>", moved, StringComparison.Ordinal);
         Assert.Contains(Places + "Powers/Power4/Value>", moved, StringComparison.Ordinal);
         // The removal empties the second place and hides its power.
-        string removed = moved[moved.IndexOf("onto UIMain/Screens/PVPFormationPanel/RemoveArea", StringComparison.Ordinal)..];
+        string removed = moved[moved.IndexOf("到 UIMain/Screens/PVPFormationPanel/RemoveArea", StringComparison.Ordinal)..];
         Assert.Contains("~ [3] + 2号位  " + Places + "Place2/PlusBtn>", removed, StringComparison.Ordinal);
         Assert.Matches(@"\n- \d+  " + System.Text.RegularExpressions.Regex.Escape(Places + "Powers/Power2/Value>"), removed);
         // The swap put the picked companion first, the move took it to the fourth place, and the

@@ -41,7 +41,7 @@ public sealed class PeakSampleTests : StaticStateTest
         int start = text.LastIndexOf("\n== ", close, StringComparison.Ordinal);
         int end = text.IndexOf("\n== ", close, StringComparison.Ordinal);
         string popUp = text[start..(end > 0 ? end : text.Length)];
-        Assert.Matches(@"\(covered: [^\n]*UIMain/NavBar[^\n]*UIMain/FunctionMenu", popUp);
+        Assert.Matches(@"\(遮住: [^\n]*UIMain/NavBar[^\n]*UIMain/FunctionMenu", popUp);
         Assert.DoesNotContain("<UIMain/NavBar/", popUp, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIMain/FunctionMenu/", popUp, StringComparison.Ordinal);
         // Fourth of seven with 20% promoted and 30% demoted keeps the grade, the trial boss not beaten.

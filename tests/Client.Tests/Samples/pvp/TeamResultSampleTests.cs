@@ -36,7 +36,7 @@ public sealed class TeamResultSampleTests : StaticStateTest
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         int skipped = SampleSteps.AssertInOrder(text,
         [
-            "> tapped 跳过  <UIMain/Screens/BattleSimulationPanel/Replay/SkipBtn>",
+            "> 点击 跳过  <UIMain/Screens/BattleSimulationPanel/Replay/SkipBtn>",
             // The view stands alone over the arena, nothing to tap, and reads as that screen's line;
             // nobody was counted, so the points caption stands without a value.
             opponent + " / 积分 / " + view + " / VS)",
@@ -44,6 +44,6 @@ public sealed class TeamResultSampleTests : StaticStateTest
             "确定  " + Result + "GetItem/ConfirmBtn>",
         ]);
         // Nobody is counted: no survivor rows fly in.
-        Assert.DoesNotContain(Result + "CountPoint/", text[text.IndexOf("> tapped 跳过", StringComparison.Ordinal)..skipped], StringComparison.Ordinal);
+        Assert.DoesNotContain(Result + "CountPoint/", text[text.IndexOf("> 点击 跳过", StringComparison.Ordinal)..skipped], StringComparison.Ordinal);
     }
 }

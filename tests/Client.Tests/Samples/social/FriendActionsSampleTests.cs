@@ -27,7 +27,7 @@ public sealed class FriendActionsSampleTests : StaticStateTest
         // The removal asks first; once confirmed, Brenna's row is gone from the friend list.
         int confirm = text.IndexOf("提示: 您确定要与他断交吗", StringComparison.Ordinal);
         Assert.True(confirm > 0, text);
-        int removed = text.IndexOf("> tapped 确定  <UIMain/PopUpPanel/TwoButton/ConfirmBtn>", confirm, StringComparison.Ordinal);
+        int removed = text.IndexOf("> 点击 确定  <UIMain/PopUpPanel/TwoButton/ConfirmBtn>", confirm, StringComparison.Ordinal);
         Assert.True(removed > confirm, text);
         Assert.DoesNotContain("Brenna", text[removed..], StringComparison.Ordinal);
         // The request-by-id page: an empty input is refused before sending, an id nobody has by the
@@ -37,7 +37,7 @@ public sealed class FriendActionsSampleTests : StaticStateTest
         int sent = text.IndexOf("提示: 邀请已发送", unknown, StringComparison.Ordinal);
         Assert.True(empty > removed && unknown > empty && sent > unknown, text);
         // Accept-all takes both requests; the friend list then holds the four, in the order they came.
-        int acceptAll = text.IndexOf("> tapped 全部同意", sent, StringComparison.Ordinal);
+        int acceptAll = text.IndexOf("> 点击 全部同意", sent, StringComparison.Ordinal);
         Assert.True(acceptAll > sent, text);
         string after = text[acceptAll..];
         int aldric = after.LastIndexOf("Aldric 32 在线" + Rows + "0>", StringComparison.Ordinal);

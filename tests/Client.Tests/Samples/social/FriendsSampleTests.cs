@@ -27,8 +27,8 @@ public sealed class FriendsSampleTests : StaticStateTest
         Assert.True(card >= 0, text);
         // The card is a pop-up: the friend screen beneath it is a covered layer and takes no taps.
         int shown = text.LastIndexOf("\n== ", card, StringComparison.Ordinal);
-        string cardScreen = text[shown..text.IndexOf("\n> tapped", card, StringComparison.Ordinal)];
-        Assert.Matches(@"\n   \(covered: [^\n]*UIMain/Screens/FriendPanel[/,)]", cardScreen);
+        string cardScreen = text[shown..text.IndexOf("\n> 点击", card, StringComparison.Ordinal)];
+        Assert.Matches(@"\n   \(遮住: [^\n]*UIMain/Screens/FriendPanel[/,)]", cardScreen);
         Assert.DoesNotMatch(@"\[\d+\] [^\n]*<UIMain/Screens/FriendPanel/", cardScreen);
         Assert.Contains("   Brenna\n   等级: 27\n", text[card..], StringComparison.Ordinal);
         Assert.Contains("生命  13,500", text[card..], StringComparison.Ordinal);

@@ -28,16 +28,16 @@ public sealed class GuildAltarSampleTests : IDisposable
         int claimed = SampleSteps.AssertInOrder(text,
         [
             $"{threshold} 未达成  {FirstBox}",
-            "> tapped 捐献  <UIMain/Screens/GuildPanel/InGuild/Altar/Kind3/DonateBtn>",
+            "> 点击 捐献  <UIMain/Screens/GuildPanel/InGuild/Altar/Kind3/DonateBtn>",
             $"* diamond {diamonds} (-200)",
             // The donation reaches the first milestone: its box shines until it is claimed.
             $"{threshold} 可领取  {FirstBox}",
-            $"> tapped {threshold} 可领取  {FirstBox}",
+            $"> 点击 {threshold} 可领取  {FirstBox}",
             $"* diamond {diamonds + box} (+{box})",
             $"钻石 {box}  <UIMain/GetItemListPanel/Items/Item0>",
-            "> tapped 确定  <UIMain/GetItemListPanel/ConfirmBtn>",
+            "> 点击 确定  <UIMain/GetItemListPanel/ConfirmBtn>",
             $"{threshold} 已领取  {FirstBox}",
-            $"> tapped {threshold} 已领取  {FirstBox}",
+            $"> 点击 {threshold} 已领取  {FirstBox}",
         ]);
         // The claimed box sends nothing more: no second payment, and it stays open.
         string after = text[claimed..];

@@ -31,7 +31,7 @@ public sealed class GuildBossSampleTests : StaticStateTest
         Assert.Contains("选择目标  <UIMain/Screens/GuildPanel/InGuild/Boss/Main/SelectTargetBtn>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/GuildPanel/InGuild/Boss/Main/Bosses/Rows/Boss0/Today/Chest/ChestBtn>", text, StringComparison.Ordinal);
         // Choosing the second boss moves the chosen mark from today's boss to it, in the pop-up's rows.
-        int chosen = text.IndexOf("> tapped 沼泽巨魔  <UIMain/Screens/GuildPanel/InGuild/Boss/SelectTargetPopUp/Rows/Boss1>", StringComparison.Ordinal);
+        int chosen = text.IndexOf("> 点击 沼泽巨魔  <UIMain/Screens/GuildPanel/InGuild/Boss/SelectTargetPopUp/Rows/Boss1>", StringComparison.Ordinal);
         Assert.True(chosen >= 0, text);
         Assert.Contains("骷髅王 ✓  <UIMain/Screens/GuildPanel/InGuild/Boss/SelectTargetPopUp/Rows/Boss0>", text[..chosen], StringComparison.Ordinal);
         Assert.Contains("骷髅王  <UIMain/Screens/GuildPanel/InGuild/Boss/SelectTargetPopUp/Rows/Boss0>", text[chosen..], StringComparison.Ordinal);
@@ -39,7 +39,7 @@ public sealed class GuildBossSampleTests : StaticStateTest
         Assert.Equal(3, UIMain.Instance!.theGuildPanel!.alreadyInGuildRoot!.guildBossRoot!.unionBossListCache!.unionSingleBossInfoList.Single(boss => boss.bossID == 2).status);
         string members = text[text.LastIndexOf("== ", StringComparison.Ordinal)..];
         Assert.Contains("<UIMain/Screens/GuildPanel/InGuild/Affair/Members/List/Rows/Member2/DetailBtn>", members, StringComparison.Ordinal);
-        Assert.DoesNotContain("(no caption)  <UIMain/Screens/GuildPanel/InGuild/Affair", members, StringComparison.Ordinal);
+        Assert.DoesNotContain("(无标题)  <UIMain/Screens/GuildPanel/InGuild/Affair", members, StringComparison.Ordinal);
         // The master's row counts the veteran's reborns.
         Assert.Contains("   会长\n   " + VeteranPlayer.Name + "\n   " + VeteranPlayer.Reborns + "转\n", members, StringComparison.Ordinal);
     }

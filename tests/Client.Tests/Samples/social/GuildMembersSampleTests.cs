@@ -32,7 +32,7 @@ public sealed class GuildMembersSampleTests : StaticStateTest
         SampleScreenCheck.AssertReadable(text, errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // Refuse-all leaves no request, on the screen and in the relation.
-        int refused = text.IndexOf("> tapped 全部拒绝", StringComparison.Ordinal);
+        int refused = text.IndexOf("> 点击 全部拒绝", StringComparison.Ordinal);
         Assert.True(refused > 0, text);
         Assert.DoesNotContain("Corvin", text[refused..], StringComparison.Ordinal);
         // Lumi's detail card, then the friend request it sends.
@@ -40,7 +40,7 @@ public sealed class GuildMembersSampleTests : StaticStateTest
         Assert.True(detail > refused, text);
         // Open, it covers the list, the tabs, the navigation and the menu, and keeps its own buttons.
         string card = text[text.LastIndexOf("\n== ", detail, StringComparison.Ordinal)..text.IndexOf("\n== ", detail, StringComparison.Ordinal)];
-        Assert.Matches(@"\(covered: [^\n]*Affair/Tabs, [^\n]*Members/List, [^\n]*UIMain/NavBar, [^\n]*UIMain/FunctionMenu\)", card);
+        Assert.Matches(@"\(遮住: [^\n]*Affair/Tabs, [^\n]*Members/List, [^\n]*UIMain/NavBar, [^\n]*UIMain/FunctionMenu\)", card);
         Assert.DoesNotContain(Members + "List/", card, StringComparison.Ordinal);
         Assert.True(text.IndexOf("提示: 邀请已发送", detail, StringComparison.Ordinal) > detail, text);
         // Each change asks first; the dismissal says so; after the kick Milo is gone and Lumi a member.
@@ -50,7 +50,7 @@ public sealed class GuildMembersSampleTests : StaticStateTest
         Assert.True(kick > dismissed, text);
         int handOver = text.IndexOf("提示: 您要将其任命为会长吗", kick, StringComparison.Ordinal);
         Assert.True(handOver > kick, text);
-        Assert.DoesNotContain("Milo", text[kick..handOver][text[kick..handOver].IndexOf("> tapped 确定", StringComparison.Ordinal)..], StringComparison.Ordinal);
+        Assert.DoesNotContain("Milo", text[kick..handOver][text[kick..handOver].IndexOf("> 点击 确定", StringComparison.Ordinal)..], StringComparison.Ordinal);
         // Handed over: the affairs page reopens with the member's rights (leave, no disband).
         string after = text[handOver..];
         Assert.Contains("<UIMain/Screens/GuildPanel/InGuild/Affair/Info/QuitBtn>", after, StringComparison.Ordinal);

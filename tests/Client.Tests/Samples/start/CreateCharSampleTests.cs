@@ -43,26 +43,26 @@ public sealed partial class CreateCharSampleTests : StaticStateTest
         SampleSteps.AssertInOrder(text,
         [
             "[1] 男  <UIRoot/UIStart/CreateCharPanel/MaleBtn>\n[2] 女  <UIRoot/UIStart/CreateCharPanel/FemaleBtn>\n[3] input: \"",
-            "> tapped 女  <UIRoot/UIStart/CreateCharPanel/FemaleBtn>",
-            "> typed \"一二三四五六七八九\" into" + Input,
+            "> 点击 女  <UIRoot/UIStart/CreateCharPanel/FemaleBtn>",
+            "> 输入 \"一二三四五六七八九\" 到" + Input,
             "   提示: " + LSCManager.GetLS(LSInfo.玩家名长度限制在3_7),
-            "> typed \"坏词之王\" into" + Input,
+            "> 输入 \"坏词之王\" 到" + Input,
             "   错误: " + LSCManager.GetLS(LSInfo.您的名字存在敏感字_请重新输入),
-            "> typed \"" + SampleTables.FriendlyPlayerName + "\" into" + Input,
+            "> 输入 \"" + SampleTables.FriendlyPlayerName + "\" 到" + Input,
             "   提示: " + LSCManager.GetLS(LSInfo.玩家名重复),
-            "> typed \"旅人艾拉\" into" + Input,
+            "> 输入 \"旅人艾拉\" 到" + Input,
             "== MainScene",
             "   玩家: 旅人艾拉\n",
         ]);
         // The first opening picks the male and a random male name; the female button a female one.
         string[] male = ["亚瑟", "凯恩"];
         string[] female = ["艾琳", "莉莉"];
-        Assert.Contains(male, part => NameBefore(text, text.IndexOf("> tapped 女", StringComparison.Ordinal)).Contains(part, StringComparison.Ordinal));
-        Assert.Contains(female, part => NameBefore(text, text.IndexOf("> tapped 随机", StringComparison.Ordinal)).Contains(part, StringComparison.Ordinal));
+        Assert.Contains(male, part => NameBefore(text, text.IndexOf("> 点击 女", StringComparison.Ordinal)).Contains(part, StringComparison.Ordinal));
+        Assert.Contains(female, part => NameBefore(text, text.IndexOf("> 点击 随机", StringComparison.Ordinal)).Contains(part, StringComparison.Ordinal));
         // The filtered word gave way to a random name; the taken name stayed for another try.
-        string afterFilter = NameBefore(text, text.IndexOf("> typed \"" + SampleTables.FriendlyPlayerName, StringComparison.Ordinal));
+        string afterFilter = NameBefore(text, text.IndexOf("> 输入 \"" + SampleTables.FriendlyPlayerName, StringComparison.Ordinal));
         Assert.Contains(female, part => afterFilter.Contains(part, StringComparison.Ordinal));
-        Assert.Equal(SampleTables.FriendlyPlayerName, NameBefore(text, text.IndexOf("> typed \"旅人艾拉", StringComparison.Ordinal)));
+        Assert.Equal(SampleTables.FriendlyPlayerName, NameBefore(text, text.IndexOf("> 输入 \"旅人艾拉", StringComparison.Ordinal)));
         Assert.Equal(("旅人艾拉", false), (GameData.Instance.playerInfo.Name, GameData.Instance.playerInfo.IsMale));
     }
 }

@@ -28,28 +28,28 @@ public sealed class StartSampleTests : StaticStateTest
         SampleSteps.AssertInOrder(text,
         [
             // Enter without consent opens the consent panel, whose cancel leaves the toggle off.
-            "> tapped 进入游戏  <UIRoot/UIStart/LoginPanel/EnterBtn>",
+            "> 点击 进入游戏  <UIRoot/UIStart/LoginPanel/EnterBtn>",
             "确定  <UIRoot/UIStart/LoginPanel/AgreementPanel/ConfirmBtn>",
-            "> tapped 取消  <UIRoot/UIStart/LoginPanel/AgreementPanel/CancelBtn>",
+            "> 点击 取消  <UIRoot/UIStart/LoginPanel/AgreementPanel/CancelBtn>",
             "( )" + Toggle,
             // Each link opens its own page, one after another, outside the game.
-            "> tapped 用户协议  <UIRoot/UIStart/LoginPanel/AgreementBtn>\n* opened in the browser: 用户协议  " + GameDefine.USER_AGREEMENT_URL + "\n",
-            "> tapped 隐私政策  <UIRoot/UIStart/LoginPanel/PrivacyBtn>\n* opened in the browser: 隐私政策  " + GameDefine.PRIVACY_POLICY_URL + "\n",
-            "> tapped 备案  <UIRoot/UIStart/LoginPanel/FilingBtn>\n* opened in the browser: 备案  " + GameDefine.FILING_REGISTRY_URL + "\n",
+            "> 点击 用户协议  <UIRoot/UIStart/LoginPanel/AgreementBtn>\n* opened in the browser: 用户协议  " + GameDefine.USER_AGREEMENT_URL + "\n",
+            "> 点击 隐私政策  <UIRoot/UIStart/LoginPanel/PrivacyBtn>\n* opened in the browser: 隐私政策  " + GameDefine.PRIVACY_POLICY_URL + "\n",
+            "> 点击 备案  <UIRoot/UIStart/LoginPanel/FilingBtn>\n* opened in the browser: 备案  " + GameDefine.FILING_REGISTRY_URL + "\n",
             "适龄提示：本游戏适合16周岁及以上的用户。",
-            "> tapped 确定  <UIRoot/UIStart/LoginPanel/AgePanel/CloseBtn>",
+            "> 点击 确定  <UIRoot/UIStart/LoginPanel/AgePanel/CloseBtn>",
             // The picker lists the local server once; its row closes the picker.
             "本地服务器  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
-            "> tapped 本地服务器  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
+            "> 点击 本地服务器  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
             // Consent confirmed from the panel turns the toggle on; Enter then logs in.
-            "> tapped 确定  <UIRoot/UIStart/LoginPanel/AgreementPanel/ConfirmBtn>",
+            "> 点击 确定  <UIRoot/UIStart/LoginPanel/AgreementPanel/ConfirmBtn>",
             "(x)" + Toggle,
             ClientChannel.LoginStarted,
             "「进入游戏」将以游客帐号进入服务器",
             "== MainScene",
         ]);
         // The picker is closed and built anew at each opening: no row stays behind.
-        string afterPick = text[text.IndexOf("> tapped 本地服务器  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>", StringComparison.Ordinal)..];
+        string afterPick = text[text.IndexOf("> 点击 本地服务器  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>", StringComparison.Ordinal)..];
         Assert.DoesNotContain("<UIRoot/UIStart/ServerPanel/", afterPick[afterPick.IndexOf('\n')..], StringComparison.Ordinal);
         Assert.Equal(1, Engine.PlayerPrefs.GetInt("IsAgreePrivacy", 0));
     }

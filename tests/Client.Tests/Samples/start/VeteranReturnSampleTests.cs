@@ -42,19 +42,19 @@ public sealed class VeteranReturnSampleTests : StaticStateTest
         Assert.Equal((VeteranPlayer.Level, VeteranPlayer.Reborns, VeteranPlayer.VIPLevel), (level, reborns, vip));
 
         // The hero draw's 52 draws kept their points, and the free draw taken is still cooling down.
-        string hero = Between(text, "> tapped 英雄招募", "> tapped VIP周礼包");
+        string hero = Between(text, "> 点击 英雄招募", "> 点击 VIP周礼包");
         Assert.Contains("\n   我的积分: 520\n", hero, StringComparison.Ordinal);
         Assert.Contains(Hero + "SingleDrawBtn>", hero, StringComparison.Ordinal);
         Assert.DoesNotContain(Hero + "FreeDrawBtn>", hero, StringComparison.Ordinal);
         // The VIP 6 weekly pack stays bought, the fund bought with its first target claimed.
-        string weekly = Between(text, "> tapped VIP周礼包", "> tapped 成长基金");
+        string weekly = Between(text, "> 点击 VIP周礼包", "> 点击 成长基金");
         Assert.DoesNotContain("VIPWeeklyRewardPanel/Packs/Rows/Pack0/BuyBtn>", weekly, StringComparison.Ordinal);
         Assert.Contains("VIPWeeklyRewardPanel/Packs/Rows/Pack1/BuyBtn>", weekly, StringComparison.Ordinal);
-        string fund = Between(text, "> tapped 成长基金", "> tapped 累计充值");
+        string fund = Between(text, "> 点击 成长基金", "> 点击 累计充值");
         Assert.DoesNotContain("FoundationActivity/Fund/BuyBtn>", fund, StringComparison.Ordinal);
         Assert.Contains("FoundationActivity/Targets/Rows/Target2/NotClaimBtn>", fund, StringComparison.Ordinal);
         // The recharge counts the 98 yuan of the first run; its first row, claimed, sorts last.
-        string recharge = text[text.IndexOf("> tapped 累计充值", StringComparison.Ordinal)..];
+        string recharge = text[text.IndexOf("> 点击 累计充值", StringComparison.Ordinal)..];
         Assert.Contains("累计充值30元 进度 98/30", recharge, StringComparison.Ordinal);
         Assert.Contains("TimeLimitRechargeActivity/Steps/Rows/Step0/ClaimBtn>", recharge, StringComparison.Ordinal);
         Assert.DoesNotContain("TimeLimitRechargeActivity/Steps/Rows/Step1/ClaimBtn>", recharge, StringComparison.Ordinal);

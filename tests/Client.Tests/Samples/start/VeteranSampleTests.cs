@@ -41,7 +41,7 @@ public sealed class VeteranSampleTests : StaticStateTest
         Assert.Equal(SampleTables.GuildBossSlainGold, player.unionInfo!.unionGold);
         // In hard mode the stage selection offers the way back to normal mode.
         Assert.True(UIMain.Instance!.theLevelSelectPanel!.IsInDMode);
-        string beforeCard = output[..output.IndexOf("> tapped " + LSCManager.GetLS(LSInfo.玩家), StringComparison.Ordinal)];
+        string beforeCard = output[..output.IndexOf("> 点击 " + LSCManager.GetLS(LSInfo.玩家), StringComparison.Ordinal)];
         Assert.Contains("<UIMain/Screens/LevelSelectPanel/NormalBtn>", beforeCard[beforeCard.LastIndexOf("== ", StringComparison.Ordinal)..], StringComparison.Ordinal);
         // The player card: its VIP level of two digits as one number, beside its caption.
         Assert.Contains("\n   VIP: " + VeteranPlayer.VIPLevel + "\n", output[beforeCard.Length..], StringComparison.Ordinal);

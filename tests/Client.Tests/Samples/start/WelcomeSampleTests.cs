@@ -37,14 +37,14 @@ public sealed class WelcomeSampleTests : StaticStateTest
         Assert.True(offer > 0, text);
         Assert.DoesNotContain("<UIMain/OnlineRewardPanel/Grid1/Cell[2]>", text, StringComparison.Ordinal);
         // A key's tip lies over the pop-up: the pop-up is one covered layer, the tip's close takes the taps.
-        int tip = text.IndexOf($"> tapped {Item(6)} {keys}  <UIMain/OnlineRewardPanel/Grid1/Cell>\n", offer, StringComparison.Ordinal);
-        string tipScreen = text[tip..text.IndexOf("> tapped", tip + 1, StringComparison.Ordinal)];
-        Assert.Matches(@"\n   \(covered: [^\n]*UIMain/OnlineRewardPanel[,)]", tipScreen);
+        int tip = text.IndexOf($"> 点击 {Item(6)} {keys}  <UIMain/OnlineRewardPanel/Grid1/Cell>\n", offer, StringComparison.Ordinal);
+        string tipScreen = text[tip..text.IndexOf("> 点击", tip + 1, StringComparison.Ordinal)];
+        Assert.Matches(@"\n   \(遮住: [^\n]*UIMain/OnlineRewardPanel[,)]", tipScreen);
         Assert.Contains("[2] " + LSCManager.GetLS(LSInfo.返回) + "  <UIMain/TipsPanel/Detail/CloseBtn>\n", tipScreen, StringComparison.Ordinal);
         Assert.DoesNotContain("  <UIMain/OnlineRewardPanel/GetBtn>", tipScreen, StringComparison.Ordinal);
         // Only after the claim does the tutorial take taps: the story, then the three guides, each over its control.
-        int claim = text.IndexOf("> tapped " + LSCManager.GetLS(LSInfo.获得) + "  <UIMain/OnlineRewardPanel/GetBtn>", StringComparison.Ordinal);
-        int story = text.IndexOf("> tapped 向导 ", StringComparison.Ordinal);
+        int claim = text.IndexOf("> 点击 " + LSCManager.GetLS(LSInfo.获得) + "  <UIMain/OnlineRewardPanel/GetBtn>", StringComparison.Ordinal);
+        int story = text.IndexOf("> 点击 向导 ", StringComparison.Ordinal);
         Assert.InRange(claim, offer, story);
         Assert.Contains("[1] " + LSCManager.GetLS(LSInfo.前往关卡) + "  <UIMain/Tutorial/GuideRoot/Guide_1>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Tutorial/GuideRoot/Guide_3>", text, StringComparison.Ordinal);
