@@ -119,7 +119,7 @@ public sealed class GameStateResetTests : StaticStateTest
         "SampleData.SampleTables.StoneNames", "SampleData.SampleTables.TalentNames", "SampleData.SampleTables.WantedBosses",
         "SampleData.SampleTables.WantedRewards",
         // Lookups by name or state, and the records that stand for "none".
-        "NetDispatchTable.IdNames", "NetDispatchTable.Rows", "SecretShopItemProp.PriceIcons",
+        "NetDispatchTable.IdNames", "NetDispatchTable.Rows",
         "UIMain.StatesHidingEffects", "UIMain.StatesWithSmallPortraitFrame", "UIMain.StatesWithoutAccountHead",
         "SampleData.SampleTables.FilledExtraKeys", "SampleData.SampleTables.FilledKeyBase", "SampleData.SampleTables.FilledNumbers",
         "SampleData.SampleTables.FilledTexts", "ProfixConfigManager.NoPrefix",

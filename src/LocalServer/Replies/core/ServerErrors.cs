@@ -38,4 +38,7 @@ public static class ServerErrors
 
     /// <summary>A sweep of the secret place before any floor of it is cleared.</summary>
     public const int NothingCleared = 13;
+
+    /// <summary>Arena tokens, ladder tokens or death coins short of a price.</summary>
+    public const int TokensShort = 14;
 }

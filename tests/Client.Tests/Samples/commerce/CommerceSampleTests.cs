@@ -38,11 +38,11 @@ public sealed class CommerceSampleTests : StaticStateTest
             "钻石 50  <UIMain/Screens/ChengZhangJiJinPanel/Rungs/Grid/Rung0/Reward0>",
             "确定花费100金币兑换10钻石?",
             "剩余: 2/3",
-            "40 该商品已售完  <UIMain/Screens/SecretShopPanel/Goods/Grid/Good0>",
+            "钻石 40 该商品已售完  <UIMain/Screens/SecretShopPanel/Goods/Grid/Good0>",
         ];
         int at = SampleSteps.AssertInOrder(text, steps);
         // The refresh replaced the sold-out good with new, unsold ones.
-        int refreshed = text.IndexOf("> 点击 刷新 100  <UIMain/Screens/SecretShopPanel/Refresh/GoldRefreshBtn>", at, StringComparison.Ordinal);
+        int refreshed = text.IndexOf("> 点击 刷新 钻石 100  <UIMain/Screens/SecretShopPanel/Refresh/GoldRefreshBtn>", at, StringComparison.Ordinal);
         Assert.True(refreshed > at, text);
         Assert.DoesNotContain("该商品已售完", text[refreshed..], StringComparison.Ordinal);
         // Free pack, paid pack, fund rung, exchange, books, the good, the refresh; the exchange's gold.

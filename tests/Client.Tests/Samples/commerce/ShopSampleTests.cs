@@ -40,6 +40,13 @@ public sealed class ShopSampleTests : StaticStateTest
         int afterDraw = int.Parse(diamonds[0].Split(' ')[2], System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(afterDraw, 4100, 4150);
         Assert.Contains("<UIMain/Screens/ShopPanel/Results/Slots/Slot10>", text, StringComparison.Ordinal);
+        // The draw buttons and the results name the currency the bag costs, beside its price.
+        SampleSteps.AssertInOrder(text,
+        [
+            "> 点击 ×10 钻石 900  <UIMain/Screens/ShopPanel/Bags/Card1/Back/DrawTenBtn>",
+            "   钻石: " + afterDraw.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/900\n",
+            "> 点击 ×50 钻石 4000  <UIMain/Screens/ShopPanel/Bags/Card1/Back/DrawFiftyBtn>",
+        ]);
         // The captured pot, then the refresh of a board with closed pots for 20 diamonds.
         Assert.Contains("已夺取", text, StringComparison.Ordinal);
         // Goods that land in the same frame print on the same line after it.

@@ -13,6 +13,8 @@ public partial class RetinueRecruitHUD : Component
     private const int DiamondConsumeType = 2;
     private const int TokenFreePeriodSeconds = 600;
     private const int DiamondFreePeriodSeconds = 172800;
+    public const string TokenIcon = "50005";
+    public const string DiamondIcon = "CrystalIcon";
     private const int FreeDrawFunctionID = C_FunctionUnlock.ShopTypeTwoBagFree;
 
     public UILabel? totalCountLabel;
@@ -27,6 +29,9 @@ public partial class RetinueRecruitHUD : Component
     public UISprite? consumeOneTimeIcon;
     public UISprite? consumeTenTimesIcon;
     public UISprite? consumeFiftyTimesIcon;
+
+    /// <summary>The labels that name the bag's currency beside its icons, as a person reads them.</summary>
+    public UILabel?[] currencyNameLabels = [];
     public DrawCardRewardClick?[] drawCardClick = [];
     public GeneralItem?[] rewardGeneralItems = [];
     public SingleAlertMark? theSingleAlertMark;
@@ -50,7 +55,7 @@ public partial class RetinueRecruitHUD : Component
         if (bag.consumeType == TokenConsumeType)
         {
             held = Player.GetItemNum(ShopPanel.RecruitTokenID);
-            icon = "50005";
+            icon = TokenIcon;
             limitTime = TokenFreePeriodSeconds;
             if (held > 0)
             {
@@ -64,13 +69,17 @@ public partial class RetinueRecruitHUD : Component
         else
         {
             held = Player.Diamond;
-            icon = "CrystalIcon";
+            icon = DiamondIcon;
             limitTime = DiamondFreePeriodSeconds;
         }
         SetSprite(totalCountIcon, icon);
         SetSprite(consumeOneTimeIcon, icon);
         SetSprite(consumeTenTimesIcon, icon);
         SetSprite(consumeFiftyTimesIcon, icon);
+        foreach (UILabel? name in currencyNameLabels)
+        {
+            SetText(name, StoreCurrency.NameOfIcon(icon));
+        }
         SetText(totalCountLabel, held.ToString(CultureInfo.InvariantCulture));
         nowTimeStamp = GetTimeStamp();
         lastRecruitTime = bag.lastRecruitTime;
@@ -177,7 +186,7 @@ public partial class RetinueRecruitHUD : Component
             return;
         }
         int price = drawCardTimes switch { 2 => bag.consumeTenTimes, 3 => bag.consumeFiftyTimes, _ => bag.consumeOneTime };
-        ShopRewardRoot.consumeIconTypeName = bag.consumeType == TokenConsumeType ? "50005" : "CrystalIcon";
+        ShopRewardRoot.consumeIconTypeName = bag.consumeType == TokenConsumeType ? TokenIcon : DiamondIcon;
         ShopRewardRoot.consumeTokenNum = price;
         int diamondsNeeded = bag.consumeType == DiamondConsumeType ? price : 0;
         if (Player.vipLevel < bag.vipLevel)

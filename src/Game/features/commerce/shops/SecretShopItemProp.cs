@@ -10,14 +10,11 @@ public class SecretShopItemProp : UICustomProp
     private const int SoulStoneID = 23;
     private const int RelicItemType = 33;
 
-    private static readonly Dictionary<int, string> PriceIcons = new()
-    {
-        [1] = "CrystalIcon", [2] = "50001", [3] = "50003", [4] = "ArenaTokenIcon",
-        [5] = "LadderTokenIcon", [6] = "23", [7] = "26", [8] = "31",
-    };
-
     public GeneralItem? theGeneralItemOnSale;
     public UISprite? priceIcon;
+
+    /// <summary>The price icon's name, as a person reads it beside the price.</summary>
+    public UILabel? priceCurrencyLabel;
     public UILabel? priceLabel;
     public GameObject? soldOutMark;
     public C_SecretStoreItem? secretStoreItemCache;
@@ -27,9 +24,6 @@ public class SecretShopItemProp : UICustomProp
     public UILabel? relicStarNumRangeLabel;
 
     private static C_PlayerInfo Player => GameData.Instance.playerInfo;
-
-    /// <summary>The sprite a currency code puts on the price, or none for a code the row leaves as it is.</summary>
-    public static string? PriceIconOf(int costType) => PriceIcons.GetValueOrDefault(costType);
 
     public void ApplyInfo(C_SecretStoreItem good, int storeID, int position)
     {
@@ -65,9 +59,9 @@ public class SecretShopItemProp : UICustomProp
                 }
             }
         }
-        if (priceIcon != null && PriceIconOf(good.costType) is { } sprite)
+        if (StoreCurrency.IconOf(good.costType) is { } sprite)
         {
-            priceIcon.SpriteName = sprite;
+            StoreCurrency.Show(priceIcon, priceCurrencyLabel, sprite);
         }
         soldOutMark?.SetActive(good.isSold);
     }

@@ -4,7 +4,7 @@ using static LayoutParts;
 
 /// <summary>
 /// The goods list every token shop page lays out the same way: a grid for the rows and the
-/// hidden row template "Good" (item card, price icon and label, sold-out mark, relic star range,
+/// hidden row template "Good" (item card, price icon with the currency's name, price label, sold-out mark, relic star range,
 /// buy button). Rows are named "Good0" to "Good5".
 /// </summary>
 public static class SecretShopItemRootLayout
@@ -27,6 +27,8 @@ public static class SecretShopItemRootLayout
         row.theGeneralItemOnSale = GeneralItemLayout.Card(go, "Item");
         go.AddComponent<UIButton>().OnClick.Add(row.OnClick);
         row.priceIcon = new GameObject("PriceIcon", go).AddComponent<UISprite>();
+        // The icon's name before the price: a code without an icon leaves it empty, as the icon stays the template's.
+        row.priceCurrencyLabel = Label(go, "Currency", "");
         row.priceLabel = Label(go, "Price", "");
         row.soldOutMark = Hidden(go, "SoldOut");
         Label(row.soldOutMark, "Label", LSCManager.GetLS(LSInfo.该商品已售完));

@@ -10,9 +10,8 @@ using static ScreenParts;
 /// </summary>
 public static class ShopPanelLayout
 {
-    // Captions the text table has no words for: the recruit tokens held, a face's held count,
+    // Captions the text table has no words for: a face's held count before a bag names its currency,
     // the draws left before a sure reward, and the result page.
-    private const string TokenCaption = "招募令";
     private const string HeldCaption = "拥有";
     private const string SureCaption = "距必得";
     private const string PageCaption = "页";
@@ -30,7 +29,7 @@ public static class ShopPanelLayout
         GameObject go = panel.GameObject;
         Frame(go, UIState.ShopState, panel.ReturnClick);
         var counts = new GameObject("Counts", go);
-        Label(counts, "TokensCaption", TokenCaption);
+        Label(counts, "TokensCaption", StoreCurrency.NameOfIcon(RetinueRecruitHUD.TokenIcon));
         panel.boxNumLabel = Label(counts, "Tokens", "");
         Label(counts, "DiamondsCaption", LSCManager.GetLS(LSInfo.钻石));
         panel.diamondNumLabel = Label(counts, "Diamonds", "");
@@ -60,7 +59,8 @@ public static class ShopPanelLayout
     {
         RetinueRecruitHUD face = parent.AddComponent<RetinueRecruitHUD>();
         face.totalCountIcon = new GameObject("HeldIcon", parent).AddComponent<UISprite>();
-        Label(parent, "HeldCaption", HeldCaption);
+        // Captioned by the bag's currency once a bag is shown.
+        UILabel held = Label(parent, "HeldCaption", HeldCaption);
         face.totalCountLabel = Label(parent, "Held", "");
         face.limitTimeLabel = Label(parent, "FreeState", "");
         face.nextFreeTimeLabel = Label(parent, "NextFree", "");
@@ -69,20 +69,18 @@ public static class ShopPanelLayout
         face.theSingleAlertMark = new GameObject("AlertMark", parent).AddComponent<SingleAlertMark>();
         if (drawButtons)
         {
-            face.singleConsumeCostRoot = new GameObject("OneCost", parent);
-            face.consumeOneTimeIcon = new GameObject("Icon", face.singleConsumeCostRoot).AddComponent<UISprite>();
-            Label(face.singleConsumeCostRoot, "PriceCaption", LSCManager.GetLS(LSInfo.消耗));
-            face.consumeOneTimeLabel = Label(face.singleConsumeCostRoot, "Price", "");
             face.drawCardClick =
             [
                 DrawButton(parent, "DrawOneBtn", 1, face),
                 DrawButton(parent, "DrawTenBtn", 10, face),
                 DrawButton(parent, "DrawFiftyBtn", 50, face),
             ];
-            face.consumeTenTimesIcon = new GameObject("Icon", face.drawCardClick[1]!.GameObject).AddComponent<UISprite>();
-            face.consumeTenTimesLabel = Label(face.drawCardClick[1]!.GameObject, "Price", "");
-            face.consumeFiftyTimesIcon = new GameObject("Icon", face.drawCardClick[2]!.GameObject).AddComponent<UISprite>();
-            face.consumeFiftyTimesLabel = Label(face.drawCardClick[2]!.GameObject, "Price", "");
+            // Each price on its button, named by its currency: the single one in a group hidden while the draw is free.
+            face.singleConsumeCostRoot = new GameObject("OneCost", face.drawCardClick[0]!.GameObject);
+            (face.consumeOneTimeIcon, UILabel one, face.consumeOneTimeLabel) = Price(face.singleConsumeCostRoot);
+            (face.consumeTenTimesIcon, UILabel ten, face.consumeTenTimesLabel) = Price(face.drawCardClick[1]!.GameObject);
+            (face.consumeFiftyTimesIcon, UILabel fifty, face.consumeFiftyTimesLabel) = Price(face.drawCardClick[2]!.GameObject);
+            face.currencyNameLabels = [held, one, ten, fifty];
         }
         else
         {
@@ -90,10 +88,14 @@ public static class ShopPanelLayout
             face.rewardGeneralItems = [.. Enumerable.Range(0, ShowcaseSlots).Select(i => GeneralItemLayout.Card(showcase, "Prize" + i))];
             // The first slot is the featured prize's: empty until a bag offers one.
             face.rewardGeneralItems[0]!.Hide();
+            face.currencyNameLabels = [held];
         }
         Button(parent, "TurnBtn", "↻", turn.OnClick);
         return face;
     }
+
+    private static (UISprite Icon, UILabel Currency, UILabel Price) Price(GameObject parent) =>
+        (new GameObject("Icon", parent).AddComponent<UISprite>(), Label(parent, "Currency", ""), Label(parent, "Price", ""));
 
     private static DrawCardRewardClick DrawButton(GameObject parent, string name, int draws, RetinueRecruitHUD face)
     {
@@ -119,7 +121,7 @@ public static class ShopPanelLayout
         view.leftArrowBtn = Button(go, "LeftBtn", "<", null);
         view.rightArrowBtn = Button(go, "RightBtn", ">", null);
         view.consumeTypeIcon = new GameObject("CostIcon", go).AddComponent<UISprite>();
-        Label(go, "CostCaption", LSCManager.GetLS(LSInfo.消耗));
+        view.consumeTypeNameLabel = Label(go, "CostCaption", LSCManager.GetLS(LSInfo.消耗));
         view.consumeLabel = Label(go, "Cost", "");
         // After the cost: the page stays empty for a short list, and its caption must not title the cost's.
         Label(go, "PageCaption", PageCaption);

@@ -22,6 +22,9 @@ public partial class ShopRewardRoot : CardRevealRoot
     public static int maxItemCount;
 
     public UISprite? consumeTypeIcon;
+
+    /// <summary>The name of the currency the icon shows, beside the cost.</summary>
+    public UILabel? consumeTypeNameLabel;
     public GameObject? skipBtnPanel;
     public List<C_DrawCardReward> drawCardRewardList = [];
     public C_DrawCardReward? singleDrawCardRewardCache;
@@ -162,10 +165,7 @@ public partial class ShopRewardRoot : CardRevealRoot
     // Held against the price of the chosen count, red when short; other currencies leave the label.
     private void ShowCost()
     {
-        if (consumeTypeIcon != null)
-        {
-            consumeTypeIcon.SpriteName = consumeIconTypeName;
-        }
+        StoreCurrency.Show(consumeTypeIcon, consumeTypeNameLabel, consumeIconTypeName);
         double held;
         if (consumeIconTypeName == "CrystalIcon")
         {

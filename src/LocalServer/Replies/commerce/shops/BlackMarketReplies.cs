@@ -21,10 +21,10 @@ public sealed class BlackMarketReplies : IReplySet
     /// <summary>The local player's VIP level: high enough to capture, so every step of the market can be tried.</summary>
     public const int LocalVIPLevel = CaptureVIPLevel;
 
-    public const int NotEnough = 2;
-    public const int NoSuchPot = 5;
-    public const int PotNotClosed = 8;
-    public const int CannotCapture = 9;
+    public const int NotEnough = ServerErrors.DiamondsShort;
+    public const int NoSuchPot = ServerErrors.BadRequest;
+    public const int PotNotClosed = ServerErrors.BadRequest;
+    public const int CannotCapture = ServerErrors.Locked;
 
     private readonly SeededRandom random = new(Seed);
     private int nextPotID = 1;

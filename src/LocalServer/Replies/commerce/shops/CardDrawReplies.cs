@@ -14,8 +14,9 @@ public sealed class CardDrawReplies : IReplySet
     public const int DiamondBag = 2;
     public const int Seed = 25;
     public const long TokenFreePeriodMs = 600_000;
-    public const int NotEnough = 2;
-    public const int UnknownBag = 3;
+    public const int NotEnough = ServerErrors.DiamondsShort;
+    public const int TokensShort = ServerErrors.TokensShort;
+    public const int UnknownBag = ServerErrors.BadRequest;
 
     /// <summary>The prizes a draw picks from: (type, id, amount).</summary>
     public static readonly (int Type, int ID, int Amount)[] Pool =
@@ -69,12 +70,13 @@ public sealed class CardDrawReplies : IReplySet
         }
         else
         {
-            bool paid = bag.ConsumeType == 1
+            bool tokens = bag.ConsumeType == 1;
+            bool paid = tokens
                 ? PlayerLedger.TrySpendItem(player, PlayerLedger.RecruitTokenID, price, pushes)
                 : PlayerLedger.TrySpendDiamonds(player, price, pushes);
             if (!paid)
             {
-                return [Refused(NotEnough)];
+                return [Refused(tokens ? TokensShort : NotEnough)];
             }
         }
         var reply = new DrawCardResponseProto();

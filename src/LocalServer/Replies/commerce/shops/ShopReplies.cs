@@ -4,8 +4,10 @@ using morvik;
 namespace Peers;
 
 /// <summary>
-/// The refreshing stores 1 to 4 (and the relic shop, store 5, whose goods are relics): six goods each, drawn with the server's seeded random (the arena store, 1, priced mostly in arena tokens), each sold
-/// once until the store refreshes. A refresh costs a refresh stone (kind 1), 100 diamonds (kind 2)
+/// The refreshing stores 1 to 4 (and the relic shop, store 5, whose goods are relics): six goods each, drawn with the server's seeded random,
+/// each sold once until the store refreshes. Each store prices in its own currency: the mystery store (2) in diamonds and soul stones,
+/// the arena's (1), the damage ladder's (3) and the death coin store (4) in their tokens, one good in three in diamonds; a purchase
+/// takes the good's currency and is refused when the player holds too little. A refresh costs a refresh stone (kind 1), 100 diamonds (kind 2)
 /// or, from VIP 1, 200 diamonds (kind 3); a plain fetch (first) shows the store as it stands.
 /// </summary>
 public sealed class ShopReplies : IReplySet
@@ -14,13 +16,32 @@ public sealed class ShopReplies : IReplySet
     public const int RefreshStoneID = 22;
     public const int SoulStoneID = 23;
     public const int Seed = 27;
-    public const int NotEnough = 2;
-    public const int SoldOut = 4;
-    public const int NoSuchGood = 5;
-    public const int NoSuchStore = 6;
-    public const int VipTooLow = 7;
+    public const int DiamondsShort = ServerErrors.DiamondsShort;
+    public const int ItemsShort = ServerErrors.ItemsShort;
+    public const int TokensShort = ServerErrors.TokensShort;
+    public const int SoldOut = ServerErrors.AtTheMost;
+    public const int NoSuchGood = ServerErrors.BadRequest;
+    public const int NoSuchStore = ServerErrors.BadRequest;
+    public const int VipTooLow = ServerErrors.Locked;
     public const int ArenaStoreID = 1;
+    public const int LadderStoreID = 3;
+    public const int DeathCoinStoreID = 4;
+    public const int DiamondCost = 1;
     public const int ArenaTokenCost = 4;
+    public const int LadderTokenCost = 5;
+    public const int SoulStoneCost = 6;
+    public const int DeathCoinCost = 7;
+    public const int RelicSpiritCost = 8;
+    public const int DeathCoinID = 26;
+
+    // The item each code priced in materials takes; 0 for a code that is none.
+    private static int ItemCostOf(int costType) => costType switch
+    {
+        2 => ItemIds.EquipmentRaiseStone,
+        3 => ItemIds.RetinueRaiseStone,
+        SoulStoneCost => SoulStoneID,
+        _ => 0,
+    };
 
     private readonly SeededRandom random = new(Seed);
     private readonly Dictionary<int, List<RefreshItemProto>> stores = [];
@@ -51,9 +72,11 @@ public sealed class ShopReplies : IReplySet
                 }
             }
             goods = request.storeId == RelicShopGoods.StoreID ? RelicShopGoods.NewGoods(random, () => nextGoodID++) : NewGoods();
-            if (request.storeId == ArenaStoreID)
+            switch (request.storeId)
             {
-                PriceInArenaTokens(goods);
+                case ArenaStoreID: PriceInTokens(goods, ArenaTokenCost, 20); break;
+                case LadderStoreID: PriceInTokens(goods, LadderTokenCost, 20); break;
+                case DeathCoinStoreID: PriceInTokens(goods, DeathCoinCost, 5); break;
             }
             stores[request.storeId] = goods;
         }
@@ -65,11 +88,11 @@ public sealed class ShopReplies : IReplySet
 
     private static int Pay(EnterGameCharProto player, int kind, List<PeerFrame> pushes) => kind switch
     {
-        1 => PlayerLedger.TrySpendItem(player, RefreshStoneID, 1, pushes) ? 0 : NotEnough,
-        2 => PlayerLedger.TrySpendDiamonds(player, 100, pushes) ? 0 : NotEnough,
+        1 => PlayerLedger.TrySpendItem(player, RefreshStoneID, 1, pushes) ? 0 : ItemsShort,
+        2 => PlayerLedger.TrySpendDiamonds(player, 100, pushes) ? 0 : DiamondsShort,
         3 when player.viplevel < 1 => VipTooLow,
-        3 => PlayerLedger.TrySpendDiamonds(player, 200, pushes) ? 0 : NotEnough,
-        _ => NotEnough,
+        3 => PlayerLedger.TrySpendDiamonds(player, 200, pushes) ? 0 : DiamondsShort,
+        _ => ServerErrors.BadRequest,
     };
 
     private List<PeerFrame> Buy(EnterGameCharProto player, StoreBuyItemRequestProto request)
@@ -87,15 +110,11 @@ public sealed class ShopReplies : IReplySet
             return [BuyReply(reply)];
         }
         var pushes = new List<PeerFrame>();
-        bool paid = good.costType switch
+        long price = good.relicPos > 0 ? good.relicPrice : good.cost;
+        int refused = Pay(player, good.costType, price, pushes);
+        if (refused != 0)
         {
-            6 => PlayerLedger.TrySpendItem(player, SoulStoneID, (int)good.cost, pushes),
-            ArenaTokenCost => ArenaReplies.TrySpendTokens(player, good.cost, pushes),
-            _ => PlayerLedger.TrySpendDiamonds(player, good.cost, pushes),
-        };
-        if (!paid)
-        {
-            reply.result = NotEnough;
+            reply.result = refused;
             return [BuyReply(reply)];
         }
         good.isSold = true;
@@ -111,6 +130,46 @@ public sealed class ShopReplies : IReplySet
         return pushes;
     }
 
+    // A good's price in its currency, or the code of what is short: nothing changes then, nor for a currency the server does not know.
+    private static int Pay(EnterGameCharProto player, int costType, long price, List<PeerFrame> pushes)
+    {
+        if (price is < 0 or > int.MaxValue)
+        {
+            return ServerErrors.BadRequest;
+        }
+        switch (costType)
+        {
+            case DiamondCost:
+                return PlayerLedger.TrySpendDiamonds(player, price, pushes) ? 0 : DiamondsShort;
+            case ArenaTokenCost:
+                return ArenaReplies.TrySpendTokens(player, price, pushes) ? 0 : TokensShort;
+            case LadderTokenCost:
+                if (player.damageToken < price)
+                {
+                    return TokensShort;
+                }
+                player.damageToken -= (int)price;
+                pushes.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_DAMAGETOKEN, new DamageTokenChangeProto { damageToken = player.damageToken }));
+                return 0;
+            case DeathCoinCost:
+                return PlayerLedger.TrySpendItem(player, DeathCoinID, (int)price, pushes) ? 0 : TokensShort;
+            case RelicSpiritCost:
+                if (player.relicSpirit < price)
+                {
+                    return ItemsShort;
+                }
+                pushes.Add(PlayerWallet.RelicSpirit(player, -price));
+                return 0;
+            default:
+                int itemID = ItemCostOf(costType);
+                if (itemID == 0)
+                {
+                    return ServerErrors.BadRequest;
+                }
+                return PlayerLedger.TrySpendItem(player, itemID, (int)price, pushes) ? 0 : ItemsShort;
+        }
+    }
+
     // The plain finds (items 1 to 7) of the sample item table, priced in diamonds, one in three in soul stones:
     // the currency rows after them are paid as currencies, never sold as bag items.
     private List<RefreshItemProto> NewGoods()
@@ -122,20 +181,20 @@ public sealed class ShopReplies : IReplySet
             goods.Add(new RefreshItemProto
             {
                 id = nextGoodID++, itemId = random.Range(1, 8), num = random.Range(1, 6), type = (int)REWARD_ITEM_TYPE.ConsumeItem,
-                costType = soulStones ? 6 : 1, cost = soulStones ? random.Range(1, 4) : random.Range(1, 11) * 10,
+                costType = soulStones ? SoulStoneCost : DiamondCost, cost = soulStones ? random.Range(1, 4) : random.Range(1, 11) * 10,
             });
         }
         return goods;
     }
 
-    // The arena store sells for arena tokens, one good in three (the first, the fourth) for diamonds.
-    private static void PriceInArenaTokens(List<RefreshItemProto> goods)
+    // A token store sells for its tokens, one good in three (the first, the fourth) for diamonds.
+    private static void PriceInTokens(List<RefreshItemProto> goods, int tokenCost, int tokensEach)
     {
         for (int i = 0; i < goods.Count; i++)
         {
             bool diamonds = i % 3 == 0;
-            goods[i].costType = diamonds ? 1 : ArenaTokenCost;
-            goods[i].cost = (diamonds ? 10 : 20) * goods[i].num;
+            goods[i].costType = diamonds ? DiamondCost : tokenCost;
+            goods[i].cost = (diamonds ? 10 : tokensEach) * goods[i].num;
         }
     }
 

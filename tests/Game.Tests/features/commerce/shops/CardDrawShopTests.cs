@@ -82,6 +82,23 @@ public sealed class CardDrawShopTests : StaticStateTest
     }
 
     [Theory]
+    [InlineData(0, "招募令", "×1 招募令 1", "×50 招募令 50")]
+    [InlineData(1, "钻石", "×1 钻石 100", "×50 钻石 4000")]
+    public void EveryPriceAndTheHeldCount_NameTheBagsCurrency(int card, string currency, string oneDraw, string fiftyDraws)
+    {
+        (CommerceScreens f, ShopPanel shop) = OpenShop();
+        using CommerceScreens owned = f;
+        shop.cardBagProps[card]!.GetComponent<FrontAndBackChange>()!.OnClick();
+        f.Host.RunFrames(30);
+
+        string back = "UIMain/Screens/ShopPanel/Bags/Card" + card + "/Back/";
+        IReadOnlyList<Engine.UI.ScreenItem> items = f.Screens.Screen().Items;
+        Assert.Equal(oneDraw, items.Single(item => item.Path == back + "DrawOneBtn").Text);
+        Assert.Equal(fiftyDraws, items.Single(item => item.Path == back + "DrawFiftyBtn").Text);
+        Assert.Equal(currency, items.Single(item => item.Path == back + "HeldCaption").Text);
+    }
+
+    [Theory]
     [InlineData(3599, "00:59:59")]
     [InlineData(3600, "01:00:00")]
     [InlineData(36000, "10:00:00")]

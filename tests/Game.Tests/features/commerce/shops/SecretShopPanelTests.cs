@@ -38,21 +38,47 @@ public sealed class SecretShopPanelTests : StaticStateTest
     }
 
     [Theory]
-    [InlineData(1, "CrystalIcon")]
-    [InlineData(2, "50001")]
-    [InlineData(4, "ArenaTokenIcon")]
-    [InlineData(5, "LadderTokenIcon")]
-    [InlineData(6, "23")]
-    [InlineData(8, "31")]
-    [InlineData(0, "")]
-    [InlineData(9, "")]
-    public void PriceIcon_FollowsTheCurrencyCode_AndUnknownCodesKeepTheTemplates(int costType, string sprite)
+    [InlineData(1, "CrystalIcon", "钻石 50")]
+    [InlineData(2, "50001", "装备升星石 50")]
+    [InlineData(4, "ArenaTokenIcon", "竞技场代币 50")]
+    [InlineData(5, "LadderTokenIcon", "伤害天梯代币 50")]
+    [InlineData(6, "23", "灵魂石 50")]
+    [InlineData(7, "26", "死亡币 50")]
+    [InlineData(8, "31", "圣物之灵 50")]
+    [InlineData(0, "", "50")]
+    [InlineData(9, "", "50")]
+    public void Price_ShowsTheCurrencyOfItsCode_AndUnknownCodesKeepTheTemplates(int costType, string sprite, string shown)
     {
         (CommerceScreens f, SecretShopPanel panel) = Open(Store(2, 1, costType));
         using CommerceScreens owned = f;
 
         Assert.Equal(sprite, Rows(panel)[0].priceIcon!.SpriteName);
+        Assert.Equal(shown, ButtonText(f, "SecretShopPanel/Goods/Grid/Good0"));
     }
+
+    [Fact]
+    public void Title_NamesTheStoreShown_AndFollowsTheReplyOfAnotherTab()
+    {
+        (CommerceScreens f, SecretShopPanel panel) = Open(Store(2, 2));
+        using CommerceScreens owned = f;
+        Assert.Equal(["神秘商店"], Headings(f));
+
+        panel.OnTabBtnArenaClicked();
+        f.Shell.FadeToSecretStorePanel(Store(1, 2, costType: 4));
+        f.Host.RunFrame();
+
+        Assert.Equal(["竞技场商店"], Headings(f));
+        Assert.Equal("竞技场代币 50", ButtonText(f, "SecretShopPanel/Goods/Grid/Good0"));
+    }
+
+    // What a button under the screens shows, its labels joined.
+    private static string ButtonText(CommerceScreens f, string path) =>
+        f.Screens.Screen().Items.Single(item => item.Path == "UIMain/Screens/" + path).Text;
+
+    // The store names the screen shows as labels, not on its tab buttons.
+    private static string[] Headings(CommerceScreens f) =>
+        [.. f.Screens.Screen().Items.Where(item => item.Kind == ScreenItemKind.Label && item.Path.StartsWith("UIMain/Screens/SecretShopPanel/", StringComparison.Ordinal)
+            && item.Text.EndsWith("商店", StringComparison.Ordinal)).Select(item => item.Text)];
 
     [Theory]
     [InlineData(100, 0, true, "")]

@@ -38,7 +38,7 @@ public sealed class ShopRewardRootTests : StaticStateTest
     [Theory]
     [InlineData(899, "[FF0000]899/900")]
     [InlineData(900, "900/900")]
-    public void CostLabel_IsRedWhenTheHeldAmountIsBelowThePrice(int diamonds, string expected)
+    public void CostLabel_NamesItsCurrency_AndIsRedWhenTheHeldAmountIsBelowThePrice(int diamonds, string expected)
     {
         var f = new CommerceScreens();
         using CommerceScreens owned = f;
@@ -50,6 +50,7 @@ public sealed class ShopRewardRootTests : StaticStateTest
         shop.ReceiverReward(new C_DrawCardResponse { drawCardRewardList = [new C_DrawCardReward { id = 1, type = 5, amount = 1 }] });
 
         Assert.Equal(expected, shop.shopRewardRoot!.consumeLabel!.Text);
+        Assert.Equal(LSCManager.GetLS(LSInfo.钻石), shop.shopRewardRoot.consumeTypeNameLabel!.Text);
     }
 
     [Fact]

@@ -54,6 +54,18 @@ public sealed class ShopRepliesTests : IDisposable
     }
 
     [Fact]
+    public void TokenDraw_WithTooFewTokens_IsRefusedAsTokensShort_NotDiamonds_AndChangesNothing()
+    {
+        int tokens = PlayerWallet.Count(replies.Player, PlayerLedger.RecruitTokenID);
+        int diamonds = replies.Player.diamond;
+
+        List<PeerFrame> frames = Ask(ProtoMsgDefine.C2S_DRAWCARD, new DrawCardRequestProto { cardType = CardDrawReplies.TokenBag, isTenCost = 3 }, ProtoMsgDefine.S2C_DRAWCARD);
+
+        Assert.Equal(CardDrawReplies.TokensShort, ProtoModel.Codec.Decode<DrawCardResponseProto>(Assert.Single(frames).Body).result);
+        Assert.Equal((tokens, diamonds), (PlayerWallet.Count(replies.Player, PlayerLedger.RecruitTokenID), replies.Player.diamond));
+    }
+
+    [Fact]
     public void Smash_ReturnsTheFind_AndTheMerchantsPot()
     {
         BlackMarketItemProto first = replies.Player.blackMarket!.hitItems[0];

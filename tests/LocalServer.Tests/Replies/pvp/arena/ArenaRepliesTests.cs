@@ -128,7 +128,7 @@ public sealed class ArenaRepliesTests : IDisposable
 
         StoreBuyItemResponseProto refused = probe.Answer<StoreBuyItemResponseProto, StoreBuyItemRequestProto>(
             ProtoMsgDefine.C2S_SECRETSTORE_BUY_ITEM, new StoreBuyItemRequestProto { storeId = 1, id = store.item[2].id }, ProtoMsgDefine.S2C_SECRETSTORE_BUY);
-        Assert.Equal(ShopReplies.NotEnough, refused.result);
+        Assert.Equal(ShopReplies.TokensShort, refused.result);
         Assert.Equal(5, Player.arenaToken);
 
         int diamonds = Player.diamond;
