@@ -48,7 +48,7 @@ public sealed partial class StoresSampleTests : StaticStateTest
         (string currency, int price) = Prices(mystery)[0];
         Assert.Equal("钻石", currency);
         int bought = text.IndexOf("> 点击 确定  " + Goods + "0/BuyBtn>", StringComparison.Ordinal);
-        Assert.Matches(@"^\* diamond \d+ \(-" + price.ToString(CultureInfo.InvariantCulture) + @"\)", TickerAfter(text, bought));
+        Assert.Matches(@"^\* 钻石 \d+ \(-" + price.ToString(CultureInfo.InvariantCulture) + @"\)", TickerAfter(text, bought));
         Assert.Contains("钻石 " + price.ToString(CultureInfo.InvariantCulture) + " 该商品已售完  " + Goods + "0>", text[bought..], StringComparison.Ordinal);
 
         // A token good with no arena tokens: refused by its currency, and nothing is paid.
