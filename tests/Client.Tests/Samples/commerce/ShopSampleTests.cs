@@ -35,7 +35,11 @@ public sealed class ShopSampleTests : StaticStateTest
         Assert.DoesNotContain("<UIMain/FunctionMenu/", board, StringComparison.Ordinal);
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
-        // Ten draws from the diamond bag: the server takes 900 of the 5000 diamonds, and a prize may bring 5 back.
+        // The diamond bag's free draw: its single draw shows no price and takes no diamond, and the next is two days off.
+        int free = text.IndexOf("> 点击 ×1  <UIMain/Screens/ShopPanel/Bags/Card1/Back/DrawOneBtn>", StringComparison.Ordinal);
+        Assert.True(free >= 0, text);
+        Assert.Matches(@"\n   下次免费 4[78]:\d\d:\d\d\n", text[free..]);
+        // Ten draws from the diamond bag: the server takes 900 of the 5000 diamonds (the free draw none), and a prize may bring 5 back.
         string[] diamonds = [.. text.Split('\n').Where(line => line.StartsWith("* 钻石 ", StringComparison.Ordinal))];
         int afterDraw = int.Parse(diamonds[0].Split(' ')[2], System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(afterDraw, 4100, 4150);

@@ -14,6 +14,7 @@ public sealed class CardDrawReplies : IReplySet
     public const int DiamondBag = 2;
     public const int Seed = 25;
     public const long TokenFreePeriodMs = 600_000;
+    public const long DiamondFreePeriodMs = 172_800_000;
     public const int NotEnough = ServerErrors.DiamondsShort;
     public const int TokensShort = ServerErrors.TokensShort;
     public const int UnknownBag = ServerErrors.BadRequest;
@@ -114,8 +115,8 @@ public sealed class CardDrawReplies : IReplySet
 
         public int SureTimes { get; set; }
 
-        /// <summary>Only the token bag has a free draw, once its period has passed.</summary>
-        public int FreeDraws(long now) => consumeType == 1 && now - LastRecruitTime >= TokenFreePeriodMs ? 1 : 0;
+        /// <summary>One free draw once the bag's period has passed since the last: ten minutes for tokens, two days for diamonds.</summary>
+        public int FreeDraws(long now) => now - LastRecruitTime >= (consumeType == 1 ? TokenFreePeriodMs : DiamondFreePeriodMs) ? 1 : 0;
 
         public CardBagDetailProto Detail(long now)
         {
