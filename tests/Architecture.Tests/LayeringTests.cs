@@ -61,8 +61,11 @@ public class LayeringTests
         ["features/ShopScreen.cs"] = "public class ShopScreen { public long Opened = Clock.Now; }",
     };
 
-    private static IReadOnlyList<TypeReference> PlantedReferences()
-        => LayerReferenceScanner.Scan(Planted, GameSources.FrameworkReferences());
+    // Compiled once for the planted cases: each compile costs about as much as a case's check.
+    private static readonly Lazy<IReadOnlyList<TypeReference>> PlantedScan =
+        new(() => LayerReferenceScanner.Scan(Planted, GameSources.FrameworkReferences()));
+
+    private static IReadOnlyList<TypeReference> PlantedReferences() => PlantedScan.Value;
 
     [Fact]
     public void A_planted_wrong_way_reference_fails_naming_its_file_and_type()

@@ -9,7 +9,7 @@ public sealed class SampleTextPlaceholderTests
 {
     private static readonly Regex Holes = new(@"\{(\d+)(?:[,:][^}]*)?\}", RegexOptions.CultureInvariant);
 
-    private static readonly Lazy<IReadOnlyList<TextFormatCall>> Calls = new(() => TextFormatCallScanner.Scan(GameSources.Load(), GameSources.References()));
+    private static readonly Lazy<IReadOnlyList<TextFormatCall>> Calls = new(() => TextFormatCallScanner.Scan(GameSources.Compiled));
 
     [Fact]
     public void EveryFormattedKey_HasAHoleForEachValueItsCallersPass_AndNoMore()

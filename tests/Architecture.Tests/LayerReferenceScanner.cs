@@ -71,7 +71,7 @@ public static class LayerReferenceScanner
         var found = new ConcurrentBag<TypeReference>();
         Parallel.ForEach(trees.Skip(1), tree =>
         {
-            var model = compilation.GetSemanticModel(tree);
+            var model = SemanticModels.Of(compilation, tree);
             var seen = new HashSet<(string, string)>();
             foreach (var node in tree.GetRoot().DescendantNodes())
             {

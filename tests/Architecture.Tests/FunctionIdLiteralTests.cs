@@ -48,7 +48,7 @@ public class FunctionIdLiteralTests
     private static List<string> NamedLiterals(CSharpCompilation compilation, SyntaxTree tree)
     {
         var found = new List<string>();
-        var model = compilation.GetSemanticModel(tree);
+        var model = SemanticModels.Of(compilation, tree);
         foreach (var argument in tree.GetRoot().DescendantNodes().OfType<ArgumentSyntax>())
         {
             if (argument.Expression is not LiteralExpressionSyntax { RawKind: (int)SyntaxKind.NumericLiteralExpression } literal

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
+using Game.Tests.Architecture;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -27,22 +28,10 @@ public static class TextFormatCallScanner
 
     private static readonly Regex Hole = new(@"^\{(\d+)\}$", RegexOptions.CultureInvariant);
 
-    private static readonly string[] ImplicitUsings =
-    [
-        "System", "System.Collections.Generic", "System.IO", "System.Linq",
-        "System.Net.Http", "System.Threading", "System.Threading.Tasks",
-    ];
-
-    public static IReadOnlyList<TextFormatCall> Scan(IReadOnlyDictionary<string, string> sources, IEnumerable<MetadataReference> references)
+    /// <summary>Scans sources compiled as the game's are for the checks that read them whole, the first tree holding the implicit usings.</summary>
+    public static IReadOnlyList<TextFormatCall> Scan((CSharpCompilation Compilation, IReadOnlyList<SyntaxTree> Trees) compiled)
     {
-        var options = new CSharpParseOptions(LanguageVersion.Latest);
-        var trees = new List<SyntaxTree>
-        {
-            CSharpSyntaxTree.ParseText(string.Concat(ImplicitUsings.Select(u => $"global using global::{u};\n")), options, "(implicit usings)"),
-        };
-        trees.AddRange(sources.Select(s => CSharpSyntaxTree.ParseText(s.Value, options, s.Key)));
-        var compilation = CSharpCompilation.Create("TextFormatScan", trees, references,
-            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable, allowUnsafe: true));
+        var (compilation, trees) = compiled;
         var index = new SourceIndex(compilation, trees.Skip(1));
         var found = new ConcurrentBag<TextFormatCall>();
         Parallel.ForEach(index.Invocations, invocation =>
@@ -350,7 +339,7 @@ public static class TextFormatCallScanner
         public SourceIndex(Compilation compilation, IEnumerable<SyntaxTree> trees)
         {
             this.compilation = compilation;
-            var perTree = trees.AsParallel().Select(tree => Collect(compilation.GetSemanticModel(tree), tree)).ToList();
+            var perTree = trees.AsParallel().Select(tree => Collect(SemanticModels.Of(compilation, tree), tree)).ToList();
             foreach ((List<IInvocationOperation> invocations, List<(ISymbol, IOperation)> assigned) in perTree)
             {
                 foreach (IInvocationOperation invocation in invocations)
@@ -377,7 +366,7 @@ public static class TextFormatCallScanner
             foreach (SyntaxReference reference in method.OriginalDefinition.DeclaringSyntaxReferences)
             {
                 SyntaxNode declaration = reference.GetSyntax();
-                SemanticModel model = compilation.GetSemanticModel(declaration.SyntaxTree);
+                SemanticModel model = SemanticModels.Of(compilation, declaration.SyntaxTree);
                 if (declaration is MethodDeclarationSyntax { ExpressionBody: { } arrow } && model.GetOperation(arrow.Expression) is { } body)
                 {
                     yield return body;

@@ -56,7 +56,7 @@ public class ItemIdLiteralTests
     private static List<string> NamedLiterals(CSharpCompilation compilation, SyntaxTree tree)
     {
         var found = new List<string>();
-        var model = compilation.GetSemanticModel(tree);
+        var model = SemanticModels.Of(compilation, tree);
         var root = tree.GetRoot();
         foreach (var argument in root.DescendantNodes().OfType<ArgumentSyntax>())
         {

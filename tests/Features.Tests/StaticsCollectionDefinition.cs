@@ -1,0 +1,4 @@
+using Testing;
+
+[CollectionDefinition(StaticsCollection.Name, DisableParallelization = true)]
+public sealed class StaticsCollectionDefinition;
