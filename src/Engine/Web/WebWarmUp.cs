@@ -30,10 +30,12 @@ public static class WebWarmUp
             listener.Start(1);
             Task answered = AnswerOnceAsync(listener, cancel.Token);
             int port = ((IPEndPoint)listener.LocalEndpoint).Port;
-            // A form post, the common kind of request.
+            // A form post, the common kind of request, its fields a list as a form's are (a
+            // collection expression for a plain sequence would make a type of its own to compile).
+            List<KeyValuePair<string, string>> fields = [new("w", "1")];
             using var message = new HttpRequestMessage(HttpMethod.Post, new Uri("http://127.0.0.1:" + port.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/"))
             {
-                Content = new FormUrlEncodedContent([new KeyValuePair<string, string>("w", "1")]),
+                Content = new FormUrlEncodedContent(fields),
             };
             using (var response = await WebHttp.Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false))
             {
