@@ -78,9 +78,10 @@ public static class Program
             Screens.ScreenFirstFrameCheck.Run(args.Length >= 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 5, args.Length == 3 ? args[2] : "");
             return;
         }
-        if (args.Length is 3 or 4 && args[0] == Startup.StartupCompileCheck.Switch)
+        if (args.Length is 3 or 4 or 5 && args[0] == Startup.StartupCompileCheck.Switch)
         {
-            Environment.ExitCode = Startup.StartupCompileCheck.Run(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), args[2], args.Length == 4 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 20);
+            Environment.ExitCode = Startup.StartupCompileCheck.Run(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), args[2],
+                args.Length >= 4 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 20, args.Length == 5 ? args[4] : null);
             return;
         }
         if (args.Length == 2 && args[0] == Keeping.KeptAnswersCheck.Switch)

@@ -6,11 +6,11 @@ using System.Reflection.PortableExecutable;
 namespace Bench.Startup;
 
 /// <summary>
-/// The start-up check, run with "--startup-compiles RUNS CLIENT [SPEED]": starts the published
+/// The start-up check, run with "--startup-compiles RUNS CLIENT [SPEED [OTHER]]": starts the published
 /// client (CLIENT, e.g. out/client/morvik-client) RUNS times at --speed SPEED (20 unless given) on
 /// a fresh data folder with bench/tools/to-main-scene.txt, which ends the run at the main scene's
 /// first screen, and with the runtime's summary of every method it compiles (DOTNET_JitDisasmSummary).
-/// Prints the seconds to the main scene with and without the fixed black screen, the median of each step on the way, and sorts the
+/// Prints the seconds to the main scene with and without the fixed black screen, the median of each step on the way, the load average around the runs, and sorts the
 /// compiled methods into the project's own (any one fails the check: exit code 1), the
 /// framework's and the libraries' (listed by namespace, and in full in the file it names), and
 /// the runtime's generated stubs, which nothing can precompile. With the summary on, the runtime
@@ -29,28 +29,47 @@ public static class StartupCompileCheck
 
     private static readonly string[] ProjectAssemblies = ["Engine", "Game", "Protocol", "Shared", "LocalServer", "morvik-client"];
 
-    public static int Run(int runs, string client, double speed)
+    /// <summary>
+    /// With <paramref name="other"/>, the runs alternate between the two builds (the first, then
+    /// the other, RUNS times each), so both meet the same machine; the medians of each are printed
+    /// side by side and the compiled methods listed are the first build's.
+    /// </summary>
+    public static int Run(int runs, string client, double speed, string? other = null)
     {
         string root = RepositoryRoot();
         string folder = Path.GetDirectoryName(Path.GetFullPath(client))!;
         HashSet<string> projectTypes = ProjectTypeNames(folder);
-        var toMain = new List<double>();
-        var steps = new List<double[]>();
+        string[] builds = other is null ? [client] : [client, other];
+        var toMain = builds.Select(_ => new List<double>()).ToArray();
+        var steps = builds.Select(_ => new List<double[]>()).ToArray();
         List<string> compiled = [];
+        string loadBefore = LoadAverage();
         for (int run = 1; run <= runs; run++)
         {
-            var timeline = new StartupTimeline();
-            (double seconds, List<string> methods) = RunOnce(root, client, speed, timeline);
-            toMain.Add(seconds);
-            steps.Add(timeline.StepSeconds());
-            compiled = methods;
-            Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-                "run {0}: main scene at {1:F3} s, {2:F3} s without the black screen; {3} methods compiled", run, seconds, seconds - (BlackScreenSeconds / speed), methods.Count));
+            for (int b = 0; b < builds.Length; b++)
+            {
+                var timeline = new StartupTimeline();
+                (double seconds, List<string> methods) = RunOnce(root, builds[b], speed, timeline);
+                toMain[b].Add(seconds);
+                steps[b].Add(timeline.StepSeconds());
+                if (b == 0)
+                {
+                    compiled = methods;
+                }
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
+                    "run {0}{1}: main scene at {2:F3} s, {3:F3} s without the black screen; {4} methods compiled",
+                    run, builds.Length > 1 ? " of " + builds[b] : "", seconds, seconds - (BlackScreenSeconds / speed), methods.Count));
+            }
         }
-        double median = toMain.Order().ElementAt(toMain.Count / 2);
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-            "median: main scene at {0:F3} s, {1:F3} s without the black screen ({2:F3} s at --speed {3})", median, median - (BlackScreenSeconds / speed), BlackScreenSeconds / speed, speed));
-        StartupTimeline.PrintMedians(steps);
+        for (int b = 0; b < builds.Length; b++)
+        {
+            double median = toMain[b].Order().ElementAt(toMain[b].Count / 2);
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
+                "median{0}: main scene at {1:F3} s, {2:F3} s without the black screen ({3:F3} s at --speed {4})",
+                builds.Length > 1 ? " of " + builds[b] : "", median, median - (BlackScreenSeconds / speed), BlackScreenSeconds / speed, speed));
+            StartupTimeline.PrintMedians(steps[b]);
+        }
+        Console.WriteLine($"load average (1, 5, 15 min) before the runs: {loadBefore}; after: {LoadAverage()}");
 
         var project = new List<string>();
         var stubs = new List<string>();
@@ -139,6 +158,18 @@ public static class StartupCompileCheck
         {
             Directory.Delete(data, recursive: true);
         }
+    }
+
+    // The machine is shared: its load tells how far runs of different times compare.
+    private static string LoadAverage()
+    {
+        const string File = "/proc/loadavg";
+        if (!System.IO.File.Exists(File))
+        {
+            return "unknown";
+        }
+        string[] parts = System.IO.File.ReadAllText(File).Split(' ');
+        return parts.Length >= 3 ? string.Join(", ", parts[..3]) : "unknown";
     }
 
     // "Ns.Type`1[args]+Nested:Method(sig) [tier]" → "Ns.Type`1[args]+Nested"

@@ -93,6 +93,7 @@ public static class ClientProgram
 
     private static int RunClient(ClientOptions options, CommandSource commands, TextWriter output, string startScene, Action<ScreenText>? rendered, bool keepLocalPlayer)
     {
+        StartupWarmUp.Begin();
         // The table set is made on a worker while the local server opens: neither waits for the other.
         var tables = ClientSampleTables.Prepare();
         // With no login service configured the client serves itself, so it runs on any machine.

@@ -19,12 +19,28 @@ public static class ClientSampleTables
 
     public static void Install() => Install(SampleTables.Create());
 
-    /// <summary>Installs a set <see cref="Prepare"/> started, once it is made; its failure is thrown here.</summary>
+    /// <summary>
+    /// Installs a set <see cref="Prepare"/> started. The first read waits for it, not the install:
+    /// the resource update's screens read no table, so they show while the set is still being made.
+    /// Its failure is thrown at that first read, and at every read after it.
+    /// </summary>
     public static void Install(Task<Dictionary<string, byte[]>> prepared)
     {
         ArgumentNullException.ThrowIfNull(prepared);
-        Install(prepared.GetAwaiter().GetResult());
+        new PreparedSource(prepared).Install();
     }
 
-    private static void Install(Dictionary<string, byte[]> tables) => new MemoryResourceSource(tables) { MissingReadsEmpty = true }.Install();
+    private static void Install(Dictionary<string, byte[]> tables) => Made(tables).Install();
+
+    private static MemoryResourceSource Made(Dictionary<string, byte[]> tables) => new(tables) { MissingReadsEmpty = true };
+
+    /// <summary>The set once its worker is done; reads from any thread (the local server's too) wait for it alike.</summary>
+    private sealed class PreparedSource(Task<Dictionary<string, byte[]>> prepared) : IConfigResourceSource
+    {
+        private readonly Lazy<MemoryResourceSource> made = new(() => Made(prepared.GetAwaiter().GetResult()), LazyThreadSafetyMode.ExecutionAndPublication);
+
+        public void Install() => ConfigResources.Source = this;
+
+        public byte[]? LoadBytes(string resourcePath) => made.Value.LoadBytes(resourcePath);
+    }
 }

@@ -190,11 +190,20 @@ public sealed class WireCodecGenerator : IIncrementalGenerator
         sb.AppendLine("        {");
         foreach (var c in classes)
         {
-            sb.AppendLine($"            case \"{c.Name}\": return type == typeof(global::{ns}.{c.Name}) ? new {c.Name}_Codec() : null;");
+            sb.AppendLine($"            case \"{c.Name}\": return New_{c.Name}(type);");
         }
         sb.AppendLine("            default: return null;");
         sb.AppendLine("        }");
         sb.AppendLine("    }");
+        sb.AppendLine();
+        // Each class's type and codec are named in a method of its own, kept out of the switch: a
+        // precompiled method loads every type it names before its first run, and the switch would
+        // load them all at the first lookup.
+        foreach (var c in classes)
+        {
+            sb.AppendLine("    [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]");
+            sb.AppendLine($"    private static object? New_{c.Name}(global::System.Type type) => type == typeof(global::{ns}.{c.Name}) ? new {c.Name}_Codec() : null;");
+        }
         sb.AppendLine();
         sb.AppendLine("    /// <summary>The codec of <typeparamref name=\"T\"/>, found once per class.</summary>");
         sb.AppendLine("    internal static class Of<T>");

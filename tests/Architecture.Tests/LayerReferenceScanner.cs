@@ -133,5 +133,5 @@ public static class LayerReferenceScanner
 
     private static bool IsGeneratedRegistry(string message) =>
         message.Contains("'TableRowWire'", StringComparison.Ordinal) || message.Contains("'SkillParticleWire'", StringComparison.Ordinal)
-        || message.Contains("'ScreenLayoutTable'", StringComparison.Ordinal);
+        || message.Contains("'ScreenLayoutTable'", StringComparison.Ordinal) || message.Contains("'DispatchRowSets'", StringComparison.Ordinal);
 }

@@ -41,6 +41,17 @@ public sealed class ReplyRegistryTests
     }
 
     [Fact]
+    public void TheReplySetsListedAtBuildTime_AreEveryConcreteSetOfTheLocalServer_InNameOrder()
+    {
+        string[] scanned = [.. typeof(ReplyRegistry).Assembly.GetTypes()
+            .Where(type => type is { IsClass: true, IsAbstract: false } && typeof(IReplySet).IsAssignableFrom(type))
+            .Select(type => type.FullName!)
+            .Order(StringComparer.Ordinal)];
+
+        Assert.Equal(scanned, ReplySets.Create().Select(set => set.GetType().FullName!));
+    }
+
+    [Fact]
     public void EveryReplySet_Registers_AndTheLoginSendsTheServersPlayerAsItStands()
     {
         using var server = new ScriptedGameServer();

@@ -18,12 +18,8 @@ internal static partial class NetDispatchTable
     /// <summary>The id's name among the server-to-client ids, or the number when it has none.</summary>
     public static string NameOf(int id) => IdNames.TryGetValue(id, out string? name) ? name : "S2C id " + id;
 
-    /// <summary>Every dispatch row set of the game assembly, in order of type name.</summary>
-    public static IEnumerable<NetDispatchRows> FindAllRowSets()
-        => typeof(NetDispatchTable).Assembly.GetTypes()
-            .Where(type => type is { IsClass: true, IsAbstract: false } && typeof(NetDispatchRows).IsAssignableFrom(type))
-            .OrderBy(type => type.FullName, StringComparer.Ordinal)
-            .Select(type => (NetDispatchRows)Activator.CreateInstance(type)!);
+    /// <summary>Every dispatch row set of the game assembly, in order of type name (listed at build time: start-up scans no types).</summary>
+    public static IEnumerable<NetDispatchRows> FindAllRowSets() => DispatchRowSets.Create();
 
     private static Dictionary<int, NetDispatchRow> Build() => NetDispatchBuilder.Build(FindAllRowSets());
 

@@ -83,11 +83,11 @@ public sealed class HeadlessQuickSdk : IQuickSdk
         }
         if (message is nameof(QuickSDKListener.onLoginSuccess) or nameof(QuickSDKListener.onSwitchAccountSuccess))
         {
-            if (Parse<UserText>(message, text) is not { } user)
+            var info = Parse(message, text, field => new QuickUserInfo { uid = field("uid"), userName = field("userName"), token = field("token") });
+            if (info == null)
             {
                 return false;
             }
-            var info = new QuickUserInfo { uid = user.uid ?? "", userName = user.userName ?? "", token = user.token ?? "" };
             if (message == nameof(QuickSDKListener.onLoginSuccess))
             {
                 Listener.onLoginSuccess(info);
@@ -100,9 +100,7 @@ public sealed class HeadlessQuickSdk : IQuickSdk
         }
         if (message is nameof(QuickSDKListener.onPaySuccess) or nameof(QuickSDKListener.onPayCancel) or nameof(QuickSDKListener.onPayFailed))
         {
-            var result = Parse<PayText>(message, text) is { } pay
-                ? new QuickPayResult { orderId = pay.orderId ?? "", cpOrderId = pay.cpOrderId ?? "", extraParam = pay.extraParam ?? "" }
-                : null;
+            var result = Parse(message, text, field => new QuickPayResult { orderId = field("orderId"), cpOrderId = field("cpOrderId"), extraParam = field("extraParam") });
             if (result == null)
             {
                 return false;
@@ -125,12 +123,29 @@ public sealed class HeadlessQuickSdk : IQuickSdk
         LastRole = role;
     }
 
-    private static T? Parse<T>(string message, string text)
+    /// <summary>
+    /// The record a JSON object text makes, each named field read as a text ("" when absent or
+    /// null); null for the text "null", and for a text that is not an object or gives a named
+    /// field a value other than a text, which is dropped with a warning. Read from the document
+    /// rather than through the serializer, which would build its converters on the way to the
+    /// first screen.
+    /// </summary>
+    private static T? Parse<T>(string message, string text, Func<Func<string, string>, T> record)
         where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(string.IsNullOrEmpty(text) ? "{}" : text);
+            using var document = JsonDocument.Parse(string.IsNullOrEmpty(text) ? "{}" : text);
+            JsonElement root = document.RootElement;
+            if (root.ValueKind == JsonValueKind.Null)
+            {
+                return null;
+            }
+            if (root.ValueKind != JsonValueKind.Object)
+            {
+                throw new JsonException("not an object");
+            }
+            return record(name => Field(root, name));
         }
         catch (JsonException)
         {
@@ -139,17 +154,22 @@ public sealed class HeadlessQuickSdk : IQuickSdk
         }
     }
 
-    private sealed class UserText
+    // The last of the name's values, as a reader of the record takes it.
+    private static string Field(JsonElement record, string name)
     {
-        public string? uid { get; set; }
-        public string? userName { get; set; }
-        public string? token { get; set; }
-    }
-
-    private sealed class PayText
-    {
-        public string? orderId { get; set; }
-        public string? cpOrderId { get; set; }
-        public string? extraParam { get; set; }
+        string value = "";
+        foreach (JsonProperty property in record.EnumerateObject())
+        {
+            if (property.NameEquals(name))
+            {
+                value = property.Value.ValueKind switch
+                {
+                    JsonValueKind.String => property.Value.GetString()!,
+                    JsonValueKind.Null => "",
+                    _ => throw new JsonException(name + " is not a text"),
+                };
+            }
+        }
+        return value;
     }
 }

@@ -140,12 +140,10 @@ public sealed partial class ReplyRegistry
     /// <summary>Creates and registers every reply set of this assembly, in order of type name.</summary>
     public void RegisterAll()
     {
-        IEnumerable<Type> sets = typeof(ReplyRegistry).Assembly.GetTypes()
-            .Where(type => type is { IsClass: true, IsAbstract: false } && typeof(IReplySet).IsAssignableFrom(type))
-            .OrderBy(type => type.FullName, StringComparer.Ordinal);
-        foreach (Type type in sets)
+        // Listed at build time, so start-up scans no types.
+        foreach (IReplySet set in ReplySets.Create())
         {
-            Register((IReplySet)Activator.CreateInstance(type)!);
+            Register(set);
         }
     }
 

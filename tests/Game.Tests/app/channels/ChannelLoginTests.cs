@@ -60,6 +60,8 @@ public class ChannelLoginTests : StaticStateTest
     [InlineData("not json")]
     [InlineData("{\"uid\":8812}")]
     [InlineData("null")]
+    [InlineData("[\"8812\"]")]
+    [InlineData("{\"uid\":\"8812\",\"token\":{\"t\":1}}")]
     public void LoginSuccess_WithAnUnreadableRecord_ChangesNothingAndLogsNoText(string text)
     {
         using var cap = Log.Capture();

@@ -23,6 +23,17 @@ public sealed class DispatchRegistryTests : DispatchTest
     }
 
     [Fact]
+    public void TheRowSetsListedAtBuildTime_AreEveryConcreteRowSetOfTheGame_InNameOrder()
+    {
+        string[] scanned = [.. typeof(NetDispatchRows).Assembly.GetTypes()
+            .Where(type => type is { IsClass: true, IsAbstract: false } && typeof(NetDispatchRows).IsAssignableFrom(type))
+            .Select(type => type.FullName!)
+            .Order(StringComparer.Ordinal)];
+
+        Assert.Equal(scanned, NetDispatchTable.FindAllRowSets().Select(set => set.GetType().FullName!));
+    }
+
+    [Fact]
     public void ASecondOwnerOfAnId_IsRefusedNamingBothSets()
     {
         var error = Assert.Throws<InvalidOperationException>(() => NetDispatchBuilder.Build([new FirstOwner(), new SecondOwner()]));
