@@ -22,7 +22,13 @@ public static class RetinueListPanelLayout
 
     // The tabs after the first filter by the companions' type (1 hero, 2 devil, 3 angel); the text
     // table has no words for the types.
-    private static readonly string[] TypeNames = ["英雄", "恶魔", "天使"];
+    private static string TabName(int filter) => filter switch
+    {
+        0 => LSCManager.GetLS(LSInfo.全部),
+        1 => "英雄",
+        2 => "恶魔",
+        _ => "天使",
+    };
 
     [ScreenLayout(Path)]
     public static GameObject Build()
@@ -37,7 +43,7 @@ public static class RetinueListPanelLayout
         Action[] taps = [panel.OnTabBtn1Clicked, panel.OnTabBtn2Clicked, panel.OnTabBtn3Clicked, panel.OnTabBtn4Clicked];
         for (int i = 0; i < RetinueListPanel.TabCount; i++)
         {
-            GameObject tab = Button(tabs, "Tab" + (i + 1), i == 0 ? LSCManager.GetLS(LSInfo.全部) : TypeNames[i - 1], taps[i]);
+            GameObject tab = Button(tabs, "Tab" + (i + 1), TabName(i), taps[i]);
             panel.selectMarks[i] = Hidden(tab, "Selected");
         }
         panel.retinueShiningBtn = Button(go, "ShineBtn", "辉印", panel.OnRetinueShineBtnClicked);
