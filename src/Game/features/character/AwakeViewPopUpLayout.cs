@@ -13,7 +13,9 @@ public static class AwakeViewPopUpLayout
         GameObject go = Modal(null, "AwakeViewPopUp", PopUpDepth);
         AwakeViewPopUp popUp = go.AddComponent<AwakeViewPopUp>();
         popUp.theGeneralItem = GeneralItemLayout.Card(go, "Card");
-        popUp.titleLabel = Label(go, "Title", "");
+        // The name stands alone; the awake level reads after its own caption.
+        popUp.titleLabel = Label(go, "Name", "");
+        Label(go, "AwakeLevelCaption", AwakeDetailPanelLayout.AwakeLevelCaption);
         popUp.awakeNumLabel = Label(go, "AwakeLevel", "");
         Label(go, "PowerCaption", LSCManager.GetLS(LSInfo.战斗力));
         popUp.BattlePowerLabel = Label(go, "Power", "");

@@ -47,8 +47,13 @@ public sealed class RetinueSampleTests : StaticStateTest
         Assert.Contains("警告: 随从星级不足", text, StringComparison.Ordinal);
         Assert.Contains("   觉醒成功\n", text, StringComparison.Ordinal);
         Assert.Contains("【觉醒之力】:自身全属性提升", text, StringComparison.Ordinal);
-        Assert.Contains("<UIMain/AwakeViewPopUp/CloseBtn>", text, StringComparison.Ordinal);
-        Assert.Contains("<UIMain/RetinueInfoPopUp/CloseBtn>", text, StringComparison.Ordinal);
+        // The preview names the companion, then its awake level after its own caption.
+        Assert.Matches(@"\n   凯恩\n   觉醒等级: 0\n   战斗力: [\d,]+\n[^\n]*\n\[\d+\] 返回  <UIMain/AwakeViewPopUp/CloseBtn>\n", text);
+        // The info pop-up reads as one list: its power and fragments each share a row with their caption.
+        Assert.Matches(@"\n +\d+\. 战斗力 [\d,.KMB]+  <UIMain/RetinueInfoPopUp/Power>\n", text);
+        Assert.Matches(@"\n +\d+\. 拥有碎片 \d+  <UIMain/RetinueInfoPopUp/Fragments>\n", text);
+        // The list's tabs: every companion, then one per companion type.
+        Assert.Matches(@"\[\d+\] 全部  <UIMain/Screens/RetinueListPanel/Tabs/Tab1>\n\[\d+\] 英雄  <[^>]*/Tab2>\n\[\d+\] 恶魔  <[^>]*/Tab3>\n\[\d+\] 天使  <[^>]*/Tab4>\n", text);
         // The star mark: the stars of the best ten, their total and its level with the next; the
         // resonance: the ranks of the best ten and the player's level with the next.
         List<int> stars = [.. player.GetAllRetinue().Select(r => r.raise).OrderDescending()];

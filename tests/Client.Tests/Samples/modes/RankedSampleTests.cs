@@ -26,6 +26,8 @@ public sealed class RankedSampleTests : IDisposable
         // Back on the trial: the player, who reached wave 2, ranks fourth, behind the three scripted players.
         Assert.Contains("4 Visitor", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/SurvivorTrialPanel/Ranking/Rows/playerInfo4>", text, StringComparison.Ordinal);
+        // The rank's reward is named as a reward, never as the amount the player holds.
+        Assert.Matches(@"\n   我的排名: 4\n   天赋奖励: \d+\n   法则奖励: \d+\n", text);
         // The day's one try spent, a second start is refused; a bought try (one diamond) starts the trial again.
         int refused = text.IndexOf("   警告: 已达上限\n", StringComparison.Ordinal);
         Assert.True(refused > 0, text);
@@ -35,5 +37,6 @@ public sealed class RankedSampleTests : IDisposable
         // The ladder's ranking: the three scripted players; the player has not fought there.
         Assert.Contains("1 Aldric", text, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIMain/Screens/DamageLadderPanel/Ranking/Rows/playerInfo4>", text, StringComparison.Ordinal);
+        Assert.Contains("\n   我的排名: 未上榜\n   钻石奖励: 0\n   伤害天梯代币奖励: 0\n", text, StringComparison.Ordinal);
     }
 }

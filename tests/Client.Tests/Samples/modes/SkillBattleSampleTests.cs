@@ -31,7 +31,7 @@ public sealed class SkillBattleSampleTests : IDisposable
         // Back on the skill battle: ranked fourth, behind the three scripted players, with the fourth band's raise stones.
         Assert.Contains("4 Visitor", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/SkillBattlePanel/Ranking/Rows/playerInfo4>", text, StringComparison.Ordinal);
-        Assert.Contains("   装备升星石: 350\n   随从升星石: 35\n", text, StringComparison.Ordinal);
+        Assert.Contains("   装备升星石奖励: 350\n   随从升星石奖励: 35\n", text, StringComparison.Ordinal);
         // Its way back leads to the hub.
         Assert.Contains("<UIMain/Screens/ChallengePanel/Rows/SkillBattleRow/EnterBtn>", text[text.LastIndexOf("== MainScene", StringComparison.Ordinal)..], StringComparison.Ordinal);
     }

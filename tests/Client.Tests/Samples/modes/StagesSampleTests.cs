@@ -42,7 +42,11 @@ public sealed class StagesSampleTests : IDisposable
         Assert.Contains("幽暗森林 ▶ 0/15  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
         // The chapter's small stages with their tries, and the star boxes at 5, 10 and 15 stars.
         Assert.Contains("幽暗森林 1(5/5) ▶ ☆ ☆ ☆  <UIMain/Screens/SmallLevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
-        Assert.Contains("15  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/More/Box3>", text, StringComparison.Ordinal);
+        // Each box names the stars it needs.
+        Assert.Contains("[4] 总星数 5  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/Box1>\n[5] 总星数 10  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/More/Box2>\n"
+            + "[6] 总星数 15  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/More/Box3>\n", text, StringComparison.Ordinal);
+        // The star rewards' rows, each after the stars it needs.
+        Assert.Matches(@"\n   总星数: 0/15\n   总星数: 5\n\[\d+\] [^\n]*  <UIMain/Screens/SmallLevelSelectPanel/StarRewardPopUp/Row1/Item1>\n(?:[^\n]*\n){2}   总星数: 10\n", text);
         // A drop's tip lies over the detail: the detail beneath is covered, only the tip takes taps.
         Assert.Matches(@"\(遮住: [^\n]*UIMain/Screens[,)][^\n]*\n\[1\] 转生石 1  <UIMain/TipsPanel/Detail/Item>\n(   [^\n]*\n)*\[2\] 返回  <UIMain/TipsPanel/Detail/CloseBtn>\n", text);
         // Explore moved the idle battle to the stage: the battle scene shows.

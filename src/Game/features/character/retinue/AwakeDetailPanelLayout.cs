@@ -12,7 +12,7 @@ using static ScreenParts;
 public static class AwakeDetailPanelLayout
 {
     // Beside the current awake level; the text table has only the total.
-    private const string AwakeLevelCaption = "觉醒等级";
+    public const string AwakeLevelCaption = "觉醒等级";
 
     [ScreenLayout("SmallPanel/AwakeDetailPanel")]
     public static GameObject Build()

@@ -36,7 +36,8 @@ public static class RetinueInfoPopUpLayout
         popUp.retinueNameLabel = Label(go, "Name", "");
         popUp.apptitudeTypeNameLabel = Label(go, "AptitudeType", "");
         popUp.retinueIcon = new GameObject("Portrait", go).AddComponent<UISprite>();
-        popUp.retinueBattlePowerLabel = Label(go, "Power", "");
+        // The pop-up reads as one list, a row per object: each value shares its row with its caption.
+        popUp.retinueBattlePowerLabel = Captioned(go, "Power", LSCManager.GetLS(LSInfo.战斗力));
         popUp.mainAttributesLabel = Label(go, "Attributes", "");
         popUp.theRetinueSkillRootObj = new GameObject("Skills", go);
         RetinueSkillDetail skills = popUp.theRetinueSkillDetail = popUp.theRetinueSkillRootObj.AddComponent<RetinueSkillDetail>();
@@ -50,8 +51,9 @@ public static class RetinueInfoPopUpLayout
         }
         popUp.theExtraInfoRootObj = new GameObject("Extra", go);
         popUp.extraInfoLabel = Label(popUp.theExtraInfoRootObj, "Label", "");
-        popUp.recentCrackNumInfoLabel = Label(go, "FragmentsTitle", "");
-        popUp.recentCrackNumLabel = Label(go, "Fragments", "");
+        var fragments = new GameObject("Fragments", go);
+        popUp.recentCrackNumInfoLabel = Label(fragments, "Caption", "");
+        popUp.recentCrackNumLabel = Label(fragments, "Value", "");
         Button(go, "ShowBtn", "卡牌", popUp.OnShowRetinueBtnClicked);
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.Close);
         return popUp;

@@ -20,6 +20,16 @@ public static class RetinueListPanelLayout
     private const int ListHeight = 700;
     private const int RuneSlots = 4;
 
+    // The tabs after the first filter by the companions' type (1 hero, 2 devil, 3 angel); the text
+    // table has no words for the types.
+    private static string TabName(int filter) => filter switch
+    {
+        0 => LSCManager.GetLS(LSInfo.全部),
+        1 => "英雄",
+        2 => "恶魔",
+        _ => "天使",
+    };
+
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
@@ -33,7 +43,7 @@ public static class RetinueListPanelLayout
         Action[] taps = [panel.OnTabBtn1Clicked, panel.OnTabBtn2Clicked, panel.OnTabBtn3Clicked, panel.OnTabBtn4Clicked];
         for (int i = 0; i < RetinueListPanel.TabCount; i++)
         {
-            GameObject tab = Button(tabs, "Tab" + (i + 1), (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), taps[i]);
+            GameObject tab = Button(tabs, "Tab" + (i + 1), TabName(i), taps[i]);
             panel.selectMarks[i] = Hidden(tab, "Selected");
         }
         panel.retinueShiningBtn = Button(go, "ShineBtn", "辉印", panel.OnRetinueShineBtnClicked);

@@ -154,6 +154,8 @@ public static class LevelSelectPanelLayout
         go.AddComponent<UIButton>().OnClick.Add(box.OnClick);
         box.parentPanel = strip;
         box.rewardNo = rewardNo;
+        // The box shows the stars it needs.
+        Label(go, "StarsCaption", LSCManager.GetLS(LSInfo.总星数));
         box.starNumLabel = Label(go, "Stars", "");
         box.closeBox = new GameObject("Closed", go);
         box.readyToClaimBox = Label(go, "Ready", "!").GameObject;
@@ -191,6 +193,7 @@ public static class LevelSelectPanelLayout
         var go = new GameObject("Row" + rewardNo, parent);
         LevelSelectPanelStarNumRewardProp row = go.AddComponent<LevelSelectPanelStarNumRewardProp>();
         row.rewardNo = rewardNo;
+        Label(go, "ThresholdCaption", LSCManager.GetLS(LSInfo.总星数));
         row.starNumThresholdLabel = Label(go, "Threshold", "");
         row.rewardGeneralItem1 = GeneralItemLayout.Card(go, "Item1");
         row.rewardGeneralItem2 = GeneralItemLayout.Card(go, "Item2");

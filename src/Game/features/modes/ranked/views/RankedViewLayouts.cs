@@ -17,6 +17,9 @@ public static class RankedViewLayouts
     /// <summary>An item's name from the item table, as a reward caption.</summary>
     public static string ItemName(int itemId) => ItemConfigManager.GetItemConfig(itemId).name;
 
+    // The player's own rank reward, so that it never reads as the amount held.
+    private static string RankReward(string item) => item + LSCManager.GetLS(LSInfo.奖励);
+
     public static T Ranking<T>(GameObject parent, bool survivalTrial, Action onBack, (string A, string B) rewards, out UILabel rewardA, out UILabel rewardB)
         where T : RankedRankingDetail, new()
     {
@@ -24,8 +27,8 @@ public static class RankedViewLayouts
         T view = go.AddComponent<T>();
         Button(go, "BackBtn", LSCManager.GetLS(LSInfo.返回), onBack);
         view.rankingLabel = Captioned(go, "MyRank", LSCManager.GetLS(LSInfo.我的排名));
-        rewardA = Captioned(go, "MyRewardA", rewards.A);
-        rewardB = Captioned(go, "MyRewardB", rewards.B);
+        rewardA = Captioned(go, "MyRewardA", RankReward(rewards.A));
+        rewardB = Captioned(go, "MyRewardB", RankReward(rewards.B));
         view.playerRankingRoot = new GameObject("Rows", go);
         view.playerRankingTemplate = PlayerRow(go, survivalTrial);
         return view;
@@ -39,8 +42,8 @@ public static class RankedViewLayouts
         Button(go, "BackBtn", LSCManager.GetLS(LSInfo.返回), onBack);
         view.myRankingLabel = Captioned(go, "MyRank", LSCManager.GetLS(LSInfo.我的排名));
         view.myRankingRangeLabel = Captioned(go, "MyRange", RangeCaption);
-        rewardA = Captioned(go, "MyRewardA", rewards.A);
-        rewardB = Captioned(go, "MyRewardB", rewards.B);
+        rewardA = Captioned(go, "MyRewardA", RankReward(rewards.A));
+        rewardB = Captioned(go, "MyRewardB", RankReward(rewards.B));
         view.rankingRewardRoot = new GameObject("Bands", go).AddComponent<UIGrid>();
         return view;
     }
