@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Engine.UI;
 
@@ -27,6 +28,9 @@ public class BattleSimulationSingleRetinueDamageLabel : Component
         if (captionLabel != null)
         {
             captionLabel.Text = caption.Length > 0 ? text[..(text.Length - text.TrimStart('\n').Length)] + caption : "";
+            // Both texts are centred: the word ends where its number starts.
+            float numberWidth = damageLabel?.PrintedSize.X ?? 0f;
+            captionLabel.Transform.LocalPosition = new Vector3(-0.5f * (numberWidth + captionLabel.PrintedSize.X), 0f, 0f);
         }
     }
 
