@@ -28,13 +28,13 @@ public sealed partial class PeakBattleSampleTests : StaticStateTest
         // the sample line-up loses to the strongest opponent: 15 points off, 10 warrior gold won.
         Assert.Contains("\n== PeakScene\n   回合: 01/20\n[1] 速度：3X", text, StringComparison.Ordinal);
         // At the third round's stun, each fighter struck reads by name with its life bar's fill and
-        // its stun, and the strike's numbers say what they are.
+        // its stun, and the strike's numbers say whom they struck and what they are.
         int stun = text.IndexOf("\n   眩晕\n", StringComparison.Ordinal);
         Assert.True(stun > 0, text);
         string replay = text[text.LastIndexOf("\n== PeakScene\n", stun, StringComparison.Ordinal)..text.IndexOf("\n== ", stun, StringComparison.Ordinal)];
         Assert.Matches(LifeThenStun(), replay);
         Assert.Matches(@"\n   英普瑞斯 生命: \d{1,3}%\n", replay);
-        Assert.Matches(@"\n   (伤害|暴击): [\d,]+\n", replay);
+        Assert.Matches(@"\n   \S+ (伤害|暴击): [\d,]+\n", replay);
         Assert.Contains("\n   回合: 03/20\n", replay, StringComparison.Ordinal);
         Assert.Contains("当前积分：985(-15)", text, StringComparison.Ordinal);
         // Back on the main scene, the arena's answer after the fight.

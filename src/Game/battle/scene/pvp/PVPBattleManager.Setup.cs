@@ -159,10 +159,15 @@ public partial class PVPBattleManager
             body.Transform.LocalScale = Vector3.One;
             HelperTools.ScaleParticleSystem(body, size * RowFactor(slot));
         }
+        string name = NameOf(fighter);
         if (states[slot] is { } state)
         {
             state.maxHp = fighter.maxHp;
-            state.SetFighterName(NameOf(fighter));
+            state.SetFighterName(name);
+        }
+        if (damageRoots[slot] is { } labels)
+        {
+            labels.fighterName = name;
         }
         if (battlePowerLabels[slot] is { } power)
         {

@@ -111,6 +111,21 @@ public sealed class PeakFighterStateTests : StaticStateTest
         Assert.All(buffs, text => Assert.NotEqual("", text));
     }
 
+    [Fact]
+    public void Labels_ReadAfterTheirFightersName_AndTheWordForWhatTheyCount()
+    {
+        using var replay = new PeakReplayFixture(Of(1));
+        string name = RetinueConfigManger.GetRetinueConfig(2).name;
+
+        replay.Manager.ShowEffect(Effect(1, 1, damage: 30).beEffect!, withAnim: true);
+        replay.Manager.ShowEffect(Effect(1, 2).beEffect!, withAnim: true);
+        replay.Manager.ShowEffect(Effect(1, 4, damage: 5, timing: 2).beEffect!, withAnim: false);
+        replay.Manager.ShowEffect(Effect(1, 9, causeId: 1).beEffect!, withAnim: false);
+
+        string[] captions = [.. replay.Manager.damageRoots[1]!.GetComponentsInChildren<ClickDamageEffect>(includeInactive: true).Select(label => label.valueCaptionLabel!.Text)];
+        Assert.Equal([name + " " + HitCaptions.Critical, name, name + " " + HitCaptions.Heal, ""], captions);
+    }
+
     /// <summary>Each value: 'd' damage, 'h' heal, 's' shield.</summary>
     private static void Feed(PVPState state, string values)
     {
