@@ -30,8 +30,9 @@ public sealed partial class GoblinSampleTests : IDisposable
         int quick = text.IndexOf("战斗结果: 恭喜您在哥布林的钱袋中获得了500的金币", StringComparison.Ordinal);
         Assert.True(untapped > 0 && quick > untapped, text);
         // The tap sent as soon as the tap area took taps struck: its gold floats by name over the purse.
-        int first = text.IndexOf("\n> tapped 点击攻击", quick, StringComparison.Ordinal);
-        Assert.True(first > 0, text[quick..]);
+        Match firstTap = FirstTap().Match(text, quick);
+        Assert.True(firstTap.Success, text[quick..]);
+        int first = firstTap.Index;
         string afterFirst = text[first..text.IndexOf("\n> ", first + 1, StringComparison.Ordinal)];
         Assert.Matches(@"\n   进度\n   金币: [\d.,]+[KMBT]?\n", afterFirst);
         // Three taps at the gold of two reborns each (criticals pay more): the box tells it and the server pays it.
@@ -39,6 +40,10 @@ public sealed partial class GoblinSampleTests : IDisposable
         Assert.True(tapped.Success, text[quick..]);
         Assert.Matches(@"\* gold \d+ \(\+\d{12,}\)", text[tapped.Index..]);
     }
+
+    /// <summary>The tap's own line, whatever the word the terminal says it with.</summary>
+    [GeneratedRegex(@"\n> \S+ 点击攻击  <UIBattle/BattleArea/Normal/TapArea>")]
+    private static partial Regex FirstTap();
 
     [GeneratedRegex(@"战斗结果: 恭喜您在哥布林的钱袋中获得了[1-9][\d.,]*[KMBT]?的金币")]
     private static partial Regex TappedRun();
