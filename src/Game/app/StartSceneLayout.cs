@@ -22,6 +22,9 @@ public static class StartSceneLayout
     /// <summary>The account panels' drawing depth: over the login panel, under the message box.</summary>
     public const int AccountFormDepth = MessageBoxDepth - 10;
 
+    /// <summary>The loader's black screen's drawing depth, over every pop-up and overlay of the scenes.</summary>
+    public const int LoadingScreenDepth = 1000;
+
     public static void Register()
     {
         SceneRegistry.Register(GameDefine.START_SCENE, BuildStartScene);
@@ -79,7 +82,9 @@ public static class StartSceneLayout
             return;
         }
         var screen = new GameObject("LoadingBlackScreen");
-        screen.AddComponent<UIPanel>();
+        // Drawn over every scene's UI; while any of it shows, what lies beneath takes no taps.
+        screen.AddComponent<UIPanel>().Depth = LoadingScreenDepth;
+        screen.AddComponent<UIHitArea>().CoversScreen = true;
         loader.tipsLabelOnLoadingBlackScreen = Label(screen, "Tip", "");
         // A child of the screen, so the return to the title that destroys the screen takes it too.
         var camera = new GameObject("LoadingCamera", screen);

@@ -80,6 +80,11 @@ public partial class UIStart
     public virtual void ReceiveEnterError(string text)
     {
         EndWaitForServer();
+        // The black screen a login's session put up would cover the box and the login beneath.
+        if (LoadingManager.HasInstance)
+        {
+            LoadingManager.Instance.ManualHideBlackScreen();
+        }
         popUpPanel?.PopUpSingleBtnMessageBox(LSCManager.GetLS(LSInfo.提示), text);
     }
 

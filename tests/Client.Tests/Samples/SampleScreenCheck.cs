@@ -98,15 +98,8 @@ public static partial class SampleScreenCheck
     /// <summary>Values of screens not captioned yet, by path; a line or path matches when it contains one.</summary>
     private static readonly (string Path, string Reason)[] UncaptionedYet =
     [
-        ("UIBattle/ClickDamageEffectManager/", FloatingHit),
-        ("UI_PVP/Labels/", FloatingHit),
-        ("UIMain/Screens/BattleSimulationPanel/Sides/Left/Card/DamageLabel", FloatingHit),
-        ("UIMain/Screens/BattleSimulationPanel/Sides/Right/Card/DamageLabel", FloatingHit),
-        ("/DamageLabels/DamageLabelTemplate", FloatingHit),
         .. new[] { "HP", "ATK", "DEF", "PR", "PD", "CR", "CD" }.Select(row => ("UIMain/Screens/AlchemyPanel/Attributes/" + row + "/Shining", "the recipe's green gain stands right after the aptitude value it raises, in that aptitude's row")),
     ];
-
-    private const string FloatingHit = "a floating damage number is the hit itself, shown where it lands";
 
     private static bool IsUncaptionedYet(string lineOrPath) =>
         UncaptionedYet.Any(entry => lineOrPath.Contains(entry.Path, StringComparison.Ordinal));

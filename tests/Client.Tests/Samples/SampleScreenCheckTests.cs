@@ -31,6 +31,8 @@ public sealed class SampleScreenCheckTests
     [InlineData("   第{0}名", null)]
     [InlineData("[5] (无标题)  <UIMain/Screens/X/Cost2>", null)]
     [InlineData(null, "UIMain/Screens/X/Rank/Value")]
+    [InlineData(null, "UIBattle/ClickDamageEffectManager/Numbers/ClickDamageEffect/Value")]
+    [InlineData(null, "UI_PVP/Labels/Label7/LabelTemplate/Value")]
     public void UnreadableScreenRenderedButNotPrinted_Fails(string? line, string? barePath)
     {
         var rendered = new RenderedScreens();
@@ -52,7 +54,7 @@ public sealed class SampleScreenCheckTests
     {
         var rendered = new RenderedScreens();
         rendered.Uncaptioned.Add(new UncaptionedLabel("UIMain/Screens/X/Name", "勇者"));
-        rendered.Uncaptioned.Add(new UncaptionedLabel("UIBattle/ClickDamageEffectManager/Hit1", "1,234"));
+        rendered.Uncaptioned.Add(new UncaptionedLabel("UIMain/Screens/AlchemyPanel/Attributes/HP/Shining", "+1,234"));
         SampleScreenCheck.AssertReadable(
             "== MainScene\n   第3层\n[1] 转生石 2  <UIMain/Screens/Stock/k9>\n[2] (滚动列表)  <UIMain/Screens/Stock/List>\n~ 战斗力: 30,554  <UIMain/Screens/X/Power/Value>\n~ 1天00:00  <UIMain/Screens/X/Time>\n",
             "[Info] Scene loaded: MainScene\n[Error] playerInfo.bossBattleChallengeInfo == null\n",

@@ -15,7 +15,7 @@ public partial class ClickDamageEffect
     public void PlayANormalAnimation(BigDecimal damageValue, int extraMultiStrikeTimes)
     {
         BeginFlight(keepsMultiStrikeTag: true);
-        SetMainText(HelperTools.TranslateBigDecimalToGString(PerStrike(damageValue, extraMultiStrikeTimes)));
+        SetMainText(HelperTools.TranslateBigDecimalToGString(PerStrike(damageValue, extraMultiStrikeTimes)), HitCaptions.Damage);
         SetMultiStrikeTag(extraMultiStrikeTimes);
         PlayNormalFamily();
     }
@@ -23,7 +23,7 @@ public partial class ClickDamageEffect
     public void PlayACriticalAnimation(BigDecimal damageValue, int extraMultiStrikeTimes)
     {
         BeginFlight(keepsMultiStrikeTag: true);
-        SetMainText(HelperTools.TranslateBigDecimalToGString(PerStrike(damageValue, extraMultiStrikeTimes)));
+        SetMainText(HelperTools.TranslateBigDecimalToGString(PerStrike(damageValue, extraMultiStrikeTimes)), HitCaptions.Critical);
         SetMultiStrikeTag(extraMultiStrikeTimes);
         PlayCriticalFamily();
         ShakeCamera.AttachShakeCamera(0.5f, 10);
@@ -64,14 +64,14 @@ public partial class ClickDamageEffect
     public void PlayARecoverAnimation(double recoverValue)
     {
         BeginFlight();
-        SetMainText("[00ff00]+" + HelperTools.TranslateDoubleToGString(recoverValue));
+        SetMainText("[00ff00]+" + HelperTools.TranslateDoubleToGString(recoverValue), HitCaptions.Heal);
         PlayNormalFamily();
     }
 
     public void PlayAShieldAnimation(double shieldValue)
     {
         BeginFlight();
-        SetMainText("[ffffff]+" + HelperTools.TranslateDoubleToGString(shieldValue));
+        SetMainText("[ffffff]+" + HelperTools.TranslateDoubleToGString(shieldValue), HitCaptions.Shield);
         PlayNormalFamily();
     }
 
@@ -134,7 +134,7 @@ public partial class ClickDamageEffect
     public void PlayAGoldAnimation(BigDecimal goldValue, bool isCritical)
     {
         BeginFlight(showsGoldIcon: true);
-        SetMainText(HelperTools.TranslateBigDecimalToGString(goldValue));
+        SetMainText(HelperTools.TranslateBigDecimalToGString(goldValue), HitCaptions.Gold);
         if (goldIcon != null)
         {
             goldIcon.GameObject.SetActive(true);

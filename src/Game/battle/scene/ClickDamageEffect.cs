@@ -17,12 +17,21 @@ public partial class ClickDamageEffect : Component
     // falling a rounding error short of the one-second lifetime.
     private const float Slack = 1e-5f;
 
+    /// <summary>How far above its number a caption word stands.</summary>
+    public const float CaptionRise = 24f;
+
     private static readonly string[] NormalClips = ["ClickDamageEffect", "ClickDamageEffect2", "ClickDamageEffect3"];
     private static readonly string[] CriticalClips = ["ClickDamageCriticalEffect", "ClickDamageCriticalEffect2", "ClickDamageCriticalEffect3"];
 
     public bool inAnimation;
     public UILabel? theValueLabel;
     public UILabel? extraMultipleLabel;
+
+    /// <summary>The word before the main text saying what its number counts; empty when the text says it itself.</summary>
+    public UILabel? valueCaptionLabel;
+
+    /// <summary>The word before the multi-strike tag; empty while the tag shows no count.</summary>
+    public UILabel? extraCaptionLabel;
     public Animation? theAnimation;
     public UISprite? goldIcon;
     public GameObject? BGSkill;
@@ -52,9 +61,11 @@ public partial class ClickDamageEffect : Component
         Transform.LocalPosition = Vector3.Zero;
         inAnimation = true;
         flightStartTime = Time.ScaledTime;
+        SetCaption(valueCaptionLabel, "");
         if (!keepsMultiStrikeTag && extraMultipleLabel != null)
         {
             extraMultipleLabel.Text = "";
+            SetCaption(extraCaptionLabel, "");
         }
         if (!showsGoldIcon)
         {
@@ -76,6 +87,21 @@ public partial class ClickDamageEffect : Component
         }
     }
 
+    /// <summary>The main text with the word that says what its number is.</summary>
+    private void SetMainText(string text, string caption)
+    {
+        SetMainText(text);
+        SetCaption(valueCaptionLabel, caption);
+    }
+
+    private static void SetCaption(UILabel? caption, string text)
+    {
+        if (caption != null)
+        {
+            caption.Text = text;
+        }
+    }
+
     /// <summary>The tag right of the centred number: "[i]", with "x" and the strike count for a multi-strike.</summary>
     private void SetMultiStrikeTag(int extraMultiStrikeTimes)
     {
@@ -85,6 +111,11 @@ public partial class ClickDamageEffect : Component
         }
         extraMultipleLabel.Text = extraMultiStrikeTimes >= 1 ? "[i]x" + (extraMultiStrikeTimes + 1).ToString(CultureInfo.InvariantCulture) : "[i]";
         extraMultipleLabel.Transform.LocalPosition = new Vector3(0.5f * MainLabelPrintedWidth(), 0f, 0f);
+        SetCaption(extraCaptionLabel, extraMultiStrikeTimes >= 1 ? HitCaptions.MultiStrike : "");
+        if (extraCaptionLabel != null)
+        {
+            extraCaptionLabel.Transform.LocalPosition = extraMultipleLabel.Transform.LocalPosition + new Vector3(0f, CaptionRise, 0f);
+        }
     }
 
     /// <summary>The main label's printed width in its parent's units.</summary>

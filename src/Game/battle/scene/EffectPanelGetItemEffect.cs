@@ -14,6 +14,9 @@ public class EffectPanelGetItemEffect : Component
     public GameObject? goldIconGO;
     public GameObject? expIconGO;
     public UILabel? theLabel;
+
+    /// <summary>The word before an amount saying what it counts; empty for an item's name.</summary>
+    public UILabel? captionLabel;
     public GeneralItem? theGeneralItemForGetItemAnimation;
     public Transform? animationRoot;
     public Animation? theAnimation;
@@ -22,20 +25,15 @@ public class EffectPanelGetItemEffect : Component
     private float removeIn = -1;
     private float flyIn = -1;
 
-    public void Play(string inputString)
-    {
-        SetText(inputString);
-        PlayAnimationImpl();
-        removeIn = ShowTime;
-    }
+    public void Play(string inputString) => Play(inputString, "");
 
-    public void PlayGoldAnimation(double goldNum) => Play("[FFFF00]+" + HelperTools.TranslateDoubleToGString(goldNum));
+    public void PlayGoldAnimation(double goldNum) => Play("[FFFF00]+" + HelperTools.TranslateDoubleToGString(goldNum), HitCaptions.Gold);
 
-    public void PlayEXPAnimation(double expNum) => Play("[00FF00]+" + HelperTools.TranslateDoubleToGString(expNum));
+    public void PlayEXPAnimation(double expNum) => Play("[00FF00]+" + HelperTools.TranslateDoubleToGString(expNum), LSCManager.GetLS(LSInfo.经验));
 
     public void PlayItemAnimation(C_Item targetItem)
     {
-        SetText(ItemName(targetItem));
+        SetText(ItemName(targetItem), "");
         theGeneralItemForGetItemAnimation?.ApplyInfo(targetItem);
         PlayAnimationImplExtraSelfUpdating2DEffect();
     }
@@ -117,11 +115,22 @@ public class EffectPanelGetItemEffect : Component
         }
     }
 
-    private void SetText(string text)
+    private void Play(string text, string caption)
+    {
+        SetText(text, caption);
+        PlayAnimationImpl();
+        removeIn = ShowTime;
+    }
+
+    private void SetText(string text, string caption)
     {
         if (theLabel != null)
         {
             theLabel.Text = text;
+        }
+        if (captionLabel != null)
+        {
+            captionLabel.Text = caption;
         }
     }
 }

@@ -95,6 +95,9 @@ public static partial class SampleTables
 
     private static readonly ImmutableArray<string> PeakMonsterNames = ["巅峰守卫", "巅峰术士", "巅峰狂战士"];
 
+    /// <summary>The peak buffs' names, by key: the peak fights' stun is the second, their mending the third.</summary>
+    private static readonly ImmutableArray<string> PeakBuffNames = ["狂暴", "眩晕", "回春"];
+
     /// <summary>Text columns that differ by key: table.column → text of the key (names, models, portraits).</summary>
     private static readonly FrozenDictionary<string, Func<int, string>> FilledKeyTexts = new Dictionary<string, Func<int, string>>(StringComparer.Ordinal)
     {
@@ -105,6 +108,7 @@ public static partial class SampleTables
         ["PeakMonsterConfig.Name"] = key => PeakMonsterNames[(key - 1) % PeakMonsterNames.Length],
         ["PeakMonsterConfig.Portrait"] = key => "peakmonster_" + key,
         ["PeakMonsterConfig.Prefab"] = key => CompanionModels[(key - 1) % CompanionModels.Length],
+        ["PeakBuffConfig.BuffName"] = key => PeakBuffNames[(key - 1) % PeakBuffNames.Length],
         // Every awake power raises all of its owner's attributes alike (its raises are all one).
         ["AwakePowerConfig.AwakePowerName"] = key => AwakePowerNames[(key - 1) % AwakePowerNames.Length],
         ["AwakePowerConfig.AwakePowerDes"] = _ => "自身全属性提升",

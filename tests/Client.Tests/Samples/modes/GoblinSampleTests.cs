@@ -29,11 +29,21 @@ public sealed partial class GoblinSampleTests : IDisposable
         int untapped = text.IndexOf("战斗结果: 恭喜您在哥布林的钱袋中获得了0的金币", StringComparison.Ordinal);
         int quick = text.IndexOf("战斗结果: 恭喜您在哥布林的钱袋中获得了500的金币", StringComparison.Ordinal);
         Assert.True(untapped > 0 && quick > untapped, text);
+        // The tap sent as soon as the tap area took taps struck: its gold floats by name over the purse.
+        Match firstTap = FirstTap().Match(text, quick);
+        Assert.True(firstTap.Success, text[quick..]);
+        int first = firstTap.Index;
+        string afterFirst = text[first..text.IndexOf("\n> ", first + 1, StringComparison.Ordinal)];
+        Assert.Matches(@"\n   进度\n   金币: [\d.,]+[KMBT]?\n", afterFirst);
         // Three taps at the gold of two reborns each (criticals pay more): the box tells it and the server pays it.
         Match tapped = TappedRun().Match(text, quick);
         Assert.True(tapped.Success, text[quick..]);
         Assert.Matches(@"\* 金币 \d+ \(\+\d{12,}\)", text[tapped.Index..]);
     }
+
+    /// <summary>The tap's own line, whatever the word the terminal says it with.</summary>
+    [GeneratedRegex(@"\n> \S+ 点击攻击  <UIBattle/BattleArea/Normal/TapArea>")]
+    private static partial Regex FirstTap();
 
     [GeneratedRegex(@"战斗结果: 恭喜您在哥布林的钱袋中获得了[1-9][\d.,]*[KMBT]?的金币")]
     private static partial Regex TappedRun();

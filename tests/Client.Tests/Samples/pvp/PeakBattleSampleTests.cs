@@ -1,10 +1,11 @@
+using System.Text.RegularExpressions;
 using Testing;
 
 namespace HeadlessClient.Tests;
 
 /// <summary>The peak fight's sample script run by the headless client against its local server.</summary>
 [Collection(StaticsCollection.Name)]
-public sealed class PeakBattleSampleTests : StaticStateTest
+public sealed partial class PeakBattleSampleTests : StaticStateTest
 {
     private readonly string folder = Directory.CreateTempSubdirectory("morvik-peakbattle-").FullName;
 
@@ -26,6 +27,15 @@ public sealed class PeakBattleSampleTests : StaticStateTest
         // The replay at the speed one step above the starting 2X, ended by the server's verdict:
         // the sample line-up loses to the strongest opponent: 15 points off, 10 warrior gold won.
         Assert.Contains("\n== PeakScene\n   回合: 01/20\n[1] 速度：3X", text, StringComparison.Ordinal);
+        // At the third round's stun, each fighter struck reads by name with its life bar's fill and
+        // its stun, and the strike's numbers say whom they struck and what they are.
+        int stun = text.IndexOf("\n   眩晕\n", StringComparison.Ordinal);
+        Assert.True(stun > 0, text);
+        string replay = text[text.LastIndexOf("\n== PeakScene\n", stun, StringComparison.Ordinal)..text.IndexOf("\n== ", stun, StringComparison.Ordinal)];
+        Assert.Matches(LifeThenStun(), replay);
+        Assert.Matches(@"\n   英普瑞斯 生命: \d{1,3}%\n", replay);
+        Assert.Matches(@"\n   \S+ (伤害|暴击): [\d,]+\n", replay);
+        Assert.Contains("\n   回合: 03/20\n", replay, StringComparison.Ordinal);
         Assert.Contains("当前积分：985(-15)", text, StringComparison.Ordinal);
         // Back on the main scene, the arena's answer after the fight.
         string after = text[text.LastIndexOf("\n== MainScene\n", StringComparison.Ordinal)..];
@@ -34,4 +44,7 @@ public sealed class PeakBattleSampleTests : StaticStateTest
         Assert.DoesNotContain("UI_PVP/", after, StringComparison.Ordinal);
         Assert.Equal(130, GameData.Instance.playerInfo.warroridGold);
     }
+
+    [GeneratedRegex(@"\n   \S+ 生命: \d{1,3}%\n   眩晕\n")]
+    private static partial Regex LifeThenStun();
 }

@@ -187,6 +187,28 @@ public sealed class StartSceneTests : ShellTest
     }
 
     [Fact]
+    public void BlackScreen_CoversTheSceneWhileItShows_AndALoginErrorTakesItDownForItsBox()
+    {
+        UIStart start = OpenStartScene();
+        LoadingManager loader = LoadingManager.Instance;
+        GameObject enter = UIPath.Find("UIRoot/UIStart/LoginPanel/EnterBtn")!;
+        Assert.Equal(TapResult.Tapped, UITouch.Check(enter));
+
+        loader.ManualShowBlackScreen();
+        Assert.Equal(TapResult.Covered, UITouch.Check(enter));
+        loader.BlackScreenFadeOut();
+        Pump(() => !loader.inBlackScreen);
+        Assert.Equal(TapResult.Tapped, UITouch.Check(enter));
+
+        // A login whose session came but whose data never did ends at a box, which must take its tap.
+        loader.ManualShowBlackScreen();
+        start.ReceiveEnterError("登录失败");
+
+        Assert.False(loader.inBlackScreen);
+        Assert.Equal(TapResult.Tapped, UITouch.Check(UIPath.Find("UIRoot/UIStart/PopUpPanel/OneButton/CloseBtn")));
+    }
+
+    [Fact]
     public void FailedServerList_ShowsABox_WhoseCloseAsksForTheListAgain()
     {
         stub.On(ServerListPath, 500, "");

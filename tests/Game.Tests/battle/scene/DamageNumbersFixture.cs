@@ -1,11 +1,10 @@
 using Engine;
-using Engine.UI;
 
 namespace Game.Tests.Battle.Scene;
 
 /// <summary>
-/// A damage-number manager under the battle UI of a <see cref="BattleFixture"/>, with a number
-/// template carrying every motion clip and a registered click effect, started by one frame.
+/// A damage-number manager under the battle UI of a <see cref="BattleFixture"/>, with the battle
+/// UI's number template and a registered click effect, started by one frame.
 /// </summary>
 internal sealed class DamageNumbersFixture : IDisposable
 {
@@ -53,23 +52,18 @@ internal sealed class DamageNumbersFixture : IDisposable
 
     public void Dispose() => Battle.Dispose();
 
+    /// <summary>The battle UI's own number template, its clips of the given length.</summary>
     private static GameObject NumberTemplate(float clipSeconds)
     {
-        var go = new GameObject("ClickDamageEffect");
-        ClickDamageEffect number = go.AddComponent<ClickDamageEffect>();
-        number.theValueLabel = new GameObject("Value", go).AddComponent<UILabel>();
-        number.extraMultipleLabel = new GameObject("Extra", go).AddComponent<UILabel>();
-        number.goldIcon = new GameObject("Gold", go).AddComponent<UISprite>();
-        number.BGSkill = new GameObject("BGSkill", go);
-        number.BGBuff = new GameObject("BGBuff", go);
-        number.BGSkill.SetActive(false);
-        number.BGBuff.SetActive(false);
-        number.theAnimation = go.AddComponent<Animation>();
+        var holder = new GameObject("Templates");
+        GameObject go = BattleUILayout.DamageNumberTemplate(holder);
+        go.SetParent(null);
+        GameObject.Destroy(holder);
+        Animation clips = go.GetComponent<ClickDamageEffect>()!.theAnimation!;
         foreach (string clip in NormalClips.Concat(CriticalClips).Append("StringBuffEffect").Append("StringSkillEffect"))
         {
-            number.theAnimation.AddClip(new AnimationClip(clip, clipSeconds));
+            clips.AddClip(new AnimationClip(clip, clipSeconds));
         }
-        go.SetActive(false);
         return go;
     }
 }

@@ -77,35 +77,44 @@ public class DamageNumbersTests : StaticStateTest
         Assert.False(slash.ActiveSelf);
     }
 
-    public static TheoryData<string, Action<ClickDamageEffectManager>, string, string, string[]> Kinds => new()
+    // Columns: the main text with the word before it, the tag with its own word, the clip family.
+    public static TheoryData<string, Action<ClickDamageEffectManager>, (string, string), (string, string), string[]> Kinds => new()
     {
-        { "normal with two extra strikes", m => m.PopUpAClickDamage(3000, 2, false), "1,000", "[i]x3", DamageNumbersFixture.NormalClips },
-        { "normal single strike", m => m.PopUpAClickDamage(3000, 0, false), "3,000", "[i]", DamageNumbersFixture.NormalClips },
-        { "critical", m => m.PopUpACriticalClickDamage(900, 1, false), "450", "[i]x2", DamageNumbersFixture.CriticalClips },
-        { "parry", m => m.PopUpAParryClickeDamage(3000, 2, false), "[FF0000]1,000(Parry)", "[i]x3", DamageNumbersFixture.NormalClips },
-        { "parry of everything", m => m.PopUpAParryClickeDamage(0, 2, false), "[FF0000]Miss", "", DamageNumbersFixture.NormalClips },
-        { "skill resisted", m => m.PopUpASkillResist(1234), "[FF0000]1,234(Resisted)", "", DamageNumbersFixture.NormalClips },
-        { "skill immune", m => m.PopUpASkillImmune(), "[FF0000]Immune", "", DamageNumbersFixture.NormalClips },
-        { "gold", m => m.PopUpAGoldClickDamage(777, false, false), "777", "", DamageNumbersFixture.NormalClips },
-        { "critical gold", m => m.PopUpAGoldClickDamage(777, true, false), "777", "", DamageNumbersFixture.CriticalClips },
+        { "normal with two extra strikes", m => m.PopUpAClickDamage(3000, 2, false), ("Damage", "1,000"), ("连击", "[i]x3"), DamageNumbersFixture.NormalClips },
+        { "normal single strike", m => m.PopUpAClickDamage(3000, 0, false), ("Damage", "3,000"), ("", "[i]"), DamageNumbersFixture.NormalClips },
+        { "critical", m => m.PopUpACriticalClickDamage(900, 1, false), ("Critical", "450"), ("连击", "[i]x2"), DamageNumbersFixture.CriticalClips },
+        { "parry", m => m.PopUpAParryClickeDamage(3000, 2, false), ("", "[FF0000]1,000(Parry)"), ("连击", "[i]x3"), DamageNumbersFixture.NormalClips },
+        { "parry of everything", m => m.PopUpAParryClickeDamage(0, 2, false), ("", "[FF0000]Miss"), ("", ""), DamageNumbersFixture.NormalClips },
+        { "skill resisted", m => m.PopUpASkillResist(1234), ("", "[FF0000]1,234(Resisted)"), ("", ""), DamageNumbersFixture.NormalClips },
+        { "skill immune", m => m.PopUpASkillImmune(), ("", "[FF0000]Immune"), ("", ""), DamageNumbersFixture.NormalClips },
+        { "gold", m => m.PopUpAGoldClickDamage(777, false, false), ("Gold", "777"), ("", ""), DamageNumbersFixture.NormalClips },
+        { "critical gold", m => m.PopUpAGoldClickDamage(777, true, false), ("Gold", "777"), ("", ""), DamageNumbersFixture.CriticalClips },
     };
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void EachKind_WritesItsTexts_AndStartsAClipOfItsFamily(string kind, Action<ClickDamageEffectManager> popUp, string text, string tag, string[] family)
+    public void EachKind_WritesItsTexts_WithTheWordForWhatItCounts_AndStartsAClipOfItsFamily(
+        string kind, Action<ClickDamageEffectManager> popUp, (string Caption, string Text) main, (string Caption, string Text) tag, string[] family)
     {
         using var f = new DamageNumbersFixture(poolSize: 1);
         DamageNumbersFixture.SetText(LSInfo.格挡, "Parry");
         DamageNumbersFixture.SetText(LSInfo.技能抵抗, "Resisted");
         DamageNumbersFixture.SetText(LSInfo.技能免疫, "Immune");
+        DamageNumbersFixture.SetText(LSInfo.伤害, "Damage");
+        DamageNumbersFixture.SetText(LSInfo.暴击, "Critical");
+        DamageNumbersFixture.SetText(LSInfo.金币, "Gold");
         ClickDamageEffect number = f.Number(0);
+        // A caption left by an earlier flight of another kind must not stay.
+        number.PlayARecoverAnimation(5);
+        number.Free();
         number.extraMultipleLabel!.Text = "stale";
+        number.extraCaptionLabel!.Text = "stale";
 
         popUp(f.Manager);
 
         Assert.True(number.inAnimation, kind);
-        Assert.Equal(text, number.theValueLabel!.Text);
-        Assert.Equal(tag, number.extraMultipleLabel.Text);
+        Assert.Equal(main, (number.valueCaptionLabel!.Text, number.theValueLabel!.Text));
+        Assert.Equal(tag, (number.extraCaptionLabel.Text, number.extraMultipleLabel.Text));
         Assert.Contains(number.theAnimation!.CurrentClip!.Name, family);
         Assert.True(number.theAnimation.IsPlaying);
     }

@@ -197,7 +197,11 @@ public static partial class BattleUILayout
     {
         GameObject go = Hidden(parent, "ClickDamageEffect");
         ClickDamageEffect number = go.AddComponent<ClickDamageEffect>();
+        // Each number reads after the word that says what it counts.
+        number.valueCaptionLabel = Label(go, "Caption", "");
+        number.valueCaptionLabel.Transform.LocalPosition = new System.Numerics.Vector3(0f, ClickDamageEffect.CaptionRise, 0f);
         number.theValueLabel = Label(go, "Value", "");
+        number.extraCaptionLabel = Label(go, "ExtraCaption", "");
         number.extraMultipleLabel = Label(go, "Extra", "");
         number.goldIcon = new GameObject("Gold", go).AddComponent<UISprite>();
         number.BGSkill = Hidden(go, "BGSkill");
@@ -219,6 +223,8 @@ public static partial class BattleUILayout
         GameObject go = Hidden(parent, name);
         EffectPanelGetItemEffect label = go.AddComponent<EffectPanelGetItemEffect>();
         label.animationRoot = new GameObject("Motion", go).Transform;
+        label.captionLabel = Label(label.animationRoot.GameObject, "Caption", "");
+        label.captionLabel.Transform.LocalPosition = new System.Numerics.Vector3(0f, ClickDamageEffect.CaptionRise, 0f);
         label.theLabel = Label(label.animationRoot.GameObject, "Text", "");
         label.goldIconGO = Hidden(label.animationRoot.GameObject, "GoldIcon");
         label.expIconGO = Hidden(label.animationRoot.GameObject, "ExpIcon");

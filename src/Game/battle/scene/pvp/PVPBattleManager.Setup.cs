@@ -159,9 +159,15 @@ public partial class PVPBattleManager
             body.Transform.LocalScale = Vector3.One;
             HelperTools.ScaleParticleSystem(body, size * RowFactor(slot));
         }
+        string name = NameOf(fighter);
         if (states[slot] is { } state)
         {
             state.maxHp = fighter.maxHp;
+            state.SetFighterName(name);
+        }
+        if (damageRoots[slot] is { } labels)
+        {
+            labels.fighterName = name;
         }
         if (battlePowerLabels[slot] is { } power)
         {
@@ -184,6 +190,12 @@ public partial class PVPBattleManager
         RetinueConfigManger.RetinueConfig row = RetinueConfigManger.GetRetinueConfig(fighter.retinueId);
         return (row.relatedPrefabName, row.scale);
     }
+
+    /// <summary>A fighter's name from the table its model comes from; a monster without a row has none.</summary>
+    private static string NameOf(C_PVPRetinueResponse fighter) =>
+        fighter.type == 2
+            ? PeakMonsterConfigManager.GetPeakMonsterConfig(fighter.retinueId)?.name ?? ""
+            : RetinueConfigManger.GetRetinueConfig(fighter.retinueId).name;
 
     /// <summary>The opponent's rows stand further back and are drawn larger.</summary>
     private static float RowFactor(int slot) => slot < MAXCELL ? 1f : slot < MAXCELL + 3 ? 1.1f : 1.2f;

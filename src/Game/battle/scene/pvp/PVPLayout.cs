@@ -71,10 +71,17 @@ public static class PVPLayout
         PVPState state = go.AddComponent<PVPState>();
         state.hpSlider = Bar(go, "HP");
         state.shieldSlider = Bar(go, "Shield");
+        // The bars read as their fill after the fighter's name, the shield's only while it holds some.
+        state.lifeCaptionLabel = Label(go, "LifeCaption", LSCManager.GetLS(LSInfo.生命));
+        state.lifeLabel = Label(go, "Life", "");
+        state.shieldCaptionLabel = Label(go, "ShieldCaption", "");
+        state.shieldLabel = Label(go, "ShieldValue", "");
         state.skillIconRoot = new GameObject("Buffs", go);
         GameObject icon = Hidden(go, "BuffTemplate");
         SingleBuff buff = icon.AddComponent<SingleBuff>();
         buff.icon = new GameObject("Icon", icon).AddComponent<UISprite>();
+        // A stack level reads after the buff's name.
+        buff.nameLabel = Label(icon, "NameCaption", "");
         buff.levelLabel = Label(icon, "Level", "");
         TweenAlpha blink = icon.AddComponent<TweenAlpha>();
         blink.From = 1f;

@@ -4,7 +4,8 @@ using Engine;
 /// <summary>
 /// The floating-label anchor of one peak battle slot. Each call makes a fresh label from the
 /// template, which hides itself after its flight; buff labels wait in a queue and come out
-/// 0.2 s of game time apart, so several buffs at once read one after another.
+/// 0.2 s of game time apart, so several buffs at once read one after another. A label with a
+/// text reads after the slot's fighter's name, as its place over the fighter tells a person.
 /// </summary>
 public class PeakLabelEffectManager : Component
 {
@@ -16,23 +17,26 @@ public class PeakLabelEffectManager : Component
     public const float buffDequeueDeltaTime = 0.2f;
     public float buffAccumulatedTime;
 
-    public void PlayANormalAnimation(double value) => NewLabel(LabelScale)?.PlayANormalAnimation(value, 0);
+    /// <summary>The name of the fighter the labels float over; empty for none.</summary>
+    public string fighterName = "";
 
-    public void PlayACriticalAnimation(double value) => NewLabel(CriticalScale)?.PlayACriticalAnimation(value, 0);
+    public void PlayANormalAnimation(double value) => Named(NewLabel(LabelScale), label => label.PlayANormalAnimation(value, 0));
 
-    public void PlayAParryAnimation(double value) => NewLabel(LabelScale)?.PlayAParryAnimation(value, 0);
+    public void PlayACriticalAnimation(double value) => Named(NewLabel(CriticalScale), label => label.PlayACriticalAnimation(value, 0));
 
-    public void PlayARecoverAnimation(double value) => NewLabel(LabelScale)?.PlayARecoverAnimation(value);
+    public void PlayAParryAnimation(double value) => Named(NewLabel(LabelScale), label => label.PlayAParryAnimation(value, 0));
 
-    public void PlayAShieldAnimation(double value) => NewLabel(LabelScale)?.PlayAShieldAnimation(value);
+    public void PlayARecoverAnimation(double value) => Named(NewLabel(LabelScale), label => label.PlayARecoverAnimation(value));
 
-    public void PlayAStringAnimation(string text, int playType) => NewLabel(LabelScale)?.PlayAStringAnimation(text, playType);
+    public void PlayAShieldAnimation(double value) => Named(NewLabel(LabelScale), label => label.PlayAShieldAnimation(value));
 
-    public void PlayASkillAnimation(string skillName) => NewLabel(LabelScale)?.PlayASkillAnimation(skillName);
+    public void PlayAStringAnimation(string text, int playType) => Named(NewLabel(LabelScale), label => label.PlayAStringAnimation(text, playType));
+
+    public void PlayASkillAnimation(string skillName) => Named(NewLabel(LabelScale), label => label.PlayASkillAnimation(skillName));
 
     public void PlayASuitAnimation(string sprite) => NewLabel(LabelScale)?.PlayASuitAnimation(sprite);
 
-    public void PlayABuffAnimation(PeakConfigManager.PeakBuffConfig row) => NewLabel(LabelScale)?.PlayABuffAnimation(row.name, row.type);
+    public void PlayABuffAnimation(PeakConfigManager.PeakBuffConfig row) => Named(NewLabel(LabelScale), label => label.PlayABuffAnimation(row.name, row.type));
 
     public void EnQueueABuffAnimation(PeakConfigManager.PeakBuffConfig row) => buffQueue.Enqueue(row);
 
@@ -51,6 +55,21 @@ public class PeakLabelEffectManager : Component
                 PlayABuffAnimation(buffQueue.Dequeue());
             }
         }
+    }
+
+    /// <summary>Plays the label, then puts the fighter's name before its own word, or before its text when it has none.</summary>
+    private void Named(ClickDamageEffect? label, Action<ClickDamageEffect> play)
+    {
+        if (label == null)
+        {
+            return;
+        }
+        play(label);
+        if (fighterName.Length == 0 || label.valueCaptionLabel is not { } caption || label.theValueLabel is not { PlainText.Length: > 0 })
+        {
+            return;
+        }
+        caption.Text = caption.Text.Length > 0 ? fighterName + " " + caption.Text : fighterName;
     }
 
     private ClickDamageEffect? NewLabel(float scale)

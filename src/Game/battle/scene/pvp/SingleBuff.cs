@@ -1,7 +1,10 @@
 using Engine;
 using Engine.UI;
 
-/// <summary>One buff icon over a peak battle fighter, with its stack level and the lasting particles that go with it.</summary>
+/// <summary>
+/// One buff icon over a peak battle fighter, with its stack level and the lasting particles that
+/// go with it; the buff's name beside the icon says what the icon and its level are.
+/// </summary>
 public class SingleBuff : Component
 {
     private static readonly Color Yellow = new(1f, 0.92f, 0.016f, 1f);
@@ -10,6 +13,7 @@ public class SingleBuff : Component
 
     public UISprite? icon;
     public UILabel? levelLabel;
+    public UILabel? nameLabel;
     public int buffId;
     public int level = 1;
     public int leftRound = 99;
@@ -18,12 +22,17 @@ public class SingleBuff : Component
     public void Init(int buffId, int level, int leftRound, List<GameObject>? stayParticles)
     {
         PeakConfigManager.PeakBuffConfig row = PeakConfigManager.GetPeakBuffConfig(buffId);
-        if (levelLabel != null)
+        Color? colour = row.type switch { 3 => Yellow, 2 => Red, 1 => Green, _ => null };
+        if (levelLabel != null && colour is { } chosen)
         {
-            Color? colour = row.type switch { 3 => Yellow, 2 => Red, 1 => Green, _ => null };
-            if (colour is { } chosen)
+            levelLabel.Color = chosen;
+        }
+        if (nameLabel != null)
+        {
+            nameLabel.Text = row.name;
+            if (colour is { } named)
             {
-                levelLabel.Color = chosen;
+                nameLabel.Color = named;
             }
         }
         if (icon != null)

@@ -127,13 +127,14 @@ public static class BattleSimulationPanelLayout
         return slot;
     }
 
-    /// <summary>A floating text with its own clip.</summary>
+    /// <summary>A floating text with its own clip, read after the word that says what its number counts.</summary>
     public static BattleSimulationSingleRetinueDamageLabel FloatingLabel(GameObject parent, string name)
     {
         var go = new GameObject(name, parent);
         BattleSimulationSingleRetinueDamageLabel label = go.AddComponent<BattleSimulationSingleRetinueDamageLabel>();
         go.AddComponent<Animation>().AddClip(new AnimationClip(BattleSimulationSingleRetinueDamageLabel.ClipName, FloatingTextSeconds));
-        label.damageLabel = go.AddComponent<UILabel>();
+        label.captionLabel = Label(go, "Caption", "");
+        label.damageLabel = Label(go, "Value", "");
         return label;
     }
 

@@ -60,7 +60,7 @@ public class BattleSimulationPlayerProp : Component
             recentHP = 0;
         }
         ShowHP();
-        PopNumber("[FF0000]-" + HelperTools.TranslateBigDecimalToGString(inputDamage));
+        PopNumber("[FF0000]-" + HelperTools.TranslateBigDecimalToGString(inputDamage), HitCaptions.Damage);
     }
 
     public void Heal(double inputHealAmount)
@@ -71,7 +71,7 @@ public class BattleSimulationPlayerProp : Component
             recentHP = maxHP;
         }
         ShowHP();
-        PopNumber("[00FF00]+" + HelperTools.TranslateDoubleToGString(inputHealAmount));
+        PopNumber("[00FF00]+" + HelperTools.TranslateDoubleToGString(inputHealAmount), HitCaptions.Heal);
     }
 
     public bool isAlive() => recentHP > 0;
@@ -95,14 +95,14 @@ public class BattleSimulationPlayerProp : Component
         }
     }
 
-    private void PopNumber(string text)
+    private void PopNumber(string text, string caption)
     {
         if (theDamageLabel == null)
         {
             return;
         }
         theDamageLabel.GameObject.SetActive(true);
-        theDamageLabel.ApplyInfo(text);
+        theDamageLabel.ApplyInfo(text, caption);
         if (!GameObject.ActiveInHierarchy)
         {
             return;

@@ -91,7 +91,7 @@ public partial class BattleSimulationSingleRetinue
         {
             stacked.Append("\n\n");
         }
-        BattleSimulationSingleRetinueDamageLabel? label = Float(stacked + text, lifetime);
+        BattleSimulationSingleRetinueDamageLabel? label = Float(stacked + text, lifetime, amount > 0 ? HitCaptions.Damage : HitCaptions.Heal);
         if (label != null)
         {
             damageLabelList.Add(label);
@@ -99,7 +99,7 @@ public partial class BattleSimulationSingleRetinue
     }
 
     /// <summary>A copy of the hidden template under the label root that plays with the text and goes after its lifetime.</summary>
-    private BattleSimulationSingleRetinueDamageLabel? Float(string text, float lifetime)
+    private BattleSimulationSingleRetinueDamageLabel? Float(string text, float lifetime, string caption = "")
     {
         if (damageLabelTemplate == null || damageLabelRoot == null || !GameObject.ActiveInHierarchy)
         {
@@ -109,7 +109,7 @@ public partial class BattleSimulationSingleRetinue
         GameObject copy = GameObject.Instantiate(damageLabelTemplate.GameObject, damageLabelRoot);
         damageLabelTemplate.GameObject.SetActive(false);
         BattleSimulationSingleRetinueDamageLabel? label = copy.GetComponent<BattleSimulationSingleRetinueDamageLabel>();
-        label?.ApplyInfo(text);
+        label?.ApplyInfo(text, caption);
         StartRoutine(DestroyAfter(copy, lifetime));
         return label;
     }

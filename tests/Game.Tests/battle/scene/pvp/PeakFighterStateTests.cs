@@ -19,12 +19,7 @@ public sealed class PeakFighterStateTests : StaticStateTest
     {
         using var replay = new PeakReplayFixture(Of(1));
         PVPState state = replay.Manager.states[0]!;
-        foreach (string value in values.Split(' '))
-        {
-            double amount = double.Parse(value[1..], System.Globalization.CultureInfo.InvariantCulture);
-            Action<double> feed = value[0] switch { 'd' => state.GetAttacked, 'h' => state.GetRecovered, _ => state.GetShield };
-            feed(amount);
-        }
+        Feed(state, values);
         Assert.Equal(hp, state.targetHpSliderValue, 4);
         Assert.Equal(shield, state.targetShieldSliderValue, 4);
         Assert.True(state.GameObject.ActiveSelf);
@@ -76,6 +71,75 @@ public sealed class PeakFighterStateTests : StaticStateTest
         state.GetAttacked(5);
         Assert.True(state.GameObject.ActiveSelf);
     }
+
+    // As in Values_MoveTheTargets_ShieldFirst; the bars are let settle before the screen is read.
+    [Theory]
+    [InlineData("h1", "100%", null)]
+    [InlineData("s20", "100%", "20%")]
+    [InlineData("s20 d30", "90%", null)]
+    [InlineData("d99.6", "1%", null)]
+    [InlineData("s150", "100%", "100%")]
+    public void Slot_ReadsAsItsFightersNameWithEachBarsFill(string values, string life, string? shield)
+    {
+        using var replay = new PeakReplayFixture(Of(1));
+        PVPState state = replay.Manager.states[0]!;
+        Feed(state, values);
+        replay.Host.RunFrames(300);
+
+        List<(string Text, string Path)> shown = Shown("UI_PVP/States/State0/");
+        string name = RetinueConfigManger.GetRetinueConfig(1).name;
+        List<(string, string)> expected = [(name + " " + LSCManager.GetLS(LSInfo.生命), "LifeCaption"), (life, "Life")];
+        if (shield is not null)
+        {
+            expected.AddRange([("护盾", "ShieldCaption"), (shield, "ShieldValue")]);
+        }
+        Assert.Equal(expected, shown.Select(item => (item.Text, item.Path[(item.Path.LastIndexOf('/') + 1)..])));
+    }
+
+    [Fact]
+    public void BuffIcon_ReadsAsItsNameWithItsLevelAfterIt()
+    {
+        using var replay = new PeakReplayFixture(Of(1));
+        PVPState state = replay.Manager.states[2]!;
+        state.HandleBuff(Buff(2, 2, 0, level: 1).buffStateChange!, null);
+        state.HandleBuff(Buff(3, 2, 0, level: 2).buffStateChange!, null);
+        replay.Host.RunFrame();
+
+        string[] buffs = [.. Shown("UI_PVP/States/State2/Buffs/").Select(item => item.Text)];
+
+        Assert.Equal([PeakConfigManager.GetPeakBuffConfig(2).name, PeakConfigManager.GetPeakBuffConfig(3).name, "2"], buffs);
+        Assert.All(buffs, text => Assert.NotEqual("", text));
+    }
+
+    [Fact]
+    public void Labels_ReadAfterTheirFightersName_AndTheWordForWhatTheyCount()
+    {
+        using var replay = new PeakReplayFixture(Of(1));
+        string name = RetinueConfigManger.GetRetinueConfig(2).name;
+
+        replay.Manager.ShowEffect(Effect(1, 1, damage: 30).beEffect!, withAnim: true);
+        replay.Manager.ShowEffect(Effect(1, 2).beEffect!, withAnim: true);
+        replay.Manager.ShowEffect(Effect(1, 4, damage: 5, timing: 2).beEffect!, withAnim: false);
+        replay.Manager.ShowEffect(Effect(1, 9, causeId: 1).beEffect!, withAnim: false);
+
+        string[] captions = [.. replay.Manager.damageRoots[1]!.GetComponentsInChildren<ClickDamageEffect>(includeInactive: true).Select(label => label.valueCaptionLabel!.Text)];
+        Assert.Equal([name + " " + HitCaptions.Critical, name, name + " " + HitCaptions.Heal, ""], captions);
+    }
+
+    /// <summary>Each value: 'd' damage, 'h' heal, 's' shield.</summary>
+    private static void Feed(PVPState state, string values)
+    {
+        foreach (string value in values.Split(' '))
+        {
+            double amount = double.Parse(value[1..], System.Globalization.CultureInfo.InvariantCulture);
+            Action<double> feed = value[0] switch { 'd' => state.GetAttacked, 'h' => state.GetRecovered, _ => state.GetShield };
+            feed(amount);
+        }
+    }
+
+    /// <summary>The labels the screen reader finds under a path, in reading order.</summary>
+    private static List<(string Text, string Path)> Shown(string under) =>
+        [.. Engine.UI.ScreenReader.Read().Items.Where(item => item.Path.StartsWith(under, StringComparison.Ordinal)).Select(item => (item.Text, item.Path))];
 
     [Theory]
     [InlineData(0, true, "ItemBack", "MalePortrait")]

@@ -99,7 +99,7 @@ public sealed class TeamBattleSideTests : StaticStateTest
     }
 
     [Fact]
-    public void HitsOfOneStep_StackTheirTexts_AndAZeroHitShowsAsAGreenPlus()
+    public void HitsOfOneStep_StackTheirTexts_EachWithItsWord_AndAZeroHitShowsAsAGreenPlus()
     {
         Place(right, [2]);
         BattleSimulationSingleRetinue slot = right.retinues[0];
@@ -112,6 +112,8 @@ public sealed class TeamBattleSideTests : StaticStateTest
         Assert.StartsWith("[FF0000]-", texts[0], StringComparison.Ordinal);
         Assert.StartsWith("\n\n[FF0000]-", texts[1], StringComparison.Ordinal);
         Assert.StartsWith("\n\n\n\n[00FF00]+", texts[2], StringComparison.Ordinal);
+        // The word before each number stands on its number's line.
+        Assert.Equal(["伤害", "\n\n伤害", "\n\n\n\n恢复"], slot.damageLabelList.Select(label => label.captionLabel!.Text));
         Assert.False(left.animationIsFinished);
         Assert.Equal(70.0, (double)slot.recentHP);
     }
