@@ -22,11 +22,11 @@ public sealed class ErasSampleTests : StaticStateTest
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
-        // After the 100-diamond draw: the draw task's 30, the seven-day target's 40, the achievement's 25.
+        // After the diamond bag's free draw: the draw task's 30, the seven-day target's 40, the achievement's 25.
         Assert.Contains("   抽一次卡\n   进度: 1/1\n", text, StringComparison.Ordinal);
-        Assert.Contains("* 钻石 4930 (+30)", text, StringComparison.Ordinal);
-        Assert.Contains("* 钻石 4970 (+40)", text, StringComparison.Ordinal);
-        Assert.Contains("* 钻石 4995 (+25)", text, StringComparison.Ordinal);
+        Assert.Contains("* 钻石 5030 (+30)", text, StringComparison.Ordinal);
+        Assert.Contains("* 钻石 5070 (+40)", text, StringComparison.Ordinal);
+        Assert.Contains("* 钻石 5095 (+25)", text, StringComparison.Ordinal);
         Assert.Contains("* 金币 20000 (+20000)", text, StringComparison.Ordinal);
         // The targets read in the screen's language.
         Assert.Contains("      1. 等级达到5级 0/1  <UIMain/Screens/AchievementPanel/Achievements/Rows/Achievement0>", text, StringComparison.Ordinal);
