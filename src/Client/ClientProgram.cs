@@ -48,7 +48,7 @@ public static class ClientProgram
         {
             if (inputIsTerminal)
             {
-                output.WriteLine("Type a button number or path to tap it; \"type <n> <text>\", \"wait <s>\", \"waitfor <path>\", \"screen full\", \"pay\" or \"cancel\" at a payment sheet, \"quit\".");
+                output.WriteLine("输入按钮的编号或路径即点击它；还有 \"type <编号> <文字>\"、\"wait <秒>\"、\"waitfor <路径>\"、\"screen full\"，支付页上 \"pay\" 或 \"cancel\"，\"quit\" 退出。");
             }
             commands = CommandSource.FromReader(input);
         }
@@ -65,6 +65,8 @@ public static class ClientProgram
         }
         finally
         {
+            // The receive thread's last line comes when the local server goes: end it while its lines still go to the log.
+            Kestrel.Network.Client.Instance.Close();
             SocketConsole.Out = socketConsole;
         }
     }
@@ -106,7 +108,7 @@ public static class ClientProgram
             Use(localServer);
         }
         // No browser here: a page the game opens is told as a line of the play.
-        SystemBrowser.Opener = (title, url) => output.WriteLine($"* opened in the browser: {ControlText.ForScreen(title)}  {ControlText.ForScreen(url)}");
+        SystemBrowser.Opener = (title, url) => output.WriteLine($"* 已在浏览器打开: {ControlText.ForScreen(title)}  {ControlText.ForScreen(url)}");
         // The local server's per-run secret is the store login's token: only this client is its player.
         var channel = new ClientChannel(localServer is null ? null : localServer.Replies.SetOf<RechargeReplies>().Settle, output, localServer?.LoginSecret);
         QuickSDK.Current = channel;

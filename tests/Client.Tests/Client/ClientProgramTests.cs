@@ -126,9 +126,9 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Equal(LocalResourcePack.Version.ToString(System.Globalization.CultureInfo.InvariantCulture), File.ReadAllText(Path.Combine(folder, "version.txt")));
         Assert.Contains("[1] " + LocalServer.ServerName + "  <UIRoot/UIStart/LoginPanel/ServerBtn>", output, StringComparison.Ordinal);
         // The legal links name the page each would open in the browser.
-        Assert.Contains("> 点击 用户协议  <UIRoot/UIStart/LoginPanel/AgreementBtn>\n* opened in the browser: 用户协议  " + GameDefine.USER_AGREEMENT_URL + "\n", output, StringComparison.Ordinal);
-        Assert.Contains("* opened in the browser: 隐私政策  " + GameDefine.PRIVACY_POLICY_URL + "\n", output, StringComparison.Ordinal);
-        Assert.Contains("* opened in the browser: 备案  " + GameDefine.FILING_REGISTRY_URL + "\n", output, StringComparison.Ordinal);
+        Assert.Contains("> 点击 用户协议  <UIRoot/UIStart/LoginPanel/AgreementBtn>\n* 已在浏览器打开: 用户协议  " + GameDefine.USER_AGREEMENT_URL + "\n", output, StringComparison.Ordinal);
+        Assert.Contains("* 已在浏览器打开: 隐私政策  " + GameDefine.PRIVACY_POLICY_URL + "\n", output, StringComparison.Ordinal);
+        Assert.Contains("* 已在浏览器打开: 备案  " + GameDefine.FILING_REGISTRY_URL + "\n", output, StringComparison.Ordinal);
         Assert.Contains("onLoginSuccess", errors, StringComparison.Ordinal);
         // The new player is first offered its welcome reward; the claim starts the first tutorial, which leads to the first stage.
         var offer = output.IndexOf("[1] 宝箱钥匙 2  <UIMain/OnlineRewardPanel/Grid1/Cell>", StringComparison.Ordinal);

@@ -67,6 +67,10 @@ public static partial class SampleScreenCheck
             {
                 problems.Add("button without a caption: " + line);
             }
+            if (line.StartsWith("RecvThread ", StringComparison.Ordinal) || line.StartsWith("SendThread ", StringComparison.Ordinal))
+            {
+                problems.Add("a socket thread's line on the terminal, not in the log: " + line);
+            }
             if (line.StartsWith("~ ", StringComparison.Ordinal) && IsBareValue(shown[2..]) && !IsUncaptionedYet(line))
             {
                 problems.Add("value without a name: " + line);

@@ -33,9 +33,9 @@ public sealed class StartSampleTests : StaticStateTest
             "> 点击 取消  <UIRoot/UIStart/LoginPanel/AgreementPanel/CancelBtn>",
             "( )" + Toggle,
             // Each link opens its own page, one after another, outside the game.
-            "> 点击 用户协议  <UIRoot/UIStart/LoginPanel/AgreementBtn>\n* opened in the browser: 用户协议  " + GameDefine.USER_AGREEMENT_URL + "\n",
-            "> 点击 隐私政策  <UIRoot/UIStart/LoginPanel/PrivacyBtn>\n* opened in the browser: 隐私政策  " + GameDefine.PRIVACY_POLICY_URL + "\n",
-            "> 点击 备案  <UIRoot/UIStart/LoginPanel/FilingBtn>\n* opened in the browser: 备案  " + GameDefine.FILING_REGISTRY_URL + "\n",
+            "> 点击 用户协议  <UIRoot/UIStart/LoginPanel/AgreementBtn>\n* 已在浏览器打开: 用户协议  " + GameDefine.USER_AGREEMENT_URL + "\n",
+            "> 点击 隐私政策  <UIRoot/UIStart/LoginPanel/PrivacyBtn>\n* 已在浏览器打开: 隐私政策  " + GameDefine.PRIVACY_POLICY_URL + "\n",
+            "> 点击 备案  <UIRoot/UIStart/LoginPanel/FilingBtn>\n* 已在浏览器打开: 备案  " + GameDefine.FILING_REGISTRY_URL + "\n",
             "适龄提示：本游戏适合16周岁及以上的用户。",
             "> 点击 确定  <UIRoot/UIStart/LoginPanel/AgePanel/CloseBtn>",
             // The picker lists the local server once; its row closes the picker.
