@@ -132,6 +132,9 @@ public sealed partial class ScreenPrinter
             case ScreenItemKind.Label when i + 1 < items.Count && TitlesValue(item, items[i + 1]):
                 text.Append("   ").Append(shown).Append(": ").Append(ScreenText.OneLine(items[i + 1].Text)).Append('\n');
                 return 1;
+            case ScreenItemKind.Label when IsCaptionAlone(items, i):
+                // A value's caption whose value shows nothing now says nothing either.
+                break;
             case ScreenItemKind.Label:
                 // The same heading again in another part of the screen (a screen's title in its own bar
                 // and in the top bar) reads once.
@@ -149,6 +152,18 @@ public sealed partial class ScreenPrinter
                 break;
         }
         return 0;
+    }
+
+    /// <summary>A label named "Caption" alone in its object: the value it titles is empty, so not on the screen.</summary>
+    private static bool IsCaptionAlone(IReadOnlyList<ScreenItem> items, int i)
+    {
+        var path = items[i].Path;
+        if (!path.EndsWith("/Caption", StringComparison.Ordinal))
+        {
+            return false;
+        }
+        var parent = Parent(path) + "/";
+        return !items.Any(other => other.Path != path && other.Path.StartsWith(parent, StringComparison.Ordinal));
     }
 
     /// <summary>The one line for a screen with nothing to tap: what covers it, or what it says.</summary>

@@ -32,7 +32,7 @@ public sealed class EnemySkillsSampleTests : IDisposable
             "] 护盾 3  " + Area + "Normal/Shield1>",
             "~ [7] 护盾 2  " + Area + "Normal/Shield0>",
             "> 点击 护盾 1  " + Area + "Normal/Shield0>",
-            "> 点击 1  " + Area + "AvoidAttack/Grids/Grid1>",
+            "> 点击 躲避点 1  " + Area + "AvoidAttack/Grids/Grid1>",
             // The channel's three break points, two taps each; a spent point goes.
             "[1] 打断 2  " + Area + "Interruption/Break0>\n[2] 打断 2  " + Area + "Interruption/Break1>\n[3] 打断 2  " + Area + "Interruption/Break2>",
             "> 点击 打断 1  " + Area + "Interruption/Break0>",

@@ -34,7 +34,7 @@ public sealed partial class GoblinSampleTests : IDisposable
         Assert.True(firstTap.Success, text[quick..]);
         int first = firstTap.Index;
         string afterFirst = text[first..text.IndexOf("\n> ", first + 1, StringComparison.Ordinal)];
-        Assert.Matches(@"\n   进度\n   金币: [\d.,]+[KMBT]?\n", afterFirst);
+        Assert.Matches(@"\n   金币: [\d.,]+[KMBT]?\n", afterFirst);
         // Three taps at the gold of two reborns each (criticals pay more): the box tells it and the server pays it.
         Match tapped = TappedRun().Match(text, quick);
         Assert.True(tapped.Success, text[quick..]);

@@ -5,6 +5,8 @@ using static LayoutParts;
 // The dodge version of the tap surface: point and line templates, their roots, the bar and the finger.
 public static partial class BattleUILayout
 {
+    public const string DodgePointCaption = "躲避点";
+
     internal static GameObject BuildAvoidAttackVersion(GameObject parent)
     {
         var root = new GameObject("AvoidAttack", parent);
@@ -32,6 +34,8 @@ public static partial class BattleUILayout
         point.firstPtVersion = new GameObject("Big", template);
         point.backSpriteBig = AvoidSprite(point.firstPtVersion, "Back");
         point.backSrpiteTriggeredBig = AvoidSprite(point.firstPtVersion, "BackLit");
+        // The point's number says where the trace goes next; the caption says what is numbered.
+        Label(template, "NoCaption", DodgePointCaption);
         point.noLabel = Label(template, "No", "");
         var burst = new GameObject("Burst", template).AddComponent<ParticleSystem>();
         burst.Duration = 1f;

@@ -121,6 +121,7 @@ public static partial class BattleUILayout
         // The buff's name captions its value, or its time left when it has no value to show.
         row.buffNameLabel = Label(template, "NameCaption", "");
         row.buffValueLabel = Label(template, "Value", "");
+        Label(template, "RestTimeCaption", T(LSInfo.剩余));
         row.restTimeLabel = Label(template, "RestTime", "");
         list.propTemplate = template;
         return list;
