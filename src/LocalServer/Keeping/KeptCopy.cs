@@ -1,0 +1,151 @@
+using System.Collections;
+
+namespace Peers;
+
+/// <summary>
+/// A deep copy of what one part's kept text was built from, taken when the text was built, so
+/// the keeper knows a part is unchanged by walking it instead of rebuilding its text (its
+/// protocol messages encoded, its JSON written) and comparing bytes. It walks what
+/// <see cref="KeptFields.Write(System.Text.Json.Utf8JsonWriter, object)"/> writes (the same
+/// fields, a collection in its enumeration order) and every field of a protocol message, whose
+/// encoding is made of them; numbers compare by their bits, so a part found the same would
+/// write the same text. What it cannot copy (an extension of a message, nesting past the
+/// writer's depth) never matches, so such a part is rebuilt as before.
+/// </summary>
+internal sealed class KeptCopy
+{
+    /// <summary>As deep as the writer goes: past it the writer throws, so the part is rebuilt to throw again.</summary>
+    internal const int MaxDepth = 32;
+
+    // Stands where the copy could not be taken: it matches nothing.
+    private static readonly object Never = new();
+
+    private readonly object? copy;
+
+    private KeptCopy(object? copy) => this.copy = copy;
+
+    /// <summary>A copy of <paramref name="owner"/>'s state as it stands; the caller holds the player's lock.</summary>
+    public static KeptCopy Of(object owner) => new(Copy(owner, 0));
+
+    /// <summary>Whether <paramref name="owner"/> still holds what it held when the copy was taken; the caller holds the player's lock.</summary>
+    public bool Matches(object owner) => Same(owner, copy, 0);
+
+    /// <summary>A collection or an object as copied: its runtime type and its values (a dictionary's keys and values in turn).</summary>
+    internal sealed class Node(Type type, object?[] items)
+    {
+        public Type Type { get; } = type;
+
+        public object?[] Items { get; } = items;
+    }
+
+    /// <summary>What a copy of <paramref name="owner"/> holds: the node <see cref="Same"/> compares with.</summary>
+    internal static object? CopyOf(object owner) => Copy(owner, 0);
+
+    private static object? Copy(object? value, int depth)
+    {
+        if (value is null)
+        {
+            return null;
+        }
+        KeptShape shape = KeptShape.Of(value.GetType());
+        if (shape.Kind == KeptShape.Kinds.Value)
+        {
+            // Immutable once boxed: the copy holds it as it is.
+            return value;
+        }
+        if (depth > MaxDepth || shape.Kind == KeptShape.Kinds.Never)
+        {
+            return Never;
+        }
+        var items = new List<object?>();
+        switch (shape.Kind)
+        {
+            case KeptShape.Kinds.Dictionary:
+                foreach (DictionaryEntry entry in (IDictionary)value)
+                {
+                    items.Add(Copy(entry.Key, depth + 1));
+                    items.Add(Copy(entry.Value, depth + 1));
+                }
+                break;
+            case KeptShape.Kinds.List or KeptShape.Kinds.Enumerable:
+                foreach (object? item in (IEnumerable)value)
+                {
+                    items.Add(Copy(item, depth + 1));
+                }
+                break;
+            default:
+                foreach (System.Reflection.FieldInfo field in shape.Fields)
+                {
+                    items.Add(Copy(field.GetValue(value), depth + 1));
+                }
+                break;
+        }
+        return new Node(value.GetType(), [.. items]);
+    }
+
+    /// <summary>Whether <paramref name="live"/> holds what <paramref name="copy"/> was copied from; <paramref name="depth"/> as the writer counts it.</summary>
+    internal static bool Same(object? live, object? copy, int depth)
+    {
+        if (live is null || copy is null)
+        {
+            return live is null && copy is null;
+        }
+        Type type = live.GetType();
+        KeptShape shape = KeptShape.Of(type);
+        if (shape.Kind == KeptShape.Kinds.Value)
+        {
+            return KeptShape.SameValue(live, copy);
+        }
+        if (copy is not Node node || node.Type != type || depth > MaxDepth)
+        {
+            return false;
+        }
+        object?[] items = node.Items;
+        switch (shape.Kind)
+        {
+            case KeptShape.Kinds.Dictionary:
+                var dictionary = (IDictionary)live;
+                if (dictionary.Count * 2 != items.Length)
+                {
+                    return false;
+                }
+                int at = 0;
+                foreach (DictionaryEntry entry in dictionary)
+                {
+                    if (at + 2 > items.Length || !Same(entry.Key, items[at], depth + 1) || !Same(entry.Value, items[at + 1], depth + 1))
+                    {
+                        return false;
+                    }
+                    at += 2;
+                }
+                return at == items.Length;
+            case KeptShape.Kinds.List:
+                // A list or an array: its index order is its enumeration order.
+                var list = (IList)live;
+                if (list.Count != items.Length)
+                {
+                    return false;
+                }
+                for (int i = 0; i < items.Length; i++)
+                {
+                    if (!Same(list[i], items[i], depth + 1))
+                    {
+                        return false;
+                    }
+                }
+                return true;
+            case KeptShape.Kinds.Enumerable:
+                int next = 0;
+                foreach (object? item in (IEnumerable)live)
+                {
+                    if (next == items.Length || !Same(item, items[next++], depth + 1))
+                    {
+                        return false;
+                    }
+                }
+                return next == items.Length;
+            default:
+                return shape.SameFields(live, items, depth);
+        }
+    }
+}

@@ -1,0 +1,141 @@
+using System.Buffers;
+using System.Text.Json;
+using morvik;
+
+namespace Peers.Tests;
+
+/// <summary>
+/// The keeper's copy of a part says "unchanged" exactly when the part would write the same kept
+/// text: every kind of field, compared by reflection and by the compiled method alike, and the
+/// real player and reply sets match their own copies, so a read rebuilds nothing.
+/// </summary>
+public sealed class KeptCopyTests
+{
+    public enum Tone
+    {
+        Low,
+        High,
+    }
+
+    public struct Spot
+    {
+        public int X;
+        public string? Name;
+    }
+
+    public sealed class Fixture
+    {
+        public int Count = 3;
+        public long Big = 1L << 40;
+        public bool Flag;
+        public char Letter = 'a';
+        public byte Small = 7;
+        public double Ratio;
+        public float Single = 1.5f;
+        public decimal Money = 1.0m;
+        public string? Text = "a";
+        public Tone Shade;
+        public int? Maybe;
+        public Spot At;
+        public List<int> Numbers = [1, 2];
+        public int[] Row = [4];
+        public Dictionary<int, string> Names = new() { [1] = "one" };
+        public HashSet<string> Tags = ["x"];
+        public Queue<double> Waiting = new([0.5]);
+        public IntValueProto? Message = new() { value = 5 };
+        public List<IntValueProto> Messages = [new() { value = 1 }];
+    }
+
+    public static TheoryData<string, Action<Fixture>, bool> Changes() => new()
+    {
+        { "int", f => f.Count++, false },
+        { "long", f => f.Big++, false },
+        { "bool", f => f.Flag = true, false },
+        { "char", f => f.Letter = 'b', false },
+        { "byte", f => f.Small++, false },
+        { "double to -0", f => f.Ratio = -0.0, false },
+        { "double to NaN", f => f.Ratio = double.NaN, false },
+        { "float", f => f.Single = 2, false },
+        { "decimal scale", f => f.Money = 1.00m, false },
+        { "text", f => f.Text = "b", false },
+        { "text to null", f => f.Text = null, false },
+        { "enum", f => f.Shade = Tone.High, false },
+        { "nullable", f => f.Maybe = 0, false },
+        { "struct field", f => f.At.X = 1, false },
+        { "struct text", f => f.At.Name = "", false },
+        { "list added", f => f.Numbers.Add(3), false },
+        { "list item", f => f.Numbers[0] = 9, false },
+        { "list order", f => f.Numbers.Reverse(), false },
+        { "array item", f => f.Row[0] = 5, false },
+        { "dictionary value", f => f.Names[1] = "uno", false },
+        { "dictionary added", f => f.Names[2] = "two", false },
+        { "set added", f => f.Tags.Add("y"), false },
+        { "queue moved", f => f.Waiting.Enqueue(f.Waiting.Dequeue() + 1), false },
+        { "message field", f => f.Message!.value = 6, false },
+        { "message to null", f => f.Message = null, false },
+        { "nested message", f => f.Messages[0].value = 2, false },
+        { "message added", f => f.Messages.Add(new IntValueProto()), false },
+        { "same values anew", f => (f.Count, f.Text, f.Numbers, f.Message, f.Money) = (3, new string('a', 1), [1, 2], new IntValueProto { value = 5 }, 1.0m), true },
+        { "changed and back", f => { f.Count++; f.Count--; f.Names.Remove(1); f.Names[1] = "one"; }, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void Copy_MatchesExactly_WhenTheTextIsTheSame(string change, Action<Fixture> apply, bool same)
+    {
+        var fixture = new Fixture();
+        string before = Text(fixture);
+        var copy = (KeptCopy.Node)KeptCopy.CopyOf(fixture)!;
+        KeptShape shape = KeptShape.Of(typeof(Fixture));
+        Assert.True(shape.SameFieldsByReflection(fixture, copy.Items, 0));
+        Assert.True(shape.CompileNow()(fixture, copy.Items, 0));
+
+        apply(fixture);
+
+        Assert.True(same == (Text(fixture) == before), change + ": the text itself");
+        Assert.True(same == shape.SameFieldsByReflection(fixture, copy.Items, 0), change + " by reflection");
+        Assert.True(same == shape.CompileNow()(fixture, copy.Items, 0), change + " compiled");
+        Assert.Equal(same, KeptCopy.Of(new Fixture()).Matches(fixture));
+    }
+
+    [Fact]
+    public void MessageWithFieldsThisBuildDoesNotKnow_NeverMatches()
+    {
+        // Field 15, not in the message: its bytes ride in the message's extension, which is not copied.
+        byte[] body = [.. ProtoModel.Codec.Encode(new IntValueProto { value = 5 }), 0x78, 0x01];
+        IntValueProto message = ProtoModel.Codec.Decode<IntValueProto>(body);
+
+        Assert.False(KeptCopy.Of(message).Matches(message));
+        Assert.True(KeptCopy.Of(new IntValueProto { value = 5 }).Matches(new IntValueProto { value = 5 }));
+    }
+
+    [Fact]
+    public void RealPlayerAndSets_MatchTheirCopies_UntilTheyChange()
+    {
+        using var server = new LocalServer(LocalPlayerProfile.Veteran);
+        lock (server.Replies.Player)
+        {
+            object[] parts = [server.Replies.Player, FriendBook.Of(server.Replies.Player), GuildHall.Of(server.Replies.Player), .. server.Replies.Sets];
+            foreach (object part in parts)
+            {
+                var copy = (KeptCopy.Node)KeptCopy.CopyOf(part)!;
+                KeptShape shape = KeptShape.Of(part.GetType());
+                Assert.True(shape.SameFieldsByReflection(part, copy.Items, 0), part.GetType().Name + " by reflection");
+                Assert.True(shape.CompileNow()(part, copy.Items, 0), part.GetType().Name + " compiled");
+            }
+            KeptCopy player = KeptCopy.Of(server.Replies.Player);
+            PlayerWallet.Gold(server.Replies.Player, 1);
+            Assert.False(player.Matches(server.Replies.Player));
+        }
+    }
+
+    private static string Text(object owner)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            KeptFields.Write(writer, owner);
+        }
+        return System.Text.Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+}
