@@ -30,18 +30,16 @@ internal sealed class KeptCopy
     /// <summary>Whether <paramref name="owner"/> still holds what it held when the copy was taken; the caller holds the player's lock.</summary>
     public bool Matches(object owner) => Same(owner, copy, 0);
 
-    /// <summary>A collection or an object as copied: its runtime type and its values (a dictionary's keys and values in turn).</summary>
-    internal sealed class Node(Type type, object?[] items)
+    /// <summary>A collection or an object as copied: how its runtime type is walked and its values (a dictionary's keys and values in turn).</summary>
+    private sealed class Node(KeptShape shape, object?[] items)
     {
-        public Type Type { get; } = type;
+        public KeptShape Shape { get; } = shape;
 
         public object?[] Items { get; } = items;
     }
 
-    /// <summary>What a copy of <paramref name="owner"/> holds: the node <see cref="Same"/> compares with.</summary>
-    internal static object? CopyOf(object owner) => Copy(owner, 0);
-
-    private static object? Copy(object? value, int depth)
+    /// <summary>What the copy holds of <paramref name="value"/>; <paramref name="depth"/> as the writer counts it.</summary>
+    internal static object? Copy(object? value, int depth)
     {
         if (value is null)
         {
@@ -57,30 +55,27 @@ internal sealed class KeptCopy
         {
             return Never;
         }
-        var items = new List<object?>();
-        switch (shape.Kind)
+        if (shape.Kind == KeptShape.Kinds.Fields)
         {
-            case KeptShape.Kinds.Dictionary:
-                foreach (DictionaryEntry entry in (IDictionary)value)
-                {
-                    items.Add(Copy(entry.Key, depth + 1));
-                    items.Add(Copy(entry.Value, depth + 1));
-                }
-                break;
-            case KeptShape.Kinds.List or KeptShape.Kinds.Enumerable:
-                foreach (object? item in (IEnumerable)value)
-                {
-                    items.Add(Copy(item, depth + 1));
-                }
-                break;
-            default:
-                foreach (System.Reflection.FieldInfo field in shape.Fields)
-                {
-                    items.Add(Copy(field.GetValue(value), depth + 1));
-                }
-                break;
+            return new Node(shape, shape.CopyFields(value, depth));
         }
-        return new Node(value.GetType(), [.. items]);
+        var items = new List<object?>();
+        if (shape.Kind == KeptShape.Kinds.Dictionary)
+        {
+            foreach (DictionaryEntry entry in (IDictionary)value)
+            {
+                items.Add(Copy(entry.Key, depth + 1));
+                items.Add(Copy(entry.Value, depth + 1));
+            }
+        }
+        else
+        {
+            foreach (object? item in (IEnumerable)value)
+            {
+                items.Add(Copy(item, depth + 1));
+            }
+        }
+        return new Node(shape, [.. items]);
     }
 
     /// <summary>Whether <paramref name="live"/> holds what <paramref name="copy"/> was copied from; <paramref name="depth"/> as the writer counts it.</summary>
@@ -90,13 +85,14 @@ internal sealed class KeptCopy
         {
             return live is null && copy is null;
         }
-        Type type = live.GetType();
-        KeptShape shape = KeptShape.Of(type);
-        if (shape.Kind == KeptShape.Kinds.Value)
+        if (copy is not Node node)
         {
-            return KeptShape.SameValue(live, copy);
+            // A number, an enum or a text, kept as it was (or what could not be copied, of no value's type).
+            return copy.GetType() == live.GetType() && KeptShape.SameValue(live, copy);
         }
-        if (copy is not Node node || node.Type != type || depth > MaxDepth)
+        // The node knows its type's walk: no lookup per value.
+        KeptShape shape = node.Shape;
+        if (shape.Type != live.GetType() || depth > MaxDepth)
         {
             return false;
         }

@@ -9,12 +9,12 @@ namespace Peers;
 /// <summary>
 /// How <see cref="KeptCopy"/> walks a type, found once a type: as a value, a dictionary, a list,
 /// another collection, or by its fields (a protocol message by every field, any other object by
-/// the fields <see cref="KeptFields"/> keeps). The fields of a type are compared by a method
-/// compiled for it, which reads them without reflection and numbers without boxing: the keeper
-/// compares the sets an answer touched and the whole player after every answer. The method is
-/// compiled on a pool thread when the type is first compared, so neither an answer nor the
-/// frame (waiting on the player's lock) waits for the compiler; until it is there, the fields
-/// are read by reflection, to the same result.
+/// the fields <see cref="KeptFields"/> keeps). The fields of a type are compared and copied by
+/// methods compiled for it, which read them without reflection and compare numbers without
+/// boxing: the keeper compares the sets an answer touched and the whole player after every
+/// answer. They are compiled on a pool thread when the type is first walked, so neither an
+/// answer nor the frame (waiting on the player's lock) waits for the compiler; until they are
+/// there, the fields are read by reflection, to the same result.
 /// </summary>
 internal sealed class KeptShape
 {
@@ -31,11 +31,12 @@ internal sealed class KeptShape
     private static readonly ConcurrentDictionary<Type, KeptShape> Shapes = new();
 
     private static readonly MethodInfo SameMethod = typeof(KeptCopy).GetMethod(nameof(KeptCopy.Same), BindingFlags.Static | BindingFlags.NonPublic)!;
+    private static readonly MethodInfo CopyMethod = typeof(KeptCopy).GetMethod(nameof(KeptCopy.Copy), BindingFlags.Static | BindingFlags.NonPublic)!;
     private static readonly MethodInfo DoubleBits = typeof(BitConverter).GetMethod(nameof(BitConverter.DoubleToInt64Bits))!;
     private static readonly MethodInfo SingleBits = typeof(BitConverter).GetMethod(nameof(BitConverter.SingleToInt32Bits))!;
     private static readonly MethodInfo TextEquals = typeof(string).GetMethod(nameof(string.Equals), [typeof(string), typeof(string), typeof(StringComparison)])!;
 
-    private volatile Func<object, object?[], int, bool>? sameFields;
+    private volatile Methods? compiled;
     private int compiling;
 
     private KeptShape(Type type)
@@ -54,18 +55,29 @@ internal sealed class KeptShape
 
     public static KeptShape Of(Type type) => Shapes.GetOrAdd(type, static type => new KeptShape(type));
 
+    /// <summary>The compiled comparison and copy of a type's fields.</summary>
+    internal sealed record Methods(Func<object, object?[], int, bool> Same, Func<object, int, object?[]> Copy);
+
     /// <summary>Whether the fields of <paramref name="live"/>, of this shape's type, match the copied ones.</summary>
-    public bool SameFields(object live, object?[] items, int depth)
+    public bool SameFields(object live, object?[] items, int depth) =>
+        Ready() is { } methods ? methods.Same(live, items, depth) : SameFieldsByReflection(live, items, depth);
+
+    /// <summary>A copy of the fields of <paramref name="live"/>, of this shape's type, each as <see cref="KeptCopy"/> copies a value.</summary>
+    public object?[] CopyFields(object live, int depth) =>
+        Ready() is { } methods ? methods.Copy(live, depth) : CopyFieldsByReflection(live, depth);
+
+    /// <summary>The compiled methods, or null while they are compiled on a pool thread (asked for at the first call).</summary>
+    private Methods? Ready()
     {
-        if (sameFields is { } compiled)
+        if (compiled is { } methods)
         {
-            return compiled(live, items, depth);
+            return methods;
         }
         if (Interlocked.Exchange(ref compiling, 1) == 0)
         {
             ThreadPool.UnsafeQueueUserWorkItem(static shape => shape.CompileNow(), this, preferLocal: false);
         }
-        return SameFieldsByReflection(live, items, depth);
+        return null;
     }
 
     /// <summary>What <see cref="SameFields"/> answers until the compiled method is there.</summary>
@@ -85,17 +97,28 @@ internal sealed class KeptShape
         return true;
     }
 
-    /// <summary>The compiled comparison, compiled here when it is not yet.</summary>
-    internal Func<object, object?[], int, bool> CompileNow()
+    /// <summary>What <see cref="CopyFields"/> makes until the compiled method is there.</summary>
+    internal object?[] CopyFieldsByReflection(object live, int depth)
+    {
+        var items = new object?[Fields.Length];
+        for (int i = 0; i < Fields.Length; i++)
+        {
+            items[i] = KeptCopy.Copy(Fields[i].GetValue(live), depth + 1);
+        }
+        return items;
+    }
+
+    /// <summary>The compiled methods, compiled here when they are not yet.</summary>
+    internal Methods CompileNow()
     {
         try
         {
-            return sameFields ??= Compile();
+            return compiled ??= new Methods(CompileSame(), CompileCopy());
         }
         catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException)
         {
             // No compiler here (or a type it cannot read): reflection serves, slower, to the same result.
-            return sameFields = SameFieldsByReflection;
+            return compiled = new Methods(SameFieldsByReflection, CopyFieldsByReflection);
         }
     }
 
@@ -152,7 +175,7 @@ internal sealed class KeptShape
         }
     }
 
-    private Func<object, object?[], int, bool> Compile()
+    private Func<object, object?[], int, bool> CompileSame()
     {
         ParameterExpression live = Expression.Parameter(typeof(object), "live");
         ParameterExpression items = Expression.Parameter(typeof(object?[]), "items");
@@ -168,6 +191,25 @@ internal sealed class KeptShape
             Expression.Assign(typed, Type.IsValueType ? Expression.Unbox(live, Type) : Expression.Convert(live, Type)),
             all);
         return Expression.Lambda<Func<object, object?[], int, bool>>(body, live, items, depth).Compile();
+    }
+
+    private Func<object, int, object?[]> CompileCopy()
+    {
+        ParameterExpression live = Expression.Parameter(typeof(object), "live");
+        ParameterExpression depth = Expression.Parameter(typeof(int), "depth");
+        ParameterExpression typed = Expression.Variable(Type, "typed");
+        Expression inner = Expression.Add(depth, Expression.Constant(1));
+        var values = new List<Expression>();
+        foreach (FieldInfo field in Fields)
+        {
+            Expression value = Expression.Convert(Expression.Field(typed, field), typeof(object));
+            // A number, an enum or a text is kept as it is (boxed); anything else is copied in turn.
+            values.Add(KindOf(field.FieldType) == Kinds.Value ? value : Expression.Call(CopyMethod, value, inner));
+        }
+        Expression body = Expression.Block(typeof(object?[]), [typed],
+            Expression.Assign(typed, Type.IsValueType ? Expression.Unbox(live, Type) : Expression.Convert(live, Type)),
+            Expression.NewArrayInit(typeof(object), values));
+        return Expression.Lambda<Func<object, int, object?[]>>(body, live, depth).Compile();
     }
 
     /// <summary>A field of a number type compares inline, unboxed; any other through <see cref="KeptCopy.Same"/>.</summary>

@@ -85,16 +85,23 @@ public sealed class KeptCopyTests
     {
         var fixture = new Fixture();
         string before = Text(fixture);
-        var copy = (KeptCopy.Node)KeptCopy.CopyOf(fixture)!;
         KeptShape shape = KeptShape.Of(typeof(Fixture));
-        Assert.True(shape.SameFieldsByReflection(fixture, copy.Items, 0));
-        Assert.True(shape.CompileNow()(fixture, copy.Items, 0));
+        // The copy as reflection takes it and as the compiled method does, each compared both ways.
+        object?[][] copies = [shape.CopyFieldsByReflection(fixture, 0), shape.CompileNow().Copy(fixture, 0)];
+        foreach (object?[] items in copies)
+        {
+            Assert.True(shape.SameFieldsByReflection(fixture, items, 0));
+            Assert.True(shape.CompileNow().Same(fixture, items, 0));
+        }
 
         apply(fixture);
 
         Assert.True(same == (Text(fixture) == before), change + ": the text itself");
-        Assert.True(same == shape.SameFieldsByReflection(fixture, copy.Items, 0), change + " by reflection");
-        Assert.True(same == shape.CompileNow()(fixture, copy.Items, 0), change + " compiled");
+        foreach (object?[] items in copies)
+        {
+            Assert.True(same == shape.SameFieldsByReflection(fixture, items, 0), change + " by reflection");
+            Assert.True(same == shape.CompileNow().Same(fixture, items, 0), change + " compiled");
+        }
         Assert.Equal(same, KeptCopy.Of(new Fixture()).Matches(fixture));
     }
 
@@ -118,10 +125,10 @@ public sealed class KeptCopyTests
             object[] parts = [server.Replies.Player, FriendBook.Of(server.Replies.Player), GuildHall.Of(server.Replies.Player), .. server.Replies.Sets];
             foreach (object part in parts)
             {
-                var copy = (KeptCopy.Node)KeptCopy.CopyOf(part)!;
                 KeptShape shape = KeptShape.Of(part.GetType());
-                Assert.True(shape.SameFieldsByReflection(part, copy.Items, 0), part.GetType().Name + " by reflection");
-                Assert.True(shape.CompileNow()(part, copy.Items, 0), part.GetType().Name + " compiled");
+                object?[] items = shape.CompileNow().Copy(part, 0);
+                Assert.True(shape.SameFieldsByReflection(part, items, 0), part.GetType().Name + " by reflection");
+                Assert.True(shape.CompileNow().Same(part, shape.CopyFieldsByReflection(part, 0), 0), part.GetType().Name + " compiled");
             }
             KeptCopy player = KeptCopy.Of(server.Replies.Player);
             PlayerWallet.Gold(server.Replies.Player, 1);
