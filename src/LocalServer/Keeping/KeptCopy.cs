@@ -30,10 +30,17 @@ internal sealed class KeptCopy
     /// <summary>Whether <paramref name="owner"/> still holds what it held when the copy was taken; the caller holds the player's lock.</summary>
     public bool Matches(object owner) => Same(owner, copy, 0);
 
-    /// <summary>A collection or an object as copied: how its runtime type is walked and its values (a dictionary's keys and values in turn).</summary>
-    private sealed class Node(KeptShape shape, object?[] items)
+    /// <summary>
+    /// A collection or an object as copied: how its runtime type is walked, the bits of its
+    /// number fields (an object's) and its other values (a collection's items, a dictionary's
+    /// keys and values in turn). Numbers sit in one array, not boxed one by one, so a
+    /// comparison reads few objects.
+    /// </summary>
+    internal sealed class Node(KeptShape shape, long[] bits, object?[] items)
     {
         public KeptShape Shape { get; } = shape;
+
+        public long[] Bits { get; } = bits;
 
         public object?[] Items { get; } = items;
     }
@@ -57,7 +64,7 @@ internal sealed class KeptCopy
         }
         if (shape.Kind == KeptShape.Kinds.Fields)
         {
-            return new Node(shape, shape.CopyFields(value, depth));
+            return shape.CopyFields(value, depth);
         }
         var items = new List<object?>();
         if (shape.Kind == KeptShape.Kinds.Dictionary)
@@ -75,7 +82,7 @@ internal sealed class KeptCopy
                 items.Add(Copy(item, depth + 1));
             }
         }
-        return new Node(shape, [.. items]);
+        return new Node(shape, [], [.. items]);
     }
 
     /// <summary>Whether <paramref name="live"/> holds what <paramref name="copy"/> was copied from; <paramref name="depth"/> as the writer counts it.</summary>
@@ -141,7 +148,7 @@ internal sealed class KeptCopy
                 }
                 return next == items.Length;
             default:
-                return shape.SameFields(live, items, depth);
+                return shape.SameFields(live, node, depth);
         }
     }
 }

@@ -12,7 +12,7 @@ namespace Peers;
 /// the fields <see cref="KeptFields"/> keeps). The fields of a type are compared and copied by
 /// methods compiled for it, which read them without reflection and compare numbers without
 /// boxing: the keeper compares the sets an answer touched and the whole player after every
-/// answer. They are compiled on a pool thread when the type is first walked, so neither an
+/// answer. They are compiled on a pool thread when the type is first compared, so neither an
 /// answer nor the frame (waiting on the player's lock) waits for the compiler; until they are
 /// there, the fields are read by reflection, to the same result.
 /// </summary>
@@ -34,7 +34,7 @@ internal sealed class KeptShape
     private static readonly MethodInfo CopyMethod = typeof(KeptCopy).GetMethod(nameof(KeptCopy.Copy), BindingFlags.Static | BindingFlags.NonPublic)!;
     private static readonly MethodInfo DoubleBits = typeof(BitConverter).GetMethod(nameof(BitConverter.DoubleToInt64Bits))!;
     private static readonly MethodInfo SingleBits = typeof(BitConverter).GetMethod(nameof(BitConverter.SingleToInt32Bits))!;
-    private static readonly MethodInfo TextEquals = typeof(string).GetMethod(nameof(string.Equals), [typeof(string), typeof(string), typeof(StringComparison)])!;
+    private static readonly ConstructorInfo NodeMaker = typeof(KeptCopy.Node).GetConstructors().Single();
 
     private volatile Methods? compiled;
     private int compiling;
@@ -43,37 +43,46 @@ internal sealed class KeptShape
     {
         Type = type;
         Kind = KindOf(type);
-        Fields = Kind != Kinds.Fields ? [] : typeof(IExtensible).IsAssignableFrom(type) ? [.. MessageFields(type)] : [.. KeptFields.Fields(type)];
+        FieldInfo[] fields = Kind != Kinds.Fields ? [] : typeof(IExtensible).IsAssignableFrom(type) ? [.. MessageFields(type)] : [.. KeptFields.Fields(type)];
+        Numbers = [.. fields.Where(field => IsNumber(field.FieldType))];
+        Others = [.. fields.Where(field => !IsNumber(field.FieldType))];
     }
 
     public Type Type { get; }
 
     public Kinds Kind { get; }
 
-    /// <summary>The fields walked, in the writer's order, for <see cref="Kinds.Fields"/>.</summary>
-    public FieldInfo[] Fields { get; }
+    /// <summary>For <see cref="Kinds.Fields"/>: the fields of a number type, kept as bits.</summary>
+    public FieldInfo[] Numbers { get; }
+
+    /// <summary>For <see cref="Kinds.Fields"/>: the other fields, each copied in turn.</summary>
+    public FieldInfo[] Others { get; }
 
     public static KeptShape Of(Type type) => Shapes.GetOrAdd(type, static type => new KeptShape(type));
 
     /// <summary>The compiled comparison and copy of a type's fields.</summary>
-    internal sealed record Methods(Func<object, object?[], int, bool> Same, Func<object, int, object?[]> Copy);
+    internal sealed record Methods(Func<object, KeptCopy.Node, int, bool> Same, Func<object, int, KeptCopy.Node> Copy);
 
     /// <summary>Whether the fields of <paramref name="live"/>, of this shape's type, match the copied ones.</summary>
-    public bool SameFields(object live, object?[] items, int depth) =>
-        Ready() is { } methods ? methods.Same(live, items, depth) : SameFieldsByReflection(live, items, depth);
+    public bool SameFields(object live, KeptCopy.Node copy, int depth) =>
+        Ready(ask: true) is { } methods ? methods.Same(live, copy, depth) : SameFieldsByReflection(live, copy, depth);
 
-    /// <summary>A copy of the fields of <paramref name="live"/>, of this shape's type, each as <see cref="KeptCopy"/> copies a value.</summary>
-    public object?[] CopyFields(object live, int depth) =>
-        Ready() is { } methods ? methods.Copy(live, depth) : CopyFieldsByReflection(live, depth);
+    /// <summary>A copy of the fields of <paramref name="live"/>, of this shape's type, each other value as <see cref="KeptCopy"/> copies it.</summary>
+    public KeptCopy.Node CopyFields(object live, int depth) =>
+        Ready(ask: false) is { } methods ? methods.Copy(live, depth) : CopyFieldsByReflection(live, depth);
 
-    /// <summary>The compiled methods, or null while they are compiled on a pool thread (asked for at the first call).</summary>
-    private Methods? Ready()
+    /// <summary>
+    /// The compiled methods, or null until they are compiled on a pool thread: asked for by the
+    /// first comparison, not by a copy, so the first kept state (every part copied once, at the
+    /// start) compiles nothing and only the types compared after answers are compiled.
+    /// </summary>
+    private Methods? Ready(bool ask)
     {
         if (compiled is { } methods)
         {
             return methods;
         }
-        if (Interlocked.Exchange(ref compiling, 1) == 0)
+        if (ask && Interlocked.Exchange(ref compiling, 1) == 0)
         {
             ThreadPool.UnsafeQueueUserWorkItem(static shape => shape.CompileNow(), this, preferLocal: false);
         }
@@ -81,15 +90,22 @@ internal sealed class KeptShape
     }
 
     /// <summary>What <see cref="SameFields"/> answers until the compiled method is there.</summary>
-    internal bool SameFieldsByReflection(object live, object?[] items, int depth)
+    internal bool SameFieldsByReflection(object live, KeptCopy.Node copy, int depth)
     {
-        if (items.Length != Fields.Length)
+        if (copy.Bits.Length != Numbers.Length || copy.Items.Length != Others.Length)
         {
             return false;
         }
-        for (int i = 0; i < Fields.Length; i++)
+        for (int i = 0; i < Numbers.Length; i++)
         {
-            if (!KeptCopy.Same(Fields[i].GetValue(live), items[i], depth + 1))
+            if (copy.Bits[i] != BitsOf(Numbers[i].GetValue(live)!))
+            {
+                return false;
+            }
+        }
+        for (int i = 0; i < Others.Length; i++)
+        {
+            if (!KeptCopy.Same(Others[i].GetValue(live), copy.Items[i], depth + 1))
             {
                 return false;
             }
@@ -98,14 +114,19 @@ internal sealed class KeptShape
     }
 
     /// <summary>What <see cref="CopyFields"/> makes until the compiled method is there.</summary>
-    internal object?[] CopyFieldsByReflection(object live, int depth)
+    internal KeptCopy.Node CopyFieldsByReflection(object live, int depth)
     {
-        var items = new object?[Fields.Length];
-        for (int i = 0; i < Fields.Length; i++)
+        var bits = new long[Numbers.Length];
+        for (int i = 0; i < Numbers.Length; i++)
         {
-            items[i] = KeptCopy.Copy(Fields[i].GetValue(live), depth + 1);
+            bits[i] = BitsOf(Numbers[i].GetValue(live)!);
         }
-        return items;
+        var items = new object?[Others.Length];
+        for (int i = 0; i < Others.Length; i++)
+        {
+            items[i] = KeptCopy.Copy(Others[i].GetValue(live), depth + 1);
+        }
+        return new KeptCopy.Node(this, bits, items);
     }
 
     /// <summary>The compiled methods, compiled here when they are not yet.</summary>
@@ -120,6 +141,48 @@ internal sealed class KeptShape
             // No compiler here (or a type it cannot read): reflection serves, slower, to the same result.
             return compiled = new Methods(SameFieldsByReflection, CopyFieldsByReflection);
         }
+    }
+
+    /// <summary>A field kept as bits: a boolean, a character, an integer, an enum or a binary floating-point number.</summary>
+    private static bool IsNumber(Type type)
+    {
+        Type plain = type.IsEnum ? Enum.GetUnderlyingType(type) : type;
+        return plain.IsPrimitive && plain != typeof(IntPtr) && plain != typeof(UIntPtr);
+    }
+
+    /// <summary>
+    /// The bits of a boxed number: a floating-point number's own (0 and -0 are written
+    /// differently, and a NaN is the same NaN), an integer's value.
+    /// </summary>
+    private static long BitsOf(object number) => number switch
+    {
+        double value => BitConverter.DoubleToInt64Bits(value),
+        float value => BitConverter.SingleToInt32Bits(value),
+        bool value => value ? 1 : 0,
+        char value => value,
+        ulong value => unchecked((long)value),
+        Enum value when Enum.GetUnderlyingType(value.GetType()) == typeof(ulong) => unchecked((long)Convert.ToUInt64(value, System.Globalization.CultureInfo.InvariantCulture)),
+        _ => Convert.ToInt64(number, System.Globalization.CultureInfo.InvariantCulture),
+    };
+
+    /// <summary>The same bits as <see cref="BitsOf(object)"/>, of a field read by a compiled method.</summary>
+    private static Expression BitsOf(Expression value)
+    {
+        Type plain = value.Type.IsEnum ? Enum.GetUnderlyingType(value.Type) : value.Type;
+        Expression number = value.Type.IsEnum ? Expression.Convert(value, plain) : value;
+        if (plain == typeof(double))
+        {
+            return Expression.Call(DoubleBits, number);
+        }
+        if (plain == typeof(float))
+        {
+            return Expression.Convert(Expression.Call(SingleBits, number), typeof(long));
+        }
+        if (plain == typeof(bool))
+        {
+            return Expression.Condition(number, Expression.Constant(1L), Expression.Constant(0L));
+        }
+        return Expression.Convert(plain == typeof(char) ? Expression.Convert(number, typeof(int)) : number, typeof(long));
     }
 
     /// <summary>A value kept as it is, compared as the writer would tell it apart.</summary>
@@ -175,67 +238,52 @@ internal sealed class KeptShape
         }
     }
 
-    private Func<object, object?[], int, bool> CompileSame()
+    private Func<object, KeptCopy.Node, int, bool> CompileSame()
     {
         ParameterExpression live = Expression.Parameter(typeof(object), "live");
-        ParameterExpression items = Expression.Parameter(typeof(object?[]), "items");
+        ParameterExpression copy = Expression.Parameter(typeof(KeptCopy.Node), "copy");
         ParameterExpression depth = Expression.Parameter(typeof(int), "depth");
         ParameterExpression typed = Expression.Variable(Type, "typed");
+        ParameterExpression bits = Expression.Variable(typeof(long[]), "bits");
+        ParameterExpression items = Expression.Variable(typeof(object?[]), "items");
         Expression inner = Expression.Add(depth, Expression.Constant(1));
-        Expression all = Expression.Equal(Expression.ArrayLength(items), Expression.Constant(Fields.Length));
-        for (int i = 0; i < Fields.Length; i++)
+        Expression all = Expression.AndAlso(
+            Expression.Equal(Expression.ArrayLength(bits), Expression.Constant(Numbers.Length)),
+            Expression.Equal(Expression.ArrayLength(items), Expression.Constant(Others.Length)));
+        // The numbers first: they cost one read each and most changes are theirs.
+        for (int i = 0; i < Numbers.Length; i++)
         {
-            all = Expression.AndAlso(all, FieldTest(Fields[i].FieldType, Expression.Field(typed, Fields[i]), Expression.ArrayIndex(items, Expression.Constant(i)), inner));
+            all = Expression.AndAlso(all, Expression.Equal(Expression.ArrayIndex(bits, Expression.Constant(i)), BitsOf(Expression.Field(typed, Numbers[i]))));
         }
-        Expression body = Expression.Block(typeof(bool), [typed],
+        for (int i = 0; i < Others.Length; i++)
+        {
+            all = Expression.AndAlso(all, Expression.Call(SameMethod,
+                Expression.Convert(Expression.Field(typed, Others[i]), typeof(object)), Expression.ArrayIndex(items, Expression.Constant(i)), inner));
+        }
+        Expression body = Expression.Block(typeof(bool), [typed, bits, items],
             Expression.Assign(typed, Type.IsValueType ? Expression.Unbox(live, Type) : Expression.Convert(live, Type)),
+            Expression.Assign(bits, Expression.Property(copy, nameof(KeptCopy.Node.Bits))),
+            Expression.Assign(items, Expression.Property(copy, nameof(KeptCopy.Node.Items))),
             all);
-        return Expression.Lambda<Func<object, object?[], int, bool>>(body, live, items, depth).Compile();
+        return Expression.Lambda<Func<object, KeptCopy.Node, int, bool>>(body, live, copy, depth).Compile();
     }
 
-    private Func<object, int, object?[]> CompileCopy()
+    private Func<object, int, KeptCopy.Node> CompileCopy()
     {
         ParameterExpression live = Expression.Parameter(typeof(object), "live");
         ParameterExpression depth = Expression.Parameter(typeof(int), "depth");
         ParameterExpression typed = Expression.Variable(Type, "typed");
         Expression inner = Expression.Add(depth, Expression.Constant(1));
-        var values = new List<Expression>();
-        foreach (FieldInfo field in Fields)
+        Expression bits = Expression.NewArrayInit(typeof(long), Numbers.Select(field => BitsOf(Expression.Field(typed, field))));
+        // A text or a decimal is kept as it is (boxed, immutable); anything else is copied in turn.
+        Expression items = Expression.NewArrayInit(typeof(object), Others.Select(field =>
         {
             Expression value = Expression.Convert(Expression.Field(typed, field), typeof(object));
-            // A number, an enum or a text is kept as it is (boxed); anything else is copied in turn.
-            values.Add(KindOf(field.FieldType) == Kinds.Value ? value : Expression.Call(CopyMethod, value, inner));
-        }
-        Expression body = Expression.Block(typeof(object?[]), [typed],
+            return KindOf(field.FieldType) == Kinds.Value ? value : Expression.Call(CopyMethod, value, inner);
+        }));
+        Expression body = Expression.Block(typeof(KeptCopy.Node), [typed],
             Expression.Assign(typed, Type.IsValueType ? Expression.Unbox(live, Type) : Expression.Convert(live, Type)),
-            Expression.NewArrayInit(typeof(object), values));
-        return Expression.Lambda<Func<object, int, object?[]>>(body, live, depth).Compile();
-    }
-
-    /// <summary>A field of a number type compares inline, unboxed; any other through <see cref="KeptCopy.Same"/>.</summary>
-    private static Expression FieldTest(Type declared, Expression value, Expression item, Expression depth)
-    {
-        Type plain = declared.IsEnum ? Enum.GetUnderlyingType(declared) : declared;
-        if (plain == typeof(double) || plain == typeof(float))
-        {
-            MethodInfo bits = plain == typeof(double) ? DoubleBits : SingleBits;
-            return Expression.AndAlso(Expression.TypeEqual(item, declared),
-                Expression.Equal(Expression.Call(bits, Expression.Unbox(item, declared)), Expression.Call(bits, value)));
-        }
-        if (plain == typeof(string))
-        {
-            return Expression.AndAlso(Expression.OrElse(Expression.Equal(item, Expression.Constant(null)), Expression.TypeEqual(item, typeof(string))),
-                Expression.Call(TextEquals, value, Expression.Convert(item, typeof(string)), Expression.Constant(StringComparison.Ordinal)));
-        }
-        Type? wide = plain == typeof(bool) ? typeof(bool)
-            : plain == typeof(long) || plain == typeof(ulong) || plain == typeof(int) || plain == typeof(uint) ? plain
-            : plain == typeof(short) || plain == typeof(ushort) || plain == typeof(byte) || plain == typeof(sbyte) || plain == typeof(char) ? typeof(int)
-            : null;
-        if (wide is null)
-        {
-            return Expression.Call(SameMethod, Expression.Convert(value, typeof(object)), item, depth);
-        }
-        return Expression.AndAlso(Expression.TypeEqual(item, declared),
-            Expression.Equal(Expression.Convert(Expression.Unbox(item, declared), wide), Expression.Convert(value, wide)));
+            Expression.New(NodeMaker, Expression.Constant(this), bits, items));
+        return Expression.Lambda<Func<object, int, KeptCopy.Node>>(body, live, depth).Compile();
     }
 }

@@ -27,6 +27,7 @@ public sealed class KeptCopyTests
     {
         public int Count = 3;
         public long Big = 1L << 40;
+        public ulong Huge = ulong.MaxValue;
         public bool Flag;
         public char Letter = 'a';
         public byte Small = 7;
@@ -50,6 +51,7 @@ public sealed class KeptCopyTests
     {
         { "int", f => f.Count++, false },
         { "long", f => f.Big++, false },
+        { "ulong", f => f.Huge--, false },
         { "bool", f => f.Flag = true, false },
         { "char", f => f.Letter = 'b', false },
         { "byte", f => f.Small++, false },
@@ -87,8 +89,8 @@ public sealed class KeptCopyTests
         string before = Text(fixture);
         KeptShape shape = KeptShape.Of(typeof(Fixture));
         // The copy as reflection takes it and as the compiled method does, each compared both ways.
-        object?[][] copies = [shape.CopyFieldsByReflection(fixture, 0), shape.CompileNow().Copy(fixture, 0)];
-        foreach (object?[] items in copies)
+        KeptCopy.Node[] copies = [shape.CopyFieldsByReflection(fixture, 0), shape.CompileNow().Copy(fixture, 0)];
+        foreach (KeptCopy.Node items in copies)
         {
             Assert.True(shape.SameFieldsByReflection(fixture, items, 0));
             Assert.True(shape.CompileNow().Same(fixture, items, 0));
@@ -97,7 +99,7 @@ public sealed class KeptCopyTests
         apply(fixture);
 
         Assert.True(same == (Text(fixture) == before), change + ": the text itself");
-        foreach (object?[] items in copies)
+        foreach (KeptCopy.Node items in copies)
         {
             Assert.True(same == shape.SameFieldsByReflection(fixture, items, 0), change + " by reflection");
             Assert.True(same == shape.CompileNow().Same(fixture, items, 0), change + " compiled");
@@ -126,7 +128,7 @@ public sealed class KeptCopyTests
             foreach (object part in parts)
             {
                 KeptShape shape = KeptShape.Of(part.GetType());
-                object?[] items = shape.CompileNow().Copy(part, 0);
+                KeptCopy.Node items = shape.CompileNow().Copy(part, 0);
                 Assert.True(shape.SameFieldsByReflection(part, items, 0), part.GetType().Name + " by reflection");
                 Assert.True(shape.CompileNow().Same(part, shape.CopyFieldsByReflection(part, 0), 0), part.GetType().Name + " compiled");
             }
