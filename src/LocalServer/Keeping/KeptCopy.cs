@@ -30,6 +30,9 @@ internal sealed class KeptCopy
     /// <summary>Whether <paramref name="owner"/> still holds what it held when the copy was taken; the caller holds the player's lock.</summary>
     public bool Matches(object owner) => Same(owner, copy, 0);
 
+    /// <summary>A copy of <paramref name="owner"/> as it stands now, sharing with this one what did not change; the caller holds the player's lock.</summary>
+    public KeptCopy Renewed(object owner) => new(Renew(owner, copy, 0));
+
     /// <summary>
     /// A collection or an object as copied: how its runtime type is walked, the bits of its
     /// number fields (an object's) and its other values (a collection's items, a dictionary's
@@ -83,6 +86,40 @@ internal sealed class KeptCopy
             }
         }
         return new Node(shape, [], [.. items]);
+    }
+
+    /// <summary>What the copy holds of <paramref name="value"/>, taken from <paramref name="old"/> wherever that still matches.</summary>
+    internal static object? Renew(object? value, object? old, int depth)
+    {
+        if (value is null)
+        {
+            return null;
+        }
+        if (old is Node node && node.Shape.Type == value.GetType() && depth <= MaxDepth)
+        {
+            switch (node.Shape.Kind)
+            {
+                case KeptShape.Kinds.Fields:
+                    return node.Shape.RenewFields(value, node, depth);
+                case KeptShape.Kinds.List:
+                    return RenewList((IList)value, node, depth);
+            }
+        }
+        return Same(value, old, depth) ? old : Copy(value, depth);
+    }
+
+    private static Node RenewList(IList list, Node old, int depth)
+    {
+        var items = new object?[list.Count];
+        bool same = list.Count == old.Items.Length;
+        for (int i = 0; i < items.Length; i++)
+        {
+            object? value = list[i];
+            object? was = i < old.Items.Length ? old.Items[i] : null;
+            items[i] = Same(value, was, depth + 1) ? was : Renew(value, was, depth + 1);
+            same &= ReferenceEquals(items[i], was);
+        }
+        return same ? old : new Node(old.Shape, [], items);
     }
 
     /// <summary>Whether <paramref name="live"/> holds what <paramref name="copy"/> was copied from; <paramref name="depth"/> as the writer counts it.</summary>

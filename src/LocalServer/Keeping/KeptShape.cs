@@ -61,7 +61,7 @@ internal sealed class KeptShape
     public static KeptShape Of(Type type) => Shapes.GetOrAdd(type, static type => new KeptShape(type));
 
     /// <summary>The compiled comparison and copy of a type's fields.</summary>
-    internal sealed record Methods(Func<object, KeptCopy.Node, int, bool> Same, Func<object, int, KeptCopy.Node> Copy);
+    internal sealed record Methods(Func<object, KeptCopy.Node, int, bool> Same, Func<object, int, KeptCopy.Node> Copy, Func<object, long[]> Numbers);
 
     /// <summary>Whether the fields of <paramref name="live"/>, of this shape's type, match the copied ones.</summary>
     public bool SameFields(object live, KeptCopy.Node copy, int depth) =>
@@ -113,14 +113,40 @@ internal sealed class KeptShape
         return true;
     }
 
-    /// <summary>What <see cref="CopyFields"/> makes until the compiled method is there.</summary>
-    internal KeptCopy.Node CopyFieldsByReflection(object live, int depth)
+    /// <summary>
+    /// A copy of the fields of <paramref name="live"/> that shares with <paramref name="old"/>,
+    /// a copy of the same type, every value still the same: after a change only what changed
+    /// is copied again.
+    /// </summary>
+    public KeptCopy.Node RenewFields(object live, KeptCopy.Node old, int depth)
+    {
+        long[] bits = Ready(ask: false) is { } methods ? methods.Numbers(live) : NumbersByReflection(live);
+        bool same = bits.AsSpan().SequenceEqual(old.Bits);
+        var items = new object?[Others.Length];
+        for (int i = 0; i < Others.Length; i++)
+        {
+            object? value = Others[i].GetValue(live);
+            items[i] = KeptCopy.Same(value, old.Items[i], depth + 1) ? old.Items[i] : KeptCopy.Renew(value, old.Items[i], depth + 1);
+            same &= ReferenceEquals(items[i], old.Items[i]);
+        }
+        return same ? old : new KeptCopy.Node(this, bits, items);
+    }
+
+    /// <summary>What the compiled method reads of the number fields until it is there.</summary>
+    internal long[] NumbersByReflection(object live)
     {
         var bits = new long[Numbers.Length];
         for (int i = 0; i < Numbers.Length; i++)
         {
             bits[i] = BitsOf(Numbers[i].GetValue(live)!);
         }
+        return bits;
+    }
+
+    /// <summary>What <see cref="CopyFields"/> makes until the compiled method is there.</summary>
+    internal KeptCopy.Node CopyFieldsByReflection(object live, int depth)
+    {
+        long[] bits = NumbersByReflection(live);
         var items = new object?[Others.Length];
         for (int i = 0; i < Others.Length; i++)
         {
@@ -134,12 +160,12 @@ internal sealed class KeptShape
     {
         try
         {
-            return compiled ??= new Methods(CompileSame(), CompileCopy());
+            return compiled ??= new Methods(CompileSame(), CompileCopy(), CompileNumbers());
         }
         catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException)
         {
             // No compiler here (or a type it cannot read): reflection serves, slower, to the same result.
-            return compiled = new Methods(SameFieldsByReflection, CopyFieldsByReflection);
+            return compiled = new Methods(SameFieldsByReflection, CopyFieldsByReflection, NumbersByReflection);
         }
     }
 
@@ -266,6 +292,16 @@ internal sealed class KeptShape
             Expression.Assign(items, Expression.Property(copy, nameof(KeptCopy.Node.Items))),
             all);
         return Expression.Lambda<Func<object, KeptCopy.Node, int, bool>>(body, live, copy, depth).Compile();
+    }
+
+    private Func<object, long[]> CompileNumbers()
+    {
+        ParameterExpression live = Expression.Parameter(typeof(object), "live");
+        ParameterExpression typed = Expression.Variable(Type, "typed");
+        Expression body = Expression.Block(typeof(long[]), [typed],
+            Expression.Assign(typed, Type.IsValueType ? Expression.Unbox(live, Type) : Expression.Convert(live, Type)),
+            Expression.NewArrayInit(typeof(long), Numbers.Select(field => BitsOf(Expression.Field(typed, field)))));
+        return Expression.Lambda<Func<object, long[]>>(body, live).Compile();
     }
 
     private Func<object, int, KeptCopy.Node> CompileCopy()

@@ -203,7 +203,7 @@ internal sealed class PlayerKeeper : IDisposable
                 return null;
             }
             changed |= Update(ref player, now);
-            copies[replies.Player] = KeptCopy.Of(replies.Player);
+            Recopy(replies.Player);
         }
         if (!changed)
         {
@@ -252,7 +252,7 @@ internal sealed class PlayerKeeper : IDisposable
             return false;
         }
         byte[] built = Json(writer => KeptFields.Write(writer, set));
-        copies[set] = KeptCopy.Of(set);
+        Recopy(set);
         if (sets.TryGetValue(set, out byte[]? held) && held.AsSpan().SequenceEqual(built))
         {
             return false;
@@ -268,9 +268,12 @@ internal sealed class PlayerKeeper : IDisposable
             return false;
         }
         byte[] built = Json(writer => KeptFields.Write(writer, owner));
-        copies[owner] = KeptCopy.Of(owner);
+        Recopy(owner);
         return Update(ref held, built);
     }
+
+    /// <summary>A part's copy taken anew with its text, from the last one where nothing changed.</summary>
+    private void Recopy(object part) => copies[part] = copies.TryGetValue(part, out KeptCopy? copy) ? copy.Renewed(part) : KeptCopy.Of(part);
 
     /// <summary>Whether the part still holds what its text was last built from.</summary>
     private bool Unchanged(object part) => copies.TryGetValue(part, out KeptCopy? copy) && copy.Matches(part);

@@ -105,6 +105,10 @@ public sealed class KeptCopyTests
             Assert.True(same == shape.CompileNow().Same(fixture, items, 0), change + " compiled");
         }
         Assert.Equal(same, KeptCopy.Of(new Fixture()).Matches(fixture));
+        // Taken anew from the first copy, sharing what did not change: it holds the change, and only it.
+        KeptCopy renewed = KeptCopy.Of(new Fixture()).Renewed(fixture);
+        Assert.True(renewed.Matches(fixture), change + " renewed");
+        Assert.Equal(same, renewed.Matches(new Fixture()));
     }
 
     [Fact]
@@ -135,6 +139,11 @@ public sealed class KeptCopyTests
             KeptCopy player = KeptCopy.Of(server.Replies.Player);
             PlayerWallet.Gold(server.Replies.Player, 1);
             Assert.False(player.Matches(server.Replies.Player));
+            KeptCopy renewed = player.Renewed(server.Replies.Player);
+            Assert.True(renewed.Matches(server.Replies.Player));
+            PlayerWallet.Gold(server.Replies.Player, -1);
+            Assert.False(renewed.Matches(server.Replies.Player));
+            Assert.True(player.Matches(server.Replies.Player));
         }
     }
 
