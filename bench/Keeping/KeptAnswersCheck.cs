@@ -41,11 +41,6 @@ public static class KeptAnswersCheck
             {
                 for (int round = -50; round < rounds; round++)
                 {
-                    if (round == 0)
-                    {
-                        // The keeper compiles its walk of a type a moment after the type's first comparison: the rounds measure what follows.
-                        Thread.Sleep(CompileWait);
-                    }
                     (Side first, Side second) = round % 2 == 0 ? (on, off) : (off, on);
                     first.Round(kind, round);
                     second.Round(kind, round);
@@ -73,9 +68,6 @@ public static class KeptAnswersCheck
             Directory.Delete(folder, recursive: true);
         }
     }
-
-    /// <summary>More than the keeper waits before it compiles its walk of a type it compared.</summary>
-    private static readonly TimeSpan CompileWait = TimeSpan.FromSeconds(1.5);
 
     /// <summary>More than the keeper's gap between two writes of the host's changes.</summary>
     private static readonly TimeSpan PlayerKeeperGap = TimeSpan.FromSeconds(1.5);

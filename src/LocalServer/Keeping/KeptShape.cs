@@ -11,9 +11,9 @@ namespace Peers;
 /// the fields <see cref="KeptFields"/> keeps). The fields of a type are compared and copied by
 /// methods compiled for it, which read them without reflection and compare numbers without
 /// boxing: the keeper compares the sets an answer touched and the whole player after every
-/// answer. They are compiled on a pool thread a second after the type is first compared, so
-/// neither an answer, the frame (waiting on the player's lock) nor the client's start waits for
-/// the compiler; until they are there, the fields are read by reflection, to the same result.
+/// answer. They are compiled on a pool thread when the type is first compared, so neither an
+/// answer nor the frame (waiting on the player's lock) waits for the compiler; until they are
+/// there, the fields are read by reflection, to the same result.
 /// </summary>
 internal sealed partial class KeptShape
 {
@@ -51,9 +51,6 @@ internal sealed partial class KeptShape
     /// <summary>For <see cref="Kinds.Fields"/>: the other fields, each copied in turn.</summary>
     public FieldInfo[] Others { get; }
 
-    /// <summary>How long after its first comparison a type's methods are compiled.</summary>
-    public static readonly TimeSpan CompileDelay = TimeSpan.FromSeconds(1);
-
     public static KeptShape Of(Type type) => Shapes.GetOrAdd(type, static type => new KeptShape(type));
 
     /// <summary>The compiled comparison and copy of a type's fields.</summary>
@@ -70,8 +67,7 @@ internal sealed partial class KeptShape
     /// <summary>
     /// The compiled methods, or null until they are compiled on a pool thread: asked for by the
     /// first comparison, not by a copy, so the first kept state (every part copied once, at the
-    /// start) compiles nothing and only the types compared after answers are compiled, a
-    /// moment after the first comparison.
+    /// start) compiles nothing and only the types compared after answers are compiled.
     /// </summary>
     private Methods? Ready(bool ask)
     {
@@ -81,9 +77,7 @@ internal sealed partial class KeptShape
         }
         if (ask && Interlocked.Exchange(ref compiling, 1) == 0)
         {
-            // Later, so the client's start (whose first answers compare the player) does not share the processor with the compiler.
-            Task.Delay(CompileDelay).ContinueWith(static (_, shape) => ((KeptShape)shape!).CompileNow(), this, CancellationToken.None,
-                TaskContinuationOptions.None, TaskScheduler.Default);
+            ThreadPool.UnsafeQueueUserWorkItem(static shape => shape.CompileNow(), this, preferLocal: false);
         }
         return null;
     }
