@@ -53,8 +53,8 @@ public sealed class ShopSampleTests : StaticStateTest
         ]);
         // The captured pot, then the refresh of a board with closed pots for 20 diamonds.
         Assert.Contains("已夺取", text, StringComparison.Ordinal);
-        // Goods that land in the same frame print on the same line after it.
-        Assert.Matches(@"^\* 钻石 \d+ \(-20\)( \||$)", diamonds[^2]);
+        // Goods that land in the same frame print on the same line after it, and a draw's diamond prizes may land a frame later.
+        Assert.Contains(diamonds, line => System.Text.RegularExpressions.Regex.IsMatch(line, @"^\* 钻石 \d+ \(-20\)( \||$)"));
         Assert.Equal(1, GameData.Instance.playerInfo.blackMarketInfo?.refreshNum);
         // Fifty draws leave less than ten cost: the up-sell names the shortfall and previews the first charge's goods by name.
         int afterFifty = int.Parse(diamonds[^1].Split(' ')[2], System.Globalization.CultureInfo.InvariantCulture);
