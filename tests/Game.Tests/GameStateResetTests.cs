@@ -29,11 +29,10 @@ public sealed class GameStateResetTests : StaticStateTest
         ["Engine.GameObject.MessageCache"] = "reflection cache",
         // The stand-in account an unknown name is hashed against, so its answer costs what a known one's does: made once a process, never changed.
         ["Peers.LoginServiceAccounts.NoAccount"] = "random stand-in made once",
-        // The atomic write's lock per target stripe, and the keeper's per-type field lists, encoders and walks.
+        // The atomic write's lock per target stripe, and the keeper's per-type field lists and encoders.
         ["Engine.AtomicFile.WriteLocks"] = "lock objects",
         ["Peers.KeptFields.EncodeOf"] = "reflection cache",
         ["Peers.KeptFields.KeptFieldsOf"] = "reflection cache",
-        ["Peers.KeptShape.Shapes"] = "reflection cache",
         // Per message class, its float and double members and nested messages; a type's members never change.
         ["NonFiniteWalk.Shapes"] = "reflection cache",
         // The frozen wire model; protobuf-net fills its own serializer caches on a type's first use.

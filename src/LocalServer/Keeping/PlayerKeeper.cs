@@ -7,11 +7,9 @@ namespace Peers;
 /// <summary>
 /// Writes the local player's state to its store when it changed. The state is kept in parts (the
 /// player, its open features, the stage, each reply set, the friends and the guilds), each held
-/// as the text last built for it with a copy of what it was built from (<see cref="KeptCopy"/>);
-/// after an answer, the parts its marks name (<see cref="ChangeMarks"/>) and the player are
-/// compared with their copies, only a part that no longer matches is rebuilt, and the file is
-/// written, whole, only when one of them came out different: an answer that changes nothing
-/// encodes and writes nothing. The parts are built under the player's lock and written after it is let go, so
+/// as the text last built for it; a change rebuilds only the parts its marks name
+/// (<see cref="ChangeMarks"/>), and the file is written, whole, only when one of them came out
+/// different. The parts are built under the player's lock and written after it is let go, so
 /// neither the frame nor another answer waits for the disk; each write carries the order it was
 /// built in, and one built before the last written is dropped, so the file never goes back. An
 /// answer is kept before it leaves (<see cref="Keep"/>, on the server's thread); a change the host
@@ -31,8 +29,6 @@ internal sealed class PlayerKeeper : IDisposable
     private readonly ReplyRegistry replies;
     private readonly StageServerScript stage;
     private readonly Dictionary<IReplySet, byte[]> sets = [];
-    // What each part's text was last built from: a part that still matches is not rebuilt.
-    private readonly Dictionary<object, KeptCopy> copies = new(ReferenceEqualityComparer.Instance);
     // The player's friends and guilds, found once: looking them up marks them as looked up.
     private readonly FriendBook book;
     private readonly GuildHall hall;
@@ -170,11 +166,11 @@ internal sealed class PlayerKeeper : IDisposable
         }
         if (touched is null || book.LookedUp)
         {
-            changed |= Update(ref friends, book);
+            changed |= Update(ref friends, Json(writer => KeptFields.Write(writer, book)));
         }
         if (touched is null || hall.LookedUp)
         {
-            changed |= Update(ref guilds, hall);
+            changed |= Update(ref guilds, Json(writer => KeptFields.Write(writer, hall)));
         }
         (book.LookedUp, hall.LookedUp) = (false, false);
         changed |= Update(ref functions, Json(writer =>
@@ -194,17 +190,13 @@ internal sealed class PlayerKeeper : IDisposable
             writer.WriteNumberValue(stage.Difficulty);
             writer.WriteEndArray();
         }));
-        if (!Unchanged(replies.Player))
+        byte[] now = ProtoModel.Codec.Encode(replies.Player);
+        if (answer && !changed && beforeAnswer != null && beforeAnswer.AsSpan().SequenceEqual(now))
         {
-            byte[] now = ProtoModel.Codec.Encode(replies.Player);
-            if (answer && !changed && beforeAnswer != null && beforeAnswer.AsSpan().SequenceEqual(now))
-            {
-                // The answer changed nothing of its own; the host's change it found is the keeper thread's to write.
-                return null;
-            }
-            changed |= Update(ref player, now);
-            Recopy(replies.Player);
+            // The answer changed nothing of its own; the host's change it found is the keeper thread's to write.
+            return null;
         }
+        changed |= Update(ref player, now);
         if (!changed)
         {
             return null;
@@ -247,12 +239,7 @@ internal sealed class PlayerKeeper : IDisposable
 
     private bool Update(IReplySet set)
     {
-        if (Unchanged(set))
-        {
-            return false;
-        }
         byte[] built = Json(writer => KeptFields.Write(writer, set));
-        Recopy(set);
         if (sets.TryGetValue(set, out byte[]? held) && held.AsSpan().SequenceEqual(built))
         {
             return false;
@@ -260,23 +247,6 @@ internal sealed class PlayerKeeper : IDisposable
         sets[set] = built;
         return true;
     }
-
-    private bool Update(ref byte[] held, object owner)
-    {
-        if (Unchanged(owner))
-        {
-            return false;
-        }
-        byte[] built = Json(writer => KeptFields.Write(writer, owner));
-        Recopy(owner);
-        return Update(ref held, built);
-    }
-
-    /// <summary>A part's copy taken anew with its text, from the last one where nothing changed.</summary>
-    private void Recopy(object part) => copies[part] = copies.TryGetValue(part, out KeptCopy? copy) ? copy.Renewed(part) : KeptCopy.Of(part);
-
-    /// <summary>Whether the part still holds what its text was last built from.</summary>
-    private bool Unchanged(object part) => copies.TryGetValue(part, out KeptCopy? copy) && copy.Matches(part);
 
     private static bool Update(ref byte[] held, byte[] built)
     {
