@@ -21,7 +21,8 @@ public static class EquipmentInfoPopUpLayout
         popUp.theScrollView = go.AddComponent<UIScrollView>();
         popUp.equipmentNameLabel = Label(go, "Name", "");
         popUp.equipmentTypeLabel = Label(go, "Type", "");
-        popUp.equipmentBattlePowerLabel = Label(go, "Power", "");
+        // The pop-up reads as one list, a row per object: each value shares its row with its caption.
+        popUp.equipmentBattlePowerLabel = Captioned(go, "Power", LSCManager.GetLS(LSInfo.战斗力));
         GeneralEquipment look = new GameObject("Card", go).AddComponent<GeneralEquipment>();
         look.equipmentIconSprite = new GameObject("Icon", look.GameObject).AddComponent<UISprite>();
         look.equipmentRaritySprite = new GameObject("Rarity", look.GameObject).AddComponent<UISprite>();
@@ -29,8 +30,9 @@ public static class EquipmentInfoPopUpLayout
         look.theStarRoot = EquipmentStarRoot.Create(look.GameObject);
         popUp.theGeneralEquipment = look;
         popUp.equipmentAttibuteLabel = Label(go, "Attributes", "");
-        popUp.recentCrackNumInfoLabel = Label(go, "FragmentsCaption", "");
-        popUp.recentCrackNumLabel = Label(go, "Fragments", "");
+        var fragments = new GameObject("Fragments", go);
+        popUp.recentCrackNumInfoLabel = Label(fragments, "Caption", "");
+        popUp.recentCrackNumLabel = Label(fragments, "Value", "");
         var lines = new GameObject("Enchants", go);
         EquipmentInfoPopUpEnchantAttributePropRoot root = lines.AddComponent<EquipmentInfoPopUpEnchantAttributePropRoot>();
         root.enchantProps = [.. Enumerable.Range(1, EnchantLines).Select(slot =>

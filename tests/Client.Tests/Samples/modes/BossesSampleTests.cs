@@ -33,6 +33,9 @@ public sealed class BossesSampleTests : IDisposable
         Assert.Contains("5 ✓  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/Box1>", text, StringComparison.Ordinal);
         // A drop's information opens over the detail.
         Assert.Contains("[2] 返回  <UIMain/EquipmentInfoPopUp/CloseBtn>", text, StringComparison.Ordinal);
+        // Its power and its fragments each read with their caption on their own row.
+        Assert.Matches(@"\n      \d\. 战斗力 [\d,.]+[KMBT]?  <UIMain/EquipmentInfoPopUp/Power>\n", text);
+        Assert.Matches(@"\n      \d\. 拥有碎片 \d+  <UIMain/EquipmentInfoPopUp/Fragments>\n", text);
         // A sweep takes a try and 5 stamina and pays its gold; the sweep-many button then offers what the stamina allows.
         // As below, a loaded client may print the two changes of the reply on lines of their own.
         Assert.Matches($@"(?m)^\* (.* \| )?金币 {VeteranPlayer.Gold + 100} \(\+100\)", text);
