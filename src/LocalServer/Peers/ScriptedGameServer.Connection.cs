@@ -8,6 +8,13 @@ public sealed partial class ScriptedGameServer
     /// <summary>Pause after an accept the system refused (out of descriptors), before the next try.</summary>
     private static readonly TimeSpan AcceptRetryPause = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>
+    /// Pause after a live connection that sent nothing gave way to a newcomer: a process holding
+    /// connections open can then take the table's every place only slower than a login arrives,
+    /// so the client's connection has its login waiting before it could be the oldest.
+    /// </summary>
+    private static readonly TimeSpan LiveEvictionPause = TimeSpan.FromMilliseconds(2);
+
     /// <summary>Connections not logged in, the oldest, looked at for a closed peer when one must make room.</summary>
     private const int ClosedLookups = 16;
 
@@ -46,9 +53,11 @@ public sealed partial class ScriptedGameServer
             }
             bool refused;
             Connection? evicted;
+            bool evictedLive;
             lock (gate)
             {
                 evicted = MakeRoom();
+                evictedLive = evicted is { PeerClosed: false };
                 refused = AdmitsLogin == null ? connections.Count >= MaxConnections : PendingCount() >= MaxPendingConnections;
                 if (!refused)
                 {
@@ -69,6 +78,10 @@ public sealed partial class ScriptedGameServer
                 continue;
             }
             _ = Task.Run(() => ReadLoopAsync(connection));
+            if (evictedLive && !await PauseAsync(LiveEvictionPause).ConfigureAwait(false))
+            {
+                return;
+            }
         }
     }
 
