@@ -15,6 +15,7 @@ public static class OnHooKPanelLayout
     // The text table has no plain names for these two totals.
     private const string KillsCaption = "击杀";
     private const string ItemsCaption = "物品";
+    private const string TalentPageCaption = "天赋页";
 
     [ScreenLayout(Path)]
     public static GameObject Build()
@@ -74,8 +75,9 @@ public static class OnHooKPanelLayout
     {
         GameObject go = Modal(parent, "TalentSettingPopUp", 100);
         OnHookPanelTalentPageSettingPopUp popUp = go.AddComponent<OnHookPanelTalentPageSettingPopUp>();
-        popUp.checkMarkOnTalentSystem1 = Label(Button(go, "Page1", "1", popUp.OnCheckMark1Clicked), "Check", "✓").GameObject;
-        popUp.checkMarkOnTalentSystem2 = Label(Button(go, "Page2", "2", popUp.OnCheckMark2Clicked), "Check", "✓").GameObject;
+        // Each button picks a talent page by its number.
+        popUp.checkMarkOnTalentSystem1 = Label(Button(go, "Page1", TalentPageCaption + " 1", popUp.OnCheckMark1Clicked), "Check", "✓").GameObject;
+        popUp.checkMarkOnTalentSystem2 = Label(Button(go, "Page2", TalentPageCaption + " 2", popUp.OnCheckMark2Clicked), "Check", "✓").GameObject;
         Button(go, "ConfirmBtn", LSCManager.GetLS(LSInfo.确定), popUp.OnConfirmBtnClicked);
         Button(go, "CancelBtn", Text(290), popUp.OnCancelBtnClicked);
         return popUp;
