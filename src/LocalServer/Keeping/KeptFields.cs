@@ -23,14 +23,21 @@ internal static class KeptFields
     /// <summary>Nesting deeper than any state of the player: a cycle, not data.</summary>
     private const int MaxDepth = 32;
 
-    private static readonly MethodInfo EncodeMethod = typeof(ProtoCodec).GetMethod(nameof(ProtoCodec.Encode))!;
     private static readonly MethodInfo DecodeMethod = typeof(ProtoCodec).GetMethod(nameof(ProtoCodec.Decode))!;
 
     // Found once a type: the keeper saves the sets an answer touched after every answer.
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> KeptFieldsOf = new();
-    private static readonly ConcurrentDictionary<Type, MethodInfo> EncodeOf = new();
+    private static readonly ConcurrentDictionary<Type, Func<object, byte[]>> EncodeOf = new();
+    private static readonly MethodInfo EncodeAsMethod = typeof(KeptFields).GetMethod(nameof(EncodeAs), BindingFlags.NonPublic | BindingFlags.Static)!;
 
     public static JsonObject Save(object owner) => SaveObject(owner, 0);
+
+    // A message's encoder by its type: a delegate, not a reflection call, since the keeper encodes
+    // the messages of every set an answer touched.
+    private static Func<object, byte[]> Encoder(Type type) =>
+        EncodeOf.GetOrAdd(type, static type => EncodeAsMethod.MakeGenericMethod(type).CreateDelegate<Func<object, byte[]>>());
+
+    private static byte[] EncodeAs<T>(object value) where T : class => ProtoModel.Codec.Encode((T)value);
 
     /// <summary>
     /// The same text as <see cref="Save"/>'s, written straight to <paramref name="writer"/>: no
@@ -98,7 +105,7 @@ internal static class KeptFields
                 writer.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));
                 break;
             case IExtensible:
-                writer.WriteBase64StringValue((byte[])EncodeOf.GetOrAdd(type, static type => EncodeMethod.MakeGenericMethod(type)).Invoke(ProtoModel.Codec, [value])!);
+                writer.WriteBase64StringValue(Encoder(type)(value));
                 break;
             case IDictionary dictionary:
                 (Type key, Type item) = DictionaryTypes(type);
@@ -202,7 +209,7 @@ internal static class KeptFields
             case Enum:
                 return JsonValue.Create(Convert.ToInt64(value, CultureInfo.InvariantCulture));
             case IExtensible:
-                byte[] bytes = (byte[])EncodeOf.GetOrAdd(type, static type => EncodeMethod.MakeGenericMethod(type)).Invoke(ProtoModel.Codec, [value])!;
+                byte[] bytes = Encoder(type)(value);
                 return JsonValue.Create(Convert.ToBase64String(bytes));
             case IDictionary dictionary:
                 var pairs = new JsonArray();
