@@ -72,7 +72,9 @@ public sealed class BattleWaitNotice(TextWriter output)
     private static string DodgeLine(BattleAreaAvoidAttackVersion dodge)
     {
         var points = dodge.avoidAttackGridList.Select(point => point.noCache.ToString(CultureInfo.InvariantCulture)).ToList();
-        var way = points.Count == 1 ? "按下 1 即躲开这一击" : "按住 1，依次划过 " + string.Join("→", points.Skip(1)) + "，躲开这一击";
+        // The points print under their caption, so the notice names them the same way.
+        var first = BattleUILayout.DodgePointCaption + " 1";
+        var way = points.Count == 1 ? "按下" + first + " 即躲开这一击" : "按住" + first + "，依次划过 " + string.Join("→", points.Skip(1)) + "，躲开这一击";
         var time = dodge.inTutorial ? "首次躲避，不限时，战斗等你划完" : "限时" + dodge.duration.ToString("0.#", CultureInfo.InvariantCulture) + "秒";
         return $"躲避: {way}（{time}）；输入 trace 一次划完";
     }
