@@ -13,7 +13,7 @@ namespace Bench.Keeping;
 /// logged-in loopback client, asked in turns (the order swapped every round, so load falls on
 /// both alike), in three phases: answers that change nothing, an answer that changes the player
 /// every time, and a change of the host between answers (the kill's gold, made on the calling
-/// thread as the frame makes it). Prints the median round trip of each on and off, what keeping
+/// thread as the frame makes it), after a warm-up (<see cref="WarmUp"/>). Prints the median round trip of each on and off, what keeping
 /// adds, the file's size, and for scale the median of the file's atomic write alone (flushed to
 /// the disk), the floor of any changing answer.
 /// </summary>
@@ -37,13 +37,14 @@ public static class KeptAnswersCheck
             using var on = new Side(new LocalServer(LocalPlayerProfile.New, file));
             using var off = new Side(new LocalServer(LocalPlayerProfile.New));
             var alone = new List<double>();
+            WarmUp(on, off);
             for (int kind = 0; kind <= Asks.Length; kind++)
             {
                 for (int round = -50; round < rounds; round++)
                 {
                     (Side first, Side second) = round % 2 == 0 ? (on, off) : (off, on);
-                    first.Round(kind, round);
-                    second.Round(kind, round);
+                    first.Round(kind, round, counted: round >= 0);
+                    second.Round(kind, round, counted: round >= 0);
                     if (kind == ChangeKind)
                     {
                         // The floor: the same file's atomic write alone, in the same turns.
@@ -66,6 +67,27 @@ public static class KeptAnswersCheck
         finally
         {
             Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Every ask on both sides until the runtime has replaced its first, quick code with optimized
+    /// code (calls, then a pause past its tiering delay, three times over): the published client
+    /// runs precompiled optimized code from the start, so the first code would overstate both sides.
+    /// </summary>
+    private static void WarmUp(Side on, Side off)
+    {
+        for (int pass = 0; pass < 3; pass++)
+        {
+            for (int kind = 0; kind <= Asks.Length; kind++)
+            {
+                for (int round = 0; round < 60; round++)
+                {
+                    on.Round(kind, round, counted: false);
+                    off.Round(kind, round, counted: false);
+                }
+            }
+            Thread.Sleep(PlayerKeeperGap);
         }
     }
 
@@ -104,8 +126,8 @@ public static class KeptAnswersCheck
 
         public List<double>[] Times { get; } = [.. Enumerable.Range(0, Asks.Length + 1).Select(_ => new List<double>())];
 
-        /// <summary>One ask of <paramref name="kind"/>; rounds below 0 warm up and are not counted.</summary>
-        public void Round(int kind, int round)
+        /// <summary>One ask of <paramref name="kind"/>, its time kept when <paramref name="counted"/>.</summary>
+        public void Round(int kind, int round, bool counted)
         {
             long start = Stopwatch.GetTimestamp();
             if (kind < Asks.Length)
@@ -123,7 +145,7 @@ public static class KeptAnswersCheck
                 // The gold's push, read so it does not stand before the next ask.
                 Read(ProtoMsgDefine.S2C_HUMAN_GOLD_CHANGE);
             }
-            if (round >= 0)
+            if (counted)
             {
                 Times[kind].Add(ms);
             }

@@ -12,7 +12,7 @@ namespace Protocol.Generators;
 /// lists one field per element, then the undeclared fields that decoding kept. Table rows
 /// (<c>m</c>) read numbers from a varint, fixed32 or fixed64 as the serializer's default model does.
 /// </summary>
-internal sealed class ClassWriter
+internal sealed partial class ClassWriter
 {
     private const int MaxEncodeDepth = 66;
 
@@ -62,6 +62,10 @@ internal sealed class ClassWriter
         WriteUndeclared();
         WriteMeasure();
         WriteWrite();
+        if (!lenient)
+        {
+            WriteMatch();
+        }
         Line("}");
         if (keptField)
         {
@@ -125,6 +129,15 @@ internal sealed class ClassWriter
         Line("            }");
         Line("        }");
         Line("");
+        if (!lenient)
+        {
+            Line($"        public override bool? Matches({full} message, global::System.ReadOnlySpan<byte> encoding)");
+            Line("        {");
+            Line("            var pos = 0;");
+            Line($"            return Matches_{name}(message, encoding, ref pos, 0) && pos == encoding.Length;");
+            Line("        }");
+            Line("");
+        }
         Line($"        public override global::System.Collections.Generic.List<{full}> DecodeRows(global::System.ReadOnlySpan<byte> body)");
         Line("        {");
         Line($"            var r = new global::WireReader(body, \"{name}\");");

@@ -72,6 +72,21 @@ public sealed class ProtoCodec
         return EncodeOther(message);
     }
 
+    /// <summary>
+    /// Whether <see cref="Encode"/> would give exactly <paramref name="encoding"/> now: for a class
+    /// with a generated codec the message is compared with the bytes in one pass, nothing built.
+    /// </summary>
+    public bool EncodesAs<T>(T message, ReadOnlySpan<byte> encoding)
+        where T : class
+    {
+        ArgumentNullException.ThrowIfNull(message);
+        if (generated && MessageWire.Of<T>.Codec is { } typed && message.GetType() == typeof(T) && typed.Matches(message, encoding) is bool same)
+        {
+            return same;
+        }
+        return Encode(message).AsSpan().SequenceEqual(encoding);
+    }
+
     private byte[] EncodeOther<T>(T message)
         where T : class
     {

@@ -19,6 +19,12 @@ public abstract class WireCodec<T> : WireCodec
     /// <summary>The encoding in a new array of exactly its length; null when the class has no generated encoder.</summary>
     public abstract byte[]? Encode(T message);
 
+    /// <summary>
+    /// Whether encoding the message now gives exactly <paramref name="encoding"/>, found without
+    /// encoding it; null when this codec cannot tell (the caller encodes and compares instead).
+    /// </summary>
+    public virtual bool? Matches(T message, ReadOnlySpan<byte> encoding) => null;
+
     /// <summary>A table file: a list of rows as repeated field 1, in file order.</summary>
     public abstract List<T> DecodeRows(ReadOnlySpan<byte> body);
 }

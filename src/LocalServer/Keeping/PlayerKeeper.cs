@@ -8,7 +8,8 @@ namespace Peers;
 /// Writes the local player's state to its store when it changed. The state is kept in parts (the
 /// player, its open features, the stage, each reply set, the friends and the guilds), each held
 /// as the text last built for it; a change rebuilds only the parts its marks name
-/// (<see cref="ChangeMarks"/>), and the file is written, whole, only when one of them came out
+/// (<see cref="ChangeMarks"/>), the player is compared with its last encoding in place and encoded
+/// again only when it differs, and the file is written, whole, only when one of them came out
 /// different. The parts are built under the player's lock and written after it is let go, so
 /// neither the frame nor another answer waits for the disk; each write carries the order it was
 /// built in, and one built before the last written is dropped, so the file never goes back. An
@@ -190,13 +191,17 @@ internal sealed class PlayerKeeper : IDisposable
             writer.WriteNumberValue(stage.Difficulty);
             writer.WriteEndArray();
         }));
-        byte[] now = ProtoModel.Codec.Encode(replies.Player);
-        if (answer && !changed && beforeAnswer != null && beforeAnswer.AsSpan().SequenceEqual(now))
+        if (answer && !changed && beforeAnswer != null && ProtoModel.Codec.EncodesAs(replies.Player, beforeAnswer))
         {
             // The answer changed nothing of its own; the host's change it found is the keeper thread's to write.
             return null;
         }
-        changed |= Update(ref player, now);
+        // Compared with its last encoding in place: most answers leave the player as it was.
+        if (!ProtoModel.Codec.EncodesAs(replies.Player, player))
+        {
+            player = ProtoModel.Codec.Encode(replies.Player);
+            changed = true;
+        }
         if (!changed)
         {
             return null;
