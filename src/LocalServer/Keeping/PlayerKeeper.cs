@@ -121,8 +121,9 @@ internal sealed class PlayerKeeper : IDisposable
                 {
                     Monitor.Wait(gate);
                 }
-                long wait = lastHostWrite + (long)HostChangeGap.TotalMilliseconds - clock.ElapsedMilliseconds;
-                if (wait > 0 && !stopping)
+                // Each host change pulses the gate: wait out the whole gap, not just until the next change.
+                long wait;
+                while (!stopping && (wait = lastHostWrite + (long)HostChangeGap.TotalMilliseconds - clock.ElapsedMilliseconds) > 0)
                 {
                     Monitor.Wait(gate, TimeSpan.FromMilliseconds(wait));
                 }

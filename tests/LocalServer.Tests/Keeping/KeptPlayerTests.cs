@@ -116,6 +116,30 @@ public sealed class KeptPlayerTests : IDisposable
     }
 
     [Fact]
+    public void HostChangesFasterThanTheGap_AreWrittenOnceAGap_TheLastOneIncluded()
+    {
+        using var server = new LocalServer(LocalPlayerProfile.New, File);
+        using var client = Connect(server);
+        Ask(client, ProtoMsgDefine.C2S_LOGIN, new LoginProto { loginsession = server.LoginSecret }, ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
+        DateTime afterLogin = System.IO.File.GetLastWriteTimeUtc(File);
+
+        // The idle battle's kills: a change every 20 ms for two gaps and a half, each write seen by
+        // its file's time (a poll can only miss writes, never add one).
+        var writes = new HashSet<DateTime>();
+        var clock = MachineClock.StartNew();
+        while (clock.ElapsedMilliseconds < 2.5 * PlayerKeeper.HostChangeGap.TotalMilliseconds)
+        {
+            server.Replies.Change(player => PlayerWallet.Gold(player, 10), []);
+            Thread.Sleep(20);
+            writes.Add(System.IO.File.GetLastWriteTimeUtc(File));
+        }
+        writes.Remove(afterLogin);
+        double gaps = clock.ElapsedMilliseconds / PlayerKeeper.HostChangeGap.TotalMilliseconds;
+        Assert.InRange(writes.Count, 1, (int)gaps + 1);
+        RealTime.WaitUntil(() => FileState() == server.KeptState(), "the last host change in the file");
+    }
+
+    [Fact]
     public void PlaneMap_IsNotKept_ButTheStationsOnItAre()
     {
         const int land = PlaneReplies.StartLand + 1;
