@@ -41,6 +41,19 @@ public static class LayoutParts
     public static UILabel? CaptionBeside(GameObject value) =>
         value is { Name: "Value", Parent: { } holder } ? holder.Children.FirstOrDefault(c => c.Name == "Caption")?.GetComponent<UILabel>() : null;
 
+    /// <summary>
+    /// Names whose value a <see cref="Captioned"/> value is, where one caption stands beside many
+    /// (a power over each fighter): the owner's name before the caption, the caption alone without one.
+    /// </summary>
+    public static void CaptionFor(UILabel value, string owner, string caption)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        if (CaptionBeside(value.GameObject) is { } label)
+        {
+            label.Text = string.IsNullOrWhiteSpace(owner) ? caption : owner + " " + caption;
+        }
+    }
+
     /// <summary>A button with its caption in a child "Label"; without an action it only takes the tap.</summary>
     public static GameObject Button(GameObject parent, string name, string caption, Action? onClick)
     {
