@@ -42,8 +42,9 @@ public static class LayoutParts
         value is { Name: "Value", Parent: { } holder } ? holder.Children.FirstOrDefault(c => c.Name == "Caption")?.GetComponent<UILabel>() : null;
 
     /// <summary>
-    /// Names whose value a <see cref="Captioned"/> value is, where one caption stands beside many
-    /// (a power over each fighter): the owner's name before the caption, the caption alone without one.
+    /// Puts the owner's name before a <see cref="Captioned"/> value's caption, where the same
+    /// caption stands beside many values (a power over each fighter); without an owner the caption
+    /// stands alone.
     /// </summary>
     public static void CaptionFor(UILabel value, string owner, string caption)
     {
