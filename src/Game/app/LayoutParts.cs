@@ -41,6 +41,20 @@ public static class LayoutParts
     public static UILabel? CaptionBeside(GameObject value) =>
         value is { Name: "Value", Parent: { } holder } ? holder.Children.FirstOrDefault(c => c.Name == "Caption")?.GetComponent<UILabel>() : null;
 
+    /// <summary>
+    /// Puts the owner's name before a <see cref="Captioned"/> value's caption, where the same
+    /// caption stands beside many values (a power over each fighter); without an owner the caption
+    /// stands alone.
+    /// </summary>
+    public static void CaptionFor(UILabel value, string owner, string caption)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        if (CaptionBeside(value.GameObject) is { } label)
+        {
+            label.Text = string.IsNullOrWhiteSpace(owner) ? caption : owner + " " + caption;
+        }
+    }
+
     /// <summary>A button with its caption in a child "Label"; without an action it only takes the tap.</summary>
     public static GameObject Button(GameObject parent, string name, string caption, Action? onClick)
     {

@@ -31,11 +31,18 @@ public sealed class ArenaSampleTests : StaticStateTest
             + "\n   剩余次数: 5/5\n   " + LSCManager.GetLS(LSInfo.竞技场代币) + ": 0\n", text, StringComparison.Ordinal);
         Assert.Contains(Opponents + "PlayerInfo5>", text, StringComparison.Ordinal);
         Assert.DoesNotContain(Opponents + "PlayerInfo6>", text, StringComparison.Ordinal);
-        // The ladder's twenty players, without the player, who has no reward of its own in it yet.
+        // The ladder's twenty players, without the player, who has no reward of its own in it yet:
+        // both of the rank's rewards read as rewards, with the placeholder, never as amounts held.
         Assert.Contains("20 守擂者20 ", text, StringComparison.Ordinal);
         Assert.DoesNotContain("Ranking/Rows/playerInfo21>", text, StringComparison.Ordinal);
+        string tokenReward = LSCManager.GetLS(LSInfo.竞技场代币) + LSCManager.GetLS(LSInfo.奖励);
         Assert.Contains("<UIMain/Screens/ArenaPanel/Ranking/RewardBtn>\n   " + LSCManager.GetLS(LSInfo.我的排名) + ": " + LSCManager.GetLS(LSInfo.未上榜)
-            + "\n   " + LSCManager.GetLS(LSInfo.竞技场代币) + ": ---\n   " + LSCManager.GetLS(LSInfo.钻石) + ": ---\n", text, StringComparison.Ordinal);
+            + "\n   " + tokenReward + ": ---\n   " + LSCManager.GetLS(LSInfo.钻石) + LSCManager.GetLS(LSInfo.奖励) + ": ---\n", text, StringComparison.Ordinal);
+        // The reward bands: the player's band, then every band's amounts, each named as that rank's reward.
+        string stoneReward = RankedViewLayouts.ItemName(HelperTools.RaiseStoneID) + LSCManager.GetLS(LSInfo.奖励);
+        Assert.Matches(@"<UIMain/Screens/ArenaPanel/Reward/BackBtn>\n   " + LSCManager.GetLS(LSInfo.我的排名) + @": \d+\n   排名区间: .*\n   "
+            + tokenReward + @": \d+\n   " + stoneReward + @": \d+\n   排名: 1\n   " + tokenReward + @": \d+\n   " + stoneReward + @": \d+\n", text);
+        Assert.DoesNotContain("\n   " + LSCManager.GetLS(LSInfo.竞技场代币) + ": ---", text, StringComparison.Ordinal);
         // The first good of the arena store was bought for diamonds and shows sold out.
         Assert.Contains(" 该商品已售完  <UIMain/Screens/SecretShopPanel/Goods/Grid/Good0>", text, StringComparison.Ordinal);
         // The mystery shop's tab shows its own goods, and the arena store's tab the arena store again.

@@ -26,7 +26,15 @@ public sealed partial class PeakBattleSampleTests : StaticStateTest
         Assert.Contains("挑战次数：5/5", text, StringComparison.Ordinal);
         // The replay at the speed one step above the starting 2X, ended by the server's verdict:
         // the sample line-up loses to the strongest opponent: 15 points off, 10 warrior gold won.
-        Assert.Contains("\n== PeakScene\n   回合: 01/20\n[1] 速度：3X", text, StringComparison.Ordinal);
+        // The first fighter's skill name may already float over it.
+        Assert.Matches(@"\n== PeakScene\n(   \S+: \S+\n)?   回合: 01/20\n\[1\] 速度：3X", text);
+        // Under way, each fighter's power reads with the fighter's name: the player's one companion
+        // and the opponent's two, none bare.
+        string opening = text[text.IndexOf("\n== PeakScene\n", StringComparison.Ordinal)..];
+        opening = opening[..opening.IndexOf("\n> ", StringComparison.Ordinal)];
+        Assert.Matches(@"\n   英普瑞斯 战斗力: [\d,]+\n", opening);
+        Assert.Equal(3, PowerLine().Count(opening));
+        Assert.DoesNotContain("\n   战斗力:", opening, StringComparison.Ordinal);
         // At the third round's stun, each fighter struck reads by name with its life bar's fill and
         // its stun, and the strike's numbers say whom they struck and what they are.
         int stun = text.IndexOf("\n   眩晕\n", StringComparison.Ordinal);
@@ -47,4 +55,7 @@ public sealed partial class PeakBattleSampleTests : StaticStateTest
 
     [GeneratedRegex(@"\n   \S+ 生命: \d{1,3}%\n   眩晕\n")]
     private static partial Regex LifeThenStun();
+
+    [GeneratedRegex(@"\n   \S+ 战斗力: [\d,]+(?=\n)")]
+    private static partial Regex PowerLine();
 }

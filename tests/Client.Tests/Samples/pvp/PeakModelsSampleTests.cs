@@ -34,6 +34,10 @@ public sealed class PeakModelsSampleTests : StaticStateTest
         Assert.True(code == 0, output + errors);
         SampleScreenCheck.AssertReadable(output, errors);
         Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
+        // The swap: each place's power follows its companion's name, the picked one now first.
+        string swapped = output[output.IndexOf("到 UIMain/Screens/PVPFormationPanel/Formation/Place2", StringComparison.Ordinal)..];
+        Assert.Contains("~ " + Name(picked[1]) + " 战斗力  " + Places + "Powers/Power1/Caption>", swapped, StringComparison.Ordinal);
+        Assert.Contains("~ " + Name(picked[0]) + " 战斗力  " + Places + "Powers/Power2/Caption>", swapped, StringComparison.Ordinal);
         // The move onto the empty fourth place: its power shows, the first place shows its plus.
         string moved = output[output.IndexOf("到 UIMain/Screens/PVPFormationPanel/Formation/Place4", StringComparison.Ordinal)..];
         Assert.Contains("~ [2] + 1号位  " + Places + "Place1/PlusBtn>", moved, StringComparison.Ordinal);
@@ -49,4 +53,6 @@ public sealed class PeakModelsSampleTests : StaticStateTest
         List<int> kept = [.. GameData.Instance.playerInfo.peakFormationList.Where(place => place.formationID < 6).Select(place => place.retinueID)];
         Assert.Equal(places, kept);
     }
+
+    private static string Name(int retinueID) => RetinueConfigManger.GetRetinueConfig(retinueID).name;
 }

@@ -32,6 +32,9 @@ public sealed class PeakSampleTests : StaticStateTest
             [(0, 1), (1, 3), (6, 2), (7, RetinueDeityReplies.DeityCompanionID)],
             GameData.Instance.playerInfo.peakFormationList.Where(p => p.retinueID > 0).Select(p => (p.formationID, p.retinueID)));
         Assert.Contains("已激活羁绊（8/8）", text, StringComparison.Ordinal);
+        // Each place's power reads with the companion standing on it, the picked one included.
+        Assert.Matches(@"\n   巅峰阵容\n   英普瑞斯 战斗力: \d+\n   艾莉娅 战斗力: \d+\n\[2\] 1号位  ", text);
+        Assert.DoesNotMatch(@"\n   巅峰阵容\n   战斗力: ", text);
         // The attribute pop-up names each total with its parts (reborn, companions, equipment, relics).
         Assert.Matches(@"\n   攻击等级: \d+ \(\d+\+\d+\+[\d.]+\+\d+\)\n   降低敌人防护等级的效果以增加伤害", text);
         // Open, it covers the line-up, the navigation and the menu: its close is the only button.

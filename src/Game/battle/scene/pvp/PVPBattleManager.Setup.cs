@@ -172,6 +172,8 @@ public partial class PVPBattleManager
         if (battlePowerLabels[slot] is { } power)
         {
             LayoutParts.ValueHolder(power).SetActive(true);
+            // Twelve powers stand over twelve fighters: each reads with its fighter's name.
+            LayoutParts.CaptionFor(power, name, LSCManager.GetLS(LSInfo.战斗力));
             power.Text = HelperTools.TranslateLongToGString((long)Math.Truncate(fighter.battlePower));
         }
     }

@@ -20,6 +20,9 @@ public static class ArenaPanelLayout
     // The two rewards of a rank band: arena tokens and raise stones.
     private static (string, string) Rewards => (LSCManager.GetLS(LSInfo.竞技场代币), RankedViewLayouts.ItemName(HelperTools.RaiseStoneID));
 
+    // A band's amounts are that rank's reward, never what the player holds.
+    private static (string, string) BandRewards => (RankedViewLayouts.RankReward(Rewards.Item1), RankedViewLayouts.RankReward(Rewards.Item2));
+
     [ScreenLayout("SmallPanel/ArenaPanel")]
     public static GameObject Build()
     {
@@ -46,7 +49,7 @@ public static class ArenaPanelLayout
         panel.theArenaRankingPanel = Ranking(go, panel);
         ArenaRewardDetail reward = RankedViewLayouts.Reward<ArenaRewardDetail>(go, panel.OnArenaRewardPanelCloseBtnClicked, Rewards, out UILabel tokens, out UILabel stones);
         (reward.rewardArenaTokenLabel, reward.rewardRaiseStoneLabel) = (tokens, stones);
-        ArenaRewardInfo band = RankedViewLayouts.BandRow<ArenaRewardInfo>(reward, Rewards, out UILabel bandTokens, out UILabel bandStones);
+        ArenaRewardInfo band = RankedViewLayouts.BandRow<ArenaRewardInfo>(reward, BandRewards, out UILabel bandTokens, out UILabel bandStones);
         (band.rankingArenaTokenNumLabel, band.rankingRaiseStoneNumLabel) = (bandTokens, bandStones);
         panel.theArenaRewardDetail = reward;
         panel.theArenaShopDetail = Shop(go, panel);
@@ -96,8 +99,9 @@ public static class ArenaPanelLayout
         Button(go, "BackBtn", LSCManager.GetLS(LSInfo.返回), panel.OnArenaRankingPanelCloseBtnClicked);
         Button(go, "RewardBtn", "排名奖励", panel.OnArenaRankingPanelArenaRewardBtnClicked);
         view.rankingLabel = Captioned(go, "MyRank", LSCManager.GetLS(LSInfo.我的排名));
-        view.myArenaTokenRewardNumLabel = Captioned(go, "MyTokens", LSCManager.GetLS(LSInfo.竞技场代币));
-        view.myCrystalRewardNumLabel = Captioned(go, "MyCrystals", LSCManager.GetLS(LSInfo.钻石));
+        // The player's own line's reward, "---" while the list lacks it: never the amounts held.
+        view.myArenaTokenRewardNumLabel = Captioned(go, "MyTokens", RankedViewLayouts.RankReward(LSCManager.GetLS(LSInfo.竞技场代币)));
+        view.myCrystalRewardNumLabel = Captioned(go, "MyCrystals", RankedViewLayouts.RankReward(LSCManager.GetLS(LSInfo.钻石)));
         view.playerRankingRoot = new GameObject("Rows", go);
         GameObject row = Hidden(go, "PlayerRow");
         RankingPlayerInfo info = row.AddComponent<RankingPlayerInfo>();

@@ -51,6 +51,8 @@ public partial class PVPFormationPanel
             LayoutParts.ValueHolder(label).SetActive(id > 0);
             if (id > 0)
             {
+                // Each place's power reads with the companion standing on it.
+                LayoutParts.CaptionFor(label, RetinueConfigManger.GetRetinueConfig(id).name, LSCManager.GetLS(LSInfo.战斗力));
                 label.Text = HelperTools.TranslateLongToGString(p.CalculatePeakRetinueBattlePower(id));
             }
         }

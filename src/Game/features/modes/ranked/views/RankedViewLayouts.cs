@@ -17,8 +17,8 @@ public static class RankedViewLayouts
     /// <summary>An item's name from the item table, as a reward caption.</summary>
     public static string ItemName(int itemId) => ItemConfigManager.GetItemConfig(itemId).name;
 
-    // The player's own rank reward, so that it never reads as the amount held.
-    private static string RankReward(string item) => item + LSCManager.GetLS(LSInfo.奖励);
+    /// <summary>A rank's reward caption, so that the amount never reads as the amount held.</summary>
+    public static string RankReward(string item) => item + LSCManager.GetLS(LSInfo.奖励);
 
     public static T Ranking<T>(GameObject parent, bool survivalTrial, Action onBack, (string A, string B) rewards, out UILabel rewardA, out UILabel rewardB)
         where T : RankedRankingDetail, new()
