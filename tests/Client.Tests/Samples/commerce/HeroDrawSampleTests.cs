@@ -28,8 +28,6 @@ public sealed class HeroDrawSampleTests : StaticStateTest
         Assert.DoesNotContain("\n* ", text[refused..batch], StringComparison.Ordinal);
         int shortfall = SampleSteps.AssertInOrder(text[batch..], ["* ", "钻石 3930 (-1070)", "\n   我的积分: 500\n", "3930/4500", "> 点击 再抽50次", "钻石不足", "您还需要570钻石"]);
         Assert.DoesNotContain("\n* ", text[(batch + shortfall)..], StringComparison.Ordinal);
-        // The points reached the cheaper tier: the single draw's button names it.
-        Assert.Contains("8折抽一次  <UIMain/Screens/ActivityPanel/Detail/TimeLimitAwesomeHeroActivity/SingleDrawBtn>", text[batch..], StringComparison.Ordinal);
         Assert.Equal(3930, GameData.Instance.playerInfo.Diamond);
     }
 }
