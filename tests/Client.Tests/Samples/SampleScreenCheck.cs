@@ -7,8 +7,8 @@ namespace HeadlessClient.Tests;
 /// <summary>
 /// What every sample's run must show a person: no text as its raw key or with an unfilled hole, no
 /// item as its key, no "not found" text, no button without a caption or captioned only by a
-/// number, no value without the name beside it, and no config miss or missing template in its log. It judges every screen the run
-/// rendered, also those its screen mode did not print.
+/// number, no value without the name beside it, and no config miss or missing template in its
+/// log. It judges every screen the run rendered, also those its screen mode did not print.
 /// </summary>
 public static partial class SampleScreenCheck
 {
@@ -116,7 +116,7 @@ public static partial class SampleScreenCheck
     /// Whether a button's caption is only a number: digits with an optional sign and separators, a
     /// percent, or a time. A count marker ("×10") says what the tap gives, so it is no bare number.
     /// </summary>
-    public static bool IsBareNumber(string caption) => BareNumber().IsMatch(caption);
+    private static bool IsBareNumber(string caption) => BareNumber().IsMatch(caption);
 
     /// <summary>The caption of a printed button line (full or changed, enabled or not, a toggle without its mark); null for any other line.</summary>
     private static string? ButtonCaption(string line)
