@@ -6,9 +6,9 @@ namespace HeadlessClient.Tests;
 
 /// <summary>
 /// What every sample's run must show a person: no text as its raw key or with an unfilled hole, no
-/// item as its key, no "not found" text, no button without a caption, no value without the name
-/// beside it, and no config miss or missing template in its log. It judges every screen the run
-/// rendered, also those its screen mode did not print.
+/// item as its key, no "not found" text, no button without a caption or captioned only by a
+/// number, no value without the name beside it, and no config miss or missing template in its
+/// log. It judges every screen the run rendered, also those its screen mode did not print.
 /// </summary>
 public static partial class SampleScreenCheck
 {
@@ -67,6 +67,10 @@ public static partial class SampleScreenCheck
             {
                 problems.Add("button without a caption: " + line);
             }
+            if (ButtonCaption(line) is { } caption && IsBareNumber(caption))
+            {
+                problems.Add("button captioned only by a number, on " + ScreenOf(line) + ": " + line);
+            }
             if (line.StartsWith("RecvThread ", StringComparison.Ordinal) || line.StartsWith("SendThread ", StringComparison.Ordinal))
             {
                 problems.Add("a socket thread's line on the terminal, not in the log: " + line);
@@ -93,7 +97,7 @@ public static partial class SampleScreenCheck
         Assert.True(problems.Count == 0, problems.Count + " unreadable lines:\n" + string.Join("\n", problems.Distinct().Take(3000)));
     }
 
-    [GeneratedRegex(@"  <[^>]*>$")]
+    [GeneratedRegex(@"  <(?<path>[^>]*)>$")]
     private static partial Regex PathPart();
 
     /// <summary>Whether a label's text is only a number, an amount, a ratio or a time: nothing in it says what it counts.</summary>
@@ -107,6 +111,35 @@ public static partial class SampleScreenCheck
 
     private static bool IsUncaptionedYet(string lineOrPath) =>
         UncaptionedYet.Any(entry => lineOrPath.Contains(entry.Path, StringComparison.Ordinal));
+
+    /// <summary>
+    /// Whether a button's caption is only a number: digits with an optional sign and separators, a
+    /// percent, or a time. A count marker ("×10") says what the tap gives, so it is no bare number.
+    /// </summary>
+    private static bool IsBareNumber(string caption) => BareNumber().IsMatch(caption);
+
+    /// <summary>The caption of a printed button line (full or changed, enabled or not, a toggle without its mark); null for any other line.</summary>
+    private static string? ButtonCaption(string line)
+    {
+        var match = ButtonLine().Match(line);
+        return match.Success ? match.Groups["caption"].Value : null;
+    }
+
+    /// <summary>The screen a printed line's path lies in: the panel under the screens' root, else the path's first two steps.</summary>
+    private static string ScreenOf(string line)
+    {
+        var path = PathPart().Match(line).Groups["path"].Value;
+        var steps = path.Split('/');
+        var screens = Array.IndexOf(steps, "Screens");
+        int kept = screens >= 0 && screens + 1 < steps.Length ? screens + 2 : Math.Min(2, steps.Length);
+        return string.Join('/', steps.Take(kept));
+    }
+
+    [GeneratedRegex(@"^(~ )?\[(\d+|\u2013)\] (\((x| )\) )?(?<caption>.*?)  <[^>]*>$")]
+    private static partial Regex ButtonLine();
+
+    [GeneratedRegex(@"^([+\-−]?\d[\d,.]*%?|\d+(:\d\d)+)$")]
+    private static partial Regex BareNumber();
 
     [GeneratedRegex(@"^[\d,.:/%+×x ()KMB-]*\d[\d,.:/%+×x ()KMB-]*$")]
     private static partial Regex BareValue();

@@ -49,6 +49,33 @@ public sealed class SampleScreenCheckTests
         Assert.Contains(line ?? barePath!, failed.Message, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("[3] 12  <UIMain/Screens/BagPanel/Tabs/Count>", "UIMain/Screens/BagPanel")]
+    [InlineData("[3] -1,250  <UIMain/Screens/BagPanel/Sell>", "UIMain/Screens/BagPanel")]
+    [InlineData("[\u2013] 35%  <UIMain/Screens/BagPanel/Rate>", "UIMain/Screens/BagPanel")]
+    [InlineData("[2] (x) 2  <UIMain/PopUpPanel/Pages/Page2>", "UIMain/PopUpPanel")]
+    [InlineData("~ [7] 00:12  <UIMain/Screens/GiftPanel/Free>", "UIMain/Screens/GiftPanel")]
+    public void ButtonCaptionedOnlyByANumber_FailsNamingItsScreenAndItself(string line, string screen)
+    {
+        foreach (var (output, rendered) in new[] { ("== MainScene\n" + line + "\n", new RenderedScreens()), ("== MainScene\n", Rendering(line)) })
+        {
+            var failed = Assert.Throws<TrueException>(() => SampleScreenCheck.AssertReadable(output, "", rendered));
+            Assert.Contains("on " + screen + ": " + line, failed.Message, StringComparison.Ordinal);
+        }
+    }
+
+    [Theory]
+    [InlineData("+")]
+    [InlineData("...")]
+    [InlineData("×1")]
+    [InlineData("×10")]
+    [InlineData("天赋页 1")]
+    [InlineData("领取 2/3")]
+    public void ButtonCaptionThatIsNoBareNumber_Passes(string caption)
+    {
+        SampleScreenCheck.AssertReadable("== MainScene\n[1] " + caption + "  <UIMain/Screens/X/Btn>\n", "", new RenderedScreens());
+    }
+
     [Fact]
     public void ReadableRun_Passes()
     {
@@ -59,6 +86,13 @@ public sealed class SampleScreenCheckTests
             "== MainScene\n   第3层\n[1] 转生石 2  <UIMain/Screens/Stock/k9>\n[2] (滚动列表)  <UIMain/Screens/Stock/List>\n~ 战斗力: 30,554  <UIMain/Screens/X/Power/Value>\n~ 1天00:00  <UIMain/Screens/X/Time>\n",
             "[Info] Scene loaded: MainScene\n[Error] playerInfo.bossBattleChallengeInfo == null\n",
             rendered);
+    }
+
+    private static RenderedScreens Rendering(string line)
+    {
+        var rendered = new RenderedScreens();
+        rendered.Lines.Add(line);
+        return rendered;
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine;
 using Engine.UI;
 
-/// <summary>One melt slot: the pick's rarity frame, icon, count and shard mark, or the plus marker when empty.</summary>
+/// <summary>One melt slot: the pick's rarity frame, icon, name, count and shard mark, or the plus marker when empty.</summary>
 public class SmeltItemInfo : Component
 {
     private const int ShineAboveRarity = 8;
@@ -11,6 +11,8 @@ public class SmeltItemInfo : Component
     public GameObject? shinningBack;
     public UISprite? smeltItemIcon;
     public UILabel? smeltItemCountLabel;
+    // The pick's name beside its count, so the slot says what it holds where the icon cannot.
+    public UILabel? smeltItemNameLabel;
     public GameObject? clipIconObj;
     public GameObject? smeltPlusIconObj;
 
@@ -34,6 +36,11 @@ public class SmeltItemInfo : Component
             smeltItemIcon.GameObject.SetActive(true);
         }
         clipIconObj?.SetActive(pick.type is 1 or 2);
+        if (smeltItemNameLabel != null)
+        {
+            smeltItemNameLabel.GameObject.SetActive(true);
+            smeltItemNameLabel.Text = row.name;
+        }
         if (smeltItemCountLabel != null)
         {
             smeltItemCountLabel.GameObject.SetActive(true);
@@ -54,6 +61,7 @@ public class SmeltItemInfo : Component
         shinningBack?.SetActive(false);
         smeltItemIcon?.GameObject.SetActive(false);
         smeltItemCountLabel?.GameObject.SetActive(false);
+        smeltItemNameLabel?.GameObject.SetActive(false);
         clipIconObj?.SetActive(false);
         if (smeltPlusIconObj != null)
         {

@@ -16,6 +16,9 @@ public static class TalentPanelLayout
     // Before the points left to spend, on their button; the text table has no word for them.
     private const string PointsCaption = "天赋点";
 
+    // Each page tab names the page it picks by its number; the text table has no word for a page.
+    private const string PageCaption = "天赋页";
+
     public const int Pages = 2;
 
     [ScreenLayout("SmallPanel/TalentPanel")]
@@ -34,7 +37,7 @@ public static class TalentPanelLayout
         Action[] tabClicks = [panel.OnTab1BtnClicked, panel.OnTab2BtnClicked];
         for (int i = 0; i < Pages; i++)
         {
-            GameObject tab = Button(tabs, "Tab" + (i + 1), (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), tabClicks[i]);
+            GameObject tab = Button(tabs, "Tab" + (i + 1), PageCaption + " " + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), tabClicks[i]);
             panel.talentSystemTabs[i] = tab;
             panel.selectedTabSprites[i] = Hidden(tab, "Selected");
         }

@@ -44,7 +44,7 @@ public sealed class VeteranHubSampleTests : StaticStateTest
         // Drawing again pays the single price, and the free draw's button gives way to the paid one.
         string again = After(text, "Results/DrawAgainBtn>");
         Assert.Contains("\n   钻石: 19900/100\n", again, StringComparison.Ordinal);
-        Assert.Contains(Hero + "SingleDrawBtn>", again, StringComparison.Ordinal);
+        Assert.Contains("] 抽一次  " + Hero + "SingleDrawBtn>", again, StringComparison.Ordinal);
         Assert.DoesNotContain(Hero + "FreeDrawBtn>", again, StringComparison.Ordinal);
         // A batch shows ten prizes on the first of five pages and offers fifty again; paging moves on.
         string batch = After(text, "BatchDrawBtn>");
@@ -52,6 +52,8 @@ public sealed class VeteranHubSampleTests : StaticStateTest
         Assert.Contains("\n   页: 1/5\n", batch, StringComparison.Ordinal);
         Assert.Contains("再抽50次  " + Hero + "Results/DrawAgainBtn>", batch, StringComparison.Ordinal);
         Assert.Contains("\n   页: 2/5\n", After(text, "Results/RightBtn>"), StringComparison.Ordinal);
+        // Its points reach the cheaper tier: the single draw's button names it, at its price.
+        Assert.Contains("] 8折抽一次  " + Hero + "SingleDrawBtn>\n   原价: 100\n   现价: 80\n", batch, StringComparison.Ordinal);
 
         // Each VIP page: the bought or claimed row loses its button, the next still has its own.
         string weekly = After(text, Weekly + "Pack0/BuyBtn>");

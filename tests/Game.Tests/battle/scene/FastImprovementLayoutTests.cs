@@ -76,6 +76,8 @@ public sealed class FastImprovementLayoutTests : StaticStateTest
         Assert.Equal(10, row.realUpgradeTimesFor10Btn);
         Assert.True(row.upgrade100TimesRoot!.ActiveSelf);
         Assert.True(row.upgrade10TimesRoot!.ActiveSelf);
+        // The single upgrade says what it does beside its price.
+        Assert.Contains(ScreenReader.Read().Items, item => item.Path.EndsWith("/EquipmentProp0/UpgradeBtn", StringComparison.Ordinal) && item.Text == "升级 " + row.upgradeCostLabel!.Text);
     }
 
     [Fact]

@@ -28,6 +28,8 @@ public sealed class SmeltPanelTests : StaticStateTest
         Assert.Contains(CheckedItemRecord.checkedItemList, pick => pick.ItemID == 90006 && pick.Num == 15);
         Assert.False(f.Shell.thePopUpPanel!.GameObject.ActiveSelf);
         Assert.True(f.FindOnScreen("SmeltPanel/Melt/Slots/Slot5/Icon")!.ActiveSelf);
+        // A filled slot names its pick beside the amount.
+        Assert.Contains(f.Screen().Items, item => item.Path.EndsWith("/Melt/Slots/Slot5", StringComparison.Ordinal) && item.Text == "g90006 15");
 
         f.TapOnScreen("SmeltPanel/Melt/SmeltBtn");
         var melt = SentRequests.Decode<MeltRequestProto>(Assert.Single(SentRequests.TakeQueued()));

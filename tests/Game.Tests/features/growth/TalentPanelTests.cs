@@ -73,6 +73,7 @@ public sealed class TalentPanelTests : StaticStateTest
 
         // Page 2 shown but page 1 in force: the guard stops the request.
         f.Player.talentSystemList.Add(new C_TalentSystem { tabID = 2 });
+        Assert.Contains("] 天赋页 2  <UIMain/Screens/TalentPanel/Tabs/Tab2>", f.Screen().ToString(), StringComparison.Ordinal);
         f.TapOnScreen("TalentPanel/Tabs/Tab2");
         Assert.Equal(2, panel.RecentSelectingTabNum);
         Assert.True(panel.applyThisTabBtn!.ActiveSelf);

@@ -68,7 +68,7 @@ public static partial class BattleUILayout
         Label(go, "LevelCaption", LSCManager.GetLS(LSInfo.等级));
         row.levelLabel = Label(go, "Level", "");
         row.attributeLabel = Label(go, "Attribute", "");
-        row.upgradeButton = Button(go, "UpgradeBtn", "", row.OnStrengthenBtnClicked);
+        row.upgradeButton = Button(go, "UpgradeBtn", LSCManager.GetLS(LSInfo.升级), row.OnStrengthenBtnClicked);
         row.upgradeCostLabel = Label(row.upgradeButton, "Cost", "");
         row.fastUpgradeBtnRoot = Hidden(go, "FastUpgrade");
         row.upgrade100TimesRoot = Hidden(row.fastUpgradeBtnRoot, "Upgrade100");
@@ -92,7 +92,7 @@ public static partial class BattleUILayout
         Label(go, "LevelCaption", LSCManager.GetLS(LSInfo.等级));
         row.retinueLevelLabel = Label(go, "Level", "");
         row.retinueAttributeLabel = Label(go, "Attribute", "");
-        row.upgradeBtn = Button(go, "UpgradeBtn", "", row.OnStrengthenBtnClicked);
+        row.upgradeBtn = Button(go, "UpgradeBtn", LSCManager.GetLS(LSInfo.升级), row.OnStrengthenBtnClicked);
         row.upgradeCostLabel = Label(row.upgradeBtn, "Cost", "");
         row.fastUpgradeBtnRoot = Hidden(go, "FastUpgrade");
         row.upgrade100TimesRoot = Hidden(row.fastUpgradeBtnRoot, "Upgrade100");

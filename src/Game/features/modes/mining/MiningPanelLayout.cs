@@ -50,10 +50,10 @@ public static class MiningPanelLayout
         GameObject once = Button(go, "MineOnceBtn", "挖1次", panel.OnMineOnceBtn);
         panel.mineOnceLabel = Label(once, "Price", "");
         GameObject ten = Button(go, "MineTenTimesBtn", "", panel.OnMineTenTimesBtn);
-        panel.mineTenTimesBtnLabel = ten.GetComponentInChildren<UILabel>()!;
+        panel.mineTenTimesBtnLabel = ten.GetComponentInChildren<UILabel>(true);
         panel.mineTenTimesLabel = Label(ten, "Price", "");
         GameObject all = Button(go, "MineAMAPTimesBtn", "", panel.OnMineAMAPTimesBtn);
-        panel.mineAMAPTimesBtnLabel = all.GetComponentInChildren<UILabel>()!;
+        panel.mineAMAPTimesBtnLabel = all.GetComponentInChildren<UILabel>(true);
         panel.mineAMAPTimesLabel = Label(all, "Price", "");
         GameObject reset = Button(go, "ResetBtn", "重置", panel.OnResetBtnClick);
         panel.mineRestTimesLabel = Label(reset, "Price", "");

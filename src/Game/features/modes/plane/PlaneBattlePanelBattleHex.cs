@@ -11,6 +11,8 @@ public class PlaneBattlePanelBattleHex : Component, IClickHandler, IDragHandler,
     public int index;
     public UISprite? hexSprite;
     public UILabel? nameLabel;
+    // The terrain's name, so the cell says what land it is where its picture cannot.
+    public UILabel? terrainLabel;
     public C_Land? landInfoCache;
     public PlaneBattlePanelBattleHexBuilding? relatedBuilding;
     public PlaneBattlePanelBattleHexKoma? relatedKoma;
@@ -28,9 +30,14 @@ public class PlaneBattlePanelBattleHex : Component, IClickHandler, IDragHandler,
         {
             nameLabel.Text = land.id.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
+        PlaneConfigManager.PlanePuzzleConfig terrain = PlaneConfigManager.GetPlanePuzzleConfig(land.landType);
         if (hexSprite != null)
         {
-            hexSprite.SpriteName = PlaneConfigManager.GetPlanePuzzleConfig(land.landType).icon ?? "";
+            hexSprite.SpriteName = terrain.icon ?? "";
+        }
+        if (terrainLabel != null)
+        {
+            terrainLabel.Text = terrain.description ?? "";
         }
         ShowMonster(land.monsterInfo);
         ShowBuilding(land);

@@ -67,7 +67,9 @@ public static class GuildNotInGuildLayout
         popUp.guildNameInput = Input(go);
         var icons = new GameObject("Icons", go);
         popUp.singleGuildIcons = [.. Enumerable.Range(0, IconCount).Select(i => Icon(icons, popUp, i))];
-        Button(go, "CreateBtn", "2500", popUp.OnCreateGuildBtnClicked);
+        // The button says what it does and what it costs.
+        GameObject create = Button(go, "CreateBtn", GuildCaptions.Of("CreateBtn"), popUp.OnCreateGuildBtnClicked);
+        Label(create, "Price", GuildPanelCreateGuildPopUp.CreatePrice.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + LSCManager.GetLS(LSInfo.钻石));
         Button(go, "CloseBtn", GuildCaptions.Of("CloseBtn"), popUp.OnCloseBtnClicked);
         return popUp;
     }

@@ -16,6 +16,9 @@ public sealed class HeroDrawReplies : IReplySet
     public const int SinglePrice = 100;
     public const int DiscountPoints = 100;
     public const double DiscountRate = 0.8;
+    // The price tiers' texts as the screen shows them: the draw button reads the current one.
+    public const string DiscountDescription = "8折抽一次";
+    private const string NoDiscountDescription = "无折扣";
     public const long CoolDownMS = 8 * 3_600_000L;
     public const int Batch = 50;
 
@@ -35,6 +38,8 @@ public sealed class HeroDrawReplies : IReplySet
 
     private double Rate => score >= DiscountPoints ? DiscountRate : 1.0;
 
+    private string RateDescription => Rate < 1 ? DiscountDescription : NoDiscountDescription;
+
     private int SingleCost => (int)(SinglePrice * Rate);
 
     private int BatchCost => SinglePrice * Batch * 9 / 10;
@@ -46,7 +51,7 @@ public sealed class HeroDrawReplies : IReplySet
         var info = new ActivityRetinueResponseProto
         {
             tabId = MainID, score = score, rank = Rank, freeDrawTime = lastFreeDraw, currentRate = Rate, nextRate = DiscountRate,
-            nextScoreNeed = Math.Max(0, DiscountPoints - score), diamondNeed = SingleCost, currentRateDes = Rate < 1 ? "80%" : "无折扣", nextRateDes = "80%",
+            nextScoreNeed = Math.Max(0, DiscountPoints - score), diamondNeed = SingleCost, currentRateDes = RateDescription, nextRateDes = DiscountDescription,
             coolDownDrawTime = CoolDownMS, startTime = "", endTime = "", nextTenDrawDiamond = BatchCost,
             rareItem = new ItemProto { id = LocalServerReplies.CompanionID, type = (int)REWARD_ITEM_TYPE.Retinue, num = 1 },
             rankInfo = new ActivityRankInfoProto(),
@@ -98,8 +103,8 @@ public sealed class HeroDrawReplies : IReplySet
         reply.nextRate = DiscountRate;
         reply.nextScoreNeed = Math.Max(0, DiscountPoints - score);
         reply.diamondNeed = SingleCost;
-        reply.currentRateDes = Rate < 1 ? "80%" : "无折扣";
-        reply.nextRateDes = "80%";
+        reply.currentRateDes = RateDescription;
+        reply.nextRateDes = DiscountDescription;
         reply.nextTenDrawDiamond = BatchCost;
         frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_DRAW_ACTIVITY_RETINUE, reply));
         return frames;

@@ -51,6 +51,8 @@ public sealed class MiningPanelTests : StaticStateTest
         Assert.Equal(("1", "5"), (panel.oreCurrentLabel!.Text, panel.oreNeededLabel!.Text));
         Assert.Equal("[FFFFFF]" + HelperTools.TranslateBigDecimalToGString(100), panel.mineOnceLabel!.Text);
         Assert.Equal(2, panel.canMiningTimes);
+        // The multi-dig buttons say how many digs they make beside the price.
+        Assert.Contains(f.Screen().Items, item => item.Path.EndsWith("/Legacy/MineTenTimesBtn", StringComparison.Ordinal) && item.Text.StartsWith("挖2次 ", StringComparison.Ordinal));
         Assert.True(panel.theLegacyMiningPanel!.ActiveSelf);
         Assert.False(panel.theBackYardMiningFieldPanel!.GameObject.ActiveSelf);
         SentRequests.TakeQueued();

@@ -120,6 +120,10 @@ public sealed class PlaneMapTests : StaticStateTest
             Assert.Equal(new Vector3(x * 100f, -y * 100f, 0f), hex.Transform.LocalPosition);
         }
         Assert.Equal(52, Grid.playerKoma!.RecentHex!.index);
+        // A cell reads as its terrain's name and its land's id.
+        string terrain = PlaneConfigManager.GetPlanePuzzleConfig(1).description!;
+        Assert.NotEmpty(terrain);
+        Assert.Contains(f.Screen().Items, item => item.Path.EndsWith("/Hexes/Hex2", StringComparison.Ordinal) && item.Text == terrain + " 2");
         Assert.Equal(W * W - 2, Grid.landList.Count);
         Assert.True(Grid.landList.Zip(Grid.landList.Skip(1)).All(p => p.First.id < p.Second.id));
     }

@@ -92,6 +92,7 @@ public sealed class GuildShellTests : GuildScreenTest
         F.TapOnScreen(Panel + "NotInGuild/CreateBtn");
         F.TapOnScreen(Panel + "NotInGuild/CreatePopUp/Icons/Icon2");
         Guild.notInGuildRoot!.theCreateGuildPopUp!.guildNameInput!.Value = name;
+        Assert.Contains("] 创建 2500 钻石  <UIMain/Screens/" + Panel + "NotInGuild/CreatePopUp/CreateBtn>", F.Screen().ToString(), StringComparison.Ordinal);
 
         F.TapOnScreen(Panel + "NotInGuild/CreatePopUp/CreateBtn");
 
