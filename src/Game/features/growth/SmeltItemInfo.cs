@@ -11,8 +11,8 @@ public class SmeltItemInfo : Component
     public GameObject? shinningBack;
     public UISprite? smeltItemIcon;
     public UILabel? smeltItemCountLabel;
-    // The pick's name beside its count, so the slot says what it holds where the icon cannot.
-    public UILabel? smeltItemNameLabel;
+    // The pick's name beside its count: the text screen's stand-in for the icon's picture.
+    internal UILabel? iconNameLabel;
     public GameObject? clipIconObj;
     public GameObject? smeltPlusIconObj;
 
@@ -36,10 +36,10 @@ public class SmeltItemInfo : Component
             smeltItemIcon.GameObject.SetActive(true);
         }
         clipIconObj?.SetActive(pick.type is 1 or 2);
-        if (smeltItemNameLabel != null)
+        if (iconNameLabel != null)
         {
-            smeltItemNameLabel.GameObject.SetActive(true);
-            smeltItemNameLabel.Text = row.name;
+            iconNameLabel.GameObject.SetActive(true);
+            iconNameLabel.Text = row.name;
         }
         if (smeltItemCountLabel != null)
         {
@@ -61,7 +61,7 @@ public class SmeltItemInfo : Component
         shinningBack?.SetActive(false);
         smeltItemIcon?.GameObject.SetActive(false);
         smeltItemCountLabel?.GameObject.SetActive(false);
-        smeltItemNameLabel?.GameObject.SetActive(false);
+        iconNameLabel?.GameObject.SetActive(false);
         clipIconObj?.SetActive(false);
         if (smeltPlusIconObj != null)
         {

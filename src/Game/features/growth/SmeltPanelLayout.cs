@@ -44,7 +44,7 @@ public static class SmeltPanelLayout
             slot.smeltItemRarityBack = new GameObject("RarityBack", slotObject).AddComponent<UISprite>();
             slot.shinningBack = Hidden(slotObject, "Shine");
             slot.smeltItemIcon = new GameObject("Icon", slotObject).AddComponent<UISprite>();
-            slot.smeltItemNameLabel = Label(slotObject, "Name", "");
+            slot.iconNameLabel = Label(slotObject, "Name", "");
             slot.smeltItemCountLabel = Label(slotObject, "Count", "");
             slot.clipIconObj = Hidden(slotObject, "ShardMark");
             slot.smeltPlusIconObj = new GameObject("Plus", slotObject);

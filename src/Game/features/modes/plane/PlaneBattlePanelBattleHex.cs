@@ -11,8 +11,8 @@ public class PlaneBattlePanelBattleHex : Component, IClickHandler, IDragHandler,
     public int index;
     public UISprite? hexSprite;
     public UILabel? nameLabel;
-    // The terrain's name, so the cell says what land it is where its picture cannot.
-    public UILabel? terrainLabel;
+    // The terrain's name: the text screen's stand-in for the cell's picture.
+    internal UILabel? terrainNameLabel;
     public C_Land? landInfoCache;
     public PlaneBattlePanelBattleHexBuilding? relatedBuilding;
     public PlaneBattlePanelBattleHexKoma? relatedKoma;
@@ -35,9 +35,9 @@ public class PlaneBattlePanelBattleHex : Component, IClickHandler, IDragHandler,
         {
             hexSprite.SpriteName = terrain.icon ?? "";
         }
-        if (terrainLabel != null)
+        if (terrainNameLabel != null)
         {
-            terrainLabel.Text = terrain.description ?? "";
+            terrainNameLabel.Text = terrain.description ?? "";
         }
         ShowMonster(land.monsterInfo);
         ShowBuilding(land);

@@ -171,7 +171,7 @@ public static class PlaneBattlePanelLayout
         hex.hexSprite = new GameObject("Terrain", go).AddComponent<UISprite>();
         hex.hexSprite.Width = (int)CellSize;
         hex.hexSprite.Height = (int)CellSize;
-        hex.terrainLabel = Label(hex.hexSprite.GameObject, "Name", "");
+        hex.terrainNameLabel = Label(hex.hexSprite.GameObject, "Name", "");
         hex.nameLabel = Label(go, "Index", "");
         return hex;
     }
