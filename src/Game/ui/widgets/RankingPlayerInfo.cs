@@ -59,7 +59,10 @@ public class RankingPlayerInfo : Component
         // Each fill decides every reward count: shown for the kinds the line carries, hidden for the others.
         foreach (UILabel? label in new[] { arenaTokenLabel, crystalNumLabel, guildContributionLabel })
         {
-            label?.GameObject.SetActive(false);
+            if (label != null)
+            {
+                LayoutParts.ValueHolder(label).SetActive(false);
+            }
         }
         foreach (C_RewardItem line in inputInfo.rewardItems.Items)
         {
@@ -70,8 +73,12 @@ public class RankingPlayerInfo : Component
                 REWARD_ITEM_TYPE.GuildContribution => guildContributionLabel,
                 _ => null,
             };
-            SetText(target, line.Num.ToString(CultureInfo.InvariantCulture));
-            target?.GameObject.SetActive(true);
+            if (target != null)
+            {
+                // A captioned count goes and comes with its caption.
+                SetText(target, line.Num.ToString(CultureInfo.InvariantCulture));
+                LayoutParts.ValueHolder(target).SetActive(true);
+            }
         }
     }
 

@@ -38,6 +38,9 @@ public sealed class ArenaSampleTests : StaticStateTest
         string tokenReward = LSCManager.GetLS(LSInfo.竞技场代币) + LSCManager.GetLS(LSInfo.奖励);
         Assert.Contains("<UIMain/Screens/ArenaPanel/Ranking/RewardBtn>\n   " + LSCManager.GetLS(LSInfo.我的排名) + ": " + LSCManager.GetLS(LSInfo.未上榜)
             + "\n   " + tokenReward + ": ---\n   " + LSCManager.GetLS(LSInfo.钻石) + LSCManager.GetLS(LSInfo.奖励) + ": ---\n", text, StringComparison.Ordinal);
+        // Each row's counts are its rank's reward too, captioned as the player's own line is.
+        Assert.Matches(@"\] 1 \S+ " + LSCManager.GetLS(LSInfo.战斗力) + @":[\d,.K]+ " + tokenReward + @" \d+ " + LSCManager.GetLS(LSInfo.钻石) + LSCManager.GetLS(LSInfo.奖励)
+            + @" \d+  <UIMain/Screens/ArenaPanel/Ranking/Rows/playerInfo1>", text);
         // The reward bands: the player's band, then every band's amounts, each named as that rank's reward.
         string stoneReward = RankedViewLayouts.ItemName(HelperTools.RaiseStoneID) + LSCManager.GetLS(LSInfo.奖励);
         Assert.Matches(@"<UIMain/Screens/ArenaPanel/Reward/BackBtn>\n   " + LSCManager.GetLS(LSInfo.我的排名) + @": \d+\n   排名区间: .*\n   "

@@ -111,8 +111,9 @@ public static class ArenaPanelLayout
         info.playerHeadBorder = new GameObject("Border", row).AddComponent<UISprite>();
         info.playerNameLabel = Label(row, "Name", "");
         info.PlayerLevelLabel = Label(row, "Power", "");
-        info.arenaTokenLabel = Label(row, "Tokens", "");
-        info.crystalNumLabel = Label(row, "Crystals", "");
+        // Each row's counts are its rank's reward, as the player's own line is.
+        info.arenaTokenLabel = Captioned(row, "Tokens", RankedViewLayouts.RankReward(LSCManager.GetLS(LSInfo.竞技场代币)));
+        info.crystalNumLabel = Captioned(row, "Crystals", RankedViewLayouts.RankReward(LSCManager.GetLS(LSInfo.钻石)));
         view.playerRankingTemplate = row;
         return view;
     }

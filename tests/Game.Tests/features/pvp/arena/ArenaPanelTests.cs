@@ -248,12 +248,15 @@ public sealed class ArenaPanelTests : StaticStateTest
         Assert.Equal(["playerInfo1", "playerInfo2", "playerInfo3"], view.rankListPropList.Select(row => row.Name));
         Assert.Equal([160f, 14f, -132f], view.rankListPropList.Select(row => row.Transform.LocalPosition.Y));
         RankingPlayerInfo[] rows = [.. view.rankListPropList.Select(row => row.GetComponent<RankingPlayerInfo>()!)];
-        Assert.Equal([true, true, false], rows.Select(row => row.arenaTokenLabel!.GameObject.ActiveSelf));
-        Assert.Equal([true, false, false], rows.Select(row => row.crystalNumLabel!.GameObject.ActiveSelf));
+        // A count shows with its caption, and a kind the line lacks hides both.
+        static bool Shown(Engine.UI.UILabel? count) => LayoutParts.ValueHolder(count!).ActiveSelf;
+        Assert.Equal([true, true, false], rows.Select(row => Shown(row.arenaTokenLabel)));
+        Assert.Equal([true, false, false], rows.Select(row => Shown(row.crystalNumLabel)));
+        Assert.Equal(LSCManager.GetLS(LSInfo.钻石) + LSCManager.GetLS(LSInfo.奖励), LayoutParts.CaptionBeside(rows[0].crystalNumLabel!.GameObject)!.Text);
 
         // The same row filled again with a line of fewer rewards keeps nothing of the first.
         rows[0].ApplyInfo(Line(1, 1, (REWARD_ITEM_TYPE.Crystal, 10)));
-        Assert.Equal((false, true, "10"), (rows[0].arenaTokenLabel!.GameObject.ActiveSelf, rows[0].crystalNumLabel!.GameObject.ActiveSelf, rows[0].crystalNumLabel!.Text));
+        Assert.Equal((false, true, "10"), (Shown(rows[0].arenaTokenLabel), Shown(rows[0].crystalNumLabel), rows[0].crystalNumLabel!.Text));
     }
 
     [Fact]
