@@ -28,10 +28,10 @@ public partial class ClickDamageEffect : Component
     public UILabel? extraMultipleLabel;
 
     /// <summary>The word before the main text saying what its number counts; empty when the text says it itself.</summary>
-    public UILabel? valueCaptionLabel;
+    internal UILabel? valueCaptionLabel;
 
     /// <summary>The word before the multi-strike tag; empty while the tag shows no count.</summary>
-    public UILabel? extraCaptionLabel;
+    internal UILabel? extraCaptionLabel;
     public Animation? theAnimation;
     public UISprite? goldIcon;
     public GameObject? BGSkill;

@@ -16,7 +16,7 @@ public class EffectPanelGetItemEffect : Component
     public UILabel? theLabel;
 
     /// <summary>The word before an amount saying what it counts; empty for an item's name.</summary>
-    public UILabel? captionLabel;
+    internal UILabel? captionLabel;
     public GeneralItem? theGeneralItemForGetItemAnimation;
     public Transform? animationRoot;
     public Animation? theAnimation;

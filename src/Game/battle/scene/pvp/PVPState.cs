@@ -29,12 +29,12 @@ public class PVPState : Component
     public float factor = 0.08f;
 
     /// <summary>The fighter's name with the life word, and the life bar's fill in whole percent.</summary>
-    public UILabel? lifeCaptionLabel;
-    public UILabel? lifeLabel;
+    internal UILabel? lifeCaptionLabel;
+    internal UILabel? lifeLabel;
 
     /// <summary>The shield word and the shield bar's fill; both empty while the bar is.</summary>
-    public UILabel? shieldCaptionLabel;
-    public UILabel? shieldLabel;
+    internal UILabel? shieldCaptionLabel;
+    internal UILabel? shieldLabel;
 
     private int shownLife = -1;
     private int shownShield = -1;

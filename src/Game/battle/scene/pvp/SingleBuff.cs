@@ -13,7 +13,7 @@ public class SingleBuff : Component
 
     public UISprite? icon;
     public UILabel? levelLabel;
-    public UILabel? nameLabel;
+    internal UILabel? nameLabel;
     public int buffId;
     public int level = 1;
     public int leftRound = 99;

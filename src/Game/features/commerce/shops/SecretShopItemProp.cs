@@ -14,7 +14,7 @@ public class SecretShopItemProp : UICustomProp
     public UISprite? priceIcon;
 
     /// <summary>The price icon's name, as a person reads it beside the price.</summary>
-    public UILabel? priceCurrencyLabel;
+    internal UILabel? priceCurrencyLabel;
     public UILabel? priceLabel;
     public GameObject? soldOutMark;
     public C_SecretStoreItem? secretStoreItemCache;

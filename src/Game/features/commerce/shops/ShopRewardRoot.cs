@@ -24,7 +24,7 @@ public partial class ShopRewardRoot : CardRevealRoot
     public UISprite? consumeTypeIcon;
 
     /// <summary>The name of the currency the icon shows, beside the cost.</summary>
-    public UILabel? consumeTypeNameLabel;
+    internal UILabel? consumeTypeNameLabel;
     public GameObject? skipBtnPanel;
     public List<C_DrawCardReward> drawCardRewardList = [];
     public C_DrawCardReward? singleDrawCardRewardCache;

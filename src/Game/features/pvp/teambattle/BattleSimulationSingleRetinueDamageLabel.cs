@@ -10,7 +10,7 @@ public class BattleSimulationSingleRetinueDamageLabel : Component
     public UILabel? damageLabel;
 
     /// <summary>The word before a number saying what it counts; empty for a text that says it itself.</summary>
-    public UILabel? captionLabel;
+    internal UILabel? captionLabel;
 
     public void ApplyInfo(string text) => ApplyInfo(text, "");
 
