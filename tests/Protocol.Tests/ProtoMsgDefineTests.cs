@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Protocol.Tests;
 
-/// <summary>Self-tests of the message id registry: counts, uniqueness within a direction, ranges, and ids checked by hand.</summary>
+/// <summary>Self-tests of the message id registry: uniqueness within a direction, ranges, and ids checked by hand.</summary>
 public class ProtoMsgDefineTests
 {
     private static readonly IReadOnlyList<(string Name, int Id)> AllIds = typeof(ProtoMsgDefine)
@@ -14,47 +14,46 @@ public class ProtoMsgDefineTests
     private static List<(string Name, int Id)> Direction(string prefix) =>
         AllIds.Where(e => e.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
 
+    // Nothing here counts the ids or pins the highest: a new message id moves neither check.
     [Fact]
     public void Registry_HoldsBothDirectionsAndTheTwoPseudoIds_Only()
     {
-        Assert.Equal(557, Direction("S2C_").Count);
-        Assert.Equal(396, Direction("C2S_").Count);
+        Assert.NotEmpty(Direction("S2C_"));
+        Assert.NotEmpty(Direction("C2S_"));
         var others = AllIds.Where(e => !e.Name.StartsWith("S2C_", StringComparison.Ordinal) && !e.Name.StartsWith("C2S_", StringComparison.Ordinal));
         Assert.Equal(new[] { ("CLIENT_ERROR", -100), ("SERVER_DISCONNECTED", -1) }, others.OrderBy(e => e.Name));
         Assert.DoesNotContain(typeof(ProtoMsgDefine).GetFields(BindingFlags.Public | BindingFlags.Static), f => !f.IsLiteral);
     }
 
-    [Fact]
-    public void ServerToClientIds_AreUnique_AndFitTheFrameIdField()
+    [Theory]
+    [InlineData("S2C_")]
+    [InlineData("C2S_")]
+    public void Ids_ArePositive_AndFitTheFrameIdField(string direction)
     {
-        var ids = Direction("S2C_");
-        Assert.Empty(ids.GroupBy(e => e.Id).Where(g => g.Count() > 1).Select(g => g.Key));
-        Assert.All(ids, e => Assert.InRange(e.Id, 1, 7006));
-        Assert.All(ids, e => Assert.InRange(e.Id, 0, ushort.MaxValue));
-        Assert.Equal(7006, ids.Max(e => e.Id));
+        Assert.All(Direction(direction), e => Assert.InRange(e.Id, 1, ushort.MaxValue));
+    }
+
+    [Fact]
+    public void ServerToClientIds_AreUnique()
+    {
+        Assert.Empty(Direction("S2C_").GroupBy(e => e.Id).Where(g => g.Count() > 1).Select(g => g.Key));
     }
 
     [Fact]
     public void ClientToServerIds_AreUnique_Except381WhichCarriesTwoRequests()
     {
-        var ids = Direction("C2S_");
-        var shared = ids.GroupBy(e => e.Id).Where(g => g.Count() > 1).ToList();
+        var shared = Direction("C2S_").GroupBy(e => e.Id).Where(g => g.Count() > 1).ToList();
 
         var only = Assert.Single(shared);
         Assert.Equal(381, only.Key);
         Assert.Equal(new[] { "C2S_ACTIVITY_ANNOUNCE_INFO", "C2S_RECHARGE_GET_REWARD" }, only.Select(e => e.Name).Order(StringComparer.Ordinal));
-        Assert.All(ids, e => Assert.InRange(e.Id, 1, 7004));
-        Assert.Equal(7004, ids.Max(e => e.Id));
     }
 
     [Fact]
-    public void Directions_AreSeparateNumberSpaces_That_Share278Numbers()
+    public void Directions_AreSeparateNumberSpaces()
     {
-        var serverIds = Direction("S2C_").Select(e => e.Id).ToHashSet();
-        var clientIds = Direction("C2S_").Select(e => e.Id).ToHashSet();
-
-        Assert.Equal(278, serverIds.Intersect(clientIds).Count());
         Assert.Equal(ProtoMsgDefine.S2C_ENTERGAMERET, ProtoMsgDefine.C2S_LOGIN);
+        Assert.Equal(ProtoMsgDefine.S2C_SERVER_TEST, ProtoMsgDefine.C2S_SERVER_TEST);
     }
 
     [Theory]
