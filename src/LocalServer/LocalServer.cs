@@ -299,13 +299,14 @@ public sealed class LocalServer : IDisposable
 
     /// <summary>
     /// The list names the one local server twice: first as the default the login panel offers
-    /// (never a row of the server picker), then as the picker's one row.
+    /// (never a row of the server picker), then as the picker's one row. The notice is the
+    /// setting's (<see cref="LoginNoticeSetting"/>), none by default.
     /// </summary>
     private string ServerList()
     {
         string entry = "{\"serverid\":\"" + ServerId + "\",\"servername\":\"" + ServerName +
             "\",\"serverip\":\"127.0.0.1\",\"serverport\":" + gameServer.Port + ",\"serverstatus\":\"1\",\"servermessage\":\"\"}";
-        return "{\"result\":0,\"notice\":\"\",\"servers\":[" + entry + "," + entry + "]}";
+        return "{\"result\":0,\"notice\":" + LoginNoticeSetting.Json(LoginNoticeSetting.FromEnvironment()) + ",\"servers\":[" + entry + "," + entry + "]}";
     }
 
     public void Dispose()

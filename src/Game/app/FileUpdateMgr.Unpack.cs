@@ -34,17 +34,21 @@ public sealed partial class FileUpdateMgr
     }
 
     /// <summary>
-    /// The unpack routine: every ".zip" this update's list names is checked as a whole (paths,
-    /// the files the client owns, entry count, ratio, the update's total size), then extracted on
-    /// a worker thread into a staging folder, each entry checked against its length and CRC, while
-    /// the frame only follows its progress; only when every archive of the update has unpacked do
-    /// their files move into place (on the frame) and the archives go. A refused update leaves
-    /// nothing it brought behind: its archives, the files it downloaded, and any move already made
-    /// are undone. Last, the list is stored as "file.txt" and the finish handler runs.
+    /// The unpack routine, on the frame: after one frame, every ".zip" this update's list names
+    /// (downloaded now or already in place) is checked as a whole (paths, the files the client
+    /// owns, entry count, ratio, the update's total size) and extracted into a staging folder, each
+    /// entry checked against its length and CRC, one archive a frame; only when every archive of
+    /// the update has unpacked do their files move into place and the archives go. A refused
+    /// update leaves nothing it brought behind: its archives, the files it downloaded, and any move
+    /// already made are undone. Last, the list is stored as "file.txt" and the finish handler runs.
     /// </summary>
     public IEnumerator DoDecompressFile()
     {
-        // The worker starts in the frame that asks for the unpacking.
+        yield return null;
+        if (disposed)
+        {
+            yield break;
+        }
         string folder = AssetBundleUtility.GetFileFolder();
         string staging = Path.Combine(folder, StagingFolderName);
         if (!TryDeleteFolder(staging, out string? leftover))
@@ -59,24 +63,26 @@ public sealed partial class FileUpdateMgr
             .Where(File.Exists)
             .ToList();
         var budget = new UnpackBudget();
-        unpacking = budget;
-        Task<(List<(string From, string To)> Moves, string? Failure)> work = Task.Run(() => UnpackAll(archives, staging, budget));
-        while (!work.IsCompleted)
+        var moves = new List<(string From, string To)>();
+        for (int i = 0; i < archives.Count; i++)
         {
-            progress = budget.Progress;
+            string? failure = UnpackOne(archives[i], Path.Combine(staging, i.ToString(System.Globalization.CultureInfo.InvariantCulture)), budget, moves);
+            if (failure != null)
+            {
+                TryDeleteFolder(staging, out _);
+                RemoveWhatThisUpdateBrought(folder, archives);
+                Log.Error("DecompressFile failed: " + failure);
+                Fail("DecompressFile failed", 2);
+                yield break;
+            }
+            progress = (i + 1) / (float)archives.Count;
             yield return null;
+            if (disposed)
+            {
+                TryDeleteFolder(staging, out _);
+                yield break;
+            }
         }
-        unpacking = null;
-        (List<(string From, string To)> moves, string? failure) = work.Result;
-        if (failure != null)
-        {
-            TryDeleteFolder(staging, out _);
-            RemoveWhatThisUpdateBrought(folder, archives);
-            Log.Error("DecompressFile failed: " + failure);
-            Fail("DecompressFile failed", 2);
-            yield break;
-        }
-        // The moves are renames and the list a small file: they finish in this frame.
         string? moveProblem = PutInPlace(moves, Path.Combine(staging, ReplacedFolderName), folder);
         TryDeleteFolder(staging, out _);
         if (moveProblem != null)
@@ -84,6 +90,11 @@ public sealed partial class FileUpdateMgr
             RemoveWhatThisUpdateBrought(folder, archives);
             Log.Error("DecompressFile failed: " + moveProblem);
             Fail("DecompressFile failed", 2);
+            yield break;
+        }
+        yield return null;
+        if (disposed)
+        {
             yield break;
         }
         progress = 1f;
@@ -97,35 +108,23 @@ public sealed partial class FileUpdateMgr
         Dispose();
     }
 
-    // The running unpack, so that Dispose can stop its worker.
-    private UnpackBudget? unpacking;
-
-    // On the worker: every archive into the staging folder. It touches only its own objects and the
-    // files; the frame reads the budget's progress and takes the result once the task is done.
-    private static (List<(string From, string To)> Moves, string? Failure) UnpackAll(List<string> archives, string staging, UnpackBudget budget)
+    // One archive into its staging folder, whole; its staged files and the archive itself join the moves.
+    private static string? UnpackOne(string archive, string stagingFolder, UnpackBudget budget, List<(string From, string To)> moves)
     {
-        var moves = new List<(string From, string To)>();
-        foreach (string archive in archives)
+        using var unpack = new ArchiveUnpack(archive, stagingFolder, budget);
+        try
         {
-            using var unpack = new ArchiveUnpack(archive, Path.Combine(staging, moves.Count.ToString(System.Globalization.CultureInfo.InvariantCulture)), budget);
-            try
+            while (unpack.Step())
             {
-                while (unpack.Step())
-                {
-                    if (budget.Cancelled)
-                    {
-                        return (moves, "the update was stopped");
-                    }
-                }
             }
-            catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
-            {
-                return (moves, archive + ": " + e.Message);
-            }
-            moves.AddRange(unpack.Placed);
-            moves.Add((archive, ""));
         }
-        return (moves, null);
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            return archive + ": " + e.Message;
+        }
+        moves.AddRange(unpack.Placed);
+        moves.Add((archive, ""));
+        return null;
     }
 
     private const string ReplacedFolderName = "replaced";
@@ -274,38 +273,12 @@ public sealed partial class FileUpdateMgr
         return full.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
     }
 
-    /// <summary>
-    /// What one update has unpacked so far, against its bounds. The worker writes it; the frame
-    /// reads only <see cref="Progress"/> and sets only <see cref="Cancelled"/>.
-    /// </summary>
+    /// <summary>What one update has unpacked so far, against its bounds.</summary>
     private sealed class UnpackBudget
     {
         public long TotalDeclared;
         public long Written;
         public int Entries;
-        private volatile bool cancelled;
-        private long declaredSeen;
-        private long writtenSeen;
-
-        public bool Cancelled => cancelled;
-
-        public float Progress
-        {
-            get
-            {
-                long declared = Interlocked.Read(ref declaredSeen);
-                return declared > 0 ? (float)Interlocked.Read(ref writtenSeen) / declared : 0f;
-            }
-        }
-
-        public void Cancel() => cancelled = true;
-
-        // Called by the worker after each step: what the frame may read of its counts.
-        public void Publish()
-        {
-            Interlocked.Exchange(ref declaredSeen, TotalDeclared);
-            Interlocked.Exchange(ref writtenSeen, Written);
-        }
     }
 
     /// <summary>One archive: checked whole when opened, then copied a chunk per step into the staging folder.</summary>
@@ -375,7 +348,6 @@ public sealed partial class FileUpdateMgr
                 }
                 output!.Write(buffer, 0, read);
                 crc = UpdateCrc32.Append(crc, buffer.AsSpan(0, read));
-                budget.Publish();
                 return true;
             }
             // A cut or damaged entry must not pass for a whole one.

@@ -95,8 +95,6 @@ public sealed partial class FileUpdateMgr
         }
         disposed = true;
         Log.Info("Disposed");
-        // A worker still unpacking stops at its next step; its staging folder is cleared by the next update.
-        unpacking?.Cancel();
         newDic.Clear();
         listOrder.Clear();
         listedArchives.Clear();

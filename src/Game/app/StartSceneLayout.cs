@@ -5,7 +5,7 @@ using static LayoutParts;
 /// <summary>
 /// The content of "StartScene" and "RestartScene" as objects and components: the main object,
 /// the network service, and the start screen with its login panel, server picker,
-/// create-character panel, account panels, message box and wait overlay. Registered by the program that hosts
+/// create-character panel, account panels, notice pop-up, message box and wait overlay. Registered by the program that hosts
 /// the client; the real art replaces only the look, not these wirings. The scene's own button
 /// texts are baked in as the text keys' names (the tables are not loaded while it is built).
 /// </summary>
@@ -64,6 +64,7 @@ public static class StartSceneLayout
         start.registerPartPanel = RegisterPartPanelLayout.Build(startObject, AccountFormDepth);
         start.bindingPartPanel = AccountFormLayout.BindingForm<BindingPartPanel>(startObject, "BindingPanel", AccountFormDepth);
         start.changePasswordPanel = ChangePasswordPartPanelLayout.Build(startObject, AccountFormDepth);
+        start.noticePartPanel = NoticePartPanelLayout.Build(startObject, AccountFormDepth);
         start.popUpPanel = MessageBox(startObject);
         start.waitingServerPanel = WaitingPanel(startObject);
         startObject.SetActive(true);

@@ -8,7 +8,10 @@ public partial class UIStart
     /// <summary>The start scene's general message box.</summary>
     public GeneralPopUpPanel? popUpPanel;
 
-    /// <summary>Stores the list always; shows the login panel only while the list is being loaded.</summary>
+    /// <summary>
+    /// Stores the list and the notice always; only while the list is being loaded shows the login
+    /// panel, and over it the notice when there is one.
+    /// </summary>
     public virtual void ReceiveServersOK(string notice, List<SERVER_DATA> servers)
     {
         mServerList = servers;
@@ -22,6 +25,10 @@ public partial class UIStart
         {
             loginPartPanel.GameObject.SetActive(true);
             loginPartPanel.Init(servers, mUsedServers, mAccountType, mAccount, mPassword);
+        }
+        if (!string.IsNullOrEmpty(notice))
+        {
+            noticePartPanel?.EnterPanel(notice);
         }
         ChangeUIState(UIState.LoginState);
     }

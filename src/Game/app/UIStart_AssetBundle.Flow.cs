@@ -47,33 +47,27 @@ public partial class UIStart_AssetBundle
         targetVersion = inputTargetVersion;
         filePath = inputFilePath ?? "";
         configFileMD5 = inputConfigFileMD5 ?? "";
-        downloadPrompt = string.IsNullOrEmpty(message) ? "需要下載資源" : message;
-        // The list is fetched and compared first, so the question names the size it declares for
-        // the files to fetch; the downloads themselves wait for the answer.
-        StartFetchConfigFile();
+        string prompt = string.IsNullOrEmpty(message) ? "需要下載資源" : message;
+        // The player confirms the download once per run; a later update of the same run goes on at once.
+        if (everConfirmedForWifi)
+        {
+            StartFetchConfigFile();
+            return;
+        }
+        PopUpErrorMessage(prompt, StartFetchConfigFile);
     }
 
     public void StartFetchConfigFile()
     {
+        everConfirmedForWifi = true;
         RecentState = ABState.FetchConfigFile;
         mgr = new FileUpdateMgr();
         mgr.Init(filePath, configFileMD5, GetConfigFileFinished, ErrorHandler);
     }
 
+    /// <summary>The list is compared: the files it still needs are fetched.</summary>
     public void GetConfigFileFinished(float totalLength)
     {
-        if (everConfirmedForWifi || totalLength <= 0f)
-        {
-            StartDownloads();
-            return;
-        }
-        PopUpErrorMessage(downloadPrompt + "(" + SizeText(totalLength) + ")", StartDownloads);
-    }
-
-    /// <summary>The player accepted the download (once per run): the files are fetched.</summary>
-    private void StartDownloads()
-    {
-        everConfirmedForWifi = true;
         RecentState = ABState.DownLoadResFile;
         RealTimeToStartDownLoadFile = Time.RealtimeSinceStartup;
         mgr?.StartUpdate(UpdateFinish);

@@ -28,15 +28,6 @@ public partial class UIStart_AssetBundle
         }
     }
 
-    /// <summary>
-    /// A size for the player: megabytes with two decimals, or, below a hundredth of a megabyte
-    /// (which would read 0.00MB), the bytes themselves.
-    /// </summary>
-    public static string SizeText(float bytes) =>
-        bytes >= BytesPerMegabyte / 100f
-            ? (bytes / BytesPerMegabyte).ToString("F2", CultureInfo.InvariantCulture) + "MB"
-            : Math.Round(bytes).ToString(CultureInfo.InvariantCulture) + "B";
-
     private void ShowDownloadProgress(Brask.FileUpdateMgr manager)
     {
         float done = (manager.finishedFileSize + manager.GetExtraDownloadingSize()) / BytesPerMegabyte;
@@ -45,7 +36,7 @@ public partial class UIStart_AssetBundle
         string percent = (total > 0f ? done / total * 100f : 0f).ToString("F2", CultureInfo.InvariantCulture) + "%";
         if (total != 0f)
         {
-            percent += string.Format(CultureInfo.InvariantCulture, "({0}/{1})", SizeText(done * BytesPerMegabyte), SizeText(manager.totalFileSize));
+            percent += string.Format(CultureInfo.InvariantCulture, "({0:F2}MB/{1:F2}MB)", done, total);
         }
         SetText(progressLabel, percent);
         SetText(recentProgressingFileLabel, manager.GetRecentProgressFileName());

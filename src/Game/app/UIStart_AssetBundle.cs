@@ -52,9 +52,6 @@ public partial class UIStart_AssetBundle : Component
     public int recentVersionNum;
     public float RealTimeToStartDownLoadFile;
 
-    /// <summary>The download question of the last version answer, shown once the list gives its size.</summary>
-    private string downloadPrompt = "";
-
     private ABState _recentState;
 
     public static UIStart_AssetBundle? instance => sInstance;

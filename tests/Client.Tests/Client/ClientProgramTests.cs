@@ -98,10 +98,9 @@ public sealed class ClientProgramTests : StaticStateTest
         var (code, output, errors) = Run(["--speed", "50", "--script", script]);
 
         Assert.True(code == 0, output + errors);
-        // The question names the size the list declares, and the progress counts the same bytes.
-        var asked = System.Text.RegularExpressions.Regex.Match(output, @"\n   需要下載資源\((\d+)B\)\n");
-        Assert.True(asked.Success, output);
-        Assert.Contains("(0B/" + asked.Groups[1].Value + "B)", output, StringComparison.Ordinal);
+        // The question comes first, before the list is fetched; the progress counts megabytes.
+        Assert.Contains("\n   需要下載資源\n", output, StringComparison.Ordinal);
+        Assert.Contains("%(0.00MB/0.00MB)", output, StringComparison.Ordinal);
         Assert.Contains("   " + StartSceneLayout.AgeNotice + "\n", output, StringComparison.Ordinal);
         Assert.Contains("] " + LocalServer.ServerName + "  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>", output, StringComparison.Ordinal);
         // The first Enter says it signs in with the store; the game's screen stays until the next one.

@@ -32,7 +32,7 @@ public sealed class ScreenPrinterButtonTests : StaticStateTest
 
         string screen = ScreenPrinter.Render(UIDriver.Screen());
 
-        Assert.Contains("[4] 主页  <UIMain/NavBar/HomeBtn>\n[\u2013] 主角  <UIMain/NavBar/HeroBtn>\n[5] 随从详情  <UIMain/NavBar/RetinueBtn>\n", screen, StringComparison.Ordinal);
+        Assert.Contains("[7] 主页  <UIMain/NavBar/HomeBtn>\n[\u2013] 主角  <UIMain/NavBar/HeroBtn>\n[8] 随从详情  <UIMain/NavBar/RetinueBtn>\n", screen, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -37,6 +37,50 @@ public sealed class ResourceUpdateTests : ResourceUpdateFixture
     }
 
     [Fact]
+    public void UpdateNeeded_AsksFirst_AndOnlyItsButtonFetchesTheList_EvenWhenEveryFileMatches()
+    {
+        byte[] same = Bytes("kept");
+        ServeUpdate(Line("same.bin", same), ("same.bin", same));
+        WritePersistent("same.bin", same);
+        StartScreen();
+
+        Pump(() => BoxShown);
+        Assert.Equal("需要下載資源", Box!.contentLabel!.Text);
+        Host.RunFrames(20);
+        Assert.Equal(0, RequestCount(ResPath + "file.txt"));
+
+        Box.OnCloseBtnClicked();
+        Pump(() => RequestCount("/ResVersion") == 2);
+
+        Assert.Equal(1, RequestCount(ResPath + "file.txt"));
+        Assert.Equal(0, RequestCount(ResPath + "same.bin"));
+        Assert.Equal("5", ReadPersistent("version.txt"));
+    }
+
+    [Fact]
+    public void ListedArchiveLeftInTheFolder_IsUnpackedWithoutADownload_AndAnUnlistedOneIsLeftAlone()
+    {
+        byte[] archive = Zip(("left.txt", "from the interrupted update"));
+        byte[] stray = Zip(("same.bin", "not of this update"));
+        byte[] same = Bytes("kept");
+        ServeUpdate(Line("pack/left.zip", archive) + Line("same.bin", same), ("pack/left.zip", archive), ("same.bin", same));
+        WritePersistent("pack/left.zip", archive);
+        WritePersistent("stray.zip", stray);
+        WritePersistent("same.bin", same);
+        StartScreen();
+
+        Pump(() => BoxShown);
+        Box!.OnCloseBtnClicked();
+        Pump(() => RequestCount("/ResVersion") == 2);
+
+        Assert.Equal(0, RequestCount(ResPath + "pack/left.zip"));
+        Assert.Equal("from the interrupted update", ReadPersistent("pack/left.txt"));
+        Assert.Null(ReadPersistent("pack/left.zip"));
+        Assert.Equal("kept", ReadPersistent("same.bin"));
+        Assert.NotNull(ReadPersistent("stray.zip"));
+    }
+
+    [Fact]
     public void FileWhoseDigestDiffersFromTheList_IsRefetched_ThenRefused_AndNeverStored()
     {
         byte[] listed = Bytes("the real file");

@@ -120,27 +120,36 @@ public sealed class UpdateBoundsTests : ResourceUpdateFixture
     }
 
     [Fact]
-    public void Unpacking_GoesOnWithoutAFrame_AndItsFilesMoveInPlaceOnTheFrame()
+    public void Unpacking_TakesOneArchiveAFrame_OnTheFrame_AndTheirFilesMoveInPlaceOnceAllAreUnpacked()
     {
-        var random = new SeededRandom(7);
-        string noise = new(Enumerable.Range(0, 400_000).Select(_ => (char)('!' + random.Range(0, 90))).ToArray());
-        byte[] archive = Zip(("noise.txt", noise));
-        ServeUpdate(Line("noise.zip", archive), ("noise.zip", archive));
+        byte[] first = Zip(("one.txt", "one")), second = Zip(("two.txt", "two"));
+        ServeUpdate(Line("a.zip", first) + Line("b.zip", second), ("a.zip", first), ("b.zip", second));
         StartScreen();
         Pump(() => BoxShown);
         Box!.OnCloseBtnClicked();
         Pump(() => BoxShown || Screen!.RecentState == UIStart_AssetBundle.ABState.Decompressing);
         Assert.False(BoxShown);
+        Brask.FileUpdateMgr mgr = Screen!.mgr!;
 
-        // From here no frame runs: the worker alone stages the whole entry.
-        string staged = Folder.Combine(Brask.FileUpdateMgr.StagingFolderName, "0", "0");
-        RealTime.WaitUntil(() => File.Exists(staged) && new FileInfo(staged).Length == noise.Length, "the entry staged without a frame");
-        Assert.Null(ReadPersistent("noise.txt"));
+        // The frame that asks for the unpacking waits; then each frame takes one archive.
+        Assert.Equal(0f, mgr.progress);
+        Host.RunFrame();
+        Assert.Equal(0.5f, mgr.progress);
+        Assert.True(File.Exists(Folder.Combine(Brask.FileUpdateMgr.StagingFolderName, "0", "0")));
+        Assert.False(Directory.Exists(Folder.Combine(Brask.FileUpdateMgr.StagingFolderName, "1")));
+        Assert.Null(ReadPersistent("one.txt"));
+        Host.RunFrame();
+        Assert.Equal(1f, mgr.progress);
+        Assert.Null(ReadPersistent("one.txt"));
+        // The next frame moves the files into place and removes the archives.
+        Host.RunFrame();
+        Assert.Equal("one", ReadPersistent("one.txt"));
+        Assert.Equal("two", ReadPersistent("two.txt"));
+        Assert.Null(ReadPersistent("a.zip"));
 
         // The finished update asks for the version again.
         Pump(() => BoxShown || RequestCount("/ResVersion") == 2);
         Assert.False(BoxShown);
-        Assert.Equal(noise, ReadPersistent("noise.txt"));
         Assert.Equal("5", ReadPersistent("version.txt"));
         Assert.False(Directory.Exists(Folder.Combine(Brask.FileUpdateMgr.StagingFolderName)));
     }

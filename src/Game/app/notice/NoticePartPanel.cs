@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Engine.UI;
 
@@ -14,12 +15,19 @@ public class NoticePartPanel : UIBasePopUpPanel
         PlayPopUpAnimation();
     }
 
-    /// <summary>Puts the text into the label; the touch area follows the label's size.</summary>
+    /// <summary>Puts the text into the label and refits the touch area to the text's printed size.</summary>
     public void Init(string msg)
     {
-        if (NoticeLabel != null)
+        if (NoticeLabel == null)
         {
-            NoticeLabel.Text = msg;
+            return;
+        }
+        NoticeLabel.Text = msg;
+        if (NoticeCollider?.GetComponent<BoxCollider>() is { } box)
+        {
+            Vector2 size = NoticeLabel.PrintedSize;
+            box.Center = new Vector3(size.X / 2, -(size.Y / 2), 0);
+            box.Size = new Vector3(size.X, size.Y, 0);
         }
     }
 

@@ -20,6 +20,7 @@ public partial class EnemyController
                 break;
             case EnemyState.Skill:
                 recentEnemyState = EnemyState.Skill;
+                enemyStateWaitingToShow = EnemyState.None;
                 Play(NameCheck("Skill"));
                 break;
             case EnemyState.Charge:
@@ -35,6 +36,7 @@ public partial class EnemyController
                     return;
                 }
                 recentEnemyState = EnemyState.Dead;
+                enemyStateWaitingToShow = EnemyState.None;
                 Play("Die");
                 break;
         }
@@ -85,6 +87,7 @@ public partial class EnemyController
     private void EnterCharge()
     {
         recentEnemyState = EnemyState.Charge;
+        enemyStateWaitingToShow = EnemyState.None;
         if (bossCharacterController == null)
         {
             return;

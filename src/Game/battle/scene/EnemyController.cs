@@ -3,7 +3,8 @@ using Engine.UI;
 
 /// <summary>
 /// Drives the current enemy model's clips through a small state machine. Hit, attack and
-/// trick clips fall back to idle when they end; skill, charge and dead hold until the next request.
+/// trick clips fall back to idle when they end; skill, charge and dead drop any fall back still waiting
+/// and hold until the next request, so a dying enemy never rises again.
 /// </summary>
 public partial class EnemyController : Component
 {

@@ -107,40 +107,40 @@ public partial class FastImprovementHUD
         }
     }
 
-    /// <summary>Gold or items changed: every row refills from the profile and the amounts follow.</summary>
+    /// <summary>
+    /// Gold or experience changed: the loot tab's gold and experience, then the amount the open
+    /// tab spends. The rows keep their looks until their next fill.
+    /// </summary>
     public void RefreshEquipmentRetinueBecauseOfGoldOrMoneyChange()
     {
-        foreach (FastImprovementEquipmentProp row in equipmentPropList)
+        ApplyLootGoldAndExpLabels();
+        if (RecentImprovementState == FastImprovementState.Retinue)
         {
-            row.Refresh();
+            ApplyEXPBookAmountLabel();
         }
-        foreach (FastImprovementRetinueProp row in retinuePropList)
+        else if (RecentImprovementState == FastImprovementState.Equipment)
         {
-            row.Refresh();
+            ApplyGoldAmountLabel();
         }
-        ApplyGoldAmountLabel();
-        ApplyEXPBookAmountLabel();
     }
 
     /// <summary>Redraws the gold and experience got in battle on the loot tab.</summary>
-    public void RefreshGoldAndExpInFastImprovementItem()
-    {
-        if (RecentImprovementState == FastImprovementState.RecentGot)
-        {
-            ApplyLootLabels();
-        }
-    }
+    public void RefreshGoldAndExpInFastImprovementItem() => ApplyLootGoldAndExpLabels();
 
-    /// <summary>New loot arrived: an open loot tab rebuilds its rows and counts.</summary>
+    /// <summary>
+    /// An item count changed: with any tab open the loot rows are built anew with their count, and
+    /// the book label follows (a retinue change that names no retinue refreshes only it).
+    /// </summary>
     public void RefreshNewlyGetItem()
     {
-        if (RecentImprovementState != FastImprovementState.RecentGot)
+        if (RecentImprovementState == FastImprovementState.None)
         {
             return;
         }
         ClearItemProp();
-        ApplyLootLabels();
         InitItemProp();
+        ApplyLootNumLabel();
+        Refresh(new C_RetinueChange { id = -1 });
     }
 
     private static void BuildRows<TRow, TRecord>(GameObject template, GameObject grid, IReadOnlyList<TRecord> records, List<TRow> rows, Action<TRow, TRecord> fill)

@@ -170,8 +170,15 @@ public partial class FastImprovementHUD : Component
 
     private void ApplyLootLabels()
     {
+        ApplyLootNumLabel();
+        ApplyLootGoldAndExpLabels();
+    }
+
+    private void ApplyLootNumLabel() => SetText(lootNumLabel, HelperTools.TranslateDoubleToGString(GameData.Instance.GetNewlyItemNum()));
+
+    private void ApplyLootGoldAndExpLabels()
+    {
         GameData data = GameData.Instance;
-        SetText(lootNumLabel, HelperTools.TranslateDoubleToGString(data.GetNewlyItemNum()));
         SetText(goldNumLabel, HelperTools.TranslateDoubleToGString(data.newlyGetGoldNum));
         SetText(expNumLabel, HelperTools.TranslateDoubleToGString(data.newlyGetExpNum));
     }

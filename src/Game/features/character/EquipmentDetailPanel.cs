@@ -58,7 +58,7 @@ public partial class EquipmentDetailPanel : Component
 
         SetText(equipmentLevelLabel, weapon.LV.ToString(System.Globalization.CultureInfo.InvariantCulture));
         EquipmentConfigManger.EquipmentConfig config = EquipmentConfigManger.GetEquipmentConfig(weapon.ItemID);
-        theAptitudeRoot?.ApplyInfo(config);
+        theAptitudeRoot?.ApplyInfo(weapon, config);
         theDraggableEquipment?.ApplyInfo(weapon);
         theStarRoot?.SetStarNum(weapon.raise);
 

@@ -4,7 +4,7 @@ using static LayoutParts;
 using static ScreenParts;
 
 /// <summary>
-/// The equipment detail: the piece's name, level, power and attributes, the swipe ring of three
+/// The equipment detail: the piece's name, level, raise stars, aptitude grade, power and attributes, the swipe ring of three
 /// cards for browsing the pieces of its type (with the arrows), four gem slots with their insert
 /// and compound pop-ups, two mystery-stone slots, the enchant lines, and the buttons to change,
 /// strengthen, raise, rank up (held for as far as possible), inlay every gem, take off and see its info.
@@ -29,7 +29,11 @@ public static class EquipmentDetailPanelLayout
         panel.equipmentNameLabel = Label(go, "Name", "");
         panel.equipmentLevelLabel = Captioned(go, "Level", LSCManager.GetLS(LSInfo.等级));
         panel.battlePowerLabel = Captioned(go, "Power", LSCManager.GetLS(LSInfo.战斗力));
-        panel.theStarRoot = EquipmentStarRoot.Create(go);
+        panel.theStarRoot = EquipmentStarRoot.Create(go, withCount: true);
+        // The grade of the piece's aptitude, its alchemy points counted in.
+        var aptitude = new GameObject("AptitudeRow", go);
+        Label(aptitude, "Caption", LSCManager.GetLS(LSInfo.资质));
+        panel.theAptitudeRoot = AptitudeRootLayout.Build(aptitude);
         panel.equipmentIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
         panel.equipmentRaritySprite = new GameObject("Rarity", go).AddComponent<UISprite>();
         panel.equipmentSetInfoLabel = Label(go, "SetInfo", "");

@@ -19,8 +19,6 @@ public class GeneralBuyPopUpPanel : UIBasePopUpPanel
     private const int BuyTimesRebornStone = 10;
     private const int BeliefDice = 1;
     private const int BeliefControlledDice = 2;
-    private const int StaminaFullTitleKey = 133;
-    private const int StaminaFullContentKey = 129;
 
     public UILabel? contentLabel;
     public UILabel? inputValueLabel;
@@ -166,8 +164,8 @@ public class GeneralBuyPopUpPanel : UIBasePopUpPanel
         }
     }
 
-    // Exhausted: the VIP offer for the first level allowing more purchases than the player's
-    // own VIP row does (as the reborn-stone button asks), else the used-up message.
+    // Used up: the VIP look-up takes the purchases left (none, or fewer), so it names the first
+    // level that allows any; while that is level 0 the used-up message shows.
     private void ConfirmStamina()
     {
         if (_maxValue >= 1)
@@ -180,14 +178,13 @@ public class GeneralBuyPopUpPanel : UIBasePopUpPanel
             NetSender.instance.SendBuyTimes(BuyTimesStamina, _curValue);
             return;
         }
-        int allowance = RechargeConfigManager.GetVipConfig(GameData.Instance.playerInfo.vipLevel).buyStaminaTimes;
-        int higher = RechargeConfigManager.GetHigherBuyStaminaTimesVIPConfigLevel(allowance);
+        int higher = RechargeConfigManager.GetHigherBuyStaminaTimesVIPConfigLevel(_maxValue);
         if (higher > 0)
         {
             UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpVIPNotEnoughToUseFunction(higher);
             return;
         }
-        UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS((LSInfo)StaminaFullTitleKey), LSCManager.GetLS((LSInfo)StaminaFullContentKey));
+        UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.今日购买体力次数已满), LSCManager.GetLS(LSInfo.明天再来));
     }
 
     private static int PurchasesMadeToday(int type)

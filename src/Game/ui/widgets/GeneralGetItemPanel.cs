@@ -88,13 +88,9 @@ public partial class GeneralGetItemPanel : UIBasePopUpPanel
     /// <summary>Replaces the action run when the panel has closed.</summary>
     public void RegisterOnCloseAction(Action? inputAction) => onCloseActionCache = inputAction;
 
-    /// <summary>Plays the close clip; taps while it plays, or on a hidden box, do nothing.</summary>
+    /// <summary>Plays the close clip; a tap while it plays starts it again.</summary>
     public void OnConfirmBtnClicked()
     {
-        if (closing || !GameObject.ActiveSelf)
-        {
-            return;
-        }
         closing = true;
         PlayCloseAnimation();
     }

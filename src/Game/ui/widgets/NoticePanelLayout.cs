@@ -13,6 +13,7 @@ public static class NoticePanelLayout
         NoticePanel panel = go.AddComponent<NoticePanel>();
         panel.NoticeLabel = Label(go, "Notice", "");
         panel.NoticeCollider = panel.NoticeLabel.GameObject;
+        panel.NoticeCollider.AddComponent<BoxCollider>();
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.确定), panel.OnCloseBtnClick);
         return go;
     }

@@ -36,8 +36,8 @@ public sealed class StartSceneTests : ShellTest
         folder.Dispose();
     }
 
-    private string ServerList() =>
-        "{\"result\":0,\"notice\":\"\",\"servers\":[" +
+    private string ServerList(string notice = "") =>
+        "{\"result\":0,\"notice\":\"" + notice + "\",\"servers\":[" +
         Server(1, "Amber", 1) + "," + Server(12, "Birch", 2) + "," + Server(7, "Cedar", 1) + "," + Server(3, "Dune", 3) + "]}";
 
     private string Server(int id, string name, int status) =>
@@ -150,6 +150,40 @@ public sealed class StartSceneTests : ShellTest
         Assert.False(picker.GameObject.ActiveSelf);
         Assert.Equal(0, picker.UsedServerList!.ChildCount);
         Assert.Equal("Dune", start.loginPartPanel!.ServerName!.Text);
+    }
+
+    [Fact]
+    public void ListWithANotice_OpensTheNoticeOverTheLoginPanel_UntilItsCloseIsTapped()
+    {
+        stub.On(ServerListPath, 200, ServerList("Maintenance at ten."));
+
+        UIStart start = OpenStartScene();
+
+        Assert.Equal(UIStart.UIState.LoginState, start.mUIState);
+        Assert.Contains("Maintenance at ten.", ScreenReader.Read().ToString(), StringComparison.Ordinal);
+        BoxCollider touch = start.noticePartPanel!.NoticeCollider!.GetComponent<BoxCollider>()!;
+        Assert.Equal(start.noticePartPanel.NoticeLabel!.PrintedSize.X, touch.Size.X);
+        GameObject enter = UIPath.Find("UIRoot/UIStart/LoginPanel/EnterBtn")!;
+        Assert.NotEqual(TapResult.Tapped, UITouch.Check(enter));
+
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("UIRoot/UIStart/NoticePanel/CloseBtn"));
+        Host.RunFrames(2);
+
+        Assert.False(start.noticePartPanel.GameObject.ActiveSelf);
+        Assert.Equal(TapResult.Tapped, UITouch.Check(enter));
+        // A list that comes again once the login panel shows stores its notice and opens nothing.
+        start.ReceiveServersOK("Second notice.", start.mServerList);
+        Assert.Equal("Second notice.", start.mNotice);
+        Assert.False(start.noticePartPanel.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void ListWithoutANotice_LeavesTheNoticeClosed()
+    {
+        UIStart start = OpenStartScene();
+
+        Assert.False(start.noticePartPanel!.GameObject.ActiveSelf);
+        Assert.Equal(TapResult.Tapped, UITouch.Check(UIPath.Find("UIRoot/UIStart/LoginPanel/EnterBtn")));
     }
 
     [Fact]

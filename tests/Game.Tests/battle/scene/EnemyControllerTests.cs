@@ -91,6 +91,23 @@ public class EnemyControllerTests : StaticStateTest
         Assert.Equal(after, controller.RecentEnemyState);
     }
 
+    [Theory]
+    [InlineData(EnemyState.Skill)]
+    [InlineData(EnemyState.Charge)]
+    [InlineData(EnemyState.Dead)]
+    public void HoldingStates_DropTheFallBackAnEarlierClipScheduled(EnemyState holding)
+    {
+        NewStyle();
+        controller.SetEnemyState(EnemyState.Attack);
+
+        controller.SetEnemyState(holding);
+        host.RunFrame(0.6f);
+
+        Assert.Equal(holding, controller.RecentEnemyState);
+        Assert.Equal(EnemyState.None, controller.enemyStateWaitingToShow);
+        Assert.Equal(holding.ToString(), label.Text);
+    }
+
     [Fact]
     public void Charge_OnNewStyle_PlaysReadyThenQueuesCharge()
     {

@@ -124,7 +124,7 @@ public sealed class FastImprovementHUDTests : StaticStateTest
     }
 
     [Fact]
-    public void NewLoot_RebuildsAnOpenLootTabOnly()
+    public void NewLoot_RebuildsTheLootRowsWhileAnyTabIsOpen_AndNothingWhileClosed()
     {
         bar.ShowFastImprovementRecentGot();
         Assert.Empty(bar.itemPropList);
@@ -133,8 +133,14 @@ public sealed class FastImprovementHUDTests : StaticStateTest
         bar.RefreshNewlyGetItem();
         Assert.Single(bar.itemPropList);
 
+        // Leaving the loot tab marks item 11 seen; new loot on another tab rebuilds both rows.
         bar.RecentImprovementState = FastImprovementState.Retinue;
         Pending(13);
+        bar.RefreshNewlyGetItem();
+        Assert.Equal([13, 11], bar.itemPropList.Select(row => row.relatedItem!.ItemID));
+
+        bar.RecentImprovementState = FastImprovementState.None;
+        bar.ClearItemProp();
         bar.RefreshNewlyGetItem();
         Assert.Empty(bar.itemPropList);
     }

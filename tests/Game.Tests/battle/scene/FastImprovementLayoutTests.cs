@@ -106,4 +106,40 @@ public sealed class FastImprovementLayoutTests : StaticStateTest
         Assert.False(row.upgrade10TimesRoot!.ActiveSelf);
         Assert.Equal(0, row.realUpgradeTimesFor10Btn);
     }
+
+    [Fact]
+    public void GoldAndItemChanges_RedrawTheLootAndAmountLabels_AndTheRowsKeepTheirLooks()
+    {
+        weapon.LV = 101;
+        C_PlayerInfo profile = GameData.Instance.playerInfo;
+        profile.Gold = 1;
+        battle.ShowFastImprovement();
+        Bar.ShowFastImprovementEquipment();
+        FastImprovementEquipmentProp row = Bar.equipmentPropList[0];
+        Assert.False(row.upgradeButton!.GetComponent<UIButton>()!.IsEnabled);
+
+        // A gold change: the loot tab's gold and experience and the equipment tab's gold follow.
+        profile.Gold = 1e12;
+        GameData.Instance.newlyGetGoldNum = 2500;
+        GameData.Instance.newlyGetExpNum = 40;
+        Bar.RefreshEquipmentRetinueBecauseOfGoldOrMoneyChange();
+
+        Assert.Equal(HelperTools.TranslateDoubleToGString(1e12), Bar.goldAmountLabel!.Text);
+        Assert.Equal(HelperTools.TranslateDoubleToGString(2500), Bar.goldNumLabel!.Text);
+        Assert.Equal(HelperTools.TranslateDoubleToGString(40), Bar.expNumLabel!.Text);
+        Assert.False(row.upgradeButton.GetComponent<UIButton>()!.IsEnabled);
+
+        // On the retinue tab it is the books that follow, also after an item change, which
+        // rebuilds the loot rows though their tab is not open.
+        Bar.ShowFastImprovementRetinue();
+        profile.Items = new C_Items { Items = [new C_Item { ItemID = FastImprovementRetinueProp.ExpBookItemID, Num = 7 }] };
+        GameData.Instance.newlyGetItemList.Add(new C_Item { ItemID = FastImprovementRetinueProp.ExpBookItemID, Num = 7 });
+        Bar.RefreshNewlyGetItem();
+
+        Assert.Equal(HelperTools.TranslateDoubleToGString(7), Bar.expBookAmountLabel!.Text);
+        Assert.Equal(7, GameData.Instance.GetNewlyItemNum());
+        FastImprovementItemProp loot = Assert.Single(Bar.itemPropList);
+        Assert.True(loot.newMark!.ActiveSelf);
+        Assert.Equal(HelperTools.TranslateDoubleToGString(GameData.Instance.GetNewlyItemNum()), Bar.lootNumLabel!.Text);
+    }
 }

@@ -141,6 +141,31 @@ public class PlayerDamageTests : StaticStateTest
     }
 
     [Fact]
+    public void KillingTap_DuringTheEnemysAttack_LeavesItDead_AndItsScheduledHitNeverLands()
+    {
+        using var battle = new BattleFixture();
+        battle.AddGameOverPanel();
+        BattleManager m = battle.Manager;
+        Animation model = new GameObject("Goblin_B").AddComponent<Animation>();
+        model.AddClip(new AnimationClip("Idle", 1, loop: true));
+        model.AddClip(new AnimationClip("Attack", 0.4f, loop: false));
+        model.AddClip(new AnimationClip("Hurt", 0.3f, loop: false));
+        model.AddClip(new AnimationClip("Die", 1.2f, loop: false));
+        m.theEnemyController!.bossCharacterController = model;
+        m.theEnemyController.Init();
+        battle.Fight(BattleFixture.Monster(1), damageAttack: 50);
+
+        m.DealDMGToPlayer(10, 0.5f);
+        m.theEnemyController.SetEnemyState(EnemyState.Attack);
+        m.OnNormalVersionClick();
+        battle.Host.RunFrames(30);
+
+        Assert.Equal(EnemyState.Dead, m.theEnemyController.RecentEnemyState);
+        Assert.True(model.IsPlayingClip("Die"));
+        Assert.Equal(100.0, (double)m.playerBattleInfo.recentHP, 6);
+    }
+
+    [Fact]
     public void Heal_IsCappedAtMaximumHp_AndIgnoresNonPositiveValues()
     {
         using var battle = new BattleFixture();

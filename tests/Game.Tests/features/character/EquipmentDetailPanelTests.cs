@@ -189,4 +189,26 @@ public sealed class EquipmentDetailPanelTests : StaticStateTest
         Assert.True(f.Panel.rankUpBtnGO!.ActiveSelf);
         Assert.False(f.Panel.leftArrow!.ActiveSelf);
     }
+
+    [Fact]
+    public void Aptitude_CountsThePiecesAlchemyPoints_AndTheStarsReadAsTheirCount()
+    {
+        EquipmentConfigManger.EquipmentConfig row = EquipmentConfigManger.GetEquipmentConfig(EquipmentDetailFixture.EquipmentID);
+        (row.HP, row.damage, row.damageReduction) = (40, 30, 20);
+        C_Weapon weapon = f.Weapon(Rank);
+        weapon.raise = 7;
+        weapon.alchemyAttribute.HP = 6;
+        weapon.alchemyAttribute.criticalDamage = 4;
+
+        f.Panel.ApplyInfo(weapon, false);
+
+        // 90 of the row and 10 of alchemy: the grade of 100, not of the row's 90 alone.
+        Assert.Equal(100f, RetinueAptitudeRoot.TotalAptitude(weapon, row));
+        string grade = AptitudeStringConfigManager.GetAptitudeStringConfig(100).aptitudeString;
+        Assert.NotEqual(AptitudeStringConfigManager.GetAptitudeStringConfig(90).aptitudeString, grade);
+        Assert.Equal(grade, f.Panel.theAptitudeRoot!.aptitudeLabel!.Text);
+        string screen = f.Ui.Screen().ToString();
+        Assert.Contains(LSCManager.GetLS(LSInfo.资质) + "\n   " + grade + "\n", screen, StringComparison.Ordinal);
+        Assert.Contains("星级\n   7\n", screen, StringComparison.Ordinal);
+    }
 }

@@ -59,7 +59,7 @@ public sealed class GetItemBoxTests : StaticStateTest
         f.Host.RunFrame();
 
         f.Tap(SingleConfirm);
-        // A second tap while the clip plays neither restarts it nor runs the action again.
+        // A second tap while the clip plays starts it again; the action still waits for its end and runs once.
         f.Tap(SingleConfirm);
         Assert.Equal(0, runs);
         f.Host.RunUntil(() => !box.GameObject.ActiveSelf, 30);

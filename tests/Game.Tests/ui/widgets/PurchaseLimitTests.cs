@@ -8,37 +8,55 @@ namespace Game.Tests.UI.Widgets;
 public sealed class PurchaseLimitTests : StaticStateTest
 {
     private readonly GeneralPopUpPanel messageBox;
+    private readonly VIPHoneyTrapPanel vipOffer;
 
     public PurchaseLimitTests()
     {
-        // Daily stamina purchases by VIP level 0 to 4.
-        int[] allowances = [2, 4, 5, 6, 8];
+        UIMain shell = UIMainShell.Build();
+        messageBox = shell.AddMessageBox("MessageBox");
+        vipOffer = new GameObject("Vip", shell.GameObject).AddComponent<VIPHoneyTrapPanel>();
+        vipOffer.GameObject.SetActive(false);
+        shell.theVIPHoneyTrapPanel = vipOffer;
+    }
+
+    /// <summary>Daily stamina and reborn-stone purchases by VIP level, from level 0 up.</summary>
+    private static void Allowances(params int[] allowances)
+    {
+        RechargeConfigManager.vipConfigDic.Clear();
         for (int level = 0; level < allowances.Length; level++)
         {
             RechargeConfigManager.vipConfigDic.TryAdd(level, new RechargeConfigManager.VipConfig { vipLevel = level, buyStaminaTimes = allowances[level], buyRebornStoneTimes = allowances[level] });
         }
         RechargeConfigManager.topVIPLevel = allowances.Length - 1;
-        UIMain shell = UIMainShell.Build();
-        messageBox = shell.AddMessageBox("MessageBox");
-        shell.theVIPHoneyTrapPanel = new GameObject("Vip", shell.GameObject).AddComponent<VIPHoneyTrapPanel>();
     }
 
-    // Levels 0 to 2 allow some purchases, so asking with the purchases left (none) would name
-    // level 0 and fall through to the used-up message; the own row's allowance names level 4.
+    // The VIP look-up takes the purchases left (none here): the first level allowing any. While
+    // level 0 does, the used-up box shows whatever the player's own level; only a level 0
+    // without purchases names a level to reach.
     [Theory]
-    [InlineData(3, 6, false)]
-    [InlineData(4, 8, true)]
-    public void UsedUpStaminaPurchases_OfferTheLevelAboveTheOwnAllowance_ElseSayUsedUp(int vipLevel, int bought, bool usedUpMessage)
+    [InlineData(new[] { 2, 4, 5, 6, 8 }, 3, 6, true)]
+    [InlineData(new[] { 2, 4, 5, 6, 8 }, 4, 8, true)]
+    [InlineData(new[] { 2, 4, 5, 6, 8 }, 0, 3, true)]
+    [InlineData(new[] { 0, 4, 5 }, 0, 0, false)]
+    public void UsedUpStaminaPurchases_AskTheVipLookUpWithThePurchasesLeft(int[] allowances, int vipLevel, int bought, bool usedUpBox)
     {
+        Allowances(allowances);
         GameData.Instance.playerInfo.vipLevel = vipLevel;
         GameData.Instance.playerInfo.bossBattleChallengeInfo = new C_ChallengeInfo { buyTimes = bought };
         GeneralBuyPopUpPanel buy = new GameObject("Buy").AddComponent<GeneralBuyPopUpPanel>();
         buy.PopUpBox(GeneralBuyPopUpPanel.StaminaType);
+        Assert.True(buy._maxValue <= 0);
         using var cap = Log.Capture();
 
         buy.OnConfirmBtnClicked();
 
-        Assert.Equal(usedUpMessage, messageBox.GameObject.ActiveSelf);
+        Assert.Equal(usedUpBox, messageBox.GameObject.ActiveSelf);
+        Assert.Equal(!usedUpBox, vipOffer.GameObject.ActiveSelf);
+        if (usedUpBox)
+        {
+            Assert.Equal(LSCManager.GetLS(LSInfo.今日购买体力次数已满), messageBox.titleLabel!.Text);
+            Assert.Equal(LSCManager.GetLS(LSInfo.明天再来), messageBox.contentLabel!.Text);
+        }
         Assert.DoesNotContain(cap.Entries, e => e.Text == "C2S_BUY_TIMES");
     }
 
@@ -47,6 +65,7 @@ public sealed class PurchaseLimitTests : StaticStateTest
     [InlineData(GeneralBuyPopUpPanel.RebornStoneType)]
     public void MissingPurchaseRecords_CountAsNothingBoughtToday(int type)
     {
+        Allowances(2, 4, 5, 6, 8);
         GameData.Instance.playerInfo.vipLevel = 3;
         GameData.Instance.playerInfo.bossBattleChallengeInfo = null;
         GameData.Instance.playerInfo.buyRebornStoneInfo = null;

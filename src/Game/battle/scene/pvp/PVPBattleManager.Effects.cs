@@ -173,8 +173,6 @@ public partial class PVPBattleManager
         EnemyController? model = retinues[slot];
         if (model != null)
         {
-            // The fall back to idle of a hit just before must not lift the fighter out of its death.
-            model.enemyStateWaitingToShow = EnemyState.None;
             model.SetEnemyState(EnemyState.Dead);
         }
         float clip = model?.GetEnemyDieAnimationLength() ?? 0f;

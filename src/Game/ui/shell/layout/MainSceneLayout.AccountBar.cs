@@ -9,8 +9,9 @@ public static partial class MainSceneLayout
 
     /// <summary>
     /// The top account bar: portrait, name, level with experience, battle power, diamonds, gold,
-    /// stamina, reborn progress and reborn stones, and the name of the screen shown. The shell
-    /// writes every value; the captions are the bar's own.
+    /// stamina, reborn progress and reborn stones, and the name of the screen shown; its buttons
+    /// open the player info pop-up, the stamina and reborn-stone purchases and the reborn progress's
+    /// screen. The shell writes every value; the captions are the bar's own.
     /// </summary>
     private static void BuildAccountBar(UIMain main, GameObject root)
     {
@@ -47,6 +48,7 @@ public static partial class MainSceneLayout
         Label(stamina, "Caption", Text(192));
         main.bossChallengeTimesSlider = Bar(stamina, "Slider");
         main.bossChallengeTimesLabel = Label(stamina, "Value", "");
+        Button(stamina, "BuyBtn", LSCManager.GetLS(LSInfo.购买), main.OnBuyStaminaBtnClicked);
 
         var reborn = new GameObject("Reborn", head);
         Label(reborn, "Caption", Text(39));
@@ -54,11 +56,14 @@ public static partial class MainSceneLayout
         main.rebornProgressLabel = Label(reborn, "ProgressValue", "");
         main.gotoRebornMark = new GameObject("GoToRebornMark", reborn);
         main.gotoRebornMark.SetActive(false);
+        // The progress leads to the hero screen before the reborn level, to the reborn screen after it.
+        Button(reborn, "GoToRebornBtn", LSCManager.GetLS(LSInfo.转生), main.OnGoToRebornBtnClicked);
         main.rebornTimesLabel = Captioned(reborn, "Times", RebornTimesCaption);
         main.rebornStoneProgressBarRoot = new GameObject("Stones", reborn);
         main.rebornStoneProgressBarSlider = Bar(main.rebornStoneProgressBarRoot, "Slider");
         Label(main.rebornStoneProgressBarRoot, "Caption", Text(277));
         main.rebornStoneProgressBarLabel = Label(main.rebornStoneProgressBarRoot, "Value", "");
+        Button(main.rebornStoneProgressBarRoot, "BuyBtn", LSCManager.GetLS(LSInfo.购买转生石), main.OnBuyRebornStoneBtnClicked);
         // The player info pop-up, over the portrait.
         Button(head, "PlayerInfoBtn", Text(176), main.OnPlayerInfoClicked);
 
