@@ -3,10 +3,6 @@ using Engine;
 /// <summary>Random character names made of a title, a male or female name part and a closing part.</summary>
 public class NameConfigManager : ProtoBase
 {
-    // The closing-part draw repeats until a part differs from the name part; bounded so that
-    // data whose closing parts all equal it cannot hang the screen.
-    private const int MaxClosingDraws = 64;
-
     public static List<string> Title = new();
     public static List<string> MaleName = new();
     public static List<string> FemaleName = new();
@@ -32,16 +28,13 @@ public class NameConfigManager : ProtoBase
     {
         string namePart = GetNamePart(isMale ? MaleName : FemaleName);
         string title = GetNamePart(Title);
+        // With no closing part that differs from the name part, the draw below would never end.
         if (title.Length + namePart.Length < 8 && FirstName.Any(part => part != namePart))
         {
             string closing = GetNamePart(FirstName);
-            for (int draw = 1; closing == namePart && draw < MaxClosingDraws; draw++)
+            while (closing == namePart)
             {
                 closing = GetNamePart(FirstName);
-            }
-            if (closing == namePart)
-            {
-                closing = FirstName.First(part => part != namePart);
             }
             if (title.Length + namePart.Length + closing.Length < 9)
             {

@@ -33,22 +33,13 @@ public partial class PeakConfigManager
             targetLevel = row.Level;
             PeakPSkillConfigList.RemoveAll(IDEqual);
         }
-        int firstAppended = PeakPSkillConfigList.Count;
+        // A pair repeated within the array is appended twice, as a file load keeps it.
         foreach (m.PeakPSkillConfig? row in rows)
         {
             if (row == null)
             {
                 Log.Error("PeakPSkillConfig override holds an empty row, skipped");
                 continue;
-            }
-            // A pair repeated within the array is a data error: the last row wins.
-            targetID = row.ID;
-            targetLevel = row.Level;
-            int earlier = PeakPSkillConfigList.FindIndex(firstAppended, IDEqual);
-            if (earlier >= 0)
-            {
-                Log.Error("PeakPSkillConfig override repeats id " + row.ID + " level " + row.Level + ", the last row wins");
-                PeakPSkillConfigList.RemoveAt(earlier);
             }
             PeakPSkillConfigList.Add(new PeakPassiveSkillConfig(row));
         }

@@ -84,16 +84,18 @@ public sealed class PeakConfigManagerTests : StaticStateTest
     }
 
     [Fact]
-    public void Override_RepeatingAPassivePairInOneArray_KeepsTheLastRowAndLogsOnce()
+    public void Override_RepeatingAPassivePairInOneArray_AppendsBothRowsAsAFileLoadDoes()
     {
         Load();
         using var cap = Log.Capture();
 
         PeakConfigManager.ReceiveNewData(null, [Passive(7, 2, 1, "a"), Passive(7, 2, 1, "b")], [new m.PeakBuffConfig { BuffID = 4, BuffName = "x" }, new m.PeakBuffConfig { BuffID = 4, BuffName = "y" }]);
 
-        Assert.Equal([1, 3, 2], Levels(7));
-        Assert.Equal("b", PeakConfigManager.GetPeakPSkillConfigs(7)[2].name);
+        Assert.Equal([1, 3, 2, 2], Levels(7));
+        Assert.Equal(["a", "b"], PeakConfigManager.GetPeakPSkillConfigs(7).Skip(2).Select(r => r.name));
+        // Both level-2 rows unlock at rank 1; the current query keeps the earlier one on the tie.
+        Assert.Equal("a", PeakConfigManager.GetTheRetinueCurrentPeakPSkillConfig(7, 2)!.name);
         Assert.Equal("y", PeakConfigManager.GetPeakBuffConfig(4).name);
-        Assert.Equal(2, cap.Lines(LogLevel.Error).Count());
+        Assert.Single(cap.Lines(LogLevel.Error));
     }
 }

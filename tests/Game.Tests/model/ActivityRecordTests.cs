@@ -204,7 +204,7 @@ public sealed class ActivityRecordTests : StaticStateTest
     }
 
     [Fact]
-    public void TreasureOption_WithRaceListsOfDifferentLengths_IsLoggedAndCutToTheShortest()
+    public void TreasureOption_WithRaceListsOfDifferentLengths_KeepsEachListAsSent()
     {
         var proto = new TreasureStageOptionProto { hunterLevel = 2 };
         proto.treasureLevel.AddRange(new[] { 1, 2, 3 });
@@ -214,7 +214,7 @@ public sealed class ActivityRecordTests : StaticStateTest
 
         C_TreasureStageOption option = ClientClass.S2C_Build_TreasureStageOption(proto);
 
-        Assert.Equal(("1,2", "4,5", "6,7"), (string.Join(",", option.TreasureLevel), string.Join(",", option.PieceNum), string.Join(",", option.PieceMaxNum)));
-        Assert.Single(cap.Lines(LogLevel.Warning));
+        Assert.Equal(("1,2,3", "4,5", "6,7,8"), (string.Join(",", option.TreasureLevel), string.Join(",", option.PieceNum), string.Join(",", option.PieceMaxNum)));
+        Assert.Empty(cap.Entries);
     }
 }

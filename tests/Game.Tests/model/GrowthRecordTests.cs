@@ -11,10 +11,10 @@ public sealed class GrowthRecordTests : StaticStateTest
     [InlineData(0, 1)]
     [InlineData(-4, 1)]
     [InlineData(6, 6)]
-    public void FixSoul_StepBelowOne_ClampsToOne_InSnapshotAndReply(int sent, int expected)
+    public void FixSoul_StepBelowOne_ClampsToOneInTheSnapshot_AndTheReplyKeepsItAsSent(int sent, int snapshot)
     {
-        Assert.Equal(expected, ClientClass.S2C_BuildFixSoulInfo(new FixSoulProto { id = sent }).soulID);
-        Assert.Equal(expected, ClientClass.S2C_Build_FixSoulResponseProto(new FixSoulResponseProto { id = sent, soulPoint = 3 }).soulID);
+        Assert.Equal(snapshot, ClientClass.S2C_BuildFixSoulInfo(new FixSoulProto { id = sent }).soulID);
+        Assert.Equal(sent, ClientClass.S2C_Build_FixSoulResponseProto(new FixSoulResponseProto { id = sent, soulPoint = 3 }).soulID);
     }
 
     [Fact]

@@ -49,18 +49,17 @@ public sealed class SignInAndCardChangeTests : StaticStateTest
     }
 
     [Fact]
-    public void MonthCard_MovesTheHeldCardsExpiry_AddsANewCardsEntry_AnUnknownCardIsLogged()
+    public void MonthCard_MovesEveryHeldEntryOfItsId_AndAddsNoneForACardNotListed()
     {
         C_PlayerInfo player = GameData.Instance.playerInfo;
-        player.vipMonthInfoList = new List<C_VIPMonthInfo> { new(1, 100, 0, false), new(2, 200, 0, false) };
+        player.vipMonthInfoList = new List<C_VIPMonthInfo> { new(2, 200, 0, false), new(1, 100, 0, false), new(2, 250, 0, false) };
         using var cap = Log.Capture();
 
         GameData.Instance.ApplyBuyMonthCard(new C_BuyMonthCardResponse { id = 2, DueDate = 900 });
         GameData.Instance.ApplyBuyMonthCard(new C_BuyMonthCardResponse { id = 4, DueDate = 950 });
-        GameData.Instance.ApplyBuyMonthCard(new C_BuyMonthCardResponse { id = 5, DueDate = 990 });
 
-        Assert.Equal(new[] { (1, 100L), (2, 900L), (4, 950L) }, player.vipMonthInfoList.Select(card => (card.id, card.vipLastDate)));
-        Assert.Single(cap.Lines(LogLevel.Warning));
+        Assert.Equal(new[] { (2, 900L), (1, 100L), (2, 900L) }, player.vipMonthInfoList.Select(card => (card.id, card.vipLastDate)));
+        Assert.Empty(cap.Entries);
     }
 
     [Fact]

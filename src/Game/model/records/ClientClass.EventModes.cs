@@ -1,4 +1,3 @@
-using Engine;
 using morvik;
 
 /// <summary>Converters of the endless, scuffle, treasure and raid event messages; option messages' result is not read.</summary>
@@ -80,22 +79,13 @@ public static partial class ClientClass
         return new C_ScuffleContWinReward { ContWinNum = proto.contWinNum, ContWinReward = S2C_Build_Reward(proto.contWinReward) };
     }
 
-    /// <summary>
-    /// The three per-race lists are read by the same race index, so lists sent with different
-    /// lengths are logged and cut to the shortest: a race without all three values is dropped.
-    /// </summary>
+    /// <summary>The three per-race lists are kept as sent, whatever their lengths.</summary>
     public static C_TreasureStageOption S2C_Build_TreasureStageOption(TreasureStageOptionProto proto)
     {
         var option = new C_TreasureStageOption { HunterLevel = proto.hunterLevel };
-        int races = Math.Min(proto.treasureLevel.Count, Math.Min(proto.pieceNum.Count, proto.pieceMaxNum.Count));
-        if (races != proto.treasureLevel.Count || races != proto.pieceNum.Count || races != proto.pieceMaxNum.Count)
-        {
-            Log.Warning("TreasureStageOption race lists differ: treasureLevel = " + proto.treasureLevel.Count
-                + " pieceNum = " + proto.pieceNum.Count + " pieceMaxNum = " + proto.pieceMaxNum.Count);
-        }
-        option.TreasureLevel.AddRange(proto.treasureLevel.Take(races));
-        option.PieceNum.AddRange(proto.pieceNum.Take(races));
-        option.PieceMaxNum.AddRange(proto.pieceMaxNum.Take(races));
+        option.TreasureLevel.AddRange(proto.treasureLevel);
+        option.PieceNum.AddRange(proto.pieceNum);
+        option.PieceMaxNum.AddRange(proto.pieceMaxNum);
         option.StageList.AddRange(proto.stageList.Select(S2C_Build_TreasureStageBriefInfo));
         return option;
     }

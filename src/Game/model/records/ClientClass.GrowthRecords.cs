@@ -16,17 +16,14 @@ public static partial class ClientClass
         return info;
     }
 
-    /// <summary>
-    /// A step of 0 or below is clamped to 1 like the login snapshot's: the stat calculation looks
-    /// the soul record up at step − 1.
-    /// </summary>
+    /// <summary>The step as sent, with no lower bound (unlike the login snapshot's).</summary>
     public static C_FixSoulResponse S2C_Build_FixSoulResponseProto(FixSoulResponseProto proto) => new()
     {
         result = proto.result,
         soulLevel = proto.soulLevel,
         soulPt = proto.soulPoint,
         soul = proto.soul,
-        soulID = Math.Max(proto.id, 1),
+        soulID = proto.id,
     };
 
     public static C_MysteryStoneInfo S2C_Build_MysteryStoneInfo(MysteryStoneInfoProto proto) => new()

@@ -43,30 +43,20 @@ public partial class GameData
         }
     }
 
-    /// <summary>The card ids the recharge screen has a box for.</summary>
-    public const int FirstCardID = 1;
-    public const int LastCardID = 4;
-
-    /// <summary>
-    /// A bought month card moves the expiry of the profile's card with the same id. A card of the
-    /// four that the profile has no entry for yet gets one, so the bought end date is not lost;
-    /// an id outside the four is logged.
-    /// </summary>
+    /// <summary>A bought month card moves the expiry of every held card with its id; a card the profile does not list is left to the next login.</summary>
     public void ApplyBuyMonthCard(C_BuyMonthCardResponse reply)
     {
-        playerInfo.vipMonthInfoList ??= [];
-        C_VIPMonthInfo? card = playerInfo.vipMonthInfoList.Find(month => month.id == reply.id);
-        if (card == null)
+        if (playerInfo.vipMonthInfoList == null)
         {
-            if (reply.id is < FirstCardID or > LastCardID)
-            {
-                Log.Warning("ApplyBuyMonthCard card id = " + reply.id + " unknown");
-                return;
-            }
-            card = new C_VIPMonthInfo(reply.id, 0, 0, false);
-            playerInfo.vipMonthInfoList.Add(card);
+            return;
         }
-        card.vipLastDate = reply.DueDate;
+        foreach (C_VIPMonthInfo card in playerInfo.vipMonthInfoList)
+        {
+            if (card.id == reply.id)
+            {
+                card.vipLastDate = reply.DueDate;
+            }
+        }
     }
 
     /// <summary>Remembers a diamond pack as bought at least once.</summary>

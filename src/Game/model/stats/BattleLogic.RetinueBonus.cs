@@ -66,8 +66,7 @@ public partial class BattleLogic
         bonus.AddBonusBattleInfoOnlyWithPercentageUp(OwnAwakening(row.awakePowerIDList, r.awakeLevel));
         foreach (RetinueConfigManger.RetinueSkill skill in row.retinuePassiveSkill)
         {
-            // A skill id of 0 or less is an unused skill entry of the row.
-            if (skill != null && skill.SkillID > 0 && r.rank >= skill.SkillUnlockRank)
+            if (skill != null && r.rank >= skill.SkillUnlockRank)
             {
                 ApplyPassiveSkill(bonus, skill, r.rank);
             }

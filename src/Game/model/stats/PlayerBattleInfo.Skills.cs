@@ -147,8 +147,7 @@ public partial class PlayerBattleInfo
     {
         foreach (RetinueConfigManger.RetinueSkill passive in row.retinuePassiveSkill)
         {
-            // A skill id of 0 or less is an unused entry of the row.
-            if (passive == null || passive.SkillID <= 0 || retinue.rank < passive.SkillUnlockRank)
+            if (passive == null || retinue.rank < passive.SkillUnlockRank)
             {
                 continue;
             }

@@ -31,13 +31,14 @@ public sealed class RechargeHandlerTests : ShopTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void MonthCard_NotYetInTheProfile_GetsItsEntry_WithTheBoughtEndDate(bool listKnown)
+    public void MonthCard_NotYetInTheProfile_GetsNoEntry(bool listKnown)
     {
         Profile.vipMonthInfoList = listKnown ? [new C_VIPMonthInfo(2, 100, 0, false)] : null;
 
         Drain(Received(ProtoMsgDefine.S2C_BUY_MONTHCARD, new BuyMonthCardResponseProto { id = 1, DueDate = 7000 }));
 
-        Assert.Equal(7000, Profile.vipMonthInfoList!.Single(card => card.id == 1).vipLastDate);
+        Assert.Equal(listKnown ? new[] { (2, 100L) } : null, Profile.vipMonthInfoList?.Select(card => (card.id, card.vipLastDate)).ToArray());
+        Assert.True(Profile.VIPFirstCanClaim);
     }
 
     [Theory]

@@ -105,6 +105,7 @@ public sealed class GrowthSmeltAndStoneTests : GrowthHandlerTest
     {
         var stone = new C_MysteryStoneInfo { id = 5, level = 1, num = 2 };
         Profile.mysteryStoneInfoList = [stone];
+        using var cap = Log.Capture();
 
         Drain(Received(ProtoMsgDefine.S2C_OPERATION_MYSTERYSTONE, new OperationMysteryStoneResponseProto
         {
@@ -113,6 +114,7 @@ public sealed class GrowthSmeltAndStoneTests : GrowthHandlerTest
         }));
 
         Assert.Equal((3, true, 1), (stone.level, stone.isInLay, stone.num));
+        Assert.Contains(cap.Lines(LogLevel.Error), line => line.StartsWith("id = 5 stoneID = ", StringComparison.Ordinal) && line.EndsWith(" level = 3 isinLay = True num = 1", StringComparison.Ordinal));
         Assert.Equal([(21, 21, 15.0)], FloatedItems());
     }
 

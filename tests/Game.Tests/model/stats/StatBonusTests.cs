@@ -1,3 +1,4 @@
+using Engine;
 using SampleData;
 using Testing;
 
@@ -133,6 +134,24 @@ public sealed class StatBonusTests : StaticStateTest
 
         Assert.Equal(expectedHPFullRaise, bonus.bonusBattleInfoWhenHPFull!.damagePercentageUp);
         Assert.Equal(0, bonus.damagePercentageUp);
+    }
+
+    [Fact]
+    public void PassiveEntryOfSkillZero_IsLookedUpLoggedAsAMissAndAddsNothing()
+    {
+        new MemoryResourceSource()
+            .Put("EntourageConfig", new m.EntourageConfig { ID = 5, StartLevel = 1, StartRaise = 1, SetInfo = "", PeakSetInfo = "", AwakePowerString = "", PassiveSkill1IS = 70, PassiveSkill1UnlockRank = 1, PassiveSkill1AdvanceRank = 5 })
+            .Put("EntPSkillConfig", new m.EntPSkillConfig { ID = 70, ExtraActivatedConditionType = 1, ValueType = 2, Value = 10, AdvancedValue = 20 })
+            .Install();
+        RetinueConfigManger.Init();
+        RetinueSkillConfigManager.Init();
+        using var cap = Log.Capture();
+
+        BonusBattleInfo bonus = BattleLogic.Instance.CalculateSingleRetinueBonus(new C_Retinue(5) { rank = 1 });
+
+        // Entries 2 and 3 name skill 0 from rank 0: each is looked up and misses.
+        Assert.Equal(2, cap.Lines(LogLevel.Error).Count(line => line == "try to GetRetinuePassiveSkill failed skillID = 0"));
+        Assert.Equal((10.0, 0.0), (bonus.bonusBattleInfoWhenHPFull!.damagePercentageUp, bonus.damagePercentageUp));
     }
 
     [Fact]

@@ -13,8 +13,7 @@ public partial class NetReceiverHandler
             return;
         }
         C_MysteryStoneInfo returned = operation.mysteryStoneInfo ?? new C_MysteryStoneInfo();
-        Log.Error("HandleOperateMysteryStoneResponse stone id = " + returned.id + " stoneID = " + returned.stoneID
-            + " level = " + returned.level + " isInLay = " + returned.isInLay + " num = " + returned.num);
+        Log.Error(returned.ToString());
         foreach (C_MysteryStoneInfo stone in Profile.mysteryStoneInfoList ?? [])
         {
             if (stone.id == returned.id)
