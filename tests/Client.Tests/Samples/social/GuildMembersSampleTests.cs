@@ -46,7 +46,7 @@ public sealed class GuildMembersSampleTests : StaticStateTest
         // and names the line-up the server sent for her.
         int retinueCard = text.IndexOf("<UIMain/Screens/FriendInfoPanelForRetinue/CloseBtn>", detail, StringComparison.Ordinal);
         Assert.True(retinueCard > detail, text);
-        string companions = text[text.LastIndexOf("\n== ", retinueCard, StringComparison.Ordinal)..text.IndexOf("\n> ", retinueCard, StringComparison.Ordinal)];
+        string companions = text[text.LastIndexOf("\n== ", retinueCard, StringComparison.Ordinal)..(text.IndexOf("\n> ", retinueCard, StringComparison.Ordinal) + 1)];
         Assert.DoesNotContain(Members + "DetailPopUp/", companions, StringComparison.Ordinal);
         morvik.BriefPlayerProto lumi = SampleData.SampleTables.OtherPlayers().Single(p => p.name == "Lumi");
         Assert.All(Peers.PlayerCards.Card(lumi).retinueFormation, place =>
