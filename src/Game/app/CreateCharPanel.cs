@@ -10,6 +10,10 @@ public class CreateCharPanel : Component
     public UIInputField? NameInput;
     public bool mIsSelectedMale;
 
+    // The mark of the chosen sex in its button: the text screen's stand-in for the buttons' two pictures.
+    internal UILabel? maleChosenLabel;
+    internal UILabel? femaleChosenLabel;
+
     /// <summary>The last generated name; a name the player typed differs from it and survives a change of sex.</summary>
     public string mCurName = "";
 
@@ -35,6 +39,8 @@ public class CreateCharPanel : Component
         {
             FemaleBtn.NormalSprite = isMale ? "Female2" : "Female1";
         }
+        maleChosenLabel?.GameObject.SetActive(isMale);
+        femaleChosenLabel?.GameObject.SetActive(!isMale);
         string typed = NameInput?.Value ?? "";
         if (typed.Length == 0 || typed == mCurName)
         {

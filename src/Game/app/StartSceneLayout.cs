@@ -153,13 +153,27 @@ public static class StartSceneLayout
         return panel;
     }
 
+    // The chosen sex's mark, shown in its button by the panel.
+    private const string ChosenCaption = "已选";
+
+    private static UILabel ChosenMark(GameObject button)
+    {
+        UILabel mark = Label(button, "Chosen", ChosenCaption);
+        mark.GameObject.SetActive(false);
+        return mark;
+    }
+
     private static CreateCharPanel BuildCreateCharPanel(GameObject parent)
     {
         var go = new GameObject("CreateCharPanel", parent);
         CreateCharPanel panel = go.AddComponent<CreateCharPanel>();
         panel.CharIcon = new GameObject("CharIcon", go).AddComponent<UISprite>();
-        panel.MaleBtn = Button(go, "MaleBtn", "男", () => panel.OnMaleBtnClick()).GetComponent<UIButton>();
-        panel.FemaleBtn = Button(go, "FemaleBtn", "女", () => panel.OnFemaleBtnClick()).GetComponent<UIButton>();
+        GameObject male = Button(go, "MaleBtn", "男", () => panel.OnMaleBtnClick());
+        panel.MaleBtn = male.GetComponent<UIButton>();
+        panel.maleChosenLabel = ChosenMark(male);
+        GameObject female = Button(go, "FemaleBtn", "女", () => panel.OnFemaleBtnClick());
+        panel.FemaleBtn = female.GetComponent<UIButton>();
+        panel.femaleChosenLabel = ChosenMark(female);
         var input = new GameObject("NameInput", go);
         panel.NameInput = input.AddComponent<UIInputField>();
         panel.NameInput.Label = new GameObject("Label", input).AddComponent<UILabel>();

@@ -156,6 +156,9 @@ public static class EquipmentDetailPanelLayout
         return go;
     }
 
+    // The text table has "镶嵌于" for a worn gem only, no word for the insert action.
+    private const string InsertCaption = "镶嵌";
+
     private static EquipmentDetailGemInsertPanel GemInsertPanel(EquipmentDetailPanel panel, GameObject parent)
     {
         GameObject go = Modal(parent, "GemInsertPanel", PopUpDepth);
@@ -166,7 +169,7 @@ public static class EquipmentDetailPanelLayout
         popUp.gemNameLabel = Label(go, "Name", "");
         popUp.recentGemNumLabel = Captioned(go, "Owned", OwnedCaption);
         popUp.attributeLabel = Label(go, "Attribute", "");
-        popUp.insertBtn = Button(go, "InsertBtn", "", popUp.OnInsertBtnClicked);
+        popUp.insertBtn = Button(go, "InsertBtn", InsertCaption, popUp.OnInsertBtnClicked);
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
         return popUp;
     }
@@ -180,7 +183,7 @@ public static class EquipmentDetailPanelLayout
         popUp.recentEssenceNumLabel = Captioned(go, "OwnedEssence", EssenceCaption);
         popUp.targetGemGeneralItem = GeneralItemLayout.Card(go, "TargetGem");
         popUp.baseGemGeneralItem = GeneralItemLayout.Card(go, "BaseGem");
-        Button(go, "CompoundBtn", "", popUp.OnCompoundBtnClicked);
+        Button(go, "CompoundBtn", LSCManager.GetLS(LSInfo.合成), popUp.OnCompoundBtnClicked);
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
         return popUp;
     }

@@ -84,6 +84,7 @@ public static class EquipmentHUDLayout
         hero.ERDescLabel = Label(peak, "ERDesc", "");
         hero.WRDescLabel = Label(peak, "WRDesc", "");
         hero.leftHintRoot = Hidden(parent, "LeftHint");
+        Label(hero.leftHintRoot, "Text", HeroHints.Left);
         Button(left, "LeftHintBtn", "?", hero.ShowLeftHint);
         Button(hero.leftHintRoot, "CloseBtn", LSCManager.GetLS(LSInfo.返回), hero.HideLeftHint);
     }
@@ -115,8 +116,11 @@ public static class EquipmentHUDLayout
             hero.anotherRebornAndLebelAttributeBonusLabel, hero.anotherParryRateLabel, hero.anotherCriticalRateLabel, hero.anotherVIPLevelLabel) = Rates(hero.rightEquipmentRoot);
         hero.rightHintRoot = Hidden(parent, "RightHint");
         hero.rightHintForNormal = new GameObject("Normal", hero.rightHintRoot);
+        Label(hero.rightHintForNormal, "Text", HeroHints.RightNormal);
         hero.rightHintForHang = Hidden(hero.rightHintRoot, "Hang");
+        Label(hero.rightHintForHang, "Text", HeroHints.RightHang);
         hero.rightHintForPeak = Hidden(hero.rightHintRoot, "Peak");
+        Label(hero.rightHintForPeak, "Text", HeroHints.RightPeak);
         Button(right, "RightHintBtn", "?", hero.ShowRightHint);
         Button(hero.rightHintRoot, "CloseBtn", LSCManager.GetLS(LSInfo.返回), hero.HideRightHint);
     }

@@ -24,6 +24,9 @@ public static class FriendInfoPanelLayout
         // A pop-up over the friend list: drawn above it and taking every tap beside its own buttons.
         go.GetComponent<UIPanel>()!.Depth = PopUpManager.FirstDepth - 1;
         go.AddComponent<UIHitArea>().CoversScreen = true;
+        // Its backdrop lies over the pop-up that opened it at the same panel depth (a guild
+        // member's detail), so that pop-up's buttons take no taps while the card is open.
+        go.AddComponent<UISprite>().Depth = 1;
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnCloseBtnClick);
         panel.realmNameSprite = new GameObject("Realm", go).AddComponent<UISprite>();
         panel.realmStarGOs = [.. Enumerable.Range(0, RealmStars).Select(i => Hidden(panel.realmNameSprite.GameObject, "Star" + i))];
@@ -65,6 +68,7 @@ public static class FriendInfoPanelLayout
         slot.listIndex = index;
         slot.equipmentBg = new GameObject("Back", go).AddComponent<UISprite>();
         slot.equipmentIcon = new GameObject("Icon", go).AddComponent<UISprite>();
+        slot.iconNameLabel = Label(go, "Name", "");
         slot.rankPlusValueLabel = Label(go, "Rank", "");
         return slot;
     }

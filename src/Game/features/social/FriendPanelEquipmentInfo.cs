@@ -12,12 +12,16 @@ public class FriendPanelEquipmentInfo : Component
     public int listIndex;
     public GameObject? shinningEffect;
 
+    // The piece's or the companion's name: the text screen's stand-in for the slot's picture.
+    internal UILabel? iconNameLabel;
+
     public void Init(bool retinue)
     {
         string slotName = listIndex >= 0 && listIndex < SlotNames.Length ? SlotNames[listIndex] : "";
         equipmentBg?.SpriteName = retinue ? "ItemBack_Orange" : "EquipmentRarityWhite";
         equipmentIcon?.SpriteName = retinue ? "EntoureageBg" : slotName;
         FriendInfoPanel.SetLabelText(rankPlusValueLabel, "");
+        FriendInfoPanel.SetLabelText(iconNameLabel, "");
         shinningEffect?.SetActive(false);
     }
 
@@ -25,7 +29,9 @@ public class FriendPanelEquipmentInfo : Component
     {
         ArgumentNullException.ThrowIfNull(retinue);
         RetinueConfigManger.RetinueRankConfig rank = RetinueConfigManger.GetRetinueRankConfig(retinue.rank);
-        Show(equipmentIcon, RetinueConfigManger.GetRetinueConfig(retinue.ItemID).portrait);
+        RetinueConfigManger.RetinueConfig row = RetinueConfigManger.GetRetinueConfig(retinue.ItemID);
+        Show(equipmentIcon, row.portrait);
+        FriendInfoPanel.SetLabelText(iconNameLabel, row.name);
         Show(equipmentBg, "ItemBack_" + HelperTools.GetRarityName(rank.rarityColorID));
         FriendInfoPanel.SetLabelText(rankPlusValueLabel, rank.suffix);
         Shine(rank.rarityColorID, underBackParent: true);
@@ -36,6 +42,7 @@ public class FriendPanelEquipmentInfo : Component
         ArgumentNullException.ThrowIfNull(weapon);
         Show(equipmentIcon, weapon.ItemID.ToString(System.Globalization.CultureInfo.InvariantCulture));
         equipmentIcon?.MakePixelPerfect();
+        FriendInfoPanel.SetLabelText(iconNameLabel, EquipmentConfigManger.GetEquipmentConfig(weapon.ItemID).name);
         Show(equipmentBg, HelperTools.GetEquipmentRaritySpriteName(weapon));
         EquipmentConfigManger.EquipmentRankConfig rank = EquipmentConfigManger.GetEquipmentRankConfig(weapon.rank);
         FriendInfoPanel.SetLabelText(rankPlusValueLabel, rank.suffix);

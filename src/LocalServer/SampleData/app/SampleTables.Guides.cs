@@ -26,6 +26,9 @@ public static partial class SampleTables
     public const int TeamBattleFirstWinTutorial = 3101;
     public const int TeamBattleFirstLossTutorial = 4401;
 
+    /// <summary>The tutorial the equipment detail checks once every gem slot of the piece shown is filled.</summary>
+    public const int GemsFilledTutorial = 27;
+
     private const int Story = 1;
     private const int Guide = 2;
 
@@ -55,6 +58,7 @@ public static partial class SampleTables
             // The team battle's first-fight tutorials, checked when its result shows.
             Step(TeamBattleFirstWinTutorial, 0, 0),
             Step(TeamBattleFirstLossTutorial, 0, 0),
+            Step(GemsFilledTutorial, 0, 0),
         }.Concat(GrowthRows.EmptyTutorials.Select(id => Step(id, 0, 0))));
     }
 

@@ -39,7 +39,8 @@ public sealed class HubActionsSampleTests : StaticStateTest
         int prayer = text.IndexOf("获得 2 体力获得 30 钻石", sale, StringComparison.Ordinal);
         Assert.True(prayer > sale && text.IndexOf("* 钻石 5010 (+30)", sale, StringComparison.Ordinal) > sale, text);
         Assert.True(text.IndexOf("不可重复献祭", prayer + 1, StringComparison.Ordinal) > prayer, text);
-        // The new cube's draw pays what its result shows.
+        // The new cube's draw button says it draws; the draw pays what its result shows.
+        Assert.True(text.IndexOf("> 点击 抽取  " + Detail + "NewCubeActivity/Drawing/DrawBtn>", prayer, StringComparison.Ordinal) > prayer, text);
         int cube = text.IndexOf("* 钻石 5115 (+105)", prayer, StringComparison.Ordinal);
         Assert.True(cube > prayer && text.IndexOf("钻石 105  " + Detail + "NewCubeActivity/ResultPopUp/Won>", cube, StringComparison.Ordinal) > cube, text);
         // The ranking pop-up lists the server's ranking in order.

@@ -2,7 +2,7 @@ using Testing;
 
 namespace HeadlessClient.Tests;
 
-/// <summary>The palace sample: the statue carousel dragged and tapped, the active statue changed, and a shop good previewed.</summary>
+/// <summary>The palace sample: the statue carousel dragged and tapped, the active statue changed, a shop good previewed, and the description.</summary>
 [Collection(StaticsCollection.Name)]
 public sealed class PalaceSampleTests : StaticStateTest
 {
@@ -41,5 +41,13 @@ public sealed class PalaceSampleTests : StaticStateTest
         Assert.Contains("随机主属性", preview, StringComparison.Ordinal);
         Assert.Contains("随机副属性", preview, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIMain/RelicDetailPopUp/Buttons/", preview[..preview.IndexOf("CloseBtn", StringComparison.Ordinal)], StringComparison.Ordinal);
+        // The "?" tells the palace's three parts over the screen, each with the items it spends.
+        int help = output.IndexOf("> 点击 ?  <UIMain/Screens/RelicPalacePanel/DescriptionBtn>", StringComparison.Ordinal);
+        Assert.True(help > 0, output);
+        string description = output[help..output.IndexOf("\n> ", help + 1, StringComparison.Ordinal)];
+        Assert.Contains("   " + RelicPalacePanelLayout.Description.Replace("\n", " / ", StringComparison.Ordinal) + "\n", description, StringComparison.Ordinal);
+        Assert.Contains("圣核开采：", description, StringComparison.Ordinal);
+        Assert.Contains(RelicPalacePanelLayout.RelicSpiritName, description, StringComparison.Ordinal);
+        Assert.DoesNotContain("<UIMain/Screens/RelicPalacePanel/Tabs/", description, StringComparison.Ordinal);
     }
 }

@@ -24,6 +24,10 @@ public sealed class PlaneSampleTests : StaticStateTest
         // The first plane's three votes, then those of the player's vote weight as well.
         Assert.Contains("[1] 翡翠平原 个人位面 3  <UIMain/Screens/PlaneBattlePanel/VoteRoot/ListPopUp/Rows/Row0>", text, StringComparison.Ordinal);
         Assert.Contains("翡翠平原 个人位面 " + (3 + 1 + GameData.Instance.playerInfo.vipLevel) + "  <UIMain/Screens/PlaneBattlePanel/VoteRoot/ListPopUp/Rows/Row0>", text, StringComparison.Ordinal);
+        // The player's votes carry that weight, captioned as such: voting leaves it as it was.
+        string weight = "   我的投票权重: " + (1 + GameData.Instance.playerInfo.vipLevel).ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n";
+        int vote = text.IndexOf("> 点击 投票  <UIMain/Screens/PlaneBattlePanel/VoteRoot/DetailPopUp/VoteBtn>", StringComparison.Ordinal);
+        Assert.True(vote > 0 && text.LastIndexOf(weight, vote, StringComparison.Ordinal) > 0 && text.IndexOf(weight, vote, StringComparison.Ordinal) > vote, text);
         PlaneBattlePanelBattleRoot map = UIMain.Instance!.thePlaneBattlePanel!.battleRoot!;
         Assert.Equal(103, map.pveInfoCache!.playerPosID);
         // Cell (3, 2) is rock, which costs two.

@@ -25,6 +25,10 @@ public sealed class TeamBattleSampleTests : StaticStateTest
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // The tower tells the stones held apart from the floor's stone reward.
+        Assert.Contains("   拥有秘石原石: ", text, StringComparison.Ordinal);
+        Assert.Contains("   本层奖励秘石原石: ", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("\n   秘石原石: ", text, StringComparison.Ordinal);
         // The formation face: the player against the floor's guard, then the replay with its skip.
         int formation = text.IndexOf(Panel + "Formation/ChallengeBtn>", StringComparison.Ordinal);
         Assert.True(formation > 0 && text.LastIndexOf("   秘境守卫1\n", formation, StringComparison.Ordinal) > 0, text);

@@ -34,6 +34,17 @@ public sealed class FriendsSampleTests : StaticStateTest
         Assert.Contains("生命  13,500", text[card..], StringComparison.Ordinal);
         Assert.Contains("主角等级加成  27%", text[card..], StringComparison.Ordinal);
         Assert.DoesNotContain("PlaceHolder", text, StringComparison.Ordinal);
+        // Her equipment card names the pieces she wears, her companion card the line-up she fields.
+        morvik.FriendDetailProto sent = Peers.PlayerCards.Card(SampleData.SampleTables.SampleFriends().Single(f => f.name == "Brenna"));
+        // Each card up to the next tap, its last line's end included.
+        string equipment = text[card..(text.IndexOf("\n> 点击", card, StringComparison.Ordinal) + 1)];
+        Assert.All(sent.weapons, piece => Assert.True(SampleScripts.ShowsLabel(equipment, EquipmentConfigManger.GetEquipmentConfig(piece.id).name), equipment));
+        int retinueCard = text.IndexOf("<UIMain/Screens/FriendInfoPanelForRetinue/CloseBtn>", card, StringComparison.Ordinal);
+        Assert.True(retinueCard > card, text);
+        string retinues = text[retinueCard..(text.IndexOf("\n> 点击", retinueCard, StringComparison.Ordinal) + 1)];
+        Assert.Contains("   Brenna\n   等级: 27\n", retinues, StringComparison.Ordinal);
+        Assert.All(sent.retinueFormation, place => Assert.True(SampleScripts.ShowsLabel(retinues, RetinueConfigManger.GetRetinueConfig(place.retinueId).name), retinues));
+        Assert.DoesNotContain("\n   " + EquipmentConfigManger.GetEquipmentConfig(sent.weapons[0].id).name + "\n", retinues, StringComparison.Ordinal);
         // The welcome mail's diamonds, then an empty mailbox.
         Assert.Contains("* 钻石 5150 (+150)", text, StringComparison.Ordinal);
         Assert.Empty(UIMain.Instance!.theMailBoxPanel!.theMailPropRoot!.mailBriefListCache);

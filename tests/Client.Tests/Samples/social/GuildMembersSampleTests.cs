@@ -42,7 +42,16 @@ public sealed class GuildMembersSampleTests : StaticStateTest
         string card = text[text.LastIndexOf("\n== ", detail, StringComparison.Ordinal)..text.IndexOf("\n== ", detail, StringComparison.Ordinal)];
         Assert.Matches(@"\(遮住: [^\n]*Affair/Tabs, [^\n]*Members/List, [^\n]*UIMain/NavBar, [^\n]*UIMain/FunctionMenu\)", card);
         Assert.DoesNotContain(Members + "List/", card, StringComparison.Ordinal);
-        Assert.True(text.IndexOf("提示: 邀请已发送", detail, StringComparison.Ordinal) > detail, text);
+        // Her player card in its companion version lies over the detail, whose buttons it covers,
+        // and names the line-up the server sent for her.
+        int retinueCard = text.IndexOf("<UIMain/Screens/FriendInfoPanelForRetinue/CloseBtn>", detail, StringComparison.Ordinal);
+        Assert.True(retinueCard > detail, text);
+        string companions = text[text.LastIndexOf("\n== ", retinueCard, StringComparison.Ordinal)..(text.IndexOf("\n> ", retinueCard, StringComparison.Ordinal) + 1)];
+        Assert.DoesNotContain(Members + "DetailPopUp/", companions, StringComparison.Ordinal);
+        morvik.BriefPlayerProto lumi = SampleData.SampleTables.OtherPlayers().Single(p => p.name == "Lumi");
+        Assert.All(Peers.PlayerCards.Card(lumi).retinueFormation, place =>
+            Assert.True(SampleScripts.ShowsLabel(companions, RetinueConfigManger.GetRetinueConfig(place.retinueId).name), companions));
+        Assert.True(text.IndexOf("提示: 邀请已发送", retinueCard, StringComparison.Ordinal) > retinueCard, text);
         // Each change asks first; the dismissal says so; after the kick Milo is gone and Lumi a member.
         int dismissed = text.IndexOf("罢免成功", detail, StringComparison.Ordinal);
         Assert.True(text.IndexOf("提示: 确定要罢免他吗", detail, StringComparison.Ordinal) is > 0 and var ask && ask < dismissed, text);

@@ -30,7 +30,7 @@ public sealed class GuildSampleTests : IDisposable
         // the guild gold is the donation's 60 less the shop's 50, plus the fight's 20.
         int page = text.LastIndexOf("<UIMain/Screens/GuildPanel/InGuild/Boss/Main/ReturnBtn>", StringComparison.Ordinal);
         Assert.True(page >= 0, text);
-        Assert.Contains("   公会币: 30\n   挑战次数: 4/5\n", text[page..], StringComparison.Ordinal);
+        Assert.Contains("   公会金币: 30\n   挑战次数: 4/5\n", text[page..], StringComparison.Ordinal);
         Assert.Contains("   钻石: " + diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", text[page..], StringComparison.Ordinal);
         Assert.Contains("== Stage001_2\n", text, StringComparison.Ordinal);
     }

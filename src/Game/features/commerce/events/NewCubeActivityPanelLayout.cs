@@ -9,6 +9,9 @@ public static class NewCubeActivityPanelLayout
     // The points the current tier needs; the text table has no word for it.
     private const string PointsNeededCaption = "所需积分";
 
+    // The draw button's caption; the text table has no plain word for a draw.
+    private const string DrawCaption = "抽取";
+
     [ScreenLayout("SmallPanel/ActivityPanel/NewCubeActivity")]
     public static GameObject Build()
     {
@@ -28,7 +31,7 @@ public static class NewCubeActivityPanelLayout
         (panel.costLabel, panel.outputLabel, panel.restTimesLabel) = TierLabels(drawing);
         panel.vipLevelNeededLabel = Label(drawing, "VIPNeeded", "");
         panel.cubeDigitsKai = Wheels(drawing, out panel.cubeDigitLabels);
-        Button(drawing, "DrawBtn", LSCManager.GetLS(LSInfo.确定), panel.OnChangeBtnClicked);
+        Button(drawing, "DrawBtn", DrawCaption, panel.OnChangeBtnClicked);
         Button(page, "RulesBtn", "?", panel.OnDescriptionBtnClicked);
         panel.descriptionPopUp = Hidden(page, "Rules");
         Label(panel.descriptionPopUp, "Text", "");

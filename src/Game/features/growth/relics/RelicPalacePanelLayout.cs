@@ -15,6 +15,13 @@ public static class RelicPalacePanelLayout
     /// <summary>The relic spirit's name, from the item table.</summary>
     public static string RelicSpiritName => ItemConfigManager.GetItemConfig(RelicSpiritID).name;
 
+    /// <summary>What the description pop-up tells: the palace's three parts and what each does.</summary>
+    public static string Description =>
+        "圣核开采：在激活的圣像处消耗信仰或钻石开采" + RelicSpiritName + "，两种开采各有次数，用完后可以重置（第一次免费，之后每次消耗一张重置券）；“更换圣像”可以换一尊圣像激活。\n"
+        + "圣物背包：列出拥有的全部圣物，可以按部位、品质和类型筛选；点开圣物可以强化、装备或分解，强化消耗" + RelicSpiritName
+        + "；一键分解当前筛选下传奇及以下品质、未被随从装备的圣物。\n"
+        + "圣物商店：出售圣物，有免费刷新时刷新不花费，否则消耗一个" + ItemConfigManager.GetItemConfig(RPPanelRelicShopRoot.RefreshStoneID).name + "；另有黄金刷新和至尊刷新。";
+
     [ScreenLayout("SmallPanel/RelicPalacePanel")]
     public static GameObject Build()
     {
@@ -24,7 +31,7 @@ public static class RelicPalacePanelLayout
         panel.theRelicSpiritNumLabel = Captioned(go, "RelicSpirit", RelicSpiritName);
         Button(go, "DescriptionBtn", "?", panel.OnDescriptionBtnClicked);
         panel.descriptionPopUp = Modal(go, "DescriptionPopUp", PopUpManager.FirstDepth - 1);
-        Label(panel.descriptionPopUp, "Text", "圣物殿堂");
+        Label(panel.descriptionPopUp, "Text", Description);
         Button(panel.descriptionPopUp, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnDescriptionPopUpCloseBtnClicked);
 
         var tabs = new GameObject("Tabs", go);

@@ -19,6 +19,10 @@ public static class GrandSecretPanelLayout
     private const string MaxFloorCaption = "最高层数";
     private const string ResetsCaption = "剩余重置次数";
 
+    // The stones held and the floor's stone reward read as such, not as two counts of one name.
+    private const string HeldCaption = "拥有";
+    private const string RewardCaption = "本层奖励";
+
     private static string StoneName => ItemConfigManager.GetItemConfig(StoneID).name;
 
     [ScreenLayout("SmallPanel/GrandSecretPanel")]
@@ -33,9 +37,9 @@ public static class GrandSecretPanelLayout
         var boss = new GameObject("Boss", go);
         panel.BossName = Label(boss, "Name", "");
         panel.BossLevel = Captioned(boss, "Level", "Lv");
-        panel.MyStone = Captioned(go, "MyStone", StoneName);
+        panel.MyStone = Captioned(go, "MyStone", HeldCaption + StoneName);
         var rewards = new GameObject("Rewards", go);
-        panel.RewardStone = Captioned(rewards, "Stone", StoneName);
+        panel.RewardStone = Captioned(rewards, "Stone", RewardCaption + StoneName);
         panel.RewardItemList = Enumerable.Range(1, RewardSlots).Select(i => GeneralItemLayout.Card(rewards, "Item" + i)).ToArray();
         // A slot no reward fills reads as empty.
         foreach (GeneralItem card in panel.RewardItemList)

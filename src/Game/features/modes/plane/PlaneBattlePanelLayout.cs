@@ -12,7 +12,8 @@ using static ScreenParts;
 public static class PlaneBattlePanelLayout
 {
     // Captions of the vote figures, the time left and the plane's size; the text table has none for them.
-    private const string VoteValueCaption = "我的票数";
+    // The weight each of the player's votes carries: voting does not spend it.
+    private const string VoteValueCaption = "我的投票权重";
     private const string VotesCaption = "当前票数";
     private const string RestTimeCaption = "剩余时间";
     private const string SizeCaption = "面积";

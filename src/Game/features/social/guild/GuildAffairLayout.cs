@@ -37,10 +37,10 @@ public static class GuildAffairLayout
         info.guildLevelLabel = Label(go, "Level", "");
         Label(go, "MembersCaption", GuildCaptions.Members);
         info.memberNumLabel = Label(go, "Members", "");
-        info.masterNameLabel = Label(go, "Master", "");
-        info.internalAnnoucementLabel = Label(go, "Notice", "");
+        info.masterNameLabel = Captioned(go, "Master", LSCManager.GetLS(LSInfo.会长));
+        info.internalAnnoucementLabel = Captioned(go, "Notice", GuildCaptions.Notice);
         info.internalAnnouncementChangeGO = Button(go, "EditNoticeBtn", GuildCaptions.Of("EditNoticeBtn"), page.OnInternalAnnoucementChangeBtnClicked);
-        info.externalAnnoucementLabel = Label(go, "Recruitment", "");
+        info.externalAnnoucementLabel = Captioned(go, "Recruitment", GuildCaptions.Recruitment);
         info.externalAnnoucementChangeGO = Button(go, "EditRecruitmentBtn", GuildCaptions.Of("EditRecruitmentBtn"), page.OnExternalAnnoucementChangeBtnClicked);
         info.quitBtn = Button(go, "QuitBtn", GuildCaptions.Of("QuitBtn"), page.OnQuitBtnClicked);
         info.retireBtn = Button(go, "RetireBtn", GuildCaptions.Of("RetireBtn"), page.OnRetireBtnClicked);

@@ -1,8 +1,15 @@
 /// <summary>The captions of the guild screens' buttons, by the button's object name, and of their values: the texts the text table has no key for.</summary>
 public static class GuildCaptions
 {
+    // Guild gold is counted as item 24.
+    private const int GuildGoldID = 24;
+
+    /// <summary>The guild gold's name, from the item table: the balance reads as the prices and rewards name it.</summary>
+    public static string GuildGold => ItemConfigManager.GetItemConfig(GuildGoldID).name;
+
     // Captions of the guild screens' values the text table has no words for.
-    public const string GuildGold = "公会币";
+    public const string Notice = "对内公告";
+    public const string Recruitment = "对外公告";
     public const string Members = "成员";
     public const string Rank = "排名";
     public const string TotalContribution = "累计贡献";
@@ -36,8 +43,8 @@ public static class GuildCaptions
         "InfoTab" => "信息",
         "FunctionBtn" => "操作",
         "EquipmentBtn" => "装备",
-        "EditRecruitmentBtn" => "修改",
-        "EditNoticeBtn" => "修改",
+        "EditRecruitmentBtn" => "修改" + Recruitment,
+        "EditNoticeBtn" => "修改" + Notice,
         "DonateBtn" => "捐献",
         "DetailBtn" => "详情",
         "DeclineBtn" => "拒绝",
