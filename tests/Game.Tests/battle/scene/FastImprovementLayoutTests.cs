@@ -76,8 +76,11 @@ public sealed class FastImprovementLayoutTests : StaticStateTest
         Assert.Equal(10, row.realUpgradeTimesFor10Btn);
         Assert.True(row.upgrade100TimesRoot!.ActiveSelf);
         Assert.True(row.upgrade10TimesRoot!.ActiveSelf);
-        // The single upgrade says what it does beside its price.
-        Assert.Contains(ScreenReader.Read().Items, item => item.Path.EndsWith("/EquipmentProp0/UpgradeBtn", StringComparison.Ordinal) && item.Text == "升级 " + row.upgradeCostLabel!.Text);
+        // Each upgrade says what it does and what its price is paid in beside the price.
+        var items = ScreenReader.Read().Items;
+        string TextOf(string button) => Assert.Single(items, item => item.Path.EndsWith("/EquipmentProp0/" + button, StringComparison.Ordinal)).Text;
+        Assert.Equal("升级 金币 " + row.upgradeCostLabel!.Text, TextOf("UpgradeBtn"));
+        Assert.Equal(row.realUpgradeTimesFor10BtnLabel!.Text + " 金币 " + row.upgradeCost10Label!.Text, TextOf("Upgrade10Btn"));
     }
 
     [Fact]

@@ -57,6 +57,8 @@ public static partial class BattleUILayout
         return grid;
     }
 
+    // Each upgrade button names what its price is paid in (gold for a piece, books for a
+    // companion) beside the price, as the tab's header does for the amount held.
     private static GameObject EquipmentRowTemplate(GameObject parent)
     {
         GameObject go = Hidden(parent, "EquipmentProp");
@@ -69,16 +71,19 @@ public static partial class BattleUILayout
         row.levelLabel = Label(go, "Level", "");
         row.attributeLabel = Label(go, "Attribute", "");
         row.upgradeButton = Button(go, "UpgradeBtn", LSCManager.GetLS(LSInfo.升级), row.OnStrengthenBtnClicked);
+        Label(row.upgradeButton, "CostCaption", LSCManager.GetLS(LSInfo.金币));
         row.upgradeCostLabel = Label(row.upgradeButton, "Cost", "");
         row.fastUpgradeBtnRoot = Hidden(go, "FastUpgrade");
         row.upgrade100TimesRoot = Hidden(row.fastUpgradeBtnRoot, "Upgrade100");
         row.upgrade100Btn = Button(row.upgrade100TimesRoot, "Upgrade100Btn", "", row.OnLeftFastStrengthenBtnClicked);
-        row.upgradeCost100Label = Label(row.upgrade100Btn, "Cost", "");
         row.realUpgradeTimesFor100BtnLabel = Label(row.upgrade100Btn, "Times", "");
+        Label(row.upgrade100Btn, "CostCaption", LSCManager.GetLS(LSInfo.金币));
+        row.upgradeCost100Label = Label(row.upgrade100Btn, "Cost", "");
         row.upgrade10TimesRoot = Hidden(row.fastUpgradeBtnRoot, "Upgrade10");
         row.upgrade10Btn = Button(row.upgrade10TimesRoot, "Upgrade10Btn", "", row.OnRightFastStrengthenBtnClicked);
-        row.upgradeCost10Label = Label(row.upgrade10Btn, "Cost", "");
         row.realUpgradeTimesFor10BtnLabel = Label(row.upgrade10Btn, "Times", "");
+        Label(row.upgrade10Btn, "CostCaption", LSCManager.GetLS(LSInfo.金币));
+        row.upgradeCost10Label = Label(row.upgrade10Btn, "Cost", "");
         row.levelUpParent = new GameObject("LevelUpEffect", go).Transform;
         return go;
     }
@@ -93,16 +98,19 @@ public static partial class BattleUILayout
         row.retinueLevelLabel = Label(go, "Level", "");
         row.retinueAttributeLabel = Label(go, "Attribute", "");
         row.upgradeBtn = Button(go, "UpgradeBtn", LSCManager.GetLS(LSInfo.升级), row.OnStrengthenBtnClicked);
+        Label(row.upgradeBtn, "CostCaption", ExpBooksCaption);
         row.upgradeCostLabel = Label(row.upgradeBtn, "Cost", "");
         row.fastUpgradeBtnRoot = Hidden(go, "FastUpgrade");
         row.upgrade100TimesRoot = Hidden(row.fastUpgradeBtnRoot, "Upgrade100");
         row.upgrade100Btn = Button(row.upgrade100TimesRoot, "Upgrade100Btn", "", row.OnLeftFastStrengthenBtnClicked);
-        row.upgradeCost100Label = Label(row.upgrade100Btn, "Cost", "");
         row.realUpgradeTimesFor100BtnLabel = Label(row.upgrade100Btn, "Times", "");
+        Label(row.upgrade100Btn, "CostCaption", ExpBooksCaption);
+        row.upgradeCost100Label = Label(row.upgrade100Btn, "Cost", "");
         row.upgrade10TimesRoot = Hidden(row.fastUpgradeBtnRoot, "Upgrade10");
         row.upgrade10Btn = Button(row.upgrade10TimesRoot, "Upgrade10Btn", "", row.OnRightFastStrengthenBtnClicked);
-        row.upgradeCost10Label = Label(row.upgrade10Btn, "Cost", "");
         row.realUpgradeTimesFor10BtnLabel = Label(row.upgrade10Btn, "Times", "");
+        Label(row.upgrade10Btn, "CostCaption", ExpBooksCaption);
+        row.upgradeCost10Label = Label(row.upgrade10Btn, "Cost", "");
         row.levelUpParent = new GameObject("LevelUpEffect", go).Transform;
         return go;
     }
