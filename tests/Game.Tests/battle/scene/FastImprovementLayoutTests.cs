@@ -77,8 +77,9 @@ public sealed class FastImprovementLayoutTests : StaticStateTest
         Assert.True(row.upgrade100TimesRoot!.ActiveSelf);
         Assert.True(row.upgrade10TimesRoot!.ActiveSelf);
         // Each upgrade says what it does and what its price is paid in beside the price.
+        row.fastUpgradeBtnRoot.SetActive(true);
         var items = ScreenReader.Read().Items;
-        string TextOf(string button) => Assert.Single(items, item => item.Path.EndsWith("/EquipmentProp0/" + button, StringComparison.Ordinal)).Text;
+        string TextOf(string button) => Assert.Single(items, item => item.Path.EndsWith("/" + button, StringComparison.Ordinal) && item.Path.Contains("/EquipmentProp0/", StringComparison.Ordinal)).Text;
         Assert.Equal("升级 金币 " + row.upgradeCostLabel!.Text, TextOf("UpgradeBtn"));
         Assert.Equal(row.realUpgradeTimesFor10BtnLabel!.Text + " 金币 " + row.upgradeCost10Label!.Text, TextOf("Upgrade10Btn"));
     }
