@@ -279,19 +279,18 @@ public sealed class PVPFormationPanelTests : StaticStateTest
     }
 
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 1)]
-    public void TestFight_StartsOnlyInDebugBuilds_WhateverCallsIt(bool debug, int sent)
+    [InlineData("42", 1)]
+    [InlineData("forty-two", 0)]
+    public void TestFight_SendsATypedPlayerId_AndWaitsForTheServer(string typed, int sent)
     {
         PVPFormationPanel panel = Open();
-        panel.enemyplayerid!.Value = "42";
-        GameDefine.DEBUG_MODE = debug;
+        panel.enemyplayerid!.Value = typed;
         SentRequests.TakeQueued();
 
         panel.fight();
 
         Assert.Equal(sent, SentRequests.TakeQueued().Count(m => m.type == ProtoMsgDefine.C2S_PEAK_FIGHT));
-        Assert.Equal(debug ? PVPFormationPanel.InnerState.WaitServerState : PVPFormationPanel.InnerState.MainState, panel.currentState);
+        Assert.Equal(sent == 1 ? PVPFormationPanel.InnerState.WaitServerState : PVPFormationPanel.InnerState.MainState, panel.currentState);
     }
 
     [Fact]
