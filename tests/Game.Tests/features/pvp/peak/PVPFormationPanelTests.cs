@@ -7,7 +7,7 @@ using Testing.Screens;
 
 namespace Game.Tests.Features.Pvp;
 
-/// <summary>The peak formation built from its layout: the stored line-up, picks from the list, the model field's drops, the bond places' drags, the bond list and the debug-only test fight.</summary>
+/// <summary>The peak formation built from its layout: the stored line-up, picks from the list, the model field's drops, the bond places' drags, the bond list and the test fight.</summary>
 [Collection(StaticsCollection.Name)]
 public sealed class PVPFormationPanelTests : StaticStateTest
 {
@@ -291,6 +291,24 @@ public sealed class PVPFormationPanelTests : StaticStateTest
 
         Assert.Equal(sent, SentRequests.TakeQueued().Count(m => m.type == ProtoMsgDefine.C2S_PEAK_FIGHT));
         Assert.Equal(sent == 1 ? PVPFormationPanel.InnerState.WaitServerState : PVPFormationPanel.InnerState.MainState, panel.currentState);
+    }
+
+    // The pop-up's own close runs no close action; the page must not stay without its models.
+    [Fact]
+    public void ACompanionPopUpClosedByItsOwnButton_GivesTheFormationPageBack()
+    {
+        Store((0, 1));
+        PVPFormationPanel panel = Open();
+        panel.PlusBtnClick(0);
+        Assert.Equal(PVPFormationPanel.InnerState.PopUpState, panel.currentState);
+        RetinueInfoPopUp popUp = panel.retinueInfoPopUpPanel ?? f.Shell.theRetinueInfoPopUp!;
+
+        popUp.Close();
+        f.Host.RunUntil(() => !popUp.GameObject.ActiveInHierarchy, 300);
+        f.Host.RunFrame();
+
+        Assert.Equal(PVPFormationPanel.InnerState.MainState, panel.currentState);
+        Assert.True(panel.changeFormation!.GameObject.ActiveSelf);
     }
 
     [Fact]
