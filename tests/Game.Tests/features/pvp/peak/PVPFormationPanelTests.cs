@@ -233,6 +233,26 @@ public sealed class PVPFormationPanelTests : StaticStateTest
     }
 
     [Fact]
+    public void ABondDragReleasedOnItsOwnPlace_KeepsThePlaces_AndSendsTheLineUp()
+    {
+        Store((0, 1), (6, 2), (7, 3));
+        PVPFormationPanel panel = Open();
+        f.TapOnScreen(Root + "FetterBtn");
+        SentRequests.TakeQueued();
+        GameObject first = panel.retinueDetails[0]!.GameObject;
+
+        // Out to the third place and back again.
+        UITouch.Press(first);
+        UITouch.Drag(new Vector2(40, 0));
+        UITouch.DragOver(panel.retinueDetails[2]!.GameObject);
+        UITouch.DragOver(first);
+        UITouch.Release();
+
+        Assert.Equal([2, 3, 0, 0, 0], panel.fetterRetinueIDs);
+        Assert.Equal([[1, 0, 0, 0, 0, 0, 2, 3, 0, 0, 0]], SentLineUps());
+    }
+
+    [Fact]
     public void ADragFromAnEmptyBondPlace_DoesNothing()
     {
         Store((0, 1), (6, 2));
