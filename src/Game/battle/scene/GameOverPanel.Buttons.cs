@@ -1,7 +1,6 @@
 using Engine;
 
-// The four buttons. Presses during the fade-in or while a revive waits for its answer are
-// dropped; each action runs at most once.
+// The four buttons. Presses during the fade-in are dropped; each action runs at most once.
 public partial class GameOverPanel
 {
     /// <summary>Asks the server for a revive with the whole seconds of battle time; the panel stays open.</summary>
@@ -11,8 +10,6 @@ public partial class GameOverPanel
         {
             return;
         }
-        waitingReviveAnswer = true;
-        reviveOverlayShown = false;
         GameMain.instance.EnterWaitServerPanel();
         long battleSeconds = (long)(BattleManager.Instance?.AccumulatedBattleTime ?? 0f);
         NetSender.instance.SendPlayerAlive(battleSeconds);
@@ -21,7 +18,6 @@ public partial class GameOverPanel
     /// <summary>The server allowed the revive.</summary>
     public void OnReviveBtnClickedImple()
     {
-        waitingReviveAnswer = false;
         GameObject.SetActive(false);
         RunOnce(ref actionForReviveCache);
     }
@@ -67,7 +63,7 @@ public partial class GameOverPanel
         RunOnce(ref actionForConfirmCache);
     }
 
-    private bool IgnoresPresses => inFadingAnimation || waitingReviveAnswer;
+    private bool IgnoresPresses => inFadingAnimation;
 
     // Cleared before running, so an action that reopens the panel keeps its new actions.
     private static void RunOnce(ref Action? cache)

@@ -29,12 +29,6 @@ public partial class GameOverPanel : Component
     public float accumulatedTime;
     public float accumulatedTimeThreshold = 10f;
 
-    /// <summary>A revive was asked and its answer has not come: the count-down and the buttons wait for it.</summary>
-    public bool waitingReviveAnswer;
-
-    // Whether the wait overlay was up for the revive asked; its closing without the answer ends the wait.
-    private bool reviveOverlayShown;
-
     public void Show(bool showRevive, bool showBackToMainMenu, bool showBackToNormalStage, bool showConfirm,
         Action? actionForRevive, Action? actionForBackToMainMenu, Action? actionForBackToNormalStage, Action? actionForConfirm)
     {
@@ -64,8 +58,6 @@ public partial class GameOverPanel : Component
 
         accumulatedTime = 0f;
         stopCountDown = false;
-        waitingReviveAnswer = false;
-        reviveOverlayShown = false;
     }
 
     /// <summary>Switches the default action off until the next <see cref="Show"/>.</summary>
@@ -73,16 +65,15 @@ public partial class GameOverPanel : Component
 
     public void OnTweenAlphaFinished() => inFadingAnimation = false;
 
-    protected override void Update()
-    {
-        ReleaseReviveWaitWhenOverlayClosed();
-        CountDown(Time.DeltaTime);
-    }
+    protected override void Update() => CountDown(Time.DeltaTime);
 
-    /// <summary>Advances the count-down; at its end the way back to the normal stage wins over a revive.</summary>
+    /// <summary>
+    /// Advances the count-down; at its end the way back to the normal stage wins over a revive. It
+    /// keeps running while a revive waits for its answer, so a refused revive never leaves the panel stuck.
+    /// </summary>
     public void CountDown(float deltaTime)
     {
-        if (stopCountDown || waitingReviveAnswer)
+        if (stopCountDown)
         {
             return;
         }
@@ -99,25 +90,6 @@ public partial class GameOverPanel : Component
         else if (actionForReviveCache is not null)
         {
             OnReviveBtnClicked();
-        }
-    }
-
-    // A refused revive closes the wait overlay with its error and never answers: the panel takes input again.
-    private void ReleaseReviveWaitWhenOverlayClosed()
-    {
-        if (!waitingReviveAnswer)
-        {
-            return;
-        }
-        bool overlayUp = BattleManager.Instance?.waitingServerPanel is { } overlay && overlay.GameObject.ActiveSelf;
-        if (overlayUp)
-        {
-            reviveOverlayShown = true;
-        }
-        else if (reviveOverlayShown)
-        {
-            waitingReviveAnswer = false;
-            reviveOverlayShown = false;
         }
     }
 

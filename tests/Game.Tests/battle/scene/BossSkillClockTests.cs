@@ -47,6 +47,17 @@ public class BossSkillClockTests : StaticStateTest
         Assert.Equal(1f, skill.maxCoolDown);
     }
 
+    // A row without a cooldown would divide 0 by 0 on every frame.
+    [Fact]
+    public void SkillWithoutACooldown_ShowsAChargedBar_AndFiresEveryFrame()
+    {
+        using var f = new BossHudFixture();
+        BossSkillHUD skill = Start(f, firstRoundMs: 0, coolDownMs: 0);
+
+        Assert.Equal([1, 2, 3], f.FramesFired(skill, 3, Dt));
+        Assert.False(float.IsNaN(skill.skillIconCooldownSlider!.Value));
+    }
+
     [Theory]
     [InlineData(2000f, 1f, 8)]
     [InlineData(0f, 0f, 1)]

@@ -3,7 +3,7 @@ using Testing;
 
 namespace Game.Tests.Battle.Scene;
 
-/// <summary>While the server has not answered a revive, the panel neither counts down nor takes presses.</summary>
+/// <summary>While the server has not answered a revive, the panel counts down and takes presses as before.</summary>
 [Collection(StaticsCollection.Name)]
 public sealed class GameOverReviveWaitTests : StaticStateTest
 {
@@ -33,40 +33,34 @@ public sealed class GameOverReviveWaitTests : StaticStateTest
     private int RevivesSent() => SentRequests.TakeQueued().Count(m => m.type == ProtoMsgDefine.C2S_PLAYER_ALIVE);
 
     [Fact]
-    public void WhileTheAnswerIsOut_TheCountDownStands_AndNoButtonActs_ThenTheAnswerRevivesOnce()
+    public void WhileTheAnswerIsOut_TheButtonsStayLive_AndTheCountDownGoesBackToTheNormalStage()
     {
         panel.OnReviveBtnClicked();
         Assert.Equal(1, RevivesSent());
-
-        battle.Host.RunFrames(900);
-        panel.OnReviveBtnClicked();
-        panel.OnBackToNormalStageBtnClicked();
-        panel.OnBackToMainMenuBtnClicked();
-
-        Assert.Empty(ran);
-        Assert.Equal(0, RevivesSent());
         Assert.True(panel.GameObject.ActiveSelf);
-        Assert.False(GameMain.instance.isGameOver);
 
-        panel.OnReviveBtnClickedImple();
-        Assert.Equal(["revive"], ran);
+        // Ten seconds at 30 frames a second, the answer still out.
+        battle.Host.RunFrames(301);
+
+        Assert.Equal(["normal"], ran);
+        Assert.False(panel.GameObject.ActiveSelf);
     }
 
     [Fact]
-    public void TheOverlayClosingWithoutTheAnswer_GivesThePanelBackItsCountDownAndButtons()
+    public void WithReviveAlone_TheCountDownAsksAgainWhileTheAnswerIsOut_AndTheAnswerRevivesOnce()
     {
-        var overlay = new GameObject("Wait", battle.Manager.GameObject).AddComponent<WaitingServerPanel>();
-        battle.Manager.waitingServerPanel = overlay;
+        panel.Show(true, true, false, false, () => ran.Add("revive"), () => ran.Add("main"), null, null);
+        battle.Host.RunFrames(61);
         panel.OnReviveBtnClicked();
-        overlay.Show();
-        battle.Host.RunFrames(30);
-        Assert.True(panel.waitingReviveAnswer);
+        Assert.Equal(1, RevivesSent());
 
-        // A refusal: the error closes the overlay and no answer comes.
-        overlay.Hide();
         battle.Host.RunFrames(301);
+        Assert.Equal(1, RevivesSent());
+        Assert.Empty(ran);
 
-        Assert.False(panel.waitingReviveAnswer);
-        Assert.Equal(["normal"], ran);
+        panel.OnReviveBtnClickedImple();
+        panel.OnReviveBtnClickedImple();
+        Assert.Equal(["revive"], ran);
+        Assert.False(GameMain.instance.isGameOver);
     }
 }

@@ -41,6 +41,18 @@ public sealed class AlchemyPanelTests : SocketClientTest
     }
 
     [Fact]
+    public void AListShorterThanTheRows_FillsTheRowsItHas_AndLeavesTheRest()
+    {
+        Panel.ApplyInfo(AlchemyPanelFixture.Info(0, AlchemyPanelFixture.Formula(7, 1, 20, 501)));
+
+        AlchemyPanelSingleRecipeProp[] rows = ui.Recipes.recipeProps;
+        Assert.True(rows.Length > 1);
+        Assert.Equal("HP[00FF00]+20", rows[0].attributeLabel!.Text);
+        Assert.All(rows.Skip(1), row => Assert.Equal("", row.attributeLabel!.Text));
+        Assert.Equal(7, ui.Recipes.GetRecentSelectedRecipeID());
+    }
+
+    [Fact]
     public void SelectingSecondRow_MovesTheMarkAndCosts_AndUpdateFormulaReplacesTheUsedRecipeThenReselectsFirst()
     {
         Panel.ApplyInfo(AlchemyPanelFixture.Info(0, AlchemyPanelFixture.Formula(7, 1, 20, 501), AlchemyPanelFixture.Formula(8, 2, 30, 501, 502)));

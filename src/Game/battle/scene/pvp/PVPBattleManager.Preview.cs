@@ -1,8 +1,8 @@
 using System.Collections;
 using Engine;
 
-// Designers' tools, kept to debug builds: the demonstration record of a scene opened without a
-// loader, and the on-demand preview of one skill or buff.
+// Designers' tools: the demonstration record of a scene opened without a loader, and the
+// on-demand preview of one skill or buff.
 public partial class PVPBattleManager
 {
     private const int DemoRounds = 20;
@@ -20,25 +20,12 @@ public partial class PVPBattleManager
             return;
         }
         playit = false;
-        if (!GameDefine.DEBUG_MODE)
-        {
-            Log.Warning("The peak effect preview runs in debug builds only");
-            return;
-        }
         StartRoutine(isbuff ? PreviewBuff(skillid) : LetTheShowBegin(sourceindex, targetindex, skillid, -1, null));
     }
 
-    /// <summary>
-    /// A fixed twenty-round fight between slots 1 and 7 over the tables it loads itself; a shipped
-    /// build gets an empty record instead, which ends at once in the result.
-    /// </summary>
+    /// <summary>A fixed twenty-round fight between slots 1 and 7 over the tables it loads itself.</summary>
     public static C_PeakBattleResultResponse BuildDemonstrationRecord()
     {
-        if (!GameDefine.DEBUG_MODE)
-        {
-            Log.Warning("The peak demonstration record is built in debug builds only");
-            return new C_PeakBattleResultResponse { me = new C_PVPHeroResponse(), enemy = new C_PVPHeroResponse() };
-        }
         LSCManager.Init();
         RetinueConfigManger.Init();
         SkillParticleConfigManager.Init();

@@ -42,10 +42,8 @@ public class RollDiceManager : Component
     /// <summary>The face index that came up in the last pre-roll, or -1.</summary>
     public int lastTopFace = -1;
 
-#if DEBUG
-    /// <summary>A developer's switch: throws a random number on the next frame. Not in release builds.</summary>
+    /// <summary>A developer's switch: throws a random number on the next frame.</summary>
     public bool toRoll;
-#endif
 
     private bool startRecorded;
     private TimeScaleLease? speed;
@@ -65,7 +63,6 @@ public class RollDiceManager : Component
         }
     }
 
-#if DEBUG
     protected override void Update()
     {
         if (toRoll)
@@ -74,7 +71,6 @@ public class RollDiceManager : Component
             RollTheDiceForPrepare(EngineRandom.Range(1, FaceCount + 1));
         }
     }
-#endif
 
     /// <summary>Prepares (and with <see cref="autoContinue"/> shows) a throw ending on <paramref name="num"/>, 1 to 6.</summary>
     public void RollTheDiceForPrepare(int num)

@@ -3,7 +3,7 @@ using Engine.UI;
 
 /// <summary>
 /// A developer's harness for the dice roller: key Z throws the die with a picture shown while it
-/// rolls. The key does nothing in release builds.
+/// rolls.
 /// </summary>
 public class rollSender : Component
 {
@@ -12,7 +12,6 @@ public class rollSender : Component
 
     protected override void Start() => thetexture?.GameObject.SetActive(false);
 
-#if DEBUG
     protected override void Update()
     {
         if (!Input.GetKeyDown(KeyCode.Z) || theM == null)
@@ -22,7 +21,7 @@ public class rollSender : Component
         theM.autoContinue = true;
         theM.rollStarted = ShowPicture;
         theM.rollEnded = HidePicture;
-        int num = (int)Time.TimeSinceLevelLoad % RollDiceManager.FaceCount;
+        int num = (int)Time.ScaledTime % RollDiceManager.FaceCount;
         theM.RollTheDiceForPrepare(num == 0 ? RollDiceManager.FaceCount : num);
     }
 
@@ -37,5 +36,4 @@ public class rollSender : Component
         Log.Info("roll end");
         thetexture?.GameObject.SetActive(false);
     }
-#endif
 }

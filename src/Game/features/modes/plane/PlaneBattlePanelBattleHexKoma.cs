@@ -42,10 +42,6 @@ public class PlaneBattlePanelBattleHexKoma : Component
     public void PlaceAt(PlaneBattlePanelBattleHex hex)
     {
         ArgumentNullException.ThrowIfNull(hex);
-        if (inAnimation)
-        {
-            FinishMove();
-        }
         Show();
         Transform.SetParent(hex.Transform);
         Transform.LocalPosition = Vector3.Zero;

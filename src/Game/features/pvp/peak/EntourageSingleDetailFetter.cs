@@ -200,10 +200,7 @@ public class EntourageSingleDetailFetter : Component, IDragStartHandler, IDragHa
             return;
         }
         target.highLightMark?.SetActive(false);
-        if (target != this)
-        {
-            pvpFormationPanel?.ChangeRetinueInFetterByDrag(slotNum, target.slotNum);
-        }
+        pvpFormationPanel?.ChangeRetinueInFetterByDrag(slotNum, target.slotNum);
     }
 
     private void RaiseDepths(int by)

@@ -284,17 +284,9 @@ public partial class PVPFormationPanel : Component
         SetText(WRLabel, Whole(p.CalculatePVPWR()));
     }
 
-    /// <summary>
-    /// The test fight against a typed player id. Only debug builds may start it: the check is
-    /// here, not only in the hidden controls, so no other caller can reach it in a release build.
-    /// </summary>
+    /// <summary>The test fight against a typed player id; its controls show in debug builds only.</summary>
     public void fight()
     {
-        if (!GameDefine.DEBUG_MODE)
-        {
-            Log.Warning("The peak test fight is for debug builds only.");
-            return;
-        }
         if (!int.TryParse(enemyplayerid?.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id))
         {
             Log.Error("请输入正确的玩家id,一个int");

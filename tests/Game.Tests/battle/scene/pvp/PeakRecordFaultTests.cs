@@ -80,33 +80,22 @@ public sealed class PeakRecordFaultTests : StaticStateTest
         Assert.Equal(["3"], replay.Labels(7));
     }
 
-    [Theory]
-    [InlineData(false, 0, 0)]
-    [InlineData(true, 12, 20)]
-    public void DemonstrationRecord_IsBuiltOnlyInDebugBuilds(bool debug, int fighters, int rounds)
+    [Fact]
+    public void DemonstrationRecord_IsAFixedTwentyRoundFightOfTwelveFighters()
     {
-        GameDefine.DEBUG_MODE = debug;
-        using var log = Log.Capture();
         C_PeakBattleResultResponse record = PVPBattleManager.BuildDemonstrationRecord();
 
-        Assert.Equal((fighters, rounds), (record.retinues.Count, record.pvpRounds.Count));
-        Assert.Equal(!debug, log.Contains(LogLevel.Warning, "debug builds only"));
-        if (debug)
-        {
-            Assert.Equal([54, 53, 67, 49, 5], record.retinues.Take(5).Select(r => r.retinueId));
-            Assert.Equal([1, 7], record.pvpRounds[3].retinueActions.Select(a => a.actorIndex));
-            Assert.Equal([1, 1, 0, 1, 2, 1], record.pvpRounds[3].retinueActions[0].pvpMessages.Select(m => m.type));
-            Assert.Equal(7, record.pvpRounds[3].retinueActions[0].pvpMessages[0].beEffect!.type);
-        }
+        Assert.Equal((12, 20), (record.retinues.Count, record.pvpRounds.Count));
+        Assert.Equal([54, 53, 67, 49, 5], record.retinues.Take(5).Select(r => r.retinueId));
+        Assert.Equal([1, 7], record.pvpRounds[3].retinueActions.Select(a => a.actorIndex));
+        Assert.Equal([1, 1, 0, 1, 2, 1], record.pvpRounds[3].retinueActions[0].pvpMessages.Select(m => m.type));
+        Assert.Equal(7, record.pvpRounds[3].retinueActions[0].pvpMessages[0].beEffect!.type);
     }
 
-    [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 1)]
-    public void EffectPreview_PlaysOnlyInDebugBuilds_AndClearsItsSwitch(bool debug, int particles)
+    [Fact]
+    public void EffectPreview_PlaysTheSkillOnce_AndClearsItsSwitch()
     {
         using var replay = new PeakReplayFixture(Of(1));
-        GameDefine.DEBUG_MODE = debug;
         // Skill 303 has one actor particle and no hits.
         replay.Manager.skillid = 303;
         replay.Manager.sourceindex = 0;
@@ -116,7 +105,7 @@ public sealed class PeakRecordFaultTests : StaticStateTest
         replay.Host.RunFrames(20);
 
         Assert.False(replay.Manager.playit);
-        Assert.Equal(particles, ActionParticles() - before);
+        Assert.Equal(1, ActionParticles() - before);
     }
 
     private static int ActionParticles() => CountParticles();

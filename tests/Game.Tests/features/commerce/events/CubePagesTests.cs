@@ -172,6 +172,21 @@ public sealed class CubePagesTests : StaticStateTest
         Assert.Equal(("7", "150", "1"), (page.recentPtLabelInDrawing!.Text, page.needPtLabelInDrawing!.Text, page.restTimesLabel!.Text));
     }
 
+    // The wheels' reset, due 0.1 s after the page opens, would recentre the strips and drop the roll's end.
+    [Fact]
+    public void NewCubeDrawAnsweredBeforeTheOpeningReset_StillEndsItsRoll()
+    {
+        using var f = new HubFixture();
+        NewCubeActivityPanel page = NewCube(f, canDraw: true, points: 120);
+
+        NetReceiverHandler.instance.HandleActivityNewCubeDraw(new C_ActivityNewCubeDrawResponse { result = 0, diamondNum = 42, newPt = 20 });
+        f.Screens.Host.RunFrames(10);
+        f.Screens.Host.RunUntil(() => page.thePopUp!.GameObject.ActiveSelf);
+
+        Assert.False(f.Screens.Shell.theBafflePlatePanel!.ActiveSelf);
+        Assert.Equal(-880f - (800f * 1) - (80f * 2), page.cubeDigitsKai[6].GameObject.Parent!.GetComponent<SpringPanel>()!.Target.Y);
+    }
+
     [Fact]
     public void RefusedNewCubeDraw_RollsNothing_AndKeepsThePoints()
     {

@@ -8,12 +8,6 @@ namespace Game.Tests.Features.Modes.Belief;
 [Collection(StaticsCollection.Name)]
 public sealed class RollDiceManagerTests : StaticStateTest
 {
-#if DEBUG
-    private const bool DebugBuild = true;
-#else
-    private const bool DebugBuild = false;
-#endif
-
     private readonly ScreenFixture f;
     private readonly PreachingPanel panel;
     private readonly RollDiceManager roller;
@@ -177,14 +171,20 @@ public sealed class RollDiceManagerTests : StaticStateTest
     }
 
     [Fact]
-    public void TestHooks_KeyZAndToRoll_ThrowOnlyInDebugBuilds()
+    public void TestHooks_KeyZAndToRoll_EachStartAThrow()
     {
-        Assert.Equal(DebugBuild, typeof(RollDiceManager).GetField("toRoll") != null);
+        roller.toRoll = true;
+        f.Host.RunFrame();
+        Assert.False(roller.toRoll);
+        Assert.True(roller.alreadyRollForPrepare);
+        f.Host.RunUntil(() => !roller.alreadyRollForPrepare || roller.CanRoll, 3000);
+        roller.GameObject.SetActive(false);
+        roller.GameObject.SetActive(true);
 
         Input.PressKey(KeyCode.Z);
         f.Host.RunFrame();
 
-        Assert.Equal(DebugBuild, roller.alreadyRollForPrepare);
+        Assert.True(roller.alreadyRollForPrepare);
     }
 
     [Fact]

@@ -201,6 +201,23 @@ public sealed class PlaneMapTests : StaticStateTest
         Assert.Equal(1f, koma.Transform.LocalScale.X, 3);
     }
 
+    // The move runs in the piece's own frame step, which stops while the piece is hidden.
+    [Fact]
+    public void AWindowRefreshThatHidesTheMovingPiece_StillLiftsTheInputBlock()
+    {
+        Enter(Map(102));
+        PlaneBattlePanelBattleHexKoma koma = Grid.playerKoma!;
+        Battle.OnServerMoveResponse(new C_PVEMoveResponse { sp = 2, landInfo = Land(3, 2) });
+        Assert.True(f.Shell.theBafflePlatePanel!.ActiveSelf);
+
+        Grid.targetUIPanel!.ClipOffset = new Vector2(1500f, 0f);
+        f.Host.RunFrame(0.1f);
+
+        Assert.False(koma.GameObject.ActiveInHierarchy);
+        Assert.False(koma.inAnimation);
+        Assert.False(f.Shell.theBafflePlatePanel.ActiveSelf);
+    }
+
     [Fact]
     public void MoveReply_ForACellOutsideTheWindowOrWithoutItsLand_LeavesThePiece()
     {

@@ -7,7 +7,7 @@ using Testing.Screens;
 
 namespace Game.Tests.Features.Pvp;
 
-/// <summary>The peak formation built from its layout: the stored line-up, picks from the list, the model field's drops, the bond places' drags, the bond list and the debug-only test fight.</summary>
+/// <summary>The peak formation built from its layout: the stored line-up, picks from the list, the model field's drops, the bond places' drags, the bond list and the test fight.</summary>
 [Collection(StaticsCollection.Name)]
 public sealed class PVPFormationPanelTests : StaticStateTest
 {
@@ -233,6 +233,26 @@ public sealed class PVPFormationPanelTests : StaticStateTest
     }
 
     [Fact]
+    public void ABondDragReleasedOnItsOwnPlace_KeepsThePlaces_AndSendsTheLineUp()
+    {
+        Store((0, 1), (6, 2), (7, 3));
+        PVPFormationPanel panel = Open();
+        f.TapOnScreen(Root + "FetterBtn");
+        SentRequests.TakeQueued();
+        GameObject first = panel.retinueDetails[0]!.GameObject;
+
+        // Out to the third place and back again.
+        UITouch.Press(first);
+        UITouch.Drag(new Vector2(40, 0));
+        UITouch.DragOver(panel.retinueDetails[2]!.GameObject);
+        UITouch.DragOver(first);
+        UITouch.Release();
+
+        Assert.Equal([2, 3, 0, 0, 0], panel.fetterRetinueIDs);
+        Assert.Equal([[1, 0, 0, 0, 0, 0, 2, 3, 0, 0, 0]], SentLineUps());
+    }
+
+    [Fact]
     public void ADragFromAnEmptyBondPlace_DoesNothing()
     {
         Store((0, 1), (6, 2));
@@ -279,19 +299,36 @@ public sealed class PVPFormationPanelTests : StaticStateTest
     }
 
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 1)]
-    public void TestFight_StartsOnlyInDebugBuilds_WhateverCallsIt(bool debug, int sent)
+    [InlineData("42", 1)]
+    [InlineData("forty-two", 0)]
+    public void TestFight_SendsATypedPlayerId_AndWaitsForTheServer(string typed, int sent)
     {
         PVPFormationPanel panel = Open();
-        panel.enemyplayerid!.Value = "42";
-        GameDefine.DEBUG_MODE = debug;
+        panel.enemyplayerid!.Value = typed;
         SentRequests.TakeQueued();
 
         panel.fight();
 
         Assert.Equal(sent, SentRequests.TakeQueued().Count(m => m.type == ProtoMsgDefine.C2S_PEAK_FIGHT));
-        Assert.Equal(debug ? PVPFormationPanel.InnerState.WaitServerState : PVPFormationPanel.InnerState.MainState, panel.currentState);
+        Assert.Equal(sent == 1 ? PVPFormationPanel.InnerState.WaitServerState : PVPFormationPanel.InnerState.MainState, panel.currentState);
+    }
+
+    // The pop-up's own close runs no close action; the page must not stay without its models.
+    [Fact]
+    public void ACompanionPopUpClosedByItsOwnButton_GivesTheFormationPageBack()
+    {
+        Store((0, 1));
+        PVPFormationPanel panel = Open();
+        panel.PlusBtnClick(0);
+        Assert.Equal(PVPFormationPanel.InnerState.PopUpState, panel.currentState);
+        RetinueInfoPopUp popUp = panel.retinueInfoPopUpPanel ?? f.Shell.theRetinueInfoPopUp!;
+
+        popUp.Close();
+        f.Host.RunUntil(() => !popUp.GameObject.ActiveInHierarchy, 300);
+        f.Host.RunFrame();
+
+        Assert.Equal(PVPFormationPanel.InnerState.MainState, panel.currentState);
+        Assert.True(panel.changeFormation!.GameObject.ActiveSelf);
     }
 
     [Fact]

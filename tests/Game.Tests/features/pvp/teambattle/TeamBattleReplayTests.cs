@@ -127,6 +127,32 @@ public sealed class TeamBattleReplayTests : StaticStateTest
         Assert.True(panel.theBattleResultPanel!.greatWinOrEpicFailRoot!.ActiveSelf);
     }
 
+    // A side whose timers stopped with its object (a replay left mid-way) would keep a skip waiting for good.
+    [Fact]
+    public void Skip_AtTheStartOfANewReplay_EndsEvenWhenASideWasLeftBusyBefore()
+    {
+        panel.leftSide!.animationIsFinished = false;
+        panel.rightSide!.animationIsFinished = false;
+
+        panel.PopUp(true, Fight(3), []);
+        panel.OnSkipBtnClicked();
+        f.Host.RunUntil(() => panel.simulationIsOver, 10);
+
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Fact]
+    public void LeavingTheScreenMidReplay_GivesTheGameItsNormalSpeedBack()
+    {
+        panel.PopUp(true, Fight(3, LeftKillsRight), []);
+        f.Host.RunFrames(5);
+        Assert.Equal(1.5f, Time.TimeScale);
+
+        panel.GameObject.SetActive(false);
+
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
     [Fact]
     public void Skip_DuringARound_LetsTheStartedAnimationsRunOut_ThenEnds()
     {

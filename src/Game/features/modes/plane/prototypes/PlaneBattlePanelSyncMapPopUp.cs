@@ -19,8 +19,7 @@ public class PlaneBattlePanelSyncMapPopUp : UIBasePopUpPanel
     /// <summary>The textures the channel check made, shown in the three views in order.</summary>
     public Texture2D?[] channelTextures = new Texture2D?[3];
 
-#if DEBUG
-    /// <summary>A developer's switch: runs the channel check on the next frame. Not in release builds.</summary>
+    /// <summary>A developer's switch: runs the channel check on the next frame.</summary>
     public bool toTest;
 
     protected override void Update()
@@ -31,7 +30,6 @@ public class PlaneBattlePanelSyncMapPopUp : UIBasePopUpPanel
             SetConvas();
         }
     }
-#endif
 
     public void PopUp()
     {

@@ -5,7 +5,7 @@ using Testing.Screens;
 
 namespace Game.Tests.Features.Modes.Plane.Prototypes;
 
-/// <summary>The map synchronisation view's channel split and its debug-only switch.</summary>
+/// <summary>The map synchronisation view's channel split and its switch.</summary>
 [Collection(StaticsCollection.Name)]
 public sealed class PlanePrototypeTests : StaticStateTest
 {
@@ -52,13 +52,19 @@ public sealed class PlanePrototypeTests : StaticStateTest
     }
 
     [Fact]
-    public void TheChannelSwitch_ExistsOnlyInDebugBuilds()
+    public void TheChannelSwitch_RunsTheSplitOnTheNextFrame_AndClearsItself()
     {
-        bool present = typeof(PlaneBattlePanelSyncMapPopUp).GetField("toTest") != null;
-#if DEBUG
-        Assert.True(present);
-#else
-        Assert.False(present);
-#endif
+        // The pop-up lives in the battle part, which the vote part hides at first.
+        for (GameObject? node = sync.GameObject; node != null; node = node.Parent)
+        {
+            node.SetActive(true);
+        }
+        sync.sourceTexture = new Texture2D(PlaneBattlePanelSyncMapPopUp.ChannelSize, PlaneBattlePanelSyncMapPopUp.ChannelSize);
+        sync.toTest = true;
+
+        f.Host.RunFrame();
+
+        Assert.False(sync.toTest);
+        Assert.All(sync.channelTextures, Assert.NotNull);
     }
 }
