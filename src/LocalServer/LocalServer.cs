@@ -26,7 +26,7 @@ public sealed class LocalServer : IDisposable
     public const int KeptRequests = 16;
 
     /// <summary>Connections the embedded login service serves at once.</summary>
-    public const int LoginServiceConnections = 32;
+    public const int LoginServiceConnections = 256;
 
     /// <summary>The per-run secret the client logs in with; only a login that carries it is the player.</summary>
     public string LoginSecret => secret.Value;
