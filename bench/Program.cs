@@ -100,6 +100,12 @@ public static class Program
             Environment.ExitCode = Keeping.KeptClientsCheck.Client(args[1] == "on", args[2..]);
             return;
         }
+        if (args.Length is >= 1 and <= 5 && args[0] == Peers.HeldOpenFloodCheck.Switch)
+        {
+            int At(int i, int otherwise) => args.Length > i ? int.Parse(args[i], System.Globalization.CultureInfo.InvariantCulture) : otherwise;
+            Peers.HeldOpenFloodCheck.Run(At(1, 10), At(2, 8), At(3, 19_500), args.Length == 5 && args[4] == Peers.HeldOpenFloodCheck.LoginService);
+            return;
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

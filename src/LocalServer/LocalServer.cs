@@ -26,7 +26,7 @@ public sealed class LocalServer : IDisposable
     public const int KeptRequests = 16;
 
     /// <summary>Connections the embedded login service serves at once.</summary>
-    public const int LoginServiceConnections = 8;
+    public const int LoginServiceConnections = 256;
 
     /// <summary>The per-run secret the client logs in with; only a login that carries it is the player.</summary>
     public string LoginSecret => secret.Value;
@@ -205,27 +205,52 @@ public sealed class LocalServer : IDisposable
     /// <summary>The login service's registered accounts.</summary>
     public LoginServiceAccounts Accounts { get; }
 
+    /// <summary>The login error of a wrong account or password, which the client names so.</summary>
+    public const int WrongPasswordLoginError = -4;
+
+    /// <summary>
+    /// The login error of an account login the guessing bound holds back unchecked: one the client
+    /// reads as a failed login ("登录失败"), never as a wrong password.
+    /// </summary>
+    public const int ThrottledLoginError = -5;
+
     /// <summary>
     /// The player's login: the store channel's (the per-run secret), a registered account's with its
     /// own password, or the device's visitor with the visitor suffix. The one player of this server
-    /// is each of them.
+    /// is each of them. An account login is refused with its login error; any other session is
+    /// closed unanswered.
     /// </summary>
-    private bool Admits(PeerFrame frame)
+    private LoginVerdict Admits(PeerFrame frame)
     {
         if (secret.Admits(frame))
         {
-            return true;
+            return LoginVerdict.Admit;
         }
         string? session = Peers.LoginSecret.SessionOf(frame);
         if (session == null)
         {
-            return false;
+            return LoginVerdict.Unanswered;
         }
         int bar = session.LastIndexOf('|');
         bool visitor = bar > 0 && session[0] == '-' && System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
             System.Text.Encoding.UTF8.GetBytes(session[(bar + 1)..]), System.Text.Encoding.UTF8.GetBytes(VisitorSuffix));
-        return visitor || Accounts.AdmitsSession(session);
+        if (visitor)
+        {
+            return LoginVerdict.Admit;
+        }
+        if (bar <= 0)
+        {
+            return LoginVerdict.Unanswered;
+        }
+        return Accounts.CheckSession(session, out _) switch
+        {
+            PasswordCheck.Right => LoginVerdict.Admit,
+            PasswordCheck.Throttled => LoginVerdict.Refuse(LoginError(ThrottledLoginError)),
+            _ => LoginVerdict.Refuse(LoginError(WrongPasswordLoginError)),
+        };
     }
+
+    private static PeerFrame LoginError(int error) => ReplyRegistry.Frame(ProtoMsgDefine.S2C_LOGINERROR, new IntValueProto { value = error });
 
     /// <summary>A setting of 25 lowercase letters, new for this run.</summary>
     private static string RunSetting() => System.Security.Cryptography.RandomNumberGenerator.GetString("abcdefghijklmnopqrstuvwxyz", 25);

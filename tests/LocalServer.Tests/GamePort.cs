@@ -13,15 +13,15 @@ internal static class GamePort
         return client;
     }
 
-    /// <summary>Sends <paramref name="request"/> and reads every frame up to and including the first of id <paramref name="lastID"/>.</summary>
-    public static List<PeerFrame> Ask(TcpClient client, PeerFrame request, int lastID)
+    /// <summary>Sends <paramref name="request"/> and reads every frame up to and including the first of one of the ids <paramref name="lastIDs"/>.</summary>
+    public static List<PeerFrame> Ask(TcpClient client, PeerFrame request, params int[] lastIDs)
     {
         client.GetStream().Write(request.ToClientBytes());
-        return ReadUntil(client, lastID);
+        return ReadUntil(client, lastIDs);
     }
 
-    /// <summary>Reads every frame up to and including the first of id <paramref name="lastID"/>.</summary>
-    public static List<PeerFrame> ReadUntil(TcpClient client, int lastID)
+    /// <summary>Reads every frame up to and including the first of one of the ids <paramref name="lastIDs"/>.</summary>
+    public static List<PeerFrame> ReadUntil(TcpClient client, params int[] lastIDs)
     {
         NetworkStream stream = client.GetStream();
         var frames = new List<PeerFrame>();
@@ -33,7 +33,7 @@ internal static class GamePort
             stream.ReadExactly(body);
             frames.Add(new PeerFrame(BinaryPrimitives.ReadUInt16BigEndian(header), body));
         }
-        while (frames[^1].Id != lastID);
+        while (!lastIDs.Contains(frames[^1].Id));
         return frames;
     }
 }

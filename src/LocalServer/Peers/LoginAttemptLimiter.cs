@@ -3,19 +3,28 @@ namespace Peers;
 /// <summary>
 /// Bounds password guessing: each attempt is counted as a failure before its password is
 /// checked (so attempts in flight count too) and taken back when it succeeds. Past a few
-/// failures for one name, or in all, further attempts are refused unchecked for a delay that
-/// doubles with each failure after it. Every name is counted alike, known or not, so neither
-/// the answer nor its cost tells which names exist. Failures are forgotten after a quiet hour.
+/// failures for one name its attempts wait, for a delay that doubles with each failure after
+/// it. Past more failures over all names, the attempts that wait are those of names that have
+/// failed themselves and of names with no account; a name with an account and no failure of its
+/// own is always checked, so guesses at other names never shut its owner out. Failures are
+/// forgotten after a quiet hour.
 /// </summary>
+/// <remarks>
+/// While the overall bound holds, a name with an account and one without are answered
+/// differently; which names exist is no secret here (the register form says a name is taken).
+/// </remarks>
 public sealed class LoginAttemptLimiter
 {
     /// <summary>Failures for one name before its attempts wait.</summary>
     public const int FreeFailuresPerName = 5;
 
-    /// <summary>Failures over all names before every attempt waits.</summary>
+    /// <summary>Failures over all names before the attempts of failed names and of names with no account wait.</summary>
     public const int FreeFailuresOverall = 20;
 
-    /// <summary>Names counted at once; past it an attempt for a name not counted yet is refused.</summary>
+    /// <summary>
+    /// Names counted at once. Past it the count of a name with no account gives way to a name with
+    /// one; an attempt for a name not counted that finds no such place waits.
+    /// </summary>
     public const int MaxNames = 1000;
 
     public static readonly TimeSpan FirstDelay = TimeSpan.FromSeconds(1);
@@ -25,7 +34,7 @@ public sealed class LoginAttemptLimiter
     private readonly object gate = new();
     private readonly Func<DateTime> now;
     private readonly Dictionary<string, Count> names = new(StringComparer.Ordinal);
-    private readonly Count overall = new();
+    private readonly Count overall = new(known: false);
 
     /// <param name="now">The clock the delays are measured on; the machine's by default.</param>
     public LoginAttemptLimiter(Func<DateTime>? now = null)
@@ -35,36 +44,38 @@ public sealed class LoginAttemptLimiter
 
     /// <summary>
     /// True when an attempt for <paramref name="name"/> may check its password now; it is then
-    /// counted as failed until <see cref="Succeeded"/> takes it back. False: refused unchecked.
+    /// counted as failed until <see cref="Succeeded"/> takes it back. False: it waits, for
+    /// <paramref name="wait"/>, and is not checked. <paramref name="known"/>: the name has an account.
     /// </summary>
-    public bool TryBegin(string name)
+    public bool TryBegin(string name, bool known, out TimeSpan wait)
     {
         lock (gate)
         {
             DateTime time = now();
-            if (overall.Waits(time))
+            names.TryGetValue(name, out Count? count);
+            if (count != null && count.Waits(time))
             {
+                wait = count.Until - time;
                 return false;
             }
-            if (!names.TryGetValue(name, out Count? count))
+            if ((count is { HasFailed: true } || !known) && overall.Waits(time))
             {
-                if (names.Count >= MaxNames)
+                wait = overall.Until - time;
+                return false;
+            }
+            if (count == null)
+            {
+                if (!MakeRoom(time, known))
                 {
-                    Forget(time);
-                }
-                if (names.Count >= MaxNames)
-                {
+                    wait = names.Values.Min(c => c.ForgottenAt) - time;
                     return false;
                 }
-                count = new Count();
+                count = new Count(known);
                 names[name] = count;
-            }
-            else if (count.Waits(time))
-            {
-                return false;
             }
             count.Fail(time, FreeFailuresPerName);
             overall.Fail(time, FreeFailuresOverall);
+            wait = TimeSpan.Zero;
             return true;
         }
     }
@@ -79,6 +90,27 @@ public sealed class LoginAttemptLimiter
         }
     }
 
+    // Under the gate. True when a name not counted yet has its place.
+    private bool MakeRoom(DateTime time, bool known)
+    {
+        if (names.Count < MaxNames)
+        {
+            return true;
+        }
+        Forget(time);
+        if (names.Count < MaxNames)
+        {
+            return true;
+        }
+        if (known && names.FirstOrDefault(n => !n.Value.Known).Key is { } unknown)
+        {
+            // An invented name's count guards no password: the name of an account comes first.
+            names.Remove(unknown);
+            return true;
+        }
+        return false;
+    }
+
     // Under the gate.
     private void Forget(DateTime time)
     {
@@ -88,11 +120,21 @@ public sealed class LoginAttemptLimiter
         }
     }
 
-    private sealed class Count
+    private sealed class Count(bool known)
     {
         private int failures;
         private DateTime until;
         private DateTime last;
+
+        /// <summary>The name had an account when it was first counted.</summary>
+        public bool Known { get; } = known;
+
+        /// <summary>Set when a failure is counted (the last look forgot none that a quiet hour ended).</summary>
+        public bool HasFailed => failures > 0;
+
+        public DateTime Until => until;
+
+        public DateTime ForgottenAt => last + ForgetAfter > until ? last + ForgetAfter : until;
 
         public bool Waits(DateTime time)
         {
@@ -103,7 +145,7 @@ public sealed class LoginAttemptLimiter
             return time < until;
         }
 
-        public bool Forgotten(DateTime time) => time - last >= ForgetAfter && time >= until;
+        public bool Forgotten(DateTime time) => time >= ForgottenAt;
 
         public void Fail(DateTime time, int free)
         {

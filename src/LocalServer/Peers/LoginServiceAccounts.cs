@@ -27,6 +27,7 @@ public sealed partial class LoginServiceAccounts
     public const int OutsideRule = 4;
     public const int StoreFull = 5;
     public const int Replayed = 6;
+    public const int Throttled = 7;
 
     public const string BadSignText = "签名错误";
     public const string NameTakenText = "帐号已存在";
@@ -34,6 +35,12 @@ public sealed partial class LoginServiceAccounts
     public const string OutsideRuleText = "账号密码不符合规则";
     public const string StoreFullText = "帐号已满";
     public const string ReplayedText = "重复的请求";
+
+    /// <summary>The answer to an attempt the guessing bound holds back, with the wait in whole seconds or minutes.</summary>
+    public static string ThrottledText(TimeSpan wait) =>
+        "尝试次数过多，请" + (wait < TimeSpan.FromMinutes(1)
+            ? Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "秒"
+            : ((int)Math.Ceiling(wait.TotalMinutes)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "分钟") + "后再试";
 
     /// <summary>Accounts the service keeps at most, so a flood of forms cannot grow it without bound.</summary>
     public const int MaxAccounts = 1000;
@@ -125,32 +132,42 @@ public sealed partial class LoginServiceAccounts
         }
     }
 
-    /// <summary>True for a registered account's login session, "account|password", whose password is the account's.</summary>
-    public bool AdmitsSession(string? session)
+    /// <summary>What a registered account's login session, "account|password", comes to; a session of no such form is <see cref="PasswordCheck.Wrong"/>.</summary>
+    public PasswordCheck CheckSession(string? session, out TimeSpan wait)
     {
         int bar = session?.IndexOf('|', StringComparison.Ordinal) ?? -1;
         if (bar <= 0)
         {
-            return false;
+            wait = TimeSpan.Zero;
+            return PasswordCheck.Wrong;
         }
-        return Verify(session![..bar], session[(bar + 1)..]);
+        return Check(session![..bar], session[(bar + 1)..], out wait);
     }
 
+    /// <summary>True when the account exists and the password is its own, checked now (<see cref="Check"/>).</summary>
+    public bool Verify(string account, string password) => Check(account, password, out _) == PasswordCheck.Right;
+
     /// <summary>
-    /// True when the account exists and the password is its own. Values outside the rule are
-    /// refused before anything else; then the guessing bound; only then is a hash computed, for a
-    /// name with no account as well, so a guess costs the same and is answered the same either way.
+    /// Whether the account exists and the password is its own. Values outside the rule are
+    /// refused before anything else; then the guessing bound, which may hold the attempt back for
+    /// <paramref name="wait"/> unchecked; only then is a hash computed, for a name with no account
+    /// as well, so a guess checked costs the same either way.
     /// </summary>
-    public bool Verify(string account, string password)
+    public PasswordCheck Check(string account, string password, out TimeSpan wait)
     {
-        if (!IsInRule(account) || !IsInRule(password) || !Attempts.TryBegin(account))
+        wait = TimeSpan.Zero;
+        if (!IsInRule(account) || !IsInRule(password))
         {
-            return false;
+            return PasswordCheck.Wrong;
         }
         Entry? entry;
         lock (gate)
         {
             accounts.TryGetValue(account, out entry);
+        }
+        if (!Attempts.TryBegin(account, entry != null, out wait))
+        {
+            return PasswordCheck.Throttled;
         }
         Interlocked.Increment(ref passwordChecks);
         bool matches = (entry ?? NoAccount).Matches(password) && entry != null;
@@ -158,7 +175,7 @@ public sealed partial class LoginServiceAccounts
         {
             Attempts.Succeeded(account);
         }
-        return matches;
+        return matches ? PasswordCheck.Right : PasswordCheck.Wrong;
     }
 
     /// <summary>Passwords hashed to check a login or an old password, since the start.</summary>
@@ -186,9 +203,14 @@ public sealed partial class LoginServiceAccounts
         {
             return (OutsideRule, OutsideRuleText);
         }
-        if (!Verify(account, oldPassword))
+        switch (Check(account, oldPassword, out TimeSpan wait))
         {
-            return (WrongPassword, WrongPasswordText);
+            case PasswordCheck.Throttled:
+                // Unchecked, the form changed nothing: the same form sent once the wait is over is taken.
+                GiveBack(request);
+                return (Throttled, ThrottledText(wait));
+            case PasswordCheck.Wrong:
+                return (WrongPassword, WrongPasswordText);
         }
         lock (gate)
         {
@@ -248,6 +270,14 @@ public sealed partial class LoginServiceAccounts
             }
         }
         return null;
+    }
+
+    private void GiveBack(StubRequest request)
+    {
+        lock (gate)
+        {
+            takenForms.Remove(Single(request, "sign") ?? "");
+        }
     }
 
     /// <summary>The fields' values in order when each is present once and "sign" is their MD5 with the key; else null.</summary>

@@ -41,40 +41,88 @@ public sealed partial class LoginServiceStub
                 }
                 continue;
             }
-            if (Interlocked.Increment(ref openConnections) > MaxConnections)
+            var link = new Link(client);
+            Link? evicted = null;
+            bool refused;
+            lock (gate)
             {
-                Interlocked.Decrement(ref openConnections);
+                if (links.Count >= MaxConnections && links.Find(l => l.Idle) is { } idle)
+                {
+                    links.Remove(idle);
+                    evicted = idle;
+                }
+                refused = links.Count >= MaxConnections;
+                if (!refused)
+                {
+                    links.Add(link);
+                }
+            }
+            evicted?.Shut();
+            if (refused)
+            {
                 client.Dispose();
                 continue;
             }
-            _ = Task.Run(() => ServeAsync(client));
+            _ = Task.Run(() => ServeAsync(link));
+            // As the game server does: a process holding connections open cannot cycle the places
+            // faster than a request arrives, and no pause while others wait in the listen queue.
+            if (evicted != null && !Waiting())
+            {
+                try
+                {
+                    await Task.Delay(LiveEvictionPause, stop.Token).ConfigureAwait(false);
+                }
+                catch (OperationCanceledException)
+                {
+                    return;
+                }
+            }
         }
     }
 
-    private async Task ServeAsync(TcpClient client)
+    private static readonly TimeSpan LiveEvictionPause = TimeSpan.FromMilliseconds(2);
+
+    // True when a connection waits in the listen queue to be accepted.
+    private bool Waiting()
+    {
+        try
+        {
+            return listener.Pending();
+        }
+        catch (Exception e) when (e is InvalidOperationException or SocketException or ObjectDisposedException)
+        {
+            return false;
+        }
+    }
+
+    private async Task ServeAsync(Link link)
     {
         var token = stop.Token;
+        TcpClient client = link.Client;
         try
         {
             using (client)
             using (token.Register(client.Dispose))
             {
-                await ServeOneAsync(client, token).ConfigureAwait(false);
+                await ServeOneAsync(link, token).ConfigureAwait(false);
             }
         }
         catch (Exception e) when (e is IOException or OperationCanceledException or ObjectDisposedException or SocketException or InvalidOperationException)
         {
-            // The client went away, or the stub is stopping.
+            // The client went away, the stub is stopping, or the place went to a newcomer.
         }
         finally
         {
-            Interlocked.Decrement(ref openConnections);
+            lock (gate)
+            {
+                links.Remove(link);
+            }
         }
     }
 
-    private async Task ServeOneAsync(TcpClient client, CancellationToken token)
+    private async Task ServeOneAsync(Link link, CancellationToken token)
     {
-        var stream = client.GetStream();
+        var stream = link.Client.GetStream();
         StubRequest? request;
         using (var reading = CancellationTokenSource.CreateLinkedTokenSource(token))
         {
@@ -82,6 +130,7 @@ public sealed partial class LoginServiceStub
             reading.CancelAfter(RequestReadLimit);
             request = await ReadRequestAsync(stream, reading.Token).ConfigureAwait(false);
         }
+        link.Read = true;
         if (request == null)
         {
             await WriteAsync(stream, 400, [], "text/plain", token).ConfigureAwait(false);
@@ -240,6 +289,50 @@ public sealed partial class LoginServiceStub
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head), token).ConfigureAwait(false);
         await stream.WriteAsync(body, token).ConfigureAwait(false);
         await stream.FlushAsync(token).ConfigureAwait(false);
+    }
+
+    private sealed class Link(TcpClient client)
+    {
+        // Held apart from the client, which forgets its socket once disposed.
+        private readonly Socket socket = client.Client;
+        private volatile bool read;
+
+        public TcpClient Client { get; } = client;
+
+        /// <summary>Set once its request was read whole (or refused): it is being answered.</summary>
+        public bool Read
+        {
+            get => read;
+            set => read = value;
+        }
+
+        /// <summary>True while its request has not been read whole and nothing of it waits to be read.</summary>
+        public bool Idle
+        {
+            get
+            {
+                try
+                {
+                    return !Read && socket.Available == 0;
+                }
+                catch (Exception e) when (e is SocketException or ObjectDisposedException)
+                {
+                    return true;
+                }
+            }
+        }
+
+        /// <summary>Ends both directions; the read under way ends and the connection closes.</summary>
+        public void Shut()
+        {
+            try
+            {
+                socket.Shutdown(SocketShutdown.Both);
+            }
+            catch (Exception e) when (e is SocketException or ObjectDisposedException)
+            {
+            }
+        }
     }
 
     private static string Reason(int status) => status switch

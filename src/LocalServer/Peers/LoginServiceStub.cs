@@ -22,7 +22,8 @@ public sealed partial class LoginServiceStub : IDisposable
     private readonly List<StubRequest> requests = [];
     private readonly List<StubRequest> unexpected = [];
     private readonly List<string> failures = [];
-    private int openConnections;
+    // Open connections, the oldest first.
+    private readonly List<Link> links = [];
     private int unscriptedCount;
     private int failedCount;
     private bool disposed;
@@ -30,7 +31,7 @@ public sealed partial class LoginServiceStub : IDisposable
     public LoginServiceStub(TimeSpan? lifetime = null)
     {
         listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
+        listener.Start(ScriptedGameServer.ListenBacklog);
         Port = ((IPEndPoint)listener.LocalEndpoint).Port;
         stop = new CancellationTokenSource(lifetime ?? DefaultLifetime);
         stop.Token.Register(() => listener.Stop());
@@ -45,7 +46,11 @@ public sealed partial class LoginServiceStub : IDisposable
     /// </summary>
     public int KeptRequests { get; init; } = int.MaxValue;
 
-    /// <summary>Connections served at once; one past it is closed as soon as it is accepted.</summary>
+    /// <summary>
+    /// Connections served at once. One past it takes the place of the oldest that has not sent its
+    /// whole request and has nothing waiting to be read (one held open by another process), never
+    /// of one whose request is arriving or being answered; when there is none it is closed at once.
+    /// </summary>
     public int MaxConnections { get; init; } = int.MaxValue;
 
     /// <summary>How long a connection may take to send its whole request before it is closed unanswered.</summary>

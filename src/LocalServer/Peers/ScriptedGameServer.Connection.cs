@@ -9,9 +9,11 @@ public sealed partial class ScriptedGameServer
     private static readonly TimeSpan AcceptRetryPause = TimeSpan.FromMilliseconds(100);
 
     /// <summary>
-    /// Pause after a live connection that sent nothing gave way to a newcomer: a process holding
-    /// connections open can then take the table's every place only slower than a login arrives,
-    /// so the client's connection has its login waiting before it could be the oldest.
+    /// Pause after a live connection that sent nothing gave way to a newcomer, taken only while no
+    /// other connection waits in the listen queue: a process holding connections open then cannot
+    /// cycle the table's places faster than a login arrives on a connection accepted at once, and
+    /// one whose connection waited in the queue has its login there by the time it is accepted.
+    /// Paused while connections wait, the queue would stay full ahead of the client.
     /// </summary>
     private static readonly TimeSpan LiveEvictionPause = TimeSpan.FromMilliseconds(2);
 
@@ -78,7 +80,7 @@ public sealed partial class ScriptedGameServer
                 continue;
             }
             _ = Task.Run(() => ReadLoopAsync(connection));
-            if (evictedLive && !await PauseAsync(LiveEvictionPause).ConfigureAwait(false))
+            if (evictedLive && !Waiting() && !await PauseAsync(LiveEvictionPause).ConfigureAwait(false))
             {
                 return;
             }
@@ -159,6 +161,19 @@ public sealed partial class ScriptedGameServer
         oldest?.Shut();
     }
 
+    // True when a connection waits in the listen queue to be accepted.
+    private bool Waiting()
+    {
+        try
+        {
+            return listener.Pending();
+        }
+        catch (Exception e) when (e is InvalidOperationException or SocketException or ObjectDisposedException)
+        {
+            return false;
+        }
+    }
+
     private async Task<bool> PauseAsync(TimeSpan pause)
     {
         try
@@ -193,9 +208,11 @@ public sealed partial class ScriptedGameServer
                 if (AdmitsLogin is { } admits && !connection.LoggedIn)
                 {
                     connection.Checking = true;
-                    if (!admits(frame))
+                    LoginVerdict verdict = admits(frame);
+                    if (!verdict.Admitted)
                     {
-                        // Not the player: nothing it sent is answered or kept.
+                        // Not the player: nothing it sent is kept, and only the refusal is answered.
+                        connection.Write([.. verdict.Refusal.SelectMany(f => f.ToServerBytes())], close: true);
                         return;
                     }
                     connection.LoggedIn = true;

@@ -15,6 +15,13 @@ public sealed partial class ScriptedGameServer : IDisposable
     public static readonly TimeSpan DefaultLifetime = TimeSpan.FromSeconds(60);
     public static readonly TimeSpan DefaultWait = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// Connections the kernel queues for accepting, whatever its own cap (somaxconn): a process
+    /// that connects faster than the server accepts can put no more than these ahead of the
+    /// client's connection, which is then accepted within milliseconds.
+    /// </summary>
+    public const int ListenBacklog = 256;
+
     private readonly object gate = new();
     private readonly TcpListener listener;
     private readonly CancellationTokenSource stop;
@@ -32,7 +39,7 @@ public sealed partial class ScriptedGameServer : IDisposable
     public ScriptedGameServer(TimeSpan? lifetime = null)
     {
         listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
+        listener.Start(ListenBacklog);
         Port = ((IPEndPoint)listener.LocalEndpoint).Port;
         stop = new CancellationTokenSource(lifetime ?? DefaultLifetime);
         stop.Token.Register(Shutdown);
@@ -113,12 +120,12 @@ public sealed partial class ScriptedGameServer : IDisposable
     /// <summary>
     /// When set, a connection is the player's only once it sent a login this admits (the embedded
     /// server's per-run secret): any other frame first, or no login within
-    /// <see cref="LoginWait"/>, closes the connection unanswered and unrecorded. Connections
-    /// that never log in, or a process that connects and closes at any rate, cannot keep the
-    /// client's login or relogin out (<see cref="MaxPendingConnections"/>).
+    /// <see cref="LoginWait"/>, closes the connection unrecorded, after the refusal's frames if the
+    /// verdict has any, else unanswered. Connections that never log in, or a process that connects
+    /// and closes at any rate, cannot keep the client's login or relogin out (<see cref="MaxPendingConnections"/>).
     /// Unset (tests), every connection is served from its first frame.
     /// </summary>
-    public Func<PeerFrame, bool>? AdmitsLogin { get; init; }
+    public Func<PeerFrame, LoginVerdict>? AdmitsLogin { get; init; }
 
     /// <summary>How long a connection may stay without an admitted login when <see cref="AdmitsLogin"/> is set.</summary>
     public TimeSpan LoginWait { get; init; } = TimeSpan.FromSeconds(10);

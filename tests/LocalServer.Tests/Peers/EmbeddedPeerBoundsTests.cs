@@ -127,22 +127,33 @@ public sealed class EmbeddedPeerBoundsTests
     }
 
     [Fact]
-    public void LoginService_PastItsConnectionCap_ClosesNewcomers_AndIdleOnesLoseTheirSlot()
+    public async Task LoginService_PastItsConnectionCap_ANewcomerTakesAnIdlePlace_NeverOneBeingAnswered()
     {
-        using var stub = new LoginServiceStub { MaxConnections = 2, RequestReadLimit = TimeSpan.FromMilliseconds(500), UnscriptedIsError = false };
+        using var stub = new LoginServiceStub { MaxConnections = 2, RequestReadLimit = TimeSpan.FromMilliseconds(1500), UnscriptedIsError = false };
         stub.On("/known", 200, "{}");
-        using var idle1 = Connect(stub.Port);
-        using var idle2 = Connect(stub.Port);
+        stub.On("/slow", 200, "{}", delay: TimeSpan.FromSeconds(2));
+        using var idle = Connect(stub.Port);
         Thread.Sleep(100);
+        Task<string> slow = Task.Run(() => Http(stub.Port, "GET /slow HTTP/1.1\r\nHost: x\r\n\r\n", []));
+        stub.WaitForRequest("/slow");
 
+        // The connection that sent nothing gives its place; the one being answered keeps it.
+        Assert.StartsWith("HTTP/1.1 200", Http(stub.Port, "GET /known HTTP/1.1\r\nHost: x\r\n\r\n", []), StringComparison.Ordinal);
+        Assert.True(ClosedWithoutAByte(idle));
+
+        // With both places answering, a newcomer is closed at once.
+        Task<string> slowToo = Task.Run(() => Http(stub.Port, "GET /slow HTTP/1.1\r\nHost: x\r\n\r\n", []));
+        Assert.True(SpinWait.SpinUntil(() => stub.Requests.Count(r => r.Path == "/slow") == 2, TimeSpan.FromSeconds(10)));
         using (var refused = Connect(stub.Port))
         {
             Assert.True(ClosedWithoutAByte(refused));
         }
-        // Connections that never finish a request are closed, so the slots come free.
-        Assert.True(ClosedWithoutAByteAfter(idle1, TimeSpan.FromSeconds(10)));
-        Assert.True(ClosedWithoutAByteAfter(idle2, TimeSpan.FromSeconds(10)));
-        Assert.StartsWith("HTTP/1.1 200", Http(stub.Port, "GET /known HTTP/1.1\r\nHost: x\r\n\r\n", []), StringComparison.Ordinal);
+        Assert.StartsWith("HTTP/1.1 200", await slow, StringComparison.Ordinal);
+        Assert.StartsWith("HTTP/1.1 200", await slowToo, StringComparison.Ordinal);
+
+        // A connection that never finishes its request loses its place once the read limit is over.
+        using var silent = Connect(stub.Port);
+        Assert.True(ClosedWithoutAByteAfter(silent, TimeSpan.FromSeconds(10)));
     }
 
     [Theory]

@@ -1,6 +1,10 @@
 namespace Peers.Tests;
 
-/// <summary>The guessing bound on a clock the test moves: free failures, then waits that double up to their cap, per name and over all names.</summary>
+/// <summary>
+/// The guessing bound on a clock the test moves: free failures, then waits that double up to their
+/// cap, per name; over all names, waits for failed names and names with no account, never for an
+/// account with no failure of its own.
+/// </summary>
 public sealed class LoginAttemptLimiterTests
 {
     private DateTime now = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
@@ -13,22 +17,24 @@ public sealed class LoginAttemptLimiterTests
         var limiter = NewLimiter();
         for (int i = 0; i < LoginAttemptLimiter.FreeFailuresPerName; i++)
         {
-            Assert.True(limiter.TryBegin("player_1"));
+            Assert.True(Begin(limiter, "player_1"));
         }
-        Assert.False(limiter.TryBegin("player_1"));
+        Assert.False(limiter.TryBegin("player_1", known: true, out TimeSpan wait));
+        Assert.Equal(LoginAttemptLimiter.FirstDelay, wait);
         // Another name is not held by this one's failures.
-        Assert.True(limiter.TryBegin("player_2"));
+        Assert.True(Begin(limiter, "player_2"));
         limiter.Succeeded("player_2");
 
         TimeSpan delay = LoginAttemptLimiter.FirstDelay;
         for (int round = 0; round < 16; round++)
         {
             now += delay - TimeSpan.FromTicks(1);
-            Assert.False(limiter.TryBegin("player_1"));
+            Assert.False(Begin(limiter, "player_1"));
             now += TimeSpan.FromTicks(1);
-            Assert.True(limiter.TryBegin("player_1"), "round " + round);
-            Assert.False(limiter.TryBegin("player_1"));
+            Assert.True(Begin(limiter, "player_1"), "round " + round);
             delay = TimeSpan.FromTicks(Math.Min(delay.Ticks * 2, LoginAttemptLimiter.MaxDelay.Ticks));
+            Assert.False(limiter.TryBegin("player_1", known: true, out wait));
+            Assert.Equal(delay, wait);
         }
         Assert.Equal(LoginAttemptLimiter.MaxDelay, delay);
     }
@@ -39,36 +45,72 @@ public sealed class LoginAttemptLimiterTests
         var limiter = NewLimiter();
         for (int i = 0; i < LoginAttemptLimiter.FreeFailuresPerName - 1; i++)
         {
-            Assert.True(limiter.TryBegin("player_1"));
+            Assert.True(Begin(limiter, "player_1"));
         }
-        Assert.True(limiter.TryBegin("player_1"));
+        Assert.True(Begin(limiter, "player_1"));
         limiter.Succeeded("player_1");
 
         for (int i = 0; i < LoginAttemptLimiter.FreeFailuresPerName; i++)
         {
-            Assert.True(limiter.TryBegin("player_1"));
+            Assert.True(Begin(limiter, "player_1"));
         }
-        Assert.False(limiter.TryBegin("player_1"));
+        Assert.False(Begin(limiter, "player_1"));
     }
 
     [Fact]
-    public void FailuresOverManyNames_MakeEveryNameWait_AndAQuietHourForgetsThem()
+    public void FailuresOverManyInventedNames_HoldBackFailedAndInventedNames_NeverAnAccountWithNoFailureOfItsOwn()
     {
         var limiter = NewLimiter();
         for (int i = 0; i < LoginAttemptLimiter.FreeFailuresOverall; i++)
         {
-            Assert.True(limiter.TryBegin("guessed_" + i));
+            Assert.True(Begin(limiter, "guessed_" + i, known: false));
         }
 
-        Assert.False(limiter.TryBegin("player_1"));
-        now += LoginAttemptLimiter.FirstDelay;
-        Assert.True(limiter.TryBegin("player_1"));
-        Assert.False(limiter.TryBegin("player_2"));
+        // Invented names wait, new ones and counted ones alike.
+        Assert.False(limiter.TryBegin("guessed_new", known: false, out TimeSpan wait));
+        Assert.Equal(LoginAttemptLimiter.FirstDelay, wait);
+        Assert.False(Begin(limiter, "guessed_0", known: false));
+        // The owner is checked each time, and a right login takes its attempt back.
+        for (int i = 0; i < 10; i++)
+        {
+            Assert.True(Begin(limiter, "player_1"));
+            limiter.Succeeded("player_1");
+        }
+        // An account that failed waits with the rest.
+        Assert.True(Begin(limiter, "player_2"));
+        Assert.False(Begin(limiter, "player_2"));
+
+        now += LoginAttemptLimiter.MaxDelay;
+        Assert.True(Begin(limiter, "guessed_new", known: false));
+        Assert.False(Begin(limiter, "guessed_other", known: false));
 
         now += LoginAttemptLimiter.ForgetAfter;
         for (int i = 0; i < LoginAttemptLimiter.FreeFailuresOverall - 1; i++)
         {
-            Assert.True(limiter.TryBegin("guessed_" + i));
+            Assert.True(Begin(limiter, "guessed_" + i, known: false));
         }
     }
+
+    [Fact]
+    public void NamesPastTheirCap_InventedOnesGiveWayToAnAccount_AndAnotherInventedOneWaits()
+    {
+        // Every account has its place among the names counted, whatever was invented meanwhile.
+        Assert.True(LoginAttemptLimiter.MaxNames >= LoginServiceAccounts.MaxAccounts);
+        var limiter = NewLimiter();
+        for (int i = 0; i < LoginAttemptLimiter.FreeFailuresOverall; i++)
+        {
+            Assert.True(Begin(limiter, "guessed_" + i, known: false));
+        }
+        for (int i = LoginAttemptLimiter.FreeFailuresOverall; i < LoginAttemptLimiter.MaxNames; i++)
+        {
+            Assert.True(Begin(limiter, "account_" + i));
+        }
+
+        Assert.True(Begin(limiter, "player_1"));
+        now += LoginAttemptLimiter.MaxDelay;
+        Assert.False(limiter.TryBegin("guessed_new", known: false, out TimeSpan wait));
+        Assert.InRange(wait, TimeSpan.FromTicks(1), LoginAttemptLimiter.ForgetAfter);
+    }
+
+    private static bool Begin(LoginAttemptLimiter limiter, string name, bool known = true) => limiter.TryBegin(name, known, out _);
 }

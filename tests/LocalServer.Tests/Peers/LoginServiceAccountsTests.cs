@@ -9,7 +9,8 @@ namespace Peers.Tests;
 /// <summary>
 /// The embedded login service's account forms over real HTTP: each is signed with the key, refused
 /// with its result code when the sign, the name or the old password is wrong, and a registered
-/// account then logs in to the game server with its own password only.
+/// account then logs in to the game server with its own password only; a wrong one is answered
+/// as such, an attempt the guessing bound holds back as held back.
 /// </summary>
 public sealed class LoginServiceAccountsTests : IDisposable
 {
@@ -77,23 +78,13 @@ public sealed class LoginServiceAccountsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Taken + "|" + TakenPassword, true)]
-    [InlineData(Taken + "|wrong.pass", false)]
-    [InlineData("nobody_here|" + TakenPassword, false)]
-    public void RegisteredAccount_LogsInWithItsOwnPasswordOnly(string session, bool admitted)
+    [InlineData(Taken + "|" + TakenPassword, Admitted)]
+    [InlineData(Taken + "|wrong.pass", LocalServer.WrongPasswordLoginError)]
+    [InlineData("nobody_here|" + TakenPassword, LocalServer.WrongPasswordLoginError)]
+    [InlineData("no_account_login", Unanswered)]
+    public void RegisteredAccount_LogsInWithItsOwnPasswordOnly(string session, int answer)
     {
-        using var client = GamePort.Connect(server.GameServerPort);
-        var login = new PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = session }));
-
-        if (admitted)
-        {
-            Assert.Contains(GamePort.Ask(client, login, ProtoMsgDefine.S2C_SESSION), f => f.Id == ProtoMsgDefine.S2C_SESSION);
-        }
-        else
-        {
-            client.GetStream().Write(login.ToClientBytes());
-            Assert.Equal(0, ReadOrClosed(client));
-        }
+        Assert.Equal(answer, LoginAnswer(session));
     }
 
     [Fact]
@@ -128,30 +119,66 @@ public sealed class LoginServiceAccountsTests : IDisposable
 
         for (int i = 0; i < 50; i++)
         {
-            Assert.True(Refused(name + "|guess.no." + i), "guess " + i);
+            int expected = i < LoginAttemptLimiter.FreeFailuresPerName ? LocalServer.WrongPasswordLoginError : LocalServer.ThrottledLoginError;
+            Assert.True(expected == LoginAnswer(name + "|guess.no." + i), "guess " + i);
         }
-        // Once the name waits, the right password is refused as well, unchecked.
-        Assert.True(Refused(name + "|" + TakenPassword));
+        // Once the name waits, the right password is held back as well, unchecked, and answered as held back.
+        Assert.Equal(LocalServer.ThrottledLoginError, LoginAnswer(name + "|" + TakenPassword));
 
         Assert.Equal(LoginAttemptLimiter.FreeFailuresPerName, server.Accounts.PasswordChecks - before);
         // The client's own login is never held up by the guessing.
-        using var client = GamePort.Connect(server.GameServerPort);
-        Assert.Contains(GamePort.Ask(client, Login(server.LoginSecret), ProtoMsgDefine.S2C_SESSION), f => f.Id == ProtoMsgDefine.S2C_SESSION);
+        Assert.Equal(Admitted, LoginAnswer(server.LoginSecret));
     }
 
     [Fact]
-    public void GuessingPeer_SpreadOverManyNames_IsBoundOverall_AndTheAccountWaitsToo()
+    public void GuessingPeer_SpreadOverInventedNames_IsBoundOverall_ButTheOwnerLogsInAndChangesItsPassword()
     {
         server.Accounts.Attempts = new LoginAttemptLimiter(() => Now);
         int before = server.Accounts.PasswordChecks;
 
-        for (int i = 0; i < 100; i++)
-        {
-            Assert.True(Refused("guessed_" + i + "|secret.9"), "name " + i);
-        }
+        var answers = Enumerable.Range(0, 100).Select(i => LoginAnswer("guessed_" + i + "|secret.9")).ToList();
 
+        Assert.Equal(Enumerable.Repeat(LocalServer.WrongPasswordLoginError, LoginAttemptLimiter.FreeFailuresOverall)
+            .Concat(Enumerable.Repeat(LocalServer.ThrottledLoginError, 100 - LoginAttemptLimiter.FreeFailuresOverall)), answers);
         Assert.Equal(LoginAttemptLimiter.FreeFailuresOverall, server.Accounts.PasswordChecks - before);
-        Assert.True(Refused(Taken + "|" + TakenPassword));
+        // The owner, with no failure of its own: its login (and each relogin) and its password change.
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.Equal(Admitted, LoginAnswer(Taken + "|" + TakenPassword));
+        }
+        Assert.Equal((LoginServiceAccounts.Ok, ""), Post(LoginServiceAccounts.ChangePasswordPath, [("userName", Taken), ("oldPwd", TakenPassword), ("newPwd", "new.pass-2")]));
+        Assert.Equal(Admitted, LoginAnswer(Taken + "|new.pass-2"));
+        // A wrong password of its own is checked once, then its name waits with the invented ones.
+        Assert.Equal(LocalServer.WrongPasswordLoginError, LoginAnswer(Taken + "|" + TakenPassword));
+        Assert.Equal(LocalServer.ThrottledLoginError, LoginAnswer(Taken + "|new.pass-2"));
+    }
+
+    [Fact]
+    public void PasswordChange_HeldBack_SaysToWait_AndTheSameFormIsTakenOnceTheWaitIsOver()
+    {
+        DateTime now = Now;
+        server.Accounts.Attempts = new LoginAttemptLimiter(() => now);
+        for (int i = 0; i < LoginAttemptLimiter.FreeFailuresPerName; i++)
+        {
+            Assert.Equal(LocalServer.WrongPasswordLoginError, LoginAnswer(Taken + "|guess.no." + i));
+        }
+        byte[] change = Form([("userName", Taken), ("oldPwd", TakenPassword), ("newPwd", "new.pass-2")]);
+
+        Assert.Equal((LoginServiceAccounts.Throttled, "尝试次数过多，请1秒后再试"), Post(LoginServiceAccounts.ChangePasswordPath, change));
+
+        now += TimeSpan.FromSeconds(1);
+        Assert.Equal((LoginServiceAccounts.Ok, ""), Post(LoginServiceAccounts.ChangePasswordPath, change));
+        Assert.True(server.Accounts.Verify(Taken, "new.pass-2"));
+    }
+
+    [Theory]
+    [InlineData(0.2, "1秒")]
+    [InlineData(59, "59秒")]
+    [InlineData(60, "1分钟")]
+    [InlineData(14 * 60 + 1, "15分钟")]
+    public void HeldBackText_GivesTheWaitRoundedUp(double seconds, string wait)
+    {
+        Assert.Equal("尝试次数过多，请" + wait + "后再试", LoginServiceAccounts.ThrottledText(TimeSpan.FromSeconds(seconds)));
     }
 
     [Theory]
@@ -163,8 +190,8 @@ public sealed class LoginServiceAccountsTests : IDisposable
     {
         int before = server.Accounts.PasswordChecks;
 
-        Assert.True(Refused(session));
-        Assert.True(Refused(Taken + "|" + new string('x', 60_000)));
+        Assert.Equal(LocalServer.WrongPasswordLoginError, LoginAnswer(session));
+        Assert.Equal(LocalServer.WrongPasswordLoginError, LoginAnswer(Taken + "|" + new string('x', 60_000)));
 
         Assert.Equal(before, server.Accounts.PasswordChecks);
     }
@@ -174,21 +201,36 @@ public sealed class LoginServiceAccountsTests : IDisposable
     private static PeerFrame Login(string session) =>
         new(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = session }));
 
-    // True when the game server closed the connection after the login without a byte.
-    private bool Refused(string session)
+    private const int Admitted = 1;
+    private const int Unanswered = 0;
+
+    // The game server's answer to the login: its login error, Admitted for the session, Unanswered when it closed without a byte.
+    private int LoginAnswer(string session)
     {
         using var client = GamePort.Connect(server.GameServerPort);
         client.GetStream().Write(Login(session).ToClientBytes());
-        return ReadOrClosed(client) == 0;
+        if (ReadOrClosed(client) == 0)
+        {
+            return Unanswered;
+        }
+        PeerFrame first = GamePort.ReadUntil(client, ProtoMsgDefine.S2C_LOGINERROR, ProtoMsgDefine.S2C_SESSION)[^1];
+        if (first.Id == ProtoMsgDefine.S2C_SESSION)
+        {
+            return Admitted;
+        }
+        // A refusal is the last thing on the connection.
+        Assert.Equal(0, ReadOrClosed(client));
+        return ProtoModel.Codec.Decode<IntValueProto>(first.Body).value;
     }
 
+    // The next byte of the stream (peeked, left to be read), or 0 when it ended.
     private static int ReadOrClosed(TcpClient client)
     {
         try
         {
-            return client.GetStream().Read(new byte[1]);
+            return client.Client.Receive(new byte[1], SocketFlags.Peek);
         }
-        catch (IOException)
+        catch (SocketException)
         {
             return 0;
         }

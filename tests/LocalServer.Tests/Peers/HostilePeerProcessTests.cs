@@ -1,0 +1,194 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using morvik;
+
+namespace Peers.Tests;
+
+/// <summary>
+/// The embedded peers against another local process on 127.0.0.1, with the kernel's listen queue
+/// as this machine has it: one holding connections open from 8 threads, one guessing logins with
+/// invented names. The player's login, relogin and password change are answered all the same.
+/// </summary>
+public sealed class HostilePeerProcessTests
+{
+    private const string Key = "abcdefghijklmnopqrstuvwxy";
+    private const string Owner = "owner_name";
+    private const string OwnerPassword = "owner.pass-1";
+
+    /// <summary>Generous: a login stalled behind the flood took 16 s and more; answered ones take milliseconds.</summary>
+    private static readonly TimeSpan Answered = TimeSpan.FromSeconds(8);
+
+    [Fact]
+    public void HeldOpenConnections_OnTheGameServer_LeaveTheLoginAndEveryReloginAnswered()
+    {
+        using var server = new LocalServer();
+        using var flood = HostilePeer.Hold(server.GameServerPort);
+
+        TcpClient? link = null;
+        for (int i = 0; i < 6; i++)
+        {
+            // The first is the login; each later one a relogin after the last link was cut.
+            link?.Dispose();
+            link = Connect(server.GameServerPort);
+            List<PeerFrame> answer = GamePort.Ask(link, Login(server.LoginSecret), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
+            Assert.Contains(answer, f => f.Id == ProtoMsgDefine.S2C_ENTERGAMERET);
+        }
+        link!.Dispose();
+
+        // The flood went on meanwhile: more connections than the server has places for.
+        Assert.True(flood.Connected() > LocalServer.MaxPendingConnections, flood.Output);
+    }
+
+    [Fact]
+    public void HeldOpenConnections_OnTheLoginService_LeaveTheServerListAndTheFormsAnswered()
+    {
+        using var server = new LocalServer(formSignKey: Key);
+        using var flood = HostilePeer.Hold(server.LoginServicePort);
+
+        for (int i = 0; i < 6; i++)
+        {
+            using JsonDocument list = JsonDocument.Parse(Post(server, "/vandrel_login/pc", "thirdpartyid=1&version=1"));
+            Assert.Equal(0, list.RootElement.GetProperty("result").GetInt32());
+        }
+        Assert.Equal(LoginServiceAccounts.Ok, Form(server, LoginServiceAccounts.RegisterPath, ("uid", Owner), ("password", OwnerPassword)));
+
+        Assert.True(flood.Connected() > LocalServer.LoginServiceConnections, flood.Output);
+    }
+
+    [Fact]
+    public void GuessesWithInventedNames_AreHeldBack_ButTheOwnersLoginReloginAndPasswordChangeGoThrough()
+    {
+        using var server = new LocalServer(formSignKey: Key);
+        Assert.Equal(LoginServiceAccounts.Ok, Form(server, LoginServiceAccounts.RegisterPath, ("uid", Owner), ("password", OwnerPassword)));
+        using var guesser = HostilePeer.Start("guess", server.GameServerPort.ToString(System.Globalization.CultureInfo.InvariantCulture), "40", "40");
+
+        // The owner logs in again and again while the guessing runs, then once more after it.
+        int logins = 0;
+        var end = DateTime.UtcNow + TimeSpan.FromSeconds(60);
+        while (!guesser.Process.HasExited && DateTime.UtcNow < end)
+        {
+            Assert.Equal(ProtoMsgDefine.S2C_SESSION, AccountLogin(server, Owner + "|" + OwnerPassword));
+            logins++;
+            Thread.Sleep(100);
+        }
+        Assert.True(guesser.Process.WaitForExit(TimeSpan.FromSeconds(30)), guesser.Output);
+        // Its last lines are read once it has exited.
+        guesser.Process.WaitForExit();
+        Assert.Equal(ProtoMsgDefine.S2C_SESSION, AccountLogin(server, Owner + "|" + OwnerPassword));
+
+        // Past the overall bound the guesses were held back, and said so: never a wrong password after it.
+        Assert.Contains("error " + LocalServer.ThrottledLoginError, guesser.Output, StringComparison.Ordinal);
+        Assert.True(logins > 0);
+        Assert.Equal(LoginServiceAccounts.Ok, Form(server, LoginServiceAccounts.ChangePasswordPath, ("userName", Owner), ("oldPwd", OwnerPassword), ("newPwd", "owner.pass-2")));
+        Assert.Equal(ProtoMsgDefine.S2C_SESSION, AccountLogin(server, Owner + "|owner.pass-2"));
+    }
+
+    private static PeerFrame Login(string session) =>
+        new(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = session }));
+
+    // The id of the game server's first answer to the account login.
+    private static int AccountLogin(LocalServer server, string session)
+    {
+        using TcpClient client = Connect(server.GameServerPort);
+        return GamePort.Ask(client, Login(session), ProtoMsgDefine.S2C_SESSION, ProtoMsgDefine.S2C_LOGINERROR)[^1].Id;
+    }
+
+    private static TcpClient Connect(int port)
+    {
+        var client = new TcpClient { ReceiveTimeout = (int)Answered.TotalMilliseconds };
+        using var connecting = new CancellationTokenSource(Answered);
+        client.ConnectAsync("127.0.0.1", port, connecting.Token).AsTask().GetAwaiter().GetResult();
+        return client;
+    }
+
+    private static int Form(LocalServer server, string path, params (string Name, string Value)[] fields)
+    {
+        string signed = string.Join("&", fields.Select(f => f.Name + "=" + f.Value)) + "&key=" + Key;
+        string sign = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(signed)));
+        string body = string.Join("&", fields.Append((Name: "sign", Value: sign)).Select(f => f.Name + "=" + Uri.EscapeDataString(f.Value)));
+        using JsonDocument answer = JsonDocument.Parse(Post(server, path, body));
+        return answer.RootElement.GetProperty("result").GetInt32();
+    }
+
+    private static string Post(LocalServer server, string path, string form)
+    {
+        using var http = new HttpClient { Timeout = Answered };
+        using var content = new StringContent(form, Encoding.ASCII, "application/x-www-form-urlencoded");
+        using HttpResponseMessage response = http.PostAsync(new Uri("http://127.0.0.1:" + server.LoginServicePort + path), content).GetAwaiter().GetResult();
+        return response.Content.ReadAsStringAsync().GetAwaiter().GetResult();
+    }
+
+    /// <summary>The hostile peer program in a process of its own, stopped (bounded) on Dispose.</summary>
+    private sealed class HostilePeer : IDisposable
+    {
+        private readonly StringBuilder output = new();
+
+        private HostilePeer(Process process) => Process = process;
+
+        public Process Process { get; }
+
+        public string Output
+        {
+            get
+            {
+                lock (output)
+                {
+                    return output.ToString();
+                }
+            }
+        }
+
+        /// <summary>
+        /// 8 threads holding connections open on the port for at most 60 s, started and running for
+        /// 3 s: enough of them to fill the kernel's listen queue (its cap, somaxconn, and 1,000 more).
+        /// </summary>
+        public static HostilePeer Hold(int port)
+        {
+            const string cap = "/proc/sys/net/core/somaxconn";
+            int queue = File.Exists(cap) && int.TryParse(File.ReadAllText(cap).Trim(), System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : 4096;
+            string held = Math.Min(queue + 1000, 50_000).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            HostilePeer peer = Start("hold", port.ToString(System.Globalization.CultureInfo.InvariantCulture), "60", "8", held);
+            Assert.True(SpinWait.SpinUntil(() => peer.Output.Contains("after 3 s", StringComparison.Ordinal) || peer.Process.HasExited, TimeSpan.FromSeconds(30)), peer.Output);
+            Assert.False(peer.Process.HasExited, peer.Output);
+            return peer;
+        }
+
+        public static HostilePeer Start(params string[] args)
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "morvik-hostile-peer.dll"));
+            args.ToList().ForEach(start.ArgumentList.Add);
+            var peer = new HostilePeer(Process.Start(start)!);
+            peer.Process.OutputDataReceived += (_, e) =>
+            {
+                lock (peer.output)
+                {
+                    peer.output.AppendLine(e.Data);
+                }
+            };
+            peer.Process.BeginOutputReadLine();
+            Assert.True(SpinWait.SpinUntil(() => peer.Output.Contains("running", StringComparison.Ordinal) || peer.Process.HasExited, TimeSpan.FromSeconds(30)), peer.Output);
+            return peer;
+        }
+
+        /// <summary>The connections the hold made, as it last reported them.</summary>
+        public long Connected()
+        {
+            string? line = Output.Split('\n').LastOrDefault(l => l.Contains("connected ", StringComparison.Ordinal));
+            return line == null ? 0 : long.Parse(line[(line.IndexOf("connected ", StringComparison.Ordinal) + 10)..line.IndexOf(',', StringComparison.Ordinal)], System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        public void Dispose()
+        {
+            if (!Process.HasExited)
+            {
+                Process.Kill();
+            }
+            Process.WaitForExit(10_000);
+            Process.Dispose();
+        }
+    }
+}
