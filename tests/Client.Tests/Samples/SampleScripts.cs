@@ -110,6 +110,8 @@ public static class SampleScripts
         start.Environment["MORVIK_DATA_DIR"] = dataFolder;
         start.Environment.Remove("MORVIK_LOGIN_HOST");
         start.Environment.Remove(LocalPlayerSetting.Variable);
+        // An in-process run may have set a notice for its own login service meanwhile.
+        start.Environment.Remove(LoginNoticeSetting.Variable);
         if (player is not null)
         {
             start.Environment[LocalPlayerSetting.Variable] = player;
