@@ -115,7 +115,7 @@ public sealed class LocalServer : IDisposable
             profile = keptProfile;
         }
         // Everything else: the reply sets of the features, each in its own file under Replies/.
-        Replies = new ReplyRegistry(gameServer, LocalServerReplies.Player()) { LoginSession = secret.Value };
+        Replies = new ReplyRegistry(gameServer, LocalServerReplies.Player()) { LoginSession = secret.Value, AccountOf = RegisteredAccount };
         Replies.RegisterAll();
         if (kept != null)
         {
@@ -221,10 +221,28 @@ public sealed class LocalServer : IDisposable
         {
             return false;
         }
+        return IsVisitor(session) || Accounts.AdmitsSession(session);
+    }
+
+    private bool IsVisitor(string session)
+    {
         int bar = session.LastIndexOf('|');
-        bool visitor = bar > 0 && session[0] == '-' && System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
+        return bar > 0 && session[0] == '-' && System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
             System.Text.Encoding.UTF8.GetBytes(session[(bar + 1)..]), System.Text.Encoding.UTF8.GetBytes(VisitorSuffix));
-        return visitor || Accounts.AdmitsSession(session);
+    }
+
+    /// <summary>
+    /// The registered account an admitted login signs in with ("account|password"); null for this
+    /// run's own session and the device's visitor.
+    /// </summary>
+    private string? RegisteredAccount(PeerFrame frame)
+    {
+        if (secret.Admits(frame) || Peers.LoginSecret.SessionOf(frame) is not { } session || IsVisitor(session))
+        {
+            return null;
+        }
+        int bar = session.IndexOf('|', StringComparison.Ordinal);
+        return bar > 0 ? session[..bar] : null;
     }
 
     /// <summary>A setting of 25 lowercase letters, new for this run.</summary>
