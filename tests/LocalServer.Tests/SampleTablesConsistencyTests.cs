@@ -52,7 +52,7 @@ public sealed class SampleTablesConsistencyTests : StaticStateTest
     [Fact]
     public void TheMainItems_ListWhereTheyComeFrom_AndEverySourceIsKnown()
     {
-        int[] main = [1, 2, 3, ItemIds.RebornStone, ItemIds.ExpBook];
+        int[] main = [1, 2, 3, ItemIds.RebornStone, ItemIds.ExpBook, ItemIds.EquipmentRaiseStone, ItemIds.RetinueRaiseStone, ItemIds.StoreDrawCard];
         Assert.All(main, id => Assert.NotEqual("", ItemConfigManager.GetItemConfig(id).itemHowToGetItString));
         foreach (ItemConfigManager.ItemConfig item in ItemConfigManager.itemConfigDic.Values)
         {

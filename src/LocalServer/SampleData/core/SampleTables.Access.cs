@@ -21,13 +21,16 @@ public static partial class SampleTables
     /// <summary>
     /// Where the main sample items come from, as their item rows list it: the ores mining finds,
     /// the reborn stone the reborn screen sells and the bosses of the stages whose drop group holds
-    /// it (small stages 1 and 9, difficulties 1 and 2), and the experience book the companion screen sells.
+    /// it (small stages 1 and 9, difficulties 1 and 2), the experience book the companion screen
+    /// sells, the raise stones smelting gives and the recruit token among the card draw's prizes.
     /// </summary>
     private static readonly FrozenDictionary<int, (string Sources, string Bosses)> ItemSources = new Dictionary<int, (string, string)>
     {
         [1] = ("21", ""), [2] = ("21", ""), [3] = ("21", ""),
         [ItemIds.RebornStone] = ("2;25", "1:1:2;2:9:2"),
         [ItemIds.ExpBook] = ("28", ""),
+        [ItemIds.EquipmentRaiseStone] = ("20", ""), [ItemIds.RetinueRaiseStone] = ("20", ""),
+        [ItemIds.StoreDrawCard] = ("1", ""),
     }.ToFrozenDictionary();
 
     private static void AddAccess(Dictionary<string, byte[]> tables) =>
