@@ -117,6 +117,15 @@ public sealed class LocalServer : IDisposable
         // Everything else: the reply sets of the features, each in its own file under Replies/.
         Replies = new ReplyRegistry(gameServer, LocalServerReplies.Player()) { LoginSession = secret.Value, AccountOf = RegisteredAccount };
         Replies.RegisterAll();
+        // A visitor bound to a new account keeps its character there: that account is not asked for one.
+        Accounts.Bound = account =>
+        {
+            lock (Replies.Player)
+            {
+                Replies.SetOf<CharacterCreationReplies>().AccountBound(account);
+                Replies.ChangedBetweenAnswers?.Invoke();
+            }
+        };
         if (kept != null)
         {
             KeptPlayer.Apply(kept, Replies, Stage);
@@ -193,6 +202,23 @@ public sealed class LocalServer : IDisposable
         }
     }
 
+    /// <summary>
+    /// The registered account an admitted login signs in with ("account|password"); null for this
+    /// run's own session and the device's visitor (its session ends in the visitor suffix).
+    /// </summary>
+    private string? RegisteredAccount(PeerFrame frame)
+    {
+        if (secret.Admits(frame) || Peers.LoginSecret.SessionOf(frame) is not { } session)
+        {
+            return null;
+        }
+        int last = session.LastIndexOf('|');
+        bool visitor = last > 0 && session[0] == '-' && System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
+            System.Text.Encoding.UTF8.GetBytes(session[(last + 1)..]), System.Text.Encoding.UTF8.GetBytes(VisitorSuffix));
+        int bar = session.IndexOf('|', StringComparison.Ordinal);
+        return visitor || bar <= 0 ? null : session[..bar];
+    }
+
     /// <summary>The file beside the kept player that holds the login service's accounts.</summary>
     public const string AccountsFileName = "accounts.json";
 
@@ -221,28 +247,10 @@ public sealed class LocalServer : IDisposable
         {
             return false;
         }
-        return IsVisitor(session) || Accounts.AdmitsSession(session);
-    }
-
-    private bool IsVisitor(string session)
-    {
         int bar = session.LastIndexOf('|');
-        return bar > 0 && session[0] == '-' && System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
+        bool visitor = bar > 0 && session[0] == '-' && System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
             System.Text.Encoding.UTF8.GetBytes(session[(bar + 1)..]), System.Text.Encoding.UTF8.GetBytes(VisitorSuffix));
-    }
-
-    /// <summary>
-    /// The registered account an admitted login signs in with ("account|password"); null for this
-    /// run's own session and the device's visitor.
-    /// </summary>
-    private string? RegisteredAccount(PeerFrame frame)
-    {
-        if (secret.Admits(frame) || Peers.LoginSecret.SessionOf(frame) is not { } session || IsVisitor(session))
-        {
-            return null;
-        }
-        int bar = session.IndexOf('|', StringComparison.Ordinal);
-        return bar > 0 ? session[..bar] : null;
+        return visitor || Accounts.AdmitsSession(session);
     }
 
     /// <summary>A setting of 25 lowercase letters, new for this run.</summary>

@@ -50,6 +50,15 @@ public sealed class CharacterCreationReplies : IReplySet
         return creatingFor != null || HasNoCharacter(replies.Player);
     }
 
+    /// <summary>A visitor was bound to <paramref name="account"/>: the account has the visitor's character.</summary>
+    public void AccountBound(string account)
+    {
+        if (!accountsWithCharacter.Contains(account, StringComparer.Ordinal))
+        {
+            accountsWithCharacter.Add(account);
+        }
+    }
+
     public static PeerFrame[] NoCharacter(ReplyRegistry replies) =>
     [
         ReplyRegistry.Frame(ProtoMsgDefine.S2C_SESSION, new LoginUserInfoProto { session = replies.LoginSession, userInfo = "{}" }),

@@ -43,6 +43,17 @@ public sealed class NewAccountLoginTests : IDisposable
     }
 
     [Fact]
+    public void AnAccountTheVisitorWasBoundTo_EntersWithTheVisitorsCharacter()
+    {
+        string name = probe.Player.name!;
+
+        probe.Replies.SetOf<CharacterCreationReplies>().AccountBound("player_1");
+
+        Assert.False(AskedToCreate("player_1|secret.9"));
+        Assert.Equal(name, probe.Player.name);
+    }
+
+    [Fact]
     public void TheAccountsWithACharacter_AreKeptWithTheServersState()
     {
         Assert.True(AskedToCreate("player_1|secret.9"));
