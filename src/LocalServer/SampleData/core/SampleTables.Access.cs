@@ -19,14 +19,16 @@ public static partial class SampleTables
     ];
 
     /// <summary>
-    /// Where the main sample items come from, as their item rows list it: the ores mining finds,
+    /// Where the main sample items come from, as their item rows list it: the plain finds (1 to 7)
+    /// the mystery store sells and the black market's pots hide, the ores mining finds,
     /// the reborn stone the reborn screen sells and the bosses of the stages whose drop group holds
     /// it (small stages 1 and 9, difficulties 1 and 2), the experience book the companion screen
     /// sells, the raise stones smelting gives and the recruit token among the card draw's prizes.
     /// </summary>
     private static readonly FrozenDictionary<int, (string Sources, string Bosses)> ItemSources = new Dictionary<int, (string, string)>
     {
-        [1] = ("21", ""), [2] = ("21", ""), [3] = ("21", ""),
+        [1] = ("5;8;21", ""), [2] = ("5;8;21", ""), [3] = ("5;8;21", ""),
+        [4] = ("5;8", ""), [5] = ("5;8", ""), [6] = ("5;8", ""), [7] = ("5;8", ""),
         [ItemIds.RebornStone] = ("2;25", "1:1:2;2:9:2"),
         [ItemIds.ExpBook] = ("28", ""),
         [ItemIds.EquipmentRaiseStone] = ("20", ""), [ItemIds.RetinueRaiseStone] = ("20", ""),
