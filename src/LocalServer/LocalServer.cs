@@ -115,8 +115,17 @@ public sealed class LocalServer : IDisposable
             profile = keptProfile;
         }
         // Everything else: the reply sets of the features, each in its own file under Replies/.
-        Replies = new ReplyRegistry(gameServer, LocalServerReplies.Player()) { LoginSession = secret.Value };
+        Replies = new ReplyRegistry(gameServer, LocalServerReplies.Player()) { LoginSession = secret.Value, AccountOf = RegisteredAccount };
         Replies.RegisterAll();
+        // A visitor bound to a new account keeps its character there: that account is not asked for one.
+        Accounts.Bound = account =>
+        {
+            lock (Replies.Player)
+            {
+                Replies.SetOf<CharacterCreationReplies>().AccountBound(account);
+                Replies.ChangedBetweenAnswers?.Invoke();
+            }
+        };
         if (kept != null)
         {
             KeptPlayer.Apply(kept, Replies, Stage);
@@ -191,6 +200,23 @@ public sealed class LocalServer : IDisposable
             Replies.ChangedBetweenAnswers = keeper.KeepSoon;
             Replies.Answering = keeper.Answering;
         }
+    }
+
+    /// <summary>
+    /// The registered account an admitted login signs in with ("account|password"); null for this
+    /// run's own session and the device's visitor (its session ends in the visitor suffix).
+    /// </summary>
+    private string? RegisteredAccount(PeerFrame frame)
+    {
+        if (secret.Admits(frame) || Peers.LoginSecret.SessionOf(frame) is not { } session)
+        {
+            return null;
+        }
+        int last = session.LastIndexOf('|');
+        bool visitor = last > 0 && session[0] == '-' && System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
+            System.Text.Encoding.UTF8.GetBytes(session[(last + 1)..]), System.Text.Encoding.UTF8.GetBytes(VisitorSuffix));
+        int bar = session.IndexOf('|', StringComparison.Ordinal);
+        return visitor || bar <= 0 ? null : session[..bar];
     }
 
     /// <summary>The file beside the kept player that holds the login service's accounts.</summary>

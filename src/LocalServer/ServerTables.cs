@@ -78,6 +78,41 @@ public static class ServerTables
         return rows.TryGetValue(n, out m.BlackMarketCostConfig? row) ? row.Consume : 0;
     }
 
+    /// <summary>
+    /// The smashes a day a VIP level allows, counted from the same cost rows as the client counts
+    /// them: from the last row's level up, its ordinal and four more per level above it; below, the
+    /// ordinals up to the first row of a higher level.
+    /// </summary>
+    public static int SmashesAllowed(int vipLevel)
+    {
+        IReadOnlyDictionary<int, m.BlackMarketCostConfig> rows = Rows("BlackMarketCostConfig", (m.BlackMarketCostConfig row) => row.ConsumeTimes);
+        if (vipLevel < 0 || vipLevel > TopVipLevel || !rows.TryGetValue(rows.Count, out m.BlackMarketCostConfig? last))
+        {
+            return 0;
+        }
+        if (vipLevel >= last.VIPlevel)
+        {
+            return last.ConsumeTimes + (SmashesPerVipLevelBeyondTable * (vipLevel - last.VIPlevel));
+        }
+        int allowed = 0;
+        for (int k = 1; k < rows.Count; k++)
+        {
+            if (!rows.TryGetValue(k, out m.BlackMarketCostConfig? row) || row.VIPlevel != vipLevel)
+            {
+                continue;
+            }
+            if (k == rows.Count - 1)
+            {
+                allowed = row.ConsumeTimes;
+            }
+            else if (rows.TryGetValue(k + 1, out m.BlackMarketCostConfig? next) && next.VIPlevel != vipLevel)
+            {
+                allowed = next.ConsumeTimes - 1;
+            }
+        }
+        return allowed;
+    }
+
     private const int TopVipLevel = 20;
     private const int SmashesPerVipLevelBeyondTable = 4;
 

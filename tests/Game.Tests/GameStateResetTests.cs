@@ -106,7 +106,7 @@ public sealed class GameStateResetTests : StaticStateTest
         "Peers.LocalServerReplies.OpenFunctions", "Peers.LocalServerReplies.ShopFunctions", "Peers.LotteryReplies.Prizes",
         "Peers.MiningReplies.BackYardTypes", "Peers.PeakArenaReplies.Rivals", "Peers.RankedReplies.Rivals", "Peers.RankingReplies.Others",
         "Peers.RelicStock.Relics", "Peers.RetinueReplies.BenchCompanions", "Peers.SkillBattleReplies.RivalHits",
-        "Peers.SurvivorTrialReplies.WaveBosses", "SampleData.MemoryResourceSource.EmptyTable", "SampleData.SampleModels.Characters",
+        "SampleData.MemoryResourceSource.EmptyTable", "SampleData.SampleModels.Characters",
         "SampleData.SampleModels.Props", "SampleData.SampleModels.Weapons", "SampleData.SampleTables.AltarThresholds",
         "SampleData.SampleTables.ArenaRankBands", "SampleData.SampleTables.ArenaRivals", "SampleData.SampleTables.BattleTutorials",
         "SampleData.SampleTables.BeliefBigStructures", "SampleData.SampleTables.BeliefEvents", "SampleData.SampleTables.BeliefSmallStructures",

@@ -75,6 +75,7 @@ public sealed class ServerTablesTests : StaticStateTest
         {
             Assert.Equal(RechargeConfigManager.GetConsumeConfig(n).peakArenaConsume, ServerTables.Purchase(n).PeakArenaConsume);
             Assert.Equal(BlackMarketConfigManager.GetBlackMarketCostConfig(n), ServerTables.SmashPrice(n));
+            Assert.Equal(BlackMarketConfigManager.GetBlackMarketRefreshTimesByVipLevel(n), ServerTables.SmashesAllowed(n));
         }
         foreach (int slot in (int[])[.. DeityConfigManager.deityLevelDic.Keys, Missing])
         {
@@ -101,6 +102,10 @@ public sealed class ServerTablesTests : StaticStateTest
             Assert.Equal(BlackMarketConfigManager.GetBlackMarketCostConfig(n), ServerTables.SmashPrice(n));
         }
         Assert.Equal(lastVipLevel < 20 ? 40 : 0, ServerTables.SmashPrice(6));
+        foreach (int vip in Enumerable.Range(-1, 23))
+        {
+            Assert.Equal(BlackMarketConfigManager.GetBlackMarketRefreshTimesByVipLevel(vip), ServerTables.SmashesAllowed(vip));
+        }
     }
 
     /// <summary>A repeated key: the later row wins on both sides; a table with no rows prices every purchase at nothing.</summary>

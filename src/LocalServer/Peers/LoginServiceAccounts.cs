@@ -187,10 +187,24 @@ public sealed partial class LoginServiceAccounts
     private (int Result, string Error) Register(StubRequest request) =>
         Refusal(request, ["uid", "password"], out string[] fields) ?? Add(fields[0], fields[1]);
 
+    /// <summary>Told the account a visitor was bound to: it takes the visitor's character.</summary>
+    public Action<string>? Bound { get; set; }
+
     // The device's visitor becomes the new registered account; this service keeps one player, so the
     // binding is the new account itself.
-    private (int Result, string Error) Bind(StubRequest request) =>
-        Refusal(request, ["uid", "password", "mcode"], out string[] fields) ?? Add(fields[0], fields[1]);
+    private (int Result, string Error) Bind(StubRequest request)
+    {
+        if (Refusal(request, ["uid", "password", "mcode"], out string[] fields) is { } refused)
+        {
+            return refused;
+        }
+        (int result, string error) = Add(fields[0], fields[1]);
+        if (result == Ok)
+        {
+            Bound?.Invoke(fields[0]);
+        }
+        return (result, error);
+    }
 
     private (int Result, string Error) ChangePassword(StubRequest request)
     {

@@ -56,6 +56,20 @@ internal sealed class ReplyProbe : IDisposable
         return frames;
     }
 
+    /// <summary>Sends the request and returns every frame answered, up to the first of any of <paramref name="replyIDs"/>.</summary>
+    public List<PeerFrame> AskUntilAny<T>(int requestID, T body, params int[] replyIDs)
+        where T : class
+    {
+        stream.Write(new PeerFrame(requestID, ProtoModel.Codec.Encode(body)).ToClientBytes());
+        var frames = new List<PeerFrame>();
+        do
+        {
+            frames.Add(ReadFrame());
+        }
+        while (!replyIDs.Contains(frames[^1].Id));
+        return frames;
+    }
+
     /// <summary>The body of the last frame, which answers the request.</summary>
     public TReply Answer<TReply, T>(int requestID, T body, int replyID)
         where T : class

@@ -8,13 +8,14 @@ public sealed class LoginReplies : IReplySet
     public void Register(ReplyRegistry replies)
     {
         // An account without a character yet is asked to create one first.
-        replies.On(ProtoMsgDefine.C2S_LOGIN, _ => CharacterCreationReplies.HasNoCharacter(replies.Player)
-            ? CharacterCreationReplies.NoCharacter(replies)
-            : Answer(replies));
+        replies.On(ProtoMsgDefine.C2S_LOGIN, frame => NeedsCharacter(replies, frame) ? CharacterCreationReplies.NoCharacter(replies) : Answer(replies));
         // The link-health test after a quiet spell is answered, so a long idle session keeps its login.
         replies.On(ProtoMsgDefine.C2S_SERVER_TEST, _ => [LocalServerReplies.ServerTest()]);
         replies.Ignore(ProtoMsgDefine.C2S_HEARTBEAT);
     }
+
+    private static bool NeedsCharacter(ReplyRegistry replies, PeerFrame login) =>
+        replies.FindSet<CharacterCreationReplies>() is { } creation ? creation.NeedsCharacter(replies, login) : CharacterCreationReplies.HasNoCharacter(replies.Player);
 
     /// <summary>The login data of the server's player as it stands; the caller holds the player's lock.</summary>
     public static PeerFrame[] Answer(ReplyRegistry replies)

@@ -27,7 +27,8 @@ public static class LocalServerReplies
     }
 
     /// <summary>The features a player of <paramref name="reborns"/> reborns has open by them.</summary>
-    public static IEnumerable<int> RebornFunctions(int reborns) => reborns >= SampleTables.GoblinReborns ? [FunctionIds.Goblin] : [];
+    public static IEnumerable<int> RebornFunctions(int reborns) =>
+        SampleTables.RebornOpenedFunctions.Where(opened => reborns >= opened.Reborns).Select(opened => opened.Function);
 
     /// <summary>The push that opens what the reborn just done opens; null when it opens nothing new.</summary>
     public static PeerFrame? OpenedByReborn(int reborns)

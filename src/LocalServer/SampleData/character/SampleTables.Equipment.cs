@@ -118,13 +118,13 @@ public static partial class SampleTables
     };
 
     /// <summary>
-    /// Items: the plain finds 1 to 7, the currencies (an item each, its id its type: gold 8 to relic spirit 31), the reborn
+    /// Items: the rule fruit (50040), the plain finds 1 to 7, the currencies (an item each, its id its type: gold 8 to relic spirit 31), the reborn
     /// stone (50002), the recruit token (50005), the wanted boss's challenge token (50006) and the rune the sample companion's
     /// first slot asks for (59002), then the equipment's own items.
     /// </summary>
     private static readonly ImmutableArray<(int ID, string Name)> ItemNames =
     [
-        (1, "铁矿石"), (2, "铜矿石"), (3, "银矿石"), (4, "金矿石"), (5, "水晶矿"), (6, "宝箱钥匙"), (7, "神秘药水"),
+        (GrowthRows.RuleFruitID, "法则果实"), (1, "铁矿石"), (2, "铜矿石"), (3, "银矿石"), (4, "金矿石"), (5, "水晶矿"), (6, "宝箱钥匙"), (7, "神秘药水"),
         (8, "金币"), (9, "钻石"), (10, "经验"), (11, "竞技场代币"), (12, "伤害天梯代币"), (13, "宝石精华"), (14, "符能"),
         (15, "秘石"), (16, "体力药水"), (17, "挖矿券"), (18, "礼盒"), (19, "天赋点"), (20, "灵魂碎片"),
         (22, "刷新石"), (23, "灵魂石"), (24, "公会金币"), (26, "死亡币"), (29, "勇士金币"), (30, "巅峰币"), (31, "圣物之灵"),
@@ -175,7 +175,7 @@ public static partial class SampleTables
     private static m.ItemConfig Item(int id, string name, int type, double gemValue = 1) => new()
     {
         ID = id, Atlas = "", Icon = "", Name = name, Description = "", Rarity = 1, ChestBoxLevel = 1, GemValue = gemValue, GemAttributeBonus = "",
-        ItemType = type, ItemHowToGetItString = "", ItemHowToGetItFromBossString = "",
+        ItemType = type, ItemHowToGetItString = ItemSources.GetValueOrDefault(id).Sources ?? "", ItemHowToGetItFromBossString = ItemSources.GetValueOrDefault(id).Bosses ?? "",
     };
 
     /// <summary>A piece's seven base attributes together, as its config row gives them: its aptitude before alchemy.</summary>

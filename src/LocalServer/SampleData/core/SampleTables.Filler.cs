@@ -27,17 +27,17 @@ public static partial class SampleTables
 
     private static readonly (string Table, int Rows)[] FilledTables =
     [
-        ("EquipmentShineConfig", 5), ("EquipmentSourceConfig", 5), ("GiftConfig", 3), ("RelicBoxConfig", 3), ("AccessConfig", 3),
+        ("EquipmentShineConfig", 5), ("EquipmentSourceConfig", 5), ("GiftConfig", 3), ("RelicBoxConfig", 3),
         ("VipConfig", 5), ("RechargeConfig", 5), ("MonthCardConfig", 2), ("ConsumeConfig", 5), ("TalentConfig", 5), ("TalentLevelConfig", 5),
-        ("TalentCreateConfig", 5), ("EquipmentStarConfig", 5), ("EquipmentResonanceConfig", 5),
+        ("TalentCreateConfig", 5),
         ("RuleLevelConfig", 5), ("FixSoulConfig", 5), ("RelicTypeConfig", 3), ("RelicLevelConfig", 5),
         ("RelicPosConfig", 3), ("RelicRandomStatesConfig", 3),
         ("AwakePowerConfig", 5), ("AwakeBaseConfig", 5), ("EntourageConfig", 10), ("EntourageExpConfig", 10), ("EntourageRankConfig", 5),
         ("EntourageRaiseConfig", 5), ("EntourageShineConfig", 5), ("EntPSkillConfig", 5),
         ("FamConfig", 5), ("JewelConfig", 5), ("JewelCostConfig", 5), ("luckybuffconfig", 3), ("goodsconfig", 3), ("levelconfig", 3),
-        ("BlackMarketConfig", 3), ("BlackMarketCostConfig", 3), ("LadderRewardConfig", 3), ("SkillsChallengeRankRewardConfig", 3), ("ArenaRewardConfig", 3),
+        ("BlackMarketConfig", 3), ("LadderRewardConfig", 3), ("SkillsChallengeRankRewardConfig", 3), ("ArenaRewardConfig", 3),
         ("GuildBossMarkConfig", 3), ("GuildBossRankConfig", 3),
-        ("SurvivorTrialConfig", 3), ("SurvivorTrialAltarConfig", 3), ("SurvivorTrialRankRewardConfig", 3), ("MineConfig", 3), ("HomemineConfig", 3),
+        ("SurvivorTrialAltarConfig", 3), ("SurvivorTrialRankRewardConfig", 3), ("MineConfig", 3), ("HomemineConfig", 3),
         ("BeliefConstructionConfig", 3), ("BeliefSpecialConstructionConfig", 3), ("BeliefEventConfig", 3), ("GodhoodConfig", 3), ("GodhoodCostConfig", 3),
         ("PeakASkillConfig", 3), ("PeakPSkillConfig", 3), ("PeakBuffConfig", 3), ("PeakBossConfig", 3),
         ("PeakMonsterConfig", 3), ("PeakMonsterGroupConfig", 3), ("TempleConfig", 3), ("TempleStatueConfig", 3), ("StatueExpConfig", 3),
@@ -72,9 +72,6 @@ public static partial class SampleTables
         ["MineConfig.ProductionType"] = "8:8:10",
         ["BeliefConstructionConfig.BuildingCost"] = "8:8:100",
         ["BeliefSpecialConstructionConfig.BuildingCost"] = "8:8:100",
-        ["SurvivorTrialConfig.BossIDList"] = "1;2",
-        ["SurvivorTrialConfig.PrefixIDList"] = "1",
-        ["SurvivorTrialConfig.AddtiveSkillIDList"] = "301",
         ["EntourageConfig.AwakePowerString"] = "1;2;3",
         // Peak bonds with companions 2 and 3 on a set code no peak attribute sums, so only the bond list shows them.
         ["EntourageConfig.PeakSetInfo"] = "2:1:10;3:1:10",

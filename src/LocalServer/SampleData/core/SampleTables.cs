@@ -13,6 +13,8 @@ public static partial class SampleTables
         var tables = new Dictionary<string, byte[]>(StringComparer.Ordinal);
         AddTexts(tables);
         AddStages(tables);
+        AddUnlocks(tables);
+        AddAccess(tables);
         AddEnemies(tables);
         AddLevels(tables);
         AddNames(tables);
@@ -20,7 +22,9 @@ public static partial class SampleTables
         AddFilled(tables);
         AddEquipment(tables);
         AddEquipmentGrowth(tables);
+        AddEquipmentBonus(tables);
         AddCommerce(tables);
+        AddBlackMarket(tables);
         AddRelics(tables);
         AddTalents(tables);
         AddRealms(tables);
@@ -81,7 +85,7 @@ public static partial class SampleTables
             new m.AptitudeStringConfig { AptitudeStartFrom = 100, TargetRarityID = 2, ApptitudeString = "优秀", AnimationStartColor = "", AnimationEndColor = "" },
             new m.AptitudeStringConfig { AptitudeStartFrom = 200, TargetRarityID = 3, ApptitudeString = "精良", AnimationStartColor = "FF8000", AnimationEndColor = "FFFF00" },
         });
-        Put(tables, "KeywordsFilterConfig", new[] { "badword", "坏词" }.Select(word => new m.KeywordsFilterConfig { keyword = word }));
+        AddWordFilter(tables);
         Put(tables, "SymbolsConfig", new[] { ".", " ", "*" }.Select(symbol => new m.SymbolsConfig { symbol = symbol }));
     }
 }

@@ -8,8 +8,8 @@ namespace SampleData;
 /// </summary>
 public static class GrowthRows
 {
-    /// <summary>The fruit item of every rule row.</summary>
-    public const int RuleFruitID = 1;
+    /// <summary>The fruit item of every rule row: 法则果实, an item of its own.</summary>
+    public const int RuleFruitID = 50040;
 
     /// <summary>Fruits that stand in for one missing talent.</summary>
     public const int RuleFruitsPerTalent = 10;

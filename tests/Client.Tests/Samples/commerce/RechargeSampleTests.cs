@@ -24,17 +24,19 @@ public sealed class RechargeSampleTests : StaticStateTest
         SampleScreenCheck.AssertReadable(text, errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         Assert.Contains("欢迎来到本地服务器！ / 每日签到、七日目标和活动奖励都已开放。 / 祝您游戏愉快。", text, StringComparison.Ordinal);
-        // VIP 7 of the table: its digit after the caption, 4900 of the 6400 that VIP 8 needs; then 98 paid move it on.
-        Assert.Contains("   VIP: 7\n   经验: 4900/6400\n", text, StringComparison.Ordinal);
-        Assert.Contains("   经验: 5028/6400\n", text, StringComparison.Ordinal);
+        // The new player's own VIP 0: its digit after the caption, none of the 100 that VIP 1 needs; then the
+        // month card's 30 and the 98 paid reach VIP 1, and 128 of the 400 that VIP 2 needs.
+        Assert.Contains("   VIP: 0\n   经验: 0/100\n", text, StringComparison.Ordinal);
+        Assert.Contains("   VIP: 1\n   经验: 128/400\n", text, StringComparison.Ordinal);
         // The privilege preview over it: the recharge screen one covered layer, none of its purchases numbered.
         int preview = text.IndexOf("] >  <UIMain/Screens/RechargePanel/PrivilegePreview/NextBtn>\n", StringComparison.Ordinal);
         string previewScreen = text[text.LastIndexOf("\n== ", preview, StringComparison.Ordinal)..text.IndexOf("\n> 点击", preview, StringComparison.Ordinal)];
         Assert.Matches(@"\n   \(遮住: [^\n]*UIMain/Screens/RechargePanel/Items", previewScreen);
         Assert.DoesNotMatch(@"\[\d+\] [^\n]*<UIMain/Screens/RechargePanel/Items/", previewScreen);
         // Each privilege page its own: the level's threshold and what the level opens.
-        Assert.Contains("   " + SampleTables.VIPDescription(8) + "\n", text, StringComparison.Ordinal);
-        Assert.Contains("   " + SampleTables.VIPDescription(9) + "\n", text, StringComparison.Ordinal);
+        Assert.Contains("   " + SampleTables.VIPDescription(1) + "\n", text, StringComparison.Ordinal);
+        Assert.Contains("   " + SampleTables.VIPDescription(2) + "\n", text, StringComparison.Ordinal);
+        Assert.EndsWith("，开启信仰游历", SampleTables.VIPDescription(1), StringComparison.Ordinal);
         Assert.EndsWith("，开启挂机双倍领取", SampleTables.VIPDescription(8), StringComparison.Ordinal);
         Assert.EndsWith("，开启赌石召唤", SampleTables.VIPDescription(9), StringComparison.Ordinal);
         Assert.EndsWith("，开启黑市捕获", SampleTables.VIPDescription(7), StringComparison.Ordinal);

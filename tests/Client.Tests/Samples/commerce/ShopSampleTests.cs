@@ -16,7 +16,7 @@ public sealed class ShopSampleTests : StaticStateTest
     }
 
     [Fact]
-    public void ShopSample_DrawsTen_ThenSmashesCapturesAndRefreshesTheBlackMarket()
+    public void ShopSample_DrawsTen_ThenSmashesIsToldTheCapturesVIPAndRefreshesTheBlackMarket()
     {
         PersistentData.Root = folder;
         CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
@@ -51,8 +51,12 @@ public sealed class ShopSampleTests : StaticStateTest
             "   钻石: " + afterDraw.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/900\n",
             "> 点击 ×50 钻石 4000  <UIMain/Screens/ShopPanel/Bags/Card1/Back/DrawFiftyBtn>",
         ]);
-        // The captured pot, then the refresh of a board with closed pots for 20 diamonds.
-        Assert.Contains("已夺取", text, StringComparison.Ordinal);
+        // The day's first smash is free; the new player, VIP 0 by its own record, is told a capture needs VIP 7;
+        // then the refresh of a board with closed pots for 20 diamonds.
+        Assert.Contains("> 点击 免费  <UIMain/Screens/BlackMarketeerPanel/Board/Pot0>", text, StringComparison.Ordinal);
+        Assert.Contains("   VIP等级不够: 您的VIP等级不够，需要VIP7还需充值", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("已夺取", text, StringComparison.Ordinal);
+        Assert.Equal(0, GameData.Instance.playerInfo.vipLevel);
         // Goods that land in the same frame print on the same line after it, and a draw's diamond prizes may land a frame later.
         Assert.Contains(diamonds, line => System.Text.RegularExpressions.Regex.IsMatch(line, @"^\* 钻石 \d+ \(-20\)( \||$)"));
         Assert.Equal(1, GameData.Instance.playerInfo.blackMarketInfo?.refreshNum);

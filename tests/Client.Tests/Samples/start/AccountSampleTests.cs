@@ -45,9 +45,13 @@ public sealed class AccountSampleTests : StaticStateTest
             "[1] input: \"player_1\"  " + Register + "AccountInput>\n[2] input: \"********\"  " + Register + "PasswordInput>\n[3] input: \"再次输入密码\"",
             "   提示: 注册成功",
             "已登录，点击更换账户  <UIRoot/UIStart/LoginPanel/LoginBtn>",
+            // The new account has no character yet: its first login opens the creation panel.
+            "[1] 男  <UIRoot/UIStart/CreateCharPanel/MaleBtn>",
+            "> 输入 \"新的旅人\" 到  <UIRoot/UIStart/CreateCharPanel/NameInput>",
             "== MainScene",
         ]);
         Assert.Equal(2, GameMain.mAccountType);
+        Assert.Equal("新的旅人", GameData.Instance.playerInfo.Name);
         GameState.ResetAll();
 
         (code, text, errors) = SampleScripts.Run(folder, "password.txt", speed: 20);
@@ -73,6 +77,9 @@ public sealed class AccountSampleTests : StaticStateTest
             "> 点击 进入游戏  <UIRoot/UIStart/LoginPanel/EnterBtn>",
             "== MainScene",
         ]);
+        // The account made its character the first time: this login enters the game at once.
+        Assert.DoesNotContain("CreateCharPanel", text, StringComparison.Ordinal);
+        Assert.Equal("新的旅人", GameData.Instance.playerInfo.Name);
         // No password is ever printed, typed or shown.
         foreach (string password in new[] { "secret.9", "secret.8", "wrong.pass", "better-10" })
         {

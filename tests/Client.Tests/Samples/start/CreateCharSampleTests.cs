@@ -48,7 +48,7 @@ public sealed partial class CreateCharSampleTests : StaticStateTest
             "~ [1] 男  <UIRoot/UIStart/CreateCharPanel/MaleBtn>\n~ [2] 女 已选  <UIRoot/UIStart/CreateCharPanel/FemaleBtn>",
             "> 输入 \"一二三四五六七八九\" 到" + Input,
             "   提示: " + LSCManager.GetLS(LSInfo.玩家名长度限制在3_7),
-            "> 输入 \"坏词之王\" 到" + Input,
+            "> 输入 \"混蛋之王\" 到" + Input,
             "   错误: " + LSCManager.GetLS(LSInfo.您的名字存在敏感字_请重新输入),
             "> 输入 \"" + SampleTables.FriendlyPlayerName + "\" 到" + Input,
             "   提示: " + LSCManager.GetLS(LSInfo.玩家名重复),

@@ -25,7 +25,7 @@ public sealed class CreateCharTests : ShellTest
     [InlineData("abcdefghi", "提示", "玩家名长度限制在3-7个字")]
     [InlineData("abcdefg\U0001F600", "提示", "玩家名长度限制在3-7个字")]
     [InlineData("a\U0001F600", "错误", "输入信息中包含无法识别内容请重新输入")]
-    [InlineData("badword", "错误", "您的名字存在敏感字，请重新输入")]
+    [InlineData("idiot", "错误", "您的名字存在敏感字，请重新输入")]
     public void RefusedName_ShowsItsBox_AndSendsNothing(string name, string title, string content)
     {
         start.ReceiveCreateChar(name, true);
@@ -53,11 +53,11 @@ public sealed class CreateCharTests : ShellTest
     public void FilteredName_IsReplacedByARandomOne()
     {
         panel.Init();
-        panel.NameInput!.Replace("badword");
+        panel.NameInput!.Replace("idiot");
 
-        start.ReceiveCreateChar("badword", true);
+        start.ReceiveCreateChar("idiot", true);
 
-        Assert.NotEqual("badword", panel.NameInput.Value);
+        Assert.NotEqual("idiot", panel.NameInput.Value);
         Assert.Equal(panel.mCurName, panel.NameInput.Value);
     }
 

@@ -77,22 +77,32 @@ public sealed class RebornRepliesTests : IDisposable
         Assert.All(probe.Player.talentSkillSystem, page => Assert.Equal(30 + points, page.totalTalent));
     }
 
+    /// <summary>What each reborn opens, as the unlock rows of those functions ask.</summary>
+    public static TheoryData<int, int[]> RebornOpenings => new()
+    {
+        { 0, [FunctionIds.Goblin, FunctionIds.DeathMode] },
+        { 1, [FunctionIds.TalentTab, FunctionIds.HuiYin, FunctionIds.FastImprovementRetinue] },
+        { 2, [] },
+        { 3, [FunctionIds.FastImprovementEquipment, FunctionIds.FastImprovementRecentGot, FunctionIds.FastImprovementMainMenu, FunctionIds.AdvancedTalent, FunctionIds.OffLineEquipmentSet, FunctionIds.PeakEquipmentSet] },
+    };
+
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    public void TheFirstReborn_OpensTheGoblinRun_WhichTheLoginKeepsClosedBeforeIt(int reborns, bool opens)
+    [MemberData(nameof(RebornOpenings))]
+    public void EachReborn_OpensWhatItsUnlockRowsAskFor_WhichTheLoginKeepsClosedBeforeIt(int reborns, int[] opens)
     {
         (probe.Player.lv, probe.Player.reborns) = (100 * (reborns + 1), reborns);
         PlayerWallet.Change(probe.Player, RebornReplies.RebornStoneID, SampleTables.RebornStonesNeeded(reborns), 5);
-        bool OpenAtLogin() => LocalServerReplies.Login(probe.Player).Where(f => f.Id == ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE)
-            .Any(f => ReplyProbe.Body<FunctionLockChangeProto>(f).functions.Any(open => open.intValue == FunctionIds.Goblin && open.boolValue));
-        Assert.Equal(reborns >= SampleTables.GoblinReborns, OpenAtLogin());
+        bool OpenAtLogin(int function) => LocalServerReplies.Login(probe.Player).Where(f => f.Id == ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE)
+            .Any(f => ReplyProbe.Body<FunctionLockChangeProto>(f).functions.Any(open => open.intValue == function && open.boolValue));
+        Assert.All(opens, function => Assert.False(OpenAtLogin(function)));
+        Assert.Equal(reborns >= SampleTables.GoblinReborns, OpenAtLogin(FunctionIds.Goblin));
 
         List<PeerFrame> frames = Reborn();
 
         Assert.Equal(0, ReplyProbe.Body<RebornsResponseProto>(frames[^1]).result);
         List<int> opened = [.. frames.Where(f => f.Id == ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE).SelectMany(f => ReplyProbe.Body<FunctionLockChangeProto>(f).functions).Select(open => open.intValue)];
-        Assert.Equal(opens ? [FunctionIds.Goblin] : [], opened);
-        Assert.True(OpenAtLogin());
+        Assert.Equal(opens, opened);
+        Assert.All(opens, function => Assert.True(OpenAtLogin(function)));
+        Assert.True(OpenAtLogin(FunctionIds.Goblin));
     }
 }

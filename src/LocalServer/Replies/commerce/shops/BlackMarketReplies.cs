@@ -7,8 +7,9 @@ namespace Peers;
 /// The black market: a board of eight pots hiding the eight items of the preview row. A smash
 /// opens the player's pot (free or at the day's price) and the merchant answers by opening one
 /// of the closed pots, which a VIP 7 player may then capture (free the first time each day, 100
-/// diamonds dearer each time after). A refresh lays out a new board: free once every pot is open,
-/// else 20 diamonds. Drawn with the server's seeded random.
+/// diamonds dearer each time after). The day's smashes are as many as the player's own VIP level
+/// allows. A refresh lays out a new board: free once every pot is open, else 20 diamonds. Drawn
+/// with the server's seeded random.
 /// </summary>
 public sealed class BlackMarketReplies : IReplySet
 {
@@ -18,13 +19,11 @@ public sealed class BlackMarketReplies : IReplySet
     public const int CapturePriceStep = 100;
     public const int CaptureVIPLevel = 7;
 
-    /// <summary>The local player's VIP level: high enough to capture, so every step of the market can be tried.</summary>
-    public const int LocalVIPLevel = CaptureVIPLevel;
-
     public const int NotEnough = ServerErrors.DiamondsShort;
     public const int NoSuchPot = ServerErrors.BadRequest;
     public const int PotNotClosed = ServerErrors.BadRequest;
     public const int CannotCapture = ServerErrors.Locked;
+    public const int UsedUp = ServerErrors.AtTheMost;
 
     private readonly SeededRandom random = new(Seed);
     private int nextPotID = 1;
@@ -33,7 +32,6 @@ public sealed class BlackMarketReplies : IReplySet
     {
         EnterGameCharProto player = replies.Player;
         PlayerLedger.Stock(player);
-        player.viplevel = Math.Max(player.viplevel, LocalVIPLevel);
         player.blackMarket = NewBoard(player.blackMarket);
         replies.On(ProtoMsgDefine.C2S_REFRESH_BLACKMARKET, _ => Refresh(player));
         replies.On(ProtoMsgDefine.C2S_HITPOT, frame => Hit(player, ProtoModel.Codec.Decode<HitPotRequestProto>(frame.Body).playerPotId));
@@ -65,6 +63,11 @@ public sealed class BlackMarketReplies : IReplySet
         if (pot == null || pot.isSold)
         {
             return [Frame(ProtoMsgDefine.S2C_HIT_POT, new HitPotResponseProto { result = pot == null ? NoSuchPot : PotNotClosed })];
+        }
+        // The day's smashes are those the player's own VIP level allows.
+        if (market.hitNum >= ServerTables.SmashesAllowed(player.viplevel))
+        {
+            return [Frame(ProtoMsgDefine.S2C_HIT_POT, new HitPotResponseProto { result = UsedUp })];
         }
         var pushes = new List<PeerFrame>();
         int price = SmashPrice(market.hitNum + 1);

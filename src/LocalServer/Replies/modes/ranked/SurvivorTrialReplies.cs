@@ -4,15 +4,13 @@ namespace Peers;
 
 /// <summary>
 /// The survivor trial on the local server: a try starts at wave 1, every wave held out brings
-/// the next (bosses taking turns, each wave harder, an altar on the way to it), and the end of the try keeps the record
+/// the next as the trial's level rows give it (its boss, affix, added skill and difficulty; an
+/// altar on the way to it), past the last row that row again, and the end of the try keeps the record
 /// when it beats the best (more waves, or as many and longer). There is no cool-down between
 /// tries, but the day allows one; a try bought for diamonds gives back a used one.
 /// </summary>
 public sealed class SurvivorTrialReplies : IReplySet
 {
-    /// <summary>The bosses the waves take in turn (rows of the sample boss table).</summary>
-    private static readonly int[] WaveBosses = [1, 2];
-
     /// <summary>The altars met between waves, in turn (rows of the sample altar table).</summary>
     private const int Altars = 3;
 
@@ -22,9 +20,6 @@ public sealed class SurvivorTrialReplies : IReplySet
 
     /// <summary>The milliseconds of one wave held out.</summary>
     public const long WaveMilliseconds = 15000;
-
-    public const int PrefixID = 1;
-    public const int AddedSkillID = 301;
 
     private readonly object gate = new();
     private int bestWave;
@@ -57,11 +52,28 @@ public sealed class SurvivorTrialReplies : IReplySet
         replies.On(ProtoMsgDefine.C2S_SURVIVAL_FAIL_BATTLE, frame => [Failed(CommerceLedger.Read<SurvivalBattleEndRequestProto>(frame))]);
     }
 
-    public static SurvivalBossProto Wave(int wave) => new()
+    /// <summary>The wave a try reaches after <paramref name="wave"/>: the next level row, or the last one again.</summary>
+    public static int NextWave(int wave) => Math.Min(wave + 1, Math.Max(1, LevelRows().Count));
+
+    /// <summary>A wave as its level row gives it: the first of each of its lists and its difficulty.</summary>
+    public static SurvivalBossProto Wave(int wave)
     {
-        id = wave, bossId = WaveBosses[(wave - 1) % WaveBosses.Length], prefixId = PrefixID, addSkillId = AddedSkillID, bossDifficult = wave,
-        altarType = 1 + ((wave - 1) % Altars),
-    };
+        m.SurvivorTrialConfig row = LevelRows().GetValueOrDefault(wave) ?? new m.SurvivorTrialConfig();
+        return new SurvivalBossProto
+        {
+            id = wave, bossId = First(row.BossIDList), prefixId = First(row.PrefixIDList), addSkillId = First(row.AddtiveSkillIDList),
+            bossDifficult = row.difficulty, altarType = 1 + ((wave - 1) % Altars),
+        };
+    }
+
+    /// <summary>The talent multiple of the level row of <paramref name="wave"/>; 1 where it has none.</summary>
+    public static double TalentMultiple(int wave) =>
+        LevelRows().GetValueOrDefault(wave) is { talentMultiple: > 0 } row ? row.talentMultiple : 1;
+
+    private static IReadOnlyDictionary<int, m.SurvivorTrialConfig> LevelRows() => ServerTables.Rows("SurvivorTrialConfig", (m.SurvivorTrialConfig row) => row.ID);
+
+    private static int First(string? list) =>
+        int.TryParse((list ?? "").Split(';')[0], System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out int id) ? id : 0;
 
     private PeerFrame Enter()
     {
@@ -70,7 +82,9 @@ public sealed class SurvivorTrialReplies : IReplySet
         var reply = new SurvivalProto { highestLevel = wave, highestSurvivalTime = time, rank = rank, countDown = 0 };
         if (rank > 0)
         {
-            (int talent, int gifts) = SampleData.SampleTables.RankBandRewards(rank);
+            (int band, int gifts) = SampleData.SampleTables.RankBandRewards(rank);
+            // The reward view shows the band's talent times the best wave's multiple: so much is paid.
+            int talent = (int)Math.Round(band * TalentMultiple(wave), MidpointRounding.AwayFromZero);
             reply.reward.Add(new ItemProto { type = (int)REWARD_ITEM_TYPE.TalentPt, id = (int)REWARD_ITEM_TYPE.TalentPt, num = talent });
             reply.reward.Add(new ItemProto { type = (int)REWARD_ITEM_TYPE.GiftBox, id = (int)REWARD_ITEM_TYPE.GiftBox, num = gifts });
         }
@@ -102,7 +116,7 @@ public sealed class SurvivorTrialReplies : IReplySet
             {
                 return ReplyRegistry.Frame(ProtoMsgDefine.S2C_SURVIVAL_BATTLE_END, new SurvivalBattleEndResponseProto { result = ServerErrors.BadRequest });
             }
-            next = ++currentWave;
+            next = currentWave = NextWave(currentWave);
         }
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_SURVIVAL_BATTLE_END, new SurvivalBattleEndResponseProto { nextBossInfo = Wave(next) });
     }

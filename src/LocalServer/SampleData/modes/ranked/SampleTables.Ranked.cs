@@ -30,8 +30,43 @@ public static partial class SampleTables
     /// <summary>The survivor trial's altars, by id.</summary>
     public static readonly ImmutableArray<string> SurvivorAltarNames = ["生命祭坛", "力量祭坛", "守护祭坛"];
 
+    /// <summary>The survivor trial's waves: a level row each; past the last the server repeats it.</summary>
+    public const int SurvivorWaves = 60;
+
+    /// <summary>Each survivor wave has a difficulty row of its own, keyed after the stages' rows.</summary>
+    public const int SurvivorDifficultyBase = 100;
+
+    /// <summary>
+    /// The levels a survivor wave's difficulty adds to its boss, which is built at level 0: the
+    /// boss's blows grow with about the cube of the level and the player's life barely mends
+    /// between waves, so a new player holds the first waves and falls a few waves on.
+    /// </summary>
+    public static int SurvivorLevelBonus(int wave) => 100 + (30 * wave);
+
+    /// <summary>The attack and rating multiplier of every survivor wave's difficulty.</summary>
+    private const double SurvivorAbility = 0.25;
+
+    /// <summary>The boss of a survivor wave: the two sample bosses take turns.</summary>
+    public static int SurvivorWaveBoss(int wave) => wave % 2 == 1 ? 1 : 2;
+
     private static void AddRanked(Dictionary<string, byte[]> tables)
     {
+        Put(tables, "SurvivorTrialConfig", Enumerable.Range(1, SurvivorWaves).Select(wave => new m.SurvivorTrialConfig
+        {
+            ID = wave, BossIDList = SurvivorWaveBoss(wave).ToString(System.Globalization.CultureInfo.InvariantCulture), PrefixIDList = "1", AddtiveSkillIDList = "301",
+            difficulty = SurvivorDifficultyBase + wave, talentMultiple = (9 + wave) / 10f,
+        }));
+        List<m.DifficultyConfig> difficulties = TableFile.DecodeRows<m.DifficultyConfig>("DifficultyConfig", tables.GetValueOrDefault("DifficultyConfig") ?? []);
+        difficulties.AddRange(Enumerable.Range(1, SurvivorWaves).Select(wave =>
+        {
+            // Multipliers other than 1 stand as given (a 1 in a row past the tenth is derived from
+            // the expected player): the level alone makes one wave harder than the last.
+            m.DifficultyConfig row = Difficulty(SurvivorDifficultyBase + wave);
+            (row.MonsterLevelBonous, row.RelicDropRate) = (SurvivorLevelBonus(wave), 0);
+            (row.MonsterHpMultiplier, row.MonsterAbilityMultiplier, row.MonsterCriticalParryRateMultiplier) = (2, SurvivorAbility, SurvivorAbility);
+            return row;
+        }));
+        Put(tables, "DifficultyConfig", difficulties);
         Put(tables, "LadderRewardConfig", RankBands.Select(band => new m.LadderRewardConfig { Ranking = band.Ranking, LadderCoin = band.A, RaiseStone = band.B }));
         Put(tables, "SurvivorTrialRankRewardConfig", RankBands.Select(band => new m.SurvivorTrialRankRewardConfig { Ranking = band.Ranking, TalentReward = band.A, RuleReward = band.B }));
         // The altars a survivor trial meets between waves: a tap breaks one and grants its buff.

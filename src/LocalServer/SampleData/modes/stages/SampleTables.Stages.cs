@@ -31,13 +31,6 @@ public static partial class SampleTables
             Progress = 10, MonsterLevel = small, BossID = small, ChallengeTimes = 5, RelatedDropGroupID = 1 + (small % 8), CanDropEnergy = small % 2,
         }));
         Put(tables, "DifficultyConfig", Enumerable.Range(1, 12).Select(Difficulty));
-        // The goblin run opens with the first reborn alone, as the server opens it.
-        Put(tables, "UnlockConfig", Enumerable.Range(1, 20).Concat(EquipmentFunctions).Select(id => id == FunctionIds.Goblin
-            ? new m.UnlockConfig { UnlockFunctionID = id, RebornTimes = GoblinReborns, NeedLevel = 0, ClearLevel = 0, TutorialID = 0, VIPLevel = 0, FunctionVersionNeeded = 0 }
-            : new m.UnlockConfig
-            {
-                UnlockFunctionID = id, RebornTimes = id > 10 ? 1 : 0, NeedLevel = id * 2, ClearLevel = id > 5 ? id : 0, TutorialID = 0, VIPLevel = 0, FunctionVersionNeeded = 0,
-            }));
     }
 
     /// <summary>A small stage's difficulty: its rank's base and its chapter's own.</summary>

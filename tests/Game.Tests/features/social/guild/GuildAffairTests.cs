@@ -160,7 +160,7 @@ public sealed class GuildAffairTests : GuildScreenTest
         GuildPanelChangeAnnoucementPopUp editor = page.changeAnnoucementPopUp!;
         Assert.Equal("R", editor.annoucementInput!.Value);
 
-        editor.annoucementInput.Value = "a badword here";
+        editor.annoucementInput.Value = "an idiot here";
         F.TapOnScreen(Panel + Affair + "EditPopUp/ConfirmBtn");
         Assert.Empty(SentRequests.TakeQueued());
         Assert.Equal(LSCManager.GetLS(LSInfo.输入信息存在敏感字_请重新输入), Message());

@@ -79,7 +79,7 @@ public sealed class GuildShellTests : GuildScreenTest
         { 2500, "abcdefgh", null },
         { 2500, "ab", "公会名长度限制在3-8个字" },
         { 2500, "abcdefghi", "公会名长度限制在3-8个字" },
-        { 2500, "badword", "公会名字存在敏感字，请重新输入" },
+        { 2500, "idiot", "公会名字存在敏感字，请重新输入" },
         { 2500, "ab\U0001F600", LSInfo.输入信息中包含无法识别内容请重新输入.ToString() },
     };
 

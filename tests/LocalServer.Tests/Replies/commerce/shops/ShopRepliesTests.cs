@@ -1,11 +1,13 @@
 using System.Buffers.Binary;
 using System.Net.Sockets;
 using morvik;
+using Testing;
 
 namespace Peers.Tests;
 
-/// <summary>The local server's shop answers over a real loopback connection, computed from its own player.</summary>
-public sealed class ShopRepliesTests : IDisposable
+/// <summary>The local server's shop answers over a real loopback connection, computed from its own player and the sample tables.</summary>
+[Collection(StaticsCollection.Name)]
+public sealed class ShopRepliesTests : StaticStateTest
 {
     private readonly ScriptedGameServer server = new();
     private readonly ReplyRegistry replies;
@@ -14,6 +16,7 @@ public sealed class ShopRepliesTests : IDisposable
 
     public ShopRepliesTests()
     {
+        SampleData.SampleTables.Install();
         _ = new StageServerScript(server);
         replies = new ReplyRegistry(server, LocalServerReplies.Player());
         replies.RegisterAll();
@@ -21,10 +24,11 @@ public sealed class ShopRepliesTests : IDisposable
         stream = client.GetStream();
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         client.Dispose();
         server.Dispose();
+        base.Dispose();
     }
 
     [Fact]
@@ -80,6 +84,33 @@ public sealed class ShopRepliesTests : IDisposable
         Assert.True(merchants.isSold);
         Assert.NotEqual(0, merchants.costType);
         Assert.Equal(1, reply.blackMarket.hitNum);
+    }
+
+    [Fact]
+    public void Smashes_StopAtWhatThePlayersOwnVIPLevelAllows_AndTheRefusedOneCostsNothing()
+    {
+        Assert.Equal(0, replies.Player.viplevel);
+        int allowed = ServerTables.SmashesAllowed(0);
+        Assert.Equal(3, allowed);
+        HitPotResponseProto Smash(int pot) => ProtoModel.Codec.Decode<HitPotResponseProto>(
+            Ask(ProtoMsgDefine.C2S_HITPOT, new HitPotRequestProto { playerPotId = replies.Player.blackMarket!.hitItems[pot].id }, ProtoMsgDefine.S2C_HIT_POT)[^1].Body);
+        var closed = new Queue<int>(Enumerable.Range(0, BlackMarketReplies.Pots));
+        for (int i = 0; i < allowed; i++)
+        {
+            while (replies.Player.blackMarket!.hitItems[closed.Peek()].isSold)
+            {
+                closed.Dequeue();
+            }
+            Assert.Equal(0, Smash(closed.Dequeue()).result);
+        }
+        while (replies.Player.blackMarket!.hitItems[closed.Peek()].isSold)
+        {
+            closed.Dequeue();
+        }
+        int diamonds = replies.Player.diamond;
+
+        Assert.Equal(BlackMarketReplies.UsedUp, Smash(closed.Peek()).result);
+        Assert.Equal((diamonds, allowed), (replies.Player.diamond, replies.Player.blackMarket!.hitNum));
     }
 
     [Fact]

@@ -1,13 +1,27 @@
 using morvik;
+using SampleData;
+using Testing;
 
 namespace Peers.Tests;
 
 /// <summary>The ranked modes on the local server: a survivor trial's waves and record, a ladder fight's damage, and the rank lists they make.</summary>
-public sealed class RankedRepliesTests : IDisposable
+[Collection(StaticsCollection.Name)]
+public sealed class RankedRepliesTests : StaticStateTest
 {
-    private readonly ReplyProbe probe = new();
+    private readonly ReplyProbe probe;
 
-    public void Dispose() => probe.Dispose();
+    // The trial's waves come from its level rows.
+    public RankedRepliesTests()
+    {
+        SampleTables.Install();
+        probe = new ReplyProbe();
+    }
+
+    public override void Dispose()
+    {
+        probe.Dispose();
+        base.Dispose();
+    }
 
     private RankListResponseProto Ranks(int kind) =>
         probe.Answer<RankListResponseProto, RankListRequestProto>(ProtoMsgDefine.C2S_RANKLIST, new RankListRequestProto { rankType = kind }, ProtoMsgDefine.S2C_RANKLIST);
@@ -19,10 +33,10 @@ public sealed class RankedRepliesTests : IDisposable
     {
         Assert.Equal(0, probe.Answer<SurvivalProto, IntValueProto>(ProtoMsgDefine.C2S_SURVIVAL_ENTER, new IntValueProto(), ProtoMsgDefine.S2C_SURVIVAL_ENTER).rank);
         SurvivalBattleBeginResponseProto begin = probe.Answer<SurvivalBattleBeginResponseProto, IntValueProto>(ProtoMsgDefine.C2S_SURVIVAL_BATTLE_BEGIN, new IntValueProto(), ProtoMsgDefine.S2C_SURVIVAL_BATTLE_BEGIN);
-        Assert.Equal((1, 1), (begin.bossInfo!.id, begin.bossInfo.bossId));
+        Assert.Equal((1, 1, SampleTables.SurvivorDifficultyBase + 1), (begin.bossInfo!.id, begin.bossInfo.bossId, begin.bossInfo.bossDifficult));
 
         SurvivalBattleEndResponseProto held = probe.Answer<SurvivalBattleEndResponseProto, SurvivalBattleEndRequestProto>(ProtoMsgDefine.C2S_SURVIVAL_BATTLE_END, Report(15_000), ProtoMsgDefine.S2C_SURVIVAL_BATTLE_END);
-        Assert.Equal((0, 2, 2), (held.result, held.nextBossInfo!.id, held.nextBossInfo.bossId));
+        Assert.Equal((0, 2, 2, SampleTables.SurvivorDifficultyBase + 2), (held.result, held.nextBossInfo!.id, held.nextBossInfo.bossId, held.nextBossInfo.bossDifficult));
 
         IntValueProto failed = probe.Answer<IntValueProto, SurvivalBattleEndRequestProto>(ProtoMsgDefine.C2S_SURVIVAL_FAIL_BATTLE, Report(6_000), ProtoMsgDefine.S2C_SURVIVAL_FAIL_BATTLE);
         Assert.Equal(0, failed.value);
@@ -30,7 +44,8 @@ public sealed class RankedRepliesTests : IDisposable
         SurvivalProto enter = probe.Answer<SurvivalProto, IntValueProto>(ProtoMsgDefine.C2S_SURVIVAL_ENTER, new IntValueProto(), ProtoMsgDefine.S2C_SURVIVAL_ENTER);
         // Wave 2 for 6 s beats the scripted Corvin (wave 2, 4 s): third.
         Assert.Equal((2, 6_000L, 3), (enter.highestLevel, enter.highestSurvivalTime, enter.rank));
-        Assert.Equal([400, 40], enter.reward.Select(item => item.num));
+        // The third band's talent times wave 2's multiple (1.1), and its rule reward.
+        Assert.Equal([440, 40], enter.reward.Select(item => item.num));
         RankListResponseDetailProto own = Ranks(RankedReplies.TrialKind).detail.Single(line => line.playerId == probe.Player.cid);
         Assert.Equal((3, 2), (own.rank, own.hitNum));
     }
@@ -45,6 +60,22 @@ public sealed class RankedRepliesTests : IDisposable
         probe.Answer<IntValueProto, SurvivalBattleEndRequestProto>(ProtoMsgDefine.C2S_SURVIVAL_FAIL_BATTLE, Report(-1_000), ProtoMsgDefine.S2C_SURVIVAL_FAIL_BATTLE);
 
         Assert.Equal((1, SurvivorTrialReplies.WaveMilliseconds), probe.Replies.SetOf<SurvivorTrialReplies>().Record);
+    }
+
+    [Fact]
+    public void SurvivorTrial_PastTheLastLevelRow_RepeatsThatRow_SoEveryWaveHasItsRow()
+    {
+        probe.Answer<SurvivalBattleBeginResponseProto, IntValueProto>(ProtoMsgDefine.C2S_SURVIVAL_BATTLE_BEGIN, new IntValueProto(), ProtoMsgDefine.S2C_SURVIVAL_BATTLE_BEGIN);
+        var waves = new List<SurvivalBossProto>();
+        for (int i = 0; i < SampleTables.SurvivorWaves + 2; i++)
+        {
+            waves.Add(probe.Answer<SurvivalBattleEndResponseProto, SurvivalBattleEndRequestProto>(ProtoMsgDefine.C2S_SURVIVAL_BATTLE_END, Report(15_000), ProtoMsgDefine.S2C_SURVIVAL_BATTLE_END).nextBossInfo!);
+        }
+
+        Assert.Equal([.. Enumerable.Range(2, SampleTables.SurvivorWaves - 1), SampleTables.SurvivorWaves, SampleTables.SurvivorWaves, SampleTables.SurvivorWaves], waves.Select(wave => wave.id));
+        Assert.Equal(SampleTables.SurvivorDifficultyBase + SampleTables.SurvivorWaves, waves[^1].bossDifficult);
+        probe.Answer<IntValueProto, SurvivalBattleEndRequestProto>(ProtoMsgDefine.C2S_SURVIVAL_FAIL_BATTLE, Report(3_000), ProtoMsgDefine.S2C_SURVIVAL_FAIL_BATTLE);
+        Assert.Equal((SampleTables.SurvivorWaves, 3_000L), probe.Replies.SetOf<SurvivorTrialReplies>().Record);
     }
 
     [Fact]

@@ -1,0 +1,45 @@
+using Peers;
+using SampleData;
+using Testing;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>
+/// The black market as the veteran: its own VIP 10 allows the capture the new player is refused,
+/// and the board counts the smashes that level allows.
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed class BlackMarketSampleTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-blackmarket-").FullName;
+
+    public override void Dispose()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void BlackMarketSample_TheVeteranSmashesFree_AndCapturesTheMerchantsPot()
+    {
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
+
+        (int code, string text, string errors) = SampleScripts.Run(folder, "blackmarket.txt", speed: 20);
+
+        Assert.True(code == 0, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // Five smashes below VIP 2, then four more for each level up to the veteran's: one is spent.
+        int allowed = SampleTables.SmashCosts.Length + (4 * (VeteranPlayer.VIPLevel - SampleTables.SmashCosts[^1].VIPLevel));
+        SampleSteps.AssertInOrder(text,
+        [
+            "> 点击 免费  <UIMain/Screens/BlackMarketeerPanel/Board/Pot0>",
+            "> 点击 点击夺取  <UIMain/Screens/BlackMarketeerPanel/Board/Pot4>",
+            "] 已夺取  <UIMain/Screens/BlackMarketeerPanel/Board/Pot4>",
+        ]);
+        Assert.Contains("   免费砸罐次数：0 钻石砸罐次数：" + (allowed - 1) + "（", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("VIP等级不够", text, StringComparison.Ordinal);
+        Assert.Equal((VeteranPlayer.VIPLevel, 1), (GameData.Instance.playerInfo.vipLevel, GameData.Instance.playerInfo.blackMarketInfo?.captureNum));
+    }
+}
