@@ -70,7 +70,7 @@ def run(pace):
                 f.write(text)
     out = out.split("\n")
     waits = sum(float(l.split()[1]) for l in script if re.fullmatch(r"wait [0-9.]+", l))
-    ran_out = sum(WAITFOR_LIMIT for l in out if l.startswith("! waitfor")) + sum(TOUCH_LIMIT for l in out if l.startswith("! tap"))
+    ran_out = sum(WAITFOR_LIMIT for l in out if l.startswith("! 等到")) + sum(TOUCH_LIMIT for l in out if l.startswith("! 点击"))
     minutes = (waits + ran_out) / 60
     failed = sum(1 for l in out if l.startswith("! "))
     print(f"a touch every {pace} s: {len(out)} lines in at least {minutes:.1f} game minutes, at most {len(out) / minutes:.0f} lines a minute ({failed} failed commands)")

@@ -50,6 +50,9 @@ public sealed class ScreenNumbers
     /// <summary>What <paramref name="number"/> names, live or retired; null when it names nothing.</summary>
     public Entry? this[int number] => byNumber.GetValueOrDefault(number);
 
+    /// <summary>The numbers that name an item on the screen now.</summary>
+    public IEnumerable<Entry> Live => byNumber.Values.Where(e => e.Live);
+
     /// <summary>The number of the item at <paramref name="path"/>, or 0 when it has none.</summary>
     public int Of(string path) => byPath.GetValueOrDefault(path);
 

@@ -22,7 +22,7 @@ public sealed partial class LadderSampleTests : IDisposable
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
-        int told = text.IndexOf("* 躲避: 按下躲避点 1 即躲开这一击（首次躲避，不限时，战斗等你划完）；输入 trace 一次划完\n", StringComparison.Ordinal);
+        int told = text.IndexOf("* 躲避: 按下躲避点 1 即躲开这一击（首次躲避，躲避本身不限时；战斗的计时和同伴的伤害照常进行）；输入 划过（trace）一次划完\n", StringComparison.Ordinal);
         int traced = text.IndexOf("> 划过躲避，起点  <UIBattle/BattleArea/AvoidAttack/Grids/Grid1>", StringComparison.Ordinal);
         Assert.True(told > 0 && traced > told, text);
 
