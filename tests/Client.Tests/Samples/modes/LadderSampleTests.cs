@@ -30,13 +30,13 @@ public sealed partial class LadderSampleTests : IDisposable
         Match box = ResultBox().Match(fight);
         Assert.True(box.Success, fight);
         List<double> labels = [.. DamageLabel().Matches(fight[..box.Index]).Select(match => Number(match.Groups[1].Value))];
-        // Every frame's redraw: the label moves on through the fight, never back, and ends within
-        // a second of damage of the box.
-        Assert.True(labels.Count >= 10, fight);
+        // The label ticks: it prints every few seconds through the fight, never back, and ends
+        // within one print's interval of damage (about 96 a second) of the box.
+        Assert.True(labels.Count >= 5, fight);
         Assert.Equal(labels.Order(), labels);
         Assert.Equal(labels.Count, labels.Distinct().Count());
         double dealt = Number(box.Groups[1].Value);
-        Assert.InRange(labels[^1], dealt - 200, dealt);
+        Assert.InRange(labels[^1], dealt - (ScreenPrinter.TickInterval * 120), dealt);
     }
 
     private static double Number(string text) => double.Parse(text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
