@@ -112,6 +112,32 @@ public sealed class ClientSessionTouchTests : StaticStateTest
         Assert.Equal(0, session.Failures);
     }
 
+    [Fact]
+    public void ATapOnTheBattleTheLoadStillHolds_WaitsForTheHoldToLift_AndIsToldWhenItNeverDoes()
+    {
+        var area = new GameObject("Normal", new GameObject("BattleArea", new GameObject("UIBattle")));
+        Button(area, "TapArea", "点击攻击");
+        // Its Awake makes it the battle.
+        BattleManager battle = new GameObject("UIBattleRoot").AddComponent<BattleManager>();
+        battle.Pause(LoadingManager.BattleLoadPauseReason);
+        Frames(2);
+
+        // The black screen has begun to fade: the area takes taps, the battle would drop them.
+        input.Script("tap UIBattle/BattleArea/Normal/TapArea");
+        input.Type("1");
+        Frames(12);
+        Assert.Equal(0, taps.GetValueOrDefault("TapArea"));
+        battle.Resume(LoadingManager.BattleLoadPauseReason);
+        Frames(6);
+        Assert.Equal(2, taps.GetValueOrDefault("TapArea"));
+
+        battle.Pause(LoadingManager.BattleLoadPauseReason);
+        input.Script("tap UIBattle/BattleArea/Normal/TapArea");
+        Frames((int)(ClientSession.TouchWaitSeconds * 30) + 10);
+        Assert.Equal(2, taps.GetValueOrDefault("TapArea"));
+        Assert.Contains("! 点击: 战斗仍在载入，未执行: UIBattle/BattleArea/Normal/TapArea\n", output.ToString(), StringComparison.Ordinal);
+    }
+
     private GameObject Button(GameObject parent, string name, string caption)
     {
         var go = new GameObject(name, parent);
