@@ -84,6 +84,8 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
         ["退出"] = "quit",
         ["按住"] = "hold",
         ["划过"] = "trace",
+        ["拨钟"] = "advance",
+        ["拖动"] = "drag",
     };
 
     /// <summary>The Chinese word a refusal names the command by.</summary>
@@ -101,8 +103,8 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
         ClientCommandKind.Quit => "退出",
         ClientCommandKind.Hold => "按住",
         ClientCommandKind.Trace => "划过",
-        ClientCommandKind.Advance => "advance",
-        ClientCommandKind.Drag => "drag",
+        ClientCommandKind.Advance => "拨钟",
+        ClientCommandKind.Drag => "拖动",
         _ => kind.ToString().ToLowerInvariant(),
     };
 

@@ -29,6 +29,8 @@ public sealed class ClientCommandTests
     [InlineData("等待 3", "wait 3")]
     [InlineData("点击 UIMain/NavBar/HomeBtn", "tap UIMain/NavBar/HomeBtn")]
     [InlineData("退出", "quit")]
+    [InlineData("拨钟 24", "advance 24")]
+    [InlineData("拖动 3 7", "drag 3 7")]
     public void Parse_ReadsTheChineseWordAsTheEnglishVerb(string chinese, string english)
     {
         Assert.Equal(ClientCommand.Parse(english, out _), ClientCommand.Parse(chinese, out var error));
