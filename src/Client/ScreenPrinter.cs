@@ -127,7 +127,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 if (!screen.Equals(Shown))
                 {
                     Shown = screen;
-                    Write(screen.ToString());
+                    Write(AsRead(screen));
                 }
                 return;
         }
@@ -221,7 +221,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         renderedShown = Render(screen, numbers, null, null, out var parts);
         RememberParts(screen, parts);
         Remember(screen, now);
-        Write(Mode == ScreenMode.Full ? screen.ToString() : renderedShown);
+        Write(Mode == ScreenMode.Full ? AsRead(screen) : renderedShown);
     }
 
     private void RememberParts(ScreenText screen, Dictionary<string, PartRead> parts)
@@ -247,6 +247,9 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         }
         return key.ToString();
     }
+
+    /// <summary>The whole screen as the engine reads it, its input fields named in the terminal's words.</summary>
+    private static string AsRead(ScreenText screen) => screen.ToString().Replace("] input: \"", "] 输入框: \"", StringComparison.Ordinal);
 
     private void Write(string text)
     {

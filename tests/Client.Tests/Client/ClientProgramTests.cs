@@ -328,7 +328,7 @@ public sealed class ClientProgramTests : StaticStateTest
             var field = new GameObject("Name").AddComponent<UIInputField>();
             field.OnSubmit.Add(f => typed = f.Value);
         });
-        var script = Script("wait 0.03", "1", "tap Go", "type 2 Aria", "submit Name");
+        var script = Script("wait 0.03", "1", "tap Go", "type 2 Aria", "submit Name", "screen full", "show");
         var output = new StringWriter();
 
         Assert.Equal(0, ClientProgram.Run(["--script", script], TextReader.Null, output, TextWriter.Null, inputIsTerminal: false, startScene: "Probe"));
@@ -337,6 +337,9 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Equal("Aria", typed);
         Assert.Contains("[1] Go  <Go>", output.ToString(), StringComparison.Ordinal);
         Assert.Contains("[2] 输入框: \"Aria\"  <Name>", output.ToString(), StringComparison.Ordinal);
+        // The whole screen as read names the field in the same words.
+        Assert.DoesNotContain("input:", output.ToString(), StringComparison.Ordinal);
+        Assert.True(output.ToString().Split("] 输入框: \"Aria\"").Length >= 3, output.ToString());
     }
 
     /// <summary>Input that blocks until the test ends, as an open pipe nobody writes to.</summary>
