@@ -43,6 +43,11 @@ public static class Program
             FirstSnapshotDecode.Run(args[1], args.Length == 3 && args[2] == "model");
             return;
         }
+        if (args.Length >= 3 && args[0] == Screens.FirstTapCheck.Switch)
+        {
+            Screens.FirstTapCheck.Run(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), args[2], args[3..]);
+            return;
+        }
         if (args.Length >= 3 && args[0] == ColdStartCheck.Switch)
         {
             ColdStartCheck.Run(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), args[2], args[3..]);

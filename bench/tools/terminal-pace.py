@@ -16,6 +16,12 @@ Run from the repository root after a Release build:  bench/tools/terminal-pace.p
 With TERMINAL_PACE_OUT set to a folder, each run's output is kept there as pace-PACE.txt and its
 log (exceptions, config misses, warnings) as pace-PACE.log;
 TERMINAL_PACE_CLIENT names another build of the client to run.
+
+With "screens" in place of the paces, it prints instead the lines a game minute of each screen left
+alone with the screen on: the first minute of a stage battle from its entry, the damage ladder's
+fight after its dodge lesson is traced (its dodges then fail), the survivor trial's wave after its
+lesson, and the main screen from the first arrival home (the hang-up reward opens over it at 30 s);
+each over RUNS fresh folders (3 unless given after "screens"), with the lines of its worst run.
 """
 import os
 import re
@@ -70,11 +76,62 @@ def run(pace):
                 f.write(text)
     out = out.split("\n")
     waits = sum(float(l.split()[1]) for l in script if re.fullmatch(r"wait [0-9.]+", l))
-    ran_out = sum(WAITFOR_LIMIT for l in out if l.startswith("! waitfor")) + sum(TOUCH_LIMIT for l in out if l.startswith("! tap"))
+    # A build before the refusals spoke Chinese names the command in English.
+    ran_out = sum(WAITFOR_LIMIT for l in out if l.startswith(("! 等到", "! waitfor"))) + sum(TOUCH_LIMIT for l in out if l.startswith(("! 点击", "! tap")))
     minutes = (waits + ran_out) / 60
     failed = sum(1 for l in out if l.startswith("! "))
     print(f"a touch every {pace} s: {len(out)} lines in at least {minutes:.1f} game minutes, at most {len(out) / minutes:.0f} lines a minute ({failed} failed commands)")
 
 
-for pace in sys.argv[1:] or ["3", "6", "10"]:
-    run(pace)
+ENTRY = "waitfor UIMain/Screens/MainScreen/Buttons/OnHookBtn"
+MARK = "waitfor terminal-pace-mark-{} 0.01"
+SCREENS = [
+    # Left alone from the entry: its monsters die to the companion's damage per second.
+    ("stage battle", ["tap UIMain/Screens/MainScreen/Buttons/StageBtn", "tap UIMain/SmallLevelDetailPanel/ExploreBtn",
+                      "waitfor UIBattle/BattleArea/Normal/TapArea"], 60),
+    ("damage ladder", ["tap UIMain/NavBar/ChallengeBtn", "tap UIMain/Screens/ChallengePanel/Rows/LadderRow/EnterBtn",
+                       "waitfor UIMain/Screens/DamageLadderPanel/Main/StartBtn", "tap UIMain/Screens/DamageLadderPanel/Main/StartBtn",
+                       "waitfor UIBattle/BattleArea/Normal/TapArea 60", "tap UIBattle/BattleArea/Normal/TapArea",
+                       "waitfor UIBattle/BattleArea/AvoidAttack/Grids/Grid1 60", "trace"], 20),
+    ("survivor trial", ["tap UIMain/NavBar/ChallengeBtn", "tap UIMain/Screens/ChallengePanel/Rows/SurvivorTrialRow/EnterBtn",
+                        "waitfor UIMain/Screens/SurvivorTrialPanel/Main/StartBtn", "tap UIMain/Screens/SurvivorTrialPanel/Main/StartBtn",
+                        "waitfor UIBattle/BattleArea/AvoidAttack/Grids/Grid1 60", "trace"], 30),
+    ("idle main screen", [], 60),
+]
+
+
+def screen_minute(steps, seconds):
+    """The lines one screen printed in its measured seconds, on a fresh folder."""
+    lines = commands("login")
+    script = [l for l in lines[:lines.index(ENTRY) + 1] if l != "show" and not l.startswith("screen")]
+    script += steps + [MARK.format("a"), f"wait {seconds}", MARK.format("b")]
+    with tempfile.TemporaryDirectory() as data:
+        path = os.path.join(data, "screen.txt")
+        with open(path, "w", encoding="utf-8") as f:
+            f.write("\n".join(script) + "\n")
+        env = dict(os.environ, MORVIK_DATA_DIR=os.path.join(data, "device"))
+        out = subprocess.run(["dotnet", CLIENT, "--speed", "50", "--script", path], env=env,
+                             capture_output=True, text=True, check=False).stdout.split("\n")
+    start = next(i for i, l in enumerate(out) if "terminal-pace-mark-a" in l)
+    end = next(i for i, l in enumerate(out) if "terminal-pace-mark-b" in l)
+    return out[start + 1:end]
+
+
+def screens(runs):
+    for name, steps, seconds in SCREENS:
+        counts, worst = [], []
+        for _ in range(runs):
+            lines = screen_minute(steps, seconds)
+            counts.append(len(lines) * 60 / seconds)
+            worst = max(worst, lines, key=len)
+        print(f"{name}: {min(counts):.0f} to {max(counts):.0f} lines a minute over {runs} runs of {seconds} game seconds")
+        if os.environ.get("TERMINAL_PACE_OUT"):
+            with open(os.path.join(os.environ["TERMINAL_PACE_OUT"], name.replace(" ", "-") + ".txt"), "w", encoding="utf-8") as f:
+                f.write("\n".join(worst) + "\n")
+
+
+if sys.argv[1:2] == ["screens"]:
+    screens(int(sys.argv[2]) if len(sys.argv) > 2 else 3)
+else:
+    for pace in sys.argv[1:] or ["3", "6", "10"]:
+        run(pace)

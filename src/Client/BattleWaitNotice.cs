@@ -75,9 +75,18 @@ public sealed class BattleWaitNotice(TextWriter output)
         // The points print under their caption, so the notice names them the same way.
         var first = BattleUILayout.DodgePointCaption + " 1";
         var way = points.Count == 1 ? "按下" + first + " 即躲开这一击" : "按住" + first + "，依次划过 " + string.Join("→", points.Skip(1)) + "，躲开这一击";
-        var time = dodge.inTutorial ? "首次躲避，不限时，战斗等你划完" : "限时" + dodge.duration.ToString("0.#", CultureInfo.InvariantCulture) + "秒";
-        return $"躲避: {way}（{time}）；输入 trace 一次划完";
+        var time = dodge.inTutorial ? FirstDodgeTime() : "限时" + dodge.duration.ToString("0.#", CultureInfo.InvariantCulture) + "秒";
+        return $"躲避: {way}（{time}）；输入 划过（trace）一次划完";
     }
+
+    /// <summary>
+    /// Only the first dodge itself waits: on the damage ladder the fight's clock and the party's
+    /// damage to its boss, which cannot die, go on meanwhile.
+    /// </summary>
+    private static string FirstDodgeTime() =>
+        BattleManager.Instance is { recentBattleStageTypeCache: BattleStageType.LadderStage }
+            ? "首次躲避，躲避本身不限时；战斗的计时和同伴的伤害照常进行"
+            : "首次躲避，躲避本身不限时";
 
     private static string AltarLine(EnemyBattleInfo altar, BossHUD hud)
     {

@@ -67,7 +67,7 @@ public sealed class ClientChannel : IQuickSdk
     /// <summary>The line that tells what the stand-in did, for the store's answers a person should hear of.</summary>
     private static string? Outcome(string message) => message switch
     {
-        nameof(QuickSDKListener.onLoginSuccess) => "   渠道登录：替身渠道已以游客身份登录（" + VisitorUid + "）；「进入游戏」将以" + EnterAccount() + "进入服务器",
+        nameof(QuickSDKListener.onLoginSuccess) => "   渠道登录：替身渠道已以游客身份登录；「进入游戏」将以" + EnterAccount() + "进入服务器",
         nameof(QuickSDKListener.onPaySuccess) => "   支付：已付款，订单已交服务器结算",
         nameof(QuickSDKListener.onPayFailed) => "   支付：付款失败，未扣款",
         nameof(QuickSDKListener.onPayCancel) => "   支付：已取消，未扣款",
@@ -122,7 +122,7 @@ public sealed class ClientChannel : IQuickSdk
         "== " + SheetTitle + "\n"
         + "   " + Engine.ControlText.ForScreen(order.goodsName.Length > 0 ? order.goodsName : order.goodsID) + (order.count > 1 ? " x" + order.count.ToString(CultureInfo.InvariantCulture) : "") + "\n"
         + "   价格: \u00a5" + order.amount.ToString("0.##", CultureInfo.InvariantCulture) + "\n"
-        + "   输入 pay 付款，cancel 取消\n";
+        + "   付款请输入 付款（或 pay），取消请输入 取消（或 cancel）\n";
 
     /// <summary>
     /// The user's answer to the sheet: paying settles the order with the game server, then the

@@ -48,8 +48,8 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
     /// <summary>Every verb the client reads, by its word. A new command adds its line here and its handler to the session's table.</summary>
     private static readonly Dictionary<string, VerbParser> Verbs = new(StringComparer.Ordinal)
     {
-        ["tap"] = (string rest, out string? error) => Targeted(ClientCommandKind.Tap, rest, "tap 需要按钮的编号或路径", out error),
-        ["submit"] = (string rest, out string? error) => Targeted(ClientCommandKind.Submit, rest, "submit 需要输入框的编号或路径", out error),
+        ["tap"] = (string rest, out string? error) => Targeted(ClientCommandKind.Tap, rest, "点击（tap）需要按钮的编号或路径", out error),
+        ["submit"] = (string rest, out string? error) => Targeted(ClientCommandKind.Submit, rest, "提交（submit）需要输入框的编号或路径", out error),
         ["type"] = ParseType,
         ["wait"] = ParseWait,
         ["waitfor"] = ParseWaitFor,
@@ -64,6 +64,48 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
         ["hold"] = ParseHold,
         // Bare, the dodge's first point where the battle shows it; or that point by number or path.
         ["trace"] = (string rest, out string? error) => Targeted(ClientCommandKind.Trace, rest.Length > 0 ? rest : DodgeFirstPoint, "", out error),
+    };
+
+    /// <summary>
+    /// The Chinese word of each verb a person at the terminal is told to type, read as the English
+    /// one; the refusals name the command by it.
+    /// </summary>
+    private static readonly Dictionary<string, string> ChineseVerbs = new(StringComparer.Ordinal)
+    {
+        ["点击"] = "tap",
+        ["输入"] = "type",
+        ["提交"] = "submit",
+        ["等待"] = "wait",
+        ["等到"] = "waitfor",
+        ["画面"] = "screen",
+        ["显示"] = "show",
+        ["付款"] = "pay",
+        ["取消"] = "cancel",
+        ["退出"] = "quit",
+        ["按住"] = "hold",
+        ["划过"] = "trace",
+        ["拨钟"] = "advance",
+        ["拖动"] = "drag",
+    };
+
+    /// <summary>The Chinese word a refusal names the command by.</summary>
+    public static string Word(ClientCommandKind kind) => kind switch
+    {
+        ClientCommandKind.Tap => "点击",
+        ClientCommandKind.Type => "输入",
+        ClientCommandKind.Submit => "提交",
+        ClientCommandKind.Wait => "等待",
+        ClientCommandKind.WaitFor => "等到",
+        ClientCommandKind.Show => "显示",
+        ClientCommandKind.Screen => "画面",
+        ClientCommandKind.Pay => "付款",
+        ClientCommandKind.Cancel => "取消",
+        ClientCommandKind.Quit => "退出",
+        ClientCommandKind.Hold => "按住",
+        ClientCommandKind.Trace => "划过",
+        ClientCommandKind.Advance => "拨钟",
+        ClientCommandKind.Drag => "拖动",
+        _ => kind.ToString().ToLowerInvariant(),
     };
 
     /// <summary>Where the battle shows the first point of a dodge.</summary>
@@ -83,6 +125,7 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
         }
         var space = trimmed.IndexOf(' ', StringComparison.Ordinal);
         var verb = (space < 0 ? trimmed : trimmed[..space]).ToLowerInvariant();
+        verb = ChineseVerbs.GetValueOrDefault(verb, verb);
         var rest = space < 0 ? string.Empty : trimmed[(space + 1)..].Trim();
         // A bare number or path taps, which is what a user at the terminal types most.
         return Verbs.TryGetValue(verb, out var parse) ? parse(rest, out error) : new ClientCommand(ClientCommandKind.Tap, trimmed);
@@ -112,7 +155,7 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
         error = null;
         if (rest.Length == 0)
         {
-            return Fail("type 需要输入框的编号或路径和文字", out error);
+            return Fail("输入（type）需要输入框的编号或路径和文字", out error);
         }
         var split = rest.IndexOf(' ', StringComparison.Ordinal);
         return split < 0
@@ -127,7 +170,7 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
         {
             return new ClientCommand(ClientCommandKind.Wait, Seconds: seconds);
         }
-        return Fail("wait 需要 0 到 " + MaxWaitSeconds.ToString(CultureInfo.InvariantCulture) + " 的秒数", out error);
+        return Fail("等待（wait）需要 0 到 " + MaxWaitSeconds.ToString(CultureInfo.InvariantCulture) + " 的秒数", out error);
     }
 
     /// <summary>"waitfor TARGET [SECONDS]": a last word that is a number is the limit.</summary>
@@ -136,14 +179,14 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
         error = null;
         if (rest.Length == 0)
         {
-            return Fail("waitfor 需要路径或文字", out error);
+            return Fail("等到（waitfor）需要路径或文字", out error);
         }
         var split = rest.LastIndexOf(' ');
         if (split > 0 && double.TryParse(rest[(split + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out var limit))
         {
             return limit > 0 && limit <= MaxWaitSeconds
                 ? new ClientCommand(ClientCommandKind.WaitFor, rest[..split].TrimEnd(), Seconds: limit)
-                : Fail("waitfor 的时限须大于 0 秒、至多 " + MaxWaitSeconds.ToString(CultureInfo.InvariantCulture) + " 秒", out error);
+                : Fail("等到（waitfor）的时限须大于 0 秒、至多 " + MaxWaitSeconds.ToString(CultureInfo.InvariantCulture) + " 秒", out error);
         }
         return new ClientCommand(ClientCommandKind.WaitFor, rest, Seconds: DefaultWaitForSeconds);
     }
@@ -158,7 +201,7 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
         {
             return new ClientCommand(ClientCommandKind.Hold, rest[..split].TrimEnd(), Seconds: seconds);
         }
-        return Fail("hold 需要按钮的编号或路径，和大于 0、至多 " + MaxWaitSeconds.ToString(CultureInfo.InvariantCulture) + " 的秒数", out error);
+        return Fail("按住（hold）需要按钮的编号或路径，和大于 0、至多 " + MaxWaitSeconds.ToString(CultureInfo.InvariantCulture) + " 的秒数", out error);
     }
 
     private static ClientCommand? ParseScreen(string rest, out string? error)
@@ -167,7 +210,7 @@ public sealed record ClientCommand(ClientCommandKind Kind, string Target = "", s
         var mode = rest.ToLowerInvariant();
         return mode is "on" or "off" or "full"
             ? new ClientCommand(ClientCommandKind.Screen, Text: mode)
-            : Fail("screen 需要 on、off 或 full", out error);
+            : Fail("画面（screen）需要 on、off 或 full", out error);
     }
 
     private static ClientCommand? Fail(string reason, out string? error)

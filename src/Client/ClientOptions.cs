@@ -14,7 +14,9 @@ public sealed record ClientOptions(string? ScriptPath, long? FrameLimit, bool Sh
         "  --frames N     stop after N frames\n" +
         "  --speed N      run game time N times faster than real time (1 to 100), in frames of fixed length\n" +
         "commands: <number> | tap <number|path> | type <number|path> <text> | submit <number|path> | wait <seconds> |\n" +
-        "          waitfor <path|text> [seconds] | screen on|off|full | show | pay | cancel | quit";
+        "          waitfor <path|text> [seconds] | screen on|off|full | show | pay | cancel | quit\n" +
+        "          (each also by its Chinese word: 点击 tap, 输入 type, 提交 submit, 等待 wait, 等到 waitfor,\n" +
+        "          画面 screen, 显示 show, 付款 pay, 取消 cancel, 按住 hold, 划过 trace, 拨钟 advance, 拖动 drag, 退出 quit)";
 
     public static ClientOptions? Parse(IReadOnlyList<string> args, out string? error)
     {

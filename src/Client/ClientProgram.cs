@@ -17,9 +17,10 @@ public static class ClientProgram
     /// scene of their own instead of the start scene; <paramref name="rendered"/> hears every
     /// screen rendered, whole, whatever the screen mode prints. Without
     /// <paramref name="keepLocalPlayer"/> the local server's player lives in memory only (the
-    /// benchmarks' side-by-side runs).
+    /// benchmarks' side-by-side runs). <paramref name="source"/>, when given, takes the place of
+    /// the script and the input (the random-tap crawl).
     /// </summary>
-    public static int Run(IReadOnlyList<string> args, TextReader input, TextWriter output, TextWriter errors, bool inputIsTerminal, string startScene = ClientScenes.StartSceneName, Action<ScreenText>? rendered = null, bool keepLocalPlayer = true)
+    public static int Run(IReadOnlyList<string> args, TextReader input, TextWriter output, TextWriter errors, bool inputIsTerminal, string startScene = ClientScenes.StartSceneName, Action<ScreenText>? rendered = null, bool keepLocalPlayer = true, CommandSource? source = null)
     {
         var options = ClientOptions.Parse(args, out var error);
         if (options is null || options.ShowHelp)
@@ -32,7 +33,11 @@ public static class ClientProgram
             return options is null ? 2 : 0;
         }
         CommandSource commands;
-        if (options.ScriptPath is { } path)
+        if (source is not null)
+        {
+            commands = source;
+        }
+        else if (options.ScriptPath is { } path)
         {
             try
             {
@@ -48,7 +53,7 @@ public static class ClientProgram
         {
             if (inputIsTerminal)
             {
-                output.WriteLine("输入按钮的编号或路径即点击它；还有 \"type <编号> <文字>\"、\"wait <秒>\"、\"waitfor <路径>\"、\"screen full\"，支付页上 \"pay\" 或 \"cancel\"，\"quit\" 退出。");
+                output.WriteLine("输入按钮的编号或路径即点击它；还有 \"输入 <编号> <文字>\"（type）、\"等待 <秒>\"（wait）、\"等到 <路径>\"（waitfor）、\"画面 full\"（screen），支付页上 \"付款\"（pay）或 \"取消\"（cancel），\"退出\"（quit）。");
             }
             commands = CommandSource.FromReader(input);
         }

@@ -18,7 +18,7 @@ public sealed partial class ClientSession
     {
         if (AdvanceServerClock is not { } advance)
         {
-            Fail("advance: 只能拨动本地服务器的时钟（已设置 MORVIK_LOGIN_HOST）");
+            Fail($"{Verb(command)}: 只能拨动本地服务器的时钟（已设置 MORVIK_LOGIN_HOST）");
             return;
         }
         double hours = command.Seconds / 3600;
@@ -40,7 +40,7 @@ public sealed partial class ClientSession
         var to = UIDriver.Find(toPath);
         if (to is null)
         {
-            Fail(command.Text.All(char.IsAsciiDigit) ? NoNumber(command, command.Text) : $"drag: 找不到: {command.Text}");
+            Fail(command.Text.All(char.IsAsciiDigit) ? NoNumber(command, command.Text) : $"{Verb(command)}: 找不到: {command.Text}");
             return;
         }
         Vector3 way = from is null ? Vector3.UnitX : to.Transform.Position - from.Transform.Position;

@@ -148,7 +148,7 @@ public sealed partial class ClientSession
         if (channel?.SheetOrder is not null)
         {
             pendingTouch = null;
-            Fail($"{Verb(command)}: 支付页正等待回答，请先输入 pay 付款或 cancel 取消");
+            Fail($"{Verb(command)}: 支付页正等待回答，请先输入 付款（pay）或 取消（cancel）");
             return false;
         }
         var target = UIPath.Find(touch.Path);
@@ -156,12 +156,19 @@ public sealed partial class ClientSession
         // Whatever keeps the touch from landing may last only until the next screen settles; a number
         // that is on no screen never comes. A panel still opening takes the touch once it is open.
         var inTime = Time.RealtimeSinceStartup < touch.Until;
-        var opening = Opening.IsOpening(target);
-        // A prompt touch waits only for what passes by itself: a screen with nothing to tap, a panel opening.
+        var opening = Opening.IsOpening(target) || LoadHold.Holds(touch.Path);
+        // A prompt touch waits only for what passes by itself: a screen with nothing to tap, a panel opening, a load's fade-out.
         var waits = !touch.Prompt || opening || screen is null || screen.Tappables.Count == 0;
         if (inTime && (opening || (check != TapResult.Tapped && waits)))
         {
             return true;
+        }
+        if (check == TapResult.Tapped && LoadHold.Holds(touch.Path))
+        {
+            // The battle would drop it: told, not landed.
+            pendingTouch = null;
+            Fail($"{Verb(command)}: 战斗仍在载入，未执行: {touch.Path}");
+            return false;
         }
         if (check == TapResult.Tapped && (touch.ReadyFrame < 0 || touch.ReadyFrame == frames))
         {
@@ -249,7 +256,7 @@ public sealed partial class ClientSession
                 return true;
             }
             pendingAnswer = null;
-            Fail($"{(pay ? "pay" : "cancel")}: 没有等待回答的支付页");
+            Fail($"{Verb(answer.Command)}: 没有等待回答的支付页");
             return false;
         }
         pendingAnswer = null;
@@ -300,7 +307,7 @@ public sealed partial class ClientSession
             return true;
         }
         waitingFor = null;
-        Fail($"waitfor: {command.Target} 在 {command.Seconds.ToString(CultureInfo.InvariantCulture)} 秒内没有出现");
+        Fail($"{Verb(command)}: {command.Target} 在 {command.Seconds.ToString(CultureInfo.InvariantCulture)} 秒内没有出现");
         return false;
     }
 
@@ -354,7 +361,7 @@ public sealed partial class ClientSession
 
     private static bool IsNumber(string target) => target.Length > 0 && target.All(char.IsAsciiDigit);
 
-    private static string Verb(ClientCommand command) => command.Kind.ToString().ToLowerInvariant();
+    private static string Verb(ClientCommand command) => ClientCommand.Word(command.Kind);
 
     private void Report(ClientCommand command, TapResult result, string? path = null)
     {

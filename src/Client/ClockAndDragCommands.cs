@@ -29,7 +29,7 @@ public static class ClockAndDragCommands
                 }
                 else
                 {
-                    error = "advance 需要大于 0、至多 " + MaxAdvanceHours.ToString(CultureInfo.InvariantCulture) + " 的小时数";
+                    error = "拨钟（advance）需要大于 0、至多 " + MaxAdvanceHours.ToString(CultureInfo.InvariantCulture) + " 的小时数";
                 }
                 return true;
             case "drag":
@@ -41,7 +41,7 @@ public static class ClockAndDragCommands
                     }
                     else
                     {
-                        error = "drag 需要拖动之物和放下之处的编号或路径";
+                        error = "拖动（drag）需要拖动之物和放下之处的编号或路径";
                     }
                     return true;
                 }

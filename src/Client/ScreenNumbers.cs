@@ -50,6 +50,9 @@ public sealed class ScreenNumbers
     /// <summary>What <paramref name="number"/> names, live or retired; null when it names nothing.</summary>
     public Entry? this[int number] => byNumber.GetValueOrDefault(number);
 
+    /// <summary>The numbers that name an item on the screen now.</summary>
+    public IEnumerable<Entry> Live => byNumber.Values.Where(e => e.Live);
+
     /// <summary>The number of the item at <paramref name="path"/>, or 0 when it has none.</summary>
     public int Of(string path) => byPath.GetValueOrDefault(path);
 
@@ -73,8 +76,21 @@ public sealed class ScreenNumbers
         {
             numbers[numbers.Count + 1] = new Entry(numbers.Count + 1, item.Path, Name(item), Live: true);
         }
-        return new ScreenNumbers(screen.Title, numbers, new object(), byNumber.Count > 0 ? this : null);
+        // One box that takes the place of another (a tutorial's story, then its guide) opens over
+        // the screen beneath both, whose numbers come back with it.
+        var under = byNumber.Count == 0 ? null : beneath is not null && beneath.title == screen.Title && !ShownIn(screen) ? beneath : this;
+        return new ScreenNumbers(screen.Title, numbers, new object(), under);
     }
+
+    /// <summary>Whether anything this numbering names live is still on <paramref name="screen"/>, covered (within a covered layer) or not.</summary>
+    private bool ShownIn(ScreenText screen)
+    {
+        var live = byNumber.Values.Where(e => e.Live).Select(e => e.Path).ToList();
+        return screen.Items.Any(item => live.Any(path => Within(path, item.Path) || (item.CoveredLayer is { } layer && Within(path, layer))));
+    }
+
+    private static bool Within(string path, string place) =>
+        path == place || (path.Length > place.Length && path[place.Length] == '/' && path.StartsWith(place, StringComparison.Ordinal));
 
     private bool Carries(ScreenText screen) => screen.Title == title && StaysOpen(screen.Tappables) && !CoversWhatTookTaps(screen);
 

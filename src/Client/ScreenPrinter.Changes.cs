@@ -16,17 +16,24 @@ public sealed partial class ScreenPrinter
         var present = new HashSet<string>(StringComparer.Ordinal);
         var captions = Captions(screen);
         var clocks = new List<string>();
-        var clocksDue = force || at - clocksPrintedAt >= ChangeInterval;
+        var clocksDue = force || at - clocksPrintedAt >= TickInterval;
+        var lines = new List<(string Line, string Shown, string Path)>();
         var titledValues = TitledValues(now);
         for (var index = 0; index < now.Count; index++)
         {
             var (key, item, value) = now[index];
             present.Add(key);
             if (item.CoveredLayer is not null || (textsShown.TryGetValue(key, out var before) && before == value)
-                || (!force && printedAt.TryGetValue(key, out var last) && at - last < ChangeInterval))
+                || (!force && printedAt.TryGetValue(key, out var last) && at - last < (ticking.Contains(key) ? TickInterval : ChangeInterval)))
             {
-                // Unchanged, covered, or printed less than a game second ago: held until its second is up.
+                // Unchanged, covered, or printed less than its interval ago: held until it is up.
                 continue;
+            }
+            Tick(key, at, before, value);
+            var appears = before is null;
+            if (appears)
+            {
+                shownSince[key] = at;
             }
             if (titledValues.TryGetValue(index, out var titled) && ShowsNew(now[titled]))
             {
@@ -48,24 +55,23 @@ public sealed partial class ScreenPrinter
             }
             textsShown[key] = value;
             printedAt[key] = at;
-            text.Append("~ ");
             if (item.IsTappable)
             {
                 var number = numbers.Of(item.Path);
-                text.Append(item.Kind == ScreenItemKind.Input ? InputLine(item, number) : ButtonLine(item, number));
+                lines.Add(("~ " + (item.Kind == ScreenItemKind.Input ? InputLine(item, number) : ButtonLine(item, number)), string.Empty, item.Path));
             }
             else
             {
-                text.Append(item.Disabled ? ScreenText.DisabledMark + " " : string.Empty);
-                if (captions.TryGetValue(item, out var caption))
+                // A value changes with its name, as the full screen pairs them.
+                var shown = (item.Disabled ? ScreenText.DisabledMark + " " : string.Empty)
+                    + (captions.TryGetValue(item, out var caption) ? caption + ": " : string.Empty) + ScreenText.OneLine(item.Text);
+                if (!appears || !Repeats(item.Path, shown, at))
                 {
-                    // A value changes with its name, as the full screen pairs them.
-                    text.Append(caption).Append(": ");
+                    lines.Add(("~ " + shown + "  <" + item.Path + ">", shown, item.Path));
                 }
-                text.Append(ScreenText.OneLine(item.Text)).Append("  <").Append(item.Path).Append('>');
             }
-            text.Append('\n');
         }
+        AppendFolded(text, lines);
         foreach (var (screenBeneath, name) in OpenedBeneath(screen))
         {
             // A screen opened beneath the cover (the hang-up reward under a box): the numbers over it
@@ -79,20 +85,27 @@ public sealed partial class ScreenPrinter
         }
         // A text that went is told only on the same screen; under an overlay it is kept, for the
         // screen that comes back. One that went while a cover lay over it was never seen to go.
+        var went = new List<(string Text, string Path)>();
         foreach (var (key, was) in gone ? textsShown.ToArray() : [])
         {
             if (!present.Contains(key) && coveredKeys.Contains(key))
             {
                 textsShown.Remove(key);
+                shownSince.Remove(key);
                 continue;
             }
             if (!present.Contains(key) && (force || !printedAt.TryGetValue(key, out var last) || at - last >= ChangeInterval))
             {
                 textsShown.Remove(key);
                 printedAt[key] = at;
-                text.Append("- ").Append(ScreenText.OneLine(was.Split('\u0002')[0])).Append("  <").Append(key.Split('\u0001')[0]).Append(">\n");
+                ticking.Remove(key);
+                if (!Flashed(key, at))
+                {
+                    went.Add((ScreenText.OneLine(was.Split('\u0002')[0]), key.Split('\u0001')[0]));
+                }
             }
         }
+        AppendGone(text, went);
         if (gone)
         {
             // Under a wait's cover everything is covered for a moment: what goes meanwhile is told when the screen is back.
@@ -170,10 +183,17 @@ public sealed partial class ScreenPrinter
         clocksPrintedAt = at;
         textsShown.Clear();
         var keyed = Keyed(screen);
+        var since = new Dictionary<string, double>(StringComparer.Ordinal);
         foreach (var (key, _, value) in keyed)
         {
             textsShown[key] = value;
             printedAt[key] = at;
+            since[key] = shownSince.GetValueOrDefault(key, at);
+        }
+        shownSince.Clear();
+        foreach (var (key, first) in since)
+        {
+            shownSince[key] = first;
         }
         RememberCovered(keyed);
     }

@@ -99,7 +99,7 @@ public sealed partial class ScreenPrinter
         if (item.IsTappable)
         {
             line.Append(line.Length == 0 ? ": " : "  ").Append('[').Append(numbers.Of(item.Path).ToString(CultureInfo.InvariantCulture)).Append("] ")
-                .Append(item.Kind == ScreenItemKind.Input ? "input: \"" + ScreenText.OneLine(item.Text) + "\"" : ShortCaption(item));
+                .Append(item.Kind == ScreenItemKind.Input ? "输入框: \"" + ScreenText.OneLine(item.Text) + "\"" : ShortCaption(item));
             return 0;
         }
         if (!item.Disabled && i + 1 < items.Count && TitlesValue(item, items[i + 1]))
@@ -180,7 +180,7 @@ public sealed partial class ScreenPrinter
     }
 
     private static string InputLine(ScreenItem item, int number) =>
-        string.Create(CultureInfo.InvariantCulture, $"[{number}] input: \"{ScreenText.OneLine(item.Text)}\"  <{item.Path}>");
+        string.Create(CultureInfo.InvariantCulture, $"[{number}] 输入框: \"{ScreenText.OneLine(item.Text)}\"  <{item.Path}>");
 
     private static string ButtonLine(ScreenItem item, int number)
     {

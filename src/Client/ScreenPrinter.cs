@@ -22,10 +22,13 @@ public enum ScreenMode
 /// as printed last says so in one line, and a part of it that stayed on the screen and reads as
 /// when it last printed in full (the account bar, the navigation) prints on one line with its
 /// buttons' numbers; the show command prints every part. While nothing can be tapped, as under a wait overlay, one
-/// line, printed once while the screen flickers between it and the same screen. Otherwise one
-/// "~ text  &lt;path&gt;" line per changed text, each at most once per game second, and the
-/// ticking clocks of the top layer together on one line at most once a game second, so a battle
-/// reads at the pace of a person. What a cover lies over changes unseen. A listener given as
+/// line, printed once while the screen flickers between it and the same screen. A screen whose
+/// buttons only came, went or turned grey under the numbers printed says which on one line.
+/// Otherwise one "~ text  &lt;path&gt;" line per changed text, each at most once per game second
+/// (a value that ticks, every <see cref="TickInterval"/>), the same text come in several places
+/// once with its count, what went at once on one line, and the ticking clocks of the top layer
+/// together on one line every <see cref="TickInterval"/>, so a battle reads at the pace of a
+/// person. What a cover lies over changes unseen. A listener given as
 /// <c>rendered</c> hears every screen that differs from the one before, in every mode.
 /// </summary>
 public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>? rendered = null)
@@ -103,7 +106,11 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     /// Prints every change still held back by <see cref="ChangeInterval"/>: before a command, so
     /// the user sees the screen the command acts on.
     /// </summary>
-    public void Flush(ScreenText screen, double now) => Print(screen, now, force: true);
+    public void Flush(ScreenText screen, double now)
+    {
+        Print(screen, now, force: true);
+        commandAt = now;
+    }
 
     private void Print(ScreenText screen, double now, bool force)
     {
@@ -120,7 +127,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 if (!screen.Equals(Shown))
                 {
                     Shown = screen;
-                    Write(screen.ToString());
+                    Write(AsRead(screen));
                 }
                 return;
         }
@@ -151,10 +158,22 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         if (structure != structureShown)
         {
             var comingBack = waiting;
+            var next = numbers.Next(screen);
+            if (!comingBack && structurePrinted is not null && Moves(screen, next) is { } moves)
+            {
+                // The same screen with a few buttons come, gone or grey: one line, then its changes.
+                structureShown = structure;
+                structurePrinted = structure;
+                TakeMoves(screen, next, now);
+                renderedShown = Render(screen, numbers);
+                Write(moves + Changes(screen, now, force: true));
+                return;
+            }
             waiting = false;
             structureShown = structure;
             Shown = screen;
-            numbers = numbers.Next(screen);
+            numbers = next;
+            coversShown = Covers(screen);
             var rendered = Render(screen, numbers);
             // Back from a wait to the screen printed last, unless a part of it went meanwhile: a box
             // that came again is a new message, whatever it says.
@@ -193,6 +212,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         }
         Shown = screen;
         numbers = numbers.Next(screen);
+        coversShown = Covers(screen);
         waiting = false;
         waitingLinePrinted = null;
         backTold = false;
@@ -201,7 +221,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         renderedShown = Render(screen, numbers, null, null, out var parts);
         RememberParts(screen, parts);
         Remember(screen, now);
-        Write(Mode == ScreenMode.Full ? screen.ToString() : renderedShown);
+        Write(Mode == ScreenMode.Full ? AsRead(screen) : renderedShown);
     }
 
     private void RememberParts(ScreenText screen, Dictionary<string, PartRead> parts)
@@ -227,6 +247,9 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         }
         return key.ToString();
     }
+
+    /// <summary>The whole screen as the engine reads it, its input fields named in the terminal's words.</summary>
+    private static string AsRead(ScreenText screen) => screen.ToString().Replace("] input: \"", "] 输入框: \"", StringComparison.Ordinal);
 
     private void Write(string text)
     {

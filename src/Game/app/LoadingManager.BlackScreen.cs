@@ -34,6 +34,7 @@ public partial class LoadingManager
                 {
                     SetAlpha(0f);
                 }
+                TakeTaps(true);
                 loadingBlackScreen.SetActive(true);
                 TweenAlpha tween = TweenAlpha.Begin(loadingBlackScreen, FadeSeconds, 1f);
                 // An interrupted fade-out must never run its finish step.
@@ -46,12 +47,16 @@ public partial class LoadingManager
         UIMain.Instance?.theFxHideFlagManager.Hide(BlackScreenHideReason);
     }
 
-    /// <summary>Fades the black screen out, its tip with it; its end lifts the battle's load pause.</summary>
+    /// <summary>
+    /// Fades the black screen out, its tip with it; its end lifts the battle's load pause. From its
+    /// start the new scene takes taps: only the battle stays held, by its pause, until it ends.
+    /// </summary>
     public void BlackScreenFadeOut()
     {
         fadingOut = inBlackScreen;
         if (loadingBlackScreen != null)
         {
+            TakeTaps(false);
             SetAlpha(1f);
             TweenAlpha tween = TweenAlpha.Begin(loadingBlackScreen, FadeSeconds, 0f);
             tween.OnFinished.Clear();
@@ -86,6 +91,7 @@ public partial class LoadingManager
         fadingOut = false;
         if (loadingBlackScreen != null)
         {
+            TakeTaps(true);
             loadingBlackScreen.SetActive(true);
             // A fade-out still running would take the screen down again.
             TweenAlpha.Begin(loadingBlackScreen, 0f, 1f).OnFinished.Clear();
@@ -103,6 +109,15 @@ public partial class LoadingManager
         fadingOut = false;
         loadingBlackScreen?.SetActive(false);
         cameraOnLoadingBlackScreen?.SetActive(false);
+    }
+
+    /// <summary>Whether the black screen keeps the taps from what lies beneath while it shows.</summary>
+    private void TakeTaps(bool take)
+    {
+        if (loadingBlackScreen?.GetComponent<UIHitArea>() is { } area)
+        {
+            area.Enabled = take;
+        }
     }
 
     private void SetAlpha(float alpha)

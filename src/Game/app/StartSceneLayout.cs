@@ -83,7 +83,7 @@ public static class StartSceneLayout
             return;
         }
         var screen = new GameObject("LoadingBlackScreen");
-        // Drawn over every scene's UI; while any of it shows, what lies beneath takes no taps.
+        // Drawn over every scene's UI; while it shows, until its fade-out begins, what lies beneath takes no taps.
         screen.AddComponent<UIPanel>().Depth = LoadingScreenDepth;
         screen.AddComponent<UIHitArea>().CoversScreen = true;
         loader.tipsLabelOnLoadingBlackScreen = Label(screen, "Tip", "");

@@ -52,6 +52,12 @@ public partial class Client
                 receiveDelivering = (reader.HasBufferedFrame || HasUnreadBytes(source)) && recvMsgQueue.Generation == generation;
             }
         }
+        catch (Exception) when (recvMsgQueue.Generation != generation)
+        {
+            // Close cleared the queue before it tore the socket down: the read it ended is no fault.
+            receiveDelivering = false;
+            SocketConsole.WriteLine("RecvThread finished.");
+        }
         catch (Exception e)
         {
             receiveDelivering = false;

@@ -20,6 +20,24 @@ public sealed class ClientCommandTests
     }
 
     [Theory]
+    [InlineData("付款", "pay")]
+    [InlineData("取消", "cancel")]
+    [InlineData("划过", "trace")]
+    [InlineData("划过 3", "trace 3")]
+    [InlineData("输入 2 Aria Li", "type 2 Aria Li")]
+    [InlineData("等到 挂机 12.5", "waitfor 挂机 12.5")]
+    [InlineData("等待 3", "wait 3")]
+    [InlineData("点击 UIMain/NavBar/HomeBtn", "tap UIMain/NavBar/HomeBtn")]
+    [InlineData("退出", "quit")]
+    [InlineData("拨钟 24", "advance 24")]
+    [InlineData("拖动 3 7", "drag 3 7")]
+    public void Parse_ReadsTheChineseWordAsTheEnglishVerb(string chinese, string english)
+    {
+        Assert.Equal(ClientCommand.Parse(english, out _), ClientCommand.Parse(chinese, out var error));
+        Assert.Null(error);
+    }
+
+    [Theory]
     [InlineData("waitfor")]
     [InlineData("waitfor Btn 0")]
     [InlineData("screen maybe")]

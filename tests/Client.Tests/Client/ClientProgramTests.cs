@@ -51,12 +51,12 @@ public sealed class ClientProgramTests : StaticStateTest
         var (code, output, _) = Run(["--speed", "100", "--script", Script("tap 3", "show", "tap UIRoot/Missing", "tap UIRoot/Next", "show", "type UIRoot/UIStart/PopUpPanel/Content hello", "show", "jump", "quit", "tap never/run")]);
 
         Assert.Equal(1, code);
-        Assert.Contains("! tap: 画面上没有编号 3", output, StringComparison.Ordinal);
+        Assert.Contains("! 点击: 画面上没有编号 3", output, StringComparison.Ordinal);
         // The tap after a refused one stands: it is tried, and refused on its own.
-        Assert.Contains("! tap: 找不到: UIRoot/Missing\n", output, StringComparison.Ordinal);
-        Assert.Contains("! tap: 找不到: UIRoot/Next\n", output, StringComparison.Ordinal);
-        Assert.Contains("! type: 不是输入框: UIRoot/UIStart/PopUpPanel/Content", output, StringComparison.Ordinal);
-        Assert.Contains("! tap: 找不到: jump", output, StringComparison.Ordinal);
+        Assert.Contains("! 点击: 找不到: UIRoot/Missing\n", output, StringComparison.Ordinal);
+        Assert.Contains("! 点击: 找不到: UIRoot/Next\n", output, StringComparison.Ordinal);
+        Assert.Contains("! 输入: 不是输入框: UIRoot/UIStart/PopUpPanel/Content", output, StringComparison.Ordinal);
+        Assert.Contains("! 点击: 找不到: jump", output, StringComparison.Ordinal);
         Assert.DoesNotContain("never/run", output, StringComparison.Ordinal);
     }
 
@@ -327,7 +327,7 @@ public sealed class ClientProgramTests : StaticStateTest
             var field = new GameObject("Name").AddComponent<UIInputField>();
             field.OnSubmit.Add(f => typed = f.Value);
         });
-        var script = Script("wait 0.03", "1", "tap Go", "type 2 Aria", "submit Name");
+        var script = Script("wait 0.03", "1", "tap Go", "type 2 Aria", "submit Name", "screen full", "show");
         var output = new StringWriter();
 
         Assert.Equal(0, ClientProgram.Run(["--script", script], TextReader.Null, output, TextWriter.Null, inputIsTerminal: false, startScene: "Probe"));
@@ -335,7 +335,10 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Equal(2, taps);
         Assert.Equal("Aria", typed);
         Assert.Contains("[1] Go  <Go>", output.ToString(), StringComparison.Ordinal);
-        Assert.Contains("[2] input: \"Aria\"  <Name>", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("[2] 输入框: \"Aria\"  <Name>", output.ToString(), StringComparison.Ordinal);
+        // The whole screen as read names the field in the same words.
+        Assert.DoesNotContain("input:", output.ToString(), StringComparison.Ordinal);
+        Assert.True(output.ToString().Split("] 输入框: \"Aria\"").Length >= 3, output.ToString());
     }
 
     /// <summary>Input that blocks until the test ends, as an open pipe nobody writes to.</summary>

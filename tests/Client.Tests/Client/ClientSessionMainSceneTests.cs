@@ -45,7 +45,7 @@ public sealed partial class ClientSessionMainSceneTests : StaticStateTest
         input.Type(home);
         Frames(4);
 
-        Assert.Contains($"! tap: {stage}（前往关卡）已不在画面上，未执行\n> 点击 主页  <{HomeBtn}>\n", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains($"! 点击: {stage}（前往关卡）已不在画面上，未执行\n> 点击 主页  <{HomeBtn}>\n", output.ToString(), StringComparison.Ordinal);
         Assert.Equal(1, session.Failures);
     }
 
@@ -59,7 +59,7 @@ public sealed partial class ClientSessionMainSceneTests : StaticStateTest
         input.Type("UIMain/NavBar/HeroBtn");
         input.Type(home);
         Frames(4);
-        Assert.Contains($"! tap: 已置灰: UIMain/NavBar/HeroBtn\n> 点击 主页  <{HomeBtn}>\n", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains($"! 点击: 已置灰: UIMain/NavBar/HeroBtn\n> 点击 主页  <{HomeBtn}>\n", output.ToString(), StringComparison.Ordinal);
 
         // A message box covers the navigation: a tap beneath it is refused, the box's own button lands.
         scene.Shell.PopUpSingelBtnMessageBox("提示", "确定购买?");
@@ -67,7 +67,7 @@ public sealed partial class ClientSessionMainSceneTests : StaticStateTest
         input.Type(HomeBtn);
         input.Type("1");
         Frames(4);
-        Assert.Contains($"! tap: 被上层遮住: {HomeBtn}\n> 点击 确定  <UIMain/PopUpPanel/OneButton/CloseBtn>\n", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains($"! 点击: 被上层遮住: {HomeBtn}\n> 点击 确定  <UIMain/PopUpPanel/OneButton/CloseBtn>\n", output.ToString(), StringComparison.Ordinal);
         Assert.Equal(2, session.Failures);
     }
 

@@ -48,7 +48,7 @@ public sealed class ClientSessionTouchTests : StaticStateTest
         input.Type("1");
         input.Type("2");
         Frames(4);
-        Assert.Contains("! tap: 1（预览）已不在画面上，未执行", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("! 点击: 1（预览）已不在画面上，未执行", output.ToString(), StringComparison.Ordinal);
         Assert.Equal(2, taps.GetValueOrDefault("B"));
 
         // A screen of its own, numbered afresh: 2 typed on the one before meant 详情, which it no longer names.
@@ -61,7 +61,7 @@ public sealed class ClientSessionTouchTests : StaticStateTest
         Button(root, "E", "取消");
         Frames(3);
         Assert.Equal(0, taps.GetValueOrDefault("E"));
-        Assert.Contains("! tap: 2 印出后画面已变（当时是 详情），未执行，请重新查看", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("! 点击: 2 印出后画面已变（当时是 详情），未执行，请重新查看", output.ToString(), StringComparison.Ordinal);
         Assert.Equal(2, session.Failures);
     }
 
@@ -76,15 +76,15 @@ public sealed class ClientSessionTouchTests : StaticStateTest
         input.Type("UI/Grey");
         input.Type("1");
         Frames(4);
-        Assert.Contains("! tap: 已置灰: UI/Grey\n", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("! 点击: 已置灰: UI/Grey\n", output.ToString(), StringComparison.Ordinal);
         Assert.Equal(1, taps.GetValueOrDefault("A"));
 
         // A script's touch waits for its target; once its wait runs out, the touches after it still run.
         input.Script("tap UI/Missing", "tap UI/A", "# a comment", "type UI/A x", "show", "tap UI/A");
         Frames((int)(ClientSession.TouchWaitSeconds * 30) + 20);
 
-        Assert.Contains("! tap: 找不到: UI/Missing\n", output.ToString(), StringComparison.Ordinal);
-        Assert.Contains("! type: 不是输入框: UI/A\n", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("! 点击: 找不到: UI/Missing\n", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("! 输入: 不是输入框: UI/A\n", output.ToString(), StringComparison.Ordinal);
         Assert.Equal(3, taps.GetValueOrDefault("A"));
         Assert.Equal(3, session.Failures);
     }
@@ -110,6 +110,32 @@ public sealed class ClientSessionTouchTests : StaticStateTest
 
         Assert.Equal(1, taps.GetValueOrDefault("Later"));
         Assert.Equal(0, session.Failures);
+    }
+
+    [Fact]
+    public void ATapOnTheBattleTheLoadStillHolds_WaitsForTheHoldToLift_AndIsToldWhenItNeverDoes()
+    {
+        var area = new GameObject("Normal", new GameObject("BattleArea", new GameObject("UIBattle")));
+        Button(area, "TapArea", "点击攻击");
+        // Its Awake makes it the battle.
+        BattleManager battle = new GameObject("UIBattleRoot").AddComponent<BattleManager>();
+        battle.Pause(LoadingManager.BattleLoadPauseReason);
+        Frames(2);
+
+        // The black screen has begun to fade: the area takes taps, the battle would drop them.
+        input.Script("tap UIBattle/BattleArea/Normal/TapArea");
+        input.Type("1");
+        Frames(12);
+        Assert.Equal(0, taps.GetValueOrDefault("TapArea"));
+        battle.Resume(LoadingManager.BattleLoadPauseReason);
+        Frames(6);
+        Assert.Equal(2, taps.GetValueOrDefault("TapArea"));
+
+        battle.Pause(LoadingManager.BattleLoadPauseReason);
+        input.Script("tap UIBattle/BattleArea/Normal/TapArea");
+        Frames((int)(ClientSession.TouchWaitSeconds * 30) + 10);
+        Assert.Equal(2, taps.GetValueOrDefault("TapArea"));
+        Assert.Contains("! 点击: 战斗仍在载入，未执行: UIBattle/BattleArea/Normal/TapArea\n", output.ToString(), StringComparison.Ordinal);
     }
 
     private GameObject Button(GameObject parent, string name, string caption)

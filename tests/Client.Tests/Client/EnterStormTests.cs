@@ -39,10 +39,10 @@ public sealed class EnterStormTests : StaticStateTest
         Assert.Single(errors.Split('\n'), l => l.Contains("ChannelHalmQuick LoginTrue", StringComparison.Ordinal));
         Assert.Single(errors.Split('\n'), l => l.Trim() == "send msg1");
         Assert.DoesNotContain("登录失败", output, StringComparison.Ordinal);
-        Assert.DoesNotContain("! waitfor", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("! 等到", output, StringComparison.Ordinal);
         Assert.Contains("<UIMain/OnlineRewardPanel/GetBtn>", output, StringComparison.Ordinal);
         // The taps still queued when the start scene went have nothing left to press: the first says so, its repeats go with it.
-        Assert.Contains("! tap: 找不到: UIRoot/UIStart/LoginPanel/EnterBtn\n! 排在它后面的 ", output, StringComparison.Ordinal);
+        Assert.Contains("! 点击: 找不到: UIRoot/UIStart/LoginPanel/EnterBtn\n! 排在它后面的 ", output, StringComparison.Ordinal);
         Assert.Contains(" 次相同触摸一并作废", output, StringComparison.Ordinal);
     }
 }

@@ -102,4 +102,31 @@ public sealed class ScreenPrinterButtonTests : StaticStateTest
         Assert.DoesNotContain("Lines/Speed_90", output.ToString(), StringComparison.Ordinal);
         Assert.Equal("UIMain/PopUpPanel/OneButton/CloseBtn", printer.Numbers[1]?.Path);
     }
+    [Fact]
+    public void AButtonThatGoesGreyOrComesBackUnderItsNumber_IsToldOnOneLine_AndANewButtonPrintsTheScreenWhole()
+    {
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        int hero = printer.Numbers.Of("UIMain/NavBar/HeroBtn");
+        output.GetStringBuilder().Clear();
+        Engine.GameObject heroBtn = UIDriver.Find("UIMain/NavBar/HeroBtn")!;
+
+        heroBtn.SetActive(false);
+        printer.AfterFrame(UIDriver.Screen(), 1);
+        heroBtn.SetActive(true);
+        heroBtn.GetComponent<UIButton>()!.IsEnabled = false;
+        printer.AfterFrame(UIDriver.Screen(), 2);
+        heroBtn.GetComponent<UIButton>()!.IsEnabled = true;
+        printer.AfterFrame(UIDriver.Screen(), 3);
+
+        Assert.Equal(
+            $"== (no scene): 不见 [{hero}] 主角\n== (no scene): 置灰 [–] 主角\n== (no scene): 可点 [{hero}] 主角\n",
+            output.ToString());
+        Assert.Equal("UIMain/NavBar/HeroBtn", printer.Numbers[hero]?.Path);
+
+        var extra = new Engine.GameObject("ExtraBtn", UIDriver.Find("UIMain/NavBar")!);
+        extra.AddComponent<UILabel>().Text = "新";
+        extra.AddComponent<UIButton>();
+        printer.AfterFrame(UIDriver.Screen(), 4);
+        Assert.Contains("\n== (no scene)\n", "\n" + output.ToString(), StringComparison.Ordinal);
+    }
 }

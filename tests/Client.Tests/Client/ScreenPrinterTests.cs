@@ -62,17 +62,73 @@ public sealed class ScreenPrinterTests : StaticStateTest
         printer.AfterFrame(UIDriver.Screen(), 0);
         output.GetStringBuilder().Clear();
 
+        var level = UIDriver.Find("UI/Bar/Level/Value")!.GetComponent<UILabel>()!;
         printer.AfterFrame(UIDriver.Screen(), 0.1);
-        clock.Text = "00:00:18";
-        printer.AfterFrame(UIDriver.Screen(), 1.0);
-        clock.Text = "00:00:19";
-        printer.AfterFrame(UIDriver.Screen(), 1.5);
-        Assert.Equal("~ 00:00:18  <UI/Bar/Clock>\n", output.ToString());
+        level.Text = "8";
+        printer.AfterFrame(UIDriver.Screen(), 3.0);
+        level.Text = "9";
+        printer.AfterFrame(UIDriver.Screen(), 3.5);
+        Assert.Equal("~ Lv: 8  <UI/Bar/Level/Value>\n", output.ToString());
 
         // The change held back prints with its latest value once its second is up, or before a command.
-        clock.Text = "00:00:20";
-        printer.Flush(UIDriver.Screen(), 1.6);
-        Assert.Equal("~ 00:00:18  <UI/Bar/Clock>\n~ 00:00:20  <UI/Bar/Clock>\n", output.ToString());
+        level.Text = "10";
+        printer.Flush(UIDriver.Screen(), 3.6);
+        Assert.Equal("~ Lv: 8  <UI/Bar/Level/Value>\n~ Lv: 10  <UI/Bar/Level/Value>\n", output.ToString());
+    }
+
+    [Fact]
+    public void AValueThatChangesAtEveryChance_PrintsEveryFewSeconds_WithItsLatestReading()
+    {
+        var damage = UIDriver.Find("UI/Bar/Level/Value")!.GetComponent<UILabel>()!;
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+
+        for (var second = 1; second <= 12; second++)
+        {
+            damage.Text = (100 * second).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            printer.AfterFrame(UIDriver.Screen(), second);
+        }
+        damage.Text = "1250";
+        printer.Flush(UIDriver.Screen(), 12.5);
+
+        // Its first change a second after it printed: at once, then every five seconds; a command prints the latest.
+        Assert.Equal(
+            "~ Lv: 100  <UI/Bar/Level/Value>\n~ Lv: 600  <UI/Bar/Level/Value>\n" +
+            "~ Lv: 1100  <UI/Bar/Level/Value>\n~ Lv: 1250  <UI/Bar/Level/Value>\n",
+            output.ToString());
+    }
+
+    [Fact]
+    public void CopiesOfOneFloatingText_ReadOnceWithTheirCount_AndTheirGoingSoonAfterIsUnsaid()
+    {
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+        var lines = new GameObject("Lines", root);
+        var copies = Enumerable.Range(0, 3).Select(_ => Label(new GameObject("Line", lines), "Text", "触发了 反击")).ToList();
+        printer.AfterFrame(UIDriver.Screen(), 1);
+        // One more copy a frame later is the same word again.
+        Label(new GameObject("Line", lines), "Text", "触发了 反击");
+        printer.AfterFrame(UIDriver.Screen(), 1.1);
+        lines.SetActive(false);
+        printer.AfterFrame(UIDriver.Screen(), 3);
+
+        Assert.Equal("~ 触发了 反击 ×3  <UI/Lines/Line/Text>\n", output.ToString());
+    }
+
+    [Fact]
+    public void TextsThatGoTogether_AfterShowingAWhile_GoOnOneLine_EachValueWithItsCaption()
+    {
+        var reward = new GameObject("Reward", root);
+        Label(reward, "Caption", "金币");
+        Label(reward, "Text", "+10");
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+
+        reward.SetActive(false);
+        UIDriver.Find("UI/Bar/Gain")!.SetActive(false);
+        printer.AfterFrame(UIDriver.Screen(), 6);
+
+        Assert.Equal("- 不再显示: +75,888 0/3；金币 +10\n", output.ToString());
     }
 
     [Fact]
@@ -127,11 +183,11 @@ public sealed class ScreenPrinterTests : StaticStateTest
         printer.AfterFrame(UIDriver.Screen(), 0.1);
         clock.Text = "00:00:18";
         overlay.SetActive(false);
-        printer.AfterFrame(UIDriver.Screen(), 1.2);
+        printer.AfterFrame(UIDriver.Screen(), 5.2);
         for (var i = 0; i < 6; i++)
         {
             overlay.SetActive(i % 2 == 0);
-            printer.AfterFrame(UIDriver.Screen(), 1.3 + (0.1 * i));
+            printer.AfterFrame(UIDriver.Screen(), 5.3 + (0.1 * i));
         }
 
         Assert.Equal(
@@ -144,9 +200,9 @@ public sealed class ScreenPrinterTests : StaticStateTest
         // printed before, on a line each, the bar with its clock that moved since.
         Label(root, "Claim", "领取").GameObject.AddComponent<UIButton>();
         overlay.SetActive(true);
-        printer.AfterFrame(UIDriver.Screen(), 2);
+        printer.AfterFrame(UIDriver.Screen(), 7);
         overlay.SetActive(false);
-        printer.AfterFrame(UIDriver.Screen(), 2.1);
+        printer.AfterFrame(UIDriver.Screen(), 7.1);
         Assert.EndsWith("== (no scene)\n   = UI/Bar 同上，现在:\n   00:00:18\n   = UI/Ranking 同上: [1] (列表 2 行)\n[2] 领取  <UI/Claim>\n", output.ToString(), StringComparison.Ordinal);
     }
 
@@ -183,22 +239,22 @@ public sealed class ScreenPrinterTests : StaticStateTest
     }
 
     [Fact]
-    public void TheScreensTickingClocks_ShareOneLineAGameSecond()
+    public void TheScreensTickingClocks_ShareOneLineEveryFiveGameSeconds()
     {
         var other = Label(root, "Timer", "23:59:58");
         printer.AfterFrame(UIDriver.Screen(), 0);
         output.GetStringBuilder().Clear();
 
-        for (var tick = 1; tick <= 4; tick++)
+        for (var tick = 1; tick <= 11; tick++)
         {
             clock.Text = $"00:00:{17 + tick}";
             other.Text = $"23:59:{58 - tick}";
-            printer.AfterFrame(UIDriver.Screen(), 0.5 * tick);
+            printer.AfterFrame(UIDriver.Screen(), tick);
         }
 
         Assert.Equal(
-            "~ 00:00:19  <UI/Bar/Clock>  |  23:59:56  <UI/Timer>\n" +
-            "~ 00:00:21  <UI/Bar/Clock>  |  23:59:54  <UI/Timer>\n",
+            "~ 00:00:22  <UI/Bar/Clock>  |  23:59:53  <UI/Timer>\n" +
+            "~ 00:00:27  <UI/Bar/Clock>  |  23:59:48  <UI/Timer>\n",
             output.ToString());
     }
 
@@ -227,7 +283,7 @@ public sealed class ScreenPrinterTests : StaticStateTest
 
         clock.GameObject.SetActive(false);
         note.GameObject.SetActive(false);
-        printer.AfterFrame(UIDriver.Screen(), 2);
+        printer.AfterFrame(UIDriver.Screen(), 6);
 
         Assert.Equal("- 已领取  <Box/Note>\n", output.ToString());
     }

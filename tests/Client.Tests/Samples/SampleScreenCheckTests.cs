@@ -116,7 +116,7 @@ public sealed class SampleScreenCheckTests
             var (code, text, errors) = await SampleScripts.RunInOwnProcess(Path.Combine(folder, "data"), script, 20);
 
             Assert.True(code == 0, text + errors);
-            const string Shown = "input: \"第{0}名\"  <UIMain/Screens/FriendPanel/ApplyPage/Input>";
+            const string Shown = "输入框: \"第{0}名\"  <UIMain/Screens/FriendPanel/ApplyPage/Input>";
             Assert.DoesNotContain(Shown, text, StringComparison.Ordinal);
             var failed = Assert.Throws<TrueException>(() => SampleScreenCheck.AssertReadable(text, errors));
             Assert.Contains(Shown, failed.Message, StringComparison.Ordinal);

@@ -78,6 +78,8 @@ public sealed class ClientConnectionTests : SocketClientTest
         // The receive thread's read ends only when Close shuts the socket, so it posts during Close.
         Assert.Contains("RecvThread finished.", Console.Lines);
         Assert.Contains("SendThread finished.", Console.Lines);
+        // Whether the read it ended returned or threw, Close's own teardown is no error.
+        Assert.DoesNotContain(Console.Lines, l => l.Contains("error", StringComparison.OrdinalIgnoreCase) || l.Contains("Exception", StringComparison.Ordinal));
         Assert.Null(Client.Receive());
     }
 

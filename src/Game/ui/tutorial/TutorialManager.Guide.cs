@@ -45,7 +45,9 @@ public partial class TutorialManager
         {
             return;
         }
-        IEnumerable<string> texts = target.GameObject.GetComponentsInChildren<UILabel>(includeInactive: false)
+        // A control hidden as its guide comes (the battle's tap area between two kills) is still the
+        // one the guide stands for: its own texts name it.
+        IEnumerable<string> texts = target.GameObject.GetComponentsInChildren<UILabel>(includeInactive: !target.GameObject.ActiveInHierarchy)
             .Select(label => label.Text).Where(text => !string.IsNullOrEmpty(text));
         hint.Text = string.Join(' ', texts);
     }

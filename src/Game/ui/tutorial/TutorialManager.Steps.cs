@@ -113,9 +113,20 @@ public partial class TutorialManager
     public void Clear()
     {
         DestroyGuideObject();
-        theTutorialDialog?.GameObject.SetActive(false);
-        theInvisibleMask?.SetActive(false);
-        theFourMaskManager?.Hide();
+        // The parts went with their scene when the one now shown has none (a drop met on the start
+        // scene's way back): there is nothing left of them to hide.
+        if (theTutorialDialog is { IsDestroyed: false } dialog)
+        {
+            dialog.GameObject.SetActive(false);
+        }
+        if (theInvisibleMask is { IsDestroyed: false } mask)
+        {
+            mask.SetActive(false);
+        }
+        if (theFourMaskManager is { IsDestroyed: false } highlight)
+        {
+            highlight.Hide();
+        }
     }
 
     private GuideConfigManager.GUIDE_ITEM? CurrentStep =>

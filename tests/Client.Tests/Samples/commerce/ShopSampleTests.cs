@@ -97,9 +97,9 @@ public sealed class ShopSampleTests : StaticStateTest
         string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
         // Nothing is charged while the payment sheet stands: the first waitfor runs out.
         Assert.Equal(1, code);
-        Assert.Contains("! waitfor: 5120 在 2 秒内没有出现", text, StringComparison.Ordinal);
+        Assert.Contains("! 等到: 5120 在 2 秒内没有出现", text, StringComparison.Ordinal);
         int sheet = text.IndexOf("== " + ClientChannel.SheetTitle + "\n", StringComparison.Ordinal);
-        Assert.True(sheet > 0 && text.IndexOf("   价格: \u00a56\n   输入 pay 付款，cancel 取消\n", sheet, StringComparison.Ordinal) > sheet, text);
+        Assert.True(sheet > 0 && text.IndexOf("   价格: \u00a56\n   付款请输入 付款（或 pay），取消请输入 取消（或 cancel）\n", sheet, StringComparison.Ordinal) > sheet, text);
         // The first purchase of its price: its 60 diamonds twice over, as the row's "×2" says.
         // Paid, the stand-in says so, and the goods follow.
         Assert.True(text.IndexOf("> 付款\n", sheet, StringComparison.Ordinal) < text.IndexOf("   支付：已付款，订单已交服务器结算", sheet, StringComparison.Ordinal), text);

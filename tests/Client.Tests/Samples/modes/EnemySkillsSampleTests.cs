@@ -37,7 +37,7 @@ public sealed class EnemySkillsSampleTests : IDisposable
             "[1] 打断 2  " + Area + "Interruption/Break0>\n[2] 打断 2  " + Area + "Interruption/Break1>\n[3] 打断 2  " + Area + "Interruption/Break2>",
             "> 点击 打断 1  " + Area + "Interruption/Break0>",
             // The spent point's number goes with it: the others keep theirs.
-            "[2] 打断 2  " + Area + "Interruption/Break1>\n[3] 打断 2  " + Area + "Interruption/Break2>",
+            ": 不见 [1] 打断",
             "> 点击 打断 1  " + Area + "Interruption/Break2>",
             // Broken, the channel opens the weak point in place of the tap area.
             "] 弱点  " + Area + "CriticalHit/CriticalTap>",

@@ -22,7 +22,7 @@ public sealed partial class LadderSampleTests : IDisposable
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
-        int told = text.IndexOf("* 躲避: 按下躲避点 1 即躲开这一击（首次躲避，不限时，战斗等你划完）；输入 trace 一次划完\n", StringComparison.Ordinal);
+        int told = text.IndexOf("* 躲避: 按下躲避点 1 即躲开这一击（首次躲避，躲避本身不限时；战斗的计时和同伴的伤害照常进行）；输入 划过（trace）一次划完\n", StringComparison.Ordinal);
         int traced = text.IndexOf("> 划过躲避，起点  <UIBattle/BattleArea/AvoidAttack/Grids/Grid1>", StringComparison.Ordinal);
         Assert.True(told > 0 && traced > told, text);
 
@@ -30,13 +30,13 @@ public sealed partial class LadderSampleTests : IDisposable
         Match box = ResultBox().Match(fight);
         Assert.True(box.Success, fight);
         List<double> labels = [.. DamageLabel().Matches(fight[..box.Index]).Select(match => Number(match.Groups[1].Value))];
-        // Every frame's redraw: the label moves on through the fight, never back, and ends within
-        // a second of damage of the box.
-        Assert.True(labels.Count >= 10, fight);
+        // The label ticks: it prints every few seconds through the fight, never back, and ends
+        // within one print's interval of damage (about 96 a second) of the box.
+        Assert.True(labels.Count >= 5, fight);
         Assert.Equal(labels.Order(), labels);
         Assert.Equal(labels.Count, labels.Distinct().Count());
         double dealt = Number(box.Groups[1].Value);
-        Assert.InRange(labels[^1], dealt - 200, dealt);
+        Assert.InRange(labels[^1], dealt - (ScreenPrinter.TickInterval * 120), dealt);
     }
 
     private static double Number(string text) => double.Parse(text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);

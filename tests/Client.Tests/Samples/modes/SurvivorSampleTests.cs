@@ -22,7 +22,7 @@ public sealed class SurvivorSampleTests : IDisposable
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The lesson is told as it appears; 40 s later the wave's clock still reads where it held.
-        int lesson = text.IndexOf("* 躲避: 按下躲避点 1 即躲开这一击（首次躲避，不限时，战斗等你划完）；输入 trace 一次划完\n", StringComparison.Ordinal);
+        int lesson = text.IndexOf("* 躲避: 按下躲避点 1 即躲开这一击（首次躲避，躲避本身不限时）；输入 划过（trace）一次划完\n", StringComparison.Ordinal);
         int traced = text.IndexOf("> 划过躲避，起点  <UIBattle/BattleArea/AvoidAttack/Grids/Grid1>", StringComparison.Ordinal);
         Assert.True(lesson > 0 && traced > lesson, text);
         Assert.Contains("   时间: 00:12\n", text[lesson..traced], StringComparison.Ordinal);

@@ -32,17 +32,17 @@ public sealed class AccountSampleTests : StaticStateTest
         SampleSteps.AssertInOrder(text,
         [
             "> 点击 帐号输入/注册  <UIRoot/UIStart/LoginPanel/LoginBtn>",
-            "   帐号登陆\n[1] input: \"请输入帐号\"  <UIRoot/UIStart/AccountPanel/AccountInput>",
+            "   帐号登陆\n[1] 输入框: \"请输入帐号\"  <UIRoot/UIStart/AccountPanel/AccountInput>",
             "> 点击 注册  <UIRoot/UIStart/AccountPanel/AccountBtns/RegisterBtn>",
-            "input: \"再次输入密码\"  " + Register + "RepeatPasswordInput>",
+            "输入框: \"再次输入密码\"  " + Register + "RepeatPasswordInput>",
             // A name of three letters breaks the rule: all three inputs are emptied.
             "> 输入 \"abc\" 到  " + Register + "AccountInput>",
             "   提示: 账号密码不符合规则",
-            "RegisterPanel 同上: [1] input: \"请输入帐号\"  [2] input: \"请输入密码\"  [3] input: \"再次输入密码\"",
+            "RegisterPanel 同上: [1] 输入框: \"请输入帐号\"  [2] 输入框: \"请输入密码\"  [3] 输入框: \"再次输入密码\"",
             // A repetition that differs: only the repetition is emptied.
             "> 输入 \"player_1\" 到  " + Register + "AccountInput>",
             "   提示: 密码不一致",
-            "[1] input: \"player_1\"  " + Register + "AccountInput>\n[2] input: \"********\"  " + Register + "PasswordInput>\n[3] input: \"再次输入密码\"",
+            "[1] 输入框: \"player_1\"  " + Register + "AccountInput>\n[2] 输入框: \"********\"  " + Register + "PasswordInput>\n[3] 输入框: \"再次输入密码\"",
             "   提示: 注册成功",
             "已登录，点击更换账户  <UIRoot/UIStart/LoginPanel/LoginBtn>",
             // The new account has no character yet: its first login opens the creation panel.
@@ -61,19 +61,19 @@ public sealed class AccountSampleTests : StaticStateTest
         SampleScreenCheck.AssertReadable(text, errors);
         SampleSteps.AssertInOrder(text,
         [
-            "[1] input: \"player_1\"  <UIRoot/UIStart/AccountPanel/AccountInput>",
+            "[1] 输入框: \"player_1\"  <UIRoot/UIStart/AccountPanel/AccountInput>",
             "> 点击 修改密码  <UIRoot/UIStart/AccountPanel/AccountBtns/ChangePasswordBtn>",
-            "input: \"请输入新密码\"  " + Change + "NewPWInput>",
+            "输入框: \"请输入新密码\"  " + Change + "NewPWInput>",
             // The service refuses a wrong old password; the form stays for another try.
             "   提示: 帐号或密码错误",
             "> 输入 \"********\" 到  " + Change + "PasswordInput>",
             "   提示: 密码修改成功",
             // The account panel opens again with the new password (nine characters), which then logs in.
-            "[1] input: \"player_1\"  <UIRoot/UIStart/AccountPanel/AccountInput>\n[2] input: \"*********\"  <UIRoot/UIStart/AccountPanel/PasswordInput>",
+            "[1] 输入框: \"player_1\"  <UIRoot/UIStart/AccountPanel/AccountInput>\n[2] 输入框: \"*********\"  <UIRoot/UIStart/AccountPanel/PasswordInput>",
             "> 点击 登录  <UIRoot/UIStart/AccountPanel/AccountBtns/LoginBtn>",
             // The stand-in says what it did and that Enter uses the account the forms signed in.
             ClientChannel.LoginStarted,
-            "   渠道登录：替身渠道已以游客身份登录（local-visitor）；「进入游戏」将以帐号 player_1 进入服务器",
+            "   渠道登录：替身渠道已以游客身份登录；「进入游戏」将以帐号 player_1 进入服务器",
             "> 点击 进入游戏  <UIRoot/UIStart/LoginPanel/EnterBtn>",
             "== MainScene",
         ]);

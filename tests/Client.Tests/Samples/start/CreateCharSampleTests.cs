@@ -24,7 +24,7 @@ public sealed partial class CreateCharSampleTests : StaticStateTest
         base.Dispose();
     }
 
-    [GeneratedRegex("input: \"([^\"]*)\"  <UIRoot/UIStart/CreateCharPanel/NameInput>")]
+    [GeneratedRegex("输入框: \"([^\"]*)\"  <UIRoot/UIStart/CreateCharPanel/NameInput>")]
     private static partial Regex NameShown();
 
     /// <summary>The name the input showed last before <paramref name="end"/>.</summary>
@@ -43,7 +43,7 @@ public sealed partial class CreateCharSampleTests : StaticStateTest
         SampleSteps.AssertInOrder(text,
         [
             // The chosen sex is marked in its button: the male first, then the female tapped.
-            "[1] 男 已选  <UIRoot/UIStart/CreateCharPanel/MaleBtn>\n[2] 女  <UIRoot/UIStart/CreateCharPanel/FemaleBtn>\n[3] input: \"",
+            "[1] 男 已选  <UIRoot/UIStart/CreateCharPanel/MaleBtn>\n[2] 女  <UIRoot/UIStart/CreateCharPanel/FemaleBtn>\n[3] 输入框: \"",
             "> 点击 女  <UIRoot/UIStart/CreateCharPanel/FemaleBtn>",
             "~ [1] 男  <UIRoot/UIStart/CreateCharPanel/MaleBtn>\n~ [2] 女 已选  <UIRoot/UIStart/CreateCharPanel/FemaleBtn>",
             "> 输入 \"一二三四五六七八九\" 到" + Input,

@@ -230,6 +230,12 @@ public sealed class StartSceneTests : ShellTest
 
         loader.ManualShowBlackScreen();
         Assert.Equal(TapResult.Covered, UITouch.Check(enter));
+        // From the start of its fade-out the scene beneath takes taps; a fade-in covers it again.
+        loader.BlackScreenFadeOut();
+        Assert.True(loader.inBlackScreen);
+        Assert.Equal(TapResult.Tapped, UITouch.Check(enter));
+        loader.BlackScreenFadeIn();
+        Assert.Equal(TapResult.Covered, UITouch.Check(enter));
         loader.BlackScreenFadeOut();
         Pump(() => !loader.inBlackScreen);
         Assert.Equal(TapResult.Tapped, UITouch.Check(enter));
