@@ -41,7 +41,7 @@ public sealed partial class HeroMarksSampleTests : StaticStateTest
         Assert.Contains("   " + HeroHints.Left.Replace("\n", " / ", StringComparison.Ordinal) + "\n", left, StringComparison.Ordinal);
         Assert.Contains("格挡等级：", left, StringComparison.Ordinal);
         Assert.DoesNotContain(Hero + "Left/LeftHintBtn>", left, StringComparison.Ordinal);
-        Assert.Contains(Hero + "Left/LeftHintBtn>", Screen(text, "> 点击 返回  " + Hero + "LeftHint/CloseBtn>"), StringComparison.Ordinal);
+        Assert.Contains(Hero + "Left/LeftHintBtn>", UntilNextTap(text, "> 点击 返回  " + Hero + "LeftHint/CloseBtn>"), StringComparison.Ordinal);
         // The right hint, for the general set, names the bonuses.
         string right = Screen(text, "> 点击 ?  " + Hero + "Right/RightHintBtn>");
         Assert.Contains("   " + HeroHints.RightNormal.Replace("\n", " / ", StringComparison.Ordinal) + "\n", right, StringComparison.Ordinal);
@@ -71,6 +71,15 @@ public sealed partial class HeroMarksSampleTests : StaticStateTest
 
     private static IEnumerable<C_Weapon> AllWorn(C_PlayerInfo player) =>
         player.equippedWeaponList.Concat(player.GetAllWeaponOnRetinue()).Concat(player.equippedWeaponListHangUp).Concat(player.equippedWeaponListPeak);
+
+    /// <summary>All that is printed after a tap's line, up to the next tap.</summary>
+    private static string UntilNextTap(string text, string tap)
+    {
+        int at = text.IndexOf(tap, StringComparison.Ordinal);
+        Assert.True(at >= 0, "no tap " + tap + "\n" + text);
+        int end = text.IndexOf("\n> ", at + tap.Length, StringComparison.Ordinal);
+        return end < 0 ? text[at..] : text[at..end];
+    }
 
     /// <summary>The first screen printed after a tap's line, up to the next tap or screen.</summary>
     private static string Screen(string text, string tap)

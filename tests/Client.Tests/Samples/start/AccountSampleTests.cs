@@ -46,7 +46,7 @@ public sealed class AccountSampleTests : StaticStateTest
             "   提示: 注册成功",
             "已登录，点击更换账户  <UIRoot/UIStart/LoginPanel/LoginBtn>",
             // The new account has no character yet: its first login opens the creation panel.
-            "[1] 男  <UIRoot/UIStart/CreateCharPanel/MaleBtn>",
+            "[1] 男 已选  <UIRoot/UIStart/CreateCharPanel/MaleBtn>",
             "> 输入 \"新的旅人\" 到  <UIRoot/UIStart/CreateCharPanel/NameInput>",
             "== MainScene",
         ]);
