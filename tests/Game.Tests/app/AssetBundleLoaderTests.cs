@@ -72,7 +72,7 @@ public sealed class AssetBundleLoaderTests : StaticStateTest
 
     [Theory]
     [MemberData(nameof(BrokenBundles))]
-    public void ABrokenBundle_FallsBackToTheBuiltInTemplate_WithOneErrorLine(string how, Func<byte[], byte[]> damage)
+    public void ABrokenBundle_GivesAnEmptyObject_WithOneErrorLine(string how, Func<byte[], byte[]> damage)
     {
         byte[] bytes = damage(AssetBundle.Build([AssetBundle.TemplateEntry("uimain", "Bundled/Main")]));
         if (how != "missing")
@@ -83,7 +83,8 @@ public sealed class AssetBundleLoaderTests : StaticStateTest
 
         GameObject made = HelperTools.NewUI("UIMain")!;
 
-        Assert.Equal("BuiltInMain", made.Name);
+        Assert.Equal("GameObject", made.Name);
+        Assert.Empty(made.Children);
         Assert.Single(cap.Lines(LogLevel.Error));
     }
 
