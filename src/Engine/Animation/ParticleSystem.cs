@@ -18,6 +18,9 @@ public sealed class ParticleSystem : Component
     /// <summary>Size factor of the particles, for effects scaled with their object.</summary>
     public float StartSize { get; set; } = 1f;
 
+    /// <summary>Speed factor of newly emitted particles.</summary>
+    public float StartSpeed { get; set; } = 1f;
+
     public float SimulationSpeed { get; set; } = 1f;
 
     /// <summary>Turn of newly emitted particles, in radians.</summary>

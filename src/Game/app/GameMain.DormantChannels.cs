@@ -15,7 +15,7 @@ public partial class GameMain
     {
         ChannelLogins.LoginPair(this, text);
         NetworkSys.instance?.SetAccountPassword(mAccountType, mAccount, mPassword, mUserName, mUserType, mSessionID, mExtraStr);
-        LoadingManager.Instance.EnterLoadingScreenAndStartReLogIn();
+        StartRelogin();
     }
 
     /// <summary>A cancelled 91 payment; the code "0" also returns to the title.</summary>

@@ -25,6 +25,9 @@ public static class StartSceneLayout
     /// <summary>The loader's black screen's drawing depth, over every pop-up and overlay of the scenes.</summary>
     public const int LoadingScreenDepth = 1000;
 
+    // Seconds the glow's window takes across its texture before it starts again.
+    private const float GlowCycleSeconds = 64f;
+
     public static void Register()
     {
         SceneRegistry.Register(GameDefine.START_SCENE, BuildStartScene);
@@ -44,6 +47,7 @@ public static class StartSceneLayout
         gameMain.ApplyMusicVolume();
         // Under the kept main object: the link and its server list live until a return to the title.
         new GameObject(NetworkSys.GlobalObjectName, main).AddComponent<NetworkSys>();
+        BuildRarityGlow(main);
 
         var root = new GameObject("UIRoot");
         root.AddComponent<UIPanel>();
@@ -68,6 +72,21 @@ public static class StartSceneLayout
         start.popUpPanel = MessageBox(startObject);
         start.waitingServerPanel = WaitingPanel(startObject);
         startObject.SetActive(true);
+    }
+
+    // The glow of the rarities above the plain eight: one template every item frame copies and
+    // one atlas entry they all draw, slid by the holder each frame.
+    private static void BuildRarityGlow(GameObject main)
+    {
+        UpdateRarityShinningEffect glow = main.AddComponent<UpdateRarityShinningEffect>();
+        glow.targetAtlas = new UIAtlas(UpdateRarityShinningEffect.AtlasAssetName);
+        glow.timeCycle = GlowCycleSeconds;
+        var template = new GameObject(UpdateRarityShinningEffect.TemplateAssetName, main);
+        UISprite sprite = template.AddComponent<UISprite>();
+        sprite.Atlas = glow.targetAtlas;
+        sprite.SpriteName = UpdateRarityShinningEffect.SharedSpriteName;
+        template.SetActive(false);
+        glow.shinningEffectGO = template;
     }
 
     /// <summary>

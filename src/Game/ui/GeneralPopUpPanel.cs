@@ -82,9 +82,8 @@ public class GeneralPopUpPanel : UIBasePopUpPanel
     public override void OnCloseAnimationFinished()
     {
         base.OnCloseAnimationFinished();
-        Action? step = onCloseAnimationFinishedAction;
+        onCloseAnimationFinishedAction?.Invoke();
         onCloseAnimationFinishedAction = null;
-        step?.Invoke();
     }
 
     private void CloseThen(Action action)

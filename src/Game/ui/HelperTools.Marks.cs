@@ -35,11 +35,8 @@ public static partial class HelperTools
         {
             return;
         }
-        string hex = AptitudeStringConfigManager.GetTargetAptitudeStringConfigByTargetRarityID(inputRarityID).animationEndColor;
-        if (Color.TryParseHex(hex, out Color color))
-        {
-            sprite.Color = color;
-        }
+        ConfigColor end = AptitudeStringConfigManager.GetTargetAptitudeStringConfigByTargetRarityID(inputRarityID).endColor;
+        sprite.Color = new Color(end.r, end.g, end.b, end.a);
     }
 
     /// <summary>
@@ -130,14 +127,16 @@ public static partial class HelperTools
     }
 
     /// <summary>
-    /// Scales every particle system on the object and below, inactive ones included, and the
-    /// object's own scale. The engine's particles carry a start size only, so that is what scales.
+    /// Scales the start size, speed and rotation of every particle system on the object and below,
+    /// inactive ones included, and the object's own scale.
     /// </summary>
     public static void ScaleParticleSystem(GameObject gameObj, float scale)
     {
         foreach (ParticleSystem particles in gameObj.GetComponentsInChildren<ParticleSystem>(includeInactive: true))
         {
             particles.StartSize *= scale;
+            particles.StartSpeed *= scale;
+            particles.StartRotation *= scale;
         }
         gameObj.Transform.LocalScale *= scale;
     }

@@ -35,22 +35,18 @@ public static partial class HelperTools
     public static GameObject? NewGuide(string name) => NewFromTemplate(GameDefine.UIGuidePath, name, LogLevel.Error);
 
     // Bundle mode loads a template from its bundle in the data folder ("uiprefab/ui/uimain.ab").
-    // A missing or damaged bundle, or one without the asset, is logged once by the bundle cache
-    // and the built-in template stands in; without that too, an empty object.
+    // A missing or damaged bundle, or one without the asset, is logged as an error by the bundle
+    // cache and gives a new empty object.
     public static GameObject ABNewUI(string name) => FromBundle(GameDefine.UIPrefabPath + name);
 
     public static GameObject ABNewEquipObj(string name) => FromBundle(GameDefine.EquipObjPath + name);
 
     public static GameObject ABNewHero(string name) => FromBundle(GameDefine.HeroModelPath + name);
 
-    private static GameObject FromBundle(string path)
-    {
-        if (AssetBundleMgr.TryLoadObjectFromFile((path + ".ab").ToLowerInvariant(), out GameObject? template))
-        {
-            return GameObject.Instantiate(template!);
-        }
-        return Templates.Instantiate(path) ?? new GameObject();
-    }
+    private static GameObject FromBundle(string path) =>
+        AssetBundleMgr.TryLoadObjectFromFile((path + ".ab").ToLowerInvariant(), out GameObject? template)
+            ? GameObject.Instantiate(template!)
+            : new GameObject();
 
     private static GameObject? NewFromTemplate(string folder, string name, LogLevel missingLevel)
     {

@@ -1,5 +1,6 @@
 using System.Text;
 using Engine;
+using Engine.UI;
 using Testing;
 
 namespace Game.Tests.App;
@@ -72,7 +73,7 @@ public sealed class AssetBundleLoaderTests : StaticStateTest
 
     [Theory]
     [MemberData(nameof(BrokenBundles))]
-    public void ABrokenBundle_FallsBackToTheBuiltInTemplate_WithOneErrorLine(string how, Func<byte[], byte[]> damage)
+    public void ABrokenBundle_GivesAnEmptyObject_WithOneErrorLine(string how, Func<byte[], byte[]> damage)
     {
         byte[] bytes = damage(AssetBundle.Build([AssetBundle.TemplateEntry("uimain", "Bundled/Main")]));
         if (how != "missing")
@@ -83,8 +84,37 @@ public sealed class AssetBundleLoaderTests : StaticStateTest
 
         GameObject made = HelperTools.NewUI("UIMain")!;
 
-        Assert.Equal("BuiltInMain", made.Name);
+        Assert.Equal("GameObject", made.Name);
+        Assert.Empty(made.Children);
         Assert.Single(cap.Lines(LogLevel.Error));
+    }
+
+    [Fact]
+    public void RarityGlow_InBundleMode_TakesItsAtlasAndTemplateFromTheSharedBundle()
+    {
+        // The host resets the statics: bundle mode and the data folder are set again after it.
+        using var host = new HeadlessHost();
+        PersistentData.Root = data.Path;
+        GameDefine.assetbundleMode = true;
+        var atlas = new UIAtlas(UpdateRarityShinningEffect.AtlasAssetName);
+        Templates.Register("Bundled/GlowAtlas", () =>
+        {
+            var holder = new GameObject("GlowAtlas");
+            holder.AddComponent<UISprite>().Atlas = atlas;
+            return holder;
+        });
+        Templates.Register("Bundled/Glow", () => { var glow = new GameObject("BundledGlow"); glow.AddComponent<UISprite>(); return glow; });
+        PutBundle(AssetBundleMgr.SharedBundleName, AssetBundle.Build([
+            AssetBundle.TemplateEntry(UpdateRarityShinningEffect.AtlasAssetName, "Bundled/GlowAtlas"),
+            AssetBundle.TemplateEntry(UpdateRarityShinningEffect.TemplateAssetName, "Bundled/Glow")]));
+        UpdateRarityShinningEffect effect = new GameObject("Main").AddComponent<UpdateRarityShinningEffect>();
+
+        host.RunFrame();
+
+        Assert.Same(atlas, effect.targetAtlas);
+        Assert.Equal("BundledGlow", effect.shinningEffectGO!.Name);
+        UISprite sprite = effect.shinningEffectGO.GetComponent<UISprite>()!;
+        Assert.Equal((UpdateRarityShinningEffect.SharedSpriteName, atlas), (sprite.SpriteName, sprite.Atlas));
     }
 
     [Fact]

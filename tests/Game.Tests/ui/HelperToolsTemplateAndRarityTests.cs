@@ -205,11 +205,13 @@ public sealed class HelperToolsTemplateAndRarityTests : StaticStateTest
         var inner = new GameObject("Inner", root);
         var particles = inner.AddComponent<ParticleSystem>();
         particles.StartSize = 2f;
+        particles.StartSpeed = 4f;
+        particles.StartRotation = 0.5f;
         inner.SetActive(false);
 
         HelperTools.ScaleParticleSystem(root, 1.5f);
 
-        Assert.Equal(3f, particles.StartSize);
+        Assert.Equal((3f, 6f, 0.75f), (particles.StartSize, particles.StartSpeed, particles.StartRotation));
         Assert.Equal(new System.Numerics.Vector3(1.5f), root.Transform.LocalScale);
     }
 }

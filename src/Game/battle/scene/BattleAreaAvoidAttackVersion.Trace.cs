@@ -8,10 +8,6 @@ public partial class BattleAreaAvoidAttackVersion
     /// <summary>Press-down on point 1.</summary>
     public void StartAvoid()
     {
-        if (isAlreadySuccess)
-        {
-            return;
-        }
         if (gridNum <= 1)
         {
             // A lone point has no line to draw: pressing it is the whole trace.
@@ -21,13 +17,9 @@ public partial class BattleAreaAvoidAttackVersion
         BeginTrace();
     }
 
-    /// <summary>Release of a press that began on a point; a completed trace stays complete.</summary>
+    /// <summary>Release of a press that began on a point; a completed trace still reports its success.</summary>
     public void CancelAvoid()
     {
-        if (isAlreadySuccess)
-        {
-            return;
-        }
         recentWaitingDragOverNum = 1;
         foreach (BattleAreaAvoidAttackVersionClickingArea point in avoidAttackGridList)
         {
@@ -44,7 +36,7 @@ public partial class BattleAreaAvoidAttackVersion
 
     private void ReachPoint(int no, bool byDrag)
     {
-        if (no != recentWaitingDragOverNum || isAlreadySuccess || no < 1 || no > avoidAttackGridList.Count)
+        if (no != recentWaitingDragOverNum || no < 1 || no > avoidAttackGridList.Count)
         {
             return;
         }

@@ -37,9 +37,6 @@ public partial class BattleAreaAvoidAttackVersion : Component
     public bool inTutorial;
     public bool isAlreadySuccess;
 
-    // A run-out is reported once per dodge; the controller's outcome fires once anyway.
-    private bool failureReported;
-
     /// <summary>Builds a dodge of <paramref name="inputDuration"/> seconds over <paramref name="inputGridNum"/> points (clamped to 1 to 9).</summary>
     public void Init(float inputDuration, int inputGridNum)
     {
@@ -47,7 +44,6 @@ public partial class BattleAreaAvoidAttackVersion : Component
         StartDodgeTutorialIfFirst();
         duration = inputDuration;
         accumulatedTime = 0;
-        failureReported = false;
         ClearPath();
         for (int cell = 1; cell <= MaxGridNum; cell++)
         {
@@ -87,9 +83,8 @@ public partial class BattleAreaAvoidAttackVersion : Component
             return;
         }
         accumulatedTime += deltaTime;
-        if (accumulatedTime > duration && !isAlreadySuccess && !failureReported)
+        if (accumulatedTime > duration && !isAlreadySuccess)
         {
-            failureReported = true;
             BattleManager.Instance?.AvoidAttackFailed();
         }
         ShowRestTime();

@@ -26,12 +26,11 @@ public partial class BattleManager
 
     public void InterruptionFailed() => TakeAndRun(ref OnInterruptionFailed);
 
-    // Cleared before it runs, so an outcome is delivered at most once even if it re-enters.
+    // Run, then cleared: an outcome is delivered at most once per mini-game.
     private static void TakeAndRun(ref Action? outcome)
     {
-        Action? action = outcome;
+        outcome?.Invoke();
         outcome = null;
-        action?.Invoke();
     }
 
     public void CriticalClickTimeOut()

@@ -43,12 +43,12 @@ public partial class BattleManager
         return (damage, isParry);
     }
 
-    // The tutorial's hit never kills and, at 10 HP or less, never heals either.
+    // The tutorial's hit leaves the player 10 HP.
     private BigDecimal TutorialHit(BigDecimal damage, float stepWait)
     {
         Pause(Tutorial);
         TutorialManager.Instance.DelayedTutorialStep(stepWait);
-        return HelperTools.Max(HelperTools.Min(damage, playerBattleInfo.recentHP - TutorialHitLeavesHP), 0);
+        return HelperTools.Min(damage, playerBattleInfo.recentHP - TutorialHitLeavesHP);
     }
 
     private static bool SecondBossTutorialApplies(C_PlayerInfo player)

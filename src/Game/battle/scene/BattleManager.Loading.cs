@@ -118,10 +118,6 @@ public partial class BattleManager
                     PrepareBossWithWeapons(pool, bossID);
                 }
                 break;
-            case BattleStageType.SkillBattle:
-                // The skill battle's bosses are made by its own manager from the skill-trial
-                // monster rows as they spawn; nothing waits in the pool for them.
-                break;
             default:
                 Log.Error("EpicFail");
                 break;

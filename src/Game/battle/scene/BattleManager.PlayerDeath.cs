@@ -55,12 +55,16 @@ public partial class BattleManager
         {
             NetSender.instance.SendPlayerDead((long)accumulatedBattleTime);
         }
+        bool firstDeathTutorial = firstBoss && !GameData.Instance.playerInfo.GuideList.Contains(FirstDeathTutorialID);
+        if (firstDeathTutorial)
+        {
+            TutorialManager.Instance.CheckTutorial(FirstDeathTutorialID, true);
+        }
         bool showBackToNormal = recentBattleStageTypeCache is BattleStageType.BossStage or BattleStageType.DModeBossStage;
         theGameOverPanel?.Show(true, true, showBackToNormal, false, OnPlayerDeadRevive, OnHomeBtnClicked,
             showBackToNormal ? OnBackToNormalStageBtnClicked : null, null);
-        if (firstBoss && !GameData.Instance.playerInfo.GuideList.Contains(FirstDeathTutorialID))
+        if (firstDeathTutorial)
         {
-            TutorialManager.Instance.CheckTutorial(FirstDeathTutorialID, true);
             theGameOverPanel?.StopCountDown();
         }
     }

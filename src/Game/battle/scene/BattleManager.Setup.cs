@@ -55,7 +55,7 @@ public partial class BattleManager
         SetActive(survivorBattlePanelGO, recentBattleStageTypeCache == BattleStageType.SurvivorTrial);
         SetActive(wantedBattleStopWatch?.GameObject, recentBattleStageTypeCache == BattleStageType.WantedStage);
         SetActive(guildBossBattleStopWatch?.GameObject, recentBattleStageTypeCache == BattleStageType.GuildBoss);
-        SetActive(skillBattleStopWatch?.GameObject, recentBattleStageTypeCache == BattleStageType.SkillBattle);
+        SetActive(skillBattleManager?.GameObject, recentBattleStageTypeCache == BattleStageType.SkillBattle);
         UpdateSingleAlertMarks();
         DOTManager.Instance.Clear();
         theBattleAreaManager?.Clear();

@@ -42,13 +42,11 @@ public partial class BattleResultPanel
 
     public void HideWithoutAnimationCheck() => Close();
 
-    // Cleared before running, so the action runs once per showing even if it closes the panel again.
     private void Close()
     {
         GameObject.SetActive(false);
-        Action? action = OnPanelClosedEvent;
+        OnPanelClosedEvent?.Invoke();
         OnPanelClosedEvent = null;
-        action?.Invoke();
         if (getRewardPanel != null)
         {
             getRewardPanel.Alpha = 0f;

@@ -61,11 +61,11 @@ public static class TalentPanelLayout
         Label(create, "CountCaption", LSCManager.GetLS(LSInfo.天赋));
         panel.recentTalentNumLael = Label(create, "Count", "");
 
-        panel.jumpToRuleBtn = Button(go, "RuleBtn", UIMain.Instance?.GetUIStateName(UIState.RuleState) ?? nameof(UIState.RuleState), panel.OnJumpToRuleBtnClicked);
+        panel.jumpToRuleBtn = Button(go, "RuleBtn", ScreenParts.RulesCaption, panel.OnJumpToRuleBtnClicked);
         GameObject mark = Hidden(panel.jumpToRuleBtn, "AlertMark");
         panel.SAMonRuleBtn = mark.AddComponent<SingleAlertMark>();
         panel.SAMonRuleBtn.alertNumLabel = Label(mark, "Num", "●");
-        panel.jumpToRuleBtn_Gray = Button(go, "RuleBtnGray", UIMain.Instance?.GetUIStateName(UIState.RuleState) ?? nameof(UIState.RuleState), panel.OnJumpToRuleBtnGrayClicked);
+        panel.jumpToRuleBtn_Gray = Button(go, "RuleBtnGray", ScreenParts.RulesCaption, panel.OnJumpToRuleBtnGrayClicked);
 
         panel.advancedTalentUnlockedGO = Hidden(go, "Advanced");
         panel.advancedTalentNotUnlockedLabel = Label(go, "AdvancedLocked", "");

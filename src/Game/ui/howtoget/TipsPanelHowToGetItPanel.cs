@@ -101,24 +101,22 @@ public partial class TipsPanelHowToGetItPanel : UIBasePopUpPanel
     private static bool HasSources(int code) => code is >= 1 and <= 5 or 13 or 19 or 23;
 
     /// <summary>
-    /// The boss texts to list. Shards take theirs from the stage tables; the results stay local,
-    /// since the item row is shared by every reader of the table.
+    /// The boss texts to list. Shards take theirs from the stage tables; both texts are written
+    /// back into the item row, so every later reader of the row sees them.
     /// </summary>
     private static (string Boss, string DeathMode) BossTextsOf(ItemConfigManager.ItemConfig row)
     {
-        string boss = row.itemHowToGetItFromBossString;
-        string deathMode = row.itemHowToGetItFromDModeBossString;
         if (row.itemType is 1 or 2)
         {
             HelperTools.FindOutAllDifficultyCanDropTarget(row.ID, out List<string> normal, out List<string> dMode);
-            boss = JoinEntries(normal);
-            deathMode = JoinEntries(dMode);
+            row.itemHowToGetItFromBossString = JoinEntries(normal);
+            row.itemHowToGetItFromDModeBossString = JoinEntries(dMode);
         }
         if (!FunctionVersionManager.Instance.DeathModeAvailable())
         {
-            deathMode = "";
+            row.itemHowToGetItFromDModeBossString = "";
         }
-        return (boss, deathMode);
+        return (row.itemHowToGetItFromBossString, row.itemHowToGetItFromDModeBossString);
     }
 
     // "NotFound" and other texts without a ":" are no stage entries.

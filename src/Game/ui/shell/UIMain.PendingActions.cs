@@ -7,9 +7,8 @@ public partial class UIMain
     /// <summary>Runs the stored buy-times action once.</summary>
     public void Handle_BuyTimes()
     {
-        Action? action = OnBuyTimesServerResponseAction;
+        OnBuyTimesServerResponseAction?.Invoke();
         OnBuyTimesServerResponseAction = null;
-        action?.Invoke();
     }
 
     public void RegisterGeneralActionForServerConfirm(Action? inputAction) => ActionForServerConfirmToTrigger = inputAction;
@@ -17,8 +16,7 @@ public partial class UIMain
     /// <summary>Runs the stored confirmation action once.</summary>
     public void TriggerActionWaitingForServerConfirm()
     {
-        Action? action = ActionForServerConfirmToTrigger;
+        ActionForServerConfirmToTrigger?.Invoke();
         ActionForServerConfirmToTrigger = null;
-        action?.Invoke();
     }
 }

@@ -7,13 +7,9 @@ public class TutorialGuidePrefabPositionHelper : Component
     public GameObject? targetGO;
     public Vector3 lossyScaleCache = Vector3.One;
 
-    // A reference left behind by a scene change is reported once, not every frame.
-    private bool lostReported;
-
     public void RegisterTargetTransform(GameObject inputGO)
     {
         targetGO = inputGO;
-        lostReported = false;
         lossyScaleCache = WorldScale(inputGO);
     }
 
@@ -21,11 +17,7 @@ public class TutorialGuidePrefabPositionHelper : Component
     {
         if (targetGO == null || targetGO.IsDestroyed)
         {
-            if (!lostReported)
-            {
-                lostReported = true;
-                Log.Error("EpicFail targetGO == null");
-            }
+            Log.Error("EpicFail targetGO == null");
             return;
         }
         Vector3 before = Transform.Position;

@@ -173,9 +173,8 @@ public partial class TipsPanelDetialInfoPanel
     public override void OnCloseAnimationFinished()
     {
         base.OnCloseAnimationFinished();
-        Action? action = OnCloseAnimationFinishedImpl;
+        OnCloseAnimationFinishedImpl?.Invoke();
         OnCloseAnimationFinishedImpl = null;
-        action?.Invoke();
     }
 
     private void OnUseItemAndClose()

@@ -82,6 +82,15 @@ public class DormantReceiverTests : StaticStateTest
     }
 
     [Fact]
+    public void BD91ReloginSuccess_StartsACountedRelogin()
+    {
+        Create(nameof(BD91Receiver)).Receive("ReLoginSuccess", "u1|x");
+
+        Assert.Equal(("u1", 1), (GameMain.mUserName, GameMain.instance.mReloginAttempts));
+        Assert.Equal(SCENE_TYPE.ReLogInScene, LoadingManager.Instance.mLastSceneType);
+    }
+
+    [Fact]
     public void LoginStatics_FollowTheChannelsLogin()
     {
         Create(nameof(JLReceiver)).Receive("LoginEvent", "p9|t");

@@ -68,6 +68,22 @@ public sealed class StartSceneTests : ShellTest
         Assert.Equal("Label2", start.loginPartPanel!.ServerState!.SpriteName);
     }
 
+    [Fact]
+    public void StartScene_TheMainObjectHoldsTheRarityGlow_AThirdTierFrameCopiesIt()
+    {
+        OpenStartScene();
+
+        UpdateRarityShinningEffect holder = Assert.IsType<UpdateRarityShinningEffect>(UpdateRarityShinningEffect.Instance);
+        Assert.Same(GameMain.instance.GameObject, holder.GameObject);
+        var frame = new GameObject("Frame").AddComponent<UISprite>();
+        GameObject glow = RarityShine.Apply(null, frame, frame.GameObject, 9)!;
+        Assert.True(glow.ActiveSelf);
+        Assert.Equal((UpdateRarityShinningEffect.SharedSpriteName, UpdateRarityShinningEffect.AtlasAssetName),
+            (glow.GetComponent<UISprite>()!.SpriteName, glow.GetComponent<UISprite>()!.AtlasName));
+        Host.RunFrames(2);
+        Assert.True(holder.targetAtlas!.HasSprite(UpdateRarityShinningEffect.SharedSpriteName));
+    }
+
     [Theory]
     [InlineData(2, "player_1", "[1] input: \"player_1\"", "[2] input: \"********\"", "登录  <UIRoot/UIStart/AccountPanel/AccountBtns/LoginBtn>")]
     [InlineData(1, "player_1", "[1] input: \"游客帐号\"", "[2] input: \"******\"", "退出游客帐号  <UIRoot/UIStart/AccountPanel/VisitorBtns/LogoutVisitorBtn>")]

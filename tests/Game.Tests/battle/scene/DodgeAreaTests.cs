@@ -124,7 +124,8 @@ public class DodgeAreaTests : StaticStateTest
         Assert.All(f.Avoid.avoidAttackGridList, p => Assert.True(p.theParticleSystem!.IsPlaying));
         Assert.All(f.Avoid.gridLineList, l => Assert.True(l.lineSpriteBright!.GameObject.ActiveSelf));
         UITouch.Release();
-        Assert.All(f.Avoid.avoidAttackGridList, p => Assert.True(Lit(p)));
+        Assert.All(f.Avoid.avoidAttackGridList, p => Assert.False(Lit(p)));
+        Assert.All(f.Avoid.gridLineList, l => Assert.False(l.GameObject.ActiveSelf));
 
         f.Host.RunFrame(0.4f);
         Assert.Equal(0, f.Success);
@@ -187,7 +188,7 @@ public class DodgeAreaTests : StaticStateTest
     }
 
     [Fact]
-    public void TimeLimit_FailsOnce_PauseHoldsIt_AndALateCompletionStillSucceeds()
+    public void TimeLimit_FailsPastTheLimit_PauseHoldsIt_AndALateCompletionStillSucceeds()
     {
         using var f = new DodgeFixture();
         f.Start(1, 3);
@@ -204,7 +205,7 @@ public class DodgeAreaTests : StaticStateTest
         f.Host.RunFrame(0.3f);
         Assert.Equal((1, 0), (f.Success, f.Failed));
 
-        // The outcome is re-armed every frame: the run-out itself is reported once per dodge.
+        // Past the limit every counted frame reports the run-out; the controller's outcome fires once.
         f.Start(1, 3);
         int failures = 0;
         for (int i = 0; i < 5; i++)
@@ -212,7 +213,7 @@ public class DodgeAreaTests : StaticStateTest
             f.Manager.OnAvoidAttackFailed = () => failures++;
             f.Host.RunFrame(0.5f);
         }
-        Assert.Equal(1, failures);
+        Assert.Equal(3, failures);
     }
 
     [Fact]

@@ -201,7 +201,7 @@ public class EnemySkillTests : StaticStateTest
 
     [Theory]
     [InlineData(1, 30.0, true, 10.0)]
-    [InlineData(1, 8.0, true, 8.0)]
+    [InlineData(1, 8.0, true, 10.0)]
     [InlineData(3, 50.0, false, 10.0)]
     public void FirstBossSkill_DuringItsTutorial_LeavesTheTenLastHP(int bossID, double hpBefore, bool tutorial, double hpAfter)
     {

@@ -47,7 +47,7 @@ public sealed class HowToGetPanelTests : StaticStateTest
     }
 
     [Fact]
-    public void BossTexts_ComputedForTheList_NeverWrittenIntoTheSharedItemRow()
+    public void BossTexts_ComputedForTheList_AreWrittenIntoTheItemRow()
     {
         // A shard takes its boss stages from the stage tables (none drop it here) instead of its row.
         HowToGetPanelParts.Item(601, 1, "1;2", "1:1001:3", "1:5:1");
@@ -61,8 +61,8 @@ public sealed class HowToGetPanelTests : StaticStateTest
         parts.Panel.ApplyInfo(new C_Item { type = 3, ItemID = GemID, Num = 1 }, false);
         Assert.Equal("2+ boss (1/S1 high)", parts.Describe());
 
-        Assert.Equal(("1:1001:3", "1:5:1"), (ItemConfigManager.GetItemConfig(601).itemHowToGetItFromBossString, ItemConfigManager.GetItemConfig(601).itemHowToGetItFromDModeBossString));
-        Assert.Equal("1:5:1", ItemConfigManager.GetItemConfig(GemID).itemHowToGetItFromDModeBossString);
+        Assert.Equal(("", ""), (ItemConfigManager.GetItemConfig(601).itemHowToGetItFromBossString, ItemConfigManager.GetItemConfig(601).itemHowToGetItFromDModeBossString));
+        Assert.Equal(("1:1001:3", ""), (ItemConfigManager.GetItemConfig(GemID).itemHowToGetItFromBossString, ItemConfigManager.GetItemConfig(GemID).itemHowToGetItFromDModeBossString));
     }
 
     [Fact]

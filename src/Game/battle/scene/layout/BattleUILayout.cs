@@ -37,8 +37,8 @@ public static partial class BattleUILayout
         battle.theAccountInfoHUD = BuildAccountInfoHUD(root, battle);
         battle.theClickDamageEffectManager = BuildDamageNumbers(root, battle);
         battle.theAttributeChangeManager = AttributeChangeLayout.Build(root);
-        BuildModePanels(root, battle);
         battle.skillBattleManager = BuildSkillBattle(root);
+        BuildModePanels(root, battle);
         BuildMarks(root, battle);
         BuildPanels(root, battle);
         battle.theTutorialManager = TutorialLayout.Build(root, TutorialDepth);
@@ -107,7 +107,8 @@ public static partial class BattleUILayout
         battle.survivorBattlePanelGO = new GameObject("SurvivorPanel", root);
         battle.wantedBattleStopWatch = new GameObject("WantedStopWatch", root).AddComponent<GoblinBattleStopWatch>();
         battle.guildBossBattleStopWatch = new GameObject("GuildBossStopWatch", root).AddComponent<GoblinBattleStopWatch>();
-        battle.skillBattleStopWatch = new GameObject("SkillStopWatch", root).AddComponent<GoblinBattleStopWatch>();
+        // The trial's clock shows and hides with the trial's manager.
+        battle.skillBattleStopWatch = new GameObject("SkillStopWatch", battle.skillBattleManager!.GameObject).AddComponent<GoblinBattleStopWatch>();
         battle.survivorBattleStopWatch = battle.survivorBattlePanelGO.AddComponent<GoblinBattleStopWatch>();
         foreach (GoblinBattleStopWatch watch in new[]
                  {
@@ -122,7 +123,7 @@ public static partial class BattleUILayout
         foreach (GameObject panel in new[]
                  {
                      battle.goblinBattlePanelGO, battle.ladderBattlePanelGO, battle.survivorBattlePanelGO, battle.wantedBattleStopWatch.GameObject,
-                     battle.guildBossBattleStopWatch.GameObject, battle.skillBattleStopWatch.GameObject,
+                     battle.guildBossBattleStopWatch.GameObject, battle.skillBattleManager!.GameObject,
                  })
         {
             panel.SetActive(false);

@@ -11,7 +11,7 @@ using static ScreenParts;
 public static class SurvivorTrialPanelLayout
 {
     // The two rewards of a rank: talent and rule points.
-    private static (string, string) Rewards => (LSCManager.GetLS(LSInfo.天赋), ScreenParts.StateName(UIState.RuleState));
+    private static (string, string) Rewards => (LSCManager.GetLS(LSInfo.天赋), ScreenParts.RulesCaption);
 
     [ScreenLayout("SmallPanel/SurvivorTrialPanel")]
     public static GameObject Build()

@@ -50,6 +50,9 @@ public static class ScreenParts
     public static void Frame(GameObject panel, UIState state, Action onReturn) =>
         Frame(panel, StateName(state), onReturn);
 
+    /// <summary>The rules' caption on the screens that lead to them: the rule screen itself has an empty title, the text table no plain name.</summary>
+    public const string RulesCaption = "法则";
+
     /// <summary>A state's own name, as titles and entry buttons show it.</summary>
     public static string StateName(UIState state) => UIMain.Instance?.GetUIStateName(state) ?? state.ToString();
 

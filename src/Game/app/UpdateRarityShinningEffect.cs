@@ -18,6 +18,10 @@ public class UpdateRarityShinningEffect : Component
 
     /// <summary>The shared glow entry's name and window size.</summary>
     public const string SharedSpriteName = "TEMP";
+
+    /// <summary>The glow's atlas and template as the shared bundle names them.</summary>
+    public const string AtlasAssetName = "ShinningEffectAtlas";
+    public const string TemplateAssetName = "Shinningeffect";
     private const int WindowSize = 64;
 
     /// <summary>The live component; absent until the main object carries one.</summary>
@@ -29,6 +33,29 @@ public class UpdateRarityShinningEffect : Component
     internal static void ResetInstance() => Instance = null;
 
     protected override void Awake() => Instance = this;
+
+    // In bundle mode the atlas and the template come from the shared bundle; otherwise the
+    // scene's own stay.
+    protected override void Start()
+    {
+        if (!GameDefine.assetbundleMode || AssetBundleMgr.GetAssetBundle(AssetBundleMgr.SharedBundleName) is not { } bundle)
+        {
+            return;
+        }
+        if (bundle.LoadAsset<GameObject>(AtlasAssetName)?.GetComponent<UISprite>()?.Atlas is { } atlas)
+        {
+            targetAtlas = atlas;
+        }
+        if (bundle.LoadAsset<GameObject>(TemplateAssetName) is { } template)
+        {
+            shinningEffectGO = template;
+        }
+        if (shinningEffectGO?.GetComponent<UISprite>() is { } sprite)
+        {
+            sprite.Atlas = targetAtlas;
+            sprite.SpriteName = SharedSpriteName;
+        }
+    }
 
     protected override void Update()
     {
