@@ -53,21 +53,31 @@ public partial class SkillParticleConfigManager : ProtoBase
 
     public static void ReadSingleParticleData()
     {
-        // A repeated id is not made at all (its bad vectors are not logged), as the first row wins.
+        // Every row is built (its vectors logged) before its id is checked; a repeated id keeps the first row.
         ResolvePendingEffects();
         OrderedTable<int, PARTICLE_DATA> held = particleDataDict;
         using var seen = new FirstIdFilter();
         using LoadedRows<int, PARTICLE_DATA> rows = TableRows.Read("SingleParticleConfig", (m.SingleParticleConfig row) => row.ID,
-            row => !held.ContainsKey(row.ID) && seen.Add(row.ID) ? new PARTICLE_DATA(row) : null);
+            row => KeepFirst(new PARTICLE_DATA(row), held, seen));
         particleDataDict.EnsureCapacity(particleDataDict.Count + rows.Count);
         for (int i = 0; i < rows.Count; i++)
         {
             int id = rows.KeyAt(i);
-            if (rows.ItemAt(i) is not { } particle || !particleDataDict.TryAdd(id, particle))
+            if (rows.ItemAt(i) is { } particle && !particleDataDict.TryAdd(id, particle))
             {
                 Log.Error("SingleParticleConfig duplicated! id " + id);
             }
         }
+    }
+
+    private static PARTICLE_DATA? KeepFirst(PARTICLE_DATA particle, OrderedTable<int, PARTICLE_DATA> held, FirstIdFilter seen)
+    {
+        if (held.ContainsKey(particle.id) || !seen.Add(particle.id))
+        {
+            Log.Error("SingleParticleConfig duplicated! id " + particle.id);
+            return null;
+        }
+        return particle;
     }
 
     public static void ReadDataNew()

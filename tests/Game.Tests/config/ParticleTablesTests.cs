@@ -88,7 +88,7 @@ public sealed class ParticleTablesTests : StaticStateTest
         message.ParticleList.Add(fromResource);
         using var stream = new MemoryStream();
         ConfigModel.Instance.Serialize(stream, message);
-        // The repeated row is dropped before it is read: its short offset logs nothing.
+        // The repeated row is read (its short offset logs) and then dropped.
         m.SingleParticleConfig repeated = Particle(5, "fx_dup");
         repeated.Offset = "1;2";
         var source = new MemoryResourceSource()
@@ -106,7 +106,7 @@ public sealed class ParticleTablesTests : StaticStateTest
         Assert.Equal([[1, 2]], effect.HitPointList);
         Assert.Equal((99f, -3), (effect.MaxVelocity, effect.cameraShakePixelDelta));
         Assert.Equal("fx_5", SkillParticleConfigManager.LoadParticleData(5).particle);
-        Assert.Equal(["SingleParticleConfig duplicated! id 5", "读取技能特效时，出现重复的技能 id =10"], cap.Lines(LogLevel.Error).ToArray());
+        Assert.Equal(["数组长度不足", "SingleParticleConfig duplicated! id 5", "读取技能特效时，出现重复的技能 id =10"], cap.Lines(LogLevel.Error).ToArray());
     }
 
     [Theory]
@@ -115,7 +115,7 @@ public sealed class ParticleTablesTests : StaticStateTest
     [InlineData(new[] { 9, 8, 7 }, new[] { 9, 8, 7 }, new int[0])]
     public void RepeatedParticleIds_AnywhereInTheFile_KeepTheFirstRow_AndLogInFileOrder(int[] ids, int[] kept, int[] repeats)
     {
-        // A repeated row is never read: its short offset would log.
+        // A repeated row is read before it is dropped: its short offset logs just before its repeat.
         var rows = ids.Select((id, i) => Particle(id, "fx_" + i)).ToArray();
         for (int i = 0; i < rows.Length; i++)
         {
@@ -131,7 +131,7 @@ public sealed class ParticleTablesTests : StaticStateTest
 
         Assert.Equal(kept, SkillParticleConfigManager.particleDataDict.Keys.ToArray());
         Assert.All(kept, id => Assert.Equal("fx_" + Array.IndexOf(ids, id), SkillParticleConfigManager.LoadParticleData(id).particle));
-        Assert.Equal(repeats.Select(id => "SingleParticleConfig duplicated! id " + id), cap.Lines(LogLevel.Error));
+        Assert.Equal(repeats.SelectMany(id => new[] { "数组长度不足", "SingleParticleConfig duplicated! id " + id }), cap.Lines(LogLevel.Error));
     }
 
     [Theory]
