@@ -90,7 +90,7 @@ public class ChangingFormationRetinueSlot : Component, IClickHandler, IDragStart
         }
         if (shinningBack != null)
         {
-            shinningBack.SetActive(rarity > 8 && !_isLocked);
+            shinningBack.SetActive(rarity > 8);
             if (rarity > 8)
             {
                 HelperTools.SetShinningEffectColor(shinningBack, rarity);

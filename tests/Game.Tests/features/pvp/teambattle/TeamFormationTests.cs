@@ -91,6 +91,20 @@ public sealed class TeamFormationTests : StaticStateTest
     }
 
     [Fact]
+    public void LockedPlace_DrawnAfterItsLock_ShowsTheGlowOfItsRetinue()
+    {
+        RetinueConfigManger.retinueRankConfigDic.AddOrMoveToEnd(9, new RetinueConfigManger.RetinueRankConfig { rankID = 9, rarityColorID = 9 });
+        f.Player.retinueList[4].rank = 9;
+        f.Player.rebornTimes = 5;
+        saved[4].retinueID = 5;
+        panel.PopUp(BattleSimulationPanel.GrandSecretBattleType, saved, new C_OpponentInfo(), null);
+
+        ChangingFormationRetinueSlot place = panel.retinueSlots[4];
+        Assert.True(place.IsLocked);
+        Assert.True(place.shinningBack!.ActiveSelf);
+    }
+
+    [Fact]
     public void Challenge_WithTheFormationUnchanged_SendsTheFightAtOnce()
     {
         f.TapOnScreen("BattleSimulationPanel/Formation/ChallengeBtn");
