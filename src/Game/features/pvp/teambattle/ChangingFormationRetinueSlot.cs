@@ -69,7 +69,7 @@ public class ChangingFormationRetinueSlot : Component, IClickHandler, IDragStart
     public void ApplyInfo(int retinueID)
     {
         highLightGO?.SetActive(false);
-        retinueIDCache = Math.Max(0, retinueID);
+        retinueIDCache = retinueID;
         if (retinueID < 1)
         {
             retinueSprite?.GameObject.SetActive(false);

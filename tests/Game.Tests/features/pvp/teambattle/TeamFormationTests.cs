@@ -113,6 +113,17 @@ public sealed class TeamFormationTests : StaticStateTest
     }
 
     [Fact]
+    public void Challenge_WithEmptyPlacesSavedAsMinusOne_SeesNoChange_AndSendsTheFightAtOnce()
+    {
+        saved.Where(entry => entry.retinueID == 0).ToList().ForEach(entry => entry.retinueID = -1);
+        panel.PopUp(BattleSimulationPanel.GrandSecretBattleType, saved, new C_OpponentInfo { ID = 9 }, null);
+
+        f.TapOnScreen("BattleSimulationPanel/Formation/ChallengeBtn");
+
+        Assert.Equal([ProtoMsgDefine.C2S_BATTLE_GREATESP], SentRequests.TakeQueued().Select(m => (int)m.type));
+    }
+
+    [Fact]
     public void Challenge_WithAChangedFormation_SavesFirst_AndFightsOnlyOnTheConfirmation()
     {
         Edit("d1>3");
