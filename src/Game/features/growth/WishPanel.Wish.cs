@@ -53,9 +53,9 @@ public partial class WishPanel
             Send(target.ItemID, TenWishes);
             return;
         }
-        if (TenWishesPassLimit(p.buyWishTimes, held, AllowedPurchases(p)))
+        if (TenWishesPassLimit(p.buyWishTimes, AllowedPurchases(p)))
         {
-            RefuseForLimit(p.buyWishTimes + (int)Math.Ceiling(WishesToBuy(held)) - 1);
+            RefuseForLimit(p.buyWishTimes + TenWishes);
             return;
         }
         int price = TenWishPrice(p.buyWishTimes, held);
@@ -72,10 +72,10 @@ public partial class WishPanel
     public static double WishesToBuy(double held) => Math.Max(0, TenWishes - held);
 
     /// <summary>
-    /// Whether the purchases a ten-wish needs go past the VIP allowance: only the wishes the held
-    /// items do not cover are bought, and reaching the allowance exactly is still allowed.
+    /// Whether a ten-wish short of wish items is refused by the VIP allowance: the test counts ten
+    /// purchases whatever is held, and reaching the allowance exactly is refused too.
     /// </summary>
-    public static bool TenWishesPassLimit(int bought, double held, int allowed) => bought + WishesToBuy(held) > allowed;
+    public static bool TenWishesPassLimit(int bought, int allowed) => bought + TenWishes >= allowed;
 
     /// <summary>The diamonds of a ten-wish: one consume row per wish bought, from the next purchase on.</summary>
     public static int TenWishPrice(int bought, double held)

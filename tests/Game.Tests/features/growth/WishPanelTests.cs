@@ -38,16 +38,14 @@ public sealed class WishPanelTests : StaticStateTest
         return panel;
     }
 
-    // Held items cover what they can; only the rest is bought, and reaching the allowance exactly is allowed.
+    // Ten purchases are counted whatever is held, and reaching the allowance exactly is refused.
     [Theory]
-    [InlineData(4, 3, 11, false)]
-    [InlineData(4, 3, 10, true)]
-    [InlineData(0, 0, 10, false)]
-    [InlineData(0, 0, 9, true)]
-    [InlineData(9, 9, 10, false)]
-    [InlineData(5, 1, 14, false)]
-    public void TenWishes_AreRefusedOnlyWhenTheBoughtOnesPassTheAllowance(int bought, double held, int allowed, bool refused) =>
-        Assert.Equal(refused, WishPanel.TenWishesPassLimit(bought, held, allowed));
+    [InlineData(4, 14, true)]
+    [InlineData(4, 15, false)]
+    [InlineData(0, 10, true)]
+    [InlineData(0, 11, false)]
+    public void TenWishes_AreRefusedWhenTenPurchasesReachTheAllowance(int bought, int allowed, bool refused) =>
+        Assert.Equal(refused, WishPanel.TenWishesPassLimit(bought, allowed));
 
     [Fact]
     public void TenWishes_CostOneConsumeRowPerWishBought()

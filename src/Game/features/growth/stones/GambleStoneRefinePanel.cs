@@ -90,7 +90,7 @@ public partial class GambleStoneRefinePanel : Component
         {
             rarityNum++;
         }
-        if (currentRarity != -1 && stone.stoneRarity != currentRarity && rarityNum > 1)
+        if (currentRarity != -1 && stone.stoneRarity != currentRarity)
         {
             Log.Error("PutOnTheStone rarity " + stone.stoneRarity + " differs from " + currentRarity);
         }

@@ -69,7 +69,7 @@ public class ChangingFormationRetinueSlot : Component, IClickHandler, IDragStart
     public void ApplyInfo(int retinueID)
     {
         highLightGO?.SetActive(false);
-        retinueIDCache = Math.Max(0, retinueID);
+        retinueIDCache = retinueID;
         if (retinueID < 1)
         {
             retinueSprite?.GameObject.SetActive(false);
@@ -90,7 +90,7 @@ public class ChangingFormationRetinueSlot : Component, IClickHandler, IDragStart
         }
         if (shinningBack != null)
         {
-            shinningBack.SetActive(rarity > 8 && !_isLocked);
+            shinningBack.SetActive(rarity > 8);
             if (rarity > 8)
             {
                 HelperTools.SetShinningEffectColor(shinningBack, rarity);

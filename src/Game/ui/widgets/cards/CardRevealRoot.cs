@@ -33,8 +33,8 @@ public abstract class CardRevealRoot : Component
     public int itemCountrRecord;
     public bool flyingAnimationFinished;
 
-    /// <summary>The number of pages a result fills: ten prizes a page, at most five.</summary>
-    public int PageCount => Math.Clamp((PrizeCount + BatchSlots - 1) / BatchSlots, 1, MaxPages);
+    /// <summary>Pages of a batch: always five of ten, the size of the largest batch.</summary>
+    public int PageCount => MaxPages;
 
     /// <summary>Prizes of the current result.</summary>
     protected abstract int PrizeCount { get; }

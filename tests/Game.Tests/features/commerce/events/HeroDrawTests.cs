@@ -121,22 +121,27 @@ public sealed class HeroDrawTests : StaticStateTest
         Assert.Equal((50, 1000), (view.drawCardTimes, view.nextDrawCostNum));
     }
 
-    // A batch of another size pages only as far as its items go, and a slot without an item hides.
+    // A batch of another size still has five pages; a slot its page has no item for hides.
     [Fact]
-    public void ResultOfAnotherSize_PagesOnlyOverItsItems()
+    public void ResultOfAnotherSize_KeepsFivePages_AndHidesSlotsWithoutAnItem()
     {
         using HubFixture f = Hub(5000);
         TimeLimitAwesomeHeroActivity page = Page(f);
         page.OnDrawServerConfirmed(Result(23));
         TimeLimitAwesomeHeroDrawCardRewardRoot view = page.theDrawCardRewardRoot!;
         view.shopRewardItems.Skip(1).ToList().ForEach(slot => slot!.GameObject.SetActive(true));
+        Assert.Equal("1/5", view.pageLbl!.Text);
 
         view.OnRightClick(null);
         view.OnRightClick(null);
-        view.OnRightClick(null);
-
-        Assert.Equal("3/3", view.pageLbl!.Text);
+        Assert.Equal("3/5", view.pageLbl.Text);
         Assert.Equal(3, view.shopRewardItems.Skip(1).Count(slot => slot!.GameObject.ActiveSelf));
+
+        view.OnRightClick(null);
+        view.OnRightClick(null);
+        view.OnRightClick(null);
+        Assert.Equal("5/5", view.pageLbl.Text);
+        Assert.Equal(0, view.shopRewardItems.Skip(1).Count(slot => slot!.GameObject.ActiveSelf));
     }
 
     [Theory]

@@ -129,23 +129,25 @@ public sealed class ShopRewardRootTests : StaticStateTest
     }
 
     [Fact]
-    public void ShortBatch_PagesOnlyAsFarAsItsPrizes_AndHidesSlotsItHasNoPrizeFor()
+    public void ShortBatch_KeepsFivePages_AndHidesSlotsItHasNoPrizeFor()
     {
         (CommerceScreens f, _, ShopRewardRoot view) = OpenResults(23, 3);
         using CommerceScreens owned = f;
         view.OnSkipBtnClicked();
 
-        Assert.Equal("1/3", view.pageLbl!.Text);
-        view.OnRightClick(null);
+        Assert.Equal("1/5", view.pageLbl!.Text);
         view.OnRightClick(null);
         view.OnRightClick(null);
 
-        Assert.Equal("3/3", view.pageLbl.Text);
+        Assert.Equal("3/5", view.pageLbl.Text);
         Assert.True(Shown(view, 3));
         Assert.Equal(122, view.shopRewardItems[3]!.drawCardRewardCache!.id);
         Assert.All(Enumerable.Range(4, 7), slot => Assert.False(Shown(view, slot)));
         view.OnLeftClick(null);
         Assert.All(Enumerable.Range(1, 10), slot => Assert.True(Shown(view, slot)));
+        Enumerable.Range(0, 5).ToList().ForEach(_ => view.OnRightClick(null));
+        Assert.Equal("5/5", view.pageLbl.Text);
+        Assert.All(Enumerable.Range(1, 10), slot => Assert.False(Shown(view, slot)));
     }
 
     [Fact]

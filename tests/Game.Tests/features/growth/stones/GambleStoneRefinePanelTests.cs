@@ -1,3 +1,4 @@
+using Engine;
 using morvik;
 using Testing;
 using Testing.Screens;
@@ -63,10 +64,13 @@ public sealed class GambleStoneRefinePanelTests : StaticStateTest
         Assert.Equal([6, 7], bag.theMysteryStoneBagStonePropRoot!.customPropList.Select(r => r.GetComponent<MysteryStoneBagStoneProp>()!.infoCache!.stoneRarity));
         Assert.Equal(1, panel.refineStoneSlots[0]!.id);
 
+        using var cap = Log.Capture();
         bag.theMysteryStoneBagStonePropRoot.customPropList[1].GetComponent<MysteryStoneBagStoneProp>()!.OnClick();
 
         Assert.Equal(UIState.GambleStoneRefineState, f.Shell.recentUIState);
         Assert.Equal((7, 1), (panel.currentRarity, panel.rarityNum));
+        // The rarity restored while the bag was open differs from the pick: logged, then replaced.
+        Assert.Contains(cap.Lines(LogLevel.Error), line => line == "PutOnTheStone rarity 7 differs from 6");
     }
 
     [Fact]

@@ -91,8 +91,33 @@ public sealed class TeamFormationTests : StaticStateTest
     }
 
     [Fact]
+    public void LockedPlace_DrawnAfterItsLock_ShowsTheGlowOfItsRetinue()
+    {
+        RetinueConfigManger.retinueRankConfigDic.AddOrMoveToEnd(9, new RetinueConfigManger.RetinueRankConfig { rankID = 9, rarityColorID = 9 });
+        f.Player.retinueList[4].rank = 9;
+        f.Player.rebornTimes = 5;
+        saved[4].retinueID = 5;
+        panel.PopUp(BattleSimulationPanel.GrandSecretBattleType, saved, new C_OpponentInfo(), null);
+
+        ChangingFormationRetinueSlot place = panel.retinueSlots[4];
+        Assert.True(place.IsLocked);
+        Assert.True(place.shinningBack!.ActiveSelf);
+    }
+
+    [Fact]
     public void Challenge_WithTheFormationUnchanged_SendsTheFightAtOnce()
     {
+        f.TapOnScreen("BattleSimulationPanel/Formation/ChallengeBtn");
+
+        Assert.Equal([ProtoMsgDefine.C2S_BATTLE_GREATESP], SentRequests.TakeQueued().Select(m => (int)m.type));
+    }
+
+    [Fact]
+    public void Challenge_WithEmptyPlacesSavedAsMinusOne_SeesNoChange_AndSendsTheFightAtOnce()
+    {
+        saved.Where(entry => entry.retinueID == 0).ToList().ForEach(entry => entry.retinueID = -1);
+        panel.PopUp(BattleSimulationPanel.GrandSecretBattleType, saved, new C_OpponentInfo { ID = 9 }, null);
+
         f.TapOnScreen("BattleSimulationPanel/Formation/ChallengeBtn");
 
         Assert.Equal([ProtoMsgDefine.C2S_BATTLE_GREATESP], SentRequests.TakeQueued().Select(m => (int)m.type));
