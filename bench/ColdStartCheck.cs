@@ -21,7 +21,7 @@ public static class ColdStartCheck
 
     public static void Run(int runs, string command, IReadOnlyList<string> arguments)
     {
-        string root = RepositoryRoot();
+        string root = RepositoryFolder.Root();
         var rows = new List<double[]>();
         Console.WriteLine("run  update scene  start scene  main scene  script done (s)");
         for (int run = 1; run <= runs; run++)
@@ -91,17 +91,5 @@ public static class ColdStartCheck
             Directory.Delete(data, recursive: true);
         }
         return times;
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Morvik.slnx")))
-            {
-                return folder.FullName;
-            }
-        }
-        throw new InvalidOperationException("Morvik.slnx not found above " + AppContext.BaseDirectory);
     }
 }

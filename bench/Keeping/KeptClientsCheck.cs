@@ -33,7 +33,7 @@ public static class KeptClientsCheck
 
     public static void Run(int rounds, int clients, int speed)
     {
-        string root = Startup.StartupCompileCheck.RepositoryRoot();
+        string root = RepositoryFolder.Root();
         var wall = new Dictionary<bool, List<double>> { [true] = [], [false] = [] };
         var cpu = new Dictionary<bool, List<double>> { [true] = [], [false] = [] };
         var failed = new Dictionary<bool, int> { [true] = 0, [false] = 0 };

@@ -56,7 +56,7 @@ public static class FirstTapCheck
 
     public static void Run(int runs, string command, IReadOnlyList<string> arguments)
     {
-        string root = RepositoryRoot();
+        string root = RepositoryFolder.Root();
         string script = Path.Combine(Path.GetTempPath(), "morvik-first-tap-" + Guid.NewGuid().ToString("N") + ".txt");
         File.WriteAllLines(script, Script);
         var rows = new List<double[]>();
@@ -142,17 +142,5 @@ public static class FirstTapCheck
             times[i] = to < 0 ? double.NaN : landed[to].At - landed[from].At;
         }
         return times;
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Morvik.slnx")))
-            {
-                return folder.FullName;
-            }
-        }
-        throw new InvalidOperationException("Morvik.slnx not found above " + AppContext.BaseDirectory);
     }
 }

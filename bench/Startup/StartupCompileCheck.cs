@@ -36,7 +36,7 @@ public static class StartupCompileCheck
     /// </summary>
     public static int Run(int runs, string client, double speed, string? other = null)
     {
-        string root = RepositoryRoot();
+        string root = RepositoryFolder.Root();
         string folder = Path.GetDirectoryName(Path.GetFullPath(client))!;
         HashSet<string> projectTypes = ProjectTypeNames(folder);
         string[] builds = other is null ? [client] : [client, other];
@@ -236,17 +236,5 @@ public static class StartupCompileCheck
         names.Remove("<PrivateImplementationDetails>");
         names.Remove("<Module>");
         return names;
-    }
-
-    internal static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Morvik.slnx")))
-            {
-                return folder.FullName;
-            }
-        }
-        throw new InvalidOperationException("Morvik.slnx not found above " + AppContext.BaseDirectory);
     }
 }
