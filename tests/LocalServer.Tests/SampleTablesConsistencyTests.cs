@@ -8,7 +8,7 @@ namespace Peers.Tests;
 /// The sample tables read as the client reads them agree with themselves and with the server:
 /// every item a row names exists, the star-mark and resonance levels ask more with each level,
 /// every function a player can meet locked has the row that says what opens it, the survivor
-/// trial has a level row for every wave the server hands out, every card-draw prize and equipment
+/// trial has a level row for every wave the server hands out, every item a player starts with, card-draw prize and equipment
 /// slot type has its row, the dig prices outrun a player's gold, and the word filter catches the
 /// words it should and no sample name.
 /// </summary>
@@ -56,6 +56,22 @@ public sealed class SampleTablesConsistencyTests : StaticStateTest
         Assert.All(CardDrawReplies.Pool, prize => Assert.True(IsItem(prize.ID), "the card draw hands out the unknown item " + prize.ID));
         Assert.All(CardDrawReplies.Pool.Where(prize => prize.Type >= (int)REWARD_ITEM_TYPE.Gold && prize.Type != (int)REWARD_ITEM_TYPE.SecretStone),
             prize => Assert.Equal(prize.Type, prize.ID));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryItemAPlayerStartsWith_IsAnItemOfTheItemTable(bool veteran)
+    {
+        using var probe = new ReplyProbe();
+        if (veteran)
+        {
+            VeteranPlayer.Apply(probe.Replies);
+        }
+        List<morvik.ItemProto> held = probe.Player.items?.items ?? [];
+
+        Assert.NotEmpty(held);
+        Assert.All(held, item => Assert.True(IsItem(item.id), "the player holds the unknown item " + item.id));
     }
 
     [Fact]
