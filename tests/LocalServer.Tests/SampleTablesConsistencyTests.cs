@@ -8,7 +8,8 @@ namespace Peers.Tests;
 /// The sample tables read as the client reads them agree with themselves and with the server:
 /// every item a row names exists, the star-mark and resonance levels ask more with each level,
 /// every function a player can meet locked has the row that says what opens it, the survivor
-/// trial has a level row for every wave the server hands out, and the word filter catches the
+/// trial has a level row for every wave the server hands out, every item a player starts with, card-draw prize and equipment
+/// slot type has its row, the dig prices outrun a player's gold, and the word filter catches the
 /// words it should and no sample name.
 /// </summary>
 [Collection(StaticsCollection.Name)]
@@ -47,6 +48,52 @@ public sealed class SampleTablesConsistencyTests : StaticStateTest
         // The rule fruit is its own item, not one of the finds.
         Assert.All(RuleAndRealmConfigManager.ruleConfigDic.Values, rule => Assert.Equal("法则果实", ItemConfigManager.GetItemConfig(rule.levelUpNeedFruitID).name));
         Assert.Single(ItemConfigManager.itemConfigDic.Values, item => item.name == "法则果实");
+    }
+
+    [Fact]
+    public void EveryCardDrawPrize_IsAnItemOfTheItemTable_ACurrencyUnderItsOwnItem()
+    {
+        Assert.All(CardDrawReplies.Pool, prize => Assert.True(IsItem(prize.ID), "the card draw hands out the unknown item " + prize.ID));
+        Assert.All(CardDrawReplies.Pool.Where(prize => prize.Type >= (int)REWARD_ITEM_TYPE.Gold && prize.Type != (int)REWARD_ITEM_TYPE.SecretStone),
+            prize => Assert.Equal(prize.Type, prize.ID));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryItemAPlayerStartsWith_IsAnItemOfTheItemTable(bool veteran)
+    {
+        using var probe = new ReplyProbe();
+        if (veteran)
+        {
+            VeteranPlayer.Apply(probe.Replies);
+        }
+        List<morvik.ItemProto> held = probe.Player.items?.items ?? [];
+
+        Assert.NotEmpty(held);
+        Assert.All(held, item => Assert.True(IsItem(item.id), "the player holds the unknown item " + item.id));
+    }
+
+    [Fact]
+    public void EveryEquipmentSlotType_HasItsSourceRow_WithANameAndKnownSources()
+    {
+        int[] types = [.. Enumerable.Range(1, SampleTables.EquipmentSlotTypes), .. EquipmentConfigManger.equipmentConfigDic.Values.Select(piece => piece.itemType)];
+        foreach (int type in types.Distinct())
+        {
+            Assert.True(EquipmentSourceConfigManager.equipmentSourceConfigDic.TryGetValue(type, out EquipmentSourceConfigManager.EquipmentSourceConfig? source), "no source row for slot type " + type);
+            Assert.NotEqual("", source.equipmentName);
+            Assert.All(source.itemHowToGetItString.Split(';'), id => Assert.True(ItemConfigManager.accessConfigDic.ContainsKey(int.Parse(id, System.Globalization.CultureInfo.InvariantCulture))));
+        }
+    }
+
+    [Fact]
+    public void TheDigPrices_CoverEveryDigTheServerAllows_AndTheDaysLastDigIsBeyondAPlayersGold()
+    {
+        // The panel prices the dig after the day's last: past the table that is a miss, so no player's gold may reach it.
+        Assert.Equal(SampleTables.DigsPerDay, MiningConfigManager.miningCostConfigDic.Count);
+        Assert.All(Enumerable.Range(1, SampleTables.DigsPerDay), dig => Assert.Equal(SampleTables.DigCost(dig), (double)MiningConfigManager.GetMiningCost(dig)));
+        double wholeDay = Enumerable.Range(1, SampleTables.DigsPerDay).Sum(SampleTables.DigCost);
+        Assert.True(wholeDay > 1000 * VeteranPlayer.Gold, "a whole day of digs costs only " + wholeDay);
     }
 
     [Fact]

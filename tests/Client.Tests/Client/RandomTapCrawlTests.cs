@@ -7,8 +7,9 @@ namespace HeadlessClient.Tests;
 
 /// <summary>
 /// A crawl of random taps on the client against its local server, as a person tapping whatever
-/// the printed screen numbers: nothing it reaches may print or log an exception, and the way back
-/// to the title at its end, which closes the connection, is no error either.
+/// the printed screen numbers, as the veteran and as the new player: nothing it reaches may print
+/// or log an exception or miss a table row, and the way back to the title at its end, which
+/// closes the connection, is no error either.
 /// </summary>
 [Collection(StaticsCollection.Name)]
 public sealed partial class RandomTapCrawlTests : StaticStateTest
@@ -45,21 +46,28 @@ public sealed partial class RandomTapCrawlTests : StaticStateTest
     [GeneratedRegex(@"Exception\b|error!!!|^\s+at \S+\(", RegexOptions.Multiline)]
     private static partial Regex ExceptionLine();
 
-    [Fact]
-    public void AThousandRandomTaps_AsTheVeteran_PrintAndLogNoException()
+    // A table lookup that found no row; the owned-piece lookup's own "failed" line is no table's.
+    [GeneratedRegex(@"^\[\w+\] (Get\w+|\w+Config) failed (?!NotAnyFounded)", RegexOptions.Multiline)]
+    private static partial Regex ConfigMissLine();
+
+    [Theory]
+    [InlineData("veteran", 70)]
+    [InlineData("new", 71)]
+    public void AThousandRandomTaps_PrintAndLogNoException_AndMeetNoConfigMiss(string player, int seed)
     {
         // Wherever the crawl ends, it tries the way back to the title too.
-        var taps = new RandomTaps(Login, 1000, seed: 70, BackToTitle);
-        var (text, log) = Run(taps);
+        var taps = new RandomTaps(Login, 1000, seed, BackToTitle);
+        var (text, log) = Run(taps, player);
 
         Assert.Equal(1000, taps.Made);
         AssertNoException(text, log);
+        Assert.False(ConfigMissLine().IsMatch(log), string.Join("\n", ConfigMissLine().Matches(log).Select(m => LineAt(log, m.Index)).Distinct().Take(10)));
     }
 
     [Fact]
     public void BackToTheTitle_FromTheSettings_EndsTheReceiveLoopWithoutAnError()
     {
-        var (text, log) = Run(new RandomTaps([.. Login, .. BackToTitle], 0, seed: 0, []));
+        var (text, log) = Run(new RandomTaps([.. Login, .. BackToTitle], 0, seed: 0, []), "veteran");
 
         Assert.Contains("<UIRoot/UIStart/LoginPanel/EnterBtn>", text[text.LastIndexOf("== ", StringComparison.Ordinal)..], StringComparison.Ordinal);
         Assert.DoesNotContain("! ", text, StringComparison.Ordinal);
@@ -67,9 +75,9 @@ public sealed partial class RandomTapCrawlTests : StaticStateTest
         AssertNoException(text, log);
     }
 
-    private (string Output, string Log) Run(RandomTaps taps)
+    private (string Output, string Log) Run(RandomTaps taps, string player)
     {
-        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, "veteran");
+        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, player);
         PersistentData.Root = Path.Combine(folder, "data");
         CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
         var output = new StringWriter();
@@ -81,8 +89,8 @@ public sealed partial class RandomTapCrawlTests : StaticStateTest
         if (Environment.GetEnvironmentVariable("MORVIK_CRAWL_OUT") is { Length: > 0 } kept)
         {
             // The crawl's whole run, for reading what led to a failure.
-            File.WriteAllText(kept + ".txt", text);
-            File.WriteAllText(kept + ".log", log);
+            File.WriteAllText(kept + "-" + player + ".txt", text);
+            File.WriteAllText(kept + "-" + player + ".log", log);
         }
         return (text, log);
     }

@@ -61,6 +61,12 @@ public static partial class SampleTables
     /// <summary>The enchant kinds a roll draws from.</summary>
     public const int EnchantKinds = 5;
 
+    /// <summary>The equipment slot types 1 to 10, one a piece of the first ten.</summary>
+    public const int EquipmentSlotTypes = 10;
+
+    /// <summary>Where pieces come from: the stages and the equipment list's compose.</summary>
+    private const string EquipmentSources = "14;30";
+
     private static readonly string[] EquipmentNames = ["长剑", "戒指", "项链", "手套", "副手", "铠甲", "护腿", "战靴", "头盔", "护肩"];
 
     private static void AddEquipment(Dictionary<string, byte[]> tables)
@@ -85,6 +91,11 @@ public static partial class SampleTables
         }));
         Put(tables, "ItemConfig", ItemRows().Concat(EquipmentGrowthItems()).Concat(VeteranItems()).Concat(FirstChargeItems())
             .Append(Item(FragmentOf(ComposablePiece.ID), ComposablePiece.Name + "碎片", type: 1)));
+        // Every slot type a piece can have, so an empty slot of the hero screen has its icon and sources.
+        Put(tables, "EquipmentSourceConfig", Enumerable.Range(1, EquipmentSlotTypes).Select(type => new m.EquipmentSourceConfig
+        {
+            ID = type, Name = EquipmentNames[type - 1], Icon = "EquipmentSlot_" + type, TipsIcon = "EquipmentSlot_" + type, HowToGetIt = EquipmentSources,
+        }));
         Put(tables, "EquipmentShineConfig", EquipmentShineRows.Select((row, i) => new m.EquipmentShineConfig
         {
             ShinningLevel = i + 1, TotalApptitude = row.TotalAptitude, AttributeValueUp = row.Raise,

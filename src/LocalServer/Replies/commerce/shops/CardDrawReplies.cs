@@ -19,10 +19,10 @@ public sealed class CardDrawReplies : IReplySet
     public const int TokensShort = ServerErrors.TokensShort;
     public const int UnknownBag = ServerErrors.BadRequest;
 
-    /// <summary>The prizes a draw picks from: (type, id, amount).</summary>
+    /// <summary>The prizes a draw picks from: (type, id, amount). A currency's id is its item's, the same number as its type.</summary>
     public static readonly (int Type, int ID, int Amount)[] Pool =
     [
-        ((int)REWARD_ITEM_TYPE.Crystal, 0, 5),
+        ((int)REWARD_ITEM_TYPE.Crystal, (int)SPECIAL_ITEM_ID.Crystal, 5),
         ((int)REWARD_ITEM_TYPE.ConsumeItem, PlayerLedger.RecruitTokenID, 1),
         ((int)REWARD_ITEM_TYPE.RefreshStone, 22, 1),
         ((int)REWARD_ITEM_TYPE.SoulStone, 23, 2),

@@ -57,7 +57,7 @@ public sealed class MiningReplies : IReplySet
             reply.result = times < 1 ? ServerErrors.BadRequest : ServerErrors.AtTheMost;
             return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_MINER_RESPONSE, reply)];
         }
-        double price = Enumerable.Range(miner.totalTimes + 1, times).Sum(dig => (double)SampleTables.DigCost(dig));
+        double price = Enumerable.Range(miner.totalTimes + 1, times).Sum(SampleTables.DigCost);
         if (player.gold < price)
         {
             // Gold short: counted with the materials a request lacks.

@@ -32,7 +32,11 @@ public static partial class SampleTables
     /// <summary>Mystery cave layers 1 to 8 and the progress each needs.</summary>
     public const int CaveLayers = 8;
 
-    public static int DigCost(int dig) => dig <= FreeDigsPerDay ? 0 : 100 * (dig - FreeDigsPerDay);
+    /// <summary>
+    /// The gold price of the day's dig: after the free ones 100, then twice the last, so that the day's
+    /// last row costs more than a player gathers (a dig count past the table has no price of its own).
+    /// </summary>
+    public static double DigCost(int dig) => dig <= FreeDigsPerDay ? 0 : 100 * Math.Pow(2, dig - FreeDigsPerDay - 1);
 
     /// <summary>What a back-yard mine of this level produces every ten minutes.</summary>
     public static int MineOutput(int level) => level < 1 ? 0 : 2 * level;

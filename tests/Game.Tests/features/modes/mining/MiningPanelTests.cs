@@ -20,16 +20,18 @@ public sealed class MiningPanelTests : StaticStateTest
 
     [Theory]
     // Gold for the free digs only: the first paid dig runs short, so the three free ones are offered.
-    [InlineData(0, 0, "[FFFFFF]", 0, 3, "[FFFFFF]", 0, 3)]
+    [InlineData(0, 0, "[FFFFFF]", 0, 3, "[FFFFFF]", 0.0, 3)]
     // Short of even one dig: one dig offered at its price, in red.
-    [InlineData(3, 50, "[FF0000]", 100, 1, "[FF0000]", 100, 1)]
+    [InlineData(3, 50, "[FF0000]", 100, 1, "[FF0000]", 100.0, 1)]
     // Enough for exactly two.
-    [InlineData(3, 300, "[FFFFFF]", 300, 2, "[FFFFFF]", 300, 2)]
-    // Rich: ten digs without a colour; as many as possible takes every row of the day.
-    [InlineData(0, 1e9, "", 2800, 10, "[FFFFFF]", 37800, 30)]
+    [InlineData(3, 300, "[FFFFFF]", 300, 2, "[FFFFFF]", 300.0, 2)]
+    // Rich: ten digs without a colour; as many as possible stops where the doubling prices outrun the gold.
+    [InlineData(0, 1e9, "", 12700, 10, "[FFFFFF]", 838860700.0, 26)]
+    // Richer than a whole day: as many as possible takes every row of the day.
+    [InlineData(0, 1e11, "", 12700, 10, "[FFFFFF]", 13421772700.0, 30)]
     // No rows left today: nothing to offer.
-    [InlineData(30, 1e9, "", 0, 0, "[FFFFFF]", 0, 0)]
-    public void DigPrices_FollowTheCostTableAndTheGold(int today, double gold, string tenPrefix, int tenSum, int tenCount, string allPrefix, int allSum, int allCount)
+    [InlineData(30, 1e9, "", 0, 0, "[FFFFFF]", 0.0, 0)]
+    public void DigPrices_FollowTheCostTableAndTheGold(int today, double gold, string tenPrefix, int tenSum, int tenCount, string allPrefix, double allSum, int allCount)
     {
         int rows = MiningConfigManager.GetTotalMiningCostConfigLength();
 
