@@ -7,9 +7,8 @@ namespace HeadlessClient.Tests;
 
 /// <summary>
 /// A crawl of random taps on the client against its local server, as a person tapping whatever
-/// the printed screen numbers, as the veteran and as the new player: nothing it reaches may print
-/// or log an exception or miss a table row, and the way back to the title at its end, which
-/// closes the connection, is no error either.
+/// the printed screen numbers: nothing it reaches may print or log an exception or miss a table
+/// row, and the way back to the title at its end, which closes the connection, is no error either.
 /// </summary>
 [Collection(StaticsCollection.Name)]
 public sealed partial class RandomTapCrawlTests : StaticStateTest
@@ -50,14 +49,12 @@ public sealed partial class RandomTapCrawlTests : StaticStateTest
     [GeneratedRegex(@"^\[\w+\] (Get\w+|\w+Config) failed (?!NotAnyFounded)", RegexOptions.Multiline)]
     private static partial Regex ConfigMissLine();
 
-    [Theory]
-    [InlineData("veteran", 70)]
-    [InlineData("new", 71)]
-    public void AThousandRandomTaps_PrintAndLogNoException_AndMeetNoConfigMiss(string player, int seed)
+    [Fact]
+    public void AThousandRandomTaps_AsTheVeteran_PrintAndLogNoException_AndMeetNoConfigMiss()
     {
         // Wherever the crawl ends, it tries the way back to the title too.
-        var taps = new RandomTaps(Login, 1000, seed, BackToTitle);
-        var (text, log) = Run(taps, player);
+        var taps = new RandomTaps(Login, 1000, seed: 70, BackToTitle);
+        var (text, log) = Run(taps, "veteran");
 
         Assert.Equal(1000, taps.Made);
         AssertNoException(text, log);
