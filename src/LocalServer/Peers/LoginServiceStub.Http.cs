@@ -66,7 +66,7 @@ public sealed partial class LoginServiceStub
             _ = Task.Run(() => ServeAsync(link));
             // As the game server does: a process holding connections open cannot cycle the places
             // faster than a request arrives, and no pause while others wait in the listen queue.
-            if (evicted != null && !Waiting())
+            if (evicted != null && !ListenQueue.HasWaiting(listener))
             {
                 try
                 {
@@ -81,19 +81,6 @@ public sealed partial class LoginServiceStub
     }
 
     private static readonly TimeSpan LiveEvictionPause = TimeSpan.FromMilliseconds(2);
-
-    // True when a connection waits in the listen queue to be accepted.
-    private bool Waiting()
-    {
-        try
-        {
-            return listener.Pending();
-        }
-        catch (Exception e) when (e is InvalidOperationException or SocketException or ObjectDisposedException)
-        {
-            return false;
-        }
-    }
 
     private async Task ServeAsync(Link link)
     {

@@ -80,7 +80,7 @@ public sealed partial class ScriptedGameServer
                 continue;
             }
             _ = Task.Run(() => ReadLoopAsync(connection));
-            if (evictedLive && !Waiting() && !await PauseAsync(LiveEvictionPause).ConfigureAwait(false))
+            if (evictedLive && !ListenQueue.HasWaiting(listener) && !await PauseAsync(LiveEvictionPause).ConfigureAwait(false))
             {
                 return;
             }
@@ -159,19 +159,6 @@ public sealed partial class ScriptedGameServer
             }
         }
         oldest?.Shut();
-    }
-
-    // True when a connection waits in the listen queue to be accepted.
-    private bool Waiting()
-    {
-        try
-        {
-            return listener.Pending();
-        }
-        catch (Exception e) when (e is InvalidOperationException or SocketException or ObjectDisposedException)
-        {
-            return false;
-        }
     }
 
     private async Task<bool> PauseAsync(TimeSpan pause)
