@@ -9,5 +9,6 @@ internal static class UIStatics
         ScreenCovers.Reset();
         UITools.Reset();
         UIRoot.Reset();
+        SpriteWords.Reset();
     }
 }

@@ -44,6 +44,24 @@ public sealed class ScreenReaderTests : StaticStateTest
     }
 
     [Fact]
+    public void SpriteWithAWord_ReadsAsItsWord_InItsButtonsCaption_AndAHiddenOrUnnamedOneReadsNothing()
+    {
+        SpriteWords.Register("icon_lock", "锁");
+        var root = new GameObject("UIRoot");
+        var slot = UiObjects.Button(root, "SkillSlot", "技能").GameObject;
+        new GameObject("Lock", slot).AddComponent<UISprite>().SpriteName = "icon_lock";
+        new GameObject("Frame", slot).AddComponent<UISprite>().SpriteName = "frame";
+        var hidden = new GameObject("Cost", root);
+        hidden.AddComponent<UISprite>().SpriteName = "icon_lock";
+        hidden.SetActive(false);
+
+        var screen = UIDriver.Screen();
+
+        Assert.Equal("技能 锁", screen.ByNumber(1)?.Text);
+        Assert.Empty(screen.Labels);
+    }
+
+    [Fact]
     public void ServerTextWithEscapeSequences_ReadsEscaped_ItsLineBreaksLaidOut()
     {
         var box = UiObjects.Panel(new GameObject("UIRoot"), "Box");

@@ -3,7 +3,8 @@ namespace Engine.UI;
 /// <summary>
 /// Reads the screen as a user sees it: walks the active scene and then the surviving objects,
 /// parents before children in child order, skipping inactive objects and anything under a
-/// panel whose alpha along the chain is 0. It lists each visible label's plain text, each
+/// panel whose alpha along the chain is 0. It lists each visible label's plain text (and the word
+/// of each visible sprite that has one, <see cref="SpriteWords"/>), each
 /// tappable object (captioned with the visible labels below it; a list's rows kept apart) and
 /// each input field; a disabled button reads as a label marked disabled, and what a
 /// screen-covering hit area lies over is not tappable, so only its labels are read, marked with
@@ -161,6 +162,14 @@ public static class ScreenReader
 
     private static IEnumerable<string> LabelTexts(GameObject go)
     {
+        // A sprite that says something by its look reads as its word, before the labels over it.
+        foreach (var sprite in go.GetComponents<UISprite>())
+        {
+            if (sprite.IsVisible && SpriteWords.For(sprite.SpriteName) is { } word)
+            {
+                yield return word;
+            }
+        }
         foreach (var label in go.GetComponents<UILabel>())
         {
             if (label.IsVisible && label.ShownText.Trim() is { Length: > 0 } text)

@@ -17,13 +17,14 @@ public static class ScreenLayouts
     /// <summary>Whether a layout builds the template at a path under the UI template folder.</summary>
     public static bool Has(string path) => Builders.Value.ContainsKey(path);
 
-    /// <summary>Registers every layout with <see cref="Templates"/>, under the UI template folder.</summary>
+    /// <summary>Registers every layout with <see cref="Templates"/>, under the UI template folder, and the sprites' words.</summary>
     public static void RegisterAll()
     {
         foreach ((string path, Func<GameObject> build) in Builders.Value)
         {
             Templates.Register(GameDefine.UIPrefabPath + path, build);
         }
+        SpriteWordTable.RegisterAll();
     }
 
     /// <summary>
