@@ -351,10 +351,15 @@ public sealed class LocalServer : IDisposable
     /// <summary>
     /// The list names the one local server twice: first as the default the login panel offers
     /// (never a row of the server picker), then as the picker's one row. The notice is the
-    /// setting's (<see cref="LoginNoticeSetting"/>), none by default.
+    /// setting's (<see cref="LoginNoticeSetting"/>), none by default. With an update address set
+    /// (<see cref="LoginNewVersionSetting"/>) the service asks for a newer client instead.
     /// </summary>
     private string ServerList()
     {
+        if (LoginNewVersionSetting.FromEnvironment() is { Length: > 0 } url)
+        {
+            return LoginNewVersionSetting.Answer(url);
+        }
         string entry = "{\"serverid\":\"" + ServerId + "\",\"servername\":\"" + ServerName +
             "\",\"serverip\":\"127.0.0.1\",\"serverport\":" + gameServer.Port + ",\"serverstatus\":\"1\",\"servermessage\":\"\"}";
         return "{\"result\":0,\"notice\":" + LoginNoticeSetting.Json(LoginNoticeSetting.FromEnvironment()) + ",\"servers\":[" + entry + "," + entry + "]}";

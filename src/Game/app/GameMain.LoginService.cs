@@ -1,3 +1,5 @@
+using Engine;
+
 // What the login-service client and the connect step report to the main object.
 public partial class GameMain
 {
@@ -31,9 +33,13 @@ public partial class GameMain
         box.RegisterClickEvent(OpenVersionUpdate);
     }
 
-    /// <summary>Opens <see cref="mUpdateUrl"/> with the platform's page opener, which the headless layer does not have yet.</summary>
+    /// <summary>Opens <see cref="mUpdateUrl"/> in the system browser, which takes web addresses only.</summary>
     public void OpenVersionUpdate()
     {
+        if (!string.IsNullOrEmpty(mUpdateUrl))
+        {
+            SystemBrowser.Open(LSCManager.GetLS(LSInfo.版本升级), mUpdateUrl);
+        }
     }
 
     /// <summary>A failed connection or refused login, by code.</summary>

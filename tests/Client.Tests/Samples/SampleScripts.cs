@@ -112,6 +112,7 @@ public static class SampleScripts
         start.Environment.Remove(LocalPlayerSetting.Variable);
         // An in-process run may have set a notice for its own login service meanwhile.
         start.Environment.Remove(LoginNoticeSetting.Variable);
+        start.Environment.Remove(LoginNewVersionSetting.Variable);
         if (player is not null)
         {
             start.Environment[LocalPlayerSetting.Variable] = player;

@@ -115,15 +115,19 @@ public class LoginServiceClientTests : StaticStateTest
     }
 
     [Fact]
-    public void ServerList_AskingForANewClient_KeepsTheAddress()
+    public void ServerList_AskingForANewClient_KeepsTheAddress_WhichTheUpdateOpensInTheBrowser()
     {
         stub.On(ServerListPath, 200, """{"result":1,"error":5,"url":"https://store.example/app"}""");
+        var opened = new List<string>();
+        SystemBrowser.Opener = (_, url) => opened.Add(url);
 
         sys.StartLoginManager();
         RunUntil(() => GameMain.instance.mUpdateUrl != null);
 
         Assert.Equal("https://store.example/app", GameMain.instance.mUpdateUrl);
         Assert.Empty(start.Calls);
+        GameMain.instance.OpenVersionUpdate();
+        Assert.Equal(["https://store.example/app"], opened);
     }
 
     [Fact]

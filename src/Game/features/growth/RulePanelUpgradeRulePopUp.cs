@@ -36,14 +36,15 @@ public class RulePanelUpgradeRulePopUp : UIBasePopUpPanel
     public int notMeetTalentNum;
 
     /// <summary>
-    /// Diamonds for making up <paramref name="missing"/> talents: the price row after the rule
-    /// make-ups already bought today, per missing talent.
+    /// Diamonds for making up <paramref name="missing"/> talents: the price row after the
+    /// reborn-stone purchases made today, per missing talent. The rule make-ups bought only
+    /// count against the day's allowance.
     /// </summary>
     public static int MakeUpPrice(C_PlayerInfo p, int missing)
     {
         ArgumentNullException.ThrowIfNull(p);
-        int bought = p.ruleBuyTimesChallengeInfo?.buyTimes ?? 0;
-        return RechargeConfigManager.GetConsumeConfig(bought + 1).fruitPrice * missing;
+        int stonesBought = p.buyRebornStoneInfo?.buyTimes ?? 0;
+        return RechargeConfigManager.GetConsumeConfig(stonesBought + 1).fruitPrice * missing;
     }
 
     public void PopUp(C_SingleRuleInfo rule)

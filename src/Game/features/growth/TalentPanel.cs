@@ -164,8 +164,8 @@ public partial class TalentPanel : Component
     }
 
     /// <summary>
-    /// The reset confirmation. Its total is the screen's price: the two parts are floored apart
-    /// and their sum could fall one short of what the screen asks.
+    /// The reset confirmation: the locked and the unlocked part, each floored apart, and their sum,
+    /// which with a discount can be one below the price the screen shows.
     /// </summary>
     public string GetResetTalentPtWarningString()
     {
@@ -187,7 +187,7 @@ public partial class TalentPanel : Component
             names += LSCManager.GetLS(LSInfo.等);
         }
         return TextFormat.Format(LSCManager.GetLS(LSInfo.您锁定了__需要花费_钻石_您将洗掉_个天赋_需要花费_钻石_此次洗点总花费_钻石_您确定要这样做吗),
-            names, lockedPart, n - k, unlockedPart, resetTalentDiamondCost);
+            names, lockedPart, n - k, unlockedPart, lockedPart + unlockedPart);
     }
 
     /// <summary>Talent requests act on the active page only; another page shown asks to apply it first.</summary>

@@ -13,7 +13,7 @@ public sealed class WantedSampleTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public async Task WantedSample_FightsAnOfferedBoss_WinsItsRewards_AndClaimsTheKillReward()
+    public async Task WantedSample_FightsAnOfferedBoss_WinsItsRewards_AndClaimsTheCountedKillReward()
     {
         var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "wanted.txt", 50);
 
@@ -30,8 +30,15 @@ public sealed class WantedSampleTests : IDisposable
         Assert.Contains("== Stage001_2\n", text, StringComparison.Ordinal);
         Assert.Contains("水晶矿 3  <UIBattle/WantedBossBattlePanel/Win/WinReward1/WinRewardItem1>", text, StringComparison.Ordinal);
         Assert.Contains("神秘药水 4  <UIBattle/WantedBossBattlePanel/Win/WinReward3/WinRewardItem3>", text, StringComparison.Ordinal);
-        // One kill reaches the first reward row; its claim grants the token and hides its button.
-        Assert.Contains("* " + TickerItems.Item(50006) + " 2 (+1)", text, StringComparison.Ordinal);
+        // One kill reaches the first reward row, which the reward tab's mark counts; its claim grants
+        // the token, hides its button and takes the mark away.
+        const string RewardTab = "  <UIMain/Screens/WantedBossPanel/Tabs/item4>";
+        SampleSteps.AssertInOrder(text,
+        [
+            "( ) 奖励 1" + RewardTab,
+            "* " + TickerItems.Item(50006) + " 2 (+1)",
+            "(x) 奖励" + RewardTab,
+        ]);
         // The ranking: the scripted players, then the player fourth with the boss's 40 HP of damage.
         Assert.Contains("Corvin", text, StringComparison.Ordinal);
         Assert.Contains("4 Visitor 1 40", text, StringComparison.Ordinal);

@@ -43,12 +43,13 @@ public sealed class RulePanelTests : StaticStateTest
         }
     }
 
-    // The make-up price row follows the rule make-ups bought today, whatever the reborn-stone purchases.
+    // The make-up price row follows the reborn-stone purchases made today, whatever the rule
+    // make-ups bought; the pop-up, the diamond check and the confirmation all charge it.
     [Theory]
-    [InlineData(0, 4, 2 * 100)]
-    [InlineData(1, 0, 2 * 200)]
-    [InlineData(2, 0, 2 * 300)]
-    public void MakeUpPrice_UsesTheRulePurchaseCountPlusOne(int ruleBought, int stonesBought, int price)
+    [InlineData(1, 0, 2 * 100)]
+    [InlineData(0, 1, 2 * 200)]
+    [InlineData(1, 2, 2 * 300)]
+    public void MakeUpPrice_UsesTheRebornStonePurchaseCountPlusOne(int ruleBought, int stonesBought, int price)
     {
         using var f = Fixture(2, 1, 0);
         f.Player.ruleBuyTimesChallengeInfo = new C_ChallengeInfo { buyTimes = ruleBought };
@@ -61,6 +62,19 @@ public sealed class RulePanelTests : StaticStateTest
         Assert.Equal(price.ToString(System.Globalization.CultureInfo.InvariantCulture), popUp.diamondCostLabel!.Text);
         Assert.True(popUp.diamondUpgradeBtn!.ActiveSelf);
         Assert.True(popUp.fruitNotEnoughRoot!.ActiveSelf);
+
+        VIPHoneyTrapPanel upsell = f.Shell.theVIPHoneyTrapPanel = f.Instantiate<VIPHoneyTrapPanel>(VIPHoneyTrapPanelLayout.Path);
+        f.Player.Diamond = price - 1;
+        popUp.OnDiamondBuyBtnClicked();
+        Assert.True(upsell.GameObject.ActiveSelf);
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.您还需要_钻石_可以通过充值获得更多钻石), 1), upsell.contentLabel!.Text);
+
+        f.Player.Diamond = price;
+        popUp.OnDiamondBuyBtnClicked();
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture,
+            LSCManager.GetLS(LSInfo.你还差_个天赋来领悟这个法则你要消耗_钻石来强中间都是废话今日剩余补足次数_), 2, price, 2 - ruleBought),
+            f.Shell.thePopUpPanel!.contentLabel!.Text);
+        Assert.Empty(SentRequests.TakeQueued());
     }
 
     [Fact]

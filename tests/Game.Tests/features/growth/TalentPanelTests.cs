@@ -9,11 +9,12 @@ public sealed class TalentPanelTests : StaticStateTest
 {
     private const int LockedText = 363;
 
-    // The two parts of the confirmation are floored apart; its total is the price on the screen.
+    // The two parts of the confirmation are floored apart and its total is their sum, so with a
+    // discount it can be one below the price on the screen.
     [Theory]
     [InlineData(0f, 70, 40, 30)]
     [InlineData(17f, 58, 33, 24)]
-    public void ResetPrice_AndConfirmation_ShowOneTotal(float discount, int price, int lockedPart, int unlockedPart)
+    public void ResetPrice_AndConfirmation_TotalIsTheSumOfItsParts(float discount, int price, int lockedPart, int unlockedPart)
     {
         using ScreenFixture f = Fixture(talents: 5, locked: 2, discount);
         LSCManager.ScriptConfigDic.Remove(LockedText);
@@ -26,7 +27,7 @@ public sealed class TalentPanelTests : StaticStateTest
 
         string[] parts = f.Shell.thePopUpPanel!.contentLabel!.Text.Split('|');
         Assert.Equal(" 【T1】 【T2】", parts[0]);
-        Assert.Equal([lockedPart.ToString(System.Globalization.CultureInfo.InvariantCulture), "3", unlockedPart.ToString(System.Globalization.CultureInfo.InvariantCulture), price.ToString(System.Globalization.CultureInfo.InvariantCulture)], parts[1..]);
+        Assert.Equal([lockedPart.ToString(System.Globalization.CultureInfo.InvariantCulture), "3", unlockedPart.ToString(System.Globalization.CultureInfo.InvariantCulture), (lockedPart + unlockedPart).ToString(System.Globalization.CultureInfo.InvariantCulture)], parts[1..]);
         f.Shell.thePopUpPanel.OnConfirmBtnClicked();
         Assert.Equal(ProtoMsgDefine.C2S_TALENT_REMOVE, Assert.Single(SentRequests.TakeQueued()).type);
     }

@@ -44,6 +44,10 @@ public class EntourageDetailGemSlot : Component
             {
                 HelperTools.SetShinningEffectColor(shinningBack, rune.rarity);
             }
+            if (makePixelPerfect)
+            {
+                gemInsertedSprite?.MakePixelPerfect();
+            }
             HideExpected();
             return;
         }

@@ -65,13 +65,6 @@ public partial class ShopRewardRoot : CardRevealRoot
 
     protected override void FillSlot(ShopRewardItem slot, int index) => slot.ApplyInfo(drawCardRewardList[index], this);
 
-    /// <summary>A page the batch does not fill hides the slots it has no prize for, so a short batch never shows a stale card.</summary>
-    protected override void FillPageSlot(ShopRewardItem slot, int index)
-    {
-        slot.GameObject.SetActive(true);
-        FillSlot(slot, index);
-    }
-
     protected override bool OpenWholeCard(ShopRewardItem slot)
     {
         if (slot.drawCardRewardCache is not { } prize)

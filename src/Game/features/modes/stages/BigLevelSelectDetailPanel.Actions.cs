@@ -66,7 +66,7 @@ public partial class BigLevelSelectDetailPanel
         NetSender.instance.SEND_HARDMODE_STAGE_BOSS_CLEAR(bigStageIDCache, rankIDCache, fullPowerPillageTimes);
     }
 
-    public void OnBuySingleBossTimesBtnClicked() => BossStageActions.BuyTriesFromButton(Entry(rankIDCache, bigStageIDCache), 132, BuySingleBossTimes);
+    public void OnBuySingleBossTimesBtnClicked() => BossStageActions.BuyTriesThen(Entry(rankIDCache, bigStageIDCache), 132, null, BuySingleBossTimes);
 
     public void BuySingleBossTimes()
     {

@@ -1,8 +1,8 @@
 /// <summary>
 /// What the small-stage pop-up and the hard-mode boss pop-up do alike: sweeps gated by stamina
 /// and tries, the VIP gate of the many-times sweep, buying boss tries in gate order (purchases
-/// left, diamonds, then the price box), closing before a follow-up, and refreshing the screen the
-/// pop-up was opened over.
+/// left, diamonds, then the price box; the buy button takes the same road with no retry),
+/// closing before a follow-up, and refreshing the screen the pop-up was opened over.
 /// </summary>
 public static class BossStageActions
 {
@@ -35,21 +35,6 @@ public static class BossStageActions
         }
         UIMain.Instance?.theVIPHoneyTrapPanel?.PopUpVIPNotEnoughToUseFunction(1);
         return false;
-    }
-
-    /// <summary>
-    /// The buy button: with no try used today a purchase would give nothing back, so it only says
-    /// the tries are full; otherwise the purchase of tries.
-    /// </summary>
-    public static void BuyTriesFromButton(C_BossIroIroInfoOfTargetSmallStage entry, int contentKey, Action buy)
-    {
-        ArgumentNullException.ThrowIfNull(entry);
-        if (entry.times <= 0)
-        {
-            UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.提示), LSCManager.GetLS(LSInfo.今日次数已满));
-            return;
-        }
-        BuyTriesThen(entry, contentKey, null, buy);
     }
 
     /// <summary>

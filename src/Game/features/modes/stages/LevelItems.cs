@@ -68,8 +68,9 @@ public class LevelItems : Component
             ShowStars(sum);
         }
         haveStarNumRewardToClaimSingleAlertMark?.SetActive(!dMode && ClaimableBoxes(bigStageConfig, record) >= 1);
+        // The big stage's picture is the boss row keyed by its last small stage's own id.
         int lastSmall = bigStageConfig.containingSmallStageList.Count > 0 ? bigStageConfig.containingSmallStageList[^1] : 0;
-        SetIcon(BossConfigManager.GetBossConfig(StageConfigManager.GetSmallStageConfig(lastSmall).bossID).portrait);
+        SetIcon(BossConfigManager.GetBossConfig(lastSmall).portrait);
         C_NormalStageOpenInfo? furthest = GameData.Instance.playerInfo.normalStageInfo.opendStageDetail;
         bool current = dMode
             ? GameData.Instance.playerInfo.hardStageBossIroIroInfo?.IsFinalLevel(record.rankID, record.bigStageID) ?? false

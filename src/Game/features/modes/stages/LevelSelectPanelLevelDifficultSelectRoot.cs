@@ -94,6 +94,7 @@ public class LevelSelectPanelLevelDifficultSelectRoot : Component
             if (i < showingFiveLevelDifficultIcons.Length)
             {
                 showingFiveLevelDifficultIcons[i].SpriteName = HelperTools.GetLevelDifficultIcon(rank);
+                showingFiveLevelDifficultIcons[i].MakePixelPerfect();
             }
             bool open = rank <= limit;
             Set(lockedMarks, i, !open);

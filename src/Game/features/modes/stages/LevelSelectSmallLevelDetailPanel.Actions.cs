@@ -63,7 +63,7 @@ public partial class LevelSelectSmallLevelDetailPanel
         NetSender.instance.SEND_STAGE_BOSS_CLEAR(IDCache, rankIDCache, fullPowerPillageTimes);
     }
 
-    public void OnBuySingleBossTimesBtnClicked() => BossStageActions.BuyTriesFromButton(Entry(), 131, BuySingleBossTimes);
+    public void OnBuySingleBossTimesBtnClicked() => BuyTriesThen(null);
 
     /// <summary>Sends the purchase of boss tries.</summary>
     public void BuySingleBossTimes()

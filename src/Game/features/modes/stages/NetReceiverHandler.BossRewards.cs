@@ -10,16 +10,10 @@ public partial class NetReceiverHandler
         UIMain? main = UIMain.Instance;
         main?.PopUpGetItemPanel(clear.itemList);
         Profile.bossIroIroInfo?.UpdateInfo(clear.rankID, clear.stageID, -1, clear.stageTimes, -1);
-        if (main == null)
+        if (main != null)
         {
-            return;
+            RefreshAfterClear(main);
         }
-        RefreshStageSelection(main);
-        if (RefreshUpgradeScreen(main))
-        {
-            main.theTipsPanel?.theHowToGetItPanel?.Refresh();
-        }
-        RefreshStageDetails(main);
     }
 
     public void Handle_DMode_StageBossClearResult(C_StageBossClearResult clear)
@@ -56,8 +50,7 @@ public partial class NetReceiverHandler
         }
         if (UIMain.Instance is { } main)
         {
-            RefreshStageSelection(main);
-            RefreshStageDetails(main);
+            RefreshAfterClear(main);
             main.Handle_BuyTimes();
         }
     }
@@ -84,6 +77,17 @@ public partial class NetReceiverHandler
             main.theBigLevelSelectDetailPanel?.Refresh();
             main.Handle_BuyTimes();
         }
+    }
+
+    /// <summary>What a boss clear or bought tries redraw: the stage lists, the upgrade screen under them with its tips, the stage details.</summary>
+    private static void RefreshAfterClear(UIMain main)
+    {
+        RefreshStageSelection(main);
+        if (RefreshUpgradeScreen(main))
+        {
+            main.theTipsPanel?.theHowToGetItPanel?.Refresh();
+        }
+        RefreshStageDetails(main);
     }
 
     private static void RefreshStageSelection(UIMain main)

@@ -56,8 +56,8 @@ public partial class WantedBossPanel : Component
     public UILabel? Item5Num;
     public UILabel? MyRankNum;
     public UILabel? MyRewardNum;
-    public GameObject? singleAlertMarkOnBossListToggle;
-    public GameObject? singleAlertMarkOnRewardToggle;
+    public SingleAlertMark? singleAlertMarkOnBossListToggle;
+    public SingleAlertMark? singleAlertMarkOnRewardToggle;
     public List<UIToggle> ToggleList = [];
     public GameObject? WantedPanel;
     public GameObject? ListPanel;
@@ -283,9 +283,22 @@ public partial class WantedBossPanel : Component
 
     public void Item5NumRefresh() => Item5Num?.Text = ItemCount(ChallengeTokenID).ToString(CultureInfo.InvariantCulture);
 
-    public void RefreshSingleAlertMarkOnRewardToggle() => singleAlertMarkOnRewardToggle?.SetActive((mWanted?.AlertNumOnReward() ?? 0) >= 1);
+    public void RefreshSingleAlertMarkOnRewardToggle() => ShowCount(singleAlertMarkOnRewardToggle, mWanted?.AlertNumOnReward() ?? 0);
 
-    public void RefreshSingleAlertMarkOnBossToggle() => singleAlertMarkOnBossListToggle?.SetActive((mWanted?.AlertNumOnBossList() ?? 0) >= 1);
+    public void RefreshSingleAlertMarkOnBossToggle() => ShowCount(singleAlertMarkOnBossListToggle, mWanted?.AlertNumOnBossList() ?? 0);
+
+    /// <summary>A tab's mark carries its count; none left hides it.</summary>
+    private static void ShowCount(SingleAlertMark? mark, int count)
+    {
+        if (count >= 1)
+        {
+            mark?.Show(count);
+        }
+        else
+        {
+            mark?.Hide();
+        }
+    }
 
     private void RefreshMarks()
     {

@@ -36,8 +36,8 @@ public static class WantedBossPanelLayout
             toggle.OnChange.Add(panel.OnToggleClick);
             panel.ToggleList.Add(toggle);
         }
-        panel.singleAlertMarkOnBossListToggle = Hidden(panel.ToggleList[1].GameObject, "Mark");
-        panel.singleAlertMarkOnRewardToggle = Hidden(panel.ToggleList[3].GameObject, "Mark");
+        panel.singleAlertMarkOnBossListToggle = TabMark(panel.ToggleList[1]);
+        panel.singleAlertMarkOnRewardToggle = TabMark(panel.ToggleList[3]);
 
         panel.theWantedLabel1 = Offered(go, panel);
 
@@ -60,6 +60,15 @@ public static class WantedBossPanelLayout
 
         panel.WantedStartBattlePanel = StartBattle(go, panel);
         return go;
+    }
+
+    /// <summary>A tab's hidden red mark with its count.</summary>
+    private static SingleAlertMark TabMark(UIToggle tab)
+    {
+        GameObject go = Hidden(tab.GameObject, "Mark");
+        SingleAlertMark mark = go.AddComponent<SingleAlertMark>();
+        mark.alertNumLabel = Label(go, "Num", "");
+        return mark;
     }
 
     private static WantedLabel1 Offered(GameObject parent, WantedBossPanel panel)

@@ -33,6 +33,9 @@ public abstract class CardRevealRoot : Component
     public int itemCountrRecord;
     public bool flyingAnimationFinished;
 
+    // Batch slots a page without their prize has hidden, with whether each was shown before.
+    private readonly Dictionary<int, bool> vacated = [];
+
     /// <summary>Pages of a batch: always five of ten, the size of the largest batch.</summary>
     public int PageCount => MaxPages;
 
@@ -47,9 +50,6 @@ public abstract class CardRevealRoot : Component
 
     /// <summary>Shows the prize at <paramref name="index"/> of the result in the slot, leaving its visibility.</summary>
     protected abstract void FillSlot(ShopRewardItem slot, int index);
-
-    /// <summary>A batch slot filled while browsing pages; the slot's visibility is left by default.</summary>
-    protected virtual void FillPageSlot(ShopRewardItem slot, int index) => FillSlot(slot, index);
 
     /// <summary>Opens the whole-card panel for the slot's prize; false when the slot holds none to open.</summary>
     protected abstract bool OpenWholeCard(ShopRewardItem slot);
@@ -89,6 +89,7 @@ public abstract class CardRevealRoot : Component
     {
         int count = PrizeCount;
         pageIndex = 0;
+        vacated.Clear();
         bool paged = count > BatchSlots;
         leftArrowBtn?.SetActive(paged);
         rightArrowBtn?.SetActive(paged);
@@ -194,7 +195,11 @@ public abstract class CardRevealRoot : Component
         }
     }
 
-    /// <summary>Fills the batch slots with the prizes of the current page; a slot the page has no prize for is hidden.</summary>
+    /// <summary>
+    /// Fills the batch slots with the prizes of the current page and leaves their visibility, so
+    /// slots not yet revealed stay hidden. A slot the page has no prize for is hidden, and shown
+    /// again on a page with one if it was shown before.
+    /// </summary>
     public void SetPageData()
     {
         for (int slot = 1; slot <= BatchSlots; slot++)
@@ -206,10 +211,15 @@ public abstract class CardRevealRoot : Component
             }
             if (index < PrizeCount)
             {
-                FillPageSlot(item, index);
+                FillSlot(item, index);
+                if (vacated.Remove(slot, out bool wasShown) && wasShown)
+                {
+                    item.GameObject.SetActive(true);
+                }
             }
             else
             {
+                vacated.TryAdd(slot, item.GameObject.ActiveSelf);
                 item.GameObject.SetActive(false);
             }
         }

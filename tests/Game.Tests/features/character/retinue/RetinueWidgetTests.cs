@@ -42,6 +42,27 @@ public sealed class RetinueWidgetTests : StaticStateTest
         Assert.Equal(RetinueAptitudeRoot.TotalAptitude(row) + 12, RetinueAptitudeRoot.TotalAptitude(retinue, row));
     }
 
+    [Theory]
+    [InlineData(true, 40, 44)]
+    [InlineData(false, 100, 100)]
+    public void AnInsertedRunesIcon_TakesItsSpritesSize_WhenAsked(bool pixelPerfect, int width, int height)
+    {
+        using var f = new RetinueFixture();
+        EntourageDetailPanel detail = f.OpenDetailWithTop();
+        int rune = RetinueConfigManger.GetRetinueConfig(1).runeSlots[0] + RetinueConfigManger.GetRetinueRankConfig(1).runeSlots[0] + 59000;
+        EntourageDetailGemSlot slot = detail.gemSlots[0]!;
+        const string icon = "Rune_Test";
+        ItemConfigManager.itemConfigDic[rune].icon = icon;
+        slot.gemInsertedSprite!.Atlas = new UIAtlas("Runes").AddSprite(icon, 40, 44);
+        (slot.gemInsertedSprite.Width, slot.gemInsertedSprite.Height) = (100, 100);
+
+        slot.ApplyInfo(rune, rune, pixelPerfect);
+
+        Assert.Equal(GemSlotClickCallBackType.SimplyInLayAndCannotInLay, slot.gemSlotClickCallbackType);
+        Assert.Equal(icon, slot.gemInsertedSprite.SpriteName);
+        Assert.Equal((width, height), (slot.gemInsertedSprite.Width, slot.gemInsertedSprite.Height));
+    }
+
     [Fact]
     public void AHeldRuneHole_OpensTheRunePopUp_WhoseInsertSendsTheHoleAndRune()
     {

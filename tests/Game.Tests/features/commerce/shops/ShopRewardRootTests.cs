@@ -91,6 +91,23 @@ public sealed class ShopRewardRootTests : StaticStateTest
         Assert.True(Shown(view, 10));
     }
 
+    // Paging while a whole card holds the reveal refills the slots and keeps the unrevealed ones hidden.
+    [Fact]
+    public void BatchOfFifty_PagedDuringTheReveal_KeepsTheSlotsVisibility()
+    {
+        (CommerceScreens f, _, ShopRewardRoot view) = OpenResults(50, 3, wholeCardAt: 3);
+        using CommerceScreens owned = f;
+        f.Host.RunFrames(90 + (11 * 5));
+        Assert.True(Shown(view, 4));
+
+        view.OnRightClick(null);
+
+        Assert.Equal("2/5", view.pageLbl!.Text);
+        Assert.Equal(Enumerable.Range(110, 10), Enumerable.Range(1, 10).Select(slot => view.shopRewardItems[slot]!.drawCardRewardCache!.id));
+        Assert.All(Enumerable.Range(1, 4), slot => Assert.True(Shown(view, slot)));
+        Assert.All(Enumerable.Range(5, 6), slot => Assert.False(Shown(view, slot)));
+    }
+
     [Fact]
     public void Skip_ShowsEveryCardOfTheBatch_AndFreesInput()
     {

@@ -90,6 +90,26 @@ public sealed class LevelSelectPanelTests : StaticStateTest
     public void SelectorWindow_NeverStartsBeyondUnlockedMinusFour(int wanted, int unlocked, int first) =>
         Assert.Equal(first, LevelSelectPanelLevelDifficultSelectRoot.ClampFirst(wanted, unlocked));
 
+    // The chapter's picture is the boss row keyed by its last small stage's id, not that stage's boss;
+    // the rank icons take their sprites' size.
+    [Fact]
+    public void ChapterIcon_IsTheBossRowOfItsLastStagesID_AndRankIconsTakeTheirSpritesSize()
+    {
+        using var f = new StageSelectFixture();
+        StageConfigManager.GetSmallStageConfig(5).bossID = 7;
+        BossConfigManager.GetBossConfig(5).portrait = "boss_five";
+        BossConfigManager.GetBossConfig(7).portrait = "boss_seven";
+        LevelSelectPanel panel = f.OpenStageList();
+        UISprite rankIcon = panel.theLevelDifficultySelectRoot!.showingFiveLevelDifficultIcons[0];
+        rankIcon.Atlas = new UIAtlas("Ranks").AddSprite("rank_1", 64, 48);
+
+        panel.Init(StageSelectFixture.Player.normalStageInfo);
+
+        Assert.Equal("boss_five", panel.recentShowingLevelSelectGOList[^1].LevelIcon!.SpriteName);
+        Assert.Equal("rank_1", rankIcon.SpriteName);
+        Assert.Equal((64, 48), (rankIcon.Width, rankIcon.Height));
+    }
+
     [Fact]
     public void SelectorArrows_GreyAtTheEndsOfTheWindow_AndLockRanksAboveTheUnlocked()
     {

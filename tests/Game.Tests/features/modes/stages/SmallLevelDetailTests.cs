@@ -105,10 +105,11 @@ public sealed class SmallLevelDetailTests : StaticStateTest
         Assert.Equal(LSCManager.GetLS(LSInfo.明天再来), f.Shell.thePopUpPanel.contentLabel!.Text);
     }
 
+    // The buy button takes the purchase road whatever the tries used; the server decides.
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(2, true)]
-    public void BuyButton_OffersThePurchase_OnlyOnceATryIsUsed(int used, bool offered)
+    [InlineData(0)]
+    [InlineData(2)]
+    public void BuyButton_OffersThePurchase_WhateverTheTriesUsed(int used)
     {
         using var f = new StageSelectFixture();
         StageSelectFixture.StandAt(1, 1, 2);
@@ -120,9 +121,30 @@ public sealed class SmallLevelDetailTests : StaticStateTest
 
         GeneralPopUpPanel box = f.Shell.thePopUpPanel!;
         Assert.True(box.GameObject.ActiveSelf);
-        Assert.Equal(offered ? LSCManager.GetLS(LSInfo.挑战次数不足) : LSCManager.GetLS(LSInfo.提示), box.titleLabel!.Text);
-        Assert.Equal(offered ? TextFormat.Format(LSCManager.GetLS(LSInfo.今日挑战次数已用完_是否花费_钻石购买5次挑战次数), 1) : LSCManager.GetLS(LSInfo.今日次数已满), box.contentLabel!.Text);
+        Assert.Equal(LSCManager.GetLS(LSInfo.挑战次数不足), box.titleLabel!.Text);
+        Assert.Equal(TextFormat.Format(LSCManager.GetLS(LSInfo.今日挑战次数已用完_是否花费_钻石购买5次挑战次数), 1), box.contentLabel!.Text);
         Assert.Empty(StageSelectFixture.SentIds());
+        box.OnConfirmBtnClicked();
+        Assert.Equal([ProtoMsgDefine.C2S_BUY_STAGEBOSS_TIMES], StageSelectFixture.SentIds());
+    }
+
+    // Bought tries redraw what a sweep does: over a companion's detail, its screen and the item tips on it.
+    [Fact]
+    public void BoughtTries_RedrawTheCompanionDetailAndItsTips()
+    {
+        using var f = new Character.Retinue.RetinueFixture();
+        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.MainScene;
+        f.OpenDetailWithTop();
+        Character.Retinue.RetinueFixture.Hold(50002, 4);
+        TipsPanel tips = f.Screens.Shell.theTipsPanel = f.Screens.Instantiate<TipsPanel>(TipsPanelLayout.Path);
+        tips.ShowHowToGetIt(new C_Item { ItemID = 50002, type = 5, Num = 1 });
+        string before = tips.theHowToGetItPanel!.itemNumLabel!.Text;
+        Character.Retinue.RetinueFixture.Hold(50002, 9);
+
+        NetReceiverHandler.instance.HandleBuyStageBossTimesResponse(new C_BuyStageBossResponse { stageID = 1, rankID = 1, battleTimes = 0, buyTimes = 1 });
+
+        Assert.Contains("4", before, StringComparison.Ordinal);
+        Assert.Contains("9", tips.theHowToGetItPanel.itemNumLabel.Text, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -156,6 +156,31 @@ public sealed class WantedBossPanelTests : StaticStateTest
         Assert.Empty(Sent(ProtoMsgDefine.C2S_BEGIN_WANTEDBOSS));
     }
 
+    // Rewards reached and unclaimed on the reward tab; killed bosses the player hit on the boss list.
+    [Fact]
+    public void TabMarks_ShowTheirCounts_AndHideAtNone()
+    {
+        Wanted.killNum = 3;
+        Wanted.rewardList.AddRange(Enumerable.Range(1, 4).Select(id => new C_WantedReward { id = id, killNum = id }));
+        Wanted.alreadyGotList.Add(1);
+        Wanted.shareList.AddRange([Boss(1, hp: 0, attacked: true), Boss(2, hp: 0, attacked: true), Boss(3, hp: 0), Boss(4, attacked: true)]);
+
+        WantedBossPanel panel = Open();
+
+        Assert.True(f.FindOnScreen(Root + "Tabs/item4/Mark")!.ActiveSelf);
+        Assert.Equal("2", panel.singleAlertMarkOnRewardToggle!.alertNumLabel!.Text);
+        Assert.True(f.FindOnScreen(Root + "Tabs/item2/Mark")!.ActiveSelf);
+        Assert.Equal("2", panel.singleAlertMarkOnBossListToggle!.alertNumLabel!.Text);
+
+        Wanted.alreadyGotList.AddRange([2, 3]);
+        Wanted.shareList.RemoveAll(boss => boss.curHp <= 0);
+        panel.RefreshSingleAlertMarkOnRewardToggle();
+        panel.RefreshSingleAlertMarkOnBossToggle();
+
+        Assert.False(panel.singleAlertMarkOnRewardToggle.GameObject.ActiveSelf);
+        Assert.False(panel.singleAlertMarkOnBossListToggle.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void Rewards_ClaimedFirstThenByThreshold_AndOnlyAFinishedRowClaims()
     {
