@@ -66,7 +66,7 @@ public partial class AttributeChangeManager
     {
         if (now > old)
         {
-            Enqueue("[FFFF00]" + string.Format(Invariant, LSCManager.GetLS((LSInfo)textKey), now));
+            Enqueue("[FFFF00]" + TextFormat.Format(LSCManager.GetLS((LSInfo)textKey), now));
         }
     }
 
@@ -79,7 +79,7 @@ public partial class AttributeChangeManager
         }
         double rise = now - old;
         string argument = format == null ? ((long)rise).ToString(Invariant) : rise.ToString(format, Invariant);
-        Enqueue("[FFFF00]" + string.Format(Invariant, LSCManager.GetLS((LSInfo)textKey) + tail, argument));
+        Enqueue("[FFFF00]" + TextFormat.Format(LSCManager.GetLS((LSInfo)textKey) + tail, argument));
     }
 
     // Rises and falls, each stat whose value changed.

@@ -12,11 +12,12 @@ public partial class BattleManager
 
     public void DealDMGToPlayer(BigDecimal plainDamage, float waitTime) => StartRoutine(DelayedDealDMGToPlayer(plainDamage, waitTime));
 
-    /// <summary>An enemy hit landing after a wait; dropped when the enemy died or lost its model meanwhile.</summary>
+    /// <summary>An enemy hit landing after a wait; dropped when the enemy died or has no model by then.</summary>
     public IEnumerator DelayedDealDMGToPlayer(BigDecimal plainDamage, float inputDelayedTime)
     {
         yield return Wait.Seconds(inputDelayedTime);
-        if (theEnemyController == null || theEnemyController.GameObject == null || theEnemyController.RecentEnemyState == EnemyState.Dead)
+        if (theEnemyController == null || theEnemyController.bossCharacterController is not { IsDestroyed: false }
+            || theEnemyController.RecentEnemyState == EnemyState.Dead)
         {
             yield break;
         }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 using Engine.UI;
 
@@ -55,7 +54,7 @@ public static class FastImprovementUpgradeCounts
         }
         if (countLabel != null)
         {
-            countLabel.Text = string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.升级_次), count);
+            countLabel.Text = TextFormat.Format(LSCManager.GetLS(LSInfo.升级_次), count);
         }
     }
 

@@ -80,6 +80,22 @@ public sealed class AttributeChangeManagerTests : StaticStateTest
     }
 
     [Fact]
+    public void LevelText_WithAStrayBrace_IsShownAsItStands_AndTheOtherLinesFollow()
+    {
+        LSCManager.ScriptConfigDic[416].Description = "star {0} reached {";
+        profile.equipmentStarMarkLevel = 2;
+        stats.HP = 1000;
+        AttributeChangeManager.SetLandMark(profile);
+
+        profile.equipmentStarMarkLevel = 3;
+        stats.HP = 1125;
+        AttributeChangeManager.SetLandMark(profile);
+
+        Assert.Equal(new[] { "[FFFF00]star {0} reached {", "[00FF00]<t107>+12.5%" }, Lines());
+        Assert.Equal(3, AttributeChangeManager.recentLandMark!.equipmentStarMarkLevel);
+    }
+
+    [Fact]
     public void LandMark_DuringABattle_ChangesNothing()
     {
         stats.HP = 10;

@@ -41,6 +41,15 @@ internal sealed class BattleFixture : IDisposable
         Manager.Resume(-1);
     }
 
+    /// <summary>Gives the enemy a model with only an idle clip, as a spawn would; enemy hits land only on an enemy with a model.</summary>
+    public Animation GiveEnemyAModel()
+    {
+        Animation model = new GameObject("EnemyModel", Manager.GameObject).AddComponent<Animation>();
+        model.AddClip(new AnimationClip("Idle", 1, loop: true));
+        Manager.theEnemyController!.bossCharacterController = model;
+        return model;
+    }
+
     /// <summary>Wires a hidden defeat panel with its four buttons.</summary>
     public GameOverPanel AddGameOverPanel()
     {

@@ -17,6 +17,7 @@ public class EnemySkillTests : StaticStateTest
         enemy.attackDamageDelayInSecond = 0.5f;
         enemy.trickDamageDelayInSecond = 0.8f;
         battle.Fight(enemy);
+        battle.GiveEnemyAModel();
         row.ID = SkillID;
         row.debuffList.Add(new MosASkillConfigManager.DebuffStruct { debuffID = DebuffID, debuffMult = 1, debuffDuration = 60 });
         MosASkillConfigManager.monsterActiveConfigDic.Remove(SkillID);

@@ -69,6 +69,21 @@ public sealed class FastImprovementHUDTests : StaticStateTest
 
     private static void Pending(params int[] ids) => GameData.Instance.newlyGetItemList.AddRange(ids.Select(id => new C_Item { ItemID = id, Num = 1 }));
 
+    [Theory]
+    [InlineData("{0} levels", "12 levels")]
+    [InlineData("{0} levels {", "{0} levels {")]
+    public void MultiLevelGroup_CountLabel_IsTheTableTextWithTheCount_OrTheTextAsItStands(string text, string shown)
+    {
+        LSCManager.ScriptConfigDic.TryAdd(219, new LSCManager.ScriptConfig { ID = 219, Description = text });
+        var group = new GameObject("Upgrade100");
+        var count = new GameObject("Count", group).AddComponent<Engine.UI.UILabel>();
+
+        FastImprovementUpgradeCounts.ApplyGroup(group, null, null, count, 12, FastImprovementUpgradeCounts.MinShownFor100Btn, "600");
+
+        Assert.True(group.ActiveSelf);
+        Assert.Equal(shown, count.Text);
+    }
+
     [Fact]
     public void LootTab_ListsNewItemsFirstAndMarksUsedUpOnes()
     {

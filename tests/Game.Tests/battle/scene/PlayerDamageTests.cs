@@ -121,12 +121,13 @@ public class PlayerDamageTests : StaticStateTest
     }
 
     [Fact]
-    public void DelayedHit_LandsAfterItsWait_AndIsDroppedWhenTheEnemyDiedMeanwhile()
+    public void DelayedHit_LandsAfterItsWait_AndIsDroppedWhenTheEnemyDiedOrLostItsModelMeanwhile()
     {
         using var battle = new BattleFixture();
         battle.AddGameOverPanel();
         BattleManager m = battle.Manager;
         battle.Fight(BattleFixture.Monster(1e9));
+        Animation model = battle.GiveEnemyAModel();
 
         m.DealDMGToPlayer(30, 0.5f);
         battle.Host.RunFrames(5);
@@ -134,6 +135,12 @@ public class PlayerDamageTests : StaticStateTest
         battle.Host.RunFrames(20);
         Assert.Equal(70.0, (double)m.playerBattleInfo.recentHP, 6);
 
+        m.DealDMGToPlayer(30, 0.5f);
+        GameObject.Destroy(model.GameObject);
+        battle.Host.RunFrames(25);
+        Assert.Equal(70.0, (double)m.playerBattleInfo.recentHP, 6);
+
+        battle.GiveEnemyAModel();
         m.DealDMGToPlayer(30, 0.5f);
         m.theEnemyController!.SetEnemyState(EnemyState.Dead);
         battle.Host.RunFrames(25);
