@@ -69,12 +69,7 @@ public partial class NetReceiverHandler
         }
         if (UIMain.Instance is { } main)
         {
-            if (main.theLevelSelectPanel is { } levels)
-            {
-                levels.RefreshBigStageVersion();
-                levels.theBigLevelDetailPanel?.Refresh();
-            }
-            main.theBigLevelSelectDetailPanel?.Refresh();
+            RefreshHardStageSelection(main);
             main.Handle_BuyTimes();
         }
     }

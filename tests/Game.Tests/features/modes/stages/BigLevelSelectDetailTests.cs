@@ -56,6 +56,27 @@ public sealed class BigLevelSelectDetailTests : StaticStateTest
         Assert.Equal(TextFormat.Format(LSCManager.GetLS(LSInfo.扫_次), 3), detail.fullPowerPillageTimesLabel!.Text);
     }
 
+    // Bought hard-mode tries redraw the hard-mode rows from the hard-mode record, not the normal one.
+    [Fact]
+    public void BoughtHardModeTries_RedrawTheRowsFromTheHardModeRecord()
+    {
+        using var f = new StageSelectFixture();
+        LoadingManager.Instance.RecentSceneType = (int)SCENE_TYPE.MainScene;
+        StageSelectFixture.Player.hardStageBossIroIroInfo = new C_BossIroIroInfo();
+        StageSelectFixture.Player.rebornTimes = 1;
+        var record = new C_BossIroIroInfoOfTargetBigStage(1, 1);
+        record.UpdateInfo(1, 0, 0, 0);
+        StageSelectFixture.Player.hardStageBossIroIroInfo.bossInfoOfBigStageList.Add(record);
+        LevelSelectPanel panel = f.OpenStageList();
+        panel.IsInDMode = true;
+        panel.InitForDMode();
+        record.UpdateInfo(1, 2, 0, 0);
+
+        NetReceiverHandler.instance.HandleBuyHardStageBossTimesResponse(new C_BuyStageBossResponse { stageID = 1, rankID = 1, battleTimes = 0, buyTimes = 1 });
+
+        Assert.Equal("2/15", panel.recentShowingLevelSelectGOList.Single(row => row.idCache == 1).starNumLabel!.Text);
+    }
+
     [Fact]
     public void RelicPreview_ShowsTheNextEntryEachSecond_AndSkipsAnEntryThatDoesNotParse()
     {
