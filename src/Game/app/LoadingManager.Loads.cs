@@ -73,8 +73,8 @@ public partial class LoadingManager
         {
             return;
         }
+        // Only the gated loads keep their scene name: nothing waits to load it later.
         targetBattleStageType = mode;
-        targetSceneNameCache = sceneName;
         Begin(SCENE_TYPE.StageScene, sceneName);
     }
 

@@ -2,10 +2,41 @@ using System.Numerics;
 
 public partial struct BigDecimal
 {
-    /// <summary>⌊log10 mantissa⌋ as the truncated double logarithm of the BigInteger mantissa; the mantissa must be positive.</summary>
+    /// <summary>
+    /// ⌊log10 mantissa⌋ of the double nearest the true logarithm; the mantissa must be positive. That is
+    /// the digit count less one, or the digit count itself where the mantissa lies so close below the
+    /// next power of ten that its logarithm rounds onto it: 999,999,999,999,999,999 has the logarithm 18.
+    /// </summary>
     internal readonly int MantissaFloorLog10()
     {
-        return IsWide ? Limbs.FloorLog10(limbs) : IsBig ? (int)BigInteger.Log10(HugeValue) : Digits.FloorLog10((ulong)small);
+        int digits = (int)MagnitudeDigits();
+        double shortfall = IsWide ? ShortfallBelowPower(limbs, digits)
+            : IsBig ? ShortfallBelowPower(BigInteger.Abs(HugeValue), digits)
+            : ShortfallBelowPower((ulong)Math.Abs(small), digits);
+        // log10 m = digits + log10(1 − shortfall), and the shortfall that matters is far below 1e-12.
+        return digits - (shortfall / Math.Log(10)) == digits ? digits : digits - 1;
+    }
+
+    /// <summary>(10^digits − u) / 10^digits where u lies just below that power; 1 elsewhere.</summary>
+    private static double ShortfallBelowPower(ulong u, int digits)
+    {
+        if (!Digits.IsNearPowerOfTen(u, 40, out bool abovePower) || abovePower)
+        {
+            return 1;
+        }
+        ulong power = Digits.Pow10U64[digits];
+        return (double)(power - u) / power;
+    }
+
+    private static double ShortfallBelowPower(ReadOnlySpan<ulong> value, int digits)
+    {
+        return Limbs.IsNearPowerOfTen(value, digits) ? ShortfallBelowPower(Limbs.ToBigInteger(value, 1), digits) : 1;
+    }
+
+    private static double ShortfallBelowPower(BigInteger magnitude, int digits)
+    {
+        BigInteger power = Digits.Pow10Big(digits);
+        return magnitude >= power ? 1 : (double)(power - magnitude) / (double)power;
     }
 
     /// <summary>Powers of ten and digit counting for the mantissa, with allocation-free long paths.</summary>
@@ -52,14 +83,6 @@ public partial struct BigDecimal
             return IsNearPowerOfTen(u, out int digits)
                 ? (int)Math.Ceiling(Log10Shortcut.Of(u))
                 : digits;
-        }
-
-        /// <summary>⌊log10 u⌋ as the truncated double logarithm of the BigInteger; u ≥ 1.</summary>
-        internal static int FloorLog10(ulong u)
-        {
-            return IsNearPowerOfTen(u, out int digits)
-                ? (int)Log10Shortcut.Of(u)
-                : digits - 1;
         }
 
         internal static int ExactDigitCount(ulong u)

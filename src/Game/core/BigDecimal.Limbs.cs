@@ -264,15 +264,6 @@ public partial struct BigDecimal
                 : digits;
         }
 
-        /// <summary>⌊log10 value⌋ as the truncated double logarithm of the BigInteger; value ≥ 1.</summary>
-        internal static int FloorLog10(ReadOnlySpan<ulong> value)
-        {
-            int digits = ExactDigitCount(value);
-            return IsNearPowerOfTen(value, digits)
-                ? (int)Log10Shortcut.Of(value)
-                : digits - 1;
-        }
-
         /// <summary>The top 53 bits, cut toward zero, as BigInteger converts a magnitude to a double.</summary>
         internal static double ToDouble(ReadOnlySpan<ulong> value)
         {

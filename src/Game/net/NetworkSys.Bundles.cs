@@ -51,9 +51,8 @@ public partial class NetworkSys
         }
         if (request.Error != null)
         {
-            // Logged rather than thrown: a failed optional download must not stop the frame.
-            Log.Error("WWW download had an error:" + request.Error);
-            yield break;
+            // Ends this routine only: the frame logs what a routine raises and goes on.
+            throw new InvalidOperationException("WWW download had an error:" + request.Error);
         }
         byte[] body = request.Bytes;
         AssetBundle? bundle = AssetBundle.LoadFromMemory(body, bundleName, out string? problem);

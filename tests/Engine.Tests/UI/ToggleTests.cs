@@ -75,6 +75,28 @@ public sealed class ToggleTests : StaticStateTest
     }
 
     [Fact]
+    public void ATabAskedToReportOnStart_ReportsItsValueOnceWhenItFirstShows()
+    {
+        var changes = new List<string>();
+        var group = new GameObject("Tabs").AddComponent<UIToggleGroup>();
+        var tabs = Tabs(group, changes);
+        tabs[0].Set(true, notify: false);
+        tabs[0].NotifyOnStart = true;
+        tabs[1].NotifyOnStart = true;
+        group.GameObject.SetActive(false);
+
+        host.RunFrame();
+        Assert.Empty(changes);
+        group.GameObject.SetActive(true);
+        host.RunFrames(2);
+        group.GameObject.SetActive(false);
+        group.GameObject.SetActive(true);
+        host.RunFrame();
+
+        Assert.Equal(["item1=True", "item2=False"], changes);
+    }
+
+    [Fact]
     public void Slider_ClampsAndNotifiesOnlyOnChange()
     {
         var bar = new GameObject("Bar").AddComponent<UIProgressBar>();

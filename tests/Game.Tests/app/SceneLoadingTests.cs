@@ -132,13 +132,26 @@ public sealed class SceneLoadingTests : StaticStateTest
         RunUntilIdle();
         GameObject mainUi = loader.mainSceneGO!;
 
-        loader.StartLoadBattleSceneForSurvivorTrial("Stage001");
+        loader.StartLoadBattleScene("Stage001");
         RunUntilIdle();
 
-        Assert.Equal(BattleStageType.SurvivorTrial, loader.targetBattleStageType);
+        Assert.Equal(BattleStageType.NormalStage, loader.targetBattleStageType);
         Assert.True(loader.battleSceneGO is { ActiveSelf: true, Name: "UIBattle" });
         Assert.Equal("Stage001", GameObject.Find("LevelConfig")!.GetComponent<LevelConfig>()!.sceneName);
         Assert.True(mainUi.IsDestroyed || !mainUi.ActiveSelf);
+
+        // Only the gated loads keep their scene name: the next battle's level config gets the one kept.
+        SceneRegistry.Register("Stage002", () =>
+        {
+            built.Add("Stage002");
+            _ = new GameObject("LevelConfig").AddComponent<LevelConfig>();
+        });
+        loader.StartLoadBattleSceneForSurvivorTrial("Stage002");
+        RunUntilIdle();
+
+        Assert.Equal(["MainScene", "Stage001", "Stage002"], built);
+        Assert.Equal((BattleStageType.SurvivorTrial, "Stage001"), (loader.targetBattleStageType, loader.targetSceneNameCache));
+        Assert.Equal("Stage001", GameObject.Find("LevelConfig")!.GetComponent<LevelConfig>()!.sceneName);
     }
 
     [Fact]

@@ -104,4 +104,24 @@ public sealed class ShippedAndDownloadedBundleTests : StaticStateTest
             remote.Dispose();
         }
     }
+
+    [Fact]
+    public void DownLoadAndCache_RaisesAFailedDownload_AndStoresNothing()
+    {
+        var remote = new TempFolder();
+        try
+        {
+            var network = new GameObject("Global").AddComponent<NetworkSys>();
+            network.DownLoadAndCache(new Uri(remote.Path + Path.DirectorySeparatorChar).AbsoluteUri, "", "missing.ab");
+
+            FrameException failure = Assert.Throws<FrameException>(() => host.PumpUntil(() => false, "the failed download"));
+
+            Assert.StartsWith("WWW download had an error:", failure.InnerException!.Message, StringComparison.Ordinal);
+            Assert.False(File.Exists(Path.Combine(persistent.Path, "missing.ab")));
+        }
+        finally
+        {
+            remote.Dispose();
+        }
+    }
 }

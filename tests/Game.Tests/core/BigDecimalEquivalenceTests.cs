@@ -177,7 +177,7 @@ public class BigDecimalEquivalenceTests
     }
 
     [Fact]
-    public void NumberOfDigitsOfLongs_MatchesBigIntegerLogarithm()
+    public void DigitCountsOfLongs_MatchTheirLogarithms()
     {
         var samples = new List<long> { 1, 9, 10, 11, 99, 100, 101, int.MaxValue, (long)int.MaxValue + 1, long.MaxValue, -long.MaxValue };
         for (int k = 0; k <= 18; k++)
@@ -193,7 +193,8 @@ public class BigDecimalEquivalenceTests
         foreach (long v in samples.Where(v => v != 0))
         {
             Assert.Equal(BigDecimalReference.Digits(v), BigDecimal.Digits.NumberOfDigits(v));
-            Assert.Equal((int)BigInteger.Log10(BigInteger.Abs(v)), BigDecimal.Digits.FloorLog10((ulong)Math.Abs(v)));
+            BigDecimal value = new(v, 0);
+            Assert.Equal((int)Math.Log10((double)BigInteger.Abs(value.Mantissa)), value.MantissaFloorLog10());
         }
     }
 

@@ -54,6 +54,9 @@ public class HelperToolsNumberTextTests : StaticStateTest
     [InlineData("123456789", 0, "123.5<u2>")]
     [InlineData("1", 59, "100.0<u19>")]
     [InlineData("1", 60, "1,000<u19>")]
+    [InlineData("999999999999999999", 0, "1,000<u5>")]
+    [InlineData("999999999999999999999999999999", 0, "1,000<u9>")]
+    [InlineData("1000000000000000000000000000001", 0, "1,000<u9>")]
     [InlineData("-1", 400, "-1E400")]
     public void TranslateBigDecimalToGString_AbbreviatesWithUnits(string mantissa, int exponent, string expected)
     {

@@ -40,6 +40,12 @@ public sealed class UIToggle : Component, IClickHandler
         }
     }
 
+    /// <summary>
+    /// Whether the toggle reports its value to <see cref="OnChange"/> when it starts, so that a
+    /// tab that is on from the first draws its page when its screen first shows.
+    /// </summary>
+    public bool NotifyOnStart { get; set; }
+
     /// <summary>Setting it notifies <see cref="OnChange"/> when the value changes.</summary>
     public bool Value
     {
@@ -72,6 +78,14 @@ public sealed class UIToggle : Component, IClickHandler
             {
                 handler(this);
             }
+        }
+    }
+
+    protected internal override void Start()
+    {
+        if (NotifyOnStart)
+        {
+            Set(value, notifyUnchanged: true);
         }
     }
 

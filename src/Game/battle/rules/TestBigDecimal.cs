@@ -1,21 +1,36 @@
 using System.Collections;
 using System.Numerics;
 using Engine;
+using Engine.UI;
 
 /// <summary>
-/// Debug aid for big-number texts: a button "BigDecimalTest" at (100, 100), 100 × 100, parses
-/// <see cref="targetString"/> and logs the result. Nothing in the game calls it.
+/// Debug aid for big-number texts: while enabled it shows a button "BigDecimalTest" at
+/// (100, 100), 100 × 100, that parses <see cref="targetString"/> and logs the result. Nothing in
+/// the game attaches it; a scene may.
 /// </summary>
-/// <remarks>
-/// The engine layer has no immediate-mode GUI yet; <see cref="OnTestButtonPressed"/> is what the
-/// button does, for the GUI pass to call once it exists.
-/// </remarks>
-public class TestBigDecimal
+public class TestBigDecimal : Component
 {
     public const string ButtonLabel = "BigDecimalTest";
+    private const int ButtonSide = 100;
 
     /// <summary>The text to parse; set in the scene.</summary>
     public string targetString = "";
+
+    private GameObject? button;
+
+    protected override void OnEnable()
+    {
+        button ??= BuildButton();
+        button.SetActive(true);
+    }
+
+    protected override void OnDisable()
+    {
+        if (button is { IsDestroyed: false })
+        {
+            button.SetActive(false);
+        }
+    }
 
     public void OnTestButtonPressed()
     {
@@ -32,5 +47,17 @@ public class TestBigDecimal
         BigDecimal sum = first + second + third + 1;
         Log.Error(HelperTools.TranslateBigDecimalToGString(sum / second));
         yield break;
+    }
+
+    private GameObject BuildButton()
+    {
+        var go = new GameObject(ButtonLabel, GameObject);
+        go.Transform.LocalPosition = new Vector3(ButtonSide, ButtonSide, 0);
+        UISprite face = go.AddComponent<UISprite>();
+        face.Width = ButtonSide;
+        face.Height = ButtonSide;
+        go.AddComponent<UIButton>().OnClick.Add(OnTestButtonPressed);
+        new GameObject("Label", go).AddComponent<UILabel>().Text = ButtonLabel;
+        return go;
     }
 }

@@ -57,7 +57,7 @@ public partial class BattleManager
         enemy.CopyFrom(opponent);
         enemy.name = opponent.playerName;
         enemyBattleInfo = enemy;
-        AfterEnemyBattleInfoPrepared();
+        AfterEnemyPrepared(null);
     }
 
     public void PrepareEnemyBattleInfoForPreaching()

@@ -167,9 +167,12 @@ public partial class BattleManager
     }
 
     /// <summary>The closing step of every preparation: the enemy HUD and both DPS caches.</summary>
-    public void AfterEnemyBattleInfoPrepared()
+    public void AfterEnemyBattleInfoPrepared() => AfterEnemyPrepared(enemyBattleInfo);
+
+    // An opponent built from a player's record sets the enemy HUD up without an enemy.
+    private void AfterEnemyPrepared(EnemyBattleInfo? forHud)
     {
-        theBossHUD?.Init(enemyBattleInfo);
+        theBossHUD?.Init(forHud);
         ReCalculatePlayerDPS();
     }
 

@@ -37,13 +37,18 @@ public partial class BossHUD : Component
         set => bossHPSlider?.Set(0.04f + (0.9f * Math.Clamp(value, 0f, 1f)));
     }
 
-    public void Init(EnemyBattleInfo inputEnemyBattleInfo)
+    /// <summary>Sets the HUD up for a new enemy; without one only the skill clocks restart and the rage line clears.</summary>
+    public void Init(EnemyBattleInfo? inputEnemyBattleInfo)
     {
         foreach (BossSkillHUD button in bossSkillHUDs)
         {
             button.Resume();
         }
         SetText(rageInfoLabel, "");
+        if (inputEnemyBattleInfo == null)
+        {
+            return;
+        }
         if (inputEnemyBattleInfo.type < 4)
         {
             SetText(enemyNameLabel, inputEnemyBattleInfo.name + inputEnemyBattleInfo.decayString);

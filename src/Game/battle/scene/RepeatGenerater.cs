@@ -1,6 +1,6 @@
 using Engine;
 
-/// <summary>Makes <see cref="repeatNum"/> copies of a soul-swarm template, one every <see cref="interval"/> seconds, then idles.</summary>
+/// <summary>Makes <see cref="repeatNum"/> copies of a soul-swarm template, one every <see cref="interval"/> seconds (plus a frame), then idles.</summary>
 public class RepeatGenerater : Component
 {
     public int repeatNum = 1;
@@ -25,13 +25,11 @@ public class RepeatGenerater : Component
         {
             return;
         }
+        // The frame that carries the timer to the interval only counts; the copy comes in the next
+        // one. Reaching the interval exactly also fires, so a frame time dividing it never stalls.
         if (t < interval)
         {
             t += Time.DeltaTime;
-        }
-        // Reaching the interval exactly also fires, so a frame time dividing it never stalls the spawner.
-        if (t < interval)
-        {
             return;
         }
         if (num++ == repeatNum || obPrefab == null)

@@ -5,7 +5,8 @@ using Engine;
 /// <summary>
 /// A soul of a swarm that bursts out around its target and homes back in; each soul copies itself
 /// once at its first frame until the swarm has <see cref="soulNum"/> souls. The burst centre and
-/// counters are shared by every swarm of the process. Velocity is integrated by the soul itself.
+/// counters are shared by every swarm of the process. The soul steers and integrates its own
+/// velocity once per physics step.
 /// </summary>
 public class SoulCircleFly : Component
 {
@@ -67,7 +68,7 @@ public class SoulCircleFly : Component
         velocity = outward.LengthSquared() > 0f ? Vector3.Normalize(outward) * initSpeed : Vector3.Zero;
     }
 
-    protected override void Update()
+    protected override void FixedUpdate()
     {
         if (stopFlag || target == null || target.IsDestroyed)
         {

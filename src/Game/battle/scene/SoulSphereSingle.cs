@@ -4,7 +4,7 @@ using Engine;
 
 /// <summary>
 /// A soul of a swarm that bursts out of a core and homes in on a target under steering forces.
-/// The headless engine has no physics bodies, so the soul integrates its own velocity each step.
+/// The soul steers and integrates its own velocity once per physics step.
 /// </summary>
 public class SoulSphereSingle : Component
 {
@@ -51,7 +51,7 @@ public class SoulSphereSingle : Component
         velocity = outward.LengthSquared() > 0f ? Vector3.Normalize(outward) * initSpeed : Vector3.Zero;
     }
 
-    protected override void Update()
+    protected override void FixedUpdate()
     {
         if (stopFlag || target == null || target.IsDestroyed)
         {
@@ -65,12 +65,12 @@ public class SoulSphereSingle : Component
         }
     }
 
-    /// <summary>Makes the swarm's other souls, one per step, each at the centre plus a random shell offset.</summary>
+    /// <summary>Makes the swarm's other souls, one per physics step, each at the centre plus a random shell offset.</summary>
     public IEnumerator Split()
     {
         for (int made = 1; made < soulNum; made++)
         {
-            yield return null;
+            yield return Wait.FixedUpdate;
             if (IsDestroyed)
             {
                 yield break;

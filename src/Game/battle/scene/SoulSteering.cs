@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 
 /// <summary>
-/// One frame of the steering both soul swarms fly by: the speed rises to its cap, and a force
+/// One physics step of the steering both soul swarms fly by: the speed rises to its cap, and a force
 /// with a random jitter pulls the velocity toward the target.
 /// </summary>
 internal static class SoulSteering

@@ -49,10 +49,8 @@ public partial class MailDetailPanel : Component
     public void OnServerConfirmedMailGotten(C_MailGottenResult gotten)
     {
         ArgumentNullException.ThrowIfNull(gotten);
-        if (gotten.reward is { Items.Count: > 0 } reward)
-        {
-            UIMain.Instance?.PopUpGetItemPanel(reward);
-        }
+        // A reply without its reward block goes through as an empty reward: the panel logs it and shows nothing.
+        UIMain.Instance?.PopUpGetItemPanel(gotten.reward ?? new C_Reward());
         claimRewardBtn?.SetActive(false);
         thePropRoot?.SetClaimedMarkVisibility(true);
         if (targetMailCache != null && targetMailCache.MailID == gotten.mailID)

@@ -41,14 +41,22 @@ public class GameRandomTests : StaticStateTest
     }
 
     [Fact]
-    public void DebugComponent_LogsParsedValueAndChargeResult()
+    public void DebugComponent_ItsButtonLogsTheParsedValue_WhileEnabled_AndTheChargeLogsItsResult()
     {
+        using var host = new HeadlessHost();
+        var debug = new GameObject("Debug").AddComponent<TestBigDecimal>();
+        debug.targetString = "2.5E3";
+        host.RunFrame();
         using var cap = Log.Capture();
-        new TestBigDecimal { targetString = "2.5E3" }.OnTestButtonPressed();
-        var charge = new TestBigDecimal().SingleCharge();
+
+        Assert.Equal(Engine.UI.TapResult.Tapped, Engine.UI.UIDriver.Tap("Debug/" + TestBigDecimal.ButtonLabel));
+        var charge = debug.SingleCharge();
         while (charge.MoveNext())
         {
         }
+        debug.Enabled = false;
+
         Assert.Equal(["anotherTarget = 25E2", "50,000Quiven"], cap.Entries.Select(e => e.Text).ToArray());
+        Assert.Equal(Engine.UI.TapResult.Hidden, Engine.UI.UIDriver.Tap("Debug/" + TestBigDecimal.ButtonLabel));
     }
 }

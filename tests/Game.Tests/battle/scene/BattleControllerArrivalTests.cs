@@ -118,7 +118,7 @@ public class BattleControllerArrivalTests : StaticStateTest
     }
 
     [Fact]
-    public void ArenaOpponent_FightsWithACopyOfTheOpponentsStatsAndName_AndEndsWithTheClosingStep()
+    public void ArenaOpponent_FightsWithACopyOfTheOpponentsStatsAndName_AndLeavesTheEnemyHudWithoutAnEnemy()
     {
         using var hud = new BossHudFixture();
         BattleFixture battle = hud.Battle;
@@ -126,6 +126,7 @@ public class BattleControllerArrivalTests : StaticStateTest
         opponent.HP = 500;
         opponent.dps = 40;
         opponent.playerName = "Rival";
+        hud.Hud.enemyNameLabel!.Text = "Last enemy";
 
         battle.Manager.PrepareEnemyBattleInfoForArena();
 
@@ -134,8 +135,8 @@ public class BattleControllerArrivalTests : StaticStateTest
         // A copy: the opponent's own record is not the one the fight wears down.
         enemy.dps = 1;
         Assert.Equal(40.0, (double)opponent.dps);
-        // The closing step set the enemy HUD up for it.
-        Assert.Equal("Rival", hud.Hud.enemyNameLabel!.Text);
+        // A player's record is no enemy for the HUD: the closing step sets it up without one.
+        Assert.Equal("Last enemy", hud.Hud.enemyNameLabel.Text);
     }
 
     [Theory]

@@ -49,6 +49,67 @@ public sealed class SoulSwarmTests : StaticStateTest
         Assert.Equal(expected, SoulSphereSingle.soulParent?.ChildCount ?? 0);
     }
 
+    // The frame that carries the timer to or past the interval only counts; the copy comes a frame later.
+    [Theory]
+    [InlineData(0.25f, 2)]
+    [InlineData(0.3f, 2)]
+    [InlineData(0.2f, 3)]
+    public void Spawner_MakesItsCopyInTheFrameAfterTheTimerReachesTheInterval(float frame, int framesBefore)
+    {
+        GameObject template = SoulTemplate(1, null);
+        template.SetActive(false);
+        RepeatGenerater spawner = new GameObject("Spawner").AddComponent<RepeatGenerater>();
+        spawner.repeatNum = 2;
+        spawner.interval = 0.5f;
+        spawner.obPrefab = template;
+
+        for (int i = 0; i < framesBefore; i++)
+        {
+            host.RunFrame(frame);
+        }
+        Assert.Null(spawner.obClone);
+        Assert.True(spawner.t >= spawner.interval);
+
+        host.RunFrame(frame);
+        Assert.NotNull(spawner.obClone);
+        Assert.Equal(1, spawner.num);
+        Assert.Equal(0f, spawner.t);
+    }
+
+    [Fact]
+    public void Split_MakesOneSoulPerPhysicsStep()
+    {
+        Time.FixedDeltaTime = 0.02f;
+        GameObject soul = SoulTemplate(5, null);
+        SoulSphereSingle first = soul.GetComponent<SoulSphereSingle>()!;
+        host.RunFrame(0.01f);
+        first.StartRoutine(first.Split());
+
+        host.RunFrame(0.015f);
+        Assert.Equal(2, SoulSphereSingle.soulParent!.ChildCount);
+
+        // A long frame holds three steps: each makes its soul.
+        host.RunFrame(0.06f);
+        Assert.Equal(5, SoulSphereSingle.soulParent.ChildCount);
+    }
+
+    [Fact]
+    public void Soul_MovesOnlyInPhysicsSteps()
+    {
+        Time.FixedDeltaTime = 0.02f;
+        var target = new GameObject("Target").Transform;
+        target.LocalPosition = new Vector3(0, 0, 50);
+        GameObject soul = SoulTemplate(1, target);
+        host.RunFrame(0.01f);
+        Vector3 start = soul.Transform.Position;
+
+        host.RunFrame(0.005f);
+        Assert.Equal(start, soul.Transform.Position);
+
+        host.RunFrame(0.01f);
+        Assert.NotEqual(start, soul.Transform.Position);
+    }
+
     [Fact]
     public void Split_GrowsTheSwarmToSoulNumInShellAroundTheCore()
     {

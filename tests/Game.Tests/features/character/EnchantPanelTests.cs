@@ -154,6 +154,22 @@ public sealed class EnchantPanelTests : StaticStateTest
     }
 
     [Fact]
+    public void PendingRollOnAnotherPiece_LeavesTheShownPieceWithItsOwnLinesAndRollButtons()
+    {
+        using var f = new EnchantFixture();
+        f.Pending(2, 3, 0.08f);
+        EnchantFixture.Player.tempWeaponEnchant.weaponID = EnchantFixture.WeaponID + 1;
+
+        f.Panel.ApplyInfo(f.Weapon);
+
+        Assert.True(f.Panel.notYetChangeRoot!.ActiveSelf);
+        Assert.False(f.Panel.afterChangeRoot!.ActiveSelf);
+        Assert.True(f.Panel.changeBtn!.ActiveSelf);
+        Assert.False(f.Row(2).ArrowRoot!.ActiveSelf);
+        Assert.StartsWith("HP 10.0%[808080](", f.Row(2).descriptionLabel!.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void PendingRoll_OtherSlotTap_IsRefusedWithText256()
     {
         using var f = new EnchantFixture();

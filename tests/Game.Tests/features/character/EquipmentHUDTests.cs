@@ -182,6 +182,19 @@ public sealed class EquipmentHUDTests : StaticStateTest
         Assert.Equal("kept", hero.levelNumLabel.Text);
     }
 
+    [Fact]
+    public void Shine_TakesTheColourOfEachFill_SoAReusedGlowNeverKeepsAnotherRaritysColour()
+    {
+        AptitudeStringConfigManager.aptitudeStringConfigList.Add(new() { targetRarityID = 9, endColor = new ConfigColor(1f, 0f, 0f, 1f) });
+        AptitudeStringConfigManager.aptitudeStringConfigList.Add(new() { targetRarityID = 10, endColor = new ConfigColor(0f, 0f, 1f, 1f) });
+        UISprite frame = new GameObject("Frame").AddComponent<UISprite>();
+
+        GameObject glow = RarityShine.Apply(null, frame, frame.GameObject, 9)!;
+        Assert.Same(glow, RarityShine.Apply(glow, frame, frame.GameObject, 10));
+
+        Assert.Equal(new Color(0f, 0f, 1f, 1f), glow.GetComponent<UISprite>()!.Color);
+    }
+
     [Theory]
     [InlineData(108, false)]
     [InlineData(109, true)]

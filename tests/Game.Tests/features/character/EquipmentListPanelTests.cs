@@ -143,6 +143,14 @@ public sealed class EquipmentListPanelTests : StaticStateTest
         change.OnSinglePropClicked(f.Piece(1));
         IntIntProto extra = f.Sent<IntIntProto>(ProtoMsgDefine.C2S_WeaponEquipExtra);
         Assert.Equal((1, 1), (extra.intValue1, extra.intValue2));
+
+        // A set type the list knows no request for sends nothing and puts up no overlay.
+        Assert.True(f.Ui.Shell.waitingServerPanel!.GameObject.ActiveSelf);
+        GameMain.instance.LeaveWaitServerPanel();
+        change.ApplyInfo(null, 1, (EquipmentHUD.EquipmentSetType)7);
+        change.OnSinglePropClicked(f.Piece(1));
+        Assert.Empty(Testing.SentRequests.TakeQueued());
+        Assert.False(f.Ui.Shell.waitingServerPanel.GameObject.ActiveSelf);
     }
 
     [Fact]

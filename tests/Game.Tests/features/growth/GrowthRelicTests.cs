@@ -20,10 +20,12 @@ public sealed class GrowthRelicTests : GrowthHandlerTest
         List<C_Relic> package = Package(4, 5);
         var change = new RelicChangeProto { type = 0 };
         change.relics.AddRange([Relic(9, 3), Relic(4, 8)]);
+        using var cap = Log.Capture();
 
         Drain(Received(ProtoMsgDefine.S2C_RELIC_CHANGE, change));
 
         Assert.Equal([(4, 8, false), (5, 1, false), (9, 3, true)], package.Select(r => (r.instID, r.lv, r.isNew)));
+        Assert.Equal(["HandleRelicChange type = 0", "instID 9 type 0 lv 3 star 0 rank 0 isNew False"], cap.Lines(LogLevel.Warning).Take(2));
     }
 
     [Fact]

@@ -103,9 +103,10 @@ public sealed class ModesHandlerTests : DispatchTest
 
         LoadingManager loader = LoadingManager.Instance;
         Assert.True(loader.startToLoad);
-        Assert.Equal((SCENE_TYPE.StageScene, mode, scene), (loader.mTargetSceneType, loader.targetBattleStageType, loader.targetSceneNameCache));
+        Assert.Equal((SCENE_TYPE.StageScene, mode), (loader.mTargetSceneType, loader.targetBattleStageType));
         Assert.Equal(id == ProtoMsgDefine.S2C_START_GBL ? 4 : 0, Profile.goblinChallengeInfo.battleTimes);
         Assert.Equal(id == ProtoMsgDefine.S2C_START_DAMAGE ? 4 : 0, Profile.ladderChallengeInfo.battleTimes);
+        Assert.True(LoadsScene(scene));
     }
 
     [Fact]

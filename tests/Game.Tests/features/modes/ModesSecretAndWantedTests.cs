@@ -34,7 +34,8 @@ public sealed class ModesSecretAndWantedTests : DispatchTest
         Assert.Equal((13, 250d), (drops[1].type, drops[1].Num));
         LoadingManager loader = LoadingManager.Instance;
         Assert.True(loader.startToLoad);
-        Assert.Equal((BattleStageType.SecretPlace, "Stage001_2"), (loader.targetBattleStageType, loader.targetSceneNameCache));
+        Assert.Equal(BattleStageType.SecretPlace, loader.targetBattleStageType);
+        Assert.True(LoadsScene("Stage001_2"));
     }
 
     [Theory]

@@ -124,6 +124,29 @@ public sealed class MailTests : DispatchTest
         Assert.False(Shown(Box + "Mails/Rows/Mail0/Reward"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClaimWhoseReplyHasNoItems_StillMarksTheMailClaimed_AndLogsTheEmptyReward(bool rewardBlock)
+    {
+        OpenBox(Brief(1, 0, 0, 50));
+        f.TapOnScreen(Box + "Mails/Rows/Mail0");
+        var mail = new MailProto { mailId = 1, title = "Gift", description = "Body", senderName = "Sys", status = 1, reward = new RewardProto() };
+        mail.reward.items.Add(new RewardItemProto { type = 9, id = 9, num = 50 });
+        Drain(Received(S2C_MAIL_INFO, mail));
+        f.Host.RunFrame();
+        f.TapOnScreen(Detail + "WithReward/ClaimBtn");
+        using var cap = Engine.Log.Capture();
+
+        Drain(Received(S2C_MAIL_GOTTEN, new MailGottenProto { mailId = 1, reward = rewardBlock ? new RewardProto() : null }));
+        f.Host.RunFrame();
+
+        Assert.Equal(["PopUpGetItemPanel called but reward do not contain any Item"], cap.Lines(Engine.LogLevel.Error));
+        Assert.False(Shown(Detail + "WithReward/ClaimBtn"));
+        Assert.True(Shown(Detail + "WithReward/Rewards/Cells/Cell0/ClaimedMark"));
+        Assert.Equal(MAIL_STATUS_TYPE.Gotten, f.Shell.theMailBoxPanel!.theMailPropRoot!.mailBriefListCache[0].Status);
+    }
+
     [Fact]
     public void AMailWithoutRewards_OpensInTheTextOnlyLayout()
     {

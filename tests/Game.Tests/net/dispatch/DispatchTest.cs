@@ -1,3 +1,4 @@
+using Engine;
 using Kestrel;
 using Kestrel.Network;
 using Testing;
@@ -33,4 +34,13 @@ public abstract class DispatchTest : StaticStateTest
     }
 
     protected static C_PlayerInfo Profile => GameData.Instance.playerInfo;
+
+    /// <summary>Runs the frames of the scene load the drained replies began; whether it built <paramref name="scene"/>.</summary>
+    protected static bool LoadsScene(string scene)
+    {
+        bool built = false;
+        SceneRegistry.Register(scene, () => built = true);
+        new EngineHost().RunUntil(() => built, 200);
+        return built;
+    }
 }

@@ -58,7 +58,6 @@ public class EntourageSingleDetail : Component
 
     private void ClearExtras()
     {
-        shinningEffect?.SetActive(false);
         awakeLevelLabel = HelperTools.SetAwakeLevelLabel(awakeLevelLabel, rarityPlusNumLabel, 0);
         apptitudeMark?.GameObject.SetActive(false);
     }
@@ -75,9 +74,11 @@ public class EntourageSingleDetail : Component
         lockMark?.SetActive(false);
         isLocked = false;
         theSingleAlertMark?.SetActive(false);
+        shinningEffect?.SetActive(false);
         ClearExtras();
     }
 
+    /// <summary>A slot behind rebirths: the lock and its text; the glow is left as it stood.</summary>
     public void SetToLocked(int inputNeedRebornTimes)
     {
         operatingRetinue = null;

@@ -53,9 +53,11 @@ public class AgePanel : Component
         SetText(descriptionLabel, data.recentAgeDescription ?? "");
         countDownLabel?.Init(EndMoment(GameTimeManager.instance.Local_MS, data.recentAgeLeftDay), SelfUpdateTimeLabel.TimeFormatType.ChineseBasicVersion);
         UpdateSingleAlertMark();
-        // The tab kept from the last visit (the peak tab at first) is drawn at once, without
-        // waiting for a toggle to report itself when the screen starts.
-        ApplyRecentState();
+        // On the first fill the tab that is on draws itself when the screen starts.
+        if (everInit)
+        {
+            ApplyRecentState();
+        }
         everInit = true;
     }
 

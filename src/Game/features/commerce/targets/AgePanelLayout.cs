@@ -20,15 +20,18 @@ public static class AgePanelLayout
         panel.countDownLabel = TimeLabel(go, "CountDown");
 
         var tabs = new GameObject("Tabs", go);
+        tabs.AddComponent<UIToggleGroup>();
         AgePanelToggleRoot toggles = tabs.AddComponent<AgePanelToggleRoot>();
         toggles.theAgePanel = panel;
         GameObject[] tabButtons =
         [
-            Button(tabs, "PeakTab", "巅峰目标", toggles.OnEpicTargetToggleClicked),
-            Button(tabs, "PersonalTab", "个人目标", toggles.OnSelfTargetToggleClicked),
-            Button(tabs, "ServerTab", "全服目标", toggles.OnServerTargetToggleClicked),
-            Button(tabs, "DescriptionTab", "说明", toggles.OnDescriptionToggleClicked),
+            Tab(tabs, "PeakTab", "巅峰目标", toggles.OnEpicTargetToggleClicked),
+            Tab(tabs, "PersonalTab", "个人目标", toggles.OnSelfTargetToggleClicked),
+            Tab(tabs, "ServerTab", "全服目标", toggles.OnServerTargetToggleClicked),
+            Tab(tabs, "DescriptionTab", "说明", toggles.OnDescriptionToggleClicked),
         ];
+        // The peak tab is on from the first; its report when the screen first shows draws it.
+        tabButtons[0].GetComponent<UIToggle>()!.Set(true, notify: false);
         panel.fourAlertMarks = [.. tabButtons.Select(t => AlertMark(t))];
 
         panel.epicTypeRoot = new GameObject("Peak", go);
@@ -58,6 +61,16 @@ public static class AgePanelLayout
         panel.descriptionTypeRoot = Hidden(go, "Description");
         panel.descriptionLabel = Label(panel.descriptionTypeRoot, "Text", "");
         return root;
+    }
+
+    private static GameObject Tab(GameObject tabs, string name, string caption, Action<UIToggle> onChange)
+    {
+        var tab = new GameObject(name, tabs);
+        Label(tab, "Label", caption);
+        UIToggle toggle = tab.AddComponent<UIToggle>();
+        toggle.NotifyOnStart = true;
+        toggle.OnChange.Add(onChange);
+        return tab;
     }
 
     private static GeneralItem[] Rewards(GameObject parent) => [.. Enumerable.Range(1, RewardSlots).Select(i => GeneralItemLayout.Card(parent, "Reward" + i))];

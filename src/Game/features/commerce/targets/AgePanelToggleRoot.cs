@@ -1,21 +1,22 @@
 using Engine;
+using Engine.UI;
 
-/// <summary>The era screen's four tab toggles; each handler runs when its toggle became active.</summary>
+/// <summary>The era screen's four tab toggles; each handler acts when its toggle reports that it became active.</summary>
 public class AgePanelToggleRoot : Component
 {
     public AgePanel? theAgePanel;
 
-    public void OnEpicTargetToggleClicked() => Select(AgePanel.AgePanelState.EpicTarget);
+    public void OnEpicTargetToggleClicked(UIToggle toggle) => Select(toggle, AgePanel.AgePanelState.EpicTarget);
 
-    public void OnSelfTargetToggleClicked() => Select(AgePanel.AgePanelState.SelfTarget);
+    public void OnSelfTargetToggleClicked(UIToggle toggle) => Select(toggle, AgePanel.AgePanelState.SelfTarget);
 
-    public void OnServerTargetToggleClicked() => Select(AgePanel.AgePanelState.ServerTarget);
+    public void OnServerTargetToggleClicked(UIToggle toggle) => Select(toggle, AgePanel.AgePanelState.ServerTarget);
 
-    public void OnDescriptionToggleClicked() => Select(AgePanel.AgePanelState.Description);
+    public void OnDescriptionToggleClicked(UIToggle toggle) => Select(toggle, AgePanel.AgePanelState.Description);
 
-    private void Select(AgePanel.AgePanelState state)
+    private void Select(UIToggle toggle, AgePanel.AgePanelState state)
     {
-        if (theAgePanel != null)
+        if (toggle.Value && theAgePanel != null)
         {
             theAgePanel.RecentState = state;
         }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 /// <summary>Relics, their inlay on companions and the relic palace.</summary>
@@ -13,8 +12,7 @@ public partial class NetReceiverHandler
         Log.Warning("HandleRelicChange type = " + change.type);
         foreach (C_Relic relic in change.relicList)
         {
-            Log.Warning("HandleRelicChange relic instID = " + relic.instID.ToString(CultureInfo.InvariantCulture) + " type = " + relic.type
-                + " lv = " + relic.lv + " star = " + relic.star + " rank = " + relic.rank + " position = " + relic.position);
+            Log.Warning(relic.ToString());
         }
         C_PlayerInfo profile = Profile;
         List<C_Relic> package = profile.relicPackageList;

@@ -124,6 +124,20 @@ public sealed class EntourageDetailPanelTests : StaticStateTest
     }
 
     [Fact]
+    public void Strip_ALockedCellLeavesTheGlowAsItStood_AnEmptyCellHidesIt()
+    {
+        using var f = new RetinueFixture();
+        EntourageDetailPanel detail = f.OpenDetailWithTop();
+        EntourageSingleDetail cell = detail.theTopList!.retinueDetailArray[9]!;
+        cell.shinningEffect = new Engine.GameObject("Glow", cell.GameObject);
+
+        cell.SetToLocked(20);
+        Assert.True(cell.shinningEffect.ActiveSelf);
+        cell.ApplyInfo();
+        Assert.False(cell.shinningEffect.ActiveSelf);
+    }
+
+    [Fact]
     public void Strip_TappingALockedCell_ExplainsTheLock()
     {
         using var f = new RetinueFixture();

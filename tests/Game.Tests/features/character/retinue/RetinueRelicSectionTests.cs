@@ -60,6 +60,20 @@ public sealed class RetinueRelicSectionTests : StaticStateTest
         Assert.Equal((two, four), (row.set2Info!.Color == lit, row.set4Info!.Color == lit));
     }
 
+    [Fact]
+    public void TheEmptyRecord_ShowsItsEmptyRelicSlots_WithoutTheSetRowsOrEffectsOfTheRetinueBefore()
+    {
+        using var f = new RetinueFixture();
+        EntourageDetailPanel detail = OpenWithRelics(f);
+        Assert.True(detail.relicSetProp[0].GameObject.ActiveSelf);
+
+        detail.ApplyInfo(new C_Retinue { ItemID = -1 });
+
+        Assert.True(detail.theRetinueDetailRelicRoot!.GameObject.ActiveSelf);
+        Assert.All(detail.relicSetProp, row => Assert.False(row.GameObject.ActiveSelf));
+        Assert.Equal("", detail.relicEffectLabel!.Text);
+    }
+
     [Theory]
     [InlineData(100000, "100000.00")]
     [InlineData(2.5, "2.50")]

@@ -193,4 +193,20 @@ public sealed class ShopRewardRootTests : StaticStateTest
         Assert.True(shop.shopRetinueRecruitRoot!.ActiveSelf);
         Assert.False(f.Shell.theFxHideFlagManager.IsHidden(FxHideFlag.ShopDrawCard));
     }
+
+    [Fact]
+    public void LeavingTheShopDuringAResult_ReturnsTheBagCards_AndShowsTheMainScreensEffectsAgain()
+    {
+        (CommerceScreens f, ShopPanel shop, ShopRewardRoot view) = OpenResults(1, 1);
+        using CommerceScreens owned = f;
+        Assert.True(f.Shell.theFxHideFlagManager.IsHidden(FxHideFlag.ShopDrawCard));
+
+        shop.ReturnClick();
+        f.Host.RunFrame();
+
+        Assert.False(shop.GameObject.ActiveInHierarchy);
+        Assert.False(view.GameObject.ActiveSelf);
+        Assert.True(shop.shopRetinueRecruitRoot!.ActiveSelf);
+        Assert.False(f.Shell.theFxHideFlagManager.IsHidden(FxHideFlag.ShopDrawCard));
+    }
 }

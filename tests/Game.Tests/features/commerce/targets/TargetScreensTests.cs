@@ -148,22 +148,30 @@ public sealed class TargetScreensTests : StaticStateTest
     {
         using var f = new ScreenFixture();
         f.Player.ID = 77;
-        AgePanel panel = f.Open<AgePanel>(UIState.AgeState);
         HubFixture.SetText(LSInfo.已被_领取, "taken by {0}");
         var info = new C_TimesTargetInfo
         {
             peakItemList = [Era(1, true, false, "Rival", 5), Era(2, true, true, "Me", 77), Era(3, false, false)],
             personalItemList = [Era(4, false, false), Era(6, true, true), Era(5, true, false)],
         };
-        panel.ApplyInfo(info);
+
+        // The reply opens the screen; its first fill leaves the drawing to the peak tab, which is
+        // on from the first and reports itself when the screen starts.
+        NetReceiverHandler.instance.Handle_TimesTargetGetInfo(info);
+        AgePanel panel = f.Shell.theAgePanel!;
+        Assert.Empty(panel.theEpicTargetPropRoot!.Rows);
         f.Host.RunFrame();
 
         Assert.Equal([2, 1, 3], panel.theEpicTargetPropRoot!.Rows.Select(r => r.infoCache!.id));
         AgePanelEpicTargetProp rival = panel.theEpicTargetPropRoot.Rows.ElementAt(1);
         Assert.Equal(("taken by Rival", ""), (rival.achieveInfoLabel!.Text, rival.progressLabel!.Text));
         Assert.False(rival.claimRewardBtn!.ActiveSelf);
-        panel.RecentState = AgePanel.AgePanelState.SelfTarget;
+        f.TapOnScreen("AgePanel/Tabs/PersonalTab");
         Assert.Equal([5, 6, 4], panel.theListTargetPropRoot!.Rows.Select(r => r.infoCache!.id));
+
+        // A later fill draws the tab kept from the last visit at once.
+        NetReceiverHandler.instance.Handle_TimesTargetGetInfo(new C_TimesTargetInfo { personalItemList = [Era(7, false, false)] });
+        Assert.Equal([7], panel.theListTargetPropRoot.Rows.Select(r => r.infoCache!.id));
     }
 
     [Fact]

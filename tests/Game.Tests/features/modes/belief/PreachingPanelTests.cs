@@ -182,8 +182,8 @@ public sealed class PreachingPanelTests : StaticStateTest
 
         Assert.False(panel.theBattleMonsterPopUp!.GameObject.ActiveSelf);
         Assert.Equal((101, 2, 15), (f.Data.preachingBossID, f.Data.preachingBossDifficulty, f.Data.preachingBattleExtraBuffValue));
-        Assert.Equal(BattleStageType.PreachingBattle, LoadingManager.Instance.targetBattleStageType);
-        Assert.Equal(PreachingPanelBattleMonsterPopUp.BattleSceneName, LoadingManager.Instance.targetSceneNameCache);
+        Assert.Equal((SCENE_TYPE.StageScene, BattleStageType.PreachingBattle), (LoadingManager.Instance.mTargetSceneType, LoadingManager.Instance.targetBattleStageType));
+        Assert.True(LoadingManager.Instance.startToLoad);
     }
 
     [Theory]

@@ -71,6 +71,7 @@ public sealed class SocialGuildBossTests : SocialDispatchTest
 
         Assert.Equal(77, GameData.Instance.unionBossInfo!.bossID);
         LoadingManager loader = LoadingManager.Instance;
-        Assert.Equal((BattleStageType.GuildBoss, "Stage001_2"), (loader.targetBattleStageType, loader.targetSceneNameCache));
+        Assert.Equal(BattleStageType.GuildBoss, loader.targetBattleStageType);
+        Assert.True(LoadsScene("Stage001_2"));
     }
 }

@@ -14,7 +14,7 @@ public class PlaneBattleEnterBattlePopUp : UIBasePopUpPanel
 
     public void PopUp()
     {
-        GameObject.SetActive(true);
+        // Only the animation: nothing shows the object, so the pop-up stays as it stood.
         PlayPopUpAnimation();
     }
 

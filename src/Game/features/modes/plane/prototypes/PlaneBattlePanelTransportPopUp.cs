@@ -9,7 +9,7 @@ public class PlaneBattlePanelTransportPopUp : UIBasePopUpPanel
 
     public void PopUp(C_PlaneTransfer transfer)
     {
-        GameObject.SetActive(true);
+        // Only the animation: nothing shows the object, so the pop-up stays as it stood.
         PlayPopUpAnimation();
     }
 

@@ -5,7 +5,7 @@ using Testing.Screens;
 
 namespace Game.Tests.Features.Modes.Plane.Prototypes;
 
-/// <summary>The map synchronisation view's channel split and its switch.</summary>
+/// <summary>The map synchronisation view's channel split and its switch, and what the other prototypes' openings do.</summary>
 [Collection(StaticsCollection.Name)]
 public sealed class PlanePrototypeTests : StaticStateTest
 {
@@ -66,5 +66,17 @@ public sealed class PlanePrototypeTests : StaticStateTest
 
         Assert.False(sync.toTest);
         Assert.All(sync.channelTextures, Assert.NotNull);
+    }
+
+    [Fact]
+    public void TheEnterBattleAndTransportPopUps_OnlyPlayTheirAnimation_WhileTheSyncViewShowsItself()
+    {
+        PlaneBattlePanelBattleRoot battle = f.Panel<PlaneBattlePanel>()!.battleRoot!;
+
+        battle.theEnterBattlePopUp!.PopUp();
+        battle.theTransportPopUp!.PopUp(new C_PlaneTransfer());
+        sync.PopUp();
+
+        Assert.Equal((false, false, true), (battle.theEnterBattlePopUp.GameObject.ActiveSelf, battle.theTransportPopUp.GameObject.ActiveSelf, sync.GameObject.ActiveSelf));
     }
 }
