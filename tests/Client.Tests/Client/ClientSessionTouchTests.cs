@@ -138,6 +138,26 @@ public sealed class ClientSessionTouchTests : StaticStateTest
         Assert.Contains("! 点击: 战斗仍在载入，未执行: UIBattle/BattleArea/Normal/TapArea\n", output.ToString(), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void ControlBytesOfATypedLine_AreEscaped_InItsEchoAndInItsRefusal()
+    {
+        new GameObject("Name", root).AddComponent<UIInputField>();
+        Button(root, "A", "确定");
+        Frames(2);
+
+        input.Type("type UI/Name a\u001b[2Jb\rc\0");
+        input.Type("wait \u001b]0;owned\u0007");
+        input.Type("UI/No\u001b[H");
+        Frames((int)(ClientSession.TouchWaitSeconds * 30) + 20);
+
+        string text = output.ToString();
+        Assert.Contains("> 输入 \"a\\x1B[2Jb\\rc\\x00\" 到  <UI/Name>\n", text, StringComparison.Ordinal);
+        Assert.Contains(": wait \\x1B]0;owned\\x07\n", text, StringComparison.Ordinal);
+        Assert.Contains("! 点击: 找不到: UI/No\\x1B[H\n", text, StringComparison.Ordinal);
+        Assert.DoesNotContain('\u001b', text);
+        Assert.DoesNotContain('\0', text);
+    }
+
     private GameObject Button(GameObject parent, string name, string caption)
     {
         var go = new GameObject(name, parent);
