@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Engine;
 using Engine.UI;
 
 namespace HeadlessClient;
@@ -47,7 +48,7 @@ public sealed partial class ClientSession
         var result = UITouch.DragOnto(from, to, new Vector2(way.X, way.Y));
         if (result == TapResult.Tapped)
         {
-            output.WriteLine($"> 拖动 {fromPath} 到 {toPath}");
+            output.WriteLine(ControlText.ForLog($"> 拖动 {fromPath} 到 {toPath}"));
             return;
         }
         Report(command, result);

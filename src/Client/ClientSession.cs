@@ -195,7 +195,8 @@ public sealed partial class ClientSession
                 _ => "点击",
             };
             var shown = string.IsNullOrWhiteSpace(caption) || command.Kind is not (ClientCommandKind.Tap or ClientCommandKind.Hold) ? string.Empty : " " + ScreenText.OneLine(caption);
-            output.WriteLine($"> {done}{shown}  <{touch.Path}>");
+            // The typed text and path are the user's own bytes: shown, never sent raw to the terminal.
+            output.WriteLine(ControlText.ForLog($"> {done}{shown}  <{touch.Path}>"));
         }
         var result = command.Kind switch
         {
@@ -383,6 +384,7 @@ public sealed partial class ClientSession
     private void Fail(string message)
     {
         Failures++;
-        output.WriteLine("! " + message);
+        // A refusal quotes the line it refuses, control bytes and all.
+        output.WriteLine("! " + ControlText.ForLog(message));
     }
 }

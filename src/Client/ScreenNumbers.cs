@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Engine.UI;
 
 namespace HeadlessClient;
@@ -8,13 +9,19 @@ namespace HeadlessClient;
 /// it) a number
 /// keeps naming the same item:
 /// one that hides keeps its number, retired with its name, and takes it again when it comes back,
-/// and a new one takes the next free number. A screen that is mostly new is numbered afresh from
-/// 1 in screen order. An instance never changes: a typed line keeps the one it was typed on.
+/// and a new one takes the next free number. An item in a list row whose record changed (the list
+/// re-sorted, another record in the row's place) takes the next free number too, its old one
+/// retired, so a number read off the row before names nothing else. A screen that is mostly new is
+/// numbered afresh from 1 in screen order. An instance never changes: a typed line keeps the one it
+/// was typed on.
 /// </summary>
-public sealed class ScreenNumbers
+public sealed partial class ScreenNumbers
 {
-    /// <summary>What a number names: the item's path, its name as printed, and whether it is on the screen now.</summary>
-    public sealed record Entry(int Number, string Path, string Name, bool Live);
+    /// <summary>
+    /// What a number names: the item's path, its name as printed, whether it is on the screen now,
+    /// and the record of the list row it lies in (null outside rows).
+    /// </summary>
+    public sealed record Entry(int Number, string Path, string Name, bool Live, string? Record = null);
 
     // At most this many new items outside the places that took taps still leave the screen open.
     private const int FewNew = 2;
@@ -35,7 +42,8 @@ public sealed class ScreenNumbers
         this.byNumber = byNumber;
         this.screenOpened = screenOpened;
         byPath = new Dictionary<string, int>(StringComparer.Ordinal);
-        foreach (var entry in byNumber.Values)
+        // A path whose item took a fresh number keeps its retired one too: the live one names it.
+        foreach (var entry in byNumber.Values.OrderByDescending(e => e.Live))
         {
             byPath.TryAdd(entry.Path, entry.Number);
         }
@@ -72,9 +80,10 @@ public sealed class ScreenNumbers
             return beneath.CarriedTo(screen, beneath.beneath);
         }
         var numbers = new Dictionary<int, Entry>();
+        var records = Records(screen);
         foreach (var item in screen.Tappables)
         {
-            numbers[numbers.Count + 1] = new Entry(numbers.Count + 1, item.Path, Name(item), Live: true);
+            numbers[numbers.Count + 1] = new Entry(numbers.Count + 1, item.Path, Name(item), Live: true, RecordOf(item.Path, records));
         }
         // One box that takes the place of another (a tutorial's story, then its guide) opens over
         // the screen beneath both, whose numbers come back with it.
@@ -98,10 +107,12 @@ public sealed class ScreenNumbers
     {
         var numbers = byNumber.Values.ToDictionary(e => e.Number, e => e with { Live = false });
         var next = numbers.Count == 0 ? 1 : numbers.Keys.Max() + 1;
+        var records = Records(screen);
         foreach (var item in screen.Tappables)
         {
-            var number = byPath.TryGetValue(item.Path, out var kept) && !numbers[kept].Live ? kept : next++;
-            numbers[number] = new Entry(number, item.Path, Name(item), Live: true);
+            var record = RecordOf(item.Path, records);
+            var number = byPath.TryGetValue(item.Path, out var kept) && !numbers[kept].Live && numbers[kept].Record == record ? kept : next++;
+            numbers[number] = new Entry(number, item.Path, Name(item), Live: true, record);
         }
         return new ScreenNumbers(screen.Title, numbers, screenOpened, under);
     }
@@ -130,6 +141,57 @@ public sealed class ScreenNumbers
     /// <summary>Whether something now lies over an item that took taps: a box opened over the screen.</summary>
     private bool CoversWhatTookTaps(ScreenText screen) =>
         screen.Items.Any(i => i.CoveredLayer is not null && byPath.TryGetValue(i.Path, out var number) && byNumber[number].Live);
+
+    /// <summary>
+    /// Whether an item this numbering names live lies in a list row whose record is another now:
+    /// the screen is the same, but that item's number must be dealt again.
+    /// </summary>
+    public bool RecordsChanged(ScreenText screen)
+    {
+        var records = Records(screen);
+        if (records.Count == 0 && byNumber.Values.All(e => e.Record is null))
+        {
+            return false;
+        }
+        foreach (var item in screen.Tappables)
+        {
+            if (byPath.TryGetValue(item.Path, out var number) && byNumber[number] is { Live: true } entry && entry.Record != RecordOf(item.Path, records))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The record of each list row on the screen by its path: its text without its figures, which count and tick.</summary>
+    private static Dictionary<string, string> Records(ScreenText screen)
+    {
+        var records = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var item in screen.Items)
+        {
+            foreach (var row in item.Rows)
+            {
+                records[row.Path] = Figures().Replace(row.Text, "#");
+            }
+        }
+        return records;
+    }
+
+    /// <summary>The record of the innermost list row <paramref name="path"/> lies in, or null.</summary>
+    private static string? RecordOf(string path, Dictionary<string, string> records)
+    {
+        for (var end = path.Length; end > 0; end = path.LastIndexOf('/', end - 1))
+        {
+            if (records.TryGetValue(path[..end], out var record))
+            {
+                return record;
+            }
+        }
+        return null;
+    }
+
+    [GeneratedRegex(@"[\d.,:/%]+", RegexOptions.CultureInvariant)]
+    private static partial Regex Figures();
 
     private static string Place(string path)
     {

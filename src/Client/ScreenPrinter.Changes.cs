@@ -77,6 +77,7 @@ public sealed partial class ScreenPrinter
             // A screen opened beneath the cover (the hang-up reward under a box): the numbers over it
             // stay, and the person knows what comes back when the cover goes.
             text.Append("~ 遮罩下打开了: ").Append(screenBeneath).Append(name.Length > 0 ? " (" + name + ")" : string.Empty).Append('\n');
+            openedBeneath.Add(screenBeneath);
         }
         if (clocks.Count > 0)
         {

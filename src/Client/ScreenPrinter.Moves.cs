@@ -76,7 +76,7 @@ public sealed partial class ScreenPrinter
             printedAt[key] = now;
         }
         Shown = screen;
-        numbers = next;
+        TakeNumbers(next, screen);
     }
 
     /// <summary>Each button of the screen, grey or not, by its path.</summary>

@@ -21,9 +21,11 @@ public enum ScreenMode
 /// title once) when what can be tapped changes, also when it comes back after a wait: a screen
 /// as printed last says so in one line, and a part of it that stayed on the screen and reads as
 /// when it last printed in full (the account bar, the navigation) prints on one line with its
-/// buttons' numbers; the show command prints every part. While nothing can be tapped, as under a wait overlay, one
+/// buttons' numbers; the show command prints every part, and so does the first print after a cover
+/// went from over a screen that opened beneath it. While nothing can be tapped, as under a wait overlay, one
 /// line, printed once while the screen flickers between it and the same screen. A screen whose
-/// buttons only came, went or turned grey under the numbers printed says which on one line.
+/// buttons only came, went or turned grey under the numbers printed says which on one line; a button
+/// dealt a new number (its list row took another record) prints again as a change, with that number.
 /// Otherwise one "~ text  &lt;path&gt;" line per changed text, each at most once per game second
 /// (a value that ticks, every <see cref="TickInterval"/>), the same text come in several places
 /// once with its count, what went at once on one line, and the ticking clocks of the top layer
@@ -62,6 +64,9 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     private readonly HashSet<string> partsPresent = new(StringComparer.Ordinal);
     // The screens shown at the last print or change: one that opens beneath a cover is told.
     private readonly HashSet<string> screensPresent = new(StringComparer.Ordinal);
+    // The screens told opened beneath a cover: once the cover goes, the screen prints whole, its
+    // numbers new to the person, none of its parts "as above".
+    private readonly HashSet<string> openedBeneath = new(StringComparer.Ordinal);
     // The texts a cover lay over at the last print or change.
     private readonly HashSet<string> coveredKeys = new(StringComparer.Ordinal);
     private ScreenMode mode = ScreenMode.Changes;
@@ -79,6 +84,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 renderedShown = null;
                 partsPrinted.Clear();
                 partsPresent.Clear();
+                openedBeneath.Clear();
             }
             mode = value;
         }
@@ -172,7 +178,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
             waiting = false;
             structureShown = structure;
             Shown = screen;
-            numbers = next;
+            TakeNumbers(next, screen);
             coversShown = Covers(screen);
             var rendered = Render(screen, numbers);
             // Back from a wait to the screen printed last, unless a part of it went meanwhile: a box
@@ -186,7 +192,8 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 waitingLinePrinted = null;
                 backTold = false;
                 Remember(screen, now);
-                Write(Render(screen, numbers, partsPrinted, partsPresent, out var parts));
+                var whole = UncoversOpenedBeneath(screen);
+                Write(Render(screen, numbers, whole ? null : partsPrinted, whole ? null : partsPresent, out var parts));
                 RememberParts(screen, parts);
                 return;
             }
@@ -198,7 +205,24 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 Write(string.Create(CultureInfo.InvariantCulture, $"== {screen.Title}: 回到上面印出的画面 ({screen.Tappables.Count} 个可点)\n"));
             }
         }
+        else if (!waiting && numbers.RecordsChanged(screen))
+        {
+            // The same buttons, but a list row now holds another record: its items are dealt new numbers.
+            TakeNumbers(numbers.Next(screen), screen);
+        }
         Write(Changes(screen, now, force, gone: !waiting));
+    }
+
+    /// <summary>Whether a screen told opened beneath a cover shows uncovered now; the told ones are then forgotten.</summary>
+    private bool UncoversOpenedBeneath(ScreenText screen)
+    {
+        if (openedBeneath.Count == 0
+            || !screen.Items.Any(i => i.CoveredLayer is null && openedBeneath.Any(place => i.Path.StartsWith(place + "/", StringComparison.Ordinal))))
+        {
+            return false;
+        }
+        openedBeneath.Clear();
+        return true;
     }
 
     /// <summary>Prints the whole screen now (the show command).</summary>
@@ -221,6 +245,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         renderedShown = Render(screen, numbers, null, null, out var parts);
         RememberParts(screen, parts);
         Remember(screen, now);
+        UncoversOpenedBeneath(screen);
         Write(Mode == ScreenMode.Full ? AsRead(screen) : renderedShown);
     }
 
@@ -231,6 +256,36 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         foreach (var reads in parts.Values)
         {
             partsPrinted[reads.Name] = reads;
+        }
+    }
+
+    /// <summary>
+    /// Takes the numbering of the screen now; an item that keeps its place but takes another number
+    /// (its row's record changed) prints again among the changes, with the number it has now.
+    /// </summary>
+    private void TakeNumbers(ScreenNumbers next, ScreenText screen)
+    {
+        if (next.SameScreenAs(numbers))
+        {
+            foreach (var item in screen.Tappables)
+            {
+                var was = numbers.Of(item.Path);
+                if (was > 0 && next.Of(item.Path) != was)
+                {
+                    Forget(item.Path);
+                }
+            }
+        }
+        numbers = next;
+    }
+
+    private void Forget(string path)
+    {
+        var prefix = path + "\u0001";
+        foreach (var key in textsShown.Keys.Where(k => k.StartsWith(prefix, StringComparison.Ordinal)).ToList())
+        {
+            textsShown.Remove(key);
+            printedAt.Remove(key);
         }
     }
 

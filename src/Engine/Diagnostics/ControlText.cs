@@ -6,12 +6,16 @@ namespace Engine;
 
 /// <summary>
 /// Control characters shown as escapes, so that text from outside (a request path, a server's
-/// error text) cannot drive the terminal it is printed on: clear the screen, set the window's
-/// title, or forge a line. A text without them is returned as it is, without allocating.
+/// error text, a player's name) cannot drive the terminal it is printed on: clear the screen, set
+/// the window's title, forge a line, or turn the rest of a line around with a bidirectional
+/// control. A text without them is returned as it is, without allocating.
 /// </summary>
 public static class ControlText
 {
-    // Every C0 control, DEL and the C1 controls (one of them, U+009B, starts an escape sequence alone).
+    // The bidirectional marks, embeddings, overrides and isolates: each reorders what follows it on the line.
+    private const string Bidirectional = "\u061C\u200E\u200F\u202A\u202B\u202C\u202D\u202E\u2066\u2067\u2068\u2069";
+
+    // Every C0 control, DEL and the C1 controls (one of them, U+009B, starts an escape sequence alone), and the bidirectional ones.
     private static string Controls(string kept)
     {
         var controls = new StringBuilder();
@@ -22,7 +26,7 @@ public static class ControlText
                 controls.Append(c);
             }
         }
-        return controls.ToString();
+        return controls.Append(Bidirectional).ToString();
     }
 
     // A log entry is one line: its breaks are escaped too; a tab is harmless.

@@ -103,6 +103,32 @@ public sealed class ScreenPrinterButtonTests : StaticStateTest
         Assert.Equal("UIMain/PopUpPanel/OneButton/CloseBtn", printer.Numbers[1]?.Path);
     }
     [Fact]
+    public void AScreenThatOpenedBeneathABox_PrintsWholeWhenTheBoxCloses_ItsBarsNotAsAbove()
+    {
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        scene.Shell.PopUpSingelBtnMessageBox("提示", "确定购买?");
+        scene.Host.RunFrame();
+        printer.AfterFrame(UIDriver.Screen(), 1);
+        scene.Open<OnHooKPanel>(UIState.OnHookState);
+        printer.AfterFrame(UIDriver.Screen(), 2);
+        output.GetStringBuilder().Clear();
+
+        scene.Tap("UIMain/PopUpPanel/OneButton/CloseBtn");
+        for (var frame = 0; frame < 30 && UIDriver.Find("UIMain/PopUpPanel")!.ActiveSelf; frame++)
+        {
+            scene.Host.RunFrame();
+        }
+        printer.AfterFrame(UIDriver.Screen(), 3);
+
+        // Every button of the screen now, with the number it has now, on a line of its own.
+        string text = output.ToString();
+        Assert.DoesNotContain("同上", text, StringComparison.Ordinal);
+        int stages = printer.Numbers.Of("UIMain/NavBar/StagesBtn");
+        Assert.Contains($"\n[{stages}] 选择难度  <UIMain/NavBar/StagesBtn>\n", text, StringComparison.Ordinal);
+        Assert.Contains("  <UIMain/Screens/OnHookPanel/TakeAllBtn>\n", text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void AButtonThatGoesGreyOrComesBackUnderItsNumber_IsToldOnOneLine_AndANewButtonPrintsTheScreenWhole()
     {
         printer.AfterFrame(UIDriver.Screen(), 0);

@@ -315,6 +315,20 @@ public sealed class ScreenPrinterTests : StaticStateTest
         Assert.Contains("   Lv\n   7\n", output.ToString(), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void ANameOrANoticeWithBidirectionalControls_PrintsThemEscaped_OnTheScreenAndInItsChanges()
+    {
+        UILabel name = Label(root, "Name", "Ada\u202Egnp.exe");
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        name.Text = "\u2067公告\u2069 \u200F!";
+        printer.AfterFrame(UIDriver.Screen(), 5);
+
+        string text = output.ToString();
+        Assert.Contains("   Ada\\u202Egnp.exe\n", text, StringComparison.Ordinal);
+        Assert.Contains("~ \\u2067公告\\u2069 \\u200F!  <UI/Name>\n", text, StringComparison.Ordinal);
+        Assert.DoesNotContain(text, c => c is '\u202E' or '\u2067' or '\u2069' or '\u200F');
+    }
+
     private static UILabel Label(GameObject parent, string name, string text)
     {
         var label = new GameObject(name, parent).AddComponent<UILabel>();

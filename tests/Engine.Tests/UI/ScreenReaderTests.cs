@@ -44,6 +44,38 @@ public sealed class ScreenReaderTests : StaticStateTest
     }
 
     [Fact]
+    public void ObjectsPlacedWhollyBesideTheScreen_AreLeftOut_WhileOnesPartlyOn_BelowIt_ListRows_AndOutsideAUIRoot_Read()
+    {
+        var root = new GameObject("UIRoot");
+        // 1280 units high: on the 1280 × 720 pixels of the screen, 2275 units wide.
+        float half = root.AddComponent<UIRoot>().ActiveWidth / 2f;
+        UiObjects.Button(root, "Middle", "长剑");
+        Place(UiObjects.Button(root, "Left", "戒指").GameObject, -1400f, 0f);
+        // A card's widgets are 100 wide about its place: one just past the edge, one a unit on it.
+        Place(UiObjects.Button(root, "Right", "护腿").GameObject, half + 50f, 0f);
+        Place(UiObjects.Button(root, "Edge", "头盔").GameObject, half + 49f, 0f);
+        Place(UiObjects.Button(root, "Below", "战靴").GameObject, 0f, -2000f);
+        // A card placed off with its content moved back on shows that content.
+        var moved = new GameObject("Moved", root);
+        Place(moved, 1400f, 0f);
+        Place(UiObjects.Label(moved, "Name", "护肩").GameObject, -1400f, 0f);
+        var list = UiObjects.Panel(root, "List").GameObject;
+        list.AddComponent<UIScrollView>();
+        Place(UiObjects.Label(new GameObject("Row", list), "Name", "第20行").GameObject, 3000f, 0f);
+        Place(UiObjects.Label(new GameObject("Row", list), "Name", "第21行").GameObject, 3100f, 0f);
+        Place(UiObjects.Label(new GameObject("Marquee"), "Text", "跑马灯").GameObject, 5000f, 0f);
+
+        var screen = UIDriver.Screen();
+
+        // Below the fold a screen runs on; beside it, nothing shows.
+        Assert.Equal(["UIRoot/Middle", "UIRoot/Edge", "UIRoot/Below", "UIRoot/List"], screen.ButtonPaths);
+        Assert.All(["护肩", "第20行", "第21行", "跑马灯"], text => Assert.True(screen.Contains(text), text + "\n" + screen));
+        Assert.All(["戒指", "护腿"], text => Assert.False(screen.Contains(text), text + "\n" + screen));
+    }
+
+    private static void Place(GameObject go, float x, float y) => go.Transform.LocalPosition = new System.Numerics.Vector3(x, y, 0f);
+
+    [Fact]
     public void SpriteWithAWord_ReadsAsItsWord_InItsButtonsCaption_AndAHiddenOrUnnamedOneReadsNothing()
     {
         SpriteWords.Register("icon_lock", "锁");

@@ -2,8 +2,9 @@ namespace Engine.UI;
 
 /// <summary>
 /// Reads the screen as a user sees it: walks the active scene and then the surviving objects,
-/// parents before children in child order, skipping inactive objects and anything under a
-/// panel whose alpha along the chain is 0. It lists each visible label's plain text (and the word
+/// parents before children in child order, skipping inactive objects, anything under a
+/// panel whose alpha along the chain is 0 and anything placed wholly beside the screen
+/// (<see cref="OffScreen"/>). It lists each visible label's plain text (and the word
 /// of each visible sprite that has one, <see cref="SpriteWords"/>), each
 /// tappable object (captioned with the visible labels below it; a list's rows kept apart) and
 /// each input field; a disabled button reads as a label marked disabled, and what a
@@ -14,7 +15,10 @@ public static class ScreenReader
 {
     public static ScreenText Read()
     {
-        var reader = new Walker(ScreenCovers.Find());
+        var offScreen = new HashSet<GameObject>();
+        OffScreen.Find(SceneManager.ActiveScene.RootObjects, offScreen);
+        OffScreen.Find(SceneManager.SurvivingScene.RootObjects, offScreen);
+        var reader = new Walker(ScreenCovers.Find(), offScreen);
         // Each scene numbers its own same-named roots, as paths do.
         reader.WalkSiblings(SceneManager.ActiveScene.RootObjects.ToArray(), parentPath: null, caption: null);
         reader.WalkSiblings(SceneManager.SurvivingScene.RootObjects.ToArray(), parentPath: null, caption: null);
@@ -23,7 +27,7 @@ public static class ScreenReader
     }
 
     /// <summary>One read: the items so far, and the covers of the moment. Paths are built on the way down.</summary>
-    private sealed class Walker(ScreenCovers covers)
+    private sealed class Walker(ScreenCovers covers, HashSet<GameObject> offScreen)
     {
         // The rows of the list being read, by their objects: each row gathers its own texts.
         private Dictionary<GameObject, List<string>>? rowCaptions;
@@ -45,7 +49,7 @@ public static class ScreenReader
         private void Walk(GameObject go, string path, List<string>? caption)
         {
             // Parents were active, so the object's own flag decides.
-            if (!go.ActiveSelf || go.IsDestroyed || go.GetComponent<UIPanel>() is { FinalAlpha: <= 0f })
+            if (!go.ActiveSelf || go.IsDestroyed || offScreen.Contains(go) || go.GetComponent<UIPanel>() is { FinalAlpha: <= 0f })
             {
                 return;
             }

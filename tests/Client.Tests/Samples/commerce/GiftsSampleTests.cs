@@ -41,5 +41,8 @@ public sealed class GiftsSampleTests : StaticStateTest
         Assert.Contains("   剩余时间: 29天17:46\n[5] 限时礼包  <UIMain/Screens/MainScreen/GiftButtons/LimitGift/LimitGiftBtn>\n   剩余时间: 2天17:46\n", text, StringComparison.Ordinal);
         Assert.Contains("~ 2天17:46后礼包消失  <UIMain/Screens/LimitGiftPanel/Time>", text, StringComparison.Ordinal);
         Assert.DoesNotContain("1天00:00", text, StringComparison.Ordinal);
+        // Taken, the free pack goes last: the paid pack's button, now in its row, is dealt a number the free one never had.
+        Assert.Matches(@"\n~ \[(?!7\])\d+\] 12元  <UIMain/Screens/LimitGiftPanel/Packs/Rows/Row0/BuyBtn>\n", text);
+        Assert.DoesNotContain("[7] 12元", text, StringComparison.Ordinal);
     }
 }

@@ -36,4 +36,31 @@ public sealed class PlaneSampleTests : StaticStateTest
         // The piece (its mark) stands on the new cell.
         Assert.Contains(" 103 我  <UIMain/Screens/PlaneBattlePanel/BattleRoot/Map/Hexes/Hex103>", text, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void PlaneVoteSample_RefusesTheTapsTriedBehindTheQuestion_AndVotesForThePlaneItAsksAbout()
+    {
+        var (code, text, errors) = SampleScripts.Run(folder, "planevote.txt");
+
+        // The two taps behind the question are the run's only refusals, each told as covered.
+        Assert.True(code == 1, text + errors);
+        SampleScreenCheck.AssertReadable(text, errors.ToString());
+        string[] refused = [.. text.Split('\n').Where(line => line.StartsWith("! ", StringComparison.Ordinal))];
+        Assert.Equal(
+            [
+                "! 点击: 被上层遮住: UIMain/Screens/PlaneBattlePanel/VoteRoot/DetailPopUp/CloseBtn",
+                "! 点击: 被上层遮住: UIMain/Screens/PlaneBattlePanel/VoteRoot/ListPopUp/Rows/Row1",
+            ],
+            refused);
+        // The question lies over the detail: its buttons are not on the screen it prints.
+        int asked = text.IndexOf("   后略: 您确定要给xx投票吗\n", StringComparison.Ordinal);
+        int answered = text.IndexOf("> 点击 确定  <UIMain/PopUpPanel/TwoButton/ConfirmBtn>", StringComparison.Ordinal);
+        Assert.InRange(asked, 0, answered);
+        Assert.DoesNotContain("<UIMain/Screens/PlaneBattlePanel/VoteRoot/DetailPopUp/CloseBtn>", text[asked..answered], StringComparison.Ordinal);
+        // The vote went to the plane asked about; the one tapped behind the second question kept its votes.
+        int weight = 1 + GameData.Instance.playerInfo.vipLevel;
+        Assert.Contains("翡翠平原 个人位面 " + (3 + weight) + "  <UIMain/Screens/PlaneBattlePanel/VoteRoot/ListPopUp/Rows/Row0>", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("熔岩高地 跨服位面 " + (6 + weight), text, StringComparison.Ordinal);
+        Assert.Equal(UIState.MainState, UIMain.Instance!.RecentUISTate);
+    }
 }

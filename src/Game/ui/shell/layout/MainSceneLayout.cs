@@ -23,6 +23,13 @@ public static partial class MainSceneLayout
     // tip or box one of them opens lies on top of it.
     private const int PopUpDepth = PopUpManager.FirstDepth - 1;
     private const int OverlayDepth = 200;
+
+    /// <summary>
+    /// The message box's depth in the main scene: above every pop-up its screens open (the
+    /// highest lie at 120, the pop-up manager's band ends below that), so a question asked over a
+    /// pop-up takes the taps meant for it, and below the tutorial's guides and the input blockers.
+    /// </summary>
+    public const int MessageBoxOverPopUpsDepth = 140;
     private const int NavigationDepth = 50;
     private const int TutorialDepth = 150;
 
@@ -68,7 +75,7 @@ public static partial class MainSceneLayout
         main.theAttributeChangeManager = AttributeChangeLayout.Build(root);
         main.theHookClockManager = root.AddComponent<HookClockManager>();
         main.thePopUpPanel = MessageBox(root);
-        main.thePopUpPanel.GameObject.GetComponent<UIPanel>()!.Depth = MessageBoxDepth;
+        main.thePopUpPanel.GameObject.GetComponent<UIPanel>()!.Depth = MessageBoxOverPopUpsDepth;
         main.waitingServerPanel = WaitingPanel(root);
         main.waitingServerPanel.GameObject.AddComponent<UIPanel>().Depth = OverlayDepth;
         main.theBafflePlatePanel = Modal(root, "BafflePlate", OverlayDepth);
