@@ -35,7 +35,7 @@ public static partial class BattleUILayout
         hud.clickDamageNGAM = Figure(hud.normalMiscInfoRoot, "ClickDamage", ClickDamageCaption);
         hud.damageReductionNGAM = Figure(hud.normalMiscInfoRoot, "DamageReduction", DamageReductionCaption);
         hud.dpsNGAM = Figure(hud.normalMiscInfoRoot, "DPS", T(LSInfo.秒伤));
-        hud.hppsNGAM = Figure(hud.normalMiscInfoRoot, "HPPS", T(LSInfo.回复体力));
+        hud.hppsNGAM = Figure(hud.normalMiscInfoRoot, "HPPS", T(LSInfo.恢复));
         hud.playerSkillHUDs = new PlayerSkillHUD[PlayerSkillSlots];
         for (int i = 0; i < PlayerSkillSlots; i++)
         {

@@ -46,7 +46,7 @@ public static class GambleStoneRefinePanelLayout
         }
         Button(go, "FillBtn", "一键放入", panel.OnOneBtnFixAllClicked);
         Button(go, "ClearBtn", "清空", panel.OnClearBtnClicked);
-        Button(go, "ComposeBtn", "一键合成", panel.OnComposeBtnClicked);
+        Button(go, "ComposeBtn", LSCManager.GetLS(LSInfo.合成), panel.OnComposeBtnClicked);
         Button(go, "ComposeAllBtn", "一键合成", panel.OnComposeAllBtnClick);
         return root;
     }
