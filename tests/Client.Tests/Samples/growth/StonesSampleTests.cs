@@ -31,6 +31,9 @@ public sealed class StonesSampleTests : StaticStateTest
         List<C_MysteryStoneInfo> stones = player.mysteryStoneInfoList!;
         Assert.True(stones.Count(s => s.stoneID == SampleTables.StoneOf(6)) >= 2, output);
         Assert.True(stones.Count(s => s.stoneID == SampleTables.StoneOf(5)) <= 2, output);
+        // Each filled refine slot names the stone set in it, from its item row.
+        string epic = ItemConfigManager.GetItemConfig(SampleTables.StoneOf(5)).name;
+        Assert.Contains("] " + epic + "  <UIMain/Screens/GambleStoneRefinePanel/Slots/Slot1>", output, StringComparison.Ordinal);
         Assert.Single(player.GetRecentActivatedTalentSystem(false).talentSkillList);
         Assert.Equal(UIState.RuleState, UIMain.Instance?.RecentUISTate);
     }

@@ -79,14 +79,18 @@ public static partial class BattleUILayout
         PlayerSkillHUD button = go.AddComponent<PlayerSkillHUD>();
         button.thePlayerHUD = hud;
         button.emptySlotBack = new GameObject("EmptyBack", go);
+        button.emptySlotBack.AddComponent<UISprite>().SpriteName = SpriteWordTable.SkillSlotEmpty;
         button.normalBack = new GameObject("Back", go);
         button.retinueIcon = new GameObject("Portrait", go).AddComponent<UISprite>();
         button.skillIcon = new GameObject("Icon", go).AddComponent<UISprite>();
-        button.skillIconCooldownSlider = Bar(go, "Cooldown");
-        // The charges read after the name of what they count.
-        Label(go, "ChargesCaption", LSCManager.GetLS(LSInfo.技能));
+        UIProgressBar cooldown = Bar(go, "Cooldown");
+        button.skillIconCooldownSlider = cooldown;
+        // The charges read after the name of what they count; the caption shows with the cooldown,
+        // that is only on a slot with a skill.
+        Label(cooldown.GameObject, "ChargesCaption", LSCManager.GetLS(LSInfo.技能));
         button.chargeTimesLabel = Label(go, "Charges", "");
         button.lockedMark = Hidden(go, "Lock");
+        button.lockedMark.AddComponent<UISprite>().SpriteName = SpriteWordTable.SkillSlotLock;
         return button;
     }
 

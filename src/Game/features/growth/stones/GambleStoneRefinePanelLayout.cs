@@ -36,7 +36,7 @@ public static class GambleStoneRefinePanelLayout
             GameObject slotObject = Button(slots, "Slot" + (i + 1).ToString(CultureInfo.InvariantCulture), "", taps[i]);
             MysteryStoneSlotInfo slot = slotObject.AddComponent<MysteryStoneSlotInfo>();
             slot.stoneIcon = new GameObject("Icon", slotObject).AddComponent<UISprite>();
-            Label(slot.stoneIcon.GameObject, "Label", "秘石");
+            slot.stoneNameLabel = Label(slot.stoneIcon.GameObject, "Label", "");
             slot.plusGO = new GameObject("Plus", slotObject);
             Label(slot.plusGO, "Label", "空");
             slot.theParticle = new GameObject("Effect", slotObject).AddComponent<ParticleSystem>();
