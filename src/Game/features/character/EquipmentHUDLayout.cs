@@ -135,6 +135,7 @@ public static class EquipmentHUDLayout
         slot.equipmentTypeID = type;
         slot.raritySprite = new GameObject("Rarity", go).AddComponent<UISprite>();
         slot.equipmentIcon = new GameObject("Icon", go).AddComponent<UISprite>();
+        slot.equipmentNameLabel = Label(go, "Name", "");
         slot.greenPlusIcon = Hidden(go, "Plus");
         slot.rankPlusValueLabel = Label(go, "RankPlus", "");
         slot.aptitudeMark = new GameObject("Aptitude", go).AddComponent<UISprite>();

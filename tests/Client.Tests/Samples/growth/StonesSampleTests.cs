@@ -22,6 +22,8 @@ public sealed class StonesSampleTests : StaticStateTest
 
         Assert.True(code == 0, output + errors);
         SampleScreenCheck.AssertReadable(output, errors.ToString());
+        // The plain compose and the compose-all read apart.
+        Assert.Contains("] 合成  <UIMain/Screens/GambleStoneRefinePanel/ComposeBtn>", output, StringComparison.Ordinal);
         C_PlayerInfo player = GameData.Instance.playerInfo;
         // The gems are melted into essence.
         Assert.Equal(0, player.GetItemNum(SampleTables.Gem(4, 3)));
