@@ -15,7 +15,7 @@ public static class OptionPanelLayout
         panel.musicBtnMuteGO = Label(music, "Muted", "×").GameObject;
         GameObject sound = Button(go, "SoundBtn", "音效", panel.OnSEBtnClicked);
         panel.SEBtnMuteGO = Label(sound, "Muted", "×").GameObject;
-        Button(go, "BackToTitleBtn", LSCManager.GetLS(LSInfo.确定), panel.OnBackToTitleBtnClicked);
+        Button(go, "BackToTitleBtn", "返回登录", panel.OnBackToTitleBtnClicked);
         return root;
     }
 }

@@ -53,6 +53,8 @@ public partial class PlayerSkillHUD : Component
         relatedSkillSmallDetailPanel?.GameObject.SetActive(false);
         SetText(chargeTimesLabel, "");
         shownCharges = (-1, -1);
+        // The open slot's background looks empty without a skill's icons over it.
+        SetBackLook(inputSkillInfo.skillID < 1 ? SpriteWordTable.SkillSlotEmpty : SpriteWordTable.SkillSlotBack);
         if (inputSkillInfo.skillID < 1)
         {
             SetTakesPresses(false);
@@ -110,4 +112,12 @@ public partial class PlayerSkillHUD : Component
     }
 
     private void SetTakesPresses(bool value) => GameObject.GetOrAddComponent<UIHitArea>().Enabled = value;
+
+    private void SetBackLook(string spriteName)
+    {
+        if (emptySlotBack?.GetComponent<UISprite>() is { } back)
+        {
+            back.SpriteName = spriteName;
+        }
+    }
 }

@@ -179,7 +179,7 @@ public static class EquipmentDetailPanelLayout
         GameObject go = Modal(parent, "GemCompoundPanel", PopUpDepth);
         EquipmentDetailGemCompoundPanel popUp = go.AddComponent<EquipmentDetailGemCompoundPanel>();
         popUp.theEquipmentDetailPanel = panel;
-        popUp.needEssenceNumLabel = Captioned(go, "NeedEssence", LSCManager.GetLS(LSInfo.消耗));
+        popUp.needEssenceNumLabel = Captioned(go, "NeedEssence", LSCManager.GetLS(LSInfo.消耗) + EssenceCaption);
         popUp.recentEssenceNumLabel = Captioned(go, "OwnedEssence", EssenceCaption);
         popUp.targetGemGeneralItem = GeneralItemLayout.Card(go, "TargetGem");
         popUp.baseGemGeneralItem = GeneralItemLayout.Card(go, "BaseGem");

@@ -65,7 +65,7 @@ public static class EquipmentHUDLayout
         hero.criticalLevelLabel = Captioned(left, "Critical", T(LSInfo.暴击等级));
         hero.criticalEDLabel = Label(left, "CriticalDamage", "");
         hero.dpsNumLabel = Captioned(left, "DPS", T(LSInfo.秒伤));
-        hero.remedyNumLabel = Captioned(left, "HPPS", T(LSInfo.回复体力));
+        hero.remedyNumLabel = Captioned(left, "HPPS", T(LSInfo.恢复));
         GameObject peak = hero.dataRootPeak;
         hero.SRLabel = Captioned(peak, "SR", HelperTools.GetPeak8AttributesName(8));
         hero.ARLabel = Captioned(peak, "AR", HelperTools.GetPeak8AttributesName(1));
@@ -135,6 +135,7 @@ public static class EquipmentHUDLayout
         slot.equipmentTypeID = type;
         slot.raritySprite = new GameObject("Rarity", go).AddComponent<UISprite>();
         slot.equipmentIcon = new GameObject("Icon", go).AddComponent<UISprite>();
+        slot.equipmentNameLabel = Label(go, "Name", "");
         slot.greenPlusIcon = Hidden(go, "Plus");
         slot.rankPlusValueLabel = Label(go, "RankPlus", "");
         slot.aptitudeMark = new GameObject("Aptitude", go).AddComponent<UISprite>();

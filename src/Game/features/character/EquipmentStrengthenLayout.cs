@@ -30,7 +30,7 @@ public static class EquipmentStrengthenLayout
         Button(go, "LeftArrow", "<", panel.OnLeftBtnClicked);
         Button(go, "RightArrow", ">", panel.OnRightBtnClicked);
         panel.attributeChangeRoot = Gains(go);
-        Label(go, "GoldCostCaption", LSCManager.GetLS(LSInfo.消耗));
+        Label(go, "GoldCostCaption", LSCManager.GetLS(LSInfo.消耗) + LSCManager.GetLS(LSInfo.金币));
         panel.goldCostLabel = Label(go, "GoldCost", "");
         var buttons = new GameObject("Buttons", go);
         panel.strengthenBtn = TapButton(buttons, "StrengthenBtn", "强化", panel.OnStrengthenBtnClicked);

@@ -14,7 +14,7 @@ public static class HeroHints
         + T(LSInfo.格挡等级) + "：比敌人的暴击等级高得越多，格挡率越高，最高75%；格挡时按" + T(LSInfo.格挡减伤) + "降低伤害。\n"
         + T(LSInfo.暴击等级) + "：比敌人的格挡等级高得越多，暴击率越高，最高95%；暴击时按" + T(LSInfo.暴击增伤) + "提高伤害。\n"
         + T(LSInfo.秒伤) + "：每秒造成的伤害。\n"
-        + T(LSInfo.回复体力) + "：每秒回复的生命。";
+        + T(LSInfo.恢复) + "：每秒回复的生命。";
 
     /// <summary>The right hint with the general set: the bonuses and the chances against the current stage's enemy.</summary>
     public static string RightNormal =>

@@ -25,6 +25,9 @@ public class LeadingPanelEquipmentSlot : Component
     public UISprite? awakeSprite;
     public UILabel? awakeLevelLabel;
 
+    /// <summary>The worn piece's name beside the slot's type, which the text screen reads for its icon; empty for an empty slot.</summary>
+    public UILabel? equipmentNameLabel;
+
     /// <summary>Shows the worn weapon, or the empty slot when null.</summary>
     public void ApplyInfo(C_Weapon? weapon)
     {
@@ -39,6 +42,7 @@ public class LeadingPanelEquipmentSlot : Component
             equipmentIcon.SpriteName = weapon.ItemID.ToString(CultureInfo.InvariantCulture);
             equipmentIcon.MakePixelPerfect();
         }
+        equipmentNameLabel?.Text = EquipmentConfigManger.GetEquipmentConfig(weapon.ItemID).name;
         greenPlusIcon?.SetActive(false);
         if (raritySprite != null)
         {
@@ -65,6 +69,7 @@ public class LeadingPanelEquipmentSlot : Component
 
     private void ApplyEmpty()
     {
+        equipmentNameLabel?.Text = "";
         if (raritySprite != null)
         {
             raritySprite.GameObject.SetActive(true);

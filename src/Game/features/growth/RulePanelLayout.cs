@@ -12,6 +12,9 @@ public static class RulePanelLayout
     // Beside the fruits a forced raise takes.
     private const string FruitsCaption = "法则果实";
 
+    // The raise bought with diamonds, told apart from the one paid in fruits.
+    private const string DiamondUpgradeCaption = "钻石提升";
+
     public const int RuleRows = 6;
     public const int Stars = 5;
 
@@ -84,12 +87,12 @@ public static class RulePanelLayout
         Label(popUp.talentNotEnoughRoot, "FruitsCaption", FruitsCaption);
         popUp.fruitNumLabel = Label(popUp.talentNotEnoughRoot, "Fruits", "");
         popUp.fruitEnoughRoot = new GameObject("FruitEnough", popUp.talentNotEnoughRoot);
-        Button(popUp.fruitEnoughRoot, "FruitUpgradeBtn", LSCManager.GetLS(LSInfo.法则等级提升), popUp.OnRuleForceLevelUpBtnClicked);
+        Button(popUp.fruitEnoughRoot, "FruitUpgradeBtn", FruitsCaption + "提升", popUp.OnRuleForceLevelUpBtnClicked);
         popUp.fruitNotEnoughRoot = Hidden(popUp.talentNotEnoughRoot, "FruitNotEnough");
         Label(popUp.talentNotEnoughRoot, "DiamondCostCaption", LSCManager.GetLS(LSInfo.钻石));
         popUp.diamondCostLabel = Label(popUp.talentNotEnoughRoot, "DiamondCost", "");
-        popUp.diamondUpgradeBtn = Button(popUp.talentNotEnoughRoot, "DiamondUpgradeBtn", LSCManager.GetLS(LSInfo.法则等级提升), popUp.OnDiamondBuyBtnClicked);
-        popUp.diamondUpgradeBtn_Gray = Button(popUp.talentNotEnoughRoot, "DiamondUpgradeBtnGray", LSCManager.GetLS(LSInfo.法则等级提升), null);
+        popUp.diamondUpgradeBtn = Button(popUp.talentNotEnoughRoot, "DiamondUpgradeBtn", DiamondUpgradeCaption, popUp.OnDiamondBuyBtnClicked);
+        popUp.diamondUpgradeBtn_Gray = Button(popUp.talentNotEnoughRoot, "DiamondUpgradeBtnGray", DiamondUpgradeCaption, null);
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
         return popUp;
     }

@@ -34,6 +34,9 @@ public partial class FriendInfoPanel : Component
     public UISprite? head;
     public UISprite? vipNum1;
     public UISprite? vipNum2;
+
+    /// <summary>The VIP level the two digit sprites draw, as one number for the text screen, which reads each sprite alone.</summary>
+    public UILabel? vipLevelLabel;
     public UISprite? border;
     public FriendPanelEquipmentInfo?[] equipmentInfoList = [];
 
@@ -113,6 +116,7 @@ public partial class FriendInfoPanel : Component
 
     private void FillVip(int vipLevel)
     {
+        vipLevelLabel?.Text = vipLevel.ToString(CultureInfo.InvariantCulture);
         if (vipLevel > 9)
         {
             vipNum1?.SpriteName = (vipLevel / 10).ToString(CultureInfo.InvariantCulture);

@@ -56,6 +56,8 @@ public static class FriendInfoPanelLayout
         panel.border = new GameObject("Border", go).AddComponent<UISprite>();
         panel.vipNum1 = new GameObject("Vip1", go).AddComponent<UISprite>();
         panel.vipNum2 = new GameObject("Vip2", go).AddComponent<UISprite>();
+        Label(go, "VipCaption", "VIP");
+        panel.vipLevelLabel = Label(go, "Vip", "");
         var slots = new GameObject("Slots", go);
         panel.equipmentInfoList = [.. Enumerable.Range(0, FriendInfoPanel.SlotCount).Select(i => Slot(slots, i))];
         return root;

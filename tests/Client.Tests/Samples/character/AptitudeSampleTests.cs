@@ -33,7 +33,10 @@ public sealed class AptitudeSampleTests : StaticStateTest
         string grade = AptitudeStringConfigManager.GetAptitudeStringConfig((int)total).aptitudeString;
         // The ring's own attributes alone would grade lower: the alchemy points are counted in.
         Assert.NotEqual(AptitudeStringConfigManager.GetAptitudeStringConfig((int)RetinueAptitudeRoot.TotalAptitude(row)).aptitudeString, grade);
-        string detail = output[output.IndexOf("> 点击 戒指  <UIMain/Screens/LeadingPanel/Slots/Slot2>", StringComparison.Ordinal)..];
+        // The slot names its type and, beside it, the piece worn in it.
+        int slot = output.IndexOf("> 点击 戒指 " + row.name + "  <UIMain/Screens/LeadingPanel/Slots/Slot2>", StringComparison.Ordinal);
+        Assert.True(slot >= 0, output);
+        string detail = output[slot..];
         Assert.Contains("   星级: x 42\n   资质\n   " + grade + "\n", detail, StringComparison.Ordinal);
         // The armour beside it: one drawn star, its own grade.
         string armour = detail[detail.IndexOf("> 点击 <  <UIMain/Screens/EquipmentDetailPanel/LeftArrow>", StringComparison.Ordinal)..];

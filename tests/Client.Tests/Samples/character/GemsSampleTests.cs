@@ -51,7 +51,7 @@ public sealed partial class GemsSampleTests : StaticStateTest
         SampleSteps.AssertInOrder(text[insert..],
         [
             "> 点击 +  " + Detail + "Gems/Gem3>",
-            "   消耗: " + cost.ToString(CultureInfo.InvariantCulture) + "\n   宝石精华: ",
+            "   消耗宝石精华: " + cost.ToString(CultureInfo.InvariantCulture) + "\n   宝石精华: ",
             "] " + compoundName + " 1  " + Detail + "GemCompoundPanel/TargetGem>",
             "[3] 合成  " + Detail + "GemCompoundPanel/CompoundBtn>",
             "> 点击 合成  " + Detail + "GemCompoundPanel/CompoundBtn>",

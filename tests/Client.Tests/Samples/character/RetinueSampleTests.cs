@@ -21,6 +21,9 @@ public sealed class RetinueSampleTests : StaticStateTest
 
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors.ToString());
+        // The companions' HP recovery reads by its own name, not the stamina potion's.
+        Assert.Contains("恢复 +", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("回复体力", text, StringComparison.Ordinal);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The second slot took the companion the server placed there.
         Assert.Equal(2, GameData.Instance.playerInfo.retinueFormationList.Single(f => f.formationID == 1).retinueID);

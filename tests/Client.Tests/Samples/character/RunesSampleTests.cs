@@ -33,6 +33,14 @@ public sealed class RunesSampleTests : StaticStateTest
         Assert.All(companion.runeInSlotList, rune => Assert.True(rune <= 0));
         Assert.Equal(RetinueRuneReplies.StartingEssence - 7, player.runeMana);
         Assert.Contains("镶嵌  <UIMain/Screens/RetinueDetailPanel/RuneInsert/InsertBtn>", output, StringComparison.Ordinal);
+        // A hole reads what its look tells: a held rune to insert, one to compose, the rune inserted.
+        const string Hole = "  <UIMain/Screens/RetinueDetailPanel/Runes/Rune0>";
+        SampleSteps.AssertInOrder(output,
+        [
+            "符文槽 可镶嵌" + Hole,
+            "符文槽 " + ItemConfigManager.GetItemConfig(RetinueRuneReplies.RuneIDBase + 2).name + Hole,
+        ]);
+        Assert.Contains("符文槽 可合成  <UIMain/Screens/RetinueDetailPanel/Runes/Rune1>", output, StringComparison.Ordinal);
         Assert.Equal(0, player.GetItemNum(RetinueRuneReplies.RuneIDBase + 2));
         Assert.Contains("进阶成功", output, StringComparison.Ordinal);
         // The one-key insert with no rune held: the server's refusal shows as the materials being short.

@@ -26,6 +26,8 @@ public sealed class StrengthenSampleTests : StaticStateTest
 
         Assert.True(code == 0, output + errors);
         SampleScreenCheck.AssertReadable(output, errors);
+        // The strengthen price names its currency.
+        Assert.Contains("\n   消耗金币: ", output, StringComparison.Ordinal);
         Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
         C_PlayerInfo player = GameData.Instance.playerInfo;
         // The sword went to the player's level; the swipe brought the ring, which took the awake.

@@ -42,6 +42,10 @@ public sealed class EventsSampleTests : StaticStateTest
         Assert.Equal(1, cube.cubeInfoCache!.drawTimes);
         Assert.InRange(cube.responseCache!.diamondNum, 40, 120);
         Assert.Equal("100", cube.costLabel!.Text);
+        // At rest, the seven wheels' windows read the won number, a digit a place, millions first.
+        string[] places = ["百万位", "十万位", "万位", "千位", "百位", "十位", "个位"];
+        string digits = cube.responseCache.diamondNum.ToString("D7", System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Contains(string.Concat(places.Select((place, i) => "   " + place + ": " + digits[i] + "\n")), text[text.LastIndexOf("== ", StringComparison.Ordinal)..], StringComparison.Ordinal);
         // The diamonds the server counted: 5000 to start, the wheel's prize when it was diamonds,
         // the first log-in reward of 50, the cube's price of 50 and its win.
         C_Item prize = hub.theWheelOfFortuneActivity.resultCache!.rewardList![0];

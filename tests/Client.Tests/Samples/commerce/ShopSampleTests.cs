@@ -34,6 +34,8 @@ public sealed class ShopSampleTests : StaticStateTest
         Assert.Contains("\n   (遮住: UIMain/FunctionMenu)\n", board, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIMain/FunctionMenu/", board, StringComparison.Ordinal);
         SampleScreenCheck.AssertReadable(text, errors.ToString());
+        // The result's skip button says what it does.
+        Assert.Contains("] 跳过  <UIMain/Screens/ShopPanel/Results/SkipBtn>", text, StringComparison.Ordinal);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The diamond bag's free draw: its single draw shows no price and takes no diamond, and the next is two days off.
         int free = text.IndexOf("> 点击 ×1  <UIMain/Screens/ShopPanel/Bags/Card1/Back/DrawOneBtn>", StringComparison.Ordinal);

@@ -47,12 +47,12 @@ public sealed partial class StoresSampleTests : StaticStateTest
         // The first good showed its price in diamonds; the server took exactly that many.
         (string currency, int price) = Prices(mystery)[0];
         Assert.Equal("钻石", currency);
-        int bought = text.IndexOf("> 点击 确定  " + Goods + "0/BuyBtn>", StringComparison.Ordinal);
+        int bought = text.IndexOf("> 点击 购买  " + Goods + "0/BuyBtn>", StringComparison.Ordinal);
         Assert.Matches(@"^\* 钻石 \d+ \(-" + price.ToString(CultureInfo.InvariantCulture) + @"\)", TickerAfter(text, bought));
         Assert.Contains("钻石 " + price.ToString(CultureInfo.InvariantCulture) + " 该商品已售完  " + Goods + "0>", text[bought..], StringComparison.Ordinal);
 
         // A token good with no arena tokens: refused by its currency, and nothing is paid.
-        int refused = text.IndexOf("> 点击 确定  " + Goods + "1/BuyBtn>", StringComparison.Ordinal);
+        int refused = text.IndexOf("> 点击 购买  " + Goods + "1/BuyBtn>", StringComparison.Ordinal);
         int closed = text.IndexOf("> 点击 确定  <UIMain/PopUpPanel/OneButton/CloseBtn>", refused, StringComparison.Ordinal);
         Assert.Contains("代币不足", text[refused..closed], StringComparison.Ordinal);
         Assert.DoesNotContain("\n* ", text[refused..closed], StringComparison.Ordinal);

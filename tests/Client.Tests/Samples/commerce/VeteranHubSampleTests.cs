@@ -39,11 +39,11 @@ public sealed class VeteranHubSampleTests : StaticStateTest
         // The free draw costs nothing: its result offers a paid single draw against all the diamonds.
         string free = After(text, "FreeDrawBtn>");
         Assert.Contains(Hero + "Results/Slots/Slot0>", free, StringComparison.Ordinal);
-        Assert.Contains("\n   钻石: 20000/100\n", free, StringComparison.Ordinal);
+        Assert.Contains("\n   钻石 拥有/需要: 20000/100\n", free, StringComparison.Ordinal);
         Assert.Contains("再抽1次  " + Hero + "Results/DrawAgainBtn>", free, StringComparison.Ordinal);
         // Drawing again pays the single price, and the free draw's button gives way to the paid one.
         string again = After(text, "Results/DrawAgainBtn>");
-        Assert.Contains("\n   钻石: 19900/100\n", again, StringComparison.Ordinal);
+        Assert.Contains("\n   钻石 拥有/需要: 19900/100\n", again, StringComparison.Ordinal);
         Assert.Contains("] 抽一次  " + Hero + "SingleDrawBtn>", again, StringComparison.Ordinal);
         Assert.DoesNotContain(Hero + "FreeDrawBtn>", again, StringComparison.Ordinal);
         // A batch shows ten prizes on the first of five pages and offers fifty again; paging moves on.

@@ -21,6 +21,9 @@ public sealed class PalaceSampleTests : StaticStateTest
 
         Assert.True(code == 0, output + errors);
         SampleScreenCheck.AssertReadable(output, errors);
+        // The statue mining's two prices each name what they are paid in.
+        Assert.Matches(@"\n   消耗信仰: \d+\n", output);
+        Assert.Matches(@"\n   消耗钻石: \d+\n", output);
         Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
         Assert.Contains("> 拖动 UIMain/Screens/RelicPalacePanel/Mining/Main/Carousel/Ring/Statue0", output, StringComparison.Ordinal);
         // Tapped, and then active, the third statue is the one the carousel turns to the front.

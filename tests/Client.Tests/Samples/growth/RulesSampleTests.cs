@@ -26,6 +26,9 @@ public sealed class RulesSampleTests : StaticStateTest
 
         Assert.True(code == 0, output + errors);
         SampleScreenCheck.AssertReadable(output, errors);
+        // The raise pop-up tells the forced raise in fruits from the one bought with diamonds.
+        Assert.Contains("] 法则果实提升  <UIMain/Screens/RulePanel/UpgradePopUp/TalentNotEnough/FruitEnough/FruitUpgradeBtn>", output, StringComparison.Ordinal);
+        Assert.Contains("] 钻石提升  <UIMain/Screens/RulePanel/UpgradePopUp/TalentNotEnough/DiamondUpgradeBtn>", output, StringComparison.Ordinal);
         Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
         // The open upgrade pop-up covers the rules, the realm and the navigation, and keeps its buttons.
         int upgrade = output.IndexOf("<UIMain/Screens/RulePanel/UpgradePopUp/TalentEnough/UpgradeBtn>", StringComparison.Ordinal);

@@ -35,7 +35,7 @@ public sealed class StoneSlotsSampleTests : StaticStateTest
         Assert.Contains("传奇秘石 Lv1 镶嵌于 " + SampleTables.StoneSlotPieceName, output, StringComparison.Ordinal);
         // The detail names the piece's level and power, the pop-up the ore held over the upgrade's cost.
         Assert.Contains("   装备详情\n[1] 返回  <UIMain/Screens/EquipmentDetailPanel/ReturnBtn>\n   等级: 1\n   战斗力: 208\n", output, StringComparison.Ordinal);
-        Assert.Contains("   秘石矿: 300/10\n", output, StringComparison.Ordinal);
+        Assert.Contains("   秘石原石: 300/10\n", output, StringComparison.Ordinal);
         // Back from the change, the pop-up shows the stone now in the slot.
         string afterChange = output[output.LastIndexOf("> 点击 史诗秘石", StringComparison.Ordinal)..];
         Assert.Contains("史诗秘石Lv.1", afterChange, StringComparison.Ordinal);

@@ -22,6 +22,8 @@ public sealed class StonesSampleTests : StaticStateTest
 
         Assert.True(code == 0, output + errors);
         SampleScreenCheck.AssertReadable(output, errors.ToString());
+        // The plain compose and the compose-all read apart.
+        Assert.Contains("] 合成  <UIMain/Screens/GambleStoneRefinePanel/ComposeBtn>", output, StringComparison.Ordinal);
         C_PlayerInfo player = GameData.Instance.playerInfo;
         // The gems are melted into essence.
         Assert.Equal(0, player.GetItemNum(SampleTables.Gem(4, 3)));
@@ -31,6 +33,9 @@ public sealed class StonesSampleTests : StaticStateTest
         List<C_MysteryStoneInfo> stones = player.mysteryStoneInfoList!;
         Assert.True(stones.Count(s => s.stoneID == SampleTables.StoneOf(6)) >= 2, output);
         Assert.True(stones.Count(s => s.stoneID == SampleTables.StoneOf(5)) <= 2, output);
+        // Each filled refine slot names the stone set in it, from its item row.
+        string epic = ItemConfigManager.GetItemConfig(SampleTables.StoneOf(5)).name;
+        Assert.Contains("] " + epic + "  <UIMain/Screens/GambleStoneRefinePanel/Slots/Slot1>", output, StringComparison.Ordinal);
         Assert.Single(player.GetRecentActivatedTalentSystem(false).talentSkillList);
         Assert.Equal(UIState.RuleState, UIMain.Instance?.RecentUISTate);
     }

@@ -87,6 +87,13 @@ public sealed class BossesSampleTests : IDisposable
         Assert.Contains($"* 钻石 {VeteranPlayer.Diamonds - 3} (-1) | 体力 52 (+50)", text, StringComparison.Ordinal);
         Assert.Contains("* 体力 47 (-5)", text, StringComparison.Ordinal);
         Assert.Contains("骷髅王", text, StringComparison.Ordinal);
+        // Of the five skill slots, the veteran's two rebirths open three: the first holds its companion's
+        // skill, the next two are empty and the last two locked.
+        Assert.Contains("技能 1/1  <UIBattle/PlayerHUD/Skills/Skill0>\n   空位\n   空位\n   未解锁\n   未解锁\n", text, StringComparison.Ordinal);
+        // The win's result panel reads its lit stars and the rank they earn (by the kill's time), over the tap to go on.
+        var rendered = SampleScripts.Rendered(text)!.Lines;
+        Assert.Contains(rendered, line => line is "   一星评价" or "   二星评价" or "   三星评价");
+        Assert.Contains(rendered, line => line.EndsWith("点击继续  <UIBattle/BattleResultPanel/Mask>", StringComparison.Ordinal));
         // The first win moves the idle battle on to the stage it opened.
         Assert.Contains("* 关卡 4 进度 0", text, StringComparison.Ordinal);
         string list = text[text.LastIndexOf("== MainScene", StringComparison.Ordinal)..];

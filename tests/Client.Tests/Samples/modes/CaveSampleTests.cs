@@ -25,6 +25,10 @@ public sealed class CaveSampleTests : StaticStateTest
 
         Assert.True(code == 0, output + errors);
         SampleScreenCheck.AssertReadable(output, errors);
+        // The hang-up screen's take-all claims.
+        Assert.Contains("] 领取  <UIMain/Screens/OnHookPanel/TakeAllBtn>", output, StringComparison.Ordinal);
+        // The day's explorations left, out of 50.
+        Assert.Contains("\n   今日剩余探索: 50/50\n", output, StringComparison.Ordinal);
         Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
         // Two of the deepest explorations: 50 diamonds each, and the first layer with its treasure waiting.
         Assert.Contains("* 钻石 19950 (-50)", output, StringComparison.Ordinal);

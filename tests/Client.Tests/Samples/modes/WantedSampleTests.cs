@@ -21,11 +21,11 @@ public sealed class WantedSampleTests : IDisposable
         SampleScreenCheck.AssertReadable(text, errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The three offered bosses, each with its level.
-        Assert.Contains("1 噩梦骷髅王  <UIMain/Screens/WantedBossPanel/Wanted/Bosses/WantedBoss1>", text, StringComparison.Ordinal);
+        Assert.Contains("噩梦骷髅王 等级 1  <UIMain/Screens/WantedBossPanel/Wanted/Bosses/WantedBoss1>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/WantedBossPanel/Wanted/Bosses/WantedBoss3>", text, StringComparison.Ordinal);
         // The bought refresh offers three different bosses.
         const string Offered = "  <UIMain/Screens/WantedBossPanel/Wanted/Bosses/WantedBoss";
-        Assert.Contains("[7] 5 骷髅王" + Offered + "1>\n[8] 1 噩梦骷髅王" + Offered + "2>\n[9] 8 沼泽巨魔" + Offered + "3>\n", text, StringComparison.Ordinal);
+        Assert.Contains("[7] 骷髅王 等级 5" + Offered + "1>\n[8] 噩梦骷髅王 等级 1" + Offered + "2>\n[9] 沼泽巨魔 等级 8" + Offered + "3>\n", text, StringComparison.Ordinal);
         // The fight's battle scene and its win with the find, hit and kill rewards stacked in order.
         Assert.Contains("== Stage001_2\n", text, StringComparison.Ordinal);
         Assert.Contains("水晶矿 3  <UIBattle/WantedBossBattlePanel/Win/WinReward1/WinRewardItem1>", text, StringComparison.Ordinal);

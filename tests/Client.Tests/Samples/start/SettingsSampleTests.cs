@@ -24,6 +24,8 @@ public sealed class SettingsSampleTests : StaticStateTest
 
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);
+        // The options' way back to the title names where it leads.
+        Assert.Contains("] 返回登录  <UIMain/Screens/OptionPanel/BackToTitleBtn>", text, StringComparison.Ordinal);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         SampleSteps.AssertInOrder(text,
         [

@@ -43,6 +43,9 @@ public sealed class FirstChargeEntryTests : DispatchTest
         {
             f.Tap(Top + "FirstChargeShinningBtn");
             Assert.True(f.Shell.theFirstChargeRewardPanel!.GameObject.ActiveSelf);
+            // The waiting reward's button names its action.
+            ScreenItem claim = Assert.Single(f.Screen().Tappables, item => item.Path.EndsWith("/Claimable/ClaimBtn", StringComparison.Ordinal));
+            Assert.Equal("领取", claim.Text);
         }
     }
 }

@@ -67,6 +67,8 @@ public sealed class FriendInfoPanelTests : StaticStateTest
 
         Assert.Equal(first, card.vipNum1!.SpriteName);
         Assert.Equal(secondShown, card.vipNum2!.GameObject.ActiveSelf);
+        // The text screen reads the level as one number, whatever the digit sprites.
+        Assert.Equal(vip.ToString(System.Globalization.CultureInfo.InvariantCulture), card.vipLevelLabel!.Text);
         Assert.Equal("FemalePortrait", card.head!.SpriteName);
         Assert.Equal("ItemBack3", card.border!.SpriteName);
     }

@@ -35,7 +35,7 @@ public static partial class BattleUILayout
         hud.clickDamageNGAM = Figure(hud.normalMiscInfoRoot, "ClickDamage", ClickDamageCaption);
         hud.damageReductionNGAM = Figure(hud.normalMiscInfoRoot, "DamageReduction", DamageReductionCaption);
         hud.dpsNGAM = Figure(hud.normalMiscInfoRoot, "DPS", T(LSInfo.秒伤));
-        hud.hppsNGAM = Figure(hud.normalMiscInfoRoot, "HPPS", T(LSInfo.回复体力));
+        hud.hppsNGAM = Figure(hud.normalMiscInfoRoot, "HPPS", T(LSInfo.恢复));
         hud.playerSkillHUDs = new PlayerSkillHUD[PlayerSkillSlots];
         for (int i = 0; i < PlayerSkillSlots; i++)
         {
@@ -79,14 +79,18 @@ public static partial class BattleUILayout
         PlayerSkillHUD button = go.AddComponent<PlayerSkillHUD>();
         button.thePlayerHUD = hud;
         button.emptySlotBack = new GameObject("EmptyBack", go);
+        button.emptySlotBack.AddComponent<UISprite>().SpriteName = SpriteWordTable.SkillSlotEmpty;
         button.normalBack = new GameObject("Back", go);
         button.retinueIcon = new GameObject("Portrait", go).AddComponent<UISprite>();
         button.skillIcon = new GameObject("Icon", go).AddComponent<UISprite>();
-        button.skillIconCooldownSlider = Bar(go, "Cooldown");
-        // The charges read after the name of what they count.
-        Label(go, "ChargesCaption", LSCManager.GetLS(LSInfo.技能));
+        UIProgressBar cooldown = Bar(go, "Cooldown");
+        button.skillIconCooldownSlider = cooldown;
+        // The charges read after the name of what they count; the caption shows with the cooldown,
+        // that is only on a slot with a skill.
+        Label(cooldown.GameObject, "ChargesCaption", LSCManager.GetLS(LSInfo.技能));
         button.chargeTimesLabel = Label(go, "Charges", "");
         button.lockedMark = Hidden(go, "Lock");
+        button.lockedMark.AddComponent<UISprite>().SpriteName = SpriteWordTable.SkillSlotLock;
         return button;
     }
 

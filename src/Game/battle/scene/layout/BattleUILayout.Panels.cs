@@ -69,8 +69,11 @@ public static partial class BattleUILayout
         for (int i = 0; i < ResultStars; i++)
         {
             panel.shinningStars[i] = new GameObject("Star" + (i + 1), go);
+            panel.shinningStars[i].AddComponent<UISprite>().SpriteName = SpriteWordTable.ResultStar;
             panel.resultRankInfos[i] = new GameObject("Rank" + (i + 1), go);
+            panel.resultRankInfos[i].AddComponent<UISprite>().SpriteName = SpriteWordTable.ResultRank(i + 1);
             panel.resultRankInfoForDModes[i] = new GameObject("RankDMode" + (i + 1), go);
+            panel.resultRankInfoForDModes[i].AddComponent<UISprite>().SpriteName = SpriteWordTable.ResultRankDMode(i + 1);
         }
         var rewards = new GameObject("GetRewardPanel", go);
         panel.getRewardPanel = rewards.AddComponent<UIPanel>();

@@ -14,11 +14,19 @@ public class EntourageDetailGemSlot : Component
     public UISprite? greenPlusSprite;
     public UISprite? targetGemExpectedSprite;
     public GameObject? noRuneMark;
+
+    // What the hole's look tells, for the text screen: the inserted rune's name, or what its plus
+    // offers (a held rune to insert, or one to compose); empty otherwise.
+    private const string InsertCaption = "可镶嵌";
+    private const string ComposeCaption = "可合成";
+
+    public UILabel? holeLabel;
     public int waitingRuneIDCache;
     public GemSlotClickCallBackType gemSlotClickCallbackType;
 
     public void ApplyInfo(int runeID, int inputWaitingRuneID, bool makePixelPerfect)
     {
+        holeLabel?.Text = "";
         if (runeID == -1 && inputWaitingRuneID == -1)
         {
             gemSlotClickCallbackType = GemSlotClickCallBackType.NoEffect;
@@ -34,6 +42,7 @@ public class EntourageDetailGemSlot : Component
             ItemConfigManager.ItemConfig rune = ItemConfigManager.GetItemConfig(runeID);
             gemSlotClickCallbackType = GemSlotClickCallBackType.SimplyInLayAndCannotInLay;
             Show(gemInsertedSprite, rune.icon);
+            holeLabel?.Text = rune.name;
             Show(greenPlusSprite, null);
             if (gemSlotBack != null)
             {
@@ -62,6 +71,7 @@ public class EntourageDetailGemSlot : Component
             gemSlotClickCallbackType = GemSlotClickCallBackType.SimpleInLay;
             Show(gemInsertedSprite, null);
             Show(greenPlusSprite, "greenPlus");
+            holeLabel?.Text = InsertCaption;
             noRuneMark?.SetActive(false);
         }
         else if (inputWaitingRuneID == -1)
@@ -82,6 +92,7 @@ public class EntourageDetailGemSlot : Component
             gemSlotClickCallbackType = GemSlotClickCallBackType.ComposeRune;
             Show(gemInsertedSprite, null);
             Show(greenPlusSprite, "yellowPlus");
+            holeLabel?.Text = ComposeCaption;
             noRuneMark?.SetActive(false);
         }
         if (makePixelPerfect)

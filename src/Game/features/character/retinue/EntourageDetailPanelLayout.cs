@@ -288,6 +288,8 @@ public static class EntourageDetailPanelLayout
         slot.gemInsertedSprite = new GameObject("Rune", go).AddComponent<UISprite>();
         slot.greenPlusSprite = new GameObject("Plus", go).AddComponent<UISprite>();
         slot.noRuneMark = Hidden(go, "NoRune");
+        slot.noRuneMark.AddComponent<UISprite>().SpriteName = SpriteWordTable.NoRune;
+        slot.holeLabel = Label(go, "Holds", "");
         return slot;
     }
 }

@@ -22,7 +22,7 @@ public static class RetinueStrengthenPanelLayout
         var stats = new GameObject("Stats", go);
         panel.hpRootObj = StatRow(stats, "HP", LSCManager.GetLS(LSInfo.生命), out panel.HPbeforeLabel, out panel.HPAfterLabel, out panel.HPDeltaLabel);
         panel.dpsRootObj = StatRow(stats, "DPS", LSCManager.GetLS(LSInfo.秒伤), out panel.dpsBeforeLabel, out panel.dpsAfterLabel, out panel.dpsDeltaLabel);
-        panel.hpsRootObj = StatRow(stats, "HPS", LSCManager.GetLS(LSInfo.回复体力), out panel.hpsBeforeLabel, out panel.hpsAfterLabel, out panel.hpsDeltaLabel);
+        panel.hpsRootObj = StatRow(stats, "HPS", LSCManager.GetLS(LSInfo.恢复), out panel.hpsBeforeLabel, out panel.hpsAfterLabel, out panel.hpsDeltaLabel);
         panel.costEXPBookLabel = Captioned(go, "BookCost", LSCManager.GetLS(LSInfo.消耗));
         panel.totalEXPBookLabel = Captioned(go, "BooksHeld", "拥有");
         panel.strengthenButton = Button(go, "StrengthenBtn", "升级", panel.OnStrengthenBtnClicked);

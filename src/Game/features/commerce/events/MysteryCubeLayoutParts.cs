@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Engine;
 using Engine.UI;
 using static LayoutParts;
@@ -7,6 +8,9 @@ public static class MysteryCubeLayoutParts
 {
     /// <summary>The caption of the draws left; the text table has no word for it.</summary>
     public const string DrawsLeftCaption = "剩余次数";
+
+    /// <summary>Each wheel's place, millions first; the text table has no words for them.</summary>
+    private static readonly ImmutableArray<string> PlaceCaptions = ["百万位", "十万位", "万位", "千位", "百位", "十位", "个位"];
 
     /// <summary>The tier's price, its diamond range and the draws left, each with its caption.</summary>
     public static (UILabel Cost, UILabel Output, UILabel DrawsLeft) TierLabels(GameObject parent)
@@ -30,6 +34,11 @@ public static class MysteryCubeLayoutParts
         {
             var strip = new GameObject("Wheel" + i, root);
             strip.Transform.LocalPosition = new System.Numerics.Vector3(0, -MysteryCubeSingleDigitKai.DigitStep, 0);
+            // The digit in the wheel's window, after its place.
+            Label(strip, "PlaceCaption", PlaceCaptions[i]);
+            MysteryCubeWheelFace face = strip.AddComponent<MysteryCubeWheelFace>();
+            face.face = new GameObject("Face", strip).AddComponent<UISprite>();
+            face.face.SpriteName = SpriteWordTable.CubeDigit(0);
             var digits = new GameObject("Digits", strip);
             wheels[i] = digits.AddComponent<MysteryCubeSingleDigitKai>();
             wheels[i].digits = [.. Enumerable.Range(0, 10).Select(n => new GameObject("Digit" + n, digits))];

@@ -18,6 +18,7 @@ public static class TimeLimitAwesomeHeroActivityLayout
     public const string DiscountPriceCaption = "现价";
     public const string RankCaption = "排名";
     private const string PageCaption = "页";
+    private const string HeldOfNeededCaption = "拥有/需要";
 
     [ScreenLayout("SmallPanel/ActivityPanel/TimeLimitAwesomeHeroActivity")]
     public static GameObject Build()
@@ -99,7 +100,8 @@ public static class TimeLimitAwesomeHeroActivityLayout
         view.shopRewardItems = [.. Enumerable.Range(0, TimeLimitAwesomeHeroDrawCardRewardRoot.BatchSlots + 1).Select(i => Slot(slots, i))];
         view.leftArrowBtn = Button(go, "LeftBtn", "<", null);
         view.rightArrowBtn = Button(go, "RightBtn", ">", null);
-        Label(go, "CostCaption", Text(LSInfo.钻石));
+        // The diamonds held over the next draw's price.
+        Label(go, "CostCaption", Text(LSInfo.钻石) + " " + HeldOfNeededCaption);
         view.consumeLabel = Label(go, "Cost", "");
         // After the cost: the page stays empty for a short list, and its caption must not title the cost's.
         Label(go, "PageCaption", PageCaption);

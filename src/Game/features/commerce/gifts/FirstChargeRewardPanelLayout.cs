@@ -20,7 +20,7 @@ public static class FirstChargeRewardPanelLayout
         panel.cannotClaimRewardRoot = Hidden(go, "NotCharged");
         Button(panel.cannotClaimRewardRoot, "RechargeBtn", LSCManager.GetLS(LSInfo.充值), panel.OnJumpToRechargeBtnClicked);
         panel.canClaimRewardRoot = Hidden(go, "Claimable");
-        Button(panel.canClaimRewardRoot, "ClaimBtn", LSCManager.GetLS(LSInfo.确定), panel.OnClaimRewardBtnClicked);
+        Button(panel.canClaimRewardRoot, "ClaimBtn", "领取", panel.OnClaimRewardBtnClicked);
         panel.claimedRoot = Hidden(go, "Claimed");
         Label(panel.claimedRoot, "Caption", "✓");
         Button(go, "ReturnBtn", LSCManager.GetLS(LSInfo.返回), panel.OnCloseBtnClicked);

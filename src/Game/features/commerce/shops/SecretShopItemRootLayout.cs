@@ -34,7 +34,7 @@ public static class SecretShopItemRootLayout
         Label(row.soldOutMark, "Label", LSCManager.GetLS(LSInfo.该商品已售完));
         row.relicStarNumRangeRoot = Hidden(go, "StarRange");
         row.relicStarNumRangeLabel = Label(row.relicStarNumRangeRoot, "Label", "");
-        Button(go, "BuyBtn", LSCManager.GetLS(LSInfo.确定), row.OnBuyButtonClicked);
+        Button(go, "BuyBtn", LSCManager.GetLS(LSInfo.购买), row.OnBuyButtonClicked);
         return go;
     }
 }

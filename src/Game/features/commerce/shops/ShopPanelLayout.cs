@@ -127,7 +127,7 @@ public static class ShopPanelLayout
         Label(go, "PageCaption", PageCaption);
         view.pageLbl = Label(go, "Page", "");
         view.drawAgainBtnLabel = Button(go, "DrawAgainBtn", "", view.DrawCardAgain).GetComponentInChildren<UILabel>(true);
-        view.skipBtnPanel = Button(go, "SkipBtn", LSCManager.GetLS(LSInfo.确定), view.OnSkipBtnClicked);
+        view.skipBtnPanel = Button(go, "SkipBtn", "跳过", view.OnSkipBtnClicked);
         view.skipBtnPanel.SetActive(false);
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.CloseDarwCardRoot);
         return view;

@@ -9,6 +9,9 @@ public static class AgePanelLayout
 {
     public const int RewardSlots = 3;
 
+    // The time left in the era; the text table has no word for it.
+    private const string CountDownCaption = "剩余时间";
+
     [ScreenLayout("SmallPanel/AgePanel")]
     public static GameObject Build()
     {
@@ -17,6 +20,7 @@ public static class AgePanelLayout
         Frame(go, UIState.AgeState, ReturnToLast);
         panel.ageUnknownTitle = Label(go, "UnknownTitle", "?").GameObject;
         panel.ageTitleSprite = new GameObject("TitleSprite", go).AddComponent<UISprite>();
+        Label(go, "CountDownCaption", CountDownCaption);
         panel.countDownLabel = TimeLabel(go, "CountDown");
 
         var tabs = new GameObject("Tabs", go);

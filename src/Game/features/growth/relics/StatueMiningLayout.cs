@@ -29,12 +29,12 @@ public static class StatueMiningLayout
 
         mining.beliefStillCanMineRoot = Hidden(main, "BeliefMine");
         Button(mining.beliefStillCanMineRoot, "MineBtn", "信仰开采", mining.OnBeliefPtMineBtnClicked);
-        mining.beliefPtCostLabel = Captioned(mining.beliefStillCanMineRoot, "Cost", LSCManager.GetLS(LSInfo.消耗));
+        mining.beliefPtCostLabel = Captioned(mining.beliefStillCanMineRoot, "Cost", LSCManager.GetLS(LSInfo.消耗) + LSCManager.GetLS(LSInfo.信仰));
         mining.beliefMineTimesMaxRoot = Hidden(main, "BeliefUsedUp");
         Label(mining.beliefMineTimesMaxRoot, "Text", "次数已满");
         mining.diamondStillCanMineRoot = Hidden(main, "DiamondMine");
         Button(mining.diamondStillCanMineRoot, "MineBtn", "钻石开采", mining.OnDiamondMineBtnClicked);
-        mining.diamondPtCostLabel = Captioned(mining.diamondStillCanMineRoot, "Cost", LSCManager.GetLS(LSInfo.消耗));
+        mining.diamondPtCostLabel = Captioned(mining.diamondStillCanMineRoot, "Cost", LSCManager.GetLS(LSInfo.消耗) + LSCManager.GetLS(LSInfo.钻石));
         mining.diamondMineTimesMaxRoot = Hidden(main, "DiamondUsedUp");
         Label(mining.diamondMineTimesMaxRoot, "Text", "次数已满");
 

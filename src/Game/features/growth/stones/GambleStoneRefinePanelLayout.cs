@@ -36,7 +36,7 @@ public static class GambleStoneRefinePanelLayout
             GameObject slotObject = Button(slots, "Slot" + (i + 1).ToString(CultureInfo.InvariantCulture), "", taps[i]);
             MysteryStoneSlotInfo slot = slotObject.AddComponent<MysteryStoneSlotInfo>();
             slot.stoneIcon = new GameObject("Icon", slotObject).AddComponent<UISprite>();
-            Label(slot.stoneIcon.GameObject, "Label", "秘石");
+            slot.stoneNameLabel = Label(slot.stoneIcon.GameObject, "Label", "");
             slot.plusGO = new GameObject("Plus", slotObject);
             Label(slot.plusGO, "Label", "空");
             slot.theParticle = new GameObject("Effect", slotObject).AddComponent<ParticleSystem>();
@@ -46,7 +46,7 @@ public static class GambleStoneRefinePanelLayout
         }
         Button(go, "FillBtn", "一键放入", panel.OnOneBtnFixAllClicked);
         Button(go, "ClearBtn", "清空", panel.OnClearBtnClicked);
-        Button(go, "ComposeBtn", "一键合成", panel.OnComposeBtnClicked);
+        Button(go, "ComposeBtn", LSCManager.GetLS(LSInfo.合成), panel.OnComposeBtnClicked);
         Button(go, "ComposeAllBtn", "一键合成", panel.OnComposeAllBtnClick);
         return root;
     }

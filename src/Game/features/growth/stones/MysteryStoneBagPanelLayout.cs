@@ -10,8 +10,8 @@ using static ScreenParts;
 /// </summary>
 public static class MysteryStoneBagPanelLayout
 {
-    /// <summary>The caption of the stone ore held, also on the gambling screen; the text table has no word for it.</summary>
-    public const string OreCaption = "秘石矿";
+    /// <summary>The caption of the stone ore held, also on the gambling screen: the ore item's own name, as the bag names it.</summary>
+    public static string OreCaption => ItemConfigManager.GetItemConfig(MysteryStoneBagPanel.OreItemID).name;
 
     /// <summary>The caption of the bag's stones over its room; the text table has no word for it.</summary>
     private const string CapacityCaption = "容量";

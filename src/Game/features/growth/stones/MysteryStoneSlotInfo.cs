@@ -7,6 +7,9 @@ using Engine.UI;
 public class MysteryStoneSlotInfo : Component
 {
     public UISprite? stoneIcon;
+
+    /// <summary>The set stone's name on its icon, which the text screen reads.</summary>
+    public UILabel? stoneNameLabel;
     public GameObject? plusGO;
     public ParticleSystem? theParticle;
     public GameObject? endPosGO;
@@ -26,7 +29,9 @@ public class MysteryStoneSlotInfo : Component
             stoneIcon.GameObject.SetActive(stone != null);
             if (stone != null)
             {
-                stoneIcon.SpriteName = ItemConfigManager.GetItemConfig(stone.stoneID).icon;
+                ItemConfigManager.ItemConfig row = ItemConfigManager.GetItemConfig(stone.stoneID);
+                stoneIcon.SpriteName = row.icon;
+                stoneNameLabel?.Text = row.name;
             }
         }
         plusGO?.SetActive(stone == null);

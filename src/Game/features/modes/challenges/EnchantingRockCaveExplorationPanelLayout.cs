@@ -10,9 +10,9 @@ using static ScreenParts;
 /// </summary>
 public static class EnchantingRockCaveExplorationPanelLayout
 {
-    // Captions of the turns and days left; the text table has none for them.
+    // Captions of the turns and the day's explorations left; the text table has none for them.
     private const string TurnsCaption = "剩余回合";
-    private const string DaysCaption = "剩余天数";
+    private const string DaysCaption = "今日剩余探索";
 
     private const int Tools = 4;
     private const int LayerRewardSlots = 4;

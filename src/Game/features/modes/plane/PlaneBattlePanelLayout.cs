@@ -75,6 +75,7 @@ public static class PlaneBattlePanelLayout
         row.planeTypeGO_Individual = Label(go, "Individual", "个人位面").GameObject;
         row.planeTypeGO_Cross = Label(go, "Cross", "跨服位面").GameObject;
         row.planeProductGI = Products(go);
+        Label(go, "VotesCaption", VotesCaption);
         row.recentTicketNumLabel = Label(go, "Votes", "");
         row.guildMasterAlreadyVotedMark = Label(go, "GuildMasterVoted", "会长已投").GameObject;
         return go;

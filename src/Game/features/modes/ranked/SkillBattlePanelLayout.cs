@@ -28,9 +28,10 @@ public static class SkillBattlePanelLayout
         Label(main, "RankCaption", LSCManager.GetLS(LSInfo.我的排名));
         panel.myRankingLabel = Label(main, "Rank", "");
         var (equipmentStones, retinueStones) = Rewards;
-        Label(main, "EquipmentStonesCaption", equipmentStones);
+        // What the present rank pays, not what the bag holds.
+        Label(main, "EquipmentStonesCaption", RankedViewLayouts.RankReward(equipmentStones));
         panel.equipmentRaiseStoneLabel = Label(main, "EquipmentStones", "");
-        Label(main, "RetinueStonesCaption", retinueStones);
+        Label(main, "RetinueStonesCaption", RankedViewLayouts.RankReward(retinueStones));
         panel.retinueRaiseStoneLabel = Label(main, "RetinueStones", "");
         Button(main, "StartBtn", LSCManager.GetLS(LSInfo.挑战), panel.BeganFightingClick);
         Button(main, "RankingBtn", "排行榜", panel.FadeToSkillRankingState);

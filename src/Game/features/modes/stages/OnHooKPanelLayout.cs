@@ -12,10 +12,11 @@ public static class OnHooKPanelLayout
     public const string TopPointClip = "TopPoint";
     private const float TopPointSeconds = 0.5f;
 
-    // The text table has no plain names for these two totals.
+    // The text table has no plain names for these totals and captions.
     private const string KillsCaption = "击杀";
     private const string ItemsCaption = "物品";
     private const string TalentPageCaption = "天赋页";
+    private const string ClaimCaption = "领取";
 
     [ScreenLayout(Path)]
     public static GameObject Build()
@@ -28,7 +29,7 @@ public static class OnHooKPanelLayout
         Button(go, "ReturnBtn", Text(290), panel.OnReturnBtnClicked);
         panel.theOnHookRewardDetail = Detail(go);
         panel.theOnHookItemPropRoot = Items(go);
-        Button(go, "TakeAllBtn", LSCManager.GetLS(LSInfo.确定), panel.OnTakeAllBtnClicked);
+        Button(go, "TakeAllBtn", ClaimCaption, panel.OnTakeAllBtnClicked);
         Button(go, "DoubleBtn", Text(79), panel.OnTakeAllBtnDoubleRewardClicked);
         Button(go, "TripleBtn", Text(81), panel.OnTakeAllBtnTripleRewardClicked);
         panel.talentSettingBtn = Button(go, "TalentSettingBtn", LSCManager.GetLS(LSInfo.天赋), panel.OnOffLineSettingBtnClicked);

@@ -15,6 +15,10 @@ public static class WantedBossPanelLayout
     public const string Path = "MainScene/WantedBossPanel";
     private const int Slots = 3;
 
+    // A kill-count reward's target and the player's count toward it; the text table has no words for them.
+    private const string KillsTargetCaption = "目标击杀";
+    private const string ProgressCaption = "进度";
+
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
@@ -85,10 +89,12 @@ public static class WantedBossPanelLayout
         {
             GameObject slot = Button(tab.wantedPart, "WantedBoss" + (i + 1).ToString(CultureInfo.InvariantCulture), "", taps[i]);
             tab.BossSlotList.Add(slot);
-            tab.BossLVList.Add(Label(slot, "Level", ""));
             tab.BossIconList.Add(new GameObject("Icon", slot).AddComponent<UISprite>());
             tab.BossBorderList.Add(new GameObject("Border", slot).AddComponent<UISprite>());
+            // The boss's name, then its level after the level's name.
             tab.BossNameList.Add(Label(slot, "Name", ""));
+            Label(slot, "LevelCaption", LSCManager.GetLS(LSInfo.等级));
+            tab.BossLVList.Add(Label(slot, "Level", ""));
         }
         Label(go, "RefreshTokensCaption", RankedViewLayouts.ItemName(WantedBossPanel.RefreshTokenID));
         tab.Item22Num = Label(go, "RefreshTokens", "");
@@ -137,7 +143,9 @@ public static class WantedBossPanelLayout
     {
         GameObject go = Hidden(parent, "Reward");
         WantedItem3 row = go.AddComponent<WantedItem3>();
+        Label(go, "TargetCaption", KillsTargetCaption);
         row.TargetDamageNum = Label(go, "Target", "");
+        Label(go, "ProgressCaption", ProgressCaption);
         row.CurDamageNum = Label(go, "Progress", "");
         for (int i = 1; i <= 2; i++)
         {

@@ -5,6 +5,9 @@ using static LayoutParts;
 /// <summary>The three row templates of the peak arena's list: a ranking line, an exchange and a season target.</summary>
 public static class PeakArenaRowsLayout
 {
+    // The text table has no word for a count held over a count needed.
+    private const string OwnedOfNeededCaption = "拥有/需要";
+
     public static GameObject RankRow(GameObject parent)
     {
         GameObject go = Hidden(parent, "Rank");
@@ -28,8 +31,10 @@ public static class PeakArenaRowsLayout
         GameObject go = Hidden(parent, "Shop");
         PeakShopItem row = go.AddComponent<PeakShopItem>();
         row.progressLabel = Label(go, "Left", "");
-        row.rewardGeneralItems = [GeneralItemLayout.Card(go, "Target"), GeneralItemLayout.Card(go, "Cost1"), GeneralItemLayout.Card(go, "Cost2")];
-        row.exchangeItemCountLabel = [Label(go, "Owned1", ""), Label(go, "Owned2", "")];
+        GeneralItem cost1 = GeneralItemLayout.Card(go, "Cost1");
+        GeneralItem cost2 = GeneralItemLayout.Card(go, "Cost2");
+        row.rewardGeneralItems = [GeneralItemLayout.Card(go, "Target"), cost1, cost2];
+        row.exchangeItemCountLabel = [OwnedOfNeeded(cost1.GameObject), OwnedOfNeeded(cost2.GameObject)];
         row.andIconObj = Label(go, "And", "+").GameObject;
         row.claimRewardBtn = Button(go, "ExchangeBtn", "兑换", row.OnClaimRewardBtnClicked);
         row.exchangeBtnIcon = new GameObject("Icon", row.claimRewardBtn).AddComponent<UISprite>();
@@ -40,6 +45,13 @@ public static class PeakArenaRowsLayout
         row.openTimeRoot = Hidden(go, "OpenTime");
         row.openTimeLabel = Label(row.openTimeRoot, "Time", "").GameObject.AddComponent<SelfUpdateTimeLabel>();
         return go;
+    }
+
+    // A cost item's count held over the count the exchange takes, on its card, so it hides with it.
+    private static UILabel OwnedOfNeeded(GameObject card)
+    {
+        Label(card, "OwnedCaption", OwnedOfNeededCaption);
+        return Label(card, "Owned", "");
     }
 
     public static GameObject RewardRow(GameObject parent)

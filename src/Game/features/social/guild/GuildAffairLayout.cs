@@ -119,6 +119,8 @@ public static class GuildAffairLayout
         popUp.border = new GameObject("Border", go).AddComponent<UISprite>();
         popUp.vipNum1 = new GameObject("Vip1", go).AddComponent<UISprite>();
         popUp.vipNum2 = new GameObject("Vip2", go).AddComponent<UISprite>();
+        Label(go, "VipCaption", "VIP");
+        popUp.vipLevelLabel = Label(go, "Vip", "");
         Label(go, "PowerCaption", LSCManager.GetLS(LSInfo.战斗力));
         popUp.battlePowerLabel = Label(go, "Power", "");
         popUp.playerNameLabel = Label(go, "Name", "");

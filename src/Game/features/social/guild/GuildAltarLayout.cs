@@ -31,9 +31,10 @@ public static class GuildAltarLayout
         Label(go, "TodayDonationsCaption", GuildCaptions.TodayDonations);
         page.todayDonateLabel = Label(go, "TodayDonations", "");
 
-        Kind(go, 1, page.OnDonateBtn1Clicked, out page.contributionType1Label, out page.contributionType1CostIcon, out page.contributionType1CostNumLabel, out GameObject button1, out GameObject done1);
-        Kind(go, 2, page.OnDonateBtn2Clicked, out page.contributionType2Label, out page.contributionType2CostIcon, out page.contributionType2CostNumLabel, out GameObject button2, out GameObject done2);
-        Kind(go, 3, page.OnDonateBtn3Clicked, out page.contributionType3Label, out page.contributionType3CostIcon, out page.contributionType3CostNumLabel, out GameObject button3, out GameObject done3);
+        Kind(go, 1, page.OnDonateBtn1Clicked, out page.contributionType1Label, out page.contributionType1CostIcon, out page.contributionType1CostNumLabel, out UILabel caption1, out GameObject button1, out GameObject done1);
+        Kind(go, 2, page.OnDonateBtn2Clicked, out page.contributionType2Label, out page.contributionType2CostIcon, out page.contributionType2CostNumLabel, out UILabel caption2, out GameObject button2, out GameObject done2);
+        Kind(go, 3, page.OnDonateBtn3Clicked, out page.contributionType3Label, out page.contributionType3CostIcon, out page.contributionType3CostNumLabel, out UILabel caption3, out GameObject button3, out GameObject done3);
+        page.costCaptionLabels = [caption1, caption2, caption3];
         page.donateBtns = [button1, button2, button3];
         page.alreadyDonatedBtns = [done1, done2, done3];
         return page;
@@ -56,12 +57,12 @@ public static class GuildAltarLayout
     }
 
     private static void Kind(GameObject parent, int kind, Action donate, out UILabel? text, out UISprite? costIcon, out UILabel? costNum,
-        out GameObject button, out GameObject done)
+        out UILabel costCaption, out GameObject button, out GameObject done)
     {
         var go = new GameObject("Kind" + kind.ToString(CultureInfo.InvariantCulture), parent);
         text = Label(go, "Gives", "");
         costIcon = new GameObject("CostIcon", go).AddComponent<UISprite>();
-        Label(go, "CostCaption", LSCManager.GetLS(LSInfo.消耗));
+        costCaption = Label(go, "CostCaption", LSCManager.GetLS(LSInfo.消耗));
         costNum = Label(go, "Cost", "");
         button = Button(go, "DonateBtn", GuildCaptions.Of("DonateBtn"), donate);
         done = Hidden(go, "DonatedMark");

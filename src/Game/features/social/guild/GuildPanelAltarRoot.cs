@@ -22,6 +22,12 @@ public class GuildPanelAltarRoot : Component
     public UILabel? contributionType1CostNumLabel;
     public UILabel? contributionType2CostNumLabel;
     public UILabel? contributionType3CostNumLabel;
+
+    /// <summary>
+    /// The three costs' captions, naming the currency the cost sprite shows: the text screen cannot
+    /// read a currency sprite whose name is a number, as item icons' names are.
+    /// </summary>
+    public UILabel?[] costCaptionLabels = [];
     public UILabel? contributionLabel;
     public UILabel? guildNameLabel;
     public GuildLvSlider? theGuildLvSlider;
@@ -115,6 +121,14 @@ public class GuildPanelAltarRoot : Component
         return (fields.Length >= 2 ? fields[1] : "8", fields.Length > 2 ? fields[2] : "");
     }
 
+    /// <summary>"Cost" with the currency a cost sprite shows: its name is the reward type's code, gold or diamonds.</summary>
+    public static string CostCaption(string sprite) => LSCManager.GetLS(LSInfo.消耗) + sprite switch
+    {
+        "8" => LSCManager.GetLS(LSInfo.金币),
+        "9" => LSCManager.GetLS(LSInfo.钻石),
+        _ => "",
+    };
+
     private void Donate(int kind)
     {
         GameMain.instance.EnterWaitServerPanel();
@@ -143,6 +157,10 @@ public class GuildPanelAltarRoot : Component
         SetContributionTypeLabel(contributionType1Label, GuildConfigManager.GetGuildContributionConfig(1), contributionType1CostIcon, contributionType1CostNumLabel);
         SetContributionTypeLabel(contributionType2Label, GuildConfigManager.GetGuildContributionConfig(2), contributionType2CostIcon, contributionType2CostNumLabel);
         SetContributionTypeLabel(contributionType3Label, GuildConfigManager.GetGuildContributionConfig(3), contributionType3CostIcon, contributionType3CostNumLabel);
+        for (int kind = 1; kind <= costCaptionLabels.Length; kind++)
+        {
+            costCaptionLabels[kind - 1]?.Text = CostCaption(CostParts(GuildConfigManager.GetGuildContributionConfig(kind).cost).Sprite);
+        }
         foreach (GameObject button in donateBtns)
         {
             button.SetActive(!info.hasDonated);

@@ -9,6 +9,9 @@ public class GuildPanelMemberDetailPopUp : Component
     public UISprite? border;
     public UISprite? vipNum1;
     public UISprite? vipNum2;
+
+    /// <summary>The VIP level the two digit sprites draw, as one number for the text screen, which reads each sprite alone.</summary>
+    public UILabel? vipLevelLabel;
     public UILabel? battlePowerLabel;
     public UILabel? playerNameLabel;
     public UILabel? rebornTimesLabel;
@@ -36,6 +39,7 @@ public class GuildPanelMemberDetailPopUp : Component
     /// <summary>Two digit sprites from level 10, one below.</summary>
     public void ApplyVipDigits(int vipLevel)
     {
+        vipLevelLabel?.Text = vipLevel.ToString(CultureInfo.InvariantCulture);
         if (vipLevel >= 10)
         {
             vipNum1?.SpriteName = (vipLevel / 10 % 10).ToString(CultureInfo.InvariantCulture);

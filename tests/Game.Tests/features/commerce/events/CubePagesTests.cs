@@ -198,4 +198,14 @@ public sealed class CubePagesTests : StaticStateTest
         Assert.Equal((120, 0), (page.newCubeInfoCache!.curPt, page.newCubeInfoCache.drawNum));
         Assert.False(f.Screens.Shell.theBafflePlatePanel!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(-80f, 0)]
+    [InlineData(-160f, 1)]
+    [InlineData(-800f, 9)]
+    [InlineData(-880f, 0)]
+    [InlineData(-80f - (800f * 3) - (80f * 7), 7)]
+    [InlineData(-159.996f, 1)]
+    public void WheelWindow_ReadsTheDigitItsStripPositionShows(float stripY, int digit) =>
+        Assert.Equal(digit, MysteryCubeWheelFace.ShownDigit(stripY));
 }

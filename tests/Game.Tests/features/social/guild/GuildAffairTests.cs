@@ -122,6 +122,8 @@ public sealed class GuildAffairTests : GuildScreenTest
         popUp.ApplyVipDigits(vip);
         Assert.Equal(first, popUp.vipNum1!.SpriteName);
         Assert.Equal(second, popUp.vipNum2!.GameObject.ActiveSelf);
+        // The text screen reads the level as one number, whatever the digit sprites.
+        Assert.Equal(vip.ToString(System.Globalization.CultureInfo.InvariantCulture), popUp.vipLevelLabel!.Text);
         if (second)
         {
             Assert.Equal("2", popUp.vipNum2.SpriteName);
