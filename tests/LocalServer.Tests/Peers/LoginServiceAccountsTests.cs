@@ -148,9 +148,15 @@ public sealed class LoginServiceAccountsTests : IDisposable
         }
         Assert.Equal((LoginServiceAccounts.Ok, ""), Post(LoginServiceAccounts.ChangePasswordPath, [("userName", Taken), ("oldPwd", TakenPassword), ("newPwd", "new.pass-2")]));
         Assert.Equal(Admitted, LoginAnswer(Taken + "|new.pass-2"));
-        // A wrong password of its own is checked once, then its name waits with the invented ones.
+        // A typo of its own costs one of its own free failures, never the overall bound: the right
+        // password is let in next, and a wrong old password is followed by the change all the same.
         Assert.Equal(LocalServer.WrongPasswordLoginError, LoginAnswer(Taken + "|" + TakenPassword));
-        Assert.Equal(LocalServer.ThrottledLoginError, LoginAnswer(Taken + "|new.pass-2"));
+        Assert.Equal(Admitted, LoginAnswer(Taken + "|new.pass-2"));
+        Assert.Equal(LoginServiceAccounts.WrongPassword, Post(LoginServiceAccounts.ChangePasswordPath, [("userName", Taken), ("oldPwd", TakenPassword), ("newPwd", "new.pass-3")]).Result);
+        Assert.Equal((LoginServiceAccounts.Ok, ""), Post(LoginServiceAccounts.ChangePasswordPath, [("userName", Taken), ("oldPwd", "new.pass-2"), ("newPwd", "new.pass-3")]));
+        Assert.Equal(Admitted, LoginAnswer(Taken + "|new.pass-3"));
+        // The invented names still wait.
+        Assert.Equal(LocalServer.ThrottledLoginError, LoginAnswer("guessed_0|secret.9"));
     }
 
     [Fact]
