@@ -132,8 +132,12 @@ public sealed partial class LoginServiceAccounts
         }
     }
 
-    /// <summary>What a registered account's login session, "account|password", comes to; a session of no such form is <see cref="PasswordCheck.Wrong"/>.</summary>
-    public PasswordCheck CheckSession(string? session, out TimeSpan wait)
+    /// <summary>
+    /// What a registered account's login session, "account|password", comes to; a session of no
+    /// such form is <see cref="PasswordCheck.Wrong"/>. <paramref name="bounded"/> false: the
+    /// player's own client, checked outside the guessing bound and not counted in it.
+    /// </summary>
+    public PasswordCheck CheckSession(string? session, out TimeSpan wait, bool bounded = true)
     {
         int bar = session?.IndexOf('|', StringComparison.Ordinal) ?? -1;
         if (bar <= 0)
@@ -141,7 +145,7 @@ public sealed partial class LoginServiceAccounts
             wait = TimeSpan.Zero;
             return PasswordCheck.Wrong;
         }
-        return Check(session![..bar], session[(bar + 1)..], out wait);
+        return Check(session![..bar], session[(bar + 1)..], out wait, bounded);
     }
 
     /// <summary>True when the account exists and the password is its own, checked now (<see cref="Check"/>).</summary>
@@ -150,10 +154,10 @@ public sealed partial class LoginServiceAccounts
     /// <summary>
     /// Whether the account exists and the password is its own. Values outside the rule are
     /// refused before anything else; then the guessing bound, which may hold the attempt back for
-    /// <paramref name="wait"/> unchecked; only then is a hash computed, for a name with no account
-    /// as well, so a guess checked costs the same either way.
+    /// <paramref name="wait"/> unchecked (unless <paramref name="bounded"/> is false); only then is a
+    /// hash computed, for a name with no account as well, so a guess checked costs the same either way.
     /// </summary>
-    public PasswordCheck Check(string account, string password, out TimeSpan wait)
+    public PasswordCheck Check(string account, string password, out TimeSpan wait, bool bounded = true)
     {
         wait = TimeSpan.Zero;
         if (!IsInRule(account) || !IsInRule(password))
@@ -165,13 +169,13 @@ public sealed partial class LoginServiceAccounts
         {
             accounts.TryGetValue(account, out entry);
         }
-        if (!Attempts.TryBegin(account, entry != null, out wait))
+        if (bounded && !Attempts.TryBegin(account, entry != null, out wait))
         {
             return PasswordCheck.Throttled;
         }
         Interlocked.Increment(ref passwordChecks);
         bool matches = (entry ?? NoAccount).Matches(password) && entry != null;
-        if (matches)
+        if (matches && bounded)
         {
             Attempts.Succeeded(account);
         }

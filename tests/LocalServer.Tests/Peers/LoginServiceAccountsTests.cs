@@ -131,6 +131,32 @@ public sealed class LoginServiceAccountsTests : IDisposable
     }
 
     [Fact]
+    public void GuessesUnderTheOwnersName_HoldBackEveryOtherConnection_ButNeverTheOwnClientsOwn()
+    {
+        server.Accounts.Attempts = new LoginAttemptLimiter(() => Now);
+        for (int i = 0; i < 20; i++)
+        {
+            LoginAnswer(Taken + "|guess.no." + i);
+        }
+        Assert.Equal(LocalServer.ThrottledLoginError, LoginAnswer(Taken + "|" + TakenPassword));
+
+        using var own = GamePort.Connect(server.GameServerPort);
+        server.OwnClientEnd = () => own.Client.LocalEndPoint;
+        // Its typo is checked and answered as such, and its right password let in, again and again.
+        Assert.Equal(LocalServer.WrongPasswordLoginError, LoginAnswer(own, Taken + "|typo.pass-1"));
+        using (var again = GamePort.Connect(server.GameServerPort))
+        {
+            server.OwnClientEnd = () => again.Client.LocalEndPoint;
+            Assert.Equal(Admitted, LoginAnswer(again, Taken + "|" + TakenPassword));
+            // Another connection meanwhile is no more than a guess.
+            Assert.Equal(LocalServer.ThrottledLoginError, LoginAnswer(Taken + "|" + TakenPassword));
+        }
+        // Gone, its end proves nothing: the connection that follows waits with the guesses.
+        server.OwnClientEnd = () => null;
+        Assert.Equal(LocalServer.ThrottledLoginError, LoginAnswer(Taken + "|" + TakenPassword));
+    }
+
+    [Fact]
     public void GuessingPeer_SpreadOverInventedNames_IsBoundOverall_ButTheOwnerLogsInAndChangesItsPassword()
     {
         server.Accounts.Attempts = new LoginAttemptLimiter(() => Now);
@@ -214,6 +240,11 @@ public sealed class LoginServiceAccountsTests : IDisposable
     private int LoginAnswer(string session)
     {
         using var client = GamePort.Connect(server.GameServerPort);
+        return LoginAnswer(client, session);
+    }
+
+    private static int LoginAnswer(TcpClient client, string session)
+    {
         client.GetStream().Write(Login(session).ToClientBytes());
         if (ReadOrClosed(client) == 0)
         {
