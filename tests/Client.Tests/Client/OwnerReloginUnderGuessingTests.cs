@@ -46,7 +46,7 @@ public sealed partial class OwnerReloginUnderGuessingTests(ITestOutputHelper rep
             "tap UIRoot/UIStart/LoginPanel/EnterBtn",
             "waitfor UIMain/OnlineRewardPanel/GetBtn",
             // Real time, long enough for the cut, the flood and the relogin, and no longer.
-            "wait 45",
+            "wait 20",
         ]);
         var output = new WatchedWriter();
         var log = new WatchedWriter();
@@ -82,20 +82,36 @@ public sealed partial class OwnerReloginUnderGuessingTests(ITestOutputHelper rep
             // Let in again: a new connection, the relogin count cleared by the login's success.
             bool back = SpinWait.SpinUntil(
                 () => OwnEnd() is { } now && !now.Equals(before) && GameMain.instance.mReloginAttempts == 0 && GameMain.instance.mNetExState == NETEX_STATE.GoodState,
-                TimeSpan.FromSeconds(30));
+                TimeSpan.FromSeconds(15));
             report.WriteLine(back
                 ? "the client's relogin was let in " + clock.Elapsed.TotalSeconds.ToString("0.00", CultureInfo.InvariantCulture) + " s after the cut"
-                : "the client's relogin was not let in within 30 s of the cut");
+                : "the client's relogin was not let in within 15 s of the cut");
             Assert.True(back, output.Text + log.Text);
             Assert.False(guesser.Process.HasExited, "the guessing ended before the relogin: " + guesser.Output);
+            // Another process under the name meanwhile, the right password even, is held back.
+            Assert.Equal(Peers.LocalServer.ThrottledLoginError, LoginError(port, Owner + "|secret.9"));
         }
         finally
         {
-            client.Join(TimeSpan.FromSeconds(90));
+            client.Join(TimeSpan.FromSeconds(60));
         }
         Assert.Null(failure);
         Assert.DoesNotContain("登录失败", output.Text, StringComparison.Ordinal);
         Assert.Equal(0, code);
+    }
+
+    // The login error the game server refuses a login on a connection of this test's own with.
+    private static int LoginError(int port, string session)
+    {
+        using var link = new TcpClient { ReceiveTimeout = 10_000 };
+        link.Connect(IPAddress.Loopback, port);
+        link.GetStream().Write(new Peers.PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new morvik.LoginProto { loginsession = session })).ToClientBytes());
+        var header = new byte[6];
+        link.GetStream().ReadExactly(header);
+        Assert.Equal(ProtoMsgDefine.S2C_LOGINERROR, System.Buffers.Binary.BinaryPrimitives.ReadUInt16BigEndian(header));
+        var body = new byte[System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(2))];
+        link.GetStream().ReadExactly(body);
+        return ProtoModel.Codec.Decode<morvik.IntValueProto>(body).value;
     }
 
     private static EndPoint? OwnEnd() => Kestrel.Network.Client.Instance.LocalEndPoint;
