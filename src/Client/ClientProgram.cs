@@ -111,6 +111,8 @@ public static class ClientProgram
         if (localServer != null)
         {
             Use(localServer);
+            // This client's connection is told apart from another process's by its own socket's end.
+            localServer.OwnClientEnd = () => Kestrel.Network.Client.Instance.LocalEndPoint;
         }
         // No browser here: a page the game opens is told as a line of the play.
         SystemBrowser.Opener = (title, url) => output.WriteLine($"* 已在浏览器打开: {ControlText.ForScreen(title)}  {ControlText.ForScreen(url)}");

@@ -241,12 +241,27 @@ public sealed class LocalServer : IDisposable
     public const int ThrottledLoginError = -5;
 
     /// <summary>
+    /// The near end of the client connection of the process this server runs in, set by that
+    /// client. A connection whose far end it is can only be that client's (no other socket holds
+    /// the same pair of ends while it stands), so its account logins are checked outside the
+    /// guessing bound: no guessing under any name, its own included, shuts the player out. Null,
+    /// or unset, for no such connection.
+    /// </summary>
+    public Func<System.Net.EndPoint?>? OwnClientEnd { get; set; }
+
+    private bool IsOwnClient(System.Net.EndPoint? remote) =>
+        remote is System.Net.IPEndPoint far && OwnClientEnd?.Invoke() is System.Net.IPEndPoint near
+        && far.Port == near.Port && Mapped(far.Address).Equals(Mapped(near.Address));
+
+    private static System.Net.IPAddress Mapped(System.Net.IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+
+    /// <summary>
     /// The player's login: the store channel's (the per-run secret), a registered account's with its
     /// own password, or the device's visitor with the visitor suffix. The one player of this server
     /// is each of them. An account login is refused with its login error; any other session is
     /// closed unanswered.
     /// </summary>
-    private LoginVerdict Admits(PeerFrame frame)
+    private LoginVerdict Admits(PeerFrame frame, System.Net.EndPoint? remote)
     {
         if (secret.Admits(frame))
         {
@@ -268,7 +283,7 @@ public sealed class LocalServer : IDisposable
         {
             return LoginVerdict.Unanswered;
         }
-        return Accounts.CheckSession(session, out _) switch
+        return Accounts.CheckSession(session, out _, bounded: !IsOwnClient(remote)) switch
         {
             PasswordCheck.Right => LoginVerdict.Admit,
             PasswordCheck.Throttled => LoginVerdict.Refuse(LoginError(ThrottledLoginError)),

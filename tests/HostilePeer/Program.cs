@@ -13,8 +13,9 @@ namespace HostilePeer;
 /// "hold PORT SECONDS THREADS MAX-HELD": THREADS threads connect as fast as they can and never
 /// close what they opened, until MAX-HELD are open (then the oldest gives way to each new one),
 /// and print their counts every second;
-/// "guess PORT COUNT INTERVAL-MS": COUNT logins, each on a connection of its own, with an invented
-/// name and a wrong password ("name|password", as an account login sends), one every INTERVAL-MS.
+/// "guess PORT COUNT INTERVAL-MS [NAME]": COUNT logins, each on a connection of its own, with an
+/// invented name (or NAME every time) and a wrong password ("name|password", as an account login
+/// sends), one every INTERVAL-MS.
 /// Prints "running" once it has begun, and a last line with what it did ("answers error -4 20,
 /// error -5 5": the login errors the guesses were answered with, and how many of each).
 /// </summary>
@@ -34,9 +35,9 @@ public static class Program
                 Hold(Port(args[1]), Bounded(args[2], 1, MaxSeconds), Bounded(args[3], 1, MaxThreads), Bounded(args[4], 1, MaxHeld));
                 return 0;
             }
-            if (args.Length == 4 && args[0] == "guess")
+            if (args.Length is 4 or 5 && args[0] == "guess")
             {
-                Guess(Port(args[1]), Bounded(args[2], 1, MaxGuesses), Bounded(args[3], 0, 60_000));
+                Guess(Port(args[1]), Bounded(args[2], 1, MaxGuesses), Bounded(args[3], 0, 60_000), args.Length == 5 ? args[4] : null);
                 return 0;
             }
         }
@@ -44,7 +45,7 @@ public static class Program
         {
             Console.Error.WriteLine(e.Message);
         }
-        Console.Error.WriteLine("usage: hold PORT SECONDS THREADS MAX-HELD | guess PORT COUNT INTERVAL-MS");
+        Console.Error.WriteLine("usage: hold PORT SECONDS THREADS MAX-HELD | guess PORT COUNT INTERVAL-MS [NAME]");
         return 2;
     }
 
@@ -111,14 +112,18 @@ public static class Program
         }
     }
 
-    private static void Guess(int port, int count, int intervalMs)
+    private static void Guess(int port, int count, int intervalMs, string? name)
     {
+        if (name != null && (name.Length > 64 || name.Contains('|', StringComparison.Ordinal)))
+        {
+            throw new FormatException("a name of at most 64 characters and no \"|\" is guessed at");
+        }
         // By the server's answer: a login error's id, or what else ended the attempt.
         var answers = new SortedDictionary<string, int>(StringComparer.Ordinal);
         Console.WriteLine("running");
         for (int i = 0; i < count; i++)
         {
-            string session = "guess" + Random.Shared.Next(1_000_000, 9_999_999).ToString(CultureInfo.InvariantCulture) + "|wrong.pass-" + i.ToString(CultureInfo.InvariantCulture);
+            string session = (name ?? "guess" + Random.Shared.Next(1_000_000, 9_999_999).ToString(CultureInfo.InvariantCulture)) + "|wrong.pass-" + i.ToString(CultureInfo.InvariantCulture);
             string answer;
             try
             {

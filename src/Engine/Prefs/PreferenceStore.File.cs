@@ -8,10 +8,14 @@ namespace Engine;
 // File form: a header line "prefs/1 <sha-256 of the body, hex>" and a JSON body
 // {"key":{"i":1}, "key2":{"f":0.5}, "key3":{"s":"text"}}. The digest makes a truncated or
 // garbled file fail to load as a whole instead of yielding some of its values. The last good
-// file is kept as ".bak" and read when the main file is missing or broken.
+// file is kept as ".bak" and read when the main file is missing or broken. Both copies are the
+// owner's alone: they hold the account name, which a guessing process on the machine would use.
 public sealed partial class PreferenceStore
 {
     private const string Header = "prefs/1 ";
+
+    /// <summary>The copies' mode where the platform has modes: read and write for their owner only.</summary>
+    public const UnixFileMode CopyMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     /// <summary>The largest copy read; a larger one, or one that is no file, counts as damaged.</summary>
     public const long MaxFileBytes = 8 * 1024 * 1024;
@@ -26,6 +30,9 @@ public sealed partial class PreferenceStore
     {
         var path = filePath!;
         AtomicFile.DeleteLeftoverTemp(path);
+        // Copies written before they were the owner's alone are closed now, not at their next write.
+        OwnerOnly(path);
+        OwnerOnly(BackupPath);
         var main = TryRead(path);
         if (main is { Broken: 0 })
         {
@@ -71,7 +78,7 @@ public sealed partial class PreferenceStore
     {
         try
         {
-            AtomicFile.Write(filePath!, Serialize(), mainFileIsGood ? BackupPath : null);
+            AtomicFile.Write(filePath!, Serialize(), mainFileIsGood ? BackupPath : null, CopyMode);
             mainFileIsGood = true;
             return true;
         }
@@ -80,6 +87,27 @@ public sealed partial class PreferenceStore
             FailedWrites++;
             Log.Error("Preferences: cannot write " + filePath + ": " + e.Message);
             return false;
+        }
+    }
+
+    // A regular file of a wider mode gets the copies' mode; a link is left alone (its target is not ours to change).
+    private static void OwnerOnly(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+        try
+        {
+            var file = new FileInfo(path);
+            if (file.Exists && file.LinkTarget == null && (File.GetUnixFileMode(path) & ~CopyMode) != 0)
+            {
+                File.SetUnixFileMode(path, CopyMode);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("Preferences: cannot make " + path + " its owner's alone: " + e.Message);
         }
     }
 

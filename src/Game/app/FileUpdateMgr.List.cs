@@ -152,7 +152,7 @@ public sealed partial class FileUpdateMgr
             unsafePath = true;
             return "a path that may not be written: " + path;
         }
-        if (IsClientOwned(resolved) || path.Split('/', '\\')[0] == StagingFolderName)
+        if (IsClientOwned(resolved))
         {
             unsafePath = true;
             return "a path the client owns may not be written by an update: " + path;

@@ -5,12 +5,14 @@ namespace Brask;
 // Files the client keeps for itself in the persistent folder. Updates travel over plain HTTP,
 // so neither the list nor an archive may name one of them: such an entry fails the update as a
 // storage error instead of replacing the preferences, their backup, the key, the version
-// or the data folder's lock.
+// or the data folder's lock. The unpacking's staging folder counts too: a file placed there
+// would be deleted with it while the update reports success.
 public sealed partial class FileUpdateMgr
 {
     /// <summary>
     /// True when <paramref name="fullPath"/> is a file the client owns or its temporary copy, as
-    /// any file system may read it, or a path inside one (which would make it a folder).
+    /// any file system may read it, or a path inside one (which would make it a folder), or the
+    /// staging folder or a path inside it.
     /// </summary>
     public static bool IsClientOwned(string fullPath)
     {
@@ -54,6 +56,7 @@ public sealed partial class FileUpdateMgr
             yield return AsEveryFileSystemReadsIt(Path.GetFullPath(Path.Combine(root, AssetBundleUtility.versionFileName)));
             yield return AsEveryFileSystemReadsIt(Path.GetFullPath(Path.Combine(root, AssetBundleUtility.fileName)));
             yield return AsEveryFileSystemReadsIt(Path.GetFullPath(Path.Combine(root, PersistentData.LockFileName)));
+            yield return AsEveryFileSystemReadsIt(Path.GetFullPath(Path.Combine(root, StagingFolderName)));
         }
         if (CredentialProtection.KeyFilePath is { } key)
         {

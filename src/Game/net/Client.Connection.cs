@@ -89,6 +89,28 @@ public partial class Client
         }
     }
 
+    /// <summary>
+    /// The near end of the connection held (its address and port), which the server sees as this
+    /// client's; null with no connection standing. Any thread.
+    /// </summary>
+    public System.Net.EndPoint? LocalEndPoint
+    {
+        get
+        {
+            lock (connectGate)
+            {
+                try
+                {
+                    return tcpClient is { Connected: true } held ? held.Client?.LocalEndPoint : null;
+                }
+                catch (Exception e) when (e is ObjectDisposedException or SocketException)
+                {
+                    return null;
+                }
+            }
+        }
+    }
+
     // Taken by a connect's end and by Close, so a connect that ends while Close runs either
     // starts its threads before Close tears them down or sees that its socket was closed.
     private readonly object connectGate = new();

@@ -4,10 +4,9 @@ namespace Peers;
 /// Bounds password guessing: each attempt is counted as a failure before its password is
 /// checked (so attempts in flight count too) and taken back when it succeeds. Past a few
 /// failures for one name its attempts wait, for a delay that doubles with each failure after
-/// it. Past more failures over all names, the attempts that wait are those of names that have
-/// failed themselves and of names with no account; a name with an account and no failure of its
-/// own is always checked, so guesses at other names never shut its owner out. Failures are
-/// forgotten after a quiet hour.
+/// it. Past more failures over all names, the attempts of names with no account wait; a name
+/// with an account is held by its own count only, so guesses at other names never shut its owner
+/// out, even after a typo of its own. Failures are forgotten after a quiet hour.
 /// </summary>
 /// <remarks>
 /// While the overall bound holds, a name with an account and one without are answered
@@ -18,7 +17,7 @@ public sealed class LoginAttemptLimiter
     /// <summary>Failures for one name before its attempts wait.</summary>
     public const int FreeFailuresPerName = 5;
 
-    /// <summary>Failures over all names before the attempts of failed names and of names with no account wait.</summary>
+    /// <summary>Failures over all names before the attempts of names with no account wait.</summary>
     public const int FreeFailuresOverall = 20;
 
     /// <summary>
@@ -58,7 +57,7 @@ public sealed class LoginAttemptLimiter
                 wait = count.Until - time;
                 return false;
             }
-            if ((count is { HasFailed: true } || !known) && overall.Waits(time))
+            if (!known && overall.Waits(time))
             {
                 wait = overall.Until - time;
                 return false;
@@ -128,9 +127,6 @@ public sealed class LoginAttemptLimiter
 
         /// <summary>The name had an account when it was first counted.</summary>
         public bool Known { get; } = known;
-
-        /// <summary>Set when a failure is counted (the last look forgot none that a quiet hour ended).</summary>
-        public bool HasFailed => failures > 0;
 
         public DateTime Until => until;
 

@@ -11,7 +11,9 @@ namespace Peers;
 /// The login service's own accounts: the register, visitor binding and password change forms,
 /// each signed with MD5 over its fields and the form-signing key, and the game server's check of
 /// a registered account's login. Passwords are kept only as salted PBKDF2 hashes, in memory and,
-/// when a file is given, in that file; no password, sign or key is ever logged.
+/// when a file is given, in that file; no password, sign or key is ever logged. A form carries no
+/// time or nonce: the signs of the forms an account took are kept with it, in the file as well, so
+/// the same form sent again is refused whatever came between, a restart included.
 /// </summary>
 public sealed partial class LoginServiceAccounts
 {
@@ -46,10 +48,12 @@ public sealed partial class LoginServiceAccounts
     public const int MaxAccounts = 1000;
 
     /// <summary>
-    /// Signed forms remembered as taken this run, the newest; a form carries no time or nonce, so
-    /// its bytes sent again are refused only while it is remembered here.
+    /// Signs kept per account of the forms it took (its register or binding, then its password
+    /// changes), the newest. Only a form that changed the account is kept, and only with that
+    /// account: forms of others or forms refused never push one out, only this many password
+    /// changes of the account itself.
     /// </summary>
-    public const int MaxTakenForms = 4096;
+    public const int MaxFormsPerAccount = 100;
 
     private const int SaltBytes = 16;
     private const int HashBytes = 32;
@@ -60,14 +64,16 @@ public sealed partial class LoginServiceAccounts
     private readonly string key;
     private readonly string? file;
     private int passwordChecks;
+
+    // The signs each account took, oldest first; and all of them, with those of forms under way.
+    private readonly Dictionary<string, List<string>> formsOf = new(StringComparer.Ordinal);
     private readonly HashSet<string> takenForms = new(StringComparer.Ordinal);
-    private readonly Queue<string> takenOrder = new();
 
     // What a name with no account is checked against, at the same cost as a real one.
     private static readonly Entry NoAccount = Entry.Of(Convert.ToHexString(RandomNumberGenerator.GetBytes(10)));
 
-    /// <summary>The accounts file's bound: every account's record with room to spare.</summary>
-    public const long MaxFileBytes = 1L << 20;
+    /// <summary>The accounts file's bound: every account's record with its forms, with room to spare.</summary>
+    public const long MaxFileBytes = 8L << 20;
 
     /// <summary>
     /// The accounts kept in <paramref name="file"/> (none yet when it does not exist). A file that
@@ -94,6 +100,8 @@ public sealed partial class LoginServiceAccounts
         catch (Exception e) when (e is InvalidDataException or JsonException or FormatException or InvalidOperationException)
         {
             accounts.Clear();
+            formsOf.Clear();
+            takenForms.Clear();
             try
             {
                 Log.Error("The login service's accounts in " + file + " are damaged (" + e.GetType().Name + "); they are set aside as "
@@ -109,6 +117,8 @@ public sealed partial class LoginServiceAccounts
         {
             Log.Error("The login service's accounts in " + file + " cannot be read (" + e.GetType().Name + "); this run keeps its accounts in memory only.");
             accounts.Clear();
+            formsOf.Clear();
+            takenForms.Clear();
             this.file = null;
         }
     }
@@ -132,8 +142,12 @@ public sealed partial class LoginServiceAccounts
         }
     }
 
-    /// <summary>What a registered account's login session, "account|password", comes to; a session of no such form is <see cref="PasswordCheck.Wrong"/>.</summary>
-    public PasswordCheck CheckSession(string? session, out TimeSpan wait)
+    /// <summary>
+    /// What a registered account's login session, "account|password", comes to; a session of no
+    /// such form is <see cref="PasswordCheck.Wrong"/>. <paramref name="bounded"/> false: the
+    /// player's own client, checked outside the guessing bound and not counted in it.
+    /// </summary>
+    public PasswordCheck CheckSession(string? session, out TimeSpan wait, bool bounded = true)
     {
         int bar = session?.IndexOf('|', StringComparison.Ordinal) ?? -1;
         if (bar <= 0)
@@ -141,7 +155,7 @@ public sealed partial class LoginServiceAccounts
             wait = TimeSpan.Zero;
             return PasswordCheck.Wrong;
         }
-        return Check(session![..bar], session[(bar + 1)..], out wait);
+        return Check(session![..bar], session[(bar + 1)..], out wait, bounded);
     }
 
     /// <summary>True when the account exists and the password is its own, checked now (<see cref="Check"/>).</summary>
@@ -150,10 +164,10 @@ public sealed partial class LoginServiceAccounts
     /// <summary>
     /// Whether the account exists and the password is its own. Values outside the rule are
     /// refused before anything else; then the guessing bound, which may hold the attempt back for
-    /// <paramref name="wait"/> unchecked; only then is a hash computed, for a name with no account
-    /// as well, so a guess checked costs the same either way.
+    /// <paramref name="wait"/> unchecked (unless <paramref name="bounded"/> is false); only then is a
+    /// hash computed, for a name with no account as well, so a guess checked costs the same either way.
     /// </summary>
-    public PasswordCheck Check(string account, string password, out TimeSpan wait)
+    public PasswordCheck Check(string account, string password, out TimeSpan wait, bool bounded = true)
     {
         wait = TimeSpan.Zero;
         if (!IsInRule(account) || !IsInRule(password))
@@ -165,13 +179,13 @@ public sealed partial class LoginServiceAccounts
         {
             accounts.TryGetValue(account, out entry);
         }
-        if (!Attempts.TryBegin(account, entry != null, out wait))
+        if (bounded && !Attempts.TryBegin(account, entry != null, out wait))
         {
             return PasswordCheck.Throttled;
         }
         Interlocked.Increment(ref passwordChecks);
         bool matches = (entry ?? NoAccount).Matches(password) && entry != null;
-        if (matches)
+        if (matches && bounded)
         {
             Attempts.Succeeded(account);
         }
@@ -185,7 +199,7 @@ public sealed partial class LoginServiceAccounts
     internal LoginAttemptLimiter Attempts { get; set; } = new();
 
     private (int Result, string Error) Register(StubRequest request) =>
-        Refusal(request, ["uid", "password"], out string[] fields) ?? Add(fields[0], fields[1]);
+        Refusal(request, ["uid", "password"], out string[] fields, out string sign) ?? Add(fields[0], fields[1], sign);
 
     /// <summary>Told the account a visitor was bound to: it takes the visitor's character.</summary>
     public Action<string>? Bound { get; set; }
@@ -194,11 +208,11 @@ public sealed partial class LoginServiceAccounts
     // binding is the new account itself.
     private (int Result, string Error) Bind(StubRequest request)
     {
-        if (Refusal(request, ["uid", "password", "mcode"], out string[] fields) is { } refused)
+        if (Refusal(request, ["uid", "password", "mcode"], out string[] fields, out string sign) is { } refused)
         {
             return refused;
         }
-        (int result, string error) = Add(fields[0], fields[1]);
+        (int result, string error) = Add(fields[0], fields[1], sign);
         if (result == Ok)
         {
             Bound?.Invoke(fields[0]);
@@ -208,51 +222,54 @@ public sealed partial class LoginServiceAccounts
 
     private (int Result, string Error) ChangePassword(StubRequest request)
     {
-        if (Refusal(request, ["userName", "oldPwd", "newPwd"], out string[] fields) is { } refused)
+        if (Refusal(request, ["userName", "oldPwd", "newPwd"], out string[] fields, out string sign) is { } refused)
         {
             return refused;
         }
         (string account, string oldPassword, string newPassword) = (fields[0], fields[1], fields[2]);
         if (!IsInRule(newPassword))
         {
+            GiveBack(sign);
             return (OutsideRule, OutsideRuleText);
         }
         switch (Check(account, oldPassword, out TimeSpan wait))
         {
             case PasswordCheck.Throttled:
                 // Unchecked, the form changed nothing: the same form sent once the wait is over is taken.
-                GiveBack(request);
+                GiveBack(sign);
                 return (Throttled, ThrottledText(wait));
             case PasswordCheck.Wrong:
+                GiveBack(sign);
                 return (WrongPassword, WrongPasswordText);
         }
+        Entry entry = Entry.Of(newPassword);
         lock (gate)
         {
-            accounts[account] = Entry.Of(newPassword);
+            accounts[account] = entry;
+            Took(account, sign);
             Save();
         }
         Log.Info("Local login service: the password of an account was changed");
         return (Ok, "");
     }
 
-    private (int Result, string Error) Add(string account, string password)
+    private (int Result, string Error) Add(string account, string password, string sign)
     {
         if (!IsInRule(account) || !IsInRule(password))
         {
+            GiveBack(sign);
             return (OutsideRule, OutsideRuleText);
         }
         Entry entry = Entry.Of(password);
         lock (gate)
         {
-            if (accounts.ContainsKey(account))
+            if (accounts.ContainsKey(account) || accounts.Count >= MaxAccounts)
             {
-                return (NameTaken, NameTakenText);
-            }
-            if (accounts.Count >= MaxAccounts)
-            {
-                return (StoreFull, StoreFullText);
+                takenForms.Remove(sign);
+                return accounts.ContainsKey(account) ? (NameTaken, NameTakenText) : (StoreFull, StoreFullText);
             }
             accounts[account] = entry;
+            Took(account, sign);
             Save();
         }
         Log.Info("Local login service: an account was registered");
@@ -261,11 +278,12 @@ public sealed partial class LoginServiceAccounts
 
     /// <summary>
     /// Null when the form is to be taken: each field present once, "sign" their MD5 with the key,
-    /// and not a form taken already this run (which it now is); else the answer that refuses it.
+    /// and not a form an account took or one under way (which it now is, until <see cref="Took"/>
+    /// keeps it with its account or <see cref="GiveBack"/> forgets it); else the answer that refuses it.
     /// </summary>
-    private (int Result, string Error)? Refusal(StubRequest request, string[] names, out string[] values)
+    private (int Result, string Error)? Refusal(StubRequest request, string[] names, out string[] values, out string sign)
     {
-        if (Signed(request, names, out string sign) is not { } signedValues)
+        if (Signed(request, names, out sign) is not { } signedValues)
         {
             values = [];
             return (BadSign, BadSignText);
@@ -277,20 +295,31 @@ public sealed partial class LoginServiceAccounts
             {
                 return (Replayed, ReplayedText);
             }
-            takenOrder.Enqueue(sign);
-            if (takenOrder.Count > MaxTakenForms)
-            {
-                takenForms.Remove(takenOrder.Dequeue());
-            }
         }
         return null;
     }
 
-    private void GiveBack(StubRequest request)
+    // Under the gate. The form changed the account: its sign stays taken, with the account.
+    private void Took(string account, string sign)
+    {
+        if (!formsOf.TryGetValue(account, out List<string>? forms))
+        {
+            formsOf[account] = forms = [];
+        }
+        forms.Add(sign);
+        if (forms.Count > MaxFormsPerAccount)
+        {
+            takenForms.Remove(forms[0]);
+            forms.RemoveAt(0);
+        }
+    }
+
+    // The form changed nothing: the same form may be sent again.
+    private void GiveBack(string sign)
     {
         lock (gate)
         {
-            takenForms.Remove(Single(request, "sign") ?? "");
+            takenForms.Remove(sign);
         }
     }
 
@@ -351,7 +380,12 @@ public sealed partial class LoginServiceAccounts
         var all = new JsonObject();
         foreach (var (account, entry) in accounts)
         {
-            all[account] = new JsonObject { ["salt"] = Convert.ToBase64String(entry.Salt), ["hash"] = Convert.ToBase64String(entry.Hash) };
+            var record = new JsonObject { ["salt"] = Convert.ToBase64String(entry.Salt), ["hash"] = Convert.ToBase64String(entry.Hash) };
+            if (formsOf.TryGetValue(account, out List<string>? forms))
+            {
+                record["forms"] = new JsonArray([.. forms.Select(f => JsonValue.Create(f))]);
+            }
+            all[account] = record;
         }
         try
         {
@@ -382,8 +416,21 @@ public sealed partial class LoginServiceAccounts
                 throw new FormatException("not an account record");
             }
             accounts[account] = new Entry(salt, hash);
+            // Files written before the forms were kept have none.
+            if (record["forms"] is { } kept)
+            {
+                if (kept is not JsonArray forms || forms.Count > MaxFormsPerAccount)
+                {
+                    throw new FormatException("not an account record");
+                }
+                formsOf[account] = [.. forms.Select(f => f?.GetValue<string>() is { } sign && SignForm().IsMatch(sign) ? sign : throw new FormatException("not a form's sign"))];
+                takenForms.UnionWith(formsOf[account]);
+            }
         }
     }
+
+    [GeneratedRegex("^[0-9a-f]{32}\\z", RegexOptions.CultureInvariant)]
+    private static partial Regex SignForm();
 
     [GeneratedRegex("^[_\\.a-zA-Z0-9-]*\\z", RegexOptions.CultureInvariant)]
     private static partial Regex RuleForm();

@@ -195,7 +195,7 @@ public sealed partial class ScriptedGameServer
                 if (AdmitsLogin is { } admits && !connection.LoggedIn)
                 {
                     connection.Checking = true;
-                    LoginVerdict verdict = admits(frame);
+                    LoginVerdict verdict = admits(frame, connection.Remote);
                     if (!verdict.Admitted)
                     {
                         // Not the player: nothing it sent is kept, and only the refusal is answered.
@@ -313,6 +313,9 @@ public sealed partial class ScriptedGameServer
         private readonly Socket socket = client.Client;
 
         public NetworkStream Stream { get; } = client.GetStream();
+
+        /// <summary>The far end, the peer's address and port, as accepted.</summary>
+        public System.Net.EndPoint? Remote { get; } = client.Client.RemoteEndPoint;
 
         public bool Closed { get; private set; }
 

@@ -123,9 +123,10 @@ public sealed partial class ScriptedGameServer : IDisposable
     /// <see cref="LoginWait"/>, closes the connection unrecorded, after the refusal's frames if the
     /// verdict has any, else unanswered. Connections that never log in, or a process that connects
     /// and closes at any rate, cannot keep the client's login or relogin out (<see cref="MaxPendingConnections"/>).
+    /// It is given the connection's far end (the peer's address and port) with the frame.
     /// Unset (tests), every connection is served from its first frame.
     /// </summary>
-    public Func<PeerFrame, LoginVerdict>? AdmitsLogin { get; init; }
+    public Func<PeerFrame, System.Net.EndPoint?, LoginVerdict>? AdmitsLogin { get; init; }
 
     /// <summary>How long a connection may stay without an admitted login when <see cref="AdmitsLogin"/> is set.</summary>
     public TimeSpan LoginWait { get; init; } = TimeSpan.FromSeconds(10);

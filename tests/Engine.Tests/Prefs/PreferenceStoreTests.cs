@@ -95,6 +95,30 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(4, new PreferenceStore(FilePath).GetInt("ServerID"));
     }
 
+    [Fact]
+    public void BothCopies_AreTheOwnersAlone_AndAWiderCopyLeftByAnEarlierRunIsClosedAtLoad()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var first = new PreferenceStore(FilePath);
+        first.SetString("Account", "owner_name");
+        first.SetString("Account", "owner_name2");
+
+        Assert.Equal(ownerOnly, File.GetUnixFileMode(FilePath));
+        Assert.Equal(ownerOnly, File.GetUnixFileMode(FilePath + ".bak"));
+
+        var wide = ownerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        File.SetUnixFileMode(FilePath, wide);
+        File.SetUnixFileMode(FilePath + ".bak", wide);
+        Assert.Equal("owner_name2", new PreferenceStore(FilePath).GetString("Account"));
+
+        Assert.Equal(ownerOnly, File.GetUnixFileMode(FilePath));
+        Assert.Equal(ownerOnly, File.GetUnixFileMode(FilePath + ".bak"));
+    }
+
     private byte[] WrittenElsewhere(string key, string value)
     {
         var other = folder.Combine("other.dat");

@@ -24,6 +24,8 @@ public sealed class UpdateBoundsTests : ResourceUpdateFixture
     [InlineData("PlayerPrefs.dat. ")]
     [InlineData("PlayerPrefs.dat/inside.bin")]
     [InlineData("client.lock")]
+    [InlineData(".unpacking/0/0")]
+    [InlineData("./.unpacking/fine.bin")]
     public void ListNamingAFileTheClientOwns_FailsAsAStorageError_AndTheFileStaysIntact(string path)
     {
         PlayerPrefs.SetInt("IsAgreePrivacy", 1);
@@ -44,6 +46,9 @@ public sealed class UpdateBoundsTests : ResourceUpdateFixture
     [InlineData("PlayerPrefs.dat")]
     [InlineData("PlayerPrefs.dat.bak")]
     [InlineData("version.txt")]
+    [InlineData(".unpacking/planted.txt")]
+    [InlineData("./.unpacking/0/0")]
+    [InlineData(".unpacking")]
     public void ArchiveNamingAFileTheClientOwns_FailsAsAStorageError_AndTheFileStaysIntact(string entry)
     {
         PlayerPrefs.SetInt("IsAgreePrivacy", 1);

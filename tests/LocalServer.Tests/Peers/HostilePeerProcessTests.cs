@@ -4,6 +4,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using morvik;
+using Xunit.Abstractions;
 
 namespace Peers.Tests;
 
@@ -12,7 +13,7 @@ namespace Peers.Tests;
 /// as this machine has it: one holding connections open from 8 threads, one guessing logins with
 /// invented names. The player's login, relogin and password change are answered all the same.
 /// </summary>
-public sealed class HostilePeerProcessTests
+public sealed class HostilePeerProcessTests(ITestOutputHelper report)
 {
     private const string Key = "abcdefghijklmnopqrstuvwxy";
     private const string Owner = "owner_name";
@@ -86,6 +87,34 @@ public sealed class HostilePeerProcessTests
         Assert.Equal(ProtoMsgDefine.S2C_SESSION, AccountLogin(server, Owner + "|owner.pass-2"));
     }
 
+    [Fact]
+    public void OwnerMistypingOnce_WhileAnotherProcessGuessesInventedNames_IsLetInAtItsNextTry()
+    {
+        using var server = new LocalServer(formSignKey: Key);
+        Assert.Equal(LoginServiceAccounts.Ok, Form(server, LoginServiceAccounts.RegisterPath, ("uid", Owner), ("password", OwnerPassword)));
+        // One wrong login every 50 ms, 600 of them (30 s and more): the overall bound holds within the
+        // first second, and after 5 s it opens for one guess every few seconds only.
+        using var guesser = HostilePeer.Start("guess", server.GameServerPort.ToString(System.Globalization.CultureInfo.InvariantCulture), "600", "50");
+        Thread.Sleep(TimeSpan.FromSeconds(5));
+        Assert.Equal(LocalServer.WrongPasswordLoginError, LoginError(server, Owner + "|owner.typo-1"));
+
+        // The owner tries the right password every 2 s, as a person would, for at most 20 s.
+        var clock = Stopwatch.StartNew();
+        int answer = 0;
+        while (clock.Elapsed < TimeSpan.FromSeconds(20) && (answer = AccountLogin(server, Owner + "|" + OwnerPassword)) != ProtoMsgDefine.S2C_SESSION)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+        }
+        report.WriteLine("the owner was let in " + clock.Elapsed.TotalSeconds.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture) + " s after its typo's answer");
+
+        Assert.Equal(ProtoMsgDefine.S2C_SESSION, answer);
+        Assert.False(guesser.Process.HasExited, "the guessing ended before the owner's login: " + guesser.Output);
+        // The password change after a wrong old password goes through the same way.
+        Assert.Equal(LoginServiceAccounts.WrongPassword, Form(server, LoginServiceAccounts.ChangePasswordPath, ("userName", Owner), ("oldPwd", "owner.typo-2"), ("newPwd", "owner.pass-2")));
+        Assert.Equal(LoginServiceAccounts.Ok, Form(server, LoginServiceAccounts.ChangePasswordPath, ("userName", Owner), ("oldPwd", OwnerPassword), ("newPwd", "owner.pass-2")));
+        Assert.Equal(ProtoMsgDefine.S2C_SESSION, AccountLogin(server, Owner + "|owner.pass-2"));
+    }
+
     private static PeerFrame Login(string session) =>
         new(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new LoginProto { loginsession = session }));
 
@@ -94,6 +123,14 @@ public sealed class HostilePeerProcessTests
     {
         using TcpClient client = Connect(server.GameServerPort);
         return GamePort.Ask(client, Login(session), ProtoMsgDefine.S2C_SESSION, ProtoMsgDefine.S2C_LOGINERROR)[^1].Id;
+    }
+
+    // The login error the account login is refused with; 0 when it is let in.
+    private static int LoginError(LocalServer server, string session)
+    {
+        using TcpClient client = Connect(server.GameServerPort);
+        PeerFrame last = GamePort.Ask(client, Login(session), ProtoMsgDefine.S2C_SESSION, ProtoMsgDefine.S2C_LOGINERROR)[^1];
+        return last.Id == ProtoMsgDefine.S2C_LOGINERROR ? ProtoModel.Codec.Decode<IntValueProto>(last.Body).value : 0;
     }
 
     private static TcpClient Connect(int port)

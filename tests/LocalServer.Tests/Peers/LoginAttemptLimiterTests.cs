@@ -2,8 +2,8 @@ namespace Peers.Tests;
 
 /// <summary>
 /// The guessing bound on a clock the test moves: free failures, then waits that double up to their
-/// cap, per name; over all names, waits for failed names and names with no account, never for an
-/// account with no failure of its own.
+/// cap, per name; over all names, waits for names with no account, never for a name with an
+/// account, which only its own count holds.
 /// </summary>
 public sealed class LoginAttemptLimiterTests
 {
@@ -58,7 +58,7 @@ public sealed class LoginAttemptLimiterTests
     }
 
     [Fact]
-    public void FailuresOverManyInventedNames_HoldBackFailedAndInventedNames_NeverAnAccountWithNoFailureOfItsOwn()
+    public void FailuresOverManyInventedNames_HoldBackInventedNames_NeverAnAccount_WhichOnlyItsOwnCountHolds()
     {
         var limiter = NewLimiter();
         for (int i = 0; i < LoginAttemptLimiter.FreeFailuresOverall; i++)
@@ -76,9 +76,17 @@ public sealed class LoginAttemptLimiterTests
             Assert.True(Begin(limiter, "player_1"));
             limiter.Succeeded("player_1");
         }
-        // An account that failed waits with the rest.
+        // An account that mistyped is checked on, up to its own free failures, whatever the invented names did.
+        for (int i = 0; i < LoginAttemptLimiter.FreeFailuresPerName; i++)
+        {
+            Assert.True(Begin(limiter, "player_2"), "attempt " + i);
+        }
+        Assert.False(limiter.TryBegin("player_2", known: true, out wait));
+        Assert.Equal(LoginAttemptLimiter.FirstDelay, wait);
+        now += wait;
         Assert.True(Begin(limiter, "player_2"));
-        Assert.False(Begin(limiter, "player_2"));
+        limiter.Succeeded("player_2");
+        Assert.True(Begin(limiter, "player_2"));
 
         now += LoginAttemptLimiter.MaxDelay;
         Assert.True(Begin(limiter, "guessed_new", known: false));

@@ -108,6 +108,39 @@ public sealed class LoginServiceAccountsTests : IDisposable
         Assert.Equal(LoginServiceAccounts.BadSign, Post(LoginServiceAccounts.RegisterPath, forged).Result);
     }
 
+    [Fact]
+    public void CapturedForm_IsRefused_AfterFiveThousandOtherForms_AndAfterARestartWithTheSameKey()
+    {
+        byte[] register = Form([("uid", Taken), ("password", TakenPassword)]);
+        byte[] change = Form([("userName", Taken), ("oldPwd", TakenPassword), ("newPwd", "new.pass-2")]);
+        Assert.Equal(LoginServiceAccounts.Ok, Post(LoginServiceAccounts.ChangePasswordPath, change).Result);
+
+        // Well-signed forms of every kind in between: refused ones, and ones that made accounts.
+        using (var http = new HttpClient())
+        {
+            for (int i = 0; i < 5000; i++)
+            {
+                string name = i % 500 == 0 ? "player_" + i : "p" + i;
+                Assert.Equal(i % 500 == 0 ? LoginServiceAccounts.Ok : LoginServiceAccounts.OutsideRule, Post(http, server, LoginServiceAccounts.RegisterPath, Form([("uid", name), ("password", "secret.9")])).Result);
+            }
+        }
+        Assert.Equal(LoginServiceAccounts.Ok, Post(LoginServiceAccounts.ChangePasswordPath, [("userName", Taken), ("oldPwd", "new.pass-2"), ("newPwd", TakenPassword)]).Result);
+
+        Assert.Equal((LoginServiceAccounts.Replayed, LoginServiceAccounts.ReplayedText), Post(LoginServiceAccounts.ChangePasswordPath, change));
+        Assert.True(server.Accounts.Verify(Taken, TakenPassword));
+
+        server.Dispose();
+        using var restarted = new LocalServer(keptPlayerFile: Path.Combine(folder, "player.json"), formSignKey: Key);
+        using (var http = new HttpClient())
+        {
+            Assert.Equal(LoginServiceAccounts.Replayed, Post(http, restarted, LoginServiceAccounts.ChangePasswordPath, change).Result);
+            Assert.Equal(LoginServiceAccounts.Replayed, Post(http, restarted, LoginServiceAccounts.RegisterPath, register).Result);
+            // A form the restarted service has not seen is taken as before.
+            Assert.Equal(LoginServiceAccounts.Ok, Post(http, restarted, LoginServiceAccounts.ChangePasswordPath, Form([("userName", Taken), ("oldPwd", TakenPassword), ("newPwd", "new.pass-3")])).Result);
+        }
+        Assert.True(restarted.Accounts.Verify(Taken, "new.pass-3"));
+    }
+
     public static TheoryData<string> GuessedNames() => [Taken, "nobody_here"];
 
     [Theory]
@@ -131,6 +164,32 @@ public sealed class LoginServiceAccountsTests : IDisposable
     }
 
     [Fact]
+    public void GuessesUnderTheOwnersName_HoldBackEveryOtherConnection_ButNeverTheOwnClientsOwn()
+    {
+        server.Accounts.Attempts = new LoginAttemptLimiter(() => Now);
+        for (int i = 0; i < 20; i++)
+        {
+            LoginAnswer(Taken + "|guess.no." + i);
+        }
+        Assert.Equal(LocalServer.ThrottledLoginError, LoginAnswer(Taken + "|" + TakenPassword));
+
+        using var own = GamePort.Connect(server.GameServerPort);
+        server.OwnClientEnd = () => own.Client.LocalEndPoint;
+        // Its typo is checked and answered as such, and its right password let in, again and again.
+        Assert.Equal(LocalServer.WrongPasswordLoginError, LoginAnswer(own, Taken + "|typo.pass-1"));
+        using (var again = GamePort.Connect(server.GameServerPort))
+        {
+            server.OwnClientEnd = () => again.Client.LocalEndPoint;
+            Assert.Equal(Admitted, LoginAnswer(again, Taken + "|" + TakenPassword));
+            // Another connection meanwhile is no more than a guess.
+            Assert.Equal(LocalServer.ThrottledLoginError, LoginAnswer(Taken + "|" + TakenPassword));
+        }
+        // Gone, its end proves nothing: the connection that follows waits with the guesses.
+        server.OwnClientEnd = () => null;
+        Assert.Equal(LocalServer.ThrottledLoginError, LoginAnswer(Taken + "|" + TakenPassword));
+    }
+
+    [Fact]
     public void GuessingPeer_SpreadOverInventedNames_IsBoundOverall_ButTheOwnerLogsInAndChangesItsPassword()
     {
         server.Accounts.Attempts = new LoginAttemptLimiter(() => Now);
@@ -148,9 +207,15 @@ public sealed class LoginServiceAccountsTests : IDisposable
         }
         Assert.Equal((LoginServiceAccounts.Ok, ""), Post(LoginServiceAccounts.ChangePasswordPath, [("userName", Taken), ("oldPwd", TakenPassword), ("newPwd", "new.pass-2")]));
         Assert.Equal(Admitted, LoginAnswer(Taken + "|new.pass-2"));
-        // A wrong password of its own is checked once, then its name waits with the invented ones.
+        // A typo of its own costs one of its own free failures, never the overall bound: the right
+        // password is let in next, and a wrong old password is followed by the change all the same.
         Assert.Equal(LocalServer.WrongPasswordLoginError, LoginAnswer(Taken + "|" + TakenPassword));
-        Assert.Equal(LocalServer.ThrottledLoginError, LoginAnswer(Taken + "|new.pass-2"));
+        Assert.Equal(Admitted, LoginAnswer(Taken + "|new.pass-2"));
+        Assert.Equal(LoginServiceAccounts.WrongPassword, Post(LoginServiceAccounts.ChangePasswordPath, [("userName", Taken), ("oldPwd", TakenPassword), ("newPwd", "new.pass-3")]).Result);
+        Assert.Equal((LoginServiceAccounts.Ok, ""), Post(LoginServiceAccounts.ChangePasswordPath, [("userName", Taken), ("oldPwd", "new.pass-2"), ("newPwd", "new.pass-3")]));
+        Assert.Equal(Admitted, LoginAnswer(Taken + "|new.pass-3"));
+        // The invented names still wait.
+        Assert.Equal(LocalServer.ThrottledLoginError, LoginAnswer("guessed_0|secret.9"));
     }
 
     [Fact]
@@ -208,6 +273,11 @@ public sealed class LoginServiceAccountsTests : IDisposable
     private int LoginAnswer(string session)
     {
         using var client = GamePort.Connect(server.GameServerPort);
+        return LoginAnswer(client, session);
+    }
+
+    private static int LoginAnswer(TcpClient client, string session)
+    {
         client.GetStream().Write(Login(session).ToClientBytes());
         if (ReadOrClosed(client) == 0)
         {
@@ -251,9 +321,14 @@ public sealed class LoginServiceAccountsTests : IDisposable
     private (int Result, string Error) Post(string path, byte[] body)
     {
         using var http = new HttpClient();
+        return Post(http, server, path, body);
+    }
+
+    private static (int Result, string Error) Post(HttpClient http, LocalServer to, string path, byte[] body)
+    {
         using var content = new ByteArrayContent(body);
         content.Headers.ContentType = new System.Net.Http.Headers.MediaTypeHeaderValue("application/x-www-form-urlencoded");
-        using HttpResponseMessage response = http.PostAsync(new Uri("http://127.0.0.1:" + server.LoginServicePort + path), content).GetAwaiter().GetResult();
+        using HttpResponseMessage response = http.PostAsync(new Uri("http://127.0.0.1:" + to.LoginServicePort + path), content).GetAwaiter().GetResult();
         using JsonDocument answer = JsonDocument.Parse(response.Content.ReadAsStringAsync().GetAwaiter().GetResult());
         return (answer.RootElement.GetProperty("result").GetInt32(), answer.RootElement.GetProperty("error").GetString()!);
     }

@@ -81,7 +81,7 @@ public sealed class ScriptedGameServerTests
     [Fact]
     public void WithLoginsChecked_ASilentConnectionIsClosedAfterTheLoginWait_AndALoggedInOneIsNot()
     {
-        using var server = new ScriptedGameServer { AdmitsLogin = f => LoginVerdict.Of(f.Id == 1), LoginWait = TimeSpan.FromMilliseconds(300) };
+        using var server = new ScriptedGameServer { AdmitsLogin = (f, _) => LoginVerdict.Of(f.Id == 1), LoginWait = TimeSpan.FromMilliseconds(300) };
         server.When(1, new PeerFrame(2));
         server.When(3, new PeerFrame(4));
         using var silent = Connect(server);

@@ -1,0 +1,228 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using System.Reflection;
+using System.Text;
+using System.Text.RegularExpressions;
+using Engine;
+using Testing;
+using Xunit.Abstractions;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>
+/// The client program logged in with its account while another local process floods the game
+/// server with wrong logins under that very name (which the preference file names): when the
+/// link breaks, the client's relogin is let in all the same, and the guesses stay held back.
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed partial class OwnerReloginUnderGuessingTests(ITestOutputHelper report) : StaticStateTest
+{
+    private const string Owner = "player_1";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-ownerrelogin-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void FloodUnderTheOwnersName_LeavesTheClientsReloginAfterACut_LetIn()
+    {
+        // The account and its character, made by the account sample on this folder.
+        (int code, string text, string errors) = SampleScripts.Run(folder, "account.txt", speed: 20);
+        Assert.True(code == 0, text + errors);
+        GameState.ResetAll();
+
+        string script = Path.Combine(folder, "relogin.txt");
+        File.WriteAllLines(script,
+        [
+            "waitfor 本地服务器",
+            "tap UIRoot/UIStart/LoginPanel/LoginBtn",
+            "tap UIRoot/UIStart/AccountPanel/AccountBtns/LoginBtn",
+            "tap UIRoot/UIStart/LoginPanel/EnterBtn",
+            "waitfor UIMain/OnlineRewardPanel/GetBtn",
+            // Real time, long enough for the cut, the flood and the relogin, and no longer.
+            "wait 20",
+        ]);
+        var output = new WatchedWriter();
+        var log = new WatchedWriter();
+        Exception? failure = null;
+        var client = new Thread(() =>
+        {
+            try
+            {
+                code = SampleScripts.RunProgram(["--script", script], TextReader.Null, output, log);
+            }
+            catch (Exception e)
+            {
+                failure = e;
+            }
+        });
+        PersistentData.Root = folder;
+        CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
+        client.Start();
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => output.Text.Contains("<UIMain/OnlineRewardPanel/GetBtn>", StringComparison.Ordinal) && OwnEnd() != null, TimeSpan.FromSeconds(40)), output.Text + log.Text);
+            Assert.Equal(2, GameMain.mAccountType);
+            int port = int.Parse(GamePort().Match(log.Text).Groups[1].Value, CultureInfo.InvariantCulture);
+
+            // One wrong login under the owner's name every 50 ms, 400 of them (20 s and more): its
+            // own free failures are gone within the first half second, then it waits.
+            using var guesser = HostilePeerRun.Start("guess", port.ToString(CultureInfo.InvariantCulture), "400", "50", Owner);
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+            EndPoint before = OwnEnd()!;
+            var clock = Stopwatch.StartNew();
+            Cut();
+
+            // Let in again: a new connection, the relogin count cleared by the login's success.
+            bool back = SpinWait.SpinUntil(
+                () => OwnEnd() is { } now && !now.Equals(before) && GameMain.instance.mReloginAttempts == 0 && GameMain.instance.mNetExState == NETEX_STATE.GoodState,
+                TimeSpan.FromSeconds(15));
+            report.WriteLine(back
+                ? "the client's relogin was let in " + clock.Elapsed.TotalSeconds.ToString("0.00", CultureInfo.InvariantCulture) + " s after the cut"
+                : "the client's relogin was not let in within 15 s of the cut");
+            Assert.True(back, output.Text + log.Text);
+            Assert.False(guesser.Process.HasExited, "the guessing ended before the relogin: " + guesser.Output);
+            // Another process under the name meanwhile, the right password even, is held back.
+            Assert.Equal(Peers.LocalServer.ThrottledLoginError, LoginError(port, Owner + "|secret.9"));
+        }
+        finally
+        {
+            client.Join(TimeSpan.FromSeconds(60));
+        }
+        Assert.Null(failure);
+        Assert.DoesNotContain("登录失败", output.Text, StringComparison.Ordinal);
+        Assert.Equal(0, code);
+    }
+
+    // The login error the game server refuses a login on a connection of this test's own with.
+    private static int LoginError(int port, string session)
+    {
+        using var link = new TcpClient { ReceiveTimeout = 10_000 };
+        link.Connect(IPAddress.Loopback, port);
+        link.GetStream().Write(new Peers.PeerFrame(ProtoMsgDefine.C2S_LOGIN, ProtoModel.Codec.Encode(new morvik.LoginProto { loginsession = session })).ToClientBytes());
+        var header = new byte[6];
+        link.GetStream().ReadExactly(header);
+        Assert.Equal(ProtoMsgDefine.S2C_LOGINERROR, System.Buffers.Binary.BinaryPrimitives.ReadUInt16BigEndian(header));
+        var body = new byte[System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(2))];
+        link.GetStream().ReadExactly(body);
+        return ProtoModel.Codec.Decode<morvik.IntValueProto>(body).value;
+    }
+
+    private static EndPoint? OwnEnd() => Kestrel.Network.Client.Instance.LocalEndPoint;
+
+    // The link breaks under the client as a network fault breaks it: its socket goes from under the
+    // receive thread, whose read fails, and the client starts its relogin.
+    private static void Cut()
+    {
+        var held = (TcpClient)typeof(Kestrel.Network.Client).GetField("tcpClient", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Kestrel.Network.Client.Instance)!;
+        held.Client.LingerState = new LingerOption(true, 0);
+        held.Client.Dispose();
+    }
+
+    [GeneratedRegex("game server on 127\\.0\\.0\\.1:(\\d+)")]
+    private static partial Regex GamePort();
+
+    /// <summary>A writer other threads may read while the client writes it.</summary>
+    private sealed class WatchedWriter : StringWriter
+    {
+        private readonly object gate = new();
+
+        public string Text
+        {
+            get
+            {
+                lock (gate)
+                {
+                    return ToString();
+                }
+            }
+        }
+
+        public override void Write(char value)
+        {
+            lock (gate)
+            {
+                base.Write(value);
+            }
+        }
+
+        public override void Write(string? value)
+        {
+            lock (gate)
+            {
+                base.Write(value);
+            }
+        }
+
+        public override void Write(char[] buffer, int index, int count)
+        {
+            lock (gate)
+            {
+                base.Write(buffer, index, count);
+            }
+        }
+
+        public override void WriteLine(string? value)
+        {
+            lock (gate)
+            {
+                base.WriteLine(value);
+            }
+        }
+    }
+
+    /// <summary>The hostile peer program in a process of its own, stopped on Dispose.</summary>
+    private sealed class HostilePeerRun : IDisposable
+    {
+        private readonly StringBuilder output = new();
+
+        private HostilePeerRun(Process process) => Process = process;
+
+        public Process Process { get; }
+
+        public string Output
+        {
+            get
+            {
+                lock (output)
+                {
+                    return output.ToString();
+                }
+            }
+        }
+
+        public static HostilePeerRun Start(params string[] args)
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "morvik-hostile-peer.dll"));
+            args.ToList().ForEach(start.ArgumentList.Add);
+            var peer = new HostilePeerRun(Process.Start(start)!);
+            peer.Process.OutputDataReceived += (_, e) =>
+            {
+                lock (peer.output)
+                {
+                    peer.output.AppendLine(e.Data);
+                }
+            };
+            peer.Process.BeginOutputReadLine();
+            Assert.True(SpinWait.SpinUntil(() => peer.Output.Contains("running", StringComparison.Ordinal) || peer.Process.HasExited, TimeSpan.FromSeconds(30)), peer.Output);
+            return peer;
+        }
+
+        public void Dispose()
+        {
+            if (!Process.HasExited)
+            {
+                Process.Kill();
+            }
+            Process.WaitForExit(10_000);
+            Process.Dispose();
+        }
+    }
+}
