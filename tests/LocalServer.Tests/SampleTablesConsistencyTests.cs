@@ -145,6 +145,16 @@ public sealed class SampleTablesConsistencyTests : StaticStateTest
         Assert.Equal(resonanceRaises.Length, resonanceRaises.Distinct().Count());
     }
 
+    [Fact]
+    public void EveryReborn_AsksForRebornStones_MoreThanTheLast()
+    {
+        int[] needs = [.. PlayerEXPConfigManager.rebornConfigDic.OrderBy(row => row.Key).Select(row => row.Value.needRebornStoneNum)];
+
+        Assert.True(needs.Length > 1);
+        Assert.True(needs[0] > 0, "the first reborn asks for no stones");
+        Assert.All(needs.Skip(1).Zip(needs), pair => Assert.True(pair.First > pair.Second, "a reborn asks no more stones than the last"));
+    }
+
     /// <summary>The battle's encounter and drop switches: no screen checks them, so no player meets them locked.</summary>
     private static readonly int[] Unchecked = [FunctionIds.EncounterBlueMonster, FunctionIds.EncounterGoldMonster, FunctionIds.DropRune, FunctionIds.DropGem, FunctionIds.EncounterSpecial];
 
