@@ -120,7 +120,7 @@ public sealed class SampleTablesConsistencyTests : StaticStateTest
     }
 
     [Fact]
-    public void EveryStarMarkAndResonanceLevel_AsksMoreThanTheLast_AndTheEquipmentsRaiseMore()
+    public void EveryStarMarkAndResonanceLevel_AsksMoreThanTheLast()
     {
         static void Rising<T>(IReadOnlyList<T> levels, Func<T, (int A, int B)> need)
         {
@@ -137,12 +137,32 @@ public sealed class SampleTablesConsistencyTests : StaticStateTest
         Rising(StarMarkAndResonanceConfigManager.equipmentResonanceList, level => (level.equipmentNumNeeded, level.rankNeeded));
         Rising(StarMarkAndResonanceConfigManager.retinueStarMarkList, level => (level.totalStarNeeded, 0));
         Rising(StarMarkAndResonanceConfigManager.retinueResonanceList, level => (level.retinueNumNeeded, level.rankNeeded));
-        double[] starRaises = [.. StarMarkAndResonanceConfigManager.equipmentStarMarkList.Select(level => level.attributePercentageUp)];
-        double[] resonanceRaises = [.. StarMarkAndResonanceConfigManager.equipmentResonanceList.Select(level => level.attributePercentageUp)];
-        Assert.Equal(starRaises.Order(), starRaises);
-        Assert.Equal(starRaises.Length, starRaises.Distinct().Count());
-        Assert.Equal(resonanceRaises.Order(), resonanceRaises);
-        Assert.Equal(resonanceRaises.Length, resonanceRaises.Distinct().Count());
+    }
+
+    /// <summary>The four bonus tables' raises, level by level, as their pop-ups read them.</summary>
+    public static TheoryData<string> BonusTables => new() { "equipment star mark", "equipment resonance", "companion star mark", "companion resonance" };
+
+    [Theory]
+    [MemberData(nameof(BonusTables))]
+    public void EveryStarMarkAndResonanceLevel_RaisesMore_ByAStepItsEffectTextShows(string table)
+    {
+        double[] raises = table switch
+        {
+            "equipment star mark" => [.. StarMarkAndResonanceConfigManager.equipmentStarMarkList.Select(level => level.attributePercentageUp)],
+            "equipment resonance" => [.. StarMarkAndResonanceConfigManager.equipmentResonanceList.Select(level => level.attributePercentageUp)],
+            "companion star mark" => [.. StarMarkAndResonanceConfigManager.retinueStarMarkList.Select(level => level.attributePercentageUp)],
+            _ => [.. StarMarkAndResonanceConfigManager.retinueResonanceList.Select(level => level.attributePercentageUp)],
+        };
+
+        Assert.True(raises.Length > 1);
+        Assert.True(raises[0] > 0, table + " level 1 raises nothing");
+        // The pop-ups print the multiple (raise + 1) without decimals: each level must read above the last.
+        string[] shown = [.. raises.Select(raise => HelperTools.TranslateDoubleToGString(raise + 1))];
+        for (int i = 1; i < raises.Length; i++)
+        {
+            Assert.True(raises[i] > raises[i - 1], table + " level " + (i + 1) + " raises no more than the last");
+            Assert.True(shown[i] != shown[i - 1], table + " level " + (i + 1) + " reads x" + shown[i] + ", as the last");
+        }
     }
 
     [Fact]
