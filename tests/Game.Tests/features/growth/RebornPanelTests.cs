@@ -137,10 +137,11 @@ public sealed class RebornPanelTests : StaticStateTest
     }
 
     [Theory]
-    [InlineData(99, 0, 0, true)]
-    [InlineData(100, 0, 0, false)]
-    [InlineData(200, 1, 9, true)]
-    [InlineData(200, 1, 15, false)]
+    [InlineData(99, 0, 10, true)]
+    [InlineData(100, 0, 9, true)]
+    [InlineData(100, 0, 10, false)]
+    [InlineData(200, 1, 19, true)]
+    [InlineData(200, 1, 25, false)]
     public void LocalServer_RebornsOnlyAtTheCapWithTheStones_AndSpendsThem(int level, int reborns, int stones, bool refused)
     {
         EnterGameCharProto player = LocalServerReplies.Player();
@@ -155,7 +156,7 @@ public sealed class RebornPanelTests : StaticStateTest
         Assert.Equal(refused, answer.result != 0);
         Assert.Equal(refused ? reborns : reborns + 1, player.reborns);
         Assert.Equal(refused ? reborns : reborns + 1, answer.reborns);
-        int spent = refused ? 0 : 10 * reborns;
+        int spent = refused ? 0 : SampleData.SampleTables.RebornStonesNeeded(reborns);
         Assert.Equal(stones - spent, player.items.items.Single(i => i.id == RebornReplies.RebornStoneID).num);
         Assert.Equal(talentsBefore + (refused ? 0 : 2), player.talentSkillSystem.Sum(page => page.remainTalent));
     }
