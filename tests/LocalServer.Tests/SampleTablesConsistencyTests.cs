@@ -6,8 +6,9 @@ namespace Peers.Tests;
 
 /// <summary>
 /// The sample tables read as the client reads them agree with themselves and with the server:
-/// every item a row names exists, the star-mark and resonance levels ask more with each level,
-/// every function a player can meet locked has the row that says what opens it, the survivor
+/// every item a row names exists, the star-mark and resonance levels ask more with each level and
+/// raise more by a step their texts show, every reborn asks for stones, a stage's monsters have
+/// more life than the last stage's and less than its boss, every function a player can meet locked has the row that says what opens it, the survivor
 /// trial has a level row for every wave the server hands out, every item a player starts with, card-draw prize and equipment
 /// slot type has its row, the dig prices outrun a player's gold, and the word filter catches the
 /// words it should and no sample name.
@@ -162,6 +163,22 @@ public sealed class SampleTablesConsistencyTests : StaticStateTest
         {
             Assert.True(raises[i] > raises[i - 1], table + " level " + (i + 1) + " raises no more than the last");
             Assert.True(shown[i] != shown[i - 1], table + " level " + (i + 1) + " reads x" + shown[i] + ", as the last");
+        }
+    }
+
+    [Fact]
+    public void EveryStagesMonsters_HaveMoreLifeThanTheLastStages_AndLessThanItsBoss()
+    {
+        int lastLife = 0;
+        foreach (StageConfigManager.SmallStageConfig stage in StageConfigManager.smallStageConfigDic.Select(row => row.Value).OrderBy(stage => stage.monsterLevel))
+        {
+            NewbieConfigManager.NewbieMonsterConfig monster = NewbieConfigManager.GetNewbieMonsterConfig(stage.monsterLevel);
+            NewbieConfigManager.NewbieBossConfig boss = NewbieConfigManager.GetNewbieBossConfig(stage.bossID);
+            Assert.Equal(stage.monsterLevel, monster.newbieMonsterLevel);
+            Assert.Equal(stage.bossID, boss.newbieBossID);
+            Assert.True(monster.newbieMonsterHP > lastLife, "stage " + stage.ID + "'s monsters have no more life than the last stage's");
+            Assert.True(monster.newbieMonsterHP < boss.newbieBossHP, "stage " + stage.ID + "'s monsters outlive its boss");
+            lastLife = monster.newbieMonsterHP;
         }
     }
 
