@@ -6,8 +6,9 @@ namespace Peers.Tests;
 
 /// <summary>
 /// The sample tables read as the client reads them agree with themselves and with the server:
-/// every item a row names exists, the star-mark and resonance levels ask more with each level,
-/// every function a player can meet locked has the row that says what opens it, the survivor
+/// every item a row names exists, the star-mark and resonance levels ask more with each level and
+/// raise more by a step their texts show, every reborn asks for stones, a stage's monsters have
+/// more life than the last stage's and less than its boss, every function a player can meet locked has the row that says what opens it, the survivor
 /// trial has a level row for every wave the server hands out, every item a player starts with, card-draw prize and equipment
 /// slot type has its row, the dig prices outrun a player's gold, and the word filter catches the
 /// words it should and no sample name.
@@ -120,7 +121,7 @@ public sealed class SampleTablesConsistencyTests : StaticStateTest
     }
 
     [Fact]
-    public void EveryStarMarkAndResonanceLevel_AsksMoreThanTheLast_AndTheEquipmentsRaiseMore()
+    public void EveryStarMarkAndResonanceLevel_AsksMoreThanTheLast()
     {
         static void Rising<T>(IReadOnlyList<T> levels, Func<T, (int A, int B)> need)
         {
@@ -137,12 +138,58 @@ public sealed class SampleTablesConsistencyTests : StaticStateTest
         Rising(StarMarkAndResonanceConfigManager.equipmentResonanceList, level => (level.equipmentNumNeeded, level.rankNeeded));
         Rising(StarMarkAndResonanceConfigManager.retinueStarMarkList, level => (level.totalStarNeeded, 0));
         Rising(StarMarkAndResonanceConfigManager.retinueResonanceList, level => (level.retinueNumNeeded, level.rankNeeded));
-        double[] starRaises = [.. StarMarkAndResonanceConfigManager.equipmentStarMarkList.Select(level => level.attributePercentageUp)];
-        double[] resonanceRaises = [.. StarMarkAndResonanceConfigManager.equipmentResonanceList.Select(level => level.attributePercentageUp)];
-        Assert.Equal(starRaises.Order(), starRaises);
-        Assert.Equal(starRaises.Length, starRaises.Distinct().Count());
-        Assert.Equal(resonanceRaises.Order(), resonanceRaises);
-        Assert.Equal(resonanceRaises.Length, resonanceRaises.Distinct().Count());
+    }
+
+    /// <summary>The four bonus tables' raises, level by level, as their pop-ups read them.</summary>
+    public static TheoryData<string> BonusTables => new() { "equipment star mark", "equipment resonance", "companion star mark", "companion resonance" };
+
+    [Theory]
+    [MemberData(nameof(BonusTables))]
+    public void EveryStarMarkAndResonanceLevel_RaisesMore_ByAStepItsEffectTextShows(string table)
+    {
+        double[] raises = table switch
+        {
+            "equipment star mark" => [.. StarMarkAndResonanceConfigManager.equipmentStarMarkList.Select(level => level.attributePercentageUp)],
+            "equipment resonance" => [.. StarMarkAndResonanceConfigManager.equipmentResonanceList.Select(level => level.attributePercentageUp)],
+            "companion star mark" => [.. StarMarkAndResonanceConfigManager.retinueStarMarkList.Select(level => level.attributePercentageUp)],
+            _ => [.. StarMarkAndResonanceConfigManager.retinueResonanceList.Select(level => level.attributePercentageUp)],
+        };
+
+        Assert.True(raises.Length > 1);
+        Assert.True(raises[0] > 0, table + " level 1 raises nothing");
+        // The pop-ups print the multiple (raise + 1) without decimals: each level must read above the last.
+        string[] shown = [.. raises.Select(raise => HelperTools.TranslateDoubleToGString(raise + 1))];
+        for (int i = 1; i < raises.Length; i++)
+        {
+            Assert.True(raises[i] > raises[i - 1], table + " level " + (i + 1) + " raises no more than the last");
+            Assert.True(shown[i] != shown[i - 1], table + " level " + (i + 1) + " reads x" + shown[i] + ", as the last");
+        }
+    }
+
+    [Fact]
+    public void EveryStagesMonsters_HaveMoreLifeThanTheLastStages_AndLessThanItsBoss()
+    {
+        int lastLife = 0;
+        foreach (StageConfigManager.SmallStageConfig stage in StageConfigManager.smallStageConfigDic.Select(row => row.Value).OrderBy(stage => stage.monsterLevel))
+        {
+            NewbieConfigManager.NewbieMonsterConfig monster = NewbieConfigManager.GetNewbieMonsterConfig(stage.monsterLevel);
+            NewbieConfigManager.NewbieBossConfig boss = NewbieConfigManager.GetNewbieBossConfig(stage.bossID);
+            Assert.Equal(stage.monsterLevel, monster.newbieMonsterLevel);
+            Assert.Equal(stage.bossID, boss.newbieBossID);
+            Assert.True(monster.newbieMonsterHP > lastLife, "stage " + stage.ID + "'s monsters have no more life than the last stage's");
+            Assert.True(monster.newbieMonsterHP < boss.newbieBossHP, "stage " + stage.ID + "'s monsters outlive its boss");
+            lastLife = monster.newbieMonsterHP;
+        }
+    }
+
+    [Fact]
+    public void EveryReborn_AsksForRebornStones_MoreThanTheLast()
+    {
+        int[] needs = [.. PlayerEXPConfigManager.rebornConfigDic.OrderBy(row => row.Key).Select(row => row.Value.needRebornStoneNum)];
+
+        Assert.True(needs.Length > 1);
+        Assert.True(needs[0] > 0, "the first reborn asks for no stones");
+        Assert.All(needs.Skip(1).Zip(needs), pair => Assert.True(pair.First > pair.Second, "a reborn asks no more stones than the last"));
     }
 
     /// <summary>The battle's encounter and drop switches: no screen checks them, so no player meets them locked.</summary>

@@ -192,6 +192,20 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Contains("== Stage001\n", output, StringComparison.Ordinal);
         Assert.Contains("<UIBattle/BattleArea/Normal/TapArea>", output, StringComparison.Ordinal);
         Assert.DoesNotContain(") dropped: ", errors, StringComparison.Ordinal);
+        // The first monster lives through several of the level-1 player's taps, and the companion's
+        // damage per second, which plays the stage unattended, wears it down in a few seconds.
+        System.Text.RegularExpressions.Match first = System.Text.RegularExpressions.Regex.Match(output,
+            @"\n   生命: ([\d,]+)/\1\n   骷髅兵\n   Lv: 1\n\[\d+\] 点击攻击  <UIBattle/BattleArea/Normal/TapArea>\n   生命: [^\n]+\n   点击伤害: ([\d,]+)\n   减伤: [^\n]+\n   秒伤: ([\d,]+)\n");
+        Assert.True(first.Success, output);
+        (int life, int tap, int perSecond) = (Number(first.Groups[1].Value), Number(first.Groups[2].Value), Number(first.Groups[3].Value));
+        Assert.True(life >= 4 * tap, "a monster of " + life + " falls to " + (life / (double)tap) + " taps of " + tap);
+        Assert.InRange(life / (double)perSecond, 2, 10);
+        // The companion's skill hits that monster for more than a tap, less than its life.
+        int skill = output.IndexOf("> 点击 技能 1/1  <UIBattle/PlayerHUD/Skills/Skill0>", StringComparison.Ordinal);
+        Assert.True(skill >= 0, output);
+        System.Text.RegularExpressions.Match hit = System.Text.RegularExpressions.Regex.Match(output[skill..], @"\n   伤害: ([\d,]+)\n");
+        Assert.True(hit.Success, output[skill..]);
+        Assert.InRange(Number(hit.Groups[1].Value), tap + 1, life - 1);
         // The play lines: every kill reported, the stage stepped by the server's answer, the entry's gold paid.
         var kills = Ticks(output, "击杀 ");
         Assert.True(kills.Count >= 10, "kills: " + string.Join(", ", kills));
@@ -287,6 +301,9 @@ public sealed class ClientProgramTests : StaticStateTest
     [
         "clientType = ", "InitFunctionVersionManager called ", "C2S_STAGE_LEAVE", "OnTrackRouteToNextNode but still waiting ServerConfirm",
     ];
+
+    /// <summary>A number as a screen prints it, with its thousands commas.</summary>
+    private static int Number(string text) => int.Parse(text.Replace(",", "", StringComparison.Ordinal), System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The numbers that follow <paramref name="name"/> in the play lines, in order.</summary>
     private static List<int> Ticks(string output, string name) =>

@@ -49,12 +49,17 @@ internal static class PlayerLedger
         return true;
     }
 
-    /// <summary>Grants a prize of an item type: diamonds go to the wallet, items to the bag; other kinds are not kept here.</summary>
+    /// <summary>Grants a prize of an item type: diamonds and gold go to the wallet, items to the bag; other kinds are not kept here.</summary>
     public static void Grant(EnterGameCharProto player, int type, int id, int amount, List<PeerFrame> pushes)
     {
         if (type == (int)REWARD_ITEM_TYPE.Crystal)
         {
             pushes.Add(PlayerWallet.Diamonds(player, amount));
+            return;
+        }
+        if (type == (int)REWARD_ITEM_TYPE.Gold)
+        {
+            pushes.Add(PlayerWallet.Gold(player, amount));
             return;
         }
         int held = Count(player, id) + amount;

@@ -69,12 +69,27 @@ public static partial class SampleTables
 
     private static readonly string[] EquipmentNames = ["长剑", "戒指", "项链", "手套", "副手", "铠甲", "护腿", "战靴", "头盔", "护肩"];
 
+    /// <summary>
+    /// A piece's own tap damage: one point, so that even the ring and the sword, which multiply it
+    /// by their rank and stars, leave a first-stage monster several taps of life, and a critical tap
+    /// doubles the tap (the pieces add no critical damage of their own).
+    /// </summary>
+    public const int PieceDamage = 1;
+
+    /// <summary>
+    /// A piece's critical rating, which carries the aptitude points its damage and critical damage
+    /// do not: the piece's total aptitude, and so its grade and the shine levels, stay those of a
+    /// piece of <paramref name="damage"/> damage and 5 critical damage.
+    /// </summary>
+    private static int AptitudeInCriticalRate(int damage) => 5 + 5 + damage - PieceDamage;
+
     private static void AddEquipment(Dictionary<string, byte[]> tables)
     {
         Put(tables, "EquipmentConfig", Enumerable.Range(1, EquipmentPieces).Select(id => new m.EquipmentConfig
         {
             ID = id, RealID = id, Name = EquipmentNames[id - 1], ClickEffectPrefabName = "Attack_Hit", ItemType = id, NeedCrackNum = 10, StartRaise = 0,
-            Description = "", Aptitude = "", HP = 30 + id, Damage = 20 + id, DamageReduction = 10, CriticalRate = 5, CriticalDamage = 5, ParryRate = 5, ParryDamage = 5,
+            Description = "", Aptitude = "", HP = 30 + id, Damage = PieceDamage, DamageReduction = 10, CriticalRate = AptitudeInCriticalRate(20 + id), CriticalDamage = 0,
+            ParryRate = 5, ParryDamage = 5,
             EnchantEffectPercentageFloor = EnchantFloor, EnchantEffectPercentageCeiling = EnchantCeiling, SetInfo = "", PeakSetInfo = "",
             GemSlot1 = GemSlotColours[0], GemSlot2 = GemSlotColours[1], GemSlot3 = GemSlotColours[2], GemSlot4 = GemSlotColours[3],
             CrackID = FragmentOf(id), AwakePowerString = EquipmentAwakePowers, AwakeConsumeItemID = AwakeMaterial,
@@ -121,8 +136,8 @@ public static partial class SampleTables
     private static m.EquipmentConfig ComposablePieceRow() => new()
     {
         ID = ComposablePiece.ID, RealID = ComposablePiece.ID, Name = ComposablePiece.Name, ClickEffectPrefabName = "", ItemType = ComposablePiece.Type,
-        NeedCrackNum = FragmentsToCompose, StartRaise = 0, Description = "", Aptitude = "130", HP = 60, Damage = 40, DamageReduction = 10,
-        CriticalRate = 5, CriticalDamage = 5, ParryRate = 5, ParryDamage = 5,
+        NeedCrackNum = FragmentsToCompose, StartRaise = 0, Description = "", Aptitude = "130", HP = 60, Damage = PieceDamage, DamageReduction = 10,
+        CriticalRate = AptitudeInCriticalRate(40), CriticalDamage = 0, ParryRate = 5, ParryDamage = 5,
         EnchantEffectPercentageFloor = EnchantFloor, EnchantEffectPercentageCeiling = EnchantCeiling, SetInfo = "", PeakSetInfo = "",
         GemSlot1 = GemSlotColours[0], GemSlot2 = GemSlotColours[1], GemSlot3 = GemSlotColours[2], GemSlot4 = GemSlotColours[3],
         CrackID = FragmentOf(ComposablePiece.ID), AwakePowerString = EquipmentAwakePowers, AwakeConsumeItemID = AwakeMaterial,

@@ -6,22 +6,23 @@ public static partial class SampleTables
 {
     /// <summary>
     /// The equipment star-mark levels 1 to 10: the star total each needs, rising. The sample
-    /// players' worn equipment totals 57 stars, which reaches level 5.
+    /// players' worn equipment totals 57 stars, which reaches the first level.
     /// </summary>
-    public static readonly ImmutableArray<int> EquipmentStarMarkNeeds = [5, 15, 25, 40, 55, 75, 100, 130, 165, 200];
+    public static readonly ImmutableArray<int> EquipmentStarMarkNeeds = [55, 75, 100, 130, 165, 200, 240, 285, 335, 390];
 
     /// <summary>
     /// The equipment resonance levels 1 to 10: how many equipment types must reach which rank.
-    /// The first five count the types at the first rank, which every sample player's ten reach.
+    /// The first asks all ten types at the first rank, which every sample player's ten reach.
     /// </summary>
     public static readonly ImmutableArray<(int Pieces, int Rank)> EquipmentResonanceNeeds =
-        [(2, 1), (4, 1), (6, 1), (8, 1), (10, 1), (10, 2), (10, 4), (10, 7), (10, 11), (10, 16)];
+        [(10, 1), (10, 2), (10, 4), (10, 7), (10, 11), (10, 16), (10, 22), (10, 25), (10, 28), (10, 30)];
 
     /// <summary>
-    /// The raise of a star-mark or resonance level: a fifth more with each level, so level 5, the
-    /// sample players' own, doubles the equipment's attributes as the idle battle's numbers expect.
+    /// The raise of a star-mark or resonance level: one whole multiple more with each level (x2,
+    /// x3, …), a step the effect text, which shows the multiple without decimals, names. The first
+    /// level, the sample players' own, doubles the equipment's attributes.
     /// </summary>
-    public static double EquipmentBonusOf(int level) => level / 5.0;
+    public static double EquipmentBonusOf(int level) => level;
 
     private static void AddEquipmentBonus(Dictionary<string, byte[]> tables)
     {

@@ -5,6 +5,18 @@ public static partial class SampleTables
     /// <summary>Experience a player level up to 100 needs: the newbie player rows, which the client's account bar reads too.</summary>
     public static int PlayerExpNeed(int level) => 50 * level;
 
+    /// <summary>
+    /// The life of a stage monster of a level up to 100: several of a fresh player's taps, and a
+    /// few seconds of its one companion's damage per second at the first stage.
+    /// </summary>
+    public static int NewbieMonsterHP(int level) => 400 + (200 * level);
+
+    /// <summary>
+    /// A stage monster's parry rating per level: against a fresh player's critical rating about one
+    /// tap in four is critical, so most taps take their plain share of the monster's life.
+    /// </summary>
+    public const int NewbieMonsterParryPerLevel = 150;
+
     private static void AddLevels(Dictionary<string, byte[]> tables)
     {
         Put(tables, "NPlayerConfig", Enumerable.Range(1, 100).Select(level => new m.NPlayerConfig
@@ -14,7 +26,7 @@ public static partial class SampleTables
         }));
         Put(tables, "NMonsterConfig", Enumerable.Range(1, 100).Select(level => new m.NMonsterConfig
         {
-            NewbieMonsterLevel = level, NewbieDamageAttack = 5 * level, NewbieHP = 200 * level, NewbieCriticalLevel = 1, NewbieParryLevel = 1, NeedExp = 0,
+            NewbieMonsterLevel = level, NewbieDamageAttack = 5 * level, NewbieHP = NewbieMonsterHP(level), NewbieCriticalLevel = 1, NewbieParryLevel = NewbieMonsterParryPerLevel * level, NeedExp = 0,
         }));
         Put(tables, "NBossConfig", Enumerable.Range(1, 2 * SmallStagesPerChapter).Select(id => new m.NBossConfig
         {

@@ -11,8 +11,8 @@ public static partial class SampleTables
     /// <summary>Stamina a reborn restores.</summary>
     public const int RebornStaminaRecovered = 20;
 
-    /// <summary>Reborn stones the reborn done at <paramref name="rebornTimes"/> reborns needs.</summary>
-    public static int RebornStonesNeeded(int rebornTimes) => 10 * rebornTimes;
+    /// <summary>Reborn stones the reborn done at <paramref name="rebornTimes"/> reborns needs: ten more for each, the first ten.</summary>
+    public static int RebornStonesNeeded(int rebornTimes) => 10 * (rebornTimes + 1);
 
     /// <summary>The feature each reborn count opens, as the reborn result lists it: icon, name, description.</summary>
     private static readonly FrozenDictionary<int, (string Icon, string Name, string Description)> RebornUnlocks = new Dictionary<int, (string, string, string)>

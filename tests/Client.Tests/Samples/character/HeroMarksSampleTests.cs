@@ -49,6 +49,10 @@ public sealed partial class HeroMarksSampleTests : StaticStateTest
         // The resonance pop-up: the player's level, and the weapon row opens the worn sword.
         string resonance = Screen(text, "> 点击 共鸣 ");
         Assert.Contains("   等级: " + player.equipmentResonanceLevel.ToString(CultureInfo.InvariantCulture) + "\n", resonance, StringComparison.Ordinal);
+        // This level's effect and the next's, each by its own multiple.
+        int reached = player.equipmentResonanceLevel;
+        Assert.Contains(Effect(reached, SampleData.SampleTables.EquipmentResonanceNeeds[reached - 1].Rank), resonance, StringComparison.Ordinal);
+        Assert.Contains(Effect(reached + 1, SampleData.SampleTables.EquipmentResonanceNeeds[reached].Rank), resonance, StringComparison.Ordinal);
         C_Weapon sword = player.equippedWeaponList.Last(w => w.equipmentType == 1);
         string swordRow = "武器 " + ColorTags.Strip(HelperTools.TranslateRankIDToAwesomeName(sword.rank));
         Assert.Contains(swordRow + "  " + Hero + "ResonancePopUp/Row1>", resonance, StringComparison.Ordinal);
@@ -62,12 +66,19 @@ public sealed partial class HeroMarksSampleTests : StaticStateTest
         int total = StarRow().Matches(stars).Sum(m => int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture));
         Assert.Equal(10, StarRow().Count(stars));
         Assert.Contains("   总星数: " + total.ToString(CultureInfo.InvariantCulture) + "\n", stars, StringComparison.Ordinal);
+        int mark = player.equipmentStarMarkLevel;
+        Assert.Contains(Effect(mark, SampleData.SampleTables.EquipmentStarMarkNeeds[mark - 1]), stars, StringComparison.Ordinal);
+        Assert.Contains(Effect(mark + 1, SampleData.SampleTables.EquipmentStarMarkNeeds[mark]), stars, StringComparison.Ordinal);
         // Its necklace row opens the worn necklace's detail.
         C_Weapon necklace = AllWorn(player).Where(w => w.equipmentType == 3).MaxBy(w => w.raise)!;
         string necklaceDetail = Screen(text, "> 点击 项链 x");
         Assert.Contains(EquipmentConfigManger.GetEquipmentConfig(necklace.ItemID).name + "  <UIMain/Screens/EquipmentDetailPanel/Cards/Middle>", necklaceDetail, StringComparison.Ordinal);
         Assert.True(text.IndexOf("== MainScene", text.LastIndexOf("> 点击 返回  " + Hero + "ReturnBtn>", StringComparison.Ordinal), StringComparison.Ordinal) > 0, text);
     }
+
+    /// <summary>A bonus level's effect line: its need and the multiple it raises the equipment's attributes by.</summary>
+    private static string Effect(int level, int need) => string.Create(CultureInfo.InvariantCulture,
+        $"   Lv{level}（需{need}）装备全属性x{(int)SampleData.SampleTables.EquipmentBonusOf(level) + 1}\n");
 
     private static IEnumerable<C_Weapon> AllWorn(C_PlayerInfo player) =>
         player.equippedWeaponList.Concat(player.GetAllWeaponOnRetinue()).Concat(player.equippedWeaponListHangUp).Concat(player.equippedWeaponListPeak);

@@ -40,6 +40,9 @@ public sealed class BlackMarketSampleTests : StaticStateTest
         ]);
         Assert.Contains("   免费砸罐次数：0 钻石砸罐次数：" + (allowed - 1) + "（", text, StringComparison.Ordinal);
         Assert.DoesNotContain("VIP等级不够", text, StringComparison.Ordinal);
+        // The smashed pot held gold: the wallet's gold rose by the find, and no gold item went to the bag.
+        Assert.Matches(@"\n\* 金币 \d+ \(\+" + BlackMarketReplies.GoldFind + @"\)", text);
+        Assert.Equal(0d, GameData.Instance.playerInfo.GetItemNum((int)REWARD_ITEM_TYPE.Gold));
         Assert.Equal((VeteranPlayer.VIPLevel, 1), (GameData.Instance.playerInfo.vipLevel, GameData.Instance.playerInfo.blackMarketInfo?.captureNum));
     }
 }

@@ -56,6 +56,11 @@ public sealed class ShopSampleTests : StaticStateTest
         // The day's first smash is free; the new player, VIP 0 by its own record, is told a capture needs VIP 7;
         // then the refresh of a board with closed pots for 20 diamonds.
         Assert.Contains("> 点击 免费  <UIMain/Screens/BlackMarketeerPanel/Board/Pot0>", text, StringComparison.Ordinal);
+        // That pot held gold: the find names its amount, which goes to the wallet, not into the bag.
+        string gold = Peers.BlackMarketReplies.GoldFind.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Contains("] 金币 " + Peers.BlackMarketReplies.GoldFind.ToString("#,###", System.Globalization.CultureInfo.InvariantCulture) + "  <UIMain/Screens/BlackMarketeerPanel/RewardPopUp/Item>", text, StringComparison.Ordinal);
+        Assert.Contains("\n* 金币 " + gold + " (+" + gold + ")", text, StringComparison.Ordinal);
+        Assert.Equal(0d, GameData.Instance.playerInfo.GetItemNum((int)REWARD_ITEM_TYPE.Gold));
         Assert.Contains("   VIP等级不够: 您的VIP等级不够，需要VIP7还需充值", text, StringComparison.Ordinal);
         Assert.DoesNotContain("已夺取", text, StringComparison.Ordinal);
         Assert.Equal(0, GameData.Instance.playerInfo.vipLevel);

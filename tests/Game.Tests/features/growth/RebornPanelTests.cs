@@ -11,12 +11,12 @@ public sealed class RebornPanelTests : StaticStateTest
 {
     private static string LevelText(int level) => string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.等级达到_级), level);
 
-    // Sample reborn table: the reborn done at r reborns needs 10 × r stones.
+    // Sample reborn table: the reborn done at r reborns needs 10 × (r + 1) stones.
     [Theory]
-    [InlineData(0, 99, 0, 100, "0/0", false)]
-    [InlineData(2, 250, 20, 300, "20/20", false)]
-    [InlineData(2, 300, 19, 300, "[FF0000]19/20[-]", true)]
-    [InlineData(3, 50, 40, 100, "40/30", false)]
+    [InlineData(0, 99, 0, 100, "[FF0000]0/10[-]", true)]
+    [InlineData(2, 250, 30, 300, "30/30", false)]
+    [InlineData(2, 300, 29, 300, "[FF0000]29/30[-]", true)]
+    [InlineData(3, 50, 50, 100, "50/40", false)]
     public void Filling_ShowsLevelLimitAndStoneCount(int reborns, int level, int stones, int shownLevel, string count, bool short_)
     {
         using var f = new RebornFixture(reborns, level, stones);
@@ -58,8 +58,8 @@ public sealed class RebornPanelTests : StaticStateTest
     }
 
     [Theory]
-    [InlineData(0, 100, 0)]
-    [InlineData(1, 200, 10)]
+    [InlineData(0, 100, 10)]
+    [InlineData(1, 200, 20)]
     public void Button_AtTheCapWithTheStones_SendsTheReborn(int reborns, int level, int stones)
     {
         using var f = new RebornFixture(reborns, level, stones);
@@ -137,10 +137,11 @@ public sealed class RebornPanelTests : StaticStateTest
     }
 
     [Theory]
-    [InlineData(99, 0, 0, true)]
-    [InlineData(100, 0, 0, false)]
-    [InlineData(200, 1, 9, true)]
-    [InlineData(200, 1, 15, false)]
+    [InlineData(99, 0, 10, true)]
+    [InlineData(100, 0, 9, true)]
+    [InlineData(100, 0, 10, false)]
+    [InlineData(200, 1, 19, true)]
+    [InlineData(200, 1, 25, false)]
     public void LocalServer_RebornsOnlyAtTheCapWithTheStones_AndSpendsThem(int level, int reborns, int stones, bool refused)
     {
         EnterGameCharProto player = LocalServerReplies.Player();
@@ -155,7 +156,7 @@ public sealed class RebornPanelTests : StaticStateTest
         Assert.Equal(refused, answer.result != 0);
         Assert.Equal(refused ? reborns : reborns + 1, player.reborns);
         Assert.Equal(refused ? reborns : reborns + 1, answer.reborns);
-        int spent = refused ? 0 : 10 * reborns;
+        int spent = refused ? 0 : SampleData.SampleTables.RebornStonesNeeded(reborns);
         Assert.Equal(stones - spent, player.items.items.Single(i => i.id == RebornReplies.RebornStoneID).num);
         Assert.Equal(talentsBefore + (refused ? 0 : 2), player.talentSkillSystem.Sum(page => page.remainTalent));
     }

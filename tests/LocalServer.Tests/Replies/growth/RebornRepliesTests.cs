@@ -40,8 +40,8 @@ public sealed class RebornRepliesTests : IDisposable
 
     [Theory]
     [InlineData(299, 50, false)]
-    [InlineData(300, 19, false)]
-    [InlineData(300, 20, true)]
+    [InlineData(300, 29, false)]
+    [InlineData(300, 30, true)]
     public void TheReborn_NeedsTheCapAndTheStones_AndPaysThemWithItsStamina(int level, int stones, bool done)
     {
         (probe.Player.lv, probe.Player.reborns) = (level, 2);

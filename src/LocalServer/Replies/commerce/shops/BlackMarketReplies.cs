@@ -127,6 +127,15 @@ public sealed class BlackMarketReplies : IReplySet
         return index + 1;
     }
 
+    /// <summary>The gold a pot of gold holds.</summary>
+    public const int GoldFind = 1000;
+
+    // A find of the board: the plain finds 1 to 7 of the sample item table, one to three of each, and
+    // gold (its item id is its type), which is paid as gold.
+    public static (int Type, int Num) Find(int itemID) => itemID == (int)REWARD_ITEM_TYPE.Gold
+        ? ((int)REWARD_ITEM_TYPE.Gold, GoldFind)
+        : ((int)REWARD_ITEM_TYPE.ConsumeItem, 1 + ((itemID - 1) % 3));
+
     // Items 1 to 8 of the sample item table, one in each pot in a shuffled order; the day's counters carry over.
     private BlackMarketProto NewBoard(BlackMarketProto? previous)
     {
@@ -139,10 +148,12 @@ public sealed class BlackMarketReplies : IReplySet
         }
         for (int i = 0; i < Pots; i++)
         {
-            market.showItems.Add(new BlackMarketItemProto { id = 100 + i, itemId = i + 1, num = 1 + (i % 3), type = (int)REWARD_ITEM_TYPE.ConsumeItem, costType = 1 });
+            (int shownType, int shownNum) = Find(i + 1);
+            market.showItems.Add(new BlackMarketItemProto { id = 100 + i, itemId = i + 1, num = shownNum, type = shownType, costType = 1 });
+            (int type, int num) = Find(items[i]);
             market.hitItems.Add(new BlackMarketItemProto
             {
-                id = nextPotID++, itemId = items[i], num = 1 + ((items[i] - 1) % 3), type = (int)REWARD_ITEM_TYPE.ConsumeItem, costType = 1, pos = i + 1,
+                id = nextPotID++, itemId = items[i], num = num, type = type, costType = 1, pos = i + 1,
             });
         }
         return market;

@@ -15,12 +15,21 @@ public static partial class SampleTables
     private static void AddCompanionSkills(Dictionary<string, byte[]> tables) =>
         Put(tables, "EntASkillConfig", Enumerable.Range(1, CompanionSkills).SelectMany(id => new[] { CompanionSkill(id, 1), CompanionSkill(id, 2) }));
 
+    /// <summary>The base a companion skill's damage is multiplied from: the companion's own damage per second with all its raises.</summary>
+    public const int CompanionOwnDps = 18;
+
+    /// <summary>
+    /// The seconds of its companion's damage per second a skill deals, twice that advanced: about
+    /// half the life of a first-stage monster for a fresh player's companion.
+    /// </summary>
+    public const float CompanionSkillSeconds = 3f;
+
     private static m.EntASkillConfig CompanionSkill(int id, int rank) => new()
     {
         ID = id, Rank = rank, SkillPrefabID = 301, SkillName = CompanionSkillNames[id - 1], SkillIcon = "entskill_" + id,
         SkillDescription = "造成伤害", SkillDescriptionWithOutBBCode = "造成伤害",
         PVECoolDownTimeInSecound = rank == 1 ? 30 : 20, MaxChargeTimes = rank, TimePauseInMilliSecond = 0, BreakEnemySkill = false,
-        StunTime = 0f, SacrificeMultiplier = 0f, GravityTypeDMGPercentage = 0, DamageMultiplier = 2f * rank, DamageBaseOn = 1,
+        StunTime = 0f, SacrificeMultiplier = 0f, GravityTypeDMGPercentage = 0, DamageMultiplier = CompanionSkillSeconds * rank, DamageBaseOn = CompanionOwnDps,
         ShieldMultiplier = 0f, ShieldBaseOn = 0, ShieldTimeInMilliSecond = 0, SelfBuff = "", EnemyDebuff = "",
         FastCoolDownTimeInMilliSecond = 0, FastCoolDownTarget = 0, Dispel = false,
     };

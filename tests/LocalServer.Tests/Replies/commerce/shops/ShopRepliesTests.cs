@@ -87,6 +87,24 @@ public sealed class ShopRepliesTests : StaticStateTest
     }
 
     [Fact]
+    public void Smash_OfThePotOfGold_PaysGoldToTheWallet_NotAnItemToTheBag()
+    {
+        BlackMarketItemProto gold = replies.Player.blackMarket!.hitItems.Single(pot => pot.itemId == (int)REWARD_ITEM_TYPE.Gold);
+        Assert.Equal(((int)REWARD_ITEM_TYPE.Gold, BlackMarketReplies.GoldFind), (gold.type, gold.num));
+        Assert.Equal((int)REWARD_ITEM_TYPE.Gold, replies.Player.blackMarket.showItems.Single(item => item.itemId == gold.itemId).type);
+        double before = replies.Player.gold;
+
+        List<PeerFrame> frames = Ask(ProtoMsgDefine.C2S_HITPOT, new HitPotRequestProto { playerPotId = gold.id }, ProtoMsgDefine.S2C_HIT_POT);
+
+        Assert.Equal(0, ProtoModel.Codec.Decode<HitPotResponseProto>(frames[^1].Body).result);
+        Assert.Equal(before + BlackMarketReplies.GoldFind, replies.Player.gold);
+        Assert.Equal(0, PlayerWallet.Count(replies.Player, gold.itemId));
+        PeerFrame push = Assert.Single(frames, frame => frame.Id == ProtoMsgDefine.S2C_HUMAN_GOLD_CHANGE);
+        Assert.Equal(replies.Player.gold, ProtoModel.Codec.Decode<DoubleValueProto>(push.Body).value);
+        Assert.DoesNotContain(frames, frame => frame.Id == ProtoMsgDefine.S2C_ITEM_NUM_CHANGE);
+    }
+
+    [Fact]
     public void Smashes_StopAtWhatThePlayersOwnVIPLevelAllows_AndTheRefusedOneCostsNothing()
     {
         Assert.Equal(0, replies.Player.viplevel);
