@@ -48,7 +48,7 @@ public partial class RechargePanel : Component
             if (below)
             {
                 double next = RechargeConfigManager.GetVipConfig(player.vipLevel + 1).vipExp;
-                vipLevelUpNeedLabel.Text = string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.升级至VIP_还需要充值_元), player.vipLevel + 1, Number(next - player.vipExp));
+                vipLevelUpNeedLabel.Text = TextFormat.Format(LSCManager.GetLS(LSInfo.升级至VIP_还需要充值_元), player.vipLevel + 1, Number(next - player.vipExp));
             }
         }
         theRechargeVIPItemRoot?.ApplyInfo();

@@ -89,7 +89,7 @@ public static class RechargePanelLayout
         RechargeVIPItemProp box = Row(parent, name, cardID);
         if (box.priceLabel != null)
         {
-            box.priceLabel.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo._元), RechargeVIPItemProp.Cards[cardID].Price);
+            box.priceLabel.Text = TextFormat.Format(LSCManager.GetLS(LSInfo._元), RechargeVIPItemProp.Cards[cardID].Price);
         }
         return box;
     }

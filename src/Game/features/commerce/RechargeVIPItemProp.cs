@@ -49,7 +49,7 @@ public partial class RechargeVIPItemProp : Component
                 diamondOnItemName.Transform.LocalPosition = itemNameLabel.Transform.LocalPosition + new System.Numerics.Vector3(itemNameLabel.PrintedSize.X, 0f, 0f);
             }
         }
-        SetText(priceLabel, string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo._元), item.price));
+        SetText(priceLabel, TextFormat.Format(LSCManager.GetLS(LSInfo._元), item.price));
         string? description;
         if (GameData.Instance.playerInfo.doubleAmountEverBoughtList.Contains(item.price))
         {
@@ -85,7 +85,7 @@ public partial class RechargeVIPItemProp : Component
 
     public static string ValidityText(long end, long now) => end - now > LifelongMs
         ? LSCManager.GetLS(LSInfo.终身有效)
-        : string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.持续至_), DateTime.UnixEpoch.AddMilliseconds(end).ToString("yyyy/MM/dd", CultureInfo.InvariantCulture));
+        : TextFormat.Format(LSCManager.GetLS(LSInfo.持续至_), DateTime.UnixEpoch.AddMilliseconds(end).ToString("yyyy/MM/dd", CultureInfo.InvariantCulture));
 
     /// <summary>The device's local date and time as milliseconds since 1970-01-01 00:00.</summary>
     public static long GetTimeStamp() => (long)(DeviceClock.LocalNow.DateTime - DateTime.UnixEpoch).TotalMilliseconds;

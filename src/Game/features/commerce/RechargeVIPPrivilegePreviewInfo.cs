@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 using Engine.UI;
 
@@ -33,7 +32,7 @@ public class RechargeVIPPrivilegePreviewInfo : UIBasePopUpPanel
         RechargeConfigManager.VipConfig row = RechargeConfigManager.GetVipConfig(vipLevel);
         if (conditionLabel != null)
         {
-            conditionLabel.Text = string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.需要充值_元), row.vipExp);
+            conditionLabel.Text = TextFormat.Format(LSCManager.GetLS(LSInfo.需要充值_元), row.vipExp);
         }
         if (vipPrivilegeDescriptionLabel != null)
         {

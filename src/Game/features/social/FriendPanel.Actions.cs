@@ -202,7 +202,7 @@ public partial class FriendPanel
             GameMain.instance.LeaveWaitServerPanel();
             if (Requests.Count > 0)
             {
-                string text = string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo._个请求处理失败), Requests.Count);
+                string text = TextFormat.Format(LSCManager.GetLS(LSInfo._个请求处理失败), Requests.Count);
                 UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.提示), text);
             }
             RemoveItems(mSuccessOperatePlayerList);

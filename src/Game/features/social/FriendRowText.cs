@@ -18,7 +18,7 @@ public static class FriendRowText
         }
         long days = (nowMs - player.leaveTime) / OneDay;
         return days < 1 ? LSCManager.GetLS(LSInfo.离线)
-            : string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.离线_天), days);
+            : TextFormat.Format(LSCManager.GetLS(LSInfo.离线_天), days);
     }
 
     public static void ApplyState(UILabel? label, C_BriefPlayer player)

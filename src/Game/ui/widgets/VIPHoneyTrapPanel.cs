@@ -152,5 +152,5 @@ public partial class VIPHoneyTrapPanel : UIBasePopUpPanel
         }
     }
 
-    private static string Format(string template, object value) => string.Format(CultureInfo.InvariantCulture, template, value);
+    private static string Format(string template, object value) => TextFormat.Format(template, value);
 }

@@ -56,6 +56,23 @@ public sealed class VIPHoneyTrapPanelTests : StaticStateTest
         Assert.Equal(expected, f.Upsell.NextVIPDescriptionLabel!.Text);
     }
 
+    [Theory]
+    [InlineData("vip", "needs VIP{5, recharge {0 more")]
+    [InlineData("diamonds", "{0 diamonds {short}")]
+    public void TableTextWithAStrayBrace_IsShownAsItStands_AndThePopUpStillOpens(string entry, string content)
+    {
+        using var f = Screens();
+        CommerceScreens.Text(151, "needs VIP{5");
+        CommerceScreens.Text(152, ", recharge {0 more");
+        CommerceScreens.Text(154, "{0 diamonds {short}");
+
+        Open(f.Upsell, entry);
+
+        Assert.True(f.Upsell.GameObject.ActiveSelf);
+        Assert.Equal(content, f.Upsell.contentLabel!.Text);
+        Assert.True(f.Shell.theFxHideFlagManager.IsHidden(FxHideFlag.VIPHoneyTrapPanel));
+    }
+
     [Fact]
     public void RechargeButton_OpensTheRechargeScreen_AndShowsTheEffectsAgain()
     {

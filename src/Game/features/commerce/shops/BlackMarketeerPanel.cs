@@ -96,7 +96,7 @@ public partial class BlackMarketeerPanel : Component
             return;
         }
         UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS(LSInfo.刷新),
-            string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.刷新会重置所有罐子_您确定要花费_钻石_刷新吗), refreshConsume), ConfirmRefresh, null);
+            TextFormat.Format(LSCManager.GetLS(LSInfo.刷新会重置所有罐子_您确定要花费_钻石_刷新吗), refreshConsume), ConfirmRefresh, null);
     }
 
     public void ConfirmRefresh()

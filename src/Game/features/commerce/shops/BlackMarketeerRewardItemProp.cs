@@ -196,7 +196,7 @@ public partial class BlackMarketeerRewardItemProp : Component
         }
         int price = CapturePriceStep * market.captureNum;
         string content = price > 0
-            ? string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.您想要花费_钻夺取NPC的_吗), price, ItemConfigManager.GetItemConfig(storeItemIDCache).name)
+            ? TextFormat.Format(LSCManager.GetLS(LSInfo.您想要花费_钻夺取NPC的_吗), price, ItemConfigManager.GetItemConfig(storeItemIDCache).name)
             : LSCManager.GetLS(LSInfo.首次夺取免费);
         UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS(LSInfo.提示), content, OnComfirmClick, null);
     }

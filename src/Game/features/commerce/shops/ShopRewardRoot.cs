@@ -53,7 +53,7 @@ public partial class ShopRewardRoot : CardRevealRoot
         ArgumentNullException.ThrowIfNull(reply);
         HideItem();
         int size = drawCardTimes switch { 3 => 50, 2 => 10, _ => 1 };
-        SetText(drawAgainBtnLabel, string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.再抽_次), size));
+        SetText(drawAgainBtnLabel, TextFormat.Format(LSCManager.GetLS(LSInfo.再抽_次), size));
         ShowCost();
         drawCardRewardList = [.. reply.drawCardRewardList];
         if (drawCardRewardList.Count == 1)

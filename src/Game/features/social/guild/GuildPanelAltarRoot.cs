@@ -178,7 +178,7 @@ public class GuildPanelAltarRoot : Component
         (string sprite, string amount) = CostParts(row.cost);
         costIcon?.SpriteName = sprite;
         costLabel?.Text = amount;
-        label?.Text = string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.贡献_进度_公会经验_),
+        label?.Text = TextFormat.Format(LSCManager.GetLS(LSInfo.贡献_进度_公会经验_),
             row.contributionGot, row.progressAdvance, row.guildExpProgress);
     }
 }

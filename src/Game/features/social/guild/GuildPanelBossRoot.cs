@@ -132,7 +132,7 @@ public class GuildPanelBossRoot : Component
         switch (boss.status)
         {
             case 0:
-                Message(LSInfo.提示, string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.公会_级以开启), boss.needGuildLevel));
+                Message(LSInfo.提示, TextFormat.Format(LSCManager.GetLS(LSInfo.公会_级以开启), boss.needGuildLevel));
                 return;
             case 1:
             case 3:
@@ -164,7 +164,7 @@ public class GuildPanelBossRoot : Component
             return;
         }
         UIMain.Instance?.PopUpMessageBox(LSCManager.GetLS(LSInfo.挑战Boss),
-            string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.您是否消耗_钻石挑战boss), price), Begin, null);
+            TextFormat.Format(LSCManager.GetLS(LSInfo.您是否消耗_钻石挑战boss), price), Begin, null);
     }
 
     /// <summary>Asks for a boss's rewards: the preview pop-up, or the reward page.</summary>

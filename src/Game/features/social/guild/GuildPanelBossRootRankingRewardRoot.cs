@@ -35,7 +35,7 @@ public class GuildPanelBossRootRankingRewardRoot : Component
                 break;
             default:
                 ownRankLabel?.Text = ownRank.ToString(CultureInfo.InvariantCulture);
-                rangeLabel?.Text = string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.第_名), ownRank);
+                rangeLabel?.Text = TextFormat.Format(LSCManager.GetLS(LSInfo.第_名), ownRank);
                 ownContributionLabel?.Text = ContributionFor(ownRank).ToString(CultureInfo.InvariantCulture);
                 break;
         }

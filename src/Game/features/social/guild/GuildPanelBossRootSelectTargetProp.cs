@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 using Engine.UI;
 
@@ -41,7 +40,7 @@ public class GuildPanelBossRootSelectTargetProp : UICustomProp
                 break;
             case 0:
                 UIMain.Instance?.PopUpSingelBtnMessageBox(LSCManager.GetLS(LSInfo.提示),
-                    string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.公会_级以开启), boss.needGuildLevel));
+                    TextFormat.Format(LSCManager.GetLS(LSInfo.公会_级以开启), boss.needGuildLevel));
                 break;
             default:
                 Log.Error("EpicFail NotExpected infoCache status = " + boss.status);

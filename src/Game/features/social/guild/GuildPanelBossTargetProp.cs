@@ -50,7 +50,7 @@ public class GuildPanelBossTargetProp : UICustomProp
         }
         notOpenedInfo?.SetActive(boss.status == 0);
         reasonLabel?.Text = boss.status == 0
-            ? string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.公会_级以开启), boss.needGuildLevel)
+            ? TextFormat.Format(LSCManager.GetLS(LSInfo.公会_级以开启), boss.needGuildLevel)
             : LSCManager.GetLS(LSInfo.不是今日目标);
         requiredPointsLabel?.Text = boss.requeiredPoints.ToString(CultureInfo.InvariantCulture);
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 using Engine.UI;
 
@@ -83,5 +82,5 @@ public class GuildPanelShopRootItemProp : UICustomProp
         }
     }
 
-    private static string Format(LSInfo key, int value) => string.Format(CultureInfo.InvariantCulture, LSCManager.GetLS(key), value);
+    private static string Format(LSInfo key, int value) => TextFormat.Format(LSCManager.GetLS(key), value);
 }
