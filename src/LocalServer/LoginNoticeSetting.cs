@@ -12,6 +12,11 @@ public static class LoginNoticeSetting
     /// <summary>The notice of the environment's setting; empty when unset.</summary>
     public static string FromEnvironment() => Environment.GetEnvironmentVariable(Variable) ?? "";
 
-    /// <summary>The notice as a JSON string literal, quotes included.</summary>
-    public static string Json(string notice) => System.Text.Json.JsonSerializer.Serialize(notice);
+    /// <summary>
+    /// The notice as a JSON string literal, quotes included, escaped as the serializer escapes a
+    /// string. Written by hand rather than through the serializer, whose reflection path compiles
+    /// its converters at every start; no notice encodes nothing at all.
+    /// </summary>
+    public static string Json(string notice) =>
+        notice.Length == 0 ? "\"\"" : "\"" + System.Text.Json.JsonEncodedText.Encode(notice).Value + "\"";
 }

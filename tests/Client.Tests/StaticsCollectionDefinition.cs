@@ -7,3 +7,6 @@ using Testing;
 
 [CollectionDefinition(StaticsCollection.Name, DisableParallelization = false)]
 public sealed class StaticsCollectionDefinition;
+
+[CollectionDefinition(StaticsCollection.LongRunName)]
+public sealed class LongRunCollectionDefinition;

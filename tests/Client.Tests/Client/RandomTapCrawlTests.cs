@@ -1,7 +1,7 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
-using Engine;
-using Peers;
 using Testing;
+using Launcher = SampleLauncher.Program;
 
 namespace HeadlessClient.Tests;
 
@@ -9,9 +9,10 @@ namespace HeadlessClient.Tests;
 /// A crawl of random taps on the client against its local server, as a person tapping whatever
 /// the printed screen numbers: nothing it reaches may print or log an exception or miss a table
 /// row, and the way back to the title at its end, which closes the connection, is no error either.
+/// Each crawl runs in a client process of its own, beside the statics rather than after them.
 /// </summary>
-[Collection(StaticsCollection.Name)]
-public sealed partial class RandomTapCrawlTests : StaticStateTest
+[Collection(StaticsCollection.LongRunName)]
+public sealed partial class RandomTapCrawlTests : IDisposable
 {
     private static readonly string[] Login =
     [
@@ -35,12 +36,7 @@ public sealed partial class RandomTapCrawlTests : StaticStateTest
 
     private readonly string folder = Directory.CreateTempSubdirectory("morvik-crawl-").FullName;
 
-    public override void Dispose()
-    {
-        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, null);
-        Directory.Delete(folder, recursive: true);
-        base.Dispose();
-    }
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [GeneratedRegex(@"Exception\b|error!!!|^\s+at \S+\(", RegexOptions.Multiline)]
     private static partial Regex ExceptionLine();
@@ -50,21 +46,20 @@ public sealed partial class RandomTapCrawlTests : StaticStateTest
     private static partial Regex ConfigMissLine();
 
     [Fact]
-    public void AThousandRandomTaps_AsTheVeteran_PrintAndLogNoException_AndMeetNoConfigMiss()
+    public async Task AThousandRandomTaps_AsTheVeteran_PrintAndLogNoException_AndMeetNoConfigMiss()
     {
         // Wherever the crawl ends, it tries the way back to the title too.
-        var taps = new RandomTaps(Login, 1000, seed: 70, BackToTitle);
-        var (text, log) = Run(taps, "veteran");
+        var (text, log) = await Run(Login, 1000, seed: 70, BackToTitle, "veteran");
 
-        Assert.Equal(1000, taps.Made);
+        Assert.Contains("\n" + Launcher.CrawlMadeLine + "1000 taps", log, StringComparison.Ordinal);
         AssertNoException(text, log);
         Assert.False(ConfigMissLine().IsMatch(log), string.Join("\n", ConfigMissLine().Matches(log).Select(m => LineAt(log, m.Index)).Distinct().Take(10)));
     }
 
     [Fact]
-    public void BackToTheTitle_FromTheSettings_EndsTheReceiveLoopWithoutAnError()
+    public async Task BackToTheTitle_FromTheSettings_EndsTheReceiveLoopWithoutAnError()
     {
-        var (text, log) = Run(new RandomTaps([.. Login, .. BackToTitle], 0, seed: 0, []), "veteran");
+        var (text, log) = await Run([.. Login, .. BackToTitle], 0, seed: 0, [], "veteran");
 
         Assert.Contains("<UIRoot/UIStart/LoginPanel/EnterBtn>", text[text.LastIndexOf("== ", StringComparison.Ordinal)..], StringComparison.Ordinal);
         Assert.DoesNotContain("! ", text, StringComparison.Ordinal);
@@ -72,17 +67,15 @@ public sealed partial class RandomTapCrawlTests : StaticStateTest
         AssertNoException(text, log);
     }
 
-    private (string Output, string Log) Run(RandomTaps taps, string player)
+    private async Task<(string Output, string Log)> Run(string[] opening, int taps, int seed, string[] closing, string player)
     {
-        Environment.SetEnvironmentVariable(LocalPlayerSetting.Variable, player);
-        PersistentData.Root = Path.Combine(folder, "data");
-        CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
-        var output = new StringWriter();
-        var errors = new StringWriter();
+        string openingFile = Path.Combine(folder, "opening.txt"), closingFile = Path.Combine(folder, "closing.txt");
+        File.WriteAllLines(openingFile, opening);
+        File.WriteAllLines(closingFile, closing);
+        string[] crawl = [Launcher.CrawlSwitch, taps.ToString(CultureInfo.InvariantCulture), seed.ToString(CultureInfo.InvariantCulture), openingFile, closingFile];
 
-        ClientProgram.Run(["--speed", "50"], TextReader.Null, output, errors, inputIsTerminal: false, source: taps);
+        var (_, text, log) = await SampleScripts.RunLauncher(folder, [.. crawl, "--speed", "50"], player);
 
-        string text = output.ToString(), log = errors.ToString();
         if (Environment.GetEnvironmentVariable("MORVIK_CRAWL_OUT") is { Length: > 0 } kept)
         {
             // The crawl's whole run, for reading what led to a failure.

@@ -97,13 +97,22 @@ public static class SampleScripts
     /// alone, so such runs share nothing and run side by side. The output's line ends are
     /// normalised; the bound is only against a hung run.
     /// </summary>
-    public static async Task<(int Code, string Output, string Errors)> RunInOwnProcess(string dataFolder, string script, int speed = 50, string? player = null)
+    public static Task<(int Code, string Output, string Errors)> RunInOwnProcess(string dataFolder, string script, int speed = 50, string? player = null)
+    {
+        string path = File.Exists(script) ? script : Find(script);
+        return RunLauncher(dataFolder, ["--speed", speed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--script", path], player);
+    }
+
+    /// <summary>
+    /// Runs the sample launcher with <paramref name="arguments"/> (the client's, or a crawl's and
+    /// then the client's) in a process of its own, as <see cref="RunInOwnProcess"/> does.
+    /// </summary>
+    public static async Task<(int Code, string Output, string Errors)> RunLauncher(string dataFolder, IEnumerable<string> arguments, string? player = null)
     {
         // The launcher runs the client as the shipped program does and saves what it rendered here.
         string client = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "morvik-sample-client.exe" : "morvik-sample-client");
         string renderedFile = Path.Combine(Path.GetTempPath(), "morvik-rendered-" + Guid.NewGuid().ToString("N") + ".json");
-        string path = File.Exists(script) ? script : Find(script);
-        var start = new ProcessStartInfo(client, [renderedFile, "--speed", speed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--script", path])
+        var start = new ProcessStartInfo(client, [renderedFile, .. arguments])
         {
             RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true, UseShellExecute = false,
         };

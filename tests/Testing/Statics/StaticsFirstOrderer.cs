@@ -4,9 +4,10 @@ using Xunit.Abstractions;
 namespace Testing;
 
 /// <summary>
-/// Starts the statics collection before the others, keeping their order: in a project whose
-/// statics run beside its other collections, the statics are one long sequential run, so starting
-/// it last would leave it alone at the end.
+/// Starts the statics collection before the others, then the long runs, keeping their order: in a
+/// project whose statics run beside its other collections, the statics are one long sequential run,
+/// and a long run of a process of its own is one long test, so starting either last would leave it
+/// alone at the end.
 /// </summary>
 public sealed class StaticsFirstOrderer : ITestCollectionOrderer
 {
@@ -17,5 +18,10 @@ public sealed class StaticsFirstOrderer : ITestCollectionOrderer
     public const string AssemblyName = "Testing";
 
     public IEnumerable<ITestCollection> OrderTestCollections(IEnumerable<ITestCollection> testCollections)
-        => testCollections.OrderBy(c => c.DisplayName == StaticsCollection.Name ? 0 : 1);
+        => testCollections.OrderBy(c => c.DisplayName switch
+        {
+            StaticsCollection.Name => 0,
+            StaticsCollection.LongRunName => 1,
+            _ => 2,
+        });
 }

@@ -27,8 +27,17 @@ public static class LocalServerReplies
     }
 
     /// <summary>The features a player of <paramref name="reborns"/> reborns has open by them.</summary>
-    public static IEnumerable<int> RebornFunctions(int reborns) =>
-        SampleTables.RebornOpenedFunctions.Where(opened => reborns >= opened.Reborns).Select(opened => opened.Function);
+    public static IEnumerable<int> RebornFunctions(int reborns)
+    {
+        // A loop, not a query over the tuples: that is generic code the login would compile.
+        foreach (var (function, needed) in SampleTables.RebornOpenedFunctions)
+        {
+            if (reborns >= needed)
+            {
+                yield return function;
+            }
+        }
+    }
 
     /// <summary>The push that opens what the reborn just done opens; null when it opens nothing new.</summary>
     public static PeerFrame? OpenedByReborn(int reborns)

@@ -201,7 +201,7 @@ public static partial class SampleTables
     private static m.ItemConfig Item(int id, string name, int type, double gemValue = 1) => new()
     {
         ID = id, Atlas = "", Icon = "", Name = name, Description = "", Rarity = 1, ChestBoxLevel = 1, GemValue = gemValue, GemAttributeBonus = "",
-        ItemType = type, ItemHowToGetItString = ItemSources.GetValueOrDefault(id).Sources ?? "", ItemHowToGetItFromBossString = ItemSources.GetValueOrDefault(id).Bosses ?? "",
+        ItemType = type, ItemHowToGetItString = ItemSources(id).Sources, ItemHowToGetItFromBossString = ItemSources(id).Bosses,
     };
 
     /// <summary>A piece's seven base attributes together, as its config row gives them: its aptitude before alchemy.</summary>

@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using System.Collections.Immutable;
 
 namespace SampleData;
@@ -25,15 +24,17 @@ public static partial class SampleTables
     /// it (small stages 1 and 9, difficulties 1 and 2), the experience book the companion screen
     /// sells, the raise stones smelting gives and the recruit token among the card draw's prizes.
     /// </summary>
-    private static readonly FrozenDictionary<int, (string Sources, string Bosses)> ItemSources = new Dictionary<int, (string, string)>
+    // A switch, not a table of tuples: such a table's lookups are generic code the start-up would compile.
+    private static (string Sources, string Bosses) ItemSources(int id) => id switch
     {
-        [1] = ("5;8;21", ""), [2] = ("5;8;21", ""), [3] = ("5;8;21", ""),
-        [4] = ("5;8", ""), [5] = ("5;8", ""), [6] = ("5;8", ""), [7] = ("5;8", ""),
-        [ItemIds.RebornStone] = ("2;25", "1:1:2;2:9:2"),
-        [ItemIds.ExpBook] = ("28", ""),
-        [ItemIds.EquipmentRaiseStone] = ("20", ""), [ItemIds.RetinueRaiseStone] = ("20", ""),
-        [ItemIds.StoreDrawCard] = ("1", ""),
-    }.ToFrozenDictionary();
+        1 or 2 or 3 => ("5;8;21", ""),
+        4 or 5 or 6 or 7 => ("5;8", ""),
+        ItemIds.RebornStone => ("2;25", "1:1:2;2:9:2"),
+        ItemIds.ExpBook => ("28", ""),
+        ItemIds.EquipmentRaiseStone or ItemIds.RetinueRaiseStone => ("20", ""),
+        ItemIds.StoreDrawCard => ("1", ""),
+        _ => ("", ""),
+    };
 
     private static void AddAccess(Dictionary<string, byte[]> tables) =>
         Put(tables, "AccessConfig", AccessRows.Select(row => new m.AccessConfig

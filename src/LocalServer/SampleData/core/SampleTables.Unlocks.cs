@@ -26,16 +26,38 @@ public static partial class SampleTables
     /// </summary>
     private static void AddUnlocks(Dictionary<string, byte[]> tables)
     {
-        IEnumerable<m.UnlockConfig> filled = Enumerable.Range(1, 20).Concat(EquipmentFunctions)
-            .Where(id => !RebornOpenedFunctions.Any(opened => opened.Function == id))
-            .Select(id => new m.UnlockConfig
-            {
-                UnlockFunctionID = id, RebornTimes = id > 10 ? 1 : 0, NeedLevel = id * 2, ClearLevel = id > 5 ? id : 0, TutorialID = 0, VIPLevel = 0, FunctionVersionNeeded = 0,
-            });
-        IEnumerable<m.UnlockConfig> byReborns = RebornOpenedFunctions.Select(opened => new m.UnlockConfig
+        // Loops, not queries over the tuples: those are generic code the start-up would compile.
+        var rows = new List<m.UnlockConfig>();
+        foreach (int id in Enumerable.Range(1, 20).Concat(EquipmentFunctions))
         {
-            UnlockFunctionID = opened.Function, RebornTimes = opened.Reborns, NeedLevel = 0, ClearLevel = 0, TutorialID = 0, VIPLevel = 0, FunctionVersionNeeded = 0,
-        });
-        Put(tables, "UnlockConfig", filled.Concat(byReborns).OrderBy(row => row.UnlockFunctionID));
+            if (RebornsOpening(id) < 0)
+            {
+                rows.Add(new m.UnlockConfig
+                {
+                    UnlockFunctionID = id, RebornTimes = id > 10 ? 1 : 0, NeedLevel = id * 2, ClearLevel = id > 5 ? id : 0, TutorialID = 0, VIPLevel = 0, FunctionVersionNeeded = 0,
+                });
+            }
+        }
+        foreach (var (function, reborns) in RebornOpenedFunctions)
+        {
+            rows.Add(new m.UnlockConfig
+            {
+                UnlockFunctionID = function, RebornTimes = reborns, NeedLevel = 0, ClearLevel = 0, TutorialID = 0, VIPLevel = 0, FunctionVersionNeeded = 0,
+            });
+        }
+        Put(tables, "UnlockConfig", rows.OrderBy(row => row.UnlockFunctionID));
+    }
+
+    /// <summary>The reborns that open <paramref name="function"/>; -1 when the reborns open none of it.</summary>
+    private static int RebornsOpening(int function)
+    {
+        foreach (var (opened, reborns) in RebornOpenedFunctions)
+        {
+            if (opened == function)
+            {
+                return reborns;
+            }
+        }
+        return -1;
     }
 }

@@ -1,4 +1,6 @@
-namespace HeadlessClient.Tests;
+using HeadlessClient;
+
+namespace SampleLauncher;
 
 /// <summary>
 /// The commands of a crawl: its opening lines, then <c>taps</c> taps, each on a number of the
