@@ -94,4 +94,24 @@ public sealed class RechargePanelTests : StaticStateTest
         Assert.Equal(goods, order.itemId);
         Assert.Equal(price, GameMain.instance.goodsPrice);
     }
+
+    [Theory]
+    [InlineData(1, 200, 0.5f, "200/300")]
+    [InlineData(3, 650, 1f, "600/600")]
+    [InlineData(5, 900, 1f, "600/600")]
+    public void VipProgress_RunsTowardsTheNextThreshold_AndIsFullFromTheTopLevelOn(int level, double exp, float bar, string counter)
+    {
+        RechargeConfigManager.vipConfigDic.Clear();
+        int[] thresholds = [0, 100, 300, 600];
+        for (int v = 0; v < thresholds.Length; v++)
+        {
+            RechargeConfigManager.vipConfigDic.TryAdd(v, new RechargeConfigManager.VipConfig { vipLevel = v, vipExp = thresholds[v] });
+        }
+        RechargeConfigManager.topVIPLevel = 3;
+
+        (float shownBar, string shownCounter) = RechargePanel.Progress(level, exp);
+
+        Assert.Equal(bar, shownBar);
+        Assert.Equal(counter, shownCounter);
+    }
 }
