@@ -47,7 +47,8 @@ public class SecretShopItemProp : UICustomProp
             if (theGeneralItemOnSale != null)
             {
                 theGeneralItemOnSale.ApplyInfo(relic);
-                theGeneralItemOnSale.HideRelicPositionAndStarMark();
+                // The star is drawn at purchase, so the cell shows only the position; the range label gives the stars.
+                theGeneralItemOnSale.relicStarMark?.GameObject.SetActive(false);
             }
             SetPrice(good.relicPrice);
             if (relicStarNumRangeRoot != null)

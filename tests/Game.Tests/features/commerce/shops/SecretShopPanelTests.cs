@@ -154,6 +154,23 @@ public sealed class SecretShopPanelTests : StaticStateTest
     }
 
     [Fact]
+    public void RelicGood_ShowsItsPositionMark_AndItsStarRangeInPlaceOfTheStarMark()
+    {
+        C_SecretStoreRefreshResponse reply = Store(2, 1);
+        C_SecretStoreItem good = reply.secretStoreItemList[0];
+        (good.relicPosition, good.relicType, good.relicStar, good.relicRank, good.relicPrice) = (3, 1, 2, 1, 80);
+        (CommerceScreens f, SecretShopPanel panel) = Open(reply);
+        using CommerceScreens owned = f;
+
+        SecretShopItemProp row = Rows(panel)[0];
+        Assert.True(row.theGeneralItemOnSale!.relicPositionMark!.GameObject.ActiveSelf);
+        Assert.False(row.theGeneralItemOnSale.relicStarMark!.GameObject.ActiveSelf);
+        Assert.True(row.relicStarNumRangeRoot!.ActiveSelf);
+        Assert.Equal("1-3", row.relicStarNumRangeLabel!.Text);
+        Assert.Equal("80", row.priceLabel!.Text);
+    }
+
+    [Fact]
     public void ArenaTab_SelectsAtOnce_AndFetchesWithoutTheOverlay()
     {
         (CommerceScreens f, SecretShopPanel panel) = Open(Store(2, 2));
