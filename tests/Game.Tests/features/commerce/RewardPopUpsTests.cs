@@ -73,6 +73,22 @@ public sealed class RewardPopUpsTests : StaticStateTest
     }
 
     [Fact]
+    public void MalformedChoice_IsLeftOut_AndTheChoicesAfterItKeepTheirNumbers()
+    {
+        using var f = new ScreenFixture();
+        SelectItemGiftPanel panel = PopUp<SelectItemGiftPanel>(f, "MainScene/SelectItemGiftPanel");
+        ItemConfigManager.itemConfigDic.AddOrMoveToEnd(777, new ItemConfigManager.ItemConfig { ID = 777, name = "gift", giftContentString = "1:1001;broken;5:2002:10" });
+
+        panel.ApplyInfo(new C_Item { ItemID = 777, type = 18, Num = 1 });
+        Assert.Equal([1, 3], panel.thePropRoot!.Rows.Select(row => row.index));
+        panel.thePropRoot.Rows.Last().OnSelectBtnClicked();
+        panel.OnConfirmBtnClicked();
+
+        ItemUseProto use = SentRequests.Decode<ItemUseProto>(Assert.Single(SentRequests.TakeQueued()));
+        Assert.Equal((777, 3), (use.itemId, use.itemIndex));
+    }
+
+    [Fact]
     public void BuyCommodity_With950Diamonds_AllowsNineBundles_AndThreeBuy300()
     {
         using var f = new ScreenFixture();

@@ -6,7 +6,10 @@ public class SelectItemGiftContentPropRoot : UICustomPropRoot
 
     public IEnumerable<SelectItemGiftContentProp> Rows => customPropList.Select(row => row.GetComponent<SelectItemGiftContentProp>()).OfType<SelectItemGiftContentProp>();
 
-    public void ApplyInfo(List<C_Item> choices)
+    public void ApplyInfo(List<C_Item> choices) => ApplyInfo(choices, [.. Enumerable.Range(1, choices.Count)]);
+
+    /// <summary>One row per choice, each with its number in the gift's text.</summary>
+    public void ApplyInfo(List<C_Item> choices, IReadOnlyList<int> numbers)
     {
         selectingProp = null;
         CreateProp(choices.Count);
@@ -14,7 +17,7 @@ public class SelectItemGiftContentPropRoot : UICustomPropRoot
         for (int i = 0; i < rows.Count && i < choices.Count; i++)
         {
             rows[i].ApplyInfo(choices[i]);
-            rows[i].index = i + 1;
+            rows[i].index = i < numbers.Count ? numbers[i] : i + 1;
         }
     }
 

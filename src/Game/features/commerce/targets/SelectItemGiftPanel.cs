@@ -22,32 +22,43 @@ public class SelectItemGiftPanel : UIBasePopUpPanel
         ItemConfigManager.ItemConfig config = ItemConfigManager.GetItemConfig(gift.ItemID);
         SetText(giftNameLabel, config.name);
         Log.Warning("config.giftContentString = " + config.giftContentString);
-        List<C_Item> choices = GetContentCItemList(config.giftContentString);
+        List<(C_Item Item, int Number)> choices = ParseChoices(config.giftContentString);
         SetText(giftContentLabel, CommerceTexts.Format(LSInfo.请选择以下_个道具中的一个, choices.Count));
         if (thePropRoot != null)
         {
             thePropRoot.theParentPanel = this;
-            thePropRoot.ApplyInfo(choices);
+            thePropRoot.ApplyInfo([.. choices.Select(c => c.Item)], [.. choices.Select(c => c.Number)]);
         }
         ShowGrayBtn();
     }
 
     /// <summary>The choices of a gift text: items "type:id[:count]" separated by ";"; a malformed choice is logged and left out.</summary>
-    public static List<C_Item> GetContentCItemList(string text)
+    public static List<C_Item> GetContentCItemList(string text) => [.. ParseChoices(text).Select(c => c.Item)];
+
+    /// <summary>
+    /// Each well-formed choice with its number in text order. A malformed choice left out keeps its
+    /// number, so the choices after it are still used under the numbers the server gave them.
+    /// </summary>
+    private static List<(C_Item Item, int Number)> ParseChoices(string text)
     {
-        List<C_Item> items = [];
-        foreach (string piece in text.Split(';', StringSplitOptions.RemoveEmptyEntries))
+        List<(C_Item, int)> choices = [];
+        string[] pieces = text.Split(';');
+        for (int i = 0; i < pieces.Length; i++)
         {
+            if (pieces[i].Length == 0)
+            {
+                continue;
+            }
             try
             {
-                items.Add(new C_Item(piece));
+                choices.Add((new C_Item(pieces[i]), i + 1));
             }
             catch (FormatException)
             {
-                Log.Error("Malformed gift choice: " + piece);
+                Log.Error("Malformed gift choice: " + pieces[i]);
             }
         }
-        return items;
+        return choices;
     }
 
     /// <summary>Uses the gift with the selected choice; no wait overlay, and the pop-up stays until the reply.</summary>
