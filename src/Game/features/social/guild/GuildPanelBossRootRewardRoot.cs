@@ -36,10 +36,6 @@ public class GuildPanelBossRootRewardRoot : Component
                 {
                     box.gotPlayerID = player.ID;
                     box.gotPlayerName = player.Name;
-                    if (response.rewardItem?.item is { } item)
-                    {
-                        box.item = item;
-                    }
                     prop.ApplyInfo(box);
                 }
             }

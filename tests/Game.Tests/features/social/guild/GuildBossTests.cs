@@ -123,6 +123,25 @@ public sealed class GuildBossTests : GuildScreenTest
     }
 
     [Fact]
+    public void ClaimedBox_TakesThePlayerAsTaker_AndKeepsTheItemTheRewardPageShowed()
+    {
+        GuildPanelBossRoot page = OpenBoss(0, Boss(1, 2, slain: true));
+        Profile.Name = "Me";
+        var info = new GuildBossRewardShowProto { unionGold = 100 };
+        info.gotRewardList.AddRange([new GuildBossRewardBoxProto { id = 1, item = new ItemProto { id = 9, type = 9, num = 50 } }, new GuildBossRewardBoxProto { id = 2, item = new ItemProto { id = 9, type = 9, num = 60 } }]);
+        page.needToPopUpPopUp = false;
+        Drain(Received(S2C_GUILDBOSS_REWARDINFO, info));
+
+        var claimed = new GuildBossRewardBoxProto { id = 1, gotPlayerId = Me, gotPlayerName = "Me", item = new ItemProto { id = 9, type = 9, num = 77 } };
+        Drain(Received(S2C_UNION_BOSS_GETREWARD, new GuildBossGetRewardResponseProto { boxId = 1, reward = claimed }));
+
+        List<GuildPanelBossRootRewardBoxProp> boxes = [.. page.rewardRoot!.theBoxPropRoot!.customPropList.Select(row => row.GetComponent<GuildPanelBossRootRewardBoxProp>()!)];
+        Assert.Equal((Me, "Me", 50.0), (boxes[0].rewardBoxCache!.gotPlayerID, boxes[0].takerNameLabel!.Text, boxes[0].rewardBoxCache!.item!.Num));
+        Assert.True(Shown("InGuild/Boss/Reward/Boxes/Rows/Box0/Opened"));
+        Assert.True(Shown("InGuild/Boss/Reward/Boxes/Rows/Box1/Closed"));
+    }
+
+    [Fact]
     public void RankReward_TheLastThresholdReached_ElseZero()
     {
         GuildConfigManager.guildbossRankConfigList =
