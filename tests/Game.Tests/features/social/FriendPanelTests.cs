@@ -142,6 +142,20 @@ public sealed class FriendPanelTests : DispatchTest
     }
 
     [Fact]
+    public void RecommendationsArrivingOnAnotherPage_LeaveThatPagesRows()
+    {
+        FriendPanel panel = Open(friends: 2, requests: 0);
+        var late = new BriefPlayersProto();
+        late.players.AddRange([Player(201), Player(202), Player(203)]);
+
+        Drain(Received(S2C_SOCIAL_FRIEND_RECOMMEND_LIST, late));
+
+        Assert.Equal([1, 2], panel.ItemsList.Select(item => item.ID));
+        Assert.Null(panel.mRecommendEndGo);
+        Assert.Equal(3, panel.mRecommendPlayers!.players.Count);
+    }
+
+    [Fact]
     public void EmptyRecommendations_PutTheEndAtItsTop_AndARemovedFriendLeavesNoRow()
     {
         FriendPanel panel = Open(friends: 1, requests: 0);
