@@ -73,7 +73,6 @@ public partial class FriendPanel : Component
         MyID?.Text = GameData.Instance.playerInfo.ID.ToString(System.Globalization.CultureInfo.InvariantCulture);
         FriendNumRefresh();
         RefreshFriendApplyAlert();
-        FriendOperate?.SetActive(false);
         if (ToggleList.Count > 0)
         {
             ToggleList[0].Set(false, notify: true);

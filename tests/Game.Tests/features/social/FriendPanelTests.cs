@@ -65,6 +65,21 @@ public sealed class FriendPanelTests : DispatchTest
     }
 
     [Fact]
+    public void Entry_LeavesTheActionPopUpAsItWas()
+    {
+        FriendPanel panel = Open(friends: 1, requests: 0);
+        f.TapOnScreen(Panel + "List/Rows/parent/0/OperateBtn");
+        f.Shell.FadeToUIState(UIState.MainState);
+        f.Host.RunFrame();
+
+        f.Shell.FadeToUIState(UIState.FriendState);
+        f.Host.RunFrame();
+
+        Assert.True(panel.FriendOperate!.ActiveSelf);
+        Assert.Equal([1], panel.ItemsList.Select(item => item.ID));
+    }
+
+    [Fact]
     public void FriendList_GoesBackToItsTop_ATenthOfASecondAfterItsRows()
     {
         FriendPanel panel = Open(friends: 8, requests: 0);
