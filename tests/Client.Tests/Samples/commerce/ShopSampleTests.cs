@@ -95,6 +95,8 @@ public sealed class ShopSampleTests : StaticStateTest
             "waitfor 5120 2",
             "pay",
             "waitfor 5120",
+            // The pushes behind the diamonds' (the pack's first-purchase mark, the VIP change) may come a frame later.
+            "wait 1",
         ]);
         var output = new StringWriter();
         var errors = new StringWriter();
