@@ -20,7 +20,7 @@ public partial class GameData
 
     /// <summary>The player profile; a placeholder until the login snapshot replaces it.</summary>
     public C_PlayerInfo playerInfo = new();
-    /// <summary>The player's guild as last detailed by the server; an empty detail before the first one, none when a reply came without it.</summary>
+    /// <summary>The player's guild as last detailed by the server; an empty detail until the first one arrives.</summary>
     public C_UnionDetail? unionDetailCache = new();
     public int sevenDayTargetRecentDay;
     public int sevenDayTargetTargetDay;

@@ -36,7 +36,7 @@ public sealed class SocialGuildTests : SocialDispatchTest
     }
 
     [Fact]
-    public void GuildPushes_AfterADetailReplyWithoutItsGuild_DoNothing()
+    public void GuildPushes_WhenTheCacheHoldsNoGuild_DoNothing()
     {
         GameData.Instance.unionDetailCache = null;
         Drain(
