@@ -1,10 +1,14 @@
 namespace Engine;
 
-/// <summary>The screen the client draws on; the host sets its size.</summary>
+/// <summary>
+/// The screen the client draws on; the host sets its size. Until it does, a phone held upright:
+/// the game's screens are laid out for a portrait screen, its carousels park their side cards just
+/// beyond its width.
+/// </summary>
 public static class Screen
 {
-    public const int DefaultWidth = 1280;
-    public const int DefaultHeight = 720;
+    public const int DefaultWidth = 720;
+    public const int DefaultHeight = 1280;
 
     private static int width = DefaultWidth;
     private static int height = DefaultHeight;

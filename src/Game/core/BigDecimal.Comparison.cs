@@ -74,7 +74,10 @@ public partial struct BigDecimal
     {
         if (obj is not BigDecimal other)
         {
-            throw new ArgumentException("Not a big number", nameof(obj));
+            // Bare on purpose: callers of the untyped ordering get no text or parameter name.
+#pragma warning disable CA2208
+            throw new ArgumentException();
+#pragma warning restore CA2208
         }
         return CompareTo(other);
     }

@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Reflection;
-using System.Text;
 using System.Text.RegularExpressions;
 using Engine;
 using Testing;
@@ -174,55 +173,6 @@ public sealed partial class OwnerReloginUnderGuessingTests(ITestOutputHelper rep
             {
                 base.WriteLine(value);
             }
-        }
-    }
-
-    /// <summary>The hostile peer program in a process of its own, stopped on Dispose.</summary>
-    private sealed class HostilePeerRun : IDisposable
-    {
-        private readonly StringBuilder output = new();
-
-        private HostilePeerRun(Process process) => Process = process;
-
-        public Process Process { get; }
-
-        public string Output
-        {
-            get
-            {
-                lock (output)
-                {
-                    return output.ToString();
-                }
-            }
-        }
-
-        public static HostilePeerRun Start(params string[] args)
-        {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
-            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "morvik-hostile-peer.dll"));
-            args.ToList().ForEach(start.ArgumentList.Add);
-            var peer = new HostilePeerRun(Process.Start(start)!);
-            peer.Process.OutputDataReceived += (_, e) =>
-            {
-                lock (peer.output)
-                {
-                    peer.output.AppendLine(e.Data);
-                }
-            };
-            peer.Process.BeginOutputReadLine();
-            Assert.True(SpinWait.SpinUntil(() => peer.Output.Contains("running", StringComparison.Ordinal) || peer.Process.HasExited, TimeSpan.FromSeconds(30)), peer.Output);
-            return peer;
-        }
-
-        public void Dispose()
-        {
-            if (!Process.HasExited)
-            {
-                Process.Kill();
-            }
-            Process.WaitForExit(10_000);
-            Process.Dispose();
         }
     }
 }

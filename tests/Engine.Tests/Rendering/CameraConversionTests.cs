@@ -6,6 +6,9 @@ namespace Engine.Tests.Rendering;
 [Collection(StaticsCollection.Name)]
 public sealed class CameraConversionTests : StaticStateTest
 {
+    // The pixels below are those of a landscape screen of 1280 × 720; the reset restores the host's default.
+    public CameraConversionTests() => (Screen.Width, Screen.Height) = (1280, 720);
+
     [Theory]
     [InlineData(false, 640f, 360f, 10f)]
     [InlineData(false, 0f, 0f, 5f)]

@@ -47,7 +47,7 @@ public sealed class ScreenReaderTests : StaticStateTest
     public void ObjectsPlacedWhollyBesideTheScreen_AreLeftOut_WhileOnesPartlyOn_BelowIt_ListRows_AndOutsideAUIRoot_Read()
     {
         var root = new GameObject("UIRoot");
-        // 1280 units high: on the 1280 × 720 pixels of the screen, 2275 units wide.
+        // 1280 units high: on the 720 × 1280 pixels of the upright screen, 720 units wide.
         float half = root.AddComponent<UIRoot>().ActiveWidth / 2f;
         UiObjects.Button(root, "Middle", "长剑");
         Place(UiObjects.Button(root, "Left", "戒指").GameObject, -1400f, 0f);

@@ -128,8 +128,18 @@ public class BigDecimalTests
         Assert.Equal(-1, Big("5", -1).CompareTo((BigDecimal)1));
         Assert.Equal(0, Big("1", 2).CompareTo((BigDecimal)100));
         Assert.Equal(1, Big("1", 2).CompareTo((BigDecimal)99));
-        Assert.Throws<ArgumentException>(() => Big("1", 2).CompareTo("100"));
-        Assert.Throws<ArgumentException>(() => Big("1", 2).CompareTo(null));
+    }
+
+    [Fact]
+    public void CompareTo_OtherObject_RaisesBareArgumentError()
+    {
+        string bare = new ArgumentException().Message;
+        foreach (object? other in new object?[] { "100", null })
+        {
+            ArgumentException error = Assert.Throws<ArgumentException>(() => Big("1", 2).CompareTo(other));
+            Assert.Equal(bare, error.Message);
+            Assert.Null(error.ParamName);
+        }
     }
 
     [Fact]

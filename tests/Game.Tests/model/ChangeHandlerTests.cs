@@ -162,6 +162,16 @@ public class ChangeHandlerTests : StaticStateTest
     }
 
     [Fact]
+    public void FormationMove_WhoseTwoPairsNameOneSlot_LeavesTheSecondCompanionThere()
+    {
+        GivePiecesAndCompanions();
+
+        Store.Handle_RetinueInBattleResult(new C_RetinueInBattleResponse { formatioin = 2, id = 301, secondFormation = 2, secondID = 302, hasSecondPair = true });
+
+        Assert.Equal(302, Profile.retinueFormationList[2].retinueID);
+    }
+
+    [Fact]
     public void FormationMove_OutOfSlotZeroIntoAnEmptySlot_EmptiesSlotZero_ThoughTheWireDropsTheZeroPair()
     {
         GivePiecesAndCompanions();

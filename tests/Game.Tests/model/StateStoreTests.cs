@@ -31,6 +31,8 @@ public class StateStoreTests : StaticStateTest
         Assert.Null(fresh.chatContentList);
         Assert.Empty(fresh.chatUnReadNumList);
         Assert.Empty(fresh.newlyGetItemList);
+        Assert.Equal((0, 0), (fresh.unionDetailCache!.id, fresh.unionDetailCache.memberList.Count));
+        Assert.NotSame(old.unionDetailCache, fresh.unionDetailCache);
         Assert.False(fresh.functionUnlock.targetFunctionIDIsUnlocked(3));
         Assert.Equal(0, fresh.characterCreateTime);
     }

@@ -25,9 +25,10 @@ public sealed class HostilePeer : IDisposable
                 accepted = listener.AcceptTcpClient();
                 behave(accepted.GetStream(), stop.Token);
             }
-            catch (Exception e) when (e is IOException or SocketException or ObjectDisposedException or OperationCanceledException)
+            catch (Exception e) when (e is IOException or SocketException or ObjectDisposedException or OperationCanceledException or InvalidOperationException)
             {
-                // The client went away: that ends the peer.
+                // The client went away, or Dispose closed the stream under a write ("does not
+                // support writing"): that ends the peer.
             }
             finally
             {

@@ -45,6 +45,15 @@ public sealed class HelperToolsRuleTests : StaticStateTest
     }
 
     [Fact]
+    public void SteppingWithNothingWorn_EndsWithAnEmptyPiece()
+    {
+        GameData.Instance.playerInfo.equippedWeaponList = [];
+
+        Assert.Equal(-1, HelperTools.GetRightWeaponOfTargetWeaponType(HelperTools.WEAPON_TYPE_SHOES).ItemID);
+        Assert.Equal(-1, HelperTools.GetLeftWeaponOfTargetWeaponType(HelperTools.WEAPON_TYPE_HAT).ItemID);
+    }
+
+    [Fact]
     public void FormationOfOne_StepsToItself_AndAnOutsiderStaysPut()
     {
         C_PlayerInfo profile = GameData.Instance.playerInfo;

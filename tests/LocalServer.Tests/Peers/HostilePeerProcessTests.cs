@@ -4,6 +4,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using morvik;
+using Testing;
 using Xunit.Abstractions;
 
 namespace Peers.Tests;
@@ -26,7 +27,7 @@ public sealed class HostilePeerProcessTests(ITestOutputHelper report)
     public void HeldOpenConnections_OnTheGameServer_LeaveTheLoginAndEveryReloginAnswered()
     {
         using var server = new LocalServer();
-        using var flood = HostilePeer.Hold(server.GameServerPort);
+        using var flood = HostilePeerRun.Hold(server.GameServerPort);
 
         TcpClient? link = null;
         for (int i = 0; i < 6; i++)
@@ -47,7 +48,7 @@ public sealed class HostilePeerProcessTests(ITestOutputHelper report)
     public void HeldOpenConnections_OnTheLoginService_LeaveTheServerListAndTheFormsAnswered()
     {
         using var server = new LocalServer(formSignKey: Key);
-        using var flood = HostilePeer.Hold(server.LoginServicePort);
+        using var flood = HostilePeerRun.Hold(server.LoginServicePort);
 
         for (int i = 0; i < 6; i++)
         {
@@ -64,7 +65,7 @@ public sealed class HostilePeerProcessTests(ITestOutputHelper report)
     {
         using var server = new LocalServer(formSignKey: Key);
         Assert.Equal(LoginServiceAccounts.Ok, Form(server, LoginServiceAccounts.RegisterPath, ("uid", Owner), ("password", OwnerPassword)));
-        using var guesser = HostilePeer.Start("guess", server.GameServerPort.ToString(System.Globalization.CultureInfo.InvariantCulture), "40", "40");
+        using var guesser = HostilePeerRun.Start("guess", server.GameServerPort.ToString(System.Globalization.CultureInfo.InvariantCulture), "40", "40");
 
         // The owner logs in again and again while the guessing runs, then once more after it.
         int logins = 0;
@@ -94,7 +95,7 @@ public sealed class HostilePeerProcessTests(ITestOutputHelper report)
         Assert.Equal(LoginServiceAccounts.Ok, Form(server, LoginServiceAccounts.RegisterPath, ("uid", Owner), ("password", OwnerPassword)));
         // One wrong login every 50 ms, 600 of them (30 s and more): the overall bound holds within the
         // first second, and after 5 s it opens for one guess every few seconds only.
-        using var guesser = HostilePeer.Start("guess", server.GameServerPort.ToString(System.Globalization.CultureInfo.InvariantCulture), "600", "50");
+        using var guesser = HostilePeerRun.Start("guess", server.GameServerPort.ToString(System.Globalization.CultureInfo.InvariantCulture), "600", "50");
         Thread.Sleep(TimeSpan.FromSeconds(5));
         Assert.Equal(LocalServer.WrongPasswordLoginError, LoginError(server, Owner + "|owner.typo-1"));
 
@@ -156,76 +157,5 @@ public sealed class HostilePeerProcessTests(ITestOutputHelper report)
         using var content = new StringContent(form, Encoding.ASCII, "application/x-www-form-urlencoded");
         using HttpResponseMessage response = http.PostAsync(new Uri("http://127.0.0.1:" + server.LoginServicePort + path), content).GetAwaiter().GetResult();
         return response.Content.ReadAsStringAsync().GetAwaiter().GetResult();
-    }
-
-    /// <summary>The hostile peer program in a process of its own, stopped (bounded) on Dispose.</summary>
-    private sealed class HostilePeer : IDisposable
-    {
-        private readonly StringBuilder output = new();
-
-        private HostilePeer(Process process) => Process = process;
-
-        public Process Process { get; }
-
-        public string Output
-        {
-            get
-            {
-                lock (output)
-                {
-                    return output.ToString();
-                }
-            }
-        }
-
-        /// <summary>
-        /// 8 threads holding connections open on the port for at most 60 s, started and running for
-        /// 3 s: enough of them to fill the kernel's listen queue (its cap, somaxconn, and 1,000 more).
-        /// </summary>
-        public static HostilePeer Hold(int port)
-        {
-            const string cap = "/proc/sys/net/core/somaxconn";
-            int queue = File.Exists(cap) && int.TryParse(File.ReadAllText(cap).Trim(), System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : 4096;
-            string held = Math.Min(queue + 1000, 50_000).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            HostilePeer peer = Start("hold", port.ToString(System.Globalization.CultureInfo.InvariantCulture), "60", "8", held);
-            Assert.True(SpinWait.SpinUntil(() => peer.Output.Contains("after 3 s", StringComparison.Ordinal) || peer.Process.HasExited, TimeSpan.FromSeconds(30)), peer.Output);
-            Assert.False(peer.Process.HasExited, peer.Output);
-            return peer;
-        }
-
-        public static HostilePeer Start(params string[] args)
-        {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
-            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "morvik-hostile-peer.dll"));
-            args.ToList().ForEach(start.ArgumentList.Add);
-            var peer = new HostilePeer(Process.Start(start)!);
-            peer.Process.OutputDataReceived += (_, e) =>
-            {
-                lock (peer.output)
-                {
-                    peer.output.AppendLine(e.Data);
-                }
-            };
-            peer.Process.BeginOutputReadLine();
-            Assert.True(SpinWait.SpinUntil(() => peer.Output.Contains("running", StringComparison.Ordinal) || peer.Process.HasExited, TimeSpan.FromSeconds(30)), peer.Output);
-            return peer;
-        }
-
-        /// <summary>The connections the hold made, as it last reported them.</summary>
-        public long Connected()
-        {
-            string? line = Output.Split('\n').LastOrDefault(l => l.Contains("connected ", StringComparison.Ordinal));
-            return line == null ? 0 : long.Parse(line[(line.IndexOf("connected ", StringComparison.Ordinal) + 10)..line.IndexOf(',', StringComparison.Ordinal)], System.Globalization.CultureInfo.InvariantCulture);
-        }
-
-        public void Dispose()
-        {
-            if (!Process.HasExited)
-            {
-                Process.Kill();
-            }
-            Process.WaitForExit(10_000);
-            Process.Dispose();
-        }
     }
 }

@@ -43,6 +43,7 @@ public partial class BattleManager
         GameMain.instance.EnterWaitServerPanel();
         GameData.Instance.enterNextStageAfterBossBattle = enterNextStage;
         SendEndBattleSkillInfo(BattleTypeOfBossSkillReport);
+        GameData.Instance.stageBossRetryGate.PlayerChallenged();
         NetSender.instance.SEND_STAGE_BATTLEBEGIN(brief.stageID, brief.rankID);
     }
 

@@ -54,6 +54,8 @@ public static class RulePanelLayout
         row.ruleNameAndLevelLabel = Label(go, "Name", "未开启");
         row.GreenPlus = Hidden(go, "GreenPlus");
         row.yellowPlus = Hidden(go, "YellowPlus");
+        row.GreenPlus.AddComponent<UISprite>().SpriteName = SpriteWordTable.RuleRaisePlus;
+        row.yellowPlus.AddComponent<UISprite>().SpriteName = SpriteWordTable.RuleFruitPlus;
         row.notAvailableLabel = Label(go, "NotAvailable", "");
         row.realmNotEnoughGO = Hidden(go, "RealmNotEnough");
         Label(row.realmNotEnoughGO, "Text", "");

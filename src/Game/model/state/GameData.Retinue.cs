@@ -108,7 +108,7 @@ public partial class GameData
             {
                 slot.retinueID = response.id;
             }
-            else if (applySecond && slot.formationID == response.secondFormation)
+            if (applySecond && slot.formationID == response.secondFormation)
             {
                 slot.retinueID = response.secondID;
             }

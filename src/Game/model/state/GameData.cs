@@ -20,8 +20,8 @@ public partial class GameData
 
     /// <summary>The player profile; a placeholder until the login snapshot replaces it.</summary>
     public C_PlayerInfo playerInfo = new();
-    /// <summary>The player's guild as last detailed by the server; none before the first guild detail.</summary>
-    public C_UnionDetail? unionDetailCache;
+    /// <summary>The player's guild as last detailed by the server; an empty detail until the first one arrives.</summary>
+    public C_UnionDetail? unionDetailCache = new();
     public int sevenDayTargetRecentDay;
     public int sevenDayTargetTargetDay;
     public C_NormalStageBrief recentNormalStageBrief = new();

@@ -39,6 +39,16 @@ public sealed class StrengthenSampleTests : StaticStateTest
         Assert.Equal(1, ring.awakeLevel);
         Assert.Contains("觉醒成功", output, StringComparison.Ordinal);
         Assert.Contains("戒指(觉1)", output, StringComparison.Ordinal);
+        // After the swipe the old middle rests at 700, beside the upright screen's 720 units: the
+        // screen prints the ring's card, now in the middle, and not the sword's as a tappable card.
+        int drag = output.IndexOf("> 拖动 ", StringComparison.Ordinal);
+        string swiped = output[drag..output.IndexOf("\n> ", drag + 1, StringComparison.Ordinal)];
+        Assert.Contains("戒指 星级 x 42  <UIMain/Screens/EquipmentStrengthen/Cards/Left>", swiped, StringComparison.Ordinal);
+        Assert.DoesNotContain("<UIMain/Screens/EquipmentStrengthen/Cards/Middle>", swiped, StringComparison.Ordinal);
+        Assert.Equal(720, UIMain.Instance!.GetComponent<Engine.UI.UIRoot>()!.ActiveWidth);
+        Engine.GameObject oldMiddle = Engine.UI.UIPath.Find("UIMain/Screens/EquipmentStrengthen/Cards/Middle")!;
+        Assert.True(oldMiddle.ActiveSelf);
+        Assert.Equal(EquipmentStrengthenPanelDraggableEquipment.siblingStartPositionX, oldMiddle.Transform.LocalPosition.X);
         // The awake power it gained reads with its name.
         Assert.Contains("   【觉醒之力】:自身全属性提升\n", output, StringComparison.Ordinal);
         Assert.DoesNotContain("【】", output, StringComparison.Ordinal);

@@ -38,6 +38,9 @@ public sealed class BlackMarketSampleTests : StaticStateTest
             "> 点击 点击夺取  <UIMain/Screens/BlackMarketeerPanel/Board/Pot4>",
             "] 已夺取  <UIMain/Screens/BlackMarketeerPanel/Board/Pot4>",
         ]);
+        // The preview row's eight finds all lie on the upright screen, the last as the first.
+        Assert.Contains("] 铁矿石 1  <UIMain/Screens/BlackMarketeerPanel/Preview/Slot0>", text, StringComparison.Ordinal);
+        Assert.Contains("] 金币 1,000  <UIMain/Screens/BlackMarketeerPanel/Preview/Slot7>", text, StringComparison.Ordinal);
         Assert.Contains("   免费砸罐次数：0 钻石砸罐次数：" + (allowed - 1) + "（", text, StringComparison.Ordinal);
         Assert.DoesNotContain("VIP等级不够", text, StringComparison.Ordinal);
         // The smashed pot held gold: the wallet's gold rose by the find, and no gold item went to the bag.

@@ -36,6 +36,9 @@ public sealed class ShopSampleTests : StaticStateTest
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         // The result's skip button says what it does.
         Assert.Contains("] 跳过  <UIMain/Screens/ShopPanel/Results/SkipBtn>", text, StringComparison.Ordinal);
+        // A result of one page shows no page, nor a bare caption for it.
+        Assert.DoesNotContain("<UIMain/Screens/ShopPanel/Results/PageCaption>", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("\n   页\n", text, StringComparison.Ordinal);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The diamond bag's free draw: its single draw shows no price and takes no diamond, and the next is two days off.
         int free = text.IndexOf("> 点击 ×1  <UIMain/Screens/ShopPanel/Bags/Card1/Back/DrawOneBtn>", StringComparison.Ordinal);
@@ -95,6 +98,8 @@ public sealed class ShopSampleTests : StaticStateTest
             "waitfor 5120 2",
             "pay",
             "waitfor 5120",
+            // The pushes behind the diamonds' (the pack's first-purchase mark, the VIP change) may come a frame later.
+            "wait 1",
         ]);
         var output = new StringWriter();
         var errors = new StringWriter();

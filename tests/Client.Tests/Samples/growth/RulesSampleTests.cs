@@ -45,11 +45,12 @@ public sealed class RulesSampleTests : StaticStateTest
         Assert.Equal(VeteranPlayer.Diamonds - (3 * GrowthRows.RuleMakeUpDiamondsPerTalent), player.Diamond);
         Assert.Equal(VeteranPlayer.Realm + 1, rules.realmLevel);
         Assert.Contains("生命法则Lv4 0/3", output, StringComparison.Ordinal);
-        // Each level's figure is its own row's: the rule's multiple grows with every rise.
+        // Each level's figure is its own row's: the rule's multiple grows with every rise. The row's
+        // green plus (a plain raise) and its yellow plus (a raise made up with fruit) read apart.
         SampleSteps.AssertInOrder(output,
         [
-            "[3] 生命法则Lv2 生命x3  <UIMain/Screens/RulePanel/Rules/Rule0>",
-            "[3] 生命法则Lv3 生命x4  <UIMain/Screens/RulePanel/Rules/Rule0>",
+            "[3] 生命法则Lv2 +可提升 生命x3  <UIMain/Screens/RulePanel/Rules/Rule0>",
+            "[3] 生命法则Lv3 +可用果实提升 生命x4  <UIMain/Screens/RulePanel/Rules/Rule0>",
         ]);
         // The realm screen before and after the rise: the next realm's needs, then the closed top.
         SampleSteps.AssertInOrder(output,

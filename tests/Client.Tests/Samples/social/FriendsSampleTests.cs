@@ -45,6 +45,8 @@ public sealed class FriendsSampleTests : StaticStateTest
         Assert.Contains("   Brenna\n   等级: 27\n", retinues, StringComparison.Ordinal);
         Assert.All(sent.retinueFormation, place => Assert.True(SampleScripts.ShowsLabel(retinues, RetinueConfigManger.GetRetinueConfig(place.retinueId).name), retinues));
         Assert.DoesNotContain("\n   " + EquipmentConfigManger.GetEquipmentConfig(sent.weapons[0].id).name + "\n", retinues, StringComparison.Ordinal);
+        // The mail button's mark reads with its count after it: one unread mail.
+        Assert.Contains("> 点击 邮箱 ● 1  <UIMain/FunctionMenu/MailBtn>", text, StringComparison.Ordinal);
         // The welcome mail's diamonds, then an empty mailbox.
         Assert.Contains("* 钻石 5150 (+150)", text, StringComparison.Ordinal);
         Assert.Empty(UIMain.Instance!.theMailBoxPanel!.theMailPropRoot!.mailBriefListCache);

@@ -200,6 +200,32 @@ public sealed class BossTimesTests : StaticStateTest
     }
 
     [Fact]
+    public void BeginAnswer_StaleAgainAfterTheRetry_AsksNoMore_UntilThePlayerChallengesAgain()
+    {
+        server.Ignore(ProtoMsgDefine.C2S_STAGE_BATTLEEND);
+        Player(0, 0, 0, 3);
+        var stale = new C_BossStageBrief { result = 5, stageID = StageID, difficulty = RankID };
+        battle.Manager.OnFightBossBtnClicked();
+        WaitForCount(ProtoMsgDefine.C2S_STAGE_BATTLEBEGIN, 1);
+        NetReceiverHandler.instance.Handle_StageBossInfo(stale);
+        WaitForCount(ProtoMsgDefine.C2S_STAGE_BATTLEBEGIN, 2);
+
+        // The asked-again begin is answered 5 as well: the client stops there.
+        NetReceiverHandler.instance.Handle_StageBossInfo(stale);
+        battle.Manager.FightBossBtnImpl();
+        WaitForCount(ProtoMsgDefine.C2S_STAGE_BATTLEBEGIN, 3);
+        Assert.Equal(1, server.Received.Count(f => f.Id == ProtoMsgDefine.C2S_STAGE_BATTLEEND));
+
+        // That new challenge by the player may recover once more.
+        NetReceiverHandler.instance.Handle_StageBossInfo(stale);
+        WaitForCount(ProtoMsgDefine.C2S_STAGE_BATTLEBEGIN, 4);
+        Assert.Equal(2, server.Received.Count(f => f.Id == ProtoMsgDefine.C2S_STAGE_BATTLEEND));
+    }
+
+    private void WaitForCount(int id, int count) =>
+        RealTime.WaitUntil(() => server.Received.Count(f => f.Id == id) >= count, count + " frame(s) #" + id);
+
+    [Fact]
     public void BeginAnswer_WithAnError_ReleasesTheButton_SoThePlayerCanTryAgain()
     {
         Player(0, 0, 0, 3);

@@ -21,13 +21,14 @@ public sealed class RulePanelTests : StaticStateTest
         Assert.Equal(sprite, RulePanel.RealmSpriteName(realm));
 
     // Three talents listed, one learned: two missing, so twenty fruits make up for them.
+    // The screen reads the two pluses apart: a plain raise, or one made up with fruit.
     [Theory]
-    [InlineData(2, 1, 20, RulePanelSingleRuleProp.RulePropStatus.YellowPlus)]
-    [InlineData(2, 1, 19, RulePanelSingleRuleProp.RulePropStatus.RuleNumNotEnough)]
-    [InlineData(2, 3, 0, RulePanelSingleRuleProp.RulePropStatus.GreenPlus)]
-    [InlineData(2, 0, 0, RulePanelSingleRuleProp.RulePropStatus.RuleNumNotEnough)]
-    [InlineData(1, 3, 0, RulePanelSingleRuleProp.RulePropStatus.RealmNotEnough)]
-    public void RowCentre_FollowsRealmTalentsAndFruits(int realm, int learned, int fruits, RulePanelSingleRuleProp.RulePropStatus expected)
+    [InlineData(2, 1, 20, RulePanelSingleRuleProp.RulePropStatus.YellowPlus, "+可用果实提升")]
+    [InlineData(2, 1, 19, RulePanelSingleRuleProp.RulePropStatus.RuleNumNotEnough, "1/3")]
+    [InlineData(2, 3, 0, RulePanelSingleRuleProp.RulePropStatus.GreenPlus, "+可提升")]
+    [InlineData(2, 0, 0, RulePanelSingleRuleProp.RulePropStatus.RuleNumNotEnough, "0/3")]
+    [InlineData(1, 3, 0, RulePanelSingleRuleProp.RulePropStatus.RealmNotEnough, "境界不足")]
+    public void RowCentre_FollowsRealmTalentsAndFruits(int realm, int learned, int fruits, RulePanelSingleRuleProp.RulePropStatus expected, string printed)
     {
         using var f = Fixture(realm, learned, fruits);
 
@@ -41,6 +42,9 @@ public sealed class RulePanelTests : StaticStateTest
         {
             Assert.Equal(learned + "/3", row.notAvailableLabel!.Text);
         }
+        string caption = f.Screen().Tappables.Single(item => item.Path.EndsWith("/Rules/Rule0", StringComparison.Ordinal)).Text;
+        Assert.Contains(printed, caption, StringComparison.Ordinal);
+        Assert.Equal(expected == RulePanelSingleRuleProp.RulePropStatus.GreenPlus, caption.Contains("+可提升", StringComparison.Ordinal));
     }
 
     // The make-up price row follows the reborn-stone purchases made today, whatever the rule

@@ -54,10 +54,11 @@ public static class RetinueDetailDeityPopUpsLayout
         slot.greenPlus = Hidden(go, "GreenPlus");
         slot.yellowPlus = Hidden(go, "YellowPlus");
         slot.lockMark = Hidden(go, "Lock");
-        // What the slot's marks show: its name, the plus of an open slot, the lock of a closed one.
+        // What the slot's marks show: its name, the plus of an open slot (whether the belief points
+        // cover it), the lock of a closed one.
+        slot.greenPlus.AddComponent<UISprite>().SpriteName = SpriteWordTable.DeityInsertPlus;
+        slot.yellowPlus.AddComponent<UISprite>().SpriteName = SpriteWordTable.DeityDearPlus;
         Label(go, "Caption", "神格");
-        Label(slot.greenPlus, "Text", "+");
-        Label(slot.yellowPlus, "Text", "+");
         Label(slot.lockMark, "Text", "锁");
         return go;
     }

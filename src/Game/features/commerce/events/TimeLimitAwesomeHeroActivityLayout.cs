@@ -103,8 +103,8 @@ public static class TimeLimitAwesomeHeroActivityLayout
         // The diamonds held over the next draw's price.
         Label(go, "CostCaption", Text(LSInfo.钻石) + " " + HeldOfNeededCaption);
         view.consumeLabel = Label(go, "Cost", "");
-        // After the cost: the page stays empty for a short list, and its caption must not title the cost's.
-        Label(go, "PageCaption", PageCaption);
+        // After the cost: a short list shows no page, nor the page's caption.
+        view.pageCaption = Label(go, "PageCaption", PageCaption).GameObject;
         view.pageLbl = Label(go, "Page", "");
         view.drawAgainBtnLabel = Button(go, "DrawAgainBtn", "", view.DrawCardAgain).GetComponentInChildren<UILabel>(true);
         Button(go, "ConfirmBtn", Text(LSInfo.确定), view.OnConfirmBtnClicked);

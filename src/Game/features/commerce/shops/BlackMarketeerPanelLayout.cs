@@ -53,7 +53,8 @@ public static class BlackMarketeerPanelLayout
         var slots = Enumerable.Range(0, BlackMarketeerPreviewItemRoot.Slots).Select(i =>
         {
             GeneralItem card = GeneralItemLayout.Card(go, "Slot" + i);
-            card.Transform.LocalPosition = new Vector3(i * 100f, 0f, 0f);
+            // The row centred on the screen, so all eight fit its upright width.
+            card.Transform.LocalPosition = new Vector3((i - ((BlackMarketeerPreviewItemRoot.Slots - 1) / 2f)) * 90f, 0f, 0f);
             return card;
         }).ToArray();
         row.itemList = slots;

@@ -123,8 +123,8 @@ public static class ShopPanelLayout
         view.consumeTypeIcon = new GameObject("CostIcon", go).AddComponent<UISprite>();
         view.consumeTypeNameLabel = Label(go, "CostCaption", LSCManager.GetLS(LSInfo.消耗));
         view.consumeLabel = Label(go, "Cost", "");
-        // After the cost: the page stays empty for a short list, and its caption must not title the cost's.
-        Label(go, "PageCaption", PageCaption);
+        // After the cost: a short list shows no page, nor the page's caption.
+        view.pageCaption = Label(go, "PageCaption", PageCaption).GameObject;
         view.pageLbl = Label(go, "Page", "");
         view.drawAgainBtnLabel = Button(go, "DrawAgainBtn", "", view.DrawCardAgain).GetComponentInChildren<UILabel>(true);
         view.skipBtnPanel = Button(go, "SkipBtn", "跳过", view.OnSkipBtnClicked);

@@ -76,6 +76,7 @@ public class LevelItemsForBossSelecting : Component
         }
         GameMain.instance.EnterWaitServerPanel();
         GameData.Instance.enterNextStageAfterBossBattle = false;
+        GameData.Instance.stageBossRetryGate.PlayerChallenged();
         NetSender.instance.SEND_STAGE_BATTLEBEGIN(idCache, rankIDCache);
     }
 

@@ -38,6 +38,7 @@ public partial class LevelSelectSmallLevelDetailPanel
     {
         GameData.Instance.enterNextStageAfterBossBattle = !bossIsFightCache;
         GameMain.instance.EnterWaitServerPanel();
+        GameData.Instance.stageBossRetryGate.PlayerChallenged();
         NetSender.instance.SEND_STAGE_BATTLEBEGIN(IDCache, rankIDCache);
     }
 

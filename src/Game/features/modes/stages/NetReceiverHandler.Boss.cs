@@ -7,10 +7,12 @@ public partial class NetReceiverHandler
     public void Handle_StageBossInfo(C_BossStageBrief brief)
     {
         GameMain.instance.LeaveWaitServerPanel();
+        // Asked for every answer: a success re-arms the one recovery of a stale fight.
+        bool retryStaleFight = Store.stageBossRetryGate.ShouldRetryStaleFight(brief.result);
         if (brief.result != 0)
         {
             BattleManager.Instance?.Resume(BattleManager.BossBtnPause);
-            if (brief.result == StaleBossEntry)
+            if (brief.result == StaleBossEntry && retryStaleFight)
             {
                 NetSender.instance.SEND_STAGE_BATTLEEND(brief.difficulty, brief.stageID, 0, 0, new C_BattleDetailInfo());
                 NetSender.instance.SEND_STAGE_BATTLEBEGIN(brief.stageID, brief.difficulty);

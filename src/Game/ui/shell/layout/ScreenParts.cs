@@ -56,12 +56,13 @@ public static class ScreenParts
     /// <summary>A state's own name, as titles and entry buttons show it.</summary>
     public static string StateName(UIState state) => UIMain.Instance?.GetUIStateName(state) ?? state.ToString();
 
-    /// <summary>A hidden red mark "AlertMark" on a button, with its count label "Num".</summary>
+    /// <summary>A hidden red mark "AlertMark" on a button, with its count label "Num": the mark reads "●", a count after it.</summary>
     public static SingleAlertMark ButtonMark(GameObject button)
     {
         GameObject go = Hidden(button, "AlertMark");
+        go.AddComponent<UISprite>().SpriteName = SpriteWordTable.AlertMark;
         SingleAlertMark mark = go.AddComponent<SingleAlertMark>();
-        mark.alertNumLabel = Label(go, "Num", "●");
+        mark.alertNumLabel = Label(go, "Num", "");
         return mark;
     }
 

@@ -26,6 +26,17 @@ public static class SpriteWordTable
     /// <summary>The mark of a rune hole whose rune the player neither holds nor can compose.</summary>
     public const string NoRune = "RuneSlot_NoRune";
 
+    /// <summary>The red mark on a button that something waits behind; a count, when it has one, reads after it.</summary>
+    public const string AlertMark = "AlertMark";
+
+    /// <summary>A rule row's green plus (every listed talent learned: a plain raise) and its yellow plus (the missing talents made up with the rule's fruit).</summary>
+    public const string RuleRaisePlus = "RuleRaisePlus";
+    public const string RuleFruitPlus = "RuleFruitPlus";
+
+    /// <summary>An open deity slot's green plus (the belief points cover a deity) and its yellow plus (too few).</summary>
+    public const string DeityInsertPlus = "DeityInsertPlus";
+    public const string DeityDearPlus = "DeityDearPlus";
+
     /// <summary>A digit in a cube wheel's window.</summary>
     public static string CubeDigit(int digit) => "CubeDigit" + digit.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -39,6 +50,11 @@ public static class SpriteWordTable
         .. RankWords.Select((word, i) => (ResultRank(i + 1), word)),
         .. RankWords.Select((word, i) => (ResultRankDMode(i + 1), word)),
         (NoRune, "无符文"),
+        (AlertMark, "●"),
+        (RuleRaisePlus, "+可提升"),
+        (RuleFruitPlus, "+可用果实提升"),
+        (DeityInsertPlus, "+可镶嵌"),
+        (DeityDearPlus, "+信仰不足"),
         .. Enumerable.Range(0, 10).Select(digit => (CubeDigit(digit), digit.ToString(System.Globalization.CultureInfo.InvariantCulture))),
     ];
 

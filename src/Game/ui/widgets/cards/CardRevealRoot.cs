@@ -25,6 +25,9 @@ public abstract class CardRevealRoot : Component
     public GameObject? leftArrowBtn;
     public GameObject? rightArrowBtn;
     public UILabel? pageLbl;
+
+    /// <summary>The page text's caption, shown with the page text only: a result of one page has neither.</summary>
+    public GameObject? pageCaption;
     public GameObject? singleDrawEffectRoot;
     public ParticleSystem?[] singleDrawEffectParticleSystems = [];
     public GameObject? tenDrawEffectRoot;
@@ -94,6 +97,7 @@ public abstract class CardRevealRoot : Component
         leftArrowBtn?.SetActive(paged);
         rightArrowBtn?.SetActive(paged);
         SetText(pageLbl, paged ? PageText() : "");
+        pageCaption?.SetActive(paged);
         if (count > 1)
         {
             rewardBoxForSingleDraw?.SetActive(false);

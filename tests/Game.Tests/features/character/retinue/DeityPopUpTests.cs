@@ -25,9 +25,9 @@ public sealed class DeityPopUpTests : StaticStateTest
         popUp.theDeityPropRoot!.customPropList[i].GetComponent<RetinueDetailDeityPopUpDeityProp>()!;
 
     [Theory]
-    [InlineData(0, DeityPropState.GreenPlus)]   // belief points equal to the cost
-    [InlineData(-1, DeityPropState.YellowPlus)]
-    public void SixteenSlots_HeldOpenAndLocked_AndAnOpenSlotByItsCost(int beliefOverCost, DeityPropState expected)
+    [InlineData(0, DeityPropState.GreenPlus, "+可镶嵌 神格")]   // belief points equal to the cost
+    [InlineData(-1, DeityPropState.YellowPlus, "+信仰不足 神格")]
+    public void SixteenSlots_HeldOpenAndLocked_AndAnOpenSlotByItsCost(int beliefOverCost, DeityPropState expected, string printed)
     {
         using var f = new RetinueFixture();
         int cost = DeityConfigManager.GetDeityLevelConfig(2).deityCost;
@@ -41,6 +41,8 @@ public sealed class DeityPopUpTests : StaticStateTest
         Assert.All(Enumerable.Range(4, 12), i => Assert.Equal(DeityPropState.Locked, Slot(popUp, i).RecentState));
         // The enabled slots 1 to 3 count, slot 0 never does: HP 1 each.
         Assert.EndsWith("[00FF00]+3", popUp.HPApptitudeLabel!.Text, StringComparison.Ordinal);
+        // The screen reads the open slot's plus by what it offers.
+        Assert.Equal(printed, f.Screens.Screen().Tappables.Single(item => item.Path.EndsWith("/Slots/Rows/Slot2", StringComparison.Ordinal)).Text);
     }
 
     [Fact]

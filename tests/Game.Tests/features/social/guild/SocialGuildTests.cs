@@ -36,8 +36,9 @@ public sealed class SocialGuildTests : SocialDispatchTest
     }
 
     [Fact]
-    public void GuildPushes_WithoutACachedGuild_DoNothing()
+    public void GuildPushes_WhenTheCacheHoldsNoGuild_DoNothing()
     {
+        GameData.Instance.unionDetailCache = null;
         Drain(
             Received(ProtoMsgDefine.S2C_UNION_EXP_CHANGE, new UnionExpChangeProto { level = 3, exp = 10 }),
             Received(ProtoMsgDefine.S2C_UNION_APPLY_REQUEST, new UnionApplyRequestProto { member = new UnionMemberProto { id = 5 } }),
