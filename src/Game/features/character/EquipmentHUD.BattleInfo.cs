@@ -65,7 +65,7 @@ public partial class EquipmentHUD
         SetBoth(talentBonusLabel, anotherTalentBonusLabel, Percent(battleInfo.talentUp));
         double multiplier = PlayerEXPConfigManager.GetLevelRebornMultiplier(0, info.rebornTimes);
         SetBoth(rebornAndLevelAttributeBonusLabel, anotherRebornAndLebelAttributeBonusLabel,
-            Big((multiplier - 1) * 100) + "%");
+            HelperTools.TranslateDoubleToGString((multiplier - 1) * 100) + "%");
 
         EnemyBattleInfo enemy = CurrentStageEnemy(info);
         double critical = Chance(battleInfo.criticalRate, enemy.parryRate, battleInfo.extraCriticalRate, MaxCriticalChance);

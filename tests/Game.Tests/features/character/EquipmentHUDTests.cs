@@ -112,6 +112,21 @@ public sealed class EquipmentHUDTests : StaticStateTest
         Assert.NotEqual("", hero.vitaNumLabel!.Text);
     }
 
+    // The reborn bonus is a double, in the shared number text: 12.5 rounds to 13 where the
+    // big-number text would cut it to 12.
+    [Fact]
+    public void RebornBonus_IsThePercentAboveOne_InTheSharedNumberText()
+    {
+        PlayerEXPConfigManager.levelRaiseConfigDic.AddOrMoveToEnd(0, new PlayerEXPConfigManager.LevelRebornMultiplierConfig { levelOrRebornID = 0, levelAttributeMultiplier = 1f });
+        PlayerEXPConfigManager.levelRaiseConfigDic.AddOrMoveToEnd(2, new PlayerEXPConfigManager.LevelRebornMultiplierConfig { levelOrRebornID = 2, rebornAttributeMultiplier = 1.125 });
+        Profile.rebornTimes = 2;
+
+        hero.ApplyPlayerInfo(Profile);
+
+        Assert.Equal("13%", hero.rebornAndLevelAttributeBonusLabel!.Text);
+        Assert.Equal("13%", hero.anotherRebornAndLebelAttributeBonusLabel!.Text);
+    }
+
     [Fact]
     public void TappingAnEmptySlotWithNothingToWear_StaysOnTheScreen()
     {

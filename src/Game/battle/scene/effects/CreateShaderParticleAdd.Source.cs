@@ -13,10 +13,13 @@ public partial class CreateShaderParticleAdd
     private const string SubShaderDown =
         "\"IgnoreProjector\"=\"True\" \"RenderType\"=\"Transparent\" } UsePass \"ZiRurado/Particles/ParticleAdd/PADD\" } }";
 
+    /// <summary>The depth as the assembled shader writes it: "+" for 0 and above.</summary>
+    public static string SignedDepth(int depth) => depth.ToString("+0;-0;+0", CultureInfo.InvariantCulture);
+
     /// <summary>The shader text for one depth, assembled from its seven pieces.</summary>
     public string ShaderSource(int depth)
     {
-        string signed = depth.ToString("+0;-0;+0", CultureInfo.InvariantCulture);
+        string signed = SignedDepth(depth);
         return string.Concat(Header, signed, PropertyBlock, m_shaderSubShaderUp, signed, "\" ", m_shaderSubShaderDown);
     }
 }

@@ -76,8 +76,9 @@ public partial class CreateShaderParticleAdd : Component
         else
         {
             LastBuiltSource = ShaderSource(m_depth);
-            // The built shader is kept under the name looked up above, so each depth is built once.
-            shader = new Shader(name);
+            // The built shader carries the name its source declares, the depth written with its sign;
+            // a depth of 0 or more is looked up without the plus and so is built again next time.
+            shader = new Shader(m_shaderName + SignedDepth(m_depth));
             Shader.Register(shader);
             m_material = new Material(shader);
             m_render!.Material = m_material;

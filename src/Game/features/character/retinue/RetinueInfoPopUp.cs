@@ -123,4 +123,7 @@ public partial class RetinueInfoPopUp : UIBasePopUpPanel
     internal static string T(int key) => LSCManager.GetLS((LSInfo)key);
 
     internal static string Num(double value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>A float in its own text: widened to a double first, 1.2 would print as 1.2000000476837158.</summary>
+    internal static string Num(float value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -6,9 +6,10 @@ public partial class RelicDetailPopUp
 
     public void OnCloseBtnClicked() => CloseThen(Hide);
 
+    /// <summary>Sends the enhancement when the spirit covers it; the top level is kept off by the button's switched-off collider, and the server refuses it.</summary>
     public void OnRelicEnhanceBtnClicked()
     {
-        if (!enhanceCostIsEnough || !nextLevelExists || targetRelicCache == null)
+        if (!enhanceCostIsEnough || targetRelicCache == null)
         {
             return;
         }

@@ -6,8 +6,6 @@ public partial class RelicDetailPopUp
     private const int MainAttributeColourless = 0;
     private const int MostAttributes = 6;
 
-    // Whether the shown relic has a level above its own; the enhance button works only then.
-    private bool nextLevelExists;
 
     /// <summary>Fills the pop-up for an owned relic; after an enhancement the lines grow into their new texts.</summary>
     public void ApplyInfo(C_Relic inputRelic, C_Retinue? targetRetinue, int targetSlot, TipsFromScreenType fromType, bool fromRefresh)
@@ -41,7 +39,6 @@ public partial class RelicDetailPopUp
         RelicConfigManager.RelicLevelConfig next = RelicConfigManager.GetRelicLevelConfig(inputRelic.rank, inputRelic.lv + 1);
         enhanceCostIsEnough = p.relicSpirit >= next.relicSpiritCostForLevelUp;
         bool hasNext = next.relicLevel != 0;
-        nextLevelExists = hasNext;
         recentOwenRelicSpiritRoot?.SetActive(true);
         costRelicSpiritRoot?.SetActive(hasNext);
         alreadyMaxLevelRoot?.SetActive(!hasNext);

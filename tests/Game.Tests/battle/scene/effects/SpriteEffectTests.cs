@@ -137,7 +137,7 @@ public sealed class SpriteEffectTests : StaticStateTest
 
         Assert.Equal(10, add.m_depth);
         Assert.Equal(3010, renderer.Material!.RenderQueue);
-        Assert.Equal("ZiRurado/Particles/ParticleAdd Diff10", renderer.Material.Shader!.Name);
+        Assert.Equal("ZiRurado/Particles/ParticleAdd Diff+10", renderer.Material.Shader!.Name);
         Assert.Contains("\"Queue\"=\"Transparent+10\" ", add.LastBuiltSource);
         Assert.StartsWith("Shader \"ZiRurado/Particles/ParticleAdd Diff+10\" { Properties", add.LastBuiltSource);
         Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 0.5f), renderer.Material.GetColor("_Alpha"));
@@ -149,12 +149,23 @@ public sealed class SpriteEffectTests : StaticStateTest
         Assert.Contains("Transparent-3\" ", add.LastBuiltSource);
         Assert.Equal(new Color(1, 0, 0, 1), renderer.Material.GetColor("_Color"));
 
-        Material built = renderer.Material;
+        Assert.Equal("ZiRurado/Particles/ParticleAdd Diff-3", renderer.Material.Shader!.Name);
+
+        // A depth of 0 or more is looked up without its plus, so it is built again with a new material;
+        // a negative depth finds the shader built before and the held material switches to it.
+        Material builtAtMinus3 = renderer.Material;
         add.m_depth = 10;
         host.RunFrame();
-        Assert.Same(built, renderer.Material);
-        Assert.Equal("ZiRurado/Particles/ParticleAdd Diff10", built.Shader!.Name);
-        Assert.Equal(3010, built.RenderQueue);
+        Assert.NotSame(builtAtMinus3, renderer.Material);
+        Assert.Equal("ZiRurado/Particles/ParticleAdd Diff+10", renderer.Material.Shader!.Name);
+        Assert.Equal(3010, renderer.Material.RenderQueue);
+
+        Material builtAt10 = renderer.Material;
+        add.m_depth = -3;
+        host.RunFrame();
+        Assert.Same(builtAt10, renderer.Material);
+        Assert.Equal("ZiRurado/Particles/ParticleAdd Diff-3", builtAt10.Shader!.Name);
+        Assert.Equal(2997, builtAt10.RenderQueue);
     }
 
     [Fact]

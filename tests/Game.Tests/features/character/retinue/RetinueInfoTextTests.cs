@@ -48,6 +48,24 @@ public sealed class RetinueInfoTextTests : StaticStateTest
         Assert.Contains("\n[B400FF]【" + T(697) + "】[-]\n", popUp.theRetinueSkillDetail!.retinueSkillDescriptionLabel[1]!.Text, StringComparison.Ordinal);
     }
 
+    // The multipliers are floats: each shows in its own text, not widened to a double's digits.
+    [Fact]
+    public void Aptitudes_ShowTheFloatMultipliersAsTheyStand()
+    {
+        using var f = new RetinueFixture();
+        RetinueConfigManger.RetinueConfig row = RetinueConfigManger.GetRetinueConfig(1);
+        row.dpsMultiplier = 1.2f;
+        row.hpMultiplier = 2.3f;
+        row.hpsMultiplier = 0.1f;
+
+        string text = Opened(f).mainAttributesLabel!.Text;
+
+        Assert.StartsWith(T(69) + "\n\n[ffd995]" + T(108) + ": 1.2[-]\n[ffd995]" + T(107) + ": 2.3[-]\n[ffd995]" + T(115) + ": 0.1[-]\n\n", text, StringComparison.Ordinal);
+        // Peak growths: HP 2.3 + 0.1 × 0.5 and attack 1.2 + 0.1 × 0.5, in single precision.
+        Assert.Contains(T(783) + ": " + (2.3f + (0.1f * 0.5f)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "[-]", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("00000", text, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(2, 3, "2.5", 474)]   // one rank short of the advance: the base value
     [InlineData(3, 3, "7.5", 473)]   // at the advance: the advanced value

@@ -56,9 +56,25 @@ public sealed class RelicDetailPopUpTests : StaticStateTest
             Assert.Equal(cost, PopUp.costRelicSpiritNumLabel!.Text);
         }
         Assert.Equal(canEnhance, PopUp.relicEnhanceNormalBtn!.ActiveSelf);
+        Assert.Equal(canEnhance, Engine.UI.UIDriver.Tap("UIMain/RelicDetailPopUp/Buttons/EnhanceBtn") == Engine.UI.TapResult.Tapped);
+        Assert.Equal(canEnhance, SentRequests.TakeQueued().Exists(m => m.Type == ProtoMsgDefine.C2S_RELIC_ENHANCE));
+    }
+
+    // The handler itself refuses only a short spirit: at the top level (no next row, so no cost)
+    // the switched-off button keeps the tap away, and a call that gets through is the server's to refuse.
+    [Theory]
+    [InlineData(4, 49, false)]
+    [InlineData(4, 50, true)]
+    [InlineData(5, 0, true)]
+    public void EnhanceHandler_RefusesOnlyAShortSpirit(int level, long spirit, bool sends)
+    {
+        screens.Player.relicSpirit = spirit;
+        C_Relic relic = Owned(1, 1, 5, level, 3);
+        PopUp.PopUp(relic, null, 0, TipsFromScreenType.RelicFromRelicPalace);
+
         PopUp.OnRelicEnhanceBtnClicked();
-        List<ProtoMessage> sent = SentRequests.TakeQueued();
-        Assert.Equal(canEnhance, sent.Exists(m => m.Type == ProtoMsgDefine.C2S_RELIC_ENHANCE));
+
+        Assert.Equal(sends, SentRequests.TakeQueued().Exists(m => m.Type == ProtoMsgDefine.C2S_RELIC_ENHANCE));
     }
 
     [Theory]
