@@ -70,6 +70,22 @@ public class SocialStateTests : StaticStateTest
     }
 
     [Fact]
+    public void WantedBossRemoval_TakesEveryListedCopy_OthersStay()
+    {
+        var wanted = new C_Wanted();
+        Store.playerInfo.wantedInfo = wanted;
+        wanted.shareList.Add(new C_WantedBoss { instanceID = 1 });
+        wanted.shareList.Add(new C_WantedBoss { instanceID = 2 });
+        wanted.shareList.Add(new C_WantedBoss { instanceID = 1 });
+
+        Store.Handle_BossInfoChange(new C_BossListChange { changeType = 4, BossInfo = new C_WantedBoss { instanceID = 1 } });
+        Assert.Equal(3, wanted.shareList.Count);
+
+        Store.Handle_BossInfoChange(new C_BossListChange { changeType = 3, BossInfo = new C_WantedBoss { instanceID = 1 } });
+        Assert.Equal(new[] { 2 }, wanted.shareList.Select(boss => boss.instanceID));
+    }
+
+    [Fact]
     public void ChatHistory_IsOneFlatList_EachLineKeepingItsTab()
     {
         var groups = new List<EnterChatProto> { new() { tabId = 9 }, new() { tabId = 9 } };

@@ -11,7 +11,7 @@ public partial class GameData
         }
     }
 
-    /// <summary>1 adds the boss to the boss list, 2 copies its state onto the listed one, 3 removes it.</summary>
+    /// <summary>1 adds the boss to the boss list, 2 copies its state onto the first listed one, 3 removes every listed one.</summary>
     public void Handle_BossInfoChange(C_BossListChange change)
     {
         C_Wanted? wanted = playerInfo.wantedInfo;
@@ -38,7 +38,8 @@ public partial class GameData
                 }
                 break;
             case 3:
-                RemoveSharedBoss(wanted, boss.instanceID);
+                // Every listed copy of the boss goes, not only the first.
+                wanted.shareList.RemoveAll(shared => shared.instanceID == boss.instanceID);
                 break;
         }
     }
