@@ -5,6 +5,9 @@ public static partial class HelperTools
 {
     private static readonly BigDecimal MostNegativeDouble = -(BigDecimal)double.MaxValue;
 
+    /// <summary>Room for any display text but the plain text of a huge negative value.</summary>
+    internal const int GStringCapacity = 64;
+
     /// <summary>
     /// Display text: up to 5 integer digits in full ("#,###", halves up), beyond that the leading
     /// 3 to 5 digits with the unit word of their power of a thousand; below 1 the double's text.
@@ -15,9 +18,37 @@ public static partial class HelperTools
         {
             return inputBigDecimal.ToString();
         }
+        Span<char> text = stackalloc char[GStringCapacity];
+        if (TryWriteBigDecimalGString(inputBigDecimal, text, out int written))
+        {
+            return new string(text[..written]);
+        }
+        // Only a unit word too long for the stack buffer comes here.
+        char[] wide = new char[GStringCapacity];
+        do
+        {
+            wide = new char[wide.Length * 2];
+        }
+        while (!TryWriteBigDecimalGString(inputBigDecimal, wide, out written));
+        return new string(wide, 0, written);
+    }
+
+    /// <summary>
+    /// The text of <see cref="TranslateBigDecimalToGString"/> written into <paramref name="destination"/>,
+    /// so that a label can compare it with what it shows before a string is made; false where it
+    /// does not fit, and for a value at or below the most negative double, whose text is the
+    /// value's own.
+    /// </summary>
+    public static bool TryWriteBigDecimalGString(BigDecimal inputBigDecimal, Span<char> destination, out int written)
+    {
+        written = 0;
+        if (inputBigDecimal <= MostNegativeDouble)
+        {
+            return false;
+        }
         if (inputBigDecimal < 1)
         {
-            return ((double)inputBigDecimal).ToString("G15", CultureInfo.InvariantCulture);
+            return ((double)inputBigDecimal).TryFormat(destination, out written, "G15", CultureInfo.InvariantCulture);
         }
         long digits = inputBigDecimal.MantissaFloorLog10() + (long)inputBigDecimal.Exponent + 1;
         if (digits > 5)
@@ -25,9 +56,15 @@ public static partial class HelperTools
             int scale = unchecked((int)((3 * (digits / 3)) - 3));
             double leading = (double)(inputBigDecimal / new BigDecimal(BigInteger.One, scale));
             string format = digits % 3 == 0 ? "f1" : "#,###";
-            return AssembleString(leading.ToString(format, CultureInfo.InvariantCulture), unchecked((int)((digits / 3) - 1)));
+            ReadOnlySpan<char> unit = GStringUnitConfigManager.GetStringUnitNameConfig(unchecked((int)((digits / 3) - 1))).GStringUnitString;
+            if (!leading.TryFormat(destination, out int prefix, format, CultureInfo.InvariantCulture) || !unit.TryCopyTo(destination[prefix..]))
+            {
+                return false;
+            }
+            written = prefix + unit.Length;
+            return true;
         }
-        return ((int)inputBigDecimal.Truncate(6)).ToString("#,###", CultureInfo.InvariantCulture);
+        return ((int)inputBigDecimal.Truncate(6)).TryFormat(destination, out written, "#,###", CultureInfo.InvariantCulture);
     }
 
     /// <summary>The abbreviated text of a double; 0 and below in general form.</summary>

@@ -10,6 +10,9 @@ public partial struct BigDecimal
     // The gaps a cut sum is aligned down for: the smaller operand is divided by at most 10^57.
     private const long MaxAlignDownGap = 57;
 
+    // 2^192 · 10^96 < 2^512: the largest shift a stored dividend is scaled by in the work limbs.
+    private const int MaxLimbDivisionShift = 96;
+
     public static BigDecimal operator +(BigDecimal value) => value;
 
     /// <summary>Negates the mantissa and keeps the exponent; no normalisation.</summary>
@@ -248,6 +251,30 @@ public partial struct BigDecimal
         {
             return quotient;
         }
+        if (!dividend.IsHuge && !divisor.IsBig && shift <= MaxLimbDivisionShift)
+        {
+            return DivideInLimbs(dividend, divisor.small, shift, exponent);
+        }
+        return DivideAtFullWidth(dividend, divisor, shift, exponent);
+    }
+
+    /// <summary>
+    /// The scaled dividend over a long divisor in limbs: a stored magnitude (at most 192 bits)
+    /// times 10^shift stays inside the work width, and one limb-by-limb division cuts the
+    /// quotient toward zero as BigInteger's division does.
+    /// </summary>
+    private static BigDecimal DivideInLimbs(in BigDecimal dividend, long divisor, int shift, int exponent)
+    {
+        Span<ulong> scaled = stackalloc ulong[Limbs.Work];
+        dividend.CopyMagnitude(scaled);
+        Limbs.MultiplyByPowerOfTen(scaled, shift);
+        Limbs.DivRem(scaled, (ulong)Math.Abs(divisor));
+        return CreateFromLimbs(scaled, dividend.Sign * Math.Sign(divisor), exponent);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static BigDecimal DivideAtFullWidth(in BigDecimal dividend, in BigDecimal divisor, int shift, int exponent)
+    {
         BigInteger scaled = dividend.Mantissa * Digits.Pow10Big(shift);
         return Create(BigInteger.Divide(scaled, divisor.Mantissa), exponent);
     }

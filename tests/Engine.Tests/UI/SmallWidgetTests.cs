@@ -29,6 +29,26 @@ public sealed class SmallWidgetTests : StaticStateTest
         Assert.Equal(System.Numerics.Vector2.Zero, label.PrintedSize);
     }
 
+    [Theory]
+    [InlineData("ab\r\ncd", LabelOverflow.ResizeHeight, 20f, 2)]
+    [InlineData("a\r\r\nb", LabelOverflow.ResizeHeight, 20f, 2)]
+    [InlineData("abc\n", LabelOverflow.ResizeHeight, 30f, 2)]
+    [InlineData("\n", LabelOverflow.ResizeHeight, 0f, 2)]
+    [InlineData("一二三四五六", LabelOverflow.ResizeHeight, 100f, 2)]
+    [InlineData("0123456789abcdefghijklmnopq", LabelOverflow.ResizeHeight, 100f, 3)]
+    [InlineData("[b]abc[/b]\r\n[FF0000]d[-]", LabelOverflow.ResizeHeight, 30f, 2)]
+    [InlineData("0123456789abcdef\nxy", LabelOverflow.ResizeFreely, 160f, 2)]
+    public void PrintedSize_CountsParagraphsAndWrappedLines_AsWideAsTheWidest(string text, LabelOverflow overflow, float width, int lines)
+    {
+        var label = new GameObject("Desc").AddComponent<UILabel>();
+        (label.FontSize, label.Width, label.Height, label.SpacingY) = (20, 100, 50, 4);
+        label.Overflow = overflow;
+
+        label.Text = text;
+
+        Assert.Equal(new System.Numerics.Vector2(width, (lines * 20) + ((lines - 1) * 4)), label.PrintedSize);
+    }
+
     [Fact]
     public void UiSounds_PlayThroughOneSurvivingSource()
     {

@@ -18,7 +18,7 @@ public class BigDecimalAllocationTests
     }
 
     [Fact]
-    public void FiftyDigitValues_AllocateNothing_InSumsProductsComparisonsAndDoubles()
+    public void FiftyDigitValues_AllocateNothing_InSumsProductsQuotientsComparisonsAndDoubles()
     {
         var hp = new BigDecimal(BigInteger.Parse("12345678901234567890123456789012345678901234567891", System.Globalization.CultureInfo.InvariantCulture), 40);
         var dps = new BigDecimal(BigInteger.Parse("98765432109876543210987", System.Globalization.CultureInfo.InvariantCulture), 45);
@@ -38,6 +38,8 @@ public class BigDecimalAllocationTests
             sink -= dps * 0.016;
             sink += dps;
             sink = sink * 1.0001;
+            sink -= sink / 7;
+            sink += sink / 6;
             if (sink <= 0 || sink < dps || (double)sink < 0 || sink == dps)
             {
                 sink = hp;
@@ -59,6 +61,8 @@ public class BigDecimalAllocationTests
             sink = hit * 12345;
             sink = (BigDecimal)1500 / 4;
             sink = hp / 5;
+            // A quotient without an end, cut at the precision: the HP bar's share of a monster's life.
+            sink = hp / 7;
             sink = (BigDecimal)0.1 + 123456.789;
             sink = 1e20;
             if (hp < hit || far <= hp || hp.CompareTo(far) == 0 || (double)hp < 0 || (int)hit > 0)

@@ -70,6 +70,15 @@ public class HelperToolsNumberTextTests : StaticStateTest
         Assert.Equal("1,000Quiven", HelperTools.TranslateBigDecimalToGString(new BigDecimal(1, 99)));
     }
 
+    [Fact]
+    public void TranslateBigDecimalToGString_KeepsAUnitWordLongerThanItsStackBuffer()
+    {
+        string unit = new('u', 200);
+        GStringUnitConfigManager.GetStringUnitNameConfig(1).GStringUnitString = unit;
+        Assert.Equal("1,235" + unit, HelperTools.TranslateBigDecimalToGString(1234567));
+        Assert.Equal("123.5" + unit, HelperTools.TranslateBigDecimalToGString(123456));
+    }
+
     [Theory]
     [InlineData(0.3, "")]
     [InlineData(0, "0")]

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 
 namespace Engine.UI;
 
@@ -30,13 +29,13 @@ public sealed partial class UILabel
     {
         get
         {
-            var lines = PrintedLines();
-            if (lines.Count == 0)
+            var shown = ShownText;
+            if (shown.Length == 0)
             {
                 return Vector2.Zero;
             }
-            var width = lines.Max(LineWidth);
-            var height = (lines.Count * FontSize) + ((lines.Count - 1) * SpacingY);
+            var (lines, width) = MeasureLines(shown);
+            var height = (lines * FontSize) + ((lines - 1) * SpacingY);
             if (Overflow == LabelOverflow.ClampContent)
             {
                 height = Math.Min(height, Height);
@@ -45,36 +44,51 @@ public sealed partial class UILabel
         }
     }
 
-    private List<string> PrintedLines()
+    /// <summary>
+    /// The printed lines of the text, counted in one pass without building them: a paragraph ends
+    /// at "\n" or "\r\n", and a line wraps before the character that would pass the wrap width
+    /// (a line keeps at least one). The width is the widest line's sum of advances.
+    /// </summary>
+    private (int Lines, float Width) MeasureLines(string shown)
     {
-        var lines = new List<string>();
-        if (ShownText.Length == 0)
-        {
-            return lines;
-        }
         var wrapAt = Overflow == LabelOverflow.ResizeFreely ? float.PositiveInfinity : Math.Max(Width, FontSize);
-        foreach (var paragraph in ShownText.Replace("\r\n", "\n", StringComparison.Ordinal).Split('\n'))
+        var lines = 0;
+        var widest = float.NegativeInfinity;
+        var lineLength = 0;
+        var lineWidth = 0f;
+        // A line's width is summed in double, as a sum over its characters is.
+        var lineSum = 0d;
+        for (var i = 0; i <= shown.Length; i++)
         {
-            var line = new StringBuilder();
-            var lineWidth = 0f;
-            foreach (var c in paragraph)
+            var endsParagraph = i == shown.Length || shown[i] == '\n' || (shown[i] == '\r' && i + 1 < shown.Length && shown[i + 1] == '\n');
+            if (endsParagraph)
             {
-                var advance = Advance(c);
-                if (lineWidth + advance > wrapAt && line.Length > 0)
+                widest = Math.Max(widest, (float)lineSum);
+                lines++;
+                lineLength = 0;
+                lineWidth = 0f;
+                lineSum = 0d;
+                if (i < shown.Length && shown[i] == '\r')
                 {
-                    lines.Add(line.ToString());
-                    line.Clear();
-                    lineWidth = 0f;
+                    i++;
                 }
-                line.Append(c);
-                lineWidth += advance;
+                continue;
             }
-            lines.Add(line.ToString());
+            var advance = Advance(shown[i]);
+            if (lineWidth + advance > wrapAt && lineLength > 0)
+            {
+                widest = Math.Max(widest, (float)lineSum);
+                lines++;
+                lineLength = 0;
+                lineWidth = 0f;
+                lineSum = 0d;
+            }
+            lineLength++;
+            lineWidth += advance;
+            lineSum += advance;
         }
-        return lines;
+        return (lines, widest);
     }
-
-    private float LineWidth(string line) => line.Sum(Advance);
 
     private float Advance(char c) => c >= '\u2E80' && !char.IsSurrogate(c) ? FontSize : FontSize * 0.5f;
 }

@@ -38,9 +38,24 @@ public partial class BossHUD
         {
             return;
         }
-        string text = HelperTools.TranslateBigDecimalToGString(recent) + "/" + HelperTools.TranslateBigDecimalToGString(max);
+        string text = HPText(recent, max, bossHPLabel?.Text);
         SetText(bossHPLabel, text);
         shownHP = (recent, max, text);
+    }
+
+    // "recent/max", written on the stack first: a label that already reads so keeps its string,
+    // and a changed one costs the one string it shows.
+    private static string HPText(BigDecimal recent, BigDecimal max, string? current)
+    {
+        Span<char> text = stackalloc char[(2 * HelperTools.GStringCapacity) + 1];
+        if (!HelperTools.TryWriteBigDecimalGString(recent, text[..HelperTools.GStringCapacity], out int left)
+            || !HelperTools.TryWriteBigDecimalGString(max, text[(left + 1)..], out int right))
+        {
+            return HelperTools.TranslateBigDecimalToGString(recent) + "/" + HelperTools.TranslateBigDecimalToGString(max);
+        }
+        text[left] = '/';
+        ReadOnlySpan<char> written = text[..(left + 1 + right)];
+        return current is not null && written.SequenceEqual(current) ? current : new string(written);
     }
 
     private void ShowSkillDamage(BigDecimal damage)

@@ -87,6 +87,30 @@ public class BossHudTests : StaticStateTest
         Assert.Equal(bar, f.Hud.bossHPSlider!.Value, 5);
     }
 
+    [Fact]
+    public void ApplyInfo_FollowsTheHpAsItFalls_KeepingTheTextWhileTheShownFiguresStay()
+    {
+        using var f = new BossHudFixture();
+        EnemyBattleInfo enemy = Enemy();
+        enemy.HP = 1400;
+        enemy.recentHP = 1400;
+        f.Hud.ApplyInfo(enemy);
+        Assert.Equal("1,400/1,400", f.Hud.bossHPLabel!.Text);
+
+        enemy.recentHP = 1399.25;
+        f.Hud.ApplyInfo(enemy);
+        string shown = f.Hud.bossHPLabel.Text;
+        Assert.Equal("1,399/1,400", shown);
+
+        enemy.recentHP = 1399.125;
+        f.Hud.ApplyInfo(enemy);
+        Assert.Same(shown, f.Hud.bossHPLabel.Text);
+
+        enemy.recentHP = -new BigDecimal(1, 400);
+        f.Hud.ApplyInfo(enemy);
+        Assert.Equal("-1E400/1,400", f.Hud.bossHPLabel.Text);
+    }
+
     [Theory]
     [InlineData(BattleStageType.NormalStage, "Normal", -100)]
     [InlineData(BattleStageType.LadderStage, "Ladder", -200)]
