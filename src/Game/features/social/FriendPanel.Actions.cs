@@ -163,7 +163,7 @@ public partial class FriendPanel
             {
                 continue;
             }
-            if (ItemsList[index].Go is { } row)
+            if (ItemsList[index].Go is { IsDestroyed: false } row)
             {
                 GameObject.Destroy(row);
                 row.SetActive(false);
@@ -175,13 +175,16 @@ public partial class FriendPanel
         int start = recommend ? RecommendRowTop + RecommendRowStep : PlayerRowTop + PlayerRowStep;
         for (int k = 0; k < ItemsList.Count; k++)
         {
-            ItemsList[k].Go?.Transform.LocalPosition = new System.Numerics.Vector3(0, start - (step * (k + 1)), 0);
+            if (ItemsList[k].Go is { IsDestroyed: false } row)
+            {
+                row.Transform.LocalPosition = new System.Numerics.Vector3(0, start - (step * (k + 1)), 0);
+            }
         }
         GameObject? end = recommend ? mRecommendEndGo : mFriendState == FRIEND_STATE.ApplyList ? mApplyListEndGo : null;
         if (end != null)
         {
             int below = recommend ? 109 : 125;
-            float last = ItemsList.Count > 0 && ItemsList[^1].Go is { } lastRow ? lastRow.Transform.LocalPosition.Y : start;
+            float last = ItemsList.Count > 0 && ItemsList[^1].Go is { IsDestroyed: false } lastRow ? lastRow.Transform.LocalPosition.Y : start;
             end.Transform.LocalPosition = new System.Numerics.Vector3(0, last - below, 0);
         }
     }

@@ -49,6 +49,7 @@ public partial class FriendPanel : Component
     public FRIEND_STATE mFriendState;
     public C_Relation? mRelation;
     public C_BriefPlayers? mRecommendPlayers;
+    /// <summary>The rows of the page built last; destroying the rows keeps the entries until the next page is built.</summary>
     public List<ITEM> ItemsList = [];
     public GameObject? mParent;
     public GameObject? mRecommendEndGo;
@@ -136,7 +137,7 @@ public partial class FriendPanel : Component
                 BuildRows(0, Friends, PlayerRowTop, PlayerRowStep);
                 break;
             case FRIEND_STATE.RecommendList:
-                DestroyRows();
+                // The rows shown stay until the reply builds the recommendations in their place.
                 GameMain.instance.EnterWaitServerPanel();
                 NetSender.instance.SEND_SOCIAL_FRIEND_RECOMMEND_LIST();
                 break;
@@ -172,6 +173,7 @@ public partial class FriendPanel : Component
     private void BuildRows(int template, List<C_BriefPlayer> players, int top, int step)
     {
         DestroyRows();
+        ItemsList.Clear();
         if (itemListChild == null || template >= ItemPrefabList.Count)
         {
             return;
@@ -226,7 +228,6 @@ public partial class FriendPanel : Component
         mRecommendEndGo = null;
         mApplyListEndGo = null;
         mApplyListEndItem = null;
-        ItemsList.Clear();
     }
 
     private void ResetScroll() => ItemList?.GetComponent<UIScrollView>()?.ResetPosition();

@@ -171,6 +171,32 @@ public sealed class FriendPanelTests : DispatchTest
     }
 
     [Fact]
+    public void RecommendationsTab_KeepsTheShownRowsUntilItsReply_AndLeavingKeepsTheRowEntries()
+    {
+        FriendPanel panel = Open(friends: 2, requests: 0);
+
+        f.TapOnScreen(Panel + "Tabs/item2");
+        f.Host.RunFrame();
+
+        Assert.Equal([C2S_SOCIAL_FRIEND_RECOMMEND_LIST], SentRequests.TakeQueued().Select(r => r.Type));
+        Assert.Equal([1, 2], panel.ItemsList.Select(item => item.ID));
+        Assert.NotNull(f.FindOnScreen(Panel + "List/Rows/parent/1/Name"));
+
+        var players = new BriefPlayersProto();
+        players.players.AddRange([Player(201), Player(202), Player(203)]);
+        Drain(Received(S2C_SOCIAL_FRIEND_RECOMMEND_LIST, players));
+        f.Host.RunFrame();
+        Assert.Equal([201, 202, 203], panel.ItemsList.Select(item => item.ID));
+        Assert.Equal("P203", f.FindOnScreen(Panel + "List/Rows/parent/2/Name")!.GetComponent<Engine.UI.UILabel>()!.Text);
+
+        f.Shell.FadeToUIState(UIState.MainState);
+        f.Host.RunFrame();
+
+        Assert.Null(panel.mParent);
+        Assert.Equal([201, 202, 203], panel.ItemsList.Select(item => item.ID));
+    }
+
+    [Fact]
     public void EmptyRecommendations_PutTheEndAtItsTop_AndARemovedFriendLeavesNoRow()
     {
         FriendPanel panel = Open(friends: 1, requests: 0);
