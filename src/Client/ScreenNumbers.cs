@@ -43,9 +43,15 @@ public sealed partial class ScreenNumbers
         this.screenOpened = screenOpened;
         byPath = new Dictionary<string, int>(StringComparer.Ordinal);
         // A path whose item took a fresh number keeps its retired one too: the live one names it.
-        foreach (var entry in byNumber.Values.OrderByDescending(e => e.Live))
+        foreach (var live in (bool[])[true, false])
         {
-            byPath.TryAdd(entry.Path, entry.Number);
+            foreach (var entry in byNumber.Values)
+            {
+                if (entry.Live == live)
+                {
+                    byPath.TryAdd(entry.Path, entry.Number);
+                }
+            }
         }
     }
 
