@@ -1,3 +1,4 @@
+using Engine.UI;
 using Game.Tests.Net.Dispatch;
 using morvik;
 using Testing.Screens;
