@@ -59,8 +59,8 @@ public sealed class PlaneSampleTests : StaticStateTest
         Assert.DoesNotContain("<UIMain/Screens/PlaneBattlePanel/VoteRoot/DetailPopUp/CloseBtn>", text[asked..answered], StringComparison.Ordinal);
         // The vote went to the plane asked about; the one tapped behind the second question kept its votes.
         int weight = 1 + GameData.Instance.playerInfo.vipLevel;
-        Assert.Contains("翡翠平原 个人位面 " + (3 + weight) + "  <UIMain/Screens/PlaneBattlePanel/VoteRoot/ListPopUp/Rows/Row0>", text, StringComparison.Ordinal);
-        Assert.DoesNotContain("熔岩高地 跨服位面 " + (6 + weight), text, StringComparison.Ordinal);
+        Assert.Contains("翡翠平原 个人位面 当前票数 " + (3 + weight) + "  <UIMain/Screens/PlaneBattlePanel/VoteRoot/ListPopUp/Rows/Row0>", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("熔岩高地 跨服位面 当前票数 " + (6 + weight), text, StringComparison.Ordinal);
         Assert.Equal(UIState.MainState, UIMain.Instance!.RecentUISTate);
     }
 }
