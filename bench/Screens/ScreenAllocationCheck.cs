@@ -8,9 +8,9 @@ namespace Bench.Screens;
 
 /// <summary>
 /// What reading and printing the screen allocates on the frame thread, run with
-/// "--screen-allocation [SECONDS [ROUNDS]]": the client program in this process on a fresh data
-/// folder logs in as samples/battle.txt does, enters the stage battle and leaves it alone with
-/// the screen on for SECONDS game seconds (60 by default), ROUNDS times (3). In each of those
+/// "--screen-allocation [SECONDS [ROUNDS]]": the client program, each round in a process of its
+/// own on a fresh data folder, logs in as samples/battle.txt does, enters the stage battle and
+/// leaves it alone with the screen on for SECONDS game seconds (60 by default), ROUNDS times (3). In each of those
 /// frames a reader and a printer of the check's own, fed as the session feeds its own, are
 /// measured apart: the bytes the screen reader and the printer allocate in a frame whose screen
 /// reads as the frame before (unchanged) and in one that does not (changed), with the count of
