@@ -48,6 +48,17 @@ public static class Program
             Screens.FirstTapCheck.Run(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), args[2], args[3..]);
             return;
         }
+        if (args.Length is >= 1 and <= 3 && args[0] == Screens.ScreenAllocationCheck.Switch)
+        {
+            Screens.ScreenAllocationCheck.Run(args.Length >= 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 60,
+                args.Length == 3 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 3);
+            return;
+        }
+        if (args.Length == 3 && args[0] == Screens.ScreenAllocationCheck.RoundSwitch)
+        {
+            Screens.ScreenAllocationCheck.RunRound(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture));
+            return;
+        }
         if (args.Length >= 3 && args[0] == ColdStartCheck.Switch)
         {
             ColdStartCheck.Run(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), args[2], args[3..]);

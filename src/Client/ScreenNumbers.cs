@@ -43,9 +43,15 @@ public sealed partial class ScreenNumbers
         this.screenOpened = screenOpened;
         byPath = new Dictionary<string, int>(StringComparer.Ordinal);
         // A path whose item took a fresh number keeps its retired one too: the live one names it.
-        foreach (var entry in byNumber.Values.OrderByDescending(e => e.Live))
+        foreach (var live in (bool[])[true, false])
         {
-            byPath.TryAdd(entry.Path, entry.Number);
+            foreach (var entry in byNumber.Values)
+            {
+                if (entry.Live == live)
+                {
+                    byPath.TryAdd(entry.Path, entry.Number);
+                }
+            }
         }
     }
 
@@ -148,11 +154,11 @@ public sealed partial class ScreenNumbers
     /// </summary>
     public bool RecordsChanged(ScreenText screen)
     {
-        var records = Records(screen);
-        if (records.Count == 0 && byNumber.Values.All(e => e.Record is null))
+        if (!HasRows(screen) && NoRecords())
         {
             return false;
         }
+        var records = Records(screen);
         foreach (var item in screen.Tappables)
         {
             if (byPath.TryGetValue(item.Path, out var number) && byNumber[number] is { Live: true } entry && entry.Record != RecordOf(item.Path, records))
@@ -161,6 +167,30 @@ public sealed partial class ScreenNumbers
             }
         }
         return false;
+    }
+
+    private static bool HasRows(ScreenText screen)
+    {
+        for (var i = 0; i < screen.Items.Count; i++)
+        {
+            if (screen.Items[i].Rows.Count > 0)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private bool NoRecords()
+    {
+        foreach (var entry in byNumber.Values)
+        {
+            if (entry.Record is not null)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>The record of each list row on the screen by its path: its text without its figures, which count and tick.</summary>

@@ -18,13 +18,20 @@ public sealed partial class ScreenPrinter
             return false;
         }
         // A caption whose value is empty sits right before the next caption: it titles nothing then.
-        return IsTitleName(title.Path) && !IsTitleName(value.Path) && Parent(title.Path) == Parent(value.Path);
+        return IsTitleName(title.Path) && !IsTitleName(value.Path) && ParentSpan(title.Path).SequenceEqual(ParentSpan(value.Path));
     }
 
     private static bool IsTitleName(string path)
     {
-        var name = path[(path.LastIndexOf('/') + 1)..];
+        var name = path.AsSpan(path.LastIndexOf('/') + 1);
         return name.EndsWith("Caption", StringComparison.Ordinal) || name.EndsWith("Title", StringComparison.Ordinal);
+    }
+
+    // Read for every pair of neighbours in every frame that changed: no string made.
+    private static ReadOnlySpan<char> ParentSpan(string path)
+    {
+        var slash = path.LastIndexOf('/');
+        return slash < 0 ? [] : path.AsSpan(0, slash);
     }
 
     /// <summary>For each label a caption titles, the caption's text.</summary>
@@ -41,7 +48,7 @@ public sealed partial class ScreenPrinter
         return captions;
     }
 
-    private static bool IsTitle(string text) => text.Length is > 0 and <= 16 && !text.Any(char.IsAsciiDigit);
+    private static bool IsTitle(string text) => text.Length is > 0 and <= 16 && !text.AsSpan().ContainsAnyInRange('0', '9');
 
     /// <summary>The part of the screen a path lies in: its first two steps.</summary>
     private static string Branch(string path)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.RegularExpressions;
 using Engine.UI;
 
@@ -11,22 +10,30 @@ public sealed partial class ScreenPrinter
     /// <summary>One line per text that changed or appeared, "- " for one that went; nothing for what a cover lies over.</summary>
     private string Changes(ScreenText screen, double at, bool force, bool gone = true)
     {
-        var text = new StringBuilder();
+        var text = changesText.Clear();
         var now = Keyed(screen);
-        var present = new HashSet<string>(StringComparer.Ordinal);
-        var captions = Captions(screen);
-        var clocks = new List<string>();
+        var present = presentKeys;
+        present.Clear();
+        var captions = CaptionsOf(screen);
+        var clocks = clockLines;
+        clocks.Clear();
         var clocksDue = force || at - clocksPrintedAt >= TickInterval;
-        var lines = new List<(string Line, string Shown, string Path)>();
-        var titledValues = TitledValues(now);
+        var lines = changedLines;
+        lines.Clear();
+        var titledValues = TitledValuesOf(screen, now);
         for (var index = 0; index < now.Count; index++)
         {
             var (key, item, value) = now[index];
             present.Add(key);
-            if (item.CoveredLayer is not null || (textsShown.TryGetValue(key, out var before) && before == value)
-                || (!force && printedAt.TryGetValue(key, out var last) && at - last < (ticking.Contains(key) ? TickInterval : ChangeInterval)))
+            if (item.CoveredLayer is not null || (textsShown.TryGetValue(key, out var before) && before == value))
             {
-                // Unchanged, covered, or printed less than its interval ago: held until it is up.
+                // Unchanged, or covered.
+                continue;
+            }
+            if (!force && printedAt.TryGetValue(key, out var last) && at - last < (ticking.Contains(key) ? TickInterval : ChangeInterval))
+            {
+                // Printed less than its interval ago: held until it is up.
+                heldBack = true;
                 continue;
             }
             Tick(key, at, before, value);
@@ -50,6 +57,10 @@ public sealed partial class ScreenPrinter
                     textsShown[key] = value;
                     printedAt[key] = at;
                     clocks.Add((captions.TryGetValue(item, out var named) ? named + ": " : string.Empty) + ScreenText.OneLine(item.Text) + "  <" + item.Path + ">");
+                }
+                else
+                {
+                    heldBack = true;
                 }
                 continue;
             }
@@ -86,8 +97,20 @@ public sealed partial class ScreenPrinter
         }
         // A text that went is told only on the same screen; under an overlay it is kept, for the
         // screen that comes back. One that went while a cover lay over it was never seen to go.
-        var went = new List<(string Text, string Path)>();
-        foreach (var (key, was) in gone ? textsShown.ToArray() : [])
+        var went = wentTexts;
+        went.Clear();
+        absent.Clear();
+        if (gone)
+        {
+            foreach (var shownText in textsShown)
+            {
+                if (!present.Contains(shownText.Key))
+                {
+                    absent.Add(shownText);
+                }
+            }
+        }
+        foreach (var (key, was) in absent)
         {
             if (!present.Contains(key) && coveredKeys.Contains(key))
             {
@@ -95,7 +118,13 @@ public sealed partial class ScreenPrinter
                 shownSince.Remove(key);
                 continue;
             }
-            if (!present.Contains(key) && (force || !printedAt.TryGetValue(key, out var last) || at - last >= ChangeInterval))
+            if (!present.Contains(key) && !force && printedAt.TryGetValue(key, out var printed) && at - printed < ChangeInterval)
+            {
+                // Gone less than its interval after it printed: told when the interval is up.
+                heldBack = true;
+                continue;
+            }
+            if (!present.Contains(key))
             {
                 textsShown.Remove(key);
                 printedAt[key] = at;
@@ -112,7 +141,7 @@ public sealed partial class ScreenPrinter
             // Under a wait's cover everything is covered for a moment: what goes meanwhile is told when the screen is back.
             RememberCovered(now);
         }
-        return text.ToString();
+        return text.Length == 0 ? string.Empty : text.ToString();
     }
 
     /// <summary>The keys of what a cover lies over now, so what goes from beneath it goes unsaid.</summary>
@@ -140,8 +169,9 @@ public sealed partial class ScreenPrinter
     /// </summary>
     private List<(string Screen, string Name)> OpenedBeneath(ScreenText screen)
     {
-        var opened = new List<(string, string)>();
-        var now = Screens(screen);
+        var opened = openedScreens;
+        opened.Clear();
+        var now = ScreensOf(screen);
         foreach (var (place, (name, covered, items)) in now)
         {
             // A single text running by (a marquee line) is no screen.
@@ -159,14 +189,12 @@ public sealed partial class ScreenPrinter
     /// The screens shown (an item's first three path steps), each with its first text, whether a
     /// cover lies over it and how many items it holds.
     /// </summary>
-    private static Dictionary<string, (string Name, bool Covered, int Items)> Screens(ScreenText screen)
+    private void FillScreens(ScreenText screen, Dictionary<string, (string Name, bool Covered, int Items)> screens)
     {
-        var screens = new Dictionary<string, (string Name, bool Covered, int Items)>(StringComparer.Ordinal);
+        screens.Clear();
         foreach (var item in screen.Items)
         {
-            var steps = item.Path.Split('/');
-            var place = string.Join('/', steps.Take(3));
-            if (steps.Length <= 3)
+            if (StringsOf(item).Place is not { } place)
             {
                 continue;
             }
@@ -174,13 +202,12 @@ public sealed partial class ScreenPrinter
                 ? seen with { Items = seen.Items + 1 }
                 : (ScreenText.OneLine(item.Text), item.CoveredLayer is not null && !item.IsTappable, 1);
         }
-        return screens;
     }
 
     private void Remember(ScreenText screen, double at)
     {
         screensPresent.Clear();
-        screensPresent.UnionWith(Screens(screen).Keys);
+        screensPresent.UnionWith(ScreensOf(screen).Keys);
         clocksPrintedAt = at;
         textsShown.Clear();
         var keyed = Keyed(screen);
@@ -200,9 +227,9 @@ public sealed partial class ScreenPrinter
     }
 
     /// <summary>For each caption of the keyed screen, the index of the value it titles.</summary>
-    private static Dictionary<int, int> TitledValues(List<(string Key, ScreenItem Item, string Value)> keyed)
+    private static void FillTitledValues(List<(string Key, ScreenItem Item, string Value)> keyed, Dictionary<int, int> titled)
     {
-        var titled = new Dictionary<int, int>();
+        titled.Clear();
         for (var i = 1; i < keyed.Count; i++)
         {
             if (TitlesValue(keyed[i - 1].Item, keyed[i].Item))
@@ -210,22 +237,20 @@ public sealed partial class ScreenPrinter
                 titled[i - 1] = i;
             }
         }
-        return titled;
     }
 
     private bool ShowsNew((string Key, ScreenItem Item, string Value) entry) =>
         !textsShown.TryGetValue(entry.Key, out var shown) || shown != entry.Value;
 
     /// <summary>Each item with a key of its path (and its place among the items of that path) and what it shows.</summary>
-    private static List<(string Key, ScreenItem Item, string Value)> Keyed(ScreenText screen)
+    private void FillKeyed(ScreenText screen, List<(string Key, ScreenItem Item, string Value)> keyed)
     {
-        var keyed = new List<(string, ScreenItem, string)>();
-        var taken = new HashSet<string>(StringComparer.Ordinal);
+        keyed.Clear();
+        var taken = takenKeys;
+        taken.Clear();
         foreach (var item in screen.Items)
         {
-            var value = item.Text + (item.Checked is bool on ? (on ? "\u0002x" : "\u0002 ") : string.Empty)
-                + string.Concat(item.Rows.Select(r => "\u0002" + r.Text));
-            var key = item.Path + "\u0001" + item.Kind;
+            var (key, value, _) = StringsOf(item);
             // A second label on the same object keeps its own entry.
             var candidate = key;
             for (var n = 1; !taken.Add(candidate); n++)
@@ -234,6 +259,24 @@ public sealed partial class ScreenPrinter
             }
             keyed.Add((candidate, item, value));
         }
-        return keyed;
+    }
+
+    /// <summary>The item's key before its place among those of its path, what it shows, and the screen it lies in.</summary>
+    private static ItemStrings MakeStrings(ScreenItem item)
+    {
+        var value = item.Text + (item.Checked is bool on ? (on ? "\u0002x" : "\u0002 ") : string.Empty)
+            + string.Concat(item.Rows.Select(r => "\u0002" + r.Text));
+        var key = item.Path + "\u0001" + item.Kind;
+        // Its first three path steps, when it lies below them.
+        var third = -1;
+        for (var step = 0; step < 3; step++)
+        {
+            third = item.Path.IndexOf('/', third + 1);
+            if (third < 0)
+            {
+                break;
+            }
+        }
+        return new ItemStrings(key, value, third < 0 ? null : item.Path[..third]);
     }
 }

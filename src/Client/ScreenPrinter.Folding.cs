@@ -101,6 +101,10 @@ public sealed partial class ScreenPrinter
     /// </summary>
     private static void AppendGone(StringBuilder text, List<(string Text, string Path)> went)
     {
+        if (went.Count == 0)
+        {
+            return;
+        }
         if (went.Select(w => Parent(w.Path)).Distinct(StringComparer.Ordinal).Count() <= 1)
         {
             // One object's texts: each on its line, with its path.

@@ -70,6 +70,10 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     // The texts a cover lay over at the last print or change.
     private readonly HashSet<string> coveredKeys = new(StringComparer.Ordinal);
     private ScreenMode mode = ScreenMode.Changes;
+    // The screen of the last print, when it left nothing held back for a later frame (a change
+    // within its interval, a clock not due): read again, the same snapshot prints nothing.
+    private ScreenText? settledOn;
+    private bool heldBack;
 
     /// <summary>How the screen prints; turning changes back on prints the whole screen first.</summary>
     public ScreenMode Mode
@@ -79,6 +83,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         {
             if (value != mode)
             {
+                settledOn = null;
                 structureShown = null;
                 structurePrinted = null;
                 renderedShown = null;
@@ -120,6 +125,18 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
 
     private void Print(ScreenText screen, double now, bool force)
     {
+        if (!force && ReferenceEquals(screen, settledOn))
+        {
+            // The screen printed last, read again with nothing held back: nothing to print.
+            return;
+        }
+        heldBack = false;
+        PrintChanges(screen, now, force);
+        settledOn = heldBack ? null : screen;
+    }
+
+    private void PrintChanges(ScreenText screen, double now, bool force)
+    {
         if (rendered is not null && !screen.Equals(renderedHeard))
         {
             renderedHeard = screen;
@@ -137,7 +154,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 }
                 return;
         }
-        var structure = Structure(screen);
+        var structure = StructureOf(screen);
         if (structure != structureShown && screen.Tappables.Count == 0)
         {
             // A wait overlay or a loading screen: one line (once, while it flickers with the same
@@ -228,6 +245,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     /// <summary>Prints the whole screen now (the show command).</summary>
     public void PrintFull(ScreenText screen, double now)
     {
+        settledOn = null;
         if (Mode != ScreenMode.Full && screen.Tappables.Count == 0)
         {
             // Nothing to tap (a spin, a wait): what covers it or what it says, as the changes print it.
@@ -240,7 +258,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         waiting = false;
         waitingLinePrinted = null;
         backTold = false;
-        structureShown = Structure(screen);
+        structureShown = StructureOf(screen);
         structurePrinted = structureShown;
         renderedShown = Render(screen, numbers, null, null, out var parts);
         RememberParts(screen, parts);

@@ -41,6 +41,9 @@ public static class ControlText
     /// <summary>The text for the screen: every control character but tabs and line breaks escaped.</summary>
     public static string ForScreen(string text) => Escape(text, OnScreen);
 
+    /// <summary>Whether <see cref="ForScreen"/> leaves the text as it is.</summary>
+    internal static bool ShowsAsIs(ReadOnlySpan<char> text) => text.IndexOfAny(OnScreen) < 0;
+
     private static string Escape(string text, SearchValues<char> escaped)
     {
         int first = text.AsSpan().IndexOfAny(escaped);

@@ -10,5 +10,6 @@ internal static class UIStatics
         UITools.Reset();
         UIRoot.Reset();
         SpriteWords.Reset();
+        ScreenReader.Reset();
     }
 }

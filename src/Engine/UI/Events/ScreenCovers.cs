@@ -27,6 +27,12 @@ internal sealed class ScreenCovers
     /// </summary>
     internal static ScreenCovers FindForTouch() => ForTouch.Fill();
 
+    /// <summary>An instance of the caller's own to refill at each look (the screen reader's).</summary>
+    internal static ScreenCovers Create() => new();
+
+    /// <summary>Fills this instance with the covers of this moment.</summary>
+    internal ScreenCovers Refill() => Fill();
+
     internal static void Reset()
     {
         ForTouch.covers.Clear();

@@ -11,112 +11,303 @@ namespace Engine.UI;
 /// screen-covering hit area lies over is not tappable, so only its labels are read, marked with
 /// the layer they belong to.
 /// </summary>
-public static class ScreenReader
+/// <remarks>
+/// A reader keeps its last read and compares the next with it as it walks, paths and captions
+/// built in buffers of its own: an item that reads as before is the earlier read's own item, and
+/// a screen that reads as before is the earlier read itself. So a frame in which nothing shown
+/// changed builds nothing, and one that changed builds only its changed items. Main thread only.
+/// </remarks>
+public sealed class ScreenReader
 {
-    public static ScreenText Read()
+    // How far ahead in the last read an item is looked for when the one in its place differs:
+    // a few items come or go at a time (a floating number, a hint).
+    private const int LookAhead = 8;
+
+    // The session's and the tests' reader.
+    private static ScreenReader shared = new();
+
+    private readonly HashSet<GameObject> offScreen = [];
+    private readonly ScreenCovers covers = ScreenCovers.Create();
+    private readonly TextBuffer path = new();
+    private readonly TextBuffer coverPath = new();
+    private readonly TextBuffer joined = new();
+    private readonly List<string> kept = [];
+    private readonly List<string> texts = [];
+    private readonly Stack<List<string>> freeCaptions = new();
+    // The names already met among the siblings being walked at each depth: a path numbers same-named siblings.
+    private readonly List<Dictionary<string, int>> namesAtDepth = [];
+    private readonly List<ScreenItem?> items = [];
+    private int depth;
+    private ScreenText? previous;
+    // The next item of the last read to compare with, and whether this read departed from it.
+    private int cursor;
+    private bool changed;
+    // The rows of the list being read, by their objects: each row gathers its own texts.
+    private Dictionary<GameObject, List<string>>? rowCaptions;
+
+    /// <summary>What the screen shows now, read by the shared reader.</summary>
+    public static ScreenText Read() => shared.ReadScreen();
+
+    /// <summary>What the screen shows now; the same snapshot as this reader's last read when nothing shown changed.</summary>
+    public ScreenText ReadScreen()
     {
-        var offScreen = new HashSet<GameObject>();
+        offScreen.Clear();
         OffScreen.Find(SceneManager.ActiveScene.RootObjects, offScreen);
         OffScreen.Find(SceneManager.SurvivingScene.RootObjects, offScreen);
-        var reader = new Walker(ScreenCovers.Find(), offScreen);
+        covers.Refill();
+        items.Clear();
+        path.Length = 0;
+        depth = 0;
+        cursor = 0;
+        changed = false;
+        rowCaptions = null;
         // Each scene numbers its own same-named roots, as paths do.
-        reader.WalkSiblings(SceneManager.ActiveScene.RootObjects.ToArray(), parentPath: null, caption: null);
-        reader.WalkSiblings(SceneManager.SurvivingScene.RootObjects.ToArray(), parentPath: null, caption: null);
-        var title = SceneManager.ActiveScene.Name;
-        return new ScreenText(title.Length > 0 ? title : "(no scene)", reader.Items);
+        WalkSiblings(SceneManager.ActiveScene.RootObjects, root: true, caption: null);
+        WalkSiblings(SceneManager.SurvivingScene.RootObjects, root: true, caption: null);
+        var name = SceneManager.ActiveScene.Name;
+        var title = name.Length > 0 ? name : "(no scene)";
+        if (previous is not null && !changed && cursor == previous.Items.Count && previous.Title == title)
+        {
+            return previous;
+        }
+        var read = new ScreenText(title, Snapshot());
+        previous = read;
+        return read;
     }
 
-    /// <summary>One read: the items so far, and the covers of the moment. Paths are built on the way down.</summary>
-    private sealed class Walker(ScreenCovers covers, HashSet<GameObject> offScreen)
+    internal static void Reset() => shared = new();
+
+    private ScreenItem[] Snapshot()
     {
-        // The rows of the list being read, by their objects: each row gathers its own texts.
-        private Dictionary<GameObject, List<string>>? rowCaptions;
-
-        public List<ScreenItem> Items { get; } = [];
-
-        public void WalkSiblings(IReadOnlyList<GameObject> siblings, string? parentPath, List<string>? caption)
+        var snapshot = new ScreenItem[items.Count];
+        for (var i = 0; i < snapshot.Length; i++)
         {
-            var seen = new Dictionary<string, int>(StringComparer.Ordinal);
-            foreach (var go in siblings)
-            {
-                seen.TryGetValue(go.Name, out var number);
-                seen[go.Name] = number + 1;
-                var segment = UIPath.Segment(go.Name, number);
-                Walk(go, parentPath is null ? segment : parentPath + "/" + segment, caption);
-            }
+            snapshot[i] = items[i]!;
         }
+        return snapshot;
+    }
 
-        private void Walk(GameObject go, string path, List<string>? caption)
+    private void WalkSiblings(IReadOnlyList<GameObject> siblings, bool root, List<string>? caption)
+    {
+        if (namesAtDepth.Count == depth)
         {
-            // Parents were active, so the object's own flag decides.
-            if (!go.ActiveSelf || go.IsDestroyed || offScreen.Contains(go) || go.GetComponent<UIPanel>() is { FinalAlpha: <= 0f })
-            {
-                return;
-            }
-            if (rowCaptions is not null && rowCaptions.TryGetValue(go, out var row))
-            {
-                caption = row;
-            }
-            if (go.GetComponent<UIInputField>() is { Enabled: true } field && UITouch.Check(go, false, covers) == TapResult.Tapped)
-            {
-                // The field's own labels show its text; they are not read separately.
-                Items.Add(new ScreenItem(ScreenItemKind.Input, path, field.ShownText));
-                return;
-            }
-            var check = UITouch.Check(go, true, covers);
-            if (check == TapResult.Tapped)
-            {
-                ReadButton(go, path);
-                return;
-            }
-            if (check == TapResult.Disabled && go.GetComponent<UIButton>() is not null)
-            {
-                var at = Items.Count;
-                var own = new List<string>();
-                AddLabels(go, own);
-                Items.Add(null!);
-                WalkSiblings(go.Children.ToArray(), path, own);
-                Items[at] = new ScreenItem(ScreenItemKind.Label, path, ScreenText.JoinLabels(own)) { Disabled = true, CoveredLayer = Layer(go, path) };
-                return;
-            }
-            if (caption is not null)
-            {
-                AddLabels(go, caption);
-            }
-            else
-            {
-                var layer = check == TapResult.Covered ? Layer(go, path) : null;
-                foreach (var text in LabelTexts(go))
-                {
-                    Items.Add(new ScreenItem(ScreenItemKind.Label, path, text) { CoveredLayer = layer });
-                }
-            }
-            WalkSiblings(go.Children.ToArray(), path, caption);
+            namesAtDepth.Add(new Dictionary<string, int>(StringComparer.Ordinal));
         }
-
-        private void ReadButton(GameObject go, string path)
+        var seen = namesAtDepth[depth];
+        seen.Clear();
+        var parentLength = path.Length;
+        depth++;
+        for (var i = 0; i < siblings.Count; i++)
         {
-            var at = Items.Count;
-            var own = new List<string>();
+            var go = siblings[i];
+            seen.TryGetValue(go.Name, out var number);
+            seen[go.Name] = number + 1;
+            path.Length = parentLength;
+            if (!root)
+            {
+                path.Append('/');
+            }
+            path.Append(go.Name);
+            if (number > 0)
+            {
+                path.Append('[').Append(number).Append(']');
+            }
+            Walk(go, caption);
+        }
+        depth--;
+        path.Length = parentLength;
+    }
+
+    private void Walk(GameObject go, List<string>? caption)
+    {
+        // Parents were active, so the object's own flag decides.
+        if (!go.ActiveSelf || go.IsDestroyed || offScreen.Contains(go) || go.GetComponent<UIPanel>() is { FinalAlpha: <= 0f })
+        {
+            return;
+        }
+        if (rowCaptions is not null && rowCaptions.TryGetValue(go, out var row))
+        {
+            caption = row;
+        }
+        if (go.GetComponent<UIInputField>() is { Enabled: true } field && UITouch.Check(go, false, covers) == TapResult.Tapped)
+        {
+            // The field's own labels show its text; they are not read separately.
+            Add(ScreenItemKind.Input, field.ShownText);
+            return;
+        }
+        var check = UITouch.Check(go, true, covers);
+        if (check == TapResult.Tapped)
+        {
+            ReadButton(go);
+            return;
+        }
+        if (check == TapResult.Disabled && go.GetComponent<UIButton>() is not null)
+        {
+            var at = Reserve(ScreenItemKind.Label);
+            var own = RentCaption();
             AddLabels(go, own);
-            Items.Add(null!);
-            var outerRows = rowCaptions;
-            var rows = own.Count == 0 ? FindRows(go) : null;
-            rowCaptions = rows?.ToDictionary(r => r, _ => new List<string>());
-            var rowsOfThis = rowCaptions;
-            WalkSiblings(go.Children.ToArray(), path, own);
-            rowCaptions = outerRows;
-            var toggle = go.GetComponent<UIToggle>();
-            IReadOnlyList<ScreenItem> rowItems = rows is null
-                ? []
-                : [.. rows.Where(r => rowsOfThis![r].Count > 0).Select(r => new ScreenItem(ScreenItemKind.Label, UIPath.Of(r), ScreenText.JoinLabels(rowsOfThis![r])))];
-            var text = rowItems.Count > 0 ? string.Join(' ', rowItems.Select(r => r.Text)) : ScreenText.JoinLabels(own);
-            Items[at] = new ScreenItem(ScreenItemKind.Button, path, text) { Checked = toggle?.Value, Rows = rowItems, Scrolls = go.GetComponent<UIScrollView>() is not null };
+            WalkSiblings(go.Children, root: false, own);
+            var text = JoinCaption(own);
+            Put(at, ScreenItemKind.Label, text, text is null, disabled: true, layer: LayerLength(go));
+            freeCaptions.Push(own);
+            return;
         }
+        if (caption is not null)
+        {
+            AddLabels(go, caption);
+        }
+        else
+        {
+            var layer = check == TapResult.Covered ? LayerLength(go) : -1;
+            texts.Clear();
+            AddLabels(go, texts);
+            foreach (var text in texts)
+            {
+                Add(ScreenItemKind.Label, text, layer);
+            }
+        }
+        WalkSiblings(go.Children, root: false, caption);
+    }
 
-        /// <summary>The path of the layer a cover lies over this object in, or null when none does.</summary>
-        private string? Layer(GameObject go, string path) =>
-            covers.CoverOver(go) is { } cover ? CoveredBranch(path, UIPath.Of(cover)) : null;
+    private void ReadButton(GameObject go)
+    {
+        var at = Reserve(ScreenItemKind.Button);
+        var own = RentCaption();
+        AddLabels(go, own);
+        var outerRows = rowCaptions;
+        var rows = own.Count == 0 ? FindRows(go) : null;
+        rowCaptions = rows?.ToDictionary(r => r, _ => new List<string>());
+        var rowsOfThis = rowCaptions;
+        WalkSiblings(go.Children, root: false, own);
+        rowCaptions = outerRows;
+        var toggle = go.GetComponent<UIToggle>();
+        IReadOnlyList<ScreenItem> rowItems = rows is null
+            ? []
+            : [.. rows.Where(r => rowsOfThis![r].Count > 0).Select(r => new ScreenItem(ScreenItemKind.Label, UIPath.Of(r), ScreenText.JoinLabels(rowsOfThis![r])))];
+        var text = rowItems.Count > 0 ? string.Join(' ', rowItems.Select(r => r.Text)) : JoinCaption(own);
+        Put(at, ScreenItemKind.Button, text, text is null, isChecked: toggle?.Value, rows: rowItems, scrolls: go.GetComponent<UIScrollView>() is not null);
+        freeCaptions.Push(own);
+    }
+
+    private List<string> RentCaption()
+    {
+        if (freeCaptions.TryPop(out var list))
+        {
+            list.Clear();
+            return list;
+        }
+        return [];
+    }
+
+    /// <summary>The caption of <paramref name="labels"/>: one label as it is, null when it is joined in <see cref="joined"/>.</summary>
+    private string? JoinCaption(List<string> labels) => ScreenText.JoinLabels(labels, kept, joined);
+
+    /// <summary>
+    /// Holds the place of an item read after what lies below it (a button's caption), and the
+    /// index of the last read's item in this place when it names the same object (else -1).
+    /// </summary>
+    private (int At, int Held) Reserve(ScreenItemKind kind)
+    {
+        items.Add(null);
+        if (previous is not null && cursor < previous.Items.Count && previous.Items[cursor] is var was && was.Kind == kind && path.Equals(path.Length, was.Path))
+        {
+            return (items.Count - 1, cursor++);
+        }
+        changed = true;
+        return (items.Count - 1, -1);
+    }
+
+    private void Put((int At, int Held) place, ScreenItemKind kind, string? text, bool fromJoined, bool disabled = false, int layer = -1,
+        bool? isChecked = null, IReadOnlyList<ScreenItem>? rows = null, bool scrolls = false)
+    {
+        rows ??= [];
+        var like = place.Held >= 0 ? previous!.Items[place.Held] : null;
+        var item = like is not null && Same(like, kind, text, fromJoined, disabled, layer, isChecked, rows, scrolls) ? like : null;
+        items[place.At] = item ?? New(like, kind, text, disabled, layer, isChecked, rows, scrolls);
+    }
+
+    /// <summary>
+    /// Puts the item read at the current path after the others; the last read's item stands for
+    /// it when it reads the same, a few places on at most (what came before it went).
+    /// </summary>
+    private void Add(ScreenItemKind kind, string text, int layer = -1)
+    {
+        if (previous is null)
+        {
+            changed = true;
+            items.Add(New(null, kind, text, false, layer, null, [], false));
+            return;
+        }
+        var end = Math.Min(previous.Items.Count, cursor + LookAhead);
+        for (var i = cursor; i < end; i++)
+        {
+            if (Same(previous.Items[i], kind, text, false, false, layer, null, [], false))
+            {
+                changed |= i > cursor;
+                cursor = i + 1;
+                items.Add(previous.Items[i]);
+                return;
+            }
+        }
+        changed = true;
+        // The item in its place that names the same object now reads otherwise: it lends its path.
+        ScreenItem? like = null;
+        if (cursor < previous.Items.Count && previous.Items[cursor] is var was && was.Kind == kind && path.Equals(path.Length, was.Path))
+        {
+            like = was;
+            cursor++;
+        }
+        items.Add(New(like, kind, text, false, layer, null, [], false));
+    }
+
+    /// <summary>A new item at the current path, with the strings of <paramref name="like"/> where they read the same.</summary>
+    private ScreenItem New(ScreenItem? like, ScreenItemKind kind, string? text, bool disabled, int layer, bool? isChecked, IReadOnlyList<ScreenItem> rows, bool scrolls)
+    {
+        changed = true;
+        var itemPath = like is not null && path.Equals(path.Length, like.Path) ? like.Path : path.ToString();
+        var itemLayer = layer < 0 ? null : like is not null && path.Equals(layer, like.CoveredLayer) ? like.CoveredLayer : path.ToString(layer);
+        return new ScreenItem(kind, itemPath, text ?? joined.ToString())
+        {
+            Disabled = disabled,
+            CoveredLayer = itemLayer,
+            Checked = isChecked,
+            Rows = rows,
+            Scrolls = scrolls,
+        };
+    }
+
+    private bool Same(ScreenItem was, ScreenItemKind kind, string? text, bool fromJoined, bool disabled, int layer, bool? isChecked, IReadOnlyList<ScreenItem> rows, bool scrolls)
+    {
+        if (was.Kind != kind || was.Disabled != disabled || was.Checked != isChecked || was.Scrolls != scrolls
+            || !path.Equals(path.Length, was.Path) || (layer < 0 ? was.CoveredLayer is not null : !path.Equals(layer, was.CoveredLayer))
+            || was.Rows.Count != rows.Count)
+        {
+            return false;
+        }
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (was.Rows[i].Path != rows[i].Path || was.Rows[i].Text != rows[i].Text)
+            {
+                return false;
+            }
+        }
+        if (!fromJoined)
+        {
+            return ControlText.ForScreen(text!) == was.Text;
+        }
+        return ControlText.ShowsAsIs(joined.Span) ? was.Text.AsSpan().SequenceEqual(joined.Span) : ControlText.ForScreen(joined.ToString()) == was.Text;
+    }
+
+    /// <summary>The length of the current path's part that names the layer a cover lies over the object in, or -1 when none does.</summary>
+    private int LayerLength(GameObject go)
+    {
+        if (covers.CoverOver(go) is not { } cover)
+        {
+            return -1;
+        }
+        coverPath.Length = 0;
+        UIPath.AppendTo(coverPath, cover);
+        return CoveredBranchLength(path.Span, coverPath.Span);
     }
 
     /// <summary>
@@ -132,54 +323,113 @@ public static class ScreenReader
         {
             var lays = container.GetComponent<UIGrid>() is not null || container.GetComponent<UIWrapContent>() is not null;
             isList |= lays;
-            var holders = container.Children.Where(c => c.ActiveSelf && !c.IsDestroyed && HoldsText(c)).ToList();
-            if (holders.Count >= 2 || (lays && holders.Count == 1))
+            var children = container.Children;
+            GameObject? first = null;
+            var holders = 0;
+            for (var i = 0; i < children.Count; i++)
             {
-                return isList ? holders : null;
+                if (IsHolder(children[i]))
+                {
+                    first ??= children[i];
+                    holders++;
+                }
             }
-            if (holders.Count == 0 || LabelTexts(container).Any())
+            if (holders >= 2 || (lays && holders == 1))
+            {
+                return isList ? children.Where(IsHolder).ToList() : null;
+            }
+            if (holders == 0 || HasLabelText(container))
             {
                 return null;
             }
-            container = holders[0];
+            container = first!;
         }
         return null;
     }
 
-    private static bool HoldsText(GameObject go) =>
-        go.ActiveSelf && (LabelTexts(go).Any() || go.Children.Any(HoldsText));
+    private static bool IsHolder(GameObject c) => c.ActiveSelf && !c.IsDestroyed && HoldsText(c);
 
-    /// <summary>The item's path down to the first step that leaves the cover's own branch.</summary>
-    internal static string CoveredBranch(string path, string coverPath)
+    private static bool HoldsText(GameObject go)
     {
-        var steps = path.Split('/');
-        var coverSteps = coverPath.Split('/');
-        var same = 0;
-        while (same < steps.Length && same < coverSteps.Length && steps[same] == coverSteps[same])
+        if (!go.ActiveSelf)
         {
-            same++;
+            return false;
         }
-        return string.Join('/', steps.Take(Math.Min(steps.Length, same + 1)));
+        if (HasLabelText(go))
+        {
+            return true;
+        }
+        var children = go.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (HoldsText(children[i]))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
-    private static void AddLabels(GameObject go, List<string> into) => into.AddRange(LabelTexts(go));
-
-    private static IEnumerable<string> LabelTexts(GameObject go)
+    /// <summary>
+    /// The length of the item's path down to the first step that leaves the cover's own branch:
+    /// the path's steps while they are the cover's, and one more.
+    /// </summary>
+    private static int CoveredBranchLength(ReadOnlySpan<char> path, ReadOnlySpan<char> cover)
     {
-        // A sprite that says something by its look reads as its word, before the labels over it.
-        foreach (var sprite in go.GetComponents<UISprite>())
+        int p = 0, c = 0;
+        while (true)
         {
-            if (sprite.IsVisible && SpriteWords.For(sprite.SpriteName) is { } word)
+            var pathSlash = path[p..].IndexOf('/');
+            var pathEnd = pathSlash < 0 ? path.Length : p + pathSlash;
+            var coverSlash = cover[c..].IndexOf('/');
+            var coverEnd = coverSlash < 0 ? cover.Length : c + coverSlash;
+            if (!path[p..pathEnd].SequenceEqual(cover[c..coverEnd]) || pathEnd == path.Length)
             {
-                yield return word;
+                return pathEnd;
+            }
+            if (coverEnd == cover.Length)
+            {
+                // The cover's steps are all the path's: the next step is the covered layer's.
+                var next = path[(pathEnd + 1)..].IndexOf('/');
+                return next < 0 ? path.Length : pathEnd + 1 + next;
+            }
+            p = pathEnd + 1;
+            c = coverEnd + 1;
+        }
+    }
+
+    /// <summary>The object's texts as read: each sprite's word (a sprite that says something by its look), then its labels.</summary>
+    private static void AddLabels(GameObject go, List<string> into)
+    {
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is UISprite { IsDestroyed: false, IsVisible: true } sprite && SpriteWords.For(sprite.SpriteName) is { } word)
+            {
+                into.Add(word);
             }
         }
-        foreach (var label in go.GetComponents<UILabel>())
+        for (var i = 0; i < components.Count; i++)
         {
-            if (label.IsVisible && label.ShownText.Trim() is { Length: > 0 } text)
+            if (components[i] is UILabel { IsDestroyed: false, IsVisible: true } label && label.ShownText.Trim() is { Length: > 0 } text)
             {
-                yield return text;
+                into.Add(text);
             }
         }
+    }
+
+    private static bool HasLabelText(GameObject go)
+    {
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case UISprite { IsDestroyed: false, IsVisible: true } sprite when SpriteWords.For(sprite.SpriteName) is not null:
+                case UILabel { IsDestroyed: false, IsVisible: true } label when !label.ShownText.AsSpan().Trim().IsEmpty:
+                    return true;
+            }
+        }
+        return false;
     }
 }

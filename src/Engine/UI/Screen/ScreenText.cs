@@ -9,14 +9,14 @@ namespace Engine.UI;
 /// </summary>
 public sealed class ScreenText : IEquatable<ScreenText>
 {
-    private readonly string rendered;
+    // Rendered when first asked for: a reader's snapshot that is compared only by its items never is.
+    private string? rendered;
 
     public ScreenText(string title, IReadOnlyList<ScreenItem> items)
     {
         Title = title;
         Items = items;
         Tappables = items.Where(i => i.IsTappable).ToArray();
-        rendered = Render(title, items);
     }
 
     /// <summary>The scene's name, or what the caller titled the snapshot.</summary>
@@ -36,13 +36,31 @@ public sealed class ScreenText : IEquatable<ScreenText>
 
     public bool Contains(string text) => Items.Any(i => i.Text.Contains(text, StringComparison.Ordinal));
 
-    public override string ToString() => rendered;
+    public override string ToString() => rendered ??= Render(Title, Items);
 
-    public bool Equals(ScreenText? other) => other is not null && other.rendered == rendered;
+    public bool Equals(ScreenText? other) =>
+        other is not null && (ReferenceEquals(other, this) || SameItems(other) || other.ToString() == ToString());
 
     public override bool Equals(object? obj) => Equals(obj as ScreenText);
 
-    public override int GetHashCode() => rendered.GetHashCode(StringComparison.Ordinal);
+    public override int GetHashCode() => ToString().GetHashCode(StringComparison.Ordinal);
+
+    // The same title and the very same items render the same, unrendered.
+    private bool SameItems(ScreenText other)
+    {
+        if (other.Title != Title || other.Items.Count != Items.Count)
+        {
+            return false;
+        }
+        for (var i = 0; i < Items.Count; i++)
+        {
+            if (!ReferenceEquals(other.Items[i], Items[i]))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
 
     private static string Render(string title, IReadOnlyList<ScreenItem> items)
     {
@@ -102,10 +120,20 @@ public sealed class ScreenText : IEquatable<ScreenText>
     /// </summary>
     public static string JoinLabels(IEnumerable<string> labels)
     {
-        var kept = new List<string>();
+        var joined = new TextBuffer();
+        return JoinLabels([.. labels], [], joined) ?? joined.ToString();
+    }
+
+    /// <summary>
+    /// <see cref="JoinLabels(IEnumerable{string})"/> with the caller's scratch: a single text (or
+    /// none) comes back as it is, more are joined in <paramref name="joined"/> and null comes back.
+    /// </summary>
+    internal static string? JoinLabels(IReadOnlyList<string> labels, List<string> kept, TextBuffer joined)
+    {
+        kept.Clear();
         foreach (var label in labels)
         {
-            if (kept.Count > 0 && Extends(label, string.Join(' ', kept)))
+            if (kept.Count > 0 && Extends(label, Joined(kept, joined)))
             {
                 kept.Clear();
             }
@@ -115,12 +143,35 @@ public sealed class ScreenText : IEquatable<ScreenText>
             }
             kept.Add(label);
         }
-        return string.Join(' ', kept);
+        if (kept.Count <= 1)
+        {
+            return kept.Count == 0 ? string.Empty : kept[0];
+        }
+        Joined(kept, joined);
+        return null;
+    }
+
+    private static ReadOnlySpan<char> Joined(List<string> kept, TextBuffer joined)
+    {
+        if (kept.Count == 1)
+        {
+            return kept[0];
+        }
+        joined.Length = 0;
+        for (var i = 0; i < kept.Count; i++)
+        {
+            if (i > 0)
+            {
+                joined.Append(' ');
+            }
+            joined.Append(kept[i]);
+        }
+        return joined.Span;
     }
 
     // Longer and going on from the earlier text as a whole: "10" or "1/3" after "1" is a new value, not a repeat.
-    private static bool Extends(string text, string earlier) =>
-        earlier.Length > 0 && text.Length > earlier.Length && text.StartsWith(earlier, StringComparison.Ordinal)
+    private static bool Extends(string text, ReadOnlySpan<char> earlier) =>
+        earlier.Length > 0 && text.Length > earlier.Length && text.AsSpan().StartsWith(earlier, StringComparison.Ordinal)
         && (!char.IsLetterOrDigit(earlier[^1]) || char.IsWhiteSpace(text[earlier.Length]));
 
     /// <summary>A list's rows, one line each under the list's own line, numbered among themselves.</summary>

@@ -61,12 +61,32 @@ public static class UIPath
         return candidates.Where(c => c.Name == name).Skip(number).FirstOrDefault();
     }
 
-    private static string Segment(GameObject go)
+    /// <summary>Writes <see cref="Of"/> into <paramref name="into"/>, building no string.</summary>
+    internal static void AppendTo(TextBuffer into, GameObject go)
+    {
+        if (go.Parent is { } parent)
+        {
+            AppendTo(into, parent);
+            into.Append('/');
+        }
+        var number = Number(go);
+        into.Append(go.Name);
+        if (number > 0)
+        {
+            into.Append('[').Append(number).Append(']');
+        }
+    }
+
+    private static string Segment(GameObject go) => Segment(go.Name, Number(go));
+
+    // How many earlier siblings share the object's name.
+    private static int Number(GameObject go)
     {
         var siblings = go.Parent?.Children ?? go.Scene?.RootObjects ?? [];
         var number = 0;
-        foreach (var sibling in siblings)
+        for (var i = 0; i < siblings.Count; i++)
         {
+            var sibling = siblings[i];
             if (ReferenceEquals(sibling, go))
             {
                 break;
@@ -76,7 +96,7 @@ public static class UIPath
                 number++;
             }
         }
-        return Segment(go.Name, number);
+        return number;
     }
 
     /// <summary>The path step of the object named <paramref name="name"/> with <paramref name="number"/> earlier siblings of that name.</summary>

@@ -7,6 +7,9 @@ namespace Engine.UI;
 public sealed partial class UILabel : UIWidget
 {
     private string text = string.Empty;
+    // The plain text and the text it was stripped from.
+    private string? plainOf;
+    private string plain = string.Empty;
 
     /// <summary>The text with its markup; null is kept as the empty text.</summary>
     public string Text
@@ -16,7 +19,20 @@ public sealed partial class UILabel : UIWidget
     }
 
     /// <summary>The text without its colour tags.</summary>
-    public string PlainText => ColorTags.Strip(text);
+    public string PlainText
+    {
+        get
+        {
+            // Read every frame by the screen reader: stripped once per text.
+            if (!ReferenceEquals(plainOf, text))
+            {
+                plain = ColorTags.Strip(text);
+                plainOf = text;
+            }
+            return plain;
+        }
+    }
+
 
     /// <summary>The text split into runs of one colour; untagged runs take <see cref="UIWidget.Color"/>.</summary>
     public IReadOnlyList<TextRun> Runs => ColorTags.Parse(text);

@@ -42,28 +42,28 @@ public static class SpriteWordTable
 
     private static readonly ImmutableArray<string> RankWords = ["一星评价", "二星评价", "三星评价"];
 
-    private static readonly ImmutableArray<(string Sprite, string Word)> Words =
-    [
-        (SkillSlotLock, "未解锁"),
-        (SkillSlotEmpty, "空位"),
-        (ResultStar, "★"),
-        .. RankWords.Select((word, i) => (ResultRank(i + 1), word)),
-        .. RankWords.Select((word, i) => (ResultRankDMode(i + 1), word)),
-        (NoRune, "无符文"),
-        (AlertMark, "●"),
-        (RuleRaisePlus, "+可提升"),
-        (RuleFruitPlus, "+可用果实提升"),
-        (DeityInsertPlus, "+可镶嵌"),
-        (DeityDearPlus, "+信仰不足"),
-        .. Enumerable.Range(0, 10).Select(digit => (CubeDigit(digit), digit.ToString(System.Globalization.CultureInfo.InvariantCulture))),
-    ];
-
     /// <summary>Registers every word with the screen reader.</summary>
     public static void RegisterAll()
     {
-        foreach ((string sprite, string word) in Words)
+        // Plain loops: this runs on the way to the first screen, where every generic query over
+        // tuples is code compiled at start-up.
+        SpriteWords.Register(SkillSlotLock, "未解锁");
+        SpriteWords.Register(SkillSlotEmpty, "空位");
+        SpriteWords.Register(ResultStar, "★");
+        for (int i = 0; i < RankWords.Length; i++)
         {
-            SpriteWords.Register(sprite, word);
+            SpriteWords.Register(ResultRank(i + 1), RankWords[i]);
+            SpriteWords.Register(ResultRankDMode(i + 1), RankWords[i]);
+        }
+        SpriteWords.Register(NoRune, "无符文");
+        SpriteWords.Register(AlertMark, "●");
+        SpriteWords.Register(RuleRaisePlus, "+可提升");
+        SpriteWords.Register(RuleFruitPlus, "+可用果实提升");
+        SpriteWords.Register(DeityInsertPlus, "+可镶嵌");
+        SpriteWords.Register(DeityDearPlus, "+信仰不足");
+        for (int digit = 0; digit < 10; digit++)
+        {
+            SpriteWords.Register(CubeDigit(digit), digit.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
     }
 }
