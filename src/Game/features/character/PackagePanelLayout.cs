@@ -29,8 +29,11 @@ public static class PackagePanelLayout
         GameObject go = panel.GameObject;
         Frame(go, UIState.PackageState, panel.OnReturnBtnClicked);
         panel.theTypeSelectRootKai = Tabs(panel);
-        panel.theCheckedItemRecord = Picks(panel);
-        panel.thePropRoot = Rows(panel, go);
+        CheckedItemRecord picks = Picks(panel);
+        panel.theCheckedItemRecord = picks;
+        PackagePanelItemPropRoot rows = Rows(panel, go);
+        panel.thePropRoot = rows;
+        picks.packageItemRootPanel = ItemArea(go, rows.GameObject.Parent!);
         panel.theItemDetailPopUp = AmountPopUp(go);
         return root;
     }
@@ -66,6 +69,24 @@ public static class PackagePanelLayout
         Button(record.choseItemCountRoot, "ConfirmBtn", LSCManager.GetLS(LSInfo.确定), record.ConfirmClick);
         Button(record.choseItemCountRoot, "CancelBtn", LSCManager.GetLS(LSInfo.取消), record.CancelClick);
         return record;
+    }
+
+    /// <summary>
+    /// The back of the item area ("ItemArea"), spanning the list's window; the pick record moves its
+    /// bottom edge up in pick mode, above the pick bar.
+    /// </summary>
+    private static UISprite ItemArea(GameObject parent, GameObject list)
+    {
+        UISprite area = new GameObject("ItemArea", parent).AddComponent<UISprite>();
+        area.Depth = -1;
+        area.LeftAnchor.Target = list;
+        area.RightAnchor.Target = list;
+        area.RightAnchor.Relative = 1f;
+        area.BottomAnchor.Target = list;
+        area.TopAnchor.Target = list;
+        area.TopAnchor.Relative = 1f;
+        area.ResetAndUpdateAnchors();
+        return area;
     }
 
     private static PackageItemDetailPopUp AmountPopUp(GameObject parent)

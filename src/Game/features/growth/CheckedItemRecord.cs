@@ -39,6 +39,7 @@ public class CheckedItemRecord : Component
         if (packageItemRootPanel != null)
         {
             packageItemRootPanel.BottomAnchor.Absolute = isSmelt ? PickModeBottomOffset : NormalBottomOffset;
+            packageItemRootPanel.ResetAndUpdateAnchors();
         }
         oneBtnOpenGiftBoxBtn?.SetActive(!isSmelt);
         choseItemCountRoot?.SetActive(isSmelt);

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine;
+using Engine.UI;
 using Kestrel;
 using Testing;
 using Testing.Screens;
@@ -131,4 +133,22 @@ public sealed class PackagePanelPickTests : StaticStateTest
         List<ProtoMessage> requests = SentRequests.TakeQueued();
         Assert.Equal(sent, requests.Exists(m => m.Type == ProtoMsgDefine.C2S_OnKey_Item_Num_Change));
     }
+
+    [Fact]
+    public void PickMode_LiftsTheItemAreasBottomEdgeTo171_NormalModeLowersItTo25()
+    {
+        PackagePanel bag = OpenPicker();
+        UIWidget area = bag.theCheckedItemRecord!.packageItemRootPanel!;
+        Assert.Same(f.FindOnScreen("PackagePanel/ItemArea")!.GetComponent<UIWidget>(), area);
+        GameObject list = f.FindOnScreen("PackagePanel/List")!;
+        float windowBottom = UISpace.Convert(list, area.GameObject.Parent!, new Vector3(0f, list.GetComponent<UIPanel>()!.FinalClipRegion.Min.Y, 0f)).Y;
+
+        Assert.Equal(171f, BottomEdge(area) - windowBottom, 3);
+
+        f.Shell.FadeToSmeltPanel(false);
+        f.Host.RunFrame();
+        Assert.Equal(25f, BottomEdge(area) - windowBottom, 3);
+    }
+
+    private static float BottomEdge(UIWidget widget) => widget.Transform.LocalPosition.Y + widget.LocalRect.Min.Y;
 }
