@@ -64,8 +64,9 @@ public class UpdateRarityShinningEffect : Component
         {
             accumulatedTime -= timeCycle;
         }
-        int shift = (int)(speedFactor * accumulatedTime);
-        WindowOrigin = (WindowSize - shift, shift);
+        // Each coordinate is truncated on its own: 10.5 pixels in gives y 10 and x 53.
+        float shift = speedFactor * accumulatedTime;
+        WindowOrigin = ((int)(WindowSize - shift), (int)shift);
         targetAtlas?.AddSprite(SharedSpriteName, WindowSize, WindowSize);
     }
 }

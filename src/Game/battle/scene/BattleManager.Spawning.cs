@@ -108,11 +108,12 @@ public partial class BattleManager
         StartBossFight();
     }
 
-    // The first boss teaches the first skill slot; without a ready skill there the lesson is skipped for good.
+    // The first boss teaches the first skill button; the lesson needs the button's own skill id
+    // (a scene setting) above 0 and a charge on it, else it is skipped for good.
     private void CheckFirstSkillTutorial()
     {
         PlayerSkillHUD? first = thePlayerHUD is { playerSkillHUDs.Length: > 0 } hud ? hud.playerSkillHUDs[0] : null;
-        bool skillReady = first != null && (first.skillID > 0 || first.playerSkillInfoCache is { skillID: > 0 }) && first.isReady;
+        bool skillReady = first is { skillID: > 0, isReady: true };
         if (skillReady)
         {
             if (CheckBattleTutorial(FirstSkillTutorialID))

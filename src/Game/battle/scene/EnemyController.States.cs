@@ -8,7 +8,8 @@ public partial class EnemyController
         switch (targetEnemyState)
         {
             case EnemyState.None:
-                return;
+                // No state change, but the label still names the request.
+                break;
             case EnemyState.Idle:
                 EnterIdle();
                 break;

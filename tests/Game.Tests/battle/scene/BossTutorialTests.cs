@@ -29,6 +29,27 @@ public class BossTutorialTests : SocketClientTest
     }
 
     [Fact]
+    public void FirstSkillLesson_ReadsTheButtonsOwnSkillID_NotTheSlotRecords()
+    {
+        using var battle = new BattleFixture();
+        Server.Ignore(ProtoMsgDefine.C2S_GUIDE_DONE);
+        Connect();
+        var hud = new GameObject("PlayerHUD", battle.Manager.GameObject).AddComponent<PlayerHUD>();
+        PlayerSkillHUD first = new GameObject("Skill0", hud.GameObject).AddComponent<PlayerSkillHUD>();
+        first.playerSkillInfoCache = new PlayerSkillInfo { skillID = 5, retinueID = 3, chargeTimes = 1, maxChargeTimes = 1 };
+        hud.playerSkillHUDs = [first];
+        battle.Manager.thePlayerHUD = hud;
+        GameData.Instance.recentBossStageBrief = new C_BossStageBrief { enemyID = 6 };
+        using var cap = Log.Capture();
+
+        battle.Manager.PrepareEnemyBattleInfoForBoss();
+
+        var frame = Assert.Single(Server.WaitForFrames(1));
+        Assert.Equal(22, SentRequests.Decode<IntValueProto>(frame).value);
+        Assert.True(cap.Contains(LogLevel.Error, "Tutorial ID22 Check Not available"));
+    }
+
+    [Fact]
     public void OtherBosses_SendNoLessonReport()
     {
         using var battle = new BattleFixture();

@@ -65,6 +65,19 @@ public class EnemyControllerTests : StaticStateTest
     }
 
     [Fact]
+    public void NoneRequest_KeepsTheState_ButTheLabelNamesIt()
+    {
+        NewStyle();
+        controller.SetEnemyState(EnemyState.Attack);
+
+        controller.SetEnemyState(EnemyState.None);
+
+        Assert.Equal(EnemyState.Attack, controller.RecentEnemyState);
+        Assert.Equal("Attack", model.CurrentClip!.Name);
+        Assert.Equal("None", label.Text);
+    }
+
+    [Fact]
     public void Hit_PlaysHurt_AndReturnsToIdle()
     {
         NewStyle();

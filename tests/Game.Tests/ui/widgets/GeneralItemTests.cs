@@ -122,6 +122,21 @@ public sealed class GeneralItemTests : StaticStateTest
         Assert.Equal(shown, slot.generalItemIcon.Height);
     }
 
+    [Theory]
+    [InlineData(0.5f, 53, 10)]
+    [InlineData(1f, 43, 21)]
+    public void GlowWindow_TruncatesEachCoordinateOnItsOwn(float seconds, int x, int y)
+    {
+        using var host = new HeadlessHost(seconds);
+        var holder = new GameObject("Main").AddComponent<UpdateRarityShinningEffect>();
+        holder.speedFactor = 21;
+        holder.timeCycle = 100;
+
+        host.RunFrame();
+
+        Assert.Equal((x, y), holder.WindowOrigin);
+    }
+
     [Fact]
     public void Glow_IsMadeOnceFromRarity9_AndHiddenAtRarity8()
     {
