@@ -127,7 +127,8 @@ public static class StartSceneLayout
         panel.LoginBtn = Button(go, "LoginBtn", "", () => panel.OnLoginBtnClick());
         panel.LoginBtnTips = panel.LoginBtn.GetComponentInChildren<UILabel>(true);
         panel.LoginBtnPic = new GameObject("LoginBtnPic", panel.LoginBtn);
-        panel.LogoutBtn = new GameObject("LogoutBtn", go);
+        // The store channel's logout: shown beside the login button once the channel's SDK has logged in.
+        panel.LogoutBtn = Button(go, "LogoutBtn", "注销", () => panel.OnSDKLogoutBtnClick());
         panel.LogoutBtn.SetActive(false);
         panel.QQLoginBtn = Button(go, "QQLoginBtn", "QQ", () => panel.OnQQLoginBtnClick());
         panel.QQLoginBtn.SetActive(false);
