@@ -32,6 +32,8 @@ public static class StartSceneLayout
     {
         SceneRegistry.Register(GameDefine.START_SCENE, BuildStartScene);
         SceneRegistry.Register(RestartSceneName, () => new GameObject("RestartLogic").AddComponent<RestartLogic>());
+        // The model cameras the loader makes at the first main-scene load.
+        ModelCameraLayout.Register();
     }
 
     public static void BuildStartScene()
@@ -114,6 +116,8 @@ public static class StartSceneLayout
         GameObject.DontDestroyOnLoad(screen);
         loader.loadingBlackScreen = screen;
         loader.cameraOnLoadingBlackScreen = camera;
+        loader.skyBoxMaterialForNormal = new Material(ModelCameraLayout.NormalSkyBoxName);
+        loader.skyBoxMaterialForCave = new Material(ModelCameraLayout.CaveSkyBoxName);
     }
 
     private static LoginPartPanel BuildLoginPanel(GameObject parent)
