@@ -14,6 +14,10 @@ public static class ClientUpdateScene
     /// <summary>The caption beside the download progress; the text table is not loaded yet on this screen.</summary>
     private const string ProgressCaption = "进度";
 
+    private const string StartGameCaption = "開始遊戲";
+
+    private const string ClearCacheCaption = "清除緩存";
+
     public static void Register() => SceneRegistry.Register(SceneName, Build);
 
     private static void Build()
@@ -31,6 +35,9 @@ public static class ClientUpdateScene
         screen.progressBar = new GameObject("ProgressBar", screenObject).AddComponent<UISlider>();
         screen.progressLabel = LayoutParts.Captioned(screen.progressBar.GameObject, "Progress", ProgressCaption);
         screen.progressBar.GameObject.SetActive(false);
+        // The screen's own buttons: ask the version again, and empty the data folder.
+        LayoutParts.Button(screenObject, "StartGameBtn", StartGameCaption, screen.OnStartGameBtnClicked);
+        LayoutParts.Button(screenObject, "ClearCacheBtn", ClearCacheCaption, screen.OnClearCacheBtnClicked);
         screen.popUpPanel = LayoutParts.MessageBox(screenObject);
         screenObject.SetActive(true);
     }

@@ -2,8 +2,8 @@ using Engine;
 
 public partial class LoadingManager
 {
-    private const string ModelCameraPath = "UIPrefab/ModelCameraPrefab";
-    private const string FirstChargeModelCameraPath = "UIPrefab/ModelCameraPrefabForFirstCharge";
+    private const string ModelCameraPath = ModelCameraLayout.ModelCameraPath;
+    private const string FirstChargeModelCameraPath = ModelCameraLayout.FirstChargeModelCameraPath;
 
     /// <summary>Pause reason of a battle scene while its load's black screen is up.</summary>
     public const int BattleLoadPauseReason = 64;

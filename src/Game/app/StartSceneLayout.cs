@@ -32,6 +32,8 @@ public static class StartSceneLayout
     {
         SceneRegistry.Register(GameDefine.START_SCENE, BuildStartScene);
         SceneRegistry.Register(RestartSceneName, () => new GameObject("RestartLogic").AddComponent<RestartLogic>());
+        // The model cameras the loader makes at the first main-scene load.
+        ModelCameraLayout.Register();
     }
 
     public static void BuildStartScene()
@@ -114,6 +116,8 @@ public static class StartSceneLayout
         GameObject.DontDestroyOnLoad(screen);
         loader.loadingBlackScreen = screen;
         loader.cameraOnLoadingBlackScreen = camera;
+        loader.skyBoxMaterialForNormal = new Material(ModelCameraLayout.NormalSkyBoxName);
+        loader.skyBoxMaterialForCave = new Material(ModelCameraLayout.CaveSkyBoxName);
     }
 
     private static LoginPartPanel BuildLoginPanel(GameObject parent)
@@ -127,7 +131,8 @@ public static class StartSceneLayout
         panel.LoginBtn = Button(go, "LoginBtn", "", () => panel.OnLoginBtnClick());
         panel.LoginBtnTips = panel.LoginBtn.GetComponentInChildren<UILabel>(true);
         panel.LoginBtnPic = new GameObject("LoginBtnPic", panel.LoginBtn);
-        panel.LogoutBtn = new GameObject("LogoutBtn", go);
+        // The store channel's logout: shown beside the login button once the channel's SDK has logged in.
+        panel.LogoutBtn = Button(go, "LogoutBtn", "注销", () => panel.OnSDKLogoutBtnClick());
         panel.LogoutBtn.SetActive(false);
         panel.QQLoginBtn = Button(go, "QQLoginBtn", "QQ", () => panel.OnQQLoginBtnClick());
         panel.QQLoginBtn.SetActive(false);

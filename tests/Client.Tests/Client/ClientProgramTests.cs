@@ -15,7 +15,11 @@ public sealed class ClientProgramTests : StaticStateTest
     {
         endInput.Cancel();
         endInput.Dispose();
-        Directory.Delete(folder, recursive: true);
+        // The update screen's cache button may have taken the folder already.
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
         base.Dispose();
     }
 
@@ -40,8 +44,36 @@ public sealed class ClientProgramTests : StaticStateTest
         var (code, output, _) = Run(["--script", Script("# start screen", "", "wait 0.05", "show")]);
 
         Assert.Equal(0, code);
-        // Nothing to tap yet: one line; then the state label's change as one line naming it, not as a second screen.
-        Assert.StartsWith("== UpdateScene: 无可点击 (Morvik)\n~ 正在檢查版本  <UIRoot/UIStart/State>\n", output, StringComparison.Ordinal);
+        // The update screen with its two buttons; then the state label's change as one line naming it, not as a second screen.
+        Assert.StartsWith("== UpdateScene\n   Morvik\n[1] 開始遊戲  <UIRoot/UIStart/StartGameBtn>\n[2] 清除緩存  <UIRoot/UIStart/ClearCacheBtn>\n~ 正在檢查版本  <UIRoot/UIStart/State>\n",
+            output, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("StartGameBtn", true)]
+    [InlineData("ClearCacheBtn", false)]
+    public void UpdateScreenButtons_AskTheVersionAgain_OrEmptyTheDataFolder(string button, bool cacheKept)
+    {
+        UseFreshDevice();
+        string cached = Path.Combine(folder, "old", "res.bin");
+        Directory.CreateDirectory(Path.GetDirectoryName(cached)!);
+        File.WriteAllText(cached, "old");
+        // The script lies outside the data folder the cache button deletes.
+        string script = Path.Combine(Path.GetTempPath(), "morvik-updatebtn-" + Guid.NewGuid().ToString("N") + ".txt");
+        File.WriteAllLines(script, ["tap UIRoot/UIStart/" + button, "waitfor 需要下載資源"]);
+        try
+        {
+            var (code, output, errors) = Run(["--script", script]);
+
+            Assert.True(code == 0, output + errors);
+            Assert.Contains("> 点击 ", output, StringComparison.Ordinal);
+            Assert.Contains("  <UIRoot/UIStart/" + button + ">\n", output, StringComparison.Ordinal);
+            Assert.Equal(cacheKept, File.Exists(cached));
+        }
+        finally
+        {
+            File.Delete(script);
+        }
     }
 
     [Fact]

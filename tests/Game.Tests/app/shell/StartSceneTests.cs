@@ -214,6 +214,19 @@ public sealed class StartSceneTests : ShellTest
     }
 
     [Fact]
+    public void ChannelLogoutButton_ShownAfterTheChannelLogin_BringsBackTheChannelLoginButtons()
+    {
+        UIStart start = OpenStartScene();
+        LoginPartPanel panel = start.loginPartPanel!;
+
+        start.ReceiveSDKLoginOK();
+        Assert.True(panel.LogoutBtn!.ActiveSelf);
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("UIRoot/UIStart/LoginPanel/LogoutBtn"));
+
+        Assert.Equal((false, false, true, true), (panel.LoginBtn!.ActiveSelf, panel.LogoutBtn.ActiveSelf, panel.QQLoginBtn!.ActiveSelf, panel.WXLoginBtn!.ActiveSelf));
+    }
+
+    [Fact]
     public void StartScene_GivesTheLoaderAHiddenBlackScreen_ThatARestartReplaces()
     {
         OpenStartScene();

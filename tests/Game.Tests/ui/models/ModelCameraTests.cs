@@ -141,16 +141,17 @@ public sealed class ModelCameraTests : ModelCameraFixture
     }
 
     [Theory]
-    [InlineData(false, -12, 0)]
-    [InlineData(true, 0, -12)]
-    public void DragOnAModelView_TurnsTheSharedModelOrTheFirstChargeHeroes(bool rotateImpruis, float sharedYaw, float heroYaw)
+    [InlineData("SmallPanel/RetinueDetailPanel", "Model", -12, 0)]
+    [InlineData(FirstChargeRewardPanelLayout.Path, "Heroes", 0, -12)]
+    public void DragOnAScreensModelView_TurnsTheSharedModelOrTheFirstChargeHeroes(string layout, string viewName, float sharedYaw, float heroYaw)
     {
         Loader.CreateModelAtModelCamera("Ivy", 0);
         Loader.CreateModelForFirstCharge();
-        var view = new GameObject("ModelView").AddComponent<RotateModelPrefab>();
-        view.rotateImpruis = rotateImpruis;
+        GameObject screen = ScreenLayouts.Build(layout);
+        GameObject view = screen.GetComponentsInChildren<RotateModelPrefab>(true).Single().GameObject;
+        Assert.Equal(viewName, view.Name);
 
-        ((IDragHandler)view).OnDrag(new Vector2(12, 40));
+        ((IDragHandler)view.GetComponent<RotateModelPrefab>()!).OnDrag(new Vector2(12, 40));
 
         Assert.Equal(sharedYaw, EulerAngles.FromQuaternion(Loader.existingModel!.Transform.LocalRotation).Y, 3);
         Assert.Equal(heroYaw, EulerAngles.FromQuaternion(Loader.existingImperius!.Transform.LocalRotation).Y, 3);

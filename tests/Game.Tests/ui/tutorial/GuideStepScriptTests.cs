@@ -279,19 +279,23 @@ public sealed class GuideStepScriptTests : StaticStateTest
     }
 
     [Fact]
-    public void ChallengeEntryLowInTheList_IsScrolledOnScreen_WhenTheGuideAppears()
+    public void ChallengeEntryLowInTheList_IsScrolledIntoTheHubsWindow_WhenTheGuideAppears()
     {
-        var hub = new GameObject("Challenge", shell.GameObject).AddComponent<ChallengePanel>();
-        shell.theChallengePanel = hub;
-        hub.challengeItemRoot = new GameObject("Items", hub.GameObject);
-        hub.challengeItemRoot.AddComponent<UIPanel>();
-        UIScrollView list = hub.challengeItemRoot.AddComponent<UIScrollView>();
-        float before = list.Transform.LocalPosition.Y;
+        FunctionVersionManager.Instance.FunctionVersion = 4;
+        shell.FadeToUIState(UIState.ChallengeState);
+        host.RunFrame();
+        ChallengePanel hub = shell.theChallengePanel!;
+        UIPanel window = hub.challengeItemRoot!.GetComponent<UIPanel>()!;
+        float survivorY = hub.survivorTrialChallengeProp!.Transform.LocalPosition.Y;
+        bool Shown() => window.FinalClipRegion.Min.Y <= survivorY && survivorY <= window.FinalClipRegion.Max.Y;
+        Assert.False(Shown());
+        float before = hub.challengeItemRoot.Transform.LocalPosition.Y;
 
         StartOn("Guide_128");
 
-        Assert.Equal(before + 1000, list.Transform.LocalPosition.Y);
-        Assert.Null(list.GameObject.GetComponent<SpringPanel>());
+        Assert.True(hub.challengeItemRoot.Transform.LocalPosition.Y > before);
+        Assert.True(Shown());
+        Assert.Null(hub.challengeItemRoot.GetComponent<SpringPanel>());
     }
 
     [Fact]

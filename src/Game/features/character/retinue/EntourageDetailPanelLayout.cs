@@ -194,6 +194,8 @@ public static class EntourageDetailPanelLayout
     private static void Skills(EntourageDetailPanel panel, GameObject shown)
     {
         panel.retinueRederingTextureGO = Button(shown, "Model", "随从模型", panel.OnRetinueRenderingTextureClicked);
+        // A drag on the model view turns the model shown.
+        panel.retinueRederingTextureGO.AddComponent<RotateModelPrefab>();
         var skills = new GameObject("Skills", shown);
         for (int i = 0; i < panel.retinueSkillSprites.Length; i++)
         {

@@ -7,6 +7,8 @@ public static class FirstChargeRewardPanelLayout
 {
     public const string Path = "MainScene/FirstChargeRewardPanel";
 
+    private const string HeroesCaption = "首充英雄";
+
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
@@ -15,6 +17,8 @@ public static class FirstChargeRewardPanelLayout
         go.AddComponent<UIPanel>();
         FirstChargeRewardPanel panel = go.AddComponent<FirstChargeRewardPanel>();
         Label(go, "Title", LSCManager.GetLS(LSInfo.首充推荐));
+        // The view of the three heroes the first-charge camera shows in turn; a drag turns them together.
+        Label(go, "Heroes", HeroesCaption).GameObject.AddComponent<RotateModelPrefab>().rotateImpruis = true;
         panel.generalItem1 = GeneralItemLayout.Card(go, "Item1");
         panel.generalItem2 = GeneralItemLayout.Card(go, "Item2");
         panel.cannotClaimRewardRoot = Hidden(go, "NotCharged");

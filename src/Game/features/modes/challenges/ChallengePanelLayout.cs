@@ -12,14 +12,27 @@ public static class ChallengePanelLayout
 {
     public const string Path = "MainScene/ChallengePanel";
 
+    private const float RowHeight = 120f;
+    private const float RowWidth = 600f;
+
+    // Six rows fit; the lower ones are scrolled to.
+    private const float ListHeight = 720f;
+
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
         ChallengePanel panel = ScenePanel<ChallengePanel>("ChallengePanel");
         GameObject go = panel.GameObject;
         Frame(go, UIState.ChallengeState, panel.ReturnBtnClick);
+        // The rows scroll inside a window shorter than the list, so entries low in it can be brought on screen.
         panel.challengeItemRoot = new GameObject("Rows", go);
-        panel.challengeItemRoot.AddComponent<UIGrid>();
+        UIPanel window = panel.challengeItemRoot.AddComponent<UIPanel>();
+        window.Clipping = UIClipping.SoftClip;
+        window.BaseClipRegion = new ClipRegion(0f, -ListHeight / 2f, RowWidth, ListHeight);
+        panel.challengeItemRoot.AddComponent<UIScrollView>();
+        UIGrid grid = panel.challengeItemRoot.AddComponent<UIGrid>();
+        grid.Arrangement = GridArrangement.Vertical;
+        grid.CellHeight = RowHeight;
         ChallengeItemClick boss = Row(panel.challengeItemRoot, "BossRow", 1, "挑战Boss");
         ChallengeItemClick secretPlace = Row(panel.challengeItemRoot, "SecretPlaceRow", 2, StateName(UIState.SecretPlaceState));
         ChallengeItemClick arena = Row(panel.challengeItemRoot, "ArenaRow", 3, StateName(UIState.ArenaState));
