@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using Testing;
+using Testing.Screens;
 
 namespace Game.Tests.UI.Widgets;
 
@@ -35,17 +36,19 @@ public sealed class ClockHandTests : StaticStateTest
     }
 
     [Fact]
-    public void HangUpClock_SetsBothHandsFromTheElapsedMilliseconds()
+    public void HangUpClock_OfTheMainScreen_SetsBothHandsFromTheElapsedMilliseconds()
     {
-        var clock = new GameObject("Clock").AddComponent<HookClockManager>();
-        clock.MinuteHand = new GameObject("Minute", clock.GameObject).AddComponent<ClockHandAnimation>();
-        clock.HourHand = new GameObject("Hour", clock.GameObject).AddComponent<ClockHandAnimation>();
+        using ScreenFixture f = ScreenFixture.MainScene();
+        HookClockManager clock = f.Shell.theHookClockManager!;
+        Assert.Equal("HookTimeBack", clock.Transform.Parent!.GameObject.Name);
+        // As the shell's start-up after the scene load does.
         clock.InitClockHandAnimation();
 
         clock.UpdateTime(25_000);
 
-        Assert.Equal(-150f, clock.MinuteHand.accumulatedRotationZ, 3);
-        Assert.Equal(-2.4f, clock.HourHand.accumulatedRotationZ, 3);
+        Assert.Equal(-150f, clock.MinuteHand!.accumulatedRotationZ, 3);
+        Assert.Equal(-2.4f, clock.HourHand!.accumulatedRotationZ, 3);
+        Assert.NotEqual(System.Numerics.Quaternion.Identity, clock.MinuteHand.Transform.LocalRotation);
     }
 
     [Fact]

@@ -16,12 +16,31 @@ public static partial class MainSceneLayout
         Label(main.accumulatedHookTimeLabelBack, "Caption", Text(52));
         main.accumulatedHookTimeLabel = new GameObject("HookTime", main.accumulatedHookTimeLabelBack).AddComponent<SelfUpdateTimeLabel>();
         main.accumulatedHookTimeLabel.labelCache = main.accumulatedHookTimeLabel.GameObject.AddComponent<UILabel>();
+        main.theHookClockManager = BuildHookClock(main.accumulatedHookTimeLabelBack);
 
         var buttons = new GameObject("Buttons", screen);
         Button(buttons, "StageBtn", Text(289), () => OpenStageDetail(main));
         Button(buttons, "OnHookBtn", Text(52), () => main.OpenOnHookPanel());
         BuildGiftButtons(main, screen);
         return screen;
+    }
+
+    /// <summary>The hang-up clock beside the time gathered: a face and its minute and hour hands, turned by the time.</summary>
+    private static HookClockManager BuildHookClock(GameObject parent)
+    {
+        var clock = new GameObject("HookClock", parent);
+        clock.AddComponent<UISprite>().SpriteName = "HookClockFace";
+        HookClockManager manager = clock.AddComponent<HookClockManager>();
+        manager.MinuteHand = Hand(clock, "MinuteHand");
+        manager.HourHand = Hand(clock, "HourHand");
+        return manager;
+
+        static ClockHandAnimation Hand(GameObject clock, string name)
+        {
+            var hand = new GameObject(name, clock);
+            hand.AddComponent<UISprite>().SpriteName = name;
+            return hand.AddComponent<ClockHandAnimation>();
+        }
     }
 
     /// <summary>

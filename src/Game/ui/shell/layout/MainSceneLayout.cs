@@ -73,7 +73,6 @@ public static partial class MainSceneLayout
         main.thePopUpManager = root.AddComponent<PopUpManager>();
         GeneralGetItemPanelLayout.PlaceInMainScene(main, root);
         main.theAttributeChangeManager = AttributeChangeLayout.Build(root);
-        main.theHookClockManager = root.AddComponent<HookClockManager>();
         main.thePopUpPanel = MessageBox(root);
         main.thePopUpPanel.GameObject.GetComponent<UIPanel>()!.Depth = MessageBoxOverPopUpsDepth;
         main.waitingServerPanel = WaitingPanel(root);
