@@ -80,6 +80,7 @@ public static class MiningPanelLayout
         var mines = new GameObject("Mines", go);
         field.theBackYardMiningFields = Enumerable.Range(1, BackYardPositions).Select(i => Mine(mines, "Mine" + i, field)).ToArray();
         Button(go, "ShowRewardBtn", "收获", field.OnShowRewardBtnClicked);
+        Button(go, "GetRewardBtn", "领取", field.OnGetRewardBtnClicked);
         field.theMineDetailPopUp = Detail(go);
         field.theGetRewardPopUp = Reward(go);
         return field;

@@ -77,11 +77,13 @@ public class OnHooKPanel : UIBasePopUpPanel
 
     public void TakeAllBtnTripleRewardImpl() => ClaimFor(tripleClaimCostCache, 3);
 
-    /// <summary>The claim went through: the detail shows the emptied totals, the screen closes and the rewards float up.</summary>
+    /// <summary>
+    /// The claim went through: the detail shows the emptied totals, the screen closes and the
+    /// rewards float up. The item rows go with the next fill, when the screen is entered again.
+    /// </summary>
     public void OnTakeAllBtnServerConfirmed(List<C_Item> items)
     {
         theOnHookRewardDetail?.ApplyInfo();
-        theOnHookItemPropRoot?.ApplyInfo();
         PlayCloseAnimation();
         UIMain.Instance?.PopUpSelfDisappearPopUpPanel(items);
     }

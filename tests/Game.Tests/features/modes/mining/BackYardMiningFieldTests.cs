@@ -109,6 +109,17 @@ public sealed class BackYardMiningFieldTests : StaticStateTest
     }
 
     [Fact]
+    public void FieldsOwnCollectButton_AsksForTheProducedItems()
+    {
+        f.Shell.theMiningPanel!.EnterBackYardMiningField_ServerResponse(Mines(4));
+        SentRequests.TakeQueued();
+
+        f.TapOnScreen("MiningPanel/BackYard/GetRewardBtn");
+
+        Assert.Equal([ProtoMsgDefine.C2S_GET_BACKYARD_REWARD], SentRequests.TakeQueued().Select(m => (int)m.type));
+    }
+
+    [Fact]
     public void RewardPopUp_ListsWhatWasProduced_AndTheCollectReplyClosesIt()
     {
         f.Shell.theMiningPanel!.EnterBackYardMiningField_ServerResponse(Mines(4));

@@ -46,6 +46,7 @@ public sealed class OnHooKPanelTests : StaticStateTest
         OnHooKPanel panel = Open(f);
         Player.hangUpGold = 500;
         Player.hangUpPackageItemList.Add(new C_Item { ItemID = 13, Num = 4, type = 5 });
+        panel.ApplyInfo();
         SentRequests.TakeQueued();
 
         f.TapOnScreen("OnHookPanel/TakeAllBtn");
@@ -59,7 +60,11 @@ public sealed class OnHooKPanelTests : StaticStateTest
         Assert.Equal(0, Player.hangUpGold);
         Assert.Empty(Player.hangUpPackageItemList);
         Assert.Equal(UIState.MainState, f.Shell.RecentUISTate);
-        Assert.Empty(panel.theOnHookItemPropRoot!.customPropList);
+        Assert.Equal("0", panel.theOnHookRewardDetail!.hangUpKillMonsterNumLabel!.targetUILabel!.Text);
+        // The claim refills the totals only; the item rows are made again when the screen is next filled.
+        Assert.Single(panel.theOnHookItemPropRoot!.customPropList);
+        panel.ApplyInfo();
+        Assert.Empty(panel.theOnHookItemPropRoot.customPropList);
     }
 
     [Fact]
