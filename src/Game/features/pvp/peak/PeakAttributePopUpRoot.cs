@@ -39,7 +39,7 @@ public class PeakAttributePopUpRoot : UIBasePopUpPanel
         SetText(SRValue, GetAttributeValue(8));
         // The shares are single precision, as the texts show them.
         SetText(ARDesc, TextFormat.Format(LSCManager.GetLS(LSInfo.降低敌人防护等级的效果以增加伤害_忽视00FF00_0_的防护等级), p.CalculatePVPAR() * 0.6f));
-        SetText(DRDesc, TextFormat.Format(LSCManager.GetLS(LSInfo.降低自己受到的伤害_对转生次数相同的敌人降低00FF00_0_), DamageReduction(p.rebornTimes, p.CalculatePVPDR())));
+        SetText(DRDesc, TextFormat.Format(LSCManager.GetLS(LSInfo.降低自己受到的伤害_对转生次数相同的敌人降低00FF00_0_), (float)EquipmentHUD.ProtectionReduction(p.rebornTimes, p.CalculatePVPDR())));
         SetText(HRDesc, TextFormat.Format(LSCManager.GetLS(LSInfo.提升命中率_对闪避等级在00FF00_0_以下的敌人命中100), p.CalculatePVPHR() * 0.75f));
         SetText(ERDesc, TextFormat.Format(LSCManager.GetLS(LSInfo.提升闪避率_有_0_概率闪避命中等级为00FF00_1_的敌人的攻击_敌人的命中等级越低_闪避率越高), "10%", p.CalculatePVPER()));
         SetText(CRDesc, TextFormat.Format(LSCManager.GetLS(LSInfo.增加全队伤害00FF00_0_), p.CalculatePVPCR()));
@@ -49,18 +49,6 @@ public class PeakAttributePopUpRoot : UIBasePopUpPanel
     }
 
     /// <summary>"total (reborn+[companion]+[equipment]+[relic])"; the total sums the parts in real arithmetic, truncated.</summary>
-    /// <summary>
-    /// The damage share protection removes against an enemy of the same reborn count r:
-    /// (1 − 5r ÷ (protection + 5r)) × 0.75, the quotient a real number, and 0 while the divisor is 0.
-    /// </summary>
-    public static float DamageReduction(int rebornTimes, long protection)
-    {
-        double rebornShare = 5.0 * rebornTimes;
-        double whole = protection + rebornShare;
-        double quotient = whole == 0 ? 0 : rebornShare / whole;
-        return (float)((1 - quotient) * 0.75);
-    }
-
     public static string GetAttributeValue(int type)
     {
         C_PlayerInfo p = GameData.Instance.playerInfo;

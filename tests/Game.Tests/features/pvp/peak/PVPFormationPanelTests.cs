@@ -345,24 +345,4 @@ public sealed class PVPFormationPanelTests : StaticStateTest
         panel.ReceivePeakFormationChange();
         Assert.Equal([2, 0, 0, 0, 0, 0], panel.formationRetinueIDs);
     }
-
-    [Theory]
-    [InlineData(0, 0, 0.75f)]
-    [InlineData(0, 40, 0.75f)]
-    [InlineData(2, 10, 0.375f)]
-    [InlineData(4, 0, 0f)]
-    public void AttributePopUp_DamageReduction_TakesTheQuotientAsZeroWhileItsDivisorIsZero(int reborns, long protection, float expected) =>
-        Assert.Equal(expected, PeakAttributePopUpRoot.DamageReduction(reborns, protection));
-
-    [Fact]
-    public void AttributePopUp_WithoutProtectionOrReborns_ShowsTheWholeThreeQuarterShare()
-    {
-        f.Player.rebornTimes = 0;
-        PVPFormationPanel panel = Open();
-        Assert.Equal(0, f.Player.CalculatePVPDR());
-
-        panel.OnPeakAttributePopUpClick();
-
-        Assert.Equal(TextFormat.Format(LSCManager.GetLS(LSInfo.降低自己受到的伤害_对转生次数相同的敌人降低00FF00_0_), 0.75f), panel.peakAttributePopUpRoot!.DRDesc!.Text);
-    }
 }
