@@ -1,4 +1,5 @@
 using Testing;
+using Engine.UI;
 
 namespace Game.Tests.Features.Commerce;
 
@@ -52,11 +53,16 @@ public sealed class SignInTests : StaticStateTest
     {
         C_ContSign card = Card(lastSignDay: HubFixture.Today + signedTodayOffset);
         card.contSignDetailList.First(d => d.day == 3).vipLevel = 3;
+        HubFixture.SetText(LSInfo.V_双倍, "V{0}双倍");
+        HubFixture.SetText(LSInfo.双倍领取, "双倍领取");
 
         using HubFixture f = Opened(card, playerVip);
 
         Assert.Equal(shown, Shown(Row(f, 3)));
         Assert.Equal(playerVip >= 3, GameData.Instance.theSasayakiSystem.CanClaimSignInReward());
+        // The badge carries the level; the claim button's caption holds no unfilled placeholder.
+        Assert.Equal("V3双倍", Row(f, 3).vipBonusLevelLabels[0].Text);
+        Assert.Equal("双倍领取", Row(f, 3).claimRewardVIPBtn!.GetComponentInChildren<UILabel>(includeInactive: true)!.Text);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 using static CommerceLayoutParts;
 using static LayoutParts;
 using static ScreenParts;
@@ -36,9 +37,13 @@ public static class FoundationActivityPanelLayout
         row.BuyNumberLabel = Label(go, "Bought", "");
         row.rewardGeneralItems = [.. Enumerable.Range(1, RewardSlots).Select(i => GeneralItemLayout.Card(go, "Reward" + i))];
         row.claimRewardBtn = Button(go, "ClaimBtn", Text(LSInfo.获得), row.OnClaimRewardBtnClicke);
-        row.notclaimRewardBtn = Button(go, "NotClaimBtn", "未达成", null);
+        // Shown both below the target and once it is claimed: a claim that cannot be made now.
+        row.notclaimRewardBtn = Button(go, "NotClaimBtn", Text(LSInfo.获得), null);
+        row.notclaimRewardBtn.GetComponent<UIButton>()!.IsEnabled = false;
         row.effect = new GameObject("Glow", row.claimRewardBtn);
-        row.claimedMarks = [Hidden(go, "Claimed")];
+        GameObject claimed = Hidden(go, "Claimed");
+        Label(claimed, "Mark", "✓");
+        row.claimedMarks = [claimed];
         return root;
     }
 }

@@ -21,7 +21,8 @@ public static class SignInPanelLayout
         row.vipBonusLevelLabels = [Label(badge, "Level", "")];
         row.claimRewardBtn = Button(go, "ClaimBtn", Text(LSInfo.签到), row.OnClaimRewardBtnClicked);
         row.claimRewardBtnAlertAnima = Hidden(row.claimRewardBtn, "Glow");
-        row.claimRewardVIPBtn = Button(go, "VIPClaimBtn", Text(LSInfo.V_双倍), row.OnClaimRewardBtnClicked);
+        // The badge names the VIP level; the button only says what it claims.
+        row.claimRewardVIPBtn = Button(go, "VIPClaimBtn", Text(LSInfo.双倍领取), row.OnClaimRewardBtnClicked);
         row.claimRewardVIPBtnAlertAnima = Hidden(row.claimRewardVIPBtn, "Glow");
         row.jumpToVIPBtn = Button(go, "JumpToVIPBtn", "VIP", row.OnJumpToVIPBtnClicked);
         row.notAchievedBtn = Button(go, "NotAchievedBtn", Text(LSInfo.签到), null);

@@ -16,6 +16,7 @@ public static class GuildCaptions
     public const string TodayContribution = "今日贡献";
     public const string PointsNeeded = "所需积分";
     public const string TodayDonations = "今日捐献";
+    public const string Full = "已满";
 
     /// <summary>The caption of a guild button; empty for a name without one.</summary>
     public static string Of(string buttonName) => buttonName switch

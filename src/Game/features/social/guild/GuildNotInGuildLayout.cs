@@ -35,6 +35,7 @@ public static class GuildNotInGuildLayout
         row.guildMasterNameLabel = Label(go, "Master", "");
         row.guildAnnouncementLabel = Label(go, "Announcement", "");
         row.alreadyFullMark = Hidden(go, "FullMark");
+        Label(row.alreadyFullMark, "Caption", GuildCaptions.Full);
         row.applyGuildBtn = Button(go, "ApplyBtn", GuildCaptions.Of("ApplyBtn"), row.OnApplyGuildBtnClicked);
         row.applyGuildBtn.SetActive(false);
         row.cancelApplicationBtn = Button(go, "WithdrawBtn", GuildCaptions.Of("WithdrawBtn"), row.OnCancelApplicationBtnClicked);

@@ -43,7 +43,10 @@ public static class GuildShopLayout
         row.restCanBuyTimesLabel = Label(go, "Left", "");
         row.unionRestNumLabel = Label(go, "GuildStock", "");
         row.claimRewardBtn = Button(go, "BuyBtn", GuildCaptions.Of("BuyBtn"), row.OnBuyBtnClicked);
-        row.claimedBtn = Hidden(go, "Unavailable");
+        // What cannot be bought now shows the buy button greyed in its place.
+        row.claimedBtn = Button(go, "Unavailable", GuildCaptions.Of("BuyBtn"), null);
+        row.claimedBtn.GetComponent<UIButton>()!.IsEnabled = false;
+        row.claimedBtn.SetActive(false);
         return go;
     }
 }

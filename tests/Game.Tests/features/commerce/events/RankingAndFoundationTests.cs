@@ -1,4 +1,5 @@
 using morvik;
+using Engine.UI;
 using Testing;
 using Kind = ActivityPanel.ActivityType;
 
@@ -68,6 +69,7 @@ public sealed class RankingAndFoundationTests : StaticStateTest
     [Fact]
     public void FundView_ListsUnclaimedFirst_WithTheCountOfZeroBeforeTheCountViewWasShown()
     {
+        HubFixture.SetText(LSInfo.获得, "获得");
         using var f = new HubFixture();
 
         List<FoundationActivityProp> rows = Fund(f, false, Target(3, 5, 5, gotten: true), Target(2, 4, 5), Target(1, 5, 5));
@@ -75,6 +77,11 @@ public sealed class RankingAndFoundationTests : StaticStateTest
         Assert.Equal([1, 2, 3], rows.Select(r => r.itemCache!.id));
         Assert.Equal([true, false, false], rows.Select(r => r.claimRewardBtn!.ActiveSelf));
         Assert.Equal(["0", "0", "0"], rows.Select(r => r.BuyNumberLabel!.Text));
+        // Below the target and once claimed alike, the other button is a claim that cannot be made; the claimed row adds its mark.
+        Assert.Equal([false, true, true], rows.Select(r => r.notclaimRewardBtn!.ActiveSelf));
+        Assert.All(rows, r => Assert.Equal(("获得", false), (r.notclaimRewardBtn!.GetComponentInChildren<UILabel>(includeInactive: true)!.Text, r.notclaimRewardBtn.GetComponent<UIButton>()!.IsEnabled)));
+        Assert.Equal([false, false, true], rows.Select(r => r.claimedMarks[0].ActiveSelf));
+        Assert.Equal("✓", rows[2].claimedMarks[0].GetComponentInChildren<UILabel>()!.Text);
         FoundationActivityPanel page = f.Hub.theFoundationActivityPanel!;
         Assert.Equal((true, false, true, false), (page.Purchase!.ActiveSelf, page.NotPurchase!.ActiveSelf, page.foundationRoot!.ActiveSelf, page.foundationNumRoot!.ActiveSelf));
     }

@@ -27,6 +27,7 @@ public sealed class GuildShellTests : GuildScreenTest
         // Guild 2 is at its level-1 capacity of 10.
         GuildPanelExistingGuildProp full = RowOf(2);
         Assert.True(full.alreadyFullMark!.ActiveSelf);
+        Assert.Equal(GuildCaptions.Full, full.alreadyFullMark.GetComponentInChildren<Engine.UI.UILabel>()!.Text);
         Assert.False(full.applyGuildBtn!.ActiveSelf);
         Assert.False(full.cancelApplicationBtn!.ActiveSelf);
         // A shown guild names its members; the list's end markers, copies of the row that show no guild, name nothing.

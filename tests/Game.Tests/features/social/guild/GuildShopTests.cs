@@ -55,6 +55,8 @@ public sealed class GuildShopTests : GuildScreenTest
 
         Assert.Equal(buyable, row.claimRewardBtn!.ActiveSelf);
         Assert.Equal(!buyable, row.claimedBtn!.ActiveSelf);
+        // The unavailable mark is the buy button greyed: it says what it stands for and takes no tap.
+        Assert.Equal((GuildCaptions.Of("BuyBtn"), false), (row.claimedBtn.GetComponentInChildren<Engine.UI.UILabel>(includeInactive: true)!.Text, row.claimedBtn.GetComponent<Engine.UI.UIButton>()!.IsEnabled));
         Assert.Equal(tab == 2, row.unionRestNumLabel!.Text.StartsWith("[FF0000]", StringComparison.Ordinal));
     }
 
