@@ -40,6 +40,8 @@ public static class AlchemyPanelLayout
         panel.apptitudeValueLabel = Captioned(go, "Aptitude", LSCManager.GetLS(LSInfo.资质));
         panel.breakThroughBtn = Button(go, "BreakThroughBtn", "突破", panel.OnBreakThroughBtnClicked);
         panel.maxBreakThroughInfo = Hidden(go, "MaxBreakThrough");
+        // The notice that no rank raises the cap any further.
+        Label(panel.maxBreakThroughInfo, "Label", LSCManager.GetLS(LSInfo.已达最高等级));
         panel.breakThroughLabel = Label(go, "BreakHint", "");
 
         panel.theRecipeRoot = Recipes(go);

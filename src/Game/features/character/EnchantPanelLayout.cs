@@ -12,6 +12,10 @@ public static class EnchantPanelLayout
 {
     public const int SlotCount = 4;
 
+    /// <summary>The selected row's pulse: a looping clip the row plays while highlighted.</summary>
+    public const string HighlightClip = "EnchantSlotHighlight";
+    private const float HighlightSeconds = 1f;
+
     [ScreenLayout("SmallPanel/EnchantPanel")]
     public static GameObject Build()
     {
@@ -69,6 +73,8 @@ public static class EnchantPanelLayout
         row.newEnchantTypeIcon = new GameObject("NewIcon", row.ArrowRoot).AddComponent<UISprite>();
         row.newDescriptionLabel = Label(row.ArrowRoot, "NewText", "");
         row.highLightGO = Hidden(go, "Highlight");
+        row.highlightAnimation = go.AddComponent<Animation>();
+        row.highlightAnimation.AddClip(new AnimationClip(HighlightClip, HighlightSeconds, loop: true));
         row.touchCollider = go.AddComponent<BoxCollider>();
         return row;
     }

@@ -61,6 +61,20 @@ public class GameOverPanelTests : StaticStateTest
     }
 
     [Fact]
+    public void TheBattleLayoutsPanel_KeepsItsShownButtonsInTheCentredColumn_PastItsFirstFrames()
+    {
+        using var f = new Testing.Screens.ScreenFixture();
+        GameOverPanel panel = BattleUILayout.Build().GetComponent<BattleManager>()!.theGameOverPanel!;
+        f.Host.RunFrame();
+
+        panel.Show(true, true, false, false, () => { }, () => { }, null, null);
+        f.Host.RunFrames(3);
+
+        Assert.Equal(new System.Numerics.Vector3(0f, -37.5f, 0f), panel.reviveBtn!.Transform.LocalPosition);
+        Assert.Equal(new System.Numerics.Vector3(0f, 37.5f, 0f), panel.backToMainMenuBtn!.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void PressesDuringTheFade_AreDropped_ThenAButtonRunsItsActionOnce()
     {
         using var p = new Panel();

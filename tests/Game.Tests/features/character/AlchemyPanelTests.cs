@@ -125,6 +125,10 @@ public sealed class AlchemyPanelTests : SocketClientTest
         {
             Assert.Equal("rank up to " + HelperTools.GetRarityChineseName(9), Panel.breakThroughLabel.Text);
         }
+        if (max)
+        {
+            Assert.Equal(LSCManager.GetLS(LSInfo.已达最高等级), Panel.maxBreakThroughInfo.GetComponentInChildren<Engine.UI.UILabel>(true)!.Text);
+        }
     }
 
     [Fact]

@@ -49,6 +49,21 @@ public sealed class EnchantPanelTests : StaticStateTest
     }
 
     [Fact]
+    public void SelectingASlot_PlaysItsRowsHighlight_AndStopsTheOtherRows()
+    {
+        using var f = new EnchantFixture();
+        f.Panel.ApplyInfo(f.Weapon);
+        f.Panel.SelectSlot(2);
+
+        f.Panel.SelectSlot(1);
+
+        Assert.True(f.Row(1).highlightAnimation!.IsPlayingClip(EnchantPanelLayout.HighlightClip));
+        Assert.False(f.Row(2).highlightAnimation!.IsPlaying);
+        Assert.False(f.Row(2).highLightGO!.ActiveSelf);
+        Assert.Equal(System.Numerics.Vector3.One, f.Row(2).Transform.LocalScale);
+    }
+
+    [Fact]
     public void LockedRow_Tap_DoesNotSelectIt()
     {
         using var f = new EnchantFixture();

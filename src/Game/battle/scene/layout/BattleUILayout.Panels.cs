@@ -48,6 +48,9 @@ public static partial class BattleUILayout
         GameOverPanel panel = go.AddComponent<GameOverPanel>();
         panel.blackBack = new GameObject("BlackBack", go).AddComponent<UISprite>();
         panel.btnGrid = new GameObject("Buttons", go).AddComponent<UIGrid>();
+        // The panel stands its shown buttons in a centred column itself; a running grid would
+        // lay them out in a row over it at its first frame.
+        panel.btnGrid.Enabled = false;
         GameObject grid = panel.btnGrid.GameObject;
         panel.reviveBtn = Button(grid, "ReviveBtn", LSInfo.复活.ToString(), panel.OnReviveBtnClicked);
         panel.backToMainMenuBtn = Button(grid, "BackToMainMenuBtn", "", panel.OnBackToMainMenuBtnClicked);
