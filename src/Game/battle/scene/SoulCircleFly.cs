@@ -52,7 +52,7 @@ public class SoulCircleFly : Component
         if (firstSoul)
         {
             emitCorePos = target != null && !target.IsDestroyed ? target.Position : Transform.Position;
-            Transform.LocalPosition = emitCorePos + ShellOffset();
+            Transform.Position = emitCorePos + ShellOffset();
             totalLeftNum = soulNum;
             firstSoul = false;
         }
