@@ -10,7 +10,10 @@ public class UIStart_TWMC : Component
 
     protected override void Start()
     {
-        ChannelTWMyCard.CheckDownloadObb(popUpPanel);
+        if (!ChannelTWMyCard.CheckDownloadObb(popUpPanel))
+        {
+            return;
+        }
         Log.Error("LoadStartScene");
         SceneManager.LoadScene(GameDefine.START_SCENE);
     }

@@ -27,7 +27,10 @@ public class SoulCircleFly : Component
     public float maxSpeed = 80f;
     public float speedUpFactor = 5f;
     public float rand = 100f;
+    public TrailRenderer? trailRenderer;
     public float trailTime;
+    public Rigidbody? myRigidbody;
+    public Transform? myTransform;
     public Vector3 velocity;
     public Vector3 flyForce;
     public Vector3 MoveDirection;
@@ -45,10 +48,11 @@ public class SoulCircleFly : Component
 
     protected override void Start()
     {
+        myTransform = Transform;
         if (firstSoul)
         {
             emitCorePos = target != null && !target.IsDestroyed ? target.Position : Transform.Position;
-            Transform.LocalPosition = emitCorePos + ShellOffset();
+            Transform.Position = emitCorePos + ShellOffset();
             totalLeftNum = soulNum;
             firstSoul = false;
         }
@@ -66,6 +70,7 @@ public class SoulCircleFly : Component
         }
         Vector3 outward = Transform.Position - emitCorePos;
         velocity = outward.LengthSquared() > 0f ? Vector3.Normalize(outward) * initSpeed : Vector3.Zero;
+        SoulSteering.Launch(this, velocity, out myRigidbody, ref trailRenderer, ref trailTime);
     }
 
     protected override void FixedUpdate()
@@ -74,7 +79,7 @@ public class SoulCircleFly : Component
         {
             return;
         }
-        SoulSteering.Step(Transform, target, ref speed, maxSpeed, speedUpFactor, rand, ref velocity, out targetDirection, out flyForce);
+        SoulSteering.Step(Transform, target, myRigidbody, ref speed, maxSpeed, speedUpFactor, rand, ref velocity, out targetDirection, out flyForce);
         MoveDirection = velocity;
         if (Vector3.Distance(Transform.Position, target.Position) < ArrivalDistance)
         {
@@ -85,6 +90,8 @@ public class SoulCircleFly : Component
     private void Arrive(Transform reached)
     {
         velocity = Vector3.Zero;
+        SoulSteering.Land(myRigidbody);
+        myRigidbody = null;
         GameObject.SetParent(reached.GameObject);
         Transform.LocalPosition = Vector3.Zero;
         stopFlag = true;

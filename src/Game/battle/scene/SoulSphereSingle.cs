@@ -22,7 +22,10 @@ public class SoulSphereSingle : Component
     public float maxSpeed = 80f;
     public float speedUpFactor = 5f;
     public float rand = 100f;
+    public TrailRenderer? trailRenderer;
     public float trailTime;
+    public Rigidbody? myRigidbody;
+    public Transform? myTransform;
     public Vector3 velocity;
     public Vector3 flyForce;
     public Vector3 MoveDirection;
@@ -40,6 +43,7 @@ public class SoulSphereSingle : Component
 
     protected override void Start()
     {
+        myTransform = Transform;
         emitCorePos = emitCore != null && !emitCore.IsDestroyed ? emitCore.Position : Transform.Position;
         if (soulParent == null || soulParent.IsDestroyed)
         {
@@ -49,6 +53,7 @@ public class SoulSphereSingle : Component
         Transform.LocalPosition = emitCorePos + GetRandomPos() - soulParent.Position;
         Vector3 outward = Transform.Position - emitCorePos;
         velocity = outward.LengthSquared() > 0f ? Vector3.Normalize(outward) * initSpeed : Vector3.Zero;
+        SoulSteering.Launch(this, velocity, out myRigidbody, ref trailRenderer, ref trailTime);
     }
 
     protected override void FixedUpdate()
@@ -57,7 +62,7 @@ public class SoulSphereSingle : Component
         {
             return;
         }
-        SoulSteering.Step(Transform, target, ref speed, maxSpeed, speedUpFactor, rand, ref velocity, out targetDirection, out flyForce);
+        SoulSteering.Step(Transform, target, myRigidbody, ref speed, maxSpeed, speedUpFactor, rand, ref velocity, out targetDirection, out flyForce);
         MoveDirection = velocity;
         if (Vector3.Distance(Transform.Position, target.Position) < ArrivalDistance)
         {
@@ -95,6 +100,8 @@ public class SoulSphereSingle : Component
     private void Arrive()
     {
         velocity = Vector3.Zero;
+        SoulSteering.Land(myRigidbody);
+        myRigidbody = null;
         GameObject.SetParent(target!.GameObject);
         Transform.LocalPosition = Vector3.Zero;
         stopFlag = true;

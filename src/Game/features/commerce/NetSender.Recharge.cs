@@ -4,8 +4,7 @@ using Kestrel;
 using morvik;
 
 // The order requests that open a payment: the generic one and those of particular store
-// channels. None logs the channel's tokens; the order text of one channel is logged because it
-// carries only ids, amounts and product texts.
+// channels. None logs the channel's tokens or an order text.
 public partial class NetSender
 {
     /// <summary>Always carries the build's partner id, whatever channel the caller is in.</summary>

@@ -168,4 +168,34 @@ public sealed class SoulSwarmTests : StaticStateTest
         Assert.True(target.IsDestroyed);
         Assert.Equal(0, SoulCircleFly.totalLeftNum);
     }
+
+    // The soul fades with its trail, and a soul with a physics body is flown by it and leaves it on arrival.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Soul_LastsItsTrailsFadeTimeAfterArriving(bool withBody)
+    {
+        var target = new GameObject("Target").Transform;
+        target.LocalPosition = new Vector3(0, 0, 50);
+        GameObject soul = SoulTemplate(1, target);
+        soul.AddComponent<TrailRenderer>().Time = 0.5f;
+        if (withBody)
+        {
+            soul.AddComponent<Rigidbody>().UseGravity = false;
+        }
+        SoulSphereSingle single = soul.GetComponent<SoulSphereSingle>()!;
+
+        host.RunUntil(() => single.stopFlag, 3000);
+        Assert.True(single.stopFlag);
+        Assert.Equal(0.5f, single.trailTime);
+        host.RunFrame(0.1f);
+        Assert.False(soul.IsDestroyed);
+        Assert.Null(soul.GetComponent<Rigidbody>());
+
+        for (int i = 0; i < 10; i++)
+        {
+            host.RunFrame(0.05f);
+        }
+        Assert.True(soul.IsDestroyed);
+    }
 }
