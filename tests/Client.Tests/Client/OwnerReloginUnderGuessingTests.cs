@@ -45,7 +45,7 @@ public sealed partial class OwnerReloginUnderGuessingTests(ITestOutputHelper rep
             "tap UIRoot/UIStart/LoginPanel/EnterBtn",
             "waitfor UIMain/OnlineRewardPanel/GetBtn",
             // Real time, long enough for the cut, the flood and the relogin, and no longer.
-            "wait 20",
+            "wait 12",
         ]);
         var output = new WatchedWriter();
         var log = new WatchedWriter();
@@ -81,10 +81,10 @@ public sealed partial class OwnerReloginUnderGuessingTests(ITestOutputHelper rep
             // Let in again: a new connection, the relogin count cleared by the login's success.
             bool back = SpinWait.SpinUntil(
                 () => OwnEnd() is { } now && !now.Equals(before) && GameMain.instance.mReloginAttempts == 0 && GameMain.instance.mNetExState == NETEX_STATE.GoodState,
-                TimeSpan.FromSeconds(15));
+                TimeSpan.FromSeconds(8));
             report.WriteLine(back
                 ? "the client's relogin was let in " + clock.Elapsed.TotalSeconds.ToString("0.00", CultureInfo.InvariantCulture) + " s after the cut"
-                : "the client's relogin was not let in within 15 s of the cut");
+                : "the client's relogin was not let in within 8 s of the cut");
             Assert.True(back, output.Text + log.Text);
             Assert.False(guesser.Process.HasExited, "the guessing ended before the relogin: " + guesser.Output);
             // Another process under the name meanwhile, the right password even, is held back.
