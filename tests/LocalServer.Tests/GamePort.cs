@@ -20,6 +20,35 @@ internal static class GamePort
         return ReadUntil(client, lastIDs);
     }
 
+    /// <summary>
+    /// A login as the client makes it: the frame ready before the connection is made, and a link
+    /// cut before the answer tried again on a new one, as many times as the client's relogin does.
+    /// </summary>
+    public static (TcpClient Link, List<PeerFrame> Answer) LogIn(Func<TcpClient> connect, byte[] login, params int[] lastIDs)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            TcpClient link = connect();
+            try
+            {
+                link.GetStream().Write(login);
+                return (link, ReadUntil(link, lastIDs));
+            }
+            catch (IOException) when (attempt < ClientLoginAttempts)
+            {
+                link.Dispose();
+            }
+            catch
+            {
+                link.Dispose();
+                throw;
+            }
+        }
+    }
+
+    /// <summary>The client's first try and its relogins after a cut.</summary>
+    private const int ClientLoginAttempts = 3;
+
     /// <summary>Reads every frame up to and including the first of one of the ids <paramref name="lastIDs"/>.</summary>
     public static List<PeerFrame> ReadUntil(TcpClient client, params int[] lastIDs)
     {

@@ -24,6 +24,7 @@ public sealed class ChurningPeerTests
         churner.WaitUntilRunning();
         long before = churner.Connections;
         var links = new List<TcpClient>();
+        byte[] login = Login(server.LoginSecret).ToClientBytes();
 
         // The first is the login; every later one is a relogin, after the last link was cut or
         // with it left open as a link the client gave up on.
@@ -33,9 +34,8 @@ public sealed class ChurningPeerTests
             {
                 links[^1].Dispose();
             }
-            TcpClient link = GamePort.Connect(server.GameServerPort);
+            var (link, answer) = GamePort.LogIn(() => GamePort.Connect(server.GameServerPort), login, ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
             links.Add(link);
-            List<PeerFrame> answer = GamePort.Ask(link, Login(server.LoginSecret), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
             Assert.Contains(answer, f => f.Id == ProtoMsgDefine.S2C_ENTERGAMERET);
             // What the server sends of its own goes to that link, not to the churner's newest.
             server.Replies.Push(ReplyRegistry.Frame(ProtoMsgDefine.S2C_Error_String, new StringValueProto { value = "push " + i }));

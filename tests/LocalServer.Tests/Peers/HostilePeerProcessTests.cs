@@ -30,12 +30,12 @@ public sealed class HostilePeerProcessTests(ITestOutputHelper report)
         using var flood = HostilePeerRun.Hold(server.GameServerPort);
 
         TcpClient? link = null;
+        byte[] login = Login(server.LoginSecret).ToClientBytes();
         for (int i = 0; i < 6; i++)
         {
             // The first is the login; each later one a relogin after the last link was cut.
             link?.Dispose();
-            link = Connect(server.GameServerPort);
-            List<PeerFrame> answer = GamePort.Ask(link, Login(server.LoginSecret), ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
+            (link, List<PeerFrame> answer) = GamePort.LogIn(() => Connect(server.GameServerPort), login, ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
             Assert.Contains(answer, f => f.Id == ProtoMsgDefine.S2C_ENTERGAMERET);
         }
         link!.Dispose();
