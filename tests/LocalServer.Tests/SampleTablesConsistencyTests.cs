@@ -46,6 +46,10 @@ public sealed class SampleTablesConsistencyTests : StaticStateTest
         }
 
         Assert.DoesNotContain(named, row => row.Item > 0 && !IsItem(row.Item));
+        // A building's cost is shown as items whose tap opens their tips: a currency there is its own item too.
+        IEnumerable<C_Item> costs = PreachingConfigManager.beliefConstructionConfigDic.Values.SelectMany(b => b.buildingCostItemList)
+            .Concat(PreachingConfigManager.beliefSpecialConstructionConfigDic.Values.SelectMany(b => b.buildingCostItemList));
+        Assert.All(costs, cost => Assert.True(IsItem(cost.ItemID), "a belief building costs the unknown item " + cost.ItemID));
         // The rule fruit is its own item, not one of the finds.
         Assert.All(RuleAndRealmConfigManager.ruleConfigDic.Values, rule => Assert.Equal("法则果实", ItemConfigManager.GetItemConfig(rule.levelUpNeedFruitID).name));
         Assert.Single(ItemConfigManager.itemConfigDic.Values, item => item.name == "法则果实");

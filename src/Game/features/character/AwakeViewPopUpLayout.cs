@@ -5,12 +5,11 @@ using static LayoutParts;
 public static class AwakeViewPopUpLayout
 {
     public const string Path = "MainScene/AwakeViewPopUp";
-    private const int PopUpDepth = 110;
 
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
-        GameObject go = Modal(null, "AwakeViewPopUp", PopUpDepth);
+        GameObject go = Modal(null, "AwakeViewPopUp", ScreenPopUpDepth);
         AwakeViewPopUp popUp = go.AddComponent<AwakeViewPopUp>();
         popUp.theGeneralItem = GeneralItemLayout.Card(go, "Card");
         // The name stands alone; the awake level reads after its own caption.

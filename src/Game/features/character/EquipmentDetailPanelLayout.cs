@@ -13,7 +13,6 @@ public static class EquipmentDetailPanelLayout
 {
     public const int GemSlots = 4;
     public const int EnchantLines = 4;
-    private const int PopUpDepth = 120;
 
     // Captions of the gems held, the essence a compound costs and the essence held; the text table has none for them.
     private const string OwnedCaption = "拥有";
@@ -161,7 +160,7 @@ public static class EquipmentDetailPanelLayout
 
     private static EquipmentDetailGemInsertPanel GemInsertPanel(EquipmentDetailPanel panel, GameObject parent)
     {
-        GameObject go = Modal(parent, "GemInsertPanel", PopUpDepth);
+        GameObject go = Modal(parent, "GemInsertPanel", ScreenPopUpDepth);
         EquipmentDetailGemInsertPanel popUp = go.AddComponent<EquipmentDetailGemInsertPanel>();
         popUp.theEquipmentDetailPanel = panel;
         popUp.gemSlotBackSprite = new GameObject("Back", go).AddComponent<UISprite>();
@@ -176,7 +175,7 @@ public static class EquipmentDetailPanelLayout
 
     private static EquipmentDetailGemCompoundPanel GemCompoundPanel(EquipmentDetailPanel panel, GameObject parent)
     {
-        GameObject go = Modal(parent, "GemCompoundPanel", PopUpDepth);
+        GameObject go = Modal(parent, "GemCompoundPanel", ScreenPopUpDepth);
         EquipmentDetailGemCompoundPanel popUp = go.AddComponent<EquipmentDetailGemCompoundPanel>();
         popUp.theEquipmentDetailPanel = panel;
         popUp.needEssenceNumLabel = Captioned(go, "NeedEssence", LSCManager.GetLS(LSInfo.消耗) + EssenceCaption);

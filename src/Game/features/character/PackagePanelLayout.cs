@@ -17,7 +17,6 @@ public static class PackagePanelLayout
     // Before a row's name label, whose first line is the item's id.
     private const string IdCaption = "编号";
 
-    private const int PopUpDepth = 120;
     private const int RowHeight = 110;
     private const int RowWidth = 600;
     private const int ListHeight = 660;
@@ -91,7 +90,7 @@ public static class PackagePanelLayout
 
     private static PackageItemDetailPopUp AmountPopUp(GameObject parent)
     {
-        GameObject go = Modal(parent, "AmountPopUp", PopUpDepth);
+        GameObject go = Modal(parent, "AmountPopUp", ScreenPopUpDepth);
         PackageItemDetailPopUp popUp = go.AddComponent<PackageItemDetailPopUp>();
         popUp.itemNameLabel = Label(go, "Name", "");
         popUp.theGeneralItem = GeneralItemLayout.Card(go, "Item");

@@ -15,7 +15,7 @@ public sealed class BeliefSampleTests : StaticStateTest
     }
 
     [Fact]
-    public void BeliefSample_ThrowsOntoAnEvent_WhoseMoveLeadsToABuilding_ThenThrowsABoughtControlledDie_AndGoesBack()
+    public void BeliefSample_ThrowsOntoAnEvent_WhoseMoveLeadsToABuilding_WhoseCostShowsItsTips_ThenThrowsABoughtControlledDie_AndGoesBack()
     {
         var (code, text, errors) = SampleScripts.Run(folder, "belief.txt");
 
@@ -23,6 +23,8 @@ public sealed class BeliefSampleTests : StaticStateTest
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         Assert.Contains("信徒指引你前进一步", text, StringComparison.Ordinal);
+        // The building's diamond cost opened its tips over the pop-up, with the diamonds held.
+        Assert.Contains("<UIMain/TipsPanel/Detail/Item>\n   现有：5,000\n[2] 返回  <UIMain/TipsPanel/Detail/CloseBtn>", text, StringComparison.Ordinal);
         C_BeliefInfo board = GameData.Instance.playerInfo.beliefInfo!;
         // The die showed 2 and the event moved the counter one block on, where the chapel stands;
         // the bought controlled die, thrown with 1, took it one block further, onto two more dice.

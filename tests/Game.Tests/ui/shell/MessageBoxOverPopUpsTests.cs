@@ -24,16 +24,16 @@ public sealed class MessageBoxOverPopUpsTests : StaticStateTest
             f.Shell.EnsurePanel(state);
         }
         GameObject box = f.Shell.thePopUpPanel!.GameObject;
-        List<GameObject> popUps = [.. Covers(f.Shell.GameObject).Where(c => c != box && Depth(c) < Depth(box))];
-        // The plane vote's list and detail, and the other pop-ups at the message box's old depth.
+        List<GameObject> popUps = [.. ShownPopUp.Covers(f.Shell.GameObject).Where(c => c != box && Depth(c) < Depth(box))];
+        // The plane vote's list and detail, and the other pop-ups that once lay at the message box's depth.
         Assert.Contains(popUps, p => UIPath.Of(p) == "UIMain/Screens/PlaneBattlePanel/VoteRoot/DetailPopUp");
-        Assert.True(popUps.Count(p => Depth(p) == LayoutParts.MessageBoxDepth) >= 21, string.Join("\n", popUps.Select(UIPath.Of)));
+        Assert.True(popUps.Count(p => Depth(p) == LayoutParts.ScreenPopUpDepth) >= 21, string.Join("\n", popUps.Select(UIPath.Of)));
 
         var tappedBehind = new List<string>();
         var withTaps = new List<GameObject>();
         foreach (GameObject popUp in popUps)
         {
-            List<GameObject> shown = Show(popUp);
+            using var shown = new ShownPopUp(popUp);
             List<GameObject> taking = [.. popUp.GetComponentsInChildren<Component>().Where(c => c is UIButton or UIToggle or UIEventListener)
                 .Select(c => c.GameObject).Distinct().Where(go => UITouch.Check(go) == TapResult.Tapped)];
             f.Shell.thePopUpPanel.PopUpTwoBtnMessageBox("提示", "您确定要给xx投票吗", "确定", "取消");
@@ -46,7 +46,6 @@ public sealed class MessageBoxOverPopUpsTests : StaticStateTest
             }
 
             box.SetActive(false);
-            shown.ForEach(go => go.SetActive(false));
         }
 
         Assert.True(tappedBehind.Count == 0, "taken behind the message box:\n" + string.Join("\n", tappedBehind));
@@ -65,31 +64,12 @@ public sealed class MessageBoxOverPopUpsTests : StaticStateTest
         }
         GameObject box = f.Shell.thePopUpPanel!.GameObject;
 
-        string[] above = [.. Covers(f.Shell.GameObject).Where(c => c != box && Depth(c) >= Depth(box)).Select(UIPath.Of).Order(StringComparer.Ordinal)];
+        string[] above = [.. ShownPopUp.Covers(f.Shell.GameObject).Where(c => c != box && Depth(c) >= Depth(box)).Select(UIPath.Of).Order(StringComparer.Ordinal)];
 
         Assert.All(above, path => Assert.True(
             path.StartsWith("UIMain/Tutorial", StringComparison.Ordinal) || path.StartsWith("UIMain/WaitingServerPanel", StringComparison.Ordinal) || path == "UIMain/BafflePlate",
             path + " lies above the message box"));
     }
 
-    /// <summary>The screen-covering hit areas' objects under the root, shown or not.</summary>
-    private static IEnumerable<GameObject> Covers(GameObject root) =>
-        root.GetComponentsInChildren<UIHitArea>(includeInactive: true).Where(a => a.CoversScreen).Select(a => a.GameObject).Distinct();
-
     private static int Depth(GameObject go) => go.GetComponentInParent<UIPanel>()?.Depth ?? int.MinValue;
-
-    /// <summary>Shows the pop-up and every hidden object above it; returns those it showed, to hide again.</summary>
-    private static List<GameObject> Show(GameObject popUp)
-    {
-        var shown = new List<GameObject>();
-        for (GameObject? go = popUp; go is not null; go = go.Parent)
-        {
-            if (!go.ActiveSelf)
-            {
-                go.SetActive(true);
-                shown.Add(go);
-            }
-        }
-        return shown;
-    }
 }

@@ -49,12 +49,12 @@ public static partial class SampleTables
         Put(tables, "BeliefConstructionConfig", BeliefSmallStructures.Select(s => new m.BeliefConstructionConfig
         {
             ID = s.ID, StructureName = s.Name, StructureDescription = "每圈信仰+" + s.Belief, Icon = "BeliefStructure" + s.ID,
-            StructureRank = 1, StructureLevel = s.ID, BeliefProvided = s.Belief, BuildingCost = "9:0:" + s.Cost,
+            StructureRank = 1, StructureLevel = s.ID, BeliefProvided = s.Belief, BuildingCost = "9:9:" + s.Cost,
         }));
         Put(tables, "BeliefSpecialConstructionConfig", BeliefBigStructures.Select(s => new m.BeliefSpecialConstructionConfig
         {
             ID = s.ID, StructureType = s.Type, StructureLevel = s.Level, StructureName = s.Name,
-            StructureDescription = s.Name + "等级" + s.Level, Icon = "BeliefSpecial" + s.ID, BuildingCost = "9:0:" + s.Cost,
+            StructureDescription = s.Name + "等级" + s.Level, Icon = "BeliefSpecial" + s.ID, BuildingCost = "9:9:" + s.Cost,
         }));
         Put(tables, "BeliefEventConfig", BeliefEvents.Select(e => new m.BeliefEventConfig { ID = e.ID, EventType = e.Type, EventValue = e.Value, Description = e.Text }));
         List<m.ItemConfig> items = TableFile.DecodeRows<m.ItemConfig>("ItemConfig", tables.GetValueOrDefault("ItemConfig") ?? []).ToList();
