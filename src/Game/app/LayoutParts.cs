@@ -90,12 +90,6 @@ public static class LayoutParts
 
     public static UIProgressBar Bar(GameObject parent, string name) => new GameObject(name, parent).AddComponent<UIProgressBar>();
 
-    /// <summary>
-    /// A screen's own pop-ups' drawing depth: over the screens and just under the band the pop-up
-    /// manager deals out, so the tips or info pop-up an item in one of them opens lies on top.
-    /// </summary>
-    public const int ScreenPopUpDepth = PopUpManager.FirstDepth - 1;
-
     /// <summary>The message box's drawing depth, over the screens of its scene; a scene may lift it further.</summary>
     public const int MessageBoxDepth = 100;
 

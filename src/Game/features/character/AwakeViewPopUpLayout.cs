@@ -9,7 +9,7 @@ public static class AwakeViewPopUpLayout
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
-        GameObject go = Modal(null, "AwakeViewPopUp", ScreenPopUpDepth);
+        GameObject go = Modal(null, "AwakeViewPopUp", PopUpManager.ScreenPopUpDepth);
         AwakeViewPopUp popUp = go.AddComponent<AwakeViewPopUp>();
         popUp.theGeneralItem = GeneralItemLayout.Card(go, "Card");
         // The name stands alone; the awake level reads after its own caption.

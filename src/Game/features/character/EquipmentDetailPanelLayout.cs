@@ -160,7 +160,7 @@ public static class EquipmentDetailPanelLayout
 
     private static EquipmentDetailGemInsertPanel GemInsertPanel(EquipmentDetailPanel panel, GameObject parent)
     {
-        GameObject go = Modal(parent, "GemInsertPanel", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "GemInsertPanel", PopUpManager.ScreenPopUpDepth);
         EquipmentDetailGemInsertPanel popUp = go.AddComponent<EquipmentDetailGemInsertPanel>();
         popUp.theEquipmentDetailPanel = panel;
         popUp.gemSlotBackSprite = new GameObject("Back", go).AddComponent<UISprite>();
@@ -175,7 +175,7 @@ public static class EquipmentDetailPanelLayout
 
     private static EquipmentDetailGemCompoundPanel GemCompoundPanel(EquipmentDetailPanel panel, GameObject parent)
     {
-        GameObject go = Modal(parent, "GemCompoundPanel", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "GemCompoundPanel", PopUpManager.ScreenPopUpDepth);
         EquipmentDetailGemCompoundPanel popUp = go.AddComponent<EquipmentDetailGemCompoundPanel>();
         popUp.theEquipmentDetailPanel = panel;
         popUp.needEssenceNumLabel = Captioned(go, "NeedEssence", LSCManager.GetLS(LSInfo.消耗) + EssenceCaption);

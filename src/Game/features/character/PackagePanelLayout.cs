@@ -90,7 +90,7 @@ public static class PackagePanelLayout
 
     private static PackageItemDetailPopUp AmountPopUp(GameObject parent)
     {
-        GameObject go = Modal(parent, "AmountPopUp", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "AmountPopUp", PopUpManager.ScreenPopUpDepth);
         PackageItemDetailPopUp popUp = go.AddComponent<PackageItemDetailPopUp>();
         popUp.itemNameLabel = Label(go, "Name", "");
         popUp.theGeneralItem = GeneralItemLayout.Card(go, "Item");

@@ -25,6 +25,12 @@ public class PopUpManager : Component
 
     public const int FirstDepth = 91;
 
+    /// <summary>
+    /// A screen's own pop-ups' drawing depth: over the screens and just under this band, so the
+    /// tips or info pop-up an item in one of them opens lies on top.
+    /// </summary>
+    public const int ScreenPopUpDepth = FirstDepth - 1;
+
     public UIPanel? UIPanelOnTipsDetailInfo;
     public UIPanel? UIPanelOnTipsHowToGetPanel;
     public UIPanel? UIPanelOnTipsHowToGetPanel2;

@@ -27,7 +27,7 @@ public sealed class MessageBoxOverPopUpsTests : StaticStateTest
         List<GameObject> popUps = [.. ShownPopUp.Covers(f.Shell.GameObject).Where(c => c != box && Depth(c) < Depth(box))];
         // The plane vote's list and detail, and the other pop-ups that once lay at the message box's depth.
         Assert.Contains(popUps, p => UIPath.Of(p) == "UIMain/Screens/PlaneBattlePanel/VoteRoot/DetailPopUp");
-        Assert.True(popUps.Count(p => Depth(p) == LayoutParts.ScreenPopUpDepth) >= 21, string.Join("\n", popUps.Select(UIPath.Of)));
+        Assert.True(popUps.Count(p => Depth(p) == PopUpManager.ScreenPopUpDepth) >= 21, string.Join("\n", popUps.Select(UIPath.Of)));
 
         var tappedBehind = new List<string>();
         var withTaps = new List<GameObject>();

@@ -160,7 +160,7 @@ public static class PreachingPanelLayout
 
     private static PreachingPanelEventPopUp EventPopUp(GameObject parent)
     {
-        GameObject go = Modal(parent, "EventPopUp", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "EventPopUp", PopUpManager.ScreenPopUpDepth);
         PreachingPanelEventPopUp popUp = go.AddComponent<PreachingPanelEventPopUp>();
         popUp.contentLabel = Label(go, "Content", "");
         Button(go, "ConfirmBtn", LSInfo.确定.ToString(), popUp.OnConfirmBtnClicked);
@@ -170,7 +170,7 @@ public static class PreachingPanelLayout
 
     private static PreachingPanelBattleMonsterPopUp MonsterPopUp(GameObject parent)
     {
-        GameObject go = Modal(parent, "MonsterPopUp", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "MonsterPopUp", PopUpManager.ScreenPopUpDepth);
         PreachingPanelBattleMonsterPopUp popUp = go.AddComponent<PreachingPanelBattleMonsterPopUp>();
         popUp.contentLabel = Label(go, "Content", "");
         Button(go, "FightBtn", "挑战", popUp.OnFightBtnClicked);
@@ -181,7 +181,7 @@ public static class PreachingPanelLayout
 
     private static PreachingPanelControlledDicePopUp ControlledDicePopUp(GameObject parent)
     {
-        GameObject go = Modal(parent, "ControlledDicePopUp", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "ControlledDicePopUp", PopUpManager.ScreenPopUpDepth);
         PreachingPanelControlledDicePopUp popUp = go.AddComponent<PreachingPanelControlledDicePopUp>();
         Button(go, "MinusBtn", "-", popUp.OnMinusBtnClicekd);
         Label(go, "Caption", DiceValueCaption);
@@ -197,7 +197,7 @@ public static class PreachingPanelLayout
 
     private static PreachingPanelBuildBigStructurePopUp BuildPopUp(GameObject parent)
     {
-        GameObject go = Modal(parent, "BuildPopUp", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "BuildPopUp", PopUpManager.ScreenPopUpDepth);
         PreachingPanelBuildBigStructurePopUp popUp = go.AddComponent<PreachingPanelBuildBigStructurePopUp>();
         popUp.buildingCostLabel = Label(go, "Cost", "");
 

@@ -30,7 +30,7 @@ public static class EnchantingRockCaveExplorationPanelLayout
         panel.theEnchantingRockCaveExplorationRewardPreviewPopUp = Preview(go, panel);
         Button(go, "DescriptionBtn", "?", panel.OnDescriptionBtnClicked);
         panel.descriptionRoot = Hidden(go, "Description");
-        panel.descriptionRoot.AddComponent<UIPanel>().Depth = ScreenPopUpDepth;
+        panel.descriptionRoot.AddComponent<UIPanel>().Depth = PopUpManager.ScreenPopUpDepth;
         panel.descriptionRoot.AddComponent<UIHitArea>().CoversScreen = true;
         Label(panel.descriptionRoot, "Text", "每次探险推进当前层的进度，到达一层后可收获宝物；工具带来额外的次数、暴击和效率。");
         Button(panel.descriptionRoot, "CloseBtn", LSCManager.GetLS(LSInfo.确定), panel.OnDescriptionCloseBtnClicked);
@@ -108,7 +108,7 @@ public static class EnchantingRockCaveExplorationPanelLayout
 
     private static EnchantingRockCaveExplorationRewardPreviewPopUp Preview(GameObject parent, EnchantingRockCaveExplorationPanel panel)
     {
-        GameObject go = Modal(parent, "RewardPreview", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "RewardPreview", PopUpManager.ScreenPopUpDepth);
         EnchantingRockCaveExplorationRewardPreviewPopUp popUp = go.AddComponent<EnchantingRockCaveExplorationRewardPreviewPopUp>();
         popUp.previewLevelLabel = Label(go, "Layer", "");
         popUp.lastLevelBtnSprite = Button(go, "LastBtn", "<", popUp.EnterLastLevelPreview).AddComponent<UISprite>();

@@ -23,7 +23,7 @@ public static class GoblinsTreasuresPanelLayout
         panel.quickBtnGo.SetActive(false);
         Button(go, "DescriptionBtn", "?", panel.ActivityDescriptionClick);
         GameObject help = panel.activityDescriptionRoot = Hidden(go, "Description");
-        help.AddComponent<UIPanel>().Depth = ScreenPopUpDepth;
+        help.AddComponent<UIPanel>().Depth = PopUpManager.ScreenPopUpDepth;
         help.AddComponent<UIHitArea>().CoversScreen = true;
         panel.activityDescriptionLabel = Label(help, "Text", "在限定时间内点击哥布林，每次点击都会掉落金币。");
         Button(help, "CloseBtn", LSCManager.GetLS(LSInfo.确定), panel.ActivityDescriptionClose);

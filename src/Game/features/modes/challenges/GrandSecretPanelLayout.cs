@@ -60,7 +60,7 @@ public static class GrandSecretPanelLayout
 
     private static UIBasePopUpPanel Description(GameObject parent, GrandSecretPanel panel)
     {
-        GameObject go = Modal(parent, "Description", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "Description", PopUpManager.ScreenPopUpDepth);
         UIBasePopUpPanel popUp = go.AddComponent<UIBasePopUpPanel>();
         Label(go, "Text", "逐层挑战守卫；每次挑战后需等待片刻；重置回到第一层，扫荡直接通过已通关的楼层。");
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.确定), panel.OnDescriptionClosed);

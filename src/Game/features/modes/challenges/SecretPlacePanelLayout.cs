@@ -52,7 +52,7 @@ public static class SecretPlacePanelLayout
 
     private static SecretPlaceGemTips GemTips(GameObject parent)
     {
-        GameObject go = Modal(parent, "GemTips", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "GemTips", PopUpManager.ScreenPopUpDepth);
         SecretPlaceGemTips tips = go.AddComponent<SecretPlaceGemTips>();
         tips.tipsLabel = Label(go, "Text", "每到第五层，击败首领可获得一颗宝石。");
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.确定), tips.Close);
@@ -61,7 +61,7 @@ public static class SecretPlacePanelLayout
 
     private static SecretPlaceAutoUpPanel AutoUp(GameObject parent)
     {
-        GameObject go = Modal(parent, "AutoUp", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "AutoUp", PopUpManager.ScreenPopUpDepth);
         SecretPlaceAutoUpPanel autoUp = go.AddComponent<SecretPlaceAutoUpPanel>();
         autoUp.restTimeLabel = Label(go, "RestTime", "");
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), autoUp.OnClose);

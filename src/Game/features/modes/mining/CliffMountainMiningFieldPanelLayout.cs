@@ -82,7 +82,7 @@ public static class CliffMountainMiningFieldPanelLayout
 
     private static CliffMountainMiningFiledSingleMinePopUp MinePopUp(GameObject parent)
     {
-        GameObject go = Modal(parent, "MinePopUp", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "MinePopUp", PopUpManager.ScreenPopUpDepth);
         CliffMountainMiningFiledSingleMinePopUp popUp = go.AddComponent<CliffMountainMiningFiledSingleMinePopUp>();
         popUp.mineSprite = new GameObject("Icon", go).AddComponent<UISprite>();
         popUp.mineInfoLabel = Label(go, "Info", "");
@@ -112,7 +112,7 @@ public static class CliffMountainMiningFieldPanelLayout
 
     private static CliffMountainGetRewardPopUp Reward(GameObject parent)
     {
-        GameObject go = Modal(parent, "RewardPopUp", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "RewardPopUp", PopUpManager.ScreenPopUpDepth);
         CliffMountainGetRewardPopUp popUp = go.AddComponent<CliffMountainGetRewardPopUp>();
         popUp.theGeneralItemPropRoot = MiningPanelLayout.ItemList(go, "Items");
         popUp.noRewardItemInfoRoot = Label(go, "NoReward", LSCManager.GetLS(LSInfo.您的矿山还没有产出哦)).GameObject;

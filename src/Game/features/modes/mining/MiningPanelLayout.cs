@@ -66,7 +66,7 @@ public static class MiningPanelLayout
 
     private static MiningDescription Description(GameObject parent)
     {
-        GameObject go = Modal(parent, "Description", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "Description", PopUpManager.ScreenPopUpDepth);
         MiningDescription description = go.AddComponent<MiningDescription>();
         description.descriptionLabel = Label(go, "Text", "每次挖矿花费金币，当天挖得越多越贵；重置后价格从头计算。");
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.确定), description.OnCloseBtnClicked);
@@ -101,7 +101,7 @@ public static class MiningPanelLayout
 
     private static BackYardMiningFieldDetailPopUp Detail(GameObject parent)
     {
-        GameObject go = Modal(parent, "DetailPopUp", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "DetailPopUp", PopUpManager.ScreenPopUpDepth);
         BackYardMiningFieldDetailPopUp popUp = go.AddComponent<BackYardMiningFieldDetailPopUp>();
         popUp.productionGeneralItem = GeneralItemLayout.Card(go, "Production");
         popUp.productionDescriptionLabel = Label(go, "Description", "");
@@ -125,7 +125,7 @@ public static class MiningPanelLayout
 
     private static BackYardMiningFieldGetRewardPopUp Reward(GameObject parent)
     {
-        GameObject go = Modal(parent, "RewardPopUp", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "RewardPopUp", PopUpManager.ScreenPopUpDepth);
         BackYardMiningFieldGetRewardPopUp popUp = go.AddComponent<BackYardMiningFieldGetRewardPopUp>();
         Label(go, "NextTimeCaption", LSCManager.GetLS(LSInfo.下次));
         popUp.nextRewardTimeLabel = new GameObject("NextTime", go).AddComponent<SelfUpdateTimeLabel>();

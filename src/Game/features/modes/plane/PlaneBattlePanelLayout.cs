@@ -49,7 +49,7 @@ public static class PlaneBattlePanelLayout
 
     private static PlaneBattlePanelVoteTargetPopUp ListPopUp(GameObject parent)
     {
-        GameObject go = Modal(parent, "ListPopUp", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "ListPopUp", PopUpManager.ScreenPopUpDepth);
         PlaneBattlePanelVoteTargetPopUp list = go.AddComponent<PlaneBattlePanelVoteTargetPopUp>();
         Label(go, "VoteValueCaption", VoteValueCaption);
         list.voteValueLabel = Label(go, "VoteValue", "");
@@ -89,7 +89,7 @@ public static class PlaneBattlePanelLayout
 
     private static PlaneBattlePanelVoteTargetDetailPopUp DetailPopUp(GameObject parent)
     {
-        GameObject go = Modal(parent, "DetailPopUp", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "DetailPopUp", PopUpManager.ScreenPopUpDepth);
         PlaneBattlePanelVoteTargetDetailPopUp detail = go.AddComponent<PlaneBattlePanelVoteTargetDetailPopUp>();
         Label(go, "VoteValueCaption", VoteValueCaption);
         detail.voteValueLabel = Label(go, "VoteValue", "");
@@ -207,7 +207,7 @@ public static class PlaneBattlePanelLayout
 
     private static PlaneBattlePanelTransportPopUp TransportPopUp(GameObject parent)
     {
-        GameObject go = Modal(parent, "TransportPopUp", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "TransportPopUp", PopUpManager.ScreenPopUpDepth);
         PlaneBattlePanelTransportPopUp popUp = go.AddComponent<PlaneBattlePanelTransportPopUp>();
         popUp.TitleLabel = Label(go, "Title", "传送");
         var points = new GameObject("Points", go);
@@ -225,7 +225,7 @@ public static class PlaneBattlePanelLayout
 
     private static PlaneBattlePanelTreasureCavePopUp TreasureCavePopUp(GameObject parent)
     {
-        GameObject go = Modal(parent, "TreasureCavePopUp", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "TreasureCavePopUp", PopUpManager.ScreenPopUpDepth);
         PlaneBattlePanelTreasureCavePopUp popUp = go.AddComponent<PlaneBattlePanelTreasureCavePopUp>();
         popUp.titleLabel = Label(go, "Title", "宝藏洞窟");
         popUp.treasureBoxs = Enumerable.Range(1, 3).Select(i =>
@@ -243,7 +243,7 @@ public static class PlaneBattlePanelLayout
 
     private static PlaneBattlePanelStructurePopUp StructurePopUp(GameObject parent)
     {
-        GameObject go = Modal(parent, "StructurePopUp", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "StructurePopUp", PopUpManager.ScreenPopUpDepth);
         PlaneBattlePanelStructurePopUp popUp = go.AddComponent<PlaneBattlePanelStructurePopUp>();
         popUp.titleLabel = Label(go, "Title", "");
         popUp.structureIcon = new GameObject("Icon", go).AddComponent<UISprite>();
@@ -265,7 +265,7 @@ public static class PlaneBattlePanelLayout
 
     private static PlaneBattleEnterBattlePopUp EnterBattlePopUp(GameObject parent)
     {
-        GameObject go = Modal(parent, "EnterBattlePopUp", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "EnterBattlePopUp", PopUpManager.ScreenPopUpDepth);
         PlaneBattleEnterBattlePopUp popUp = go.AddComponent<PlaneBattleEnterBattlePopUp>();
         popUp.attackerNumLabel = Label(go, "AttackerNum", "");
         popUp.attackerGuildNameLabel = Label(go, "AttackerGuild", "");
@@ -292,7 +292,7 @@ public static class PlaneBattlePanelLayout
 
     private static PlaneBattlePanelSyncMapPopUp SyncMapPopUp(GameObject parent)
     {
-        GameObject go = Modal(parent, "SyncMapPopUp", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "SyncMapPopUp", PopUpManager.ScreenPopUpDepth);
         PlaneBattlePanelSyncMapPopUp popUp = go.AddComponent<PlaneBattlePanelSyncMapPopUp>();
         popUp.myMapHexCountLabel = Label(go, "MyCells", "");
         popUp.guildMapHexCountLabel = Label(go, "GuildCells", "");

@@ -74,7 +74,7 @@ public static class OnHooKPanelLayout
 
     private static OnHookPanelTalentPageSettingPopUp Setting(GameObject parent)
     {
-        GameObject go = Modal(parent, "TalentSettingPopUp", ScreenPopUpDepth);
+        GameObject go = Modal(parent, "TalentSettingPopUp", PopUpManager.ScreenPopUpDepth);
         OnHookPanelTalentPageSettingPopUp popUp = go.AddComponent<OnHookPanelTalentPageSettingPopUp>();
         // Each button picks a talent page by its number.
         popUp.checkMarkOnTalentSystem1 = Label(Button(go, "Page1", TalentPageCaption + " 1", popUp.OnCheckMark1Clicked), "Check", "✓").GameObject;
