@@ -26,10 +26,11 @@ public class PopUpManager : Component
     public const int FirstDepth = 91;
 
     /// <summary>
-    /// A screen's own pop-ups' drawing depth: over the screens and just under this band, so the
-    /// tips or info pop-up an item in one of them opens lies on top.
+    /// A screen's own pop-ups' drawing depth: over the screens, under this band and under the
+    /// scene's fixed pop-ups just below it, so the tips, info pop-up or buy box one of them opens
+    /// lies on top.
     /// </summary>
-    public const int ScreenPopUpDepth = FirstDepth - 1;
+    public const int ScreenPopUpDepth = FirstDepth - 2;
 
     public UIPanel? UIPanelOnTipsDetailInfo;
     public UIPanel? UIPanelOnTipsHowToGetPanel;

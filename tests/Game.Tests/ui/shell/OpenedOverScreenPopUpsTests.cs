@@ -6,11 +6,11 @@ using Testing.Screens;
 namespace Game.Tests.UI.Shell;
 
 /// <summary>
-/// An item shown in a pop-up opens its tips on a tap: the tips lie over that pop-up, whichever
-/// screen or scene part owns it, so they are seen and their close button takes the tap.
+/// What a pop-up opens lies over it, whichever screen or scene part owns it, so it is seen and its
+/// close button takes the tap: the tips of an item shown in it, and the scene's buy and exchange boxes.
 /// </summary>
 [Collection(StaticsCollection.Name)]
-public sealed class TipsOverPopUpsTests : StaticStateTest
+public sealed class OpenedOverScreenPopUpsTests : StaticStateTest
 {
     private const string TipsClosePath = "UIMain/TipsPanel/Detail/CloseBtn";
 
@@ -43,6 +43,40 @@ public sealed class TipsOverPopUpsTests : StaticStateTest
 
         Assert.True(coveredTips.Count == 0, "tips opened beneath:\n" + string.Join("\n", coveredTips));
     }
+
+    [Fact]
+    public void TheScenesBuyAndExchangeBoxes_LieOverThePopUpsOfTheScreens()
+    {
+        using var f = ScreenFixture.MainScene();
+        foreach (UIState state in UIMain.RegisteredStates)
+        {
+            f.Shell.EnsurePanel(state);
+        }
+        GameObject[] boxes = [f.Shell.theBuyPopUpPanel!.GameObject, f.Shell.theExchangePopUpPanel!.GameObject];
+        GameObject screens = UIPath.Find("UIMain/Screens")!;
+        // The screens' own pop-ups under the pop-up manager's band (the info pop-ups above it open no box).
+        List<GameObject> popUps = [.. ShownPopUp.Covers(screens).Where(p => p != screens && p.Parent != screens && Depth(p) < PopUpManager.FirstDepth)];
+        Assert.Contains(popUps, p => UIPath.Of(p) == "UIMain/Screens/PreachingPanel/ControlledDicePopUp");
+
+        var covered = new List<string>();
+        foreach (GameObject popUp in popUps)
+        {
+            using var shown = new ShownPopUp(popUp);
+            foreach (GameObject box in boxes)
+            {
+                box.SetActive(true);
+                if (UITouch.Check(box.GetComponentsInChildren<UIButton>()[0].GameObject) == TapResult.Covered)
+                {
+                    covered.Add(UIPath.Of(box) + " beneath " + UIPath.Of(popUp));
+                }
+                box.SetActive(false);
+            }
+        }
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    private static int Depth(GameObject go) => go.GetComponentInParent<UIPanel>()?.Depth ?? int.MinValue;
 
     // An item card with its own tap opens the tips (or the info pop-up of a whole piece) over the pop-up.
     private static bool ShowsItems(GameObject popUp) =>
