@@ -19,15 +19,12 @@ public sealed class MessageBoxOverPopUpsTests : StaticStateTest
     public void AMessageBoxOverAnyPopUp_TakesTheTaps_AndNothingOfThePopUpBehindItDoes()
     {
         using var f = ScreenFixture.MainScene();
-        foreach (UIState state in UIMain.RegisteredStates)
-        {
-            f.Shell.EnsurePanel(state);
-        }
+        ShownPopUp.BuildEveryScreen(f.Shell);
         GameObject box = f.Shell.thePopUpPanel!.GameObject;
-        List<GameObject> popUps = [.. ShownPopUp.Covers(f.Shell.GameObject).Where(c => c != box && Depth(c) < Depth(box))];
+        List<GameObject> popUps = [.. ShownPopUp.Covers(f.Shell.GameObject).Where(c => c != box && ShownPopUp.Depth(c) < ShownPopUp.Depth(box))];
         // The plane vote's list and detail, and the other pop-ups that once lay at the message box's depth.
         Assert.Contains(popUps, p => UIPath.Of(p) == "UIMain/Screens/PlaneBattlePanel/VoteRoot/DetailPopUp");
-        Assert.True(popUps.Count(p => Depth(p) == PopUpManager.ScreenPopUpDepth) >= 21, string.Join("\n", popUps.Select(UIPath.Of)));
+        Assert.True(popUps.Count(p => ShownPopUp.Depth(p) == PopUpManager.ScreenPopUpDepth) >= 21, string.Join("\n", popUps.Select(UIPath.Of)));
 
         var tappedBehind = new List<string>();
         var withTaps = new List<GameObject>();
@@ -58,18 +55,13 @@ public sealed class MessageBoxOverPopUpsTests : StaticStateTest
     public void OnlyTheInputBlockers_LieAboveTheMessageBox()
     {
         using var f = ScreenFixture.MainScene();
-        foreach (UIState state in UIMain.RegisteredStates)
-        {
-            f.Shell.EnsurePanel(state);
-        }
+        ShownPopUp.BuildEveryScreen(f.Shell);
         GameObject box = f.Shell.thePopUpPanel!.GameObject;
 
-        string[] above = [.. ShownPopUp.Covers(f.Shell.GameObject).Where(c => c != box && Depth(c) >= Depth(box)).Select(UIPath.Of).Order(StringComparer.Ordinal)];
+        string[] above = [.. ShownPopUp.Covers(f.Shell.GameObject).Where(c => c != box && ShownPopUp.Depth(c) >= ShownPopUp.Depth(box)).Select(UIPath.Of).Order(StringComparer.Ordinal)];
 
         Assert.All(above, path => Assert.True(
             path.StartsWith("UIMain/Tutorial", StringComparison.Ordinal) || path.StartsWith("UIMain/WaitingServerPanel", StringComparison.Ordinal) || path == "UIMain/BafflePlate",
             path + " lies above the message box"));
     }
-
-    private static int Depth(GameObject go) => go.GetComponentInParent<UIPanel>()?.Depth ?? int.MinValue;
 }

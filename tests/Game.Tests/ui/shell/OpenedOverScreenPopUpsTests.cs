@@ -18,10 +18,7 @@ public sealed class OpenedOverScreenPopUpsTests : StaticStateTest
     public void TipsOpenedFromAnyPopUpShowingItems_LieOverIt()
     {
         using var f = ScreenFixture.MainScene();
-        foreach (UIState state in UIMain.RegisteredStates)
-        {
-            f.Shell.EnsurePanel(state);
-        }
+        ShownPopUp.BuildEveryScreen(f.Shell);
         GameObject tips = f.Shell.theTipsPanel!.GameObject;
         List<GameObject> popUps = [.. ShownPopUp.Covers(f.Shell.GameObject).Where(p => !p.IsChildOf(tips) && ShowsItems(p))];
         // The belief board's building pop-up, whose costs are items, among them.
@@ -48,14 +45,11 @@ public sealed class OpenedOverScreenPopUpsTests : StaticStateTest
     public void TheScenesBuyAndExchangeBoxes_LieOverThePopUpsOfTheScreens()
     {
         using var f = ScreenFixture.MainScene();
-        foreach (UIState state in UIMain.RegisteredStates)
-        {
-            f.Shell.EnsurePanel(state);
-        }
+        ShownPopUp.BuildEveryScreen(f.Shell);
         GameObject[] boxes = [f.Shell.theBuyPopUpPanel!.GameObject, f.Shell.theExchangePopUpPanel!.GameObject];
         GameObject screens = UIPath.Find("UIMain/Screens")!;
         // The screens' own pop-ups under the pop-up manager's band (the info pop-ups above it open no box).
-        List<GameObject> popUps = [.. ShownPopUp.Covers(screens).Where(p => p != screens && p.Parent != screens && Depth(p) < PopUpManager.FirstDepth)];
+        List<GameObject> popUps = [.. ShownPopUp.Covers(screens).Where(p => p != screens && p.Parent != screens && ShownPopUp.Depth(p) < PopUpManager.FirstDepth)];
         Assert.Contains(popUps, p => UIPath.Of(p) == "UIMain/Screens/PreachingPanel/ControlledDicePopUp");
 
         var covered = new List<string>();
@@ -75,8 +69,6 @@ public sealed class OpenedOverScreenPopUpsTests : StaticStateTest
 
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
-
-    private static int Depth(GameObject go) => go.GetComponentInParent<UIPanel>()?.Depth ?? int.MinValue;
 
     // An item card with its own tap opens the tips (or the info pop-up of a whole piece) over the pop-up.
     private static bool ShowsItems(GameObject popUp) =>

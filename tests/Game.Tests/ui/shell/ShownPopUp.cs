@@ -32,6 +32,17 @@ internal sealed class ShownPopUp : IDisposable
         }
     }
 
+    /// <summary>Builds every screen of the main scene, so that all their pop-ups are there.</summary>
+    public static void BuildEveryScreen(UIMain shell)
+    {
+        foreach (UIState state in UIMain.RegisteredStates)
+        {
+            shell.EnsurePanel(state);
+        }
+    }
+
+    public static int Depth(GameObject go) => go.GetComponentInParent<UIPanel>()?.Depth ?? int.MinValue;
+
     /// <summary>The screen-covering hit areas' objects under the root, shown or not.</summary>
     public static IEnumerable<GameObject> Covers(GameObject root) =>
         root.GetComponentsInChildren<UIHitArea>(includeInactive: true).Where(a => a.CoversScreen).Select(a => a.GameObject).Distinct();
