@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using System.Net;
@@ -36,16 +37,14 @@ public sealed partial class OwnerReloginUnderGuessingTests(ITestOutputHelper rep
         Assert.True(code == 0, text + errors);
         GameState.ResetAll();
 
-        string script = Path.Combine(folder, "relogin.txt");
-        File.WriteAllLines(script,
+        // The client runs on after these until the test has seen what it waits for.
+        var commands = new LinesHeldOpen(
         [
             "waitfor 本地服务器",
             "tap UIRoot/UIStart/LoginPanel/LoginBtn",
             "tap UIRoot/UIStart/AccountPanel/AccountBtns/LoginBtn",
             "tap UIRoot/UIStart/LoginPanel/EnterBtn",
             "waitfor UIMain/OnlineRewardPanel/GetBtn",
-            // Real time, long enough for the cut, the flood and the relogin, and no longer.
-            "wait 12",
         ]);
         var output = new WatchedWriter();
         var log = new WatchedWriter();
@@ -54,7 +53,7 @@ public sealed partial class OwnerReloginUnderGuessingTests(ITestOutputHelper rep
         {
             try
             {
-                code = SampleScripts.RunProgram(["--script", script], TextReader.Null, output, log);
+                code = SampleScripts.RunProgram([], TextReader.Null, output, log, commands);
             }
             catch (Exception e)
             {
@@ -92,6 +91,7 @@ public sealed partial class OwnerReloginUnderGuessingTests(ITestOutputHelper rep
         }
         finally
         {
+            commands.Release();
             client.Join(TimeSpan.FromSeconds(60));
         }
         Assert.Null(failure);
@@ -126,6 +126,25 @@ public sealed partial class OwnerReloginUnderGuessingTests(ITestOutputHelper rep
 
     [GeneratedRegex("game server on 127\\.0\\.0\\.1:(\\d+)")]
     private static partial Regex GamePort();
+
+    /// <summary>Commands that end only once released: the client runs on after the last line until then.</summary>
+    private sealed class LinesHeldOpen(IEnumerable<string> lines) : CommandSource
+    {
+        private readonly ConcurrentQueue<string> pending = new(lines);
+        private volatile bool released;
+
+        public override bool Ended => released && pending.IsEmpty;
+
+        public void Release() => released = true;
+
+        public override bool TryTake(out string line, out ScreenNumbers? typedOn)
+        {
+            typedOn = null;
+            return pending.TryDequeue(out line!);
+        }
+
+        public override bool TryPeek(out string line) => pending.TryPeek(out line!);
+    }
 
     /// <summary>A writer other threads may read while the client writes it.</summary>
     private sealed class WatchedWriter : StringWriter

@@ -57,11 +57,11 @@ public static class SampleScripts
     /// Runs the client program in this process as <see cref="ClientProgram.Run"/> does, keeping what
     /// every screen it renders shows, whatever its screen mode prints, for <see cref="Rendered"/>.
     /// </summary>
-    public static int RunProgram(IReadOnlyList<string> args, TextReader input, StringWriter output, TextWriter errors)
+    public static int RunProgram(IReadOnlyList<string> args, TextReader input, StringWriter output, TextWriter errors, CommandSource? commands = null)
     {
         var screens = new RenderedScreens();
         lastInProcess = (output, screens);
-        return ClientProgram.Run(args, input, output, errors, inputIsTerminal: false, rendered: screens.Hear);
+        return ClientProgram.Run(args, input, output, errors, inputIsTerminal: false, rendered: screens.Hear, source: commands);
     }
 
     /// <summary>
