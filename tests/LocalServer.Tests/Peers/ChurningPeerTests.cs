@@ -42,8 +42,9 @@ public sealed class ChurningPeerTests
             Assert.Equal("push " + i, ProtoModel.Codec.Decode<StringValueProto>(GamePort.ReadUntil(link, ProtoMsgDefine.S2C_Error_String)[^1].Body).value);
         }
 
-        // The churner kept on meanwhile: its connections were refused or gave way, never the client's.
-        Assert.True(churner.Connections > before + Logins, churner.Connections + " connections by the churner");
+        // The churner kept on meanwhile, its connections refused or giving way, never the client's.
+        // Its connect can sit out the kernel's retry pause while the queue is full, so it is given a while.
+        Assert.True(SpinWait.SpinUntil(() => churner.Connections > before + Logins, TimeSpan.FromSeconds(30)), churner.Connections + " connections by the churner");
         Assert.Null(churner.Failure);
         links.ForEach(l => l.Dispose());
     }
