@@ -46,7 +46,7 @@ internal static class GamePort
         }
     }
 
-    /// <summary>The client's first try and its relogins after a cut.</summary>
+    /// <summary>As many tries as the client's relogin makes after a cut.</summary>
     private const int ClientLoginAttempts = 3;
 
     /// <summary>Reads every frame up to and including the first of one of the ids <paramref name="lastIDs"/>.</summary>
