@@ -71,6 +71,53 @@ public sealed partial class ClientSessionMainSceneTests : StaticStateTest
         Assert.Equal(2, session.Failures);
     }
 
+    [Fact]
+    public void ALimitGiftRowTakingAnotherPack_DealsItsBuyButtonANewNumber_SoANumberReadBeforeIsRefused_WhileAFigureKeepsIt()
+    {
+        const string Row0Buy = "UIMain/Screens/LimitGiftPanel/Packs/Rows/Row0/BuyBtn";
+        const string Row1Reward = "UIMain/Screens/LimitGiftPanel/Packs/Rows/Row1/Rewards/Reward0";
+        scene.Shell.OnGiftClick(3);
+        GiftList(Pack(1, rmb: 0, userCnt: 0), Pack(2, rmb: 12, userCnt: 0));
+        Frames(2);
+        var free = NumberOf(Row0Buy);
+        var paidReward = NumberOf(Row1Reward);
+        Assert.Contains($"[{free}] 免费  <{Row0Buy}>", output.ToString(), StringComparison.Ordinal);
+
+        // Only a figure of the row changes: its items keep their numbers.
+        GiftList(Pack(1, rmb: 0, userCnt: 0), Pack(2, rmb: 12, userCnt: 0, gems: 20));
+        Frames(6 * 30);
+        Assert.Equal(paidReward, NumberOf(Row1Reward));
+        Assert.Contains($"[{paidReward}] 钻石 20  <{Row1Reward}>", output.ToString(), StringComparison.Ordinal);
+
+        // The free pack is claimed and goes last, and the paid one takes its row. The free pack's
+        // number, read off the print before, names nothing now; the row's button is told with its new one.
+        input.Type(free);
+        GiftList(Pack(1, rmb: 0, userCnt: 1), Pack(2, rmb: 12, userCnt: 0, gems: 20));
+        Frames(3);
+        var paid = NumberOf(Row0Buy);
+
+        Assert.NotEqual(free, paid);
+        Assert.Contains($"! 点击: {free}（免费）已不在画面上，未执行", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains($"~ [{paid}] 12元  <{Row0Buy}>", output.ToString(), StringComparison.Ordinal);
+        input.Type(paid);
+        Frames(3);
+        Assert.Contains($"> 点击 12元  <{Row0Buy}>", output.ToString(), StringComparison.Ordinal);
+    }
+
+    private static morvik.Gift2InfoProto Pack(int id, int rmb, int userCnt, int gems = 10)
+    {
+        var reward = new morvik.RewardProto();
+        reward.items.Add(new morvik.RewardItemProto { type = (int)REWARD_ITEM_TYPE.Crystal, id = 9, num = gems, dNum = gems });
+        return new() { type = 3, id = id, subType = 1, rmb = rmb, userCnt = userCnt, limitCnt = rmb == 0 ? 1 : 3, state = 1, leftTime = 600, name = rmb == 0 ? "免费礼包" : "超值礼包", tag = "限时", reward = reward };
+    }
+
+    private void GiftList(params morvik.Gift2InfoProto[] packs)
+    {
+        var list = new morvik.Gift2ListProto();
+        list.info.AddRange(packs);
+        NetReceiverHandler.instance.Handle_GiftInfoList(list);
+    }
+
     /// <summary>The number the screen printed for the button at <paramref name="path"/>.</summary>
     private string NumberOf(string path)
     {

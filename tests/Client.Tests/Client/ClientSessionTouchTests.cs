@@ -139,52 +139,6 @@ public sealed class ClientSessionTouchTests : StaticStateTest
     }
 
     [Fact]
-    public void AListRowTakingAnotherRecord_DealsItsButtonsNewNumbers_SoANumberReadBeforeIsRefused_WhileATickingFigureKeepsThem()
-    {
-        var list = new GameObject("Packs", root);
-        list.AddComponent<UIPanel>();
-        list.AddComponent<UIScrollView>();
-        var rows = new GameObject("Rows", list);
-        var bought = new List<string>();
-        UILabel[] names = [.. new[] { ("免费礼包", "免费"), ("超值礼包 剩余 3", "12元") }.Select(pack => Pack(rows, pack.Item1, pack.Item2, bought))];
-        Frames(2);
-        Assert.Contains("[2] 免费  <UI/Packs/Rows/Row/BuyBtn>", output.ToString(), StringComparison.Ordinal);
-
-        // Only a figure of the row changes: its button keeps its number.
-        names[1].Text = "超值礼包 剩余 2";
-        Frames(2);
-        input.Type("3");
-        Frames(3);
-        Assert.Equal(["超值礼包 剩余 2"], bought);
-
-        // The list re-sorts: the free pack, taken, goes last and the paid one takes its row. A 2 read
-        // off the print before meant the free pack; it no longer names anything, and the row's
-        // button is told with the number it has now.
-        input.Type("2");
-        (names[0].Text, names[1].Text) = (names[1].Text, "免费礼包 已领取");
-        names[0].GameObject.Parent!.GetChild(1).GetComponentInChildren<UILabel>()!.Text = "12元";
-        Frames(3);
-
-        Assert.Contains("! 点击: 2（免费）已不在画面上，未执行", output.ToString(), StringComparison.Ordinal);
-        Assert.Contains("~ [4] 12元  <UI/Packs/Rows/Row/BuyBtn>", output.ToString(), StringComparison.Ordinal);
-        Assert.Equal(["超值礼包 剩余 2"], bought);
-        input.Type("4");
-        Frames(3);
-        Assert.Equal(["超值礼包 剩余 2", "超值礼包 剩余 2"], bought);
-    }
-
-    private static UILabel Pack(GameObject rows, string name, string price, List<string> bought)
-    {
-        var row = new GameObject("Row", rows);
-        UILabel label = new GameObject("Name", row).AddComponent<UILabel>();
-        label.Text = name;
-        var buy = new GameObject("BuyBtn", row);
-        buy.AddComponent<UIButton>().OnClick.Add(() => bought.Add(label.Text));
-        new GameObject("Label", buy).AddComponent<UILabel>().Text = price;
-        return label;
-    }
-
-    [Fact]
     public void ControlBytesOfATypedLine_AreEscaped_InItsEchoAndInItsRefusal()
     {
         new GameObject("Name", root).AddComponent<UIInputField>();
