@@ -3,7 +3,7 @@ namespace Engine.UI;
 /// <summary>
 /// A bar that shows a value from 0 to 1, by the fill amount of its foreground sprite.
 /// Values outside 0..1 are clamped; <see cref="NumberOfSteps"/> above 1 snaps to that many
-/// evenly spaced values.
+/// evenly spaced values. The text screen reads the bar as the word of its fill (<see cref="Words"/>).
 /// </summary>
 public class UIProgressBar : Component
 {
@@ -17,6 +17,9 @@ public class UIProgressBar : Component
     public UIWidget? Foreground { get; set; }
 
     public UIWidget? Background { get; set; }
+
+    /// <summary>The words the text screen reads the bar's fill as; none, and it reads as nothing.</summary>
+    public BarWords? Words { get; set; } = BarWords.Cells;
 
     /// <summary>0 or 1 for a continuous bar, else the number of values it can take.</summary>
     public int NumberOfSteps { get; set; }

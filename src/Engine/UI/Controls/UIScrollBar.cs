@@ -8,6 +8,9 @@ public sealed class UIScrollBar : UIProgressBar
 {
     private float barSize = 1f;
 
+    // Where a list is scrolled to is no state of the game: the list's rows say what is in view.
+    public UIScrollBar() => Words = null;
+
     public float BarSize
     {
         get => barSize;

@@ -5,7 +5,8 @@ namespace Engine.UI;
 /// parents before children in child order, skipping inactive objects, anything under a
 /// panel whose alpha along the chain is 0 and anything placed wholly beside the screen
 /// (<see cref="OffScreen"/>). It lists each visible label's plain text (and the word
-/// of each visible sprite that has one, <see cref="SpriteWords"/>), each
+/// of each visible sprite that has one, <see cref="SpriteWords"/>, and of each progress bar's
+/// fill, <see cref="BarWords"/>), each
 /// tappable object (captioned with the visible labels below it; a list's rows kept apart) and
 /// each input field; a disabled button reads as a label marked disabled, and what a
 /// screen-covering hit area lies over is not tappable, so only its labels are read, marked with
@@ -398,13 +399,20 @@ public sealed class ScreenReader
         }
     }
 
-    /// <summary>The object's texts as read: each sprite's word (a sprite that says something by its look), then its labels.</summary>
+    /// <summary>The object's texts as read: each sprite's word (a sprite that says something by its look), each bar's, then its labels.</summary>
     private static void AddLabels(GameObject go, List<string> into)
     {
         var components = go.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is UISprite { IsDestroyed: false, IsVisible: true } sprite && SpriteWords.For(sprite.SpriteName) is { } word)
+            {
+                into.Add(word);
+            }
+        }
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is UIProgressBar bar && BarWord(bar) is { Length: > 0 } word)
             {
                 into.Add(word);
             }
@@ -418,6 +426,17 @@ public sealed class ScreenReader
         }
     }
 
+    /// <summary>The word a bar's fill reads as, one of its set's own strings; null for a bar drawn unseen or without words.</summary>
+    private static string? BarWord(UIProgressBar bar)
+    {
+        if (bar.IsDestroyed || bar.Words is not { } words || bar.Alpha <= 0f
+            || (bar.Foreground is { IsVisible: false } && bar.Background is null or { IsVisible: false }))
+        {
+            return null;
+        }
+        return words.For(bar.Value);
+    }
+
     private static bool HasLabelText(GameObject go)
     {
         var components = go.Components;
@@ -426,6 +445,7 @@ public sealed class ScreenReader
             switch (components[i])
             {
                 case UISprite { IsDestroyed: false, IsVisible: true } sprite when SpriteWords.For(sprite.SpriteName) is not null:
+                case UIProgressBar bar when BarWord(bar) is { Length: > 0 }:
                 case UILabel { IsDestroyed: false, IsVisible: true } label when !label.ShownText.AsSpan().Trim().IsEmpty:
                     return true;
             }

@@ -73,7 +73,7 @@ public class EquipmentDetailGemSlot : Component
                 SetShown(greenPlusSprite, true);
                 if (greenPlusSprite != null)
                 {
-                    greenPlusSprite.SpriteName = state == EquipmentDetailPanel.GemSlotState.DirectInsertAvailable ? "greenPlus" : "yellowPlus";
+                    greenPlusSprite.SpriteName = state == EquipmentDetailPanel.GemSlotState.DirectInsertAvailable ? SpriteWordTable.GreenPlus : SpriteWordTable.YellowPlus;
                 }
                 shinningBack?.SetActive(false);
                 noGemMark?.SetActive(false);

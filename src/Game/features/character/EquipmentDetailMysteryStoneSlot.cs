@@ -119,7 +119,7 @@ public class EquipmentDetailMysteryStoneSlot : Component
             SetShown(plusIcon, true);
             if (plusIcon != null)
             {
-                plusIcon.SpriteName = owned.Any(stone => !IsInlaid(player, stone.id)) ? "greenPlus" : "yellowPlus";
+                plusIcon.SpriteName = owned.Any(stone => !IsInlaid(player, stone.id)) ? SpriteWordTable.GreenPlus : SpriteWordTable.YellowPlus;
             }
         }
         state = MysteryStoneSlotStatus.NotEquipped;

@@ -64,9 +64,9 @@ public static class FixSoulPanelLayout
             path.talentArray[i] = point;
             pointObject.AddComponent<UIButton>().OnClick.Add(point.OnTipsShowClick);
             Label(pointObject, "Name", "魂点" + (i + 1).ToString(CultureInfo.InvariantCulture));
-            point.activatedTalentMark = Hidden(pointObject, "Activated");
-            point.frontierTalentMark = Hidden(pointObject, "Frontier");
-            point.lockedTalentMark = new GameObject("Locked", pointObject);
+            point.activatedTalentMark = Marked(Hidden(pointObject, "Activated"), SpriteWordTable.SoulPointLit);
+            point.frontierTalentMark = Marked(Hidden(pointObject, "Frontier"), SpriteWordTable.SoulPointNext);
+            point.lockedTalentMark = Marked(new GameObject("Locked", pointObject), SpriteWordTable.SoulPointLocked);
             point.staticFx = new GameObject("Glow", pointObject);
             GameObject burst = Hidden(pointObject, "Burst");
             point.BoomLightFx = burst.AddComponent<ParticleSystem>();

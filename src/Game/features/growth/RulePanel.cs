@@ -20,7 +20,7 @@ public partial class RulePanel : Component
 
     /// <summary>The realm's picture: five realm levels share one, level 0 has its own.</summary>
     public static string RealmSpriteName(int realmLevel) =>
-        "RealmLv" + (((realmLevel + 4) / 5) + 1).ToString(CultureInfo.InvariantCulture);
+        SpriteWordTable.RealmBadge(((realmLevel + 4) / 5) + 1);
 
     public void ApplyInfo()
     {

@@ -43,7 +43,7 @@ public static class RulePanelLayout
     private static GameObject?[] StarRow(GameObject parent)
     {
         var stars = new GameObject("Stars", parent);
-        return [.. Enumerable.Range(0, Stars).Select(i => new GameObject("Star" + i, stars))];
+        return [.. Enumerable.Range(0, Stars).Select(i => Marked(new GameObject("Star" + i, stars), SpriteWordTable.RealmStar))];
     }
 
     private static RulePanelSingleRuleProp Row(GameObject parent, int index)

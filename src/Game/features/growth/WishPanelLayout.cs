@@ -132,9 +132,9 @@ public static class WishPanelLayout
         row.retinueVersionRoot = Hidden(go, "Retinue");
         row.alreadyWishedTimesLabel = Label(go, "MyWishes", "");
         row.totalWishedTimesLabel = Label(go, "ServerWishes", "");
-        row.firstMark = Hidden(go, "First");
-        row.secondMark = Hidden(go, "Second");
-        row.thirdMark = Hidden(go, "Third");
+        row.firstMark = Marked(Hidden(go, "First"), SpriteWordTable.RankMedal(1));
+        row.secondMark = Marked(Hidden(go, "Second"), SpriteWordTable.RankMedal(2));
+        row.thirdMark = Marked(Hidden(go, "Third"), SpriteWordTable.RankMedal(3));
         row.rankingLabel = Label(go, "Ranking", "");
         row.apptitudeLabel = Label(go, "Aptitude", "");
         return go;

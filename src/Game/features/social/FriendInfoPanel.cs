@@ -52,7 +52,7 @@ public partial class FriendInfoPanel : Component
             slot?.Init(retinue);
         }
         RuleAndRealmConfigManager.RealmConfig realm = RuleAndRealmConfigManager.GetRealmConfig(detail.realmLevel);
-        realmNameSprite?.SpriteName = "RealmLv" + (((realm.realmLevel + 4) / 5) + 1).ToString(CultureInfo.InvariantCulture);
+        realmNameSprite?.SpriteName = RulePanel.RealmSpriteName(realm.realmLevel);
         for (int i = 0; i < realmStarGOs.Length; i++)
         {
             realmStarGOs[i].SetActive(i < realm.starNum);

@@ -29,7 +29,7 @@ public static class FriendInfoPanelLayout
         go.AddComponent<UISprite>().Depth = 1;
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnCloseBtnClick);
         panel.realmNameSprite = new GameObject("Realm", go).AddComponent<UISprite>();
-        panel.realmStarGOs = [.. Enumerable.Range(0, RealmStars).Select(i => Hidden(panel.realmNameSprite.GameObject, "Star" + i))];
+        panel.realmStarGOs = [.. Enumerable.Range(0, RealmStars).Select(i => Marked(Hidden(panel.realmNameSprite.GameObject, "Star" + i), SpriteWordTable.RealmStar))];
         panel.nameLabel = Label(go, "Name", "");
         Label(go, "LevelCaption", LSCManager.GetLS(LSInfo.等级));
         panel.levelLabel = Label(go, "Level", "");

@@ -35,13 +35,13 @@ public sealed partial class PeakBattleSampleTests : StaticStateTest
         Assert.Matches(@"\n   英普瑞斯 战斗力: [\d,]+\n", opening);
         Assert.Equal(3, PowerLine().Count(opening));
         Assert.DoesNotContain("\n   战斗力:", opening, StringComparison.Ordinal);
-        // At the third round's stun, each fighter struck reads by name with its life bar's fill and
-        // its stun, and the strike's numbers say whom they struck and what they are.
+        // At the third round's stun, each fighter struck reads by name with its life bar's fill in
+        // tenths and its stun, and the strike's numbers say whom they struck and what they are.
         int stun = text.IndexOf("\n   眩晕\n", StringComparison.Ordinal);
         Assert.True(stun > 0, text);
         string replay = text[text.LastIndexOf("\n== PeakScene\n", stun, StringComparison.Ordinal)..text.IndexOf("\n== ", stun, StringComparison.Ordinal)];
         Assert.Matches(LifeThenStun(), replay);
-        Assert.Matches(@"\n   英普瑞斯 生命: \d{1,3}%\n", replay);
+        Assert.Matches(@"\n   英普瑞斯 生命: [■□]{10}\n", replay);
         Assert.Matches(@"\n   \S+ (伤害|暴击): [\d,]+\n", replay);
         Assert.Contains("\n   回合: 03/20\n", replay, StringComparison.Ordinal);
         Assert.Contains("当前积分：985(-15)", text, StringComparison.Ordinal);
@@ -53,7 +53,7 @@ public sealed partial class PeakBattleSampleTests : StaticStateTest
         Assert.Equal(130, GameData.Instance.playerInfo.warroridGold);
     }
 
-    [GeneratedRegex(@"\n   \S+ 生命: \d{1,3}%\n   眩晕\n")]
+    [GeneratedRegex(@"\n   \S+ 生命: [■□]{10}\n   眩晕\n")]
     private static partial Regex LifeThenStun();
 
     [GeneratedRegex(@"\n   \S+ 战斗力: [\d,]+(?=\n)")]

@@ -48,6 +48,11 @@ public static partial class BattleUILayout
     // The text table has no plain name for the tap count.
     private const string TapsCaption = "点击次数";
 
+    // An enemy skill's bar covers the part still to charge: it reads as the charge gathered, which
+    // drops back to empty when the skill fires. A passive skill's bar stays empty and reads as nothing.
+    private const string ChargeCaption = "蓄力";
+    private static readonly BarWords ChargeWords = new(step => step == 0 ? "" : ChargeCaption + " " + BarWords.Row(BarWords.Steps - step));
+
     private static BossHUD BuildBossHUD(GameObject parent)
     {
         var root = new GameObject("BossHUD", parent);
@@ -87,6 +92,7 @@ public static partial class BattleUILayout
             button.skillNameLabel = Label(go, "Name", "");
             button.skillIcon = new GameObject("Icon", go).AddComponent<UISprite>();
             button.skillIconCooldownSlider = new GameObject("Cooldown", go).AddComponent<UIProgressBar>();
+            button.skillIconCooldownSlider.Words = ChargeWords;
             button.passiveSkillEffect = new GameObject("Passive", go);
             hud.bossSkillHUDs[i] = button;
         }
@@ -132,23 +138,26 @@ public static partial class BattleUILayout
 
     private static void BuildMarks(GameObject root, BattleManager battle)
     {
-        battle.bossAppearMarkAnimation = Mark(root, "BossAppearMark");
-        battle.specialEncounterMarkAnimation = Mark(root, "SpecialEncounterMark");
-        battle.bossChargeSkillAnimation = Mark(root, "BossChargeMark");
-        battle.bossWeakPointAnimation = Mark(root, "BossWeakPointMark");
-        battle.avoidSuccessMarkAnimation = Mark(root, "AvoidSuccessMark");
-        battle.avoidFailedMarkAnimation = Mark(root, "AvoidFailedMark");
+        battle.bossAppearMarkAnimation = Mark(root, "BossAppearMark", SpriteWordTable.BossAppearBanner);
+        battle.specialEncounterMarkAnimation = Mark(root, "SpecialEncounterMark", SpriteWordTable.SpecialEncounterBanner);
+        battle.bossChargeSkillAnimation = Mark(root, "BossChargeMark", SpriteWordTable.BossChargeBanner);
+        battle.bossWeakPointAnimation = Mark(root, "BossWeakPointMark", SpriteWordTable.WeakPointBanner);
+        battle.avoidSuccessMarkAnimation = Mark(root, "AvoidSuccessMark", SpriteWordTable.DodgedBanner);
+        battle.avoidFailedMarkAnimation = Mark(root, "AvoidFailedMark", SpriteWordTable.NotDodgedBanner);
         battle.winEffectRoot = new GameObject("WinEffect", root);
         battle.winEffectRoot.SetActive(false);
     }
 
-    private static Animation Mark(GameObject parent, string name)
+    /// <summary>A banner that reads its word while its clip plays: the clip's end takes it off the screen, as it fades out.</summary>
+    private static Animation Mark(GameObject parent, string name, string banner)
     {
         var go = new GameObject(name, parent);
+        go.AddComponent<UISprite>().SpriteName = banner;
         Animation animation = go.AddComponent<Animation>();
         var clip = new AnimationClip(name, 1.5f);
         animation.AddClip(clip);
         animation.DefaultClip = clip;
+        animation.Ended += _ => go.SetActive(false);
         go.SetActive(false);
         return animation;
     }

@@ -65,17 +65,17 @@ public static class PVPLayout
         }
     }
 
+    private static readonly BarWords ShieldWords = new(step => step == 0 ? "" : HitCaptions.Shield + " " + BarWords.Row(step));
+
     private static PVPState State(GameObject parent, string name)
     {
         var go = new GameObject(name, parent);
         PVPState state = go.AddComponent<PVPState>();
+        // The life bar reads after the fighter's name; the shield bar says it is the shield's, and only while it holds some.
+        state.lifeCaptionLabel = Label(go, "LifeCaption", LSCManager.GetLS(LSInfo.生命));
         state.hpSlider = Bar(go, "HP");
         state.shieldSlider = Bar(go, "Shield");
-        // The bars read as their fill after the fighter's name, the shield's only while it holds some.
-        state.lifeCaptionLabel = Label(go, "LifeCaption", LSCManager.GetLS(LSInfo.生命));
-        state.lifeLabel = Label(go, "Life", "");
-        state.shieldCaptionLabel = Label(go, "ShieldCaption", "");
-        state.shieldLabel = Label(go, "ShieldValue", "");
+        state.shieldSlider.Words = ShieldWords;
         state.skillIconRoot = new GameObject("Buffs", go);
         GameObject icon = Hidden(go, "BuffTemplate");
         SingleBuff buff = icon.AddComponent<SingleBuff>();

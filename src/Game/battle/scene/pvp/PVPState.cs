@@ -6,7 +6,7 @@ using Engine.UI;
 /// The status widget over one peak battle slot: an HP bar with a shield bar over it and a column
 /// of buff icons. Values are fractions of the fighter's maximum HP; the bars glide towards their
 /// targets each frame. Every value received is also kept for the end-of-battle debug log. The
-/// bars read as their fill beside the fighter's name, as a person sees them.
+/// life bar reads after the fighter's name.
 /// </summary>
 public class PVPState : Component
 {
@@ -28,16 +28,8 @@ public class PVPState : Component
     public float criticalPoint = 0.01f;
     public float factor = 0.08f;
 
-    /// <summary>The fighter's name with the life word, and the life bar's fill in whole percent.</summary>
+    /// <summary>The fighter's name with the life word, before the life bar.</summary>
     internal UILabel? lifeCaptionLabel;
-    internal UILabel? lifeLabel;
-
-    /// <summary>The shield word and the shield bar's fill; both empty while the bar is.</summary>
-    internal UILabel? shieldCaptionLabel;
-    internal UILabel? shieldLabel;
-
-    private int shownLife = -1;
-    private int shownShield = -1;
 
     public bool HaveBuff => buffs.Count > 0;
 
@@ -64,7 +56,6 @@ public class PVPState : Component
         damageList = new();
         recoverList = new();
         shieldList = new();
-        ShowFigures();
     }
 
     /// <summary>The shield takes the damage first; what it cannot hold comes off the HP.</summary>
@@ -220,7 +211,6 @@ public class PVPState : Component
             return;
         }
         MoveBars(hpSlider, shieldSlider);
-        ShowFigures();
     }
 
     private void MoveBars(UIProgressBar hp, UIProgressBar shield)
@@ -239,35 +229,6 @@ public class PVPState : Component
             Glide(hp, targetHpSliderValue);
         }
     }
-
-    /// <summary>Writes each bar's fill when its whole percent changed; a sliver left reads 1 %, not 0.</summary>
-    private void ShowFigures()
-    {
-        int life = Percent(hpSlider?.Value ?? 0f);
-        if (life != shownLife && lifeLabel != null)
-        {
-            shownLife = life;
-            lifeLabel.Text = PercentText(life);
-        }
-        int shield = Percent(shieldSlider?.Value ?? 0f);
-        if (shield != shownShield && shieldLabel != null)
-        {
-            shownShield = shield;
-            shieldLabel.Text = shield > 0 ? PercentText(shield) : "";
-            if (shieldCaptionLabel != null)
-            {
-                shieldCaptionLabel.Text = shield > 0 ? HitCaptions.Shield : "";
-            }
-        }
-    }
-
-    private static int Percent(float fill)
-    {
-        int percent = (int)MathF.Round(Math.Clamp(fill, 0f, 1f) * 100f);
-        return percent == 0 && fill > 0f ? 1 : percent;
-    }
-
-    private static string PercentText(int percent) => percent.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
 
     private void Glide(UIProgressBar bar, float target)
     {

@@ -70,7 +70,7 @@ public class EntourageDetailGemSlot : Component
         {
             gemSlotClickCallbackType = GemSlotClickCallBackType.SimpleInLay;
             Show(gemInsertedSprite, null);
-            Show(greenPlusSprite, "greenPlus");
+            Show(greenPlusSprite, SpriteWordTable.GreenPlus);
             holeLabel?.Text = InsertCaption;
             noRuneMark?.SetActive(false);
         }
@@ -91,7 +91,7 @@ public class EntourageDetailGemSlot : Component
         {
             gemSlotClickCallbackType = GemSlotClickCallBackType.ComposeRune;
             Show(gemInsertedSprite, null);
-            Show(greenPlusSprite, "yellowPlus");
+            Show(greenPlusSprite, SpriteWordTable.YellowPlus);
             holeLabel?.Text = ComposeCaption;
             noRuneMark?.SetActive(false);
         }

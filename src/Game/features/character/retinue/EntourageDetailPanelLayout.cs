@@ -222,6 +222,7 @@ public static class EntourageDetailPanelLayout
         slot.equipmentRaritySprite = new GameObject("Frame", go).AddComponent<UISprite>();
         slot.equipmentIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
         slot.lockedMark = new GameObject("Lock", go).AddComponent<UISprite>();
+        slot.lockedMark.SpriteName = SpriteWordTable.SpecialSlotLock;
         slot.equipmentExpectedSprite = new GameObject("Expected", go).AddComponent<UISprite>();
         slot.plusMark = new GameObject("Plus", go).AddComponent<UISprite>();
         slot.shinningBack = Hidden(go, "Glow");
@@ -238,6 +239,7 @@ public static class EntourageDetailPanelLayout
         slot.retinueRaritySprite = new GameObject("Frame", go).AddComponent<UISprite>();
         slot.retinueIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
         slot.lockedMark = new GameObject("Lock", go).AddComponent<UISprite>();
+        slot.lockedMark.SpriteName = SpriteWordTable.SpecialSlotLock;
         slot.retinueExpectedSprite = new GameObject("Expected", go).AddComponent<UISprite>();
         slot.plusMark = new GameObject("Plus", go).AddComponent<UISprite>();
         slot.shinningBack = Hidden(go, "Glow");

@@ -50,7 +50,7 @@ internal static class SlotLook
         if (plus != null)
         {
             plus.GameObject.SetActive(true);
-            plus.SpriteName = green ? "greenPlus" : "yellowPlus";
+            plus.SpriteName = green ? SpriteWordTable.GreenPlus : SpriteWordTable.YellowPlus;
         }
         shine?.SetActive(false);
     }

@@ -71,7 +71,7 @@ public static class TimeLimitLotteryActivityLayout
         box.openedBox = Hidden(go, "Opened");
         box.closedBox = Hidden(go, "Closed");
         Label(box.closedBox, "Back", "?");
-        box.rareEffect = Hidden(go, "Rare");
+        box.rareEffect = Marked(Hidden(go, "Rare"), SpriteWordTable.LotteryRareGlow);
         box.hiddenMark = Hidden(go, "HiddenMark");
         Label(box.hiddenMark, "Text", HiddenBoxCaption);
         return box;

@@ -56,6 +56,13 @@ public static class ScreenParts
     /// <summary>A state's own name, as titles and entry buttons show it.</summary>
     public static string StateName(UIState state) => UIMain.Instance?.GetUIStateName(state) ?? state.ToString();
 
+    /// <summary>Gives a mark the sprite whose word the text screen reads while the mark shows (<see cref="SpriteWordTable"/>); returns the mark.</summary>
+    public static GameObject Marked(GameObject mark, string spriteName)
+    {
+        mark.AddComponent<UISprite>().SpriteName = spriteName;
+        return mark;
+    }
+
     /// <summary>A hidden red mark "AlertMark" on a button, with its count label "Num": the mark reads "●", a count after it.</summary>
     public static SingleAlertMark ButtonMark(GameObject button)
     {

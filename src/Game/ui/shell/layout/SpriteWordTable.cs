@@ -40,7 +40,53 @@ public static class SpriteWordTable
     /// <summary>A digit in a cube wheel's window.</summary>
     public static string CubeDigit(int digit) => "CubeDigit" + digit.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
+    /// <summary>A server's status marks: full, new, and closed for maintenance (its message is the connection's error).</summary>
+    public const string ServerFull = "Label1";
+    public const string ServerNew = "Label2";
+    public const string ServerClosed = "Label3";
+
+    /// <summary>The glow over a lottery box that holds one of the rare items.</summary>
+    public const string LotteryRareGlow = "LotteryRareGlow";
+
+    /// <summary>The realm badge of a tier of five realm levels (realm 0 alone is tier 1).</summary>
+    public static string RealmBadge(int tier) => "RealmLv" + tier.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>A lit star of a realm.</summary>
+    public const string RealmStar = "RealmStar";
+
+    /// <summary>A soul point lit, the one to light next, and one still locked.</summary>
+    public const string SoulPointLit = "SoulPointLit";
+    public const string SoulPointNext = "SoulPointNext";
+    public const string SoulPointLocked = "SoulPointLocked";
+
+    /// <summary>The medal of a ranking's first three places.</summary>
+    public static string RankMedal(int rank) => "RankMedal" + rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The lock over a companion's exclusive-equipment or soul-contract slot below its opening rank.</summary>
+    public const string SpecialSlotLock = "SpecialSlotLock";
+
+    /// <summary>
+    /// An empty slot's green plus (what it takes is at hand: one tap puts it in) and its yellow plus
+    /// (it is not: it must be composed, bought or taken off elsewhere first), on every kind of slot.
+    /// </summary>
+    public const string GreenPlus = "greenPlus";
+    public const string YellowPlus = "yellowPlus";
+
+    /// <summary>The battle's banners: the boss appears, a special enemy comes, the boss charges a blow, its weak point opens, the blow dodged or not.</summary>
+    public const string BossAppearBanner = "BossAppearBanner";
+    public const string SpecialEncounterBanner = "SpecialEncounterBanner";
+    public const string BossChargeBanner = "BossChargeBanner";
+    public const string WeakPointBanner = "WeakPointBanner";
+    public const string DodgedBanner = "DodgedBanner";
+    public const string NotDodgedBanner = "NotDodgedBanner";
+
+    // Realm levels reach far past the sample ladder: badges for the first 200.
+    private const int RealmBadgeTiers = 41;
+
     private static readonly ImmutableArray<string> RankWords = ["一星评价", "二星评价", "三星评价"];
+
+    // The raise stars' colour tiers, as the rarity colours run.
+    private static readonly ImmutableArray<string> StarWords = ["白星", "绿星", "蓝星", "黄星", "紫星", "橙星", "红星", "粉星"];
 
     /// <summary>Registers every word with the screen reader.</summary>
     public static void RegisterAll()
@@ -65,5 +111,34 @@ public static class SpriteWordTable
         {
             SpriteWords.Register(CubeDigit(digit), digit.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
+        SpriteWords.Register(ServerFull, "爆满");
+        SpriteWords.Register(ServerNew, "新服");
+        SpriteWords.Register(ServerClosed, "维护");
+        SpriteWords.Register(LotteryRareGlow, "稀有");
+        for (int tier = 1; tier <= RealmBadgeTiers; tier++)
+        {
+            SpriteWords.Register(RealmBadge(tier), "境界" + tier.ToString(System.Globalization.CultureInfo.InvariantCulture) + "阶");
+        }
+        SpriteWords.Register(RealmStar, "★");
+        for (int tier = 1; tier <= StarWords.Length; tier++)
+        {
+            SpriteWords.Register(HelperTools.GetStarSpriteFromStarValue(tier), StarWords[tier - 1]);
+        }
+        SpriteWords.Register(SoulPointLit, "已点亮");
+        SpriteWords.Register(SoulPointNext, "待点亮");
+        SpriteWords.Register(SoulPointLocked, "未解锁");
+        for (int rank = 1; rank <= 3; rank++)
+        {
+            SpriteWords.Register(RankMedal(rank), "第" + rank.ToString(System.Globalization.CultureInfo.InvariantCulture) + "名");
+        }
+        SpriteWords.Register(SpecialSlotLock, "未解锁");
+        SpriteWords.Register(GreenPlus, "+可放入");
+        SpriteWords.Register(YellowPlus, "+不可直接放入");
+        SpriteWords.Register(BossAppearBanner, "BOSS出现");
+        SpriteWords.Register(SpecialEncounterBanner, "特殊敌人出现");
+        SpriteWords.Register(BossChargeBanner, "BOSS蓄力");
+        SpriteWords.Register(WeakPointBanner, "弱点暴露");
+        SpriteWords.Register(DodgedBanner, "躲避成功");
+        SpriteWords.Register(NotDodgedBanner, "躲避失败");
     }
 }

@@ -73,13 +73,15 @@ public sealed class PeakFighterStateTests : StaticStateTest
     }
 
     // As in Values_MoveTheTargets_ShieldFirst; the bars are let settle before the screen is read.
+    // Each bar reads as its tenths, a sliver left as one and a bar short of full as nine.
     [Theory]
-    [InlineData("h1", "100%", null)]
-    [InlineData("s20", "100%", "20%")]
-    [InlineData("s20 d30", "90%", null)]
-    [InlineData("d99.6", "1%", null)]
-    [InlineData("s150", "100%", "100%")]
-    public void Slot_ReadsAsItsFightersNameWithEachBarsFill(string values, string life, string? shield)
+    [InlineData("h1", 10, 0)]
+    [InlineData("s20", 10, 2)]
+    [InlineData("s20 d30", 9, 0)]
+    [InlineData("d5", 9, 0)]
+    [InlineData("d99.6", 1, 0)]
+    [InlineData("s150", 10, 10)]
+    public void Slot_ReadsAsItsFightersName_ThenEachBarsFillInTenths_TheShieldOnlyWhileItHoldsAny(string values, int life, int shield)
     {
         using var replay = new PeakReplayFixture(Of(1));
         PVPState state = replay.Manager.states[0]!;
@@ -88,10 +90,10 @@ public sealed class PeakFighterStateTests : StaticStateTest
 
         List<(string Text, string Path)> shown = Shown("UI_PVP/States/State0/");
         string name = RetinueConfigManger.GetRetinueConfig(1).name;
-        List<(string, string)> expected = [(name + " " + LSCManager.GetLS(LSInfo.生命), "LifeCaption"), (life, "Life")];
-        if (shield is not null)
+        List<(string, string)> expected = [(name + " " + LSCManager.GetLS(LSInfo.生命), "LifeCaption"), (Engine.UI.BarWords.Row(life), "HP")];
+        if (shield > 0)
         {
-            expected.AddRange([("护盾", "ShieldCaption"), (shield, "ShieldValue")]);
+            expected.Add(("护盾 " + Engine.UI.BarWords.Row(shield), "Shield"));
         }
         Assert.Equal(expected, shown.Select(item => (item.Text, item.Path[(item.Path.LastIndexOf('/') + 1)..])));
     }

@@ -1,0 +1,58 @@
+namespace Engine.UI;
+
+/// <summary>
+/// The words a progress bar reads as on the text screen, one for each tenth of its fill, so a bar
+/// that moves every frame reads anew only when it crosses a step. The words are made once, when the
+/// set is made: reading a bar builds no string. A step's word may be empty: the bar then reads as
+/// nothing at that step.
+/// </summary>
+public sealed class BarWords
+{
+    /// <summary>The steps a fill is read in: its tenths.</summary>
+    public const int Steps = 10;
+
+    private const char FullCell = '■';
+    private const char EmptyCell = '□';
+
+    private readonly string[] words = new string[Steps + 1];
+
+    /// <summary>The set with a word of its own for each step, 0 (empty) to <see cref="Steps"/> (full).</summary>
+    public BarWords(Func<int, string> word)
+    {
+        ArgumentNullException.ThrowIfNull(word);
+        for (var step = 0; step <= Steps; step++)
+        {
+            words[step] = word(step) ?? string.Empty;
+        }
+    }
+
+    /// <summary>The words every bar reads as unless told otherwise: one cell per tenth, filled ones first.</summary>
+    public static BarWords Cells { get; } = new(Row);
+
+    /// <summary>The row of cells for a step: <paramref name="step"/> filled, the rest empty.</summary>
+    public static string Row(int step)
+    {
+        var filled = Math.Clamp(step, 0, Steps);
+        return new string(FullCell, filled) + new string(EmptyCell, Steps - filled);
+    }
+
+    /// <summary>
+    /// The step a fill reads as: its whole tenths, where an empty bar alone reads 0 and a full bar
+    /// alone reads <see cref="Steps"/>, so a sliver left still shows and a bar about to fill is not yet full.
+    /// </summary>
+    public static int StepOf(float fill)
+    {
+        if (float.IsNaN(fill) || fill <= 0f)
+        {
+            return 0;
+        }
+        if (fill >= 1f)
+        {
+            return Steps;
+        }
+        return Math.Clamp((int)(fill * Steps), 1, Steps - 1);
+    }
+
+    /// <summary>The word for a fill.</summary>
+    public string For(float fill) => words[StepOf(fill)];
+}
