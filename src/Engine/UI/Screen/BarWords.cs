@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Engine.UI;
 
 /// <summary>
@@ -14,16 +16,18 @@ public sealed class BarWords
     private const char FullCell = '■';
     private const char EmptyCell = '□';
 
-    private readonly string[] words = new string[Steps + 1];
+    private readonly ImmutableArray<string> words;
 
     /// <summary>The set with a word of its own for each step, 0 (empty) to <see cref="Steps"/> (full).</summary>
     public BarWords(Func<int, string> word)
     {
         ArgumentNullException.ThrowIfNull(word);
+        var made = ImmutableArray.CreateBuilder<string>(Steps + 1);
         for (var step = 0; step <= Steps; step++)
         {
-            words[step] = word(step) ?? string.Empty;
+            made.Add(word(step) ?? string.Empty);
         }
+        words = made.MoveToImmutable();
     }
 
     /// <summary>The words every bar reads as unless told otherwise: one cell per tenth, filled ones first.</summary>
