@@ -90,6 +90,17 @@ public static class LayoutParts
 
     public static UIProgressBar Bar(GameObject parent, string name) => new GameObject(name, parent).AddComponent<UIProgressBar>();
 
+    /// <summary>
+    /// A bar placed between a caption and the value label it titles, whose figure that label states:
+    /// it reads as nothing on the text screen, so the caption still reads with its value.
+    /// </summary>
+    public static UIProgressBar StatedBar(GameObject parent, string name)
+    {
+        UIProgressBar bar = Bar(parent, name);
+        bar.Words = null;
+        return bar;
+    }
+
     /// <summary>The message box's drawing depth, over the screens of its scene; a scene may lift it further.</summary>
     public const int MessageBoxDepth = 100;
 

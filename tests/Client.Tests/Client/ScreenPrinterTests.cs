@@ -99,6 +99,27 @@ public sealed class ScreenPrinterTests : StaticStateTest
     }
 
     [Fact]
+    public void ABarMovingEveryFrame_PrintsOneLineWithItsCaption_EachTimeItsFillCrossesATenth()
+    {
+        var life = new GameObject("Life", root);
+        Label(life, "LifeCaption", "生命");
+        var bar = new GameObject("Bar", life).AddComponent<UIProgressBar>();
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+
+        // Twenty game seconds at sixty frames a second, the bar emptying evenly.
+        const int Frames = 20 * 60;
+        for (var frame = 1; frame <= Frames; frame++)
+        {
+            bar.Value = 1f - ((float)frame / Frames);
+            printer.AfterFrame(UIDriver.Screen(), frame / 60.0);
+        }
+
+        string[] lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal([.. Enumerable.Range(0, 10).Reverse().Select(step => "~ 生命: " + BarWords.Row(step) + "  <UI/Life/Bar>")], lines);
+    }
+
+    [Fact]
     public void CopiesOfOneFloatingText_ReadOnceWithTheirCount_AndTheirGoingSoonAfterIsUnsaid()
     {
         printer.AfterFrame(UIDriver.Screen(), 0);

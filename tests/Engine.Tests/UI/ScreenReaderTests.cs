@@ -93,6 +93,51 @@ public sealed class ScreenReaderTests : StaticStateTest
         Assert.Empty(screen.Labels);
     }
 
+    // A sliver left reads as one tenth and a bar short of full as nine: only an empty bar reads empty, only a full one full.
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(-0.5f, 0)]
+    [InlineData(float.NaN, 0)]
+    [InlineData(0.001f, 1)]
+    [InlineData(0.19f, 1)]
+    [InlineData(0.2f, 2)]
+    [InlineData(0.55f, 5)]
+    [InlineData(0.999f, 9)]
+    [InlineData(1f, 10)]
+    [InlineData(1.5f, 10)]
+    public void BarFill_ReadsInTenths(float fill, int step)
+    {
+        Assert.Equal(step, BarWords.StepOf(fill));
+        Assert.Equal(new string('■', step) + new string('□', 10 - step), BarWords.Cells.For(fill));
+    }
+
+    [Fact]
+    public void Bar_ReadsAsItsWord_TheSameStringWithinAStep_AndAScrollBarOrAnUnseenBarReadsNothing()
+    {
+        var root = new GameObject("UIRoot");
+        var bar = new GameObject("Life", root).AddComponent<UIProgressBar>();
+        var quiet = new GameObject("Charge", root).AddComponent<UIProgressBar>();
+        quiet.Words = new BarWords(step => step == 0 ? "" : "蓄力" + step);
+        quiet.Value = 0f;
+        var faded = new GameObject("Faded", root).AddComponent<UIProgressBar>();
+        faded.Alpha = 0f;
+        var drawn = new GameObject("Drawn", root).AddComponent<UIProgressBar>();
+        drawn.Foreground = new GameObject("Fill", drawn.GameObject).AddComponent<UISprite>();
+        drawn.Foreground.Alpha = 0f;
+        new GameObject("Scroll", root).AddComponent<UIScrollBar>();
+
+        bar.Value = 0.42f;
+        string first = UIDriver.Screen().Labels.Single();
+        bar.Value = 0.47f;
+        string second = UIDriver.Screen().Labels.Single();
+        quiet.Value = 0.3f;
+        bar.Value = 0.5f;
+
+        Assert.Equal("■■■■□□□□□□", first);
+        Assert.Same(first, second);
+        Assert.Equal(["■■■■■□□□□□", "蓄力3"], UIDriver.Screen().Labels);
+    }
+
     [Fact]
     public void ServerTextWithEscapeSequences_ReadsEscaped_ItsLineBreaksLaidOut()
     {

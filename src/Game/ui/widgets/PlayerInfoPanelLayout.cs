@@ -31,10 +31,10 @@ public static class PlayerInfoPanelLayout
         panel.vipLevelR = new GameObject("Right", vip).AddComponent<UISprite>();
         panel.battlePowerLabel = Value(go, "BattlePower", LSInfo.战斗力);
         GameObject exp = Row(go, "Exp", LSInfo.经验);
-        panel.xpSlider = Bar(exp, "Slider");
+        panel.xpSlider = StatedBar(exp, "Slider");
         panel.xpLabel = Label(exp, "Value", "");
         GameObject stones = Row(go, "RebornStones", LSInfo.转生);
-        panel.rebornStoneProgressBarSlider = Bar(stones, "Slider");
+        panel.rebornStoneProgressBarSlider = StatedBar(stones, "Slider");
         panel.rebornStoneProgressBarLabel = Label(stones, "Value", "");
         panel.goldAmountLabel = Value(go, "Gold", LSInfo.金币);
         panel.diamondAmountLabel = Value(go, "Diamond", LSInfo.钻石);
@@ -43,7 +43,7 @@ public static class PlayerInfoPanelLayout
         panel.runeManaAmountLabel = Value(go, "RuneMana", LSInfo.符文);
         panel.talentPointLabel = Value(go, "TalentPoints", LSInfo.天赋);
         GameObject stamina = Row(go, "Stamina", LSInfo.体力);
-        panel.SPSlider = Bar(stamina, "Slider");
+        panel.SPSlider = StatedBar(stamina, "Slider");
         panel.SPLabel = Label(stamina, "Value", "");
         panel.SPPlusMark = Button(stamina, "BuyBtn", LSCManager.GetLS(LSInfo.购买), panel.OnBuyStaminaBtnClicked);
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnCloseBtnClicked);

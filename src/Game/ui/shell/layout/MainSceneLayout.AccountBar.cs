@@ -46,13 +46,13 @@ public static partial class MainSceneLayout
 
         var stamina = new GameObject("Stamina", head);
         Label(stamina, "Caption", Text(192));
-        main.bossChallengeTimesSlider = Bar(stamina, "Slider");
+        main.bossChallengeTimesSlider = StatedBar(stamina, "Slider");
         main.bossChallengeTimesLabel = Label(stamina, "Value", "");
         Button(stamina, "BuyBtn", LSCManager.GetLS(LSInfo.购买), main.OnBuyStaminaBtnClicked);
 
         var reborn = new GameObject("Reborn", head);
         Label(reborn, "Caption", Text(39));
-        main.rebornProgressSlider = Bar(reborn, "Progress");
+        main.rebornProgressSlider = StatedBar(reborn, "Progress");
         main.rebornProgressLabel = Label(reborn, "ProgressValue", "");
         main.gotoRebornMark = new GameObject("GoToRebornMark", reborn);
         main.gotoRebornMark.SetActive(false);
