@@ -18,9 +18,16 @@ public sealed class BarWords
 
     private readonly ImmutableArray<string> words;
 
-    /// <summary>The set with a word of its own for each step, 0 (empty) to <see cref="Steps"/> (full).</summary>
-    public BarWords(Func<int, string> word)
+    // A bar drawn over the part still to go (a cooldown's cover) reads the part gone.
+    private readonly bool readsUncovered;
+
+    /// <summary>
+    /// The set with a word of its own for each step, 0 (empty) to <see cref="Steps"/> (full); with
+    /// <paramref name="readsUncovered"/>, the steps are those of the part the bar leaves uncovered.
+    /// </summary>
+    public BarWords(Func<int, string> word, bool readsUncovered = false)
     {
+        this.readsUncovered = readsUncovered;
         ArgumentNullException.ThrowIfNull(word);
         var made = ImmutableArray.CreateBuilder<string>(Steps + 1);
         for (var step = 0; step <= Steps; step++)
@@ -58,5 +65,5 @@ public sealed class BarWords
     }
 
     /// <summary>The word for a fill.</summary>
-    public string For(float fill) => words[StepOf(fill)];
+    public string For(float fill) => words[StepOf(readsUncovered ? 1f - fill : fill)];
 }

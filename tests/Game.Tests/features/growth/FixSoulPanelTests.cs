@@ -9,12 +9,15 @@ namespace Game.Tests.Features.Growth;
 public sealed class FixSoulPanelTests : StaticStateTest
 {
     [Theory]
-    [InlineData(0, 1, "Frontier", 284)]
-    [InlineData(6, 7, "Activated", 283)]
-    public void LightPath_MarksLitPointsAndTheNextOne(int lit, int soulID, string firstPoint, int caption)
+    [InlineData(0, 1, "Frontier", 284, "待点亮", "未解锁")]
+    [InlineData(6, 7, "Activated", 283, "已点亮", "已点亮")]
+    public void LightPath_MarksLitPointsAndTheNextOne(int lit, int soulID, string firstPoint, int caption, string firstReads, string secondReads)
     {
         using ScreenFixture f = Fixture(lit, soulID, fragments: 0);
         FixSoulLightPathStatus path = f.Panel<FixSoulPanel>()!.theFixSoulLightPathStatus!;
+        // Each point's button reads its mark as a word after the point's name.
+        string[] points = [.. f.Screen().Items.Where(item => item.Path.Contains("FixSoulPanel/Path/Point", StringComparison.Ordinal)).Select(item => item.Text)];
+        Assert.Equal(["魂点1 " + firstReads, "魂点2 " + secondReads], points[..2]);
 
         Assert.True(f.FindOnScreen("FixSoulPanel/Path/Point0/" + firstPoint)!.ActiveSelf);
         Assert.Equal(lit == 6, path.talentArray.All(p => p!.activatedTalentMark!.ActiveSelf));

@@ -108,6 +108,10 @@ public sealed class WishPanelTests : StaticStateTest
         WishPanelRankProp first = panel.theRankingPanel!.theRankingPropRoot!.customPropList[1].GetComponent<WishPanelRankProp>()!;
         Assert.True(first.firstMark!.ActiveSelf);
         Assert.False(first.rankingLabel!.GameObject.ActiveSelf);
+        // The medal reads as the place it stands for, the second row's as its rank.
+        string ranking = screens.Screen().ToString();
+        Assert.Contains("第1名", ranking, StringComparison.Ordinal);
+        Assert.DoesNotContain("第2名", ranking, StringComparison.Ordinal);
     }
 
     [Fact]

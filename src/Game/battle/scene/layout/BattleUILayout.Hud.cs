@@ -84,6 +84,7 @@ public static partial class BattleUILayout
         button.retinueIcon = new GameObject("Portrait", go).AddComponent<UISprite>();
         button.skillIcon = new GameObject("Icon", go).AddComponent<UISprite>();
         UIProgressBar cooldown = Bar(go, "Cooldown");
+        cooldown.Words = ChargeWords;
         button.skillIconCooldownSlider = cooldown;
         // The charges read after the name of what they count; the caption shows with the cooldown,
         // that is only on a slot with a skill.

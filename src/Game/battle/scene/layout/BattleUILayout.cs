@@ -48,10 +48,11 @@ public static partial class BattleUILayout
     // The text table has no plain name for the tap count.
     private const string TapsCaption = "点击次数";
 
-    // An enemy skill's bar covers the part still to charge: it reads as the charge gathered, which
-    // drops back to empty when the skill fires. A passive skill's bar stays empty and reads as nothing.
+    // A skill's bar covers the part still to charge: it reads as the charge gathered, which drops
+    // back to empty when an enemy's skill fires or the player's is used. A full charge, as a passive
+    // enemy skill's bar stays, reads as nothing.
     private const string ChargeCaption = "蓄力";
-    private static readonly BarWords ChargeWords = new(step => step == 0 ? "" : ChargeCaption + " " + BarWords.Row(BarWords.Steps - step));
+    private static readonly BarWords ChargeWords = new(step => step == BarWords.Steps ? "" : ChargeCaption + " " + BarWords.Row(step), readsUncovered: true);
 
     private static BossHUD BuildBossHUD(GameObject parent)
     {
