@@ -134,7 +134,7 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Contains("\n   需要下載資源\n", output, StringComparison.Ordinal);
         Assert.Contains("%(0.00MB/0.00MB)", output, StringComparison.Ordinal);
         Assert.Contains("   " + StartSceneLayout.AgeNotice + "\n", output, StringComparison.Ordinal);
-        Assert.Contains("] " + LocalServer.ServerName + "  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>", output, StringComparison.Ordinal);
+        Assert.Contains("] " + LocalServer.ServerName + " 爆满  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>", output, StringComparison.Ordinal);
         // The first Enter says it signs in with the store; the game's screen stays until the next one.
         int store = output.IndexOf(ClientChannel.LoginStarted, StringComparison.Ordinal);
         Assert.True(store > 0 && output.IndexOf("替身渠道已以游客身份登录", store, StringComparison.Ordinal) > store, output);
@@ -155,7 +155,7 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Equal(LocalResourcePack.ReadmeText, File.ReadAllText(Path.Combine(folder, LocalResourcePack.UnpackedPath)));
         Assert.False(File.Exists(Path.Combine(folder, LocalResourcePack.ArchivePath)));
         Assert.Equal(LocalResourcePack.Version.ToString(System.Globalization.CultureInfo.InvariantCulture), File.ReadAllText(Path.Combine(folder, "version.txt")));
-        Assert.Contains("[1] " + LocalServer.ServerName + "  <UIRoot/UIStart/LoginPanel/ServerBtn>", output, StringComparison.Ordinal);
+        Assert.Contains("[1] " + LocalServer.ServerName + " 爆满  <UIRoot/UIStart/LoginPanel/ServerBtn>", output, StringComparison.Ordinal);
         // The legal links name the page each would open in the browser.
         Assert.Contains("> 点击 用户协议  <UIRoot/UIStart/LoginPanel/AgreementBtn>\n* 已在浏览器打开: 用户协议  " + GameDefine.USER_AGREEMENT_URL + "\n", output, StringComparison.Ordinal);
         Assert.Contains("* 已在浏览器打开: 隐私政策  " + GameDefine.PRIVACY_POLICY_URL + "\n", output, StringComparison.Ordinal);
@@ -225,9 +225,10 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Contains("<UIBattle/BattleArea/Normal/TapArea>", output, StringComparison.Ordinal);
         Assert.DoesNotContain(") dropped: ", errors, StringComparison.Ordinal);
         // The first monster lives through several of the level-1 player's taps, and the companion's
-        // damage per second, which plays the stage unattended, wears it down in a few seconds.
+        // damage per second, which plays the stage unattended, wears it down in a few seconds. Each
+        // life reads with its bar; the player's empty shield bar reads as nothing.
         System.Text.RegularExpressions.Match first = System.Text.RegularExpressions.Regex.Match(output,
-            @"\n   生命: ([\d,]+)/\1\n   骷髅兵\n   Lv: 1\n\[\d+\] 点击攻击  <UIBattle/BattleArea/Normal/TapArea>\n   生命: [^\n]+\n   点击伤害: ([\d,]+)\n   减伤: [^\n]+\n   秒伤: ([\d,]+)\n");
+            @"\n   生命: ([\d,]+)/\1\n   [■□]{10}\n   骷髅兵\n   Lv: 1\n\[\d+\] 点击攻击  <UIBattle/BattleArea/Normal/TapArea>\n   生命: [^\n]+\n   [■□]{10}\n   点击伤害: ([\d,]+)\n   减伤: [^\n]+\n   秒伤: ([\d,]+)\n");
         Assert.True(first.Success, output);
         (int life, int tap, int perSecond) = (Number(first.Groups[1].Value), Number(first.Groups[2].Value), Number(first.Groups[3].Value));
         Assert.True(life >= 4 * tap, "a monster of " + life + " falls to " + (life / (double)tap) + " taps of " + tap);

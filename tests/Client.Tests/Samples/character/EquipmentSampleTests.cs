@@ -23,7 +23,8 @@ public sealed class EquipmentSampleTests : StaticStateTest
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The raise screen's cards say their stars in words: the piece now, and after the raise.
-        Assert.Contains("   长剑\n   星级: 7\n", text, StringComparison.Ordinal);
+        // Seven raise stars: the first two of the five drawn a tier up.
+        Assert.Contains("   长剑\n   绿星\n   绿星\n   白星\n   白星\n   白星\n   星级: 7\n", text, StringComparison.Ordinal);
         C_PlayerInfo player = GameData.Instance.playerInfo;
         // The sword started at 7 stars; the three stones bought paid for the eighth.
         Assert.Equal(8, player.GetWeapon(Peers.SampleEquipment.Sword).raise);

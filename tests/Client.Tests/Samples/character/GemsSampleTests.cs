@@ -40,7 +40,8 @@ public sealed partial class GemsSampleTests : StaticStateTest
         // The insert pop-up: the gem, the one held, and its captioned action.
         int insert = SampleSteps.AssertInOrder(text,
         [
-            "> 点击 +  " + Detail + "Gems/Gem2>",
+            // The held gem's slot shows the green plus, the lesser one's the yellow: it must be composed first.
+            "> 点击 +可放入 +  " + Detail + "Gems/Gem2>",
             "   " + insertName + "\n   拥有: 1\n[1] 镶嵌  " + Detail + "GemInsertPanel/InsertBtn>",
             "> 点击 镶嵌  " + Detail + "GemInsertPanel/InsertBtn>",
             "* " + insertName + "(编号 " + insertGem.ToString(CultureInfo.InvariantCulture) + ") 0 (-1)",
@@ -50,7 +51,7 @@ public sealed partial class GemsSampleTests : StaticStateTest
         double cost = ItemConfigManager.GetItemConfig(compoundGem).gemValue - ItemConfigManager.GetItemConfig(BaseGemOf(text, compoundGem)).gemValue;
         SampleSteps.AssertInOrder(text[insert..],
         [
-            "> 点击 +  " + Detail + "Gems/Gem3>",
+            "> 点击 +不可直接放入 +  " + Detail + "Gems/Gem3>",
             "   消耗宝石精华: " + cost.ToString(CultureInfo.InvariantCulture) + "\n   宝石精华: ",
             "] " + compoundName + " 1  " + Detail + "GemCompoundPanel/TargetGem>",
             "[3] 合成  " + Detail + "GemCompoundPanel/CompoundBtn>",

@@ -57,7 +57,7 @@ public sealed partial class HeroMarksSampleTests : StaticStateTest
         string swordRow = "武器 " + ColorTags.Strip(HelperTools.TranslateRankIDToAwesomeName(sword.rank));
         Assert.Contains(swordRow + "  " + Hero + "ResonancePopUp/Row1>", resonance, StringComparison.Ordinal);
         string swordDetail = Screen(text, "> 点击 " + swordRow + "  " + Hero + "ResonancePopUp/Row1>");
-        Assert.Contains(EquipmentConfigManger.GetEquipmentConfig(sword.ItemID).name + "  <UIMain/Screens/EquipmentDetailPanel/Cards/Middle>", swordDetail, StringComparison.Ordinal);
+        AssertCard(EquipmentConfigManger.GetEquipmentConfig(sword.ItemID).name, sword.raise, swordDetail);
         // Back on the hero screen the pop-up is still open: its rows are what takes taps.
         Assert.Contains(swordRow, Screen(text, "> 点击 返回  <UIMain/Screens/EquipmentDetailPanel/ReturnBtn>"), StringComparison.Ordinal);
 
@@ -72,7 +72,7 @@ public sealed partial class HeroMarksSampleTests : StaticStateTest
         // Its necklace row opens the worn necklace's detail.
         C_Weapon necklace = AllWorn(player).Where(w => w.equipmentType == 3).MaxBy(w => w.raise)!;
         string necklaceDetail = Screen(text, "> 点击 项链 x");
-        Assert.Contains(EquipmentConfigManger.GetEquipmentConfig(necklace.ItemID).name + "  <UIMain/Screens/EquipmentDetailPanel/Cards/Middle>", necklaceDetail, StringComparison.Ordinal);
+        AssertCard(EquipmentConfigManger.GetEquipmentConfig(necklace.ItemID).name, necklace.raise, necklaceDetail);
         Assert.True(text.IndexOf("== MainScene", text.LastIndexOf("> 点击 返回  " + Hero + "ReturnBtn>", StringComparison.Ordinal), StringComparison.Ordinal) > 0, text);
     }
 
@@ -93,6 +93,14 @@ public sealed partial class HeroMarksSampleTests : StaticStateTest
     }
 
     /// <summary>The first screen printed after a tap's line, up to the next tap or screen.</summary>
+    /// <summary>The detail's card reads the piece's name, then a star word for each of its raise stars drawn, five at most.</summary>
+    private static void AssertCard(string name, int raise, string detail)
+    {
+        var card = System.Text.RegularExpressions.Regex.Match(detail, System.Text.RegularExpressions.Regex.Escape(name) + @"((?: \S星)*)  <UIMain/Screens/EquipmentDetailPanel/Cards/Middle>");
+        Assert.True(card.Success, detail);
+        Assert.Equal(Math.Min(raise, 5), card.Groups[1].Value.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length);
+    }
+
     private static string Screen(string text, string tap)
     {
         int at = text.IndexOf(tap, StringComparison.Ordinal);

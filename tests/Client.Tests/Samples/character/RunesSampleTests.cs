@@ -37,10 +37,10 @@ public sealed class RunesSampleTests : StaticStateTest
         const string Hole = "  <UIMain/Screens/RetinueDetailPanel/Runes/Rune0>";
         SampleSteps.AssertInOrder(output,
         [
-            "符文槽 可镶嵌" + Hole,
+            "符文槽 +可放入 可镶嵌" + Hole,
             "符文槽 " + ItemConfigManager.GetItemConfig(RetinueRuneReplies.RuneIDBase + 2).name + Hole,
         ]);
-        Assert.Contains("符文槽 可合成  <UIMain/Screens/RetinueDetailPanel/Runes/Rune1>", output, StringComparison.Ordinal);
+        Assert.Contains("符文槽 +不可直接放入 可合成  <UIMain/Screens/RetinueDetailPanel/Runes/Rune1>", output, StringComparison.Ordinal);
         Assert.Equal(0, player.GetItemNum(RetinueRuneReplies.RuneIDBase + 2));
         Assert.Contains("进阶成功", output, StringComparison.Ordinal);
         // The one-key insert with no rune held: the server's refusal shows as the materials being short.

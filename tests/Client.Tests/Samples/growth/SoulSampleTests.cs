@@ -28,7 +28,10 @@ public sealed class SoulSampleTests : StaticStateTest
         Assert.Equal(0, player.soulPt);
         Assert.Equal((1, 5, 6), (player.fixSoulInfo!.soulLevel, player.fixSoulInfo.soulPoint, player.fixSoulInfo.soulID));
         Assert.Contains("~ 消耗: 0/" + SampleTables.SoulPointPrice(6) + "  <UIMain/Screens/FixSoulPanel/Bottom/Cost>", output, StringComparison.Ordinal);
-        Assert.Contains("魂点2 攻击+2  <UIMain/Screens/FixSoulPanel/Path/Point1>", output, StringComparison.Ordinal);
+        // A point reads its mark as a word: the next to light, and the one after still locked.
+        Assert.Contains("魂点1 待点亮  <UIMain/Screens/FixSoulPanel/Path/Point0>", output, StringComparison.Ordinal);
+        Assert.Contains("魂点2 未解锁 攻击+2  <UIMain/Screens/FixSoulPanel/Path/Point1>", output, StringComparison.Ordinal);
+        Assert.Contains("魂点1 已点亮", output, StringComparison.Ordinal);
         Assert.Contains("生命 +300 / 攻击 +2 / 防御 +3 / 暴击等级 +4 / 暴击伤害 +50", output, StringComparison.Ordinal);
         Assert.Contains("您的灵魂碎片不足", output, StringComparison.Ordinal);
         // The special rewards stand in their pop-up.

@@ -39,8 +39,8 @@ public sealed class StoneSlotsSampleTests : StaticStateTest
         // Back from the change, the pop-up shows the stone now in the slot.
         string afterChange = output[output.LastIndexOf("> 点击 史诗秘石", StringComparison.Ordinal)..];
         Assert.Contains("史诗秘石Lv.1", afterChange, StringComparison.Ordinal);
-        // The detail's last word on the slot: empty, ready for a stone.
+        // The detail's last word on the slot: empty, ready for a stone held, its green plus read as such.
         string lastSlot = output.Split('\n').Last(line => line.EndsWith("<UIMain/Screens/EquipmentDetailPanel/Stone5>", StringComparison.Ordinal));
-        Assert.Matches(@"^\[\d+\] \+  <", lastSlot);
+        Assert.Matches(@"^\[\d+\] \+可放入 \+  <", lastSlot);
     }
 }

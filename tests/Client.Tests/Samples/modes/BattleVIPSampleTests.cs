@@ -37,8 +37,10 @@ public sealed class BattleVIPSampleTests : IDisposable
             "> 点击 前往关卡  <UIMain/Screens/SmallLevelSelectPanel/SmallLevelDetailPanel/ExploreBtn>",
             // On its own line, or after the kill count the ticker tells every fiftieth kill.
             "关卡 2 进度 100",
-            // The boss's call opens the battle's own pop-up over its HUD, naming the level and its privileges.
-            "   (遮住: UIBattle/BossHUD, UIBattle/PlayerHUD, UIBattle/AccountInfoHUD)\n" + upsell,
+            // The boss's call opens the battle's own pop-up over its HUD (and the banner of the boss's
+            // appearance, while it plays), naming the level and its privileges.
+            "   (遮住: UIBattle/BossHUD, UIBattle/PlayerHUD, UIBattle/AccountInfoHUD",
+            "\n" + upsell,
             $"   VIP{next} 特权 / {SampleTables.VIPDescription(next)}",
             "[1] 充值  <UIBattle/VIPHoneyTrapPanel/RechargeBtn>",
             "> 点击 返回  <UIBattle/VIPHoneyTrapPanel/CloseBtn>",

@@ -38,9 +38,10 @@ public sealed class StartSampleTests : StaticStateTest
             "> 点击 备案  <UIRoot/UIStart/LoginPanel/FilingBtn>\n* 已在浏览器打开: 备案  " + GameDefine.FILING_REGISTRY_URL + "\n",
             "适龄提示：本游戏适合16周岁及以上的用户。",
             "> 点击 确定  <UIRoot/UIStart/LoginPanel/AgePanel/CloseBtn>",
-            // The picker lists the local server once; its row closes the picker.
-            "本地服务器  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
-            "> 点击 本地服务器  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
+            // The picker lists the local server once, its status mark read as the word for full, the
+            // status the local login service sends; its row closes the picker.
+            "本地服务器 爆满  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
+            "> 点击 本地服务器 爆满  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
             // Consent confirmed from the panel turns the toggle on; Enter then logs in.
             "> 点击 确定  <UIRoot/UIStart/LoginPanel/AgreementPanel/ConfirmBtn>",
             "(x)" + Toggle,
@@ -49,7 +50,7 @@ public sealed class StartSampleTests : StaticStateTest
             "== MainScene",
         ]);
         // The picker is closed and built anew at each opening: no row stays behind.
-        string afterPick = text[text.IndexOf("> 点击 本地服务器  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>", StringComparison.Ordinal)..];
+        string afterPick = text[text.IndexOf("> 点击 本地服务器 爆满  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>", StringComparison.Ordinal)..];
         Assert.DoesNotContain("<UIRoot/UIStart/ServerPanel/", afterPick[afterPick.IndexOf('\n')..], StringComparison.Ordinal);
         Assert.Equal(1, Engine.PlayerPrefs.GetInt("IsAgreePrivacy", 0));
     }

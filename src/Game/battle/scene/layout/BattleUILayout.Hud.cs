@@ -27,6 +27,7 @@ public static partial class BattleUILayout
         hud.playerHPLabel = Captioned(hud.normalMiscInfoRoot, "HP", T(LSInfo.生命));
         hud.playerHPSlider = new GameObject("HPBar", hud.normalMiscInfoRoot).AddComponent<UIProgressBar>();
         hud.playerShieldSlider = new GameObject("ShieldBar", hud.normalMiscInfoRoot).AddComponent<UIProgressBar>();
+        hud.playerShieldSlider.Words = BattleBarWords.Shield;
         hud.normalBottomBtnRoot = new GameObject("BottomButtons", go);
         OpenBarButton(hud.normalBottomBtnRoot, "EquipmentBtn", LSCManager.GetLS(LSInfo.装备), battle, FastImprovementState.Equipment);
         OpenBarButton(hud.normalBottomBtnRoot, "RetinueBtn", LSCManager.GetLS(LSInfo.随从), battle, FastImprovementState.Retinue);
@@ -84,7 +85,7 @@ public static partial class BattleUILayout
         button.retinueIcon = new GameObject("Portrait", go).AddComponent<UISprite>();
         button.skillIcon = new GameObject("Icon", go).AddComponent<UISprite>();
         UIProgressBar cooldown = Bar(go, "Cooldown");
-        cooldown.Words = ChargeWords;
+        cooldown.Words = BattleBarWords.Charge;
         button.skillIconCooldownSlider = cooldown;
         // The charges read after the name of what they count; the caption shows with the cooldown,
         // that is only on a slot with a skill.

@@ -48,12 +48,6 @@ public static partial class BattleUILayout
     // The text table has no plain name for the tap count.
     private const string TapsCaption = "点击次数";
 
-    // A skill's bar covers the part still to charge: it reads as the charge gathered, which drops
-    // back to empty when an enemy's skill fires or the player's is used. A full charge, as a passive
-    // enemy skill's bar stays, reads as nothing.
-    private const string ChargeCaption = "蓄力";
-    private static readonly BarWords ChargeWords = new(step => step == BarWords.Steps ? "" : ChargeCaption + " " + BarWords.Row(step), readsUncovered: true);
-
     private static BossHUD BuildBossHUD(GameObject parent)
     {
         var root = new GameObject("BossHUD", parent);
@@ -93,7 +87,7 @@ public static partial class BattleUILayout
             button.skillNameLabel = Label(go, "Name", "");
             button.skillIcon = new GameObject("Icon", go).AddComponent<UISprite>();
             button.skillIconCooldownSlider = new GameObject("Cooldown", go).AddComponent<UIProgressBar>();
-            button.skillIconCooldownSlider.Words = ChargeWords;
+            button.skillIconCooldownSlider.Words = BattleBarWords.Charge;
             button.passiveSkillEffect = new GameObject("Passive", go);
             hud.bossSkillHUDs[i] = button;
         }

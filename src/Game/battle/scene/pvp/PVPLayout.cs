@@ -65,8 +65,6 @@ public static class PVPLayout
         }
     }
 
-    private static readonly BarWords ShieldWords = new(step => step == 0 ? "" : HitCaptions.Shield + " " + BarWords.Row(step));
-
     private static PVPState State(GameObject parent, string name)
     {
         var go = new GameObject(name, parent);
@@ -75,7 +73,7 @@ public static class PVPLayout
         state.lifeCaptionLabel = Label(go, "LifeCaption", LSCManager.GetLS(LSInfo.生命));
         state.hpSlider = Bar(go, "HP");
         state.shieldSlider = Bar(go, "Shield");
-        state.shieldSlider.Words = ShieldWords;
+        state.shieldSlider.Words = BattleBarWords.Shield;
         state.skillIconRoot = new GameObject("Buffs", go);
         GameObject icon = Hidden(go, "BuffTemplate");
         SingleBuff buff = icon.AddComponent<SingleBuff>();
