@@ -16,19 +16,29 @@ public sealed class BarWords
     private const char FullCell = '■';
     private const char EmptyCell = '□';
 
+    // A float's rounding in a bar drawn over part of its length must not cost a full bar its last step.
+    private const float Slack = 1e-5f;
+
     private readonly ImmutableArray<string> words;
 
-    // A bar drawn over the part still to go (a cooldown's cover) reads the part gone.
-    private readonly bool readsUncovered;
+    // The values the bar takes when empty and when full: a bar drawn over part of its length, or over
+    // the part still to go (a cooldown's cover, full when nothing is done), reads as what it stands for.
+    private readonly float empty;
+    private readonly float full;
 
     /// <summary>
-    /// The set with a word of its own for each step, 0 (empty) to <see cref="Steps"/> (full); with
-    /// <paramref name="readsUncovered"/>, the steps are those of the part the bar leaves uncovered.
+    /// The set with a word of its own for each step, 0 (empty) to <see cref="Steps"/> (full), for a
+    /// bar whose value is <paramref name="empty"/> when what it shows is empty and <paramref name="full"/> when full.
     /// </summary>
-    public BarWords(Func<int, string> word, bool readsUncovered = false)
+    public BarWords(Func<int, string> word, float empty = 0f, float full = 1f)
     {
-        this.readsUncovered = readsUncovered;
         ArgumentNullException.ThrowIfNull(word);
+        if (empty == full)
+        {
+            throw new ArgumentException("a bar's empty and full values differ", nameof(full));
+        }
+        this.empty = empty;
+        this.full = full;
         var made = ImmutableArray.CreateBuilder<string>(Steps + 1);
         for (var step = 0; step <= Steps; step++)
         {
@@ -64,6 +74,10 @@ public sealed class BarWords
         return Math.Clamp((int)(fill * Steps), 1, Steps - 1);
     }
 
-    /// <summary>The word for a fill.</summary>
-    public string For(float fill) => words[StepOf(readsUncovered ? 1f - fill : fill)];
+    /// <summary>The word for a bar's value.</summary>
+    public string For(float value)
+    {
+        var share = (value - empty) / (full - empty);
+        return words[StepOf(share > 1f - Slack ? 1f : share < Slack ? 0f : share)];
+    }
 }

@@ -31,10 +31,14 @@ public partial class BossHUD : Component
     public UILabel? recentPtLabel;
     public GameObject? survivorBossHUDRoot;
 
+    /// <summary>The life bar's values for no life and full life: its frame art covers the ends.</summary>
+    public const float DrawnEmpty = 0.04f;
+    public const float DrawnFull = 0.94f;
+
     /// <summary>An empty bar shows 4 % and a full one 94 %, so the frame art stays readable.</summary>
     public float BossHPSliderValue
     {
-        set => bossHPSlider?.Set(0.04f + (0.9f * Math.Clamp(value, 0f, 1f)));
+        set => bossHPSlider?.Set(DrawnEmpty + ((DrawnFull - DrawnEmpty) * Math.Clamp(value, 0f, 1f)));
     }
 
     /// <summary>Sets the HUD up for a new enemy; without one only the skill clocks restart and the rage line clears.</summary>

@@ -4,7 +4,7 @@ using Testing;
 
 namespace Game.Tests.Battle.Scene;
 
-/// <summary>What the battle says by pictures alone, read as words: its banners while they play, an enemy skill's charge.</summary>
+/// <summary>What the battle says by pictures alone, read as words: its banners while they play, a skill's charge, the boss's life.</summary>
 [Collection(StaticsCollection.Name)]
 public sealed class BattleBannerWordsTests : BattleUITest
 {
@@ -25,7 +25,10 @@ public sealed class BattleBannerWordsTests : BattleUITest
     [MemberData(nameof(Banners))]
     public void ABanner_ReadsAsItsWordWhileItPlays_AndLeavesTheScreenWhenItEnds(string field, string word)
     {
-        var banner = (Animation)typeof(BattleManager).GetField(field)!.GetValue(battle)!;
+        // A copy of the layout's banner, as the client makes the battle UI from its template.
+        var built = (Animation)typeof(BattleManager).GetField(field)!.GetValue(battle)!;
+        Animation banner = GameObject.Instantiate(built.GameObject, built.GameObject.Parent).GetComponent<Animation>()!;
+        GameObject.DestroyImmediate(built.GameObject);
 
         banner.GameObject.SetActive(true);
         banner.Play();
@@ -51,5 +54,21 @@ public sealed class BattleBannerWordsTests : BattleUITest
         skill.SetProgress(charged);
 
         Assert.Equal(word, skill.skillIconCooldownSlider!.Words!.For(skill.skillIconCooldownSlider.Value));
+    }
+
+    // The boss's bar is drawn between its frame's ends: it reads as the life left, a full one full.
+    [Theory]
+    [InlineData(1f, 10)]
+    [InlineData(0.999f, 9)]
+    [InlineData(0.5f, 5)]
+    [InlineData(0.001f, 1)]
+    [InlineData(0f, 0)]
+    public void TheBossesLifeBar_ReadsAsTheLifeLeft(float life, int step)
+    {
+        BossHUD hud = battle.theBossHUD!;
+
+        hud.BossHPSliderValue = life;
+
+        Assert.Equal(BarWords.Row(step), hud.bossHPSlider!.Words!.For(hud.bossHPSlider.Value));
     }
 }

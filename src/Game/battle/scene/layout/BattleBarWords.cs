@@ -13,7 +13,10 @@ public static class BattleBarWords
     /// back to empty when an enemy's skill fires or the player's is used. A full charge, as a passive
     /// enemy skill's bar stays, reads as nothing.
     /// </summary>
-    public static BarWords Charge { get; } = new(step => step == BarWords.Steps ? "" : ChargeCaption + " " + BarWords.Row(step), readsUncovered: true);
+    public static BarWords Charge { get; } = new(step => step == BarWords.Steps ? "" : ChargeCaption + " " + BarWords.Row(step), empty: 1f, full: 0f);
+
+    /// <summary>The boss's life bar, drawn between its frame's ends (<see cref="BossHUD.DrawnEmpty"/> to <see cref="BossHUD.DrawnFull"/>): it reads as the life left.</summary>
+    public static BarWords BossLife { get; } = new(BarWords.Row, BossHUD.DrawnEmpty, BossHUD.DrawnFull);
 
     /// <summary>A shield bar says it is the shield's, and reads as nothing while it holds none.</summary>
     public static BarWords Shield { get; } = new(step => step == 0 ? "" : HitCaptions.Shield + " " + BarWords.Row(step));

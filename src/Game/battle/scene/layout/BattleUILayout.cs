@@ -56,6 +56,7 @@ public static partial class BattleUILayout
         hud.normalBOSSHUDRoot = normal;
         hud.bossHPLabel = Captioned(normal, "HP", T(LSInfo.生命));
         hud.bossHPSlider = new GameObject("HPBar", normal).AddComponent<UIProgressBar>();
+        hud.bossHPSlider.Words = BattleBarWords.BossLife;
         hud.enemyNameLabel = Label(normal, "Name", "");
         hud.enemyLevelMark = new GameObject("LevelMark", normal);
         Label(hud.enemyLevelMark, "Caption", "Lv");
@@ -143,7 +144,7 @@ public static partial class BattleUILayout
         battle.winEffectRoot.SetActive(false);
     }
 
-    /// <summary>A banner that reads its word while its clip plays: the clip's end takes it off the screen, as it fades out.</summary>
+    /// <summary>A banner that reads its word while its clip plays (<see cref="BattleBanner"/>).</summary>
     private static Animation Mark(GameObject parent, string name, string banner)
     {
         var go = new GameObject(name, parent);
@@ -152,7 +153,7 @@ public static partial class BattleUILayout
         var clip = new AnimationClip(name, 1.5f);
         animation.AddClip(clip);
         animation.DefaultClip = clip;
-        animation.Ended += _ => go.SetActive(false);
+        go.AddComponent<BattleBanner>();
         go.SetActive(false);
         return animation;
     }
