@@ -32,7 +32,11 @@ public sealed class EnemySkillsSampleTests : IDisposable
             "] 护盾 3  " + Area + "Normal/Shield1>",
             "~ [7] 护盾 2  " + Area + "Normal/Shield0>",
             "> 点击 护盾 1  " + Area + "Normal/Shield0>",
+            // The charged blow comes with its banner; dodged, the dodge's banner follows and the charge's goes.
+            "   BOSS蓄力\n",
             "> 点击 躲避点 1  " + Area + "AvoidAttack/Grids/Grid1>",
+            "~ 躲避成功  <UIBattle/AvoidSuccessMark>",
+            "- BOSS蓄力  <UIBattle/BossChargeMark>",
             // The channel's three break points, two taps each; a spent point goes.
             "[1] 打断 2  " + Area + "Interruption/Break0>\n[2] 打断 2  " + Area + "Interruption/Break1>\n[3] 打断 2  " + Area + "Interruption/Break2>",
             "> 点击 打断 1  " + Area + "Interruption/Break0>",
@@ -41,8 +45,11 @@ public sealed class EnemySkillsSampleTests : IDisposable
             "> 点击 打断 1  " + Area + "Interruption/Break2>",
             // Broken, the channel opens the weak point in place of the tap area.
             "] 弱点  " + Area + "CriticalHit/CriticalTap>",
+            "   弱点暴露\n",
             "> 点击 弱点  " + Area + "CriticalHit/CriticalTap>",
         ]);
+        // Each skill's bar reads as the charge it has gathered, a line as it crosses each tenth.
+        Assert.Matches(@"\n~ 蓄力 [■□]{10}  <UIBattle/BossHUD/Skills/Skill\d/Cooldown>\n", text);
         string afterWeak = text[weak..];
         // Its taps hit, and once its three seconds are up the tap area is back.
         Assert.Contains("<UIBattle/ClickDamageEffectManager/Numbers/ClickDamageEffect", afterWeak, StringComparison.Ordinal);
