@@ -21,6 +21,8 @@ public sealed class HubSampleTests : StaticStateTest
 
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);
+        // The lottery box that holds a rare item reads its glow.
+        Assert.Contains("宝箱 稀有  <UIMain/Screens/ActivityPanel/Detail/TimeLimitLotteryActivity/Boxes/Box1>", text, StringComparison.Ordinal);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The code's 100 diamonds, the first spending reward's 5000 gold, the first single recharge's 30 diamonds.
         Assert.Contains("* 钻石 5100 (+100)", text, StringComparison.Ordinal);

@@ -26,6 +26,8 @@ public sealed class RulesSampleTests : StaticStateTest
 
         Assert.True(code == 0, output + errors);
         SampleScreenCheck.AssertReadable(output, errors);
+        // The realm's badge reads as its tier and each of its stars as a star: the veteran's realm 1 has one.
+        Assert.Contains("   境界2阶\n   ★\n   灵境\n", output, StringComparison.Ordinal);
         // The raise pop-up tells the forced raise in fruits from the one bought with diamonds.
         Assert.Contains("] 法则果实提升  <UIMain/Screens/RulePanel/UpgradePopUp/TalentNotEnough/FruitEnough/FruitUpgradeBtn>", output, StringComparison.Ordinal);
         Assert.Contains("] 钻石提升  <UIMain/Screens/RulePanel/UpgradePopUp/TalentNotEnough/DiamondUpgradeBtn>", output, StringComparison.Ordinal);
