@@ -126,9 +126,9 @@ public partial class UIStart : Component
     /// <summary>The sprite of a server's status mark, or null when the status leaves the mark as it is.</summary>
     public static string? StatusSprite(SERVER_STATUS status) => status switch
     {
-        SERVER_STATUS.Full => SpriteWordTable.ServerFull,
-        SERVER_STATUS.New => SpriteWordTable.ServerNew,
-        SERVER_STATUS.Notice or SERVER_STATUS.MaitainanceAndNeedToPopUpNotice or SERVER_STATUS.MaitainanceAndNeedToPopUpNotice2 => SpriteWordTable.ServerClosed,
+        SERVER_STATUS.Full => "Label1",
+        SERVER_STATUS.New => "Label2",
+        SERVER_STATUS.Notice or SERVER_STATUS.MaitainanceAndNeedToPopUpNotice or SERVER_STATUS.MaitainanceAndNeedToPopUpNotice2 => "Label3",
         _ => null,
     };
 }

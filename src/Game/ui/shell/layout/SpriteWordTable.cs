@@ -40,11 +40,6 @@ public static class SpriteWordTable
     /// <summary>A digit in a cube wheel's window.</summary>
     public static string CubeDigit(int digit) => "CubeDigit" + digit.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>A server's status marks: full, new, and closed for maintenance (its message is the connection's error).</summary>
-    public const string ServerFull = "Label1";
-    public const string ServerNew = "Label2";
-    public const string ServerClosed = "Label3";
-
     /// <summary>The glow over a lottery box that holds one of the rare items.</summary>
     public const string LotteryRareGlow = "LotteryRareGlow";
 
@@ -111,9 +106,10 @@ public static class SpriteWordTable
         {
             SpriteWords.Register(CubeDigit(digit), digit.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
-        SpriteWords.Register(ServerFull, "爆满");
-        SpriteWords.Register(ServerNew, "新服");
-        SpriteWords.Register(ServerClosed, "维护");
+        // A server's status marks: full, new, and closed for maintenance (its message is the connection's error).
+        SpriteWords.Register(UIStart.StatusSprite(SERVER_STATUS.Full)!, "爆满");
+        SpriteWords.Register(UIStart.StatusSprite(SERVER_STATUS.New)!, "新服");
+        SpriteWords.Register(UIStart.StatusSprite(SERVER_STATUS.MaitainanceAndNeedToPopUpNotice)!, "维护");
         SpriteWords.Register(LotteryRareGlow, "稀有");
         for (int tier = 1; tier <= RealmBadgeTiers; tier++)
         {
