@@ -106,13 +106,13 @@ public class WantedItem1 : Component
                 SetLeftTime(0);
                 killPart?.SetActive(true);
                 KillerName?.Text = mBoss?.killerName ?? "";
-                StateSprite?.SpriteName = "state1";
+                StateSprite?.SpriteName = SpriteWordTable.WantedBossSlain;
                 RewardBtn?.SetActive(mBoss?.isAttack == true);
                 break;
             case BOSS_STATE.EscapeState:
                 SetLeftTime(0);
                 killPart?.SetActive(false);
-                StateSprite?.SpriteName = "state2";
+                StateSprite?.SpriteName = SpriteWordTable.WantedBossEscaped;
                 RewardBtn?.SetActive(false);
                 break;
         }

@@ -28,7 +28,7 @@ public class WantedItem2 : Component
         }
         bool podium = detail.rank < 4;
         RankLabel?.Text = podium ? "" : detail.rank.ToString(CultureInfo.InvariantCulture);
-        RankSprite?.SpriteName = podium ? "icon" + detail.rank.ToString(CultureInfo.InvariantCulture) : "icon4";
+        RankSprite?.SpriteName = SpriteWordTable.PodiumMedal(podium ? detail.rank : 4);
         Reward?.Text = detail.reborns.ToString(CultureInfo.InvariantCulture);
     }
 }

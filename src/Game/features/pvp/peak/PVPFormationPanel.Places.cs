@@ -29,7 +29,7 @@ public partial class PVPFormationPanel
 
     public int GetCurrentInFormationRetinueNum() => formationRetinueIDs.Count(id => id > 0);
 
-    public void ChangeDFFlashSpriteToHighlight() => SetFlash("HighLight2");
+    public void ChangeDFFlashSpriteToHighlight() => SetFlash(SpriteWordTable.RemoveAreaLit);
 
     public void ChangeDFFlashSpriteToNormal() => SetFlash("HighLight");
 

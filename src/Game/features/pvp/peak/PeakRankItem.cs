@@ -38,7 +38,7 @@ public class PeakRankItem : Component
         SetText(RankNum, podium ? "" : entry.rank.ToString(CultureInfo.InvariantCulture));
         if (RankIcon != null)
         {
-            RankIcon.SpriteName = podium ? "icon" + entry.rank.ToString(CultureInfo.InvariantCulture) : "icon4";
+            RankIcon.SpriteName = SpriteWordTable.PodiumMedal(podium ? entry.rank : 4);
         }
         List<C_RewardItem> items = entry.rewardItems?.Items ?? [];
         ShowReward(reward1Root, Reward1, items.Find(item => item.Type == REWARD_ITEM_TYPE.WarriorGold));

@@ -57,6 +57,13 @@ public static class SpriteWordTable
     /// <summary>The medal of a ranking's first three places.</summary>
     public static string RankMedal(int rank) => "RankMedal" + rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
+    /// <summary>The medal of a ranking list's row for ranks 1 to 3, and the plain mark of the others, whose label tells the rank.</summary>
+    public static string PodiumMedal(int rank) => "icon" + rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>A wanted boss's end: slain, or escaped.</summary>
+    public const string WantedBossSlain = "state1";
+    public const string WantedBossEscaped = "state2";
+
     /// <summary>The lock over a companion's exclusive-equipment or soul-contract slot below its opening rank.</summary>
     public const string SpecialSlotLock = "SpecialSlotLock";
 
@@ -66,6 +73,9 @@ public static class SpriteWordTable
     /// </summary>
     public const string GreenPlus = "greenPlus";
     public const string YellowPlus = "yellowPlus";
+
+    /// <summary>The peak formation's remove area lit under a dragged companion: letting go there takes it out.</summary>
+    public const string RemoveAreaLit = "HighLight2";
 
     /// <summary>The battle's banners: the boss appears, a special enemy comes, the boss charges a blow, its weak point opens, the blow dodged or not.</summary>
     public const string BossAppearBanner = "BossAppearBanner";
@@ -125,11 +135,16 @@ public static class SpriteWordTable
         SpriteWords.Register(SoulPointLocked, "未解锁");
         for (int rank = 1; rank <= 3; rank++)
         {
-            SpriteWords.Register(RankMedal(rank), "第" + rank.ToString(System.Globalization.CultureInfo.InvariantCulture) + "名");
+            string place = "第" + rank.ToString(System.Globalization.CultureInfo.InvariantCulture) + "名";
+            SpriteWords.Register(RankMedal(rank), place);
+            SpriteWords.Register(PodiumMedal(rank), place);
         }
+        SpriteWords.Register(WantedBossSlain, "已击杀");
+        SpriteWords.Register(WantedBossEscaped, "已逃跑");
         SpriteWords.Register(SpecialSlotLock, "未解锁");
         SpriteWords.Register(GreenPlus, "+可放入");
         SpriteWords.Register(YellowPlus, "+不可直接放入");
+        SpriteWords.Register(RemoveAreaLit, "松开即下阵");
         SpriteWords.Register(BossAppearBanner, "BOSS出现");
         SpriteWords.Register(SpecialEncounterBanner, "特殊敌人出现");
         SpriteWords.Register(BossChargeBanner, "BOSS蓄力");

@@ -18,7 +18,7 @@ public sealed class SpriteWordsOfLayoutsTests : StaticStateTest
     {
         ["BigBlack"] = "a backdrop",
         ["FlyingObject"] = "the team battle's flying strike: the hit's numbers and the bars tell what it did",
-        ["HighLight"] = "the remove area's glow under a drag: the area's caption names it",
+        ["HighLight"] = "the peak formation's remove area at rest: it reads a word once lit under a drag",
         ["HookClockFace"] = "the hang-up clock's face: its label tells the time",
         ["HourHand"] = "the hang-up clock's hand: its label tells the time",
         ["MinuteHand"] = "the hang-up clock's hand: its label tells the time",
@@ -73,6 +73,11 @@ public sealed class SpriteWordsOfLayoutsTests : StaticStateTest
         { "pink star", HelperTools.GetStarSpriteFromStarValue(8) },
         { "green plus", SpriteWordTable.GreenPlus },
         { "yellow plus", SpriteWordTable.YellowPlus },
+        { "remove area lit", SpriteWordTable.RemoveAreaLit },
+        { "a ranking's first place", SpriteWordTable.PodiumMedal(1) },
+        { "a ranking's third place", SpriteWordTable.PodiumMedal(3) },
+        { "a wanted boss slain", SpriteWordTable.WantedBossSlain },
+        { "a wanted boss escaped", SpriteWordTable.WantedBossEscaped },
     };
 
     [Theory]
