@@ -33,6 +33,8 @@ public static class ClientUpdateScene
         screen.stateLabel = new GameObject("State", screenObject).AddComponent<UILabel>();
         // The bar shows only while files are copied, downloaded or unpacked; the progress line goes with it.
         screen.progressBar = new GameObject("ProgressBar", screenObject).AddComponent<UISlider>();
+        // Nothing done yet: the bar reads empty until the first progress.
+        screen.progressBar.Set(0f, notify: false);
         screen.progressLabel = LayoutParts.Captioned(screen.progressBar.GameObject, "Progress", ProgressCaption);
         screen.progressBar.GameObject.SetActive(false);
         // The screen's own buttons: ask the version again, and empty the data folder.

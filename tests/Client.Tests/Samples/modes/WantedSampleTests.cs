@@ -39,15 +39,17 @@ public sealed class WantedSampleTests : IDisposable
             "* " + TickerItems.Item(50006) + " 2 (+1)",
             "(x) 奖励" + RewardTab,
         ]);
-        // The ranking: the scripted players, then the player fourth with the boss's 40 HP of damage.
+        // The ranking: the scripted players, the first three by their medals, then the player fourth
+        // with the boss's 40 HP of damage.
         Assert.Contains("Corvin", text, StringComparison.Ordinal);
+        Assert.Contains("1. 第1名 Aldric", text, StringComparison.Ordinal);
         Assert.Contains("4 Visitor 1 40", text, StringComparison.Ordinal);
-        // The boss list at first: the two shared bosses, one killed by another player, one escaped;
-        // leaving it clears both, so it is empty when opened again.
+        // The boss list at first: the two shared bosses, one killed by another player, one escaped,
+        // each end read from its mark; leaving it clears both, so it is empty when opened again.
         const string List = "  <UIMain/Screens/WantedBossPanel/List/Rows/parent/";
-        Assert.Contains("噩梦沼泽巨魔 Brana 00:00 Aldric" + List + "0>", text, StringComparison.Ordinal);
-        Assert.Contains("骷髅王 Corvin 00:00" + List + "1>", text, StringComparison.Ordinal);
-        Assert.DoesNotContain("Brana 00:00 Aldric" + List, text[text.LastIndexOf("Corvin 00:00", StringComparison.Ordinal)..], StringComparison.Ordinal);
+        Assert.Contains("噩梦沼泽巨魔 Brana 00:00 已击杀 Aldric" + List + "0>", text, StringComparison.Ordinal);
+        Assert.Contains("骷髅王 Corvin 00:00 已逃跑" + List + "1>", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("Brana 00:00 已击杀 Aldric" + List, text[text.LastIndexOf("Corvin 00:00", StringComparison.Ordinal)..], StringComparison.Ordinal);
         // The escaped fight: the finder is asked to share, and the shared boss stands on the list, alive.
         int escaped = text.IndexOf("<UIBattle/WantedBossBattlePanel/Escape/ConfirmBtn>", StringComparison.Ordinal);
         Assert.True(escaped > 0, text);

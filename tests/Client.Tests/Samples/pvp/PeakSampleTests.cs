@@ -22,6 +22,9 @@ public sealed class PeakSampleTests : StaticStateTest
 
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors.ToString());
+        // The ranking's first three read their medals as their places.
+        Assert.Contains("      1. 第1名 S2. Edda ", text, StringComparison.Ordinal);
+        Assert.Contains("      3. 第3名 S2. Gerd ", text, StringComparison.Ordinal);
         // An exchange's cost card tells the count held over the count it takes.
         Assert.Matches(@"\] \S+ \d+ 拥有/需要 \d+/\d+  <UIMain/Screens/PeakArenaPanel/List/Rows/Shop0/Cost1>", text);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
