@@ -54,7 +54,7 @@ public partial class ChatPanel : Component
     {
         for (int i = 0; i < channelSpList.Length; i++)
         {
-            channelSpList[i].SpriteName = i == (int)channel ? "Tips_Light" : "Tips";
+            channelSpList[i].SpriteName = i == (int)channel ? SpriteWordTable.ChatChannelLit : "Tips";
         }
         if (channel == ChatType.Guild)
         {

@@ -47,6 +47,8 @@ public sealed class GuildAffairsSampleTests : StaticStateTest
             "   会长: Veteran\n   对内公告: 每晚八点打首领\n",
             "] 修改对内公告  <UIMain/Screens/GuildPanel/InGuild/Affair/Info/EditNoticeBtn>\n",
             "] 修改对外公告  <UIMain/Screens/GuildPanel/InGuild/Affair/Info/EditRecruitmentBtn>\n",
+            // The guild channel's tab is lit, and reads so.
+            "] 当前 公会  <UIMain/Screens/ChatPanel/Tabs/GuildBtn>",
             "1. 【公会】 Veteran：Hello guild  <UIMain/Screens/ChatPanel/Content/Lines/Line0>",
             "2. 【公会】 Aria：新人你好，一起冒险吧！  <UIMain/Screens/ChatPanel/Content/Lines/Line1>",
         ];

@@ -74,6 +74,9 @@ public static class SpriteWordTable
     public const string GreenPlus = "greenPlus";
     public const string YellowPlus = "yellowPlus";
 
+    /// <summary>The chat's lit channel tab: the channel shown.</summary>
+    public const string ChatChannelLit = "Tips_Light";
+
     /// <summary>The peak formation's remove area lit under a dragged companion: letting go there takes it out.</summary>
     public const string RemoveAreaLit = "HighLight2";
 
@@ -144,6 +147,7 @@ public static class SpriteWordTable
         SpriteWords.Register(SpecialSlotLock, "未解锁");
         SpriteWords.Register(GreenPlus, "+可放入");
         SpriteWords.Register(YellowPlus, "+不可直接放入");
+        SpriteWords.Register(ChatChannelLit, "当前");
         SpriteWords.Register(RemoveAreaLit, "松开即下阵");
         SpriteWords.Register(BossAppearBanner, "BOSS出现");
         SpriteWords.Register(SpecialEncounterBanner, "特殊敌人出现");

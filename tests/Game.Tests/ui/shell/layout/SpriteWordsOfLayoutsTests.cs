@@ -74,6 +74,7 @@ public sealed class SpriteWordsOfLayoutsTests : StaticStateTest
         { "green plus", SpriteWordTable.GreenPlus },
         { "yellow plus", SpriteWordTable.YellowPlus },
         { "remove area lit", SpriteWordTable.RemoveAreaLit },
+        { "chat channel shown", SpriteWordTable.ChatChannelLit },
         { "a ranking's first place", SpriteWordTable.PodiumMedal(1) },
         { "a ranking's third place", SpriteWordTable.PodiumMedal(3) },
         { "a wanted boss slain", SpriteWordTable.WantedBossSlain },
