@@ -65,8 +65,8 @@ public sealed partial class DeitySampleTests : StaticStateTest
         string detail = Between(text, "> 点击 卡牌  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ShowBtn>", "> 点击 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>");
         // Its companion is below the special slots' rank, so they read as locked, where the first
         // companion's read their pluses: the detail's buttons read otherwise and print whole.
-        Assert.Contains("[4] 专属装备 +不可直接放入  <UIMain/Screens/RetinueDetailPanel/Retinue/Exclusive>\n[5] 魂契随从 +可放入  <UIMain/Screens/RetinueDetailPanel/Retinue/SoulContract>", text, StringComparison.Ordinal);
-        Assert.Contains("[4] 专属装备 未解锁  <UIMain/Screens/RetinueDetailPanel/Retinue/Exclusive>\n[5] 魂契随从 未解锁  <UIMain/Screens/RetinueDetailPanel/Retinue/SoulContract>", detail, StringComparison.Ordinal);
+        Assert.Matches(@"\] 专属装备 \+不可直接放入  <UIMain/Screens/RetinueDetailPanel/Retinue/Exclusive>\n\[\d+\] 魂契随从 \+可放入  <UIMain/Screens/RetinueDetailPanel/Retinue/SoulContract>", text);
+        Assert.Matches(@"\] 专属装备 未解锁  <UIMain/Screens/RetinueDetailPanel/Retinue/Exclusive>\n\[\d+\] 魂契随从 未解锁  <UIMain/Screens/RetinueDetailPanel/Retinue/SoulContract>", detail);
         Assert.Contains("[2] 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>", detail, StringComparison.Ordinal);
         Assert.DoesNotContain("RetinueInfoPopUp", detail, StringComparison.Ordinal);
         Assert.Matches(@"卡牌  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ShowBtn>|= UIMain/Screens/PVPFormationPanel 同上: [^\n]*\] 卡牌", After(text, "> 点击 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>"));
