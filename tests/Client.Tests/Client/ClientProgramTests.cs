@@ -316,7 +316,8 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Contains("1. 【世界】 Visitor：Hello everyone  <", output[chat..], StringComparison.Ordinal);
         Assert.Contains("2. 【世界】 " + SampleData.SampleTables.ChatFriendName + "：" + SampleData.SampleTables.ChatFriendLine + "  <", output[chat..], StringComparison.Ordinal);
         Assert.Contains("   钻石: " + (diamonds - SampleData.SampleTables.WorldLineDiamonds).ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[chat..], StringComparison.Ordinal);
-        Assert.DoesNotContain("Hello everyone", errors, StringComparison.Ordinal);
+        // The request's log line names the channel, the sender and the line as written.
+        Assert.Contains("C2S_SENDCHATCONTENT tabId = 1playerName = Visitorcontent = Hello everyonesendTime = ", errors, StringComparison.Ordinal);
     }
 
     /// <summary>Rising values, each a whole number of steps, ending at the last kill's value or the one before.</summary>
