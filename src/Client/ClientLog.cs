@@ -21,19 +21,21 @@ public sealed class ClientLog : IDisposable
 
     private readonly TextWriter errors;
     private readonly LogFile? file;
+    private readonly bool allOnErrors;
 
-    private ClientLog(TextWriter errors, LogFile? file)
+    private ClientLog(TextWriter errors, LogFile? file, bool allOnErrors)
     {
         // Lines come from the frame thread and the socket threads at once.
         this.errors = TextWriter.Synchronized(errors);
         this.file = file;
+        this.allOnErrors = allOnErrors;
         SocketLines = new LineWriter(WriteLine);
     }
 
     /// <summary>The writer the socket threads' lines go to, line by line.</summary>
     public TextWriter SocketLines { get; }
 
-    /// <summary>The file the lines go to; null when they all go to the error output.</summary>
+    /// <summary>The file the lines go to; null when they all go to the error output, or when no file could be made.</summary>
     public string? FilePath => file?.FilePath;
 
     /// <summary>The problem of a setting of <see cref="Variable"/>, naming it; null when it is good (unset included).</summary>
@@ -43,7 +45,7 @@ public sealed class ClientLog : IDisposable
             : Variable + " takes only " + ErrorOutput + " (every log line on the error output); unset, the log goes to " + FileName + " in the data folder";
 
     /// <summary>Every line on <paramref name="errors"/>.</summary>
-    public static ClientLog ToErrors(TextWriter errors) => new(errors, null);
+    public static ClientLog ToErrors(TextWriter errors) => new(errors, null, allOnErrors: true);
 
     /// <summary>
     /// The log as <paramref name="setting"/> (the value of <see cref="Variable"/>) chooses: in
@@ -63,15 +65,18 @@ public sealed class ClientLog : IDisposable
         {
             errors.WriteLine("[" + LogLevel.Warning + "] the log cannot be kept in " + path + " (" + problem + "): only its warnings and errors are shown");
         }
-        return new ClientLog(errors, file);
+        return InFile(file, errors);
     }
 
-    /// <summary>An engine log line: in the file, and also on the error output when it warns or fails (or when there is no file).</summary>
+    /// <summary>The log kept in <paramref name="file"/> (none: not kept), as <see cref="Open"/> makes it.</summary>
+    internal static ClientLog InFile(LogFile? file, TextWriter errors) => new(errors, file, allOnErrors: false);
+
+    /// <summary>An engine log line: in the file, and also on the error output when it warns or fails.</summary>
     public void Write(LogEntry entry)
     {
         string line = "[" + entry.Level + "] " + entry.Text;
         file?.WriteLine(line);
-        if (file is null || entry.Level >= LogLevel.Warning)
+        if (allOnErrors || entry.Level >= LogLevel.Warning)
         {
             ToErrorOutput(line);
         }
@@ -82,13 +87,13 @@ public sealed class ClientLog : IDisposable
     {
         // The socket threads' lines carry error texts and call stacks: one line each, escaped as the log's own.
         string escaped = ControlText.ForLog(line);
-        if (file is not null)
+        if (allOnErrors)
         {
-            file.WriteLine(escaped);
+            ToErrorOutput(escaped);
         }
         else
         {
-            ToErrorOutput(escaped);
+            file?.WriteLine(escaped);
         }
     }
 
