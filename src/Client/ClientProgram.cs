@@ -115,7 +115,7 @@ public static class ClientProgram
             localServer.OwnClientEnd = () => Kestrel.Network.Client.Instance.LocalEndPoint;
         }
         // No browser here: a page the game opens is told as a line of the play.
-        SystemBrowser.Opener = (title, url) => output.WriteLine($"* 已在浏览器打开: {ControlText.ForScreen(title)}  {ControlText.ForScreen(url)}");
+        SystemBrowser.Opener = (title, url) => output.WriteLine($"* {(SystemBrowser.IsStoreLink(url) ? "已在应用商店打开" : "已在浏览器打开")}: {ControlText.ForScreen(title)}  {ControlText.ForScreen(url)}");
         // The local server's per-run secret is the store login's token: only this client is its player.
         var channel = new ClientChannel(localServer is null ? null : localServer.Replies.SetOf<RechargeReplies>().Settle, output, localServer?.LoginSecret);
         QuickSDK.Current = channel;

@@ -23,7 +23,7 @@ public sealed class PeakSampleTests : StaticStateTest
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         // An exchange's cost card tells the count held over the count it takes.
-        Assert.Matches(@"\] \S+ \d+ 拥有/需要 \d+/\d+  <UIMain/Screens/PeakArenaPanel/List/Rows/Shop0/Cost1>", text);
+        Assert.Matches(@"\] \S+ \d+ 拥有/需要 \d+/\d+  <UIMain/Screens/PeakArenaPanel/List/Rows/0\[1\]/Cost1>", text);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The arena's opponents from other servers.
         Assert.Contains("Edda S2", text, StringComparison.Ordinal);
@@ -54,8 +54,8 @@ public sealed class PeakSampleTests : StaticStateTest
         Assert.Contains("S1. Visitor", text, StringComparison.Ordinal);
         // The points target paid 30 warrior gold; one exchange of 40 bought a raise stone.
         Assert.Contains("勇士金币 30 已领取", text, StringComparison.Ordinal);
-        Assert.Contains("剩余: 4/5  <UIMain/Screens/PeakArenaPanel/List/Rows/Shop0>", text, StringComparison.Ordinal);
-        Assert.Contains("勇士金币 40 拥有/需要 110/40  <UIMain/Screens/PeakArenaPanel/List/Rows/Shop0/Cost1>", text, StringComparison.Ordinal);
+        Assert.Contains("剩余: 4/5  <UIMain/Screens/PeakArenaPanel/List/Rows/0[1]>", text, StringComparison.Ordinal);
+        Assert.Contains("勇士金币 40 拥有/需要 110/40  <UIMain/Screens/PeakArenaPanel/List/Rows/0[1]/Cost1>", text, StringComparison.Ordinal);
         Assert.Equal(110, GameData.Instance.playerInfo.warroridGold);
     }
 }
