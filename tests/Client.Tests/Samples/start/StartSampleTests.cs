@@ -41,8 +41,7 @@ public sealed class StartSampleTests : StaticStateTest
             "> 点击 确定  <UIRoot/UIStart/LoginPanel/AgePanel/CloseBtn>",
             // The picker covers the server button, lists the local server once, and once again after
             // closing and opening; its row closes the picker.
-            "本地服务器  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
-            "! 点击: 被上层遮住: UIRoot/UIStart/LoginPanel/ServerBtn",
+            "\n   (遮住: UIRoot/Title, UIRoot/UIStart/LoginPanel)\n[1] 本地服务器  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
             "> 点击 取消  <UIRoot/UIStart/ServerPanel/CloseBtn>",
             "> 点击 本地服务器  <UIRoot/UIStart/LoginPanel/ServerBtn>",
             "本地服务器  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
