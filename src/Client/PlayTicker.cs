@@ -5,11 +5,24 @@ namespace HeadlessClient;
 /// <summary>
 /// One line per frame in which the play moved on, read from the client state after the frame:
 /// the stage and its progress, kills reported to the server, gold, diamonds, level, experience,
-/// stamina and items gained or spent, in the game's words (an item by its name and id). Lines start with "* ", apart from the screens, so a long
-/// unattended run can keep its screens off and still tell what happened.
+/// stamina, the currencies the profile counts apart from the bag (gem essence, rune energy, the
+/// arena, ladder, warrior and peak currencies, each by its item's name) and items gained or spent,
+/// in the game's words (an item by its name and id). Lines start with "* ", apart from the screens,
+/// so a long unattended run can keep its screens off and still tell what happened.
 /// </summary>
 public sealed class PlayTicker(TextWriter output, Func<int>? killsReported = null)
 {
+    // Currencies the profile holds outside the bag, each also an item that names it.
+    private static readonly (SPECIAL_ITEM_ID ID, Func<C_PlayerInfo, double> Held)[] Currencies =
+    [
+        (SPECIAL_ITEM_ID.GemEssence, p => p.Energy),
+        (SPECIAL_ITEM_ID.runeEnergy, p => p.runeMana),
+        (SPECIAL_ITEM_ID.ArenaToken, p => p.arenaToken),
+        (SPECIAL_ITEM_ID.DamageLadderToken, p => p.damageToken),
+        (SPECIAL_ITEM_ID.WarriorGold, p => p.warroridGold),
+        (SPECIAL_ITEM_ID.PeakGold, p => p.peakGold),
+    ];
+
     private Snapshot? last;
 
     public void AfterFrame()
@@ -46,6 +59,10 @@ public sealed class PlayTicker(TextWriter output, Func<int>? killsReported = nul
         Change(parts, "等级", a.Level, b.Level);
         Change(parts, "经验", a.Exp, b.Exp);
         Change(parts, "体力", a.Stamina, b.Stamina);
+        for (var i = 0; i < Currencies.Length; i++)
+        {
+            Change(parts, CurrencyName(Currencies[i].ID), a.Currencies[i], b.Currencies[i]);
+        }
         foreach (var (id, count) in b.Items)
         {
             Change(parts, ItemName(id), a.Items.GetValueOrDefault(id), count);
@@ -77,13 +94,17 @@ public sealed class PlayTicker(TextWriter output, Func<int>? killsReported = nul
             ? row.name + "(编号 " + N(id) + ")"
             : "物品(编号 " + N(id) + ")";
 
+    /// <summary>A currency by the name of its item, as its screens show it; its id when the item has no row.</summary>
+    private static string CurrencyName(SPECIAL_ITEM_ID id) =>
+        ItemConfigManager.itemConfigDic.TryGetValue((int)id, out ItemConfigManager.ItemConfig? row) && row.name.Length > 0 ? row.name : ItemName((int)id);
+
     private static string N(double value) => value.ToString("0.##", CultureInfo.InvariantCulture);
 
     /// <summary>The companions of a line-up by name, in its places' order; empty places left out.</summary>
     private static string LineUp(List<C_RetinueFormation> formation) =>
         string.Join(", ", formation.Where(slot => slot.retinueID > 0).OrderBy(slot => slot.formationID).Select(slot => RetinueConfigManger.GetRetinueConfig(slot.retinueID).name));
 
-    private sealed record Snapshot(int Kills, int StageID, double Progress, double Gold, double Diamond, double Level, double Exp, double Stamina, Dictionary<int, double> Items, string? Arena)
+    private sealed record Snapshot(int Kills, int StageID, double Progress, double Gold, double Diamond, double Level, double Exp, double Stamina, double[] Currencies, Dictionary<int, double> Items, string? Arena)
     {
         public static Snapshot Take(C_PlayerInfo player, int kills)
         {
@@ -94,7 +115,8 @@ public sealed class PlayTicker(TextWriter output, Func<int>? killsReported = nul
                 items[item.ItemID] = items.GetValueOrDefault(item.ItemID) + item.Num;
             }
             string? arena = player.arenaInfo?.retinueFormationList is { } lineUp ? LineUp(lineUp) : null;
-            return new Snapshot(kills, stage.stageID, stage.recentProgress, player.Gold, player.Diamond, player.Lv, player.Exp, player.Stamina, items, arena);
+            return new Snapshot(kills, stage.stageID, stage.recentProgress, player.Gold, player.Diamond, player.Lv, player.Exp, player.Stamina,
+                [.. PlayTicker.Currencies.Select(currency => currency.Held(player))], items, arena);
         }
     }
 }

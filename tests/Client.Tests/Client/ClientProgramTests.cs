@@ -166,6 +166,8 @@ public sealed class ClientProgramTests : StaticStateTest
         var story = output.IndexOf("> 点击 向导 勇士，欢迎来到这片大陆。", StringComparison.Ordinal);
         var main = output.LastIndexOf("== MainScene\n", StringComparison.Ordinal);
         Assert.True(offer >= 0 && offer < story && story < main, output);
+        // The guide to the first chapter reads as its row does: the chapter's stars after their caption.
+        Assert.Contains("] 幽暗森林 ▶ " + LSCManager.GetLS(LSInfo.总星数) + " 0/15  <UIMain/Tutorial/GuideRoot/Guide_2>", output, StringComparison.Ordinal);
         // The main screen's buttons, then (after the gift entries on offer) the account bar.
         int onHook = output.IndexOf("<UIMain/Screens/MainScreen/Buttons/OnHookBtn>\n", main, StringComparison.Ordinal);
         Assert.InRange(onHook, main, output.IndexOf("\n   Visitor\n   Lv: 1\n", main, StringComparison.Ordinal));

@@ -32,6 +32,8 @@ public sealed class RunesSampleTests : StaticStateTest
         Assert.Equal(3, companion.rank);
         Assert.All(companion.runeInSlotList, rune => Assert.True(rune <= 0));
         Assert.Equal(RetinueRuneReplies.StartingEssence - 7, player.runeMana);
+        // The play line tells each rune made with the essence it took.
+        Assert.Contains("\n* " + TickerItems.Currency(SPECIAL_ITEM_ID.runeEnergy) + " " + (RetinueRuneReplies.StartingEssence - 1) + " (-1) | ", output, StringComparison.Ordinal);
         Assert.Contains("镶嵌  <UIMain/Screens/RetinueDetailPanel/RuneInsert/InsertBtn>", output, StringComparison.Ordinal);
         // A hole reads what its look tells: a held rune to insert, one to compose, the rune inserted.
         const string Hole = "  <UIMain/Screens/RetinueDetailPanel/Runes/Rune0>";

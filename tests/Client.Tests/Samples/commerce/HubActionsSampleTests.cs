@@ -35,6 +35,8 @@ public sealed class HubActionsSampleTests : StaticStateTest
         // The flash sale's first offer, paid as shown.
         int sale = text.IndexOf("* 金币 10000 (+10000) | 钻石 4980 (-20)", unknown, StringComparison.Ordinal);
         Assert.True(sale > unknown, text);
+        // An offer more than a minute from opening shows its buy control grey.
+        Assert.Contains("[–] 购买  " + Detail + "TimeLimitSecKillActivity/Offers/Rows/Offer1/CountDownWaitBtn>", text, StringComparison.Ordinal);
         // The altar: what the prayer gave, then the page refuses a second prayer in the window.
         int prayer = text.IndexOf("获得 2 体力获得 30 钻石", sale, StringComparison.Ordinal);
         Assert.True(prayer > sale && text.IndexOf("* 钻石 5010 (+30)", sale, StringComparison.Ordinal) > sale, text);
@@ -48,11 +50,16 @@ public sealed class HubActionsSampleTests : StaticStateTest
         Assert.True(ranking > cube, text);
         string list = text[text.LastIndexOf("== ", ranking, StringComparison.Ordinal)..ranking];
         Assert.True(list.IndexOf("Aster", StringComparison.Ordinal) < list.IndexOf("Borin", StringComparison.Ordinal), list);
-        // The soul contract: the queried master's terms, then the page names her as master.
+        // The soul contract: no master, the sign button and a follower's recharge and cancel by name;
+        // the queried master's terms, then the page names her as master beside the grey cancel.
+        int page = text.IndexOf("签约  " + Detail + "SoulContractActivity/SignBtn>", ranking, StringComparison.Ordinal);
+        Assert.True(page > ranking && text.LastIndexOf("   契约主人: 无\n", page, StringComparison.Ordinal) > ranking, text);
+        Assert.True(text.IndexOf("   累计充值: 60元\n", page, StringComparison.Ordinal) > page, text);
+        Assert.True(text.IndexOf("解约  " + Detail + "SoulContractActivity/FollowerList/Rows/Follower0/CancelBtn>", page, StringComparison.Ordinal) > page, text);
         int terms = text.IndexOf("提示: 您确定要与Aster签约吗？对方契约等级3，返还8%", ranking, StringComparison.Ordinal);
         Assert.True(terms > ranking, text);
-        int signed = text.IndexOf(Detail + "SoulContractActivity/CancelGrayBtn>", terms, StringComparison.Ordinal);
-        Assert.True(signed > terms && text.LastIndexOf("   Aster\n", signed, StringComparison.Ordinal) > terms, text);
+        int signed = text.IndexOf("解约  " + Detail + "SoulContractActivity/CancelGrayBtn>", terms, StringComparison.Ordinal);
+        Assert.True(signed > terms && text.LastIndexOf("   契约主人: Aster\n", signed, StringComparison.Ordinal) > terms, text);
         // The lottery: take-all names the shortfall (5,999 against 5,115); the free pick pays its box.
         Assert.True(text.IndexOf("您还需要884钻石", signed, StringComparison.Ordinal) > signed, text);
         Assert.True(text.IndexOf("* 钻石 5195 (+80)", signed, StringComparison.Ordinal) > signed, text);

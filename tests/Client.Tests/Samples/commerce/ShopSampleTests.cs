@@ -53,7 +53,7 @@ public sealed class ShopSampleTests : StaticStateTest
         SampleSteps.AssertInOrder(text,
         [
             "> 点击 ×10 钻石 900  <UIMain/Screens/ShopPanel/Bags/Card1/Back/DrawTenBtn>",
-            "   钻石: " + afterDraw.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/900\n",
+            "   钻石 拥有/需要: " + afterDraw.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/900\n",
             "> 点击 ×50 钻石 4000  <UIMain/Screens/ShopPanel/Bags/Card1/Back/DrawFiftyBtn>",
         ]);
         // The day's first smash is free; the new player, VIP 0 by its own record, is told a capture needs VIP 7;

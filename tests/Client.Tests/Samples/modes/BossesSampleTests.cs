@@ -55,7 +55,7 @@ public sealed class BossesSampleTests : IDisposable
         Assert.True(bought >= 0, text);
         Assert.StartsWith("* 金币 5000400 (+100) | 体力 22 (-5)", text[bought..].Split('\n').Skip(1).First(line => line.StartsWith('*')), StringComparison.Ordinal);
         // Hard mode: the first chapter's boss with its stars; two sweeps at 10 stamina each.
-        Assert.Contains("幽暗森林 ▶ 3/15 ★ ★ ★  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
+        Assert.Contains("幽暗森林 ▶ 总星数 3/15 ★ ★ ★  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
         Assert.Contains("* 金币 5000800 (+200) | 体力 2 (-10)", text, StringComparison.Ordinal);
         // The challenge buys 50 stamina in the quick pop-up; the fight starts by itself and loads the battle.
         Assert.Contains($"* 钻石 {diamonds -= 1} (-1) | 体力 52 (+50)", text, StringComparison.Ordinal);

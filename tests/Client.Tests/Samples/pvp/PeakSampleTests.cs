@@ -57,5 +57,8 @@ public sealed class PeakSampleTests : StaticStateTest
         Assert.Contains("剩余: 4/5  <UIMain/Screens/PeakArenaPanel/List/Rows/0[1]>", text, StringComparison.Ordinal);
         Assert.Contains("勇士金币 40 拥有/需要 110/40  <UIMain/Screens/PeakArenaPanel/List/Rows/0[1]/Cost1>", text, StringComparison.Ordinal);
         Assert.Equal(110, GameData.Instance.playerInfo.warroridGold);
+        // The play line tells the warrior gold the target paid and the exchange spent.
+        string warriorGold = TickerItems.Currency(SPECIAL_ITEM_ID.WarriorGold);
+        SampleSteps.AssertInOrder(text, ["\n* " + warriorGold + " 150 (+30)", "\n* " + warriorGold + " 110 (-40) | "]);
     }
 }

@@ -32,7 +32,9 @@ public static class TimeLimitSecKillActivityPanelLayout
         Label(row.openTimeRoot, "TimeCaption", TimeLimitExchangeActivityPanelLayout.OpensInCaption);
         row.openTimeLabel = TimeLabel(row.openTimeRoot, "Time");
         row.claimRewardBtnWhenCountingDown = Button(go, "CountDownBuyBtn", Text(LSInfo.购买), row.OnClaimRewardBtnClicked);
+        // More than a minute before the offer opens: grey, and it takes no taps.
         row.cannotClaimRewardBtnWhenCoutingDown = Button(go, "CountDownWaitBtn", Text(LSInfo.购买), null);
+        row.cannotClaimRewardBtnWhenCoutingDown.GetComponent<UIButton>()!.IsEnabled = false;
         return root;
     }
 
