@@ -30,7 +30,7 @@ public static class ScreenAllocationCheck
 
     public static void Run(int seconds = DefaultSeconds, int rounds = DefaultRounds)
     {
-        Console.WriteLine("round  unchanged frames  reader B/frame (median, max)  printer B/frame (median, max)  changed frames  reader B/frame (median, max)  printer B/frame (median, max)  items changed (median)  whole frame B/frame (median, max)  with a buff: frames, B/frame (median, max)");
+        Console.WriteLine("round  unchanged frames  reader B/frame (median, max)  printer B/frame (median, max)  changed frames  reader B/frame (median, max)  printer B/frame (median, max)  items changed (median)  whole frame B/frame (median, max)  with a buff: frames, B/frame (median, max)  its game part (median, max)");
         for (int round = 1; round <= rounds; round++)
         {
             var start = new ProcessStartInfo(Environment.ProcessPath!) { UseShellExecute = false };
@@ -70,11 +70,11 @@ public static class ScreenAllocationCheck
             }
             var unchanged = source.Frames.Where(f => f.ItemsChanged == 0).ToList();
             var changed = source.Frames.Where(f => f.ItemsChanged > 0).ToList();
-            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0,5}  {1,16}  {2,28}  {3,29}  {4,14}  {5,28}  {6,29}  {7,22}  {8,33}  {9,6}  {10,22}",
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0,5}  {1,16}  {2,28}  {3,29}  {4,14}  {5,28}  {6,29}  {7,22}  {8,33}  {9,6}  {10,22}  {11,28}",
                 round, unchanged.Count, Spread(unchanged.Select(f => f.Reader)), Spread(unchanged.Select(f => f.Printer)),
                 changed.Count, Spread(changed.Select(f => f.Reader)), Spread(changed.Select(f => f.Printer)),
                 changed.Count == 0 ? "-" : Median(changed.Select(f => (long)f.ItemsChanged)).ToString(CultureInfo.InvariantCulture),
-                Spread(source.WholeFrames), source.WholeFramesWithBuffs.Count, Spread(source.WholeFramesWithBuffs)));
+                Spread(source.WholeFrames), source.WholeFramesWithBuffs.Count, Spread(source.WholeFramesWithBuffs), Spread(source.GameFramesWithBuffs)));
         }
         finally
         {
@@ -130,6 +130,14 @@ public static class ScreenAllocationCheck
         /// <summary>The whole frames among them in which a buff or debuff was active on the player.</summary>
         public List<long> WholeFramesWithBuffs { get; } = [];
 
+        /// <summary>
+        /// The game's own part of those frames with a buff or debuff active: the whole frame less what
+        /// this check's reader and printer allocated on the same screen, which the session's own match.
+        /// </summary>
+        public List<long> GameFramesWithBuffs { get; } = [];
+
+        private long pendingWhole = -1;
+
         public override bool Ended => quit && pending.Count == 0;
 
         public override bool TryPeek(out string line) => pending.TryPeek(out line!);
@@ -164,6 +172,7 @@ public static class ScreenAllocationCheck
                 if (BuffManager.Instance.activatedBuffList.Count > 0)
                 {
                     WholeFramesWithBuffs.Add(start - lastMeasureEnd);
+                    pendingWhole = start - lastMeasureEnd;
                 }
             }
             ScreenText screen = reader.ReadScreen();
@@ -174,6 +183,11 @@ public static class ScreenAllocationCheck
             int changedItems = previous is null ? screen.Items.Count : ItemsChanged(previous, screen);
             previous = screen;
             Frames.Add((read - start, printed - read, changedItems));
+            if (pendingWhole >= 0)
+            {
+                GameFramesWithBuffs.Add(Math.Max(0, pendingWhole - (printed - start)));
+                pendingWhole = -1;
+            }
             lastMeasureEnd = GC.GetAllocatedBytesForCurrentThread();
         }
 
