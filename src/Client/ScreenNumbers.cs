@@ -224,7 +224,9 @@ public sealed partial class ScreenNumbers
             // quick-improvement bar beside the battle's tap area): the bar takes the next free numbers.
             return kept > 0 && unknown.All(item => !NumbersPartOf(item.Path));
         }
-        return kept > 0 && kept >= live.Count - kept;
+        // And one whose newcomers all come back under their retired numbers (the battle's own buttons
+        // when the bar closes), however many went.
+        return kept > 0 && (kept >= live.Count - kept || (unknown.Count == 0 && tappables.Count > kept));
     }
 
     /// <summary>Whether something now lies over an item that took taps: a box opened over the screen.</summary>
