@@ -360,16 +360,12 @@ public sealed partial class ClientSession
     }
 
     /// <summary>Why a numbered item no longer takes taps: grey in its place, under a cover, or off the screen.</summary>
-    private string Gone(string path)
+    private static string Gone(string path) => UITouch.Check(UIPath.Find(path)) switch
     {
-        var item = (screen ?? UIDriver.Screen()).Items.FirstOrDefault(i => i.Path == path);
-        return item switch
-        {
-            { Disabled: true } => "已置灰",
-            { CoveredLayer: not null } => "被上层遮住",
-            _ => "已不在画面上",
-        };
-    }
+        TapResult.Disabled => "已置灰",
+        TapResult.Covered => "被上层遮住",
+        _ => "已不在画面上",
+    };
 
     private static string NoNumber(ClientCommand command, string target) => $"{Verb(command)}: 画面上没有编号 {target}";
 

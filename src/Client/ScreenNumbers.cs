@@ -11,9 +11,12 @@ namespace HeadlessClient;
 /// one that hides keeps its number, retired with its name, and takes it again when it comes back,
 /// and a new one takes the next free number. An item in a list row whose record changed (the list
 /// re-sorted, another record in the row's place) takes the next free number too, its old one
-/// retired, so a number read off the row before names nothing else. A screen that is mostly new is
-/// numbered afresh from 1 in screen order. An instance never changes: a typed line keeps the one it
-/// was typed on.
+/// retired, so a number read off the row before names nothing else. A bar opened in a part of its own
+/// beside what still takes taps leaves the screen open, on the next free numbers; a box in a part of
+/// its own over the screen takes the numbers after the screen's. A screen coming back changed in part
+/// from beneath a box keeps the numbers last printed for what stayed, its new items after every number
+/// printed. A screen that is otherwise mostly new is numbered afresh from 1 in screen order. An
+/// instance never changes: a typed line keeps the one it was typed on.
 /// </summary>
 public sealed partial class ScreenNumbers
 {
@@ -97,8 +100,10 @@ public sealed partial class ScreenNumbers
         var under = byNumber.Count == 0 ? null : beneath is not null && beneath.title == screen.Title && !ShownIn(screen) ? beneath : this;
         // A box in a part of its own over a screen that stays beneath takes the numbers after every
         // one printed, so a number read on the screen (the battle's tap area) never names the box.
-        var next = under is not null && under.OpensOver(screen) ? Math.Max(Highest, under.Highest) + 1 : 1;
-        var numbers = new Dictionary<int, Entry>();
+        var over = under is not null && under.OpensOver(screen);
+        var next = over ? Math.Max(Highest, under!.Highest) + 1 : 1;
+        // Over a screen, its numbers stay known, retired: one typed for what the box covers is told so.
+        var numbers = over ? under!.byNumber.Values.ToDictionary(e => e.Number, e => e with { Live = false }) : [];
         var records = Records(screen);
         foreach (var item in screen.Tappables)
         {

@@ -137,20 +137,25 @@ public sealed partial class ClientSessionMainSceneTests : StaticStateTest
     }
 
     [Theory]
-    [InlineData(true, "已置灰")]
-    [InlineData(false, "已不在画面上")]
-    public void ANumberWhoseButtonWentGreyInPlace_IsRefusedAsGrey_AndOneThatWent_AsGone(bool grey, string refusal)
+    [InlineData("grey", "已置灰")]
+    [InlineData("hidden", "已不在画面上")]
+    [InlineData("covered", "被上层遮住")]
+    public void ANumberWhoseButtonNoLongerTakesTaps_IsRefusedSayingWhy(string change, string refusal)
     {
         Frames(2);
         var hero = NumberOf(HeroBtn);
         var button = UIDriver.Find(HeroBtn)!;
-        if (grey)
+        switch (change)
         {
-            button.GetComponent<UIButton>()!.IsEnabled = false;
-        }
-        else
-        {
-            button.SetActive(false);
+            case "grey":
+                button.GetComponent<UIButton>()!.IsEnabled = false;
+                break;
+            case "hidden":
+                button.SetActive(false);
+                break;
+            default:
+                scene.Shell.PopUpSingelBtnMessageBox("提示", "确定购买?");
+                break;
         }
         Frames(2);
         input.Type(hero);
