@@ -116,7 +116,8 @@ public sealed partial class ScreenNumbers
     /// <summary>Whether <paramref name="screen"/> covers what this numbering names live and takes taps only in parts this one never numbered: a box over it.</summary>
     private bool OpensOver(ScreenText screen)
     {
-        if (screen.Title != title || screen.Tappables.Any(item => NumbersPartOf(item.Path)))
+        // A part that held a box before, now gone, is free for the next one.
+        if (screen.Title != title || screen.Tappables.Any(item => NumbersPartOf(item.Path, liveOnly: true)))
         {
             return false;
         }
@@ -124,11 +125,11 @@ public sealed partial class ScreenNumbers
         return byNumber.Values.Any(e => e.Live && layers.Any(layer => Within(e.Path, layer)));
     }
 
-    /// <summary>Whether this numbering names anything, live or retired, in the part of the screen (its first two path steps) <paramref name="path"/> lies in.</summary>
-    private bool NumbersPartOf(string path)
+    /// <summary>Whether this numbering names anything (live, or retired too) in the part of the screen (its first two path steps) <paramref name="path"/> lies in.</summary>
+    private bool NumbersPartOf(string path, bool liveOnly = false)
     {
         var part = Part(path);
-        return byPath.Keys.Any(known => Within(known, part));
+        return byNumber.Values.Any(e => (e.Live || !liveOnly) && Within(e.Path, part));
     }
 
     /// <summary>
