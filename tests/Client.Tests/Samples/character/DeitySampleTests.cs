@@ -63,8 +63,9 @@ public sealed partial class DeitySampleTests : StaticStateTest
         Assert.Equal(6, ResonanceRow().Count(resonance));
         // The peak pop-up's card button shows the detail with no info pop-up over it; back returns to the pop-up.
         string detail = Between(text, "> 点击 卡牌  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ShowBtn>", "> 点击 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>");
-        // Both were printed before, so each reads as printed above, with its buttons' numbers now.
-        Assert.Matches(@"= UIMain/Screens/RetinueDetailPanel 同上: \[1\] [^\n]*\[2\] 返回", detail);
+        // The detail opened from the pop-up takes numbers the pop-up did not just print, so it prints whole, never "as above".
+        Assert.Matches(@"\n\[\d+\] 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>\n", detail);
+        Assert.DoesNotContain("RetinueDetailPanel 同上", detail, StringComparison.Ordinal);
         Assert.DoesNotContain("RetinueInfoPopUp", detail, StringComparison.Ordinal);
         Assert.Matches(@"卡牌  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ShowBtn>|= UIMain/Screens/PVPFormationPanel 同上: [^\n]*\] 卡牌", After(text, "> 点击 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>"));
     }

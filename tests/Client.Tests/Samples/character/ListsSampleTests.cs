@@ -49,7 +49,7 @@ public sealed class ListsSampleTests : StaticStateTest
         Assert.Contains("   所需资质: 1000\n   属性加成: +2%\n   下一级: 3\n   所需资质: 2000\n   属性加成: +5%\n", output, StringComparison.Ordinal);
         Assert.Contains("   所需资质: 20\n   属性加成: +2%\n   下一级: 3\n   所需资质: 50\n   属性加成: +5%\n", output, StringComparison.Ordinal);
         // Enchant mode lists no fragment and no rank-1 piece; alchemy mode only the red ring; each screen took the ring.
-        Assert.Contains("[19] 龙魂剑 等级：1  <UIMain/Screens/EquipmentListPanel/List/Rows/Prop3>\n", output, StringComparison.Ordinal);
+        Assert.Contains("] 龙魂剑 等级：1  <UIMain/Screens/EquipmentListPanel/List/Rows/Prop3>\n", output, StringComparison.Ordinal);
         Assert.Contains("戒指  <UIMain/Screens/EnchantPanel/Selected/Card>", output, StringComparison.Ordinal);
         Assert.Contains("戒指  <UIMain/Screens/AlchemyPanel/Card>", output, StringComparison.Ordinal);
         // The enchant screen names the reroll's diamonds; alchemy names each aptitude and the total

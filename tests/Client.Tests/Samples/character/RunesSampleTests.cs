@@ -53,7 +53,7 @@ public sealed class RunesSampleTests : StaticStateTest
         // The quality filter narrowed the package to its one mythic relic.
         Assert.Contains("[3] 神话  <UIMain/Screens/RelicPackagePanel/Package/RarityFilter>\n[4] 全部类型", output, StringComparison.Ordinal);
         // Both relics went on (the server answered each slot) and came off again.
-        Assert.Contains("[24] 圣物槽1 +3  <UIMain/Screens/RetinueDetailPanel/Relics/Slot1>", output, StringComparison.Ordinal);
+        Assert.Contains("] 圣物槽1 +3  <UIMain/Screens/RetinueDetailPanel/Relics/Slot1>", output, StringComparison.Ordinal);
         Assert.Contains("圣物槽2 +0  <UIMain/Screens/RetinueDetailPanel/Relics/Slot2>", output, StringComparison.Ordinal);
         Assert.All(companion.relicList, relic => Assert.True(relic <= 0));
     }

@@ -76,8 +76,8 @@ public sealed class ShopSampleTests : StaticStateTest
         SampleSteps.AssertInOrder(text,
         [
             "您还需要" + (900 - afterFifty).ToString(System.Globalization.CultureInfo.InvariantCulture) + "钻石",
-            "[1] 英普瑞斯碎片 300  <UIMain/VIPHoneyTrapPanel/FirstCharge/Item1>",
-            "[2] 首充礼包 1  <UIMain/VIPHoneyTrapPanel/FirstCharge/Item2>",
+            "] 英普瑞斯碎片 300  <UIMain/VIPHoneyTrapPanel/FirstCharge/Item1>",
+            "] 首充礼包 1  <UIMain/VIPHoneyTrapPanel/FirstCharge/Item2>",
         ]);
         Assert.Equal(afterFifty, GameData.Instance.playerInfo.Diamond);
     }

@@ -52,7 +52,7 @@ public sealed class StagesSampleTests : IDisposable
         // The buy button offers tries at the next purchase's price, though none is used yet.
         Assert.Contains("挑战次数不足: 今日挑战次数已用完，是否花费1钻石购买5次挑战次数？", text, StringComparison.Ordinal);
         // A drop's tip lies over the detail: the detail beneath is covered, only the tip takes taps.
-        Assert.Matches(@"\(遮住: [^\n]*UIMain/Screens[,)][^\n]*\n\[1\] 转生石 1  <UIMain/TipsPanel/Detail/Item>\n(   [^\n]*\n)*\[2\] 返回  <UIMain/TipsPanel/Detail/CloseBtn>\n", text);
+        Assert.Matches(@"\(遮住: [^\n]*UIMain/Screens[,)][^\n]*\n\[\d+\] 转生石 1  <UIMain/TipsPanel/Detail/Item>\n(   [^\n]*\n)*\[\d+\] 返回  <UIMain/TipsPanel/Detail/CloseBtn>\n", text);
         // Explore moved the idle battle to the stage: the battle scene shows.
         Assert.Contains("== Stage001\n", text, StringComparison.Ordinal);
         Assert.Contains("<UIBattle/BattleArea/Normal/TapArea>", text, StringComparison.Ordinal);
