@@ -117,6 +117,10 @@ public sealed partial class LoginServiceStub
             reading.CancelAfter(RequestReadLimit);
             request = await ReadRequestAsync(stream, reading.Token).ConfigureAwait(false);
         }
+        if (request != null)
+        {
+            request = request with { From = link.RemoteEnd, To = link.LocalEnd };
+        }
         link.Read = true;
         if (request == null)
         {
@@ -285,6 +289,11 @@ public sealed partial class LoginServiceStub
         private volatile bool read;
 
         public TcpClient Client { get; } = client;
+
+        /// <summary>The connection's two ends, taken while it stands.</summary>
+        public System.Net.EndPoint? RemoteEnd { get; } = client.Client.RemoteEndPoint;
+
+        public System.Net.EndPoint? LocalEnd { get; } = client.Client.LocalEndPoint;
 
         /// <summary>Set once its request was read whole (or refused): it is being answered.</summary>
         public bool Read
