@@ -37,7 +37,7 @@ public sealed partial class LoginServiceAccounts
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error("The login service's accounts could not be written to " + file + " (" + e.GetType().Name + "); what changed them is refused");
+            Log.Error("The login service's accounts could not be written to " + file + " (" + e.GetType().Name + ")");
             return false;
         }
     }
