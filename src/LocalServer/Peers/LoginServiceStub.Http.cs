@@ -119,7 +119,8 @@ public sealed partial class LoginServiceStub
         }
         if (request != null)
         {
-            request = request with { From = link.RemoteEnd, To = link.LocalEnd };
+            // Its two ends, while the connection stands (a failure here ends only this connection).
+            request = request with { From = link.Socket.RemoteEndPoint, To = link.Socket.LocalEndPoint };
         }
         link.Read = true;
         if (request == null)
@@ -290,10 +291,7 @@ public sealed partial class LoginServiceStub
 
         public TcpClient Client { get; } = client;
 
-        /// <summary>The connection's two ends, taken while it stands.</summary>
-        public System.Net.EndPoint? RemoteEnd { get; } = client.Client.RemoteEndPoint;
-
-        public System.Net.EndPoint? LocalEnd { get; } = client.Client.LocalEndPoint;
+        public Socket Socket => socket;
 
         /// <summary>Set once its request was read whole (or refused): it is being answered.</summary>
         public bool Read
