@@ -113,6 +113,8 @@ public static class ClientProgram
             Use(localServer);
             // This client's connection is told apart from another process's by its own socket's end.
             localServer.OwnClientEnd = () => Kestrel.Network.Client.Instance.LocalEndPoint;
+            // Its account forms likewise, by the ends of the web client's own connections.
+            localServer.OwnWebConnection = WebRequest.IsOwnConnection;
         }
         // No browser here: a page the game opens is told as a line of the play.
         SystemBrowser.Opener = (title, url) => output.WriteLine($"* {(SystemBrowser.IsStoreLink(url) ? "已在应用商店打开" : "已在浏览器打开")}: {ControlText.ForScreen(title)}  {ControlText.ForScreen(url)}");

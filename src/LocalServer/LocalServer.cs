@@ -85,6 +85,7 @@ public sealed class LocalServer : IDisposable
         Accounts = new LoginServiceAccounts(FormSignKey, keptPlayerFile is null ? null : Path.Combine(Path.GetDirectoryName(Path.GetFullPath(keptPlayerFile))!, AccountsFileName));
         gameServer = new ScriptedGameServer(Lifetime) { MaxConnections = MaxConnections, MaxPendingConnections = MaxPendingConnections, KeptFrames = KeptFrames, OnAnswerFailure = AnswerFailed, AdmitsLogin = Admits };
         loginService.On("/vandrel_info", 200, "{}");
+        Accounts.IsOwnClient = request => OwnWebConnection?.Invoke(request.From, request.To) == true;
         Accounts.Serve(loginService);
         loginService.On("/vandrel_login/pc", 200, ServerList());
         loginService.On("/SBZB", 200, "{}");
@@ -248,6 +249,14 @@ public sealed class LocalServer : IDisposable
     /// or unset, for no such connection.
     /// </summary>
     public Func<System.Net.EndPoint?>? OwnClientEnd { get; set; }
+
+    /// <summary>
+    /// True for a connection to the login service from the web client of the process this server
+    /// runs in, given the ends the service sees (the sender's, its own), set by that client: its
+    /// password change is checked outside the guessing bound, as its game login is. Null, or
+    /// unset, for no such connection.
+    /// </summary>
+    public Func<System.Net.EndPoint?, System.Net.EndPoint?, bool>? OwnWebConnection { get; set; }
 
     private bool IsOwnClient(System.Net.EndPoint? remote) =>
         remote is System.Net.IPEndPoint far && OwnClientEnd?.Invoke() is System.Net.IPEndPoint near

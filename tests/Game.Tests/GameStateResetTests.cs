@@ -29,6 +29,8 @@ public sealed class GameStateResetTests : StaticStateTest
         ["Engine.GameObject.MessageCache"] = "reflection cache",
         // The stand-in account an unknown name is hashed against, so its answer costs what a known one's does: made once a process, never changed.
         ["Peers.LoginServiceAccounts.NoAccount"] = "random stand-in made once",
+        // The ends of the shared web client's open connections: they stand in its pool, which outlives a reset.
+        ["Engine.WebHttp.Open"] = "live connections of the shared web client",
         // The atomic write's lock per target stripe, and the keeper's per-type field lists and encoders.
         ["Engine.AtomicFile.WriteLocks"] = "lock objects",
         ["Peers.KeptFields.EncodeOf"] = "reflection cache",

@@ -117,6 +117,11 @@ public sealed partial class LoginServiceStub
             reading.CancelAfter(RequestReadLimit);
             request = await ReadRequestAsync(stream, reading.Token).ConfigureAwait(false);
         }
+        if (request != null)
+        {
+            // Its two ends, while the connection stands (a failure here ends only this connection).
+            request = request with { From = link.Socket.RemoteEndPoint, To = link.Socket.LocalEndPoint };
+        }
         link.Read = true;
         if (request == null)
         {
@@ -285,6 +290,8 @@ public sealed partial class LoginServiceStub
         private volatile bool read;
 
         public TcpClient Client { get; } = client;
+
+        public Socket Socket => socket;
 
         /// <summary>Set once its request was read whole (or refused): it is being answered.</summary>
         public bool Read
