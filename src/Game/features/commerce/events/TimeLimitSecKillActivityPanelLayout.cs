@@ -26,7 +26,9 @@ public static class TimeLimitSecKillActivityPanelLayout
         row.claimRewardBtn = Button(go, "BuyBtn", Text(LSInfo.购买), row.OnClaimRewardBtnClicked);
         row.secKillBtnIcon = row.claimRewardBtn.AddComponent<UISprite>();
         row.soldOutBtn = Button(go, "SoldOutBtn", Text(LSInfo.购买次数已用完), row.OnClaimRewardBtnClicked);
+        // The short mark: the costs are not met, so it takes no taps.
         row.notAchievedBtn = Button(go, "ShortBtn", Text(LSInfo.购买), null);
+        row.notAchievedBtn.GetComponent<UIButton>()!.IsEnabled = false;
         row.claimedMark = Label(go, "Bought", "✓").GameObject;
         row.openTimeRoot = Hidden(go, "OpensIn");
         Label(row.openTimeRoot, "TimeCaption", TimeLimitExchangeActivityPanelLayout.OpensInCaption);
