@@ -5,7 +5,7 @@ namespace HeadlessClient.Tests;
 /// <summary>
 /// The activity hub's own actions: the redeem page's two refusals, the flash sale, the altar's prayer
 /// and its refused repeat, the new cube, the ranking pop-up, the soul contract's signing and the
-/// lottery's shortfall and free pick.
+/// lottery's shortfall, free pick and leaderboard.
 /// </summary>
 [Collection(StaticsCollection.Name)]
 public sealed class HubActionsSampleTests : StaticStateTest
@@ -57,5 +57,15 @@ public sealed class HubActionsSampleTests : StaticStateTest
         Assert.True(text.IndexOf("您还需要884钻石", signed, StringComparison.Ordinal) > signed, text);
         Assert.True(text.IndexOf("* 钻石 5195 (+80)", signed, StringComparison.Ordinal) > signed, text);
         Assert.Equal(5195, GameData.Instance.playerInfo.Diamond);
+        // The lottery's own rank, third with no points and second after the pick's ten, is the player's
+        // place on its leaderboard, which lists the lottery's ranking and not another activity's.
+        Assert.Contains("   我的积分: 0\n   我的排名: 3\n", text[signed..], StringComparison.Ordinal);
+        System.Text.RegularExpressions.Match board = System.Text.RegularExpressions.Regex.Match(text[signed..], @"\n> 点击 [^\n]*TimeLimitLotteryActivity/LeaderBoardBtn>");
+        Assert.True(board.Success, text);
+        string leaderboard = text[(signed + board.Index)..];
+        Assert.Contains("   我的积分: 10\n   我的排名: 2\n", leaderboard, StringComparison.Ordinal);
+        Assert.Contains("      1. 排名 1 Corin 积分 60  " + Detail + "TimeLimitLotteryActivity/LeaderBoard/Ranking/Rows/Entry0>\n"
+            + "      2. 排名 2 Visitor 积分 10  " + Detail + "TimeLimitLotteryActivity/LeaderBoard/Ranking/Rows/Entry1>\n"
+            + "      3. 排名 3 Dagny 积分 5  " + Detail + "TimeLimitLotteryActivity/LeaderBoard/Ranking/Rows/Entry2>\n", leaderboard, StringComparison.Ordinal);
     }
 }
