@@ -35,7 +35,10 @@ public sealed class HubActionsSampleTests : StaticStateTest
         // The flash sale's first offer, paid as shown.
         int sale = text.IndexOf("* 金币 10000 (+10000) | 钻石 4980 (-20)", unknown, StringComparison.Ordinal);
         Assert.True(sale > unknown, text);
-        // The altar: what the prayer gave, then the page refuses a second prayer in the window.
+        // The altar: its description names the windows the server opens and what a prayer gives; what
+        // the prayer gave, then the page refuses a second prayer in the window.
+        string windows = string.Join("和", Peers.AltarReplies.Windows.Select(w => $"{w.Opens}:00-{w.Closes}:00"));
+        Assert.Contains($"   祭坛每日{windows}开放，每个时段可献祭一次，获得{Peers.AltarReplies.StaminaGiven}体力和{Peers.AltarReplies.DiamondsGiven}钻石\n", text, StringComparison.Ordinal);
         int prayer = text.IndexOf("获得 2 体力获得 30 钻石", sale, StringComparison.Ordinal);
         Assert.True(prayer > sale && text.IndexOf("* 钻石 5010 (+30)", sale, StringComparison.Ordinal) > sale, text);
         Assert.True(text.IndexOf("不可重复献祭", prayer + 1, StringComparison.Ordinal) > prayer, text);
