@@ -17,6 +17,9 @@ public sealed class LocalServer : IDisposable
     public const int ServerId = 1;
     public const string ServerName = "本地服务器";
 
+    /// <summary>The status the login service reports the local server with: a new server.</summary>
+    public const int NewServerStatus = 2;
+
     // Any local process may call it: a small window of requests kept, a connection cap, and
     // what it has no answer for logged and answered, never thrown out of the client.
     private readonly LoginServiceStub loginService = new(Lifetime) { KeptRequests = KeptRequests, MaxConnections = LoginServiceConnections, UnscriptedIsError = false };
@@ -374,7 +377,8 @@ public sealed class LocalServer : IDisposable
 
     /// <summary>
     /// The list names the one local server twice: first as the default the login panel offers
-    /// (never a row of the server picker), then as the picker's one row. The notice is the
+    /// (never a row of the server picker), then as the picker's one row, each with the status of a
+    /// new server (<see cref="NewServerStatus"/>; 1 would call it full). The notice is the
     /// setting's (<see cref="LoginNoticeSetting"/>), none by default. With an update address set
     /// (<see cref="LoginNewVersionSetting"/>) the service asks for a newer client instead.
     /// </summary>
@@ -385,7 +389,7 @@ public sealed class LocalServer : IDisposable
             return LoginNewVersionSetting.Answer(url);
         }
         string entry = "{\"serverid\":\"" + ServerId + "\",\"servername\":\"" + ServerName +
-            "\",\"serverip\":\"127.0.0.1\",\"serverport\":" + gameServer.Port + ",\"serverstatus\":\"1\",\"servermessage\":\"\"}";
+            "\",\"serverip\":\"127.0.0.1\",\"serverport\":" + gameServer.Port + ",\"serverstatus\":\"" + NewServerStatus + "\",\"servermessage\":\"\"}";
         return "{\"result\":0,\"notice\":" + LoginNoticeSetting.Json(LoginNoticeSetting.FromEnvironment()) + ",\"servers\":[" + entry + "," + entry + "]}";
     }
 

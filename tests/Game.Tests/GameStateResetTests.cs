@@ -105,7 +105,7 @@ public sealed class GameStateResetTests : StaticStateTest
         "Peers.BeliefBoardReplies.DieRound", "Peers.CardDrawReplies.Pool", "Peers.CaveReplies.ConsumeDiamonds", "Peers.CaveReplies.ConsumeProgress",
         "Peers.EnchantReplies.SlotOpeningRanks", "Peers.GiftPackReplies.Catalogue", "Peers.HeroDrawReplies.Others",
         "Peers.HeroDrawReplies.Prizes", "Peers.LocalServerReplies.DoneTutorials", "Peers.LocalServerReplies.GrowthFunctions",
-        "Peers.LocalServerReplies.OpenFunctions", "Peers.LocalServerReplies.ShopFunctions", "Peers.LotteryReplies.Prizes",
+        "Peers.LocalServerReplies.OpenFunctions", "Peers.LocalServerReplies.ShopFunctions", "Peers.LotteryReplies.Others", "Peers.LotteryReplies.Prizes",
         "Peers.MiningReplies.BackYardTypes", "Peers.PeakArenaReplies.Rivals", "Peers.RankedReplies.Rivals", "Peers.RankingReplies.Others",
         "Peers.RelicStock.Relics", "Peers.RetinueReplies.BenchCompanions", "Peers.SkillBattleReplies.RivalHits",
         "SampleData.MemoryResourceSource.EmptyTable", "SampleData.SampleModels.Characters",

@@ -49,8 +49,13 @@ public sealed class StagesSampleTests : IDisposable
         Assert.Matches(@"\n   总星数: 0/15\n   总星数: 5\n\[\d+\] [^\n]*  <UIMain/Screens/SmallLevelSelectPanel/StarRewardPopUp/Row1/Item1>\n(?:[^\n]*\n){2}   总星数: 10\n", text);
         // A row not yet reached shows its claim grey, saying why.
         Assert.Contains("[–] 不满足条件  <UIMain/Screens/SmallLevelSelectPanel/StarRewardPopUp/Row1/NotAchievedBtn>", text, StringComparison.Ordinal);
-        // The buy button offers tries at the next purchase's price, though none is used yet.
-        Assert.Contains("挑战次数不足: 今日挑战次数已用完，是否花费1钻石购买5次挑战次数？", text, StringComparison.Ordinal);
+        // The buy button offers tries at the next purchase's price, though none is used yet; confirmed,
+        // the server says the tries are full and takes no diamond.
+        int offer = text.IndexOf("挑战次数不足: 今日挑战次数已用完，是否花费1钻石购买5次挑战次数？", StringComparison.Ordinal);
+        int refused = text.IndexOf("警告: 挑战次数已满，无需购买", Math.Max(offer, 0), StringComparison.Ordinal);
+        Assert.True(offer > 0 && refused > offer, text);
+        string afterOffer = text[offer..text.IndexOf("<UIMain/PopUpPanel/OneButton/CloseBtn>", refused, StringComparison.Ordinal)];
+        Assert.DoesNotMatch(@"\n\* [^\n]*钻石", afterOffer);
         // A drop's tip lies over the detail: the detail beneath is covered, only the tip takes taps.
         Assert.Matches(@"\(遮住: [^\n]*UIMain/Screens[,)][^\n]*\n\[\d+\] 转生石 1  <UIMain/TipsPanel/Detail/Item>\n(   [^\n]*\n)*\[\d+\] 返回  <UIMain/TipsPanel/Detail/CloseBtn>\n", text);
         // Explore moved the idle battle to the stage: the battle scene shows.

@@ -34,6 +34,9 @@ public sealed class PeakSampleTests : StaticStateTest
             [(0, 1), (1, 3), (6, 2), (7, RetinueDeityReplies.DeityCompanionID)],
             GameData.Instance.playerInfo.peakFormationList.Where(p => p.retinueID > 0).Select(p => (p.formationID, p.retinueID)));
         Assert.Contains("已激活羁绊（8/8）", text, StringComparison.Ordinal);
+        // Each bond line names the partner, the attribute and its raise.
+        Assert.Contains(" / 英普瑞斯： / 与凯恩同时上阵，自身生命巅峰提升10% / 与艾莉娅同时上阵，自身生命巅峰提升10% / ", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("与0同时上阵", text, StringComparison.Ordinal);
         // Each place's power reads with the companion standing on it, the picked one included.
         Assert.Matches(@"\n   巅峰阵容\n   英普瑞斯 战斗力: \d+\n   艾莉娅 战斗力: \d+\n\[2\] 1号位  ", text);
         Assert.DoesNotMatch(@"\n   巅峰阵容\n   战斗力: ", text);
