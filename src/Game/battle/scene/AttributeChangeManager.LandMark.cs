@@ -78,7 +78,7 @@ public partial class AttributeChangeManager
             return;
         }
         double rise = now - old;
-        BonusLine(textKey, tail, format == null ? ((long)rise).ToString(Invariant) : rise.ToString(format, Invariant));
+        Enqueue("[FFFF00]" + TextFormat.Format(LSCManager.GetLS((LSInfo)textKey) + tail, format == null ? ((long)rise).ToString(Invariant) : rise.ToString(format, Invariant)));
     }
 
     // The rise of a single-precision bonus is taken and rounded in single precision: 0.1 to 0.25
@@ -90,11 +90,8 @@ public partial class AttributeChangeManager
             return;
         }
         float rise = now - old;
-        BonusLine(textKey, tail, rise.ToString(format, Invariant));
+        Enqueue("[FFFF00]" + TextFormat.Format(LSCManager.GetLS((LSInfo)textKey) + tail, rise.ToString(format, Invariant)));
     }
-
-    private static void BonusLine(int textKey, string tail, string argument) =>
-        Enqueue("[FFFF00]" + TextFormat.Format(LSCManager.GetLS((LSInfo)textKey) + tail, argument));
 
     // Rises and falls, each stat whose value changed.
     private static void QueueStatLines(BaseBattleInfo old, BaseBattleInfo now)

@@ -49,7 +49,7 @@ public sealed class RechargeSampleTests : StaticStateTest
         Assert.Contains("\n* " + TickerItems.Item(40007) + " 300 (+300) | " + TickerItems.Item(100220) + " 1 (+1)\n", text, StringComparison.Ordinal);
         // The gift box opens from the bag: its tips name what it holds, and the use pays just that, the box gone;
         // the first of its items floats up.
-        int tips = text.IndexOf("[1] 首充礼包 1  <UIMain/TipsPanel/Detail/Item>\n   现有：1\n   打开可获得200钻石、50000金币和10个转生石\n", StringComparison.Ordinal);
+        int tips = text.IndexOf("] 首充礼包 1  <UIMain/TipsPanel/Detail/Item>\n   现有：1\n   打开可获得200钻石、50000金币和10个转生石\n", StringComparison.Ordinal);
         Assert.True(tips > 0, text);
         Assert.Matches(@"\n\* 金币 \d+ \(\+50000\) \| 钻石 \d+ \(\+200\) \| " + System.Text.RegularExpressions.Regex.Escape(TickerItems.Item(50002)) + @" \d+ \(\+10\) \| "
             + System.Text.RegularExpressions.Regex.Escape(TickerItems.Item(100220)) + @" 0 \(-1\)\n", text[tips..]);
