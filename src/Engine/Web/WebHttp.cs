@@ -43,24 +43,49 @@ internal static class WebHttp
 
     private static IPAddress Mapped(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
 
-    private static async ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken token)
+    // Not an async method: a state machine of this assembly's own over the framework's task types is
+    // code the runtime compiles at start-up, where a continuation over a stream is compiled ahead.
+    private static ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken token)
     {
         // As the handler's own connect: a dual-mode socket where the system has IPv6, without delay.
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        ValueTask connecting;
         try
         {
-            await socket.ConnectAsync(context.DnsEndPoint, token).ConfigureAwait(false);
-            if (socket.LocalEndPoint is { } own && socket.RemoteEndPoint is { } server)
-            {
-                Open[socket] = (own, server);
-            }
-            return new OwnStream(socket);
+            connecting = socket.ConnectAsync(context.DnsEndPoint, token);
         }
         catch
         {
             socket.Dispose();
             throw;
         }
+        if (connecting.IsCompletedSuccessfully)
+        {
+            return new ValueTask<Stream>(Connected(socket));
+        }
+        return new ValueTask<Stream>(connecting.AsTask().ContinueWith(
+            AfterConnect, socket, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default));
+    }
+
+    private static Stream AfterConnect(Task connect, object? state)
+    {
+        var socket = (Socket)state!;
+        if (!connect.IsCompletedSuccessfully)
+        {
+            socket.Dispose();
+            // Throws the connect's own failure or cancellation, as an awaited connect would.
+            connect.GetAwaiter().GetResult();
+        }
+        return Connected(socket);
+    }
+
+    private static OwnStream Connected(Socket socket)
+    {
+        if (socket.LocalEndPoint is { } own && socket.RemoteEndPoint is { } server)
+        {
+            Open[socket] = (own, server);
+        }
+        return new OwnStream(socket);
     }
 
     /// <summary>The connection's stream; it forgets the connection's ends when it closes.</summary>
