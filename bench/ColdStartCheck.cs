@@ -61,6 +61,8 @@ public static class ColdStartCheck
         start.ArgumentList.Add("--script");
         start.ArgumentList.Add(Script);
         start.Environment["MORVIK_DATA_DIR"] = data;
+        // The marks are log lines: all of them on the error output, where they are timed.
+        start.Environment[HeadlessClient.ClientLog.Variable] = HeadlessClient.ClientLog.ErrorOutput;
         var times = Enumerable.Repeat(double.NaN, Marks.Length + 1).ToArray();
         var clock = Stopwatch.StartNew();
         try

@@ -20,15 +20,15 @@ public static class NormalStageAllocationCheck
     {
         using var road = new NormalStageRoad();
         road.Run(NormalStageRoad.FramesPerMinute);
-        Console.WriteLine("minute  kills  first 600 frames (B/frame)  last 600 frames (B/frame)");
+        Console.WriteLine("minute  kills  first 600 frames (B/frame)  last 600 frames (B/frame)  buffs active");
         for (int minute = 1; minute <= minutes; minute++)
         {
             int killsBefore = road.Stage.ReportCount;
             long first = Allocated(road, Window);
             road.Run(NormalStageRoad.FramesPerMinute - (2 * Window));
             long last = Allocated(road, Window);
-            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0,6}  {1,5}  {2,26:F0}  {3,25:F0}",
-                minute, road.Stage.ReportCount - killsBefore, (double)first / Window, (double)last / Window));
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0,6}  {1,5}  {2,26:F0}  {3,25:F0}  {4,12}",
+                minute, road.Stage.ReportCount - killsBefore, (double)first / Window, (double)last / Window, road.ActiveBuffs));
         }
     }
 

@@ -11,12 +11,18 @@ namespace Bench;
 /// A running normal stage against the loopback game server, as the benchmarks drive it: the
 /// sample tables and models, the game's battle scene and battle UI, a strong player, and a
 /// stage whose progress never completes, so it goes on kill after kill. A tap every few frames.
+/// A buff and a debuff last the whole battle, so the buff display shows a row of each every frame.
 /// </summary>
 public sealed class NormalStageRoad : IDisposable
 {
     public const float FrameSeconds = 1f / 60f;
     public const int FramesPerMinute = 3600;
     public const int FramesPerTap = 6;
+
+    // The sample tables' buff shown among the buffs and their debuff shown among the debuffs.
+    private const int LastingBuffID = 3;
+    private const int LastingDebuffID = 2001;
+    private const float BuffSeconds = 100 * 24 * 3600;
 
     private readonly HeadlessHost host;
     private readonly ScriptedGameServer server;
@@ -49,12 +55,18 @@ public sealed class NormalStageRoad : IDisposable
         RunUntil(() => LoadingManager.Instance.mLastSceneType == SCENE_TYPE.StageScene && !LoadingManager.Instance.startToLoad
             && BattleManager.Instance is { pauseFlag: 0 });
         Battle = BattleManager.Instance!;
+        // Timed, since a stage step clears the buffs that last till the battle ends; a hundred days outlast any run.
+        BuffManager.Instance.AddBuff(LastingBuffID, "鼓舞", BuffSeconds, (BigDecimal)1);
+        BuffManager.Instance.AddBuff(LastingDebuffID, "祭坛诅咒", BuffSeconds, (BigDecimal)1);
         tapArea = HelperTools.FindChildTransform(Battle.Transform, BattleUILayout.TapAreaName, false)!.GameObject;
     }
 
     public StageServerScript Stage { get; }
 
     public BattleManager Battle { get; }
+
+    /// <summary>The buffs and debuffs active on the player now.</summary>
+    public int ActiveBuffs => BuffManager.Instance.activatedBuffList.Count;
 
     /// <summary>Runs <paramref name="frames"/> frames of battle, tapping the enemy every few frames.</summary>
     public void Run(int frames)

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Engine;
 using HeadlessClient;
 
 namespace Bench.Keeping;
@@ -63,19 +62,12 @@ public static class KeptClientsCheck
     /// <summary>The client mode: the shipped client's start, with the local player kept or not.</summary>
     public static int Client(bool keep, string[] args)
     {
-        var problems = StartupSettings.CheckAndUse(Environment.GetEnvironmentVariable);
-        if (problems.Count > 0)
+        using var start = ClientStart.Begin(Environment.GetEnvironmentVariable, Console.Error, out int refused);
+        if (start is null)
         {
-            Console.Error.WriteLine("bad setting: " + string.Join("; ", problems));
-            return StartupSettings.ExitCode;
+            return refused;
         }
-        using var folderLock = DataFolderLock.TryTake(PersistentData.Root!, out string? held);
-        if (folderLock is null)
-        {
-            Console.Error.WriteLine("cannot start: " + held);
-            return DataFolderLock.ExitCode;
-        }
-        int code = ClientProgram.Run(args, Console.In, Console.Out, Console.Error, inputIsTerminal: false, keepLocalPlayer: keep);
+        int code = ClientProgram.Run(args, Console.In, Console.Out, Console.Error, inputIsTerminal: false, keepLocalPlayer: keep, log: start.Log);
         Console.Error.WriteLine(FrameThreadMark + ProcessorSeconds("/proc/thread-self/stat").ToString("R", CultureInfo.InvariantCulture));
         return code;
     }

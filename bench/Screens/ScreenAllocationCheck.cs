@@ -14,7 +14,9 @@ namespace Bench.Screens;
 /// frames a reader and a printer of the check's own, fed as the session feeds its own, are
 /// measured apart: the bytes the screen reader and the printer allocate in a frame whose screen
 /// reads as the frame before (unchanged) and in one that does not (changed), with the count of
-/// changed items in the latter.
+/// changed items in the latter; and what the whole frame allocates on the frame thread (the game's
+/// frame with the session's own reading and printing), in all frames and in those with a buff or
+/// debuff active on the player.
 /// </summary>
 public static class ScreenAllocationCheck
 {
@@ -28,7 +30,7 @@ public static class ScreenAllocationCheck
 
     public static void Run(int seconds = DefaultSeconds, int rounds = DefaultRounds)
     {
-        Console.WriteLine("round  unchanged frames  reader B/frame (median, max)  printer B/frame (median, max)  changed frames  reader B/frame (median, max)  printer B/frame (median, max)  items changed (median)");
+        Console.WriteLine("round  unchanged frames  reader B/frame (median, max)  printer B/frame (median, max)  changed frames  reader B/frame (median, max)  printer B/frame (median, max)  items changed (median)  whole frame B/frame (median, max)  with a buff: frames, B/frame (median, max)  its game part (median, max)");
         for (int round = 1; round <= rounds; round++)
         {
             var start = new ProcessStartInfo(Environment.ProcessPath!) { UseShellExecute = false };
@@ -68,10 +70,11 @@ public static class ScreenAllocationCheck
             }
             var unchanged = source.Frames.Where(f => f.ItemsChanged == 0).ToList();
             var changed = source.Frames.Where(f => f.ItemsChanged > 0).ToList();
-            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0,5}  {1,16}  {2,28}  {3,29}  {4,14}  {5,28}  {6,29}  {7,22}",
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0,5}  {1,16}  {2,28}  {3,29}  {4,14}  {5,28}  {6,29}  {7,22}  {8,33}  {9,6}  {10,22}  {11,28}",
                 round, unchanged.Count, Spread(unchanged.Select(f => f.Reader)), Spread(unchanged.Select(f => f.Printer)),
                 changed.Count, Spread(changed.Select(f => f.Reader)), Spread(changed.Select(f => f.Printer)),
-                changed.Count == 0 ? "-" : Median(changed.Select(f => (long)f.ItemsChanged)).ToString(CultureInfo.InvariantCulture)));
+                changed.Count == 0 ? "-" : Median(changed.Select(f => (long)f.ItemsChanged)).ToString(CultureInfo.InvariantCulture),
+                Spread(source.WholeFrames), source.WholeFramesWithBuffs.Count, Spread(source.WholeFramesWithBuffs), Spread(source.GameFramesWithBuffs)));
         }
         finally
         {
@@ -114,8 +117,26 @@ public static class ScreenAllocationCheck
         private readonly ScreenPrinter printer = new(TextWriter.Null);
         private ScreenText? previous;
         private bool quit;
+        private long lastMeasureEnd = -1;
 
         public List<(long Reader, long Printer, int ItemsChanged)> Frames { get; } = [];
+
+        /// <summary>
+        /// What the frame thread allocated from the end of one measure to the start of the next:
+        /// one whole frame of the game with the session's own reading and printing of its screen.
+        /// </summary>
+        public List<long> WholeFrames { get; } = [];
+
+        /// <summary>The whole frames among them in which a buff or debuff was active on the player.</summary>
+        public List<long> WholeFramesWithBuffs { get; } = [];
+
+        /// <summary>
+        /// The game's own part of those frames with a buff or debuff active: the whole frame less what
+        /// this check's reader and printer allocated on the same screen, which the session's own match.
+        /// </summary>
+        public List<long> GameFramesWithBuffs { get; } = [];
+
+        private long pendingWhole = -1;
 
         public override bool Ended => quit && pending.Count == 0;
 
@@ -145,6 +166,15 @@ public static class ScreenAllocationCheck
         private void Measure()
         {
             long start = GC.GetAllocatedBytesForCurrentThread();
+            if (lastMeasureEnd >= 0)
+            {
+                WholeFrames.Add(start - lastMeasureEnd);
+                if (BuffManager.Instance.activatedBuffList.Count > 0)
+                {
+                    WholeFramesWithBuffs.Add(start - lastMeasureEnd);
+                    pendingWhole = start - lastMeasureEnd;
+                }
+            }
             ScreenText screen = reader.ReadScreen();
             long read = GC.GetAllocatedBytesForCurrentThread();
             printer.AfterFrame(screen, Time.RealtimeSinceStartup);
@@ -153,6 +183,12 @@ public static class ScreenAllocationCheck
             int changedItems = previous is null ? screen.Items.Count : ItemsChanged(previous, screen);
             previous = screen;
             Frames.Add((read - start, printed - read, changedItems));
+            if (pendingWhole >= 0)
+            {
+                GameFramesWithBuffs.Add(Math.Max(0, pendingWhole - (printed - start)));
+                pendingWhole = -1;
+            }
+            lastMeasureEnd = GC.GetAllocatedBytesForCurrentThread();
         }
 
         private static int ItemsChanged(ScreenText before, ScreenText after)

@@ -123,6 +123,8 @@ public static class StartupCompileCheck
         start.ArgumentList.Add("--script");
         start.ArgumentList.Add(Script);
         start.Environment["MORVIK_DATA_DIR"] = Path.Combine(data, "client");
+        // The marks are log lines: all of them on the error output, where they are timed.
+        start.Environment[HeadlessClient.ClientLog.Variable] = HeadlessClient.ClientLog.ErrorOutput;
         start.Environment["DOTNET_JitDisasmSummary"] = "1";
         start.Environment["DOTNET_JitStdOutFile"] = summary;
         double mainScene = double.NaN;

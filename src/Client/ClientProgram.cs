@@ -18,9 +18,10 @@ public static class ClientProgram
     /// screen rendered, whole, whatever the screen mode prints. Without
     /// <paramref name="keepLocalPlayer"/> the local server's player lives in memory only (the
     /// benchmarks' side-by-side runs). <paramref name="source"/>, when given, takes the place of
-    /// the script and the input (the random-tap crawl).
+    /// the script and the input (the random-tap crawl). The log goes to <paramref name="log"/>,
+    /// the program's choice of file or error output; without it, all to <paramref name="errors"/>.
     /// </summary>
-    public static int Run(IReadOnlyList<string> args, TextReader input, TextWriter output, TextWriter errors, bool inputIsTerminal, string startScene = ClientScenes.StartSceneName, Action<ScreenText>? rendered = null, bool keepLocalPlayer = true, CommandSource? source = null)
+    public static int Run(IReadOnlyList<string> args, TextReader input, TextWriter output, TextWriter errors, bool inputIsTerminal, string startScene = ClientScenes.StartSceneName, Action<ScreenText>? rendered = null, bool keepLocalPlayer = true, CommandSource? source = null, ClientLog? log = null)
     {
         var options = ClientOptions.Parse(args, out var error);
         if (options is null || options.ShowHelp)
@@ -58,12 +59,11 @@ public static class ClientProgram
             commands = CommandSource.FromReader(input);
         }
 
-        // The socket threads' console lines go with the log, so the output holds the screens and the
-        // play; both write from several threads, hence the synchronized writer.
-        TextWriter log = TextWriter.Synchronized(errors);
-        using var logSink = Log.AddSink(e => log.WriteLine($"[{e.Level}] {e.Text}"));
+        // The socket threads' console lines go with the log, so the output holds the screens and the play.
+        log ??= ClientLog.ToErrors(errors);
+        using var logSink = Log.AddSink(log.Write);
         TextWriter socketConsole = SocketConsole.Out;
-        SocketConsole.Out = log;
+        SocketConsole.Out = log.SocketLines;
         try
         {
             return RunClient(options, commands, output, startScene, rendered, keepLocalPlayer);
@@ -85,7 +85,7 @@ public static class ClientProgram
     /// none (the player lives in memory only) when no device folder is set.
     /// </summary>
     private static string? KeptPlayerFile() =>
-        CredentialProtection.KeyFilePath is { } key ? Path.Combine(Path.GetDirectoryName(key)!, LocalPlayerStore.FileName) : null;
+        StartupSettings.DeviceFolder is { } folder ? Path.Combine(folder, LocalPlayerStore.FileName) : null;
 
     /// <summary>Points the client's login-service addresses at the local login service.</summary>
     private static void Use(LocalServer localServer)
@@ -113,9 +113,11 @@ public static class ClientProgram
             Use(localServer);
             // This client's connection is told apart from another process's by its own socket's end.
             localServer.OwnClientEnd = () => Kestrel.Network.Client.Instance.LocalEndPoint;
+            // Its account forms likewise, by the ends of the web client's own connections.
+            localServer.OwnWebConnection = WebRequest.IsOwnConnection;
         }
         // No browser here: a page the game opens is told as a line of the play.
-        SystemBrowser.Opener = (title, url) => output.WriteLine($"* 已在浏览器打开: {ControlText.ForScreen(title)}  {ControlText.ForScreen(url)}");
+        SystemBrowser.Opener = (title, url) => output.WriteLine($"* {(SystemBrowser.IsStoreLink(url) ? "已在应用商店打开" : "已在浏览器打开")}: {ControlText.ForScreen(title)}  {ControlText.ForScreen(url)}");
         // The local server's per-run secret is the store login's token: only this client is its player.
         var channel = new ClientChannel(localServer is null ? null : localServer.Replies.SetOf<RechargeReplies>().Settle, output, localServer?.LoginSecret);
         QuickSDK.Current = channel;

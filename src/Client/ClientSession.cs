@@ -330,7 +330,8 @@ public sealed partial class ClientSession
     /// <summary>
     /// A number names an item of the printed numbers; anything else is a path. A number typed on
     /// a screen since numbered afresh is refused (null, reported) unless it still names the same
-    /// item, and so is one whose item is no longer on the screen, by that item's name.
+    /// item, and so is one whose item no longer takes taps, by that item's name and why: grey,
+    /// covered or gone.
     /// </summary>
     private string? Resolve(ClientCommand command, string target)
     {
@@ -352,11 +353,19 @@ public sealed partial class ClientSession
         }
         if (!now.Live)
         {
-            Fail($"{Verb(command)}: {target}（{now.Name}）已不在画面上，未执行");
+            Fail($"{Verb(command)}: {target}（{now.Name}）{Gone(now.Path)}，未执行");
             return null;
         }
         return now.Path;
     }
+
+    /// <summary>Why a numbered item no longer takes taps: grey in its place, under a cover, or off the screen.</summary>
+    private static string Gone(string path) => UITouch.Check(UIPath.Find(path)) switch
+    {
+        TapResult.Disabled => "已置灰",
+        TapResult.Covered => "被上层遮住",
+        _ => "已不在画面上",
+    };
 
     private static string NoNumber(ClientCommand command, string target) => $"{Verb(command)}: 画面上没有编号 {target}";
 

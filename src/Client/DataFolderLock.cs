@@ -1,16 +1,18 @@
 namespace HeadlessClient;
 
 /// <summary>
-/// One client per data folder: two clients writing the same preferences and downloads would
-/// each overwrite what the other saved. The lock is a file in the data folder held open without
-/// sharing for the whole run; the system lets it go when the process ends, however it ends, so
-/// a crash never leaves the folder locked. A folder that cannot be written (a disk remounted
+/// One client per data folder: two clients writing the same preferences and downloads, or two
+/// local servers keeping the same player, would each overwrite what the other saved. The lock is
+/// a file held open without sharing for the whole run, in the folder the setting names, beside
+/// <c>data/</c> rather than in it: the update screen's cache button deletes <c>data/</c> whole,
+/// and a lock file deleted with it would let a second client in while this one runs. The system
+/// lets the lock go when the process ends, however it ends, so a crash never leaves the folder locked. A folder that cannot be written (a disk remounted
 /// read-only) cannot be overwritten either: the run goes on there, its writes failing as any
 /// failed write does, and only another client holding the folder stops it.
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
-    /// <summary>The lock file's name in the data folder; an update may never write it.</summary>
+    /// <summary>The lock file's name, beside the data folder's <c>data/</c>.</summary>
     public const string FileName = Engine.PersistentData.LockFileName;
 
     /// <summary>Exit code of a run stopped because another client holds the data folder.</summary>

@@ -7,20 +7,11 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        var problems = StartupSettings.CheckAndUse(Environment.GetEnvironmentVariable);
-        if (problems.Count > 0)
+        using var start = ClientStart.Begin(Environment.GetEnvironmentVariable, Console.Error, out int refused);
+        if (start is null)
         {
-            foreach (string problem in problems)
-            {
-                Console.Error.WriteLine("bad setting: " + problem);
-            }
-            return StartupSettings.ExitCode;
+            return refused;
         }
-        using var folderLock = DataFolderLock.TakeAtStart(Engine.PersistentData.Root!, Console.Error);
-        if (folderLock is null)
-        {
-            return DataFolderLock.ExitCode;
-        }
-        return ClientProgram.Run(args, Console.In, Console.Out, Console.Error, inputIsTerminal: !Console.IsInputRedirected);
+        return ClientProgram.Run(args, Console.In, Console.Out, Console.Error, inputIsTerminal: !Console.IsInputRedirected, log: start.Log);
     }
 }

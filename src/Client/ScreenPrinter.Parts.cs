@@ -13,8 +13,11 @@ public sealed partial class ScreenPrinter
     /// </summary>
     private sealed record PartRead(string Name, string Structure, Dictionary<string, string> Labels, int Lines);
 
-    /// <summary>Each part's read; <paramref name="keys"/> gets each label's key within its part.</summary>
-    private static Dictionary<string, PartRead> Parts(ScreenText screen, out Dictionary<ScreenItem, string> keys)
+    /// <summary>
+    /// Each part's read, its buttons with the numbers they bear, so a part renumbered never reads as
+    /// printed; <paramref name="keys"/> gets each label's key within its part.
+    /// </summary>
+    private static Dictionary<string, PartRead> Parts(ScreenText screen, ScreenNumbers numbers, out Dictionary<ScreenItem, string> keys)
     {
         var structures = new Dictionary<string, StringBuilder>(StringComparer.Ordinal);
         var labels = new Dictionary<string, Dictionary<string, string>>(StringComparer.Ordinal);
@@ -43,7 +46,7 @@ public sealed partial class ScreenPrinter
             if (item.IsTappable || item.Disabled)
             {
                 structure.Append(item.Kind).Append(item.Disabled ? '-' : '+').Append(item.Checked switch { true => 'x', false => 'o', _ => ' ' })
-                    .Append(item.Path).Append('\u0001').Append(item.Text);
+                    .Append(item.Path).Append('\u0001').Append(item.Text).Append('\u0001').Append(numbers.Of(item.Path));
                 foreach (var row in item.Rows)
                 {
                     structure.Append('\u0002').Append(row.Path).Append('\u0001').Append(row.Text);

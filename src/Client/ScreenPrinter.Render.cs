@@ -27,7 +27,7 @@ public sealed partial class ScreenPrinter
         var titles = new Dictionary<string, string>(StringComparer.Ordinal);
         var items = screen.Items;
         var coveredTold = false;
-        parts = Parts(screen, out var keys);
+        parts = Parts(screen, numbers, out var keys);
         var same = SameParts(parts, printed, present);
         var sameLines = new Dictionary<string, StringBuilder>(StringComparer.Ordinal);
         var changedParts = new HashSet<string>(StringComparer.Ordinal);

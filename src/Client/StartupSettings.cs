@@ -22,6 +22,10 @@ public static class StartupSettings
         {
             problems.Add(storage);
         }
+        if (ClientLog.Check(variable(ClientLog.Variable)) is { } log)
+        {
+            problems.Add(log);
+        }
         problems.AddRange(AppSettings.CheckVariables(variable));
         if (Peers.LocalPlayerSetting.Parse(variable(Peers.LocalPlayerSetting.Variable)) is null)
         {
@@ -63,6 +67,12 @@ public static class StartupSettings
             return Source(isSet) + " cannot be used as the data folder: " + e.Message;
         }
     }
+
+    /// <summary>
+    /// The folder the setting names, which holds the data folder, the credential key, the local
+    /// server's player, the lock and the log; null until the storage is in use.
+    /// </summary>
+    public static string? DeviceFolder => CredentialProtection.KeyFilePath is { } key ? Path.GetDirectoryName(key) : null;
 
     private static string Source(bool isSet) => isSet ? DataFolderVariable : "the default data folder (" + DataFolderVariable + " unset)";
 }

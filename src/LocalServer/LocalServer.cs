@@ -17,6 +17,9 @@ public sealed class LocalServer : IDisposable
     public const int ServerId = 1;
     public const string ServerName = "本地服务器";
 
+    /// <summary>The status the login service reports the local server with: a new server.</summary>
+    public const int NewServerStatus = 2;
+
     // Any local process may call it: a small window of requests kept, a connection cap, and
     // what it has no answer for logged and answered, never thrown out of the client.
     private readonly LoginServiceStub loginService = new(Lifetime) { KeptRequests = KeptRequests, MaxConnections = LoginServiceConnections, UnscriptedIsError = false };
@@ -85,6 +88,7 @@ public sealed class LocalServer : IDisposable
         Accounts = new LoginServiceAccounts(FormSignKey, keptPlayerFile is null ? null : Path.Combine(Path.GetDirectoryName(Path.GetFullPath(keptPlayerFile))!, AccountsFileName));
         gameServer = new ScriptedGameServer(Lifetime) { MaxConnections = MaxConnections, MaxPendingConnections = MaxPendingConnections, KeptFrames = KeptFrames, OnAnswerFailure = AnswerFailed, AdmitsLogin = Admits };
         loginService.On("/vandrel_info", 200, "{}");
+        Accounts.IsOwnClient = request => OwnWebConnection?.Invoke(request.From, request.To) == true;
         Accounts.Serve(loginService);
         loginService.On("/vandrel_login/pc", 200, ServerList());
         loginService.On("/SBZB", 200, "{}");
@@ -249,6 +253,14 @@ public sealed class LocalServer : IDisposable
     /// </summary>
     public Func<System.Net.EndPoint?>? OwnClientEnd { get; set; }
 
+    /// <summary>
+    /// True for a connection to the login service from the web client of the process this server
+    /// runs in, given the ends the service sees (the sender's, its own), set by that client: its
+    /// password change is checked outside the guessing bound, as its game login is. Null, or
+    /// unset, for no such connection.
+    /// </summary>
+    public Func<System.Net.EndPoint?, System.Net.EndPoint?, bool>? OwnWebConnection { get; set; }
+
     private bool IsOwnClient(System.Net.EndPoint? remote) =>
         remote is System.Net.IPEndPoint far && OwnClientEnd?.Invoke() is System.Net.IPEndPoint near
         && far.Port == near.Port && Mapped(far.Address).Equals(Mapped(near.Address));
@@ -365,7 +377,8 @@ public sealed class LocalServer : IDisposable
 
     /// <summary>
     /// The list names the one local server twice: first as the default the login panel offers
-    /// (never a row of the server picker), then as the picker's one row. The notice is the
+    /// (never a row of the server picker), then as the picker's one row, each with the status of a
+    /// new server (<see cref="NewServerStatus"/>; 1 would call it full). The notice is the
     /// setting's (<see cref="LoginNoticeSetting"/>), none by default. With an update address set
     /// (<see cref="LoginNewVersionSetting"/>) the service asks for a newer client instead.
     /// </summary>
@@ -376,7 +389,7 @@ public sealed class LocalServer : IDisposable
             return LoginNewVersionSetting.Answer(url);
         }
         string entry = "{\"serverid\":\"" + ServerId + "\",\"servername\":\"" + ServerName +
-            "\",\"serverip\":\"127.0.0.1\",\"serverport\":" + gameServer.Port + ",\"serverstatus\":\"1\",\"servermessage\":\"\"}";
+            "\",\"serverip\":\"127.0.0.1\",\"serverport\":" + gameServer.Port + ",\"serverstatus\":\"" + NewServerStatus + "\",\"servermessage\":\"\"}";
         return "{\"result\":0,\"notice\":" + LoginNoticeSetting.Json(LoginNoticeSetting.FromEnvironment()) + ",\"servers\":[" + entry + "," + entry + "]}";
     }
 

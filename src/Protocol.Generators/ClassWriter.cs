@@ -429,7 +429,7 @@ internal sealed partial class ClassWriter
                     : Synced(Assign("r.ReadString(end)"))));
                 break;
             case Kind.Bytes:
-                Case(Key(f.Tag, 2), f.Repeated ? $"{target}.Add(r.AppendBytes(null, end));" : $"{target} = r.AppendBytes({target}, end);");
+                Case(Key(f.Tag, 2), f.Repeated ? $"{target}.Add(r.ReadBytes(end));" : $"{target} = r.ReadBytes(end);");
                 break;
             case Kind.Message:
                 {

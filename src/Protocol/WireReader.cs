@@ -302,28 +302,15 @@ public ref struct WireReader
         return text;
     }
 
-    /// <summary>A byte array field; a repeated occurrence is appended to what the earlier ones gave.</summary>
-    public byte[] AppendBytes(byte[]? existing, int end)
+    /// <summary>A byte array field; a later occurrence of a singular field replaces what the earlier ones gave.</summary>
+    public byte[] ReadBytes(int end)
     {
         var length = ReadLength32(end, allowNegative: true);
         if (length == 0)
         {
-            return existing ?? [];
+            return [];
         }
-        byte[] value;
-        int offset;
-        if (existing == null || existing.Length == 0)
-        {
-            value = new byte[length];
-            offset = 0;
-        }
-        else
-        {
-            value = new byte[existing.Length + length];
-            existing.CopyTo(value, 0);
-            offset = existing.Length;
-        }
-        buffer.Slice(pos, length).CopyTo(value.AsSpan(offset));
+        var value = buffer.Slice(pos, length).ToArray();
         pos += length;
         return value;
     }

@@ -29,6 +29,8 @@ public sealed class GameStateResetTests : StaticStateTest
         ["Engine.GameObject.MessageCache"] = "reflection cache",
         // The stand-in account an unknown name is hashed against, so its answer costs what a known one's does: made once a process, never changed.
         ["Peers.LoginServiceAccounts.NoAccount"] = "random stand-in made once",
+        // The ends of the shared web client's open connections: they stand in its pool, which outlives a reset.
+        ["Engine.WebHttp.Open"] = "live connections of the shared web client",
         // The atomic write's lock per target stripe, and the keeper's per-type field lists and encoders.
         ["Engine.AtomicFile.WriteLocks"] = "lock objects",
         ["Peers.KeptFields.EncodeOf"] = "reflection cache",
@@ -103,7 +105,7 @@ public sealed class GameStateResetTests : StaticStateTest
         "Peers.BeliefBoardReplies.DieRound", "Peers.CardDrawReplies.Pool", "Peers.CaveReplies.ConsumeDiamonds", "Peers.CaveReplies.ConsumeProgress",
         "Peers.EnchantReplies.SlotOpeningRanks", "Peers.GiftPackReplies.Catalogue", "Peers.HeroDrawReplies.Others",
         "Peers.HeroDrawReplies.Prizes", "Peers.LocalServerReplies.DoneTutorials", "Peers.LocalServerReplies.GrowthFunctions",
-        "Peers.LocalServerReplies.OpenFunctions", "Peers.LocalServerReplies.ShopFunctions", "Peers.LotteryReplies.Prizes",
+        "Peers.LocalServerReplies.OpenFunctions", "Peers.LocalServerReplies.ShopFunctions", "Peers.LotteryReplies.Others", "Peers.LotteryReplies.Prizes",
         "Peers.MiningReplies.BackYardTypes", "Peers.PeakArenaReplies.Rivals", "Peers.RankedReplies.Rivals", "Peers.RankingReplies.Others",
         "Peers.RelicStock.Relics", "Peers.RetinueReplies.BenchCompanions", "Peers.SkillBattleReplies.RivalHits",
         "SampleData.MemoryResourceSource.EmptyTable", "SampleData.SampleModels.Characters",

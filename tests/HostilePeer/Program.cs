@@ -16,6 +16,8 @@ namespace HostilePeer;
 /// "guess PORT COUNT INTERVAL-MS [NAME]": COUNT logins, each on a connection of its own, with an
 /// invented name (or NAME every time) and a wrong password ("name|password", as an account login
 /// sends), one every INTERVAL-MS.
+/// "form PORT PATH BODY": one form post of BODY (form-encoded, as the client signs and sends it) to
+/// PATH of the login service, printing "answer " and the answer's body.
 /// Prints "running" once it has begun, and a last line with what it did ("answers error -4 20,
 /// error -5 5": the login errors the guesses were answered with, and how many of each).
 /// </summary>
@@ -35,6 +37,11 @@ public static class Program
                 Hold(Port(args[1]), Bounded(args[2], 1, MaxSeconds), Bounded(args[3], 1, MaxThreads), Bounded(args[4], 1, MaxHeld));
                 return 0;
             }
+            if (args.Length == 4 && args[0] == "form" && args[2].StartsWith('/') && args[2].Length <= 200 && args[3].Length <= 4096)
+            {
+                Form(Port(args[1]), args[2], args[3]);
+                return 0;
+            }
             if (args.Length is 4 or 5 && args[0] == "guess")
             {
                 Guess(Port(args[1]), Bounded(args[2], 1, MaxGuesses), Bounded(args[3], 0, 60_000), args.Length == 5 ? args[4] : null);
@@ -45,7 +52,7 @@ public static class Program
         {
             Console.Error.WriteLine(e.Message);
         }
-        Console.Error.WriteLine("usage: hold PORT SECONDS THREADS MAX-HELD | guess PORT COUNT INTERVAL-MS [NAME]");
+        Console.Error.WriteLine("usage: hold PORT SECONDS THREADS MAX-HELD | guess PORT COUNT INTERVAL-MS [NAME] | form PORT PATH BODY");
         return 2;
     }
 
@@ -148,6 +155,22 @@ public static class Program
             }
         }
         Console.WriteLine("answers " + string.Join(", ", answers.Select(a => a.Key + " " + a.Value.ToString(CultureInfo.InvariantCulture))));
+    }
+
+    private static void Form(int port, string path, string body)
+    {
+        Console.WriteLine("running");
+        using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(30) };
+        using var content = new StringContent(body, System.Text.Encoding.ASCII, "application/x-www-form-urlencoded");
+        try
+        {
+            using HttpResponseMessage answer = http.PostAsync(new Uri("http://127.0.0.1:" + port.ToString(CultureInfo.InvariantCulture) + path), content).GetAwaiter().GetResult();
+            Console.WriteLine("answer " + answer.Content.ReadAsStringAsync().GetAwaiter().GetResult());
+        }
+        catch (HttpRequestException e)
+        {
+            Console.WriteLine("answer failed: " + e.Message);
+        }
     }
 
     // "error N" for a login error, "frame N" for another first frame, "closed" when the stream ends first.

@@ -71,6 +71,18 @@ public class EncodingRulesTests
         Assert.Equal(7, decoded.moveByEvent.beliefPoint);
     }
 
+    [Theory]
+    [InlineData("0A-01-01-0A-01-02", "02")]
+    [InlineData("0A-01-01-0A-00", "")]
+    [InlineData("0A-00-0A-01-02", "02")]
+    public void RepeatedOccurrences_OfASingularBytesField_LastOneWins(string body, string expected)
+    {
+        var decoded = Codec.Decode<EnterGameRetProto>(Hex.Bytes(body));
+
+        Assert.Equal(expected, Hex.Of(decoded.data!));
+        Assert.Equal(expected, Hex.Of(((EnterGameRetProto)IndependentWire.Read(Hex.Bytes(body), typeof(EnterGameRetProto))).data!));
+    }
+
     [Fact]
     public void EmptyBody_OfEveryClass_DecodesToAFreshObject()
     {

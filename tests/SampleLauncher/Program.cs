@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine;
 using HeadlessClient;
 
 namespace SampleLauncher;
@@ -25,19 +24,10 @@ public static class Program
             Console.Error.WriteLine("usage: morvik-sample-client RENDERED-FILE CLIENT-ARGS...");
             return 2;
         }
-        var problems = StartupSettings.CheckAndUse(Environment.GetEnvironmentVariable);
-        if (problems.Count > 0)
+        using var start = ClientStart.Begin(Environment.GetEnvironmentVariable, Console.Error, out int refused);
+        if (start is null)
         {
-            foreach (string problem in problems)
-            {
-                Console.Error.WriteLine("bad setting: " + problem);
-            }
-            return StartupSettings.ExitCode;
-        }
-        using var folderLock = DataFolderLock.TakeAtStart(PersistentData.Root!, Console.Error);
-        if (folderLock is null)
-        {
-            return DataFolderLock.ExitCode;
+            return refused;
         }
         string[] clientArgs = args[1..];
         RandomTaps? crawl = null;
@@ -55,7 +45,7 @@ public static class Program
         var screens = new RenderedScreens();
         try
         {
-            return ClientProgram.Run(clientArgs, Console.In, Console.Out, Console.Error, inputIsTerminal: false, rendered: screens.Hear, source: crawl);
+            return ClientProgram.Run(clientArgs, Console.In, Console.Out, Console.Error, inputIsTerminal: false, rendered: screens.Hear, source: crawl, log: start.Log);
         }
         finally
         {

@@ -11,7 +11,10 @@ public static class PersistentData
 {
     private static string? root;
 
-    /// <summary>The file in the folder a running client holds locked, so two never share the folder.</summary>
+    /// <summary>
+    /// The name of the file a running client holds locked, so two never share a folder. It is
+    /// kept beside this folder; folders of earlier runs may still hold one, which an update never writes.
+    /// </summary>
     public const string LockFileName = "client.lock";
 
     /// <summary>Full path of the folder; null until the host sets it.</summary>

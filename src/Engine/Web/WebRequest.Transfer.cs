@@ -94,5 +94,7 @@ public sealed partial class WebRequest
         _ => e.Message,
     };
 
-    private sealed record TransferOutcome(int Status, byte[] Body, string? Error);
+    // A value, not a class: the runtime compiles at start-up the task code of an async method whose
+    // result is a class of this assembly's own, where a value's is compiled ahead with the rest.
+    private readonly record struct TransferOutcome(int Status, byte[] Body, string? Error);
 }

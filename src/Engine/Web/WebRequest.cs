@@ -80,6 +80,15 @@ public sealed partial class WebRequest : IDisposable
     public static WebRequest Get(string url) => new(HttpMethod.Get, url, null);
 
     /// <summary>A POST of the form's fields, form-encoded.</summary>
+    /// <summary>
+    /// True while a request of this process stands on the connection a server sees coming from
+    /// <paramref name="sender"/> to its own <paramref name="server"/> end: no socket of another
+    /// process holds that pair of ends while it stands, so a server in this process tells its own
+    /// client's requests apart by it.
+    /// </summary>
+    public static bool IsOwnConnection(System.Net.EndPoint? sender, System.Net.EndPoint? server) =>
+        sender != null && server != null && WebHttp.Holds(sender, server);
+
     public static WebRequest Post(string url, WebForm form)
     {
         ArgumentNullException.ThrowIfNull(form);

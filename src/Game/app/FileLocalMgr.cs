@@ -67,7 +67,7 @@ public sealed class FileLocalMgr
         handler?.Invoke();
     }
 
-    /// <summary>Copies one shipped file, decrypting an "aes" one; false (logged) when it was not stored.</summary>
+    /// <summary>Copies one shipped file, decrypting an "aes" one (empty when that fails); false (logged) when it was not stored.</summary>
     internal bool CopyOne(string relativePath)
     {
         movingFileName = relativePath[(relativePath.LastIndexOf('/') + 1)..];
@@ -89,14 +89,14 @@ public sealed class FileLocalMgr
             if (!AppSettings.HasAesKey)
             {
                 Log.Error("FileLocalMgr cannot decrypt " + relativePath + ": the key of the shipped encrypted files is not configured (" + AppSettings.AesKeyVariable + ")");
-                return false;
             }
-            bytes = AESTool.AesDecrypt(bytes, GameDefine.AESpassword);
+            // A file that does not decrypt is stored empty: its digest then differs from the list's,
+            // so the update that follows fetches it again.
+            bytes = AppSettings.HasAesKey ? AESTool.AesDecrypt(bytes, GameDefine.AESpassword) : null;
             if (bytes == null)
             {
-                // Not stored at all: the update that follows finds it missing and fetches it.
                 Log.Error("FileLocalMgr could not decrypt " + relativePath);
-                return false;
+                bytes = [];
             }
         }
         return IOManager.Instance.WriteFileToPersistentDataPath(fileOutPutPath, bytes);

@@ -33,12 +33,12 @@ public partial class GameMain
         box.RegisterClickEvent(OpenVersionUpdate);
     }
 
-    /// <summary>Opens <see cref="mUpdateUrl"/> in the system browser, which takes web addresses only.</summary>
+    /// <summary>Opens <see cref="mUpdateUrl"/> in the system browser or the store, which take web and store addresses only.</summary>
     public void OpenVersionUpdate()
     {
         if (!string.IsNullOrEmpty(mUpdateUrl))
         {
-            SystemBrowser.Open(LSCManager.GetLS(LSInfo.版本升级), mUpdateUrl);
+            SystemBrowser.OpenUrl(LSCManager.GetLS(LSInfo.版本升级), mUpdateUrl);
         }
     }
 

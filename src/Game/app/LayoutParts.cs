@@ -7,6 +7,9 @@ using Engine.UI;
 /// </summary>
 public static class LayoutParts
 {
+    /// <summary>The caption of a count held over a count needed ("3/5"); the text table has no word for it.</summary>
+    public const string HeldOfNeededCaption = "拥有/需要";
+
     public static UILabel Label(GameObject parent, string name, string text)
     {
         UILabel label = new GameObject(name, parent).AddComponent<UILabel>();

@@ -3,7 +3,8 @@ using Engine;
 
 /// <summary>
 /// The server picker: the recently used servers, then all servers, two rows a line. The list's
-/// first entry is the login panel's default and is never a row. Rebuilt at every opening.
+/// first entry is the login panel's default and is never a row. Rebuilt at every opening, from
+/// empty sections.
 /// </summary>
 public class ServerPartPanel : Component
 {
@@ -34,6 +35,9 @@ public class ServerPartPanel : Component
         {
             return;
         }
+        // Rows an earlier opening left (one the picker was not closed from) go first, so each server shows once.
+        DeleteAllTChildItem(UsedServerList);
+        DeleteAllTChildItem(AllServerList);
         ServerItemPrefab.SetActive(true);
         var recent = new RowPlacer(this, UsedServerList, RecentTopY);
         foreach (int id in UIStart.ParseServerIDs(usedServers))

@@ -162,7 +162,8 @@ public static class StartSceneLayout
 
     private static ServerPartPanel BuildServerPanel(GameObject parent)
     {
-        var go = new GameObject("ServerPanel", parent);
+        // Over the login panel: its server button takes no taps while the picker is up.
+        GameObject go = Modal(parent, "ServerPanel", AccountFormDepth);
         ServerPartPanel panel = go.AddComponent<ServerPartPanel>();
         panel.UsedServerList = new GameObject("UsedServerList", go);
         panel.AllServerList = new GameObject("AllServerList", go);
@@ -173,7 +174,6 @@ public static class StartSceneLayout
         template.SetActive(false);
         panel.ServerItemPrefab = template;
         Button(go, "CloseBtn", LSInfo.取消.ToString(), () => panel.OnCloseBtnClick());
-        go.SetActive(false);
         return panel;
     }
 

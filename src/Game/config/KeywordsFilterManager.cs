@@ -1,10 +1,11 @@
+using System.Globalization;
 using System.Text;
 
 /// <summary>
 /// The word filter: tells whether a text holds a forbidden word, ignoring symbols, and masks
-/// forbidden words with stars. Words are literal text compared without regard to case, so a word
-/// holding characters such as "(" or "*" matches only itself. The check and the masking clean the
-/// text the same way, so the check is true exactly when the masking masks something.
+/// forbidden words with stars. Words are compared without regard to case by the current culture.
+/// The mask finds a word as literal text, never as a pattern, so a word holding characters such as
+/// "(" or "*" matches only itself and the filter never fails.
 /// </summary>
 public class KeywordsFilterManager : ProtoBase
 {
@@ -32,12 +33,20 @@ public class KeywordsFilterManager : ProtoBase
         }
     }
 
+    /// <summary>Removes every occurrence of each symbol, in list order, then looks for the words.</summary>
     public bool ContainIllegalityWords(string str)
     {
-        string working = SetSymbolsAside(str, out _);
+        string cleaned = str;
+        foreach (string symbol in m_symbols)
+        {
+            if (symbol.Length > 0)
+            {
+                cleaned = cleaned.Replace(symbol, "", StringComparison.Ordinal);
+            }
+        }
         foreach (string word in m_keywords)
         {
-            if (word.Length > 0 && working.Contains(word, StringComparison.OrdinalIgnoreCase))
+            if (word.Length > 0 && cleaned.Contains(word, StringComparison.CurrentCultureIgnoreCase))
             {
                 return true;
             }
@@ -51,14 +60,30 @@ public class KeywordsFilterManager : ProtoBase
         return outStr;
     }
 
-    /// <summary>Masks every forbidden word with as many stars as it has characters; true when anything was masked.</summary>
+    /// <summary>
+    /// Sets the one-character symbols aside, masks every forbidden word with as many stars as it has
+    /// characters, and puts the symbols back at their positions; true when anything was masked.
+    /// </summary>
     public bool FilterIllegalityWords(string inputString, out string outStr)
     {
-        string working = SetSymbolsAside(inputString, out List<(int Position, char Character)> setAside);
+        var setAside = new List<(int Position, char Character)>();
+        var kept = new StringBuilder(inputString.Length);
+        for (int i = 0; i < inputString.Length; i++)
+        {
+            if (IsOneCharacterSymbol(inputString[i]))
+            {
+                setAside.Add((i, inputString[i]));
+            }
+            else
+            {
+                kept.Append(inputString[i]);
+            }
+        }
+        string working = kept.ToString();
         bool masked = false;
         foreach (string word in m_keywords)
         {
-            if (word.Length == 0 || !working.Contains(word, StringComparison.OrdinalIgnoreCase))
+            if (word.Length == 0 || !working.Contains(word, StringComparison.CurrentCultureIgnoreCase))
             {
                 continue;
             }
@@ -68,7 +93,7 @@ public class KeywordsFilterManager : ProtoBase
         var result = new StringBuilder(working, inputString.Length);
         foreach ((int position, char character) in setAside)
         {
-            result.Insert(position, character);
+            result.Insert(Math.Min(position, result.Length), character);
         }
         outStr = result.ToString();
         return masked;
@@ -78,63 +103,33 @@ public class KeywordsFilterManager : ProtoBase
 
     internal static void ResetInstance() => sInstance = new KeywordsFilterManager();
 
-    /// <summary>
-    /// The text without its symbols, and each symbol character with its input position (rising).
-    /// At each position the first symbol in list order that starts there is set aside whole.
-    /// </summary>
-    private string SetSymbolsAside(string text, out List<(int Position, char Character)> setAside)
-    {
-        setAside = new List<(int, char)>();
-        if (m_symbols.Count == 0 || text.Length == 0)
-        {
-            return text;
-        }
-        var kept = new StringBuilder(text.Length);
-        int i = 0;
-        while (i < text.Length)
-        {
-            string? symbol = SymbolAt(text, i);
-            if (symbol == null)
-            {
-                kept.Append(text[i]);
-                i++;
-                continue;
-            }
-            for (int k = 0; k < symbol.Length; k++)
-            {
-                setAside.Add((i + k, text[i + k]));
-            }
-            i += symbol.Length;
-        }
-        return kept.ToString();
-    }
-
-    private string? SymbolAt(string text, int index)
+    private bool IsOneCharacterSymbol(char c)
     {
         foreach (string symbol in m_symbols)
         {
-            if (symbol.Length > 0 && index + symbol.Length <= text.Length && string.CompareOrdinal(text, index, symbol, 0, symbol.Length) == 0)
+            if (symbol.Length == 1 && symbol[0] == c)
             {
-                return symbol;
+                return true;
             }
         }
-        return null;
+        return false;
     }
 
-    /// <summary>Replaces every non-overlapping case-insensitive occurrence, left to right.</summary>
+    /// <summary>Replaces every non-overlapping case-insensitive occurrence, left to right, with the word's length in stars.</summary>
     private static string MaskAll(string text, string word)
     {
+        CompareInfo compare = CultureInfo.CurrentCulture.CompareInfo;
         var result = new StringBuilder(text.Length);
         int start = 0;
-        while (true)
+        while (start < text.Length)
         {
-            int found = text.IndexOf(word, start, StringComparison.OrdinalIgnoreCase);
-            if (found < 0)
+            int found = compare.IndexOf(text.AsSpan(start), word, CompareOptions.IgnoreCase, out int length);
+            if (found < 0 || length == 0)
             {
                 break;
             }
-            result.Append(text, start, found - start).Append('*', word.Length);
-            start = found + word.Length;
+            result.Append(text, start, found).Append('*', word.Length);
+            start += found + length;
         }
         result.Append(text, start, text.Length - start);
         return result.ToString();

@@ -71,32 +71,44 @@ public partial class BonusBattleInfo
     public static BonusBattleInfo Multiply(BonusBattleInfo inputBonusBattleInfo, double inputFactor)
     {
         var result = new BonusBattleInfo();
-        result.CopyFrom(inputBonusBattleInfo);
-        BigDecimal factor = inputFactor;
-        result.ScaleFlatValues(factor, factor, factor, factor, factor, factor, factor, factor, factor);
-        result.HPPercentageUp *= inputFactor;
-        result.damagePercentageUp *= inputFactor;
-        result.damageReducePercentageUp *= inputFactor;
-        result.criticalRatePercentageUp *= inputFactor;
-        result.criticalDamagePercentageUp *= inputFactor;
-        result.parryRatePercentageUp *= inputFactor;
-        result.parryDamagePercentageUp *= inputFactor;
-        result.dpsPercentageUp *= inputFactor;
-        result.hppsPercentageUp *= inputFactor;
-        result.goldDropRateUp *= inputFactor;
-        result.expDropRateUp *= inputFactor;
-        result.MFUp *= inputFactor;
-        result.exploreUp *= inputFactor;
-        result.talentUp *= inputFactor;
-        int whole = (int)inputFactor;
-        result.multiStrikeLevel *= whole;
-        result.assistantAttackLevel *= whole;
-        result.blessingLevel *= whole;
-        result.resistanceLevel *= whole;
-        result.activeSkillPercentageUp *= whole;
-        result.extraCriticalRate *= whole;
-        result.extraParryRate *= whole;
+        MultiplyInto(result, inputBonusBattleInfo, inputFactor);
         return result;
+    }
+
+    /// <summary>
+    /// <see cref="Multiply"/> written into <paramref name="target"/>, which is emptied first, so a
+    /// caller that scales every frame keeps one record.
+    /// </summary>
+    public static void MultiplyInto(BonusBattleInfo target, BonusBattleInfo inputBonusBattleInfo, double inputFactor)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        ArgumentNullException.ThrowIfNull(inputBonusBattleInfo);
+        target.Clear();
+        target.CopyFrom(inputBonusBattleInfo);
+        BigDecimal factor = inputFactor;
+        target.ScaleFlatValues(factor, factor, factor, factor, factor, factor, factor, factor, factor);
+        target.HPPercentageUp *= inputFactor;
+        target.damagePercentageUp *= inputFactor;
+        target.damageReducePercentageUp *= inputFactor;
+        target.criticalRatePercentageUp *= inputFactor;
+        target.criticalDamagePercentageUp *= inputFactor;
+        target.parryRatePercentageUp *= inputFactor;
+        target.parryDamagePercentageUp *= inputFactor;
+        target.dpsPercentageUp *= inputFactor;
+        target.hppsPercentageUp *= inputFactor;
+        target.goldDropRateUp *= inputFactor;
+        target.expDropRateUp *= inputFactor;
+        target.MFUp *= inputFactor;
+        target.exploreUp *= inputFactor;
+        target.talentUp *= inputFactor;
+        int whole = (int)inputFactor;
+        target.multiStrikeLevel *= whole;
+        target.assistantAttackLevel *= whole;
+        target.blessingLevel *= whole;
+        target.resistanceLevel *= whole;
+        target.activeSkillPercentageUp *= whole;
+        target.extraCriticalRate *= whole;
+        target.extraParryRate *= whole;
     }
 
     /// <summary>Raises the nine flat values by a fraction: 0.1 is ten percent.</summary>
@@ -149,39 +161,51 @@ public partial class BonusBattleInfo
 
     private static BonusBattleInfo Pick(BonusBattleInfo a, BonusBattleInfo b, bool larger)
     {
+        var result = new BonusBattleInfo();
+        PickInto(result, a, b, larger);
+        return result;
+    }
+
+    /// <summary>
+    /// <see cref="Max"/> (or <see cref="Min"/>) written into <paramref name="target"/>, which may be
+    /// <paramref name="a"/> itself: each field is read before it is written, and what the pick leaves
+    /// out (rates, the other extra values, the sub-records) is emptied.
+    /// </summary>
+    public static void PickInto(BonusBattleInfo target, BonusBattleInfo a, BonusBattleInfo b, bool larger)
+    {
+        ArgumentNullException.ThrowIfNull(target);
         ArgumentNullException.ThrowIfNull(a);
         ArgumentNullException.ThrowIfNull(b);
-        Func<BigDecimal, BigDecimal, BigDecimal> big = larger ? HelperTools.Max : HelperTools.Min;
-        Func<double, double, double> number = larger ? Math.Max : Math.Min;
-        Func<int, int, int> level = larger ? Math.Max : Math.Min;
-        Func<float, float, float> rate = larger ? Math.Max : Math.Min;
-        return new BonusBattleInfo
-        {
-            HPBonus = big(a.HPBonus, b.HPBonus),
-            damageBonus = big(a.damageBonus, b.damageBonus),
-            damageReductionBonus = big(a.damageReductionBonus, b.damageReductionBonus),
-            dpsBonus = big(a.dpsBonus, b.dpsBonus),
-            hppsBonus = big(a.hppsBonus, b.hppsBonus),
-            criticalRateBonus = big(a.criticalRateBonus, b.criticalRateBonus),
-            CriticalDamageBonus = big(a.CriticalDamageBonus, b.CriticalDamageBonus),
-            parryRateBonus = big(a.parryRateBonus, b.parryRateBonus),
-            parryDamageBonus = big(a.parryDamageBonus, b.parryDamageBonus),
-            HPPercentageUp = number(a.HPPercentageUp, b.HPPercentageUp),
-            damagePercentageUp = number(a.damagePercentageUp, b.damagePercentageUp),
-            damageReducePercentageUp = number(a.damageReducePercentageUp, b.damageReducePercentageUp),
-            criticalRatePercentageUp = number(a.criticalRatePercentageUp, b.criticalRatePercentageUp),
-            criticalDamagePercentageUp = number(a.criticalDamagePercentageUp, b.criticalDamagePercentageUp),
-            parryRatePercentageUp = number(a.parryRatePercentageUp, b.parryRatePercentageUp),
-            parryDamagePercentageUp = number(a.parryDamagePercentageUp, b.parryDamagePercentageUp),
-            dpsPercentageUp = number(a.dpsPercentageUp, b.dpsPercentageUp),
-            hppsPercentageUp = number(a.hppsPercentageUp, b.hppsPercentageUp),
-            multiStrikeLevel = level(a.multiStrikeLevel, b.multiStrikeLevel),
-            assistantAttackLevel = level(a.assistantAttackLevel, b.assistantAttackLevel),
-            blessingLevel = level(a.blessingLevel, b.blessingLevel),
-            resistanceLevel = level(a.resistanceLevel, b.resistanceLevel),
-            activeSkillPercentageUp = level(a.activeSkillPercentageUp, b.activeSkillPercentageUp),
-            extraCriticalRate = rate(a.extraCriticalRate, b.extraCriticalRate),
-            extraParryRate = rate(a.extraParryRate, b.extraParryRate),
-        };
+        target.HPBonus = Big(a.HPBonus, b.HPBonus, larger);
+        target.damageBonus = Big(a.damageBonus, b.damageBonus, larger);
+        target.damageReductionBonus = Big(a.damageReductionBonus, b.damageReductionBonus, larger);
+        target.dpsBonus = Big(a.dpsBonus, b.dpsBonus, larger);
+        target.hppsBonus = Big(a.hppsBonus, b.hppsBonus, larger);
+        target.criticalRateBonus = Big(a.criticalRateBonus, b.criticalRateBonus, larger);
+        target.CriticalDamageBonus = Big(a.CriticalDamageBonus, b.CriticalDamageBonus, larger);
+        target.parryRateBonus = Big(a.parryRateBonus, b.parryRateBonus, larger);
+        target.parryDamageBonus = Big(a.parryDamageBonus, b.parryDamageBonus, larger);
+        target.HPPercentageUp = larger ? Math.Max(a.HPPercentageUp, b.HPPercentageUp) : Math.Min(a.HPPercentageUp, b.HPPercentageUp);
+        target.damagePercentageUp = larger ? Math.Max(a.damagePercentageUp, b.damagePercentageUp) : Math.Min(a.damagePercentageUp, b.damagePercentageUp);
+        target.damageReducePercentageUp = larger ? Math.Max(a.damageReducePercentageUp, b.damageReducePercentageUp) : Math.Min(a.damageReducePercentageUp, b.damageReducePercentageUp);
+        target.criticalRatePercentageUp = larger ? Math.Max(a.criticalRatePercentageUp, b.criticalRatePercentageUp) : Math.Min(a.criticalRatePercentageUp, b.criticalRatePercentageUp);
+        target.criticalDamagePercentageUp = larger ? Math.Max(a.criticalDamagePercentageUp, b.criticalDamagePercentageUp) : Math.Min(a.criticalDamagePercentageUp, b.criticalDamagePercentageUp);
+        target.parryRatePercentageUp = larger ? Math.Max(a.parryRatePercentageUp, b.parryRatePercentageUp) : Math.Min(a.parryRatePercentageUp, b.parryRatePercentageUp);
+        target.parryDamagePercentageUp = larger ? Math.Max(a.parryDamagePercentageUp, b.parryDamagePercentageUp) : Math.Min(a.parryDamagePercentageUp, b.parryDamagePercentageUp);
+        target.dpsPercentageUp = larger ? Math.Max(a.dpsPercentageUp, b.dpsPercentageUp) : Math.Min(a.dpsPercentageUp, b.dpsPercentageUp);
+        target.hppsPercentageUp = larger ? Math.Max(a.hppsPercentageUp, b.hppsPercentageUp) : Math.Min(a.hppsPercentageUp, b.hppsPercentageUp);
+        target.multiStrikeLevel = larger ? Math.Max(a.multiStrikeLevel, b.multiStrikeLevel) : Math.Min(a.multiStrikeLevel, b.multiStrikeLevel);
+        target.assistantAttackLevel = larger ? Math.Max(a.assistantAttackLevel, b.assistantAttackLevel) : Math.Min(a.assistantAttackLevel, b.assistantAttackLevel);
+        target.blessingLevel = larger ? Math.Max(a.blessingLevel, b.blessingLevel) : Math.Min(a.blessingLevel, b.blessingLevel);
+        target.resistanceLevel = larger ? Math.Max(a.resistanceLevel, b.resistanceLevel) : Math.Min(a.resistanceLevel, b.resistanceLevel);
+        target.activeSkillPercentageUp = larger ? Math.Max(a.activeSkillPercentageUp, b.activeSkillPercentageUp) : Math.Min(a.activeSkillPercentageUp, b.activeSkillPercentageUp);
+        target.extraCriticalRate = larger ? Math.Max(a.extraCriticalRate, b.extraCriticalRate) : Math.Min(a.extraCriticalRate, b.extraCriticalRate);
+        target.extraParryRate = larger ? Math.Max(a.extraParryRate, b.extraParryRate) : Math.Min(a.extraParryRate, b.extraParryRate);
+        target.ClearRatesAndOtherExtras();
+        target.bonusBattleInfoWhenHPFull?.Clear();
+        target.bonusBattleInfoWhenHasDebuff?.Clear();
+        target.bonusBattleInfoWhenUnder50Percent?.Clear();
     }
+
+    private static BigDecimal Big(BigDecimal a, BigDecimal b, bool larger) => larger ? HelperTools.Max(a, b) : HelperTools.Min(a, b);
 }

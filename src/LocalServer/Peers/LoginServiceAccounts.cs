@@ -12,8 +12,11 @@ namespace Peers;
 /// each signed with MD5 over its fields and the form-signing key, and the game server's check of
 /// a registered account's login. Passwords are kept only as salted PBKDF2 hashes, in memory and,
 /// when a file is given, in that file; no password, sign or key is ever logged. A form carries no
-/// time or nonce: the signs of the forms an account took are kept with it, in the file as well, so
-/// the same form sent again is refused whatever came between, a restart included.
+/// time or nonce: each form an account took is kept with it, in the file as well, so the same form
+/// sent again is refused whatever came between, a restart included. A form's sign is an MD5 over
+/// passwords and a key every client holds, so what is kept of it is no faster to test a password
+/// guess against than the password's own hash: a PBKDF2 of the sign under a salt of the account's.
+/// A form is answered done only once what it changed is kept.
 /// </summary>
 public sealed partial class LoginServiceAccounts
 {
@@ -30,6 +33,7 @@ public sealed partial class LoginServiceAccounts
     public const int StoreFull = 5;
     public const int Replayed = 6;
     public const int Throttled = 7;
+    public const int NotKept = 8;
 
     public const string BadSignText = "签名错误";
     public const string NameTakenText = "帐号已存在";
@@ -37,6 +41,12 @@ public sealed partial class LoginServiceAccounts
     public const string OutsideRuleText = "账号密码不符合规则";
     public const string StoreFullText = "帐号已满";
     public const string ReplayedText = "重复的请求";
+
+    /// <summary>A password change that could not be kept: the old password stays.</summary>
+    public const string ChangeNotKeptText = "密码修改失败";
+
+    /// <summary>A register or binding form whose account could not be kept: no account was made.</summary>
+    public const string AccountNotKeptText = "注册失败";
 
     /// <summary>The answer to an attempt the guessing bound holds back, with the wait in whole seconds or minutes.</summary>
     public static string ThrottledText(TimeSpan wait) =>
@@ -48,7 +58,7 @@ public sealed partial class LoginServiceAccounts
     public const int MaxAccounts = 1000;
 
     /// <summary>
-    /// Signs kept per account of the forms it took (its register or binding, then its password
+    /// Forms kept per account of those it took (its register or binding, then its password
     /// changes), the newest. Only a form that changed the account is kept, and only with that
     /// account: forms of others or forms refused never push one out, only this many password
     /// changes of the account itself.
@@ -57,7 +67,9 @@ public sealed partial class LoginServiceAccounts
 
     private const int SaltBytes = 16;
     private const int HashBytes = 32;
-    private const int Iterations = 20_000;
+
+    /// <summary>PBKDF2 rounds of a password's hash, and of what is kept of a form's sign.</summary>
+    internal const int Iterations = 20_000;
 
     private readonly object gate = new();
     private readonly Dictionary<string, Entry> accounts = new(StringComparer.Ordinal);
@@ -65,9 +77,13 @@ public sealed partial class LoginServiceAccounts
     private readonly string? file;
     private int passwordChecks;
 
-    // The signs each account took, oldest first; and all of them, with those of forms under way.
-    private readonly Dictionary<string, List<string>> formsOf = new(StringComparer.Ordinal);
-    private readonly HashSet<string> takenForms = new(StringComparer.Ordinal);
+    // Set when the accounts file is there but could not be read or set aside: nothing can be kept
+    // in it without losing what it holds, so no form is taken.
+    private readonly bool cannotKeep;
+
+    // What each account keeps of the forms it took; and the signs of the forms under way.
+    private readonly Dictionary<string, KeptForms> formsOf = new(StringComparer.Ordinal);
+    private readonly HashSet<string> underWay = new(StringComparer.Ordinal);
 
     // What a name with no account is checked against, at the same cost as a real one.
     private static readonly Entry NoAccount = Entry.Of(Convert.ToHexString(RandomNumberGenerator.GetBytes(10)));
@@ -78,8 +94,9 @@ public sealed partial class LoginServiceAccounts
     /// <summary>
     /// The accounts kept in <paramref name="file"/> (none yet when it does not exist). A file that
     /// is damaged (no regular file, over its bound, no account records) is set aside and reported,
-    /// and the accounts start empty; an unreadable one is left as it is and this run keeps its
-    /// accounts in memory only.
+    /// and the accounts start empty; an unreadable one is left as it is and this run takes no form,
+    /// since none could be kept. A file that still holds forms' signs as they were sent is written
+    /// again at once with what is now kept of them.
     /// </summary>
     public LoginServiceAccounts(string key, string? file = null)
     {
@@ -92,16 +109,18 @@ public sealed partial class LoginServiceAccounts
         }
         try
         {
-            if (KeptFile.Read(file, MaxFileBytes) is { } bytes)
+            if (KeptFile.Read(file, MaxFileBytes) is { } bytes && Read(Encoding.UTF8.GetString(bytes)))
             {
-                Read(Encoding.UTF8.GetString(bytes));
+                lock (gate)
+                {
+                    Save();
+                }
             }
         }
         catch (Exception e) when (e is InvalidDataException or JsonException or FormatException or InvalidOperationException)
         {
             accounts.Clear();
             formsOf.Clear();
-            takenForms.Clear();
             try
             {
                 Log.Error("The login service's accounts in " + file + " are damaged (" + e.GetType().Name + "); they are set aside as "
@@ -109,17 +128,18 @@ public sealed partial class LoginServiceAccounts
             }
             catch (Exception aside) when (aside is IOException or UnauthorizedAccessException)
             {
-                Log.Error("The login service's accounts in " + file + " are damaged and cannot be set aside (" + aside.GetType().Name + "); this run keeps its accounts in memory only.");
+                Log.Error("The login service's accounts in " + file + " are damaged and cannot be set aside (" + aside.GetType().Name + "); this run takes no account form.");
                 this.file = null;
+                cannotKeep = true;
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error("The login service's accounts in " + file + " cannot be read (" + e.GetType().Name + "); this run keeps its accounts in memory only.");
+            Log.Error("The login service's accounts in " + file + " cannot be read (" + e.GetType().Name + "); this run takes no account form.");
             accounts.Clear();
             formsOf.Clear();
-            takenForms.Clear();
             this.file = null;
+            cannotKeep = true;
         }
     }
 
@@ -166,6 +186,8 @@ public sealed partial class LoginServiceAccounts
     /// refused before anything else; then the guessing bound, which may hold the attempt back for
     /// <paramref name="wait"/> unchecked (unless <paramref name="bounded"/> is false); only then is a
     /// hash computed, for a name with no account as well, so a guess checked costs the same either way.
+    /// The right password starts the name's count afresh, unless it was the player's own client's:
+    /// it is never counted, and the count it leaves holds back the guesses of every other process.
     /// </summary>
     public PasswordCheck Check(string account, string password, out TimeSpan wait, bool bounded = true)
     {
@@ -198,8 +220,14 @@ public sealed partial class LoginServiceAccounts
     /// <summary>The bound on guessing; tests set one on a clock of their own.</summary>
     internal LoginAttemptLimiter Attempts { get; set; } = new();
 
+    /// <summary>
+    /// True for a request the player's own client sent: its password change is checked outside the
+    /// guessing bound, as its game login is. Unset, every request is bounded.
+    /// </summary>
+    public Func<StubRequest, bool>? IsOwnClient { get; set; }
+
     private (int Result, string Error) Register(StubRequest request) =>
-        Refusal(request, ["uid", "password"], out string[] fields, out string sign) ?? Add(fields[0], fields[1], sign);
+        Refusal(request, ["uid", "password"], out string[] fields, out string sign, out string? digest) ?? Add(fields[0], fields[1], sign, digest);
 
     /// <summary>Told the account a visitor was bound to: it takes the visitor's character.</summary>
     public Action<string>? Bound { get; set; }
@@ -208,11 +236,11 @@ public sealed partial class LoginServiceAccounts
     // binding is the new account itself.
     private (int Result, string Error) Bind(StubRequest request)
     {
-        if (Refusal(request, ["uid", "password", "mcode"], out string[] fields, out string sign) is { } refused)
+        if (Refusal(request, ["uid", "password", "mcode"], out string[] fields, out string sign, out string? digest) is { } refused)
         {
             return refused;
         }
-        (int result, string error) = Add(fields[0], fields[1], sign);
+        (int result, string error) = Add(fields[0], fields[1], sign, digest);
         if (result == Ok)
         {
             Bound?.Invoke(fields[0]);
@@ -222,7 +250,7 @@ public sealed partial class LoginServiceAccounts
 
     private (int Result, string Error) ChangePassword(StubRequest request)
     {
-        if (Refusal(request, ["userName", "oldPwd", "newPwd"], out string[] fields, out string sign) is { } refused)
+        if (Refusal(request, ["userName", "oldPwd", "newPwd"], out string[] fields, out string sign, out string? digest) is { } refused)
         {
             return refused;
         }
@@ -232,7 +260,7 @@ public sealed partial class LoginServiceAccounts
             GiveBack(sign);
             return (OutsideRule, OutsideRuleText);
         }
-        switch (Check(account, oldPassword, out TimeSpan wait))
+        switch (Check(account, oldPassword, out TimeSpan wait, bounded: IsOwnClient?.Invoke(request) != true))
         {
             case PasswordCheck.Throttled:
                 // Unchecked, the form changed nothing: the same form sent once the wait is over is taken.
@@ -243,125 +271,64 @@ public sealed partial class LoginServiceAccounts
                 return (WrongPassword, WrongPasswordText);
         }
         Entry entry = Entry.Of(newPassword);
+        // The account was registered after the form arrived: what is kept of it is made now.
+        digest ??= DigestFor(account, sign);
         lock (gate)
         {
+            Entry before = accounts[account];
+            KeptForms forms = formsOf[account];
+            string? dropped = forms.Add(digest);
             accounts[account] = entry;
-            Took(account, sign);
-            Save();
+            if (!Save())
+            {
+                // Not kept: the old password stays in force, in this run as after a restart, and the form may come again.
+                accounts[account] = before;
+                forms.Undo(digest, dropped);
+                underWay.Remove(sign);
+                return (NotKept, ChangeNotKeptText);
+            }
+            underWay.Remove(sign);
         }
         Log.Info("Local login service: the password of an account was changed");
         return (Ok, "");
     }
 
-    private (int Result, string Error) Add(string account, string password, string sign)
+    private (int Result, string Error) Add(string account, string password, string sign, string? digest)
     {
         if (!IsInRule(account) || !IsInRule(password))
         {
             GiveBack(sign);
             return (OutsideRule, OutsideRuleText);
         }
+        if (digest != null)
+        {
+            // What is kept of a form exists only for an account: this name has one.
+            GiveBack(sign);
+            return (NameTaken, NameTakenText);
+        }
         Entry entry = Entry.Of(password);
+        KeptForms forms = KeptForms.New();
+        string kept = forms.DigestOf(sign);
         lock (gate)
         {
             if (accounts.ContainsKey(account) || accounts.Count >= MaxAccounts)
             {
-                takenForms.Remove(sign);
+                underWay.Remove(sign);
                 return accounts.ContainsKey(account) ? (NameTaken, NameTakenText) : (StoreFull, StoreFullText);
             }
+            forms.Add(kept);
             accounts[account] = entry;
-            Took(account, sign);
-            Save();
+            formsOf[account] = forms;
+            underWay.Remove(sign);
+            if (!Save())
+            {
+                accounts.Remove(account);
+                formsOf.Remove(account);
+                return (NotKept, AccountNotKeptText);
+            }
         }
         Log.Info("Local login service: an account was registered");
         return (Ok, "");
-    }
-
-    /// <summary>
-    /// Null when the form is to be taken: each field present once, "sign" their MD5 with the key,
-    /// and not a form an account took or one under way (which it now is, until <see cref="Took"/>
-    /// keeps it with its account or <see cref="GiveBack"/> forgets it); else the answer that refuses it.
-    /// </summary>
-    private (int Result, string Error)? Refusal(StubRequest request, string[] names, out string[] values, out string sign)
-    {
-        if (Signed(request, names, out sign) is not { } signedValues)
-        {
-            values = [];
-            return (BadSign, BadSignText);
-        }
-        values = signedValues;
-        lock (gate)
-        {
-            if (!takenForms.Add(sign))
-            {
-                return (Replayed, ReplayedText);
-            }
-        }
-        return null;
-    }
-
-    // Under the gate. The form changed the account: its sign stays taken, with the account.
-    private void Took(string account, string sign)
-    {
-        if (!formsOf.TryGetValue(account, out List<string>? forms))
-        {
-            formsOf[account] = forms = [];
-        }
-        forms.Add(sign);
-        if (forms.Count > MaxFormsPerAccount)
-        {
-            takenForms.Remove(forms[0]);
-            forms.RemoveAt(0);
-        }
-    }
-
-    // The form changed nothing: the same form may be sent again.
-    private void GiveBack(string sign)
-    {
-        lock (gate)
-        {
-            takenForms.Remove(sign);
-        }
-    }
-
-    /// <summary>The fields' values in order when each is present once and "sign" is their MD5 with the key; else null.</summary>
-    private string[]? Signed(StubRequest request, string[] names, out string sign)
-    {
-        sign = "";
-        var values = new string[names.Length];
-        var text = new StringBuilder();
-        for (int i = 0; i < names.Length; i++)
-        {
-            if (Single(request, names[i]) is not { } value)
-            {
-                return null;
-            }
-            values[i] = value;
-            text.Append(i == 0 ? "" : "&").Append(names[i]).Append('=').Append(value);
-        }
-        if (Single(request, "sign") is not { } sent)
-        {
-            return null;
-        }
-        text.Append("&key=").Append(key);
-        sign = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text.ToString())));
-        return CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(sign), Encoding.UTF8.GetBytes(sent)) ? values : null;
-    }
-
-    private static string? Single(StubRequest request, string name)
-    {
-        string? found = null;
-        foreach (var (field, value) in request.Form)
-        {
-            if (field == name)
-            {
-                if (found != null)
-                {
-                    return null;
-                }
-                found = value;
-            }
-        }
-        return found;
     }
 
     /// <summary>6 to 20 UTF-16 code units of ASCII letters, digits, "_", "." and "-": the client's own rule, checked again here.</summary>
@@ -369,68 +336,6 @@ public sealed partial class LoginServiceAccounts
 
     private static string Answer((int Result, string Error) answer) =>
         new JsonObject { ["result"] = answer.Result, ["error"] = answer.Error }.ToJsonString();
-
-    // Under the gate.
-    private void Save()
-    {
-        if (file == null)
-        {
-            return;
-        }
-        var all = new JsonObject();
-        foreach (var (account, entry) in accounts)
-        {
-            var record = new JsonObject { ["salt"] = Convert.ToBase64String(entry.Salt), ["hash"] = Convert.ToBase64String(entry.Hash) };
-            if (formsOf.TryGetValue(account, out List<string>? forms))
-            {
-                record["forms"] = new JsonArray([.. forms.Select(f => JsonValue.Create(f))]);
-            }
-            all[account] = record;
-        }
-        try
-        {
-            AtomicFile.Write(file, Encoding.UTF8.GetBytes(all.ToJsonString()), unixMode: KeptFile.OwnerOnly);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error("The login service's accounts could not be written to " + file + " (" + e.GetType().Name + ")");
-        }
-    }
-
-    private void Read(string text)
-    {
-        if (JsonNode.Parse(text) is not JsonObject all)
-        {
-            throw new FormatException("not a JSON object");
-        }
-        foreach (var (account, node) in all)
-        {
-            if (node is not JsonObject record || !IsInRule(account))
-            {
-                throw new FormatException("not an account record");
-            }
-            byte[] salt = Convert.FromBase64String(record["salt"]?.GetValue<string>() ?? throw new FormatException("no salt"));
-            byte[] hash = Convert.FromBase64String(record["hash"]?.GetValue<string>() ?? throw new FormatException("no hash"));
-            if (salt.Length != SaltBytes || hash.Length != HashBytes || accounts.Count >= MaxAccounts)
-            {
-                throw new FormatException("not an account record");
-            }
-            accounts[account] = new Entry(salt, hash);
-            // Files written before the forms were kept have none.
-            if (record["forms"] is { } kept)
-            {
-                if (kept is not JsonArray forms || forms.Count > MaxFormsPerAccount)
-                {
-                    throw new FormatException("not an account record");
-                }
-                formsOf[account] = [.. forms.Select(f => f?.GetValue<string>() is { } sign && SignForm().IsMatch(sign) ? sign : throw new FormatException("not a form's sign"))];
-                takenForms.UnionWith(formsOf[account]);
-            }
-        }
-    }
-
-    [GeneratedRegex("^[0-9a-f]{32}\\z", RegexOptions.CultureInvariant)]
-    private static partial Regex SignForm();
 
     [GeneratedRegex("^[_\\.a-zA-Z0-9-]*\\z", RegexOptions.CultureInvariant)]
     private static partial Regex RuleForm();

@@ -115,7 +115,12 @@ public sealed partial class LoginServiceStub
         {
             // A connection that never finishes its request does not hold its slot for good.
             reading.CancelAfter(RequestReadLimit);
-            request = await ReadRequestAsync(stream, reading.Token).ConfigureAwait(false);
+            request = (await ReadRequestAsync(stream, reading.Token).ConfigureAwait(false)).Request;
+        }
+        if (request != null)
+        {
+            // Its two ends, while the connection stands (a failure here ends only this connection).
+            request = request with { From = link.Socket.RemoteEndPoint, To = link.Socket.LocalEndPoint };
         }
         link.Read = true;
         if (request == null)
@@ -198,7 +203,11 @@ public sealed partial class LoginServiceStub
         }
     }
 
-    private static async Task<StubRequest?> ReadRequestAsync(NetworkStream stream, CancellationToken token)
+    // A value, not the request itself: the runtime compiles at start-up the task code of an async
+    // method whose result is a class of this assembly's own, where a value's is compiled ahead.
+    private readonly record struct RequestRead(StubRequest? Request);
+
+    private static async Task<RequestRead> ReadRequestAsync(NetworkStream stream, CancellationToken token)
     {
         var buffer = new MemoryStream();
         var chunk = new byte[8192];
@@ -208,25 +217,25 @@ public sealed partial class LoginServiceStub
             // Headers past their bound are refused before more is read.
             if (buffer.Length >= MaxHeaderBytes)
             {
-                return null;
+                return default;
             }
             var read = await stream.ReadAsync(chunk, token).ConfigureAwait(false);
             if (read == 0)
             {
-                return null;
+                return default;
             }
             buffer.Write(chunk, 0, read);
         }
         if (headerEnd + 4 > MaxHeaderBytes)
         {
-            return null;
+            return default;
         }
         var all = buffer.ToArray();
         var lines = Encoding.ASCII.GetString(all, 0, headerEnd).Split("\r\n");
         var start = lines[0].Split(' ');
         if (start.Length != 3)
         {
-            return null;
+            return default;
         }
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         foreach (var line in lines.Skip(1))
@@ -240,7 +249,7 @@ public sealed partial class LoginServiceStub
         var length = headers.TryGetValue("Content-Length", out var text) && int.TryParse(text, out var n) ? n : 0;
         if (length < 0 || length > MaxBodyBytes || headers.ContainsKey("Transfer-Encoding"))
         {
-            return null;
+            return default;
         }
         var body = new byte[length];
         var have = Math.Min(length, all.Length - (headerEnd + 4));
@@ -251,7 +260,7 @@ public sealed partial class LoginServiceStub
         var form = headers.TryGetValue("Content-Type", out var type) && type.StartsWith("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase)
             ? ParseForm(Encoding.ASCII.GetString(body))
             : [];
-        return new StubRequest(start[0], q < 0 ? target : target[..q], q < 0 ? "" : target[q..], headers, body, form);
+        return new RequestRead(new StubRequest(start[0], q < 0 ? target : target[..q], q < 0 ? "" : target[q..], headers, body, form));
     }
 
     private static int IndexOfHeaderEnd(MemoryStream buffer) =>
@@ -285,6 +294,8 @@ public sealed partial class LoginServiceStub
         private volatile bool read;
 
         public TcpClient Client { get; } = client;
+
+        public Socket Socket => socket;
 
         /// <summary>Set once its request was read whole (or refused): it is being answered.</summary>
         public bool Read

@@ -9,6 +9,12 @@ public sealed record StubRequest(
     byte[] Body,
     IReadOnlyList<KeyValuePair<string, string>> Form)
 {
+    /// <summary>The far end of the connection it came on (the sender's own end), when known.</summary>
+    public System.Net.EndPoint? From { get; init; }
+
+    /// <summary>The near end of that connection, the service's own.</summary>
+    public System.Net.EndPoint? To { get; init; }
+
     /// <summary>The first form field of that name, or null.</summary>
     public string? Field(string name)
     {

@@ -13,7 +13,8 @@ namespace Game.Tests.Config;
 /// <param name="Values">The number of values the call passes (for a replace of "{n}", n + 1).</param>
 /// <param name="Exact">False for a replace of one hole: the text needs that hole, others may stay for later replaces.</param>
 /// <param name="Site">File and line of the formatting call, and of the calls that handed it the key or values.</param>
-public readonly record struct TextFormatCall(int Key, int Values, bool Exact, string Site);
+/// <param name="Beside">The literal text the key's text is joined with in the format (<c>GetLS(key) + "（{0}/{1}）"</c>): holes of its own.</param>
+public readonly record struct TextFormatCall(int Key, int Values, bool Exact, string Site, string Beside = "");
 
 /// <summary>
 /// Finds, in the game's sources, every call that formats a localised text: <c>string.Format</c> and
@@ -52,9 +53,10 @@ public static class TextFormatCallScanner
             && Hole.Match(hole) is { Success: true } match && invocation.Instance is { } text)
         {
             int needed = int.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) + 1;
-            foreach ((int key, string site) in Keys(index, text, Binding.None, 0))
+            (IOperation[] textParts, string textBeside) = Joined(text, Binding.None);
+            foreach ((int key, string site) in textParts.SelectMany(part => Keys(index, part, Binding.None, 0)))
             {
-                yield return new TextFormatCall(key, needed, false, Site(invocation) + site);
+                yield return new TextFormatCall(key, needed, false, Site(invocation) + site, textBeside);
             }
             yield break;
         }
@@ -76,11 +78,48 @@ public static class TextFormatCallScanner
             {
                 continue;
             }
-            foreach ((int key, string site) in Keys(index, formatArgument.Value, binding, 0))
+            (IOperation[] parts, string beside) = Joined(formatArgument.Value, binding);
+            foreach ((int key, string site) in parts.SelectMany(part => Keys(index, part, binding, 0)))
             {
-                yield return new TextFormatCall(key, count.Value, true, Site(invocation) + site + binding.Sites);
+                yield return new TextFormatCall(key, count.Value, true, Site(invocation) + site + binding.Sites, beside);
             }
         }
+    }
+
+    /// <summary>
+    /// A format joined with "+" from parts: the parts that are not literal text, and the literal text
+    /// they are joined with (its holes count with the key's), a parameter read as the literal the
+    /// bound call passes it; a format of one part is that part alone.
+    /// </summary>
+    private static (IOperation[] Parts, string Beside) Joined(IOperation format, Binding binding)
+    {
+        var parts = new List<IOperation>();
+        var beside = new System.Text.StringBuilder();
+        var pending = new Stack<IOperation>();
+        pending.Push(format);
+        while (pending.Count > 0)
+        {
+            IOperation part = Unwrap(pending.Pop());
+            if (part is IParameterReferenceOperation parameter && binding.Argument(parameter.Parameter) is { } bound
+                && Unwrap(bound.Value).ConstantValue is { HasValue: true, Value: string handed })
+            {
+                beside.Append(handed);
+            }
+            else if (part is IBinaryOperation { OperatorKind: BinaryOperatorKind.Add } join && join.Type?.SpecialType == SpecialType.System_String)
+            {
+                pending.Push(join.RightOperand);
+                pending.Push(join.LeftOperand);
+            }
+            else if (part.ConstantValue is { HasValue: true, Value: string literal })
+            {
+                beside.Append(literal);
+            }
+            else
+            {
+                parts.Add(part);
+            }
+        }
+        return ([.. parts], beside.ToString());
     }
 
     /// <summary>The ordinal of a method's format parameter: string.Format's, or a string named format right before the values.</summary>

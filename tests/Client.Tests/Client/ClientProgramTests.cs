@@ -134,7 +134,7 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Contains("\n   需要下載資源\n", output, StringComparison.Ordinal);
         Assert.Contains("%(0.00MB/0.00MB)", output, StringComparison.Ordinal);
         Assert.Contains("   " + StartSceneLayout.AgeNotice + "\n", output, StringComparison.Ordinal);
-        Assert.Contains("] " + LocalServer.ServerName + " 爆满  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>", output, StringComparison.Ordinal);
+        Assert.Contains("] " + LocalServer.ServerName + " 新服  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>", output, StringComparison.Ordinal);
         // The first Enter says it signs in with the store; the game's screen stays until the next one.
         int store = output.IndexOf(ClientChannel.LoginStarted, StringComparison.Ordinal);
         Assert.True(store > 0 && output.IndexOf("替身渠道已以游客身份登录", store, StringComparison.Ordinal) > store, output);
@@ -155,7 +155,7 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Equal(LocalResourcePack.ReadmeText, File.ReadAllText(Path.Combine(folder, LocalResourcePack.UnpackedPath)));
         Assert.False(File.Exists(Path.Combine(folder, LocalResourcePack.ArchivePath)));
         Assert.Equal(LocalResourcePack.Version.ToString(System.Globalization.CultureInfo.InvariantCulture), File.ReadAllText(Path.Combine(folder, "version.txt")));
-        Assert.Contains("[1] " + LocalServer.ServerName + " 爆满  <UIRoot/UIStart/LoginPanel/ServerBtn>", output, StringComparison.Ordinal);
+        Assert.Contains("[1] " + LocalServer.ServerName + " 新服  <UIRoot/UIStart/LoginPanel/ServerBtn>", output, StringComparison.Ordinal);
         // The legal links name the page each would open in the browser.
         Assert.Contains("> 点击 用户协议  <UIRoot/UIStart/LoginPanel/AgreementBtn>\n* 已在浏览器打开: 用户协议  " + GameDefine.USER_AGREEMENT_URL + "\n", output, StringComparison.Ordinal);
         Assert.Contains("* 已在浏览器打开: 隐私政策  " + GameDefine.PRIVACY_POLICY_URL + "\n", output, StringComparison.Ordinal);
@@ -166,6 +166,8 @@ public sealed class ClientProgramTests : StaticStateTest
         var story = output.IndexOf("> 点击 向导 勇士，欢迎来到这片大陆。", StringComparison.Ordinal);
         var main = output.LastIndexOf("== MainScene\n", StringComparison.Ordinal);
         Assert.True(offer >= 0 && offer < story && story < main, output);
+        // The guide to the first chapter reads as its row does: the chapter's stars after their caption.
+        Assert.Contains("] 幽暗森林 ▶ " + LSCManager.GetLS(LSInfo.总星数) + " 0/15  <UIMain/Tutorial/GuideRoot/Guide_2>", output, StringComparison.Ordinal);
         // The main screen's buttons, then (after the gift entries on offer) the account bar.
         int onHook = output.IndexOf("<UIMain/Screens/MainScreen/Buttons/OnHookBtn>\n", main, StringComparison.Ordinal);
         Assert.InRange(onHook, main, output.IndexOf("\n   Visitor\n   Lv: 1\n", main, StringComparison.Ordinal));
@@ -317,7 +319,8 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Contains("1. 【世界】 Visitor：Hello everyone  <", output[chat..], StringComparison.Ordinal);
         Assert.Contains("2. 【世界】 " + SampleData.SampleTables.ChatFriendName + "：" + SampleData.SampleTables.ChatFriendLine + "  <", output[chat..], StringComparison.Ordinal);
         Assert.Contains("   钻石: " + (diamonds - SampleData.SampleTables.WorldLineDiamonds).ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", output[chat..], StringComparison.Ordinal);
-        Assert.DoesNotContain("Hello everyone", errors, StringComparison.Ordinal);
+        // The request's log line names the channel, the sender and the line as written.
+        Assert.Contains("C2S_SENDCHATCONTENT tabId = 1playerName = Visitorcontent = Hello everyonesendTime = ", errors, StringComparison.Ordinal);
     }
 
     /// <summary>Rising values, each a whole number of steps, ending at the last kill's value or the one before.</summary>

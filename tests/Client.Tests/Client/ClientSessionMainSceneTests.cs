@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Engine.UI;
 using Testing;
@@ -11,6 +12,8 @@ public sealed partial class ClientSessionMainSceneTests : StaticStateTest
 {
     private const string StageBtn = "UIMain/Screens/MainScreen/Buttons/StageBtn";
     private const string HomeBtn = "UIMain/NavBar/HomeBtn";
+    private const string HeroBtn = "UIMain/NavBar/HeroBtn";
+    private const string BoxClose = "UIMain/PopUpPanel/OneButton/CloseBtn";
 
     private readonly ScreenFixture scene;
     private readonly StringWriter output = new();
@@ -65,7 +68,7 @@ public sealed partial class ClientSessionMainSceneTests : StaticStateTest
         scene.Shell.PopUpSingelBtnMessageBox("提示", "确定购买?");
         Frames(2);
         input.Type(HomeBtn);
-        input.Type("1");
+        input.Type(NumberOf(BoxClose));
         Frames(4);
         Assert.Contains($"! 点击: 被上层遮住: {HomeBtn}\n> 点击 确定  <UIMain/PopUpPanel/OneButton/CloseBtn>\n", output.ToString(), StringComparison.Ordinal);
         Assert.Equal(2, session.Failures);
@@ -103,6 +106,68 @@ public sealed partial class ClientSessionMainSceneTests : StaticStateTest
         Frames(3);
         Assert.Contains($"> 点击 12元  <{Row0Buy}>", output.ToString(), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void TheHangUpScreenOpenedBeneathABox_TakesNumbersNotPrintedBefore_WhileTheBarsKeepTheirs()
+    {
+        Frames(2);
+        var stage = NumberOf(StageBtn);
+        var home = NumberOf(HomeBtn);
+        scene.Shell.PopUpSingelBtnMessageBox("提示", "确定购买?");
+        Frames(2);
+        var close = NumberOf(BoxClose);
+        // The hang-up reward screen opens after its time in the main state, beneath the box.
+        scene.Open<OnHooKPanel>(UIState.OnHookState);
+        Frames(2);
+        var printed = AllNumbers(output.ToString());
+        Assert.DoesNotContain(int.Parse(close, CultureInfo.InvariantCulture), AllNumbers(output.ToString()[..output.ToString().IndexOf("确定购买?", StringComparison.Ordinal)]));
+
+        input.Type(close);
+        Frames(30);
+        var shown = output.ToString()[output.ToString().LastIndexOf("> 点击 确定", StringComparison.Ordinal)..];
+        var hangUp = AllNumbers(shown, "UIMain/Screens/OnHookPanel/");
+        Assert.NotEmpty(hangUp);
+        Assert.Empty(hangUp.Intersect(printed));
+        Assert.Equal(home, NumberOf(HomeBtn));
+        // A number read on the main screen a moment before names what it named, gone now.
+        input.Type(stage);
+        Frames(3);
+        Assert.Contains($"! 点击: {stage}（前往关卡）已不在画面上，未执行", output.ToString(), StringComparison.Ordinal);
+        Assert.Equal(1, session.Failures);
+    }
+
+    [Theory]
+    [InlineData("grey", "已置灰")]
+    [InlineData("hidden", "已不在画面上")]
+    [InlineData("covered", "被上层遮住")]
+    public void ANumberWhoseButtonNoLongerTakesTaps_IsRefusedSayingWhy(string change, string refusal)
+    {
+        Frames(2);
+        var hero = NumberOf(HeroBtn);
+        var button = UIDriver.Find(HeroBtn)!;
+        switch (change)
+        {
+            case "grey":
+                button.GetComponent<UIButton>()!.IsEnabled = false;
+                break;
+            case "hidden":
+                button.SetActive(false);
+                break;
+            default:
+                scene.Shell.PopUpSingelBtnMessageBox("提示", "确定购买?");
+                break;
+        }
+        Frames(2);
+        input.Type(hero);
+        Frames(2);
+
+        Assert.Matches($@"! 点击: {hero}（主角[^）]*）{refusal}，未执行\n", output.ToString());
+        Assert.Equal(1, session.Failures);
+    }
+
+    /// <summary>Every number printed in <paramref name="text"/>, or only those of buttons under <paramref name="under"/>.</summary>
+    private static List<int> AllNumbers(string text, string under = "") =>
+        [.. Numbered().Matches(text).Where(m => m.Groups[2].Value.StartsWith(under, StringComparison.Ordinal)).Select(m => int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture))];
 
     private static morvik.Gift2InfoProto Pack(int id, int rmb, int userCnt, int gems = 10)
     {

@@ -1,36 +1,64 @@
-using System.Diagnostics;
 using Testing;
 
 namespace HeadlessClient.Tests;
 
-/// <summary>One client per data folder: a second one on the same folder stops at once with its own exit code.</summary>
+/// <summary>One client per data folder: a second one on the same folder stops at once with its own exit code, whatever the first cleared.</summary>
 public sealed class DataFolderLockTests : IDisposable
 {
     private readonly TempFolder folder = new();
 
     [Fact]
-    public void SecondClientOnTheSameFolder_ExitsWithItsLine_AndTheFolderIsFreeOnceTheFirstEnds()
+    public void SecondClientOnTheSameFolder_ExitsWithItsLine_LeavesTheFirstsLog_AndTheFolderIsFreeOnceTheFirstEnds()
     {
-        using var first = StartClient();
-        var firstLog = new System.Collections.Concurrent.ConcurrentQueue<string>();
-        first.ErrorDataReceived += (_, line) => firstLog.Enqueue(line.Data ?? "");
-        first.BeginErrorReadLine();
-        // The lock is taken before anything runs, so once its local server is up the first client holds it.
-        RealTime.WaitUntil(() => firstLog.Any(l => l.Contains("Local server:", StringComparison.Ordinal)), "the first client's local server", bound: TimeSpan.FromSeconds(60));
-        string dataFolder = Path.Combine(folder.Path, "data");
+        using var first = ClientProcess.Start(folder.Path);
+        WaitForLocalServer();
+        string logBefore = ReadLog();
 
-        using var second = StartClient();
-        string errors = second.StandardError.ReadToEnd();
-        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(60)), "the second client ended");
+        using var second = ClientProcess.Start(folder.Path);
+        Assert.Equal(DataFolderLock.ExitCode, second.Ended());
 
-        Assert.Equal(DataFolderLock.ExitCode, second.ExitCode);
-        Assert.Contains("another client is running on the data folder", errors, StringComparison.Ordinal);
+        Assert.Contains("cannot start: another client is running on the data folder " + folder.Path, second.Errors, StringComparison.Ordinal);
         Assert.False(first.HasExited, "the first client runs on");
-
-        first.StandardInput.Close();
-        Assert.True(first.WaitForExit(TimeSpan.FromSeconds(60)), "the first client ended with its input");
-        using var after = DataFolderLock.TryTake(dataFolder, out string? problem);
+        // Refused before it opened the log: the first's file is neither rolled aside nor written.
+        Assert.False(File.Exists(LogPath + Engine.LogFile.RolledSuffix));
+        Assert.StartsWith(logBefore, ReadLog(), StringComparison.Ordinal);
+        Assert.Equal(0, first.EndInput());
+        using var after = DataFolderLock.TryTake(folder.Path, out string? problem);
         Assert.True(after is not null, problem);
+    }
+
+    [Fact]
+    public void CacheButton_EmptiesTheDataFolder_ButTheLockAndTheLogStay_SoASecondClientIsStillRefused()
+    {
+        string cached = folder.Combine("data", "old", "res.bin");
+        Directory.CreateDirectory(Path.GetDirectoryName(cached)!);
+        File.WriteAllText(cached, "old");
+        using var first = ClientProcess.Start(folder.Path);
+        // Before the download question covers it.
+        first.Command("tap UIRoot/UIStart/ClearCacheBtn");
+        // The button logs its line, then deletes.
+        RealTime.WaitUntil(() => !File.Exists(cached), () => "the data folder emptied by the cache button: " + first.Output, bound: TimeSpan.FromSeconds(60));
+
+        using var second = ClientProcess.Start(folder.Path);
+        Assert.Equal(DataFolderLock.ExitCode, second.Ended());
+
+        Assert.Contains("another client is running on the data folder", second.Errors, StringComparison.Ordinal);
+        Assert.Equal(0, first.EndInput());
+        // The log went on in the same file after the tap.
+        Assert.Contains("[Info] RF fullName = " + Path.Combine(folder.Path, "data"), ReadLog(), StringComparison.Ordinal);
+    }
+
+    private string LogPath => Path.Combine(folder.Path, ClientLog.FileName);
+
+    // The lock is taken before anything runs, so once its local server is up the client holds it.
+    private void WaitForLocalServer() =>
+        RealTime.WaitUntil(() => File.Exists(LogPath) && ReadLog().Contains("[Info] Local server:", StringComparison.Ordinal), "the first client's local server", bound: TimeSpan.FromSeconds(60));
+
+    // Read beside the client still writing it.
+    private string ReadLog()
+    {
+        using var stream = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        return new StreamReader(stream).ReadToEnd();
     }
 
     [Fact]
@@ -79,26 +107,6 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Null(DataFolderLock.TryTake(folder.Path, ReadOnlyDisk, out string? problem));
 
         Assert.StartsWith("another client is running on the data folder", problem, StringComparison.Ordinal);
-    }
-
-    // The built client program, as a process of its own on the test's data folder.
-    private Process StartClient()
-    {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(typeof(DataFolderLock).Assembly.Location);
-        start.Environment[StartupSettings.DataFolderVariable] = folder.Path;
-        start.Environment.Remove("MORVIK_LOGIN_HOST");
-        var process = Process.Start(start)!;
-        // Read what it prints as it goes, so a full pipe never holds it up.
-        process.OutputDataReceived += (_, _) => { };
-        process.BeginOutputReadLine();
-        return process;
     }
 
     public void Dispose()

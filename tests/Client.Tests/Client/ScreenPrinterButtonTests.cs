@@ -36,23 +36,25 @@ public sealed class ScreenPrinterButtonTests : StaticStateTest
     }
 
     [Fact]
-    public void AMessageBox_PrintsAFullScreen_NamesTheCoveredLayersOnce_AndBlocksTapsBeneathIt()
+    public void AMessageBox_PrintsAFullScreen_NamesTheCoveredLayersOnce_TakesTheNextFreeNumber_AndBlocksTapsBeneathIt()
     {
         printer.AfterFrame(UIDriver.Screen(), 0);
+        int screenHighest = printer.Numbers.Live.Max(e => e.Number);
         output.GetStringBuilder().Clear();
 
         scene.Shell.PopUpSingelBtnMessageBox("提示", "确定购买?");
         scene.Host.RunFrame();
         printer.AfterFrame(UIDriver.Screen(), 0.1);
 
+        // A number read on the screen beneath never names the box's button.
         Assert.Equal(
             "== (no scene)\n" +
             "   (遮住: UIMain/Screens, UIMain/AccountPanel, UIMain/NavBar, UIMain/TopButtons)\n" +
             "   提示: 确定购买?\n" +
-            "[1] 确定  <UIMain/PopUpPanel/OneButton/CloseBtn>\n",
+            $"[{screenHighest + 1}] 确定  <UIMain/PopUpPanel/OneButton/CloseBtn>\n",
             output.ToString());
         Assert.Equal(TapResult.Covered, UIDriver.Tap("UIMain/NavBar/HeroBtn"));
-        Assert.Equal("UIMain/PopUpPanel/OneButton/CloseBtn", printer.Numbers[1]?.Path);
+        Assert.Equal("UIMain/PopUpPanel/OneButton/CloseBtn", printer.Numbers[screenHighest + 1]?.Path);
 
         // What changes under the box is not printed.
         output.GetStringBuilder().Clear();

@@ -20,6 +20,7 @@ public sealed class StartupSettingsTests : StaticStateTest
     [InlineData("MORVIK_VISITOR_SUFFIX", "ABCDEFGHIJKLMNOPQRSTUVWXY")]
     [InlineData("MORVIK_FORM_SIGN_KEY", "x")]
     [InlineData("MORVIK_LOCAL_PLAYER", "expert")]
+    [InlineData("MORVIK_LOG", "file")]
     public void BadValue_GivesOneLineNamingItsVariable(string variable, string value)
     {
         var problems = StartupSettings.CheckAndUse(Variables((StartupSettings.DataFolderVariable, folder.Path), (variable, value)));

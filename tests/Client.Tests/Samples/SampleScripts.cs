@@ -117,6 +117,8 @@ public static class SampleScripts
             RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true, UseShellExecute = false,
         };
         start.Environment["MORVIK_DATA_DIR"] = dataFolder;
+        // The checks read the whole log, which the error output then carries line by line among the run's own lines.
+        start.Environment[ClientLog.Variable] = ClientLog.ErrorOutput;
         start.Environment.Remove("MORVIK_LOGIN_HOST");
         start.Environment.Remove(LocalPlayerSetting.Variable);
         // An in-process run may have set a notice for its own login service meanwhile.

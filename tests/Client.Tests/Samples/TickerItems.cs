@@ -2,7 +2,7 @@ using SampleData;
 
 namespace HeadlessClient.Tests;
 
-/// <summary>How the play ticker names an item of the sample tables: its name with its id.</summary>
+/// <summary>How the play ticker names an item of the sample tables (its name with its id) and a currency (its name).</summary>
 public static class TickerItems
 {
     // Items, gift packs and relic boxes share one id space, as the client reads them.
@@ -27,4 +27,7 @@ public static class TickerItems
     });
 
     public static string Item(int id) => Names.Value[id] + "(编号 " + id + ")";
+
+    /// <summary>A currency the profile counts apart from the bag, by its item's name alone.</summary>
+    public static string Currency(SPECIAL_ITEM_ID id) => Names.Value[(int)id];
 }

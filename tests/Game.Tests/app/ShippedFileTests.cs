@@ -50,14 +50,14 @@ public sealed class ShippedFileTests : StaticStateTest
     }
 
     [Fact]
-    public void ShippedFileUnderAnotherKey_IsNotStored_AndTheKeyIsNeverLogged()
+    public void ShippedFileUnderAnotherKey_IsStoredEmpty_AndTheKeyIsNeverLogged()
     {
         Ship("a.binaes", AESTool.AesEncrypt(Encoding.UTF8.GetBytes("secret table"), "zzzzzz9999999999")!);
         using var cap = Log.Capture();
 
-        Assert.False(Copier().CopyOne("a.binaes"));
+        Assert.True(Copier().CopyOne("a.binaes"));
 
-        Assert.False(File.Exists(Path.Combine(persistent.Path, "a.bin")));
+        Assert.Empty(File.ReadAllBytes(Path.Combine(persistent.Path, "a.bin")));
         Assert.Contains(cap.Entries, e => e.Text.Contains("a.binaes", StringComparison.Ordinal));
         Assert.DoesNotContain(cap.Entries, e => e.Text.Contains(Key, StringComparison.Ordinal));
     }
@@ -107,7 +107,7 @@ public sealed class ShippedFileTests : StaticStateTest
     }
 
     [Fact]
-    public void ShippedAesFile_WithoutAConfiguredKey_IsNotStored_AndNothingThrows()
+    public void ShippedAesFile_WithoutAConfiguredKey_IsStoredEmpty_AndNothingThrows()
     {
         AppSettings.Reset();
         if (AppSettings.HasAesKey)
@@ -117,9 +117,9 @@ public sealed class ShippedFileTests : StaticStateTest
         Ship("b.binaes", [1, 2, 3]);
         using var cap = Log.Capture();
 
-        Assert.False(Copier().CopyOne("b.binaes"));
+        Assert.True(Copier().CopyOne("b.binaes"));
 
-        Assert.False(File.Exists(Path.Combine(persistent.Path, "b.bin")));
+        Assert.Empty(File.ReadAllBytes(Path.Combine(persistent.Path, "b.bin")));
         Assert.Contains(cap.Lines(LogLevel.Error), l => l.Contains(AppSettings.AesKeyVariable, StringComparison.Ordinal));
     }
 }

@@ -157,6 +157,42 @@ public class BonusBattleInfoTests
         Assert.Equal(3, record.multiStrikeLevel);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PickIntoItsOwnFirstRecord_GivesWhatMaxOrMinGives(bool larger)
+    {
+        static BonusBattleInfo First()
+        {
+            var a = new BonusBattleInfo { goldDropRateUp = 5, HPPercentageUp = 1, blessingLevel = 4, extraParryRate = 2, shieldValuePercentageUp = 9 };
+            a.Add(2, 5);
+            a.bonusBattleInfoWhenHasDebuff!.HPPercentageUp = 8;
+            return a;
+        }
+        var b = new BonusBattleInfo { goldDropRateUp = 7, HPPercentageUp = 3, blessingLevel = 2, extraParryRate = 1 };
+        b.Add(2, -1);
+        BonusBattleInfo expected = larger ? BonusBattleInfo.Max(First(), b) : BonusBattleInfo.Min(First(), b);
+
+        BonusBattleInfo a = First();
+        BonusBattleInfo.PickInto(a, a, b, larger);
+
+        Assert.Equal((expected.HPPercentageUp, expected.blessingLevel, expected.damageBonus, expected.extraParryRate), (a.HPPercentageUp, a.blessingLevel, a.damageBonus, a.extraParryRate));
+        Assert.Equal((0.0, 0f, 0.0), (a.goldDropRateUp, a.shieldValuePercentageUp, a.bonusBattleInfoWhenHasDebuff!.HPPercentageUp));
+    }
+
+    [Fact]
+    public void MultiplyInto_EmptiesItsTargetFirst()
+    {
+        var target = new BonusBattleInfo { shieldValuePercentageUp = 4, talentUp = 9 };
+        target.bonusBattleInfoWhenHPFull!.dpsPercentageUp = 3;
+        var source = new BonusBattleInfo { multiStrikeLevel = 3, HPPercentageUp = 10 };
+
+        BonusBattleInfo.MultiplyInto(target, source, 2);
+
+        Assert.Equal((6, 20.0), (target.multiStrikeLevel, target.HPPercentageUp));
+        Assert.Equal((0f, 0.0, 0.0), (target.shieldValuePercentageUp, target.talentUp, target.bonusBattleInfoWhenHPFull.dpsPercentageUp));
+    }
+
     [Fact]
     public void MaxAndMin_LeaveRatesAtZero()
     {

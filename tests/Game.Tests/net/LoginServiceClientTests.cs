@@ -130,6 +130,25 @@ public class LoginServiceClientTests : StaticStateTest
         Assert.Equal(["https://store.example/app"], opened);
     }
 
+    [Theory]
+    [InlineData("market://details?id=com.example.morvik", true)]
+    [InlineData("file:///data/local/tmp/app.apk", false)]
+    [InlineData("https://store.example/app\\r\\n! 登录成功", false)]
+    public void ServerList_AskingForANewClient_OpensAStoreLink_AndRefusesAFileOrABrokenLine(string url, bool opens)
+    {
+        stub.On(ServerListPath, 200, "{\"result\":1,\"error\":5,\"url\":\"" + url + "\"}");
+        var opened = new List<string>();
+        SystemBrowser.Opener = (_, address) => opened.Add(address);
+
+        sys.StartLoginManager();
+        RunUntil(() => GameMain.instance.mUpdateUrl != null);
+        GameMain.instance.OpenVersionUpdate();
+
+        Assert.Equal(url.Contains("\\r", StringComparison.Ordinal), GameMain.instance.mUpdateUrl!.Contains('\r', StringComparison.Ordinal));
+        Assert.Equal(opens ? 1 : 0, opened.Count);
+        Assert.All(opened, address => Assert.Equal(GameMain.instance.mUpdateUrl, address));
+    }
+
     [Fact]
     public void ServerList_TimesOutOnlyAfterMoreThanFiveRealSeconds()
     {

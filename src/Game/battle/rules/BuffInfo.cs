@@ -150,24 +150,18 @@ public class BuffInfo
             return (double)buffValue;
         }
         BonusBattleInfo b = bonusBattleInfo;
-        foreach (double value in new[]
+        // In this order; no array, since the display asks every frame.
+        if (FirstSet(b.HPPercentageUp, out double found) || FirstSet(b.damagePercentageUp, out found)
+            || FirstSet(b.damageReducePercentageUp, out found) || FirstSet(b.criticalRatePercentageUp, out found)
+            || FirstSet(b.criticalDamagePercentageUp, out found) || FirstSet(b.parryRatePercentageUp, out found)
+            || FirstSet(b.parryDamagePercentageUp, out found) || FirstSet(b.dpsPercentageUp, out found)
+            || FirstSet(b.hppsPercentageUp, out found) || FirstSet(b.goldDropRateUp, out found)
+            || FirstSet(b.expDropRateUp, out found) || FirstSet(b.MFUp, out found)
+            || FirstSet(b.exploreUp, out found) || FirstSet(b.talentUp, out found)
+            || FirstLevel(b.multiStrikeLevel, out found) || FirstLevel(b.assistantAttackLevel, out found)
+            || FirstLevel(b.blessingLevel, out found) || FirstLevel(b.resistanceLevel, out found))
         {
-            b.HPPercentageUp, b.damagePercentageUp, b.damageReducePercentageUp, b.criticalRatePercentageUp,
-            b.criticalDamagePercentageUp, b.parryRatePercentageUp, b.parryDamagePercentageUp, b.dpsPercentageUp,
-            b.hppsPercentageUp, b.goldDropRateUp, b.expDropRateUp, b.MFUp, b.exploreUp, b.talentUp,
-        })
-        {
-            if (value != 0 && !double.IsNaN(value))
-            {
-                return Math.Abs(value);
-            }
-        }
-        foreach (int level in new[] { b.multiStrikeLevel, b.assistantAttackLevel, b.blessingLevel, b.resistanceLevel })
-        {
-            if (Math.Abs(level) >= 1)
-            {
-                return Math.Abs(level);
-            }
+            return found;
         }
         if (b.extraCriticalRate != 0 && !float.IsNaN(b.extraCriticalRate))
         {
@@ -178,6 +172,18 @@ public class BuffInfo
             return Math.Abs(b.extraParryRate);
         }
         return 0;
+    }
+
+    private static bool FirstSet(double value, out double found)
+    {
+        found = Math.Abs(value);
+        return value != 0 && !double.IsNaN(value);
+    }
+
+    private static bool FirstLevel(int level, out double found)
+    {
+        found = Math.Abs(level);
+        return Math.Abs(level) >= 1;
     }
 
     /// <summary>Seconds to milliseconds in single precision, cut toward zero.</summary>

@@ -49,8 +49,8 @@ public partial class AttributeChangeManager
         Level(418, old.retinueStarMarkLevel, now.retinueStarMarkLevel);
         Level(419, old.retinueResonanceLevel, now.retinueResonanceLevel);
         Level(613, old.retinueShineLevel, now.retinueShineLevel);
-        Bonus(420, "+{0}%", old.extraCriticalRate, now.extraCriticalRate, "F1");
-        Bonus(421, "+{0}%", old.extraParryRate, now.extraParryRate, "F1");
+        FloatBonus(420, "+{0}%", old.extraCriticalRate, now.extraCriticalRate, "F1");
+        FloatBonus(421, "+{0}%", old.extraParryRate, now.extraParryRate, "F1");
         Bonus(373, "+{0}%", old.goldDropRateUp, now.goldDropRateUp, "F1");
         Bonus(374, "+{0}%", old.expDropRateUp, now.expDropRateUp, "F1");
         Bonus(375, "+{0}%", old.MFRateUp, now.MFRateUp, "F1");
@@ -78,8 +78,19 @@ public partial class AttributeChangeManager
             return;
         }
         double rise = now - old;
-        string argument = format == null ? ((long)rise).ToString(Invariant) : rise.ToString(format, Invariant);
-        Enqueue("[FFFF00]" + TextFormat.Format(LSCManager.GetLS((LSInfo)textKey) + tail, argument));
+        Enqueue("[FFFF00]" + TextFormat.Format(LSCManager.GetLS((LSInfo)textKey) + tail, format == null ? ((long)rise).ToString(Invariant) : rise.ToString(format, Invariant)));
+    }
+
+    // The rise of a single-precision bonus is taken and rounded in single precision: 0.1 to 0.25
+    // rises by 0.15f, just above the half step, where the wider difference falls just below it.
+    private static void FloatBonus(int textKey, string tail, float old, float now, string format)
+    {
+        if (now <= old)
+        {
+            return;
+        }
+        float rise = now - old;
+        Enqueue("[FFFF00]" + TextFormat.Format(LSCManager.GetLS((LSInfo)textKey) + tail, rise.ToString(format, Invariant)));
     }
 
     // Rises and falls, each stat whose value changed.

@@ -3,7 +3,8 @@ using Engine;
 /// <summary>
 /// The buffs and debuffs active on the player, as three row lists (buffs, debuffs, others): one
 /// row per buff id with its stacks merged and capped at the buff's maximum stack. Rebuilt from
-/// the buff manager every frame; the manager's records are never changed.
+/// the buff manager every frame into records the panel keeps, so a frame with buffs shown builds
+/// nothing new; the manager's records are never changed.
 /// </summary>
 public class BuffDebuffDisplayPanel : Component
 {
@@ -28,6 +29,12 @@ public class BuffDebuffDisplayPanel : Component
     private readonly List<BuffInfo> mergedDebuffs = [];
     private readonly List<BuffInfo> mergedOthers = [];
 
+    // The merged rows' records, kept from frame to frame, and the cap each row is held to.
+    private readonly List<BuffInfo> buffRecords = [];
+    private readonly List<BuffInfo> debuffRecords = [];
+    private readonly List<BuffInfo> otherRecords = [];
+    private readonly BonusBattleInfo cap = new();
+
     public void ApplyInfo()
     {
         buffs.Clear();
@@ -48,9 +55,9 @@ public class BuffDebuffDisplayPanel : Component
             };
             target.Add(buff);
         }
-        theBuffDisplayPropRoot?.ApplyInfo(MergeAndCap(buffs, mergedBuffs));
-        theDebuffDisplayPropRoot?.ApplyInfo(MergeAndCap(debuffs, mergedDebuffs));
-        theOtherDisplayPropRoot?.ApplyInfo(MergeAndCap(others, mergedOthers));
+        theBuffDisplayPropRoot?.ApplyInfo(MergeAndCap(buffs, mergedBuffs, buffRecords));
+        theDebuffDisplayPropRoot?.ApplyInfo(MergeAndCap(debuffs, mergedDebuffs, debuffRecords));
+        theOtherDisplayPropRoot?.ApplyInfo(MergeAndCap(others, mergedOthers, otherRecords));
     }
 
     public void Clear()
@@ -65,10 +72,11 @@ public class BuffDebuffDisplayPanel : Component
     public void ChangeOtherBuffDisplayThransformToLow() => MoveOtherListTo(otherDisplayTransformLow);
 
     /// <summary>
-    /// One fresh record per buff id, in the order of each id's first record, keeping that record's
+    /// One record per buff id, in the order of each id's first record, keeping that record's
     /// name, end time and flags; values and bonuses of later stacks are added, then capped.
+    /// The records are the panel's own (<paramref name="kept"/>), refilled in place.
     /// </summary>
-    private static List<BuffInfo> MergeAndCap(List<BuffInfo> records, List<BuffInfo> merged)
+    private List<BuffInfo> MergeAndCap(List<BuffInfo> records, List<BuffInfo> merged, List<BuffInfo> kept)
     {
         merged.Clear();
         foreach (BuffInfo record in records)
@@ -76,8 +84,12 @@ public class BuffDebuffDisplayPanel : Component
             BuffInfo? existing = FindByID(merged, record.buffID);
             if (existing is null)
             {
-                var copy = new BuffInfo();
-                copy.CopyFrom(record);
+                if (merged.Count == kept.Count)
+                {
+                    kept.Add(new BuffInfo());
+                }
+                BuffInfo copy = kept[merged.Count];
+                CopyInto(copy, record);
                 merged.Add(copy);
             }
             else
@@ -93,6 +105,21 @@ public class BuffDebuffDisplayPanel : Component
         return merged;
     }
 
+    // As a fresh copy of the record would be, into a kept record.
+    private static void CopyInto(BuffInfo copy, BuffInfo record)
+    {
+        copy.buffID = record.buffID;
+        copy.buffName = record.buffName;
+        copy.buffTillTime = record.buffTillTime;
+        copy.bonusBattleInfo.Clear();
+        copy.bonusBattleInfo.CopyFrom(record.bonusBattleInfo);
+        copy.buffValue = record.buffValue;
+        copy.lastTillBattle = record.lastTillBattle;
+        copy.isTrigger = record.isTrigger;
+        copy.triggerID = record.triggerID;
+        copy.retinueID = record.retinueID;
+    }
+
     private static BuffInfo? FindByID(List<BuffInfo> rows, int buffID)
     {
         for (int i = 0; i < rows.Count; i++)
@@ -106,17 +133,15 @@ public class BuffDebuffDisplayPanel : Component
     }
 
     // Lowering buffs carry negative values, so they are capped from below.
-    private static void Cap(BuffInfo merged, MonsterConfigManager.BuffConfig row)
+    private void Cap(BuffInfo merged, MonsterConfigManager.BuffConfig row)
     {
-        BonusBattleInfo cap = BonusBattleInfo.Multiply(row.buffBonusBattleInfo, row.maxStackTimes);
+        BonusBattleInfo.MultiplyInto(cap, row.buffBonusBattleInfo, row.maxStackTimes);
         BigDecimal maxStacks = row.maxStackTimes;
         if (merged.buffValue > maxStacks)
         {
             merged.buffValue = maxStacks;
         }
-        merged.bonusBattleInfo = row.singleEffectValue > 0
-            ? BonusBattleInfo.Min(merged.bonusBattleInfo, cap)
-            : BonusBattleInfo.Max(merged.bonusBattleInfo, cap);
+        BonusBattleInfo.PickInto(merged.bonusBattleInfo, merged.bonusBattleInfo, cap, larger: !(row.singleEffectValue > 0));
     }
 
     private void MoveOtherListTo(Transform? anchor)

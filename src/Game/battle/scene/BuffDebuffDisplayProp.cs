@@ -9,6 +9,11 @@ public class BuffDebuffDisplayProp : UICustomProp
     public UILabel? restTimeLabel;
     public UILabel? buffValueLabel;
 
+    // What the labels show, so a frame that changes neither builds no text.
+    private long shownSeconds = long.MinValue;
+    private double shownValue = double.NaN;
+    private bool valueShown;
+
     public void ApplyInfo(BuffInfo inputBuffInfo)
     {
         MonsterConfigManager.BuffConfig row = MonsterConfigManager.GetBuffConfig(inputBuffInfo.buffID);
@@ -22,14 +27,25 @@ public class BuffDebuffDisplayProp : UICustomProp
         }
         if (restTimeLabel is not null)
         {
-            restTimeLabel.Text = RestTimeText(inputBuffInfo.buffTillTime - GameTimeManager.instance.Local_MS);
+            long left = inputBuffInfo.buffTillTime - GameTimeManager.instance.Local_MS;
+            long seconds = left < 1 ? -1 : (left / 1000) + 1;
+            if (seconds != shownSeconds)
+            {
+                shownSeconds = seconds;
+                restTimeLabel.Text = RestTimeText(left);
+            }
         }
         if (buffValueLabel is not null)
         {
             double value = inputBuffInfo.GetBuffValue();
             bool shown = value != 0 && value != 1;
             buffValueLabel.GameObject.SetActive(shown);
-            buffValueLabel.Text = value.ToString("G15", CultureInfo.InvariantCulture);
+            if (!valueShown || !value.Equals(shownValue))
+            {
+                valueShown = true;
+                shownValue = value;
+                buffValueLabel.Text = value.ToString("G15", CultureInfo.InvariantCulture);
+            }
         }
     }
 

@@ -39,8 +39,6 @@ public partial class EquipmentDetailDraggableEquipment
         operatingDraggableEquipment = this;
         DetailPanel!.theDraggableEquipment = this;
         UpdateRecentChangeToTypeFormLocalPosition();
-        // The sides may still be up from the last swipe or the template: show them as the type says.
-        ApplyRecentChangeToType();
         float y = Transform.LocalPosition.Y;
         SwipeRing.Place(leftChangableEquipment, -siblingStartPositionX, y);
         SwipeRing.Place(rightChangableEquipment, siblingStartPositionX, y);

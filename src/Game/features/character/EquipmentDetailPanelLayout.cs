@@ -74,6 +74,9 @@ public static class EquipmentDetailPanelLayout
         (middle.leftChangableEquipment, middle.rightChangableEquipment) = (left, right);
         (left.leftChangableEquipment, left.rightChangableEquipment) = (right, middle);
         (right.leftChangableEquipment, right.rightChangableEquipment) = (middle, left);
+        // The sides start hidden, as the starting change type (the middle) shows them.
+        left.GameObject.SetActive(false);
+        right.GameObject.SetActive(false);
         return middle;
     }
 

@@ -63,6 +63,7 @@ public static class EquipmentRaisePanelLayout
         UIButton button = cell.GameObject.GetComponent<UIButton>()!;
         button.OnClick.Clear();
         button.OnClick.Add(onTap);
+        Label(cell.GameObject, "NeedCaption", HeldOfNeededCaption);
         countLabel = Label(cell.GameObject, "Need", "");
         return cell;
     }

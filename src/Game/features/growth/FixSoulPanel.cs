@@ -47,7 +47,7 @@ public partial class FixSoulPanel : Component
         SetText(fixSoulAtrributePercentageLabel, reached.GetPercentageUpChineseString());
         SetText(lightSoulAtrributeLabel, soul.soulPoint == FixSoulLightPathStatus.Points
             ? "[ffd995]" + LSCManager.GetLS(LSInfo.点击进入下一级) + "[-]"
-            : NextGainText(soul.soulID));
+            : FixSoulConfigManager.GetFixSoulAttributeByID(soul.soulID));
         SetText(specialRewardDescriptionLabel, FixSoulConfigManager.GetFixSoulSpecialReward(soul.soulID));
         if (soul.soulPoint >= 0)
         {
@@ -93,22 +93,5 @@ public partial class FixSoulPanel : Component
     {
         RestoreFx();
         UIMain.Instance?.FadeToLevelSelectState();
-    }
-
-    /// <summary>
-    /// What lighting the next point gives. The table's flat amount is before the battle weights, so
-    /// it is shown at battle scale, as the point tips and the bonus line after lighting show it.
-    /// </summary>
-    internal static string NextGainText(int soulID)
-    {
-        string text = FixSoulConfigManager.GetFixSoulAttributeByID(soulID);
-        FixSoulConfigManager.FixSoulConfig step = FixSoulConfigManager.GetFixSoulConfig(soulID);
-        string tableAmount = HelperTools.TranslateFloatToGString(step.attributeValue);
-        if (step.attributePercent >= 1 || step.attributeValue <= 0 || !text.EndsWith(tableAmount, StringComparison.Ordinal))
-        {
-            return text;
-        }
-        BigDecimal real = FixSoulLightPathStatus.GetFixSoulAttributeRealValue(step.attributeType, step.attributeValue);
-        return text[..^tableAmount.Length] + HelperTools.TranslateBigDecimalToGString(real);
     }
 }

@@ -10,6 +10,8 @@ using static ScreenParts;
 /// </summary>
 public static class WishPanelLayout
 {
+    private const string RankingCaption = "排名";
+
     [ScreenLayout("SmallPanel/WishPanel")]
     public static GameObject Build()
     {
@@ -99,6 +101,7 @@ public static class WishPanelLayout
         row.retinueIsEquippedMark = Hidden(row.retinueVersionRoot, "InFormation");
         row.retinueIsEquippedInSpecialWeaponMark = Hidden(row.retinueVersionRoot, "Partner");
         row.nameLabel = Label(go, "Name", "");
+        Label(go, "RankingCaption", RankingCaption);
         row.recentRankingLabel = Label(go, "Ranking", "");
         row.alreadyWishedTimesLabel = Label(go, "MyWishes", "");
         row.serverWishedTimesLabel = Label(go, "ServerWishes", "");

@@ -44,8 +44,7 @@ public partial class NetSender
     /// <summary>The player id is left unset: the server knows the sender.</summary>
     public void SendChatContent(int tabId, string playerName, string content, long sendTime)
     {
-        // The line itself stays out of the log: it is what a player wrote.
-        Log.Info("C2S_SENDCHATCONTENT tabId = " + tabId + " sendTime = " + sendTime);
+        Log.Info("C2S_SENDCHATCONTENT tabId = " + tabId + "playerName = " + playerName + "content = " + content + "sendTime = " + sendTime);
         Queue(Build_ChatContent(tabId, playerName, content, sendTime));
     }
 

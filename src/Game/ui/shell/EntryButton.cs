@@ -35,6 +35,12 @@ public sealed record EntryButton(EntryBar Bar, int Number, string Name, int Func
     /// <summary>The shell's field for the button's alert mark, if it has one.</summary>
     public AlertMarkField? Mark { get; init; }
 
+    /// <summary>
+    /// A second field of the shell that lights the same mark plain, where a counted mark and a
+    /// plain one stand for the same thing on one button: the count then reads on the one mark.
+    /// </summary>
+    public AlertMarkField? PlainMark { get; init; }
+
     /// <summary>The shell's field that keeps the button (one the function version shows or hides), if any.</summary>
     public ButtonField? Kept { get; init; }
 

@@ -104,6 +104,8 @@ public partial class UIMain
 
         public EntryButton.AlertMarkField? Mark { get; init; }
 
+        public EntryButton.AlertMarkField? PlainMark { get; init; }
+
         public EntryButton.ButtonField? Kept { get; init; }
 
         /// <summary>The button, opening its row's state by its row's way in unless it has its own.</summary>
@@ -115,6 +117,7 @@ public partial class UIMain
                 Caption = slot.State,
                 CaptionText = CaptionText,
                 Mark = Mark,
+                PlainMark = PlainMark,
                 Kept = Kept,
             };
         }

@@ -120,7 +120,8 @@ public partial class UIMain
             Title = LSInfo.好友,
             Entry = (m, _) => m.theFriendPanel?.Init(),
             Leave = m => { ObjectOf(m.theFriendPanel)?.SetActive(false); m.theFriendPanel?.Close(); },
-            Buttons = [Menu(14, "FriendBtn") with { Mark = m => ref m.friendBtnAlertMark }],
+            // The pending requests' count and the plain mark that they wait light one mark.
+            Buttons = [Menu(14, "FriendBtn") with { Mark = m => ref m.singleAlertMark_Friend, PlainMark = m => ref m.friendBtnAlertMark }],
         },
         Loaded(
             UIState.FriendInfoForEquipmentHelperPlaceHolder,

@@ -69,6 +69,8 @@ public class TutorialDialog : Component
     {
         if (recentShowingIndex >= storyItemListCache.Count)
         {
+            // A story without lines shows an empty dialog, not the last story's words.
+            ShowEmpty();
             return;
         }
         GuideConfigManager.STORY_ITEM line = storyItemListCache[recentShowingIndex];
@@ -84,6 +86,22 @@ public class TutorialDialog : Component
         if (tutorialPortrait != null)
         {
             tutorialPortrait.SpriteName = line.Icon == "Hero" ? (profile.IsMale ? "MalePortrait" : "FemalePortrait") : line.Icon ?? "";
+        }
+    }
+
+    private void ShowEmpty()
+    {
+        if (tutorialTitleLabel != null)
+        {
+            tutorialTitleLabel.Text = "";
+        }
+        if (tutorialContentLabel != null)
+        {
+            tutorialContentLabel.Text = "";
+        }
+        if (tutorialPortrait != null)
+        {
+            tutorialPortrait.SpriteName = "";
         }
     }
 }

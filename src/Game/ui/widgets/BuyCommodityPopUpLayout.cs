@@ -19,7 +19,8 @@ public static class BuyCommodityPopUpLayout
         NumInputRoot_BuyItem input = picker.AddComponent<NumInputRoot_BuyItem>();
         Label(picker, "CountCaption", CountCaption);
         input.recentNumLabel = Label(picker, "Count", "");
-        Label(picker, "CostCaption", LSCManager.GetLS(LSInfo.消耗));
+        // The box sells for diamonds only: its cost names them.
+        Label(picker, "CostCaption", LSCManager.GetLS(LSInfo.消耗) + LSCManager.GetLS(LSInfo.钻石));
         input.costLabel = Label(picker, "Cost", "");
         input.minusBtn = Button(picker, "MinusBtn", "-", input.OnMinusBtnClicked).GetComponent<UIButton>();
         input.plusBtn = Button(picker, "PlusBtn", "+", input.OnPlusBtnClicked).GetComponent<UIButton>();

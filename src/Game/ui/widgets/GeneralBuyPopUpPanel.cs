@@ -23,8 +23,6 @@ public class GeneralBuyPopUpPanel : UIBasePopUpPanel
     public UILabel? contentLabel;
     public UILabel? inputValueLabel;
 
-    /// <summary>The purchases still allowed today, so a count that stays put says why.</summary>
-    public UILabel? remainValueLabel;
     public int _curValue = 1;
     public int _maxValue;
     public int _price;
@@ -112,10 +110,6 @@ public class GeneralBuyPopUpPanel : UIBasePopUpPanel
         if (inputValueLabel != null)
         {
             inputValueLabel.Text = _curValue.ToString();
-        }
-        if (remainValueLabel != null)
-        {
-            remainValueLabel.Text = Math.Max(0, _maxValue).ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
         Func<RechargeConfigManager.ConsumeConfig, int>? price = PriceOf(_type);
         if (price == null)

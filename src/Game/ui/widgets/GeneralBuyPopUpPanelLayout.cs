@@ -2,7 +2,7 @@ using Engine;
 using Engine.UI;
 using static LayoutParts;
 
-/// <summary>The general buy pop-up of the main scene: the price text, the count with its minus, plus and max buttons, the purchases left today, confirm, cancel and close.</summary>
+/// <summary>The general buy pop-up of the main scene: the price text, the count with its minus, plus and max buttons, confirm, cancel and close.</summary>
 public static class GeneralBuyPopUpPanelLayout
 {
     /// <summary>The caption beside the chosen count; the text table has no word for it.</summary>
@@ -20,8 +20,6 @@ public static class GeneralBuyPopUpPanelLayout
         panel.contentLabel = Label(go, "Content", "");
         Label(go, "CountCaption", CountCaption);
         panel.inputValueLabel = Label(go, "Count", "");
-        Label(go, "RemainCaption", LSCManager.GetLS(LSInfo.剩余));
-        panel.remainValueLabel = Label(go, "Remain", "");
         Button(go, "MinusBtn", "-", panel.OnMinusBtnClick);
         Button(go, "PlusBtn", "+", panel.OnPlusBtnClick);
         Button(go, "MaxBtn", "Max", panel.OnMaxBtnClick);

@@ -4,12 +4,19 @@ using static LayoutParts;
 
 /// <summary>
 /// The player info pop-up the account bar opens: who the player is (name, level, reborns, VIP,
-/// battle power, experience), the currencies and tokens held, and the stamina with its buy button,
-/// which leads to the quick stamina purchase. Each value sits under its caption.
+/// battle power, experience), the reborn stones, currencies, tokens and stones held, and the
+/// stamina with its buy button, which leads to the quick stamina purchase, and its two recovery
+/// times. Each value sits under its caption.
 /// </summary>
 public static class PlayerInfoPanelLayout
 {
     public const string Path = "MainScene/PlayerInfoPopUp";
+
+    /// <summary>The gem essence currency's item; a currency item's id is its type.</summary>
+    public const int GemEssenceItemID = 13;
+
+    /// <summary>The caption of the time until stamina is full; the text table has no word for it.</summary>
+    public const string FullRecoveryCaption = "体力回满";
 
     [ScreenLayout(Path)]
     public static GameObject Build()
@@ -33,19 +40,25 @@ public static class PlayerInfoPanelLayout
         GameObject exp = Row(go, "Exp", LSInfo.经验);
         panel.xpSlider = StatedBar(exp, "Slider");
         panel.xpLabel = Label(exp, "Value", "");
-        GameObject stones = Row(go, "RebornStones", LSInfo.转生);
+        GameObject stones = Row(go, "RebornStones", LSInfo.转生石);
         panel.rebornStoneProgressBarSlider = StatedBar(stones, "Slider");
         panel.rebornStoneProgressBarLabel = Label(stones, "Value", "");
         panel.goldAmountLabel = Value(go, "Gold", LSInfo.金币);
         panel.diamondAmountLabel = Value(go, "Diamond", LSInfo.钻石);
         panel.arenaTokenAmountLabel = Value(go, "ArenaToken", LSInfo.竞技场代币);
         panel.ladderTokenAmountLabel = Value(go, "LadderToken", LSInfo.伤害天梯代币);
+        panel.soulStoneAmountLabel = Captioned(go, "SoulStones", ItemName(HelperTools.SoulStoneID));
         panel.runeManaAmountLabel = Value(go, "RuneMana", LSInfo.符文);
+        panel.gemEssenceAmountLabel = Captioned(go, "GemEssence", ItemName(GemEssenceItemID));
         panel.talentPointLabel = Value(go, "TalentPoints", LSInfo.天赋);
+        panel.challengeTicketLabel = Captioned(go, "ChallengeTickets", ItemName(HelperTools.ChallengeTicketItemID));
+        panel.mysteryStoneOreNumLabel = Captioned(go, "StoneOre", ItemName(HelperTools.MysteryStoneOreID));
         GameObject stamina = Row(go, "Stamina", LSInfo.体力);
         panel.SPSlider = StatedBar(stamina, "Slider");
         panel.SPLabel = Label(stamina, "Value", "");
         panel.SPPlusMark = Button(stamina, "BuyBtn", LSCManager.GetLS(LSInfo.购买), panel.OnBuyStaminaBtnClicked);
+        panel.staminaRecoveryTimeLabel = Value(go, "StaminaRecovery", LSInfo.体力恢复);
+        panel.staminaFullyRecoveryTimeLabel = Captioned(go, "StaminaFullRecovery", FullRecoveryCaption);
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), panel.OnCloseBtnClicked);
         go.SetActive(false);
         return go;
@@ -57,6 +70,9 @@ public static class PlayerInfoPanelLayout
         Label(row, "Caption", LSCManager.GetLS(caption));
         return row;
     }
+
+    // The holdings that are items are captioned with the item's own name, as the bag shows them.
+    private static string ItemName(int itemId) => ItemConfigManager.GetItemConfig(itemId).name;
 
     private static UILabel Value(GameObject parent, string name, LSInfo caption) => Captioned(parent, name, LSCManager.GetLS(caption));
 }

@@ -41,4 +41,7 @@ public static class ServerErrors
 
     /// <summary>Arena tokens, ladder tokens or death coins short of a price.</summary>
     public const int TokensShort = 14;
+
+    /// <summary>A purchase of boss tries while none of the day's tries is used.</summary>
+    public const int TriesFull = 15;
 }

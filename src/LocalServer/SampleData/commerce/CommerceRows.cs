@@ -12,10 +12,9 @@ public static partial class SampleTables
     /// <summary>The top VIP level of the sample table; levels run from 0.</summary>
     public const int TopVIPLevel = 15;
 
-    /// <summary>The equipment fragments and the gift box the up-sell and first-charge pop-ups preview.</summary>
+    /// <summary>The equipment fragments the up-sell and first-charge pop-ups preview (the gift box beside them: <see cref="PreviewGiftBox"/>).</summary>
     public const int PreviewFragmentID = 48012;
     public const int FirstChargeFragmentID = 40007;
-    public const int PreviewGiftBoxID = ItemIds.PreviewGiftBox;
 
     /// <summary>The server notice: lines apart by backslash and n, as the server sends them.</summary>
     public const string LocalNotice = "欢迎来到本地服务器！\\n每日签到、七日目标和活动奖励都已开放。\\n祝您游戏愉快。";
@@ -66,7 +65,8 @@ public static partial class SampleTables
         Put(tables, "RechargeConfig", products);
         List<m.ItemConfig> items = TableFile.DecodeRows<m.ItemConfig>("ItemConfig", tables.GetValueOrDefault("ItemConfig") ?? []);
         // Both first-charge adverts show the fragments of the companion the first charge brings: one name.
-        foreach ((int id, string name, int type) in new[] { (PreviewFragmentID, FirstChargeHeroName + "碎片", 1), (FirstChargeFragmentID, FirstChargeHeroName + "碎片", 1), (PreviewGiftBoxID, "首充礼盒", 18) })
+        // The gift box they show is a row of the gift table.
+        foreach ((int id, string name, int type) in new[] { (PreviewFragmentID, FirstChargeHeroName + "碎片", 1), (FirstChargeFragmentID, FirstChargeHeroName + "碎片", 1) })
         {
             if (!items.Exists(row => row.ID == id))
             {

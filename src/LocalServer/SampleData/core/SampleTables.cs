@@ -40,6 +40,7 @@ public static partial class SampleTables
         AddArena(tables);
         AddCommerceRows(tables);
         AddChooseOneGift(tables);
+        AddFirstChargeGift(tables);
         AddStageItems(tables);
         // Last: it appends its rows to the item table the others have built.
         AddStones(tables);
@@ -75,6 +76,7 @@ public static partial class SampleTables
             new m.ErrorCodeConfig { ErrorCode = 12, Description = "兑换码已使用" },
             new m.ErrorCodeConfig { ErrorCode = 13, Description = "尚未通关任何一层，无法扫荡" },
             new m.ErrorCodeConfig { ErrorCode = 14, Description = "代币不足" },
+            new m.ErrorCodeConfig { ErrorCode = 15, Description = "挑战次数已满，无需购买" },
             new m.ErrorCodeConfig { ErrorCode = 900, Description = "服务器维护中" },
         });
         string[] tips = ["：升级装备能大幅提高秒伤。", "：随从上阵后会自动攻击敌人。", "：每天记得领取挂机收益。"];

@@ -64,10 +64,12 @@ public sealed partial class DeitySampleTests : StaticStateTest
         // The peak pop-up's card button shows the detail with no info pop-up over it; back returns to the pop-up.
         string detail = Between(text, "> 点击 卡牌  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ShowBtn>", "> 点击 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>");
         // Its companion is below the special slots' rank, so they read as locked, where the first
-        // companion's read their pluses: the detail's buttons read otherwise and print whole.
+        // companion's read their pluses.
         Assert.Matches(@"\] 专属装备 \+不可直接放入  <UIMain/Screens/RetinueDetailPanel/Retinue/Exclusive>\n\[\d+\] 魂契随从 \+可放入  <UIMain/Screens/RetinueDetailPanel/Retinue/SoulContract>", text);
         Assert.Matches(@"\] 专属装备 未解锁  <UIMain/Screens/RetinueDetailPanel/Retinue/Exclusive>\n\[\d+\] 魂契随从 未解锁  <UIMain/Screens/RetinueDetailPanel/Retinue/SoulContract>", detail);
-        Assert.Contains("[2] 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>", detail, StringComparison.Ordinal);
+        // The detail opened from the pop-up takes numbers the pop-up did not just print, so it prints whole, never "as above".
+        Assert.Matches(@"\n\[\d+\] 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>\n", detail);
+        Assert.DoesNotContain("RetinueDetailPanel 同上", detail, StringComparison.Ordinal);
         Assert.DoesNotContain("RetinueInfoPopUp", detail, StringComparison.Ordinal);
         Assert.Matches(@"卡牌  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ShowBtn>|= UIMain/Screens/PVPFormationPanel 同上: [^\n]*\] 卡牌", After(text, "> 点击 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>"));
     }

@@ -25,6 +25,9 @@ public sealed class EquipmentSampleTests : StaticStateTest
         // The raise screen's cards say their stars in words: the piece now, and after the raise.
         // Seven raise stars: the first two of the five drawn a tier up.
         Assert.Contains("   长剑\n   绿星\n   绿星\n   白星\n   白星\n   白星\n   星级: 7\n", text, StringComparison.Ordinal);
+        // Each ingredient says its count held over the count the raise takes.
+        Assert.Contains("装备升星石 3 拥有/需要 0/3  <UIMain/Screens/EquipmentRaisePanel/Bottom/Stones>", text, StringComparison.Ordinal);
+        Assert.Contains("长剑碎片 1 拥有/需要 5/1  <UIMain/Screens/EquipmentRaisePanel/Bottom/Fragments>", text, StringComparison.Ordinal);
         C_PlayerInfo player = GameData.Instance.playerInfo;
         // The sword started at 7 stars; the three stones bought paid for the eighth.
         Assert.Equal(8, player.GetWeapon(Peers.SampleEquipment.Sword).raise);

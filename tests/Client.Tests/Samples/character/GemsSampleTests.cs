@@ -60,6 +60,8 @@ public sealed partial class GemsSampleTests : StaticStateTest
             "* " + compoundName + "(编号 " + compoundGem.ToString(CultureInfo.InvariantCulture) + ") 0 (-1)",
             "] 宝石  " + Detail + "Gems/Gem3>",
         ]);
+        // The play line tells the essence the compound took.
+        Assert.Matches(@"\n\* " + TickerItems.Currency(SPECIAL_ITEM_ID.GemEssence) + @" \d+ \(-" + cost.ToString(CultureInfo.InvariantCulture) + @"\) \| ", text[insert..]);
         // The change list names the weapons that could take the sword's place, the worn one marked.
         SampleSteps.AssertInOrder(text[insert..],
         [
@@ -71,7 +73,8 @@ public sealed partial class GemsSampleTests : StaticStateTest
         Assert.Equal((insertGem, compoundGem), (sword.gemSlotList[2], sword.gemSlotList[3]));
     }
 
-    [GeneratedRegex(@"\* [^(]+\(编号 (\d+)\) \d+ \(-1\) \| [^(]+\(编号 (\d+)\) \d+ \(\+1\)")]
+    // After the currencies the frame changed, such as the essence a compose takes.
+    [GeneratedRegex(@"\* (?:[^|\n(]+ \([+-]\d+\) \| )*[^(|]+\(编号 (\d+)\) \d+ \(-1\) \| [^(]+\(编号 (\d+)\) \d+ \(\+1\)")]
     private static partial Regex ComposeLine();
 
     // The lesser gem the compose spent, by the play line that trades it for the composed one.

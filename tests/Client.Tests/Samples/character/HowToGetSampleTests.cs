@@ -35,6 +35,8 @@ public sealed class HowToGetSampleTests : StaticStateTest
             "> 点击 获取途径  <UIMain/TipsPanel/Detail/Bottom/TwoRight/HowToGetBtn>",
             "] 购买经验书 用钻石购买经验书  <UIMain/TipsPanel/HowToGet/Sources/Rows/Row0>",
             "   购买随从经验书\n",
+            // The box's cost names its currency.
+            "   消耗钻石: " + BuyCommodityPopUp.BundleDiamonds + "\n",
             "> 点击 购买  <UIMain/BuyCommodityPopUp/BuyBtn>",
             "* 钻石 ",
         ]);

@@ -43,6 +43,8 @@ public sealed class RetinueSampleTests : StaticStateTest
         Assert.Equal(2, player.GetRetinue(2).raise);
         (int stones, int fragments, _) = SampleData.SampleTables.CompanionRaiseRows[0];
         Assert.Equal(Peers.RetinueGrowthReplies.StartingRaiseStones - stones, player.GetItemNum(Peers.RetinueGrowthReplies.RaiseStoneID));
+        // Each ingredient says its count held over the count the raise takes.
+        Assert.Matches(@"\] 随从碎片 \d+ 拥有/需要 \d+/\d+  <UIMain/Screens/RetinueRaisePanel/Bottom/Fragments>\n", text);
         // The awakening then spent its material from the same fragments and showed its first power.
         int awakeMaterial = SampleData.SampleTables.CompanionAwakeRows[0].Material;
         Assert.Equal(Peers.RetinueGrowthReplies.StartingFragments - fragments - awakeMaterial, player.GetItemNum(RetinueConfigManger.GetRetinueConfig(2).relatedCrackNumID));

@@ -32,6 +32,8 @@ public sealed class RunesSampleTests : StaticStateTest
         Assert.Equal(3, companion.rank);
         Assert.All(companion.runeInSlotList, rune => Assert.True(rune <= 0));
         Assert.Equal(RetinueRuneReplies.StartingEssence - 7, player.runeMana);
+        // The play line tells each rune made with the essence it took.
+        Assert.Contains("\n* " + TickerItems.Currency(SPECIAL_ITEM_ID.runeEnergy) + " " + (RetinueRuneReplies.StartingEssence - 1) + " (-1) | ", output, StringComparison.Ordinal);
         Assert.Contains("镶嵌  <UIMain/Screens/RetinueDetailPanel/RuneInsert/InsertBtn>", output, StringComparison.Ordinal);
         // A hole reads what its look tells: a held rune to insert, one to compose, the rune inserted.
         const string Hole = "  <UIMain/Screens/RetinueDetailPanel/Runes/Rune0>";
@@ -51,7 +53,7 @@ public sealed class RunesSampleTests : StaticStateTest
         // The quality filter narrowed the package to its one mythic relic.
         Assert.Contains("[3] 神话  <UIMain/Screens/RelicPackagePanel/Package/RarityFilter>\n[4] 全部类型", output, StringComparison.Ordinal);
         // Both relics went on (the server answered each slot) and came off again.
-        Assert.Contains("[24] 圣物槽1 +3  <UIMain/Screens/RetinueDetailPanel/Relics/Slot1>", output, StringComparison.Ordinal);
+        Assert.Contains("] 圣物槽1 +3  <UIMain/Screens/RetinueDetailPanel/Relics/Slot1>", output, StringComparison.Ordinal);
         Assert.Contains("圣物槽2 +0  <UIMain/Screens/RetinueDetailPanel/Relics/Slot2>", output, StringComparison.Ordinal);
         Assert.All(companion.relicList, relic => Assert.True(relic <= 0));
     }

@@ -38,6 +38,8 @@ public sealed class BlackMarketSampleTests : StaticStateTest
             "> 点击 点击夺取  <UIMain/Screens/BlackMarketeerPanel/Board/Pot4>",
             "] 已夺取  <UIMain/Screens/BlackMarketeerPanel/Board/Pot4>",
         ]);
+        // After the free smash a closed pot names the next smash's price and its currency.
+        Assert.Contains("] 价格 钻石 " + SampleTables.SmashCosts[1].Diamonds + "  <UIMain/Screens/BlackMarketeerPanel/Board/Pot1>", text, StringComparison.Ordinal);
         // The preview row's eight finds all lie on the upright screen, the last as the first.
         Assert.Contains("] 铁矿石 1  <UIMain/Screens/BlackMarketeerPanel/Preview/Slot0>", text, StringComparison.Ordinal);
         Assert.Contains("] 金币 1,000  <UIMain/Screens/BlackMarketeerPanel/Preview/Slot7>", text, StringComparison.Ordinal);

@@ -29,6 +29,9 @@ public sealed class HubSampleTests : StaticStateTest
         Assert.Contains("* 金币 5000 (+5000)", text, StringComparison.Ordinal);
         Assert.Contains("* 钻石 5130 (+30)", text, StringComparison.Ordinal);
         Assert.Contains("620/100 ✓", text, StringComparison.Ordinal);
+        // The altar is closed at the login's hour; its box names the windows the server opens.
+        string windows = string.Join("和", Peers.AltarReplies.Windows.Select(w => $"{w.Opens}:00-{w.Closes}:00"));
+        Assert.Contains("   祭坛已关闭: 祭坛已关闭，开始时间为每日" + windows + "\n", text, StringComparison.Ordinal);
         Assert.Equal(22, UIMain.Instance!.theActivityPanel!.GameObject.FindChild("Tabs/Rows")!.Children.Count(tab => tab.ActiveSelf));
         Assert.DoesNotContain("absent", errors, StringComparison.Ordinal);
         Assert.DoesNotContain("failed ID", errors, StringComparison.Ordinal);

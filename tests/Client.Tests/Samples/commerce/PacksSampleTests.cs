@@ -22,6 +22,8 @@ public sealed class PacksSampleTests : StaticStateTest
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // The pop-up keeps its own title; the chosen tier's tab says which tier is shown.
+        Assert.Matches(@"   终身礼包\n\[\d+\] 返回  <UIMain/LifelongGiftPanel/CloseBtn>\n\[\d+\] 一档 已选  <UIMain/LifelongGiftPanel/Tabs/Tab0>\n", text);
         Assert.Contains("* 钻石 5060 (+60) | " + TickerItems.Item(22) + " 1 (+1)", text, StringComparison.Ordinal);
         Assert.Equal(5060, GameData.Instance.playerInfo.Diamond);
         Assert.Contains("6元  <UIMain/AssistGiftPanel/Grid/Row0/BuyBtn>", text[text.LastIndexOf("== ", StringComparison.Ordinal)..], StringComparison.Ordinal);

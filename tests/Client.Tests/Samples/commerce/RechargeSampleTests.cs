@@ -3,7 +3,7 @@ using Testing;
 
 namespace HeadlessClient.Tests;
 
-/// <summary>The recharge sample: the notice, the first-charge pop-up before and after a purchase, the VIP standing and its privileges, a month card and diamonds settled by the store.</summary>
+/// <summary>The recharge sample: the notice, the first-charge pop-up before and after a purchase, the VIP standing and its privileges, a month card and diamonds settled by the store, and the reward's gift box opened.</summary>
 [Collection(StaticsCollection.Name)]
 public sealed class RechargeSampleTests : StaticStateTest
 {
@@ -47,7 +47,15 @@ public sealed class RechargeSampleTests : StaticStateTest
         Assert.DoesNotContain("   980钻石 / ×2\n", text[text.IndexOf("(+1960)", StringComparison.Ordinal)..], StringComparison.Ordinal);
         // The first-charge claim pays the pop-up's two cells.
         Assert.Contains("\n* " + TickerItems.Item(40007) + " 300 (+300) | " + TickerItems.Item(100220) + " 1 (+1)\n", text, StringComparison.Ordinal);
+        // The gift box opens from the bag: its tips name what it holds, and the use pays just that, the box gone;
+        // the first of its items floats up.
+        int tips = text.IndexOf("] 首充礼包 1  <UIMain/TipsPanel/Detail/Item>\n   现有：1\n   打开可获得200钻石、50000金币和10个转生石\n", StringComparison.Ordinal);
+        Assert.True(tips > 0, text);
+        Assert.Matches(@"\n\* 金币 \d+ \(\+50000\) \| 钻石 \d+ \(\+200\) \| " + System.Text.RegularExpressions.Regex.Escape(TickerItems.Item(50002)) + @" \d+ \(\+10\) \| "
+            + System.Text.RegularExpressions.Regex.Escape(TickerItems.Item(100220)) + @" 0 \(-1\)\n", text[tips..]);
+        Assert.Contains("   钻石 x 200\n", text[tips..], StringComparison.Ordinal);
         C_PlayerInfo player = GameData.Instance.playerInfo;
+        Assert.Equal(0, player.GetItemNum(100220));
         Assert.Equal(1, player.vipMonthInfoList!.Count(card => card.vipLastDate > 0));
         Assert.True(player.VIPFirstCanClaim);
         Assert.True(player.VIPFirstHasClaimed);

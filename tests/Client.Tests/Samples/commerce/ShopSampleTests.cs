@@ -44,6 +44,11 @@ public sealed class ShopSampleTests : StaticStateTest
         int free = text.IndexOf("> 点击 ×1  <UIMain/Screens/ShopPanel/Bags/Card1/Back/DrawOneBtn>", StringComparison.Ordinal);
         Assert.True(free >= 0, text);
         Assert.Matches(@"\n   下次免费 4[78]:\d\d:\d\d\n", text[free..]);
+        // A day later on the server's clock the shop counts one day to the next free draw, not two.
+        int dayLater = text.IndexOf("\n* 时钟 +24 小时", free, StringComparison.Ordinal);
+        Assert.True(dayLater > free, text);
+        Assert.Matches(@"\n   下次免费 23:\d\d:\d\d\n", text[dayLater..]);
+        Assert.DoesNotMatch(@"\n   下次免费 4[78]:", text[dayLater..]);
         // Ten draws from the diamond bag: the server takes 900 of the 5000 diamonds (the free draw none), and a prize may bring 5 back.
         string[] diamonds = [.. text.Split('\n').Where(line => line.StartsWith("* 钻石 ", StringComparison.Ordinal))];
         int afterDraw = int.Parse(diamonds[0].Split(' ')[2], System.Globalization.CultureInfo.InvariantCulture);
@@ -53,7 +58,7 @@ public sealed class ShopSampleTests : StaticStateTest
         SampleSteps.AssertInOrder(text,
         [
             "> 点击 ×10 钻石 900  <UIMain/Screens/ShopPanel/Bags/Card1/Back/DrawTenBtn>",
-            "   钻石: " + afterDraw.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/900\n",
+            "   钻石 拥有/需要: " + afterDraw.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/900\n",
             "> 点击 ×50 钻石 4000  <UIMain/Screens/ShopPanel/Bags/Card1/Back/DrawFiftyBtn>",
         ]);
         // The day's first smash is free; the new player, VIP 0 by its own record, is told a capture needs VIP 7;
@@ -76,8 +81,8 @@ public sealed class ShopSampleTests : StaticStateTest
         SampleSteps.AssertInOrder(text,
         [
             "您还需要" + (900 - afterFifty).ToString(System.Globalization.CultureInfo.InvariantCulture) + "钻石",
-            "[1] 英普瑞斯碎片 300  <UIMain/VIPHoneyTrapPanel/FirstCharge/Item1>",
-            "[2] 首充礼包 1  <UIMain/VIPHoneyTrapPanel/FirstCharge/Item2>",
+            "] 英普瑞斯碎片 300  <UIMain/VIPHoneyTrapPanel/FirstCharge/Item1>",
+            "] 首充礼包 1  <UIMain/VIPHoneyTrapPanel/FirstCharge/Item2>",
         ]);
         Assert.Equal(afterFifty, GameData.Instance.playerInfo.Diamond);
     }

@@ -33,5 +33,8 @@ public sealed class RelicsSampleTests : StaticStateTest
         Assert.Contains("   消耗: 40\n   圣物之灵: 250\n", text, StringComparison.Ordinal);
         Assert.Contains("~ 消耗: 50  <UIMain/RelicDetailPopUp/OwnedView/Cost/Num>\n~ 圣物之灵: 210  <UIMain/RelicDetailPopUp/OwnedView/Spirit/Num>\n", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/WishPanel/Picker/Targets/Rows/Target0/WishBtn>", text, StringComparison.Ordinal);
+        // A picker row names the server's rank of its piece, or that it is not ranked.
+        Assert.Matches(@"\. 长剑 排名 1 [^\n]*  <UIMain/Screens/WishPanel/Picker/Targets/Rows/Target0>\n", text);
+        Assert.Matches(@"\. 手套 排名 未上榜 [^\n]*  <UIMain/Screens/WishPanel/Picker/Targets/Rows/Target3>\n", text);
     }
 }

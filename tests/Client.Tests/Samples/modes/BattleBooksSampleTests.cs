@@ -28,7 +28,7 @@ public sealed class BattleBooksSampleTests : IDisposable
         [
             "> 点击 随从  <UIBattle/PlayerHUD/BottomButtons/RetinueBtn>",
             "   经验书: 30",
-            "[2] 购买经验书  <UIBattle/FastImprovementHUD/RetinueHeader/BuyExpBookBtn>",
+            "] 购买经验书  <UIBattle/FastImprovementHUD/RetinueHeader/BuyExpBookBtn>",
             "> 点击 购买经验书  <UIBattle/FastImprovementHUD/RetinueHeader/BuyExpBookBtn>",
             // The battle's own pop-up: the books in a bundle of 100 for 100 diamonds.
             "   购买随从经验书",
@@ -41,8 +41,19 @@ public sealed class BattleBooksSampleTests : IDisposable
         Assert.Contains("   经验书: 130", after, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIBattle/BuyCommodityPopUp/BuyBtn>", after[after.IndexOf('\n')..], StringComparison.Ordinal);
         string closed = after[after.IndexOf('\n', after.IndexOf("> 点击 随从  <UIBattle/FastImprovementHUD/RetinueTab>", StringComparison.Ordinal))..];
-        Assert.Contains("[2] 随从  <UIBattle/PlayerHUD/BottomButtons/RetinueBtn>", closed, StringComparison.Ordinal);
+        Assert.Contains("] 随从  <UIBattle/PlayerHUD/BottomButtons/RetinueBtn>", closed, StringComparison.Ordinal);
         Assert.Contains($"   钻石: {diamonds}", closed, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIBattle/FastImprovementHUD/", closed, StringComparison.Ordinal);
+
+        // The battle keeps its numbers around the bar: the tap area's never changes, the bar and the
+        // pop-up over it take numbers after the battle's own, and the companion button comes back under its own.
+        string battle = text[text.IndexOf("\n== Stage001\n", StringComparison.Ordinal)..];
+        int opened = battle.IndexOf("> 点击 随从  <UIBattle/PlayerHUD/BottomButtons/RetinueBtn>", StringComparison.Ordinal);
+        Assert.Single(SampleSteps.NumbersOf(battle, "UIBattle/BattleArea/Normal/TapArea").Distinct());
+        int battleHighest = SampleSteps.NumbersOf(battle[..opened], "UIBattle/").Max();
+        Assert.True(SampleSteps.NumbersOf(battle[opened..], "UIBattle/FastImprovementHUD/").Min() > battleHighest, battle);
+        Assert.True(SampleSteps.NumbersOf(battle[opened..], "UIBattle/BuyCommodityPopUp/").Min() > battleHighest, battle);
+        int companion = SampleSteps.NumbersOf(battle[..opened], "UIBattle/PlayerHUD/BottomButtons/RetinueBtn").Last();
+        Assert.Equal([companion], SampleSteps.NumbersOf(closed, "UIBattle/PlayerHUD/BottomButtons/RetinueBtn").Distinct());
     }
 }

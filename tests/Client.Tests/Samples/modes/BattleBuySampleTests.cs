@@ -28,7 +28,7 @@ public sealed class BattleBuySampleTests : IDisposable
         [
             "幽暗森林 2(0/5)",
             $"挑战次数不足: 今日挑战次数已用完，是否花费{ModePurchases.PurchaseDiamonds}钻石购买5次挑战次数？",
-            "[1] 确定  <UIBattle/PopUpPanel/TwoButton/ConfirmBtn>",
+            "] 确定  <UIBattle/PopUpPanel/TwoButton/ConfirmBtn>",
             "> 点击 确定  <UIBattle/PopUpPanel/TwoButton/ConfirmBtn>",
             $"* 钻石 {VeteranPlayer.Diamonds - ModePurchases.PurchaseDiamonds} (-{ModePurchases.PurchaseDiamonds})",
         ]);

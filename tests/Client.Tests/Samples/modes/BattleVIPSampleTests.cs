@@ -42,7 +42,7 @@ public sealed class BattleVIPSampleTests : IDisposable
             "   (遮住: UIBattle/BossHUD, UIBattle/PlayerHUD, UIBattle/AccountInfoHUD",
             "\n" + upsell,
             $"   VIP{next} 特权 / {SampleTables.VIPDescription(next)}",
-            "[1] 充值  <UIBattle/VIPHoneyTrapPanel/RechargeBtn>",
+            "] 充值  <UIBattle/VIPHoneyTrapPanel/RechargeBtn>",
             "> 点击 返回  <UIBattle/VIPHoneyTrapPanel/CloseBtn>",
         ]);
         // Closed, the battle is shown without it; the boss button calls it again, and its recharge

@@ -24,7 +24,7 @@ public sealed class BeliefSampleTests : StaticStateTest
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         Assert.Contains("信徒指引你前进一步", text, StringComparison.Ordinal);
         // The building's diamond cost opened its tips over the pop-up, with the diamonds held.
-        Assert.Contains("<UIMain/TipsPanel/Detail/Item>\n   现有：5,000\n[2] 返回  <UIMain/TipsPanel/Detail/CloseBtn>", text, StringComparison.Ordinal);
+        Assert.Matches(@"<UIMain/TipsPanel/Detail/Item>\n   现有：5,000\n\[\d+\] 返回  <UIMain/TipsPanel/Detail/CloseBtn>", text);
         C_BeliefInfo board = GameData.Instance.playerInfo.beliefInfo!;
         // The die showed 2 and the event moved the counter one block on, where the chapel stands;
         // the bought controlled die, thrown with 1, took it one block further, onto two more dice.

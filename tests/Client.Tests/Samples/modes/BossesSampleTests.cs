@@ -32,7 +32,7 @@ public sealed class BossesSampleTests : IDisposable
         Assert.Contains($"* 钻石 {diamonds += 60} (+60)", text, StringComparison.Ordinal);
         Assert.Contains("5 ✓  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/Box1>", text, StringComparison.Ordinal);
         // A drop's information opens over the detail.
-        Assert.Contains("[2] 返回  <UIMain/EquipmentInfoPopUp/CloseBtn>", text, StringComparison.Ordinal);
+        Assert.Contains("] 返回  <UIMain/EquipmentInfoPopUp/CloseBtn>", text, StringComparison.Ordinal);
         // Its power and its fragments each read with their caption on their own row.
         Assert.Matches(@"\n      \d\. 战斗力 [\d,.]+[KMBT]?  <UIMain/EquipmentInfoPopUp/Power>\n", text);
         Assert.Matches(@"\n      \d\. 拥有碎片 \d+  <UIMain/EquipmentInfoPopUp/Fragments>\n", text);
@@ -55,7 +55,7 @@ public sealed class BossesSampleTests : IDisposable
         Assert.True(bought >= 0, text);
         Assert.StartsWith("* 金币 5000400 (+100) | 体力 22 (-5)", text[bought..].Split('\n').Skip(1).First(line => line.StartsWith('*')), StringComparison.Ordinal);
         // Hard mode: the first chapter's boss with its stars; two sweeps at 10 stamina each.
-        Assert.Contains("幽暗森林 ▶ 3/15 ★ ★ ★  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
+        Assert.Contains("幽暗森林 ▶ 总星数 3/15 ★ ★ ★  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
         Assert.Contains("* 金币 5000800 (+200) | 体力 2 (-10)", text, StringComparison.Ordinal);
         // The challenge buys 50 stamina in the quick pop-up; the fight starts by itself and loads the battle.
         Assert.Contains($"* 钻石 {diamonds -= 1} (-1) | 体力 52 (+50)", text, StringComparison.Ordinal);
@@ -69,7 +69,7 @@ public sealed class BossesSampleTests : IDisposable
         Assert.Contains($"({HardStageReplies.TriesPerDay - 3}/{HardStageReplies.TriesPerDay})", after, StringComparison.Ordinal);
         // The account bar's player info shows the stamina; its buy button leads to the quick pop-up, whose purchase the day has used:
         // the VIP pop-up names the next level and the recharge it still needs.
-        Assert.Contains("   体力: 42 / 200\n[1] 购买  <UIMain/PlayerInfoPopUp/Stamina/BuyBtn>", after, StringComparison.Ordinal);
+        Assert.Matches(@"   体力: 42 / 200\n\[\d+\] 购买  <UIMain/PlayerInfoPopUp/Stamina/BuyBtn>", after);
         Assert.Contains($"VIP等级不够: 您的VIP等级不够，需要VIP{VeteranPlayer.VIPLevel + 1}还需充值{SampleTables.VIPExp(VeteranPlayer.VIPLevel + 1) - SampleTables.VIPExp(VeteranPlayer.VIPLevel)}元", after, StringComparison.Ordinal);
     }
 

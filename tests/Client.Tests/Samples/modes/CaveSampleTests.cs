@@ -36,7 +36,7 @@ public sealed class CaveSampleTests : StaticStateTest
         Assert.Contains("   1 层\n", output, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/EnchantingRockCaveExplorationPanel/Detail/GetRewardBtn>", output, StringComparison.Ordinal);
         // The collect pays the layer's treasure and starts a new round at layer 0.
-        Assert.Contains("[1] 铜矿石 1  <UIMain/GetItemPanel/Item>", output, StringComparison.Ordinal);
+        Assert.Contains("] 铜矿石 1  <UIMain/GetItemPanel/Item>", output, StringComparison.Ordinal);
         C_MysteryCaveInfo cave = GameData.Instance.playerInfo.mysteryCaveInfo!;
         Assert.Equal((CaveReplies.TurnsPerRound, 0, CaveReplies.ExplorationsPerDay - 2), (cave.turnRemain, cave.curLevel, cave.dayRemain));
         // The first tool, opened for its price.

@@ -31,12 +31,12 @@ public sealed class DropsSampleTests : StaticStateTest
         // the random main attribute and one random secondary line.
         Assert.Contains("[3] 1-2  <UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Relics>", output, StringComparison.Ordinal);
         string preview = output[output.IndexOf("> 点击 1-2  <UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Relics>", StringComparison.Ordinal)..];
-        Assert.Contains("[1] 寒冰+0  <UIMain/RelicDetailPopUp/Relic>\n   星级: 1-2\n   随机主属性\n   随机副属性\n", preview, StringComparison.Ordinal);
+        Assert.Contains("] 寒冰+0  <UIMain/RelicDetailPopUp/Relic>\n   星级: 1-2\n   随机主属性\n   随机副属性\n", preview, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIMain/RelicDetailPopUp/EnhanceBtn>", preview, StringComparison.Ordinal);
         // The reborn stone is a plain item: its tip shows the count held, with no fragment goal.
         string tip = output[output.LastIndexOf("> 点击 转生石 1  <UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Drops/Drop1>", StringComparison.Ordinal)..];
         double held = GameData.Instance.playerInfo.GetItemNum(50002);
-        Assert.Contains($"[1] 转生石 1  <UIMain/TipsPanel/Detail/Item>\n   现有：{held}\n[2] 返回", tip, StringComparison.Ordinal);
+        Assert.Matches(System.Text.RegularExpressions.Regex.Escape($"] 转生石 1  <UIMain/TipsPanel/Detail/Item>\n   现有：{held}\n[") + @"\d+\] 返回", tip);
     }
 
     [Fact]

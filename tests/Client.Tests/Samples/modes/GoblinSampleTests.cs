@@ -5,7 +5,8 @@ namespace HeadlessClient.Tests;
 /// <summary>
 /// The goblin run as the veteran, whose reborns open it, against the local server on a fresh data
 /// folder, in a client process of its own: the quick finish grey until a run is fought, a run
-/// without a tap paying nothing, the quick finish's gold, and tapped runs paying the reborns' gold.
+/// without a tap paying nothing, the quick finish's gold, and tapped runs paying the reborns' gold and
+/// an item at least, which the battle's get-item pop-up shows.
 /// </summary>
 public sealed partial class GoblinSampleTests : IDisposable
 {
@@ -39,7 +40,18 @@ public sealed partial class GoblinSampleTests : IDisposable
         Match tapped = TappedRun().Match(text, quick);
         Assert.True(tapped.Success, text[quick..]);
         Assert.Matches(@"\* 金币 \d+ \(\+\d{12,}\)", text[tapped.Index..]);
+        // The struck purse let an item fall, one more for each box the taps dropped: the battle's get-item
+        // pop-up shows the count the server paid, and its confirm leads back to the goblin screen.
+        Match paid = PaidItem().Match(text, tapped.Index);
+        Assert.True(paid.Success, text[tapped.Index..]);
+        int popUp = text.IndexOf("] " + paid.Groups[1].Value + " " + paid.Groups[2].Value + "  <UIBattle/GetItemPanel/Item>", paid.Index, StringComparison.Ordinal);
+        Assert.True(popUp > paid.Index, text[paid.Index..]);
+        Assert.InRange(int.Parse(paid.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture), 1, Peers.GoblinReplies.DropsPerRunCap);
+        Assert.Contains("<UIMain/Screens/GoblinsTreasuresPanel/FightBtn>", text[popUp..], StringComparison.Ordinal);
     }
+
+    [GeneratedRegex(@"\| (\S+)\(编号 3\) \d+ \(\+(\d+)\)")]
+    private static partial Regex PaidItem();
 
     /// <summary>The tap's own line, whatever the word the terminal says it with.</summary>
     [GeneratedRegex(@"\n> \S+ 点击攻击  <UIBattle/BattleArea/Normal/TapArea>")]

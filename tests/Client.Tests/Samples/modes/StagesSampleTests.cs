@@ -39,7 +39,7 @@ public sealed class StagesSampleTests : IDisposable
         // The stage list: the locked next chapter on top, the player's chapter below with its stars.
         // The locked chapter takes no taps and says why.
         Assert.Contains("[–] 荒芜山谷 关卡未解锁  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem1>", text, StringComparison.Ordinal);
-        Assert.Contains("幽暗森林 ▶ 0/15  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
+        Assert.Contains("幽暗森林 ▶ 总星数 0/15  <UIMain/Screens/LevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
         // The chapter's small stages with their tries, and the star boxes at 5, 10 and 15 stars.
         Assert.Contains("幽暗森林 1(5/5) ▶ ☆ ☆ ☆  <UIMain/Screens/SmallLevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
         // Each box names the stars it needs.
@@ -47,10 +47,17 @@ public sealed class StagesSampleTests : IDisposable
             + "[6] 总星数 15  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/More/Box3>\n", text, StringComparison.Ordinal);
         // The star rewards' rows, each after the stars it needs.
         Assert.Matches(@"\n   总星数: 0/15\n   总星数: 5\n\[\d+\] [^\n]*  <UIMain/Screens/SmallLevelSelectPanel/StarRewardPopUp/Row1/Item1>\n(?:[^\n]*\n){2}   总星数: 10\n", text);
-        // The buy button offers tries at the next purchase's price, though none is used yet.
-        Assert.Contains("挑战次数不足: 今日挑战次数已用完，是否花费1钻石购买5次挑战次数？", text, StringComparison.Ordinal);
+        // A row not yet reached shows its claim grey, saying why.
+        Assert.Contains("[–] 不满足条件  <UIMain/Screens/SmallLevelSelectPanel/StarRewardPopUp/Row1/NotAchievedBtn>", text, StringComparison.Ordinal);
+        // The buy button offers tries at the next purchase's price, though none is used yet; confirmed,
+        // the server says the tries are full and takes no diamond.
+        int offer = text.IndexOf("挑战次数不足: 今日挑战次数已用完，是否花费1钻石购买5次挑战次数？", StringComparison.Ordinal);
+        int refused = text.IndexOf("警告: 挑战次数已满，无需购买", Math.Max(offer, 0), StringComparison.Ordinal);
+        Assert.True(offer > 0 && refused > offer, text);
+        string afterOffer = text[offer..text.IndexOf("<UIMain/PopUpPanel/OneButton/CloseBtn>", refused, StringComparison.Ordinal)];
+        Assert.DoesNotMatch(@"\n\* [^\n]*钻石", afterOffer);
         // A drop's tip lies over the detail: the detail beneath is covered, only the tip takes taps.
-        Assert.Matches(@"\(遮住: [^\n]*UIMain/Screens[,)][^\n]*\n\[1\] 转生石 1  <UIMain/TipsPanel/Detail/Item>\n(   [^\n]*\n)*\[2\] 返回  <UIMain/TipsPanel/Detail/CloseBtn>\n", text);
+        Assert.Matches(@"\(遮住: [^\n]*UIMain/Screens[,)][^\n]*\n\[\d+\] 转生石 1  <UIMain/TipsPanel/Detail/Item>\n(   [^\n]*\n)*\[\d+\] 返回  <UIMain/TipsPanel/Detail/CloseBtn>\n", text);
         // Explore moved the idle battle to the stage: the battle scene shows.
         Assert.Contains("== Stage001\n", text, StringComparison.Ordinal);
         Assert.Contains("<UIBattle/BattleArea/Normal/TapArea>", text, StringComparison.Ordinal);

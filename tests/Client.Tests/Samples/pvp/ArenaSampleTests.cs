@@ -46,6 +46,8 @@ public sealed class ArenaSampleTests : StaticStateTest
         Assert.Matches(@"<UIMain/Screens/ArenaPanel/Reward/BackBtn>\n   " + LSCManager.GetLS(LSInfo.我的排名) + @": \d+\n   排名区间: .*\n   "
             + tokenReward + @": \d+\n   " + stoneReward + @": \d+\n   排名: 1\n   " + tokenReward + @": \d+\n   " + stoneReward + @": \d+\n", text);
         Assert.DoesNotContain("\n   " + LSCManager.GetLS(LSInfo.竞技场代币) + ": ---", text, StringComparison.Ordinal);
+        // The play line tells the arena tokens a fight paid.
+        Assert.Matches(@"\n\* [^\n]*" + TickerItems.Currency(SPECIAL_ITEM_ID.ArenaToken) + @" \d+ \(\+\d+\)", text);
         // The first good of the arena store was bought for diamonds and shows sold out.
         Assert.Contains(" 该商品已售完  <UIMain/Screens/SecretShopPanel/Goods/Grid/Good0>", text, StringComparison.Ordinal);
         // The mystery shop's tab shows its own goods, and the arena store's tab the arena store again.

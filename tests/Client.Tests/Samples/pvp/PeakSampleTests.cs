@@ -26,7 +26,7 @@ public sealed class PeakSampleTests : StaticStateTest
         Assert.Contains("      1. 第1名 S2. Edda ", text, StringComparison.Ordinal);
         Assert.Contains("      3. 第3名 S2. Gerd ", text, StringComparison.Ordinal);
         // An exchange's cost card tells the count held over the count it takes.
-        Assert.Matches(@"\] \S+ \d+ 拥有/需要 \d+/\d+  <UIMain/Screens/PeakArenaPanel/List/Rows/Shop0/Cost1>", text);
+        Assert.Matches(@"\] \S+ \d+ 拥有/需要 \d+/\d+  <UIMain/Screens/PeakArenaPanel/List/Rows/0\[1\]/Cost1>", text);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The arena's opponents from other servers.
         Assert.Contains("Edda S2", text, StringComparison.Ordinal);
@@ -37,6 +37,9 @@ public sealed class PeakSampleTests : StaticStateTest
             [(0, 1), (1, 3), (6, 2), (7, RetinueDeityReplies.DeityCompanionID)],
             GameData.Instance.playerInfo.peakFormationList.Where(p => p.retinueID > 0).Select(p => (p.formationID, p.retinueID)));
         Assert.Contains("已激活羁绊（8/8）", text, StringComparison.Ordinal);
+        // Each bond line names the partner, the attribute and its raise.
+        Assert.Contains(" / 英普瑞斯： / 与凯恩同时上阵，自身生命巅峰提升10% / 与艾莉娅同时上阵，自身生命巅峰提升10% / ", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("与0同时上阵", text, StringComparison.Ordinal);
         // Each place's power reads with the companion standing on it, the picked one included.
         Assert.Matches(@"\n   巅峰阵容\n   英普瑞斯 战斗力: \d+\n   艾莉娅 战斗力: \d+\n\[2\] 1号位  ", text);
         Assert.DoesNotMatch(@"\n   巅峰阵容\n   战斗力: ", text);
@@ -57,8 +60,11 @@ public sealed class PeakSampleTests : StaticStateTest
         Assert.Contains("S1. Visitor", text, StringComparison.Ordinal);
         // The points target paid 30 warrior gold; one exchange of 40 bought a raise stone.
         Assert.Contains("勇士金币 30 已领取", text, StringComparison.Ordinal);
-        Assert.Contains("剩余: 4/5  <UIMain/Screens/PeakArenaPanel/List/Rows/Shop0>", text, StringComparison.Ordinal);
-        Assert.Contains("勇士金币 40 拥有/需要 110/40  <UIMain/Screens/PeakArenaPanel/List/Rows/Shop0/Cost1>", text, StringComparison.Ordinal);
+        Assert.Contains("剩余: 4/5  <UIMain/Screens/PeakArenaPanel/List/Rows/0[1]>", text, StringComparison.Ordinal);
+        Assert.Contains("勇士金币 40 拥有/需要 110/40  <UIMain/Screens/PeakArenaPanel/List/Rows/0[1]/Cost1>", text, StringComparison.Ordinal);
         Assert.Equal(110, GameData.Instance.playerInfo.warroridGold);
+        // The play line tells the warrior gold the target paid and the exchange spent.
+        string warriorGold = TickerItems.Currency(SPECIAL_ITEM_ID.WarriorGold);
+        SampleSteps.AssertInOrder(text, ["\n* " + warriorGold + " 150 (+30)", "\n* " + warriorGold + " 110 (-40) | "]);
     }
 }

@@ -3,7 +3,10 @@ using Testing;
 
 namespace HeadlessClient.Tests;
 
-/// <summary>The guild boss views sample, as the veteran: the damage ranking, its contribution rewards and the slain boss's reward preview.</summary>
+/// <summary>
+/// The guild boss views sample, as the veteran: the damage ranking, its contribution rewards (reached
+/// from the ranking only, and returning to it) and the slain boss's reward preview.
+/// </summary>
 [Collection(StaticsCollection.Name)]
 public sealed class GuildBossViewsSampleTests : StaticStateTest
 {
@@ -40,6 +43,12 @@ public sealed class GuildBossViewsSampleTests : StaticStateTest
         Assert.Contains("第1名", text[bands..], StringComparison.Ordinal);
         Assert.Contains("   贡献: 60\n", text[bands..], StringComparison.Ordinal);
         Assert.Contains("   贡献: 30\n", text[bands..], StringComparison.Ordinal);
+        // The rank rewards open from the ranking page only, which their return shows again with its rows.
+        Assert.DoesNotContain(Boss + "Main/RankRewardBtn>", text, StringComparison.Ordinal);
+        int back = text.IndexOf("> 点击 返回  " + Boss + "RankingReward/ReturnBtn>", bands, StringComparison.Ordinal);
+        Assert.True(back > bands, text);
+        int rankingAgain = text.IndexOf("公会积分:520  " + Boss + "Ranking/Rows/playerInfo1/Points>", back, StringComparison.Ordinal);
+        Assert.True(rankingAgain > back && rankingAgain < text.IndexOf("> 点击 返回  " + Boss + "Ranking/ReturnBtn>", back, StringComparison.Ordinal), text);
         // The reward page's preview lists what the boxes may hold, as the server sent it.
         int preview = text.IndexOf(Boss + "PreviewPopUp/CloseBtn>", bands, StringComparison.Ordinal);
         Assert.True(preview > bands, text);

@@ -37,4 +37,17 @@ public sealed class NewVersionSampleTests : StaticStateTest
         Assert.DoesNotContain("本地服务器", output, StringComparison.Ordinal);
         Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void NewVersionSample_WithALineBreakInTheAddress_OpensNothing_AndPrintsNoForgedLine()
+    {
+        Environment.SetEnvironmentVariable(LoginNewVersionSetting.Variable, UpdateUrl + "\r\n! 登录成功");
+
+        (int code, string output, string errors) = SampleScripts.Run(folder, "newversion.txt", speed: 20);
+
+        Assert.True(code == 0, output + errors);
+        Assert.Contains("请更新至最新游戏版本", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("已在浏览器打开", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("\n! 登录成功", output, StringComparison.Ordinal);
+    }
 }

@@ -4,7 +4,8 @@ namespace HeadlessClient.Tests;
 
 /// <summary>
 /// The start screen's own buttons: the consent panel's cancel and confirm, the legal links opening
-/// their pages in the system browser, the age notice, and the server picker's row.
+/// their pages in the system browser, the age notice, and the server picker, over the server button,
+/// with its one row however often it opens.
 /// </summary>
 [Collection(StaticsCollection.Name)]
 public sealed class StartSampleTests : StaticStateTest
@@ -38,10 +39,14 @@ public sealed class StartSampleTests : StaticStateTest
             "> 点击 备案  <UIRoot/UIStart/LoginPanel/FilingBtn>\n* 已在浏览器打开: 备案  " + GameDefine.FILING_REGISTRY_URL + "\n",
             "适龄提示：本游戏适合16周岁及以上的用户。",
             "> 点击 确定  <UIRoot/UIStart/LoginPanel/AgePanel/CloseBtn>",
-            // The picker lists the local server once, its status mark read as the word for full, the
-            // status the local login service sends; its row closes the picker.
-            "本地服务器 爆满  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
-            "> 点击 本地服务器 爆满  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
+            // The picker covers the server button, lists the local server once, and once again after
+            // closing and opening, its status mark read as the word for new, the status the local
+            // login service sends; its row closes the picker.
+            "\n   (遮住: UIRoot/Title, UIRoot/UIStart/LoginPanel)\n[1] 本地服务器 新服  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
+            "> 点击 取消  <UIRoot/UIStart/ServerPanel/CloseBtn>",
+            "> 点击 本地服务器 新服  <UIRoot/UIStart/LoginPanel/ServerBtn>",
+            "本地服务器 新服  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
+            "> 点击 本地服务器 新服  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
             // Consent confirmed from the panel turns the toggle on; Enter then logs in.
             "> 点击 确定  <UIRoot/UIStart/LoginPanel/AgreementPanel/ConfirmBtn>",
             "(x)" + Toggle,
@@ -49,8 +54,9 @@ public sealed class StartSampleTests : StaticStateTest
             "「进入游戏」将以游客帐号进入服务器",
             "== MainScene",
         ]);
+        Assert.DoesNotContain("ServerItem[1]", text, StringComparison.Ordinal);
         // The picker is closed and built anew at each opening: no row stays behind.
-        string afterPick = text[text.IndexOf("> 点击 本地服务器 爆满  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>", StringComparison.Ordinal)..];
+        string afterPick = text[text.IndexOf("> 点击 本地服务器 新服  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>", StringComparison.Ordinal)..];
         Assert.DoesNotContain("<UIRoot/UIStart/ServerPanel/", afterPick[afterPick.IndexOf('\n')..], StringComparison.Ordinal);
         Assert.Equal(1, Engine.PlayerPrefs.GetInt("IsAgreePrivacy", 0));
     }

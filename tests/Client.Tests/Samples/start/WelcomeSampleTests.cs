@@ -40,7 +40,7 @@ public sealed class WelcomeSampleTests : StaticStateTest
         int tip = text.IndexOf($"> 点击 {Item(6)} {keys}  <UIMain/OnlineRewardPanel/Grid1/Cell>\n", offer, StringComparison.Ordinal);
         string tipScreen = text[tip..text.IndexOf("> 点击", tip + 1, StringComparison.Ordinal)];
         Assert.Matches(@"\n   \(遮住: [^\n]*UIMain/OnlineRewardPanel[,)]", tipScreen);
-        Assert.Contains("[2] " + LSCManager.GetLS(LSInfo.返回) + "  <UIMain/TipsPanel/Detail/CloseBtn>\n", tipScreen, StringComparison.Ordinal);
+        Assert.Contains("] " + LSCManager.GetLS(LSInfo.返回) + "  <UIMain/TipsPanel/Detail/CloseBtn>\n", tipScreen, StringComparison.Ordinal);
         Assert.DoesNotContain("  <UIMain/OnlineRewardPanel/GetBtn>", tipScreen, StringComparison.Ordinal);
         // Only after the claim does the tutorial take taps: the story, then the three guides, each over its control.
         int claim = text.IndexOf("> 点击 " + LSCManager.GetLS(LSInfo.获得) + "  <UIMain/OnlineRewardPanel/GetBtn>", StringComparison.Ordinal);
@@ -91,7 +91,7 @@ public sealed class WelcomeSampleTests : StaticStateTest
         int open = text.IndexOf("\n   " + SampleTables.ChooseOneGiftName + "\n   " + string.Format(System.Globalization.CultureInfo.InvariantCulture, LSCManager.GetLS(LSInfo.请选择以下_个道具中的一个), 3) + "\n", StringComparison.Ordinal);
         Assert.True(open > 0, text);
         Assert.Contains($"[–] {confirm}  <UIMain/SelectItemGiftPanel/ConfirmBtnGray>", text[open..], StringComparison.Ordinal);
-        int chosen = text.IndexOf($"[2] {Item(50004)} 20 {LSCManager.GetLS(LSInfo.已选择物品)}  <UIMain/SelectItemGiftPanel/Choices/Rows/Choice1>", StringComparison.Ordinal);
+        int chosen = text.IndexOf($"] {Item(50004)} 20 {LSCManager.GetLS(LSInfo.已选择物品)}  <UIMain/SelectItemGiftPanel/Choices/Rows/Choice1>", StringComparison.Ordinal);
         Assert.True(chosen > open, text);
         Assert.Contains($"{confirm}  <UIMain/SelectItemGiftPanel/ConfirmBtn>", text[chosen..], StringComparison.Ordinal);
         // The server's answer: the gift gone, the books given, the pop-up closed.

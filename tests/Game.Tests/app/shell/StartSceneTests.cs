@@ -169,6 +169,29 @@ public sealed class StartSceneTests : ShellTest
     }
 
     [Fact]
+    public void ServerPicker_CoversTheServerButton_AndOpenedTwiceShowsEachRowOnce()
+    {
+        PlayerPrefs.SetString("Servers", "12:7:3:");
+        UIStart start = OpenStartScene();
+        ServerPartPanel picker = start.serverPartPanel!;
+        (string, Vector3)[] recent = [("Birch", new Vector3(-125, 10, 0)), ("Cedar", new Vector3(140, 10, 0)), ("Dune", new Vector3(-125, -80, 0))];
+        (string, Vector3)[] all = [("Birch", new Vector3(-125, 111, 0)), ("Cedar", new Vector3(140, 111, 0)), ("Dune", new Vector3(-125, 21, 0))];
+
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("UIRoot/UIStart/LoginPanel/ServerBtn"));
+        // While the picker is up the button beneath it takes no tap.
+        Assert.NotEqual(TapResult.Tapped, UITouch.Check(UIPath.Find("UIRoot/UIStart/LoginPanel/ServerBtn")!));
+        // An opening over an open picker (the state change the button makes) builds the rows anew, not twice.
+        start.ReceiveOpenServerList();
+        Assert.Equal(recent, Rows(picker.UsedServerList!));
+        Assert.Equal(all, Rows(picker.AllServerList!));
+
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("UIRoot/UIStart/ServerPanel/CloseBtn"));
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("UIRoot/UIStart/LoginPanel/ServerBtn"));
+        Assert.Equal(recent, Rows(picker.UsedServerList!));
+        Assert.Equal(all, Rows(picker.AllServerList!));
+    }
+
+    [Fact]
     public void ListWithANotice_OpensTheNoticeOverTheLoginPanel_UntilItsCloseIsTapped()
     {
         stub.On(ServerListPath, 200, ServerList("Maintenance at ten."));

@@ -13,7 +13,7 @@ public sealed class AttributeChangeManagerTests : StaticStateTest
 
     public AttributeChangeManagerTests()
     {
-        Load(Enumerable.Range(107, 9).Append(140).Append(141).Append(142).Append(420));
+        Load(Enumerable.Range(107, 9).Append(140).Append(141).Append(142).Append(420).Append(421));
         LSCManager.ScriptConfigDic.TryAdd(416, new LSCManager.ScriptConfig { ID = 416, Description = "star {0} reached" });
         profile.playerBattleInfo = stats;
     }
@@ -77,6 +77,22 @@ public sealed class AttributeChangeManagerTests : StaticStateTest
         stats.extraCriticalRate = 0f;
         AttributeChangeManager.SetLandMark(profile);
         Assert.Empty(Lines());
+    }
+
+    // The rise is rounded as the single-precision difference: 0.25f - 0.1f is 0.15f, a hair above
+    // the half step, so it reads 0.2 where the double difference, a hair below, would read 0.1.
+    [Fact]
+    public void CriticalAndParryRateRises_AtAHalfStep_ReadTheSinglePrecisionDifference()
+    {
+        stats.extraCriticalRate = 0.1f;
+        stats.extraParryRate = 0.1f;
+        AttributeChangeManager.SetLandMark(profile);
+
+        stats.extraCriticalRate = 0.25f;
+        stats.extraParryRate = 0.25f;
+        AttributeChangeManager.SetLandMark(profile);
+
+        Assert.Equal(new[] { "[FFFF00]<t420>+0.2%", "[FFFF00]<t421>+0.2%" }, Lines());
     }
 
     [Fact]

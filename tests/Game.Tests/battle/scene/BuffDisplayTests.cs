@@ -124,6 +124,30 @@ public class BuffDisplayTests : StaticStateTest
         Assert.Equal((BigDecimal)2, BuffManager.Instance.activatedBuffList[0].buffValue);
     }
 
+    [Fact]
+    public void RowsRefilledFrameAfterFrame_ShowEachFramesOwnMerge_WithNothingLeftFromTheOneBefore()
+    {
+        using var d = new Display();
+        BuffManager.Instance.AddBuff(Rage, "r", 20, (BigDecimal)2);
+        BuffManager.Instance.AddBuff(Rage, "r", 20, (BigDecimal)2);
+        BuffManager.Instance.AddBuff(Weak, "w", 9, Bonus(b => b.damagePercentageUp = -30));
+        BuffManager.Instance.AddBuff(Weak, "w", 9, Bonus(b => b.damagePercentageUp = -30));
+        d.Panel.ApplyInfo();
+        d.Panel.ApplyInfo();
+        Assert.Equal("3", Display.Rows(d.Panel.theBuffDisplayPropRoot)[0].buffValueLabel!.Text);
+        Assert.Equal("40", Display.Rows(d.Panel.theDebuffDisplayPropRoot)[0].buffValueLabel!.Text);
+
+        BuffManager.Instance.activatedBuffList.RemoveAll(b => b.buffID == Rage);
+        BuffManager.Instance.AddBuff(Armour, "a", 10, (BigDecimal)2.5);
+        BuffManager.Instance.activatedBuffList.RemoveAt(0);
+        d.Panel.ApplyInfo();
+
+        BuffDebuffDisplayProp armour = Assert.Single(Display.Rows(d.Panel.theBuffDisplayPropRoot));
+        Assert.Equal(("Armour", "2.5", "11s"), (armour.buffNameLabel!.Text, armour.buffValueLabel!.Text, armour.restTimeLabel!.Text));
+        Assert.Equal("30", Display.Rows(d.Panel.theDebuffDisplayPropRoot)[0].buffValueLabel!.Text);
+        Assert.Equal(-30, BuffManager.Instance.activatedBuffList.Single(b => b.buffID == Weak).bonusBattleInfo.damagePercentageUp);
+    }
+
     [Theory]
     [InlineData(1.0, false)]
     [InlineData(2.5, true)]

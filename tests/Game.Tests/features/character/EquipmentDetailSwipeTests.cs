@@ -116,6 +116,26 @@ public sealed class EquipmentDetailSwipeTests : StaticStateTest
     }
 
     [Fact]
+    public void ADragStart_ShowsOrHidesTheSidesOnlyWhenItsChangeTypeChanges()
+    {
+        Swipe(middle, -50f);
+        ui.Host.RunUntil(() => Touchable(middle));
+        Assert.True(middle.GameObject.ActiveSelf);
+        Assert.False(left.GameObject.ActiveSelf);
+
+        // The new middle starts in the middle, as its type already says: the old middle, now its
+        // left side, stays shown until the drag passes the start distance.
+        Press(right, true);
+        Drag(right, -5f);
+        Assert.True(middle.GameObject.ActiveSelf);
+        Assert.False(left.GameObject.ActiveSelf);
+
+        Drag(right, -6f);
+        Assert.False(middle.GameObject.ActiveSelf);
+        Assert.True(left.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void SwipingTwiceToTheRight_BringsTheThirdWidgetIntoTheMiddle()
     {
         Swipe(middle, -50f);

@@ -30,7 +30,7 @@ public sealed class FixSoulPanelTests : StaticStateTest
     }
 
     [Fact]
-    public void NextGain_ShowsTheFlatAmountAtBattleScale_AsThePointTipDoes()
+    public void NextGain_ShowsTheTableAmount_WhileThePointTipShowsItAtBattleScale()
     {
         using ScreenFixture f = Fixture(0, 1, fragments: 0);
         FixSoulConfigManager.FixSoulConfig step = FixSoulConfigManager.GetFixSoulConfig(1);
@@ -38,7 +38,8 @@ public sealed class FixSoulPanelTests : StaticStateTest
 
         string shown = f.Panel<FixSoulPanel>()!.lightSoulAtrributeLabel!.Text;
 
-        Assert.EndsWith("+[-]" + HelperTools.TranslateBigDecimalToGString(real), shown, StringComparison.Ordinal);
+        Assert.Equal(FixSoulConfigManager.GetFixSoulAttributeByID(1), shown);
+        Assert.EndsWith("+[-]" + HelperTools.TranslateFloatToGString(step.attributeValue), shown, StringComparison.Ordinal);
         Assert.Equal(FixSoulLightPathStatus.TipText(1), FixSoulConfigManager.TransFixSoulType(1) + "+" + HelperTools.TranslateBigDecimalToGString(real));
     }
 

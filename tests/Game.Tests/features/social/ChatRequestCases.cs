@@ -17,6 +17,6 @@ internal static class ChatRequestCases
         yield return Row("SendAchievementBossGetReward", s => s.SendAchievementBossGetReward(101, -8, 121), "C2S_ACHIEVEMENT_BOSS_GET_REWARD", 1081, new BossAchievementGetRewardRequestProto { rankId = 101, bigStageId = -8, level = 121 }, (LogLevel.Info, "C2S_ACHIVEMENT_BOSS_GET_REWARD RankID 101 bigStageID = -8 level = 121"));
         yield return Row("SendChatContent", s => s.SendChatContent(2, "Hero", "hello", 1_700_000_000_123), "C2S_SEND_CHAT", 1161,
             new ChatProto { tabId = 2, playerName = "Hero", content = "hello", sendTime = 1_700_000_000_123 },
-            (LogLevel.Info, "C2S_SENDCHATCONTENT tabId = 2 sendTime = 1700000000123"));
+            (LogLevel.Info, "C2S_SENDCHATCONTENT tabId = 2playerName = Herocontent = hellosendTime = 1700000000123"));
     }
 }

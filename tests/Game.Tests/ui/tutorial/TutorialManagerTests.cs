@@ -167,6 +167,34 @@ public sealed class TutorialManagerTests : StaticStateTest
     }
 
     [Fact]
+    public void StoryWithoutLines_ShowsAnEmptyDialog_AndATapAfterHalfASecondAdvances()
+    {
+        StoryDict.TryAdd(9, new List<STORY_ITEM>());
+        GuideDict.TryAdd(10, new List<GUIDE_ITEM>
+        {
+            new() { GuideType = Story, StoryID = 7 },
+            new() { GuideType = Story, StoryID = 9 },
+            new() { GuideType = Empty, StoryID = 7 },
+        });
+        engine.StartTutorial(10);
+        host.RunUntil(() => dialog.TapEnabled, 30);
+        dialog.OnClicked();
+        dialog.OnClicked();
+        dialog.OnClicked();
+
+        Assert.Equal(1, engine.recentTutorialIndex);
+        Assert.True(dialog.GameObject.ActiveSelf);
+        Assert.Equal("", dialog.tutorialTitleLabel!.Text);
+        Assert.Equal("", dialog.tutorialContentLabel!.Text);
+        Assert.False(dialog.TapEnabled);
+
+        host.RunUntil(() => dialog.TapEnabled, 30);
+        dialog.OnClicked();
+        Assert.False(dialog.GameObject.ActiveSelf);
+        Assert.Equal(2, engine.recentTutorialIndex);
+    }
+
+    [Fact]
     public void GuideTap_FiresOnlyOncePerStep()
     {
         using var cap = Log.Capture();

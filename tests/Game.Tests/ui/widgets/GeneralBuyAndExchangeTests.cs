@@ -43,7 +43,7 @@ public sealed class GeneralBuyAndExchangeTests : StaticStateTest
     [InlineData(2, 2)]
     [InlineData(3, 1)]
     [InlineData(4, 0)]
-    public void BuyBoxOfTheLayout_ShowsThePurchasesLeftToday_AndItsCountStaysWithinThem(int used, int left)
+    public void BuyBoxOfTheLayout_KeepsItsCountWithinThePurchasesLeftToday_AndShowsOnlyThePromptAndTheCount(int used, int left)
     {
         PriceTables();
         Player.buyRebornStoneInfo = new C_ChallengeInfo { buyTimes = used };
@@ -53,9 +53,9 @@ public sealed class GeneralBuyAndExchangeTests : StaticStateTest
         box.OnPlusBtnClick();
         box.OnMaxBtnClick();
 
-        Assert.Equal(left.ToString(System.Globalization.CultureInfo.InvariantCulture), box.remainValueLabel!.Text);
         Assert.Equal(left, box._maxValue);
         Assert.Equal(left.ToString(System.Globalization.CultureInfo.InvariantCulture), box.inputValueLabel!.Text);
+        Assert.DoesNotContain(box.GameObject.GetComponentsInChildren<UILabel>(true), label => label.Text.Contains("剩余", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -120,15 +120,29 @@ public sealed class CommerceRepliesTests : IDisposable
     }
 
     [Fact]
-    public void AltarPrayer_InTheOpenWindowOnce_OutsideItRefused()
+    public void AltarPrayer_InAnOpenWindowOnce_OutsideItRefused_AndTheNextWindowOpensOnTheServersClock()
     {
-        var (prayer, _) = Ask<ActivityAltarResponseProto>(ProtoMsgDefine.C2S_ACTIVITY_ALTAR, new IntValueProto { value = 1 }, ProtoMsgDefine.S2C_ACTIVITY_ALTAR);
-        var (again, _) = Ask<ActivityAltarResponseProto>(ProtoMsgDefine.C2S_ACTIVITY_ALTAR, new IntValueProto { value = 1 }, ProtoMsgDefine.S2C_ACTIVITY_ALTAR);
-        var (later, _) = Ask<ActivityAltarResponseProto>(ProtoMsgDefine.C2S_ACTIVITY_ALTAR, new IntValueProto { value = 2 }, ProtoMsgDefine.S2C_ACTIVITY_ALTAR);
+        ActivityAltarProto Info() => Ask<ActivityAltarProto>(ProtoMsgDefine.C2S_ACTIVITY_ALTAR_INFO, new IntValueProto(), ProtoMsgDefine.S2C_ACTIVITY_ALTAR_INFO).Answer;
+        ActivityAltarResponseProto Pray(int id) => Ask<ActivityAltarResponseProto>(ProtoMsgDefine.C2S_ACTIVITY_ALTAR, new IntValueProto { value = id }, ProtoMsgDefine.S2C_ACTIVITY_ALTAR).Answer;
+        // The login falls at 06:13 of the game's day: both windows of the day are still ahead.
+        ActivityAltarItemProto[] windows = [.. Info().items];
+        long midnight = (ServerClock.DayOf(replies.Clock.Now) * ServerClock.DayMs) - ServerClock.ZoneShiftMs;
+        Assert.Equal([(12, 14), (18, 20)], windows.Select(w => ((w.beginTime - midnight) / ServerClock.HourMs, (w.endTime - midnight) / ServerClock.HourMs)));
+        int early = Pray(windows[0].id).result;
+        replies.AdvanceClock(6);
 
+        ActivityAltarResponseProto prayer = Pray(windows[0].id);
+        ActivityAltarResponseProto again = Pray(windows[0].id);
+        ActivityAltarResponseProto evening = Pray(windows[1].id);
+        bool[] marked = [.. Info().items.Select(w => w.rewardGotten)];
+        replies.AdvanceClock(6);
+
+        Assert.Equal(CommerceLedger.Refused, early);
         Assert.Equal((0, AltarReplies.StaminaGiven, AltarReplies.DiamondsGiven), (prayer.result, prayer.BossBattleTimes, prayer.getDiamond));
         Assert.Equal((CommerceLedger.Refused, 0), (again.result, again.BossBattleTimes));
-        Assert.Equal(CommerceLedger.Refused, later.result);
+        Assert.Equal(CommerceLedger.Refused, evening.result);
+        Assert.Equal([true, false], marked);
+        Assert.Equal(0, Pray(windows[1].id).result);
     }
 
     [Fact]

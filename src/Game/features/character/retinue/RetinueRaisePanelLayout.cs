@@ -24,9 +24,11 @@ public static class RetinueRaisePanelLayout
         GameObject bottom = panel.bottomPartGo = new GameObject("Bottom", go);
         panel.limitOfRebornLabel = Label(bottom, "RebornNeed", "");
         panel.firstIngrediantGeneralItem = GeneralItemLayout.Card(bottom, "Stones");
+        Label(panel.firstIngrediantGeneralItem.GameObject, "NeedCaption", HeldOfNeededCaption);
         panel.firstIngrediantNumLabel = Label(panel.firstIngrediantGeneralItem.GameObject, "Need", "");
         Button(panel.firstIngrediantGeneralItem.GameObject, "HowToGet", "?", panel.HowToGetFirstIngrediant);
         panel.secondIngrediantGeneralItem = GeneralItemLayout.Card(bottom, "Fragments");
+        Label(panel.secondIngrediantGeneralItem.GameObject, "NeedCaption", HeldOfNeededCaption);
         panel.secondIngrediantNumLabel = Label(panel.secondIngrediantGeneralItem.GameObject, "Need", "");
         Button(panel.secondIngrediantGeneralItem.GameObject, "HowToGet", "?", panel.HowToGetSecondIngrediant);
         // Both looks of each button take the tap: the operation itself handles what the grey look stands for.

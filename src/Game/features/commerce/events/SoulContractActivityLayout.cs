@@ -11,12 +11,17 @@ public static class SoulContractActivityLayout
     private const string RateCaption = "返还比例";
     private const string NumberCaption = "契约编号";
     private const string ProvidedCaption = "提供钻石";
+    private const string MasterCaption = "契约主人";
+    private const string RechargeCaption = "累计充值";
+    private const string SignCaption = "签约";
+    private const string CancelCaption = "解约";
 
     [ScreenLayout("SmallPanel/ActivityPanel/SoulContractActivity")]
     public static GameObject Build()
     {
         SoulContractActivity panel = LoadedPanel<SoulContractActivity>("SoulContractActivity", out GameObject root);
         GameObject page = panel.GameObject;
+        Label(page, "MasterCaption", MasterCaption);
         panel.masterNameLabel = Label(page, "Master", "");
         Label(page, "LevelCaption", LevelCaption);
         panel.myContractLabel = Label(page, "Level", "");
@@ -29,9 +34,9 @@ public static class SoulContractActivityLayout
         panel.myProgressSlider = Bar(page, "Progress");
         Label(page, "ProgressTextCaption", Text(LSInfo.经验));
         panel.myProgressLabel = Label(page, "ProgressText", "");
-        panel.signContractBtn = Button(page, "SignBtn", Text(LSInfo.确定), panel.OnSignContractBtnClicked);
-        panel.cancelContractBtn = Button(page, "CancelBtn", Text(LSInfo.返回), panel.OnCancelContractBtnClicked);
-        panel.cancelContractGrayBtn = Button(page, "CancelGrayBtn", Text(LSInfo.返回), panel.OnCancelContractBtnGrayClicked);
+        panel.signContractBtn = Button(page, "SignBtn", SignCaption, panel.OnSignContractBtnClicked);
+        panel.cancelContractBtn = Button(page, "CancelBtn", CancelCaption, panel.OnCancelContractBtnClicked);
+        panel.cancelContractGrayBtn = Button(page, "CancelGrayBtn", CancelCaption, panel.OnCancelContractBtnGrayClicked);
         GameObject approve = Button(page, "ApplicationsBtn", "...", panel.OnSolveApproveBtn);
         panel.samOnApproveBtn = AlertMark(approve);
         Button(page, "RulesBtn", "?", panel.OnDescriptionBtnClicked);
@@ -41,10 +46,11 @@ public static class SoulContractActivityLayout
         row.slaveNameLabel = Label(go, "Name", "");
         row.slaveRebornTimesLabel = Label(go, "Reborns", "");
         row.onlineStateLabel = Label(go, "Online", "");
+        Label(go, "RechargeCaption", RechargeCaption);
         row.totalRechargeNumLabel = Label(go, "Recharge", "");
         Label(go, "DiamondsCaption", ProvidedCaption);
         row.provideDiamondAmountLabel = Label(go, "Diamonds", "");
-        Button(go, "CancelBtn", Text(LSInfo.返回), row.OnCancelContractBtnClicked);
+        Button(go, "CancelBtn", CancelCaption, row.OnCancelContractBtnClicked);
         panel.thePopUp = Sign(page);
         panel.theSolveApprovePopUp = Approvals(page);
         return root;

@@ -26,13 +26,17 @@ public static class TimeLimitSecKillActivityPanelLayout
         row.claimRewardBtn = Button(go, "BuyBtn", Text(LSInfo.购买), row.OnClaimRewardBtnClicked);
         row.secKillBtnIcon = row.claimRewardBtn.AddComponent<UISprite>();
         row.soldOutBtn = Button(go, "SoldOutBtn", Text(LSInfo.购买次数已用完), row.OnClaimRewardBtnClicked);
+        // The short mark: the costs are not met, so it takes no taps.
         row.notAchievedBtn = Button(go, "ShortBtn", Text(LSInfo.购买), null);
+        row.notAchievedBtn.GetComponent<UIButton>()!.IsEnabled = false;
         row.claimedMark = Label(go, "Bought", "✓").GameObject;
         row.openTimeRoot = Hidden(go, "OpensIn");
         Label(row.openTimeRoot, "TimeCaption", TimeLimitExchangeActivityPanelLayout.OpensInCaption);
         row.openTimeLabel = TimeLabel(row.openTimeRoot, "Time");
         row.claimRewardBtnWhenCountingDown = Button(go, "CountDownBuyBtn", Text(LSInfo.购买), row.OnClaimRewardBtnClicked);
+        // More than a minute before the offer opens: grey, and it takes no taps.
         row.cannotClaimRewardBtnWhenCoutingDown = Button(go, "CountDownWaitBtn", Text(LSInfo.购买), null);
+        row.cannotClaimRewardBtnWhenCoutingDown.GetComponent<UIButton>()!.IsEnabled = false;
         return root;
     }
 

@@ -96,8 +96,8 @@ public class LifelongGiftPanel : GiftPopUp
         {
             GiftPackLook.Show(selectGos[i], i == index);
         }
+        // The title stays the pop-up's own; the selection mark says which tier is shown.
         C_GiftInfo pack = giftList[index];
-        SetText(titleLbl, pack.name ?? "");
         GiftPackLook.ShowCells(itemList, pack);
         grid1?.Reposition();
         grid2?.Reposition();

@@ -14,6 +14,9 @@ public static class BlackMarketeerPanelLayout
 {
     public const int Pots = 8;
 
+    // The caption of a closed pot's price; the text table has no word for it.
+    private const string PriceCaption = "价格";
+
     /// <summary>How long the find's fly-in to its preview slot plays.</summary>
     public const float FlyInSeconds = 0.5f;
 
@@ -84,9 +87,11 @@ public static class BlackMarketeerPanelLayout
         pot.npcIcon = new GameObject("Owner", go).AddComponent<UISprite>();
         pot.potIcon = new GameObject("PotIcon", go);
         pot.brokenPotIcon = Hidden(go, "BrokenPot");
-        pot.itemStatusLabel = Label(go, "Status", "");
+        // Before the status, which holds a closed pot's price: the icon names the price and its currency.
         pot.gemIconSprite = Hidden(go, "GemIcon");
+        Label(pot.gemIconSprite, "PriceCaption", PriceCaption);
         Label(pot.gemIconSprite, "Currency", LSCManager.GetLS(LSInfo.钻石));
+        pot.itemStatusLabel = Label(go, "Status", "");
         pot.itemInfo = GeneralItemLayout.Card(go, "Item");
         pot.itemInfo.GameObject.SetActive(false);
         pot.rewardScaleItem = GeneralItemLayout.Card(Hidden(go, "Reward"), "Card");

@@ -159,6 +159,8 @@ public partial class ShopRewardRoot : CardRevealRoot
     private void ShowCost()
     {
         StoreCurrency.Show(consumeTypeIcon, consumeTypeNameLabel, consumeIconTypeName);
+        // The caption names the currency and says the count is held over the price.
+        SetText(consumeTypeNameLabel, (StoreCurrency.NameOfIcon(consumeIconTypeName) + " " + LayoutParts.HeldOfNeededCaption).TrimStart());
         double held;
         if (consumeIconTypeName == "CrystalIcon")
         {

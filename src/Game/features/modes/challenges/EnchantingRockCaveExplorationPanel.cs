@@ -38,8 +38,6 @@ public partial class EnchantingRockCaveExplorationPanel : Component
         theEnchantingRockCaveExplorationPropRoot?.ApplyInfo(cave.toolList, isInit);
         theEnchantingRockCaveExplorationDetail?.ApplyInfo(cave);
         lastRecruitTime = cave.countDown;
-        // Shown at once rather than blank until the first tick.
-        WriteRestOfTime();
     }
 
     public void OnRewardPreviewBtnClick()
@@ -84,11 +82,6 @@ public partial class EnchantingRockCaveExplorationPanel : Component
             return;
         }
         timer = 0f;
-        WriteRestOfTime();
-    }
-
-    private void WriteRestOfTime()
-    {
         // The device's UTC clock, not the game clock.
         totalSeconds = (DeviceClock.UnixMilliseconds - lastRecruitTime) / 1000;
         if (theRestOfTimeToolsLabel != null)

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 
-/// <summary>A plane of the vote list: name, kind, products and votes; a tap opens its detail.</summary>
+/// <summary>A plane of the vote list: name, kind, products and votes; a tap opens its detail, which shows its picture.</summary>
 public class PlaneBattlePanelVoteTargetProp : UICustomProp
 {
     public UISprite? planeIcon;
@@ -20,10 +20,6 @@ public class PlaneBattlePanelVoteTargetProp : UICustomProp
         if (planeNameLabel != null)
         {
             planeNameLabel.Text = plane.planeName ?? "";
-        }
-        if (planeIcon != null)
-        {
-            planeIcon.SpriteName = plane.planeID.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
         planeTypeGO_Individual?.SetActive(plane.planeType == 1);
         planeTypeGO_Cross?.SetActive(plane.planeType == 2);

@@ -61,6 +61,7 @@ public class LevelItems : Component
         if (starNumLabel != null)
         {
             starNumLabel.Text = sum + "/" + (3 * bigStageConfig.containingSmallStageList.Count);
+            LayoutParts.ValueHolder(starNumLabel).SetActive(true);
         }
         bool dMode = StateEightInDMode;
         if (dMode)
@@ -93,6 +94,11 @@ public class LevelItems : Component
         recentFightingMark?.SetActive(furthest != null && furthest.rankID == rankID && furthest.smallStageId == smallStageConfig.ID);
         SetIsOpened(isOpened, true, 0);
         ShowStars(entry.star);
+        // A small stage counts its stars by their marks alone.
+        if (starNumLabel != null)
+        {
+            LayoutParts.ValueHolder(starNumLabel).SetActive(false);
+        }
         StageConfigManager.BigStageConfig big = StageConfigManager.GetBigStageConfigWithSmallStageID(smallStageConfig.ID);
         ShowItems(bossDropGeneralItems, StageDrops(smallStageConfig, rankID, big, withEnergy: true));
         SetIcon(BossConfigManager.GetBossConfig(smallStageConfig.bossID).portrait);

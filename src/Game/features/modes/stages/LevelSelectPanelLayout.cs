@@ -113,7 +113,8 @@ public static class LevelSelectPanelLayout
         row.notOpened_RebornNotEnoughLabel = Label(row.notOpenedMark, "RebornShort", "");
         row.recentFightingMark = Label(go, "Current", "▶").GameObject;
         row.starRoot = new GameObject("Stars", go);
-        row.starNumLabel = Label(row.starRoot, "StarNum", "");
+        // A big stage's stars won over the stars its small stages hold; a small stage's row hides it.
+        row.starNumLabel = Captioned(row.starRoot, "StarNum", LSCManager.GetLS(LSInfo.总星数));
         // Marks, stars and drops show only where the row's fill turns them on.
         row.haveStarNumRewardToClaimSingleAlertMark = HiddenLabel(go, "Alert", "!");
         row.stars = [.. Enumerable.Range(1, 3).Select(i => HiddenLabel(row.starRoot, "Star" + i, "★"))];
@@ -171,7 +172,9 @@ public static class LevelSelectPanelLayout
         popUp.rewardItem1 = GeneralItemLayout.Card(go, "Item1");
         popUp.rewardItem2 = GeneralItemLayout.Card(go, "Item2");
         popUp.claimRewardBtn = Button(go, "ClaimBtn", LSCManager.GetLS(LSInfo.确定), popUp.OnClaimRewardBtnClicked);
-        popUp.claimRewardBtn_Gray = Button(go, "ClaimBtnGray", LSCManager.GetLS(LSInfo.确定), null);
+        // A box not yet reached: grey, and it takes no taps.
+        popUp.claimRewardBtn_Gray = Button(go, "ClaimBtnGray", LSCManager.GetLS(LSInfo.不满足条件), null);
+        popUp.claimRewardBtn_Gray.GetComponent<UIButton>()!.IsEnabled = false;
         popUp.claimedMark = Label(go, "Claimed", "✓").GameObject;
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
         return popUp;
@@ -198,7 +201,8 @@ public static class LevelSelectPanelLayout
         row.rewardGeneralItem1 = GeneralItemLayout.Card(go, "Item1");
         row.rewardGeneralItem2 = GeneralItemLayout.Card(go, "Item2");
         row.claimRewardBtn = Button(go, "ClaimBtn", LSCManager.GetLS(LSInfo.确定), row.OnClaimRewardBtnClicked);
-        row.notAchievedBtn = Button(go, "NotAchievedBtn", LSCManager.GetLS(LSInfo.确定), null);
+        row.notAchievedBtn = Button(go, "NotAchievedBtn", LSCManager.GetLS(LSInfo.不满足条件), null);
+        row.notAchievedBtn.GetComponent<UIButton>()!.IsEnabled = false;
         row.claimedMark = Label(go, "Claimed", "✓").GameObject;
         return row;
     }

@@ -188,6 +188,7 @@ public partial class PVPFormationPanel : Component
             case InnerState.FetterState:
                 ShowPage(models: false, fetterPage: true);
                 SetText(titleLabel, LSCManager.GetLS(LSInfo.巅峰伙伴));
+                FitBondListTouchArea();
                 ApplyInfoFetter();
                 break;
             default:
@@ -196,6 +197,19 @@ public partial class PVPFormationPanel : Component
                 downFormation?.SetActive(false);
                 break;
         }
+    }
+
+    /// <summary>The bond list's touch area takes the size of the text it printed.</summary>
+    private void FitBondListTouchArea()
+    {
+        if (setInfoLabel?.GameObject.GetComponent<BoxCollider>() is not { } box)
+        {
+            return;
+        }
+        System.Numerics.Vector2 size = setInfoLabel.PrintedSize;
+        System.Numerics.Vector2 pivot = setInfoLabel.Pivot.Relative();
+        box.Center = new System.Numerics.Vector3((0.5f - pivot.X) * size.X, (0.5f - pivot.Y) * size.Y, 0);
+        box.Size = new System.Numerics.Vector3(size.X, size.Y, 0);
     }
 
     public void FadeInnerStateToMain() => ChangeInnerState(InnerState.MainState);

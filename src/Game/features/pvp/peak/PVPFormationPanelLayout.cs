@@ -57,6 +57,7 @@ public static class PVPFormationPanelLayout
         panel.centerRootFetter = Hidden(go, "Bonds");
         panel.fetterLabel = Label(panel.centerRootFetter, "Caption", LSCManager.GetLS(LSInfo.羁绊));
         panel.setInfoLabel = Label(panel.centerRootFetter, "List", "");
+        panel.setInfoLabel.GameObject.AddComponent<BoxCollider>();
         panel.fetterNumLabel = Label(go, "BondCount", "");
 
         panel.peakAttributePopUpRoot = AttributePopUp(go);

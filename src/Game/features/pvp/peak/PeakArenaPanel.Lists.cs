@@ -26,7 +26,7 @@ public partial class PeakArenaPanel
         shopItems = [];
         C_PAPlayerInfo? player = paInfo?.paPlayerInfo;
         List<C_PAShopInfo> offers = player?.shopInfos ?? [];
-        shopListItems = BuildRows(shopListItems, ShopTemplate, offers.Count, "Shop", 0, (row, i) =>
+        shopListItems = BuildRows(shopListItems, ShopTemplate, offers.Count, 0, (row, i) =>
         {
             PeakShopItem? item = row.GetComponent<PeakShopItem>();
             if (item != null)
@@ -40,7 +40,7 @@ public partial class PeakArenaPanel
     public void CreateRewardList()
     {
         List<C_PARewardInfo> targets = [.. paInfo?.paPlayerInfo?.paRewards ?? []];
-        rewardListItems = BuildRows(rewardListItems, RewardTemplate, targets.Count, "Reward", 0, (row, i) => row.GetComponent<PeakRewardItem>()?.Init(targets[i], this));
+        rewardListItems = BuildRows(rewardListItems, RewardTemplate, targets.Count, 0, (row, i) => row.GetComponent<PeakRewardItem>()?.Init(targets[i], this));
     }
 
     /// <summary>The claim went through: the claiming row marks its target claimed and its rewards are shown.</summary>
@@ -92,11 +92,10 @@ public partial class PeakArenaPanel
 
     /// <summary>
     /// Hides every pooled row, then fills <paramref name="count"/> rows of one template's pool in
-    /// order (reusing the pool's rows, creating the missing ones named by the pool's kind and their
-    /// number from <paramref name="firstNumber"/>, so rows of the three pools that share the table
-    /// never share a name), lays the table out and resets the scroll view.
+    /// order (reusing the pool's rows, creating the missing ones named by their number from
+    /// <paramref name="firstNumber"/>), lays the table out and resets the scroll view.
     /// </summary>
-    private List<GameObject> BuildRows(List<GameObject>? pool, int template, int count, string kind, int firstNumber, Action<GameObject, int> fill)
+    private List<GameObject> BuildRows(List<GameObject>? pool, int template, int count, int firstNumber, Action<GameObject, int> fill)
     {
         HideAllListItems();
         pool ??= [];
@@ -112,7 +111,7 @@ public partial class PeakArenaPanel
             else if (source != null && uiTable != null)
             {
                 row = GameObject.Instantiate(source, uiTable.GameObject);
-                row.Name = kind + (firstNumber + i).ToString(CultureInfo.InvariantCulture);
+                row.Name = (firstNumber + i).ToString(CultureInfo.InvariantCulture);
                 row.Transform.LocalScale = System.Numerics.Vector3.One;
                 row.Transform.LocalPosition = System.Numerics.Vector3.Zero;
                 pool.Add(row);

@@ -45,7 +45,7 @@ public partial class PeakArenaPanel
         List<C_RankListResponseDetail> lines = result.rankListDetailList ?? [];
         C_RankListResponseDetail? own = lines.Count > 0 ? lines[0] : null;
         int shown = Math.Max(0, lines.Count - 1);
-        rankListItems = BuildRows(rankListItems, RankTemplate, shown, "Rank", 1, (row, i) =>
+        rankListItems = BuildRows(rankListItems, RankTemplate, shown, 1, (row, i) =>
         {
             C_RankListResponseDetail entry = lines[i + 1];
             row.GetComponent<PeakRankItem>()?.Init(entry, own != null && entry.rank == own.rank);

@@ -31,7 +31,7 @@ public static class GuildBossLayout
         Label(go, "ChallengesCaption", LSCManager.GetLS(LSInfo.挑战次数));
         page.todayChallengeTimesLabel = Label(go, "Challenges", "");
         page.selectTargetBtn = Button(go, "SelectTargetBtn", GuildCaptions.Of("SelectTargetBtn"), page.OnSelectTargetBtnClicked);
-        Button(go, "RankRewardBtn", GuildCaptions.Of("RankRewardBtn"), page.OnShowRankRewardBtnClicked);
+        // The rank rewards open from the ranking page only: the ranking reply fills them and their return leads there.
         var list = new GameObject("Bosses", go);
         var rows = new GameObject("Rows", list);
         rows.AddComponent<UIGrid>();

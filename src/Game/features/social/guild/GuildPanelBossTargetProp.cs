@@ -48,10 +48,17 @@ public class GuildPanelBossTargetProp : UICustomProp
             progressLabel?.Text = boss.points.ToString(CultureInfo.InvariantCulture) + "/" + boss.requeiredPoints.ToString(CultureInfo.InvariantCulture);
             return;
         }
-        notOpenedInfo?.SetActive(boss.status == 0);
-        reasonLabel?.Text = boss.status == 0
-            ? TextFormat.Format(LSCManager.GetLS(LSInfo.公会_级以开启), boss.needGuildLevel)
-            : LSCManager.GetLS(LSInfo.不是今日目标);
+        // A status the rows do not know leaves the reason as it was.
+        if (boss.status == 0)
+        {
+            notOpenedInfo?.SetActive(true);
+            reasonLabel?.Text = TextFormat.Format(LSCManager.GetLS(LSInfo.公会_级以开启), boss.needGuildLevel);
+        }
+        else if (boss.status is 1 or 3)
+        {
+            notOpenedInfo?.SetActive(false);
+            reasonLabel?.Text = LSCManager.GetLS(LSInfo.不是今日目标);
+        }
         requiredPointsLabel?.Text = boss.requeiredPoints.ToString(CultureInfo.InvariantCulture);
     }
 

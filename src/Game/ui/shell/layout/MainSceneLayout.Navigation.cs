@@ -22,6 +22,10 @@ public static partial class MainSceneLayout
         if (button.Mark is { } mark)
         {
             mark(main) = ButtonMark(go);
+            if (button.PlainMark is { } plain)
+            {
+                plain(main) = mark(main);
+            }
         }
         if (button.Kept is { } kept)
         {

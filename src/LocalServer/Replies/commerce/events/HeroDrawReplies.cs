@@ -9,7 +9,7 @@ namespace Peers;
 /// scripted players, and a cheaper single draw from 100 points. Prizes are drawn with the set's
 /// own seeded random and paid at once.
 /// </summary>
-public sealed class HeroDrawReplies : IReplySet
+public sealed class HeroDrawReplies : IReplySet, IActivityRanking
 {
     public const int MainID = 612;
     public const int Seed = 913;
@@ -32,7 +32,6 @@ public sealed class HeroDrawReplies : IReplySet
     public void Register(ReplyRegistry replies)
     {
         replies.On(ProtoMsgDefine.C2S_ACTIVITY_RETINUE_INFO, _ => [ReplyRegistry.Frame(ProtoMsgDefine.S2C_ACTIVITY_RETINUE_INFO, Info())]);
-        replies.On(ProtoMsgDefine.C2S_ACTIVITY_RANK_INFO, _ => [ReplyRegistry.Frame(ProtoMsgDefine.S2C_ACTIVITY_RANK_INFO, Ranking(replies.Player))]);
         replies.On(ProtoMsgDefine.C2S_DRAW_ACTIVITY_RETINUE, frame => Draw(replies.Player, Read<IntIntProto>(frame), replies.Clock.Now));
     }
 
@@ -44,7 +43,9 @@ public sealed class HeroDrawReplies : IReplySet
 
     private int BatchCost => SinglePrice * Batch * 9 / 10;
 
-    private int Rank => 1 + Others.Count(other => other.Points > score);
+    public int ActivityID => MainID;
+
+    private int Rank => ActivityStandings.RankOf(score, Others);
 
     private ActivityRetinueResponseProto Info()
     {
@@ -61,13 +62,10 @@ public sealed class HeroDrawReplies : IReplySet
         return info;
     }
 
-    private ActivityRankResponseProto Ranking(EnterGameCharProto player)
+    public ActivityRankResponseProto Ranking(EnterGameCharProto player)
     {
-        var ranking = new ActivityRankResponseProto { tabId = MainID };
-        List<(string Name, double Points)> entries = [(player.name ?? "", score), .. Others];
-        entries.Sort((a, b) => b.Points.CompareTo(a.Points));
-        ranking.detail.AddRange(entries.Select((entry, i) => new RankListResponseDetailProto { rank = i + 1, playerName = entry.Name, damage = entry.Points, damageBig = "", battlePowerBig = "" }));
-        return ranking;
+        ArgumentNullException.ThrowIfNull(player);
+        return ActivityStandings.Ranking(MainID, player.name ?? "", score, Others);
     }
 
     /// <summary>Type 0 free, 1 single, 50 a batch; each draw earns 10 points. The free draw's cool-down runs on the server's clock.</summary>

@@ -6,9 +6,10 @@ namespace Peers;
 /// <summary>
 /// The limited equipment lottery: a pool of six prizes dealt with the set's own seeded random,
 /// a refresh for 100 diamonds, a pick for 300 (the first one free), all six for 5999, and a
-/// rare recruit token of limited stock. Draws earn points; prizes are paid at once.
+/// rare recruit token of limited stock. Draws earn points, ranked among a few scripted players;
+/// prizes are paid at once.
 /// </summary>
-public sealed class LotteryReplies : IReplySet
+public sealed class LotteryReplies : IReplySet, IActivityRanking
 {
     public const int MainID = 613;
     public const int Seed = 1015;
@@ -22,6 +23,8 @@ public sealed class LotteryReplies : IReplySet
 
     private static readonly (int Type, int ID, int Num)[] Prizes =
         [(DiamondType, DiamondType, 30), (GoldType, GoldType, 3_000), (DiamondType, DiamondType, 80), (GoldType, GoldType, 20_000), (DiamondType, DiamondType, 150), ((int)REWARD_ITEM_TYPE.ConsumeItem, RarePrizeID, 1)];
+
+    private static readonly (string Name, double Points)[] Others = [("Corin", 60), ("Dagny", 5)];
 
     private readonly Random random = ServerRandom.Seeded(Seed);
     private List<ItemProto> pool;
@@ -39,9 +42,19 @@ public sealed class LotteryReplies : IReplySet
         replies.On(ProtoMsgDefine.C2S_DRAW_ACTIVITY_EQUIP, frame => Draw(replies.Player, Read<IntIntProto>(frame)));
     }
 
+    public int ActivityID => MainID;
+
+    public ActivityRankResponseProto Ranking(EnterGameCharProto player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        return ActivityStandings.Ranking(MainID, player.name ?? "", score, Others);
+    }
+
+    private int Rank => ActivityStandings.RankOf(score, Others);
+
     private ActivityEquipResponseProto Info()
     {
-        var info = new ActivityEquipResponseProto { tabId = MainID, score = score, freeDrawTimes = freePicks, roundDrawTimes = rounds, rank = score > 0 ? 1 : 2, startTime = "", endTime = "", rankInfo = new ActivityRankInfoProto() };
+        var info = new ActivityEquipResponseProto { tabId = MainID, score = score, freeDrawTimes = freePicks, roundDrawTimes = rounds, rank = Rank, startTime = "", endTime = "", rankInfo = new ActivityRankInfoProto() };
         info.items.AddRange(pool);
         info.rankInfo.detail.Add(new ActivityRankDetailInfoProto { rank = 1, item = Reward(Line(DiamondType, 800)) });
         return info;
@@ -98,7 +111,7 @@ public sealed class LotteryReplies : IReplySet
         reply.freeDrawTimes = freePicks;
         reply.roundDrawTimes = rounds;
         reply.score = score;
-        reply.rank = 1;
+        reply.rank = Rank;
         reply.diamond = player.diamond;
         reply.nextItems.AddRange(pool);
         frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_DRAW_ACTIVITY_EQUIP, reply));

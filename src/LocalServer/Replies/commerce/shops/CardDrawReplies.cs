@@ -6,7 +6,9 @@ namespace Peers;
 /// <summary>
 /// The card-draw shop: two bags (recruit tokens with a free draw every ten minutes, and diamonds),
 /// drawn with the server's seeded random. The price is taken and the prizes granted on the
-/// server's player before the draw's reply, whose pushes tell the client the new amounts.
+/// server's player before the draw's reply, whose pushes tell the client the new amounts. The free
+/// draws count on the server's clock; the client counts the wait on its device's, so the last
+/// draw's time is sent moved by the server clock's lead over the device's.
 /// </summary>
 public sealed class CardDrawReplies : IReplySet
 {
@@ -50,7 +52,7 @@ public sealed class CardDrawReplies : IReplySet
         var reply = new EnterStoreResponseProto();
         foreach (Bag bag in bags.Values)
         {
-            reply.cardBag.Add(bag.Detail(Now));
+            reply.cardBag.Add(bag.Detail(Now, ToDevice));
         }
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_STOREENTER, reply);
     }
@@ -88,7 +90,7 @@ public sealed class CardDrawReplies : IReplySet
             PlayerLedger.Grant(player, type, id, amount, pushes);
         }
         bag.SureTimes = (bag.SureTimes + count) % 10;
-        reply.lastRecruitTime = bag.LastRecruitTime;
+        reply.lastRecruitTime = ToDevice(bag.LastRecruitTime);
         reply.freeRecruitTimes = bag.FreeDraws(Now);
         reply.sureTimes = bag.SureTimes;
         pushes.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_DRAWCARD, reply));
@@ -97,7 +99,13 @@ public sealed class CardDrawReplies : IReplySet
         return pushes;
     }
 
-    private static long Now => TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds();
+    private long Now => registry?.Clock.Now ?? LocalServerReplies.LoginTime;
+
+    /// <summary>
+    /// A time of the server's clock as the device's clock reads the same moment (the client and
+    /// this server share the machine's clock); none stays none.
+    /// </summary>
+    private long ToDevice(long serverTime) => serverTime == 0 ? 0 : serverTime - (Now - DeviceClock.UnixMilliseconds);
 
     private static PeerFrame Refused(int result) => ReplyRegistry.Frame(ProtoMsgDefine.S2C_DRAWCARD, new DrawCardResponseProto { result = result });
 
@@ -111,18 +119,29 @@ public sealed class CardDrawReplies : IReplySet
 
         public int Fifty => fifty;
 
+        /// <summary>The last free draw, on the server's clock; none before the first.</summary>
         public long LastRecruitTime { get; set; }
 
         public int SureTimes { get; set; }
 
-        /// <summary>One free draw once the bag's period has passed since the last: ten minutes for tokens, two days for diamonds.</summary>
-        public int FreeDraws(long now) => now - LastRecruitTime >= (consumeType == 1 ? TokenFreePeriodMs : DiamondFreePeriodMs) ? 1 : 0;
-
-        public CardBagDetailProto Detail(long now)
+        /// <summary>
+        /// One free draw once the bag's period has passed since the last: ten minutes for tokens, two
+        /// days for diamonds. A last draw ahead of the clock (kept when the draws counted on the
+        /// machine's clock) counts as made now, so the wait is at most one period.
+        /// </summary>
+        public int FreeDraws(long now)
         {
+            LastRecruitTime = Math.Min(LastRecruitTime, now);
+            return now - LastRecruitTime >= (consumeType == 1 ? TokenFreePeriodMs : DiamondFreePeriodMs) ? 1 : 0;
+        }
+
+        /// <summary>The bag as the shop shows it, its last free draw read on the device's clock by <paramref name="toDevice"/>.</summary>
+        public CardBagDetailProto Detail(long now, Func<long, long> toDevice)
+        {
+            int free = FreeDraws(now);
             var detail = new CardBagDetailProto
             {
-                cardType = id, cardName = "卡包" + id, cardDescription = "", lastRecruitTime = LastRecruitTime, freeRecruitTimes = FreeDraws(now),
+                cardType = id, cardName = "卡包" + id, cardDescription = "", lastRecruitTime = toDevice(LastRecruitTime), freeRecruitTimes = free,
                 vipLevel = 0, consumeType = consumeType, consumeOneTime = one, consumeTenTimes = ten, consumeTen5Times = fifty, sureTimes = SureTimes,
             };
             foreach ((int type, int prizeID, int amount) in Pool)

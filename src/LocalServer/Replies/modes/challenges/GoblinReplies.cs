@@ -6,7 +6,8 @@ namespace Peers;
 /// <summary>
 /// The goblin run from the server's copy of the player: a start counts a challenge and lets the
 /// client fight; the fight's end pays the gold it reports (never more than a run can earn) and
-/// its drops; after a fought run the quick finish is allowed, paying a fixed gold and an item.
+/// an item for each box its taps dropped, and one at least for a run whose taps struck the purse;
+/// after a fought run the quick finish is allowed, paying a fixed gold and an item.
 /// </summary>
 public sealed class GoblinReplies : IReplySet
 {
@@ -91,7 +92,8 @@ public sealed class GoblinReplies : IReplySet
             {
                 frames.Add(PlayerWallet.Gold(player, gold));
             }
-            int drops = Math.Clamp(request.dropNum, 0, DropsPerRunCap);
+            // The purse struck always lets one item fall, whether or not the client's roll dropped a box.
+            int drops = Math.Clamp(request.dropNum, gold > 0 ? 1 : 0, DropsPerRunCap);
             if (drops > 0)
             {
                 frames.Add(PlayerWallet.Change(player, SampleTables.GoblinQuickItem, drops, 5));

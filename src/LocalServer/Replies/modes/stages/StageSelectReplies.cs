@@ -62,9 +62,9 @@ public sealed class StageSelectReplies : IReplySet
     }
 
     /// <summary>
-    /// Boss tries for diamonds: refused with no try used (nothing to give back), past the day's
-    /// purchases or without the price; otherwise paid and <paramref name="triesBack"/> used tries
-    /// given back. The frames, the answer (message <paramref name="replyID"/>) last.
+    /// Boss tries for diamonds: refused with no try used (the tries are full, nothing to give
+    /// back), past the day's purchases or without the price, and then nothing is paid; otherwise
+    /// paid and <paramref name="triesBack"/> used tries given back. The frames, the answer (message <paramref name="replyID"/>) last.
     /// </summary>
     public static List<PeerFrame> BuyTries(EnterGameCharProto player, BossSmallStageDetailProto boss, BuyBossTimesRequestProto request, int triesBack, int replyID)
     {
@@ -72,7 +72,7 @@ public sealed class StageSelectReplies : IReplySet
         ArgumentNullException.ThrowIfNull(boss);
         ArgumentNullException.ThrowIfNull(request);
         List<PeerFrame> frames = [];
-        int result = boss.times <= 0 ? ServerErrors.BadRequest
+        int result = boss.times <= 0 ? ServerErrors.TriesFull
             : boss.buyTimes >= TriesPurchasesPerDay(player) ? ServerErrors.AtTheMost
             : player.diamond < ModePurchases.PurchaseDiamonds ? ServerErrors.DiamondsShort
             : 0;

@@ -109,6 +109,17 @@ public sealed class TradePagesTests : StaticStateTest
         Assert.Equal(("DarkBtn", "UsualBtn"), (rows[0].secKillBtnIcon!.SpriteName, rows[1].secKillBtnIcon!.SpriteName));
     }
 
+    [Fact]
+    public void SaleShortOfItsCost_ShowsTheShortMark_WhichTakesNoTap()
+    {
+        using var f = new HubFixture();
+
+        TimeLimitSecKillItemProp row = SaleRows(f, 1, Sale(1, 0, 3))[0];
+
+        Assert.Equal("short", State(row));
+        Assert.False(row.notAchievedBtn!.GetComponent<Engine.UI.UIButton>()!.IsEnabled);
+    }
+
     [Theory]
     [InlineData(180_000, false)]
     [InlineData(30_000, true)]

@@ -111,11 +111,12 @@ public sealed class GiftPackScreensTests : StaticStateTest
     }
 
     [Fact]
-    public void LifelongGift_LockedTier_KeepsTheTab_AndAnOpenTierShowsItsPack()
+    public void LifelongGift_LockedTier_KeepsTheTab_AndAnOpenTierShowsItsPackUnderTheSameTitle()
     {
         Open(2, Pack(2, 203, subType: 3, state: 2), Pack(2, 201, subType: 1, rmb: 0), Pack(2, 202, subType: 2, rmb: 30, items: 5));
         LifelongGiftPanel panel = Main.theLifelongGiftPanel!;
         Assert.Equal("免费", panel.priceLbl!.Text);
+        Assert.Equal(LifelongGiftPanelLayout.Title, panel.titleLbl!.Text);
 
         f.Tap("UIMain/LifelongGiftPanel/Tabs/Tab2");
         Assert.Equal(0, panel.curIndex);
@@ -125,6 +126,9 @@ public sealed class GiftPackScreensTests : StaticStateTest
         Assert.Equal([false, true, false], panel.selectGos.Select(mark => mark!.ActiveSelf));
         Assert.Equal("30元", panel.priceLbl.Text);
         Assert.Equal(5, panel.itemList.Count(cell => cell!.GameObject.ActiveSelf));
+        // The title is the pop-up's, not the tier's: the pack's name is written nowhere.
+        Assert.Equal(LifelongGiftPanelLayout.Title, panel.titleLbl.Text);
+        Assert.DoesNotContain(panel.GameObject.GetComponentsInChildren<Engine.UI.UILabel>(true), label => label.Text.Contains("pack20", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public sealed class ShopRewardRootTests : StaticStateTest
         shop.ReceiverReward(new C_DrawCardResponse { drawCardRewardList = [new C_DrawCardReward { id = 1, type = 5, amount = 1 }] });
 
         Assert.Equal(expected, shop.shopRewardRoot!.consumeLabel!.Text);
-        Assert.Equal(LSCManager.GetLS(LSInfo.钻石), shop.shopRewardRoot.consumeTypeNameLabel!.Text);
+        Assert.Equal(LSCManager.GetLS(LSInfo.钻石) + " " + LayoutParts.HeldOfNeededCaption, shop.shopRewardRoot.consumeTypeNameLabel!.Text);
     }
 
     [Fact]

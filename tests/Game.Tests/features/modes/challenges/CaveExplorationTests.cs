@@ -53,14 +53,15 @@ public sealed class CaveExplorationTests : StaticStateTest
     }
 
     [Fact]
-    public void ToolTime_LongPastTheSeventyTwoHours_ShowsZeroOnScreen()
+    public void ToolTime_IsWrittenEachSecond_AndLongPastTheSeventyTwoHoursShowsZero()
     {
         EnchantingRockCaveExplorationPanel panel = Open();
         panel.lastRecruitTime = DeviceClock.UnixMilliseconds - (100L * 3600 * 1000);
+        Assert.Equal("", panel.theRestOfTimeToolsLabel!.Text);
 
         f.Host.RunFrame(1.1f);
 
-        Assert.EndsWith("：00:00:00", panel.theRestOfTimeToolsLabel!.Text, StringComparison.Ordinal);
+        Assert.EndsWith("：00:00:00", panel.theRestOfTimeToolsLabel.Text, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -62,6 +62,9 @@ public sealed class PlaneVoteTests : StaticStateTest
         Assert.Equal([true, true, true, false], rows[0].planeProductGI.Select(s => s.GameObject.ActiveSelf));
         Assert.Equal([false, true], rows.Select(r => r.guildMasterAlreadyVotedMark!.ActiveSelf));
         Assert.Equal("20", rows[1].recentTicketNumLabel!.Text);
+        // The picture is the detail's: a row keeps the icon its template has.
+        string templateIcon = List.theVoteTargetPropRoot.propTemplate!.GetComponent<PlaneBattlePanelVoteTargetProp>()!.planeIcon!.SpriteName;
+        Assert.All(rows, row => Assert.Equal(templateIcon, row.planeIcon!.SpriteName));
     }
 
     [Fact]

@@ -284,6 +284,20 @@ public sealed class PVPFormationPanelTests : StaticStateTest
     }
 
     [Fact]
+    public void TheBondPage_FitsTheBondListsTouchAreaToItsText()
+    {
+        Store((0, 1), (6, 2));
+        PVPFormationPanel panel = Open();
+        BoxCollider touch = panel.setInfoLabel!.GameObject.GetComponent<BoxCollider>()!;
+
+        panel.FadeInnerStateToFetter();
+
+        System.Numerics.Vector2 printed = panel.setInfoLabel.PrintedSize;
+        Assert.True(printed.X > 0);
+        Assert.Equal(new System.Numerics.Vector3(printed.X, printed.Y, 0), touch.Size);
+    }
+
+    [Fact]
     public void AutoSelect_FillsAllFivePlacesEvenWithoutBonds_AndSendsNothingWhenItChangesNothing()
     {
         Store((0, 1));

@@ -1,3 +1,5 @@
+using Engine;
+using Engine.UI;
 using morvik;
 using Testing;
 using Testing.Screens;
@@ -199,6 +201,29 @@ public sealed class PeakArenaPanelTests : StaticStateTest
         Assert.Equal((3, 0, 0), (cheap.itemCache!.exchangeTimes, graded.itemCache!.exchangeTimes, dear.itemCache!.exchangeTimes));
         Assert.Equal("80/40", cheap.exchangeItemCountLabel[0]!.Text);
         Assert.EndsWith("2/5", cheap.progressLabel!.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void RowsOfTheThreeLists_AreNamedByTheirNumber_AndEachKeepsAPathOfItsOwn()
+    {
+        C_PeakArenaInfoResponse info = Info();
+        info.paPlayerInfo!.paRewards = [Target(1, 0, 3, 1), Target(2, 3, 3, 1)];
+        info.paPlayerInfo.shopInfos = [Offer(1, gradeNeeded: 1, 40)];
+        PeakArenaPanel panel = Enter(info);
+        var list = new C_RankListResponse { totalPlayerNum = 10 };
+        list.rankListDetailList.AddRange([Line(3), Line(1), Line(2)]);
+        panel.ReceiveRankList(list);
+        panel.mPAState = PeakArenaPanel.PeakArena_STATE.RewardState;
+        panel.OpenRewardPanel();
+        panel.mPAState = PeakArenaPanel.PeakArena_STATE.ShopState;
+        panel.OpenShopPanel();
+
+        Assert.Equal(["1", "2"], panel.rankListItems!.Select(row => row.Name));
+        Assert.Equal(["0", "1"], panel.rewardListItems!.Select(row => row.Name));
+        Assert.Equal(["0"], panel.shopListItems!.Select(row => row.Name));
+        List<GameObject> rows = [.. panel.rankListItems!, .. panel.rewardListItems!, .. panel.shopListItems!];
+        Assert.All(rows, row => Assert.Same(row, UIPath.Find(UIPath.Of(row))));
+        Assert.Equal(rows.Count, rows.Select(UIPath.Of).Distinct().Count());
     }
 
     [Fact]

@@ -69,6 +69,20 @@ public sealed class GuildBossTests : GuildScreenTest
     }
 
     [Fact]
+    public void ARowRedrawnWithAnUnknownStatus_KeepsItsReason()
+    {
+        OpenBoss(0, Boss(1, 0));
+        GuildPanelBossTargetProp row = F.FindOnScreen(Panel + Rows + "Boss0")!.GetComponent<GuildPanelBossTargetProp>()!;
+        Assert.Equal("公会3级开启", row.reasonLabel!.Text);
+
+        row.ApplyInfo(new C_UnionSingleBossInfo { bossID = 1, status = 5, needGuildLevel = 3, requeiredPoints = 100 });
+
+        Assert.Equal("公会3级开启", row.reasonLabel.Text);
+        Assert.True(row.notOpenedInfo!.ActiveSelf);
+        Assert.True(Shown(Rows + "Boss0/NotToday"));
+    }
+
+    [Fact]
     public void SetTarget_MovesTheMarks_InTheRowsAndThePopUpAtOnce()
     {
         GuildPanelBossRoot page = OpenBoss(0, Boss(1, 3), Boss(2, 2));

@@ -99,6 +99,32 @@ public sealed class EventRepliesTests : IDisposable
         Assert.Equal((0, CommerceLedger.Refused, 0), (first, cooling, Draw()));
     }
 
+    [Theory]
+    [InlineData(HeroDrawReplies.MainID, 0, "Aster,Borin,Visitor")]
+    [InlineData(LotteryReplies.MainID, 0, "Corin,Dagny,Visitor")]
+    [InlineData(999, ServerErrors.BadRequest, "")]
+    public void TheRankingRequest_IsAnsweredByTheActivityItNames(int mainID, int result, string names)
+    {
+        var ranking = Ask<ActivityRankResponseProto>(ProtoMsgDefine.C2S_ACTIVITY_RANK_INFO, new IntValueProto { value = mainID }, ProtoMsgDefine.S2C_ACTIVITY_RANK_INFO);
+
+        Assert.Equal((result, mainID), (ranking.result, ranking.tabId));
+        Assert.Equal(names, string.Join(",", ranking.detail.Select(row => row.playerName)));
+    }
+
+    [Fact]
+    public void TheLotterysRank_IsThePlayersPlaceInItsRanking_BeforeAndAfterAPick()
+    {
+        int Info() => Ask<ActivityEquipResponseProto>(ProtoMsgDefine.C2S_ACTIVITY_EQUIP_INFO, new IntValueProto { value = LotteryReplies.MainID }, ProtoMsgDefine.S2C_ACTIVITY_EQUIP_INFO).rank;
+        int Place() => Ask<ActivityRankResponseProto>(ProtoMsgDefine.C2S_ACTIVITY_RANK_INFO, new IntValueProto { value = LotteryReplies.MainID }, ProtoMsgDefine.S2C_ACTIVITY_RANK_INFO)
+            .detail.Single(row => row.playerName == replies.Player.name).rank;
+
+        (int rank, int place) before = (Info(), Place());
+        int picked = Ask<DrawActivityEquipResponseProto>(ProtoMsgDefine.C2S_DRAW_ACTIVITY_EQUIP, new IntIntProto { intValue1 = LotteryReplies.MainID, intValue2 = 1 }, ProtoMsgDefine.S2C_DRAW_ACTIVITY_EQUIP).rank;
+
+        Assert.Equal((3, 3), before);
+        Assert.Equal((2, 2, 2), (picked, Info(), Place()));
+    }
+
     [Fact]
     public void DailyVIPGift_PaysAgainAfterTheDayTurns_AndTheWeeklyPackAfterMonday()
     {

@@ -47,6 +47,30 @@ public sealed class ShopRepliesTests : StaticStateTest
     }
 
     [Fact]
+    public void TheDiamondBagsFreeDraw_CountsOnTheServersClock_AndItsTimeIsSentOnTheDevicesClock()
+    {
+        CardBagDetailProto Bag() => ProtoModel.Codec.Decode<EnterStoreResponseProto>(Ask(ProtoMsgDefine.C2S_STORE_ENTER, new EnterStoreRequestProto(), ProtoMsgDefine.S2C_STOREENTER)[^1].Body)
+            .cardBag.Single(bag => bag.cardType == CardDrawReplies.DiamondBag);
+        var single = new DrawCardRequestProto { cardType = CardDrawReplies.DiamondBag, isTenCost = 1 };
+
+        int before = replies.Player.diamond;
+        DrawCardResponseProto free = ProtoModel.Codec.Decode<DrawCardResponseProto>(Ask(ProtoMsgDefine.C2S_DRAWCARD, single, ProtoMsgDefine.S2C_DRAWCARD)[^1].Body);
+        long drawnOnDevice = Engine.DeviceClock.UnixMilliseconds;
+        replies.AdvanceClock(24);
+        CardBagDetailProto dayLater = Bag();
+        replies.AdvanceClock(24);
+        CardBagDetailProto twoDaysLater = Bag();
+
+        // The free draw took no diamonds; a day on the server's clock reads as a day on the device's.
+        Assert.Equal((0, 0), (free.result, free.freeRecruitTimes));
+        Assert.Equal(before, replies.Player.diamond - free.reward.Where(card => card.type == (int)REWARD_ITEM_TYPE.Crystal).Sum(card => card.num));
+        Assert.InRange(free.lastRecruitTime, drawnOnDevice - 5_000, drawnOnDevice);
+        Assert.Equal(0, dayLater.freeRecruitTimes);
+        Assert.InRange(dayLater.lastRecruitTime, drawnOnDevice - ServerClock.DayMs - 5_000, drawnOnDevice - ServerClock.DayMs + 5_000);
+        Assert.Equal(1, twoDaysLater.freeRecruitTimes);
+    }
+
+    [Fact]
     public void DrawFifty_WithoutTheDiamonds_IsRefused_AndChangesNothing()
     {
         replies.Player.diamond = 3999;

@@ -45,6 +45,23 @@ public sealed class DungeonRepliesTests : IDisposable
         Assert.Equal((SampleTables.GoblinQuickGold, 2), (quick.goldsReward, quick.battleTimes));
     }
 
+    [Theory]
+    [InlineData(1e6, 0, 1)] // the purse struck lets one item fall, though no box dropped
+    [InlineData(1e6, 2, 2)]
+    [InlineData(0, 0, 0)]   // an untouched purse: nothing
+    [InlineData(0, 2, 2)]
+    public void GoblinRun_PaysAnItemPerBoxDropped_AndOneAtLeastWhenItsTapsStruckThePurse(double gold, int drops, int items)
+    {
+        probe.Player.reborns = 1;
+        int held = PlayerWallet.Count(probe.Player, SampleTables.GoblinQuickItem);
+        probe.Answer<EventGBLStartResponseProto, IntValueProto>(ProtoMsgDefine.C2S_START_GBL, new IntValueProto(), ProtoMsgDefine.S2C_START_GBL);
+
+        EventGBLEndResponseProto end = GoblinEnd(gold, drops);
+
+        Assert.Equal(items, end.reward!.items.Sum(item => item.num));
+        Assert.Equal(held + items, PlayerWallet.Count(probe.Player, SampleTables.GoblinQuickItem));
+    }
+
     [Fact]
     public void GoblinRuns_UsedUp_AreRefused_UntilOneIsBoughtForADiamond()
     {

@@ -105,7 +105,7 @@ public sealed class StageSelectRepliesTests : StaticStateTest
 
     [Theory]
     [InlineData(5, 0, 3, 0, 0, 1, 2)]
-    [InlineData(0, 0, 3, ServerErrors.BadRequest, 0, 0, 3)] // no try used: nothing to give back
+    [InlineData(0, 0, 3, ServerErrors.TriesFull, 0, 0, 3)] // no try used: the tries are full, nothing is paid
     [InlineData(5, 1, 3, ServerErrors.AtTheMost, 5, 1, 3)]
     [InlineData(5, 0, 0, ServerErrors.DiamondsShort, 5, 0, 0)]
     public void BuyingTries_PaysADiamond_GivesBackFive_AndCountsThePurchase(int used, int bought, int diamonds, int result, int usedAfter, int boughtAfter, int diamondsAfter)

@@ -6,7 +6,7 @@ using static Game.Tests.UI.UiTextFixture;
 namespace Game.Tests.UI.Widgets;
 
 [Collection(StaticsCollection.Name)]
-public sealed class RankingAndPlayerInfoTests : StaticStateTest
+public sealed class RankingPlayerInfoTests : StaticStateTest
 {
     private static RankingPlayerInfo MakeRow(string variant)
     {
@@ -79,56 +79,5 @@ public sealed class RankingAndPlayerInfoTests : StaticStateTest
         row.ApplyInfo(detail);
 
         Assert.Equal(["30", "1500", "12.5"], new[] { row.crystalNumLabel!.Text, row.arenaTokenLabel!.Text, row.guildContributionLabel!.Text });
-    }
-
-    private static PlayerInfoPanel MakeInfoPanel()
-    {
-        var root = new GameObject("PlayerInfo");
-        PlayerInfoPanel panel = root.AddComponent<PlayerInfoPanel>();
-        panel.vipLevelL = new GameObject("VipL", root).AddComponent<UISprite>();
-        panel.vipLevelR = new GameObject("VipR", root).AddComponent<UISprite>();
-        panel.SPLabel = new GameObject("SP", root).AddComponent<UILabel>();
-        panel.SPSlider = new GameObject("SPBar", root).AddComponent<UIProgressBar>();
-        panel.rebornStoneProgressBarLabel = new GameObject("Stones", root).AddComponent<UILabel>();
-        panel.SPPlusMark = new GameObject("SPPlus", root);
-        panel.SPPlusMark.SetActive(false);
-        return panel;
-    }
-
-    [Theory]
-    [InlineData(9, "9", null)]
-    [InlineData(10, "1", "0")]
-    [InlineData(15, "1", "5")]
-    public void PlayerInfo_VipLevel_UsesOneOrTwoDigitSprites(int vipLevel, string left, string? right)
-    {
-        GameData.Instance.playerInfo.vipLevel = vipLevel;
-        PlayerInfoPanel panel = MakeInfoPanel();
-
-        panel.ApplyInfo();
-
-        Assert.Equal(left, panel.vipLevelL!.SpriteName);
-        Assert.Equal(right != null, panel.vipLevelR!.GameObject.ActiveSelf);
-        if (right != null)
-        {
-            Assert.Equal(right, panel.vipLevelR.SpriteName);
-        }
-    }
-
-    [Fact]
-    public void PlayerInfo_StaminaAndStones_AreShownAgainstTheirCeilings()
-    {
-        C_PlayerInfo p = GameData.Instance.playerInfo;
-        p.Stamina = 50;
-        p.rebornTimes = 1;
-        PlayerEXPConfigManager.rebornConfigDic.TryAdd(1, new PlayerEXPConfigManager.RebornConfig { needRebornStoneNum = 40 });
-        p.Items = new C_Items { Items = [new C_Item { type = 5, ItemID = HelperTools.RebornStoneID, Num = 10 }] };
-        PlayerInfoPanel panel = MakeInfoPanel();
-
-        panel.ApplyInfo();
-
-        Assert.Equal("50 / 200", panel.SPLabel!.Text);
-        Assert.Equal(0.25f, panel.SPSlider!.Value);
-        Assert.Equal("10/40", panel.rebornStoneProgressBarLabel!.Text);
-        Assert.False(panel.SPPlusMark!.ActiveSelf);
     }
 }
