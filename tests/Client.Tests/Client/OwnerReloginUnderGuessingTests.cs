@@ -46,8 +46,8 @@ public sealed partial class OwnerReloginUnderGuessingTests(ITestOutputHelper rep
             "tap UIRoot/UIStart/LoginPanel/EnterBtn",
             "waitfor UIMain/OnlineRewardPanel/GetBtn",
         ]);
-        var output = new WatchedWriter();
-        var log = new WatchedWriter();
+        var output = new LockedWriter();
+        var log = new LockedWriter();
         Exception? failure = null;
         var client = new Thread(() =>
         {
@@ -144,54 +144,5 @@ public sealed partial class OwnerReloginUnderGuessingTests(ITestOutputHelper rep
         }
 
         public override bool TryPeek(out string line) => pending.TryPeek(out line!);
-    }
-
-    /// <summary>A writer other threads may read while the client writes it.</summary>
-    private sealed class WatchedWriter : StringWriter
-    {
-        private readonly object gate = new();
-
-        public string Text
-        {
-            get
-            {
-                lock (gate)
-                {
-                    return ToString();
-                }
-            }
-        }
-
-        public override void Write(char value)
-        {
-            lock (gate)
-            {
-                base.Write(value);
-            }
-        }
-
-        public override void Write(string? value)
-        {
-            lock (gate)
-            {
-                base.Write(value);
-            }
-        }
-
-        public override void Write(char[] buffer, int index, int count)
-        {
-            lock (gate)
-            {
-                base.Write(buffer, index, count);
-            }
-        }
-
-        public override void WriteLine(string? value)
-        {
-            lock (gate)
-            {
-                base.WriteLine(value);
-            }
-        }
     }
 }
