@@ -117,7 +117,8 @@ public sealed partial class LoginServiceAccounts
                 }
             }
         }
-        catch (Exception e) when (e is InvalidDataException or JsonException or FormatException or InvalidOperationException)
+        // ArgumentException: an account named twice, which the JSON reader refuses only as it is read.
+        catch (Exception e) when (e is InvalidDataException or JsonException or FormatException or InvalidOperationException or ArgumentException)
         {
             accounts.Clear();
             formsOf.Clear();

@@ -100,6 +100,22 @@ public sealed class KeptFileTests : IDisposable
     }
 
     /// <summary>Registers an account through the login service's signed form; true when it was taken.</summary>
+    [Theory]
+    [InlineData("{\"taken_name\":{},\"taken_name\":{}}")]
+    [InlineData("{\"taken_name\":{\"salt\":1,\"hash\":2}}")]
+    [InlineData("[1,2]")]
+    public void AccountsFileOfDamagedContent_IsSetAsideAsDamaged_AndTheRunGoesOn(string text)
+    {
+        File.WriteAllText(AccountsFile, text);
+        using var log = Log.Capture();
+
+        using var server = new LocalServer(LocalPlayerProfile.New, PlayerFile, formSignKey: Key);
+
+        Assert.True(log.Contains(LogLevel.Error, AccountsFile + " are damaged"));
+        Assert.Equal(text, File.ReadAllText(AccountsFile + KeptFile.DamagedSuffix));
+        Assert.True(Register(server));
+    }
+
     private static bool Register(LocalServer server)
     {
         const string fields = "uid=taken_name&password=old.pass-1";

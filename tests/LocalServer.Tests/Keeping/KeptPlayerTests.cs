@@ -171,6 +171,7 @@ public sealed class KeptPlayerTests : IDisposable
         { "cut short", bytes => bytes[..(bytes.Length / 2)] },
         { "a field of the wrong kind", bytes => Rewritten(bytes, state => state["stage"] = "far") },
         { "a player that does not decode", bytes => Rewritten(bytes, state => state["player"] = Convert.ToBase64String([0xFF, 0xFF, 0xFF])) },
+        { "a field named twice", bytes => RewrittenBody(bytes, body => "{\"state\":{}," + body[1..]) },
     };
 
     [Theory]
@@ -215,15 +216,23 @@ public sealed class KeptPlayerTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder));
     }
 
-    private static byte[] Rewritten(byte[] bytes, Action<JsonObject> change)
+    private static byte[] Rewritten(byte[] bytes, Action<JsonObject> change) =>
+        RewrittenBody(bytes, body =>
+        {
+            JsonObject record = JsonNode.Parse(body)!.AsObject();
+            change(record["state"]!.AsObject());
+            return record.ToJsonString();
+        });
+
+    // The file's body changed as text and written with its digest, as a run would write it.
+    private static byte[] RewrittenBody(byte[] bytes, Func<string, string> change)
     {
         string text = System.Text.Encoding.UTF8.GetString(bytes);
-        JsonObject record = JsonNode.Parse(text[(text.IndexOf('\n', StringComparison.Ordinal) + 1)..])!.AsObject();
-        change(record["state"]!.AsObject());
+        string body = change(text[(text.IndexOf('\n', StringComparison.Ordinal) + 1)..]);
         string path = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName());
         try
         {
-            new LocalPlayerStore(path).Write(record);
+            new LocalPlayerStore(path).Write(System.Text.Encoding.UTF8.GetBytes(body));
             return System.IO.File.ReadAllBytes(path);
         }
         finally
