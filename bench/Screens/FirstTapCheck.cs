@@ -28,19 +28,7 @@ public static class FirstTapCheck
 
     private static readonly string[] Script =
     [
-        "tap UIRoot/UIStart/PopUpPanel/OneButton/CloseBtn",
-        "tap UIRoot/UIStart/LoginPanel/AgreeToggle",
-        "tap UIRoot/UIStart/LoginPanel/EnterBtn",
-        "waitfor 本地服务器",
-        "tap UIRoot/UIStart/LoginPanel/EnterBtn",
-        "tap UIMain/OnlineRewardPanel/GetBtn",
-        "tap UIMain/Tutorial/Dialog",
-        "tap UIMain/Tutorial/Dialog",
-        "tap UIMain/Tutorial/Dialog",
-        "tap UIMain/Tutorial/GuideRoot/Guide_1",
-        "tap UIMain/Tutorial/GuideRoot/Guide_2",
-        "tap UIMain/Tutorial/GuideRoot/Guide_3",
-        "tap UIMain/Screens/SmallLevelSelectPanel/SmallLevelDetailPanel/CloseBtn",
+        .. Testing.Screens.NewPlayerOpening.Lines,
         "tap UIMain/NavBar/HomeBtn",
         "waitfor UIMain/Screens/MainScreen/Buttons/OnHookBtn",
         "tap UIMain/Screens/MainScreen/Buttons/StageBtn",

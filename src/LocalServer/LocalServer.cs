@@ -261,11 +261,7 @@ public sealed class LocalServer : IDisposable
     /// </summary>
     public Func<System.Net.EndPoint?, System.Net.EndPoint?, bool>? OwnWebConnection { get; set; }
 
-    private bool IsOwnClient(System.Net.EndPoint? remote) =>
-        remote is System.Net.IPEndPoint far && OwnClientEnd?.Invoke() is System.Net.IPEndPoint near
-        && far.Port == near.Port && Mapped(far.Address).Equals(Mapped(near.Address));
-
-    private static System.Net.IPAddress Mapped(System.Net.IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+    private bool IsOwnClient(System.Net.EndPoint? remote) => Engine.EndPoints.Same(remote, OwnClientEnd?.Invoke());
 
     /// <summary>
     /// The player's login: the store channel's (the per-run secret), a registered account's with its

@@ -30,18 +30,13 @@ internal static class WebHttp
     {
         foreach ((EndPoint near, EndPoint far) in Open.Values)
         {
-            if (Same(near, own) && Same(far, server))
+            if (EndPoints.Same(near, own) && EndPoints.Same(far, server))
             {
                 return true;
             }
         }
         return false;
     }
-
-    private static bool Same(EndPoint a, EndPoint b) =>
-        a is IPEndPoint x && b is IPEndPoint y && x.Port == y.Port && Mapped(x.Address).Equals(Mapped(y.Address));
-
-    private static IPAddress Mapped(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
 
     // Not an async method: a state machine of this assembly's own over the framework's task types is
     // code the runtime compiles at start-up, where a continuation over a stream is compiled ahead.

@@ -79,7 +79,6 @@ public sealed partial class WebRequest : IDisposable
 
     public static WebRequest Get(string url) => new(HttpMethod.Get, url, null);
 
-    /// <summary>A POST of the form's fields, form-encoded.</summary>
     /// <summary>
     /// True while a request of this process stands on the connection a server sees coming from
     /// <paramref name="sender"/> to its own <paramref name="server"/> end: no socket of another
@@ -89,6 +88,7 @@ public sealed partial class WebRequest : IDisposable
     public static bool IsOwnConnection(System.Net.EndPoint? sender, System.Net.EndPoint? server) =>
         sender != null && server != null && WebHttp.Holds(sender, server);
 
+    /// <summary>A POST of the form's fields, form-encoded.</summary>
     public static WebRequest Post(string url, WebForm form)
     {
         ArgumentNullException.ThrowIfNull(form);

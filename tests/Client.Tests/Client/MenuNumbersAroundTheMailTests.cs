@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Engine;
 using Testing;
+using Testing.Screens;
 
 namespace HeadlessClient.Tests;
 
@@ -32,19 +33,7 @@ public sealed partial class MenuNumbersAroundTheMailTests : StaticStateTest
         var output = new StringWriter();
         var person = new Person(output,
         [
-            "tap UIRoot/UIStart/PopUpPanel/OneButton/CloseBtn",
-            "tap UIRoot/UIStart/LoginPanel/AgreeToggle",
-            "tap UIRoot/UIStart/LoginPanel/EnterBtn",
-            "waitfor 本地服务器",
-            "tap UIRoot/UIStart/LoginPanel/EnterBtn",
-            "tap UIMain/OnlineRewardPanel/GetBtn",
-            "tap UIMain/Tutorial/Dialog",
-            "tap UIMain/Tutorial/Dialog",
-            "tap UIMain/Tutorial/Dialog",
-            "tap UIMain/Tutorial/GuideRoot/Guide_1",
-            "tap UIMain/Tutorial/GuideRoot/Guide_2",
-            "tap UIMain/Tutorial/GuideRoot/Guide_3",
-            "tap UIMain/Screens/SmallLevelSelectPanel/SmallLevelDetailPanel/CloseBtn",
+            .. NewPlayerOpening.Lines,
             "tap UIMain/NavBar/HeroBtn",
             "tap UIMain/Screens/LeadingPanel/Slots/Slot1",
             "waitfor UIMain/Screens/EquipmentDetailPanel/ReturnBtn",
