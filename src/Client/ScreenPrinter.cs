@@ -21,8 +21,8 @@ public enum ScreenMode
 /// title once) when what can be tapped changes, also when it comes back after a wait: a screen
 /// as printed last says so in one line, and a part of it that stayed on the screen and reads as
 /// when it last printed in full, under the same numbers (the account bar, the navigation), prints on one line with its
-/// buttons' numbers; the show command prints every part, and so does the first print after a cover
-/// went from over a screen that opened beneath it. While nothing can be tapped, as under a wait overlay, one
+/// buttons' numbers; the show command prints every part, and a screen that opened beneath a cover
+/// prints whole once the cover goes. While nothing can be tapped, as under a wait overlay, one
 /// line, printed once while the screen flickers between it and the same screen. A screen whose
 /// buttons only came, went or turned grey under the numbers printed says which on one line; a button
 /// dealt a new number (its list row took another record) prints again as a change, with that number.
@@ -52,6 +52,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     private string? structurePrinted;
     // While nothing can be tapped, what went is kept for the screen that comes back.
     private bool waiting;
+    private double waitingSince;
     // The last "nothing to tap" line and whether the screen's return was told since: a screen that
     // flickers between a wait and itself (cards landing, a request and its answer) reads once.
     private string? waitingLinePrinted;
@@ -64,8 +65,8 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     private readonly HashSet<string> partsPresent = new(StringComparer.Ordinal);
     // The screens shown at the last print or change: one that opens beneath a cover is told.
     private readonly HashSet<string> screensPresent = new(StringComparer.Ordinal);
-    // The screens told opened beneath a cover: once the cover goes, the screen prints whole, its
-    // numbers new to the person, none of its parts "as above".
+    // The screens told opened beneath a cover: once the cover goes, the screen prints whole, not
+    // yet read by the person, while the bars around it may still read "as above".
     private readonly HashSet<string> openedBeneath = new(StringComparer.Ordinal);
     // The texts a cover lay over at the last print or change.
     private readonly HashSet<string> coveredKeys = new(StringComparer.Ordinal);
@@ -160,6 +161,10 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
             // A wait overlay or a loading screen: one line (once, while it flickers with the same
             // screen), and the screen before it stays the one its return is compared with.
             structureShown = structure;
+            if (!waiting)
+            {
+                waitingSince = now;
+            }
             waiting = true;
             // A box that went meanwhile is a new message when it comes again, whatever it says.
             partsPresent.IntersectWith(screen.Items.Select(i => Branch(i.Path)));
@@ -181,7 +186,8 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         if (structure != structureShown)
         {
             var comingBack = waiting;
-            var next = numbers.Next(screen);
+            // What went under the wait went when the wait began: the person has read it gone since.
+            var next = numbers.Next(screen, now, comingBack ? waitingSince : now);
             if (!comingBack && structurePrinted is not null && Moves(screen, next) is { } moves)
             {
                 // The same screen with a few buttons come, gone or grey: one line, then its changes.
@@ -209,8 +215,8 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 waitingLinePrinted = null;
                 backTold = false;
                 Remember(screen, now);
-                var whole = UncoversOpenedBeneath(screen);
-                Write(Render(screen, numbers, whole ? null : partsPrinted, whole ? null : partsPresent, out var parts));
+                UncoversOpenedBeneath(screen);
+                Write(Render(screen, numbers, partsPrinted, partsPresent, out var parts));
                 RememberParts(screen, parts);
                 return;
             }
@@ -225,18 +231,26 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         else if (!waiting && numbers.RecordsChanged(screen))
         {
             // The same buttons, but a list row now holds another record: its items are dealt new numbers.
-            TakeNumbers(numbers.Next(screen), screen);
+            TakeNumbers(numbers.Next(screen, now), screen);
         }
         Write(Changes(screen, now, force, gone: !waiting));
     }
 
-    /// <summary>Whether a screen told opened beneath a cover shows uncovered now; the told ones are then forgotten.</summary>
+    /// <summary>
+    /// Whether a screen told opened beneath a cover shows uncovered now; the told ones are then
+    /// forgotten, and so are their parts' last prints: the person has not read them yet, so they
+    /// print whole, while the bars around them, under the numbers they kept, may fold.
+    /// </summary>
     private bool UncoversOpenedBeneath(ScreenText screen)
     {
         if (openedBeneath.Count == 0
             || !screen.Items.Any(i => i.CoveredLayer is null && openedBeneath.Any(place => i.Path.StartsWith(place + "/", StringComparison.Ordinal))))
         {
             return false;
+        }
+        foreach (var name in partsPrinted.Keys.Where(name => openedBeneath.Any(place => name == place || name.StartsWith(place + "/", StringComparison.Ordinal) || place.StartsWith(name + "/", StringComparison.Ordinal))).ToList())
+        {
+            partsPrinted.Remove(name);
         }
         openedBeneath.Clear();
         return true;
@@ -253,7 +267,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
             return;
         }
         Shown = screen;
-        numbers = numbers.Next(screen);
+        numbers = numbers.Next(screen, now);
         coversShown = Covers(screen);
         waiting = false;
         waitingLinePrinted = null;
@@ -283,15 +297,12 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     /// </summary>
     private void TakeNumbers(ScreenNumbers next, ScreenText screen)
     {
-        if (next.SameScreenAs(numbers))
+        foreach (var item in screen.Tappables)
         {
-            foreach (var item in screen.Tappables)
+            var was = numbers.Of(item.Path);
+            if (was > 0 && next.Of(item.Path) != was)
             {
-                var was = numbers.Of(item.Path);
-                if (was > 0 && next.Of(item.Path) != was)
-                {
-                    Forget(item.Path);
-                }
+                Forget(item.Path);
             }
         }
         numbers = next;

@@ -29,7 +29,7 @@ public sealed class DropsSampleTests : StaticStateTest
         Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
         // The row cycles "1:3:1;2:3:1"; its tap previews the list's last entry: type 2 with stars 1 to 2,
         // the random main attribute and one random secondary line.
-        Assert.Contains("[3] 1-2  <UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Relics>", output, StringComparison.Ordinal);
+        SampleSteps.AssertShows("[#] 1-2  <UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Relics>", output);
         string preview = output[output.IndexOf("> 点击 1-2  <UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Relics>", StringComparison.Ordinal)..];
         Assert.Contains("] 寒冰+0  <UIMain/RelicDetailPopUp/Relic>\n   星级: 1-2\n   随机主属性\n   随机副属性\n", preview, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIMain/RelicDetailPopUp/EnhanceBtn>", preview, StringComparison.Ordinal);

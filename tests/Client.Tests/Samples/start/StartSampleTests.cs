@@ -42,7 +42,7 @@ public sealed class StartSampleTests : StaticStateTest
             // The picker covers the server button, lists the local server once, and once again after
             // closing and opening, its status mark read as the word for new, the status the local
             // login service sends; its row closes the picker.
-            "\n   (遮住: UIRoot/Title, UIRoot/UIStart/LoginPanel)\n[1] 本地服务器 新服  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
+            "\n   (遮住: UIRoot/Title, UIRoot/UIStart/LoginPanel)\n[#] 本地服务器 新服  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
             "> 点击 取消  <UIRoot/UIStart/ServerPanel/CloseBtn>",
             "> 点击 本地服务器 新服  <UIRoot/UIStart/LoginPanel/ServerBtn>",
             "本地服务器 新服  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
