@@ -44,6 +44,23 @@ public sealed class ScreenReaderTests : StaticStateTest
     }
 
     [Fact]
+    public void AButtonInItsGreyLook_ThatStillTakesTaps_ReadsAsAButtonWithTheGreyWord_AndOneTakingNoTapAsALabel()
+    {
+        var root = new GameObject("UIRoot");
+        UiObjects.Button(root, "Auto", "自动升级").SetState(UIButtonState.Disabled);
+        UiObjects.Button(root, "Off", "境界提升").IsEnabled = false;
+        UiObjects.Button(root, "Plain", "返回");
+
+        var screen = UIDriver.Screen();
+
+        Assert.Equal(["UIRoot/Auto", "UIRoot/Plain"], screen.ButtonPaths);
+        Assert.Equal("自动升级 " + ScreenText.GreyLookWord, screen.ByNumber(1)?.Text);
+        Assert.Equal("返回", screen.ByNumber(2)?.Text);
+        Assert.Contains(screen.Items, i => i is { Path: "UIRoot/Off", Disabled: true, Text: "境界提升" });
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("UIRoot/Auto"));
+    }
+
+    [Fact]
     public void ObjectsPlacedWhollyBesideTheScreen_AreLeftOut_WhileOnesPartlyOn_BelowIt_ListRows_AndOutsideAUIRoot_Read()
     {
         var root = new GameObject("UIRoot");

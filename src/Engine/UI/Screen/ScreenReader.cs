@@ -8,7 +8,8 @@ namespace Engine.UI;
 /// of each visible sprite that has one, <see cref="SpriteWords"/>, and of each progress bar's
 /// fill, <see cref="BarWords"/>), each
 /// tappable object (captioned with the visible labels below it; a list's rows kept apart) and
-/// each input field; a disabled button reads as a label marked disabled, and what a
+/// each input field; a disabled button reads as a label marked disabled, one in its grey look that
+/// still takes taps reads with the word <see cref="ScreenText.GreyLookWord"/>, and what a
 /// screen-covering hit area lies over is not tappable, so only its labels are read, marked with
 /// the layer they belong to.
 /// </summary>
@@ -181,6 +182,11 @@ public sealed class ScreenReader
         var rowsOfThis = rowCaptions;
         WalkSiblings(go.Children, root: false, own);
         rowCaptions = outerRows;
+        if (go.GetComponent<UIButton>() is { State: UIButtonState.Disabled })
+        {
+            // A grey look that still takes the tap says so before the tap.
+            own.Add(ScreenText.GreyLookWord);
+        }
         var toggle = go.GetComponent<UIToggle>();
         IReadOnlyList<ScreenItem> rowItems = rows is null
             ? []

@@ -110,6 +110,9 @@ public sealed class ScreenText : IEquatable<ScreenText>
     /// <summary>What a scroll view without rows of its own to read prints.</summary>
     public const string ScrollListCaption = "(滚动列表)";
 
+    /// <summary>The word a button in its grey look that still takes taps reads with its caption.</summary>
+    public const string GreyLookWord = "置灰";
+
     /// <summary>How a disabled button's line starts, in place of its number.</summary>
     public const string DisabledMark = "[\u2013]";
 

@@ -58,7 +58,7 @@ public sealed class RulesSampleTests : StaticStateTest
         SampleSteps.AssertInOrder(output,
         [
             "   灵境\n   需要3个法则到达2级\n   全属性x2 / 生命x4\n[#] 境界提升  <UIMain/Screens/RulePanel/Realm/UpgradeBtn>",
-            "   玄境\n   暂不开放\n   全属性x3 / 生命x9\n[#] 境界提升  <UIMain/Screens/RulePanel/Realm/UpgradeBtnGray>",
+            "   玄境\n   暂不开放\n   全属性x3 / 生命x9\n[–] 境界提升  <UIMain/Screens/RulePanel/Realm/UpgradeBtnGray>",
         ]);
         // The make-up was counted for the client at once: the next box finds none left today.
         Assert.Equal(1, player.ruleBuyTimesChallengeInfo!.buyTimes);
