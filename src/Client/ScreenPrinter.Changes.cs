@@ -181,7 +181,10 @@ public sealed partial class ScreenPrinter
             }
         }
         screensPresent.Clear();
-        screensPresent.UnionWith(now.Keys);
+        foreach (var place in now.Keys)
+        {
+            screensPresent.Add(place);
+        }
         return opened;
     }
 
@@ -192,8 +195,9 @@ public sealed partial class ScreenPrinter
     private void FillScreens(ScreenText screen, Dictionary<string, (string Name, bool Covered, int Items)> screens)
     {
         screens.Clear();
-        foreach (var item in screen.Items)
+        for (var i = 0; i < screen.Items.Count; i++)
         {
+            var item = screen.Items[i];
             if (StringsOf(item).Place is not { } place)
             {
                 continue;
@@ -248,8 +252,9 @@ public sealed partial class ScreenPrinter
         keyed.Clear();
         var taken = takenKeys;
         taken.Clear();
-        foreach (var item in screen.Items)
+        for (var i = 0; i < screen.Items.Count; i++)
         {
+            var item = screen.Items[i];
             var (key, value, _) = StringsOf(item);
             // A second label on the same object keeps its own entry.
             var candidate = key;
@@ -262,10 +267,27 @@ public sealed partial class ScreenPrinter
     }
 
     /// <summary>The item's key before its place among those of its path, what it shows, and the screen it lies in.</summary>
-    private static ItemStrings MakeStrings(ScreenItem item)
+    private ItemStrings MakeStrings(ScreenItem item)
     {
-        var value = item.Text + (item.Checked is bool on ? (on ? "\u0002x" : "\u0002 ") : string.Empty)
-            + string.Concat(item.Rows.Select(r => "\u0002" + r.Text));
+        var value = item.Checked is null && item.Rows.Count == 0
+            ? item.Text
+            : item.Text + (item.Checked is bool on ? (on ? "\u0002x" : "\u0002 ") : string.Empty) + string.Concat(item.Rows.Select(r => "\u0002" + r.Text));
+        // A text that changed in its place keeps the key and screen of its path: only its value is new.
+        if (pathStrings.TryGetValue(item.Path, out var kept) && kept.Kind == item.Kind)
+        {
+            return new ItemStrings(kept.Key, value, kept.Place);
+        }
+        var made = KeyOf(item);
+        if (pathStrings.Count >= MostPathsKept)
+        {
+            pathStrings.Clear();
+        }
+        pathStrings[item.Path] = (item.Kind, made.Key, made.Place);
+        return new ItemStrings(made.Key, value, made.Place);
+    }
+
+    private static (string Key, string? Place) KeyOf(ScreenItem item)
+    {
         var key = item.Path + "\u0001" + item.Kind;
         // Its first three path steps, when it lies below them.
         var third = -1;
@@ -277,6 +299,6 @@ public sealed partial class ScreenPrinter
                 break;
             }
         }
-        return new ItemStrings(key, value, third < 0 ? null : item.Path[..third]);
+        return (key, third < 0 ? null : item.Path[..third]);
     }
 }

@@ -39,6 +39,11 @@ public sealed class ScreenReader
     // The names already met among the siblings being walked at each depth: a path numbers same-named siblings.
     private readonly List<Dictionary<string, int>> namesAtDepth = [];
     private readonly List<ScreenItem?> items = [];
+    // The places of a read that differ from the last read's, and those that differ from its array.
+    private readonly List<int> changedPlaces = [];
+    private readonly List<int> placesKept = [];
+    // The rows of every item that is no list: one empty array, not one made per read.
+    private static readonly ScreenItem[] NoRows = [];
     private int depth;
     private ScreenText? previous;
     // The next item of the last read to compare with, and whether this read departed from it.
@@ -72,9 +77,64 @@ public sealed class ScreenReader
         {
             return previous;
         }
-        var read = new ScreenText(title, Snapshot());
+        var read = SnapshotOf(title);
         previous = read;
         return read;
+    }
+
+    /// <summary>
+    /// The snapshot of what was read: the last read's items with the few places that changed
+    /// replaced, its tappable items too when no button changed; a new array when more changed.
+    /// </summary>
+    private ScreenText SnapshotOf(string title)
+    {
+        if (previous is not { } before || before.Title != title || before.Items.Count != items.Count
+            || (before.Items as ScreenItem[] ?? (before.Items as PatchedItems)?.Root) is not { } root)
+        {
+            return new ScreenText(title, Snapshot());
+        }
+        changedPlaces.Clear();
+        var buttons = false;
+        for (var i = 0; i < items.Count && changedPlaces.Count <= PatchedItems.MostPlaces; i++)
+        {
+            var was = before.Items[i];
+            if (!ReferenceEquals(was, items[i]))
+            {
+                changedPlaces.Add(i);
+                buttons |= was.IsTappable || items[i]!.IsTappable;
+            }
+        }
+        placesKept.Clear();
+        if (before.Items is PatchedItems patched)
+        {
+            for (var n = 0; n < patched.Places; n++)
+            {
+                if (!changedPlaces.Contains(patched.Place(n).Index))
+                {
+                    placesKept.Add(patched.Place(n).Index);
+                }
+            }
+        }
+        foreach (var place in changedPlaces)
+        {
+            if (!ReferenceEquals(items[place], root[place]))
+            {
+                placesKept.Add(place);
+            }
+        }
+        if (changedPlaces.Count > PatchedItems.MostPlaces || placesKept.Count > PatchedItems.MostPlaces)
+        {
+            return new ScreenText(title, Snapshot());
+        }
+        var places = new int[placesKept.Count];
+        var replaced = new ScreenItem[placesKept.Count];
+        for (var n = 0; n < places.Length; n++)
+        {
+            places[n] = placesKept[n];
+            replaced[n] = items[places[n]]!;
+        }
+        var list = new PatchedItems(root, places, replaced);
+        return buttons ? new ScreenText(title, list) : new ScreenText(title, list, before.Tappables);
     }
 
     internal static void Reset() => shared = new();
@@ -188,13 +248,15 @@ public sealed class ScreenReader
             own.Add(ScreenText.GreyLookWord);
         }
         var toggle = go.GetComponent<UIToggle>();
-        IReadOnlyList<ScreenItem> rowItems = rows is null
-            ? []
-            : [.. rows.Where(r => rowsOfThis![r].Count > 0).Select(r => new ScreenItem(ScreenItemKind.Label, UIPath.Of(r), ScreenText.JoinLabels(rowsOfThis![r])))];
-        var text = rowItems.Count > 0 ? string.Join(' ', rowItems.Select(r => r.Text)) : JoinCaption(own);
+        var rowItems = rows is null ? NoRows : RowItems(rows, rowsOfThis!);
+        var text = rowItems.Length > 0 ? string.Join(' ', rowItems.Select(r => r.Text)) : JoinCaption(own);
         Put(at, ScreenItemKind.Button, text, text is null, isChecked: toggle?.Value, rows: rowItems, scrolls: go.GetComponent<UIScrollView>() is not null);
         freeCaptions.Push(own);
     }
+
+    // Apart from the button's reading, so a button without rows builds no closure over them.
+    private static ScreenItem[] RowItems(List<GameObject> rows, Dictionary<GameObject, List<string>> captions) =>
+        [.. rows.Where(r => captions[r].Count > 0).Select(r => new ScreenItem(ScreenItemKind.Label, UIPath.Of(r), ScreenText.JoinLabels(captions[r])))];
 
     private List<string> RentCaption()
     {
@@ -227,7 +289,7 @@ public sealed class ScreenReader
     private void Put((int At, int Held) place, ScreenItemKind kind, string? text, bool fromJoined, bool disabled = false, int layer = -1,
         bool? isChecked = null, IReadOnlyList<ScreenItem>? rows = null, bool scrolls = false)
     {
-        rows ??= [];
+        rows ??= NoRows;
         var like = place.Held >= 0 ? previous!.Items[place.Held] : null;
         var item = like is not null && Same(like, kind, text, fromJoined, disabled, layer, isChecked, rows, scrolls) ? like : null;
         items[place.At] = item ?? New(like, kind, text, disabled, layer, isChecked, rows, scrolls);
@@ -242,13 +304,13 @@ public sealed class ScreenReader
         if (previous is null)
         {
             changed = true;
-            items.Add(New(null, kind, text, false, layer, null, [], false));
+            items.Add(New(null, kind, text, false, layer, null, NoRows, false));
             return;
         }
         var end = Math.Min(previous.Items.Count, cursor + LookAhead);
         for (var i = cursor; i < end; i++)
         {
-            if (Same(previous.Items[i], kind, text, false, false, layer, null, [], false))
+            if (Same(previous.Items[i], kind, text, false, false, layer, null, NoRows, false))
             {
                 changed |= i > cursor;
                 cursor = i + 1;
@@ -264,7 +326,7 @@ public sealed class ScreenReader
             like = was;
             cursor++;
         }
-        items.Add(New(like, kind, text, false, layer, null, [], false));
+        items.Add(New(like, kind, text, false, layer, null, NoRows, false));
     }
 
     /// <summary>A new item at the current path, with the strings of <paramref name="like"/> where they read the same.</summary>
