@@ -25,12 +25,16 @@ public sealed partial class ScreenPrinter
         {
             var (key, item, value) = now[index];
             present.Add(key);
+            if (wentAt.Count > 0)
+            {
+                wentAt.Remove(key);
+            }
             if (item.CoveredLayer is not null || (textsShown.TryGetValue(key, out var before) && before == value))
             {
                 // Unchanged, or covered.
                 continue;
             }
-            if (!force && printedAt.TryGetValue(key, out var last) && at - last < (ticking.Contains(key) ? TickInterval : ChangeInterval))
+            if (!force && printedAt.TryGetValue(key, out var last) && at - last < (ticking.Contains(key) || MovesAlong(before, value) ? TickInterval : ChangeInterval))
             {
                 // Printed less than its interval ago: held until it is up.
                 heldBack = true;
@@ -118,6 +122,12 @@ public sealed partial class ScreenPrinter
                 shownSince.Remove(key);
                 continue;
             }
+            if (!present.Contains(key) && !force && WentLately(key, at))
+            {
+                // Gone of itself a moment ago: told only if it does not come back as it was.
+                heldBack = true;
+                continue;
+            }
             if (!present.Contains(key) && !force && printedAt.TryGetValue(key, out var printed) && at - printed < ChangeInterval)
             {
                 // Gone less than its interval after it printed: told when the interval is up.
@@ -127,6 +137,7 @@ public sealed partial class ScreenPrinter
             if (!present.Contains(key))
             {
                 textsShown.Remove(key);
+                wentAt.Remove(key);
                 printedAt[key] = at;
                 ticking.Remove(key);
                 if (!Flashed(key, at))
@@ -143,6 +154,13 @@ public sealed partial class ScreenPrinter
         }
         return text.Length == 0 ? string.Empty : text.ToString();
     }
+
+    /// <summary>
+    /// Whether a text that shows a bar showed one before too: a bar that fills in seconds (a skill's
+    /// charge, a life going down) prints its reading every <see cref="TickInterval"/> at most, and
+    /// at once when it comes (it fired) or goes (it filled).
+    /// </summary>
+    private static bool MovesAlong(string? before, string value) => before is not null && BarWords.Shows(value) && BarWords.Shows(before);
 
     /// <summary>The keys of what a cover lies over now, so what goes from beneath it goes unsaid.</summary>
     private void RememberCovered(List<(string Key, ScreenItem Item, string Value)> keyed)
@@ -210,6 +228,7 @@ public sealed partial class ScreenPrinter
 
     private void Remember(ScreenText screen, double at)
     {
+        wentAt.Clear();
         screensPresent.Clear();
         screensPresent.UnionWith(ScreensOf(screen).Keys);
         clocksPrintedAt = at;

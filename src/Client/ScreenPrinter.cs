@@ -195,7 +195,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 structurePrinted = structure;
                 TakeMoves(screen, next, now);
                 renderedShown = Render(screen, numbers);
-                Write(moves + Changes(screen, now, force: true));
+                Write(moves + Changes(screen, now, force: false));
                 return;
             }
             waiting = false;

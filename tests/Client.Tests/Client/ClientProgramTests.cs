@@ -228,9 +228,9 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.DoesNotContain(") dropped: ", errors, StringComparison.Ordinal);
         // The first monster lives through several of the level-1 player's taps, and the companion's
         // damage per second, which plays the stage unattended, wears it down in a few seconds. Each
-        // life reads with its bar; the player's empty shield bar reads as nothing.
+        // life reads with its bar on its line; the player's empty shield bar reads as nothing.
         System.Text.RegularExpressions.Match first = System.Text.RegularExpressions.Regex.Match(output,
-            @"\n   生命: ([\d,]+)/\1\n   [■□]{10}\n   骷髅兵\n   Lv: 1\n\[\d+\] 点击攻击  <UIBattle/BattleArea/Normal/TapArea>\n   生命: [^\n]+\n   [■□]{10}\n   点击伤害: ([\d,]+)\n   减伤: [^\n]+\n   秒伤: ([\d,]+)\n");
+            @"\n   生命: ([\d,]+)/\1 [■□]{10}\n   骷髅兵\n   Lv: 1\n\[\d+\] 点击攻击  <UIBattle/BattleArea/Normal/TapArea>\n   生命: [^\n]+ [■□]{10}\n   点击伤害: ([\d,]+)\n   减伤: [^\n]+\n   秒伤: ([\d,]+)\n");
         Assert.True(first.Success, output);
         (int life, int tap, int perSecond) = (Number(first.Groups[1].Value), Number(first.Groups[2].Value), Number(first.Groups[3].Value));
         Assert.True(life >= 4 * tap, "a monster of " + life + " falls to " + (life / (double)tap) + " taps of " + tap);

@@ -42,6 +42,9 @@ public sealed class ScreenReader
     // The places of a read that differ from the last read's, and those that differ from its array.
     private readonly List<int> changedPlaces = [];
     private readonly List<int> placesKept = [];
+    // Each label read with the bar it states, by the label: its text, the bar's word and both read together.
+    private const int MostBarTexts = 1024;
+    private readonly Dictionary<UILabel, (string Text, string Word, string Joined)> barTexts = new(ReferenceEqualityComparer.Instance);
     // The rows of every item that is no list: one empty array, not one made per read.
     private static readonly ScreenItem[] NoRows = [];
     private int depth;
@@ -467,8 +470,12 @@ public sealed class ScreenReader
         }
     }
 
-    /// <summary>The object's texts as read: each sprite's word (a sprite that says something by its look), each bar's, then its labels.</summary>
-    private static void AddLabels(GameObject go, List<string> into)
+    /// <summary>
+    /// The object's texts as read: each sprite's word (a sprite that says something by its look),
+    /// each bar's, then its labels. A bar beside a label that states its figure as one over another
+    /// ("600/1,000") reads on that label's text, after the figure, not on its own.
+    /// </summary>
+    private void AddLabels(GameObject go, List<string> into)
     {
         var components = go.Components;
         for (var i = 0; i < components.Count; i++)
@@ -480,7 +487,7 @@ public sealed class ScreenReader
         }
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is UIProgressBar bar && BarWord(bar) is { Length: > 0 } word)
+            if (components[i] is UIProgressBar bar && BarWord(bar) is { Length: > 0 } word && LabelStating(bar) is null)
             {
                 into.Add(word);
             }
@@ -489,9 +496,135 @@ public sealed class ScreenReader
         {
             if (components[i] is UILabel { IsDestroyed: false, IsVisible: true } label && label.ShownText.Trim() is { Length: > 0 } text)
             {
-                into.Add(text);
+                into.Add(StatesFigures(text) && BarStatedBy(label) is { } bar && BarWord(bar) is { Length: > 0 } word ? WithBar(label, text, word) : text);
             }
         }
+    }
+
+    /// <summary>A label's text and a bar's word read together, made once for each pair of strings.</summary>
+    private string WithBar(UILabel label, string text, string word)
+    {
+        if (barTexts.TryGetValue(label, out var kept) && ReferenceEquals(kept.Text, text) && ReferenceEquals(kept.Word, word))
+        {
+            return kept.Joined;
+        }
+        if (barTexts.Count >= MostBarTexts)
+        {
+            barTexts.Clear();
+        }
+        var joinedText = text + " " + word;
+        barTexts[label] = (text, word, joinedText);
+        return joinedText;
+    }
+
+    /// <summary>Whether a text states a figure over another ("600/1,000", "1,310K/1,310K", "5/50").</summary>
+    internal static bool StatesFigures(string text)
+    {
+        for (var slash = text.IndexOf('/'); slash > 0 && slash + 1 < text.Length; slash = text.IndexOf('/', slash + 1))
+        {
+            var before = text[slash - 1];
+            if (char.IsAsciiDigit(text[slash + 1])
+                && (char.IsAsciiDigit(before) || (char.IsAsciiLetter(before) && slash > 1 && char.IsAsciiDigit(text[slash - 2]))))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The label beside a bar that states the bar's figure: the first in reading order on the bar's
+    /// object or up to two steps below it, else on one of its siblings or just below one.
+    /// </summary>
+    private static UILabel? LabelStating(UIProgressBar bar)
+    {
+        var go = bar.GameObject;
+        if (FiguresLabelIn(go, 2) is { } own)
+        {
+            return own;
+        }
+        if (go.Parent is not { } parent)
+        {
+            return null;
+        }
+        var siblings = parent.Children;
+        for (var i = 0; i < siblings.Count; i++)
+        {
+            if (!ReferenceEquals(siblings[i], go) && FiguresLabelIn(siblings[i], 1) is { } beside)
+            {
+                return beside;
+            }
+        }
+        return null;
+    }
+
+    private static UILabel? FiguresLabelIn(GameObject go, int depth)
+    {
+        if (!go.ActiveSelf || go.IsDestroyed)
+        {
+            return null;
+        }
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is UILabel { IsDestroyed: false, IsVisible: true } label && StatesFigures(label.ShownText))
+            {
+                return label;
+            }
+        }
+        if (depth == 0)
+        {
+            return null;
+        }
+        var children = go.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (FiguresLabelIn(children[i], depth - 1) is { } found)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The bar whose figure <paramref name="label"/> states (see <see cref="LabelStating"/>), or null.</summary>
+    private static UIProgressBar? BarStatedBy(UILabel label)
+    {
+        var go = label.GameObject;
+        var up = go;
+        for (var steps = 0; up is not null && steps <= 2; steps++, up = up.Parent)
+        {
+            if (BarOn(up) is { } bar && ReferenceEquals(LabelStating(bar), label))
+            {
+                return bar;
+            }
+        }
+        var at = go;
+        for (var steps = 0; at?.Parent is { } parent && steps <= 1; steps++, at = parent)
+        {
+            var siblings = parent.Children;
+            for (var i = 0; i < siblings.Count; i++)
+            {
+                if (!ReferenceEquals(siblings[i], at) && siblings[i].ActiveSelf && BarOn(siblings[i]) is { } bar && ReferenceEquals(LabelStating(bar), label))
+                {
+                    return bar;
+                }
+            }
+        }
+        return null;
+    }
+
+    private static UIProgressBar? BarOn(GameObject go)
+    {
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is UIProgressBar { IsDestroyed: false, Words: not null } bar)
+            {
+                return bar;
+            }
+        }
+        return null;
     }
 
     /// <summary>The word a bar's fill reads as, one of its set's own strings; null for a bar drawn unseen or without words.</summary>

@@ -30,7 +30,7 @@ public sealed class ListsSampleTests : StaticStateTest
         Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
         C_PlayerInfo player = GameData.Instance.playerInfo;
         // The shield was composed from ten of its twelve fragments and Merlin from ten of fifteen.
-        Assert.Contains("龙牙盾 资质：130 ■■■■■■■■■■ 12/10  <UIMain/Screens/EquipmentListPanel/List/Rows/Prop0>", output, StringComparison.Ordinal);
+        Assert.Contains("龙牙盾 资质：130 12/10 ■■■■■■■■■■  <UIMain/Screens/EquipmentListPanel/List/Rows/Prop0>", output, StringComparison.Ordinal);
         Assert.Equal(SampleTables.ComposablePiece.ID, player.GetWeapon(SampleTables.ComposablePiece.ID).ItemID);
         Assert.Equal(SampleTables.ComposableFragmentsHeld - SampleTables.FragmentsToCompose, player.GetItemNum(SampleTables.FragmentOf(SampleTables.ComposablePiece.ID)));
         Assert.Contains("您是否要消耗10个碎片合成梅林", output, StringComparison.Ordinal);

@@ -55,6 +55,6 @@ public sealed class WantedSampleTests : IDisposable
         Assert.True(escaped > 0, text);
         string after = text[escaped..];
         Assert.Contains("分享BOSS: 您未能击杀悬赏BOSS，是否要邀请好友一同击杀呢？", after, StringComparison.Ordinal);
-        Assert.Matches(@"骷髅王 Visitor \d+:\d\d [■□]{10} [\d,]+/50,000  <UIMain/Screens/WantedBossPanel/List/Rows/parent/0>", after);
+        Assert.Matches(@"骷髅王 Visitor \d+:\d\d [\d,]+/50,000 [■□]{10}  <UIMain/Screens/WantedBossPanel/List/Rows/parent/0>", after);
     }
 }
