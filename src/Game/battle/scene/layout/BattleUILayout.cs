@@ -48,10 +48,18 @@ public static partial class BattleUILayout
     // The text table has no plain name for the tap count.
     private const string TapsCaption = "点击次数";
 
+    /// <summary>The boss HUD's backdrop, whose press shows the enemy's skills, and the caption it reads as.</summary>
+    public const string SkillDetailPressName = "Back";
+    public const string SkillDetailCaption = "敌人技能";
+
     private static BossHUD BuildBossHUD(GameObject parent)
     {
         var root = new GameObject("BossHUD", parent);
         BossHUD hud = root.AddComponent<BossHUD>();
+        // The HUD's backdrop takes the press that opens the enemy's skill box; the box goes when the enemy dies.
+        var back = new GameObject(SkillDetailPressName, root);
+        back.AddComponent<UIEventTrigger>().OnPress.Add(hud.ShowSkillDetail);
+        Label(back, "Label", SkillDetailCaption);
         var normal = new GameObject("Normal", root);
         hud.normalBOSSHUDRoot = normal;
         hud.bossHPLabel = Captioned(normal, "HP", T(LSInfo.生命));
