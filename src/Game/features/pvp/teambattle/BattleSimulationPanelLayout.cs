@@ -29,13 +29,12 @@ public static class BattleSimulationPanelLayout
     public const float SlotClipSeconds = 0.5f;
     public const float ChangePositionSeconds = 0.5f;
     public const float FloatingTextSeconds = 1f;
-    /// <summary>Rows of places, and the two columns of a side, are this far apart.</summary>
-    public const float SlotStep = 120f;
+    // Rows of places, and the two columns of a side, are this far apart; a side's centre lies
+    // SideX left or right of the screen's centre.
+    private const float SlotStep = 120f;
+    private const float SideX = 180f;
 
-    /// <summary>A side's centre lies this far left or right of the screen's centre.</summary>
-    public const float SideX = 180f;
-
-    /// <summary>The rows of places and the player card above them, from the side's centre.</summary>
+    // The top row of places and the player card above the rows, from the side's centre.
     private const float TopRowY = 240f;
     private const float CardY = 400f;
 
@@ -83,7 +82,7 @@ public static class BattleSimulationPanelLayout
     }
 
     /// <summary>Where place <paramref name="index"/> stands in its side: the front column towards the centre, the row by the place.</summary>
-    public static Vector3 PlacePosition(int index, bool isLeft)
+    private static Vector3 PlacePosition(int index, bool isLeft)
     {
         bool front = index < BattleSimulationSingleSide.MainForce;
         float towardsCentre = (front ? 1f : -1f) * (SlotStep / 2f);

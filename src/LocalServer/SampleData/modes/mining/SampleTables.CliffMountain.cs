@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace SampleData;
 
 public static partial class SampleTables
@@ -43,7 +45,7 @@ public static partial class SampleTables
     /// The first guard's places: the last of the front (5号位, which its reborns open), facing no
     /// one and striking the player, and the second, facing the player's first companion.
     /// </summary>
-    public static readonly int[] FirstGuardPlaces = [4, 1];
+    public static readonly ImmutableArray<int> FirstGuardPlaces = [4, 1];
     public const int FirstGuardReborns = 7;
 
     /// <summary>The guard of a floor: stronger with every floor above the first.</summary>
