@@ -154,7 +154,7 @@ public sealed class ClientLog : IDisposable
         }
         if (tell)
         {
-            ToErrorOutput(LogLine.Of("[" + LogLevel.Warning + "] the log cannot be written to " + file.FilePath + " (" + file.Problem + "): its lines are lost while it fails, its warnings and errors shown here"));
+            ToErrorOutput(LogLine.Of("[" + LogLevel.Warning + "] the log cannot be written to " + file.FilePath + " (" + (file.Problem ?? "a write failed") + "): its lines are lost while it fails, its warnings and errors shown here"));
         }
         return kept;
     }
