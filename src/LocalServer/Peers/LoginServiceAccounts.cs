@@ -148,9 +148,9 @@ public sealed partial class LoginServiceAccounts
     /// <summary>Answers the three forms on <paramref name="service"/>.</summary>
     public void Serve(LoginServiceStub service)
     {
-        service.OnAnswer(RegisterPath, request => Answer(Register(request)));
-        service.OnAnswer(BindingPath, request => Answer(Bind(request)));
-        service.OnAnswer(ChangePasswordPath, request => Answer(ChangePassword(request)));
+        service.OnPausedAnswer(RegisterPath, request => Answer(Register(request)));
+        service.OnPausedAnswer(BindingPath, request => Answer(Bind(request)));
+        service.OnPausedAnswer(ChangePasswordPath, request => Answer(ChangePassword(request)));
     }
 
     public int Count
@@ -364,8 +364,13 @@ public sealed partial class LoginServiceAccounts
     /// <summary>6 to 20 UTF-16 code units of ASCII letters, digits, "_", "." and "-": the client's own rule, checked again here.</summary>
     public static bool IsInRule(string value) => value.Length is >= 6 and <= 20 && RuleForm().IsMatch(value);
 
-    private static string Answer((int Result, string Error) answer) =>
-        new JsonObject { ["result"] = answer.Result, ["error"] = answer.Error }.ToJsonString();
+    // A form held back is answered after a pause, which costs nothing: a flood then has each of
+    // its connections answered about once a second, however fast it sends.
+    private static (string Json, TimeSpan Pause) Answer((int Result, string Error) answer) =>
+        (new JsonObject { ["result"] = answer.Result, ["error"] = answer.Error }.ToJsonString(), answer.Result == Throttled ? HeldBackPause : TimeSpan.Zero);
+
+    /// <summary>The pause before a held-back form's answer.</summary>
+    public static readonly TimeSpan HeldBackPause = TimeSpan.FromSeconds(1);
 
     [GeneratedRegex("^[_\\.a-zA-Z0-9-]*\\z", RegexOptions.CultureInvariant)]
     private static partial Regex RuleForm();

@@ -91,8 +91,11 @@ public sealed class OwnersPasswordChangeTests : IDisposable
         {
             now += TimeSpan.FromSeconds(1);
             int hashes = server.Accounts.FormHashes;
-            // A burst naming them, a new guess each, spread so that no name's own bound holds.
-            var answers = Enumerable.Range(0, 40).Select(i => OtherPost(LoginServiceAccounts.RegisterPath, FormBody(("uid", "made_" + (i % Made)), ("password", "guess." + second + "-" + i)))).ToList();
+            // A burst naming them, a new guess each, spread so that no name's own bound holds; at
+            // once, as a flood sends them (a form held back is answered after a pause).
+            int burst = second;
+            var answers = Enumerable.Range(0, 40).AsParallel().WithDegreeOfParallelism(40)
+                .Select(i => OtherPost(LoginServiceAccounts.RegisterPath, FormBody(("uid", "made_" + (i % Made)), ("password", "guess." + burst + "-" + i)))).ToList();
 
             int budget = second == 0 ? FormHashBudget.Store : FormHashBudget.HashesPerSecond;
             Assert.Equal(budget, server.Accounts.FormHashes - hashes);
