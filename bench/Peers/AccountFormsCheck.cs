@@ -14,10 +14,10 @@ namespace Bench.Peers;
 /// The login service's accounts against the start and against another local process.
 /// "--older-accounts RUNS ACCOUNTS SIGNS [read-only]": the client program's start on a data folder
 /// holding an accounts file of the older form (each account's forms kept as the signs sent), with
-/// ACCOUNTS accounts of SIGNS signs; each run on a new folder, or with "read-only" all runs on one
-/// folder where the file cannot be written again (a folder stands at its temporary file's name,
-/// which stops the write as a read-only folder does, for root too). Prints the seconds to each
-/// scene of samples/login.txt and to its end.
+/// ACCOUNTS accounts of SIGNS signs, each run on a new folder; with "read-only" the file cannot be
+/// written again (a folder stands at its temporary file's name, which stops the write as a
+/// read-only folder does, for root too), so every start meets it as the last did. Prints the
+/// seconds to each scene of samples/login.txt and to its end.
 /// "--form-flood [SECONDS [THREADS [RUNS]]]": the hostile peer's "flood" of one well-signed
 /// register form naming an existing account, from a process of its own with THREADS threads
 /// (20 s, 8 threads, 3 runs by default). First against a server in this process: the cores this
@@ -44,28 +44,15 @@ public static class AccountFormsCheck
     {
         Console.WriteLine(string.Format(Inv, "an older accounts file of {0} accounts of {1} signs{2}", accounts, signs, readOnly ? ", on a folder where it cannot be written again" : ""));
         Console.WriteLine("run  update scene  start scene  main scene  script done (s)");
-        string? shared = null;
         var rows = new List<double[]>();
-        try
+        for (int run = 1; run <= runs; run++)
         {
-            for (int run = 1; run <= runs; run++)
-            {
-                string folder = readOnly && shared != null ? shared : OlderFolder(accounts, signs, readOnly);
-                shared = readOnly ? folder : null;
-                rows.Add(StartClient(folder, null, out _));
-                Console.WriteLine(Row(run.ToString(Inv), rows[^1]));
-                if (!readOnly)
-                {
-                    Directory.Delete(folder, recursive: true);
-                }
-            }
-        }
-        finally
-        {
-            if (shared != null)
-            {
-                Directory.Delete(shared, recursive: true);
-            }
+            // A new folder each run, so the script meets a new player; where the file cannot be
+            // written, each start meets it as the last left it.
+            string folder = OlderFolder(accounts, signs, readOnly);
+            rows.Add(StartClient(folder, null, out _));
+            Console.WriteLine(Row(run.ToString(Inv), rows[^1]));
+            Directory.Delete(folder, recursive: true);
         }
         Console.WriteLine(Row("med", Medians(rows)));
     }
