@@ -75,6 +75,7 @@ public sealed class KeptAccountFormsTests : IDisposable
         for (int run = 0; run < 2; run++)
         {
             server = Start();
+            Assert.True(server.Accounts.WaitForSigns(TimeSpan.FromSeconds(60)));
             string text = File.ReadAllText(AccountsFile);
             Assert.DoesNotContain(Sign(ChangeFields), text, StringComparison.Ordinal);
             Assert.DoesNotContain(Sign(RegisterFields), text, StringComparison.Ordinal);

@@ -74,6 +74,60 @@ public sealed class OwnersPasswordChangeTests : IDisposable
         Assert.Equal(PasswordCheck.Right, server.Accounts.Check(Owner, "new.pass-3", out _, bounded: false));
     }
 
+    [Fact]
+    public void FormsSpreadOverManyAccounts_CostNoMoreHashesThanTheBudget_ButTheOwnersOwnAreNotCounted()
+    {
+        DateTime now = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        server.Accounts.Hashing = new FormHashBudget(() => now);
+        // Accounts another process made, a second apart: two hashes each, within the budget.
+        const int Made = 24;
+        for (int i = 0; i < Made; i++)
+        {
+            now += TimeSpan.FromSeconds(1);
+            Assert.Equal(LoginServiceAccounts.Ok, OtherPost(LoginServiceAccounts.RegisterPath, FormBody(("uid", "made_" + i), ("password", "secret.9"))));
+        }
+
+        for (int second = 0; second < 2; second++)
+        {
+            now += TimeSpan.FromSeconds(1);
+            int hashes = server.Accounts.FormHashes;
+            // A burst naming them, a new guess each, spread so that no name's own bound holds; at
+            // once, as a flood sends them (a form held back is answered after a pause).
+            int burst = second;
+            var answers = Enumerable.Range(0, 40).AsParallel().WithDegreeOfParallelism(40)
+                .Select(i => OtherPost(LoginServiceAccounts.RegisterPath, FormBody(("uid", "made_" + (i % Made)), ("password", "guess." + burst + "-" + i)))).ToList();
+
+            int budget = second == 0 ? FormHashBudget.Store : FormHashBudget.HashesPerSecond;
+            Assert.Equal(budget, server.Accounts.FormHashes - hashes);
+            Assert.Equal(budget, answers.Count(a => a == LoginServiceAccounts.NameTaken));
+            Assert.Equal(40 - budget, answers.Count(a => a == LoginServiceAccounts.Throttled));
+            // The owner's own forms ask no budget: its change goes through with none left.
+            Assert.Equal((LoginServiceAccounts.Ok, ""), OwnPost(LoginServiceAccounts.ChangePasswordPath, ("userName", Owner), ("oldPwd", second == 0 ? OwnerPassword : "new.pass-2"), ("newPwd", second == 0 ? "new.pass-2" : OwnerPassword)));
+        }
+    }
+
+    [Fact]
+    public void FormFloodFromAnotherProcess_IsHeldBackBeforeItsHashes_WhileTheOwnersChangesGoThrough()
+    {
+        // Frozen: once the owner's name waits, it waits for the whole flood.
+        server.Accounts.Attempts = new LoginAttemptLimiter(() => new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+        int hashes = server.Accounts.FormHashes;
+
+        using (var flood = HostilePeerRun.Start("flood", server.LoginServicePort.ToString(CultureInfo.InvariantCulture), LoginServiceAccounts.RegisterPath,
+            FormBody(("uid", Owner), ("password", "flood.pass-1")), "3", "8"))
+        {
+            Assert.Equal((LoginServiceAccounts.Ok, ""), OwnPost(LoginServiceAccounts.ChangePasswordPath, ("userName", Owner), ("oldPwd", OwnerPassword), ("newPwd", "new.pass-2")));
+            Assert.Equal((LoginServiceAccounts.Ok, ""), OwnPost(LoginServiceAccounts.ChangePasswordPath, ("userName", Owner), ("oldPwd", "new.pass-2"), ("newPwd", OwnerPassword)));
+            Assert.True(flood.Process.WaitForExit(60_000), flood.Output);
+            flood.Process.WaitForExit();
+            Assert.Matches(@"answers .*\b7 [0-9]+", flood.Output);
+        }
+
+        // The flood's free guesses at the name, and the owner's two changes: nothing more was hashed.
+        Assert.Equal(LoginAttemptLimiter.FreeFailuresPerName + 2, server.Accounts.FormHashes - hashes);
+        Assert.Equal(PasswordCheck.Right, server.Accounts.Check(Owner, OwnerPassword, out _, bounded: false));
+    }
+
     private const int Admitted = 1;
 
     // The game server's login error for the session, or Admitted.
