@@ -44,6 +44,8 @@ public sealed class OwnersPasswordChangeTests : IDisposable
     [Fact]
     public void FloodUnderTheOwnersName_HoldsBackEveryoneButTheOwnersOwnPasswordChange()
     {
+        // Frozen: once the name waits, no guess gets through however long a loaded machine takes.
+        server.Accounts.Attempts = new LoginAttemptLimiter(() => new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc));
         // Past the name's free failures, then on from another process all along.
         for (int i = 0; i < 20; i++)
         {
