@@ -152,13 +152,15 @@ public static partial class BattleUILayout
         battle.winEffectRoot.SetActive(false);
     }
 
-    /// <summary>A banner that reads its word while its clip plays (<see cref="BattleBanner"/>).</summary>
+    /// <summary>A banner whose clip brings it in and fades it out (<see cref="BattleBanner"/>), so its word reads while the clip plays.</summary>
     private static Animation Mark(GameObject parent, string name, string banner)
     {
         var go = new GameObject(name, parent);
         go.AddComponent<UISprite>().SpriteName = banner;
         Animation animation = go.AddComponent<Animation>();
-        var clip = new AnimationClip(name, 1.5f);
+        var clip = new AnimationClip(name, 1.5f)
+            .AddEvent(0f, nameof(BattleBanner.ClipStarted))
+            .AddEndEvent(nameof(BattleBanner.ClipEnded));
         animation.AddClip(clip);
         animation.DefaultClip = clip;
         go.AddComponent<BattleBanner>();
