@@ -44,6 +44,11 @@ public sealed class WantedSampleTests : IDisposable
         Assert.Contains("Corvin", text, StringComparison.Ordinal);
         Assert.Contains("1. 第1名 Aldric", text, StringComparison.Ordinal);
         Assert.Contains("4 Visitor 1 40", text, StringComparison.Ordinal);
+        // Each line carries its player's level and reborns: the sample rivals' own, the player's level 1 and none.
+        const string Ranked = @"[^\n<\d]*  <UIMain/Screens/WantedBossPanel/List/Rows/parent/";
+        Assert.Matches(@"第1名 Aldric\D*280\D[^\n<]*500\.0K\D*2" + Ranked + "0>", text);
+        Assert.Matches(@"第2名 Brana\D*160\D[^\n<]*120\.0K\D*1" + Ranked + "1>", text);
+        Assert.Matches(@"第3名 Corvin\D*60\D[^\n<]*30,000\D*0" + Ranked + "2>", text);
         // The boss list at first: the two shared bosses, one killed by another player, one escaped,
         // each end read from its mark; leaving it clears both, so it is empty when opened again.
         const string List = "  <UIMain/Screens/WantedBossPanel/List/Rows/parent/";
