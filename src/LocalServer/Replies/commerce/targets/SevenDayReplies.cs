@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using morvik;
 using static Peers.CommerceLedger;
 
@@ -19,7 +20,7 @@ public sealed class SevenDayReplies : IReplySet, IDayTurn
     public const int OfferPrice = 60;
 
     /// <summary>The titles of the two categories, the first's and the second's: each tab reads its targets' title.</summary>
-    public static readonly string[] CategoryTitles = ["每日目标", "随从培养"];
+    public static readonly ImmutableArray<string> CategoryTitles = ["每日目标", "随从培养"];
 
     private readonly List<SevenDaysItemProto> targets =
     [
@@ -31,7 +32,7 @@ public sealed class SevenDayReplies : IReplySet, IDayTurn
     ];
 
     // The sign-in targets: reached once the event is on their day.
-    private static readonly int[] SignInTargets = [ClaimableTarget, 21, 31];
+    private static readonly ImmutableArray<int> SignInTargets = [ClaimableTarget, 21, 31];
 
     private ServerClock? clock;
 
