@@ -42,8 +42,11 @@ public sealed class WantedSampleTests : IDisposable
         // The ranking: the scripted players, the first three by their medals, then the player fourth
         // with the boss's 40 HP of damage.
         Assert.Contains("Corvin", text, StringComparison.Ordinal);
-        // Each row names its numbers: the level, the damage and the rebirths.
-        Assert.Contains("1. 第1名 Aldric 等级 1 伤害 500.0K 转生 0", text, StringComparison.Ordinal);
+        // Each row names its numbers: the level, the damage and the rebirths, the sample rivals' own,
+        // the player's level 1 and none.
+        Assert.Contains("1. 第1名 Aldric 等级 280 伤害 500.0K 转生 2", text, StringComparison.Ordinal);
+        Assert.Contains("第2名 Brana 等级 160 伤害 120.0K 转生 1", text, StringComparison.Ordinal);
+        Assert.Contains("第3名 Corvin 等级 60 伤害 30,000 转生 0", text, StringComparison.Ordinal);
         Assert.Contains("4 Visitor 等级 1 伤害 40 转生 0", text, StringComparison.Ordinal);
         // The boss list at first: the two shared bosses, one killed by another player, one escaped,
         // each end read from its mark; leaving it clears both, so it is empty when opened again.
