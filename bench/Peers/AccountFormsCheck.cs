@@ -1,11 +1,9 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Globalization;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
-using morvik;
 using Peers;
 
 namespace Bench.Peers;
@@ -131,26 +129,9 @@ public static class AccountFormsCheck
         using var client = new TcpClient { ReceiveTimeout = 60_000 };
         client.Connect("127.0.0.1", server.GameServerPort);
         server.OwnClientEnd = () => client.Client.LocalEndPoint;
-        byte[] body = ProtoModel.Codec.Encode(new LoginProto { loginsession = Owner + "|" + OwnerPassword });
-        var frame = new byte[4 + body.Length];
-        BinaryPrimitives.WriteUInt16BigEndian(frame, ProtoMsgDefine.C2S_LOGIN);
-        BinaryPrimitives.WriteUInt16BigEndian(frame.AsSpan(2), (ushort)body.Length);
-        body.CopyTo(frame, 4);
         NetworkStream stream = client.GetStream();
-        stream.Write(frame);
-        var header = new byte[6];
-        int id;
-        do
-        {
-            stream.ReadExactly(header);
-            id = BinaryPrimitives.ReadUInt16BigEndian(header);
-            stream.ReadExactly(new byte[BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(2))]);
-            if (id == ProtoMsgDefine.S2C_LOGINERROR)
-            {
-                throw new InvalidOperationException("the owner's login was refused");
-            }
-        }
-        while (id != ProtoMsgDefine.S2C_SESSION);
+        stream.Write(GameLoginFrames.Login(Owner + "|" + OwnerPassword));
+        GameLoginFrames.ReadUntil(stream, ProtoMsgDefine.S2C_SESSION);
         return clock.Elapsed.TotalSeconds;
     }
 

@@ -1,6 +1,4 @@
 using System.Security.Cryptography;
-using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine;
 using Testing;
@@ -15,7 +13,7 @@ namespace Peers.Tests;
 /// </summary>
 public sealed class OlderAccountsFileTests : IDisposable
 {
-    private const string Key = "abcdefghijklmnopqrstuvwxy";
+    private const string Key = SignedForms.Key;
     private const string Owner = "taken_name";
     private const string OldPassword = "old.pass-1";
     private const string NewPassword = "new.pass-2";
@@ -147,15 +145,7 @@ public sealed class OlderAccountsFileTests : IDisposable
 
     private LocalServer Start() => new(keptPlayerFile: folder.Combine("player.json"), formSignKey: Key);
 
-    private static string Sign((string Name, string Value)[] fields) =>
-        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(string.Join("&", fields.Select(f => f.Name + "=" + f.Value)) + "&key=" + Key)));
+    private static string Sign((string Name, string Value)[] fields) => SignedForms.Sign(fields);
 
-    private static (int Result, string Error) Post(LocalServer to, string path, (string Name, string Value)[] fields)
-    {
-        using var http = new HttpClient();
-        using var content = new FormUrlEncodedContent([.. fields.Select(f => KeyValuePair.Create(f.Name, f.Value)), KeyValuePair.Create("sign", Sign(fields))]);
-        using HttpResponseMessage response = http.PostAsync(new Uri("http://127.0.0.1:" + to.LoginServicePort + path), content).GetAwaiter().GetResult();
-        using JsonDocument answer = JsonDocument.Parse(response.Content.ReadAsStringAsync().GetAwaiter().GetResult());
-        return (answer.RootElement.GetProperty("result").GetInt32(), answer.RootElement.GetProperty("error").GetString()!);
-    }
+    private static (int Result, string Error) Post(LocalServer to, string path, (string Name, string Value)[] fields) => SignedForms.Post(to, path, fields);
 }

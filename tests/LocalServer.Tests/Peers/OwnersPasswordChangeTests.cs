@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Net.Sockets;
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using Engine;
@@ -18,7 +17,7 @@ namespace Peers.Tests;
 [Collection(StaticsCollection.Name)]
 public sealed class OwnersPasswordChangeTests : IDisposable
 {
-    private const string Key = "abcdefghijklmnopqrstuvwxy";
+    private const string Key = SignedForms.Key;
     private const string Owner = "owner_name";
     private const string OwnerPassword = "owner.pass-1";
 
@@ -180,6 +179,5 @@ public sealed class OwnersPasswordChangeTests : IDisposable
         return content.ReadAsStringAsync().GetAwaiter().GetResult();
     }
 
-    private static string Sign((string Name, string Value)[] fields) =>
-        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(string.Join("&", fields.Select(f => f.Name + "=" + f.Value)) + "&key=" + Key)));
+    private static string Sign((string Name, string Value)[] fields) => SignedForms.Sign(fields);
 }
