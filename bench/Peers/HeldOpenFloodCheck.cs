@@ -1,9 +1,7 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
-using morvik;
 using Peers;
 
 namespace Bench.Peers;
@@ -135,22 +133,9 @@ public static class HeldOpenFloodCheck
         {
             using var connecting = new CancellationTokenSource(Patience);
             client.ConnectAsync(IPAddress.Loopback, server.GameServerPort, connecting.Token).AsTask().GetAwaiter().GetResult();
-            byte[] body = ProtoModel.Codec.Encode(new LoginProto { loginsession = server.LoginSecret });
-            var frame = new byte[4 + body.Length];
-            BinaryPrimitives.WriteUInt16BigEndian(frame, ProtoMsgDefine.C2S_LOGIN);
-            BinaryPrimitives.WriteUInt16BigEndian(frame.AsSpan(2), (ushort)body.Length);
-            body.CopyTo(frame, 4);
             NetworkStream stream = client.GetStream();
-            stream.Write(frame);
-            var header = new byte[6];
-            int id;
-            do
-            {
-                stream.ReadExactly(header);
-                id = BinaryPrimitives.ReadUInt16BigEndian(header);
-                stream.ReadExactly(new byte[BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(2))]);
-            }
-            while (id != ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
+            stream.Write(GameLoginFrames.Login(server.LoginSecret));
+            GameLoginFrames.ReadUntil(stream, ProtoMsgDefine.S2C_FUNCTION_LOCK_CHANGE);
             seconds = clock.Elapsed.TotalSeconds;
             return client;
         }

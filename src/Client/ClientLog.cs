@@ -4,9 +4,11 @@ namespace HeadlessClient;
 
 /// <summary>
 /// Where the run's log goes: the engine log's lines and the socket threads' lines. By default
-/// into <see cref="FileName"/> in the data folder, so the terminal keeps the screens and the play,
-/// with warnings and errors also on the error output; with <see cref="Variable"/> set to
-/// <see cref="ErrorOutput"/>, every line on the error output. Writing never throws.
+/// into <see cref="FileName"/> in the data folder, so the terminal carries only the game: the
+/// error output hears only what the program itself must tell (the log cannot be written, a frame
+/// failed), and the warnings and errors only while the file cannot keep them. With
+/// <see cref="Variable"/> set to <see cref="ErrorOutput"/>, every line on the error output.
+/// Writing never throws.
 /// </summary>
 public sealed class ClientLog : IDisposable
 {
@@ -22,6 +24,9 @@ public sealed class ClientLog : IDisposable
     private readonly TextWriter errors;
     private readonly LogFile? file;
     private readonly bool allOnErrors;
+    private readonly object told = new();
+    private bool failing;
+    private long framesFailed;
 
     private ClientLog(TextWriter errors, LogFile? file, bool allOnErrors)
     {
@@ -71,12 +76,16 @@ public sealed class ClientLog : IDisposable
     /// <summary>The log kept in <paramref name="file"/> (none: not kept), as <see cref="Open"/> makes it.</summary>
     internal static ClientLog InFile(LogFile? file, TextWriter errors) => new(errors, file, allOnErrors: false);
 
-    /// <summary>An engine log line: in the file, and also on the error output when it warns or fails.</summary>
+    /// <summary>An engine log line: in the file; on the error output when all lines go there, or when it warns or fails and the file cannot keep it.</summary>
     public void Write(LogEntry entry)
     {
         string line = "[" + entry.Level + "] " + entry.Text;
-        file?.WriteLine(line);
-        if (allOnErrors || entry.Level >= LogLevel.Warning)
+        if (allOnErrors)
+        {
+            ToErrorOutput(line);
+            return;
+        }
+        if (!Kept(line) && entry.Level >= LogLevel.Warning)
         {
             ToErrorOutput(line);
         }
@@ -85,19 +94,82 @@ public sealed class ClientLog : IDisposable
     /// <summary>A line of no level (a socket thread's): where the information goes.</summary>
     public void WriteLine(string line)
     {
-        // The socket threads' lines carry error texts and call stacks: one line each, escaped as the log's own.
-        string escaped = ControlText.ForLog(line);
+        // The socket threads' lines carry error texts and call stacks: one line each, escaped and bounded as the log's own.
+        string shown = LogLine.Of(line);
         if (allOnErrors)
         {
-            ToErrorOutput(escaped);
+            ToErrorOutput(shown);
         }
         else
         {
-            file?.WriteLine(escaped);
+            Kept(shown);
+        }
+    }
+
+    /// <summary>
+    /// A frame failed (its error is already a line of the log): said on the error output too
+    /// when the log is kept in the file, the first time and then at every tenfold count, so a
+    /// failure that repeats every frame cannot flood the terminal.
+    /// </summary>
+    public void FrameFailed(int frame, Exception error)
+    {
+        ArgumentNullException.ThrowIfNull(error);
+        if (allOnErrors || file is null)
+        {
+            return;
+        }
+        long count;
+        lock (told)
+        {
+            if (failing)
+            {
+                // The file failed: the error's own line is on the error output already.
+                return;
+            }
+            count = ++framesFailed;
+        }
+        if (count == 1 || IsPowerOfTen(count))
+        {
+            string times = count == 1 ? "" : " (" + count + " frames failed so far)";
+            ToErrorOutput(LogLine.Of("[" + LogLevel.Error + "] frame " + frame + " failed" + times + ": " + error.GetType().Name + ": " + error.Message + "; the whole error is in " + file.FilePath));
         }
     }
 
     public void Dispose() => file?.Dispose();
+
+    // Writes the line to the file; false when there is none or the write failed. The first
+    // failure of a run of them is said on the error output, with its reason.
+    private bool Kept(string line)
+    {
+        if (file is null)
+        {
+            return false;
+        }
+        bool kept = file.WriteLine(line);
+        bool tell;
+        lock (told)
+        {
+            tell = !kept && !failing;
+            failing = !kept;
+        }
+        if (tell)
+        {
+            ToErrorOutput(LogLine.Of("[" + LogLevel.Warning + "] the log cannot be written to " + file.FilePath + " (" + (file.Problem ?? "a write failed") + "): its lines are lost while it fails, its warnings and errors shown here"));
+        }
+        return kept;
+    }
+
+    private static bool IsPowerOfTen(long count)
+    {
+        for (long step = 10; step <= count && step > 0; step *= 10)
+        {
+            if (step == count)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     private static bool WantsErrorOutput(string setting) => string.Equals(setting.Trim(), ErrorOutput, StringComparison.OrdinalIgnoreCase);
 
@@ -105,7 +177,7 @@ public sealed class ClientLog : IDisposable
     {
         try
         {
-            errors.WriteLine(line);
+            errors.WriteLine(LogLine.Of(line, 0, LogFile.MaxLineLength));
         }
         catch (Exception e) when (e is IOException or ObjectDisposedException)
         {

@@ -66,7 +66,7 @@ public static class ClientProgram
         SocketConsole.Out = log.SocketLines;
         try
         {
-            return RunClient(options, commands, output, startScene, rendered, keepLocalPlayer);
+            return RunClient(options, commands, output, startScene, rendered, keepLocalPlayer, log);
         }
         finally
         {
@@ -98,7 +98,7 @@ public static class ClientProgram
         Log.Info($"Local server: login service on 127.0.0.1:{localServer.LoginServicePort}, game server on 127.0.0.1:{localServer.GameServerPort}");
     }
 
-    private static int RunClient(ClientOptions options, CommandSource commands, TextWriter output, string startScene, Action<ScreenText>? rendered, bool keepLocalPlayer)
+    private static int RunClient(ClientOptions options, CommandSource commands, TextWriter output, string startScene, Action<ScreenText>? rendered, bool keepLocalPlayer, ClientLog log)
     {
         StartupWarmUp.Begin();
         // The table set is made on a worker while the local server opens: neither waits for the other.
@@ -127,7 +127,7 @@ public static class ClientProgram
         var ticker = new PlayTicker(output, localServer is null ? null : () => localServer.Stage.ReportCount);
         var battleWaits = new BattleWaitNotice(output);
         // Errors inside a frame are logged and the client keeps running, as on a device.
-        var host = new EngineHost { RethrowErrors = false };
+        var host = new EngineHost { RethrowErrors = false, FrameFailed = (frame, error) => log.FrameFailed(frame, error) };
         Func<bool> afterFrame = () =>
         {
             channel.AfterFrame();

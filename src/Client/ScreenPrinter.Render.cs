@@ -173,7 +173,7 @@ public sealed partial class ScreenPrinter
         named = covered.Count > 0 ? null : screen.Items.FirstOrDefault(i => i.CoveredLayer is null && i.Text.Length > 0);
         // A view with no button over covered layers (a result's animation) still says what it shows.
         var says = covered.Count > 0
-            ? string.Join(" / ", screen.Items.Where(i => i.CoveredLayer is null && i.Kind == ScreenItemKind.Label && i.Text.Length > 0).Select(i => ScreenText.OneLine(i.Text)))
+            ? string.Join(" / ", screen.Items.Where((item, i) => item.CoveredLayer is null && item.Kind == ScreenItemKind.Label && item.Text.Length > 0 && !IsCaptionAlone(screen.Items, i)).Select(item => ScreenText.OneLine(item.Text)))
             : "";
         var what = covered.Count > 0 ? "遮住: " + string.Join(", ", covered) + (says.Length > 0 ? "；显示 " + says : "") : named is null ? "空白" : ScreenText.OneLine(named.Text);
         return "== " + screen.Title + ": 无可点击 (" + what + ")\n";

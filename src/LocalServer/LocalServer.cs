@@ -398,6 +398,7 @@ public sealed class LocalServer : IDisposable
         }
         LogUnanswered(gameServer.TakeUnexpected());
         loginService.Dispose();
+        Accounts.Dispose();
         // What the host changed since the last write is kept before the server stops.
         keeper?.Dispose();
         try

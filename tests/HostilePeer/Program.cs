@@ -17,7 +17,10 @@ namespace HostilePeer;
 /// invented name (or NAME every time) and a wrong password ("name|password", as an account login
 /// sends), one every INTERVAL-MS.
 /// "form PORT PATH BODY": one form post of BODY (form-encoded, as the client signs and sends it) to
-/// PATH of the login service, printing "answer " and the answer's body.
+/// PATH of the login service, printing "answer " and the answer's body;
+/// "flood PORT PATH BODY SECONDS THREADS": THREADS threads post BODY to PATH over and over, each post
+/// on a connection of its own, for SECONDS, printing every second how many were answered, and at
+/// the end the answers by result code ("answers 2 9120, 7 31044") and the rate.
 /// Prints "running" once it has begun, and a last line with what it did ("answers error -4 20,
 /// error -5 5": the login errors the guesses were answered with, and how many of each).
 /// </summary>
@@ -42,6 +45,11 @@ public static class Program
                 Form(Port(args[1]), args[2], args[3]);
                 return 0;
             }
+            if (args.Length == 6 && args[0] == "flood" && args[2].StartsWith('/') && args[2].Length <= 200 && args[3].Length <= 4096)
+            {
+                FormFlood.Run(Port(args[1]), args[2], args[3], Bounded(args[4], 1, MaxSeconds), Bounded(args[5], 1, MaxThreads));
+                return 0;
+            }
             if (args.Length is 4 or 5 && args[0] == "guess")
             {
                 Guess(Port(args[1]), Bounded(args[2], 1, MaxGuesses), Bounded(args[3], 0, 60_000), args.Length == 5 ? args[4] : null);
@@ -52,7 +60,7 @@ public static class Program
         {
             Console.Error.WriteLine(e.Message);
         }
-        Console.Error.WriteLine("usage: hold PORT SECONDS THREADS MAX-HELD | guess PORT COUNT INTERVAL-MS [NAME] | form PORT PATH BODY");
+        Console.Error.WriteLine("usage: hold PORT SECONDS THREADS MAX-HELD | guess PORT COUNT INTERVAL-MS [NAME] | form PORT PATH BODY | flood PORT PATH BODY SECONDS THREADS");
         return 2;
     }
 

@@ -41,6 +41,9 @@ public sealed partial class EngineHost
     /// </summary>
     public bool RethrowErrors { get; set; } = true;
 
+    /// <summary>Hears each error thrown by a hook during a frame, with the frame's number, after its log line.</summary>
+    public Action<int, Exception>? FrameFailed { get; set; }
+
     /// <summary>True while a frame is running.</summary>
     public static bool InFrame { get; private set; }
 
@@ -226,6 +229,7 @@ public sealed partial class EngineHost
     {
         Log.Error("Frame " + Time.FrameCount + ": " + ex);
         frameErrors.Add(ex);
+        FrameFailed?.Invoke(Time.FrameCount, ex);
     }
 
     private void ThrowIfErrors()

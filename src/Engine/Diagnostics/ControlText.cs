@@ -47,19 +47,63 @@ public static class ControlText
     private static string Escape(string text, SearchValues<char> escaped)
     {
         int first = text.AsSpan().IndexOfAny(escaped);
+        return first < 0 ? text : Escape(text, first, escaped, int.MaxValue, out _);
+    }
+
+    /// <summary>
+    /// The text for one log line, escaped as <see cref="ForLog(string)"/>, of at most
+    /// <paramref name="maxLength"/> characters: past it the text's escaped characters stop short
+    /// of <paramref name="maxLength"/> by <paramref name="room"/> and <paramref name="kept"/> tells
+    /// how many characters of the text were taken. Only the part kept is ever read.
+    /// </summary>
+    internal static string ForLog(string text, int maxLength, int room, out int kept)
+    {
+        int limit = maxLength - room;
+        int first = text.AsSpan(0, Math.Min(text.Length, maxLength)).IndexOfAny(InLogLines);
         if (first < 0)
         {
-            return text;
+            kept = text.Length <= maxLength ? text.Length : Uncut(text, limit);
+            return kept == text.Length ? text : text[..kept];
         }
-        var shown = new StringBuilder(text.Length + 8);
+        string shown = Escape(text, first, InLogLines, maxLength, out kept);
+        if (kept == text.Length)
+        {
+            return shown;
+        }
+        // Over the bound: escape again up to the shorter limit, leaving room for what the caller adds.
+        return Escape(text, Math.Min(first, limit), InLogLines, limit, out kept);
+    }
+
+    // How many characters of the text fit in the limit, never the first half of a surrogate pair.
+    private static int Uncut(string text, int limit) =>
+        limit > 0 && limit < text.Length && char.IsHighSurrogate(text[limit - 1]) ? limit - 1 : Math.Min(limit, text.Length);
+
+    private static string Escape(string text, int first, SearchValues<char> escaped, int limit, out int kept)
+    {
+        first = Uncut(text, Math.Min(first, limit));
+        var shown = new StringBuilder(Math.Min(text.Length, limit) + 8);
         shown.Append(text, 0, first);
-        for (int i = first; i < text.Length; i++)
+        int i = first;
+        for (; i < text.Length; i++)
         {
             char c = text[i];
             if (!escaped.Contains(c))
             {
-                shown.Append(c);
+                // A surrogate pair is kept whole or not at all.
+                int width = char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]) ? 2 : 1;
+                if (shown.Length + width > limit)
+                {
+                    break;
+                }
+                shown.Append(text, i, width);
+                i += width - 1;
                 continue;
+            }
+            // An escape is kept whole or not at all.
+            int length = c is '\n' or '\r' ? 2 : c < '\u0080' ? 4 : 6;
+            if (shown.Length + length > limit)
+            {
+                break;
             }
             switch (c)
             {
@@ -77,6 +121,7 @@ public static class ControlText
                     break;
             }
         }
+        kept = i;
         return shown.ToString();
     }
 }

@@ -25,16 +25,18 @@ public static class Log
 
     public static void Write(LogLevel level, string text)
     {
+        // Lines carry outside text (request paths, server texts): no control character reaches a
+        // terminal raw, and no line outgrows its bound, which is set before anything reads it whole.
+        text = LogLine.Of(text);
         if (gate is { } filter)
         {
             if (filter(level, text) is not { } passed)
             {
                 return;
             }
-            text = passed;
+            text = ControlText.ForLog(passed);
         }
-        // Lines carry outside text (request paths, server texts): no control character reaches a terminal raw.
-        var entry = new LogEntry(level, ControlText.ForLog(text));
+        var entry = new LogEntry(level, text);
         CurrentCapture.Value?.Add(entry);
         foreach (var sink in Volatile.Read(ref sinks))
         {

@@ -66,10 +66,23 @@ public sealed class LogFile : IDisposable
         }
     }
 
-    /// <summary>Writes <paramref name="line"/> as one line (its breaks escaped); never throws, drops the line when it cannot be written.</summary>
-    public void WriteLine(string line)
+    /// <summary>
+    /// Characters of one line in the file: a line of the logging front with what its writer puts
+    /// before it fits; a longer one is cut, so no line can carry the file past its bound.
+    /// </summary>
+    public const int MaxLineLength = 2 * LogLine.MaxLength;
+
+    /// <summary>Why the last write failed; null while writes succeed.</summary>
+    public string? Problem { get; private set; }
+
+    /// <summary>
+    /// Writes <paramref name="line"/> as one line (its breaks escaped, cut at
+    /// <see cref="MaxLineLength"/>); never throws. False when the line could not be written and was
+    /// dropped (<see cref="Problem"/> says why).
+    /// </summary>
+    public bool WriteLine(string line)
     {
-        byte[] bytes = Utf8.GetBytes(ControlText.ForLog(line) + "\n");
+        byte[] bytes = Utf8.GetBytes(LogLine.Of(line, 0, MaxLineLength) + "\n");
         lock (gate)
         {
             try
@@ -83,14 +96,19 @@ public sealed class LogFile : IDisposable
                 }
                 if (stream is null)
                 {
-                    return;
+                    Problem ??= "the file is closed";
+                    return false;
                 }
                 stream.Write(bytes);
                 written += bytes.Length;
+                Problem = null;
+                return true;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException or NotSupportedException)
             {
                 // The log must never stop the game: the line is lost, the next one is tried.
+                Problem = e.Message;
+                return false;
             }
         }
     }

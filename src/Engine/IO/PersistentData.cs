@@ -85,6 +85,18 @@ public static class PersistentData
         return bytes == null ? null : new UTF8Encoding(false).GetString(bytes).TrimStart('\uFEFF');
     }
 
+    /// <summary>Replaces the file atomically, creating its folder.</summary>
+    /// <exception cref="IOException">The path is refused or the file cannot be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder or the file may not be written.</exception>
+    public static void Write(string relativePath, ReadOnlySpan<byte> bytes)
+    {
+        if (!TryResolve(relativePath, out var path))
+        {
+            throw new IOException("no place in the data folder for " + relativePath);
+        }
+        AtomicFile.Write(path, bytes);
+    }
+
     /// <summary>Replaces the file atomically, creating its folder; false (logged) on failure.</summary>
     public static bool WriteBytes(string relativePath, ReadOnlySpan<byte> bytes)
     {

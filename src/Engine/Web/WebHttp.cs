@@ -17,6 +17,8 @@ internal static class WebHttp
         AutomaticDecompression = DecompressionMethods.All,
         PooledConnectionLifetime = TimeSpan.FromMinutes(2),
         ConnectCallback = ConnectAsync,
+        // A body given up at its bound closes its connection: nothing more of it is read to keep the connection.
+        MaxResponseDrainSize = 0,
     })
     {
         Timeout = Timeout.InfiniteTimeSpan,

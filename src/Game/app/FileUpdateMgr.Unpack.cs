@@ -98,13 +98,24 @@ public sealed partial class FileUpdateMgr
             yield break;
         }
         progress = 1f;
-        if (!IOManager.Instance.WriteFileToPersistentDataPath(AssetBundleUtility.fileName, fileInfoBytes))
+        FinishStep();
+    }
+
+    // The list is stored and the finish handler runs; a failure of either (the handler stores the
+    // version) is reported with the exception's own text, and the manager stays for the retry.
+    private void FinishStep()
+    {
+        try
         {
-            Fail("Finish Downloading whole files could not store " + AssetBundleUtility.fileName, 2);
-            yield break;
+            PersistentData.Write(AssetBundleUtility.fileName, fileInfoBytes);
+            Action? finish = finishHandler;
+            finish?.Invoke();
         }
-        Action? finish = finishHandler;
-        finish?.Invoke();
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Fail("Finish Downloading whole files " + e.Message, 2);
+            return;
+        }
         Dispose();
     }
 

@@ -55,7 +55,7 @@ public class IOSSBZBStateCheck : Component
     {
         var form = new WebForm();
         form.AddField("zbid", GameDefine.ZBID.ToString(CultureInfo.InvariantCulture));
-        WebRequest request = WebRequest.Post(GameDefine.IOS_ShuaBangStateADDRESS, form).Send();
+        WebRequest request = LoginServicePost.Send(GameDefine.IOS_ShuaBangStateADDRESS, form);
         float sentAt = Time.RealtimeSinceStartup;
         while (true)
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Brask;
 using Engine;
 using Engine.UI;
@@ -88,14 +89,14 @@ public partial class UIStart_AssetBundle
         }
     }
 
-    /// <summary>Stores the new version and asks again: the flow ends when the service reports it current.</summary>
+    /// <summary>
+    /// Stores the new version and asks again: the flow ends when the service reports it current.
+    /// It runs as the update's finish step, which reports a failed write.
+    /// </summary>
+    /// <exception cref="IOException">"version.txt" cannot be written.</exception>
     public void UpdateFinish()
     {
-        if (!PersistentData.WriteText(AssetBundleUtility.versionFileName, targetVersion.ToString(CultureInfo.InvariantCulture)))
-        {
-            ErrorHandler("Write " + AssetBundleUtility.versionFileName + " failed", 2);
-            return;
-        }
+        PersistentData.Write(AssetBundleUtility.versionFileName, Encoding.UTF8.GetBytes(targetVersion.ToString(CultureInfo.InvariantCulture)));
         LoadVersionFileAndGetStartToResVersion();
     }
 

@@ -46,7 +46,7 @@ public partial class NetworkSys
     /// <summary>The answer, its status and any error are of no use to the client.</summary>
     private static System.Collections.IEnumerator PostDeviceInfo(WebForm form)
     {
-        WebRequest request = WebRequest.Post(GameDefine.COLLECT_ADDRESS, form).Send();
+        WebRequest request = LoginServicePost.Send(GameDefine.COLLECT_ADDRESS, form);
         float sentAt = Time.RealtimeSinceStartup;
         while (!IsComplete(request))
         {

@@ -50,7 +50,7 @@ public partial class NetworkSys
 
     private IEnumerator RequestServerList(WebForm form)
     {
-        WebRequest request = WebRequest.Post(GameDefine.LOGIN_ADDRESS, form).Send();
+        WebRequest request = LoginServicePost.Send(GameDefine.LOGIN_ADDRESS, form);
         float sentAt = Time.RealtimeSinceStartup;
         while (!IsComplete(request))
         {
@@ -106,7 +106,7 @@ public partial class NetworkSys
 
     private IEnumerator RequestResourceVersion(WebForm form)
     {
-        WebRequest request = WebRequest.Post(GameDefine.ResVersion_ADDRESS, form).Send();
+        WebRequest request = LoginServicePost.Send(GameDefine.ResVersion_ADDRESS, form);
         float sentAt = Time.RealtimeSinceStartup;
         while (!IsComplete(request))
         {

@@ -22,13 +22,19 @@ public sealed partial class LoginServiceAccounts
         foreach (var (account, entry) in accounts)
         {
             KeptForms forms = formsOf[account];
-            all[account] = new JsonObject
+            var record = new JsonObject
             {
                 ["salt"] = Convert.ToBase64String(entry.Salt),
                 ["hash"] = Convert.ToBase64String(entry.Hash),
                 ["formSalt"] = Convert.ToBase64String(forms.Salt),
                 ["forms"] = new JsonArray([.. forms.Digests.Select(f => JsonValue.Create(f))]),
             };
+            if (forms.HasSigns)
+            {
+                // An older file's, until they are hashed: the file held them already.
+                record["signs"] = new JsonArray([.. forms.Signs.Select(f => JsonValue.Create(f))]);
+            }
+            all[account] = record;
         }
         try
         {
@@ -43,8 +49,9 @@ public sealed partial class LoginServiceAccounts
     }
 
     /// <summary>
-    /// Reads the accounts of a file. True when it kept forms' signs as they were sent (as files
-    /// did before their digests were kept): they are now digests, and the file is to be written again.
+    /// Reads the accounts of a file. True when it keeps forms' signs as they were sent (as files
+    /// did before their digests were kept, and as this service keeps them until they are hashed):
+    /// they are matched as they are, and hashed in the background.
     /// </summary>
     private bool Read(string text)
     {
@@ -65,24 +72,19 @@ public sealed partial class LoginServiceAccounts
             {
                 throw new FormatException("not an account record");
             }
-            List<string> kept = [];
-            if (record["forms"] is { } keptNode)
-            {
-                if (keptNode is not JsonArray forms || forms.Count > MaxFormsPerAccount)
-                {
-                    throw new FormatException("not an account record");
-                }
-                kept = [.. forms.Select(f => f?.GetValue<string>() ?? throw new FormatException("not a form"))];
-            }
+            List<string> kept = Strings(record["forms"]);
             accounts[account] = new Entry(salt, hash);
             if (record["formSalt"] is { } formSalt)
             {
                 byte[] ownSalt = Convert.FromBase64String(formSalt.GetValue<string>());
-                if (ownSalt.Length != SaltBytes || !kept.All(f => DigestForm().IsMatch(f)))
+                List<string> signs = Strings(record["signs"]);
+                if (ownSalt.Length != SaltBytes || !kept.All(f => DigestForm().IsMatch(f)) || !signs.All(f => SignForm().IsMatch(f))
+                    || kept.Count + signs.Count > MaxFormsPerAccount)
                 {
                     throw new FormatException("not an account record");
                 }
-                formsOf[account] = new KeptForms(ownSalt, kept);
+                formsOf[account] = new KeptForms(ownSalt, kept, signs);
+                signsAsSent |= signs.Count > 0;
                 continue;
             }
             // Written before the digests were kept: the signs themselves, or no forms at all.
@@ -90,15 +92,24 @@ public sealed partial class LoginServiceAccounts
             {
                 throw new FormatException("not a form's sign");
             }
-            KeptForms made = KeptForms.New();
-            foreach (string sign in kept)
-            {
-                made.Add(made.DigestOf(sign));
-            }
-            formsOf[account] = made;
+            formsOf[account] = new KeptForms(System.Security.Cryptography.RandomNumberGenerator.GetBytes(SaltBytes), [], kept);
             signsAsSent |= kept.Count > 0;
         }
         return signsAsSent;
+    }
+
+    // A record's list of forms, none when it has none.
+    private static List<string> Strings(JsonNode? node)
+    {
+        if (node == null)
+        {
+            return [];
+        }
+        if (node is not JsonArray list || list.Count > MaxFormsPerAccount)
+        {
+            throw new FormatException("not an account record");
+        }
+        return [.. list.Select(f => f?.GetValue<string>() ?? throw new FormatException("not a form"))];
     }
 
     [GeneratedRegex("^[0-9a-f]{32}\\z", RegexOptions.CultureInvariant)]

@@ -15,8 +15,11 @@ namespace Peers;
 /// time or nonce: each form an account took is kept with it, in the file as well, so the same form
 /// sent again is refused whatever came between, a restart included. A form's sign is an MD5 over
 /// passwords and a key every client holds, so what is kept of it is no faster to test a password
-/// guess against than the password's own hash: a PBKDF2 of the sign under a salt of the account's.
-/// A form is answered done only once what it changed is kept.
+/// guess against than the password's own hash: a PBKDF2 of the sign under a salt of the account's
+/// (an older file's signs as sent are matched as they are until a thread of their own has hashed
+/// them). A form naming an account, like every password change, tests a password guess: it asks
+/// the name's guessing bound and the budget of hashes over all forms before anything is hashed,
+/// unless it is the player's own client's. A form is answered done only once what it changed is kept.
 /// </summary>
 public sealed partial class LoginServiceAccounts
 {
@@ -76,6 +79,7 @@ public sealed partial class LoginServiceAccounts
     private readonly string key;
     private readonly string? file;
     private int passwordChecks;
+    private int formHashes;
 
     // Set when the accounts file is there but could not be read or set aside: nothing can be kept
     // in it without losing what it holds, so no form is taken.
@@ -95,8 +99,8 @@ public sealed partial class LoginServiceAccounts
     /// The accounts kept in <paramref name="file"/> (none yet when it does not exist). A file that
     /// is damaged (no regular file, over its bound, no account records) is set aside and reported,
     /// and the accounts start empty; an unreadable one is left as it is and this run takes no form,
-    /// since none could be kept. A file that still holds forms' signs as they were sent is written
-    /// again at once with what is now kept of them.
+    /// since none could be kept. A file that still holds forms' signs as they were sent is matched
+    /// against them as they are, and written again without them once a thread of its own has hashed them.
     /// </summary>
     public LoginServiceAccounts(string key, string? file = null)
     {
@@ -111,10 +115,7 @@ public sealed partial class LoginServiceAccounts
         {
             if (KeptFile.Read(file, MaxFileBytes) is { } bytes && Read(Encoding.UTF8.GetString(bytes)))
             {
-                lock (gate)
-                {
-                    Save();
-                }
+                HashSignsLater();
             }
         }
         // ArgumentException: an account named twice, which the JSON reader refuses only as it is read.
@@ -147,9 +148,9 @@ public sealed partial class LoginServiceAccounts
     /// <summary>Answers the three forms on <paramref name="service"/>.</summary>
     public void Serve(LoginServiceStub service)
     {
-        service.OnAnswer(RegisterPath, request => Answer(Register(request)));
-        service.OnAnswer(BindingPath, request => Answer(Bind(request)));
-        service.OnAnswer(ChangePasswordPath, request => Answer(ChangePassword(request)));
+        service.OnPausedAnswer(RegisterPath, request => Answer(Register(request)));
+        service.OnPausedAnswer(BindingPath, request => Answer(Bind(request)));
+        service.OnPausedAnswer(ChangePasswordPath, request => Answer(ChangePassword(request)));
     }
 
     public int Count
@@ -197,14 +198,25 @@ public sealed partial class LoginServiceAccounts
         {
             return PasswordCheck.Wrong;
         }
+        bool known;
+        lock (gate)
+        {
+            known = accounts.ContainsKey(account);
+        }
+        if (bounded && !Attempts.TryBegin(account, known, out wait))
+        {
+            return PasswordCheck.Throttled;
+        }
+        return Matches(account, password, bounded) ? PasswordCheck.Right : PasswordCheck.Wrong;
+    }
+
+    // The hash of an attempt the bound let through (or an unbounded one); a right bounded one starts its name afresh.
+    private bool Matches(string account, string password, bool bounded)
+    {
         Entry? entry;
         lock (gate)
         {
             accounts.TryGetValue(account, out entry);
-        }
-        if (bounded && !Attempts.TryBegin(account, entry != null, out wait))
-        {
-            return PasswordCheck.Throttled;
         }
         Interlocked.Increment(ref passwordChecks);
         bool matches = (entry ?? NoAccount).Matches(password) && entry != null;
@@ -212,14 +224,20 @@ public sealed partial class LoginServiceAccounts
         {
             Attempts.Succeeded(account);
         }
-        return matches ? PasswordCheck.Right : PasswordCheck.Wrong;
+        return matches;
     }
 
     /// <summary>Passwords hashed to check a login or an old password, since the start.</summary>
     internal int PasswordChecks => Volatile.Read(ref passwordChecks);
 
+    /// <summary>Forms' signs hashed (to match a form against what its account keeps, to keep it, or an older file's), since the start.</summary>
+    internal int FormHashes => Volatile.Read(ref formHashes);
+
     /// <summary>The bound on guessing; tests set one on a clock of their own.</summary>
     internal LoginAttemptLimiter Attempts { get; set; } = new();
+
+    /// <summary>The bound on the hashes the forms of other processes cost a second; tests set one on a clock of their own.</summary>
+    internal FormHashBudget Hashing { get; set; } = new();
 
     /// <summary>
     /// True for a request the player's own client sent: its password change is checked outside the
@@ -228,7 +246,7 @@ public sealed partial class LoginServiceAccounts
     public Func<StubRequest, bool>? IsOwnClient { get; set; }
 
     private (int Result, string Error) Register(StubRequest request) =>
-        Refusal(request, ["uid", "password"], out string[] fields, out string sign, out string? digest) ?? Add(fields[0], fields[1], sign, digest);
+        Refusal(request, ["uid", "password"], isChange: false, AccountOutsideRule, out string[] fields, out TakenForm form) ?? Add(fields[0], fields[1], form);
 
     /// <summary>Told the account a visitor was bound to: it takes the visitor's character.</summary>
     public Action<string>? Bound { get; set; }
@@ -237,11 +255,11 @@ public sealed partial class LoginServiceAccounts
     // binding is the new account itself.
     private (int Result, string Error) Bind(StubRequest request)
     {
-        if (Refusal(request, ["uid", "password", "mcode"], out string[] fields, out string sign, out string? digest) is { } refused)
+        if (Refusal(request, ["uid", "password", "mcode"], isChange: false, AccountOutsideRule, out string[] fields, out TakenForm form) is { } refused)
         {
             return refused;
         }
-        (int result, string error) = Add(fields[0], fields[1], sign, digest);
+        (int result, string error) = Add(fields[0], fields[1], form);
         if (result == Ok)
         {
             Bound?.Invoke(fields[0]);
@@ -249,36 +267,37 @@ public sealed partial class LoginServiceAccounts
         return (result, error);
     }
 
+    private static (int, string)? AccountOutsideRule(string[] fields) =>
+        IsInRule(fields[0]) && IsInRule(fields[1]) ? null : (OutsideRule, OutsideRuleText);
+
+    // A new password outside the rule says so; a name or an old one outside it is no account's.
+    private static (int, string)? ChangeOutsideRule(string[] fields) =>
+        !IsInRule(fields[2]) ? (OutsideRule, OutsideRuleText)
+        : IsInRule(fields[0]) && IsInRule(fields[1]) ? null
+        : (WrongPassword, WrongPasswordText);
+
     private (int Result, string Error) ChangePassword(StubRequest request)
     {
-        if (Refusal(request, ["userName", "oldPwd", "newPwd"], out string[] fields, out string sign, out string? digest) is { } refused)
+        if (Refusal(request, ["userName", "oldPwd", "newPwd"], isChange: true, ChangeOutsideRule, out string[] fields, out TakenForm form) is { } refused)
         {
             return refused;
         }
         (string account, string oldPassword, string newPassword) = (fields[0], fields[1], fields[2]);
-        if (!IsInRule(newPassword))
+        string sign = form.Sign;
+        // The bound was asked before the form was matched: the old password is checked now.
+        if (!Matches(account, oldPassword, form.Bounded))
         {
             GiveBack(sign);
-            return (OutsideRule, OutsideRuleText);
-        }
-        switch (Check(account, oldPassword, out TimeSpan wait, bounded: IsOwnClient?.Invoke(request) != true))
-        {
-            case PasswordCheck.Throttled:
-                // Unchecked, the form changed nothing: the same form sent once the wait is over is taken.
-                GiveBack(sign);
-                return (Throttled, ThrottledText(wait));
-            case PasswordCheck.Wrong:
-                GiveBack(sign);
-                return (WrongPassword, WrongPasswordText);
+            return (WrongPassword, WrongPasswordText);
         }
         Entry entry = Entry.Of(newPassword);
         // The account was registered after the form arrived: what is kept of it is made now.
-        digest ??= DigestFor(account, sign);
+        string digest = form.Digest ?? DigestFor(account, sign);
         lock (gate)
         {
             Entry before = accounts[account];
             KeptForms forms = formsOf[account];
-            string? dropped = forms.Add(digest);
+            Dropped? dropped = forms.Add(digest);
             accounts[account] = entry;
             if (!Save())
             {
@@ -294,22 +313,32 @@ public sealed partial class LoginServiceAccounts
         return (Ok, "");
     }
 
-    private (int Result, string Error) Add(string account, string password, string sign, string? digest)
+    private (int Result, string Error) Add(string account, string password, TakenForm form)
     {
-        if (!IsInRule(account) || !IsInRule(password))
-        {
-            GiveBack(sign);
-            return (OutsideRule, OutsideRuleText);
-        }
-        if (digest != null)
+        string sign = form.Sign;
+        if (form.Digest != null)
         {
             // What is kept of a form exists only for an account: this name has one.
             GiveBack(sign);
             return (NameTaken, NameTakenText);
         }
+        lock (gate)
+        {
+            if (accounts.ContainsKey(account) || accounts.Count >= MaxAccounts)
+            {
+                underWay.Remove(sign);
+                return accounts.ContainsKey(account) ? (NameTaken, NameTakenText) : (StoreFull, StoreFullText);
+            }
+        }
+        // The password's hash and what is kept of the form.
+        if (form.Bounded && !Hashing.TryTake(2, out TimeSpan wait))
+        {
+            GiveBack(sign);
+            return (Throttled, ThrottledText(wait));
+        }
         Entry entry = Entry.Of(password);
         KeptForms forms = KeptForms.New();
-        string kept = forms.DigestOf(sign);
+        string kept = Digest(forms, sign);
         lock (gate)
         {
             if (accounts.ContainsKey(account) || accounts.Count >= MaxAccounts)
@@ -335,8 +364,13 @@ public sealed partial class LoginServiceAccounts
     /// <summary>6 to 20 UTF-16 code units of ASCII letters, digits, "_", "." and "-": the client's own rule, checked again here.</summary>
     public static bool IsInRule(string value) => value.Length is >= 6 and <= 20 && RuleForm().IsMatch(value);
 
-    private static string Answer((int Result, string Error) answer) =>
-        new JsonObject { ["result"] = answer.Result, ["error"] = answer.Error }.ToJsonString();
+    // A form held back is answered after a pause, which costs nothing: a flood then has each of
+    // its connections answered about once a second, however fast it sends.
+    private static (string Json, TimeSpan Pause) Answer((int Result, string Error) answer) =>
+        (new JsonObject { ["result"] = answer.Result, ["error"] = answer.Error }.ToJsonString(), answer.Result == Throttled ? HeldBackPause : TimeSpan.Zero);
+
+    /// <summary>The pause before a held-back form's answer.</summary>
+    public static readonly TimeSpan HeldBackPause = TimeSpan.FromSeconds(1);
 
     [GeneratedRegex("^[_\\.a-zA-Z0-9-]*\\z", RegexOptions.CultureInvariant)]
     private static partial Regex RuleForm();

@@ -156,9 +156,17 @@ public sealed partial class LoginServiceStub
             return;
         }
         byte[] body;
+        TimeSpan pause = TimeSpan.Zero;
         try
         {
-            body = route.Answer?.Invoke(request) ?? route.Body;
+            if (route.Paused != null)
+            {
+                (body, pause) = route.Paused(request);
+            }
+            else
+            {
+                body = route.Answer?.Invoke(request) ?? route.Body;
+            }
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -173,6 +181,13 @@ public sealed partial class LoginServiceStub
             LogGated(ref failedCount, "Local login service: " + failure);
             await WriteAsync(stream, 500, [], "text/plain", token).ConfigureAwait(false);
             return;
+        }
+        if (pause > TimeSpan.Zero)
+        {
+            // Held, its place may go to a newcomer: a pause never keeps the player's own request out.
+            link.Pausing = true;
+            await Task.Delay(pause, token).ConfigureAwait(false);
+            link.Pausing = false;
         }
         await WriteAsync(stream, route.Status, body, route.ContentType, token).ConfigureAwait(false);
     }
@@ -292,6 +307,7 @@ public sealed partial class LoginServiceStub
         // Held apart from the client, which forgets its socket once disposed.
         private readonly Socket socket = client.Client;
         private volatile bool read;
+        private volatile bool pausing;
 
         public TcpClient Client { get; } = client;
 
@@ -304,14 +320,21 @@ public sealed partial class LoginServiceStub
             set => read = value;
         }
 
-        /// <summary>True while its request has not been read whole and nothing of it waits to be read.</summary>
+        /// <summary>Set while its answer waits out a pause.</summary>
+        public bool Pausing
+        {
+            get => pausing;
+            set => pausing = value;
+        }
+
+        /// <summary>True while its request has not been read whole and nothing of it waits to be read, or while its answer waits out a pause.</summary>
         public bool Idle
         {
             get
             {
                 try
                 {
-                    return !Read && socket.Available == 0;
+                    return Pausing || (!Read && socket.Available == 0);
                 }
                 catch (Exception e) when (e is SocketException or ObjectDisposedException)
                 {

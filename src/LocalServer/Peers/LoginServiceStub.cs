@@ -93,6 +93,18 @@ public sealed partial class LoginServiceStub : IDisposable
         SetRoute(path, new Route(200, [], "application/json; charset=utf-8", TimeSpan.Zero, Drop: false,
             request => System.Text.Encoding.UTF8.GetBytes(answer(request))));
 
+    /// <summary>
+    /// Answers every request to <paramref name="path"/> with 200 and the JSON the function makes of
+    /// the request, after the pause it names (at once for none). A connection paused so spends no
+    /// work meanwhile and, past <see cref="MaxConnections"/>, gives its place to a newcomer.
+    /// </summary>
+    public void OnPausedAnswer(string path, Func<StubRequest, (string Json, TimeSpan Pause)> answer) =>
+        SetRoute(path, new Route(200, [], "application/json; charset=utf-8", TimeSpan.Zero, Drop: false, Paused: request =>
+        {
+            (string json, TimeSpan pause) = answer(request);
+            return (System.Text.Encoding.UTF8.GetBytes(json), pause);
+        }));
+
     /// <summary>Closes the connection without an answer, after the delay.</summary>
     public void OnDrop(string path, TimeSpan? delay = null) =>
         SetRoute(path, new Route(0, [], "", delay ?? TimeSpan.Zero, Drop: true));
@@ -168,5 +180,6 @@ public sealed partial class LoginServiceStub : IDisposable
         }
     }
 
-    private sealed record Route(int Status, byte[] Body, string ContentType, TimeSpan Delay, bool Drop, Func<StubRequest, byte[]>? Answer = null);
+    private sealed record Route(int Status, byte[] Body, string ContentType, TimeSpan Delay, bool Drop, Func<StubRequest, byte[]>? Answer = null,
+        Func<StubRequest, (byte[] Body, TimeSpan Pause)>? Paused = null);
 }

@@ -46,7 +46,11 @@ public sealed partial class ScriptedGameServer
             Connection connection;
             try
             {
-                connection = new Connection(client);
+                connection = new Connection(client, Interlocked.Increment(ref numbered));
+                if (WriteTimeout > TimeSpan.Zero && WriteTimeout != Timeout.InfiniteTimeSpan)
+                {
+                    client.SendTimeout = (int)Math.Min(int.MaxValue, WriteTimeout.TotalMilliseconds);
+                }
             }
             catch (Exception e) when (e is InvalidOperationException or SocketException or ObjectDisposedException)
             {
@@ -73,10 +77,12 @@ public sealed partial class ScriptedGameServer
                 }
             }
             // Its read loop, woken by the shutdown, closes it: closing a socket under a pending read waits for that read.
-            evicted?.Shut();
+            evicted?.Shut(evictedLive ? "a newcomer took its place: it had sent no login and at most " + MaxPendingConnections + " connections may wait for one"
+                : "its peer had closed it and a newcomer took its place");
             if (refused)
             {
-                connection.Close();
+                connection.Close(AdmitsLogin == null ? "at most " + MaxConnections + " connections are held" : "at most " + MaxPendingConnections + " connections may wait for a login");
+                Closed(connection);
                 continue;
             }
             _ = Task.Run(() => ReadLoopAsync(connection));
@@ -158,7 +164,7 @@ public sealed partial class ScriptedGameServer
                 }
             }
         }
-        oldest?.Shut();
+        oldest?.Shut("a newer login took its place: at most " + MaxConnections + " logged-in links are held");
     }
 
     private async Task<bool> PauseAsync(TimeSpan pause)
@@ -191,6 +197,8 @@ public sealed partial class ScriptedGameServer
                 var id = BinaryPrimitives.ReadUInt16BigEndian(header);
                 var body = new byte[BinaryPrimitives.ReadUInt16BigEndian(header.AsSpan(2))];
                 await connection.Stream.ReadExactlyAsync(body, token).ConfigureAwait(false);
+                connection.FramesRead++;
+                connection.LastFrameId = id;
                 var frame = new PeerFrame(id, body);
                 if (AdmitsLogin is { } admits && !connection.LoggedIn)
                 {
@@ -199,7 +207,7 @@ public sealed partial class ScriptedGameServer
                     if (!verdict.Admitted)
                     {
                         // Not the player: nothing it sent is kept, and only the refusal is answered.
-                        connection.Write([.. verdict.Refusal.SelectMany(f => f.ToServerBytes())], close: true);
+                        connection.Write([.. verdict.Refusal.SelectMany(f => f.ToServerBytes())], close: true, verdict.Refusal.Count > 0 ? "its login was refused" : "its first frame, #" + id + ", was no login it admits");
                         return;
                     }
                     connection.LoggedIn = true;
@@ -224,25 +232,39 @@ public sealed partial class ScriptedGameServer
                 }
                 if (reply is { } r)
                 {
-                    connection.Write(r.Bytes, r.Close);
+                    connection.Write(r.Bytes, r.Close, "its script closes the link on #" + id);
                 }
             }
         }
-        catch (Exception e) when (e is EndOfStreamException or IOException or OperationCanceledException or ObjectDisposedException or SocketException)
+        catch (Exception e)
         {
-            // The client closed the stream, or the server is stopping.
+            // The first reason given stands: a read ended by a shutdown of the server's own ends
+            // that way, whatever the read then reports.
+            connection.Close(ReadEnded(e, connection));
         }
         finally
         {
             waiting?.Dispose();
-            connection.Close();
+            connection.Close("its read loop ended");
             lock (gate)
             {
                 connections.Remove(connection);
                 Monitor.PulseAll(gate);
             }
+            Closed(connection);
         }
     }
+
+    private string ReadEnded(Exception e, Connection connection) => e switch
+    {
+        EndOfStreamException => "the peer closed it",
+        IOException { InnerException: SocketException socket } => "the peer reset it (" + socket.SocketErrorCode + ")",
+        OperationCanceledException when stop.IsCancellationRequested => StoppedText,
+        OperationCanceledException => "no login within " + LoginWait.TotalSeconds + " s",
+        IOException or SocketException or ObjectDisposedException => "reading failed: " + e.GetType().Name + ": " + e.Message,
+        // Anything else escaped the handling of the frame just read: the link ends, and says so.
+        _ => "handling frame #" + connection.LastFrameId + " threw " + e.GetType().Name + ": " + e.Message,
+    };
 
     // Under the gate.
     private void Keep(List<PeerFrame> frames, PeerFrame frame)
@@ -301,149 +323,7 @@ public sealed partial class ScriptedGameServer
         }
         foreach (var connection in all)
         {
-            connection.Close();
-        }
-    }
-
-    private sealed class Connection(TcpClient client)
-    {
-        private readonly object writeLock = new();
-
-        // Held apart from the client, which forgets its socket once disposed.
-        private readonly Socket socket = client.Client;
-
-        public NetworkStream Stream { get; } = client.GetStream();
-
-        /// <summary>The far end, the peer's address and port, as accepted.</summary>
-        public System.Net.EndPoint? Remote { get; } = client.Client.RemoteEndPoint;
-
-        public bool Closed { get; private set; }
-
-        private volatile bool loggedIn;
-        private volatile bool checking;
-        private volatile bool frameStarted;
-
-        /// <summary>Set once the connection sent an admitted login; read by the accept loop.</summary>
-        public bool LoggedIn
-        {
-            get => loggedIn;
-            set => loggedIn = value;
-        }
-
-        /// <summary>Set while its first frame, read whole, is checked as a login.</summary>
-        public bool Checking
-        {
-            get => checking;
-            set => checking = value;
-        }
-
-        /// <summary>Set once the header of a frame has been read.</summary>
-        public bool FrameStarted
-        {
-            get => frameStarted;
-            set => frameStarted = value;
-        }
-
-        /// <summary>
-        /// True when the peer closed (or reset) the connection before sending a frame. Readable
-        /// with nothing to read means closed, unless the read loop took the bytes between the two
-        /// looks; it marks the frame started before it reads the body, so a second look at the mark tells.
-        /// </summary>
-        public bool PeerClosed
-        {
-            get
-            {
-                try
-                {
-                    return !FrameStarted && socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0 && !FrameStarted;
-                }
-                catch (Exception e) when (e is SocketException or ObjectDisposedException)
-                {
-                    return true;
-                }
-            }
-        }
-
-        /// <summary>True when nothing waits to be read and no login is under check: the connection has sent nothing yet, or only part of a frame.</summary>
-        public bool Idle
-        {
-            get
-            {
-                try
-                {
-                    return !Checking && socket.Available == 0;
-                }
-                catch (Exception e) when (e is SocketException or ObjectDisposedException)
-                {
-                    return true;
-                }
-            }
-        }
-
-        public void Write(byte[] bytes, bool close)
-        {
-            lock (writeLock)
-            {
-                if (Closed)
-                {
-                    return;
-                }
-                try
-                {
-                    if (bytes.Length > 0)
-                    {
-                        Stream.Write(bytes);
-                        Stream.Flush();
-                    }
-                }
-                catch (Exception e) when (e is IOException or ObjectDisposedException)
-                {
-                    close = true;
-                }
-                if (close)
-                {
-                    Close();
-                }
-            }
-        }
-
-        /// <summary>Ends both directions at once; the read loop, whose read then ends, closes the connection.</summary>
-        public void Shut()
-        {
-            lock (writeLock)
-            {
-                if (Closed)
-                {
-                    return;
-                }
-                try
-                {
-                    socket.Shutdown(SocketShutdown.Both);
-                }
-                catch (Exception e) when (e is SocketException or ObjectDisposedException)
-                {
-                }
-            }
-        }
-
-        public void Close()
-        {
-            lock (writeLock)
-            {
-                if (Closed)
-                {
-                    return;
-                }
-                Closed = true;
-                try
-                {
-                    client.Client.Shutdown(SocketShutdown.Both);
-                }
-                catch (Exception e) when (e is SocketException or ObjectDisposedException)
-                {
-                }
-                client.Dispose();
-            }
+            connection.Close(StoppedText);
         }
     }
 }

@@ -132,6 +132,12 @@ public sealed partial class ScriptedGameServer : IDisposable
     public TimeSpan LoginWait { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>
+    /// How long a write to a connection may wait for the peer to take its bytes before it fails and
+    /// the server closes the link (logged as timed out). Unbounded unless set.
+    /// </summary>
+    public TimeSpan WriteTimeout { get; init; } = Timeout.InfiniteTimeSpan;
+
+    /// <summary>
     /// When set, an answer that throws is handed here (its frames are sent instead) rather than
     /// recorded as a failure for <see cref="AssertNoUnexpected"/> and <see cref="Dispose"/>.
     /// </summary>
@@ -175,13 +181,13 @@ public sealed partial class ScriptedGameServer : IDisposable
     /// <summary>Sends an unsolicited frame on the newest connection (with <see cref="AdmitsLogin"/> set, the newest logged in).</summary>
     public void Push(PeerFrame frame) => PushRaw(frame.ToServerBytes());
 
-    public void PushRaw(byte[] bytes) => Current().Write(bytes, close: false);
+    public void PushRaw(byte[] bytes) => Current().Write(bytes, close: false, "");
 
     /// <summary>Closes the newest connection.</summary>
-    public void Drop() => Current().Write([], close: true);
+    public void Drop() => Current().Write([], close: true, "its script dropped it");
 
     /// <summary>Sends the first <paramref name="bytesToSend"/> bytes of a frame, then closes the connection.</summary>
-    public void CutMidFrame(PeerFrame frame, int bytesToSend) => Current().Write(frame.ToServerBytes()[..bytesToSend], close: true);
+    public void CutMidFrame(PeerFrame frame, int bytesToSend) => Current().Write(frame.ToServerBytes()[..bytesToSend], close: true, "its script cut it in the middle of a frame");
 
     private void Script(int id, Func<PeerFrame, Reply> reply)
     {

@@ -4,10 +4,10 @@ using Testing;
 namespace HeadlessClient.Tests;
 
 /// <summary>
-/// Where the log goes: by default into its file beside the data folder, the terminal getting only
-/// its warnings and errors; with the setting, all of it on the error output. The file is the
-/// owner's alone, keeps no password, never writes through a planted link, and a file that fails
-/// leaves the warnings on the terminal.
+/// Where the log goes: by default into its file beside the data folder, the terminal getting none
+/// of it, only what the program itself must tell; with the setting, all of it on the error output.
+/// The file is the owner's alone, keeps no password, never writes through a planted link, and a
+/// file that fails says so and leaves the warnings on the terminal.
 /// </summary>
 public sealed class ClientLogTests : IDisposable
 {
@@ -16,7 +16,7 @@ public sealed class ClientLogTests : IDisposable
     private string LogPath => folder.Combine(ClientLog.FileName);
 
     [Fact]
-    public void DefaultRun_KeepsTheWholeLogInItsOwnerOnlyFile_TheTerminalGetsItsWarnings_AndTheNextRunKeepsItAside()
+    public void DefaultRun_KeepsTheWholeLogInItsOwnerOnlyFile_AndTheNextRunKeepsItAside()
     {
         using var run = ClientProcess.Start(folder.Path, null, "--speed", "20", "--script", SampleScripts.Find("account.txt"));
         Assert.True(run.Ended() == 0, run.Output + run.Errors);
@@ -25,11 +25,8 @@ public sealed class ClientLogTests : IDisposable
         Assert.Contains("[Info] Local server: login service on 127.0.0.1:", log, StringComparison.Ordinal);
         Assert.Contains("\nsend msg", log, StringComparison.Ordinal);
         Assert.Contains("\nRecvThread finished.\n", log, StringComparison.Ordinal);
-        string[] warnings = [.. run.Errors.Split('\n').Where(l => l.Length > 0)];
-        Assert.NotEmpty(warnings);
-        Assert.All(warnings, line => Assert.True(line.StartsWith("[Warning] ", StringComparison.Ordinal) || line.StartsWith("[Error] ", StringComparison.Ordinal), line));
-        Assert.All(warnings, line => Assert.Contains("\n" + line + "\n", log, StringComparison.Ordinal));
-        Assert.DoesNotContain("send msg", run.Output + run.Errors, StringComparison.Ordinal);
+        Assert.Empty(run.Errors);
+        Assert.DoesNotContain("send msg", run.Output, StringComparison.Ordinal);
         // The sample types its passwords; no line of the log holds one.
         Assert.DoesNotContain("secret.", log, StringComparison.Ordinal);
         if (!OperatingSystem.IsWindows())
@@ -42,6 +39,21 @@ public sealed class ClientLogTests : IDisposable
 
         Assert.Equal(log, File.ReadAllText(LogPath + LogFile.RolledSuffix));
         Assert.Contains("[Info] Local server:", File.ReadAllText(LogPath), StringComparison.Ordinal);
+    }
+
+    // The game's own warnings and errors, in their words, go to the file alone: the terminal carries only the game.
+    [Theory]
+    [InlineData("login.txt", "[Error] clientType = 1 resversion = 0")]
+    [InlineData("battle.txt", "[Warning] prepareExtraEquipmentInfo")]
+    public void Sample_LeavesTheErrorOutputEmpty_ItsWarningsAndErrorsInTheFile(string sample, string logged)
+    {
+        using var run = ClientProcess.Start(folder.Path, null, "--speed", "50", "--script", SampleScripts.Find(sample));
+        Assert.True(run.Ended() == 0, run.Output + run.Errors);
+
+        Assert.Empty(run.Errors);
+        string[] lines = File.ReadAllLines(LogPath);
+        Assert.Contains(logged, lines);
+        Assert.Contains(lines, line => line.StartsWith("[Warning] ", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -84,7 +96,7 @@ public sealed class ClientLogTests : IDisposable
     }
 
     [Fact]
-    public void FullDisk_DropsTheFilesLinesQuietly_AndTheWarningsStillReachTheTerminal()
+    public void FullDisk_DropsTheFilesLines_SaysSoOnce_AndTheWarningsReachTheTerminalWhileItFails()
     {
         if (!File.Exists("/dev/full"))
         {
@@ -96,8 +108,40 @@ public sealed class ClientLogTests : IDisposable
         using var log = ClientLog.InFile(full, terminal);
 
         Write(log);
+        Write(log);
 
-        Assert.Equal(Expected, Lines(terminal));
+        string[] lines = Lines(terminal);
+        Assert.StartsWith("[Warning] the log cannot be written to " + LogPath + " (", lines[0], StringComparison.Ordinal);
+        Assert.Equal([.. Expected, .. Expected], lines[1..]);
+    }
+
+    [Fact]
+    public void FailedFrames_AreSaidOnTheTerminal_TheFirstAndThenAtEveryTenfoldCount()
+    {
+        var terminal = new StringWriter();
+        using var log = ClientLog.Open(null, folder.Path, terminal);
+
+        for (int frame = 1; frame <= 100; frame++)
+        {
+            log.FrameFailed(frame, new InvalidOperationException("broken\n[Info] forged"));
+        }
+
+        string[] lines = Lines(terminal);
+        Assert.Equal(3, lines.Length);
+        Assert.Equal("[Error] frame 1 failed: InvalidOperationException: broken\\n[Info] forged; the whole error is in " + LogPath, lines[0]);
+        Assert.StartsWith("[Error] frame 10 failed (10 frames failed so far): ", lines[1], StringComparison.Ordinal);
+        Assert.StartsWith("[Error] frame 100 failed (100 frames failed so far): ", lines[2], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void FailedFrame_IsNotSaidTwice_WhenEveryLineIsOnTheErrorOutput()
+    {
+        var terminal = new StringWriter();
+        using var log = ClientLog.Open(ClientLog.ErrorOutput, folder.Path, terminal);
+
+        log.FrameFailed(1, new InvalidOperationException("broken"));
+
+        Assert.Empty(terminal.ToString());
     }
 
     [Fact]
@@ -127,6 +171,33 @@ public sealed class ClientLogTests : IDisposable
 
         Assert.Empty(terminal.ToString());
         Assert.Equal(["RecvThread error!!!", @"   at One()\n   at Two()"], File.ReadAllLines(LogPath));
+    }
+
+    [Fact]
+    public void EngineLinesAndSocketLines_HowLongEver_KeepTheirBound_InTheFileAndOnTheTerminal()
+    {
+        var terminal = new StringWriter();
+        string huge = new('\u001b', 8 * 1024 * 1024);
+        using (var log = ClientLog.Open(null, folder.Path, terminal))
+        {
+            log.Write(new LogEntry(LogLevel.Info, huge));
+            // A socket thread's line written a piece at a time and never ended until the last.
+            for (int i = 0; i < 64; i++)
+            {
+                log.SocketLines.Write(huge.AsSpan(0, 128 * 1024));
+            }
+            log.SocketLines.WriteLine();
+        }
+        using (var everything = ClientLog.Open(ClientLog.ErrorOutput, folder.Path, terminal))
+        {
+            everything.Write(new LogEntry(LogLevel.Error, huge));
+        }
+
+        string[] lines = File.ReadAllLines(LogPath);
+        Assert.Equal(2, lines.Length);
+        Assert.All(lines, line => Assert.True(line.Length <= LogFile.MaxLineLength, line.Length + " characters"));
+        Assert.EndsWith(" more characters left out]", lines[1], StringComparison.Ordinal);
+        Assert.True(terminal.ToString().Length <= LogFile.MaxLineLength, terminal.ToString().Length + " characters on the terminal");
     }
 
     private static readonly string[] Expected = ["[Warning] warned", "[Error] failed"];

@@ -21,7 +21,12 @@ internal sealed class ClientProcess : IDisposable
     }
 
     /// <summary>Starts the client on <paramref name="dataFolder"/> with <paramref name="args"/>; <paramref name="log"/> is the log setting (unset when null).</summary>
-    public static ClientProcess Start(string dataFolder, string? log = null, params string[] args)
+    public static ClientProcess Start(string dataFolder, string? log = null, params string[] args) => Start(dataFolder, log, null, args);
+
+    /// <summary>Starts the client on <paramref name="dataFolder"/> against the login service on <paramref name="loginHost"/>, its log as the program keeps it by default.</summary>
+    public static ClientProcess StartAgainst(string loginHost, string dataFolder, params string[] args) => Start(dataFolder, null, loginHost, args);
+
+    private static ClientProcess Start(string dataFolder, string? log, string? loginHost, string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -37,6 +42,10 @@ internal sealed class ClientProcess : IDisposable
         }
         start.Environment[StartupSettings.DataFolderVariable] = dataFolder;
         start.Environment.Remove("MORVIK_LOGIN_HOST");
+        if (loginHost is not null)
+        {
+            start.Environment["MORVIK_LOGIN_HOST"] = loginHost;
+        }
         start.Environment.Remove(Peers.LocalPlayerSetting.Variable);
         if (log is null)
         {
@@ -54,6 +63,18 @@ internal sealed class ClientProcess : IDisposable
     public string Errors => string.Join("\n", errors);
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>The most memory the running client has held so far (its peak resident size); null where the system does not say.</summary>
+    public long? PeakMemoryBytes()
+    {
+        string status = "/proc/" + process.Id + "/status";
+        if (!File.Exists(status))
+        {
+            return null;
+        }
+        string? peak = File.ReadLines(status).FirstOrDefault(l => l.StartsWith("VmHWM:", StringComparison.Ordinal));
+        return peak is null ? null : long.Parse(peak["VmHWM:".Length..].Trim().Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture) * 1024;
+    }
 
     public int ExitCode => process.ExitCode;
 

@@ -96,6 +96,22 @@ public sealed class FrameOrderTests : StaticStateTest
     }
 
     [Fact]
+    public void ExceptionInUpdate_NotRethrown_IsLogged_AndHeardWithItsFrame()
+    {
+        new GameObject("bad").AddComponent<Thrower>();
+        var heard = new List<(int Frame, Exception Error)>();
+        host.Host.RethrowErrors = false;
+        host.Host.FrameFailed = (frame, error) => heard.Add((frame, error));
+        using var log = Log.Capture();
+
+        host.RunFrames(2);
+
+        Assert.Equal([1, 2], heard.Select(h => h.Frame));
+        Assert.All(heard, h => Assert.IsType<InvalidOperationException>(h.Error));
+        Assert.Equal(2, log.Lines(LogLevel.Error).Count(l => l.StartsWith("Frame ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void RunUntil_ReturnsFramesRun_AndFailsClearlyAtTheLimit()
     {
         Assert.Equal(3, host.RunUntil(() => Time.FrameCount == 3, 10));

@@ -100,6 +100,28 @@ public sealed class LogFileTests : IDisposable
         Assert.Contains("is a folder", problem, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData('A')]
+    [InlineData('\u001b')]
+    [InlineData('\n')]
+    public void HugeLine_IsCut_SoTheFileKeepsItsBound(char unit)
+    {
+        const int Bound = 64 * 1024;
+        using (var log = LogFile.Open(LogPath, out _, maxBytes: Bound))
+        {
+            Assert.True(log!.WriteLine("[Info] " + new string(unit, 60 * 1024 * 1024)));
+            log.WriteLine("[Info] after it");
+        }
+
+        string[] lines = File.ReadAllLines(LogPath);
+        Assert.Equal(2, lines.Length);
+        Assert.InRange(lines[0].Length, LogFile.MaxLineLength - 64, LogFile.MaxLineLength);
+        Assert.EndsWith(" more characters left out]", lines[0], StringComparison.Ordinal);
+        Assert.Equal("[Info] after it", lines[1]);
+        Assert.InRange(new FileInfo(LogPath).Length, 1, Bound);
+        Assert.False(File.Exists(Rolled));
+    }
+
     [Fact]
     public void FullDisk_DropsTheLinesQuietly()
     {
@@ -113,10 +135,11 @@ public sealed class LogFileTests : IDisposable
 
         for (int i = 0; i < 50; i++)
         {
-            log.WriteLine("[Warning] the disk is full, line " + i);
+            Assert.False(log.WriteLine("[Warning] the disk is full, line " + i));
+            Assert.NotNull(log.Problem);
         }
         log.Dispose();
-        log.WriteLine("[Info] after the end");
+        Assert.False(log.WriteLine("[Info] after the end"));
     }
 
     public void Dispose() => folder.Dispose();

@@ -156,6 +156,36 @@ public sealed class EmbeddedPeerBoundsTests
         Assert.True(ClosedWithoutAByteAfter(silent, TimeSpan.FromSeconds(10)));
     }
 
+    [Fact]
+    public void LoginService_AnswerWaitingOutAPause_IsSentAfterIt_OrGivesItsPlaceToANewcomer()
+    {
+        using var stub = new LoginServiceStub { MaxConnections = 1, UnscriptedIsError = false };
+        stub.On("/known", 200, "{}");
+        stub.OnPausedAnswer("/short", _ => ("{\"result\":7}", TimeSpan.FromMilliseconds(200)));
+        stub.OnPausedAnswer("/held", _ => ("{\"result\":7}", TimeSpan.FromMinutes(5)));
+        Assert.EndsWith("{\"result\":7}", Http(stub.Port, "GET /short HTTP/1.1\r\nHost: x\r\n\r\n", []), StringComparison.Ordinal);
+
+        using var held = Connect(stub.Port);
+        held.GetStream().Write("GET /held HTTP/1.1\r\nHost: x\r\n\r\n"u8);
+        stub.WaitForRequest("/held");
+
+        // Once it waits out its pause, the only place goes to the next request, and the held one closes unanswered.
+        bool Answered()
+        {
+            try
+            {
+                return Http(stub.Port, "GET /known HTTP/1.1\r\nHost: x\r\n\r\n", []).StartsWith("HTTP/1.1 200", StringComparison.Ordinal);
+            }
+            catch (IOException)
+            {
+                // Closed at once: the held one had not begun its pause yet.
+                return false;
+            }
+        }
+        Assert.True(SpinWait.SpinUntil(Answered, TimeSpan.FromSeconds(10)));
+        Assert.True(ClosedWithoutAByte(held));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

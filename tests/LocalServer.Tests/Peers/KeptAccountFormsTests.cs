@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine;
 using Testing;
@@ -15,7 +14,7 @@ namespace Peers.Tests;
 /// </summary>
 public sealed class KeptAccountFormsTests : IDisposable
 {
-    private const string Key = "abcdefghijklmnopqrstuvwxy";
+    private const string Key = SignedForms.Key;
     private const string Owner = "taken_name";
     private const string OldPassword = "old.pass-1";
     private const string NewPassword = "new.pass-2";
@@ -75,6 +74,7 @@ public sealed class KeptAccountFormsTests : IDisposable
         for (int run = 0; run < 2; run++)
         {
             server = Start();
+            Assert.True(server.Accounts.WaitForSigns(TimeSpan.FromSeconds(60)));
             string text = File.ReadAllText(AccountsFile);
             Assert.DoesNotContain(Sign(ChangeFields), text, StringComparison.Ordinal);
             Assert.DoesNotContain(Sign(RegisterFields), text, StringComparison.Ordinal);
@@ -194,17 +194,9 @@ public sealed class KeptAccountFormsTests : IDisposable
         Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(text), Convert.FromBase64String(salt.GetValue<string>()), LoginServiceAccounts.Iterations, HashAlgorithmName.SHA256, 32);
 
     // The sign the client sends with the fields: MD5 over them and the key.
-    private static string Sign((string Name, string Value)[] fields) =>
-        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(string.Join("&", fields.Select(f => f.Name + "=" + f.Value)) + "&key=" + Key)));
+    private static string Sign((string Name, string Value)[] fields) => SignedForms.Sign(fields);
 
     private (int Result, string Error) Post(string path, (string Name, string Value)[] fields) => Post(server, path, fields);
 
-    private static (int Result, string Error) Post(LocalServer to, string path, (string Name, string Value)[] fields)
-    {
-        using var http = new HttpClient();
-        using var content = new FormUrlEncodedContent([.. fields.Select(f => KeyValuePair.Create(f.Name, f.Value)), KeyValuePair.Create("sign", Sign(fields))]);
-        using HttpResponseMessage response = http.PostAsync(new Uri("http://127.0.0.1:" + to.LoginServicePort + path), content).GetAwaiter().GetResult();
-        using JsonDocument answer = JsonDocument.Parse(response.Content.ReadAsStringAsync().GetAwaiter().GetResult());
-        return (answer.RootElement.GetProperty("result").GetInt32(), answer.RootElement.GetProperty("error").GetString()!);
-    }
+    private static (int Result, string Error) Post(LocalServer to, string path, (string Name, string Value)[] fields) => SignedForms.Post(to, path, fields);
 }

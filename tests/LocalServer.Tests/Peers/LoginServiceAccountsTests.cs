@@ -236,6 +236,34 @@ public sealed class LoginServiceAccountsTests : IDisposable
         Assert.True(server.Accounts.Verify(Taken, "new.pass-2"));
     }
 
+    public static TheoryData<string, string, int> FormsNamingTheAccount() => new()
+    {
+        { LoginServiceAccounts.RegisterPath, "uid=" + Taken + "&password=guess.no.{0}", LoginServiceAccounts.NameTaken },
+        { LoginServiceAccounts.BindingPath, "uid=" + Taken + "&password=guess.no.{0}&mcode=-device-1", LoginServiceAccounts.NameTaken },
+        { LoginServiceAccounts.ChangePasswordPath, "userName=" + Taken + "&oldPwd=guess.no.{0}&newPwd=new.pass-2", LoginServiceAccounts.WrongPassword },
+    };
+
+    [Theory]
+    [MemberData(nameof(FormsNamingTheAccount))]
+    public void FormsNamingAnAccount_AreGuessesOfItsName_HeldBackBeforeAnyHashOnceTheNameWaits(string path, string fields, int answer)
+    {
+        server.Accounts.Attempts = new LoginAttemptLimiter(() => Now);
+        (int forms, int checks) = (server.Accounts.FormHashes, server.Accounts.PasswordChecks);
+        (string, string)[] Guess(int i) => [.. string.Format(System.Globalization.CultureInfo.InvariantCulture, fields, i).Split('&').Select(f => (f[..f.IndexOf('=')], f[(f.IndexOf('=') + 1)..]))];
+
+        for (int i = 0; i < LoginAttemptLimiter.FreeFailuresPerName; i++)
+        {
+            Assert.Equal(answer, Post(path, Guess(i)).Result);
+        }
+        Assert.Equal((LoginServiceAccounts.Throttled, "尝试次数过多，请1秒后再试"), Post(path, Guess(99)));
+
+        // A hash for each guess the bound let through (its sign matched against the kept forms, a change's old password checked), none after.
+        Assert.Equal(LoginAttemptLimiter.FreeFailuresPerName, server.Accounts.FormHashes - forms);
+        Assert.Equal(answer == LoginServiceAccounts.WrongPassword ? LoginAttemptLimiter.FreeFailuresPerName : 0, server.Accounts.PasswordChecks - checks);
+        // They were the name's guesses: its login from another connection waits with them.
+        Assert.Equal(LocalServer.ThrottledLoginError, LoginAnswer(Taken + "|" + TakenPassword));
+    }
+
     [Theory]
     [InlineData(0.2, "1秒")]
     [InlineData(59, "59秒")]

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Net.Sockets;
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using Engine;
@@ -18,7 +17,7 @@ namespace Peers.Tests;
 [Collection(StaticsCollection.Name)]
 public sealed class OwnersPasswordChangeTests : IDisposable
 {
-    private const string Key = "abcdefghijklmnopqrstuvwxy";
+    private const string Key = SignedForms.Key;
     private const string Owner = "owner_name";
     private const string OwnerPassword = "owner.pass-1";
 
@@ -44,6 +43,8 @@ public sealed class OwnersPasswordChangeTests : IDisposable
     [Fact]
     public void FloodUnderTheOwnersName_HoldsBackEveryoneButTheOwnersOwnPasswordChange()
     {
+        // Frozen: once the name waits, no guess gets through however long a loaded machine takes.
+        server.Accounts.Attempts = new LoginAttemptLimiter(() => new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc));
         // Past the name's free failures, then on from another process all along.
         for (int i = 0; i < 20; i++)
         {
@@ -72,6 +73,60 @@ public sealed class OwnersPasswordChangeTests : IDisposable
         Assert.Equal(LocalServer.ThrottledLoginError, LoginAnswer(Owner + "|new.pass-3"));
         Assert.False(guesser.Process.HasExited, "the guessing ended before the changes: " + guesser.Output);
         Assert.Equal(PasswordCheck.Right, server.Accounts.Check(Owner, "new.pass-3", out _, bounded: false));
+    }
+
+    [Fact]
+    public void FormsSpreadOverManyAccounts_CostNoMoreHashesThanTheBudget_ButTheOwnersOwnAreNotCounted()
+    {
+        DateTime now = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        server.Accounts.Hashing = new FormHashBudget(() => now);
+        // Accounts another process made, a second apart: two hashes each, within the budget.
+        const int Made = 24;
+        for (int i = 0; i < Made; i++)
+        {
+            now += TimeSpan.FromSeconds(1);
+            Assert.Equal(LoginServiceAccounts.Ok, OtherPost(LoginServiceAccounts.RegisterPath, FormBody(("uid", "made_" + i), ("password", "secret.9"))));
+        }
+
+        for (int second = 0; second < 2; second++)
+        {
+            now += TimeSpan.FromSeconds(1);
+            int hashes = server.Accounts.FormHashes;
+            // A burst naming them, a new guess each, spread so that no name's own bound holds; at
+            // once, as a flood sends them (a form held back is answered after a pause).
+            int burst = second;
+            var answers = Enumerable.Range(0, 40).AsParallel().WithDegreeOfParallelism(40)
+                .Select(i => OtherPost(LoginServiceAccounts.RegisterPath, FormBody(("uid", "made_" + (i % Made)), ("password", "guess." + burst + "-" + i)))).ToList();
+
+            int budget = second == 0 ? FormHashBudget.Store : FormHashBudget.HashesPerSecond;
+            Assert.Equal(budget, server.Accounts.FormHashes - hashes);
+            Assert.Equal(budget, answers.Count(a => a == LoginServiceAccounts.NameTaken));
+            Assert.Equal(40 - budget, answers.Count(a => a == LoginServiceAccounts.Throttled));
+            // The owner's own forms ask no budget: its change goes through with none left.
+            Assert.Equal((LoginServiceAccounts.Ok, ""), OwnPost(LoginServiceAccounts.ChangePasswordPath, ("userName", Owner), ("oldPwd", second == 0 ? OwnerPassword : "new.pass-2"), ("newPwd", second == 0 ? "new.pass-2" : OwnerPassword)));
+        }
+    }
+
+    [Fact]
+    public void FormFloodFromAnotherProcess_IsHeldBackBeforeItsHashes_WhileTheOwnersChangesGoThrough()
+    {
+        // Frozen: once the owner's name waits, it waits for the whole flood.
+        server.Accounts.Attempts = new LoginAttemptLimiter(() => new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+        int hashes = server.Accounts.FormHashes;
+
+        using (var flood = HostilePeerRun.Start("flood", server.LoginServicePort.ToString(CultureInfo.InvariantCulture), LoginServiceAccounts.RegisterPath,
+            FormBody(("uid", Owner), ("password", "flood.pass-1")), "3", "8"))
+        {
+            Assert.Equal((LoginServiceAccounts.Ok, ""), OwnPost(LoginServiceAccounts.ChangePasswordPath, ("userName", Owner), ("oldPwd", OwnerPassword), ("newPwd", "new.pass-2")));
+            Assert.Equal((LoginServiceAccounts.Ok, ""), OwnPost(LoginServiceAccounts.ChangePasswordPath, ("userName", Owner), ("oldPwd", "new.pass-2"), ("newPwd", OwnerPassword)));
+            Assert.True(flood.Process.WaitForExit(60_000), flood.Output);
+            flood.Process.WaitForExit();
+            Assert.Matches(@"answers .*\b7 [0-9]+", flood.Output);
+        }
+
+        // The flood's free guesses at the name, and the owner's two changes: nothing more was hashed.
+        Assert.Equal(LoginAttemptLimiter.FreeFailuresPerName + 2, server.Accounts.FormHashes - hashes);
+        Assert.Equal(PasswordCheck.Right, server.Accounts.Check(Owner, OwnerPassword, out _, bounded: false));
     }
 
     private const int Admitted = 1;
@@ -124,6 +179,5 @@ public sealed class OwnersPasswordChangeTests : IDisposable
         return content.ReadAsStringAsync().GetAwaiter().GetResult();
     }
 
-    private static string Sign((string Name, string Value)[] fields) =>
-        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(string.Join("&", fields.Select(f => f.Name + "=" + f.Value)) + "&key=" + Key)));
+    private static string Sign((string Name, string Value)[] fields) => SignedForms.Sign(fields);
 }

@@ -67,7 +67,7 @@ public static partial class AccountForm
             form.AddField(name, value);
         }
         form.AddField("sign", GetMd5Str(SignedText(fields, AppSettings.FormSignKey)));
-        WebRequest request = WebRequest.Post(address, form).Send();
+        WebRequest request = LoginServicePost.Send(address, form);
         float sentAt = Time.RealtimeSinceStartup;
         while (!IsComplete(request))
         {

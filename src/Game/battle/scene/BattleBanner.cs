@@ -1,29 +1,24 @@
 using Engine;
+using Engine.UI;
 
 /// <summary>
-/// Takes a battle banner off the screen when its clip ends, as its fade-out does, so its word reads
-/// only while it plays. It listens while the banner shows: the battle shows a banner before playing it.
+/// The art of a battle banner's clip: the banner comes in as the clip starts and has faded out by
+/// its end, so its word reads while it plays. The banner's object stays shown; the next show and
+/// play brings it in again.
 /// </summary>
 public sealed class BattleBanner : Component
 {
-    private Animation? clip;
+    /// <summary>The clip's start event.</summary>
+    public void ClipStarted() => SetAlpha(1f);
 
-    protected override void OnEnable()
+    /// <summary>The clip's end event.</summary>
+    public void ClipEnded() => SetAlpha(0f);
+
+    private void SetAlpha(float alpha)
     {
-        clip = GetComponent<Animation>();
-        if (clip is not null)
+        if (GetComponent<UISprite>() is { } banner)
         {
-            clip.Ended += Hide;
+            banner.Alpha = alpha;
         }
     }
-
-    protected override void OnDisable()
-    {
-        if (clip is not null)
-        {
-            clip.Ended -= Hide;
-        }
-    }
-
-    private void Hide(AnimationClip ended) => GameObject.SetActive(false);
 }

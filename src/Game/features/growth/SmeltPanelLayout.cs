@@ -14,6 +14,9 @@ public static class SmeltPanelLayout
     public const int Slots = 6;
     public const int RuneSlots = 4;
 
+    /// <summary>What the melt part's switch opens: the reborn smelt. The text table names only the melt.</summary>
+    public const string RebornSmeltCaption = "重生熔炼";
+
     [ScreenLayout("SmallPanel/SmeltPanel")]
     public static GameObject Build()
     {
@@ -58,7 +61,7 @@ public static class SmeltPanelLayout
         Button(go, "GemBtn", LSCManager.GetLS(LSInfo.宝石), melt.AddGem);
         Button(go, "RuneBtn", LSCManager.GetLS(LSInfo.符文), melt.AddRune);
         Button(go, "SmeltBtn", UIMain.Instance?.GetUIStateName(UIState.SmeltState) ?? nameof(UIState.SmeltState), melt.BeginSmelt);
-        Button(go, "ToRebornBtn", LSCManager.GetLS(LSInfo.请选择重生的物品), panel.OpenRebornSmelt);
+        Button(go, "ToRebornBtn", RebornSmeltCaption, panel.OpenRebornSmelt);
         Button(go, "DescriptionBtn", "?", panel.SmeltActivityDescript);
         return melt;
     }
@@ -75,7 +78,7 @@ public static class SmeltPanelLayout
         Label(reborn.rebornSelectPanel, "CostCaption", LSCManager.GetLS(LSInfo.消耗));
         reborn.consumeCoinCount = Label(reborn.rebornSelectPanel, "Cost", "0");
         Button(reborn.rebornSelectPanel, "BeginBtn", LSCManager.GetLS(LSInfo.确定), reborn.BeginRebornSmelt);
-        Button(reborn.rebornSelectPanel, "ToMeltBtn", LSCManager.GetLS(LSInfo.请选择需要熔炼的物品), panel.OpenSmelt);
+        Button(reborn.rebornSelectPanel, "ToMeltBtn", LSCManager.GetLS(LSInfo.熔炼), panel.OpenSmelt);
         Button(reborn.rebornSelectPanel, "DescriptionBtn", "?", panel.RebirthActivityDescript);
         reborn.rebornList = Lists(go, reborn);
         return reborn;

@@ -336,7 +336,7 @@ public partial class UIMain
         },
         Loaded(UIState.PVPFormationState, "SmallPanel/PVPFormationPanel", m => ref m.pvpFormationPanel) with
         {
-            Title = LSInfo.巅峰阵容,
+            TitleText = nameof(UIState.PVPFormationState),
             KeptInBattle = true,
             Way = Shortcut(m => m.PVPBtn()),
         },
@@ -356,10 +356,10 @@ public partial class UIMain
         },
         Loaded(UIState.PlaneBattleState, "SmallPanel/PlaneBattlePanel", m => ref m.thePlaneBattlePanel) with
         {
-            TitleText = "位面战场",
+            TitleText = "PLBT",
             KeptInBattle = true,
             Way = Ask(s => s.SendPlanesEnter()),
-            Buttons = [Menu(22, "PlaneBtn")],
+            Buttons = [Menu(22, "PlaneBtn") with { CaptionText = "位面战场" }],
         },
         Loaded(UIState.AwakeDetailState, "SmallPanel/AwakeDetailPanel", m => ref m.theAwakeDetailPanel) with
         {
@@ -382,16 +382,16 @@ public partial class UIMain
         },
         Loaded(UIState.ChengZhangJiJinState, "SmallPanel/ChengZhangJiJinPanel", m => ref m.theCZJJPanel) with
         {
-            TitleText = "成长基金",
+            TitleText = nameof(UIState.ChengZhangJiJinState),
             Buttons = [Top(26, "FundBtn") with { CaptionText = "成长基金", Mark = m => ref m.czjjAlertMask, Kept = m => ref m.czjjBtn }],
         },
         Loaded(UIState.LimitGiftState, "SmallPanel/LimitGiftPanel", m => ref m.theLimitGiftPanel) with
         {
-            TitleText = "限时礼包",
+            TitleText = nameof(UIState.LimitGiftState),
         },
         Loaded(UIState.DiscountGiftState, "SmallPanel/DiscountGiftPanel", m => ref m.theDiscountGiftPanel) with
         {
-            TitleText = "折扣礼包",
+            TitleText = nameof(UIState.DiscountGiftState),
         },
         LoadedThrough(UIState.EquipmentListStateForEnchantPanel, UIState.EquipmentListState, m => ref m.theEquipmentListPanel) with
         {

@@ -7,6 +7,9 @@ public static class QuickBuyStaminaPopUpLayout
 {
     public const string Path = "MainScene/QuickBuyStaminaPopUp";
 
+    /// <summary>The potion's use button: the text table has no plain word for it.</summary>
+    public const string UseCaption = "使用";
+
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
@@ -15,8 +18,10 @@ public static class QuickBuyStaminaPopUpLayout
         go.AddComponent<UIHitArea>().CoversScreen = true;
         QuickBuyStaminaPopUp popUp = go.AddComponent<QuickBuyStaminaPopUp>();
         Label(go, "Title", LSCManager.GetLS(LSInfo.体力));
+        // The potions held, by the potion's own name: the title above names the pop-up, not the count.
+        Label(go, "PotionsCaption", ItemConfigManager.GetItemConfig(QuickBuyStaminaPopUp.StaminaPotionItemID).name);
         popUp.staminaPotionNumLabel = Label(go, "Potions", "");
-        popUp.usePotionBtn = Button(go, "UsePotionBtn", LSCManager.GetLS(LSInfo.确定), popUp.OnUsePotionBtnClicked).GetComponent<UIButton>();
+        popUp.usePotionBtn = Button(go, "UsePotionBtn", UseCaption, popUp.OnUsePotionBtnClicked).GetComponent<UIButton>();
         Label(go, "PriceCaption", LSCManager.GetLS(LSInfo.钻石));
         popUp.diamondNumLabel = Label(go, "Price", "");
         popUp.buyStaminaBtn = Button(go, "BuyStaminaBtn", LSCManager.GetLS(LSInfo.购买), popUp.OnBuyStaminaBtnClicked).GetComponent<UIButton>();

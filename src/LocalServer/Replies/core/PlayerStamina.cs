@@ -44,8 +44,9 @@ public sealed class PlayerStamina : IReplySet
     }
 
     /// <summary>
-    /// One purchase of stamina: refused past the day's purchases or without the diamonds; else the
-    /// diamonds go, the stamina comes and the counter counts it. 0 when bought.
+    /// <paramref name="count"/> purchases of stamina, each priced by its ordinal of the day: refused past
+    /// the day's purchases or without the diamonds; else the diamonds go and the stamina comes (the
+    /// caller counts them). 0 when bought.
     /// </summary>
     public static int Buy(EnterGameCharProto player, ChallengeInfoProto counter, int count, List<PeerFrame> pushes)
     {
@@ -56,7 +57,7 @@ public sealed class PlayerStamina : IReplySet
         {
             return ServerErrors.AtTheMost;
         }
-        int price = ModePurchases.PurchaseDiamonds * count;
+        int price = ModePurchases.Price(counter.buyTimes, count, row => row.BuyStaminaConsume);
         if (player.diamond < price)
         {
             return ServerErrors.DiamondsShort;

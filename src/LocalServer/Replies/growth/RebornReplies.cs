@@ -76,20 +76,20 @@ public sealed class RebornReplies : IReplySet
     }
 
     /// <summary>
-    /// Pays for <paramref name="count"/> reborn-stone purchases (the filled VIP and consume rows: one a day,
-    /// one diamond each) and hands over the stones; 0 when bought, else the refusal, and nothing changes.
-    /// The caller counts the purchase.
+    /// Pays for <paramref name="count"/> reborn-stone purchases, each priced by its ordinal of the day,
+    /// within the day's purchases of the player's VIP row, and hands over the stones; 0 when bought,
+    /// else the refusal, and nothing changes. The caller counts the purchase.
     /// </summary>
     public static int BuyStones(EnterGameCharProto player, ChallengeInfoProto counter, int count, List<PeerFrame> pushes)
     {
         ArgumentNullException.ThrowIfNull(player);
         ArgumentNullException.ThrowIfNull(counter);
         ArgumentNullException.ThrowIfNull(pushes);
-        if (count > ModePurchases.PurchasesPerDay - counter.buyTimes)
+        if (count < 1 || count > StonePurchasesPerDay(player) - counter.buyTimes)
         {
             return ServerErrors.AtTheMost;
         }
-        int price = ModePurchases.PurchaseDiamonds * count;
+        int price = ModePurchases.Price(counter.buyTimes, count, row => row.RebornStoneConsume);
         if (player.diamond < price)
         {
             return ServerErrors.DiamondsShort;
@@ -97,5 +97,13 @@ public sealed class RebornReplies : IReplySet
         pushes.Add(PlayerWallet.SpendDiamonds(player, price));
         pushes.Add(PlayerWallet.Change(player, RebornStoneID, StonesPerPurchase * count, ConsumableItemType));
         return 0;
+    }
+
+    /// <summary>Reborn-stone purchases the player's VIP level allows a day: its VIP row's, else one.</summary>
+    public static int StonePurchasesPerDay(EnterGameCharProto player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        int allowed = ServerTables.Vip(player.viplevel).BuyRebornStoneTimes;
+        return allowed > 0 ? allowed : ModePurchases.PurchasesPerDay;
     }
 }

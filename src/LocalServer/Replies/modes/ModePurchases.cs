@@ -67,6 +67,21 @@ public static class ModePurchases
         return 0;
     }
 
+    /// <summary>
+    /// The diamonds of <paramref name="count"/> purchases after <paramref name="made"/> made today: each
+    /// priced by the consume row of its ordinal, as the purchase boxes add them up.
+    /// </summary>
+    public static int Price(int made, int count, Func<m.ConsumeConfig, int> price)
+    {
+        ArgumentNullException.ThrowIfNull(price);
+        long total = 0;
+        for (int i = 1; i <= count; i++)
+        {
+            total += Math.Max(0, price(ServerTables.Purchase(made + i)));
+        }
+        return (int)Math.Min(int.MaxValue, total);
+    }
+
     /// <summary>The push of the player's stamina as it stands now.</summary>
     public static PeerFrame StaminaChange(EnterGameCharProto player) =>
         ReplyRegistry.Frame(ProtoMsgDefine.S2C_HUMAN_STAMINA_CHANGE, new StaminaChangeProto { stamina = player.stamina });

@@ -25,8 +25,17 @@ public static partial class SampleTables
     /// <summary>The VIP level up to which stamina and a boss's tries can each be bought once a day; each level above buys one more.</summary>
     public const int FlatPurchasesVIPLevel = 10;
 
-    /// <summary>Purchases of stamina, and of a boss's tries, a day at a VIP level: one up to VIP 10, then one more per level.</summary>
+    /// <summary>Purchases of a boss's tries a day at a VIP level: one up to VIP 10, then one more per level.</summary>
     public static int DailyPurchases(int level) => Math.Max(1, level - FlatPurchasesVIPLevel + 1);
+
+    /// <summary>Stamina purchases a day at a VIP level: three up to VIP 10, then one more per level.</summary>
+    public static int StaminaPurchases(int level) => 3 + Math.Max(0, level - FlatPurchasesVIPLevel);
+
+    /// <summary>Reborn-stone purchases a day at a VIP level: five up to VIP 10, then one more per level.</summary>
+    public static int RebornStonePurchases(int level) => 5 + Math.Max(0, level - FlatPurchasesVIPLevel);
+
+    /// <summary>Rows of the consume table: one per ordinal of the day's purchases, up to the most any VIP row allows.</summary>
+    public const int ConsumeRows = 5 + TopVIPLevel - FlatPurchasesVIPLevel;
 
     /// <summary>The highest VIP level an experience reaches, within the table.</summary>
     public static int VIPLevelOf(double exp)
@@ -39,7 +48,7 @@ public static partial class SampleTables
         return level;
     }
 
-    // After the filled rows: the VIP rows keep the filled purchase limits but those of stamina and boss tries, and get their thresholds and descriptions.
+    // After the filled rows: the VIP rows keep the filled purchase limits but those of stamina, reborn stones and boss tries, and get their thresholds and descriptions.
     private static void AddCommerceRows(Dictionary<string, byte[]> tables)
     {
         List<m.VipConfig> filled = TableFile.DecodeRows<m.VipConfig>("VipConfig", tables.GetValueOrDefault("VipConfig") ?? []);
@@ -50,7 +59,8 @@ public static partial class SampleTables
             m.VipConfig row = TableFile.DecodeRows<m.VipConfig>("VipConfig", template)[0];
             row.VipLevel = level;
             row.VipExp = VIPExp(level);
-            row.BuyStaminaTimes = DailyPurchases(level);
+            row.BuyStaminaTimes = StaminaPurchases(level);
+            row.BuyRebornStoneTimes = RebornStonePurchases(level);
             row.BuySingleBossTimes = DailyPurchases(level);
             row.Description = VIPDescription(level);
             return row;
@@ -110,7 +120,8 @@ public static partial class SampleTables
         {
             return "充值即可成为VIP";
         }
-        string text = string.Format(CultureInfo.InvariantCulture, "VIP{0}尊享特权：累计充值{1}元即可达到，每日可购买体力和首领挑战次数各{2}次", level, VIPExp(level), DailyPurchases(level));
+        string text = string.Format(CultureInfo.InvariantCulture, "VIP{0}尊享特权：累计充值{1}元即可达到，每日可购买体力{2}次、转生石{3}次、首领挑战次数{4}次",
+            level, VIPExp(level), StaminaPurchases(level), RebornStonePurchases(level), DailyPurchases(level));
         string[] opened = [.. VIPOpenings().Where(opening => opening.Level == level).Select(opening => opening.Name)];
         return opened.Length == 0 ? text : text + "，开启" + string.Join("、", opened);
     }

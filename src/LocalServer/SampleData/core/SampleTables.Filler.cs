@@ -28,7 +28,7 @@ public static partial class SampleTables
     private static readonly (string Table, int Rows)[] FilledTables =
     [
         ("EquipmentShineConfig", 5), ("GiftConfig", 3), ("RelicBoxConfig", 3),
-        ("VipConfig", 5), ("RechargeConfig", 5), ("MonthCardConfig", 2), ("ConsumeConfig", 5), ("TalentConfig", 5), ("TalentLevelConfig", 5),
+        ("VipConfig", 5), ("RechargeConfig", 5), ("MonthCardConfig", 2), ("ConsumeConfig", ConsumeRows), ("TalentConfig", 5), ("TalentLevelConfig", 5),
         ("TalentCreateConfig", 5),
         ("RuleLevelConfig", 5), ("FixSoulConfig", 5), ("RelicTypeConfig", 3), ("RelicLevelConfig", 5),
         ("RelicPosConfig", 3), ("RelicRandomStatesConfig", 3),

@@ -46,6 +46,9 @@ public static class VeteranPlayer
     public const int Stamina = 12;
     public const int StaminaPotions = 1;
 
+    /// <summary>Stamina purchases already made today: all but one of its VIP level's.</summary>
+    public static int StaminaPurchasesMade => SampleTables.StaminaPurchases(VIPLevel) - 1;
+
     /// <summary>The small stage it stands at: the two before it have their bosses beaten.</summary>
     public const int StageReached = 3;
 
@@ -66,6 +69,7 @@ public static class VeteranPlayer
             player.gold = Gold;
             player.talentSkillSystem.Add(new TalentSystemProto { tabId = SecondTalentPage, isEnabled = false });
             player.stamina = Stamina;
+            ModePurchases.Counter(player, PlayerStamina.BossBattle, 0).buyTimes = StaminaPurchasesMade;
             foreach (TalentSystemProto page in player.talentSkillSystem)
             {
                 (page.remainTalent, page.totalTalent) = (TalentPoints, TalentPoints);

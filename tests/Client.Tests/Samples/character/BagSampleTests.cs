@@ -43,5 +43,8 @@ public sealed class BagSampleTests : StaticStateTest
         Assert.Contains("宝石精华 201", output, StringComparison.Ordinal);
         Assert.Equal(VeteranPlayer.Diamonds - 95, player.Diamond);
         Assert.Contains("装备升星石 5  <UIMain/GetItemListPanel/Items/Item0>", output, StringComparison.Ordinal);
+        // The two parts' switches say what they open.
+        Assert.Contains("] 重生熔炼  <UIMain/Screens/SmeltPanel/Melt/ToRebornBtn>", output, StringComparison.Ordinal);
+        Assert.Contains("] 熔炼  <UIMain/Screens/SmeltPanel/Reborn/Select/ToMeltBtn>", output, StringComparison.Ordinal);
     }
 }

@@ -31,7 +31,10 @@ public sealed class CommerceSampleTests : StaticStateTest
         [
             "每日免费礼包 限购：1/1 已售罄",
             "每日特惠礼包 限购：1/2",
+            // The stage fund's tab carries the red dot while its rung waits, and drops it once claimed.
+            "] 关卡基金 ●  <UIMain/Screens/ChengZhangJiJinPanel/Tabs/Tab1>",
             "钻石 20 ●  <UIMain/Screens/ChengZhangJiJinPanel/Rungs/Grid/Rung0/Reward0>",
+            "] 关卡基金  <UIMain/Screens/ChengZhangJiJinPanel/Tabs/Tab1>",
             "钻石 20 已领取  <UIMain/Screens/ChengZhangJiJinPanel/Rungs/Grid/Rung0/Reward0>",
             // The reborn fund's own rungs, unreached and dearer than the stage fund's.
             "      1. 转生1次  <UIMain/Screens/ChengZhangJiJinPanel/Rungs/Grid/Rung0>",

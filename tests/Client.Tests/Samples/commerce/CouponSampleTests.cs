@@ -31,12 +31,14 @@ public sealed class CouponSampleTests : StaticStateTest
         [
             "> 点击 兑换码  <UIMain/TopButtons/CouponBtn>",
             "   " + LSCManager.GetLS(LSInfo.兑换码) + "\n[#] 返回" + Screen + "ReturnBtn>",
+            // The claim button reads as what it does, not as the screen's title.
+            "] 兑换" + Screen + "ClaimBtn>",
             "> 输入 \"" + Peers.CouponReplies.SampleCode + "\" 到" + Screen + "CodeInput>",
-            "> 点击 兑换码" + Screen + "ClaimBtn>",
+            "> 点击 兑换" + Screen + "ClaimBtn>",
             "* 钻石 5100 (+100)",
-            "> 点击 兑换码" + Screen + "ClaimBtn>",
+            "> 点击 兑换" + Screen + "ClaimBtn>",
             "   错误: " + LSCManager.GetLS(LSInfo.服务器繁忙_请稍后再兑换),
-            "> 点击 兑换码" + Screen + "ClaimBtn>",
+            "> 点击 兑换" + Screen + "ClaimBtn>",
             "   警告: 兑换码已使用",
             "> 点击 返回" + Screen + "ReturnBtn>",
             "== MainScene",

@@ -37,11 +37,24 @@ public sealed class DaysSampleTests : StaticStateTest
         Assert.Contains($"* 钻石 {afterFirstDay + task} (+{task})", output, StringComparison.Ordinal);
         Assert.Contains($"* 钻石 {afterFirstDay + task + SignInReplies.DiamondsOf(2)} (+{SignInReplies.DiamondsOf(2)})", output, StringComparison.Ordinal);
         Assert.Equal(2, GameData.Instance.playerInfo.ContSign!.signNum);
-        // The event's third day is open: its target shows with its claim.
+        // The new player's event starts on its first day: the second is not open, and unmarked; the
+        // two categories read their own titles, once the second's has come.
+        const string Panel = "<UIMain/Screens/SevenDayTargetPanel/";
+        Assert.Equal(1, SevenDayReplies.StartDay);
+        string first = beforeMidnight[beforeMidnight.LastIndexOf("\n   七日目标\n", StringComparison.Ordinal)..];
+        first = first[..first.IndexOf("\n== ", StringComparison.Ordinal)];
+        Assert.Matches(@"\] 第1天 !  " + Panel + "Days/Day1>", first);
+        Assert.Contains("[–] 第2天  " + Panel + "Days/Day2>", first, StringComparison.Ordinal);
+        Assert.Matches(@"\[\d+\] 未开启  " + Panel + "Days/Day2/NotOpen>", first);
+        Assert.Matches(@"\] 每日目标 !  " + Panel + "Categories/Tab1>", first);
+        Assert.Matches(@"\] 随从培养  " + Panel + "Categories/Tab2>", first);
+        Assert.Contains("1. 每日目标:签到 1/1  " + Panel + "Targets/List/Rows/Target0>", first, StringComparison.Ordinal);
+        // The event's second day is open after the midnight: its sign-in target shows with its claim.
         Assert.Equal(SevenDayReplies.StartDay + 1, GameData.Instance.sevenDayTargetRecentDay);
         string last = output[output.LastIndexOf("== ", StringComparison.Ordinal)..];
+        Assert.Contains("每日目标:再次签到", last, StringComparison.Ordinal);
         Assert.Contains("SevenDayTargetPanel/Targets/List/Rows/Target0/ClaimBtn", last, StringComparison.Ordinal);
-        // Day 3 is open: its not-open cover stays but takes no taps.
-        Assert.DoesNotMatch(@"\[\d+\][^\n]*<UIMain/Screens/SevenDayTargetPanel/Days/Day3/NotOpen>", last);
+        // Day 2 is open: its not-open cover stays but takes no taps.
+        Assert.DoesNotMatch(@"\[\d+\][^\n]*<UIMain/Screens/SevenDayTargetPanel/Days/Day2/NotOpen>", last);
     }
 }

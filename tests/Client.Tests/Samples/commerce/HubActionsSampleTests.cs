@@ -28,7 +28,9 @@ public sealed class HubActionsSampleTests : StaticStateTest
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
-        // Redeem: a code under eight characters is refused by the page, an unknown one by the server.
+        // Redeem: the page's claim button reads as its action; a code under eight characters is
+        // refused by the page, an unknown one by the server.
+        Assert.Contains("> 点击 兑换  " + Detail + "CouponActivity/ClaimBtn>", text, StringComparison.Ordinal);
         int tooShort = text.IndexOf("错误: 兑换码错误", StringComparison.Ordinal);
         int unknown = text.IndexOf("警告: 兑换码无效", StringComparison.Ordinal);
         Assert.True(tooShort > 0 && unknown > tooShort, text);

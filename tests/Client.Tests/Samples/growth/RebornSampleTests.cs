@@ -34,7 +34,7 @@ public sealed class RebornSampleTests : StaticStateTest
         Assert.Equal(VeteranPlayer.Diamonds - 1, player.Diamond);
         Assert.Equal(VeteranPlayer.Stamina + SampleTables.RebornStaminaRecovered, player.Stamina);
         // The purchase box names its price and amount; after it the stones held are enough.
-        // The box shows the prompt and the count only: with one purchase left, "+" and "Max" keep it at 1.
+        // The box shows the prompt and the count only, the one purchase tapped.
         Assert.Contains("确定要花费1钻石购买50个转生石？\n   数量: 1\n", output, StringComparison.Ordinal);
         Assert.DoesNotContain("剩余: 1\n", output, StringComparison.Ordinal);
         Assert.Contains("转生石 50  <UIMain/Screens/RebornPanel/Stones/Card>", output, StringComparison.Ordinal);

@@ -36,14 +36,26 @@ public sealed class BattleBooksSampleTests : IDisposable
             "> 点击 购买  <UIBattle/BuyCommodityPopUp/BuyBtn>",
             $"* 钻石 {diamonds} (-{BuyCommodityPopUp.BundleDiamonds}) | {TickerItems.Item(FastImprovementRetinueProp.ExpBookItemID)} 130 (+{BuyCommodityPopUp.BundleItems})",
         ]);
-        // The tab counts the books bought; the tab's button closes the bar back to the player HUD with the diamonds spent.
+        // The tab counts the books bought.
         string after = text[bought..];
         Assert.Contains("   经验书: 130", after, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIBattle/BuyCommodityPopUp/BuyBtn>", after[after.IndexOf('\n')..], StringComparison.Ordinal);
-        string closed = after[after.IndexOf('\n', after.IndexOf("> 点击 随从  <UIBattle/FastImprovementHUD/RetinueTab>", StringComparison.Ordinal))..];
+        // The loot tab's row shows the books got, marked new; its tap opens the battle's item tips on them.
+        const string books = "随从经验书";
+        int tips = SampleSteps.AssertInOrder(after,
+        [
+            "> 点击 最近获得  <UIBattle/FastImprovementHUD/RecentGotTab>",
+            "] " + books + " 100 新  <UIBattle/FastImprovementHUD/LootGrid/ItemProp0>",
+            "> 点击 " + books + " 100 新  <UIBattle/FastImprovementHUD/LootGrid/ItemProp0>",
+            "] " + books + " 100  <UIBattle/TipsPanel/Detail/Item>",
+            "> 点击 返回  <UIBattle/TipsPanel/Detail/CloseBtn>",
+        ]);
+        // The open tab's button closes the bar back to the player HUD with the diamonds spent.
+        string closed = after[after.IndexOf('\n', after.IndexOf("> 点击 最近获得  <UIBattle/FastImprovementHUD/RecentGotTab>", tips, StringComparison.Ordinal))..];
         Assert.Contains("] 随从  <UIBattle/PlayerHUD/BottomButtons/RetinueBtn>", closed, StringComparison.Ordinal);
         Assert.Contains($"   钻石: {diamonds}", closed, StringComparison.Ordinal);
-        Assert.DoesNotContain("<UIBattle/FastImprovementHUD/", closed, StringComparison.Ordinal);
+        // Nothing of the bar shows after: its loot header's labels are told gone ("- "), nothing more.
+        Assert.DoesNotMatch(@"\n(?!- )[^\n]*<UIBattle/FastImprovementHUD/", closed);
 
         // The battle keeps its numbers around the bar: the tap area's never changes, the bar and the
         // pop-up over it take numbers after the battle's own, and the companion button comes back under its own.

@@ -29,8 +29,11 @@ public sealed class DropsSampleTests : StaticStateTest
         Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
         // The row cycles "1:3:1;2:3:1"; its tap previews the list's last entry: type 2 with stars 1 to 2,
         // the random main attribute and one random secondary line.
-        SampleSteps.AssertShows("[#] 1-2  <UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Relics>", output);
-        string preview = output[output.IndexOf("> 点击 1-2  <UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Relics>", StringComparison.Ordinal)..];
+        // The row names the shown entry's rarity and relic type beside its stars.
+        Assert.Matches(@"\n\[\d+\] [^\s\d]+ 烈焰 1-2  <UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Relics>\n", output);
+        var tapped = System.Text.RegularExpressions.Regex.Match(output, @"\n> 点击 [^\s\d]+ (烈焰|寒冰) 1-2  <UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Relics>\n");
+        Assert.True(tapped.Success, output);
+        string preview = output[tapped.Index..];
         Assert.Contains("] 寒冰+0  <UIMain/RelicDetailPopUp/Relic>\n   星级: 1-2\n   随机主属性\n   随机副属性\n", preview, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIMain/RelicDetailPopUp/EnhanceBtn>", preview, StringComparison.Ordinal);
         // The reborn stone is a plain item: its tip shows the count held, with no fragment goal.

@@ -2,9 +2,9 @@
 namespace HeadlessClient.Tests;
 
 /// <summary>
-/// The hard-mode boss's floating shields, its dodged blow, its channelled skill broken at its
-/// three break points and the weak point that opens after, as the veteran, in a client process
-/// of its own (it fights the boss).
+/// The hard-mode boss's skill box opened by a press on its HUD, its floating shields, its dodged
+/// blow, its channelled skill broken at its three break points and the weak point that opens
+/// after, as the veteran, in a client process of its own (it fights the boss).
 /// </summary>
 public sealed class EnemySkillsSampleTests : IDisposable
 {
@@ -16,15 +16,21 @@ public sealed class EnemySkillsSampleTests : IDisposable
     }
 
     private const string Area = "<UIBattle/BattleArea/";
+    private const string SkillDetailCaption = BattleUILayout.SkillDetailCaption;
 
     [Fact]
-    public async Task EnemySkillsSample_BreaksAShield_DodgesTheBlow_BreaksTheChannel_AndHitsTheWeakPoint()
+    public async Task EnemySkillsSample_ShowsTheSkillBox_BreaksAShield_DodgesTheBlow_BreaksTheChannel_AndHitsTheWeakPoint()
     {
         var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "enemyskills.txt", 20, player: "veteran");
 
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        // A press on the boss's HUD opens the box of its skills: each name, then its text with the
+        // damage the skill deals filled in.
+        int pressed = text.IndexOf("> 点击 " + SkillDetailCaption + "  <UIBattle/BossHUD/Back>", StringComparison.Ordinal);
+        Assert.True(pressed > 0, text);
+        Assert.Matches(@"^[^\n]*\n~ 重击 / 造成[\d,.]+M伤害 / 厚皮 / 生命值提高 / 破盾 / 造成[\d,.]+M伤害 / 护盾 / 造成[\d,.]+M伤害  <UIBattle/BossHUD/SkillDetail/Text>\n", text[pressed..]);
         int weak = SampleSteps.AssertInOrder(text,
         [
             // Two shields of three taps; each tap takes one off, the third breaks the first.

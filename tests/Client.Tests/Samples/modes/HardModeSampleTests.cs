@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Peers;
 using SampleData;
 
@@ -47,6 +48,16 @@ public sealed class HardModeSampleTests : IDisposable
             "提示: 是否花费10钻石马上复活？",
             $"* 钻石 {diamonds - 10} (-10) | 体力 32 (-{HardStageReplies.StaminaCost})",
             "== Stage001",
+        ]);
+        // The relic preview names the shown entry's rarity and relic type beside its stars, and moves on to the next.
+        int shown = text.IndexOf(" 烈焰 1-2  " + Detail + "Relics>", StringComparison.Ordinal);
+        Assert.True(shown > 0 && text.IndexOf(" 寒冰 1-2  " + Detail + "Relics>", shown, StringComparison.Ordinal) > shown, text);
+        Assert.Matches(@"\n\[3\] [^\s\d]+ 烈焰 1-2  " + Regex.Escape(Detail) + "Relics>", text);
+        // The stamina pop-up names the potions held by the potion's name and its button by its action.
+        SampleSteps.AssertInOrder(text,
+        [
+            "\n   体力药水: x1\n[9] 使用  <UIMain/QuickBuyStaminaPopUp/UsePotionBtn>\n",
+            "\n   钻石: x1\n[10] 购买  <UIMain/QuickBuyStaminaPopUp/BuyStaminaBtn>\n",
         ]);
         // Nothing was charged for the refused purchase.
         string refused = text[text.IndexOf("VIP等级不够:", StringComparison.Ordinal)..text.IndexOf("马上复活", StringComparison.Ordinal)];

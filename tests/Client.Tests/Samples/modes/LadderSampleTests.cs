@@ -6,7 +6,8 @@ namespace HeadlessClient.Tests;
 /// <summary>
 /// The damage ladder's fight against the local server on a fresh data folder, in a client process
 /// of its own: the dodge lesson that takes the tap area's place is told and traced, and the
-/// immortal boss's damage label rises to the damage the result box tells.
+/// immortal boss's damage label rises to the damage the result box tells; the ranking after it
+/// carries each line's battle power, the player's the one on its account bar.
 /// </summary>
 public sealed partial class LadderSampleTests : IDisposable
 {
@@ -37,7 +38,23 @@ public sealed partial class LadderSampleTests : IDisposable
         Assert.Equal(labels.Count, labels.Distinct().Count());
         double dealt = Number(box.Groups[1].Value);
         Assert.InRange(labels[^1], dealt - (ScreenPrinter.TickInterval * 120), dealt);
+
+        // The ranking, once its last row is shown: each sample rival with a power of its own, and
+        // the player's line with the power its account bar shows beside it.
+        int ranking = fight.LastIndexOf("<UIMain/Screens/DamageLadderPanel/Ranking/Rows/playerInfo3>", StringComparison.Ordinal);
+        Assert.True(ranking > 0, fight);
+        string shown = fight[fight.LastIndexOf("\n== ", ranking, StringComparison.Ordinal)..];
+        Assert.Contains("1 Aldric 最高伤害：5,000K 战斗力:1,850K  <", shown, StringComparison.Ordinal);
+        Assert.Contains("2 Brana 最高伤害：1,200K 战斗力:640.0K  <", shown, StringComparison.Ordinal);
+        Assert.Contains("3 Corvin 最高伤害：300.0K 战斗力:95,000  <", shown, StringComparison.Ordinal);
+        string power = AccountBarPower().Match(shown).Groups[1].Value;
+        Assert.NotEqual("", power);
+        Assert.NotEqual("0", power);
+        Assert.Matches(@"\] 4 Visitor 最高伤害：[\d,.K]+ 战斗力:" + Regex.Escape(power) + "  <UIMain/Screens/DamageLadderPanel/Ranking/Rows/playerInfo4>", shown);
     }
+
+    [GeneratedRegex(@"\n   战斗力: ([\d,.KMB]+)\n")]
+    private static partial Regex AccountBarPower();
 
     private static double Number(string text) => double.Parse(text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
 

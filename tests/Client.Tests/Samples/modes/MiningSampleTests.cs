@@ -25,6 +25,8 @@ public sealed class MiningSampleTests : IDisposable
         Assert.Contains("Lv.0 🔒  <UIMain/Screens/MiningPanel/BackYard/Mines/Mine4>", text, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIMain/Screens/MiningPanel/BackYard/Mines/Mine5>", text, StringComparison.Ordinal);
         Assert.Contains("/2  <UIMain/Screens/MiningPanel/BackYard/DetailPopUp/Cost/Item1>", text, StringComparison.Ordinal);
+        // The locked mine's detail: what it yields now and at the level its build reaches.
+        Assert.Contains("\n   当前等级: 每十分钟产出0铁矿石\n   下一等级: 每十分钟产出2铁矿石\n", text, StringComparison.Ordinal);
         Assert.Contains("Lv.1 ⛏  <UIMain/Screens/MiningPanel/BackYard/Mines/Mine1>", text, StringComparison.Ordinal);
         Assert.Contains("<UIMain/Screens/MiningPanel/BackYard/RewardPopUp/ClaimBtnGray>", text, StringComparison.Ordinal);
         // The cave: one of the ten turns spent, and the tools' 72 hours just begun.

@@ -42,19 +42,24 @@ public sealed class WantedSampleTests : IDisposable
         // The ranking: the scripted players, the first three by their medals, then the player fourth
         // with the boss's 40 HP of damage.
         Assert.Contains("Corvin", text, StringComparison.Ordinal);
-        Assert.Contains("1. 第1名 Aldric", text, StringComparison.Ordinal);
-        Assert.Contains("4 Visitor 1 40", text, StringComparison.Ordinal);
+        // Each row names its numbers: the level, the damage and the rebirths, the sample rivals' own,
+        // the player's level 1 and none.
+        Assert.Contains("1. 第1名 Aldric 等级 280 伤害 500.0K 转生 2", text, StringComparison.Ordinal);
+        Assert.Contains("第2名 Brana 等级 160 伤害 120.0K 转生 1", text, StringComparison.Ordinal);
+        Assert.Contains("第3名 Corvin 等级 60 伤害 30,000 转生 0", text, StringComparison.Ordinal);
+        Assert.Contains("4 Visitor 等级 1 伤害 40 转生 0", text, StringComparison.Ordinal);
         // The boss list at first: the two shared bosses, one killed by another player, one escaped,
         // each end read from its mark; leaving it clears both, so it is empty when opened again.
         const string List = "  <UIMain/Screens/WantedBossPanel/List/Rows/parent/";
-        Assert.Contains("噩梦沼泽巨魔 Brana 00:00 已击杀 Aldric" + List + "0>", text, StringComparison.Ordinal);
-        Assert.Contains("骷髅王 Corvin 00:00 已逃跑" + List + "1>", text, StringComparison.Ordinal);
-        Assert.DoesNotContain("Brana 00:00 已击杀 Aldric" + List, text[text.LastIndexOf("Corvin 00:00", StringComparison.Ordinal)..], StringComparison.Ordinal);
+        // Each row's countdown is captioned as the time before the boss escapes.
+        Assert.Contains("噩梦沼泽巨魔 Brana 逃跑倒计时 00:00 已击杀 Aldric" + List + "0>", text, StringComparison.Ordinal);
+        Assert.Contains("骷髅王 Corvin 逃跑倒计时 00:00 已逃跑" + List + "1>", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("Brana 逃跑倒计时 00:00 已击杀 Aldric" + List, text[text.LastIndexOf("Corvin 逃跑倒计时 00:00", StringComparison.Ordinal)..], StringComparison.Ordinal);
         // The escaped fight: the finder is asked to share, and the shared boss stands on the list, alive.
         int escaped = text.IndexOf("<UIBattle/WantedBossBattlePanel/Escape/ConfirmBtn>", StringComparison.Ordinal);
         Assert.True(escaped > 0, text);
         string after = text[escaped..];
         Assert.Contains("分享BOSS: 您未能击杀悬赏BOSS，是否要邀请好友一同击杀呢？", after, StringComparison.Ordinal);
-        Assert.Matches(@"骷髅王 Visitor \d+:\d\d [\d,]+/50,000 [■□]{10}  <UIMain/Screens/WantedBossPanel/List/Rows/parent/0>", after);
+        Assert.Matches(@"骷髅王 Visitor 逃跑倒计时 \d+:\d\d [\d,]+/50,000 [■□]{10}  <UIMain/Screens/WantedBossPanel/List/Rows/parent/0>", after);
     }
 }

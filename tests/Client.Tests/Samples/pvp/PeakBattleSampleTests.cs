@@ -36,11 +36,12 @@ public sealed partial class PeakBattleSampleTests : StaticStateTest
         Assert.Equal(3, PowerLine().Count(opening));
         Assert.DoesNotContain("\n   战斗力:", opening, StringComparison.Ordinal);
         // At the third round's stun, each fighter struck reads by name with its life bar's fill in
-        // tenths and its stun, and the strike's numbers say whom they struck and what they are.
-        int stun = text.IndexOf("\n   眩晕\n", StringComparison.Ordinal);
+        // tenths, the stun floats over the fighters it took by their names, and the strike's numbers
+        // say whom they struck and what they are.
+        int stun = text.IndexOf(": 眩晕\n", StringComparison.Ordinal);
         Assert.True(stun > 0, text);
         string replay = text[text.LastIndexOf("\n== PeakScene\n", stun, StringComparison.Ordinal)..text.IndexOf("\n== ", stun, StringComparison.Ordinal)];
-        Assert.Matches(LifeThenStun(), replay);
+        Assert.Matches(@"\n   \S+: 眩晕\n", replay);
         Assert.Matches(@"\n   英普瑞斯 生命: [■□]{10}\n", replay);
         Assert.Matches(@"\n   \S+ (伤害|暴击): [\d,]+\n", replay);
         Assert.Contains("\n   回合: 03/20\n", replay, StringComparison.Ordinal);
@@ -52,9 +53,6 @@ public sealed partial class PeakBattleSampleTests : StaticStateTest
         Assert.DoesNotContain("UI_PVP/", after, StringComparison.Ordinal);
         Assert.Equal(130, GameData.Instance.playerInfo.warroridGold);
     }
-
-    [GeneratedRegex(@"\n   \S+ 生命: [■□]{10}\n   眩晕\n")]
-    private static partial Regex LifeThenStun();
 
     [GeneratedRegex(@"\n   \S+ 战斗力: [\d,]+(?=\n)")]
     private static partial Regex PowerLine();

@@ -22,8 +22,12 @@ public sealed class PeakSampleTests : StaticStateTest
 
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors.ToString());
-        // The ranking's first three read their medals as their places.
-        Assert.Contains("      1. 第1名 S2. Edda ", text, StringComparison.Ordinal);
+        // The ranking's first three read their medals as their places; each row names its points
+        // and the two coins the standing pays.
+        Assert.Contains("      1. 第1名 S2. Edda 0 转 积分 1400 勇士币 100 巅峰币 10  <", text, StringComparison.Ordinal);
+        // The grade header, on the opponents tab and on the trial tab: the emblem captions the grade's name.
+        string grade = "\n   段位: " + HelperTools.GetPeakGradeName(GameData.Instance.playerInfo.peakArenaGrading) + "\n";
+        SampleSteps.AssertInOrder(text, ["> 点击 挑战  <UIMain/Screens/OverServerPanel/Items/PeakArena/EnterBtn>", grade, "> 点击 试炼  <UIMain/Screens/PeakArenaPanel/Tabs/item2>", grade]);
         Assert.Contains("      3. 第3名 S2. Gerd ", text, StringComparison.Ordinal);
         // An exchange's cost card tells the count held over the count it takes.
         Assert.Matches(@"\] \S+ \d+ 拥有/需要 \d+/\d+  <UIMain/Screens/PeakArenaPanel/List/Rows/0\[1\]/Cost1>", text);

@@ -23,7 +23,7 @@ public sealed class BattleBannerWordsTests : BattleUITest
 
     [Theory]
     [MemberData(nameof(Banners))]
-    public void ABanner_ReadsAsItsWordWhileItPlays_AndLeavesTheScreenWhenItEnds(string field, string word)
+    public void ABanner_ReadsAsItsWordWhileItPlays_StaysShownFadedWhenItEnds_AndReadsAgainAtItsNextPlay(string field, string word)
     {
         // A copy of the layout's banner, as the client makes the battle UI from its template.
         var built = (Animation)typeof(BattleManager).GetField(field)!.GetValue(battle)!;
@@ -37,7 +37,12 @@ public sealed class BattleBannerWordsTests : BattleUITest
 
         host.RunFrames(120);
         Assert.DoesNotContain(word, ScreenReader.Read().Labels);
-        Assert.False(banner.GameObject.ActiveSelf);
+        Assert.True(banner.GameObject.ActiveSelf);
+
+        banner.GameObject.SetActive(true);
+        banner.Play();
+        host.RunFrame();
+        Assert.Contains(word, ScreenReader.Read().Labels);
     }
 
     // The bar covers the part still to charge; it reads as the charge gathered, and a full charge,

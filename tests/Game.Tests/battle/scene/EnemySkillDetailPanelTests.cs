@@ -50,6 +50,47 @@ public class EnemySkillDetailPanelTests : StaticStateTest
         Assert.Equal(40, panel.backSprite!.Height);
     }
 
+    [Fact]
+    public void APressOnTheProductBossHud_OpensTheSkillBox_AndTheEnemysDeathClosesIt()
+    {
+        using var host = new HeadlessHost();
+        SampleData.SampleTables.Install();
+        ConfigInit.LoadAllTables();
+        BattleSceneLayout.Register();
+        BattleSceneLayout.BuildStageScene();
+        BattleManager battle = HelperTools.NewUI(BattleUILayout.TemplateName)!.GetComponent<BattleManager>()!;
+        host.RunFrame();
+        MosASkillConfigManager.monsterActiveConfigDic.TryAdd(ActiveID, new() { ID = ActiveID, name = "Smash", description = "Deals [$da] damage", damageMultiplier = 2f });
+        try
+        {
+            var enemy = new EnemyBattleInfo { name = "Boss", type = 0, HP = 100, recentHP = 100, damageAttack = 50, skillIDList = [ActiveID] };
+            battle.enemyBattleInfo = enemy;
+            BossHUD hud = battle.theBossHUD!;
+            hud.Init(enemy);
+            GameObject box = hud.theEnemySkillDetailPanel!.GameObject;
+            Assert.False(box.ActiveSelf);
+
+            // The press itself opens it: a finger put down on the HUD, not yet lifted.
+            GameObject back = hud.GameObject.Children.Single(child => child.Name == BattleUILayout.SkillDetailPressName);
+            Assert.Equal(TapResult.Tapped, UITouch.Check(back));
+            UITouch.Press(back);
+            Assert.True(box.ActiveSelf);
+            UITouch.Release();
+
+            Assert.True(box.ActiveSelf);
+            Assert.Equal("[FFD005]Smash\n[FFFFFF]Deals " + HelperTools.TranslateBigDecimalToGString(100) + " damage\n", hud.theEnemySkillDetailPanel.skillDescriptionLabel!.Text);
+            // It stays open until the enemy dies.
+            host.RunFrame();
+            Assert.True(box.ActiveSelf);
+            battle.OnEnemyDead();
+            Assert.False(box.ActiveSelf);
+        }
+        finally
+        {
+            MosASkillConfigManager.monsterActiveConfigDic.Remove(ActiveID);
+        }
+    }
+
     private static EnemySkillDetailPanel Panel()
     {
         var panel = new GameObject("Detail").AddComponent<EnemySkillDetailPanel>();

@@ -191,17 +191,6 @@ public sealed class UIStateMachineTests : StaticStateTest
         Assert.Equal(0, Shell.theFxHideFlagManager.fxHideFlag & UIMain.UIStateHideReason);
     }
 
-    [Theory]
-    [InlineData(UIState.PlaneBattleState, "位面战场")]
-    [InlineData(UIState.PVPFormationState, nameof(LSInfo.巅峰阵容))]
-    [InlineData(UIState.TipsDetailPlaceHolder, nameof(UIState.TipsDetailPlaceHolder))]
-    [InlineData(UIState.FriendInfoForRetinueHelperPlaceHolder, nameof(UIState.FriendInfoForRetinueHelperPlaceHolder))]
-    [InlineData(UIState.MineState, "")]
-    [InlineData(UIState.RuleState, "")]
-    [InlineData(UIState.ArenaState, nameof(LSInfo.竞技场))]
-    public void StateNames_AreTextsOrEmpty_OnlyTheMarkersShowTheirMemberName(UIState state, string expected) =>
-        Assert.Equal(expected, Shell.GetUIStateName(state));
-
     [Fact]
     public void PanelTable_HasOneRowAState_InOrder_WithoutSceneStates()
     {

@@ -57,6 +57,29 @@ public sealed class DayTurnTests : IDisposable
     }
 
     [Fact]
+    public void TheSevenDayEvent_StartsOnItsFirstDay_WithItsCategoriesTitled_AndTheNextSignInWaitsForItsDay()
+    {
+        SevenDaysInfoProto Targets() => probe.Answer<SevenDaysInfoProto, IntValueProto>(ProtoMsgDefine.C2S_SEVENDAYSTARGET_GET_INFO, new IntValueProto(), ProtoMsgDefine.S2C_SEVENDAYSTARGET_GET_INFO);
+        SevenDaysGetRewardProto Claim(int id) => probe.Answer<SevenDaysGetRewardProto, IntValueProto>(ProtoMsgDefine.C2S_SEVENDAYSTARGET_GET_REWARD, new IntValueProto { value = id }, ProtoMsgDefine.S2C_SEVENDAYSTARGET_GET_REWARD);
+        List<PeerFrame> store = probe.Ask(ProtoMsgDefine.C2S_SEVENDAYSSTORE_GET_INFO, new IntValueProto(), ProtoMsgDefine.S2C_SEVENDAYSSTORE_GET_INFO);
+        Assert.Equal(1, ReplyProbe.Body<SevenDaysTargetDayProto>(store.Single(f => f.Id == ProtoMsgDefine.S2C_SEVENDAYSTARGET_DAY)).day);
+
+        SevenDaysInfoProto first = Targets();
+        Assert.Equal(SevenDayReplies.CategoryTitles, first.item.Where(t => t.day == 1).GroupBy(t => t.tab).OrderBy(g => g.Key).Select(g => g.Select(t => t.title).Distinct().Single()));
+        Assert.Equal([1], first.item.Where(t => t.achieved).Select(t => t.day));
+        int diamonds = probe.Player.diamond;
+        Assert.NotEqual(0, Claim(21).result);
+        Assert.Equal(diamonds, probe.Player.diamond);
+
+        probe.Replies.AdvanceClock(24);
+        probe.PushedUntil(ProtoMsgDefine.S2C_SEVENDAYSTARGET_DAY);
+
+        Assert.Equal([1, 2], Targets().item.Where(t => t.achieved).Select(t => t.day));
+        Assert.Equal(0, Claim(21).result);
+        Assert.Equal(diamonds + 40, probe.Player.diamond);
+    }
+
+    [Fact]
     public void Midnight_MakesTheDailyTaskAndTheNextSignInDayClaimable()
     {
         var claim = new IntValueProto { value = DailyTaskReplies.LoginTask };

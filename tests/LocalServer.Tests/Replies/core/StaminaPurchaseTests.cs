@@ -1,11 +1,18 @@
 using morvik;
+using SampleData;
 
 namespace Peers.Tests;
 
 /// <summary>Buying stamina of the local game server: paid in diamonds, within the day's limit, pushed to the client.</summary>
 public sealed class StaminaPurchaseTests : IDisposable
 {
-    private readonly ReplyProbe probe = new();
+    private readonly ReplyProbe probe;
+
+    public StaminaPurchaseTests()
+    {
+        SampleTables.Install();
+        probe = new();
+    }
 
     public void Dispose() => probe.Dispose();
 
@@ -24,8 +31,14 @@ public sealed class StaminaPurchaseTests : IDisposable
         Assert.Equal(3 - ModePurchases.PurchaseDiamonds, probe.Player.diamond);
         StaminaChangeProto pushed = ReplyProbe.Body<StaminaChangeProto>(frames.Single(f => f.Id == ProtoMsgDefine.S2C_HUMAN_STAMINA_CHANGE));
         Assert.Equal(stamina + ModePurchases.StaminaPerPurchase, pushed.stamina);
+        probe.Player.diamond = 100;
+        for (int i = 1; i < SampleTables.StaminaPurchases(0); i++)
+        {
+            Assert.Equal(0, ReplyProbe.Body<BuyTimesResponseProto>(Buy()[^1]).result);
+        }
+        int after = probe.Player.stamina;
         Assert.Equal(ServerErrors.AtTheMost, ReplyProbe.Body<BuyTimesResponseProto>(Buy()[^1]).result);
-        Assert.Equal(pushed.stamina, probe.Player.stamina);
+        Assert.Equal(after, probe.Player.stamina);
     }
 
     [Fact]

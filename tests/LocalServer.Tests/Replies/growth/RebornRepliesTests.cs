@@ -6,7 +6,13 @@ namespace Peers.Tests;
 /// <summary>The local game server's reborn: the stone purchase and the reborn itself, from its own copy of the player.</summary>
 public sealed class RebornRepliesTests : IDisposable
 {
-    private readonly ReplyProbe probe = new();
+    private readonly ReplyProbe probe;
+
+    public RebornRepliesTests()
+    {
+        SampleTables.Install();
+        probe = new();
+    }
 
     public void Dispose() => probe.Dispose();
 
@@ -20,13 +26,17 @@ public sealed class RebornRepliesTests : IDisposable
     [Fact]
     public void AStonePurchase_PaysItsDiamond_GivesFiftyStones_AndIsCappedForTheDay()
     {
-        probe.Player.diamond = 3;
+        int allowed = SampleTables.RebornStonePurchases(0);
+        probe.Player.diamond = allowed + 2;
 
-        Assert.Equal(0, ReplyProbe.Body<BuyTimesResponseProto>(BuyStones()[^1]).result);
-        Assert.Equal(3 - ModePurchases.PurchaseDiamonds, probe.Player.diamond);
-        Assert.Equal(RebornReplies.StonesPerPurchase, Stones());
+        for (int i = 0; i < allowed; i++)
+        {
+            Assert.Equal(0, ReplyProbe.Body<BuyTimesResponseProto>(BuyStones()[^1]).result);
+        }
+        Assert.Equal(2, probe.Player.diamond);
+        Assert.Equal(allowed * RebornReplies.StonesPerPurchase, Stones());
         Assert.Equal(ServerErrors.AtTheMost, ReplyProbe.Body<BuyTimesResponseProto>(BuyStones()[^1]).result);
-        Assert.Equal(RebornReplies.StonesPerPurchase, Stones());
+        Assert.Equal(allowed * RebornReplies.StonesPerPurchase, Stones());
     }
 
     [Fact]

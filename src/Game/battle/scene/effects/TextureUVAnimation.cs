@@ -25,8 +25,6 @@ public class TextureUVAnimation : Component
     public Material? mMat;
     public MeshRenderer? mMR;
 
-    private bool backMismatchLogged;
-
     protected override void Start()
     {
         mMR = GetComponent<MeshRenderer>();
@@ -102,9 +100,8 @@ public class TextureUVAnimation : Component
                     pixels[i] = pixels[i] with { A = back[i].A };
                 }
             }
-            else if (!backMismatchLogged)
+            else
             {
-                backMismatchLogged = true;
                 Log.Warning("BackTexture's size is not equal FrontTexture!");
             }
         }

@@ -59,11 +59,7 @@ public sealed partial class TrailManange
     {
         if (m_material is null)
         {
-            if (!materialMissingLogged)
-            {
-                materialMissingLogged = true;
-                Log.Error("TrailPart material is null");
-            }
+            Log.Error("TrailPart material is null");
             return false;
         }
         var filter = GameObject.GetOrAddComponent<MeshFilter>();

@@ -71,7 +71,6 @@ public sealed partial class TrailManange : Component
     private Vector3 lastPosition;
     private Quaternion lastRotation = Quaternion.Identity;
     private bool setUpDone;
-    private bool materialMissingLogged;
 
     public float VertexDesiredTime { get => m_vertexDesiredTime; set => m_vertexDesiredTime = value; }
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 
 /// <summary>
-/// Jitters its object around the place it was created at: hop after hop to random points
+/// Jitters its object around the world position it was created at: hop after hop to random points
 /// within <see cref="scope"/> of home, at roughly <see cref="speed"/> units per second.
 /// </summary>
 public class Tremble : Component
@@ -22,7 +22,7 @@ public class Tremble : Component
     protected override void Awake()
     {
         myTransform = Transform;
-        originPos = Transform.LocalPosition;
+        originPos = Transform.Position;
     }
 
     protected override void Start() => NewHop();
@@ -36,7 +36,7 @@ public class Tremble : Component
         float distance = Vector3.Distance(lastPos, targetPos);
         // A zero-length hop is over at once; dividing by it would stall the jitter forever.
         t = distance > 0f ? t + (Time.DeltaTime * speed / distance) : 1.0001f;
-        Transform.LocalPosition = VectorMath.Slerp(lastPos, targetPos, Math.Min(t, 1f));
+        Transform.Position = VectorMath.Slerp(lastPos, targetPos, Math.Min(t, 1f));
     }
 
     private void NewHop()
@@ -44,7 +44,7 @@ public class Tremble : Component
         Vector3 offset = VectorMath.InsideUnitSphere() * scope;
         randPos = new Vector3(X ? offset.X : 0f, Y ? offset.Y : 0f, Z ? offset.Z : 0f);
         targetPos = originPos + randPos;
-        lastPos = Transform.LocalPosition;
+        lastPos = Transform.Position;
         t = 0f;
     }
 }

@@ -7,6 +7,10 @@ public static partial class BattleUILayout
     // The text table has no words for these; the player HUD's bottom row says the same.
     private const string ExpBooksCaption = "经验书";
     private const string RecentGotCaption = "最近获得";
+
+    // A loot row's marks: got since the tab was last seen, and none of it left; the text table has no words for them.
+    private const string NewLootCaption = "新";
+    private const string UsedUpCaption = "已用完";
     private const string LootCaption = "物品";
     private const string OnlineTimeCaption = "在线时间";
 
@@ -120,9 +124,12 @@ public static partial class BattleUILayout
         GameObject go = Hidden(parent, "ItemProp");
         FastImprovementItemProp row = go.AddComponent<FastImprovementItemProp>();
         go.AddComponent<UIButton>().OnClick.Add(row.OnClick);
-        row.theGeneralItem = new GameObject("Item", go).AddComponent<GeneralItem>();
+        // The row's tap opens the battle's tips, so the card takes none of its own.
+        row.theGeneralItem = GeneralItemLayout.Card(go, "Item", ownTap: false);
         row.newMark = Hidden(go, "New");
+        Label(row.newMark, "Text", NewLootCaption);
         row.alreadyConsumedMask = Hidden(go, "Consumed");
+        Label(row.alreadyConsumedMask, "Text", UsedUpCaption);
         return go;
     }
 }

@@ -24,6 +24,8 @@ public static partial class BattleUILayout
         battle.theQuickBuyStaminaPopUpPanel = PopUpOf<QuickBuyStaminaPopUp>(root, "MainScene/QuickBuyStaminaPopUp");
         battle.theVIPHoneyTrapPanel = PopUpOf<VIPHoneyTrapPanel>(root, "MainScene/VIPHoneyTrapPanel");
         battle.theBuyCommodityPopUp = PopUpOf<BuyCommodityPopUp>(root, "MainScene/BuyCommodityPopUp");
+        // The item tips the quick-upgrade bar's loot rows open.
+        battle.theTipsPanel = PopUpOf<TipsPanel>(root, TipsPanelLayout.Path);
         battle.theWantedBossBattlePanel = WantedBossBattlePanelLayout.Build(root);
         battle.theGetItemPanelSingleVersion = GeneralGetItemPanelLayout.Place(root, GeneralGetItemPanelLayout.SinglePath);
         battle.theGetItemPanelItemListVersion = GeneralGetItemPanelLayout.Place(root, GeneralGetItemPanelLayout.ListPath);

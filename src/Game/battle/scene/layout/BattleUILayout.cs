@@ -48,10 +48,18 @@ public static partial class BattleUILayout
     // The text table has no plain name for the tap count.
     private const string TapsCaption = "点击次数";
 
+    /// <summary>The boss HUD's backdrop, whose press shows the enemy's skills, and the caption it reads as.</summary>
+    public const string SkillDetailPressName = "Back";
+    public const string SkillDetailCaption = "敌人技能";
+
     private static BossHUD BuildBossHUD(GameObject parent)
     {
         var root = new GameObject("BossHUD", parent);
         BossHUD hud = root.AddComponent<BossHUD>();
+        // The HUD's backdrop takes the press that opens the enemy's skill box; the box goes when the enemy dies.
+        var back = new GameObject(SkillDetailPressName, root);
+        back.AddComponent<UIEventTrigger>().OnPress.Add(hud.ShowSkillDetail);
+        Label(back, "Label", SkillDetailCaption);
         var normal = new GameObject("Normal", root);
         hud.normalBOSSHUDRoot = normal;
         hud.bossHPLabel = Captioned(normal, "HP", T(LSInfo.生命));
@@ -144,13 +152,15 @@ public static partial class BattleUILayout
         battle.winEffectRoot.SetActive(false);
     }
 
-    /// <summary>A banner that reads its word while its clip plays (<see cref="BattleBanner"/>).</summary>
+    /// <summary>A banner whose clip brings it in and fades it out (<see cref="BattleBanner"/>), so its word reads while the clip plays.</summary>
     private static Animation Mark(GameObject parent, string name, string banner)
     {
         var go = new GameObject(name, parent);
         go.AddComponent<UISprite>().SpriteName = banner;
         Animation animation = go.AddComponent<Animation>();
-        var clip = new AnimationClip(name, 1.5f);
+        var clip = new AnimationClip(name, 1.5f)
+            .AddEvent(0f, nameof(BattleBanner.ClipStarted))
+            .AddEndEvent(nameof(BattleBanner.ClipEnded));
         animation.AddClip(clip);
         animation.DefaultClip = clip;
         go.AddComponent<BattleBanner>();

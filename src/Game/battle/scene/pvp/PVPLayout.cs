@@ -78,8 +78,6 @@ public static class PVPLayout
         GameObject icon = Hidden(go, "BuffTemplate");
         SingleBuff buff = icon.AddComponent<SingleBuff>();
         buff.icon = new GameObject("Icon", icon).AddComponent<UISprite>();
-        // A stack level reads after the buff's name.
-        buff.nameLabel = Label(icon, "NameCaption", "");
         buff.levelLabel = Label(icon, "Level", "");
         TweenAlpha blink = icon.AddComponent<TweenAlpha>();
         blink.From = 1f;

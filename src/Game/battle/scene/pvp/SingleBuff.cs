@@ -1,10 +1,7 @@
 using Engine;
 using Engine.UI;
 
-/// <summary>
-/// One buff icon over a peak battle fighter, with its stack level and the lasting particles that
-/// go with it; the buff's name beside the icon says what the icon and its level are.
-/// </summary>
+/// <summary>One buff icon over a peak battle fighter, with its stack level and the lasting particles that go with it.</summary>
 public class SingleBuff : Component
 {
     private static readonly Color Yellow = new(1f, 0.92f, 0.016f, 1f);
@@ -13,7 +10,6 @@ public class SingleBuff : Component
 
     public UISprite? icon;
     public UILabel? levelLabel;
-    internal UILabel? nameLabel;
     public int buffId;
     public int level = 1;
     public int leftRound = 99;
@@ -26,14 +22,6 @@ public class SingleBuff : Component
         if (levelLabel != null && colour is { } chosen)
         {
             levelLabel.Color = chosen;
-        }
-        if (nameLabel != null)
-        {
-            nameLabel.Text = row.name;
-            if (colour is { } named)
-            {
-                nameLabel.Color = named;
-            }
         }
         if (icon != null)
         {

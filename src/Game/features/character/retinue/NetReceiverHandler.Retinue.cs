@@ -8,8 +8,8 @@ public partial class NetReceiverHandler
     /// <summary>A rank-up empties the rune slots; the result screen gets the rank before the change.</summary>
     public void Handle_Retinue_RankUp(C_RetinueChange change)
     {
-        // The record's text begins "result = ", so the line reads "... called result = 0 id = ...".
-        Log.Info("Handle_Retinue_RankUp called " + change);
+        // The record's own text begins "result = " too: the line reads "... called result = result = 0 id = ...".
+        Log.Info("Handle_Retinue_RankUp called result = " + change);
         if (!CloseWaitAndCheckReply(change.result))
         {
             return;
@@ -21,7 +21,7 @@ public partial class NetReceiverHandler
 
     public void Handle_Retinue_StarUp(C_RetinueChange change)
     {
-        Log.Info("Handle_Retinue_StarUp called " + change);
+        Log.Info("Handle_Retinue_StarUp called result = " + change);
         if (!CloseWaitAndCheckReply(change.result))
         {
             return;

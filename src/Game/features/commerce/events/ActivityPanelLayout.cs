@@ -41,7 +41,7 @@ public static class ActivityPanelLayout
         CouponActivity page = go.AddComponent<CouponActivity>();
         page.couponTitleLabel = Label(go, "Title", "");
         page.couponCodeInput = Input(go, "CodeInput");
-        Button(go, "ClaimBtn", Text(LSInfo.兑换码), page.OnClaimRewardBtnClicked);
+        Button(go, "ClaimBtn", TimeLimitExchangeActivityPanelLayout.ExchangeCaption, page.OnClaimRewardBtnClicked);
         Button(go, "CloseBtn", Text(LSInfo.返回), page.OnCloseBtnClicked);
         return page;
     }

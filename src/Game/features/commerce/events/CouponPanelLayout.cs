@@ -13,7 +13,7 @@ public static class CouponPanelLayout
         GameObject go = panel.GameObject;
         Frame(go, UIState.CouponState, panel.OnCloseBtnClicked);
         panel.couponCodeInput = Input(go, "CodeInput");
-        Button(go, "ClaimBtn", Text(LSInfo.兑换码), panel.OnClaimRewardBtnClicked);
+        Button(go, "ClaimBtn", TimeLimitExchangeActivityPanelLayout.ExchangeCaption, panel.OnClaimRewardBtnClicked);
         return root;
     }
 }

@@ -17,9 +17,9 @@ public static class ChengZhangJiJinPanelLayout
         GameObject go = panel.GameObject;
         Frame(go, "基金", panel.OnReturnBtnClicked);
         var tabs = new GameObject("Tabs", go);
-        panel.redGo1 = Hidden(Button(tabs, "Tab1", "关卡基金", panel.OnTab1Clicked), "RedDot");
-        panel.redGo2 = Hidden(Button(tabs, "Tab2", "转生基金", panel.OnTab2Clicked), "RedDot");
-        panel.redGo3 = Hidden(Button(tabs, "Tab3", "巅峰基金", panel.OnTab3Clicked), "RedDot");
+        panel.redGo1 = TabDot(Button(tabs, "Tab1", "关卡基金", panel.OnTab1Clicked));
+        panel.redGo2 = TabDot(Button(tabs, "Tab2", "转生基金", panel.OnTab2Clicked));
+        panel.redGo3 = TabDot(Button(tabs, "Tab3", "巅峰基金", panel.OnTab3Clicked));
         // The first fund's texts until the list arrives: the screen opens on that fund.
         (string price, string description) = ChengZhangJiJinPanel.TypeTexts(1);
         panel.typeDesLbl = Label(go, "Description", description);
@@ -29,6 +29,9 @@ public static class ChengZhangJiJinPanelLayout
         panel.theItemPropRoot = Rungs(go);
         return root;
     }
+
+    /// <summary>A tab's red dot: the alert mark's sprite, so a tab with something to claim reads "●".</summary>
+    private static GameObject TabDot(GameObject tab) => Marked(Hidden(tab, "RedDot"), SpriteWordTable.AlertMark);
 
     private static CZJJPanelItemPropRoot Rungs(GameObject parent)
     {

@@ -161,25 +161,31 @@ public class PreachingPanelBuildBigStructurePopUp : UIBasePopUpPanel
 
     /// <summary>
     /// A small structure's upgrade. Only the row of exactly the next id is a next level; without
-    /// one the structure is at its top: its own icon and level, no cost and no upgrade button.
+    /// one, next is the empty row (ID -1): no cost, the structure's own icon and level, and the
+    /// upgrade button stays, which the server refuses at the top.
     /// </summary>
     private void ApplySmallStructure(int structureId)
     {
         InBigMode = false;
+        ShowButtons(build: false, upgrade: true, change: false);
         PreachingConfigManager.BeliefConstructionConfig cur = PreachingConfigManager.GetBeliefConstructionConfig(structureId);
-        PreachingConfigManager.BeliefConstructionConfig? next = PreachingStructures.NextSmallLevel(structureId);
-        ShowButtons(build: false, upgrade: next != null, change: false);
-        if (next == null)
+        PreachingConfigManager.BeliefConstructionConfig next = PreachingStructures.NextSmallLevel(structureId) ?? new PreachingConfigManager.BeliefConstructionConfig();
+        if (next.ID < 1)
         {
+            smallBuildingCostGeneralItemRoot?.ApplyInfo([]);
             structureSprite?.SpriteName = cur.icon ?? "";
             levelLabel?.Text = "Lv." + cur.structureLevel.ToString(CultureInfo.InvariantCulture);
-            smallBuildingCostGeneralItemRoot?.ApplyInfo([]);
-            contentLabel?.Text = LSCManager.GetLS(LSInfo.已达最高等级) + "\n\n" + cur.structureName + "\n\n" + LSCManager.GetLS(LSInfo.当前等级) + cur.structureDescription;
-            return;
         }
-        ShowSmall(next);
-        contentLabel?.Text = LSCManager.GetLS(LSInfo.花费下列素材升级为) + "\n\n" + next.structureName + "\n\n" + LSCManager.GetLS(LSInfo.当前等级) + cur.structureDescription
-            + "\n\n" + LSCManager.GetLS(LSInfo.下一等级) + next.structureDescription;
+        else
+        {
+            ShowSmall(next);
+        }
+        string text = LSCManager.GetLS(LSInfo.花费下列素材升级为) + "\n\n" + next.structureName + "\n\n" + LSCManager.GetLS(LSInfo.当前等级) + cur.structureDescription;
+        if (cur.ID < next.ID)
+        {
+            text += "\n\n" + LSCManager.GetLS(LSInfo.下一等级) + next.structureDescription;
+        }
+        contentLabel?.Text = text;
     }
 
     private void ShowSmall(PreachingConfigManager.BeliefConstructionConfig row)

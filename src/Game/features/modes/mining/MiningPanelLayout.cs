@@ -105,7 +105,9 @@ public static class MiningPanelLayout
         BackYardMiningFieldDetailPopUp popUp = go.AddComponent<BackYardMiningFieldDetailPopUp>();
         popUp.productionGeneralItem = GeneralItemLayout.Card(go, "Production");
         popUp.productionDescriptionLabel = Label(go, "Description", "");
+        Label(go, "CurrentCaption", LSCManager.GetLS(LSInfo.当前等级));
         popUp.recentAmountLabel = Label(go, "Current", "");
+        Label(go, "NextCaption", LSCManager.GetLS(LSInfo.下一等级));
         popUp.nextAmountLabel = Label(go, "Next", "");
         var cost = new GameObject("Cost", go);
         popUp.upgradeNeededItemGeneralItems = Enumerable.Range(1, CostSlots).Select(i => GeneralItemLayout.Card(cost, "Item" + i)).ToArray();

@@ -44,6 +44,7 @@ public static class BigLevelSelectDetailPanelLayout
         relics.relicRaritySprite = new GameObject("Rarity", go).AddComponent<UISprite>();
         relics.relicPositionSprite = new GameObject("Position", go).AddComponent<UISprite>();
         relics.relicTypeIconSprite = new GameObject("Icon", go).AddComponent<UISprite>();
+        relics.relicNameLabel = Label(go, "Relic", "");
         relics.relicStarNumLabel = Label(go, "Stars", "");
         return relics;
     }

@@ -11,6 +11,9 @@ public class RelicDropProp : Component
     public UISprite? relicPositionSprite;
     public UISprite? relicTypeIconSprite;
     public UILabel? relicStarNumLabel;
+
+    /// <summary>The shown entry's rarity and relic type in words, for what the frame and icon show by their look.</summary>
+    public UILabel? relicNameLabel;
     public List<string> relicDropInfoListCache = new();
     public double timeThreshold = 1;
     public double accumulatedTime;
@@ -89,6 +92,10 @@ public class RelicDropProp : Component
         if (relicStarNumLabel != null)
         {
             relicStarNumLabel.Text = HelperTools.TranslateRelicStarRangeNumToString(starRange);
+        }
+        if (relicNameLabel != null)
+        {
+            relicNameLabel.Text = HelperTools.GetRarityChineseName(rarity) + " " + RelicConfigManager.GetRelicByType(type).name;
         }
     }
 

@@ -19,6 +19,9 @@ public static class WantedBossPanelLayout
     private const string KillsTargetCaption = "目标击杀";
     private const string ProgressCaption = "进度";
 
+    // The boss row's countdown is the time left before the boss escapes.
+    private const string EscapeCaption = "逃跑倒计时";
+
     [ScreenLayout(Path)]
     public static GameObject Build()
     {
@@ -111,6 +114,7 @@ public static class WantedBossPanelLayout
         row.Border = new GameObject("Border", go).AddComponent<UISprite>();
         row.Name = Label(go, "Name", "");
         row.FinderName = Label(go, "Finder", "");
+        Label(go, "LeftTimeCaption", EscapeCaption);
         row.LeftTime = Label(go, "LeftTime", "");
         row.startPart = new GameObject("Start", go);
         row.BloodBar = Bar(row.startPart, "HPBar");
@@ -133,8 +137,12 @@ public static class WantedBossPanelLayout
         row.Icon = new GameObject("Icon", go).AddComponent<UISprite>();
         row.Border = new GameObject("Border", go).AddComponent<UISprite>();
         row.Name = Label(go, "Name", "");
+        Label(go, "LevelCaption", LSCManager.GetLS(LSInfo.等级));
         row.Level = Label(go, "Level", "");
+        Label(go, "HurtCaption", LSCManager.GetLS(LSInfo.伤害));
         row.Hurt = Label(go, "Hurt", "");
+        // The row's last number is the player's rebirths.
+        Label(go, "RewardCaption", LSCManager.GetLS(LSInfo.转生));
         row.Reward = Label(go, "Reward", "");
         return go;
     }

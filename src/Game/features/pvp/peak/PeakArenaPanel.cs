@@ -236,6 +236,23 @@ public partial class PeakArenaPanel : Component
         {
             GradingName.SpriteName = "Name" + number;
         }
+        NameGradeSprites(grade);
+    }
+
+    /// <summary>
+    /// What the text screen reads for the grade's two sprites: the emblem as the header's caption,
+    /// the title as the grade's name. The names come from the text table, which is loaded only
+    /// after start-up, so they are given here, when a grade is first shown.
+    /// </summary>
+    private static void NameGradeSprites(int grade)
+    {
+        if (grade < 1)
+        {
+            return;
+        }
+        string number = grade.ToString(CultureInfo.InvariantCulture);
+        SpriteWords.Register("Icon" + number, PeakArenaPanelLayout.GradeCaption);
+        SpriteWords.Register("Name" + number, HelperTools.GetPeakGradeName(grade));
     }
 
     private void ShowParts(bool header, bool opponents, bool trial, bool list, bool myRank)

@@ -11,8 +11,12 @@ using static ScreenParts;
 /// </summary>
 public static class PeakArenaPanelLayout
 {
-    // The warrior coins the standing pays; the text table has no caption for them.
-    private const string WarriorGoldCaption = "勇士币";
+    // The warrior coins and peak coins the standing pays; the text table has no captions for them.
+    public const string WarriorGoldCaption = "勇士币";
+    public const string PeakGoldCaption = "巅峰币";
+
+    // The grade header's emblem names what the title beside it reads: the player's grade.
+    public const string GradeCaption = "段位";
 
     [ScreenLayout("SmallPanel/PeakArenaPanel")]
     public static GameObject Build()
@@ -37,8 +41,9 @@ public static class PeakArenaPanelLayout
         panel.singleAlertMarkOnRewardToggle = Hidden(panel.ToggleList[4].GameObject, "Mark").AddComponent<SingleAlertMark>();
 
         panel.gradingRoot = new GameObject("Grade", go);
-        panel.GradingIcon = new GameObject("Icon", panel.gradingRoot).AddComponent<UISprite>();
-        panel.GradingName = new GameObject("Name", panel.gradingRoot).AddComponent<UISprite>();
+        // The emblem reads as the title's caption, the title as the grade's name (their words are the grade's, see PeakArenaPanel).
+        panel.GradingIcon = new GameObject("GradeCaption", panel.gradingRoot).AddComponent<UISprite>();
+        panel.GradingName = new GameObject("GradeName", panel.gradingRoot).AddComponent<UISprite>();
         panel.endTimeLabel = Label(panel.gradingRoot, "EndTime", "");
 
         panel.opponentPanel = PeakArenaTabsLayout.Opponents(go, panel);
@@ -63,6 +68,7 @@ public static class PeakArenaPanelLayout
         Label(panel.MyRankPanel, "WarriorGoldCaption", WarriorGoldCaption);
         panel.MyReward1Num = Label(panel.MyRankPanel, "WarriorGold", "");
         panel.MyReward2Root = new GameObject("PeakGold", panel.MyRankPanel);
+        Label(panel.MyReward2Root, "Caption", PeakGoldCaption);
         panel.MyReward2Num = Label(panel.MyReward2Root, "Count", "");
 
         panel.descriptionRoot = Hidden(go, "Description");

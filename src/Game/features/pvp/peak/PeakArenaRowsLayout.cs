@@ -18,10 +18,13 @@ public static class PeakArenaRowsLayout
         row.Border = new GameObject("Border", go).AddComponent<UISprite>();
         row.Name = Label(go, "Name", "");
         row.Level = Label(go, "Level", "");
+        Label(go, "PointsCaption", LSCManager.GetLS(LSInfo.积分));
         row.Points = Label(go, "Points", "");
         row.reward1Root = new GameObject("WarriorGold", go);
+        Label(row.reward1Root, "Caption", PeakArenaPanelLayout.WarriorGoldCaption);
         row.Reward1 = Label(row.reward1Root, "Count", "");
         row.reward2Root = new GameObject("PeakGold", go);
+        Label(row.reward2Root, "Caption", PeakArenaPanelLayout.PeakGoldCaption);
         row.Reward2 = Label(row.reward2Root, "Count", "");
         return go;
     }

@@ -11,6 +11,14 @@ using static LayoutParts;
 /// buttons ("Formation/…"), the skip ("Replay/SkipBtn"), the flying objects' root and the result
 /// ("Result/…", its reward phase "Result/GetItem/ConfirmBtn" and "ReplayBtn").
 /// </summary>
+/// <remarks>
+/// On the upright screen each side is two columns of five places beside the centre, the player's
+/// on the left and the opponent's on the right: the front places (0 to 4) face each other across
+/// the middle, place n + 5 stands outside place n, and place n of one side faces place n of the
+/// other, so all twenty places lie on the screen and the sides never overlap. A place reads as one
+/// line: its name, its lock, the fighter on it and what the fighter shows; a place that takes no
+/// touch (locked, in the replay, the opponent's) reads as such.
+/// </remarks>
 public static class BattleSimulationPanelLayout
 {
     public const string Path = "MainScene/BattleSimulationPanel";
@@ -21,7 +29,14 @@ public static class BattleSimulationPanelLayout
     public const float SlotClipSeconds = 0.5f;
     public const float ChangePositionSeconds = 0.5f;
     public const float FloatingTextSeconds = 1f;
+    // Rows of places, and the two columns of a side, are this far apart; a side's centre lies
+    // SideX left or right of the screen's centre.
     private const float SlotStep = 120f;
+    private const float SideX = 180f;
+
+    // The top row of places and the player card above the rows, from the side's centre.
+    private const float TopRowY = 240f;
+    private const float CardY = 400f;
 
     [ScreenLayout(Path)]
     public static GameObject Build()
@@ -35,8 +50,8 @@ public static class BattleSimulationPanelLayout
         panel.middleRoundLabel.GameObject.SetActive(false);
         panel.vsMark = Label(go, "VsMark", "VS").GameObject;
         panel.simulationRoot = new GameObject("Sides", go);
-        panel.leftSide = Side(panel.simulationRoot, "Left", formationPlaces: true);
-        panel.rightSide = Side(panel.simulationRoot, "Right", formationPlaces: false);
+        panel.leftSide = Side(panel.simulationRoot, "Left", isLeft: true);
+        panel.rightSide = Side(panel.simulationRoot, "Right", isLeft: false);
         panel.leftSide.oppositeSide = panel.rightSide;
         panel.rightSide.oppositeSide = panel.leftSide;
         panel.retinueSlots = panel.leftSide.retinues.Select(slot => slot.GameObject.GetComponent<ChangingFormationRetinueSlot>()!).ToArray();
@@ -54,19 +69,30 @@ public static class BattleSimulationPanelLayout
         return go;
     }
 
-    private static BattleSimulationSingleSide Side(GameObject parent, string name, bool formationPlaces)
+    /// <summary>The left side's places are also the formation places.</summary>
+    private static BattleSimulationSingleSide Side(GameObject parent, string name, bool isLeft)
     {
         var go = new GameObject(name, parent);
+        go.Transform.LocalPosition = new Vector3(isLeft ? -SideX : SideX, 0f, 0f);
         BattleSimulationSingleSide side = go.AddComponent<BattleSimulationSingleSide>();
         side.thePlayerProp = Card(go);
         var slots = new GameObject("Slots", go);
-        side.retinues = Enumerable.Range(0, BattleSimulationSingleSide.Places).Select(i => Slot(slots, i, formationPlaces)).ToArray();
+        side.retinues = Enumerable.Range(0, BattleSimulationSingleSide.Places).Select(i => Slot(slots, i, isLeft)).ToArray();
         return side;
+    }
+
+    /// <summary>Where place <paramref name="index"/> stands in its side: the front column towards the centre, the row by the place.</summary>
+    private static Vector3 PlacePosition(int index, bool isLeft)
+    {
+        bool front = index < BattleSimulationSingleSide.MainForce;
+        float towardsCentre = (front ? 1f : -1f) * (SlotStep / 2f);
+        return new Vector3(isLeft ? towardsCentre : -towardsCentre, TopRowY - ((index % BattleSimulationSingleSide.MainForce) * SlotStep), 0f);
     }
 
     private static BattleSimulationPlayerProp Card(GameObject parent)
     {
         var go = new GameObject("Card", parent);
+        go.Transform.LocalPosition = new Vector3(0f, CardY, 0f);
         BattleSimulationPlayerProp card = go.AddComponent<BattleSimulationPlayerProp>();
         go.AddComponent<Animation>().AddClip(new AnimationClip(BattleSimulationPlayerProp.CardClip, SlotClipSeconds));
         card.playerPortrait = new GameObject("Portrait", go).AddComponent<UISprite>();
@@ -83,7 +109,11 @@ public static class BattleSimulationPanelLayout
     private static BattleSimulationSingleRetinue Slot(GameObject parent, int index, bool formationPlace)
     {
         var go = new GameObject("Slot" + index.ToString(CultureInfo.InvariantCulture), parent);
-        go.Transform.LocalPosition = new Vector3((index % BattleSimulationSingleSide.MainForce) * SlotStep, index < BattleSimulationSingleSide.MainForce ? 0f : -SlotStep, 0f);
+        go.Transform.LocalPosition = PlacePosition(index, isLeft: formationPlace);
+        // The place's name first, then its lock, so both read on the place's line.
+        Label(go, "Place", PlaceName(index));
+        GameObject lockedMark = Hidden(go, "Lock");
+        Label(lockedMark, "Label", LockWord);
         BattleSimulationSingleRetinue slot = go.AddComponent<BattleSimulationSingleRetinue>();
         slot.thisRetinuePositionID = index;
         var clips = go.AddComponent<Animation>();
@@ -96,10 +126,11 @@ public static class BattleSimulationPanelLayout
             .AddEndEvent(nameof(BSSRChangePositionAnimationEventHanlder.OnChangePositionAnimationFinished)));
         moving.AddComponent<BSSRChangePositionAnimationEventHanlder>().theRelatedRetinue = slot;
         slot.retinueIcon = new GameObject("Portrait", moving).AddComponent<UISprite>();
+        // The fighter's name goes and comes with its portrait.
+        slot.nameLabel = Label(slot.retinueIcon.GameObject, "Name", "");
         slot.rarityBack = new GameObject("Rarity", moving).AddComponent<UISprite>();
         slot.shinningBack = Hidden(go, "Glow");
-        slot.lockedMark = Hidden(go, "Lock");
-        Label(slot.lockedMark, "Label", "锁");
+        slot.lockedMark = lockedMark;
         slot.retinueSkillNameLabel = Label(go, "SkillLine", "");
         slot.damageLabelRoot = new GameObject("DamageLabels", go);
         slot.damageLabelTemplate = FloatingLabel(go, "DamageLabelTemplate");
@@ -112,20 +143,33 @@ public static class BattleSimulationPanelLayout
         slot.hpLabel = Label(go, "HP", "");
         slot.hpSlider = Bar(go, "HPBar");
         slot.Hide();
+        // A place is a button while it takes touches: switched off (locked, in the replay, always
+        // on the opponent's side) it reads as one that takes none.
+        go.AddComponent<UIHitArea>();
+        UIButton button = go.AddComponent<UIButton>();
         if (formationPlace)
         {
-            go.AddComponent<UIHitArea>();
-            Label(go, "Place", (index + 1).ToString(CultureInfo.InvariantCulture) + "号位");
             ChangingFormationRetinueSlot place = go.AddComponent<ChangingFormationRetinueSlot>();
             place.retinueSlotID = index;
             place.highLightGO = Hidden(go, "Highlight");
             place.retinueSprite = slot.retinueIcon;
+            place.nameLabel = slot.nameLabel;
             place.rarityMark = slot.rarityBack;
             place.shinningBack = slot.shinningBack;
             place.lockedMark = slot.lockedMark;
         }
+        else
+        {
+            button.IsEnabled = false;
+        }
         return slot;
     }
+
+    /// <summary>The word on a closed place.</summary>
+    public const string LockWord = "锁";
+
+    /// <summary>A place's name, counted from 1: "1号位" to "10号位".</summary>
+    public static string PlaceName(int index) => (index + 1).ToString(CultureInfo.InvariantCulture) + "号位";
 
     /// <summary>A floating text with its own clip, read after the word that says what its number counts.</summary>
     public static BattleSimulationSingleRetinueDamageLabel FloatingLabel(GameObject parent, string name)
@@ -147,11 +191,14 @@ public static class BattleSimulationPanelLayout
         editor.retinueSlots = Enumerable.Range(0, BattleSimulationSingleSide.Places).Select(i =>
         {
             var place = new GameObject("Slot" + i.ToString(CultureInfo.InvariantCulture), places);
+            place.Transform.LocalPosition = PlacePosition(i, isLeft: true);
             place.AddComponent<UIHitArea>();
+            Label(place, "Place", PlaceName(i));
             ChangingFormationRetinueSlot slot = place.AddComponent<ChangingFormationRetinueSlot>();
             slot.retinueSlotID = i;
             slot.highLightGO = Hidden(place, "Highlight");
             slot.retinueSprite = new GameObject("Portrait", place).AddComponent<UISprite>();
+            slot.nameLabel = Label(slot.retinueSprite.GameObject, "Name", "");
             slot.rarityMark = new GameObject("Rarity", place).AddComponent<UISprite>();
             slot.shinningBack = Hidden(place, "Glow");
             slot.lockedMark = Hidden(place, "Lock");

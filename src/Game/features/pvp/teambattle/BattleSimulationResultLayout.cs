@@ -16,6 +16,10 @@ public static class BattleSimulationResultLayout
     private const float RowStep = 110f;
     private const float ColumnX = 300f;
 
+    /// <summary>The reward phase's banner on a win and on a loss; the marks say 胜利 and 失败.</summary>
+    public const string WinDecoration = "凯旋";
+    public const string LoseDecoration = "败北";
+
     public static BattleSimulationResultPanel Build(GameObject parent, BattleSimulationPanel panel)
     {
         GameObject go = Hidden(parent, "Result");
@@ -27,16 +31,15 @@ public static class BattleSimulationResultLayout
         Label(left, "RebornCaption", LSCManager.GetLS(LSInfo.转生));
         result.leftPlayerRebornLabel = Label(left, "Reborn", "");
         result.leftPlayerNameLabel = Label(left, "Name", "");
-        Label(left, "PointsCaption", LSCManager.GetLS(LSInfo.积分));
-        result.leftPointLabel = Label(left, "Points", "");
+        // The points with their caption, which says nothing while the result leaves them empty.
+        result.leftPointLabel = Captioned(left, "Points", LSCManager.GetLS(LSInfo.积分));
         var right = new GameObject("RightPlayer", go);
         result.rightPlayerPortrait = new GameObject("Portrait", right).AddComponent<UISprite>();
         result.rightPlayerBorder = new GameObject("Border", right).AddComponent<UISprite>();
         Label(right, "RebornCaption", LSCManager.GetLS(LSInfo.转生));
         result.rightPlayerRebornLabel = Label(right, "Reborn", "");
         result.rightPlayerNameLabel = Label(right, "Name", "");
-        Label(right, "PointsCaption", LSCManager.GetLS(LSInfo.积分));
-        result.rightPointLabel = Label(right, "Points", "");
+        result.rightPointLabel = Captioned(right, "Points", LSCManager.GetLS(LSInfo.积分));
         result.countPointRoot = new GameObject("CountPoint", go);
         result.leftCountPointPropRoot = Column(result.countPointRoot, "LeftColumn", result, isLeft: true);
         result.rightCountPointPropRoot = Column(result.countPointRoot, "RightColumn", result, isLeft: false);
@@ -49,10 +52,11 @@ public static class BattleSimulationResultLayout
         GameObject getItem = Hidden(go, "GetItem");
         getItem.AddComponent<UIPanel>().Depth = BattleSimulationPanelLayout.Depth + 2;
         result.getItemRoot = getItem;
+        // The reward phase's own decoration, in other words than the mark shown beside it.
         result.winRootInGetItemRoot = Hidden(getItem, "Win");
-        Label(result.winRootInGetItemRoot, "Label", ReplayCaptions.Victory);
+        Label(result.winRootInGetItemRoot, "Label", WinDecoration);
         result.loseRootInGetItemRoot = Hidden(getItem, "Lose");
-        Label(result.loseRootInGetItemRoot, "Label", ReplayCaptions.Defeat);
+        Label(result.loseRootInGetItemRoot, "Label", LoseDecoration);
         var rewards = new GameObject("Rewards", getItem);
         result.leftRewardPosition = Position(rewards, "Left", -200f);
         result.middleLeftRewardPosition = Position(rewards, "MiddleLeft", -100f);

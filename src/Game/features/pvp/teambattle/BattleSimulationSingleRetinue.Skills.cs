@@ -297,6 +297,10 @@ public partial class BattleSimulationSingleRetinue
         (rankCache, other.rankCache) = (other.rankCache, rankCache);
         (retinueName, other.retinueName) = (other.retinueName, retinueName);
         SwapSprite(retinueIcon, other.retinueIcon);
+        if (nameLabel != null && other.nameLabel != null)
+        {
+            (nameLabel.Text, other.nameLabel.Text) = (other.nameLabel.Text, nameLabel.Text);
+        }
         SwapSprite(rarityBack, other.rarityBack);
         SwapShown(shinningBack, other.shinningBack);
         SwapShown(deadMark, other.deadMark);

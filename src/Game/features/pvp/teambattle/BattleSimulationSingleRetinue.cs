@@ -20,6 +20,9 @@ public partial class BattleSimulationSingleRetinue : Component
     public int rankCache = -1;
     public string retinueName = "";
     public UISprite? retinueIcon;
+
+    /// <summary>The fighter's name, shown and hidden with the portrait it belongs to.</summary>
+    public UILabel? nameLabel;
     public UILabel? retinueSkillNameLabel;
     public UISprite? rarityBack;
     public GameObject? shinningBack;
@@ -62,6 +65,10 @@ public partial class BattleSimulationSingleRetinue : Component
             }
             retinueTypeCache = row.heroType;
             retinueName = row.name;
+            if (nameLabel != null)
+            {
+                nameLabel.Text = row.name;
+            }
             if (rank >= 0)
             {
                 ShowRarity(rank);

@@ -24,6 +24,9 @@ public class ChangingFormationRetinueSlot : Component, IClickHandler, IDragStart
     public int retinueSlotID;
     public GameObject? highLightGO;
     public UISprite? retinueSprite;
+
+    /// <summary>The retinue's name, under its portrait, so it shows and hides with it.</summary>
+    public UILabel? nameLabel;
     public UISprite? rarityMark;
     public GameObject? shinningBack;
     public bool _isLocked;
@@ -77,10 +80,15 @@ public class ChangingFormationRetinueSlot : Component, IClickHandler, IDragStart
             shinningBack?.SetActive(false);
             return;
         }
+        RetinueConfigManger.RetinueConfig row = RetinueConfigManger.GetRetinueConfig(retinueID);
         if (retinueSprite != null)
         {
             retinueSprite.GameObject.SetActive(true);
-            retinueSprite.SpriteName = RetinueConfigManger.GetRetinueConfig(retinueID).portrait;
+            retinueSprite.SpriteName = row.portrait;
+        }
+        if (nameLabel != null)
+        {
+            nameLabel.Text = row.name;
         }
         int rarity = RetinueConfigManger.GetRetinueRankConfig(GameData.Instance.playerInfo.GetRetinue(retinueID).rank).rarityColorID;
         if (rarityMark != null)

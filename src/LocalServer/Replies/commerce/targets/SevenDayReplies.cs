@@ -1,30 +1,38 @@
+using System.Collections.Immutable;
 using morvik;
 using static Peers.CommerceLedger;
 
 namespace Peers;
 
 /// <summary>
-/// The seven-day event, on its second day when the server starts and a day further at each of the
-/// server's midnights: targets of the first three days, one store offer per day for diamonds. A
-/// claim of a reached, unclaimed target pays it once; one purchase per offer. Past its last day
-/// it is over.
+/// The seven-day event, on its first day when a new player starts and a day further at each of the
+/// server's midnights: targets of the first three days in two categories, each named by its
+/// targets' title, one store offer per day for diamonds. A day's sign-in target is reached once
+/// the event is on that day; a claim of a reached, unclaimed target pays it once; one purchase
+/// per offer. Past its last day it is over.
 /// </summary>
 public sealed class SevenDayReplies : IReplySet, IDayTurn
 {
-    /// <summary>The event's day when the server starts.</summary>
-    public const int StartDay = 2;
+    /// <summary>The event's day when a new player starts.</summary>
+    public const int StartDay = 1;
     public const int FinishDay = 7;
     public const int ClaimableTarget = 11;
     public const int OfferPrice = 60;
 
+    /// <summary>The titles of the two categories, the first's and the second's: each tab reads its targets' title.</summary>
+    public static readonly ImmutableArray<string> CategoryTitles = ["每日目标", "随从培养"];
+
     private readonly List<SevenDaysItemProto> targets =
     [
-        Target(ClaimableTarget, day: 1, tab: 1, achieved: true, "签到", 40),
-        Target(12, day: 1, tab: 1, achieved: false, "通关第3关", 60),
-        Target(13, day: 1, tab: 2, achieved: false, "培养一个随从", 80),
-        Target(21, day: 2, tab: 1, achieved: true, "再次签到", 40),
-        Target(31, day: 3, tab: 1, achieved: true, "第三天签到", 50),
+        Target(ClaimableTarget, day: 1, tab: 1, signIn: true, "签到", 40),
+        Target(12, day: 1, tab: 1, signIn: false, "通关第3关", 60),
+        Target(13, day: 1, tab: 2, signIn: false, "培养一个随从", 80),
+        Target(21, day: 2, tab: 1, signIn: true, "再次签到", 40),
+        Target(31, day: 3, tab: 1, signIn: true, "第三天签到", 50),
     ];
+
+    // The sign-in targets: reached once the event is on their day.
+    private static readonly ImmutableArray<int> SignInTargets = [ClaimableTarget, 21, 31];
 
     private ServerClock? clock;
 
@@ -67,13 +75,27 @@ public sealed class SevenDayReplies : IReplySet, IDayTurn
 
     private SevenDaysInfoProto TargetInfo()
     {
+        Reach();
         var info = new SevenDaysInfoProto();
         info.item.AddRange(targets);
         return info;
     }
 
+    // A sign-in target counts as done from its day on: the player is logged in.
+    private void Reach()
+    {
+        foreach (SevenDaysItemProto target in targets)
+        {
+            if (SignInTargets.Contains(target.id) && target.day <= CurrentDay && !target.achieved)
+            {
+                (target.achieved, target.currentNum) = (true, target.maxNum);
+            }
+        }
+    }
+
     private List<PeerFrame> Claim(EnterGameCharProto player, IntValueProto? request)
     {
+        Reach();
         SevenDaysItemProto? target = targets.Find(t => t.id == request?.value);
         if (request == null || target == null || !target.achieved || target.gotten || target.day > CurrentDay)
         {
@@ -101,9 +123,10 @@ public sealed class SevenDayReplies : IReplySet, IDayTurn
         ];
     }
 
-    private static SevenDaysItemProto Target(int id, int day, int tab, bool achieved, string text, int diamonds) => new()
+    // A sign-in target of the first day is reached at once; the others wait for their day (or stay open).
+    private static SevenDaysItemProto Target(int id, int day, int tab, bool signIn, string text, int diamonds) => new()
     {
-        id = id, day = day, tab = tab, title = "目标", desc = text, currentNum = achieved ? 1 : 0, maxNum = 1, achieved = achieved, type = 2,
-        reward = Reward(Line(DiamondType, diamonds)),
+        id = id, day = day, tab = tab, title = CategoryTitles[tab - 1], desc = text, currentNum = signIn && day <= StartDay ? 1 : 0, maxNum = 1,
+        achieved = signIn && day <= StartDay, type = 2, reward = Reward(Line(DiamondType, diamonds)),
     };
 }

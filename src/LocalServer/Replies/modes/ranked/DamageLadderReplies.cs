@@ -5,7 +5,8 @@ namespace Peers;
 /// <summary>
 /// The damage ladder on the local server: the ladder's boss, the player's best damage and its
 /// rank among the scripted players, five fights a day (more bought through the buy-times
-/// answer), and the fight's reported damage kept when it beats the best.
+/// answer), the fight's reported damage kept when it beats the best, and the player's battle
+/// power from the fight's report, for its ranking line.
 /// </summary>
 public sealed class DamageLadderReplies : IReplySet
 {
@@ -16,7 +17,20 @@ public sealed class DamageLadderReplies : IReplySet
 
     private readonly object gate = new();
     private double bestDamage;
+    private double power;
     private ReplyRegistry? registry;
+
+    /// <summary>The player's battle power as the report of its last fight gave it; 0 before any fight.</summary>
+    public double Power
+    {
+        get
+        {
+            lock (gate)
+            {
+                return power;
+            }
+        }
+    }
 
     /// <summary>The player's best damage so far; 0 before any fight.</summary>
     public double BestDamage
@@ -78,10 +92,13 @@ public sealed class DamageLadderReplies : IReplySet
             return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_END_DAMAGE, new EventDamageEndResponseProto { result = ServerErrors.BadRequest })];
         }
         double best;
+        double reported = ReportedPower.Of(request.battleInfo?.info);
         lock (gate)
         {
             bestDamage = Math.Max(bestDamage, request.currentDamage);
             best = bestDamage;
+            // A report without the player's values leaves the power known before.
+            power = reported > 0 ? reported : power;
         }
         int rank = Rank;
         var frames = new List<PeerFrame>();

@@ -14,12 +14,15 @@ public sealed class RankedReplies : IReplySet
     public const int TrialKind = 7;
     public const int SkillKind = 6;
 
-    /// <summary>The other players: id, name, best ladder damage, survivor wave and milliseconds held in it.</summary>
-    public static readonly (int ID, string Name, bool Male, double Damage, int Wave, long Time)[] Rivals =
+    /// <summary>
+    /// The other players: id, name, best ladder damage, survivor wave and milliseconds held in it,
+    /// level, reborns (each opens a hundred more levels) and battle power.
+    /// </summary>
+    public static readonly (int ID, string Name, bool Male, double Damage, int Wave, long Time, int Level, int Reborns, double Power)[] Rivals =
     [
-        (9001, "Aldric", true, 5_000_000, 8, 9_000),
-        (9002, "Brana", false, 1_200_000, 5, 12_000),
-        (9003, "Corvin", true, 300_000, 2, 4_000),
+        (9001, "Aldric", true, 5_000_000, 8, 9_000, 280, 2, 1_850_000),
+        (9002, "Brana", false, 1_200_000, 5, 12_000, 160, 1, 640_000),
+        (9003, "Corvin", true, 300_000, 2, 4_000, 60, 0, 95_000),
     ];
 
     private ReplyRegistry? registry;
@@ -43,13 +46,23 @@ public sealed class RankedReplies : IReplySet
 
     private int RankOf(List<Line> lines) => lines.FindIndex(line => line.ID == PlayerID) + 1;
 
+    private Line Rival((int ID, string Name, bool Male, double Damage, int Wave, long Time, int Level, int Reborns, double Power) rival, double score, int wave) =>
+        new(rival.ID, rival.Name, rival.Male, score, wave, rival.Level, rival.Reborns, rival.Power);
+
+    // The player's own line: its level and reborns as the server keeps them, its power as its last ladder fight reported it.
+    private Line Own(double score, int wave)
+    {
+        EnterGameCharProto player = registry!.Player;
+        return new(PlayerID, player.name ?? "", player.isMale, score, wave, player.lv, player.reborns, registry.SetOf<DamageLadderReplies>().Power);
+    }
+
     private List<Line> LadderLines()
     {
-        var lines = Rivals.Select(r => new Line(r.ID, r.Name, r.Male, r.Damage, 0)).ToList();
+        var lines = Rivals.Select(r => Rival(r, r.Damage, 0)).ToList();
         double best = registry!.SetOf<DamageLadderReplies>().BestDamage;
         if (best > 0)
         {
-            lines.Add(new Line(PlayerID, registry.Player.name ?? "", registry.Player.isMale, best, 0));
+            lines.Add(Own(best, 0));
         }
         return [.. lines.OrderByDescending(line => line.Score)];
     }
@@ -57,11 +70,11 @@ public sealed class RankedReplies : IReplySet
     // The trial's record orders by waves, then by the time held in the last one; the line carries the time as its damage.
     private List<Line> TrialLines()
     {
-        var lines = Rivals.Select(r => new Line(r.ID, r.Name, r.Male, r.Time, r.Wave)).ToList();
+        var lines = Rivals.Select(r => Rival(r, r.Time, r.Wave)).ToList();
         (int wave, long time) = registry!.SetOf<SurvivorTrialReplies>().Record;
         if (wave > 0)
         {
-            lines.Add(new Line(PlayerID, registry.Player.name ?? "", registry.Player.isMale, time, wave));
+            lines.Add(Own(time, wave));
         }
         return [.. lines.OrderByDescending(line => line.Wave).ThenByDescending(line => line.Score)];
     }
@@ -69,11 +82,11 @@ public sealed class RankedReplies : IReplySet
     // The skill battle's record orders by hits, then by damage; the line carries the hits as its wave.
     private List<Line> SkillLines()
     {
-        var lines = Rivals.Join(SkillBattleReplies.RivalHits, r => r.ID, h => h.ID, (r, h) => new Line(r.ID, r.Name, r.Male, h.Hits * 10.0, h.Hits)).ToList();
+        var lines = Rivals.Join(SkillBattleReplies.RivalHits, r => r.ID, h => h.ID, (r, h) => Rival(r, h.Hits * 10.0, h.Hits)).ToList();
         (int hits, double damage) = registry!.SetOf<SkillBattleReplies>().Record;
         if (hits > 0)
         {
-            lines.Add(new Line(PlayerID, registry.Player.name ?? "", registry.Player.isMale, damage, hits));
+            lines.Add(Own(damage, hits));
         }
         return [.. lines.OrderByDescending(line => line.Wave).ThenByDescending(line => line.Score)];
     }
@@ -122,10 +135,10 @@ public sealed class RankedReplies : IReplySet
         };
         return new RankListResponseDetailProto
         {
-            rank = rank, playerId = line.ID, playerName = line.Name, isMale = line.Male, playerLevel = 1,
-            damage = line.Score, damageBig = "", hitNum = line.Wave, item = reward, serverId = 1,
+            rank = rank, playerId = line.ID, playerName = line.Name, isMale = line.Male, playerLevel = line.Level, reborns = line.Reborns,
+            damage = line.Score, damageBig = "", battlePower = line.Power, battlePowerBig = "", hitNum = line.Wave, item = reward, serverId = 1,
         };
     }
 
-    private sealed record Line(int ID, string Name, bool Male, double Score, int Wave);
+    private sealed record Line(int ID, string Name, bool Male, double Score, int Wave, int Level, int Reborns, double Power);
 }

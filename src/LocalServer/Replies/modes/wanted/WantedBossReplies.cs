@@ -56,18 +56,18 @@ public sealed class WantedBossReplies : IReplySet
     /// <summary>The damage ranking: the player's own line first (rank 0 before any damage), then every ranked line.</summary>
     public PeerFrame Ranking()
     {
-        var lines = RankedReplies.Rivals.Select(r => (r.ID, r.Name, r.Male, Damage: r.Damage / 10)).ToList();
+        var lines = RankedReplies.Rivals.Select(r => (r.ID, r.Name, r.Male, Damage: r.Damage / 10, r.Level, r.Reborns)).ToList();
         if (Wanted.damage > 0)
         {
-            lines.Add((Player.cid, Player.name ?? "", Player.isMale, Wanted.damage));
+            lines.Add((Player.cid, Player.name ?? "", Player.isMale, Wanted.damage, Player.lv, Player.reborns));
         }
         lines = [.. lines.OrderByDescending(line => line.Damage)];
         int own = lines.FindIndex(line => line.ID == Player.cid) + 1;
         var reply = new RankListResponseProto { rankType = WantedRank, totalNum = lines.Count };
-        reply.detail.Add(Line(own, Player.cid, Player.name ?? "", Player.isMale, Wanted.damage));
+        reply.detail.Add(Line(own, (Player.cid, Player.name ?? "", Player.isMale, Wanted.damage, Player.lv, Player.reborns)));
         for (int i = 0; i < lines.Count; i++)
         {
-            reply.detail.Add(Line(i + 1, lines[i].ID, lines[i].Name, lines[i].Male, lines[i].Damage));
+            reply.detail.Add(Line(i + 1, lines[i]));
         }
         return ReplyRegistry.Frame(ProtoMsgDefine.S2C_RANKLIST, reply);
     }
@@ -306,9 +306,10 @@ public sealed class WantedBossReplies : IReplySet
     private static PeerFrame Change(int type, WantedBossDetailProto boss) =>
         ReplyRegistry.Frame(ProtoMsgDefine.S2C_BOSSINFO_CHANGE, new BossInfoChangeProto { changeType = type, bossListInfo = boss });
 
-    private static RankListResponseDetailProto Line(int rank, int id, string name, bool male, double damage) => new()
+    // Each line carries its player's level and reborns: a rival's from the sample players, the player's from the server's copy.
+    private static RankListResponseDetailProto Line(int rank, (int ID, string Name, bool Male, double Damage, int Level, int Reborns) line) => new()
     {
-        rank = rank, playerId = id, playerName = name, isMale = male, playerLevel = 1, damage = damage,
-        damageBig = damage.ToString("R", CultureInfo.InvariantCulture), item = new RewardProto(), serverId = 1,
+        rank = rank, playerId = line.ID, playerName = line.Name, isMale = line.Male, playerLevel = line.Level, reborns = line.Reborns, damage = line.Damage,
+        damageBig = line.Damage.ToString("R", CultureInfo.InvariantCulture), item = new RewardProto(), serverId = 1,
     };
 }

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace SampleData;
 
 public static partial class SampleTables
@@ -39,6 +41,13 @@ public static partial class SampleTables
     public const double FirstGuardFighterHp = 25_000;
     public const double FirstGuardFighterDps = 100;
 
+    /// <summary>
+    /// The first guard's places: the last of the front (5号位, which its reborns open), facing no
+    /// one and striking the player, and the second, facing the player's first companion.
+    /// </summary>
+    public static readonly ImmutableArray<int> FirstGuardPlaces = [4, 1];
+    public const int FirstGuardReborns = 7;
+
     /// <summary>The guard of a floor: stronger with every floor above the first.</summary>
     public static morvik.OpponentProto GrandSecretGuard(int floor)
     {
@@ -49,9 +58,10 @@ public static partial class SampleTables
         };
         if (first)
         {
-            guard.retinueInfo.AddRange(Enumerable.Range(0, 2).Select(place => new morvik.RetinueInfoProto
+            guard.reborns = FirstGuardReborns;
+            guard.retinueInfo.AddRange(FirstGuardPlaces.Select((place, i) => new morvik.RetinueInfoProto
             {
-                formationId = place, retinueId = 1 + place, hp = FirstGuardFighterHp, secondDamage = FirstGuardFighterDps, lv = guard.lv,
+                formationId = place, retinueId = 1 + i, hp = FirstGuardFighterHp, secondDamage = FirstGuardFighterDps, lv = guard.lv,
             }));
             return guard;
         }

@@ -39,7 +39,7 @@ public sealed class MotionBehaviourTests : StaticStateTest
         for (int frame = 0; frame < 200; frame++)
         {
             host.RunFrame(1f / 30f);
-            Vector3 p = go.Transform.LocalPosition;
+            Vector3 p = go.Transform.Position;
             moved[0] |= MathF.Abs(p.X) > 1e-4f;
             moved[1] |= MathF.Abs(p.Y) > 1e-4f;
             moved[2] |= MathF.Abs(p.Z) > 1e-4f;
@@ -47,6 +47,33 @@ public sealed class MotionBehaviourTests : StaticStateTest
         }
 
         Assert.Equal(new[] { x, y, z }, moved);
+    }
+
+    [Fact]
+    public void Tremble_UnderAScaledParentThatMoves_WandersWithinScopeOfItsWorldHome()
+    {
+        using var host = new HeadlessHost();
+        EngineRandom.Current = new SeededRandom(11);
+        var parent = new GameObject("Holder");
+        parent.Transform.Position = new Vector3(5f, 0f, 0f);
+        parent.Transform.LocalScale = new Vector3(10f, 10f, 10f);
+        var go = new GameObject("Jitter", parent);
+        Tremble tremble = go.AddComponent<Tremble>();
+        Vector3 home = go.Transform.Position;
+        float farthest = 0f;
+
+        for (int frame = 0; frame < 200; frame++)
+        {
+            host.RunFrame(1f / 30f);
+            farthest = MathF.Max(farthest, Vector3.Distance(go.Transform.Position, home));
+            if (frame == 100)
+            {
+                parent.Transform.Position = new Vector3(5f, 3f, 0f);
+            }
+        }
+
+        Assert.Equal(home, tremble.originPos);
+        Assert.InRange(farthest, tremble.scope * 0.25f, tremble.scope * 1.05f);
     }
 
     [Fact]

@@ -43,17 +43,16 @@ public sealed class TrailManangeTests : StaticStateTest
     }
 
     [Fact]
-    public void SetUp_WithoutMaterial_LogsOnceAndSwitchesOff()
+    public void SetUp_WithoutMaterial_SwitchesOff_AtActivationAndAtAStart()
     {
-        using var cap = Log.Capture();
         var trail = NewTrail(t => t.m_material = null);
 
         trail.GameObject.SetActive(true);
+        Assert.False(trail.Enabled);
         trail.Enabled = true;
         trail.StartTrail();
 
         Assert.False(trail.Enabled);
-        Assert.Single(cap.Entries, e => e.Text == "TrailPart material is null");
     }
 
     [Fact]

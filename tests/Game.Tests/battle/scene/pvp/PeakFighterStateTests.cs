@@ -99,7 +99,7 @@ public sealed class PeakFighterStateTests : StaticStateTest
     }
 
     [Fact]
-    public void BuffIcon_ReadsAsItsNameWithItsLevelAfterIt()
+    public void BuffIcon_ShowsItsRowsIcon_AndOnlyALevelOfTwoOrMore()
     {
         using var replay = new PeakReplayFixture(Of(1));
         PVPState state = replay.Manager.states[2]!;
@@ -107,10 +107,8 @@ public sealed class PeakFighterStateTests : StaticStateTest
         state.HandleBuff(Buff(3, 2, 0, level: 2).buffStateChange!, null);
         replay.Host.RunFrame();
 
-        string[] buffs = [.. Shown("UI_PVP/States/State2/Buffs/").Select(item => item.Text)];
-
-        Assert.Equal([PeakConfigManager.GetPeakBuffConfig(2).name, PeakConfigManager.GetPeakBuffConfig(3).name, "2"], buffs);
-        Assert.All(buffs, text => Assert.NotEqual("", text));
+        Assert.Equal([PeakConfigManager.GetPeakBuffConfig(2).icon, PeakConfigManager.GetPeakBuffConfig(3).icon], state.buffs.Select(buff => buff.icon!.SpriteName));
+        Assert.Equal(["2"], Shown("UI_PVP/States/State2/Buffs/").Select(item => item.Text));
     }
 
     [Fact]

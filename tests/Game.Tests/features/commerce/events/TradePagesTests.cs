@@ -160,4 +160,25 @@ public sealed class TradePagesTests : StaticStateTest
         Assert.Equal(LSInfo.购买次数已用完.ToString(), f.MessageText);
         Assert.Empty(f.Sent());
     }
+
+    // The hub keeps, for the session, the exchange and flash-sale tabs opened since login: a tab's
+    // red dot goes at its first opening and the other tab of the kind keeps its own.
+    [Theory]
+    [InlineData(Kind.TimeLimitExchangeActivity)]
+    [InlineData(Kind.TimeLimitSecKillActivity)]
+    public void FirstOpening_OfAnExchangeOrFlashSaleTab_TakesOnlyItsDotAway(Kind kind)
+    {
+        using var f = new HubFixture();
+        f.Open(HubFixture.Entry(501, kind, "Trade"), HubFixture.Entry(502, kind, "Other"));
+        ActivityProp opened = f.Tabs.Single(tab => tab.relatedMainID == 501);
+        ActivityProp other = f.Tabs.Single(tab => tab.relatedMainID == 502);
+        Assert.True(opened.theAlertMark!.GameObject.ActiveSelf);
+
+        opened.OnBtnClicked();
+
+        List<int> seen = kind == Kind.TimeLimitExchangeActivity ? GameData.Instance.activityExchangeAlreadyAlertIDList : GameData.Instance.activitySecKillAlreadyAlertIDList;
+        Assert.Equal([501], seen);
+        Assert.False(opened.theAlertMark.GameObject.ActiveSelf);
+        Assert.True(other.theAlertMark!.GameObject.ActiveSelf);
+    }
 }

@@ -37,14 +37,17 @@ public sealed class PreachingBuildPopUpTests : StaticStateTest
 
     private static bool Shown(Engine.GameObject? go) => go!.ActiveSelf;
 
+    // At the top (level 3) no row has the next id: no cost, its own level, no next level's lines,
+    // and the upgrade button stays.
     [Theory]
     [InlineData(0, true, false, "Lv.1")]
     [InlineData(1, false, true, "Lv.2")]
     [InlineData(2, false, true, "Lv.3")]
-    [InlineData(3, false, false, "Lv.3")]
+    [InlineData(3, false, true, "Lv.3")]
     public void SmallStructure_OffersTheNextLevel_OnlyWhereItsExactRowExists(int structureId, bool build, bool upgrade, string level)
     {
         Block(1).structureId = structureId;
+        using var log = Engine.Log.Capture();
 
         PopUp.ApplyInfo(1);
 
@@ -53,7 +56,10 @@ public sealed class PreachingBuildPopUpTests : StaticStateTest
         Assert.Equal(level, PopUp.levelLabel!.Text);
         bool top = structureId == 3;
         Assert.Equal(top ? 0 : 1, PopUp.smallBuildingCostGeneralItemRoot!.customPropList.Count);
-        Assert.Equal(top, PopUp.contentLabel!.Text.StartsWith(LSCManager.GetLS(LSInfo.已达最高等级), StringComparison.Ordinal));
+        string text = PopUp.contentLabel!.Text;
+        Assert.StartsWith(LSCManager.GetLS(structureId == 0 ? LSInfo.花费下列素材建造 : LSInfo.花费下列素材升级为) + "\n\n", text, StringComparison.Ordinal);
+        Assert.Equal(structureId is 1 or 2, text.Contains(LSCManager.GetLS(LSInfo.下一等级), StringComparison.Ordinal));
+        Assert.Empty(log.Lines(Engine.LogLevel.Error));
     }
 
     [Fact]

@@ -86,13 +86,18 @@ public sealed class BigLevelSelectDetailTests : StaticStateTest
         panel.theBigLevelDetailPanel.GameObject.SetActive(true);
 
         relics.ApplyInfo(["1:3:0", "bad", "2:4:-1"]);
+        string first = HelperTools.GetRarityChineseName(3) + " " + RelicConfigManager.GetRelicByType(1).name;
         Assert.Equal("1", relics.relicStarNumLabel!.Text);
+        Assert.Equal(first, relics.relicNameLabel!.Text);
         f.Screens.Host.RunFrames(31);
         Assert.Equal(1, relics.recentRelicInfoNo);
         Assert.Equal("1", relics.relicStarNumLabel.Text);
+        Assert.Equal(first, relics.relicNameLabel.Text);
         f.Screens.Host.RunFrames(30);
         Assert.Equal(2, relics.recentRelicInfoNo);
         Assert.Equal("1-6", relics.relicStarNumLabel.Text);
+        // The shown entry's rarity and relic type in words follow the entry.
+        Assert.Equal(HelperTools.GetRarityChineseName(4) + " " + RelicConfigManager.GetRelicByType(2).name, relics.relicNameLabel.Text);
     }
 
     [Fact]

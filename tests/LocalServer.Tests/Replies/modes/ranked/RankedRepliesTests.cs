@@ -29,6 +29,33 @@ public sealed class RankedRepliesTests : StaticStateTest
     private static SurvivalBattleEndRequestProto Report(long milliseconds) => new() { battleTime = milliseconds, damageBig = "" };
 
     [Fact]
+    public void TheLadderRanking_CarriesEachLinesPower_ThePlayersFromItsFightsReport()
+    {
+        (probe.Player.lv, probe.Player.reborns) = (150, 1);
+        var info = new BattlePersonInfoProto { hp = 3_000, clickDamage = 40, reduceDamage = 2, secondDamage = 50, recoverHp = 5, CriX = 3, CriDamage = 100, blockX = 4, blockDamage = 20 };
+        probe.Answer<EventDamageEndResponseProto, EventDamageEndRequestProto>(ProtoMsgDefine.C2S_END_DAMAGE,
+            new EventDamageEndRequestProto { currentDamage = 100_000, currentDamageBig = "", battleInfo = new BattleDetailInfoProto { info = info } }, ProtoMsgDefine.S2C_END_DAMAGE);
+
+        RankListResponseProto list = Ranks(RankedReplies.LadderKind);
+
+        // Health over 300, the per-second values over 5, the strike damages over 10, the rest over 1.
+        double power = 10 + 40 + 2 + 10 + 1 + 3 + 10 + 4 + 2;
+        Assert.Equal(RankedReplies.Rivals.Select(r => (r.ID, r.Power, r.Level, r.Reborns)).Append((probe.Player.cid, power, 150, 1)),
+            list.detail.Select(line => (line.playerId, line.battlePower, line.playerLevel, line.reborns)));
+    }
+
+    public static TheoryData<double> BadValues() => [double.NaN, double.PositiveInfinity, -1];
+
+    [Theory]
+    [MemberData(nameof(BadValues))]
+    public void AReportedValueThatIsNoPower_GivesNone(double value)
+    {
+        Assert.Equal(0, ReportedPower.Of(new BattlePersonInfoProto { hp = 300, clickDamage = value }));
+        Assert.Equal(0, ReportedPower.Of(null));
+        Assert.Equal(1, ReportedPower.Of(new BattlePersonInfoProto { hp = 300 }));
+    }
+
+    [Fact]
     public void SurvivorTrial_WavesFollowEachOther_AndTheEndKeepsTheRecordAndTheRank()
     {
         Assert.Equal(0, probe.Answer<SurvivalProto, IntValueProto>(ProtoMsgDefine.C2S_SURVIVAL_ENTER, new IntValueProto(), ProtoMsgDefine.S2C_SURVIVAL_ENTER).rank);

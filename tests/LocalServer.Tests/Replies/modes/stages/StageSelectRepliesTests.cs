@@ -59,22 +59,27 @@ public sealed class StageSelectRepliesTests : StaticStateTest
     }
 
     [Fact]
-    public void StaminaPurchase_PaysDiamondsForStamina_OnceADay()
+    public void StaminaPurchase_PaysDiamondsForStamina_AsOftenAsTheDayAllows()
     {
         (replies.Player.stamina, replies.Player.diamond) = (3, 10);
         var request = ReplyRegistry.Frame(ProtoMsgDefine.C2S_BUY_TIMES, new BuyTimesRequestProto { type = PlayerStamina.BossBattle, cnt = 1 });
+        int allowed = SampleTables.StaminaPurchases(0);
 
         var bought = Ask<BuyTimesResponseProto>(request);
+        for (int i = 1; i < allowed; i++)
+        {
+            Assert.Equal(0, Ask<BuyTimesResponseProto>(request).result);
+        }
         var again = Ask<BuyTimesResponseProto>(request);
 
         Assert.Equal((0, 1), (bought.result, bought.buyTimes));
         Assert.Equal(ServerErrors.AtTheMost, again.result);
-        Assert.Equal((3 + PlayerStamina.PerPurchase, 10 - ModePurchases.PurchaseDiamonds), (replies.Player.stamina, replies.Player.diamond));
+        Assert.Equal((3 + (allowed * PlayerStamina.PerPurchase), 10 - (allowed * ModePurchases.PurchaseDiamonds)), (replies.Player.stamina, replies.Player.diamond));
     }
 
     [Theory]
-    [InlineData(10, 1)]
-    [InlineData(12, 3)]
+    [InlineData(10, 3)]
+    [InlineData(12, 5)]
     public void StaminaPurchases_FollowTheVIPRow(int vip, int allowed)
     {
         (replies.Player.viplevel, replies.Player.diamond) = (vip, 10);

@@ -172,5 +172,9 @@ public sealed class WantedBossRepliesTests : IDisposable
         list = Ask<RankListResponseProto, RankListRequestProto>(ProtoMsgDefine.C2S_RANKLIST, request, ProtoMsgDefine.S2C_RANKLIST);
         Assert.Equal(RankedReplies.Rivals.Length + 1, list.detail[0].rank);
         Assert.Equal(probe.Player.cid, list.detail[^1].playerId);
+        // Every line carries its player's level and reborns: the rivals' own, the player's as the server keeps them.
+        Assert.Equal(RankedReplies.Rivals.Select(r => (r.ID, r.Level, r.Reborns)).Append((probe.Player.cid, probe.Player.lv, probe.Player.reborns)),
+            list.detail.Skip(1).Select(line => (line.playerId, line.playerLevel, line.reborns)));
+        Assert.Equal((probe.Player.lv, probe.Player.reborns), (list.detail[0].playerLevel, list.detail[0].reborns));
     }
 }

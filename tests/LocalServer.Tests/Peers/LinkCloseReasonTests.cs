@@ -1,0 +1,157 @@
+using System.Net.Sockets;
+using Engine;
+
+namespace Peers.Tests;
+
+/// <summary>
+/// Every link the game server closes is logged with why: the peer's end, a write that timed out,
+/// a handling that threw, the bounds on connections and logins, the script, the stop. Real
+/// sockets on 127.0.0.1; the server is made inside the capture, so its threads log into it.
+/// </summary>
+public sealed class LinkCloseReasonTests
+{
+    [Theory]
+    [InlineData(false, "the peer closed it")]
+    [InlineData(true, "the peer reset it (ConnectionReset)")]
+    public void ThePeersEnd_IsLoggedAtInfo(bool reset, string reason)
+    {
+        using var log = Log.Capture();
+        using var server = new ScriptedGameServer();
+        server.Ignore(1);
+        var client = ScriptedGameServerTests.Connect(server);
+        client.GetStream().Write(new PeerFrame(1).ToClientBytes());
+        server.WaitForFrame(1);
+        if (reset)
+        {
+            // No lingering and no shutdown first: the close sends a reset instead of the stream's end.
+            client.Client.Close(0);
+        }
+
+        client.Dispose();
+
+        Assert.Equal("Game server closed link 1 after 1 frames: " + reason, WaitForLine(log, LogLevel.Info));
+    }
+
+    [Fact]
+    public void AWriteThePeerNeverTakes_TimesOut_AndIsLoggedAtWarning()
+    {
+        using var log = Log.Capture();
+        using var server = new ScriptedGameServer { WriteTimeout = TimeSpan.FromMilliseconds(300) };
+        // The peer reads nothing: once both ends' buffers are full the next write waits out its bound.
+        using var client = new TcpClient { ReceiveBufferSize = 4096 };
+        client.Connect(server.Host, server.Port);
+        server.WaitForConnection();
+        var big = new byte[1 << 20];
+
+        var failed = Record.Exception(() =>
+        {
+            for (int i = 0; i < 64 && server.HasPlayer; i++)
+            {
+                server.PushRaw(big);
+            }
+        });
+
+        Assert.Null(failed);
+        Assert.False(server.HasPlayer);
+        Assert.Matches(@"^Game server closed link 1 after 0 frames: a write of 1048576 bytes timed out after 0\.3 s$", WaitForLine(log, LogLevel.Warning));
+    }
+
+    [Fact]
+    public void AHandlingThatThrows_ClosesTheLink_AndSaysWhat()
+    {
+        using var log = Log.Capture();
+        using var server = new ScriptedGameServer { AdmitsLogin = (_, _) => throw new InvalidOperationException("accounts unreadable") };
+        using var client = ScriptedGameServerTests.Connect(server);
+
+        client.GetStream().Write(new PeerFrame(1).ToClientBytes());
+
+        Assert.Equal("Game server closed connection 1 before any login: handling frame #1 threw InvalidOperationException: accounts unreadable", WaitForLine(log, LogLevel.Info));
+    }
+
+    public static TheoryData<string, string> Bounds() => new()
+    {
+        { "login wait", "Game server closed connection 1 before any login: no login within 0.3 s" },
+        { "refused login", "Game server closed connection 1 before any login: its login was refused" },
+        { "no login", "Game server closed connection 1 before any login: its first frame, #9, was no login it admits" },
+        { "pending cap", "Game server closed connection 1 before any login: a newcomer took its place: it had sent no login and at most 1 connections may wait for one" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Bounds))]
+    public void ABoundOnConnectionsNotLoggedIn_IsLogged(string bound, string line)
+    {
+        using var log = Log.Capture();
+        using var server = new ScriptedGameServer
+        {
+            AdmitsLogin = (f, _) => f.Id == 1 ? LoginVerdict.Admit : f.Id == 2 ? LoginVerdict.Refuse(new PeerFrame(3)) : LoginVerdict.Unanswered,
+            LoginWait = bound == "login wait" ? TimeSpan.FromMilliseconds(300) : TimeSpan.FromSeconds(30),
+            MaxPendingConnections = bound == "pending cap" ? 1 : int.MaxValue,
+        };
+        using var first = ScriptedGameServerTests.Connect(server);
+        server.WaitForConnection();
+        using var second = bound == "pending cap" ? ScriptedGameServerTests.Connect(server) : null;
+        if (bound is "refused login" or "no login")
+        {
+            first.GetStream().Write(new PeerFrame(bound == "refused login" ? 2 : 9).ToClientBytes());
+        }
+
+        Assert.Equal(line, WaitForLine(log, LogLevel.Info));
+    }
+
+    [Fact]
+    public void ALoginPastTheCapOfLinks_ClosesTheOldest_AtWarning()
+    {
+        using var log = Log.Capture();
+        using var server = new ScriptedGameServer { AdmitsLogin = (_, _) => LoginVerdict.Admit, MaxConnections = 1 };
+        server.Ignore(1);
+        using var old = ScriptedGameServerTests.Connect(server);
+        old.GetStream().Write(new PeerFrame(1).ToClientBytes());
+        server.WaitForFrame(1);
+        using var newer = ScriptedGameServerTests.Connect(server);
+
+        newer.GetStream().Write(new PeerFrame(1).ToClientBytes());
+
+        Assert.Equal("Game server closed link 1 after 1 frames: a newer login took its place: at most 1 logged-in links are held", WaitForLine(log, LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData("script", "its script closes the link on #2")]
+    [InlineData("drop", "its script dropped it")]
+    [InlineData("stop", "the server stopped")]
+    public void TheServersOwnClose_IsLogged(string how, string reason)
+    {
+        using var log = Log.Capture();
+        var server = new ScriptedGameServer();
+        server.WhenDrop(2);
+        server.Ignore(1);
+        using var client = ScriptedGameServerTests.Connect(server);
+        client.GetStream().Write(new PeerFrame(1).ToClientBytes());
+        server.WaitForFrame(1);
+
+        switch (how)
+        {
+            case "script":
+                client.GetStream().Write(new PeerFrame(2).ToClientBytes());
+                break;
+            case "drop":
+                server.Drop();
+                break;
+            default:
+                server.Dispose();
+                break;
+        }
+
+        string line = WaitForLine(log, how == "stop" ? LogLevel.Info : LogLevel.Warning);
+        server.Dispose();
+        Assert.StartsWith("Game server closed link 1 after ", line, StringComparison.Ordinal);
+        Assert.EndsWith(" frames: " + reason, line, StringComparison.Ordinal);
+    }
+
+    private static string WaitForLine(LogCapture log, LogLevel level)
+    {
+        string? line = null;
+        Assert.True(SpinWait.SpinUntil(() => (line = log.Lines(level).FirstOrDefault(l => l.StartsWith("Game server closed ", StringComparison.Ordinal))) != null, TimeSpan.FromSeconds(10)),
+            "no close logged at " + level + "; logged: " + string.Join(" | ", log.Entries.Select(e => e.Text)));
+        return line!;
+    }
+}

@@ -1,0 +1,151 @@
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
+using Engine;
+using Testing;
+
+namespace Peers.Tests;
+
+/// <summary>
+/// An accounts file of the older form, its forms kept as the signs sent, at the bounds a file may
+/// reach: the service starts on it without one hash, refuses every form it kept from the first
+/// answer on, and writes it again without the signs once a thread of its own has hashed them; on a
+/// folder where the file cannot be written again nothing is hashed, at this start or the next.
+/// </summary>
+public sealed class OlderAccountsFileTests : IDisposable
+{
+    private const string Key = SignedForms.Key;
+    private const string Owner = "taken_name";
+    private const string OldPassword = "old.pass-1";
+    private const string NewPassword = "new.pass-2";
+
+    private static readonly (string, string)[] RegisterFields = [("uid", Owner), ("password", OldPassword)];
+
+    // Taken before, though the password is the old one again: only what is kept of it refuses it.
+    private static readonly (string, string)[] ChangeFields = [("userName", Owner), ("oldPwd", OldPassword), ("newPwd", NewPassword)];
+
+    private readonly TempFolder folder = new();
+
+    private string AccountsFile => folder.Combine(LocalServer.AccountsFileName);
+
+    public void Dispose()
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(folder.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void FileAtTheBounds_StartsBeforeItsSignsAreHashed_AndRefusesTheFormsItKeptMeanwhile()
+    {
+        WriteOlderFile(others: 99, signsEach: LoginServiceAccounts.MaxFormsPerAccount);
+
+        using (LocalServer server = Start())
+        {
+            // 10,000 signs, one PBKDF2 each: the start is over long before they are.
+            Assert.False(server.Accounts.WaitForSigns(TimeSpan.Zero));
+            AssertKeptFormsRefused(server);
+        }
+        // Cut short, the file still holds what was not hashed, and the next start refuses the same.
+        using LocalServer again = Start();
+        AssertKeptFormsRefused(again);
+    }
+
+    [Fact]
+    public void FileOnAFolderThatTakesNoWrite_IsMatchedAsItIs_AndNoStartHashesIt()
+    {
+        WriteOlderFile(others: 99, signsEach: LoginServiceAccounts.MaxFormsPerAccount);
+        string before = File.ReadAllText(AccountsFile);
+        // A folder at the temporary file's name stops the write for root as well; the mode for anyone else.
+        Directory.CreateDirectory(AccountsFile + AtomicFile.TempSuffix);
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(folder.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+
+        for (int run = 0; run < 2; run++)
+        {
+            using var log = Log.Capture();
+            using LocalServer server = Start();
+            Assert.True(server.Accounts.WaitForSigns(TimeSpan.FromSeconds(30)));
+
+            Assert.Equal(0, server.Accounts.FormHashes);
+            Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("cannot be written again", StringComparison.Ordinal));
+            AssertKeptFormsRefused(server);
+            // One hash a form, to match it against what is kept of forms since: none for the file.
+            Assert.Equal(2, server.Accounts.FormHashes);
+        }
+        Assert.Equal(before, File.ReadAllText(AccountsFile));
+    }
+
+    [Fact]
+    public void SignsHashedInTheBackground_LeaveTheFile_AndAFormTakenMeanwhileIsKeptWithThem()
+    {
+        WriteOlderFile(others: 4, signsEach: 10);
+
+        using (LocalServer server = Start())
+        {
+            AssertKeptFormsRefused(server);
+            // A change taken while the signs may still be hashed: its digest joins them.
+            Assert.Equal((LoginServiceAccounts.Ok, ""), Post(server, LoginServiceAccounts.ChangePasswordPath, [("userName", Owner), ("oldPwd", OldPassword), ("newPwd", "new.pass-3")]));
+            Assert.True(server.Accounts.WaitForSigns(TimeSpan.FromSeconds(60)));
+        }
+
+        string text = File.ReadAllText(AccountsFile);
+        Assert.DoesNotContain(Sign(ChangeFields), text, StringComparison.Ordinal);
+        Assert.DoesNotContain(Sign(RegisterFields), text, StringComparison.Ordinal);
+        JsonObject all = JsonNode.Parse(text)!.AsObject();
+        Assert.All(all, a => Assert.Equal(["formSalt", "forms", "hash", "salt"], a.Value!.AsObject().Select(p => p.Key).Order(StringComparer.Ordinal)));
+        Assert.Equal(3, all[Owner]!["forms"]!.AsArray().Count);
+        Assert.Equal(10, all["player_1"]!["forms"]!.AsArray().Count);
+
+        using LocalServer again = Start();
+        Assert.True(again.Accounts.WaitForSigns(TimeSpan.Zero));
+        Assert.Equal(LoginServiceAccounts.Replayed, Post(again, LoginServiceAccounts.RegisterPath, RegisterFields).Result);
+        Assert.Equal(LoginServiceAccounts.Replayed, Post(again, LoginServiceAccounts.ChangePasswordPath, [("userName", Owner), ("oldPwd", OldPassword), ("newPwd", "new.pass-3")]).Result);
+        Assert.True(again.Accounts.Verify(Owner, "new.pass-3"));
+        Assert.Equal((LoginServiceAccounts.Ok, ""), Post(again, LoginServiceAccounts.ChangePasswordPath, [("userName", Owner), ("oldPwd", "new.pass-3"), ("newPwd", OldPassword)]));
+        // The password is the old one again: the change taken before is still refused.
+        Assert.Equal(LoginServiceAccounts.Replayed, Post(again, LoginServiceAccounts.ChangePasswordPath, ChangeFields).Result);
+        Assert.True(again.Accounts.Verify(Owner, OldPassword));
+    }
+
+    // The register and the change the owner's record keeps as signs: both refused, the password unchanged.
+    private static void AssertKeptFormsRefused(LocalServer server)
+    {
+        Assert.Equal((LoginServiceAccounts.Replayed, LoginServiceAccounts.ReplayedText), Post(server, LoginServiceAccounts.ChangePasswordPath, ChangeFields));
+        Assert.Equal((LoginServiceAccounts.Replayed, LoginServiceAccounts.ReplayedText), Post(server, LoginServiceAccounts.RegisterPath, RegisterFields));
+        Assert.True(server.Accounts.Verify(Owner, OldPassword));
+    }
+
+    // The owner registered as the service does, then the whole file in the older form: every
+    // account's forms the signs themselves, the owner's its register and a change it took.
+    private void WriteOlderFile(int others, int signsEach)
+    {
+        using (LocalServer server = Start())
+        {
+            Assert.Equal((LoginServiceAccounts.Ok, ""), Post(server, LoginServiceAccounts.RegisterPath, RegisterFields));
+        }
+        JsonObject all = JsonNode.Parse(File.ReadAllText(AccountsFile))!.AsObject();
+        JsonObject owner = all[Owner]!.AsObject();
+        owner.Remove("formSalt");
+        owner["forms"] = new JsonArray(Sign(RegisterFields), Sign(ChangeFields));
+        for (int i = 1; i <= others; i++)
+        {
+            all["player_" + i] = new JsonObject
+            {
+                ["salt"] = Convert.ToBase64String(RandomNumberGenerator.GetBytes(16)),
+                ["hash"] = Convert.ToBase64String(RandomNumberGenerator.GetBytes(32)),
+                ["forms"] = new JsonArray([.. Enumerable.Range(0, signsEach).Select(_ => JsonValue.Create(Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16))))]),
+            };
+        }
+        File.WriteAllText(AccountsFile, all.ToJsonString());
+    }
+
+    private LocalServer Start() => new(keptPlayerFile: folder.Combine("player.json"), formSignKey: Key);
+
+    private static string Sign((string Name, string Value)[] fields) => SignedForms.Sign(fields);
+
+    private static (int Result, string Error) Post(LocalServer to, string path, (string Name, string Value)[] fields) => SignedForms.Post(to, path, fields);
+}
