@@ -42,6 +42,9 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     // pop-up that opens again, is read again.
     private const int BarLines = 6;
 
+    // How many of a part's last prints a read may match: a screen, a box over it and the box's own.
+    private const int PrintsKept = 4;
+
     private readonly Dictionary<string, string> textsShown = new(StringComparer.Ordinal);
     private readonly Dictionary<string, double> printedAt = new(StringComparer.Ordinal);
     private string? structureShown;
@@ -59,9 +62,10 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     private bool backTold;
     // When the top layer's clocks last printed: they tick together, one line a game second.
     private double clocksPrintedAt = double.NegativeInfinity;
-    // What each part of the screen read when it last printed, and the parts on the screen then
-    // (covered or not): a part that reads so again (the account bar, the navigation) prints on one line.
-    private readonly Dictionary<string, PartRead> partsPrinted = new(StringComparer.Ordinal);
+    // What each part of the screen (and each piece of one) read at its last few prints, the latest
+    // first, and the parts and pieces on the screen then (covered or not): one that reads as at one
+    // of them again (the account bar, the navigation, a screen back from a box of its own) prints on one line.
+    private readonly Dictionary<string, List<PartRead>> partsPrinted = new(StringComparer.Ordinal);
     private readonly HashSet<string> partsPresent = new(StringComparer.Ordinal);
     // The screens shown at the last print or change: one that opens beneath a cover is told.
     private readonly HashSet<string> screensPresent = new(StringComparer.Ordinal);
@@ -167,7 +171,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
             }
             waiting = true;
             // A box that went meanwhile is a new message when it comes again, whatever it says.
-            partsPresent.IntersectWith(screen.Items.Select(i => Branch(i.Path)));
+            partsPresent.RemoveWhere(name => !screen.Items.Any(i => i.Path.StartsWith(name, StringComparison.Ordinal) && (i.Path.Length == name.Length || i.Path[name.Length] == '/')));
             var line = WaitingLine(screen, out var named);
             foreach (var (key, item, value) in Keyed(screen))
             {
@@ -216,8 +220,9 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 backTold = false;
                 Remember(screen, now);
                 UncoversOpenedBeneath(screen);
-                Write(Render(screen, numbers, partsPrinted, partsPresent, out var parts));
-                RememberParts(screen, parts);
+                var reads = new List<PartRead>();
+                Write(Render(screen, numbers, partsPrinted, partsPresent, reads));
+                RememberParts(screen, reads);
                 return;
             }
             if (back && !backTold)
@@ -274,20 +279,32 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         backTold = false;
         structureShown = StructureOf(screen);
         structurePrinted = structureShown;
-        renderedShown = Render(screen, numbers, null, null, out var parts);
-        RememberParts(screen, parts);
+        var reads = new List<PartRead>();
+        renderedShown = Render(screen, numbers, null, null, reads);
+        RememberParts(screen, reads);
         Remember(screen, now);
         UncoversOpenedBeneath(screen);
         Write(Mode == ScreenMode.Full ? AsRead(screen) : renderedShown);
     }
 
-    private void RememberParts(ScreenText screen, Dictionary<string, PartRead> parts)
+    private void RememberParts(ScreenText screen, List<PartRead> parts)
     {
         partsPresent.Clear();
         partsPresent.UnionWith(screen.Items.Select(i => Branch(i.Path)));
-        foreach (var reads in parts.Values)
+        foreach (var reads in parts)
         {
-            partsPrinted[reads.Name] = reads;
+            partsPresent.Add(reads.Name);
+            if (!partsPrinted.TryGetValue(reads.Name, out var kept))
+            {
+                kept = [];
+                partsPrinted[reads.Name] = kept;
+            }
+            kept.RemoveAll(read => read.Structure == reads.Structure);
+            kept.Insert(0, reads);
+            if (kept.Count > PrintsKept)
+            {
+                kept.RemoveAt(kept.Count - 1);
+            }
         }
     }
 

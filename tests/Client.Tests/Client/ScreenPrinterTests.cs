@@ -99,7 +99,7 @@ public sealed class ScreenPrinterTests : StaticStateTest
     }
 
     [Fact]
-    public void ABarMovingEveryFrame_PrintsOneLineWithItsCaption_EachTimeItsFillCrossesATenth()
+    public void ABarMovingEveryFrame_PrintsItsReadingWithItsCaption_AtMostOnceATick()
     {
         var life = new GameObject("Life", root);
         Label(life, "LifeCaption", "生命");
@@ -115,8 +115,9 @@ public sealed class ScreenPrinterTests : StaticStateTest
             printer.AfterFrame(UIDriver.Screen(), frame / 60.0);
         }
 
+        // Its reading at 5, 10, 15 and 20 s: a fill that moves along is a counter, not a line a tenth.
         string[] lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal([.. Enumerable.Range(0, 10).Reverse().Select(step => "~ 生命: " + BarWords.Row(step) + "  <UI/Life/Bar>")], lines);
+        Assert.Equal([.. new[] { 7, 5, 2, 0 }.Select(step => "~ 生命: " + BarWords.Row(step) + "  <UI/Life/Bar>")], lines);
     }
 
     [Fact]
@@ -148,8 +149,28 @@ public sealed class ScreenPrinterTests : StaticStateTest
         reward.SetActive(false);
         UIDriver.Find("UI/Bar/Gain")!.SetActive(false);
         printer.AfterFrame(UIDriver.Screen(), 6);
+        printer.AfterFrame(UIDriver.Screen(), 6 + ScreenPrinter.ReturnWindow);
 
         Assert.Equal("- 不再显示: +75,888 0/3；金币 +10\n", output.ToString());
+    }
+
+    [Theory]
+    [InlineData("7", "")]
+    [InlineData("8", "~ Lv: 8  <UI/Bar/Level/Value>\n")]
+    public void ATextGoneOfItself_ThatComesBackWithinAMoment_GoesUnsaid_AndOnlyAChangedValueIsTold(string back, string expected)
+    {
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+        var level = UIDriver.Find("UI/Bar/Level")!;
+
+        level.SetActive(false);
+        printer.AfterFrame(UIDriver.Screen(), 6);
+        level.SetActive(true);
+        UIDriver.Find("UI/Bar/Level/Value")!.GetComponent<UILabel>()!.Text = back;
+        printer.AfterFrame(UIDriver.Screen(), 6 + (ScreenPrinter.ReturnWindow / 2));
+        printer.AfterFrame(UIDriver.Screen(), 6 + (2 * ScreenPrinter.ReturnWindow));
+
+        Assert.Equal(expected, output.ToString());
     }
 
     [Fact]
@@ -305,6 +326,7 @@ public sealed class ScreenPrinterTests : StaticStateTest
         clock.GameObject.SetActive(false);
         note.GameObject.SetActive(false);
         printer.AfterFrame(UIDriver.Screen(), 6);
+        printer.AfterFrame(UIDriver.Screen(), 6 + ScreenPrinter.ReturnWindow);
 
         Assert.Equal("- 已领取  <Box/Note>\n", output.ToString());
     }

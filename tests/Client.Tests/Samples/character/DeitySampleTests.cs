@@ -67,11 +67,11 @@ public sealed partial class DeitySampleTests : StaticStateTest
         // companion's read their pluses.
         Assert.Matches(@"\] 专属装备 \+不可直接放入  <UIMain/Screens/RetinueDetailPanel/Retinue/Exclusive>\n\[\d+\] 魂契随从 \+可放入  <UIMain/Screens/RetinueDetailPanel/Retinue/SoulContract>", text);
         Assert.Matches(@"\] 专属装备 未解锁  <UIMain/Screens/RetinueDetailPanel/Retinue/Exclusive>\n\[\d+\] 魂契随从 未解锁  <UIMain/Screens/RetinueDetailPanel/Retinue/SoulContract>", detail);
-        // The detail opened from the pop-up takes numbers the pop-up did not just print, so it prints whole, never "as above".
-        Assert.Matches(@"\n\[\d+\] 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>\n", detail);
-        Assert.DoesNotContain("RetinueDetailPanel 同上", detail, StringComparison.Ordinal);
+        // The detail opened from the pop-up has its buttons under the numbers they kept from the detail
+        // printed before: one line as above, then the other companion's words that differ.
+        Assert.Matches(@"\n   = UIMain/Screens/RetinueDetailPanel 同上: [^\n]*；现在:\n   英普瑞斯\n", detail);
         Assert.DoesNotContain("RetinueInfoPopUp", detail, StringComparison.Ordinal);
-        Assert.Matches(@"卡牌  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ShowBtn>|= UIMain/Screens/PVPFormationPanel 同上: [^\n]*\] 卡牌", After(text, "> 点击 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>"));
+        Assert.Matches(@"卡牌  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ShowBtn>|= UIMain/Screens/PVPFormationPanel(/RetinueInfoPopUp)? 同上: [^\n]*\] 卡牌", After(text, "> 点击 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>"));
     }
 
     private static string After(string text, string from) => text[text.LastIndexOf(from, StringComparison.Ordinal)..];

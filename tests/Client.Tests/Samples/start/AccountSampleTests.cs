@@ -42,7 +42,8 @@ public sealed class AccountSampleTests : StaticStateTest
             // A repetition that differs: only the repetition is emptied.
             "> 输入 \"player_1\" 到  " + Register + "AccountInput>",
             "   提示: 密码不一致",
-            "[#] 输入框: \"player_1\"  " + Register + "AccountInput>\n[#] 输入框: \"********\"  " + Register + "PasswordInput>\n[#] 输入框: \"再次输入密码\"",
+            "RegisterPanel 同上: [#] 输入框: \"player_1\"  [#] 输入框: \"********\"  [#] 输入框: \"再次输入密码\"",
+            "[#] 输入框: \"player_1\"  " + Register + "AccountInput>\n[#] 输入框: \"********\"  " + Register + "PasswordInput>\n",
             "   提示: 注册成功",
             "已登录，点击更换账户  <UIRoot/UIStart/LoginPanel/LoginBtn>",
             // The new account has no character yet: its first login opens the creation panel.
@@ -68,8 +69,9 @@ public sealed class AccountSampleTests : StaticStateTest
             "   提示: 帐号或密码错误",
             "> 输入 \"********\" 到  " + Change + "PasswordInput>",
             "   提示: 密码修改成功",
-            // The account panel opens again with the new password (nine characters), which then logs in.
-            "[#] 输入框: \"player_1\"  <UIRoot/UIStart/AccountPanel/AccountInput>\n[#] 输入框: \"*********\"  <UIRoot/UIStart/AccountPanel/PasswordInput>",
+            // The account panel opens again as above with the new password (nine characters), which then logs in.
+            "AccountPanel 同上: [#] 输入框: \"player_1\"  [#] 输入框: \"*********\"",
+            "[#] 输入框: \"*********\"  <UIRoot/UIStart/AccountPanel/PasswordInput>",
             "> 点击 登录  <UIRoot/UIStart/AccountPanel/AccountBtns/LoginBtn>",
             // The stand-in says what it did and that Enter uses the account the forms signed in.
             ClientChannel.LoginStarted,
