@@ -49,6 +49,8 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     private readonly Dictionary<string, double> printedAt = new(StringComparer.Ordinal);
     private string? structureShown;
     private string? renderedShown;
+    // The screen and numbers whose rendering is renderedShown, not rendered yet.
+    private (ScreenText Screen, ScreenNumbers Numbers)? renderedPending;
     // The last screen handed to the rendered listener, whatever the mode prints.
     private ScreenText? renderedHeard;
     // The structure of the last full print: a screen that comes back to it says so and prints its changes.
@@ -92,6 +94,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 structureShown = null;
                 structurePrinted = null;
                 renderedShown = null;
+                renderedPending = null;
                 partsPrinted.Clear();
                 partsPresent.Clear();
                 openedBeneath.Clear();
@@ -171,7 +174,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
             }
             waiting = true;
             // A box that went meanwhile is a new message when it comes again, whatever it says.
-            partsPresent.RemoveWhere(name => !screen.Items.Any(i => i.Path.StartsWith(name, StringComparison.Ordinal) && (i.Path.Length == name.Length || i.Path[name.Length] == '/')));
+            KeepPartsPresent(screen);
             var line = WaitingLine(screen, out var named);
             foreach (var (key, item, value) in Keyed(screen))
             {
@@ -198,7 +201,9 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 structureShown = structure;
                 structurePrinted = structure;
                 TakeMoves(screen, next, now);
-                renderedShown = Render(screen, numbers);
+                // Rendered only if a later screen is compared with it: a battle's kills move buttons every few seconds.
+                renderedShown = null;
+                renderedPending = (screen, numbers);
                 Write(moves + Changes(screen, now, force: false));
                 return;
             }
@@ -207,15 +212,16 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
             Shown = screen;
             TakeNumbers(next, screen);
             coversShown = Covers(screen);
-            var rendered = Render(screen, numbers);
             // Back from a wait to the screen printed last, unless a part of it went meanwhile: a box
             // that came again is a new message, whatever it says.
             var back = comingBack && structure == structurePrinted;
             var cameAgain = back && screen.Tappables.Any(i => !partsPresent.Contains(Branch(i.Path)));
-            if ((!back && rendered != renderedShown) || cameAgain)
+            string? rendered = null;
+            if ((!back && (rendered = Render(screen, numbers)) != RenderedShown()) || cameAgain)
             {
                 structurePrinted = structure;
-                renderedShown = rendered;
+                renderedShown = rendered ?? Render(screen, numbers);
+                renderedPending = null;
                 waitingLinePrinted = null;
                 backTold = false;
                 Remember(screen, now);
@@ -281,10 +287,29 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         structurePrinted = structureShown;
         var reads = new List<PartRead>();
         renderedShown = Render(screen, numbers, null, null, reads);
+        renderedPending = null;
         RememberParts(screen, reads);
         Remember(screen, now);
         UncoversOpenedBeneath(screen);
         Write(Mode == ScreenMode.Full ? AsRead(screen) : renderedShown);
+    }
+
+    /// <summary>The last screen shown as rendered, rendered now if its moves left it pending.</summary>
+    private string? RenderedShown()
+    {
+        if (renderedPending is var (screen, shownNumbers))
+        {
+            renderedShown = Render(screen, shownNumbers);
+            renderedPending = null;
+        }
+        return renderedShown;
+    }
+
+    /// <summary>Forgets the parts and pieces of the last print that are no longer on <paramref name="screen"/>.</summary>
+    private void KeepPartsPresent(ScreenText screen)
+    {
+        // Its own method: a lambda over the screen in the frame's path would cost every frame.
+        partsPresent.RemoveWhere(name => !screen.Items.Any(i => i.Path.StartsWith(name, StringComparison.Ordinal) && (i.Path.Length == name.Length || i.Path[name.Length] == '/')));
     }
 
     private void RememberParts(ScreenText screen, List<PartRead> parts)

@@ -12,24 +12,32 @@ internal sealed class PatchedItems : IReadOnlyList<ScreenItem>
     /// <summary>More places replaced than this since the array was made, and the next read makes a new array.</summary>
     public const int MostPlaces = 8;
 
-    private readonly int[] places;
-    private readonly ScreenItem[] replaced;
+    // One place replaced is kept in fields (a frame that changed one life figure); more in one array.
+    private readonly int onePlace = -1;
+    private readonly ScreenItem? oneItem;
+    private readonly (int Index, ScreenItem Item)[]? more;
 
-    public PatchedItems(ScreenItem[] root, int[] places, ScreenItem[] replaced)
+    public PatchedItems(ScreenItem[] root, (int Index, ScreenItem Item)[] places)
     {
         Root = root;
-        this.places = places;
-        this.replaced = replaced;
+        more = places;
+    }
+
+    public PatchedItems(ScreenItem[] root, int place, ScreenItem item)
+    {
+        Root = root;
+        onePlace = place;
+        oneItem = item;
     }
 
     /// <summary>The array the places are replaced in.</summary>
     public ScreenItem[] Root { get; }
 
     /// <summary>How many places are replaced.</summary>
-    public int Places => places.Length;
+    public int Places => more?.Length ?? (oneItem is null ? 0 : 1);
 
     /// <summary>The index and the item of the replaced place <paramref name="n"/>.</summary>
-    public (int Index, ScreenItem Item) Place(int n) => (places[n], replaced[n]);
+    public (int Index, ScreenItem Item) Place(int n) => more is not null ? more[n] : (onePlace, oneItem!);
 
     public int Count => Root.Length;
 
@@ -37,11 +45,15 @@ internal sealed class PatchedItems : IReadOnlyList<ScreenItem>
     {
         get
         {
-            for (var i = 0; i < places.Length; i++)
+            if (more is null)
             {
-                if (places[i] == index)
+                return index == onePlace ? oneItem! : Root[index];
+            }
+            for (var i = 0; i < more.Length; i++)
+            {
+                if (more[i].Index == index)
                 {
-                    return replaced[i];
+                    return more[i].Item;
                 }
             }
             return Root[index];

@@ -129,14 +129,20 @@ public sealed class ScreenReader
         {
             return new ScreenText(title, Snapshot());
         }
-        var places = new int[placesKept.Count];
-        var replaced = new ScreenItem[placesKept.Count];
-        for (var n = 0; n < places.Length; n++)
+        PatchedItems list;
+        if (placesKept.Count == 1)
         {
-            places[n] = placesKept[n];
-            replaced[n] = items[places[n]]!;
+            list = new PatchedItems(root, placesKept[0], items[placesKept[0]]!);
         }
-        var list = new PatchedItems(root, places, replaced);
+        else
+        {
+            var places = new (int, ScreenItem)[placesKept.Count];
+            for (var n = 0; n < places.Length; n++)
+            {
+                places[n] = (placesKept[n], items[placesKept[n]]!);
+            }
+            list = new PatchedItems(root, places);
+        }
         return buttons ? new ScreenText(title, list) : new ScreenText(title, list, before.Tappables);
     }
 
