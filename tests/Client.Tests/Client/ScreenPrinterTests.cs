@@ -300,6 +300,42 @@ public sealed class ScreenPrinterTests : StaticStateTest
             output.ToString());
     }
 
+    [Theory]
+    [InlineData("钻石 1", "")]
+    [InlineData("钻石 1 ●", "；现在:\n[2] 钻石 1 ●  <UI/Shop/Card0/Prize0>")]
+    public void APartWhoseButtonsChanged_PrintsItsPiecesThatReadAsPrintedOnOneLineEach_AButtonWhoseWordsChangedBelow(string prize, string below)
+    {
+        var shop = new GameObject("Shop", root);
+        var card0 = new GameObject("Card0", shop);
+        var prizes = Enumerable.Range(0, 3).Select(n => Label(card0, "Prize" + n, "钻石 " + (n + 1))).ToList();
+        prizes.ForEach(p => p.GameObject.AddComponent<UIButton>());
+        var card1 = new GameObject("Card1", shop);
+        var front = new GameObject("Front", card1);
+        foreach (var name in new[] { "P0", "P1", "P2" })
+        {
+            Label(front, name, "招募令").GameObject.AddComponent<UIButton>();
+        }
+        var back = new GameObject("Back", card1);
+        foreach (var (name, caption) in new[] { ("DrawOne", "×1"), ("DrawTen", "×10"), ("Turn", "↻") })
+        {
+            Label(back, name, caption).GameObject.AddComponent<UIButton>();
+        }
+        back.SetActive(false);
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+
+        // The second card turns over: its buttons are others, the first card's stay under their numbers.
+        front.SetActive(false);
+        back.SetActive(true);
+        prizes[0].Text = prize;
+        printer.AfterFrame(UIDriver.Screen(), 1);
+
+        string printed = output.ToString();
+        Assert.Contains("\n   = UI/Shop/Card0 同上: [2] " + prize + "  [3] 钻石 2  [4] 钻石 3" + below + "\n", printed, StringComparison.Ordinal);
+        Assert.Matches(@"\n\[\d+\] ×1  <UI/Shop/Card1/Back/DrawOne>\n", printed);
+        Assert.DoesNotContain("<UI/Shop/Card0/", below.Length == 0 ? printed : printed.Replace(below, string.Empty, StringComparison.Ordinal), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Show_WithNothingToTap_SaysWhatCoversTheScreen()
     {

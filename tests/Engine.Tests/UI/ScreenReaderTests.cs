@@ -155,6 +155,31 @@ public sealed class ScreenReaderTests : StaticStateTest
         Assert.Equal(["■■■■■□□□□□", "蓄力3"], UIDriver.Screen().Labels);
     }
 
+    [Theory]
+    [InlineData("600/1,000", true)]
+    [InlineData("1,310K/1,310K", true)]
+    [InlineData("经验: 5/50", true)]
+    [InlineData("12 / 200", false)]
+    [InlineData("用户协议/隐私政策", false)]
+    [InlineData("/50", false)]
+    [InlineData("5/", false)]
+    public void AFigureOverAnother_IsToldFromOtherSlashes(string text, bool states) =>
+        Assert.Equal(states, ScreenReader.StatesFigures(text));
+
+    [Fact]
+    public void ABarBesideTheLabelThatStatesItsFigure_ReadsOnThatLabel_AndOneBesideNoFigureOnItsOwn()
+    {
+        var root = new GameObject("UIRoot");
+        var life = new GameObject("Life", root);
+        UiObjects.Label(life, "Value", "600/1,000");
+        new GameObject("Bar", life).AddComponent<UIProgressBar>().Value = 0.6f;
+        var charge = new GameObject("Charge", root);
+        UiObjects.Label(charge, "Name", "撕裂");
+        new GameObject("Bar", charge).AddComponent<UIProgressBar>().Value = 0.3f;
+
+        Assert.Equal(["600/1,000 ■■■■■■□□□□", "撕裂", "■■■□□□□□□□"], UIDriver.Screen().Labels);
+    }
+
     [Fact]
     public void ServerTextWithEscapeSequences_ReadsEscaped_ItsLineBreaksLaidOut()
     {
