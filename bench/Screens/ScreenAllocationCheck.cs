@@ -16,7 +16,8 @@ namespace Bench.Screens;
 /// reads as the frame before (unchanged) and in one that does not (changed), with the count of
 /// changed items in the latter; and what the whole frame allocates on the frame thread (the game's
 /// frame with the session's own reading and printing), in all frames and in those with a buff or
-/// debuff active on the player.
+/// debuff active on the player; and the runtime allocation sampler's ticks on the frame thread over
+/// the measured frames, those that sampled a string apart.
 /// </summary>
 public static class ScreenAllocationCheck
 {
@@ -30,7 +31,7 @@ public static class ScreenAllocationCheck
 
     public static void Run(int seconds = DefaultSeconds, int rounds = DefaultRounds)
     {
-        Console.WriteLine("round  unchanged frames  reader B/frame (median, max)  printer B/frame (median, max)  changed frames  reader B/frame (median, max)  printer B/frame (median, max)  items changed (median)  whole frame B/frame (median, max)  with a buff: frames, B/frame (median, max)  its game part (median, max)");
+        Console.WriteLine("round  unchanged frames  reader B/frame (median, max)  printer B/frame (median, max)  changed frames  reader B/frame (median, max)  printer B/frame (median, max)  items changed (median)  whole frame B/frame (median, max)  with a buff: frames, B/frame (median, max)  its game part (median, max)  sampler ticks (strings)");
         for (int round = 1; round <= rounds; round++)
         {
             var start = new ProcessStartInfo(Environment.ProcessPath!) { UseShellExecute = false };
@@ -56,9 +57,13 @@ public static class ScreenAllocationCheck
         {
             PersistentData.Root = Path.Combine(folder, "data");
             CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
-            var source = new MeasuringSource(opening, seconds * 30);
+            using var ticks = new AllocationTicks();
+            var source = new MeasuringSource(opening, seconds * 30, ticks);
             var output = new StringWriter();
             int code = ClientProgram.Run(["--speed", "20"], TextReader.Null, output, TextWriter.Null, inputIsTerminal: false, keepLocalPlayer: false, source: source);
+            ticks.Stop();
+            // The sampler's events reach the listener a moment after they happen.
+            Thread.Sleep(1000);
             if (code != 0 || source.Frames.Count == 0)
             {
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "round {0}: the client ended with {1} after {2} measured frames", round, code, source.Frames.Count));
@@ -70,11 +75,12 @@ public static class ScreenAllocationCheck
             }
             var unchanged = source.Frames.Where(f => f.ItemsChanged == 0).ToList();
             var changed = source.Frames.Where(f => f.ItemsChanged > 0).ToList();
-            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0,5}  {1,16}  {2,28}  {3,29}  {4,14}  {5,28}  {6,29}  {7,22}  {8,33}  {9,6}  {10,22}  {11,28}",
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0,5}  {1,16}  {2,28}  {3,29}  {4,14}  {5,28}  {6,29}  {7,22}  {8,33}  {9,6}  {10,22}  {11,28}  {12}",
                 round, unchanged.Count, Spread(unchanged.Select(f => f.Reader)), Spread(unchanged.Select(f => f.Printer)),
                 changed.Count, Spread(changed.Select(f => f.Reader)), Spread(changed.Select(f => f.Printer)),
                 changed.Count == 0 ? "-" : Median(changed.Select(f => (long)f.ItemsChanged)).ToString(CultureInfo.InvariantCulture),
-                Spread(source.WholeFrames), source.WholeFramesWithBuffs.Count, Spread(source.WholeFramesWithBuffs), Spread(source.GameFramesWithBuffs)));
+                Spread(source.WholeFrames), source.WholeFramesWithBuffs.Count, Spread(source.WholeFramesWithBuffs), Spread(source.GameFramesWithBuffs),
+                source.Listening ? string.Format(CultureInfo.InvariantCulture, "{0} ({1})", ticks.Ticks, ticks.StringTicks) : "-"));
         }
         finally
         {
@@ -109,8 +115,11 @@ public static class ScreenAllocationCheck
     /// it read and printed the frame's screen: there the check reads and prints it again with its
     /// own reader and printer, fed as the session feeds its own.
     /// </summary>
-    private sealed class MeasuringSource(string[] opening, int frames) : CommandSource
+    private sealed class MeasuringSource(string[] opening, int frames, AllocationTicks ticks) : CommandSource
     {
+        /// <summary>Whether the sampler's ticks of the frame thread are counted while it measures.</summary>
+        public bool Listening { get; private set; }
+
         private readonly Queue<string> pending = new(opening);
         // A reader of its own: the session's has read this frame already, so it would read as unchanged.
         private readonly ScreenReader reader = new();
@@ -155,6 +164,7 @@ public static class ScreenAllocationCheck
             }
             if (Frames.Count == frames)
             {
+                ticks.Stop();
                 quit = true;
                 pending.Enqueue("quit");
                 return false;
@@ -165,6 +175,10 @@ public static class ScreenAllocationCheck
 
         private void Measure()
         {
+            if (lastMeasureEnd < 0)
+            {
+                Listening = ticks.Listen();
+            }
             long start = GC.GetAllocatedBytesForCurrentThread();
             if (lastMeasureEnd >= 0)
             {

@@ -81,6 +81,26 @@ def run(pace):
     minutes = (waits + ran_out) / 60
     failed = sum(1 for l in out if l.startswith("! "))
     print(f"a touch every {pace} s: {len(out)} lines in at least {minutes:.1f} game minutes, at most {len(out) / minutes:.0f} lines a minute ({failed} failed commands)")
+    for caption, part, button in NAMED:
+        numbers = numbers_printed(out, caption, part, button)
+        print(f"  {caption} ({part}/{button}) printed under {len(numbers)} numbers: {' '.join(map(str, numbers))}")
+
+
+# The buttons whose numbers a session is read for: each should bear one number all along.
+NAMED = [("主页", "UIMain/NavBar", "HomeBtn"), ("设置", "UIMain/FunctionMenu", "OptionBtn")]
+
+
+def numbers_printed(out, caption, part, button):
+    """Every number the button was printed under, on its own line or in its part's "as above" line."""
+    own = re.compile(r"\[(\d+)\] [^\n]*?  <" + re.escape(f"{part}/{button}") + ">")
+    same = re.compile(r"^   = " + re.escape(part) + r" 同上: ")
+    numbers = set()
+    for line in out:
+        for m in own.finditer(line):
+            numbers.add(int(m.group(1)))
+        if same.match(line):
+            numbers.update(int(m.group(1)) for m in re.finditer(r"\[(\d+)\] " + re.escape(caption) + r"(?:  |$)", line))
+    return sorted(numbers)
 
 
 ENTRY = "waitfor UIMain/Screens/MainScreen/Buttons/OnHookBtn"

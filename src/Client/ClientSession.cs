@@ -328,10 +328,9 @@ public sealed partial class ClientSession
         go.GetComponent<UIButton>() is not null || go.GetComponent<UIToggle>() is not null || go.GetComponent<UIEventListener>() is not null;
 
     /// <summary>
-    /// A number names an item of the printed numbers; anything else is a path. A number typed on
-    /// a screen since numbered afresh is refused (null, reported) unless it still names the same
-    /// item, and so is one whose item no longer takes taps, by that item's name and why: grey,
-    /// covered or gone.
+    /// A number names an item of the printed numbers; anything else is a path. A number that names
+    /// another item than when it was typed is refused (null, reported), and so is one whose item
+    /// no longer takes taps, by that item's name and why: grey, covered or gone.
     /// </summary>
     private string? Resolve(ClientCommand command, string target)
     {
@@ -341,7 +340,7 @@ public sealed partial class ClientSession
         }
         var numbers = printer.Numbers;
         var now = numbers[number];
-        if (typedOn is not null && !typedOn.SameScreenAs(numbers) && typedOn[number] is { } meant && meant.Path != now?.Path)
+        if (typedOn is not null && typedOn[number] is { } meant && meant.Path != now?.Path)
         {
             Fail($"{Verb(command)}: {target} 印出后画面已变（当时是 {meant.Name}），未执行，请重新查看");
             return null;

@@ -25,12 +25,16 @@ public sealed partial class ScreenPrinter
         {
             var (key, item, value) = now[index];
             present.Add(key);
+            if (wentAt.Count > 0)
+            {
+                wentAt.Remove(key);
+            }
             if (item.CoveredLayer is not null || (textsShown.TryGetValue(key, out var before) && before == value))
             {
                 // Unchanged, or covered.
                 continue;
             }
-            if (!force && printedAt.TryGetValue(key, out var last) && at - last < (ticking.Contains(key) ? TickInterval : ChangeInterval))
+            if (!force && printedAt.TryGetValue(key, out var last) && at - last < (ticking.Contains(key) || MovesAlong(before, value) ? TickInterval : ChangeInterval))
             {
                 // Printed less than its interval ago: held until it is up.
                 heldBack = true;
@@ -118,6 +122,12 @@ public sealed partial class ScreenPrinter
                 shownSince.Remove(key);
                 continue;
             }
+            if (!present.Contains(key) && !force && WentLately(key, at))
+            {
+                // Gone of itself a moment ago: told only if it does not come back as it was.
+                heldBack = true;
+                continue;
+            }
             if (!present.Contains(key) && !force && printedAt.TryGetValue(key, out var printed) && at - printed < ChangeInterval)
             {
                 // Gone less than its interval after it printed: told when the interval is up.
@@ -127,6 +137,7 @@ public sealed partial class ScreenPrinter
             if (!present.Contains(key))
             {
                 textsShown.Remove(key);
+                wentAt.Remove(key);
                 printedAt[key] = at;
                 ticking.Remove(key);
                 if (!Flashed(key, at))
@@ -143,6 +154,13 @@ public sealed partial class ScreenPrinter
         }
         return text.Length == 0 ? string.Empty : text.ToString();
     }
+
+    /// <summary>
+    /// Whether a text that shows a bar showed one before too: a bar that fills in seconds (a skill's
+    /// charge, a life going down) prints its reading every <see cref="TickInterval"/> at most, and
+    /// at once when it comes (it fired) or goes (it filled).
+    /// </summary>
+    private static bool MovesAlong(string? before, string value) => before is not null && BarWords.Shows(value) && BarWords.Shows(before);
 
     /// <summary>The keys of what a cover lies over now, so what goes from beneath it goes unsaid.</summary>
     private void RememberCovered(List<(string Key, ScreenItem Item, string Value)> keyed)
@@ -181,7 +199,10 @@ public sealed partial class ScreenPrinter
             }
         }
         screensPresent.Clear();
-        screensPresent.UnionWith(now.Keys);
+        foreach (var place in now.Keys)
+        {
+            screensPresent.Add(place);
+        }
         return opened;
     }
 
@@ -192,8 +213,9 @@ public sealed partial class ScreenPrinter
     private void FillScreens(ScreenText screen, Dictionary<string, (string Name, bool Covered, int Items)> screens)
     {
         screens.Clear();
-        foreach (var item in screen.Items)
+        for (var i = 0; i < screen.Items.Count; i++)
         {
+            var item = screen.Items[i];
             if (StringsOf(item).Place is not { } place)
             {
                 continue;
@@ -206,6 +228,7 @@ public sealed partial class ScreenPrinter
 
     private void Remember(ScreenText screen, double at)
     {
+        wentAt.Clear();
         screensPresent.Clear();
         screensPresent.UnionWith(ScreensOf(screen).Keys);
         clocksPrintedAt = at;
@@ -248,8 +271,9 @@ public sealed partial class ScreenPrinter
         keyed.Clear();
         var taken = takenKeys;
         taken.Clear();
-        foreach (var item in screen.Items)
+        for (var i = 0; i < screen.Items.Count; i++)
         {
+            var item = screen.Items[i];
             var (key, value, _) = StringsOf(item);
             // A second label on the same object keeps its own entry.
             var candidate = key;
@@ -262,10 +286,27 @@ public sealed partial class ScreenPrinter
     }
 
     /// <summary>The item's key before its place among those of its path, what it shows, and the screen it lies in.</summary>
-    private static ItemStrings MakeStrings(ScreenItem item)
+    private ItemStrings MakeStrings(ScreenItem item)
     {
-        var value = item.Text + (item.Checked is bool on ? (on ? "\u0002x" : "\u0002 ") : string.Empty)
-            + string.Concat(item.Rows.Select(r => "\u0002" + r.Text));
+        var value = item.Checked is null && item.Rows.Count == 0
+            ? item.Text
+            : item.Text + (item.Checked is bool on ? (on ? "\u0002x" : "\u0002 ") : string.Empty) + string.Concat(item.Rows.Select(r => "\u0002" + r.Text));
+        // A text that changed in its place keeps the key and screen of its path: only its value is new.
+        if (pathStrings.TryGetValue(item.Path, out var kept) && kept.Kind == item.Kind)
+        {
+            return new ItemStrings(kept.Key, value, kept.Place);
+        }
+        var made = KeyOf(item);
+        if (pathStrings.Count >= MostPathsKept)
+        {
+            pathStrings.Clear();
+        }
+        pathStrings[item.Path] = (item.Kind, made.Key, made.Place);
+        return new ItemStrings(made.Key, value, made.Place);
+    }
+
+    private static (string Key, string? Place) KeyOf(ScreenItem item)
+    {
         var key = item.Path + "\u0001" + item.Kind;
         // Its first three path steps, when it lies below them.
         var third = -1;
@@ -277,6 +318,6 @@ public sealed partial class ScreenPrinter
                 break;
             }
         }
-        return new ItemStrings(key, value, third < 0 ? null : item.Path[..third]);
+        return (key, third < 0 ? null : item.Path[..third]);
     }
 }

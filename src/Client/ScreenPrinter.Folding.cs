@@ -48,6 +48,28 @@ public sealed partial class ScreenPrinter
     // When the last command's screen was printed: what comes and goes after it came of itself.
     private double commandAt = double.NegativeInfinity;
 
+    /// <summary>How long a text that went of itself may stay away and come back as it was, unsaid either way.</summary>
+    public const double ReturnWindow = 2.0;
+
+    // When each text now away went, while it may still come back unsaid.
+    private readonly Dictionary<string, double> wentAt = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Whether the text at <paramref name="key"/>, away now, went of itself less than
+    /// <see cref="ReturnWindow"/> ago (a boss's skill names hidden for the moment of a dodge): its
+    /// going is told once the window is up and it has not come back. What went within a second of
+    /// a command is the command's doing and is told at once.
+    /// </summary>
+    private bool WentLately(string key, double at)
+    {
+        if (!wentAt.TryGetValue(key, out var since))
+        {
+            since = at;
+            wentAt[key] = at;
+        }
+        return since - commandAt > ChangeInterval && at - since < ReturnWindow;
+    }
+
     /// <summary>
     /// Whether the text at <paramref name="key"/>, going now, came of itself since the last command
     /// and showed for less than <see cref="TickInterval"/> (a floating number, a passing notice):

@@ -16,12 +16,12 @@ public sealed partial class ScreenPrinter
 
     /// <summary>
     /// The one line telling what came, went or turned grey since the screen printed last, or null
-    /// when the screen must print whole: its numbering starts afresh, a button is new to it, a
-    /// list's rows or a cover changed, or too much moved at once.
+    /// when the screen must print whole: a button is new to it (not one back under the number it
+    /// had), a list's rows or a cover changed, or too much moved at once.
     /// </summary>
     private string? Moves(ScreenText screen, ScreenNumbers next)
     {
-        if (Shown is not { } before || !next.SameScreenAs(numbers) || Covers(screen) != coversShown)
+        if (Shown is not { } before || Covers(screen) != coversShown)
         {
             return null;
         }
@@ -30,7 +30,8 @@ public sealed partial class ScreenPrinter
         var moves = new List<string>();
         foreach (var (path, (item, tappable)) in now)
         {
-            if (tappable && numbers.Of(path) == 0)
+            // A button new to the screen prints it whole; one back under the number it had is a move.
+            if (tappable && numbers.Of(path) == 0 && numbers[next.Of(path)]?.Path != path)
             {
                 return null;
             }

@@ -4,28 +4,29 @@ using Engine.UI;
 namespace HeadlessClient;
 
 // The parts of a screen (its first two path steps: the account bar, the navigation, the screens'
-// container) as the printer compares them with their last print.
+// container) and the pieces within them, as the printer compares them with their last prints.
 public sealed partial class ScreenPrinter
 {
     /// <summary>
-    /// What one part reads: its buttons with their captions (<paramref name="Structure"/>), each
-    /// label's text by its key, and the lines it prints whole.
+    /// What one part reads: its buttons and grey looks in their places under their numbers
+    /// (<paramref name="Structure"/>), the caption of each by its path, each label's text by its key,
+    /// and the lines it prints whole.
     /// </summary>
-    private sealed record PartRead(string Name, string Structure, Dictionary<string, string> Labels, int Lines);
+    private sealed record PartRead(string Name, string Structure, Dictionary<string, string> Captions, Dictionary<string, string> Labels, int Lines);
+
+    /// <summary>A part read as at one of its prints: that print, and the key of each of its labels now.</summary>
+    private readonly record struct Fold(PartRead Before, Dictionary<ScreenItem, string> Keys);
 
     /// <summary>
-    /// Each part's read, its buttons with the numbers they bear, so a part renumbered never reads as
-    /// printed; <paramref name="keys"/> gets each label's key within its part.
+    /// Which items print folded into their part's one line: each part of the screen, and within one
+    /// that does not read as printed and is as long as a bar, each of its pieces (the next path step
+    /// down, and so on), is matched with its last prints in <paramref name="printed"/>.
+    /// <paramref name="reads"/> gets what each part and piece compared reads now.
     /// </summary>
-    private static Dictionary<string, PartRead> Parts(ScreenText screen, ScreenNumbers numbers, out Dictionary<ScreenItem, string> keys)
+    private static Dictionary<ScreenItem, Fold> Folds(ScreenText screen, ScreenNumbers numbers, Dictionary<string, List<PartRead>>? printed, HashSet<string>? present, List<PartRead> reads)
     {
-        var structures = new Dictionary<string, StringBuilder>(StringComparer.Ordinal);
-        var labels = new Dictionary<string, Dictionary<string, string>>(StringComparer.Ordinal);
-        var lines = new Dictionary<string, int>(StringComparer.Ordinal);
-        // A part whose items all lie in one child (the one screen its container shows) is named and
-        // kept by that child, so a screen seen before reads as printed when it comes back.
-        var names = new Dictionary<string, string>(StringComparer.Ordinal);
-        keys = new Dictionary<ScreenItem, string>(ReferenceEqualityComparer.Instance);
+        var folds = new Dictionary<ScreenItem, Fold>(ReferenceEqualityComparer.Instance);
+        var parts = new Dictionary<string, List<ScreenItem>>(StringComparer.Ordinal);
         foreach (var item in screen.Items)
         {
             if (item.CoveredLayer is not null && !item.IsTappable)
@@ -33,37 +34,152 @@ public sealed partial class ScreenPrinter
                 continue;
             }
             var part = Branch(item.Path);
-            if (!structures.TryGetValue(part, out var structure))
+            if (!parts.TryGetValue(part, out var inPart))
             {
-                structure = new StringBuilder();
-                structures[part] = structure;
-                labels[part] = new Dictionary<string, string>(StringComparer.Ordinal);
-                lines[part] = 0;
+                inPart = [];
+                parts[part] = inPart;
             }
-            lines[part] += 1 + item.Rows.Count;
-            var child = Child(item.Path, part);
-            names[part] = !names.TryGetValue(part, out var name) ? child : name == child ? name : part;
+            inPart.Add(item);
+        }
+        foreach (var (part, items) in parts)
+        {
+            // A part that was not on the screen printed last reads again when it is shorter than a
+            // bar: a box that opens again is a new message. A screen its container shows was there
+            // while its container was; a box within one was there only if it was itself.
+            var name = NameOf(items, part);
+            var wasPresent = present is not null && (present.Contains(name) || (present.Contains(part) && (name.Length <= part.Length || name.IndexOf('/', part.Length + 1) < 0)));
+            FoldPiece(name, items, numbers, printed, wasPresent, present, reads, folds);
+        }
+        return folds;
+    }
+
+    private static void FoldPiece(string name, List<ScreenItem> items, ScreenNumbers numbers, Dictionary<string, List<PartRead>>? printed, bool wasPresent,
+        HashSet<string>? present, List<PartRead> reads, Dictionary<ScreenItem, Fold> folds)
+    {
+        var (read, keys) = Read(name, items, numbers);
+        reads.Add(read);
+        if (printed is not null && read.Lines >= 3 && (wasPresent || read.Lines >= BarLines) && printed.TryGetValue(name, out var prints))
+        {
+            foreach (var before in prints)
+            {
+                if (before.Structure == read.Structure && before.Labels.Keys.All(read.Labels.ContainsKey))
+                {
+                    var fold = new Fold(before, keys);
+                    foreach (var item in items)
+                    {
+                        folds[item] = fold;
+                    }
+                    return;
+                }
+            }
+        }
+        if (read.Lines < BarLines)
+        {
+            return;
+        }
+        // Changed as a whole: its pieces that read as printed may still fold, each on its own line.
+        var pieces = new Dictionary<string, List<ScreenItem>>(StringComparer.Ordinal);
+        foreach (var item in items)
+        {
+            var child = Child(item.Path, name);
+            if (!pieces.TryGetValue(child, out var inPiece))
+            {
+                inPiece = [];
+                pieces[child] = inPiece;
+            }
+            inPiece.Add(item);
+        }
+        if (pieces.Count < 2)
+        {
+            return;
+        }
+        foreach (var (child, inPiece) in pieces)
+        {
+            if (inPiece.Count > 1 || inPiece[0].Rows.Count > 1)
+            {
+                var pieceName = NameOf(inPiece, child);
+                FoldPiece(pieceName, inPiece, numbers, printed, present?.Contains(pieceName) == true, present, reads, folds);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A part or piece whose items all lie in one child (the one screen its container shows) is named
+    /// and kept by that child, and so on down, so a screen seen before reads as printed when it comes back.
+    /// </summary>
+    private static string NameOf(List<ScreenItem> items, string name)
+    {
+        while (true)
+        {
+            string? only = null;
+            foreach (var item in items)
+            {
+                var child = Child(item.Path, name);
+                if (child == name || (only is not null && child != only))
+                {
+                    return name;
+                }
+                only = child;
+            }
+            if (only is null)
+            {
+                return name;
+            }
+            name = only;
+        }
+    }
+
+    /// <summary>
+    /// What a part or piece reads, its buttons with the numbers they bear, so one renumbered never
+    /// reads as printed; with it, each label's key within it.
+    /// </summary>
+    private static (PartRead Read, Dictionary<ScreenItem, string> Keys) Read(string name, List<ScreenItem> items, ScreenNumbers numbers)
+    {
+        var structure = new StringBuilder();
+        var labels = new Dictionary<string, string>(StringComparer.Ordinal);
+        var captions = new Dictionary<string, string>(StringComparer.Ordinal);
+        var keys = new Dictionary<ScreenItem, string>(ReferenceEqualityComparer.Instance);
+        var lines = 0;
+        foreach (var item in items)
+        {
+            lines += 1 + item.Rows.Count;
             if (item.IsTappable || item.Disabled)
             {
                 structure.Append(item.Kind).Append(item.Disabled ? '-' : '+').Append(item.Checked switch { true => 'x', false => 'o', _ => ' ' })
-                    .Append(item.Path).Append('\u0001').Append(item.Text).Append('\u0001').Append(numbers.Of(item.Path));
+                    .Append(item.Path).Append('\u0001').Append(numbers.Of(item.Path));
                 foreach (var row in item.Rows)
                 {
-                    structure.Append('\u0002').Append(row.Path).Append('\u0001').Append(row.Text);
+                    structure.Append('\u0002').Append(row.Path);
                 }
                 structure.Append('\n');
+                captions.TryAdd(item.Path, CaptionRead(item));
                 continue;
             }
             // A second label on the same object keeps its own key.
             var key = item.Path;
-            for (var n = 1; labels[part].ContainsKey(key); n++)
+            for (var n = 1; labels.ContainsKey(key); n++)
             {
                 key = item.Path + "#" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
             }
-            labels[part][key] = item.Text;
+            labels[key] = item.Text;
             keys[item] = key;
         }
-        return structures.ToDictionary(s => s.Key, s => new PartRead(names[s.Key], s.Value.ToString(), labels[s.Key], lines[s.Key]), StringComparer.Ordinal);
+        return (new PartRead(name, structure.ToString(), captions, labels, lines), keys);
+    }
+
+    /// <summary>What a button or grey look says: its caption, and a list's rows.</summary>
+    private static string CaptionRead(ScreenItem item)
+    {
+        if (item.Rows.Count == 0)
+        {
+            return item.Text;
+        }
+        var read = new StringBuilder(item.Text);
+        foreach (var row in item.Rows)
+        {
+            read.Append('\u0002').Append(row.Text);
+        }
+        return read.ToString();
     }
 
     /// <summary>The path down to the step below the part: the part's child the item lies in.</summary>

@@ -10,34 +10,35 @@ public sealed partial class ScreenPrinter
     /// <summary>The whole screen, readably, numbered afresh: see the class summary.</summary>
     public static string Render(ScreenText screen) => Render(screen, ScreenNumbers.Fresh(screen));
 
-    private static string Render(ScreenText screen, ScreenNumbers numbers) => Render(screen, numbers, null, null, out _);
+    private static string Render(ScreenText screen, ScreenNumbers numbers) => Render(screen, numbers, null, null, []);
 
     /// <summary>
     /// The whole screen, its buttons by <paramref name="numbers"/>; a part of it (its first two path
-    /// steps) of three lines or more whose buttons are as when last printed in <paramref name="printed"/>,
-    /// none of its labels gone, prints on one line with its buttons' numbers, followed by its labels
-    /// that changed or came since. A part that was not on the screen printed last
+    /// steps) of three lines or more whose buttons are in their places under their numbers as at one
+    /// of its last prints in <paramref name="printed"/>, none of its labels gone, prints on one line
+    /// with its buttons' numbers, followed by its buttons and labels whose words changed or came
+    /// since; within a part as long as a bar that changed, each piece (the next path step down) that
+    /// reads so folds the same way. A part that was not on the screen printed last
     /// (<paramref name="present"/>, covered or not) prints whole when it comes again shorter than a
-    /// bar, as a box that opens again. <paramref name="parts"/> gets what each part reads now.
+    /// bar, as a box that opens again. <paramref name="reads"/> gets what each part and piece reads now.
     /// </summary>
-    private static string Render(ScreenText screen, ScreenNumbers numbers, Dictionary<string, PartRead>? printed, HashSet<string>? present, out Dictionary<string, PartRead> parts)
+    private static string Render(ScreenText screen, ScreenNumbers numbers, Dictionary<string, List<PartRead>>? printed, HashSet<string>? present, List<PartRead> reads)
     {
         var text = new StringBuilder();
         text.Append("== ").Append(screen.Title).Append('\n');
         var titles = new Dictionary<string, string>(StringComparer.Ordinal);
         var items = screen.Items;
         var coveredTold = false;
-        parts = Parts(screen, numbers, out var keys);
-        var same = SameParts(parts, printed, present);
+        var folds = Folds(screen, numbers, printed, present, reads);
         var sameLines = new Dictionary<string, StringBuilder>(StringComparer.Ordinal);
         var changedParts = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
             var covered = item.CoveredLayer is not null && !item.IsTappable;
-            if (!covered && same.TryGetValue(Branch(item.Path), out var before))
+            if (!covered && folds.TryGetValue(item, out var fold))
             {
-                i += SamePartItem(text, items, i, before, keys, numbers, sameLines, changedParts);
+                i += SamePartItem(text, items, i, fold, folds, numbers, sameLines, changedParts);
                 continue;
             }
             if (covered)
@@ -63,29 +64,14 @@ public sealed partial class ScreenPrinter
         return rendered;
     }
 
-    /// <summary>The parts that read as when they last printed, so each prints on one line.</summary>
-    private static Dictionary<string, PartRead> SameParts(Dictionary<string, PartRead> parts, Dictionary<string, PartRead>? printed, HashSet<string>? present)
-    {
-        var same = new Dictionary<string, PartRead>(StringComparer.Ordinal);
-        foreach (var (part, reads) in parts)
-        {
-            if (reads.Lines >= 3 && printed is not null && printed.TryGetValue(reads.Name, out var before) && before.Structure == reads.Structure
-                && before.Labels.Keys.All(reads.Labels.ContainsKey)
-                && (present!.Contains(part) || reads.Lines >= BarLines))
-            {
-                same[part] = before;
-            }
-        }
-        return same;
-    }
-
     /// <summary>
     /// An item of a part as printed above: its button joins the part's one line with its number now,
     /// a label prints below it only when it changed. Returns how many more items it took (a caption's value).
     /// </summary>
-    private static int SamePartItem(StringBuilder text, IReadOnlyList<ScreenItem> items, int i, PartRead before, Dictionary<ScreenItem, string> keys,
+    private static int SamePartItem(StringBuilder text, IReadOnlyList<ScreenItem> items, int i, Fold fold, Dictionary<ScreenItem, Fold> folds,
         ScreenNumbers numbers, Dictionary<string, StringBuilder> sameLines, HashSet<string> changedParts)
     {
+        var (before, keys) = fold;
         bool Changed(ScreenItem label) =>
             keys.TryGetValue(label, out var key) && (!before.Labels.TryGetValue(key, out var was) || was != label.Text);
         var item = items[i];
@@ -96,13 +82,22 @@ public sealed partial class ScreenPrinter
             sameLines[part] = line;
             text.Append('\u0003').Append(part).Append('\n');
         }
-        if (item.IsTappable)
+        if (item.IsTappable || item.Disabled)
         {
-            line.Append(line.Length == 0 ? ": " : "  ").Append('[').Append(numbers.Of(item.Path).ToString(CultureInfo.InvariantCulture)).Append("] ")
-                .Append(item.Kind == ScreenItemKind.Input ? "输入框: \"" + ScreenText.OneLine(item.Text) + "\"" : ShortCaption(item));
+            if (item.IsTappable)
+            {
+                line.Append(line.Length == 0 ? ": " : "  ").Append('[').Append(numbers.Of(item.Path).ToString(CultureInfo.InvariantCulture)).Append("] ")
+                    .Append(item.Kind == ScreenItemKind.Input ? "输入框: \"" + ScreenText.OneLine(item.Text) + "\"" : ShortCaption(item));
+            }
+            if (!before.Captions.TryGetValue(item.Path, out var said) || said != CaptionRead(item))
+            {
+                // Its place and number as printed, its words not: its own line below.
+                changedParts.Add(part);
+                ItemLines(text, items, i, numbers, new Dictionary<string, string>(StringComparer.Ordinal));
+            }
             return 0;
         }
-        if (!item.Disabled && i + 1 < items.Count && TitlesValue(item, items[i + 1]))
+        if (!item.Disabled && i + 1 < items.Count && TitlesValue(item, items[i + 1]) && folds.TryGetValue(items[i + 1], out var next) && next.Before == before)
         {
             if (Changed(item) || Changed(items[i + 1]))
             {
@@ -173,7 +168,7 @@ public sealed partial class ScreenPrinter
         named = covered.Count > 0 ? null : screen.Items.FirstOrDefault(i => i.CoveredLayer is null && i.Text.Length > 0);
         // A view with no button over covered layers (a result's animation) still says what it shows.
         var says = covered.Count > 0
-            ? string.Join(" / ", screen.Items.Where(i => i.CoveredLayer is null && i.Kind == ScreenItemKind.Label && i.Text.Length > 0).Select(i => ScreenText.OneLine(i.Text)))
+            ? string.Join(" / ", screen.Items.Where((item, i) => item.CoveredLayer is null && item.Kind == ScreenItemKind.Label && item.Text.Length > 0 && !IsCaptionAlone(screen.Items, i)).Select(item => ScreenText.OneLine(item.Text)))
             : "";
         var what = covered.Count > 0 ? "遮住: " + string.Join(", ", covered) + (says.Length > 0 ? "；显示 " + says : "") : named is null ? "空白" : ScreenText.OneLine(named.Text);
         return "== " + screen.Title + ": 无可点击 (" + what + ")\n";

@@ -14,6 +14,10 @@ public sealed partial class ScreenPrinter
     private Dictionary<ScreenItem, ItemStrings> itemStrings = new(ReferenceEqualityComparer.Instance);
     private Dictionary<ScreenItem, ItemStrings> itemStringsBefore = new(ReferenceEqualityComparer.Instance);
 
+    // The key and screen of each path met, so a text that changed in its place builds only its value.
+    private const int MostPathsKept = 4096;
+    private readonly Dictionary<string, (ScreenItemKind Kind, string Key, string? Place)> pathStrings = new(StringComparer.Ordinal);
+
     private ScreenText? keyedOf;
     private readonly List<(string Key, ScreenItem Item, string Value)> keyed = [];
     private ScreenText? captionsOf;

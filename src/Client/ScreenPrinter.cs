@@ -21,8 +21,8 @@ public enum ScreenMode
 /// title once) when what can be tapped changes, also when it comes back after a wait: a screen
 /// as printed last says so in one line, and a part of it that stayed on the screen and reads as
 /// when it last printed in full, under the same numbers (the account bar, the navigation), prints on one line with its
-/// buttons' numbers; the show command prints every part, and so does the first print after a cover
-/// went from over a screen that opened beneath it. While nothing can be tapped, as under a wait overlay, one
+/// buttons' numbers; the show command prints every part, and a screen that opened beneath a cover
+/// prints whole once the cover goes. While nothing can be tapped, as under a wait overlay, one
 /// line, printed once while the screen flickers between it and the same screen. A screen whose
 /// buttons only came, went or turned grey under the numbers printed says which on one line; a button
 /// dealt a new number (its list row took another record) prints again as a change, with that number.
@@ -42,30 +42,37 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     // pop-up that opens again, is read again.
     private const int BarLines = 6;
 
+    // How many of a part's last prints a read may match: a screen, a box over it and the box's own.
+    private const int PrintsKept = 4;
+
     private readonly Dictionary<string, string> textsShown = new(StringComparer.Ordinal);
     private readonly Dictionary<string, double> printedAt = new(StringComparer.Ordinal);
     private string? structureShown;
     private string? renderedShown;
+    // The screen and numbers whose rendering is renderedShown, not rendered yet.
+    private (ScreenText Screen, ScreenNumbers Numbers)? renderedPending;
     // The last screen handed to the rendered listener, whatever the mode prints.
     private ScreenText? renderedHeard;
     // The structure of the last full print: a screen that comes back to it says so and prints its changes.
     private string? structurePrinted;
     // While nothing can be tapped, what went is kept for the screen that comes back.
     private bool waiting;
+    private double waitingSince;
     // The last "nothing to tap" line and whether the screen's return was told since: a screen that
     // flickers between a wait and itself (cards landing, a request and its answer) reads once.
     private string? waitingLinePrinted;
     private bool backTold;
     // When the top layer's clocks last printed: they tick together, one line a game second.
     private double clocksPrintedAt = double.NegativeInfinity;
-    // What each part of the screen read when it last printed, and the parts on the screen then
-    // (covered or not): a part that reads so again (the account bar, the navigation) prints on one line.
-    private readonly Dictionary<string, PartRead> partsPrinted = new(StringComparer.Ordinal);
+    // What each part of the screen (and each piece of one) read at its last few prints, the latest
+    // first, and the parts and pieces on the screen then (covered or not): one that reads as at one
+    // of them again (the account bar, the navigation, a screen back from a box of its own) prints on one line.
+    private readonly Dictionary<string, List<PartRead>> partsPrinted = new(StringComparer.Ordinal);
     private readonly HashSet<string> partsPresent = new(StringComparer.Ordinal);
     // The screens shown at the last print or change: one that opens beneath a cover is told.
     private readonly HashSet<string> screensPresent = new(StringComparer.Ordinal);
-    // The screens told opened beneath a cover: once the cover goes, the screen prints whole, its
-    // numbers new to the person, none of its parts "as above".
+    // The screens told opened beneath a cover: once the cover goes, the screen prints whole, not
+    // yet read by the person, while the bars around it may still read "as above".
     private readonly HashSet<string> openedBeneath = new(StringComparer.Ordinal);
     // The texts a cover lay over at the last print or change.
     private readonly HashSet<string> coveredKeys = new(StringComparer.Ordinal);
@@ -87,6 +94,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 structureShown = null;
                 structurePrinted = null;
                 renderedShown = null;
+                renderedPending = null;
                 partsPrinted.Clear();
                 partsPresent.Clear();
                 openedBeneath.Clear();
@@ -160,9 +168,13 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
             // A wait overlay or a loading screen: one line (once, while it flickers with the same
             // screen), and the screen before it stays the one its return is compared with.
             structureShown = structure;
+            if (!waiting)
+            {
+                waitingSince = now;
+            }
             waiting = true;
             // A box that went meanwhile is a new message when it comes again, whatever it says.
-            partsPresent.IntersectWith(screen.Items.Select(i => Branch(i.Path)));
+            KeepPartsPresent(screen);
             var line = WaitingLine(screen, out var named);
             foreach (var (key, item, value) in Keyed(screen))
             {
@@ -181,15 +193,18 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         if (structure != structureShown)
         {
             var comingBack = waiting;
-            var next = numbers.Next(screen);
+            // What went under the wait went when the wait began: the person has read it gone since.
+            var next = numbers.Next(screen, now, comingBack ? waitingSince : now);
             if (!comingBack && structurePrinted is not null && Moves(screen, next) is { } moves)
             {
                 // The same screen with a few buttons come, gone or grey: one line, then its changes.
                 structureShown = structure;
                 structurePrinted = structure;
                 TakeMoves(screen, next, now);
-                renderedShown = Render(screen, numbers);
-                Write(moves + Changes(screen, now, force: true));
+                // Rendered only if a later screen is compared with it: a battle's kills move buttons every few seconds.
+                renderedShown = null;
+                renderedPending = (screen, numbers);
+                Write(moves + Changes(screen, now, force: false));
                 return;
             }
             waiting = false;
@@ -197,21 +212,23 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
             Shown = screen;
             TakeNumbers(next, screen);
             coversShown = Covers(screen);
-            var rendered = Render(screen, numbers);
             // Back from a wait to the screen printed last, unless a part of it went meanwhile: a box
             // that came again is a new message, whatever it says.
             var back = comingBack && structure == structurePrinted;
             var cameAgain = back && screen.Tappables.Any(i => !partsPresent.Contains(Branch(i.Path)));
-            if ((!back && rendered != renderedShown) || cameAgain)
+            string? rendered = null;
+            if ((!back && (rendered = Render(screen, numbers)) != RenderedShown()) || cameAgain)
             {
                 structurePrinted = structure;
-                renderedShown = rendered;
+                renderedShown = rendered ?? Render(screen, numbers);
+                renderedPending = null;
                 waitingLinePrinted = null;
                 backTold = false;
                 Remember(screen, now);
-                var whole = UncoversOpenedBeneath(screen);
-                Write(Render(screen, numbers, whole ? null : partsPrinted, whole ? null : partsPresent, out var parts));
-                RememberParts(screen, parts);
+                UncoversOpenedBeneath(screen);
+                var reads = new List<PartRead>();
+                Write(Render(screen, numbers, partsPrinted, partsPresent, reads));
+                RememberParts(screen, reads);
                 return;
             }
             if (back && !backTold)
@@ -225,18 +242,26 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         else if (!waiting && numbers.RecordsChanged(screen))
         {
             // The same buttons, but a list row now holds another record: its items are dealt new numbers.
-            TakeNumbers(numbers.Next(screen), screen);
+            TakeNumbers(numbers.Next(screen, now), screen);
         }
         Write(Changes(screen, now, force, gone: !waiting));
     }
 
-    /// <summary>Whether a screen told opened beneath a cover shows uncovered now; the told ones are then forgotten.</summary>
+    /// <summary>
+    /// Whether a screen told opened beneath a cover shows uncovered now; the told ones are then
+    /// forgotten, and so are their parts' last prints: the person has not read them yet, so they
+    /// print whole, while the bars around them, under the numbers they kept, may fold.
+    /// </summary>
     private bool UncoversOpenedBeneath(ScreenText screen)
     {
         if (openedBeneath.Count == 0
             || !screen.Items.Any(i => i.CoveredLayer is null && openedBeneath.Any(place => i.Path.StartsWith(place + "/", StringComparison.Ordinal))))
         {
             return false;
+        }
+        foreach (var name in partsPrinted.Keys.Where(name => openedBeneath.Any(place => name == place || name.StartsWith(place + "/", StringComparison.Ordinal) || place.StartsWith(name + "/", StringComparison.Ordinal))).ToList())
+        {
+            partsPrinted.Remove(name);
         }
         openedBeneath.Clear();
         return true;
@@ -253,27 +278,58 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
             return;
         }
         Shown = screen;
-        numbers = numbers.Next(screen);
+        numbers = numbers.Next(screen, now);
         coversShown = Covers(screen);
         waiting = false;
         waitingLinePrinted = null;
         backTold = false;
         structureShown = StructureOf(screen);
         structurePrinted = structureShown;
-        renderedShown = Render(screen, numbers, null, null, out var parts);
-        RememberParts(screen, parts);
+        var reads = new List<PartRead>();
+        renderedShown = Render(screen, numbers, null, null, reads);
+        renderedPending = null;
+        RememberParts(screen, reads);
         Remember(screen, now);
         UncoversOpenedBeneath(screen);
         Write(Mode == ScreenMode.Full ? AsRead(screen) : renderedShown);
     }
 
-    private void RememberParts(ScreenText screen, Dictionary<string, PartRead> parts)
+    /// <summary>The last screen shown as rendered, rendered now if its moves left it pending.</summary>
+    private string? RenderedShown()
+    {
+        if (renderedPending is var (screen, shownNumbers))
+        {
+            renderedShown = Render(screen, shownNumbers);
+            renderedPending = null;
+        }
+        return renderedShown;
+    }
+
+    /// <summary>Forgets the parts and pieces of the last print that are no longer on <paramref name="screen"/>.</summary>
+    private void KeepPartsPresent(ScreenText screen)
+    {
+        // Its own method: a lambda over the screen in the frame's path would cost every frame.
+        partsPresent.RemoveWhere(name => !screen.Items.Any(i => i.Path.StartsWith(name, StringComparison.Ordinal) && (i.Path.Length == name.Length || i.Path[name.Length] == '/')));
+    }
+
+    private void RememberParts(ScreenText screen, List<PartRead> parts)
     {
         partsPresent.Clear();
         partsPresent.UnionWith(screen.Items.Select(i => Branch(i.Path)));
-        foreach (var reads in parts.Values)
+        foreach (var reads in parts)
         {
-            partsPrinted[reads.Name] = reads;
+            partsPresent.Add(reads.Name);
+            if (!partsPrinted.TryGetValue(reads.Name, out var kept))
+            {
+                kept = [];
+                partsPrinted[reads.Name] = kept;
+            }
+            kept.RemoveAll(read => read.Structure == reads.Structure);
+            kept.Insert(0, reads);
+            if (kept.Count > PrintsKept)
+            {
+                kept.RemoveAt(kept.Count - 1);
+            }
         }
     }
 
@@ -283,15 +339,12 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     /// </summary>
     private void TakeNumbers(ScreenNumbers next, ScreenText screen)
     {
-        if (next.SameScreenAs(numbers))
+        foreach (var item in screen.Tappables)
         {
-            foreach (var item in screen.Tappables)
+            var was = numbers.Of(item.Path);
+            if (was > 0 && next.Of(item.Path) != was)
             {
-                var was = numbers.Of(item.Path);
-                if (was > 0 && next.Of(item.Path) != was)
-                {
-                    Forget(item.Path);
-                }
+                Forget(item.Path);
             }
         }
         numbers = next;

@@ -71,6 +71,17 @@ public static class LayoutParts
         return go;
     }
 
+    /// <summary>
+    /// A button's grey look standing in its place: its caption on a look that takes no tap, so it
+    /// reads as a greyed button with no number to type.
+    /// </summary>
+    public static GameObject GreyLook(GameObject parent, string name, string caption)
+    {
+        GameObject go = Button(parent, name, caption, null);
+        go.GetComponent<UIButton>()!.IsEnabled = false;
+        return go;
+    }
+
     public static GameObject Hidden(GameObject parent, string name)
     {
         var go = new GameObject(name, parent);

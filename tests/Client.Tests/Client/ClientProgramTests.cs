@@ -155,14 +155,14 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.Equal(LocalResourcePack.ReadmeText, File.ReadAllText(Path.Combine(folder, LocalResourcePack.UnpackedPath)));
         Assert.False(File.Exists(Path.Combine(folder, LocalResourcePack.ArchivePath)));
         Assert.Equal(LocalResourcePack.Version.ToString(System.Globalization.CultureInfo.InvariantCulture), File.ReadAllText(Path.Combine(folder, "version.txt")));
-        Assert.Contains("[1] " + LocalServer.ServerName + " 新服  <UIRoot/UIStart/LoginPanel/ServerBtn>", output, StringComparison.Ordinal);
+        SampleSteps.AssertShows("[#] " + LocalServer.ServerName + " 新服  <UIRoot/UIStart/LoginPanel/ServerBtn>", output);
         // The legal links name the page each would open in the browser.
         Assert.Contains("> 点击 用户协议  <UIRoot/UIStart/LoginPanel/AgreementBtn>\n* 已在浏览器打开: 用户协议  " + GameDefine.USER_AGREEMENT_URL + "\n", output, StringComparison.Ordinal);
         Assert.Contains("* 已在浏览器打开: 隐私政策  " + GameDefine.PRIVACY_POLICY_URL + "\n", output, StringComparison.Ordinal);
         Assert.Contains("* 已在浏览器打开: 备案  " + GameDefine.FILING_REGISTRY_URL + "\n", output, StringComparison.Ordinal);
         Assert.Contains("onLoginSuccess", errors, StringComparison.Ordinal);
         // The new player is first offered its welcome reward; the claim starts the first tutorial, which leads to the first stage.
-        var offer = output.IndexOf("[1] 宝箱钥匙 2  <UIMain/OnlineRewardPanel/Grid1/Cell>", StringComparison.Ordinal);
+        var offer = SampleSteps.IndexOf(output, "[#] 宝箱钥匙 2  <UIMain/OnlineRewardPanel/Grid1/Cell>");
         var story = output.IndexOf("> 点击 向导 勇士，欢迎来到这片大陆。", StringComparison.Ordinal);
         var main = output.LastIndexOf("== MainScene\n", StringComparison.Ordinal);
         Assert.True(offer >= 0 && offer < story && story < main, output);
@@ -228,9 +228,9 @@ public sealed class ClientProgramTests : StaticStateTest
         Assert.DoesNotContain(") dropped: ", errors, StringComparison.Ordinal);
         // The first monster lives through several of the level-1 player's taps, and the companion's
         // damage per second, which plays the stage unattended, wears it down in a few seconds. Each
-        // life reads with its bar; the player's empty shield bar reads as nothing.
+        // life reads with its bar on its line; the player's empty shield bar reads as nothing.
         System.Text.RegularExpressions.Match first = System.Text.RegularExpressions.Regex.Match(output,
-            @"\n   生命: ([\d,]+)/\1\n   [■□]{10}\n   骷髅兵\n   Lv: 1\n\[\d+\] 点击攻击  <UIBattle/BattleArea/Normal/TapArea>\n   生命: [^\n]+\n   [■□]{10}\n   点击伤害: ([\d,]+)\n   减伤: [^\n]+\n   秒伤: ([\d,]+)\n");
+            @"\n   生命: ([\d,]+)/\1 [■□]{10}\n   骷髅兵\n   Lv: 1\n\[\d+\] 点击攻击  <UIBattle/BattleArea/Normal/TapArea>\n   生命: [^\n]+ [■□]{10}\n   点击伤害: ([\d,]+)\n   减伤: [^\n]+\n   秒伤: ([\d,]+)\n");
         Assert.True(first.Success, output);
         (int life, int tap, int perSecond) = (Number(first.Groups[1].Value), Number(first.Groups[2].Value), Number(first.Groups[3].Value));
         Assert.True(life >= 4 * tap, "a monster of " + life + " falls to " + (life / (double)tap) + " taps of " + tap);
@@ -387,8 +387,8 @@ public sealed class ClientProgramTests : StaticStateTest
 
         Assert.Equal(2, taps);
         Assert.Equal("Aria", typed);
-        Assert.Contains("[1] Go  <Go>", output.ToString(), StringComparison.Ordinal);
-        Assert.Contains("[2] 输入框: \"Aria\"  <Name>", output.ToString(), StringComparison.Ordinal);
+        SampleSteps.AssertShows("[#] Go  <Go>", output.ToString());
+        SampleSteps.AssertShows("[#] 输入框: \"Aria\"  <Name>", output.ToString());
         // The whole screen as read names the field in the same words.
         Assert.DoesNotContain("input:", output.ToString(), StringComparison.Ordinal);
         Assert.True(output.ToString().Split("] 输入框: \"Aria\"").Length >= 3, output.ToString());

@@ -29,7 +29,7 @@ public sealed class ClientSessionTouchTests : StaticStateTest
     }
 
     [Fact]
-    public void ANumber_KeepsNamingItsItemWhileTheScreenStaysOpen_AHiddenOnesIsRefusedByName_AndANewScreensIsRefused()
+    public void ANumber_KeepsNamingItsItemWhileItStays_AGoneOneIsRefusedByName_AndIsHeldBeforeAnotherTakesIt()
     {
         var first = Button(root, "A", "预览");
         Button(root, "B", "详情");
@@ -51,7 +51,8 @@ public sealed class ClientSessionTouchTests : StaticStateTest
         Assert.Contains("! 点击: 1（预览）已不在画面上，未执行", output.ToString(), StringComparison.Ordinal);
         Assert.Equal(2, taps.GetValueOrDefault("B"));
 
-        // A screen of its own, numbered afresh: 2 typed on the one before meant 详情, which it no longer names.
+        // A screen of its own: its buttons take numbers no button that just went held, and a 2
+        // typed a moment late, for 详情, is refused as gone.
         input.Type("2");
         foreach (var go in root.Children.ToArray())
         {
@@ -61,8 +62,20 @@ public sealed class ClientSessionTouchTests : StaticStateTest
         Button(root, "E", "取消");
         Frames(3);
         Assert.Equal(0, taps.GetValueOrDefault("E"));
-        Assert.Contains("! 点击: 2 印出后画面已变（当时是 详情），未执行，请重新查看", output.ToString(), StringComparison.Ordinal);
-        Assert.Equal(2, session.Failures);
+        Assert.Contains("! 点击: 2（详情）已不在画面上，未执行", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("[4] 确定  <UI/D>", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("[5] 取消  <UI/E>", output.ToString(), StringComparison.Ordinal);
+
+        // Once held long enough, a gone number is another button's: one typed when it named 预览
+        // is refused, the screen having changed since.
+        Frames((int)(ScreenNumbers.HeldSeconds * 30) + 10);
+        input.Type("1");
+        Button(root, "F", "前往");
+        Frames(3);
+        Assert.Contains("[1] 前往  <UI/F>", output.ToString(), StringComparison.Ordinal);
+        Assert.Equal(0, taps.GetValueOrDefault("F"));
+        Assert.Contains("! 点击: 1 印出后画面已变（当时是 预览），未执行，请重新查看", output.ToString(), StringComparison.Ordinal);
+        Assert.Equal(3, session.Failures);
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed partial class MenuNumbersAroundTheMailTests : StaticStateTest
         PersistentData.Root = folder;
         CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
         var output = new StringWriter();
-        var person = new Person(output,
+        var person = new ScriptThenTyped(output,
         [
             .. NewPlayerOpening.Lines,
             "tap UIMain/NavBar/HeroBtn",
@@ -91,41 +91,4 @@ public sealed partial class MenuNumbersAroundTheMailTests : StaticStateTest
 
     [GeneratedRegex(@"\[(\d+)\]")]
     private static partial Regex Bracketed();
-
-    /// <summary>A script, then one line a person types, made from what the screen showed when it is taken.</summary>
-    private sealed class Person(StringWriter output, IEnumerable<string> script, Func<string, string> typed) : CommandSource
-    {
-        private readonly Queue<string> lines = new(script);
-        private bool typedTaken;
-
-        public override bool Ended => lines.Count == 0 && typedTaken;
-
-        public override bool TryTake(out string line, out ScreenNumbers? typedOn)
-        {
-            typedOn = null;
-            if (lines.TryDequeue(out line!))
-            {
-                return true;
-            }
-            if (typedTaken)
-            {
-                return false;
-            }
-            typedTaken = true;
-            // Typed on the screen printed now, as a person reading it types.
-            typedOn = PrintedNumbers?.Invoke();
-            line = typed(output.ToString());
-            return true;
-        }
-
-        public override bool TryPeek(out string line)
-        {
-            if (lines.TryPeek(out line!))
-            {
-                return true;
-            }
-            line = string.Empty;
-            return false;
-        }
-    }
 }

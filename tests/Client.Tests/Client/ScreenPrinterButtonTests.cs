@@ -105,9 +105,10 @@ public sealed class ScreenPrinterButtonTests : StaticStateTest
         Assert.Equal("UIMain/PopUpPanel/OneButton/CloseBtn", printer.Numbers[1]?.Path);
     }
     [Fact]
-    public void AScreenThatOpenedBeneathABox_PrintsWholeWhenTheBoxCloses_ItsBarsNotAsAbove()
+    public void AScreenThatOpenedBeneathABox_PrintsWholeWhenTheBoxCloses_TheBarsAsAboveUnderTheNumbersTheyKept()
     {
         printer.AfterFrame(UIDriver.Screen(), 0);
+        int stages = printer.Numbers.Of("UIMain/NavBar/StagesBtn");
         scene.Shell.PopUpSingelBtnMessageBox("提示", "确定购买?");
         scene.Host.RunFrame();
         printer.AfterFrame(UIDriver.Screen(), 1);
@@ -122,11 +123,12 @@ public sealed class ScreenPrinterButtonTests : StaticStateTest
         }
         printer.AfterFrame(UIDriver.Screen(), 3);
 
-        // Every button of the screen now, with the number it has now, on a line of its own.
+        // The hang-up screen, new to the person, prints whole; the navigation kept its numbers under
+        // the box and reads as printed.
         string text = output.ToString();
-        Assert.DoesNotContain("同上", text, StringComparison.Ordinal);
-        int stages = printer.Numbers.Of("UIMain/NavBar/StagesBtn");
-        Assert.Contains($"\n[{stages}] 选择难度  <UIMain/NavBar/StagesBtn>\n", text, StringComparison.Ordinal);
+        Assert.Equal(stages, printer.Numbers.Of("UIMain/NavBar/StagesBtn"));
+        Assert.Contains($"   = UIMain/NavBar 同上: ", text, StringComparison.Ordinal);
+        Assert.Contains($"[{stages}] 选择难度", text, StringComparison.Ordinal);
         Assert.Contains("  <UIMain/Screens/OnHookPanel/TakeAllBtn>\n", text, StringComparison.Ordinal);
     }
 

@@ -99,7 +99,7 @@ public sealed class ScreenPrinterTests : StaticStateTest
     }
 
     [Fact]
-    public void ABarMovingEveryFrame_PrintsOneLineWithItsCaption_EachTimeItsFillCrossesATenth()
+    public void ABarMovingEveryFrame_PrintsItsReadingWithItsCaption_AtMostOnceATick()
     {
         var life = new GameObject("Life", root);
         Label(life, "LifeCaption", "生命");
@@ -115,8 +115,9 @@ public sealed class ScreenPrinterTests : StaticStateTest
             printer.AfterFrame(UIDriver.Screen(), frame / 60.0);
         }
 
+        // Its reading at 5, 10, 15 and 20 s: a fill that moves along is a counter, not a line a tenth.
         string[] lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal([.. Enumerable.Range(0, 10).Reverse().Select(step => "~ 生命: " + BarWords.Row(step) + "  <UI/Life/Bar>")], lines);
+        Assert.Equal([.. new[] { 7, 5, 2, 0 }.Select(step => "~ 生命: " + BarWords.Row(step) + "  <UI/Life/Bar>")], lines);
     }
 
     [Fact]
@@ -148,8 +149,28 @@ public sealed class ScreenPrinterTests : StaticStateTest
         reward.SetActive(false);
         UIDriver.Find("UI/Bar/Gain")!.SetActive(false);
         printer.AfterFrame(UIDriver.Screen(), 6);
+        printer.AfterFrame(UIDriver.Screen(), 6 + ScreenPrinter.ReturnWindow);
 
         Assert.Equal("- 不再显示: +75,888 0/3；金币 +10\n", output.ToString());
+    }
+
+    [Theory]
+    [InlineData("7", "")]
+    [InlineData("8", "~ Lv: 8  <UI/Bar/Level/Value>\n")]
+    public void ATextGoneOfItself_ThatComesBackWithinAMoment_GoesUnsaid_AndOnlyAChangedValueIsTold(string back, string expected)
+    {
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+        var level = UIDriver.Find("UI/Bar/Level")!;
+
+        level.SetActive(false);
+        printer.AfterFrame(UIDriver.Screen(), 6);
+        level.SetActive(true);
+        UIDriver.Find("UI/Bar/Level/Value")!.GetComponent<UILabel>()!.Text = back;
+        printer.AfterFrame(UIDriver.Screen(), 6 + (ScreenPrinter.ReturnWindow / 2));
+        printer.AfterFrame(UIDriver.Screen(), 6 + (2 * ScreenPrinter.ReturnWindow));
+
+        Assert.Equal(expected, output.ToString());
     }
 
     [Fact]
@@ -279,6 +300,42 @@ public sealed class ScreenPrinterTests : StaticStateTest
             output.ToString());
     }
 
+    [Theory]
+    [InlineData("钻石 1", "")]
+    [InlineData("钻石 1 ●", "；现在:\n[2] 钻石 1 ●  <UI/Shop/Card0/Prize0>")]
+    public void APartWhoseButtonsChanged_PrintsItsPiecesThatReadAsPrintedOnOneLineEach_AButtonWhoseWordsChangedBelow(string prize, string below)
+    {
+        var shop = new GameObject("Shop", root);
+        var card0 = new GameObject("Card0", shop);
+        var prizes = Enumerable.Range(0, 3).Select(n => Label(card0, "Prize" + n, "钻石 " + (n + 1))).ToList();
+        prizes.ForEach(p => p.GameObject.AddComponent<UIButton>());
+        var card1 = new GameObject("Card1", shop);
+        var front = new GameObject("Front", card1);
+        foreach (var name in new[] { "P0", "P1", "P2" })
+        {
+            Label(front, name, "招募令").GameObject.AddComponent<UIButton>();
+        }
+        var back = new GameObject("Back", card1);
+        foreach (var (name, caption) in new[] { ("DrawOne", "×1"), ("DrawTen", "×10"), ("Turn", "↻") })
+        {
+            Label(back, name, caption).GameObject.AddComponent<UIButton>();
+        }
+        back.SetActive(false);
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+
+        // The second card turns over: its buttons are others, the first card's stay under their numbers.
+        front.SetActive(false);
+        back.SetActive(true);
+        prizes[0].Text = prize;
+        printer.AfterFrame(UIDriver.Screen(), 1);
+
+        string printed = output.ToString();
+        Assert.Contains("\n   = UI/Shop/Card0 同上: [2] " + prize + "  [3] 钻石 2  [4] 钻石 3" + below + "\n", printed, StringComparison.Ordinal);
+        Assert.Matches(@"\n\[\d+\] ×1  <UI/Shop/Card1/Back/DrawOne>\n", printed);
+        Assert.DoesNotContain("<UI/Shop/Card0/", below.Length == 0 ? printed : printed.Replace(below, string.Empty, StringComparison.Ordinal), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Show_WithNothingToTap_SaysWhatCoversTheScreen()
     {
@@ -305,6 +362,7 @@ public sealed class ScreenPrinterTests : StaticStateTest
         clock.GameObject.SetActive(false);
         note.GameObject.SetActive(false);
         printer.AfterFrame(UIDriver.Screen(), 6);
+        printer.AfterFrame(UIDriver.Screen(), 6 + ScreenPrinter.ReturnWindow);
 
         Assert.Equal("- 已领取  <Box/Note>\n", output.ToString());
     }

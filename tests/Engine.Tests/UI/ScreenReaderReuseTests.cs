@@ -43,6 +43,32 @@ public sealed class ScreenReaderReuseTests : StaticStateTest
         Assert.Same(again, reader.ReadScreen());
     }
 
+    [Fact]
+    public void ReadsThatEachChangeAFewTexts_OneAfterAnother_EachReadAsAFreshReader_ButtonsIncluded()
+    {
+        var o = Build();
+        var reader = new ScreenReader();
+        reader.ReadScreen();
+
+        for (var i = 0; i < 3 * 8; i++)
+        {
+            o.Gold.Text = (200 + i).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (i % 3 == 0)
+            {
+                o.Lock.Text = "锁 " + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            }
+            if (i % 5 == 0)
+            {
+                o.Sound.Value = !o.Sound.Value;
+            }
+            var again = reader.ReadScreen();
+            var fresh = new ScreenReader().ReadScreen();
+
+            Assert.Equal(Describe(fresh), Describe(again));
+            Assert.Equal(fresh.Tappables.Select(t => t.Path + " " + t.Text + " " + t.Checked), again.Tappables.Select(t => t.Path + " " + t.Text + " " + t.Checked));
+        }
+    }
+
     private sealed record Objects(GameObject Root, UILabel Gold, UIButton Buy, UIToggle Sound, GameObject Box, UIPanel PopUp, GameObject Mask, GameObject Row, UILabel Lock, UIInputField Name);
 
     private static Objects Build()

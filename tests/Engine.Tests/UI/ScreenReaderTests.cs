@@ -44,6 +44,23 @@ public sealed class ScreenReaderTests : StaticStateTest
     }
 
     [Fact]
+    public void AButtonInItsGreyLook_ThatStillTakesTaps_ReadsAsAButtonWithTheGreyWord_AndOneTakingNoTapAsALabel()
+    {
+        var root = new GameObject("UIRoot");
+        UiObjects.Button(root, "Auto", "自动升级").SetState(UIButtonState.Disabled);
+        UiObjects.Button(root, "Off", "境界提升").IsEnabled = false;
+        UiObjects.Button(root, "Plain", "返回");
+
+        var screen = UIDriver.Screen();
+
+        Assert.Equal(["UIRoot/Auto", "UIRoot/Plain"], screen.ButtonPaths);
+        Assert.Equal("自动升级 " + ScreenText.GreyLookWord, screen.ByNumber(1)?.Text);
+        Assert.Equal("返回", screen.ByNumber(2)?.Text);
+        Assert.Contains(screen.Items, i => i is { Path: "UIRoot/Off", Disabled: true, Text: "境界提升" });
+        Assert.Equal(TapResult.Tapped, UIDriver.Tap("UIRoot/Auto"));
+    }
+
+    [Fact]
     public void ObjectsPlacedWhollyBesideTheScreen_AreLeftOut_WhileOnesPartlyOn_BelowIt_ListRows_AndOutsideAUIRoot_Read()
     {
         var root = new GameObject("UIRoot");
@@ -136,6 +153,31 @@ public sealed class ScreenReaderTests : StaticStateTest
         Assert.Equal("■■■■□□□□□□", first);
         Assert.Same(first, second);
         Assert.Equal(["■■■■■□□□□□", "蓄力3"], UIDriver.Screen().Labels);
+    }
+
+    [Theory]
+    [InlineData("600/1,000", true)]
+    [InlineData("1,310K/1,310K", true)]
+    [InlineData("经验: 5/50", true)]
+    [InlineData("12 / 200", false)]
+    [InlineData("用户协议/隐私政策", false)]
+    [InlineData("/50", false)]
+    [InlineData("5/", false)]
+    public void AFigureOverAnother_IsToldFromOtherSlashes(string text, bool states) =>
+        Assert.Equal(states, ScreenReader.StatesFigures(text));
+
+    [Fact]
+    public void ABarBesideTheLabelThatStatesItsFigure_ReadsOnThatLabel_AndOneBesideNoFigureOnItsOwn()
+    {
+        var root = new GameObject("UIRoot");
+        var life = new GameObject("Life", root);
+        UiObjects.Label(life, "Value", "600/1,000");
+        new GameObject("Bar", life).AddComponent<UIProgressBar>().Value = 0.6f;
+        var charge = new GameObject("Charge", root);
+        UiObjects.Label(charge, "Name", "撕裂");
+        new GameObject("Bar", charge).AddComponent<UIProgressBar>().Value = 0.3f;
+
+        Assert.Equal(["600/1,000 ■■■■■■□□□□", "撕裂", "■■■□□□□□□□"], UIDriver.Screen().Labels);
     }
 
     [Fact]

@@ -57,6 +57,9 @@ public sealed class BarWords
         return new string(FullCell, filled) + new string(EmptyCell, Steps - filled);
     }
 
+    /// <summary>Whether a text holds a bar's cells, as a bar read on its own or beside the figure it shows.</summary>
+    public static bool Shows(string text) => text.AsSpan().IndexOfAny(FullCell, EmptyCell) >= 0;
+
     /// <summary>
     /// The step a fill reads as: its whole tenths, where an empty bar alone reads 0 and a full bar
     /// alone reads <see cref="Steps"/>, so a sliver left still shows and a bar about to fill is not yet full.

@@ -37,7 +37,7 @@ public sealed record ScreenItem(ScreenItemKind Kind, string Path, string Text)
     /// label holding the row's texts; the list's <see cref="Text"/> still holds them all. Empty for
     /// everything else.
     /// </summary>
-    public IReadOnlyList<ScreenItem> Rows { get; init; } = [];
+    public IReadOnlyList<ScreenItem> Rows { get; init; } = Array.Empty<ScreenItem>();
 
     /// <summary>
     /// A scroll view read as a button: what it takes is a drag, its rows are read on their own

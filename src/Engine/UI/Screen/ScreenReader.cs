@@ -8,7 +8,8 @@ namespace Engine.UI;
 /// of each visible sprite that has one, <see cref="SpriteWords"/>, and of each progress bar's
 /// fill, <see cref="BarWords"/>), each
 /// tappable object (captioned with the visible labels below it; a list's rows kept apart) and
-/// each input field; a disabled button reads as a label marked disabled, and what a
+/// each input field; a disabled button reads as a label marked disabled, one in its grey look that
+/// still takes taps reads with the word <see cref="ScreenText.GreyLookWord"/>, and what a
 /// screen-covering hit area lies over is not tappable, so only its labels are read, marked with
 /// the layer they belong to.
 /// </summary>
@@ -38,6 +39,14 @@ public sealed class ScreenReader
     // The names already met among the siblings being walked at each depth: a path numbers same-named siblings.
     private readonly List<Dictionary<string, int>> namesAtDepth = [];
     private readonly List<ScreenItem?> items = [];
+    // The places of a read that differ from the last read's, and those that differ from its array.
+    private readonly List<int> changedPlaces = [];
+    private readonly List<int> placesKept = [];
+    // Each label read with the bar it states, by the label: its text, the bar's word and both read together.
+    private const int MostBarTexts = 1024;
+    private readonly Dictionary<UILabel, (string Text, string Word, string Joined)> barTexts = new(ReferenceEqualityComparer.Instance);
+    // The rows of every item that is no list: one empty array, not one made per read.
+    private static readonly ScreenItem[] NoRows = [];
     private int depth;
     private ScreenText? previous;
     // The next item of the last read to compare with, and whether this read departed from it.
@@ -71,9 +80,70 @@ public sealed class ScreenReader
         {
             return previous;
         }
-        var read = new ScreenText(title, Snapshot());
+        var read = SnapshotOf(title);
         previous = read;
         return read;
+    }
+
+    /// <summary>
+    /// The snapshot of what was read: the last read's items with the few places that changed
+    /// replaced, its tappable items too when no button changed; a new array when more changed.
+    /// </summary>
+    private ScreenText SnapshotOf(string title)
+    {
+        if (previous is not { } before || before.Title != title || before.Items.Count != items.Count
+            || (before.Items as ScreenItem[] ?? (before.Items as PatchedItems)?.Root) is not { } root)
+        {
+            return new ScreenText(title, Snapshot());
+        }
+        changedPlaces.Clear();
+        var buttons = false;
+        for (var i = 0; i < items.Count && changedPlaces.Count <= PatchedItems.MostPlaces; i++)
+        {
+            var was = before.Items[i];
+            if (!ReferenceEquals(was, items[i]))
+            {
+                changedPlaces.Add(i);
+                buttons |= was.IsTappable || items[i]!.IsTappable;
+            }
+        }
+        placesKept.Clear();
+        if (before.Items is PatchedItems patched)
+        {
+            for (var n = 0; n < patched.Places; n++)
+            {
+                if (!changedPlaces.Contains(patched.Place(n).Index))
+                {
+                    placesKept.Add(patched.Place(n).Index);
+                }
+            }
+        }
+        foreach (var place in changedPlaces)
+        {
+            if (!ReferenceEquals(items[place], root[place]))
+            {
+                placesKept.Add(place);
+            }
+        }
+        if (changedPlaces.Count > PatchedItems.MostPlaces || placesKept.Count > PatchedItems.MostPlaces)
+        {
+            return new ScreenText(title, Snapshot());
+        }
+        PatchedItems list;
+        if (placesKept.Count == 1)
+        {
+            list = new PatchedItems(root, placesKept[0], items[placesKept[0]]!);
+        }
+        else
+        {
+            var places = new (int, ScreenItem)[placesKept.Count];
+            for (var n = 0; n < places.Length; n++)
+            {
+                places[n] = (placesKept[n], items[placesKept[n]]!);
+            }
+            list = new PatchedItems(root, places);
+        }
+        return buttons ? new ScreenText(title, list) : new ScreenText(title, list, before.Tappables);
     }
 
     internal static void Reset() => shared = new();
@@ -181,14 +251,21 @@ public sealed class ScreenReader
         var rowsOfThis = rowCaptions;
         WalkSiblings(go.Children, root: false, own);
         rowCaptions = outerRows;
+        if (go.GetComponent<UIButton>() is { State: UIButtonState.Disabled })
+        {
+            // A grey look that still takes the tap says so before the tap.
+            own.Add(ScreenText.GreyLookWord);
+        }
         var toggle = go.GetComponent<UIToggle>();
-        IReadOnlyList<ScreenItem> rowItems = rows is null
-            ? []
-            : [.. rows.Where(r => rowsOfThis![r].Count > 0).Select(r => new ScreenItem(ScreenItemKind.Label, UIPath.Of(r), ScreenText.JoinLabels(rowsOfThis![r])))];
-        var text = rowItems.Count > 0 ? string.Join(' ', rowItems.Select(r => r.Text)) : JoinCaption(own);
+        var rowItems = rows is null ? NoRows : RowItems(rows, rowsOfThis!);
+        var text = rowItems.Length > 0 ? string.Join(' ', rowItems.Select(r => r.Text)) : JoinCaption(own);
         Put(at, ScreenItemKind.Button, text, text is null, isChecked: toggle?.Value, rows: rowItems, scrolls: go.GetComponent<UIScrollView>() is not null);
         freeCaptions.Push(own);
     }
+
+    // Apart from the button's reading, so a button without rows builds no closure over them.
+    private static ScreenItem[] RowItems(List<GameObject> rows, Dictionary<GameObject, List<string>> captions) =>
+        [.. rows.Where(r => captions[r].Count > 0).Select(r => new ScreenItem(ScreenItemKind.Label, UIPath.Of(r), ScreenText.JoinLabels(captions[r])))];
 
     private List<string> RentCaption()
     {
@@ -221,7 +298,7 @@ public sealed class ScreenReader
     private void Put((int At, int Held) place, ScreenItemKind kind, string? text, bool fromJoined, bool disabled = false, int layer = -1,
         bool? isChecked = null, IReadOnlyList<ScreenItem>? rows = null, bool scrolls = false)
     {
-        rows ??= [];
+        rows ??= NoRows;
         var like = place.Held >= 0 ? previous!.Items[place.Held] : null;
         var item = like is not null && Same(like, kind, text, fromJoined, disabled, layer, isChecked, rows, scrolls) ? like : null;
         items[place.At] = item ?? New(like, kind, text, disabled, layer, isChecked, rows, scrolls);
@@ -236,13 +313,13 @@ public sealed class ScreenReader
         if (previous is null)
         {
             changed = true;
-            items.Add(New(null, kind, text, false, layer, null, [], false));
+            items.Add(New(null, kind, text, false, layer, null, NoRows, false));
             return;
         }
         var end = Math.Min(previous.Items.Count, cursor + LookAhead);
         for (var i = cursor; i < end; i++)
         {
-            if (Same(previous.Items[i], kind, text, false, false, layer, null, [], false))
+            if (Same(previous.Items[i], kind, text, false, false, layer, null, NoRows, false))
             {
                 changed |= i > cursor;
                 cursor = i + 1;
@@ -258,7 +335,7 @@ public sealed class ScreenReader
             like = was;
             cursor++;
         }
-        items.Add(New(like, kind, text, false, layer, null, [], false));
+        items.Add(New(like, kind, text, false, layer, null, NoRows, false));
     }
 
     /// <summary>A new item at the current path, with the strings of <paramref name="like"/> where they read the same.</summary>
@@ -399,8 +476,12 @@ public sealed class ScreenReader
         }
     }
 
-    /// <summary>The object's texts as read: each sprite's word (a sprite that says something by its look), each bar's, then its labels.</summary>
-    private static void AddLabels(GameObject go, List<string> into)
+    /// <summary>
+    /// The object's texts as read: each sprite's word (a sprite that says something by its look),
+    /// each bar's, then its labels. A bar beside a label that states its figure as one over another
+    /// ("600/1,000") reads on that label's text, after the figure, not on its own.
+    /// </summary>
+    private void AddLabels(GameObject go, List<string> into)
     {
         var components = go.Components;
         for (var i = 0; i < components.Count; i++)
@@ -412,7 +493,7 @@ public sealed class ScreenReader
         }
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is UIProgressBar bar && BarWord(bar) is { Length: > 0 } word)
+            if (components[i] is UIProgressBar bar && BarWord(bar) is { Length: > 0 } word && LabelStating(bar) is null)
             {
                 into.Add(word);
             }
@@ -421,9 +502,135 @@ public sealed class ScreenReader
         {
             if (components[i] is UILabel { IsDestroyed: false, IsVisible: true } label && label.ShownText.Trim() is { Length: > 0 } text)
             {
-                into.Add(text);
+                into.Add(StatesFigures(text) && BarStatedBy(label) is { } bar && BarWord(bar) is { Length: > 0 } word ? WithBar(label, text, word) : text);
             }
         }
+    }
+
+    /// <summary>A label's text and a bar's word read together, made once for each pair of strings.</summary>
+    private string WithBar(UILabel label, string text, string word)
+    {
+        if (barTexts.TryGetValue(label, out var kept) && ReferenceEquals(kept.Text, text) && ReferenceEquals(kept.Word, word))
+        {
+            return kept.Joined;
+        }
+        if (barTexts.Count >= MostBarTexts)
+        {
+            barTexts.Clear();
+        }
+        var joinedText = text + " " + word;
+        barTexts[label] = (text, word, joinedText);
+        return joinedText;
+    }
+
+    /// <summary>Whether a text states a figure over another ("600/1,000", "1,310K/1,310K", "5/50").</summary>
+    internal static bool StatesFigures(string text)
+    {
+        for (var slash = text.IndexOf('/'); slash > 0 && slash + 1 < text.Length; slash = text.IndexOf('/', slash + 1))
+        {
+            var before = text[slash - 1];
+            if (char.IsAsciiDigit(text[slash + 1])
+                && (char.IsAsciiDigit(before) || (char.IsAsciiLetter(before) && slash > 1 && char.IsAsciiDigit(text[slash - 2]))))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The label beside a bar that states the bar's figure: the first in reading order on the bar's
+    /// object or up to two steps below it, else on one of its siblings or just below one.
+    /// </summary>
+    private static UILabel? LabelStating(UIProgressBar bar)
+    {
+        var go = bar.GameObject;
+        if (FiguresLabelIn(go, 2) is { } own)
+        {
+            return own;
+        }
+        if (go.Parent is not { } parent)
+        {
+            return null;
+        }
+        var siblings = parent.Children;
+        for (var i = 0; i < siblings.Count; i++)
+        {
+            if (!ReferenceEquals(siblings[i], go) && FiguresLabelIn(siblings[i], 1) is { } beside)
+            {
+                return beside;
+            }
+        }
+        return null;
+    }
+
+    private static UILabel? FiguresLabelIn(GameObject go, int depth)
+    {
+        if (!go.ActiveSelf || go.IsDestroyed)
+        {
+            return null;
+        }
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is UILabel { IsDestroyed: false, IsVisible: true } label && StatesFigures(label.ShownText))
+            {
+                return label;
+            }
+        }
+        if (depth == 0)
+        {
+            return null;
+        }
+        var children = go.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (FiguresLabelIn(children[i], depth - 1) is { } found)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The bar whose figure <paramref name="label"/> states (see <see cref="LabelStating"/>), or null.</summary>
+    private static UIProgressBar? BarStatedBy(UILabel label)
+    {
+        var go = label.GameObject;
+        var up = go;
+        for (var steps = 0; up is not null && steps <= 2; steps++, up = up.Parent)
+        {
+            if (BarOn(up) is { } bar && ReferenceEquals(LabelStating(bar), label))
+            {
+                return bar;
+            }
+        }
+        var at = go;
+        for (var steps = 0; at?.Parent is { } parent && steps <= 1; steps++, at = parent)
+        {
+            var siblings = parent.Children;
+            for (var i = 0; i < siblings.Count; i++)
+            {
+                if (!ReferenceEquals(siblings[i], at) && siblings[i].ActiveSelf && BarOn(siblings[i]) is { } bar && ReferenceEquals(LabelStating(bar), label))
+                {
+                    return bar;
+                }
+            }
+        }
+        return null;
+    }
+
+    private static UIProgressBar? BarOn(GameObject go)
+    {
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is UIProgressBar { IsDestroyed: false, Words: not null } bar)
+            {
+                return bar;
+            }
+        }
+        return null;
     }
 
     /// <summary>The word a bar's fill reads as, one of its set's own strings; null for a bar drawn unseen or without words.</summary>

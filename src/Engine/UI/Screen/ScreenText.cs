@@ -19,6 +19,14 @@ public sealed class ScreenText : IEquatable<ScreenText>
         Tappables = items.Where(i => i.IsTappable).ToArray();
     }
 
+    /// <summary>A snapshot whose tappable items are known already (those of the read before, where no button changed).</summary>
+    internal ScreenText(string title, IReadOnlyList<ScreenItem> items, IReadOnlyList<ScreenItem> tappables)
+    {
+        Title = title;
+        Items = items;
+        Tappables = tappables;
+    }
+
     /// <summary>The scene's name, or what the caller titled the snapshot.</summary>
     public string Title { get; }
 
@@ -110,6 +118,9 @@ public sealed class ScreenText : IEquatable<ScreenText>
     /// <summary>What a scroll view without rows of its own to read prints.</summary>
     public const string ScrollListCaption = "(滚动列表)";
 
+    /// <summary>The word a button in its grey look that still takes taps reads with its caption.</summary>
+    public const string GreyLookWord = "置灰";
+
     /// <summary>How a disabled button's line starts, in place of its number.</summary>
     public const string DisabledMark = "[\u2013]";
 
@@ -131,8 +142,9 @@ public sealed class ScreenText : IEquatable<ScreenText>
     internal static string? JoinLabels(IReadOnlyList<string> labels, List<string> kept, TextBuffer joined)
     {
         kept.Clear();
-        foreach (var label in labels)
+        for (var i = 0; i < labels.Count; i++)
         {
+            var label = labels[i];
             if (kept.Count > 0 && Extends(label, Joined(kept, joined)))
             {
                 kept.Clear();

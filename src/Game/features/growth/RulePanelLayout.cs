@@ -32,7 +32,7 @@ public static class RulePanelLayout
         panel.upgradeRealmRequirementLabel = Label(realm, "Requirement", "");
         panel.realmAttributeLabel = Label(realm, "Bonus", "");
         panel.upgradeRealmBtn = Button(realm, "UpgradeBtn", LSCManager.GetLS(LSInfo.境界提升), panel.OnLevelUpRealmBtnClicked);
-        panel.upgradeRealmBtn_Gray = Button(realm, "UpgradeBtnGray", LSCManager.GetLS(LSInfo.境界提升), null);
+        panel.upgradeRealmBtn_Gray = GreyLook(realm, "UpgradeBtnGray", LSCManager.GetLS(LSInfo.境界提升));
 
         var rows = new GameObject("Rules", go);
         panel.ruleProps = [.. Enumerable.Range(0, RuleRows).Select(i => Row(rows, i))];
@@ -94,7 +94,7 @@ public static class RulePanelLayout
         Label(popUp.talentNotEnoughRoot, "DiamondCostCaption", LSCManager.GetLS(LSInfo.钻石));
         popUp.diamondCostLabel = Label(popUp.talentNotEnoughRoot, "DiamondCost", "");
         popUp.diamondUpgradeBtn = Button(popUp.talentNotEnoughRoot, "DiamondUpgradeBtn", DiamondUpgradeCaption, popUp.OnDiamondBuyBtnClicked);
-        popUp.diamondUpgradeBtn_Gray = Button(popUp.talentNotEnoughRoot, "DiamondUpgradeBtnGray", DiamondUpgradeCaption, null);
+        popUp.diamondUpgradeBtn_Gray = GreyLook(popUp.talentNotEnoughRoot, "DiamondUpgradeBtnGray", DiamondUpgradeCaption);
         Button(go, "CloseBtn", LSCManager.GetLS(LSInfo.返回), popUp.OnCloseBtnClicked);
         return popUp;
     }

@@ -40,16 +40,16 @@ public sealed partial class DeitySampleTests : StaticStateTest
             "> 点击 锁 神格  <UIMain/Screens/RetinueDetailPanel/Deity/Slots/Rows/Slot5>\n~ 进阶为绝世开启  <UIMain/AttributeChange/",
             $"提示: 是否需要消耗1信仰点镶嵌一个神格？当前拥有{belief}信仰点",
             // Each re-roll costs a point; "keep the old" drops the roll and hides the choice.
-            $"   信仰: {belief - 2}\n   消耗: 1\n[34] 重新洗练  {Refresh}RefreshBtn>\n[36] 使用新属性  {Refresh}Choice/UseNewBtn>",
+            $"   信仰: {belief - 2}\n   消耗: 1\n[#] 重新洗练  {Refresh}RefreshBtn>\n[#] 使用新属性  {Refresh}Choice/UseNewBtn>",
             "> 点击 保留原属性  " + Refresh + "Choice/KeepOldBtn>",
-            $"[34] 重新洗练  {Refresh}RefreshBtn>\n[35] 返回  {Refresh}CloseBtn>",
+            $"[#] 重新洗练  {Refresh}RefreshBtn>\n[#] 返回  {Refresh}CloseBtn>",
             // Closing an undecided roll asks; the cancel keeps the choice open, the confirm closes.
-            $"   信仰: {belief - 3}\n   消耗: 1\n[34] 重新洗练  {Refresh}RefreshBtn>\n[36] 使用新属性  {Refresh}Choice/UseNewBtn>",
+            $"   信仰: {belief - 3}\n   消耗: 1\n[#] 重新洗练  {Refresh}RefreshBtn>\n[#] 使用新属性  {Refresh}Choice/UseNewBtn>",
             "提示: 现在关闭将会保留旧属性您确定要退出吗",
             "> 点击 取消  <UIMain/PopUpPanel/TwoButton/CancelBtn>",
             // Back from the box, the pop-up reads as printed above: its buttons on one line with their numbers.
             "= UIMain/Screens/RetinueDetailPanel 同上: ",
-            "[36] 使用新属性",
+            "[#] 使用新属性",
             "提示: 现在关闭将会保留旧属性您确定要退出吗",
             "> 点击 确定  <UIMain/PopUpPanel/TwoButton/ConfirmBtn>",
             "> 点击 圣物共鸣  <UIMain/Screens/RetinueDetailPanel/RelicResonanceBtn>",
@@ -58,7 +58,7 @@ public sealed partial class DeitySampleTests : StaticStateTest
         // The kept roll stays in the slot, as the server has it.
         Assert.Equal(belief - 3, GameData.Instance.playerInfo.beliefInfo!.beliefPoint);
         // The resonance pop-up: the total, then the current and next rows of quality, star and enhance.
-        string resonance = Between(text, "> 点击 圣物共鸣  <UIMain/Screens/RetinueDetailPanel/RelicResonanceBtn>", "[1] 返回  <UIMain/Screens/RetinueDetailPanel/RelicResonancePopUp/CloseBtn>");
+        string resonance = Between(text, "> 点击 圣物共鸣  <UIMain/Screens/RetinueDetailPanel/RelicResonanceBtn>", "] 返回  <UIMain/Screens/RetinueDetailPanel/RelicResonancePopUp/CloseBtn>");
         Assert.Matches(@"\n   全属性x\d+\.\d\d\n", resonance);
         Assert.Equal(6, ResonanceRow().Count(resonance));
         // The peak pop-up's card button shows the detail with no info pop-up over it; back returns to the pop-up.
@@ -67,11 +67,11 @@ public sealed partial class DeitySampleTests : StaticStateTest
         // companion's read their pluses.
         Assert.Matches(@"\] 专属装备 \+不可直接放入  <UIMain/Screens/RetinueDetailPanel/Retinue/Exclusive>\n\[\d+\] 魂契随从 \+可放入  <UIMain/Screens/RetinueDetailPanel/Retinue/SoulContract>", text);
         Assert.Matches(@"\] 专属装备 未解锁  <UIMain/Screens/RetinueDetailPanel/Retinue/Exclusive>\n\[\d+\] 魂契随从 未解锁  <UIMain/Screens/RetinueDetailPanel/Retinue/SoulContract>", detail);
-        // The detail opened from the pop-up takes numbers the pop-up did not just print, so it prints whole, never "as above".
-        Assert.Matches(@"\n\[\d+\] 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>\n", detail);
-        Assert.DoesNotContain("RetinueDetailPanel 同上", detail, StringComparison.Ordinal);
+        // The detail opened from the pop-up has its buttons under the numbers they kept from the detail
+        // printed before: one line as above, then the other companion's words that differ.
+        Assert.Matches(@"\n   = UIMain/Screens/RetinueDetailPanel 同上: [^\n]*；现在:\n   英普瑞斯\n", detail);
         Assert.DoesNotContain("RetinueInfoPopUp", detail, StringComparison.Ordinal);
-        Assert.Matches(@"卡牌  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ShowBtn>|= UIMain/Screens/PVPFormationPanel 同上: [^\n]*\] 卡牌", After(text, "> 点击 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>"));
+        Assert.Matches(@"卡牌  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ShowBtn>|= UIMain/Screens/PVPFormationPanel(/RetinueInfoPopUp)? 同上: [^\n]*\] 卡牌", After(text, "> 点击 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>"));
     }
 
     private static string After(string text, string from) => text[text.LastIndexOf(from, StringComparison.Ordinal)..];

@@ -42,7 +42,7 @@ public sealed partial class GemsSampleTests : StaticStateTest
         [
             // The held gem's slot shows the green plus, the lesser one's the yellow: it must be composed first.
             "> 点击 +可放入 +  " + Detail + "Gems/Gem2>",
-            "   " + insertName + "\n   拥有: 1\n[1] 镶嵌  " + Detail + "GemInsertPanel/InsertBtn>",
+            "   " + insertName + "\n   拥有: 1\n[#] 镶嵌  " + Detail + "GemInsertPanel/InsertBtn>",
             "> 点击 镶嵌  " + Detail + "GemInsertPanel/InsertBtn>",
             "* " + insertName + "(编号 " + insertGem.ToString(CultureInfo.InvariantCulture) + ") 0 (-1)",
             "] 宝石  " + Detail + "Gems/Gem2>",
@@ -54,7 +54,7 @@ public sealed partial class GemsSampleTests : StaticStateTest
             "> 点击 +不可直接放入 +  " + Detail + "Gems/Gem3>",
             "   消耗宝石精华: " + cost.ToString(CultureInfo.InvariantCulture) + "\n   宝石精华: ",
             "] " + compoundName + " 1  " + Detail + "GemCompoundPanel/TargetGem>",
-            "[3] 合成  " + Detail + "GemCompoundPanel/CompoundBtn>",
+            "[#] 合成  " + Detail + "GemCompoundPanel/CompoundBtn>",
             "> 点击 合成  " + Detail + "GemCompoundPanel/CompoundBtn>",
             "(+1)",
             "* " + compoundName + "(编号 " + compoundGem.ToString(CultureInfo.InvariantCulture) + ") 0 (-1)",

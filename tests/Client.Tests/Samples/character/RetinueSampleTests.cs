@@ -64,13 +64,13 @@ public sealed class RetinueSampleTests : StaticStateTest
         List<int> stars = [.. player.GetAllRetinue().Select(r => r.raise).OrderDescending()];
         int total = stars.Take(10).Sum();
         // Each level raises the attributes by one whole multiple more: level n shows x(n + 1).
-        Assert.Contains($"   {LSCManager.GetLS(LSInfo.总星数)}: {total}\n   随从总星数达到{total}\n   Lv{total}（需{total}）随从全属性x{total + 1}\n   随从总星数达到{total + 1}\n   Lv{total + 1}（需{total + 1}）随从全属性x{total + 2}\n"
-            + $"[1] 随从1 x{stars[0]}  <UIMain/Screens/RetinueDetailPanel/StarMarkPopUp/Row1>\n[2] 随从2 x{stars[1]}  ", text, StringComparison.Ordinal);
+        SampleSteps.AssertShows($"   {LSCManager.GetLS(LSInfo.总星数)}: {total}\n   随从总星数达到{total}\n   Lv{total}（需{total}）随从全属性x{total + 1}\n   随从总星数达到{total + 1}\n   Lv{total + 1}（需{total + 1}）随从全属性x{total + 2}\n"
+            + $"[#] 随从1 x{stars[0]}  <UIMain/Screens/RetinueDetailPanel/StarMarkPopUp/Row1>\n[#] 随从2 x{stars[1]}  ", text);
         int resonance = player.retinueResonanceLevel;
         (int companions, int rank) = SampleData.SampleTables.CompanionResonanceRows[resonance - 1];
         (int nextCompanions, int nextRank) = SampleData.SampleTables.CompanionResonanceRows[resonance];
-        Assert.Contains($"   {LSCManager.GetLS(LSInfo.随从共鸣)}: {resonance}\n   {companions}个随从达到{Engine.UI.ColorTags.Strip(HelperTools.TranslateRankIDToAwesomeName(rank))}\n   Lv{resonance}（需{rank}）随从全属性x{resonance + 1}\n"
-            + $"   {nextCompanions}个随从达到{Engine.UI.ColorTags.Strip(HelperTools.TranslateRankIDToAwesomeName(nextRank))}\n   Lv{resonance + 1}（需{nextRank}）随从全属性x{resonance + 2}\n[1] 随从1 ", text, StringComparison.Ordinal);
+        SampleSteps.AssertShows($"   {LSCManager.GetLS(LSInfo.随从共鸣)}: {resonance}\n   {companions}个随从达到{Engine.UI.ColorTags.Strip(HelperTools.TranslateRankIDToAwesomeName(rank))}\n   Lv{resonance}（需{rank}）随从全属性x{resonance + 1}\n"
+            + $"   {nextCompanions}个随从达到{Engine.UI.ColorTags.Strip(HelperTools.TranslateRankIDToAwesomeName(nextRank))}\n   Lv{resonance + 1}（需{nextRank}）随从全属性x{resonance + 2}\n[#] 随从1 ", text);
         Assert.False(UIPath.Find("UIMain/Screens/RetinueDetailPanel/ResonancePopUp")!.ActiveSelf, "the resonance pop-up stayed open");
         // Below its skills' advance rank the new companion's skills say the rank that upgrades them, never that they are at the top.
         string skills = text.Split('\n').First(line => line.EndsWith("<UIMain/RetinueInfoPopUp/Skills>", StringComparison.Ordinal));

@@ -51,7 +51,7 @@ public sealed class RunesSampleTests : StaticStateTest
         Assert.Contains("> 按住 进阶", output, StringComparison.Ordinal);
         Assert.Contains("您要将这个随从尽可能的觉醒到最高阶吗", output, StringComparison.Ordinal);
         // The quality filter narrowed the package to its one mythic relic.
-        Assert.Contains("[3] 神话  <UIMain/Screens/RelicPackagePanel/Package/RarityFilter>\n[4] 全部类型", output, StringComparison.Ordinal);
+        SampleSteps.AssertShows("[#] 神话  <UIMain/Screens/RelicPackagePanel/Package/RarityFilter>\n[#] 全部类型", output);
         // Both relics went on (the server answered each slot) and came off again.
         Assert.Contains("] 圣物槽1 +3  <UIMain/Screens/RetinueDetailPanel/Relics/Slot1>", output, StringComparison.Ordinal);
         Assert.Contains("圣物槽2 +0  <UIMain/Screens/RetinueDetailPanel/Relics/Slot2>", output, StringComparison.Ordinal);

@@ -30,7 +30,7 @@ public sealed class CouponSampleTests : StaticStateTest
         SampleSteps.AssertInOrder(text,
         [
             "> 点击 兑换码  <UIMain/TopButtons/CouponBtn>",
-            "   " + LSCManager.GetLS(LSInfo.兑换码) + "\n[1] 返回" + Screen + "ReturnBtn>",
+            "   " + LSCManager.GetLS(LSInfo.兑换码) + "\n[#] 返回" + Screen + "ReturnBtn>",
             // The claim button reads as what it does, not as the screen's title.
             "] 兑换" + Screen + "ClaimBtn>",
             "> 输入 \"" + Peers.CouponReplies.SampleCode + "\" 到" + Screen + "CodeInput>",

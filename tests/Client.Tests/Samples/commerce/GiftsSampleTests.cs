@@ -38,7 +38,7 @@ public sealed class GiftsSampleTests : StaticStateTest
         Assert.DoesNotContain("local-order-", text + errors, StringComparison.Ordinal);
         // Each kind's countdown runs to its offer's own end on the server's clock (the server starts at
         // 06:13 of its first day): the same end after the purchase's new list, never a fresh day.
-        Assert.Contains("   剩余时间: 29天17:46\n[5] 限时礼包  <UIMain/Screens/MainScreen/GiftButtons/LimitGift/LimitGiftBtn>\n   剩余时间: 2天17:46\n", text, StringComparison.Ordinal);
+        SampleSteps.AssertShows("   剩余时间: 29天17:46\n[#] 限时礼包  <UIMain/Screens/MainScreen/GiftButtons/LimitGift/LimitGiftBtn>\n   剩余时间: 2天17:46\n", text);
         Assert.Contains("~ 2天17:46后礼包消失  <UIMain/Screens/LimitGiftPanel/Time>", text, StringComparison.Ordinal);
         Assert.DoesNotContain("1天00:00", text, StringComparison.Ordinal);
         // Taken, the free pack goes last: the paid pack's button, now in its row, is dealt a number the free one never had.

@@ -26,8 +26,8 @@ public sealed class RechargeSampleTests : StaticStateTest
         Assert.Contains("欢迎来到本地服务器！ / 每日签到、七日目标和活动奖励都已开放。 / 祝您游戏愉快。", text, StringComparison.Ordinal);
         // The new player's own VIP 0: its digit after the caption, none of the 100 that VIP 1 needs; then the
         // month card's 30 and the 98 paid reach VIP 1, and 128 of the 400 that VIP 2 needs.
-        Assert.Contains("   VIP: 0\n   □□□□□□□□□□\n   经验: 0/100\n", text, StringComparison.Ordinal);
-        Assert.Contains("   VIP: 1\n   ■□□□□□□□□□\n   经验: 128/400\n", text, StringComparison.Ordinal);
+        Assert.Contains("   VIP: 0\n   经验: 0/100 □□□□□□□□□□\n", text, StringComparison.Ordinal);
+        Assert.Contains("   VIP: 1\n   经验: 128/400 ■□□□□□□□□□\n", text, StringComparison.Ordinal);
         // The privilege preview over it: the recharge screen one covered layer, none of its purchases numbered.
         int preview = text.IndexOf("] >  <UIMain/Screens/RechargePanel/PrivilegePreview/NextBtn>\n", StringComparison.Ordinal);
         string previewScreen = text[text.LastIndexOf("\n== ", preview, StringComparison.Ordinal)..text.IndexOf("\n> 点击", preview, StringComparison.Ordinal)];

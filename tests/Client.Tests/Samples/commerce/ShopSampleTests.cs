@@ -47,7 +47,8 @@ public sealed class ShopSampleTests : StaticStateTest
         // A day later on the server's clock the shop counts one day to the next free draw, not two.
         int dayLater = text.IndexOf("\n* 时钟 +24 小时", free, StringComparison.Ordinal);
         Assert.True(dayLater > free, text);
-        Assert.Matches(@"\n   下次免费 23:\d\d:\d\d\n", text[dayLater..]);
+        // The shop may print before the server's clock reaches it: the new count then follows as a change.
+        Assert.Matches(@"\n(   |~ )下次免费 23:\d\d:\d\d(\n|  <)", text[dayLater..]);
         Assert.DoesNotMatch(@"\n   下次免费 4[78]:", text[dayLater..]);
         // Ten draws from the diamond bag: the server takes 900 of the 5000 diamonds (the free draw none), and a prize may bring 5 back.
         string[] diamonds = [.. text.Split('\n').Where(line => line.StartsWith("* 钻石 ", StringComparison.Ordinal))];

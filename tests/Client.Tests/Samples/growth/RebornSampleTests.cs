@@ -49,6 +49,6 @@ public sealed class RebornSampleTests : StaticStateTest
         Assert.Contains("等级达到400级", output, StringComparison.Ordinal);
         Assert.Contains((RebornReplies.StonesPerPurchase - need) + "/" + SampleTables.RebornStonesNeeded(VeteranPlayer.Reborns + 1), output, StringComparison.Ordinal);
         // The talent screen shows the reborn's points without waiting for another answer.
-        Assert.Contains($"[2] 天赋点 {VeteranPlayer.TalentPoints + SampleTables.RebornTalentPoints}  <UIMain/Screens/TalentPanel/TalentPtBtn>", output, StringComparison.Ordinal);
+        SampleSteps.AssertShows($"[#] 天赋点 {VeteranPlayer.TalentPoints + SampleTables.RebornTalentPoints}  <UIMain/Screens/TalentPanel/TalentPtBtn>", output);
     }
 }

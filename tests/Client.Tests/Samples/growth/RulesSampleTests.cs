@@ -51,14 +51,14 @@ public sealed class RulesSampleTests : StaticStateTest
         // green plus (a plain raise) and its yellow plus (a raise made up with fruit) read apart.
         SampleSteps.AssertInOrder(output,
         [
-            "[3] 生命法则Lv2 +可提升 生命x3  <UIMain/Screens/RulePanel/Rules/Rule0>",
-            "[3] 生命法则Lv3 +可用果实提升 生命x4  <UIMain/Screens/RulePanel/Rules/Rule0>",
+            "[#] 生命法则Lv2 +可提升 生命x3  <UIMain/Screens/RulePanel/Rules/Rule0>",
+            "[#] 生命法则Lv3 +可用果实提升 生命x4  <UIMain/Screens/RulePanel/Rules/Rule0>",
         ]);
         // The realm screen before and after the rise: the next realm's needs, then the closed top.
         SampleSteps.AssertInOrder(output,
         [
-            "   灵境\n   需要3个法则到达2级\n   全属性x2 / 生命x4\n[2] 境界提升  <UIMain/Screens/RulePanel/Realm/UpgradeBtn>",
-            "   玄境\n   暂不开放\n   全属性x3 / 生命x9\n[27] 境界提升  <UIMain/Screens/RulePanel/Realm/UpgradeBtnGray>",
+            "   灵境\n   需要3个法则到达2级\n   全属性x2 / 生命x4\n[#] 境界提升  <UIMain/Screens/RulePanel/Realm/UpgradeBtn>",
+            "   玄境\n   暂不开放\n   全属性x3 / 生命x9\n[–] 境界提升  <UIMain/Screens/RulePanel/Realm/UpgradeBtnGray>",
         ]);
         // The make-up was counted for the client at once: the next box finds none left today.
         Assert.Equal(1, player.ruleBuyTimesChallengeInfo!.buyTimes);

@@ -34,7 +34,7 @@ public sealed class StoneSlotsSampleTests : StaticStateTest
         // The chooser of the change listed the set stone last, under its piece's name.
         Assert.Contains("传奇秘石 Lv1 镶嵌于 " + SampleTables.StoneSlotPieceName, output, StringComparison.Ordinal);
         // The detail names the piece's level and power, the pop-up the ore held over the upgrade's cost.
-        Assert.Contains("   装备详情\n[1] 返回  <UIMain/Screens/EquipmentDetailPanel/ReturnBtn>\n   等级: 1\n   战斗力: 208\n", output, StringComparison.Ordinal);
+        SampleSteps.AssertShows("   装备详情\n[#] 返回  <UIMain/Screens/EquipmentDetailPanel/ReturnBtn>\n   等级: 1\n   战斗力: 208\n", output);
         Assert.Contains("   秘石原石: 300/10\n", output, StringComparison.Ordinal);
         // Back from the change, the pop-up shows the stone now in the slot.
         string afterChange = output[output.LastIndexOf("> 点击 史诗秘石", StringComparison.Ordinal)..];

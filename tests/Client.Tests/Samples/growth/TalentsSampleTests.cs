@@ -34,7 +34,7 @@ public sealed class TalentsSampleTests : StaticStateTest
         Assert.False(first.isEnabled);
         Assert.Equal(2, Assert.Single(first.talentSkillList).level);
         Assert.Equal(VeteranPlayer.TalentPoints - (long)SampleTables.TalentLevelPrice(1), first.remainTalent);
-        Assert.Contains("[2] 天赋点 " + first.remainTalent + "  <UIMain/Screens/TalentPanel/TalentPtBtn>", output, StringComparison.Ordinal);
+        SampleSteps.AssertShows("[#] 天赋点 " + first.remainTalent + "  <UIMain/Screens/TalentPanel/TalentPtBtn>", output);
         // The second page in force, with a talent of its own learned from its own points.
         Assert.True(second.isEnabled);
         Assert.Equal(1, Assert.Single(second.talentSkillList).level);

@@ -58,13 +58,14 @@ public sealed class BattleBooksSampleTests : IDisposable
         Assert.DoesNotMatch(@"\n(?!- )[^\n]*<UIBattle/FastImprovementHUD/", closed);
 
         // The battle keeps its numbers around the bar: the tap area's never changes, the bar and the
-        // pop-up over it take numbers after the battle's own, and the companion button comes back under its own.
+        // pop-up over it take none of the numbers the battle's buttons hold, and the companion button
+        // comes back under its own.
         string battle = text[text.IndexOf("\n== Stage001\n", StringComparison.Ordinal)..];
         int opened = battle.IndexOf("> 点击 随从  <UIBattle/PlayerHUD/BottomButtons/RetinueBtn>", StringComparison.Ordinal);
         Assert.Single(SampleSteps.NumbersOf(battle, "UIBattle/BattleArea/Normal/TapArea").Distinct());
-        int battleHighest = SampleSteps.NumbersOf(battle[..opened], "UIBattle/").Max();
-        Assert.True(SampleSteps.NumbersOf(battle[opened..], "UIBattle/FastImprovementHUD/").Min() > battleHighest, battle);
-        Assert.True(SampleSteps.NumbersOf(battle[opened..], "UIBattle/BuyCommodityPopUp/").Min() > battleHighest, battle);
+        var battleHeld = SampleSteps.NumbersOf(battle[..opened], "UIBattle/").ToHashSet();
+        Assert.DoesNotContain(SampleSteps.NumbersOf(battle[opened..], "UIBattle/FastImprovementHUD/"), battleHeld.Contains);
+        Assert.DoesNotContain(SampleSteps.NumbersOf(battle[opened..], "UIBattle/BuyCommodityPopUp/"), battleHeld.Contains);
         int companion = SampleSteps.NumbersOf(battle[..opened], "UIBattle/PlayerHUD/BottomButtons/RetinueBtn").Last();
         Assert.Equal([companion], SampleSteps.NumbersOf(closed, "UIBattle/PlayerHUD/BottomButtons/RetinueBtn").Distinct());
     }

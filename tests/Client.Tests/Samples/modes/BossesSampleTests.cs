@@ -26,7 +26,7 @@ public sealed class BossesSampleTests : IDisposable
         SampleScreenCheck.AssertReadable(text, errors);
         int diamonds = VeteranPlayer.Diamonds;
         // The hang-up battle's page is the second when the settings open again; the triple claim costs 10 diamonds.
-        Assert.Contains("[2] 天赋页 2 ✓  <UIMain/Screens/OnHookPanel/TalentSettingPopUp/Page2>", text, StringComparison.Ordinal);
+        SampleSteps.AssertShows("[#] 天赋页 2 ✓  <UIMain/Screens/OnHookPanel/TalentSettingPopUp/Page2>", text);
         Assert.Contains($"* 钻石 {diamonds -= 10} (-10)", text, StringComparison.Ordinal);
         // The first star box pays its two items and shows open.
         Assert.Contains($"* 钻石 {diamonds += 60} (+60)", text, StringComparison.Ordinal);

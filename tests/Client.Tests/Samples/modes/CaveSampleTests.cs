@@ -44,7 +44,7 @@ public sealed class CaveSampleTests : StaticStateTest
         Assert.Contains("万能钥匙 增加探险次数 LV.1  <UIMain/Screens/EnchantingRockCaveExplorationPanel/Tools/Tool1>", output, StringComparison.Ordinal);
         Assert.Equal(1, cave.toolList[0].level);
         // The preview's second layer lists that layer's goods.
-        Assert.Contains("~ [3] 银矿石 2  <UIMain/Screens/EnchantingRockCaveExplorationPanel/RewardPreview/Grid/ToolItem0>", output, StringComparison.Ordinal);
+        SampleSteps.AssertShows("~ [#] 银矿石 2  <UIMain/Screens/EnchantingRockCaveExplorationPanel/RewardPreview/Grid/ToolItem0>", output);
         Assert.Contains("~ 1层可能获得  <UIMain/Screens/EnchantingRockCaveExplorationPanel/RewardPreview/Layer>", output, StringComparison.Ordinal);
     }
 }

@@ -30,7 +30,7 @@ public sealed class DropsSampleTests : StaticStateTest
         // The row cycles "1:3:1;2:3:1"; its tap previews the list's last entry: type 2 with stars 1 to 2,
         // the random main attribute and one random secondary line.
         // The row names the shown entry's rarity and relic type beside its stars.
-        Assert.Matches(@"\n\[3\] [^\s\d]+ 烈焰 1-2  <UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Relics>\n", output);
+        Assert.Matches(@"\n\[\d+\] [^\s\d]+ 烈焰 1-2  <UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Relics>\n", output);
         var tapped = System.Text.RegularExpressions.Regex.Match(output, @"\n> 点击 [^\s\d]+ (烈焰|寒冰) 1-2  <UIMain/Screens/LevelSelectPanel/BigLevelDetailPanel/Relics>\n");
         Assert.True(tapped.Success, output);
         string preview = output[tapped.Index..];

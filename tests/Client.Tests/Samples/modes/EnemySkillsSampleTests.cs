@@ -36,7 +36,7 @@ public sealed class EnemySkillsSampleTests : IDisposable
             // Two shields of three taps; each tap takes one off, the third breaks the first.
             "] 护盾 3  " + Area + "Normal/Shield0>\n[",
             "] 护盾 3  " + Area + "Normal/Shield1>",
-            "~ [8] 护盾 2  " + Area + "Normal/Shield0>",
+            "~ [#] 护盾 2  " + Area + "Normal/Shield0>",
             "> 点击 护盾 1  " + Area + "Normal/Shield0>",
             // The charged blow comes with its banner; dodged, the dodge's banner follows and the charge's goes.
             "   BOSS蓄力\n",
@@ -44,10 +44,10 @@ public sealed class EnemySkillsSampleTests : IDisposable
             "~ 躲避成功  <UIBattle/AvoidSuccessMark>",
             "- BOSS蓄力  <UIBattle/BossChargeMark>",
             // The channel's three break points, two taps each; a spent point goes.
-            "[1] 打断 2  " + Area + "Interruption/Break0>\n[2] 打断 2  " + Area + "Interruption/Break1>\n[3] 打断 2  " + Area + "Interruption/Break2>",
+            "[#] 打断 2  " + Area + "Interruption/Break0>\n[#] 打断 2  " + Area + "Interruption/Break1>\n[#] 打断 2  " + Area + "Interruption/Break2>",
             "> 点击 打断 1  " + Area + "Interruption/Break0>",
             // The spent point's number goes with it: the others keep theirs.
-            ": 不见 [1] 打断",
+            ": 不见 [#] 打断",
             "> 点击 打断 1  " + Area + "Interruption/Break2>",
             // Broken, the channel opens the weak point in place of the tap area.
             "] 弱点  " + Area + "CriticalHit/CriticalTap>",

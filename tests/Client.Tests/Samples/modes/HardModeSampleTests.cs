@@ -52,12 +52,12 @@ public sealed class HardModeSampleTests : IDisposable
         // The relic preview names the shown entry's rarity and relic type beside its stars, and moves on to the next.
         int shown = text.IndexOf(" 烈焰 1-2  " + Detail + "Relics>", StringComparison.Ordinal);
         Assert.True(shown > 0 && text.IndexOf(" 寒冰 1-2  " + Detail + "Relics>", shown, StringComparison.Ordinal) > shown, text);
-        Assert.Matches(@"\n\[3\] [^\s\d]+ 烈焰 1-2  " + Regex.Escape(Detail) + "Relics>", text);
+        Assert.Matches(@"\n\[\d+\] [^\s\d]+ 烈焰 1-2  " + Regex.Escape(Detail) + "Relics>", text);
         // The stamina pop-up names the potions held by the potion's name and its button by its action.
         SampleSteps.AssertInOrder(text,
         [
-            "\n   体力药水: x1\n[9] 使用  <UIMain/QuickBuyStaminaPopUp/UsePotionBtn>\n",
-            "\n   钻石: x1\n[10] 购买  <UIMain/QuickBuyStaminaPopUp/BuyStaminaBtn>\n",
+            "\n   体力药水: x1\n[#] 使用  <UIMain/QuickBuyStaminaPopUp/UsePotionBtn>\n",
+            "\n   钻石: x1\n[#] 购买  <UIMain/QuickBuyStaminaPopUp/BuyStaminaBtn>\n",
         ]);
         // Nothing was charged for the refused purchase.
         string refused = text[text.IndexOf("VIP等级不够:", StringComparison.Ordinal)..text.IndexOf("马上复活", StringComparison.Ordinal)];

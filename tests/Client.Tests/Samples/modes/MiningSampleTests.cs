@@ -39,13 +39,14 @@ public sealed class MiningSampleTests : IDisposable
         Assert.Contains("尚未通关任何一层，无法扫荡", text, StringComparison.Ordinal);
         Assert.DoesNotContain("已达上限", text, StringComparison.Ordinal);
         Assert.Contains("== Stage001_2\n", text, StringComparison.Ordinal);
-        // The floor's reward box and the question after it take numbers after the battle's own, and the tap area keeps its number.
+        // The floor's reward box and the question after it take none of the numbers the battle's tap
+        // area and its bars bear beneath them, and the tap area keeps its number.
         string battle = text[text.IndexOf("== Stage001_2\n", StringComparison.Ordinal)..];
         int box = battle.IndexOf("<UIBattle/GetItemListPanel/", StringComparison.Ordinal);
         Assert.True(box > 0, battle);
-        int battleHighest = SampleSteps.NumbersOf(battle[..box], "UIBattle/").Max();
-        Assert.True(SampleSteps.NumbersOf(battle, "UIBattle/GetItemListPanel/").Min() > battleHighest, battle);
-        Assert.True(SampleSteps.NumbersOf(battle, "UIBattle/PopUpPanel/").Min() > battleHighest, battle);
+        HashSet<int> beneath = [.. SampleSteps.NumbersOf(battle[..box], "UIBattle/BattleArea/Normal/TapArea"), .. SampleSteps.NumbersOf(battle[..box], "UIBattle/PlayerHUD/")];
+        Assert.Empty(SampleSteps.NumbersOf(battle, "UIBattle/GetItemListPanel/").Intersect(beneath));
+        Assert.Empty(SampleSteps.NumbersOf(battle, "UIBattle/PopUpPanel/").Intersect(beneath));
         Assert.Single(SampleSteps.NumbersOf(battle, "UIBattle/BattleArea/Normal/TapArea").Distinct());
         Assert.Contains("   哥布林\n   LV 2\n", text, StringComparison.Ordinal);
     }

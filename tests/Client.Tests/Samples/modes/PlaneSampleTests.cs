@@ -22,7 +22,7 @@ public sealed class PlaneSampleTests : StaticStateTest
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The first plane's three votes, then those of the player's vote weight as well.
-        Assert.Contains("[1] 翡翠平原 个人位面 当前票数 3  <UIMain/Screens/PlaneBattlePanel/VoteRoot/ListPopUp/Rows/Row0>", text, StringComparison.Ordinal);
+        SampleSteps.AssertShows("[#] 翡翠平原 个人位面 当前票数 3  <UIMain/Screens/PlaneBattlePanel/VoteRoot/ListPopUp/Rows/Row0>", text);
         Assert.Contains("翡翠平原 个人位面 当前票数 " + (3 + 1 + GameData.Instance.playerInfo.vipLevel) + "  <UIMain/Screens/PlaneBattlePanel/VoteRoot/ListPopUp/Rows/Row0>", text, StringComparison.Ordinal);
         // The player's votes carry that weight, captioned as such: voting leaves it as it was.
         string weight = "   我的投票权重: " + (1 + GameData.Instance.playerInfo.vipLevel).ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n";

@@ -23,7 +23,7 @@ public sealed class StagesSampleTests : IDisposable
         SampleScreenCheck.AssertReadable(text, errors.ToString());
         // Two hours away: the panel shows the kills of the first stage's idle battle (one every ten
         // seconds) with their gold, experience and reborn stones (one every sixty kills).
-        Match panel = Regex.Match(text, @"\[1\] 返回  <UIMain/Screens/OnHookPanel/ReturnBtn>\n   [^\n]+\n   金币: ([\d,]+)\n   经验: ([\d,]+)\n   击杀: (\d+)\n   物品: (\d+)\n   稀有掉落: 0\n\[\d+\] 转生石 (\d+)  <UIMain/Screens/OnHookPanel/Items/Rows/Item0>");
+        Match panel = Regex.Match(text, @"\[\d+\] 返回  <UIMain/Screens/OnHookPanel/ReturnBtn>\n   [^\n]+\n   金币: ([\d,]+)\n   经验: ([\d,]+)\n   击杀: (\d+)\n   物品: (\d+)\n   稀有掉落: 0\n\[\d+\] 转生石 (\d+)  <UIMain/Screens/OnHookPanel/Items/Rows/Item0>");
         Assert.True(panel.Success, text);
         int kills = Number(panel.Groups[3].Value);
         Assert.InRange(kills, 720, 730);
@@ -43,8 +43,8 @@ public sealed class StagesSampleTests : IDisposable
         // The chapter's small stages with their tries, and the star boxes at 5, 10 and 15 stars.
         Assert.Contains("幽暗森林 1(5/5) ▶ ☆ ☆ ☆  <UIMain/Screens/SmallLevelSelectPanel/Levels/LevelItem2>", text, StringComparison.Ordinal);
         // Each box names the stars it needs.
-        Assert.Contains("[4] 总星数 5  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/Box1>\n[5] 总星数 10  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/More/Box2>\n"
-            + "[6] 总星数 15  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/More/Box3>\n", text, StringComparison.Ordinal);
+        SampleSteps.AssertShows("[#] 总星数 5  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/Box1>\n[#] 总星数 10  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/More/Box2>\n"
+            + "[#] 总星数 15  <UIMain/Screens/SmallLevelSelectPanel/StarBoxes/More/Box3>\n", text);
         // The star rewards' rows, each after the stars it needs.
         Assert.Matches(@"\n   总星数: 0/15\n   总星数: 5\n\[\d+\] [^\n]*  <UIMain/Screens/SmallLevelSelectPanel/StarRewardPopUp/Row1/Item1>\n(?:[^\n]*\n){2}   总星数: 10\n", text);
         // A row not yet reached shows its claim grey, saying why.

@@ -28,7 +28,7 @@ public sealed partial class SurvivorFallSampleTests : IDisposable
         // The player fell: the defeat panel shows an empty life bar before the box.
         int fallen = text.IndexOf("> 点击 确定  <UIBattle/GameOverPanel/Buttons/ConfirmBtn>", StringComparison.Ordinal);
         Assert.True(fallen > 0, text);
-        Assert.Matches(@"\n   生命: 0/[\d,]+K\n", text[..fallen]);
+        Assert.Matches(@"\n   生命: 0/[\d,]+K □{10}\n", text[..fallen]);
         Match box = ResultBox().Match(text, fallen);
         Assert.True(box.Success, text[fallen..]);
         int wave = int.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture);

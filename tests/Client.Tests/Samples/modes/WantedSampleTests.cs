@@ -25,7 +25,7 @@ public sealed class WantedSampleTests : IDisposable
         Assert.Contains("<UIMain/Screens/WantedBossPanel/Wanted/Bosses/WantedBoss3>", text, StringComparison.Ordinal);
         // The bought refresh offers three different bosses.
         const string Offered = "  <UIMain/Screens/WantedBossPanel/Wanted/Bosses/WantedBoss";
-        Assert.Contains("[7] 骷髅王 等级 5" + Offered + "1>\n[8] 噩梦骷髅王 等级 1" + Offered + "2>\n[9] 沼泽巨魔 等级 8" + Offered + "3>\n", text, StringComparison.Ordinal);
+        SampleSteps.AssertShows("[#] 骷髅王 等级 5" + Offered + "1>\n[#] 噩梦骷髅王 等级 1" + Offered + "2>\n[#] 沼泽巨魔 等级 8" + Offered + "3>\n", text);
         // The fight's battle scene and its win with the find, hit and kill rewards stacked in order.
         Assert.Contains("== Stage001_2\n", text, StringComparison.Ordinal);
         Assert.Contains("水晶矿 3  <UIBattle/WantedBossBattlePanel/Win/WinReward1/WinRewardItem1>", text, StringComparison.Ordinal);
@@ -60,6 +60,6 @@ public sealed class WantedSampleTests : IDisposable
         Assert.True(escaped > 0, text);
         string after = text[escaped..];
         Assert.Contains("分享BOSS: 您未能击杀悬赏BOSS，是否要邀请好友一同击杀呢？", after, StringComparison.Ordinal);
-        Assert.Matches(@"骷髅王 Visitor 逃跑倒计时 \d+:\d\d [■□]{10} [\d,]+/50,000  <UIMain/Screens/WantedBossPanel/List/Rows/parent/0>", after);
+        Assert.Matches(@"骷髅王 Visitor 逃跑倒计时 \d+:\d\d [\d,]+/50,000 [■□]{10}  <UIMain/Screens/WantedBossPanel/List/Rows/parent/0>", after);
     }
 }

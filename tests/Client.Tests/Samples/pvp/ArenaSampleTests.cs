@@ -27,8 +27,8 @@ public sealed class ArenaSampleTests : StaticStateTest
         // Each opponent's power and rank read after their names.
         Assert.Matches(@"\] 守擂者\d+ " + LSCManager.GetLS(LSInfo.战斗力) + @" [\d,.K]+ 排名 \d+  <UIMain/Screens/ArenaPanel/Main/Opponents/PlayerInfo1>", text);
         // Not ranked yet, five challenges left today, no arena tokens yet, and five opponents.
-        Assert.Contains("   竞技场\n[1] 返回  <UIMain/Screens/ArenaPanel/ReturnBtn>\n   " + LSCManager.GetLS(LSInfo.我的排名) + ": " + LSCManager.GetLS(LSInfo.未上榜)
-            + "\n   剩余次数: 5/5\n   " + LSCManager.GetLS(LSInfo.竞技场代币) + ": 0\n", text, StringComparison.Ordinal);
+        SampleSteps.AssertShows("   竞技场\n[#] 返回  <UIMain/Screens/ArenaPanel/ReturnBtn>\n   " + LSCManager.GetLS(LSInfo.我的排名) + ": " + LSCManager.GetLS(LSInfo.未上榜)
+            + "\n   剩余次数: 5/5\n   " + LSCManager.GetLS(LSInfo.竞技场代币) + ": 0\n", text);
         Assert.Contains(Opponents + "PlayerInfo5>", text, StringComparison.Ordinal);
         Assert.DoesNotContain(Opponents + "PlayerInfo6>", text, StringComparison.Ordinal);
         // The ladder's twenty players, without the player, who has no reward of its own in it yet:

@@ -40,11 +40,11 @@ public sealed class PeakModelsSampleTests : StaticStateTest
         Assert.Contains("~ " + Name(picked[0]) + " 战斗力  " + Places + "Powers/Power2/Caption>", swapped, StringComparison.Ordinal);
         // The move onto the empty fourth place: its power shows, the first place shows its plus.
         string moved = output[output.IndexOf("到 UIMain/Screens/PVPFormationPanel/Formation/Place4", StringComparison.Ordinal)..];
-        Assert.Contains("~ [2] + 1号位  " + Places + "Place1/PlusBtn>", moved, StringComparison.Ordinal);
+        SampleSteps.AssertShows("~ [#] + 1号位  " + Places + "Place1/PlusBtn>", moved);
         Assert.Contains(Places + "Powers/Power4/Value>", moved, StringComparison.Ordinal);
         // The removal empties the second place and hides its power.
         string removed = moved[moved.IndexOf("到 UIMain/Screens/PVPFormationPanel/RemoveArea", StringComparison.Ordinal)..];
-        Assert.Contains("~ [3] + 2号位  " + Places + "Place2/PlusBtn>", removed, StringComparison.Ordinal);
+        SampleSteps.AssertShows("~ [#] + 2号位  " + Places + "Place2/PlusBtn>", removed);
         Assert.Matches(@"\n- \d+  " + System.Text.RegularExpressions.Regex.Escape(Places + "Powers/Power2/Value>"), removed);
         // The swap put the picked companion first, the move took it to the fourth place, and the
         // removal took the first place's companion, now on the second, out; the server confirmed the last line-up.

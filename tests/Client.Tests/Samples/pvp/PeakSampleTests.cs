@@ -45,17 +45,18 @@ public sealed class PeakSampleTests : StaticStateTest
         Assert.Contains(" / 英普瑞斯： / 与凯恩同时上阵，自身生命巅峰提升10% / 与艾莉娅同时上阵，自身生命巅峰提升10% / ", text, StringComparison.Ordinal);
         Assert.DoesNotContain("与0同时上阵", text, StringComparison.Ordinal);
         // Each place's power reads with the companion standing on it, the picked one included.
-        Assert.Matches(@"\n   巅峰阵容\n   英普瑞斯 战斗力: \d+\n   艾莉娅 战斗力: \d+\n\[2\] 1号位  ", text);
+        Assert.Matches(@"\n   巅峰阵容\n   英普瑞斯 战斗力: \d+\n   艾莉娅 战斗力: \d+\n\[\d+\] 1号位  ", text);
         Assert.DoesNotMatch(@"\n   巅峰阵容\n   战斗力: ", text);
         // The attribute pop-up names each total with its parts (reborn, companions, equipment, relics).
         Assert.Matches(@"\n   攻击等级: \d+ \(\d+\+\d+\+[\d.]+\+\d+\)\n   降低敌人防护等级的效果以增加伤害", text);
         // Open, it covers the line-up, the navigation and the menu: its close is the only button.
-        const string Close = "[1] 返回  <UIMain/Screens/PVPFormationPanel/AttributePopUp/CloseBtn>\n";
+        const string Close = "] 返回  <UIMain/Screens/PVPFormationPanel/AttributePopUp/CloseBtn>\n";
         int close = text.IndexOf(Close, StringComparison.Ordinal);
-        Assert.True(close > 0, "the attribute pop-up's close is not its screen's only button");
+        Assert.True(close > 0, "the attribute pop-up's close is not on the screen");
         int start = text.LastIndexOf("\n== ", close, StringComparison.Ordinal);
         int end = text.IndexOf("\n== ", close, StringComparison.Ordinal);
         string popUp = text[start..(end > 0 ? end : text.Length)];
+        Assert.Single(SampleSteps.NumbersOf(popUp, "UIMain/"));
         Assert.Matches(@"\(遮住: [^\n]*UIMain/NavBar[^\n]*UIMain/FunctionMenu", popUp);
         Assert.DoesNotContain("<UIMain/NavBar/", popUp, StringComparison.Ordinal);
         Assert.DoesNotContain("<UIMain/FunctionMenu/", popUp, StringComparison.Ordinal);

@@ -34,10 +34,10 @@ public sealed class TeamBattleSampleTests : StaticStateTest
         Assert.True(formation > 0 && text.LastIndexOf("   秘境守卫1\n", formation, StringComparison.Ordinal) > 0, text);
         // All ten places of both sides are on the screen, each on one line with its lock or its
         // fighter: the new player's two open places, the guard's fighter on 5号位 (its reborns open it).
-        string faced = text[text.IndexOf("[1] 1号位 ", StringComparison.Ordinal)..];
+        string faced = text[SampleSteps.IndexOf(text, "[#] 1号位 ")..];
         SampleSteps.AssertInOrder(faced,
         [
-            "[1] 1号位 英普瑞斯  " + Panel + "Sides/Left/Slots/Slot0>\n[2] 2号位  " + Panel + "Sides/Left/Slots/Slot1>\n",
+            "[#] 1号位 英普瑞斯  " + Panel + "Sides/Left/Slots/Slot0>\n[#] 2号位  " + Panel + "Sides/Left/Slots/Slot1>\n",
             "[–] 3号位 锁  " + Panel + "Sides/Left/Slots/Slot2>\n",
             "[–] 5号位 锁  " + Panel + "Sides/Left/Slots/Slot4>\n",
             "[–] 10号位 锁  " + Panel + "Sides/Left/Slots/Slot9>\n",

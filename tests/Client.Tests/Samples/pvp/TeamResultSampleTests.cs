@@ -38,8 +38,8 @@ public sealed class TeamResultSampleTests : StaticStateTest
         [
             "> 点击 跳过  <UIMain/Screens/BattleSimulationPanel/Replay/SkipBtn>",
             // The view stands alone over the arena, nothing to tap, and reads as that screen's line;
-            // nobody was counted, so the points caption stands without a value.
-            opponent + " / 积分 / " + view + " / VS)",
+            // nobody was counted, so the points caption, its value emptied, says nothing either.
+            opponent + " / " + view + " / VS)",
             "   " + verdict + "\n",
             "确定  " + Result + "GetItem/ConfirmBtn>",
         ]);

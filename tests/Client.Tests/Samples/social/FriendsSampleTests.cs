@@ -22,7 +22,7 @@ public sealed class FriendsSampleTests : StaticStateTest
         Assert.True(code == 0, text + errors);
         SampleScreenCheck.AssertReadable(text, errors);
         // The player card's realm badge reads as its tier, with no star for a realm without stars.
-        Assert.Contains("[1] 返回  <UIMain/Screens/FriendInfoPanelForEquipment/CloseBtn>\n   境界1阶\n   Brenna\n", text, StringComparison.Ordinal);
+        SampleSteps.AssertShows("[#] 返回  <UIMain/Screens/FriendInfoPanelForEquipment/CloseBtn>\n   境界1阶\n   Brenna\n", text);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // Brenna, level 27: her card's life and level bonus come from the server's values for her.
         int card = text.IndexOf("<UIMain/Screens/FriendInfoPanelForEquipment/CloseBtn>", StringComparison.Ordinal);

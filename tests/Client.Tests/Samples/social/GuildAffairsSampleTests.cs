@@ -34,7 +34,7 @@ public sealed class GuildAffairsSampleTests : StaticStateTest
             "提示: 已解散公会",
             "撤销  <UIMain/Screens/GuildPanel/NotInGuild/Guilds/Rows/Prop0-0/WithdrawBtn>",
             "申请  <UIMain/Screens/GuildPanel/NotInGuild/Guilds/Rows/Prop0-0/ApplyBtn>",
-            "[3] 申请  <UIMain/Screens/GuildPanel/NotInGuild/SearchPopUp/Result/ApplyBtn>",
+            "[#] 申请  <UIMain/Screens/GuildPanel/NotInGuild/SearchPopUp/Result/ApplyBtn>",
             "退出公会  <UIMain/Screens/GuildPanel/InGuild/Affair/Info/QuitBtn>",
             "提示: 已退出公会，24小时内不能加入新的公会",
             "警告: 退出公会后24小时内不能加入新的公会",

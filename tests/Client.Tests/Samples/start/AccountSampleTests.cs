@@ -32,21 +32,22 @@ public sealed class AccountSampleTests : StaticStateTest
         SampleSteps.AssertInOrder(text,
         [
             "> 点击 帐号输入/注册  <UIRoot/UIStart/LoginPanel/LoginBtn>",
-            "   帐号登陆\n[1] 输入框: \"请输入帐号\"  <UIRoot/UIStart/AccountPanel/AccountInput>",
+            "   帐号登陆\n[#] 输入框: \"请输入帐号\"  <UIRoot/UIStart/AccountPanel/AccountInput>",
             "> 点击 注册  <UIRoot/UIStart/AccountPanel/AccountBtns/RegisterBtn>",
             "输入框: \"再次输入密码\"  " + Register + "RepeatPasswordInput>",
             // A name of three letters breaks the rule: all three inputs are emptied.
             "> 输入 \"abc\" 到  " + Register + "AccountInput>",
             "   提示: 账号密码不符合规则",
-            "RegisterPanel 同上: [1] 输入框: \"请输入帐号\"  [2] 输入框: \"请输入密码\"  [3] 输入框: \"再次输入密码\"",
+            "RegisterPanel 同上: [#] 输入框: \"请输入帐号\"  [#] 输入框: \"请输入密码\"  [#] 输入框: \"再次输入密码\"",
             // A repetition that differs: only the repetition is emptied.
             "> 输入 \"player_1\" 到  " + Register + "AccountInput>",
             "   提示: 密码不一致",
-            "[1] 输入框: \"player_1\"  " + Register + "AccountInput>\n[2] 输入框: \"********\"  " + Register + "PasswordInput>\n[3] 输入框: \"再次输入密码\"",
+            "RegisterPanel 同上: [#] 输入框: \"player_1\"  [#] 输入框: \"********\"  [#] 输入框: \"再次输入密码\"",
+            "[#] 输入框: \"player_1\"  " + Register + "AccountInput>\n[#] 输入框: \"********\"  " + Register + "PasswordInput>\n",
             "   提示: 注册成功",
             "已登录，点击更换账户  <UIRoot/UIStart/LoginPanel/LoginBtn>",
             // The new account has no character yet: its first login opens the creation panel.
-            "[1] 男 已选  <UIRoot/UIStart/CreateCharPanel/MaleBtn>",
+            "[#] 男 已选  <UIRoot/UIStart/CreateCharPanel/MaleBtn>",
             "> 输入 \"新的旅人\" 到  <UIRoot/UIStart/CreateCharPanel/NameInput>",
             "== MainScene",
         ]);
@@ -61,15 +62,16 @@ public sealed class AccountSampleTests : StaticStateTest
         SampleScreenCheck.AssertReadable(text, errors);
         SampleSteps.AssertInOrder(text,
         [
-            "[1] 输入框: \"player_1\"  <UIRoot/UIStart/AccountPanel/AccountInput>",
+            "[#] 输入框: \"player_1\"  <UIRoot/UIStart/AccountPanel/AccountInput>",
             "> 点击 修改密码  <UIRoot/UIStart/AccountPanel/AccountBtns/ChangePasswordBtn>",
             "输入框: \"请输入新密码\"  " + Change + "NewPWInput>",
             // The service refuses a wrong old password; the form stays for another try.
             "   提示: 帐号或密码错误",
             "> 输入 \"********\" 到  " + Change + "PasswordInput>",
             "   提示: 密码修改成功",
-            // The account panel opens again with the new password (nine characters), which then logs in.
-            "[1] 输入框: \"player_1\"  <UIRoot/UIStart/AccountPanel/AccountInput>\n[2] 输入框: \"*********\"  <UIRoot/UIStart/AccountPanel/PasswordInput>",
+            // The account panel opens again as above with the new password (nine characters), which then logs in.
+            "AccountPanel 同上: [#] 输入框: \"player_1\"  [#] 输入框: \"*********\"",
+            "[#] 输入框: \"*********\"  <UIRoot/UIStart/AccountPanel/PasswordInput>",
             "> 点击 登录  <UIRoot/UIStart/AccountPanel/AccountBtns/LoginBtn>",
             // The stand-in says what it did and that Enter uses the account the forms signed in.
             ClientChannel.LoginStarted,

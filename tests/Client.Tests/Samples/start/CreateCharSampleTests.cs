@@ -43,9 +43,9 @@ public sealed partial class CreateCharSampleTests : StaticStateTest
         SampleSteps.AssertInOrder(text,
         [
             // The chosen sex is marked in its button: the male first, then the female tapped.
-            "[1] 男 已选  <UIRoot/UIStart/CreateCharPanel/MaleBtn>\n[2] 女  <UIRoot/UIStart/CreateCharPanel/FemaleBtn>\n[3] 输入框: \"",
+            "[#] 男 已选  <UIRoot/UIStart/CreateCharPanel/MaleBtn>\n[#] 女  <UIRoot/UIStart/CreateCharPanel/FemaleBtn>\n[#] 输入框: \"",
             "> 点击 女  <UIRoot/UIStart/CreateCharPanel/FemaleBtn>",
-            "~ [1] 男  <UIRoot/UIStart/CreateCharPanel/MaleBtn>\n~ [2] 女 已选  <UIRoot/UIStart/CreateCharPanel/FemaleBtn>",
+            "~ [#] 男  <UIRoot/UIStart/CreateCharPanel/MaleBtn>\n~ [#] 女 已选  <UIRoot/UIStart/CreateCharPanel/FemaleBtn>",
             "> 输入 \"一二三四五六七八九\" 到" + Input,
             "   提示: " + LSCManager.GetLS(LSInfo.玩家名长度限制在3_7),
             "> 输入 \"混蛋之王\" 到" + Input,

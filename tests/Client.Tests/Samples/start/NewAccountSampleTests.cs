@@ -31,7 +31,7 @@ public sealed class NewAccountSampleTests : StaticStateTest
         SampleSteps.AssertInOrder(text,
         [
             "   提示: 注册成功",
-            "[1] 男 已选  " + Panel + "MaleBtn>\n[2] 女  " + Panel + "FemaleBtn>\n[3] 输入框: \"",
+            "[#] 男 已选  " + Panel + "MaleBtn>\n[#] 女  " + Panel + "FemaleBtn>\n[#] 输入框: \"",
             "> 点击 女  " + Panel + "FemaleBtn>",
             "> 输入 \"北境旅人\" 到  " + Panel + "NameInput>",
             "> 点击 进入游戏  " + Panel + "StartBtn>",

@@ -29,11 +29,11 @@ public sealed class SettingsSampleTests : StaticStateTest
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         SampleSteps.AssertInOrder(text,
         [
-            "[2] ♪" + Screen + "MusicBtn>\n[3] 音效" + Screen + "SoundBtn>",
-            "~ [2] ♪ ×" + Screen + "MusicBtn>",
-            "~ [3] 音效 ×" + Screen + "SoundBtn>",
-            "~ [2] ♪" + Screen + "MusicBtn>",
-            "~ [3] 音效" + Screen + "SoundBtn>",
+            "[#] ♪" + Screen + "MusicBtn>\n[#] 音效" + Screen + "SoundBtn>",
+            "~ [#] ♪ ×" + Screen + "MusicBtn>",
+            "~ [#] 音效 ×" + Screen + "SoundBtn>",
+            "~ [#] ♪" + Screen + "MusicBtn>",
+            "~ [#] 音效" + Screen + "SoundBtn>",
             "> 点击 返回" + Screen + "ReturnBtn>",
         ]);
         Assert.Equal((1f, 1f), (GameMain.instance.MusicVolume, GameMain.instance.SEVolume));

@@ -32,7 +32,9 @@ public sealed class StartSampleTests : StaticStateTest
             "> 点击 进入游戏  <UIRoot/UIStart/LoginPanel/EnterBtn>",
             "确定  <UIRoot/UIStart/LoginPanel/AgreementPanel/ConfirmBtn>",
             "> 点击 取消  <UIRoot/UIStart/LoginPanel/AgreementPanel/CancelBtn>",
-            "( )" + Toggle,
+            // The login panel reads as before the box: one line, the toggle off on it.
+            "   = UIRoot/UIStart/LoginPanel 同上: ",
+            "] ( ) 用户协议 隐私政策  [",
             // Each link opens its own page, one after another, outside the game.
             "> 点击 用户协议  <UIRoot/UIStart/LoginPanel/AgreementBtn>\n* 已在浏览器打开: 用户协议  " + GameDefine.USER_AGREEMENT_URL + "\n",
             "> 点击 隐私政策  <UIRoot/UIStart/LoginPanel/PrivacyBtn>\n* 已在浏览器打开: 隐私政策  " + GameDefine.PRIVACY_POLICY_URL + "\n",
@@ -42,7 +44,7 @@ public sealed class StartSampleTests : StaticStateTest
             // The picker covers the server button, lists the local server once, and once again after
             // closing and opening, its status mark read as the word for new, the status the local
             // login service sends; its row closes the picker.
-            "\n   (遮住: UIRoot/Title, UIRoot/UIStart/LoginPanel)\n[1] 本地服务器 新服  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
+            "\n   (遮住: UIRoot/Title, UIRoot/UIStart/LoginPanel)\n[#] 本地服务器 新服  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",
             "> 点击 取消  <UIRoot/UIStart/ServerPanel/CloseBtn>",
             "> 点击 本地服务器 新服  <UIRoot/UIStart/LoginPanel/ServerBtn>",
             "本地服务器 新服  <UIRoot/UIStart/ServerPanel/AllServerList/ServerItem>",

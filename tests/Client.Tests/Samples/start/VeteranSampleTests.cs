@@ -32,7 +32,7 @@ public sealed class VeteranSampleTests : StaticStateTest
         int diamonds = VeteranPlayer.Diamonds;
         Assert.Contains(string.Join(" | ", FirstChargeReplies.Reward.Select(line => $"{TickerItems.Item(line.ItemID)} {line.Count} (+{line.Count})")), output, StringComparison.Ordinal);
         Assert.True(player.VIPFirstHasClaimed);
-        Assert.Contains($"[2] 天赋点 {VeteranPlayer.TalentPoints}  <UIMain/Screens/TalentPanel/TalentPtBtn>", output, StringComparison.Ordinal);
+        SampleSteps.AssertShows($"[#] 天赋点 {VeteranPlayer.TalentPoints}  <UIMain/Screens/TalentPanel/TalentPtBtn>", output);
         // Ten fragments go from the piece of aptitude 160 to the one of 170, at 50 diamonds each.
         (int from, int to) = (SampleTables.FragmentOf(SampleTables.VeteranPieces[0].ID), SampleTables.FragmentOf(SampleTables.VeteranPieces[1].ID));
         Assert.Contains($"* 钻石 {diamonds - 500} (-500) | {TickerItems.Item(from)} {VeteranPlayer.SpareFragments - 10} (-10) | {TickerItems.Item(to)} {VeteranPlayer.SpareFragments + 10} (+10)", output, StringComparison.Ordinal);

@@ -33,7 +33,7 @@ public sealed class WelcomeSampleTests : StaticStateTest
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         // The offer: one cell per item with its amount, over the main screen, then the get button.
         (int keys, int potions) = (OnlineRewardReplies.Welcome[0].Count, OnlineRewardReplies.Welcome[1].Count);
-        int offer = text.IndexOf($"[1] {Item(6)} {keys}  <UIMain/OnlineRewardPanel/Grid1/Cell>\n[2] {Item(7)} {potions}  <UIMain/OnlineRewardPanel/Grid1/Cell[1]>\n[3] ", StringComparison.Ordinal);
+        int offer = SampleSteps.IndexOf(text, $"[#] {Item(6)} {keys}  <UIMain/OnlineRewardPanel/Grid1/Cell>\n[#] {Item(7)} {potions}  <UIMain/OnlineRewardPanel/Grid1/Cell[1]>\n[#] ");
         Assert.True(offer > 0, text);
         Assert.DoesNotContain("<UIMain/OnlineRewardPanel/Grid1/Cell[2]>", text, StringComparison.Ordinal);
         // A key's tip lies over the pop-up: the pop-up is one covered layer, the tip's close takes the taps.
@@ -46,7 +46,7 @@ public sealed class WelcomeSampleTests : StaticStateTest
         int claim = text.IndexOf("> 点击 " + LSCManager.GetLS(LSInfo.获得) + "  <UIMain/OnlineRewardPanel/GetBtn>", StringComparison.Ordinal);
         int story = text.IndexOf("> 点击 向导 ", StringComparison.Ordinal);
         Assert.InRange(claim, offer, story);
-        Assert.Contains("[1] " + LSCManager.GetLS(LSInfo.前往关卡) + "  <UIMain/Tutorial/GuideRoot/Guide_1>", text, StringComparison.Ordinal);
+        SampleSteps.AssertShows("[#] " + LSCManager.GetLS(LSInfo.前往关卡) + "  <UIMain/Tutorial/GuideRoot/Guide_1>", text);
         Assert.Contains("<UIMain/Tutorial/GuideRoot/Guide_3>", text, StringComparison.Ordinal);
         Assert.False(TutorialManager.Instance.InTutorial);
         Assert.Contains(SampleTables.OpeningTutorial, GameData.Instance.playerInfo.GuideList);

@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Engine;
+using Testing;
+using Testing.Screens;
+
+namespace HeadlessClient.Tests;
+
+/// <summary>
+/// The client program against the local server, a new player going from screen to screen with the
+/// function menu open: the bars and the menu stay on the screen all along, so each of their buttons
+/// bears one number whatever opens beneath or over them.
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed partial class SessionNumbersTests : StaticStateTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morvik-sessionnumbers-").FullName;
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void HomeAndSettings_BearOneNumberEach_AcrossTheScreensOfASession()
+    {
+        PersistentData.Root = folder;
+        CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
+        string[] script =
+        [
+            .. NewPlayerOpening.Lines,
+            "tap UIMain/NavBar/HomeBtn",
+            "waitfor UIMain/Screens/MainScreen/Buttons/OnHookBtn",
+            "tap UIMain/NavBar/MoreBtn",
+            "waitfor UIMain/FunctionMenu/OptionBtn",
+            // The difficulty screen, the hero, the challenges and the shop open beneath the menu.
+            "tap UIMain/NavBar/StagesBtn",
+            "wait 1",
+            "tap UIMain/NavBar/HeroBtn",
+            "wait 1",
+            "tap UIMain/NavBar/ChallengeBtn",
+            "wait 1",
+            "tap UIMain/NavBar/ShopBtn",
+            "wait 1",
+            "tap UIMain/NavBar/HomeBtn",
+            "waitfor UIMain/Screens/MainScreen/Buttons/OnHookBtn",
+            // A box of its own over everything, and back.
+            "tap UIMain/FunctionMenu/MailBtn",
+            "waitfor UIMain/Screens/MailBoxPanel/ReturnBtn",
+            "tap UIMain/Screens/MailBoxPanel/ReturnBtn",
+            "waitfor UIMain/Screens/MainScreen/Buttons/OnHookBtn",
+            // The hang-up reward opens by itself on the main screen after its time.
+            "waitfor UIMain/Screens/OnHookPanel/ReturnBtn 40",
+            "tap UIMain/Screens/OnHookPanel/ReturnBtn",
+            "tap UIMain/FunctionMenu/OptionBtn",
+            "waitfor UIMain/Screens/OptionPanel/MusicBtn",
+            "tap UIMain/NavBar/HomeBtn",
+            "waitfor UIMain/Screens/MainScreen/Buttons/OnHookBtn",
+            "show",
+        ];
+        var output = new StringWriter();
+
+        int code = SampleScripts.RunProgram(["--speed", "20"], TextReader.Null, output, TextWriter.Null, CommandSource.FromLines(script));
+
+        string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
+        Assert.True(code == 0, text);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        string session = text[text.IndexOf("\n== MainScene", StringComparison.Ordinal)..];
+        foreach ((string part, string button, string caption) in (ReadOnlySpan<(string, string, string)>)[("UIMain/NavBar", "HomeBtn", "主页"), ("UIMain/FunctionMenu", "OptionBtn", "设置")])
+        {
+            List<int> printed = NumbersPrinted(session, part, button, caption);
+            Assert.True(printed.Count >= 3, caption + " printed " + printed.Count + " times\n" + text);
+            Assert.Single(printed.Distinct());
+        }
+    }
+
+    /// <summary>Every number the button was printed under, on its own line or on its part's "as above" line.</summary>
+    internal static List<int> NumbersPrinted(string text, string part, string button, string caption)
+    {
+        var numbers = new List<int>();
+        foreach (string line in text.Split('\n'))
+        {
+            if (line.EndsWith("  <" + part + "/" + button + ">", StringComparison.Ordinal) && OwnLine().Match(line) is { Success: true } own)
+            {
+                numbers.Add(int.Parse(own.Groups[1].Value, CultureInfo.InvariantCulture));
+            }
+            else if (line.StartsWith("   = " + part + " 同上: ", StringComparison.Ordinal))
+            {
+                numbers.AddRange(Regex.Matches(line, @"\[(\d+)\] " + Regex.Escape(caption) + "(?:  |$|；|，)").Select(m => int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture)));
+            }
+        }
+        return numbers;
+    }
+
+    [GeneratedRegex(@"^(?:~ )?\[(\d+)\] ")]
+    private static partial Regex OwnLine();
+}
