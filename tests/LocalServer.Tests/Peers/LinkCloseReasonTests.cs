@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net;
 using System.Net.Sockets;
 using Engine;
 
@@ -30,6 +32,25 @@ public sealed class LinkCloseReasonTests
         client.Dispose();
 
         Assert.Equal("Game server closed link 1 after 1 frames: " + reason, WaitForLine(log, LogLevel.Info));
+    }
+
+    [Fact]
+    public void AnAbortOfTheServersOwnEnd_IsNotBlamedOnThePeer_AndIsLoggedAtWarning()
+    {
+        using var log = Log.Capture();
+        using var server = new ScriptedGameServer();
+        server.Ignore(1);
+        using var client = ScriptedGameServerTests.Connect(server);
+        client.GetStream().Write(new PeerFrame(1).ToClientBytes());
+        server.WaitForFrame(1);
+
+        // The server's end of this one link is destroyed under it, as the kernel's socket tool does.
+        AbortServerEnd(server.Port, ((IPEndPoint)client.Client.LocalEndPoint!).Port);
+
+        // The client sees a reset the server never sent; the server says its own end was aborted.
+        var failure = Record.Exception(() => client.GetStream().Read(new byte[1]));
+        Assert.Equal(SocketError.ConnectionReset, Assert.IsType<SocketException>(Assert.IsType<IOException>(failure).InnerException).SocketErrorCode);
+        Assert.Equal("Game server closed link 1 after 1 frames: its socket was aborted on this machine, not by the peer (ConnectionAborted)", WaitForLine(log, LogLevel.Warning));
     }
 
     [Fact]
@@ -145,6 +166,19 @@ public sealed class LinkCloseReasonTests
         server.Dispose();
         Assert.StartsWith("Game server closed link 1 after ", line, StringComparison.Ordinal);
         Assert.EndsWith(" frames: " + reason, line, StringComparison.Ordinal);
+    }
+
+    // "ss -K" destroys the one socket whose ends are the server's port and the client's.
+    private static void AbortServerEnd(int serverPort, int clientPort)
+    {
+        var start = new ProcessStartInfo("ss") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (string argument in new[] { "-K", "-tn", "( sport = :" + serverPort + " and dport = :" + clientPort + " )" })
+        {
+            start.ArgumentList.Add(argument);
+        }
+        using Process ss = Process.Start(start)!;
+        string said = ss.StandardOutput.ReadToEnd() + ss.StandardError.ReadToEnd();
+        Assert.True(ss.WaitForExit(10_000) && ss.ExitCode == 0, "ss -K failed: " + said);
     }
 
     private static string WaitForLine(LogCapture log, LogLevel level)
