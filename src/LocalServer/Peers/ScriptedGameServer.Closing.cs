@@ -12,9 +12,10 @@ public sealed partial class ScriptedGameServer
     /// <summary>
     /// Logs a connection's end with its reason, once its read loop is done (or it was refused at
     /// the accept). A player's link (with logins checked, a logged-in one) is logged every time:
-    /// at warning level when the server ended it for a cause of its own, at info level when the
-    /// peer did or the server stopped. Connections that never logged in are any local process's
-    /// and may come at any rate: the first of them is logged, then one per power of ten.
+    /// at info level when the peer ended it or the server stopped, at warning level otherwise (a
+    /// cause of the server's own, or its end aborted under it). Connections that never logged in
+    /// are any local process's and may come at any rate: the first of them is logged, then one
+    /// per power of ten.
     /// </summary>
     private void Closed(Connection connection)
     {

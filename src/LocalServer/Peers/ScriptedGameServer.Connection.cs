@@ -258,7 +258,11 @@ public sealed partial class ScriptedGameServer
     private string ReadEnded(Exception e, Connection connection) => e switch
     {
         EndOfStreamException => "the peer closed it",
-        IOException { InnerException: SocketException socket } => "the peer reset it (" + socket.SocketErrorCode + ")",
+        // Only a reset comes from the peer. An abort is this machine's own (the socket was
+        // destroyed under the server, as "ss -K" does): the peer then sees a reset it never sent.
+        IOException { InnerException: SocketException { SocketErrorCode: SocketError.ConnectionReset } } => "the peer reset it (ConnectionReset)",
+        IOException { InnerException: SocketException { SocketErrorCode: SocketError.ConnectionAborted } } => "its socket was aborted on this machine, not by the peer (ConnectionAborted)",
+        IOException { InnerException: SocketException socket } => "reading failed: " + socket.SocketErrorCode,
         OperationCanceledException when stop.IsCancellationRequested => StoppedText,
         OperationCanceledException => "no login within " + LoginWait.TotalSeconds + " s",
         IOException or SocketException or ObjectDisposedException => "reading failed: " + e.GetType().Name + ": " + e.Message,

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net;
 using System.Net.Sockets;
 using Engine;
 
@@ -30,6 +32,30 @@ public sealed class LinkCloseReasonTests
         client.Dispose();
 
         Assert.Equal("Game server closed link 1 after 1 frames: " + reason, WaitForLine(log, LogLevel.Info));
+    }
+
+    [Fact]
+    public void AnAbortOfTheServersOwnEnd_IsNotBlamedOnThePeer_AndIsLoggedAtWarning()
+    {
+        using var log = Log.Capture();
+        using var server = new ScriptedGameServer();
+        server.Ignore(1);
+        using var client = ScriptedGameServerTests.Connect(server);
+        client.GetStream().Write(new PeerFrame(1).ToClientBytes());
+        server.WaitForFrame(1);
+
+        // The server's end of this one link is destroyed under it, as the kernel's socket tool does.
+        // Only a privileged process may destroy a socket, on a kernel built to let it: elsewhere the
+        // abort cannot be made, and there is nothing to see.
+        if (!AbortServerEnd(server.Port, ((IPEndPoint)client.Client.LocalEndPoint!).Port))
+        {
+            return;
+        }
+
+        // The client sees a reset the server never sent; the server says its own end was aborted.
+        var failure = Record.Exception(() => client.GetStream().Read(new byte[1]));
+        Assert.Equal(SocketError.ConnectionReset, Assert.IsType<SocketException>(Assert.IsType<IOException>(failure).InnerException).SocketErrorCode);
+        Assert.Equal("Game server closed link 1 after 1 frames: its socket was aborted on this machine, not by the peer (ConnectionAborted)", WaitForLine(log, LogLevel.Warning));
     }
 
     [Fact]
@@ -145,6 +171,39 @@ public sealed class LinkCloseReasonTests
         server.Dispose();
         Assert.StartsWith("Game server closed link 1 after ", line, StringComparison.Ordinal);
         Assert.EndsWith(" frames: " + reason, line, StringComparison.Ordinal);
+    }
+
+    // "ss -K" destroys the one socket whose ends are the server's port and the client's; whether it
+    // went is asked of ss again, as a refused or unsupported kill still exits 0.
+    private static bool AbortServerEnd(int serverPort, int clientPort)
+    {
+        string filter = "( sport = :" + serverPort + " and dport = :" + clientPort + " )";
+        if (Ss("-K", "-tn", filter) is null)
+        {
+            return false;
+        }
+        return Ss("-tnH", filter) is { } left && !left.Contains(":" + clientPort, StringComparison.Ordinal);
+    }
+
+    // The output of ss with these arguments; null where it is not there or failed.
+    private static string? Ss(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("ss") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (string argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
+        try
+        {
+            using Process ss = Process.Start(start)!;
+            string said = ss.StandardOutput.ReadToEnd();
+            ss.StandardError.ReadToEnd();
+            return ss.WaitForExit(10_000) && ss.ExitCode == 0 ? said : null;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return null;
+        }
     }
 
     private static string WaitForLine(LogCapture log, LogLevel level)
