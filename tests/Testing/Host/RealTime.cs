@@ -5,12 +5,13 @@ namespace Testing;
 /// <summary>
 /// The one real-time wait of the harness, for answers that come from a real peer (a socket, a
 /// local HTTP stub, a worker thread): polls a condition with a short sleep between polls and
-/// fails after a wall-clock bound. The bound only keeps a broken test from hanging; nothing is
+/// fails after a wall-clock bound, wide enough for a machine loaded with other builds and disk
+/// writes. The bound only keeps a broken test from hanging; nothing is
 /// asserted about how long the wait took.
 /// </summary>
 public static class RealTime
 {
-    public static readonly TimeSpan DefaultBound = TimeSpan.FromSeconds(10);
+    public static readonly TimeSpan DefaultBound = TimeSpan.FromSeconds(30);
 
     /// <summary>
     /// Runs <paramref name="between"/> and sleeps until <paramref name="condition"/> holds; returns
