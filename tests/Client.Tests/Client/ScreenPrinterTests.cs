@@ -476,6 +476,26 @@ public sealed class ScreenPrinterTests : StaticStateTest
         Assert.Equal([true, false, false, true], prints.Select(print => print.Contains("   (遮住: UI)\n", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData(2.0, "~ 乙  <UI/Notice/Line[1]>\n")]
+    [InlineData(7.0, "~ 甲  <UI/Notice/Line>\n~ 乙  <UI/Notice/Line[1]>\n")]
+    public void ARollingNoticeLine_MovedUpToACopyBesideIt_GoesUnsaid_UnlessItWasToldLongAgo(double movedAt, string expected)
+    {
+        var notice = new GameObject("Notice", root);
+        UILabel top = Label(notice, "Line", "旧");
+        UILabel below = Label(notice, "Line", "旧二");
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        below.Text = "甲";
+        printer.AfterFrame(UIDriver.Screen(), 1);
+        output.GetStringBuilder().Clear();
+
+        top.Text = "甲";
+        below.Text = "乙";
+        printer.AfterFrame(UIDriver.Screen(), movedAt);
+
+        Assert.Equal(expected, output.ToString());
+    }
+
     private static UILabel Label(GameObject parent, string name, string text)
     {
         var label = new GameObject(name, parent).AddComponent<UILabel>();
