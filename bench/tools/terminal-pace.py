@@ -91,15 +91,18 @@ NAMED = [("主页", "UIMain/NavBar", "HomeBtn"), ("设置", "UIMain/FunctionMenu
 
 
 def numbers_printed(out, caption, part, button):
-    """Every number the button was printed under, on its own line or in its part's "as above" line."""
+    """Every number the button was printed under, on its own line or in its part's "as above" line
+    (which it may share with other parts as printed above, "  |  " between them)."""
     own = re.compile(r"\[(\d+)\] [^\n]*?  <" + re.escape(f"{part}/{button}") + ">")
-    same = re.compile(r"^   = " + re.escape(part) + r" 同上: ")
+    same = part + " 同上: "
     numbers = set()
     for line in out:
         for m in own.finditer(line):
             numbers.add(int(m.group(1)))
-        if same.match(line):
-            numbers.update(int(m.group(1)) for m in re.finditer(r"\[(\d+)\] " + re.escape(caption) + r"(?:  |$)", line))
+        if line.startswith("   = "):
+            for piece in line[5:].split("  |  "):
+                if piece.startswith(same):
+                    numbers.update(int(m.group(1)) for m in re.finditer(r"\[(\d+)\] " + re.escape(caption) + r"(?:  |$|；|，)", piece))
     return sorted(numbers)
 
 

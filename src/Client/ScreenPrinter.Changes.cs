@@ -80,7 +80,8 @@ public sealed partial class ScreenPrinter
                 // A value changes with its name, as the full screen pairs them.
                 var shown = (item.Disabled ? ScreenText.DisabledMark + " " : string.Empty)
                     + (captions.TryGetValue(item, out var caption) ? caption + ": " : string.Empty) + ScreenText.OneLine(item.Text);
-                if (!appears || !Repeats(item.Path, shown, at))
+                var movedUp = MovedUp(item.Path, shown, at, ticking.Contains(key), appears);
+                if (appears ? !Repeats(item.Path, shown, at) : !movedUp)
                 {
                     lines.Add(("~ " + shown + "  <" + item.Path + ">", shown, item.Path));
                 }

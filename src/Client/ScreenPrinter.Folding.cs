@@ -45,6 +45,37 @@ public sealed partial class ScreenPrinter
         return repeats;
     }
 
+    // Where and when each text of a list of copies was told lately, by its place with the copies'
+    // indices taken out: a rolling notice whose lines move up one as another comes.
+    private readonly Dictionary<string, (string Path, double At)> toldInCopies = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Whether <paramref name="shown"/>, changed at <paramref name="path"/>, is what another copy of
+    /// the same place told within <see cref="TickInterval"/>: the lines of a rolling notice moved up,
+    /// the person has read it. A counter's readings are passed over; one that appears is kept as told.
+    /// </summary>
+    private bool MovedUp(string path, string shown, double at, bool counter, bool appears)
+    {
+        if (counter)
+        {
+            return false;
+        }
+        var place = CopyIndex().Replace(path, string.Empty) + "\u0001" + shown;
+        var moved = !appears && toldInCopies.TryGetValue(place, out var told) && told.Path != path && at - told.At < TickInterval;
+        if (!moved)
+        {
+            toldInCopies[place] = (path, at);
+        }
+        if (toldInCopies.Count > 256)
+        {
+            foreach (var old in toldInCopies.Where(e => at - e.Value.At >= TickInterval).Select(e => e.Key).ToList())
+            {
+                toldInCopies.Remove(old);
+            }
+        }
+        return moved;
+    }
+
     // When the last command's screen was printed: what comes and goes after it came of itself.
     private double commandAt = double.NegativeInfinity;
 

@@ -7,6 +7,9 @@ namespace HeadlessClient;
 // The whole screen as it prints: numbered buttons, captions beside their values, covered layers on one line.
 public sealed partial class ScreenPrinter
 {
+    /// <summary>What parts as printed above that share a line stand between.</summary>
+    public const string SameLinesJoint = "  |  ";
+
     /// <summary>The whole screen, readably, numbered afresh: see the class summary.</summary>
     public static string Render(ScreenText screen) => Render(screen, ScreenNumbers.Fresh(screen));
 
@@ -38,7 +41,7 @@ public sealed partial class ScreenPrinter
             var covered = item.CoveredLayer is not null && !item.IsTappable;
             if (!covered && folds.TryGetValue(item, out var fold))
             {
-                i += SamePartItem(text, items, i, fold, folds, numbers, sameLines, changedParts);
+                i += SamePartItem(text, items, i, fold, folds, numbers, sameLines, changedParts, titles);
                 continue;
             }
             if (covered)
@@ -48,8 +51,7 @@ public sealed partial class ScreenPrinter
                 if (!coveredTold)
                 {
                     coveredTold = true;
-                    var layers = items.Where(c => !c.IsTappable).Select(c => c.CoveredLayer).OfType<string>().Distinct(StringComparer.Ordinal);
-                    text.Append("   (遮住: ").Append(string.Join(", ", layers)).Append(")\n");
+                    text.Append(CoverLine(screen));
                 }
                 continue;
             }
@@ -59,9 +61,45 @@ public sealed partial class ScreenPrinter
         foreach (var (part, line) in sameLines)
         {
             var now = changedParts.Contains(part) ? (line.Length == 0 ? "，现在:" : "；现在:") : string.Empty;
-            rendered = rendered.Replace("\u0003" + part + "\n", "   = " + part + " 同上" + line + now + "\n", StringComparison.Ordinal);
+            // One with nothing of its own below is marked, to share its line with the next such.
+            rendered = rendered.Replace("\u0003" + part + "\n", (now.Length == 0 ? "\u0004" : "   = ") + part + " 同上" + line + now + "\n", StringComparison.Ordinal);
         }
-        return rendered;
+        return sameLines.Count > 0 ? JoinSameLines(rendered) : rendered;
+    }
+
+    /// <summary>
+    /// Parts as printed above that follow one another with nothing of theirs below share one line
+    /// (the account bar, the navigation and the top buttons of every print), each still named with its numbers.
+    /// </summary>
+    private static string JoinSameLines(string rendered)
+    {
+        var lines = rendered.Split('\n');
+        var text = new StringBuilder(rendered.Length);
+        var joining = false;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i];
+            var same = line.StartsWith('\u0004');
+            if (same && joining)
+            {
+                text.Append(SameLinesJoint).Append(line.AsSpan(1));
+                continue;
+            }
+            if (i > 0)
+            {
+                text.Append('\n');
+            }
+            if (same)
+            {
+                text.Append("   = ").Append(line.AsSpan(1));
+            }
+            else
+            {
+                text.Append(line);
+            }
+            joining = same;
+        }
+        return text.ToString();
     }
 
     /// <summary>
@@ -69,7 +107,7 @@ public sealed partial class ScreenPrinter
     /// a label prints below it only when it changed. Returns how many more items it took (a caption's value).
     /// </summary>
     private static int SamePartItem(StringBuilder text, IReadOnlyList<ScreenItem> items, int i, Fold fold, Dictionary<ScreenItem, Fold> folds,
-        ScreenNumbers numbers, Dictionary<string, StringBuilder> sameLines, HashSet<string> changedParts)
+        ScreenNumbers numbers, Dictionary<string, StringBuilder> sameLines, HashSet<string> changedParts, Dictionary<string, string> titles)
     {
         var (before, keys) = fold;
         bool Changed(ScreenItem label) =>
@@ -106,12 +144,19 @@ public sealed partial class ScreenPrinter
             }
             return 1;
         }
-        if (!item.Disabled && Changed(item))
+        if (!item.Disabled && Changed(item) && !IsHeadingAgain(item, titles))
         {
             changedParts.Add(part);
             text.Append("   ").Append(ScreenText.OneLine(item.Text)).Append('\n');
         }
         return 0;
+    }
+
+    /// <summary>The layers a cover lies over, on one line; empty when nothing is covered.</summary>
+    private static string CoverLine(ScreenText screen)
+    {
+        var layers = screen.Items.Where(c => c.CoveredLayer is not null && !c.IsTappable).Select(c => c.CoveredLayer).OfType<string>().Distinct(StringComparer.Ordinal).ToList();
+        return layers.Count == 0 ? string.Empty : "   (遮住: " + string.Join(", ", layers) + ")\n";
     }
 
     /// <summary>The line of one item not covered; returns how many more items it took (a caption's value).</summary>
@@ -133,8 +178,7 @@ public sealed partial class ScreenPrinter
             case ScreenItemKind.Label:
                 // The same heading again in another part of the screen (a screen's title in its own bar
                 // and in the top bar) reads once.
-                var again = IsTitle(shown) && shown.Any(char.IsLetter) && !titles.TryAdd(shown, Branch(item.Path)) && titles[shown] != Branch(item.Path);
-                if (!again)
+                if (!IsHeadingAgain(item, titles))
                 {
                     text.Append("   ").Append(shown).Append('\n');
                 }
@@ -147,6 +191,16 @@ public sealed partial class ScreenPrinter
                 break;
         }
         return 0;
+    }
+
+    /// <summary>
+    /// Whether a label is a heading printed already in another part of the screen (a screen's title in
+    /// its own bar and in the top bar), which reads once; a first one is kept in <paramref name="titles"/>.
+    /// </summary>
+    private static bool IsHeadingAgain(ScreenItem item, Dictionary<string, string> titles)
+    {
+        var shown = ScreenText.OneLine(item.Text);
+        return IsTitle(shown) && shown.Any(char.IsLetter) && !titles.TryAdd(shown, Branch(item.Path)) && titles[shown] != Branch(item.Path);
     }
 
     /// <summary>A label named "Caption" alone in its object: the value it titles is empty, so not on the screen.</summary>

@@ -61,6 +61,8 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     // The last "nothing to tap" line and whether the screen's return was told since: a screen that
     // flickers between a wait and itself (cards landing, a request and its answer) reads once.
     private string? waitingLinePrinted;
+    // The line of the wait under way, held back until the wait lasts or something prints under it.
+    private string? waitLinePending;
     private bool backTold;
     // When the top layer's clocks last printed: they tick together, one line a game second.
     private double clocksPrintedAt = double.NegativeInfinity;
@@ -81,6 +83,8 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     // within its interval, a clock not due): read again, the same snapshot prints nothing.
     private ScreenText? settledOn;
     private bool heldBack;
+    // The covered layers' line of the last full print.
+    private string? coverPrinted;
 
     /// <summary>How the screen prints; turning changes back on prints the whole screen first.</summary>
     public ScreenMode Mode
@@ -98,6 +102,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 partsPrinted.Clear();
                 partsPresent.Clear();
                 openedBeneath.Clear();
+                coverPrinted = null;
             }
             mode = value;
         }
@@ -184,15 +189,25 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                     printedAt[key] = now;
                 }
             }
-            var again = line == waitingLinePrinted;
-            waitingLinePrinted = line;
+            if (line != waitingLinePrinted)
+            {
+                waitLinePending = line;
+            }
             // What else it shows follows as changes, so a loading screen's progress reads as it moves.
-            Write((again ? string.Empty : line) + Changes(screen, now, force: true, gone: false));
+            var changes = Changes(screen, now, force: true, gone: false);
+            Write(WaitLineDue(now, force || changes.Length > 0) + changes);
             return;
         }
         if (structure != structureShown)
         {
             var comingBack = waiting;
+            if (waitLinePending is { } lasted && now - waitingSince >= ChangeInterval)
+            {
+                // It lasted, though no frame told it: it is told before what comes back.
+                Write(lasted);
+                waitingLinePrinted = lasted;
+                waitLinePending = null;
+            }
             // What went under the wait went when the wait began: the person has read it gone since.
             var next = numbers.Next(screen, now, comingBack ? waitingSince : now);
             if (!comingBack && structurePrinted is not null && Moves(screen, next) is { } moves)
@@ -223,15 +238,27 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 renderedShown = rendered ?? Render(screen, numbers);
                 renderedPending = null;
                 waitingLinePrinted = null;
+                waitLinePending = null;
                 backTold = false;
                 Remember(screen, now);
                 UncoversOpenedBeneath(screen);
                 var reads = new List<PartRead>();
-                Write(Render(screen, numbers, partsPrinted, partsPresent, reads));
+                var print = Render(screen, numbers, partsPrinted, partsPresent, reads);
+                // The same layers covered as at the print before: the person was just told.
+                var cover = CoverLine(screen);
+                if (cover.Length > 0 && cover == coverPrinted)
+                {
+                    var at = print.IndexOf("\n" + cover, StringComparison.Ordinal);
+                    print = at < 0 ? print : print.Remove(at + 1, cover.Length);
+                }
+                coverPrinted = cover;
+                Write(print);
                 RememberParts(screen, reads);
                 return;
             }
-            if (back && !backTold)
+            var waitTold = waitLinePending is null;
+            waitLinePending = null;
+            if (back && !backTold && waitTold)
             {
                 // Taps are taken again on the screen printed last: said in one line, its numbers as
                 // above, and what changed meanwhile follows.
@@ -244,7 +271,29 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
             // The same buttons, but a list row now holds another record: its items are dealt new numbers.
             TakeNumbers(numbers.Next(screen, now), screen);
         }
-        Write(Changes(screen, now, force, gone: !waiting));
+        var changed = Changes(screen, now, force, gone: !waiting);
+        Write((waiting ? WaitLineDue(now, force || changed.Length > 0) : string.Empty) + changed);
+    }
+
+    /// <summary>
+    /// The line of a wait not told yet, once it has lasted <see cref="ChangeInterval"/>, or at once
+    /// when something prints under it or a command comes: a request answered within it goes unsaid,
+    /// the screen that comes back printing as it would.
+    /// </summary>
+    private string WaitLineDue(double now, bool due)
+    {
+        if (waitLinePending is not { } line)
+        {
+            return string.Empty;
+        }
+        if (!due && now - waitingSince < ChangeInterval)
+        {
+            heldBack = true;
+            return string.Empty;
+        }
+        waitLinePending = null;
+        waitingLinePrinted = line;
+        return line;
     }
 
     /// <summary>
@@ -288,6 +337,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         var reads = new List<PartRead>();
         renderedShown = Render(screen, numbers, null, null, reads);
         renderedPending = null;
+        coverPrinted = CoverLine(screen);
         RememberParts(screen, reads);
         Remember(screen, now);
         UncoversOpenedBeneath(screen);

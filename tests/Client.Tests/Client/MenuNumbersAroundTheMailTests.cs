@@ -72,7 +72,7 @@ public sealed partial class MenuNumbersAroundTheMailTests : StaticStateTest
     {
         foreach (string print in text.Split("\n== ").Reverse())
         {
-            Match same = Regex.Match(print, @"\n   = " + Regex.Escape(part) + @" 同上: ([^\n]*)");
+            Match same = Regex.Match(print, @"(?:\n   = |  \|  )" + Regex.Escape(part) + @" 同上: ((?:(?!  \|  )[^\n])*)");
             List<int> numbers = same.Success
                 ? [.. Bracketed().Matches(same.Groups[1].Value).Select(m => int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture))]
                 : NumbersOf(print, part + "/");
@@ -86,7 +86,8 @@ public sealed partial class MenuNumbersAroundTheMailTests : StaticStateTest
 
     private static List<int> NumbersOf(string text, string path) => SampleSteps.NumbersOf(text, path);
 
-    [GeneratedRegex(@"\n   = (\S+) 同上: ([^\n]*)")]
+    // A part's "as above" line, or its share of a line that several such parts share.
+    [GeneratedRegex(@"(?:\n   = |  \|  )(\S+) 同上: ((?:(?!  \|  )[^\n])*)")]
     private static partial Regex SameLine();
 
     [GeneratedRegex(@"\[(\d+)\]")]

@@ -331,7 +331,8 @@ public sealed class ScreenPrinterTests : StaticStateTest
         printer.AfterFrame(UIDriver.Screen(), 1);
 
         string printed = output.ToString();
-        Assert.Contains("\n   = UI/Shop/Card0 同上: [2] " + prize + "  [3] 钻石 2  [4] 钻石 3" + below + "\n", printed, StringComparison.Ordinal);
+        // Unchanged, it shares the line of the parts as printed above before it.
+        Assert.Matches((below.Length == 0 ? @"\n   = UI/Bar 同上  \|  UI/Ranking 同上: [^\n]*  \|  " : @"\n   = ") + System.Text.RegularExpressions.Regex.Escape("UI/Shop/Card0 同上: [2] " + prize + "  [3] 钻石 2  [4] 钻石 3" + below + "\n"), printed);
         Assert.Matches(@"\n\[\d+\] ×1  <UI/Shop/Card1/Back/DrawOne>\n", printed);
         Assert.DoesNotContain("<UI/Shop/Card0/", below.Length == 0 ? printed : printed.Replace(below, string.Empty, StringComparison.Ordinal), StringComparison.Ordinal);
     }
@@ -406,6 +407,93 @@ public sealed class ScreenPrinterTests : StaticStateTest
         Assert.Contains("   Ada\\u202Egnp.exe\n", text, StringComparison.Ordinal);
         Assert.Contains("~ \\u2067公告\\u2069 \\u200F!  <UI/Name>\n", text, StringComparison.Ordinal);
         Assert.DoesNotContain(text, c => c is '\u202E' or '\u2067' or '\u2069' or '\u200F');
+    }
+
+    [Theory]
+    [InlineData(null, "   = UI/Bar 同上  |  UI/Ranking 同上: [1] (列表 2 行)\n")]
+    [InlineData("8", "   = UI/Bar 同上，现在:\n   Lv: 8\n   = UI/Ranking 同上: [1] (列表 2 行)\n")]
+    public void PartsAsPrintedAboveSideBySide_ShareOneLine_APartWithChangesKeepsItsOwn(string? level, string expected)
+    {
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+        if (level is not null)
+        {
+            UIDriver.Find("UI/Bar/Level/Value")!.GetComponent<UILabel>()!.Text = level;
+        }
+        Label(root, "Claim", "领取").GameObject.AddComponent<UIButton>();
+        printer.AfterFrame(UIDriver.Screen(), 1);
+
+        Assert.Equal("== (no scene)\n" + expected + "[2] 领取  <UI/Claim>\n", output.ToString());
+    }
+
+    [Theory]
+    [InlineData(new[] { 0.1, 0.5 }, false, "")]
+    [InlineData(new[] { 0.1, 1.2, 2.0 }, false, "== (no scene): 无可点击 (遮住: UI)\n== (no scene): 回到上面印出的画面 (1 个可点)\n")]
+    [InlineData(new[] { 0.1, 5.0 }, false, "== (no scene): 无可点击 (遮住: UI)\n== (no scene): 回到上面印出的画面 (1 个可点)\n")]
+    [InlineData(new[] { 0.1, 0.5 }, true, "== (no scene): 无可点击 (遮住: UI)\n== (no scene): 回到上面印出的画面 (1 个可点)\n")]
+    public void AWaitOverlay_ThatLiftsWithinASecond_GoesUnsaid_OneThatLastsOrMeetsACommandIsTold(double[] frames, bool command, string expected)
+    {
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+        var overlay = new GameObject("Wait");
+        overlay.AddComponent<UIPanel>().Depth = 200;
+        overlay.AddComponent<UIHitArea>().CoversScreen = true;
+
+        // The wait stands at every frame but the last, which the answer lifted.
+        for (var i = 0; i < frames.Length; i++)
+        {
+            overlay.SetActive(i < frames.Length - 1);
+            if (command && i == 0)
+            {
+                printer.Flush(UIDriver.Screen(), frames[i]);
+                continue;
+            }
+            printer.AfterFrame(UIDriver.Screen(), frames[i]);
+        }
+
+        Assert.Equal(expected, output.ToString());
+    }
+
+    [Fact]
+    public void ACoverLine_PrintsOnce_WhileTheSameLayersStayCovered_AndAgainWhenTheyChange()
+    {
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+        var box = new GameObject("Box");
+        box.AddComponent<UIPanel>().Depth = 200;
+        box.AddComponent<UIHitArea>().CoversScreen = true;
+        Label(box, "Ok", "确定").GameObject.AddComponent<UIButton>();
+        printer.AfterFrame(UIDriver.Screen(), 1);
+        Label(box, "More", "更多").GameObject.AddComponent<UIButton>();
+        printer.AfterFrame(UIDriver.Screen(), 2);
+        box.SetActive(false);
+        printer.AfterFrame(UIDriver.Screen(), 3);
+        box.SetActive(true);
+        printer.AfterFrame(UIDriver.Screen(), 4);
+
+        string[] prints = output.ToString().Split("== (no scene)\n")[1..];
+        Assert.Equal(4, prints.Length);
+        Assert.Equal([true, false, false, true], prints.Select(print => print.Contains("   (遮住: UI)\n", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(2.0, "~ 乙  <UI/Notice/Line[1]>\n")]
+    [InlineData(7.0, "~ 甲  <UI/Notice/Line>\n~ 乙  <UI/Notice/Line[1]>\n")]
+    public void ARollingNoticeLine_MovedUpToACopyBesideIt_GoesUnsaid_UnlessItWasToldLongAgo(double movedAt, string expected)
+    {
+        var notice = new GameObject("Notice", root);
+        UILabel top = Label(notice, "Line", "旧");
+        UILabel below = Label(notice, "Line", "旧二");
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        below.Text = "甲";
+        printer.AfterFrame(UIDriver.Screen(), 1);
+        output.GetStringBuilder().Clear();
+
+        top.Text = "甲";
+        below.Text = "乙";
+        printer.AfterFrame(UIDriver.Screen(), movedAt);
+
+        Assert.Equal(expected, output.ToString());
     }
 
     private static UILabel Label(GameObject parent, string name, string text)

@@ -85,9 +85,13 @@ public sealed partial class SessionNumbersTests : StaticStateTest
             {
                 numbers.Add(int.Parse(own.Groups[1].Value, CultureInfo.InvariantCulture));
             }
-            else if (line.StartsWith("   = " + part + " 同上: ", StringComparison.Ordinal))
+            else if (line.StartsWith("   = ", StringComparison.Ordinal))
             {
-                numbers.AddRange(Regex.Matches(line, @"\[(\d+)\] " + Regex.Escape(caption) + "(?:  |$|；|，)").Select(m => int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture)));
+                // Parts as printed above may share one line.
+                foreach (string same in line[5..].Split(ScreenPrinter.SameLinesJoint).Where(same => same.StartsWith(part + " 同上: ", StringComparison.Ordinal)))
+                {
+                    numbers.AddRange(Regex.Matches(same, @"\[(\d+)\] " + Regex.Escape(caption) + "(?:  |$|；|，)").Select(m => int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture)));
+                }
             }
         }
         return numbers;

@@ -26,8 +26,9 @@ public sealed partial class PeakBattleSampleTests : StaticStateTest
         Assert.Contains("挑战次数：5/5", text, StringComparison.Ordinal);
         // The replay at the speed one step above the starting 2X, ended by the server's verdict:
         // the sample line-up loses to the strongest opponent: 15 points off, 10 warrior gold won.
-        // The first fighter's skill name may already float over it.
-        Assert.Matches(@"\n== PeakScene\n(   \S+: \S+\n)?   回合: 01/20\n\[1\] 速度：3X", text);
+        // The first fighter's skill name may already float over it. Its number is the lowest free one,
+        // which the arena's numbers still hold when the fight loads within their few seconds.
+        Assert.Matches(@"\n== PeakScene\n(   \S+: \S+\n)?   回合: 01/20\n\[\d+\] 速度：3X", text);
         // Under way, each fighter's power reads with the fighter's name: the player's one companion
         // and the opponent's two, none bare.
         string opening = text[text.IndexOf("\n== PeakScene\n", StringComparison.Ordinal)..];
