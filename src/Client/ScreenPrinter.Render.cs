@@ -109,7 +109,7 @@ public sealed partial class ScreenPrinter
     private static int SamePartItem(StringBuilder text, IReadOnlyList<ScreenItem> items, int i, Fold fold, Dictionary<ScreenItem, Fold> folds,
         ScreenNumbers numbers, Dictionary<string, StringBuilder> sameLines, HashSet<string> changedParts, Dictionary<string, string> titles)
     {
-        var (before, keys) = fold;
+        var (before, keys, _) = fold;
         bool Changed(ScreenItem label) =>
             keys.TryGetValue(label, out var key) && (!before.Labels.TryGetValue(key, out var was) || was != label.Text);
         var item = items[i];
@@ -144,7 +144,9 @@ public sealed partial class ScreenPrinter
             }
             return 1;
         }
-        if (!item.Disabled && Changed(item) && !IsHeadingAgain(item, titles))
+        // A heading folded as printed above has been shown too: the same one in a later part reads no more.
+        var again = IsHeadingAgain(item, titles);
+        if (!item.Disabled && Changed(item) && !again)
         {
             changedParts.Add(part);
             text.Append("   ").Append(ScreenText.OneLine(item.Text)).Append('\n');
@@ -158,6 +160,23 @@ public sealed partial class ScreenPrinter
         var layers = screen.Items.Where(c => c.CoveredLayer is not null && !c.IsTappable).Select(c => c.CoveredLayer).OfType<string>().Distinct(StringComparer.Ordinal).ToList();
         return layers.Count == 0 ? string.Empty : "   (遮住: " + string.Join(", ", layers) + ")\n";
     }
+
+    /// <summary>
+    /// Whether every layer <paramref name="cover"/> names was covered at the print before, named in
+    /// <paramref name="before"/> itself or within a layer it names.
+    /// </summary>
+    private static bool CoveredBefore(string cover, string? before)
+    {
+        if (string.IsNullOrEmpty(before))
+        {
+            return false;
+        }
+        var was = CoveredLayers(before);
+        return CoveredLayers(cover).All(layer => was.Any(w => layer == w || layer.StartsWith(w + "/", StringComparison.Ordinal)));
+    }
+
+    private static string[] CoveredLayers(string cover) =>
+        cover.Trim().TrimStart('(').TrimEnd(')')["遮住: ".Length..].Split(", ");
 
     /// <summary>The line of one item not covered; returns how many more items it took (a caption's value).</summary>
     private static int ItemLines(StringBuilder text, IReadOnlyList<ScreenItem> items, int i, ScreenNumbers numbers, Dictionary<string, string> titles)

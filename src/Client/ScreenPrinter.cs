@@ -244,9 +244,10 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 UncoversOpenedBeneath(screen);
                 var reads = new List<PartRead>();
                 var print = Render(screen, numbers, partsPrinted, partsPresent, reads);
-                // The same layers covered as at the print before: the person was just told.
+                // Only layers the print before had covered too (the same, or a box closed over
+                // them): the person was just told.
                 var cover = CoverLine(screen);
-                if (cover.Length > 0 && cover == coverPrinted)
+                if (cover.Length > 0 && CoveredBefore(cover, coverPrinted))
                 {
                     var at = print.IndexOf("\n" + cover, StringComparison.Ordinal);
                     print = at < 0 ? print : print.Remove(at + 1, cover.Length);
