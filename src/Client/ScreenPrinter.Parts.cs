@@ -104,7 +104,7 @@ public sealed partial class ScreenPrinter
             if (!single || !TitlesOrTitled(items, inPiece[0]))
             {
                 var pieceName = NameOf(inPiece, child);
-                FoldPiece(pieceName, inPiece, numbers, printed, present?.Contains(pieceName) == true, present, reads, folds, single);
+                FoldPiece(pieceName, inPiece, numbers, printed, present?.Contains(pieceName) == true, present, reads, folds, lone: inPiece.Sum(i => 1 + i.Rows.Count) < 3);
             }
         }
     }

@@ -25,7 +25,8 @@ public sealed partial class ScreenPrinter
     /// (<paramref name="present"/>, covered or not) prints whole when it comes again shorter than a
     /// bar, as a box that opens again. <paramref name="reads"/> gets what each part and piece reads now.
     /// </summary>
-    private static string Render(ScreenText screen, ScreenNumbers numbers, Dictionary<string, List<PartRead>>? printed, HashSet<string>? present, List<PartRead> reads)
+    private static string Render(ScreenText screen, ScreenNumbers numbers, Dictionary<string, List<PartRead>>? printed, HashSet<string>? present, List<PartRead> reads,
+        Dictionary<string, string>? told = null)
     {
         var text = new StringBuilder();
         text.Append("== ").Append(screen.Title).Append('\n');
@@ -41,7 +42,7 @@ public sealed partial class ScreenPrinter
             var covered = item.CoveredLayer is not null && !item.IsTappable;
             if (!covered && folds.TryGetValue(item, out var fold))
             {
-                i += SamePartItem(text, items, i, fold, folds, numbers, sameLines, changedParts, titles);
+                i += SamePartItem(text, items, i, fold, folds, numbers, sameLines, changedParts, titles, told);
                 continue;
             }
             if (covered)
@@ -107,11 +108,14 @@ public sealed partial class ScreenPrinter
     /// a label prints below it only when it changed. Returns how many more items it took (a caption's value).
     /// </summary>
     private static int SamePartItem(StringBuilder text, IReadOnlyList<ScreenItem> items, int i, Fold fold, Dictionary<ScreenItem, Fold> folds,
-        ScreenNumbers numbers, Dictionary<string, StringBuilder> sameLines, HashSet<string> changedParts, Dictionary<string, string> titles)
+        ScreenNumbers numbers, Dictionary<string, StringBuilder> sameLines, HashSet<string> changedParts, Dictionary<string, string> titles,
+        Dictionary<string, string>? told)
     {
         var (before, keys, _) = fold;
+        // Changed since the print matched, unless the last full print showed it as it reads now.
         bool Changed(ScreenItem label) =>
-            keys.TryGetValue(label, out var key) && (!before.Labels.TryGetValue(key, out var was) || was != label.Text);
+            keys.TryGetValue(label, out var key) && (!before.Labels.TryGetValue(key, out var was) || was != label.Text)
+            && !(told is not null && told.TryGetValue(key, out var last) && last == label.Text);
         var item = items[i];
         var part = before.Name;
         if (!sameLines.TryGetValue(part, out var line))
