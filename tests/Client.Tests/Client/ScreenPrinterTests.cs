@@ -455,13 +455,17 @@ public sealed class ScreenPrinterTests : StaticStateTest
     }
 
     [Theory]
-    [InlineData("商城", @"  \|  UI/Shop/Title 同上  \|  UI/Shop/Return 同上: \[\d+\] 返回  \|  UI/Shop/Card0 同上: ")]
-    [InlineData("商城 ●", @"\n   商城 ●\n   = UI/Shop/Return 同上: \[\d+\] 返回  \|  UI/Shop/Card0 同上: ")]
+    [InlineData("商城", @"  \|  UI/Shop/Title 同上  \|  UI/Shop/Return 同上: \[\d+\] 返回  \|  UI/Shop/Counts 同上  \|  UI/Shop/Card0 同上: ")]
+    [InlineData("商城 ●", @"\n   商城 ●\n   = UI/Shop/Return 同上: \[\d+\] 返回  \|  UI/Shop/Counts 同上  \|  UI/Shop/Card0 同上: ")]
     public void ALoneItemOfALongPart_ThatReadsAsPrinted_FoldsBesideItsFoldedNeighbours_ChangedItPrintsWhole(string title, string expected)
     {
         var shop = new GameObject("Shop", root);
         var heading = Label(shop, "Title", "商城");
         Label(shop, "Return", "返回").GameObject.AddComponent<UIButton>();
+        // A piece of two lines, a count beside its caption, folds as a lone item does.
+        var counts = new GameObject("Counts", shop);
+        Label(counts, "Caption", "钻石");
+        Label(counts, "Value", "5");
         var card0 = new GameObject("Card0", shop);
         foreach (var n in Enumerable.Range(0, 3))
         {
@@ -514,6 +518,36 @@ public sealed class ScreenPrinterTests : StaticStateTest
         string printed = output.ToString();
         Assert.Contains("<UI/Sheet/Close>", printed, StringComparison.Ordinal);
         Assert.Equal(told, printed.Contains("   (遮住: UI/Bar, UI/Ranking)\n", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(null, "   = UI/Bar 同上  |  UI/Ranking 同上: [1] (列表 2 行)\n")]
+    [InlineData("9", "   = UI/Bar 同上，现在:\n   Lv: 9\n")]
+    public void APartBackAsAtAnOlderPrint_TellsNotAValueTheLastPrintShowed_ButOneChangedSince(string? changedBetween, string expected)
+    {
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        // The bar takes a button for a while, and its level changes with it: it prints whole, Lv 8.
+        var extra = Label(UIDriver.Find("UI/Bar")!, "Extra", "更多").GameObject;
+        extra.AddComponent<UIButton>();
+        var level = UIDriver.Find("UI/Bar/Level/Value")!.GetComponent<UILabel>()!;
+        level.Text = "8";
+        printer.AfterFrame(UIDriver.Screen(), 1);
+        Assert.Contains("   Lv: 8\n", output.ToString(), StringComparison.Ordinal);
+        if (changedBetween is not null)
+        {
+            level.Text = changedBetween;
+            printer.AfterFrame(UIDriver.Screen(), 2);
+        }
+        output.GetStringBuilder().Clear();
+
+        // The button goes, and one comes beside the bar: the bar reads as at its first print but
+        // for the level, which the person saw last as it reads now.
+        extra.SetActive(false);
+        printer.AfterFrame(UIDriver.Screen(), 3);
+        Label(root, "Claim", "领取").GameObject.AddComponent<UIButton>();
+        printer.AfterFrame(UIDriver.Screen(), 4);
+
+        Assert.Contains(expected, output.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]
