@@ -41,6 +41,8 @@ public sealed partial class ScreenPrinter
                 continue;
             }
             Tick(key, at, before, value);
+            // Changed since the last full print: what that print showed of it no longer holds.
+            labelsTold.Remove(item.Path);
             var appears = before is null;
             if (appears)
             {

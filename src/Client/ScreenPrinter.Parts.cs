@@ -15,7 +15,7 @@ public sealed partial class ScreenPrinter
     private sealed record PartRead(string Name, string Structure, Dictionary<string, string> Captions, Dictionary<string, string> Labels, int Lines);
 
     /// <summary>A part read as at one of its prints: that print, and the key of each of its labels now.</summary>
-    private readonly record struct Fold(PartRead Before, Dictionary<ScreenItem, string> Keys);
+    private readonly record struct Fold(PartRead Before, Dictionary<ScreenItem, string> Keys, bool Lone = false);
 
     /// <summary>
     /// Which items print folded into their part's one line: each part of the screen, and within one
@@ -48,23 +48,27 @@ public sealed partial class ScreenPrinter
             // while its container was; a box within one was there only if it was itself.
             var name = NameOf(items, part);
             var wasPresent = present is not null && (present.Contains(name) || (present.Contains(part) && (name.Length <= part.Length || name.IndexOf('/', part.Length + 1) < 0)));
-            FoldPiece(name, items, numbers, printed, wasPresent, present, reads, folds);
+            FoldPiece(name, items, numbers, printed, wasPresent, present, reads, folds, lone: false);
         }
+        KeepLoneFoldsBesideOthers(screen, folds);
         return folds;
     }
 
     private static void FoldPiece(string name, List<ScreenItem> items, ScreenNumbers numbers, Dictionary<string, List<PartRead>>? printed, bool wasPresent,
-        HashSet<string>? present, List<PartRead> reads, Dictionary<ScreenItem, Fold> folds)
+        HashSet<string>? present, List<PartRead> reads, Dictionary<ScreenItem, Fold> folds, bool lone)
     {
         var (read, keys) = Read(name, items, numbers);
         reads.Add(read);
-        if (printed is not null && read.Lines >= 3 && (wasPresent || read.Lines >= BarLines) && printed.TryGetValue(name, out var prints))
+        // A lone item within a long part is no box come again: as printed, it folds whenever it read so.
+        if (printed is not null && (lone || read.Lines >= 3) && (wasPresent || lone || read.Lines >= BarLines) && printed.TryGetValue(name, out var prints))
         {
             foreach (var before in prints)
             {
-                if (before.Structure == read.Structure && before.Labels.Keys.All(read.Labels.ContainsKey))
+                // A lone item folds only as it read: changed, its line says more than a line as printed above.
+                if (before.Structure == read.Structure && before.Labels.Keys.All(read.Labels.ContainsKey)
+                    && (!lone || (SameTexts(before.Labels, read.Labels) && SameTexts(before.Captions, read.Captions))))
                 {
-                    var fold = new Fold(before, keys);
+                    var fold = new Fold(before, keys, lone);
                     foreach (var item in items)
                     {
                         folds[item] = fold;
@@ -95,12 +99,45 @@ public sealed partial class ScreenPrinter
         }
         foreach (var (child, inPiece) in pieces)
         {
-            if (inPiece.Count > 1 || inPiece[0].Rows.Count > 1)
+            var single = inPiece.Count == 1 && inPiece[0].Rows.Count <= 1;
+            // A lone caption or value stays beside the other: folded apart, the value would read without its caption.
+            if (!single || !TitlesOrTitled(items, inPiece[0]))
             {
                 var pieceName = NameOf(inPiece, child);
-                FoldPiece(pieceName, inPiece, numbers, printed, present?.Contains(pieceName) == true, present, reads, folds);
+                FoldPiece(pieceName, inPiece, numbers, printed, present?.Contains(pieceName) == true, present, reads, folds, lone: inPiece.Sum(i => 1 + i.Rows.Count) < 3);
             }
         }
+    }
+
+    /// <summary>
+    /// A lone item folds only beside another folded item, where its line joins theirs; alone, its
+    /// own line reads better than a line as printed above and is no longer.
+    /// </summary>
+    private static void KeepLoneFoldsBesideOthers(ScreenText screen, Dictionary<ScreenItem, Fold> folds)
+    {
+        var shown = screen.Items.Where(item => item.CoveredLayer is null || item.IsTappable).ToList();
+        var alone = new List<ScreenItem>();
+        for (var i = 0; i < shown.Count; i++)
+        {
+            if (folds.TryGetValue(shown[i], out var fold) && fold.Lone
+                && !(i > 0 && folds.ContainsKey(shown[i - 1])) && !(i + 1 < shown.Count && folds.ContainsKey(shown[i + 1])))
+            {
+                alone.Add(shown[i]);
+            }
+        }
+        foreach (var item in alone)
+        {
+            folds.Remove(item);
+        }
+    }
+
+    private static bool SameTexts(Dictionary<string, string> before, Dictionary<string, string> now) =>
+        before.Count == now.Count && before.All(e => now.TryGetValue(e.Key, out var text) && text == e.Value);
+
+    private static bool TitlesOrTitled(List<ScreenItem> items, ScreenItem item)
+    {
+        var at = items.IndexOf(item);
+        return (at > 0 && TitlesValue(items[at - 1], item)) || (at + 1 < items.Count && TitlesValue(item, items[at + 1]));
     }
 
     /// <summary>

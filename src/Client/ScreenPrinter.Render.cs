@@ -25,7 +25,8 @@ public sealed partial class ScreenPrinter
     /// (<paramref name="present"/>, covered or not) prints whole when it comes again shorter than a
     /// bar, as a box that opens again. <paramref name="reads"/> gets what each part and piece reads now.
     /// </summary>
-    private static string Render(ScreenText screen, ScreenNumbers numbers, Dictionary<string, List<PartRead>>? printed, HashSet<string>? present, List<PartRead> reads)
+    private static string Render(ScreenText screen, ScreenNumbers numbers, Dictionary<string, List<PartRead>>? printed, HashSet<string>? present, List<PartRead> reads,
+        Dictionary<string, string>? told = null)
     {
         var text = new StringBuilder();
         text.Append("== ").Append(screen.Title).Append('\n');
@@ -41,7 +42,7 @@ public sealed partial class ScreenPrinter
             var covered = item.CoveredLayer is not null && !item.IsTappable;
             if (!covered && folds.TryGetValue(item, out var fold))
             {
-                i += SamePartItem(text, items, i, fold, folds, numbers, sameLines, changedParts, titles);
+                i += SamePartItem(text, items, i, fold, folds, numbers, sameLines, changedParts, titles, told);
                 continue;
             }
             if (covered)
@@ -107,11 +108,14 @@ public sealed partial class ScreenPrinter
     /// a label prints below it only when it changed. Returns how many more items it took (a caption's value).
     /// </summary>
     private static int SamePartItem(StringBuilder text, IReadOnlyList<ScreenItem> items, int i, Fold fold, Dictionary<ScreenItem, Fold> folds,
-        ScreenNumbers numbers, Dictionary<string, StringBuilder> sameLines, HashSet<string> changedParts, Dictionary<string, string> titles)
+        ScreenNumbers numbers, Dictionary<string, StringBuilder> sameLines, HashSet<string> changedParts, Dictionary<string, string> titles,
+        Dictionary<string, string>? told)
     {
-        var (before, keys) = fold;
+        var (before, keys, _) = fold;
+        // Changed since the print matched, unless the last full print showed it as it reads now.
         bool Changed(ScreenItem label) =>
-            keys.TryGetValue(label, out var key) && (!before.Labels.TryGetValue(key, out var was) || was != label.Text);
+            keys.TryGetValue(label, out var key) && (!before.Labels.TryGetValue(key, out var was) || was != label.Text)
+            && !(told is not null && told.TryGetValue(key, out var last) && last == label.Text);
         var item = items[i];
         var part = before.Name;
         if (!sameLines.TryGetValue(part, out var line))
@@ -144,7 +148,9 @@ public sealed partial class ScreenPrinter
             }
             return 1;
         }
-        if (!item.Disabled && Changed(item) && !IsHeadingAgain(item, titles))
+        // A heading folded as printed above has been shown too: the same one in a later part reads no more.
+        var again = IsHeadingAgain(item, titles);
+        if (!item.Disabled && Changed(item) && !again)
         {
             changedParts.Add(part);
             text.Append("   ").Append(ScreenText.OneLine(item.Text)).Append('\n');
@@ -158,6 +164,23 @@ public sealed partial class ScreenPrinter
         var layers = screen.Items.Where(c => c.CoveredLayer is not null && !c.IsTappable).Select(c => c.CoveredLayer).OfType<string>().Distinct(StringComparer.Ordinal).ToList();
         return layers.Count == 0 ? string.Empty : "   (遮住: " + string.Join(", ", layers) + ")\n";
     }
+
+    /// <summary>
+    /// Whether every layer <paramref name="cover"/> names was covered at the print before, named in
+    /// <paramref name="before"/> itself or within a layer it names.
+    /// </summary>
+    private static bool CoveredBefore(string cover, string? before)
+    {
+        if (string.IsNullOrEmpty(before))
+        {
+            return false;
+        }
+        var was = CoveredLayers(before);
+        return CoveredLayers(cover).All(layer => was.Any(w => layer == w || layer.StartsWith(w + "/", StringComparison.Ordinal)));
+    }
+
+    private static string[] CoveredLayers(string cover) =>
+        cover.Trim().TrimStart('(').TrimEnd(')')["遮住: ".Length..].Split(", ");
 
     /// <summary>The line of one item not covered; returns how many more items it took (a caption's value).</summary>
     private static int ItemLines(StringBuilder text, IReadOnlyList<ScreenItem> items, int i, ScreenNumbers numbers, Dictionary<string, string> titles)

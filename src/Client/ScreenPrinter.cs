@@ -86,6 +86,9 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     // The covered layers' line of the last full print.
     private string? coverPrinted;
 
+    // Each label's text as the last full print that showed it read.
+    private readonly Dictionary<string, string> labelsTold = new(StringComparer.Ordinal);
+
     /// <summary>How the screen prints; turning changes back on prints the whole screen first.</summary>
     public ScreenMode Mode
     {
@@ -103,6 +106,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 partsPresent.Clear();
                 openedBeneath.Clear();
                 coverPrinted = null;
+                labelsTold.Clear();
             }
             mode = value;
         }
@@ -243,10 +247,11 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 Remember(screen, now);
                 UncoversOpenedBeneath(screen);
                 var reads = new List<PartRead>();
-                var print = Render(screen, numbers, partsPrinted, partsPresent, reads);
-                // The same layers covered as at the print before: the person was just told.
+                var print = Render(screen, numbers, partsPrinted, partsPresent, reads, labelsTold);
+                // Only layers the print before had covered too (the same, or a box closed over
+                // them): the person was just told.
                 var cover = CoverLine(screen);
-                if (cover.Length > 0 && cover == coverPrinted)
+                if (cover.Length > 0 && CoveredBefore(cover, coverPrinted))
                 {
                     var at = print.IndexOf("\n" + cover, StringComparison.Ordinal);
                     print = at < 0 ? print : print.Remove(at + 1, cover.Length);
@@ -364,6 +369,21 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
 
     private void RememberParts(ScreenText screen, List<PartRead> parts)
     {
+        if (labelsTold.Count > MostPathsKept)
+        {
+            labelsTold.Clear();
+        }
+        foreach (var read in parts)
+        {
+            // A second label on one object (keyed with its #) is not kept: its changes are not told apart.
+            foreach (var (key, label) in read.Labels)
+            {
+                if (!key.Contains('#', StringComparison.Ordinal))
+                {
+                    labelsTold[key] = label;
+                }
+            }
+        }
         partsPresent.Clear();
         partsPresent.UnionWith(screen.Items.Select(i => Branch(i.Path)));
         foreach (var reads in parts)

@@ -454,6 +454,102 @@ public sealed class ScreenPrinterTests : StaticStateTest
         Assert.Equal(expected, output.ToString());
     }
 
+    [Theory]
+    [InlineData("商城", @"  \|  UI/Shop/Title 同上  \|  UI/Shop/Return 同上: \[\d+\] 返回  \|  UI/Shop/Counts 同上  \|  UI/Shop/Card0 同上: ")]
+    [InlineData("商城 ●", @"\n   商城 ●\n   = UI/Shop/Return 同上: \[\d+\] 返回  \|  UI/Shop/Counts 同上  \|  UI/Shop/Card0 同上: ")]
+    public void ALoneItemOfALongPart_ThatReadsAsPrinted_FoldsBesideItsFoldedNeighbours_ChangedItPrintsWhole(string title, string expected)
+    {
+        var shop = new GameObject("Shop", root);
+        var heading = Label(shop, "Title", "商城");
+        Label(shop, "Return", "返回").GameObject.AddComponent<UIButton>();
+        // A piece of two lines, a count beside its caption, folds as a lone item does.
+        var counts = new GameObject("Counts", shop);
+        Label(counts, "Caption", "钻石");
+        Label(counts, "Value", "5");
+        var card0 = new GameObject("Card0", shop);
+        foreach (var n in Enumerable.Range(0, 3))
+        {
+            Label(card0, "Prize" + n, "钻石 " + (n + 1)).GameObject.AddComponent<UIButton>();
+        }
+        var card1 = new GameObject("Card1", shop);
+        var front = new GameObject("Front", card1);
+        var back = new GameObject("Back", card1);
+        foreach (var (side, name) in new[] { (front, "P0"), (front, "P1"), (back, "DrawOne"), (back, "Turn") })
+        {
+            Label(side, name, name).GameObject.AddComponent<UIButton>();
+        }
+        back.SetActive(false);
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        output.GetStringBuilder().Clear();
+
+        front.SetActive(false);
+        back.SetActive(true);
+        heading.Text = title;
+        printer.AfterFrame(UIDriver.Screen(), 1);
+
+        string printed = output.ToString();
+        Assert.Matches(expected, printed);
+        Assert.DoesNotContain("<UI/Shop/Return>", printed, StringComparison.Ordinal);
+        Assert.Matches(@"\n\[\d+\] DrawOne  <UI/Shop/Card1/Back/DrawOne>\n", printed);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ACoverLine_NamingOnlyLayersCoveredAtThePrintBefore_IsLeftOut(bool boxBefore, bool told)
+    {
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        var box = new GameObject("Box");
+        box.AddComponent<UIPanel>().Depth = 200;
+        box.AddComponent<UIHitArea>().CoversScreen = true;
+        Label(box, "Ok", "确定").GameObject.AddComponent<UIButton>();
+        box.SetActive(boxBefore);
+        printer.AfterFrame(UIDriver.Screen(), 1);
+        output.GetStringBuilder().Clear();
+
+        // A sheet opens within the screen as the box closes: what it covers lay under the box.
+        box.SetActive(false);
+        var sheet = new GameObject("Sheet", root);
+        sheet.AddComponent<UIPanel>().Depth = 200;
+        sheet.AddComponent<UIHitArea>().CoversScreen = true;
+        Label(sheet, "Close", "关闭").GameObject.AddComponent<UIButton>();
+        printer.AfterFrame(UIDriver.Screen(), 2);
+
+        string printed = output.ToString();
+        Assert.Contains("<UI/Sheet/Close>", printed, StringComparison.Ordinal);
+        Assert.Equal(told, printed.Contains("   (遮住: UI/Bar, UI/Ranking)\n", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(null, "   = UI/Bar 同上  |  UI/Ranking 同上: [1] (列表 2 行)\n")]
+    [InlineData("9", "   = UI/Bar 同上，现在:\n   Lv: 9\n")]
+    public void APartBackAsAtAnOlderPrint_TellsNotAValueTheLastPrintShowed_ButOneChangedSince(string? changedBetween, string expected)
+    {
+        printer.AfterFrame(UIDriver.Screen(), 0);
+        // The bar takes a button for a while, and its level changes with it: it prints whole, Lv 8.
+        var extra = Label(UIDriver.Find("UI/Bar")!, "Extra", "更多").GameObject;
+        extra.AddComponent<UIButton>();
+        var level = UIDriver.Find("UI/Bar/Level/Value")!.GetComponent<UILabel>()!;
+        level.Text = "8";
+        printer.AfterFrame(UIDriver.Screen(), 1);
+        Assert.Contains("   Lv: 8\n", output.ToString(), StringComparison.Ordinal);
+        if (changedBetween is not null)
+        {
+            level.Text = changedBetween;
+            printer.AfterFrame(UIDriver.Screen(), 2);
+        }
+        output.GetStringBuilder().Clear();
+
+        // The button goes, and one comes beside the bar: the bar reads as at its first print but
+        // for the level, which the person saw last as it reads now.
+        extra.SetActive(false);
+        printer.AfterFrame(UIDriver.Screen(), 3);
+        Label(root, "Claim", "领取").GameObject.AddComponent<UIButton>();
+        printer.AfterFrame(UIDriver.Screen(), 4);
+
+        Assert.Contains(expected, output.ToString(), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void ACoverLine_PrintsOnce_WhileTheSameLayersStayCovered_AndAgainWhenTheyChange()
     {
