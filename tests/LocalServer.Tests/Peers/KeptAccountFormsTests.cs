@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Engine;
 using Testing;
+using static Peers.Tests.SignedForms;
 
 namespace Peers.Tests;
 
@@ -14,14 +15,6 @@ namespace Peers.Tests;
 /// </summary>
 public sealed class KeptAccountFormsTests : IDisposable
 {
-    private const string Key = SignedForms.Key;
-    private const string Owner = "taken_name";
-    private const string OldPassword = "old.pass-1";
-    private const string NewPassword = "new.pass-2";
-
-    private static readonly (string, string)[] RegisterFields = [("uid", Owner), ("password", OldPassword)];
-    private static readonly (string, string)[] ChangeFields = [("userName", Owner), ("oldPwd", OldPassword), ("newPwd", NewPassword)];
-
     private readonly TempFolder folder = new();
     private LocalServer server;
 

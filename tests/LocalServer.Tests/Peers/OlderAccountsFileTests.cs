@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using Engine;
 using Testing;
+using static Peers.Tests.SignedForms;
 
 namespace Peers.Tests;
 
@@ -13,16 +14,6 @@ namespace Peers.Tests;
 /// </summary>
 public sealed class OlderAccountsFileTests : IDisposable
 {
-    private const string Key = SignedForms.Key;
-    private const string Owner = "taken_name";
-    private const string OldPassword = "old.pass-1";
-    private const string NewPassword = "new.pass-2";
-
-    private static readonly (string, string)[] RegisterFields = [("uid", Owner), ("password", OldPassword)];
-
-    // Taken before, though the password is the old one again: only what is kept of it refuses it.
-    private static readonly (string, string)[] ChangeFields = [("userName", Owner), ("oldPwd", OldPassword), ("newPwd", NewPassword)];
-
     private readonly TempFolder folder = new();
 
     private string AccountsFile => folder.Combine(LocalServer.AccountsFileName);

@@ -9,6 +9,17 @@ internal static class SignedForms
 {
     public const string Key = "abcdefghijklmnopqrstuvwxy";
 
+    /// <summary>The account the forms below register and change.</summary>
+    public const string Owner = "taken_name";
+    public const string OldPassword = "old.pass-1";
+    public const string NewPassword = "new.pass-2";
+
+    /// <summary>The owner's register form.</summary>
+    public static readonly (string, string)[] RegisterFields = [("uid", Owner), ("password", OldPassword)];
+
+    /// <summary>The owner's password change from the old password to the new.</summary>
+    public static readonly (string, string)[] ChangeFields = [("userName", Owner), ("oldPwd", OldPassword), ("newPwd", NewPassword)];
+
     public static string Sign((string Name, string Value)[] fields) =>
         Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(string.Join("&", fields.Select(f => f.Name + "=" + f.Value)) + "&key=" + Key)));
 
