@@ -41,7 +41,7 @@ public sealed partial class LadderSampleTests : IDisposable
 
         // The ranking, once its last row is shown: each sample rival with a power of its own, and
         // the player's line with the power its account bar shows beside it.
-        int ranking = fight.LastIndexOf("<UIMain/Screens/DamageLadderPanel/Ranking/Rows/playerInfo3>", StringComparison.Ordinal);
+        int ranking = fight.LastIndexOf("<UIMain/Screens/DamageLadderPanel/Ranking/Rows/playerInfo4>", StringComparison.Ordinal);
         Assert.True(ranking > 0, fight);
         string shown = fight[fight.LastIndexOf("\n== ", ranking, StringComparison.Ordinal)..];
         Assert.Contains("1 Aldric 最高伤害：5,000K 战斗力:1,850K  <", shown, StringComparison.Ordinal);
