@@ -74,13 +74,18 @@ public sealed partial class GemsSampleTests : StaticStateTest
     }
 
     // After the currencies the frame changed, such as the essence a compose takes.
-    [GeneratedRegex(@"\* (?:[^|\n(]+ \([+-]\d+\) \| )*[^(|]+\(编号 (\d+)\) \d+ \(-1\) \| [^(]+\(编号 (\d+)\) \d+ \(\+1\)")]
+    [GeneratedRegex(@"(?:\* |\| )(?:[^|\n(]+ \([+-]\d+\) \| )*[^(|]+\(编号 (\d+)\) \d+ \(-1\) \| (?:[^|\n(]+ \([+-]\d+\) \| )*[^(|]+\(编号 (\d+)\) \d+ \(\+1\)")]
     private static partial Regex ComposeLine();
 
-    // The lesser gem the compose spent, by the play line that trades it for the composed one.
+    // A play line that ends on a spent item, and the play line after it: on a loaded machine the
+    // compose's answer can be handled over two frames, each telling its part.
+    [GeneratedRegex(@"(?<=\n\* [^\n]*\(-1\))\n\* ")]
+    private static partial Regex SpentThenNextLine();
+
+    // The lesser gem the compose spent, by the play line (or the two) that trade it for the composed one.
     private static int BaseGemOf(string text, int composed)
     {
-        var match = ComposeLine().Matches(text).Single(m => m.Groups[2].Value == composed.ToString(CultureInfo.InvariantCulture));
+        var match = ComposeLine().Matches(SpentThenNextLine().Replace(text, " | ")).Single(m => m.Groups[2].Value == composed.ToString(CultureInfo.InvariantCulture));
         return int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
     }
 }
