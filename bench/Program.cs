@@ -54,9 +54,10 @@ public static class Program
                 args.Length == 3 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 3);
             return;
         }
-        if (args.Length == 3 && args[0] == Screens.ScreenAllocationCheck.RoundSwitch)
+        if (args.Length is 3 or 4 && args[0] == Screens.ScreenAllocationCheck.RoundSwitch)
         {
-            Screens.ScreenAllocationCheck.RunRound(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture));
+            Screens.ScreenAllocationCheck.RunRound(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture),
+                args.Length == 4 ? args[3] : string.Empty);
             return;
         }
         if (args.Length >= 3 && args[0] == ColdStartCheck.Switch)

@@ -48,7 +48,23 @@ public sealed partial class ScreenPrinter
         return captions;
     }
 
-    private static bool IsTitle(string text) => text.Length is > 0 and <= 16 && !text.AsSpan().ContainsAnyInRange('0', '9');
+    // A plain loop: the generic range search boxes its bounds until the runtime optimizes it, and
+    // this runs for every pair of neighbours in every frame that changed.
+    private static bool IsTitle(string text)
+    {
+        if (text.Length is 0 or > 16)
+        {
+            return false;
+        }
+        foreach (var c in text)
+        {
+            if (c is >= '0' and <= '9')
+            {
+                return false;
+            }
+        }
+        return true;
+    }
 
     /// <summary>The part of the screen a path lies in: its first two steps.</summary>
     private static string Branch(string path)

@@ -213,6 +213,21 @@ public sealed class ScreenPrinterTests : StaticStateTest
         Assert.Contains("   页\n   消耗: 20000/100\n", ScreenPrinter.Render(UIDriver.Screen()), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("攻击", true)]
+    [InlineData("十六个字的标题十六个字的标题十六", true)]
+    [InlineData("十七个字的标题十七个字的标题十七个", false)]
+    [InlineData("第1章", false)]
+    [InlineData("9", false)]
+    public void ACaptionTitlesItsValue_OnlyWhenShortAndWithoutDigits(string caption, bool titles)
+    {
+        var line = new GameObject("Stat", root);
+        Label(line, "Caption", caption);
+        Label(line, "Value", "300");
+
+        Assert.Equal(titles, ScreenPrinter.Render(UIDriver.Screen()).Contains($"   {caption}: 300\n", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AWaitOverlay_PrintsOneLine_ItsEndSaysTheScreenIsBack_AndAFlickerReadsOnce()
     {
