@@ -193,6 +193,8 @@ public sealed class LocalServer : IDisposable
             Replies.Changed?.Invoke();
         };
         hangUp = Replies.SetOf<HangUpReplies>();
+        growHangUp = player => hangUp.Grow(player, Replies.Clock.Now);
+        hangUpSet = [hangUp];
         // Experience paid outside the battle (the hang-up bag): the battle levels on from there.
         Replies.ExperienceChanged = () => (Stage.PlayerLevel, Stage.PlayerExp) = (Replies.Player.lv, Replies.Player.exp);
         if (store != null)
@@ -351,17 +353,26 @@ public sealed class LocalServer : IDisposable
         }
         if (gameServer.HasPlayer)
         {
-            Replies.ChangeAll(player => hangUp.Grow(player, Replies.Clock.Now), [hangUp]);
+            Replies.ChangeAll(growHangUp, hangUpSet);
         }
         int kills = Stage.ReportCount;
-        if (kills == killsPaid)
+        if (kills != killsPaid)
         {
-            return;
+            PayKills(kills);
         }
+    }
+
+    // Apart from the frame's path, so a frame with no kill builds no closure.
+    private void PayKills(int kills)
+    {
         double earned = (kills - killsPaid) * GoldPerKill;
         killsPaid = kills;
         Replies.Change(player => PlayerWallet.Gold(player, earned), []);
     }
+
+    // Made once: the hang-up bag is brought up to date every frame.
+    private readonly Func<EnterGameCharProto, IReadOnlyList<PeerFrame>> growHangUp;
+    private readonly IReplySet[] hangUpSet;
 
     private bool framed;
 

@@ -31,7 +31,10 @@ public static class HangUpGains
     /// Brings the bag up to <paramref name="now"/> and returns the pushes of the totals that
     /// changed, as the game server reports the bag while it grows; none when no kill is due.
     /// </summary>
-    public static List<PeerFrame> Gather(EnterGameCharProto player, long now)
+    public static List<PeerFrame> Gather(EnterGameCharProto player, long now) => GatherDue(player, now) ?? [];
+
+    /// <summary>As <see cref="Gather"/>, but null when no kill is due: the host asks every frame, and most frames have none.</summary>
+    public static List<PeerFrame>? GatherDue(EnterGameCharProto player, long now)
     {
         NormalStageHangupProto bag = Bag(player, now);
         // The idle time since the last claim: the client dates the panel's clock from it.
@@ -40,7 +43,7 @@ public static class HangUpGains
         int kills = (int)due - bag.killNum;
         if (kills <= 0)
         {
-            return [];
+            return null;
         }
         (double gold, double exp, IReadOnlyList<int> drops) = Rates(player);
         int dropsBefore = bag.killNum / KillsPerItem;

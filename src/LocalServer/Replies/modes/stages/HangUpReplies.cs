@@ -110,7 +110,8 @@ public sealed class HangUpReplies : IReplySet
     /// The host's side, called as time passes: the bag's new totals when kills came due, as the
     /// game server pushes them while the client plays; nothing before the login.
     /// </summary>
-    public IReadOnlyList<PeerFrame> Grow(EnterGameCharProto player, long now) => reporting ? HangUpGains.Gather(player, now) : [];
+    public IReadOnlyList<PeerFrame> Grow(EnterGameCharProto player, long now) =>
+        reporting && HangUpGains.GatherDue(player, now) is { } frames ? frames : [];
 
     private static PeerFrame TalentPage(EnterGameCharProto player, int page)
     {
