@@ -7,14 +7,21 @@ using Kestrel.Network;
 /// client's receive queue in order, runs every message's case of <see cref="NetDispatchTable"/>
 /// and then the common step <see cref="NetReceiverHandler.Handle_SERVER_MSG"/>, until the queue
 /// is empty or the frame's budget (<see cref="MaxMessagesPerFrame"/>, <see cref="MaxSecondsPerFrame"/>)
-/// is spent; the rest waits for the next frame. A server that keeps the queue full for
-/// <see cref="FloodLimitSeconds"/> breaks the link as a socket error does. Main thread only.
+/// is spent; the rest waits for the next frame. The time budget counts only once the frame has
+/// handled its first <see cref="MinMessagesPerFrame"/> messages or <see cref="MinBytesPerFrame"/>
+/// bytes of bodies, so the few messages of one answer are handled in one frame even when a cold
+/// handler is slow. A server that keeps the queue full for <see cref="FloodLimitSeconds"/> breaks
+/// the link as a socket error does. Main thread only.
 /// </summary>
 public class NetReceiver
 {
     public const int DefaultMaxMessagesPerFrame = 50_000;
 
     public const double DefaultMaxSecondsPerFrame = 0.008;
+
+    public const int DefaultMinMessagesPerFrame = 64;
+
+    public const long DefaultMinBytesPerFrame = 256 * 1024;
 
     public const float DefaultFloodLimitSeconds = 10f;
 
@@ -23,8 +30,14 @@ public class NetReceiver
     /// <summary>Messages handled in one frame at most.</summary>
     public int MaxMessagesPerFrame { get; set; } = DefaultMaxMessagesPerFrame;
 
-    /// <summary>Seconds of one frame the dispatch may take; checked after every message.</summary>
+    /// <summary>Seconds of one frame the dispatch may take; checked after every message past the floor below.</summary>
     public double MaxSecondsPerFrame { get; set; } = DefaultMaxSecondsPerFrame;
+
+    /// <summary>Messages a frame handles before its time budget counts (while their bodies stay under <see cref="MinBytesPerFrame"/>).</summary>
+    public int MinMessagesPerFrame { get; set; } = DefaultMinMessagesPerFrame;
+
+    /// <summary>Body bytes a frame handles before its time budget counts (while the messages stay under <see cref="MinMessagesPerFrame"/>).</summary>
+    public long MinBytesPerFrame { get; set; } = DefaultMinBytesPerFrame;
 
     /// <summary>Unscaled seconds the receive queue may stay full, frame after frame, before the link counts as broken.</summary>
     public float FloodLimitSeconds { get; set; } = DefaultFloodLimitSeconds;
@@ -49,11 +62,13 @@ public class NetReceiver
         double start = EngineClock.Seconds;
         double deadline = start + MaxSecondsPerFrame;
         int handled = 0;
+        long bytes = 0;
         while (handled < MaxMessagesPerFrame && client.Receive(deadline) is { } msg)
         {
+            bytes += msg.BodyLength;
             Dispatch(msg);
             handled++;
-            if (EngineClock.Seconds - start >= MaxSecondsPerFrame)
+            if (BudgetSpent(start, handled, bytes))
             {
                 break;
             }
@@ -61,16 +76,22 @@ public class NetReceiver
         return handled;
     }
 
+    // The time budget counts past the floor only: a slow first handler does not split an answer.
+    private bool BudgetSpent(double start, int handled, long bytes) =>
+        (handled >= MinMessagesPerFrame || bytes >= MinBytesPerFrame) && EngineClock.Seconds - start >= MaxSecondsPerFrame;
+
     /// <summary>The drain over any message source; the source returns none when it is empty. Returns the messages handled.</summary>
     internal int DisposeProtoMsg(Func<ProtoMessage?> take)
     {
         double start = EngineClock.Seconds;
         int handled = 0;
+        long bytes = 0;
         while (handled < MaxMessagesPerFrame && take() is { } msg)
         {
+            bytes += msg.BodyLength;
             Dispatch(msg);
             handled++;
-            if (EngineClock.Seconds - start >= MaxSecondsPerFrame)
+            if (BudgetSpent(start, handled, bytes))
             {
                 break;
             }

@@ -145,18 +145,30 @@ public sealed class ReceivePathBoundsTests : SocketClientTest
         Assert.Equal(Enumerable.Range(0, 25), order);
     }
 
-    [Fact]
-    public void Budget_OfTime_StopsTheFrameOnTheEngineClock()
+    [Theory]
+    // An answer of a few messages is handled in one frame, however slow its handlers.
+    [InlineData(10, 0, NetReceiver.DefaultMinMessagesPerFrame, 10)]
+    // A longer burst: the floor of messages, then the time budget stops the frame.
+    [InlineData(100, 0, NetReceiver.DefaultMinMessagesPerFrame, NetReceiver.DefaultMinMessagesPerFrame)]
+    // Large bodies reach the floor of bytes first: two of 128 KiB, then the 8 ms the third crosses.
+    [InlineData(100, 128 * 1024, NetReceiver.DefaultMinMessagesPerFrame, 3)]
+    // With no floor the budget alone counts: 3 ms a message, the third crosses 8 ms.
+    [InlineData(100, 0, 0, 3)]
+    public void Budget_OfTime_CountsPastTheFloor_OnTheEngineClock(int waiting, int bodyLength, int floor, int expected)
     {
         double now = 0;
-        EngineClock.UseSource(() => now += 0.003);
-        var pending = Enumerable.Range(0, 50).Select(_ => new ProtoMessage(UnknownId, new MemoryStream())).GetEnumerator();
-        var receiver = new NetReceiver { MaxSecondsPerFrame = 0.008 };
+        EngineClock.UseSource(() => now);
+        var pending = new Queue<ProtoMessage>(Enumerable.Range(0, waiting).Select(_ => new ProtoMessage(UnknownId, new MemoryStream(new byte[bodyLength]))));
+        var receiver = new NetReceiver { MaxSecondsPerFrame = 0.008, MinMessagesPerFrame = floor };
 
-        int handled = receiver.DisposeProtoMsg(() => pending.MoveNext() ? pending.Current : null);
+        // Each message takes 3 ms on the manual clock.
+        int handled = receiver.DisposeProtoMsg(() =>
+        {
+            now += 0.003;
+            return pending.TryDequeue(out var msg) ? msg : null;
+        });
 
-        // 3 ms a message on the manual clock: the third crosses 8 ms.
-        Assert.Equal(3, handled);
+        Assert.Equal(expected, handled);
     }
 
     [Fact]
