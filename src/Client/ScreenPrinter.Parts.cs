@@ -23,9 +23,14 @@ public sealed partial class ScreenPrinter
     /// down, and so on), is matched with its last prints in <paramref name="printed"/>.
     /// <paramref name="reads"/> gets what each part and piece compared reads now.
     /// </summary>
-    private static Dictionary<ScreenItem, Fold> Folds(ScreenText screen, ScreenNumbers numbers, Dictionary<string, List<PartRead>>? printed, HashSet<string>? present, List<PartRead> reads)
+    private static Dictionary<ScreenItem, Fold> Folds(ScreenText screen, ScreenNumbers numbers, Dictionary<string, List<PartRead>>? printed, HashSet<string>? present, List<PartRead>? reads)
     {
         var folds = new Dictionary<ScreenItem, Fold>(ReferenceEqualityComparer.Instance);
+        if (printed is null && reads is null)
+        {
+            // A render to compare with: nothing printed to fold into, and no reads wanted.
+            return folds;
+        }
         var parts = new Dictionary<string, List<ScreenItem>>(StringComparer.Ordinal);
         foreach (var item in screen.Items)
         {
@@ -48,7 +53,7 @@ public sealed partial class ScreenPrinter
             // while its container was; a box within one was there only if it was itself.
             var name = NameOf(items, part);
             var wasPresent = present is not null && (present.Contains(name) || (present.Contains(part) && (name.Length <= part.Length || name.IndexOf('/', part.Length + 1) < 0)));
-            FoldPiece(name, items, numbers, printed, wasPresent, present, reads, folds, lone: false);
+            FoldPiece(name, items, numbers, printed, wasPresent, present, reads ?? [], folds, lone: false);
         }
         KeepLoneFoldsBesideOthers(screen, folds);
         return folds;

@@ -13,7 +13,7 @@ public sealed partial class ScreenPrinter
     /// <summary>The whole screen, readably, numbered afresh: see the class summary.</summary>
     public static string Render(ScreenText screen) => Render(screen, ScreenNumbers.Fresh(screen));
 
-    private static string Render(ScreenText screen, ScreenNumbers numbers) => Render(screen, numbers, null, null, []);
+    private static string Render(ScreenText screen, ScreenNumbers numbers) => Render(screen, numbers, null, null, null);
 
     /// <summary>
     /// The whole screen, its buttons by <paramref name="numbers"/>; a part of it (its first two path
@@ -24,9 +24,10 @@ public sealed partial class ScreenPrinter
     /// reads so folds the same way. A part that was not on the screen printed last
     /// (<paramref name="present"/>, covered or not) prints whole when it comes again shorter than a
     /// bar, as a box that opens again. <paramref name="reads"/> gets what each part and piece reads now.
+    /// The covered layers' line is left out unless <paramref name="tellCover"/>.
     /// </summary>
-    private static string Render(ScreenText screen, ScreenNumbers numbers, Dictionary<string, List<PartRead>>? printed, HashSet<string>? present, List<PartRead> reads,
-        Dictionary<string, string>? told = null)
+    private static string Render(ScreenText screen, ScreenNumbers numbers, Dictionary<string, List<PartRead>>? printed, HashSet<string>? present, List<PartRead>? reads,
+        Dictionary<string, string>? told = null, bool tellCover = true)
     {
         var text = new StringBuilder();
         text.Append("== ").Append(screen.Title).Append('\n');
@@ -52,7 +53,10 @@ public sealed partial class ScreenPrinter
                 if (!coveredTold)
                 {
                     coveredTold = true;
-                    text.Append(CoverLine(screen));
+                    if (tellCover)
+                    {
+                        text.Append(CoverLine(CoveredLayers(screen)));
+                    }
                 }
                 continue;
             }
@@ -158,29 +162,19 @@ public sealed partial class ScreenPrinter
         return 0;
     }
 
-    /// <summary>The layers a cover lies over, on one line; empty when nothing is covered.</summary>
-    private static string CoverLine(ScreenText screen)
-    {
-        var layers = screen.Items.Where(c => c.CoveredLayer is not null && !c.IsTappable).Select(c => c.CoveredLayer).OfType<string>().Distinct(StringComparer.Ordinal).ToList();
-        return layers.Count == 0 ? string.Empty : "   (遮住: " + string.Join(", ", layers) + ")\n";
-    }
+    /// <summary>The layers a cover lies over, in reading order.</summary>
+    private static string[] CoveredLayers(ScreenText screen) =>
+        [.. screen.Items.Where(c => c.CoveredLayer is not null && !c.IsTappable).Select(c => c.CoveredLayer).OfType<string>().Distinct(StringComparer.Ordinal)];
+
+    /// <summary>The covered layers on one line; empty when nothing is covered.</summary>
+    private static string CoverLine(string[] layers) => layers.Length == 0 ? string.Empty : "   (遮住: " + string.Join(", ", layers) + ")\n";
 
     /// <summary>
-    /// Whether every layer <paramref name="cover"/> names was covered at the print before, named in
+    /// Whether every layer of <paramref name="layers"/> was covered at the print before, named in
     /// <paramref name="before"/> itself or within a layer it names.
     /// </summary>
-    private static bool CoveredBefore(string cover, string? before)
-    {
-        if (string.IsNullOrEmpty(before))
-        {
-            return false;
-        }
-        var was = CoveredLayers(before);
-        return CoveredLayers(cover).All(layer => was.Any(w => layer == w || layer.StartsWith(w + "/", StringComparison.Ordinal)));
-    }
-
-    private static string[] CoveredLayers(string cover) =>
-        cover.Trim().TrimStart('(').TrimEnd(')')["遮住: ".Length..].Split(", ");
+    private static bool CoveredBefore(string[] layers, string[]? before) =>
+        before is { Length: > 0 } && layers.All(layer => before.Any(w => layer == w || layer.StartsWith(w + "/", StringComparison.Ordinal)));
 
     /// <summary>The line of one item not covered; returns how many more items it took (a caption's value).</summary>
     private static int ItemLines(StringBuilder text, IReadOnlyList<ScreenItem> items, int i, ScreenNumbers numbers, Dictionary<string, string> titles)

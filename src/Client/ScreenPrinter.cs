@@ -83,8 +83,8 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     // within its interval, a clock not due): read again, the same snapshot prints nothing.
     private ScreenText? settledOn;
     private bool heldBack;
-    // The covered layers' line of the last full print.
-    private string? coverPrinted;
+    // The covered layers of the last full print.
+    private string[]? coverPrinted;
 
     // Each label's text as the last full print that showed it read.
     private readonly Dictionary<string, string> labelsTold = new(StringComparer.Ordinal);
@@ -247,15 +247,10 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
                 Remember(screen, now);
                 UncoversOpenedBeneath(screen);
                 var reads = new List<PartRead>();
-                var print = Render(screen, numbers, partsPrinted, partsPresent, reads, labelsTold);
                 // Only layers the print before had covered too (the same, or a box closed over
                 // them): the person was just told.
-                var cover = CoverLine(screen);
-                if (cover.Length > 0 && CoveredBefore(cover, coverPrinted))
-                {
-                    var at = print.IndexOf("\n" + cover, StringComparison.Ordinal);
-                    print = at < 0 ? print : print.Remove(at + 1, cover.Length);
-                }
+                var cover = CoveredLayers(screen);
+                var print = Render(screen, numbers, partsPrinted, partsPresent, reads, labelsTold, tellCover: !CoveredBefore(cover, coverPrinted));
                 coverPrinted = cover;
                 Write(print);
                 RememberParts(screen, reads);
@@ -342,7 +337,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         var reads = new List<PartRead>();
         renderedShown = Render(screen, numbers, null, null, reads);
         renderedPending = null;
-        coverPrinted = CoverLine(screen);
+        coverPrinted = CoveredLayers(screen);
         RememberParts(screen, reads);
         Remember(screen, now);
         UncoversOpenedBeneath(screen);

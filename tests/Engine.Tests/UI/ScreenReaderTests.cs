@@ -181,6 +181,18 @@ public sealed class ScreenReaderTests : StaticStateTest
     }
 
     [Fact]
+    public void ASecondBarBesideAnotherBarsFigureLabel_ReadsOnItsOwn()
+    {
+        var altar = new GameObject("Altar", new GameObject("UIRoot"));
+        var level = new GameObject("LevelBar", altar);
+        level.AddComponent<UIProgressBar>().Value = 0.3f;
+        UiObjects.Label(level, "Progress", "3/10");
+        new GameObject("Progress", altar).AddComponent<UIProgressBar>().Value = 0.5f;
+
+        Assert.Equal(["3/10 ■■■□□□□□□□", "■■■■■□□□□□"], UIDriver.Screen().Labels);
+    }
+
+    [Fact]
     public void ServerTextWithEscapeSequences_ReadsEscaped_ItsLineBreaksLaidOut()
     {
         var box = UiObjects.Panel(new GameObject("UIRoot"), "Box");

@@ -493,7 +493,7 @@ public sealed class ScreenReader
         }
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is UIProgressBar bar && BarWord(bar) is { Length: > 0 } word && LabelStating(bar) is null)
+            if (components[i] is UIProgressBar bar && BarWord(bar) is { Length: > 0 } word && !ReadsOnItsLabel(bar))
             {
                 into.Add(word);
             }
@@ -537,6 +537,10 @@ public sealed class ScreenReader
         }
         return false;
     }
+
+    // Only the bar that label reads with leaves its own word out: a second bar beside the same
+    // label (another group's figure) still reads on its own.
+    private static bool ReadsOnItsLabel(UIProgressBar bar) => LabelStating(bar) is { } label && ReferenceEquals(BarStatedBy(label), bar);
 
     /// <summary>
     /// The label beside a bar that states the bar's figure: the first in reading order on the bar's
