@@ -343,7 +343,10 @@ public sealed partial class LoginServiceStub
             }
         }
 
-        /// <summary>Ends both directions; the read under way ends and the connection closes.</summary>
+        /// <summary>
+        /// Ends both directions and closes the socket at once: the read under way ends, and a link
+        /// waiting out a pause keeps no descriptor for the rest of it.
+        /// </summary>
         public void Shut()
         {
             try
@@ -353,6 +356,7 @@ public sealed partial class LoginServiceStub
             catch (Exception e) when (e is SocketException or ObjectDisposedException)
             {
             }
+            Client.Dispose();
         }
     }
 

@@ -2,6 +2,7 @@ using System.Net.Sockets;
 using System.Text;
 using Engine;
 using morvik;
+using Testing;
 
 namespace Peers.Tests;
 
@@ -182,8 +183,41 @@ public sealed class EmbeddedPeerBoundsTests
                 return false;
             }
         }
-        Assert.True(SpinWait.SpinUntil(Answered, TimeSpan.FromSeconds(10)));
+        var heldPort = ((System.Net.IPEndPoint)held.Client.LocalEndPoint!).Port;
+        RealTime.WaitUntil(Answered, "the known request answered in the held one's place");
         Assert.True(ClosedWithoutAByte(held));
+        // Its pause runs on, but the service keeps no socket for it.
+        RealTime.WaitUntil(() => !ProcessHoldsSocket(stub.Port, heldPort), "the held link's socket closed in the service");
+    }
+
+    /// <summary>
+    /// Whether this process holds a descriptor of the loopback connection from
+    /// <paramref name="localPort"/> to <paramref name="remotePort"/>: its inode in /proc/net/tcp
+    /// among this process's sockets. False where /proc cannot tell.
+    /// </summary>
+    private static bool ProcessHoldsSocket(int localPort, int remotePort)
+    {
+        if (!File.Exists("/proc/net/tcp"))
+        {
+            return false;
+        }
+        var local = $":{localPort:X4}";
+        var remote = $":{remotePort:X4}";
+        var inodes = File.ReadLines("/proc/net/tcp").Skip(1)
+            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(f => f.Length > 9 && f[1].EndsWith(local, StringComparison.Ordinal) && f[2].EndsWith(remote, StringComparison.Ordinal) && f[9] != "0")
+            .Select(f => $"socket:[{f[9]}]").ToHashSet(StringComparer.Ordinal);
+        return inodes.Count > 0 && Directory.EnumerateFiles("/proc/self/fd").Any(fd =>
+        {
+            try
+            {
+                return new FileInfo(fd).LinkTarget is { } target && inodes.Contains(target);
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        });
     }
 
     [Theory]
