@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Engine;
+using Testing;
 
 namespace Peers.Tests;
 
@@ -209,8 +210,8 @@ public sealed class LinkCloseReasonTests
     private static string WaitForLine(LogCapture log, LogLevel level)
     {
         string? line = null;
-        Assert.True(SpinWait.SpinUntil(() => (line = log.Lines(level).FirstOrDefault(l => l.StartsWith("Game server closed ", StringComparison.Ordinal))) != null, TimeSpan.FromSeconds(10)),
-            "no close logged at " + level + "; logged: " + string.Join(" | ", log.Entries.Select(e => e.Text)));
+        RealTime.WaitUntil(() => (line = log.Lines(level).FirstOrDefault(l => l.StartsWith("Game server closed ", StringComparison.Ordinal))) != null,
+            () => "a close logged at " + level + "; logged: " + string.Join(" | ", log.Entries.Select(e => e.Text)));
         return line!;
     }
 }
