@@ -119,22 +119,22 @@ public static class Program
         }
         if (args.Length is >= 1 and <= 5 && args[0] == Peers.HeldOpenFloodCheck.Switch)
         {
-            int At(int i, int otherwise) => args.Length > i ? int.Parse(args[i], System.Globalization.CultureInfo.InvariantCulture) : otherwise;
             Peers.HeldOpenFloodCheck.Run(At(1, 10), At(2, 8), At(3, 19_500), args.Length == 5 && args[4] == Peers.HeldOpenFloodCheck.LoginService);
             return;
         }
         if (args.Length is 4 or 5 && args[0] == Peers.AccountFormsCheck.OlderSwitch)
         {
-            Peers.AccountFormsCheck.RunOlder(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture),
-                int.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture), args.Length == 5 && args[4] == Peers.AccountFormsCheck.ReadOnly);
+            Peers.AccountFormsCheck.RunOlder(At(1, 0), At(2, 0), At(3, 0), args.Length == 5 && args[4] == Peers.AccountFormsCheck.ReadOnly);
             return;
         }
         if (args.Length is >= 1 and <= 4 && args[0] == Peers.AccountFormsCheck.FloodSwitch)
         {
-            int At(int i, int otherwise) => args.Length > i ? int.Parse(args[i], System.Globalization.CultureInfo.InvariantCulture) : otherwise;
             Peers.AccountFormsCheck.RunFlood(At(1, 20), At(2, 8), At(3, 3));
             return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+
+        // A whole-number argument by its place, else the default.
+        int At(int i, int otherwise) => args.Length > i ? int.Parse(args[i], System.Globalization.CultureInfo.InvariantCulture) : otherwise;
     }
 }

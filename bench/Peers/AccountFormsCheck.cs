@@ -115,7 +115,11 @@ public static class AccountFormsCheck
         }
         self.Refresh();
         double cores = (self.TotalProcessorTime - cpuBefore).TotalSeconds / wall.Elapsed.TotalSeconds;
-        flood.WaitForExit(TimeSpan.FromSeconds(seconds + 30));
+        if (!flood.WaitForExit(TimeSpan.FromSeconds(seconds + 30)))
+        {
+            // The flood this check started is stuck: it ends it, so the check never hangs.
+            flood.Kill();
+        }
         flood.WaitForExit();
         Console.WriteLine(string.Format(Inv, "this process idle: {0:F2} cores; under the flood: {1:F2} cores", idleCores, cores));
         Console.WriteLine(string.Format(Inv, "the owner's login under the flood: median {0:F3} s, longest {1:F3} s ({2} logins)", Median(flooded), flooded.Count == 0 ? double.NaN : flooded.Max(), flooded.Count));

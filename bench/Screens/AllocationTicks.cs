@@ -14,6 +14,9 @@ public sealed class AllocationTicks : EventListener
     private const int AllocationTickId = 10;
 
     private long thread = -1;
+    // When counting stopped (UTC ticks), 0 while it goes on: events reach the listener a moment
+    // late, so those written before it still count.
+    private long stoppedAt;
     private int ticks;
     private int stringTicks;
 
@@ -30,12 +33,13 @@ public sealed class AllocationTicks : EventListener
         {
             return false;
         }
+        Interlocked.Exchange(ref stoppedAt, 0);
         Interlocked.Exchange(ref thread, id);
         return true;
     }
 
-    /// <summary>Counts no more ticks.</summary>
-    public void Stop() => Interlocked.Exchange(ref thread, -1);
+    /// <summary>Counts no more ticks written from now on; those written before that still count when they arrive.</summary>
+    public void Stop() => Interlocked.CompareExchange(ref stoppedAt, DateTime.UtcNow.Ticks, 0);
 
     protected override void OnEventSourceCreated(EventSource eventSource)
     {
@@ -48,7 +52,9 @@ public sealed class AllocationTicks : EventListener
     protected override void OnEventWritten(EventWrittenEventArgs eventData)
     {
         var listened = Interlocked.Read(ref thread);
-        if (eventData.EventId != AllocationTickId || listened < 0 || eventData.OSThreadId != listened)
+        var stopped = Interlocked.Read(ref stoppedAt);
+        if (eventData.EventId != AllocationTickId || listened < 0 || eventData.OSThreadId != listened
+            || (stopped != 0 && eventData.TimeStamp.ToUniversalTime().Ticks > stopped))
         {
             return;
         }
