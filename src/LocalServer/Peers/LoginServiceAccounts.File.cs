@@ -92,7 +92,7 @@ public sealed partial class LoginServiceAccounts
             {
                 throw new FormatException("not a form's sign");
             }
-            formsOf[account] = new KeptForms(System.Security.Cryptography.RandomNumberGenerator.GetBytes(SaltBytes), [], kept);
+            formsOf[account] = KeptForms.New(kept);
             signsAsSent |= kept.Count > 0;
         }
         return signsAsSent;

@@ -190,7 +190,8 @@ public sealed partial class LoginServiceAccounts
 
         public bool HasSigns => signs.Count > 0;
 
-        public static KeptForms New() => new(RandomNumberGenerator.GetBytes(SaltBytes), [], []);
+        /// <summary>A fresh salt of its own, with <paramref name="signs"/> still kept as sent (an older file's), else none.</summary>
+        public static KeptForms New(List<string>? signs = null) => new(RandomNumberGenerator.GetBytes(SaltBytes), [], signs ?? []);
 
         public string DigestOf(string sign) =>
             Convert.ToHexStringLower(Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(sign), salt, Iterations, HashAlgorithmName.SHA256, HashBytes));

@@ -186,9 +186,6 @@ public sealed class KeptAccountFormsTests : IDisposable
     private static byte[] Slow(string text, JsonNode salt) =>
         Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(text), Convert.FromBase64String(salt.GetValue<string>()), LoginServiceAccounts.Iterations, HashAlgorithmName.SHA256, 32);
 
-    // The sign the client sends with the fields: MD5 over them and the key.
-    private static string Sign((string Name, string Value)[] fields) => SignedForms.Sign(fields);
-
     private (int Result, string Error) Post(string path, (string Name, string Value)[] fields) => Post(server, path, fields);
 
     private static (int Result, string Error) Post(LocalServer to, string path, (string Name, string Value)[] fields) => SignedForms.Post(to, path, fields);

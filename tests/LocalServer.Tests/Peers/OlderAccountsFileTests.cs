@@ -135,8 +135,4 @@ public sealed class OlderAccountsFileTests : IDisposable
     }
 
     private LocalServer Start() => new(keptPlayerFile: folder.Combine("player.json"), formSignKey: Key);
-
-    private static string Sign((string Name, string Value)[] fields) => SignedForms.Sign(fields);
-
-    private static (int Result, string Error) Post(LocalServer to, string path, (string Name, string Value)[] fields) => SignedForms.Post(to, path, fields);
 }

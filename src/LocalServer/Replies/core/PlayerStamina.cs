@@ -69,12 +69,7 @@ public sealed class PlayerStamina : IReplySet
     }
 
     /// <summary>Stamina purchases the player's VIP level allows a day: its VIP row's, else one.</summary>
-    public static int PurchasesPerDay(EnterGameCharProto player)
-    {
-        ArgumentNullException.ThrowIfNull(player);
-        int allowed = ServerTables.Vip(player.viplevel).BuyStaminaTimes;
-        return allowed > 0 ? allowed : ModePurchases.PurchasesPerDay;
-    }
+    public static int PurchasesPerDay(EnterGameCharProto player) => ModePurchases.AllowedPerDay(player, row => row.BuyStaminaTimes);
 
     /// <summary>Uses stamina potions: refused without enough of them; else they go and their stamina comes.</summary>
     public static List<PeerFrame> UsePotions(EnterGameCharProto player, ItemUseProto use)

@@ -100,10 +100,5 @@ public sealed class RebornReplies : IReplySet
     }
 
     /// <summary>Reborn-stone purchases the player's VIP level allows a day: its VIP row's, else one.</summary>
-    public static int StonePurchasesPerDay(EnterGameCharProto player)
-    {
-        ArgumentNullException.ThrowIfNull(player);
-        int allowed = ServerTables.Vip(player.viplevel).BuyRebornStoneTimes;
-        return allowed > 0 ? allowed : ModePurchases.PurchasesPerDay;
-    }
+    public static int StonePurchasesPerDay(EnterGameCharProto player) => ModePurchases.AllowedPerDay(player, row => row.BuyRebornStoneTimes);
 }

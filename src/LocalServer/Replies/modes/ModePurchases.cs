@@ -3,7 +3,7 @@ using morvik;
 namespace Peers;
 
 /// <summary>
-/// A stamina purchase, or one more try of the arena, the secret place, the goblin run, the survivor trial or the mining reset, bought for diamonds
+/// One more try of the arena, the secret place, the goblin run, the survivor trial or the mining reset, bought for diamonds
 /// within the day's purchase limit. A bought try of a mode gives back one used try; a bought
 /// reset waits to be used by the reset itself. Other kinds are left to their own answers.
 /// </summary>
@@ -25,7 +25,7 @@ public static class ModePurchases
     public const int PurchaseDiamonds = 1;
 
     /// <summary>Stamina one stamina purchase adds.</summary>
-    public const int StaminaPerPurchase = 50;
+    public const int StaminaPerPurchase = PlayerStamina.PerPurchase;
 
     /// <summary>
     /// Pays for <paramref name="count"/> purchases of a mode kind and applies them to the counter;
@@ -34,7 +34,8 @@ public static class ModePurchases
     /// </summary>
     public static int TryBuy(EnterGameCharProto player, ChallengeInfoProto counter, int count, List<PeerFrame> pushes)
     {
-        if (counter.id is not (Stamina or Arena or SecretPlace or Ladder or Goblin or MineReset or GrandSecretReset or SurvivorTrial))
+        // Stamina is bought by its own rules (PlayerStamina.Buy), priced by the purchase's ordinal.
+        if (counter.id is not (Arena or SecretPlace or Ladder or Goblin or MineReset or GrandSecretReset or SurvivorTrial))
         {
             return 0;
         }
@@ -53,18 +54,21 @@ public static class ModePurchases
         {
             pushes.Add(PlayerWallet.SpendDiamonds(player, price));
         }
-        if (counter.id == Stamina)
-        {
-            player.stamina += StaminaPerPurchase * count;
-            pushes.Add(StaminaChange(player));
-            return 0;
-        }
         // A bought reset waits for the reset; the ladder counts its bought fights on top of the day's.
         if (counter.id is not (MineReset or Ladder))
         {
             counter.battleTimes = Math.Max(0, counter.battleTimes - count);
         }
         return 0;
+    }
+
+    /// <summary>Purchases of a kind the player's VIP level allows a day: its VIP row's <paramref name="allowed"/>, else one.</summary>
+    public static int AllowedPerDay(EnterGameCharProto player, Func<m.VipConfig, int> allowed)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        ArgumentNullException.ThrowIfNull(allowed);
+        int times = allowed(ServerTables.Vip(player.viplevel));
+        return times > 0 ? times : PurchasesPerDay;
     }
 
     /// <summary>
