@@ -81,9 +81,10 @@ public class RelicDropProp : Component
         {
             return;
         }
+        var relic = RelicConfigManager.GetRelicByType(type);
         if (relicTypeIconSprite != null)
         {
-            relicTypeIconSprite.SpriteName = RelicConfigManager.GetRelicByType(type).icon;
+            relicTypeIconSprite.SpriteName = relic.icon;
         }
         if (relicRaritySprite != null)
         {
@@ -95,7 +96,7 @@ public class RelicDropProp : Component
         }
         if (relicNameLabel != null)
         {
-            relicNameLabel.Text = HelperTools.GetRarityChineseName(rarity) + " " + RelicConfigManager.GetRelicByType(type).name;
+            relicNameLabel.Text = HelperTools.GetRarityChineseName(rarity) + " " + relic.name;
         }
     }
 

@@ -252,7 +252,11 @@ public partial class PeakArenaPanel : Component
         }
         string number = grade.ToString(CultureInfo.InvariantCulture);
         SpriteWords.Register("Icon" + number, PeakArenaPanelLayout.GradeCaption);
-        SpriteWords.Register("Name" + number, HelperTools.GetPeakGradeName(grade));
+        // A grade without a name in the text table reads as its sprite's look, with no word.
+        if (HelperTools.GetPeakGradeName(grade) is { Length: > 0 } name)
+        {
+            SpriteWords.Register("Name" + number, name);
+        }
     }
 
     private void ShowParts(bool header, bool opponents, bool trial, bool list, bool myRank)
