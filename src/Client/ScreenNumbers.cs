@@ -107,7 +107,7 @@ public sealed partial class ScreenNumbers
         foreach (var item in newcomers)
         {
             var record = RecordOf(item.Path, records);
-            var back = went.Where(g => g.Value.Item1.Path == item.Path && g.Value.Item1.Record == record && !kept.ContainsKey(g.Key)).Select(g => g.Key).DefaultIfEmpty(0).Min();
+            var back = went.Where(g => g.Value.Item1.Path == item.Path && g.Value.Item1.Record == record).Select(g => g.Key).DefaultIfEmpty(0).Min();
             if (back > 0)
             {
                 went.Remove(back);

@@ -124,7 +124,7 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
 
     private volatile ScreenNumbers numbers = ScreenNumbers.None;
 
-    /// <summary>The numbers the user reads: those of the screen last printed, kept while that screen stays open.</summary>
+    /// <summary>The numbers the user reads: each button's, kept for as long as it stays on the screen.</summary>
     public ScreenNumbers Numbers => numbers;
 
     /// <summary>Prints what changed since the last print, by the mode's rules, at game time <paramref name="now"/>.</summary>
@@ -205,12 +205,10 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
         if (structure != structureShown)
         {
             var comingBack = waiting;
-            if (waitLinePending is { } lasted && now - waitingSince >= ChangeInterval)
+            if (now - waitingSince >= ChangeInterval)
             {
                 // It lasted, though no frame told it: it is told before what comes back.
-                Write(lasted);
-                waitingLinePrinted = lasted;
-                waitLinePending = null;
+                Write(WaitLineDue(now, due: true));
             }
             // What went under the wait went when the wait began: the person has read it gone since.
             var next = numbers.Next(screen, now, comingBack ? waitingSince : now);
@@ -297,23 +295,22 @@ public sealed partial class ScreenPrinter(TextWriter output, Action<ScreenText>?
     }
 
     /// <summary>
-    /// Whether a screen told opened beneath a cover shows uncovered now; the told ones are then
-    /// forgotten, and so are their parts' last prints: the person has not read them yet, so they
-    /// print whole, while the bars around them, under the numbers they kept, may fold.
+    /// When a screen told opened beneath a cover shows uncovered now, the told ones are forgotten,
+    /// and so are their parts' last prints: the person has not read them yet, so they print whole,
+    /// while the bars around them, under the numbers they kept, may fold.
     /// </summary>
-    private bool UncoversOpenedBeneath(ScreenText screen)
+    private void UncoversOpenedBeneath(ScreenText screen)
     {
         if (openedBeneath.Count == 0
             || !screen.Items.Any(i => i.CoveredLayer is null && openedBeneath.Any(place => i.Path.StartsWith(place + "/", StringComparison.Ordinal))))
         {
-            return false;
+            return;
         }
         foreach (var name in partsPrinted.Keys.Where(name => openedBeneath.Any(place => name == place || name.StartsWith(place + "/", StringComparison.Ordinal) || place.StartsWith(name + "/", StringComparison.Ordinal))).ToList())
         {
             partsPrinted.Remove(name);
         }
         openedBeneath.Clear();
-        return true;
     }
 
     /// <summary>Prints the whole screen now (the show command).</summary>
