@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>
 /// The application's writable data folder. The host (or a test) sets <see cref="Root"/>;
 /// game code names files by paths relative to it, which are checked so that no path can
-/// reach outside the folder. Failures are logged and reported as false or null, never thrown.
+/// reach outside the folder. Failures are logged and reported as false or null, never thrown,
+/// except by <see cref="Write"/>, whose callers report the reason themselves.
 /// </summary>
 public static class PersistentData
 {

@@ -27,9 +27,6 @@ public static partial class SampleSteps
     public static void AssertShows(string expected, string output) =>
         Assert.True(Find(output, expected, 0) >= 0, "not shown: " + expected + "\n" + output);
 
-    /// <summary>Whether <paramref name="output"/> shows <paramref name="expected"/>, its "[#]" read as any button number.</summary>
-    public static bool Shows(string output, string expected) => Find(output, expected, 0) >= 0;
-
     /// <summary>Where <paramref name="output"/> shows <paramref name="step"/> from <paramref name="at"/> on, its "[#]" read as any button number; -1 when it does not.</summary>
     public static int IndexOf(string output, string step, int at = 0) => Find(output, step, at);
 
