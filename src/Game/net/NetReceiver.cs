@@ -125,8 +125,9 @@ public class NetReceiver
     /// <summary>
     /// One message: its case (an id without one has none), then the common step. A body that does not decode or a case that
     /// fails is logged with the message's id and dropped; the common step still runs and the
-    /// drain goes on with the next message, so one bad message never stalls the queue. Lines
-    /// repeated for one id are counted rather than written each time.
+    /// drain goes on with the next message, so one bad message never stalls the queue. These
+    /// lines are counted per id rather than written each time; the lines a case and the common
+    /// step write themselves are written as they come unless their id floods the log.
     /// </summary>
     internal static void Dispatch(ProtoMessage msg)
     {
@@ -175,14 +176,15 @@ public class NetReceiver
         }
     }
 
-    // The lines a message's handling writes are counted per message id, as the dispatch's own are.
-    // The gate and the id are swapped in and out by hand, so a message allocates nothing for them.
+    // The lines a message's handling writes pass the per-id count, which holds them back only
+    // while their id floods the log, on the unscaled frame clock. The gate and the id are swapped
+    // in and out by hand, so a message allocates nothing for them.
     private static readonly Func<LogLevel, string, string?> HandlerLineGate = CountHandlerLine;
 
     private static int handlingID;
 
     private static string? CountHandlerLine(LogLevel level, string line) =>
-        RepeatedLines.CountHandlerLine(handlingID, line) is { } times ? line + times : null;
+        RepeatedLines.CountHandlerLine(handlingID, line, Time.UnscaledTime) is { } times ? line + times : null;
 
     private static (Func<LogLevel, string, string?>? Gate, int ID) EnterHandlerLines(int id)
     {

@@ -53,9 +53,10 @@ public sealed class HugeLoginDataTests : StaticStateTest
         Assert.Equal(companions + Unknown, GameData.Instance.playerInfo.retinueList.Count);
         Assert.Equal(Unknown, GameData.Instance.playerInfo.Honours?.Length);
         string[] misses = [.. errors.Split('\n').Where(l => l.Contains("GetRetinueConfig failed", StringComparison.Ordinal))];
-        // The login's handling: the first, then one at 10, 100, … 100,000 with the count. The screen,
-        // reading each companion twice: its first hundred misses, then one at 1000, 10,000 and 100,000.
-        Assert.Equal(6 + ConfigMisses.WrittenInFull + 3, misses.Length);
+        // The login's handling, a flood of its id: its first 20 lines, then one at 100, 1000, 10,000 and
+        // 100,000 with the count. The screen, reading each companion twice: its first hundred misses,
+        // then one at 1000, 10,000 and 100,000.
+        Assert.Equal(RepeatedLogLines.FloodLines + 4 + ConfigMisses.WrittenInFull + 3, misses.Length);
         Assert.Equal(2, misses.Count(l => l.EndsWith("(100000 times so far)", StringComparison.Ordinal)));
         Assert.True(errors.Split('\n').Length < 300, errors.Length + " characters of log");
     }

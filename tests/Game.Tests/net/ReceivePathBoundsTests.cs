@@ -183,9 +183,9 @@ public sealed class ReceivePathBoundsTests : SocketClientTest
     }
 
     [Fact]
-    public void HandlerLines_ThatDifferOnlyInTheirNumbers_AreCountedPerMessageId()
+    public void HandlerLines_ThatDifferOnlyInTheirNumbers_AreCountedPerMessageId_InAFlood()
     {
-        // Each push logs its own value: 12,000 pushes, 12,000 different lines.
+        // Each push logs its own value: 12,000 pushes in one frame, 12,000 different lines.
         var pending = new Queue<ProtoMessage>(Enumerable.Range(1, 12_000).Select(value =>
             new ProtoMessage(ProtoMsgDefine.S2C_JetLag, new MemoryStream(ProtoModel.Codec.Encode(new morvik.IntValueProto { value = value % 24 + 1000 * value })))));
         var receiver = new NetReceiver();
@@ -196,12 +196,14 @@ public sealed class ReceivePathBoundsTests : SocketClientTest
             receiver.DisposeProtoMsg(() => pending.TryDequeue(out var msg) ? msg : null);
         }
 
+        // The first 20 as they come, then one at 100, 1000 and 10,000 with the count.
         var lines = log.Lines(LogLevel.Error).Where(l => l.StartsWith("S2C_JetLag msg = ", StringComparison.Ordinal)).ToList();
-        Assert.Equal(5, lines.Count);
-        Assert.EndsWith("(10000 times so far)", lines[^1], StringComparison.Ordinal);
+        Assert.Equal(RepeatedLogLines.FloodLines + 3, lines.Count);
+        Assert.DoesNotContain(lines[..RepeatedLogLines.FloodLines], l => l.Contains("times so far", StringComparison.Ordinal));
+        Assert.Equal([" (100 times so far)", " (1000 times so far)", " (10000 times so far)"], lines[RepeatedLogLines.FloodLines..].Select(l => l[l.IndexOf(" (", StringComparison.Ordinal)..]));
         // Outside a message's handling nothing is counted.
         Log.Error("S2C_JetLag msg = 1");
-        Assert.Equal(6, log.Lines(LogLevel.Error).Count(l => l.StartsWith("S2C_JetLag msg = ", StringComparison.Ordinal)));
+        Assert.Equal(RepeatedLogLines.FloodLines + 4, log.Lines(LogLevel.Error).Count(l => l.StartsWith("S2C_JetLag msg = ", StringComparison.Ordinal)));
     }
 
     [Theory]

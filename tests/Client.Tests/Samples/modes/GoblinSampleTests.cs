@@ -48,6 +48,10 @@ public sealed partial class GoblinSampleTests : IDisposable
         Assert.True(popUp > paid.Index, text[paid.Index..]);
         Assert.InRange(int.Parse(paid.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture), 1, Peers.GoblinReplies.DropsPerRunCap);
         Assert.Contains("<UIMain/Screens/GoblinsTreasuresPanel/FightBtn>", text[popUp..], StringComparison.Ordinal);
+        // Each fought run's skill report is answered, and each answer writes its own label.
+        string[] skillLog = [.. errors.Split('\n').Select(l => l.TrimEnd('\r'))
+            .Where(l => l == "[Info] Send_EndBattleSkillRequest" || l == "[Warning] S2C_ENDBATTLE_SKILL")];
+        Assert.Equal(["[Info] Send_EndBattleSkillRequest", "[Warning] S2C_ENDBATTLE_SKILL", "[Info] Send_EndBattleSkillRequest", "[Warning] S2C_ENDBATTLE_SKILL"], skillLog);
     }
 
     [GeneratedRegex(@"\| (\S+)\(编号 3\) \d+ \(\+(\d+)\)")]

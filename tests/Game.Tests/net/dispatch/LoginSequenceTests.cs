@@ -47,8 +47,8 @@ public sealed class LoginSequenceTests : DispatchTest
         Assert.Equal(ENTER_STATE.ReadyState, GameMain.instance.EnterState);
     }
 
-    // Every companion of a huge login snapshot misses the tables: the misses are counted like any
-    // handler's lines, the first and one per power of ten, not one line each.
+    // Every companion of a huge login snapshot misses the tables: a flood of the snapshot's id, whose
+    // first lines are written as they come and the rest counted, the first and one per power of ten.
     [Fact]
     public void HugeLoginSnapshot_OfUnknownCompanions_WritesItsMissesCounted()
     {
@@ -64,7 +64,7 @@ public sealed class LoginSequenceTests : DispatchTest
 
         Assert.True(MainSceneLoadStarted());
         Assert.Equal(20_002, Profile.retinueList.Count);
-        Assert.InRange(log.Entries.Count(e => e.Text.StartsWith("GetRetinueConfig failed", StringComparison.Ordinal)), 1, 6);
+        Assert.InRange(log.Entries.Count(e => e.Text.StartsWith("GetRetinueConfig failed", StringComparison.Ordinal)), 1, RepeatedLogLines.FloodLines + 6);
     }
 
     [Fact]

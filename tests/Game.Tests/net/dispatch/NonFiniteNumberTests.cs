@@ -45,6 +45,7 @@ public sealed class NonFiniteNumberTests : DispatchTest
         Drain([.. Enumerable.Range(0, 1000).Select(_ => Received(ProtoMsgDefine.S2C_HUMAN_GOLD_CHANGE, new DoubleValueProto { value = double.NaN }))]);
 
         Assert.Equal(0d, Profile.Gold);
-        Assert.InRange(log.Lines(LogLevel.Warning).Count(l => l.Contains("NaN or infinite", StringComparison.Ordinal)), 1, 4);
+        // A flood of one id: its first lines as they come, then the first and one per power of ten.
+        Assert.InRange(log.Lines(LogLevel.Warning).Count(l => l.Contains("NaN or infinite", StringComparison.Ordinal)), 1, RepeatedLogLines.FloodLines + 4);
     }
 }
