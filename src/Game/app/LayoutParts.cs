@@ -82,6 +82,23 @@ public static class LayoutParts
         return go;
     }
 
+    /// <summary>
+    /// A button's grey twin that still takes the tap, so its handler can say why nothing goes out:
+    /// it shows the disabled look, which the text screen reads as 置灰 beside its caption, and
+    /// takes that look back after a tap (a press would leave the normal look on it).
+    /// </summary>
+    public static GameObject GreyTwin(GameObject parent, string name, string caption, Action onClick)
+    {
+        GameObject go = Button(parent, name, caption, null);
+        UIButton button = go.GetComponent<UIButton>()!;
+        button.OnClick.Add(button.ShowGreyLook);
+        button.OnClick.Add(onClick);
+        button.ShowGreyLook();
+        return go;
+    }
+
+    private static void ShowGreyLook(this UIButton button) => button.SetState(UIButtonState.Disabled);
+
     public static GameObject Hidden(GameObject parent, string name)
     {
         var go = new GameObject(name, parent);

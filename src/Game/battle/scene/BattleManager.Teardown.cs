@@ -31,6 +31,9 @@ public partial class BattleManager
             theBattleResultPanel.getRewardPanel.Alpha = 0f;
         }
         theTipsPanel?.Close();
+        // A fight that ends with its enemy alive (a timer, the home button, the player's death)
+        // would leave the enemy's skill box open over the next battle, naming the old enemy's skills.
+        theBossHUD?.HideSkillDetail();
         StopAllRoutines();
         theAccountInfoHUD?.StopAllRoutines();
         BuffManager.Instance.ClearAllLastTillBattleBuff();

@@ -50,8 +50,7 @@ public class FastImprovementEquipmentProp : FastImprovementRowProp
         SetText(attributeLabel, BattleLogic.Instance.CalculateSingleEquipmentBonus(weapon, false).GetEquipmentShortChineseString(row));
         double cost = CostOf(weapon.LV);
         SetText(upgradeCostLabel, HelperTools.TranslateDoubleToGString(cost));
-        C_PlayerInfo profile = Profile;
-        FastImprovementUpgradeCounts.SetButtonEnabled(upgradeButton, profile.Lv >= weapon.LV + 1 && profile.Gold >= cost);
+        ApplySingleButton(upgradeButton, weapon.LV, cost, LSInfo.金币不足_无法强化);
         if (owner != null)
         {
             fastUpgradeBtnRoot?.SetActive(false);

@@ -45,7 +45,7 @@ public class FastImprovementRetinueProp : FastImprovementRowProp
         SetText(retinueAttributeLabel, Profile.CalculateSingleRetinueBattleInfoWithAllBonus(retinue, false).GetShortChineseString());
         int cost = RetinueConfigManger.GetRetinueLevelUpNeedExpBookNum(retinue.LV);
         SetText(upgradeCostLabel, cost.ToString(CultureInfo.InvariantCulture));
-        FastImprovementUpgradeCounts.SetButtonEnabled(upgradeBtn, Profile.Lv >= retinue.LV + 1 && BooksHeld >= cost);
+        ApplySingleButton(upgradeBtn, retinue.LV, cost, LSInfo.随从经验书不足);
         if (owner != null)
         {
             fastUpgradeBtnRoot?.SetActive(false);

@@ -23,6 +23,9 @@ public abstract class FastImprovementRowProp : Component
     public Transform? levelUpParent;
     public FastImprovementHUD? theFastImprovementHUD;
 
+    /// <summary>Beside the single level-up while it is grey: why it is.</summary>
+    public UILabel? upgradeReasonLabel;
+
     protected static C_PlayerInfo Profile => GameData.Instance.playerInfo;
 
     /// <summary>The level of what the row shows; null before it shows anything.</summary>
@@ -38,6 +41,18 @@ public abstract class FastImprovementRowProp : Component
 
     /// <summary>Sends the request for <paramref name="times"/> level-ups, the wait overlay already up.</summary>
     protected abstract void SendLevelUps(int times);
+
+    /// <summary>
+    /// The single level-up takes taps while the player's level is above the row's and the price
+    /// of one level is held; grey, its reason label says which falls short, the level first.
+    /// </summary>
+    protected void ApplySingleButton(GameObject? button, int level, double cost, LSInfo priceNotHeld)
+    {
+        bool levelAllows = Profile.Lv >= level + 1;
+        bool priceHeld = Held >= cost;
+        FastImprovementUpgradeCounts.SetButtonEnabled(button, levelAllows && priceHeld);
+        SetText(upgradeReasonLabel, !levelAllows ? LSCManager.GetLS(LSInfo.提升玩家等级以提高上限) : priceHeld ? "" : LSCManager.GetLS(priceNotHeld));
+    }
 
     public void CheckCanLevelUp100AndSetAvailabilityNewVersion()
     {

@@ -70,7 +70,7 @@ public static class EquipmentRaisePanelLayout
 
     private static GameObject Grey(GameObject parent, string name, string caption, Action onClick)
     {
-        GameObject go = Button(parent, name, caption, onClick);
+        GameObject go = GreyTwin(parent, name, caption, onClick);
         go.SetActive(false);
         return go;
     }

@@ -46,7 +46,8 @@ public static class TalentPanelLayout
 
         var reset = new GameObject("Reset", go);
         panel.resetTalentBtnNormal = Button(reset, "ResetBtn", LSCManager.GetLS(LSInfo.洗点), panel.OnResetTalentPtBtnClicked);
-        panel.resetTalentBtnGray = Button(reset, "ResetBtnGray", LSCManager.GetLS(LSInfo.洗点), panel.OnResetTalentPtBtnClicked);
+        // The grey reset still answers a tap with why it cannot reset.
+        panel.resetTalentBtnGray = GreyTwin(reset, "ResetBtnGray", LSCManager.GetLS(LSInfo.洗点), panel.OnResetTalentPtBtnClicked);
         Label(reset, "CostCaption", LSCManager.GetLS(LSInfo.消耗));
         panel.resetTalentDiamondCostLabel = Label(reset, "Cost", "");
         panel.resetTalentDiamondCostTypeMark = new GameObject("DiamondMark", panel.resetTalentDiamondCostLabel.GameObject);
@@ -65,7 +66,7 @@ public static class TalentPanelLayout
         GameObject mark = Hidden(panel.jumpToRuleBtn, "AlertMark");
         panel.SAMonRuleBtn = mark.AddComponent<SingleAlertMark>();
         panel.SAMonRuleBtn.alertNumLabel = Label(mark, "Num", "●");
-        panel.jumpToRuleBtn_Gray = Button(go, "RuleBtnGray", ScreenParts.RulesCaption, panel.OnJumpToRuleBtnGrayClicked);
+        panel.jumpToRuleBtn_Gray = GreyTwin(go, "RuleBtnGray", ScreenParts.RulesCaption, panel.OnJumpToRuleBtnGrayClicked);
 
         panel.advancedTalentUnlockedGO = Hidden(go, "Advanced");
         panel.advancedTalentNotUnlockedLabel = Label(go, "AdvancedLocked", "");

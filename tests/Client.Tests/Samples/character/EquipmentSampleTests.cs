@@ -28,6 +28,10 @@ public sealed class EquipmentSampleTests : StaticStateTest
         // Each ingredient says its count held over the count the raise takes.
         Assert.Contains("装备升星石 3 拥有/需要 0/3  <UIMain/Screens/EquipmentRaisePanel/Bottom/Stones>", text, StringComparison.Ordinal);
         Assert.Contains("长剑碎片 1 拥有/需要 5/1  <UIMain/Screens/EquipmentRaisePanel/Bottom/Fragments>", text, StringComparison.Ordinal);
+        // The one-key raise, with nothing to raise at one go, reads grey under its number and
+        // still takes the tap: it is not refused as grey.
+        const string oneKey = "一键 置灰  <UIMain/Screens/EquipmentRaisePanel/Bottom/OneKeyRaiseBtnGrey>\n";
+        SampleSteps.AssertInOrder(text, ["[#] " + oneKey, "> 点击 " + oneKey, "> 点击 装备升星  <UIMain/Screens/EquipmentRaisePanel/Bottom/RaiseBtn>\n"]);
         C_PlayerInfo player = GameData.Instance.playerInfo;
         // The sword started at 7 stars; the three stones bought paid for the eighth.
         Assert.Equal(8, player.GetWeapon(Peers.SampleEquipment.Sword).raise);

@@ -55,6 +55,11 @@ public sealed class HubActionsSampleTests : StaticStateTest
         Assert.True(ranking > cube, text);
         string list = text[text.LastIndexOf("== ", ranking, StringComparison.Ordinal)..ranking];
         Assert.True(list.IndexOf("Aster", StringComparison.Ordinal) < list.IndexOf("Borin", StringComparison.Ordinal), list);
+        // The activity ranks by battle power, so each row's score reads as battle power, as the
+        // list's heading and the player's own line do.
+        Assert.Contains("\n   战斗力\n   第1名\n   Aster\n   战斗力: 250.0K\n", list, StringComparison.Ordinal);
+        Assert.Contains("\n   我的战斗力: ", list, StringComparison.Ordinal);
+        Assert.DoesNotContain("积分", list, StringComparison.Ordinal);
         // The soul contract: no master, the sign button and a follower's recharge and cancel by name;
         // the queried master's terms, then the page names her as master beside the grey cancel.
         int page = text.IndexOf("签约  " + Detail + "SoulContractActivity/SignBtn>", ranking, StringComparison.Ordinal);

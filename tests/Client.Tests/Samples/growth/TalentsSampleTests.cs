@@ -4,7 +4,7 @@ using Testing;
 
 namespace HeadlessClient.Tests;
 
-/// <summary>The talents sample: a talent learned and levelled up, then the second page applied and given a talent of its own.</summary>
+/// <summary>The talents sample: the grey reset answering its tap, a talent learned and levelled up, then the second page applied and given a talent of its own.</summary>
 [Collection(StaticsCollection.Name)]
 public sealed class TalentsSampleTests : StaticStateTest
 {
@@ -27,6 +27,17 @@ public sealed class TalentsSampleTests : StaticStateTest
         Assert.True(code == 0, output + errors);
         SampleScreenCheck.AssertReadable(output, errors);
         Assert.DoesNotContain("\n! ", output, StringComparison.Ordinal);
+        // Before the first talent, the reset reads grey under its number and still takes the tap,
+        // which says why nothing can be reset.
+        const string greyReset = "洗点 置灰  <UIMain/Screens/TalentPanel/Reset/ResetBtnGray>\n";
+        SampleSteps.AssertInOrder(output,
+        [
+            "[#] " + greyReset,
+            "> 点击 " + greyReset,
+            "   " + LSCManager.GetLS(LSInfo.无法洗点) + ": " + LSCManager.GetLS(LSInfo.当前所有天赋都是锁定状态_无法洗点) + "\n",
+            "> 点击 确定  <UIMain/PopUpPanel/OneButton/CloseBtn>\n",
+            "> 点击 +  <UIMain/Screens/TalentPanel/Create/CreateBtn>\n",
+        ]);
         C_PlayerInfo player = GameData.Instance.playerInfo;
         C_TalentSystem first = player.GetTargetTalentSystem(1);
         C_TalentSystem second = player.GetTargetTalentSystem(VeteranPlayer.SecondTalentPage);

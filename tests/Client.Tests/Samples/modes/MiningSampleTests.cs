@@ -1,13 +1,15 @@
+using System.Text.RegularExpressions;
 
 namespace HeadlessClient.Tests;
 
 /// <summary>
 /// The mining sample against the local server, on a fresh data folder: digging, the back-yard
-/// mines, the mystery cave, the goblin run refused and a secret-place floor fought in the battle scene.
+/// mines, the mystery cave, the goblin run refused, a damage ladder fight with its boss's skill box
+/// open, and a secret-place floor fought in the battle scene after it.
 /// It runs the client program in a process of its own, since a second battle in one test process
 /// does not play.
 /// </summary>
-public sealed class MiningSampleTests : IDisposable
+public sealed partial class MiningSampleTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("morvik-mining-").FullName;
 
@@ -39,9 +41,20 @@ public sealed class MiningSampleTests : IDisposable
         Assert.Contains("尚未通关任何一层，无法扫荡", text, StringComparison.Ordinal);
         Assert.DoesNotContain("已达上限", text, StringComparison.Ordinal);
         Assert.Contains("== Stage001_2\n", text, StringComparison.Ordinal);
+        // The damage ladder's fight, before it, with its boss's skill box opened and left open until
+        // its timer ended the fight with the boss alive.
+        Match skills = SkillBox().Match(text);
+        Assert.True(skills.Success, text);
+        int ended = text.IndexOf("战斗结果: 恭喜您在此次伤害天梯战斗中打出了", skills.Index, StringComparison.Ordinal);
+        int floor = text.IndexOf("> 点击 挑战  <UIMain/Screens/SecretPlacePanel/ChallengeBtn>", skills.Index, StringComparison.Ordinal);
+        Assert.True(ended > skills.Index && floor > ended, text);
         // The floor's reward box and the question after it take none of the numbers the battle's tap
         // area and its bars bear beneath them, and the tap area keeps its number.
-        string battle = text[text.IndexOf("== Stage001_2\n", StringComparison.Ordinal)..];
+        string battle = text[text.IndexOf("== Stage001_2\n", floor, StringComparison.Ordinal)..];
+        // The ladder's skill box closed with its fight: the floor's enemy shows without it.
+        Assert.Contains("   僵尸\n", battle, StringComparison.Ordinal);
+        Assert.DoesNotContain(skills.Groups[1].Value, battle, StringComparison.Ordinal);
+        Assert.DoesNotContain("<UIBattle/BossHUD/SkillDetail/", battle, StringComparison.Ordinal);
         int box = battle.IndexOf("<UIBattle/GetItemListPanel/", StringComparison.Ordinal);
         Assert.True(box > 0, battle);
         HashSet<int> beneath = [.. SampleSteps.NumbersOf(battle[..box], "UIBattle/BattleArea/Normal/TapArea"), .. SampleSteps.NumbersOf(battle[..box], "UIBattle/PlayerHUD/")];
@@ -50,4 +63,9 @@ public sealed class MiningSampleTests : IDisposable
         Assert.Single(SampleSteps.NumbersOf(battle, "UIBattle/BattleArea/Normal/TapArea").Distinct());
         Assert.Contains("   哥布林\n   LV 2\n", text, StringComparison.Ordinal);
     }
+
+    // The box's text as the ladder's fight prints it, on a changed value's line or a whole screen's:
+    // the boss's skills, each with its damage.
+    [GeneratedRegex(@"\n(?:~ |   )(\S+ / 造成[\d,]+伤害[^\n]*?)(?:  <UIBattle/BossHUD/SkillDetail/Text>)?\n")]
+    private static partial Regex SkillBox();
 }

@@ -47,6 +47,13 @@ public sealed partial class PeakBattleSampleTests : StaticStateTest
         Assert.Matches(@"\n   \S+ (伤害|暴击): [\d,]+\n", replay);
         Assert.Contains("\n   回合: 03/20\n", replay, StringComparison.Ordinal);
         Assert.Contains("当前积分：985(-15)", text, StringComparison.Ordinal);
+        // The server's most valuable fighter reads by name, its reason after it; a defeat shows no MVP mark.
+        C_PeakBattleResultResponse record = GameData.Instance.PVPResult!;
+        C_PVPRetinueResponse best = record.retinues.Find(fighter => fighter.index == record.br1Index)!;
+        string name = best.type == 2 ? PeakMonsterConfigManager.GetPeakMonsterConfig(best.retinueId)!.name! : RetinueConfigManger.GetRetinueConfig(best.retinueId).name;
+        Assert.NotEqual("", name);
+        Assert.Contains("\n   当前积分：985(-15)\n   " + name + ": " + record.br1Value + "\n", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("\n   MVP\n", text, StringComparison.Ordinal);
         // Back on the main scene, the arena's answer after the fight.
         string after = text[text.LastIndexOf("\n== MainScene\n", StringComparison.Ordinal)..];
         Assert.Contains("我的积分：985", after, StringComparison.Ordinal);

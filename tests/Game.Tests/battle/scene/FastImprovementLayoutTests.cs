@@ -111,6 +111,43 @@ public sealed class FastImprovementLayoutTests : StaticStateTest
         Assert.Equal(0, row.realUpgradeTimesFor10Btn);
     }
 
+    [Theory]
+    [InlineData(300, 1e300, null)]
+    [InlineData(101, 1e300, LSInfo.提升玩家等级以提高上限)]
+    [InlineData(300, 1, LSInfo.金币不足_无法强化)]
+    [InlineData(101, 1, LSInfo.提升玩家等级以提高上限)]
+    public void SingleLevelUp_GreyedByLevelOrGold_SaysWhyAfterItsPrice_AndTakesNoTap(int playerLevel, double gold, LSInfo? reason)
+    {
+        weapon.LV = 101; // the sample levels below 100 cost nothing
+        C_PlayerInfo profile = GameData.Instance.playerInfo;
+        (profile.Lv, profile.Gold) = (playerLevel, gold);
+        battle.ShowFastImprovement();
+        Bar.ShowFastImprovementEquipment();
+
+        FastImprovementEquipmentProp row = Bar.equipmentPropList[0];
+        ScreenItem item = Assert.Single(ScreenReader.Read().Items, i => i.Path.EndsWith("/EquipmentProp0/UpgradeBtn", StringComparison.Ordinal));
+        string price = "升级 金币 " + row.upgradeCostLabel!.Text;
+        Assert.Equal(reason is { } why ? price + " " + LSCManager.GetLS(why) : price, item.Text);
+        Assert.Equal(reason != null, item.Disabled);
+        Assert.Equal(reason == null ? TapResult.Tapped : TapResult.Disabled, UITouch.Check(row.upgradeButton));
+    }
+
+    [Fact]
+    public void CompanionLevelUp_WithoutTheBooks_SaysSo_AndAtThePlayersLevel_SaysThatFirst()
+    {
+        var companion = new C_Retinue { ItemID = RetinueConfigManger.retinueConfigList[0].ID, LV = 1 };
+        C_PlayerInfo profile = GameData.Instance.playerInfo;
+        profile.Items = new C_Items { Items = [] };
+        FastImprovementRetinueProp row = Bar.fastImprovementRetinuePropGO!.GetComponent<FastImprovementRetinueProp>()!;
+
+        row.ApplyInfo(companion);
+        Assert.Equal(LSCManager.GetLS(LSInfo.随从经验书不足), row.upgradeReasonLabel!.Text);
+        profile.Lv = companion.LV;
+        row.ApplyInfo(companion);
+        Assert.Equal(LSCManager.GetLS(LSInfo.提升玩家等级以提高上限), row.upgradeReasonLabel.Text);
+        Assert.False(row.upgradeBtn!.GetComponent<UIButton>()!.IsEnabled);
+    }
+
     [Fact]
     public void GoldAndItemChanges_RedrawTheLootAndAmountLabels_AndTheRowsKeepTheirLooks()
     {

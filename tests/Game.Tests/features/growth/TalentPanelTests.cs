@@ -40,10 +40,15 @@ public sealed class TalentPanelTests : StaticStateTest
 
         Assert.True(panel.resetTalentBtnGray!.ActiveSelf);
         Assert.False(panel.resetTalentBtnNormal!.ActiveSelf);
+        // The grey twin reads grey, takes the tap, and reads grey again after it.
+        const string grey = "] 洗点 置灰  <UIMain/Screens/TalentPanel/Reset/ResetBtnGray>";
+        Assert.Contains(grey, f.Screen().ToString(), StringComparison.Ordinal);
         f.TapOnScreen("TalentPanel/Reset/ResetBtnGray");
 
         Assert.Equal(LSCManager.GetLS(LSInfo.当前所有天赋都是锁定状态_无法洗点), f.Shell.thePopUpPanel!.contentLabel!.Text);
         Assert.Empty(SentRequests.TakeQueued());
+        f.Shell.thePopUpPanel.OnCloseBtnClicked();
+        Assert.Contains(grey, f.Screen().ToString(), StringComparison.Ordinal);
     }
 
     [Fact]

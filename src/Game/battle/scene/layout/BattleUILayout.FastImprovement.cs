@@ -62,7 +62,8 @@ public static partial class BattleUILayout
     }
 
     // Each upgrade button names what its price is paid in (gold for a piece, books for a
-    // companion) beside the price, as the tab's header does for the amount held.
+    // companion) beside the price, as the tab's header does for the amount held; the single
+    // level-up, grey, says why after the price.
     private static GameObject EquipmentRowTemplate(GameObject parent)
     {
         GameObject go = Hidden(parent, "EquipmentProp");
@@ -77,6 +78,7 @@ public static partial class BattleUILayout
         row.upgradeButton = Button(go, "UpgradeBtn", LSCManager.GetLS(LSInfo.升级), row.OnStrengthenBtnClicked);
         Label(row.upgradeButton, "CostCaption", LSCManager.GetLS(LSInfo.金币));
         row.upgradeCostLabel = Label(row.upgradeButton, "Cost", "");
+        row.upgradeReasonLabel = Label(row.upgradeButton, "GreyReason", "");
         row.fastUpgradeBtnRoot = Hidden(go, "FastUpgrade");
         row.upgrade100TimesRoot = Hidden(row.fastUpgradeBtnRoot, "Upgrade100");
         row.upgrade100Btn = Button(row.upgrade100TimesRoot, "Upgrade100Btn", "", row.OnLeftFastStrengthenBtnClicked);
@@ -104,6 +106,7 @@ public static partial class BattleUILayout
         row.upgradeBtn = Button(go, "UpgradeBtn", LSCManager.GetLS(LSInfo.升级), row.OnStrengthenBtnClicked);
         Label(row.upgradeBtn, "CostCaption", ExpBooksCaption);
         row.upgradeCostLabel = Label(row.upgradeBtn, "Cost", "");
+        row.upgradeReasonLabel = Label(row.upgradeBtn, "GreyReason", "");
         row.fastUpgradeBtnRoot = Hidden(go, "FastUpgrade");
         row.upgrade100TimesRoot = Hidden(row.fastUpgradeBtnRoot, "Upgrade100");
         row.upgrade100Btn = Button(row.upgrade100TimesRoot, "Upgrade100Btn", "", row.OnLeftFastStrengthenBtnClicked);

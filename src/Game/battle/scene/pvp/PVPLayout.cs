@@ -15,6 +15,9 @@ public static class PVPLayout
     /// <summary>The caption of the round counter; the text table has no word for it alone.</summary>
     private const string RoundCaption = "回合";
 
+    /// <summary>What the victory's mark beside the most valuable fighter reads; the text table has no word for it.</summary>
+    private const string MvpCaption = "MVP";
+
     private const float OpeningSeconds = 1f;
     private const float ResultShowSeconds = 1f;
 
@@ -133,9 +136,12 @@ public static class PVPLayout
         panel.goldChangeLabel = Label(go, "GoldChange", "");
         panel.ptsChangeLabel = Label(go, "Points", "");
         var best = new GameObject("Best", go);
-        panel.br1Icon = new GameObject("Icon", best).AddComponent<UISprite>();
-        panel.br1Label = Label(best, "Reason", "");
         panel.MVPMark = new GameObject("MVP", best);
+        Label(panel.MVPMark, "Label", MvpCaption);
+        panel.br1Icon = new GameObject("Icon", best).AddComponent<UISprite>();
+        // The portrait's fighter by name, before the server's text for it: "name: text".
+        panel.br1NameLabel = Label(best, "FighterCaption", "");
+        panel.br1Label = Label(best, "Reason", "");
         panel.br2Root = new GameObject("Hint", go);
         panel.br2Icon = new GameObject("Icon", panel.br2Root).AddComponent<UISprite>();
         panel.br2Label = Label(panel.br2Root, "Text", "");

@@ -27,6 +27,9 @@ public class PeakBattleResultPanel : Component
     public GameObject? br2Root;
     public List<C_Item> rewardItemListCache = new();
 
+    /// <summary>The most valuable fighter's name beside its portrait, so the server's text reads as that fighter's.</summary>
+    public UILabel? br1NameLabel;
+
     public void Show() => GameObject.SetActive(true);
 
     public void SetBattleResult(C_PeakBattleResultResponse result)
@@ -117,26 +120,36 @@ public class PeakBattleResultPanel : Component
         C_PVPRetinueResponse? best = result.retinues.Find(fighter => fighter.index == result.br1Index);
         int type = best?.type ?? 1;
         int id = best?.retinueId ?? 0;
-        if (br1Icon != null)
+        string name = "";
+        if (type == 2)
         {
-            if (type == 2)
+            // A monster without a row keeps the portrait the panel had, and shows no name.
+            if (PeakMonsterConfigManager.GetPeakMonsterConfig(id) is { } monster)
             {
-                // A monster without a row keeps the portrait the panel had.
-                if (PeakMonsterConfigManager.GetPeakMonsterConfig(id) is { } monster)
-                {
-                    br1Icon.SpriteName = monster.portrait ?? "";
-                }
-            }
-            else if (type == 1)
-            {
-                br1Icon.SpriteName = RetinueConfigManger.GetRetinueConfig(id).portrait;
+                SetPortrait(monster.portrait ?? "");
+                name = monster.name ?? "";
             }
         }
+        else if (type == 1)
+        {
+            RetinueConfigManger.RetinueConfig row = RetinueConfigManger.GetRetinueConfig(id);
+            SetPortrait(row.portrait);
+            name = row.name;
+        }
+        SetText(br1NameLabel, name);
         if (br1Label != null)
         {
             br1Label.Text = result.br1Value ?? "";
         }
         MVPMark?.SetActive(victory);
+    }
+
+    private void SetPortrait(string sprite)
+    {
+        if (br1Icon != null)
+        {
+            br1Icon.SpriteName = sprite;
+        }
     }
 
     private void ShowDefeatHint(C_PeakBattleResultResponse result, bool victory)

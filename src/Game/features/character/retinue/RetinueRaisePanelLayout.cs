@@ -33,9 +33,9 @@ public static class RetinueRaisePanelLayout
         Button(panel.secondIngrediantGeneralItem.GameObject, "HowToGet", "?", panel.HowToGetSecondIngrediant);
         // Both looks of each button take the tap: the operation itself handles what the grey look stands for.
         panel.raiseBtn_Normal = Button(bottom, "RaiseBtn", "升星", panel.OnRaiseBtnClicked);
-        panel.raiseBtn_Gray = Button(bottom, "RaiseBtnGray", "升星", panel.OnRaiseBtnClicked);
+        panel.raiseBtn_Gray = GreyTwin(bottom, "RaiseBtnGray", "升星", panel.OnRaiseBtnClicked);
         panel.oneBtnRaiseBtn_Normal = Button(bottom, "OneKeyBtn", "一键升星", panel.OnOneBtnRaiseBtnClicked);
-        panel.oneBtnRaiseBtn_Gray = Button(bottom, "OneKeyBtnGray", "一键升星", panel.OnOneBtnRaiseBtnClicked);
+        panel.oneBtnRaiseBtn_Gray = GreyTwin(bottom, "OneKeyBtnGray", "一键升星", panel.OnOneBtnRaiseBtnClicked);
         panel.oneBtnRaiseTimesLabel = Label(bottom, "OneKeyTimes", "");
         panel.previousRetinueBtn = Button(go, "PreviousBtn", "<", panel.OnPreviousRetinueBtnClicked);
         panel.nextRetinueBtn = Button(go, "NextBtn", ">", panel.OnNextRetinueBtnClicked);

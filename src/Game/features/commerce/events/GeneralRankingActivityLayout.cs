@@ -35,7 +35,8 @@ public static class GeneralRankingActivityLayout
         popUp.theRankingPropRoot = List<GeneralRankingActivityRankingPropRoot, GeneralRankingActivityRankingProp>(go, "Ranking", "Entry", out GeneralRankingActivityRankingProp row, out GameObject rowObject);
         row.rankLabel = Label(rowObject, "Place", "");
         row.playerNameLabel = Label(rowObject, "Name", "");
-        Label(rowObject, "ScoreCaption", Text(LSInfo.积分));
+        // The score is captioned by what the list ranks, filled when the list opens.
+        row.pointCaptionLabel = Label(rowObject, "ScoreCaption", "");
         row.pointLabel = Label(rowObject, "Score", "");
         // "我的" and the ranked quantity: the caption of the player's own score.
         popUp.myRankTypeLabel = Label(go, "MyRankTypeCaption", "");

@@ -21,6 +21,7 @@ public class GeneralRankingActivityRankingPopUp : UIBasePopUpPanel
             myPointLabel.Text = HelperTools.TranslateBigDecimalToGString(mine.score);
         }
         theRankingPropRoot?.ApplyInfo(ranking);
+        theRankingPropRoot?.CaptionScores(rankType);
         if (rankTypeLabel != null)
         {
             rankTypeLabel.Text = rankType;

@@ -7,6 +7,9 @@ public class GeneralRankingActivityRankingProp : UICustomProp
     public UILabel? playerNameLabel;
     public UILabel? pointLabel;
 
+    /// <summary>The score's caption: the name of the quantity the list ranks.</summary>
+    public UILabel? pointCaptionLabel;
+
     public void ApplyInfo(C_ActivityRankDetail entry)
     {
         if (rankLabel != null)

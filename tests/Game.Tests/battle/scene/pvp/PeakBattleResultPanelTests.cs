@@ -58,6 +58,31 @@ public sealed class PeakBattleResultPanelTests : StaticStateTest
         Assert.Equal("not found", PeakBattleResultPanel.GetBR2AttributeName(0));
     }
 
+    [Theory]
+    [InlineData(1, 4, 1, 2, "retinue")]
+    [InlineData(0, 7, 2, 2, "巅峰术士")]
+    [InlineData(1, 7, 2, 99, "")]
+    [InlineData(1, 40, 1, 1, "retinue")]
+    public void BestFighter_IsNamedBesideItsPortrait_AndTheMarkSaysMvpOnAVictory(int winner, int br1Index, int type, int id, string name)
+    {
+        var record = Of(winner);
+        record.br1Index = br1Index;
+        record.br1Value = "造成伤害：403";
+        if (br1Index < record.retinues.Count)
+        {
+            record.retinues[br1Index] = new C_PVPRetinueResponse { index = br1Index, type = type, retinueId = id, maxHp = 100 };
+        }
+        using var replay = new PeakReplayFixture(record);
+        replay.Manager.OnBattleEnd();
+
+        // A slot the record does not hold is the retinue table's row 0; a monster without a row has no name.
+        string expected = name == "retinue" ? RetinueConfigManger.GetRetinueConfig(br1Index < record.retinues.Count ? id : 0).name : name;
+        Assert.Equal(expected, replay.Result.br1NameLabel!.Text);
+        Assert.Equal("造成伤害：403", replay.Result.br1Label!.Text);
+        Engine.UI.UILabel mark = Assert.Single(replay.Result.MVPMark!.GetComponentsInChildren<Engine.UI.UILabel>(true));
+        Assert.Equal(("MVP", winner == 1), (mark.Text, mark.GameObject.ActiveInHierarchy));
+    }
+
     [Fact]
     public void BestFighter_ShowsTheServersReason_AndTheRewardsFadeInAfterTheOpening()
     {

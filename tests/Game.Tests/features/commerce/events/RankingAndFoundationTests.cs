@@ -52,7 +52,10 @@ public sealed class RankingAndFoundationTests : StaticStateTest
         GeneralRankingActivityRankingPopUp popUp = page.theRankingPopUp!;
         Assert.True(popUp.GameObject.ActiveSelf);
         Assert.Equal(("我的power", "power"), (popUp.myRankTypeLabel!.Text, popUp.rankTypeLabel!.Text));
-        Assert.Equal("Aster", Assert.Single(popUp.theRankingPropRoot!.customPropList).GetComponent<GeneralRankingActivityRankingProp>()!.playerNameLabel!.Text);
+        GeneralRankingActivityRankingProp row = Assert.Single(popUp.theRankingPropRoot!.customPropList).GetComponent<GeneralRankingActivityRankingProp>()!;
+        Assert.Equal("Aster", row.playerNameLabel!.Text);
+        // The row's score is captioned by what the list ranks.
+        Assert.Equal("power", row.pointCaptionLabel!.Text);
         Assert.Equal(HelperTools.TranslateBigDecimalToGString(new BigDecimal(900, 0)), popUp.myPointLabel!.Text);
     }
 
