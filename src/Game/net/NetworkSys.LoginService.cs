@@ -9,6 +9,9 @@ public partial class NetworkSys
     /// <summary>Real seconds an answer of the server list or the resource version may take.</summary>
     public const float LoginServiceTimeoutSeconds = 5f;
 
+    /// <summary>Game servers of one server-list answer that are kept: more than any real list holds, so no list floods the server picker.</summary>
+    public const int MaxKeptServers = 500;
+
     /// <summary>The resource-version retry's text after a time-out.</summary>
     public const string TimeOutText = "TimeOut";
 
@@ -82,7 +85,7 @@ public partial class NetworkSys
         if (answer.Result == 0)
         {
             mNotice = ServerText.Cut(answer.Notice);
-            mServerList = answer.Servers;
+            mServerList = KeptServers(answer.Servers);
             ReceiveServerList();
             PhoneInit();
             yield break;
@@ -147,6 +150,25 @@ public partial class NetworkSys
                 UIStart_AssetBundle.sInstance?.OnCheckVersionOKNoNeedToUpdate();
                 break;
         }
+    }
+
+    /// <summary>
+    /// The servers of an answer as the screens show them: the first <see cref="MaxKeptServers"/>,
+    /// the rest counted in the log, each name and message cut to what a row and a message box can show.
+    /// </summary>
+    private static List<SERVER_DATA> KeptServers(List<SERVER_DATA> servers)
+    {
+        if (servers.Count > MaxKeptServers)
+        {
+            Log.Warning("The server list names " + servers.Count + " servers: the first " + MaxKeptServers + " are kept, " + (servers.Count - MaxKeptServers) + " left out");
+            servers = servers.GetRange(0, MaxKeptServers);
+        }
+        foreach (SERVER_DATA server in servers)
+        {
+            server.ServerName = ServerText.CutMarked(server.ServerName, ServerText.MaxServerNameLength);
+            server.ServerMsg = ServerText.CutMarked(server.ServerMsg, ServerText.MaxServerMessageLength);
+        }
+        return servers;
     }
 
     /// <summary>An answer without a usable body: the service is down (2) unless the device is offline (1).</summary>

@@ -7,10 +7,11 @@ namespace HeadlessClient.Tests;
 /// <summary>
 /// A login service on this machine that answers one path with a flood: a body of
 /// <see cref="FloodBytes"/> copies of one byte, its length declared or not (then the closing
-/// connection ends it). The version question is otherwise answered "up to date" and any other
-/// path with an empty object. It listens on the login service's port of a loopback address of
-/// its own where the system has them (the whole 127/8 on Linux), so no other run's listener is
-/// in its way, else on 127.0.0.1. It counts the bytes of the flood it got out.
+/// connection ends it); or with an answer its caller gives, its length declared. The version
+/// question is otherwise answered "up to date" and any other path with an empty object. It
+/// listens on the login service's port of a loopback address of its own where the system has
+/// them (the whole 127/8 on Linux), so no other run's listener is in its way, else on
+/// 127.0.0.1. It counts the bytes of the flood it got out.
 /// </summary>
 internal sealed class HostileLoginService : IDisposable
 {
@@ -23,15 +24,28 @@ internal sealed class HostileLoginService : IDisposable
     private readonly string floodedPath;
     private readonly byte flood;
     private readonly bool declared;
+    private readonly byte[]? answer;
     private readonly Thread accepting;
     private readonly List<Thread> answering = [];
     private long sent;
 
     public HostileLoginService(string floodedPath, byte flood, bool declared)
+        : this(floodedPath, flood, declared, null)
+    {
+    }
+
+    /// <summary>A service answering <paramref name="answeredPath"/> with <paramref name="body"/>.</summary>
+    public HostileLoginService(string answeredPath, string body)
+        : this(answeredPath, 0, true, Encoding.UTF8.GetBytes(body))
+    {
+    }
+
+    private HostileLoginService(string floodedPath, byte flood, bool declared, byte[]? answer)
     {
         this.floodedPath = floodedPath;
         this.flood = flood;
         this.declared = declared;
+        this.answer = answer;
         listener = Listen();
         Host = ((IPEndPoint)listener.LocalEndpoint).Address.ToString();
         accepting = new Thread(Accept) { IsBackground = true };
@@ -112,6 +126,12 @@ internal sealed class HostileLoginService : IDisposable
                 {
                     string body = path == "/ResVersion" ? "{\"result\":1}" : "{}";
                     connection.Send(Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: " + body.Length + "\r\nConnection: close\r\n\r\n" + body));
+                    return;
+                }
+                if (answer != null)
+                {
+                    connection.Send(Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: " + answer.Length + "\r\nConnection: close\r\n\r\n"));
+                    connection.Send(answer);
                     return;
                 }
                 string head = "HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nConnection: close\r\n" + (declared ? "Content-Length: " + FloodBytes + "\r\n" : "") + "\r\n";

@@ -54,7 +54,7 @@ public static class ModePurchases
         {
             pushes.Add(PlayerWallet.SpendDiamonds(player, price));
         }
-        // A bought reset waits for the reset; the ladder counts its bought fights on top of the day's.
+        // A bought reset waits for the reset; the ladder counts its bought fights among the day's allowed ones.
         if (counter.id is not (MineReset or Ladder))
         {
             counter.battleTimes = Math.Max(0, counter.battleTimes - count);

@@ -7,7 +7,8 @@ namespace HeadlessClient.Tests;
 /// The damage ladder's fight against the local server on a fresh data folder, in a client process
 /// of its own: the dodge lesson that takes the tap area's place is told and traced, and the
 /// immortal boss's damage label rises to the damage the result box tells; the ranking after it
-/// carries each line's battle power, the player's the one on its account bar.
+/// carries each line's battle power, the player's the one on its account bar; the fight bought
+/// before it shows in the hub's ladder row among the day's allowed ones.
 /// </summary>
 public sealed partial class LadderSampleTests : IDisposable
 {
@@ -16,7 +17,7 @@ public sealed partial class LadderSampleTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public async Task LadderSample_TheDodgeIsToldAndTraced_AndTheDamageLabelRisesToTheResult()
+    public async Task LadderSample_TheDodgeIsToldAndTraced_TheDamageLabelRisesToTheResult_AndTheHubCountsTheBoughtFight()
     {
         var (code, text, errors) = await SampleScripts.RunInOwnProcess(folder, "ladder.txt", 50);
 
@@ -51,6 +52,12 @@ public sealed partial class LadderSampleTests : IDisposable
         Assert.NotEqual("", power);
         Assert.NotEqual("0", power);
         Assert.Matches(@"\] 4 Visitor 最高伤害：[\d,.K]+ 战斗力:" + Regex.Escape(power) + "  <UIMain/Screens/DamageLadderPanel/Ranking/Rows/playerInfo4>", shown);
+
+        // Back in the hub, its last screen: one of the day's five and the bought one used, the
+        // bought one paid for with a diamond.
+        string hub = text[text.LastIndexOf("\n== ", StringComparison.Ordinal)..];
+        Assert.Contains("4. 伤害天梯 还剩次数5/6 ●  <UIMain/Screens/ChallengePanel/Rows/LadderRow>", hub, StringComparison.Ordinal);
+        Assert.Contains("\n   钻石: 4999\n", hub, StringComparison.Ordinal);
     }
 
     [GeneratedRegex(@"\n   战斗力: ([\d,.KMB]+)\n")]

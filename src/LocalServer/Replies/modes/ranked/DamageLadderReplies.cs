@@ -5,10 +5,10 @@ namespace Peers;
 /// <summary>
 /// The damage ladder on the local server: the ladder's boss, the player's best damage and its
 /// rank among the scripted players, five fights a day (more bought through the buy-times
-/// answer), the fight's reported damage kept when it beats the best, and the player's battle
-/// power from the fight's report, for its ranking line.
+/// answer, each counted among the day's allowed fights), the fight's reported damage kept when it
+/// beats the best, and the player's battle power from the fight's report, for its ranking line.
 /// </summary>
-public sealed class DamageLadderReplies : IReplySet
+public sealed class DamageLadderReplies : IReplySet, IRestored, IDayTurn
 {
     public const int CounterID = 4;
     public const int FightsPerDay = 5;
@@ -53,6 +53,47 @@ public sealed class DamageLadderReplies : IReplySet
         replies.On(ProtoMsgDefine.C2S_END_DAMAGE, frame => End(CommerceLedger.Read<EventDamageEndRequestProto>(frame)));
     }
 
+    /// <summary>
+    /// Bought fights count among the day's allowed ones, so the hub's row shows them: the
+    /// record's allowance is the day's fights and the bought ones. The purchase's answer carries
+    /// only the used and bought counts, so the client is told the whole record first, as the game
+    /// server tells it the records at midnight.
+    /// </summary>
+    public static PeerFrame FightsBought(ChallengeInfoProto counter)
+    {
+        ArgumentNullException.ThrowIfNull(counter);
+        counter.totalTimes = FightsPerDay + counter.buyTimes;
+        return Told(counter);
+    }
+
+    /// <summary>A record kept before bought fights counted among the allowed ones takes them in.</summary>
+    public void Restored()
+    {
+        if (registry != null)
+        {
+            ChallengeInfoProto counter = Counter(registry.Player);
+            counter.totalTimes = FightsPerDay + counter.buyTimes;
+        }
+    }
+
+    /// <summary>The day's allowance comes back to the day's fights, whatever the day before bought.</summary>
+    public IEnumerable<PeerFrame> NewDay(EnterGameCharProto player, int day)
+    {
+        ChallengeInfoProto counter = Counter(player);
+        if (counter.totalTimes != FightsPerDay)
+        {
+            (counter.battleTimes, counter.buyTimes, counter.totalTimes) = (0, 0, FightsPerDay);
+            yield return Told(counter);
+        }
+    }
+
+    private static PeerFrame Told(ChallengeInfoProto counter)
+    {
+        var records = new ChallengeTimesProto();
+        records.challenges.Add(counter);
+        return ReplyRegistry.Frame(ProtoMsgDefine.S2C_TOTALTIMES_RESET, records);
+    }
+
     private static ChallengeInfoProto Counter(EnterGameCharProto player)
     {
         ChallengeInfoProto? counter = player.challenges.Find(entry => entry.id == CounterID);
@@ -75,7 +116,7 @@ public sealed class DamageLadderReplies : IReplySet
     private static PeerFrame Start(EnterGameCharProto player)
     {
         ChallengeInfoProto counter = Counter(player);
-        if (counter.battleTimes >= counter.totalTimes + counter.buyTimes)
+        if (counter.battleTimes >= counter.totalTimes)
         {
             return ReplyRegistry.Frame(ProtoMsgDefine.S2C_START_DAMAGE, new EventDamageStartResponseProto { result = ServerErrors.AtTheMost, battleTimes = counter.battleTimes });
         }

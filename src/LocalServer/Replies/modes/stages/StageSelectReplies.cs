@@ -203,6 +203,10 @@ public sealed class StageSelectReplies : IReplySet
         if (refused == 0)
         {
             counter.buyTimes += count;
+            if (counter.id == DamageLadderReplies.CounterID)
+            {
+                frames.Add(DamageLadderReplies.FightsBought(counter));
+            }
         }
         frames.Add(ReplyRegistry.Frame(ProtoMsgDefine.S2C_BUY_TIMES, new BuyTimesResponseProto
         {

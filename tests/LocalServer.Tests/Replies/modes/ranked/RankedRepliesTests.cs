@@ -135,21 +135,69 @@ public sealed class RankedRepliesTests : StaticStateTest
     }
 
     [Fact]
-    public void LadderFights_StopAtTheDaysTries_UntilMoreAreBought()
+    public void LadderFights_StopAtTheDaysTries_UntilMoreAreBought_WhichCountAmongTheAllowedOnesUntilMidnight()
     {
+        EventDamageStartResponseProto Start() => probe.Answer<EventDamageStartResponseProto, IntValueProto>(ProtoMsgDefine.C2S_START_DAMAGE, new IntValueProto(), ProtoMsgDefine.S2C_START_DAMAGE);
+        List<PeerFrame> Buy() => probe.Ask(ProtoMsgDefine.C2S_BUY_TIMES, new BuyTimesRequestProto { type = DamageLadderReplies.CounterID, cnt = 1 }, ProtoMsgDefine.S2C_BUY_TIMES);
+        static (int, int, int) Counts(ChallengeInfoProto record) => (record.battleTimes, record.buyTimes, record.totalTimes);
         for (int i = 1; i <= DamageLadderReplies.FightsPerDay; i++)
         {
-            Assert.Equal(i, probe.Answer<EventDamageStartResponseProto, IntValueProto>(ProtoMsgDefine.C2S_START_DAMAGE, new IntValueProto(), ProtoMsgDefine.S2C_START_DAMAGE).battleTimes);
+            Assert.Equal(i, Start().battleTimes);
         }
-        Assert.Equal(ServerErrors.AtTheMost, probe.Answer<EventDamageStartResponseProto, IntValueProto>(ProtoMsgDefine.C2S_START_DAMAGE, new IntValueProto(), ProtoMsgDefine.S2C_START_DAMAGE).result);
+        Assert.Equal(ServerErrors.AtTheMost, Start().result);
 
         int diamonds = probe.Player.diamond;
-        BuyTimesResponseProto Buy() => probe.Answer<BuyTimesResponseProto, BuyTimesRequestProto>(ProtoMsgDefine.C2S_BUY_TIMES, new BuyTimesRequestProto { type = DamageLadderReplies.CounterID, cnt = 1 }, ProtoMsgDefine.S2C_BUY_TIMES);
-        Assert.Equal(0, Buy().result);
+        List<PeerFrame> bought = Buy();
 
+        Assert.Equal(0, ReplyProbe.Body<BuyTimesResponseProto>(bought[^1]).result);
         Assert.Equal(diamonds - ModePurchases.PurchaseDiamonds, probe.Player.diamond);
-        Assert.Equal(0, probe.Answer<EventDamageStartResponseProto, IntValueProto>(ProtoMsgDefine.C2S_START_DAMAGE, new IntValueProto(), ProtoMsgDefine.S2C_START_DAMAGE).result);
-        Assert.Equal(ServerErrors.AtTheMost, Buy().result);
+        // The client is told the whole record before the answer, which carries only the used and bought counts.
+        ChallengeTimesProto told = ReplyProbe.Body<ChallengeTimesProto>(bought.Single(f => f.Id == ProtoMsgDefine.S2C_TOTALTIMES_RESET));
+        Assert.Equal((5, 1, 6), Counts(told.challenges.Single()));
+        Assert.Equal(0, Start().result);
+        Assert.Equal(ServerErrors.AtTheMost, Start().result);
+        List<PeerFrame> refused = Buy();
+        Assert.Equal(ServerErrors.AtTheMost, ReplyProbe.Body<BuyTimesResponseProto>(refused[^1]).result);
+        Assert.DoesNotContain(refused, f => f.Id == ProtoMsgDefine.S2C_TOTALTIMES_RESET);
+
+        // Midnight gives back the day's fights, the bought one no more among them; the last record told says so.
+        probe.Replies.AdvanceClock(24);
+        List<PeerFrame> pushed = probe.PushedUntil(ProtoMsgDefine.S2C_SEVENDAYSTARGET_DAY);
+        ChallengeInfoProto lastTold = pushed.Where(f => f.Id == ProtoMsgDefine.S2C_TOTALTIMES_RESET)
+            .Select(f => ReplyProbe.Body<ChallengeTimesProto>(f).challenges.Single(c => c.id == DamageLadderReplies.CounterID)).Last();
+        Assert.Equal((0, 0, DamageLadderReplies.FightsPerDay), Counts(lastTold));
+        Assert.Equal((0, 0, DamageLadderReplies.FightsPerDay), Counts(probe.Player.challenges.Single(c => c.id == DamageLadderReplies.CounterID)));
+    }
+
+    [Fact]
+    public void ALadderRecordKeptBeforeBoughtFightsCountedAmongTheAllowedOnes_TakesThemIn()
+    {
+        string folder = Directory.CreateTempSubdirectory("morvik-ladder-").FullName;
+        try
+        {
+            string file = Path.Combine(folder, LocalPlayerStore.FileName);
+            using (new LocalServer(LocalPlayerProfile.New, file))
+            {
+            }
+            // As an older run kept it: the day's five used, one bought and not yet fought.
+            var store = new LocalPlayerStore(file);
+            System.Text.Json.Nodes.JsonObject record = store.Read(_ => null)!;
+            System.Text.Json.Nodes.JsonObject state = record["state"]!.AsObject();
+            var player = ProtoModel.Codec.Decode<EnterGameCharProto>(Convert.FromBase64String(state["player"]!.GetValue<string>()));
+            ChallengeInfoProto kept = player.challenges.Single(c => c.id == DamageLadderReplies.CounterID);
+            (kept.battleTimes, kept.buyTimes, kept.totalTimes) = (DamageLadderReplies.FightsPerDay, 1, DamageLadderReplies.FightsPerDay);
+            state["player"] = Convert.ToBase64String(ProtoModel.Codec.Encode(player));
+            store.Write(record);
+
+            using var server = new LocalServer(LocalPlayerProfile.New, file);
+
+            ChallengeInfoProto ladder = server.Replies.Player.challenges.Single(c => c.id == DamageLadderReplies.CounterID);
+            Assert.Equal((DamageLadderReplies.FightsPerDay, 1, DamageLadderReplies.FightsPerDay + 1), (ladder.battleTimes, ladder.buyTimes, ladder.totalTimes));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]
