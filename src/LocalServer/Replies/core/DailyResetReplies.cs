@@ -5,8 +5,8 @@ namespace Peers;
 /// <summary>
 /// The game server's midnight on the server's copy of the player: every challenge counter's
 /// tries and purchases start again, the stage bosses' and the hard-mode bosses' tries too, the
-/// mystery cave gets its day's explorations back, and the wanted hunt its kills and claims; each
-/// reset is pushed as the game server pushes it. Sets with a day of their own (daily tasks,
+/// mystery cave gets its day's explorations back, the wanted hunt its kills and claims, and the
+/// belief board its dice purchases; each reset is pushed as the game server pushes it. Sets with a day of their own (daily tasks,
 /// sign-in, seven-day event) turn it themselves.
 /// </summary>
 public sealed class DailyResetReplies : IReplySet, IDayTurn
@@ -24,6 +24,12 @@ public sealed class DailyResetReplies : IReplySet, IDayTurn
             counter.battleTimes = 0;
             counter.buyTimes = 0;
             counters.challenges.Add(counter);
+        }
+        // The client takes this reset for the belief board's dice purchases too.
+        if (player.belief is { } board)
+        {
+            board.buyDiceNumToday = 0;
+            board.buyMobileDiceNumToday = 0;
         }
         yield return ReplyRegistry.Frame(ProtoMsgDefine.S2C_TOTALTIMES_RESET, counters);
 

@@ -42,6 +42,8 @@ public sealed class DayTurnTests : IDisposable
         (arena.battleTimes, arena.buyTimes) = (3, 1);
         StageSelectReplies.Boss(probe.Player, 1, 2).times = 4;
         probe.Player.mysteryCave!.dayRemain = 0;
+        BeliefProto board = BeliefBoardReplies.Board(probe.Player);
+        (board.buyDiceNumToday, board.buyMobileDiceNumToday) = (2, 1);
 
         Assert.Equal(1, probe.Replies.AdvanceClock(24));
 
@@ -50,6 +52,7 @@ public sealed class DayTurnTests : IDisposable
         Assert.InRange(probe.Replies.Clock.Now - ReplyProbe.Body<LongValueProto>(pushed[0]).value, 0, 60_000);
         ChallengeTimesProto reset = ReplyProbe.Body<ChallengeTimesProto>(pushed.Single(f => f.Id == ProtoMsgDefine.S2C_TOTALTIMES_RESET));
         Assert.Equal((0, 0), reset.challenges.Where(c => c.id == ModePurchases.Arena).Select(c => (c.battleTimes, c.buyTimes)).Single());
+        Assert.Equal((0, 0), (board.buyDiceNumToday, board.buyMobileDiceNumToday));
         Assert.Contains(pushed, f => f.Id == ProtoMsgDefine.S2C_STAGEBOSSTIMES_RESET);
         Assert.Equal(0, StageSelectReplies.Boss(probe.Player, 1, 2).times);
         Assert.Equal(CaveReplies.ExplorationsPerDay, ReplyProbe.Body<ZeroOclockRefreshProto>(pushed.Single(f => f.Id == ProtoMsgDefine.S2C_ZERO_OCLOCK_REFRESH)).mysteryCaveDayRemain);
