@@ -89,7 +89,7 @@ public static class AccountAddingCheck
     }
 
     // Posted by this process's web client, as the client program posts its forms: the answer's text.
-    private static string OwnPost(int port, string path, params (string Name, string Value)[] fields)
+    internal static string OwnPost(int port, string path, params (string Name, string Value)[] fields)
     {
         var form = new WebForm();
         foreach (var (name, value) in fields)

@@ -134,5 +134,5 @@ public sealed class OlderAccountsFileTests : IDisposable
         File.WriteAllText(AccountsFile, all.ToJsonString());
     }
 
-    private LocalServer Start() => new(keptPlayerFile: folder.Combine("player.json"), formSignKey: Key);
+    private LocalServer Start() => SignedForms.Start(folder.Combine("player.json"));
 }
