@@ -12,7 +12,7 @@ namespace Bench.Peers;
 /// "--signs-conversion [ACCOUNTS [SIGNS [WINDOW-SECONDS]]]" (100 accounts of 100 signs, 5 s windows
 /// by default). A server in this process starts on a new folder holding an accounts file of the
 /// older form (each account's forms kept as the signs sent) and, idle otherwise, hashes them on a
-/// thread of its own. Prints this process's CPU time over each window as a share of one core, then
+/// thread of its own. From the end of the server's start, prints this process's CPU time over each window as a share of one core, then
 /// the whole conversion's: its seconds, its CPU seconds, the share, and the busiest window.
 /// </summary>
 public static class SignsConversionCheck
@@ -29,10 +29,11 @@ public static class SignsConversionCheck
         {
             Console.WriteLine(string.Format(Inv, "an older accounts file of {0} accounts of {1} signs; {2} CPU cores", accounts, signs, Environment.ProcessorCount));
             using Process self = Process.GetCurrentProcess();
+            // From the moment the server has started: the start's own work is not the conversion's.
+            using var server = new LocalServer(keptPlayerFile: Path.Combine(folder, LocalPlayerStore.FileName), formSignKey: Key);
             self.Refresh();
             TimeSpan cpuStart = self.TotalProcessorTime;
             var clock = Stopwatch.StartNew();
-            using var server = new LocalServer(keptPlayerFile: Path.Combine(folder, LocalPlayerStore.FileName), formSignKey: Key);
             MethodInfo waitForSigns = typeof(LoginServiceAccounts).GetMethod("WaitForSigns", BindingFlags.NonPublic | BindingFlags.Instance)!;
             PropertyInfo formHashes = typeof(LoginServiceAccounts).GetProperty("FormHashes", BindingFlags.NonPublic | BindingFlags.Instance)!;
             TimeSpan window = TimeSpan.FromSeconds(windowSeconds);
