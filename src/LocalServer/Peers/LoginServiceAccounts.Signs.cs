@@ -12,7 +12,7 @@ public sealed partial class LoginServiceAccounts : IDisposable
     private static readonly TimeSpan SaveEvery = TimeSpan.FromSeconds(10);
 
     /// <summary>The share of one core the hashing takes at most: after each stretch of work it rests three times as long.</summary>
-    internal const double HashingShare = 0.25;
+    private const double HashingShare = 0.25;
 
     /// <summary>The work between two rests, a few hashes, long enough that the clock's milliseconds measure it closely.</summary>
     private const long BusyMilliseconds = 50;

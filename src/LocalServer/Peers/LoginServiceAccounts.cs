@@ -283,7 +283,7 @@ public sealed partial class LoginServiceAccounts
 
     // A form that adds an account from any connection but the player's own client's: refused
     // before its fields are read, so it costs no hash, counts against no name and keeps nothing.
-    // The player's client never sends one elsewhere, so the log says so once, then per power of ten.
+    // Each is another process's: the log tells the first, then one at each power of ten with the count.
     private (int, string)? FromOtherClient(StubRequest request)
     {
         if (IsOwnClient?.Invoke(request) == true)
