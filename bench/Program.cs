@@ -132,6 +132,16 @@ public static class Program
             Peers.AccountFormsCheck.RunFlood(At(1, 20), At(2, 8), At(3, 3));
             return;
         }
+        if (args.Length is >= 1 and <= 3 && args[0] == Peers.AccountAddingCheck.Switch)
+        {
+            Peers.AccountAddingCheck.Run(At(1, 2500), At(2, 16));
+            return;
+        }
+        if (args.Length is >= 1 and <= 4 && args[0] == Peers.SignsConversionCheck.Switch)
+        {
+            Peers.SignsConversionCheck.Run(At(1, 100), At(2, 100), At(3, 5));
+            return;
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
 
         // A whole-number argument by its place, else the default.

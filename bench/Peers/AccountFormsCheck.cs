@@ -61,9 +61,10 @@ public static class AccountFormsCheck
         try
         {
             string accounts;
-            using (var server = new LocalServer(keptPlayerFile: Path.Combine(folder, LocalPlayerStore.FileName), formSignKey: Key))
+            using (var server = new LocalServer(keptPlayerFile: Path.Combine(folder, LocalPlayerStore.FileName), formSignKey: Key) { OwnWebConnection = global::Engine.WebRequest.IsOwnConnection })
             {
-                Post(server.LoginServicePort, LoginServiceAccounts.RegisterPath, SignedBody(("uid", Owner), ("password", OwnerPassword)));
+                // Only the server's own client adds an account: this process's web client, as the client program's.
+                Registered(AccountAddingCheck.OwnPost(server.LoginServicePort, LoginServiceAccounts.RegisterPath, ("uid", Owner), ("password", OwnerPassword)));
                 accounts = File.ReadAllText(Path.Combine(folder, LocalServer.AccountsFileName));
                 InProcess(server, seconds, threads);
             }
@@ -271,15 +272,11 @@ public static class AccountFormsCheck
         return string.Join("&", fields.Append(("sign", sign)).Select(f => f.Item1 + "=" + Uri.EscapeDataString(f.Item2)));
     }
 
-    private static void Post(int port, string path, string body)
+    private static void Registered(string answer)
     {
-        using var http = new HttpClient();
-        using var content = new StringContent(body, Encoding.ASCII, "application/x-www-form-urlencoded");
-        using HttpResponseMessage answer = http.PostAsync(new Uri("http://127.0.0.1:" + port.ToString(Inv) + path), content).GetAwaiter().GetResult();
-        string text = answer.Content.ReadAsStringAsync().GetAwaiter().GetResult();
-        if (!text.Contains("\"result\":0", StringComparison.Ordinal))
+        if (!answer.Contains("\"result\":0", StringComparison.Ordinal))
         {
-            throw new InvalidOperationException("the owner's account was not registered: " + text);
+            throw new InvalidOperationException("the owner's account was not registered: " + answer);
         }
     }
 

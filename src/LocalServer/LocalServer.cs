@@ -257,9 +257,9 @@ public sealed class LocalServer : IDisposable
 
     /// <summary>
     /// True for a connection to the login service from the web client of the process this server
-    /// runs in, given the ends the service sees (the sender's, its own), set by that client: its
-    /// password change is checked outside the guessing bound, as its game login is. Null, or
-    /// unset, for no such connection.
+    /// runs in, given the ends the service sees (the sender's, its own), set by that client: only
+    /// its register and binding forms add an account, and its password change is checked outside
+    /// the guessing bound, as its game login is. Null, or unset, for no such connection.
     /// </summary>
     public Func<System.Net.EndPoint?, System.Net.EndPoint?, bool>? OwnWebConnection { get; set; }
 

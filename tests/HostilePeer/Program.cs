@@ -20,7 +20,8 @@ namespace HostilePeer;
 /// PATH of the login service, printing "answer " and the answer's body;
 /// "flood PORT PATH BODY SECONDS THREADS": THREADS threads post BODY to PATH over and over, each post
 /// on a connection of its own, for SECONDS, printing every second how many were answered, and at
-/// the end the answers by result code ("answers 2 9120, 7 31044") and the rate.
+/// the end the answers by result code ("answers 2 9120, 7 31044") and the rate;
+/// "accounts PORT PATH KEY COUNT THREADS": COUNT account forms, each of a new name (<see cref="AccountFlood"/>).
 /// Prints "running" once it has begun, and a last line with what it did ("answers error -4 20,
 /// error -5 5": the login errors the guesses were answered with, and how many of each).
 /// </summary>
@@ -50,6 +51,11 @@ public static class Program
                 FormFlood.Run(Port(args[1]), args[2], args[3], Bounded(args[4], 1, MaxSeconds), Bounded(args[5], 1, MaxThreads));
                 return 0;
             }
+            if (args.Length == 6 && args[0] == "accounts" && args[2].StartsWith('/') && args[2].Length <= 200)
+            {
+                AccountFlood.Run(Port(args[1]), args[2], args[3], Bounded(args[4], 1, MaxGuesses), Bounded(args[5], 1, MaxThreads));
+                return 0;
+            }
             if (args.Length is 4 or 5 && args[0] == "guess")
             {
                 Guess(Port(args[1]), Bounded(args[2], 1, MaxGuesses), Bounded(args[3], 0, 60_000), args.Length == 5 ? args[4] : null);
@@ -60,7 +66,7 @@ public static class Program
         {
             Console.Error.WriteLine(e.Message);
         }
-        Console.Error.WriteLine("usage: hold PORT SECONDS THREADS MAX-HELD | guess PORT COUNT INTERVAL-MS [NAME] | form PORT PATH BODY | flood PORT PATH BODY SECONDS THREADS");
+        Console.Error.WriteLine("usage: hold PORT SECONDS THREADS MAX-HELD | guess PORT COUNT INTERVAL-MS [NAME] | form PORT PATH BODY | flood PORT PATH BODY SECONDS THREADS | accounts PORT PATH KEY COUNT THREADS");
         return 2;
     }
 

@@ -17,7 +17,8 @@ public sealed partial class LoginServiceAccounts
     /// A form naming an account tests a password guess: its sign is an MD5 over passwords, matched
     /// against what the account keeps of the forms it took, and a change's old password is checked.
     /// So such a form, and every change form, asks the name's guessing bound and the budget of
-    /// hashes over all forms before anything is hashed; the player's own client asks neither.
+    /// hashes over all forms before anything is hashed; the player's own client asks neither (and
+    /// a register or binding form comes only from it).
     /// </remarks>
     private (int Result, string Error)? Refusal(StubRequest request, string[] names, bool isChange, Func<string[], (int, string)?> outsideRule,
         out string[] values, out TakenForm form)

@@ -19,7 +19,10 @@ namespace Peers;
 /// (an older file's signs as sent are matched as they are until a thread of their own has hashed
 /// them). A form naming an account, like every password change, tests a password guess: it asks
 /// the name's guessing bound and the budget of hashes over all forms before anything is hashed,
-/// unless it is the player's own client's. A form is answered done only once what it changed is kept.
+/// unless it is the player's own client's. A form that adds an account (a registration, or a
+/// binding, which gives it the player's character) is taken from the player's own client only:
+/// from any other connection it is refused before anything is read or hashed. A form is answered
+/// done only once what it changed is kept.
 /// </summary>
 public sealed partial class LoginServiceAccounts
 {
@@ -37,6 +40,7 @@ public sealed partial class LoginServiceAccounts
     public const int Replayed = 6;
     public const int Throttled = 7;
     public const int NotKept = 8;
+    public const int OtherClient = 9;
 
     public const string BadSignText = "签名错误";
     public const string NameTakenText = "帐号已存在";
@@ -50,6 +54,9 @@ public sealed partial class LoginServiceAccounts
 
     /// <summary>A register or binding form whose account could not be kept: no account was made.</summary>
     public const string AccountNotKeptText = "注册失败";
+
+    /// <summary>A register or binding form from a connection that is not the player's own client's: nothing was checked or kept.</summary>
+    public const string OtherClientText = "本地服务器只为启动它的客户端注册帐号";
 
     /// <summary>The answer to an attempt the guessing bound holds back, with the wait in whole seconds or minutes.</summary>
     public static string ThrottledText(TimeSpan wait) =>
@@ -240,13 +247,14 @@ public sealed partial class LoginServiceAccounts
     internal FormHashBudget Hashing { get; set; } = new();
 
     /// <summary>
-    /// True for a request the player's own client sent: its password change is checked outside the
-    /// guessing bound, as its game login is. Unset, every request is bounded.
+    /// True for a request the player's own client sent: only its forms add an account, and its
+    /// password change is checked outside the guessing bound, as its game login is. Unset, no
+    /// request is the player's: no account is added, and every password change is bounded.
     /// </summary>
     public Func<StubRequest, bool>? IsOwnClient { get; set; }
 
     private (int Result, string Error) Register(StubRequest request) =>
-        Refusal(request, ["uid", "password"], isChange: false, AccountOutsideRule, out string[] fields, out TakenForm form) ?? Add(fields[0], fields[1], form);
+        FromOtherClient(request) ?? Refusal(request, ["uid", "password"], isChange: false, AccountOutsideRule, out string[] fields, out TakenForm form) ?? Add(fields[0], fields[1], form);
 
     /// <summary>Told the account a visitor was bound to: it takes the visitor's character.</summary>
     public Action<string>? Bound { get; set; }
@@ -255,6 +263,10 @@ public sealed partial class LoginServiceAccounts
     // binding is the new account itself.
     private (int Result, string Error) Bind(StubRequest request)
     {
+        if (FromOtherClient(request) is { } other)
+        {
+            return other;
+        }
         if (Refusal(request, ["uid", "password", "mcode"], isChange: false, AccountOutsideRule, out string[] fields, out TakenForm form) is { } refused)
         {
             return refused;
@@ -265,6 +277,31 @@ public sealed partial class LoginServiceAccounts
             Bound?.Invoke(fields[0]);
         }
         return (result, error);
+    }
+
+    private int otherClientForms;
+
+    // A form that adds an account from any connection but the player's own client's: refused
+    // before its fields are read, so it costs no hash, counts against no name and keeps nothing.
+    // Each is another process's: the log tells the first, then one at each power of ten with the count.
+    private (int, string)? FromOtherClient(StubRequest request)
+    {
+        if (IsOwnClient?.Invoke(request) == true)
+        {
+            return null;
+        }
+        int count = Interlocked.Increment(ref otherClientForms);
+        int rest = count;
+        while (rest % 10 == 0)
+        {
+            rest /= 10;
+        }
+        if (rest == 1)
+        {
+            Log.Warning("Local login service: a form adding an account came from a connection that is not this client's and was refused"
+                + (count > 1 ? " (" + count + " so far)" : ""));
+        }
+        return (OtherClient, OtherClientText);
     }
 
     private static (int, string)? AccountOutsideRule(string[] fields) =>
@@ -330,12 +367,7 @@ public sealed partial class LoginServiceAccounts
                 return accounts.ContainsKey(account) ? (NameTaken, NameTakenText) : (StoreFull, StoreFullText);
             }
         }
-        // The password's hash and what is kept of the form.
-        if (form.Bounded && !Hashing.TryTake(2, out TimeSpan wait))
-        {
-            GiveBack(sign);
-            return (Throttled, ThrottledText(wait));
-        }
+        // Only the player's own client adds an account: its hashes ask no budget.
         Entry entry = Entry.Of(password);
         KeptForms forms = KeptForms.New();
         string kept = Digest(forms, sign);

@@ -57,7 +57,7 @@ public sealed class KeptFileTests : IDisposable
         }
         using var log = Log.Capture();
 
-        using (var server = new LocalServer(LocalPlayerProfile.New, PlayerFile, formSignKey: Key))
+        using (var server = new LocalServer(LocalPlayerProfile.New, PlayerFile, formSignKey: Key) { OwnWebConnection = OwnWebClient.Holds })
         {
             Assert.True(log.Contains(LogLevel.Error, path + " " + (name == LocalPlayerStore.FileName ? "is" : "are") + " damaged"));
             Assert.Equal(1, server.Replies.Player.lv);
@@ -82,7 +82,7 @@ public sealed class KeptFileTests : IDisposable
     {
         string victim = outside.Combine("victim");
         File.WriteAllText(victim, "untouched");
-        using (var server = new LocalServer(LocalPlayerProfile.New, PlayerFile, formSignKey: Key))
+        using (var server = new LocalServer(LocalPlayerProfile.New, PlayerFile, formSignKey: Key) { OwnWebConnection = OwnWebClient.Holds })
         {
             // Planted while the server runs, after the start cleared what a crash left.
             File.CreateSymbolicLink(folder.Combine(name) + AtomicFile.TempSuffix, victim);
@@ -109,7 +109,7 @@ public sealed class KeptFileTests : IDisposable
         File.WriteAllText(AccountsFile, text);
         using var log = Log.Capture();
 
-        using var server = new LocalServer(LocalPlayerProfile.New, PlayerFile, formSignKey: Key);
+        using var server = new LocalServer(LocalPlayerProfile.New, PlayerFile, formSignKey: Key) { OwnWebConnection = OwnWebClient.Holds };
 
         Assert.True(log.Contains(LogLevel.Error, AccountsFile + " are damaged"));
         Assert.Equal(text, File.ReadAllText(AccountsFile + KeptFile.DamagedSuffix));
@@ -120,9 +120,6 @@ public sealed class KeptFileTests : IDisposable
     {
         const string fields = "uid=taken_name&password=old.pass-1";
         string sign = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(fields + "&key=" + Key)));
-        using var http = new HttpClient();
-        using var content = new StringContent(fields + "&sign=" + sign, Encoding.UTF8, "application/x-www-form-urlencoded");
-        using HttpResponseMessage answer = http.PostAsync(new Uri("http://127.0.0.1:" + server.LoginServicePort + LoginServiceAccounts.RegisterPath), content).GetAwaiter().GetResult();
-        return answer.Content.ReadAsStringAsync().GetAwaiter().GetResult().Contains("\"result\":0", StringComparison.Ordinal);
+        return OwnWebClient.Post(server.LoginServicePort, LoginServiceAccounts.RegisterPath, fields + "&sign=" + sign).Contains("\"result\":0", StringComparison.Ordinal);
     }
 }

@@ -47,7 +47,7 @@ public sealed class HostilePeerProcessTests(ITestOutputHelper report)
     [Fact]
     public void HeldOpenConnections_OnTheLoginService_LeaveTheServerListAndTheFormsAnswered()
     {
-        using var server = new LocalServer(formSignKey: Key);
+        using var server = new LocalServer(formSignKey: Key) { OwnWebConnection = OwnWebClient.Holds };
         using var flood = HostilePeerRun.Hold(server.LoginServicePort);
 
         for (int i = 0; i < 6; i++)
@@ -55,7 +55,7 @@ public sealed class HostilePeerProcessTests(ITestOutputHelper report)
             using JsonDocument list = JsonDocument.Parse(Post(server, "/vandrel_login/pc", "thirdpartyid=1&version=1"));
             Assert.Equal(0, list.RootElement.GetProperty("result").GetInt32());
         }
-        Assert.Equal(LoginServiceAccounts.Ok, Form(server, LoginServiceAccounts.RegisterPath, ("uid", Owner), ("password", OwnerPassword)));
+        Assert.Equal(LoginServiceAccounts.Ok, Form(server, LoginServiceAccounts.RegisterPath, own: true, ("uid", Owner), ("password", OwnerPassword)));
 
         Assert.True(flood.Connected() > LocalServer.LoginServiceConnections, flood.Output);
     }
@@ -63,8 +63,8 @@ public sealed class HostilePeerProcessTests(ITestOutputHelper report)
     [Fact]
     public void GuessesWithInventedNames_AreHeldBack_ButTheOwnersLoginReloginAndPasswordChangeGoThrough()
     {
-        using var server = new LocalServer(formSignKey: Key);
-        Assert.Equal(LoginServiceAccounts.Ok, Form(server, LoginServiceAccounts.RegisterPath, ("uid", Owner), ("password", OwnerPassword)));
+        using var server = new LocalServer(formSignKey: Key) { OwnWebConnection = OwnWebClient.Holds };
+        Assert.Equal(LoginServiceAccounts.Ok, Form(server, LoginServiceAccounts.RegisterPath, own: true, ("uid", Owner), ("password", OwnerPassword)));
         using var guesser = HostilePeerRun.Start("guess", server.GameServerPort.ToString(System.Globalization.CultureInfo.InvariantCulture), "40", "40");
 
         // The owner logs in again and again while the guessing runs, then once more after it.
@@ -84,15 +84,15 @@ public sealed class HostilePeerProcessTests(ITestOutputHelper report)
         // Past the overall bound the guesses were held back, and said so: never a wrong password after it.
         Assert.Contains("error " + LocalServer.ThrottledLoginError, guesser.Output, StringComparison.Ordinal);
         Assert.True(logins > 0);
-        Assert.Equal(LoginServiceAccounts.Ok, Form(server, LoginServiceAccounts.ChangePasswordPath, ("userName", Owner), ("oldPwd", OwnerPassword), ("newPwd", "owner.pass-2")));
+        Assert.Equal(LoginServiceAccounts.Ok, Form(server, LoginServiceAccounts.ChangePasswordPath, own: false, ("userName", Owner), ("oldPwd", OwnerPassword), ("newPwd", "owner.pass-2")));
         Assert.Equal(ProtoMsgDefine.S2C_SESSION, AccountLogin(server, Owner + "|owner.pass-2"));
     }
 
     [Fact]
     public void OwnerMistypingOnce_WhileAnotherProcessGuessesInventedNames_IsLetInAtItsNextTry()
     {
-        using var server = new LocalServer(formSignKey: Key);
-        Assert.Equal(LoginServiceAccounts.Ok, Form(server, LoginServiceAccounts.RegisterPath, ("uid", Owner), ("password", OwnerPassword)));
+        using var server = new LocalServer(formSignKey: Key) { OwnWebConnection = OwnWebClient.Holds };
+        Assert.Equal(LoginServiceAccounts.Ok, Form(server, LoginServiceAccounts.RegisterPath, own: true, ("uid", Owner), ("password", OwnerPassword)));
         // One wrong login every 50 ms, 600 of them (30 s and more): the overall bound holds within the
         // first second, and after 5 s it opens for one guess every few seconds only.
         using var guesser = HostilePeerRun.Start("guess", server.GameServerPort.ToString(System.Globalization.CultureInfo.InvariantCulture), "600", "50");
@@ -111,8 +111,8 @@ public sealed class HostilePeerProcessTests(ITestOutputHelper report)
         Assert.Equal(ProtoMsgDefine.S2C_SESSION, answer);
         Assert.False(guesser.Process.HasExited, "the guessing ended before the owner's login: " + guesser.Output);
         // The password change after a wrong old password goes through the same way.
-        Assert.Equal(LoginServiceAccounts.WrongPassword, Form(server, LoginServiceAccounts.ChangePasswordPath, ("userName", Owner), ("oldPwd", "owner.typo-2"), ("newPwd", "owner.pass-2")));
-        Assert.Equal(LoginServiceAccounts.Ok, Form(server, LoginServiceAccounts.ChangePasswordPath, ("userName", Owner), ("oldPwd", OwnerPassword), ("newPwd", "owner.pass-2")));
+        Assert.Equal(LoginServiceAccounts.WrongPassword, Form(server, LoginServiceAccounts.ChangePasswordPath, own: false, ("userName", Owner), ("oldPwd", "owner.typo-2"), ("newPwd", "owner.pass-2")));
+        Assert.Equal(LoginServiceAccounts.Ok, Form(server, LoginServiceAccounts.ChangePasswordPath, own: false, ("userName", Owner), ("oldPwd", OwnerPassword), ("newPwd", "owner.pass-2")));
         Assert.Equal(ProtoMsgDefine.S2C_SESSION, AccountLogin(server, Owner + "|owner.pass-2"));
     }
 
@@ -142,12 +142,13 @@ public sealed class HostilePeerProcessTests(ITestOutputHelper report)
         return client;
     }
 
-    private static int Form(LocalServer server, string path, params (string Name, string Value)[] fields)
+    // Posted by the server's own client, or on another connection (whose forms wait with the guesses).
+    private static int Form(LocalServer server, string path, bool own, params (string Name, string Value)[] fields)
     {
         string signed = string.Join("&", fields.Select(f => f.Name + "=" + f.Value)) + "&key=" + Key;
         string sign = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(signed)));
         string body = string.Join("&", fields.Append((Name: "sign", Value: sign)).Select(f => f.Name + "=" + Uri.EscapeDataString(f.Value)));
-        using JsonDocument answer = JsonDocument.Parse(Post(server, path, body));
+        using JsonDocument answer = JsonDocument.Parse(own ? OwnWebClient.Post(server.LoginServicePort, path, body) : Post(server, path, body));
         return answer.RootElement.GetProperty("result").GetInt32();
     }
 

@@ -180,7 +180,7 @@ public sealed class KeptAccountFormsTests : IDisposable
         File.Move(AccountsFile + ".away", AccountsFile);
     }
 
-    private LocalServer Start() => new(keptPlayerFile: folder.Combine("player.json"), formSignKey: Key);
+    private LocalServer Start() => SignedForms.Start(folder.Combine("player.json"));
 
     // The password hash's derivation, of a form's sign or a password alike.
     private static byte[] Slow(string text, JsonNode salt) =>

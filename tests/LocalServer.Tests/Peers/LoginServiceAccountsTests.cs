@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using morvik;
+using Testing;
 
 namespace Peers.Tests;
 
@@ -10,7 +11,8 @@ namespace Peers.Tests;
 /// The embedded login service's account forms over real HTTP: each is signed with the key, refused
 /// with its result code when the sign, the name or the old password is wrong, and a registered
 /// account then logs in to the game server with its own password only; a wrong one is answered
-/// as such, an attempt the guessing bound holds back as held back.
+/// as such, an attempt the guessing bound holds back as held back. Only the server's own client
+/// adds an account: a register or binding form from any other connection is refused unread.
 /// </summary>
 public sealed class LoginServiceAccountsTests : IDisposable
 {
@@ -23,7 +25,7 @@ public sealed class LoginServiceAccountsTests : IDisposable
 
     public LoginServiceAccountsTests()
     {
-        server = new LocalServer(keptPlayerFile: Path.Combine(folder, "player.json"), formSignKey: Key);
+        server = new LocalServer(keptPlayerFile: Path.Combine(folder, "player.json"), formSignKey: Key) { OwnWebConnection = OwnWebClient.Holds };
         Assert.Equal(0, Post(LoginServiceAccounts.RegisterPath, [("uid", Taken), ("password", TakenPassword)]).Result);
     }
 
@@ -72,7 +74,7 @@ public sealed class LoginServiceAccountsTests : IDisposable
 
         Assert.Contains(Taken, kept, StringComparison.Ordinal);
         Assert.DoesNotContain(TakenPassword, kept, StringComparison.Ordinal);
-        using var again = new LocalServer(keptPlayerFile: Path.Combine(folder, "player.json"), formSignKey: Key);
+        using var again = new LocalServer(keptPlayerFile: Path.Combine(folder, "player.json"), formSignKey: Key) { OwnWebConnection = OwnWebClient.Holds };
         Assert.True(again.Accounts.Verify(Taken, TakenPassword));
         Assert.False(again.Accounts.Verify(Taken, "wrong.pass"));
     }
@@ -116,13 +118,10 @@ public sealed class LoginServiceAccountsTests : IDisposable
         Assert.Equal(LoginServiceAccounts.Ok, Post(LoginServiceAccounts.ChangePasswordPath, change).Result);
 
         // Well-signed forms of every kind in between: refused ones, and ones that made accounts.
-        using (var http = new HttpClient())
+        for (int i = 0; i < 5000; i++)
         {
-            for (int i = 0; i < 5000; i++)
-            {
-                string name = i % 500 == 0 ? "player_" + i : "p" + i;
-                Assert.Equal(i % 500 == 0 ? LoginServiceAccounts.Ok : LoginServiceAccounts.OutsideRule, Post(http, server, LoginServiceAccounts.RegisterPath, Form([("uid", name), ("password", "secret.9")])).Result);
-            }
+            string name = i % 500 == 0 ? "player_" + i : "p" + i;
+            Assert.Equal(i % 500 == 0 ? LoginServiceAccounts.Ok : LoginServiceAccounts.OutsideRule, Post(server, LoginServiceAccounts.RegisterPath, Form([("uid", name), ("password", "secret.9")])).Result);
         }
         Assert.Equal(LoginServiceAccounts.Ok, Post(LoginServiceAccounts.ChangePasswordPath, [("userName", Taken), ("oldPwd", "new.pass-2"), ("newPwd", TakenPassword)]).Result);
 
@@ -130,14 +129,11 @@ public sealed class LoginServiceAccountsTests : IDisposable
         Assert.True(server.Accounts.Verify(Taken, TakenPassword));
 
         server.Dispose();
-        using var restarted = new LocalServer(keptPlayerFile: Path.Combine(folder, "player.json"), formSignKey: Key);
-        using (var http = new HttpClient())
-        {
-            Assert.Equal(LoginServiceAccounts.Replayed, Post(http, restarted, LoginServiceAccounts.ChangePasswordPath, change).Result);
-            Assert.Equal(LoginServiceAccounts.Replayed, Post(http, restarted, LoginServiceAccounts.RegisterPath, register).Result);
-            // A form the restarted service has not seen is taken as before.
-            Assert.Equal(LoginServiceAccounts.Ok, Post(http, restarted, LoginServiceAccounts.ChangePasswordPath, Form([("userName", Taken), ("oldPwd", TakenPassword), ("newPwd", "new.pass-3")])).Result);
-        }
+        using var restarted = new LocalServer(keptPlayerFile: Path.Combine(folder, "player.json"), formSignKey: Key) { OwnWebConnection = OwnWebClient.Holds };
+        Assert.Equal(LoginServiceAccounts.Replayed, Post(restarted, LoginServiceAccounts.ChangePasswordPath, change).Result);
+        Assert.Equal(LoginServiceAccounts.Replayed, Post(restarted, LoginServiceAccounts.RegisterPath, register).Result);
+        // A form the restarted service has not seen is taken as before.
+        Assert.Equal(LoginServiceAccounts.Ok, Post(restarted, LoginServiceAccounts.ChangePasswordPath, Form([("userName", Taken), ("oldPwd", TakenPassword), ("newPwd", "new.pass-3")])).Result);
         Assert.True(restarted.Accounts.Verify(Taken, "new.pass-3"));
     }
 
@@ -205,14 +201,14 @@ public sealed class LoginServiceAccountsTests : IDisposable
         {
             Assert.Equal(Admitted, LoginAnswer(Taken + "|" + TakenPassword));
         }
-        Assert.Equal((LoginServiceAccounts.Ok, ""), Post(LoginServiceAccounts.ChangePasswordPath, [("userName", Taken), ("oldPwd", TakenPassword), ("newPwd", "new.pass-2")]));
+        Assert.Equal((LoginServiceAccounts.Ok, ""), OtherPost(LoginServiceAccounts.ChangePasswordPath, Form([("userName", Taken), ("oldPwd", TakenPassword), ("newPwd", "new.pass-2")])));
         Assert.Equal(Admitted, LoginAnswer(Taken + "|new.pass-2"));
         // A typo of its own costs one of its own free failures, never the overall bound: the right
         // password is let in next, and a wrong old password is followed by the change all the same.
         Assert.Equal(LocalServer.WrongPasswordLoginError, LoginAnswer(Taken + "|" + TakenPassword));
         Assert.Equal(Admitted, LoginAnswer(Taken + "|new.pass-2"));
-        Assert.Equal(LoginServiceAccounts.WrongPassword, Post(LoginServiceAccounts.ChangePasswordPath, [("userName", Taken), ("oldPwd", TakenPassword), ("newPwd", "new.pass-3")]).Result);
-        Assert.Equal((LoginServiceAccounts.Ok, ""), Post(LoginServiceAccounts.ChangePasswordPath, [("userName", Taken), ("oldPwd", "new.pass-2"), ("newPwd", "new.pass-3")]));
+        Assert.Equal(LoginServiceAccounts.WrongPassword, OtherPost(LoginServiceAccounts.ChangePasswordPath, Form([("userName", Taken), ("oldPwd", TakenPassword), ("newPwd", "new.pass-3")])).Result);
+        Assert.Equal((LoginServiceAccounts.Ok, ""), OtherPost(LoginServiceAccounts.ChangePasswordPath, Form([("userName", Taken), ("oldPwd", "new.pass-2"), ("newPwd", "new.pass-3")])));
         Assert.Equal(Admitted, LoginAnswer(Taken + "|new.pass-3"));
         // The invented names still wait.
         Assert.Equal(LocalServer.ThrottledLoginError, LoginAnswer("guessed_0|secret.9"));
@@ -229,39 +225,77 @@ public sealed class LoginServiceAccountsTests : IDisposable
         }
         byte[] change = Form([("userName", Taken), ("oldPwd", TakenPassword), ("newPwd", "new.pass-2")]);
 
-        Assert.Equal((LoginServiceAccounts.Throttled, "尝试次数过多，请1秒后再试"), Post(LoginServiceAccounts.ChangePasswordPath, change));
+        Assert.Equal((LoginServiceAccounts.Throttled, "尝试次数过多，请1秒后再试"), OtherPost(LoginServiceAccounts.ChangePasswordPath, change));
 
         now += TimeSpan.FromSeconds(1);
-        Assert.Equal((LoginServiceAccounts.Ok, ""), Post(LoginServiceAccounts.ChangePasswordPath, change));
+        Assert.Equal((LoginServiceAccounts.Ok, ""), OtherPost(LoginServiceAccounts.ChangePasswordPath, change));
         Assert.True(server.Accounts.Verify(Taken, "new.pass-2"));
     }
 
-    public static TheoryData<string, string, int> FormsNamingTheAccount() => new()
-    {
-        { LoginServiceAccounts.RegisterPath, "uid=" + Taken + "&password=guess.no.{0}", LoginServiceAccounts.NameTaken },
-        { LoginServiceAccounts.BindingPath, "uid=" + Taken + "&password=guess.no.{0}&mcode=-device-1", LoginServiceAccounts.NameTaken },
-        { LoginServiceAccounts.ChangePasswordPath, "userName=" + Taken + "&oldPwd=guess.no.{0}&newPwd=new.pass-2", LoginServiceAccounts.WrongPassword },
-    };
-
-    [Theory]
-    [MemberData(nameof(FormsNamingTheAccount))]
-    public void FormsNamingAnAccount_AreGuessesOfItsName_HeldBackBeforeAnyHashOnceTheNameWaits(string path, string fields, int answer)
+    [Fact]
+    public void PasswordChangesNamingAnAccount_AreGuessesOfItsName_HeldBackBeforeAnyHashOnceTheNameWaits()
     {
         server.Accounts.Attempts = new LoginAttemptLimiter(() => Now);
         (int forms, int checks) = (server.Accounts.FormHashes, server.Accounts.PasswordChecks);
-        (string, string)[] Guess(int i) => [.. string.Format(System.Globalization.CultureInfo.InvariantCulture, fields, i).Split('&').Select(f => (f[..f.IndexOf('=')], f[(f.IndexOf('=') + 1)..]))];
+        byte[] Guess(int i) => Form([("userName", Taken), ("oldPwd", "guess.no." + i), ("newPwd", "new.pass-2")]);
 
         for (int i = 0; i < LoginAttemptLimiter.FreeFailuresPerName; i++)
         {
-            Assert.Equal(answer, Post(path, Guess(i)).Result);
+            Assert.Equal(LoginServiceAccounts.WrongPassword, OtherPost(LoginServiceAccounts.ChangePasswordPath, Guess(i)).Result);
         }
-        Assert.Equal((LoginServiceAccounts.Throttled, "尝试次数过多，请1秒后再试"), Post(path, Guess(99)));
+        Assert.Equal((LoginServiceAccounts.Throttled, "尝试次数过多，请1秒后再试"), OtherPost(LoginServiceAccounts.ChangePasswordPath, Guess(99)));
 
-        // A hash for each guess the bound let through (its sign matched against the kept forms, a change's old password checked), none after.
+        // Two hashes for each guess the bound let through (its sign matched against the kept forms, its old password checked), none after.
         Assert.Equal(LoginAttemptLimiter.FreeFailuresPerName, server.Accounts.FormHashes - forms);
-        Assert.Equal(answer == LoginServiceAccounts.WrongPassword ? LoginAttemptLimiter.FreeFailuresPerName : 0, server.Accounts.PasswordChecks - checks);
+        Assert.Equal(LoginAttemptLimiter.FreeFailuresPerName, server.Accounts.PasswordChecks - checks);
         // They were the name's guesses: its login from another connection waits with them.
         Assert.Equal(LocalServer.ThrottledLoginError, LoginAnswer(Taken + "|" + TakenPassword));
+    }
+
+    public static TheoryData<string, string, bool> AccountForms() => new()
+    {
+        { LoginServiceAccounts.RegisterPath, "uid=player_5&password=secret.9", false },
+        { LoginServiceAccounts.BindingPath, "uid=player_5&password=secret.9&mcode=-device-1", false },
+        { LoginServiceAccounts.RegisterPath, "uid=player_5&password=secret.9", true },
+        { LoginServiceAccounts.BindingPath, "uid=player_5&password=secret.9&mcode=-device-1", true },
+        // Naming the owner's account, again and again: no guess of its name either.
+        { LoginServiceAccounts.RegisterPath, "uid=" + Taken + "&password=guess.no.{0}", false },
+        { LoginServiceAccounts.BindingPath, "uid=" + Taken + "&password=guess.no.{0}&mcode=-device-1", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(AccountForms))]
+    public void FormAddingAnAccount_FromAnyConnectionButTheOwnClients_IsRefusedBeforeAnyHash_AndKeepsNothing(string path, string fields, bool fromAnotherProcess)
+    {
+        server.Accounts.Attempts = new LoginAttemptLimiter(() => Now);
+        (int forms, int checks) = (server.Accounts.FormHashes, server.Accounts.PasswordChecks);
+        string kept = File.ReadAllText(Path.Combine(folder, LocalServer.AccountsFileName));
+        (string, string)[] Fields(int i) => [.. string.Format(System.Globalization.CultureInfo.InvariantCulture, fields, i).Split('&').Select(f => (f[..f.IndexOf('=')], f[(f.IndexOf('=') + 1)..]))];
+        var refused = (LoginServiceAccounts.OtherClient, LoginServiceAccounts.OtherClientText);
+
+        if (fromAnotherProcess)
+        {
+            using var peer = HostilePeerRun.Start("form", server.LoginServicePort.ToString(System.Globalization.CultureInfo.InvariantCulture), path, Encoding.ASCII.GetString(Form(Fields(0))));
+            Assert.True(peer.Process.WaitForExit(30_000), peer.Output);
+            peer.Process.WaitForExit();
+            Assert.Contains("answer {\"result\":" + LoginServiceAccounts.OtherClient + ",", peer.Output, StringComparison.Ordinal);
+        }
+        else
+        {
+            for (int i = 0; i < 2 * LoginAttemptLimiter.FreeFailuresPerName; i++)
+            {
+                Assert.Equal(refused, OtherPost(path, Form(Fields(i))));
+            }
+        }
+
+        Assert.Equal((forms, checks), (server.Accounts.FormHashes, server.Accounts.PasswordChecks));
+        Assert.Equal(1, server.Accounts.Count);
+        Assert.Equal(kept, File.ReadAllText(Path.Combine(folder, LocalServer.AccountsFileName)));
+        // No account to log in with, and the owner's name counted no guess: its login is let in.
+        Assert.Equal(LocalServer.WrongPasswordLoginError, LoginAnswer("player_5|secret.9"));
+        Assert.Equal(Admitted, LoginAnswer(Taken + "|" + TakenPassword));
+        // The same form from the own client is taken (or refused for its name) as before.
+        Assert.Equal(fields.StartsWith("uid=player_5", StringComparison.Ordinal) ? LoginServiceAccounts.Ok : LoginServiceAccounts.NameTaken, Post(path, Fields(0)).Result);
     }
 
     [Theory]
@@ -346,17 +380,19 @@ public sealed class LoginServiceAccountsTests : IDisposable
         return content.ReadAsByteArrayAsync().GetAwaiter().GetResult();
     }
 
-    private (int Result, string Error) Post(string path, byte[] body)
+    private (int Result, string Error) Post(string path, byte[] body) => Post(server, path, body);
+
+    // Posted by the server's own client, as the client program's forms are.
+    private static (int Result, string Error) Post(LocalServer to, string path, byte[] body) =>
+        SignedForms.Read(OwnWebClient.Post(to.LoginServicePort, path, Encoding.ASCII.GetString(body)));
+
+    // Posted on another connection: its forms are the name's guesses, and add no account.
+    private (int Result, string Error) OtherPost(string path, byte[] body)
     {
         using var http = new HttpClient();
-        return Post(http, server, path, body);
-    }
-
-    private static (int Result, string Error) Post(HttpClient http, LocalServer to, string path, byte[] body)
-    {
         using var content = new ByteArrayContent(body);
         content.Headers.ContentType = new System.Net.Http.Headers.MediaTypeHeaderValue("application/x-www-form-urlencoded");
-        using HttpResponseMessage response = http.PostAsync(new Uri("http://127.0.0.1:" + to.LoginServicePort + path), content).GetAwaiter().GetResult();
+        using HttpResponseMessage response = http.PostAsync(new Uri("http://127.0.0.1:" + server.LoginServicePort + path), content).GetAwaiter().GetResult();
         using JsonDocument answer = JsonDocument.Parse(response.Content.ReadAsStringAsync().GetAwaiter().GetResult());
         return (answer.RootElement.GetProperty("result").GetInt32(), answer.RootElement.GetProperty("error").GetString()!);
     }

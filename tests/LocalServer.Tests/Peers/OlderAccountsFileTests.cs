@@ -102,6 +102,66 @@ public sealed class OlderAccountsFileTests : IDisposable
         Assert.True(again.Accounts.Verify(Owner, OldPassword));
     }
 
+    [Fact]
+    public void EveryKeptForm_IsRefusedBeforeWhileAndAfterTheSignsAreHashed_AndAfterARestart()
+    {
+        // Accounts made as the service makes them, each then kept in the older form: the signs of
+        // its register and of changes from its password still in force, which would be taken again
+        // if their replays were not refused, among random ones that make the hashing last.
+        const int Accounts = 4;
+        const int Changes = 3;
+        (string, string)[][] Kept(int a) =>
+            [[("uid", "player_" + a), ("password", "secret.9")], .. Enumerable.Range(0, Changes).Select(c => new[] { ("userName", "player_" + a), ("oldPwd", "secret.9"), ("newPwd", "next.pass-" + c) })];
+        using (LocalServer server = Start())
+        {
+            for (int a = 0; a < Accounts; a++)
+            {
+                Assert.Equal((LoginServiceAccounts.Ok, ""), Post(server, LoginServiceAccounts.RegisterPath, Kept(a)[0]));
+            }
+        }
+        JsonObject all = JsonNode.Parse(File.ReadAllText(AccountsFile))!.AsObject();
+        for (int a = 0; a < Accounts; a++)
+        {
+            JsonObject record = all["player_" + a]!.AsObject();
+            record.Remove("formSalt");
+            record["forms"] = new JsonArray([.. Enumerable.Range(0, 40).Select(_ => JsonValue.Create(Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16)))),
+                .. Kept(a).Select(f => JsonValue.Create(Sign(f)))]);
+        }
+        File.WriteAllText(AccountsFile, all.ToJsonString());
+
+        using (LocalServer server = Start())
+        {
+            Assert.False(server.Accounts.WaitForSigns(TimeSpan.Zero));
+            AssertRefused(server);
+            // Again and again while the thread hashes, and once it has written the file.
+            int rounds = 0;
+            while (!server.Accounts.WaitForSigns(TimeSpan.Zero))
+            {
+                AssertRefused(server);
+                rounds++;
+            }
+            AssertRefused(server);
+            Assert.True(rounds > 0);
+            Assert.DoesNotContain("\"signs\"", File.ReadAllText(AccountsFile), StringComparison.Ordinal);
+        }
+        using LocalServer again = Start();
+        Assert.True(again.Accounts.WaitForSigns(TimeSpan.Zero));
+        AssertRefused(again);
+
+        void AssertRefused(LocalServer server)
+        {
+            for (int a = 0; a < Accounts; a++)
+            {
+                Assert.Equal((LoginServiceAccounts.Replayed, LoginServiceAccounts.ReplayedText), Post(server, LoginServiceAccounts.RegisterPath, Kept(a)[0]));
+                foreach ((string, string)[] change in Kept(a)[1..])
+                {
+                    Assert.Equal((LoginServiceAccounts.Replayed, LoginServiceAccounts.ReplayedText), Post(server, LoginServiceAccounts.ChangePasswordPath, change));
+                }
+                Assert.True(server.Accounts.Verify("player_" + a, "secret.9"));
+            }
+        }
+    }
+
     // The register and the change the owner's record keeps as signs: both refused, the password unchanged.
     private static void AssertKeptFormsRefused(LocalServer server)
     {
@@ -134,5 +194,5 @@ public sealed class OlderAccountsFileTests : IDisposable
         File.WriteAllText(AccountsFile, all.ToJsonString());
     }
 
-    private LocalServer Start() => new(keptPlayerFile: folder.Combine("player.json"), formSignKey: Key);
+    private LocalServer Start() => SignedForms.Start(folder.Combine("player.json"));
 }

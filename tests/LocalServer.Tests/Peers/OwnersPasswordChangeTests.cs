@@ -80,27 +80,27 @@ public sealed class OwnersPasswordChangeTests : IDisposable
     {
         DateTime now = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
         server.Accounts.Hashing = new FormHashBudget(() => now);
-        // Accounts another process made, a second apart: two hashes each, within the budget.
+        // Accounts the owner made: its own forms ask no budget, however fast they come.
         const int Made = 24;
         for (int i = 0; i < Made; i++)
         {
-            now += TimeSpan.FromSeconds(1);
-            Assert.Equal(LoginServiceAccounts.Ok, OtherPost(LoginServiceAccounts.RegisterPath, FormBody(("uid", "made_" + i), ("password", "secret.9"))));
+            Assert.Equal((LoginServiceAccounts.Ok, ""), OwnPost(LoginServiceAccounts.RegisterPath, ("uid", "made_" + i), ("password", "secret.9")));
         }
 
         for (int second = 0; second < 2; second++)
         {
             now += TimeSpan.FromSeconds(1);
-            int hashes = server.Accounts.FormHashes;
-            // A burst naming them, a new guess each, spread so that no name's own bound holds; at
-            // once, as a flood sends them (a form held back is answered after a pause).
+            (int hashes, int checks) = (server.Accounts.FormHashes, server.Accounts.PasswordChecks);
+            // A burst of password changes naming them, a new guess each, spread so that no name's
+            // own bound holds; at once, as a flood sends them (a form held back is answered after a pause).
             int burst = second;
             var answers = Enumerable.Range(0, 40).AsParallel().WithDegreeOfParallelism(40)
-                .Select(i => OtherPost(LoginServiceAccounts.RegisterPath, FormBody(("uid", "made_" + (i % Made)), ("password", "guess." + burst + "-" + i)))).ToList();
+                .Select(i => OtherPost(LoginServiceAccounts.ChangePasswordPath, FormBody(("userName", "made_" + (i % Made)), ("oldPwd", "guess." + burst + "-" + i), ("newPwd", "new.pass-9")))).ToList();
 
-            int budget = second == 0 ? FormHashBudget.Store : FormHashBudget.HashesPerSecond;
-            Assert.Equal(budget, server.Accounts.FormHashes - hashes);
-            Assert.Equal(budget, answers.Count(a => a == LoginServiceAccounts.NameTaken));
+            // Two hashes a change: its sign matched against the account's forms, and its old password.
+            int budget = (second == 0 ? FormHashBudget.Store : FormHashBudget.HashesPerSecond) / 2;
+            Assert.Equal((budget, budget), (server.Accounts.FormHashes - hashes, server.Accounts.PasswordChecks - checks));
+            Assert.Equal(budget, answers.Count(a => a == LoginServiceAccounts.WrongPassword));
             Assert.Equal(40 - budget, answers.Count(a => a == LoginServiceAccounts.Throttled));
             // The owner's own forms ask no budget: its change goes through with none left.
             Assert.Equal((LoginServiceAccounts.Ok, ""), OwnPost(LoginServiceAccounts.ChangePasswordPath, ("userName", Owner), ("oldPwd", second == 0 ? OwnerPassword : "new.pass-2"), ("newPwd", second == 0 ? "new.pass-2" : OwnerPassword)));
@@ -112,10 +112,10 @@ public sealed class OwnersPasswordChangeTests : IDisposable
     {
         // Frozen: once the owner's name waits, it waits for the whole flood.
         server.Accounts.Attempts = new LoginAttemptLimiter(() => new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc));
-        int hashes = server.Accounts.FormHashes;
+        (int hashes, int checks) = (server.Accounts.FormHashes, server.Accounts.PasswordChecks);
 
-        using (var flood = HostilePeerRun.Start("flood", server.LoginServicePort.ToString(CultureInfo.InvariantCulture), LoginServiceAccounts.RegisterPath,
-            FormBody(("uid", Owner), ("password", "flood.pass-1")), "3", "8"))
+        using (var flood = HostilePeerRun.Start("flood", server.LoginServicePort.ToString(CultureInfo.InvariantCulture), LoginServiceAccounts.ChangePasswordPath,
+            FormBody(("userName", Owner), ("oldPwd", "flood.pass-1"), ("newPwd", "flood.pass-2")), "3", "8"))
         {
             Assert.Equal((LoginServiceAccounts.Ok, ""), OwnPost(LoginServiceAccounts.ChangePasswordPath, ("userName", Owner), ("oldPwd", OwnerPassword), ("newPwd", "new.pass-2")));
             Assert.Equal((LoginServiceAccounts.Ok, ""), OwnPost(LoginServiceAccounts.ChangePasswordPath, ("userName", Owner), ("oldPwd", "new.pass-2"), ("newPwd", OwnerPassword)));
@@ -126,6 +126,8 @@ public sealed class OwnersPasswordChangeTests : IDisposable
 
         // The flood's free guesses at the name, and the owner's two changes: nothing more was hashed.
         Assert.Equal(LoginAttemptLimiter.FreeFailuresPerName + 2, server.Accounts.FormHashes - hashes);
+        // Their old passwords checked, less those found under way by then (the flood sends one form).
+        Assert.InRange(server.Accounts.PasswordChecks - checks, 3, LoginAttemptLimiter.FreeFailuresPerName + 2);
         Assert.Equal(PasswordCheck.Right, server.Accounts.Check(Owner, OwnerPassword, out _, bounded: false));
     }
 

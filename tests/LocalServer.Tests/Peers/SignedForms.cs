@@ -23,13 +23,32 @@ internal static class SignedForms
     public static string Sign((string Name, string Value)[] fields) =>
         Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(string.Join("&", fields.Select(f => f.Name + "=" + f.Value)) + "&key=" + Key)));
 
-    /// <summary>Posts the signed form to <paramref name="to"/>'s login service; its answer's result and error.</summary>
-    public static (int Result, string Error) Post(LocalServer to, string path, (string Name, string Value)[] fields)
+    /// <summary>A server on the folder's kept player whose own web client is <see cref="OwnWebClient"/>.</summary>
+    public static LocalServer Start(string playerFile) => new(keptPlayerFile: playerFile, formSignKey: Key) { OwnWebConnection = OwnWebClient.Holds };
+
+    /// <summary>Posts the signed form to <paramref name="to"/>'s login service as its own client; its answer's result and error.</summary>
+    public static (int Result, string Error) Post(LocalServer to, string path, (string Name, string Value)[] fields) =>
+        Read(OwnWebClient.Post(to.LoginServicePort, path, Body(fields)));
+
+    /// <summary>Posts the signed form on a connection that is not the own client's; its answer's result and error.</summary>
+    public static (int Result, string Error) OtherPost(LocalServer to, string path, (string Name, string Value)[] fields)
     {
         using var http = new HttpClient();
-        using var content = new FormUrlEncodedContent([.. fields.Select(f => KeyValuePair.Create(f.Name, f.Value)), KeyValuePair.Create("sign", Sign(fields))]);
+        using var content = new StringContent(Body(fields), Encoding.ASCII, "application/x-www-form-urlencoded");
         using HttpResponseMessage response = http.PostAsync(new Uri("http://127.0.0.1:" + to.LoginServicePort + path), content).GetAwaiter().GetResult();
-        using JsonDocument answer = JsonDocument.Parse(response.Content.ReadAsStringAsync().GetAwaiter().GetResult());
-        return (answer.RootElement.GetProperty("result").GetInt32(), answer.RootElement.GetProperty("error").GetString()!);
+        return Read(response.Content.ReadAsStringAsync().GetAwaiter().GetResult());
+    }
+
+    /// <summary>The form's body as the client sends it: its fields, then the sign.</summary>
+    public static string Body((string Name, string Value)[] fields)
+    {
+        using var content = new FormUrlEncodedContent([.. fields.Select(f => KeyValuePair.Create(f.Name, f.Value)), KeyValuePair.Create("sign", Sign(fields))]);
+        return content.ReadAsStringAsync().GetAwaiter().GetResult();
+    }
+
+    public static (int Result, string Error) Read(string answer)
+    {
+        using JsonDocument json = JsonDocument.Parse(answer);
+        return (json.RootElement.GetProperty("result").GetInt32(), json.RootElement.GetProperty("error").GetString()!);
     }
 }
