@@ -17,7 +17,7 @@ namespace Bench.Peers;
 /// read-only folder does, for root too), so every start meets it as the last did. Prints the
 /// seconds to each scene of samples/login.txt and to its end.
 /// "--form-flood [SECONDS [THREADS [RUNS]]]": the hostile peer's "flood" of one well-signed
-/// register form naming an existing account, from a process of its own with THREADS threads
+/// password-change form naming an existing account with a wrong old password, from a process of its own with THREADS threads
 /// (20 s, 8 threads, 3 runs by default). First against a server in this process: the cores this
 /// process spends while the flood runs, and the owner's account login (its own client's, as the
 /// client program's) idle and under the flood. Then the client program's start on a folder
@@ -141,13 +141,14 @@ public static class AccountFormsCheck
     }
 
     // The register form of the owner's name with another password: well signed, it names an existing account.
-    private static string FloodBody() => SignedBody(("uid", Owner), ("password", "flood.pass-1"));
+    // A change of the owner's password with a wrong old one: a form another process may still send, so it asks the bound and the budget.
+    private static string FloodBody() => SignedBody(("userName", Owner), ("oldPwd", "flood.pass-1"), ("newPwd", "flood.pass-2"));
 
     private static Process StartFlood(int port, int seconds, int threads, out Func<string> last)
     {
         string peer = Path.Combine(AppContext.BaseDirectory, "morvik-hostile-peer.dll");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (string arg in new[] { peer, "flood", port.ToString(Inv), LoginServiceAccounts.RegisterPath, FloodBody(), seconds.ToString(Inv), threads.ToString(Inv) })
+        foreach (string arg in new[] { peer, "flood", port.ToString(Inv), LoginServiceAccounts.ChangePasswordPath, FloodBody(), seconds.ToString(Inv), threads.ToString(Inv) })
         {
             start.ArgumentList.Add(arg);
         }
