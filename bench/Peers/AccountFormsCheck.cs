@@ -245,7 +245,8 @@ public static class AccountFormsCheck
     }
 
     // A new data folder with an accounts file of the older form: salts, hashes and the forms' signs as sent.
-    private static string OlderFolder(int accounts, int signs, bool readOnly)
+    /// <summary>A new folder holding an accounts file of the older form: ACCOUNTS accounts of SIGNS signs as sent; with <paramref name="readOnly"/> the file cannot be written again.</summary>
+    internal static string OlderFolder(int accounts, int signs, bool readOnly)
     {
         string data = Directory.CreateTempSubdirectory("morvik-older-accounts-").FullName;
         var all = new JsonObject();

@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
-using System.Security.Cryptography;
-using System.Text.Json.Nodes;
 using Peers;
 
 namespace Bench.Peers;
@@ -24,7 +22,7 @@ public static class SignsConversionCheck
 
     public static void Run(int accounts, int signs, int windowSeconds)
     {
-        string folder = OlderFolder(accounts, signs);
+        string folder = AccountFormsCheck.OlderFolder(accounts, signs, readOnly: false);
         try
         {
             Console.WriteLine(string.Format(Inv, "an older accounts file of {0} accounts of {1} signs; {2} CPU cores", accounts, signs, Environment.ProcessorCount));
@@ -62,23 +60,5 @@ public static class SignsConversionCheck
         {
             Directory.Delete(folder, recursive: true);
         }
-    }
-
-    // A new data folder with an accounts file of the older form: salts, hashes and the forms' signs as sent.
-    private static string OlderFolder(int accounts, int signs)
-    {
-        string data = Directory.CreateTempSubdirectory("morvik-signs-conversion-").FullName;
-        var all = new JsonObject();
-        for (int a = 0; a < accounts; a++)
-        {
-            all["player_" + a.ToString("D4", Inv)] = new JsonObject
-            {
-                ["salt"] = Convert.ToBase64String(RandomNumberGenerator.GetBytes(16)),
-                ["hash"] = Convert.ToBase64String(RandomNumberGenerator.GetBytes(32)),
-                ["forms"] = new JsonArray([.. Enumerable.Range(0, signs).Select(_ => JsonValue.Create(Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16))))]),
-            };
-        }
-        File.WriteAllText(Path.Combine(data, LocalServer.AccountsFileName), all.ToJsonString());
-        return data;
     }
 }

@@ -1,10 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Net;
-using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace HostilePeer;
 
@@ -15,7 +12,7 @@ namespace HostilePeer;
 /// THREADS threads, each on a connection of its own. Prints every second how many were answered,
 /// and at the end the answers by result code ("answers 0 1000, 5 24") and the seconds it took.
 /// </summary>
-internal static partial class AccountFlood
+internal static class AccountFlood
 {
     public const string BindingPath = "/register/tryRegisterAndBind";
 
@@ -38,7 +35,7 @@ internal static partial class AccountFlood
             int i;
             while ((i = Interlocked.Increment(ref next)) < count)
             {
-                string answer = Post(port, Request(path, Body(path, key, i)), buffer);
+                string answer = FormFlood.Post(port, FormFlood.Request(path, Body(path, key, i)), buffer);
                 own[answer] = own.GetValueOrDefault(answer) + 1;
                 Interlocked.Increment(ref answered);
             }
@@ -77,39 +74,4 @@ internal static partial class AccountFlood
         string sign = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(signed)));
         return string.Join("&", fields.Append((Name: "sign", Value: sign)).Select(f => f.Name + "=" + Uri.EscapeDataString(f.Value)));
     }
-
-    private static byte[] Request(string path, string body) =>
-        Encoding.ASCII.GetBytes("POST " + path + " HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Type: application/x-www-form-urlencoded\r\nContent-Length: "
-            + body.Length.ToString(CultureInfo.InvariantCulture) + "\r\nConnection: close\r\n\r\n" + body);
-
-    // The answer's result code; "failed" when no answer came, "http N" for another status.
-    private static string Post(int port, byte[] request, byte[] buffer)
-    {
-        try
-        {
-            using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = 30_000 };
-            socket.Connect(IPAddress.Loopback, port);
-            socket.Send(request);
-            int have = 0;
-            int read;
-            while (have < buffer.Length && (read = socket.Receive(buffer, have, buffer.Length - have, SocketFlags.None)) > 0)
-            {
-                have += read;
-            }
-            string text = Encoding.ASCII.GetString(buffer, 0, have);
-            if (!text.StartsWith("HTTP/1.1 200", StringComparison.Ordinal))
-            {
-                return text.Length >= 12 ? "http " + text[9..12] : "failed";
-            }
-            Match result = ResultCode().Match(text);
-            return result.Success ? result.Groups[1].Value : "no result";
-        }
-        catch (SocketException)
-        {
-            return "failed";
-        }
-    }
-
-    [GeneratedRegex("\"result\":(-?[0-9]+)", RegexOptions.CultureInvariant)]
-    private static partial Regex ResultCode();
 }

@@ -17,8 +17,7 @@ internal static partial class FormFlood
 {
     public static void Run(int port, string path, string body, int seconds, int threads)
     {
-        byte[] request = Encoding.ASCII.GetBytes("POST " + path + " HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Type: application/x-www-form-urlencoded\r\nContent-Length: "
-            + body.Length.ToString(CultureInfo.InvariantCulture) + "\r\nConnection: close\r\n\r\n" + body);
+        byte[] request = Request(path, body);
         var answers = new Dictionary<string, long>(StringComparer.Ordinal);
         var gate = new object();
         long answered = 0;
@@ -59,7 +58,13 @@ internal static partial class FormFlood
             + string.Format(CultureInfo.InvariantCulture, "; {0:F0} a second", answers.Values.Sum() / elapsed));
     }
 
-    private static string Post(int port, byte[] request, byte[] buffer)
+    /// <summary>A post of <paramref name="body"/> to <paramref name="path"/>, on a connection that closes after its answer.</summary>
+    internal static byte[] Request(string path, string body) =>
+        Encoding.ASCII.GetBytes("POST " + path + " HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Type: application/x-www-form-urlencoded\r\nContent-Length: "
+            + body.Length.ToString(CultureInfo.InvariantCulture) + "\r\nConnection: close\r\n\r\n" + body);
+
+    /// <summary>The answer's result code; "failed" when no answer came, "http N" for another status.</summary>
+    internal static string Post(int port, byte[] request, byte[] buffer)
     {
         try
         {
