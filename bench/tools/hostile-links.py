@@ -11,15 +11,19 @@ tap) another local process, the hostile peer, does one of:
          without ever reading, for 100 s ("stall" mode);
   churn  binds an account the same way, then 16 threads log in with it and close, over and over,
          for 30 s ("churn" mode);
+  own-stall
+         logs in with the player's own session (the store channel's token, which the client never
+         prints) and sends frames without reading, for 100 s: the client runs in the bench
+         program's "--stalled-link-client" mode, which hands the session to the hostile peer.
 
 Prints for each run: the seconds from home to the client's exit (its 45 s wait and the exit), the
 longest time no line was printed meanwhile, the client's exit code, how its first link ended and
 the scenes it loaded after home, the hostile peer's last line, and the game server's log lines
 about links it closed.
 
-Run from the repository root after a Release build:  bench/tools/hostile-links.py none|stall|churn [RUNS]
-HOSTILE_LINKS_CLIENT names another build of the client (the one before a change); HOSTILE_LINKS_PEER
-another build of the hostile peer.
+Run from the repository root after a Release build:  bench/tools/hostile-links.py none|stall|churn|own-stall [RUNS]
+HOSTILE_LINKS_CLIENT names another build of the client (the one before a change), HOSTILE_LINKS_BENCH
+another build of the bench program (for own-stall), HOSTILE_LINKS_PEER another build of the hostile peer.
 """
 import hashlib
 import os
@@ -32,6 +36,7 @@ import time
 import urllib.parse
 
 CLIENT = os.environ.get("HOSTILE_LINKS_CLIENT", "src/Client/bin/Release/net10.0/morvik-client.dll")
+BENCH = os.environ.get("HOSTILE_LINKS_BENCH", "bench/bin/Release/net10.0/Bench.dll")
 PEER = os.environ.get("HOSTILE_LINKS_PEER", "tests/HostilePeer/bin/Release/net10.0/morvik-hostile-peer.dll")
 KEY = "hostilelinksbenchformkeyx"
 ACCOUNT, PASSWORD = "hostile_1", "hostile.pass-1"
@@ -56,9 +61,13 @@ def peer(*args):
     return subprocess.Popen(["dotnet", PEER, *map(str, args)], stdout=subprocess.PIPE, text=True)
 
 
-def attack(mode, login_port, game_port):
+def attack(mode, client, login_port, game_port):
     """Starts the attack; returns the hostile peer's process (or None) and what the binding was answered."""
     if mode == "none":
+        return None, ""
+    if mode == "own-stall":
+        client.stdin.write("stall 100\n")
+        client.stdin.flush()
         return None, ""
     form = peer("form", login_port, "/register/tryRegisterAndBind", signed([("uid", ACCOUNT), ("password", PASSWORD), ("mcode", "hostile-device")]))
     answer = form.communicate(timeout=60)[0].strip().split("\n")[-1]
@@ -74,7 +83,8 @@ def run(mode):
         with open(path, "w", encoding="utf-8") as f:
             f.write("\n".join(script()) + "\n")
         env = dict(os.environ, MORVIK_DATA_DIR=os.path.join(data, "device"), MORVIK_LOG="stderr", MORVIK_FORM_SIGN_KEY=KEY)
-        client = subprocess.Popen(["dotnet", CLIENT, "--script", path], env=env, stdout=subprocess.PIPE, stderr=subprocess.PIPE, text=True)
+        program = [BENCH, "--stalled-link-client", os.path.abspath(PEER)] if mode == "own-stall" else [CLIENT]
+        client = subprocess.Popen(["dotnet", *program, "--script", path], env=env, stdin=subprocess.PIPE, stdout=subprocess.PIPE, stderr=subprocess.PIPE, text=True)
         log = []
         threading.Thread(target=lambda: log.extend(client.stderr), daemon=True).start()
         home = None
@@ -94,7 +104,7 @@ def run(mode):
             if home is None and tapped and HOME in line:
                 home = now
                 ports = next(PORTS.search(l) for l in log if PORTS.search(l))
-                hostile, bound = attack(mode, ports.group(1), ports.group(2))
+                hostile, bound = attack(mode, client, ports.group(1), ports.group(2))
         code = client.wait()
         end = time.monotonic()
         silence = max(silence, end - last)
@@ -105,6 +115,8 @@ def run(mode):
             except subprocess.TimeoutExpired:
                 hostile.kill()
                 said = "(still running at the client's exit)"
+        if mode == "own-stall":
+            said = next((l.strip()[len("hostile peer: "):] for l in log if l.startswith("hostile peer: ")), "(no last line)")
         closes = [l.strip() for l in log if "Game server closed" in l]
         own = next((l.split(": ", 1)[1] for l in closes if "closed link 1 " in l), "open at the exit")
     took = end - home if home else float("nan")
@@ -120,7 +132,7 @@ def run(mode):
 
 def main():
     mode = sys.argv[1] if len(sys.argv) > 1 else "none"
-    if mode not in ("none", "stall", "churn"):
+    if mode not in ("none", "stall", "churn", "own-stall"):
         sys.exit(__doc__)
     runs = int(sys.argv[2]) if len(sys.argv) > 2 else 1
     times = [run(mode) for _ in range(runs)]

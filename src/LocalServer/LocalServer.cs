@@ -48,7 +48,7 @@ public sealed class LocalServer : IDisposable
     public static readonly TimeSpan WriteTimeout = TimeSpan.FromSeconds(5);
 
     /// <summary>Bytes that may wait for one link of the embedded game server behind its write under way.</summary>
-    public const long MaxQueuedBytes = 1 << 20;
+    public const long MaxQueuedBytes = 256 << 10;
 
     /// <summary>Connections not logged in yet that the embedded game server holds at once.</summary>
     public const int MaxPendingConnections = 256;
