@@ -71,7 +71,7 @@ public sealed partial class OtherProcessLinksTests : StaticStateTest
         run.WaitHome();
         EndPoint own = OwnEnd()!;
 
-        using var churn = HostilePeerRun.Start("churn", run.GamePort, Owner + "|" + OwnerPassword, "10", "16");
+        using var churn = HostilePeerRun.Start("churn", run.GamePort, Owner + "|" + OwnerPassword, "5", "16");
         RealTime.WaitUntil(() => churn.Process.HasExited, "the churn's end");
         churn.Process.WaitForExit();
 

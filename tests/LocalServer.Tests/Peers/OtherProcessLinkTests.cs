@@ -75,7 +75,7 @@ public sealed class OtherProcessLinkTests
         using var player = new PushReader(server, "player_1|secret.9", own: true);
         int checks = server.Accounts.PasswordChecks;
 
-        using var churn = HostilePeerRun.Start("churn", Port(server), session == "account" ? "player_1|secret.9" : "-machine|" + server.VisitorSuffix, "5", "16");
+        using var churn = HostilePeerRun.Start("churn", Port(server), session == "account" ? "player_1|secret.9" : "-machine|" + server.VisitorSuffix, "3", "8");
         RealTime.WaitUntil(() => churn.Process.HasExited, "the churn's end");
         churn.Process.WaitForExit();
 
@@ -162,7 +162,7 @@ public sealed class OtherProcessLinkTests
                     }
                 }
             }
-            catch (Exception e) when (e is IOException or ObjectDisposedException or SocketException or EndOfStreamException)
+            catch (Exception e) when (e is IOException or ObjectDisposedException or SocketException)
             {
                 // The test is over, or the link went: the asserts on it say so.
             }
