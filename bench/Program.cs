@@ -122,6 +122,11 @@ public static class Program
             Peers.HeldOpenFloodCheck.Run(At(1, 10), At(2, 8), At(3, 19_500), args.Length == 5 && args[4] == Peers.HeldOpenFloodCheck.LoginService);
             return;
         }
+        if (args.Length >= 2 && args[0] == Peers.StalledLinkClient.Switch)
+        {
+            Environment.ExitCode = Peers.StalledLinkClient.Run(args[1], args[2..]);
+            return;
+        }
         if (args.Length is 4 or 5 && args[0] == Peers.AccountFormsCheck.OlderSwitch)
         {
             Peers.AccountFormsCheck.RunOlder(At(1, 0), At(2, 0), At(3, 0), args.Length == 5 && args[4] == Peers.AccountFormsCheck.ReadOnly);

@@ -35,8 +35,20 @@ public sealed class LocalServer : IDisposable
     public string LoginSecret => secret.Value;
     private readonly ScriptedGameServer gameServer;
 
-    /// <summary>Logged-in connections the embedded game server holds open at once; one client is expected, the rest leaves room for its relogins.</summary>
+    /// <summary>Logged-in links of one account the embedded game server holds open at once; one client is expected, the rest leaves room for its relogins.</summary>
     public const int MaxConnections = 4;
+
+    /// <summary>Accounts whose links the embedded game server holds at once: the player's, and room for it to change account.</summary>
+    public const int MaxLinkAccounts = 4;
+
+    /// <summary>
+    /// How long one write of the embedded game server may wait for its peer to read: the client
+    /// reads all the time, so only a peer that stopped reading ever meets it.
+    /// </summary>
+    public static readonly TimeSpan WriteTimeout = TimeSpan.FromSeconds(5);
+
+    /// <summary>Bytes that may wait for one link of the embedded game server behind its write under way.</summary>
+    public const long MaxQueuedBytes = 256 << 10;
 
     /// <summary>Connections not logged in yet that the embedded game server holds at once.</summary>
     public const int MaxPendingConnections = 256;
@@ -86,7 +98,13 @@ public sealed class LocalServer : IDisposable
         FormSignKey = formSignKey ?? RunSetting();
         VisitorSuffix = visitorSuffix ?? RunSetting();
         Accounts = new LoginServiceAccounts(FormSignKey, keptPlayerFile is null ? null : Path.Combine(Path.GetDirectoryName(Path.GetFullPath(keptPlayerFile))!, AccountsFileName));
-        gameServer = new ScriptedGameServer(Lifetime) { MaxConnections = MaxConnections, MaxPendingConnections = MaxPendingConnections, KeptFrames = KeptFrames, OnAnswerFailure = AnswerFailed, AdmitsLogin = Admits };
+        gameServer = new ScriptedGameServer(Lifetime)
+        {
+            MaxConnections = MaxConnections, MaxLinkAccounts = MaxLinkAccounts, MaxPendingConnections = MaxPendingConnections, KeptFrames = KeptFrames,
+            WriteTimeout = WriteTimeout, MaxQueuedBytes = MaxQueuedBytes, OnAnswerFailure = AnswerFailed, AdmitsLogin = Admits,
+            // The store channel's secret and the visitor are the device's own player; an account is its name.
+            AccountOf = frame => RegisteredAccount(frame) ?? "",
+        };
         loginService.On("/vandrel_info", 200, "{}");
         Accounts.IsOwnClient = request => OwnWebConnection?.Invoke(request.From, request.To) == true;
         Accounts.Serve(loginService);
@@ -241,8 +259,9 @@ public sealed class LocalServer : IDisposable
     public const int WrongPasswordLoginError = -4;
 
     /// <summary>
-    /// The login error of an account login the guessing bound holds back unchecked: one the client
-    /// reads as a failed login ("登录失败"), never as a wrong password.
+    /// The login error of an account login held back unchecked, by the guessing bound or because it
+    /// came from another process than this one's client: one the client reads as a failed login
+    /// ("登录失败"), never as a wrong password.
     /// </summary>
     public const int ThrottledLoginError = -5;
 
@@ -250,8 +269,10 @@ public sealed class LocalServer : IDisposable
     /// The near end of the client connection of the process this server runs in, set by that
     /// client. A connection whose far end it is can only be that client's (no other socket holds
     /// the same pair of ends while it stands), so its account logins are checked outside the
-    /// guessing bound: no guessing under any name, its own included, shuts the player out. Null,
-    /// or unset, for no such connection.
+    /// guessing bound: no guessing under any name, its own included, shuts the player out. Set, an
+    /// account or visitor login on any other connection is another process's and never the
+    /// player's. Null for no such connection now; unset (a host with no client of its own, the
+    /// tests') every connection may be the player's.
     /// </summary>
     public Func<System.Net.EndPoint?>? OwnClientEnd { get; set; }
 
@@ -269,6 +290,10 @@ public sealed class LocalServer : IDisposable
     /// The player's login: the store channel's (the per-run secret), a registered account's with its
     /// own password, or the device's visitor with the visitor suffix. The one player of this server
     /// is each of them. An account login is refused with its login error; any other session is
+    /// closed unanswered. Once the client of this process is known (<see cref="OwnClientEnd"/>), an
+    /// account or visitor login is the player's only on that client's connection: another process
+    /// never gets the player's character, nor its links' places or pushes, whatever name and
+    /// password it holds. Its account login is held back unchecked (no hash), its visitor login
     /// closed unanswered.
     /// </summary>
     private LoginVerdict Admits(PeerFrame frame, System.Net.EndPoint? remote)
@@ -285,15 +310,21 @@ public sealed class LocalServer : IDisposable
         int bar = session.LastIndexOf('|');
         bool visitor = bar > 0 && session[0] == '-' && System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
             System.Text.Encoding.UTF8.GetBytes(session[(bar + 1)..]), System.Text.Encoding.UTF8.GetBytes(VisitorSuffix));
+        bool own = IsOwnClient(remote);
+        bool another = OwnClientEnd != null && !own;
         if (visitor)
         {
-            return LoginVerdict.Admit;
+            return another ? LoginVerdict.Unanswered : LoginVerdict.Admit;
         }
         if (bar <= 0)
         {
             return LoginVerdict.Unanswered;
         }
-        return Accounts.CheckSession(session, out _, bounded: !IsOwnClient(remote)) switch
+        if (another)
+        {
+            return LoginVerdict.Refuse(LoginError(ThrottledLoginError));
+        }
+        return Accounts.CheckSession(session, out _, bounded: !own) switch
         {
             PasswordCheck.Right => LoginVerdict.Admit,
             PasswordCheck.Throttled => LoginVerdict.Refuse(LoginError(ThrottledLoginError)),

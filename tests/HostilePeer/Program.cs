@@ -21,7 +21,9 @@ namespace HostilePeer;
 /// "flood PORT PATH BODY SECONDS THREADS": THREADS threads post BODY to PATH over and over, each post
 /// on a connection of its own, for SECONDS, printing every second how many were answered, and at
 /// the end the answers by result code ("answers 2 9120, 7 31044") and the rate;
-/// "accounts PORT PATH KEY COUNT THREADS": COUNT account forms, each of a new name (<see cref="AccountFlood"/>).
+/// "accounts PORT PATH KEY COUNT THREADS": COUNT account forms, each of a new name (<see cref="AccountFlood"/>);
+/// "stall PORT SESSION SECONDS": a game login that never reads what it is sent (<see cref="StalledLink"/>);
+/// "churn PORT SESSION SECONDS THREADS": game logins with one session, closed at once, over and over (<see cref="LoginChurn"/>).
 /// Prints "running" once it has begun, and a last line with what it did ("answers error -4 20,
 /// error -5 5": the login errors the guesses were answered with, and how many of each).
 /// </summary>
@@ -56,6 +58,16 @@ public static class Program
                 AccountFlood.Run(Port(args[1]), args[2], args[3], Bounded(args[4], 1, MaxGuesses), Bounded(args[5], 1, MaxThreads));
                 return 0;
             }
+            if (args.Length == 4 && args[0] == "stall" && args[2].Length <= 200)
+            {
+                StalledLink.Run(Port(args[1]), args[2], Bounded(args[3], 1, MaxSeconds));
+                return 0;
+            }
+            if (args.Length == 5 && args[0] == "churn" && args[2].Length <= 200)
+            {
+                LoginChurn.Run(Port(args[1]), args[2], Bounded(args[3], 1, MaxSeconds), Bounded(args[4], 1, MaxThreads));
+                return 0;
+            }
             if (args.Length is 4 or 5 && args[0] == "guess")
             {
                 Guess(Port(args[1]), Bounded(args[2], 1, MaxGuesses), Bounded(args[3], 0, 60_000), args.Length == 5 ? args[4] : null);
@@ -66,7 +78,7 @@ public static class Program
         {
             Console.Error.WriteLine(e.Message);
         }
-        Console.Error.WriteLine("usage: hold PORT SECONDS THREADS MAX-HELD | guess PORT COUNT INTERVAL-MS [NAME] | form PORT PATH BODY | flood PORT PATH BODY SECONDS THREADS | accounts PORT PATH KEY COUNT THREADS");
+        Console.Error.WriteLine("usage: hold PORT SECONDS THREADS MAX-HELD | guess PORT COUNT INTERVAL-MS [NAME] | form PORT PATH BODY | flood PORT PATH BODY SECONDS THREADS | accounts PORT PATH KEY COUNT THREADS | stall PORT SESSION SECONDS | churn PORT SESSION SECONDS THREADS");
         return 2;
     }
 

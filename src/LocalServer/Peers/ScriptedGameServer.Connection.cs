@@ -46,11 +46,7 @@ public sealed partial class ScriptedGameServer
             Connection connection;
             try
             {
-                connection = new Connection(client, Interlocked.Increment(ref numbered));
-                if (WriteTimeout > TimeSpan.Zero && WriteTimeout != Timeout.InfiniteTimeSpan)
-                {
-                    client.SendTimeout = (int)Math.Min(int.MaxValue, WriteTimeout.TotalMilliseconds);
-                }
+                connection = new Connection(client, Interlocked.Increment(ref numbered), Bounds);
             }
             catch (Exception e) when (e is InvalidOperationException or SocketException or ObjectDisposedException)
             {
@@ -145,27 +141,51 @@ public sealed partial class ScriptedGameServer
         return count;
     }
 
-    // A login just admitted is the client's current link, the one pushes go to: past the cap,
-    // the oldest logged-in connection (a link the client already left) gives way.
-    private void BecomePlayer(Connection current)
+    // A login just admitted joins the links of its account, and pushes go to it: past the cap of
+    // its account, the oldest of them (a link the client already left) gives way. A login of an
+    // account beyond the cap on accounts is turned away itself: no login ever takes the place of a
+    // link of another account. False when it was turned away.
+    private bool TakePlace(Connection current)
     {
         Connection? oldest = null;
         lock (gate)
         {
-            newest = current;
-            Monitor.PulseAll(gate);
-            int loggedIn = connections.Count(c => c.LoggedIn);
-            if (loggedIn > MaxConnections)
+            int ofAccount = 0;
+            var accounts = new HashSet<string>(StringComparer.Ordinal);
+            foreach (Connection connection in connections)
             {
-                oldest = connections.Find(c => c.LoggedIn && c != current);
-                if (oldest != null)
+                if (!connection.LoggedIn)
                 {
-                    connections.Remove(oldest);
+                    continue;
+                }
+                accounts.Add(connection.Account);
+                if (connection.Account == current.Account)
+                {
+                    oldest ??= connection;
+                    ofAccount++;
                 }
             }
+            if (ofAccount == 0 && accounts.Count >= MaxLinkAccounts)
+            {
+                return false;
+            }
+            current.LoggedIn = true;
+            newest = current;
+            Monitor.PulseAll(gate);
+            if (ofAccount + 1 > MaxConnections && oldest != null)
+            {
+                connections.Remove(oldest);
+            }
+            else
+            {
+                oldest = null;
+            }
         }
-        oldest?.Shut("a newer login took its place: at most " + MaxConnections + " logged-in links are held");
+        oldest?.Shut("a newer login of its account took its place: at most " + MaxConnections + " logged-in links of one account are held");
+        return true;
     }
+
+    private WriteBounds Bounds => new(MaxQueuedBytes, WriteTimeout > TimeSpan.Zero ? WriteTimeout : Timeout.InfiniteTimeSpan);
 
     private async Task<bool> PauseAsync(TimeSpan pause)
     {
@@ -188,7 +208,8 @@ public sealed partial class ScriptedGameServer
         waiting?.CancelAfter(LoginWait);
         try
         {
-            while (true)
+            // A link the server ended (past a bound of its writes, or given way) reads no further.
+            while (connection.Reason == null)
             {
                 var token = waiting?.Token ?? stop.Token;
                 await connection.Stream.ReadExactlyAsync(header, token).ConfigureAwait(false);
@@ -207,14 +228,18 @@ public sealed partial class ScriptedGameServer
                     if (!verdict.Admitted)
                     {
                         // Not the player: nothing it sent is kept, and only the refusal is answered.
-                        connection.Write([.. verdict.Refusal.SelectMany(f => f.ToServerBytes())], close: true, verdict.Refusal.Count > 0 ? "its login was refused" : "its first frame, #" + id + ", was no login it admits");
+                        await connection.SendAndClose([.. verdict.Refusal.SelectMany(f => f.ToServerBytes())], verdict.Refusal.Count > 0 ? "its login was refused" : "its first frame, #" + id + ", was no login it admits").ConfigureAwait(false);
                         return;
                     }
-                    connection.LoggedIn = true;
+                    connection.Account = AccountOf?.Invoke(frame) ?? "";
+                    if (!TakePlace(connection))
+                    {
+                        connection.Close("at most " + MaxLinkAccounts + " accounts hold links and its account is none of them");
+                        return;
+                    }
                     connection.Checking = false;
                     waiting?.Dispose();
                     waiting = null;
-                    BecomePlayer(connection);
                 }
                 Reply? reply = null;
                 lock (gate)
@@ -230,9 +255,13 @@ public sealed partial class ScriptedGameServer
                     }
                     Monitor.PulseAll(gate);
                 }
-                if (reply is { } r)
+                if (reply is { Close: true } closing)
                 {
-                    connection.Write(r.Bytes, r.Close, "its script closes the link on #" + id);
+                    await connection.SendAndClose(closing.Bytes, "its script closes the link on #" + id).ConfigureAwait(false);
+                }
+                else if (reply is { } r)
+                {
+                    connection.Send(r.Bytes);
                 }
             }
         }

@@ -4,7 +4,7 @@ namespace Peers;
 
 public sealed partial class ScriptedGameServer
 {
-    private sealed class Connection(TcpClient client, int number)
+    private sealed partial class Connection(TcpClient client, int number, WriteBounds bounds)
     {
         /// <summary>Its place in the order of accepts, from 1: the log names the link by it.</summary>
         public int Number { get; } = number;
@@ -35,6 +35,9 @@ public sealed partial class ScriptedGameServer
         private readonly Socket socket = client.Client;
 
         public NetworkStream Stream { get; } = client.GetStream();
+
+        /// <summary>The account its admitted login signs in as; links are held by account.</summary>
+        public string Account { get; set; } = "";
 
         /// <summary>The far end, the peer's address and port, as accepted.</summary>
         public System.Net.EndPoint? Remote { get; } = client.Client.RemoteEndPoint;
@@ -98,44 +101,6 @@ public sealed partial class ScriptedGameServer
                 catch (Exception e) when (e is SocketException or ObjectDisposedException)
                 {
                     return true;
-                }
-            }
-        }
-
-        public void Write(byte[] bytes, bool close, string closeReason)
-        {
-            lock (writeLock)
-            {
-                if (Closed)
-                {
-                    return;
-                }
-                try
-                {
-                    if (bytes.Length > 0)
-                    {
-                        Stream.Write(bytes);
-                        Stream.Flush();
-                    }
-                }
-                catch (IOException e) when (e.InnerException is SocketException { SocketErrorCode: SocketError.TimedOut or SocketError.WouldBlock })
-                {
-                    close = true;
-                    closeReason = "a write of " + bytes.Length + " bytes timed out after " + (Stream.WriteTimeout / 1000.0).ToString(System.Globalization.CultureInfo.InvariantCulture) + " s";
-                }
-                catch (IOException e)
-                {
-                    close = true;
-                    closeReason = "a write of " + bytes.Length + " bytes failed: " + (e.InnerException is SocketException socket ? socket.SocketErrorCode.ToString() : e.Message);
-                }
-                catch (ObjectDisposedException)
-                {
-                    close = true;
-                    closeReason = "a write found it closed";
-                }
-                if (close)
-                {
-                    Close(closeReason);
                 }
             }
         }

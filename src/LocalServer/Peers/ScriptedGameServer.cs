@@ -85,24 +85,51 @@ public sealed partial class ScriptedGameServer : IDisposable
         }
     }
 
-    /// <summary>True while the newest connection (with <see cref="AdmitsLogin"/> set, the newest logged in) is open: the one pushes go to.</summary>
+    /// <summary>
+    /// True while a link pushes go to is open: with <see cref="AdmitsLogin"/> set, any logged-in
+    /// one; otherwise the newest connection.
+    /// </summary>
     public bool HasPlayer
     {
         get
         {
             lock (gate)
             {
-                return newest is { Closed: false };
+                if (AdmitsLogin == null)
+                {
+                    return newest is { Closed: false };
+                }
+                foreach (Connection connection in connections)
+                {
+                    if (connection.LoggedIn && !connection.Closed)
+                    {
+                        return true;
+                    }
+                }
+                return false;
             }
         }
     }
 
     /// <summary>
     /// Connections held open at once; one past it is closed as soon as it is accepted. With
-    /// <see cref="AdmitsLogin"/> set it counts logged-in connections only: a login admitted past
-    /// it closes the oldest logged-in one. Tests leave it unbounded; the embedded server expects one client.
+    /// <see cref="AdmitsLogin"/> set it counts the logged-in links of one account
+    /// (<see cref="AccountOf"/>): a login of that account past it closes the oldest of them, and
+    /// never a link of another account. Tests leave it unbounded; the embedded server expects one client.
     /// </summary>
     public int MaxConnections { get; init; } = int.MaxValue;
+
+    /// <summary>
+    /// With <see cref="AdmitsLogin"/> set, the accounts whose links are held at once: a login of
+    /// another account past it is closed unanswered, so no account's logins take another's places.
+    /// </summary>
+    public int MaxLinkAccounts { get; init; } = int.MaxValue;
+
+    /// <summary>
+    /// With <see cref="AdmitsLogin"/> set, the account an admitted login signs in as, given its
+    /// frame; unset, every login is of one account.
+    /// </summary>
+    public Func<PeerFrame, string>? AccountOf { get; init; }
 
     /// <summary>
     /// With <see cref="AdmitsLogin"/> set, connections not logged in yet held at once. At the cap a
@@ -132,10 +159,17 @@ public sealed partial class ScriptedGameServer : IDisposable
     public TimeSpan LoginWait { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>
-    /// How long a write to a connection may wait for the peer to take its bytes before it fails and
-    /// the server closes the link (logged as timed out). Unbounded unless set.
+    /// How long one write to a connection may wait for the peer to take its bytes before the server
+    /// closes the link ("a write past its bound"). Writes never hold up their caller: each link's
+    /// bytes are queued and written in order on a task of its own. Unbounded unless set.
     /// </summary>
     public TimeSpan WriteTimeout { get; init; } = Timeout.InfiniteTimeSpan;
+
+    /// <summary>
+    /// Bytes that may wait to be written to one connection behind its write under way: past it the
+    /// server closes the link and drops what waited ("a write past its bound"). Unbounded unless set.
+    /// </summary>
+    public long MaxQueuedBytes { get; init; } = long.MaxValue;
 
     /// <summary>
     /// When set, an answer that throws is handed here (its frames are sent instead) rather than
@@ -178,16 +212,57 @@ public sealed partial class ScriptedGameServer : IDisposable
         }
     }
 
-    /// <summary>Sends an unsolicited frame on the newest connection (with <see cref="AdmitsLogin"/> set, the newest logged in).</summary>
+    /// <summary>
+    /// Sends an unsolicited frame and returns at once: with <see cref="AdmitsLogin"/> set, to every
+    /// logged-in link (only the player's logins are admitted), none when there is none; otherwise on
+    /// the newest connection, waiting for one within the bound. A link that cannot take it drops it.
+    /// </summary>
     public void Push(PeerFrame frame) => PushRaw(frame.ToServerBytes());
 
-    public void PushRaw(byte[] bytes) => Current().Write(bytes, close: false, "");
+    public void PushRaw(byte[] bytes)
+    {
+        if (AdmitsLogin == null)
+        {
+            Current().Send(bytes);
+            return;
+        }
+        foreach (Connection link in LoggedInLinks())
+        {
+            link.Send(bytes);
+        }
+    }
 
-    /// <summary>Closes the newest connection.</summary>
-    public void Drop() => Current().Write([], close: true, "its script dropped it");
+    /// <summary>Closes the newest connection, after what was sent before.</summary>
+    public void Drop() => Current().SendAndClose([], "its script dropped it");
 
     /// <summary>Sends the first <paramref name="bytesToSend"/> bytes of a frame, then closes the connection.</summary>
-    public void CutMidFrame(PeerFrame frame, int bytesToSend) => Current().Write(frame.ToServerBytes()[..bytesToSend], close: true, "its script cut it in the middle of a frame");
+    public void CutMidFrame(PeerFrame frame, int bytesToSend) => Current().SendAndClose(frame.ToServerBytes()[..bytesToSend], "its script cut it in the middle of a frame");
+
+    private Connection[] LoggedInLinks()
+    {
+        lock (gate)
+        {
+            int count = 0;
+            foreach (Connection connection in connections)
+            {
+                count += connection.LoggedIn ? 1 : 0;
+            }
+            if (count == 0)
+            {
+                return [];
+            }
+            var links = new Connection[count];
+            int i = 0;
+            foreach (Connection connection in connections)
+            {
+                if (connection.LoggedIn)
+                {
+                    links[i++] = connection;
+                }
+            }
+            return links;
+        }
+    }
 
     private void Script(int id, Func<PeerFrame, Reply> reply)
     {

@@ -7,7 +7,7 @@ using Testing;
 namespace Peers.Tests;
 
 /// <summary>
-/// Every link the game server closes is logged with why: the peer's end, a write that timed out,
+/// Every link the game server closes is logged with why: the peer's end, a write past its bound,
 /// a handling that threw, the bounds on connections and logins, the script, the stop. Real
 /// sockets on 127.0.0.1; the server is made inside the capture, so its threads log into it.
 /// </summary>
@@ -59,28 +59,29 @@ public sealed class LinkCloseReasonTests
         Assert.Equal("Game server closed link 1 after 1 frames: its socket was aborted on this machine, not by the peer (ConnectionAborted)", WaitForLine(log, LogLevel.Warning));
     }
 
-    [Fact]
-    public void AWriteThePeerNeverTakes_TimesOut_AndIsLoggedAtWarning()
+    [Theory]
+    [InlineData("time", @"^Game server closed link 1 after 0 frames: a write past its bound: 1048576 bytes waited more than 0\.3 s for the peer to read them$")]
+    [InlineData("bytes", @"^Game server closed link 1 after 0 frames: a write past its bound: [0-9]+ bytes would wait for a peer that does not read them \(at most 2097152\)$")]
+    public void APeerThatStopsReading_HoldsUpNoPush_AndIsClosedOnceAtWarning(string bound, string line)
     {
         using var log = Log.Capture();
-        using var server = new ScriptedGameServer { WriteTimeout = TimeSpan.FromMilliseconds(300) };
-        // The peer reads nothing: once both ends' buffers are full the next write waits out its bound.
+        using var server = bound == "time" ? new ScriptedGameServer { WriteTimeout = TimeSpan.FromMilliseconds(300) } : new ScriptedGameServer { MaxQueuedBytes = 2 << 20 };
+        // The peer reads nothing: once both ends' buffers are full its writes wait.
         using var client = new TcpClient { ReceiveBufferSize = 4096 };
         client.Connect(server.Host, server.Port);
         server.WaitForConnection();
         var big = new byte[1 << 20];
 
-        var failed = Record.Exception(() =>
+        // Every push returns at once, written or not; the link then goes at its bound.
+        for (int i = 0; i < 64 && server.HasPlayer; i++)
         {
-            for (int i = 0; i < 64 && server.HasPlayer; i++)
-            {
-                server.PushRaw(big);
-            }
-        });
+            server.PushRaw(big);
+        }
+        RealTime.WaitUntil(() => !server.HasPlayer, "the stalled link closed");
 
-        Assert.Null(failed);
-        Assert.False(server.HasPlayer);
-        Assert.Matches(@"^Game server closed link 1 after 0 frames: a write of 1048576 bytes timed out after 0\.3 s$", WaitForLine(log, LogLevel.Warning));
+        Assert.Matches(line, WaitForLine(log, LogLevel.Warning));
+        server.Dispose();
+        Assert.Single(log.Entries, e => e.Text.StartsWith("Game server closed link 1 ", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -138,7 +139,7 @@ public sealed class LinkCloseReasonTests
 
         newer.GetStream().Write(new PeerFrame(1).ToClientBytes());
 
-        Assert.Equal("Game server closed link 1 after 1 frames: a newer login took its place: at most 1 logged-in links are held", WaitForLine(log, LogLevel.Warning));
+        Assert.Equal("Game server closed link 1 after 1 frames: a newer login of its account took its place: at most 1 logged-in links of one account are held", WaitForLine(log, LogLevel.Warning));
     }
 
     [Theory]
