@@ -24,6 +24,9 @@ internal sealed class NumberBook
     private readonly HashSet<string> crowded = new(StringComparer.Ordinal);
     private long uses;
 
+    /// <summary>How many buttons own a number now.</summary>
+    internal int Count => owned.Count;
+
     /// <summary>The number the button owns, or null when it never showed.</summary>
     public int? Owned(string path, string? record)
     {

@@ -59,6 +59,9 @@ public sealed partial class ScreenNumbers
     /// <summary>The numbers that name an item taking taps now.</summary>
     public IEnumerable<Entry> Live => shown.Values.Where(e => e.Live);
 
+    /// <summary>How many buttons the session remembers a number of.</summary>
+    internal int ButtonsOwned => book?.Count ?? 0;
+
     /// <summary>The number of the item at <paramref name="path"/> on the screen, or 0 when it has none.</summary>
     public int Of(string path) => byPath.GetValueOrDefault(path);
 

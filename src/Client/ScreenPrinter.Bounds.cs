@@ -46,11 +46,12 @@ public sealed partial class ScreenPrinter
         {
             return false;
         }
-        var at = list.FindIndex(l => Parent(l) == parent);
-        list.RemoveAll(l => Parent(l) == parent);
+        // The object takes the place of the first layer within it; the others within it, or it itself, go.
+        var at = list.FindIndex(l => l == parent || l.StartsWith(parent + "/", StringComparison.Ordinal));
+        list.RemoveAll(l => l == parent || l.StartsWith(parent + "/", StringComparison.Ordinal));
         list.Insert(Math.Min(at, list.Count), parent);
-        // A layer already within the object it became is told by it.
-        list.RemoveAll(l => l.StartsWith(parent + "/", StringComparison.Ordinal));
+        // One told by a layer it lies within goes too.
+        list.RemoveAll(l => list.Any(other => l.StartsWith(other + "/", StringComparison.Ordinal)));
         return true;
     }
 

@@ -78,6 +78,52 @@ public sealed partial class SessionNumbersTests : StaticStateTest
         }
     }
 
+    [Fact]
+    public void AScreenLeftForLongerThanTheHold_ComesBackUnderItsOldNumbers_WhileAnotherNeverBesideItSharesThem()
+    {
+        PersistentData.Root = folder;
+        CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
+        // The hero screen, then the shop and the challenges for longer than a number is held each,
+        // then the hero screen again, shown whole; the same for the main screen.
+        string[] away = ["tap UIMain/NavBar/ShopBtn", "wait 8", "tap UIMain/NavBar/ChallengeBtn", "wait 8"];
+        string[] script =
+        [
+            .. NewPlayerOpening.Lines,
+            "tap UIMain/NavBar/HomeBtn",
+            "waitfor UIMain/Screens/MainScreen/Buttons/OnHookBtn",
+            "wait 8",
+            "tap UIMain/NavBar/HeroBtn",
+            "waitfor UIMain/Screens/LeadingPanel/Slots/Slot10",
+            .. away,
+            "tap UIMain/NavBar/HeroBtn",
+            "waitfor UIMain/Screens/LeadingPanel/Slots/Slot10",
+            "show",
+            "tap UIMain/NavBar/HomeBtn",
+            "waitfor UIMain/Screens/MainScreen/Buttons/OnHookBtn",
+            .. away,
+            "tap UIMain/NavBar/HomeBtn",
+            "waitfor UIMain/Screens/MainScreen/Buttons/OnHookBtn",
+            "show",
+        ];
+        var output = new StringWriter();
+
+        int code = SampleScripts.RunProgram(["--speed", "20"], TextReader.Null, output, TextWriter.Null, CommandSource.FromLines(script));
+
+        string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
+        Assert.True(code == 0, text);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        foreach ((string part, string button) in (ReadOnlySpan<(string, string)>)[("UIMain/Screens/LeadingPanel/Slots", "Slot10"), ("UIMain/Screens/LeadingPanel/Slots", "Slot1"), ("UIMain/Screens/MainScreen/Buttons", "OnHookBtn")])
+        {
+            List<int> printed = NumbersPrinted(text, part, button);
+            Assert.True(printed.Count >= 2, button + " printed " + printed.Count + " times\n" + text);
+            Assert.Single(printed.Distinct());
+        }
+        // The challenges, never on the screen with the hero screen, took numbers it owns: they stay small.
+        List<int> hero = SampleSteps.NumbersOf(text, "UIMain/Screens/LeadingPanel/");
+        List<int> challenges = SampleSteps.NumbersOf(text, "UIMain/Screens/ChallengePanel/");
+        Assert.NotEmpty(challenges.Intersect(hero));
+    }
+
     /// <summary>Every number the button was printed under on its own line.</summary>
     internal static List<int> NumbersPrinted(string text, string part, string button)
     {

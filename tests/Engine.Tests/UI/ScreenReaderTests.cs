@@ -277,6 +277,26 @@ public sealed class ScreenReaderTests : StaticStateTest
         Assert.Equal(["撕裂", "蓄力 ■■■□□□□□□□"], screen.Labels);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheItemsOfAScrollListsRows_CarryTheirRow_AndThoseOutsideIt_None(int count)
+    {
+        var root = new GameObject("UIRoot");
+        var rows = new GameObject("Rows", new GameObject("List", root).AddComponent<UIScrollView>().GameObject);
+        for (var i = 0; i < count; i++)
+        {
+            var row = UiObjects.Button(rows, "Prop" + i, "宝箱钥匙 x2").GameObject;
+            UiObjects.Label(row, "IdCaption", "编号");
+        }
+        UiObjects.Button(root, "Close", "返回");
+
+        var screen = UIDriver.Screen();
+
+        Assert.Equal([.. Enumerable.Range(0, count).Select(i => "UIRoot/List/Rows/Prop" + i)], screen.Tappables.Where(i => i.Path.Contains("Prop", StringComparison.Ordinal)).Select(i => i.Row));
+        Assert.Null(screen.Tappables.Single(i => i.Path == "UIRoot/Close").Row);
+    }
+
     [Fact]
     public void ServerTextWithEscapeSequences_ReadsEscaped_ItsLineBreaksLaidOut()
     {
