@@ -88,40 +88,67 @@ def run(pace):
     minutes = (waits + ran_out) / 60
     failed = sum(1 for l in out if l.startswith("! "))
     print(f"a touch every {pace} s: {len(out)} lines in at least {minutes:.1f} game minutes, at most {len(out) / minutes:.0f} lines a minute ({failed} failed commands)")
-    for caption, part, button in NAMED:
-        numbers = numbers_printed(out, caption, part, button)
+    for caption, part, button, name in NAMED:
+        numbers = numbers_printed(out, caption, part, button, name)
         print(f"  {caption} ({part}/{button}) printed under {len(numbers)} numbers: {' '.join(map(str, numbers))}")
     line_figures(out)
 
 
-def line_figures(out):
-    """The longest line printed, and the fold lines' count, average and longest length, in characters."""
-    longest = max(out, key=len)
-    folds = [l for l in out if l.startswith("   = ")]
-    print(f"  longest line: {len(longest)} characters: {longest[:120]}{'…' if len(longest) > 120 else ''}")
-    if folds:
-        print(f"  fold lines: {len(folds)}, {sum(map(len, folds)) / len(folds):.0f} characters on average, the longest {max(map(len, folds))};"
-              f" {sum(1 for l in folds if '[' not in l and '：' not in l and ': ' not in l.split(' 同上', 1)[-1])} without a button or text")
+# The buttons whose numbers a session is read for: each should bear one number all along. With
+# each, the name its part's fold line gives it.
+NAMED = [("主页", "UIMain/NavBar", "HomeBtn", "导航栏"), ("设置", "UIMain/FunctionMenu", "OptionBtn", "功能菜单")]
 
 
-# The buttons whose numbers a session is read for: each should bear one number all along.
-NAMED = [("主页", "UIMain/NavBar", "HomeBtn"), ("设置", "UIMain/FunctionMenu", "OptionBtn")]
-
-
-def numbers_printed(out, caption, part, button):
-    """Every number the button was printed under, on its own line or in its part's "as above" line
-    (which it may share with other parts as printed above, "  |  " between them)."""
+def numbers_printed(out, caption, part, button, name):
+    """Every number the button was printed under: on its own line, in its part's "as above" line of
+    an older build (which it may share with other parts, "  |  " between them), or, where a fold line
+    names its part with the numbers its buttons bear, any of those that is none it printed under."""
     own = re.compile(r"\[(\d+)\] [^\n]*?  <" + re.escape(f"{part}/{button}") + ">")
     same = part + " 同上: "
-    numbers = set()
+    numbers, folded = set(), []
     for line in out:
         for m in own.finditer(line):
             numbers.add(int(m.group(1)))
-        if line.startswith("   = "):
+        if line.startswith("   = 同上: "):
+            for piece in line[len("   = 同上: "):].removesuffix("，现在:").split("  |  "):
+                if piece.startswith(name + " ["):
+                    folded.append(runs(piece[len(name) + 1:]))
+        elif line.startswith("   = "):
             for piece in line[5:].split("  |  "):
                 if piece.startswith(same):
                     numbers.update(int(m.group(1)) for m in re.finditer(r"\[(\d+)\] " + re.escape(caption) + r"(?:  |$|；|，)", piece))
+    for held in folded:
+        if held and not numbers & held:
+            numbers.update(held)
     return sorted(numbers)
+
+
+def runs(text):
+    """The numbers a fold line's runs hold: "[3]", "[3]–[9]", or the first and last of "[1]…[86] 共 30 个"."""
+    held = set()
+    for m in re.finditer(r"\[(\d+)\](?:(–|…)\[(\d+)\])?", text):
+        first, last = int(m.group(1)), int(m.group(3) or m.group(1))
+        held.update(range(first, last + 1) if m.group(2) == "–" else {first, last})
+    return held
+
+
+def line_figures(out):
+    """The longest line printed, the longest of the printer's own (a fold, the covered layers, what
+    went together, the clocks), and the fold lines' count, average and longest length, in characters."""
+    own = [l for l in out if l.startswith(("   = ", "   (遮住: ")) or (l.startswith("- 不再显示: ") and "；" in l)
+           or (l.startswith("~ ") and "  |  " in l)]
+    for kind, lines in (("longest line", out), ("longest line of the printer's own", own)):
+        if lines:
+            longest = max(lines, key=len)
+            print(f"  {kind}: {len(longest)} characters: {longest[:120]}{'…' if len(longest) > 120 else ''}")
+    folds = [l for l in out if l.startswith("   = ")]
+    if folds:
+        bare = sum(1 for l in folds if not NUMBER.search(l))
+        print(f"  fold lines: {len(folds)}, {sum(map(len, folds)) / len(folds):.0f} characters on average, the longest {max(map(len, folds))};"
+              f" {bare} of paths or names alone")
+
+
+NUMBER = re.compile(r"\[\d+\]")
 
 
 ENTRY = "waitfor UIMain/Screens/MainScreen/Buttons/OnHookBtn"

@@ -11,7 +11,12 @@ internal sealed class NumberBook
 {
     // More present children than this under one object show together whatever comes later: a
     // list's rows, a screen's many widgets. Their pairs are not kept one by one.
-    private const int Crowd = 8;
+    private const int Crowd = 16;
+
+    // A child seen with this many of its siblings, and with half of those ever shown, is a bar (the
+    // navigation beside every screen, the screens' container beside every box): it may show with
+    // any of them, so none shares its numbers.
+    private const int Steady = 3;
 
     // Bounds against a session that scrolls through ever new records: past them the oldest owners
     // not on the screen are forgotten, and what showed together is learnt again.
@@ -22,6 +27,10 @@ internal sealed class NumberBook
     private readonly Dictionary<int, List<(string Path, string? Record)>> owners = [];
     private readonly HashSet<(string Node, string A, string B)> together = [];
     private readonly HashSet<string> crowded = new(StringComparer.Ordinal);
+    // How many siblings each child has shown with, by its object and its own step, and how many
+    // children of each object have shown beside another.
+    private readonly Dictionary<(string Node, string Child), int> partners = [];
+    private readonly Dictionary<string, int> children = new(StringComparer.Ordinal);
     private long uses;
 
     /// <summary>How many buttons own a number now.</summary>
@@ -86,6 +95,8 @@ internal sealed class NumberBook
         if (together.Count > MostPairs)
         {
             together.Clear();
+            partners.Clear();
+            children.Clear();
         }
         Note([.. paths], 0);
     }
@@ -123,7 +134,11 @@ internal sealed class NumberBook
                 {
                     for (var j = i + 1; j < steps.Count; j++)
                     {
-                        together.Add(Pair(node, steps[i], steps[j]));
+                        if (together.Add(Pair(node, steps[i], steps[j])))
+                        {
+                            AddPartner(node, steps[i]);
+                            AddPartner(node, steps[j]);
+                        }
                     }
                 }
             }
@@ -137,9 +152,26 @@ internal sealed class NumberBook
         }
     }
 
+    private void AddPartner(string node, string child)
+    {
+        var count = partners.GetValueOrDefault((node, child));
+        if (count == 0)
+        {
+            children[node] = children.GetValueOrDefault(node) + 1;
+        }
+        partners[(node, child)] = count + 1;
+    }
+
+    private bool IsSteady(string node, string child)
+    {
+        var count = partners.GetValueOrDefault((node, child));
+        return count >= Steady && 2 * count >= children.GetValueOrDefault(node);
+    }
+
     /// <summary>
     /// Whether two buttons may be on the screen together: one lies within the other, or their paths
-    /// part at two siblings that have shown together (or under an object whose children crowd).
+    /// part at two siblings that have shown together, or of which one is steady (it has shown with
+    /// several of its siblings, half of those ever shown), or under an object whose children crowd.
     /// </summary>
     private bool MayShowTogether(string path, string other)
     {
@@ -153,7 +185,9 @@ internal sealed class NumberBook
             if (!step.SequenceEqual(otherStep))
             {
                 var node = at == 0 ? string.Empty : path[..(at - 1)];
-                return crowded.Contains(node) || together.Contains(Pair(node, step.ToString(), otherStep.ToString()));
+                var (a, b) = (step.ToString(), otherStep.ToString());
+                return crowded.Contains(node) || together.Contains(Pair(node, a, b))
+                    || IsSteady(node, a) || IsSteady(node, b);
             }
             if (end < 0 || otherEnd < 0)
             {
