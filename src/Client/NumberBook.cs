@@ -25,12 +25,15 @@ internal sealed class NumberBook
 
     private readonly Dictionary<(string Path, string? Record), (int Number, long Used)> owned = [];
     private readonly Dictionary<int, List<(string Path, string? Record)>> owners = [];
-    private readonly HashSet<(string Node, string A, string B)> together = [];
+    // The pairs of siblings seen together, each keyed "object\u0001step\u0001step" (the steps in
+    // order), and the objects whose children crowd; looked up by spans, so a check builds no string.
+    private readonly HashSet<string> together = new(StringComparer.Ordinal);
     private readonly HashSet<string> crowded = new(StringComparer.Ordinal);
-    // How many siblings each child has shown with, by its object and its own step, and how many
-    // children of each object have shown beside another.
-    private readonly Dictionary<(string Node, string Child), int> partners = [];
+    // How many siblings each child has shown with, keyed "object\u0001step", and how many children
+    // of each object have shown beside another.
+    private readonly Dictionary<string, int> partners = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> children = new(StringComparer.Ordinal);
+    private char[] key = new char[256];
     private long uses;
 
     /// <summary>How many buttons own a number now.</summary>
@@ -134,7 +137,7 @@ internal sealed class NumberBook
                 {
                     for (var j = i + 1; j < steps.Count; j++)
                     {
-                        if (together.Add(Pair(node, steps[i], steps[j])))
+                        if (together.GetAlternateLookup<ReadOnlySpan<char>>().Add(Key(node, steps[i], steps[j])))
                         {
                             AddPartner(node, steps[i]);
                             AddPartner(node, steps[j]);
@@ -154,18 +157,52 @@ internal sealed class NumberBook
 
     private void AddPartner(string node, string child)
     {
-        var count = partners.GetValueOrDefault((node, child));
+        var lookup = partners.GetAlternateLookup<ReadOnlySpan<char>>();
+        var partner = Key(node, child, default);
+        lookup.TryGetValue(partner, out var count);
         if (count == 0)
         {
             children[node] = children.GetValueOrDefault(node) + 1;
         }
-        partners[(node, child)] = count + 1;
+        lookup[partner] = count + 1;
     }
 
-    private bool IsSteady(string node, string child)
+    private bool IsSteady(ReadOnlySpan<char> node, ReadOnlySpan<char> child)
     {
-        var count = partners.GetValueOrDefault((node, child));
-        return count >= Steady && 2 * count >= children.GetValueOrDefault(node);
+        partners.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(Key(node, child, default), out var count);
+        children.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(node, out var seen);
+        return count >= Steady && 2 * count >= seen;
+    }
+
+    /// <summary>
+    /// The key of a pair of siblings (their steps in order) in the book's own buffer, or of one
+    /// child when <paramref name="b"/> is empty.
+    /// </summary>
+    private ReadOnlySpan<char> Key(ReadOnlySpan<char> node, ReadOnlySpan<char> a, ReadOnlySpan<char> b)
+    {
+        if (!b.IsEmpty && a.SequenceCompareTo(b) > 0)
+        {
+            var first = b;
+            b = a;
+            a = first;
+        }
+        var length = node.Length + 1 + a.Length + (b.IsEmpty ? 0 : 1 + b.Length);
+        if (key.Length < length)
+        {
+            key = new char[Math.Max(length, key.Length * 2)];
+        }
+        node.CopyTo(key);
+        var at = node.Length;
+        key[at++] = '\u0001';
+        a.CopyTo(key.AsSpan(at));
+        at += a.Length;
+        if (!b.IsEmpty)
+        {
+            key[at++] = '\u0001';
+            b.CopyTo(key.AsSpan(at));
+            at += b.Length;
+        }
+        return key.AsSpan(0, at);
     }
 
     /// <summary>
@@ -184,10 +221,10 @@ internal sealed class NumberBook
             var otherStep = otherEnd < 0 ? other.AsSpan(at) : other.AsSpan(at, otherEnd - at);
             if (!step.SequenceEqual(otherStep))
             {
-                var node = at == 0 ? string.Empty : path[..(at - 1)];
-                var (a, b) = (step.ToString(), otherStep.ToString());
-                return crowded.Contains(node) || together.Contains(Pair(node, a, b))
-                    || IsSteady(node, a) || IsSteady(node, b);
+                var node = at == 0 ? [] : path.AsSpan(0, at - 1);
+                return crowded.GetAlternateLookup<ReadOnlySpan<char>>().Contains(node)
+                    || together.GetAlternateLookup<ReadOnlySpan<char>>().Contains(Key(node, step, otherStep))
+                    || IsSteady(node, step) || IsSteady(node, otherStep);
             }
             if (end < 0 || otherEnd < 0)
             {
@@ -197,9 +234,6 @@ internal sealed class NumberBook
             at = end + 1;
         }
     }
-
-    private static (string, string, string) Pair(string node, string a, string b) =>
-        string.CompareOrdinal(a, b) < 0 ? (node, a, b) : (node, b, a);
 
     private void ForgetOldest()
     {

@@ -50,6 +50,7 @@ public sealed class ScreenReader
     // The label each bar met this read reads beside (null: on its own), and the bars one label hosts.
     private readonly Dictionary<UIProgressBar, UILabel?> hosts = new(ReferenceEqualityComparer.Instance);
     private readonly List<UIProgressBar> hostedBars = [];
+    private readonly Dictionary<GameObject, bool> barParents = new(ReferenceEqualityComparer.Instance);
     private readonly List<string> hostedWords = [];
     // The rows of every item that is no list: one empty array, not one made per read.
     private static readonly ScreenItem[] NoRows = [];
@@ -76,6 +77,7 @@ public sealed class ScreenReader
         OffScreen.Find(SceneManager.SurvivingScene.RootObjects, offScreen);
         covers.Refill();
         hosts.Clear();
+        barParents.Clear();
         items.Clear();
         path.Length = 0;
         depth = 0;
@@ -689,6 +691,10 @@ public sealed class ScreenReader
         var at = go;
         for (var steps = 0; at?.Parent is { } parent && steps <= 1; steps++, at = parent)
         {
+            if (!HoldsBars(parent))
+            {
+                continue;
+            }
             var siblings = parent.Children;
             for (var i = 0; i < siblings.Count; i++)
             {
@@ -699,6 +705,22 @@ public sealed class ScreenReader
             }
         }
         return hostedWords.Count > 0;
+    }
+
+    /// <summary>Whether one of the object's children has a bar; worked out once for each object a read.</summary>
+    private bool HoldsBars(GameObject parent)
+    {
+        if (barParents.TryGetValue(parent, out var holds))
+        {
+            return holds;
+        }
+        var children = parent.Children;
+        for (var i = 0; i < children.Count && !holds; i++)
+        {
+            holds = BarOn(children[i]) is not null;
+        }
+        barParents[parent] = holds;
+        return holds;
     }
 
     private void AddHosted(UIProgressBar? bar, UILabel label)
