@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Text;
 using Engine.UI;
@@ -18,7 +19,7 @@ public sealed partial class ScreenPrinter
     private const int MostRuns = 3;
 
     // The bars of the main scene and the battle, by the part they are (or the one screen under it).
-    private static readonly (string Part, string Name)[] BarNames =
+    private static readonly ImmutableArray<(string Part, string Name)> BarNames =
     [
         ("UIMain/AccountPanel", "账号栏"),
         ("UIMain/NavBar", "导航栏"),

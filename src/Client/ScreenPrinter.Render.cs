@@ -33,8 +33,8 @@ public sealed partial class ScreenPrinter
     /// The whole screen, its buttons by <paramref name="numbers"/>; a part of it (its first two path
     /// steps) of three lines or more whose buttons are in their places under their numbers as at one
     /// of its last prints in <paramref name="printed"/>, none of its labels gone, prints on one line
-    /// with its buttons' numbers, followed by its buttons and labels whose words changed or came
-    /// since; within a part as long as a bar that changed, each piece (the next path step down) that
+    /// as its name and its buttons' numbers (none when it has no buttons), followed by its buttons
+    /// and labels whose words changed or came since; within a part as long as a bar that changed, each piece (the next path step down) that
     /// reads so folds the same way. A part that was not on the screen printed last
     /// (<paramref name="present"/>, covered or not) prints whole when it comes again shorter than a
     /// bar, as a box that opens again. <paramref name="reads"/> gets what each part and piece reads now.
@@ -131,8 +131,8 @@ public sealed partial class ScreenPrinter
     }
 
     /// <summary>
-    /// An item of a part as printed above: its button joins the part's one line with its number now,
-    /// a label prints below it only when it changed. Returns how many more items it took (a caption's value).
+    /// An item of a part as printed above: its button gives the part's one line its number now, and
+    /// prints below it, as a label does, only when its words changed. Returns how many more items it took (a caption's value).
     /// </summary>
     private static int SamePartItem(StringBuilder text, IReadOnlyList<ScreenItem> items, int i, Fold fold, Dictionary<ScreenItem, Fold> folds,
         ScreenNumbers numbers, Dictionary<string, SameLine> sameLines, HashSet<string> changedParts, Dictionary<string, string> titles,

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Engine.UI;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Engine.UI;
 /// </summary>
 public static class BarNames
 {
-    private static readonly (string Name, string Word)[] Words =
+    private static readonly ImmutableArray<(string Name, string Word)> Words =
     [
         ("HP", "生命"), ("Life", "生命"), ("Blood", "生命"),
         ("Shield", "护盾"),
