@@ -22,6 +22,13 @@ alone with the screen on: the first minute of a stage battle from its entry, the
 fight after its dodge lesson is traced (its dodges then fail), the survivor trial's wave after its
 lesson, and the main screen from the first arrival home (the hang-up reward opens over it at 30 s);
 each over RUNS fresh folders (3 unless given after "screens"), with the lines of its worst run.
+
+With "returning" in place of the paces, it plays the returning session: from the main screen the
+hero screen (after 10 game seconds on the main screen), then the shop and the challenge hub for 8 game seconds each and back to the hero
+screen, the same for the main screen, twice, each return shown whole; it prints the numbers the hero screen's 肩甲 and 武器
+and the main screen's 挂机 were printed under, in print order, each time one of them printed.
+
+Every run also prints its longest line and the fold lines' ("   = ") count, average and longest.
 """
 import os
 import re
@@ -81,29 +88,67 @@ def run(pace):
     minutes = (waits + ran_out) / 60
     failed = sum(1 for l in out if l.startswith("! "))
     print(f"a touch every {pace} s: {len(out)} lines in at least {minutes:.1f} game minutes, at most {len(out) / minutes:.0f} lines a minute ({failed} failed commands)")
-    for caption, part, button in NAMED:
-        numbers = numbers_printed(out, caption, part, button)
+    for caption, part, button, name in NAMED:
+        numbers = numbers_printed(out, caption, part, button, name)
         print(f"  {caption} ({part}/{button}) printed under {len(numbers)} numbers: {' '.join(map(str, numbers))}")
+    line_figures(out)
 
 
-# The buttons whose numbers a session is read for: each should bear one number all along.
-NAMED = [("主页", "UIMain/NavBar", "HomeBtn"), ("设置", "UIMain/FunctionMenu", "OptionBtn")]
+# The buttons whose numbers a session is read for: each should bear one number all along. With
+# each, the name its part's fold line gives it.
+NAMED = [("主页", "UIMain/NavBar", "HomeBtn", "导航栏"), ("设置", "UIMain/FunctionMenu", "OptionBtn", "功能菜单")]
 
 
-def numbers_printed(out, caption, part, button):
-    """Every number the button was printed under, on its own line or in its part's "as above" line
-    (which it may share with other parts as printed above, "  |  " between them)."""
+def numbers_printed(out, caption, part, button, name):
+    """Every number the button was printed under: on its own line, in its part's "as above" line of
+    an older build (which it may share with other parts, "  |  " between them), or, where a fold line
+    names its part with the numbers its buttons bear, any of those that is none it printed under."""
     own = re.compile(r"\[(\d+)\] [^\n]*?  <" + re.escape(f"{part}/{button}") + ">")
     same = part + " 同上: "
-    numbers = set()
+    numbers, folded = set(), []
     for line in out:
         for m in own.finditer(line):
             numbers.add(int(m.group(1)))
-        if line.startswith("   = "):
+        if line.startswith("   = 同上: "):
+            for piece in line[len("   = 同上: "):].removesuffix("，现在:").split("  |  "):
+                if piece.startswith(name + " ["):
+                    folded.append(runs(piece[len(name) + 1:]))
+        elif line.startswith("   = "):
             for piece in line[5:].split("  |  "):
                 if piece.startswith(same):
                     numbers.update(int(m.group(1)) for m in re.finditer(r"\[(\d+)\] " + re.escape(caption) + r"(?:  |$|；|，)", piece))
+    for held in folded:
+        if held and not numbers & held:
+            numbers.update(held)
     return sorted(numbers)
+
+
+def runs(text):
+    """The numbers a fold line's runs hold: "[3]", "[3]–[9]", or the first and last of "[1]…[86] 共 30 个"."""
+    held = set()
+    for m in re.finditer(r"\[(\d+)\](?:(–|…)\[(\d+)\])?", text):
+        first, last = int(m.group(1)), int(m.group(3) or m.group(1))
+        held.update(range(first, last + 1) if m.group(2) == "–" else {first, last})
+    return held
+
+
+def line_figures(out):
+    """The longest line printed, the longest of the printer's own (a fold, the covered layers, what
+    went together, the clocks), and the fold lines' count, average and longest length, in characters."""
+    own = [l for l in out if l.startswith(("   = ", "   (遮住: ")) or (l.startswith("- 不再显示: ") and "；" in l)
+           or (l.startswith("~ ") and "  |  " in l)]
+    for kind, lines in (("longest line", out), ("longest line of the printer's own", own)):
+        if lines:
+            longest = max(lines, key=len)
+            print(f"  {kind}: {len(longest)} characters: {longest[:120]}{'…' if len(longest) > 120 else ''}")
+    folds = [l for l in out if l.startswith("   = ")]
+    if folds:
+        bare = sum(1 for l in folds if not NUMBER.search(l))
+        print(f"  fold lines: {len(folds)}, {sum(map(len, folds)) / len(folds):.0f} characters on average, the longest {max(map(len, folds))};"
+              f" {bare} of paths or names alone")
+
+
+NUMBER = re.compile(r"\[\d+\]")
 
 
 ENTRY = "waitfor UIMain/Screens/MainScreen/Buttons/OnHookBtn"
@@ -153,7 +198,48 @@ def screens(runs):
                 f.write("\n".join(worst) + "\n")
 
 
-if sys.argv[1:2] == ["screens"]:
+RETURNING_NAMED = [("肩甲", "UIMain/Screens/LeadingPanel/"), ("武器", "UIMain/Screens/LeadingPanel/"), ("挂机", "UIMain/Screens/MainScreen/")]
+
+
+def returning():
+    """The returning session, and the numbers its named buttons printed under, in print order."""
+    lines = commands("login")
+    script = [l for l in lines[:lines.index(ENTRY) + 1] if l != "show" and not l.startswith("screen")]
+    away = ["tap UIMain/NavBar/ShopBtn", "wait 8", "tap UIMain/NavBar/ChallengeBtn", "wait 8"]
+    # A person reads the main screen a while first: the start's numbers are free by then.
+    script.append("wait 10")
+    for _ in range(2):
+        # Each return shown whole: its numbers print on the buttons' own lines, whatever a fold line says.
+        script += ["tap UIMain/NavBar/HeroBtn", "wait 2"] + away + ["tap UIMain/NavBar/HeroBtn", "wait 2", "show"]
+        script += ["tap UIMain/NavBar/HomeBtn", "wait 2"] + away + ["tap UIMain/NavBar/HomeBtn", "wait 2", "show"]
+    with tempfile.TemporaryDirectory() as data:
+        path = os.path.join(data, "returning.txt")
+        with open(path, "w", encoding="utf-8") as f:
+            f.write("\n".join(script) + "\n")
+        env = dict(os.environ, MORVIK_DATA_DIR=os.path.join(data, "device"))
+        out = subprocess.run(["dotnet", CLIENT, "--speed", "50", "--script", path], env=env,
+                             capture_output=True, text=True, check=False).stdout
+    if os.environ.get("TERMINAL_PACE_OUT"):
+        with open(os.path.join(os.environ["TERMINAL_PACE_OUT"], "returning.txt"), "w", encoding="utf-8") as f:
+            f.write(out)
+    out = out.split("\n")
+    for caption, place in RETURNING_NAMED:
+        seen = []
+        for line in out:
+            # Its own line names its path; a fold line names it by its caption after its number.
+            own = re.search(r"\[(\d+)\] " + re.escape(caption) + r"[^<\n]*  <" + re.escape(place), line)
+            folded = line.startswith("   = ") and re.search(r"\[(\d+)\] " + re.escape(caption) + r"(?=  |$|；|，| \|)", line)
+            if m := own or folded:
+                number = int(m.group(1))
+                if not seen or seen[-1] != number:
+                    seen.append(number)
+        print(f"{caption}: printed under {' '.join(f'[{n}]' for n in seen) or 'no number'}")
+    line_figures(out)
+
+
+if sys.argv[1:2] == ["returning"]:
+    returning()
+elif sys.argv[1:2] == ["screens"]:
     screens(int(sys.argv[2]) if len(sys.argv) > 2 else 3)
 else:
     for pace in sys.argv[1:] or ["3", "6", "10"]:

@@ -4,15 +4,16 @@ using Engine.UI;
 namespace HeadlessClient;
 
 /// <summary>
-/// The numbers a person reads on the printed screen. A button keeps the number it was given for as
-/// long as it stays on the screen, covered (within a covered layer) or grey or not, whatever opens,
-/// closes or changes above or beneath it. What appears takes the lowest number not in use; one
-/// that comes back takes its old number again while no other button holds it. A number that went
-/// is held for <see cref="HeldSeconds"/> before another button may take it, so a number typed a
-/// moment late is refused as gone rather than tapping something else. An item in a list row whose
-/// record changed (the list re-sorted, another record in the row's place) takes a new number, its
-/// old one going, so a number read off the row before names nothing else. An instance never
-/// changes: a typed line keeps the one it was typed on.
+/// The numbers a person reads on the printed screen. Over a session a button bears one number: the
+/// one it was first given, taken back whenever it shows again, while it stays on the screen covered
+/// (within a covered layer) or grey or not, whatever opens, closes or changes above or beneath it.
+/// A button is its path and, in a list row, the record that row shows: a row that shows another
+/// item is another button and takes a number of its own (<see cref="NumberBook"/>). A button new to
+/// the session takes the lowest number not on the screen, not held and owned by no button that can
+/// show with it: numbers repeat only across screens never on the screen together, so they stay
+/// small. A number that went is held for <see cref="HeldSeconds"/> before a button new to the
+/// session may take it, so a number typed a moment late is refused as gone rather than tapping
+/// something else. An instance never changes: a typed line keeps the one it was typed on.
 /// </summary>
 public sealed partial class ScreenNumbers
 {
@@ -22,19 +23,22 @@ public sealed partial class ScreenNumbers
     /// </summary>
     public sealed record Entry(int Number, string Path, string Name, bool Live, string? Record = null);
 
-    /// <summary>The time, in the printer's seconds, a number that went stays out of another button's reach.</summary>
+    /// <summary>The time, in the printer's seconds, a number that went stays out of a new button's reach.</summary>
     public const double HeldSeconds = 5;
 
     // What is on the screen now, live or kept (covered or grey), by number and by path.
     private readonly Dictionary<int, Entry> shown;
     private readonly Dictionary<string, int> byPath;
-    // Numbers that went, with what they named and when they went.
+    // Numbers that went, with what they named last and when it went.
     private readonly Dictionary<int, (Entry Entry, double At)> gone;
+    // The session's owned numbers and what showed together; none before the first numbering.
+    private readonly NumberBook? book;
 
-    private ScreenNumbers(Dictionary<int, Entry> shown, Dictionary<int, (Entry, double)> gone)
+    private ScreenNumbers(Dictionary<int, Entry> shown, Dictionary<int, (Entry, double)> gone, NumberBook? book)
     {
         this.shown = shown;
         this.gone = gone;
+        this.book = book;
         byPath = new Dictionary<string, int>(StringComparer.Ordinal);
         foreach (var entry in shown.Values)
         {
@@ -43,7 +47,7 @@ public sealed partial class ScreenNumbers
     }
 
     /// <summary>No screen numbered yet.</summary>
-    public static ScreenNumbers None { get; } = new([], []);
+    public static ScreenNumbers None { get; } = new([], [], null);
 
     /// <summary>The numbering a screen printed first gets: 1 to n in screen order.</summary>
     public static ScreenNumbers Fresh(ScreenText screen) => None.Next(screen, 0);
@@ -55,15 +59,20 @@ public sealed partial class ScreenNumbers
     /// <summary>The numbers that name an item taking taps now.</summary>
     public IEnumerable<Entry> Live => shown.Values.Where(e => e.Live);
 
+    /// <summary>How many buttons the session remembers a number of.</summary>
+    internal int ButtonsOwned => book?.Count ?? 0;
+
     /// <summary>The number of the item at <paramref name="path"/> on the screen, or 0 when it has none.</summary>
     public int Of(string path) => byPath.GetValueOrDefault(path);
 
     /// <summary>
     /// The numbering of <paramref name="screen"/> at <paramref name="now"/>: every button still on it
-    /// keeps its number; what is no longer on it went at <paramref name="wentAt"/> (by default now).
+    /// keeps its number, one that comes back takes the number it owns again, one new to the session
+    /// takes a number of its own; what is no longer on it went at <paramref name="wentAt"/> (by default now).
     /// </summary>
     public ScreenNumbers Next(ScreenText screen, double now, double? wentAt = null)
     {
+        var session = book ?? new NumberBook();
         var records = Records(screen);
         var tappable = new Dictionary<string, ScreenItem>(StringComparer.Ordinal);
         foreach (var item in screen.Tappables)
@@ -87,7 +96,7 @@ public sealed partial class ScreenNumbers
         var went = new Dictionary<int, (Entry, double)>(gone);
         foreach (var entry in shown.Values)
         {
-            if (tappable.TryGetValue(entry.Path, out var item) && RecordOf(entry.Path, records) == entry.Record)
+            if (tappable.TryGetValue(entry.Path, out var item) && RecordOf(item, records) == entry.Record)
             {
                 kept[entry.Number] = entry with { Name = Name(item), Live = true };
             }
@@ -102,33 +111,34 @@ public sealed partial class ScreenNumbers
         }
         var numbered = kept.Values.Select(e => e.Path).ToHashSet(StringComparer.Ordinal);
         var newcomers = screen.Tappables.Where(item => numbered.Add(item.Path)).ToList();
-        // One that comes back first takes its old number again, while no other holds it.
-        var left = new List<ScreenItem>();
+        // One that comes back takes the number it owns again, while no other on the screen holds it.
+        var left = new List<(ScreenItem Item, string? Record)>();
         foreach (var item in newcomers)
         {
-            var record = RecordOf(item.Path, records);
-            var back = went.Where(g => g.Value.Item1.Path == item.Path && g.Value.Item1.Record == record).Select(g => g.Key).DefaultIfEmpty(0).Min();
-            if (back > 0)
+            var record = RecordOf(item, records);
+            if (session.Owned(item.Path, record) is int own && !kept.ContainsKey(own))
             {
-                went.Remove(back);
-                kept[back] = new Entry(back, item.Path, Name(item), Live: true, record);
+                went.Remove(own);
+                kept[own] = new Entry(own, item.Path, Name(item), Live: true, record);
             }
             else
             {
-                left.Add(item);
+                left.Add((item, record));
             }
         }
-        var next = 1;
-        foreach (var item in left)
+        session.Together(numbered);
+        foreach (var (item, record) in left)
         {
-            while (kept.ContainsKey(next) || (went.TryGetValue(next, out var held) && now - held.Item2 < HeldSeconds))
+            var next = 1;
+            while (kept.ContainsKey(next) || (went.TryGetValue(next, out var held) && now - held.Item2 < HeldSeconds) || session.Taken(next, item.Path))
             {
                 next++;
             }
             went.Remove(next);
-            kept[next] = new Entry(next, item.Path, Name(item), Live: true, RecordOf(item.Path, records));
+            kept[next] = new Entry(next, item.Path, Name(item), Live: true, record);
+            session.Own(item.Path, record, next);
         }
-        return new ScreenNumbers(kept, went);
+        return new ScreenNumbers(kept, went, session);
     }
 
     private static bool Within(string path, string place) =>
@@ -147,7 +157,7 @@ public sealed partial class ScreenNumbers
         var records = Records(screen);
         foreach (var item in screen.Tappables)
         {
-            if (byPath.TryGetValue(item.Path, out var number) && shown[number] is { Live: true } entry && entry.Record != RecordOf(item.Path, records))
+            if (byPath.TryGetValue(item.Path, out var number) && shown[number] is { Live: true } entry && entry.Record != RecordOf(item, records))
             {
                 return true;
             }
@@ -159,7 +169,7 @@ public sealed partial class ScreenNumbers
     {
         for (var i = 0; i < screen.Items.Count; i++)
         {
-            if (screen.Items[i].Rows.Count > 0)
+            if (screen.Items[i].Rows.Count > 0 || screen.Items[i].Row is not null)
             {
                 return true;
             }
@@ -179,7 +189,12 @@ public sealed partial class ScreenNumbers
         return true;
     }
 
-    /// <summary>The record of each list row on the screen by its path: its text without its figures, which count and tick.</summary>
+    /// <summary>
+    /// The record of each list row on the screen by its path: what the row shows (a list's row read as
+    /// one label, the labels within a row, a row that is a button its caption; not the buttons within it, whose words are what they do) without its figures,
+    /// which count and tick, nor the marks that come and go on the same item (an alert, a bar, a tick,
+    /// stars, the grey look), nor its spacing.
+    /// </summary>
     private static Dictionary<string, string> Records(ScreenText screen)
     {
         var records = new Dictionary<string, string>(StringComparer.Ordinal);
@@ -187,19 +202,34 @@ public sealed partial class ScreenNumbers
         {
             foreach (var row in item.Rows)
             {
-                records[row.Path] = Figures().Replace(row.Text, "#");
+                Append(records, row.Path, row.Text);
+            }
+            if (item.Row is { } within && (item.Path == within || (!item.IsTappable && !item.Disabled)))
+            {
+                Append(records, within, item.Text);
             }
         }
         return records;
     }
 
-    /// <summary>The record of the innermost list row <paramref name="path"/> lies in, or null.</summary>
-    private static string? RecordOf(string path, Dictionary<string, string> records)
+    private static void Append(Dictionary<string, string> records, string row, string text)
+    {
+        var shown = Marks().Replace(Figures().Replace(text, "#"), string.Empty);
+        records[row] = records.TryGetValue(row, out var before) ? before + "\u0002" + shown : shown;
+    }
+
+    /// <summary>The record of the innermost list row the item lies in, or null.</summary>
+    private static string? RecordOf(ScreenItem item, Dictionary<string, string> records)
     {
         if (records.Count == 0)
         {
             return null;
         }
+        if (item.Row is { } row)
+        {
+            return records.GetValueOrDefault(row);
+        }
+        var path = item.Path;
         for (var end = path.Length; end > 0; end = path.LastIndexOf('/', end - 1))
         {
             if (records.TryGetValue(path[..end], out var record))
@@ -209,6 +239,9 @@ public sealed partial class ScreenNumbers
         }
         return null;
     }
+
+    [GeneratedRegex(@"[●■□✓★☆▶\s]|置灰", RegexOptions.CultureInvariant)]
+    private static partial Regex Marks();
 
     [GeneratedRegex(@"[\d.,:/%]+", RegexOptions.CultureInvariant)]
     private static partial Regex Figures();

@@ -62,7 +62,7 @@ public sealed partial class ScreenPrinter
                 {
                     textsShown[key] = value;
                     printedAt[key] = at;
-                    clocks.Add((captions.TryGetValue(item, out var named) ? named + ": " : string.Empty) + ScreenText.OneLine(item.Text) + "  <" + item.Path + ">");
+                    clocks.Add((captions.TryGetValue(item, out var named) ? named : string.Empty, ScreenText.OneLine(item.Text), item.Path));
                 }
                 else
                 {
@@ -100,7 +100,7 @@ public sealed partial class ScreenPrinter
         if (clocks.Count > 0)
         {
             clocksPrintedAt = at;
-            text.Append("~ ").Append(string.Join("  |  ", clocks)).Append('\n');
+            text.Append(ClocksLine(clocks));
         }
         // A text that went is told only on the same screen; under an overlay it is kept, for the
         // screen that comes back. One that went while a cover lay over it was never seen to go.

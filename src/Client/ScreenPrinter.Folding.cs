@@ -193,8 +193,6 @@ public sealed partial class ScreenPrinter
                 readings[index] = (reading, readings[index].Count + 1);
             }
         }
-        text.Append("- 不再显示: ")
-            .Append(string.Join("；", readings.Where(r => r.Reading.Length > 0).Select(r => r.Count == 1 ? r.Reading : r.Reading + " ×" + r.Count.ToString(CultureInfo.InvariantCulture))))
-            .Append('\n');
+        AppendGoneLines(text, [.. readings.Where(r => r.Reading.Length > 0).Select(r => r.Count == 1 ? r.Reading : r.Reading + " ×" + r.Count.ToString(CultureInfo.InvariantCulture))]);
     }
 }

@@ -10,6 +10,20 @@ public sealed partial class ScreenPrinter
     /// <summary>What parts as printed above that share a line stand between.</summary>
     public const string SameLinesJoint = "  |  ";
 
+    /// <summary>How a line of parts as printed above starts.</summary>
+    public const string SameLineStart = "   = 同上: ";
+
+    /// <summary>A part as printed above within one print: the items it shows now and the numbers its buttons bear.</summary>
+    private sealed class SameLine
+    {
+        public List<ScreenItem> Items { get; } = [];
+
+        public List<int> Numbers { get; } = [];
+
+        // Its items whose words changed: no name for the part.
+        public HashSet<ScreenItem> Changed { get; } = new(ReferenceEqualityComparer.Instance);
+    }
+
     /// <summary>The whole screen, readably, numbered afresh: see the class summary.</summary>
     public static string Render(ScreenText screen) => Render(screen, ScreenNumbers.Fresh(screen));
 
@@ -19,8 +33,8 @@ public sealed partial class ScreenPrinter
     /// The whole screen, its buttons by <paramref name="numbers"/>; a part of it (its first two path
     /// steps) of three lines or more whose buttons are in their places under their numbers as at one
     /// of its last prints in <paramref name="printed"/>, none of its labels gone, prints on one line
-    /// with its buttons' numbers, followed by its buttons and labels whose words changed or came
-    /// since; within a part as long as a bar that changed, each piece (the next path step down) that
+    /// as its name and its buttons' numbers (none when it has no buttons), followed by its buttons
+    /// and labels whose words changed or came since; within a part as long as a bar that changed, each piece (the next path step down) that
     /// reads so folds the same way. A part that was not on the screen printed last
     /// (<paramref name="present"/>, covered or not) prints whole when it comes again shorter than a
     /// bar, as a box that opens again. <paramref name="reads"/> gets what each part and piece reads now.
@@ -35,7 +49,7 @@ public sealed partial class ScreenPrinter
         var items = screen.Items;
         var coveredTold = false;
         var folds = Folds(screen, numbers, printed, present, reads);
-        var sameLines = new Dictionary<string, StringBuilder>(StringComparer.Ordinal);
+        var sameLines = new Dictionary<string, SameLine>(StringComparer.Ordinal);
         var changedParts = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < items.Count; i++)
         {
@@ -65,29 +79,37 @@ public sealed partial class ScreenPrinter
         var rendered = text.ToString();
         foreach (var (part, line) in sameLines)
         {
-            var now = changedParts.Contains(part) ? (line.Length == 0 ? "，现在:" : "；现在:") : string.Empty;
-            // One with nothing of its own below is marked, to share its line with the next such.
-            rendered = rendered.Replace("\u0003" + part + "\n", (now.Length == 0 ? "\u0004" : "   = ") + part + " 同上" + line + now + "\n", StringComparison.Ordinal);
+            // A part of labels alone needs no line: unchanged it is left out, changed its changes say so.
+            // One with buttons is named with their numbers; with nothing of its own below it is marked,
+            // to share its line with the next such.
+            var named = line.Numbers.Count == 0 ? null : PartName(part, line.Items, line.Changed) + " " + Runs(line.Numbers);
+            var replacement = named is null ? string.Empty
+                : changedParts.Contains(part) ? SameLineStart + named + "，现在:\n"
+                : "\u0004" + named + "\n";
+            rendered = rendered.Replace("\u0003" + part + "\n", replacement, StringComparison.Ordinal);
         }
         return sameLines.Count > 0 ? JoinSameLines(rendered) : rendered;
     }
 
     /// <summary>
     /// Parts as printed above that follow one another with nothing of theirs below share one line
-    /// (the account bar, the navigation and the top buttons of every print), each still named with its numbers.
+    /// (the account bar, the navigation and the top buttons of every print), each named with its
+    /// numbers, as long as the line stays within <see cref="MostLineLength"/>.
     /// </summary>
     private static string JoinSameLines(string rendered)
     {
         var lines = rendered.Split('\n');
         var text = new StringBuilder(rendered.Length);
         var joining = false;
+        var lineLength = 0;
         for (var i = 0; i < lines.Length; i++)
         {
             var line = lines[i];
             var same = line.StartsWith('\u0004');
-            if (same && joining)
+            if (same && joining && lineLength + SameLinesJoint.Length + line.Length - 1 <= MostLineLength)
             {
                 text.Append(SameLinesJoint).Append(line.AsSpan(1));
+                lineLength += SameLinesJoint.Length + line.Length - 1;
                 continue;
             }
             if (i > 0)
@@ -96,7 +118,8 @@ public sealed partial class ScreenPrinter
             }
             if (same)
             {
-                text.Append("   = ").Append(line.AsSpan(1));
+                text.Append(SameLineStart).Append(line.AsSpan(1));
+                lineLength = SameLineStart.Length + line.Length - 1;
             }
             else
             {
@@ -108,11 +131,11 @@ public sealed partial class ScreenPrinter
     }
 
     /// <summary>
-    /// An item of a part as printed above: its button joins the part's one line with its number now,
-    /// a label prints below it only when it changed. Returns how many more items it took (a caption's value).
+    /// An item of a part as printed above: its button gives the part's one line its number now, and
+    /// prints below it, as a label does, only when its words changed. Returns how many more items it took (a caption's value).
     /// </summary>
     private static int SamePartItem(StringBuilder text, IReadOnlyList<ScreenItem> items, int i, Fold fold, Dictionary<ScreenItem, Fold> folds,
-        ScreenNumbers numbers, Dictionary<string, StringBuilder> sameLines, HashSet<string> changedParts, Dictionary<string, string> titles,
+        ScreenNumbers numbers, Dictionary<string, SameLine> sameLines, HashSet<string> changedParts, Dictionary<string, string> titles,
         Dictionary<string, string>? told)
     {
         var (before, keys, _) = fold;
@@ -124,20 +147,21 @@ public sealed partial class ScreenPrinter
         var part = before.Name;
         if (!sameLines.TryGetValue(part, out var line))
         {
-            line = new StringBuilder();
+            line = new SameLine();
             sameLines[part] = line;
             text.Append('\u0003').Append(part).Append('\n');
         }
+        line.Items.Add(item);
         if (item.IsTappable || item.Disabled)
         {
             if (item.IsTappable)
             {
-                line.Append(line.Length == 0 ? ": " : "  ").Append('[').Append(numbers.Of(item.Path).ToString(CultureInfo.InvariantCulture)).Append("] ")
-                    .Append(item.Kind == ScreenItemKind.Input ? "输入框: \"" + ScreenText.OneLine(item.Text) + "\"" : ShortCaption(item));
+                line.Numbers.Add(numbers.Of(item.Path));
             }
             if (!before.Captions.TryGetValue(item.Path, out var said) || said != CaptionRead(item))
             {
                 // Its place and number as printed, its words not: its own line below.
+                line.Changed.Add(item);
                 changedParts.Add(part);
                 ItemLines(text, items, i, numbers, new Dictionary<string, string>(StringComparer.Ordinal));
             }
@@ -145,6 +169,7 @@ public sealed partial class ScreenPrinter
         }
         if (!item.Disabled && i + 1 < items.Count && TitlesValue(item, items[i + 1]) && folds.TryGetValue(items[i + 1], out var next) && next.Before == before)
         {
+            line.Items.Add(items[i + 1]);
             if (Changed(item) || Changed(items[i + 1]))
             {
                 changedParts.Add(part);
@@ -156,6 +181,7 @@ public sealed partial class ScreenPrinter
         var again = IsHeadingAgain(item, titles);
         if (!item.Disabled && Changed(item) && !again)
         {
+            line.Changed.Add(item);
             changedParts.Add(part);
             text.Append("   ").Append(ScreenText.OneLine(item.Text)).Append('\n');
         }
@@ -167,7 +193,8 @@ public sealed partial class ScreenPrinter
         [.. screen.Items.Where(c => c.CoveredLayer is not null && !c.IsTappable).Select(c => c.CoveredLayer).OfType<string>().Distinct(StringComparer.Ordinal)];
 
     /// <summary>The covered layers on one line; empty when nothing is covered.</summary>
-    private static string CoverLine(string[] layers) => layers.Length == 0 ? string.Empty : "   (遮住: " + string.Join(", ", layers) + ")\n";
+    private static string CoverLine(string[] layers) =>
+        layers.Length == 0 ? string.Empty : "   (遮住: " + LayersWithin(layers, MostLineLength - "   (遮住: )".Length) + ")\n";
 
     /// <summary>
     /// Whether every layer of <paramref name="layers"/> was covered at the print before, named in
@@ -241,7 +268,7 @@ public sealed partial class ScreenPrinter
         var says = covered.Count > 0
             ? string.Join(" / ", screen.Items.Where((item, i) => item.CoveredLayer is null && item.Kind == ScreenItemKind.Label && item.Text.Length > 0 && !IsCaptionAlone(screen.Items, i)).Select(item => ScreenText.OneLine(item.Text)))
             : "";
-        var what = covered.Count > 0 ? "遮住: " + string.Join(", ", covered) + (says.Length > 0 ? "；显示 " + says : "") : named is null ? "空白" : ScreenText.OneLine(named.Text);
+        var what = covered.Count > 0 ? "遮住: " + LayersWithin(covered, MostLineLength / 2) + (says.Length > 0 ? "；显示 " + says : "") : named is null ? "空白" : ScreenText.OneLine(named.Text);
         return "== " + screen.Title + ": 无可点击 (" + what + ")\n";
     }
 

@@ -34,7 +34,7 @@ public sealed partial class ScreenPrinter
     private readonly StringBuilder changesText = new();
     private readonly HashSet<string> presentKeys = new(StringComparer.Ordinal);
     private readonly HashSet<string> takenKeys = new(StringComparer.Ordinal);
-    private readonly List<string> clockLines = [];
+    private readonly List<(string Caption, string Reading, string Path)> clockLines = [];
     private readonly List<(string Line, string Shown, string Path)> changedLines = [];
     private readonly List<(string Text, string Path)> wentTexts = [];
     private readonly List<KeyValuePair<string, string>> absent = [];

@@ -20,8 +20,8 @@ public enum ScreenMode
 /// a list's rows one per line, covered layers named on one line, disabled buttons marked, each
 /// title once) when what can be tapped changes, also when it comes back after a wait: a screen
 /// as printed last says so in one line, and a part of it that stayed on the screen and reads as
-/// when it last printed in full, under the same numbers (the account bar, the navigation), prints on one line with its
-/// buttons' numbers; the show command prints every part, and a screen that opened beneath a cover
+/// when it last printed in full, under the same numbers (the account bar, the navigation), prints on one line as
+/// its name in a few words and its buttons' numbers; the show command prints every part, and a screen that opened beneath a cover
 /// prints whole once the cover goes. While nothing can be tapped, as under a wait overlay, one
 /// line, printed once while the screen flickers between it and the same screen. A screen whose
 /// buttons only came, went or turned grey under the numbers printed says which on one line; a button

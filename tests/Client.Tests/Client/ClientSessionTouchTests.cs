@@ -79,6 +79,49 @@ public sealed class ClientSessionTouchTests : StaticStateTest
     }
 
     [Fact]
+    public void AScreenBackAfterTheHold_TakesItsOwnNumbersAgain_AndOneTypedForTheScreenBetweenIsRefused()
+    {
+        Button(root, "Home", "主页");
+        var screens = new GameObject("Screens", root);
+        var hero = new GameObject("Hero", screens);
+        Button(hero, "Weapon", "武器");
+        Button(hero, "Shoulder", "肩甲");
+        var shop = new GameObject("Shop", screens);
+        Button(shop, "Return", "返回");
+        var hub = new GameObject("Hub", screens);
+        foreach (var row in new[] { "Boss", "Arena", "Ladder" })
+        {
+            Button(hub, row, "挑战");
+        }
+        shop.SetActive(false);
+        hub.SetActive(false);
+        Frames(2);
+        int held = (int)(ScreenNumbers.HeldSeconds * 30) + 10;
+
+        // The shop, then the challenges, each for longer than a number is held.
+        hero.SetActive(false);
+        shop.SetActive(true);
+        Frames(held);
+        shop.SetActive(false);
+        hub.SetActive(true);
+        Frames(held);
+        string challenges = output.ToString();
+        input.Type("2");
+        hub.SetActive(false);
+        hero.SetActive(true);
+        Frames(3);
+
+        // The hub took the numbers the hero screen owns, never beside it; the bar keeps its own all along.
+        string text = output.ToString();
+        Assert.Contains("[1] 主页  <UI/Home>", text, StringComparison.Ordinal);
+        Assert.Contains("[2] 挑战  <UI/Screens/Hub/Boss>", challenges, StringComparison.Ordinal);
+        Assert.Contains("[2] 武器  <UI/Screens/Hero/Weapon>\n[3] 肩甲  <UI/Screens/Hero/Shoulder>\n", text[..challenges.IndexOf("<UI/Screens/Shop/", StringComparison.Ordinal)], StringComparison.Ordinal);
+        Assert.Contains("[2] 武器  <UI/Screens/Hero/Weapon>\n[3] 肩甲  <UI/Screens/Hero/Shoulder>\n", text[challenges.Length..], StringComparison.Ordinal);
+        Assert.Equal(0, taps.GetValueOrDefault("Weapon"));
+        Assert.Contains("! 点击: 2 印出后画面已变（当时是 挑战），未执行，请重新查看", text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void ARefusedTap_IsToldAtOnceWhenTyped_AndTheTouchesAfterItStand()
     {
         Button(root, "A", "确定");

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 using Engine;
 using Testing;
 using Testing.Screens;
@@ -54,12 +53,13 @@ public sealed partial class MenuNumbersAroundTheMailTests : StaticStateTest
         Assert.True(closed > 0, text);
         string after = text[closed..];
         Assert.Contains("> 点击 活动 ●  <" + ActivityBtn + ">", after, StringComparison.Ordinal);
-        // Every part printed "as above" bears the numbers it bore when it last printed.
+        // Every bar printed "as above" bears the numbers it bore when it last printed.
         string back = after[..after.IndexOf("\n> ", StringComparison.Ordinal)];
-        foreach (Match same in SameLine().Matches(back))
+        List<(string Name, List<int> Numbers)> bars = [.. SampleSteps.Folds(back).Where(fold => Bars.ContainsKey(fold.Name))];
+        Assert.NotEmpty(bars);
+        foreach ((string name, List<int> numbers) in bars)
         {
-            string part = same.Groups[1].Value;
-            Assert.Equal(LastNumbersOf(text[..closed], part), Bracketed().Matches(same.Groups[2].Value).Select(m => int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture)));
+            Assert.Equal(LastNumbersOf(text[..closed], Bars[name], name), numbers);
         }
         // The main screen, new under the menu, takes numbers none of the prints before it used.
         List<int> main = NumbersOf(back, "UIMain/Screens/MainScreen/");
@@ -67,15 +67,19 @@ public sealed partial class MenuNumbersAroundTheMailTests : StaticStateTest
         Assert.True(main.Min() > NumbersOf(text[..closed], "UIMain/").Max(), back);
     }
 
-    /// <summary>The numbers <paramref name="part"/>'s buttons bore in the last print that showed them.</summary>
-    private static List<int> LastNumbersOf(string text, string part)
+    // The bars a fold line names, by the part they are.
+    private static readonly Dictionary<string, string> Bars = new()
+    {
+        ["账号栏"] = "UIMain/AccountPanel", ["导航栏"] = "UIMain/NavBar", ["活动按钮"] = "UIMain/TopButtons", ["功能菜单"] = "UIMain/FunctionMenu",
+    };
+
+    /// <summary>The numbers <paramref name="part"/>'s buttons bore in the last print that showed them, whole or "as above", in order.</summary>
+    private static List<int> LastNumbersOf(string text, string part, string name)
     {
         foreach (string print in text.Split("\n== ").Reverse())
         {
-            Match same = Regex.Match(print, @"(?:\n   = |  \|  )" + Regex.Escape(part) + @" 同上: ((?:(?!  \|  )[^\n])*)");
-            List<int> numbers = same.Success
-                ? [.. Bracketed().Matches(same.Groups[1].Value).Select(m => int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture))]
-                : NumbersOf(print, part + "/");
+            List<int> numbers = SampleSteps.Folds(print).Where(fold => fold.Name == name).Select(fold => fold.Numbers).FirstOrDefault()
+                ?? [.. NumbersOf(print, part + "/").Order()];
             if (numbers.Count > 0)
             {
                 return numbers;
@@ -85,11 +89,4 @@ public sealed partial class MenuNumbersAroundTheMailTests : StaticStateTest
     }
 
     private static List<int> NumbersOf(string text, string path) => SampleSteps.NumbersOf(text, path);
-
-    // A part's "as above" line, or its share of a line that several such parts share.
-    [GeneratedRegex(@"(?:\n   = |  \|  )(\S+) 同上: ((?:(?!  \|  )[^\n])*)")]
-    private static partial Regex SameLine();
-
-    [GeneratedRegex(@"\[(\d+)\]")]
-    private static partial Regex Bracketed();
 }

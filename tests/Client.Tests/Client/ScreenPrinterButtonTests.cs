@@ -127,8 +127,9 @@ public sealed class ScreenPrinterButtonTests : StaticStateTest
         // the box and reads as printed.
         string text = output.ToString();
         Assert.Equal(stages, printer.Numbers.Of("UIMain/NavBar/StagesBtn"));
-        Assert.Contains($"   = UIMain/NavBar 同上: ", text, StringComparison.Ordinal);
-        Assert.Contains($"[{stages}] 选择难度", text, StringComparison.Ordinal);
+        var navigation = System.Text.RegularExpressions.Regex.Match(text, @"\n   = 同上: [^\n]*导航栏 \[(\d+)\]–\[(\d+)\]");
+        Assert.True(navigation.Success, text);
+        Assert.InRange(stages, int.Parse(navigation.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), int.Parse(navigation.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture));
         Assert.Contains("  <UIMain/Screens/OnHookPanel/TakeAllBtn>\n", text, StringComparison.Ordinal);
     }
 

@@ -253,14 +253,14 @@ public sealed class ScreenPrinterTests : StaticStateTest
             "~ 00:00:18  <UI/Bar/Clock>\n",
             output.ToString());
 
-        // Back on a screen unlike the one printed last: printed whole, but the bar and the list, as
-        // printed before, on a line each, the bar with its clock that moved since.
+        // Back on a screen unlike the one printed last: printed whole, but the bar and the list as
+        // printed before: the bar's clock that moved since, the list named with its number.
         Label(root, "Claim", "领取").GameObject.AddComponent<UIButton>();
         overlay.SetActive(true);
         printer.AfterFrame(UIDriver.Screen(), 7);
         overlay.SetActive(false);
         printer.AfterFrame(UIDriver.Screen(), 7.1);
-        Assert.EndsWith("== (no scene)\n   = UI/Bar 同上，现在:\n   00:00:18\n   = UI/Ranking 同上: [1] (列表 2 行)\n[2] 领取  <UI/Claim>\n", output.ToString(), StringComparison.Ordinal);
+        Assert.EndsWith("== (no scene)\n   00:00:18\n   = 同上: (列表 2 行) [1]\n[2] 领取  <UI/Claim>\n", output.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -278,9 +278,8 @@ public sealed class ScreenPrinterTests : StaticStateTest
         Assert.Equal(
             "== (no scene)\n" +
             "[2] 领取  <UI/Claim>\n" +
-            "   = UI/Bar 同上，现在:\n" +
             "   Lv: 8\n" +
-            "   = UI/Ranking 同上: [1] (列表 2 行)\n",
+            "   = 同上: (列表 2 行) [1]\n",
             output.ToString());
 
         // A row that changes prints the list whole again.
@@ -317,7 +316,7 @@ public sealed class ScreenPrinterTests : StaticStateTest
 
     [Theory]
     [InlineData("钻石 1", "")]
-    [InlineData("钻石 1 ●", "；现在:\n[2] 钻石 1 ●  <UI/Shop/Card0/Prize0>")]
+    [InlineData("钻石 1 ●", "，现在:\n[2] 钻石 1 ●  <UI/Shop/Card0/Prize0>")]
     public void APartWhoseButtonsChanged_PrintsItsPiecesThatReadAsPrintedOnOneLineEach_AButtonWhoseWordsChangedBelow(string prize, string below)
     {
         var shop = new GameObject("Shop", root);
@@ -346,8 +345,9 @@ public sealed class ScreenPrinterTests : StaticStateTest
         printer.AfterFrame(UIDriver.Screen(), 1);
 
         string printed = output.ToString();
-        // Unchanged, it shares the line of the parts as printed above before it.
-        Assert.Matches((below.Length == 0 ? @"\n   = UI/Bar 同上  \|  UI/Ranking 同上: [^\n]*  \|  " : @"\n   = ") + System.Text.RegularExpressions.Regex.Escape("UI/Shop/Card0 同上: [2] " + prize + "  [3] 钻石 2  [4] 钻石 3" + below + "\n"), printed);
+        // Unchanged, it shares the line of the parts as printed above before it, named by its first
+        // caption; changed, by its first caption that did not change.
+        Assert.Matches(System.Text.RegularExpressions.Regex.Escape(below.Length == 0 ? "\n   = 同上: (列表 2 行) [1]  |  钻石 1… [2]–[4]\n" : "\n   = 同上: 钻石 2… [2]–[4]" + below + "\n"), printed);
         Assert.Matches(@"\n\[\d+\] ×1  <UI/Shop/Card1/Back/DrawOne>\n", printed);
         Assert.DoesNotContain("<UI/Shop/Card0/", below.Length == 0 ? printed : printed.Replace(below, string.Empty, StringComparison.Ordinal), StringComparison.Ordinal);
     }
@@ -425,10 +425,11 @@ public sealed class ScreenPrinterTests : StaticStateTest
     }
 
     [Theory]
-    [InlineData(null, "   = UI/Bar 同上  |  UI/Ranking 同上: [1] (列表 2 行)\n")]
-    [InlineData("8", "   = UI/Bar 同上，现在:\n   Lv: 8\n   = UI/Ranking 同上: [1] (列表 2 行)\n")]
+    [InlineData(null, "   = 同上: 购买 [1]  |  (列表 2 行) [2]\n")]
+    [InlineData("8", "   = 同上: 购买 [1]，现在:\n   Lv: 8\n   = 同上: (列表 2 行) [2]\n")]
     public void PartsAsPrintedAboveSideBySide_ShareOneLine_APartWithChangesKeepsItsOwn(string? level, string expected)
     {
+        Label(UIDriver.Find("UI/Bar")!, "Buy", "购买").GameObject.AddComponent<UIButton>();
         printer.AfterFrame(UIDriver.Screen(), 0);
         output.GetStringBuilder().Clear();
         if (level is not null)
@@ -438,7 +439,7 @@ public sealed class ScreenPrinterTests : StaticStateTest
         Label(root, "Claim", "领取").GameObject.AddComponent<UIButton>();
         printer.AfterFrame(UIDriver.Screen(), 1);
 
-        Assert.Equal("== (no scene)\n" + expected + "[2] 领取  <UI/Claim>\n", output.ToString());
+        Assert.Equal("== (no scene)\n" + expected + "[3] 领取  <UI/Claim>\n", output.ToString());
     }
 
     [Theory]
@@ -470,8 +471,8 @@ public sealed class ScreenPrinterTests : StaticStateTest
     }
 
     [Theory]
-    [InlineData("商城", @"  \|  UI/Shop/Title 同上  \|  UI/Shop/Return 同上: \[\d+\] 返回  \|  UI/Shop/Counts 同上  \|  UI/Shop/Card0 同上: ")]
-    [InlineData("商城 ●", @"\n   商城 ●\n   = UI/Shop/Return 同上: \[\d+\] 返回  \|  UI/Shop/Counts 同上  \|  UI/Shop/Card0 同上: ")]
+    [InlineData("商城", @"\n   = 同上: \(列表 2 行\) \[1\]  \|  返回 \[2\]  \|  钻石 1… \[3\]–\[5\]\n")]
+    [InlineData("商城 ●", @"\n   = 同上: \(列表 2 行\) \[1\]\n   商城 ●\n   = 同上: 返回 \[2\]  \|  钻石 1… \[3\]–\[5\]\n")]
     public void ALoneItemOfALongPart_ThatReadsAsPrinted_FoldsBesideItsFoldedNeighbours_ChangedItPrintsWhole(string title, string expected)
     {
         var shop = new GameObject("Shop", root);
@@ -502,9 +503,11 @@ public sealed class ScreenPrinterTests : StaticStateTest
         heading.Text = title;
         printer.AfterFrame(UIDriver.Screen(), 1);
 
+        // The heading and the count as printed need no line.
         string printed = output.ToString();
         Assert.Matches(expected, printed);
         Assert.DoesNotContain("<UI/Shop/Return>", printed, StringComparison.Ordinal);
+        Assert.DoesNotContain("钻石: 5", printed, StringComparison.Ordinal);
         Assert.Matches(@"\n\[\d+\] DrawOne  <UI/Shop/Card1/Back/DrawOne>\n", printed);
     }
 
@@ -536,8 +539,8 @@ public sealed class ScreenPrinterTests : StaticStateTest
     }
 
     [Theory]
-    [InlineData(null, "   = UI/Bar 同上  |  UI/Ranking 同上: [1] (列表 2 行)\n")]
-    [InlineData("9", "   = UI/Bar 同上，现在:\n   Lv: 9\n")]
+    [InlineData(null, "\n   = 同上: (列表 2 行) [1]\n[3] 领取")]
+    [InlineData("9", "\n   Lv: 9\n   = 同上: (列表 2 行) [1]\n")]
     public void APartBackAsAtAnOlderPrint_TellsNotAValueTheLastPrintShowed_ButOneChangedSince(string? changedBetween, string expected)
     {
         printer.AfterFrame(UIDriver.Screen(), 0);
@@ -563,6 +566,7 @@ public sealed class ScreenPrinterTests : StaticStateTest
         printer.AfterFrame(UIDriver.Screen(), 4);
 
         Assert.Contains(expected, output.ToString(), StringComparison.Ordinal);
+        Assert.Equal(changedBetween is not null, output.ToString().Contains("Lv:", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -67,16 +67,65 @@ public sealed partial class SessionNumbersTests : StaticStateTest
         Assert.True(code == 0, text);
         Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
         string session = text[text.IndexOf("\n== MainScene", StringComparison.Ordinal)..];
-        foreach ((string part, string button, string caption) in (ReadOnlySpan<(string, string, string)>)[("UIMain/NavBar", "HomeBtn", "主页"), ("UIMain/FunctionMenu", "OptionBtn", "设置")])
+        foreach ((string part, string name, string button) in (ReadOnlySpan<(string, string, string)>)[("UIMain/NavBar", "导航栏", "HomeBtn"), ("UIMain/FunctionMenu", "功能菜单", "OptionBtn")])
         {
-            List<int> printed = NumbersPrinted(session, part, button, caption);
-            Assert.True(printed.Count >= 3, caption + " printed " + printed.Count + " times\n" + text);
+            List<int> printed = NumbersPrinted(session, part, button);
             Assert.Single(printed.Distinct());
+            // Every print of its part "as above" holds that number.
+            List<List<int>> folded = [.. SampleSteps.Folds(session).Where(fold => fold.Name == name).Select(fold => fold.Numbers)];
+            Assert.All(folded, numbers => Assert.Contains(printed[0], numbers));
+            Assert.True(printed.Count + folded.Count >= 3, button + " printed " + printed.Count + " times, its part folded " + folded.Count + "\n" + text);
         }
     }
 
-    /// <summary>Every number the button was printed under, on its own line or on its part's "as above" line.</summary>
-    internal static List<int> NumbersPrinted(string text, string part, string button, string caption)
+    [Fact]
+    public void AScreenLeftForLongerThanTheHold_ComesBackUnderItsOldNumbers_WhileAnotherNeverBesideItSharesThem()
+    {
+        PersistentData.Root = folder;
+        CredentialProtection.KeyFilePath = Path.Combine(folder, "credential.key");
+        // The hero screen, then the shop and the challenges for longer than a number is held each,
+        // then the hero screen again, shown whole; the same for the main screen.
+        string[] away = ["tap UIMain/NavBar/ShopBtn", "wait 8", "tap UIMain/NavBar/ChallengeBtn", "wait 8"];
+        string[] script =
+        [
+            .. NewPlayerOpening.Lines,
+            "tap UIMain/NavBar/HomeBtn",
+            "waitfor UIMain/Screens/MainScreen/Buttons/OnHookBtn",
+            "wait 8",
+            "tap UIMain/NavBar/HeroBtn",
+            "waitfor UIMain/Screens/LeadingPanel/Slots/Slot10",
+            .. away,
+            "tap UIMain/NavBar/HeroBtn",
+            "waitfor UIMain/Screens/LeadingPanel/Slots/Slot10",
+            "show",
+            "tap UIMain/NavBar/HomeBtn",
+            "waitfor UIMain/Screens/MainScreen/Buttons/OnHookBtn",
+            .. away,
+            "tap UIMain/NavBar/HomeBtn",
+            "waitfor UIMain/Screens/MainScreen/Buttons/OnHookBtn",
+            "show",
+        ];
+        var output = new StringWriter();
+
+        int code = SampleScripts.RunProgram(["--speed", "20"], TextReader.Null, output, TextWriter.Null, CommandSource.FromLines(script));
+
+        string text = output.ToString().Replace("\r\n", "\n", StringComparison.Ordinal);
+        Assert.True(code == 0, text);
+        Assert.DoesNotContain("\n! ", text, StringComparison.Ordinal);
+        foreach ((string part, string button) in (ReadOnlySpan<(string, string)>)[("UIMain/Screens/LeadingPanel/Slots", "Slot10"), ("UIMain/Screens/LeadingPanel/Slots", "Slot1"), ("UIMain/Screens/MainScreen/Buttons", "OnHookBtn")])
+        {
+            List<int> printed = NumbersPrinted(text, part, button);
+            Assert.True(printed.Count >= 2, button + " printed " + printed.Count + " times\n" + text);
+            Assert.Single(printed.Distinct());
+        }
+        // The challenges, never on the screen with the hero screen, took numbers it owns: they stay small.
+        List<int> hero = SampleSteps.NumbersOf(text, "UIMain/Screens/LeadingPanel/");
+        List<int> challenges = SampleSteps.NumbersOf(text, "UIMain/Screens/ChallengePanel/");
+        Assert.NotEmpty(challenges.Intersect(hero));
+    }
+
+    /// <summary>Every number the button was printed under on its own line.</summary>
+    internal static List<int> NumbersPrinted(string text, string part, string button)
     {
         var numbers = new List<int>();
         foreach (string line in text.Split('\n'))
@@ -84,14 +133,6 @@ public sealed partial class SessionNumbersTests : StaticStateTest
             if (line.EndsWith("  <" + part + "/" + button + ">", StringComparison.Ordinal) && OwnLine().Match(line) is { Success: true } own)
             {
                 numbers.Add(int.Parse(own.Groups[1].Value, CultureInfo.InvariantCulture));
-            }
-            else if (line.StartsWith("   = ", StringComparison.Ordinal))
-            {
-                // Parts as printed above may share one line.
-                foreach (string same in line[5..].Split(ScreenPrinter.SameLinesJoint).Where(same => same.StartsWith(part + " 同上: ", StringComparison.Ordinal)))
-                {
-                    numbers.AddRange(Regex.Matches(same, @"\[(\d+)\] " + Regex.Escape(caption) + "(?:  |$|；|，)").Select(m => int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture)));
-                }
             }
         }
         return numbers;

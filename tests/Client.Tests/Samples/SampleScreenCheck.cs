@@ -7,8 +7,10 @@ namespace HeadlessClient.Tests;
 /// <summary>
 /// What every sample's run must show a person: no text as its raw key or with an unfilled hole, no
 /// item as its key, no "not found" text, no button without a caption or captioned only by a
-/// number, no value without the name beside it, and no config miss or missing template in its
-/// log. It judges every screen the run rendered, also those its screen mode did not print.
+/// number, no value without the name beside it, no bar without the figure or name it stands for, no
+/// line of the printer's own (a fold, the covered layers, what went, the clocks) longer than
+/// <see cref="ScreenPrinter.MostLineLength"/>, and no config miss or missing template in its log.
+/// It judges every screen the run rendered, also those its screen mode did not print.
 /// </summary>
 public static partial class SampleScreenCheck
 {
@@ -79,6 +81,17 @@ public static partial class SampleScreenCheck
             {
                 problems.Add("value without a name: " + line);
             }
+            if (BareBar().IsMatch(shown))
+            {
+                problems.Add("bar without a name: " + line);
+            }
+        }
+        foreach (string line in output.Split('\n'))
+        {
+            if (IsPrintersOwn(line) && line.Length > ScreenPrinter.MostLineLength)
+            {
+                problems.Add("line over " + ScreenPrinter.MostLineLength + " characters: " + line);
+            }
         }
         foreach (var (path, text) in rendered.Uncaptioned)
         {
@@ -99,6 +112,19 @@ public static partial class SampleScreenCheck
 
     [GeneratedRegex(@"  <(?<path>[^>]*)>$")]
     private static partial Regex PathPart();
+
+    /// <summary>A line that is a bar's cells and nothing else: nothing says what it fills.</summary>
+    [GeneratedRegex(@"^(~ )?\s*[■□]+(\s+[■□]+)*\s*$")]
+    private static partial Regex BareBar();
+
+    /// <summary>
+    /// A line the printer makes of its own, not one text of the game: a fold line, the covered layers,
+    /// several texts that went, the clocks that ticked together.
+    /// </summary>
+    private static bool IsPrintersOwn(string line) =>
+        line.StartsWith(ScreenPrinter.SameLineStart, StringComparison.Ordinal) || line.StartsWith("   (遮住: ", StringComparison.Ordinal)
+        || (line.StartsWith("- 不再显示: ", StringComparison.Ordinal) && line.Contains('；', StringComparison.Ordinal))
+        || (line.StartsWith("~ ", StringComparison.Ordinal) && line.Contains(ScreenPrinter.SameLinesJoint, StringComparison.Ordinal));
 
     /// <summary>Whether a label's text is only a number, an amount, a ratio or a time: nothing in it says what it counts.</summary>
     public static bool IsBareValue(string text) => BareValue().IsMatch(text);

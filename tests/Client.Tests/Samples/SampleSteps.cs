@@ -50,4 +50,34 @@ public static partial class SampleSteps
 
     [GeneratedRegex(@"\[(\d+)\] [^\n]*?  <([^>]+)>")]
     private static partial Regex Numbered();
+
+    /// <summary>
+    /// Every part a fold line names ("   = 同上: 导航栏 [20]–[26]  |  …"), in order, with the numbers
+    /// its runs hold; a part printed as its first and last number with a count holds those two.
+    /// </summary>
+    public static List<(string Name, List<int> Numbers)> Folds(string output)
+    {
+        var folds = new List<(string, List<int>)>();
+        foreach (string line in output.Split('\n').Where(l => l.StartsWith(ScreenPrinter.SameLineStart, StringComparison.Ordinal)))
+        {
+            string parts = line[ScreenPrinter.SameLineStart.Length..];
+            parts = parts.EndsWith("，现在:", StringComparison.Ordinal) ? parts[..^"，现在:".Length] : parts;
+            foreach (string part in parts.Split(ScreenPrinter.SameLinesJoint))
+            {
+                int runs = part.IndexOf(" [", StringComparison.Ordinal);
+                var numbers = new List<int>();
+                foreach (Match run in Run().Matches(part[(runs + 1)..]))
+                {
+                    int from = int.Parse(run.Groups[1].Value, CultureInfo.InvariantCulture);
+                    int to = run.Groups[3].Success ? int.Parse(run.Groups[3].Value, CultureInfo.InvariantCulture) : from;
+                    numbers.AddRange(run.Groups[2].Value == "–" ? Enumerable.Range(from, to - from + 1) : to == from ? [from] : [from, to]);
+                }
+                folds.Add((runs < 0 ? part : part[..runs], numbers));
+            }
+        }
+        return folds;
+    }
+
+    [GeneratedRegex(@"\[(\d+)\](?:(–|…)\[(\d+)\])?")]
+    private static partial Regex Run();
 }

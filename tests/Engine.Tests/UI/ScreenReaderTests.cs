@@ -132,7 +132,7 @@ public sealed class ScreenReaderTests : StaticStateTest
     public void Bar_ReadsAsItsWord_TheSameStringWithinAStep_AndAScrollBarOrAnUnseenBarReadsNothing()
     {
         var root = new GameObject("UIRoot");
-        var bar = new GameObject("Life", root).AddComponent<UIProgressBar>();
+        var bar = new GameObject("Gauge", root).AddComponent<UIProgressBar>();
         var quiet = new GameObject("Charge", root).AddComponent<UIProgressBar>();
         quiet.Words = new BarWords(step => step == 0 ? "" : "蓄力" + step);
         quiet.Value = 0f;
@@ -167,7 +167,7 @@ public sealed class ScreenReaderTests : StaticStateTest
         Assert.Equal(states, ScreenReader.StatesFigures(text));
 
     [Fact]
-    public void ABarBesideTheLabelThatStatesItsFigure_ReadsOnThatLabel_AndOneBesideNoFigureOnItsOwn()
+    public void ABarBesideTheLabelThatStatesItsFigure_ReadsOnThatLabel_AndOneBesideAnotherLabelOnThatOne()
     {
         var root = new GameObject("UIRoot");
         var life = new GameObject("Life", root);
@@ -177,11 +177,11 @@ public sealed class ScreenReaderTests : StaticStateTest
         UiObjects.Label(charge, "Name", "撕裂");
         new GameObject("Bar", charge).AddComponent<UIProgressBar>().Value = 0.3f;
 
-        Assert.Equal(["600/1,000 ■■■■■■□□□□", "撕裂", "■■■□□□□□□□"], UIDriver.Screen().Labels);
+        Assert.Equal(["600/1,000 ■■■■■■□□□□", "撕裂 ■■■□□□□□□□"], UIDriver.Screen().Labels);
     }
 
     [Fact]
-    public void ASecondBarBesideAnotherBarsFigureLabel_ReadsOnItsOwn()
+    public void ASecondBarBesideAnotherBarsFigureLabel_ReadsWithTheNameOfWhatItFills()
     {
         var altar = new GameObject("Altar", new GameObject("UIRoot"));
         var level = new GameObject("LevelBar", altar);
@@ -189,7 +189,112 @@ public sealed class ScreenReaderTests : StaticStateTest
         UiObjects.Label(level, "Progress", "3/10");
         new GameObject("Progress", altar).AddComponent<UIProgressBar>().Value = 0.5f;
 
-        Assert.Equal(["3/10 ■■■□□□□□□□", "■■■■■□□□□□"], UIDriver.Screen().Labels);
+        Assert.Equal(["3/10 ■■■□□□□□□□", "进度 ■■■■■□□□□□"], UIDriver.Screen().Labels);
+    }
+
+    /// <summary>The bars of the screens as their layouts lay them, each where it reads.</summary>
+    public static TheoryData<string, string[]> BarLayouts() => new()
+    {
+        // A stamina bar under its caption and a figure spaced round its slash: on the figure's line.
+        { "own caption", ["体力", "60 / 200 ■■■□□□□□□□"] },
+        // A donation bar before a caption and its value among its siblings (the guild altar).
+        { "sibling caption", ["公会金币", "0", "进度", "0 ■■■□□□□□□□"] },
+        // An experience bar beside the caption pair named as it is (the relic palace).
+        { "named sibling", ["力量圣像", "经验", "0 ■■■□□□□□□□"] },
+        // The stage's bar on the object of the stage's name (the battle's account bar).
+        { "own name", ["【普通】幽暗森林 1 ■■■□□□□□□□"] },
+        // A dodge's countdown with no label near: the name its object gives.
+        { "no label", ["倒计时 ■■■□□□□□□□"] },
+        // A preview bar after the bar its figure states: both on the figure's line (the alchemy screen).
+        { "second bar", ["资质", "84/168 ■■■□□□□□□□ ■■■■■■□□□□"] },
+        // The same before the figure shows: on the caption's line.
+        { "second bar, no figure", ["资质 ■■■□□□□□□□ ■■■■■■□□□□"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(BarLayouts))]
+    public void EveryBar_ReadsOnTheLineOfTheLabelItStandsBeside_OrWithTheNameOfWhatItFills(string layout, string[] labels)
+    {
+        var screen = new GameObject("Screen", new GameObject("UIRoot"));
+        switch (layout)
+        {
+            case "own caption":
+                var stamina = new GameObject("Stamina", screen);
+                stamina.AddComponent<UIProgressBar>().Value = 0.3f;
+                UiObjects.Label(stamina, "Caption", "体力");
+                UiObjects.Label(stamina, "Text", "60 / 200");
+                break;
+            case "sibling caption":
+                UiObjects.Label(screen, "GuildGoldCaption", "公会金币");
+                UiObjects.Label(screen, "GuildGold", "0");
+                new GameObject("Progress", screen).AddComponent<UIProgressBar>().Value = 0.3f;
+                UiObjects.Label(screen, "ProgressNumCaption", "进度");
+                UiObjects.Label(screen, "ProgressNum", "0");
+                break;
+            case "named sibling":
+                UiObjects.Label(screen, "StatueName", "力量圣像");
+                new GameObject("ExpBar", screen).AddComponent<UIProgressBar>().Value = 0.3f;
+                var exp = new GameObject("Exp", screen);
+                UiObjects.Label(exp, "Caption", "经验");
+                UiObjects.Label(exp, "Value", "0");
+                break;
+            case "own name":
+                var area = new GameObject("Area", screen);
+                area.AddComponent<UIProgressBar>().Value = 0.3f;
+                UiObjects.Label(area, "Name", "【普通】幽暗森林 1");
+                break;
+            case "no label":
+                new GameObject("CountDown", screen).AddComponent<UIProgressBar>().Value = 0.3f;
+                UiObjects.Button(screen, "Grid1", "躲避点 1");
+                break;
+            default:
+                new GameObject("AptitudeBar", screen).AddComponent<UIProgressBar>().Value = 0.3f;
+                new GameObject("PreviewBar", screen).AddComponent<UIProgressBar>().Value = 0.6f;
+                var aptitude = new GameObject("Aptitude", screen);
+                UiObjects.Label(aptitude, "Caption", "资质");
+                UiObjects.Label(aptitude, "Value", layout == "second bar" ? "84/168" : "");
+                break;
+        }
+
+        Assert.Equal(labels, UIDriver.Screen().Labels);
+    }
+
+    [Fact]
+    public void ABarWithinAButton_StaysInItsCaption_AndANamedBarReadsOnItsOwn()
+    {
+        var root = new GameObject("UIRoot");
+        var slot = UiObjects.Button(root, "Slot1", "2号位").GameObject;
+        new GameObject("HPBar", slot).AddComponent<UIProgressBar>().Value = 1f;
+        var boss = new GameObject("Boss", root);
+        UiObjects.Label(boss, "Name", "撕裂");
+        var charge = new GameObject("Cooldown", boss).AddComponent<UIProgressBar>();
+        charge.Words = new BarWords(step => "蓄力 " + BarWords.Row(step));
+        charge.Value = 0.3f;
+
+        var screen = UIDriver.Screen();
+
+        Assert.Equal("2号位 ■■■■■■■■■■", screen.ByNumber(1)?.Text);
+        Assert.Equal(["撕裂", "蓄力 ■■■□□□□□□□"], screen.Labels);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheItemsOfAScrollListsRows_CarryTheirRow_AndThoseOutsideIt_None(int count)
+    {
+        var root = new GameObject("UIRoot");
+        var rows = new GameObject("Rows", new GameObject("List", root).AddComponent<UIScrollView>().GameObject);
+        for (var i = 0; i < count; i++)
+        {
+            var row = UiObjects.Button(rows, "Prop" + i, "宝箱钥匙 x2").GameObject;
+            UiObjects.Label(row, "IdCaption", "编号");
+        }
+        UiObjects.Button(root, "Close", "返回");
+
+        var screen = UIDriver.Screen();
+
+        Assert.Equal([.. Enumerable.Range(0, count).Select(i => "UIRoot/List/Rows/Prop" + i)], screen.Tappables.Where(i => i.Path.Contains("Prop", StringComparison.Ordinal)).Select(i => i.Row));
+        Assert.Null(screen.Tappables.Single(i => i.Path == "UIRoot/Close").Row);
     }
 
     [Fact]

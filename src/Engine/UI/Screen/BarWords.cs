@@ -45,7 +45,14 @@ public sealed class BarWords
             made.Add(word(step) ?? string.Empty);
         }
         words = made.MoveToImmutable();
+        Named = words.Any(w => w.AsSpan().IndexOfAnyExcept(FullCell, EmptyCell, ' ') >= 0);
     }
+
+    /// <summary>
+    /// Whether the words say what the bar measures ("蓄力 ■■□□…"), not only its cells: such a bar
+    /// reads on its own; one of bare cells reads beside the label it stands by.
+    /// </summary>
+    public bool Named { get; }
 
     /// <summary>The words every bar reads as unless told otherwise: one cell per tenth, filled ones first.</summary>
     public static BarWords Cells { get; } = new(Row);

@@ -45,5 +45,12 @@ public sealed record ScreenItem(ScreenItemKind Kind, string Path, string Text)
     /// </summary>
     public bool Scrolls { get; init; }
 
+    /// <summary>
+    /// For anything within a row of a list (a scroll view's rows, or those of a list read as one
+    /// button), the path of that row; null elsewhere. What the row shows is its record: a row that
+    /// shows another record shows another item.
+    /// </summary>
+    public string? Row { get; init; }
+
     public bool IsTappable => Kind != ScreenItemKind.Label;
 }

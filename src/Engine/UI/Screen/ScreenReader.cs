@@ -42,9 +42,16 @@ public sealed class ScreenReader
     // The places of a read that differ from the last read's, and those that differ from its array.
     private readonly List<int> changedPlaces = [];
     private readonly List<int> placesKept = [];
-    // Each label read with the bar it states, by the label: its text, the bar's word and both read together.
+    // Each label read with the bars it hosts, by the label: its text, the bars' words and all read together.
     private const int MostBarTexts = 1024;
-    private readonly Dictionary<UILabel, (string Text, string Word, string Joined)> barTexts = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<UILabel, (string Text, string Word, string? Second, string Joined)> barTexts = new(ReferenceEqualityComparer.Instance);
+    // A lone bar's word with the name of what it fills, by word and name.
+    private readonly Dictionary<string, Dictionary<string, string>> namedWords = new(StringComparer.Ordinal);
+    // The label each bar met this read reads beside (null: on its own), and the bars one label hosts.
+    private readonly Dictionary<UIProgressBar, UILabel?> hosts = new(ReferenceEqualityComparer.Instance);
+    private readonly List<UIProgressBar> hostedBars = [];
+    private readonly Dictionary<GameObject, bool> barParents = new(ReferenceEqualityComparer.Instance);
+    private readonly List<string> hostedWords = [];
     // The rows of every item that is no list: one empty array, not one made per read.
     private static readonly ScreenItem[] NoRows = [];
     private int depth;
@@ -54,6 +61,10 @@ public sealed class ScreenReader
     private bool changed;
     // The rows of the list being read, by their objects: each row gathers its own texts.
     private Dictionary<GameObject, List<string>>? rowCaptions;
+    // The object whose children are the rows of the scroll view being read, and the length of the
+    // path's part that names the row being read (-1 outside rows).
+    private GameObject? rowContainer;
+    private int rowLength = -1;
 
     /// <summary>What the screen shows now, read by the shared reader.</summary>
     public static ScreenText Read() => shared.ReadScreen();
@@ -65,12 +76,16 @@ public sealed class ScreenReader
         OffScreen.Find(SceneManager.ActiveScene.RootObjects, offScreen);
         OffScreen.Find(SceneManager.SurvivingScene.RootObjects, offScreen);
         covers.Refill();
+        hosts.Clear();
+        barParents.Clear();
         items.Clear();
         path.Length = 0;
         depth = 0;
         cursor = 0;
         changed = false;
         rowCaptions = null;
+        rowContainer = null;
+        rowLength = -1;
         // Each scene numbers its own same-named roots, as paths do.
         WalkSiblings(SceneManager.ActiveScene.RootObjects, root: true, caption: null);
         WalkSiblings(SceneManager.SurvivingScene.RootObjects, root: true, caption: null);
@@ -196,10 +211,28 @@ public sealed class ScreenReader
         {
             return;
         }
+        var outerRow = rowLength;
+        var outerContainer = rowContainer;
         if (rowCaptions is not null && rowCaptions.TryGetValue(go, out var row))
         {
             caption = row;
+            rowLength = path.Length;
         }
+        else if (rowContainer is not null && ReferenceEquals(go.Parent, rowContainer))
+        {
+            rowLength = path.Length;
+        }
+        if (go.GetComponent<UIScrollView>() is not null)
+        {
+            rowContainer = RowContainer(go, out _, buttonRows: true);
+        }
+        WalkObject(go, caption);
+        rowLength = outerRow;
+        rowContainer = outerContainer;
+    }
+
+    private void WalkObject(GameObject go, List<string>? caption)
+    {
         if (go.GetComponent<UIInputField>() is { Enabled: true } field && UITouch.Check(go, false, covers) == TapResult.Tapped)
         {
             // The field's own labels show its text; they are not read separately.
@@ -344,6 +377,7 @@ public sealed class ScreenReader
         changed = true;
         var itemPath = like is not null && path.Equals(path.Length, like.Path) ? like.Path : path.ToString();
         var itemLayer = layer < 0 ? null : like is not null && path.Equals(layer, like.CoveredLayer) ? like.CoveredLayer : path.ToString(layer);
+        var itemRow = rowLength < 0 ? null : like is not null && path.Equals(rowLength, like.Row) ? like.Row : path.ToString(rowLength);
         return new ScreenItem(kind, itemPath, text ?? joined.ToString())
         {
             Disabled = disabled,
@@ -351,6 +385,7 @@ public sealed class ScreenReader
             Checked = isChecked,
             Rows = rows,
             Scrolls = scrolls,
+            Row = itemRow,
         };
     }
 
@@ -358,6 +393,7 @@ public sealed class ScreenReader
     {
         if (was.Kind != kind || was.Disabled != disabled || was.Checked != isChecked || was.Scrolls != scrolls
             || !path.Equals(path.Length, was.Path) || (layer < 0 ? was.CoveredLayer is not null : !path.Equals(layer, was.CoveredLayer))
+            || (rowLength < 0 ? was.Row is not null : !path.Equals(rowLength, was.Row))
             || was.Rows.Count != rows.Count)
         {
             return false;
@@ -393,9 +429,17 @@ public sealed class ScreenReader
     /// level (down a chain of single containers) where two or more children hold texts. A grid's
     /// children are its rows however few, so a list of one row is not read as that row's labels.
     /// </summary>
-    private static List<GameObject>? FindRows(GameObject list)
+    private static List<GameObject>? FindRows(GameObject list) =>
+        RowContainer(list, out var isList) is { } container && isList ? container.Children.Where(IsHolder).ToList() : null;
+
+    /// <summary>
+    /// The object whose children are the rows below <paramref name="list"/> (see <see cref="FindRows"/>),
+    /// or null; <paramref name="isList"/> says whether it is a list's: a scroll view's, or a grid's on the
+    /// way. With <paramref name="buttonRows"/>, a lone child that takes taps is a row, not a container.
+    /// </summary>
+    private static GameObject? RowContainer(GameObject list, out bool isList, bool buttonRows = false)
     {
-        var isList = list.GetComponent<UIScrollView>() is not null;
+        isList = list.GetComponent<UIScrollView>() is not null;
         var container = list;
         for (var depth = 0; depth < 4; depth++)
         {
@@ -412,9 +456,9 @@ public sealed class ScreenReader
                     holders++;
                 }
             }
-            if (holders >= 2 || (lays && holders == 1))
+            if (holders >= 2 || (holders == 1 && (lays || (buttonRows && TakesTaps(first!)))))
             {
-                return isList ? children.Where(IsHolder).ToList() : null;
+                return isList ? container : null;
             }
             if (holders == 0 || HasLabelText(container))
             {
@@ -478,8 +522,9 @@ public sealed class ScreenReader
 
     /// <summary>
     /// The object's texts as read: each sprite's word (a sprite that says something by its look),
-    /// each bar's, then its labels. A bar beside a label that states its figure as one over another
-    /// ("600/1,000") reads on that label's text, after the figure, not on its own.
+    /// each bar's, then its labels. A bar reads on the line of the label it stands beside (see
+    /// <see cref="HostOf"/>), after that label's text; one with no label beside it reads on its own,
+    /// with the name its object gives (<see cref="BarNames"/>) when its words do not name it.
     /// </summary>
     private void AddLabels(GameObject go, List<string> into)
     {
@@ -493,24 +538,26 @@ public sealed class ScreenReader
         }
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is UIProgressBar bar && BarWord(bar) is { Length: > 0 } word && !ReadsOnItsLabel(bar))
+            if (components[i] is UIProgressBar bar && BarWord(bar) is { Length: > 0 } word && HostOf(bar) is null)
             {
-                into.Add(word);
+                into.Add(AloneWord(bar, word));
             }
         }
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is UILabel { IsDestroyed: false, IsVisible: true } label && label.ShownText.Trim() is { Length: > 0 } text)
             {
-                into.Add(StatesFigures(text) && BarStatedBy(label) is { } bar && BarWord(bar) is { Length: > 0 } word ? WithBar(label, text, word) : text);
+                into.Add(HostedWords(label) ? WithBars(label, text) : text);
             }
         }
     }
 
-    /// <summary>A label's text and a bar's word read together, made once for each pair of strings.</summary>
-    private string WithBar(UILabel label, string text, string word)
+    /// <summary>A label's text and the words of the bars it hosts read together, made once for each set of strings.</summary>
+    private string WithBars(UILabel label, string text)
     {
-        if (barTexts.TryGetValue(label, out var kept) && ReferenceEquals(kept.Text, text) && ReferenceEquals(kept.Word, word))
+        var first = hostedWords[0];
+        var second = hostedWords.Count > 1 ? hostedWords[1] : null;
+        if (barTexts.TryGetValue(label, out var kept) && ReferenceEquals(kept.Text, text) && ReferenceEquals(kept.Word, first) && ReferenceEquals(kept.Second, second))
         {
             return kept.Joined;
         }
@@ -518,10 +565,266 @@ public sealed class ScreenReader
         {
             barTexts.Clear();
         }
-        var joinedText = text + " " + word;
-        barTexts[label] = (text, word, joinedText);
+        var joinedText = text + " " + string.Join(' ', hostedWords);
+        barTexts[label] = (text, first, second, joinedText);
         return joinedText;
     }
+
+    /// <summary>A bar's word read on its own: with the name of what it fills when nothing else says it.</summary>
+    private string AloneWord(UIProgressBar bar, string word)
+    {
+        if (bar.Words is { Named: true } || InCaption(bar.GameObject) || TitledBefore(bar.GameObject) || BarNames.For(bar.GameObject) is not { } name)
+        {
+            return word;
+        }
+        if (namedWords.TryGetValue(word, out var byName) && byName.TryGetValue(name, out var named))
+        {
+            return named;
+        }
+        if (byName is null)
+        {
+            byName = new Dictionary<string, string>(StringComparer.Ordinal);
+            namedWords[word] = byName;
+        }
+        named = name + " " + word;
+        byName[name] = named;
+        return named;
+    }
+
+    /// <summary>
+    /// The label a bar reads beside, or null when it reads on its own. The label that states its figure
+    /// ("600/1,000"), when it is the first bar that label states. A bar whose words are bare cells and
+    /// that lies in no button's caption reads beside the first label on its object or up to two steps
+    /// below it; else the first on a sibling named as the bar is ("ExpBar" beside "Exp"); else, when a
+    /// caption stands right before it, on its own as that caption's value; else, when its name says
+    /// what it fills, on its own with that name (<see cref="BarNames"/>); else the first
+    /// on the siblings after it, then on those before it (or just below one), buttons passed over. A
+    /// caption found so (an object named "…Caption" or "…Title") gives way to the value beside it, so
+    /// the bar reads after the value ("进度: 0 □□□□□□□□□□"). Worked out once for each bar a read.
+    /// </summary>
+    private UILabel? HostOf(UIProgressBar bar)
+    {
+        if (hosts.TryGetValue(bar, out var known))
+        {
+            return known;
+        }
+        UILabel? host = null;
+        var go = bar.GameObject;
+        if (LabelStating(bar) is { } figure && ReferenceEquals(BarStatedBy(figure), bar))
+        {
+            host = figure;
+        }
+        else if (bar.Words is { Named: false } && !InCaption(go))
+        {
+            host = FirstLabelIn(go, 2) is { } own ? ValueOf(own)
+                : NamedSibling(go) is { } named ? ValueOf(named)
+                : BarNames.For(go) is null && !TitledBefore(go) ? NearLabel(go) : null;
+        }
+        hosts[bar] = host;
+        return host;
+    }
+
+    /// <summary>Whether a caption stands right before the bar among its siblings: the bar reads as the value that caption titles.</summary>
+    private static bool TitledBefore(GameObject go)
+    {
+        if (go.Parent is not { } parent)
+        {
+            return false;
+        }
+        var siblings = parent.Children;
+        GameObject? before = null;
+        for (var i = 0; i < siblings.Count && !ReferenceEquals(siblings[i], go); i++)
+        {
+            if (siblings[i].ActiveSelf && !siblings[i].IsDestroyed)
+            {
+                before = siblings[i];
+            }
+        }
+        return before is not null && IsCaptionName(before.Name) && ShownLabel(before) is not null;
+    }
+
+    /// <summary>Whether the object is read within a button's caption: it or one above it takes taps.</summary>
+    private static bool InCaption(GameObject go)
+    {
+        for (var at = go; at is not null; at = at.Parent)
+        {
+            if (TakesTaps(at))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The first label on a sibling whose name starts with the bar's own name, without its "Bar" or "Slider".</summary>
+    private static UILabel? NamedSibling(GameObject go)
+    {
+        var name = go.Name.AsSpan();
+        name = name.EndsWith("Bar", StringComparison.Ordinal) ? name[..^3] : name.EndsWith("Slider", StringComparison.Ordinal) ? name[..^6] : name;
+        if (name.IsEmpty || go.Parent is not { } parent)
+        {
+            return null;
+        }
+        var siblings = parent.Children;
+        for (var i = 0; i < siblings.Count; i++)
+        {
+            if (!ReferenceEquals(siblings[i], go) && siblings[i].Name.AsSpan().StartsWith(name, StringComparison.Ordinal) && !TakesTaps(siblings[i])
+                && FirstLabelIn(siblings[i], 1) is { } label)
+            {
+                return label;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Fills <see cref="hostedWords"/> with the words of the bars that read beside <paramref name="label"/>; whether there are any.</summary>
+    private bool HostedWords(UILabel label)
+    {
+        hostedWords.Clear();
+        hostedBars.Clear();
+        var go = label.GameObject;
+        var up = go;
+        for (var steps = 0; up is not null && steps <= 2; steps++, up = up.Parent)
+        {
+            AddHosted(BarOn(up), label);
+        }
+        var at = go;
+        for (var steps = 0; at?.Parent is { } parent && steps <= 1; steps++, at = parent)
+        {
+            if (!HoldsBars(parent))
+            {
+                continue;
+            }
+            var siblings = parent.Children;
+            for (var i = 0; i < siblings.Count; i++)
+            {
+                if (!ReferenceEquals(siblings[i], at) && siblings[i].ActiveSelf)
+                {
+                    AddHosted(BarOn(siblings[i]), label);
+                }
+            }
+        }
+        return hostedWords.Count > 0;
+    }
+
+    /// <summary>Whether one of the object's children has a bar; worked out once for each object a read.</summary>
+    private bool HoldsBars(GameObject parent)
+    {
+        if (barParents.TryGetValue(parent, out var holds))
+        {
+            return holds;
+        }
+        var children = parent.Children;
+        for (var i = 0; i < children.Count && !holds; i++)
+        {
+            holds = BarOn(children[i]) is not null;
+        }
+        barParents[parent] = holds;
+        return holds;
+    }
+
+    private void AddHosted(UIProgressBar? bar, UILabel label)
+    {
+        if (bar is not null && ReferenceEquals(HostOf(bar), label) && BarWord(bar) is { Length: > 0 } word && !hostedBars.Contains(bar))
+        {
+            hostedBars.Add(bar);
+            hostedWords.Add(word);
+        }
+    }
+
+    private static UILabel? NearLabel(GameObject go)
+    {
+        if (go.Parent is not { } parent)
+        {
+            return null;
+        }
+        var siblings = parent.Children;
+        var at = -1;
+        for (var i = 0; i < siblings.Count && at < 0; i++)
+        {
+            at = ReferenceEquals(siblings[i], go) ? i : -1;
+        }
+        for (var i = at + 1; i < siblings.Count; i++)
+        {
+            if (!TakesTaps(siblings[i]) && FirstLabelIn(siblings[i], 1) is { } next)
+            {
+                return ValueOf(next);
+            }
+        }
+        for (var i = at - 1; i >= 0; i--)
+        {
+            if (!TakesTaps(siblings[i]) && FirstLabelIn(siblings[i], 1) is { } before)
+            {
+                return ValueOf(before);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The first label showing text on <paramref name="go"/> or up to <paramref name="depth"/> steps below it, buttons passed over.</summary>
+    private static UILabel? FirstLabelIn(GameObject go, int depth)
+    {
+        if (!go.ActiveSelf || go.IsDestroyed || go.GetComponent<UIPanel>() is { FinalAlpha: <= 0f })
+        {
+            return null;
+        }
+        if (ShownLabel(go) is { } own)
+        {
+            return own;
+        }
+        if (depth == 0)
+        {
+            return null;
+        }
+        var children = go.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (!TakesTaps(children[i]) && FirstLabelIn(children[i], depth - 1) is { } found)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    private static UILabel? ShownLabel(GameObject go)
+    {
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is UILabel { IsDestroyed: false, IsVisible: true } label && !label.ShownText.AsSpan().Trim().IsEmpty)
+            {
+                return label;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>A caption's value, the next of its siblings that shows a label; the caption itself when its value shows nothing.</summary>
+    private static UILabel ValueOf(UILabel label)
+    {
+        var go = label.GameObject;
+        if (!IsCaptionName(go.Name) || go.Parent is not { } parent)
+        {
+            return label;
+        }
+        var siblings = parent.Children;
+        var after = false;
+        for (var i = 0; i < siblings.Count; i++)
+        {
+            if (after && siblings[i].ActiveSelf && !siblings[i].IsDestroyed && ShownLabel(siblings[i]) is { } value)
+            {
+                return IsCaptionName(siblings[i].Name) ? label : value;
+            }
+            after |= ReferenceEquals(siblings[i], go);
+        }
+        return label;
+    }
+
+    private static bool IsCaptionName(string name) => name.EndsWith("Caption", StringComparison.Ordinal) || name.EndsWith("Title", StringComparison.Ordinal);
+
+    private static bool TakesTaps(GameObject go) =>
+        go.GetComponent<UIButton>() is not null || go.GetComponent<UIToggle>() is not null || go.GetComponent<UIEventListener>() is not null;
 
     /// <summary>Whether a text states a figure over another ("600/1,000", "1,310K/1,310K", "5/50").</summary>
     internal static bool StatesFigures(string text)
@@ -537,10 +840,6 @@ public sealed class ScreenReader
         }
         return false;
     }
-
-    // Only the bar that label reads with leaves its own word out: a second bar beside the same
-    // label (another group's figure) still reads on its own.
-    private static bool ReadsOnItsLabel(UIProgressBar bar) => LabelStating(bar) is { } label && ReferenceEquals(BarStatedBy(label), bar);
 
     /// <summary>
     /// The label beside a bar that states the bar's figure: the first in reading order on the bar's

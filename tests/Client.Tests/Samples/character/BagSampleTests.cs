@@ -43,6 +43,15 @@ public sealed class BagSampleTests : StaticStateTest
         Assert.Contains("宝石精华 201", output, StringComparison.Ordinal);
         Assert.Equal(VeteranPlayer.Diamonds - 95, player.Diamond);
         Assert.Contains("装备升星石 5  <UIMain/GetItemListPanel/Items/Item0>", output, StringComparison.Ordinal);
+        // The first row shows another box once the first is opened: it takes another number. A row
+        // whose item only changed its count or took the pick's tick keeps its number.
+        const string FirstRow = "UIMain/Screens/PackagePanel/List/Rows/Prop0";
+        int boxRow = SampleSteps.NumbersOf(output[..output.IndexOf("> 点击 一键开启", StringComparison.Ordinal)], FirstRow).Last();
+        Assert.Contains($"[{boxRow}] 编号 {StoneBox} / ", output, StringComparison.Ordinal);
+        Assert.Matches(@"\[(?!" + boxRow + @"\])\d+\] 编号 60101 / 自选礼包 x1  <" + FirstRow + ">", output);
+        string picked = System.Text.RegularExpressions.Regex.Match(output, @"\[(\d+)\] 编号 9040 / [^\n]* ✓  <" + FirstRow + ">").Groups[1].Value;
+        Assert.NotEmpty(picked);
+        Assert.Matches(@"\[" + picked + @"\] 编号 9040 / [^\n✓]*  <" + FirstRow + ">", output);
         // The two parts' switches say what they open.
         Assert.Contains("] 重生熔炼  <UIMain/Screens/SmeltPanel/Melt/ToRebornBtn>", output, StringComparison.Ordinal);
         Assert.Contains("] 熔炼  <UIMain/Screens/SmeltPanel/Reborn/Select/ToMeltBtn>", output, StringComparison.Ordinal);

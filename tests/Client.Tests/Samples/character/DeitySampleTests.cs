@@ -47,9 +47,8 @@ public sealed partial class DeitySampleTests : StaticStateTest
             $"   信仰: {belief - 3}\n   消耗: 1\n[#] 重新洗练  {Refresh}RefreshBtn>\n[#] 使用新属性  {Refresh}Choice/UseNewBtn>",
             "提示: 现在关闭将会保留旧属性您确定要退出吗",
             "> 点击 取消  <UIMain/PopUpPanel/TwoButton/CancelBtn>",
-            // Back from the box, the pop-up reads as printed above: its buttons on one line with their numbers.
-            "= UIMain/Screens/RetinueDetailPanel 同上: ",
-            "[#] 使用新属性",
+            // Back from the box, the pop-up reads as printed above: one line naming it with its numbers.
+            "> 点击 取消  <UIMain/PopUpPanel/TwoButton/CancelBtn>\n== MainScene\n   = 同上: ",
             "提示: 现在关闭将会保留旧属性您确定要退出吗",
             "> 点击 确定  <UIMain/PopUpPanel/TwoButton/ConfirmBtn>",
             "> 点击 圣物共鸣  <UIMain/Screens/RetinueDetailPanel/RelicResonanceBtn>",
@@ -69,9 +68,12 @@ public sealed partial class DeitySampleTests : StaticStateTest
         Assert.Matches(@"\] 专属装备 未解锁  <UIMain/Screens/RetinueDetailPanel/Retinue/Exclusive>\n\[\d+\] 魂契随从 未解锁  <UIMain/Screens/RetinueDetailPanel/Retinue/SoulContract>", detail);
         // The detail opened from the pop-up has its buttons under the numbers they kept from the detail
         // printed before: one line as above, then the other companion's words that differ.
-        Assert.Matches(@"\n   = UIMain/Screens/RetinueDetailPanel 同上: [^\n]*；现在:\n   英普瑞斯\n", detail);
+        Assert.Matches(@"\n   = 同上: [^\n]*，现在:\n   英普瑞斯\n", detail);
         Assert.DoesNotContain("RetinueInfoPopUp", detail, StringComparison.Ordinal);
-        Assert.Matches(@"卡牌  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ShowBtn>|= UIMain/Screens/PVPFormationPanel(/RetinueInfoPopUp)? 同上: [^\n]*\] 卡牌", After(text, "> 点击 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>"));
+        string back = After(text, "> 点击 返回  <UIMain/Screens/RetinueDetailPanel/NotTop/BackBtn>");
+        int card = SampleSteps.NumbersOf(text, "UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ShowBtn").Last();
+        Assert.True(back.Contains("卡牌  <UIMain/Screens/PVPFormationPanel/RetinueInfoPopUp/ShowBtn>", StringComparison.Ordinal)
+            || SampleSteps.Folds(back[..back.IndexOf("\n> ", StringComparison.Ordinal)]).Any(fold => fold.Numbers.Contains(card)), back);
     }
 
     private static string After(string text, string from) => text[text.LastIndexOf(from, StringComparison.Ordinal)..];

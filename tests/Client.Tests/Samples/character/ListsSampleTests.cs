@@ -57,7 +57,8 @@ public sealed class ListsSampleTests : StaticStateTest
         Assert.Contains("<UIMain/Screens/EnchantPanel/Roll/ChangeAllBtn>\n   钻石: 100\n", output, StringComparison.Ordinal);
         // A piece's damage is one point; its critical rating carries the aptitude the rest of its damage and its critical damage would.
         Assert.Contains("   生命资质: 32\n   攻击资质: 1\n   防御资质: 10\n   格等资质: 5\n   格伤资质: 5\n   暴等资质: 31\n   暴伤资质: 0\n", output, StringComparison.Ordinal);
-        Assert.Contains("   资质: 84/168 ■■■■■□□□□□\n", output, StringComparison.Ordinal);
+        // The total's bar, then the preview's after the recipe, both on the total's line.
+        Assert.Contains("   资质: 84/168 ■■■■■□□□□□ ■■■■■□□□□□\n", output, StringComparison.Ordinal);
         Assert.Matches(@"\n   下次免费: \d\d:\d\d:\d\d\n", output);
         // The peak formation's own pop-up in the peak form: peak aptitude, peak skills and the change button.
         Assert.Contains("巅峰资质", output, StringComparison.Ordinal);

@@ -31,7 +31,7 @@ public sealed class RechargeSampleTests : StaticStateTest
         // The privilege preview over it: the recharge screen one covered layer, none of its purchases numbered.
         int preview = text.IndexOf("] >  <UIMain/Screens/RechargePanel/PrivilegePreview/NextBtn>\n", StringComparison.Ordinal);
         string previewScreen = text[text.LastIndexOf("\n== ", preview, StringComparison.Ordinal)..text.IndexOf("\n> 点击", preview, StringComparison.Ordinal)];
-        Assert.Matches(@"\n   \(遮住: [^\n]*UIMain/Screens/RechargePanel/Items", previewScreen);
+        Assert.Matches(@"\n   \(遮住: [^\n]*UIMain/Screens/RechargePanel[,)/]", previewScreen);
         Assert.DoesNotMatch(@"\[\d+\] [^\n]*<UIMain/Screens/RechargePanel/Items/", previewScreen);
         // Each privilege page its own: the level's threshold and what the level opens.
         Assert.Contains("   " + SampleTables.VIPDescription(1) + "\n", text, StringComparison.Ordinal);

@@ -27,7 +27,7 @@ public sealed class BribeSampleTests : StaticStateTest
         [
             "   怪物\n",
             "有一位噩梦骷髅王审视此地",
-            "[2] 贿赂  <UIMain/Screens/PreachingPanel/MonsterPopUp/BribeBtn>",
+            "[#] 贿赂  <UIMain/Screens/PreachingPanel/MonsterPopUp/BribeBtn>",
             "> 点击 贿赂  <UIMain/Screens/PreachingPanel/MonsterPopUp/BribeBtn>",
             $" (-{BeliefBoardReplies.BribeDiamonds}) | {TickerItems.Item(BeliefBoardReplies.FightRewardItemID)} {BeliefBoardReplies.BribeReward} (+{BeliefBoardReplies.BribeReward})",
             // The counter stays on the block, whose building is offered.

@@ -34,8 +34,9 @@ public sealed class SurvivorSampleTests : IDisposable
         Assert.True(kept > box, text);
         // The second try leaves the altar alone: its escape grants the altar's blessing and the next wave comes.
         string second = text[kept..];
-        int altar = second.IndexOf("   第1波-力量祭坛\n", StringComparison.Ordinal);
-        int next = second.IndexOf("   第2波-强壮的沼泽巨魔\n", StringComparison.Ordinal);
+        // Each wave's name with the stage's bar after it.
+        int altar = second.IndexOf("   第1波-力量祭坛 ", StringComparison.Ordinal);
+        int next = second.IndexOf("   第2波-强壮的沼泽巨魔 ", StringComparison.Ordinal);
         Assert.True(altar > 0 && next > altar, second);
         Assert.Contains("   力量祝福: 20\n", second[altar..], StringComparison.Ordinal);
         Assert.DoesNotContain("> 点击 点击攻击", second, StringComparison.Ordinal);

@@ -38,9 +38,9 @@ public sealed class GuildMembersSampleTests : StaticStateTest
         // Lumi's detail card, then the friend request it sends.
         int detail = text.IndexOf(Members + "DetailPopUp/CloseBtn>", refused, StringComparison.Ordinal);
         Assert.True(detail > refused, text);
-        // Open, it covers the list, the tabs, the navigation and the menu, and keeps its own buttons.
+        // Open, it covers the affairs (the list and the tabs), the navigation and the menu, and keeps its own buttons.
         string card = text[text.LastIndexOf("\n== ", detail, StringComparison.Ordinal)..text.IndexOf("\n== ", detail, StringComparison.Ordinal)];
-        Assert.Matches(@"\(遮住: [^\n]*Affair/Tabs, [^\n]*Members/List, [^\n]*UIMain/NavBar, [^\n]*UIMain/FunctionMenu\)", card);
+        Assert.Matches(@"\(遮住: [^\n]*InGuild/Affair, [^\n]*UIMain/NavBar, [^\n]*UIMain/FunctionMenu\)", card);
         Assert.DoesNotContain(Members + "List/", card, StringComparison.Ordinal);
         // Her player card in its companion version lies over the detail, whose buttons it covers,
         // and names the line-up the server sent for her.

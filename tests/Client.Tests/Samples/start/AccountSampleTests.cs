@@ -38,11 +38,11 @@ public sealed class AccountSampleTests : StaticStateTest
             // A name of three letters breaks the rule: all three inputs are emptied.
             "> 输入 \"abc\" 到  " + Register + "AccountInput>",
             "   提示: 账号密码不符合规则",
-            "RegisterPanel 同上: [#] 输入框: \"请输入帐号\"  [#] 输入框: \"请输入密码\"  [#] 输入框: \"再次输入密码\"",
+            "   = 同上: 注册 [#]–[#]\n",
             // A repetition that differs: only the repetition is emptied.
             "> 输入 \"player_1\" 到  " + Register + "AccountInput>",
             "   提示: 密码不一致",
-            "RegisterPanel 同上: [#] 输入框: \"player_1\"  [#] 输入框: \"********\"  [#] 输入框: \"再次输入密码\"",
+            "   = 同上: 注册 [#]–[#]，现在:\n",
             "[#] 输入框: \"player_1\"  " + Register + "AccountInput>\n[#] 输入框: \"********\"  " + Register + "PasswordInput>\n",
             "   提示: 注册成功",
             "已登录，点击更换账户  <UIRoot/UIStart/LoginPanel/LoginBtn>",
@@ -70,7 +70,7 @@ public sealed class AccountSampleTests : StaticStateTest
             "> 输入 \"********\" 到  " + Change + "PasswordInput>",
             "   提示: 密码修改成功",
             // The account panel opens again as above with the new password (nine characters), which then logs in.
-            "AccountPanel 同上: [#] 输入框: \"player_1\"  [#] 输入框: \"*********\"",
+            "   = 同上: 帐号登陆 [#]–[#]，现在:\n",
             "[#] 输入框: \"*********\"  <UIRoot/UIStart/AccountPanel/PasswordInput>",
             "> 点击 登录  <UIRoot/UIStart/AccountPanel/AccountBtns/LoginBtn>",
             // The stand-in says what it did and that Enter uses the account the forms signed in.

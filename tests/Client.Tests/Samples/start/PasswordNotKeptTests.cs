@@ -48,7 +48,7 @@ public sealed class PasswordNotKeptTests : StaticStateTest
         SampleSteps.AssertInOrder(text, ["> 点击 确定  <UIRoot/UIStart/ChangePasswordPanel/ChangeBtn>", "   提示: 密码修改失败"]);
         Assert.DoesNotContain("密码修改成功", text, StringComparison.Ordinal);
         // The form stays open for another try, whole or as printed above.
-        Assert.Matches(@"<UIRoot/UIStart/ChangePasswordPanel/ChangeBtn>|= UIRoot/UIStart/ChangePasswordPanel 同上: [^\n]*\] 确定", text[text.LastIndexOf("密码修改失败", StringComparison.Ordinal)..]);
+        Assert.Matches(@"<UIRoot/UIStart/ChangePasswordPanel/ChangeBtn>|= 同上: 修改密码 \[\d+\]–\[\d+\]", text[text.LastIndexOf("密码修改失败", StringComparison.Ordinal)..]);
         GameState.ResetAll();
         Directory.Delete(blocked);
 

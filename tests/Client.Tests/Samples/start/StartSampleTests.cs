@@ -32,9 +32,8 @@ public sealed class StartSampleTests : StaticStateTest
             "> 点击 进入游戏  <UIRoot/UIStart/LoginPanel/EnterBtn>",
             "确定  <UIRoot/UIStart/LoginPanel/AgreementPanel/ConfirmBtn>",
             "> 点击 取消  <UIRoot/UIStart/LoginPanel/AgreementPanel/CancelBtn>",
-            // The login panel reads as before the box: one line, the toggle off on it.
-            "   = UIRoot/UIStart/LoginPanel 同上: ",
-            "] ( ) 用户协议 隐私政策  [",
+            // The login panel reads as before the box, the toggle off: one line.
+            "   = 同上: 本地服务器 新服… [#]–[#]\n> 点击 用户协议",
             // Each link opens its own page, one after another, outside the game.
             "> 点击 用户协议  <UIRoot/UIStart/LoginPanel/AgreementBtn>\n* 已在浏览器打开: 用户协议  " + GameDefine.USER_AGREEMENT_URL + "\n",
             "> 点击 隐私政策  <UIRoot/UIStart/LoginPanel/PrivacyBtn>\n* 已在浏览器打开: 隐私政策  " + GameDefine.PRIVACY_POLICY_URL + "\n",
