@@ -22,44 +22,15 @@ internal static class AccountFlood
         {
             throw new FormatException("the key is at most 64 lowercase letters");
         }
-        var answers = new Dictionary<string, long>(StringComparer.Ordinal);
-        var gate = new object();
         int next = -1;
-        long answered = 0;
         var clock = Stopwatch.StartNew();
         Console.WriteLine("running");
-        var workers = Enumerable.Range(0, threads).Select(_ => new Thread(() =>
+        Dictionary<string, long> answers = Tally.Run(threads, clock, () =>
         {
-            var own = new Dictionary<string, long>(StringComparer.Ordinal);
             var buffer = new byte[4096];
-            int i;
-            while ((i = Interlocked.Increment(ref next)) < count)
-            {
-                string answer = FormFlood.Post(port, FormFlood.Request(path, Body(path, key, i)), buffer);
-                own[answer] = own.GetValueOrDefault(answer) + 1;
-                Interlocked.Increment(ref answered);
-            }
-            lock (gate)
-            {
-                foreach (var (code, n) in own)
-                {
-                    answers[code] = answers.GetValueOrDefault(code) + n;
-                }
-            }
-        })
-        { IsBackground = true }).ToList();
-        workers.ForEach(w => w.Start());
-        int reported = 0;
-        while (!workers.All(w => w.Join(TimeSpan.FromMilliseconds(100))))
-        {
-            if (clock.Elapsed.TotalSeconds >= reported + 1)
-            {
-                reported = (int)clock.Elapsed.TotalSeconds;
-                Console.WriteLine("after " + reported + " s: answered " + Interlocked.Read(ref answered));
-            }
-        }
-        Console.WriteLine("answers " + string.Join(", ", answers.OrderBy(a => a.Key, StringComparer.Ordinal).Select(a => a.Key + " " + a.Value.ToString(CultureInfo.InvariantCulture)))
-            + string.Format(CultureInfo.InvariantCulture, "; {0:F1} s", clock.Elapsed.TotalSeconds));
+            return () => Interlocked.Increment(ref next) is int i && i < count ? FormFlood.Post(port, FormFlood.Request(path, Body(path, key, i)), buffer) : null;
+        });
+        Console.WriteLine(Tally.Answers(answers) + string.Format(CultureInfo.InvariantCulture, "; {0:F1} s", clock.Elapsed.TotalSeconds));
     }
 
     // The form of account i, its fields in the client's order, then the sign.

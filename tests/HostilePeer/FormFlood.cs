@@ -18,44 +18,15 @@ internal static partial class FormFlood
     public static void Run(int port, string path, string body, int seconds, int threads)
     {
         byte[] request = Request(path, body);
-        var answers = new Dictionary<string, long>(StringComparer.Ordinal);
-        var gate = new object();
-        long answered = 0;
         var clock = Stopwatch.StartNew();
         var end = TimeSpan.FromSeconds(seconds);
         Console.WriteLine("running");
-        var workers = Enumerable.Range(0, threads).Select(_ => new Thread(() =>
+        Dictionary<string, long> answers = Tally.Run(threads, clock, () =>
         {
-            var own = new Dictionary<string, long>(StringComparer.Ordinal);
             var buffer = new byte[4096];
-            while (clock.Elapsed < end)
-            {
-                string answer = Post(port, request, buffer);
-                own[answer] = own.GetValueOrDefault(answer) + 1;
-                Interlocked.Increment(ref answered);
-            }
-            lock (gate)
-            {
-                foreach (var (key, count) in own)
-                {
-                    answers[key] = answers.GetValueOrDefault(key) + count;
-                }
-            }
-        })
-        { IsBackground = true }).ToList();
-        workers.ForEach(w => w.Start());
-        int reported = 0;
-        while (!workers.All(w => w.Join(TimeSpan.FromMilliseconds(100))))
-        {
-            if (clock.Elapsed.TotalSeconds >= reported + 1)
-            {
-                reported = (int)clock.Elapsed.TotalSeconds;
-                Console.WriteLine("after " + reported + " s: answered " + Interlocked.Read(ref answered));
-            }
-        }
-        double elapsed = clock.Elapsed.TotalSeconds;
-        Console.WriteLine("answers " + string.Join(", ", answers.OrderBy(a => a.Key, StringComparer.Ordinal).Select(a => a.Key + " " + a.Value.ToString(CultureInfo.InvariantCulture)))
-            + string.Format(CultureInfo.InvariantCulture, "; {0:F0} a second", answers.Values.Sum() / elapsed));
+            return () => clock.Elapsed < end ? Post(port, request, buffer) : null;
+        });
+        Console.WriteLine(Tally.AnswersAndRate(answers, clock));
     }
 
     /// <summary>A post of <paramref name="body"/> to <paramref name="path"/>, on a connection that closes after its answer.</summary>

@@ -23,43 +23,11 @@ internal static class LoginChurn
         BinaryPrimitives.WriteUInt16BigEndian(login, ProtoMsgDefine.C2S_LOGIN);
         BinaryPrimitives.WriteUInt16BigEndian(login.AsSpan(2), (ushort)body.Length);
         body.CopyTo(login, 4);
-        var answers = new Dictionary<string, long>(StringComparer.Ordinal);
-        var gate = new object();
-        long answered = 0;
         var clock = Stopwatch.StartNew();
         var end = TimeSpan.FromSeconds(seconds);
         Console.WriteLine("running");
-        var workers = Enumerable.Range(0, threads).Select(_ => new Thread(() =>
-        {
-            var own = new Dictionary<string, long>(StringComparer.Ordinal);
-            while (clock.Elapsed < end)
-            {
-                string answer = LogIn(port, login);
-                own[answer] = own.GetValueOrDefault(answer) + 1;
-                Interlocked.Increment(ref answered);
-            }
-            lock (gate)
-            {
-                foreach (var (key, count) in own)
-                {
-                    answers[key] = answers.GetValueOrDefault(key) + count;
-                }
-            }
-        })
-        { IsBackground = true }).ToList();
-        workers.ForEach(w => w.Start());
-        int reported = 0;
-        while (!workers.All(w => w.Join(TimeSpan.FromMilliseconds(100))))
-        {
-            if (clock.Elapsed.TotalSeconds >= reported + 1)
-            {
-                reported = (int)clock.Elapsed.TotalSeconds;
-                Console.WriteLine("after " + reported + " s: answered " + Interlocked.Read(ref answered));
-            }
-        }
-        double elapsed = clock.Elapsed.TotalSeconds;
-        Console.WriteLine("answers " + string.Join(", ", answers.OrderBy(a => a.Key, StringComparer.Ordinal).Select(a => a.Key + " " + a.Value.ToString(CultureInfo.InvariantCulture)))
-            + string.Format(CultureInfo.InvariantCulture, "; {0:F0} a second", answers.Values.Sum() / elapsed));
+        Dictionary<string, long> answers = Tally.Run(threads, clock, () => () => clock.Elapsed < end ? LogIn(port, login) : null);
+        Console.WriteLine(Tally.AnswersAndRate(answers, clock));
     }
 
     private static string LogIn(int port, byte[] login)
