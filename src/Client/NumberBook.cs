@@ -18,8 +18,9 @@ internal sealed class NumberBook
     // any of them, so none shares its numbers.
     private const int Steady = 3;
 
-    // Bounds against a session that scrolls through ever new records: past them the oldest owners
-    // not on the screen are forgotten, and what showed together is learnt again.
+    // Bounds against a session that scrolls through ever new records: past them the owners numbered
+    // or taken back longest ago are forgotten, and what showed together is learnt again. A button
+    // on the screen keeps its number in the numbering itself whatever the book forgets.
     internal const int MostOwned = 4096;
     internal const int MostPairs = 1 << 16;
 

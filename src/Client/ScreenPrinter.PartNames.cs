@@ -59,7 +59,9 @@ public sealed partial class ScreenPrinter
         return items.Count > 0 ? Cut(ScreenText.OneLine(items[0].Text)) : part;
     }
 
-    private static string Cut(string text) => text.Length <= MostNameLength ? text : text[..(MostNameLength - 1)] + "…";
+    // Never splits a surrogate pair.
+    private static string Cut(string text) =>
+        text.Length <= MostNameLength ? text : text[..(char.IsHighSurrogate(text[MostNameLength - 2]) ? MostNameLength - 2 : MostNameLength - 1)] + "…";
 
     /// <summary>
     /// Numbers as runs: "[3]", "[3] [4]", "[3]–[9]", a few runs apart; more runs as the first and the

@@ -27,6 +27,7 @@ public sealed class ScreenPrinterBoundsTests : StaticStateTest
     [InlineData("钻石")]
     [InlineData("一个很长很长很长很长很长很长很长很长很长很长很长很长很长很长很长很长的按钮")]
     [InlineData("第一行\n第二行")]
+    [InlineData("一二三四五六七八九十\U0001F600尾")]
     public void PartsAsPrintedAbove_ShareLinesWithinTheBound_NamedInAFewWordsWhateverTheirCaptions(string caption)
     {
         var root = new GameObject("UI");
@@ -49,6 +50,8 @@ public sealed class ScreenPrinterBoundsTests : StaticStateTest
         string[] folds = [.. output.ToString().Split('\n').Where(line => line.StartsWith(ScreenPrinter.SameLineStart, StringComparison.Ordinal))];
         Assert.True(folds.Length >= 2, output.ToString());
         Assert.All(folds, line => Assert.InRange(line.Length, 1, ScreenPrinter.MostLineLength));
+        // A name cut short keeps whole characters: the line encodes as it stands.
+        Assert.All(folds, line => new System.Text.UTF8Encoding(false, throwOnInvalidBytes: true).GetBytes(line));
         Assert.Equal(12, folds.Sum(line => line.Split(ScreenPrinter.SameLinesJoint).Length));
         Assert.DoesNotContain("UI/Bar", string.Join('\n', folds), StringComparison.Ordinal);
         Assert.Contains("[1]–[3]", folds[0], StringComparison.Ordinal);
