@@ -67,21 +67,12 @@ public sealed class LocalServer : IDisposable
     private IEnumerable<PeerFrame> AnswerFailed(PeerFrame frame, Exception e)
     {
         int count = Interlocked.Increment(ref answerFailures);
-        if (IsPowerOfTen(count))
+        if (LogGate.Writes(count))
         {
             Log.Error("Local game server could not answer #" + frame.Id + ": " + e.GetType().Name + ": " + e.Message
                 + (count > 1 ? " (" + count + " failed answers so far)" : ""));
         }
         return [ReplyRegistry.Frame(ProtoMsgDefine.S2C_Error_String, new StringValueProto { value = AnswerFailedText })];
-    }
-
-    private static bool IsPowerOfTen(int count)
-    {
-        while (count % 10 == 0)
-        {
-            count /= 10;
-        }
-        return count == 1;
     }
 
     /// <summary>

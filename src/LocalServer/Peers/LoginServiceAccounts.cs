@@ -291,12 +291,7 @@ public sealed partial class LoginServiceAccounts
             return null;
         }
         int count = Interlocked.Increment(ref otherClientForms);
-        int rest = count;
-        while (rest % 10 == 0)
-        {
-            rest /= 10;
-        }
-        if (rest == 1)
+        if (LogGate.Writes(count))
         {
             Log.Warning("Local login service: a form adding an account came from a connection that is not this client's and was refused"
                 + (count > 1 ? " (" + count + " so far)" : ""));

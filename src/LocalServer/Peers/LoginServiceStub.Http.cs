@@ -207,12 +207,7 @@ public sealed partial class LoginServiceStub
     private static void LogGated(ref int count, string line)
     {
         int n = Interlocked.Increment(ref count);
-        int rest = n;
-        while (rest % 10 == 0)
-        {
-            rest /= 10;
-        }
-        if (rest == 1)
+        if (LogGate.Writes(n))
         {
             Engine.Log.Warning(line + (n > 1 ? " (" + n + " so far)" : ""));
         }

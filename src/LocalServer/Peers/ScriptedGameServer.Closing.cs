@@ -23,7 +23,7 @@ public sealed partial class ScriptedGameServer
         if (AdmitsLogin != null && !connection.LoggedIn)
         {
             int count = Interlocked.Increment(ref closedUnlogged);
-            if (IsPowerOfTen(count))
+            if (LogGate.Writes(count))
             {
                 Log.Info("Game server closed connection " + connection.Number + " before any login: " + reason
                     + (count > 1 ? " (" + count + " connections closed before a login so far)" : ""));
@@ -42,13 +42,4 @@ public sealed partial class ScriptedGameServer
     }
 
     private static bool ByPeerOrStop(string reason) => reason.StartsWith("the peer ", StringComparison.Ordinal) || reason == StoppedText;
-
-    private static bool IsPowerOfTen(int count)
-    {
-        while (count % 10 == 0)
-        {
-            count /= 10;
-        }
-        return count == 1;
-    }
 }
